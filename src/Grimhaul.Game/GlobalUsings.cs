@@ -1,0 +1,6 @@
+global using Grimhaul.Art;
+global using static Grimhaul.Art.SpriteBaker;
+global using Grimhaul.Engine.Graphics;
+global using Grimhaul.Engine.Maths;
+global using static Grimhaul.Engine.Maths.Scalar;
+global using static Grimhaul.Engine.Maths.Vectors;

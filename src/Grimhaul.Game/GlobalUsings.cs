@@ -1,11 +1,17 @@
 global using Grimhaul.Art;
 global using static Grimhaul.Art.SpriteBaker;
 global using Grimhaul.Audio;
+global using Grimhaul.Combat.Enemies;
 global using Grimhaul.Core;
 global using static Grimhaul.Core.Palette;
 global using Grimhaul.Engine.Graphics;
 global using Grimhaul.Engine.Maths;
 global using static Grimhaul.Engine.Maths.Scalar;
 global using static Grimhaul.Engine.Maths.Vectors;
-global using Grimhaul.Progression.Research;
 global using Grimhaul.Frontend;
+global using Grimhaul.Progression.Research;
+global using Grimhaul.Relics;
+global using Grimhaul.Route;
+global using Grimhaul.Services.Localization;
+global using static Grimhaul.Services.Localization.Translation;
+global using Grimhaul.Train;

@@ -1,0 +1,68 @@
+namespace Grimhaul.Services.Localization;
+
+/// <summary>The active language. Texts are Simplified Chinese in the code and translated when they are shown.</summary>
+internal static partial class GrimhaulLocalization
+{
+    public const string SourceCode = "zh-CN";
+    public const string EnglishCode = "en";
+    public const string TraditionalCode = "zh-TW";
+
+    public static readonly string[] Codes =
+    [
+        SourceCode,
+        EnglishCode,
+        "ja",
+        "ko",
+        "de",
+        "fr",
+        "es",
+        "pt-BR",
+        "ru",
+        "it",
+        "pl",
+        TraditionalCode,
+    ];
+    public static readonly string[] Names =
+    [
+        "简体中文",
+        "English",
+        "日本語",
+        "한국어",
+        "Deutsch",
+        "Français",
+        "Español",
+        "Português (Brasil)",
+        "Русский",
+        "Italiano",
+        "Polski",
+        "繁體中文",
+    ];
+
+    // A language's name stays in that language, also with the language screen's two markers.
+    private static readonly HashSet<string> languageLabels =
+    [
+        .. Names.SelectMany(name => new[] { name, "✓  " + name, name + "  ▼" }),
+    ];
+    private static Phrasebook phrasebook = new();
+
+    public static string Language { get; private set; } = SourceCode;
+    public static bool IsTranslated => Language != SourceCode;
+    public static bool English => Language == EnglishCode;
+    public static bool UsesChineseLogo => Language is SourceCode or TraditionalCode;
+    public static bool IsCjk => UsesChineseLogo || Language is "ja" or "ko";
+    public static bool UsesLatinLayout => !IsCjk;
+
+    public static string Translate(string source) =>
+        !IsTranslated || string.IsNullOrEmpty(source) || languageLabels.Contains(source)
+            ? source
+            : phrasebook.Translate(source);
+
+    /// <summary>Every language has exactly the English catalogue's keys; what it leaves out shows in English.</summary>
+    private static void Activate(string code, Dictionary<string, string> texts)
+    {
+        Language = code;
+        phrasebook = new Phrasebook();
+        foreach (var (source, english) in EnglishCatalog.Rows)
+            phrasebook.Add(source, texts.GetValueOrDefault(source, english));
+    }
+}

@@ -1,0 +1,29 @@
+namespace Grimhaul.Engine.Hosting;
+
+/// <summary>The window's drawing surface, in pixels, and how often it is shown.</summary>
+public static class Screen
+{
+    public const int NoFrameLimit = -1;
+
+    public static int Width { get; private set; } = 1280;
+    public static int Height { get; private set; } = 720;
+    public static Vector2 Size => new(Width, Height);
+
+    /// <summary>While on, the display sets the pace and <see cref="FrameLimit"/> is ignored.</summary>
+    public static bool VerticalSync { get; set; }
+
+    /// <summary>Frames a second, or <see cref="NoFrameLimit"/>.</summary>
+    public static int FrameLimit { get; set; } = 60;
+
+    /// <summary>The whole screen, interface included, as a new texture. Call it in <see cref="Component.EndOfFrame"/>.</summary>
+    public static Texture Capture() => App.Host.CaptureScreen();
+
+    internal static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+
+    internal static void Reset(int width, int height)
+    {
+        Resize(width, height);
+        VerticalSync = false;
+        FrameLimit = 60;
+    }
+}

@@ -11,6 +11,7 @@ global using Grimhaul.Engine.Inputs;
 global using Grimhaul.Engine.Maths;
 global using static Grimhaul.Engine.Maths.Scalar;
 global using static Grimhaul.Engine.Maths.Vectors;
+global using Grimhaul.Engine.Scene;
 global using Grimhaul.Engine.Storage;
 global using Grimhaul.Frontend;
 global using Grimhaul.Progression.Research;

@@ -5,6 +5,9 @@ namespace Grimhaul.Engine.Graphics;
 /// <param name="pivot">A fraction of the region.</param>
 public sealed class Sprite(Texture texture, Rect region, Vector2 pivot, float pixelsPerUnit)
 {
+    // A pixel centre exactly on the sprite's edge must not sample the next frame of a strip.
+    private const float EdgeInset = 0.004f;
+
     public static readonly Vector2 Centred = new(0.5f, 0.5f);
 
     /// <summary>A sprite of the whole texture, centred unless a pivot is given.</summary>
@@ -20,4 +23,13 @@ public sealed class Sprite(Texture texture, Rect region, Vector2 pivot, float pi
 
     /// <summary>The sprite's extent in world units around its pivot.</summary>
     public Rect Bounds { get; } = new(-pivot * region.Size / pixelsPerUnit, region.Size / pixelsPerUnit);
+
+    /// <summary>The region as fractions of the texture.</summary>
+    public Rect Uv { get; } =
+        new(
+            (region.X + EdgeInset) / texture.Width,
+            (region.Y + EdgeInset) / texture.Height,
+            (region.Width - 2 * EdgeInset) / texture.Width,
+            (region.Height - 2 * EdgeInset) / texture.Height
+        );
 }

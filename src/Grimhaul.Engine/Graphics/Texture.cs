@@ -12,22 +12,67 @@ public enum TextureWrap
     Repeat,
 }
 
-/// <summary>An RGBA picture whose row 0 is the bottom row. It starts transparent.</summary>
-public sealed class Texture(
-    int width,
-    int height,
-    TextureFilter filter = TextureFilter.Point,
-    TextureWrap wrap = TextureWrap.Clamp
-)
+/// <summary>An RGBA picture whose row 0 is the bottom row. It starts transparent. Any thread may make and fill one.</summary>
+public sealed class Texture
 {
-    private readonly Texel[] texels = new Texel[width * height];
+    private static int liveCount;
+
+    private readonly Texel[] texels;
+    private readonly int width;
+    private readonly int height;
+    private readonly bool counted;
+    private TexelArea changed;
+
+    public Texture(
+        int width,
+        int height,
+        TextureFilter filter = TextureFilter.Point,
+        TextureWrap wrap = TextureWrap.Clamp
+    )
+        : this(width, height, new Texel[width * height], counted: true)
+    {
+        Filter = filter;
+        Wrap = wrap;
+    }
+
+    /// <param name="texels">Empty for a picture that exists only on the graphics device.</param>
+    /// <param name="counted">False for the engine's own textures, which no game can leak.</param>
+    internal Texture(int width, int height, Texel[] texels, bool counted)
+    {
+        this.width = width;
+        this.height = height;
+        this.texels = texels;
+        this.counted = counted;
+        if (counted)
+            Interlocked.Increment(ref liveCount);
+    }
+
+    /// <summary>One white texel: what untextured shapes are drawn with.</summary>
+    public static Texture White { get; } = new(1, 1, [new Texel(255, 255, 255)], counted: false);
+
+    /// <summary>How many textures have been made and not destroyed.</summary>
+    public static int LiveCount => liveCount;
 
     public string Name { get; set; } = "";
     public int Width => width;
     public int Height => height;
-    public TextureFilter Filter { get; set; } = filter;
-    public TextureWrap Wrap { get; set; } = wrap;
+    public TextureFilter Filter
+    {
+        get;
+        set
+        {
+            field = value;
+            AtlasCopyIsCurrent = false;
+        }
+    }
+    public TextureWrap Wrap { get; set; }
     public bool Exists { get; private set; } = true;
+
+    /// <summary>Keeps the texture out of the shared atlas, so that a partial upload costs only its own area.</summary>
+    public bool ChangesOften { get; init; }
+
+    internal AtlasPlace AtlasPlace;
+    internal bool AtlasCopyIsCurrent;
 
     /// <summary>Whether the owner still offers the texels for reading back.</summary>
     public bool Readable { get; private set; } = true;
@@ -63,7 +108,37 @@ public sealed class Texture(
     }
 
     /// <summary>Shows changes made since the texture was first drawn.</summary>
-    public void Upload(bool keepReadable = true) => Readable &= keepReadable;
+    public void Upload(bool keepReadable = true)
+    {
+        Readable &= keepReadable;
+        Upload(0, 0, width, height);
+    }
 
-    public void Destroy() => Exists = false;
+    /// <summary>Shows changes made inside one area.</summary>
+    public void Upload(int x, int y, int areaWidth, int areaHeight)
+    {
+        changed = changed.Including(
+            new TexelArea(Max(x, 0), Max(y, 0), Min(x + areaWidth, width), Min(y + areaHeight, height))
+        );
+        AtlasCopyIsCurrent = false;
+    }
+
+    public void Destroy()
+    {
+        if (!Exists)
+            return;
+        Exists = false;
+        if (counted)
+            Interlocked.Decrement(ref liveCount);
+        if (AtlasPlace.Page != null)
+            Atlas.ReleaseLater(this);
+    }
+
+    /// <summary>The area changed since the last call, for the back end to send to the device.</summary>
+    internal TexelArea TakeChanges()
+    {
+        TexelArea area = changed;
+        changed = default;
+        return area;
+    }
 }

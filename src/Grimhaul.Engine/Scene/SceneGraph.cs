@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+
+namespace Grimhaul.Engine.Scene;
+
+/// <summary>All scene objects of the process. Main thread only.</summary>
+public static class SceneGraph
+{
+    private static readonly List<Renderer> renderers = [];
+    private static int destroyedRenderers;
+
+    /// <summary>How many objects exist, active or not.</summary>
+    public static int ObjectCount { get; internal set; }
+
+    /// <summary>The size in pixels of the screen that cameras without a target fill.</summary>
+    public static Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    /// <summary>The objects without a parent.</summary>
+    public static SceneObject.ChildList Roots => Origin.Children;
+
+    /// <summary>The hidden parent of the roots.</summary>
+    internal static SceneObject Origin { get; } = SceneObject.MakeOrigin();
+
+    internal static List<Camera> Cameras { get; } = [];
+    internal static List<SpriteMask> Masks { get; } = [];
+
+    /// <summary>In order of creation; some may be destroyed.</summary>
+    internal static ReadOnlySpan<Renderer> Renderers => CollectionsMarshal.AsSpan(renderers);
+
+    /// <summary>The first object of that name anywhere, in hierarchy order.</summary>
+    public static SceneObject? Find(string name) => Origin.FindDescendant(name);
+
+    /// <summary>Destroys every object and starts the ids afresh, so that a new game replays exactly.</summary>
+    public static void Clear()
+    {
+        Origin.DestroyChildren();
+        renderers.Clear();
+        destroyedRenderers = 0;
+        SceneObject.RestartIds();
+    }
+
+    internal static void Add(Renderer renderer)
+    {
+        // Swept in bulk: removing each on its own would shift the whole list.
+        if (destroyedRenderers > 64 + renderers.Count / 8)
+        {
+            renderers.RemoveAll(static listed => !listed.Exists);
+            destroyedRenderers = 0;
+        }
+        renderers.Add(renderer);
+    }
+
+    internal static void NoteDestroyedRenderer() => destroyedRenderers++;
+}

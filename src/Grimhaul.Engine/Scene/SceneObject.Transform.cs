@@ -1,0 +1,174 @@
+namespace Grimhaul.Engine.Scene;
+
+// Angles are degrees, anticlockwise; y points up.
+public partial class SceneObject
+{
+    private Vector2 localPosition;
+    private Vector2 localScale = Vector2.One;
+    private Vector2 localRight = Vector2.UnitX;
+    private float localRotation;
+    private float localDepth;
+
+    private Matrix3x2 toWorld = Matrix3x2.Identity;
+    private float worldDepth;
+
+    /// <summary>The cached world values are out of date. Whenever this is set, it is set on all descendants too.</summary>
+    private bool moved = true;
+
+    public Vector2 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            MarkMoved();
+        }
+    }
+
+    public Vector2 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            MarkMoved();
+        }
+    }
+
+    /// <summary>Reads back as it was set, not wrapped.</summary>
+    public float LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            if (value == localRotation)
+                return;
+            localRotation = value;
+            (localRight.Y, localRight.X) = float.SinCosPi(value / 180);
+            MarkMoved();
+        }
+    }
+
+    public float LocalDepth
+    {
+        get => localDepth;
+        set
+        {
+            localDepth = value;
+            MarkMoved();
+        }
+    }
+
+    public Vector2 Position
+    {
+        get => ToWorld.Translation;
+        set => LocalPosition = parent?.WorldToLocal(value) ?? value;
+    }
+
+    /// <summary>The rotations down the tree added up; under a mirrored parent a rotation runs the other way.</summary>
+    public float Rotation
+    {
+        get => parent == null ? localRotation : parent.Rotation + parent.Handedness * localRotation;
+        set => LocalRotation = parent == null ? value : (value - parent.Rotation) * parent.Handedness;
+    }
+
+    /// <summary>The scale along its own axes in the world; approximate under shear.</summary>
+    public Vector2 Scale
+    {
+        get
+        {
+            Vector2 right = Right;
+            return new Vector2(
+                Vector2.Dot(LocalToWorldVector(Vector2.UnitX), right),
+                Vector2.Dot(LocalToWorldVector(Vector2.UnitY), right.Perpendicular())
+            );
+        }
+    }
+
+    /// <summary>The world z. Within one sorting order, the greater depth is drawn first, behind.</summary>
+    public float Depth
+    {
+        get
+        {
+            Refresh();
+            return worldDepth;
+        }
+        set => LocalDepth = value - (parent?.Depth ?? 0);
+    }
+
+    /// <summary>The unit vector of its x axis, from the rotation alone.</summary>
+    public Vector2 Right => Direction(Rotation);
+
+    public Vector2 Up => Right.Perpendicular();
+
+    public ref readonly Matrix3x2 ToWorld
+    {
+        get
+        {
+            Refresh();
+            return ref toWorld;
+        }
+    }
+
+    private float Handedness => Sign(ToWorld.GetDeterminant());
+
+    public Vector2 LocalToWorld(Vector2 point) => Vector2.Transform(point, ToWorld);
+
+    public Vector2 WorldToLocal(Vector2 point) => WorldToLocalVector(point - Position);
+
+    /// <summary>An offset turned and scaled, but not moved.</summary>
+    public Vector2 LocalToWorldVector(Vector2 offset) => Vector2.TransformNormal(offset, ToWorld);
+
+    /// <summary>Zero when the object is scaled flat.</summary>
+    public Vector2 WorldToLocalVector(Vector2 offset)
+    {
+        ref readonly Matrix3x2 matrix = ref ToWorld;
+        float determinant = matrix.GetDeterminant();
+        return determinant == 0
+            ? Vector2.Zero
+            : new Vector2(offset.X * matrix.M22 - offset.Y * matrix.M21, offset.Y * matrix.M11 - offset.X * matrix.M12)
+                / determinant;
+    }
+
+    private void Refresh()
+    {
+        if (moved)
+            Recompute();
+    }
+
+    private void Recompute()
+    {
+        Vector2 xAxis = localRight * localScale.X;
+        Vector2 yAxis = localRight.Perpendicular() * localScale.Y;
+        toWorld = new Matrix3x2(xAxis.X, xAxis.Y, yAxis.X, yAxis.Y, localPosition.X, localPosition.Y);
+        worldDepth = localDepth;
+        if (parent != null)
+        {
+            toWorld *= parent.ToWorld;
+            worldDepth += parent.worldDepth;
+        }
+        moved = false;
+    }
+
+    private void MarkMoved()
+    {
+        if (moved)
+            return;
+        moved = true;
+        for (SceneObject? child = firstChild; child != null; child = child.nextSibling)
+            child.MarkMoved();
+    }
+
+    private void Restore(Placement placement)
+    {
+        Position = placement.Position;
+        Rotation = placement.Rotation;
+        Depth = placement.Depth;
+        LocalScale = Vector2.One;
+        Vector2 inherited = Scale;
+        if (inherited.X != 0 && inherited.Y != 0)
+            LocalScale = placement.Scale / inherited;
+    }
+
+    private readonly record struct Placement(Vector2 Position, float Rotation, Vector2 Scale, float Depth);
+}

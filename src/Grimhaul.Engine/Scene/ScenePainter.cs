@@ -1,0 +1,77 @@
+namespace Grimhaul.Engine.Scene;
+
+/// <summary>Culls, sorts and draws the scene for one camera at a time.</summary>
+internal sealed class ScenePainter
+{
+    private const int KeyBits = 48;
+
+    private Entry[] entries = [];
+    private Entry[] scratch = [];
+
+    public void Paint(Camera camera, RenderTarget? target, DrawList list)
+    {
+        var view = new View(camera, target?.Height ?? camera.PixelSize.Y);
+        ReadOnlySpan<Renderer> renderers = SceneGraph.Renderers;
+        int count = Cull(renderers, view);
+        Sort(count);
+        list.BeginPass(target, camera.ToDevice, camera.Background.WithAlpha(1));
+        foreach (ref Entry entry in entries.AsSpan(0, count))
+        {
+            Renderer renderer = renderers[entry.Index];
+            list.UseMaterial(renderer.Material);
+            renderer.Draw(list, view);
+        }
+    }
+
+    /// <summary>The order in the high 16 bits, then the depth's bits arranged so that deeper is smaller.</summary>
+    private static ulong SortKey(Renderer renderer)
+    {
+        ulong order = (uint)(Clamp(renderer.Order, short.MinValue, short.MaxValue) - short.MinValue);
+        int depth = BitConverter.SingleToInt32Bits(renderer.Owner.Depth);
+        int nearness = depth < 0 ? depth & int.MaxValue : -depth;
+        return order << 32 | (uint)(nearness ^ int.MinValue);
+    }
+
+    private int Cull(ReadOnlySpan<Renderer> renderers, in View view)
+    {
+        if (entries.Length < renderers.Length)
+        {
+            entries = new Entry[renderers.Length * 2];
+            scratch = new Entry[entries.Length];
+        }
+        int count = 0;
+        for (int index = 0; index < renderers.Length; index++)
+        {
+            Renderer renderer = renderers[index];
+            if (renderer.Shown && renderer.MayShowIn(view))
+                entries[count++] = new Entry(SortKey(renderer), index);
+        }
+        return count;
+    }
+
+    // A radix sort is stable, which keeps equal keys in order of creation, and can skip the bytes all keys share.
+    private void Sort(int count)
+    {
+        ulong differing = 0;
+        foreach (ref Entry entry in entries.AsSpan(0, count))
+            differing |= entry.Key ^ entries[0].Key;
+        for (int shift = 0; shift < KeyBits; shift += 8)
+            if ((byte)(differing >> shift) != 0)
+                SortByByte(count, shift);
+    }
+
+    private void SortByByte(int count, int shift)
+    {
+        Span<Entry> unsorted = entries.AsSpan(0, count);
+        Span<int> starts = stackalloc int[257];
+        foreach (ref Entry entry in unsorted)
+            starts[(byte)(entry.Key >> shift) + 1]++;
+        for (int digit = 1; digit < starts.Length; digit++)
+            starts[digit] += starts[digit - 1];
+        foreach (ref Entry entry in unsorted)
+            scratch[starts[(byte)(entry.Key >> shift)]++] = entry;
+        (entries, scratch) = (scratch, entries);
+    }
+
+    private readonly record struct Entry(ulong Key, int Index);
+}

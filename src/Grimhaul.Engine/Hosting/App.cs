@@ -1,4 +1,5 @@
 using System.Globalization;
+using Grimhaul.Engine.Gui;
 
 namespace Grimhaul.Engine.Hosting;
 
@@ -123,6 +124,7 @@ public static class App
         Platform.Kind = newHost.PlatformKind;
         Input.Reset();
         Cursor.Reset();
+        GuiLoop.Reset();
         Mixer.Reset();
         GameResources.Reset(newHost.ResourceFolder);
         StoredSettings.Load(newHost.DataFolder);
@@ -131,18 +133,7 @@ public static class App
     private static void RunInterface()
     {
         SortByDepth();
-        var layers = backToFront;
-        foreach (var inputEvent in Input.Events)
-            for (int i = layers.Length - 1; i >= 0; i--)
-                InterfacePass(layers[i]);
-        foreach (var layer in layers)
-            InterfacePass(layer);
-    }
-
-    private static void InterfacePass(Component component)
-    {
-        if (component is { Exists: true, Enabled: true })
-            Guarded(component, static c => c.InterfacePass());
+        GuiLoop.Run(backToFront);
     }
 
     // An insertion sort, because it is stable and allocates nothing.

@@ -1,0 +1,130 @@
+using static Grimhaul.Route.LevelId;
+
+namespace Grimhaul.Combat.Enemies;
+
+/// <summary>How hard the horde is at one point of one route. Endless and convoy runs skip the campaign's tuning.</summary>
+/// <param name="Progress">The share of the route behind the train.</param>
+internal readonly record struct StageDifficulty(int Level, float Progress, bool Endless = false, bool Convoy = false)
+{
+    private const float OneThird = 1f / 3;
+    private const float TwoThirds = 2f / 3;
+
+    private static readonly float[] baseAttackScales = [0.9f, 0.41664f, 0.85f, 1, 0.75f, 0.8f, 0.9f, 1, 0.7f];
+
+    public bool Campaign => !Endless && !Convoy;
+    public bool FirstStageTuningActive => Campaign && Level == VerdantFrontier;
+    public bool FourthStageTuningActive => Campaign && Level == GlowingMarsh;
+    public bool EarlyStageTuningActive => Campaign && Level < ThornheartWilds;
+    public bool LateStageTuningActive => Campaign && Level > VerdantFrontier;
+
+    public float ZombieLateCrowdScale => Tuned(firstStage: 0.8f, later: 1.6f, fourthStage: 0.85f);
+    public float ZombieLateHealthScale => Tuned(firstStage: 0.65f, later: 1.3f, fourthStage: 0.8f);
+    public float ZombieLateDamageScale => Tuned(firstStage: 0.65f, later: 0.7f, fourthStage: 0.7f);
+    public float ZombieLateSpeedScale => LateStageTuningActive ? 0.65f : 1;
+    public float ZombieLateAttackRate => LateStageTuningActive ? 1.25f : 1;
+
+    public float SpitterKeepAway => EarlyStageTuningActive ? 5.5f : 7;
+    public float SpitterRange => EarlyStageTuningActive ? 8.5f : 10;
+    public float SpitterInterval => EarlyStageTuningActive ? 3.6f : 2.7f;
+    public float SpitterDamageScale => EarlyStageScale(0.6f);
+    public float SpitterShotSpeed => EarlyStageTuningActive ? 6.5f : 8;
+
+    public float FifthLateCrowdMultiplier => Convoy ? 1 : FifthLateCrowdScale(Level, Progress);
+    public float SecondStageOpeningCrowd => !Endless && Level == GoldenDunes && Progress < 0.4f ? 0.8f : 1;
+
+    /// <summary>The cap on live zombies outside endless mode, before the crowd factor.</summary>
+    public int StageEnemyLimit =>
+        Level switch
+        {
+            GoldenDunes => 214,
+            FogboundHarbour => 800,
+            FinalFurnace => 440 + 100 * Quarter(Progress),
+            < GlowingMarsh => 160 + 24 * Level,
+            _ => 392 + 24 * Level,
+        };
+
+    public static int EndlessEnemyLimit(double metres) => (int)Math.Min(500, 180 + Math.Floor(16 * metres / 1000));
+
+    public float FourthStageScale(float value) => FourthStageTuningActive ? value : 1;
+
+    public float EarlyStageScale(float value) => EarlyStageTuningActive ? value : 1;
+
+    public float SpitterHealthScale(int type) => type == EnemyKind.Spitter ? EarlyStageScale(0.8f) : 1;
+
+    /// <summary>The stage's own factor on a railway zombie's health, beside the level record's and the run's age.</summary>
+    public float HealthScale(int type) =>
+        (Level == FogboundHarbour ? 0.7f : 1)
+        * (EnemyStats.IsOutpostHeavy(type, Level) ? 1.5f : 1)
+        * (Endless ? 1 : LateEnemyHealthScale(Level, Progress))
+        * ZombieLateHealthScale
+        * SpitterHealthScale(type);
+
+    /// <summary>A railway wave before the multipliers along the route. Under pressure a longer train draws more.</summary>
+    public int BaseWaveSize(float crowd, int wave, int carriages, float pressure)
+    {
+        int size = Min(
+            RoundToInt(crowd * Lerp(2 * wave + 2, 3 * wave + carriages + 3, pressure)),
+            RoundToInt(crowd * 36)
+        );
+        return Level == GoldenDunes ? Max(size, 12) : size;
+    }
+
+    public int ConvoyWaveSize(float crowd, int wave, int vehicles, float pressure)
+    {
+        float size = Lerp(1.9f * (wave - 1) + 7, 2.6f * (wave - 1) + 11 + vehicles, pressure);
+        return Clamp(RoundToInt((0.92f + 0.48f * Clamp01(Progress)) * crowd * size), 9, 60);
+    }
+
+    /// <summary>The first stage's finale: the crowd swells over its last quarter.</summary>
+    public static float LateFirstLevelCrowd(int level, float progress) =>
+        level == VerdantFrontier && progress >= 0.75f ? Lerp(1.35f, 1.65f, (progress - 0.75f) * 4) : 1;
+
+    public static float FifthLateCrowdScale(int level, float progress) =>
+        level == EmberTerminus && progress >= 0.5f ? 1.2f : 1;
+
+    public static bool FifthMiddleSection(int level, float progress) => level == EmberTerminus && progress >= OneThird;
+
+    public static float LateEnemyHealthScale(int level, float progress) =>
+        level switch
+        {
+            FrozenSnowfield when progress >= 0.5f => 0.75f,
+            EmberTerminus when FifthMiddleSection(level, progress) => progress >= 0.5f ? 0.595f : 0.7f,
+            WindsweptCanyon when progress >= OneThird => 0.75f,
+            FrostPlateau or UndertowDepths => 1.6f + 0.2f * Third(progress),
+            FinalFurnace => 1.8f + 0.3f * Quarter(progress),
+            _ => 1,
+        };
+
+    public static float BaseEnemyAttackScale(int level) =>
+        level >= 0 && level < baseAttackScales.Length ? baseAttackScales[level] : 1;
+
+    public static float EnemyAttackScale(int level) =>
+        BaseEnemyAttackScale(level) * (level > VerdantFrontier ? 0.85f : 1);
+
+    public static float LateEnemyAttackScale(int level, float progress) =>
+        level switch
+        {
+            FrozenSnowfield when progress >= 0.5f => 0.525f,
+            EmberTerminus when FifthMiddleSection(level, progress) => progress >= 0.5f ? 0.56f : 0.7f,
+            WindsweptCanyon when progress < 0.5f => 0.9f,
+            FrostPlateau => 1.1f + 0.05f * Third(progress),
+            UndertowDepths => 1.05f * LateEnemyAttackScale(FrostPlateau, progress),
+            FinalFurnace => 1.2f + 0.1f * Quarter(progress),
+            _ => 1,
+        };
+
+    private float Tuned(float firstStage, float later, float fourthStage) =>
+        Campaign
+            ? (FirstStageTuningActive ? firstStage : later) * FourthStageScale(fourthStage) * EarlyStageScale(0.95f)
+            : 1;
+
+    private static int Third(float progress) =>
+        progress switch
+        {
+            >= TwoThirds => 2,
+            >= OneThird => 1,
+            _ => 0,
+        };
+
+    private static int Quarter(float progress) => Clamp(FloorToInt(progress * 4), 0, 3);
+}

@@ -1,0 +1,58 @@
+using static Grimhaul.Relics.RelicRarity;
+
+namespace Grimhaul.Relics;
+
+internal static partial class RelicCatalog
+{
+    /// <summary>Relics with a rule of their own in the main game. They keep nothing of their shared effect.</summary>
+    private static readonly Dictionary<int, RelicDefinition> redesigns = new()
+    {
+        [RelicId.SecondCharge] = new("二次装药", "命中触发延迟爆炸", "通用 · 连锁", Advanced),
+        [RelicId.HeavySlug] = new("重型弹头", "子弹击退僵尸并造成碰撞伤害", "子弹类 · 控场", Common),
+        [RelicId.DrumFire] = new("弹鼓速射", "子弹武器三倍射速，连射后换弹", "子弹类 · 射速", Common),
+        [RelicId.RicochetAlloy] = new("跳弹合金", "子弹命中后弹跳", "子弹类 · 弹跳", Advanced),
+        [RelicId.Capacitor] = new("电容蓄能", "能量武器待机蓄能，强化下一击", "能量类 · 蓄力", Advanced),
+        [RelicId.SalvoProtocol] = new("齐射协议", "所有武器射速 +40%", "通用 · 射速", Advanced),
+        [RelicId.IncendiaryAmmo] = new("超燃弹药", "命中点燃，遇减速触发蒸汽爆炸", "通用 · 冷热", Advanced),
+        [RelicId.EngineeringManual] = new("工程手册", "车上工人持续维修受损车厢", "科技 · 维修", Common),
+        [RelicId.WreckTurret] = new("残骸炮台", "报废武器以 30% 伤害继续开火", "科技 · 废车", Common),
+        [RelicId.FocusCrystal] = new("聚焦晶体", "激光连续命中同一目标增伤", "能量类 · 专注", Common),
+        [RelicId.HydraulicBooster] = new("液压增压器", "机械武器击退 ×2，附带碰撞伤害", "机械类 · 控场", Common),
+        [RelicId.CultureDish] = new("菌群培养皿", "中毒或孢子云内死亡的僵尸扩散孢子云", "生化类 · 扩散", Common),
+        [RelicId.ClusterCharge] = new("集束装药", "爆炸武器一次发射 3 枚小弹", "爆炸类 · 覆盖", Common),
+        [RelicId.TravelLight] = new("轻装上阵", "短编组提升伤害和采集产出", "编组 · 短编组", Advanced),
+        [RelicId.RammingEngine] = new("撞击车头", "车头撞杀金币 ×3，缩短武器冷却", "战斗 · 撞击", Common),
+        [RelicId.EngineTurret] = new("车头炮座", "主车头复制尾部武器", "编组 · 车头", Rare),
+        [RelicId.MirrorAxle] = new("镜像车轴", "尾部武器复制首部武器攻击", "编组 · 首尾", Advanced),
+        [RelicId.EmergencyTow] = new("紧急拖行", "主车头濒死时无敌冲刺并回血", "生存 · 翻盘", Rare),
+        [RelicId.GamblersDice] = new("赌徒骰子", "商店免费刷新，价格随机浮动", "商店 · 刷新", Common),
+        [RelicId.CruisingFortress] = new("巡航堡垒", "行驶时全车展开恢复护盾，抓钩变慢", "防御 · 行驶", Rare),
+        [RelicId.ReactiveShield] = new("反应护盾", "护盾破碎时释放击退冲击波", "生存 · 护盾", Rare),
+        [RelicId.GlassCannon] = new("玻璃大炮", "全车耐久减半，武器伤害 ×2", "诅咒 · 高风险", Rare),
+        [RelicId.BloodGear] = new("嗜血齿轮", "每击杀 100 只僵尸，射速 +2%", "战斗 · 成长", Rare),
+        [RelicId.VeteranMedal] = new("老兵勋章", "武器车厢存活越久，伤害越高", "战斗 · 成长", Rare),
+    };
+
+    /// <summary>Relics that work while driving in the main game, and while parked in the shared catalogue.</summary>
+    private static readonly Dictionary<int, RelicDefinition> cruisingVersions = new()
+    {
+        [RelicId.CruisingWorkshop] = new("巡航工坊", "维修车厢维修频率 ×1.5", "行驶 · 维修", Common),
+        [RelicId.CruisingSight] = new("巡航瞄具", "行驶时武器射程 +25%", "战斗 · 行驶", Common),
+        [RelicId.RollingSalvage] = new("行驶回收", "行驶时金币掉落 ×1.5", "资源 · 行驶", Rare),
+    };
+
+    public static readonly int[] RedesignedRelicIds = [.. redesigns.Keys];
+
+    /// <summary>The main game's relics, at index id - <see cref="RelicId.First"/>.</summary>
+    public static readonly RelicDefinition[] mainRelicCatalog = BuildMainRelicCatalog();
+
+    public static bool IsRedesignedRelic(int id) => redesigns.ContainsKey(id);
+
+    private static RelicDefinition[] BuildMainRelicCatalog()
+    {
+        RelicDefinition[] catalog = [.. GrimhaulSharedCombat.Relics];
+        foreach (var (id, definition) in redesigns.Concat(cruisingVersions))
+            catalog[id - RelicId.First] = definition;
+        return catalog;
+    }
+}

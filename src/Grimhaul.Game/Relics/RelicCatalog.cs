@@ -1,0 +1,69 @@
+using static Grimhaul.Relics.RelicId;
+
+namespace Grimhaul.Relics;
+
+/// <summary>The relics as data: texts, rarities, and the weapons that each one serves.</summary>
+internal static partial class RelicCatalog
+{
+    public static readonly string[] rarityNames = ["普通", "罕见", "高级", "传说"];
+    public static readonly Colour[] rarityColors =
+    [
+        new(0.7f, 0.78f, 0.81f),
+        new(0.36f, 0.78f, 1),
+        new(0.78f, 0.48f, 1),
+        new(1, 0.82f, 0.08f),
+    ];
+
+    /// <summary>The members of the three weapon families that have relics of their own.</summary>
+    public static readonly string[] WeaponFamilyNames =
+    [
+        "机枪、三连机炮、磁轨贯穿",
+        "霰弹、跳弹霰弹、空爆霰弹",
+        "电弧、球状闪电、雷暴阵列",
+    ];
+
+    private static readonly string?[] tags = new string?[Slots];
+
+    public static RelicDefinition Relic(int id) => mainRelicCatalog[id - First];
+
+    public static string RelicName(int id) => Relic(id).name;
+
+    public static string RelicEffect(int id) => Relic(id).effect;
+
+    public static Colour RelicColor(int id) => rarityColors[Relic(id).rarity];
+
+    public static string RelicTag(int id) => tags[id] ??= rarityNames[Relic(id).rarity] + " · " + Relic(id).build;
+
+    /// <summary>Whether the main game lets the relic be held only once.</summary>
+    public static bool UniqueRelic(int id) => GrimhaulSharedCombat.UniqueRelic(id) || IsRedesignedRelic(id);
+
+    /// <summary>The weapon category that the relic strengthens, or -1.</summary>
+    public static int RelicCategory(int relic) =>
+        relic switch
+        {
+            PiercingCore or (>= FeedGear and <= HiveMagazine) => WeaponCategoryId.Bullet,
+            (>= ForkedWire and <= StormCore) or FocusCrystal => WeaponCategoryId.Energy,
+            SerratedAlloy or HydraulicBooster => WeaponCategoryId.Mechanical,
+            CorrosionCatalyst or CultureDish => WeaponCategoryId.Bio,
+            ShockFuse or ClusterCharge => WeaponCategoryId.Explosive,
+            _ => WeaponCategoryId.None,
+        };
+
+    /// <summary>The one weapon family that the relic is made for, or -1.</summary>
+    public static int RelicFamily(int relic) =>
+        relic switch
+        {
+            TungstenBelt or TwinBolt => WeaponFamily(CarriageType.MachineGun),
+            ExtendedShell or HiveMagazine => WeaponFamily(CarriageType.Shotgun),
+            ForkedWire or LongCoil or StormCore => WeaponFamily(CarriageType.Arc),
+            _ => -1,
+        };
+
+    public static bool RelicAppliesToWeapon(int relic, int car) =>
+        IsWeaponCar(car)
+        && (
+            RelicFamily(relic) >= 0
+                ? RelicFamily(relic) == WeaponFamily(car)
+                : RelicCategory(relic) == WeaponCategory(car)
+        );
+}

@@ -1,0 +1,60 @@
+namespace Grimhaul.Services.Localization;
+
+internal static partial class EnglishCatalog
+{
+    private static (string, string)[] StageTexts =>
+        [
+            // Stages.
+            ("青草边境", "Verdant Frontier"),
+            ("赤金沙海", "Golden Dunes"),
+            ("极寒雪原", "Frozen Snowfield"),
+            ("幽光沼泽", "Glowing Marsh"),
+            ("熔火终途", "Ember Terminus"),
+            ("荒林旧道", "Old Forest Trail"),
+            ("风蚀峡谷", "Windswept Canyon"),
+            ("冻土哨站", "Frozen Outpost"),
+            ("迷雾废港", "Fogbound Harbor"),
+            ("焦土工厂", "Scorched Factory"),
+            ("荆棘腹地", "Thornheart Wilds"),
+            ("黄沙禁区", "Forbidden Sands"),
+            ("永冻高原", "Eternal Frost Plateau"),
+            ("暗潮深渊", "Undertow Depths"),
+            ("终末熔炉", "Final Furnace"),
+            ("无尽模式", "Endless Mode"),
+            ("锈铁沙海", "Rust Dunes"),
+            // Pacing names.
+            ("渐进启程", "Gentle Start"),
+            ("前段扩编", "Early Expansion"),
+            ("早补给长后程", "Early Supply, Long Haul"),
+            ("遗物密集", "Rich in Relics"),
+            ("晚段整备", "Late Refit"),
+            ("林场扩编", "Timberland Expansion"),
+            ("峡谷接力", "Canyon Relay"),
+            ("哨站先行", "Outpost First"),
+            ("港区遗物链", "Harbor Relic Chain"),
+            ("工厂双扩编", "Double Factory Expansion"),
+            ("温室早整备", "Early Greenhouse Refit"),
+            ("镜阵长途", "Long Mirror Run"),
+            ("冰峰阶梯", "Ice Peak Steps"),
+            ("深渊遗物潮", "Abyssal Relic Tide"),
+            ("要塞三段推进", "Three-Stage Fortress Push"),
+            // The zombies of the late stages.
+            ("巨型摧城者", "Giant Wallbreaker"),
+            ("巨石投掷者", "Boulder Thrower"),
+            ("镰爪游猎者", "Sickle-Claw Hunter"),
+            ("攀附寄生尸", "Clinging Parasite"),
+            ("地雷工兵尸", "Mine Sapper"),
+            ("弹跳僵尸", "Bouncing Zombie"),
+            ("冲撞僵尸", "Charging Zombie"),
+            ("藤蔓精英僵尸", "Vine Elite"),
+            ("裂颚奔尸", "Split-Jaw Rusher"),
+            ("骨刃刽子手", "Bone-Blade Executioner"),
+            ("孢囊母体", "Spore Mother"),
+            ("缝合巨像", "Stitched Colossus"),
+            ("哭面寄生体", "Weeping Parasite"),
+            ("吞车寄生巨尸", "Carriage Eater"),
+            ("骨笼守卫", "Bone-Cage Guard"),
+            ("灾厄喉母", "Throat Mother"),
+            ("匍行残躯巨像", "Crawling Colossus"),
+        ];
+}

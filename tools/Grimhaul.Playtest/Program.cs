@@ -1,1 +1,29 @@
-return 0;
+using Grimhaul.Engine.Sdl;
+using Grimhaul.Playtest.Verbs;
+
+const string Usage = """
+    scripts/playtest VERB
+      list                            names the scenes
+      shots [SCENE...] --out DIR      writes DIR/SCENE.png; a name may end in a star
+      bench [CASE...]                 prints one JSON line for each case
+      save-forever DIR                saves settings until it is killed
+    shots and bench also take --language CODE, --size WxH and --seed N.
+    """;
+
+try
+{
+    Func<Arguments, bool> verb = args.FirstOrDefault() switch
+    {
+        "list" => Shots.List,
+        "shots" => Shots.Take,
+        "bench" => Bench.Run,
+        "save-forever" => SaveForever.Run,
+        _ => throw new UsageException(Usage),
+    };
+    return verb(new Arguments(args.Skip(1))) ? 0 : 1;
+}
+catch (Exception refusal) when (refusal is UsageException or HostUnavailableException)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return refusal is UsageException ? 2 : 1;
+}

@@ -1,0 +1,157 @@
+using Grimhaul.Engine.Graphics;
+using Grimhaul.Engine.Hosting;
+using Grimhaul.Engine.Sdl.Devices;
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Grimhaul.Engine.Sdl;
+
+/// <summary>Runs an application in a desktop window, on the real clock and devices.</summary>
+public sealed unsafe class DesktopHost : Host
+{
+    private const string DataFolderVariable = "GRIMHAUL_DATA_DIR";
+    private const int SuspendedPollMilliseconds = 250;
+
+    private readonly Window window;
+    private readonly FramePacer pacer = new();
+    private readonly double startedAt = FramePacer.Now;
+
+    private DesktopHost(Window window, string title)
+    {
+        this.window = window;
+        DataFolder = FindDataFolder(title);
+        EchoLog = true;
+    }
+
+    public override string DataFolder { get; }
+    public override int Seed => (int)Now.Ticks;
+    public override int Width => window.PixelSize.Width;
+    public override int Height => window.PixelSize.Height;
+    public override string SystemLanguage { get; } = PreferredLanguage();
+    public override DateTimeOffset Now => TimeProvider.System.GetLocalNow();
+    public override double RealTime => FramePacer.Now - startedAt;
+
+    /// <summary>Opens the window, calls <paramref name="boot"/> and runs frames until the application quits.</summary>
+    /// <returns>The process's exit code.</returns>
+    public static int Run(string title, int width, int height, Action boot)
+    {
+        SDL_SetAppMetadata(title, Platform.Version, title.ToLowerInvariant());
+        // The click that brings the window to the front also counts as a click.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        try
+        {
+            using var window = new Window(title, width, height);
+            new DesktopHost(window, title).Run(boot);
+            return 0;
+        }
+        catch (HostUnavailableException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            // Started from an icon, the game has no console to say it on.
+            if (!OperatingSystem.IsLinux())
+                SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, refusal.Message, null);
+            return 1;
+        }
+    }
+
+    public override void OpenUrl(string url)
+    {
+        if (!SDL_OpenURL(url))
+            Log.Warning($"[Platform] Could not open {url}: {SDL_GetError()}");
+    }
+
+    public override void Render() { }
+
+    public override Texture CaptureScreen() => new(Screen.Width, Screen.Height);
+
+    private void Run(Action boot)
+    {
+        App.Start(this, boot);
+        using (var audio = new AudioDevice())
+            Loop(audio);
+        App.Stop();
+    }
+
+    private void Loop(AudioDevice audio)
+    {
+        var (gamepads, pointers, cursor) = (new Gamepads(), new Pointers(window), new SystemCursor());
+        pacer.Restart();
+        while (!App.QuitRequested)
+        {
+            PumpEvents(gamepads, pointers);
+            if (App.Suspended)
+            {
+                SDL_WaitEventTimeout(null, SuspendedPollMilliseconds);
+                pacer.Restart();
+                continue;
+            }
+            double seconds = pacer.BeginFrame();
+            Screen.Resize(Width, Height);
+            App.Frame(seconds);
+            audio.Step(seconds);
+            cursor.Follow();
+            window.Show(Screen.VerticalSync);
+            pacer.Wait(FrameRate());
+        }
+    }
+
+    private int FrameRate()
+    {
+        if (!Screen.VerticalSync)
+            return Screen.FrameLimit;
+        // Twice the display's rate never delays a synchronised frame, but reins in a covered window, which stops waiting.
+        return window.RefreshRate * (window.Synchronised ? 2 : 1);
+    }
+
+    private static void PumpEvents(Gamepads gamepads, Pointers pointers)
+    {
+        SDL_Event report;
+        while (SDL_PollEvent(&report))
+        {
+            switch (report.Type)
+            {
+                case SDL_EVENT_QUIT:
+                    App.Quit();
+                    break;
+                case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                    App.SetFocus(report.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                    App.SetSuspended(report.Type == SDL_EVENT_WINDOW_MINIMIZED);
+                    break;
+                case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
+                    Keyboard.Handle(report.key);
+                    break;
+                default:
+                    pointers.Handle(report);
+                    gamepads.Handle(report);
+                    break;
+            }
+        }
+        gamepads.FeedAxes();
+    }
+
+    private static string FindDataFolder(string title)
+    {
+        if (Environment.GetEnvironmentVariable(DataFolderVariable) is { Length: > 0 } chosen)
+            return Path.GetFullPath(chosen);
+        string userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
+        );
+        return Path.GetFullPath(Path.Combine(userData, title));
+    }
+
+    private static string PreferredLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        if (locales == null)
+            return "";
+        string? language = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+        string? country = count > 0 ? PtrToStringUTF8(locales[0]->country) : null;
+        SDL_free(locales);
+        return country == null ? language ?? "" : $"{language}-{country}";
+    }
+}

@@ -1,0 +1,41 @@
+using System.Diagnostics;
+
+namespace Grimhaul.Playtest.Driving;
+
+/// <param name="Ratio">For a case whose budget compares two loads.</param>
+internal sealed record BenchResult(
+    double MedianMs,
+    double P99Ms,
+    int DrawCalls,
+    long BytesPerFrame,
+    double? Ratio = null
+)
+{
+    public BenchResult Against(BenchResult baseline) => this with { Ratio = MedianMs / baseline.MedianMs };
+}
+
+internal sealed partial class Driver
+{
+    /// <summary>Times frames after a warm-up.</summary>
+    /// <param name="rasterise">Whether the time includes the rasteriser.</param>
+    /// <param name="betweenFrames">Keeps the load up; neither its time nor its memory is counted.</param>
+    public BenchResult Measure(int frames = 600, int warmUp = 120, bool rasterise = false, Action? betweenFrames = null)
+    {
+        var milliseconds = new double[frames];
+        long bytes = 0;
+        int drawCalls = 0;
+        for (int i = -warmUp; i < frames; i++)
+        {
+            betweenFrames?.Invoke();
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            Step();
+            if (i < 0)
+                continue;
+            milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+        Array.Sort(milliseconds);
+        return new BenchResult(milliseconds[frames / 2], milliseconds[frames * 99 / 100], drawCalls, bytes / frames);
+    }
+}

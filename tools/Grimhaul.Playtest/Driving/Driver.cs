@@ -1,0 +1,198 @@
+namespace Grimhaul.Playtest.Driving;
+
+/// <summary>
+/// Runs the real frame loop for scenes, benchmarks and tests: fixed clock, seeded dice, a temporary data folder.
+/// A new driver is a running engine with nothing in it, so stored settings can be laid out before
+/// <see cref="BootGame"/> or <see cref="Add"/>. A logged error throws from the call that caused it.
+/// </summary>
+internal sealed partial class Driver : IDisposable
+{
+    public const int FrameRate = 60;
+
+    private readonly Queue<string> errors = new();
+    private readonly Rasteriser? rasteriser;
+    private bool gameBooted;
+    private bool expectingErrors;
+    private List<float>? recording;
+
+    /// <param name="rasteriser">Without one, frames are built but screenshots are blank.</param>
+    public Driver(DriverOptions? options = null, Rasteriser? rasteriser = null)
+    {
+        Options = options ?? new DriverOptions();
+        this.rasteriser = rasteriser;
+        App.Stop();
+        Log.Written += Hear;
+        Host = StartEngine();
+    }
+
+    public DriverOptions Options { get; }
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("grimhaul-").FullName;
+    public PlaytestHost Host { get; private set; }
+
+    /// <summary>Everything logged since the driver was made.</summary>
+    public List<LogLine> Logged { get; } = [];
+
+    /// <summary>The length of the frames that follow, in seconds.</summary>
+    public double FrameTime { get; set; } = 1.0 / FrameRate;
+
+    /// <summary>A driver with the game on its first frame.</summary>
+    public static Driver StartGame(DriverOptions? options = null)
+    {
+        var driver = new Driver(options);
+        try
+        {
+            driver.BootGame();
+            return driver;
+        }
+        catch
+        {
+            driver.Close();
+            throw;
+        }
+    }
+
+    /// <summary>Starts the game as the executable does, and runs its first frame.</summary>
+    public void BootGame()
+    {
+        gameBooted = true;
+        Step();
+    }
+
+    public T Add<T>(T component)
+        where T : Component
+    {
+        App.Add(component);
+        ThrowOnErrors();
+        return component;
+    }
+
+    /// <summary>Calls an action in every simulation step from now on.</summary>
+    public Component EachFrame(Action step) => Add(new Script(step, null));
+
+    /// <summary>Calls an action in every interface pass from now on, in screen pixels.</summary>
+    public Component DrawOnScreen(Action draw) => Add(new Script(null, draw));
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            if (!App.Suspended)
+                App.Frame(FrameTime);
+            PassAudioTime();
+            ThrowOnErrors();
+        }
+    }
+
+    public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / FrameTime - 1e-4));
+
+    /// <summary>Steps until the condition holds, and fails if it does not in time.</summary>
+    public void WaitUntil(
+        Func<bool> condition,
+        double seconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (double waited = 0; !condition(); waited += FrameTime)
+        {
+            if (waited > seconds)
+                throw new PlaytestFailure($"Waited {seconds} s in vain for {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Quits and starts again on the same data folder, booting the game if it was booted before.</summary>
+    /// <param name="whileClosed">Runs between the two, to tamper with the files.</param>
+    public void Restart(Action? whileClosed = null)
+    {
+        var date = Host.Now;
+        App.Stop();
+        ThrowOnErrors();
+        whileClosed?.Invoke();
+        Host = StartEngine();
+        Host.Epoch = date;
+        if (gameBooted)
+            BootGame();
+    }
+
+    /// <summary>Runs frames for a time and returns what was heard: left and right samples in turn.</summary>
+    public float[] RenderAudio(double seconds)
+    {
+        recording = [];
+        Wait(seconds);
+        float[] heard = [.. recording];
+        recording = null;
+        return heard;
+    }
+
+    /// <summary>Runs an action that should log errors, and returns them instead of failing.</summary>
+    public List<string> ExpectErrors(Action action)
+    {
+        int first = Logged.Count;
+        expectingErrors = true;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            expectingErrors = false;
+        }
+        return [.. Logged.Skip(first).Where(line => line.Level == LogLevel.Error).Select(line => line.Message)];
+    }
+
+    public void Dispose()
+    {
+        Close();
+        ThrowOnErrors();
+    }
+
+    private void Close()
+    {
+        App.Stop();
+        Log.Written -= Hear;
+        if (Directory.Exists(DataFolder))
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private PlaytestHost StartEngine()
+    {
+        var host = new PlaytestHost(DataFolder, Options, rasteriser) { PlatformKind = Options.Platform };
+        App.Start(host, static () => { });
+        return host;
+    }
+
+    private void PassAudioTime()
+    {
+        if (recording == null)
+        {
+            Mixer.Skip(FrameTime);
+            return;
+        }
+        var block = new float[2 * (int)Math.Round(FrameTime * Mixer.SampleRate)];
+        Mixer.Render(block);
+        recording.AddRange(block);
+    }
+
+    private void Hear(LogLine line)
+    {
+        Logged.Add(line);
+        if (line.Level == LogLevel.Error && !expectingErrors)
+            errors.Enqueue(line.Message);
+    }
+
+    private void ThrowOnErrors()
+    {
+        if (errors.Count == 0)
+            return;
+        string report = string.Join('\n', errors.Distinct());
+        errors.Clear();
+        throw new PlaytestFailure($"Logged in frame {Clock.FrameNumber}: {report}");
+    }
+
+    private sealed class Script(Action? step, Action? draw) : Component
+    {
+        public override void SimulationStep() => step?.Invoke();
+
+        public override void InterfacePass() => draw?.Invoke();
+    }
+}

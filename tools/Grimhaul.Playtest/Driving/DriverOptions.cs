@@ -1,0 +1,12 @@
+namespace Grimhaul.Playtest.Driving;
+
+internal sealed record DriverOptions
+{
+    public int Seed { get; init; } = 1;
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+
+    /// <summary>The system's language, which the game follows until the player picks one.</summary>
+    public string Language { get; init; } = "en";
+    public PlatformKind Platform { get; init; } = PlatformKind.Desktop;
+}

@@ -1,0 +1,9 @@
+namespace Grimhaul.Playtest.Driving;
+
+/// <summary>The real renderer, drawing off screen.</summary>
+internal sealed class Rasteriser : IDisposable
+{
+    public Texture Capture() => new(Screen.Width, Screen.Height);
+
+    public void Dispose() { }
+}

@@ -1,0 +1,32 @@
+using System.Text.Json.Nodes;
+
+namespace Grimhaul.Playtest.Verbs;
+
+internal static class Bench
+{
+    public static bool Run(Arguments arguments)
+    {
+        var options = arguments.DriverOptions();
+        var cases = arguments.Choose(CaseAttribute.Benches());
+        using var rasteriser = new Rasteriser();
+        bool passed = true;
+        foreach (var (name, bench) in cases)
+            passed &= Trial.Run(name, options, rasteriser, driver => Report(name, bench(driver)));
+        return passed;
+    }
+
+    private static void Report(string name, BenchResult result)
+    {
+        var line = new JsonObject
+        {
+            ["case"] = name,
+            ["medianMs"] = Math.Round(result.MedianMs, 3),
+            ["p99Ms"] = Math.Round(result.P99Ms, 3),
+            ["drawCalls"] = result.DrawCalls,
+            ["bytesPerFrame"] = result.BytesPerFrame,
+        };
+        if (result.Ratio is { } ratio)
+            line["ratio"] = Math.Round(ratio, 3);
+        Console.WriteLine(line.ToJsonString());
+    }
+}

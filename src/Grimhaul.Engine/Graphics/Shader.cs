@@ -14,9 +14,5 @@ public sealed class Shader(string name, string source)
     public bool Supported { get; internal set; } = true;
 
     /// <summary>Reads a shader such as "Shaders/StyleGrade" from the resources; null when there is none.</summary>
-    public static Shader? Load(string name)
-    {
-        string path = Path.Combine(AppContext.BaseDirectory, "Resources", name + ".glsl");
-        return File.Exists(path) ? new Shader(name, File.ReadAllText(path)) : null;
-    }
+    public static Shader? Load(string name) => GameResources.Text(name) is { } text ? new Shader(name, text) : null;
 }

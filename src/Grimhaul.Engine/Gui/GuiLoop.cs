@@ -40,7 +40,14 @@ internal static class GuiLoop
         in GuiCorner c,
         in GuiCorner d,
         Colour colour
-    ) { }
+    ) =>
+        Screen.Frame.DrawList.Quad(
+            texture,
+            new Vertex(a.Position, a.Uv, colour),
+            new Vertex(b.Position, b.Uv, colour),
+            new Vertex(c.Position, c.Uv, colour),
+            new Vertex(d.Position, d.Uv, colour)
+        );
 
     private static void Pass(Component layer, Vector2 pointer)
     {

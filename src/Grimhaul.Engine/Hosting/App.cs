@@ -66,6 +66,7 @@ public static class App
         mainThread.RunPosted();
         Step(static c => c.SimulationStep());
         Step(static c => c.PresentationStep());
+        Guarded(Screen.Frame, static frame => frame.Build(Screen.Width, Screen.Height));
         RunInterface();
         Guarded(Host, static h => h.Render());
         Step(static c => c.EndOfFrame());
@@ -101,6 +102,7 @@ public static class App
         while (components.Length > 0)
             Remove(components[^1]);
         StoredSettings.Save();
+        SceneGraph.Clear();
         Mixer.Reset();
         Log.Close();
         host = null;
@@ -120,6 +122,7 @@ public static class App
         Log.Open(newHost.DataFolder, newHost.EchoLog);
         Dice.Seed(newHost.Seed);
         Clock.Reset();
+        SceneGraph.Clear();
         Screen.Reset(newHost.Width, newHost.Height);
         Platform.Kind = newHost.PlatformKind;
         Input.Reset();

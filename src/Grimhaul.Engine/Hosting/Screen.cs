@@ -9,6 +9,9 @@ public static class Screen
     public static int Height { get; private set; } = 720;
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>What the current frame draws: the cameras' pictures, then the interface.</summary>
+    public static Frame Frame { get; } = new();
+
     /// <summary>While on, the display sets the pace and <see cref="FrameLimit"/> is ignored.</summary>
     public static bool VerticalSync { get; set; }
 
@@ -18,7 +21,11 @@ public static class Screen
     /// <summary>The whole screen, interface included, as a new texture. Call it in <see cref="Component.EndOfFrame"/>.</summary>
     public static Texture Capture() => App.Host.CaptureScreen();
 
-    internal static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+    internal static void Resize(int width, int height)
+    {
+        (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+        SceneGraph.ScreenSize = Size;
+    }
 
     internal static void Reset(int width, int height)
     {

@@ -30,10 +30,13 @@ internal sealed partial class Driver
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             Step();
+            if (rasterise)
+                rasteriser?.Draw();
             if (i < 0)
                 continue;
             milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            drawCalls = Math.Max(drawCalls, Screen.Frame.DrawCalls);
         }
         Array.Sort(milliseconds);
         return new BenchResult(milliseconds[frames / 2], milliseconds[frames * 99 / 100], drawCalls, bytes / frames);

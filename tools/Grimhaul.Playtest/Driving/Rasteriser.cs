@@ -5,5 +5,7 @@ internal sealed class Rasteriser : IDisposable
 {
     public Texture Capture() => new(Screen.Width, Screen.Height);
 
+    public void Draw() { }
+
     public void Dispose() { }
 }

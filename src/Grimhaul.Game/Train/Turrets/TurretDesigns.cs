@@ -1,0 +1,63 @@
+using static Grimhaul.Train.Turrets.TurretPiece;
+
+namespace Grimhaul.Train.Turrets;
+
+/// <summary>Which pieces make the turret of a weapon, and in which colours.</summary>
+internal static class TurretDesigns
+{
+    /// <summary>For a carriage type that is no weapon.</summary>
+    private static readonly TurretPiece[] GenericGun =
+    [
+        .. Box(0, 0, 1.1f, 0.94f, TurretTone.Steel, 7).Outlined(0.16f),
+        Box(0, 0.55f, 0.16f, 1, TurretTone.Identity, 9),
+    ];
+
+    public static IReadOnlyList<TurretPiece> PiecesOf(int type) =>
+        type switch
+        {
+            CarriageType.MachineGun => BulletTurrets.MachineGun,
+            CarriageType.Shotgun => BulletTurrets.Shotgun,
+            CarriageType.Arc => EnergyTurrets.Arc,
+            CarriageType.Laser => EnergyTurrets.Laser,
+            CarriageType.Saw => MechanicalTurrets.Saw,
+            CarriageType.Hammer => MechanicalTurrets.Hammer,
+            CarriageType.Acid => BioTurrets.Acid,
+            CarriageType.Spore => BioTurrets.Spore,
+            CarriageType.Rocket => ExplosiveTurrets.Rocket,
+            CarriageType.Mortar => ExplosiveTurrets.Mortar,
+            CarriageType.TripleAutocannon => BulletTurrets.TripleAutocannon,
+            CarriageType.RicochetShotgun => BulletTurrets.RicochetShotgun,
+            CarriageType.BallLightning => EnergyTurrets.BallLightning,
+            CarriageType.PrismCannon => EnergyTurrets.PrismCannon,
+            CarriageType.BoomerangSaw => MechanicalTurrets.BoomerangSaw,
+            CarriageType.QuakeHammer => MechanicalTurrets.QuakeHammer,
+            CarriageType.CorrosiveJet => BioTurrets.CorrosiveJet,
+            CarriageType.HuntingSpores => BioTurrets.HuntingSpores,
+            CarriageType.HomingMissile => ExplosiveTurrets.HomingMissile,
+            CarriageType.ClusterBomb => ExplosiveTurrets.ClusterBomb,
+            CarriageType.Railgun => BulletTurrets.Railgun,
+            CarriageType.AirburstShotgun => BulletTurrets.AirburstShotgun,
+            CarriageType.ThunderstormArray => EnergyTurrets.ThunderstormArray,
+            CarriageType.SweepingLance => EnergyTurrets.SweepingLance,
+            CarriageType.OrbitingSaws => MechanicalTurrets.OrbitingSaws,
+            CarriageType.DrillHammer => MechanicalTurrets.DrillHammer,
+            CarriageType.PlagueInjector => BioTurrets.PlagueInjector,
+            CarriageType.FungalMat => BioTurrets.FungalMat,
+            CarriageType.TwinBlast => ExplosiveTurrets.TwinBlast,
+            CarriageType.CarpetBomber => ExplosiveTurrets.CarpetBomber,
+            CarriageType.Flamethrower => BioTurrets.Flamethrower,
+            CarriageType.IceMaker => BioTurrets.IceMaker,
+            _ => GenericGun,
+        };
+
+    public static Colour ToneColour(TurretTone tone, Colour identity) =>
+        tone switch
+        {
+            TurretTone.Ink => ink,
+            TurretTone.Steel => new(0.8f, 0.85f, 0.88f),
+            TurretTone.DarkSteel => new(0.52f, 0.6f, 0.65f),
+            TurretTone.Identity => identity,
+            TurretTone.Glow => Colour.Lerp(identity, Colour.White, 0.5f),
+            _ => Colour.White,
+        };
+}

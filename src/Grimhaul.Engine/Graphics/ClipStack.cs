@@ -12,6 +12,23 @@ internal sealed class ClipStack
 
     public bool IsEmpty => edges.Count == 0;
 
+    public int Depth => edges.Count / EdgesPerClip;
+
+    public void PopTo(int depth)
+    {
+        while (Depth > depth)
+            Pop();
+    }
+
+    /// <summary>Whether no clip hides the point.</summary>
+    public bool Shows(Vector2 point)
+    {
+        foreach (Vector3 edge in edges)
+            if (Vector3.Dot(edge, new Vector3(point, 1)) < 0)
+                return false;
+        return true;
+    }
+
     public void Clear() => edges.Clear();
 
     public void Push(Rect area, in Matrix3x2 matrix)

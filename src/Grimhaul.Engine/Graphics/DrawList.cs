@@ -27,6 +27,7 @@ public sealed class DrawList
     public int DrawCalls => batches.Count + (QuadCount > batch.FirstQuad ? 1 : 0);
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
 
+    internal ClipStack Clips => clips;
     internal ReadOnlySpan<RenderPass> Passes => CollectionsMarshal.AsSpan(passes);
 
     public void Clear()

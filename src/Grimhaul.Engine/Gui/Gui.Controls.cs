@@ -118,9 +118,10 @@ public static partial class Gui
         return scope;
     }
 
-    internal static void BeginPass()
+    internal static void BeginPass(DrawList list)
     {
-        state = GuiState.Initial;
+        target = list;
+        Restore(GuiState.Initial);
         controlCount = 0;
     }
 

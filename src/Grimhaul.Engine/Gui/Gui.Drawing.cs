@@ -16,23 +16,17 @@ public enum ScaleMode
 
 public static partial class Gui
 {
-    private static readonly Rect wholeTexture = new(0, 0, 1, 1);
-    private static readonly GuiCorner[] corners = new GuiCorner[GuiClip.MaxCorners];
-
-    /// <summary>The plain white texture of solid fills.</summary>
-    public static Texture White { get; } = Texture.Paint(1, 1, (_, _) => Colour.White);
-
     /// <summary>A solid rectangle in the tint.</summary>
-    public static void Fill(Rect area) => Quad(area, White, wholeTexture, state.Tint);
+    public static void Fill(Rect area) => Quad(area, Texture.White, DrawList.WholeTexture, state.Tint);
 
     /// <summary>A solid rectangle in exactly this colour; the tint does not apply.</summary>
-    public static void Fill(Rect area, Colour colour) => Quad(area, White, wholeTexture, colour);
+    public static void Fill(Rect area, Colour colour) => Quad(area, Texture.White, DrawList.WholeTexture, colour);
 
     /// <summary>A missing or destroyed texture draws nothing. A negative width or height mirrors it.</summary>
     public static void DrawTexture(Rect area, Texture? texture, ScaleMode mode = ScaleMode.Stretch)
     {
         if (texture != null)
-            DrawScaled(area, texture, wholeTexture, mode, state.Tint);
+            DrawScaled(area, texture, DrawList.WholeTexture, mode, state.Tint);
     }
 
     /// <param name="uv">The part to show, 0..1 from the texture's bottom left; it may repeat or run backwards.</param>
@@ -67,7 +61,7 @@ public static partial class Gui
             Rect inner = style.Padding.Inside(area);
             bool alone = string.IsNullOrEmpty(content.Text);
             Rect picture = alone ? inner : inner with { Width = inner.Height };
-            DrawScaled(picture, content.Image, wholeTexture, ScaleMode.Fit, state.Tint * state.ContentTint);
+            DrawScaled(picture, content.Image, DrawList.WholeTexture, ScaleMode.Fit, state.Tint * state.ContentTint);
             area = area.Inner(picture.Width, 0, area.Width - picture.Width, area.Height);
         }
         if (!string.IsNullOrEmpty(content.Text))
@@ -88,7 +82,7 @@ public static partial class Gui
             state.Matrix
         );
         foreach (ref readonly GlyphQuad glyph in glyphs)
-            Quad(glyph.Area, glyph.Texture, wholeTexture, glyph.Colour * tint);
+            Quad(glyph.Area, glyph.Texture, DrawList.WholeTexture, glyph.Colour * tint);
     }
 
     /// <summary>A lone line is cut at the sides only: a label a little too low for it should not behead its letters.</summary>
@@ -130,15 +124,7 @@ public static partial class Gui
 
     private static void Quad(Rect area, Texture? texture, Rect uv, Colour colour)
     {
-        if (!IsRepaint || texture is not { Exists: true } || colour.A <= 0 || area.Width == 0 || area.Height == 0)
-            return;
-        corners[0] = new(ToWindow(area.Position), new(uv.X, uv.Bottom));
-        corners[1] = new(ToWindow(new Vector2(area.Right, area.Y)), new(uv.Right, uv.Bottom));
-        corners[2] = new(ToWindow(new Vector2(area.Right, area.Bottom)), new(uv.Right, uv.Y));
-        corners[3] = new(ToWindow(new Vector2(area.X, area.Bottom)), uv.Position);
-        int count = GuiClip.Cut(state.ClipEdges, corners);
-        // What a clip leaves is convex, and goes out as a fan of quads.
-        for (int i = 1; i + 1 < count; i += 2)
-            GuiLoop.Emit(texture, corners[0], corners[i], corners[i + 1], corners[Min(i + 2, count - 1)], colour);
+        if (IsRepaint && texture != null && area.Width != 0 && area.Height != 0)
+            target.Image(texture, area, uv, colour, state.Matrix);
     }
 }

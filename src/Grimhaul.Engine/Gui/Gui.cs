@@ -8,6 +8,7 @@ namespace Grimhaul.Engine.Gui;
 public static partial class Gui
 {
     private static GuiState state = GuiState.Initial;
+    private static DrawList target = new();
 
     /// <summary>The event that this pass is about.</summary>
     public static GuiEvent Event { get; } = new();
@@ -85,8 +86,11 @@ public static partial class Gui
     }
 
     /// <summary>Confines drawing and hit tests to an area of the current space.</summary>
-    public static GuiScope ClipTo(Rect area) =>
-        Change(state with { ClipEdges = GuiClip.Narrow(state.ClipEdges, area, state.Matrix) });
+    public static GuiScope ClipTo(Rect area)
+    {
+        target.PushClip(area, state.Matrix);
+        return Change(state with { ClipDepth = target.Clips.Depth });
+    }
 
     /// <summary>Clips to an area and moves the origin to its corner.</summary>
     public static GuiScope Group(Rect area)
@@ -114,10 +118,13 @@ public static partial class Gui
         Matrix3x2.Invert(state.Matrix, out Matrix3x2 inverse) ? Vector2.Transform(point, inverse) : GuiEvent.Nowhere;
 
     /// <summary>Whether the pointer is over the part of an area that no clip hides.</summary>
-    public static bool PointerIn(Rect area) =>
-        area.Contains(Event.Pointer) && GuiClip.Shows(state.ClipEdges, Event.WindowPointer);
+    public static bool PointerIn(Rect area) => area.Contains(Event.Pointer) && target.Clips.Shows(Event.WindowPointer);
 
-    internal static void Restore(in GuiState saved) => state = saved;
+    internal static void Restore(in GuiState saved)
+    {
+        state = saved;
+        target.Clips.PopTo(saved.ClipDepth);
+    }
 
     private static GuiScope Change(in GuiState changed)
     {

@@ -5,26 +5,29 @@ namespace Grimhaul.Engine.Gui;
 /// <summary>The frame loop's side of the interface: one pass for each input event, then one to repaint.</summary>
 internal static class GuiLoop
 {
-    public static void Run(Component[] backToFront)
+    public static void DeliverEvents(Component[] backToFront, DrawList list)
     {
         foreach (InputEvent input in Input.Events)
         {
             Gui.Event.Become(KindOf(input.Kind), input);
             for (int i = backToFront.Length - 1; i >= 0; i--)
-                Pass(backToFront[i], input.Pointer);
+                Pass(backToFront[i], input.Pointer, list);
             // The pressed control may be gone, or the pass may have ended before reaching it.
             if (input is { Kind: InputEventKind.MouseUp, Button: MouseButton.Left })
                 Gui.ClearHotControl();
         }
+        Finish(list);
+    }
 
-        GlyphCache.NextFrame();
+    public static void Repaint(Component[] backToFront, DrawList list)
+    {
         foreach (Component layer in backToFront)
         {
             Gui.Event.Become(GuiEventKind.Repaint, default);
-            Pass(layer, Input.Pointer);
+            Pass(layer, Input.Pointer, list);
         }
-        Gui.Event.Become(GuiEventKind.Ignored, default);
-        Gui.BeginPass();
+        Finish(list);
+        GlyphCache.NextFrame();
     }
 
     public static void Reset()
@@ -33,27 +36,18 @@ internal static class GuiLoop
         GlyphCache.Clear();
     }
 
-    public static void Emit(
-        Texture texture,
-        in GuiCorner a,
-        in GuiCorner b,
-        in GuiCorner c,
-        in GuiCorner d,
-        Colour colour
-    ) =>
-        Screen.Frame.DrawList.Quad(
-            texture,
-            new Vertex(a.Position, a.Uv, colour),
-            new Vertex(b.Position, b.Uv, colour),
-            new Vertex(c.Position, c.Uv, colour),
-            new Vertex(d.Position, d.Uv, colour)
-        );
+    /// <summary>Outside the passes nothing is drawn or clicked, and a pass that failed leaves no clip open.</summary>
+    private static void Finish(DrawList list)
+    {
+        Gui.Event.Become(GuiEventKind.Ignored, default);
+        Gui.BeginPass(list);
+    }
 
-    private static void Pass(Component layer, Vector2 pointer)
+    private static void Pass(Component layer, Vector2 pointer, DrawList list)
     {
         if (layer is not { Exists: true, Enabled: true })
             return;
-        Gui.BeginPass();
+        Gui.BeginPass(list);
         Gui.Event.WindowPointer = pointer;
         App.Guarded(layer, static component => component.InterfacePass());
     }

@@ -20,8 +20,7 @@ public readonly struct GuiScope : IDisposable
     }
 }
 
-/// <param name="ClipEdges">How many of <see cref="GuiClip"/>'s edges apply.</param>
-internal record struct GuiState(Matrix3x2 Matrix, Colour Tint, Colour ContentTint, bool Enabled, int ClipEdges)
+internal record struct GuiState(Matrix3x2 Matrix, Colour Tint, Colour ContentTint, bool Enabled, int ClipDepth)
 {
     public static GuiState Initial => new(Matrix3x2.Identity, Colour.White, Colour.White, true, 0);
 }

@@ -17,6 +17,9 @@ public static class App
     public static bool Suspended { get; private set; }
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>What the last frame drew, world and interface, for the host to render.</summary>
+    public static Frame Picture { get; } = new();
+
     internal static Host Host => host ?? throw new InvalidOperationException("No application is running.");
 
     /// <summary>Resets the whole engine, loads the stored settings and calls <paramref name="boot"/> to add the first components.</summary>
@@ -136,7 +139,10 @@ public static class App
     private static void RunInterface()
     {
         SortByDepth();
-        GuiLoop.Run(backToFront);
+        GuiLoop.DeliverEvents(backToFront, Picture.DrawList);
+        // After the events, so that the world already shows what a click did.
+        Guarded(Picture, static picture => picture.Build(Screen.Width, Screen.Height));
+        GuiLoop.Repaint(backToFront, Picture.DrawList);
     }
 
     // An insertion sort, because it is stable and allocates nothing.

@@ -1,3 +1,5 @@
+using Grimhaul.Engine.Text;
+
 namespace Grimhaul.Engine.Scene;
 
 /// <summary>A sign in the world, centred on its object.</summary>
@@ -11,7 +13,31 @@ public sealed class WorldText(SceneObject owner, string text = "", int order = 0
     /// <summary>The height of the letters in local units.</summary>
     public float Height => FontSize * CharacterSize * 0.1f;
 
-    internal override bool MayShowIn(in View view) => false;
+    /// <summary>From the text's own space, which is y down and measured in font points.</summary>
+    private Matrix3x2 TextToWorld => Matrix3x2.CreateScale(Height / FontSize, -Height / FontSize) * Owner.ToWorld;
 
-    internal override void Draw(DrawList list, in View view) { }
+    internal override bool MayShowIn(in View view)
+    {
+        TextExtent extent = Font.Default.Measure(Text, new TextFormat(FontSize));
+        return view.Touches(Rect.Around(default, extent.Width, extent.Height), TextToWorld);
+    }
+
+    internal override void Draw(DrawList list, in View view)
+    {
+        Matrix3x2 toWorld = TextToWorld;
+        // Mirrored, this matrix never counts as upright: a sign glides with the world instead of snapping to pixels.
+        Matrix3x2 toPixels = toWorld * Matrix3x2.CreateScale(view.PixelsPerUnit);
+        foreach (
+            GlyphQuad glyph in GlyphQuads.Build(
+                Font.Default,
+                Text,
+                new TextFormat(FontSize),
+                default,
+                Alignment.MiddleCentre,
+                Colour,
+                toPixels
+            )
+        )
+            list.Image(glyph.Texture, glyph.Area, DrawList.WholeTexture, glyph.Colour, toWorld);
+    }
 }

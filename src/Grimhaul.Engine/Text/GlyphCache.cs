@@ -48,7 +48,7 @@ internal static class GlyphCache
         return entry.Image;
     }
 
-    /// <summary>Between frames: once over budget, drops the glyphs that have left the screen.</summary>
+    /// <summary>Once over budget, drops the glyphs that have left the screen.</summary>
     public static void NextFrame()
     {
         frame++;

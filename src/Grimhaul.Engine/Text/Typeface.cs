@@ -58,7 +58,11 @@ internal sealed class Typeface(SKTypeface face, bool bold)
         canvas.Clear();
         canvas.DrawText(blob, shift - left, -top, ink);
 
-        var texture = new Texture(width, height, filter) { Name = "Glyph" };
+        var texture = new Texture(width, height, new Texel[width * height], counted: false)
+        {
+            Name = "Glyph",
+            Filter = filter,
+        };
         ReadOnlySpan<byte> coverage = bitmap.GetPixelSpan();
         Span<Texel> texels = texture.Texels;
         int stride = bitmap.RowBytes;

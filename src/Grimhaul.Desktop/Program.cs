@@ -1,1 +1,3 @@
-return 0;
+using Grimhaul.Engine.Sdl;
+
+return DesktopHost.Run("Grimhaul", 1280, 720, () => { });

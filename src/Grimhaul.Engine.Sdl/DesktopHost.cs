@@ -1,6 +1,8 @@
+using System.Runtime.InteropServices;
 using Grimhaul.Engine.Graphics;
 using Grimhaul.Engine.Hosting;
 using Grimhaul.Engine.Sdl.Devices;
+using Grimhaul.Engine.Storage;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -11,6 +13,7 @@ namespace Grimhaul.Engine.Sdl;
 public sealed unsafe class DesktopHost : Host
 {
     private const string DataFolderVariable = "GRIMHAUL_DATA_DIR";
+    private const string IconResource = "Icon";
     private const int SuspendedPollMilliseconds = 250;
 
     private readonly Window window;
@@ -61,16 +64,31 @@ public sealed unsafe class DesktopHost : Host
             Log.Warning($"[Platform] Could not open {url}: {SDL_GetError()}");
     }
 
-    public override void Render() { }
+    public override void Render() => window.Renderer.Render(Screen.Frame);
 
-    public override Texture CaptureScreen() => new(Screen.Width, Screen.Height);
+    public override Texture CaptureScreen() => window.Renderer.ReadBack();
 
     private void Run(Action boot)
     {
         App.Start(this, boot);
+        if (GameResources.Image(IconResource) is { } icon)
+            window.SetIcon(icon);
+        if (Environment.GetEnvironmentVariable(InputTrace.Variable) == "1")
+            App.Add(new InputTrace());
+        // Ending the process from outside saves the player's progress, like closing the window.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         using (var audio = new AudioDevice())
             Loop(audio);
+        Log.Info($"[Host] Closed after {Clock.FrameNumber} frames");
         App.Stop();
+    }
+
+    /// <summary>A second signal ends the process outright, in case it hangs.</summary>
+    private static void QuitOnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = !App.QuitRequested;
+        App.Quit();
     }
 
     private void Loop(AudioDevice audio)
@@ -92,6 +110,8 @@ public sealed unsafe class DesktopHost : Host
             audio.Step(seconds);
             cursor.Follow();
             window.Show(Screen.VerticalSync);
+            if (Clock.FrameNumber == 1)
+                Log.Info($"[Host] First frame, {Screen.Width}x{Screen.Height}, after {RealTime:0.00} s");
             pacer.Wait(FrameRate());
         }
     }

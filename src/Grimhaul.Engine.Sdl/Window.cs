@@ -1,11 +1,12 @@
+using Grimhaul.Engine.Graphics;
+using Grimhaul.Engine.Sdl.Rendering;
 using SDL;
-using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
 namespace Grimhaul.Engine.Sdl;
 
-/// <summary>The window and its OpenGL 3.3 context.</summary>
-internal sealed unsafe class Window : IDisposable
+/// <summary>The window, its OpenGL 3.3 context and the renderer that draws into it.</summary>
+public sealed unsafe class Window : IDisposable
 {
     private const int SmallestWidth = 480;
     private const int SmallestHeight = 270;
@@ -45,10 +46,10 @@ internal sealed unsafe class Window : IDisposable
             );
         if (!hidden)
             SDL_SetWindowMinimumSize(handle, SmallestWidth, SmallestHeight);
-        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Renderer = new GlRenderer(name => SDL_GL_GetProcAddress(name), offscreen: hidden);
     }
 
-    public GL Gl { get; }
+    public IRenderBackend Renderer { get; }
 
     /// <summary>Whether showing a frame really waits for the display; a driver may refuse to.</summary>
     public bool Synchronised { get; private set; }
@@ -76,6 +77,13 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
+    public void SetIcon(Texture icon)
+    {
+        var surface = Surfaces.From(icon);
+        SDL_SetWindowIcon(handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
     public void Show(bool verticalSync)
     {
         if (verticalSync != verticalSyncAsked)
@@ -88,7 +96,7 @@ internal sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
-        Gl.Dispose();
+        Renderer.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         SDL_Quit();

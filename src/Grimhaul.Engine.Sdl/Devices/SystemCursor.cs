@@ -31,20 +31,9 @@ internal sealed unsafe class SystemCursor
 
     private static SDL_Cursor* Create(Texture image, Vector2 hotSpot)
     {
-        // The system counts rows from the top; the flip below must not touch the texture itself.
-        fixed (Texel* texels = image.Texels.ToArray())
-        {
-            var surface = SDL_CreateSurfaceFrom(
-                image.Width,
-                image.Height,
-                SDL_PIXELFORMAT_RGBA32,
-                (nint)texels,
-                image.Width * sizeof(Texel)
-            );
-            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
-            var cursor = SDL_CreateColorCursor(surface, (int)hotSpot.X, (int)hotSpot.Y);
-            SDL_DestroySurface(surface);
-            return cursor;
-        }
+        var surface = Surfaces.From(image);
+        var cursor = SDL_CreateColorCursor(surface, (int)hotSpot.X, (int)hotSpot.Y);
+        SDL_DestroySurface(surface);
+        return cursor;
     }
 }

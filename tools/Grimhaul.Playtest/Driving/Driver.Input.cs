@@ -5,10 +5,13 @@ internal sealed partial class Driver
 {
     private static readonly Vector2 CanvasSize = new(1280, 720);
 
-    private static float CanvasScale => Math.Min(Screen.Width / CanvasSize.X, Screen.Height / CanvasSize.Y);
+    private static Matrix3x2 CanvasToScreen =>
+        Matrix3x2.CreateTranslation(-CanvasSize / 2)
+        * Matrix3x2.CreateScale(Math.Min(Screen.Width / CanvasSize.X, Screen.Height / CanvasSize.Y))
+        * Matrix3x2.CreateTranslation(Screen.Size / 2);
 
     /// <summary>A canvas point in screen pixels from the top left corner.</summary>
-    public static Vector2 ToScreen(Vector2 point) => Screen.Size / 2 + (point - CanvasSize / 2) * CanvasScale;
+    public static Vector2 ToScreen(Vector2 point) => Vector2.Transform(point, CanvasToScreen);
 
     public void MoveMouse(float x, float y)
     {

@@ -72,6 +72,14 @@ internal sealed partial class Driver : IDisposable
     /// <summary>Calls an action in every interface pass from now on, in screen pixels.</summary>
     public Component DrawOnScreen(Action draw) => Add(new Script(null, draw));
 
+    /// <summary>Calls an action in every interface pass from now on, on the 1280x720 canvas: for contact sheets.</summary>
+    public Component Draw(Action draw) =>
+        DrawOnScreen(() =>
+        {
+            using (Gui.Transform(CanvasToScreen))
+                draw();
+        });
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
@@ -157,7 +165,7 @@ internal sealed partial class Driver : IDisposable
     private PlaytestHost StartEngine()
     {
         var host = new PlaytestHost(DataFolder, Options, rasteriser) { PlatformKind = Options.Platform };
-        App.Start(host, static () => { });
+        App.Start(host, GrimhaulLocalization.Load);
         return host;
     }
 

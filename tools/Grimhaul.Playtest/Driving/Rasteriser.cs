@@ -1,11 +1,24 @@
+using Grimhaul.Engine.Sdl;
+
 namespace Grimhaul.Playtest.Driving;
 
 /// <summary>The real renderer, drawing off screen.</summary>
 internal sealed class Rasteriser : IDisposable
 {
-    public Texture Capture() => new(Screen.Width, Screen.Height);
+    private readonly Window window = new("Grimhaul playtest", 64, 64, hidden: true);
 
-    public void Draw() { }
+    /// <summary>Draws the frame last built and waits until it is done.</summary>
+    public void Draw()
+    {
+        window.Renderer.Render(Screen.Frame);
+        window.Renderer.Finish();
+    }
 
-    public void Dispose() { }
+    public Texture Capture()
+    {
+        Draw();
+        return window.Renderer.ReadBack();
+    }
+
+    public void Dispose() => window.Dispose();
 }

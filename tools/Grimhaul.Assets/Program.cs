@@ -1,4 +1,6 @@
 using Grimhaul.Assets.Interface;
+using Grimhaul.Assets.Music;
+using Grimhaul.Assets.Music.Scores;
 
 // Regenerates the pictures and the music under the game's Resources folder. Every run gives the same files.
 if (args.Length == 0 || !Directory.Exists(args[0]))
@@ -14,6 +16,16 @@ if (args.Length == 0 || !Directory.Exists(args[0]))
     Picture("TitleLogos/English", TitleLogos.English),
     Picture("Icon", WindowIcon.Paint),
     .. BattleHud.Images.Select(image => Picture("BattleHUD/" + image.Name, image.Paint)),
+    Track(LastPlatform.Score),
+    Track(IronRush.Score),
+    Track(Dustbound.Score),
+    Track(WhiteHorizon.Score),
+    Track(SleeperEchoes.Score),
+    Track(MireLanterns.Score),
+    Track(GreenHorizon.Score),
+    Track(EmberPassage.Score),
+    Track(MawOfTheFurnace.Score),
+    Track(BastionHold.Score),
 ];
 
 string[] prefixes = args.Length > 1 ? args[1..] : [""];
@@ -37,3 +49,6 @@ return 0;
 
 static (string, Action<string>) Picture(string name, Func<Canvas> paint) =>
     (name + ".png", file => paint().SavePng(file));
+
+static (string, Action<string>) Track(Score score) =>
+    ($"Music/{score.Name}.ogg", file => OggEncoder.Write(file, Mixer.Render(score)));

@@ -104,9 +104,12 @@ public sealed unsafe class Window : IDisposable
 
     private static void StartVideo(bool hidden)
     {
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        bool started = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (!started && hidden)
+            started = SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (!started)
             throw new HostUnavailableException($"There is no display to open a window on. ({SDL_GetError()})");
-        // Without a display SDL quietly falls back to a driver that shows nothing, and the game would run unseen.
+        // Without a display SDL may quietly fall back to a driver that shows nothing, and the game would run unseen.
         bool unseen = SDL_GetCurrentVideoDriver() is "offscreen" or "dummy";
         if (unseen && !hidden && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
             throw new HostUnavailableException("There is no display to open a window on.");

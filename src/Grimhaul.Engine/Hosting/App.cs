@@ -17,9 +17,6 @@ public static class App
     public static bool Suspended { get; private set; }
     public static bool QuitRequested { get; private set; }
 
-    /// <summary>What the last frame drew, world and interface, for the host to render.</summary>
-    public static Frame Picture { get; } = new();
-
     internal static Host Host => host ?? throw new InvalidOperationException("No application is running.");
 
     /// <summary>Resets the whole engine, loads the stored settings and calls <paramref name="boot"/> to add the first components.</summary>
@@ -69,7 +66,6 @@ public static class App
         mainThread.RunPosted();
         Step(static c => c.SimulationStep());
         Step(static c => c.PresentationStep());
-        Guarded(Screen.Frame, static frame => frame.Build(Screen.Width, Screen.Height));
         RunInterface();
         Guarded(Host, static h => h.Render());
         Step(static c => c.EndOfFrame());
@@ -139,10 +135,10 @@ public static class App
     private static void RunInterface()
     {
         SortByDepth();
-        GuiLoop.DeliverEvents(backToFront, Picture.DrawList);
+        GuiLoop.DeliverEvents(backToFront, Screen.Frame.DrawList);
         // After the events, so that the world already shows what a click did.
-        Guarded(Picture, static picture => picture.Build(Screen.Width, Screen.Height));
-        GuiLoop.Repaint(backToFront, Picture.DrawList);
+        Guarded(Screen.Frame, static frame => frame.Build(Screen.Width, Screen.Height));
+        GuiLoop.Repaint(backToFront, Screen.Frame.DrawList);
     }
 
     // An insertion sort, because it is stable and allocates nothing.

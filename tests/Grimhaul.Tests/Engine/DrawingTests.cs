@@ -1,0 +1,171 @@
+namespace Grimhaul.Tests.Engine;
+
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Sprite Square = new(Texture.White, 1);
+
+    private readonly Driver driver = new();
+    private readonly Camera camera = new("Camera", 10) { Rotation = 45 };
+    private readonly Frame frame = new();
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void SpritesAreDrawnByOrderThenDepthThenAge()
+    {
+        (int Order, float Depth, byte Rank)[] sprites =
+        [
+            (300, 9, 7),
+            (0, -0.5f, 6),
+            (0, 0, 3),
+            (-4, -9, 0),
+            (0, -0f, 4),
+            (0, 0.25f, 2),
+            (0, 0, 5),
+            (0, 2, 1),
+        ];
+        foreach (var (order, depth, rank) in sprites)
+            new SceneObject("Sprite") { Depth = depth }.AddSprite(Square, order, new Texel(rank, 0, 0));
+
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], BuildQuads().Select(quad => (int)quad[0].Colour.R));
+    }
+
+    [Theory]
+    [InlineData(17, 9, 1, true)]
+    [InlineData(0, 11, 1, false)]
+    [InlineData(-19, 0, 1, false)]
+    [InlineData(0, 11, -3, true)]
+    public void CullingFollowsTheRolledView(float across, float up, float scale, bool drawn)
+    {
+        new SceneObject("Sprite", null, camera.Right * across + camera.Up * up, new Vector2(scale)).AddSprite(Square);
+        Assert.Equal(drawn ? 1 : 0, BuildQuads().Length);
+    }
+
+    [Fact]
+    public void EachMaskRevealsOnlyItsOwnOrders()
+    {
+        for (int i = 0; i < 40; i++)
+        {
+            int order = 300 + 2 * i;
+            new SceneObject("Shine", null, default, new Vector2(4)).AddSprite(Square, order).Masked = true;
+            _ = new SpriteMask(new SceneObject("Mask", null, default, new Vector2(0.5f, 9)), Square, order - 1, order);
+        }
+        Assert.Equal(40 * 0.5f * 4, BuildQuads().Sum(Area), 0.01f);
+        Assert.Equal(1, frame.DrawCalls);
+
+        SceneGraph.Find("Mask")!.Destroy();
+        Assert.Equal(39 * 0.5f * 4, BuildQuads().Sum(Area), 0.01f);
+    }
+
+    [Fact]
+    public void ATiledFrameRepeatsAndIsCutShortWithoutShowingItsNeighbours()
+    {
+        var strip = new Texture(24, 8) { ChangesOften = true };
+        new SceneObject("Beam").AddSprite(new Sprite(strip, new Rect(8, 0, 8, 8), Sprite.Centred, 8)).TiledSize =
+            new Vector2(2.5f, 1);
+        Vertex[][] tiles = BuildQuads();
+
+        Assert.Equal([1, 1, 0.5f], tiles.Select(Area));
+        Assert.All(tiles.SelectMany(tile => tile), corner => Assert.InRange(corner.Uv.X * 24, 8.001f, 15.999f));
+        Assert.Equal(12, tiles[2][1].Uv.X * 24, 0.01f);
+        strip.Destroy();
+    }
+
+    [Fact]
+    public void NestedClipsFollowTheirMatricesAndKeepOneBatch()
+    {
+        var list = new DrawList();
+        void Fill() =>
+            list.Image(null, new Rect(-50, -50, 100, 100), DrawList.WholeTexture, Colour.White, Matrix3x2.Identity);
+        list.PushClip(new Rect(-1, -1, 2, 2), Matrix3x2.CreateRotation(0.5f) * Matrix3x2.CreateScale(-3, 3));
+        list.PushClip(new Rect(0, -99, 99, 200), Matrix3x2.Identity);
+        Fill();
+        list.PopClip();
+        Fill();
+        list.PushClip(new Rect(-1, -1, 2, 2), Matrix3x2.CreateScale(0));
+        Fill();
+
+        Assert.Equal(18 + 36, list.Vertices.ToArray().Chunk(4).Sum(Area), 0.01f);
+        Assert.Equal(1, list.DrawCalls);
+    }
+
+    [Fact]
+    public void ManyTexturesShareOneCallAndAFrameAllocatesNothing()
+    {
+        for (int i = 0; i < 200; i++)
+            new SceneObject("Sprite").AddSprite(new Sprite(KeepArt(new Texture(8 + i % 40, 8 + i % 23)), 16), i % 7);
+        frame.Build(1280, 720);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        frame.Build(1280, 720);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((200, 1), (frame.DrawList.QuadCount, frame.DrawCalls));
+        DestroyAllArt();
+    }
+
+    [Fact]
+    public void TheAtlasFollowsUploadsAndIsBypassedForRepeats()
+    {
+        var texture = new Texture(2, 2, wrap: TextureWrap.Repeat);
+        Texture Draw(Rect uv)
+        {
+            frame.Build(1280, 720);
+            frame.DrawList.Quad(texture, new Rect(0, 0, 1, 1), uv, Colour.White, Matrix3x2.Identity);
+            return frame.DrawList.BatchesOf(frame.DrawList.Passes.Length - 1)[0].Textures[0];
+        }
+        Draw(DrawList.WholeTexture);
+        texture[0, 0] = Colour.White;
+        texture.Upload();
+        Texture page = Draw(DrawList.WholeTexture);
+        Vector2 corner = frame.DrawList.Vertices[0].Uv * page.Width;
+        var (x, y) = ((int)corner.X, (int)corner.Y);
+
+        Assert.Equal([Colour.White, Colour.White, Colour.Clear], [page[x, y], page[x - 1, y - 1], page[x + 1, y]]);
+        Assert.Same(texture, Draw(new Rect(0, 0, 3, 1)));
+        texture.Destroy();
+    }
+
+    [Fact]
+    public void DestroyedTexturesGiveTheirAtlasSpaceBack()
+    {
+        var random = new Random(3);
+        frame.Build(1280, 720);
+        var (pages, textures) = (Atlas.PageCount, Texture.LiveCount);
+        var living = new List<Texture>();
+        for (int i = 0; i < 2000; i++)
+        {
+            var texture = new Texture(random.Next(1, 300), random.Next(1, 200));
+            frame.DrawList.Quad(texture, new Rect(0, 0, 1, 1), DrawList.WholeTexture, Colour.White, Matrix3x2.Identity);
+            Assert.DoesNotContain(living, other => Overlap(other.AtlasPlace, texture.AtlasPlace));
+            living.Add(texture);
+            if (living.Count <= 20)
+                continue;
+            Texture doomed = living[random.Next(living.Count)];
+            living.Remove(doomed);
+            doomed.Destroy();
+            frame.Build(1280, 720);
+        }
+        Assert.InRange(Atlas.PageCount, 1, pages + 2);
+
+        living.ForEach(texture => texture.Destroy());
+        frame.Build(1280, 720);
+        Assert.Equal((pages, textures), (Atlas.PageCount, Texture.LiveCount));
+    }
+
+    private static bool Overlap(AtlasPlace a, AtlasPlace b) =>
+        a.Page == b.Page
+        && a.Area.Left < b.Area.Right
+        && b.Area.Left < a.Area.Right
+        && a.Area.Bottom < b.Area.Top
+        && b.Area.Bottom < a.Area.Top;
+
+    private static float Area(Vertex[] quad) =>
+        Abs(Vector2.Dot((quad[2].Position - quad[0].Position).Perpendicular(), quad[3].Position - quad[1].Position))
+        / 2;
+
+    private Vertex[][] BuildQuads()
+    {
+        frame.Build(1280, 720);
+        return [.. frame.DrawList.Vertices.ToArray().Chunk(4)];
+    }
+}

@@ -34,8 +34,8 @@ public sealed class AudioClip
     /// <exception cref="InvalidDataException">The file is not Ogg Vorbis.</exception>
     public static AudioClip Stream(string file)
     {
-        using var stream = new OggStream(file);
-        return new AudioClip(file, stream.SampleCount, stream.SampleRate);
+        var packets = new OggPackets(File.ReadAllBytes(file));
+        return new AudioClip(file, (int)packets.SampleCount, packets.SampleRate);
     }
 
     /// <summary>Null for a clip in memory. Each playing source has its own.</summary>

@@ -7,7 +7,7 @@ internal sealed class OggStream : IDisposable
 {
     private const int WindowLength = 2048;
 
-    private readonly VorbisReader reader;
+    private readonly StreamDecoder decoder;
     private readonly float[] window;
     private readonly int channels;
     private int windowStart;
@@ -15,22 +15,10 @@ internal sealed class OggStream : IDisposable
 
     public OggStream(string file)
     {
-        var bytes = File.OpenRead(file);
-        try
-        {
-            reader = new VorbisReader(bytes, closeOnDispose: true);
-            (channels, SampleRate, SampleCount) = (reader.Channels, reader.SampleRate, (int)reader.TotalSamples);
-        }
-        catch (Exception fault)
-        {
-            bytes.Dispose();
-            throw new InvalidDataException("Not an Ogg Vorbis file.", fault);
-        }
+        decoder = new StreamDecoder(new OggPackets(File.ReadAllBytes(file)));
+        channels = decoder.Channels;
         window = new float[WindowLength * channels];
     }
-
-    public int SampleRate { get; }
-    public int SampleCount { get; }
 
     /// <summary>The left and right channel at a sample.</summary>
     public Vector2 this[int sample]
@@ -44,16 +32,16 @@ internal sealed class OggStream : IDisposable
         }
     }
 
-    public void Dispose() => reader.Dispose();
+    public void Dispose() => decoder.Dispose();
 
     private void MoveWindow(int sample)
     {
         if (sample < windowEnd || sample >= windowEnd + WindowLength)
         {
-            reader.SeekTo(sample);
+            decoder.SeekTo(sample);
             windowEnd = sample;
         }
-        int read = reader.ReadSamples(window, 0, window.Length);
+        int read = decoder.Read(window, 0, window.Length);
         window.AsSpan(read).Clear();
         (windowStart, windowEnd) = (windowEnd, windowEnd + WindowLength);
     }

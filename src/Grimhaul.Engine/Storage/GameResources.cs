@@ -55,7 +55,9 @@ public static class GameResources
         foreach (var image in Images.Values)
             image.Destroy();
         Images.Clear();
-        Clips.Clear();
+        // Clips never change, so they outlive a restart.
+        if (folder != Folder)
+            Clips.Clear();
         NotFound.Clear();
         Folder = folder;
     }

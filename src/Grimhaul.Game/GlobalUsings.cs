@@ -10,6 +10,8 @@ global using Grimhaul.Combat.Weapons;
 global using static Grimhaul.Combat.Weapons.WeaponCatalog;
 global using static Grimhaul.Combat.Weapons.WeaponLabels;
 global using Grimhaul.Core;
+global using Grimhaul.Core.Interface;
+global using static Grimhaul.Core.Interface.InterfaceKit;
 global using static Grimhaul.Core.Palette;
 global using Grimhaul.Engine.Audio;
 global using Grimhaul.Engine.Graphics;

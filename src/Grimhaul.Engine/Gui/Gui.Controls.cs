@@ -2,7 +2,7 @@ namespace Grimhaul.Engine.Gui;
 
 public static partial class Gui
 {
-    private const float ScrollBarThickness = 14;
+    public const float ScrollBarThickness = 14;
     private const float ShortestThumb = 28;
     private const float WheelStep = 60;
 

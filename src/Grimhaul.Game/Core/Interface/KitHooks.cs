@@ -1,0 +1,32 @@
+namespace Grimhaul.Core.Interface;
+
+/// <summary>What the kit's buttons need from the running game.</summary>
+internal interface IKitOwner
+{
+    bool TransitionPending { get; }
+
+    /// <summary>An ad offer or the revive prompt is up.</summary>
+    bool AdDialogOpen { get; }
+
+    void PlayClick();
+}
+
+/// <summary>The gamepad focus, as the kit's buttons see it.</summary>
+internal interface IButtonFocus
+{
+    /// <summary>Registers a button and draws its focus frame; true when pad or keys press it.</summary>
+    bool Pass(Rect area);
+
+    /// <summary>The button was pressed, by whatever device.</summary>
+    void CountPress(Rect area);
+}
+
+/// <summary>What the story scenes do to solid fills while their drawing modes are on.</summary>
+internal interface IStoryFills
+{
+    Rect ExtendStorySceneryRect(Rect area);
+
+    bool StoryOutlineQualifies(Rect area);
+
+    void StoryAutoDither(Rect area, Colour colour);
+}

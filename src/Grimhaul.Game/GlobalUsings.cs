@@ -28,6 +28,8 @@ global using Grimhaul.Frontend;
 global using Grimhaul.Progression.Research;
 global using Grimhaul.Relics;
 global using Grimhaul.Relics.Icons;
+global using static Grimhaul.Relics.Icons.CardFaces;
+global using static Grimhaul.Relics.Icons.TierColours;
 global using static Grimhaul.Relics.RelicCatalog;
 global using static Grimhaul.Relics.RelicPacks;
 global using Grimhaul.Route;

@@ -1,0 +1,53 @@
+namespace Grimhaul.Tests.Relics;
+
+public class IconTests
+{
+    [Fact]
+    public void EveryRelicHasAPictureOfItsOwn()
+    {
+        var icons = new ChoiceIcons();
+        icons.BuildChoiceIcons(_ => new Texture(1, 1));
+        HashSet<string> pictures = [];
+        for (int relic = RelicId.First; relic <= RelicId.Last; relic++)
+        {
+            Texel[] texels = icons.RelicIcon(relic).Texels.ToArray();
+            Assert.True(texels.Count(texel => texel.A == 255) > 200, $"Relic {relic} is nearly empty");
+            Assert.True(pictures.Add(string.Concat(texels)), $"Relic {relic} repeats an earlier picture");
+        }
+        Assert.Same(icons.carIcons[6], icons.choiceIcons[6]);
+    }
+
+    [Fact]
+    public void FinishingAddsOneOutlineAndAShadowBelow()
+    {
+        var icon = new Texture(IconBrush.Size, IconBrush.Size);
+        icon.IconBlock(10, 10, 1, 1, Colour.White);
+        icon.FinishRelicIcon();
+
+        Assert.Equal(Colour.White, icon[10, 21]);
+        Assert.Equal((Texel)IconPalette.iconInk, (Texel)icon[10, 20]);
+        Assert.Equal(0.35f, icon[10, 19].A, 0.01f);
+        Assert.Equal(6, icon.Texels.ToArray().Count(texel => texel.A > 0));
+    }
+
+    [Fact]
+    public void TheRasteriserLayersByOrderAndFollowsTheRoll()
+    {
+        var square = new Sprite(Texture.Paint(1, 1, (_, _) => Colour.White), 1);
+        var body = new SceneObject("Body") { Active = false, LocalRotation = -90 };
+        new SceneObject("Glass", body, new Vector2(0, 1), new Vector2(1, 0.5f)).AddSprite(
+            square,
+            13,
+            new Colour(0, 0, 1, 0.5f)
+        );
+        new SceneObject("Hull", body, new Vector2(0, 1)).AddSprite(square, 2, new Colour(1, 0, 0));
+        new SceneObject("Ground", body, default, new Vector2(9)).AddSprite(square, -1);
+
+        Texture icon = IconRasteriser.Rasterise(body, "Icon");
+        body.Destroy();
+
+        Assert.Equal(new Texel(128, 0, 128), (Texel)icon[73, 48]);
+        Assert.Equal(new Texel(255, 0, 0), (Texel)icon[84, 48]);
+        Assert.Equal(Colour.Clear, icon[48, 73]);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Grimhaul.Tests.Train;
+
+public class TurretDesignTests
+{
+    [Fact]
+    public void EveryWeaponHasItsOwnTurretThatFitsTheMount()
+    {
+        HashSet<string> designs = [string.Concat(TurretDesigns.PiecesOf(CarriageType.Repair))];
+        foreach (int type in Enumerable.Range(0, CarriageType.Count).Where(IsWeaponCar))
+        {
+            IReadOnlyList<TurretPiece> pieces = TurretDesigns.PiecesOf(type);
+            Assert.True(designs.Add(string.Concat(pieces)), $"Weapon {type} has no turret of its own");
+            Assert.Contains(pieces, piece => piece.Tone is TurretTone.Identity or TurretTone.Glow);
+            foreach (TurretPiece piece in pieces)
+            {
+                Assert.InRange(piece.Order, 7, 13);
+                Assert.InRange(piece.Position.X, -0.81f, 0.81f);
+                Assert.InRange(piece.Position.Y, -0.62f, 1.18f);
+            }
+        }
+    }
+}

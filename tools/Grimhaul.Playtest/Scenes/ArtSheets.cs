@@ -1,0 +1,65 @@
+namespace Grimhaul.Playtest.Scenes;
+
+/// <summary>Contact sheets of the zombies, turrets, relics and card faces.</summary>
+internal static class ArtSheets
+{
+    private static readonly Colour Grass = new(0.3f, 0.42f, 0.28f);
+    private static readonly Colour Slate = new(0.17f, 0.19f, 0.29f);
+
+    /// <summary>For each kind: the four walk frames, the back view if it has one, and the hit flash.</summary>
+    [Scene("sheet-zombies")]
+    public static void Zombies(Driver driver)
+    {
+        var sprites = new ZombieSprites();
+        driver.Draw(() =>
+        {
+            Gui.Fill(CanvasArea, Grass);
+            for (int kind = 0; kind < EnemyKind.Count; kind++)
+            {
+                var cell = new Rect(kind % 4 * 320 + 8, kind / 4 * 90 + 15, 48, 60);
+                for (int frame = 0; frame < WalkFrames; frame++)
+                    Gui.DrawSprite(cell.Moved(51 * frame, 0), sprites.zombieArt[kind, frame]);
+                Gui.DrawSprite(cell.Moved(51 * 4, 0), sprites.zombieBack[kind, 0]);
+                Gui.DrawSprite(cell.Moved(51 * 5, 0), sprites.zombieWhite[kind, 0]);
+            }
+        });
+    }
+
+    [Scene("sheet-relics")]
+    public static void Relics(Driver driver)
+    {
+        Texture[] icons = [.. Enumerable.Range(RelicId.First, RelicId.Count).Select(RelicIconPainter.BuildRelicIcon)];
+        driver.Draw(() =>
+        {
+            Gui.Fill(CanvasArea, Slate);
+            for (int i = 0; i < icons.Length; i++)
+                Gui.DrawTexture(new Rect(i % 12 * 104 + 20, i / 12 * 102 + 6, 96, 96), icons[i]);
+        });
+    }
+
+    /// <summary>A relic of each rarity, idle, focused and sold; below them the relic packs.</summary>
+    [Scene("sheet-card-faces")]
+    public static void Cards(Driver driver)
+    {
+        var icons = new ChoiceIcons();
+        icons.BuildChoiceIcons(_ => Texture.White);
+        int[] relics = [RelicId.RepairKit, RelicId.NanoRepair, RelicId.TungstenBelt, RelicId.CorpseBlast];
+        int[] packs = [.. relicPacks.Select(pack => RelicPackNode(pack[0]))];
+        driver.Draw(() =>
+        {
+            Gui.Fill(CanvasArea, Slate);
+            for (int i = 0; i < 3 * relics.Length; i++)
+            {
+                int relic = relics[i / 3];
+                var card = new Rect(i % 6 * 208 + 28, i / 6 * 300 + 30, 184, 260);
+                DrawRelicSurface(card, relic, active: i % 3 == 1, sold: i % 3 == 2);
+                DrawPixelDisc(card.Centre, 64, RelicColor(relic).WithAlpha(0.2f));
+                DrawPixelCrossStar(card.Centre + new Vector2(56, -56), 12, RelicColor(relic), Colour.White);
+                Gui.DrawTexture(Rect.Around(card.Centre, 96, 96), icons.RelicIcon(relic));
+                DrawRelicTitle(card.X + 16, card.Bottom - 52, card.Width - 32, 32, relic, label);
+            }
+            for (int i = 0; i < packs.Length; i++)
+                icons.DrawRelicPackIcon(new Vector2(56 + 73 * i, 660), 72, packs[i]);
+        });
+    }
+}

@@ -109,12 +109,23 @@ public sealed class Font
     /// <summary>Whether some typeface can show the character.</summary>
     public bool Shows(int codePoint) => GlyphOf(codePoint, isBold: false).Index != 0;
 
-    internal Glyph GlyphOf(int codePoint, bool isBold)
+    /// <param name="narrow">Prefers a typeface in which the character is not full-width.</param>
+    internal Glyph GlyphOf(int codePoint, bool isBold, bool narrow = false)
     {
-        int key = codePoint << 1 | (isBold ? 1 : 0);
+        int key = codePoint << 2 | (narrow ? 2 : 0) | (isBold ? 1 : 0);
         if (!glyphs.TryGetValue(key, out Glyph? glyph))
-            glyphs[key] = glyph = Find(codePoint, isBold);
+            glyphs[key] = glyph = (narrow ? FindNarrow(codePoint, isBold) : null) ?? Find(codePoint, isBold);
         return glyph;
+    }
+
+    private Glyph? FindNarrow(int codePoint, bool isBold)
+    {
+        foreach (Typeface face in isBold ? bold : regular)
+        {
+            if (face.GlyphOf(codePoint) is { Index: not 0, FullWidth: false } glyph)
+                return glyph;
+        }
+        return null;
     }
 
     private Glyph Find(int codePoint, bool isBold)

@@ -59,7 +59,7 @@ public static class GlyphQuads
             Vector2 pixel = pen * grid.Zoom + grid.Origin;
             int steps = RoundToInt(pixel.X * GlyphCache.Phases);
             // Full-width characters are evenly spaced as they are, and there are thousands of them.
-            bool wholePixels = glyph.Advance > 0.9f || pixelSize > 32;
+            bool wholePixels = glyph.FullWidth || pixelSize > 32;
             phase = wholePixels ? 0 : Wrap(steps, GlyphCache.Phases);
             float x = wholePixels ? Floor(pixel.X + 0.5f) : (steps - phase) / GlyphCache.Phases;
             pen = (new Vector2(x, Floor(pixel.Y + 0.5f)) - grid.Origin) / grid.Zoom;

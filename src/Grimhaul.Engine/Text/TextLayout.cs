@@ -38,6 +38,7 @@ internal sealed class TextLayout
     {
         letters.Clear();
         tags.Start(format);
+        bool western = !text.ContainsAnyInRange('\u2E80', '\u9FFF');
         while (!text.IsEmpty)
         {
             int length = tags.ReadTag(text);
@@ -46,12 +47,15 @@ internal sealed class TextLayout
                 Rune.DecodeFromUtf16(text, out Rune rune, out length);
                 int character = rune.Value == '\t' ? ' ' : rune.Value;
                 bool unseen = character is < ' ' or '\u200B' or '\uFE0F' or '\uFEFF';
-                Glyph? glyph = unseen ? null : font.GlyphOf(character, tags.Bold);
+                Glyph? glyph = unseen ? null : font.GlyphOf(character, tags.Bold, western && IsSharedMark(character));
                 letters.Add(new Letter(character, glyph, tags.Size, (glyph?.Advance ?? 0) * tags.Size, tags.Colour));
             }
             text = text[length..];
         }
     }
+
+    /// <summary>Chinese fonts set these full-width, which would tear holes in a western sentence.</summary>
+    private static bool IsSharedMark(int character) => character is '‘' or '’' or '“' or '”' or '·' or '×';
 
     private void BreakLines(TextFormat format)
     {

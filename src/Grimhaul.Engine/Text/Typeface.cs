@@ -4,7 +4,10 @@ namespace Grimhaul.Engine.Text;
 
 /// <summary>One character of one typeface. Index 0 is the typeface's "missing" box.</summary>
 /// <param name="Advance">How far the pen moves, as a fraction of the font size.</param>
-internal sealed record Glyph(int Id, Typeface Face, ushort Index, float Advance);
+internal sealed record Glyph(int Id, Typeface Face, ushort Index, float Advance)
+{
+    public bool FullWidth => Advance > 0.9f;
+}
 
 /// <summary>A rasterised glyph: white, with the coverage in its alpha. Blank glyphs have no texture.</summary>
 /// <param name="Box">In pixels from the pen on the baseline, y down.</param>

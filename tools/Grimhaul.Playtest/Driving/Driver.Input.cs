@@ -3,15 +3,8 @@ namespace Grimhaul.Playtest.Driving;
 // The player's hands. Points are on the 1280x720 canvas, whatever the window's size, and each call runs the frames it needs.
 internal sealed partial class Driver
 {
-    private static readonly Vector2 CanvasSize = new(1280, 720);
-
-    private static Matrix3x2 CanvasToScreen =>
-        Matrix3x2.CreateTranslation(-CanvasSize / 2)
-        * Matrix3x2.CreateScale(Math.Min(Screen.Width / CanvasSize.X, Screen.Height / CanvasSize.Y))
-        * Matrix3x2.CreateTranslation(Screen.Size / 2);
-
     /// <summary>A canvas point in screen pixels from the top left corner.</summary>
-    public static Vector2 ToScreen(Vector2 point) => Vector2.Transform(point, CanvasToScreen);
+    public static Vector2 ToScreen(Vector2 point) => CanvasToWindow(point);
 
     public void MoveMouse(float x, float y)
     {

@@ -21,6 +21,7 @@ internal sealed partial class Driver : IDisposable
         Options = options ?? new DriverOptions();
         this.rasteriser = rasteriser;
         App.Stop();
+        ResetInterfaceKit(null);
         Log.Written += Hear;
         Host = StartEngine();
     }
@@ -76,7 +77,7 @@ internal sealed partial class Driver : IDisposable
     public Component Draw(Action draw) =>
         DrawOnScreen(() =>
         {
-            using (Gui.Transform(CanvasToScreen))
+            using (OnCanvas())
                 draw();
         });
 

@@ -38,3 +38,4 @@ global using Grimhaul.Services.Localization;
 global using static Grimhaul.Services.Localization.Translation;
 global using Grimhaul.Train;
 global using Grimhaul.Train.Turrets;
+global using static Grimhaul.Train.Turrets.TurretArt;

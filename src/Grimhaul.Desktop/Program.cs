@@ -1,3 +1,4 @@
+using Grimhaul;
 using Grimhaul.Engine.Sdl;
 
-return DesktopHost.Run("Grimhaul", 1280, 720, () => { });
+return DesktopHost.Run("Grimhaul", 1280, 720, GrimhaulPrototype.Boot);

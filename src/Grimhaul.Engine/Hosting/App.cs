@@ -28,8 +28,14 @@ public static class App
         mainThread = new MainThread();
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         ResetEngine(newHost);
-        using (mainThread.Enter())
-            Guarded(boot, static run => run());
+        Run(boot);
+    }
+
+    /// <summary>Runs an action between frames as if it were a step: faults are logged and tasks resume in a frame.</summary>
+    internal static void Run(Action action)
+    {
+        using var scope = mainThread.Enter();
+        Guarded(action, static run => run());
     }
 
     /// <summary>Adds a component to the frame and starts it at once.</summary>

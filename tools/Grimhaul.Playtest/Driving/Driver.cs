@@ -56,6 +56,7 @@ internal sealed partial class Driver : IDisposable
     public void BootGame()
     {
         gameBooted = true;
+        App.Run(GrimhaulPrototype.Boot);
         Step();
     }
 

@@ -20,6 +20,7 @@ internal static partial class EnglishCatalog
             (" 个", " "),
             (" 节", " carriages"),
             (" 米", " m"),
+            (" 金币", " coins"),
             (" 秒", " s"),
             ("已有 ", "Owned: "),
             ("%", "%"),

@@ -21,6 +21,15 @@ internal static class LineBreaks
         return before is '-' or '—' or '/' && after <= char.MaxValue && char.IsLetter((char)after);
     }
 
+    public static bool HasUnspacedScript(ReadOnlySpan<char> text)
+    {
+        // The library's range search allocates until the runtime has optimised it.
+        foreach (char character in text)
+            if (IsUnspaced(character))
+                return true;
+        return false;
+    }
+
     private static bool IsAmong(string characters, int character) =>
         character <= char.MaxValue && characters.Contains((char)character);
 

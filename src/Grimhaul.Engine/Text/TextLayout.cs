@@ -38,7 +38,7 @@ internal sealed class TextLayout
     {
         letters.Clear();
         tags.Start(format);
-        bool western = !text.ContainsAnyInRange('\u2E80', '\u9FFF');
+        bool western = !LineBreaks.HasUnspacedScript(text);
         while (!text.IsEmpty)
         {
             int length = tags.ReadTag(text);

@@ -74,7 +74,7 @@ internal static class WeaponLabels
             _ when IsWeaponCar(type) => weaponCategories[WeaponCategory(type)],
             AuxiliaryEngine => "动力车头",
             Decoy => "诱饵防御",
-            HarvestDrone => "无人机采集",
+            CarriageType.HarvestDrone => "无人机采集",
             Smelter => "冶炼生产",
             LureLauncher => "诱饵支援",
             Repulsor => "范围击退",

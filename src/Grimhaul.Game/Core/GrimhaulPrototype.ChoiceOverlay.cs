@@ -1,0 +1,67 @@
+namespace Grimhaul;
+
+// The frame around the three cards of a choice: backdrop, pop-in, title and the buttons that hide and show it.
+internal sealed partial class GrimhaulPrototype
+{
+    internal static readonly Rect ChoiceSkipRect = new(992, 149, 192, 62);
+
+    /// <summary>The player has put a relic choice aside to look at the train.</summary>
+    internal bool relicChoiceHidden;
+
+    private GuiStyle? choiceTitle;
+
+    private string ChoiceTitleText =>
+        sideWeaponChoice ? SideText("选择侧身武器", "Choose a side weapon")
+        : openCrate != null ? (phase2Mode ? "废土空投箱 · 三选一" : "轨道补给箱 · 三选一")
+        : choosingWagon ? (phase2Mode ? "选择武装载具" : "选择车厢")
+        : "选择遗物";
+
+    internal void SetRelicChoiceHidden(bool hidden)
+    {
+        if (choosing && !choosingWagon && pendingChoice < 0)
+            relicChoiceHidden = hidden;
+    }
+
+    private void DrawChoiceOverlay()
+    {
+        choiceTitle ??= title with { Alignment = Alignment.MiddleCentre };
+        float age = Clock.UnscaledTime - choiceOpenedAt;
+        float closing = pendingChoice >= 0 ? Clamp01((Clock.UnscaledTime - choiceClosingAt - 0.32f) / 0.22f) : 0;
+        float presence = 1 - closing;
+        DrawScreenBackdrop(new Colour(0.045f, 0.075f, 0.12f, 0.9f * Smooth(age / 0.3f) * presence));
+
+        using var panel = Gui.Transform(ChoicePanelTransform(age, closing));
+        using (Gui.Tint(Colour.White.WithAlpha(Clamp01(age / 0.22f) * presence)))
+        {
+            LocalizedLabel(new Rect(120, 145, 1040, 64), ChoiceTitleText, choiceTitle);
+            bool canHide = openCrate == null && !choosingWagon && pendingChoice < 0;
+            if (canHide && SoundButton(ChoiceSkipRect, "暂时隐藏", serviceButton))
+                SetRelicChoiceHidden(true);
+        }
+        for (int card = 0; card < choices.Length; card++)
+        {
+            using var fade = Gui.Tint(Colour.White.WithAlpha(presence * Smooth((age - 0.055f * card) / 0.18f)));
+            if (openCrate != null && !CrateOffersRelic(card))
+                DrawCrateMaterialCard(card, age);
+            else
+                DrawChoiceCard(card, choices[card], age);
+        }
+        DrawChoiceReroll();
+    }
+
+    /// <summary>The panel rises in with a slight overshoot, and shrinks upwards as it closes.</summary>
+    private static Matrix3x2 ChoicePanelTransform(float age, float closing)
+    {
+        float left = 1 - Clamp01(age / 0.55f);
+        float popped = 1 - 2.2f * left * left * left + 1.2f * left * left;
+        float scale = 0.92f + 0.08f * popped - 0.025f * closing;
+        return Matrix3x2.CreateScale(scale, new Vector2(640, 360))
+            * Matrix3x2.CreateTranslation(0, 24 * left - 16 * closing);
+    }
+
+    private void DrawResumeChoiceButton()
+    {
+        if (SoundButton(new Rect(466, 622, 348, 64), "继续选择遗物", serviceButton))
+            SetRelicChoiceHidden(false);
+    }
+}

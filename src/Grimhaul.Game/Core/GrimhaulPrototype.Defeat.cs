@@ -1,0 +1,198 @@
+namespace Grimhaul;
+
+// Losing the locomotive blows the train up from front to back before the settlement opens.
+internal sealed partial class GrimhaulPrototype
+{
+    private const float FirstBlastDelay = 0.2f;
+    private const float LastBlastHold = 2;
+    private const int BlastSmokeOrder = 23;
+    private const int BlastFireOrder = 24;
+    private const int BlastChipOrder = 25;
+    private const int BlastFlashOrder = 26;
+
+    private readonly TrainWreckage wreckage;
+
+    internal bool defeatSequence;
+    private float defeatSequenceAge;
+
+    /// <summary>How many cars have blown up so far.</summary>
+    private int defeatCarIndex;
+
+    internal bool TrainDefeated => GetCarState(locomotive) is { wrecked: true } or { health: <= 0 };
+
+    /// <summary>A long train goes up faster, so that the whole takes about three seconds.</summary>
+    private float DefeatBlastInterval => Clamp(3f / Max(1, trainOrder.Count), 0.16f, 0.34f);
+
+    /// <summary>Starts the defeat, unless the revive prompt holds it; declining the prompt calls this again.</summary>
+    internal void FinishDefeat()
+    {
+        if (defeatSequence || ended || TryOfferAdRevive())
+            return;
+        ClearMidBossMarks();
+        ResetMidBossPresentation();
+        defeatSequence = true;
+        defeatSequenceAge = 0;
+        defeatCarIndex = 0;
+        moving = false;
+        currentSpeed = 0;
+        frameTravel = Vector2.Zero;
+        foreach (CarState state in carStates)
+        {
+            state.revivalRemaining = 0;
+            state.healthBar?.Active = false;
+            state.wreckMarker?.Active = false;
+        }
+        foreach (var worker in gatherers)
+            worker.root.Active = false;
+        foreach (var drone in harvestDrones)
+            drone.root.Active = false;
+        foreach (Bullet bullet in bullets)
+            bullet.body?.Active = false;
+    }
+
+    private void UpdateDefeatSequence()
+    {
+        if (musicSuspended || ScreenTransitionBusy)
+            return;
+        float dt = UnscaledStep;
+        defeatSequenceAge += dt;
+        frameTravel = Vector2.Zero;
+        UpdateFeedback(dt);
+        wreckage.UpdateDefeatDebris(dt, cam.Up);
+        if (defeatCarIndex < trainOrder.Count && defeatSequenceAge >= BlastTime(defeatCarIndex))
+            BlowUpNextCar();
+        if (defeatCarIndex < trainOrder.Count)
+        {
+            if (trainOrder[defeatCarIndex] is { Exists: true } next)
+                cam.Position = Lerp(cam.Position, next.Position, 3 * dt);
+        }
+        else if (defeatSequenceAge >= BlastTime(Max(trainOrder.Count - 1, 0)) + LastBlastHold)
+            CompleteDefeat();
+    }
+
+    private float BlastTime(int carIndex) => FirstBlastDelay + DefeatBlastInterval * carIndex;
+
+    private void BlowUpNextCar()
+    {
+        SceneObject car = trainOrder[defeatCarIndex++];
+        if (!car.Exists)
+            return;
+        PlaySfxVoice(Sfx.Explosion, car.Position, 1);
+        DrawDefeatExplosion(car.Position, defeatCarIndex);
+        wreckage.CreateDefeatWreck(car, defeatCarIndex);
+        car.Active = false;
+    }
+
+    private void CompleteDefeat()
+    {
+        if (QueueScreenTransition(CompleteDefeat))
+            return;
+        defeatSequence = victory = false;
+        ended = true;
+        BeginSettlement();
+    }
+
+    private void ResetDefeat()
+    {
+        wreckage.ResetDefeatWrecks();
+        defeatSequence = false;
+        defeatSequenceAge = 0;
+        defeatCarIndex = 0;
+    }
+
+    private void DrawDefeatExplosion(Vector2 centre, int serial)
+    {
+        ShakeCameraAtLeast(0.42f, 0.5f);
+        if (!PlayExplosion(centre, 2.4f, shake: 0, heavy: true))
+        {
+            DrawPixelBlast(centre, serial);
+            return;
+        }
+        PlayExplosion(centre + 1.1f * Vector2.UnitY.Rotated(serial * 73), 1.4f, shake: 0, heavy: false);
+        for (int chip = 0; chip < 12; chip++)
+            ThrowBlastChip(centre, Direction(serial * 19 + 30 * chip), chip);
+    }
+
+    /// <summary>The blast made of flat pixels alone, for when the baked explosion cannot play.</summary>
+    private void DrawPixelBlast(Vector2 centre, int serial)
+    {
+        EnergyPixel(centre, new(3.4f), new(1, 0.91f, 0.65f), 0.24f, 45, Vector2.Zero, false, BlastFlashOrder);
+        EnergyRing(centre, 1.1f, new(1, 0.56f, 0.17f, 0.9f), 0.6f);
+        EnergyRing(centre, 1.8f, new(1, 0.76f, 0.38f, 0.6f), 0.75f);
+        for (int ray = 0; ray < 20; ray++)
+        {
+            Vector2 outward = Direction(serial * 19 + 18 * ray);
+            bool even = ray % 2 == 0;
+            int bulk = ray % 3;
+            Colour fire = even ? new(1, 0.38f, 0.06f) : new(1, 0.68f, 0.13f);
+            EnergyPixel(
+                centre + 0.25f * outward,
+                new(0.85f + 0.22f * bulk),
+                fire,
+                0.55f + 0.13f * bulk,
+                31 * ray,
+                2.8f * outward,
+                false,
+                BlastFireOrder
+            );
+            ThrowBlastChip(centre, outward, ray);
+            if (even)
+                EnergyPixel(
+                    centre + 0.45f * outward,
+                    new(1.35f),
+                    new(0.2f, 0.18f, 0.16f, 0.8f),
+                    1.6f,
+                    23 * ray,
+                    0.8f * outward + 0.7f * cam.Up,
+                    false,
+                    BlastSmokeOrder
+                );
+        }
+    }
+
+    private void ThrowBlastChip(Vector2 centre, Vector2 outward, int index) =>
+        EnergyPixel(
+            centre + 0.4f * outward,
+            new(0.13f, 0.28f),
+            new(0.3f, 0.29f, 0.27f),
+            0.8f,
+            47 * index,
+            3.8f * outward,
+            false,
+            BlastChipOrder
+        );
+
+    /// <summary>Restarts the camera shake, no weaker and no shorter than what is already playing.</summary>
+    internal void ShakeCameraAtLeast(float strength, float seconds)
+    {
+        if (shakeAmount <= 0)
+            return;
+        cameraShakeAge = 0;
+        cameraShakeRemaining = cameraShakeDuration = Max(cameraShakeRemaining, seconds);
+        cameraShakeStrength = Min(Max(cameraShakeStrength, strength), 0.5f);
+    }
+
+    /// <summary>The researched blast of a carriage that is wrecked in battle. Its kills are that carriage's.</summary>
+    internal void ExplodeWreckedCar(CarState section)
+    {
+        using var credit = new DamageScope(this, section);
+        Vector2 centre = section.car.Position;
+        float radius = WreckExplosionRadius;
+        float amount = WreckExplosionDamage;
+        ShakeCameraAtLeast(0.38f, 0.48f);
+        PlaySfxVoice(Sfx.Explosion, centre, 0.8f);
+        if (!PlayExplosion(centre, radius, shake: 0, heavy: true))
+        {
+            Burst(centre, radius, new Colour(1, 0.5f, 0.12f, 0.8f));
+            EnergyRing(centre, radius, new Colour(1, 0.73f, 0.25f, 0.8f), 0.45f);
+        }
+        HitSparks(centre, Vector2.UnitY, amber, 18);
+        for (int i = 0; i < enemies.Count; i++)
+        {
+            Enemy enemy = enemies[i];
+            Vector2 away = enemy.pos - centre;
+            if (!enemy.dead && away.LengthSquared() <= radius * radius)
+                DamageFromSource(enemy, amount, away.Normalized(), playerOwned: true);
+        }
+    }
+}

@@ -1,0 +1,330 @@
+namespace Grimhaul;
+
+// The frame chain. The game has no state enumeration: each frame walks its flags from the highest priority to the
+// lowest, and a step that returns true has owned the frame.
+internal sealed partial class GrimhaulPrototype
+{
+    /// <summary>The longest step, in seconds. A slower frame slows the game down, so nothing tunnels.</summary>
+    internal const float MaxStep = 0.05f;
+
+    /// <summary>How long a picked card takes to close before it is granted, in seconds.</summary>
+    private const float ChoiceClosingTime = 0.54f;
+
+    /// <summary>The step of sequences that own the screen: real time, capped.</summary>
+    internal static float UnscaledStep => Min(Clock.UnscaledFrameTime, MaxStep);
+
+    private static bool EscapePressed => GrimhaulGamepad.KeyDown(Key.Escape);
+    private static bool ReturnPressed => GrimhaulGamepad.KeyDown(Key.Return);
+
+    public bool AdDialogOpen => adOffer != AdOffer.None || adRevivePrompt;
+    private bool ResearchResultOpen => researchOpen && researchResultId >= 0;
+    private bool RoadsideStopOpen => activeShop >= 0 || tollOpen || conversionOpen || recyclingOpen;
+
+    /// <summary>The train is held at a station or a fork whose screen is showing.</summary>
+    internal bool StopScreenOpen => RoadsideStopOpen || activeForkChoice >= 0 || supplyDocked;
+
+    public override void SimulationStep()
+    {
+        if (AdDialogOpen)
+            return;
+        RemoveCameraShakeOffset();
+        if (pvActive && !ResearchResultOpen)
+            StopCarPreview();
+        if (privacyPolicyRequired || StepMiniGame())
+            return;
+        UpdateThirdStageTravelChatter();
+        if (StepTestShortcuts() || StepSettings() || StepStory() || StepHarvestGuide() || StepYardAnimations())
+            return;
+        UpdateAutomaticFusion();
+        UpdateMissionNotifications();
+        if (StepSequences() || StepDialogs() || StepMenus() || StepRunInterruptions())
+            return;
+        StepRun();
+    }
+
+    public override void PresentationStep()
+    {
+        if (AdDialogOpen)
+            return;
+        float dt = Clock.UnscaledFrameTime;
+        UpdateTrainChassis();
+        UpdateHarvestRange();
+        UpdateEndlessScenery();
+        UpdateSettings();
+        UpdateBalanceRecording();
+        UpdateMainMenuEnvironment(dt);
+        AdvanceScreenTransition(dt);
+        UpdateBackgroundMusic(dt);
+        UpdateLivingGround();
+        UpdateSoundEvents();
+        UpdateTrainAudio(dt);
+        UpdateCloudShadows(dt);
+        UpdateWindEnvironment(dt);
+        // Last, because the next simulation step takes exactly this offset off the camera again.
+        UpdateCameraShake(dt);
+    }
+
+    private bool StepMiniGame()
+    {
+        if (towerDefenseOpen)
+            UpdateTowerDefense();
+        else if (survivorOpen)
+            UpdateSurvivor();
+        else if (lanePushOpen)
+            UpdateLanePush();
+        else
+            return false;
+        return true;
+    }
+
+    private bool StepSettings()
+    {
+        if (!settingsOpen)
+            return false;
+        if (!EscapePressed)
+            return true;
+        if (languageSelectionOpen)
+            languageSelectionOpen = false;
+        else
+            CloseSettings();
+        return true;
+    }
+
+    private bool StepStory()
+    {
+        if (openingStoryActive)
+            UpdateOpeningStory();
+        else if (sunsetInterludeActive)
+            UpdateSunsetInterlude();
+        else if (storyGalleryOpen)
+            UpdateStoryGallery();
+        else
+            return false;
+        return true;
+    }
+
+    /// <summary>A negative step is the guide's slow-down, during which the battle still runs.</summary>
+    private bool StepHarvestGuide()
+    {
+        if (harvestGuideStep == 0)
+            return false;
+        UpdateHarvestGuide();
+        return harvestGuideStep > 0 || musicSuspended;
+    }
+
+    private bool StepYardAnimations()
+    {
+        if (workshopMotion)
+            UpdateWorkshopMotion();
+        else if (recyclingOpen)
+            UpdateRecyclingYard();
+        else
+            return false;
+        return true;
+    }
+
+    private bool StepSequences()
+    {
+        if (fusionSequence)
+            return true;
+        if (arrivalSequence)
+            UpdateArrivalCelebration();
+        else if (defeatSequence)
+            UpdateDefeatSequence();
+        else if (ScreenTransitionBusy)
+            return true;
+        else if (rangeActive)
+            UpdateWeaponRange();
+        else
+            return false;
+        return true;
+    }
+
+    /// <summary>Windows that only wait for Esc, and the pause menu, which Esc opens when none of them is up.</summary>
+    private bool StepDialogs()
+    {
+        bool back = EscapePressed;
+        if (languageSelectionOpen)
+        {
+            languageSelectionOpen = !back;
+            return true;
+        }
+        if (StepTestPanel())
+            return true;
+        if (saveConfirmation != 0)
+        {
+            if (back)
+                saveConfirmation = 0;
+            return true;
+        }
+        if (encyclopediaOpen)
+        {
+            if (back)
+                CloseEncyclopedia();
+            return true;
+        }
+        if (back && (paused || CanOpenPause))
+            HandlePauseBack();
+        return paused || ScreenTransitionBusy;
+    }
+
+    private bool StepMenus()
+    {
+        if (releaseNotesOpen)
+        {
+            if (EscapePressed)
+                SetReleaseNotes(false);
+        }
+        else if (researchOpen)
+            StepResearchScreen();
+        else if (levelSelectionOpen)
+            UpdateLevelSelectionInput();
+        else if (ended)
+            StepSettlementScreen();
+        else
+            return false;
+        return true;
+    }
+
+    private void StepResearchScreen()
+    {
+        if (ResearchResultOpen)
+        {
+            UpdateCarPreview();
+            UpdateResearchResultInput();
+        }
+        else if (EscapePressed)
+            BackOutOfResearch();
+        else
+            UpdateResearchInput();
+    }
+
+    private void BackOutOfResearch()
+    {
+        if (carBanOpen || blackMarketOpen || researchSelected >= 0)
+        {
+            if (carBanOpen)
+                carBanOpen = false;
+            else if (blackMarketOpen)
+                blackMarketOpen = false;
+            else
+                researchSelected = -1;
+            ResetResearchGesture();
+        }
+        else
+            CloseResearch();
+        PlaySfx(Sfx.Click);
+    }
+
+    private void StepSettlementScreen()
+    {
+        BeginSettlement();
+        if (researchConversation)
+            UpdateDepartureConversation();
+        else if (levelUnlockPopup < 0)
+        {
+            if (GrimhaulGamepad.KeyDown(Key.R))
+                RestartJourney();
+        }
+        else if (ReturnPressed || EscapePressed)
+            AdvanceUnlockPopups();
+    }
+
+    /// <summary>Moves on from the stage's pop-up to the minigame's and the skill's, skipping those not earned.</summary>
+    internal void AdvanceUnlockPopups()
+    {
+        const int StagePhase = 0,
+            MiniGamePhase = 1,
+            SkillPhase = 2;
+        if (levelPopupPhase == StagePhase && miniGameUnlockPopup >= 0)
+            levelPopupPhase = MiniGamePhase;
+        else if (levelPopupPhase < SkillPhase && skillUnlockPopup >= 0)
+            levelPopupPhase = SkillPhase;
+        else
+        {
+            levelUnlockPopup = miniGameUnlockPopup = skillUnlockPopup = -1;
+            levelPopupPhase = StagePhase;
+        }
+    }
+
+    /// <summary>The title, and everything within a run that holds the battle still.</summary>
+    private bool StepRunInterruptions()
+    {
+        if (supplyDocked)
+            return true;
+        UpdateRelicCollection(UnscaledStep);
+        UpdateCarriageAcquisition(UnscaledStep);
+        if (carriageFlight is { attached: true })
+            return true;
+        if (!started)
+        {
+            if (ReturnPressed)
+                OpenLevelSelection();
+        }
+        else if (departurePending)
+            UpdateDepartureConversation();
+        else if (PlacingVehicle)
+            UpdatePhase2Placement();
+        else if (shopSideWeaponMount && selectedSideWeapon >= 0)
+            StepMounting(cancellable: false);
+        else if (RoadsideStopOpen)
+            UpdatePhase2CameraReturn(true);
+        else if (activeForkChoice >= 0)
+            UpdateRouteForkInput();
+        else if (choosing)
+            StepCardChoice();
+        else
+            return TryBeginFirstLevelConversation() || TryBeginHarvestConversation();
+        return true;
+    }
+
+    private bool PlacingVehicle => phase2Mode && phase2PlaceType >= 0;
+
+    private void StepMounting(bool cancellable)
+    {
+        if (installHost != null)
+            UpdateSideInstallation(UnscaledStep);
+        else if (cancellable && EscapePressed)
+        {
+            phase2CamEaseTime = 0.85f;
+            selectedSideWeapon = -1;
+        }
+        else
+            UpdateMountView();
+    }
+
+    private void StepCardChoice()
+    {
+        UpdatePhase2CameraReturn(true);
+        if (sideWeaponChoice && selectedSideWeapon >= 0)
+        {
+            StepMounting(cancellable: !adAllPlacementActive);
+            return;
+        }
+        if (relicChoiceHidden)
+            return;
+        if (pendingChoice >= 0)
+        {
+            if (Clock.UnscaledTime - choiceClosingAt >= ChoiceClosingTime)
+                ApplyChoice(pendingChoice);
+            return;
+        }
+        int card = PressedCardKey();
+        if (ChoiceRevealReady)
+        {
+            if (card >= 0)
+                Choose(card);
+            return;
+        }
+        bool skipPressed = card >= 0 || Input.MouseDown() || GrimhaulGamepad.KeyDown(Key.Space);
+        if (skipPressed && Clock.UnscaledTime - choiceOpenedAt >= 0.1f)
+            SkipChoiceReveal();
+    }
+
+    /// <summary>The card whose digit was pressed in this frame, or -1.</summary>
+    private static int PressedCardKey() =>
+        GrimhaulGamepad.KeyDown(Key.Digit1) ? 0
+        : GrimhaulGamepad.KeyDown(Key.Digit2) ? 1
+        : GrimhaulGamepad.KeyDown(Key.Digit3) ? 2
+        : -1;
+}

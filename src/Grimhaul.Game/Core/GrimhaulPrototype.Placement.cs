@@ -1,0 +1,129 @@
+namespace Grimhaul;
+
+// The world scrolls and the train stays: everything on the route is placed from the one number `distance`.
+internal sealed partial class GrimhaulPrototype
+{
+    internal const float MetresPerStation = 5;
+
+    /// <summary>From one carriage to the next, in stations.</summary>
+    internal const float CarriagePitch = 2.25f;
+    internal const float ConvoyPitch = 2.9f;
+
+    private const float RelicPickupLead = 1.6f;
+    private const float HavenGateLead = 1.17f;
+    private const float RailSceneryClearance = 3.872983f;
+    private const float RoadSceneryClearance = 7.6f;
+
+    /// <summary>The world point at which the locomotive always stands.</summary>
+    internal static readonly Vector2 TrainAnchor = new(0, 2.1f);
+
+    /// <summary>The parent of everything that is fixed to the track.</summary>
+    internal SceneObject? routeRoot;
+
+    /// <summary>The haven's gate, and its two signs that face the camera.</summary>
+    internal SceneObject? destination;
+    internal SceneObject? destinationSign;
+    internal SceneObject? destinationText;
+
+    internal readonly List<SceneObject> scenery = [];
+    internal readonly Dictionary<SceneObject, Vector2> sceneryOrigins = [];
+
+    internal Vector2 TrainCenter =>
+        phase2Mode ? Phase2ConvoyCenter()
+        : trainOrder.Count == 0 ? Vector2.Zero
+        : (trainOrder[0].Position + trainOrder[^1].Position) / 2;
+
+    /// <summary>The train's rear end, measured along the train from the locomotive.</summary>
+    internal float TrainRear => -CarriagePitch * weaponCars.Count + 1.05f;
+
+    internal bool LocomotiveIntact => GetCarState(locomotive) is { wrecked: false };
+    internal bool IsTrainMoving => currentSpeed > 0.01f && LocomotiveIntact;
+
+    internal float SupplyStationDistance => ServiceSlotDistance(SupplySlot(selectedLevel));
+
+    /// <summary>A station's point on the chosen branch, in route coordinates.</summary>
+    internal Vector2 RoutePoint(float station) => ActiveForkWorldPoint(station);
+
+    /// <summary>Call after changing <see cref="distance"/> or the make-up of the train.</summary>
+    internal void UpdateRouteTransforms()
+    {
+        float station = distance / MetresPerStation;
+        KeepTailBoostersLast();
+        PlaceStations();
+        routeRoot?.Position = TrainAnchor - RoutePoint(station);
+        PlaceTrain(station);
+        UpdateScheduledWagonVisual();
+        PlaceRelicPickup();
+        PlaceHaven();
+        HideSceneryOnRoute(station);
+    }
+
+    /// <summary>Stands an object on the route, its up direction along the track.</summary>
+    internal void PlaceOnRoute(SceneObject body, float station)
+    {
+        body.Position = RoutePosition(station);
+        body.Rotation = RouteRotation(station);
+    }
+
+    private void PlaceStations()
+    {
+        UpdateRailSupplyBoxPositions();
+        UpdateTollGatePosition();
+        UpdateConversionStationPosition();
+        UpdateRecyclingYardPosition();
+        UpdateRouteForkVisualPositions();
+        UpdateRailObstaclePositions();
+        if (supplyStation is { Exists: true })
+        {
+            PlaceOnRoute(supplyStation, SupplyStationDistance / MetresPerStation);
+            supplyStation.Find("Supply station sign")?.Rotation = cam.Rotation;
+        }
+        UpdateShopPositions();
+    }
+
+    private void PlaceTrain(float frontStation)
+    {
+        for (int i = 0; i < trainOrder.Count; i++)
+        {
+            SceneObject body = trainOrder[i];
+            float station = frontStation - (phase2Mode ? ConvoyPitch : CarriagePitch) * i;
+            if (phase2Mode)
+                UpdatePhase2ConvoyVehicle(body, i, station, Clock.FrameTime);
+            else
+            {
+                PlaceOnRoute(body, station);
+                ApplyDamagedRailJolt(body, station, i);
+            }
+            ApplyCarHitShake(body);
+        }
+    }
+
+    internal void PlaceRelicPickup()
+    {
+        relicPickup.Position = RoutePosition(nextRelicDistance / MetresPerStation + RelicPickupLead);
+        relicPickup.Active = nextRelicDistance < FinishDistance;
+    }
+
+    private void PlaceHaven()
+    {
+        if (destination == null)
+            return;
+        PlaceOnRoute(destination, FinishDistance / MetresPerStation + HavenGateLead);
+        UpdateHavenBoundary();
+        destination.Active = !endlessMode;
+        destinationText?.Rotation = cam.Rotation;
+        destinationSign?.Rotation = cam.Rotation;
+    }
+
+    private void HideSceneryOnRoute(float station)
+    {
+        float clearance = phase2Mode ? RoadSceneryClearance : RailSceneryClearance;
+        foreach (SceneObject prop in scenery)
+        {
+            if (prop.Name == "Pixel meadow")
+                continue;
+            Vector2 at = prop.Position;
+            prop.Active = livingGroundColonies.Contains(prop) || SceneryClearOfRoute(at.X, at.Y, station, clearance);
+        }
+    }
+}

@@ -1,0 +1,304 @@
+namespace Grimhaul;
+
+// The state that every topic shares during a run, and the reset that prepares the next one.
+internal sealed partial class GrimhaulPrototype
+{
+    private const float LocomotiveHull = 320;
+
+    // Which run this is. The reset leaves these alone: set them first, and mark the run started afterwards.
+    internal int selectedLevel;
+    internal bool endlessMode;
+    internal bool phase2Mode;
+    internal bool started;
+
+    internal bool moving;
+    internal bool choosing;
+    internal bool ended;
+    internal bool victory;
+    internal int kills;
+
+    /// <summary>Metres along the route.</summary>
+    internal float distance;
+
+    /// <summary>Metres per second.</summary>
+    internal float currentSpeed;
+
+    /// <summary>How far the route moved under the train in this frame. Loose world objects subtract it.</summary>
+    internal Vector2 frameTravel;
+
+    /// <summary>The run clock, in simulated seconds.</summary>
+    internal float elapsed;
+    internal float stopTime;
+    internal float pulseCooldown;
+    internal float hitFlash;
+
+    // The carriage preview swaps the contents of these lists, so they are emptied in place and never copied.
+    internal readonly List<Enemy> enemies = [];
+    internal readonly List<Bullet> bullets = [];
+    internal readonly List<Effect> effects = [];
+    internal readonly List<DamageNumber> damageNumbers = [];
+    internal readonly Queue<(Vector2 Position, CarState? Owner)> explosions = [];
+
+    /// <summary>One for each body of the train, the locomotive's first.</summary>
+    internal readonly List<CarState> carStates = [];
+
+    /// <summary>One for each carriage; the locomotive has none.</summary>
+    internal readonly List<WeaponCar> weaponCars = [];
+
+    /// <summary>The bodies of the train from front to back.</summary>
+    internal readonly List<SceneObject> trainOrder = [];
+
+    /// <summary>The rank of each relic, by id.</summary>
+    internal readonly int[] upgrades = new int[RelicId.Last + 1];
+
+    // The pickups ahead, in metres, and the card choice they open. Its stamps are unscaled time.
+    internal float nextWagonDistance;
+    internal float nextRelicDistance;
+    internal bool choosingWagon;
+    internal readonly int[] choices = new int[3];
+    internal int pendingChoice = -1;
+    internal float choiceOpenedAt;
+    internal float choiceClosingAt;
+
+    internal void StartJourney() => OpenLevelSelection();
+
+    internal void RestartJourney()
+    {
+        if (QueueScreenTransition(RestartJourney))
+            return;
+        RememberLevelSelection(selectedLevel);
+        ResetRun();
+        started = true;
+        BeginDepartureConversation();
+        BeginBalanceRun();
+    }
+
+    /// <summary>Clears away the last run and lays out a fresh one for the selected stage and mode.</summary>
+    internal void ResetRun()
+    {
+        ResetSideWeapons();
+        CloseMiniGames();
+        ResetEndlessRun();
+        ResetWorkshopMotion();
+        StopCameraShake();
+        workshopLocomotive?.retrofitVisual?.Destroy();
+        workshopLocomotive = null;
+        factoryChoice = false;
+        speedNoticeTarget = -1;
+        speedNoticeAt = -10;
+        EndBalanceRun("abandoned_restart");
+        ResetArrivalCelebration();
+        ResetThrownLures();
+        ResetDefeat();
+        supplyRelicCargo = 0;
+        ResetExtendedWeapons();
+        ResetRelicMechanics();
+        encyclopediaOpen = false;
+        pauseConfirmation = PauseAction.None;
+        ResetSoundEffects();
+        PrepareRunLayout(seamless: false);
+        ResetEnemySpecials();
+        levelSelectionOpen = false;
+        ResetRunLedger();
+        ResetMidBoss();
+        ResetDamagePresentation();
+        relicChoiceHidden = false;
+        ClearBattlefield();
+        ResetTrain();
+        ResetPickups();
+        cam.Position = TrainAnchor;
+        ResetBattlePan();
+        Array.Clear(upgrades);
+        ReturnSceneryToOrigins();
+        hitFlash = distance = elapsed = pulseCooldown = stopTime = 0;
+        frameTravel = Vector2.Zero;
+        ResetSkills();
+        UpdateRouteTransforms();
+        ResetWaveTimer();
+        ResetRouteFeatures();
+        ResetPhase2Run();
+        ResetRunFlags();
+        ResetConversations();
+        GrantStartingAuxiliary();
+        PlaceRelicPickup();
+        RefreshWindFoliage();
+        ResetWindParticles();
+        AnnounceFirstPickup();
+    }
+
+    private void CloseMiniGames()
+    {
+        towerDefenseOpen = towerDefensePaused = false;
+        towerDefense = null;
+        survivorOpen = survivorPaused = false;
+        survivor = null;
+        lanePushOpen = lanePushPaused = false;
+        lanePush = null;
+        miniGamePreview = -1;
+    }
+
+    internal void StopCameraShake()
+    {
+        RemoveCameraShakeOffset();
+        cameraShakeRemaining = cameraShakeDuration = cameraShakeStrength = cameraShakeAge = 0;
+    }
+
+    /// <summary>Removes every enemy, bullet, effect, number and limb.</summary>
+    internal void ClearBattlefield()
+    {
+        foreach (Enemy enemy in enemies)
+            enemy.body?.Destroy();
+        foreach (Bullet bullet in bullets)
+            bullet.body?.Destroy();
+        foreach (Effect effect in effects)
+            effect.body?.Destroy();
+        foreach (DamageNumber number in damageNumbers)
+            number.body?.Destroy();
+        enemies.Clear();
+        bullets.Clear();
+        effects.Clear();
+        damageNumbers.Clear();
+        explosions.Clear();
+        ResetGoreLimbs();
+    }
+
+    /// <summary>Leaves the locomotive standing alone and as good as new.</summary>
+    private void ResetTrain()
+    {
+        for (int i = carStates.Count - 1; i >= 0; i--)
+        {
+            CarState state = carStates[i];
+            if (state.car == locomotive)
+            {
+                RenewLocomotive(state);
+                continue;
+            }
+            state.healthBar?.Destroy();
+            state.wreckMarker?.Destroy();
+            carStates.RemoveAt(i);
+        }
+        foreach (WeaponCar car in weaponCars)
+            car.body?.Destroy();
+        weaponCars.Clear();
+        locomotive.Active = true;
+        trainOrder.Clear();
+        trainOrder.Add(locomotive);
+    }
+
+    private void RenewLocomotive(CarState state)
+    {
+        LiftWreckTint(state);
+        state.shieldFlash = state.shieldDelay = state.shieldCapacity = state.shield = 0;
+        state.shieldVisual?.Active = false;
+        state.damageDealt = 0;
+        state.retrofitArmor = 0;
+        state.revivalRemaining = state.repairShield = state.entryShield = state.noHitTime = 0;
+        // A stamp on the run clock, which starts again from zero.
+        state.reactiveReadyAt = 0;
+        state.formationHullScale = 1;
+        state.tailRelicBoosted = false;
+        state.maxHealth = state.health = ResearchHull(CarriageType.Locomotive) * LocomotiveHull;
+        state.acquisitionShield = InitialCarShield(state.maxHealth);
+        state.repairShown = 0;
+        state.repairShownAt = -100;
+        state.wrecked = false;
+        state.timer = state.hitShake = 0;
+        state.armor.Colour = state.color;
+        state.healthBar?.Active = false;
+        state.wreckMarker?.Active = false;
+    }
+
+    /// <summary>Restores the colours from before the wreck, and forgets them so they cannot cover a later livery.</summary>
+    internal static void LiftWreckTint(CarState state)
+    {
+        if (state is { wreckRenderers: { } renderers, originalColors: { } colours })
+            for (int i = 0; i < renderers.Length; i++)
+                renderers[i].Colour = colours[i];
+        state.wreckRenderers = null;
+        state.originalColors = null;
+    }
+
+    private void ResetPickups()
+    {
+        choosingWagon = false;
+        nextWagonDistance = NextScheduledPickup(wagon: true, after: -1);
+        nextRelicDistance = NextScheduledPickup(wagon: false, after: -1);
+        pendingChoice = -1;
+        choiceOpenedAt = choiceClosingAt = 0;
+    }
+
+    private void ReturnSceneryToOrigins()
+    {
+        foreach (SceneObject prop in scenery)
+            if (!sceneryOrigins.TryAdd(prop, prop.Position))
+                prop.Position = sceneryOrigins[prop];
+    }
+
+    private void ResetWaveTimer()
+    {
+        bool earlyFirstWave = selectedLevel is 1 or 8;
+        waveCountdown =
+            endlessMode ? 1.5f
+            : earlyFirstWave ? 6
+            : 10;
+        waveSpawnTimer = 0;
+        waveNumber = waveRemaining = waveSpawnIndex = 0;
+    }
+
+    private void ResetRouteFeatures()
+    {
+        const int FirstStageWithDamagedRail = 5;
+        ResetHarvesting(preserveTrain: false);
+        RefreshFrontierResources(seamless: false);
+        ResetHavenDefenses();
+        ResetSieges();
+        ResetRelicCollection();
+        ResetCarriageAcquisition();
+        ResetSupplyStation();
+        ResetRoadsideShops();
+        ResetRailObstacles();
+        PlanDamagedRail();
+        ResetFinalAmbushes(preserve: false, previousLength: 0);
+        if (selectedLevel >= FirstStageWithDamagedRail)
+            BuildRoute();
+        ResetTollGate();
+        AssignSideWeaponNodes();
+        ResetConversionStation();
+        ResetRecyclingYard();
+        ResetRailSupplyBoxes();
+        PlanRouteForks();
+        if (routeForks.Count > 0)
+            BuildRoute();
+    }
+
+    private void ResetRunFlags()
+    {
+        currentSpeed = 0;
+        kills = 0;
+        moving = true;
+        paused = choosing = ended = victory = false;
+    }
+
+    private void ResetConversations()
+    {
+        const int HarvestConversationPresentation = 17;
+        sunsetInterludeActive = sunsetInterludeCompleted = false;
+        researchConversation = harvestConversation = harvestConversationQueued = false;
+        harvestConversationShown = PresentationSeen(HarvestConversationPresentation);
+        firstLevelConversation = 0;
+        carriageLoadQueued = engineProtectionQueued = auxiliaryEngineQueued = false;
+        carriageLoadNotified = engineProtectionNotified = auxiliaryEngineNotified = false;
+        departurePending = departureLineRevealed = false;
+        departureLine = 0;
+        departureLineAge = departureButtonAge = departurePortraitAge = departureAdvanceCooldown = 0;
+    }
+
+    private void AnnounceFirstPickup()
+    {
+        string find =
+            NextWagonIsSideWeapon ? SideText(" 米发现侧身武器。", " m · Side weapon ahead.")
+            : phase2Mode ? " 米发现武装载具。"
+            : " 米发现武器车厢。";
+        Notice($"{CurrentPacing.rhythm} · 前方 {RoundToInt(nextWagonDistance)}{find}");
+    }
+}

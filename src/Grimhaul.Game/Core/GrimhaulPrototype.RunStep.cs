@@ -1,0 +1,207 @@
+namespace Grimhaul;
+
+// One step of the running battle: input, time, upkeep, travel, the world, route events, then combat.
+internal sealed partial class GrimhaulPrototype
+{
+    /// <summary>A longer chain of explosions spreads over several frames.</summary>
+    private const int MaxExplosionsPerFrame = 200;
+    private const float KillExplosionRadius = 1.9f;
+    private const float KillExplosionDamage = 13;
+    private const float RepairKitHealthPerSecond = 0.5f;
+
+    private void StepRun()
+    {
+        TryBeginHarvestGuide();
+        ReadDrivingKeys();
+        float dt = AdvanceRunClock();
+        UpdateSkills(dt);
+        if (harvestGuideStep == 0)
+            UpdateSkillInput();
+        UpdatePhase2(dt);
+        if (TrainDefeated)
+        {
+            FinishDefeat();
+            return;
+        }
+        StepUpkeep(dt);
+        float previous = distance;
+        StepTravel(dt, previous);
+        StepWorld(dt, previous);
+        FollowTrain(dt);
+        // A stop that the travel has just opened takes effect in this same frame.
+        if (ScreenTransitionBusy || StopScreenOpen || StepRouteEvents(dt, previous) || StepPickups())
+            return;
+        StepCombat(dt);
+        if (TrainDefeated)
+            FinishDefeat();
+    }
+
+    private void ReadDrivingKeys()
+    {
+        if (harvestGuideStep == 0 && GrimhaulGamepad.KeyDown(Key.Space) && LocomotiveIntact)
+            ToggleTrainMovement();
+        if (harvestGuideStep == 0 && GrimhaulGamepad.KeyDown(Key.E) && pulseCooldown <= 0)
+            Pulse();
+    }
+
+    /// <summary>Advances the run's timers and returns this frame's step in simulated seconds.</summary>
+    private float AdvanceRunClock()
+    {
+        if (midBossDeathAge >= 0)
+            midBossDeathAge += UnscaledStep;
+        float dt = Min(Clock.FrameTime, MaxStep) * TutorialSimulationScale * MidBossKillTimeScale(midBossDeathAge);
+        elapsed += dt;
+        adReviveProtection = Max(0, adReviveProtection - Max(dt, 0));
+        pulseCooldown = Max(0, pulseCooldown - dt);
+        hitFlash = Max(0, hitFlash - dt);
+        return dt;
+    }
+
+    private void StepUpkeep(float dt)
+    {
+        UpdateCarRevivals(dt);
+        RestoreCarHealth(dt * upgrades[RelicId.RepairKit] * RepairKitHealthPerSecond, playSound: false);
+        UpdateNanoRepair(dt);
+        UpdateFunctionalCars(dt);
+        UpdatePromoSiege(dt);
+    }
+
+    /// <summary>Moves the train on; any stop it crosses snaps the distance back to that stop.</summary>
+    private void StepTravel(float dt, float previous)
+    {
+        float speed = AdvanceTrainSpeed(dt);
+        Vector2 start = RoutePoint(previous / MetresPerStation);
+        distance += dt * speed;
+        if (!endlessMode)
+            distance = Min(distance, ArrivalDistance);
+        MeasureTravel();
+
+        TryEnterTollGate(previous);
+        TryEnterConversionStation(previous);
+        TryEnterRecyclingYard(previous);
+        if (TryTriggerRouteFork(previous))
+            MeasureTravel();
+        TryStopAtRailObstacle(previous);
+        MeasureTravel();
+        float supplyAt = SupplyStationDistance;
+        if (!supplyVisited && previous < supplyAt && supplyAt <= distance)
+        {
+            distance = supplyAt;
+            MeasureTravel();
+            EnterSupplyStation();
+        }
+        if (!supplyDocked && TryEnterRoadsideShop(previous))
+            MeasureTravel();
+        stopTime = IsTrainMoving ? 0 : stopTime + dt;
+
+        void MeasureTravel() => frameTravel = RoutePoint(distance / MetresPerStation) - start;
+    }
+
+    private void StepWorld(float dt, float previous)
+    {
+        UpdateRouteTransforms();
+        ApplyLateEnemyHealth(previous);
+        CollectRailSupplyBoxes(previous);
+        UpdateLureLaunchers(dt);
+        UpdateThrownLures(dt);
+        UpdateBloodStains(dt, frameTravel);
+        ScrollScenery();
+        PlaceRelicPickup();
+    }
+
+    /// <summary>Crates, fork events, harvesting and the end of the route. True when one of them took the frame.</summary>
+    private bool StepRouteEvents(float dt, float previous)
+    {
+        if (pendingCrates.Count > 0)
+        {
+            OpenNextCrate();
+            return true;
+        }
+        if (UpdateRouteForkEvents(previous))
+            return true;
+        UpdateHarvesting(dt);
+        UpdateHarvestDrones(dt);
+        UpdateRailObstruction(dt);
+        if (endlessMode && distance >= FinishDistance && carriageFlight == null)
+            AdvanceEndlessRoute();
+        if (endlessMode || !TrainFullyInsideHaven || !LocomotiveIntact)
+            return false;
+        ArriveAtDestination();
+        return true;
+    }
+
+    /// <summary>True when a pickup or the factory opened a card choice.</summary>
+    private bool StepPickups()
+    {
+        UpdateWagonPickup();
+        if (choosingWagon)
+            return true;
+        AnimateRelicPickup();
+        UpdateRelicPickup();
+        if (!choosing)
+            TryOfferFactoryChoice();
+        return choosing;
+    }
+
+    private void StepCombat(float dt)
+    {
+        UpdateMidBoss(dt);
+        if (midBoss == null)
+        {
+            UpdateWaves(dt);
+            UpdateSieges(dt);
+        }
+        UpdateFinalAmbushes(dt);
+        UpdateEnemies(dt);
+        UpdateHavenDefenses(dt);
+        UpdateCarImpacts(dt);
+        UpdateExtendedWeapons(dt);
+        UpdateWeapons(dt);
+        UpdateBullets(dt);
+        UpdateRelicEffects(dt);
+        DetonateQueuedExplosions();
+        UpdateEnemySpecials(dt);
+        FlushPhase2DestroyedVehicles();
+        if (midBoss is { dead: true })
+            CompleteMidBoss();
+        RemoveDeadEnemies();
+        UpdateFeedback(dt);
+        UpdateMidBossDeathVisual();
+    }
+
+    internal void DetonateQueuedExplosions()
+    {
+        for (int i = 0; i < MaxExplosionsPerFrame && explosions.TryDequeue(out var explosion); i++)
+            Detonate(explosion.Position, explosion.Owner);
+    }
+
+    private void Detonate(Vector2 position, CarState? owner)
+    {
+        using var credit = new DamageScope(this, owner);
+        PlaySfxVoice(Sfx.Explosion, position, 0.7f);
+        if (!PlayExplosion(position, KillExplosionRadius, shake: 0, heavy: false))
+            Burst(position, KillExplosionRadius, new Colour(1, 0.73f, 0.43f, 0.65f));
+        // By index: a kill may add to the list.
+        for (int i = 0; i < enemies.Count; i++)
+        {
+            Enemy enemy = enemies[i];
+            if (!enemy.dead && Vector2.DistanceSquared(enemy.pos, position) < Square(KillExplosionRadius))
+                Damage(enemy, DamageScale * KillExplosionDamage);
+        }
+    }
+
+    /// <summary>Destroys the dead and closes the gaps in one pass, keeping the spawn order.</summary>
+    internal void RemoveDeadEnemies()
+    {
+        int kept = 0;
+        for (int i = 0; i < enemies.Count; i++)
+        {
+            Enemy enemy = enemies[i];
+            if (enemy.dead)
+                enemy.body?.Destroy();
+            else
+                enemies[kept++] = enemy;
+        }
+        enemies.RemoveRange(kept, enemies.Count - kept);
+    }
+}

@@ -1,0 +1,183 @@
+namespace Grimhaul;
+
+// The interface pass: exactly one screen for each event, chosen by priority, with the transition over it.
+internal sealed partial class GrimhaulPrototype
+{
+    internal readonly ScreenTransitions transitions;
+
+    internal bool ScreenTransitionBusy => transitions.ScreenTransitionBusy;
+
+    /// <inheritdoc cref="ScreenTransitions.QueueScreenTransition"/>
+    internal bool QueueScreenTransition(Action action, bool soft = false, bool slow = false) =>
+        transitions.QueueScreenTransition(action, soft, slow);
+
+    private void AdvanceScreenTransition(float dt)
+    {
+        if (musicSuspended || !transitions.UpdateScreenTransition(dt))
+            return;
+        // The settlement's animations wait until the screen has opened again.
+        if (ended && !researchOpen && !levelSelectionOpen)
+            settlementOpenedAt = Clock.UnscaledTime + transitions.TransitionHold + transitions.TransitionIn;
+    }
+
+    public override void InterfacePass()
+    {
+        if (AdDialogOpen)
+        {
+            DrawGameUnderAdDialog();
+            DrawAdOfferGUI();
+            return;
+        }
+        if (ScreenTransitionBusy && !Gui.IsRepaint)
+            Gui.Event.Consume();
+        try
+        {
+            CapturePadScreenOrigin();
+            // Under gamepad play the resting mouse must not light anything up.
+            if (GrimhaulGamepad.Active && !Gui.Event.IsMouse)
+                Gui.Event.WindowPointer = GuiEvent.Nowhere;
+            UpdatePadButtonBindings();
+            DrawGameGUI();
+            if (!towerDefenseOpen)
+                DrawMissionCompletionToast();
+            DrawAdReviveProtection();
+        }
+        finally
+        {
+            transitions.DrawScreenTransition();
+        }
+    }
+
+    /// <summary>Input events are the dialog's alone, so the game takes part only in the repaint.</summary>
+    private void DrawGameUnderAdDialog()
+    {
+        if (!Gui.IsRepaint)
+            return;
+        using (Gui.EnabledIf(false))
+            DrawGameGUI();
+    }
+
+    internal void DrawGameGUI()
+    {
+        extendStoryScenery = false;
+        InitGUI();
+        using var canvas = OnCanvas(selectedSideWeapon < 0 ? UiPunchOffset : Vector2.Zero);
+        DrawScreen();
+    }
+
+    private void DrawScreen()
+    {
+        if (privacyPolicyRequired)
+            return;
+        if (towerDefenseOpen)
+            DrawTowerDefense();
+        else if (survivorOpen)
+            DrawSurvivor();
+        else if (lanePushOpen)
+            DrawLanePush();
+        else if (languageSelectionOpen)
+            DrawLanguageSelection();
+        else if (settingsOpen)
+            DrawSettings();
+        else if (openingStoryActive)
+            DrawOpeningStory();
+        else if (sunsetInterludeActive)
+            DrawSunsetInterlude();
+        else if (storyGalleryOpen)
+            DrawStoryGallery();
+        else if (arrivalSequence)
+            DrawArrivalCelebration();
+        else if (defeatSequence)
+            return;
+        else if (rangeActive)
+            DrawWeaponRange();
+        else if (testPanelOpen)
+            DrawTestPanel();
+        else if (saveConfirmation != 0)
+            DrawSaveConfirmation();
+        else if (encyclopediaOpen)
+            DrawEncyclopedia();
+        else if (workshopMotion)
+            DrawWorkshopMotion();
+        else if (fusionSequence)
+            DrawAutomaticFusion();
+        else if (paused)
+            DrawPauseMenu();
+        else if (releaseNotesOpen)
+            DrawReleaseNotes();
+        else if (ResearchResultOpen)
+            DrawResearchResult();
+        else if (researchOpen)
+        {
+            DrawResearch();
+            DrawTestResourcesButton();
+        }
+        else if (levelSelectionOpen)
+            DrawLevelSelection();
+        else if (ended)
+            DrawSettlement();
+        else if (!started)
+            DrawMainMenu();
+        else if (departurePending)
+            DrawDepartureConversation();
+        else if ((choosing && sideWeaponChoice || shopSideWeaponMount) && selectedSideWeapon >= 0)
+            DrawSideSlots();
+        else if (PlacingVehicle)
+            DrawPhase2Placement();
+        else if (harvestGuideStep != 0)
+            DrawHarvestGuide();
+        else
+            DrawRunView();
+    }
+
+    private void DrawRunView()
+    {
+        if (!choosing && !StopScreenOpen)
+            DrawRunHud();
+        if (choosing && !relicChoiceHidden)
+            DrawChoiceOverlay();
+        if (choosing && relicChoiceHidden)
+            DrawResumeChoiceButton();
+        DrawStopScreens();
+        if (!supplyDocked)
+        {
+            DrawRelicCollection();
+            DrawCarriageAcquisition();
+            DrawWorldRepairFeedback();
+        }
+        DrawRelicCarFeedback();
+        DrawCarReassemblyProgress();
+    }
+
+    private void DrawRunHud()
+    {
+        DrawExhaustedMines();
+        DrawGrappleTargetHints();
+        DrawTrainControl();
+        DrawSkillButtons();
+        DrawWoodInventory();
+        DrawGrappleGainPopups();
+        DrawRouteProgress();
+        DrawActiveForkHud();
+        DrawPhase2Hud();
+        DrawPauseButton();
+        DrawMidBossHud();
+        DrawThirdStageTravelChatter();
+    }
+
+    private void DrawStopScreens()
+    {
+        if (activeShop >= 0)
+            DrawRoadsideShop();
+        if (activeForkChoice >= 0)
+            DrawRouteForkChoice();
+        if (tollOpen)
+            DrawTollGate();
+        if (conversionOpen)
+            DrawConversionStation();
+        if (recyclingOpen)
+            DrawRecyclingYard();
+        if (supplyDocked)
+            DrawSupplyStation();
+    }
+}

@@ -1,0 +1,30 @@
+namespace Grimhaul;
+
+// Joins the player's pan and zoom to the camera that follows the train.
+internal sealed partial class GrimhaulPrototype
+{
+    internal readonly BattleView battleView;
+
+    internal Vector2 battlePan => battleView.battlePan;
+    internal float battleZoom => battleView.battleZoom;
+
+    internal void ResetBattlePan() => battleView.ResetBattlePan();
+
+    internal void UpdateBattleZoom(bool acceptInput)
+    {
+        if (!rangeActive)
+            battleView.UpdateBattleZoom(cam, acceptInput, easeGently: phase2CamEaseTime > 0);
+    }
+
+    private void FollowTrain(float dt)
+    {
+        UpdatePhase2CameraReturn(false);
+        float follow = dt * 3;
+        if (phase2CamEaseTime > 0)
+            follow = 1 - Exp(-4.2f * UnscaledStep);
+        else if (battleView.Panning)
+            follow = Max(follow, Clock.UnscaledFrameTime * 18);
+        cam.Position = Lerp(cam.Position, TrainCenter + battlePan, follow);
+        UpdateBattleZoom(acceptInput: !ScreenTransitionBusy && !StopScreenOpen && !choosing && !choosingWagon);
+    }
+}

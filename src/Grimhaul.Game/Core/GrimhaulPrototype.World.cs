@@ -1,0 +1,92 @@
+namespace Grimhaul;
+
+// The objects that exist from start-up to shutdown.
+internal sealed partial class GrimhaulPrototype
+{
+    /// <summary>Lays the track that shows until the first reset rolls a route of its own.</summary>
+    private const int FirstRouteSeed = 711;
+
+    /// <summary>The parent of every train body.</summary>
+    internal SceneObject train = null!;
+    internal SceneObject locomotive = null!;
+
+    /// <summary>The unclaimed carriage that waits on the route.</summary>
+    internal SceneObject wagonPickup = null!;
+
+    /// <summary>The floating crystal that waits on the route, with its gem and the pixels that circle it.</summary>
+    internal SceneObject relicPickup = null!;
+    internal SceneObject relicCore = null!;
+    internal readonly List<SceneObject> relicSparks = [];
+
+    internal ZombieSprites zombieSprites = null!;
+
+    internal Sprite[,] zombieArt => zombieSprites.zombieArt;
+    internal Sprite[,] zombieWhite => zombieSprites.zombieWhite;
+    internal Sprite?[,] zombieBack => zombieSprites.zombieBack;
+
+    private void BuildWorld()
+    {
+        GenerateDirectionalRoute(FirstRouteSeed);
+        BuildPixelMeadow();
+        BuildRoute();
+        BuildDestination();
+        BuildSupplyStation();
+        BuildRoadsideShops();
+        BuildBiomeProps();
+        zombieSprites = new ZombieSprites();
+        BuildNumberSprites();
+        BuildChoiceIcons();
+        BuildTrain();
+        BuildWagonPickup();
+        BuildRelicPickup();
+    }
+
+    private void BuildTrain()
+    {
+        train = new SceneObject("Locomotive and acquired cars", root);
+        locomotive = BuildCar(train, TrainAnchor.Y, CarriageType.Locomotive);
+        BuildLocomotiveVisual(locomotive);
+        EnsureSkinsLoaded();
+        ApplyLocomotiveSkin(locomotive, selectedLocoSkin);
+    }
+
+    /// <summary>Adds the bumper and headlights that tell a locomotive from a carriage.</summary>
+    internal static void BuildLocomotiveVisual(SceneObject body)
+    {
+        Shape("Front bumper outline", new(0, 1.16f), new(2.45f, 0.42f), ink, 4, false, body);
+        Shape("Front bumper", new(0, 1.17f), new(2.25f, 0.25f), amber, 5, false, body);
+        foreach (float x in (ReadOnlySpan<float>)[-0.66f, 0.66f])
+        {
+            Shape("Headlight rim", new(x, 0.82f), new(0.42f), ink, 6, true, body);
+            Shape("Warm headlight", new(x, 0.82f), new(0.29f), new(0.67f, 1, 0.95f), 7, true, body);
+        }
+    }
+
+    private void BuildWagonPickup()
+    {
+        wagonPickup = new SceneObject("Unclaimed weapon carriage", root);
+        BuildCar(wagonPickup, 0, CarriageType.Unclaimed);
+        Shape("Pickup signal", new(0, 1.45f), new(0.65f, 0.13f), amber, 8, false, wagonPickup);
+        Shape("Pickup signal", new(0, 1.45f), new(0.13f, 0.65f), amber, 8, false, wagonPickup);
+    }
+
+    private void BuildRelicPickup()
+    {
+        relicPickup = new SceneObject("Floating relic crystal", root) { Rotation = cam.Rotation };
+        Shape(
+            "Crystal shadow",
+            new(0, -0.68f),
+            new(1.25f, 0.28f),
+            new(0.04f, 0.06f, 0.12f, 0.8f),
+            2,
+            true,
+            relicPickup
+        );
+        var crystal = new Sprite(BakeTexture(16, 20, SharedArt.CrystalPixel), 16);
+        relicCore = Shape("Floating crystal", Vector2.Zero, new(1.4f), Colour.White, 8, crystal, relicPickup);
+        for (int i = 0; i < 4; i++)
+            relicSparks.Add(
+                Shape("Orbiting pixel", Vector2.Zero, new(0.1f), new(0.9f, 0.73f, 1), 9, square, relicPickup)
+            );
+    }
+}

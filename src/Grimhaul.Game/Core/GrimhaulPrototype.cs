@@ -1,0 +1,123 @@
+namespace Grimhaul;
+
+/// <summary>
+/// The central object: it owns the run and calls every topic in order. This file brings it up and takes it down;
+/// each topic adds its own part beside its code.
+/// </summary>
+internal sealed partial class GrimhaulPrototype : Component, IKitOwner
+{
+    /// <summary>Half the height of the battle view at normal zoom, in world units.</summary>
+    internal const float BattleViewSize = 17;
+
+    /// <summary>The camera is rolled so that the route runs diagonally across the screen.</summary>
+    private const float CameraRoll = 45;
+
+    /// <summary>The parent of everything the game puts into the world.</summary>
+    internal readonly SceneObject root = new("Grimhaul • Prototype");
+
+    /// <summary>The carriage preview swaps it for its own, so never keep a copy.</summary>
+    internal Camera cam = null!;
+
+    internal readonly GrimhaulPixelView pixelView = new();
+
+    /// <summary>The application is in the background.</summary>
+    internal bool musicSuspended;
+
+    internal GrimhaulPrototype()
+    {
+        transitions = new ScreenTransitions(() => PlaySfx(Sfx.Whoosh));
+        battleView = new BattleView(PointerOverTrainControl);
+        wreckage = new TrainWreckage(root);
+    }
+
+    bool IKitOwner.TransitionPending => ScreenTransitionBusy;
+
+    void IKitOwner.PlayClick() => PlaySfx(Sfx.Click);
+
+    /// <summary>The entry point that a host starts. The game itself waits for privacy consent where that is required.</summary>
+    internal static void Boot()
+    {
+        if (App.Find<GrimhaulPrototype>() != null)
+            return;
+        if (GrimhaulPrivacyGate.Required)
+            GrimhaulPrivacyGate.Show(StartGame);
+        else
+            StartGame();
+    }
+
+    internal static void StartGame()
+    {
+        if (App.Find<GrimhaulPrototype>() == null)
+            App.Add(new GrimhaulPrototype());
+    }
+
+    public override void Start()
+    {
+        ResetInterfaceKit(this);
+        ResetShapes(root);
+        LoadStoredState();
+        SetUpCamera();
+        BuildWorld();
+        ResetRun();
+        InitializeMusic();
+        InitializeSoundEffects();
+        InitializeCloudShadows();
+        InitializeWindEnvironment();
+        InitializeSettings();
+    }
+
+    public override void OnSuspend(bool suspended)
+    {
+        if (suspended)
+        {
+            SaveSettings();
+            SavePadUsage(force: true);
+            if (!AdDialogOpen && CanOpenPause)
+            {
+                paused = true;
+                pauseConfirmation = PauseAction.None;
+            }
+            RecordBalance("application_pause", "");
+        }
+        musicSuspended = suspended;
+        SuspendSoundEffects(suspended);
+        SuspendMusic(suspended);
+    }
+
+    public override void Shutdown()
+    {
+        ClearMidBossMarks();
+        ClearFocusedBossHazards();
+        ResetBossWarningImpacts();
+        ResetMidBossMelee();
+        DestroySettings();
+        EndBalanceRun("interrupted_exit");
+        DestroySoundEffects();
+        DestroyCloudShadows();
+        root.Destroy();
+        ResetShapes(null);
+        ResetInterfaceKit(null);
+        DestroyAllArt();
+    }
+
+    private void LoadStoredState()
+    {
+        GrimhaulLocalization.Load();
+        InitializePrivacyPolicy();
+        InitializeOpeningStory();
+        MigrateTowerDefenseReward();
+        LoadResearch();
+        LoadLevelProgress();
+        MigrateMiniGameRewards();
+    }
+
+    private void SetUpCamera()
+    {
+        cam = new Camera("Main Camera", BattleViewSize, root)
+        {
+            Rotation = CameraRoll,
+            Background = new Colour(0.1f, 0.14f, 0.2f),
+            Effect = pixelView,
+        };
+    }
+}

@@ -1,0 +1,114 @@
+namespace Grimhaul.Core;
+
+/// <summary>The tinted discs and tiles that the world is built from, and the pool that short-lived ones return to.</summary>
+internal static class Shapes
+{
+    private const int PoolCapacity = 768;
+
+    private static readonly Stack<SceneObject> shapePool = [];
+
+    /// <summary>The parent of shapes that were given none.</summary>
+    public static SceneObject? WorldRoot { get; private set; }
+
+    // Each is one world unit across, and is baked again when an earlier game has destroyed its texture.
+    public static Sprite square =>
+        field is { Exists: true } ? field : field = new Sprite(BakeTexture(1, 1, (_, _) => Colour.White), 1);
+    public static Sprite disc =>
+        field is { Exists: true }
+            ? field
+            : field = new Sprite(SharedArt.PixelTile(Colour.White, circular: true), SharedArt.TileSize);
+    public static Sprite rounded =>
+        field is { Exists: true }
+            ? field
+            : field = new Sprite(SharedArt.RoundedTexture(Colour.White), SharedArt.TileSize);
+    public static Texture squareTexture => square.Texture;
+    public static Texture discTexture => disc.Texture;
+    public static Texture roundedTexture => rounded.Texture;
+
+    /// <summary>Empties the pool and names the object that loose shapes go under; null when the game ends.</summary>
+    public static void ResetShapes(SceneObject? root)
+    {
+        WorldRoot = root;
+        shapePool.Clear();
+    }
+
+    /// <summary>A disc, or else the rounded tile. Without a parent it comes from the pool.</summary>
+    public static SceneObject Shape(
+        string name,
+        Vector2 position,
+        Vector2 size,
+        Colour colour,
+        int order,
+        bool round = false,
+        SceneObject? parent = null
+    ) => Shape(name, position, size, colour, order, round ? disc : rounded, parent);
+
+    /// <summary>A shape that shows a sprite of the caller's, scaled by <paramref name="size"/>.</summary>
+    public static SceneObject Shape(
+        string name,
+        Vector2 position,
+        Vector2 size,
+        Colour colour,
+        int order,
+        Sprite? sprite,
+        SceneObject? parent = null
+    )
+    {
+        if (parent == null && TakePooledShape(name, position, size, colour, order, sprite) is { } pooled)
+            return pooled;
+        var shape = new SceneObject(name, parent ?? WorldRoot, position, size);
+        shape.AddSprite(sprite, order, colour);
+        return shape;
+    }
+
+    /// <summary>Keeps a plain loose shape for reuse and destroys anything else. Drop every reference to it.</summary>
+    public static void RecycleShape(SceneObject? shape)
+    {
+        if (shape is not { Exists: true })
+            return;
+        if (
+            shapePool.Count < PoolCapacity
+            && shape.Parent == WorldRoot
+            && shape is { ChildCount: 0, SpriteRenderer: not null }
+        )
+        {
+            shape.Active = false;
+            shapePool.Push(shape);
+        }
+        else
+            shape.Destroy();
+    }
+
+    private static SceneObject? TakePooledShape(
+        string name,
+        Vector2 position,
+        Vector2 size,
+        Colour colour,
+        int order,
+        Sprite? sprite
+    )
+    {
+        while (shapePool.TryPop(out SceneObject? shape))
+        {
+            if (shape is not { Exists: true, SpriteRenderer: { } picture })
+            {
+                shape.Destroy();
+                continue;
+            }
+            shape.Name = name;
+            shape.LocalPosition = position;
+            shape.LocalScale = size;
+            shape.LocalRotation = shape.LocalDepth = 0;
+            picture.Sprite = sprite;
+            picture.Colour = colour;
+            picture.Order = order;
+            picture.FlipX = picture.FlipY = picture.Masked = false;
+            picture.TiledSize = null;
+            picture.Material = null;
+            picture.Enabled = true;
+            shape.Active = true;
+            return shape;
+        }
+        return null;
+    }
+}

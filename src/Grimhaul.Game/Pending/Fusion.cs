@@ -1,0 +1,26 @@
+namespace Grimhaul;
+
+// Carriage flight and fusion.
+internal sealed partial class GrimhaulPrototype
+{
+    internal CarriageFlight? carriageFlight;
+
+    internal bool fusionSequence;
+
+    internal void UpdateCarriageAcquisition(float dt) { }
+
+    internal void ResetCarriageAcquisition() { }
+
+    internal void DrawCarriageAcquisition() { }
+
+    internal void UpdateScheduledWagonVisual() { }
+
+    internal void UpdateAutomaticFusion() { }
+
+    internal void DrawAutomaticFusion() { }
+}
+
+internal sealed class CarriageFlight
+{
+    public bool attached;
+}

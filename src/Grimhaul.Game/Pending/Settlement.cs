@@ -1,0 +1,13 @@
+namespace Grimhaul;
+
+// The settlement.
+internal sealed partial class GrimhaulPrototype
+{
+    internal float settlementOpenedAt;
+
+    internal void ResetRunLedger() { }
+
+    internal void BeginSettlement() { }
+
+    internal void DrawSettlement() { }
+}

@@ -1,0 +1,21 @@
+namespace Grimhaul;
+
+// Tower defence and the minigame hub.
+internal sealed partial class GrimhaulPrototype
+{
+    internal bool towerDefenseOpen;
+
+    internal bool towerDefensePaused;
+
+    internal object? towerDefense;
+
+    internal int miniGamePreview = -1;
+
+    internal void MigrateTowerDefenseReward() { }
+
+    internal void MigrateMiniGameRewards() { }
+
+    internal void UpdateTowerDefense() { }
+
+    internal void DrawTowerDefense() { }
+}

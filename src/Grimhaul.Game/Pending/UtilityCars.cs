@@ -1,0 +1,26 @@
+namespace Grimhaul;
+
+// Utility carriages, drones and lures.
+internal sealed partial class GrimhaulPrototype
+{
+    internal readonly List<HarvestDrone> harvestDrones = [];
+
+    internal bool factoryChoice;
+
+    internal void UpdateFunctionalCars(float dt) { }
+
+    internal void TryOfferFactoryChoice() { }
+
+    internal void UpdateHarvestDrones(float dt) { }
+
+    internal void UpdateLureLaunchers(float dt) { }
+
+    internal void UpdateThrownLures(float dt) { }
+
+    internal void ResetThrownLures() { }
+}
+
+internal sealed class HarvestDrone
+{
+    public SceneObject root = null!;
+}

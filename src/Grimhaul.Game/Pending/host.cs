@@ -1,7 +1,0 @@
-namespace Grimhaul;
-
-partial class GrimhaulPrototype
-{
-    // Core start-up. The executable and the driver call it.
-    internal static void Boot() { }
-}

@@ -1,4 +1,5 @@
 using Grimhaul.Assets.Interface;
+using Grimhaul.Assets.Maps;
 using Grimhaul.Assets.Music;
 using Grimhaul.Assets.Music.Scores;
 
@@ -16,6 +17,9 @@ if (args.Length == 0 || !Directory.Exists(args[0]))
     Picture("TitleLogos/English", TitleLogos.English),
     Picture("Icon", WindowIcon.Paint),
     .. BattleHud.Images.Select(image => Picture("BattleHUD/" + image.Name, image.Paint)),
+    Picture("Map/LevelMap", StageMap.Paint),
+    Picture("Map/Phase2LevelMap", ConvoyMap.Paint),
+    Picture("Map/TowerDefenseBoard", TowerDefenceBoard.Paint),
     Track(LastPlatform.Score),
     Track(IronRush.Score),
     Track(Dustbound.Score),

@@ -7,8 +7,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal bool ChoiceRevealReady => true;
 
-    internal void BuildChoiceIcons() { }
-
     internal void Choose(int card) { }
 
     internal void ApplyChoice(int card) { }

@@ -7,7 +7,7 @@ internal sealed partial class GrimhaulPrototype
     {
         var body = new SceneObject("Carriage", parent) { LocalPosition = new(0, y) };
         SceneObject hull = Shape("Hull", Vector2.Zero, new(1.9f, 2.1f), mint, 3, false, body);
-        if (type == CarriageType.Locomotive)
+        if (parent == train && type == CarriageType.Locomotive)
             carStates.Add(
                 new CarState
                 {

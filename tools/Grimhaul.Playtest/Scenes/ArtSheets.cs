@@ -25,6 +25,18 @@ internal static class ArtSheets
         });
     }
 
+    [Scene("sheet-turrets")]
+    public static void Turrets(Driver driver)
+    {
+        Texture[] turrets = [.. Enumerable.Range(0, CarriageType.Count).Where(IsWeaponCar).Select(TurretPicture)];
+        driver.Draw(() =>
+        {
+            Gui.Fill(CanvasArea, new Colour(0.3f, 0.34f, 0.36f));
+            for (int i = 0; i < turrets.Length; i++)
+                Gui.DrawTexture(new Rect(i % 8 * 158 - 9, i / 8 * 176, 192, 192), turrets[i]);
+        });
+    }
+
     [Scene("sheet-relics")]
     public static void Relics(Driver driver)
     {
@@ -61,5 +73,14 @@ internal static class ArtSheets
             for (int i = 0; i < packs.Length; i++)
                 icons.DrawRelicPackIcon(new Vector2(56 + 73 * i, 660), 72, packs[i]);
         });
+    }
+
+    private static Texture TurretPicture(int type)
+    {
+        var mount = new SceneObject("Weapon mount", null, new Vector2(0, -0.4f), new Vector2(1.5f));
+        TurretArt.BuildWeaponSilhouette(mount, type);
+        Texture picture = IconRasteriser.Rasterise(mount, "Turret");
+        mount.Destroy();
+        return picture;
     }
 }

@@ -12,19 +12,14 @@ internal static class TurretArt
             _ => categoryIdentity[Max(WeaponCategory(type), 0)],
         };
 
-    /// <param name="disc">The unit sprite of round pieces.</param>
-    /// <param name="rounded">The unit sprite of all the others.</param>
-    public static void BuildWeaponSilhouette(SceneObject mount, int type, Sprite disc, Sprite rounded)
+    public static void BuildWeaponSilhouette(SceneObject mount, int type)
     {
         Colour identity = WeaponIdentityColor(type);
         foreach (TurretPiece piece in TurretDesigns.PiecesOf(type))
-            TurretPart(mount, piece, piece.Round ? disc : rounded, TurretDesigns.ToneColour(piece.Tone, identity));
+            TurretPart(mount, piece, TurretDesigns.ToneColour(piece.Tone, identity));
     }
 
-    private static void TurretPart(SceneObject mount, TurretPiece piece, Sprite sprite, Colour colour) =>
-        new SceneObject("Turret part", mount, piece.Position, piece.Size) { LocalRotation = piece.Rotation }.AddSprite(
-            sprite,
-            piece.Order,
-            colour
-        );
+    private static void TurretPart(SceneObject mount, TurretPiece piece, Colour colour) =>
+        Shape("Turret part", piece.Position, piece.Size, colour, piece.Order, piece.Round, mount).LocalRotation =
+            piece.Rotation;
 }

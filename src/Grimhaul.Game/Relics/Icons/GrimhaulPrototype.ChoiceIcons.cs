@@ -1,0 +1,71 @@
+namespace Grimhaul;
+
+// The pictures of carriages and relics. A carriage's is taken of the very body that runs on the rails.
+internal sealed partial class GrimhaulPrototype
+{
+    /// <summary>The roll at which cards show a carriage, in degrees.</summary>
+    private const float CarriageIconRoll = -45;
+
+    private readonly ChoiceIcons offerIcons = new();
+
+    /// <summary>While set, carriage icons show the convoy's road vehicles.</summary>
+    internal bool phase2IconBakeMode;
+
+    internal Texture[] carIcons => offerIcons.carIcons;
+    internal Texture[] choiceIcons => offerIcons.choiceIcons;
+
+    internal Texture RelicIcon(int relic) => offerIcons.RelicIcon(relic);
+
+    internal void DrawRelicPackIcon(Vector2 centre, float size, int node) =>
+        offerIcons.DrawRelicPackIcon(centre, size, node);
+
+    /// <summary>A new picture of a carriage, or of the locomotive for a negative type.</summary>
+    /// <param name="skin">The locomotive's livery; negative for none.</param>
+    /// <param name="carSkin">A carriage's livery; below 1 for none.</param>
+    internal Texture BuildCarriageIcon(int type, float angle = CarriageIconRoll, int skin = -1, int carSkin = -1)
+    {
+        var source = new SceneObject("Carriage icon source") { Active = false };
+        try
+        {
+            SceneObject body = BuildCar(source, 0, type);
+            if (type >= 0)
+                DressIconCarriage(body, type, carSkin);
+            else if (phase2IconBakeMode)
+                DressIconWarRig(body);
+            else
+                DressIconLocomotive(body, skin);
+            body.Rotation = angle;
+            return IconRasteriser.Rasterise(body, "Carriage preview " + type);
+        }
+        finally
+        {
+            source.Destroy();
+        }
+    }
+
+    private void BuildChoiceIcons() => offerIcons.BuildChoiceIcons(type => BuildCarriageIcon(type));
+
+    private void DressIconCarriage(SceneObject body, int type, int carSkin)
+    {
+        if (IsWeaponCar(type))
+            BuildWeaponCarVisual(body, type);
+        else
+            BuildFunctionalCarVisual(body, type);
+        if (carSkin >= 1)
+            ApplyCarriageSkin(body, type, carSkin);
+    }
+
+    private void DressIconWarRig(SceneObject body)
+    {
+        body.Find("Hull rim")?.LocalScale = new Vector2(1.68f, 2.26f);
+        body.Find("Armor")?.LocalScale = new Vector2(1.5f, 2.06f);
+        BuildPhase2LeadWarRigVisual(body);
+    }
+
+    private void DressIconLocomotive(SceneObject body, int skin)
+    {
+        BuildLocomotiveVisual(body);
+        if (skin >= 0)
+            ApplyLocomotiveSkin(body, skin);
+    }
+}

@@ -63,7 +63,8 @@ internal sealed class MapPainter
         bool level = footprint.All(plot =>
             plot.Footing == Footing.Land && plot.Room > 0 && plot.Biome == footprint[0].Biome
         );
-        bool hidesRoute = terrain[x, y - reach].Room < 0 || terrain[x, y - 2 * reach].Room < 0;
+        bool hidesRoute =
+            terrain[x, y - reach].Room < 0 || terrain[x, y - 2 * reach].Room < 0 || terrain[x, y - 3 * reach].Room < 0;
         return level
             && !hidesRoute
             && !standing.Exists(other =>

@@ -56,6 +56,9 @@ internal sealed partial class GrimhaulPrototype
 
     internal bool RecenterButtonShown => CanOpenPause && battlePan.LengthSquared() > 0.25f;
 
+    private string PausedRunTitle =>
+        endlessMode ? $"{RunTitle} · {EndlessDistanceText(endlessCompletedDistance + distance)}" : RunTitle;
+
     internal void OpenPauseMenu()
     {
         if (!CanOpenPause || QueueScreenTransition(OpenPauseMenu, soft: true))
@@ -146,10 +149,8 @@ internal sealed partial class GrimhaulPrototype
         DrawCarDamagePanel();
         CutCard(new Rect(692, 100, 500, 528), PauseCardColour, 12);
         LocalizedLabel(new Rect(716, 124, 452, 55), "游戏暂停", heading);
-        string run = endlessMode
-            ? $"{RunTitle} · {EndlessDistanceText(endlessCompletedDistance + distance)}"
-            : RunTitle;
-        LocalizedLabel(new Rect(716, 181, 452, 29), run, note);
+        if (Gui.IsRepaint)
+            TranslatedText(new Rect(716, 181, 452, 29), PausedRunTitle, note);
         foreach (PauseButton option in endlessMode ? EndlessPauseButtons : CampaignPauseButtons)
             if (SettlementActionButton(new Rect(740, option.Y, 404, option.Height), option.Caption, option.Primary))
                 option.Press(this);

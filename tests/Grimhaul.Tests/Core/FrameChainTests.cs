@@ -1,0 +1,206 @@
+namespace Grimhaul.Tests.Core;
+
+public sealed class FrameChainTests : IDisposable
+{
+    private readonly Driver driver = new();
+    private readonly GrimhaulPrototype game;
+
+    public FrameChainTests() => game = driver.StartRun();
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void ASlowFrameSlowsTheRunAndAnAdDialogStopsIt()
+    {
+        float before = game.elapsed;
+        driver.FrameTime = 0.3;
+        driver.Step();
+        Assert.Equal(before + 0.05f, game.elapsed, 4);
+
+        game.adRevivePrompt = true;
+        driver.Press(Key.Escape);
+        Assert.Equal(before + 0.05f, game.elapsed, 4);
+        Assert.False(game.ScreenTransitionBusy);
+    }
+
+    [Fact]
+    public void EscapeClosesOnlyTheTopmostWindow()
+    {
+        game.paused = game.settingsOpen = game.languageSelectionOpen = true;
+        driver.Press(Key.Escape);
+        Assert.Equal((true, true, false), (game.paused, game.settingsOpen, game.languageSelectionOpen));
+        Assert.False(game.ScreenTransitionBusy);
+    }
+
+    [Fact]
+    public void PauseHoldsTheRunAndEscapeBacksOutOneStepAtATime()
+    {
+        Escape();
+        float frozenAt = game.elapsed;
+        driver.Click(940, 500);
+        Assert.Equal(PauseAction.MainMenu, game.pauseConfirmation);
+        Escape();
+        Assert.Equal((true, PauseAction.None, frozenAt), (game.paused, game.pauseConfirmation, game.elapsed));
+        Escape();
+        driver.Step();
+        Assert.True(game.elapsed > frozenAt);
+    }
+
+    [Theory]
+    [InlineData(false, 345, true, false)] // restart
+    [InlineData(false, 500, false, false)] // main menu
+    [InlineData(true, 330, true, true)] // end the expedition
+    public void ThePauseMenuLeavesTheRunOnceConfirmed(bool endless, int buttonY, bool started, bool ended)
+    {
+        driver.StartRun(endless: endless);
+        game.kills = 7;
+        driver.Click(GrimhaulPrototype.PauseButtonRect);
+        driver.FinishTransition();
+        driver.Click(940, buttonY);
+        driver.Click(750, 435);
+        driver.FinishTransition();
+        Assert.Equal((false, started, ended, ended ? 7 : 0), (game.paused, game.started, game.ended, game.kills));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void GoingToTheBackgroundPausesUnlessCardsAreOpen(bool choosing)
+    {
+        game.choosing = choosing;
+        App.SetSuspended(true);
+        Assert.Equal(!choosing, game.paused);
+    }
+
+    [Fact]
+    public void ATransitionRunsItsActionOnceDropsOthersAndSurvivesAFault()
+    {
+        int runs = 0;
+        void Change()
+        {
+            if (game.QueueScreenTransition(Change))
+                return;
+            runs++;
+            throw new InvalidOperationException();
+        }
+        Change();
+        Change();
+        game.QueueScreenTransition(() => runs += 10);
+        driver.Wait(0.15);
+        Assert.Equal(0, runs);
+        Assert.Single(driver.ExpectErrors(() => driver.Wait(0.5)));
+        Assert.Equal((1, false), (runs, game.ScreenTransitionBusy));
+        Assert.True(game.QueueScreenTransition(Change));
+    }
+
+    [Theory]
+    [InlineData(3, 1, new[] { 1, 2 })]
+    [InlineData(-1, 1, new[] { 2 })]
+    [InlineData(3, -1, new[] { 1 })]
+    public void UnlockPopupsSkipWhatWasNotEarned(int miniGame, int skill, int[] phases)
+    {
+        (game.levelUnlockPopup, game.miniGameUnlockPopup, game.skillUnlockPopup) = (4, miniGame, skill);
+        foreach (int phase in phases)
+        {
+            game.AdvanceUnlockPopups();
+            Assert.Equal(phase, game.levelPopupPhase);
+        }
+        game.AdvanceUnlockPopups();
+        Assert.Equal((-1, 0), (game.levelUnlockPopup, game.levelPopupPhase));
+    }
+
+    [Fact]
+    public void ALongChainOfExplosionsSpreadsOverFrames()
+    {
+        for (int i = 0; i < 250; i++)
+            game.explosions.Enqueue((new Vector2(90), null));
+        driver.Step();
+        Assert.Equal(50, game.explosions.Count);
+    }
+
+    [Fact]
+    public void LosingTheLocomotiveBlowsItUpThenEndsTheRunAndTheResetClearsTheWreck()
+    {
+        game.carStates[0].health = 0;
+        driver.Wait(2.1);
+        Assert.Equal((true, false, false), (game.defeatSequence, game.locomotive.Active, game.ScreenTransitionBusy));
+        Assert.NotNull(game.root.Find("Persistent train wreckage"));
+        driver.Wait(0.8);
+        Assert.Equal((false, true, false), (game.defeatSequence, game.ended, game.victory));
+
+        game.ResetRun();
+        Assert.Null(game.root.Find("Persistent train wreckage"));
+        Assert.Equal((true, 320f), (game.locomotive.Active, game.carStates[0].health));
+    }
+
+    [Fact]
+    public void TheResetForgetsTheLastRunsWreckColoursAndShieldCooldown()
+    {
+        CarState engine = game.carStates[0];
+        SpriteRenderer trim = game.locomotive.Find("Front bumper")!.SpriteRenderer!;
+        (engine.wreckRenderers, engine.originalColors, engine.reactiveReadyAt) = ([trim], [mint], 400);
+        game.ResetRun();
+        Assert.Equal((mint, 0f), (trim.Colour, engine.reactiveReadyAt));
+
+        trim.Colour = ink;
+        game.ResetRun();
+        Assert.Equal(ink, trim.Colour);
+    }
+
+    [Fact]
+    public void TheWheelZoomsAndADragPansWithinLimitsUntilRecentred()
+    {
+        driver.TurnWheel(-50);
+        driver.Wait(1);
+        Assert.Equal(20.4f, game.cam.Size, 2);
+
+        driver.Drag(new(1000, 360), new(200, 360), button: MouseButton.Right);
+        Assert.Equal(20.4f / 2 * 0.75f * 16 / 9, Vector2.Dot(game.battlePan, game.cam.Right), 2);
+        driver.Click(GrimhaulPrototype.RecenterButtonRect);
+        Assert.Equal(Vector2.Zero, game.battlePan);
+    }
+
+    [Fact]
+    public void AFingerPansOnlyOnceItHasClearlyMoved()
+    {
+        driver.Touch(0, TouchPhase.Began, 600, 300);
+        driver.Touch(0, TouchPhase.Moved, 607, 300);
+        Assert.Equal(Vector2.Zero, game.battlePan);
+        driver.Touch(0, TouchPhase.Moved, 609, 300);
+        Assert.Equal(-9 * 34f / 720, Vector2.Dot(game.battlePan, game.cam.Right), 3);
+    }
+
+    [Fact]
+    public void APooledShapeComesBackCleanAndOneWithChildrenIsDestroyed()
+    {
+        SceneObject used = Shape("Spark", Vector2.One, Vector2.One, amber, 3);
+        (used.LocalRotation, used.SpriteRenderer!.FlipX, used.SpriteRenderer.Enabled) = (30, true, false);
+        RecycleShape(used);
+        Assert.Same(used, Shape("Impact", Vector2.Zero, Vector2.One, mint, 8, round: true));
+        Assert.Equal(
+            (0f, false, true, disc),
+            (used.LocalRotation, used.SpriteRenderer.FlipX, used.SpriteRenderer.Shown, used.SpriteRenderer.Sprite)
+        );
+
+        Shape("Digit", Vector2.Zero, Vector2.One, mint, 8, parent: used);
+        RecycleShape(used);
+        Assert.False(used.Exists);
+    }
+
+    [Fact]
+    public void ASecondBootAddsNothingAndShutdownLeavesNothing()
+    {
+        int objects = SceneGraph.ObjectCount;
+        GrimhaulPrototype.Boot();
+        Assert.Equal(objects, SceneGraph.ObjectCount);
+        Sprite tile = rounded;
+        game.Destroy();
+        Assert.False(tile.Exists || game.locomotive.Exists || game.cam.Exists);
+    }
+
+    private void Escape()
+    {
+        driver.Press(Key.Escape);
+        driver.FinishTransition();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Grimhaul.Playtest.Driving;
+
+internal sealed partial class Driver
+{
+    public GrimhaulPrototype Game =>
+        App.Find<GrimhaulPrototype>() ?? throw new PlaytestFailure("The game has not started.");
+
+    /// <summary>Boots the game if need be and goes straight into a running stage, past menus and story.</summary>
+    public GrimhaulPrototype StartRun(int level = 0, bool endless = false, bool convoy = false)
+    {
+        if (!gameBooted)
+            BootGame();
+        GrimhaulPrototype game = Game;
+        game.openingStoryActive = game.releaseNotesOpen = false;
+        (game.selectedLevel, game.endlessMode, game.phase2Mode) = (level, endless, convoy);
+        game.ResetRun();
+        game.started = true;
+        Step();
+        return game;
+    }
+
+    /// <summary>Steps until the screen transition under way, if any, has opened again.</summary>
+    public void FinishTransition() => WaitUntil(() => !Game.ScreenTransitionBusy);
+}

@@ -1,0 +1,39 @@
+namespace Grimhaul.Playtest.Scenes;
+
+/// <summary>The ways a run is interrupted or lost.</summary>
+internal static class RunScenes
+{
+    [Scene("pause")]
+    private static void Pause(Driver driver) => PauseRun(driver, endless: false);
+
+    [Scene("pause-endless")]
+    private static void PauseEndless(Driver driver) => PauseRun(driver, endless: true);
+
+    [Scene("pause-confirm")]
+    private static void PauseConfirm(Driver driver)
+    {
+        PauseRun(driver, endless: true);
+        driver.Click(940, 530);
+    }
+
+    [Scene("transition")]
+    private static void Transition(Driver driver)
+    {
+        driver.StartRun().RestartJourney();
+        driver.Wait(0.08);
+    }
+
+    [Scene("defeat")]
+    private static void Defeat(Driver driver)
+    {
+        driver.StartRun().carStates[0].health = 0;
+        driver.Wait(0.65);
+    }
+
+    private static void PauseRun(Driver driver, bool endless)
+    {
+        driver.StartRun(endless: endless);
+        driver.Press(Key.Escape);
+        driver.FinishTransition();
+    }
+}

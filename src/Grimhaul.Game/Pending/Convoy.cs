@@ -3,6 +3,10 @@ namespace Grimhaul;
 // Convoy mode.
 internal sealed partial class GrimhaulPrototype
 {
+    internal float phase2TurboTime = 0;
+
+    internal string Phase2Text(string text) => text;
+
     internal int phase2PlaceType = -1;
 
     internal float phase2CamEaseTime;

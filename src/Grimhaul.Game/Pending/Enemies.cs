@@ -16,6 +16,4 @@ internal sealed partial class GrimhaulPrototype
     internal void UpdateEnemies(float dt) { }
 
     internal void UpdateWaves(float dt) { }
-
-    internal void ApplyLateEnemyHealth(float previousDistance) { }
 }

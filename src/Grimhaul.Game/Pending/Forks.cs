@@ -3,6 +3,8 @@ namespace Grimhaul;
 // Forks and damaged rail.
 internal sealed partial class GrimhaulPrototype
 {
+    internal RouteFork? FindForkAtMetres(float metres) => null;
+
     internal readonly List<RouteFork> routeForks = [];
 
     internal int activeForkChoice = -1;
@@ -26,4 +28,12 @@ internal sealed partial class GrimhaulPrototype
     internal void ApplyDamagedRailJolt(SceneObject body, float station, int index) { }
 }
 
-internal sealed class RouteFork;
+internal sealed class RouteFork
+{
+    public RouteBranchInfo? ChosenInfo => null;
+}
+
+internal sealed class RouteBranchInfo
+{
+    public float crowdScale = 1;
+}

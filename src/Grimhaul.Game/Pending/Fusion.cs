@@ -3,6 +3,8 @@ namespace Grimhaul;
 // Carriage flight and fusion.
 internal sealed partial class GrimhaulPrototype
 {
+    internal float FusionSupportScale(SceneObject body) => 1;
+
     internal CarriageFlight? carriageFlight;
 
     internal bool fusionSequence;

@@ -3,11 +3,15 @@ namespace Grimhaul;
 // The route.
 internal sealed partial class GrimhaulPrototype
 {
-    internal float FinishDistance => 1000;
+    internal readonly List<float> wagonSchedule = [];
+
+    internal readonly List<float> relicSchedule = [];
+
+    internal float[] reservedRailObstaclePositions = [];
+
+    internal float recyclingDistance = -1;
 
     internal string RunTitle => "";
-
-    internal LevelPacing CurrentPacing => levelPacing[selectedLevel];
 
     internal Vector2 ActiveForkWorldPoint(float station) => new(0, station);
 
@@ -15,8 +19,6 @@ internal sealed partial class GrimhaulPrototype
         ActiveForkWorldPoint(station) - ActiveForkWorldPoint(distance / MetresPerStation) + TrainAnchor;
 
     internal float RouteRotation(float station) => 0;
-
-    internal float ServiceSlotDistance(int slot) => FinishDistance / 2;
 
     internal float NextScheduledPickup(bool wagon, float after) => FinishDistance + 1;
 

@@ -3,6 +3,8 @@ namespace Grimhaul;
 // Skills.
 internal sealed partial class GrimhaulPrototype
 {
+    internal float skillOverdriveTime = 0;
+
     internal void UpdateSkills(float dt) { }
 
     internal void UpdateSkillInput() { }

@@ -3,6 +3,8 @@ namespace Grimhaul;
 // Utility carriages, drones and lures.
 internal sealed partial class GrimhaulPrototype
 {
+    internal bool StealthAttackBlocked(SceneObject? body) => false;
+
     internal readonly List<HarvestDrone> harvestDrones = [];
 
     internal bool factoryChoice;

@@ -62,4 +62,10 @@ internal sealed class WeaponCar
     public int lureCharges;
     public float lureChargeTime;
     public bool lureWasMoving;
+
+    /// <summary>1, 2 or 3 for Mark I, II or III.</summary>
+    public int MarkLevel =>
+        markIII ? 3
+        : markII ? 2
+        : 1;
 }

@@ -1,0 +1,168 @@
+namespace Grimhaul;
+
+// The relics that reward how the train is put together.
+internal sealed partial class GrimhaulPrototype
+{
+    /// <summary>A test on the carriage beside another. Static lambdas keep it free of allocations.</summary>
+    private delegate bool NeighbourTest(WeaponCar neighbour, CarState state, WeaponCar car);
+
+    internal SceneObject? FirstAttachedCar => AttachedCar(0);
+
+    /// <summary>Only an odd number of carriages has a middle one.</summary>
+    internal SceneObject? MiddleAttachedCar
+    {
+        get
+        {
+            int count = trainOrder.Count - (trainOrder.Contains(locomotive) ? 1 : 0);
+            return count % 2 == 1 ? AttachedCar(count / 2) : null;
+        }
+    }
+
+    /// <summary>The work rate of a utility carriage, or a factor on a weapon's fire rate.</summary>
+    internal float LeadingEfficiency(SceneObject body)
+    {
+        if (!CarOperational(body))
+            return 1;
+        bool vanguard = HasRelic(RelicId.VanguardGear) && body == FirstAttachedCar;
+        bool hub = HasRelic(RelicId.CentralHub) && body == MiddleAttachedCar;
+        return FusionSupportScale(body) * (vanguard ? 2 : 1) * (hub ? 2 : 1);
+    }
+
+    /// <summary>The summed efficiency of the live carriages of one type.</summary>
+    internal float SupportEfficiency(int type, SceneObject? excluded = null)
+    {
+        float sum = 0;
+        foreach (var car in weaponCars)
+        {
+            if (car.type == type && car.body != excluded && CarOperational(car.body))
+                sum += LeadingEfficiency(car.body);
+        }
+        return sum;
+    }
+
+    internal float FormationDamage(WeaponCar car)
+    {
+        float factor = TacticalDamage();
+        if (HasRelic(RelicId.UniqueTechnique) && CarriagesOfType(car.type) == 1)
+            factor *= 2;
+        if (HasRelic(RelicId.CompartmentPower))
+            factor *=
+                1 + 0.3f * Neighbours(car, static (other, state, _) => !IsWeaponCar(other.type) && !state.wrecked);
+        return factor;
+    }
+
+    /// <summary>Wrecked weapons still count towards the categories, but not as the last line of defence.</summary>
+    internal float TacticalDamage()
+    {
+        uint categoryMask = 0;
+        int liveWeapons = 0;
+        foreach (var car in weaponCars)
+        {
+            if (!IsWeaponCar(car.type))
+                continue;
+            categoryMask |= 1u << WeaponCategory(car.type);
+            if (HasRelic(RelicId.LastLine) && CarOperational(car.body))
+                liveWeapons++;
+        }
+        int categories = BitOperations.PopCount(categoryMask);
+        return RelicFactor(RelicId.FiveColourBadge, 1 + 0.1f * categories)
+            * RelicFactor(RelicId.SpecialistCore, categories == 1 ? 1.6f : 1)
+            * RelicFactor(RelicId.LastLine, liveWeapons == 1 ? 2 : 1)
+            * RelicFactor(RelicId.LongTrainFireControl, 1 + 0.05f * Min(weaponCars.Count, 10));
+    }
+
+    internal float FormationFireRate(WeaponCar car)
+    {
+        float factor = LeadingEfficiency(car.body) * TacticalFireRate(car);
+        if (
+            HasRelic(RelicId.PairedCars)
+            && Neighbours(car, static (other, state, self) => other.type == self.type && !state.wrecked) > 0
+        )
+            factor *= 1.5f;
+        if (
+            HasRelic(RelicId.PainForFire)
+            && GetCarState(car.body) is { wrecked: false } own
+            && own.health < own.maxHealth / 2
+        )
+            factor *= 2;
+        return factor;
+    }
+
+    /// <summary>A factor on the damage that a utility carriage takes.</summary>
+    internal float EscortDamageFactor(SceneObject body)
+    {
+        if (!HasRelic(RelicId.EscortProtocol) && !HasRelic(RelicId.IsolatedArmour))
+            return 1;
+        if (!CarOperational(body) || FindWeaponCar(body) is not { } car || IsWeaponCar(car.type))
+            return 1;
+        bool escorted =
+            HasRelic(RelicId.EscortProtocol)
+            && Neighbours(car, static (other, state, _) => IsWeaponCar(other.type) && !state.wrecked) == 2;
+        bool isolated =
+            HasRelic(RelicId.IsolatedArmour) && Neighbours(car, static (other, _, _) => IsWeaponCar(other.type)) == 0;
+        return escorted || isolated ? 0.5f : 1;
+    }
+
+    private float TacticalFireRate(WeaponCar car)
+    {
+        float factor = LineupFireRate(car);
+        if (HasRelic(RelicId.SteadyFeed) && Cruising)
+            factor *= 1.3f;
+        if (HasRelic(RelicId.AlternatingBelt) && Neighbours(car, IsLiveWeaponOfAnotherCategory) > 0)
+            factor *= 1.25f;
+        return factor;
+    }
+
+    private float LineupFireRate(WeaponCar car)
+    {
+        float factor = 1;
+        if (HasRelic(RelicId.FlawlessReload) && GetCarState(car.body) is { wrecked: false, noHitTime: >= 5 })
+            factor *= 1.35f;
+        if (
+            HasRelic(RelicId.BackupPower)
+            && Neighbours(car, static (other, state, _) => !IsWeaponCar(other.type) && state.wrecked) > 0
+        )
+            factor *= 1.4f;
+        return factor;
+    }
+
+    private static bool IsLiveWeaponOfAnotherCategory(WeaponCar neighbour, CarState state, WeaponCar car) =>
+        IsWeaponCar(neighbour.type) && !state.wrecked && WeaponCategory(neighbour.type) != WeaponCategory(car.type);
+
+    /// <summary>How many of the two carriages beside one pass the test. The locomotive never does.</summary>
+    private int Neighbours(WeaponCar car, NeighbourTest test)
+    {
+        int position = trainOrder.IndexOf(car.body);
+        return position < 0 ? 0 : Score(position - 1) + Score(position + 1);
+
+        int Score(int index) =>
+            index >= 0
+            && index < trainOrder.Count
+            && FindWeaponCar(trainOrder[index]) is { } other
+            && GetCarState(other.body) is { } state
+            && test(other, state, car)
+                ? 1
+                : 0;
+    }
+
+    private SceneObject? AttachedCar(int position)
+    {
+        foreach (var body in trainOrder)
+        {
+            if (body != locomotive && position-- == 0)
+                return body;
+        }
+        return null;
+    }
+
+    private int CarriagesOfType(int type)
+    {
+        int count = 0;
+        foreach (var car in weaponCars)
+        {
+            if (car.type == type)
+                count++;
+        }
+        return count;
+    }
+}

@@ -1,0 +1,76 @@
+namespace Grimhaul;
+
+// The relics that change hulls, shields, repairs and what becomes of a wreck.
+internal sealed partial class GrimhaulPrototype
+{
+    private const float NanoRepairInterval = 3;
+
+    // Shield caps, as shares of the maximum hull.
+    private const float RepairShieldCap = 0.2f;
+    private const float EntryShieldCap = 0.1f;
+
+    private float nanoRepairElapsed;
+
+    internal bool WreckTurretsActive => HasRelic(RelicId.WreckTurret);
+
+    private SceneObject? ArmouredTail => HasRelic(RelicId.TailArmour) ? LastAttachedCar : null;
+
+    internal bool CarTargetable(SceneObject? body) =>
+        GetCarState(body) is { } state && (!state.wrecked || IsRelicLure(body)) && !StealthAttackBlocked(state.car);
+
+    /// <summary>Whether a relic makes the carriage draw zombies as a decoy does.</summary>
+    internal bool IsRelicLure(SceneObject? body) =>
+        body != locomotive
+        && GetCarState(body) is { } state
+        && (state.wrecked ? HasRelic(RelicId.WreckBulwark) : body == ArmouredTail);
+
+    /// <summary>Shots and beams under way stop once this is false.</summary>
+    internal bool WeaponOwnerActive(WeaponCar? car) =>
+        car is { body.Exists: true, mount.Exists: true }
+        && GetCarState(car.body) is { } state
+        && (!state.wrecked || (WreckTurretsActive && IsWeaponCar(car.type)));
+
+    /// <summary>Call after every change of the train's make-up. A hull that is rescaled keeps its health fraction.</summary>
+    internal void UpdateFormationRelics()
+    {
+        var tail = ArmouredTail;
+        foreach (var state in carStates)
+        {
+            state.tailRelicBoosted = state.car == tail;
+            ScaleHull(state, (state.tailRelicBoosted ? 2 : 1) * RelicFactor(RelicId.GlassCannon, 0.5f));
+            state.repairShield = state.wrecked ? 0 : Min(state.repairShield, RepairShieldCap * state.maxHealth);
+            state.entryShield = state.wrecked ? 0 : Min(state.entryShield, EntryShieldCap * state.maxHealth);
+        }
+    }
+
+    /// <summary>One pulse of a repair carriage.</summary>
+    internal void RepairSupportCars(float amount)
+    {
+        foreach (var state in carStates)
+        {
+            if (state.wrecked || !HasRelic(RelicId.RepairSurplus))
+                continue;
+            float overflow = Max(0, amount - Max(0, state.maxHealth - state.health));
+            state.repairShield = Min(RepairShieldCap * state.maxHealth, state.repairShield + overflow);
+        }
+        RestoreCarHealth(amount, playSound: true);
+    }
+
+    internal void UpdateNanoRepair(float dt)
+    {
+        nanoRepairElapsed = HasRelic(RelicId.NanoRepair) ? nanoRepairElapsed + dt : 0;
+        for (; nanoRepairElapsed >= NanoRepairInterval; nanoRepairElapsed -= NanoRepairInterval)
+            RestoreCarHealth(2 * upgrades[RelicId.NanoRepair], playSound: false);
+    }
+
+    private static void ScaleHull(CarState state, float scale)
+    {
+        if (Abs(scale - state.formationHullScale) <= 0.0001f)
+            return;
+        float change = scale / state.formationHullScale;
+        state.health *= change;
+        state.maxHealth *= change;
+        state.acquisitionShield *= change;
+        state.formationHullScale = scale;
+    }
+}

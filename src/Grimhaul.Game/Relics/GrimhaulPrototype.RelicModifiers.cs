@@ -1,0 +1,73 @@
+namespace Grimhaul;
+
+// The relics as factors on damage, fire rate, range and income. Nothing is cached, so a new relic works at once.
+internal sealed partial class GrimhaulPrototype
+{
+    private readonly int[] legacyRanks = new int[RelicId.Slots];
+
+    /// <summary>The ranks for the shared formulas, without the redesigned relics. Rewritten on every read.</summary>
+    internal int[] LegacyRanks
+    {
+        get
+        {
+            upgrades.CopyTo(legacyRanks, 0);
+            foreach (int id in RedesignedRelicIds)
+                legacyRanks[id] = 0;
+            return legacyRanks;
+        }
+    }
+
+    /// <summary>What the relics mean by "while moving".</summary>
+    internal bool Cruising => currentSpeed > 0.01f && CarOperational(locomotive);
+
+    internal int LightLoadLevel => HasRelic(RelicId.TravelLight) ? Clamp(6 - weaponCars.Count, 0, 5) : 0;
+    internal float RelicRuleDamage =>
+        BerserkDamageScale * (1 + 0.15f * LightLoadLevel) * RelicFactor(RelicId.GlassCannon, 2);
+    internal float SkillFireRate => skillOverdriveTime > 0 ? 1.8f : 1;
+    internal float SalvoProtocolRate => RelicFactor(RelicId.SalvoProtocol, 1.4f);
+    internal float BloodGearRate => RelicFactor(RelicId.BloodGear, 1 + 0.02f * (bloodGearKills / 100));
+    internal float StationaryRangeBonus => HasRelic(RelicId.CruisingSight) && Cruising ? 1.25f : 1;
+    internal float FortressHarvestScale => RelicFactor(RelicId.CruisingFortress, 0.5f);
+    internal int RamCoinMultiplier => ramHit && HasRelic(RelicId.RammingEngine) ? 3 : 1;
+
+    internal bool HasRelic(int id) => upgrades[id] > 0;
+
+    internal static float VeteranDamage(WeaponCar car) => 1 + 0.1f * car.veteranTier;
+
+    /// <summary>Everything that scales a weapon type's damage, whichever carriage carries it.</summary>
+    internal float CategoryDamageScale(int type)
+    {
+        if (!IsWeaponCar(type))
+            return 1;
+        // The parked fire control is a different relic in the main game.
+        float fireControl = GrimhaulSharedCombat.PackDamage(
+            Cruising,
+            parked: 0,
+            upgrades[RelicId.CruisingFireControl],
+            upgrades[RelicId.TerminusFireControl]
+        );
+        return DamageScale
+            * GrimhaulSharedCombat.CategoryDamage(WeaponCategory(type), LegacyRanks)
+            * fireControl
+            * RelicRuleDamage;
+    }
+
+    /// <summary>Divides the cooldown that a shot sets.</summary>
+    internal float CategoryFireRate(int type)
+    {
+        if (!IsWeaponCar(type))
+            return 1;
+        float bonus =
+            WeaponCategory(type) == WeaponCategoryId.Bullet ? GrimhaulSharedCombat.BulletFireBonus(LegacyRanks) : 0;
+        return (1 + bonus) * SkillFireRate;
+    }
+
+    /// <summary>The seconds of cooldown that the carriage works off in one second.</summary>
+    internal float WeaponCooldownRate(WeaponCar car) =>
+        SalvoProtocolRate
+        * CarFireRateMod(car)
+        * ResearchFireRate
+        * (1 + 0.2f * SupportEfficiency(CarriageType.RapidFire));
+
+    private float RelicFactor(int id, float factor) => HasRelic(id) ? factor : 1;
+}

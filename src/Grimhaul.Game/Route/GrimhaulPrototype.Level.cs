@@ -1,0 +1,38 @@
+namespace Grimhaul;
+
+// The stage tables as the current run reads them. Distances are metres.
+internal sealed partial class GrimhaulPrototype
+{
+    internal LevelDefinition CurrentLevel =>
+        phase2Mode ? phase2Level
+        : endlessMode ? endlessLevel
+        : levels[selectedLevel];
+    internal LevelPacing CurrentPacing => levelPacing[selectedLevel];
+    internal int CurrentBiome => LevelBiome(selectedLevel);
+
+    /// <summary>The route's length. An endless sector is as long as the stage whose index it has.</summary>
+    internal float FinishDistance => (phase2Mode ? phase2Level : levels[selectedLevel]).distance;
+
+    internal float SupplyDistance => ServiceSlotDistance(SupplySlot(selectedLevel));
+
+    internal float ShopDistance(int index) => ServiceSlotDistance(ShopSlot(selectedLevel, index));
+
+    internal float ServiceSlotDistance(int slot) => FinishDistance * CurrentPacing.SlotFraction(slot);
+
+    /// <summary>Adds the later stages' extra carriage pickups to a freshly built schedule.</summary>
+    internal void TopUpCarriagePickups()
+    {
+        var density = new CarriageDensity(
+            selectedLevel,
+            FinishDistance,
+            SupplyDistance,
+            [ShopDistance(0), ShopDistance(1)],
+            recyclingDistance,
+            reservedRailObstaclePositions,
+            wagonSchedule,
+            relicSchedule
+        );
+        density.EnsureLaterCarriageDensity();
+        density.AddEarlyCarriages();
+    }
+}

@@ -1,0 +1,82 @@
+namespace Grimhaul;
+
+// Questions about the train's carriages, and each carriage's own modifiers. Nothing here changes state.
+internal sealed partial class GrimhaulPrototype
+{
+    internal bool CarOperational(SceneObject? body) => GetCarState(body) is { wrecked: false };
+
+    /// <summary>Null for the locomotive, which has no equipment record.</summary>
+    internal WeaponCar? FindWeaponCar(SceneObject? body)
+    {
+        foreach (var car in weaponCars)
+        {
+            if (car.body == body)
+                return car;
+        }
+        return null;
+    }
+
+    internal string CarModelName(WeaponCar car)
+    {
+        string name =
+            car.type >= 0 ? wagonNames[car.type]
+            : phase2Mode ? "领航战车"
+            : "主车头";
+        return car.MarkLevel switch
+        {
+            3 => name + " · 三型",
+            2 => name + " · 二型",
+            _ => name,
+        };
+    }
+
+    internal string CarCategory(int type) => Phase2Text(CarFunction(type));
+
+    internal string CarEquipmentTag(int type, bool compact) =>
+        IsWeaponCar(type) ? WeaponTag(type, compact) : CarCategory(type);
+
+    /// <summary>The load in Mark I carriages. An engine counts only once it is a wreck.</summary>
+    internal float HauledCarriageWeight
+    {
+        get
+        {
+            float weight = CarOperational(locomotive) ? 0 : 1;
+            foreach (var car in weaponCars)
+            {
+                if (car.type != CarriageType.AuxiliaryEngine || !CarOperational(car.body))
+                    weight += car.MarkLevel switch
+                    {
+                        3 => 2.25f,
+                        2 => 1.5f,
+                        _ => 1,
+                    };
+            }
+            return weight;
+        }
+    }
+
+    internal float CarWeaponRange(WeaponCar car) =>
+        WeaponRange(car.type) * ResearchRange * GrimhaulSharedCombat.ModelRange(car.MarkLevel);
+
+    internal float CarDamageMod(WeaponCar car) =>
+        GrimhaulSharedCombat.ModelDamage(car.MarkLevel)
+        * (1 + BoostedNode(ResearchNode.SeventhDamageResearchId, 0.1f))
+        * (car.markII ? 1 + BoostedNode(ResearchNode.MarkIIDamageResearchId, 0.2f) : 1)
+        * (1 + 0.25f * car.retrofitRank)
+        * FormationDamage(car)
+        * RecyclingScale(car)
+        * car.shotScale
+        * VeteranDamage(car)
+        * PowerRelicCarDamage(car);
+
+    internal float CarFireRateMod(WeaponCar car) =>
+        GrimhaulSharedCombat.ModelFireRate(car.MarkLevel)
+        * (1 + 0.15f * car.retrofitRank)
+        * FormationFireRate(car)
+        * RecyclingScale(car)
+        * BloodGearRate
+        * PowerRelicCarFireRate(car)
+        * (phase2Mode && phase2TurboTime > 0 ? 1.3f : 1);
+
+    private static float RecyclingScale(WeaponCar car) => 1 + 0.1f * Max(0, car.recyclingStacks);
+}

@@ -1,0 +1,62 @@
+namespace Grimhaul.Tests.Combat.Enemies;
+
+public sealed class HordeTests
+{
+    [Fact]
+    public void EachStageCapsItsHorde()
+    {
+        static int Cap(int level, float progress)
+        {
+            var stage = new StageDifficulty(level, progress);
+            return RoundToInt(stage.StageEnemyLimit * stage.ZombieLateCrowdScale);
+        }
+        Assert.Equal(
+            [122, 325, 316, 599, 742, 778, 815, 851, 1216, 924, 1011, 1050, 1088, 1126, 704],
+            Enumerable.Range(0, LevelId.Count).Select(level => Cap(level, 0))
+        );
+        Assert.Equal((864, 1184), (Cap(LevelId.FinalFurnace, 0.25f), Cap(LevelId.FinalFurnace, 1)));
+        Assert.Equal((196, 500), (StageDifficulty.EndlessEnemyLimit(1000), StageDifficulty.EndlessEnemyLimit(1e12)));
+    }
+
+    [Fact]
+    public void HealthGrowsWithTimeAndTheLivingFollowAStep()
+    {
+        using var driver = new Driver();
+        var game = driver.StartRun();
+        game.elapsed = 100;
+        Assert.Equal(60 * 1.15f * 0.9f * 0.65f * 0.95f, game.EnemyHealth(EnemyKind.Walker, siege: false), 3);
+
+        var zombie = new Enemy { hp = 70 };
+        game.enemies.Add(zombie);
+        (game.selectedLevel, game.distance) = (LevelId.EmberTerminus, 1000);
+        game.ApplyLateEnemyHealth(previousDistance: 999);
+        game.ApplyLateEnemyHealth(previousDistance: 1000);
+        Assert.Equal(59.5f, zombie.hp, 3);
+    }
+
+    [Theory]
+    [InlineData(LevelId.EmberTerminus, 0, 13, EnemyKind.Hound)]
+    [InlineData(LevelId.OldForestTrail, 0, 10, EnemyKind.Bombardier)]
+    [InlineData(LevelId.WindsweptCanyon, 0.4f, 11, EnemyKind.Walker)]
+    [InlineData(LevelId.WindsweptCanyon, 0.5f, 11, EnemyKind.SlimeCarrier)]
+    [InlineData(LevelId.FrozenOutpost, 0, 23, EnemyKind.Jammer)]
+    [InlineData(LevelId.ThornheartWilds, 0, 0, EnemyKind.Any)]
+    public void SomePlacesInAGroupAreReservedForSpecials(int level, float progress, int serial, int kind) =>
+        Assert.Equal(kind, EnemyRoster.Forced(level, progress, serial));
+
+    [Theory]
+    [InlineData(LevelId.GlowingMarsh, EnemyKind.Walker, 1)]
+    [InlineData(LevelId.OldForestTrail, EnemyKind.Hound, 0.7f * 0.32f)]
+    [InlineData(LevelId.FrozenOutpost, EnemyKind.Armoured, 0.24f)]
+    [InlineData(LevelId.FogboundHarbour, EnemyKind.SlimeCarrier, 0)]
+    [InlineData(LevelId.ForbiddenSands, EnemyKind.SlimeCarrier, 0.07f + 0.93f * 0.04f)]
+    public void RolledKindsComeInTheirShares(int level, int kind, float share)
+    {
+        Dice.Seed(1);
+        Assert.Equal(
+            share,
+            Enumerable.Range(0, 20000).Count(_ => EnemyRoster.Roll(level, 0, elapsed: 10) == kind) / 20000f,
+            0.01f
+        );
+    }
+}

@@ -1,0 +1,133 @@
+using static Grimhaul.Train.CarriageType;
+
+namespace Grimhaul.Tests.Relics;
+
+public sealed class RelicRuleTests : IDisposable
+{
+    private const int NoWreck = -1;
+
+    private readonly Driver driver = new();
+    private readonly GrimhaulPrototype game;
+
+    public RelicRuleTests() => game = driver.StartRun();
+
+    public void Dispose() => driver.Dispose();
+
+    [Theory]
+    [InlineData(RelicId.TerminusFireControl, new[] { MachineGun }, NoWreck, 1.2f, 1)]
+    [InlineData(RelicId.HeavySlug, new[] { MachineGun }, NoWreck, 1, 1)] // redesigned: no shared bonus
+    [InlineData(RelicId.FeedGear, new[] { Railgun }, NoWreck, 1, 1.2f)]
+    [InlineData(RelicId.FeedGear, new[] { Laser }, NoWreck, 1, 1)]
+    [InlineData(RelicId.CorrosionCatalyst, new[] { Flamethrower }, NoWreck, 1.25f, 1)]
+    [InlineData(RelicId.TravelLight, new[] { Saw, Repair }, NoWreck, 1.6f, 1)]
+    [InlineData(RelicId.UniqueTechnique, new[] { Saw, Arc }, NoWreck, 2, 1)]
+    [InlineData(RelicId.UniqueTechnique, new[] { Saw, Saw }, 1, 1, 1)]
+    [InlineData(RelicId.FiveColourBadge, new[] { Saw, Hammer, Arc }, 2, 1.2f, 1)]
+    [InlineData(RelicId.LastLine, new[] { Saw, Arc, Repair }, 1, 2, 1)]
+    [InlineData(RelicId.CompartmentPower, new[] { Saw, Repair }, NoWreck, 1.3f, 1)]
+    [InlineData(RelicId.BackupPower, new[] { Saw, Repair }, 1, 1, 1.4f)]
+    [InlineData(RelicId.PairedCars, new[] { Saw, Saw }, NoWreck, 1, 1.5f)]
+    [InlineData(RelicId.PairedCars, new[] { Saw, Arc, Saw }, NoWreck, 1, 1)]
+    [InlineData(RelicId.AlternatingBelt, new[] { Saw, Arc }, NoWreck, 1, 1.25f)]
+    [InlineData(RelicId.VanguardGear, new[] { Saw, Arc }, NoWreck, 1, 2)]
+    [InlineData(RelicId.CentralHub, new[] { Saw, RapidFire, Arc }, NoWreck, 1, 1.4f / 1.2f)]
+    public void ARelicScalesTheFirstWeapon(int relic, int[] train, int wreck, float damage, float fireRate)
+    {
+        Couple(train, wreck);
+        var car = game.weaponCars[0];
+        float Damage() => game.CategoryDamageScale(car.type) * game.CarDamageMod(car);
+        float FireRate() => game.CategoryFireRate(car.type) * game.WeaponCooldownRate(car);
+        var (plainDamage, plainFireRate) = (Damage(), FireRate());
+
+        game.upgrades[relic] = 1;
+        Assert.Equal(damage, Damage() / plainDamage, 4);
+        Assert.Equal(fireRate, FireRate() / plainFireRate, 4);
+    }
+
+    [Theory]
+    [InlineData(RelicId.EscortProtocol, new[] { Saw, Repair, Arc }, NoWreck, 0.5f)]
+    [InlineData(RelicId.EscortProtocol, new[] { Saw, Repair, Arc }, 2, 1)]
+    [InlineData(RelicId.IsolatedArmour, new[] { Shield, Repair }, NoWreck, 0.5f)]
+    [InlineData(RelicId.IsolatedArmour, new[] { Saw, Repair }, 0, 1)]
+    public void NeighboursDecideAUtilityCarriagesArmour(int relic, int[] train, int wreck, float factor)
+    {
+        Couple(train, wreck);
+        game.upgrades[relic] = 1;
+        Assert.Equal(factor, game.EscortDamageFactor(game.weaponCars[1].body));
+    }
+
+    [Fact]
+    public void TailArmourMovesWithTheTailAndCancelsTheGlassCannon()
+    {
+        var first = Couple(Saw);
+        first.health = 50;
+        game.upgrades[RelicId.TailArmour] = 1;
+        game.UpdateFormationRelics();
+        game.UpdateFormationRelics();
+        Assert.Equal((100, 200, true), (first.health, first.maxHealth, game.IsRelicLure(first.car)));
+
+        var second = Couple(Arc);
+        game.upgrades[RelicId.GlassCannon] = 1;
+        game.UpdateFormationRelics();
+        Assert.Equal((25, 50, 100), (first.health, first.maxHealth, second.maxHealth));
+    }
+
+    [Fact]
+    public void SurplusRepairsBecomeACappedShield()
+    {
+        var (dented, whole) = (Couple(Saw), Couple(Arc));
+        dented.health = 75;
+        game.upgrades[RelicId.RepairSurplus] = 1;
+        game.RepairSupportCars(30);
+        Assert.Equal((5, 20), (dented.repairShield, whole.repairShield));
+    }
+
+    [Fact]
+    public void AWreckedEngineIsLoadAndOnlyTheBulwarkMakesItATarget()
+    {
+        var engine = Couple(AuxiliaryEngine);
+        game.weaponCars[0].markIII = true;
+        Assert.Equal(0, game.HauledCarriageWeight);
+        engine.wrecked = true;
+        Assert.Equal((2.25f, false), (game.HauledCarriageWeight, game.CarTargetable(engine.car)));
+        game.upgrades[RelicId.WreckBulwark] = 1;
+        Assert.True(game.CarTargetable(engine.car));
+    }
+
+    [Theory]
+    [InlineData(RelicId.DrumFire, Shotgun, true)]
+    [InlineData(RelicId.TungstenBelt, TripleAutocannon, true)]
+    [InlineData(RelicId.TungstenBelt, Shotgun, false)]
+    [InlineData(RelicId.SerratedAlloy, Repair, false)]
+    [InlineData(RelicId.WarEngine, Flamethrower, false)]
+    public void ARelicServesItsFamilyOrElseItsCategory(int relic, int type, bool applies) =>
+        Assert.Equal(applies, RelicAppliesToWeapon(relic, type));
+
+    private void Couple(int[] train, int wreck)
+    {
+        foreach (var (index, type) in train.Index())
+            Couple(type).wrecked = index == wreck;
+    }
+
+    private CarState Couple(int type)
+    {
+        var body = new SceneObject("Carriage", game.train);
+        var state = new CarState
+        {
+            car = body,
+            health = 100,
+            maxHealth = 100,
+        };
+        game.trainOrder.Add(body);
+        game.weaponCars.Add(
+            new WeaponCar
+            {
+                body = body,
+                mount = body,
+                type = type,
+            }
+        );
+        game.carStates.Add(state);
+        return state;
+    }
+}

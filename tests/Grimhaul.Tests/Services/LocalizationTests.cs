@@ -1,0 +1,125 @@
+using System.Text.RegularExpressions;
+
+namespace Grimhaul.Tests.Services;
+
+public sealed class LocalizationTests : IDisposable
+{
+    private const string LocaleKey = "Grimhaul.Locale.v2";
+    private const string LegacyKey = "Grimhaul.Language.v1";
+
+    private readonly Driver driver = new(new DriverOptions { Language = "zh-Hans-CN" });
+
+    public LocalizationTests() => GrimhaulLocalization.SetLanguage("en", save: false);
+
+    public void Dispose() => driver.Dispose();
+
+    [Theory]
+    [InlineData("第 3 关", "Stage 3 ")]
+    [InlineData("第 3 关后解锁", "Stage 3 to unlock.")]
+    [InlineData("<a=解锁>解锁</a> ×2", "<a=解锁>Unlock</a> ×2")]
+    [InlineData("解锁<", "Unlock<")]
+    [InlineData("」（", " (")]
+    [InlineData("1，2", "1，2")]
+    [InlineData("✓  简体中文", "✓  简体中文")]
+    [InlineData("", "")]
+    public void ComposedTextsTakeTheLongestFragments(string source, string shown) => Assert.Equal(shown, L(source));
+
+    [Fact]
+    public void ARepeatedTextAllocatesNothing()
+    {
+        L("第 7 关");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        L("第 7 关");
+        L("主车头");
+        L("120");
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void EveryRowKeepsItsPlaceholdersAndLineBreaks()
+    {
+        static string Marks(string text) =>
+            string.Concat(
+                Regex.Matches(text, @"\{\d[^}]*\}|\n").Select(mark => mark.Value).Order(StringComparer.Ordinal)
+            );
+        Assert.DoesNotContain(EnglishCatalog.Entries(), row =>
+            row.English == "" || Phrasebook.HasIdeograph(row.English) || Marks(row.Source) != Marks(row.English)
+        );
+    }
+
+    [Fact]
+    public void TheTablesReadInEnglish()
+    {
+        int[] types = [.. Enumerable.Range(0, CarriageType.Count)];
+        string[] texts =
+        [
+            .. wagonNames,
+            .. extendedWeaponEffects,
+            .. relicPackNames,
+            .. types.Select(CarFunction),
+            .. types.Where(IsWeaponCar).SelectMany(type => new[] { WeaponTag(type, true), WeaponTag(type, false) }),
+            .. types.Where(type => GetWeaponTier(type) == WeaponTier.Intermediate).Select(IntermediateEffect),
+            .. types.Where(type => GetWeaponTier(type) == WeaponTier.Advanced).Select(AdvancedEffect),
+            .. types.Where(IsThermalWeapon).Select(ThermalWeaponEffect),
+            .. mainRelicCatalog
+                .Concat(GrimhaulSharedCombat.Relics)
+                .SelectMany(relic => new[] { relic.name, relic.effect, relic.build }),
+            .. Enumerable.Range(RelicId.First, RelicId.Count).Select(RelicTag),
+            .. relicPacks.Select(pack => RelicPackDescription(RelicPackNode(pack[0]))),
+            .. levels.Select(level => level.name),
+            .. levelPacing.Select(pacing => pacing.rhythm),
+        ];
+        Assert.DoesNotContain(texts.Select(L), Phrasebook.HasIdeograph);
+        Assert.Equal(
+            "Cluster strike · 5 shells of 46.7\nInterval 2.2 s",
+            L(IntermediateEffect(CarriageType.ClusterBomb))
+        );
+    }
+
+    [Theory]
+    [InlineData("en", 0, "en")]
+    [InlineData("EN", 0, "zh-CN")]
+    [InlineData("", 1, "en")]
+    [InlineData("", 5, "zh-CN")]
+    public void StartUpPrefersTheChoiceThenTheOldChoiceThenTheSystem(string stored, int legacy, string language)
+    {
+        StoredSettings.SetString(LocaleKey, stored);
+        StoredSettings.SetInt(LegacyKey, legacy);
+        GrimhaulLocalization.Load();
+        Assert.Equal((language, stored), (GrimhaulLocalization.Language, StoredSettings.GetString(LocaleKey)));
+    }
+
+    [Fact]
+    public void OnlyAnAcceptedChoiceIsStored()
+    {
+        Assert.True(GrimhaulLocalization.SetLanguage("zh-CN", save: true));
+        Assert.False(GrimhaulLocalization.SetLanguage("pt", save: true));
+        Assert.Equal(
+            ("zh-CN", 0, "主车头"),
+            (StoredSettings.GetString(LocaleKey), StoredSettings.GetInt(LegacyKey, -1), L("主车头"))
+        );
+    }
+
+    [Theory]
+    [InlineData("zh", "zh-CN")]
+    [InlineData("zh-Hans-HK", "zh-CN")]
+    [InlineData("zh_TW.UTF-8", "zh-TW")]
+    [InlineData("pt-PT", "pt-BR")]
+    [InlineData("de-AT", "de")]
+    [InlineData("nl", "en")]
+    public void SystemLanguagesMapToOurs(string tag, string code) =>
+        Assert.Equal(code, GrimhaulLocalization.LanguageForSystem(tag));
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("[1", null)]
+    [InlineData("""{"language":"DE","entries":[]}""", null)]
+    [InlineData("""{"language":"de"}""", null)]
+    [InlineData("""{"language":"de","entries":[]}""", "")]
+    [InlineData(
+        """{"language":"de","entries":[null,{"source":"a","text":"1"},{"source":"a","text":"2"},{"source":"b","text":""}]}""",
+        "2"
+    )]
+    public void ALocaleFileIsRefusedOrCleaned(string? json, string? texts) =>
+        Assert.Equal(texts, LocaleFile.Parse(json, "de") is { } parsed ? string.Concat(parsed.Values) : null);
+}

@@ -44,7 +44,7 @@ internal sealed partial class GrimhaulPrototype
         }
         foreach (var worker in gatherers)
             worker.root.Active = false;
-        foreach (var drone in harvestDrones)
+        foreach (var drone in drones.harvestDrones)
             drone.root.Active = false;
         foreach (Bullet bullet in bullets)
             bullet.body?.Active = false;

@@ -120,7 +120,7 @@ internal sealed partial class GrimhaulPrototype
         if (UpdateRouteForkEvents(previous))
             return true;
         UpdateHarvesting(dt);
-        UpdateHarvestDrones(dt);
+        drones.UpdateHarvestDrones(dt);
         UpdateRailObstruction(dt);
         if (endlessMode && distance >= FinishDistance && carriageFlight == null)
             AdvanceEndlessRoute();

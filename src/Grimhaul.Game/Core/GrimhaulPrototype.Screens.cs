@@ -152,11 +152,11 @@ internal sealed partial class GrimhaulPrototype
     private void DrawRunHud()
     {
         DrawExhaustedMines();
-        DrawGrappleTargetHints();
+        hooks.DrawGrappleTargetHints();
         DrawTrainControl();
         DrawSkillButtons();
-        DrawWoodInventory();
-        DrawGrappleGainPopups();
+        resourceHud.DrawWoodInventory();
+        hooks.popups.DrawGrappleGainPopups();
         DrawRouteProgress();
         DrawActiveForkHud();
         DrawPhase2Hud();

@@ -34,7 +34,6 @@ internal sealed partial class GrimhaulPrototype
         BuildRoadsideShops();
         BuildBiomeProps();
         zombieSprites = new ZombieSprites();
-        BuildNumberSprites();
         BuildChoiceIcons();
         BuildTrain();
         BuildWagonPickup();

@@ -5,8 +5,6 @@ internal sealed partial class GrimhaulPrototype
 {
     internal Vector2 UiPunchOffset => Vector2.Zero;
 
-    internal void BuildNumberSprites() { }
-
     internal void UpdateFeedback(float dt) { }
 
     internal void Pulse() { }

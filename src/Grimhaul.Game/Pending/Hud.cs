@@ -7,13 +7,9 @@ internal sealed partial class GrimhaulPrototype
 
     internal float speedNoticeAt = -10;
 
-    internal void ToggleTrainMovement() { }
-
     internal bool PointerOverTrainControl(Vector2 canvasPoint) => false;
 
     internal void DrawTrainControl() { }
-
-    internal void DrawWoodInventory() { }
 
     internal void DrawRouteProgress() { }
 }

@@ -21,8 +21,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal bool supplyVisited;
 
-    internal int supplyRelicCargo;
-
     internal void BuildSupplyStation() { }
 
     internal void ResetSupplyStation() { }

@@ -5,24 +5,15 @@ internal sealed partial class GrimhaulPrototype
 {
     internal bool StealthAttackBlocked(SceneObject? body) => false;
 
-    internal readonly List<HarvestDrone> harvestDrones = [];
-
     internal bool factoryChoice;
 
     internal void UpdateFunctionalCars(float dt) { }
 
     internal void TryOfferFactoryChoice() { }
 
-    internal void UpdateHarvestDrones(float dt) { }
-
     internal void UpdateLureLaunchers(float dt) { }
 
     internal void UpdateThrownLures(float dt) { }
 
     internal void ResetThrownLures() { }
-}
-
-internal sealed class HarvestDrone
-{
-    public SceneObject root = null!;
 }

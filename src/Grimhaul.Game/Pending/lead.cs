@@ -1,0 +1,72 @@
+namespace Grimhaul;
+
+internal sealed partial class GrimhaulPrototype
+{
+    // Scenery.
+    internal static readonly Colour[] biomeAccent = [.. Enumerable.Repeat(mint, LevelId.Count)];
+
+    internal void BuildBiomePlant(SceneObject plant, bool harvestable) { }
+
+    // The route.
+    internal int runSeed = 0;
+
+    internal Vector2 RouteDirection(float station) => Vector2.UnitY;
+
+    internal bool ResourceOverlapsSupply(TimberPoint node) => false;
+
+    internal void PruneEndlessResources() { }
+
+    internal void DrawExhaustedMines() { }
+
+    // Stations.
+    internal float HavenDepth => 0;
+
+    // Conversations and the harvest guide.
+    internal bool harvestGuideShown;
+
+    internal bool DepartureDialogueActive => false;
+
+    internal void FireGrappleForHarvestGuide() { }
+
+    internal void ResetHarvestGuide() => harvestGuideShown = false;
+
+    // Rail obstacles.
+    internal bool ObstacleStopActive => false;
+
+    internal bool UpdateObstacleWorker(Gatherer worker, float dt) => false;
+
+    // Relic mechanics.
+    internal SceneObject? MostDamagedCar() => null;
+
+    internal void UpdateRepairingWorker(Gatherer worker, int index, float dt) { }
+
+    internal void ChainGrappleSweep(Grapple grapple) { }
+
+    // Building carriages.
+    internal void AttachWeaponCar(int type) =>
+        weaponCars.Add(new WeaponCar { type = type, body = BuildCar(train, 0, type) });
+
+    // Carriage damage.
+    internal void RecordRepairFeedback(CarState state, float amount) { }
+
+    internal void UpdateDamageVisual(CarState state) { }
+
+    // Camera shake.
+    internal void TriggerCameraShake(float strength, float duration) { }
+
+    // Convoy mode.
+    internal readonly HashSet<TimberPoint> phase2OilDrums = [];
+
+    internal bool TryCompletePhase2OilGrapple(TimberPoint point, Vector2 muzzle) => false;
+
+    // Research.
+    internal (bool[] nodes, int version) research = (new bool[252], 0);
+
+    // Settings.
+    internal float effectsVolume = 1;
+
+    // Sound. The train audio step also calls hooks.UpdateGrappleAudio.
+    internal bool sfxMuted => false;
+
+    internal bool sfxSuspended => false;
+}

@@ -1,0 +1,24 @@
+namespace Grimhaul;
+
+// Side-on carriage pictures for the stations, the settlement and the pause menu.
+internal sealed partial class GrimhaulPrototype
+{
+    private readonly Dictionary<int, Texture> supplyCarIcons = [];
+    private readonly Dictionary<int, Texture> phase2SupplyCarIcons = [];
+
+    internal Texture SupplyCarIcon(int type)
+    {
+        Dictionary<int, Texture> cache = phase2Mode ? phase2SupplyCarIcons : supplyCarIcons;
+        if (cache.TryGetValue(type, out Texture? icon))
+            return icon;
+        phase2IconBakeMode = phase2Mode;
+        try
+        {
+            return cache[type] = BuildCarriageIcon(type, angle: -90);
+        }
+        finally
+        {
+            phase2IconBakeMode = false;
+        }
+    }
+}

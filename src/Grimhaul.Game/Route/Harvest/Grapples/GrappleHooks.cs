@@ -1,0 +1,228 @@
+namespace Grimhaul.Route.Harvest.Grapples;
+
+/// <summary>The engines' grapple hooks: who can throw, at what, and the throw itself.</summary>
+internal sealed partial class GrappleHooks(GrimhaulPrototype game)
+{
+    public const float GrappleRange = 10;
+    private const float PreferredRange = 11;
+    private const float GrappleSlowPerHook = 0.28f;
+    private const float GrappleMinSpeedFactor = 0.45f;
+    private const float SlotSpacing = 0.42f;
+
+    public readonly List<Grapple> grapples = [];
+    public readonly GrappleGainPopups popups = new();
+    private readonly List<SceneObject> grappleHomes = [];
+    private readonly List<TimberPoint> grappleHintNext = [];
+    private readonly GrappleHints hints = new();
+    private readonly GrappleArt art = new(game.root);
+    private readonly GrappleEffects effects = new(game);
+    private readonly GrappleAudio audio = new(game);
+
+    public int HooksPerEngine => game.Gathering.HooksPerEngine;
+    public int TotalGrappleCount => GrappleHomes().Count * HooksPerEngine;
+
+    public int FreeGrappleCount
+    {
+        get
+        {
+            int free = 0;
+            foreach (SceneObject home in GrappleHomes())
+                free += FreeHooks(home);
+            return free;
+        }
+    }
+
+    public bool AnyGrappleTargetInRange => CollectGrappleHints().Count > 0;
+
+    public bool CanUseGrapple =>
+        game
+            is {
+                started: true,
+                ended: false,
+                paused: false,
+                choosing: false,
+                departurePending: false,
+                moving: true,
+                LocomotiveIntact: true
+            }
+        && game
+            is {
+                ObstacleStopActive: false,
+                activeShop: < 0,
+                supplyDocked: false,
+                tollOpen: false,
+                conversionOpen: false,
+                recyclingOpen: false
+            }
+        && game is { ScreenTransitionBusy: false, rangeActive: false };
+
+    public bool GrappleReeling => PullingCount > 0;
+
+    /// <summary>What the pulling hooks leave of the train's speed.</summary>
+    public float GrappleSpeedFactor => Max(GrappleMinSpeedFactor, 1 - GrappleSlowPerHook * PullingCount);
+
+    private int PullingCount => CountIn(GrappleState.Latched) + CountIn(GrappleState.Haul);
+
+    /// <summary>Where a hook leaves its engine; without a slot, the engine's centre muzzle.</summary>
+    public Vector2 GrappleMuzzle(SceneObject home, int slot = -1) =>
+        home.LocalToWorld(
+            new(
+                slot < 0 ? 0 : (slot - (HooksPerEngine - 1) / 2f) * SlotSpacing,
+                home == game.locomotive ? 1.15f : 0.35f
+            )
+        );
+
+    /// <summary>Throws every free hook, the first at the preferred node if it can. False when nothing was in reach.</summary>
+    public bool FireGrapple(TimberPoint? preferred)
+    {
+        int before = grapples.Count;
+        foreach (SceneObject home in GrappleHomes())
+        {
+            while (
+                FreeGrappleSlot(home) is >= 0 and var slot
+                && ChooseTarget(GrappleMuzzle(home, slot), preferred) is { } node
+            )
+                SpawnGrapple(home, node, slot);
+        }
+        int thrown = grapples.Count - before;
+        if (thrown == 0)
+        {
+            game.PlaySfx(Sfx.Denied);
+            foreach (SceneObject home in GrappleHomes())
+                effects.GrappleMissFx(GrappleMuzzle(home));
+            return false;
+        }
+        audio.PlayLaunch(thrown > 1 ? 1.15f : 1);
+        game.TriggerCameraShake(thrown > 1 ? 0.07f : 0.05f, 0.1f);
+        return true;
+    }
+
+    public void ResetGrapples()
+    {
+        for (int i = grapples.Count - 1; i >= 0; i--)
+            RemoveGrapple(i);
+    }
+
+    public void UpdateGrappleAudio(float dt) => audio.UpdateWinch(CountIn(GrappleState.Haul), dt);
+
+    public void DrawGrappleTargetHints()
+    {
+        if (!Gui.IsRepaint)
+            return;
+        grappleHintNext.Clear();
+        hints.Draw(CanUseGrapple ? CollectGrappleHints() : grappleHintNext, game.cam);
+    }
+
+    /// <summary>The intact engines that have a crew, the locomotive first. The list is reused.</summary>
+    private List<SceneObject> GrappleHomes()
+    {
+        grappleHomes.Clear();
+        if (game.LocomotiveIntact)
+            grappleHomes.Add(game.locomotive);
+        foreach (Gatherer worker in game.gatherers)
+        {
+            if (!grappleHomes.Contains(worker.home) && game.EngineIntact(worker.home))
+                grappleHomes.Add(worker.home);
+        }
+        return grappleHomes;
+    }
+
+    /// <summary>The nodes that the next throw would hook. The list is reused.</summary>
+    private List<TimberPoint> CollectGrappleHints()
+    {
+        grappleHintNext.Clear();
+        foreach (SceneObject home in GrappleHomes())
+        {
+            for (
+                int free = FreeHooks(home);
+                free > 0 && FindGrappleTarget(GrappleMuzzle(home), grappleHintNext) is { } node;
+                free--
+            )
+                grappleHintNext.Add(node);
+        }
+        return grappleHintNext;
+    }
+
+    private TimberPoint? ChooseTarget(Vector2 muzzle, TimberPoint? preferred) =>
+        preferred is { Available: true } && Vector2.Distance(preferred.root.Position, muzzle) <= PreferredRange
+            ? preferred
+            : FindGrappleTarget(muzzle);
+
+    /// <summary>The nearest free node in range, favouring those ahead of the train.</summary>
+    private TimberPoint? FindGrappleTarget(Vector2 from, List<TimberPoint>? taken = null)
+    {
+        Vector2 forward = game.RouteDirection(game.distance / GrimhaulPrototype.MetresPerStation);
+        TimberPoint? best = null;
+        float bestScore = float.MaxValue;
+        foreach (TimberPoint node in game.timberPoints)
+        {
+            Vector2 offset = node.root.Position - from;
+            if (offset.Length() > GrappleRange || !node.Available || taken?.Contains(node) == true)
+                continue;
+            float score = offset.Length() - 0.35f * Vector2.Dot(forward, offset);
+            if (score < bestScore)
+                (best, bestScore) = (node, score);
+        }
+        return best;
+    }
+
+    private int FreeHooks(SceneObject home)
+    {
+        int free = HooksPerEngine;
+        foreach (Grapple hook in grapples)
+            free -= hook.home == home ? 1 : 0;
+        return Max(0, free);
+    }
+
+    private int FreeGrappleSlot(SceneObject home) =>
+        Enumerable
+            .Range(0, HooksPerEngine)
+            .FirstOrDefault(slot => !grapples.Exists(hook => hook.home == home && hook.slot == slot), -1);
+
+    private int CountIn(GrappleState state)
+    {
+        int count = 0;
+        foreach (Grapple hook in grapples)
+            count += hook.state == state ? 1 : 0;
+        return count;
+    }
+
+    private void SpawnGrapple(SceneObject home, TimberPoint target, int slot)
+    {
+        Vector2 muzzle = GrappleMuzzle(home, slot);
+        var hook = new Grapple
+        {
+            home = home,
+            target = target,
+            slot = slot,
+            head = muzzle,
+            rope = art.NewChain(),
+            claw = art.NewClaw(),
+        };
+        target.reserved = true;
+        effects.GrappleLaunchFx(muzzle, (target.root.Position - muzzle).Normalized());
+        GrappleArt.UpdateGrappleVisual(hook, muzzle);
+        grapples.Add(hook);
+    }
+
+    private void RemoveGrapple(int index)
+    {
+        Grapple hook = grapples[index];
+        LetGo(hook);
+        hook.rope.Owner.Destroy();
+        hook.claw.Owner.Destroy();
+        grapples.RemoveAt(index);
+    }
+
+    /// <summary>Puts the hook's node back as it was.</summary>
+    private static void LetGo(Grapple hook)
+    {
+        if (hook.target is not { } node)
+            return;
+        hook.tint?.RestoreGrappleTint();
+        if (node.hauled)
+            node.root.LocalScale = Vector2.One;
+        node.reserved = node.hauled = false;
+        hook.target = null;
+    }
+}

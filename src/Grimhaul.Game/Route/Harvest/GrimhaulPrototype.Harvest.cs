@@ -1,0 +1,170 @@
+namespace Grimhaul;
+
+// The run's resource nodes, and the step that drives everything that gathers from them.
+internal sealed partial class GrimhaulPrototype
+{
+    private const int CarriagesBeforeNodesAppear = 2;
+
+    internal readonly List<TimberPoint> timberPoints = [];
+
+    /// <summary>The train stands, every worker is aboard and nothing is left in reach.</summary>
+    internal bool harvestExhausted;
+
+    internal GrappleHooks hooks => field ??= new(this);
+    internal HarvestDrones drones => field ??= new(this);
+    internal HarvestRange harvestRange => field ??= new(root);
+    internal GatheringResearch Gathering => new(research.nodes);
+
+    /// <summary>The work speed of workers, hooks and drones.</summary>
+    internal float ResearchHarvest => FortressHarvestScale * Gathering.WorkSpeed;
+
+    /// <param name="preserveTrain">True for the next endless sector, which keeps the crews and the wallet.</param>
+    internal void ResetHarvesting(bool preserveTrain)
+    {
+        hooks.ResetGrapples();
+        if (preserveTrain)
+            PruneEndlessResources();
+        else
+            ClearHarvest();
+        harvestExhausted = false;
+        foreach (TimberPoint node in ResourcePlanner.Plan(selectedLevel, runSeed, FinishDistance / MetresPerStation))
+        {
+            ResourceNodeArt.Build(node, root, biomeAccent[CurrentBiome]);
+            if (node.kind == ResourceKind.Wood)
+                BuildBiomePlant(node.canopy, harvestable: true);
+            timberPoints.Add(node);
+        }
+        for (int i = timberPoints.Count - 1; i >= 0; i--)
+        {
+            if ((!preserveTrain || timberPoints[i].station >= 0) && ResourceNearStation(timberPoints[i]))
+                RemoveResourceNode(timberPoints[i]);
+        }
+        if (!preserveTrain)
+            CreateGatherers(locomotive);
+        UpdateTimberPositions();
+    }
+
+    internal void RemoveResourceNode(TimberPoint node)
+    {
+        node.root.Destroy();
+        timberPoints.Remove(node);
+    }
+
+    internal void UpdateHarvesting(float dt)
+    {
+        resourceHud.UpdateWoodFeedback(dt);
+        hooks.UpdateGrapples(dt);
+        UpdateTimberPositions();
+        for (int i = 0; i < gatherers.Count; i++)
+            UpdateWorker(gatherers[i], i, dt);
+        harvestExhausted = CanHarvest && WorkersBoarded && !AnyNodeInReach();
+    }
+
+    internal void UpdateTimberPositions()
+    {
+        bool shown = weaponCars.Count >= CarriagesBeforeNodesAppear;
+        foreach (TimberPoint node in timberPoints)
+        {
+            if (node.hauled)
+                continue;
+            node.root.Active = shown || phase2OilDrums.Contains(node);
+            node.Place(RoutePosition(node.station) + LateralOffset(node), cam);
+            node.canopy.Active = node.remaining > 0;
+        }
+    }
+
+    /// <summary>The node with units left that lies nearest to a point, and strictly within reach of it.</summary>
+    internal TimberPoint? NearestNode(Vector2 point, float reach, bool requireUnreserved)
+    {
+        TimberPoint? nearest = null;
+        float best = Square(reach);
+        foreach (TimberPoint node in timberPoints)
+        {
+            if (!node.HasUnits || requireUnreserved && node.reserved)
+                continue;
+            float gap = Vector2.DistanceSquared(node.root.Position, point);
+            if (gap < best)
+                (nearest, best) = (node, gap);
+        }
+        return nearest;
+    }
+
+    internal bool ResourceOverlapsShop(TimberPoint node)
+    {
+        for (int shop = 0; shop < 2; shop++)
+        {
+            if (Vector2.Distance(NodeRoutePoint(node), RoutePoint(ShopDistance(shop) / MetresPerStation)) < 10)
+                return true;
+        }
+        return false;
+    }
+
+    internal bool ResourceOverlapsHaven(TimberPoint node)
+    {
+        if (endlessMode)
+            return false;
+        float gate = FinishDistance / MetresPerStation + HavenGateLead;
+        Vector2 local = (NodeRoutePoint(node) - RoutePoint(gate)).Rotated(-RouteRotation(gate));
+        return local.Y > -3 && Abs(local.X) < 30 && local.Y < HavenDepth + 3;
+    }
+
+    /// <summary>Where the node stands in route coordinates.</summary>
+    internal Vector2 NodeRoutePoint(TimberPoint node) => RoutePoint(node.station) + LateralOffset(node);
+
+    /// <summary>The crew talk about the first materials once the guide has shown how to get them.</summary>
+    internal void QueueHarvestConversation()
+    {
+        if (
+            selectedLevel == LevelId.VerdantFrontier
+            && !endlessMode
+            && !rangeActive
+            && harvestGuideShown
+            && !harvestConversationShown
+        )
+            harvestConversationQueued = true;
+    }
+
+    private Vector2 LateralOffset(TimberPoint node) => -RouteDirection(node.station).Perpendicular() * node.lateral;
+
+    private bool ResourceNearStation(TimberPoint node) =>
+        recyclingDistance >= 0 && Abs(node.station * MetresPerStation - recyclingDistance) < 45
+        || ResourceOverlapsSupply(node)
+        || ResourceOverlapsShop(node)
+        || ResourceOverlapsHaven(node);
+
+    private void ClearHarvest()
+    {
+        ResetHarvestGuide();
+        drones.ResetHarvestDrones();
+        foreach (TimberPoint node in timberPoints)
+            node.root.Destroy();
+        foreach (Gatherer worker in gatherers)
+            worker.root.Destroy();
+        timberPoints.Clear();
+        gatherers.Clear();
+        EmptyRunWallet();
+    }
+
+    private void UpdateHarvestRange()
+    {
+        bool standing = started && !ended && !moving && currentSpeed <= 0.01f;
+        harvestRange.Clear();
+        if (standing && !rangeActive && !levelSelectionOpen && !researchOpen && !arrivalSequence && !defeatSequence)
+        {
+            if (CanHarvest)
+            {
+                foreach (Gatherer worker in gatherers)
+                    AddHarvestRange(worker.home, HarvestRadius);
+            }
+            foreach (HarvestDrone drone in drones.harvestDrones)
+                AddHarvestRange(drone.home, drones.Reach(drone.home));
+        }
+        harvestRange.Show();
+    }
+
+    private void AddHarvestRange(SceneObject home, float radius)
+    {
+        if (home.ActiveInHierarchy && EngineIntact(home))
+            harvestRange.Add(home.Position, radius);
+    }
+}

@@ -1,0 +1,232 @@
+namespace Grimhaul;
+
+// The engines' crews, who gather while the train stands, and the control that starts the train and calls them back.
+internal sealed partial class GrimhaulPrototype
+{
+    private const float HarvestRadius = 8;
+    private const float WorkerRepairReach = 1.7f;
+    private const float UnloadingTime = 0.16f;
+
+    /// <summary>A press meant for the last line of dialogue must not also start the train.</summary>
+    private const float DepartureButtonDelay = 1.15f;
+
+    internal readonly List<Gatherer> gatherers = [];
+    private Sprite[][]? workerFrames;
+
+    internal bool CanHarvest =>
+        !ObstacleStopActive
+        && activeShop < 0
+        && !supplyDocked
+        && !recyclingOpen
+        && !moving
+        && currentSpeed <= 0.01f
+        && LocomotiveIntact
+        && !ended;
+    internal bool WorkersBoarded => gatherers.TrueForAll(worker => worker.task == WorkerTask.Boarded);
+
+    /// <summary>Whether the control button starts the train rather than throwing the hooks.</summary>
+    internal bool TrainControlStarts => departurePending || !moving;
+
+    internal bool EngineIntact(SceneObject engine) => engine.Exists && GetCarState(engine) is { wrecked: false };
+
+    internal float WorkerTravelSpeed(bool returning)
+    {
+        float speed =
+            !returning ? 4.8f
+            : moving ? Max(10, currentSpeed / MetresPerStation + 7)
+            : 5.8f;
+        return speed * Gathering.WorkerMoveMultiplier;
+    }
+
+    internal void CreateGatherers(SceneObject home)
+    {
+        workerFrames ??= WorkerPainter.BakeWorkerArt();
+        int count = home == locomotive ? Gathering.InitialWorkerCount : Gathering.WorkersPerEngine;
+        for (int number = 1; number <= count; number++)
+            gatherers.Add(new Gatherer(home, new WorkerFigure("Gatherer " + number, root, workerFrames)));
+    }
+
+    /// <summary>For a carriage that leaves the train: its crew and its drone hand in their loads and go with it.</summary>
+    internal void DismissHarvesters(SceneObject home)
+    {
+        for (int i = gatherers.Count - 1; i >= 0; i--)
+        {
+            Gatherer worker = gatherers[i];
+            if (worker.home != home)
+                continue;
+            worker.ReleaseTarget();
+            UnloadWorkerCargo(worker);
+            worker.root.Destroy();
+            gatherers.RemoveAt(i);
+        }
+        drones.RemoveHarvestDrone(home);
+    }
+
+    internal void RecallWorkers()
+    {
+        foreach (Gatherer worker in gatherers)
+            worker.RecallWorker();
+    }
+
+    internal void UnloadWorkerCargo(Gatherer worker)
+    {
+        if (!worker.carrying)
+            return;
+        Vector2 engine = worker.home.Position;
+        PlaySfxVoice(Sfx.Deposit, engine, 0.7f);
+        for (; worker.cargoCount > 0; worker.cargoCount--)
+            DepositHarvestResource(engine, worker.cargoKind, worker.home);
+        QueueHarvestConversation();
+    }
+
+    /// <summary>Starts a standing train, or throws the hooks of a moving one. It never stops the train.</summary>
+    internal void ToggleTrainMovement()
+    {
+        if (harvestGuideStep != 0)
+        {
+            FireGrappleForHarvestGuide();
+            return;
+        }
+        if (
+            !LocomotiveIntact
+            || ended
+            || ObstacleStopActive
+            || tollOpen
+            || conversionOpen
+            || recyclingOpen
+            || DepartureDialogueActive
+        )
+            return;
+        if (!TrainControlStarts)
+        {
+            if (hooks.CanUseGrapple)
+                hooks.FireGrapple(null);
+            return;
+        }
+        if (departurePending)
+        {
+            if (departureButtonAge < DepartureButtonDelay)
+                return;
+            departurePending = false;
+            Notice("第一关 · 出发！");
+        }
+        moving = true;
+        harvestExhausted = false;
+        RecallWorkers();
+    }
+
+    private TimberPoint? FindResourceForHome(bool requireUnreserved, SceneObject home) =>
+        NearestNode(home.Position, HarvestRadius, requireUnreserved);
+
+    private bool AnyNodeInReach()
+    {
+        foreach (Gatherer worker in gatherers)
+        {
+            if (EngineIntact(worker.home) && FindResourceForHome(requireUnreserved: false, worker.home) != null)
+                return true;
+        }
+        return false;
+    }
+
+    private void UpdateWorker(Gatherer worker, int index, float dt)
+    {
+        if (worker.task != WorkerTask.Boarded)
+            worker.pos -= frameTravel;
+        if (UpdateObstacleWorker(worker, dt))
+            return;
+        if (!CanHarvest || !EngineIntact(worker.home))
+            worker.RecallWorker();
+        else if (worker.task == WorkerTask.Boarded)
+            SendWorker(worker);
+        if (worker.task == WorkerTask.Repairing)
+            UpdateRepairingWorker(worker, index, dt);
+        StepWorkerTask(worker, dt);
+        worker.animation += dt;
+        if (worker.task != WorkerTask.Boarded)
+            ShowWorker(worker);
+    }
+
+    private void SendWorker(Gatherer worker)
+    {
+        if (upgrades[RelicId.EngineeringManual] > 0 && MostDamagedCar() is { } damaged)
+        {
+            worker.repairTarget = damaged;
+            worker.StepOut(WorkerTask.Repairing);
+        }
+        else if (FindResourceForHome(requireUnreserved: true, worker.home) is { } node)
+        {
+            worker.StepOut(WorkerTask.Walking);
+            worker.WalkTo(node);
+        }
+    }
+
+    private void StepWorkerTask(Gatherer worker, float dt)
+    {
+        switch (worker.task)
+        {
+            case WorkerTask.Walking when worker.target is { root.Exists: true } node:
+                if (worker.MoveTo(node.root.Position, WorkerTravelSpeed(returning: false) * dt, arrivedWithin: 0.15f))
+                    (worker.task, worker.timer) = (WorkerTask.Cutting, GatheringWorkTime(node.kind));
+                break;
+            case WorkerTask.Walking:
+                worker.RecallWorker();
+                break;
+            case WorkerTask.Cutting:
+                if ((worker.timer -= ResearchHarvest * dt * LeadingEfficiency(worker.home)) <= 0)
+                    GatherOneResource(worker);
+                break;
+            case WorkerTask.Returning:
+                if (worker.MoveTo(worker.home.Position, WorkerTravelSpeed(returning: true) * dt, arrivedWithin: 0.2f))
+                    (worker.task, worker.timer) = (WorkerTask.Unloading, UnloadingTime);
+                break;
+            case WorkerTask.Unloading:
+                worker.pos = worker.home.Position;
+                if ((worker.timer -= dt) > 0)
+                    break;
+                UnloadWorkerCargo(worker);
+                worker.Board();
+                break;
+        }
+    }
+
+    private void GatherOneResource(Gatherer worker)
+    {
+        if (worker.target is not { remaining: > 0 } node)
+        {
+            worker.RecallWorker();
+            return;
+        }
+        PlaySfxVoice(GatherSound(node.kind), worker.pos, 0.75f);
+        node.TakeUnit();
+        worker.cargoKind = node.kind;
+        bool hasRoom = ++worker.cargoCount < Gathering.WorkerCarryCapacity;
+        if (hasRoom && node.remaining > 0)
+        {
+            worker.timer = GatheringWorkTime(node.kind);
+            return;
+        }
+        worker.RecallWorker();
+        if (hasRoom && NextCargoPoint(worker) is { } next)
+            worker.WalkTo(next);
+    }
+
+    /// <summary>The free node of the load's kind that is nearest to the worker, among those in its engine's reach.</summary>
+    private TimberPoint? NextCargoPoint(Gatherer worker) =>
+        timberPoints
+            .Where(node =>
+                node.Available
+                && node.kind == worker.cargoKind
+                && Vector2.Distance(node.root.Position, worker.home.Position) <= HarvestRadius
+            )
+            .MinBy(node => Vector2.DistanceSquared(node.root.Position, worker.pos));
+
+    private void ShowWorker(Gatherer worker)
+    {
+        bool repairing = worker.task == WorkerTask.Repairing;
+        Vector2? carriage = repairing ? worker.repairTarget?.Position : null;
+        bool far = carriage is { } point && Vector2.Distance(point, worker.pos) > WorkerRepairReach;
+        bool walking = far || worker.task is WorkerTask.Walking or WorkerTask.Returning;
+        bool working = worker.task == WorkerTask.Cutting || repairing && !far;
+        worker.figure.AnimateWorkerSprite(worker, cam, walking, working, carriage ?? worker.target?.root.Position);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Grimhaul;
+
+// The run's wallet. Everything a run earns is booked through DepositResource.
+internal sealed partial class GrimhaulPrototype
+{
+    private const int CargoPerWaysideRepair = 10;
+
+    /// <summary>What can still be spent, by kind.</summary>
+    private readonly int[] runWallet = new int[ResourceKindCount];
+
+    /// <summary>Everything deposited this run, by kind; the settlement banks it.</summary>
+    internal readonly int[] runResources = new int[ResourceKindCount];
+    internal readonly int[] missionMaterials = new int[ResourceKindCount];
+    internal int supplyRelicCargo;
+
+    internal ResourceHud resourceHud => field ??= new(this);
+    internal ref int storedCoins => ref runWallet[(int)ResourceKind.Coin];
+
+    internal int ResourceBalance(ResourceKind kind) => runWallet[(int)kind];
+
+    /// <summary>The amount may be negative; the caller keeps the stock from going below zero.</summary>
+    internal void AddResourceBalance(ResourceKind kind, int amount) => runWallet[(int)kind] += amount;
+
+    internal Vector2 WorldToHud(Vector2 world) => ScreenToCanvas(cam.WorldToScreen(world));
+
+    internal void DepositResource(
+        Vector2 world,
+        ResourceKind kind,
+        bool animateFlight = true,
+        int amount = 1,
+        bool scatter = false
+    )
+    {
+        if (amount <= 0)
+            return;
+        runResources[(int)kind] += amount;
+        if (kind != ResourceKind.Coin && !arrivalSequence)
+            missionMaterials[(int)kind] += amount;
+        AddResourceBalance(kind, amount);
+        if (animateFlight)
+            resourceHud.LaunchFlight(world, kind, amount, scatter);
+        else
+            resourceHud.Bump(kind, amount);
+    }
+
+    /// <summary>Books one unit that a worker, a drone or a hook brought to <paramref name="home"/>.</summary>
+    internal void DepositHarvestResource(Vector2 position, ResourceKind kind, SceneObject? home)
+    {
+        int units = Dice.Value < 0.2f * LightLoadLevel ? 2 : 1;
+        if (Dice.Value < Gathering.DoubleYieldChance)
+            units *= 2;
+        for (int i = 0; i < units; i++)
+            DepositResource(position, kind);
+        if (upgrades[RelicId.WaysideSupply] > 0 && ++supplyRelicCargo >= CargoPerWaysideRepair)
+        {
+            supplyRelicCargo -= CargoPerWaysideRepair;
+            RestoreCarHealth(3, playSound: true);
+        }
+        if (upgrades[RelicId.GuardedHarvest] > 0 && GetCarState(home) is { wrecked: false } state)
+        {
+            float repaired = Clamp(state.maxHealth - state.health, 0, 1);
+            state.health += repaired;
+            RecordRepairFeedback(state, repaired);
+            UpdateDamageVisual(state);
+        }
+    }
+
+    internal void AwardResearchKillMaterials(Enemy enemy)
+    {
+        float chance = Gathering.KillMaterialChance;
+        if (chance <= 0 || Dice.Value >= chance)
+            return;
+        int pick = Dice.Whole(0, 3);
+        DepositResource(enemy.pos, pick == 0 ? ResourceKind.Wood : StageResource(selectedLevel / 2, pick - 1));
+    }
+
+    private void EmptyRunWallet()
+    {
+        Array.Clear(runWallet);
+        resourceHud.ResetWoodFeedback();
+    }
+}

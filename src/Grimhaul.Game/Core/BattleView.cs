@@ -133,7 +133,6 @@ internal sealed class BattleView(Func<Vector2, bool> overControl)
 
     private void ReadGamepad(Camera cam)
     {
-        GrimhaulGamepad.ClaimRightStick();
         Vector2 stick = GrimhaulGamepad.RightStick;
         PanBattleView(cam, new Vector2(stick.X, -stick.Y) * cam.Size * 1.1f * GrimhaulPrototype.UnscaledStep);
         if (GrimhaulGamepad.Down(Pad.LS))

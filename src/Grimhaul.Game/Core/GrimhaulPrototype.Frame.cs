@@ -50,7 +50,6 @@ internal sealed partial class GrimhaulPrototype
         UpdateTrainChassis();
         UpdateHarvestRange();
         UpdateEndlessScenery();
-        UpdateSettings();
         UpdateBalanceRecording();
         UpdateMainMenuEnvironment(dt);
         AdvanceScreenTransition(dt);

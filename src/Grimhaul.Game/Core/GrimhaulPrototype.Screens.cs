@@ -5,6 +5,14 @@ internal sealed partial class GrimhaulPrototype
 {
     internal readonly ScreenTransitions transitions;
 
+    internal readonly PadFocus padFocus;
+    internal readonly MenuKit menuKit;
+
+    private TitleScreen titleScreen => field ??= new(this);
+
+    /// <summary>A picked card is still closing.</summary>
+    private bool PadFocusSuppressed => choosing && pendingChoice >= 0 || lanePushOpen && lpPendingChoice >= 0;
+
     internal bool ScreenTransitionBusy => transitions.ScreenTransitionBusy;
 
     /// <inheritdoc cref="ScreenTransitions.QueueScreenTransition"/>
@@ -32,11 +40,11 @@ internal sealed partial class GrimhaulPrototype
             Gui.Event.Consume();
         try
         {
-            CapturePadScreenOrigin();
+            padFocus.CapturePadScreenOrigin();
             // Under gamepad play the resting mouse must not light anything up.
             if (GrimhaulGamepad.Active && !Gui.Event.IsMouse)
                 Gui.Event.WindowPointer = GuiEvent.Nowhere;
-            UpdatePadButtonBindings();
+            padFocus.UpdatePadButtonBindings();
             DrawGameGUI();
             if (!towerDefenseOpen)
                 DrawMissionCompletionToast();
@@ -76,9 +84,9 @@ internal sealed partial class GrimhaulPrototype
         else if (lanePushOpen)
             DrawLanePush();
         else if (languageSelectionOpen)
-            DrawLanguageSelection();
+            LanguageScreen.DrawLanguageSelection(this);
         else if (settingsOpen)
-            DrawSettings();
+            settingsScreen.DrawSettings();
         else if (openingStoryActive)
             DrawOpeningStory();
         else if (sunsetInterludeActive)
@@ -117,7 +125,7 @@ internal sealed partial class GrimhaulPrototype
         else if (ended)
             DrawSettlement();
         else if (!started)
-            DrawMainMenu();
+            titleScreen.DrawMainMenu();
         else if (departurePending)
             DrawDepartureConversation();
         else if ((choosing && sideWeaponChoice || shopSideWeaponMount) && selectedSideWeapon >= 0)

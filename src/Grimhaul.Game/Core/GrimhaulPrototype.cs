@@ -27,6 +27,8 @@ internal sealed partial class GrimhaulPrototype : Component, IKitOwner
     {
         transitions = new ScreenTransitions(() => PlaySfx(Sfx.Whoosh));
         battleView = new BattleView(PointerOverTrainControl);
+        padFocus = new PadFocus(() => ScreenTransitionBusy, () => PadFocusSuppressed, () => PlaySfx(Sfx.Select));
+        menuKit = new MenuKit(() => ScreenTransitionBusy);
         wreckage = new TrainWreckage(root);
     }
 
@@ -37,6 +39,8 @@ internal sealed partial class GrimhaulPrototype : Component, IKitOwner
     /// <summary>The entry point that a host starts. The game itself waits for privacy consent where that is required.</summary>
     internal static void Boot()
     {
+        GrimhaulGamepad.Install();
+        GrimhaulCursor.Install();
         if (App.Find<GrimhaulPrototype>() != null)
             return;
         if (GrimhaulPrivacyGate.Required)
@@ -54,6 +58,8 @@ internal sealed partial class GrimhaulPrototype : Component, IKitOwner
     public override void Start()
     {
         ResetInterfaceKit(this);
+        ButtonFocus = padFocus;
+        App.Find<GamepadMonitor>()?.FocusDebug = () => padFocus.FocusDebug;
         ResetShapes(root);
         LoadStoredState();
         SetUpCamera();
@@ -71,7 +77,7 @@ internal sealed partial class GrimhaulPrototype : Component, IKitOwner
         if (suspended)
         {
             SaveSettings();
-            SavePadUsage(force: true);
+            padFocus.usage.SavePadUsage(force: true);
             if (!AdDialogOpen && CanOpenPause)
             {
                 paused = true;
@@ -90,7 +96,8 @@ internal sealed partial class GrimhaulPrototype : Component, IKitOwner
         ClearFocusedBossHazards();
         ResetBossWarningImpacts();
         ResetMidBossMelee();
-        DestroySettings();
+        SaveSettings();
+        padFocus.usage.SavePadUsage(force: true);
         EndBalanceRun("interrupted_exit");
         DestroySoundEffects();
         DestroyCloudShadows();

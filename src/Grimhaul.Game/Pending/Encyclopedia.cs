@@ -5,6 +5,8 @@ internal sealed partial class GrimhaulPrototype
 {
     internal bool encyclopediaOpen;
 
+    internal void OpenEncyclopedia(bool relics) { }
+
     internal void CloseEncyclopedia() { }
 
     internal void DrawEncyclopedia() { }

@@ -7,6 +7,8 @@ internal sealed partial class GrimhaulPrototype
 
     internal bool lanePushPaused;
 
+    internal int lpPendingChoice = -1;
+
     internal object? lanePush;
 
     internal void UpdateLanePush() { }

@@ -5,5 +5,11 @@ internal sealed partial class GrimhaulPrototype
 {
     internal void UpdateMainMenuEnvironment(float dt) { }
 
-    internal void DrawMainMenu() { }
+    internal float menuSceneTime = 0;
+
+    internal bool menuSiegeActive = false;
+
+    internal int menuSiegeDrawnFrame;
+
+    internal void DrawMenuSiegeShade() { }
 }

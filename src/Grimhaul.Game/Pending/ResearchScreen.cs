@@ -18,6 +18,10 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Forgets the drag, the fingers, the pointer count and the input frame.</summary>
     internal void ResetResearchGesture() { }
 
+    internal void OpenResearch() { }
+
+    internal void OpenSaveConfirmation(int kind) { }
+
     internal void CloseResearch() { }
 
     internal void UpdateResearchInput() { }

@@ -23,6 +23,8 @@ internal sealed partial class GrimhaulPrototype
 
     internal void DrawSunsetInterlude() { }
 
+    internal void OpenStoryGallery() { }
+
     internal void UpdateStoryGallery() { }
 
     internal void DrawStoryGallery() { }

@@ -62,10 +62,10 @@ internal sealed partial class GrimhaulPrototype
     // Research.
     internal (bool[] nodes, int version) research = (new bool[252], 0);
 
-    // Settings.
-    internal float effectsVolume = 1;
-
     // Sound. The train audio step also calls hooks.UpdateGrappleAudio.
+    /// <summary>Makes playing voices follow the setting. The settings read the legacy mute keys themselves.</summary>
+    internal void ApplyEffectsVolume() { }
+
     internal bool sfxMuted => false;
 
     internal bool sfxSuspended => false;

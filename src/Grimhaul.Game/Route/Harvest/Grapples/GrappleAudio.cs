@@ -48,7 +48,7 @@ internal sealed class GrappleAudio(GrimhaulPrototype game)
     {
         float target = hauling > 0 && RunIsLive && Audible ? Min(1, 0.75f + 0.15f * (hauling - 1)) : 0;
         grappleHaulLevel = Approach(grappleHaulLevel, target, Clamp(dt, 0, 0.1f) * (target > grappleHaulLevel ? 6 : 4));
-        grappleHaulVoice.Volume = game.effectsVolume * grappleHaulLevel * GrappleHaulLoopVolume;
+        grappleHaulVoice.Volume = effectsVolume * grappleHaulLevel * GrappleHaulLoopVolume;
         grappleHaulVoice.Pitch = 1 - 0.14f * Clamp01(0.5f * (hauling - 1));
         if (grappleHaulLevel > 0 && !grappleHaulVoice.Playing)
         {
@@ -70,7 +70,7 @@ internal sealed class GrappleAudio(GrimhaulPrototype game)
         voice.Stop();
         voice.Clip = clip;
         voice.Pitch = 0.94f + 0.12f * (float)grapplePitchRandom.NextDouble();
-        voice.Volume = gain * GrappleSfxVolume * game.effectsVolume;
+        voice.Volume = gain * GrappleSfxVolume * effectsVolume;
         voice.Play();
     }
 }

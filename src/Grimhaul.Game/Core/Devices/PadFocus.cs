@@ -1,0 +1,235 @@
+namespace Grimhaul.Core.Devices;
+
+/// <summary>
+/// Lets pad and arrow keys reach every button without any screen knowing. Buttons register as they are painted, and
+/// the next frame navigates among those of the topmost layer.
+/// </summary>
+/// <param name="pickPending">A picked card is still closing, so nothing else may be pressed.</param>
+internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPending, Action playSelect) : IButtonFocus
+{
+    /// <summary>An automatic focus keeps moving to the best button for this long, while a screen fills in.</summary>
+    private const float FocusSettleTime = 1.2f;
+
+    /// <summary>A scrolling map sets these around its buttons, so that their ids stay the same while it pans.</summary>
+    public Vector2 padIdOrigin;
+    public bool padInScrollMap;
+
+    public readonly PadUsage usage = new();
+    public readonly PadSlots slots = new();
+    private readonly HashSet<PadButtonId> padSeenIds = [];
+    private readonly StepRepeater repeater = new(interval: 0.11f);
+    private readonly List<PadCandidate> padSeen = [];
+    private readonly List<PadCandidate> padSeenPrev = [];
+    private PadButtonId? focusId;
+    private bool focusEngaged;
+    private float focusAutoAt = float.MinValue;
+    private int focusFireFrame = -1;
+    private int padBindFrame = -1;
+    private Vector2 focusMouse;
+    private Rect? focusScreen;
+    private (PadButtonId Id, string Name) popTarget = (default, "");
+
+    public string FocusDebug =>
+        SuspendedBecause is { } reason
+            ? "聚焦暂停: " + reason
+            : $"可聚焦按钮: {padSeenPrev.Count}   当前: {focusId?.ToString() ?? "-"}";
+
+    /// <summary>The buttons that could be pressed in the last frame.</summary>
+    public IReadOnlyList<PadCandidate> Candidates => padSeenPrev;
+
+    private bool focusActive =>
+        focusEngaged && focusId != null && !GrimhaulGamepad.ArrowsClaimed && !transitionPending() && !pickPending();
+
+    private string? SuspendedBecause =>
+        GrimhaulGamepad.ArrowsClaimed ? "方向键被玩法占用"
+        : transitionPending() ? "转场中"
+        : padSeenPrev.Count == 0 ? "没登记到按钮"
+        : null;
+
+    /// <summary>Starts an interface event.</summary>
+    public void CapturePadScreenOrigin() => (padLayer, padIdOrigin, padInScrollMap) = (0, Vector2.Zero, false);
+
+    /// <summary>Acts once a frame, before anything is drawn.</summary>
+    public void UpdatePadButtonBindings()
+    {
+        if (padBindFrame == Clock.FrameNumber)
+            return;
+        padBindFrame = Clock.FrameNumber;
+        KeepTopLayer();
+        usage.SavePadUsage(force: false);
+        UpdateFocusNavigation();
+        UpdateFocusHighlight();
+        slots.Bind(padSeenPrev, usage);
+    }
+
+    /// <summary>The canvas centre of the focused button, when that lies in a scrolling map.</summary>
+    public Vector2? FocusGuiCenter() =>
+        focusActive && Focused() is { Scrolls: true } focused ? WindowToCanvas(focused.Screen.Centre) : null;
+
+    bool IButtonFocus.Pass(Rect area)
+    {
+        if (transitionPending())
+            return false;
+        PadButtonId id = IdOf(area);
+        if (
+            Gui.IsRepaint
+            && padSeenIds.Add(id)
+            && Gui.ToWindow(area) is var screen
+            && screen.Overlaps(new Rect(Vector2.Zero, Screen.Size))
+        )
+            padSeen.Add(new PadCandidate(id, area.Width * area.Height, screen, padLayer, Gui.Enabled, padInScrollMap));
+        bool focused = id == focusId && focusActive;
+        if (focused && Gui.IsRepaint)
+            DrawFocusFrame(area);
+        if (!Gui.Enabled)
+            return false;
+        bool confirmed = focused && focusFireFrame == Clock.FrameNumber;
+        if (confirmed)
+            focusFireFrame = -1;
+        return slots.Pass(area, id) || confirmed;
+    }
+
+    void IButtonFocus.CountPress(Rect area) => usage.CountPadButtonUse(IdOf(area));
+
+    private PadButtonId IdOf(Rect area) => PadButtonId.Of(area.Moved(-padIdOrigin));
+
+    private PadCandidate? Focused()
+    {
+        foreach (PadCandidate candidate in padSeenPrev)
+        {
+            if (candidate.Id == focusId)
+                return candidate;
+        }
+        return null;
+    }
+
+    private void KeepTopLayer()
+    {
+        int top = 0;
+        foreach (PadCandidate candidate in padSeen)
+            top = Max(top, candidate.Layer);
+        padSeenPrev.Clear();
+        foreach (PadCandidate candidate in padSeen)
+        {
+            if (candidate.Layer == top)
+                padSeenPrev.Add(candidate);
+        }
+        padSeen.Clear();
+        padSeenIds.Clear();
+    }
+
+    private void UpdateFocusNavigation()
+    {
+        if (
+            Vector2.DistanceSquared(Input.Pointer, focusMouse) > 9
+            || Input.MouseDown()
+            || Input.MouseDown(MouseButton.Right)
+            || Input.Touches.Length > 0
+        )
+            focusEngaged = false;
+        focusMouse = Input.Pointer;
+        GrimhaulGamepad.FocusAvailable = SuspendedBecause == null;
+        if (!GrimhaulGamepad.FocusAvailable)
+        {
+            repeater.Step((0, 0));
+            GrimhaulGamepad.FocusEngaged = false;
+            return;
+        }
+        FollowScreen();
+        if (repeater.Step(GrimhaulGamepad.DirectionHeld) is var direction && direction != (0, 0))
+            MoveFocus(direction);
+        if (Input.KeyDown(Key.Return) || Input.KeyDown(Key.KeypadEnter) || GrimhaulGamepad.ConfirmDown)
+            Confirm();
+        focusScreen = Focused()?.Screen;
+        GrimhaulGamepad.FocusEngaged = focusEngaged && focusId != null;
+    }
+
+    /// <summary>Keeps the focus on something that is still there.</summary>
+    private void FollowScreen()
+    {
+        if (focusId != null && Focused() == null)
+            focusId = focusScreen is { } was ? FocusGeometry.Moved(padSeenPrev, was) : null;
+        if (!focusEngaged)
+            return;
+        if (focusId == null)
+            AutoFocus();
+        else if (Clock.UnscaledTime - focusAutoAt < FocusSettleTime)
+            focusId = FocusGeometry.BestFocusCandidate(padSeenPrev);
+    }
+
+    private void MoveFocus((int X, int Y) direction)
+    {
+        if (!focusEngaged || Focused() is not { } current)
+        {
+            focusEngaged = true;
+            if (focusId == null)
+                AutoFocus();
+            playSelect();
+        }
+        else if (FocusGeometry.Neighbour(padSeenPrev, current.Screen, direction) is { } next)
+        {
+            (focusId, focusAutoAt) = (next, float.MinValue);
+            playSelect();
+        }
+    }
+
+    private void Confirm()
+    {
+        if (focusEngaged && focusId != null)
+            focusFireFrame = Clock.FrameNumber;
+        else if (GrimhaulGamepad.ConfirmDown)
+        {
+            focusEngaged = true;
+            AutoFocus();
+            playSelect();
+        }
+    }
+
+    private void AutoFocus() =>
+        (focusId, focusAutoAt) = (FocusGeometry.BestFocusCandidate(padSeenPrev), Clock.UnscaledTime);
+
+    private void UpdateFocusHighlight()
+    {
+        if (((focusActive ? Focused() : null) ?? Hovered()) is not { } target)
+        {
+            GrimhaulFocusFx.SetTarget(null);
+            return;
+        }
+        if (popTarget.Id != target.Id)
+            popTarget = (target.Id, target.Id.ToString());
+        GrimhaulFocusFx.SetTarget(popTarget.Name, target.Screen);
+    }
+
+    private PadCandidate? Hovered()
+    {
+        bool mouseInUse = !GrimhaulGamepad.Active && !Platform.IsMobile && Input.Touches.Length == 0 && App.Focused;
+        if (!GrimhaulFocusFx.HoverEnabled || !mouseInUse || pickPending() || transitionPending())
+            return null;
+        int index = padSeenPrev.FindLastIndex(candidate =>
+            candidate.Enabled && candidate.Screen.Contains(Input.Pointer)
+        );
+        return index < 0 ? null : padSeenPrev[index];
+    }
+
+    private static void DrawFocusFrame(Rect button)
+    {
+        float scale = GrimhaulFocusFx.CurrentScale;
+        float pulse = 0.55f + 0.45f * Sin(7 * Clock.UnscaledTime);
+        Rect frame = Rect.Around(button.Centre, button.Width * scale, button.Height * scale)
+            .Grown(Round(2 * pulse) + 3);
+        Colour gold = Colour.Lerp(new(1, 0.86f, 0.32f), Colour.White, pulse / 2);
+        DrawEdges(frame.Moved(2, 2), new Colour(0, 0, 0, 0.55f));
+        DrawEdges(frame, gold);
+        for (int corner = 0; corner < 4; corner++)
+            Gui.Fill(frame.Inner(corner % 2 * (frame.Width - 3) - 2, corner / 2 * (frame.Height - 3) - 2, 7, 7), gold);
+    }
+
+    private static void DrawEdges(Rect frame, Colour colour)
+    {
+        for (int far = 0; far < 2; far++)
+        {
+            Gui.Fill(frame.Inner(0, far * (frame.Height - 3), frame.Width, 3), colour);
+            Gui.Fill(frame.Inner(far * (frame.Width - 3), 0, 3, frame.Height), colour);
+        }
+    }
+}

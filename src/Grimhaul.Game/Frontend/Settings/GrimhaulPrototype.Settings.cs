@@ -1,0 +1,82 @@
+namespace Grimhaul;
+
+// When the player's settings are applied and stored, and the switch of language.
+internal sealed partial class GrimhaulPrototype
+{
+    internal bool settingsOpen;
+    internal bool languageSelectionOpen;
+    private bool settingsDirty;
+    private readonly Dictionary<WorldText, string> localizedWorldSigns = [];
+
+    private SettingsScreen settingsScreen => field ??= new(this);
+
+    internal void OpenSettings()
+    {
+        if (!ScreenTransitionBusy)
+            (settingsOpen, settingsScreen.settingsTab) = (true, SettingsTab.Audio);
+    }
+
+    internal void CloseSettings()
+    {
+        SaveSettings();
+        settingsOpen = false;
+    }
+
+    internal void SettingsChanged()
+    {
+        settingsDirty = true;
+        ApplySettings();
+    }
+
+    internal void SaveSettings()
+    {
+        if (settingsDirty)
+            WritePlayerSettings();
+        settingsDirty = false;
+    }
+
+    /// <summary>Shows a sign in the active language, now and after every switch.</summary>
+    internal void SetLocalizedWorldText(WorldText sign, string source)
+    {
+        foreach (WorldText registered in localizedWorldSigns.Keys)
+        {
+            if (!registered.Exists)
+                localizedWorldSigns.Remove(registered);
+        }
+        localizedWorldSigns[sign] = source;
+        TranslateSign(sign, source);
+    }
+
+    internal void SetGameLanguage(string code)
+    {
+        if (!GrimhaulLocalization.SetLanguage(code, save: true))
+            return;
+        foreach (var (sign, source) in localizedWorldSigns)
+            TranslateSign(sign, source);
+    }
+
+    private static void TranslateSign(WorldText sign, string source)
+    {
+        sign.Text = L(source);
+        sign.Owner.LocalScale = new Vector2(GrimhaulLocalization.UsesLatinLayout ? 0.65f : 1);
+    }
+
+    private void InitializeSettings()
+    {
+        ReadPlayerSettings();
+        ApplySettings();
+    }
+
+    private void ApplySettings()
+    {
+        Mixer.ListenerVolume = masterVolume;
+        ApplyEffectsVolume();
+        Screen.VerticalSync = verticalSync;
+        Screen.FrameLimit = frameLimit;
+        pixelView.RenderHeight = GrimhaulPixelView.RenderHeights[renderQuality];
+        if (shakeAmount > 0)
+            return;
+        RemoveCameraShakeOffset();
+        cameraShakeRemaining = cameraShakeDuration = cameraShakeStrength = cameraShakeAge = 0;
+    }
+}

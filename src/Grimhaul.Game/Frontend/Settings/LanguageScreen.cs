@@ -1,0 +1,26 @@
+using static Grimhaul.Services.Localization.GrimhaulLocalization;
+
+namespace Grimhaul.Frontend.Settings;
+
+/// <summary>The list of languages, each under its own name.</summary>
+internal static class LanguageScreen
+{
+    public static bool DrawLanguageButton(Rect area) =>
+        TranslatedButton(area, Names[Max(0, Array.IndexOf(Codes, Language))] + "  ▼", serviceButton);
+
+    public static void DrawLanguageSelection(GrimhaulPrototype game)
+    {
+        DrawScreenBackdrop(new Colour(0.023f, 0.045f, 0.072f));
+        Text(180, 85, 920, 60, "选择语言", serviceTitle);
+        for (int i = 0; i < Codes.Length; i++)
+        {
+            string caption = Codes[i] == Language ? "✓  " + Names[i] : Names[i];
+            if (!TranslatedButton(new Rect(180 + 310 * (i % 3), 178 + 85 * (i / 3), 290, 64), caption, serviceButton))
+                continue;
+            game.SetGameLanguage(Codes[i]);
+            game.languageSelectionOpen = false;
+        }
+        if (SoundButton(new Rect(480, 566, 320, 54), "返回", serviceButton))
+            game.languageSelectionOpen = false;
+    }
+}

@@ -1,0 +1,72 @@
+namespace Grimhaul.Services.Localization;
+
+internal static partial class EnglishCatalog
+{
+    private static (string, string)[] MenuTexts =>
+        [
+            // The title screen
+            ("开始旅程", "Start Journey"),
+            ("永久科技", "Permanent Research"),
+            ("列车图鉴", "Carriage Codex"),
+            ("遗物图鉴", "Relic Codex"),
+            ("剧情回放", "Story Replays"),
+            ("清除存档", "Clear Save"),
+            ("退出游戏", "Quit Game"),
+            // Settings
+            ("声音", "Audio"),
+            ("画面", "Video"),
+            ("通用", "General"),
+            ("恢复默认音量", "Reset audio"),
+            ("恢复默认画质", "Reset graphics"),
+            ("恢复默认设置", "Reset to defaults"),
+            ("返回", "Back"),
+            ("主音量", "Master volume"),
+            ("音乐音量", "Music volume"),
+            ("音效音量", "Sound effects volume"),
+            ("试听音效", "Test sound"),
+            (
+                "调整即时生效，关闭设置后保存。",
+                "Changes take effect immediately and are saved when you close settings."
+            ),
+            ("移动设备使用系统显示设置。", "Mobile devices use system display settings."),
+            ("垂直同步", "VSync"),
+            ("已开启", "Enabled"),
+            ("已关闭", "Disabled"),
+            ("帧率上限", "Frame rate limit"),
+            ("跟随屏幕刷新率", "Match monitor refresh rate"),
+            ("不限", "Unlimited"),
+            ("渲染清晰度", "Render resolution"),
+            ("低 · 360p", "Low · 360p"),
+            ("标准 · 540p", "Standard · 540p"),
+            ("高 · 720p", "High · 720p"),
+            ("原生", "Native"),
+            ("镜头震动", "Camera shake"),
+            ("跳过合成动画", "Skip fusion animation"),
+            ("已开启 · 直接完成合成", "On · Fuse instantly"),
+            ("已关闭 · 播放合成演出", "Off · Play fusion scene"),
+            ("战斗特效", "Combat Effects"),
+            ("完整 · 全部特效", "Full · All effects"),
+            ("精简 · 减少约一半碎屑", "Reduced · About half the debris"),
+            ("最少 · 只保留关键特效", "Minimal · Key effects only"),
+            // The gamepad overlay
+            ("[手柄调试 F10]  窗口焦点: ", "[Gamepad F10]  Window focus: "),
+            ("是", "yes"),
+            ("否", "no"),
+            ("否（先点一下 Game 窗口）", "no (click the game window first)"),
+            ("手柄: ", "Gamepad: "),
+            ("已连接", "connected"),
+            ("未连接", "not connected"),
+            ("按住: ", "Held: "),
+            ("左摇杆 ", "Left stick "),
+            ("最后按键: ", "Last key: "),
+            ("(无)", "(none)"),
+            ("方向键占用: ", "Arrows claimed: "),
+            ("聚焦中: ", "Focused: "),
+            ("聚焦暂停: ", "Focus suspended: "),
+            ("方向键被玩法占用", "the game is using the arrows"),
+            ("转场中", "in transition"),
+            ("没登记到按钮", "no buttons registered"),
+            ("可聚焦按钮: ", "Focusable buttons: "),
+            ("当前: ", "Current: "),
+        ];
+}

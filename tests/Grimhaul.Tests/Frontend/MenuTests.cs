@@ -1,0 +1,99 @@
+namespace Grimhaul.Tests.Frontend;
+
+public sealed class MenuTests : IDisposable
+{
+    private readonly Driver driver = Driver.StartGame();
+
+    public void Dispose() => driver.Dispose();
+
+    [Theory]
+    [InlineData(2400, 1080)]
+    [InlineData(800, 600)]
+    public void SettingsChangedByMouseApplyAtOnceAndSurviveARestart(int width, int height)
+    {
+        driver.Resize(width, height);
+        driver.Click(310, 660);
+        driver.Drag(new(895, 250), new(750, 250));
+        driver.Click(640, 160);
+        driver.Click(800, 445);
+        driver.Click(800, 390);
+        driver.Click(800, 445);
+        driver.Click(800, 500);
+        driver.Press(Key.Escape);
+
+        driver.Restart();
+
+        Assert.InRange(Mixer.ListenerVolume, 0.45f, 0.55f);
+        Assert.Equal((true, 90, 720), (Screen.VerticalSync, Screen.FrameLimit, driver.Game.pixelView.RenderHeight));
+    }
+
+    [Fact]
+    public void StrangeAndOldStoredSettingsAreMadeSound()
+    {
+        StoredSettings.SetInt(MusicMutedKey, 1);
+        StoredSettings.SetFloat("Grimhaul.Settings.v1.Master", 1.5f);
+        StoredSettings.SetInt("Grimhaul.Settings.v1.Fps", 75);
+        StoredSettings.SetInt("Grimhaul.Settings.v1.Render", 9);
+        StoredSettings.SetString("Grimhaul.Settings.v1.FxDetail", "many");
+
+        driver.Restart();
+
+        Assert.Equal((0f, 1f, 60, 3, 0), (musicVolume, masterVolume, frameLimit, renderQuality, effectsDetail));
+    }
+
+    [Fact]
+    public void ALanguageSwitchRewritesWorldSigns()
+    {
+        var sign = new WorldText(new SceneObject("Sign", driver.Game.root));
+        driver.Game.SetLocalizedWorldText(sign, "设置");
+        Assert.Equal(("Settings", 0.65f), (sign.Text, sign.Owner.LocalScale.X));
+
+        driver.Click(310, 660);
+        driver.Click(916, 160);
+        driver.Click(800, 250);
+        driver.Click(300, 210);
+
+        Assert.Equal(("设置", 1f), (sign.Text, sign.Owner.LocalScale.X));
+        Assert.True(driver.Game is { settingsOpen: true, languageSelectionOpen: false });
+    }
+
+    [Fact]
+    public void ArrowsAndReturnReachAndPressAButtonWhosePressesAreStored()
+    {
+        foreach (Key key in (Key[])[Key.DownArrow, Key.DownArrow, Key.DownArrow, Key.Return])
+            driver.Press(key);
+
+        Assert.True(driver.Game.settingsOpen);
+        driver.Restart();
+        Assert.Equal("@70,158,14,14\t-1\t1\n", StoredSettings.GetString(PadUsage.PadUsageKey));
+    }
+
+    [Fact]
+    public void AGamepadNavigatesHidesThePointerAndBacksOut()
+    {
+        driver.ConnectPad();
+        driver.PressPad(JoystickButton.A);
+        driver.TapAxis(JoystickAxis.DPadY, -1);
+        driver.TapAxis(JoystickAxis.LeftY, 1);
+        driver.PressPad(JoystickButton.A);
+        Assert.Equal((true, false), (driver.Game.settingsOpen, Cursor.Visible));
+
+        driver.PressPad(JoystickButton.B);
+        driver.MoveMouse(900, 100);
+        Assert.Equal((false, true), (driver.Game.settingsOpen, Cursor.Visible));
+    }
+
+    [Fact]
+    public void WithBindingOnTheMostUsedButtonGetsY()
+    {
+        driver.Click(310, 660);
+        driver.Press(Key.Escape);
+        driver.ConnectPad();
+        driver.Game.padFocus.slots.PadAutoBindSlots = true;
+        driver.Wait(2);
+
+        driver.PressPad(JoystickButton.Y);
+
+        Assert.True(driver.Game.settingsOpen);
+    }
+}

@@ -7,6 +7,8 @@ global using Grimhaul.Combat.Enemies;
 global using Grimhaul.Combat.Enemies.Art;
 global using static Grimhaul.Combat.Enemies.Art.ZombiePainter;
 global using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
+global using Grimhaul.Combat.Enemies.Hazards;
+global using static Grimhaul.Combat.Enemies.LateRoster;
 global using Grimhaul.Combat.Weapons;
 global using static Grimhaul.Combat.Weapons.WeaponCatalog;
 global using static Grimhaul.Combat.Weapons.WeaponLabels;

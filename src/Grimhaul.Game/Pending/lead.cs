@@ -33,8 +33,6 @@ internal sealed partial class GrimhaulPrototype
     // Rail obstacles.
     internal bool ObstacleStopActive => false;
 
-    internal bool UpdateObstacleWorker(Gatherer worker, float dt) => false;
-
     // Relic mechanics.
     internal SceneObject? MostDamagedCar() => null;
 

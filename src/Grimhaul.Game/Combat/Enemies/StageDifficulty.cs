@@ -6,6 +6,8 @@ namespace Grimhaul.Combat.Enemies;
 /// <param name="Progress">The share of the route behind the train.</param>
 internal readonly record struct StageDifficulty(int Level, float Progress, bool Endless = false, bool Convoy = false)
 {
+    public const float LateAttackRate = 1.25f;
+
     private const float OneThird = 1f / 3;
     private const float TwoThirds = 2f / 3;
 
@@ -21,7 +23,7 @@ internal readonly record struct StageDifficulty(int Level, float Progress, bool 
     public float ZombieLateHealthScale => Tuned(firstStage: 0.65f, later: 1.3f, fourthStage: 0.8f);
     public float ZombieLateDamageScale => Tuned(firstStage: 0.65f, later: 0.7f, fourthStage: 0.7f);
     public float ZombieLateSpeedScale => LateStageTuningActive ? 0.65f : 1;
-    public float ZombieLateAttackRate => LateStageTuningActive ? 1.25f : 1;
+    public float ZombieLateAttackRate => LateStageTuningActive ? LateAttackRate : 1;
 
     public float SpitterKeepAway => EarlyStageTuningActive ? 5.5f : 7;
     public float SpitterRange => EarlyStageTuningActive ? 8.5f : 10;
@@ -38,7 +40,7 @@ internal readonly record struct StageDifficulty(int Level, float Progress, bool 
         {
             GoldenDunes => 214,
             FogboundHarbour => 800,
-            FinalFurnace => 440 + 100 * Quarter(Progress),
+            FinalFurnace => 440 + 100 * FinalStagePhase(Progress),
             < GlowingMarsh => 160 + 24 * Level,
             _ => 392 + 24 * Level,
         };
@@ -91,7 +93,7 @@ internal readonly record struct StageDifficulty(int Level, float Progress, bool 
             EmberTerminus when FifthMiddleSection(level, progress) => progress >= 0.5f ? 0.595f : 0.7f,
             WindsweptCanyon when progress >= OneThird => 0.75f,
             FrostPlateau or UndertowDepths => 1.6f + 0.2f * Third(progress),
-            FinalFurnace => 1.8f + 0.3f * Quarter(progress),
+            FinalFurnace => 1.8f + 0.3f * FinalStagePhase(progress),
             _ => 1,
         };
 
@@ -109,7 +111,7 @@ internal readonly record struct StageDifficulty(int Level, float Progress, bool 
             WindsweptCanyon when progress < 0.5f => 0.9f,
             FrostPlateau => 1.1f + 0.05f * Third(progress),
             UndertowDepths => 1.05f * LateEnemyAttackScale(FrostPlateau, progress),
-            FinalFurnace => 1.2f + 0.1f * Quarter(progress),
+            FinalFurnace => 1.2f + 0.1f * FinalStagePhase(progress),
             _ => 1,
         };
 
@@ -125,6 +127,4 @@ internal readonly record struct StageDifficulty(int Level, float Progress, bool 
             >= OneThird => 1,
             _ => 0,
         };
-
-    private static int Quarter(float progress) => Clamp(FloorToInt(progress * 4), 0, 3);
 }

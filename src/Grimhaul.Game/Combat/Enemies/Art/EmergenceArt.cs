@@ -1,0 +1,68 @@
+namespace Grimhaul.Combat.Enemies.Art;
+
+/// <summary>What a zombie looks like on its way out of the ground: broken earth, then more and more of its body.</summary>
+internal sealed class EmergenceArt
+{
+    public const int Steps = 10;
+
+    private static readonly Colour handColour = new(0.45f, 0.66f, 0.47f);
+
+    private readonly Dictionary<Sprite, Sprite?[]> risings = [];
+
+    /// <summary>The top of a picture, head first, standing on its cut edge.</summary>
+    public Sprite EmergenceSprite(Sprite whole, int step)
+    {
+        if (!risings.TryGetValue(whole, out Sprite?[]? steps))
+            risings[whole] = steps = new Sprite?[Steps];
+        Rect region = whole.Region;
+        float height = Max(2, Round(region.Height * (step + 1) / Steps));
+        return steps[step] ??= new Sprite(
+            whole.Texture,
+            new Rect(region.X, region.Y + region.Height - height, region.Width, height),
+            new Vector2(0.5f, 0),
+            whole.PixelsPerUnit
+        );
+    }
+
+    public static SceneObject BuildBrokenEarth(SceneObject body, Colour ground, bool hands)
+    {
+        var earth = new SceneObject("Broken earth and reaching hands", body);
+        Colour soil = Colour.Lerp(ground, Colour.Black, 0.6f);
+        Shape("Open soil", Vector2.Zero, new(1.5f, 0.32f), soil, SortingOrder.Enemy - 1, true, earth);
+        for (int i = 0; i < 6; i++)
+        {
+            var at = new Vector2((0.34f + 0.1f * i) * (i % 2 == 0 ? -1 : 1), -0.08f + 0.13f * (i % 3));
+            Shape(
+                "Loose soil",
+                at,
+                new(0.12f + 0.012f * i),
+                Colour.Lerp(soil, ground, 0.5f),
+                SortingOrder.Enemy + 1,
+                false,
+                earth
+            ).LocalRotation = 37 * i;
+        }
+        if (hands)
+        {
+            Shape(
+                "Left grasping hand",
+                new(-0.4f, 0.13f),
+                new(0.18f, 0.25f),
+                handColour,
+                SortingOrder.Enemy + 1,
+                false,
+                earth
+            );
+            Shape(
+                "Right grasping hand",
+                new(0.4f, 0.13f),
+                new(0.18f, 0.25f),
+                handColour,
+                SortingOrder.Enemy + 1,
+                false,
+                earth
+            );
+        }
+        return earth;
+    }
+}

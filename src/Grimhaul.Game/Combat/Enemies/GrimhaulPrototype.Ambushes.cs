@@ -1,0 +1,73 @@
+namespace Grimhaul;
+
+// The final stage's ambushes: tentacles along the rails, and three arrivals of the crawling colossus.
+internal sealed partial class GrimhaulPrototype
+{
+    private static readonly float[] finalCrawlerArrivals = [0.12f, 0.43f, 0.76f];
+
+    internal readonly List<RailTentacle> railTentacles = [];
+    internal int finalCrawlerSpawn;
+
+    /// <param name="preserve">Keeps the last endless sector's tentacles where they stand.</param>
+    internal void ResetFinalAmbushes(bool preserve, float previousLength)
+    {
+        foreach (RailTentacle tentacle in railTentacles)
+            if (preserve)
+                tentacle.station -= previousLength / MetresPerStation;
+            else
+                tentacle.Destroy();
+        if (!preserve)
+            railTentacles.Clear();
+        finalCrawlerSpawn = 0;
+        for (int site = 0; site < 24 && selectedLevel == LevelId.FinalFurnace; site++)
+        {
+            float at = (0.065f + 0.038f * site) * FinishDistance;
+            if (Abs(at - SupplyDistance) >= 210 && Abs(at - ShopDistance(0)) >= 130 && Abs(at - ShopDistance(1)) >= 130)
+                railTentacles.Add(new RailTentacle(this, at / MetresPerStation, site % 2 == 1 ? 1 : -1));
+        }
+    }
+
+    internal void UpdateFinalAmbushes(float dt)
+    {
+        bool colossusDue =
+            selectedLevel == LevelId.FinalFurnace
+            && finalCrawlerSpawn < finalCrawlerArrivals.Length
+            && distance >= FinishDistance * finalCrawlerArrivals[finalCrawlerSpawn];
+        if (colossusDue && TryCrawlerFrontPosition(out Vector2 position))
+            RaiseColossus(position);
+        foreach (RailTentacle tentacle in railTentacles)
+            tentacle.Update(dt);
+    }
+
+    private void RaiseColossus(Vector2 position)
+    {
+        Enemy colossus = SpawnEnemy(EnemyKind.CrawlingColossus);
+        colossus.body.Position = colossus.pos = position;
+        colossus.emergence = colossus.emergenceDuration = 1.8f;
+        colossus.renderer.Order = SortingOrder.EnemyDetail;
+        Burst(position, 3.5f, new(0.75f, 0.1f, 0.18f, 0.6f));
+        finalCrawlerSpawn++;
+        Notice("巨型残躯正在逼近！");
+    }
+
+    private bool TryCrawlerFrontPosition(out Vector2 position)
+    {
+        float firstSide = finalCrawlerSpawn % 2 == 0 ? 5 : -5;
+        for (int ahead = 17; ahead >= 8; ahead -= 3)
+            foreach (float side in (ReadOnlySpan<float>)[firstSide, -firstSide])
+                if (FitsColossus(position = locomotive.Position + locomotive.Up * ahead + locomotive.Right * side))
+                    return true;
+        position = Vector2.Zero;
+        return false;
+    }
+
+    private bool FitsColossus(Vector2 point)
+    {
+        foreach (SceneObject body in trainOrder)
+            if (Vector2.Distance(body.Position, point) < 6)
+                return false;
+        return cam.WorldToViewport(point) is { X: >= 0.12f and <= 0.88f, Y: >= 0.12f and <= 0.88f }
+            && !OrganicOverlapsHaven(point, 6)
+            && Vector2.Distance(ConfineOutsideHaven(point, HavenMargin(EnemyKind.CrawlingColossus)), point) <= 0.01f;
+    }
+}

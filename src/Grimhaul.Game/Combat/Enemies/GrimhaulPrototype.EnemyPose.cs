@@ -1,0 +1,106 @@
+namespace Grimhaul;
+
+// How an enemy looks in this step: its walk frame, lunge, facing and shadow.
+internal sealed partial class GrimhaulPrototype
+{
+    internal const float LungeSeconds = 0.22f;
+    private const float LungeReach = 0.26f;
+    private const float WalkBob = 0.055f;
+
+    private static void AdvanceEnemyAnimation(Enemy enemy, float dt)
+    {
+        enemy.flash = Max(0, enemy.flash - dt);
+        enemy.attack = Max(0, enemy.attack - dt);
+        float framesPerSecond = enemy.type switch
+        {
+            EnemyKind.CrawlingColossus => 3.2f,
+            EnemyKind.DiveBird => 22,
+            EnemyKind.Hound => 18,
+            EnemyKind.Runner => 13,
+            _ => 9,
+        };
+        enemy.animation += framesPerSecond * dt;
+        enemy.frame = float.IsFinite(enemy.animation) ? Wrap(FloorToInt(enemy.animation), WalkFrames) : 0;
+    }
+
+    internal void UpdateEnemyVisual(Enemy enemy, Vector2 target)
+    {
+        if (enemy != steppingEnemy)
+            (hordeUp, hordeCentre) = (cam.Up, TrainCenter);
+        Vector2 toTarget = target - enemy.pos;
+        bool arrived = toTarget.LengthSquared() <= 0.01f;
+        enemy.renderer.Colour = EnemyStatusColor(enemy).WithAlpha(enemy.renderer.Alpha);
+        ChooseEnemySprite(enemy, toTarget);
+        if (enemy.type == EnemyKind.CrawlingColossus)
+        {
+            // It is seen from above, so it turns where the others mirror.
+            if (!arrived)
+                enemy.body.Rotation = toTarget.Heading();
+            enemy.body.Position = enemy.pos;
+            return;
+        }
+        Vector2 at = enemy.pos + hordeUp * (enemy.hopHeight + (enemy.frame % 2 == 1 ? WalkBob : 0));
+        if (enemy.attack > 0)
+            at +=
+                (arrived ? hordeCentre - enemy.pos : toTarget).Normalized()
+                * LungeReach
+                * Sin(enemy.attack / LungeSeconds * Pi);
+        enemy.body.Position = ConfineOutsideHaven(at, HavenMargin(enemy.type));
+        enemy.renderer.FlipX = Vector2.Dot(toTarget, hordeUp.Perpendicular()) > 0;
+    }
+
+    private void ChooseEnemySprite(Enemy enemy, Vector2 toTarget)
+    {
+        Sprite? back =
+            selectedLevel == LevelId.VerdantFrontier && !endlessMode ? zombieBack[enemy.type, enemy.frame] : null;
+        // Two thresholds, so that one walking across the screen does not flicker between its views.
+        enemy.facingAway =
+            back != null
+            && Vector2.Dot(toTarget.Normalized(), hordeUp) switch
+            {
+                > 0.3f => true,
+                < -0.05f => false,
+                _ => enemy.facingAway,
+            };
+        enemy.renderer.Sprite =
+            enemy.flash > 0 ? zombieWhite[enemy.type, enemy.frame]
+            : enemy.facingAway ? back
+            : zombieArt[enemy.type, enemy.frame];
+    }
+
+    private void UpdateEnemyGroundShadow(Enemy enemy)
+    {
+        SpriteRenderer shadow = enemy.groundShadow ??= BuildEnemyShadow(enemy).SpriteRenderer!;
+        if (enemy.type == EnemyKind.CrawlingColossus)
+            return;
+        shadow.Owner.Position = enemy.pos - hordeUp * (0.57f * enemy.body.LocalScale.Y);
+        shadow.Owner.Rotation = cam.Rotation;
+        shadow.Alpha =
+            enemy == midBoss ? 0.14f
+            : enemy.emergence > 0 ? 0.1f
+            : 0.22f;
+        if (enemy == midBoss)
+            shadow.Owner.LocalScale = new(0.48f, 0.055f);
+    }
+
+    private static SceneObject BuildEnemyShadow(Enemy enemy) =>
+        enemy.type == EnemyKind.CrawlingColossus
+            ? Shape(
+                "Crawler contact shadow",
+                Vector2.Zero,
+                new(0.85f, 0.7f),
+                new(0.025f, 0.015f, 0.02f, 0.3f),
+                SortingOrder.GroundEffect,
+                true,
+                enemy.body
+            )
+            : Shape(
+                "Infected ground shadow",
+                Vector2.Zero,
+                new(0.95f, 0.2f),
+                new(0.025f, 0.035f, 0.045f, 0.22f),
+                SortingOrder.GroundEffect,
+                true,
+                enemy.body
+            );
+}

@@ -1,0 +1,177 @@
+using Grimhaul.Combat.Enemies.Kinds;
+
+namespace Grimhaul;
+
+// Hands each kind to its behaviour, and steps what the behaviours leave in the world.
+internal sealed partial class GrimhaulPrototype
+{
+    /// <summary>Where brood mothers died since the last specials step.</summary>
+    internal readonly Queue<Vector2> broodSpawns = [];
+
+    internal AcidShots acidShots => field ??= new(this);
+    internal EnemyBombs enemyBombs => field ??= new(this);
+    internal SlimePools slimePools => field ??= new(this);
+    internal CorpseMines corpseMines => field ??= new(this);
+
+    internal float SlimeSpeedFactor =>
+        !slimePools.HoldsTrain ? 1
+        : research.nodes[ResearchNode.SlimeImpactResearchId] ? 0.95f
+        : 0.75f;
+
+    internal float VineSpeedFactor
+    {
+        get
+        {
+            foreach (Enemy enemy in enemies)
+                if (EnemyVineActive(enemy))
+                    return 0.88f;
+            return 1;
+        }
+    }
+
+    internal void MoveEnemyBehavior(Enemy e, Vector2 target, SceneObject car, float dt)
+    {
+        if (phase2Mode && TryMovePhase2Raider(e, target, car, dt))
+            return;
+        var move = new EnemyMove(this, e, target, car, dt);
+        if (!IsSupportKind(e.type))
+            e.specialTimer -= move.AttackTime;
+        switch (e.type)
+        {
+            case EnemyKind.Spitter:
+                Spitter.Move(move);
+                break;
+            case EnemyKind.Charger:
+                Charger.Move(move);
+                break;
+            case EnemyKind.DiveBird:
+                DiveBird.Move(move);
+                break;
+            case EnemyKind.Bombardier:
+                Bombardier.Move(move);
+                break;
+            case EnemyKind.SlimeCarrier:
+                SlimeCarrier.Move(move);
+                break;
+            case EnemyKind.Giant or EnemyKind.BoulderThrower:
+                Giant.Move(move);
+                break;
+            case EnemyKind.CrawlingColossus:
+                CrawlingColossus.MoveCrawlingColossus(move);
+                break;
+            case >= EnemyKind.EliteLatcher:
+                MoveFinalElite(move);
+                break;
+            case >= EnemyKind.Rusher:
+                MoveFinalEnemy(move);
+                break;
+            case >= EnemyKind.Bouncer:
+                MoveThirteenthEnemy(move);
+                break;
+            case >= EnemyKind.SickleHunter:
+                MoveTenthEnemy(move);
+                break;
+            default:
+                move.Walk(move.Frenzy);
+                break;
+        }
+    }
+
+    private static void MoveTenthEnemy(in EnemyMove move)
+    {
+        if (move.Enemy.type == EnemyKind.SickleHunter)
+            SickleHunter.Move(move);
+        else if (move.Enemy.type == EnemyKind.Clinger)
+            Clinger.Move(move);
+        else
+            MineSapper.Move(move);
+    }
+
+    private static void MoveThirteenthEnemy(in EnemyMove move)
+    {
+        if (move.Enemy.type == EnemyKind.Bouncer)
+            Bouncer.Move(move);
+        else if (move.Enemy.type == EnemyKind.Rammer)
+            Rammer.Move(move);
+        else
+            VineElite.Move(move);
+    }
+
+    private static void MoveFinalEnemy(in EnemyMove move)
+    {
+        if (move.Enemy.type is EnemyKind.Rusher or EnemyKind.WeepingParasite)
+            Rusher.Move(move);
+        else if (move.Enemy.type == EnemyKind.SporeMother)
+            SporeMother.Move(move);
+        else
+            Slammer.Move(move);
+    }
+
+    private static void MoveFinalElite(in EnemyMove move)
+    {
+        if (move.Enemy.type == EnemyKind.EliteLatcher)
+            EliteLatcher.Move(move);
+        else
+            EliteArtillery.Move(move);
+    }
+
+    /// <summary>These count their special timer in plain seconds, whatever the stage's attack rate.</summary>
+    private static bool IsSupportKind(int type) => type is EnemyKind.Howler or EnemyKind.Jammer or EnemyKind.Medic;
+
+    internal void UpdateEnemyRally(Enemy e, float dt)
+    {
+        e.frenzy = Max(0, e.frenzy - dt);
+        e.burrowCooldown = Max(0, e.burrowCooldown - dt);
+        if (!IsSupportKind(e.type) || (e.specialTimer -= dt) > 0)
+            return;
+        if (e.type == EnemyKind.Howler)
+            Howler.Howl(this, e);
+        else if (e.type == EnemyKind.Jammer)
+            Jammer.Jam(this, e);
+        else
+            Medic.Heal(this, e);
+    }
+
+    internal void UpdateEnemySpecials(float dt)
+    {
+        enemyBombs.UpdateEnemyBombs(dt);
+        slimePools.UpdateSlimePools(dt);
+        corpseMines.UpdateCorpseMines(dt);
+        acidShots.Update(dt);
+        while (broodSpawns.TryDequeue(out Vector2 nest))
+            BroodMother.Hatch(this, nest);
+    }
+
+    internal void ResetEnemySpecials()
+    {
+        thirteenthSpawnSerial = 0;
+        foreach (Enemy enemy in enemies)
+            BreakEnemyVine(enemy);
+        broodSpawns.Clear();
+        acidShots.Reset();
+        enemyBombs.ResetEnemyBombs();
+        slimePools.ResetSlimePools();
+        corpseMines.ResetCorpseMines();
+    }
+
+    internal bool EnemyVineActive(Enemy e) =>
+        e is { type: EnemyKind.VineElite, dead: false, vineTime: > 0, vineCar: { Exists: true } car }
+        && CarTargetable(car)
+        && !CarProtected(car)
+        && Vector2.Distance(e.pos, car.Position) <= VineElite.VineLength;
+
+    internal static void BreakEnemyVine(Enemy e)
+    {
+        e.vineCar = null;
+        e.vineTime = 0;
+        e.vineVisual?.Active = false;
+    }
+
+    /// <summary>A blast without fall-off: every standing body whose centre is strictly inside takes all of it.</summary>
+    internal void DamageCarsWithin(Vector2 centre, float radius, float amount)
+    {
+        for (int i = 0; i < carStates.Count; i++)
+            if (!carStates[i].wrecked && Vector2.Distance(carStates[i].car.Position, centre) < radius)
+                DamageCar(carStates[i].car, amount);
+    }
+}

@@ -1,0 +1,216 @@
+namespace Grimhaul;
+
+// One step of every enemy: the order in which its statuses, target, movement, bite and pose are worked out.
+internal sealed partial class GrimhaulPrototype
+{
+    private const float BiteReach = 0.4f;
+    private const float KnockbackDecay = 16;
+    private const float DespawnMargin = 24;
+    private const int SeparationPasses = 3;
+
+    /// <summary>Where and in which frame an enemy last bit, so that the carriage's hit effects can aim there.</summary>
+    internal Vector2 carHitHint;
+    internal int carHitHintFrame = -1;
+
+    private readonly TrainOutline trainOutline = new();
+    private readonly CrowdSpacing crowdSpacing = new();
+
+    // Read once a step: the whole horde poses by them.
+    private Vector2 hordeUp;
+    private Vector2 hordeCentre;
+
+    /// <summary>The stage's factor on every enemy hit on the train.</summary>
+    internal float CurrentEnemyAttackScale
+    {
+        get
+        {
+            float progress = distance / Max(FinishDistance, 1);
+            if (phase2Mode)
+                return 0.68f + 0.32f * Clamp01(progress);
+            if (endlessMode)
+                return EndlessAttackScale;
+            float scale =
+                StageDifficulty.EnemyAttackScale(selectedLevel)
+                * StageDifficulty.LateEnemyAttackScale(selectedLevel, progress);
+            if (selectedLevel != LevelId.WindsweptCanyon)
+                return scale;
+            bool beforeFirstObstacle = reservedRailObstaclePositions is [float first, ..] && distance < first;
+            return scale * (distance >= FinishDistance / 3 ? 0.75f : 1) * (beforeFirstObstacle ? 0.9f : 1);
+        }
+    }
+
+    internal void UpdateEnemies(float dt)
+    {
+        hordeUp = cam.Up;
+        hordeCentre = TrainCenter;
+        trainOutline.Measure(trainOrder);
+        attackers.Recount(enemies, weaponCars.Count);
+        float despawnRange = cam.HalfExtent.Length() + DespawnMargin;
+        // By index: a boss may summon while the list is walked.
+        for (int i = 0; i < enemies.Count; i++)
+        {
+            Enemy enemy = enemies[i];
+            if (enemy.dead)
+                continue;
+            steppingEnemy = enemy;
+            attackers.Change(enemy.targetCar, -1);
+            StepEnemy(enemy, dt, despawnRange);
+            if (!enemy.dead)
+                attackers.Change(enemy.targetCar, 1);
+        }
+        steppingEnemy = null;
+        SeparateGroundEnemies(dt);
+        foreach (Enemy enemy in enemies)
+        {
+            if (enemy.dead)
+                continue;
+            UpdateEnemyGroundShadow(enemy);
+            UpdateEnemyStatusVisual(enemy);
+        }
+    }
+
+    private void StepEnemy(Enemy enemy, float dt, float despawnRange)
+    {
+        if (enemy == midBoss)
+        {
+            if (SurvivesStatuses(enemy, dt))
+                UpdateMidBossPursuit(enemy, dt);
+            return;
+        }
+        enemy.pos -= frameTravel;
+        ConfineEnemyToWalls(enemy);
+        if (!SurvivesStatuses(enemy, dt))
+            return;
+        if (UpdateEnemyEmergence(enemy, dt))
+        {
+            enemy.body.Position = ConfineOutsideHaven(enemy.body.Position, HavenMargin(enemy.type));
+            return;
+        }
+        UpdateEnemyRally(enemy, dt);
+        if (StepDistraction(enemy, dt) || ChooseTargetBody(enemy) is not { } car)
+            enemy.body.Position = enemy.pos;
+        else if (StepAttacker(enemy, car, dt) && Vector2.DistanceSquared(enemy.pos, hordeCentre) > Square(despawnRange))
+            enemy.dead = true;
+    }
+
+    private bool SurvivesStatuses(Enemy enemy, float dt)
+    {
+        enemy.chillTime = Max(0, enemy.chillTime - dt);
+        UpdatePoison(enemy, dt);
+        UpdateBurn(enemy, dt);
+        return !enemy.dead;
+    }
+
+    /// <summary>True while it is underground or follows a lure, and so ignores the train.</summary>
+    private bool StepDistraction(Enemy enemy, float dt)
+    {
+        if (!UpdateEnemyBurrow(enemy, dt) && !UpdateEnemyLureTarget(enemy, dt))
+            return false;
+        ConfineEnemyToWalls(enemy);
+        if (enemy.emergence <= 0)
+            KeepOutsideMeasuredTrain(enemy);
+        return true;
+    }
+
+    private SceneObject? ChooseTargetBody(Enemy enemy)
+    {
+        int target = FindLiveTarget(enemy);
+        if (target == NoTarget)
+        {
+            BreakEnemyVine(enemy);
+            return null;
+        }
+        enemy.targetCar = target;
+        SceneObject? car = CarTransformByIndex(target);
+        if (enemy.latchedCar != car)
+            enemy.latchedCar = null;
+        return car;
+    }
+
+    /// <summary>Moves, attacks and poses. False when that killed it.</summary>
+    private bool StepAttacker(Enemy enemy, SceneObject car, float dt)
+    {
+        Vector2 goal = CarStandoffPoint(car, car.WorldToLocal(enemy.pos), enemy);
+        AdvanceEnemyAnimation(enemy, dt);
+        AssistEnemyPursuit(enemy, goal, dt);
+        MoveEnemyBehavior(enemy, goal, car, dt);
+        if (enemy.dead)
+            return false;
+        if (enemy.latchedCar != null)
+            enemy.knockback = Vector2.Zero;
+        enemy.pos += enemy.knockback * dt;
+        enemy.knockback = Approach(enemy.knockback, Vector2.Zero, KnockbackDecay * dt);
+        ConfineEnemyToWalls(enemy);
+        RamEnemy(enemy, locomotive.WorldToLocal(enemy.pos));
+        if (enemy.dead)
+            return false;
+        KeepOutsideMeasuredTrain(enemy);
+        if (enemy.type <= EnemyKind.Medic && Vector2.DistanceSquared(enemy.pos, goal) < Square(BiteReach))
+            Bite(enemy, car, goal, dt);
+        UpdateEnemyVisual(enemy, goal);
+        return true;
+    }
+
+    private void Bite(Enemy enemy, SceneObject car, Vector2 point, float dt)
+    {
+        enemy.bite -= dt * Difficulty.ZombieLateAttackRate;
+        if (enemy.bite > 0)
+            return;
+        carHitHint = point;
+        carHitHintFrame = Clock.FrameNumber;
+        DamageCar(car, EnemyStats.BiteDamage(enemy.type) * enemy.encounterAttackScale);
+        enemy.bite = EnemyStats.BiteInterval(enemy.type);
+        enemy.attack = LungeSeconds;
+        hitFlash = 0.16f;
+        HitSparks(point, (point - enemy.pos).Normalized(), amber, 4);
+    }
+
+    internal void SeparateGroundEnemies(float dt)
+    {
+        if (dt <= 0)
+            return;
+        trainOutline.Measure(trainOrder);
+        crowdSpacing.Weigh(enemies, midBoss, selectedLevel);
+        float stiffness = 1 - Exp(-24 * dt);
+        float longestMove = Min(6 * dt, 0.2f);
+        for (int pass = 0; pass < SeparationPasses; pass++)
+        {
+            crowdSpacing.Solve(enemies, stiffness);
+            for (int i = 0; i < enemies.Count; i++)
+                if (crowdSpacing.PushOf(i) != Vector2.Zero)
+                    Jostle(enemies[i], crowdSpacing.PushOf(i).Limited(longestMove));
+        }
+    }
+
+    private void Jostle(Enemy enemy, Vector2 push)
+    {
+        Vector2 before = enemy.pos;
+        enemy.pos += push;
+        ConfineEnemyToWalls(enemy);
+        KeepOutsideMeasuredTrain(enemy);
+        enemy.body.Position += enemy.pos - before;
+    }
+
+    /// <summary>For callers outside the enemy step, where the train may have moved since it was measured.</summary>
+    internal void ConfineEnemyOutsideTrain(Enemy enemy)
+    {
+        trainOutline.Measure(trainOrder);
+        KeepOutsideMeasuredTrain(enemy);
+    }
+
+    private void KeepOutsideMeasuredTrain(Enemy enemy)
+    {
+        if (
+            enemy != midBoss
+            && enemy
+                is {
+                    dead: false,
+                    type: not EnemyKind.DiveBird,
+                    burrowLeft: <= 0,
+                    hopHeight: <= 0.15f,
+                    latchedCar: not { Exists: true }
+                }
+        )
+            trainOutline.PushOut(enemy, EnemySize(enemy.type));
+    }
+}

@@ -1,0 +1,110 @@
+namespace Grimhaul;
+
+// Which body of the train an enemy goes for, and how it keeps up with it.
+internal sealed partial class GrimhaulPrototype
+{
+    internal const int LocomotiveTarget = -1;
+    internal const int NoTarget = -2;
+
+    private const float TargetKeepRange = 15;
+    private const float ProtectedTargetPenalty = 100000;
+
+    /// <summary>One more attacker on a carriage weighs like this much squared distance.</summary>
+    private const float AttackerPenalty = 6;
+    private const float PursuitSlack = 6;
+
+    private readonly AttackerTally attackers = new();
+
+    /// <summary>While it takes its step, <see cref="attackers"/> counts everyone else.</summary>
+    private Enemy? steppingEnemy;
+
+    internal SceneObject? CarTransformByIndex(int index) =>
+        index < 0 ? locomotive
+        : index < weaponCars.Count ? weaponCars[index].body
+        : null;
+
+    private SceneObject? TargetableBody(int index) =>
+        CarTransformByIndex(index) is { Exists: true } body && CarTargetable(body) ? body : null;
+
+    internal int FindLiveTarget(Enemy enemy)
+    {
+        int decoy = FindDecoyTarget(enemy);
+        if (decoy >= 0)
+            return decoy;
+        if (IsCommitted(enemy) && TargetableBody(enemy.targetCar) != null)
+            return enemy.targetCar;
+        int lure = LureHeartTarget(enemy);
+        return lure >= 0 ? lure : FindCentralTrainTarget(enemy, spread: true);
+    }
+
+    private static bool IsCommitted(Enemy enemy) =>
+        enemy.windup > 0
+        || enemy.dashTime > 0
+        || enemy.latchedCar is { Exists: true }
+        || enemy.vineCar is { Exists: true };
+
+    /// <param name="spread">True prefers near and little-beset bodies; false the one nearest the middle of the view.</param>
+    internal int FindCentralTrainTarget(Enemy enemy, bool spread)
+    {
+        if (spread && KeepsTarget(enemy))
+            return enemy.targetCar;
+        if (spread && enemy != steppingEnemy)
+            attackers.Recount(enemies, weaponCars.Count, except: enemy);
+        int best = NoTarget;
+        float lowest = float.MaxValue;
+        for (int index = LocomotiveTarget; index < weaponCars.Count; index++)
+        {
+            if (TargetableBody(index) is not { } body)
+                continue;
+            float score = spread
+                ? Vector2.DistanceSquared(enemy.pos, body.Position)
+                    + (CarProtected(body) ? ProtectedTargetPenalty : 0)
+                    + AttackerPenalty * attackers[index]
+                : Vector2.DistanceSquared(cam.Position, body.Position);
+            if (index == enemy.targetCar)
+                score -= spread ? AttackerPenalty : 4;
+            if (score < lowest)
+                (best, lowest) = (index, score);
+        }
+        if (spread && best != NoTarget && enemy.flankSide == 0)
+            enemy.flankSide = (int)Sign(CarTransformByIndex(best)!.WorldToLocal(enemy.pos).X);
+        return best;
+    }
+
+    private bool KeepsTarget(Enemy enemy) =>
+        enemy.flankSide != 0
+        && TargetableBody(enemy.targetCar) is { } body
+        && !CarProtected(body)
+        && Vector2.DistanceSquared(enemy.pos, body.Position) <= Square(TargetKeepRange);
+
+    internal void AssistEnemyPursuit(Enemy enemy, Vector2 target, float dt)
+    {
+        if (!IsCommitted(enemy) && enemy.knockback.LengthSquared() <= 0.1f)
+            enemy.pos = CentralEnemyPursuitStep(
+                enemy.pos,
+                target,
+                frameTravel,
+                dt,
+                EnemyMove.ChillFactor(enemy),
+                enemy.flankSide != 0
+            );
+    }
+
+    /// <summary>A straggler is pulled up to the train; a flanker beside it keeps most of the train's motion.</summary>
+    internal static Vector2 CentralEnemyPursuitStep(
+        Vector2 position,
+        Vector2 target,
+        Vector2 travel,
+        float dt,
+        float chaseScale,
+        bool flankMatch
+    )
+    {
+        float gap = Vector2.Distance(position, target);
+        if (gap > PursuitSlack)
+            return Approach(position, target, Min(gap - PursuitSlack, 1.5f * chaseScale * dt + travel.Length()));
+        return flankMatch && chaseScale > 0 && travel.LengthSquared() > 1e-6f
+            ? position + 0.82f * chaseScale * travel
+            : position;
+    }
+}

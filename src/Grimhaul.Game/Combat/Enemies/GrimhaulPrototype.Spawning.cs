@@ -1,0 +1,155 @@
+namespace Grimhaul;
+
+// Creates zombies for every spawner: waves, sieges, obstacles, ambushes and bosses.
+internal sealed partial class GrimhaulPrototype
+{
+    private const int ConvoyEnemyLimit = 220;
+    private const int MaxLiveGiants = 3;
+
+    internal int thirteenthSpawnSerial;
+
+    internal int EnemyLimit =>
+        phase2Mode ? ConvoyEnemyLimit : RoundToInt(BaseEnemyLimit * Difficulty.ZombieLateCrowdScale);
+    internal bool HordeHasRoom => enemies.Count < EnemyLimit;
+
+    /// <summary>Appends one enemy, standing at the edge of the view, and returns it. A negative kind is rolled.</summary>
+    internal Enemy SpawnEnemy(int forcedType = EnemyKind.Any)
+    {
+        if (phase2Mode && TrySpawnPhase2Enemy(forcedType))
+            return enemies[^1];
+        Vector2 edge = cam.ViewportToWorld(RollViewportEdge());
+        int sourceType = AllowedKind(forcedType >= 0 ? forcedType : RollEnemyType());
+        int type = StageKind(sourceType);
+        var enemy = new Enemy
+        {
+            type = type,
+            sourceType = sourceType,
+            pos = ConfineOutsideHaven(edge, HavenMargin(type)),
+            hp = SpawnEnemyHealth(type, sourceType, siege: false),
+            speed = EnemyMoveSpeed(type),
+            encounterAttackScale = Difficulty.ZombieLateDamageScale,
+            targetCar = Dice.Whole(LocomotiveTarget, weaponCars.Count),
+            animation = Dice.Value * WalkFrames,
+            emergenceDuration = Dice.Between(1.35f, 1.75f),
+            specialTimer = type switch
+            {
+                >= EnemyKind.Rusher => Dice.Between(0.8f, 2),
+                >= EnemyKind.Bouncer => Dice.Between(0.4f, 1.4f),
+                _ => 0,
+            },
+        };
+        enemy.emergence = type == EnemyKind.DiveBird ? 0 : enemy.emergenceDuration;
+        BuildEnemyBody(enemy);
+        enemies.Add(enemy);
+        QueueBalanceSpawn(enemy);
+        return enemy;
+    }
+
+    private static Vector2 RollViewportEdge() =>
+        Dice.Whole(0, 4) switch
+        {
+            0 => new(-0.04f, Dice.Value),
+            1 => new(1.04f, Dice.Value),
+            2 => new(Dice.Value, -0.04f),
+            _ => new(Dice.Value, 1.04f),
+        };
+
+    private int AllowedKind(int type) =>
+        type switch
+        {
+            EnemyKind.SlimeCarrier when selectedLevel == LevelId.FogboundHarbour => EnemyKind.Walker,
+            EnemyKind.Giant
+            or EnemyKind.BoulderThrower
+                when CountLiveKinds(EnemyKind.Giant, EnemyKind.BoulderThrower) >= MaxLiveGiants => EnemyKind.Heavy,
+            _ => type,
+        };
+
+    /// <summary>The last three stages put kinds of their own in place of the one asked for.</summary>
+    private int StageKind(int asked)
+    {
+        if (selectedLevel == LevelId.FinalFurnace && asked != EnemyKind.CrawlingColossus)
+            return ChooseFinalEnemy(Dice.Value);
+        return EnemyRoster.UsesNewInfected(selectedLevel)
+            ? ReplaceThirteenthEnemy(asked, thirteenthSpawnSerial++)
+            : asked;
+    }
+
+    private int ChooseFinalEnemy(float sample) =>
+        LateRoster.FinalRosterType(
+            sample,
+            Difficulty.Progress,
+            giants: CountLiveKinds(EnemyKind.StitchedGiant, EnemyKind.StitchedGiant),
+            elites: CountLiveKinds(EnemyKind.EliteLatcher, EnemyKind.ThroatMother)
+        );
+
+    private int ReplaceThirteenthEnemy(int original, int serial) =>
+        LateRoster.ThirteenthReplacement(original, serial, CountLiveKinds(EnemyKind.VineElite, EnemyKind.VineElite));
+
+    private int CountLiveKinds(int first, int last)
+    {
+        int count = 0;
+        foreach (Enemy enemy in enemies)
+            if (!enemy.dead && enemy.type >= first && enemy.type <= last)
+                count++;
+        return count;
+    }
+
+    private void BuildEnemyBody(Enemy enemy)
+    {
+        int type = enemy.type;
+        var size = EnemySize(type) * new Vector2(1, type == EnemyKind.CrawlingColossus ? 0.85f : 1.25f);
+        enemy.body = Shape(
+            EnemyStats.Of(type).BodyName,
+            enemy.pos,
+            size,
+            Colour.White,
+            SortingOrder.Enemy,
+            zombieArt[type, 0]
+        );
+        enemy.body.Rotation = cam.Rotation;
+        enemy.renderer = enemy.body.SpriteRenderer!;
+        enemy.renderer.Enabled = enemy.emergence <= 0;
+        if (type is <= EnemyKind.Armoured or EnemyKind.Howler or EnemyKind.Bombardier)
+            BuildFrontierEnemyVisual(enemy.body);
+    }
+
+    internal float SpawnEnemyHealth(int type, int sourceType, bool siege) =>
+        EnemyRoster.UsesNewInfected(selectedLevel) && type is EnemyKind.Bouncer or EnemyKind.Rammer
+            ? 0.85f * EnemyHealth(sourceType, siege)
+            : EnemyHealth(type, siege);
+
+    /// <summary>How far from the haven's fence a kind must stay for its picture not to overlap it.</summary>
+    internal float HavenMargin(int type) => Max(1.25f, EnemySize(type) * 1.05f + 0.35f);
+
+    /// <summary>Moves an enemy and its body to a point, or as near to it as the haven allows.</summary>
+    internal void PlaceEnemy(Enemy enemy, Vector2 point) =>
+        enemy.body.Position = enemy.pos = ConfineOutsideHaven(point, HavenMargin(enemy.type));
+
+    /// <summary>Hounds and dive birds come in packs, standing in pairs left and right of their leader.</summary>
+    internal void SpawnEnemyCompanions(Enemy leader)
+    {
+        bool mixedPack = EnemyRoster.UsesNewInfected(selectedLevel);
+        int kind = mixedPack ? leader.sourceType : leader.type;
+        int count = kind switch
+        {
+            EnemyKind.DiveBird => Dice.Whole(2, 5),
+            EnemyKind.Hound => Dice.Whole(1, 3),
+            _ => 0,
+        };
+        for (int i = 0; i < count && HordeHasRoom; i++)
+        {
+            Enemy companion = SpawnEnemy(kind);
+            companion.targetCar = leader.targetCar;
+            companion.siegeSite = leader.siegeSite;
+            companion.flankSide = leader.flankSide;
+            companion.encounterAttackScale = leader.encounterAttackScale;
+            companion.hp = mixedPack
+                ? SpawnEnemyHealth(companion.type, companion.sourceType, leader.siegeSite > 0)
+                : leader.hp;
+            if (!mixedPack)
+                companion.speed = leader.speed;
+            float offset = (1.05f + 0.8f * (i / 2)) * (i % 2 == 0 ? -1 : 1);
+            PlaceEnemy(companion, leader.pos + cam.Right * offset + cam.Up * Dice.Between(-0.45f, 0.45f));
+        }
+    }
+}

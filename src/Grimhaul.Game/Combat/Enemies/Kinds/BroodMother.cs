@@ -1,0 +1,21 @@
+namespace Grimhaul.Combat.Enemies.Kinds;
+
+/// <summary>Leaves small, quick hatchlings where she fell.</summary>
+internal static class BroodMother
+{
+    private const int Brood = 3;
+
+    public static void Hatch(GrimhaulPrototype game, Vector2 nest)
+    {
+        for (int i = 0; i < Brood && game.HordeHasRoom; i++)
+        {
+            Enemy young = game.SpawnEnemy(EnemyKind.Runner);
+            young.hatchling = true;
+            young.hp = 0.6f * game.EnemyHealth(young.type, siege: false);
+            young.speed = 6 * game.Difficulty.ZombieLateSpeedScale;
+            game.PlaceEnemy(young, nest + Dice.InDisc * 0.7f);
+            young.body.LocalScale = new(0.48f, 0.6f);
+            young.body.Name = young.type < EnemyKind.Rusher ? "Brood hatchling" : FinalEnemyName(young.type);
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Grimhaul.Combat.Enemies.Kinds;
+
+/// <summary>Runs ahead of the train, buries a mine on the rails and steps aside.</summary>
+internal static class MineSapper
+{
+    private const float StationsAhead = 9;
+
+    public static void Move(in EnemyMove move)
+    {
+        Enemy e = move.Enemy;
+        GrimhaulPrototype game = move.Game;
+        if (e.windup > 0)
+        {
+            if (!move.WindUp())
+                return;
+            game.corpseMines.AddCorpseMine(e.pos);
+            e.specialTimer = 7;
+            return;
+        }
+        float station = game.distance / GrimhaulPrototype.MetresPerStation;
+        Vector2 rails = game.RoutePosition(station + StationsAhead);
+        move.StepTowards(
+            move.Ready ? rails : rails - game.RouteDirection(station).Perpendicular() * (move.Side * 5),
+            e.speed
+        );
+        if (!move.Ready || Vector2.Distance(e.pos, rails) >= 1 || !game.corpseMines.HasRoom)
+            return;
+        e.windup = 1;
+        move.Burst(1, new(1, 0.65f, 0.2f));
+    }
+}

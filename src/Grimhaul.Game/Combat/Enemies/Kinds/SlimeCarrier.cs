@@ -1,0 +1,24 @@
+namespace Grimhaul.Combat.Enemies.Kinds;
+
+/// <summary>Drops a sticky pool on the track ahead of its carriage.</summary>
+internal static class SlimeCarrier
+{
+    public static void Move(in EnemyMove move)
+    {
+        Enemy e = move.Enemy;
+        GrimhaulPrototype game = move.Game;
+        if (e.windup > 0)
+        {
+            if (!move.WindUp(pose: 0.22f))
+                return;
+            game.slimePools.AddSlimePool(
+                move.Car.Position + 4 * game.RouteDirection(game.distance / GrimhaulPrototype.MetresPerStation)
+            );
+            e.specialTimer = 6;
+        }
+        else if (move.Range > 8)
+            move.Walk();
+        else if (move.Ready && game.slimePools.HasRoom)
+            e.windup = 0.9f;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Grimhaul.Combat.Enemies;
+
+/// <summary>The train as a wall to the horde. It is measured once a step, as every zombie tests it four times.</summary>
+internal sealed class TrainOutline
+{
+    private const float HalfWidth = 0.95f;
+    private const float HalfLength = 1.05f;
+
+    /// <summary>Just over half the carriage pitch, so that the bodies join into one corridor.</summary>
+    private const float CoupledHalfLength = 1.13f;
+
+    private readonly record struct Body(Vector2 Centre, Matrix3x2 ToWorld, Matrix3x2 ToLocal, bool First, bool Last);
+
+    private readonly List<Body> bodies = [];
+
+    public void Measure(List<SceneObject> trainOrder)
+    {
+        bodies.Clear();
+        for (int i = 0; i < trainOrder.Count; i++)
+        {
+            SceneObject body = trainOrder[i];
+            if (body.ActiveInHierarchy && Matrix3x2.Invert(body.ToWorld, out Matrix3x2 toLocal))
+                bodies.Add(new Body(body.Position, body.ToWorld, toLocal, i == 0, i == trainOrder.Count - 1));
+        }
+    }
+
+    public void PushOut(Enemy enemy, float drawnSize)
+    {
+        float radius = Clamp(0.32f * drawnSize, 0.22f, 0.65f);
+        float reachSquared = 2 * Square(HalfLength + radius + 0.25f);
+        foreach (ref readonly Body body in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(bodies))
+            if (Vector2.DistanceSquared(enemy.pos, body.Centre) <= reachSquared)
+                PushOutOf(body, enemy, HalfWidth + radius, HalfLength + radius);
+    }
+
+    private static void PushOutOf(in Body body, Enemy enemy, float side, float end)
+    {
+        Vector2 local = Vector2.Transform(enemy.pos, body.ToLocal);
+        if (
+            Abs(local.X) >= side
+            || local.Y >= (body.First ? end : CoupledHalfLength)
+            || local.Y <= -(body.Last ? end : CoupledHalfLength)
+        )
+            return;
+        float toFront = body.First ? end - local.Y : float.MaxValue;
+        float toBack = body.Last ? end + local.Y : float.MaxValue;
+        if (side - Abs(local.X) <= Min(toFront, toBack))
+        {
+            int way = WayOut(enemy, local.X);
+            local.X = side * way;
+            if (enemy.flankSide != 0)
+                enemy.flankSide = way;
+        }
+        else
+            local.Y = toFront <= toBack ? end : -end;
+        enemy.pos = Vector2.Transform(local, body.ToWorld);
+    }
+
+    private static int WayOut(Enemy enemy, float across) =>
+        Abs(across) > 0.001f ? (int)Sign(across)
+        : enemy.flankSide != 0 ? enemy.flankSide
+        : enemy.body.Id % 2 == 0 ? 1
+        : -1;
+}

@@ -1,0 +1,71 @@
+namespace Grimhaul;
+
+internal sealed partial class GrimhaulPrototype
+{
+    // Train building.
+    internal Vector2 CarStandoffPoint(SceneObject car, Vector2 local, Enemy e) =>
+        car.LocalToWorld(new(Sign(local.X) * 1.4f, 0));
+
+    internal void DamageCar(SceneObject? car, float amount) { }
+
+    internal int FindDecoyTarget(Enemy enemy) => -1;
+
+    internal bool UpdateEnemyLureTarget(Enemy enemy, float dt) => false;
+
+    // The haven.
+    internal bool CarProtected(SceneObject? body) => false;
+
+    internal void ConfineEnemyToWalls(Enemy enemy) { }
+
+    internal Vector2 ConfineOutsideHaven(Vector2 point, float margin) => point;
+
+    internal bool OrganicOverlapsHaven(Vector2 point, float margin) => false;
+
+    // Weapons and effects.
+    internal void UpdatePoison(Enemy enemy, float dt) { }
+
+    internal void UpdateBurn(Enemy enemy, float dt) { }
+
+    internal Colour EnemyStatusColor(Enemy enemy) => Colour.White;
+
+    internal void UpdateEnemyStatusVisual(Enemy enemy) { }
+
+    internal void Line(Vector2 a, Vector2 b, Colour colour, float width) { }
+
+    internal void EnergySegment(Vector2 a, Vector2 b, float width, Colour colour, float life, int order) { }
+
+    // The mid-boss.
+    internal int midBossKind = 0;
+
+    internal void UpdateMidBossPursuit(Enemy enemy, float dt) { }
+
+    internal Sprite MidBossVisualSprite(Enemy enemy, bool white) => zombieArt[enemy.type, 0];
+
+    // Relics.
+    internal int LureHeartTarget(Enemy enemy) => -1;
+
+    internal void RamEnemy(Enemy enemy, Vector2 local) { }
+
+    // Endless mode.
+    internal float EndlessAttackScale => 1;
+    internal float EndlessQuietSectionCrowd => 1;
+    internal bool EndlessCloserApproach => false;
+
+    // The convoy.
+    internal bool TrySpawnPhase2Enemy(int forcedType) => false;
+
+    internal bool TryMovePhase2Raider(Enemy e, Vector2 target, SceneObject car, float dt) => false;
+
+    // Scenery.
+    internal void BuildFrontierEnemyVisual(SceneObject body) { }
+
+    internal static readonly Colour[] biomeGround = [.. Enumerable.Repeat(mint, LevelId.Count)];
+
+    // Research.
+    internal float ResearchObstacleEfficiency => 1;
+
+    // Developer tools.
+    internal void QueueBalanceSpawn(Enemy enemy) { }
+
+    internal void ReachBalanceBuilding(string id, string label) { }
+}

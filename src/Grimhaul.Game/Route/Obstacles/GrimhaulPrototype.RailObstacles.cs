@@ -1,0 +1,209 @@
+using Grimhaul.Route.Obstacles;
+using static Grimhaul.Route.Obstacles.ObstacleRules;
+
+namespace Grimhaul;
+
+// Rubble on the track: the train stands while its workers clear it, and the horde comes from all sides.
+internal sealed partial class GrimhaulPrototype
+{
+    internal readonly List<RailObstacle> railObstacles = [];
+    internal int activeRailObstacle = -1;
+    private float obstacleSpawnTimer;
+
+    /// <summary>Seconds of calm after an endless sector or obstacle.</summary>
+    internal float endlessWaveBreather;
+
+    // Planned places that become damaged rail instead of rubble.
+    internal float seventhConvertedRailCenter = -1;
+    internal readonly List<float> finalConvertedRailCenters = [];
+
+    internal bool RoadBlocked => activeRailObstacle >= 0;
+    internal int RailObstacleCount =>
+        phase2Mode ? 0
+        : !endlessMode ? ObstacleRules.Count(selectedLevel)
+        : selectedLevel < LevelId.FrozenSnowfield ? 0
+        : 2;
+    private float ObstacleCrowdScale =>
+        Difficulty.ZombieLateCrowdScale
+        * (selectedLevel < LevelId.GlowingMarsh ? 1 : CurrentLevel.crowd * 2 / levels[LevelId.GlowingMarsh].crowd);
+
+    private bool ObstaclePositionClear(float at, bool includePickups) =>
+        Abs(at - SupplyDistance) >= 240
+        && (recyclingDistance < 0 || Abs(at - recyclingDistance) >= 120)
+        && Abs(at - ShopDistance(0)) >= 140
+        && Abs(at - ShopDistance(1)) >= 140
+        && (!includePickups || wagonSchedule.Concat(relicSchedule).All(pickup => Abs(at - pickup) >= 38));
+
+    internal float[] PlanRailObstaclePositions(int count, bool includePickups)
+    {
+        if (count < 1)
+            return [];
+        finalConvertedRailCenters.Clear();
+        seventhConvertedRailCenter = -1;
+        bool canyon = selectedLevel == LevelId.WindsweptCanyon;
+        bool finale = selectedLevel == LevelId.FinalFurnace && !endlessMode;
+        List<float> candidates = [];
+        for (float at = 200; at <= FinishDistance - 220; at += 2)
+            if (ObstaclePositionClear(at, includePickups))
+                candidates.Add(at);
+        float[] picks = SpreadEvenly(
+            candidates,
+            canyon || finale ? count + 2 : count,
+            selectedLevel == LevelId.GlowingMarsh ? 200 : 240,
+            FinishDistance
+        );
+        if (picks.Length == 0)
+            Log.Error($"No complete safe obstacle layout for level {selectedLevel}");
+        else if (finale)
+        {
+            finalConvertedRailCenters.AddRange(picks[1], picks[4]);
+            return [picks[0], picks[2], picks[3], picks[5]];
+        }
+        else if (canyon)
+        {
+            seventhConvertedRailCenter = picks[2];
+            return [picks[1], picks[3]];
+        }
+        return picks;
+    }
+
+    internal void ResetRailObstacles()
+    {
+        foreach (RailObstacle obstacle in railObstacles)
+            obstacle.root.Destroy();
+        railObstacles.Clear();
+        activeRailObstacle = -1;
+        obstacleSpawnTimer = endlessWaveBreather = 0;
+        if (RailObstacleCount == 0)
+            return;
+        float[] places =
+            selectedLevel < LevelId.GlowingMarsh
+                ? PlanRailObstaclePositions(RailObstacleCount, includePickups: true)
+                : reservedRailObstaclePositions;
+        foreach (float at in places.Order())
+            railObstacles.Add(new RailObstacle(railObstacles.Count + 1, at, biomeAccent[CurrentBiome], root));
+        UpdateRailObstaclePositions();
+    }
+
+    internal void UpdateRailObstaclePositions()
+    {
+        foreach (RailObstacle obstacle in railObstacles)
+        {
+            float station = obstacle.distance / MetresPerStation + 2.1f;
+            obstacle.root.Position = RoutePosition(station);
+            obstacle.root.Rotation = cam.Rotation;
+            obstacle.heap.Rotation = RouteRotation(station);
+        }
+    }
+
+    internal void TryStopAtRailObstacle(float previousDistance)
+    {
+        for (int i = 0; i < railObstacles.Count && !RoadBlocked; i++)
+            if (railObstacles[i] is { cleared: false, distance: var at } && previousDistance <= at && at <= distance)
+                StopAtRailObstacle(i);
+        if (RoadBlocked)
+            (moving, currentSpeed) = (false, 0);
+    }
+
+    private void StopAtRailObstacle(int index)
+    {
+        distance = railObstacles[index].distance;
+        activeRailObstacle = index;
+        obstacleSpawnTimer = 0;
+        ReachBalanceBuilding($"obstacle-{index}", "清障点");
+        TriggerCameraShake(0.2f, 0.32f);
+        gatherers.ForEach(worker => worker.RecallWorker());
+        Notice("铁路受阻！工人下车清障，守住列车！");
+        PlaySfx(Sfx.Wave);
+    }
+
+    internal void UpdateRailObstruction(float dt)
+    {
+        endlessWaveBreather = Max(0, endlessWaveBreather - dt);
+        if (!RoadBlocked)
+            return;
+        (moving, currentSpeed) = (false, 0);
+        RailObstacle obstacle = railObstacles[activeRailObstacle];
+        if (obstacle.cleared || obstacle.work >= 1)
+        {
+            FinishRailObstacle(obstacle);
+            return;
+        }
+        obstacle.ShowProgress();
+        bool firstAssault = obstacleSpawnTimer == 0;
+        if ((obstacleSpawnTimer -= dt) > 0)
+            return;
+        SpawnObstacleAssault(firstAssault);
+        obstacleSpawnTimer = endlessMode ? 1.25f : 3.5f;
+    }
+
+    private void FinishRailObstacle(RailObstacle obstacle)
+    {
+        obstacle.cleared = true;
+        obstacle.root.Active = false;
+        gatherers.ForEach(worker => worker.RecallWorker());
+        if (endlessMode)
+            endlessWaveBreather = 3;
+        activeRailObstacle = -1;
+        moving = LocomotiveIntact;
+        waveCountdown = Max(waveCountdown, 5);
+        Notice("清障完成，继续前进！");
+    }
+
+    private void SpawnObstacleAssault(bool first)
+    {
+        var (crowd, damage, health) = ObstacleEncounterScale(selectedLevel, activeRailObstacle);
+        int count = Min(
+            RoundToInt(
+                (first ? 24 : 14) * ObstacleCrowdScale * crowd * EncounterCrowdScale * (endlessMode ? 1.25f : 1)
+            ),
+            EnemyLimit - enemies.Count
+        );
+        if (endlessMode)
+            count = EndlessObstacleBatch(count, enemies.Count, first);
+        for (int i = 0; i < count && HordeHasRoom; i++)
+        {
+            Enemy enemy = SpawnEnemy(PackEnemyType(i));
+            enemy.encounterAttackScale *= damage;
+            enemy.hp *= health;
+            // The ring turns with time, so that no two assaults come from the same angles.
+            PlaceEnemy(
+                enemy,
+                VisibleEmergencePosition(
+                    TrainCenter + Direction(360f * i / count + 17 * elapsed) * Dice.Between(10, 15)
+                )
+            );
+            SpawnEnemyCompanions(enemy);
+        }
+    }
+
+    /// <summary>True when the worker spent this step on the obstacle.</summary>
+    internal bool UpdateObstacleWorker(Gatherer worker, float dt)
+    {
+        if (
+            !RoadBlocked
+            || railObstacles[activeRailObstacle] is not { cleared: false } obstacle
+            || GetCarState(worker.home) is not { wrecked: false }
+        )
+            return false;
+        worker.ReleaseTarget();
+        if (worker.task == WorkerTask.Boarded)
+            worker.pos = worker.home.Position;
+        worker.task = WorkerTask.Clearing;
+        worker.root.Active = true;
+        int place = gatherers.IndexOf(worker);
+        Vector2 slot = obstacle.root.Position + cam.Right * ((1.45f + 0.25f * (place / 2)) * (place % 2 == 0 ? -1 : 1));
+        bool working = worker.MoveTo(slot, 4.8f * Gathering.WorkerMoveMultiplier * dt, 0.2f);
+        float seconds =
+            ObstacleClearWork(selectedLevel, activeRailObstacle)
+            * LateObstacleWorkScale(selectedLevel, obstacle.distance / FinishDistance)
+            * (endlessMode ? 1.75f : 1);
+        if (working)
+            obstacle.work += ResearchObstacleEfficiency * Max(ResearchHarvest, 0.5f) * dt / seconds;
+        worker.animation += dt;
+        worker.root.Position = worker.pos;
+        worker.root.Rotation = cam.Rotation;
+        worker.figure.AnimateWorkerSprite(worker, cam, !working, working, obstacle.root.Position);
+        return true;
+    }
+}

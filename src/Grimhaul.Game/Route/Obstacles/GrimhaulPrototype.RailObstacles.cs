@@ -201,8 +201,6 @@ internal sealed partial class GrimhaulPrototype
         if (working)
             obstacle.work += ResearchObstacleEfficiency * Max(ResearchHarvest, 0.5f) * dt / seconds;
         worker.animation += dt;
-        worker.root.Position = worker.pos;
-        worker.root.Rotation = cam.Rotation;
         worker.figure.AnimateWorkerSprite(worker, cam, !working, working, obstacle.root.Position);
         return true;
     }

@@ -46,7 +46,7 @@ internal sealed class WorkerFigure
         root.Position = worker.pos;
         root.Rotation = camera.Rotation;
         figure.Active = worker is not { task: WorkerTask.Cutting, target.kind: ResourceKind.Stone };
-        UpdateCargoBundle(worker.cargoKind, worker.cargoCount);
+        UpdateCargoBundle(worker.cargoKind, worker.task == WorkerTask.Clearing ? 0 : worker.cargoCount);
 
         var (facing, threshold) =
             working && lookAt is { } point ? (point - worker.pos, 0.05f) : (worker.pos - lastPos, 0.002f);

@@ -1,0 +1,42 @@
+namespace Grimhaul.Playtest.Scenes;
+
+/// <summary>The special zombies, and the places where the horde stops the train.</summary>
+internal static class HordeScenes
+{
+    [Scene("obstacle")]
+    private static void Obstacle(Driver driver)
+    {
+        var game = driver.StartRun(LevelId.FrozenSnowfield);
+        JumpTo(game, game.railObstacles[0].distance);
+        game.railObstacles[0].work = 0.3f;
+        driver.Wait(4.5);
+    }
+
+    [Scene("final-stage")]
+    private static void FinalStage(Driver driver)
+    {
+        var game = driver.StartRun(LevelId.FinalFurnace);
+        JumpTo(game, 0.138f * game.FinishDistance);
+        game.waveCountdown = 0;
+        driver.Wait(2.6);
+    }
+
+    [Scene("sheet-specials")]
+    private static void Specials(Driver driver)
+    {
+        var game = driver.StartRun();
+        game.moving = false;
+        game.carStates[0].health = game.carStates[0].maxHealth = 5000;
+        for (int kind = EnemyKind.Spitter; kind < EnemyKind.CrawlingColossus; kind++)
+            game.PlaceEnemy(game.SpawnEnemy(kind), game.TrainCenter + Direction(kind * 137) * 8);
+        driver.Wait(4.4);
+    }
+
+    /// <summary>Skips the pickups on the way, whose cards would cover the scene.</summary>
+    private static void JumpTo(GrimhaulPrototype game, float metres)
+    {
+        game.distance = metres;
+        game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
+        game.UpdateRouteTransforms();
+    }
+}

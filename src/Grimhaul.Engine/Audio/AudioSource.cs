@@ -102,4 +102,6 @@ public sealed class AudioSource(string name = "")
     public void Pause() => playback?.Paused = true;
 
     public void Resume() => playback?.Paused = false;
+
+    public void SetPaused(bool paused) => playback?.Paused = paused;
 }

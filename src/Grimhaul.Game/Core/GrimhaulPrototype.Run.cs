@@ -281,10 +281,9 @@ internal sealed partial class GrimhaulPrototype
 
     private void ResetConversations()
     {
-        const int HarvestConversationPresentation = 17;
         sunsetInterludeActive = sunsetInterludeCompleted = false;
         researchConversation = harvestConversation = harvestConversationQueued = false;
-        harvestConversationShown = PresentationSeen(HarvestConversationPresentation);
+        harvestConversationShown = PresentationSeen(PresentationId.HarvestConversation);
         firstLevelConversation = 0;
         carriageLoadQueued = engineProtectionQueued = auxiliaryEngineQueued = false;
         carriageLoadNotified = engineProtectionNotified = auxiliaryEngineNotified = false;

@@ -57,6 +57,7 @@ internal sealed partial class GrimhaulPrototype : Component, IKitOwner
 
     public override void Start()
     {
+        SoundBank.Prepare();
         ResetInterfaceKit(this);
         ButtonFocus = padFocus;
         App.Find<GamepadMonitor>()?.FocusDebug = () => padFocus.FocusDebug;
@@ -87,7 +88,7 @@ internal sealed partial class GrimhaulPrototype : Component, IKitOwner
         }
         musicSuspended = suspended;
         SuspendSoundEffects(suspended);
-        SuspendMusic(suspended);
+        music?.Suspend(suspended);
     }
 
     public override void Shutdown()
@@ -100,6 +101,7 @@ internal sealed partial class GrimhaulPrototype : Component, IKitOwner
         padFocus.usage.SavePadUsage(force: true);
         EndBalanceRun("interrupted_exit");
         DestroySoundEffects();
+        music?.Stop();
         DestroyCloudShadows();
         root.Destroy();
         ResetShapes(null);

@@ -11,8 +11,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal bool storyGalleryOpen;
 
-    internal bool PresentationSeen(int id) => false;
-
     internal void InitializeOpeningStory() { }
 
     internal void UpdateOpeningStory() { }

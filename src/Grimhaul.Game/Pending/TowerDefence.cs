@@ -9,8 +9,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal object? towerDefense;
 
-    internal int miniGamePreview = -1;
-
     internal void MigrateTowerDefenseReward() { }
 
     internal void MigrateMiniGameRewards() { }

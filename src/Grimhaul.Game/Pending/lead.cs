@@ -56,15 +56,4 @@ internal sealed partial class GrimhaulPrototype
     internal readonly HashSet<TimberPoint> phase2OilDrums = [];
 
     internal bool TryCompletePhase2OilGrapple(TimberPoint point, Vector2 muzzle) => false;
-
-    // Research.
-    internal (bool[] nodes, int version) research = (new bool[252], 0);
-
-    // Sound. The train audio step also calls hooks.UpdateGrappleAudio.
-    /// <summary>Makes playing voices follow the setting. The settings read the legacy mute keys themselves.</summary>
-    internal void ApplyEffectsVolume() { }
-
-    internal bool sfxMuted => false;
-
-    internal bool sfxSuspended => false;
 }

@@ -10,7 +10,6 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>Everything deposited this run, by kind; the settlement banks it.</summary>
     internal readonly int[] runResources = new int[ResourceKindCount];
-    internal readonly int[] missionMaterials = new int[ResourceKindCount];
     internal int supplyRelicCargo;
 
     internal ResourceHud resourceHud => field ??= new(this);

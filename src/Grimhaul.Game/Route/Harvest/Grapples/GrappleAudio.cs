@@ -22,7 +22,7 @@ internal sealed class GrappleAudio(GrimhaulPrototype game)
     private readonly Random grapplePitchRandom = new(7307);
     private float grappleHaulLevel;
 
-    private bool Audible => !game.sfxMuted && !game.sfxSuspended;
+    private bool Audible => !game.sfxSuspended;
 
     private bool RunIsLive =>
         game

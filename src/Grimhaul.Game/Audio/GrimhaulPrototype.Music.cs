@@ -1,0 +1,49 @@
+namespace Grimhaul;
+
+// Tells the music what is going on.
+internal sealed partial class GrimhaulPrototype
+{
+    internal BackgroundMusic? music;
+
+    private StageMusic CurrentStageMusic =>
+        towerDefenseOpen ? StageMusic.TowerDefense
+        : survivorOpen ? StageMusic.Swamp
+        : lanePushOpen ? StageMusic.Battle
+        : phase2Mode ? StageMusic.Phase2Wasteland
+        : BackgroundMusic.OfLevel(selectedLevel);
+
+    private bool MusicUsesBattle
+    {
+        get
+        {
+            if (towerDefenseOpen || survivorOpen || lanePushOpen)
+                return true;
+            if (!started || ended || researchOpen || levelSelectionOpen || releaseNotesOpen)
+                return false;
+            // The last stage gives no rest, even at a station.
+            return selectedLevel == LevelId.FinalFurnace || !AtStation;
+        }
+    }
+
+    private bool BattleHeld =>
+        paused
+        || choosing
+        || towerDefenseOpen && towerDefensePaused
+        || survivorOpen && survivorPaused
+        || lanePushOpen && lanePushPaused;
+
+    private void InitializeMusic() => music = new BackgroundMusic(SoundBank.Shared, CurrentStageMusic);
+
+    private void UpdateBackgroundMusic(float dt) =>
+        music?.Update(
+            new(
+                CurrentStageMusic,
+                Combat: MusicUsesBattle,
+                Story: openingStoryActive || sunsetInterludeActive,
+                Ducked: BattleHeld,
+                Turbo: Phase2TurboActive,
+                Volume: musicSuspended ? 0 : musicVolume
+            ),
+            dt
+        );
+}

@@ -1,0 +1,65 @@
+namespace Grimhaul;
+
+internal sealed partial class GrimhaulPrototype
+{
+    // The research screen.
+    internal float researchFlash;
+    internal float researchResultOpenedAt;
+    internal int blackMarketQuantity = 1;
+    internal string blackMarketNotice = "";
+
+    /// <summary>Every node counts as visible when a purchase starts it.</summary>
+    internal void AnimateResearchUnlock(int id) { }
+
+    // The stage map.
+    internal void FocusLevelStation(int level) { }
+
+    /// <summary>Puts the pan on its target at once and stops its easing.</summary>
+    internal void SettleLevelMap() { }
+
+    // Carriages.
+    internal string CarEffect(int type) => "";
+
+    // Fusion.
+    internal void PromoteCarToMarkII(WeaponCar car) { }
+
+    // The route.
+    internal Random encounterRandom = new(0);
+
+    // The supply station.
+    internal float stationSwapStarted = -100;
+
+    // The settlement. Its ledger reset calls ResetMissionRun and renews researchRunId.
+    internal bool settlementReady;
+    internal bool settlementSkip;
+    internal bool settlementConfirmed;
+    internal int runPlayerKills;
+    internal readonly int[] runCarriages = new int[CarriageType.Count];
+    internal readonly int[] runRelics = new int[RelicId.Count];
+
+    // Endless mode.
+    internal void LoadEndlessRecord() { }
+
+    internal void SaveEndlessRecord() { }
+
+    // Skills.
+    internal static readonly int[] skillUnlockStage = [1, 3, 5, 7, 9, 11, 13];
+
+    internal void EnsureSkillLoadout() { }
+
+    internal void SyncSkillUnlocks() { }
+
+    // The minigame hub.
+    internal static readonly int[] miniGameStages = [3, 7, 11];
+
+    // Story scenes.
+    internal bool ShouldPlaySunsetInterlude(int level) => false;
+
+    internal void BeginSunsetInterlude() { }
+
+    // Convoy mode. Its run reset calls SyncPhase2ConvoyAudio.
+    internal bool Phase2TurboActive => false;
+
+    // Analytics.
+    internal void LevelStart(int level, bool endless) { }
+}

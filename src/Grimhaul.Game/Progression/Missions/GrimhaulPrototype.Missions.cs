@@ -1,0 +1,125 @@
+namespace Grimhaul;
+
+// Measures the run against its stage's missions.
+internal sealed partial class GrimhaulPrototype
+{
+    internal readonly MissionStars missionStars = new();
+    internal readonly MissionCards missionCards = new();
+    internal readonly MissionToasts missionToasts = new();
+
+    internal readonly int[] missionEnemyKills = new int[EnemyKind.Count];
+    internal readonly int[] missionMaterials = new int[ResourceKindCount];
+    internal int missionEarlyKills;
+    internal int missionCoinsSpent;
+
+    /// <summary>A bit for each mission that this run has fulfilled.</summary>
+    internal int CurrentMissionMask
+    {
+        get
+        {
+            int mask = 0;
+            for (int slot = 0; slot < MissionsPerStage; slot++)
+            {
+                LevelMission mission = levelMissions[selectedLevel][slot];
+                if (MissionValue(mission) >= mission.target)
+                    mask |= 1 << slot;
+            }
+            return mask;
+        }
+    }
+
+    internal bool CanShowMissionToast
+    {
+        get
+        {
+            bool inMenu =
+                paused
+                || researchOpen
+                || levelSelectionOpen
+                || encyclopediaOpen
+                || releaseNotesOpen
+                || testPanelOpen
+                || saveConfirmation != 0;
+            bool inSequence =
+                fusionSequence || workshopMotion || defeatSequence || ScreenTransitionBusy || harvestGuideStep != 0;
+            bool unlockShowing = settlementConfirmed && levelUnlockPopup >= 0;
+            return started && !inMenu && !inSequence && !unlockShowing && !rangeActive && !choosing && !StopScreenOpen;
+        }
+    }
+
+    internal void ResetMissionRun()
+    {
+        Array.Clear(missionEnemyKills);
+        Array.Clear(missionMaterials);
+        missionEarlyKills = missionCoinsSpent = 0;
+        missionToasts.Reset();
+    }
+
+    internal void RecordMissionKill(int kind)
+    {
+        missionEnemyKills[kind]++;
+        if (distance < FinishDistance / 2)
+            missionEarlyKills++;
+    }
+
+    internal void SaveLevelMissionStars()
+    {
+        if (!endlessMode)
+            missionStars.Award(selectedLevel, CurrentMissionMask);
+    }
+
+    internal string MissionProgress(int slot)
+    {
+        LevelMission mission = levelMissions[selectedLevel][slot];
+        if (mission.kind == MissionKind.Arrival)
+            return victory ? "已抵达" : "尚未抵达";
+        return $"{Min(MissionValue(mission), mission.target)} / {mission.target}";
+    }
+
+    internal void DrawSettlementMissions()
+    {
+        if (!Gui.IsRepaint)
+            return;
+        int mask = CurrentMissionMask;
+        for (int slot = 0; slot < MissionsPerStage; slot++)
+            missionCards.DrawSettlementCard(
+                slot,
+                MissionDescription(selectedLevel, slot),
+                MissionProgress(slot),
+                MissionStars.Has(mask, slot)
+            );
+    }
+
+    private int MissionValue(LevelMission mission) =>
+        mission.kind switch
+        {
+            MissionKind.Arrival => victory ? 1 : 0,
+            MissionKind.Hunt => missionEnemyKills[mission.subject],
+            MissionKind.Material => missionMaterials[mission.subject],
+            MissionKind.EarlyKills => missionEarlyKills,
+            MissionKind.RelicKinds => runRelics.Length - runRelics.AsSpan().Count(0),
+            MissionKind.CarKinds => runCarriages.Length - runCarriages.AsSpan().Count(0),
+            MissionKind.Spend => missionCoinsSpent,
+            _ => runPlayerKills,
+        };
+
+    private void UpdateMissionNotifications()
+    {
+        if (!started || endlessMode || rangeActive)
+            return;
+        missionToasts.Notice(selectedLevel, CurrentMissionMask, missionStars[selectedLevel]);
+        if (CanShowMissionToast && missionToasts.Advance(UnscaledStep))
+            PlaySfx(Sfx.Select);
+    }
+
+    private void DrawMissionCompletionToast()
+    {
+        if (missionToasts.ActiveMissionToast < 0 || !CanShowMissionToast)
+            return;
+        using (OnCanvas())
+            missionCards.DrawToast(
+                MissionDescription(selectedLevel, missionToasts.ActiveMissionToast),
+                missionToasts.Opacity
+            );
+    }
+}

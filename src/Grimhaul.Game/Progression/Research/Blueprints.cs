@@ -1,0 +1,111 @@
+using static Grimhaul.Progression.Research.ResearchNode;
+
+namespace Grimhaul.Progression.Research;
+
+/// <summary>Which carriages and relics a run may offer, and how often a weapon comes as a Mark II.</summary>
+internal static class Blueprints
+{
+    public const string SurvivorClearKey = "Grimhaul.MiniGame.Survivor8.Clear.v1";
+    public const string StormArrayKey = "Grimhaul.MiniGame.TowerDefense4.StormArray.v1";
+    private const float IntermediateMarkIIChance = 0.2f;
+
+    extension(ResearchSave save)
+    {
+        public bool TowerDefenseRewardUnlocked =>
+            save.nodes[AdvancedWeapons] || StoredSettings.GetInt(StormArrayKey) > 0;
+
+        /// <summary>The chance for a basic weapon.</summary>
+        public float OfferedMarkIIChance =>
+            (save.nodes[LuckyMarkIIResearchId] ? 0.25f : 0)
+            + (save.nodes[ThirteenthLuckyResearchId] ? 0.15f : 0)
+            + (save.nodes[FinalBasicLuckyResearchId] ? 0.15f : 0);
+
+        /// <param name="sample">A uniform draw in 0..1.</param>
+        public bool RollOfferedMarkII(int type, float sample) =>
+            IsWeaponCar(type)
+            && GetWeaponTier(type) switch
+            {
+                WeaponTier.Basic => sample < save.OfferedMarkIIChance,
+                WeaponTier.Intermediate => save.nodes[FinalIntermediateLuckyResearchId]
+                    && sample < IntermediateMarkIIChance,
+                _ => false,
+            };
+
+        public bool CarBlueprintUnlocked(int type) =>
+            type is >= 0 and < CarriageType.Count
+            && (IsWeaponCar(type) ? save.WeaponBlueprintUnlocked(type) : save.nodes[CarBlueprintNode(type)]);
+
+        public bool WeaponBlueprintUnlocked(int type) =>
+            type switch
+            {
+                CarriageType.MachineGun or CarriageType.Laser or CarriageType.Saw => true,
+                CarriageType.PrismCannon => save.nodes[PrismCannonResearchId]
+                    || StoredSettings.GetInt(SurvivorClearKey) > 0,
+                CarriageType.ThunderstormArray => save.TowerDefenseRewardUnlocked,
+                >= CarriageType.Railgun and <= CarriageType.CarpetBomber when !save.nodes[AdvancedWeapons] => false,
+                _ => WeaponBlueprintNode(type) is >= 0 and int node && save.nodes[node],
+            };
+
+        public bool RelicBlueprintUnlocked(int relic)
+        {
+            if (RelicPackNode(relic) is >= 0 and int pack)
+                return save.nodes[pack] && save.PowerRelicUnlocked(relic);
+            if (relic is < RelicId.PiercingCore or > RelicId.LureHeart)
+                return false;
+            int node = RelicBlueprintStart + relic - RelicId.EagleEye;
+            if (ResearchUnlocksRelic(node) && !save.nodes[node])
+                return false;
+            return RelicCategory(relic) < 0 || save.HasWeaponFor(relic);
+        }
+
+        /// <summary>Some power relics are useless without certain weapons. True for every other relic.</summary>
+        public bool PowerRelicUnlocked(int relic) =>
+            relic switch
+            {
+                RelicId.RearJet or RelicId.EmberTundra => save.AnyUnlocked(
+                    CarriageType.Flamethrower,
+                    CarriageType.IceMaker
+                ),
+                RelicId.IceBurst => save.AnyUnlocked(CarriageType.Flamethrower)
+                    && save.AnyUnlocked(CarriageType.IceMaker),
+                RelicId.BoomerangBarrage => save.AnyWeaponCategoryUnlocked(WeaponCategory(CarriageType.MachineGun)),
+                RelicId.LightningMark => save.AnyWeaponCategoryUnlocked(WeaponCategory(CarriageType.Arc)),
+                RelicId.SawStorm => save.AnyUnlocked(
+                    CarriageType.Saw,
+                    CarriageType.BoomerangSaw,
+                    CarriageType.OrbitingSaws
+                ),
+                RelicId.ClusterShells => save.AnyUnlocked(
+                    CarriageType.Rocket,
+                    CarriageType.Mortar,
+                    CarriageType.HomingMissile,
+                    CarriageType.ClusterBomb
+                ),
+                _ => true,
+            };
+
+        public bool AnyWeaponCategoryUnlocked(int category)
+        {
+            for (int type = 0; type < CarriageType.Count; type++)
+                if (IsWeaponCar(type) && WeaponCategory(type) == category && save.WeaponBlueprintUnlocked(type))
+                    return true;
+            return false;
+        }
+
+        private bool HasWeaponFor(int relic)
+        {
+            for (int type = 0; type < CarriageType.Count; type++)
+                if (RelicAppliesToWeapon(relic, type) && save.WeaponBlueprintUnlocked(type))
+                    return true;
+            return false;
+        }
+
+        private bool AnyUnlocked(params ReadOnlySpan<int> weapons)
+        {
+            foreach (int type in weapons)
+                if (save.WeaponBlueprintUnlocked(type))
+                    return true;
+            return false;
+        }
+    }
+}

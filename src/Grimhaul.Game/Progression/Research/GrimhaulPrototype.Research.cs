@@ -1,0 +1,110 @@
+namespace Grimhaul;
+
+// Changes to the research record. Each one is stored at once.
+internal sealed partial class GrimhaulPrototype
+{
+    /// <summary>The save wipe and the weapon range replace it, so never keep a copy.</summary>
+    internal ResearchSave research = new();
+
+    /// <summary>Renewed for every run, so that none is banked twice.</summary>
+    internal string researchRunId = "";
+
+    /// <summary>The stage that the research screen announces as new, or -1.</summary>
+    internal int researchNewUnlockStage = -1;
+
+    /// <summary>By wallet index, what the test panel gave this run and has banked already.</summary>
+    internal readonly int[] testMaterialsPrebanked = new int[Wallet.ResearchMaterialCount];
+
+    private void LoadResearch()
+    {
+        researchNewUnlockStage = StoredSettings.GetInt(ResearchStore.ResearchNewUnlockStageKey, -1);
+        research = ResearchStore.Load();
+    }
+
+    internal void SaveResearch()
+    {
+        // The weapon range plays with a temporary record.
+        if (!rangeActive)
+            ResearchStore.Save(research);
+    }
+
+    internal void BankRunResources()
+    {
+        if (rangeActive || researchRunId == "" || researchRunId == research.creditedRun)
+            return;
+        for (int index = 0; index < Wallet.ResearchMaterialCount; index++)
+            Wallet.Credit(research.wallet, index, ResourceBalance(MaterialKind(index)) - testMaterialsPrebanked[index]);
+        research.creditedRun = researchRunId;
+        SaveResearch();
+    }
+
+    internal void MarkResearchNewUnlock(int stage)
+    {
+        if (stage is < 0 or >= LevelId.Count)
+            return;
+        researchNewUnlockStage = stage;
+        StoredSettings.SetInt(ResearchStore.ResearchNewUnlockStageKey, stage);
+        StoredSettings.Save();
+    }
+
+    internal string ResearchEffect(int id) => ResearchDescriptions.ResearchEffect(id, CarEffect);
+
+    internal bool ResearchStageUnlocked(int id) =>
+        id is >= 0 and < ResearchNode.ResearchNodeCount && LevelUnlocked(researchStageById[id]);
+
+    internal bool CanResearch(int id)
+    {
+        bool onSale = id == ResearchNode.Core || ResearchStageUnlocked(id) && !IsMiniGameRewardResearch(id);
+        return onSale && !research.Owns(id) && Wallet.Covers(research.wallet, ResearchCost(id));
+    }
+
+    internal bool PurchaseResearch(int id)
+    {
+        if (researchResultId >= 0)
+            return false;
+        if (!CanResearch(id))
+        {
+            PlaySfx(Sfx.Denied);
+            return false;
+        }
+        research.Buy(id);
+        SaveResearch();
+        PlaySfx(Sfx.Research);
+        researchFlash = Clock.UnscaledTime;
+        AnimateResearchUnlock(id);
+        ShowResearchResult(id);
+        return true;
+    }
+
+    internal void ShowResearchResult(int id)
+    {
+        researchResultId = id;
+        researchResultOpenedAt = Clock.UnscaledTime;
+        researchSelected = -1;
+        ResetResearchGesture();
+    }
+
+    internal void ToggleCarBan(int type)
+    {
+        if (!researchOpen || !research.TryToggleBan(type))
+            return;
+        SaveResearch();
+        PlaySfx(Sfx.Select);
+    }
+
+    /// <param name="material">A wallet index other than wood's.</param>
+    internal void TradeBlackMarket(int material, bool buyMaterial)
+    {
+        int quantity = blackMarketQuantity;
+        bool open = researchOpen && research.nodes[ResearchNode.BlackMarketResearchId];
+        if (!open || !Wallet.ExchangeBlackMarketMaterials(research.wallet, material, buyMaterial, quantity))
+            return;
+        SaveResearch();
+        PlaySfx(Sfx.Select);
+        var (paid, received) = buyMaterial
+            ? (ResourceKind.Wood, MaterialKind(material))
+            : (MaterialKind(material), ResourceKind.Wood);
+        blackMarketNotice =
+            $"已支付 {quantity * Wallet.BlackMarketRate} {ResourceName(paid)}，获得 {quantity} {ResourceName(received)}";
+    }
+}

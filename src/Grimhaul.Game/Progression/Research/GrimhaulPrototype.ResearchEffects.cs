@@ -1,0 +1,73 @@
+namespace Grimhaul;
+
+// Research as the run sees it. The rules are in ResearchBonuses, Blueprints and CarBans.
+internal sealed partial class GrimhaulPrototype
+{
+    /// <summary>Which cards of the open carriage choice are a Mark II.</summary>
+    internal readonly bool[] choiceMarkII = new bool[3];
+
+    internal float ResearchRange =>
+        (1 + research.RangeBonus + GrimhaulSharedCombat.ScopeRange(upgrades[RelicId.EagleEye])) * StationaryRangeBonus;
+    internal float ResearchSpeed => research.ResearchSpeed;
+    internal float ResearchDamage => research.ResearchDamage;
+    internal float ResearchFireRate => research.ResearchFireRate;
+    internal float WreckExplosionRadius => research.WreckExplosionRadius;
+    internal float WreckExplosionDamage => research.WreckExplosionDamage;
+
+    internal float ResearchHull(int type) => research.ResearchHull(type);
+
+    internal float InitialCarShield(float maxHealth) => research.InitialCarShield(maxHealth);
+
+    internal float BoostedNode(int id, float bonus) => research.BoostedNode(id, bonus);
+
+    internal bool CarBlueprintUnlocked(int type) => research.CarBlueprintUnlocked(type);
+
+    internal bool RelicBlueprintUnlocked(int relic) => research.RelicBlueprintUnlocked(relic);
+
+    internal bool CarBanned(int type) => !rangeActive && research.BanHolds(type);
+
+    /// <summary>The carriage types that may be offered, ascending, in a new list.</summary>
+    internal List<int> AvailableCarBlueprints() =>
+        [.. Enumerable.Range(0, CarriageType.Count).Where(type => CarBlueprintUnlocked(type) && !CarBanned(type))];
+
+    internal void ApplyResearchBuildingRepair()
+    {
+        if (research.BuildingRepair is > 0 and int amount)
+            RestoreCarHealth(amount, true);
+    }
+
+    private void GrantStartingAuxiliary()
+    {
+        if (
+            rangeActive
+            || !research.nodes[ResearchNode.InitialAuxiliaryResearchId]
+            || CarBanned(CarriageType.AuxiliaryEngine)
+        )
+            return;
+        AttachWeaponCar(CarriageType.AuxiliaryEngine);
+        UpdateRouteTransforms();
+    }
+
+    internal void RollChoiceGrades()
+    {
+        for (int i = 0; i < choiceMarkII.Length; i++)
+            choiceMarkII[i] = research.RollOfferedMarkII(choices[i], (float)encounterRandom.NextDouble());
+    }
+
+    internal void AttachOfferedCar(int type, bool markII)
+    {
+        AttachWeaponCar(type);
+        if (markII)
+            PromoteCarToMarkII(weaponCars[^1]);
+    }
+
+    /// <summary>Marks the icon of an offer with two stars and a purple bar.</summary>
+    internal void DrawOfferedMarkII(Rect icon, bool markII)
+    {
+        if (!markII)
+            return;
+        missionCards.DrawMissionStar(icon.X + icon.Width - 27, icon.Y + 10, 18, complete: true);
+        missionCards.DrawMissionStar(icon.X + icon.Width - 8, icon.Y + 10, 18, complete: true);
+        HudPixel(icon.X, icon.Y + icon.Height - 3, icon.Width, 3, new Colour(0.72f, 0.48f, 1));
+    }
+}

@@ -1,0 +1,72 @@
+using static Grimhaul.Progression.Research.ResearchNode;
+
+namespace Grimhaul.Progression.Research;
+
+/// <summary>Everything the player owns between runs, bar stage progress. The fields are the stored keys, in order.</summary>
+internal sealed class ResearchSave
+{
+    public const int CurrentVersion = 42;
+    public const int PaymentCount = (ResearchNodeCount + 1) * Wallet.ResearchMaterialCount;
+
+    public int version = CurrentVersion;
+    public bool[] bannedCars = new bool[CarriageType.Count];
+    public bool coreUnlocked;
+    public int[] wallet = new int[Wallet.ResearchMaterialCount];
+    public bool[] nodes = new bool[ResearchNodeCount];
+
+    /// <summary>The last run whose materials were banked.</summary>
+    public string creditedRun = "";
+
+    /// <summary>What each node cost when it was bought, a wallet's length per node, so refunds survive price changes.</summary>
+    public int[] paidCosts = [];
+
+    /// <summary>The run whose materials a rewarded ad has banked a second time.</summary>
+    public string adDoubledRun = "";
+
+    /// <summary>Unused, but part of the stored format.</summary>
+    public string adAirdropNext = "0";
+
+    /// <summary>Takes the core as well as the ordinary nodes.</summary>
+    public bool Owns(int id) => id == ResearchNode.Core ? coreUnlocked : nodes[id];
+
+    public void SetOwned(int id, bool owned)
+    {
+        if (id == ResearchNode.Core)
+            coreUnlocked = owned;
+        else
+            nodes[id] = owned;
+    }
+
+    /// <summary>How many nodes are owned from <paramref name="first"/> to <paramref name="last"/>, both included.</summary>
+    public int CountOwned(int first, int last) => nodes.AsSpan(first..(last + 1)).Count(true);
+
+    public void Deposit(ResourceKind material, int amount) => Wallet.Credit(wallet, Wallet.IndexOf(material), amount);
+
+    public Span<int> PaymentFor(int id) =>
+        paidCosts.AsSpan(id * Wallet.ResearchMaterialCount, Wallet.ResearchMaterialCount);
+
+    /// <summary>Pays for a node and takes it. The caller has checked that it may.</summary>
+    public void Buy(int id)
+    {
+        this.EnsureResearchPayments();
+        int[] price = ResearchCost(id);
+        for (int index = 0; index < price.Length; index++)
+            wallet[index] -= price[index];
+        price.CopyTo(PaymentFor(id));
+        SetOwned(id, true);
+    }
+
+    /// <summary>Gives back what was paid for a node. Whether it stays owned is up to the caller.</summary>
+    public void RefundResearchCost(int id)
+    {
+        this.EnsureResearchPayments();
+        Refund(PaymentFor(id));
+    }
+
+    public void Refund(Span<int> payment)
+    {
+        for (int index = 0; index < payment.Length; index++)
+            Wallet.Credit(wallet, index, payment[index]);
+        payment.Clear();
+    }
+}

@@ -269,7 +269,7 @@ internal sealed partial class GrimhaulPrototype
         else if (RoadsideStopOpen)
             UpdatePhase2CameraReturn(true);
         else if (activeForkChoice >= 0)
-            UpdateRouteForkInput();
+            forkScreen.UpdateRouteForkInput();
         else if (choosing)
             StepCardChoice();
         else

@@ -120,7 +120,7 @@ internal sealed partial class GrimhaulPrototype
         float clearance = phase2Mode ? RoadSceneryClearance : RailSceneryClearance;
         foreach (SceneObject prop in scenery)
         {
-            if (prop.Name == "Pixel meadow")
+            if (prop.Name == MeadowName)
                 continue;
             Vector2 at = prop.Position;
             prop.Active = livingGroundColonies.Contains(prop) || SceneryClearOfRoute(at.X, at.Y, station, clearance);

@@ -29,7 +29,7 @@ internal sealed partial class GrimhaulPrototype
         StepWorld(dt, previous);
         FollowTrain(dt);
         // A stop that the travel has just opened takes effect in this same frame.
-        if (ScreenTransitionBusy || StopScreenOpen || StepRouteEvents(dt, previous) || StepPickups())
+        if (ScreenTransitionBusy || StopScreenOpen || StepRouteEvents(dt) || StepPickups())
             return;
         StepCombat(dt);
         if (TrainDefeated)
@@ -110,14 +110,14 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Crates, fork events, harvesting and the end of the route. True when one of them took the frame.</summary>
-    private bool StepRouteEvents(float dt, float previous)
+    private bool StepRouteEvents(float dt)
     {
         if (pendingCrates.Count > 0)
         {
             OpenNextCrate();
             return true;
         }
-        if (UpdateRouteForkEvents(previous))
+        if (UpdateRouteForkEvents())
             return true;
         UpdateHarvesting(dt);
         drones.UpdateHarvestDrones(dt);

@@ -166,7 +166,7 @@ internal sealed partial class GrimhaulPrototype
         resourceHud.DrawWoodInventory();
         hooks.popups.DrawGrappleGainPopups();
         DrawRouteProgress();
-        DrawActiveForkHud();
+        forkScreen.DrawActiveForkHud();
         DrawPhase2Hud();
         DrawPauseButton();
         DrawMidBossHud();
@@ -178,7 +178,7 @@ internal sealed partial class GrimhaulPrototype
         if (activeShop >= 0)
             DrawRoadsideShop();
         if (activeForkChoice >= 0)
-            DrawRouteForkChoice();
+            forkScreen.DrawRouteForkChoice();
         if (tollOpen)
             DrawTollGate();
         if (conversionOpen)

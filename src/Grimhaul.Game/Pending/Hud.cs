@@ -10,6 +10,4 @@ internal sealed partial class GrimhaulPrototype
     internal bool PointerOverTrainControl(Vector2 canvasPoint) => false;
 
     internal void DrawTrainControl() { }
-
-    internal void DrawRouteProgress() { }
 }

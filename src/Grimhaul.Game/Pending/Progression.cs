@@ -23,12 +23,6 @@ internal sealed partial class GrimhaulPrototype
     // Fusion.
     internal void PromoteCarToMarkII(WeaponCar car) { }
 
-    // The route.
-    internal Random encounterRandom = new(0);
-
-    // The supply station.
-    internal float stationSwapStarted = -100;
-
     // The settlement. Its ledger reset calls ResetMissionRun and renews researchRunId.
     internal bool settlementReady;
     internal bool settlementSkip;
@@ -36,11 +30,6 @@ internal sealed partial class GrimhaulPrototype
     internal int runPlayerKills;
     internal readonly int[] runCarriages = new int[CarriageType.Count];
     internal readonly int[] runRelics = new int[RelicId.Count];
-
-    // Endless mode.
-    internal void LoadEndlessRecord() { }
-
-    internal void SaveEndlessRecord() { }
 
     // Skills.
     internal static readonly int[] skillUnlockStage = [1, 3, 5, 7, 9, 11, 13];

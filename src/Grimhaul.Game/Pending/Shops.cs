@@ -3,11 +3,7 @@ namespace Grimhaul;
 // Shops and the supply station.
 internal sealed partial class GrimhaulPrototype
 {
-    internal int activeShop = -1;
-
     internal void BuildRoadsideShops() { }
-
-    internal void ResetRoadsideShops() { }
 
     internal void UpdateShopPositions() { }
 
@@ -17,13 +13,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal SceneObject? supplyStation;
 
-    internal bool supplyDocked;
-
-    internal bool supplyVisited;
-
     internal void BuildSupplyStation() { }
-
-    internal void ResetSupplyStation() { }
 
     internal void EnterSupplyStation() { }
 

@@ -12,15 +12,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal bool UpdateEnemyLureTarget(Enemy enemy, float dt) => false;
 
-    // The haven.
-    internal bool CarProtected(SceneObject? body) => false;
-
-    internal void ConfineEnemyToWalls(Enemy enemy) { }
-
-    internal Vector2 ConfineOutsideHaven(Vector2 point, float margin) => point;
-
-    internal bool OrganicOverlapsHaven(Vector2 point, float margin) => false;
-
     // Weapons and effects.
     internal void UpdatePoison(Enemy enemy, float dt) { }
 
@@ -45,11 +36,6 @@ internal sealed partial class GrimhaulPrototype
     internal int LureHeartTarget(Enemy enemy) => -1;
 
     internal void RamEnemy(Enemy enemy, Vector2 local) { }
-
-    // Endless mode.
-    internal float EndlessAttackScale => 1;
-    internal float EndlessQuietSectionCrowd => 1;
-    internal bool EndlessCloserApproach => false;
 
     // The convoy.
     internal bool TrySpawnPhase2Enemy(int forcedType) => false;

@@ -7,17 +7,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal void BuildBiomePlant(SceneObject plant, bool harvestable) { }
 
-    // The route.
-    internal int runSeed = 0;
-
-    internal Vector2 RouteDirection(float station) => Vector2.UnitY;
-
-    internal bool ResourceOverlapsSupply(TimberPoint node) => false;
-
-    internal void PruneEndlessResources() { }
-
-    internal void DrawExhaustedMines() { }
-
     // Stations.
     internal float HavenDepth => 0;
 

@@ -43,7 +43,7 @@ internal sealed partial class GrimhaulPrototype
     private void SpawnDueWaveMembers(float dt)
     {
         waveSpawnTimer -= dt;
-        bool catchesUp = endlessMode && (selectedLevel >= LevelId.GlowingMarsh || EndlessQuietSectionCrowd > 1);
+        bool catchesUp = endlessMode && (selectedLevel >= LevelId.GlowingMarsh || EndlessQuietSection.Crowd > 1);
         for (int left = catchesUp ? 3 : 1; left > 0 && waveRemaining > 0 && waveSpawnTimer <= 0 && HordeHasRoom; left--)
         {
             Enemy member = SpawnEnemy(PackEnemyType(waveSpawnIndex));

@@ -1,0 +1,55 @@
+namespace Grimhaul;
+
+internal sealed partial class GrimhaulPrototype
+{
+    // Scenery. The layout and the endless fade release the meadow's texture.
+    internal Texture? meadowTexture;
+
+    internal void PaintBiomeGround() { }
+
+    internal void PositionLivingGroundColonies() { }
+
+    internal void StylizeStructureAt(SceneObject structure, int pixelsPerUnit, string[] keepLive) { }
+
+    // Stations.
+    internal void RefreshServiceBuildings() { }
+
+    internal float PlanTollGateDistance() => FinishDistance / 2;
+
+    internal void ResetRecyclingDeparture() { }
+
+    internal void BuildRecyclingYard() { }
+
+    // Cards and crates.
+    internal void AddForkSupplyBox(float metres) { }
+
+    internal void OfferUpgrade() { }
+
+    internal void BeginChoice(bool wagon) { }
+
+    internal void SetCarChoices() { }
+
+    // Side weapons. The map's pin is routeMap.DrawMapFacility.
+    internal void OpenSideWeaponPickup(bool fromFork) { }
+
+    internal void DrawNextSideWeaponMapNode() { }
+
+    // The mid-boss.
+    internal bool midBossVisited;
+    internal float midBossPlannedDistance = -1;
+    internal float MidBossDistance => -1;
+
+    // The release menus.
+    internal bool DrawReleaseButton(Rect area, string caption, bool primary) =>
+        SettlementActionButton(area, caption, primary);
+
+    // Convoy mode.
+    internal Sprite? Phase2HighwaySprite() => null;
+
+    // Platform services: analytics' LevelStart(0, endless), the leaderboard's ReportBest and RetryPending.
+    internal void ReportEndlessStart() { }
+
+    internal void ReportEndlessBest(double metres) { }
+
+    internal void RetryPendingEndlessBest() { }
+}

@@ -1,0 +1,132 @@
+namespace Grimhaul;
+
+// Endless mode: one run over a chain of sectors, each an ordinary route joined to the end of the last.
+internal sealed partial class GrimhaulPrototype
+{
+    /// <summary>Stations that the train may run before the track is drawn around it again.</summary>
+    private const float EndlessRedrawStations = 10;
+
+    /// <summary>The metres of all finished sectors.</summary>
+    internal double endlessCompletedDistance;
+
+    private readonly SceneryFade sceneryFade = new();
+
+    internal double RunDistance => endlessCompletedDistance + distance;
+
+    /// <summary>Stations of track and trackside kept behind the locomotive.</summary>
+    private float EndlessTailLength => Max(160, 80 + 3 * trainOrder.Count);
+
+    internal void StartEndlessJourney()
+    {
+        if (!endlessUnlocked || QueueScreenTransition(StartEndlessJourney))
+            return;
+        SaveEndlessRecord();
+        EndBalanceRun("abandoned_endless_start");
+        started = phase2Mode = false;
+        endlessMode = true;
+        ResetRun();
+        started = true;
+        endlessPreview = false;
+        BeginBalanceRun();
+        ReportEndlessStart();
+        Notice("无尽远征开始，尽可能走得更远！");
+    }
+
+    private void ResetEndlessRun()
+    {
+        SaveEndlessRecord();
+        LoadEndlessRecord();
+        sceneryFade.FinishEndlessScenery();
+        routeLine.ForgetTail();
+        endlessCompletedDistance = 0;
+        // The layout that follows draws an endless track around the train, so it must already be at the start.
+        distance = 0;
+        endlessAssisted = false;
+        endlessPreviousBest = endlessBest;
+        if (endlessMode)
+            selectedLevel = LevelId.VerdantFrontier;
+    }
+
+    internal void AdvanceEndlessRoute()
+    {
+        if (!endlessMode || ended || carriageFlight != null || choosing)
+            return;
+        RecordBalance("endless_sector_end", "");
+        float length = FinishDistance;
+        MoveOriginToSectorEnd(length);
+        selectedLevel = (selectedLevel + 1) % levels.Length;
+        PrepareRunLayout(seamless: true);
+        FurnishSector(length);
+        UpdateRouteTransforms();
+        RefreshWindFoliage();
+        sceneryFade.BeginEndlessSceneryFade(scenery, RunDistance);
+        UpdateEndlessScenery();
+        Notice("进入新的路段，列车与物资已保留。");
+        RecordBalance("endless_sector_start", "");
+    }
+
+    private void MoveOriginToSectorEnd(float length)
+    {
+        routeLine.CaptureEndlessTail(length / MetresPerStation, EndlessTailLength);
+        endlessCompletedDistance += length;
+        distance -= length;
+        foreach (Enemy enemy in enemies)
+            enemy.siegeSite = 0;
+        foreach (TimberPoint node in timberPoints)
+            node.station -= length / MetresPerStation;
+    }
+
+    private void FurnishSector(float previousLength)
+    {
+        nextWagonDistance = NextScheduledPickup(wagon: true, after: -1);
+        nextRelicDistance = NextScheduledPickup(wagon: false, after: -1);
+        midBossVisited = false;
+        midBossPlannedDistance = -1;
+        ResetSupplyStation();
+        ResetRoadsideShops();
+        ResetSieges();
+        ResetRailObstacles();
+        endlessWaveBreather = 4;
+        PlanDamagedRail();
+        ResetFinalAmbushes(preserve: true, previousLength);
+        BuildRoute();
+        ResetTollGate();
+        AssignSideWeaponNodes();
+        ResetConversionStation();
+        ResetRecyclingYard();
+        ResetRailSupplyBoxes();
+        ResetHarvesting(preserveTrain: true);
+        RefreshFrontierResources(seamless: true);
+    }
+
+    private void RetainEndlessScenery()
+    {
+        sceneryFade.Retain(scenery, meadowTexture, cam.Background);
+        meadowTexture = null;
+    }
+
+    private void UpdateEndlessScenery()
+    {
+        if (!endlessMode)
+            return;
+        if (Abs(distance / MetresPerStation - endlessRailCentre) > EndlessRedrawStations)
+        {
+            BuildRoute();
+            PruneEndlessResources();
+        }
+        sceneryFade.Update(RunDistance, cam, biomeGround[CurrentBiome]);
+    }
+
+    /// <summary>Removes what has fallen behind the track's tail, unless someone is still working on it.</summary>
+    private void PruneEndlessResources()
+    {
+        float tail = distance / MetresPerStation - EndlessTailLength;
+        foreach (TimberPoint node in timberPoints.FindAll(node => node.station < tail && !node.reserved))
+            RemoveResourceNode(node);
+        foreach (RailTentacle tentacle in railTentacles.FindAll(tentacle => tentacle.station < tail))
+        {
+            tentacle.Destroy();
+            railTentacles.Remove(tentacle);
+        }
+    }
+}

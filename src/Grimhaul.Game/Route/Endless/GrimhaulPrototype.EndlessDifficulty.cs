@@ -1,0 +1,90 @@
+namespace Grimhaul;
+
+// Endless mode grows harder with every kilometre, and its first three sectors have hard and quiet sections.
+internal sealed partial class GrimhaulPrototype
+{
+    internal float EndlessKilometres => (float)(RunDistance / 1000);
+
+    internal float EndlessHealthScale =>
+        (1 + 0.22f * EndlessKilometres + 0.01f * Square(EndlessKilometres))
+        * EndlessSectorBase.Health
+        * EndlessQuietSection.Health;
+
+    internal float EndlessCrowdScale =>
+        EndlessSectorBase.Crowd * EndlessQuietSection.Crowd * (1 + Min(3, 0.12f * EndlessKilometres));
+
+    internal float EndlessAttackScale => EndlessRouteAttackScale(EndlessKilometres, EndlessBuildingProgress);
+
+    /// <summary>Flank waves may spawn closer to the train.</summary>
+    internal bool EndlessCloserApproach =>
+        selectedLevel == LevelId.VerdantFrontier || EndlessSecondSectorPush || EndlessThirdSupplyApproach;
+
+    internal bool EndlessThirdSupplyApproach =>
+        selectedLevel == LevelId.FrozenSnowfield
+        && railObstacles.Count > 0
+        && distance >= ServiceSlotDistance(0)
+        && distance < railObstacles[0].distance;
+
+    /// <summary>How far the train has come from the last building towards the next, 0 to 1.</summary>
+    internal float EndlessBuildingProgress
+    {
+        get
+        {
+            var (previous, next) = FindEndlessBuildingBounds(distance);
+            return Clamp01((distance - previous) / Max(1, next - previous));
+        }
+    }
+
+    private bool EndlessSecondSectorPush =>
+        selectedLevel == LevelId.GoldenDunes && distance >= ServiceSlotDistance(0) && distance < ShopDistance(1);
+
+    private (float Crowd, float Health) EndlessSectorBase =>
+        selectedLevel switch
+        {
+            LevelId.VerdantFrontier => (3.3f, 1.5f),
+            LevelId.GoldenDunes => (3.4f, 1.55f),
+            LevelId.FrozenSnowfield => (3.5f, 1.6f),
+            _ => (2.4f, 1.25f),
+        };
+
+    internal (float Crowd, float Health) EndlessQuietSection =>
+        selectedLevel switch
+        {
+            LevelId.VerdantFrontier when distance < ShopDistance(0) => (1.6f, 1.15f),
+            LevelId.VerdantFrontier when distance < SupplyDistance => (1.35f, 1.1f),
+            LevelId.VerdantFrontier when distance < ShopDistance(1) => (1.15f, 1.05f),
+            _ when EndlessSecondSectorPush => (1.2f, 1.05f),
+            LevelId.FrozenSnowfield when distance >= ShopDistance(1) => (0.7f, 0.85f),
+            LevelId.FrozenSnowfield when distance >= ShopDistance(0) && distance < SupplyDistance => (0.8f, 0.85f),
+            _ when EndlessThirdSupplyApproach => (1.35f, 1.1f),
+            _ => (1, 1),
+        };
+
+    internal static float EndlessRouteAttackScale(float kilometres, float progress) =>
+        (1.6f + 0.12f * Max(0, kilometres)) * (1 + 0.5f * Clamp01(progress));
+
+    /// <summary>The share of a hit that passes a carriage's shields.</summary>
+    internal static float EndlessHullBypass(float damage) => 0.25f * Max(0, damage);
+
+    private (float Previous, float Next) FindEndlessBuildingBounds(float at)
+    {
+        float previous = 0,
+            next = FinishDistance;
+        foreach (
+            float site in (ReadOnlySpan<float>)
+                [ShopDistance(0), ShopDistance(1), SupplyDistance, tollDistance, conversionDistance, recyclingDistance]
+        )
+            Narrow(site);
+        foreach (var obstacle in railObstacles)
+            Narrow(obstacle.distance);
+        return (previous, next);
+
+        void Narrow(float site)
+        {
+            if (site > at)
+                next = Min(next, site);
+            else if (site < FinishDistance)
+                previous = Max(previous, site);
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using System.Globalization;
+
+namespace Grimhaul;
+
+// The best endless distance, and the lines that show it.
+internal sealed partial class GrimhaulPrototype
+{
+    internal const string EndlessBestKey = "Grimhaul.EndlessBestMetres.v1";
+
+    /// <summary>Developer actions were used in this run, so it keeps no record.</summary>
+    internal bool endlessAssisted;
+    internal double endlessBest;
+    private double endlessPreviousBest;
+
+    internal string EndlessBestText => WithMetres("最远纪录：{0} 米", endlessBest);
+
+    internal string EndlessDistanceText(double metres) => WithMetres("行驶 {0} 米", metres);
+
+    private static string WithMetres(string template, double metres) =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            L(template),
+            Math.Floor(metres).ToString("N0", CultureInfo.InvariantCulture)
+        );
+
+    internal void SaveEndlessRecord()
+    {
+        if (!endlessMode || !started || endlessAssisted || RunDistance <= endlessBest)
+            return;
+        endlessBest = RunDistance;
+        StoredSettings.SetString(EndlessBestKey, endlessBest.ToString("R", CultureInfo.InvariantCulture));
+        StoredSettings.Save();
+        ReportEndlessBest(endlessBest);
+    }
+
+    internal void LoadEndlessRecord()
+    {
+        bool readable = double.TryParse(
+            StoredSettings.GetString(EndlessBestKey, "0"),
+            NumberStyles.Float,
+            CultureInfo.InvariantCulture,
+            out double best
+        );
+        endlessBest = readable && double.IsFinite(best) && best > 0 ? best : 0;
+        ReportEndlessBest(endlessBest);
+        RetryPendingEndlessBest();
+    }
+
+    private void DrawEndlessHud()
+    {
+        if (!Gui.IsRepaint)
+            return;
+        TranslatedServiceText(
+            new Rect(390, 13, 500, 28),
+            $"{L("无尽模式")} · {EndlessDistanceText(RunDistance)}",
+            serviceName
+        );
+        TranslatedServiceText(
+            new Rect(400, 40, 480, 20),
+            $"{selectedLevel + 1:00} / {levels.Length} · {L(levels[selectedLevel].name)}",
+            serviceNote
+        );
+        TranslatedServiceText(
+            new Rect(900, 24, 292, 36),
+            endlessAssisted ? L("测试局不计纪录") : EndlessBestText,
+            serviceNote
+        );
+    }
+
+    internal void DrawEndlessSettlement()
+    {
+        string verdict =
+            endlessAssisted ? "测试局不计纪录"
+            : endlessPreviousBest < RunDistance ? "刷新最远纪录！"
+            : "再出发，走得更远。";
+        TranslatedServiceText(new Rect(104, 172, 490, 42), EndlessBestText, serviceName);
+        ServiceText(new Rect(634, 172, 530, 42), verdict, serviceName);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Grimhaul.Route.Forks;
+
+/// <summary>Builds what stands in the world at a fork.</summary>
+internal static class ForkProps
+{
+    public static SceneObject Junction(RouteFork fork, int number, SceneObject world)
+    {
+        var junction = new SceneObject($"Route fork junction {number}", world);
+        Shape(
+            "Switch sleeper",
+            Vector2.Zero,
+            new(4.4f, 0.65f),
+            new(0.3f, 0.24f, 0.19f),
+            SortingOrder.GroundDecal,
+            false,
+            junction
+        );
+        Shape("Switch lever base", new(-2.5f, 0), new(0.7f), ink, 4, false, junction);
+        Shape("Left branch lamp", new(-2.5f, 0.35f), new(0.36f), fork.left.accent, 6, true, junction);
+        Shape("Right branch lamp", new(2.5f, 0.35f), new(0.36f), fork.right.accent, 6, true, junction);
+        return junction;
+    }
+
+    public static SceneObject Rejoin(int number, SceneObject world)
+    {
+        var rejoin = new SceneObject($"Route fork rejoin {number}", world);
+        Shape(
+            "Rejoin plate",
+            Vector2.Zero,
+            new(4.2f, 0.55f),
+            new(0.28f, 0.34f, 0.38f),
+            SortingOrder.GroundDecal,
+            false,
+            rejoin
+        );
+        Shape("Rejoin beacon L", new(-2.2f, 0), new(0.26f), mint, 5, true, rejoin);
+        Shape("Rejoin beacon R", new(2.2f, 0), new(0.26f), mint, 5, true, rejoin);
+        return rejoin;
+    }
+
+    public static SceneObject EventMarker(Colour accent, SceneObject world)
+    {
+        var marker = new SceneObject("Fork branch event marker", world);
+        Shape("Event glow", Vector2.Zero, new(2.1f), accent.WithAlpha(0.35f), 5, true, marker);
+        Shape("Event core", Vector2.Zero, new(1.15f), accent, 7, true, marker);
+        Shape("Event center", Vector2.Zero, new(0.48f), Colour.White, 8, true, marker);
+        return marker;
+    }
+}

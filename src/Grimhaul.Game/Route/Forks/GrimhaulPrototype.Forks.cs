@@ -1,0 +1,243 @@
+namespace Grimhaul;
+
+// On the later stages the route splits: the train stops at the switch, and the player picks a branch.
+internal sealed partial class GrimhaulPrototype
+{
+    private const string ForkSignName = "Fork sign";
+    private const float ShortestFork = 240;
+    private const float ForkRepairShare = 0.35f;
+
+    /// <summary>Sorted by start.</summary>
+    internal readonly List<RouteFork> routeForks = [];
+
+    /// <summary>The fork whose choice is open; -1 when none is.</summary>
+    internal int activeForkChoice = -1;
+    internal float forkChoiceOpenedAt;
+
+    /// <summary>The open relic choice is a branch's extra one, so it uses up no scheduled pickup.</summary>
+    internal bool forkRelicChoice;
+
+    private ForkScreen forkScreen => field ??= new(this);
+
+    internal bool RouteForksEnabled => !endlessMode && selectedLevel >= LevelId.ScorchedFactory;
+    internal RouteFork? ActiveChosenFork => FindForkAtMetres(distance) is { ChosenInfo: not null } fork ? fork : null;
+
+    internal RouteFork? FindForkAtMetres(float metres)
+    {
+        foreach (RouteFork fork in routeForks)
+            if (metres >= fork.startDistance && metres <= fork.endDistance)
+                return fork;
+        return null;
+    }
+
+    internal Vector2 RoutePointForBranch(float station, RouteFork fork, int branch) =>
+        SampleRoute(station)
+        - routeLine.DirectionAt(station).Perpendicular()
+            * fork.ForkBranchLateralOffset(station * MetresPerStation, branch);
+
+    private static (int Count, float Length) ForkPlanForStage(int level) =>
+        level switch
+        {
+            LevelId.ScorchedFactory => (1, 320),
+            LevelId.ThornheartWilds => (1, 460),
+            LevelId.ForbiddenSands => (2, 440),
+            LevelId.FrostPlateau => (2, 560),
+            LevelId.UndertowDepths => (3, 520),
+            _ => (3, 620),
+        };
+
+    private void PlanRouteForks()
+    {
+        ClearRouteForkVisuals();
+        if (!RouteForksEnabled)
+            return;
+        var (count, length) = ForkPlanForStage(selectedLevel);
+        var random = new Random(runSeed ^ (4177 * selectedLevel + 4177) ^ 0x2F09);
+        for (int i = 0; i < count; i++)
+            PlanFork(FinishDistance * (i + 1) / (count + 1), length, random);
+        routeForks.Sort((a, b) => a.startDistance.CompareTo(b.startDistance));
+        BuildRouteForkVisuals();
+    }
+
+    /// <summary>Adds the longest fork that fits, as near the target as it can; none when nothing fits.</summary>
+    private void PlanFork(float middle, float longest, Random random)
+    {
+        RouteBranchInfo[] kinds = RouteBranchInfo.All;
+        for (float length = longest; length >= ShortestFork; length -= 50)
+        {
+            float latest = FinishDistance - 260 - length;
+            if (
+                RouteSites.Nearest(
+                    240,
+                    latest + 0.01f,
+                    middle - length / 2,
+                    at => IsForkIntervalClear(at, at + length),
+                    step: 16
+                )
+                is not { } start
+            )
+                continue;
+            int left = random.Next(kinds.Length);
+            int right = (left + 1 + random.Next(kinds.Length - 1)) % kinds.Length;
+            routeForks.Add(new RouteFork(start, length, kinds[left], kinds[right]));
+            return;
+        }
+    }
+
+    private bool IsForkIntervalClear(float start, float end)
+    {
+        float[] buildings = [ShopDistance(0), ShopDistance(1), conversionDistance, tollDistance, recyclingDistance];
+        return !Near(SupplyDistance, 125)
+            && !buildings.Any(site => site > 0 && Near(site, 90))
+            && !(selectedLevel == LevelId.ScorchedFactory && Near(MidBossDistance, 110))
+            && !routeForks.Any(other => start < other.endDistance + 120 && end > other.startDistance - 120);
+
+        bool Near(float site, float margin) => Abs(site - Clamp(site, start, end)) < margin;
+    }
+
+    private void BuildRouteForkVisuals()
+    {
+        for (int i = 0; i < routeForks.Count; i++)
+        {
+            SceneObject junction = routeForks[i].switchRoot = ForkProps.Junction(routeForks[i], i + 1, root);
+            var sign = new SceneObject(ForkSignName, junction, new Vector2(0, 2.3f));
+            SetLocalizedWorldText(
+                new WorldText(sign, order: 9)
+                {
+                    FontSize = 36,
+                    CharacterSize = 0.14f,
+                    Colour = amber,
+                },
+                "前方岔路"
+            );
+            routeForks[i].rejoinRoot = ForkProps.Rejoin(i + 1, root);
+        }
+        UpdateRouteForkVisualPositions();
+    }
+
+    private void UpdateRouteForkVisualPositions()
+    {
+        foreach (RouteFork fork in routeForks)
+        {
+            if (fork is { switchRoot: { } junction, rejoinRoot: { } rejoin })
+            {
+                PlaceOnRoute(junction, fork.startDistance / MetresPerStation);
+                junction.Find(ForkSignName)?.Rotation = cam.Rotation;
+                PlaceOnRoute(rejoin, fork.endDistance / MetresPerStation);
+            }
+            fork.midMarker?.Position = RoutePosition(fork.midEventMetres / MetresPerStation);
+            fork.midMarker?.Rotation = cam.Rotation;
+        }
+    }
+
+    private void ClearRouteForkVisuals()
+    {
+        foreach (RouteFork fork in routeForks)
+        {
+            fork.switchRoot?.Destroy();
+            fork.rejoinRoot?.Destroy();
+            fork.midMarker?.Destroy();
+        }
+        routeForks.Clear();
+        activeForkChoice = -1;
+        forkRelicChoice = false;
+    }
+
+    private bool TryTriggerRouteFork(float previousDistance)
+    {
+        for (int i = 0; i < routeForks.Count && activeForkChoice < 0; i++)
+        {
+            RouteFork fork = routeForks[i];
+            if (fork.ChosenInfo != null || previousDistance >= fork.startDistance || distance < fork.startDistance)
+                continue;
+            distance = fork.startDistance;
+            activeForkChoice = i;
+            forkChoiceOpenedAt = Clock.UnscaledTime;
+            moving = false;
+            currentSpeed = 0;
+            RecallWorkers();
+            PlaySfx(Sfx.Open);
+            return true;
+        }
+        return false;
+    }
+
+    internal void ChooseRouteFork(int branch)
+    {
+        if (
+            activeForkChoice < 0
+            || activeForkChoice >= routeForks.Count
+            || branch is not (RouteFork.Left or RouteFork.Right)
+        )
+            return;
+        RouteFork fork = routeForks[activeForkChoice];
+        RouteBranchInfo info = fork.Branch(branch);
+        fork.chosenBranch = branch;
+        activeForkChoice = -1;
+        for (int crate = 1; crate <= info.extraCrates; crate++)
+            AddForkSupplyBox(fork.MetresAt(info.extraCrates == 1 ? 0.68f : 0.36f * crate));
+        if (info.kind != RouteBranchKind.SupplyConvoy)
+            fork.midMarker = ForkProps.EventMarker(info.accent, root);
+        routeMap.Invalidate();
+        BuildRoute();
+        UpdateRouteTransforms();
+        PlaySfx(Sfx.Snap);
+        PlaySfx(Sfx.Select);
+        moving = LocomotiveIntact;
+        Notice((branch == RouteFork.Left ? "已切入左路 · " : "已切入右路 · ") + info.title);
+    }
+
+    /// <summary>Fires the event halfway along the chosen branch. True when it opened a choice.</summary>
+    private bool UpdateRouteForkEvents()
+    {
+        // Not a test for crossing the point: a crate or a stop may have taken the frame in which the train did.
+        if (
+            choosing
+            || ActiveChosenFork is not { midEventTriggered: false, ChosenInfo: { } info } fork
+            || distance < fork.midEventMetres
+        )
+            return false;
+        fork.midEventTriggered = true;
+        fork.midMarker?.Active = false;
+        switch (info.kind)
+        {
+            case RouteBranchKind.RelicGauntlet:
+                forkRelicChoice = true;
+                OfferUpgrade();
+                Notice("支线遗物发现！选择额外遗物。");
+                return true;
+            case RouteBranchKind.ArmorySiding:
+                OpenSideWeaponPickup(true);
+                Notice("军火岔道补给！选择侧身武器。");
+                return true;
+            case RouteBranchKind.HeavyBounty:
+                BeginChoice(true);
+                factoryChoice = true;
+                SetCarChoices();
+                Notice("重装支线补给！额外接入一节车厢。");
+                return true;
+            case RouteBranchKind.RepairBypass:
+                RepairAtBypass(info.accent);
+                return false;
+            default:
+                return false;
+        }
+    }
+
+    private void RepairAtBypass(Colour accent)
+    {
+        foreach (CarState state in carStates)
+        {
+            if (state.wrecked)
+                continue;
+            float gain = Min(state.maxHealth - state.health, ForkRepairShare * state.maxHealth);
+            state.health += gain;
+            if (gain > 0)
+                RecordRepairFeedback(state, gain);
+            UpdateDamageVisual(state);
+        }
+        PlaySfxVoice(Sfx.Repair, locomotive.Position, 0.85f);
+        Burst(TrainCenter, 4.5f, accent);
+        Notice("应急抢修完成！全列车恢复 35% 耐久。");
+    }
+}

@@ -1,0 +1,40 @@
+namespace Grimhaul.Route.Forks;
+
+/// <summary>A stretch where the route splits into two branches that rejoin. Distances are metres.</summary>
+internal sealed class RouteFork(float start, float length, RouteBranchInfo leftBranch, RouteBranchInfo rightBranch)
+{
+    public const int Left = 0;
+    public const int Right = 1;
+
+    public readonly float startDistance = start;
+    public readonly float endDistance = start + length;
+    public readonly float midEventMetres = start + 0.52f * length;
+
+    /// <summary>World units between a branch and the centre line at full spread.</summary>
+    public readonly float halfSpread = 13.5f + 5 * Clamp01((length - 320) / 300);
+    public readonly RouteBranchInfo left = leftBranch,
+        right = rightBranch;
+
+    public int chosenBranch = -1;
+    public bool midEventTriggered;
+    public SceneObject? switchRoot,
+        rejoinRoot,
+        midMarker;
+
+    public float Length => endDistance - startDistance;
+    public RouteBranchInfo? ChosenInfo => chosenBranch < 0 ? null : Branch(chosenBranch);
+
+    public RouteBranchInfo Branch(int branch) => branch == Left ? left : right;
+
+    public bool PassedOver(int branch) => chosenBranch >= 0 && chosenBranch != branch;
+
+    public float MetresAt(float fraction) => startDistance + fraction * Length;
+
+    /// <summary>World units to the right of the centre line.</summary>
+    public float ForkBranchLateralOffset(float metres, int branch)
+    {
+        float ramp = Min(105, 0.36f * Length);
+        float spread = Smooth(Clamp01(Min(metres - startDistance, endDistance - metres) / ramp));
+        return spread * (branch == Left ? -halfSpread : halfSpread);
+    }
+}

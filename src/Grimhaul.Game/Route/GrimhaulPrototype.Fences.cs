@@ -1,0 +1,139 @@
+namespace Grimhaul;
+
+// The supply yard and the haven are safe ground: zombies stay outside, and carriages inside cannot be harmed.
+internal sealed partial class GrimhaulPrototype
+{
+    private const float SupplyFenceHalfWidth = 16;
+    private const float SupplyFenceHalfLength = 22;
+    private const float SupplyGateHalfWidth = 2.5f;
+    private const float HavenFenceHalfWidth = 27;
+
+    private SceneObject? FencedHaven => !endlessMode && destination is { Exists: true } ? destination : null;
+
+    internal float EnemyFenceMargin(int type) =>
+        Max(1.25f, BaseEnemySize(type) * (type == EnemyKind.CrawlingColossus ? 1 : 1.25f) * 1.05f + 0.35f);
+
+    /// <summary>Pushes a world point out of both the supply yard and the haven.</summary>
+    internal Vector2 ConfineOutsideHaven(Vector2 position, float margin)
+    {
+        if (supplyStation is { Exists: true })
+            position = OutsideFence(
+                supplyStation,
+                position,
+                SupplyFenceHalfWidth + margin,
+                -SupplyFenceHalfLength - margin,
+                SupplyFenceHalfLength + margin
+            );
+        if (FencedHaven is { } haven)
+            position = OutsideFence(haven, position, HavenFenceHalfWidth + margin, -margin, HavenDepth + margin);
+        return position;
+    }
+
+    internal void ConfineEnemyToWalls(Enemy enemy)
+    {
+        if (enemy == midBoss)
+            return;
+        enemy.pos = ConfineOutsideHaven(enemy.pos, EnemyFenceMargin(enemy.type));
+        if (CarProtected(enemy.latchedCar))
+            enemy.latchedCar = null;
+        if (CarProtected(enemy.vineCar))
+            BreakEnemyVine(enemy);
+    }
+
+    internal bool CarProtected(SceneObject? car) => CarInsideHaven(car) || CarInsideSupply(car);
+
+    internal bool CarInsideHaven(SceneObject? car) =>
+        CarInside(car, FencedHaven, HavenFenceHalfWidth - 1, 0.05f, HavenDepth - 1);
+
+    internal bool CarInsideSupply(SceneObject? car) =>
+        CarInside(
+            car,
+            supplyStation,
+            SupplyFenceHalfWidth - 0.5f,
+            0.5f - SupplyFenceHalfLength,
+            SupplyFenceHalfLength - 0.5f
+        );
+
+    internal bool OrganicOverlapsHaven(Vector2 position, float margin)
+    {
+        if (FencedHaven is not { } haven)
+            return false;
+        Vector2 local = haven.WorldToLocal(position);
+        return local.Y > -margin
+            && Abs(local.X) < HavenFenceHalfWidth + 1 + margin
+            && local.Y < HavenDepth + 1 + margin;
+    }
+
+    internal bool ResourceOverlapsSupply(TimberPoint node)
+    {
+        Vector2 local = InSupplyFrame(
+            ActiveForkWorldPoint(node.station) - RouteDirection(node.station).Perpendicular() * node.lateral
+        );
+        return Abs(local.Y) < SupplyFenceHalfLength + 2 && Abs(local.X) < SupplyFenceHalfWidth + 2;
+    }
+
+    /// <summary>How far off the yard's axis the track crosses its front (-1) or back (+1) fence.</summary>
+    internal float SupplyGateOffset(int side) =>
+        InSupplyFrame(ActiveForkWorldPoint(SupplyDistance / MetresPerStation + SupplyFenceHalfLength * side)).X;
+
+    private Vector2 InSupplyFrame(Vector2 routePoint)
+    {
+        float station = SupplyDistance / MetresPerStation;
+        return (routePoint - ActiveForkWorldPoint(station)).Rotated(-RouteRotation(station));
+    }
+
+    private void FitSupplyGates()
+    {
+        if (supplyStation is not { Exists: true })
+            return;
+        foreach (SceneObject part in supplyStation.Children)
+        {
+            float gate = SupplyGateOffset(part.LocalPosition.Y < 0 ? -1 : 1);
+            if (part.Name == "Gate wall left")
+                StretchWall(part, -SupplyFenceHalfWidth, gate - SupplyGateHalfWidth);
+            else if (part.Name == "Gate wall right")
+                StretchWall(part, gate + SupplyGateHalfWidth, SupplyFenceHalfWidth);
+            else if (part.Name == "Friendly gate barrier")
+                part.LocalPosition = part.LocalPosition with { X = gate };
+        }
+        StylizeStructureAt(supplyStation, 10, ["Supply heavy machine gun", "Supply station sign"]);
+
+        static void StretchWall(SceneObject wall, float left, float right)
+        {
+            wall.LocalPosition = wall.LocalPosition with { X = (left + right) / 2 };
+            wall.LocalScale = wall.LocalScale with { X = right - left };
+        }
+    }
+
+    /// <summary>A point inside the box leaves through its nearest side.</summary>
+    private static Vector2 OutsideFence(SceneObject place, Vector2 position, float halfWidth, float front, float back)
+    {
+        Vector2 local = place.WorldToLocal(position);
+        float toSide = halfWidth - Abs(local.X),
+            toFront = local.Y - front,
+            toBack = back - local.Y;
+        if (toSide <= 0 || toFront <= 0 || toBack <= 0)
+            return position;
+        if (toSide < toFront && toSide < toBack)
+            local.X = Sign(local.X) * halfWidth;
+        else
+            local.Y = toFront < toBack ? front : back;
+        return place.LocalToWorld(local);
+    }
+
+    private static bool CarInside(SceneObject? car, SceneObject? place, float halfWidth, float front, float back)
+    {
+        const float Probe = 1.2f;
+        if (car is not { Exists: true } || place is not { Exists: true })
+            return false;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            Vector2 local = place.WorldToLocal(
+                car.LocalToWorld(new(corner < 2 ? -Probe : Probe, corner % 2 == 0 ? -Probe : Probe))
+            );
+            if (Abs(local.X) > halfWidth || local.Y < front || local.Y > back)
+                return false;
+        }
+        return true;
+    }
+}

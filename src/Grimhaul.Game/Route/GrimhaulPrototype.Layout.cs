@@ -1,0 +1,111 @@
+namespace Grimhaul;
+
+// Settles where things happen along the route, once for each run and each endless sector.
+internal sealed partial class GrimhaulPrototype
+{
+    /// <summary>Each feature derives a generator of its own from this, so that none disturbs another's rolls.</summary>
+    internal int runSeed;
+    internal Random encounterRandom = new(0);
+    internal Random coinDropRandom = new(0);
+    internal int wagonEncounterCount;
+
+    // Metres, ascending.
+    internal readonly List<float> wagonSchedule = [];
+    internal readonly List<float> relicSchedule = [];
+    internal float[] reservedRailObstaclePositions = [];
+
+    /// <summary>Metres of the endless recycling yard; -1 when there is none.</summary>
+    internal float recyclingDistance = -1;
+
+    internal string RunTitle =>
+        phase2Mode ? L("第二阶段 · 锈铁沙海")
+        : endlessMode ? L("无尽模式")
+        : $"{L("第 ")}{selectedLevel + 1}{L(" 关 · ")}{L(CurrentLevel.name)}";
+
+    /// <param name="seamless">An endless sector continues the previous one.</param>
+    internal void PrepareRunLayout(bool seamless)
+    {
+        if (!seamless)
+            wagonEncounterCount = 0;
+        runSeed = Dice.Whole(int.MinValue, int.MaxValue);
+        encounterRandom = new Random(runSeed ^ 0x2C9);
+        coinDropRandom = new Random(runSeed ^ 0xC017);
+        recyclingDistance = endlessMode
+            ? RouteSites.PlanRecyclingSite(FinishDistance, SupplyDistance, ShopDistance(0), ShopDistance(1))
+            : -1;
+        damagedRailSections.Clear();
+        // The last run's forks would bend the new track and everything placed along it.
+        ClearRouteForkVisuals();
+        BuildEncounterSchedule();
+        GenerateDirectionalRoute(runSeed);
+        BuildRoute();
+        FitSupplyGates();
+        LayOutScenery(seamless);
+    }
+
+    /// <summary>The metres of the next pickup; beyond the finish when none is left.</summary>
+    internal float NextScheduledPickup(bool wagon, float after)
+    {
+        foreach (float metres in wagon ? wagonSchedule : relicSchedule)
+            if (metres > after + 0.01f)
+                return metres;
+        return FinishDistance + 1;
+    }
+
+    private void BuildEncounterSchedule()
+    {
+        wagonSchedule.Clear();
+        relicSchedule.Clear();
+        reservedRailObstaclePositions =
+            selectedLevel < LevelId.GlowingMarsh ? [] : PlanRailObstaclePositions(RailObstacleCount, false);
+        (float Metres, List<float> Schedule)[] wanted =
+        [
+            (CurrentPacing.firstCar, wagonSchedule),
+            .. CurrentPacing.cars.Select(fraction => (fraction * FinishDistance, wagonSchedule)),
+            .. CurrentPacing.relics.Select(fraction => (fraction * FinishDistance, relicSchedule)),
+        ];
+        float last = -100;
+        foreach (var (metres, schedule) in wanted.OrderBy(pickup => pickup.Metres))
+        {
+            float at = PushPastBuildings(Max(metres, last + CarriageDensity.PickupSpacing));
+            if (at >= FinishDistance - CarriageDensity.FinishClearance)
+                continue;
+            schedule.Add(at);
+            last = at;
+        }
+        TopUpCarriagePickups();
+        ReduceEndlessPickupFrequency();
+    }
+
+    private float PushPastBuildings(float metres)
+    {
+        // Leaving one building's zone can land in another's.
+        const int Passes = 8;
+        for (int pass = 0; pass < Passes; pass++)
+        {
+            Avoid(SupplyDistance, CarriageDensity.SupplyClearance);
+            if (recyclingDistance >= 0)
+                Avoid(recyclingDistance, CarriageDensity.RecyclingClearance);
+            Avoid(ShopDistance(0), CarriageDensity.ShopClearance);
+            Avoid(ShopDistance(1), CarriageDensity.ShopClearance);
+            foreach (float obstacle in reservedRailObstaclePositions)
+                Avoid(obstacle, CarriageDensity.ObstacleClearance);
+        }
+        return metres;
+
+        void Avoid(float site, float clearance) => metres = Abs(metres - site) < clearance ? site + clearance : metres;
+    }
+
+    private void ReduceEndlessPickupFrequency()
+    {
+        if (!endlessMode)
+            return;
+        int period = selectedLevel == LevelId.VerdantFrontier ? 4 : 2;
+        RouteSites.DropEveryNth(wagonSchedule, period);
+        RouteSites.DropEveryNth(relicSchedule, period);
+        if (selectedLevel > LevelId.FrozenSnowfield)
+            return;
+        RouteSites.LimitEndlessOpeningChoices(wagonSchedule, 3);
+        RouteSites.LimitEndlessOpeningChoices(relicSchedule, 2);
+    }
+}

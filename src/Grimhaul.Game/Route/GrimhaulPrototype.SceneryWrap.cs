@@ -1,0 +1,76 @@
+namespace Grimhaul;
+
+// A fixed set of props covers any route: what falls behind the train reappears ahead of it.
+internal sealed partial class GrimhaulPrototype
+{
+    internal const string MeadowName = "Pixel meadow";
+
+    private const int ConvoyTheme = 100;
+    private const float PropWindow = 120;
+    private const float MeadowWindow = 240;
+
+    /// <summary>The biome whose scenery is built; -1 before the first layout.</summary>
+    internal int terrainTheme = -1;
+
+    internal void ScrollScenery()
+    {
+        sceneryFade.Scroll(frameTravel);
+        foreach (SceneObject prop in scenery)
+        {
+            float window = prop.Name == MeadowName ? MeadowWindow : PropWindow;
+            var half = new Vector2(window / 2);
+            Vector2 at = prop.Position - frameTravel + half;
+            prop.Position = new Vector2(Wrap(at.X, window), Wrap(at.Y, window)) - half;
+        }
+    }
+
+    /// <summary>Whether a prop at a world point may show while the train is at the station.</summary>
+    internal bool SceneryClearOfRoute(float x, float y, float station, float clearance)
+    {
+        var point = new Vector2(x, y);
+        return !OrganicOverlapsHaven(point, clearance + 2)
+            && !routeLine.PassesNear(point - TrainAnchor + ActiveForkWorldPoint(station), clearance);
+    }
+
+    private void LayOutScenery(bool seamless)
+    {
+        int theme = phase2Mode ? ConvoyTheme : CurrentBiome;
+        if (theme != terrainTheme)
+        {
+            if (seamless)
+                RetainEndlessScenery();
+            DestroyScenery();
+            BuildPixelMeadow();
+            BuildBiomeProps();
+            terrainTheme = theme;
+        }
+        PaintBiomeGround();
+        ScatterScenery();
+        if (selectedLevel == LevelId.FinalFurnace)
+            PositionLivingGroundColonies();
+    }
+
+    private void DestroyScenery()
+    {
+        foreach (SceneObject prop in scenery)
+            prop.Destroy();
+        scenery.Clear();
+        sceneryOrigins.Clear();
+        ReleaseArt(meadowTexture);
+        meadowTexture = null;
+    }
+
+    private void ScatterScenery()
+    {
+        var random = new Random(runSeed ^ 0x3D5);
+        foreach (SceneObject prop in scenery)
+        {
+            if (prop.Name != MeadowName && !livingGroundColonies.Contains(prop))
+            {
+                float across = (4 + 35 * random.NextSingle()) * (random.Next(2) == 1 ? 1 : -1);
+                prop.Position = new Vector2(across, PropWindow * (random.NextSingle() - 0.5f));
+            }
+            sceneryOrigins[prop] = prop.Position;
+        }
+    }
+}

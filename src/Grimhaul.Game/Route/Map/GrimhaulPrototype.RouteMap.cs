@@ -1,0 +1,14 @@
+namespace Grimhaul;
+
+// The HUD's view of the journey.
+internal sealed partial class GrimhaulPrototype
+{
+    internal RouteMap routeMap => field ??= new(this);
+
+    internal void DrawRouteProgress()
+    {
+        if (endlessMode)
+            DrawEndlessHud();
+        routeMap.Draw();
+    }
+}

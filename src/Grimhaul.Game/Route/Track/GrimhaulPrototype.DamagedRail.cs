@@ -1,0 +1,101 @@
+namespace Grimhaul;
+
+// Stretches of broken track, which slow the train and shake its carriages.
+internal sealed partial class GrimhaulPrototype
+{
+    /// <summary>Half-open stretches of the main route in metres, X to Y, sorted by start.</summary>
+    internal readonly List<Vector2> damagedRailSections = [];
+
+    private bool StageHasDamagedRail => selectedLevel >= LevelId.OldForestTrail;
+
+    internal void PlanDamagedRail()
+    {
+        damagedRailSections.Clear();
+        if (!StageHasDamagedRail)
+            return;
+        if (selectedLevel == LevelId.FinalFurnace)
+            foreach (float centre in finalConvertedRailCenters)
+                AddDamagedSection(centre, 40);
+        float half = selectedLevel == LevelId.OldForestTrail ? 40 : 30;
+        foreach (float fraction in DamagedRailTargets())
+            if (
+                RouteSites.Nearest(140, FinishDistance - 150, fraction * FinishDistance, at =>
+                    DamagedRailFits(at, half)
+                ) is
+                { } centre
+            )
+                AddDamagedSection(centre, half);
+        if (selectedLevel == LevelId.WindsweptCanyon && seventhConvertedRailCenter >= 0)
+            AddDamagedSection(seventhConvertedRailCenter, half);
+        damagedRailSections.Sort((a, b) => a.X.CompareTo(b.X));
+    }
+
+    private void AddDamagedSection(float centre, float half) =>
+        damagedRailSections.Add(new(centre - half, centre + half));
+
+    /// <summary>Where the sections would best lie, as fractions of the route.</summary>
+    private float[] DamagedRailTargets()
+    {
+        if (selectedLevel == LevelId.OldForestTrail)
+            return [0.18f, 0.5f, 0.82f];
+        if (selectedLevel == LevelId.FinalFurnace)
+            return [0.2f, 0.5f, 0.8f];
+        var random = new Random(runSeed ^ (selectedLevel * 913) ^ 0x1B9);
+        bool two = random.Next(2) == 1 && selectedLevel != LevelId.WindsweptCanyon;
+        float first = 0.24f + 0.1f * random.NextSingle();
+        return two ? [first, 0.7f + 0.1f * random.NextSingle()] : [first];
+    }
+
+    private bool DamagedRailFits(float at, float half)
+    {
+        return Clear(SupplyDistance, 240)
+            && Clear(ShopDistance(0), 140)
+            && Clear(ShopDistance(1), 140)
+            && (recyclingDistance < 0 || Clear(recyclingDistance, 65))
+            && railObstacles.All(obstacle => Clear(obstacle.distance, 65))
+            && !NearDamagedSection(at, half + 70);
+
+        bool Clear(float site, float margin) => Abs(at - site) >= half + margin;
+    }
+
+    internal bool NearDamagedSection(float metres, float margin) =>
+        damagedRailSections.Any(section => metres > section.X - margin && metres < section.Y + margin);
+
+    internal bool ForkDamagedRailAt(float metres) =>
+        FindForkAtMetres(metres) is { ChosenInfo.hasDamagedRail: true } fork && Abs(metres - fork.MetresAt(0.5f)) <= 45;
+
+    internal bool DamagedRailAt(float metres) => ForkDamagedRailAt(metres) || DamagedSectionAt(metres) != null;
+
+    private Vector2? DamagedSectionAt(float metres)
+    {
+        if (StageHasDamagedRail)
+            foreach (Vector2 section in damagedRailSections)
+                if (metres >= section.X && metres < section.Y)
+                    return section;
+        return null;
+    }
+
+    /// <summary>A carriage's sideways offset, its bob and its roll in degrees.</summary>
+    internal Vector3 DamagedRailJolt(int index, float metres, float speed)
+    {
+        const float FadeMetres = 4,
+            FullSpeed = 5;
+        if (speed <= 0.01f)
+            return Vector3.Zero;
+        float weight = DamagedSectionAt(metres) is { } section
+            ? Min(1, Min(metres - section.X, section.Y - metres) / FadeMetres)
+            : 0;
+        if (weight <= 0 && ForkDamagedRailAt(metres))
+            weight = 1;
+        float phase = 2.8f * metres + 0.73f * index;
+        float strength = 0.35f * Clamp01(speed / FullSpeed) * weight;
+        return strength * new Vector3(0.1f * Sin(phase), 0.075f * Sin(1.63f * phase), 1.6f * Sin(0.87f * phase));
+    }
+
+    private void ApplyDamagedRailJolt(SceneObject body, float station, int index)
+    {
+        Vector3 jolt = DamagedRailJolt(index, station * MetresPerStation, currentSpeed);
+        body.Position += body.Right * jolt.X + cam.Up * jolt.Y;
+        body.Rotation += jolt.Z;
+    }
+}

@@ -1,0 +1,83 @@
+namespace Grimhaul.Tests.Route;
+
+public sealed class RouteTests : IDisposable
+{
+    private readonly Driver driver = Driver.StartGame();
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void EveryStageKeepsItsPickupsAndForksClearOfTheSupplyStation()
+    {
+        for (int level = 0; level < LevelId.Count; level++)
+        {
+            GrimhaulPrototype game = driver.StartRun(level);
+            Assert.NotEmpty(game.wagonSchedule);
+            Assert.All(game.wagonSchedule.Concat(game.relicSchedule), at =>
+                Assert.True(Abs(at - game.SupplyDistance) > 134)
+            );
+            Assert.Equal(level >= LevelId.ScorchedFactory, game.routeForks.Count > 0);
+            Assert.All(game.routeForks, fork => Assert.NotEqual(fork.left, fork.right));
+            Assert.Null(game.FindForkAtMetres(game.SupplyDistance));
+        }
+    }
+
+    [Fact]
+    public void TheTrainStopsAtAForkAndFollowsTheChosenBranch()
+    {
+        GrimhaulPrototype game = driver.StartRun(LevelId.ScorchedFactory);
+        RouteFork fork = game.routeForks[0];
+        (game.distance, game.currentSpeed) = (fork.startDistance - 0.001f, 5);
+        driver.Wait(0.5);
+        Assert.Equal((0, fork.startDistance), (game.activeForkChoice, game.distance));
+
+        driver.Press(Key.RightArrow);
+        driver.Wait(0.1);
+
+        float middle = fork.MetresAt(0.5f) / GrimhaulPrototype.MetresPerStation;
+        Vector2 offset = game.ActiveForkWorldPoint(middle) - game.SampleRoute(middle);
+        Assert.Equal(-fork.halfSpread, Vector2.Dot(offset, game.routeLine.DirectionAt(middle).Perpendicular()), 0.01);
+    }
+
+    [Fact]
+    public void EndlessSectorsJoinWithoutAJumpAndWrapToTheFirstBiome()
+    {
+        GrimhaulPrototype game = driver.StartRun(0, endless: true);
+        for (int sector = 0; sector < LevelId.Count; sector++)
+        {
+            game.distance = game.FinishDistance + 3;
+            Vector2[] before = TrackInView();
+            game.AdvanceEndlessRoute();
+            Assert.Equal(3, game.distance);
+            Assert.All(before.Zip(TrackInView()), pair =>
+                Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0, 0.1f)
+            );
+        }
+        Assert.Equal(0, game.selectedLevel);
+
+        Vector2[] TrackInView() =>
+            [
+                .. Enumerable
+                    .Range(-60, 120)
+                    .Select(ahead => game.RoutePosition(game.distance / GrimhaulPrototype.MetresPerStation + ahead)),
+            ];
+    }
+
+    [Theory]
+    [InlineData("abc", false, 250.5)]
+    [InlineData("NaN", true, 0)]
+    [InlineData("-5", true, 0)]
+    [InlineData("900.25", false, 900.25)]
+    public void OnlyABetterUnassistedRunReplacesTheStoredBest(string stored, bool assisted, double expected)
+    {
+        StoredSettings.SetString(GrimhaulPrototype.EndlessBestKey, stored);
+        GrimhaulPrototype game = driver.StartRun(0, endless: true);
+        (game.distance, game.endlessAssisted) = (250.5f, assisted);
+
+        game.SaveEndlessRecord();
+        game.endlessBest = -1;
+        game.LoadEndlessRecord();
+
+        Assert.Equal(expected, game.endlessBest);
+    }
+}

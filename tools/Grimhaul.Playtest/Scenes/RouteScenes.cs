@@ -1,0 +1,40 @@
+namespace Grimhaul.Playtest.Scenes;
+
+internal static class RouteScenes
+{
+    [Scene("fork")]
+    private static void Fork(Driver driver)
+    {
+        GrimhaulPrototype game = driver.StartRun(LevelId.FrostPlateau);
+        game.distance = game.routeForks[0].startDistance - 0.1f;
+        game.currentSpeed = 5;
+        driver.Wait(1);
+    }
+
+    [Scene("fork-branch")]
+    private static void ForkBranch(Driver driver)
+    {
+        Fork(driver);
+        driver.Press(Key.Digit2);
+        driver.Wait(0.1);
+        driver.Game.distance += 45;
+        driver.Wait(0.5);
+    }
+
+    [Scene("damaged-rail")]
+    private static void DamagedRail(Driver driver)
+    {
+        GrimhaulPrototype game = driver.StartRun(LevelId.OldForestTrail);
+        game.distance = game.damagedRailSections[0].X;
+        driver.Wait(0.5);
+    }
+
+    [Scene("endless")]
+    private static void Endless(Driver driver)
+    {
+        GrimhaulPrototype game = driver.StartRun(0, endless: true);
+        game.distance = game.FinishDistance + 20;
+        game.AdvanceEndlessRoute();
+        driver.Wait(0.5);
+    }
+}

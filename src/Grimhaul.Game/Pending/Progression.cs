@@ -23,7 +23,7 @@ internal sealed partial class GrimhaulPrototype
     // Fusion.
     internal void PromoteCarToMarkII(WeaponCar car) { }
 
-    // The settlement. Its ledger reset calls ResetMissionRun and renews researchRunId.
+    // The settlement.
     internal bool settlementReady;
     internal bool settlementSkip;
     internal bool settlementConfirmed;

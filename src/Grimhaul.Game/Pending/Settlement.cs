@@ -5,7 +5,11 @@ internal sealed partial class GrimhaulPrototype
 {
     internal float settlementOpenedAt;
 
-    internal void ResetRunLedger() { }
+    internal void ResetRunLedger()
+    {
+        researchRunId = Dice.NewId();
+        ResetMissionRun();
+    }
 
     internal void BeginSettlement() { }
 

@@ -71,6 +71,8 @@ public sealed class MenuTests : IDisposable
     [Fact]
     public void AGamepadNavigatesHidesThePointerAndBacksOut()
     {
+        // The focus knows the buttons once they have been drawn; until then A would start the journey.
+        driver.Step(2);
         driver.ConnectPad();
         driver.PressPad(JoystickButton.A);
         driver.TapAxis(JoystickAxis.DPadY, -1);

@@ -6,7 +6,7 @@ internal sealed partial class GrimhaulPrototype
     private const int CargoPerWaysideRepair = 10;
 
     /// <summary>What can still be spent, by kind.</summary>
-    private readonly int[] runWallet = new int[ResourceKindCount];
+    internal readonly int[] runWallet = new int[ResourceKindCount];
 
     /// <summary>Everything deposited this run, by kind; the settlement banks it.</summary>
     internal readonly int[] runResources = new int[ResourceKindCount];

@@ -194,7 +194,6 @@ internal static partial class EnglishCatalog
             ("工人赶到清障点更快", "Workers reach obstacles sooner"),
             ("解锁遗物：", "Unlocks relic: "),
             ("解锁三把蓝图：", "Unlocks three blueprints:"),
-            ("解锁 ", "Unlocks "),
             ("加入车厢选择与商店", "Joins carriage choices and shops"),
             ("已支付 ", "Paid "),
             ("，获得 ", ", received "),

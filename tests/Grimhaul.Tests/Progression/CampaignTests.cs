@@ -1,0 +1,111 @@
+namespace Grimhaul.Tests.Progression;
+
+public sealed class CampaignTests
+{
+    [Theory]
+    [InlineData(0, 0, 1, 1, 0, -1)]
+    [InlineData(3, 3, 4, 4, -1, 3)]
+    [InlineData(5, 2, 5, -1, -1, -1)]
+    [InlineData(14, 14, 14, -1, -1, -1)]
+    public void OnlyWinningTheFurthestStageOpensMore(
+        int furthest,
+        int won,
+        int opened,
+        int stagePopup,
+        int skillPopup,
+        int miniGamePopup
+    )
+    {
+        using var driver = new Driver();
+        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, furthest);
+        GrimhaulPrototype game = driver.StartRun(won);
+        game.RecordLevelVictory();
+        Assert.Equal(furthest, game.highestUnlockedLevel);
+        game.victory = true;
+        game.RecordLevelVictory();
+        Assert.Equal(
+            (stagePopup, skillPopup, miniGamePopup),
+            (game.levelUnlockPopup, game.skillUnlockPopup, game.miniGameUnlockPopup)
+        );
+
+        driver.Restart();
+        game = driver.Game;
+        Assert.Equal(
+            (opened, opened, stagePopup),
+            (game.highestUnlockedLevel, game.preferredLevel, game.researchNewUnlockStage)
+        );
+        Assert.Equal((won == 14, won == 14), (game.endlessUnlocked, game.phase2Unlocked));
+    }
+
+    [Fact]
+    public void StoredProgressIsClampedAndTheEndingOpensTheLaterModes()
+    {
+        using var driver = new Driver();
+        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, 99);
+        StoredSettings.SetInt(GrimhaulPrototype.LevelSelectionKey, -4);
+        MarkPresentationSeen(PresentationId.FinalInterlude);
+        driver.BootGame();
+        Assert.True(driver.Game is { highestUnlockedLevel: 14, preferredLevel: 0, endlessUnlocked: true });
+        Assert.True(StoredSettings.GetFlag(GrimhaulPrototype.Phase2UnlockedKey));
+    }
+
+    [Fact]
+    public void TheMapStartsOpenStagesOnly()
+    {
+        using var driver = new Driver();
+        GrimhaulPrototype game = driver.StartRun(endless: true);
+        game.highestUnlockedLevel = 1;
+        game.OpenLevelSelection();
+        driver.FinishTransition();
+        game.SelectLevel(2);
+        driver.FinishTransition();
+        Assert.True(game.levelSelectionOpen);
+        game.SelectLevel(1);
+        driver.FinishTransition();
+        Assert.True(
+            game
+                is { levelSelectionOpen: false, started: true, endlessMode: false, selectedLevel: 1, preferredLevel: 1 }
+        );
+    }
+
+    [Fact]
+    public void StarsAddUpOverRunsAndSurviveARestart()
+    {
+        using var driver = new Driver();
+        GrimhaulPrototype game = driver.StartRun();
+        game.missionMaterials[(int)ResourceKind.Wood] = 30;
+        Assert.Equal("25 / 25", game.MissionProgress(1));
+        game.SaveLevelMissionStars();
+
+        driver.StartRun();
+        Assert.Equal(0, game.CurrentMissionMask);
+        game.victory = true;
+        game.SaveLevelMissionStars();
+        driver.StartRun(endless: true).runPlayerKills = 80;
+        game.SaveLevelMissionStars();
+        driver.Restart();
+        Assert.Equal(0b011, driver.Game.missionStars[0]);
+    }
+
+    [Fact]
+    public void NewStarsAreAnnouncedInTurnAndWaitOutAPause()
+    {
+        using var driver = new Driver();
+        driver.BootGame();
+        driver.Game.missionStars.Award(LevelId.GoldenDunes, 0b010);
+        GrimhaulPrototype game = driver.StartRun(LevelId.GoldenDunes);
+        game.missionEnemyKills[EnemyKind.Runner] =
+            game.missionCoinsSpent =
+            game.missionMaterials[(int)ResourceKind.Iron] =
+                200;
+        game.paused = true;
+        int ShownAfter(double seconds)
+        {
+            driver.Wait(seconds);
+            return game.missionToasts.ActiveMissionToast;
+        }
+        Assert.Equal(-1, ShownAfter(1));
+        (game.paused, game.moving) = (false, false);
+        Assert.Equal([0, 2, -1], [ShownAfter(3.3), ShownAfter(0.2), ShownAfter(3.4)]);
+    }
+}

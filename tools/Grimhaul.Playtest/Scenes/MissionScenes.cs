@@ -1,0 +1,32 @@
+namespace Grimhaul.Playtest.Scenes;
+
+internal static class MissionScenes
+{
+    [Scene("mission-toast")]
+    private static void Toast(Driver driver)
+    {
+        driver.StartRun().missionMaterials[(int)ResourceKind.Wood] = 25;
+        driver.Wait(1);
+    }
+
+    /// <summary>The settlement's list, the stage panel's rows and the card of a hunted zombie.</summary>
+    [Scene("sheet-missions")]
+    private static void Sheet(Driver driver)
+    {
+        const int Stage = LevelId.FogboundHarbour;
+        GrimhaulPrototype game = driver.StartRun(Stage);
+        game.missionEnemyKills[EnemyKind.Giant] = 4;
+        game.paused = true;
+        var panel = new Rect(760, 300, 400, 220);
+        Rect rows = panel.Inner(20, 20, 360, 180);
+        driver.Draw(() =>
+        {
+            DrawScreenBackdrop(ink);
+            game.DrawSettlementMissions();
+            game.missionCards.DrawMissionStars(200, 400, 96, 110, 0b011);
+            game.missionCards.DrawMissionRows(rows, Stage, game.CurrentMissionMask);
+            game.missionCards.DrawMissionEnemyPreview(rows, Stage, panel, game.zombieSprites.zombieArt);
+        });
+        driver.MoveMouse(rows.Centre.X, rows.Centre.Y);
+    }
+}

@@ -1,3 +1,5 @@
+using static Grimhaul.Relics.Choices.ChoiceLayout;
+
 namespace Grimhaul;
 
 // The frame around the three cards of a choice: backdrop, pop-in, title and the buttons that hide and show it.
@@ -26,7 +28,10 @@ internal sealed partial class GrimhaulPrototype
     {
         choiceTitle ??= title with { Alignment = Alignment.MiddleCentre };
         float age = Clock.UnscaledTime - choiceOpenedAt;
-        float closing = pendingChoice >= 0 ? Clamp01((Clock.UnscaledTime - choiceClosingAt - 0.32f) / 0.22f) : 0;
+        float closing =
+            pendingChoice >= 0
+                ? Clamp01((Clock.UnscaledTime - choiceClosingAt - ChoiceSelectionHold) / ChoiceExitDuration)
+                : 0;
         float presence = 1 - closing;
         DrawScreenBackdrop(new Colour(0.045f, 0.075f, 0.12f, 0.9f * Smooth(age / 0.3f) * presence));
 
@@ -40,11 +45,8 @@ internal sealed partial class GrimhaulPrototype
         }
         for (int card = 0; card < choices.Length; card++)
         {
-            using var fade = Gui.Tint(Colour.White.WithAlpha(presence * Smooth((age - 0.055f * card) / 0.18f)));
-            if (openCrate != null && !CrateOffersRelic(card))
-                DrawCrateMaterialCard(card, age);
-            else
-                DrawChoiceCard(card, choices[card], age);
+            using var fade = Gui.Tint(Colour.White.WithAlpha(presence * Smooth((age - ChoicePopDelay(card)) / 0.18f)));
+            choiceCards.DrawChoiceCard(card, age);
         }
         DrawChoiceReroll();
     }

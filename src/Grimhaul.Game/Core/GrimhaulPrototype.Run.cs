@@ -220,7 +220,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void ResetPickups()
     {
-        choosingWagon = false;
+        choosingWagon = forkRelicChoice = adAllPlacementActive = false;
         nextWagonDistance = NextScheduledPickup(wagon: true, after: -1);
         nextRelicDistance = NextScheduledPickup(wagon: false, after: -1);
         pendingChoice = -1;

@@ -149,11 +149,11 @@ internal sealed partial class GrimhaulPrototype
         DrawStopScreens();
         if (!supplyDocked)
         {
-            DrawRelicCollection();
+            relicStrip.DrawRelicCollection();
             DrawCarriageAcquisition();
             DrawWorldRepairFeedback();
         }
-        DrawRelicCarFeedback();
+        relicFeedback.DrawRelicCarFeedback();
         DrawCarReassemblyProgress();
     }
 

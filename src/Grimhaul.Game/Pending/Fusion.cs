@@ -25,4 +25,5 @@ internal sealed partial class GrimhaulPrototype
 internal sealed class CarriageFlight
 {
     public bool attached;
+    public float age = 0;
 }

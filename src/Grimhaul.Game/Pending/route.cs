@@ -20,13 +20,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal void BuildRecyclingYard() { }
 
-    // Cards and crates.
-    internal void AddForkSupplyBox(float metres) { }
-
-    internal void OfferUpgrade() { }
-
-    internal void BeginChoice(bool wagon) { }
-
     internal void SetCarChoices() { }
 
     // Side weapons. The map's pin is routeMap.DrawMapFacility.

@@ -4,8 +4,6 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     /// <summary>Which cards of the open carriage choice are a Mark II.</summary>
-    internal readonly bool[] choiceMarkII = new bool[3];
-
     internal float ResearchRange =>
         (1 + research.RangeBonus + GrimhaulSharedCombat.ScopeRange(upgrades[RelicId.EagleEye])) * StationaryRangeBonus;
     internal float ResearchSpeed => research.ResearchSpeed;

@@ -1,0 +1,75 @@
+namespace Grimhaul;
+
+internal sealed partial class GrimhaulPrototype
+{
+    // Rewarded ads.
+    internal readonly InsufficientCoinClicks insufficientCoinClicks = new();
+    internal int shopPaidRefreshes = 0;
+    internal string adRun = "";
+    internal int adChoiceVersion = 0;
+
+    internal void OnInsufficientCoins() { }
+
+    internal void OpenAdOffer(AdOffer offer) { }
+
+    // Shops.
+    internal int BaseShopRefreshPrice => 0;
+
+    internal int SecondShopScaled(int price) => price;
+
+    // Feedback.
+    internal void FeedbackCardPicked() { }
+
+    internal void UiPunch(float strength, float duration) { }
+
+    internal void TriggerFeedbackCameraShake(float strength, float duration) { }
+
+    // Carriage flight and fusion.
+    internal bool fusionPrelude => false;
+
+    internal void BeginCarriageFlight(int card, int type) { }
+
+    internal void LandCarriageFlight(SceneObject body) { }
+
+    internal bool ChoiceTriggersFusion(int type, bool incomingMarkII) => false;
+
+    internal void DrawFusionReadyFrame(Rect card, bool caption, bool toMarkIII) { }
+
+    // Side weapons.
+    internal Texture MountIcon(int type) => carIcons[type];
+
+    internal string SideWeaponName(int type) => L(wagonNames[type]);
+
+    internal void OpenMountView(int type) { }
+
+    // Convoy mode.
+    internal void OpenPhase2Placement(int type, bool markII, bool fromShop) { }
+
+    // Power relics and relic mechanics.
+    internal string? PowerRelicFeedback(int relic, SceneObject body, int type) => null;
+
+    internal string? RedesignedRelicFeedback(int relic, SceneObject body, int type) => null;
+
+    // The minigames: each supplies its open choice to the reroll and take-all rewards.
+    internal IMiniGameChoice? TowerDefenseChoice => null;
+    internal IMiniGameChoice? SurvivorChoice => null;
+    internal IMiniGameChoice? LanePushChoice => null;
+    internal bool survivorFxCapture => false;
+
+    // Developer tools.
+    internal bool testAssisted => false;
+
+    /// <summary>Adds to the recorder's spent coins while a recording is open.</summary>
+    internal void RecordBalanceSpending(int cost) { }
+}
+
+// Rewarded ads.
+internal sealed class InsufficientCoinClicks
+{
+    public void Reset() { }
+}
+
+internal static class AdPlacementRules
+{
+    public static int RefreshPrice(int initial, int paidRefreshes) => initial;
+}

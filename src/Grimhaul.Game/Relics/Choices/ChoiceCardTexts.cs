@@ -1,0 +1,111 @@
+namespace Grimhaul.Relics.Choices;
+
+/// <summary>The lower half of a card: its name, its effect, and what it means for this train.</summary>
+internal sealed class ChoiceCardTexts(GrimhaulPrototype game)
+{
+    private static readonly string[] markIINames = [.. wagonNames.Select(name => name + " · 二型")];
+    private static readonly string[] materialNames =
+    [
+        .. Enumerable
+            .Range(0, ResourceKindCount)
+            .Select(kind => ResourceName((ResourceKind)kind) + "  ×" + CrateMaterialAmount),
+    ];
+
+    private readonly GuiStyle cardName = Centred(label, 25) with { Bold = true };
+    private readonly GuiStyle cardEffect = Centred(small, 19);
+    private readonly GuiStyle cardFooter = Centred(small, 17);
+    private readonly GuiStyle materialTitle = title with { Alignment = Alignment.MiddleCentre };
+    private readonly GuiStyle relicBenefitLabel = RowStyle(15);
+    private readonly GuiStyle relicBenefitCount = RowStyle(14);
+
+    public void Draw(in ChoiceOffer offer)
+    {
+        if (offer.Kind == OfferKind.Material)
+        {
+            Text(offer.Card.X + 12, 411, 276, 44, materialNames[offer.Id], materialTitle);
+            Text(offer.Card.X + 12, 474, 276, 50, "本局资源", routeLabel);
+        }
+        else if (offer.Kind == OfferKind.Relic)
+            DrawRelicTexts(offer, offer.Card.X);
+        else
+            DrawCarriageTexts(offer, offer.Card.X);
+    }
+
+    private static GuiStyle Centred(GuiStyle style, int size) =>
+        style with
+        {
+            Alignment = Alignment.MiddleCentre,
+            FontSize = size,
+            WordWrap = true,
+            Padding = default,
+        };
+
+    private static GuiStyle RowStyle(int size) =>
+        small with
+        {
+            Alignment = Alignment.MiddleLeft,
+            FontSize = size,
+            Bold = true,
+            WordWrap = false,
+            Padding = default,
+            TextColour = Colour.White,
+        };
+
+    private static Rect NameArea(float x) => new(x + 14, 411, 272, 44);
+
+    private void DrawCarriageTexts(in ChoiceOffer offer, float x)
+    {
+        using (Gui.ContentTint(offer.Accent))
+            Text(x + 12, 384, 276, 26, game.CarEquipmentTag(offer.Id, compact: false), cardFooter);
+        if (offer.Kind == OfferKind.SideWeapon)
+            TranslatedServiceText(NameArea(x), game.SideWeaponName(offer.Id), cardName);
+        else
+            ServiceText(NameArea(x), (offer.MarkII ? markIINames : wagonNames)[offer.Id], cardName);
+        DrawBonusText(new(x + 20, 461, 260, 112), game.CarEffect(offer.Id), cardEffect);
+        if (offer.Kind == OfferKind.SideWeapon || game.OwnedCarriageCount(offer.Id) == 0)
+            return;
+        var strip = new Rect(x + 22, 579, 256, 28);
+        CutCard(strip, new(0.075f, 0.125f, 0.18f), 6);
+        game.choiceCards.Marks.DrawOwnedCarriages(strip, offer.Id);
+    }
+
+    private void DrawRelicTexts(in ChoiceOffer offer, float x)
+    {
+        using (Gui.ContentTint(offer.Accent))
+            ServiceText(NameArea(x), RelicName(offer.Id), cardName);
+        List<(int Type, int Count)> beneficiaries = game.relicFeedback.RelicBeneficiaries(offer.Id);
+        DrawBonusText(new(x + 20, 461, 260, beneficiaries.Count > 0 ? 78 : 112), RelicEffect(offer.Id), cardEffect);
+        if (beneficiaries.Count > 0)
+            DrawRelicBeneficiaries(new(x + 18, 542, 264, 32), beneficiaries, offer.Accent);
+        if (game.openCrate != null)
+            Text(x + 12, 578, 276, 27, "本局遗物", cardFooter);
+    }
+
+    private void DrawRelicBeneficiaries(Rect area, List<(int Type, int Count)> beneficiaries, Colour accent)
+    {
+        CutCard(area, new(0.06f, 0.1f, 0.15f, 0.92f), 5);
+        RelicPixel(area.Inner(0, 6, 3, area.Height - 12), accent);
+        using (Gui.ContentTint(Lightened(accent, 0.3f)))
+            Text(area.Inner(10, 0, 42, area.Height), "加成", relicBenefitLabel);
+        using var tint = Gui.ContentTint(new(0.86f, 0.92f, 0.95f));
+        float x = area.X + 52;
+        for (int i = 0; i < beneficiaries.Count; i++)
+        {
+            var (type, count) = beneficiaries[i];
+            float room = area.Right - 6 - x;
+            if (room < (count > 1 ? 54 : 30))
+            {
+                TranslatedText(
+                    new(x, area.Y, room, area.Height),
+                    CountLabels.Plus(beneficiaries.Count - i),
+                    relicBenefitCount
+                );
+                return;
+            }
+            GrimhaulFocusFx.DrawTexture(new(x, area.Y + 2, 28, 28), game.carIcons[type]);
+            if (count > 1)
+                TranslatedText(new(x + 29, area.Y, 24, area.Height), CountLabels.Times(count), relicBenefitCount);
+            x += count > 1 ? 56 : 32;
+        }
+    }
+}

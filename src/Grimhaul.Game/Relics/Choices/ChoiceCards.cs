@@ -1,0 +1,188 @@
+using static Grimhaul.Relics.Choices.ChoiceLayout;
+
+namespace Grimhaul.Relics.Choices;
+
+/// <summary>Draws the three cards of the run's choice, and takes the click that picks one.</summary>
+internal sealed class ChoiceCards(GrimhaulPrototype game)
+{
+    private static readonly FlipCue[] flipCues =
+    [
+        new(Sfx.Click, Gain: 0.48f, Punch: 0, PunchTime: 0),
+        new(Sfx.Snap, Gain: 0.46f, Punch: 1.4f, PunchTime: 0.07f),
+        new(Sfx.Snap, Gain: 0.68f, Punch: 3.2f, PunchTime: 0.12f),
+        new(Sfx.RelicGet, Gain: 0.82f, Punch: 6, PunchTime: 0.18f),
+    ];
+
+    private readonly bool[] choiceFlipPlayed = new bool[CardCount];
+    private readonly ChoiceCardTexts texts = new(game);
+
+    /// <summary>The shop and the minigames lean their cards with the same springs.</summary>
+    public CardTilt Tilt { get; } = new(CardCount, () => game.PlaySfxVoice(Sfx.Click, game.cam.Position, 0.26f));
+
+    public CarriageMarks Marks { get; } = new(game);
+
+    private float SincePick => Clock.UnscaledTime - game.choiceClosingAt;
+
+    public void Reset()
+    {
+        Array.Clear(choiceFlipPlayed);
+        Tilt.Reset();
+    }
+
+    public void SilenceFlips() => Array.Fill(choiceFlipPlayed, true);
+
+    public void DrawChoiceCard(int index, float age)
+    {
+        // A click on an earlier card or button of this pass may have closed the choice.
+        if (!game.choosing)
+            return;
+        ChoiceOffer offer = ChoiceOffer.On(game, index);
+        RevealPose pose = RevealPose.At(offer.Card, index, offer.Tier, age);
+        bool inputAllowed = game.ChoiceAcceptsInput;
+        if (Gui.IsRepaint)
+        {
+            bool hovered = inputAllowed && Gui.PointerIn(offer.Card);
+            using var reveal = Gui.Transform(pose.Matrix);
+            if (pose.FaceUp)
+                DrawFaceUp(offer, pose, age, hovered);
+            else
+                DrawFaceDown(offer, pose, age);
+        }
+        using (Gui.EnabledIf(inputAllowed))
+            if (pose.FaceUp && SoundButton(offer.Card))
+                game.Choose(index);
+    }
+
+    private void DrawFaceDown(in ChoiceOffer offer, in RevealPose pose, float age)
+    {
+        DrawAuraBehind(offer, age);
+        using var flip = Gui.ScaleAround(offer.Card.Centre, pose.FlipScaleX, 1);
+        DrawChoiceCardBack(offer.Card, offer.Index, offer.Accent, offer.Tier, age);
+        if (offer.Fusion)
+            game.DrawFusionReadyFrame(offer.Card, true, offer.MarkII);
+        DrawAuraInFront(offer, age, flash: 0);
+    }
+
+    private void DrawFaceUp(in ChoiceOffer offer, in RevealPose pose, float age, bool hovered)
+    {
+        PlayFlipCueOnce(offer);
+        using (Gui.Save())
+        {
+            Vector2 parallax = Tilt.TiltChoiceCard(offer.Card, offer.Index, hovered);
+            using var pick = Gui.Transform(PickTransform(offer));
+            DrawAuraBehind(offer, age);
+            using var flip = Gui.ScaleAround(offer.Card.Centre, pose.FlipScaleX, 1);
+            DrawFace(offer, parallax, active: hovered || game.pendingChoice == offer.Index);
+            Tilt.DrawChoiceEdgeLight(offer.Card, offer.Index, offer.Accent);
+            DrawAuraInFront(offer, age, pose.Flash);
+            DrawRevealFlash(offer.Card, offer.Accent, pose.Flash, offer.Tier);
+        }
+        // The texts do not lean with the card, so that they stay sharp.
+        using (Gui.ScaleAround(offer.Card.Centre, pose.FlipScaleX, 1))
+            texts.Draw(offer);
+    }
+
+    private void DrawFace(in ChoiceOffer offer, Vector2 parallax, bool active)
+    {
+        if (active)
+            CutCard(offer.Card.Grown(3), offer.Accent, 8);
+        if (offer.Kind == OfferKind.Material)
+            DrawMaterialFace(offer, parallax, active);
+        else if (offer.Kind == OfferKind.Relic)
+            DrawRelicFace(offer, parallax, active);
+        else
+            DrawCarriageFace(offer, parallax, active);
+    }
+
+    private static void DrawMaterialFace(in ChoiceOffer offer, Vector2 parallax, bool active)
+    {
+        var emblem = new Vector2(offer.Card.Centre.X, 329);
+        DrawRankedSurface(offer.Card, offer.Accent, RelicRarity.Common, active);
+        DrawChoiceEmblem(emblem, offer.Accent, 0, 70);
+        DrawPixelResourceIcon(emblem + parallax, 92, (ResourceKind)offer.Id, Gui.CurrentTint.A);
+    }
+
+    private void DrawRelicFace(in ChoiceOffer offer, Vector2 parallax, bool active)
+    {
+        var emblem = new Vector2(offer.Card.Centre.X, 329);
+        DrawRelicSurface(offer.Card, offer.Id, active);
+        DrawChoiceEmblem(emblem, offer.Accent, offer.Tier, 72);
+        if (!IconHasFlown(offer))
+            GrimhaulFocusFx.DrawTexture(
+                Rect.Around(emblem + parallax, RelicChoiceIconSize, RelicChoiceIconSize),
+                game.RelicIcon(offer.Id)
+            );
+        DrawTierPips(new(emblem.X, 618), offer.Tier + 1, offer.Accent);
+    }
+
+    private void DrawCarriageFace(in ChoiceOffer offer, Vector2 parallax, bool active)
+    {
+        var emblem = new Vector2(offer.Card.Centre.X, 309);
+        int weaponTier = Max((int)GetWeaponTier(offer.Id), 0);
+        bool whole = offer.Kind == OfferKind.Carriage;
+        DrawCarriageSurface(offer.Card, offer.Id, active);
+        if (whole)
+            Marks.DrawNewCarriageBadge(offer.Card.Inner(18, 14, 54, 28), offer.Id);
+        DrawChoiceEmblem(emblem, offer.Accent, weaponTier, 63);
+        if (!IconHasFlown(offer))
+        {
+            Rect icon = Rect.Around(emblem + parallax, CarChoiceIconSize, CarChoiceIconSize);
+            GrimhaulFocusFx.DrawTexture(icon, whole ? game.carIcons[offer.Id] : game.MountIcon(offer.Id));
+            game.DrawOfferedMarkII(icon, offer.MarkII);
+        }
+        DrawTierPips(new(emblem.X, 618), weaponTier + 1, offer.Accent);
+        if (offer.Fusion)
+            game.DrawFusionReadyFrame(offer.Card, true, offer.MarkII);
+    }
+
+    private bool IconHasFlown(in ChoiceOffer offer) =>
+        game.pendingChoice == offer.Index && SincePick >= ChoiceSelectionHold;
+
+    /// <summary>The picked card springs up, and the others sink.</summary>
+    private Matrix3x2 PickTransform(in ChoiceOffer offer)
+    {
+        if (game.pendingChoice < 0 || offer.Kind == OfferKind.Material)
+            return Matrix3x2.Identity;
+        float toCome = 1 - Clamp01(SincePick / 0.18f);
+        float spring = 1 + Square(toCome) * (1.6f - 2.6f * toCome);
+        float sink = Smooth(SincePick / 0.16f);
+        var (scale, drop) =
+            game.pendingChoice == offer.Index ? (1 + 0.085f * spring, -12 * spring) : (1 - 0.06f * sink, 10 * sink);
+        return Matrix3x2.CreateScale(scale, offer.Card.Centre) * Matrix3x2.CreateTranslation(0, drop);
+    }
+
+    private static float AuraAlpha(int index, float age) => Smooth((age - ChoiceAuraStart(index)) / 0.12f);
+
+    private static void DrawAuraBehind(in ChoiceOffer offer, float age)
+    {
+        using (Gui.Fade(AuraAlpha(offer.Index, age)))
+            DrawCardRarityAuraBack(
+                offer.Card,
+                offer.Accent,
+                offer.Tier,
+                age - ChoiceAuraStart(offer.Index),
+                offer.Index
+            );
+    }
+
+    private static void DrawAuraInFront(in ChoiceOffer offer, float age, float flash)
+    {
+        using (Gui.Fade(AuraAlpha(offer.Index, age)))
+            DrawCardRarityAuraFront(offer.Card, offer.Accent, offer.Tier, offer.Index, flash);
+    }
+
+    private void PlayFlipCueOnce(in ChoiceOffer offer)
+    {
+        if (choiceFlipPlayed[offer.Index])
+            return;
+        choiceFlipPlayed[offer.Index] = true;
+        FlipCue cue = flipCues[offer.Tier];
+        game.PlaySfxVoice(cue.Sound, game.cam.Position, cue.Gain);
+        if (cue.Punch > 0)
+            game.UiPunch(cue.Punch, cue.PunchTime);
+        if (offer.Tier == RelicRarity.Legendary)
+            game.TriggerFeedbackCameraShake(0.12f, 0.14f);
+    }
+
+    private readonly record struct FlipCue(Sfx Sound, float Gain, float Punch, float PunchTime);
+}

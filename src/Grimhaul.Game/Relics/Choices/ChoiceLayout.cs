@@ -1,0 +1,26 @@
+namespace Grimhaul.Relics.Choices;
+
+/// <summary>Where the three cards lie, and when each pops in and turns over, in seconds since the choice opened.</summary>
+internal static class ChoiceLayout
+{
+    public const int CardCount = 3;
+    public const float RelicChoiceIconSize = 144;
+    public const float CarChoiceIconSize = 132;
+    public const float ChoiceFlipDuration = 0.2f;
+    public const float ShortestReveal = 0.55f;
+
+    /// <summary>After the pick the cards stand this long, and then fade for <see cref="ChoiceExitDuration"/>.</summary>
+    public const float ChoiceSelectionHold = 0.32f;
+    public const float ChoiceExitDuration = 0.22f;
+
+    /// <summary>Rarer cards keep their back longer.</summary>
+    private static readonly float[] tierDelays = [0, 0.24f, 0.34f, 0.44f];
+
+    public static Rect ChoiceCardRect(int index) => new(135 + 355 * index, 230, 300, 402);
+
+    public static float ChoicePopDelay(int index) => 0.055f * index;
+
+    public static float ChoiceAuraStart(int index) => ChoicePopDelay(index) + 0.16f;
+
+    public static float ChoiceFlipStart(int index, int tier) => 0.11f * index + 0.2f + tierDelays[tier];
+}

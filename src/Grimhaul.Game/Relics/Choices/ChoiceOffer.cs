@@ -1,0 +1,54 @@
+namespace Grimhaul.Relics.Choices;
+
+internal enum OfferKind
+{
+    Carriage,
+    SideWeapon,
+    Relic,
+    Material,
+}
+
+/// <summary>What one card of the open choice holds.</summary>
+/// <param name="Id">A carriage type, a relic id or a resource kind.</param>
+/// <param name="Tier">Its look, on the scale of relic rarities.</param>
+/// <param name="Fusion">Taking it would complete a fusion.</param>
+internal readonly record struct ChoiceOffer(
+    int Index,
+    OfferKind Kind,
+    int Id,
+    Colour Accent,
+    int Tier,
+    bool MarkII = false,
+    bool Fusion = false
+)
+{
+    public Rect Card => ChoiceLayout.ChoiceCardRect(Index);
+
+    public static ChoiceOffer On(GrimhaulPrototype game, int index)
+    {
+        int id = game.choices[index];
+        int tier = game.ChoiceRevealTier(index, id);
+        if (game.openCrate != null && !game.CrateOffersRelic(index))
+            return new(
+                index,
+                OfferKind.Material,
+                (int)game.crateResources[index],
+                ResourceTint(game.crateResources[index]),
+                tier
+            );
+        if (game.sideWeaponChoice)
+            return new(index, OfferKind.SideWeapon, id, CarriageTierColor(id), tier);
+        if (!game.choosingWagon)
+            return new(index, OfferKind.Relic, id, RelicColor(id), tier);
+        bool markII = game.choiceMarkII[index];
+        return new(
+            index,
+            OfferKind.Carriage,
+            id,
+            CarriageTierColor(id),
+            tier,
+            markII,
+            game.ChoiceTriggersFusion(id, markII)
+        );
+    }
+}

@@ -1,0 +1,50 @@
+namespace Grimhaul.Relics.Choices;
+
+/// <summary>The draws that fill an offer, shared by the run's cards, the shop and the minigames.</summary>
+internal static class ChoiceRolls
+{
+    private const float AuxiliaryEngineSlotChance = 0.12f;
+
+    /// <summary>The auxiliary engine has a fixed share of the roll; the other types split the rest evenly.</summary>
+    public static int RollCarPoolIndex(List<int> pool, double sample)
+    {
+        float roll = Clamp01((float)sample);
+        int engine = pool.IndexOf(CarriageType.AuxiliaryEngine);
+        if (engine < 0)
+            return Min((int)(roll * pool.Count), pool.Count - 1);
+        if (roll < AuxiliaryEngineSlotChance || pool.Count == 1)
+            return engine;
+        int others = pool.Count - 1;
+        int index = Min(
+            (int)((roll - AuxiliaryEngineSlotChance) / (1 - AuxiliaryEngineSlotChance) * others),
+            others - 1
+        );
+        return index >= engine ? index + 1 : index;
+    }
+
+    /// <summary>Draws a rarity by weight among those that have a candidate, then one of its relics; -1 if none.</summary>
+    /// <param name="rarityOf">The minigames have a catalogue of their own.</param>
+    /// <param name="random">Null for the global dice.</param>
+    public static int RollWeightedRelic(IEnumerable<int> candidates, Func<int, int> rarityOf, Random? random = null)
+    {
+        int Below(int end) => random?.Next(end) ?? Dice.Whole(0, end);
+        int[] weights = GrimhaulSharedCombat.RarityWeights;
+        var buckets = candidates.GroupBy(rarityOf).OrderBy(bucket => bucket.Key).ToList();
+        if (buckets.Count == 0)
+            return -1;
+        int roll = Below(buckets.Sum(bucket => weights[bucket.Key]));
+        int chosen = 0;
+        while (roll >= weights[buckets[chosen].Key])
+            roll -= weights[buckets[chosen++].Key];
+        return buckets[chosen].ElementAt(Below(buckets[chosen].Count()));
+    }
+
+    /// <summary>How precious a carriage offer looks, on the scale of relic rarities.</summary>
+    public static int CarriageVisualRarity(int type, bool markII, bool fusion)
+    {
+        if (type == CarriageType.ThunderstormArray)
+            return RelicRarity.Legendary;
+        int rarity = Max((int)GetWeaponTier(type), 0) + (markII ? 1 : 0);
+        return Min(fusion ? Max(rarity, RelicRarity.Advanced) : rarity, RelicRarity.Legendary);
+    }
+}

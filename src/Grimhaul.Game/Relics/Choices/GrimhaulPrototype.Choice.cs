@@ -1,0 +1,203 @@
+using static Grimhaul.Relics.Choices.ChoiceLayout;
+
+namespace Grimhaul;
+
+// The life of a three-card choice: it opens, reveals its cards, takes a pick and applies it.
+internal sealed partial class GrimhaulPrototype
+{
+    internal readonly bool[] choiceMarkII = new bool[CardCount];
+
+    /// <summary>Counts the choices opened, so that a late ad reward can tell whether its choice is still up.</summary>
+    internal int choiceVersion;
+
+    private int choiceSkipFrame = -1;
+
+    internal ChoiceCards choiceCards => field ??= new(this);
+
+    internal float ChoiceRevealDuration
+    {
+        get
+        {
+            float duration = ShortestReveal;
+            for (int card = 0; card < CardCount; card++)
+                duration = Max(
+                    duration,
+                    ChoiceFlipStart(card, ChoiceRevealTier(card, choices[card])) + ChoiceFlipDuration
+                );
+            return duration;
+        }
+    }
+
+    /// <summary>Stays false for the frame of a skip, so the tap that skips never also picks.</summary>
+    internal bool ChoiceRevealReady =>
+        Clock.FrameNumber > choiceSkipFrame && Clock.UnscaledTime - choiceOpenedAt >= ChoiceRevealDuration;
+
+    internal bool ChoiceAcceptsInput => choosing && !relicChoiceHidden && pendingChoice < 0 && ChoiceRevealReady;
+
+    /// <summary>The open choice offers whole carriages, not side weapons, relics or a crate.</summary>
+    internal bool OfferingCarriages => choosingWagon && !sideWeaponChoice && openCrate == null;
+
+    internal bool CarSkipUnlocked => research.nodes[ResearchNode.CarSkipResearchId];
+
+    /// <summary>Opens a choice. The caller fills <see cref="choices"/> afterwards.</summary>
+    internal void BeginChoice(bool weapon)
+    {
+        PlaySfx(Sfx.Open);
+        choosingWagon = weapon;
+        choosing = true;
+        factoryChoice = relicChoiceHidden = choiceRerollUsed = false;
+        pendingChoice = -1;
+        choiceVersion++;
+        choiceClosingAt = 0;
+        ResetChoiceReveal();
+    }
+
+    internal void ResetChoiceReveal()
+    {
+        choiceOpenedAt = Clock.UnscaledTime;
+        choiceCards.Reset();
+    }
+
+    internal int ChoiceRevealTier(int index, int choice)
+    {
+        if (openCrate != null && !CrateOffersRelic(index))
+            return RelicRarity.Common;
+        if (sideWeaponChoice)
+            return CarriageVisualRarity(choice, markII: false, fusion: false);
+        if (choosingWagon)
+            return CarriageVisualRarity(choice, choiceMarkII[index], ChoiceTriggersFusion(choice, choiceMarkII[index]));
+        return choice >= RelicId.First ? Relic(choice).rarity : RelicRarity.Common;
+    }
+
+    internal void SkipChoiceReveal()
+    {
+        if (!choosing || pendingChoice >= 0 || ChoiceRevealReady)
+            return;
+        choiceSkipFrame = Clock.FrameNumber;
+        choiceOpenedAt = Clock.UnscaledTime - ChoiceRevealDuration;
+        choiceCards.SilenceFlips();
+        PlaySfxVoice(Sfx.Snap, cam.Position, 0.45f);
+    }
+
+    internal void Choose(int card)
+    {
+        if (card is < 0 or >= CardCount || !ChoiceAcceptsInput || sideWeaponChoice && selectedSideWeapon >= 0)
+            return;
+        if (OfferingCarriages && CarriageWithheld(choices[card]))
+        {
+            PlaySfx(Sfx.Denied);
+            return;
+        }
+        PlaySfx(Sfx.Select);
+        if (sideWeaponChoice)
+            OpenMountView(choices[card]);
+        else if (OfferingCarriages && phase2Mode)
+            OpenPhase2Placement(choices[card], choiceMarkII[card], false);
+        else
+            LaunchPickedCard(card);
+    }
+
+    /// <summary>Called every frame once the overlay has faded, until the pick takes effect.</summary>
+    internal void ApplyChoice(int card)
+    {
+        if (!choosing || card is < 0 or >= CardCount || sideWeaponChoice)
+            return;
+        if (openCrate != null)
+        {
+            if (card == pendingChoice)
+                TakeCrateReward(card);
+        }
+        else if (choosingWagon)
+            ApplyCarriageChoice(choices[card], choiceMarkII[card]);
+        else
+            ApplyRelicChoice(choices[card]);
+    }
+
+    internal void SkipCarChoice()
+    {
+        if (!OfferingCarriages || !CarSkipUnlocked || !ChoiceAcceptsInput)
+            return;
+        ResetCarriageAcquisition();
+        CloseCarriageChoice();
+        PlaySfx(Sfx.Select);
+        Notice("已跳过本次车厢。");
+    }
+
+    /// <summary>A factory's or a fork's extra offer does not use up the pickup that waits on the route.</summary>
+    internal void CloseCarriageChoice()
+    {
+        if (!factoryChoice)
+            AdvanceWagonPickup();
+        factoryChoice = choosingWagon = choosing = false;
+        pendingChoice = -1;
+        UpdateRouteTransforms();
+    }
+
+    internal void GrantRelic(int type)
+    {
+        const float RepairKitHull = 70;
+        if (UniqueRelic(type) && HasRelic(type))
+            return;
+        runRelics[type - RelicId.First]++;
+        upgrades[type]++;
+        if (type == RelicId.RepairKit)
+            RestoreCarHealth(RepairKitHull, true);
+        UpdateFormationRelics();
+        relicFeedback.ShowRelicCarFeedback(type);
+    }
+
+    internal void BeginRelicFlight(int cardIndex, int type) =>
+        relicStrip.BeginRelicFlightFrom(
+            new(ChoiceCardRect(cardIndex).Centre.X, 315.88f),
+            type,
+            1.06f * RelicChoiceIconSize
+        );
+
+    private bool CarriageWithheld(int type) =>
+        type == CarriageType.ThunderstormArray && !research.TowerDefenseRewardUnlocked;
+
+    private void LaunchPickedCard(int card)
+    {
+        pendingChoice = card;
+        choiceClosingAt = Clock.UnscaledTime;
+        FeedbackCardPicked();
+        if (OfferingCarriages)
+            BeginCarriageFlight(card, choices[card]);
+        else if (openCrate == null || CrateOffersRelic(card))
+            BeginRelicFlight(card, choices[card]);
+    }
+
+    private void ApplyCarriageChoice(int type, bool markII)
+    {
+        const float FlightSeconds = 1.02f;
+        if (CarriageWithheld(type))
+        {
+            ResetCarriageAcquisition();
+            pendingChoice = -1;
+            SetCarChoices();
+            PlaySfx(Sfx.Denied);
+            return;
+        }
+        if (carriageFlight is { age: < FlightSeconds })
+            return;
+        AttachOfferedCar(type, markII);
+        LandCarriageFlight(weaponCars[^1].body);
+        CloseCarriageChoice();
+        Notice(
+            phase2Mode
+                ? $"已编入车队：{wagonNames[type]}。现有 {weaponCars.Count} 辆随行载具。"
+                : $"已接入：{wagonNames[type]}。现有 {weaponCars.Count} 节车厢。"
+        );
+    }
+
+    private void ApplyRelicChoice(int relic)
+    {
+        GrantRelic(relic);
+        if (!forkRelicChoice)
+            nextRelicDistance = NextScheduledPickup(false, nextRelicDistance);
+        forkRelicChoice = choosing = false;
+        pendingChoice = -1;
+        PlaceRelicPickup();
+        Notice("已回收遗物：" + RelicName(relic));
+    }
+}

@@ -1,0 +1,187 @@
+using static Grimhaul.Relics.Choices.ChoiceLayout;
+
+namespace Grimhaul;
+
+// The extras under a choice: new offers, free or for an ad, and taking all three for an ad.
+internal sealed partial class GrimhaulPrototype
+{
+    /// <summary>Offers from a take-all that the player has yet to place, one after the other.</summary>
+    internal readonly Queue<(int Type, bool MarkII)> adAllPlacements = [];
+    internal bool adAllPlacementActive;
+
+    // The choice as it was when the ad began. The reward comes later, and is void if the choice has changed.
+    private ChoiceAdKind adChoiceKind;
+    private object? adChoiceOwner;
+    private float adChoiceStamp;
+
+    internal ChoiceAdKind CurrentChoiceAdKind
+    {
+        get
+        {
+            if (towerDefenseOpen || survivorOpen || lanePushOpen)
+                return OpenMiniGameChoice?.Kind ?? ChoiceAdKind.None;
+            bool placing = selectedSideWeapon >= 0 || PlacingVehicle || adAllPlacementActive;
+            return choosing && !relicChoiceHidden && pendingChoice < 0 && !placing
+                ? ChoiceAdKind.Train
+                : ChoiceAdKind.None;
+        }
+    }
+
+    internal bool CanTakeAllChoices =>
+        CurrentChoiceAdKind != ChoiceAdKind.Train || !sideWeaponChoice || CountFreeSideMounts() >= CardCount;
+
+    private IMiniGameChoice? OpenMiniGameChoice =>
+        towerDefenseOpen ? TowerDefenseChoice
+        : survivorOpen ? SurvivorChoice
+        : lanePushOpen ? LanePushChoice
+        : null;
+
+    internal void CaptureChoiceAdContext()
+    {
+        adChoiceKind = CurrentChoiceAdKind;
+        adChoiceOwner = OpenMiniGameChoice?.Owner;
+        adChoiceStamp = OpenMiniGameChoice?.Stamp ?? 0;
+    }
+
+    internal bool ChoiceAdContextValid()
+    {
+        if (adChoiceKind == ChoiceAdKind.None || adChoiceKind != CurrentChoiceAdKind)
+            return false;
+        if (adOffer == AdOffer.TakeAll && !CanTakeAllChoices)
+            return false;
+        return OpenMiniGameChoice is { } choice
+            ? choice.Owner == adChoiceOwner && choice.Stamp == adChoiceStamp
+            : researchRunId == adRun && choiceVersion == adChoiceVersion;
+    }
+
+    /// <param name="train">The choice is the run's own, which may have a free reroll.</param>
+    internal void DrawChoiceAdButtons(float y, bool ready, bool train)
+    {
+        using var enabled = Gui.EnabledIf(ready && adOffer == AdOffer.None && !adRevivePrompt);
+        var reroll = new Rect(245, y, 380, 52);
+        if (train && ChoiceRerollUnlocked && !choiceRerollUsed)
+        {
+            if (SoundButton(reroll, "免费刷新 · 1 次", serviceButton))
+                RerollChoices(fromAd: false);
+        }
+        else if (RadoAdsService.Supported && SoundButton(reroll, "观看广告 · 刷新候选", serviceButton))
+            OpenAdOffer(AdOffer.RelicRefresh);
+        if (!RadoAdsService.Supported)
+            return;
+        bool possible = CanTakeAllChoices;
+        using (Gui.EnabledIf(possible))
+            if (
+                SoundButton(
+                    new Rect(650, y, 350, 52),
+                    possible ? "观看广告 · 全都要" : "全都要 · 需要3个空位",
+                    serviceButton
+                )
+            )
+                OpenAdOffer(AdOffer.TakeAll);
+    }
+
+    internal void RefreshAdChoices()
+    {
+        if (adChoiceKind == ChoiceAdKind.Train)
+            RerollChoices(fromAd: true);
+        else
+            OpenMiniGameChoice?.RefreshOffers();
+    }
+
+    internal void TakeAllAdChoices()
+    {
+        if (adChoiceKind == ChoiceAdKind.Train)
+            TakeAllTrainChoices();
+        else
+            OpenMiniGameChoice?.TakeAllOffers();
+    }
+
+    internal void TakeAllTrainChoices()
+    {
+        if (openCrate != null)
+            TakeWholeCrate();
+        else if (!choosingWagon)
+            TakeAllRelics();
+        else if (sideWeaponChoice || phase2Mode)
+            QueueAllPlacements();
+        else
+        {
+            for (int card = 0; card < CardCount; card++)
+                AttachOfferedCar(choices[card], choiceMarkII[card]);
+            CloseCarriageChoice();
+        }
+    }
+
+    /// <summary>Opens the next queued placement; false when none is left.</summary>
+    internal bool ContinueAdAllPlacement()
+    {
+        if (!adAllPlacementActive || !adAllPlacements.TryDequeue(out var next))
+            return adAllPlacementActive = false;
+        if (sideWeaponChoice)
+            OpenMountView(next.Type);
+        else
+            OpenPhase2Placement(next.Type, next.MarkII, false);
+        return true;
+    }
+
+    private void DrawChoiceReroll()
+    {
+        if (pendingChoice >= 0)
+            return;
+        if (OfferingCarriages && CarSkipUnlocked)
+            using (Gui.EnabledIf(ChoiceRevealReady))
+                if (SoundButton(ChoiceSkipRect, "跳过", serviceButton))
+                    SkipCarChoice();
+        if (choosing && !adAllPlacementActive)
+            DrawChoiceAdButtons(646, ChoiceRevealReady, train: true);
+    }
+
+    private void TakeWholeCrate()
+    {
+        for (int slot = 0; slot < CardCount; slot++)
+            if (CrateOffersRelic(slot))
+                GrantAdChoiceRelic(slot, crateRelics[slot]);
+            else
+                DepositCrateMaterial(slot);
+        CloseCrate();
+    }
+
+    private void TakeAllRelics()
+    {
+        const int LastCard = CardCount - 1;
+        for (int card = 0; card < LastCard; card++)
+            GrantAdChoiceRelic(card, choices[card]);
+        // The last one goes the ordinary way, which closes the choice and schedules the next crystal.
+        int relic = choices[LastCard];
+        int before = upgrades[relic];
+        ApplyChoice(LastCard);
+        if (upgrades[relic] > before)
+            BeginRelicFlight(LastCard, relic);
+    }
+
+    private void GrantAdChoiceRelic(int slot, int type)
+    {
+        int before = upgrades[type];
+        GrantRelic(type);
+        if (upgrades[type] > before)
+            BeginRelicFlight(slot, type);
+    }
+
+    private void QueueAllPlacements()
+    {
+        adAllPlacements.Clear();
+        for (int card = 0; card < CardCount; card++)
+            adAllPlacements.Enqueue((choices[card], choiceMarkII[card]));
+        adAllPlacementActive = true;
+        ContinueAdAllPlacement();
+    }
+
+    private int CountFreeSideMounts()
+    {
+        int free = 0;
+        foreach (SceneObject body in trainOrder)
+            if (body is { Exists: true, Active: true } && GetCarState(body) is { } state)
+                free += (state.leftWeapon == null ? 1 : 0) + (state.rightWeapon == null ? 1 : 0);
+        return free;
+    }
+}

@@ -1,0 +1,130 @@
+using static Grimhaul.Relics.Choices.ChoiceLayout;
+
+namespace Grimhaul;
+
+// What the cards offer, rolling them again, and what the train already has of it.
+internal sealed partial class GrimhaulPrototype
+{
+    internal readonly CarriageUsage carriageUsage = new();
+    internal bool choiceRerollUsed;
+
+    internal bool ChoiceRerollUnlocked =>
+        !sideWeaponChoice
+        && openCrate == null
+        && research.nodes[choosingWagon ? ResearchNode.CarRerollResearchId : ResearchNode.RelicRerollResearchId];
+
+    /// <summary>A relic that may be offered now, or -1 when none is left.</summary>
+    internal int RollRelic(ICollection<int>? excluded = null)
+    {
+        var candidates = Enumerable
+            .Range(RelicId.First, RelicId.Last - RelicId.First + 1)
+            .Where(id =>
+                RelicBlueprintUnlocked(id) && !(UniqueRelic(id) && HasRelic(id)) && excluded?.Contains(id) != true
+            );
+        return RollWeightedRelic(candidates, id => Relic(id).rarity);
+    }
+
+    /// <summary>Opens a choice of three different relics.</summary>
+    internal void OfferUpgrade()
+    {
+        BeginChoice(weapon: false);
+        RollRelicOffers(avoided: [])?.CopyTo(choices);
+    }
+
+    internal void RerollChoices(bool fromAd)
+    {
+        if (!ChoiceAcceptsInput || !fromAd && (!ChoiceRerollUnlocked || choiceRerollUsed))
+            return;
+        if (openCrate != null)
+            RollOpenCrate();
+        else if (sideWeaponChoice)
+            RerollSideWeapons();
+        else if ((choosingWagon ? RollCarriageOffers(choices) : RollRelicOffers(choices)) is { } offers)
+        {
+            offers.CopyTo(choices);
+            if (choosingWagon)
+                RollChoiceGrades();
+            choiceRerollUsed |= !fromAd;
+            ResetChoiceReveal();
+            PlaySfx(Sfx.Refresh);
+        }
+    }
+
+    /// <summary>Wrecks count too.</summary>
+    internal int OwnedCarriageCount(int type)
+    {
+        int count = 0;
+        foreach (WeaponCar car in weaponCars)
+            if (car.type == type)
+                count++;
+        return count;
+    }
+
+    internal string OwnedCarriageLabel(int type)
+    {
+        string unit = phase2Mode ? " 辆" : " 节";
+        int wrecks = weaponCars.Count(car => car.type == type && !CarOperational(car.body));
+        string owned = "已有 " + OwnedCarriageCount(type) + unit;
+        return wrecks > 0 ? owned + " · " + wrecks + unit + "报废" : owned;
+    }
+
+    internal void MarkCarriageUsed(int type)
+    {
+        if (type is >= 0 and < CarriageType.Count && !rangeActive && !testAssisted)
+            carriageUsage.Mark(type);
+    }
+
+    /// <summary>The three starting weapons are never news.</summary>
+    internal bool IsNewCarriage(int type) =>
+        type is > CarriageType.MachineGun and < CarriageType.Count and not (CarriageType.Laser or CarriageType.Saw)
+        && CarBlueprintUnlocked(type)
+        && !carriageUsage.WasUsed(type);
+
+    /// <summary>Three different relics, the avoided ones only as a last resort; null when there are not three.</summary>
+    private List<int>? RollRelicOffers(int[] avoided)
+    {
+        List<int> offers = [];
+        while (offers.Count < CardCount)
+        {
+            int relic = RollRelic([.. avoided, .. offers]);
+            if (relic < 0)
+                relic = RollRelic(offers);
+            if (relic < 0)
+                return null;
+            offers.Add(relic);
+        }
+        return offers;
+    }
+
+    /// <summary>Three different carriage types, the avoided ones only as a last resort.</summary>
+    private List<int> RollCarriageOffers(int[] avoided)
+    {
+        List<int> pool = AvailableCarBlueprints();
+        List<int> fresh = [.. pool.Except(avoided)];
+        List<int> offers = [];
+        while (offers.Count < CardCount && pool.Count > 0)
+        {
+            List<int> source = fresh.Count > 0 ? fresh : pool;
+            int type = source[RollCarPoolIndex(source, encounterRandom.NextDouble())];
+            offers.Add(type);
+            pool.Remove(type);
+            fresh.Remove(type);
+        }
+        return offers;
+    }
+
+    private void RerollSideWeapons()
+    {
+        List<int> pool =
+        [
+            .. Enumerable.Range(0, CarriageType.Count).Where(type => IsWeaponCar(type) && CarBlueprintUnlocked(type)),
+        ];
+        for (int card = 0; card < CardCount && pool.Count > 0; card++)
+        {
+            choices[card] = pool[Dice.Whole(0, pool.Count)];
+            pool.Remove(choices[card]);
+        }
+        Array.Clear(choiceMarkII);
+        ResetChoiceReveal();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Grimhaul;
+
+// The unclaimed carriage and the relic crystal that wait on the route and open a choice when reached.
+internal sealed partial class GrimhaulPrototype
+{
+    internal void UpdateWagonPickup()
+    {
+        if (choosing || !PickupReached(nextWagonDistance))
+            return;
+        if (NextWagonIsSideWeapon)
+        {
+            OpenSideWeaponPickup(false);
+            return;
+        }
+        BeginChoice(weapon: true);
+        SetCarChoices();
+        Notice(phase2Mode ? "发现武装战车！选择载具后编入车队。" : "发现武器车厢！选择武器后接入列车。");
+    }
+
+    internal void UpdateRelicPickup()
+    {
+        PlaceRelicPickup();
+        if (!PickupReached(nextRelicDistance))
+            return;
+        OfferUpgrade();
+        Notice("发现遗物晶体！选择你的流派升级。");
+    }
+
+    internal void AdvanceWagonPickup()
+    {
+        wagonEncounterCount++;
+        nextWagonDistance = NextScheduledPickup(true, nextWagonDistance);
+    }
+
+    /// <summary>Moves in whole pixels, and the orbit in eight steps a second, like hand-drawn frames.</summary>
+    internal void AnimateRelicPickup()
+    {
+        const float PixelsPerUnit = 20;
+        relicCore.LocalPosition = new(0, Round(3 * Sin(2.8f * elapsed)) / PixelsPerUnit + 0.16f);
+        for (int i = 0; i < relicSparks.Count; i++)
+        {
+            float angle = i * Pi / 2 + Floor(8 * elapsed) * 0.225f;
+            relicSparks[i].LocalPosition = new(
+                Round(18 * Cos(angle)) / PixelsPerUnit,
+                Round(12 * Sin(angle)) / PixelsPerUnit + 0.15f
+            );
+        }
+    }
+
+    private bool PickupReached(float metres) => metres < FinishDistance && distance >= metres;
+}

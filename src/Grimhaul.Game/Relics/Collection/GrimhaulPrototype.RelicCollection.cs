@@ -1,0 +1,30 @@
+namespace Grimhaul;
+
+// How the run's relics show: the strip in the corner, and the labels and shine on the carriages they help.
+internal sealed partial class GrimhaulPrototype
+{
+    internal RelicStrip relicStrip => field ??= new(this);
+    internal RelicFeedback relicFeedback => field ??= new(this);
+
+    /// <summary>Labels wait while anything covers the train.</summary>
+    internal bool RelicFeedbackVisible =>
+        started
+        && !ended
+        && !paused
+        && !choosing
+        && activeShop < 0
+        && !(supplyDocked || tollOpen || conversionOpen || recyclingOpen)
+        && !(fusionSequence || fusionPrelude);
+
+    internal void UpdateRelicCollection(float dt)
+    {
+        relicFeedback.UpdateRelicCarFeedback(dt);
+        relicStrip.Update(dt);
+    }
+
+    internal void ResetRelicCollection()
+    {
+        relicStrip.Reset();
+        relicFeedback.Reset();
+    }
+}

@@ -1,0 +1,140 @@
+namespace Grimhaul.Relics.Collection;
+
+/// <summary>A floating label. Its age is negative while it waits for an earlier one on the same carriage.</summary>
+internal sealed class RelicCarFeedback
+{
+    public required SceneObject body;
+    public required string text;
+    public Colour color;
+    public float age;
+    public bool fxPlayed;
+}
+
+/// <summary>Tells which carriages a relic helps: on its card before the pick, and over the train after it.</summary>
+internal sealed class RelicFeedback(GrimhaulPrototype game)
+{
+    private const float LabelLife = 2.1f;
+    private const float LabelGap = 0.15f;
+
+    public readonly List<RelicCarFeedback> relicCarFeedback = [];
+    public readonly RelicBoostEffects boosts = new(game);
+
+    private readonly List<(int Type, int Count)> relicBeneficiaryBuffer = [];
+
+    private RelicBoostLabel Tag => field ??= new();
+
+    public void Reset()
+    {
+        relicCarFeedback.Clear();
+        boosts.ResetRelicBoostFx();
+    }
+
+    /// <summary>Null or empty exactly when the relic does not affect the carriage.</summary>
+    public string? RelicCarFeedbackText(int relic, SceneObject body)
+    {
+        int car = game.FindWeaponCar(body)?.type ?? CarriageType.Locomotive;
+        if (relic >= RelicId.RearJet)
+            return game.PowerRelicFeedback(relic, body, car);
+        if (IsRedesignedRelic(relic))
+            return game.RedesignedRelicFeedback(relic, body, car);
+        if (RelicCategory(relic) >= 0)
+            return RelicAppliesToWeapon(relic, car) ? RelicFeedbackPhrases.ForCategoryRelic(relic, car) : null;
+        return (IsWeaponCar(car) ? RelicFeedbackPhrases.ForEveryWeapon(relic) : null)
+            ?? RelicFeedbackPhrases.ForPlace(relic, body, car, game);
+    }
+
+    public void ShowRelicCarFeedback(int relic)
+    {
+        foreach (SceneObject body in game.trainOrder)
+        {
+            if (
+                !body.Exists
+                || game.GetCarState(body) is not { } state
+                || state.wrecked && relic != RelicId.WreckBulwark
+            )
+                continue;
+            if (RelicCarFeedbackText(relic, body) is { Length: > 0 } text)
+                relicCarFeedback.Add(
+                    new RelicCarFeedback
+                    {
+                        body = body,
+                        text = text,
+                        color = RelicColor(relic),
+                        age = -TimeUntilFree(body),
+                    }
+                );
+        }
+    }
+
+    /// <summary>The working weapon carriages that the relic would boost, by type. Valid until the next call.</summary>
+    public List<(int Type, int Count)> RelicBeneficiaries(int relic)
+    {
+        relicBeneficiaryBuffer.Clear();
+        foreach (SceneObject body in game.trainOrder)
+            if (
+                body != game.locomotive
+                && game.FindWeaponCar(body) is { } car
+                && IsWeaponCar(car.type)
+                && game.CarOperational(body)
+                && !string.IsNullOrEmpty(RelicCarFeedbackText(relic, body))
+            )
+                CountBeneficiary(car.type);
+        return relicBeneficiaryBuffer;
+    }
+
+    public void UpdateRelicCarFeedback(float dt)
+    {
+        bool visible = game.RelicFeedbackVisible;
+        boosts.UpdateRelicBoostFx(visible ? dt : 0);
+        for (int i = relicCarFeedback.Count - 1; i >= 0; i--)
+        {
+            RelicCarFeedback entry = relicCarFeedback[i];
+            if (visible && entry.body.Exists)
+                Advance(entry, dt);
+            if (!entry.body.Exists || entry.age >= LabelLife)
+                relicCarFeedback.RemoveAt(i);
+        }
+    }
+
+    public void DrawRelicCarFeedback()
+    {
+        if (!Gui.IsRepaint || !game.RelicFeedbackVisible)
+            return;
+        foreach (RelicCarFeedback entry in relicCarFeedback)
+            if (
+                entry.body.Exists
+                && entry.age >= 0
+                && game.cam.WorldToViewport(entry.body.Position) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 }
+            )
+                Tag.DrawRelicBoostLabel(entry.text, game.WorldToHud(entry.body.Position), entry.age, LabelLife);
+    }
+
+    private void Advance(RelicCarFeedback entry, float dt)
+    {
+        entry.age += dt;
+        if (entry.fxPlayed || entry.age < 0)
+            return;
+        entry.fxPlayed = true;
+        boosts.PlayRelicCarBoostFx(entry.body, entry.color);
+    }
+
+    private float TimeUntilFree(SceneObject body)
+    {
+        float wait = 0;
+        foreach (RelicCarFeedback entry in relicCarFeedback)
+            if (entry.body == body)
+                wait = Max(wait, LabelLife - entry.age + LabelGap);
+        return wait;
+    }
+
+    private void CountBeneficiary(int type)
+    {
+        for (int i = 0; i < relicBeneficiaryBuffer.Count; i++)
+            if (relicBeneficiaryBuffer[i].Type == type)
+            {
+                relicBeneficiaryBuffer[i] = (type, relicBeneficiaryBuffer[i].Count + 1);
+                return;
+            }
+        relicBeneficiaryBuffer.Add((type, 1));
+    }
+}

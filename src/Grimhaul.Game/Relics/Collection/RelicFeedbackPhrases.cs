@@ -1,0 +1,83 @@
+using static Grimhaul.Relics.RelicId;
+
+namespace Grimhaul.Relics.Collection;
+
+/// <summary>What a relic says it does for one carriage; null when it does nothing for it.</summary>
+internal static class RelicFeedbackPhrases
+{
+    /// <summary>A weapon that lacks what the relic improves gets a stand-in bonus.</summary>
+    public static string ForCategoryRelic(int relic, int car) =>
+        (relic, car) switch
+        {
+            (PiercingCore, CarriageType.Railgun or CarriageType.AirburstShotgun) => "伤害 +10%",
+            (PiercingCore, _) => "穿透 +1",
+            (FeedGear, _) => "射速 +20%",
+            (TungstenBelt, CarriageType.Railgun) => "伤害 +20%",
+            (TungstenBelt, _) => "穿透 +2",
+            (TwinBolt, CarriageType.Railgun) => "伤害 +100%",
+            (TwinBolt, _) => "弹丸 +1",
+            (ExtendedShell, CarriageType.AirburstShotgun) => "伤害 +33%",
+            (ExtendedShell, _) => "弹丸 +2",
+            (HiveMagazine, CarriageType.AirburstShotgun) => "弹幕 +100%\n伤害 +25%",
+            (HiveMagazine, _) => "弹丸 +6\n散射 -25%",
+            (ForkedWire, CarriageType.ThunderstormArray) => "伤害 +15%",
+            (ForkedWire, _) => "连锁 +1",
+            (LongCoil, CarriageType.ThunderstormArray) => "脉冲半径 +1.5 米",
+            (LongCoil, _) => "连锁距离 +1.5 米",
+            (StormCore, CarriageType.ThunderstormArray) => "脉冲递增 +20%",
+            (StormCore, _) => "连锁递增 +20%",
+            _ => "伤害 +25%",
+        };
+
+    public static string? ForEveryWeapon(int relic) =>
+        relic switch
+        {
+            CorpseBlast => "击杀尸爆",
+            WarEngine => "伤害 +50%",
+            EagleEye => "射程 +20%",
+            UniqueTechnique => "独款伤害 ×2",
+            PairedCars => "同款相邻：射速 +50%",
+            CompartmentPower => "邻接支援：伤害 +30%/节",
+            PainForFire => "半血以下：射速 ×2",
+            FiveColourBadge => "伤害 +10%/类别",
+            SpecialistCore => "单类别：伤害 +60%",
+            AlternatingBelt => "异类相邻：射速 +25%",
+            SteadyFeed => "行驶射速 +30%",
+            CruisingSight => "行驶射程 +25%",
+            LastLine => "仅剩一武器：伤害 ×2",
+            BackupPower => "邻接废支援：射速 +40%",
+            LongTrainFireControl => "伤害 +5%/车厢",
+            RollingSalvage => "行驶金币 ×1.5",
+            FlawlessReload => "无伤 5 秒：射速 +35%",
+            CruisingFireControl => "行驶伤害 +15%",
+            TerminusFireControl => "伤害 +20%",
+            _ => null,
+        };
+
+    /// <summary>The relics that go by a carriage's job or its place in the train.</summary>
+    public static string? ForPlace(int relic, SceneObject body, int car, GrimhaulPrototype game)
+    {
+        const int BufferArmourCap = 6;
+        bool locomotive = body == game.locomotive;
+        bool support = car >= 0 && !IsWeaponCar(car);
+        return relic switch
+        {
+            RepairKit => "维修 +70\n维修 +0.5/秒",
+            BufferArmour => game.upgrades[BufferArmour] > BufferArmourCap ? "减伤已满" : "减伤 +8%",
+            NanoRepair => "维修 +2/3秒",
+            WaysideSupply => "每 10 资源：维修 +3",
+            VanguardGear when body == game.FirstAttachedCar => "效率 ×2",
+            CentralHub when body == game.MiddleAttachedCar => "效率 ×2",
+            TailArmour when body == game.LastAttachedCar => "耐久 ×2",
+            WreckBulwark when !locomotive => "废车引敌 +8 米",
+            EscortProtocol when support => "两侧护航：减伤 50%",
+            IsolatedArmour when support => "无相邻武器：减伤 50%",
+            CruisingWorkshop when car == CarriageType.Repair => "维修频率 ×1.5",
+            RepairSurplus when car == CarriageType.Repair => "过量维修转护盾",
+            RepairAmplifier when car == CarriageType.Repair => "维修 +6",
+            GuardedHarvest when locomotive || car is CarriageType.AuxiliaryEngine or CarriageType.HarvestDrone =>
+                "每资源：维修 +1",
+            _ => null,
+        };
+    }
+}

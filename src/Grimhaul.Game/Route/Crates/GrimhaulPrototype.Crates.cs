@@ -1,0 +1,159 @@
+namespace Grimhaul;
+
+// Supply crates: the train drives over one, and it opens as a choice of materials and relics.
+internal sealed partial class GrimhaulPrototype
+{
+    /// <summary>The locomotive's nose reaches a crate this many metres before its centre would.</summary>
+    private const float CrateReach = 5;
+    private const float CrateStationClearance = 85;
+    private const float CrateYardClearance = 70;
+
+    internal readonly List<RailSupplyBox> railSupplyBoxes = [];
+    internal readonly Queue<RailSupplyBox> pendingCrates = [];
+    internal RailSupplyBox? openCrate;
+
+    /// <summary>For each card of the open crate, its relic, or -1 when it offers its material.</summary>
+    internal readonly int[] crateRelics = [-1, -1, -1];
+    internal readonly ResourceKind[] crateResources = new ResourceKind[3];
+
+    internal void ResetRailSupplyBoxes()
+    {
+        foreach (RailSupplyBox crate in railSupplyBoxes)
+            crate.root.Destroy();
+        railSupplyBoxes.Clear();
+        pendingCrates.Clear();
+        openCrate = null;
+        foreach (float metres in PlanRailSupplyBoxDistances())
+            AddSupplyBox("Track supply crate", metres);
+    }
+
+    internal float[] PlanRailSupplyBoxDistances() =>
+        PlanCrates(selectedLevel, runSeed, FinishDistance, TooNearStationForCrate);
+
+    internal bool NearRecyclingYard(float metres, float clearance) =>
+        recyclingDistance >= 0 && Abs(metres - recyclingDistance) < clearance;
+
+    internal void AddForkSupplyBox(float metres) => AddSupplyBox("Fork supply crate", metres);
+
+    internal void UpdateRailSupplyBoxPositions()
+    {
+        foreach (RailSupplyBox crate in railSupplyBoxes)
+            if (!crate.collected && crate.root.Exists)
+                PlaceCrate(crate);
+    }
+
+    internal void CollectRailSupplyBoxes(float previousDistance)
+    {
+        foreach (RailSupplyBox crate in railSupplyBoxes)
+        {
+            float trigger = crate.metres - CrateReach;
+            if (crate.collected || trigger <= previousDistance || trigger > distance)
+                continue;
+            crate.collected = true;
+            crate.root.Active = false;
+            SplinterCrate(crate);
+            pendingCrates.Enqueue(crate);
+        }
+    }
+
+    internal void OpenNextCrate()
+    {
+        if (pendingCrates.TryDequeue(out openCrate))
+            RollOpenCrate();
+    }
+
+    internal void RollOpenCrate()
+    {
+        if (openCrate == null)
+            return;
+        int[] order = [0, 1, 2];
+        for (int last = order.Length - 1; last > 0; last--)
+        {
+            int other = Dice.Whole(0, last + 1);
+            (order[last], order[other]) = (order[other], order[last]);
+        }
+        for (int card = 0; card < order.Length; card++)
+            crateResources[card] = RailSupplyResource(selectedLevel, openCrate.serial, order[card]);
+        RollCrateRelics(order);
+        BeginChoice(weapon: false);
+        for (int card = 0; card < choices.Length; card++)
+            choices[card] = Max(crateRelics[card], 0);
+    }
+
+    internal bool CrateOffersRelic(int slot) => slot is >= 0 and <= 2 && crateRelics[slot] >= RelicId.First;
+
+    internal void TakeCrateReward(int slot)
+    {
+        if (CrateOffersRelic(slot))
+            GrantRelic(crateRelics[slot]);
+        else
+            DepositCrateMaterial(slot);
+        CloseCrate();
+    }
+
+    private void DepositCrateMaterial(int slot) =>
+        DepositResource(locomotive.Position, crateResources[slot], amount: CrateMaterialAmount);
+
+    private void CloseCrate()
+    {
+        choosing = false;
+        pendingChoice = -1;
+        OpenNextCrate();
+    }
+
+    private void RollCrateRelics(int[] cardOrder)
+    {
+        Array.Fill(crateRelics, -1);
+        int count = Dice.Value switch
+        {
+            < 0.25f => 0,
+            < 0.75f => 1,
+            _ => 2,
+        };
+        HashSet<int> drawn = [];
+        while (drawn.Count < count && RollRelic(drawn) is var relic and >= RelicId.First)
+        {
+            crateRelics[cardOrder[drawn.Count]] = relic;
+            drawn.Add(relic);
+        }
+    }
+
+    private bool TooNearStationForCrate(float metres) =>
+        NearRecyclingYard(metres, CrateYardClearance)
+        || Abs(metres - SupplyDistance) <= CrateStationClearance
+        || Abs(metres - ShopDistance(0)) < CrateStationClearance
+        || Abs(metres - ShopDistance(1)) < CrateStationClearance;
+
+    private void AddSupplyBox(string name, float metres)
+    {
+        var crate = new RailSupplyBox(name, root, metres, railSupplyBoxes.Count);
+        railSupplyBoxes.Add(crate);
+        PlaceCrate(crate);
+    }
+
+    private void PlaceCrate(RailSupplyBox crate)
+    {
+        crate.root.Position = RoutePosition(crate.metres / MetresPerStation);
+        crate.root.Rotation = RouteRotation(crate.metres / MetresPerStation);
+    }
+
+    private void SplinterCrate(RailSupplyBox crate)
+    {
+        Vector2 centre = crate.root.Position;
+        PlaySfxVoice(Sfx.Wood, centre, 0.8f);
+        for (int i = 0; i < 8; i++)
+        {
+            Vector2 outward = Direction(13 * crate.serial + 45 * i);
+            EnergyPixel(
+                centre + 0.2f * outward,
+                new(0.12f, 0.32f),
+                new(0.82f, 0.57f, 0.27f),
+                0.45f,
+                37 * i,
+                2.6f * outward,
+                false,
+                SortingOrder.Spark
+            );
+        }
+    }
+}

@@ -1,0 +1,173 @@
+namespace Grimhaul.Tests.Relics;
+
+public sealed class ChoiceTests : IDisposable
+{
+    private readonly Driver driver = Driver.StartGame();
+    private readonly GrimhaulPrototype game;
+
+    public ChoiceTests() => game = driver.StartRun(LevelId.GoldenDunes);
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void ACrystalDealsThreeRelicsAndTheClickThatSkipsTheRevealDoesNotPick()
+    {
+        game.nextRelicDistance = game.distance;
+        driver.WaitUntil(() => game.choosing);
+        Assert.Equal(3, game.choices.Distinct().Count());
+        int relic = game.choices[1];
+
+        driver.Wait(0.15);
+        driver.Click(ChoiceLayout.ChoiceCardRect(1));
+        driver.Step();
+        Assert.True(game.ChoiceRevealReady);
+        Assert.Equal(-1, game.pendingChoice);
+
+        driver.Click(ChoiceLayout.ChoiceCardRect(1));
+        driver.Press(Key.Digit1);
+        Assert.Equal(1, game.pendingChoice);
+        Assert.False(game.HasRelic(relic));
+        driver.Wait(1);
+        Assert.False(game.choosing);
+        Assert.Equal(1, game.upgrades[relic]);
+        Assert.True(game.nextRelicDistance > game.distance);
+        Assert.True(Assert.Single(game.relicStrip.collectedRelics) is { landed: true, count: 1 });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APickedCarriageJoinsOnceAndOnlyARoutePickupMovesTheSchedule(bool fromFactory)
+    {
+        float pickup = game.nextWagonDistance;
+        Deal(carriages: true, CarriageType.ThunderstormArray, CarriageType.Laser, CarriageType.Saw);
+        game.factoryChoice = fromFactory;
+        driver.Press(Key.Digit1);
+        Assert.Equal(-1, game.pendingChoice);
+
+        driver.Press(Key.Digit2);
+        driver.Wait(2);
+        Assert.False(game.choosing);
+        Assert.Equal(CarriageType.Laser, Assert.Single(game.weaponCars).type);
+        Assert.Equal(fromFactory, game.nextWagonDistance == pickup);
+    }
+
+    [Fact]
+    public void TheFreeRerollNeedsResearchAvoidsTheOldCardsAndWorksOnce()
+    {
+        Deal(carriages: false, RelicId.FeedGear, RelicId.RepairKit, RelicId.PiercingCore);
+        int[] first = [.. game.choices];
+        driver.Click(400, 670);
+        Assert.Equal(first, game.choices);
+
+        game.research.nodes[ResearchNode.RelicRerollResearchId] = true;
+        driver.Click(400, 670);
+        int[] second = [.. game.choices];
+        Assert.Empty(first.Intersect(second));
+        driver.Wait(1.2);
+        driver.Click(400, 670);
+        Assert.Equal(second, game.choices);
+    }
+
+    [Fact]
+    public void TakingAllSkipsAnOwnedUniqueRelicAndALateRewardIsVoid()
+    {
+        game.GrantRelic(RelicId.GamblersDice);
+        Deal(carriages: false, RelicId.FeedGear, RelicId.GamblersDice, RelicId.RepairKit);
+        (game.adRun, game.adChoiceVersion) = (game.researchRunId, game.choiceVersion);
+        game.CaptureChoiceAdContext();
+        Assert.True(game.ChoiceAdContextValid());
+
+        game.TakeAllAdChoices();
+        Assert.False(game.choosing);
+        Assert.All(game.choices, relic => Assert.Equal(1, game.upgrades[relic]));
+        Assert.Equal(2, game.relicStrip.relicFlights.Count);
+        game.OfferUpgrade();
+        Assert.False(game.ChoiceAdContextValid());
+    }
+
+    [Fact]
+    public void CratesPassedTogetherOpenInTurnAndPayTheirMaterial()
+    {
+        game.AddForkSupplyBox(game.distance + 5.5f);
+        game.AddForkSupplyBox(game.distance + 5.5f);
+        driver.WaitUntil(() => game.openCrate != null);
+        for (int crate = 0; crate < 2; crate++)
+        {
+            Assert.Equal(3, game.crateResources.Distinct().Count());
+            int card = Array.IndexOf(game.crateRelics, -1);
+            ResourceKind kind = game.crateResources[card];
+            int before = game.ResourceBalance(kind);
+            driver.Wait(1.2);
+            driver.Click(ChoiceLayout.ChoiceCardRect(card));
+            driver.Wait(0.6);
+            Assert.Equal(before + CrateMaterialAmount, game.ResourceBalance(kind));
+        }
+        Assert.Null(game.openCrate);
+        Assert.False(game.choosing);
+    }
+
+    [Fact]
+    public void LabelsQueueOnTheCarriagesARelicHelpsAndLeaveNothingBehind()
+    {
+        game.AttachWeaponCar(CarriageType.MachineGun);
+        game.AttachWeaponCar(CarriageType.Laser);
+        SceneObject gun = game.weaponCars[0].body;
+        Assert.Equal([(CarriageType.MachineGun, 1)], game.relicFeedback.RelicBeneficiaries(RelicId.FeedGear));
+
+        game.GrantRelic(RelicId.FeedGear);
+        game.GrantRelic(RelicId.PiercingCore);
+        Assert.Equal(
+            [(gun, 0f), (gun, -2.25f)],
+            game.relicFeedback.relicCarFeedback.Select(entry => (entry.body, entry.age))
+        );
+        driver.Wait(0.3);
+        Assert.NotNull(gun.FindDescendant("Relic glow"));
+        driver.Wait(4.2);
+        Assert.Empty(game.relicFeedback.relicCarFeedback);
+        Assert.DoesNotContain(gun.Descendants(), part => part.Name.StartsWith("Relic", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AUsedCarriageTypeIsRememberedAfterARestart()
+    {
+        game.MarkCarriageUsed(CarriageType.Rocket);
+        driver.Restart();
+        Assert.True(driver.Game.carriageUsage.WasUsed(CarriageType.Rocket));
+        Assert.False(driver.Game.carriageUsage.WasUsed(CarriageType.Mortar));
+    }
+
+    [Theory]
+    [InlineData(0.11, 2)]
+    [InlineData(0.12, 0)]
+    [InlineData(0.6, 3)]
+    [InlineData(1, 4)]
+    public void TheAuxiliaryEngineHasAFixedShareOfTheRoll(double sample, int index) =>
+        Assert.Equal(index, RollCarPoolIndex([0, 1, CarriageType.AuxiliaryEngine, 7, 8], sample));
+
+    [Fact]
+    public void RarityWeightsCountOnlyRaritiesThatHaveCandidates()
+    {
+        var random = new Random(1);
+        int legendary = Enumerable
+            .Range(0, 3200)
+            .Count(_ => RollWeightedRelic([10, 11, 12, 30], id => id / 10, random) == 30);
+        Assert.InRange(legendary, 340, 460);
+        Assert.Equal(-1, RollWeightedRelic([], id => 0));
+    }
+
+    [Fact]
+    public void TailItemsMoveLastInTheirOrder()
+    {
+        List<int> items = [1, -1, 2, -2, 3];
+        ListOrder.KeepTailItemsLast(items, item => item < 0);
+        Assert.Equal([1, 2, 3, -1, -2], items);
+    }
+
+    private void Deal(bool carriages, params int[] offers)
+    {
+        game.BeginChoice(carriages);
+        offers.CopyTo(game.choices);
+        driver.Wait(1.2);
+    }
+}

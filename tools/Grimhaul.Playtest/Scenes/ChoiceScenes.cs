@@ -1,0 +1,84 @@
+namespace Grimhaul.Playtest.Scenes;
+
+internal static class ChoiceScenes
+{
+    [Scene("choice-carriage")]
+    private static void Carriages(Driver driver)
+    {
+        GrimhaulPrototype game = StartWithTrain(driver);
+        game.research.nodes[ResearchNode.CarRerollResearchId] = game.research.nodes[ResearchNode.CarSkipResearchId] =
+            true;
+        Deal(game, carriages: true, CarriageType.MachineGun, CarriageType.PrismCannon, CarriageType.TwinBlast);
+        game.choiceMarkII[2] = true;
+        driver.MoveMouse(720, 330);
+        driver.Wait(1.8);
+    }
+
+    [Scene("choice-reveal")]
+    private static void Reveal(Driver driver)
+    {
+        Deal(StartWithTrain(driver), carriages: false, RelicId.FeedGear, RelicId.HiveMagazine, RelicId.WarEngine);
+        driver.Wait(0.6);
+    }
+
+    [Scene("choice-relic")]
+    private static void Relics(Driver driver)
+    {
+        Deal(StartWithTrain(driver), carriages: false, RelicId.FeedGear, RelicId.HiveMagazine, RelicId.WarEngine);
+        driver.Wait(1.8);
+    }
+
+    [Scene("choice-crate")]
+    private static void Crate(Driver driver)
+    {
+        GrimhaulPrototype game = StartWithTrain(driver);
+        game.pendingCrates.Enqueue(game.railSupplyBoxes[0]);
+        game.OpenNextCrate();
+        while (game.crateRelics.Count(relic => relic > 0) != 1)
+            game.RollOpenCrate();
+        driver.Wait(1.8);
+    }
+
+    [Scene("relic-strip")]
+    private static void Strip(Driver driver)
+    {
+        GrimhaulPrototype game = StartWithTrain(driver);
+        foreach (
+            int relic in (int[])
+                [
+                    RelicId.FeedGear,
+                    RelicId.FeedGear,
+                    RelicId.RepairKit,
+                    RelicId.HiveMagazine,
+                    RelicId.WarEngine,
+                    RelicId.EagleEye,
+                ]
+        )
+            game.BeginRelicFlight(0, relic);
+        driver.Wait(1.5);
+        game.GrantRelic(RelicId.FeedGear);
+        game.BeginRelicFlight(2, RelicId.TwinBolt);
+        game.SpawnCoinGainNumber(GrimhaulPrototype.TrainAnchor + new Vector2(5, 0), 12);
+        Vector2 tile = game.relicStrip.RelicSlotCenter(0);
+        driver.MoveMouse(tile.X, tile.Y);
+        driver.Wait(0.36);
+    }
+
+    private static void Deal(GrimhaulPrototype game, bool carriages, params int[] offers)
+    {
+        game.BeginChoice(carriages);
+        offers.CopyTo(game.choices);
+    }
+
+    private static GrimhaulPrototype StartWithTrain(Driver driver)
+    {
+        GrimhaulPrototype game = driver.StartRun(LevelId.GoldenDunes);
+        foreach (
+            int type in (int[])
+                [CarriageType.MachineGun, CarriageType.Laser, CarriageType.MachineGun, CarriageType.Shotgun]
+        )
+            game.AttachWeaponCar(type);
+        driver.Wait(0.3);
+        return game;
+    }
+}

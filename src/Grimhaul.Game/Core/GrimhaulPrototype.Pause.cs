@@ -64,7 +64,7 @@ internal sealed partial class GrimhaulPrototype
         if (!CanOpenPause || QueueScreenTransition(OpenPauseMenu, soft: true))
             return;
         paused = true;
-        damagePage = 0;
+        damagePanel.damagePage = 0;
         pauseConfirmation = PauseAction.None;
     }
 
@@ -146,7 +146,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void DrawPauseOptions(GuiStyle heading, GuiStyle note)
     {
-        DrawCarDamagePanel();
+        damagePanel.DrawCarDamagePanel(pauseHeading!, pauseNote!);
         CutCard(new Rect(692, 100, 500, 528), PauseCardColour, 12);
         LocalizedLabel(new Rect(716, 124, 452, 55), "游戏暂停", heading);
         if (Gui.IsRepaint)

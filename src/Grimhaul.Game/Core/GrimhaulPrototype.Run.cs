@@ -84,11 +84,10 @@ internal sealed partial class GrimhaulPrototype
         workshopLocomotive?.retrofitVisual?.Destroy();
         workshopLocomotive = null;
         factoryChoice = false;
-        speedNoticeTarget = -1;
-        speedNoticeAt = -10;
+        controlPanel.ResetSpeedNotice();
         EndBalanceRun("abandoned_restart");
         ResetArrivalCelebration();
-        ResetThrownLures();
+        lures.ResetThrownLures();
         ResetDefeat();
         supplyRelicCargo = 0;
         ResetExtendedWeapons();

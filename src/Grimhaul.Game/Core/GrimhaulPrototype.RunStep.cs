@@ -102,8 +102,8 @@ internal sealed partial class GrimhaulPrototype
         UpdateRouteTransforms();
         ApplyLateEnemyHealth(previous);
         CollectRailSupplyBoxes(previous);
-        UpdateLureLaunchers(dt);
-        UpdateThrownLures(dt);
+        lures.UpdateLureLaunchers(dt);
+        lures.UpdateThrownLures(dt);
         UpdateBloodStains(dt, frameTravel);
         ScrollScenery();
         PlaceRelicPickup();

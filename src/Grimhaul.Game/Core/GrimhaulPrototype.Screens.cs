@@ -161,7 +161,7 @@ internal sealed partial class GrimhaulPrototype
     {
         DrawExhaustedMines();
         hooks.DrawGrappleTargetHints();
-        DrawTrainControl();
+        controlPanel.DrawTrainControl();
         DrawSkillButtons();
         resourceHud.DrawWoodInventory();
         hooks.popups.DrawGrappleGainPopups();

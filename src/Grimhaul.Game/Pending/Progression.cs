@@ -18,7 +18,6 @@ internal sealed partial class GrimhaulPrototype
     internal void SettleLevelMap() { }
 
     // Carriages.
-    internal string CarEffect(int type) => "";
 
     // Fusion.
     internal void PromoteCarToMarkII(WeaponCar car) { }
@@ -28,7 +27,6 @@ internal sealed partial class GrimhaulPrototype
     internal bool settlementSkip;
     internal bool settlementConfirmed;
     internal int runPlayerKills;
-    internal readonly int[] runCarriages = new int[CarriageType.Count];
     internal readonly int[] runRelics = new int[RelicId.Count];
 
     // Skills.

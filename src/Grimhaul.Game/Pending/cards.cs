@@ -20,16 +20,8 @@ internal sealed partial class GrimhaulPrototype
     // Feedback.
     internal void FeedbackCardPicked() { }
 
-    internal void UiPunch(float strength, float duration) { }
-
-    internal void TriggerFeedbackCameraShake(float strength, float duration) { }
-
     // Carriage flight and fusion.
     internal bool fusionPrelude => false;
-
-    internal void BeginCarriageFlight(int card, int type) { }
-
-    internal void LandCarriageFlight(SceneObject body) { }
 
     internal bool ChoiceTriggersFusion(int type, bool incomingMarkII) => false;
 
@@ -54,7 +46,6 @@ internal sealed partial class GrimhaulPrototype
     internal IMiniGameChoice? TowerDefenseChoice => null;
     internal IMiniGameChoice? SurvivorChoice => null;
     internal IMiniGameChoice? LanePushChoice => null;
-    internal bool survivorFxCapture => false;
 
     // Developer tools.
     internal bool testAssisted => false;

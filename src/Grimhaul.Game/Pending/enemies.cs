@@ -3,14 +3,6 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     // Train building.
-    internal Vector2 CarStandoffPoint(SceneObject car, Vector2 local, Enemy e) =>
-        car.LocalToWorld(new(Sign(local.X) * 1.4f, 0));
-
-    internal void DamageCar(SceneObject? car, float amount) { }
-
-    internal int FindDecoyTarget(Enemy enemy) => -1;
-
-    internal bool UpdateEnemyLureTarget(Enemy enemy, float dt) => false;
 
     // Weapons and effects.
     internal void UpdatePoison(Enemy enemy, float dt) { }

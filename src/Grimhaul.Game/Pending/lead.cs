@@ -20,7 +20,6 @@ internal sealed partial class GrimhaulPrototype
     internal void ResetHarvestGuide() => harvestGuideShown = false;
 
     // Rail obstacles.
-    internal bool ObstacleStopActive => false;
 
     // Relic mechanics.
     internal SceneObject? MostDamagedCar() => null;
@@ -30,13 +29,8 @@ internal sealed partial class GrimhaulPrototype
     internal void ChainGrappleSweep(Grapple grapple) { }
 
     // Building carriages.
-    internal void AttachWeaponCar(int type) =>
-        weaponCars.Add(new WeaponCar { type = type, body = BuildCar(train, 0, type) });
 
     // Carriage damage.
-    internal void RecordRepairFeedback(CarState state, float amount) { }
-
-    internal void UpdateDamageVisual(CarState state) { }
 
     // Camera shake.
     internal void TriggerCameraShake(float strength, float duration) { }

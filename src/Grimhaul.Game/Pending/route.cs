@@ -20,7 +20,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void BuildRecyclingYard() { }
 
-    internal void SetCarChoices() { }
+    // Cards and crates.
 
     // Side weapons. The map's pin is routeMap.DrawMapFacility.
     internal void OpenSideWeaponPickup(bool fromFork) { }

@@ -8,10 +8,6 @@ internal sealed partial class GrimhaulPrototype
     private const float DespawnMargin = 24;
     private const int SeparationPasses = 3;
 
-    /// <summary>Where and in which frame an enemy last bit, so that the carriage's hit effects can aim there.</summary>
-    internal Vector2 carHitHint;
-    internal int carHitHintFrame = -1;
-
     private readonly TrainOutline trainOutline = new();
     private readonly CrowdSpacing crowdSpacing = new();
 
@@ -104,7 +100,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>True while it is underground or follows a lure, and so ignores the train.</summary>
     private bool StepDistraction(Enemy enemy, float dt)
     {
-        if (!UpdateEnemyBurrow(enemy, dt) && !UpdateEnemyLureTarget(enemy, dt))
+        if (!UpdateEnemyBurrow(enemy, dt) && !lures.UpdateEnemyLureTarget(enemy, dt))
             return false;
         ConfineEnemyToWalls(enemy);
         if (enemy.emergence <= 0)
@@ -156,8 +152,7 @@ internal sealed partial class GrimhaulPrototype
         enemy.bite -= dt * Difficulty.ZombieLateAttackRate;
         if (enemy.bite > 0)
             return;
-        carHitHint = point;
-        carHitHintFrame = Clock.FrameNumber;
+        carHitFx.HintCarHit(point);
         DamageCar(car, EnemyStats.BiteDamage(enemy.type) * enemy.encounterAttackScale);
         enemy.bite = EnemyStats.BiteInterval(enemy.type);
         enemy.attack = LungeSeconds;

@@ -65,4 +65,6 @@ internal sealed class CarState
 
     /// <summary>Unscaled time.</summary>
     public float repairShownAt = -100;
+
+    public float TotalShield => shield + acquisitionShield + entryShield + fortressShield + repairShield;
 }

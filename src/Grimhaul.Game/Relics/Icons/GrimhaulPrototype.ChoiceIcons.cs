@@ -50,7 +50,7 @@ internal sealed partial class GrimhaulPrototype
         if (IsWeaponCar(type))
             BuildWeaponCarVisual(body, type);
         else
-            BuildFunctionalCarVisual(body, type);
+            UtilityArt.BuildFunctionalCarVisual(body, type);
         if (carSkin >= 1)
             ApplyCarriageSkin(body, type, carSkin);
     }

@@ -228,13 +228,8 @@ internal sealed partial class GrimhaulPrototype
     {
         foreach (CarState state in carStates)
         {
-            if (state.wrecked)
-                continue;
-            float gain = Min(state.maxHealth - state.health, ForkRepairShare * state.maxHealth);
-            state.health += gain;
-            if (gain > 0)
-                RecordRepairFeedback(state, gain);
-            UpdateDamageVisual(state);
+            if (!state.wrecked)
+                HealCar(state, ForkRepairShare * state.maxHealth);
         }
         PlaySfxVoice(Sfx.Repair, locomotive.Position, 0.85f);
         Burst(TrainCenter, 4.5f, accent);

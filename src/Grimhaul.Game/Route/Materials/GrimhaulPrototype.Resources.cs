@@ -56,12 +56,7 @@ internal sealed partial class GrimhaulPrototype
             RestoreCarHealth(3, playSound: true);
         }
         if (upgrades[RelicId.GuardedHarvest] > 0 && GetCarState(home) is { wrecked: false } state)
-        {
-            float repaired = Clamp(state.maxHealth - state.health, 0, 1);
-            state.health += repaired;
-            RecordRepairFeedback(state, repaired);
-            UpdateDamageVisual(state);
-        }
+            HealCar(state, 1);
     }
 
     internal void AwardResearchKillMaterials(Enemy enemy)

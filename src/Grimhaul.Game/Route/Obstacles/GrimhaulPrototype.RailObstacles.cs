@@ -8,6 +8,8 @@ internal sealed partial class GrimhaulPrototype
 {
     internal readonly List<RailObstacle> railObstacles = [];
     internal int activeRailObstacle = -1;
+
+    internal bool ObstacleStopActive => activeRailObstacle >= 0;
     private float obstacleSpawnTimer;
 
     /// <summary>Seconds of calm after an endless sector or obstacle.</summary>

@@ -31,7 +31,7 @@ public sealed class EnemyStepTests
         Step(game, 1);
         Assert.All(game.enemies, enemy => Assert.True(enemy.emergence > 0));
         Step(game, 8);
-        Assert.True(game.carHitHintFrame >= 0);
+        Assert.Contains(game.carStates, state => state.health < state.maxHealth);
     }
 
     [Fact]

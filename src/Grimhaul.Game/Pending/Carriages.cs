@@ -1,0 +1,65 @@
+namespace Grimhaul;
+
+internal sealed partial class GrimhaulPrototype
+{
+    // Liveries.
+    internal int selectedCarSkin = 0;
+
+    // Fusion and the workshop.
+    internal bool fusionCheckPending;
+
+    internal void UpdateRetrofitVisuals() { }
+
+    // Cards.
+
+    // Conversations.
+    internal void QueueCarriageLoadConversation() { }
+
+    internal void QueueAuxiliaryEngineConversation(int type) { }
+
+    internal void QueueEngineProtectionConversation(SceneObject body) { }
+
+    // Weapons and effects.
+    internal bool survivorFxCapture = false;
+
+    internal void ClearBloodStains() { }
+
+    internal void TriggerFeedbackCameraShake(float strength, float duration) { }
+
+    internal void UiPunch(float strength, float duration) { }
+
+    // Relic mechanics.
+    internal float emergencyTowTime = 0;
+
+    internal float fleshFuel = 0;
+
+    internal float BerserkRepairScale => 1;
+
+    internal float LureHeartIncoming(SceneObject body) => 1;
+
+    internal bool TryEmergencyTow(CarState state, float hullDamage) => false;
+
+    internal void ReactiveShieldBurst(CarState state) { }
+
+    internal void ResetVeteranMedal(SceneObject body) { }
+
+    // Skills.
+    internal float skillBarrierTime = 0;
+
+    internal bool PointerOverSkills(Vector2 point) => false;
+
+    // The convoy.
+    internal void BuildPhase2ConvoyVehicleChassis(SceneObject body, int type) { }
+
+    internal bool TryDestroyPhase2Vehicle(CarState state) => false;
+
+    internal Vector2 Phase2ConvoyLaneOffset(int index, float station) => Vector2.Zero;
+
+    internal void EmitPhase2ConvoyDustAndExhaust(float speed) { }
+
+    // Developer tools.
+    internal bool testInvincible = false;
+
+    /// <summary>Called before the hull is lowered, so the hit destroys the body when it takes all its health.</summary>
+    internal void CountBalanceHit(CarState state, float incoming, float shieldDamage, float hullDamage) { }
+}

@@ -1,0 +1,120 @@
+namespace Grimhaul;
+
+// Building bodies, and how a carriage joins and leaves the train.
+internal sealed partial class GrimhaulPrototype
+{
+    private const float CarriageHull = 220;
+    private const float DecoyHull = 550;
+
+    internal readonly Chassis chassis = new();
+
+    /// <summary>How many carriages of each type were attached this run.</summary>
+    internal readonly int[] runCarriages = new int[CarriageType.Count];
+
+    /// <summary>Under <see cref="train"/> the body joins the train; under any other parent it is only a picture.</summary>
+    internal SceneObject BuildCar(SceneObject parent, float y, int type)
+    {
+        string name = type switch
+        {
+            < 0 => "Locomotive",
+            CarriageType.Unclaimed => "Unclaimed carriage",
+            _ => wagonNames[type],
+        };
+        var body = new SceneObject(name, parent) { LocalPosition = new(0, y) };
+        bool joins = parent == train;
+        bool onRails = !phase2IconBakeMode && !(phase2Mode && joins && type >= 0);
+        var (shell, accent) = CarriagePaint(type);
+        Shape("Shadow", new(0.18f, -0.16f), new(2.5f, 2.3f), new(0.02f, 0.04f, 0.08f, 0.6f), 0, round: true, body);
+        if (onRails)
+            chassis.BuildCarChassis(body);
+        BodyPart(body, "Hull rim", 0, 0, 2.12f, 2.12f, ink, 2);
+        SceneObject armor = BodyPart(body, "Armor", 0, 0, 1.92f, 1.92f, shell, 3);
+        if (onRails)
+        {
+            AddRailwayRoof(body, type);
+            if (joins && type >= 0)
+            {
+                EnsureSkinsLoaded();
+                ApplyCarriageSkin(body, type, selectedCarSkin);
+            }
+        }
+        else if (type >= 0)
+        {
+            BuildPhase2ConvoyVehicleChassis(body, type);
+            AddWeaponTierTrim(body, type, accent);
+        }
+        if (joins)
+            EnterTrain(body, armor.SpriteRenderer!, type);
+        return body;
+    }
+
+    internal void AttachWeaponCar(int type)
+    {
+        fusionCheckPending = true;
+        MarkCarriageUsed(type);
+        runCarriages[type]++;
+        SceneObject body = BuildCar(train, TrainAnchor.Y - CarriagePitch * (weaponCars.Count + 1), type);
+        if (IsWeaponCar(type))
+        {
+            weaponCars.Add(
+                new WeaponCar
+                {
+                    body = body,
+                    mount = BuildWeaponCarVisual(body, type),
+                    type = type,
+                }
+            );
+            UpdateFormationRelics();
+        }
+        else
+            AttachFunctionalCar(body, type);
+        QueueCarriageLoadConversation();
+        QueueAuxiliaryEngineConversation(type);
+    }
+
+    /// <summary>
+    /// Takes a carriage off the train for good: fused, unloaded, surrendered, converted or recycled. Its crew and its
+    /// drone hand in their loads first. The caller re-places the train when it has made all its changes.
+    /// </summary>
+    internal void RemoveCarriage(SceneObject body)
+    {
+        DismissHarvesters(body);
+        if (GetCarState(body) is { } state)
+        {
+            state.healthBar?.Destroy();
+            state.wreckMarker?.Destroy();
+            carStates.Remove(state);
+        }
+        weaponCars.RemoveAll(car => car.body == body);
+        trainOrder.Remove(body);
+        body.Destroy();
+        UpdateFormationRelics();
+    }
+
+    /// <summary>The effect text of a carriage type, untranslated.</summary>
+    internal string CarEffect(int type) => Phase2Text(CarriageEffects.Describe(type));
+
+    private void EnterTrain(SceneObject body, SpriteRenderer armor, int type)
+    {
+        trainOrder.Insert(type == CarriageType.TailBooster ? trainOrder.Count : NewCarriageInsertIndex(), body);
+        float hull =
+            ResearchHull(type)
+            * type switch
+            {
+                CarriageType.Decoy => DecoyHull,
+                CarriageType.Locomotive or CarriageType.AuxiliaryEngine => LocomotiveHull,
+                _ => CarriageHull,
+            };
+        var state = new CarState
+        {
+            car = body,
+            armor = armor,
+            color = armor.Colour,
+            health = hull,
+            maxHealth = hull,
+            acquisitionShield = InitialCarShield(hull),
+        };
+        HullMarks.Build(state, root);
+        carStates.Add(state);
+    }
+}

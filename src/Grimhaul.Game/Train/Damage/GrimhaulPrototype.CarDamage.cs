@@ -1,0 +1,195 @@
+namespace Grimhaul;
+
+// The one path by which the train is hurt, and how it is repaired and revived.
+internal sealed partial class GrimhaulPrototype
+{
+    private const float HitShakeTime = 0.18f;
+    private const float ShieldDelay = 3;
+    private const float CarReassemblyDuration = 18;
+    private const float RevivedHullShare = 0.2f;
+
+    /// <summary>The share of every hit that passes all shields in endless mode.</summary>
+    private const float EndlessShieldBypass = 0.25f;
+
+    internal bool AllCarsWrecked => carStates.TrueForAll(state => state.wrecked || !state.car.Exists);
+
+    /// <summary>The factor on all damage that the player deals.</summary>
+    internal float DamageScale => ResearchDamage * GrimhaulSharedCombat.GeneralDamage(LegacyRanks);
+
+    private bool TrainInvulnerable =>
+        adReviveProtection > 0
+        || emergencyTowTime > 0
+        || skillBarrierTime > 0
+        || GrimhaulRelease.TestFeaturesEnabled && testInvincible;
+
+    private bool WrecksExplode =>
+        research.nodes[ResearchNode.CarExplosionResearchId]
+        || research.nodes[ResearchNode.SeventhExplosionResearchId]
+        || research.nodes[ResearchNode.ThirteenthExplosionResearchId];
+
+    internal CarState? GetCarState(SceneObject? body)
+    {
+        foreach (CarState state in carStates)
+        {
+            if (state.car == body)
+                return state;
+        }
+        return null;
+    }
+
+    /// <param name="amount">The attack's own damage, before the stage's attack scale and any armour.</param>
+    internal void DamageCar(SceneObject? body, float amount)
+    {
+        if (
+            amount <= 0
+            || TrainInvulnerable
+            || GetCarState(body) is not { wrecked: false } state
+            || CarProtected(state.car)
+            || StealthAttackBlocked(body)
+        )
+            return;
+        QueueEngineProtectionConversation(state.car);
+        state.noHitTime = 0;
+        state.hitShake = HitShakeTime;
+        float incoming =
+            amount
+            * CurrentEnemyAttackScale
+            * LureHeartIncoming(state.car)
+            * EscortDamageFactor(state.car)
+            * ArmourFactor(state);
+        float absorbed = AbsorbWithShields(state, incoming * (endlessMode ? 1 - EndlessShieldBypass : 1));
+        float hullDamage = incoming - absorbed;
+        if (hullDamage > 0 && TryEmergencyTow(state, hullDamage))
+            hullDamage = 0;
+        CountBalanceHit(state, incoming, absorbed, Clamp(hullDamage, 0, state.health));
+        if (hullDamage > 0)
+            DamageHull(state, hullDamage);
+    }
+
+    internal void RepairCars(float amount) => RestoreCarHealth(amount, playSound: true);
+
+    internal void RestoreCarHealth(float amount, bool playSound)
+    {
+        if (amount <= 0)
+            return;
+        foreach (CarState state in carStates)
+        {
+            if (state.wrecked || HealCar(state, amount * BerserkRepairScale) <= 0 || !playSound)
+                continue;
+            PlaySfxVoice(Sfx.Repair, state.car.Position, 0.45f);
+            playSound = false;
+        }
+    }
+
+    /// <summary>Raises one hull, up to its maximum, and shows it. Returns what was restored.</summary>
+    internal float HealCar(CarState state, float amount)
+    {
+        float before = state.health;
+        if (amount <= 0 || before >= state.maxHealth)
+            return 0;
+        state.health = Min(state.maxHealth, before + amount);
+        RepairReadouts.RecordRepairFeedback(state, state.health - before);
+        UpdateDamageVisual(state);
+        return state.health - before;
+    }
+
+    /// <summary>Gives a wreck back its colours and some hull.</summary>
+    internal void ReviveCar(CarState state, float hull)
+    {
+        state.wrecked = false;
+        state.timer = state.revivalRemaining = 0;
+        state.shieldDelay = ShieldDelay;
+        LiftWreckTint(state);
+        state.armor.Colour = state.color;
+        state.wreckMarker?.Active = false;
+        HealCar(state, hull);
+    }
+
+    internal void UpdateCarRevivals(float dt)
+    {
+        if (defeatSequence || ended || TrainDefeated)
+            return;
+        foreach (CarState state in carStates)
+        {
+            if (!AdvanceCarRevival(state, dt))
+                continue;
+            ReviveCar(state, RevivedHullShare * state.maxHealth);
+            Burst(state.car.Position, 1.4f, new Colour(0.45f, 0.82f, 1, 0.75f));
+            PlaySfxVoice(Sfx.Repair, state.car.Position, 0.6f);
+        }
+    }
+
+    /// <summary>True in the step in which a wreck's reassembly finishes.</summary>
+    private static bool AdvanceCarRevival(CarState state, float dt)
+    {
+        bool reassembling = state is { wrecked: true, revivalRemaining: > 0 };
+        state.revivalRemaining = reassembling ? Max(0, state.revivalRemaining - dt) : 0;
+        return reassembling && state.revivalRemaining == 0;
+    }
+
+    private float ArmourFactor(CarState state) =>
+        (1 - Min(0.1f * state.retrofitArmor, 0.3f))
+        * (state.markII ? 0.9f : 1)
+        * (1 - Min(0.08f * upgrades[RelicId.BufferArmour], 0.48f));
+
+    /// <summary>Lets the five shields take what they can, the one that regenerates last. Returns what they took.</summary>
+    private float AbsorbWithShields(CarState state, float damage)
+    {
+        float held = state.TotalShield;
+        float left = damage;
+        state.shieldDelay = ShieldDelay;
+        Drain(ref state.acquisitionShield);
+        Drain(ref state.entryShield);
+        Drain(ref state.fortressShield);
+        Drain(ref state.repairShield);
+        Drain(ref state.shield);
+        float absorbed = damage - left;
+        if (held > 0 && held - absorbed <= 0.01f)
+            ReactiveShieldBurst(state);
+        if (absorbed > 0)
+            ShowShieldHit(state, broken: absorbed >= held - 0.001f);
+        return absorbed;
+
+        void Drain(ref float shield)
+        {
+            float taken = Min(shield, left);
+            shield -= taken;
+            left -= taken;
+        }
+    }
+
+    private void ShowShieldHit(CarState state, bool broken)
+    {
+        Vector2 centre = state.car.Position;
+        Vector2 direction = carHitFx.HitPoint is { } hit ? (hit - centre).Normalized() : state.car.Up;
+        state.shieldFlash = broken ? 0.32f : 0.19f;
+        PlaySfxVoice(Sfx.Shield, centre, 1);
+        HitSparks(centre + 1.12f * direction, direction, new Colour(0.65f, 0.98f, 1), broken ? 7 : 4);
+    }
+
+    private void DamageHull(CarState state, float damage)
+    {
+        state.health = Max(0, state.health - damage);
+        bool lethal = state.health <= 0;
+        carHitFx.SpawnCarHitFx(state.car, damage, lethal);
+        PlaySfxVoice(lethal ? Sfx.Wreck : Sfx.CarHit, state.car.Position, 1);
+        if (!lethal)
+            (state.timer, state.armor.Colour) = (HullMarks.HitFlashTime, HullMarks.HitRed);
+        else if (!TryDestroyPhase2Vehicle(state))
+            WreckCar(state);
+    }
+
+    private void WreckCar(CarState state)
+    {
+        state.wrecked = true;
+        ResetVeteranMedal(state.car);
+        state.fortressShield = state.acquisitionShield = state.repairShield = state.entryShield = state.timer = 0;
+        HullMarks.ApplyWreckTint(state);
+        HitSparks(state.car.Position, Vector2.UnitY, amber, 9);
+        state.revivalRemaining = research.nodes[ResearchNode.CarRevivalResearchId] ? CarReassemblyDuration : 0;
+        if (WrecksExplode)
+            ExplodeWreckedCar(state);
+        if (!LocomotiveIntact)
+            (moving, currentSpeed) = (false, 0);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Grimhaul.Train.Docking;
+
+/// <summary>A won or bought carriage on its way from the card to the train.</summary>
+internal sealed class CarriageFlight
+{
+    /// <summary>The picked card's own animation, in seconds, before the icon lifts off.</summary>
+    public const float LeadIn = 0.32f;
+    public const float CarriageShowTime = 0.22f;
+    public const float CarriageFlyTime = 0.48f;
+    public const float CarriageImpactTime = 0.34f;
+    public const float CarriageArrivalTime = LeadIn + CarriageShowTime + CarriageFlyTime;
+
+    public int choice;
+    public int type;
+    public float age;
+
+    /// <summary>On the canvas.</summary>
+    public Vector2 start;
+    public float startSize = 139.92f;
+    public bool fromShop;
+    public bool markII;
+
+    /// <summary>The carriage, once it has landed.</summary>
+    public SceneObject? body;
+
+    public bool attached => body != null;
+    public float Impact => Clamp01((age - CarriageArrivalTime) / CarriageImpactTime);
+
+    public void Draw(Vector2 target, Texture icon)
+    {
+        if (age < LeadIn)
+            return;
+        if (attached)
+        {
+            DrawDockImpact(target, Impact);
+            return;
+        }
+        float flown = Clamp01((age - LeadIn - CarriageShowTime) / CarriageFlyTime);
+        float size =
+            flown > 0
+                ? Lerp(116, 48, flown)
+                : Lerp(startSize, 116, Sin(Clamp01((age - LeadIn) / CarriageShowTime) * Pi / 2));
+        Rect picture = Rect.Around(DockFlightPosition(start, target, flown), size, size);
+        DockCornerMarks(target, 31, new Colour(0.45f, 1, 1, 0.65f));
+        Panel(picture.Grown(5), new Colour(0.18f, 0.4f, 0.45f));
+        GrimhaulFocusFx.DrawTexture(picture, icon);
+        if (flown == 0)
+            Text(picture.Centre.X - 160, picture.Bottom + 16, 320, 32, wagonNames[type], routeLabel);
+    }
+}

@@ -1,0 +1,160 @@
+namespace Grimhaul;
+
+// Where a new carriage waits, flies and goes in the train. Tail boosters always ride last.
+internal sealed partial class GrimhaulPrototype
+{
+    internal const float DockCameraShake = 0.34f;
+    internal const float DockCameraTime = 0.32f;
+    internal const float DockUiPunch = 7;
+    internal const float DockUiTime = 0.24f;
+    private const float ConvoyDockPitch = 2.75f;
+
+    internal CarriageFlight? carriageFlight;
+
+    /// <summary>The rack that stands by the track when the next pickup is a side weapon.</summary>
+    private SceneObject? sideNode;
+
+    internal void BeginCarriageFlight(int choice, int type) =>
+        carriageFlight = new CarriageFlight
+        {
+            choice = choice,
+            type = type,
+            start = new(285 + 355 * choice, 294.68f),
+        };
+
+    internal void BeginShopCarriageFlight(int type, Vector2 start, bool markII) =>
+        carriageFlight = new CarriageFlight
+        {
+            type = type,
+            start = start,
+            startSize = 76.32f,
+            fromShop = true,
+            markII = markII,
+        };
+
+    internal void UpdateCarriageAcquisition(float dt)
+    {
+        if (carriageFlight is not { } flight)
+            return;
+        float before = flight.age;
+        flight.age += dt;
+        PlayOnCrossing(CarriageFlight.LeadIn, Sfx.Snap);
+        PlayOnCrossing(CarriageFlight.LeadIn + CarriageFlight.CarriageShowTime, Sfx.Whoosh);
+        if (!flight.attached && flight.age >= CarriageFlight.CarriageArrivalTime)
+            DeliverCarriage(flight);
+        if (flight.body is not { } body)
+            return;
+        body.LocalScale = new Vector2(1 + (1 - flight.Impact) * 0.18f * Sin(Tau * flight.Impact));
+        if (flight.Impact >= 1)
+            ResetCarriageAcquisition();
+
+        void PlayOnCrossing(float moment, Sfx cue)
+        {
+            if (before < moment && flight.age >= moment)
+                PlaySfx(cue);
+        }
+    }
+
+    internal void LandCarriageFlight(SceneObject body)
+    {
+        if (carriageFlight == null)
+            return;
+        PlaySfx(Sfx.CarGet);
+        carriageFlight.body = body;
+        UpdateRouteTransforms();
+        Burst(body.Position, 2.7f, new Colour(0.65f, 1, 1, 0.85f));
+        HitSparks(body.Position, Vector2.UnitY, amber, 14);
+        TriggerFeedbackCameraShake(DockCameraShake, DockCameraTime);
+        UiPunch(DockUiPunch, DockUiTime);
+    }
+
+    internal void ResetCarriageAcquisition()
+    {
+        carriageFlight?.body?.LocalScale = Vector2.One;
+        carriageFlight = null;
+    }
+
+    /// <summary>In front of the tail boosters, and of any wrecks that trail directly before them.</summary>
+    internal int NewCarriageInsertIndex()
+    {
+        int index = TailBoosterStartIndex();
+        while (index > 1 && GetCarState(trainOrder[index - 1]) is { wrecked: true })
+            index--;
+        return index;
+    }
+
+    internal bool IsTailBoosterBody(SceneObject body) => FindWeaponCar(body) is { type: CarriageType.TailBooster };
+
+    internal bool CanSwapTailBoosterPositions(int a, int b) =>
+        (uint)a < trainOrder.Count
+        && (uint)b < trainOrder.Count
+        && IsTailBoosterBody(trainOrder[a]) == IsTailBoosterBody(trainOrder[b]);
+
+    internal void KeepTailBoostersLast()
+    {
+        int firstBooster = TailBoosterStartIndex();
+        for (int i = firstBooster; i < trainOrder.Count; i++)
+        {
+            SceneObject body = trainOrder[i];
+            if (IsTailBoosterBody(body))
+                continue;
+            trainOrder.RemoveAt(i);
+            trainOrder.Insert(firstBooster++, body);
+        }
+    }
+
+    internal void UpdateScheduledWagonVisual()
+    {
+        bool rack = started && !rangeActive && NextWagonIsSideWeapon;
+        float station = nextWagonDistance / MetresPerStation;
+        wagonPickup.Active = !rack && nextWagonDistance < FinishDistance;
+        PlaceOnRoute(wagonPickup, station + CarriagePitch);
+        if (rack)
+            PlaceOnRoute(sideNode ??= BuildWeaponRack(), station);
+        sideNode?.Active = rack;
+    }
+
+    private int TailBoosterStartIndex()
+    {
+        int index = 0;
+        while (index < trainOrder.Count && !IsTailBoosterBody(trainOrder[index]))
+            index++;
+        return index;
+    }
+
+    private void DeliverCarriage(CarriageFlight flight)
+    {
+        if (!flight.fromShop)
+        {
+            ApplyChoice(flight.choice);
+            return;
+        }
+        AttachOfferedCar(flight.type, flight.markII);
+        LandCarriageFlight(weaponCars[^1].body);
+    }
+
+    private Vector2 CarriageDockPosition(CarriageFlight flight)
+    {
+        if (flight.body is { Exists: true } body)
+            return body.Position;
+        int index = flight.type == CarriageType.TailBooster ? trainOrder.Count : NewCarriageInsertIndex();
+        float station = distance / MetresPerStation - (phase2Mode ? ConvoyDockPitch : CarriagePitch) * index;
+        return RoutePosition(station) + (phase2Mode ? Phase2ConvoyLaneOffset(index, station) : Vector2.Zero);
+    }
+
+    private void DrawCarriageAcquisition() =>
+        carriageFlight?.Draw(WorldToHud(CarriageDockPosition(carriageFlight)), carIcons[carriageFlight.type]);
+
+    private SceneObject BuildWeaponRack()
+    {
+        var rack = new SceneObject("Trackside weapon rack", root);
+        BodyPart(rack, "Rack", 0, 0, 2.1f, 1.3f, ink, 8);
+        BodyPart(rack, "Cross rail", 0, 0, 1.95f, 0.22f, SideNodeColor, 9);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            BodyPart(rack, "Socket", 0.67f * side, 0, 0.66f, 0.82f, SideNodeColor, 10);
+            BodyPart(rack, "Barrel", 0.67f * side, 0.56f, 0.25f, 0.78f, Colour.White, 11);
+        }
+        return rack;
+    }
+}

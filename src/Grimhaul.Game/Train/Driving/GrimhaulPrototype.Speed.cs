@@ -1,0 +1,130 @@
+namespace Grimhaul;
+
+// The train's speed, computed afresh each step from what pulls and what drags.
+internal sealed partial class GrimhaulPrototype
+{
+    private const float StartingTime = 0.65f;
+    private const float StoppingTime = 0.45f;
+
+    internal TrainControlPanel controlPanel => field ??= new(this);
+    private TrainMotionFx motionFx => field ??= new(this);
+
+    internal int ActiveEngineCount => ActiveSupportCount(CarriageType.AuxiliaryEngine) + (LocomotiveIntact ? 1 : 0);
+    internal float RailSpeedFactor => DamagedRailAt(distance) ? 0.65f : 1;
+
+    internal float TrainCruiseSpeed =>
+        (
+            phase2Mode ? ConvoySpeed
+            : ActiveEngineCount > 0 ? SpeedModel.LoadedTrainSpeed(EngineTraction, HauledCarriageWeight)
+            : 0
+        )
+        * ResearchSpeed
+        * NitroSpeedMultiplier
+        * (emergencyTowTime > 0 ? 1.6f : 1);
+
+    internal float EngineTraction
+    {
+        get
+        {
+            float traction =
+                GetCarState(locomotive) is { wrecked: false } engine ? 1 + 0.2f * engine.retrofitArmor
+                : ActiveEngineCount > 0 ? 0.7f
+                : 0;
+            foreach (WeaponCar car in weaponCars)
+            {
+                // Dividing out the support scale leaves only what the engine's place in the train adds.
+                if (car.type == CarriageType.AuxiliaryEngine && CarOperational(car.body))
+                    traction +=
+                        SpeedModel.AuxiliaryTraction(car) * LeadingEfficiency(car.body) / FusionSupportScale(car.body);
+            }
+            return traction + TailThrust;
+        }
+    }
+
+    /// <summary>Boosts do not stack: the best one counts.</summary>
+    internal float NitroSpeedMultiplier
+    {
+        get
+        {
+            float best = 1;
+            foreach (WeaponCar car in weaponCars)
+            {
+                if (car is { type: CarriageType.Nitro, nitroBoost: > 0 } && CarOperational(car.body))
+                    best = Max(best, SpeedModel.NitroFactor(car));
+            }
+            return best;
+        }
+    }
+
+    private float TailThrust
+    {
+        get
+        {
+            float thrust = 0;
+            foreach (WeaponCar car in weaponCars)
+            {
+                if (car.type == CarriageType.TailBooster && CarOperational(car.body))
+                    thrust += SpeedModel.TailBoosterPower(car);
+            }
+            return thrust;
+        }
+    }
+
+    /// <summary>Every vehicle drives itself, so weight plays no part.</summary>
+    private float ConvoySpeed =>
+        AllCarsWrecked
+            ? 0
+            : SpeedModel.BaseSpeed
+                * (1 + 0.35f * TailThrust + 0.12f * ActiveSupportCount(CarriageType.AuxiliaryEngine));
+
+    internal int ActiveSupportCount(int type)
+    {
+        int count = 0;
+        foreach (WeaponCar car in weaponCars)
+            count += car.type == type && CarOperational(car.body) ? 1 : 0;
+        return count;
+    }
+
+    internal float AdvanceTrainSpeed(float dt)
+    {
+        if (!LocomotiveIntact || ObstacleStopActive || tollOpen || conversionOpen || recyclingOpen)
+        {
+            controlPanel.TrackSpeedChange(0);
+            return currentSpeed = 0;
+        }
+        float convoy =
+            !phase2Mode ? 1
+            : phase2TurboTime > 0 ? 1.85f
+            : 1.12f;
+        float full =
+            TrainCruiseSpeed
+            * RailSpeedFactor
+            * SlimeSpeedFactor
+            * VineSpeedFactor
+            * hooks.GrappleSpeedFactor
+            * (1 + fleshFuel)
+            * convoy;
+        float target = moving ? full : 0;
+        controlPanel.TrackSpeedChange(target);
+        return currentSpeed = Approach(
+            currentSpeed,
+            target,
+            full / (target > currentSpeed ? StartingTime : StoppingTime) * dt
+        );
+    }
+
+    /// <summary>Whether a canvas point lies on a HUD control, and so neither aims nor pans.</summary>
+    internal bool PointerOverTrainControl(Vector2 point) =>
+        TrainControlPanel.TrainControlPanelRect.Contains(point)
+        || PointerOverSkills(point)
+        || phase2Mode && TrainControlPanel.Phase2TurboButtonRect.Contains(point)
+        || CanOpenPause && PauseButtonRect.Contains(point)
+        || RecenterButtonShown && RecenterButtonRect.Contains(point);
+
+    private void UpdateTrainChassis()
+    {
+        float speed = started && !ended && !paused ? currentSpeed : 0;
+        chassis.Roll(speed / MetresPerStation * Clock.FrameTime);
+        motionFx.UpdateTrainMotionFx(speed);
+    }
+}

@@ -1,0 +1,120 @@
+namespace Grimhaul;
+
+// The carriages that change where zombies go: decoy, repulsor and stealth. Thrown lures have a class of their own.
+internal sealed partial class GrimhaulPrototype
+{
+    private const float RepulsorInterval = 10;
+
+    internal ThrownLures lures => field ??= new(this);
+
+    /// <summary>The index in <see cref="weaponCars"/> of the nearest decoy whose pull reaches the zombie, or -1.</summary>
+    internal int FindDecoyTarget(Enemy enemy)
+    {
+        int nearest = -1;
+        float best = float.MaxValue;
+        for (int i = 0; i < weaponCars.Count; i++)
+        {
+            WeaponCar car = weaponCars[i];
+            if (car.type != CarriageType.Decoy && !IsRelicLure(car.body))
+                continue;
+            float gap = Vector2.Distance(enemy.pos, car.body.Position);
+            float pull = (car.markII ? 15.6f : 13) * (1 + 0.1f * car.retrofitRank);
+            if (gap < pull && gap < best && CarTargetable(car.body) && !CarProtected(car.body))
+                (nearest, best) = (i, gap);
+        }
+        return nearest;
+    }
+
+    /// <summary>A stealth carriage hides its neighbours, and itself for as long as anything else is exposed.</summary>
+    internal bool StealthAttackBlocked(SceneObject? body)
+    {
+        if (body == null || ActiveSupportCount(CarriageType.Stealth) == 0)
+            return false;
+        if (!IsStealthEmitter(body))
+            return HasAdjacentStealthEmitter(body);
+        foreach (CarState other in carStates)
+        {
+            if (
+                !other.wrecked
+                && !CarProtected(other.car)
+                && !IsStealthEmitter(other.car)
+                && !HasAdjacentStealthEmitter(other.car)
+            )
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Makes a zombie give up whatever hold or charge it has.</summary>
+    internal void ShakeOff(Enemy enemy)
+    {
+        BreakEnemyVine(enemy);
+        enemy.latchedCar = null;
+        enemy.windup = enemy.dashTime = 0;
+    }
+
+    private bool IsStealthEmitter(SceneObject body) =>
+        FindWeaponCar(body) is { type: CarriageType.Stealth } && CarOperational(body);
+
+    private bool HasAdjacentStealthEmitter(SceneObject body)
+    {
+        int index = trainOrder.IndexOf(body);
+        return index > 0 && IsStealthEmitter(trainOrder[index - 1])
+            || index >= 0 && index + 1 < trainOrder.Count && IsStealthEmitter(trainOrder[index + 1]);
+    }
+
+    private static float RepulsorKnockback(float gap, float zombieSpeed) =>
+        Max(0, zombieSpeed) + Sqrt(32 * Max(0, 7 - gap)) + 2;
+
+    private void StepRepulsor(WeaponCar car, float dt)
+    {
+        if ((car.supportTimer -= LeadingEfficiency(car.body) * dt) > 0)
+            return;
+        car.supportTimer += RepulsorInterval;
+        using var credit = new DamageScope(this, GetCarState(car.body));
+        Vector2 centre = car.body.Position;
+        PlaySfxVoice(Sfx.Pulse, centre, 0.8f);
+        ShowRepulsorRing(centre);
+        for (int i = 0; i < enemies.Count; i++)
+        {
+            Enemy enemy = enemies[i];
+            float gap = Vector2.Distance(enemy.pos, centre);
+            if (enemy.dead || enemy.burrowLeft > 0 || gap > 6 * (1 + 0.1f * car.retrofitRank))
+                continue;
+            Vector2 away = gap > 0.01f ? (enemy.pos - centre) / gap : Vector2.UnitX;
+            DamageFromSource(enemy, 8 * FusionSupportScale(car.body), away, playerOwned: true);
+            if (enemy.dead)
+                continue;
+            ShakeOff(enemy);
+            enemy.knockback = away * RepulsorKnockback(gap, ChilledSpeed(enemy));
+        }
+    }
+
+    private void ShowRepulsorRing(Vector2 centre)
+    {
+        for (float angle = 0; angle < 360; angle += 7.5f)
+        {
+            Vector2 outward = Direction(angle);
+            EnergyPixel(
+                centre + 0.55f * outward,
+                new(0.12f, 0.58f),
+                new(0.46f, 0.88f, 1, 0.9f),
+                0.65f,
+                angle,
+                9 * outward,
+                false,
+                SortingOrder.EnergyCore
+            );
+            EnergyPixel(
+                centre + 0.4f * outward,
+                new(0.06f, 0.36f),
+                new(0.85f, 0.98f, 1, 0.8f),
+                0.48f,
+                angle,
+                8 * outward,
+                false,
+                SortingOrder.Flash
+            );
+        }
+    }
+}

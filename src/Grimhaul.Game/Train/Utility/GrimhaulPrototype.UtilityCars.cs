@@ -1,0 +1,269 @@
+namespace Grimhaul;
+
+// The carriages that work for the whole train. Wrecking one pauses its clock without resetting it.
+internal sealed partial class GrimhaulPrototype
+{
+    private const float RepairInterval = 8;
+    private const float ReinforcementInterval = 20;
+    private const float SmelterInterval = 18;
+    private const float FactoryWork = 90;
+    private const float ShieldPerCarriage = 60;
+    private const float ShieldRegeneration = 8;
+
+    /// <summary>The open carriage choice came from a factory.</summary>
+    internal bool factoryChoice;
+    private readonly ShieldShell shieldShell = new();
+
+    internal void AttachFunctionalCar(SceneObject body, int type)
+    {
+        UtilityArt.BuildFunctionalCarVisual(body, type);
+        bool nitro = type == CarriageType.Nitro;
+        float firstPulse = type == CarriageType.Repulsor ? RepulsorInterval : RepairInterval;
+        weaponCars.Add(
+            new WeaponCar
+            {
+                body = body,
+                type = type,
+                supportTimer = firstPulse,
+                nitroBoost = nitro ? 4 : 0,
+                nitroInitialBurst = nitro,
+                functionalActivationPending = true,
+            }
+        );
+        if (type == CarriageType.HarvestDrone)
+            drones.CreateHarvestDrone(body);
+        else if (type == CarriageType.AuxiliaryEngine)
+            CreateGatherers(body);
+        UpdateFunctionalCars(0);
+    }
+
+    /// <summary>With a step of 0 no clock advances, but shields and looks follow the train's make-up.</summary>
+    internal void UpdateFunctionalCars(float dt)
+    {
+        foreach (WeaponCar car in weaponCars)
+        {
+            if (dt > 0 && car.functionalActivationPending && CarOperational(car.body))
+                ActivateFunctionalCar(car);
+        }
+        for (int i = 0; i < weaponCars.Count; i++)
+        {
+            if (!IsWeaponCar(weaponCars[i].type))
+                StepUtilityCar(weaponCars[i], dt, live: CarOperational(weaponCars[i].body));
+        }
+        UpdateFormationRelics();
+        foreach (WeaponCar car in weaponCars)
+        {
+            if (car.type == CarriageType.Repair && CarOperational(car.body))
+                StepRepairCar(car, dt);
+        }
+        StepShields(dt);
+    }
+
+    internal void TryOfferFactoryChoice()
+    {
+        if (
+            !started
+            || ended
+            || choosing
+            || carriageFlight != null
+            || fusionSequence
+            || supplyDocked
+            || RoadsideStopOpen
+            || arrivalSequence
+            || defeatSequence
+        )
+            return;
+        foreach (WeaponCar car in weaponCars)
+        {
+            if (car.factoryProgress < FactoryWork || !CarOperational(car.body))
+                continue;
+            car.factoryProgress = 0;
+            BeginChoice(true);
+            factoryChoice = true;
+            SetCarChoices();
+            Notice("工厂生产完成！选择一节新车厢。");
+            PlaySfx(Sfx.Research);
+            return;
+        }
+    }
+
+    /// <summary>A new, fused or retrofitted carriage shows what it does at once.</summary>
+    private void ActivateFunctionalCar(WeaponCar car)
+    {
+        car.functionalActivationPending = false;
+        switch (car.type)
+        {
+            case CarriageType.Repair or CarriageType.Repulsor:
+                car.supportTimer = 0;
+                break;
+            case CarriageType.HarvestDrone:
+                drones.Activate(car.body);
+                break;
+            case CarriageType.Smelter:
+                car.smelterElapsed = SmelterInterval;
+                break;
+            case CarriageType.LureLauncher:
+                lures.ThrowLure(car.body, index: 0, count: 1);
+                break;
+            case CarriageType.Nitro:
+                (car.nitroCharge, car.nitroBoost, car.nitroInitialBurst) = (0, SpeedModel.NitroDuration(car), true);
+                break;
+            case CarriageType.Reinforcement:
+                car.reinforcementElapsed = ReinforcementInterval;
+                break;
+            case CarriageType.Shield:
+                foreach (CarState state in carStates)
+                {
+                    if (state.car != car.body && !state.wrecked)
+                        (state.shield, state.shieldDelay) = (
+                            state.shield + ShieldPerCarriage * FusionSupportScale(car.body),
+                            0
+                        );
+                }
+                break;
+        }
+        EnergyRing(car.body.Position, 1.6f, mint, 0.5f);
+    }
+
+    private void StepUtilityCar(WeaponCar car, float dt, bool live)
+    {
+        bool working = live && dt > 0;
+        switch (car.type)
+        {
+            case CarriageType.TailBooster when car.body.Find(UtilityArt.BoosterExhaust) is { } flames:
+                flames.Active = live && IsTrainMoving;
+                flames.LocalScale = new(1, 1 + 0.1f * Sin(31 * Clock.Time + car.body.Id));
+                break;
+            case CarriageType.Factory:
+                StepFactory(car, working ? dt : 0);
+                break;
+            case CarriageType.Reinforcement when working:
+                StepReinforcement(car, dt);
+                break;
+            case CarriageType.Nitro:
+                StepNitro(car, dt, live);
+                break;
+            case CarriageType.Smelter when working && !rangeActive:
+                StepSmelter(car, IsTrainMoving ? dt : 0);
+                break;
+            case CarriageType.Repulsor when working:
+                StepRepulsor(car, dt);
+                break;
+        }
+    }
+
+    private void StepFactory(WeaponCar car, float dt)
+    {
+        car.factoryProgress = Min(FactoryWork, car.factoryProgress + dt * FusionSupportScale(car.body));
+        if (car.body.Find(UtilityArt.FactoryBar) is not { } bar)
+            return;
+        float width = Max(0.01f, 1.36f * car.factoryProgress / FactoryWork);
+        bar.LocalScale = new(width, 0.12f);
+        bar.LocalPosition = new(width / 2 - 0.68f, -0.55f);
+        bar.SpriteRenderer!.Colour = car.factoryProgress < FactoryWork ? mint : amber;
+    }
+
+    private void StepReinforcement(WeaponCar car, float dt)
+    {
+        if ((car.reinforcementElapsed += dt) < ReinforcementInterval)
+            return;
+        car.reinforcementElapsed -= ReinforcementInterval;
+        float amount = 10 * FusionSupportScale(car.body);
+        foreach (CarState state in carStates)
+        {
+            if (state.wrecked)
+                continue;
+            state.maxHealth += amount;
+            state.health += amount;
+            EnergyRing(state.car.Position, 1.2f, new Colour(1, 0.78f, 0.3f, 0.65f), 0.5f);
+        }
+        PlaySfxVoice(Sfx.Pulse, car.body.Position, 0.45f);
+    }
+
+    private void StepNitro(WeaponCar car, float dt, bool live)
+    {
+        bool charged = SpeedModel.AdvanceNitroCharge(car, dt, FusionSupportScale(car.body), IsTrainMoving, live);
+        if (charged || live && car.nitroInitialBurst && dt > 0)
+        {
+            car.nitroInitialBurst = false;
+            NitroFx.Ignite(this, car);
+        }
+        NitroFx.ShowCharge(car, live);
+        if (dt > 0 && car.nitroBoost > 0 && IsTrainMoving && (car.nitroFx -= dt) <= 0)
+        {
+            car.nitroFx = 0.06f;
+            NitroFx.Exhaust(this, car);
+        }
+    }
+
+    /// <summary>Turns driving time into wood and the stage's two materials, in turn.</summary>
+    private void StepSmelter(WeaponCar car, float dt)
+    {
+        car.smelterElapsed += dt * FusionSupportScale(car.body);
+        for (; car.smelterElapsed >= SmelterInterval; car.smelterElapsed -= SmelterInterval)
+        {
+            int turn = car.smelterProduced++ % 3;
+            DepositResource(
+                car.body.Position,
+                turn == 0 ? ResourceKind.Wood : StageResource(selectedLevel / 2, turn - 1)
+            );
+            for (int i = 0; i < 5; i++)
+            {
+                Vector2 drift = (0.8f + 0.15f * i) * cam.Up + (i - 2) * 0.18f * cam.Right;
+                EnergyPixel(
+                    car.body.LocalToWorld(new(-0.43f, 0.89f)),
+                    new(0.06f, 0.13f),
+                    new(1, 0.66f, 0.15f),
+                    0.45f + 0.04f * i,
+                    31 * i,
+                    drift,
+                    false,
+                    SortingOrder.EnergyCore
+                );
+            }
+        }
+    }
+
+    private void StepRepairCar(WeaponCar car, float dt)
+    {
+        car.supportTimer -= LeadingEfficiency(car.body) * dt * (HasRelic(RelicId.CruisingWorkshop) ? 1.5f : 1);
+        if (car.supportTimer > 0)
+            return;
+        car.supportTimer += RepairInterval;
+        RepairSupportCars((1 + 0.2f * car.retrofitRank) * (18 + 6 * upgrades[RelicId.RepairAmplifier]));
+        Burst(car.body.Position, 1.5f, new Colour(0.45f, 1, 0.6f, 0.65f));
+    }
+
+    /// <summary>Shield carriages cover every carriage but themselves.</summary>
+    private void StepShields(float dt)
+    {
+        foreach (CarState state in carStates)
+        {
+            state.noHitTime = state.wrecked ? 0 : Min(5, state.noHitTime + dt);
+            float capacity = state.wrecked ? 0 : ShieldPerCarriage * ShieldCover(state.car);
+            if (state.shieldVisual == null && (capacity > 0 || state.TotalShield > state.shield))
+            {
+                shieldShell.Fit(state);
+                state.shield = capacity;
+            }
+            float granted = Max(0, capacity - state.shieldCapacity);
+            float regenerated =
+                Max(0, dt - state.shieldDelay) * ShieldRegeneration * SupportEfficiency(CarriageType.Shield, state.car);
+            state.shield = Min(capacity, state.shield + granted + regenerated);
+            state.shieldDelay = Max(0, state.shieldDelay - dt);
+            state.shieldCapacity = capacity;
+            ShieldShell.UpdateShieldShell(state, dt, elapsed);
+        }
+    }
+
+    private float ShieldCover(SceneObject body)
+    {
+        float cover = 0;
+        foreach (WeaponCar car in weaponCars)
+        {
+            if (car.type == CarriageType.Shield && car.body != body && CarOperational(car.body))
+                cover += FusionSupportScale(car.body);
+        }
+        return cover;
+    }
+}

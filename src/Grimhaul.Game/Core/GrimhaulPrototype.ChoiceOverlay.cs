@@ -36,17 +36,18 @@ internal sealed partial class GrimhaulPrototype
         DrawScreenBackdrop(new Colour(0.045f, 0.075f, 0.12f, 0.9f * Smooth(age / 0.3f) * presence));
 
         using var panel = Gui.Transform(ChoicePanelTransform(age, closing));
-        using (Gui.Tint(Colour.White.WithAlpha(Clamp01(age / 0.22f) * presence)))
-        {
-            LocalizedLabel(new Rect(120, 145, 1040, 64), ChoiceTitleText, choiceTitle);
-            bool canHide = openCrate == null && !choosingWagon && pendingChoice < 0;
-            if (canHide && SoundButton(ChoiceSkipRect, "暂时隐藏", serviceButton))
-                SetRelicChoiceHidden(true);
-        }
         for (int card = 0; card < choices.Length; card++)
         {
             using var fade = Gui.Tint(Colour.White.WithAlpha(presence * Smooth((age - ChoicePopDelay(card)) / 0.18f)));
             choiceCards.DrawChoiceCard(card, age);
+        }
+        // Over the auras, and high enough to clear a card lifted by the pointer.
+        using (Gui.Tint(Colour.White.WithAlpha(Clamp01(age / 0.22f) * presence)))
+        {
+            LocalizedLabel(new Rect(120, 115, 1040, 64), ChoiceTitleText, choiceTitle);
+            bool canHide = openCrate == null && !choosingWagon && pendingChoice < 0;
+            if (canHide && SoundButton(ChoiceSkipRect, "暂时隐藏", serviceButton))
+                SetRelicChoiceHidden(true);
         }
         DrawChoiceReroll();
     }

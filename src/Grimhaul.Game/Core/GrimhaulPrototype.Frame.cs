@@ -8,7 +8,7 @@ internal sealed partial class GrimhaulPrototype
     internal const float MaxStep = 0.05f;
 
     /// <summary>How long a picked card takes to close before it is granted, in seconds.</summary>
-    private const float ChoiceClosingTime = 0.54f;
+    private const float ChoiceClosingTime = ChoiceLayout.ChoiceSelectionHold + ChoiceLayout.ChoiceExitDuration;
 
     /// <summary>The step of sequences that own the screen: real time, capped.</summary>
     internal static float UnscaledStep => Min(Clock.UnscaledFrameTime, MaxStep);

@@ -91,6 +91,7 @@ public sealed class ChoiceTests : IDisposable
     {
         game.AddForkSupplyBox(game.distance + 5.5f);
         game.AddForkSupplyBox(game.distance + 5.5f);
+        game.currentSpeed = 5;
         driver.WaitUntil(() => game.openCrate != null);
         for (int crate = 0; crate < 2; crate++)
         {
@@ -108,24 +109,29 @@ public sealed class ChoiceTests : IDisposable
     }
 
     [Fact]
-    public void LabelsQueueOnTheCarriagesARelicHelpsAndLeaveNothingBehind()
+    public void ACategoryRelicNamesOnlyWeaponsOfItsCategory()
     {
         game.AttachWeaponCar(CarriageType.MachineGun);
         game.AttachWeaponCar(CarriageType.Laser);
-        SceneObject gun = game.weaponCars[0].body;
-        Assert.Equal([(CarriageType.MachineGun, 1)], game.relicFeedback.RelicBeneficiaries(RelicId.FeedGear));
+        Assert.Equal("射速 +20%", game.relicFeedback.RelicCarFeedbackText(RelicId.FeedGear, game.weaponCars[0].body));
+        Assert.Null(game.relicFeedback.RelicCarFeedbackText(RelicId.FeedGear, game.weaponCars[1].body));
+    }
 
-        game.GrantRelic(RelicId.FeedGear);
-        game.GrantRelic(RelicId.PiercingCore);
+    [Fact]
+    public void LabelsQueueOnACarriageAndLeaveNothingBehind()
+    {
+        SceneObject engine = game.locomotive;
+        game.GrantRelic(RelicId.RepairKit);
+        game.GrantRelic(RelicId.NanoRepair);
         Assert.Equal(
-            [(gun, 0f), (gun, -2.25f)],
+            [(engine, 0f), (engine, -2.25f)],
             game.relicFeedback.relicCarFeedback.Select(entry => (entry.body, entry.age))
         );
         driver.Wait(0.3);
-        Assert.NotNull(gun.FindDescendant("Relic glow"));
+        Assert.NotNull(engine.FindDescendant("Relic glow"));
         driver.Wait(4.2);
         Assert.Empty(game.relicFeedback.relicCarFeedback);
-        Assert.DoesNotContain(gun.Descendants(), part => part.Name.StartsWith("Relic", StringComparison.Ordinal));
+        Assert.DoesNotContain(engine.Descendants(), part => part.Name.StartsWith("Relic", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -63,14 +63,6 @@ internal static class SpriteBaker
         return frames;
     }
 
-    /// <summary>A repeatable value from 0 to 1 for a cell of a picture.</summary>
-    public static float FlameHash(int x, int y, int seed)
-    {
-        uint hash = unchecked((uint)(374761393 * x + 668265263 * y + 1442695041 * seed));
-        hash = unchecked((hash ^ (hash >> 13)) * 1274126177);
-        return ((hash ^ (hash >> 16)) & 0xFFFFFF) / (float)0xFFFFFF;
-    }
-
     /// <summary>The dither threshold of a pixel, -0.5 to 0.4375.</summary>
     public static float FxBayer(int x, int y) => FlameBayer[(y & 3) * 4 + (x & 3)] / 16f - 0.5f;
 

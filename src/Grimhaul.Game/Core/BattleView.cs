@@ -26,6 +26,7 @@ internal sealed class BattleView(Func<Vector2, bool> overControl)
     private bool battleTouchDragging;
 
     public bool Panning => battlePanDragging || battleTouchDragging || battlePinchDistance > 0;
+    public bool TouchDragging => battleTouchDragging;
 
     public void ResetBattlePan()
     {

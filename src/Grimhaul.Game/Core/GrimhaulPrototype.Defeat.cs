@@ -102,7 +102,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void DrawDefeatExplosion(Vector2 centre, int serial)
     {
-        ShakeCameraAtLeast(0.42f, 0.5f);
+        TriggerCameraShake(0.42f, 0.5f);
         if (!PlayExplosion(centre, 2.4f, shake: 0, heavy: true))
         {
             DrawPixelBlast(centre, serial);
@@ -162,16 +162,6 @@ internal sealed partial class GrimhaulPrototype
             BlastChipOrder
         );
 
-    /// <summary>Restarts the camera shake, no weaker and no shorter than what is already playing.</summary>
-    internal void ShakeCameraAtLeast(float strength, float seconds)
-    {
-        if (shakeAmount <= 0)
-            return;
-        cameraShakeAge = 0;
-        cameraShakeRemaining = cameraShakeDuration = Max(cameraShakeRemaining, seconds);
-        cameraShakeStrength = Min(Max(cameraShakeStrength, strength), 0.5f);
-    }
-
     /// <summary>The researched blast of a carriage that is wrecked in battle. Its kills are that carriage's.</summary>
     internal void ExplodeWreckedCar(CarState section)
     {
@@ -179,7 +169,7 @@ internal sealed partial class GrimhaulPrototype
         Vector2 centre = section.car.Position;
         float radius = WreckExplosionRadius;
         float amount = WreckExplosionDamage;
-        ShakeCameraAtLeast(0.38f, 0.48f);
+        TriggerCameraShake(0.38f, 0.48f);
         PlaySfxVoice(Sfx.Explosion, centre, 0.8f);
         if (!PlayExplosion(centre, radius, shake: 0, heavy: true))
         {

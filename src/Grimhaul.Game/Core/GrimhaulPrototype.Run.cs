@@ -68,6 +68,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         RememberLevelSelection(selectedLevel);
         ResetRun();
+        fx.Art.Warm();
         started = true;
         BeginDepartureConversation();
         BeginBalanceRun();
@@ -80,7 +81,7 @@ internal sealed partial class GrimhaulPrototype
         CloseMiniGames();
         ResetEndlessRun();
         ResetWorkshopMotion();
-        StopCameraShake();
+        ResetCameraShake();
         workshopLocomotive?.retrofitVisual?.Destroy();
         workshopLocomotive = null;
         factoryChoice = false;
@@ -136,12 +137,6 @@ internal sealed partial class GrimhaulPrototype
         miniGamePreview = -1;
     }
 
-    internal void StopCameraShake()
-    {
-        RemoveCameraShakeOffset();
-        cameraShakeRemaining = cameraShakeDuration = cameraShakeStrength = cameraShakeAge = 0;
-    }
-
     /// <summary>Removes every enemy, bullet, effect, number and limb.</summary>
     internal void ClearBattlefield()
     {
@@ -158,7 +153,7 @@ internal sealed partial class GrimhaulPrototype
         effects.Clear();
         damageNumbers.Clear();
         explosions.Clear();
-        ResetGoreLimbs();
+        ResetFeedback();
     }
 
     /// <summary>Leaves the locomotive standing alone and as good as new.</summary>

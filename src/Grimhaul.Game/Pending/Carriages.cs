@@ -19,15 +19,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal void QueueEngineProtectionConversation(SceneObject body) { }
 
-    // Weapons and effects.
-    internal bool survivorFxCapture = false;
-
-    internal void ClearBloodStains() { }
-
-    internal void TriggerFeedbackCameraShake(float strength, float duration) { }
-
-    internal void UiPunch(float strength, float duration) { }
-
     // Relic mechanics.
     internal float emergencyTowTime = 0;
 

@@ -17,8 +17,6 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Puts the pan on its target at once and stops its easing.</summary>
     internal void SettleLevelMap() { }
 
-    // Carriages.
-
     // Fusion.
     internal void PromoteCarToMarkII(WeaponCar car) { }
 
@@ -26,7 +24,6 @@ internal sealed partial class GrimhaulPrototype
     internal bool settlementReady;
     internal bool settlementSkip;
     internal bool settlementConfirmed;
-    internal int runPlayerKills;
     internal readonly int[] runRelics = new int[RelicId.Count];
 
     // Skills.

@@ -18,7 +18,6 @@ internal sealed partial class GrimhaulPrototype
     internal int SecondShopScaled(int price) => price;
 
     // Feedback.
-    internal void FeedbackCardPicked() { }
 
     // Carriage flight and fusion.
     internal bool fusionPrelude => false;

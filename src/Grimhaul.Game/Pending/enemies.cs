@@ -2,21 +2,6 @@ namespace Grimhaul;
 
 internal sealed partial class GrimhaulPrototype
 {
-    // Train building.
-
-    // Weapons and effects.
-    internal void UpdatePoison(Enemy enemy, float dt) { }
-
-    internal void UpdateBurn(Enemy enemy, float dt) { }
-
-    internal Colour EnemyStatusColor(Enemy enemy) => Colour.White;
-
-    internal void UpdateEnemyStatusVisual(Enemy enemy) { }
-
-    internal void Line(Vector2 a, Vector2 b, Colour colour, float width) { }
-
-    internal void EnergySegment(Vector2 a, Vector2 b, float width, Colour colour, float life, int order) { }
-
     // The mid-boss.
     internal int midBossKind = 0;
 

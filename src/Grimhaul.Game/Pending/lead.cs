@@ -32,9 +32,6 @@ internal sealed partial class GrimhaulPrototype
 
     // Carriage damage.
 
-    // Camera shake.
-    internal void TriggerCameraShake(float strength, float duration) { }
-
     // Convoy mode.
     internal readonly HashSet<TimberPoint> phase2OilDrums = [];
 

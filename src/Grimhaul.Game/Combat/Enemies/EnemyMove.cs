@@ -25,8 +25,6 @@ internal readonly struct EnemyMove(GrimhaulPrototype game, Enemy enemy, Vector2 
     /// <summary>The side it prefers, so that neighbouring carriages are worked from opposite ones.</summary>
     public int Side => enemy.targetCar % 2 == 0 ? 1 : -1;
 
-    public static float ChillFactor(Enemy enemy) => enemy.chillTime > 0 ? 0.55f : 1;
-
     public bool Within(float reach) => Vector2.Distance(enemy.pos, target) < reach;
 
     /// <param name="pace">A factor on its own speed; a negative one backs away.</param>
@@ -34,7 +32,7 @@ internal readonly struct EnemyMove(GrimhaulPrototype game, Enemy enemy, Vector2 
 
     public void StepTowards(Vector2 point, float speed)
     {
-        float step = speed * ChillFactor(enemy) * dt;
+        float step = speed * ChillMovementScale(enemy) * dt;
         enemy.pos = step >= 0 ? Approach(enemy.pos, point, step) : enemy.pos + (point - enemy.pos).Normalized() * step;
     }
 
@@ -53,7 +51,7 @@ internal readonly struct EnemyMove(GrimhaulPrototype game, Enemy enemy, Vector2 
     public void DashStraight(float speed)
     {
         enemy.dashTime = Max(0, enemy.dashTime - dt);
-        enemy.pos += enemy.dashDirection * (speed * ChillFactor(enemy) * dt);
+        enemy.pos += enemy.dashDirection * (speed * ChillMovementScale(enemy) * dt);
     }
 
     /// <summary>Runs the wind-up down, holding an attack pose if given one. True in the step in which it ends.</summary>

@@ -80,7 +80,7 @@ internal sealed partial class GrimhaulPrototype
             return false;
         enemy.burrowLeft = Max(0, enemy.burrowLeft - dt);
         enemy.burrowGoal -= frameTravel;
-        enemy.body.Position = enemy.pos = Approach(enemy.pos, enemy.burrowGoal, 14 * EnemyMove.ChillFactor(enemy) * dt);
+        enemy.body.Position = enemy.pos = Approach(enemy.pos, enemy.burrowGoal, 14 * ChillMovementScale(enemy) * dt);
         enemy.body.Rotation = cam.Rotation;
         enemy.body.LocalScale = new(0.85f + 0.12f * Sin(32 * enemy.burrowLeft), 0.18f);
         if (enemy.burrowLeft > 0)

@@ -91,7 +91,7 @@ internal sealed partial class GrimhaulPrototype
 
     private bool SurvivesStatuses(Enemy enemy, float dt)
     {
-        enemy.chillTime = Max(0, enemy.chillTime - dt);
+        UpdateChill(enemy, dt);
         UpdatePoison(enemy, dt);
         UpdateBurn(enemy, dt);
         return !enemy.dead;

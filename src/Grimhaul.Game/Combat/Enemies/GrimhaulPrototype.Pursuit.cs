@@ -85,7 +85,7 @@ internal sealed partial class GrimhaulPrototype
                 target,
                 frameTravel,
                 dt,
-                EnemyMove.ChillFactor(enemy),
+                ChillMovementScale(enemy),
                 enemy.flankSide != 0
             );
     }

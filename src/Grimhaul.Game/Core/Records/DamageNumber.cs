@@ -11,4 +11,7 @@ internal sealed class DamageNumber
 
     /// <summary>A coin gain, which lingers longer than damage.</summary>
     public bool coin;
+
+    /// <summary>Made of shadow and digit pairs only, so it can show another number of the same length.</summary>
+    public bool reusable;
 }

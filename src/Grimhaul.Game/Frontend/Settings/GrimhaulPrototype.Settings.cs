@@ -76,7 +76,6 @@ internal sealed partial class GrimhaulPrototype
         pixelView.RenderHeight = GrimhaulPixelView.RenderHeights[renderQuality];
         if (shakeAmount > 0)
             return;
-        RemoveCameraShakeOffset();
-        cameraShakeRemaining = cameraShakeDuration = cameraShakeStrength = cameraShakeAge = 0;
+        ResetCameraShake();
     }
 }

@@ -30,7 +30,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void ResetDamagePresentation()
     {
-        ClearBloodStains();
+        stains.Reset();
         foreach (CarState state in carStates)
         {
             state.damageVisual?.root.Destroy();

@@ -1,0 +1,63 @@
+namespace Grimhaul.Combat.Effects;
+
+/// <summary>
+/// The one running camera shake. Its offset is added after the simulation and taken off before the next step, so the
+/// rules never see a shaken camera.
+/// </summary>
+internal sealed class CameraShake
+{
+    private const float MaxStrength = 0.5f;
+
+    /// <summary>A frame hitch must not swallow a shake.</summary>
+    private const float LongestStep = 0.05f;
+
+    private float duration;
+    private float age;
+    private Vector2 offset;
+    private Camera? shaken;
+
+    public float Strength { get; private set; }
+    public float Remaining { get; private set; }
+
+    public static Vector2 CameraShakeSample(float age, float remaining, float duration, float strength) =>
+        remaining <= 0 || duration <= 0
+            ? Vector2.Zero
+            : new Vector2(Sin(83 * age + 0.8f), 0.65f * Sin(107 * age + 2.1f))
+                * strength
+                * Square(Clamp01(remaining / duration));
+
+    /// <summary>Restarts the shake, no weaker and no shorter than what is already playing.</summary>
+    public void Trigger(float strength, float seconds)
+    {
+        if (shakeAmount <= 0)
+            return;
+        age = 0;
+        Strength = Min(Max(strength, Strength), MaxStrength);
+        Remaining = duration = Max(seconds, Remaining);
+    }
+
+    public void Apply(Camera camera, float dt)
+    {
+        RemoveOffset();
+        dt = Min(dt, LongestStep);
+        age += dt;
+        Remaining = Max(0, Remaining - dt);
+        offset = CameraShakeSample(age, Remaining, duration, Strength * shakeAmount).Rotated(camera.Rotation);
+        camera.Position += offset;
+        shaken = camera;
+        if (Remaining <= 0)
+            Strength = 0;
+    }
+
+    public void RemoveOffset()
+    {
+        shaken?.Position -= offset;
+        shaken = null;
+    }
+
+    public void Reset()
+    {
+        RemoveOffset();
+        Strength = Remaining = duration = age = 0;
+    }
+}

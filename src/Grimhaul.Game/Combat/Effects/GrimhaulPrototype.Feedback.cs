@@ -1,0 +1,131 @@
+namespace Grimhaul;
+
+// Joins the effect players, the floating numbers, the gore and the shakes to the run.
+internal sealed partial class GrimhaulPrototype : IEffectStage
+{
+    private readonly InterfacePunch punch = new();
+
+    /// <summary>Unscaled time until which a shake may play under an open card choice.</summary>
+    private float feedbackShakeUntil = -10;
+
+    internal BattleEffects fx => field ??= new BattleEffects(this, effects);
+    internal GoreLimbs limbs => field ??= new GoreLimbs(fx);
+    internal BloodStains stains => field ??= new BloodStains(fx);
+    private FloatingNumbers Numbers => field ??= new FloatingNumbers(this, damageNumbers);
+
+    Camera IEffectStage.Camera => cam;
+
+    internal bool survivorFxCapture => fx.Capturing;
+    internal Vector2 UiPunchOffset => punch.Offset;
+    private bool FeedbackShakeAllowed => Clock.UnscaledTime < feedbackShakeUntil;
+
+    private bool CameraMayShake =>
+        started
+        && !paused
+        && !fusionSequence
+        && !researchOpen
+        && !levelSelectionOpen
+        && !ScreenTransitionBusy
+        && (!ended || defeatSequence)
+        && (!(choosing || choosingWagon) || FeedbackShakeAllowed);
+
+    internal void UpdateFeedback(float dt)
+    {
+        limbs.UpdateGoreLimbs(dt, frameTravel);
+        fx.Update(dt, frameTravel);
+        Numbers.Update(dt, frameTravel);
+    }
+
+    /// <summary>Destroys every limb, energy pixel and effect animation, with the pools behind them.</summary>
+    private void ResetFeedback()
+    {
+        limbs.ResetGoreLimbs();
+        fx.ResetFxSprites();
+        fx.ResetEnergyVisuals();
+        Numbers.Trim();
+    }
+
+    internal void UpdateCameraShake(float dt)
+    {
+        if (fx.Shake.Remaining <= 0)
+            return;
+        if (CameraMayShake)
+            fx.Shake.Apply(cam, dt);
+        else
+            ResetCameraShake();
+    }
+
+    internal void TriggerCameraShake(float strength, float duration) => fx.Shake.Trigger(strength, duration);
+
+    internal void RemoveCameraShakeOffset() => fx.Shake.RemoveOffset();
+
+    internal void ResetCameraShake() => fx.Shake.Reset();
+
+    /// <summary>A shake that also plays while a card choice is open.</summary>
+    internal void TriggerFeedbackCameraShake(float strength, float duration)
+    {
+        feedbackShakeUntil = Clock.UnscaledTime + duration + 0.05f;
+        TriggerCameraShake(strength, duration);
+    }
+
+    internal void UiPunch(float strength, float duration) => punch.Start(strength, duration);
+
+    internal void FeedbackCardPicked()
+    {
+        TriggerFeedbackCameraShake(0.14f, 0.16f);
+        UiPunch(6, 0.18f);
+    }
+
+    internal void FeedbackRelicSnap() => UiPunch(2.5f, 0.1f);
+
+    internal void FeedbackRelicLanded()
+    {
+        TriggerFeedbackCameraShake(0.16f, 0.18f);
+        UiPunch(4.5f, 0.18f);
+    }
+
+    internal void FeedbackCarriageDocked()
+    {
+        TriggerFeedbackCameraShake(0.34f, 0.32f);
+        UiPunch(7, 0.24f);
+    }
+
+    internal void SpawnDamageNumber(Vector2 position, int amount, bool lethal) =>
+        Numbers.SpawnDamageNumber(position, amount, lethal);
+
+    internal void UpdateBloodStains(float dt, Vector2 travel) => stains.UpdateBloodStains(dt, travel);
+
+    // Shorthands for the effects that nearly every topic plays.
+    internal void Burst(Vector2 position, float size, Colour colour) => fx.Burst(position, size, colour);
+
+    internal void Line(Vector2 from, Vector2 to, Colour colour, float width) => fx.Line(from, to, colour, width);
+
+    internal void HitSparks(Vector2 position, Vector2 direction, Colour colour, int count) =>
+        fx.HitSparks(position, direction, colour, count);
+
+    internal bool PlayExplosion(Vector2 position, float radius, float shake, bool heavy) =>
+        fx.PlayExplosion(position, radius, shake, heavy);
+
+    internal void EnergyPixel(
+        Vector2 position,
+        Vector2 size,
+        Colour colour,
+        float life,
+        float angle,
+        Vector2 velocity = default,
+        bool beam = false,
+        int order = SortingOrder.Energy
+    ) => fx.EnergyPixel(position, size, colour, life, angle, velocity, beam, order);
+
+    internal void EnergySegment(
+        Vector2 from,
+        Vector2 to,
+        float width,
+        Colour colour,
+        float life,
+        int order = SortingOrder.Energy
+    ) => fx.EnergySegment(from, to, width, colour, life, order);
+
+    internal void EnergyRing(Vector2 centre, float radius, Colour colour, float life) =>
+        fx.EnergyRing(centre, radius, colour, life);
+}

@@ -1,0 +1,127 @@
+namespace Grimhaul;
+
+// The one path that all damage to zombies takes, and the chain of events that a kill sets off.
+internal sealed partial class GrimhaulPrototype
+{
+    private const float ArmouredDamageShare = 0.6f;
+    private const float HitFlashSeconds = 0.1f;
+
+    private static readonly Colour HitSparkColour = new(1, 0.85f, 0.48f);
+
+    /// <summary>The carriage credited with player damage; null outside any <see cref="DamageScope"/>.</summary>
+    internal CarState? damageOwner;
+    internal int runPlayerKills;
+
+    internal DamageScope AttributeDamageTo(CarState? owner) => new(this, owner);
+
+    /// <summary>Player damage that pushes straight away from the train.</summary>
+    internal void Damage(Enemy enemy, float amount) =>
+        DamageFromSource(enemy, amount, (enemy.pos - TrainCenter).Normalized(), playerOwned: true);
+
+    /// <param name="direction">The way the hit pushes: a unit vector, or zero.</param>
+    /// <param name="playerOwned">False only for the guns of havens and stations.</param>
+    internal void DamageFromSource(Enemy enemy, float amount, Vector2 direction, bool playerOwned)
+    {
+        if (enemy.dead || enemy.burrowLeft > 0 || enemy == midBoss && (midBossIntro > 0 || enemy.emergence > 0))
+            return;
+        if (enemy.type == EnemyKind.Armoured)
+            amount *= ArmouredDamageShare;
+        if (HitPracticeTarget(enemy, amount, direction))
+            return;
+        if (playerOwned)
+            damageOwner?.damageDealt += Clamp(amount, 0, Max(enemy.hp, 0));
+        RecordBalanceEnemyDamage(enemy, amount, playerOwned);
+        enemy.hp -= amount;
+        enemy.knockback = direction * (enemy.type == EnemyKind.Heavy ? 2.5f : enemy.speed + 2);
+        ShowHit(enemy, amount, direction);
+        if (enemy.hp > 0)
+            StartEnemyBurrow(enemy);
+        else
+            Kill(enemy, direction, playerOwned);
+        if (playerOwned)
+            OnRelicWeaponHit(enemy, amount, direction);
+    }
+
+    private bool HitPracticeTarget(Enemy enemy, float amount, Vector2 direction)
+    {
+        if (pvActive && pvTargets.Contains(enemy))
+            PvHit(enemy, amount, direction);
+        else if (rangeActive && rangeTargets.Contains(enemy))
+            RecordRangeHit(enemy, amount, direction);
+        else
+            return false;
+        return true;
+    }
+
+    private void ShowHit(Enemy enemy, float amount, Vector2 direction)
+    {
+        bool lethal = enemy.hp <= 0;
+        if (!lethal || enemy == midBoss)
+            PlaySfxVoice(lethal ? Sfx.Death : Sfx.Hit, enemy.pos, 0.7f);
+        enemy.flash = HitFlashSeconds;
+        enemy.renderer.Sprite = MidBossVisualSprite(enemy, white: true);
+        SpawnDamageNumber(enemy.pos, CeilToInt(amount), lethal);
+        HitSparks(enemy.pos, direction, HitSparkColour, lethal ? 7 : 4);
+    }
+
+    private void Kill(Enemy enemy, Vector2 direction, bool playerOwned)
+    {
+        BreakEnemyVine(enemy);
+        enemy.dead = true;
+        kills++;
+        OnPhase2EnemyKilled(enemy);
+        if (enemy.type == EnemyKind.BroodMother)
+            broodSpawns.Enqueue(enemy.pos);
+        SpawnBloodStain(enemy);
+        if (playerOwned)
+            RewardKill(enemy);
+        ShowSilhouette(enemy, "Death flash", 1, SortingOrder.EnemyDetail, HitFlashSeconds, solid: true);
+        if (enemy != midBoss)
+            SpawnZombieDeathFx(enemy, direction);
+        if (playerOwned && HasRelic(RelicId.CorpseBlast))
+            explosions.Enqueue((enemy.pos, damageOwner));
+    }
+
+    private void RewardKill(Enemy enemy)
+    {
+        RecordMissionKill(enemy.type);
+        runPlayerKills++;
+        AwardKillCoins(enemy, RamCoinMultiplier);
+        AwardResearchKillMaterials(enemy);
+        OnRelicKill(enemy);
+    }
+
+    internal void SpawnBloodStain(Enemy enemy) => stains.SpawnBloodStain(enemy);
+
+    internal void SpawnZombieDeathFx(Enemy enemy, Vector2 direction)
+    {
+        float size = enemy.body?.LocalScale.X ?? 0;
+        bool heavy = size >= DeathBurst.HeavySize;
+        PlayKillSound(enemy.pos, heavy);
+        if (fx.Capturing || enemy.body is not { Exists: true })
+            return;
+        direction = direction.LengthSquared() < 0.01f ? Direction(Dice.Between(0, 360)) : direction.Normalized();
+        ShowSilhouette(enemy, "Death hold", 1.08f, SortingOrder.HitFlash, 0.14f, solid: true);
+        Effect pop = ShowSilhouette(enemy, "Death pop", 1, SortingOrder.HitFlash, 0.26f, solid: false);
+        pop.scale *= 1.15f;
+        pop.velocity = direction * 1.6f;
+        limbs.SpawnGoreLimbs(enemy, direction, size, heavy);
+        new DeathBurst(fx, enemy.pos, direction, size, heavy).Play();
+    }
+
+    /// <summary>Leaves the zombie's white outline standing where it is.</summary>
+    private Effect ShowSilhouette(Enemy enemy, string name, float scale, int order, float life, bool solid)
+    {
+        SceneObject shape = Shape(
+            name,
+            enemy.pos,
+            enemy.body.LocalScale * scale,
+            Colour.White,
+            order,
+            MidBossVisualSprite(enemy, white: true)
+        );
+        shape.LocalRotation = enemy.body.Rotation;
+        shape.SpriteRenderer!.FlipX = enemy.renderer.FlipX;
+        return fx.World.AddEffect(shape, life, solid);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Grimhaul;
+
+// Poison, burning and shoves. Each remembers the carriage behind its strongest dose, and credits it.
+internal sealed partial class GrimhaulPrototype
+{
+    private const float StatusTickSeconds = 0.5f;
+    private const float PoisonSeconds = 4;
+    private const float BurnSeconds = 3;
+    private const float BurnShareOfHit = 0.3f;
+    private const float ShoveSeconds = 0.35f;
+
+    /// <summary>The last tick falls due just as the status ends; rounding must not lose it.</summary>
+    private const float StatusTickSlack = 0.001f;
+
+    /// <param name="damage">Per second.</param>
+    internal void ApplyWeaponPoison(Enemy enemy, float damage)
+    {
+        if (enemy.poisonTime <= 0)
+            enemy.poisonTick = StatusTickSeconds;
+        if (enemy.poisonTime <= 0 || damage >= enemy.poisonDamage)
+            (enemy.poisonOwner, enemy.poisonDamage) = (damageOwner, damage);
+        enemy.poisonTime = PoisonSeconds;
+    }
+
+    /// <param name="amount">The damage of the hit that lights it.</param>
+    internal void Ignite(Enemy enemy, float amount)
+    {
+        float perTick = amount * BurnShareOfHit / (BurnSeconds / StatusTickSeconds);
+        if (enemy.burnTime <= 0)
+            enemy.burnTick = StatusTickSeconds;
+        if (enemy.burnTime <= 0 || perTick >= enemy.burnDamage)
+            (enemy.burnOwner, enemy.burnDamage) = (damageOwner, perTick);
+        enemy.burnTime = BurnSeconds;
+        if (enemy.chillTime <= 0 || elapsed < enemy.steamReadyAt)
+            return;
+        enemy.chillTime = 0;
+        enemy.steamReadyAt = elapsed + 0.5f;
+        SteamBurst(enemy.pos, 2 * amount);
+    }
+
+    /// <summary>Throws a zombie so that it hurts the first neighbour it meets.</summary>
+    internal void Shove(Enemy enemy, Vector2 velocity, float damage)
+    {
+        if (enemy == midBoss || Unshovable(enemy) || enemy.latchedCar != null)
+            return;
+        if (velocity.LengthSquared() > enemy.knockback.LengthSquared())
+            enemy.knockback = velocity;
+        if (enemy.shoveTime <= 0 || damage >= enemy.shoveDamage)
+            (enemy.shoveOwner, enemy.shoveDamage) = (damageOwner, damage);
+        enemy.shoveTime = ShoveSeconds;
+    }
+
+    internal void Knock(Enemy enemy, Vector2 velocity) =>
+        enemy.knockback = velocity * (HasRelic(RelicId.HydraulicBooster) ? 2 : 1);
+
+    internal void UpdatePoison(Enemy enemy, float dt)
+    {
+        if (!StatusTickDue(ref enemy.poisonTime, ref enemy.poisonTick, dt))
+            return;
+        using var credit = AttributeDamageTo(enemy.poisonOwner);
+        Damage(enemy, enemy.poisonDamage * StatusTickSeconds);
+    }
+
+    internal void UpdateBurn(Enemy enemy, float dt)
+    {
+        if (!StatusTickDue(ref enemy.burnTime, ref enemy.burnTick, dt))
+            return;
+        ThermalContactVisual(enemy.pos, ice: false);
+        using var credit = AttributeDamageTo(enemy.burnOwner);
+        Damage(enemy, enemy.burnDamage);
+    }
+
+    internal void UpdateEnemyStatusVisual(Enemy enemy) => StatusOverlay.Update(enemy, cam, selectedLevel, elapsed);
+
+    private static bool StatusTickDue(ref float timeLeft, ref float toNextTick, float dt)
+    {
+        if (timeLeft <= 0)
+            return false;
+        timeLeft = Max(timeLeft - dt, 0);
+        toNextTick -= dt;
+        if (toNextTick > StatusTickSlack)
+            return false;
+        toNextTick += StatusTickSeconds;
+        return true;
+    }
+}

@@ -1,0 +1,159 @@
+namespace Grimhaul;
+
+// Every projectile in flight: moving, hitting, bouncing and ending.
+internal sealed partial class GrimhaulPrototype
+{
+    internal const int BulletLimit = 250;
+    private const float BulletDamage = 12;
+    private const float LobSeconds = 0.7f;
+    private const float LobHeight = 1.2f;
+
+    private readonly HitGrid hitGrid = new();
+
+    /// <summary>One machine-gun round or shotgun pellet.</summary>
+    internal void Fire(Vector2 origin, Vector2 direction, int type, float factor)
+    {
+        if (bullets.Count >= BulletLimit)
+            return;
+        bool gun = type == CarriageType.MachineGun;
+        direction = ScatterDirection(direction, gun ? 2.2f : 3.2f);
+        Vector2 start = origin + 1.08f * direction;
+        SceneObject body = Shape("Tracer", start, new(0.1f, 0.34f), gun ? amber : mint, SortingOrder.Bullet);
+        fx.ApplyTracerSprite(body, type);
+        body.LocalRotation = direction.Heading();
+        bullets.Add(
+            new Bullet
+            {
+                owner = damageOwner,
+                body = body,
+                visualType = type,
+                pos = start,
+                velocity = (gun ? 17 : 14) * direction,
+                life = (gun ? 1.2f : 0.6f) * ResearchRange,
+                damage = CategoryDamageScale(type) * BulletDamage * factor,
+                pierce = upgrades[RelicId.PiercingCore] + (gun ? 2 * upgrades[RelicId.TungstenBelt] : 0),
+            }
+        );
+    }
+
+    internal static int BulletCategory(Bullet bullet) =>
+        bullet.defense ? WeaponCategoryId.None : WeaponCategory(bullet.kind);
+
+    internal void UpdateBullets(float dt)
+    {
+        if (bullets.Count > 0)
+            hitGrid.Rebuild(enemies);
+        // From the back: a hit may append bullets, and those first move in the next step.
+        for (int i = bullets.Count - 1; i >= 0; i--)
+        {
+            Bullet bullet = bullets[i];
+            using var credit = AttributeDamageTo(bullet.owner);
+            hitCategory = BulletCategory(bullet);
+            hitCar = null;
+            relicDepth = bullet.relicChild ? 1 : 0;
+            FlyBullet(bullet, dt);
+            if (bullet.life > 0 || TryReturnBullet(bullet))
+                continue;
+            if (IsAreaShot(bullet))
+                ExtendedProjectileImpact(bullet);
+            RecycleShape(bullet.body);
+            bullets.RemoveAt(i);
+        }
+        hitCategory = WeaponCategoryId.None;
+        relicDepth = 0;
+    }
+
+    private static bool IsLobbed(Bullet bullet) => bullet.kind is CarriageType.Mortar or CarriageType.ClusterBomb;
+
+    private static bool IsAreaShot(Bullet bullet) =>
+        IsLobbed(bullet) || bullet.kind is CarriageType.Acid or CarriageType.Rocket or CarriageType.HomingMissile;
+
+    private void FlyBullet(Bullet bullet, float dt)
+    {
+        if (bullet.maxLife <= 0)
+            bullet.maxLife = bullet.life;
+        Vector2 start = bullet.pos - frameTravel;
+        if (bullet.kind == CarriageType.HomingMissile)
+            SteerMissile(bullet, start);
+        // Aimed shots must come down on their mark rather than a fraction of a frame beyond it.
+        float flight = bullet.kind >= CarriageType.Acid ? Clamp(bullet.life, 0, dt) : dt;
+        bullet.pos = start + bullet.velocity * flight;
+        bullet.life -= dt;
+        bullet.body.Position = IsLobbed(bullet)
+            ? bullet.pos + cam.Up * LobHeight * Sin(Clamp01(1 - bullet.life / LobSeconds) * Pi)
+            : bullet.pos;
+        UpdateProjectileVisual(bullet, dt);
+        if (!IsLobbed(bullet))
+            SweepBullet(bullet, start);
+    }
+
+    private void SteerMissile(Bullet missile, Vector2 from)
+    {
+        if (missile.homingTarget is not { dead: false })
+            missile.homingTarget = Nearest(from, 16);
+        if (missile.homingTarget is { } target)
+            Redirect(missile, target.pos - from, 11);
+    }
+
+    private static void Redirect(Bullet bullet, Vector2 way, float speed)
+    {
+        bullet.velocity = speed * way.Normalized();
+        bullet.body.Rotation = way.Heading();
+    }
+
+    /// <summary>Tests the whole path of this step, so that a fast bullet cannot skip a zombie.</summary>
+    private void SweepBullet(Bullet bullet, Vector2 start)
+    {
+        foreach (int index in hitGrid.Near(start, bullet.pos))
+        {
+            Enemy enemy = enemies[index];
+            if (enemy.dead || enemy.burrowLeft > 0)
+                continue;
+            Vector2 contact = NearestOnSegment(enemy.pos, start, bullet.pos);
+            if (
+                Vector2.DistanceSquared(contact, enemy.pos) > Square(HitGrid.HitRadius(enemy.type))
+                || bullet.hit.Contains(enemy)
+            )
+                continue;
+            if (IsAreaShot(bullet))
+            {
+                (bullet.pos, bullet.life) = (contact, 0);
+                return;
+            }
+            StrikeWithBullet(bullet, enemy);
+            if (TryBounce(bullet, enemy, contact))
+                return;
+            if (bullet.pierce-- > 0)
+                continue;
+            (bullet.life, bullet.spent) = (0, true);
+            return;
+        }
+    }
+
+    private void StrikeWithBullet(Bullet bullet, Enemy enemy)
+    {
+        Vector2 direction = bullet.velocity.Normalized();
+        DrawBulletContact(enemy.pos, direction, bullet.kind == CarriageType.RicochetShotgun);
+        bullet.hit.Add(enemy);
+        DamageFromSource(
+            enemy,
+            bullet.damage > 0 ? bullet.damage : BulletDamage * DamageScale,
+            direction,
+            !bullet.defense
+        );
+    }
+
+    private bool TryBounce(Bullet pellet, Enemy from, Vector2 contact)
+    {
+        if (pellet.kind != CarriageType.RicochetShotgun || pellet.bounces < 1)
+            return false;
+        pellet.bounces--;
+        if (Nearest(from.pos, 4, pellet.hit) is not { } next)
+            return false;
+        pellet.pos = contact;
+        pellet.life = 0.35f;
+        pellet.damage *= 0.25f;
+        Redirect(pellet, next.pos - contact, 17);
+        return true;
+    }
+}

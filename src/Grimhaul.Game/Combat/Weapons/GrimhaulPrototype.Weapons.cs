@@ -1,0 +1,246 @@
+namespace Grimhaul;
+
+// The turrets' control loop, the bracket around every shot, and the three starting weapons.
+internal sealed partial class GrimhaulPrototype
+{
+    private const float LocomotiveGunScale = 0.5f;
+    private const float MirrorGunScale = 0.6f;
+    private const float WreckTurretScale = 0.3f;
+    private const float FullCapacitor = 4;
+    private const int MaxFocusStacks = 10;
+    private const int DrumShots = 12;
+    private const float DrumReloadSeconds = 2;
+
+    private static readonly Colour CapacitorGlow = new(0.45f, 0.85f, 1);
+
+    private readonly HashSet<Enemy> arcVictims = [];
+
+    // The shot whose hits are being resolved, for the relic hooks.
+    internal WeaponCar? hitCar;
+    internal int hitCategory = WeaponCategoryId.None;
+
+    /// <summary>How deeply the current damage is nested in damage that relics set off.</summary>
+    internal int relicDepth;
+
+    internal WeaponCar? FirstWeaponCar => OutermostWeaponCar(0, 1);
+    internal WeaponCar? LastWeaponCar => OutermostWeaponCar(trainOrder.Count - 1, -1);
+
+    private bool AimingByHand =>
+        Input.MouseHeld()
+        && !rangeActive
+        && !battleView.TouchDragging
+        && Input.Touches.Length <= 1
+        && !PointerOverTrainControl(ScreenToCanvas(Input.MousePosition));
+
+    /// <summary>The closest zombie that can be shot, strictly within range; the older one of two equally close.</summary>
+    internal Enemy? Nearest(Vector2 point, float range, HashSet<Enemy>? excluded = null)
+    {
+        Enemy? nearest = null;
+        float best = range * range;
+        foreach (Enemy enemy in enemies)
+        {
+            float squared = Vector2.DistanceSquared(enemy.pos, point);
+            if (squared < best && !enemy.dead && enemy.burrowLeft <= 0 && excluded?.Contains(enemy) != true)
+                (nearest, best) = (enemy, squared);
+        }
+        return nearest;
+    }
+
+    internal void UpdateWeapons(float dt)
+    {
+        if (rangeActive)
+            RemoveRelicGuns();
+        else
+            UpdateRelicGuns();
+        foreach (WeaponCar car in weaponCars)
+            OperateWeapon(car, dt);
+        for (int i = 0; i < carStates.Count && !rangeActive; i++)
+        {
+            OperateWeapon(carStates[i].leftWeapon, dt);
+            OperateWeapon(carStates[i].rightWeapon, dt);
+        }
+        OperateWeapon(locomotiveGun, dt, LocomotiveGunScale, virtualGun: true);
+        OperateWeapon(mirrorGun, dt, MirrorGunScale, virtualGun: true);
+    }
+
+    /// <param name="virtualGun">A gun that a relic lends, rather than a carriage's own.</param>
+    internal void OperateWeapon(WeaponCar? car, float dt, float relicScale = 1, bool virtualGun = false)
+    {
+        if (car == null || !IsWeaponCar(car.type))
+            return;
+        UpdateWeaponDamping(car, dt);
+        if (GetCarState(car.body) is not { } state || state.wrecked && !WreckTurretsActive)
+            return;
+        if (!virtualGun)
+            UpdateVeteranMedal(car, dt);
+        car.cooldown -= WeaponCooldownRate(car) * dt;
+        Vector2 origin = car.mount.Position;
+        if (Nearest(origin, CarWeaponRange(car)) is not { } target)
+        {
+            car.aimVelocity = Approach(car.aimVelocity, 0, 900 * dt);
+            ChargeCapacitor(car, dt);
+            return;
+        }
+        bool byHand = car.type is CarriageType.MachineGun or CarriageType.Shotgun && AimingByHand;
+        Vector2 direction = ((byHand ? cam.ScreenToWorld(Input.MousePosition) : target.pos) - origin).Normalized();
+        if (
+            !TurnTurretDamped(car, direction, TurretTurnSpeed(car.type), TurretAimTolerance(car.type), dt)
+            || car.cooldown > 0
+        )
+            return;
+        using var credit = AttributeDamageTo(state);
+        BeginWeaponShot(car, target, relicScale * (state.wrecked ? WreckTurretScale : 1));
+        FireWeaponCar(car, target, direction, origin);
+        EndWeaponShot(car);
+    }
+
+    internal void BeginWeaponShot(WeaponCar car, Enemy target, float scale)
+    {
+        hitCar = car;
+        hitCategory = WeaponCategory(car.type);
+        relicDepth = 0;
+        car.shotScale = scale * DischargeCapacitor(car) * StackFocus(car, target);
+    }
+
+    internal void FireWeaponCar(WeaponCar car, Enemy target, Vector2 direction, Vector2 origin)
+    {
+        if (car.type == CarriageType.MachineGun)
+            FireMachineGun(car, direction, origin);
+        else if (car.type == CarriageType.Shotgun)
+            FireShotgun(car, direction, origin);
+        else if (car.type == CarriageType.Arc)
+            FireArc(car, origin);
+        else
+            FireExtendedWeapon(car, target, direction);
+        WeaponShotFeedback(car, direction);
+    }
+
+    internal void EndWeaponShot(WeaponCar car)
+    {
+        car.lastInterval = Max(car.cooldown, 0.05f);
+        if (HasRelic(RelicId.DrumFire) && WeaponCategory(car.type) == WeaponCategoryId.Bullet)
+            TurnDrum(car);
+        car.bonusChains = 0;
+        car.shotScale = 1;
+        hitCar = null;
+        hitCategory = WeaponCategoryId.None;
+    }
+
+    /// <summary>The flash, sound and recoil of one shot.</summary>
+    internal void WeaponShotFeedback(WeaponCar car, Vector2 direction)
+    {
+        Vector2 mount = car.mount.Position;
+        bool thermal = IsThermalWeapon(car.type);
+        PlaySfxVoice(CueRules.WeaponFireCue(car.type), mount, thermal ? 0.5f : 1);
+        if (thermal)
+            NudgeTurret(car, direction);
+        else
+            KickTurret(car, direction, fx.WeaponMuzzleFeedback(mount, car.type, direction, car.mount.Rotation));
+    }
+
+    private void FireMachineGun(WeaponCar car, Vector2 direction, Vector2 origin)
+    {
+        int extraBarrels = upgrades[RelicId.TwinBolt];
+        float factor = CarDamageMod(car);
+        for (int i = 0; i <= extraBarrels; i++)
+            Fire(origin + car.mount.Right * (i - 0.5f * extraBarrels) * 0.18f, direction, car.type, factor);
+        car.cooldown = 0.27f / CategoryFireRate(car.type);
+    }
+
+    private void FireShotgun(WeaponCar car, Vector2 direction, Vector2 origin)
+    {
+        int pellets = 6 + 2 * upgrades[RelicId.ExtendedShell] + 6 * upgrades[RelicId.HiveMagazine];
+        float fan = HasRelic(RelicId.HiveMagazine) ? 55 * 0.75f : 55;
+        float factor = CarDamageMod(car);
+        for (int i = 0; i < pellets; i++)
+            Fire(origin, direction.Rotated(fan * (i / (pellets - 1f) - 0.5f)), car.type, factor);
+        car.cooldown = 1.25f / CategoryFireRate(car.type);
+    }
+
+    private void FireArc(WeaponCar car, Vector2 from)
+    {
+        int hops = 3 + upgrades[RelicId.ForkedWire] + car.bonusChains;
+        for (int hop = 0; hop < hops; hop++)
+        {
+            float reach = hop == 0 ? 11 : 4 + 1.5f * upgrades[RelicId.LongCoil];
+            if (Nearest(from, reach * ResearchRange, arcVictims) is not { } victim)
+                break;
+            arcVictims.Add(victim);
+            DrawBasicArc(from, victim.pos, hop);
+            Damage(
+                victim,
+                CarDamageMod(car) * 26 * CategoryDamageScale(car.type) * (1 + 0.2f * hop * upgrades[RelicId.StormCore])
+            );
+            from = victim.pos;
+        }
+        arcVictims.Clear();
+        car.cooldown = 1.35f;
+    }
+
+    private void ChargeCapacitor(WeaponCar car, float dt)
+    {
+        if (
+            !HasRelic(RelicId.Capacitor)
+            || WeaponCategory(car.type) != WeaponCategoryId.Energy
+            || IsThermalWeapon(car.type)
+        )
+            return;
+        float charge = car.capacitor = Min(car.capacitor + dt, FullCapacitor);
+        if (Dice.Value < 6 * dt)
+            EnergyPixel(
+                car.mount.Position + Dice.InDisc * 0.35f,
+                new(0.06f + 0.025f * charge),
+                CapacitorGlow.WithAlpha(0.35f + 0.15f * charge),
+                0.25f,
+                45,
+                cam.Up * 0.4f
+            );
+    }
+
+    /// <summary>Spends the stored charge and returns its damage factor.</summary>
+    private float DischargeCapacitor(WeaponCar car)
+    {
+        float charge = car.capacitor;
+        if (charge <= 0 || WeaponCategory(car.type) != WeaponCategoryId.Energy)
+            return 1;
+        car.capacitor = 0;
+        car.bonusChains = FloorToInt(charge / 2);
+        if (charge >= 1)
+            EnergyRing(car.mount.Position, 0.5f + 0.18f * charge, CapacitorGlow.WithAlpha(0.85f), 0.32f);
+        return 1 + 0.5f * charge;
+    }
+
+    /// <summary>The damage factor that a beam earns by staying on one target.</summary>
+    private float StackFocus(WeaponCar car, Enemy target)
+    {
+        if (
+            !HasRelic(RelicId.FocusCrystal)
+            || car.type is not (CarriageType.Laser or CarriageType.PrismCannon or CarriageType.SweepingLance)
+        )
+            return 1;
+        car.focusStacks = target == car.focusTarget && !target.dead ? Min(car.focusStacks + 1, MaxFocusStacks) : 0;
+        car.focusTarget = target;
+        return 1 + 0.15f * car.focusStacks;
+    }
+
+    private void TurnDrum(WeaponCar car)
+    {
+        if (++car.drumCount < DrumShots)
+        {
+            car.cooldown /= 3;
+            return;
+        }
+        car.drumCount = 0;
+        car.cooldown = DrumReloadSeconds;
+        PlaySfxVoice(Sfx.Snap, car.mount.Position, 0.35f);
+        HitSparks(car.mount.Position, -car.mount.Up, new Colour(0.75f, 0.82f, 0.86f), 3);
+    }
+
+    private WeaponCar? OutermostWeaponCar(int start, int step)
+    {
+        for (int i = start; i >= 0 && i < trainOrder.Count; i += step)
+            if (FindWeaponCar(trainOrder[i]) is { } car && IsWeaponCar(car.type))
+                return car;
+        return null;
+    }
+}

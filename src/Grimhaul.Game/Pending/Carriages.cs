@@ -10,8 +10,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal void UpdateRetrofitVisuals() { }
 
-    // Cards.
-
     // Conversations.
     internal void QueueCarriageLoadConversation() { }
 

@@ -115,11 +115,13 @@ public sealed class ChoiceTests : IDisposable
         game.AttachWeaponCar(CarriageType.Laser);
         Assert.Equal("射速 +20%", game.relicFeedback.RelicCarFeedbackText(RelicId.FeedGear, game.weaponCars[0].body));
         Assert.Null(game.relicFeedback.RelicCarFeedbackText(RelicId.FeedGear, game.weaponCars[1].body));
+        Assert.Equal([(CarriageType.MachineGun, 1)], game.relicFeedback.RelicBeneficiaries(RelicId.FeedGear));
     }
 
     [Fact]
     public void LabelsQueueOnACarriageAndLeaveNothingBehind()
     {
+        (game.moving, game.currentSpeed) = (false, 0);
         SceneObject engine = game.locomotive;
         game.GrantRelic(RelicId.RepairKit);
         game.GrantRelic(RelicId.NanoRepair);

@@ -23,9 +23,6 @@ internal sealed class CarriageUsage
         StoredSettings.Save();
     }
 
-    /// <summary>Makes the next question read the stored settings again, as after wiping the save.</summary>
-    public void Forget() => carUsageLoaded = false;
-
     private void LoadCarriageUsage()
     {
         if (carUsageLoaded)

@@ -90,18 +90,10 @@ internal sealed partial class GrimhaulPrototype
         && (uint)b < trainOrder.Count
         && IsTailBoosterBody(trainOrder[a]) == IsTailBoosterBody(trainOrder[b]);
 
-    internal void KeepTailBoostersLast()
-    {
-        int firstBooster = TailBoosterStartIndex();
-        for (int i = firstBooster; i < trainOrder.Count; i++)
-        {
-            SceneObject body = trainOrder[i];
-            if (IsTailBoosterBody(body))
-                continue;
-            trainOrder.RemoveAt(i);
-            trainOrder.Insert(firstBooster++, body);
-        }
-    }
+    internal void KeepTailBoostersLast() => ListOrder.KeepTailItemsLast(trainOrder, TailBoosterTest);
+
+    /// <summary>Kept, so that ordering the train allocates nothing.</summary>
+    private Predicate<SceneObject> TailBoosterTest => field ??= IsTailBoosterBody;
 
     internal void UpdateScheduledWagonVisual()
     {

@@ -1,0 +1,48 @@
+namespace Grimhaul.Tests.Combat;
+
+/// <summary>A run that only moves when a test steps one of its systems, with zombies that stand where they are put.</summary>
+internal sealed class Arena : IDisposable
+{
+    public const float Step = 1f / 60;
+
+    public readonly Driver Driver = new();
+    public readonly GrimhaulPrototype Game;
+
+    public Arena()
+    {
+        Game = Driver.StartRun();
+        Game.ClearBattlefield();
+        Game.frameTravel = Vector2.Zero;
+    }
+
+    public Enemy Zombie(Vector2 position, float health = 1000, int kind = EnemyKind.Walker)
+    {
+        SceneObject body = Shape("Zombie", position, Vector2.One, Colour.White, SortingOrder.Enemy, parent: Game.root);
+        var enemy = new Enemy
+        {
+            type = kind,
+            hp = health,
+            pos = position,
+            body = body,
+            renderer = body.SpriteRenderer!,
+        };
+        Game.enemies.Add(enemy);
+        return enemy;
+    }
+
+    public WeaponCar Attach(int type)
+    {
+        Game.AttachWeaponCar(type);
+        WeaponCar car = Game.weaponCars[^1];
+        car.cooldown = 0;
+        return car;
+    }
+
+    public static void Run(float seconds, Action<float> step)
+    {
+        for (int frame = RoundToInt(seconds / Step); frame > 0; frame--)
+            step(Step);
+    }
+
+    public void Dispose() => Driver.Dispose();
+}

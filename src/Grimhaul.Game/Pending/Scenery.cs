@@ -5,8 +5,6 @@ internal sealed partial class GrimhaulPrototype
 {
     internal readonly HashSet<SceneObject> livingGroundColonies = [];
 
-    internal void BuildPixelMeadow() { }
-
     internal void BuildBiomeProps() { }
 
     internal void RefreshFrontierResources(bool seamless) { }

@@ -3,7 +3,6 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     // Scenery. The layout and the endless fade release the meadow's texture.
-    internal Texture? meadowTexture;
 
     internal void PaintBiomeGround() { }
 

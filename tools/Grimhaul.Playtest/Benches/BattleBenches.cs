@@ -51,11 +51,9 @@ internal static class BattleBenches
         for (int i = zombies; i < game.enemies.Count; i++)
             game.enemies[i].dead = true;
         while (game.enemies.Count < zombies)
-        {
-            Enemy enemy = game.SpawnEnemy();
-            // This train has no research, so at the stage's own health hardly anything would die.
-            enemy.hp = Dice.Between(10, 40);
-            game.PlaceEnemy(enemy, game.TrainCenter + Dice.InDisc * 22);
-        }
+            game.PlaceEnemy(game.SpawnEnemy(), game.TrainCenter + Dice.InDisc * 22);
+        // This train has no research, so against the stage's health and its medics hardly anything would die.
+        foreach (Enemy enemy in game.enemies)
+            enemy.hp = Min(enemy.hp, 12);
     }
 }

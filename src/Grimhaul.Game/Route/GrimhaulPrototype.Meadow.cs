@@ -1,0 +1,49 @@
+namespace Grimhaul;
+
+// The nine ground tiles, which share one texture for the biome to paint over.
+internal sealed partial class GrimhaulPrototype
+{
+    private const int MeadowTexels = 512;
+    private const float MeadowTileSize = 80;
+
+    internal Texture? meadowTexture;
+
+    internal void BuildPixelMeadow()
+    {
+        meadowTexture = BakeTexture(
+            MeadowTexels,
+            MeadowTexels,
+            (_, _) => new(0.105f, 0.145f, 0.205f),
+            wrap: TextureWrap.Repeat
+        );
+        SpeckleMeadow(meadowTexture);
+        var meadowSprite = new Sprite(meadowTexture, MeadowTexels);
+        for (int x = -1; x <= 1; x++)
+        for (int y = -1; y <= 1; y++)
+            scenery.Add(
+                Shape(
+                    MeadowName,
+                    new Vector2(x, y) * MeadowTileSize,
+                    new(MeadowTileSize),
+                    Colour.White,
+                    SortingOrder.Ground,
+                    meadowSprite
+                )
+            );
+    }
+
+    private static void SpeckleMeadow(Texture ground)
+    {
+        var random = new Random(711);
+        for (int i = 0; i < 650; i++)
+        {
+            int x = random.Next(2, MeadowTexels - 3);
+            int y = random.Next(2, MeadowTexels - 3);
+            Colour speck = i % 3 == 0 ? new(0.13f, 0.18f, 0.24f) : new(0.09f, 0.125f, 0.18f);
+            ground[x, y] = speck;
+            if (i % 4 == 0)
+                ground[x + 1, y] = ground[x + 1, y + 1] = speck;
+        }
+        ground.Upload();
+    }
+}

@@ -124,7 +124,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateRailObstruction(dt);
         if (endlessMode && distance >= FinishDistance && carriageFlight == null)
             AdvanceEndlessRoute();
-        if (endlessMode || !TrainFullyInsideHaven || !LocomotiveIntact)
+        if (!HavenReached)
             return false;
         ArriveAtDestination();
         return true;

@@ -20,12 +20,6 @@ internal sealed partial class GrimhaulPrototype
     // Fusion.
     internal void PromoteCarToMarkII(WeaponCar car) { }
 
-    // The settlement.
-    internal bool settlementReady;
-    internal bool settlementSkip;
-    internal bool settlementConfirmed;
-    internal readonly int[] runRelics = new int[RelicId.Count];
-
     // Skills.
     internal static readonly int[] skillUnlockStage = [1, 3, 5, 7, 9, 11, 13];
 

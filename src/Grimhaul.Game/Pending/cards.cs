@@ -4,7 +4,6 @@ internal sealed partial class GrimhaulPrototype
 {
     // Rewarded ads.
     internal readonly InsufficientCoinClicks insufficientCoinClicks = new();
-    internal int shopPaidRefreshes = 0;
     internal string adRun = "";
     internal int adChoiceVersion = 0;
 
@@ -13,9 +12,6 @@ internal sealed partial class GrimhaulPrototype
     internal void OpenAdOffer(AdOffer offer) { }
 
     // Shops.
-    internal int BaseShopRefreshPrice => 0;
-
-    internal int SecondShopScaled(int price) => price;
 
     // Feedback.
 

@@ -8,7 +8,6 @@ internal sealed partial class GrimhaulPrototype
     internal void BuildBiomePlant(SceneObject plant, bool harvestable) { }
 
     // Stations.
-    internal float HavenDepth => 0;
 
     // Conversations and the harvest guide.
     internal bool harvestGuideShown;

@@ -11,13 +11,6 @@ internal sealed partial class GrimhaulPrototype
     internal void StylizeStructureAt(SceneObject structure, int pixelsPerUnit, string[] keepLive) { }
 
     // Stations.
-    internal void RefreshServiceBuildings() { }
-
-    internal float PlanTollGateDistance() => FinishDistance / 2;
-
-    internal void ResetRecyclingDeparture() { }
-
-    internal void BuildRecyclingYard() { }
 
     // Cards and crates.
 

@@ -78,5 +78,5 @@ internal sealed partial class GrimhaulPrototype
         * PowerRelicCarFireRate(car)
         * (phase2Mode && phase2TurboTime > 0 ? 1.3f : 1);
 
-    private static float RecyclingScale(WeaponCar car) => 1 + 0.1f * Max(0, car.recyclingStacks);
+    private static float RecyclingScale(WeaponCar car) => RecyclingMultiplier(car.recyclingStacks);
 }

@@ -4,7 +4,7 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     private const float LongAgo = -100;
-    private const int ShopSlots = 6;
+    internal const int ShopSlots = 6;
 
     /// <summary>Resource nodes within this many stations make way for a building.</summary>
     private const float BuildingNodeClearance = 8;
@@ -58,7 +58,7 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>The width of the supply station's carriage strip on the canvas.</summary>
     internal float SupplyContentWidth => Max(888, 174 * trainOrder.Count + 12);
-    internal bool StationSwapBusy => supplyDocked && Clock.UnscaledTime - stationSwapStarted < 0.3f;
+    internal bool StationSwapBusy => supplyDocked && Clock.UnscaledTime - stationSwapStarted < StationSwapDuration;
 
     internal void ResetSupplyStation()
     {
@@ -102,7 +102,7 @@ internal sealed partial class GrimhaulPrototype
         AddStationSign(tollGate, "Toll passage sign", "墙道 · 交出一节车厢", 4.4f, amber);
         ClearResourceNodesAround(tollDistance);
         UpdateTollGatePosition();
-        StylizeStructureAt(tollGate, 10, [tollBarrier.Name, "Toll passage sign"]);
+        StylizeStructureAt(tollGate, StructurePixelsPerUnit, [tollBarrier.Name, "Toll passage sign"]);
     }
 
     internal void ResetConversionStation()
@@ -126,7 +126,7 @@ internal sealed partial class GrimhaulPrototype
         AddStationSign(conversionStation, "Conversion sign", "改装站 · 车厢转换", 5, mint);
         ClearResourceNodesAround(site);
         UpdateConversionStationPosition();
-        StylizeStructureAt(conversionStation, 10, ["Conversion sign"]);
+        StylizeStructureAt(conversionStation, StructurePixelsPerUnit, ["Conversion sign"]);
     }
 
     internal void ResetRecyclingYard()
@@ -145,12 +145,8 @@ internal sealed partial class GrimhaulPrototype
 
     private bool ConversionStationFits(float at)
     {
-        return Clear(SupplyDistance, 240)
+        return ClearOfStops(at, supply: 240, recycling: 120, shops: 130, obstacles: 100)
             && Clear(tollDistance, 130)
-            && Clear(recyclingDistance, 120)
-            && Clear(ShopDistance(0), 130)
-            && Clear(ShopDistance(1), 130)
-            && railObstacles.All(obstacle => Clear(obstacle.distance, 100))
             && wagonSchedule.Concat(relicSchedule).All(pickup => Clear(pickup, 40))
             && !NearDamagedSection(at, 40);
 

@@ -1,0 +1,53 @@
+namespace Grimhaul;
+
+internal sealed partial class GrimhaulPrototype
+{
+    // Rewarded ads and analytics.
+    internal string AdShopRefreshText => "";
+
+    internal void ResetAdRun() { }
+
+    internal void CaptureAdSettlement() { }
+
+    internal void DrawSettlementAd() { }
+
+    internal void LevelEnd(int level, bool endless, bool victory, float seconds, int kills) { }
+
+    // Developer tools.
+    /// <summary>Clears the invincibility flag and the pre-banked materials.</summary>
+    internal void ResetTestRun() { }
+
+    internal void RecordBalancePurchase(string operation, int type, string name, int cost, int? coinsAfter = null) { }
+
+    internal void RecordBalanceShopOffers(string reason) { }
+
+    // The research screen (which calls CompleteSettlementResearchGuide as it opens) and the unlock popups.
+    internal bool ResearchHasNewUnlockNotice => false;
+
+    internal void ResetResearchFire() { }
+
+    internal void DrawLevelUnlockPopup() { }
+
+    // Travel chatter and the menu's train.
+    internal void ResetThirdStageTravelChatter() { }
+
+    internal void SaveMenuTrainLayout() { }
+
+    // Fusion and the workshop.
+    internal void ResetAutomaticFusion() { }
+
+    internal void PromoteCarToMarkIII(WeaponCar car) { }
+
+    internal void DrawMarkIIBadge(Rect icon, WeaponCar car) { }
+
+    internal void DrawRetrofitBadge(Rect icon, int rank) { }
+
+    internal void BuildRetrofitVisual(WeaponCar car) { }
+
+    internal void StartWorkshopMotion(WeaponCar car, int oldType) { }
+
+    internal void DrawWorkshop() { }
+
+    // Convoy mode.
+    internal void ApplyPhase2ShopVisual(int index, bool convoy) { }
+}

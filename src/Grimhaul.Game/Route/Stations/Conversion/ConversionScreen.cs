@@ -1,0 +1,90 @@
+using static Grimhaul.Route.Stations.StationWidgets;
+
+namespace Grimhaul.Route.Stations;
+
+/// <summary>Choosing the carriage to convert and its template, then the result.</summary>
+internal sealed class ConversionScreen(GrimhaulPrototype game)
+{
+    private const float CardPitch = 210;
+
+    public static readonly Rect ConfirmButton = new(230, 525, 960, 58);
+    public static readonly Rect LeaveButton = new(230, 612, 960, 60);
+
+    private Vector2 conversionScroll;
+
+    public void Draw()
+    {
+        bool done = game.conversionUsed;
+        DrawScreenBackdrop(new Colour(0.045f, 0.085f, 0.1f, 0.97f));
+        Text(230, 60, 960, 50, done ? "车厢转换完成" : "改装站 · 车厢转换", serviceTitle);
+        if (done)
+            DrawResult();
+        else
+            DrawChoice();
+        if (ServiceButton(LeaveButton, done ? "完成 · 继续旅程" : "跳过转换 · 继续旅程"))
+            game.LeaveConversionStation();
+    }
+
+    private void DrawResult()
+    {
+        Panel(new Rect(230, 190, 960, 240), new Colour(0.13f, 0.29f, 0.3f));
+        Text(265, 240, 880, 60, game.conversionResult, serviceTitle);
+        Text(265, 330, 880, 40, "已保留强化等级与耐久比例，模板车厢保留。", serviceNote);
+    }
+
+    private void DrawChoice()
+    {
+        Text(
+            230,
+            122,
+            960,
+            55,
+            "先选择要改装的车厢，再选择另一节作为模板。每站免费转换一次，保留改装与耐久比例。",
+            serviceNote
+        );
+        using (
+            CardStrip(
+                new Rect(230, 190, 960, 310),
+                ref conversionScroll,
+                Max(940, game.weaponCars.Count * CardPitch),
+                290
+            )
+        )
+            for (int i = 0; i < game.weaponCars.Count; i++)
+                DrawCard(i);
+        if (
+            ServiceButton(
+                ConfirmButton,
+                "确认转换为模板车厢",
+                game.CanConvertCar(game.conversionSource, game.conversionTemplate)
+            )
+        )
+            game.ConvertCar(game.conversionSource, game.conversionTemplate);
+    }
+
+    private void DrawCard(int index)
+    {
+        WeaponCar car = game.weaponCars[index];
+        bool source = index == game.conversionSource,
+            template = index == game.conversionTemplate;
+        var card = new Rect(CardPitch * index, 0, 198, 280);
+        Panel(
+            card,
+            source ? new Colour(0.34f, 0.25f, 0.13f)
+                : template ? new Colour(0.13f, 0.34f, 0.32f)
+                : new Colour(0.12f, 0.17f, 0.2f)
+        );
+        game.DrawBadgedCarIcon(card.Inner(46, 5, 106, 106), car);
+        ServiceText(card.Inner(10, 119, 178, 40), game.CarModelName(car), serviceName);
+        if (ServiceButton(card.Inner(10, 164, 178, 52), source ? "待改装" : "选择待改装", game.IsCarIntact(car)))
+            (game.conversionSource, game.conversionTemplate) = (index, -1);
+        if (
+            ServiceButton(
+                card.Inner(10, 222, 178, 52),
+                template ? "模板已选择" : "用作模板",
+                game.CanConvertCar(game.conversionSource, index)
+            )
+        )
+            game.conversionTemplate = index;
+    }
+}

@@ -1,0 +1,77 @@
+namespace Grimhaul;
+
+// The conversion station rebuilds one carriage, free of charge, as the type of another.
+internal sealed partial class GrimhaulPrototype
+{
+    private ConversionScreen conversionScreen => field ??= new(this);
+
+    internal void UpdateConversionStationPosition() =>
+        PlaceStation(conversionStation, conversionDistance, "Conversion sign");
+
+    internal void TryEnterConversionStation(float previous)
+    {
+        if (conversionOpen || conversionUsed || !TryHaltAt(conversionDistance, previous))
+            return;
+        RecordBalance("enter_conversion", "");
+        conversionOpen = true;
+        ApplyResearchBuildingRepair();
+    }
+
+    internal bool CanConvertCar(int source, int template) =>
+        CanSurrenderCar(source)
+        && template >= 0
+        && template < weaponCars.Count
+        && weaponCars[source].type != weaponCars[template].type
+        && IsCarIntact(weaponCars[source])
+        && IsCarIntact(weaponCars[template]);
+
+    internal bool ConvertCar(int source, int template)
+    {
+        if (!conversionOpen || conversionUsed || !CanConvertCar(source, template))
+            return false;
+        WeaponCar old = weaponCars[source];
+        AttachWeaponCar(weaponCars[template].type);
+        WeaponCar converted = weaponCars[^1];
+
+        // Just ahead of the old carriage, whose place it has once that is gone.
+        weaponCars.Remove(converted);
+        weaponCars.Insert(source, converted);
+        trainOrder.Remove(converted.body);
+        trainOrder.Insert(trainOrder.IndexOf(old.body), converted.body);
+        CarryOverUpgrades(old, converted);
+        GiveUpCarriage(old);
+
+        conversionUsed = true;
+        conversionResult = $"{wagonNames[old.type]} → {wagonNames[converted.type]}";
+        StartWorkshopMotion(converted, old.type);
+        PlaySfx(Sfx.Purchase);
+        return true;
+    }
+
+    private void CarryOverUpgrades(WeaponCar old, WeaponCar converted)
+    {
+        converted.retrofitRank = old.retrofitRank;
+        converted.recyclingStacks = old.recyclingStacks;
+        if (old.markIII)
+            PromoteCarToMarkIII(converted);
+        else if (old.markII)
+            PromoteCarToMarkII(converted);
+
+        CarState before = GetCarState(old.body)!,
+            after = GetCarState(converted.body)!;
+        after.health = before.health / before.maxHealth * after.maxHealth;
+        after.retrofitArmor = before.retrofitArmor;
+        if (converted.retrofitRank > 0)
+            BuildRetrofitVisual(converted);
+    }
+
+    /// <summary>Passing through without converting spends the station too.</summary>
+    internal void LeaveConversionStation()
+    {
+        conversionOpen = false;
+        conversionUsed = true;
+        SetOff();
+    }
+
+    internal void DrawConversionStation() => conversionScreen.Draw();
+}

@@ -1,0 +1,92 @@
+namespace Grimhaul;
+
+// What the stations share: stopping and setting off, standing on the route, and giving up a carriage.
+internal sealed partial class GrimhaulPrototype
+{
+    private const int StructurePixelsPerUnit = 10;
+
+    internal bool IsCarIntact(WeaponCar car) => GetCarState(car.body) is { wrecked: false };
+
+    /// <summary>Any carriage may go but the last engine that still pulls.</summary>
+    internal bool CanSurrenderCar(int index)
+    {
+        if (index < 0 || index >= weaponCars.Count || weaponCars[index].body == locomotive)
+            return false;
+        WeaponCar car = weaponCars[index];
+        return car.type != CarriageType.AuxiliaryEngine
+            || !IsCarIntact(car)
+            || LocomotiveIntact
+            || ActiveEngineCount > 1;
+    }
+
+    /// <summary>Takes a carriage off the train, with every shot and every zombie's aim that could refer to it.</summary>
+    private void GiveUpCarriage(WeaponCar car)
+    {
+        RemoveCarriage(car.body);
+        ResetExtendedWeapons();
+        foreach (Bullet bullet in bullets)
+            bullet.body?.Destroy();
+        bullets.Clear();
+        fusionCheckPending = true;
+        UpdateFunctionalCars(0);
+        SettleTrainOrder();
+    }
+
+    /// <summary>Zombies aim at a place in the train, so they choose again when the places change.</summary>
+    private void SettleTrainOrder()
+    {
+        foreach (Enemy enemy in enemies)
+            enemy.targetCar = -1;
+        UpdateRouteTransforms();
+        UpdateCarImpacts(0);
+    }
+
+    /// <summary>Stops the train at a site that it has just reached. A negative site is none.</summary>
+    private bool TryHaltAt(float site, float previous)
+    {
+        if (site < 0 || previous > site || site > distance)
+            return false;
+        distance = site;
+        HaltTrain();
+        RecallWorkers();
+        return true;
+    }
+
+    private void HaltTrain()
+    {
+        moving = false;
+        currentSpeed = 0;
+    }
+
+    /// <param name="breather">The least time to the next wave, in seconds.</param>
+    private void SetOff(float breather = 5)
+    {
+        moving = LocomotiveIntact;
+        waveCountdown = Max(waveCountdown, breather);
+    }
+
+    private void PlaceStation(SceneObject? station, float metres, string signName)
+    {
+        if (station is not { Exists: true })
+            return;
+        PlaceOnRoute(station, metres / MetresPerStation);
+        station.Find(signName)?.Rotation = cam.Rotation;
+    }
+
+    private void LetterLargeSign(SceneObject sign, string text, Colour colour, int order) =>
+        SetLocalizedWorldText(
+            new WorldText(sign, order: order)
+            {
+                FontSize = 48,
+                CharacterSize = 0.18f,
+                Colour = colour,
+            },
+            text
+        );
+
+    private static void StationNotice(string text)
+    {
+        notice = text;
+        noticeUntil = Clock.UnscaledTime + 5;
+    }
+}

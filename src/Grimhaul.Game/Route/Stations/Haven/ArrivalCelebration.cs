@@ -1,0 +1,110 @@
+namespace Grimhaul.Route.Stations;
+
+/// <summary>The carriages hand in their supplies one by one; when the last has landed, the crowd cheers.</summary>
+internal sealed class ArrivalCelebration(GrimhaulPrototype game)
+{
+    private const float CheerSeconds = 3;
+    private const float SparkSeconds = 2.2f;
+    private const float SparksPerSecond = 5;
+
+    /// <summary>Every so many civilians shout and throw sparks.</summary>
+    private const int ShouterSpacing = 4;
+
+    private float arrivalAge;
+    private float arrivalCheerAt = -1;
+    private int arrivalRewardIndex;
+
+    public int arrivalRewardTotal { get; private set; }
+    public bool arrivalCheerPlayed => arrivalCheerAt >= 0;
+    public bool Finished => arrivalCheerPlayed && arrivalAge - arrivalCheerAt >= CheerSeconds;
+
+    public static int ArrivalCarReward(bool wrecked) => wrecked ? 1 : 5;
+
+    public void Reset()
+    {
+        arrivalAge = arrivalRewardIndex = arrivalRewardTotal = 0;
+        arrivalCheerAt = -1;
+        foreach (HavenResident resident in game.havenResidents)
+            resident.Rest();
+    }
+
+    public void Step(float dt)
+    {
+        arrivalAge += dt;
+        int carriages = game.trainOrder.Count;
+        float spacing = Clamp(2.5f / Max(1, carriages), 0.1f, 0.25f);
+        if (arrivalRewardIndex < carriages && arrivalAge >= 0.35f + spacing * arrivalRewardIndex)
+            HandIn(game.trainOrder[arrivalRewardIndex++]);
+        if (!arrivalCheerPlayed && arrivalRewardIndex >= carriages && game.resourceHud.woodFlights.Count == 0)
+        {
+            arrivalCheerAt = arrivalAge;
+            game.PlaySfx(Sfx.Victory);
+        }
+        if (arrivalCheerPlayed)
+            Cheer(arrivalAge - arrivalCheerAt, dt);
+    }
+
+    public void Draw()
+    {
+        game.resourceHud.DrawWoodInventory();
+        CutCard(320, 594, 640, 84, new Colour(0.035f, 0.09f, 0.12f, 0.92f), 8);
+        string heading =
+            arrivalCheerPlayed ? "欢迎回家！"
+            : game.phase2Mode ? "车队抵达绿洲要塞 · 逐辆领取补给"
+            : "安全抵达 · 逐节领取补给";
+        Text(348, 598, 584, 46, heading, serviceTitle);
+        TranslatedText(
+            new Rect(348, 643, 584, 28),
+            Phrase.Of("抵达补给 +{0} · 欢迎仪式结束后结算", arrivalRewardTotal),
+            serviceNote
+        );
+        if (arrivalCheerPlayed)
+            DrawShouts();
+    }
+
+    private void HandIn(SceneObject body)
+    {
+        if (game.GetCarState(body) is not { } state)
+            return;
+        // The three resources of the stage take turns over the whole train.
+        for (int i = 0; i < ArrivalCarReward(state.wrecked); i++)
+            game.DepositResource(
+                body.Position,
+                CratePlanner.RailSupplyResource(game.selectedLevel, 0, arrivalRewardTotal++ % 3)
+            );
+    }
+
+    private void Cheer(float seconds, float dt)
+    {
+        bool sparks =
+            seconds < SparkSeconds
+            && FloorToInt(SparksPerSecond * seconds) != FloorToInt(SparksPerSecond * (seconds - dt));
+        Camera view = game.cam;
+        for (int i = 0; i < game.havenResidents.Count; i++)
+        {
+            HavenResident resident = game.havenResidents[i];
+            float swing = resident.Cheer(seconds);
+            if (sparks && i % ShouterSpacing == 0)
+                game.EnergyPixel(
+                    resident.root.Position + 0.9f * view.Up,
+                    new(0.09f),
+                    i % 8 == 0 ? amber : mint,
+                    0.75f,
+                    17 * i,
+                    1.4f * view.Up + swing * view.Right,
+                    false,
+                    20
+                );
+        }
+    }
+
+    private void DrawShouts()
+    {
+        for (int i = 0; i < game.havenResidents.Count; i += ShouterSpacing)
+        {
+            Vector2 overhead = game.havenResidents[i].root.Position + 1.2f * game.cam.Up;
+            if (new Rect(0, 0, 1, 1).Contains(game.cam.WorldToViewport(overhead)))
+                Text(new Rect(game.WorldToHud(overhead) - new Vector2(35, 12), new(100, 25)), "欢呼！", small);
+        }
+    }
+}

@@ -1,0 +1,144 @@
+namespace Grimhaul;
+
+// The haven at the end of the route, which grows with the train, and the arrival in it.
+internal sealed partial class GrimhaulPrototype
+{
+    private const int ResidentPixelsPerUnit = 32;
+
+    internal readonly List<HavenResident> havenResidents = [];
+    internal bool arrivalSequence;
+
+    private HavenProps? havenProps;
+    private float havenStyledDepth = -1;
+
+    internal ArrivalCelebration arrival => field ??= new(this);
+
+    internal float HavenDepth => Max(36, CarriagePitch * trainOrder.Count + 8);
+
+    /// <summary>Where the locomotive stands when the tail has passed the gate.</summary>
+    internal float ArrivalDistance => FinishDistance + (CarriagePitch * weaponCars.Count + 2.5f) * MetresPerStation;
+
+    internal bool TrainFullyInsideHaven
+    {
+        get
+        {
+            foreach (CarState state in carStates)
+                if (!CarInsideHaven(state.car))
+                    return false;
+            return carStates.Count > 0;
+        }
+    }
+
+    /// <summary>A long convoy may still trail out of the gate when its lead can go no further.</summary>
+    private bool HavenReached =>
+        !endlessMode && LocomotiveIntact && (TrainFullyInsideHaven || phase2Mode && distance >= ArrivalDistance);
+
+    internal void BuildDestination()
+    {
+        destination = new SceneObject("Final destination - Haven gate", root);
+        havenProps = new HavenProps(destination);
+        BuildHavenResidents(destination);
+        destinationSign = new PropPart("Destination sign", 0, 3.7f, 6, 1.45f, ink, 5).AddTo(destination);
+        destinationText = new SceneObject("Haven sign text", destination, new Vector2(0, 3.7f));
+        LetterLargeSign(destinationText, "避难基地", new Colour(0.7f, 1, 0.93f), 6);
+        BuildHavenDefenses(destination);
+        havenStyledDepth = -1;
+        UpdateHavenBoundary();
+    }
+
+    private void BuildHavenResidents(SceneObject haven)
+    {
+        for (int i = 0; i < HavenResident.Count; i++)
+        {
+            var resident = new HavenResident(haven, i);
+            StylizeStructureAt(resident.leftArm, ResidentPixelsPerUnit, []);
+            StylizeStructureAt(resident.rightArm, ResidentPixelsPerUnit, []);
+            StylizeStructureAt(resident.root, ResidentPixelsPerUnit, ["Civilian shadow", "Cheering arm"]);
+            havenResidents.Add(resident);
+        }
+    }
+
+    private void BuildHavenDefenses(SceneObject haven)
+    {
+        foreach (float x in (float[])[-5.4f, -10.2f, 5.4f, 10.2f])
+            havenGuns.Add(HavenProps.Gun(haven, x));
+    }
+
+    internal void UpdateHavenBoundary()
+    {
+        if (havenProps == null || destination == null)
+            return;
+        PositionHavenResidents();
+        if (NearlyEqual(HavenDepth, havenStyledDepth))
+            return;
+        havenStyledDepth = HavenDepth;
+        havenProps.Stretch(HavenDepth);
+        StylizeStructureAt(
+            destination,
+            StructurePixelsPerUnit,
+            ["Haven automatic machine gun", "Haven civilian", "Haven sign text", "Destination sign"]
+        );
+    }
+
+    internal void PositionHavenResidents()
+    {
+        foreach (HavenResident resident in havenResidents)
+            resident.TakePlace(HavenDepth, cam.Rotation);
+    }
+
+    internal void ArriveAtDestination()
+    {
+        if (endlessMode || arrivalSequence || ended)
+            return;
+        ResetMidBossPresentation();
+        distance = ArrivalDistance;
+        HaltTrain();
+        waveRemaining = 0;
+        frameTravel = Vector2.Zero;
+        UpdateRouteTransforms();
+        BeginArrivalCelebration();
+    }
+
+    private void BeginArrivalCelebration()
+    {
+        ResetArrivalCelebration();
+        arrivalSequence = true;
+        foreach (Bullet bullet in bullets)
+            bullet.body?.Active = false;
+        foreach (Gatherer worker in gatherers)
+            worker.root.Active = false;
+        foreach (HarvestDrone drone in drones.harvestDrones)
+            drone.root.Active = false;
+    }
+
+    internal void ResetArrivalCelebration()
+    {
+        arrivalSequence = false;
+        arrival.Reset();
+    }
+
+    internal void UpdateArrivalCelebration()
+    {
+        if (App.Suspended || ScreenTransitionBusy)
+            return;
+        float dt = UnscaledStep;
+        frameTravel = Vector2.Zero;
+        UpdateFeedback(dt);
+        resourceHud.UpdateWoodFeedback(dt);
+        arrival.Step(dt);
+        if (arrival.Finished)
+            CompleteArrivalCelebration();
+    }
+
+    private void CompleteArrivalCelebration()
+    {
+        if (QueueScreenTransition(CompleteArrivalCelebration))
+            return;
+        arrivalSequence = false;
+        ended = victory = true;
+        SaveMenuTrainLayout();
+        BeginSettlement();
+    }
+
+    internal void DrawArrivalCelebration() => arrival.Draw();
+}

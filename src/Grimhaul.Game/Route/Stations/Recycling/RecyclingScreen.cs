@@ -1,0 +1,133 @@
+using static Grimhaul.Route.Stations.StationWidgets;
+
+namespace Grimhaul.Route.Stations;
+
+/// <summary>Choosing the carriages to crush.</summary>
+internal sealed class RecyclingScreen(GrimhaulPrototype game)
+{
+    private const float CardPitch = 232;
+
+    public static readonly Rect ConfirmButton = new(220, 555, 970, 56);
+    public static readonly Rect LeaveButton = new(220, 618, 970, 60);
+
+    private readonly RecyclingShow show = new(game);
+    private readonly GuiStyle rarityStyle = serviceNote with { };
+
+    private string Message
+    {
+        get
+        {
+            if (game.recyclingUses >= GrimhaulPrototype.RecyclingLimit)
+                return L("本场回收次数已用完，后续路段可再次回收。");
+            if (!game.CanRecycleCar(game.recyclingSelection))
+                return L(
+                    game.weaponCars.Count > 1
+                        ? "请选择材料车厢；主车头和最后一节可用动力车厢不可回收。"
+                        : "至少需要两节附加车厢，才能回收一节并强化另一节。"
+                );
+            WeaponCar car = game.weaponCars[game.recyclingSelection];
+            return Phrase.Of("将永久失去：{0} · {1}", L(game.CarModelName(car)), Details(car));
+        }
+    }
+
+    /// <summary>A carriage's rarity and level, translated.</summary>
+    public static string Details(WeaponCar car) =>
+        Phrase.Of("{0} · {1}", RecyclingRarity(car.type), RecyclingCarLevel(car));
+
+    private static string RecyclingRarity(int type) =>
+        L(rarityNames[IsWeaponCar(type) ? Min((int)GetWeaponTier(type), rarityNames.Length - 1) : 0]);
+
+    private static string RecyclingCarLevel(WeaponCar car) =>
+        Phrase.Of(
+            "{0} · 强化 Lv.{1}",
+            L(
+                car.markIII ? "三型"
+                : car.markII ? "二型"
+                : "一型"
+            ),
+            car.retrofitRank
+        );
+
+    public void Draw()
+    {
+        if (game.recyclingDepartureAge >= 0)
+        {
+            show.DrawRecyclingDeparture(game.recyclingDepartureAge);
+            return;
+        }
+        DrawScreenBackdrop(new Colour(0.055f, 0.075f, 0.075f, 0.97f));
+        Text(220, 52, 970, 52, "回收场 · 碾碎车厢，强化其余车厢", serviceTitle);
+        Text(220, 111, 970, 34, "每次伤害 +10% · 攻速 +10%，可叠加并随车厢保留。每座回收场最多使用两次。", serviceNote);
+        TranslatedText(
+            new Rect(220, 150, 970, 30),
+            Phrase.Of(
+                "本场已回收：{0} / {1}    新加入的车厢从下一次回收开始获得加成。",
+                game.recyclingUses,
+                GrimhaulPrototype.RecyclingLimit
+            ),
+            serviceNote
+        );
+        bool crushing = game.recyclingAnimation >= 0;
+        if (crushing)
+            show.DrawRecyclingAnimation(game.recyclingAnimation);
+        else
+            DrawChoice();
+        if (
+            ServiceButton(
+                LeaveButton,
+                game.recyclingUses > 0 ? "完成回收 · 继续行驶" : "跳过回收 · 继续行驶",
+                !crushing
+            )
+        )
+            game.LeaveRecyclingYard();
+    }
+
+    private void DrawChoice()
+    {
+        using (
+            CardStrip(
+                new Rect(220, 190, 970, 326),
+                ref game.recyclingScroll,
+                Max(950, game.weaponCars.Count * CardPitch),
+                302
+            )
+        )
+            for (int i = 0; i < game.weaponCars.Count; i++)
+                DrawCard(i);
+        TranslatedText(new Rect(220, 520, 970, 32), Message, serviceNote);
+        if (
+            ServiceButton(
+                ConfirmButton,
+                "确认碾碎所选车厢 · 其余车厢伤害 / 攻速 +10%",
+                game.CanRecycleCar(game.recyclingSelection)
+            )
+        )
+            game.RecycleCar(game.recyclingSelection);
+    }
+
+    private void DrawCard(int index)
+    {
+        WeaponCar car = game.weaponCars[index];
+        bool selected = index == game.recyclingSelection;
+        var card = new Rect(CardPitch * index, 0, 220, 298);
+        rarityStyle.TextColour = CarriageTierColor(car.type);
+        Panel(card, selected ? new Colour(0.38f, 0.25f, 0.11f) : new Colour(0.12f, 0.17f, 0.18f));
+        HudPixel(card with { Height = 4 }, rarityStyle.TextColour);
+        game.DrawBadgedCarIcon(card.Inner(64, 8, 92, 92), car);
+        ServiceText(card.Inner(10, 102, 200, 42), game.CarModelName(car), serviceName);
+        TranslatedText(Line(143), Phrase.Of("稀有度：{0}", RecyclingRarity(car.type)), rarityStyle);
+        TranslatedText(Line(169), RecyclingCarLevel(car), serviceNote);
+        TranslatedText(Line(195), Phrase.Of("伤害 / 攻速 +{0}%", 10 * car.recyclingStacks), serviceNote);
+        TranslatedText(
+            Line(221),
+            game.IsCarIntact(car)
+                ? Phrase.Of("列车第 {0} 节", game.trainOrder.IndexOf(car.body) + 1)
+                : L("报废车厢 · 可作材料"),
+            serviceNote
+        );
+        if (PickCard(card, card.Inner(10, 250, 200, 46), selected ? "已选择" : "选择回收", game.CanRecycleCar(index)))
+            game.recyclingSelection = index;
+
+        Rect Line(float y) => card.Inner(10, y, 200, 28);
+    }
+}

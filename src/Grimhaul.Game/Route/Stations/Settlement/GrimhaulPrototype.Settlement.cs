@@ -1,0 +1,123 @@
+namespace Grimhaul;
+
+// The end of a run: its results are booked once, and kept for the screen that counts them up.
+internal sealed partial class GrimhaulPrototype
+{
+    internal const string ResearchIntroSeenKey = "Grimhaul.ResearchIntroSeen.v1";
+    internal const string ResearchGuideDoneKey = "Grimhaul.ResearchGuideDone.v1";
+
+    /// <summary>How often the run collected each relic, from <see cref="RelicId.First"/>.</summary>
+    internal readonly int[] runRelics = new int[RelicId.Count];
+
+    internal bool settlementReady,
+        settlementSkip,
+        settlementConfirmed;
+    internal float settlementOpenedAt;
+    internal int settlementKills;
+    internal readonly int[] settlementResources = new int[ResourceKindCount];
+    internal readonly List<SettlementItem> settlementItems = [];
+    internal readonly List<SettlementCar> settlementTrain = [];
+    internal Vector2 settlementResourceScroll;
+
+    private bool settlementResearchIntroShown;
+
+    private SettlementScreen settlementScreen => field ??= new(this);
+
+    /// <summary>Through the first settlement ever confirmed, until the research tree is opened.</summary>
+    internal bool SettlementResearchNeedsAttention =>
+        settlementConfirmed
+        && !StoredSettings.GetFlag(ResearchGuideDoneKey)
+        && (researchConversation || settlementResearchIntroShown || !StoredSettings.GetFlag(ResearchIntroSeenKey));
+
+    internal void ResetRunLedger()
+    {
+        ResetAdRun();
+        ResetThirdStageTravelChatter();
+        ResetTestRun();
+        ResetResearchFire();
+        nanoRepairElapsed = 0;
+        researchOpen = false;
+        researchRunId = Dice.NewId();
+        Array.Clear(runResources);
+        Array.Clear(runCarriages);
+        Array.Clear(runRelics);
+        ResetAutomaticFusion();
+        ResetMissionRun();
+        endlessRetired = settlementReady = settlementSkip = settlementConfirmed = settlementResearchIntroShown = false;
+        runPlayerKills = 0;
+        levelUnlockPopup = -1;
+        settlementItems.Clear();
+        settlementTrain.Clear();
+        settlementResourceScroll = Vector2.Zero;
+    }
+
+    /// <summary>Only the first call in a run does anything.</summary>
+    internal void BeginSettlement()
+    {
+        if (settlementReady)
+            return;
+        settlementReady = true;
+        SaveEndlessRecord();
+        EndBalanceRun(victory ? "victory" : "defeat");
+        RecordLevelVictory();
+        SaveLevelMissionStars();
+        LevelEnd(selectedLevel, endlessMode, victory, elapsed, kills);
+        if (!(victory && arrival.arrivalCheerPlayed))
+            PlaySfx(victory || endlessRetired ? Sfx.Victory : Sfx.Defeat);
+
+        settlementOpenedAt = Clock.UnscaledTime;
+        settlementKills = runPlayerKills;
+        runResources.CopyTo(settlementResources, 0);
+        CaptureAdSettlement();
+        BankRunResources();
+        CaptureSettlementSpoils();
+    }
+
+    private void CaptureSettlementSpoils()
+    {
+        settlementTrain.Clear();
+        foreach (SceneObject body in trainOrder)
+            if (body != locomotive && FindWeaponCar(body) is { } car)
+                settlementTrain.Add(new(car.type, car.markII, car.markIII, wrecked: !IsCarIntact(car)));
+        for (int i = 0; i < runRelics.Length; i++)
+            if (runRelics[i] > 0)
+                settlementItems.Add(new(RelicId.First + i, runRelics[i]));
+    }
+
+    internal void DrawSettlement()
+    {
+        BeginSettlement();
+        if (settlementConfirmed && levelUnlockPopup >= 0)
+            DrawLevelUnlockPopup();
+        else
+            settlementScreen.Draw();
+    }
+
+    internal void BeginSettlementResearchIntro()
+    {
+        if (
+            !SettlementResearchNeedsAttention
+            || researchConversation
+            || rangeActive
+            || ScreenTransitionBusy
+            || StoredSettings.GetFlag(ResearchIntroSeenKey)
+        )
+            return;
+        settlementResearchIntroShown = true;
+        StoredSettings.SetFlag(ResearchIntroSeenKey, true);
+        StoredSettings.Save();
+        harvestConversation = departureLineRevealed = false;
+        researchConversation = departurePending = true;
+        departureLine = 0;
+        departureLineAge = departurePortraitAge = 0;
+    }
+
+    /// <summary>Called as the research tree opens.</summary>
+    internal void CompleteSettlementResearchGuide()
+    {
+        if (!ended || !settlementConfirmed || !StoredSettings.GetFlag(ResearchIntroSeenKey))
+            return;
+        StoredSettings.SetFlag(ResearchGuideDoneKey, true);
+        StoredSettings.Save();
+    }
+}

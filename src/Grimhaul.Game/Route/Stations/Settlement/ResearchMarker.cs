@@ -1,0 +1,56 @@
+namespace Grimhaul.Route.Stations;
+
+/// <summary>The bobbing badge that leads the player from the settlement to the research tree.</summary>
+internal sealed class ResearchMarker
+{
+    private readonly GuiStyle researchGuideMarkStyle = title with
+    {
+        FontSize = 43,
+        Bold = true,
+        Alignment = Alignment.MiddleCentre,
+        TextColour = new(0.12f, 0.075f, 0.015f),
+    };
+    private readonly GuiStyle researchGuideCaptionStyle = label with
+    {
+        FontSize = 22,
+        Bold = true,
+        Alignment = Alignment.MiddleLeft,
+        TextColour = new(1, 0.84f, 0.38f),
+    };
+    private readonly GuiStyle researchGuideBadgeStyle = label with
+    {
+        FontSize = 22,
+        Bold = true,
+        Alignment = Alignment.MiddleCentre,
+        TextColour = new(0.16f, 0.09f, 0.02f),
+    };
+
+    public void DrawSettlementResearchMarker(Rect button, bool newUnlocks, bool withHint)
+    {
+        float pulse = 0.5f + 0.5f * Sin(4 * Clock.UnscaledTime),
+            bob = 4 * Sin(3 * Clock.UnscaledTime);
+        Colour glow = new(1, 0.65f, 0.14f, 0.18f + 0.22f * pulse),
+            gold = new(1, 0.77f, 0.25f);
+        Rect badge = newUnlocks
+            ? button.Inner(button.Width - 150, bob - 30, 170, 38)
+            : button.Inner(button.Width - 34, bob - 24, 58, 58);
+        HudPixel(button.Inner(5, 11, button.Width - 10, 3), new Colour(1, 0.85f, 0.4f, 0.65f + 0.35f * pulse));
+        CutCard(badge.Grown(newUnlocks ? 4 : 5), glow, newUnlocks ? 8 : 12);
+        CutCard(badge, gold, newUnlocks ? 7 : 10);
+        if (newUnlocks)
+            Text(badge.Moved(0, 1), "新内容解锁", researchGuideBadgeStyle);
+        else
+            Text(badge.Moved(0, -2), "!", researchGuideMarkStyle);
+
+        // Beside the badge, which would cover it anywhere above the button.
+        if (withHint)
+            Text(
+                badge.Right + 18,
+                button.Y - 34,
+                620,
+                30,
+                newUnlocks ? "新科技树内容已解锁，点击查看并研究升级" : "材料已入库，点击科技树进行研究升级",
+                researchGuideCaptionStyle
+            );
+    }
+}

@@ -1,0 +1,183 @@
+namespace Grimhaul.Route.Stations;
+
+/// <summary>Counts up what the run brought, then offers the ways on.</summary>
+internal sealed class SettlementScreen(GrimhaulPrototype game)
+{
+    /// <summary>An age by which every animation has finished.</summary>
+    private const float SkippedAge = 30;
+    private const float ButtonGap = 16;
+    private const int CardsPerRow = 4;
+
+    public static readonly Rect ConfirmButton = new(430, 606, 420, 60);
+    private static readonly Rect ActionRow = new(96, 606, 1088, 60);
+
+    private readonly GuiStyle settlementTitle = title with { Alignment = Alignment.MiddleCentre, FontSize = 40 };
+    private readonly GuiStyle settlementNumber = serviceNote with { Alignment = Alignment.MiddleCentre };
+    private readonly SettlementSpoils spoils = new(game);
+    private readonly ResearchMarker marker = new();
+    private readonly List<ResourceKind> listedKinds = [];
+
+    /// <summary>Runs from 0 to the total in 1.1 s, fast at first.</summary>
+    public static int SettlementCount(int total, float age, float delay)
+    {
+        float left = 1 - Clamp01((age - delay) / 1.1f);
+        return left <= 0 ? total : Min(total, RoundToInt(total * (1 - left * left * left)));
+    }
+
+    public void Draw()
+    {
+        float age = game.settlementSkip ? SkippedAge : Clock.UnscaledTime - game.settlementOpenedAt;
+        DrawScreenBackdrop(new Colour(0.025f, 0.045f, 0.08f, 0.96f));
+        CutCard(70, 32, 1140, 672, new Colour(0.065f, 0.105f, 0.155f), 12);
+        DrawHeader(age);
+        Text(96, 228, 1088, 26, "本局累计获取 · 采集材料已入库 · 金币仅限本局", serviceNote);
+        if (age < 3.3f && SoundButton(new Rect(1005, 226, 175, 30), "跳过结算动画", serviceButton))
+            game.settlementSkip = true;
+        DrawResources(age);
+        spoils.DrawSettlementTrain(age);
+        spoils.DrawSettlementRelics(age);
+        game.DrawSettlementAd();
+
+        if (game.settlementConfirmed)
+            DrawWaysOn();
+        else if (SettlementActionButton(ConfirmButton, "确认结算", primary: true))
+            game.settlementSkip = game.settlementConfirmed = true;
+    }
+
+    private void DrawHeader(float age)
+    {
+        Text(
+            96,
+            67,
+            1088,
+            60,
+            game.victory ? "成功抵达"
+                : game.endlessRetired ? "远征结束"
+                : "列车失守",
+            settlementTitle
+        );
+        if (Gui.IsRepaint)
+        {
+            string route = Phrase.Of(
+                "{0} · {1}",
+                L(game.RunTitle),
+                game.EndlessDistanceText((game.endlessMode ? game.endlessCompletedDistance : 0) + game.distance)
+            );
+            int seconds = FloorToInt(game.elapsed);
+            string tally = Phrase.Of(
+                "  ·  用时 {0}:{1:00}  ·  击杀 {2}",
+                seconds / 60,
+                seconds % 60,
+                SettlementCount(game.settlementKills, age, 0.2f)
+            );
+            TranslatedText(new Rect(96, 132, 1088, 28), Phrase.Of("{0}{1}", route, tally), settlementNumber);
+        }
+        if (game.endlessMode)
+            game.DrawEndlessSettlement();
+        else
+            game.DrawSettlementMissions();
+    }
+
+    private void DrawResources(float age)
+    {
+        listedKinds.Clear();
+        for (ResourceKind kind = 0; (int)kind < ResourceKindCount; kind++)
+            if (
+                kind == ResourceKind.Coin
+                || IsStageGatherable(game.selectedLevel, kind)
+                || game.settlementResources[(int)kind] > 0
+            )
+                listedKinds.Add(kind);
+
+        int rows = (listedKinds.Count + CardsPerRow - 1) / CardsPerRow;
+        using var list = Gui.ScrollView(
+            new Rect(96, 261, 1088, 119),
+            ref game.settlementResourceScroll,
+            1070,
+            88 * rows + 7
+        );
+        for (int i = 0; i < listedKinds.Count; i++)
+        {
+            float cardAge = age - 0.12f * i,
+                hop = 7 * Sin(Pi * Clamp01(cardAge / 0.45f));
+            float pulse = age < 1.8f ? 0.35f * Abs(Sin(14 * cardAge)) : 0;
+            DrawResourceCard(
+                new Rect(268 * (i % CardsPerRow), 88 * (i / CardsPerRow) + 7 - hop, 250, 80),
+                listedKinds[i],
+                cardAge,
+                pulse
+            );
+        }
+    }
+
+    private void DrawResourceCard(Rect card, ResourceKind kind, float age, float pulse)
+    {
+        int amount = game.settlementResources[(int)kind];
+        CutCard(card, new Colour(0.095f, 0.17f, 0.225f), 8);
+        HudPixel(card.Inner(12, 10, 3, 60), ResourceTint(kind));
+        Text(card.Inner(25, 10, 158, 28), ResourceName(kind), serviceNote);
+        DrawPixelResourceIcon(card.Position + new Vector2(40, 52), 32, kind);
+        float pixel = Min(5.6f + pulse, 112f / (4 * Max(1, DigitCount(amount))));
+        DrawWoodDigits(
+            card.Position + new Vector2(74, 44 - 2 * pulse),
+            SettlementCount(amount, age, 0.2f),
+            pixel,
+            ResourceTint(kind)
+        );
+    }
+
+    private void DrawWaysOn()
+    {
+        game.BeginSettlementResearchIntro();
+        bool stageWon = game.victory && !game.endlessMode && !game.phase2Mode;
+        bool nextStage = stageWon && game.selectedLevel < levels.Length - 1;
+        bool story = stageWon && !nextStage && !PresentationSeen(game.selectedLevel);
+        Rect settlementResearchRect = ActionRow with { Width = nextStage || story ? 340 : 400 };
+        using (Gui.EnabledIf(!game.researchConversation))
+        {
+            DrawResearchButton(settlementResearchRect);
+            DrawOtherButtons(settlementResearchRect, nextStage, story);
+        }
+        if (game.researchConversation)
+            game.DrawDepartureConversation();
+        if (game.ResearchHasNewUnlockNotice || game.SettlementResearchNeedsAttention)
+            marker.DrawSettlementResearchMarker(
+                settlementResearchRect,
+                game.ResearchHasNewUnlockNotice,
+                withHint: !game.researchConversation
+            );
+    }
+
+    private void DrawResearchButton(Rect area)
+    {
+        float glow = 0.2f + 0.25f * (0.5f + 0.5f * Sin(3 * Clock.UnscaledTime));
+        CutCard(area.Inner(-8, -6, area.Width + 16, 72), new Colour(0.4f, 0.9f, 0.8f, glow), 10);
+        if (
+            SettlementActionButton(
+                area,
+                game.ResearchHasNewUnlockNotice ? "科技树 · 新内容解锁" : "科技树 · 研究升级",
+                primary: true
+            )
+        )
+            game.OpenResearch();
+    }
+
+    private void DrawOtherButtons(Rect previous, bool nextStage, bool story)
+    {
+        float width = (ActionRow.Width - previous.Width) / (nextStage || story ? 3 : 2) - ButtonGap;
+        if (Next("选择关卡"))
+            game.OpenLevelSelection();
+        if (nextStage && Next("下一关"))
+            game.SelectLevel(game.selectedLevel + 1);
+        if (story && Next("关后剧情"))
+            game.BeginSunsetInterlude();
+        if (Next("再来一局"))
+            game.RestartJourney();
+
+        bool Next(string caption)
+        {
+            previous = previous with { X = previous.Right + ButtonGap, Width = width };
+            return SettlementActionButton(previous, caption, primary: false);
+        }
+    }
+}

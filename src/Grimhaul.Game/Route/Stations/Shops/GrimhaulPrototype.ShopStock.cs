@@ -1,0 +1,129 @@
+namespace Grimhaul;
+
+// What the open shop offers, and at what price.
+internal sealed partial class GrimhaulPrototype
+{
+    private const int MostOfAKindInStock = 2;
+    private const float ShopCarriageChance = 0.12f;
+
+    internal readonly bool[,] shopMarkII = new bool[2, ShopSlots];
+
+    /// <summary>The factor on a slot's price; only the gambler's dice move it from 1.</summary>
+    internal readonly float[,] shopPriceRoll = new float[2, ShopSlots];
+    internal float shopStockChangedAt;
+
+    internal bool ShopAllowsSideWeapons => selectedLevel >= LevelId.OldForestTrail || endlessMode;
+    internal int BaseShopRefreshPrice =>
+        endlessMode ? EndlessPriceList.EndlessShopRefreshCost(shopRefreshCount) : StagePrices.BaseShopRefreshPrice;
+    private ShopPrices StagePrices => new(selectedLevel, activeShop);
+
+    internal ShopOffer ShopOfferAt(int slot) =>
+        new(
+            shopCarOffers[activeShop, slot] ? ShopGoods.Carriage
+                : shopSideWeaponOffers[activeShop, slot] ? ShopGoods.SideWeapon
+                : ShopGoods.Relic,
+            shopOffers[activeShop, slot],
+            shopMarkII[activeShop, slot]
+        );
+
+    internal int SecondShopScaled(int price) => endlessMode ? price : StagePrices.SecondShopScaled(price);
+
+    internal int ShopItemPrice(int slot)
+    {
+        ShopOffer offer = ShopOfferAt(slot);
+        int price = SecondShopScaled(endlessMode ? EndlessListPrice(offer) : StagePrices.ShopItemListPrice(offer));
+        float roll = shopPriceRoll[activeShop, slot];
+        return NearlyEqual(roll, 1) ? price : ShopPrices.WholeCoins(roll * price);
+    }
+
+    private int EndlessListPrice(ShopOffer offer)
+    {
+        if (offer.Goods == ShopGoods.Relic)
+            return EndlessPriceList.FixedEndlessItemPrice(isCar: false, Relic(offer.Id).rarity, markII: false);
+        int price = EndlessPriceList.FixedEndlessItemPrice(
+            isCar: true,
+            IsWeaponCar(offer.Id) ? (int)GetWeaponTier(offer.Id) : -1,
+            offer.MarkII
+        );
+        return offer.Goods == ShopGoods.SideWeapon ? ShopPrices.WholeCoins(0.85f * price) : price;
+    }
+
+    /// <summary>Unlike carriages, side weapons cannot be banned.</summary>
+    internal List<int> AvailableShopSideWeapons() =>
+        [
+            .. Enumerable
+                .Range(0, CarriageType.Count)
+                .Where(type => IsWeaponCar(type) && CarBlueprintUnlocked(type) && !IsLockedReward(type)),
+        ];
+
+    private bool IsLockedReward(int type) =>
+        type == CarriageType.ThunderstormArray && !research.TowerDefenseRewardUnlocked;
+
+    internal void RestockShop() => FillShelves(commonRelicSlots: 0, sideWeaponChance: 0.16f);
+
+    /// <summary>The first stock of a visit leads with two common relics.</summary>
+    internal void StockAffordableRelics() => FillShelves(commonRelicSlots: 2, sideWeaponChance: 0.18f);
+
+    private void FillShelves(int commonRelicSlots, float sideWeaponChance)
+    {
+        List<int> carriages = AvailableCarBlueprints();
+        List<int> sideWeapons = ShopAllowsSideWeapons ? AvailableShopSideWeapons() : [];
+        List<int> commons = [.. Enumerable.Range(RelicId.First, RelicId.Count).Where(IsCommonRelicOnOffer)];
+        HashSet<int> relics = [];
+        int carriagesStocked = 0,
+            sideWeaponsStocked = 0;
+        for (int slot = 0; slot < ShopSlots; slot++)
+            Shelve(
+                slot,
+                slot < commonRelicSlots
+                    ? RelicOffer(commons.Count > 0 ? TakeAny(commons) : RollRelic(relics))
+                    : AnyOffer()
+            );
+        shopStockChangedAt = Clock.UnscaledTime;
+
+        ShopOffer AnyOffer()
+        {
+            if (carriages.Count > 0 && carriagesStocked < MostOfAKindInStock && Dice.Value < ShopCarriageChance)
+            {
+                carriagesStocked++;
+                int type = Take(carriages, ChoiceRolls.RollCarPoolIndex(carriages, Dice.Value));
+                return new(ShopGoods.Carriage, type, research.RollOfferedMarkII(type, Dice.Value));
+            }
+            if (sideWeapons.Count > 0 && sideWeaponsStocked < MostOfAKindInStock && Dice.Value < sideWeaponChance)
+            {
+                sideWeaponsStocked++;
+                return new(ShopGoods.SideWeapon, TakeAny(sideWeapons));
+            }
+            return RelicOffer(RollRelic(relics));
+        }
+
+        ShopOffer RelicOffer(int id)
+        {
+            relics.Add(id);
+            return new(ShopGoods.Relic, id);
+        }
+
+        static int TakeAny(List<int> pool) => Take(pool, Dice.Whole(0, pool.Count));
+
+        static int Take(List<int> pool, int index)
+        {
+            int id = pool[index];
+            pool.RemoveAt(index);
+            return id;
+        }
+    }
+
+    private bool IsCommonRelicOnOffer(int id) =>
+        RelicBlueprintUnlocked(id) && Relic(id).rarity == RelicRarity.Common && !(UniqueRelic(id) && HasRelic(id));
+
+    internal void Shelve(int slot, ShopOffer offer)
+    {
+        shopOffers[activeShop, slot] = offer.Id;
+        shopCarOffers[activeShop, slot] = offer.Goods == ShopGoods.Carriage;
+        shopSideWeaponOffers[activeShop, slot] = offer.Goods == ShopGoods.SideWeapon;
+        shopMarkII[activeShop, slot] = offer.MarkII;
+        shopSold[activeShop, slot] = false;
+        shopPriceRoll[activeShop, slot] = 1;
+        shopBoughtAt[slot] = LongAgo;
+    }
+}

@@ -1,0 +1,219 @@
+namespace Grimhaul;
+
+// The two roadside buildings: stopping at them, buying, restocking and leaving. From stage 7 on one is the workshop.
+internal sealed partial class GrimhaulPrototype
+{
+    private const float RelicPurchaseLock = 0.94f;
+    private const float CarriagePurchaseLock = 1.36f;
+
+    /// <summary>Where there are ads, a restock this dear is the last that coins can buy.</summary>
+    private const int LastPaidRefreshPrice = 32;
+
+    internal readonly ShopBuilding[] roadsideShops = new ShopBuilding[2];
+
+    // Restocks of this visit, counted only where there are ads.
+    internal int shopAdRefreshes,
+        shopPaidRefreshes;
+    internal bool shopPaidRefreshCapped;
+
+    private ShopScreen shopScreen => field ??= new(this);
+
+    internal bool ShopBusy =>
+        Clock.UnscaledTime < shopPurchaseUntil || carriageFlight != null || shopSideWeaponMount || PlacingVehicle;
+
+    internal bool IsWorkshop(int index) =>
+        selectedLevel >= LevelId.WindsweptCanyon && index == (selectedLevel - LevelId.WindsweptCanyon) % 2;
+
+    internal void BuildRoadsideShops()
+    {
+        for (int i = 0; i < roadsideShops.Length; i++)
+            roadsideShops[i] = new ShopBuilding(root, i + 1);
+    }
+
+    internal void RefreshServiceBuildings()
+    {
+        for (int i = 0; i < roadsideShops.Length; i++)
+        {
+            ShopBuilding building = roadsideShops[i];
+            building.Furnish(IsWorkshop(i));
+            SetLocalizedWorldText(building.sign, IsWorkshop(i) ? "强化车厢" : "路边商店");
+            if (phase2Mode)
+                ApplyPhase2ShopVisual(i, true);
+            else
+                StylizeStructureAt(
+                    building.root,
+                    StructurePixelsPerUnit,
+                    ["Station gate", "Gate post", ShopBuilding.SignName]
+                );
+        }
+    }
+
+    internal void UpdateShopPositions()
+    {
+        for (int i = 0; i < roadsideShops.Length; i++)
+        {
+            ShopBuilding building = roadsideShops[i];
+            float station = ShopDistance(i) / MetresPerStation;
+            PlaceStation(building.root, ShopDistance(i), ShopBuilding.SignName);
+            foreach (int end in PropPart.Sides)
+            {
+                Vector2 toGate =
+                    ActiveForkWorldPoint(station + ShopBuilding.HalfLength * end) - ActiveForkWorldPoint(station);
+                building.FitGate(end, building.root.WorldToLocalVector(toGate).X);
+            }
+        }
+    }
+
+    internal bool TryEnterRoadsideShop(float previousDistance)
+    {
+        for (int i = 0; i < roadsideShops.Length; i++)
+        {
+            if (shopVisited[i] || previousDistance >= ShopDistance(i) || ShopDistance(i) > distance)
+                continue;
+            distance = ShopDistance(i);
+            EnterRoadsideShop(i);
+            return true;
+        }
+        return false;
+    }
+
+    internal void EnterRoadsideShop(int index)
+    {
+        if (index is not (0 or 1) || shopVisited[index] || QueueScreenTransition(() => EnterRoadsideShop(index)))
+            return;
+        PlaySfx(Sfx.Open);
+        RecordBalance("enter_shop", $"shop={index}");
+        shopPurchaseUntil = shopRefreshCount = shopAdRefreshes = shopPaidRefreshes = 0;
+        shopPaidRefreshCapped = false;
+        activeShop = index;
+        shopVisited[index] = true;
+        HaltTrain();
+        ApplyResearchBuildingRepair();
+        RecallWorkers();
+        workshopSelection = -1;
+        workshopResult = "";
+        if (!IsWorkshop(index))
+            StockAffordableRelics();
+        RecordBalanceShopOffers("进入商店");
+    }
+
+    internal void LeaveRoadsideShop()
+    {
+        if (activeShop < 0 || ShopBusy || workshopResultOpen || QueueScreenTransition(LeaveRoadsideShop))
+            return;
+        RecordBalanceShopOffers("离开商店");
+        activeShop = -1;
+        moving = LocomotiveIntact;
+    }
+
+    internal void DrawRoadsideShop()
+    {
+        if (IsWorkshop(activeShop))
+            DrawWorkshop();
+        else if (
+            !shopSideWeaponMount
+            && !PlacingVehicle
+            && carriageFlight is not { fromShop: true, age: >= ShopScreen.PopSeconds }
+        )
+            shopScreen.Draw();
+    }
+
+    internal void RefreshShop()
+    {
+        if (activeShop < 0 || ShopBusy || PayForRestock() is not { } cost)
+            return;
+        shopRefreshCount++;
+        RecordBalancePurchase("refresh", -1, "刷新商品", cost);
+        PlaySfx(Sfx.Refresh);
+        RestockShop();
+        if (HasRelic(RelicId.GamblersDice))
+            for (int slot = 0; slot < ShopSlots; slot++)
+                shopPriceRoll[activeShop, slot] = 0.05f * Dice.Whole(10, 31);
+        RecordBalanceShopOffers("刷新后");
+    }
+
+    /// <summary>The coins paid, or null when there is no restock now.</summary>
+    private int? PayForRestock()
+    {
+        bool ads = RadoAdsService.Supported;
+        if (ads && shopAdRefreshes > 0)
+        {
+            SpendCoins(0);
+            shopAdRefreshes--;
+            return 0;
+        }
+        if (ads && shopPaidRefreshCapped && !HasRelic(RelicId.GamblersDice))
+        {
+            OpenAdOffer(AdOffer.ShopRefresh);
+            return null;
+        }
+        int cost = ShopRefreshPrice;
+        if (!SpendCoins(cost))
+            return null;
+        if (ads && cost > 0)
+        {
+            shopPaidRefreshes++;
+            shopPaidRefreshCapped |= cost >= LastPaidRefreshPrice;
+        }
+        return cost;
+    }
+
+    internal string ShopOfferName(ShopOffer offer) =>
+        offer.Goods switch
+        {
+            ShopGoods.Relic => Relic(offer.Id).name,
+            ShopGoods.SideWeapon => SideWeaponName(offer.Id),
+            _ => offer.MarkII ? wagonNames[offer.Id] + " · 二型" : wagonNames[offer.Id],
+        };
+
+    /// <summary>Buys whatever the slot offers.</summary>
+    internal void BuyShopRelic(int slot)
+    {
+        if (slot is < 0 or >= ShopSlots || activeShop < 0 || shopSold[activeShop, slot] || ShopBusy)
+            return;
+        ShopOffer offer = ShopOfferAt(slot);
+        int cost = ShopItemPrice(slot);
+        if (offer.Goods != ShopGoods.Relic && IsLockedReward(offer.Id))
+        {
+            PlaySfx(Sfx.Denied);
+            return;
+        }
+        if (!SpendCoins(cost))
+            return;
+        string operation = offer.Goods switch
+        {
+            ShopGoods.Relic => "relic",
+            ShopGoods.Carriage => "car",
+            _ => "side_weapon",
+        };
+        RecordBalancePurchase(operation, offer.Id, ShopOfferName(offer), cost);
+        PlaySfx(Sfx.Purchase);
+        shopSold[activeShop, slot] = true;
+        shopBoughtAt[slot] = Clock.UnscaledTime;
+        DeliverPurchase(offer, ShopScreen.FlightStart(slot));
+        RecordBalanceShopOffers("购买后");
+    }
+
+    private void DeliverPurchase(ShopOffer offer, Vector2 from)
+    {
+        if (offer.Goods == ShopGoods.SideWeapon)
+        {
+            shopSideWeaponMount = true;
+            OpenMountView(offer.Id);
+            return;
+        }
+        shopPurchaseUntil = Clock.UnscaledTime + RelicPurchaseLock;
+        if (offer.Goods == ShopGoods.Relic)
+        {
+            GrantRelic(offer.Id);
+            relicStrip.BeginRelicFlightFrom(from, offer.Id, ShopScreen.FlightSize);
+        }
+        else if (phase2Mode)
+            OpenPhase2Placement(offer.Id, offer.MarkII, fromShop: true);
+        else
+        {
+            BeginShopCarriageFlight(offer.Id, from, offer.MarkII);
+            shopPurchaseUntil = Clock.UnscaledTime + CarriagePurchaseLock;
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Grimhaul.Route.Stations;
+
+internal enum ShopGoods
+{
+    Relic,
+    Carriage,
+    SideWeapon,
+}
+
+/// <param name="Id">A relic id, or the carriage type of a carriage or a side weapon.</param>
+internal readonly record struct ShopOffer(ShopGoods Goods, int Id, bool MarkII = false);

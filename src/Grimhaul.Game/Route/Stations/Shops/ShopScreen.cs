@@ -1,0 +1,201 @@
+using static Grimhaul.Route.Stations.StationWidgets;
+
+namespace Grimhaul.Route.Stations;
+
+/// <summary>The six cards of a roadside shop.</summary>
+internal sealed class ShopScreen(GrimhaulPrototype game)
+{
+    /// <summary>A bought card swells for this long before its icon flies off.</summary>
+    public const float PopSeconds = 0.32f;
+    private const float PopScale = 1.06f;
+    private const float IconSize = 72;
+    public const float FlightSize = IconSize * PopScale;
+
+    public static readonly Rect RestockButton = new(285, 623, 404, 76);
+    public static readonly Rect ContinueButton = new(795, 623, 404, 76);
+
+    private readonly GuiStyle shopNameStyle = label with
+    {
+        Alignment = Alignment.MiddleLeft,
+        FontSize = 22,
+        Bold = true,
+        WordWrap = true,
+        Padding = default,
+    };
+    private readonly GuiStyle shopEffectStyle = small with
+    {
+        Alignment = Alignment.UpperLeft,
+        FontSize = 17,
+        WordWrap = true,
+        Padding = default,
+    };
+
+    private float StockAge => Clock.UnscaledTime - game.shopStockChangedAt;
+
+    private string Subtitle =>
+        game.endlessMode ? "无尽商路 · 物价随里程递增 · 为列车挑选装备"
+        : game.activeShop == 0 ? "启程优惠 · 为列车挑选装备"
+        : "后程补给 · 为最后一程做好准备";
+
+    private string RestockCaption =>
+        RadoAdsService.Supported ? L(game.AdShopRefreshText)
+        : game.ShopRefreshPrice == 0 ? L("刷新商品  ·  免费")
+        : Phrase.Of("刷新商品  ·  {0} 金币", game.ShopRefreshPrice);
+
+    public static Rect ShopCardRect(int slot) => new(285 + 310 * (slot % 3), 176 + 224 * (slot / 3), 294, 212);
+
+    public static Rect BuyButton(int slot) => ShopCardRect(slot).Inner(12, 158, 270, 50);
+
+    /// <summary>Where the icon of a swollen card stands.</summary>
+    public static Vector2 FlightStart(int slot) => ShopCardRect(slot).Position + new Vector2(47.36f, 46.94f);
+
+    public void Draw()
+    {
+        DrawScreenBackdrop(new Colour(0.035f, 0.065f, 0.11f, 0.94f));
+        Text(285, 60, 650, 48, game.phase2Mode ? "废土黑市" : "路边商店", serviceTitle);
+        game.DrawServiceCoins(new Rect(1005, 64, 194, 40));
+        ServiceText(new Rect(287, 121, 900, 30), game.Phase2Text(Subtitle), serviceNote);
+        for (int slot = 0; slot < GrimhaulPrototype.ShopSlots; slot++)
+            DrawCard(slot);
+
+        // A restock that an ad pays for needs no coins.
+        bool byAd = RadoAdsService.Supported && (game.shopAdRefreshes > 0 || game.shopPaidRefreshCapped);
+        if (TranslatedServiceButton(RestockButton, RestockCaption, CanPay(byAd ? 0 : game.ShopRefreshPrice)))
+            game.RefreshShop();
+        if (ServiceButton(ContinueButton, "继续出发", !game.ShopBusy))
+            game.LeaveRoadsideShop();
+    }
+
+    private bool CanPay(int price) => !game.ShopBusy && (game.storedCoins >= price || game.AdCanOfferCoins);
+
+    private void DrawCard(int slot)
+    {
+        Rect card = ShopCardRect(slot);
+        ShopOffer offer = game.ShopOfferAt(slot);
+        bool sold = game.shopSold[game.activeShop, slot];
+        float soldAge = Clock.UnscaledTime - game.shopBoughtAt[slot];
+        bool popping = sold && soldAge < PopSeconds;
+        using var pop = Gui.ScaleAround(
+            card.Position + new Vector2(147, 101),
+            popping ? Lerp(1, PopScale, Smooth(Clamp01(soldAge / 0.12f))) : 1
+        );
+        if (Gui.IsRepaint)
+            DrawFace(card, slot, offer, sold, withIcon: !sold || popping);
+
+        int price = game.ShopItemPrice(slot);
+        using (Gui.EnabledIf(!sold && CanPay(price)))
+            if (ShopPurchaseButton(BuyButton(slot), sold ? SoldCaption(offer) : PriceCaption(slot, price)))
+                game.BuyShopRelic(slot);
+    }
+
+    private void DrawFace(Rect card, int slot, ShopOffer offer, bool sold, bool withIcon)
+    {
+        bool fusion = !sold && offer.Goods == ShopGoods.Carriage && game.ChoiceTriggersFusion(offer.Id, offer.MarkII);
+        int rarity =
+            offer.Goods == ShopGoods.Relic
+                ? Relic(offer.Id).rarity
+                : ChoiceRolls.CarriageVisualRarity(offer.Id, offer.MarkII, fusion);
+        Colour accent = offer.Goods switch
+        {
+            ShopGoods.Relic => RelicColor(offer.Id),
+            ShopGoods.Carriage => CarriageTierColor(offer.Id),
+            _ => SideNodeColor,
+        };
+        if (!sold)
+            CardAuras.DrawCardRarityAuraBack(
+                card,
+                accent,
+                rarity,
+                Max(0, StockAge - 0.045f * slot),
+                slot,
+                compact: true
+            );
+        DrawSurface(card, offer, accent, sold);
+        Panel(card.Inner(12, 14, 82, 82), new Colour(0.055f, 0.095f, 0.15f));
+        if (withIcon)
+            DrawIcon(card.Inner(17, 19, IconSize, IconSize), offer);
+        DrawTexts(card, offer, accent);
+        if (offer.Goods == ShopGoods.Carriage)
+        {
+            if (!sold)
+                game.choiceCards.Marks.DrawNewCarriageBadge(card.Inner(14, 12, 46, 24), offer.Id);
+            game.choiceCards.Marks.DrawOwnedCarriages(card.Inner(106, 78, 174, 24), offer.Id);
+        }
+        if (fusion)
+            game.DrawFusionReadyFrame(card, caption: false, toMarkIII: false);
+        if (!sold)
+            CardAuras.DrawCardRarityAuraFront(card, accent, rarity, slot, compact: true);
+    }
+
+    private void DrawSurface(Rect card, ShopOffer offer, Colour accent, bool sold)
+    {
+        bool active = !sold && Gui.PointerIn(card);
+        if (offer.Goods == ShopGoods.Relic)
+        {
+            DrawRelicSurface(card, offer.Id, active, sold);
+            return;
+        }
+        if (offer.Goods == ShopGoods.Carriage)
+            DrawCarriageSurface(card, offer.Id, active, sold);
+        else
+            DrawRankedSurface(card, accent, Max(0, (int)GetWeaponTier(offer.Id)), active, sold);
+        float restockFlash = 1 - Clamp01(StockAge / 0.4f);
+        HudPixel(
+            card with
+            {
+                Height = 4,
+            },
+            sold ? Colour.Lerp(accent, new(0.5f, 0.5f, 0.5f), 0.65f) : Colour.Lerp(accent, Colour.White, restockFlash)
+        );
+    }
+
+    private void DrawIcon(Rect area, ShopOffer offer)
+    {
+        GrimhaulFocusFx.DrawTexture(
+            area,
+            offer.Goods switch
+            {
+                ShopGoods.Relic => game.choiceIcons[offer.Id + ChoiceIcons.RelicOffset],
+                ShopGoods.Carriage => game.carIcons[offer.Id],
+                _ => game.MountIcon(offer.Id),
+            }
+        );
+        game.DrawOfferedMarkII(area, offer.MarkII);
+    }
+
+    private void DrawTexts(Rect card, ShopOffer offer, Colour accent)
+    {
+        shopNameStyle.TextColour = accent;
+        ServiceText(card.Inner(106, 15, 174, 36), game.ShopOfferName(offer), shopNameStyle);
+        string tag = L(
+            offer.Goods == ShopGoods.Relic ? RelicTag(offer.Id) : game.CarEquipmentTag(offer.Id, compact: false)
+        );
+        if (offer.Goods == ShopGoods.SideWeapon)
+            tag = Phrase.Of("{0} · {1}", L("侧身武器"), tag);
+        TranslatedServiceText(card.Inner(106, 53, 174, offer.Goods == ShopGoods.Carriage ? 22 : 40), tag, shopTag);
+        DrawBonusText(
+            card.Inner(16, 103, 262, 54),
+            offer.Goods == ShopGoods.Relic ? Relic(offer.Id).effect : game.CarEffect(offer.Id),
+            shopEffectStyle
+        );
+    }
+
+    private string SoldCaption(ShopOffer offer) =>
+        offer.Goods switch
+        {
+            ShopGoods.Relic => "已购入收藏",
+            ShopGoods.SideWeapon => "已安装侧身",
+            _ => game.phase2Mode ? "已编入车队" : "已接入列车",
+        };
+
+    private string PriceCaption(int slot, int price) =>
+        game.storedCoins < price
+            ? Phrase.Of("{0} 金 · 余额不足", price)
+            : Phrase.Of("购买  {0} 金币{1}", price, ShopRollSuffix(slot));
+
+    private string ShopRollSuffix(int slot)
+    {
+        int percent = RoundToInt((game.shopPriceRoll[game.activeShop, slot] - 1) * 100);
+        return percent == 0 ? "" : Phrase.Of("  ({0:+0;-0}%)", percent);
+    }
+}

@@ -1,0 +1,169 @@
+namespace Grimhaul;
+
+// The supply station: the train docks once a run, to be repaired, reordered and lightened.
+internal sealed partial class GrimhaulPrototype
+{
+    internal const float StationSwapDuration = 0.3f;
+    private const float UnloadConfirmSeconds = 3;
+
+    internal SceneObject? supplyStation;
+
+    /// <summary>The places that the two carriages of the last swap came from.</summary>
+    internal int stationSwapFrom,
+        stationSwapTo;
+
+    private SceneObject? stationUnloadArmed;
+    private float stationUnloadArmedAt;
+
+    private SupplyScreen supplyScreen => field ??= new(this);
+
+    internal float SupplyScrollRange => Max(0, SupplyContentWidth - SupplyScreen.Viewport.Width);
+    internal bool CanLeaveSupplyStation => supplyDocked && LocomotiveIntact && !StationSwapBusy;
+    private bool CanRearrangeTrain => supplyDocked && WorkersBoarded && !StationSwapBusy;
+
+    internal void BuildSupplyStation()
+    {
+        supplyStation = SupplyProps.Yard(root);
+        foreach (int side in PropPart.Sides)
+        foreach (int end in PropPart.Sides)
+            havenGuns.Add(SupplyProps.Gun(supplyStation, new(13 * side, 19 * end)));
+
+        var sign = new SceneObject("Supply station sign", supplyStation, new Vector2(7, 9));
+        new PropPart("Sign back", 0, 0, 7, 1.5f, ink, 6).AddTo(sign);
+        LetterLargeSign(new SceneObject("Sign text", sign), "中途补给站", mint, 7);
+    }
+
+    internal void EnterSupplyStation()
+    {
+        if (supplyVisited || QueueScreenTransition(EnterSupplyStation))
+            return;
+        PlaySfx(Sfx.Open);
+        RecordBalance("enter_supply", "");
+        supplyDocked = supplyVisited = true;
+        HaltTrain();
+        supplyScroll = new(SupplyScrollRange, 0);
+        ApplyResearchBuildingRepair();
+        foreach (Gatherer worker in gatherers)
+        {
+            worker.ReleaseTarget();
+            UnloadWorkerCargo(worker);
+            worker.Board();
+            worker.timer = 0;
+            worker.pos = worker.home.Position;
+        }
+    }
+
+    internal void LeaveSupplyStation()
+    {
+        if (!CanLeaveSupplyStation || QueueScreenTransition(LeaveSupplyStation))
+            return;
+        supplyDocked = false;
+        SetOff(breather: 6);
+    }
+
+    internal void DrawSupplyStation() => supplyScreen.Draw();
+
+    internal void StationRepair(SceneObject body)
+    {
+        int cost = StationRepairCost(body);
+        if (!supplyDocked || GetCarState(body) is not { } state || cost <= 0 || !SpendCoins(cost))
+            return;
+        ApplyStationRepair(state, cost, null);
+        UpdateFunctionalCars(0);
+    }
+
+    internal void StationRepairAll()
+    {
+        long total = StationTotalRepairCost();
+        if (!supplyDocked || total <= 0)
+            return;
+        if (total > int.MaxValue)
+        {
+            OnInsufficientCoins();
+            return;
+        }
+
+        // Priced before the first repair, so that the items add up to what was paid.
+        var bill = carStates.ConvertAll(state => (state, cost: StationRepairCost(state.car)));
+        int balance = storedCoins;
+        if (!SpendCoins((int)total))
+            return;
+        foreach (var (state, cost) in bill)
+            if (cost > 0)
+                ApplyStationRepair(state, cost, balance -= cost);
+        UpdateFunctionalCars(0);
+    }
+
+    private void ApplyStationRepair(CarState state, int cost, int? coinsAfter)
+    {
+        RecordBalancePurchase(
+            "repair",
+            CarModuleType(state.car),
+            state.car == locomotive ? "维修车头" : "维修车厢",
+            cost,
+            coinsAfter
+        );
+        PlaySfx(Sfx.Repair);
+        if (state.wrecked)
+            ReviveCar(state, state.maxHealth);
+        else
+            HealCar(state, state.maxHealth);
+        state.timer = 0;
+        state.armor.Colour = state.color;
+        state.healthBar?.Active = false;
+        fusionCheckPending = true;
+        Burst(state.car.Position, 1.4f, new Colour(0.5f, 1, 0.7f, 0.7f));
+    }
+
+    /// <param name="delta">-1 towards the locomotive, +1 towards the tail.</param>
+    internal bool CanMoveStationCar(int index, int delta) =>
+        research.StationReorderUnlocked
+        && CanRearrangeTrain
+        && Abs(delta) == 1
+        && Min(index, index + delta) >= 0
+        && Max(index, index + delta) < trainOrder.Count
+        && CanSwapTailBoosterPositions(index, index + delta);
+
+    internal void MoveStationCar(int index, int delta)
+    {
+        if (!CanMoveStationCar(index, delta))
+            return;
+        PlaySfx(Sfx.Reorder);
+        (stationSwapFrom, stationSwapTo) = (index, index + delta);
+        (stationSwapFirst, stationSwapSecond) = (trainOrder[index], trainOrder[index + delta]);
+        stationSwapStarted = Clock.UnscaledTime;
+        (trainOrder[index], trainOrder[index + delta]) = (stationSwapSecond, stationSwapFirst);
+        SettleTrainOrder();
+    }
+
+    internal bool CanUnloadStationCar(SceneObject body) =>
+        research.StationUnloadUnlocked
+        && CanRearrangeTrain
+        && FindWeaponCar(body) is { } car
+        && CanSurrenderCar(weaponCars.IndexOf(car));
+
+    internal bool IsUnloadArmed(SceneObject body) =>
+        stationUnloadArmed == body && Clock.UnscaledTime - stationUnloadArmedAt <= UnloadConfirmSeconds;
+
+    /// <summary>The first press asks, the second removes.</summary>
+    internal void UnloadStationCar(SceneObject body)
+    {
+        if (!CanUnloadStationCar(body))
+            return;
+        if (!IsUnloadArmed(body))
+        {
+            stationUnloadArmed = body;
+            stationUnloadArmedAt = Clock.UnscaledTime;
+            return;
+        }
+
+        stationUnloadArmed = null;
+        WeaponCar car = FindWeaponCar(body)!;
+        string name = CarModelName(car);
+        GiveUpCarriage(car);
+        supplyScroll.X = Clamp(supplyScroll.X, 0, SupplyScrollRange);
+        RecordBalance("station_unload", name);
+        StationNotice("已卸下：" + name);
+        PlaySfx(Sfx.Purchase);
+    }
+}

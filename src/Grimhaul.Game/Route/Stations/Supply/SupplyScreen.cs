@@ -1,0 +1,202 @@
+using static Grimhaul.Route.Stations.StationWidgets;
+
+namespace Grimhaul.Route.Stations;
+
+/// <summary>The docked train as a strip of cards, the locomotive at its right end.</summary>
+internal sealed class SupplyScreen(GrimhaulPrototype game)
+{
+    /// <summary>The panel is laid out to the right of the middle, and centred by this shift.</summary>
+    public const float Shift = -114;
+    private const float CardPitch = 174;
+    private const float HullBarWidth = 134;
+    private const float SmallestHullScale = 320;
+    private const float WheelStep = 38;
+
+    public static readonly Rect Viewport = new(300, 196, 900, 352);
+    public static readonly Rect RepairAllButton = new(308, 610, 320, 60);
+    public static readonly Rect ContinueButton = new(928, 610, 268, 60);
+
+    private bool Convoy => game.phase2Mode;
+
+    private string PriceRule =>
+        game.endlessMode ? "每100缺失耐久15金 · 最低5金 · 重建另加40金 · 随里程涨价 · "
+        : game.selectedLevel == LevelId.UndertowDepths ? "本关维修及报废重建费用 ×4 · "
+        : game.selectedLevel == LevelId.FrostPlateau ? "本关维修及报废重建费用 ×3 · "
+        : "按缺失耐久计费 · 报废重建另收费 · ";
+
+    private string Hint =>
+        !game.research.StationReorderUnlocked ? "请在科技树研究「补给站编组」，解锁车厢前移、后移。"
+        : game.WorkersBoarded ? "左侧车尾 · 右侧车头 · 耐久条使用统一比例尺 · 横向滚动查看。"
+        : "正在召回工人，上车后可调整车厢顺序。";
+
+    public void Draw()
+    {
+        DrawScreenBackdrop(new Colour(0.025f, 0.05f, 0.085f, 0.83f));
+        using var centred = Gui.Translate(Shift, 0);
+        CutCard(280, 70, 948, 610, new Colour(0.065f, 0.105f, 0.16f), 12);
+        DrawHeader();
+        DrawStrip();
+        ServiceText(new Rect(308, 559, 888, 30), game.Phase2Text(Hint), serviceNote);
+        DrawRepairAll();
+        if (ServiceButton(ContinueButton, "继续出发", game.CanLeaveSupplyStation))
+            game.LeaveSupplyStation();
+        if (!game.LocomotiveIntact)
+            Text(650, 582, 260, 28, Convoy ? "修复领航战车即可出发" : "修复一个车头即可出发", serviceNote);
+    }
+
+    private void DrawHeader()
+    {
+        HudPixel(306, 86, 4, 55, Convoy ? amber : mint);
+        Text(326, 90, 620, 48, Convoy ? "荒漠加油汽修站" : "中途补给站", serviceTitle);
+        game.DrawServiceCoins(new Rect(1002, 97, 194, 40));
+        string orderRule = game.research.StationReorderUnlocked ? "调整顺序免费" : "编组需科技解锁";
+        TranslatedServiceText(
+            new Rect(308, 151, 888, 30),
+            Phrase.Of("{0}{1}", L(PriceRule), L(orderRule)),
+            serviceNote
+        );
+        HudPixel(308, 185, 888, 1, new Colour(0.24f, 0.36f, 0.43f));
+    }
+
+    private void DrawRepairAll()
+    {
+        long total = game.StationTotalRepairCost();
+        string caption =
+            total > 0 ? Phrase.Of("全部修复 · {0} 金", total) : L(Convoy ? "全车队已修复" : "全列车已修复");
+        if (TranslatedServiceButton(RepairAllButton, caption, CanPay(total)))
+            game.StationRepairAll();
+        long shortfall = game.StationTotalRepairCost() - game.storedCoins;
+        if (shortfall > 0)
+            TranslatedText(
+                new Rect(308, 582, 320, 26),
+                Phrase.Of(Convoy ? "全修还差 {0} 金，可单辆维修" : "全修还差 {0} 金，可单节维修", shortfall),
+                serviceNote
+            );
+    }
+
+    private bool CanPay(long price) =>
+        price > 0 && !game.StationSwapBusy && (game.storedCoins >= price || game.AdCanOfferCoins);
+
+    private void DrawStrip()
+    {
+        if (Gui.Event.Kind == GuiEventKind.ScrollWheel && Gui.Enabled && Gui.PointerIn(Viewport))
+        {
+            game.supplyScroll.X = Clamp(
+                game.supplyScroll.X + (Gui.Event.Wheel.X - Gui.Event.Wheel.Y) * WheelStep,
+                0,
+                game.SupplyScrollRange
+            );
+            Gui.Event.Consume();
+        }
+        using var strip = CardStrip(Viewport, ref game.supplyScroll, game.SupplyContentWidth, 330);
+        if (!Convoy)
+            DrawCouplings();
+
+        // One scale for all, so that the bars of different carriages compare.
+        float largestHull = SmallestHullScale;
+        foreach (CarState state in game.carStates)
+            largestHull = Max(largestHull, state.maxHealth);
+
+        // By index: a card's buttons change the list.
+        for (int i = 0; i < game.trainOrder.Count; i++)
+        {
+            if (game.GetCarState(game.trainOrder[i]) is not { } state)
+                continue;
+            float x = StationCarX(state.car, i);
+            DrawCarriage(state, i, x);
+            DrawHull(state, x, HullBarWidth / largestHull);
+            DrawCardButtons(state, i, x);
+            game.repairReadouts.DrawRepairFeedback(state, x + 87, 188);
+        }
+    }
+
+    /// <summary>A card's left edge; the two cards of a swap slide to their new places.</summary>
+    private float StationCarX(SceneObject body, int index)
+    {
+        float slide = Smooth(
+            Clamp01((Clock.UnscaledTime - game.stationSwapStarted) / GrimhaulPrototype.StationSwapDuration)
+        );
+        int from =
+            body == game.stationSwapFirst ? game.stationSwapFrom
+            : body == game.stationSwapSecond ? game.stationSwapTo
+            : index;
+        return game.SupplyContentWidth - 12 - CardPitch * (1 + Lerp(from, index, slide));
+    }
+
+    private void DrawCouplings()
+    {
+        for (int i = 1; i < game.trainOrder.Count; i++)
+        {
+            float ahead = StationCarX(game.trainOrder[i - 1], i - 1),
+                behind = StationCarX(game.trainOrder[i], i);
+            float left = Min(ahead, behind) + CardPitch / 2,
+                length = Abs(ahead - behind);
+            HudPixel(left, 117, length, 8, new Colour(0.32f, 0.43f, 0.47f));
+            HudPixel(left, 120, length, 2, new Colour(0.62f, 0.72f, 0.73f));
+        }
+    }
+
+    private void DrawCarriage(CarState state, int index, float x)
+    {
+        WeaponCar? car = state.car == game.locomotive ? null : game.FindWeaponCar(state.car);
+        string name =
+            car != null ? game.CarModelName(car)
+            : Convoy ? "领航战车"
+            : "原车头";
+        TranslatedText(new Rect(x + 8, 2, 158, 40), Phrase.Of("{0}  {1}", index + 1, L(name)), serviceName);
+        using (Gui.Tint(state.wrecked ? new Colour(0.42f, 0.42f, 0.42f) : Colour.White))
+            Gui.DrawTexture(new Rect(x + 4, 30, 166, 166), game.SupplyCarIcon(car?.type ?? CarriageType.Locomotive));
+        if (car != null)
+            game.DrawMarkIIBadge(new Rect(x + 42, 74, 90, 74), car);
+        CutCard(x + 6, 158, 162, 170, new Colour(0.095f, 0.155f, 0.21f), 6);
+        HudPixel(x + 6, 166, 3, 154, state.wrecked ? new Colour(0.95f, 0.4f, 0.3f) : mint);
+    }
+
+    private static void DrawHull(CarState state, float x, float scale)
+    {
+        float share = state.health / state.maxHealth;
+        HudPixel(x + 18, 170, state.maxHealth * scale + 4, 12, new Colour(0.025f, 0.06f, 0.085f));
+        if (share > 0)
+            HudPixel(
+                x + 20,
+                172,
+                Min(state.health, state.maxHealth) * scale,
+                8,
+                share <= 0.25f ? new Colour(1, 0.38f, 0.26f)
+                    : share <= 0.5f ? amber
+                    : mint
+            );
+        TranslatedText(
+            new Rect(x + 12, 184, 150, 24),
+            Phrase.Of(
+                state.wrecked ? "报废 · {0}/{1}" : "{0}/{1}",
+                CeilToInt(state.health),
+                CeilToInt(state.maxHealth)
+            ),
+            healthText
+        );
+    }
+
+    private void DrawCardButtons(CarState state, int index, float x)
+    {
+        SceneObject body = state.car;
+        int price = game.StationRepairCost(body);
+        string repair = price > 0 ? Phrase.Of(state.wrecked ? "重建 {0} 金" : "维修 {0} 金", price) : L("完好");
+        if (TranslatedServiceButton(new Rect(x + 14, 211, 150, 50), repair, CanPay(price)))
+            game.StationRepair(body);
+        if (ServiceButton(new Rect(x + 91, 266, 73, 54), "前移", game.CanMoveStationCar(index, -1)))
+            game.MoveStationCar(index, -1);
+        if (ServiceButton(new Rect(x + 14, 266, 73, 54), "后移", game.CanMoveStationCar(index, 1)))
+            game.MoveStationCar(index, 1);
+        if (!game.research.StationUnloadUnlocked || body == game.locomotive)
+            return;
+        if (
+            ServiceButton(
+                new Rect(x + 96, 30, 72, 44),
+                game.IsUnloadArmed(body) ? "确认" : "卸下",
+                game.CanUnloadStationCar(body)
+            )
+        )
+            game.UnloadStationCar(body);
+    }
+}

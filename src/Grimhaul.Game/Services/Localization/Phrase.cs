@@ -1,0 +1,35 @@
+namespace Grimhaul.Services.Localization;
+
+/// <summary>
+/// A translated text with its placeholders filled in, remembered so that a screen can ask for it in every pass.
+/// Text arguments go in as they are: translate them first.
+/// </summary>
+internal static class Phrase
+{
+    public static string Of<A>(string source, A first) => Of(source, first, 0, 0);
+
+    public static string Of<A, B>(string source, A first, B second) => Of(source, first, second, 0);
+
+    public static string Of<A, B, C>(string source, A first, B second, C third)
+    {
+        const int Capacity = 512;
+        string pattern = L(source);
+        var filled = Memo<A, B, C>.Filled;
+        if (filled.TryGetValue((pattern, first, second, third), out string? text))
+            return text;
+        if (filled.Count >= Capacity)
+            filled.Clear();
+        return filled[(pattern, first, second, third)] = string.Format(
+            System.Globalization.CultureInfo.InvariantCulture,
+            pattern,
+            first,
+            second,
+            third
+        );
+    }
+
+    private static class Memo<A, B, C>
+    {
+        public static readonly Dictionary<(string, A, B, C), string> Filled = [];
+    }
+}

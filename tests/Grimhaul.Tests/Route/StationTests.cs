@@ -1,0 +1,235 @@
+using static Grimhaul.Playtest.Scenes.StationScenes;
+
+namespace Grimhaul.Tests.Route;
+
+public sealed class StationTests : IDisposable
+{
+    private readonly Driver driver = Driver.StartGame();
+
+    public void Dispose() => driver.Dispose();
+
+    [Theory]
+    [InlineData(0, 0, 0, 3, 10, 5)]
+    [InlineData(3, 1, 0, 195, 273, 32)]
+    [InlineData(5, 1, 0, 234, 328, 39)]
+    [InlineData(7, 0, 2, 730, 600, 100)]
+    [InlineData(8, 0, 0, 9, 18, 12)]
+    [InlineData(9, 0, 0, 72, 144, 13)]
+    [InlineData(10, 1, 0, 255, 357, 42)]
+    [InlineData(14, 1, 3, 309, 191, 23)]
+    public void PricesFollowStageAndBuilding(int level, int building, int rarity, int relic, int carriage, int restock)
+    {
+        var prices = new ShopPrices(level, building);
+        int id = Enumerable.Range(RelicId.First, RelicId.Count).First(id => Relic(id).rarity == rarity);
+        Assert.Equal(relic, prices.SecondShopScaled(prices.ShopItemListPrice(new(ShopGoods.Relic, id))));
+        Assert.Equal(
+            carriage,
+            prices.SecondShopScaled(prices.ShopItemListPrice(new(ShopGoods.Carriage, CarriageType.MachineGun)))
+        );
+        Assert.Equal(restock, prices.SecondShopScaled(prices.BaseShopRefreshPrice));
+    }
+
+    [Fact]
+    public void TheShopSellsRestocksAndIsLeft()
+    {
+        GrimhaulPrototype game = StartWithTrain(driver, LevelId.OldForestTrail, 0);
+        RollOver(driver, game.ShopDistance(0));
+        Assert.Equal(RelicRarity.Common, Relic(game.ShopOfferAt(1).Id).rarity);
+        game.storedCoins = 1000;
+        int relic = game.ShopOfferAt(0).Id,
+            price = game.ShopItemPrice(0);
+        driver.Click(ShopScreen.BuyButton(0));
+        driver.Click(ShopScreen.BuyButton(1));
+        driver.Wait(1);
+        driver.Click(ShopScreen.BuyButton(0));
+        Assert.Equal((1000 - price, 1), (game.storedCoins, game.upgrades[relic]));
+
+        game.Shelve(2, new(ShopGoods.Carriage, CarriageType.MachineGun));
+        driver.Click(ShopScreen.BuyButton(2));
+        driver.WaitUntil(() => !game.ShopBusy);
+        Assert.Single(game.weaponCars);
+
+        int coins = game.storedCoins;
+        driver.Click(ShopScreen.RestockButton);
+        Assert.Equal((coins - 10, false), (game.storedCoins, game.shopSold[0, 0]));
+        for (int i = 0; i < 200; i++)
+        {
+            game.RestockShop();
+            ShopOffer[] stock = [.. Enumerable.Range(0, 6).Select(game.ShopOfferAt)];
+            Assert.Distinct(stock);
+            Assert.All(stock.CountBy(offer => offer.Goods), kind =>
+                Assert.True(kind.Key == ShopGoods.Relic || kind.Value <= 2)
+            );
+        }
+
+        driver.Click(ShopScreen.ContinueButton);
+        driver.FinishTransition();
+        driver.Wait(0.5);
+        Assert.True(game.activeShop < 0 && game.distance > game.ShopDistance(0));
+    }
+
+    [Fact]
+    public void AWreckedLocomotiveMustBeRebuiltBeforeLeavingTheSupplyStation()
+    {
+        GrimhaulPrototype game = StartWithTrain(driver, 0, 2);
+        RollOver(driver, game.SupplyDistance);
+        CarState engine = game.carStates[0];
+        (engine.health, engine.wrecked) = (0, true);
+        game.carStates[1].health /= 2;
+        driver.Click(SupplyScreen.ContinueButton.Moved(SupplyScreen.Shift, 0));
+        Assert.False(game.ScreenTransitionBusy);
+
+        game.storedCoins = (int)game.StationTotalRepairCost() + 7;
+        driver.Click(SupplyScreen.RepairAllButton.Moved(SupplyScreen.Shift, 0));
+        Assert.Equal(7, game.storedCoins);
+        Assert.All(game.carStates, state => Assert.Equal((state.maxHealth, false), (state.health, state.wrecked)));
+        driver.Click(SupplyScreen.ContinueButton.Moved(SupplyScreen.Shift, 0));
+        driver.FinishTransition();
+        Assert.True(game.moving && !game.supplyDocked);
+    }
+
+    [Fact]
+    public void SwapsWaitForEachOtherAndUnloadingAsksFirstAndKeepsADronesCargo()
+    {
+        GrimhaulPrototype game = StartWithTrain(driver, 0, 2);
+        game.research.nodes[ResearchNode.StationReorderResearchId] = game.research.nodes[
+            ResearchNode.StationUnloadResearchId
+        ] = true;
+        RollOver(driver, game.SupplyDistance);
+        SceneObject body = game.trainOrder[1];
+        game.MoveStationCar(1, 1);
+        game.MoveStationCar(2, -1);
+        Assert.Same(body, game.trainOrder[2]);
+
+        game.drones.CreateHarvestDrone(body);
+        game.drones.harvestDrones[^1].cargoCount = 4;
+        int wood = game.runResources[(int)ResourceKind.Wood];
+        driver.Wait(0.4);
+        game.UnloadStationCar(body);
+        driver.Wait(3.1);
+        game.UnloadStationCar(body);
+        Assert.Contains(body, game.trainOrder);
+        game.UnloadStationCar(body);
+        Assert.DoesNotContain(body, game.trainOrder);
+        Assert.Equal(wood + 4, game.runResources[(int)ResourceKind.Wood]);
+    }
+
+    [Theory]
+    [InlineData(7.5f, true)]
+    [InlineData(8.5f, false)]
+    public void WallGunsShootOnlyNearTheirWalls(float gap, bool shoots)
+    {
+        GrimhaulPrototype game = driver.StartRun();
+        game.enemies.Add(new Enemy { pos = game.supplyStation!.LocalToWorld(new(16 + gap, 19)) });
+        for (int i = 0; i < 30; i++)
+            game.UpdateHavenDefenses(0.02f);
+        Assert.Equal(shoots, game.bullets.Exists(bullet => bullet.defense));
+    }
+
+    [Fact]
+    public void ArrivalPaysEachCarriageAndTheRunIsBankedOnce()
+    {
+        GrimhaulPrototype game = StartWithTrain(driver, 0, 2);
+        (game.carStates[2].health, game.carStates[2].wrecked, game.carStates[2].revivalRemaining) = (0, true, 30);
+        game.distance = game.ArrivalDistance;
+        driver.WaitUntil(() => game.ended);
+        driver.Wait(1);
+        game.BeginSettlement();
+        Assert.True(game.victory);
+        Assert.Equal(
+            (11, 11, 11),
+            (game.arrival.arrivalRewardTotal, game.settlementResources.Sum(), game.research.wallet.Sum())
+        );
+        Assert.Equal([false, true], game.settlementTrain.Select(car => car.wrecked));
+
+        game.levelUnlockPopup = -1;
+        driver.Press(Key.R);
+        driver.FinishTransition();
+        Assert.False(game.ended || game.settlementReady);
+        Assert.Equal((0, 11), (game.runResources.Sum(), game.research.wallet.Sum()));
+    }
+
+    [Fact]
+    public void AConvoyTooLongForTheHavenStillArrives()
+    {
+        GrimhaulPrototype game = driver.StartRun(convoy: true);
+        game.distance = game.ArrivalDistance;
+        game.carStates.Add(
+            new CarState
+            {
+                car = new SceneObject("Straggler", game.root) { Position = new(500, 500) },
+                armor = game.carStates[0].armor,
+                health = 1,
+                maxHealth = 1,
+            }
+        );
+        driver.Step(2);
+        Assert.True(game.arrivalSequence && !game.TrainFullyInsideHaven);
+    }
+
+    [Theory]
+    [InlineData(LevelId.FrozenOutpost)]
+    [InlineData(LevelId.FogboundHarbour)]
+    public void TheTollTakesOneCarriageButNeverTheLastEngine(int level)
+    {
+        GrimhaulPrototype game = StartWithTrain(driver, level, 4);
+        Assert.All(game.wagonSchedule.Concat(game.relicSchedule), at => Assert.True(Abs(at - game.tollDistance) >= 55));
+        RollOver(driver, game.tollDistance);
+        game.carStates[0].wrecked = true;
+        Assert.False(game.SurrenderTollCar(CarriageType.AuxiliaryEngine));
+        game.carStates[0].wrecked = false;
+        driver.Click(540, 240);
+        driver.Click(TollScreen.ConfirmButton);
+        driver.Wait(0.5);
+        Assert.Equal([0, 2, 3], game.weaponCars.Select(car => car.type));
+        Assert.True(game.distance > game.tollDistance);
+    }
+
+    [Fact]
+    public void ATrainThatCannotPayTheTollReturnsToTheMap()
+    {
+        GrimhaulPrototype game = StartWithTrain(driver, LevelId.FrozenOutpost, 0);
+        RollOver(driver, game.tollDistance);
+        driver.Click(TollScreen.AbandonButton);
+        driver.FinishTransition();
+        Assert.True(game.levelSelectionOpen && !game.tollOpen && !game.settlementReady);
+    }
+
+    [Fact]
+    public void AConvertedCarriageKeepsItsPlaceUpgradesAndShareOfHull()
+    {
+        GrimhaulPrototype game = StartWithTrain(driver, LevelId.ScorchedFactory, 4);
+        RollOver(driver, game.conversionDistance);
+        (game.weaponCars[1].retrofitRank, game.weaponCars[1].recyclingStacks) = (2, 3);
+        game.carStates[2].health = game.carStates[2].maxHealth / 2;
+        Assert.False(game.ConvertCar(1, 1));
+        Assert.True(game.ConvertCar(1, 3));
+        Assert.False(game.ConvertCar(0, 2));
+        WeaponCar car = game.weaponCars[1];
+        CarState state = game.GetCarState(car.body)!;
+        Assert.Equal(
+            (3, 2, 3, 0.5f),
+            (car.type, car.retrofitRank, car.recyclingStacks, state.health / state.maxHealth)
+        );
+        Assert.Equal(game.weaponCars.Select(each => each.body), game.trainOrder.Skip(1));
+    }
+
+    [Fact]
+    public void TheYardCrushesTwoCarriagesAndStrengthensTheRest()
+    {
+        GrimhaulPrototype game = StartWithTrain(driver, 0, 5, endless: true);
+        RollOver(driver, game.recyclingDistance);
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.Equal(i < 2, game.RecycleCar(0));
+            Assert.False(game.RecycleCar(0));
+            driver.Wait(1.9);
+        }
+        Assert.Equal([2, 2, 2], game.weaponCars.Select(car => car.recyclingStacks));
+        driver.Click(RecyclingScreen.LeaveButton);
+        driver.Wait(2.5);
+        Assert.True(game.recyclingOpen);
+        driver.Wait(0.5);
+        Assert.True(game.moving && !game.recyclingOpen);
+    }
+}

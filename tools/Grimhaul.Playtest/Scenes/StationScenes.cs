@@ -1,0 +1,145 @@
+namespace Grimhaul.Playtest.Scenes;
+
+internal static class StationScenes
+{
+    /// <summary>A run whose train has the first few carriage types attached.</summary>
+    public static GrimhaulPrototype StartWithTrain(Driver driver, int level, int carriages, bool endless = false)
+    {
+        GrimhaulPrototype game = driver.StartRun(level, endless);
+        for (int type = 0; type < carriages; type++)
+            game.AttachWeaponCar(type);
+        game.nextWagonDistance = game.nextRelicDistance = float.MaxValue;
+        return game;
+    }
+
+    /// <summary>Rolls the train over a point of the route and waits for whatever opens there.</summary>
+    public static void RollOver(Driver driver, float metres)
+    {
+        driver.Game.distance = metres - 0.02f;
+        driver.Game.currentSpeed = 5;
+        driver.Step();
+        driver.FinishTransition();
+        driver.Wait(0.5);
+    }
+
+    [Scene("shop")]
+    private static void Shop(Driver driver)
+    {
+        GrimhaulPrototype game = StartWithTrain(driver, LevelId.OldForestTrail, 3);
+        game.storedCoins = 70;
+        RollOver(driver, game.ShopDistance(0));
+        game.Shelve(2, new(ShopGoods.Carriage, CarriageType.MachineGun, MarkII: true));
+        game.Shelve(4, new(ShopGoods.SideWeapon, CarriageType.MachineGun));
+        driver.Click(ShopScreen.BuyButton(0));
+        driver.Wait(2);
+    }
+
+    [Scene("shop-building")]
+    private static void ShopBuilding(Driver driver) => Approach(driver, StartWithTrain(driver, 0, 2).ShopDistance(0));
+
+    [Scene("workshop-building")]
+    private static void WorkshopBuilding(Driver driver) =>
+        Approach(driver, StartWithTrain(driver, LevelId.WindsweptCanyon, 2).ShopDistance(0));
+
+    [Scene("supply-building")]
+    private static void SupplyBuilding(Driver driver) => Approach(driver, StartWithTrain(driver, 0, 4).SupplyDistance);
+
+    [Scene("recycling-building")]
+    private static void RecyclingBuilding(Driver driver) =>
+        Approach(driver, StartWithTrain(driver, 0, 2, endless: true).recyclingDistance);
+
+    [Scene("supply")]
+    private static void Supply(Driver driver)
+    {
+        GrimhaulPrototype game = StartWithTrain(driver, LevelId.GoldenDunes, 8);
+        game.research.nodes[ResearchNode.StationReorderResearchId] = game.research.nodes[
+            ResearchNode.StationUnloadResearchId
+        ] = true;
+        game.storedCoins = 20;
+        RollOver(driver, game.SupplyDistance);
+        game.carStates[0].health *= 0.4f;
+        game.carStates[2].health = 0;
+        game.carStates[2].wrecked = true;
+        driver.Wait(0.5);
+    }
+
+    [Scene("haven")]
+    private static void Haven(Driver driver)
+    {
+        GrimhaulPrototype game = StartWithTrain(driver, 0, 5);
+        game.distance = game.ArrivalDistance;
+        driver.WaitUntil(() => game.arrival.arrivalCheerPlayed);
+        driver.Wait(1);
+    }
+
+    [Scene("settlement")]
+    private static void Settlement(Driver driver)
+    {
+        Haven(driver);
+        GrimhaulPrototype game = driver.Game;
+        for (int i = 0; i < 5; i++)
+            game.runRelics[3 * i] = 1 + i % 2;
+        game.runPlayerKills = 412;
+        game.weaponCars[1].markII = true;
+        driver.WaitUntil(() => game.ended);
+        driver.MoveMouse(640, 466);
+        driver.Wait(4);
+    }
+
+    [Scene("settlement-defeat")]
+    private static void Defeat(Driver driver)
+    {
+        GrimhaulPrototype game = driver.StartRun();
+        game.ended = true;
+        driver.Wait(0.2);
+        driver.Click(SettlementScreen.ConfirmButton);
+        driver.Step(2);
+        game.researchConversation = game.departurePending = false;
+    }
+
+    [Scene("toll")]
+    private static void Toll(Driver driver)
+    {
+        RollOver(driver, StartWithTrain(driver, LevelId.FrozenOutpost, 6).tollDistance);
+        driver.Click(540, 240);
+    }
+
+    [Scene("conversion")]
+    private static void Conversion(Driver driver)
+    {
+        RollOver(driver, StartWithTrain(driver, LevelId.ScorchedFactory, 4).conversionDistance);
+        driver.Click(330, 380);
+        driver.Click(750, 438);
+    }
+
+    [Scene("recycling")]
+    private static void Recycling(Driver driver)
+    {
+        RollOver(driver, StartWithTrain(driver, 0, 5, endless: true).recyclingDistance);
+        driver.Click(560, 240);
+    }
+
+    [Scene("recycling-crusher")]
+    private static void Crusher(Driver driver)
+    {
+        Recycling(driver);
+        driver.Click(RecyclingScreen.ConfirmButton);
+        driver.Wait(0.4);
+    }
+
+    [Scene("recycling-summary")]
+    private static void Summary(Driver driver)
+    {
+        Crusher(driver);
+        driver.Wait(1.5);
+        driver.Click(RecyclingScreen.LeaveButton);
+        driver.Wait(1.45);
+    }
+
+    private static void Approach(Driver driver, float metres)
+    {
+        driver.Game.distance = metres - 8;
+        driver.Game.moving = false;
+        driver.Wait(0.5);
+    }
+}

@@ -109,8 +109,8 @@ internal sealed partial class GrimhaulPrototype
         if (destination == null)
             return;
         PlaceOnRoute(destination, FinishDistance / MetresPerStation + HavenGateLead);
-        UpdateHavenBoundary();
         destination.Active = !endlessMode;
+        UpdateHavenBoundary();
         destinationText?.Rotation = cam.Rotation;
         destinationSign?.Rotation = cam.Rotation;
     }

@@ -155,7 +155,11 @@ internal sealed partial class GrimhaulPrototype
 
     private void AddStationSign(SceneObject station, string name, string text, float y, Colour colour) =>
         SetLocalizedWorldText(
-            new WorldText(new SceneObject(name, station, new Vector2(0, y)), order: 9) { Colour = colour },
+            new WorldText(new SceneObject(name, station, new Vector2(0, y)), order: 9)
+            {
+                Colour = colour,
+                CharacterSize = 0.22f,
+            },
             text
         );
 

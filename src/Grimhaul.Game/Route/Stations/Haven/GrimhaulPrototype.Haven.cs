@@ -5,6 +5,9 @@ internal sealed partial class GrimhaulPrototype
 {
     private const int ResidentPixelsPerUnit = 32;
 
+    /// <summary>The sign hangs over the track, so the train passes beneath it.</summary>
+    private const int HavenSignOrder = 14;
+
     internal readonly List<HavenResident> havenResidents = [];
     internal bool arrivalSequence;
 
@@ -38,9 +41,9 @@ internal sealed partial class GrimhaulPrototype
         destination = new SceneObject("Final destination - Haven gate", root);
         havenProps = new HavenProps(destination);
         BuildHavenResidents(destination);
-        destinationSign = new PropPart("Destination sign", 0, 3.7f, 6, 1.45f, ink, 5).AddTo(destination);
+        destinationSign = new PropPart("Destination sign", 0, 3.7f, 6, 1.45f, ink, HavenSignOrder).AddTo(destination);
         destinationText = new SceneObject("Haven sign text", destination, new Vector2(0, 3.7f));
-        LetterLargeSign(destinationText, "避难基地", new Colour(0.7f, 1, 0.93f), 6);
+        LetterLargeSign(destinationText, "避难基地", new Colour(0.7f, 1, 0.93f), HavenSignOrder + 1);
         BuildHavenDefenses(destination);
         havenStyledDepth = -1;
         UpdateHavenBoundary();
@@ -66,7 +69,8 @@ internal sealed partial class GrimhaulPrototype
 
     internal void UpdateHavenBoundary()
     {
-        if (havenProps == null || destination == null)
+        // Hidden in endless mode, where redrawing it for each new carriage would only cost a frame.
+        if (havenProps == null || destination is not { Active: true })
             return;
         PositionHavenResidents();
         if (NearlyEqual(HavenDepth, havenStyledDepth))

@@ -12,6 +12,9 @@ internal sealed class RecyclingShow(GrimhaulPrototype game)
     private const float JawShutAt = 0.8f;
     private const float RowY = 330;
 
+    /// <summary>Keeps the summary readable over the train.</summary>
+    private static readonly Colour TextPlate = ink.WithAlpha(0.85f);
+
     private readonly GuiStyle centredName = serviceName with { Alignment = Alignment.MiddleCentre };
     private readonly GuiStyle centredNote = serviceNote with { Alignment = Alignment.MiddleCentre };
 
@@ -63,6 +66,7 @@ internal sealed class RecyclingShow(GrimhaulPrototype game)
         }
         if (age > SummaryBoostAt)
             MarkStrengthened(Clamp01((RecyclingDepartureDuration - age) * 2));
+        PlainCard(new Rect(440, 566, 400, 40), TextPlate, 6);
         Text(290, 568, 700, 36, age < SummaryBoostAt ? "移除记录正在结算…" : "强化已生效，即将继续行驶", centredName);
     }
 
@@ -90,6 +94,7 @@ internal sealed class RecyclingShow(GrimhaulPrototype game)
                 Phrase.Of("第 {0} 节 · 移除", record.slot),
                 centredNote
             );
+        PlainCard(new Rect(place.X - 146, 428, 292, 76), TextPlate, 6);
         Text(place.X - 146, 424, 292, 46, record.name, centredName);
         TranslatedText(new Rect(place.X - 146, 472, 292, 28), record.details, centredNote);
     }

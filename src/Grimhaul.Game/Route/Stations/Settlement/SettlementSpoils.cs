@@ -29,7 +29,7 @@ internal sealed class SettlementSpoils(GrimhaulPrototype game)
                 );
         }
         if (cars.Count == 0)
-            Text(Left, 516, Width, 26, "本局尚未获得车厢", centred);
+            Text(Left, 528, Width, 26, "本局尚未获得车厢", centred);
 
         float pointerX = Gui.Event.Pointer.X;
         int pointed = FloorToInt((front - pointerX) / slot) - 1;

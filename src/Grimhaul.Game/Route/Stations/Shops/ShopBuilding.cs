@@ -39,10 +39,10 @@ internal sealed class ShopBuilding
             AddFence(side);
         AddStall();
         equipment = AddWorkshopEquipment();
-        sign = new WorldText(new SceneObject(SignName, root, new Vector2(StallX, 2.8f)), order: 6)
+        sign = new WorldText(new SceneObject(SignName, root, new Vector2(StallX, 3.4f)), order: 6)
         {
             FontSize = 40,
-            CharacterSize = 0.15f,
+            CharacterSize = 0.22f,
         };
     }
 

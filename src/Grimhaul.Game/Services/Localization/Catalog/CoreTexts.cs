@@ -30,7 +30,7 @@ internal static partial class EnglishCatalog
                 "This run's resources and progress will be lost.\nSaved research and storage are kept."
             ),
             ("取消", "Cancel"),
-            ("确认结算", "End Run"),
+            ("确认结算", "Confirm"),
             ("确认重开", "Restart"),
             ("确认返回", "Leave"),
             // Card choices

@@ -117,8 +117,7 @@ internal sealed partial class GrimhaulPrototype
         if (missionToasts.ActiveMissionToast < 0 || !CanShowMissionToast)
             return;
         // On the settlement it stays above the title.
-        using var raised = Gui.Translate(0, ended ? -104 : 0);
-        using (OnCanvas())
+        using (OnCanvas(new Vector2(0, ended ? -104 : 0)))
             missionCards.DrawToast(
                 MissionDescription(selectedLevel, missionToasts.ActiveMissionToast),
                 missionToasts.Opacity

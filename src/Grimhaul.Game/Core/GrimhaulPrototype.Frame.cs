@@ -226,24 +226,7 @@ internal sealed partial class GrimhaulPrototype
                 RestartJourney();
         }
         else if (ReturnPressed || EscapePressed)
-            AdvanceUnlockPopups();
-    }
-
-    /// <summary>Moves on from the stage's pop-up to the minigame's and the skill's, skipping those not earned.</summary>
-    internal void AdvanceUnlockPopups()
-    {
-        const int StagePhase = 0,
-            MiniGamePhase = 1,
-            SkillPhase = 2;
-        if (levelPopupPhase == StagePhase && miniGameUnlockPopup >= 0)
-            levelPopupPhase = MiniGamePhase;
-        else if (levelPopupPhase < SkillPhase && skillUnlockPopup >= 0)
-            levelPopupPhase = SkillPhase;
-        else
-        {
-            levelUnlockPopup = miniGameUnlockPopup = skillUnlockPopup = -1;
-            levelPopupPhase = StagePhase;
-        }
+            DismissLevelUnlockPopup();
     }
 
     /// <summary>The title, and everything within a run that holds the battle still.</summary>

@@ -45,7 +45,6 @@ internal sealed partial class GrimhaulPrototype
         train = new SceneObject("Locomotive and acquired cars", root);
         locomotive = BuildCar(train, TrainAnchor.Y, CarriageType.Locomotive);
         BuildLocomotiveVisual(locomotive);
-        EnsureSkinsLoaded();
         ApplyLocomotiveSkin(locomotive, selectedLocoSkin);
     }
 

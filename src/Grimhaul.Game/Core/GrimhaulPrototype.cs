@@ -114,10 +114,10 @@ internal sealed partial class GrimhaulPrototype : Component, IKitOwner
         GrimhaulLocalization.Load();
         InitializePrivacyPolicy();
         InitializeOpeningStory();
-        MigrateTowerDefenseReward();
+        MiniGameHub.MigrateTowerDefenseReward();
         LoadResearch();
         LoadLevelProgress();
-        MigrateMiniGameRewards();
+        miniGameHub.MigrateMiniGameRewards();
     }
 
     private void SetUpCamera()

@@ -3,7 +3,6 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     // Liveries.
-    internal int selectedCarSkin = 0;
 
     // Fusion and the workshop.
     internal bool fusionCheckPending;

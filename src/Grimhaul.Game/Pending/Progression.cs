@@ -12,10 +12,6 @@ internal sealed partial class GrimhaulPrototype
     internal void AnimateResearchUnlock(int id) { }
 
     // The stage map.
-    internal void FocusLevelStation(int level) { }
-
-    /// <summary>Puts the pan on its target at once and stops its easing.</summary>
-    internal void SettleLevelMap() { }
 
     // Fusion.
     internal void PromoteCarToMarkII(WeaponCar car) { }
@@ -28,7 +24,6 @@ internal sealed partial class GrimhaulPrototype
     internal void SyncSkillUnlocks() { }
 
     // The minigame hub.
-    internal static readonly int[] miniGameStages = [3, 7, 11];
 
     // Story scenes.
     internal bool ShouldPlaySunsetInterlude(int level) => false;

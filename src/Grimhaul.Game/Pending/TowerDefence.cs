@@ -9,10 +9,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal object? towerDefense;
 
-    internal void MigrateTowerDefenseReward() { }
-
-    internal void MigrateMiniGameRewards() { }
-
     internal void UpdateTowerDefense() { }
 
     internal void DrawTowerDefense() { }

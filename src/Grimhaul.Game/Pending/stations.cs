@@ -26,8 +26,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal void ResetResearchFire() { }
 
-    internal void DrawLevelUnlockPopup() { }
-
     // Travel chatter and the menu's train.
     internal void ResetThirdStageTravelChatter() { }
 

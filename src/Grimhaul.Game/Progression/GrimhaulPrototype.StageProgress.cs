@@ -104,8 +104,8 @@ internal sealed partial class GrimhaulPrototype
         miniGamePreview = -1;
         levelSelectionOpen = true;
         previewLevel = preferredLevel;
-        FocusLevelStation(preferredLevel);
-        SettleLevelMap();
+        stageMap.FocusLevelStation(preferredLevel);
+        stageMap.view.Settle();
     }
 
     internal void CloseLevelSelection()
@@ -130,7 +130,7 @@ internal sealed partial class GrimhaulPrototype
 
         levelUnlockPopup = highestUnlockedLevel;
         skillUnlockPopup = Array.IndexOf(skillUnlockStage, highestUnlockedLevel);
-        miniGameUnlockPopup = miniGameStages.Contains(won) ? won : -1;
+        miniGameUnlockPopup = HasMiniGameNode(won) ? won : -1;
         levelPopupPhase = 0;
         if (skillUnlockPopup < 0)
             return;

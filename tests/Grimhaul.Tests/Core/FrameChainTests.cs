@@ -102,10 +102,10 @@ public sealed class FrameChainTests : IDisposable
         (game.levelUnlockPopup, game.miniGameUnlockPopup, game.skillUnlockPopup) = (4, miniGame, skill);
         foreach (int phase in phases)
         {
-            game.AdvanceUnlockPopups();
+            game.DismissLevelUnlockPopup();
             Assert.Equal(phase, game.levelPopupPhase);
         }
-        game.AdvanceUnlockPopups();
+        game.DismissLevelUnlockPopup();
         Assert.Equal((-1, 0), (game.levelUnlockPopup, game.levelPopupPhase));
     }
 

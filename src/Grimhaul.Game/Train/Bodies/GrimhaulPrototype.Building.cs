@@ -33,10 +33,7 @@ internal sealed partial class GrimhaulPrototype
         {
             AddRailwayRoof(body, type);
             if (joins && type >= 0)
-            {
-                EnsureSkinsLoaded();
                 ApplyCarriageSkin(body, type, selectedCarSkin);
-            }
         }
         else if (type >= 0)
         {

@@ -1,0 +1,25 @@
+namespace Grimhaul;
+
+// The ways from the stage map into the minigames.
+internal sealed partial class GrimhaulPrototype
+{
+    internal MiniGameHub miniGameHub => field ??= new(this);
+
+    internal void BeginMiniGame(int stage)
+    {
+        if (stage == SurvivorGame.Stage)
+            BeginSurvivor();
+        else if (stage == LanePushGame.Stage)
+            BeginLanePush();
+        else
+            BeginTowerDefense();
+    }
+
+    internal void BeginTowerDefense()
+    {
+        if (!miniGameHub.Enter(TowerDefenseGame.Stage, BeginTowerDefense))
+            return;
+        towerDefenseOpen = true;
+        ResetTowerDefenseSession();
+    }
+}

@@ -1,0 +1,111 @@
+namespace Grimhaul.Modes.Hub;
+
+/// <summary>Ties the minigames to the campaign: when they can be played, the way in and out, and their rewards.</summary>
+internal sealed class MiniGameHub(GrimhaulPrototype game)
+{
+    public const string RewardSwapKey = "Grimhaul.MiniGame.RewardSwap.v1";
+
+    /// <summary>The last reward granted brought its carriage for the first time.</summary>
+    public bool miniGameRewardNewCar { get; private set; }
+
+    /// <summary>The last reward granted, as a source text for the result screens.</summary>
+    public string miniGameRewardSummary { get; private set; } = "";
+
+    /// <summary>Rewards are paid in the materials of the furthest open pair of stages.</summary>
+    public int MiniGameRewardGroup => Clamp(game.highestUnlockedLevel / 2, 0, 7);
+
+    public static void MarkMiniGameSeen(int stage)
+    {
+        string key = MiniGames.At(stage).SeenKey;
+        if (StoredSettings.GetFlag(key))
+            return;
+        StoredSettings.SetFlag(key, true);
+        StoredSettings.Save();
+    }
+
+    /// <summary>Whoever cleared tower defence while it still awarded the storm array keeps that. Runs before research loads.</summary>
+    public static void MigrateTowerDefenseReward()
+    {
+        if (!StoredSettings.Has(RewardSwapKey) && TowerDefenseGame.Cleared)
+            StoredSettings.SetFlag(Blueprints.StormArrayKey, true);
+    }
+
+    public void MigrateMiniGameRewards()
+    {
+        bool firstTime = !StoredSettings.Has(RewardSwapKey);
+        if (firstTime)
+            StoredSettings.SetFlag(RewardSwapKey, true);
+        if (RestoreMiniGameRewards() || firstTime)
+            game.SaveResearch();
+    }
+
+    /// <summary>Gives back the carriages of cleared minigames; true if one was missing. The caller saves.</summary>
+    public bool RestoreMiniGameRewards()
+    {
+        bool restored = false;
+        foreach (MiniGame miniGame in MiniGames.All)
+            if (miniGame.Cleared && !game.research.nodes[miniGame.RewardResearch])
+                restored = game.research.nodes[miniGame.RewardResearch] = true;
+        return restored;
+    }
+
+    public bool CanPlayMiniGame(int stage) => HasMiniGameNode(stage) && stage < game.highestUnlockedLevel;
+
+    public bool MiniGameUnseen(int stage) =>
+        CanPlayMiniGame(stage) && !StoredSettings.GetFlag(MiniGames.At(stage).SeenKey) && !MiniGameCleared(stage);
+
+    public bool MiniGameRewardUnlocked(int stage) => game.research.nodes[MiniGames.At(stage).RewardResearch];
+
+    public int MiniGameRewardAmount(bool firstClear) => (4 * MiniGameRewardGroup + 12) / (firstClear ? 1 : 2);
+
+    /// <summary>Records a won game and pays for it: materials each time, and the carriage once.</summary>
+    public void GrantMiniGameReward(int stage)
+    {
+        MiniGame miniGame = MiniGames.At(stage);
+        miniGameRewardNewCar = !MiniGameRewardUnlocked(stage);
+        game.research.nodes[miniGame.RewardResearch] = true;
+        StoredSettings.SetFlag(miniGame.ClearKey, true);
+
+        int amount = MiniGameRewardAmount(miniGameRewardNewCar);
+        string materials = string.Join(
+            " · ",
+            Pay(ResourceKind.Wood, 2 * amount),
+            Pay(StageResource(MiniGameRewardGroup, 0), amount),
+            Pay(StageResource(MiniGameRewardGroup, 1), amount)
+        );
+        miniGameRewardSummary = miniGameRewardNewCar ? $"解锁 {MiniGameRewardName(stage)} · {materials}" : materials;
+        game.SaveResearch();
+    }
+
+    /// <summary>
+    /// The start of every minigame: <c>if (!hub.Enter(stage, Begin)) return;</c>. It is true only once the
+    /// transition has covered the screen and called <paramref name="begin"/> again.
+    /// </summary>
+    public bool Enter(int stage, Action begin)
+    {
+        if (
+            !game.levelSelectionOpen
+            || game.miniGamePreview != stage
+            || !CanPlayMiniGame(stage)
+            || game.QueueScreenTransition(begin)
+        )
+            return false;
+        game.SilenceTrainAudio();
+        game.harvestRange.HideHarvestRange();
+        return true;
+    }
+
+    /// <summary>The end of every minigame: the map, resting on its node.</summary>
+    public void ReturnToMap(int stage)
+    {
+        game.levelSelectionOpen = true;
+        game.stageMap.FocusMiniGame(stage);
+        game.stageMap.view.Settle();
+    }
+
+    private string Pay(ResourceKind kind, int amount)
+    {
+        game.research.Deposit(kind, amount);
+        return $"{ResourceName(kind)} +{amount}";
+    }
+}

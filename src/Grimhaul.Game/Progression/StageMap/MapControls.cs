@@ -1,0 +1,88 @@
+namespace Grimhaul.Progression.StageMap;
+
+/// <summary>What surrounds either map: the back, skill, paint and zoom buttons, the tabs, and the panels they open.</summary>
+internal sealed class MapControls(GrimhaulPrototype game)
+{
+    private const float DimPerSecond = 5;
+    private float levelDetailsDim;
+
+    public bool PanelOpen => game.skillPanelOpen || game.paintShopOpen;
+
+    public bool Blocks(Vector2 point) =>
+        LevelBackRect.Contains(point)
+        || game.SkillPanelBlocks(point)
+        || MapView.LevelZoomButtonsContain(point)
+        || PhaseTabs.PhaseTabsBlock(point);
+
+    /// <summary>True while a reveal or a panel has the keys.</summary>
+    public bool UpdateOverlays()
+    {
+        bool escape = GrimhaulGamepad.KeyDown(Key.Escape);
+        if (game.liveries.Revealing)
+        {
+            if (escape)
+                game.liveries.DismissReveal();
+            return true;
+        }
+        if (!PanelOpen)
+            return false;
+        if (escape)
+            game.skillPanelOpen = game.paintShopOpen = false;
+        return true;
+    }
+
+    /// <summary>The pinch, the zoom keys and the pad's shortcuts. True when one of them took the frame.</summary>
+    public bool UpdateShortcuts(MapView view)
+    {
+        GrimhaulGamepad.ClaimArrows();
+        if (view.UpdatePinch())
+            return true;
+        view.UpdateZoomKeys();
+        bool skills = GrimhaulGamepad.Down(Pad.X);
+        if (!skills && !GrimhaulGamepad.Down(Pad.Y))
+            return false;
+        if (skills)
+        {
+            game.SyncSkillUnlocks();
+            game.skillPanelSlot = 0;
+        }
+        (game.skillPanelOpen, game.paintShopOpen) = (skills, !skills);
+        game.PlaySfx(Sfx.Open);
+        return true;
+    }
+
+    /// <summary>Eases a shade over the land while a node's details are open.</summary>
+    public void DrawLevelDetailsDim(bool detailsOpen, Colour shade)
+    {
+        if (!Gui.IsRepaint)
+            return;
+        levelDetailsDim = Approach(
+            levelDetailsDim,
+            detailsOpen && !PanelOpen ? 1 : 0,
+            DimPerSecond * Clock.UnscaledFrameTime
+        );
+        if (levelDetailsDim > 0)
+            DrawScreenBackdrop(shade.Faded(levelDetailsDim));
+    }
+
+    /// <summary>Draws them all. False while an open panel keeps the map from the pointer.</summary>
+    public bool Draw(MapView view)
+    {
+        using (Gui.EnabledIf(!PanelOpen))
+        {
+            if (SoundButton(LevelBackRect, "返回", serviceButton))
+                game.CloseLevelSelection();
+            game.DrawSkillMapButton();
+            game.paintShop.DrawPaintMapButton();
+            view.DrawLevelZoomButtons();
+            PhaseTabs.DrawLevelPhaseTabs(game.phase2Unlocked || game.endlessUnlocked, ref game.levelMapPhase2Tab);
+        }
+        if (game.skillPanelOpen)
+            game.DrawSkillPanel();
+        else if (game.paintShopOpen)
+            game.paintShop.DrawPaintShop();
+        if (PanelOpen || game.ScreenTransitionBusy)
+            view.EndDrag();
+        return !PanelOpen;
+    }
+}

@@ -1,0 +1,175 @@
+namespace Grimhaul.Progression.StageMap;
+
+/// <summary>The panel beside the focused node of the stage map.</summary>
+internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
+{
+    private const float Width = 432,
+        Height = 508;
+    private const float LevelDetailsGap = 64;
+
+    /// <summary>Further right, a station's reward window would not fit beside the panel.</summary>
+    private const float LevelDetailsMaxX = 548;
+
+    private static readonly string[] levelStories =
+    [
+        "穿过青草与林场，在游荡尸群中开启旅程。",
+        "横穿赤金沙丘，提防疾行者与突然的冲锋。",
+        "驶入冰封山谷，迎战远程喷吐者与重甲尸群。",
+        "深入幽光沼泽，小心不断分裂的感染者。",
+        "沿熔岩裂谷前进，抵御成群野狗僵尸，优先击杀为尸群加速的嚎叫者。",
+        "感染鸟群高速撞向列车，投弹僵尸在远处蓄力轰击。",
+        "遁地伏击者受击后换位，黏液携带者会污染铁路、拖慢列车。",
+        "磁暴干扰与缝合医师混入尸群；墙道要求交出一节附加车厢才放行。",
+        "巨型摧城者与投石巨尸现身；改装站可转换车厢，墙道仍需交车放行。",
+        "镰爪绕车侧袭、寄生尸攀附啃咬、工兵抢到前方布雷；沿途可补给、购买和改装车厢。",
+        "穿过异化温室与巨型荆棘，突破植物覆盖的腹地。",
+        "沿太阳能遗迹前进，穿越镜阵与古塔之间的禁区。",
+        "登上紫晶冰峰，穿越冰晶尖塔与断裂的高原。",
+        "穿行珊瑚石像与古代遗迹，深入幽蓝暗潮。",
+        "突破反应堆要塞与能量环门，抵达远征终点。",
+    ];
+
+    private static readonly string[] routeCaptions =
+    [
+        .. Enumerable.Range(0, LevelId.Count).Select(stage => "远征路线  /  " + StageNumber(stage)),
+    ];
+    private static readonly string[] starCounts =
+    [
+        .. Enumerable.Range(0, MissionsPerStage + 1).Select(stars => stars + " / 3 完成"),
+    ];
+
+    private readonly MiniGameDetails miniGameDetails = new(game);
+
+    public Rect LevelDetailsRect
+    {
+        get
+        {
+            Vector2 node = view.ToCanvas(Anchor);
+            float top = Clamp(node.Y - Height / 2, 84, 188);
+            if (OnStation)
+                return new Rect(
+                    Clamp(node.X + view.Zoom * LevelLabelRightOffset(Stage) + LevelDetailsGap, 24, LevelDetailsMaxX),
+                    top,
+                    Width,
+                    Height
+                );
+            float left = node.X + 66 + Width > 1256 ? node.X - 66 - Width : node.X + 66;
+            return new Rect(Clamp(left, 24, 824), top, Width, Height);
+        }
+    }
+
+    private int Stage => game.previewLevel;
+    private bool OnMiniGame => game.miniGamePreview >= 0;
+    private bool OnStation => !OnMiniGame && !game.endlessPreview;
+    private Vector2 Anchor =>
+        OnMiniGame ? MiniGameMapPoint(game.miniGamePreview)
+        : game.endlessPreview ? EndlessMapPoint
+        : levelStationPoints[Stage];
+    private Colour StageTint => Colour.Lerp(GrimhaulPrototype.biomeAccent[Stage], new Colour(0.6f, 0.85f, 1), 0.28f);
+    private MissionCards Cards => game.missionCards;
+
+    public void DrawLevelMapDetails()
+    {
+        Rect panel = LevelDetailsRect;
+        DrawLevelDetailsConnector(panel);
+        if (OnMiniGame)
+            miniGameDetails.DrawMiniGameDetails(panel, MiniGames.At(game.miniGamePreview));
+        else if (game.endlessPreview)
+            DrawEndlessDetails(panel);
+        else
+            DrawStageDetails(panel);
+    }
+
+    private void DrawLevelDetailsConnector(Rect panel)
+    {
+        var (reach, colour) =
+            OnMiniGame ? (24, MiniGameNodes.PlayableColour)
+            : game.endlessPreview ? (27, MapKit.EndlessViolet)
+            : (LevelLabelRightOffset(Stage), StageTint);
+        MapKit.DrawConnector(view.ToCanvas(Anchor + new Vector2(reach, 0)), panel, 40, 120, colour);
+    }
+
+    private void DrawStageDetails(Rect panel)
+    {
+        int mask = game.missionStars[Stage];
+        int stars = BitOperations.PopCount((uint)mask);
+        Rect missions = panel.Inner(20, 253, Width - 40, 162);
+        DrawHeader(panel);
+        if (MapKit.CloseButton(panel))
+        {
+            game.levelDetailsOpen = false;
+            return;
+        }
+        DrawYields(panel);
+        MapKit.DrawRule(panel);
+        Text(panel.Inner(24, 219, 200, 26), "关卡挑战", Cards.missionSection);
+        Text(panel.Inner(Width - 98, 219, 76, 26), starCounts[stars], Cards.missionCaption);
+        if (Gui.IsRepaint)
+            Cards.DrawMissionRows(missions, Stage, mask);
+        Text(
+            panel.Inner(24, 419, Width - 48, 24),
+            "单局达成目标 · 已获星星永久保留 · 三星可领取涂装奖励",
+            Cards.missionCaption
+        );
+        if (game.mapKit.LaunchButton(panel, "启程   →", game.LevelUnlocked(Stage)))
+            game.SelectLevel(Stage);
+        game.rewardWindow.DrawLevelRewardWindow(RewardWindow.LevelRewardWindowRect(panel), Stage, stars);
+        if (Gui.Enabled)
+            Cards.DrawMissionEnemyPreview(missions, Stage, panel, game.zombieSprites.zombieArt);
+    }
+
+    private void DrawHeader(Rect panel)
+    {
+        Colour tint = StageTint;
+        var band = new Colour(0.065f, 0.12f, 0.18f);
+        MapKit.DrawPanelFrame(panel, Colour.Lerp(new(0.14f, 0.23f, 0.29f), tint, 0.26f));
+        CutCard(panel.Inner(10, 10, Width - 20, 144), Colour.Lerp(band, tint, 0.1f), 7);
+        MapKit.DrawSkyline(panel.Position + new Vector2(236, 151), 35, 0.72f, Stage, Colour.Lerp(band, tint, 0.2f));
+        HudPixel(panel.Inner(24, 24, 3, 17), tint);
+        Text(panel.Inner(35, 19, 200, 26), routeCaptions[Stage], Cards.missionCaption);
+        Text(panel.Inner(24, 49, Width - 48, 43), levels[Stage].name, game.mapKit.levelHeading);
+        Text(panel.Inner(24, 98, Width - 48, 48), levelStories[Stage], Cards.missionStory);
+    }
+
+    private void DrawYields(Rect panel)
+    {
+        Text(panel.Inner(24, 164, 54, 30), "产出", Cards.missionCaption);
+        for (int slot = 0; slot < 3; slot++)
+        {
+            ResourceKind kind = slot == 0 ? ResourceKind.Wood : StageResource(Stage / 2, slot - 1);
+            Rect chip = panel.Inner(78 + 110 * slot, 163, 104, 32);
+            CutCard(chip, MapKit.ChipColour, 4);
+            DrawPixelResourceIcon(chip.Position + new Vector2(17, 16), 24, kind);
+            Text(chip.Inner(34, 0, 70, 32), ResourceName(kind), Cards.missionCaption);
+        }
+    }
+
+    private void DrawEndlessDetails(Rect panel)
+    {
+        Rect Row(float y, float height) => panel.Inner(24, y, Width - 48, height);
+
+        CutCard(panel, MapKit.EndlessViolet, 12);
+        CutCard(panel.Grown(-2), MapKit.PanelBody.WithAlpha(1), 10);
+        Text(Row(30, 50), "无尽模式", game.mapKit.levelHeading);
+        if (Gui.IsRepaint)
+            TranslatedText(Row(112, 40), game.EndlessBestText, serviceName);
+        ServiceText(
+            Row(166, 148),
+            "没有终点，尽可能走得更远。列车、装备和物资跨路段保留，敌人随累计里程逐渐增强。列车失守后结算。\n\n"
+                + "地形和怪物按第1至第15关循环，路段由短到长。",
+            serviceNote
+        );
+
+        string status = game.LeaderboardStatus;
+        string leaderboard =
+            game.LeaderboardBusy ? "连接 TapTap…"
+            : status.Length > 0 ? status
+            : "TapTap 排行榜";
+        if (SoundButton(Row(Height - 180, 46), leaderboard, serviceButton))
+            game.OpenEndlessLeaderboard();
+        if (SoundButton(Row(Height - 126, 48), "开始无尽远征", serviceButton))
+            game.StartEndlessJourney();
+        if (SoundButton(Row(Height - 68, 44), "关闭", serviceButton))
+            game.levelDetailsOpen = false;
+    }
+}

@@ -1,0 +1,167 @@
+namespace Grimhaul.Progression.StageMap;
+
+/// <summary>The campaign's hub between runs. One node has the focus: a stage, a minigame or the endless entrance.</summary>
+internal sealed class StageMapScreen
+{
+    // Stepping names a node by its stage; these set the other kinds apart.
+    private const int MiniGameNode = 100;
+    private const int EndlessNode = 1000;
+
+    public readonly MapView view = new(LevelMapLimits);
+    private readonly GrimhaulPrototype game;
+    private readonly StageMapArt art;
+    private readonly StageNodes nodes;
+    private readonly MiniGameNodes miniGameNodes;
+    private readonly StageDetails details;
+    private readonly MapPadHints padHints = new();
+
+    public StageMapScreen(GrimhaulPrototype game)
+    {
+        this.game = game;
+        art = new StageMapArt(view);
+        nodes = new StageNodes(game);
+        miniGameNodes = new MiniGameNodes(game);
+        details = new StageDetails(game, view);
+    }
+
+    public Rect LevelDetailsRect => details.LevelDetailsRect;
+
+    private MapControls Controls => game.mapControls;
+
+    private int FocusedNode =>
+        game.endlessPreview ? EndlessNode
+        : game.miniGamePreview >= 0 ? MiniGameNode + game.miniGamePreview
+        : game.previewLevel;
+
+    public void FocusLevelStation(int stage)
+    {
+        if (!game.LevelUnlocked(stage))
+            return;
+        (game.previewLevel, game.miniGamePreview, game.endlessPreview) = (stage, -1, false);
+        // The label's end lands where the panel and the reward window still fit beside it.
+        Show(levelStationPoints[stage], Clamp(484 - view.Zoom * LevelLabelRightOffset(stage), 120, 470));
+    }
+
+    public void FocusEndlessEntrance()
+    {
+        if (!game.endlessUnlocked)
+            return;
+        (game.miniGamePreview, game.endlessPreview) = (-1, true);
+        Show(EndlessMapPoint, 470);
+    }
+
+    public void FocusMiniGame(int stage)
+    {
+        if (!HasMiniGameNode(stage))
+            return;
+        (game.previewLevel, game.miniGamePreview, game.endlessPreview) = (stage, stage, false);
+        if (game.miniGameHub.CanPlayMiniGame(stage))
+            MiniGameHub.MarkMiniGameSeen(stage);
+        Show(MiniGameMapPoint(stage), 400);
+    }
+
+    public void UpdateInput()
+    {
+        if (Controls.UpdateShortcuts(view))
+            return;
+        if (game.endlessPreview && GrimhaulGamepad.Down(Pad.RB))
+            game.OpenEndlessLeaderboard();
+        var (sideways, upwards) = GrimhaulGamepad.NavPressed;
+        if (sideways != 0 || upwards != 0)
+            StepLevelMap(sideways > 0 || upwards > 0 ? 1 : -1);
+        if (GrimhaulGamepad.KeyDown(Key.Escape))
+        {
+            GoBack();
+            return;
+        }
+        view.Glide();
+        if (GrimhaulGamepad.KeyDown(Key.Return))
+            Confirm();
+    }
+
+    public void Draw()
+    {
+        art.Draw(game.highestUnlockedLevel);
+        if (game.liveries.Revealing)
+            return;
+        Controls.DrawLevelDetailsDim(game.levelDetailsOpen, new Colour(0.01f, 0.02f, 0.03f, 0.28f));
+        bool covered = Controls.Blocks(Gui.Event.Pointer) || game.levelDetailsOpen && Gui.PointerIn(LevelDetailsRect);
+        using (Gui.EnabledIf(!covered))
+        using (view.OnMap())
+            DrawNodes();
+        if (game.levelDetailsOpen)
+            using (Gui.EnabledIf(!Controls.PanelOpen))
+                details.DrawLevelMapDetails();
+        if (!Controls.Draw(view))
+            return;
+        padHints.DrawLevelPadHints(game.levelDetailsOpen, game.endlessPreview);
+        view.HandleDrag(covered, ref game.levelDetailsOpen);
+    }
+
+    private void DrawNodes()
+    {
+        for (int stage = 0; stage < LevelId.Count; stage++)
+            if (nodes.DrawLevelMapStation(stage, selected: game.levelDetailsOpen && FocusedNode == stage))
+                FocusLevelStation(stage);
+        foreach (MiniGame miniGame in MiniGames.All)
+            if (miniGameNodes.Draw(miniGame, focused: game.levelDetailsOpen && game.miniGamePreview == miniGame.Stage))
+                FocusMiniGame(miniGame.Stage);
+        if (game.endlessUnlocked && nodes.DrawEndlessEntrance(selected: game.levelDetailsOpen && game.endlessPreview))
+            FocusEndlessEntrance();
+    }
+
+    private void Show(Vector2 node, float canvasX)
+    {
+        game.levelDetailsOpen = true;
+        view.Aim(node, new Vector2(canvasX, CanvasHeight / 2));
+    }
+
+    private void Focus(int node)
+    {
+        if (node == EndlessNode)
+            FocusEndlessEntrance();
+        else if (node >= MiniGameNode)
+            FocusMiniGame(node - MiniGameNode);
+        else
+            FocusLevelStation(node);
+    }
+
+    private void StepLevelMap(int step)
+    {
+        List<int> order = [];
+        for (int stage = 0; game.LevelUnlocked(stage); stage++)
+        {
+            order.Add(stage);
+            if (HasMiniGameNode(stage))
+                order.Add(MiniGameNode + stage);
+        }
+        if (game.endlessUnlocked)
+            order.Add(EndlessNode);
+        int current = order.IndexOf(FocusedNode);
+        int next = current < 0 ? 0 : Clamp(current + step, 0, order.Count - 1);
+        if (next == current)
+            return;
+        Focus(order[next]);
+        game.PlaySfx(Sfx.Click);
+    }
+
+    private void GoBack()
+    {
+        if (game.miniGamePreview < 0)
+            game.CloseLevelSelection();
+        else
+            (game.miniGamePreview, game.levelDetailsOpen) = (-1, false);
+    }
+
+    private void Confirm()
+    {
+        if (!game.levelDetailsOpen)
+            Focus(FocusedNode);
+        else if (game.endlessPreview)
+            game.StartEndlessJourney();
+        else if (game.miniGamePreview >= 0)
+            game.BeginMiniGame(game.miniGamePreview);
+        else
+            game.SelectLevel(game.previewLevel);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Grimhaul.Progression.StageMap;
+
+/// <summary>The stations and the endless entrance, drawn in map units. Each tells whether it was clicked.</summary>
+internal sealed class StageNodes(GrimhaulPrototype game)
+{
+    private const float NodeSize = 54;
+    private const float LabelWidth = 176;
+
+    public bool DrawLevelMapStation(int stage, bool selected)
+    {
+        Vector2 point = levelStationPoints[stage];
+        bool open = game.LevelUnlocked(stage);
+        selected &= open;
+        Colour accent = GrimhaulPrototype.biomeAccent[stage];
+        var node = Rect.Around(point, NodeSize, NodeSize);
+        var plate = new Rect(point.X + (LabelOnLeft(stage) ? -206 : 42), node.Y, LabelWidth, NodeSize);
+
+        Colour frame =
+            selected ? accent
+            : open ? new(0.28f, 0.4f, 0.42f)
+            : new(0.15f, 0.2f, 0.23f);
+        DrawNode(node, frame, open ? StageNumber(stage) : "锁", selected);
+
+        CutCard(plate.Moved(3, 4), new Colour(0.01f, 0.025f, 0.035f, 0.6f), 6);
+        CutCard(plate, selected ? Colour.Lerp(accent, new(0.06f, 0.13f, 0.16f), 0.7f) : new(0.105f, 0.17f, 0.2f), 6);
+        CutCard(plate.Grown(-1), new Colour(0.04f, 0.08f, 0.105f, 0.96f), 5);
+        HudPixel(plate.Inner(1, 9, 3, 36), open ? accent : new(0.26f, 0.32f, 0.34f));
+        string status =
+            !open ? "尚未抵达"
+            : selected ? "当前选择"
+            : stage == game.highestUnlockedLevel ? "前线站点"
+            : "已探索";
+        using (Gui.ContentTint(open ? Colour.White : new(0.54f, 0.63f, 0.66f)))
+            DrawCaptions(plate, levels[stage].name, status);
+
+        game.missionCards.DrawMissionStars(point.X - 24, point.Y + 43, 19, 24, game.missionStars[stage]);
+        if (open && game.liveries.LevelRewardClaimable(stage))
+            LiveryMarks.DrawSkinRewardBadge(point);
+        using (Gui.EnabledIf(open))
+            return SoundButton(node) | SoundButton(plate);
+    }
+
+    public bool DrawEndlessEntrance(bool selected)
+    {
+        Vector2 point = EndlessMapPoint;
+        DrawSpur(point, levelStationPoints[^1].X - 30);
+        var node = Rect.Around(point, NodeSize, NodeSize);
+        DrawNode(node, MapKit.EndlessViolet, "∞", selected);
+        var plate = new Rect(point.X - LabelWidth / 2, point.Y + 39, LabelWidth, NodeSize);
+        CutCard(plate, selected ? MapKit.EndlessViolet : new(0.28f, 0.3f, 0.4f), 6);
+        CutCard(plate.Grown(-2), new Colour(0.04f, 0.08f, 0.105f), 5);
+        DrawCaptions(plate, "无尽模式", "挑战最远距离");
+        return SoundButton(node) | SoundButton(plate);
+    }
+
+    private static void DrawSpur(Vector2 start, float endX)
+    {
+        for (float x = start.X + 34; x < endX; x += 16)
+            HudPixel(x, start.Y - 10, 5, 20, new Colour(0.21f, 0.24f, 0.31f));
+        var rail = new Rect(start.X + 30, start.Y - 5, endX - start.X - 30, 3);
+        HudPixel(rail, MapKit.EndlessViolet);
+        HudPixel(rail.Moved(0, 8), MapKit.EndlessViolet);
+    }
+
+    private void DrawNode(Rect node, Colour frame, string mark, bool glowing)
+    {
+        if (glowing)
+            CutCard(node.Grown(7), frame.WithAlpha(0.55f + 0.2f * Sin(3 * Clock.UnscaledTime)), 12);
+        CutCard(node, frame, 9);
+        CutCard(node.Grown(-4), new Colour(0.055f, 0.1f, 0.13f), 7);
+        Text(node, mark, game.mapKit.levelMapNumber);
+    }
+
+    private void DrawCaptions(Rect plate, string name, string status)
+    {
+        Text(plate.Inner(12, 3, 160, 27), name, game.mapKit.levelMapName);
+        Text(plate.Inner(12, 30, 158, 19), status, game.mapKit.levelMapStatus);
+    }
+}

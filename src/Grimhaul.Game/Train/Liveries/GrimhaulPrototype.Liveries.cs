@@ -1,0 +1,57 @@
+namespace Grimhaul;
+
+// Liveries on the train, and their screens on the stage map.
+internal sealed partial class GrimhaulPrototype
+{
+    internal bool paintShopOpen;
+
+    internal LiveryWardrobe liveries => field ??= new(this);
+    internal SkinPreviews skinPreviews => field ??= new(this);
+    internal PaintShop paintShop => field ??= new(this);
+    internal RewardWindow rewardWindow => field ??= new(liveries, skinPreviews, missionCards);
+    private ClaimReveal claimReveal => field ??= new(liveries, skinPreviews);
+
+    internal int selectedLocoSkin => liveries.loco.Selected;
+    internal int selectedCarSkin => liveries.cars.Selected;
+
+    private bool LevelRewardWindowVisible =>
+        levelDetailsOpen && !levelMapPhase2Tab && miniGamePreview < 0 && !endlessPreview;
+
+    internal bool PaintShopBlocks(Vector2 point) =>
+        paintShopOpen
+        || PaintShop.PaintMapButtonRect.Contains(point)
+        || LevelRewardWindowVisible && RewardWindow.LevelRewardWindowRect(stageMap.LevelDetailsRect).Contains(point);
+
+    internal void ApplyLocomotiveSkin(SceneObject? body, int skin)
+    {
+        if (body is not { Exists: true })
+            return;
+        LocomotiveSkin theme = locomotiveSkins[Clamp(skin, 0, SkinThemeCount - 1)];
+        // After a defeat the locomotive is a wreck that remembers its old colours: paint under the grey.
+        CarState? wreck = GetCarState(body) is { wrecked: true } state ? state : null;
+        if (wreck != null)
+            LiftWreckTint(wreck);
+        LiveryPainter.PaintLocomotive(body, theme);
+        SyncSkinnedCarState(body, theme.shell);
+        if (wreck != null)
+            HullMarks.ApplyWreckTint(wreck);
+    }
+
+    /// <summary>For a newly built carriage: the livery blends with the colour that its armour has now.</summary>
+    internal void ApplyCarriageSkin(SceneObject body, int type, int skin)
+    {
+        if (
+            skin > FactoryTheme
+            && skin < SkinThemeCount
+            && LiveryPainter.PaintCarriage(body, IsWeaponCar(type), locomotiveSkins[skin]) is { } shell
+        )
+            SyncSkinnedCarState(body, shell);
+    }
+
+    /// <summary>Damage and repair restore a body's colour from its state.</summary>
+    private void SyncSkinnedCarState(SceneObject body, Colour shell)
+    {
+        if (GetCarState(body) is { } state)
+            state.color = shell;
+    }
+}

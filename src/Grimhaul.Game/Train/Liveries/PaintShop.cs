@@ -1,0 +1,147 @@
+namespace Grimhaul.Train.Liveries;
+
+/// <summary>The list of all liveries, to claim and to wear, and the map's button that opens it.</summary>
+internal sealed class PaintShop(GrimhaulPrototype game)
+{
+    public static readonly Rect PaintMapButtonRect = new(212, 650, 150, 46);
+    public static readonly Rect DoneButton = new(530, 624, 220, 44);
+    private const float ShowcaseSeconds = 1.3f;
+    private static readonly Rect PaintPanelRect = new(120, 40, 1040, 640);
+    private static readonly int WinnableCount = 2 * SkinThemeCount - 2;
+
+    private static readonly string[] countLines =
+    [
+        .. Enumerable
+            .Range(0, WinnableCount + 1)
+            .Select(owned => $"关卡三星奖励 · 每个主题都有车头和车厢两款涂装 · 已获得 {owned} / {WinnableCount}"),
+    ];
+    private static readonly string[] lockedTexts =
+    [
+        .. Enumerable.Range(1, LevelId.Count).Select(number => $"第 {number} 关三星"),
+    ];
+
+    private GuiStyle paintNameStyle =>
+        field ??= serviceName with
+        {
+            FontSize = 16,
+            Alignment = Alignment.MiddleCentre,
+            WordWrap = true,
+            Padding = default,
+        };
+    private GuiStyle paintSmallStyle =>
+        field ??= serviceNote with { FontSize = 13, Alignment = Alignment.MiddleCentre, Padding = default };
+    private GuiStyle ButtonCaption => field ??= paintNameStyle with { FontSize = 20, Alignment = Alignment.MiddleLeft };
+    private LiveryWardrobe Liveries => game.liveries;
+
+    public static Rect CardArea(int theme, bool carriage) => new(148 + 112 * theme, carriage ? 400 : 156, 108, 212);
+
+    public void DrawPaintMapButton()
+    {
+        Rect area = PaintMapButtonRect;
+        if (SoundButton(area, "", serviceButton))
+            (game.paintShopOpen, game.skillPanelOpen) = (!game.paintShopOpen, false);
+        LiveryMarks.DrawSkinSwatch(area.Inner(9, 11, 34, 24), Liveries.loco.Selected);
+        Text(area.Inner(50, 8, 96, 28), "涂装", ButtonCaption);
+        if (Liveries.loco.AnyPending || Liveries.cars.AnyPending)
+            LiveryMarks.DrawPaintNotice(343, 643);
+        else if (Liveries.AnySkinClaimable)
+            CutCard(344, 644, 16, 16, LiveryMarks.RewardGold.WithAlpha(0.85f + 0.15f * Sin(4 * Clock.UnscaledTime)), 8);
+    }
+
+    public void DrawPaintShop()
+    {
+        DrawScreenBackdrop(new Colour(0.015f, 0.025f, 0.035f, 0.75f));
+        CutCard(PaintPanelRect, new Colour(0.36f, 0.3f, 0.16f), 12);
+        CutCard(PaintPanelRect.Grown(-3), new Colour(0.045f, 0.07f, 0.09f), 10);
+        Text(150, 54, 400, 44, "列车涂装", serviceTitle);
+        Text(152, 98, 976, 26, countLines[Liveries.OwnedSkinCount], serviceNote);
+        DrawRow("车头涂装", carriage: false);
+        DrawRow("车厢涂装 · 机枪、霰弹、电弧、维修、护盾、辅助车头等所有车厢通用", carriage: true);
+        if (SoundButton(DoneButton, "完成", serviceButton))
+            game.paintShopOpen = false;
+    }
+
+    private void DrawRow(string heading, bool carriage)
+    {
+        Text(150, CardArea(0, carriage).Y - 30, 976, 28, heading, serviceName);
+        LiveryRack rack = carriage ? Liveries.cars : Liveries.loco;
+        for (int theme = 0; theme < SkinThemeCount; theme++)
+        {
+            int level = carriage ? CarRewardLevel(theme) : LocoRewardLevel(theme);
+            Standing standing =
+                theme == rack.Selected ? Standing.Worn
+                : rack.Owns(theme) ? Standing.Owned
+                : Liveries.LevelRewardClaimable(level) ? Standing.Claimable
+                : Standing.Locked;
+            Rect card = CardArea(theme, carriage);
+            DrawCardFrame(card, standing);
+            DrawCardFace(card, theme, carriage, standing == Standing.Locked);
+            Text(card.Inner(3, 122, 102, 20), StatusText(standing, level), paintSmallStyle);
+            if (rack.IsPending(theme))
+                LiveryMarks.DrawPaintNotice(card.X + 84, card.Y + 4);
+
+            using GuiScope unlocked = Gui.EnabledIf(standing != Standing.Locked);
+            if (!SoundButton(card))
+                continue;
+            if (standing == Standing.Claimable)
+                Liveries.ClaimLevelReward(level);
+            else if (carriage)
+                Liveries.SelectCarSkin(theme, sound: true);
+            else
+                Liveries.SelectLocoSkin(theme, sound: true);
+        }
+    }
+
+    private static string StatusText(Standing standing, int level) =>
+        standing switch
+        {
+            Standing.Worn => "使用中",
+            Standing.Owned => "点击装备",
+            Standing.Claimable => "可领取！",
+            _ => lockedTexts[level],
+        };
+
+    private static void DrawCardFrame(Rect card, Standing standing)
+    {
+        Colour frame = standing switch
+        {
+            Standing.Worn => new(1, 0.82f, 0.35f),
+            Standing.Claimable => new(1, 0.7f, 0.25f, 0.7f + 0.3f * Sin(4 * Clock.UnscaledTime)),
+            Standing.Owned when Gui.PointerIn(card) => new(0.45f, 0.62f, 0.62f),
+            _ => new(0.16f, 0.22f, 0.24f),
+        };
+        CutCard(card, frame, 8);
+        CutCard(
+            card.Grown(-3),
+            standing is Standing.Owned or Standing.Worn ? new(0.06f, 0.1f, 0.12f) : new(0.035f, 0.05f, 0.06f),
+            7
+        );
+    }
+
+    private void DrawCardFace(Rect card, int theme, bool carriage, bool locked)
+    {
+        int turn = FloorToInt(Clock.UnscaledTime / ShowcaseSeconds) + theme;
+        var (showcase, showcaseName) = SkinPreviews.SkinShowcaseCars[turn % SkinPreviews.SkinShowcaseCars.Length];
+        using (Gui.Tint(locked ? new(0.25f, 0.25f, 0.28f) : Colour.White))
+            game.skinPreviews.Draw(
+                card.Inner(6, 5, 96, 96),
+                theme,
+                carriage ? showcase : CarriageType.Locomotive,
+                new Vector2(40)
+            );
+        using (Gui.ContentTint(locked ? new(0.55f, 0.6f, 0.62f) : Colour.White))
+            Text(card.Inner(3, 99, 102, 24), locomotiveSkins[theme].name, paintNameStyle);
+        if (Gui.PointerIn(card))
+            ServiceText(card.Inner(6, 142, 96, 66), locomotiveSkins[theme].story, paintSmallStyle);
+        else if (carriage)
+            Text(card.Inner(3, 146, 102, 36), showcaseName, paintSmallStyle);
+    }
+
+    private enum Standing
+    {
+        Locked,
+        Claimable,
+        Owned,
+        Worn,
+    }
+}

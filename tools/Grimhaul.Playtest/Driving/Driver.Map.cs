@@ -1,0 +1,16 @@
+namespace Grimhaul.Playtest.Driving;
+
+internal sealed partial class Driver
+{
+    /// <summary>Opens the stage map with the campaign won up to this stage, and past its end for the stage count.</summary>
+    public GrimhaulPrototype OpenStageMap(int stagesWon = 0)
+    {
+        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, stagesWon);
+        StoredSettings.SetFlag(GrimhaulPrototype.EndlessUnlockedKey, stagesWon >= LevelId.Count);
+        BootGame();
+        Game.openingStoryActive = false;
+        Game.OpenLevelSelection();
+        FinishTransition();
+        return Game;
+    }
+}

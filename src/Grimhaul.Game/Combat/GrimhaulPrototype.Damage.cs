@@ -22,7 +22,7 @@ internal sealed partial class GrimhaulPrototype
     /// <param name="playerOwned">False only for the guns of havens and stations.</param>
     internal void DamageFromSource(Enemy enemy, float amount, Vector2 direction, bool playerOwned)
     {
-        if (enemy.dead || enemy.burrowLeft > 0 || enemy == midBoss && (midBossIntro > 0 || enemy.emergence > 0))
+        if (enemy.dead || enemy.burrowLeft > 0 || enemy == midBoss && bossFight!.Rising)
             return;
         if (enemy.type == EnemyKind.Armoured)
             amount *= ArmouredDamageShare;

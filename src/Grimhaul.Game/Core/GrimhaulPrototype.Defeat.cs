@@ -28,7 +28,6 @@ internal sealed partial class GrimhaulPrototype
     {
         if (defeatSequence || ended || TryOfferAdRevive())
             return;
-        ClearMidBossMarks();
         ResetMidBossPresentation();
         defeatSequence = true;
         defeatSequenceAge = 0;

@@ -47,9 +47,8 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Advances the run's timers and returns this frame's step in simulated seconds.</summary>
     private float AdvanceRunClock()
     {
-        if (midBossDeathAge >= 0)
-            midBossDeathAge += UnscaledStep;
-        float dt = Min(Clock.FrameTime, MaxStep) * TutorialSimulationScale * MidBossKillTimeScale(midBossDeathAge);
+        bossScenery.Death.UpdateMidBossCinematicClock(UnscaledStep);
+        float dt = Min(Clock.FrameTime, MaxStep) * TutorialSimulationScale * bossScenery.Death.MidBossKillTimeScale;
         elapsed += dt;
         adReviveProtection = Max(0, adReviveProtection - Max(dt, 0));
         pulseCooldown = Max(0, pulseCooldown - dt);
@@ -166,7 +165,7 @@ internal sealed partial class GrimhaulPrototype
             CompleteMidBoss();
         RemoveDeadEnemies();
         UpdateFeedback(dt);
-        UpdateMidBossDeathVisual();
+        bossScenery.Death.UpdateMidBossDeathVisual();
     }
 
     internal void DetonateQueuedExplosions()

@@ -93,10 +93,6 @@ internal sealed partial class GrimhaulPrototype : Component, IKitOwner
 
     public override void Shutdown()
     {
-        ClearMidBossMarks();
-        ClearFocusedBossHazards();
-        ResetBossWarningImpacts();
-        ResetMidBossMelee();
         SaveSettings();
         padFocus.usage.SavePadUsage(force: true);
         EndBalanceRun("interrupted_exit");

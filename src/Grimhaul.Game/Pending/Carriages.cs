@@ -5,9 +5,6 @@ internal sealed partial class GrimhaulPrototype
     // Liveries.
 
     // Fusion and the workshop.
-    internal bool fusionCheckPending;
-
-    internal void UpdateRetrofitVisuals() { }
 
     // Conversations.
     internal void QueueCarriageLoadConversation() { }

@@ -14,7 +14,6 @@ internal sealed partial class GrimhaulPrototype
     // The stage map.
 
     // Fusion.
-    internal void PromoteCarToMarkII(WeaponCar car) { }
 
     // Skills.
     internal static readonly int[] skillUnlockStage = [1, 3, 5, 7, 9, 11, 13];

@@ -16,11 +16,6 @@ internal sealed partial class GrimhaulPrototype
     // Feedback.
 
     // Carriage flight and fusion.
-    internal bool fusionPrelude => false;
-
-    internal bool ChoiceTriggersFusion(int type, bool incomingMarkII) => false;
-
-    internal void DrawFusionReadyFrame(Rect card, bool caption, bool toMarkIII) { }
 
     // Side weapons.
     internal Texture MountIcon(int type) => carIcons[type];

@@ -3,11 +3,6 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     // The mid-boss.
-    internal int midBossKind = 0;
-
-    internal void UpdateMidBossPursuit(Enemy enemy, float dt) { }
-
-    internal Sprite MidBossVisualSprite(Enemy enemy, bool white) => zombieArt[enemy.type, 0];
 
     // Relics.
     internal int LureHeartTarget(Enemy enemy) => -1;

@@ -20,9 +20,6 @@ internal sealed partial class GrimhaulPrototype
     internal void DrawNextSideWeaponMapNode() { }
 
     // The mid-boss.
-    internal bool midBossVisited;
-    internal float midBossPlannedDistance = -1;
-    internal float MidBossDistance => -1;
 
     // The release menus.
     internal bool DrawReleaseButton(Rect area, string caption, bool primary) =>

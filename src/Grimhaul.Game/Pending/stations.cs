@@ -17,10 +17,6 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Clears the invincibility flag and the pre-banked materials.</summary>
     internal void ResetTestRun() { }
 
-    internal void RecordBalancePurchase(string operation, int type, string name, int cost, int? coinsAfter = null) { }
-
-    internal void RecordBalanceShopOffers(string reason) { }
-
     // The research screen (which calls CompleteSettlementResearchGuide as it opens) and the unlock popups.
     internal bool ResearchHasNewUnlockNotice => false;
 
@@ -32,19 +28,10 @@ internal sealed partial class GrimhaulPrototype
     internal void SaveMenuTrainLayout() { }
 
     // Fusion and the workshop.
-    internal void ResetAutomaticFusion() { }
-
-    internal void PromoteCarToMarkIII(WeaponCar car) { }
-
-    internal void DrawMarkIIBadge(Rect icon, WeaponCar car) { }
 
     internal void DrawRetrofitBadge(Rect icon, int rank) { }
 
     internal void BuildRetrofitVisual(WeaponCar car) { }
-
-    internal void StartWorkshopMotion(WeaponCar car, int oldType) { }
-
-    internal void DrawWorkshop() { }
 
     // Convoy mode.
     internal void ApplyPhase2ShopVisual(int index, bool convoy) { }

@@ -35,7 +35,6 @@ internal sealed partial class GrimhaulPrototype
     internal void SteamBurst(Vector2 position, float damage) { }
 
     // The mid-boss.
-    internal float midBossIntro = 0;
 
     // The carriage preview.
     internal readonly HashSet<Enemy> pvTargets = [];

@@ -44,8 +44,8 @@ public sealed class DamageTests : IDisposable
     public void BurrowedZombiesAndARisingBossCannotBeHurt()
     {
         Enemy mole = arena.Zombie(default),
-            boss = arena.Zombie(default);
-        (mole.burrowLeft, boss.emergence, Game.midBoss) = (1, 1, boss);
+            boss = Boss(default);
+        mole.burrowLeft = 1;
         Game.Damage(mole, 10);
         Game.Damage(boss, 10);
         Assert.Equal(2000, mole.hp + boss.hp);
@@ -104,13 +104,23 @@ public sealed class DamageTests : IDisposable
     public void TheSteamShockHurtsTheBossButMovesOnlyTheOthers()
     {
         Vector2 near = Game.TrainCenter + new Vector2(4, 0);
-        Enemy boss = arena.Zombie(near),
+        Enemy boss = Boss(near),
             walker = arena.Zombie(near),
             far = arena.Zombie(near + new Vector2(3.1f, 0));
-        Game.midBoss = boss;
+        Game.bossFight!.Update(MidBoss.IntroDuration);
+        boss.emergence = 0;
         Game.Pulse();
         Assert.Equal(near, boss.pos);
         Assert.Equal(near.X + 2.8f, walker.pos.X, 3);
         Assert.Equal((true, true, false), (boss.hp < 1000, walker.hp < 1000, far.hp < 1000));
+    }
+
+    private Enemy Boss(Vector2 position)
+    {
+        Game.bossFight = new MidBoss(Game, 0);
+        Enemy boss = Game.bossFight.Enemy;
+        (boss.pos, boss.hp) = (position, 1000);
+        Game.enemies.Add(boss);
+        return boss;
     }
 }

@@ -13,7 +13,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (enemy.emergence <= 0)
             return false;
-        bool focusedBoss = enemy == midBoss && midBossKind is 1 or 2;
+        bool focusedBoss = enemy == midBoss && bossFight!.Kind is FocusedBoss;
         SceneObject earth = enemy.emergenceGround ??= BreakGround(enemy, hands: !focusedBoss);
         enemy.emergence = Max(0, enemy.emergence - dt);
         float progress = 1 - enemy.emergence / enemy.emergenceDuration;

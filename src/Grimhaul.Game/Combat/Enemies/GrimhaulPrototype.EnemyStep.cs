@@ -70,7 +70,7 @@ internal sealed partial class GrimhaulPrototype
         if (enemy == midBoss)
         {
             if (SurvivesStatuses(enemy, dt))
-                UpdateMidBossPursuit(enemy, dt);
+                bossFight!.UpdateMidBossPursuit(dt);
             return;
         }
         enemy.pos -= frameTravel;

@@ -1,0 +1,30 @@
+namespace Grimhaul.Combat.Bosses;
+
+/// <summary>Which sectors have a boss, where it appears and what it drops.</summary>
+internal static class BossRules
+{
+    /// <summary>The kind of a stage's boss, or -1 when it has none.</summary>
+    public static int MidBossIndex(int level) => level % 2 == 1 && level / 2 < BossKind.Count ? level / 2 : -1;
+
+    /// <summary>The whole percentage of the route, 35 to 65, with the most clearance; the earliest among equals.</summary>
+    public static float PlanDistance(float routeLength, Func<float, float> clearanceAt)
+    {
+        var (best, bestClearance) = (0.4f * routeLength, -1f);
+        for (int percent = 35; percent <= 65; percent++)
+        {
+            float candidate = routeLength * percent / 100;
+            float clearance = clearanceAt(candidate);
+            if (clearance > bestClearance)
+                (best, bestClearance) = (candidate, clearance);
+        }
+        return best;
+    }
+
+    public static (ResourceKind Resource, int Amount)[] Loot(int kind) =>
+        [
+            (ResourceKind.Coin, 160 + 80 * kind),
+            (ResourceKind.Wood, 40 + 15 * kind),
+            (StageResource(kind, 0), 24 + 12 * kind),
+            (StageResource(kind, 1), 24 + 12 * kind),
+        ];
+}

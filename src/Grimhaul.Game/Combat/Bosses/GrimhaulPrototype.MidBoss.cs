@@ -1,0 +1,130 @@
+namespace Grimhaul;
+
+// Where and when endless mode's boss appears, and what its death pays. The fight itself is MidBoss.
+internal sealed partial class GrimhaulPrototype
+{
+    /// <summary>The fight under way. Nothing of one fight carries over to the next.</summary>
+    internal MidBoss? bossFight;
+
+    /// <summary>This sector's boss has been started.</summary>
+    internal bool midBossVisited;
+    internal bool midBossTestRequested;
+
+    /// <summary>Negative until this sector's has been planned.</summary>
+    internal float midBossPlannedDistance = -1;
+
+    internal BossScenery bossScenery => field ??= new(this);
+    internal BossSprites bossSprites { get; } = new();
+    private BossPanel bossPanel => field ??= new();
+
+    internal Enemy? midBoss => bossFight?.Enemy;
+    internal bool MidBossActive => bossFight != null;
+    internal bool MidBossAllowed => endlessMode || midBossTestRequested;
+
+    /// <summary>Where this sector's boss bursts out, in metres: as far from every stop as the middle of the route allows.</summary>
+    internal float MidBossDistance =>
+        midBossPlannedDistance >= 0
+            ? midBossPlannedDistance
+            : midBossPlannedDistance = BossRules.PlanDistance(FinishDistance, ClearanceFromStops);
+
+    private bool MidBossDue =>
+        !midBossVisited
+        && MidBossAllowed
+        && BossRules.MidBossIndex(selectedLevel) >= 0
+        && distance >= MidBossDistance
+        && activeRailObstacle < 0
+        && !rangeActive;
+
+    internal void BeginMidBoss()
+    {
+        bossFight?.Dismiss();
+        midBossVisited = true;
+        ResetEnemySpecials();
+        foreach (Enemy enemy in enemies)
+            enemy.dead = true;
+        bossFight = new MidBoss(this, BossRules.MidBossIndex(selectedLevel));
+        enemies.Add(bossFight.Enemy);
+        QueueBalanceSpawn(bossFight.Enemy);
+        pulseCooldown = 0;
+        bossScenery.BeginMidBossEntrance(bossFight);
+        Notice("地面正在开裂！" + bossFight.Name + " 即将破土而出！");
+        PlaySfx(Sfx.Wave);
+        RecordBalance("boss_start", bossFight.Name);
+    }
+
+    internal void UpdateMidBoss(float dt)
+    {
+        bossScenery.Update(bossFight, dt);
+        if (bossFight is { Enemy.dead: true })
+            CompleteMidBoss();
+        else if (bossFight != null)
+            bossFight.Update(dt);
+        else if (MidBossDue)
+            BeginMidBoss();
+    }
+
+    internal void CompleteMidBoss()
+    {
+        if (bossFight is not { } fight)
+            return;
+        fight.Dismiss();
+        bossScenery.Death.Begin(fight);
+        AwardMidBossLoot(fight.Position, fight.Index);
+        RestoreCarHealth(40 + 10 * fight.Index, playSound: false);
+        RecordBalance("boss_defeated", fight.Name);
+        Notice(fight.Name + " 已击败！大量资源已自动收入，修复存活车厢。");
+        bossFight = null;
+        (waveRemaining, waveCountdown) = (0, 8);
+    }
+
+    internal void ResetMidBoss()
+    {
+        ResetMidBossPresentation();
+        bossFight = null;
+        midBossVisited = midBossTestRequested = false;
+        midBossPlannedDistance = -1;
+    }
+
+    /// <summary>Takes everything of the boss's off the ground, but leaves the boss itself.</summary>
+    internal void ResetMidBossPresentation()
+    {
+        bossFight?.CallOffAttacks();
+        bossScenery.Reset();
+    }
+
+    /// <summary>The current frame of any enemy: two of the bosses have art of their own.</summary>
+    internal Sprite MidBossVisualSprite(Enemy enemy, bool white) =>
+        (enemy == midBoss ? bossFight!.Kind.OwnSprite(enemy.frame, white) : null)
+        ?? (white ? zombieWhite : zombieArt)[enemy.type, enemy.frame];
+
+    internal void DrawMidBossHud()
+    {
+        if (Gui.IsRepaint && bossFight is { Enemy.dead: false })
+            bossPanel.Draw(bossFight);
+    }
+
+    private float ClearanceFromStops(float metres)
+    {
+        float clearance = Abs(metres - SupplyDistance) - 100;
+        foreach (
+            float stop in (ReadOnlySpan<float>)
+                [ShopDistance(0), ShopDistance(1), tollDistance, conversionDistance, recyclingDistance]
+        )
+            if (stop >= 0)
+                clearance = Min(clearance, Abs(metres - stop));
+        foreach (var obstacle in railObstacles)
+            clearance = Min(clearance, Abs(metres - obstacle.distance));
+        return clearance;
+    }
+
+    /// <summary>Each resource is paid in about a dozen flights, so that it scatters from the body.</summary>
+    private void AwardMidBossLoot(Vector2 origin, int bossKind)
+    {
+        foreach (var (resource, amount) in BossRules.Loot(bossKind))
+        {
+            int chunk = CeilToInt(amount / 12f);
+            for (int left = amount; left > 0; left -= chunk)
+                DepositResource(origin, resource, animateFlight: true, Min(chunk, left), scatter: true);
+        }
+    }
+}

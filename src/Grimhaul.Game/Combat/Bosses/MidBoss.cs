@@ -1,0 +1,220 @@
+namespace Grimhaul.Combat.Bosses;
+
+/// <summary>
+/// One boss fight: the boss rises, then rests and casts by turns until it dies. Its body is an ordinary enemy, so
+/// weapons hurt it like any other; what it casts and how it looks belong to its <see cref="BossKind"/>.
+/// </summary>
+internal sealed class MidBoss
+{
+    public const float IntroDuration = 4.2f;
+    public const float RiseDuration = 3.2f;
+
+    /// <summary>Warnings stop following their carriage this long before they land, which is the chance to dodge.</summary>
+    public const float LockTime = 0.65f;
+
+    private readonly GrimhaulPrototype game;
+    private readonly HashSet<CarState> struck = [];
+    private readonly BossBody body;
+    private float castDuration;
+    private float rest = 1.2f;
+    private bool chasing;
+
+    public MidBoss(GrimhaulPrototype game, int index)
+    {
+        this.game = game;
+        Index = index;
+        Kind = BossKind.Create(index, game, this);
+        MaxHealth = Stats.BaseHealth * game.CurrentLevel.health * (game.endlessMode ? game.EndlessHealthScale : 1);
+        Enemy = BuildEnemy();
+        Marks = new(game, this);
+        Melee = new(game, this);
+        Hazards = new(game, this);
+        Adds = new(game, this);
+        body = new(game, this);
+        Enemy.renderer.Sprite = Kind.OwnSprite(0, white: false) ?? game.zombieArt[Stats.Art, 0];
+        Kind.BuildIdentity(Enemy.body);
+    }
+
+    public int Index { get; }
+    public BossKind Kind { get; }
+    public Enemy Enemy { get; }
+    public BossMarks Marks { get; }
+    public BossMelee Melee { get; }
+    public BossHazards Hazards { get; }
+    public BossAdds Adds { get; }
+    public float MaxHealth { get; }
+    public bool Enraged { get; private set; }
+
+    /// <summary>Seconds left of the entrance, during which it cannot be hurt.</summary>
+    public float Intro { get; private set; } = IntroDuration;
+
+    /// <summary>Seconds until the skill being cast lands.</summary>
+    public float Cast { get; private set; }
+
+    public BossStats Stats => Kind.Stats;
+    public string Name => Stats.Name;
+    public Vector2 Position => Enemy.pos;
+    public bool Rising => Intro > 0 || Enemy.emergence > 0;
+    public bool Casting => Cast > 0;
+    public bool Aiming => Cast > LockTime;
+
+    /// <summary>From 0 to 1 over a cast, and 0 between casts.</summary>
+    public float CastProgress => Casting ? 1 - Cast / castDuration : 0;
+
+    private Vector2 Heading => game.RouteDirection(game.distance / GrimhaulPrototype.MetresPerStation);
+
+    public void Update(float dt)
+    {
+        Hazards.Update(dt);
+        if (Intro > 0)
+        {
+            Intro = Max(0, Intro - dt);
+            return;
+        }
+        if (!Enraged && Enemy.hp <= MaxHealth / 2)
+            Enrage();
+        if (Casting)
+            AdvanceCast(dt);
+        else if ((rest -= dt) <= 0)
+        {
+            Marks.Clear();
+            Kind.BeginSkill();
+        }
+    }
+
+    /// <summary>The boss's share of the enemy step.</summary>
+    public void UpdateMidBossPursuit(float dt)
+    {
+        Enemy.pos -= game.frameTravel;
+        if (Rising)
+        {
+            game.bossScenery.UpdateMidBossEntrance(this, dt);
+            return;
+        }
+        if (!chasing)
+            BeginChase();
+        SceneObject? quarry = ChooseQuarry();
+        Vector2 from = Position;
+        Vector2 goal = BossPursuit.Goal((quarry ?? game.locomotive).Position, Stats, game.cam);
+        // The train's own travel is added, so that the boss keeps pace at any speed.
+        float stride = Stats.ChaseSpeed * (Enemy.chillTime > 0 ? 0.55f : 1) * dt + game.frameTravel.Length();
+        Enemy.pos = Approach(from, goal, stride);
+        Enemy.bite = Max(0, Enemy.bite - dt);
+        Enemy.attack = Max(0, Enemy.attack - dt);
+        Melee.Update(quarry, dt);
+        body.Update(Vector2.Distance(from, Position) / Max(dt, 0.001f), dt);
+    }
+
+    public void StartCast(float seconds) => Cast = castDuration = seconds;
+
+    public void Rest(float seconds)
+    {
+        Marks.Clear();
+        (Cast, rest) = (0, seconds);
+    }
+
+    /// <summary>Holds the pose of an attack that has just landed.</summary>
+    public void HoldReleasePose(float seconds) => body.ReleasePose = seconds;
+
+    public void CallOffAttacks()
+    {
+        Rest(1.2f);
+        Melee.Reset();
+        Hazards.Clear();
+    }
+
+    /// <summary>Ends the fight: nothing that was on its way lands, and the summoned die with their master.</summary>
+    public void Dismiss()
+    {
+        CallOffAttacks();
+        Adds.KillAll();
+    }
+
+    /// <summary>The bodies that may be aimed at, in the order in which they joined the train.</summary>
+    public List<SceneObject> Candidates() =>
+        [.. game.carStates.Where(state => !state.wrecked && !game.CarProtected(state.car)).Select(state => state.car)];
+
+    public List<SceneObject> NearestCandidates() =>
+        [.. Candidates().OrderBy(car => Vector2.DistanceSquared(car.Position, Position))];
+
+    /// <summary>Starts a new blow; however many of its areas cover a carriage, one blow hurts it once.</summary>
+    public void BeginBlow() => struck.Clear();
+
+    public void Strike(BossArea area, float damage, Colour? sparks = null)
+    {
+        for (int i = 0; i < game.carStates.Count; i++)
+        {
+            CarState state = game.carStates[i];
+            if (state.wrecked || !area.Contains(state.car.Position) || !struck.Add(state))
+                continue;
+            game.DamageCar(state.car, damage);
+            if (sparks is { } colour)
+                game.HitSparks(state.car.Position, Vector2.UnitY, colour, 4);
+        }
+    }
+
+    /// <summary>How far the train will have gone in a while.</summary>
+    public Vector2 Lead(float seconds) => Heading * (game.currentSpeed / GrimhaulPrototype.MetresPerStation * seconds);
+
+    /// <summary>A body's index among the weapon cars, or -1 for the locomotive.</summary>
+    public int CarIndex(SceneObject car) => game.weaponCars.FindIndex(weapon => weapon.body == car);
+
+    private Enemy BuildEnemy()
+    {
+        Vector2 ahead = Heading * (5 + 0.4f * game.currentSpeed);
+        Vector2 position = game.TrainCenter + 6 * game.cam.Right + ahead;
+        SceneObject figure = Shape(Name, position, Stats.BodySize, Colour.White, SortingOrder.Boss, parent: game.root);
+        figure.Rotation = game.cam.Rotation;
+        return new Enemy
+        {
+            type = Stats.Art,
+            sourceType = Stats.Art,
+            hp = MaxHealth,
+            speed = 6,
+            bite = 2,
+            targetCar = -1,
+            pos = position,
+            emergence = RiseDuration,
+            emergenceDuration = RiseDuration,
+            body = figure,
+            renderer = figure.SpriteRenderer!,
+        };
+    }
+
+    private void AdvanceCast(float dt)
+    {
+        Cast = Max(0, Cast - dt);
+        Kind.UpdateWarnings();
+        Marks.UpdateBossProjectiles(dt);
+        if (Casting)
+            return;
+        Marks.Flash();
+        BeginBlow();
+        Kind.ResolveSkill();
+    }
+
+    private void Enrage()
+    {
+        Enraged = true;
+        Notice(Name + " 狂暴！技能强化。");
+        game.Burst(Position, 5, new(1, 0.25f, 0.12f));
+        game.RecordBalance("boss_enraged", Name);
+    }
+
+    private void BeginChase()
+    {
+        chasing = true;
+        game.TriggerCameraShake(0.25f, 0.4f);
+        Notice(Name + " 已爬出地面，正在追击！");
+    }
+
+    /// <summary>Null when nothing can be attacked.</summary>
+    private SceneObject? ChooseQuarry()
+    {
+        int target = game.FindCentralTrainTarget(Enemy, spread: false);
+        if (target < -1)
+            return null;
+        Enemy.targetCar = target;
+        return target < 0 ? game.locomotive : game.weaponCars[target].body;
+    }
+}

@@ -1,0 +1,117 @@
+namespace Grimhaul.Train.Fusion;
+
+/// <summary>Finds three carriages to fuse and runs the sequence: a prelude, the fusion itself, then the show.</summary>
+internal sealed class AutomaticFusion(GrimhaulPrototype game)
+{
+    public const float LiftTime = 1;
+    public const float PreludeDuration = 2;
+
+    // Moments of the show, in seconds from its start.
+    public const float MergeTime = 1.12f;
+    public const float FlightTime = 2.15f;
+    public const float LandingTime = 3.15f;
+    public const float FusionDuration = 4.25f;
+
+    private static readonly (float Time, Sfx Cue)[] ShowCues =
+    [
+        (0.72f, Sfx.Whoosh),
+        (MergeTime, Sfx.Research),
+        (MergeTime, Sfx.Hammer),
+        (LandingTime, Sfx.Research),
+    ];
+
+    private readonly HiddenSprites hiddenSources = new();
+
+    public bool Running { get; private set; }
+    public bool InPrelude { get; private set; }
+
+    /// <summary>Seconds into the prelude while it runs, and then into the show.</summary>
+    public float Age { get; private set; }
+    public int Type { get; private set; }
+    public bool ToMarkIII { get; private set; }
+
+    /// <summary>Where the three stood when the sequence began: on the canvas, and in the train counting from 1.</summary>
+    public (Vector2 Point, int Slot)[] Sources { get; } = new (Vector2, int)[GrimhaulPrototype.FusionIngredients];
+    public WeaponCar? Result { get; private set; }
+
+    /// <summary>Starts on the lowest type that has three candidates; the others wait for the next check.</summary>
+    public void Check()
+    {
+        game.fusionCheckPending = false;
+        for (int type = 0; type < CarriageType.Count; type++)
+        {
+            List<WeaponCar> candidates = game.FusionCandidates(type);
+            if (candidates.Count < Sources.Length)
+                continue;
+            if (skipFusionAnimation)
+            {
+                game.FuseCarriages(type);
+                game.fusionCheckPending = true;
+            }
+            else
+                BeginPrelude(type, candidates);
+            return;
+        }
+    }
+
+    public void Advance(float dt)
+    {
+        float before = Age;
+        Age += dt;
+        if (InPrelude)
+        {
+            AdvancePrelude();
+            return;
+        }
+        foreach (var (time, cue) in ShowCues)
+            if (before < time && Age >= time)
+                game.PlaySfx(cue);
+        if (Age >= FusionDuration)
+            Finish();
+    }
+
+    public void Reset()
+    {
+        hiddenSources.Restore();
+        Running = InPrelude = false;
+        Result = null;
+        Age = 0;
+    }
+
+    private void BeginPrelude(int type, List<WeaponCar> candidates)
+    {
+        for (int i = 0; i < Sources.Length; i++)
+            Sources[i] = (
+                game.WorldToHud(candidates[i].body.Position),
+                game.trainOrder.IndexOf(candidates[i].body) + 1
+            );
+        (Type, ToMarkIII) = (type, candidates[0].markII);
+        Running = InPrelude = true;
+        Age = 0;
+        game.PlaySfx(Sfx.Open);
+    }
+
+    private void AdvancePrelude()
+    {
+        if (Age >= LiftTime && !hiddenSources.Any)
+        {
+            foreach (WeaponCar source in game.FusionCandidates(Type).Take(Sources.Length))
+                hiddenSources.Hide(source.body);
+            game.PlaySfx(Sfx.Whoosh);
+        }
+        if (Age < PreludeDuration)
+            return;
+        hiddenSources.Restore();
+        InPrelude = false;
+        Age = 0;
+        Result = game.FusionCandidates(Type).FirstOrDefault();
+        if (!game.FuseCarriages(Type))
+            Finish();
+    }
+
+    private void Finish()
+    {
+        Reset();
+        game.fusionCheckPending = true;
+    }
+}

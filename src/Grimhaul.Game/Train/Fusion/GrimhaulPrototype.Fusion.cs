@@ -1,0 +1,209 @@
+namespace Grimhaul;
+
+// The fusion rule: three carriages of one type and grade become one of the next grade.
+internal sealed partial class GrimhaulPrototype
+{
+    internal const int FusionIngredients = 3;
+    private const float MarkIIHullMultiplier = 2;
+
+    /// <summary>Set when a carriage joins the train; stays set until nothing blocks the check.</summary>
+    internal bool fusionCheckPending;
+
+    internal AutomaticFusion fusion => field ??= new(this);
+    internal bool fusionSequence => fusion.Running;
+    internal bool fusionPrelude => fusion.InPrelude;
+    internal bool FusionUnlocked => research.Owns(ResearchNode.FusionResearchId);
+
+    /// <summary>The supply station's cards are given 0.3 s to finish changing places.</summary>
+    private bool FusionPossible =>
+        FusionUnlocked
+        && started
+        && !ended
+        && !rangeActive
+        && carriageFlight == null
+        && !(supplyDocked && Clock.UnscaledTime - stationSwapStarted < 0.3f);
+
+    private bool ScreenBlocksFusion =>
+        paused
+        || choosing
+        || (phase2Mode && phase2PlaceType >= 0)
+        || recyclingOpen
+        || testPanelOpen
+        || researchOpen
+        || levelSelectionOpen
+        || arrivalSequence
+        || defeatSequence
+        || encyclopediaOpen
+        || releaseNotesOpen
+        || saveConfirmation != 0
+        || ScreenTransitionBusy;
+
+    /// <summary>The Mark I carriages of a type, or its Mark IIs when those are too few; the one to keep comes first.</summary>
+    internal List<WeaponCar> FusionCandidates(int type)
+    {
+        int grade = CountFusible(type, 1) >= FusionIngredients ? 1 : 2;
+        return
+        [
+            .. weaponCars
+                .Where(car => Fusible(car, type, grade))
+                .OrderByDescending(car => car.retrofitRank)
+                .ThenBy(car => trainOrder.IndexOf(car.body)),
+        ];
+    }
+
+    internal bool ChoiceTriggersFusion(int type, bool incomingMarkII) =>
+        FusionUnlocked && CountFusible(type, incomingMarkII ? 2 : 1) >= FusionIngredients - 1;
+
+    internal bool FuseCarriages(int type)
+    {
+        if (!FusionPossible || FusionCandidates(type) is not [var kept, var second, var third, ..])
+            return false;
+        Absorb(kept, second);
+        Absorb(kept, third);
+        CompactPhase2Formation();
+        RestoreFusionHull(GetCarState(kept.body)!);
+        if (kept.markII)
+            PromoteCarToMarkIII(kept);
+        else
+            PromoteCarToMarkII(kept);
+        kept.functionalActivationPending |= !IsWeaponCar(type);
+        SettleFusedTrain();
+        AnnounceFusion(kept);
+        return true;
+    }
+
+    internal void PromoteCarToMarkII(WeaponCar car)
+    {
+        if (car.markII || GetCarState(car.body) is not { } state)
+            return;
+        car.markII = state.markII = true;
+        MultiplyHull(state);
+        GradeInsignia.BuildMarkII(car.body);
+    }
+
+    internal void PromoteCarToMarkIII(WeaponCar car)
+    {
+        if (car.markIII || GetCarState(car.body) is not { } state)
+            return;
+        PromoteCarToMarkII(car);
+        car.markIII = true;
+        MultiplyHull(state);
+        GradeInsignia.RaiseToMarkIII(car.body);
+    }
+
+    /// <summary>Takes a carriage out of a running battle: the horde and the convoy forget it too.</summary>
+    internal void RemoveFusionIngredient(WeaponCar car)
+    {
+        foreach (Enemy enemy in enemies)
+        {
+            enemy.targetCar = -1;
+            if (enemy.latchedCar == car.body)
+                enemy.latchedCar = null;
+        }
+        ForgetPhase2Vehicle(car.body);
+        RemoveCarriage(car.body);
+    }
+
+    /// <summary>Revives and fully repairs a carriage.</summary>
+    internal void RestoreFusionHull(CarState state)
+    {
+        if (state is { wreckRenderers: { } sprites, originalColors: { } colours })
+            foreach (var (sprite, colour) in sprites.Zip(colours))
+                sprite.Colour = colour;
+        (state.wreckRenderers, state.originalColors) = (null, null);
+        state.wrecked = false;
+        state.timer = state.hitShake = state.revivalRemaining = 0;
+        state.health = state.maxHealth;
+        state.armor.Colour = state.color;
+        state.wreckMarker?.Active = false;
+        UpdateDamageVisual(state);
+    }
+
+    /// <summary>How many plain carriages a utility carriage is worth, by grade and retrofit rank.</summary>
+    internal float FusionSupportScale(SceneObject body)
+    {
+        if (FindWeaponCar(body) is not { } car || IsWeaponCar(car.type))
+            return 1;
+        return (
+                car.markIII ? 6.25f
+                : car.markII ? 2.5f
+                : 1
+            ) * (1 + 0.2f * car.retrofitRank);
+    }
+
+    internal void UpdateAutomaticFusion()
+    {
+        if (fusion.Running)
+            fusion.Advance(UnscaledStep);
+        else if (fusionCheckPending && FusionPossible && !ScreenBlocksFusion)
+            fusion.Check();
+    }
+
+    internal void ResetAutomaticFusion()
+    {
+        fusion.Reset();
+        fusionCheckPending = false;
+    }
+
+    private FusionShow fusionShow => field ??= new(this, fusion);
+
+    internal void DrawAutomaticFusion() => fusionShow.Draw();
+
+    internal void DrawMarkIIBadge(Rect icon, WeaponCar? car) => DrawGradeBadge(missionCards, icon, car?.MarkLevel ?? 1);
+
+    internal void DrawFusionReadyFrame(Rect card, bool caption, bool toMarkIII)
+    {
+        DrawReadyGlow(card);
+        if (caption)
+            fusionShow.DrawReadyCaption(card, toMarkIII);
+    }
+
+    private bool Fusible(WeaponCar car, int type, int grade) =>
+        car.type == type && car.MarkLevel == grade && car.body.Exists && GetCarState(car.body) != null;
+
+    private int CountFusible(int type, int grade)
+    {
+        int count = 0;
+        foreach (WeaponCar car in weaponCars)
+            if (Fusible(car, type, grade))
+                count++;
+        return count;
+    }
+
+    private void Absorb(WeaponCar kept, WeaponCar consumed)
+    {
+        if (kept.type == CarriageType.Factory)
+            kept.factoryProgress = Min(FactoryWork, kept.factoryProgress + consumed.factoryProgress);
+        kept.cooldown = Max(0, Max(kept.cooldown, consumed.cooldown));
+        kept.recyclingStacks = Max(kept.recyclingStacks, consumed.recyclingStacks);
+        RemoveFusionIngredient(consumed);
+    }
+
+    private static void MultiplyHull(CarState state)
+    {
+        state.health *= MarkIIHullMultiplier;
+        state.maxHealth *= MarkIIHullMultiplier;
+        state.acquisitionShield *= MarkIIHullMultiplier;
+    }
+
+    /// <summary>The run stays frozen for the show, so the shorter train is put in order at once.</summary>
+    private void SettleFusedTrain()
+    {
+        UpdateFormationRelics();
+        UpdateFunctionalCars(0);
+        UpdateRouteTransforms();
+        UpdateCarImpacts(0);
+        supplyScroll.X = Clamp(supplyScroll.X, 0, Max(0, SupplyContentWidth - 900));
+    }
+
+    private void AnnounceFusion(WeaponCar kept)
+    {
+        Burst(kept.body.Position, 2.2f, amber);
+        PlaySfx(Sfx.Select);
+        Notice(CarModelName(kept) + " 合成成功 · 保留改装等级 " + kept.retrofitRank);
+        RecordBalance(
+            "car_fusion",
+            $"type={kept.type};" + (kept.markIII ? "model=III;weight=2.25" : "model=II;weight=1.5")
+        );
+    }
+}

@@ -1,0 +1,114 @@
+namespace Grimhaul;
+
+// The roadside workshop, which retrofits one carriage by one rank.
+internal sealed partial class GrimhaulPrototype
+{
+    /// <summary>The locomotive has no equipment record, so the workshop keeps one for it.</summary>
+    internal WeaponCar? workshopLocomotive;
+
+    private WorkshopScreen workshopScreen => field ??= new(this);
+    private RetrofitMotion retrofitMotion => field ??= new(this);
+    internal bool workshopMotion => retrofitMotion.Running;
+
+    internal Texture phase2LeadIcon => field ??= BuildLeadIcon(convoy: true);
+    internal Texture encyclopediaEngineIcon => field ??= BuildLeadIcon(convoy: false);
+
+    /// <summary>Card 0 is the locomotive, and the carriages follow.</summary>
+    internal WeaponCar WorkshopCar(int index)
+    {
+        if (index > 0)
+            return weaponCars[index - 1];
+        if (workshopLocomotive == null || workshopLocomotive.body != locomotive)
+            workshopLocomotive = new WeaponCar { type = CarriageType.Locomotive, body = locomotive };
+        workshopLocomotive.retrofitRank = GetCarState(locomotive)?.retrofitArmor ?? 0;
+        return workshopLocomotive;
+    }
+
+    internal bool CanStrengthenCar(WeaponCar car) => CarOperational(car.body) && car.retrofitRank < Retrofits.MaxRank;
+
+    internal int WorkshopListPrice(WeaponCar car) =>
+        endlessMode
+            ? EndlessPriceList.FixedEndlessWorkshopPrice(car.retrofitRank)
+            : Retrofits.ListPrice(selectedLevel, activeShop, car.retrofitRank);
+
+    internal int WorkshopPrice(WeaponCar car) => SecondShopScaled(WorkshopListPrice(car));
+
+    internal bool UpgradeWorkshopCar(int index)
+    {
+        if (!IsWorkshop(activeShop) || workshopUsed[activeShop] || index < 0 || index > weaponCars.Count)
+            return false;
+        WeaponCar car = WorkshopCar(index);
+        int cost = WorkshopPrice(car);
+        if (!CanStrengthenCar(car) || !SpendCoins(cost))
+            return false;
+        RaiseRetrofitRank(car);
+        workshopUsed[activeShop] = workshopResultOpen = true;
+        workshopResultCar = car;
+        workshopResult =
+            CarModelName(car)
+            + (
+                Retrofits.IsEngine(car.type)
+                    ? " 强化完成！牵引 +20% · 耐久 +20% · 减伤 +10%"
+                    : " 强化完成！伤害 +25% · 攻速 +15% · 减伤 +10%"
+            );
+        PlaySfx(Sfx.Purchase);
+        RecordBalancePurchase("upgrade", car.type, CarModelName(car) + " · 强化等级 " + car.retrofitRank, cost);
+        RecordBalanceShopOffers("强化后");
+        StartWorkshopMotion(car, car.type);
+        return true;
+    }
+
+    internal Texture WorkshopIcon(WeaponCar car) => WorkshopIcon(car.type);
+
+    internal Texture WorkshopIcon(int type) =>
+        type >= 0 ? carIcons[type]
+        : phase2Mode ? phase2LeadIcon
+        : encyclopediaEngineIcon;
+
+    /// <summary>A carriage's icon with the badges of its retrofit rank and its grade.</summary>
+    internal void DrawBadgedCarIcon(Rect area, WeaponCar car)
+    {
+        GrimhaulFocusFx.DrawTexture(area, WorkshopIcon(car));
+        DrawRetrofitBadge(area, car.retrofitRank);
+        DrawMarkIIBadge(area, car);
+    }
+
+    internal void DrawWorkshop() => workshopScreen.Draw();
+
+    internal void StartWorkshopMotion(WeaponCar car, int oldType) => retrofitMotion.Start(car, oldType);
+
+    internal void UpdateWorkshopMotion()
+    {
+        retrofitMotion.Advance(UnscaledStep);
+        // The result card is covered until the motion ends, and makes its entrance then.
+        workshopScreen.RestartResultCard();
+    }
+
+    internal void DrawWorkshopMotion() => retrofitMotion.Draw();
+
+    internal void ResetWorkshopMotion() => retrofitMotion.Reset();
+
+    internal void UpdateRetrofitVisuals()
+    {
+        foreach (WeaponCar car in weaponCars)
+            if (car.retrofitVisual is { Exists: true } parts)
+                PulseEnergyStrips(parts, CarOperational(car.body), 3 * elapsed + car.body.Id % 7);
+    }
+
+    private void RaiseRetrofitRank(WeaponCar car)
+    {
+        CarState state = GetCarState(car.body)!;
+        state.retrofitArmor = ++car.retrofitRank;
+        Retrofits.BoostHull(state, car.type, car.retrofitRank);
+        car.functionalActivationPending |= !IsWeaponCar(car.type);
+        BuildRetrofitVisual(car);
+    }
+
+    private Texture BuildLeadIcon(bool convoy)
+    {
+        phase2IconBakeMode = convoy;
+        Texture icon = BuildCarriageIcon(CarriageType.Locomotive);
+        phase2IconBakeMode = false;
+        return icon;
+    }
+}

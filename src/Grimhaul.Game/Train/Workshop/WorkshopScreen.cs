@@ -1,0 +1,185 @@
+namespace Grimhaul.Train.Workshop;
+
+/// <summary>The workshop's strip of carriage cards, and the card that reports a retrofit.</summary>
+internal sealed class WorkshopScreen(GrimhaulPrototype game)
+{
+    private const float CardPitch = 216;
+    private const int NoSelection = int.MinValue;
+
+    private static readonly Rect Strip = new(112, 166, 1056, 285);
+
+    private Vector2 workshopScroll;
+    private float resultShownAt;
+    private int labelledType = NoSelection;
+    private string[] statLabels = [];
+
+    private GuiStyle CardName =>
+        field ??= serviceName with { Alignment = Alignment.MiddleCentre, WordWrap = true, FontSize = 21 };
+    private GuiStyle ResultLine => field ??= serviceName with { TextColour = Colour.White };
+    private bool Spent => game.workshopUsed[game.activeShop];
+    private WeaponCar? Selected =>
+        game.workshopSelection >= 0 && game.workshopSelection <= game.weaponCars.Count
+            ? game.WorkshopCar(game.workshopSelection)
+            : null;
+
+    public void RestartResultCard() => resultShownAt = Clock.UnscaledTime;
+
+    public void Draw()
+    {
+        DrawScreenBackdrop(new(0.025f, 0.045f, 0.075f, 0.98f));
+        if (game is { workshopResultOpen: true, workshopResultCar: { } retrofitted })
+        {
+            DrawWorkshopResult(retrofitted, Clock.UnscaledTime - resultShownAt);
+            return;
+        }
+        DrawHeader();
+        DrawStrip();
+        DrawStatCards(Selected);
+        DrawConfirmButton(Selected);
+        if (SettlementActionButton(new Rect(824, 552, 344, 64), "继续出发", primary: false))
+            game.LeaveRoadsideShop();
+    }
+
+    private void DrawHeader()
+    {
+        CutCard(80, 42, 1120, 614, new(0.09f, 0.15f, 0.21f), 14);
+        HudPixel(108, 70, 5, 55, game.phase2Mode ? amber : mint);
+        Text(132, 66, 750, 48, game.phase2Mode ? "荒漠改装厂" : "强化车厢", serviceTitle);
+        Text(
+            132,
+            119,
+            820,
+            30,
+            game.Phase2Text("所有车厢均可强化 · 每站强化一次 · 最高三级 · 本局持续生效"),
+            serviceNote
+        );
+        game.DrawServiceCoins(new Rect(952, 76, 210, 40));
+    }
+
+    private void DrawStrip()
+    {
+        int cards = game.weaponCars.Count + 1;
+        float width = Max(1036, CardPitch * cards);
+        TouchDragScroll(Strip, ref workshopScroll, width);
+        using var view = Gui.ScrollView(Strip, ref workshopScroll, width, 260);
+        for (int index = 0; index < cards; index++)
+            if (
+                DrawCard(
+                    new Rect(CardPitch * index, 0, 204, 253),
+                    game.WorkshopCar(index),
+                    index == game.workshopSelection
+                )
+            )
+                game.workshopSelection = index;
+    }
+
+    /// <summary>True when the card is chosen.</summary>
+    private bool DrawCard(Rect card, WeaponCar car, bool selected)
+    {
+        if (Gui.IsRepaint)
+            DrawCardFace(card, car, selected);
+        string caption =
+            !game.CarOperational(car.body) ? "报废 · 请先维修"
+            : car.retrofitRank >= Retrofits.MaxRank ? "已达最高等级"
+            : selected ? "已选择 · 待强化"
+            : "选择车厢";
+        using var enabled = Gui.EnabledIf(game.CanStrengthenCar(car) && !Spent);
+        Rect area = ForTouch(card.Inner(12, 198, 180, 40), card.Inner(10, 190, 184, 56));
+        return SoundButton(area, game.Phase2Text(caption), serviceButton) || TouchCardTap(card);
+    }
+
+    private void DrawCardFace(Rect card, WeaponCar car, bool selected)
+    {
+        CutCard(card, selected ? mint : new(0.2f, 0.29f, 0.36f), 9);
+        CutCard(card.Grown(-3), selected ? new(0.1f, 0.24f, 0.28f) : new(0.055f, 0.1f, 0.15f), 8);
+        Panel(card.Inner(23, 16, 158, 99), new(0.08f, 0.16f, 0.22f));
+        game.DrawBadgedCarIcon(card.Inner(54, 17, 96, 96), car);
+        ServiceText(card.Inner(10, 120, 184, 48), game.CarModelName(car), CardName);
+        for (int rank = 0; rank < Retrofits.MaxRank; rank++)
+            CutCard(
+                card.Inner(53 + 35 * rank, 175, 28, 6),
+                rank < car.retrofitRank ? amber : new(0.22f, 0.3f, 0.35f),
+                2
+            );
+    }
+
+    private void DrawStatCards(WeaponCar? car)
+    {
+        if (car != null && car.type != labelledType)
+            (labelledType, statLabels) = (car.type, Retrofits.WorkshopStatLabels(car.type));
+        ReadOnlySpan<string> hints =
+        [
+            game.phase2Mode ? "选择任意载具" : "选择任意车厢",
+            "强化专属功能",
+            Retrofits.ArmourLabel,
+        ];
+        for (int i = 0; i < hints.Length; i++)
+        {
+            var card = new Rect(112 + 356 * i, 464, 344, 57);
+            CutCard(card, new(0.06f, 0.12f, 0.17f), 6);
+            HudPixel(card.Inner(0, 12, 3, 33), i < 2 ? mint : amber);
+            ServiceText(card.Inner(10, 6, 324, 45), car == null ? hints[i] : statLabels[i], CardName);
+        }
+    }
+
+    private void DrawConfirmButton(WeaponCar? car)
+    {
+        int price = car == null ? 0 : game.WorkshopPrice(car);
+        bool affordable = game.storedCoins >= price;
+        string caption =
+            Spent ? "本站强化已完成"
+            : car == null ? (game.phase2Mode ? "请先选择载具" : "请先选择车厢")
+            : affordable ? $"确认强化 · {price} 金币"
+            : $"金币不足 · 需要 {price}";
+        using var enabled = Gui.EnabledIf(
+            car != null && game.CanStrengthenCar(car) && !Spent && (affordable || game.AdCanOfferCoins)
+        );
+        if (SettlementActionButton(new Rect(112, 552, 684, 64), caption, primary: true))
+            game.UpgradeWorkshopCar(game.workshopSelection);
+    }
+
+    private void DrawWorkshopResult(WeaponCar car, float age)
+    {
+        float top = 120 + 40 * (1 - Smooth(age / 0.28f));
+        if (Gui.IsRepaint)
+        {
+            DrawResultHeader(car, top, age);
+            DrawResultLines(car, top, age);
+        }
+        using var enabled = Gui.EnabledIf(age > 0.4f);
+        if (SoundButton(new Rect(345, top + 389, 590, 53), "确认提升", serviceButton))
+            game.workshopResultOpen = false;
+    }
+
+    private void DrawResultHeader(WeaponCar car, float top, float age)
+    {
+        CutCard(302, top - 3, 676, 478, Colour.Lerp(mint, amber, 0.5f + 0.5f * Sin(5 * age)), 12);
+        CutCard(306, top + 1, 668, 470, new(0.045f, 0.09f, 0.14f), 12);
+        Text(340, top + 20, 600, 48, "强化完成！", serviceTitle);
+        game.DrawBadgedCarIcon(new Rect(345, top + 88, 135, 135), car);
+        Text(515, top + 92, 410, 32, game.CarModelName(car), serviceName);
+        Text(515, top + 131, 410, 32, $"强化等级  {car.retrofitRank - 1}  →  {car.retrofitRank}", serviceNote);
+        Text(
+            515,
+            top + 174,
+            410,
+            32,
+            game.phase2Mode ? "本局持续生效 · 仅强化这辆载具" : "本局持续生效 · 仅强化这节车厢",
+            serviceNote
+        );
+    }
+
+    private void DrawResultLines(WeaponCar car, float top, float age)
+    {
+        string[] lines = Retrofits.ResultLines(car.type, car.retrofitRank);
+        for (int i = 0; i < lines.Length; i++)
+        {
+            var row = new Rect(345, top + 239 + 43 * i, 590, 37);
+            Panel(row, new(0.075f, 0.16f, 0.2f));
+            using var lit = Gui.ContentTint(
+                Colour.Lerp(new(0.36f, 0.45f, 0.48f), mint, Clamp01((age - 0.1f - 0.08f * i) / 0.2f))
+            );
+            Text(row.Inner(18, 3, 558, 32), lines[i], ResultLine);
+        }
+    }
+}

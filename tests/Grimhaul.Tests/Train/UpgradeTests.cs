@@ -1,0 +1,134 @@
+using static Grimhaul.Train.CarriageType;
+
+namespace Grimhaul.Tests.Train;
+
+public sealed class UpgradeTests : IDisposable
+{
+    private readonly Driver driver = Driver.StartGame();
+    private readonly GrimhaulPrototype game;
+
+    public UpgradeTests()
+    {
+        game = driver.StartRun(LevelId.WindsweptCanyon);
+        game.research.nodes[ResearchNode.FusionResearchId] = true;
+    }
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void FusionKeepsTheBestCarriageAndRevivesItWithTwiceTheHull()
+    {
+        Attach(Saw, 4);
+        WeaponCar kept = game.weaponCars[1],
+            spare = game.weaponCars[3];
+        kept.retrofitRank = game.weaponCars[2].retrofitRank = 2;
+        CarState state = game.GetCarState(kept.body)!;
+        float hull = state.maxHealth;
+        game.DamageCar(kept.body, 9999);
+        float frozenAt = game.elapsed;
+
+        driver.Wait(1.5);
+        Assert.DoesNotContain(kept.body.SpriteRenderers(), sprite => sprite.Enabled);
+        driver.Wait(4.5);
+        Assert.Equal((true, frozenAt), (game.fusionSequence, game.elapsed));
+        driver.Wait(0.5);
+
+        Assert.False(game.fusionSequence);
+        Assert.Equal([kept, spare], game.weaponCars);
+        Assert.Equal((2, 2, false, 2 * hull), (kept.MarkLevel, kept.retrofitRank, state.wrecked, state.health));
+        Assert.Equal((true, state.color), (state.armor.Enabled, state.armor.Colour));
+    }
+
+    [Fact]
+    public void SkippedFusionsChainUpToMarkIIIOnceResearched()
+    {
+        skipFusionAnimation = true;
+        game.research.nodes[ResearchNode.FusionResearchId] = false;
+        Attach(Repair, 9);
+        float hull = game.carStates[1].maxHealth;
+        driver.Wait(0.2);
+        Assert.Equal(9, game.weaponCars.Count);
+
+        game.research.nodes[ResearchNode.FusionResearchId] = true;
+        Assert.Equal(
+            (true, false),
+            (game.ChoiceTriggersFusion(Repair, false), game.ChoiceTriggersFusion(Repair, true))
+        );
+        driver.Wait(0.2);
+
+        WeaponCar car = Assert.Single(game.weaponCars);
+        Assert.Equal(
+            (3, 4 * hull, 6.25f),
+            (car.MarkLevel, game.carStates[1].maxHealth, game.FusionSupportScale(car.body))
+        );
+    }
+
+    [Fact]
+    public void AFusionThatBecomesImpossibleLeavesTheTrainWholeAndVisible()
+    {
+        Attach(Saw, 3);
+        driver.Wait(1.5);
+        game.research.nodes[ResearchNode.FusionResearchId] = false;
+        driver.Wait(0.6);
+
+        Assert.Equal((false, 3), (game.fusionSequence, game.weaponCars.Count));
+        Assert.All(game.carStates, state => Assert.True(state.armor.Enabled));
+    }
+
+    [Theory]
+    [InlineData(LevelId.WindsweptCanyon, 0, 2, 56)]
+    [InlineData(LevelId.FrozenOutpost, 1, 1, 156)]
+    [InlineData(LevelId.FogboundHarbour, 0, 0, 12)]
+    [InlineData(LevelId.FinalFurnace, 0, 1, 50)]
+    public void RetrofitPricesFollowStageAndRank(int level, int building, int rank, int price)
+    {
+        (game.selectedLevel, game.activeShop) = (level, building);
+        Assert.True(game.IsWorkshop(building));
+        Assert.Equal(price, game.WorkshopPrice(new WeaponCar { retrofitRank = rank }));
+    }
+
+    [Fact]
+    public void TheWorkshopRetrofitsOnceAndGrowsTheLocomotivesHull()
+    {
+        CarState engine = game.carStates[0];
+        (engine.retrofitArmor, engine.health, engine.maxHealth) = (1, 300, 360);
+        (game.activeShop, game.storedCoins) = (0, 100);
+
+        driver.Click(210, 384);
+        driver.Click(450, 584);
+        Assert.Equal((true, false), (game.workshopMotion, engine.armor.Enabled));
+        driver.Wait(3.2);
+        driver.Click(640, 535);
+
+        Assert.Equal((false, true), (game.workshopResultOpen, engine.armor.Enabled));
+        Assert.False(game.UpgradeWorkshopCar(0));
+        Assert.Equal(
+            (2, 60, 360, 420),
+            (engine.retrofitArmor, game.storedCoins, Round(engine.health), Round(engine.maxHealth))
+        );
+    }
+
+    [Theory]
+    [InlineData(0, 500, 0, 9999)]
+    [InlineData(0, 500, 3, 0)]
+    [InlineData(0, 23, 0, 0)]
+    [InlineData(1, 500, 0, 0)]
+    public void ARefusedRetrofitChangesNothing(int building, int coins, int rank, float damage)
+    {
+        Attach(Saw, 1);
+        game.DamageCar(game.weaponCars[0].body, damage);
+        (game.activeShop, game.storedCoins, game.weaponCars[0].retrofitRank) = (building, coins, rank);
+
+        Assert.False(game.UpgradeWorkshopCar(1));
+        Assert.Equal(
+            (coins, rank, false),
+            (game.storedCoins, game.weaponCars[0].retrofitRank, game.workshopUsed[building])
+        );
+    }
+
+    private void Attach(int type, int count)
+    {
+        for (int i = 0; i < count; i++)
+            game.AttachWeaponCar(type);
+    }
+}

@@ -1,0 +1,53 @@
+using static Grimhaul.Train.CarriageType;
+
+namespace Grimhaul.Playtest.Scenes;
+
+/// <summary>The two ways a carriage grows stronger: fusion and the workshop.</summary>
+internal static class UpgradeScenes
+{
+    [Scene("fusion-prelude")]
+    private static void Prelude(Driver driver) => Fuse(driver, 0.6);
+
+    [Scene("fusion")]
+    private static void Result(Driver driver) => Fuse(driver, 3.6);
+
+    [Scene("fusion-landing")]
+    private static void Landing(Driver driver) => Fuse(driver, 5.4);
+
+    [Scene("workshop")]
+    private static void Workshop(Driver driver) => OpenWorkshop(driver);
+
+    [Scene("workshop-motion")]
+    private static void Motion(Driver driver) => Retrofit(driver, 2.1);
+
+    [Scene("workshop-result")]
+    private static void ResultCard(Driver driver) => Retrofit(driver, 3.3);
+
+    private static void Fuse(Driver driver, double seconds)
+    {
+        var game = driver.StartRun(LevelId.WindsweptCanyon);
+        game.research.nodes[ResearchNode.FusionResearchId] = true;
+        Array.ForEach([Shotgun, Arc, Shotgun, Shotgun], game.AttachWeaponCar);
+        game.UpdateRouteTransforms();
+        driver.Wait(seconds);
+    }
+
+    private static GrimhaulPrototype OpenWorkshop(Driver driver)
+    {
+        var game = driver.StartRun(LevelId.WindsweptCanyon);
+        Array.ForEach([MachineGun, Laser, Nitro, Repair, Saw], game.AttachWeaponCar);
+        game.UpdateRouteTransforms();
+        game.PromoteCarToMarkII(game.weaponCars[0]);
+        game.PromoteCarToMarkIII(game.weaponCars[1]);
+        (game.weaponCars[0].retrofitRank, game.weaponCars[1].retrofitRank) = (1, 3);
+        game.DamageCar(game.weaponCars[2].body, 9999);
+        (game.storedCoins, game.activeShop, game.workshopSelection) = (120, 0, 1);
+        return game;
+    }
+
+    private static void Retrofit(Driver driver, double seconds)
+    {
+        OpenWorkshop(driver).UpgradeWorkshopCar(1);
+        driver.Wait(seconds);
+    }
+}

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Grimhaul.Modes.Hub;
 
 /// <summary>The castles beside the railway and their reward cards, drawn in map units.</summary>
@@ -15,7 +17,7 @@ internal sealed class MiniGameNodes(GrimhaulPrototype game)
     ];
     private static readonly Rect[] padlock = [new(4, 8, 9, 8), new(5, 3, 7, 2), new(5, 3, 2, 5), new(10, 3, 2, 5)];
 
-    private readonly Dictionary<int, string> payouts = [];
+    private readonly Dictionary<(string Template, int Amount), string> payouts = [];
 
     private GuiStyle miniGameCaption =>
         field ??= small with { FontSize = 14, Alignment = Alignment.MiddleCentre, Padding = default };
@@ -121,13 +123,18 @@ internal sealed class MiniGameNodes(GrimhaulPrototype game)
         }
         Text(card.Inner(61, 60, 108, 21), unlocked ? "已解锁" : "首通解锁", miniGameCaption);
         if (Gui.IsRepaint)
-            Text(card.Inner(6, 86, 164, 20), Payout(game.miniGameHub.MiniGameRewardAmount(!unlocked)), miniGameCaption);
+            TranslatedText(
+                card.Inner(6, 86, 164, 20),
+                Payout(game.miniGameHub.MiniGameRewardAmount(!unlocked)),
+                miniGameCaption
+            );
     }
 
     private string Payout(int amount)
     {
-        if (!payouts.TryGetValue(amount, out string? text))
-            payouts[amount] = text = $"每次通关 +{amount} 资源";
+        string template = L("每次通关 +{0} 资源");
+        if (!payouts.TryGetValue((template, amount), out string? text))
+            payouts[(template, amount)] = text = string.Format(CultureInfo.InvariantCulture, template, amount);
         return text;
     }
 }

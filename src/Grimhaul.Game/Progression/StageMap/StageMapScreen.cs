@@ -66,9 +66,9 @@ internal sealed class StageMapScreen
             return;
         if (game.endlessPreview && GrimhaulGamepad.Down(Pad.RB))
             game.OpenEndlessLeaderboard();
-        var (sideways, upwards) = GrimhaulGamepad.NavPressed;
-        if (sideways != 0 || upwards != 0)
-            StepLevelMap(sideways > 0 || upwards > 0 ? 1 : -1);
+        var (sideways, downwards) = GrimhaulGamepad.NavPressed;
+        if (sideways != 0 || downwards != 0)
+            StepLevelMap(sideways > 0 || downwards < 0 ? 1 : -1);
         if (GrimhaulGamepad.KeyDown(Key.Escape))
         {
             GoBack();

@@ -61,8 +61,7 @@ internal static partial class EnglishCatalog
             ("通关奖励", "Clear reward"),
             ("已解锁", "Unlocked"),
             ("首通解锁", "On first clear"),
-            ("每次通关 +", "Each clear +"),
-            (" 资源", " materials"),
+            ("每次通关 +{0} 资源", "+{0} materials per clear"),
             ("冶炼", "Smelter"),
             ("加固", "Reinforcement"),
         ];

@@ -15,7 +15,6 @@ internal sealed class MiniGameNodes(GrimhaulPrototype game)
         new(-3, -12, 6, 9),
         new(6, -12, 6, 9),
     ];
-    private static readonly Rect[] padlock = [new(4, 8, 9, 8), new(5, 3, 7, 2), new(5, 3, 2, 5), new(10, 3, 2, 5)];
 
     private readonly Dictionary<(string Template, int Amount), string> payouts = [];
 
@@ -35,8 +34,7 @@ internal sealed class MiniGameNodes(GrimhaulPrototype game)
             return;
         var plate = new Rect(area.Right - 17, area.Bottom - 19, 17, 19);
         HudPixel(plate, new Colour(0.04f, 0.07f, 0.08f, 0.96f));
-        foreach (Rect piece in padlock)
-            HudPixel(piece.Moved(plate.Position), LockedGrey);
+        MapKit.DrawPadlock(plate.Centre, 1, LockedGrey);
     }
 
     /// <summary>True when the node was clicked.</summary>
@@ -98,7 +96,7 @@ internal sealed class MiniGameNodes(GrimhaulPrototype game)
         float time = Clock.UnscaledTime;
         DrawRipple(point, Fraction(0.8f * time));
         DrawRipple(point, Fraction(0.8f * time + 0.5f));
-        var tag = new Rect(point.X + 12, point.Y - 40 - 4 * Abs(Sin(4 * time)), 48, 22);
+        var tag = new Rect(point.X + 18, point.Y - 24 - 4 * Abs(Sin(4 * time)), 48, 22);
         CutCard(tag.Moved(2, 3), Colour.Black.WithAlpha(0.45f), 4);
         CutCard(tag, new Colour(1, 0.78f, 0.25f), 4);
         GrimhaulFocusFx.Label(tag, "NEW", BadgeStyle);

@@ -7,6 +7,14 @@ internal sealed class MapKit
     public static readonly Colour ChipColour = new(0.09f, 0.15f, 0.2f);
     public static readonly Colour PanelBody = new(0.035f, 0.065f, 0.095f, 0.99f);
 
+    private static readonly Rect[] padlock =
+    [
+        new(-4.5f, -1.5f, 9, 8),
+        new(-3.5f, -6.5f, 7, 2),
+        new(-3.5f, -6.5f, 2, 5),
+        new(1.5f, -6.5f, 2, 5),
+    ];
+
     public GuiStyle levelHeading => field ??= serviceTitle with { FontSize = 36 };
     public GuiStyle levelMapNumber => field ??= serviceName with { FontSize = 23, Alignment = Alignment.MiddleCentre };
     public GuiStyle levelMapName => field ??= serviceName with { FontSize = 18 };
@@ -16,6 +24,12 @@ internal sealed class MapKit
     /// <summary>The single small line under a node's name.</summary>
     public GuiStyle levelMapStatus =>
         field ??= small with { FontSize = 14, WordWrap = false, Alignment = Alignment.MiddleLeft, Padding = default };
+
+    public static void DrawPadlock(Vector2 centre, float scale, Colour colour)
+    {
+        foreach (Rect piece in padlock)
+            HudPixel(new Rect(centre + scale * piece.Position, scale * piece.Size), colour);
+    }
 
     public static void DrawPanelFrame(Rect panel, Colour border)
     {

@@ -3,6 +3,7 @@ namespace Grimhaul.Progression.StageMap;
 /// <summary>The stations and the endless entrance, drawn in map units. Each tells whether it was clicked.</summary>
 internal sealed class StageNodes(GrimhaulPrototype game)
 {
+    private const string LockedMark = "锁";
     private const float NodeSize = 54;
     private const float LabelWidth = 176;
 
@@ -19,7 +20,7 @@ internal sealed class StageNodes(GrimhaulPrototype game)
             selected ? accent
             : open ? new(0.28f, 0.4f, 0.42f)
             : new(0.15f, 0.2f, 0.23f);
-        DrawNode(node, frame, open ? StageNumber(stage) : "锁", selected);
+        DrawNode(node, frame, open ? StageNumber(stage) : LockedMark, selected);
 
         CutCard(plate.Moved(3, 4), new Colour(0.01f, 0.025f, 0.035f, 0.6f), 6);
         CutCard(plate, selected ? Colour.Lerp(accent, new(0.06f, 0.13f, 0.16f), 0.7f) : new(0.105f, 0.17f, 0.2f), 6);
@@ -68,7 +69,11 @@ internal sealed class StageNodes(GrimhaulPrototype game)
             CutCard(node.Grown(7), frame.WithAlpha(0.55f + 0.2f * Sin(3 * Clock.UnscaledTime)), 12);
         CutCard(node, frame, 9);
         CutCard(node.Grown(-4), new Colour(0.055f, 0.1f, 0.13f), 7);
-        Text(node, mark, game.mapKit.levelMapNumber);
+        // The word fits the node only as one Chinese character.
+        if (mark == LockedMark && GrimhaulLocalization.IsTranslated)
+            MapKit.DrawPadlock(node.Centre, 2, new Colour(0.54f, 0.63f, 0.66f));
+        else
+            Text(node, mark, game.mapKit.levelMapNumber);
     }
 
     private void DrawCaptions(Rect plate, string name, string status)

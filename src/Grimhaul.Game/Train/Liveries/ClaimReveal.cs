@@ -27,8 +27,8 @@ internal sealed class ClaimReveal(LiveryWardrobe liveries, SkinPreviews previews
         Text(370, 134, 540, 54, "获得新涂装", paintRevealTitle);
         DrawSparks(age, opened, theme.light);
         DrawPictures(level, 0.8f + 0.2f * opened);
-        Text(374, 407, 532, 46, theme.name, paintRevealTitle);
-        Text(376, 456, 528, 28, RewardKindText(level), KindStyle);
+        Text(374, 417, 532, 46, theme.name, paintRevealTitle);
+        Text(376, 463, 528, 28, RewardKindText(level), KindStyle);
         if (SoundButton(LaterButton, "稍后", serviceButton))
             liveries.DismissReveal();
         if (!SoundButton(EquipButton, "立即装备", serviceButton))

@@ -45,7 +45,7 @@ internal sealed class PaintShop(GrimhaulPrototype game)
         if (Liveries.loco.AnyPending || Liveries.cars.AnyPending)
             LiveryMarks.DrawPaintNotice(343, 643);
         else if (Liveries.AnySkinClaimable)
-            CutCard(344, 644, 16, 16, LiveryMarks.RewardGold.WithAlpha(0.85f + 0.15f * Sin(4 * Clock.UnscaledTime)), 8);
+            CutCard(344, 644, 16, 16, LiveryMarks.RewardGold.WithAlpha(0.85f + 0.15f * Sin(4 * Clock.UnscaledTime)), 5);
     }
 
     public void DrawPaintShop()

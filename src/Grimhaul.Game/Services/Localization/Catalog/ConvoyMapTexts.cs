@@ -17,7 +17,7 @@ internal static partial class EnglishCatalog
             ("沙海尽头", "The Desert's End"),
             (
                 "炽烈黄沙、荒野土道与改装飞车僵尸——驾驶领航战车率领越野车与武装摩托杀出沙海！",
-                "Burning sand, dirt roads and zombies on wheels. Lead your buggies and armed bikes out of the desert in the war rig!"
+                "Burning sand, dirt roads and zombies on wheels. Take the war rig and lead your convoy out of the desert!"
             ),
             (
                 "裂谷深处遍布沸腾焦油池与燃油伏击阵地，飞车尸群将在狭窄峡道夹击车队。",
@@ -48,7 +48,7 @@ internal static partial class EnglishCatalog
             ("待开发 · 敬请期待", "In development · Coming soon"),
             (
                 "该区域关卡与专属敌人正在施工中。\n目前第二阶段已开放第 01 关「锈铁沙海」，后续路线将随版本陆续解锁！",
-                "This region and its enemies are still being built.\nStage 01, the Rust Sand Sea, is open now; more routes will follow in later versions!"
+                "This region and its enemies are still being built.\nStage 01, the Rust Dunes, is open now; more routes will follow in later versions!"
             ),
             ("规划里程：", "Planned length: "),
             (" 米   ·   主题：", " m   ·   Theme: "),

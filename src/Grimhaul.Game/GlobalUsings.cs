@@ -1,7 +1,14 @@
 global using Grimhaul.Art;
+global using Grimhaul.Art.Landmarks;
 global using static Grimhaul.Art.PixelDigits;
 global using static Grimhaul.Art.PixelNoise;
+global using Grimhaul.Art.Props;
+global using static Grimhaul.Art.Ramps;
 global using static Grimhaul.Art.SpriteBaker;
+global using Grimhaul.Art.Structures;
+global using Grimhaul.Art.Terrain;
+global using static Grimhaul.Art.Terrain.BiomeColours;
+global using Grimhaul.Art.Weather;
 global using Grimhaul.Audio;
 global using static Grimhaul.Audio.CueRules;
 global using Grimhaul.Combat;

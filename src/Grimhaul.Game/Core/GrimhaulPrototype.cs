@@ -98,7 +98,6 @@ internal sealed partial class GrimhaulPrototype : Component, IKitOwner
         EndBalanceRun("interrupted_exit");
         DestroySoundEffects();
         music?.Stop();
-        DestroyCloudShadows();
         root.Destroy();
         ResetShapes(null);
         ResetInterfaceKit(null);

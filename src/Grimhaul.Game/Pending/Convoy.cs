@@ -28,4 +28,8 @@ internal sealed partial class GrimhaulPrototype
     internal void DrawPhase2Placement() { }
 
     internal void DrawPhase2Hud() { }
+
+    internal void PaintPhase2DesertGround(GroundTile tile, Random random) { }
+
+    internal void BuildPhase2WastelandProp(SceneObject prop, int index) { }
 }

@@ -14,11 +14,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal bool TryMovePhase2Raider(Enemy e, Vector2 target, SceneObject car, float dt) => false;
 
-    // Scenery.
-    internal void BuildFrontierEnemyVisual(SceneObject body) { }
-
-    internal static readonly Colour[] biomeGround = [.. Enumerable.Repeat(mint, LevelId.Count)];
-
     // Research.
     internal float ResearchObstacleEfficiency => 1;
 

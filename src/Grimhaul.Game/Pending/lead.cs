@@ -2,11 +2,6 @@ namespace Grimhaul;
 
 internal sealed partial class GrimhaulPrototype
 {
-    // Scenery.
-    internal static readonly Colour[] biomeAccent = [.. Enumerable.Repeat(mint, LevelId.Count)];
-
-    internal void BuildBiomePlant(SceneObject plant, bool harvestable) { }
-
     // Stations.
 
     // Conversations and the harvest guide.

@@ -22,9 +22,6 @@ internal sealed partial class GrimhaulPrototype
     // Convoy mode.
     internal void StartPhase2Stage1() { }
 
-    // Scenery.
-    internal static void DrawFrontierMapProp(Vector2 point, int theme, float scale) { }
-
     // Platform services: the leaderboard's Busy, Status and Open(endlessBest).
     internal bool LeaderboardBusy => false;
     internal string LeaderboardStatus => "";

@@ -2,14 +2,6 @@ namespace Grimhaul;
 
 internal sealed partial class GrimhaulPrototype
 {
-    // Scenery. The layout and the endless fade release the meadow's texture.
-
-    internal void PaintBiomeGround() { }
-
-    internal void PositionLivingGroundColonies() { }
-
-    internal void StylizeStructureAt(SceneObject structure, int pixelsPerUnit, string[] keepLive) { }
-
     // Stations.
 
     // Cards and crates.

@@ -3,7 +3,7 @@ namespace Grimhaul;
 // The nine ground tiles, which share one texture for the biome to paint over.
 internal sealed partial class GrimhaulPrototype
 {
-    private const int MeadowTexels = 512;
+    private const int MeadowTexels = GroundTile.Size;
     private const float MeadowTileSize = 80;
 
     internal Texture? meadowTexture;

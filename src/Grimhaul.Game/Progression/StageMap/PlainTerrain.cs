@@ -24,7 +24,7 @@ internal static class PlainTerrain
     }
 
     private static Colour Ground(int stage, float share) =>
-        Colour.Lerp(StageMapArt.Backdrop, GrimhaulPrototype.biomeGround[stage], share);
+        Colour.Lerp(StageMapArt.Backdrop, biomeGround[stage], share);
 
     private static void DrawRegion(int stage)
     {
@@ -46,13 +46,13 @@ internal static class PlainTerrain
     {
         if (stage > LevelId.EmberTerminus)
         {
-            GrimhaulPrototype.DrawFrontierMapProp(point, stage, scale);
+            MapMiniatures.DrawFrontierMapProp(point, stage, scale);
             return;
         }
         using GuiScope local = Gui.Transform(
             Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(Round(point.X), Round(point.Y))
         );
-        Colour accent = GrimhaulPrototype.biomeAccent[stage];
+        Colour accent = biomeAccent[stage];
         Colour body = Colour.Lerp(accent, new Colour(0.08f, 0.15f, 0.17f), 0.52f);
         if (stage is LevelId.VerdantFrontier or LevelId.GlowingMarsh)
             DrawTree(body);

@@ -65,7 +65,7 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
         OnMiniGame ? MiniGameMapPoint(game.miniGamePreview)
         : game.endlessPreview ? EndlessMapPoint
         : levelStationPoints[Stage];
-    private Colour StageTint => Colour.Lerp(GrimhaulPrototype.biomeAccent[Stage], new Colour(0.6f, 0.85f, 1), 0.28f);
+    private Colour StageTint => Colour.Lerp(biomeAccent[Stage], new Colour(0.6f, 0.85f, 1), 0.28f);
     private MissionCards Cards => game.missionCards;
 
     public void DrawLevelMapDetails()

@@ -12,7 +12,7 @@ internal sealed class StageNodes(GrimhaulPrototype game)
         Vector2 point = levelStationPoints[stage];
         bool open = game.LevelUnlocked(stage);
         selected &= open;
-        Colour accent = GrimhaulPrototype.biomeAccent[stage];
+        Colour accent = biomeAccent[stage];
         var node = Rect.Around(point, NodeSize, NodeSize);
         var plate = new Rect(point.X + (LabelOnLeft(stage) ? -206 : 42), node.Y, LabelWidth, NodeSize);
 

@@ -1,0 +1,67 @@
+namespace Grimhaul;
+
+// What grows and lies beside the track.
+internal sealed partial class GrimhaulPrototype
+{
+    private const int RoadsideProps = 95;
+
+    private readonly IBiomeProps?[] biomeProps = new IBiomeProps?[LevelId.Count];
+    internal readonly LivingColonies livingColonies = new();
+
+    internal IReadOnlyList<SceneObject> livingGroundColonies => livingColonies.Roots;
+
+    /// <summary>Baked on the stage's first visit and kept until shutdown.</summary>
+    private IBiomeProps CurrentProps => biomeProps[CurrentBiome] ??= IBiomeProps.Bake(CurrentBiome);
+
+    internal void BuildBiomePlant(SceneObject plant, bool harvestable) => CurrentProps.BuildPlant(plant, harvestable);
+
+    private void BuildBiomeProps()
+    {
+        livingColonies.Clear();
+        string name = $"Biome prop {CurrentBiome}";
+        for (int index = 0; index < RoadsideProps; index++)
+        {
+            var prop = new SceneObject(name, root) { Rotation = cam.Rotation };
+            scenery.Add(prop);
+            if (phase2Mode)
+                BuildPhase2WastelandProp(prop, index);
+            else
+                CurrentProps.BuildProp(prop, index);
+        }
+        if (CurrentBiome != LevelId.FinalFurnace)
+            return;
+        livingColonies.BuildLivingGroundColonies(root);
+        scenery.AddRange(livingColonies.Roots);
+    }
+
+    private void PositionLivingGroundColonies()
+    {
+        livingColonies.Scatter(runSeed, cam.Rotation);
+        foreach (SceneObject colony in livingColonies.Roots)
+            sceneryOrigins[colony] = colony.Position;
+    }
+
+    private void UpdateLivingGround()
+    {
+        const float BeatsPerSecond = 152 / 60f;
+        const float RouteClearance = 6.5f;
+        if (
+            selectedLevel != LevelId.FinalFurnace
+            || !started
+            || ended
+            || musicSuspended
+            || music?.finalMusic is not { Clip: not null } track
+        )
+            return;
+        float beats = track.Time * BeatsPerSecond;
+        foreach (LivingGround flesh in livingColonies.livingGround)
+        {
+            Vector2 at = flesh.Root.Position;
+            bool nearView = new Rect(0, 0, 1, 1).Grown(0.25f).Contains(cam.WorldToViewport(at));
+            flesh.Root.Active =
+                nearView && SceneryClearOfRoute(at.X, at.Y, distance / MetresPerStation, RouteClearance);
+            if (flesh.Root.Active)
+                flesh.Throb(beats);
+        }
+    }
+}

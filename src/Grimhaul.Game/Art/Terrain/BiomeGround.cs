@@ -1,0 +1,22 @@
+namespace Grimhaul.Art.Terrain;
+
+/// <summary>Chooses each stage's ground painter.</summary>
+internal static class BiomeGround
+{
+    /// <returns>A colour of the new ground, to clear the view with.</returns>
+    public static Colour Paint(GroundTile tile, Random random, int biome)
+    {
+        if (StageGroundLooks.StageLook(biome) is { } look)
+        {
+            StageGround.PaintStageGround(tile, random, look);
+            return look.Background;
+        }
+        if (biome == LevelId.GoldenDunes)
+        {
+            DesertGround.PaintDesertGround(tile, random);
+            return DesertGround.Background;
+        }
+        GrasslandGround.PaintGrasslandGround(tile, random);
+        return biomeGround[biome];
+    }
+}

@@ -4,8 +4,6 @@ internal sealed partial class GrimhaulPrototype
 {
     // Liveries.
 
-    // Fusion and the workshop.
-
     // Conversations.
     internal void QueueCarriageLoadConversation() { }
 

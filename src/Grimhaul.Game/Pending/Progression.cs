@@ -13,8 +13,6 @@ internal sealed partial class GrimhaulPrototype
 
     // The stage map.
 
-    // Fusion.
-
     // Skills.
     internal static readonly int[] skillUnlockStage = [1, 3, 5, 7, 9, 11, 13];
 

@@ -15,8 +15,6 @@ internal sealed partial class GrimhaulPrototype
 
     // Feedback.
 
-    // Carriage flight and fusion.
-
     // Side weapons.
     internal Texture MountIcon(int type) => carIcons[type];
 

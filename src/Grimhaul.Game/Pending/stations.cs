@@ -27,12 +27,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal void SaveMenuTrainLayout() { }
 
-    // Fusion and the workshop.
-
-    internal void DrawRetrofitBadge(Rect icon, int rank) { }
-
-    internal void BuildRetrofitVisual(WeaponCar car) { }
-
     // Convoy mode.
     internal void ApplyPhase2ShopVisual(int index, bool convoy) { }
 }

@@ -63,7 +63,7 @@ public sealed class BossTests : IDisposable
     [InlineData(LevelId.ForbiddenSands, true)]
     public void TheCampaignAndOtherSectorsHaveNoBoss(int level, bool endless)
     {
-        driver.StartRun(level, endless).midBossPlannedDistance = 0;
+        (endless ? driver.StartEndlessSector(level) : driver.StartRun(level)).midBossPlannedDistance = 0;
         driver.Step();
         Assert.False(Game.MidBossActive);
     }
@@ -121,7 +121,7 @@ public sealed class BossTests : IDisposable
     /// <summary>A standing locomotive that nothing in a test can wreck.</summary>
     private void StartSector(int level)
     {
-        driver.StartRun(level, endless: true).moving = false;
+        driver.StartEndlessSector(level).moving = false;
         Game.currentSpeed = 0;
         Engine.health = Engine.maxHealth = Hull;
     }

@@ -19,6 +19,18 @@ internal sealed partial class Driver
         return game;
     }
 
+    /// <summary>An endless run, which always sets out from the first stage, carried to the start of a later sector.</summary>
+    public GrimhaulPrototype StartEndlessSector(int level)
+    {
+        GrimhaulPrototype game = StartRun(endless: true);
+        for (int sector = 0; sector < level; sector++)
+        {
+            game.distance = game.FinishDistance;
+            game.AdvanceEndlessRoute();
+        }
+        return game;
+    }
+
     /// <summary>Steps until the screen transition under way, if any, has opened again.</summary>
     public void FinishTransition() => WaitUntil(() => !Game.ScreenTransitionBusy);
 }

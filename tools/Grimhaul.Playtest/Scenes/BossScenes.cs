@@ -58,7 +58,7 @@ internal static class BossScenes
 
     private static MidBoss Fight(Driver driver, int level)
     {
-        var game = driver.StartRun(level, endless: true);
+        var game = driver.StartEndlessSector(level);
         game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
         foreach (
             int type in (int[])[CarriageType.MachineGun, CarriageType.Shotgun, CarriageType.Arc, CarriageType.Repair]

@@ -28,11 +28,4 @@ internal static class StationWidgets
         TouchDragScroll(viewport, ref scroll, width);
         return Gui.ScrollView(viewport, ref scroll, width, height);
     }
-
-    public static void DrawBadgedCarIcon(this GrimhaulPrototype game, Rect icon, WeaponCar car)
-    {
-        GrimhaulFocusFx.DrawTexture(icon, game.carIcons[car.type]);
-        game.DrawRetrofitBadge(icon, car.retrofitRank);
-        game.DrawMarkIIBadge(icon, car);
-    }
 }

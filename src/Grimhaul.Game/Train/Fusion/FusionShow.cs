@@ -77,18 +77,24 @@ internal sealed class FusionShow(GrimhaulPrototype game, AutomaticFusion fusion)
         Colour pulse = Colour.Lerp(amber, mint, 0.5f + 0.5f * Sin(7 * age));
         for (int i = 0; i < Row.Length; i++)
         {
-            var (point, slot) = fusion.Sources[i];
-            Rect card = SquareAt(CardArc(point, Row[i], lifted, 55), 64 + 116 * lifted);
+            Rect card = Card(i);
             if (age < LiftTime)
                 DrawFrame(card.Grown(4), 4, pulse);
             else
                 DrawSourceCard(card, pulse);
+        }
+        // After all the frames, since neighbouring carriages' frames overlap the labels.
+        for (int i = 0; i < Row.Length; i++)
+        {
+            Rect card = Card(i);
             TranslatedText(
                 new Rect(card.Centre.X - 130, card.Bottom + 8, 260, 34),
-                string.Format(L("第 {0} 节"), slot),
+                string.Format(L("第 {0} 节"), fusion.Sources[i].Slot),
                 fusionResultStyle
             );
         }
+
+        Rect Card(int i) => SquareAt(CardArc(fusion.Sources[i].Point, Row[i], lifted, 55), 64 + 116 * lifted);
     }
 
     private void DrawMerging(float age)

@@ -45,11 +45,12 @@ internal abstract class BossKind(GrimhaulPrototype game, MidBoss boss, BossStats
     public static BossKind Create(int index, GrimhaulPrototype game, MidBoss boss) =>
         index switch
         {
+            0 => new DuneBreaker(game, boss),
             1 => new PlagueMother(game, boss),
             2 => new GroveCaller(game, boss),
             3 => new FrostBreaker(game, boss),
             4 => new CinderBombard(game, boss),
-            _ => new DuneBreaker(game, boss),
+            _ => throw new ArgumentOutOfRangeException(nameof(index), index, "There is no such boss."),
         };
 
     /// <summary>Places the marks and starts the cast, or rests again.</summary>

@@ -33,7 +33,7 @@ internal sealed class FrostBreaker(GrimhaulPrototype game, MidBoss boss)
                 colour,
                 SortingOrder.EnemyDetail,
                 parent: body
-            ).LocalRotation = 35 * side;
+            ).LocalRotation = -35 * side;
         }
     }
 

@@ -68,7 +68,7 @@ internal static partial class EnglishCatalog
             // Cards.
             ("任务完成", "Mission Complete"),
             ("已抵达", "Arrived"),
-            ("尚未抵达", "Not arrived"),
+            ("尚未抵达", "Not reached"),
             (" · 已完成", " · Complete"),
             (" · 未完成", " · Incomplete"),
             ("挑战达成 · 已获星星", "Complete · Star earned"),

@@ -54,6 +54,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateMainMenuEnvironment(dt);
         AdvanceScreenTransition(dt);
         UpdateBackgroundMusic(dt);
+        stylizer.BakeNext();
         UpdateLivingGround();
         UpdateSoundEvents();
         UpdateTrainAudio(dt);

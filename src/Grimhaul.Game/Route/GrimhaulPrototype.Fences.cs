@@ -96,7 +96,7 @@ internal sealed partial class GrimhaulPrototype
             else if (part.Name == "Friendly gate barrier")
                 part.LocalPosition = part.LocalPosition with { X = gate };
         }
-        StylizeStructureAt(supplyStation, 10, ["Supply heavy machine gun", "Supply station sign"]);
+        StylizeStructure(supplyStation, ["Supply heavy machine gun", "Supply station sign"]);
 
         static void StretchWall(SceneObject wall, float left, float right)
         {

@@ -75,7 +75,14 @@ public sealed class SceneryTests : IDisposable
         Assert.Equal([("Yard", -12), (cabin.Name, 3), (barrel.Name, 5)], Shown());
         Assert.Equal(textures, Texture.LiveCount);
 
+        stylizer.Deferring = true;
         stylizer.Stylize(hut, 10, []);
+        stylizer.Stylize(hut, 10, []);
+        Assert.Equal(textures, Texture.LiveCount);
+        stylizer.BakeNext();
+        stylizer.BakeNext();
+        Assert.Equal([("Styled structure ground", -12), ("Styled structure raised", 3)], Shown());
+
         hut.Destroy();
         stylizer.Stylize(new SceneObject("Bare site"), 10, []);
         Assert.Equal(textures, Texture.LiveCount);
@@ -92,15 +99,24 @@ public sealed class SceneryTests : IDisposable
         Assert.Equal(16, game.livingGroundColonies.Count);
         Assert.All(game.livingGroundColonies, colony => Assert.InRange(Abs(colony.Position.X), 10, 33));
         Assert.NotNull(game.supplyStation!.Find("Frontier station dressing"));
-        Assert.True(Costumed());
+        game.StylizeStructure(game.destination, []);
+        SceneObject picture = game.destination!.Find("Styled structure raised")!;
 
         driver.StartRun(LevelId.VerdantFrontier);
         Assert.Empty(game.livingGroundColonies);
         Assert.Null(game.supplyStation!.Find("Frontier station dressing"));
-        Assert.False(Costumed());
+        Assert.False(picture.Exists);
         Assert.Equal(31, game.scenery.Count(prop => prop is { Name: "Biome prop 0", ChildCount: 0 }));
+    }
 
-        bool Costumed() => game.SpawnEnemy(0).body.Find("Containment mask") != null;
+    [Theory]
+    [InlineData(LevelId.ScorchedFactory, true)]
+    [InlineData(LevelId.EmberTerminus, false)]
+    public void ZombiesWearTheirStagesCostume(int stage, bool hardhat)
+    {
+        using var driver = Driver.StartGame();
+        Enemy walker = driver.StartRun(stage).SpawnEnemy(EnemyKind.Walker);
+        Assert.Equal(hardhat, walker.body.Find("Factory hardhat") != null);
     }
 
     [Fact]

@@ -31,10 +31,21 @@ internal sealed partial class GrimhaulPrototype
 
     private void FlankWithLandmarks(SceneObject? station, Vector2 rightPlace, float scale)
     {
-        const int AboveTheYard = 9;
-        station?.Find(StationDressingName)?.Destroy();
-        if (station is not { Exists: true } || !Dressing.Applies(CurrentBiome))
+        if (station is not { Exists: true })
             return;
+        SceneObject? earlier = station.Find(StationDressingName);
+        earlier?.Destroy();
+        if (Dressing.Applies(CurrentBiome))
+            BuildLandmarks(station, rightPlace, scale);
+        else if (earlier == null)
+            return;
+        // Landmarks are baked into the station's picture, where the last stage's would otherwise stay.
+        stylizer.Refresh(station);
+    }
+
+    private void BuildLandmarks(SceneObject station, Vector2 rightPlace, float scale)
+    {
+        const int AboveTheYard = 9;
         var dressing = new SceneObject(StationDressingName, station);
         for (int side = -1; side <= 1; side += 2)
         {

@@ -7,7 +7,7 @@ internal sealed partial class GrimhaulPrototype
 
     private readonly StructureStylizer stylizer = new();
 
-    internal void StylizeStructure(SceneObject? structure, params string[] live) =>
+    internal void StylizeStructure(SceneObject? structure, string[] live) =>
         StylizeStructureAt(structure, StructurePpu, live);
 
     internal void StylizeStructureAt(SceneObject? structure, float pixelsPerUnit, params string[] live)

@@ -4,12 +4,34 @@ namespace Grimhaul.Art.Structures;
 internal sealed class StructureStylizer
 {
     private readonly Dictionary<SceneObject, StyledStructure> styledStructures = [];
+    private readonly List<(SceneObject Root, float Density, string[] Live)> waiting = [];
+
+    /// <summary>While set, structures stay plain and wait for <see cref="BakeNext"/>, which spreads the work over frames.</summary>
+    public bool Deferring { get; set; }
 
     /// <param name="live">Parts whose names begin so, and everything under them, stay as they are.</param>
     public void Stylize(SceneObject root, float density, string[] live)
     {
         PurgeStyledStructures();
         Unstylize(root);
+        if (Deferring)
+            waiting.Add((root, density, live));
+        else
+            Bake(root, density, live);
+    }
+
+    public void BakeNext()
+    {
+        if (waiting.Count == 0)
+            return;
+        var (root, density, live) = waiting[0];
+        waiting.RemoveAt(0);
+        if (root.Exists)
+            Bake(root, density, live);
+    }
+
+    private void Bake(SceneObject root, float density, string[] live)
+    {
         SpriteRenderer[] shapes =
         [
             .. root.SpriteRenderers()
@@ -28,6 +50,8 @@ internal sealed class StructureStylizer
         Colour[] pixels = new StructureShading(canvas).Shade();
         var lowestOfEachLayer = parts.DistinctBy(part => part.Raised);
         styledStructures[root] = new(
+            density,
+            live,
             shapes,
             [.. lowestOfEachLayer.Select(lowest => BakeLayer(root, canvas, pixels, lowest)).OfType<SpriteRenderer>()]
         );
@@ -35,8 +59,16 @@ internal sealed class StructureStylizer
             shape.Enabled = false;
     }
 
+    /// <summary>Bakes a stylized structure again after its shapes have changed; a plain one stays plain.</summary>
+    public void Refresh(SceneObject root)
+    {
+        if (styledStructures.TryGetValue(root, out StyledStructure? styled))
+            Stylize(root, styled.Density, styled.Live);
+    }
+
     public void Unstylize(SceneObject root)
     {
+        waiting.RemoveAll(entry => entry.Root == root);
         if (!styledStructures.Remove(root, out StyledStructure? styled))
             return;
         foreach (SpriteRenderer shape in styled.Hidden)
@@ -85,5 +117,10 @@ internal sealed class StructureStylizer
         return layer.AddSprite(new Sprite(texture, canvas.Density, pivot), lowest.Order);
     }
 
-    private sealed record StyledStructure(SpriteRenderer[] Hidden, SpriteRenderer[] Baked);
+    private sealed record StyledStructure(
+        float Density,
+        string[] Live,
+        SpriteRenderer[] Hidden,
+        SpriteRenderer[] Baked
+    );
 }

@@ -5,8 +5,8 @@ uniform vec4 _GroundOffset;
 uniform vec4 _WindOffset;
 uniform float _CloudTime;
 
-const vec3 SHADOW = vec3(0.020, 0.040, 0.085);
-const float DARKNESS = 0.62;
+const vec3 SHADOW = vec3(0.020, 0.035, 0.130);
+const float DARKNESS = 0.50;
 
 // World units across one repeat of the mask.
 const float TILE = 72.0;

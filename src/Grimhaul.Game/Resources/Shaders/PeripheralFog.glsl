@@ -2,12 +2,15 @@
 
 uniform float _ViewAspect;
 
-const vec3 FOG = vec3(0.045, 0.065, 0.090);
-const float THICKEST = 0.72;
+const vec3 FOG = vec3(0.055, 0.075, 0.130);
+const float THICKEST = 0.58;
+
+// Kept low: any more turns sand and snow to soot.
+const float GREYING = 0.15;
 
 // In half heights of the view: the corners' radius, and how far the fog reaches in from an edge.
 const float CORNER = 0.85;
-const float REACH = 0.42;
+const float REACH = 0.34;
 
 void main()
 {
@@ -23,6 +26,6 @@ void main()
 
     vec3 colour = texelFetch(_MainTex, ivec2(pixel), 0).rgb;
     float luminance = dot(colour, vec3(0.299, 0.587, 0.114));
-    colour = mix(colour, vec3(luminance), 0.45 * density);
+    colour = mix(colour, vec3(luminance), GREYING * density);
     result = vec4(mix(colour, FOG, THICKEST * density), 1.0);
 }

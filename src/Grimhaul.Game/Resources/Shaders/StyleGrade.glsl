@@ -46,8 +46,11 @@ uniform float _HighlightWarm;
 uniform float _Saturation;
 uniform float _DitherLevels;
 
-const vec3 COOL = vec3(-0.030, 0.000, 0.060);
-const vec3 WARM = vec3(0.120, 0.040, -0.100);
+const vec3 COOL = vec3(-0.015, 0.000, 0.035);
+const vec3 WARM = vec3(0.080, 0.030, -0.050);
+
+// Opens up the darks, where half the stages have their ground and props. Black stays black, so outlines hold.
+const float DARK_GAIN = 0.42;
 
 // The 4 x 4 ordered-dither threshold, 0 to 1.
 float bayer(ivec2 pixel)
@@ -64,6 +67,7 @@ void main()
 
     float luminance = dot(colour, vec3(0.299, 0.587, 0.114));
     colour = mix(vec3(luminance), colour, _Saturation);
+    colour *= 1.0 + DARK_GAIN * (1.0 - smoothstep(0.0, 0.45, luminance));
     colour += COOL * _ShadowCool * (1.0 - smoothstep(0.0, 0.5, luminance));
     colour += WARM * _HighlightWarm * smoothstep(0.4, 1.0, luminance);
 

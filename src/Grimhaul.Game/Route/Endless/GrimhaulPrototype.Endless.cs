@@ -55,8 +55,11 @@ internal sealed partial class GrimhaulPrototype
         float length = FinishDistance;
         MoveOriginToSectorEnd(length);
         selectedLevel = (selectedLevel + 1) % levels.Length;
+        // No transition hides this frame, and the new stations are still far out of sight.
+        stylizer.Deferring = true;
         PrepareRunLayout(seamless: true);
         FurnishSector(length);
+        stylizer.Deferring = false;
         UpdateRouteTransforms();
         RefreshWindFoliage();
         sceneryFade.BeginEndlessSceneryFade(scenery, RunDistance);

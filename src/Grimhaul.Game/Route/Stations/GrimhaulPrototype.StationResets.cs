@@ -102,7 +102,7 @@ internal sealed partial class GrimhaulPrototype
         AddStationSign(tollGate, "Toll passage sign", "墙道 · 交出一节车厢", 4.4f, amber);
         ClearResourceNodesAround(tollDistance);
         UpdateTollGatePosition();
-        StylizeStructureAt(tollGate, StructurePixelsPerUnit, [tollBarrier.Name, "Toll passage sign"]);
+        StylizeStructure(tollGate, [tollBarrier.Name, "Toll passage sign"]);
     }
 
     internal void ResetConversionStation()
@@ -126,7 +126,7 @@ internal sealed partial class GrimhaulPrototype
         AddStationSign(conversionStation, "Conversion sign", "改装站 · 车厢转换", 5, mint);
         ClearResourceNodesAround(site);
         UpdateConversionStationPosition();
-        StylizeStructureAt(conversionStation, StructurePixelsPerUnit, ["Conversion sign"]);
+        StylizeStructure(conversionStation, ["Conversion sign"]);
     }
 
     internal void ResetRecyclingYard()

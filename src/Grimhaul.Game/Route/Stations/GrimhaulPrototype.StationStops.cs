@@ -3,8 +3,6 @@ namespace Grimhaul;
 // What the stations share: stopping and setting off, standing on the route, and giving up a carriage.
 internal sealed partial class GrimhaulPrototype
 {
-    private const int StructurePixelsPerUnit = 10;
-
     internal bool IsCarIntact(WeaponCar car) => GetCarState(car.body) is { wrecked: false };
 
     /// <summary>Any carriage may go but the last engine that still pulls.</summary>

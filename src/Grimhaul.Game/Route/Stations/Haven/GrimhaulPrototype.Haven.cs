@@ -77,9 +77,8 @@ internal sealed partial class GrimhaulPrototype
             return;
         havenStyledDepth = HavenDepth;
         havenProps.Stretch(HavenDepth);
-        StylizeStructureAt(
+        StylizeStructure(
             destination,
-            StructurePixelsPerUnit,
             ["Haven automatic machine gun", "Haven civilian", "Haven sign text", "Destination sign"]
         );
     }

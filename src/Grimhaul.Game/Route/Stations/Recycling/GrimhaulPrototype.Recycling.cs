@@ -26,7 +26,7 @@ internal sealed partial class GrimhaulPrototype
         recyclingYard = RecyclingProps.Yard(root);
         AddStationSign(recyclingYard, RecyclingSignName, "回收场 · 碾碎车厢强化列车", 5.5f, amber);
         UpdateRecyclingYardPosition();
-        StylizeStructureAt(recyclingYard, StructurePixelsPerUnit, [RecyclingSignName]);
+        StylizeStructure(recyclingYard, [RecyclingSignName]);
     }
 
     internal void UpdateRecyclingYardPosition() => PlaceStation(recyclingYard, recyclingDistance, RecyclingSignName);

@@ -40,11 +40,7 @@ internal sealed partial class GrimhaulPrototype
             if (phase2Mode)
                 ApplyPhase2ShopVisual(i, true);
             else
-                StylizeStructureAt(
-                    building.root,
-                    StructurePixelsPerUnit,
-                    ["Station gate", "Gate post", ShopBuilding.SignName]
-                );
+                StylizeStructure(building.root, ["Station gate", "Gate post", ShopBuilding.SignName]);
         }
     }
 

@@ -6,8 +6,9 @@ const string Usage = """
       list                            names the scenes
       shots [SCENE...] --out DIR      writes DIR/SCENE.png; a name may end in a star
       bench [CASE...]                 prints one JSON line for each case
+      autopilot MODE [--invincible]   plays a mode to its end and prints the outcome as JSON
       save-forever DIR                saves settings until it is killed
-    shots and bench also take --language CODE, --size WxH and --seed N.
+    shots, bench and autopilot also take --language CODE, --size WxH and --seed N.
     """;
 
 try
@@ -17,6 +18,7 @@ try
         "list" => Shots.List,
         "shots" => Shots.Take,
         "bench" => Bench.Run,
+        "autopilot" => Autopilot.Run,
         "save-forever" => SaveForever.Run,
         _ => throw new UsageException(Usage),
     };

@@ -3,22 +3,30 @@ namespace Grimhaul.Art;
 /// <summary>The hash and noise behind all generated effect art. They give the same picture on every run.</summary>
 internal static class PixelNoise
 {
+    private const int FlameSalt = 1442695041;
+
     /// <summary>A repeatable value in 0..1.</summary>
-    public static float FlameHash(int x, int y, int seed)
+    public static float FlameHash(int x, int y, int seed) => SaltedHash(x, y, unchecked(FlameSalt * seed));
+
+    /// <summary>Smooth value noise in 0..1 that repeats along y.</summary>
+    public static float FlameNoise(float x, float y, int seed, int periodY = 1000) =>
+        SaltedNoise(x, y, unchecked(FlameSalt * seed), periodY);
+
+    /// <summary>The same hash, for a painter that spreads its seeds in its own way.</summary>
+    public static float SaltedHash(int x, int y, int salt)
     {
-        uint hash = unchecked((uint)(374761393 * x + 668265263 * y + 1442695041 * seed));
+        uint hash = unchecked((uint)(374761393 * x + 668265263 * y + salt));
         hash = unchecked((hash ^ hash >> 13) * 1274126177);
         return ((hash ^ hash >> 16) & 0xFFFFFF) / 16777215f;
     }
 
-    /// <summary>Smooth value noise in 0..1 that repeats along y.</summary>
-    public static float FlameNoise(float x, float y, int seed, int periodY = 1000)
+    public static float SaltedNoise(float x, float y, int salt, int periodY = 1000)
     {
         int column = FloorToInt(x);
         int row = FloorToInt(y);
         float across = Smooth(x - column);
         return Lerp(Along(Wrap(row, periodY)), Along(Wrap(row + 1, periodY)), Smooth(y - row));
 
-        float Along(int at) => Lerp(FlameHash(column, at, seed), FlameHash(column + 1, at, seed), across);
+        float Along(int at) => Lerp(SaltedHash(column, at, salt), SaltedHash(column + 1, at, salt), across);
     }
 }

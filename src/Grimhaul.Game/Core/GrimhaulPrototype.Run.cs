@@ -132,8 +132,7 @@ internal sealed partial class GrimhaulPrototype
         towerDefense = null;
         survivorOpen = survivorPaused = false;
         survivor = null;
-        lanePushOpen = lanePushPaused = false;
-        lanePush = null;
+        lanePush.Close();
         miniGamePreview = -1;
     }
 

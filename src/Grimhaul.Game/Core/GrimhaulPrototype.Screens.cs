@@ -11,7 +11,7 @@ internal sealed partial class GrimhaulPrototype
     private TitleScreen titleScreen => field ??= new(this);
 
     /// <summary>A picked card is still closing.</summary>
-    private bool PadFocusSuppressed => choosing && pendingChoice >= 0 || lanePushOpen && lpPendingChoice >= 0;
+    private bool PadFocusSuppressed => choosing && pendingChoice >= 0 || lanePush.Session is { Choice.Pending: >= 0 };
 
     internal bool ScreenTransitionBusy => transitions.ScreenTransitionBusy;
 

@@ -33,7 +33,6 @@ internal sealed partial class GrimhaulPrototype
     // The minigames: each supplies its open choice to the reroll and take-all rewards.
     internal IMiniGameChoice? TowerDefenseChoice => null;
     internal IMiniGameChoice? SurvivorChoice => null;
-    internal IMiniGameChoice? LanePushChoice => null;
 
     // Developer tools.
     internal bool testAssisted => false;

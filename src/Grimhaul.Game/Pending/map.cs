@@ -17,8 +17,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal void BeginSurvivor() { }
 
-    internal void BeginLanePush() { }
-
     // Convoy mode.
     internal void StartPhase2Stage1() { }
 

@@ -12,6 +12,9 @@ internal abstract class CaseAttribute(string name) : Attribute
     public static SortedDictionary<string, Func<Driver, BenchResult>> Benches() =>
         Find<BenchAttribute, Func<Driver, BenchResult>>();
 
+    public static SortedDictionary<string, Func<Driver, bool, PilotResult>> Pilots() =>
+        Find<PilotAttribute, Func<Driver, bool, PilotResult>>();
+
     private static SortedDictionary<string, TCase> Find<TAttribute, TCase>()
         where TAttribute : CaseAttribute
         where TCase : Delegate

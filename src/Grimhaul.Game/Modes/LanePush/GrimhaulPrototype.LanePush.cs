@@ -1,0 +1,21 @@
+using Grimhaul.Modes.LanePush;
+
+namespace Grimhaul;
+
+// The central object only opens, steps, draws and closes the lane push.
+internal sealed partial class GrimhaulPrototype
+{
+    internal LanePushHost lanePush => field ??= new(this);
+
+    internal bool lanePushOpen => lanePush.Session != null;
+
+    private bool lanePushPaused => lanePush.Session is { Paused: true };
+
+    private IMiniGameChoice? LanePushChoice => lanePush.Session?.Choice;
+
+    internal void BeginLanePush() => lanePush.Begin();
+
+    private void UpdateLanePush() => lanePush.Update();
+
+    private void DrawLanePush() => lanePush.Draw();
+}

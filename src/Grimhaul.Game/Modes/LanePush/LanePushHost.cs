@@ -1,0 +1,148 @@
+using Grimhaul.Modes.LanePush.Rules;
+using Grimhaul.Modes.LanePush.View;
+
+namespace Grimhaul.Modes.LanePush;
+
+/// <summary>The lane push's way in and out, its keys and its stored result. The art outlives a battle; nothing else does.</summary>
+internal sealed class LanePushHost(GrimhaulPrototype game)
+{
+    public const string LanePushBestKey = "Grimhaul.MiniGame.LanePush12.BestSeconds.v1";
+
+    private const float MaxStep = 0.05f;
+
+    private LanePushArt? art;
+    private LanePushScreen? screen;
+
+    /// <summary>The battle being played; null while the minigame is closed.</summary>
+    public LanePushSession? Session { get; private set; }
+
+    private static int LanePushStage => LanePushGame.Stage;
+
+    public void Begin()
+    {
+        if (game.miniGameHub.Enter(LanePushStage, Begin))
+            ResetLanePushSession();
+    }
+
+    public void Restart()
+    {
+        if (Session != null && !game.QueueScreenTransition(Restart, soft: true))
+            ResetLanePushSession();
+    }
+
+    public void Exit()
+    {
+        if (Session == null || game.QueueScreenTransition(Exit))
+            return;
+        Close();
+        game.miniGameHub.ReturnToMap(LanePushStage);
+    }
+
+    public void Close() => (Session, screen) = (null, null);
+
+    public void Draw() => screen?.Draw();
+
+    public void Update()
+    {
+        if (Session is not { } session)
+            return;
+        if (session.Frozen)
+        {
+            session.Drag.Cancel();
+            return;
+        }
+        float dt = Min(Clock.UnscaledFrameTime, MaxStep);
+        session.Choice.UpdateFlights(dt);
+        if (session.Choice.Active)
+        {
+            session.Drag.Cancel();
+            session.Choice.Update(dt);
+        }
+        else if (ReadMenuKeys(session) || !session.CanCommand)
+            session.Drag.Cancel();
+        else
+            Play(session, dt);
+    }
+
+    /// <summary>A digit on the main row or the keypad; index 0 is the key 1.</summary>
+    public static bool NumberKeyDown(int index) =>
+        GrimhaulGamepad.KeyDown(Key.Digit1 + index) || GrimhaulGamepad.KeyDown(Key.Keypad1 + index);
+
+    private void ResetLanePushSession()
+    {
+        int[] rarities = new int[RelicId.Slots];
+        bool[] unique = new bool[RelicId.Slots];
+        for (int id = RelicId.First; id <= RelicId.Last; id++)
+            (rarities[id], unique[id]) = (Relic(id).rarity, UniqueRelic(id));
+        Session = new LanePushSession(
+            game,
+            new GrimhaulLanePush(Dice.Whole(0, 100_000) + 12_081_013, rarities, unique)
+        );
+        art ??= new LanePushArt(game);
+        screen = new LanePushScreen(game, Session, art);
+    }
+
+    /// <summary>Escape, R and Space; true if the key has used up the frame.</summary>
+    private bool ReadMenuKeys(LanePushSession session)
+    {
+        if (GrimhaulGamepad.KeyDown(Key.Escape))
+        {
+            if (session.Finished)
+                Exit();
+            else if (!session.Drag.Holding)
+                session.TogglePause();
+            return true;
+        }
+        if (session.Finished && GrimhaulGamepad.KeyDown(Key.R))
+        {
+            Restart();
+            return true;
+        }
+        if (GrimhaulGamepad.KeyDown(Key.Space))
+            session.TogglePause();
+        return false;
+    }
+
+    private void Play(LanePushSession session, float dt)
+    {
+        session.UpdatePointer();
+        if (session.Choice.Active)
+            return;
+        ReadCommandKeys(session);
+        session.Step(dt);
+        // Only a step can end the battle, and none follows the one that does: the result is recorded once.
+        if (session.Finished)
+            RecordLanePushResult(session);
+    }
+
+    private static void ReadCommandKeys(LanePushSession session)
+    {
+        GrimhaulGamepad.ClaimArrows();
+        if (GrimhaulGamepad.KeyDown(Key.W) || GrimhaulGamepad.KeyDown(Key.UpArrow))
+            session.MoveSelection(-1);
+        if (GrimhaulGamepad.KeyDown(Key.S) || GrimhaulGamepad.KeyDown(Key.DownArrow))
+            session.MoveSelection(1);
+        for (int tier = 0; tier < CarriageStats.Roster.Length; tier++)
+            if (NumberKeyDown(tier))
+                session.TryDeploy(tier, session.SelectedLane);
+        if (GrimhaulGamepad.KeyDown(Key.U))
+            session.TryUpgrade();
+    }
+
+    private void RecordLanePushResult(LanePushSession session)
+    {
+        session.Drag.Cancel();
+        if (session.Battle.State == GrimhaulLanePush.Phase.Defeat)
+        {
+            game.PlaySfx(Sfx.Defeat);
+            return;
+        }
+        game.miniGameHub.GrantMiniGameReward(LanePushStage);
+        int seconds = session.Battle.CompletionSeconds;
+        int best = StoredSettings.GetInt(LanePushBestKey);
+        if (seconds > 0 && (best <= 0 || seconds < best))
+            StoredSettings.SetInt(LanePushBestKey, seconds);
+        StoredSettings.Save();
+        game.PlaySfx(Sfx.Victory);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Grimhaul.Modes.LanePush;
+
+/// <summary>The campaign's relic cards, but for two that act on a standing carriage here and on a moving one there.</summary>
+internal static class LanePushRelicTexts
+{
+    private static readonly RelicDefinition parkedFortress = Relic(RelicId.CruisingFortress) with
+    {
+        name = "驻车堡垒",
+        effect = "停车时车厢持续获得护盾",
+        build = "防御 · 驻车",
+    };
+
+    public static RelicDefinition Of(int id) =>
+        id switch
+        {
+            RelicId.CruisingSight => GrimhaulSharedCombat.Relics[id - RelicId.First],
+            RelicId.CruisingFortress => parkedFortress,
+            _ => Relic(id),
+        };
+}

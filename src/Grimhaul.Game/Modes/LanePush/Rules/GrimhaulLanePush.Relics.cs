@@ -1,0 +1,213 @@
+using static Grimhaul.Relics.RelicId;
+
+namespace Grimhaul.Modes.LanePush.Rules;
+
+// Relic chests, their offers, and what the relics do to a carriage's numbers.
+internal sealed partial class GrimhaulLanePush
+{
+    public const int OfferCount = 3;
+
+    public static readonly int[] RelicPool =
+    [
+        PiercingCore,
+        CorpseBlast,
+        RepairKit,
+        SecondCharge,
+        FeedGear,
+        TungstenBelt,
+        TwinBolt,
+        ExtendedShell,
+        DrumFire,
+        RicochetAlloy,
+        BufferArmour,
+        NanoRepair,
+        WarEngine,
+        EagleEye,
+        IncendiaryAmmo,
+        CorrosionCatalyst,
+        ShockFuse,
+        ClusterCharge,
+        UniqueTechnique,
+        PainForFire,
+        FiveColourBadge,
+        SpecialistCore,
+        SteadyFeed,
+        CruisingSight,
+        LastLine,
+        LongTrainFireControl,
+        FlawlessReload,
+        CruisingFortress,
+        CruisingFireControl,
+        GlassCannon,
+        BloodGear,
+        TerminusFireControl,
+        VeteranMedal,
+    ];
+
+    private readonly int[] relicRanks = new int[RelicId.Slots];
+
+    /// <summary>In the order in which they were first taken.</summary>
+    public List<int> OwnedRelics { get; } = [];
+    public List<int> RelicChoices { get; } = [];
+
+    /// <summary>The battle stands still meanwhile.</summary>
+    public bool ChoosingRelic => RelicChoices.Count > 0;
+
+    /// <summary>The range factor of a carriage that has not yet stood still.</summary>
+    public float BaseRangeScale => Bonus(EagleEye, 0.2f);
+
+    public int RelicRank(int id) => id >= 0 && id < relicRanks.Length ? relicRanks[id] : 0;
+
+    public bool OpenChest(int id)
+    {
+        if (!Running || Chests.RemoveAll(chest => chest.Id == id) == 0)
+            return false;
+        RollRelicChoices();
+        return ChoosingRelic;
+    }
+
+    public bool RefreshRelicChoices()
+    {
+        if (!ChoosingRelic)
+            return false;
+        RollRelicChoices();
+        return true;
+    }
+
+    public bool ChooseRelic(int index)
+    {
+        if (index < 0 || index >= RelicChoices.Count)
+            return false;
+        GrantOfferedRelic(RelicChoices[index]);
+        FinishRelicChoice();
+        return true;
+    }
+
+    public bool ChooseAllRelics()
+    {
+        if (!ChoosingRelic)
+            return false;
+        RelicChoices.ForEach(GrantOfferedRelic);
+        FinishRelicChoice();
+        return true;
+    }
+
+    public void GrantOfferedRelic(int id)
+    {
+        if (Exhausted(id))
+            return;
+        if (relicRanks[id]++ == 0)
+            OwnedRelics.Add(id);
+        foreach (Carriage carriage in Carriages)
+        {
+            if (id == RepairKit)
+                carriage.Heal(70);
+            if (id != GlassCannon)
+                continue;
+            carriage.MaxHealth /= 2;
+            carriage.Health = Min(carriage.Health, carriage.MaxHealth);
+            carriage.HealthTrail = Min(carriage.HealthTrail, carriage.MaxHealth);
+        }
+    }
+
+    public float DamageScale(Carriage carriage)
+    {
+        float scale =
+            Bonus(WarEngine, 0.5f)
+            * Bonus(TerminusFireControl, 0.2f)
+            * WeaponScale(carriage.Stats)
+            * FormationScale(carriage);
+        if (carriage.Moving)
+            scale *= Bonus(CruisingFireControl, 0.15f);
+        if (Has(GlassCannon))
+            scale *= 2;
+        if (Has(VeteranMedal))
+            scale *= 1 + Min(0.6f, 0.1f * Floor(carriage.AliveTime / 60));
+        return scale;
+    }
+
+    public float FireRateScale(Carriage carriage)
+    {
+        float scale = carriage.Stats.Bullet ? Bonus(FeedGear, 0.2f) : 1;
+        if (Has(PainForFire) && carriage.Health < 0.5f * carriage.MaxHealth)
+            scale *= 2;
+        if (carriage.Moving)
+            scale *= Bonus(SteadyFeed, 0.3f);
+        if (carriage.NoHitTime >= 5)
+            scale *= Bonus(FlawlessReload, 0.35f);
+        if (Has(BloodGear))
+            scale *= 1 + 0.02f * (Kills / 100);
+        return scale;
+    }
+
+    public float RangeScale(Carriage carriage) =>
+        BaseRangeScale * (carriage.StoppedTime >= 3 ? Bonus(CruisingSight, 0.4f) : 1);
+
+    public float CarriageRange(Carriage carriage) => carriage.Stats.Range * RangeScale(carriage);
+
+    /// <summary>How many weapon categories are on the field.</summary>
+    public int CategoryCount()
+    {
+        uint seen = 0;
+        foreach (Carriage carriage in Carriages)
+            seen |= 1u << carriage.Stats.Category;
+        return BitOperations.PopCount(seen);
+    }
+
+    private bool Has(int relic) => relicRanks[relic] > 0;
+
+    private float Bonus(int relic, float perRank) => 1 + perRank * relicRanks[relic];
+
+    private bool Exhausted(int relic) => Has(relic) && relicUnique.ElementAtOrDefault(relic);
+
+    private int RarityOf(int relic) =>
+        Clamp(relicRarity.ElementAtOrDefault(relic), RelicRarity.Common, RelicRarity.Legendary);
+
+    private void RollRelicChoices()
+    {
+        RelicChoices.Clear();
+        List<int> candidates = [.. RelicPool.Where(relic => !Exhausted(relic))];
+        while (RelicChoices.Count < OfferCount && candidates.Count > 0)
+        {
+            int relic = RollWeightedRelic(candidates, RarityOf, random);
+            RelicChoices.Add(relic);
+            candidates.Remove(relic);
+        }
+    }
+
+    private void FinishRelicChoice() => RelicChoices.Clear();
+
+    private float WeaponScale(CarriageStats stats) =>
+        stats.Weapon switch
+        {
+            CarriageType.MachineGun => Bonus(TwinBolt, 1),
+            CarriageType.Shotgun => Bonus(ExtendedShell, 0.4f),
+            CarriageType.Railgun => Bonus(PiercingCore, 0.1f) * Bonus(TungstenBelt, 0.2f) * Bonus(TwinBolt, 1),
+            _ => Bonus(stats.Category == WeaponCategoryId.Bio ? CorrosionCatalyst : ShockFuse, 0.25f),
+        };
+
+    /// <summary>The relics that look at what else is on the field.</summary>
+    private float FormationScale(Carriage carriage)
+    {
+        float scale = 1;
+        if (Has(FiveColourBadge))
+            scale *= 1 + Min(0.5f, 0.1f * CategoryCount());
+        if (Has(SpecialistCore) && CategoryCount() == 1)
+            scale *= 1.6f;
+        if (Has(UniqueTechnique) && OnlyOneOfItsTier(carriage))
+            scale *= 2;
+        if (Has(LastLine) && Carriages.Count == 1)
+            scale *= 2;
+        if (Has(LongTrainFireControl))
+            scale *= 1 + Min(0.5f, 0.05f * Carriages.Count);
+        return scale;
+    }
+
+    private bool OnlyOneOfItsTier(Carriage carriage)
+    {
+        foreach (Carriage other in Carriages)
+            if (other != carriage && other.Tier == carriage.Tier)
+                return false;
+        return true;
+    }
+}

@@ -1,0 +1,55 @@
+using System.Globalization;
+
+namespace Grimhaul.Modes.LanePush.View;
+
+/// <summary>The colours and small helpers that the lane push's drawers share.</summary>
+internal static class LanePushLook
+{
+    /// <summary>Spreads any number of pieces evenly around a circle.</summary>
+    public const float GoldenAngle = 2.399963f;
+
+    public static readonly Colour lpPanel = new(0.065f, 0.11f, 0.14f);
+    public static readonly Colour lpRage = new(1, 0.28f, 0.22f);
+    public static readonly Colour lpGold = new(1, 0.82f, 0.36f);
+    public static readonly Colour lpFlesh = new(0.33f, 0.10f, 0.14f);
+    public static readonly Colour lpFleshDark = new(0.17f, 0.05f, 0.08f);
+    public static readonly Colour lpAlarm = new(1, 0.25f, 0.15f);
+    public static readonly Colour lpTag = new(0.04f, 0.06f, 0.07f, 0.85f);
+    public static readonly Colour lpVeil = new(0.015f, 0.025f, 0.03f);
+
+    private static readonly RecentCache<(string, int, int, int, int, int), string> filled = new(1024);
+
+    /// <summary>Everything animates on unscaled time, whatever the pause and the game speed.</summary>
+    public static float Now => Clock.UnscaledTime;
+
+    /// <summary>A sine between 0 and 1.</summary>
+    public static float Throb(float phase) => 0.5f + 0.5f * Sin(phase);
+
+    public static Colour Grey(float level) => new(level, level, level);
+
+    /// <summary>A text translated and then filled in. The results are kept, since most are asked for every frame.</summary>
+    public static string Filled(string format, int a, int b = 0, int c = 0, int d = 0, int e = 0)
+    {
+        var key = (Format: L(format), a, b, c, d, e);
+        if (!filled.TryGet(key, out string text))
+            filled.Add(key, text = string.Format(CultureInfo.InvariantCulture, key.Format, a, b, c, d, e));
+        return text;
+    }
+
+    public static string Digits(int value) => Filled("{0}", value);
+
+    public static void TintedText(Rect area, string translated, GuiStyle style, Colour colour)
+    {
+        // A content tint would multiply with the style's pale blue, and turn gold into olive.
+        Colour usual = style.TextColour;
+        style.TextColour = colour;
+        TranslatedText(area, translated, style);
+        style.TextColour = usual;
+    }
+
+    public static void TintedPicture(Rect area, Texture picture, Colour tint)
+    {
+        using (Gui.Tint(tint))
+            Gui.DrawTexture(area, picture);
+    }
+}

@@ -1,0 +1,26 @@
+using System.Text.Json.Nodes;
+
+namespace Grimhaul.Playtest.Verbs;
+
+internal static class Autopilot
+{
+    /// <summary>A defeat is a proper end; only getting stuck fails.</summary>
+    public static bool Run(Arguments arguments)
+    {
+        var options = arguments.DriverOptions();
+        bool invincible = arguments.Switch("invincible");
+        var pilots = CaseAttribute.Pilots();
+        if (arguments.Choose(pilots) is not [var (name, pilot)])
+            throw new UsageException($"autopilot plays one of: {string.Join(' ', pilots.Keys)}");
+        var result = new PilotResult(Outcome.Stuck, 0, 0);
+        bool clean = Trial.Run(name, options, null, driver => result = pilot(driver, invincible));
+        var line = new JsonObject
+        {
+            ["outcome"] = result.Outcome.ToString().ToLowerInvariant(),
+            ["seconds"] = result.Seconds,
+            ["kills"] = result.Kills,
+        };
+        Console.WriteLine(line.ToJsonString());
+        return clean && result.Outcome != Outcome.Stuck;
+    }
+}

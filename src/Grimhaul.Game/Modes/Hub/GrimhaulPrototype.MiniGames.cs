@@ -4,6 +4,7 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     internal MiniGameHub miniGameHub => field ??= new(this);
+    internal TowerArt towerArt => field ??= new(turretPictures);
 
     internal void BeginMiniGame(int stage)
     {

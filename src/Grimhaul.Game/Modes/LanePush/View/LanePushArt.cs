@@ -18,6 +18,6 @@ internal sealed class LanePushArt
         Cars = [.. CarriageStats.Roster.Select(stats => game.BuildCarriageIcon(stats.Weapon, Heading))];
         Depot = game.BuildCarriageIcon(CarriageType.Locomotive, Heading);
         game.EnsureFlameJetFrames(0);
-        game.TdEnsureSharedArt();
+        game.towerArt.TdEnsureSharedArt(CarriageType.MachineGun);
     }
 }

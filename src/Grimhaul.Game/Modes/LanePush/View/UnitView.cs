@@ -122,7 +122,7 @@ internal sealed class UnitView(GrimhaulPrototype game, LanePushSession session, 
             CutCard(at.X - 22, at.Y - 18, 44, 40, new(0.2f, 0.23f, 0.24f), 6);
             CutCard(at.X - 18, at.Y - 14, 36, 32, new(0.33f, 0.36f, 0.37f), 5);
             using (Gui.ScaleAround(at, turret == battle.Turrets[^1] ? pop : 1))
-                game.TdDrawTower(at - 3 * turret.Recoil * aim, level: 0, turret.Aim, CarriageType.MachineGun);
+                game.towerArt.TdDrawTower(at - 3 * turret.Recoil * aim, level: 0, turret.Aim, CarriageType.MachineGun);
             if (turret.Recoil > MuzzleFlashRecoil)
                 TdCircleFill(at + 30 * aim, 5, muzzleFlash.WithAlpha(2 * (turret.Recoil - MuzzleFlashRecoil)));
         }

@@ -49,6 +49,9 @@ public record struct Colour(float R, float G, float B, float A = 1)
     /// <summary>Red, green and blue multiplied by a factor; the alpha is kept.</summary>
     public readonly Colour Shaded(float factor) => new(R * factor, G * factor, B * factor, A);
 
+    /// <summary>Moved a share of the way to opaque white.</summary>
+    public readonly Colour Lightened(float share) => Lerp(this, White, share);
+
     public static Colour operator +(Colour a, Colour b) => new(a.R + b.R, a.G + b.G, a.B + b.B, a.A + b.A);
 
     public static Colour operator -(Colour a, Colour b) => new(a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A);

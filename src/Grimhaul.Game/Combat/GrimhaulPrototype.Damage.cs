@@ -44,8 +44,8 @@ internal sealed partial class GrimhaulPrototype
 
     private bool HitPracticeTarget(Enemy enemy, float amount, Vector2 direction)
     {
-        if (pvActive && pvTargets.Contains(enemy))
-            PvHit(enemy, amount, direction);
+        if (carPreview != null && carPreview.horde.Contains(enemy))
+            carPreview.horde.PvHit(enemy, amount, direction);
         else if (rangeActive && rangeTargets.Contains(enemy))
             RecordRangeHit(enemy, amount, direction);
         else
@@ -110,7 +110,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Leaves the zombie's white outline standing where it is.</summary>
-    private Effect ShowSilhouette(Enemy enemy, string name, float scale, int order, float life, bool solid)
+    internal Effect ShowSilhouette(Enemy enemy, string name, float scale, int order, float life, bool solid)
     {
         SceneObject shape = Shape(
             name,

@@ -13,7 +13,7 @@ internal sealed partial class GrimhaulPrototype
     private GuiStyle? choiceTitle;
 
     private string ChoiceTitleText =>
-        sideWeaponChoice ? SideText("选择侧身武器", "Choose a side weapon")
+        sideWeaponChoice ? "选择侧身武器"
         : openCrate != null ? (phase2Mode ? "废土空投箱 · 三选一" : "轨道补给箱 · 三选一")
         : choosingWagon ? (phase2Mode ? "选择武装载具" : "选择车厢")
         : "选择遗物";

@@ -17,7 +17,7 @@ internal sealed partial class GrimhaulPrototype
     private static bool ReturnPressed => GrimhaulGamepad.KeyDown(Key.Return);
 
     public bool AdDialogOpen => adOffer != AdOffer.None || adRevivePrompt;
-    private bool ResearchResultOpen => researchOpen && researchResultId >= 0;
+    private bool ResearchResultOpen => researchOpen && researchResult != null;
     private bool RoadsideStopOpen => activeShop >= 0 || tollOpen || conversionOpen || recyclingOpen;
 
     /// <summary>The train is held at a station or a fork whose screen is showing.</summary>
@@ -151,10 +151,10 @@ internal sealed partial class GrimhaulPrototype
         }
         if (StepTestPanel())
             return true;
-        if (saveConfirmation != 0)
+        if (saveConfirmation != SaveAction.None)
         {
             if (back)
-                saveConfirmation = 0;
+                saveConfirmation = SaveAction.None;
             return true;
         }
         if (encyclopediaOpen)
@@ -184,36 +184,6 @@ internal sealed partial class GrimhaulPrototype
         else
             return false;
         return true;
-    }
-
-    private void StepResearchScreen()
-    {
-        if (ResearchResultOpen)
-        {
-            UpdateCarPreview();
-            UpdateResearchResultInput();
-        }
-        else if (EscapePressed)
-            BackOutOfResearch();
-        else
-            UpdateResearchInput();
-    }
-
-    private void BackOutOfResearch()
-    {
-        if (carBanOpen || blackMarketOpen || researchSelected >= 0)
-        {
-            if (carBanOpen)
-                carBanOpen = false;
-            else if (blackMarketOpen)
-                blackMarketOpen = false;
-            else
-                researchSelected = -1;
-            ResetResearchGesture();
-        }
-        else
-            CloseResearch();
-        PlaySfx(Sfx.Click);
     }
 
     private void StepSettlementScreen()
@@ -268,10 +238,7 @@ internal sealed partial class GrimhaulPrototype
         if (installHost != null)
             UpdateSideInstallation(UnscaledStep);
         else if (cancellable && EscapePressed)
-        {
-            phase2CamEaseTime = 0.85f;
-            selectedSideWeapon = -1;
-        }
+            CloseMountView(immediate: false);
         else
             UpdateMountView();
     }

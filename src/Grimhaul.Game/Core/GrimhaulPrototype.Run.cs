@@ -69,6 +69,7 @@ internal sealed partial class GrimhaulPrototype
         RememberLevelSelection(selectedLevel);
         ResetRun();
         fx.Art.Warm();
+        skills.Warm();
         started = true;
         BeginDepartureConversation();
         BeginBalanceRun();
@@ -112,7 +113,7 @@ internal sealed partial class GrimhaulPrototype
         ReturnSceneryToOrigins();
         hitFlash = distance = elapsed = pulseCooldown = stopTime = 0;
         frameTravel = Vector2.Zero;
-        ResetSkills();
+        skills.ResetSkills();
         UpdateRouteTransforms();
         ResetWaveTimer();
         ResetRouteFeatures();
@@ -288,7 +289,7 @@ internal sealed partial class GrimhaulPrototype
     private void AnnounceFirstPickup()
     {
         string find =
-            NextWagonIsSideWeapon ? SideText(" 米发现侧身武器。", " m · Side weapon ahead.")
+            NextWagonIsSideWeapon ? " 米发现侧身武器。"
             : phase2Mode ? " 米发现武装载具。"
             : " 米发现武器车厢。";
         Notice($"{CurrentPacing.rhythm} · 前方 {RoundToInt(nextWagonDistance)}{find}");

@@ -14,9 +14,9 @@ internal sealed partial class GrimhaulPrototype
         TryBeginHarvestGuide();
         ReadDrivingKeys();
         float dt = AdvanceRunClock();
-        UpdateSkills(dt);
+        skills.UpdateSkills(dt);
         if (harvestGuideStep == 0)
-            UpdateSkillInput();
+            skills.UpdateSkillInput();
         UpdatePhase2(dt);
         if (TrainDefeated)
         {

@@ -101,7 +101,7 @@ internal sealed partial class GrimhaulPrototype
             DrawWeaponRange();
         else if (testPanelOpen)
             DrawTestPanel();
-        else if (saveConfirmation != 0)
+        else if (saveConfirmation != SaveAction.None)
             DrawSaveConfirmation();
         else if (encyclopediaOpen)
             DrawEncyclopedia();
@@ -117,7 +117,7 @@ internal sealed partial class GrimhaulPrototype
             DrawResearchResult();
         else if (researchOpen)
         {
-            DrawResearch();
+            researchScreen.DrawResearch();
             DrawTestResourcesButton();
         }
         else if (levelSelectionOpen)
@@ -162,7 +162,7 @@ internal sealed partial class GrimhaulPrototype
         DrawExhaustedMines();
         hooks.DrawGrappleTargetHints();
         controlPanel.DrawTrainControl();
-        DrawSkillButtons();
+        skillButtons.DrawSkillButtons();
         resourceHud.DrawWoodInventory();
         hooks.popups.DrawGrappleGainPopups();
         DrawRouteProgress();

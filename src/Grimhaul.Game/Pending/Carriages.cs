@@ -27,9 +27,6 @@ internal sealed partial class GrimhaulPrototype
     internal void ResetVeteranMedal(SceneObject body) { }
 
     // Skills.
-    internal float skillBarrierTime = 0;
-
-    internal bool PointerOverSkills(Vector2 point) => false;
 
     // The convoy.
     internal void BuildPhase2ConvoyVehicleChassis(SceneObject body, int type) { }

@@ -9,8 +9,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal int phase2PlaceType = -1;
 
-    internal float phase2CamEaseTime;
-
     internal Vector2 Phase2ConvoyCenter() => locomotive.Position;
 
     internal void ResetPhase2Run() { }
@@ -18,8 +16,6 @@ internal sealed partial class GrimhaulPrototype
     internal void UpdatePhase2(float dt) { }
 
     internal void UpdatePhase2Placement() { }
-
-    internal void UpdatePhase2CameraReturn(bool drivePositionAndZoom) { }
 
     internal void UpdatePhase2ConvoyVehicle(SceneObject body, int index, float station, float frameTime) { }
 

@@ -16,11 +16,6 @@ internal sealed partial class GrimhaulPrototype
     // Feedback.
 
     // Side weapons.
-    internal Texture MountIcon(int type) => carIcons[type];
-
-    internal string SideWeaponName(int type) => L(wagonNames[type]);
-
-    internal void OpenMountView(int type) { }
 
     // Convoy mode.
     internal void OpenPhase2Placement(int type, bool markII, bool fromShop) { }

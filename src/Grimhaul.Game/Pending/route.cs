@@ -7,9 +7,6 @@ internal sealed partial class GrimhaulPrototype
     // Cards and crates.
 
     // Side weapons. The map's pin is routeMap.DrawMapFacility.
-    internal void OpenSideWeaponPickup(bool fromFork) { }
-
-    internal void DrawNextSideWeaponMapNode() { }
 
     // The mid-boss.
 

@@ -18,9 +18,6 @@ internal sealed partial class GrimhaulPrototype
     internal void ResetTestRun() { }
 
     // The research screen (which calls CompleteSettlementResearchGuide as it opens) and the unlock popups.
-    internal bool ResearchHasNewUnlockNotice => false;
-
-    internal void ResetResearchFire() { }
 
     // Travel chatter and the menu's train.
     internal void ResetThirdStageTravelChatter() { }

@@ -37,9 +37,6 @@ internal sealed partial class GrimhaulPrototype
     // The mid-boss.
 
     // The carriage preview.
-    internal readonly HashSet<Enemy> pvTargets = [];
-
-    internal void PvHit(Enemy enemy, float amount, Vector2 direction) { }
 
     // The convoy.
     internal void OnPhase2EnemyKilled(Enemy enemy) { }

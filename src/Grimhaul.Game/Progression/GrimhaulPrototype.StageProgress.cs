@@ -134,7 +134,6 @@ internal sealed partial class GrimhaulPrototype
         levelPopupPhase = 0;
         if (skillUnlockPopup < 0)
             return;
-        EnsureSkillLoadout();
-        SyncSkillUnlocks();
+        skillLoadout.SyncSkillUnlocks();
     }
 }

@@ -68,7 +68,7 @@ internal sealed partial class GrimhaulPrototype
             : zombieArt[enemy.type, enemy.frame];
     }
 
-    private void UpdateEnemyGroundShadow(Enemy enemy)
+    internal void UpdateEnemyGroundShadow(Enemy enemy)
     {
         SpriteRenderer shadow = enemy.groundShadow ??= BuildEnemyShadow(enemy).SpriteRenderer!;
         if (enemy.type == EnemyKind.CrawlingColossus)

@@ -94,7 +94,7 @@ internal sealed partial class GrimhaulPrototype
         return count;
     }
 
-    private void BuildEnemyBody(Enemy enemy)
+    internal void BuildEnemyBody(Enemy enemy)
     {
         int type = enemy.type;
         var size = EnemySize(type) * new Vector2(1, type == EnemyKind.CrawlingColossus ? 0.85f : 1.25f);

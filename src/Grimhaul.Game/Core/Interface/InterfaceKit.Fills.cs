@@ -165,4 +165,17 @@ internal static partial class InterfaceKit
         RelicPixel(area.Right - 14, area.Bottom - 7, 9, 2, mark);
         RelicPixel(area.Right - 7, area.Bottom - 14, 2, 9, mark);
     }
+
+    /// <summary>A border just inside the area. Its four bars do not overlap, so it may be translucent.</summary>
+    public static void HudOutline(Rect area, float thickness, Colour colour)
+    {
+        for (int far = 0; far < 2; far++)
+        {
+            HudPixel(area.Inner(0, far * (area.Height - thickness), area.Width, thickness), colour);
+            HudPixel(
+                area.Inner(far * (area.Width - thickness), thickness, thickness, area.Height - 2 * thickness),
+                colour
+            );
+        }
+    }
 }

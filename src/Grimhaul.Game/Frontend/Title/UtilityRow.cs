@@ -58,7 +58,7 @@ internal sealed class UtilityRow(GrimhaulPrototype game)
         ),
         new(
             "清除存档",
-            game => game.OpenSaveConfirmation(2),
+            game => game.OpenSaveConfirmation(SaveAction.WipeEverything),
             [
                 new(8, 9, 16, 21),
                 new(5, 5, 22, 4),

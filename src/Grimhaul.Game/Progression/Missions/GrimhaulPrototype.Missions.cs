@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
                 || encyclopediaOpen
                 || releaseNotesOpen
                 || testPanelOpen
-                || saveConfirmation != 0;
+                || saveConfirmation != SaveAction.None;
             bool inSequence =
                 fusionSequence || workshopMotion || defeatSequence || ScreenTransitionBusy || harvestGuideStep != 0;
             bool unlockShowing = settlementConfirmed && levelUnlockPopup >= 0;

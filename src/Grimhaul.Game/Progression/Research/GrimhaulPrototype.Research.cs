@@ -60,7 +60,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal bool PurchaseResearch(int id)
     {
-        if (researchResultId >= 0)
+        if (researchResult != null)
             return false;
         if (!CanResearch(id))
         {
@@ -70,18 +70,15 @@ internal sealed partial class GrimhaulPrototype
         research.Buy(id);
         SaveResearch();
         PlaySfx(Sfx.Research);
-        researchFlash = Clock.UnscaledTime;
-        AnimateResearchUnlock(id);
+        researchScreen.tree.AnimateResearchUnlock(id);
         ShowResearchResult(id);
         return true;
     }
 
     internal void ShowResearchResult(int id)
     {
-        researchResultId = id;
-        researchResultOpenedAt = Clock.UnscaledTime;
-        researchSelected = -1;
-        ResetResearchGesture();
+        researchResult = new ResearchResultCard(this, id);
+        researchScreen.Deselect();
     }
 
     internal void ToggleCarBan(int type)
@@ -93,18 +90,13 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <param name="material">A wallet index other than wood's.</param>
-    internal void TradeBlackMarket(int material, bool buyMaterial)
+    internal bool TradeBlackMarket(int material, bool buyMaterial, int quantity)
     {
-        int quantity = blackMarketQuantity;
         bool open = researchOpen && research.nodes[ResearchNode.BlackMarketResearchId];
         if (!open || !Wallet.ExchangeBlackMarketMaterials(research.wallet, material, buyMaterial, quantity))
-            return;
+            return false;
         SaveResearch();
         PlaySfx(Sfx.Select);
-        var (paid, received) = buyMaterial
-            ? (ResourceKind.Wood, MaterialKind(material))
-            : (MaterialKind(material), ResourceKind.Wood);
-        blackMarketNotice =
-            $"已支付 {quantity * Wallet.BlackMarketRate} {ResourceName(paid)}，获得 {quantity} {ResourceName(received)}";
+        return true;
     }
 }

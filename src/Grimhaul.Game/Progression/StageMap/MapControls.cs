@@ -6,11 +6,13 @@ internal sealed class MapControls(GrimhaulPrototype game)
     private const float DimPerSecond = 5;
     private float levelDetailsDim;
 
-    public bool PanelOpen => game.skillPanelOpen || game.paintShopOpen;
+    public bool PanelOpen => game.skillPanel.skillPanelOpen || game.paintShopOpen;
 
     public bool Blocks(Vector2 point) =>
         LevelBackRect.Contains(point)
-        || game.SkillPanelBlocks(point)
+        || PanelOpen
+        || SkillLoadoutPanel.SkillMapButtonRect.Contains(point)
+        || game.PaintShopBlocks(point)
         || MapView.LevelZoomButtonsContain(point)
         || PhaseTabs.PhaseTabsBlock(point);
 
@@ -27,7 +29,7 @@ internal sealed class MapControls(GrimhaulPrototype game)
         if (!PanelOpen)
             return false;
         if (escape)
-            game.skillPanelOpen = game.paintShopOpen = false;
+            game.skillPanel.skillPanelOpen = game.paintShopOpen = false;
         return true;
     }
 
@@ -42,11 +44,8 @@ internal sealed class MapControls(GrimhaulPrototype game)
         if (!skills && !GrimhaulGamepad.Down(Pad.Y))
             return false;
         if (skills)
-        {
-            game.SyncSkillUnlocks();
-            game.skillPanelSlot = 0;
-        }
-        (game.skillPanelOpen, game.paintShopOpen) = (skills, !skills);
+            game.skillPanel.Open();
+        (game.skillPanel.skillPanelOpen, game.paintShopOpen) = (skills, !skills);
         game.PlaySfx(Sfx.Open);
         return true;
     }
@@ -72,13 +71,13 @@ internal sealed class MapControls(GrimhaulPrototype game)
         {
             if (SoundButton(LevelBackRect, "返回", serviceButton))
                 game.CloseLevelSelection();
-            game.DrawSkillMapButton();
+            game.skillPanel.DrawSkillMapButton();
             game.paintShop.DrawPaintMapButton();
             view.DrawLevelZoomButtons();
             PhaseTabs.DrawLevelPhaseTabs(game.phase2Unlocked || game.endlessUnlocked, ref game.levelMapPhase2Tab);
         }
-        if (game.skillPanelOpen)
-            game.DrawSkillPanel();
+        if (game.skillPanel.skillPanelOpen)
+            game.skillPanel.DrawSkillPanel();
         else if (game.paintShopOpen)
             game.paintShop.DrawPaintShop();
         if (PanelOpen || game.ScreenTransitionBusy)

@@ -58,7 +58,7 @@ internal sealed class ChoiceCardTexts(GrimhaulPrototype game)
         using (Gui.ContentTint(offer.Accent))
             Text(x + 12, 384, 276, 26, game.CarEquipmentTag(offer.Id, compact: false), cardFooter);
         if (offer.Kind == OfferKind.SideWeapon)
-            TranslatedServiceText(NameArea(x), game.SideWeaponName(offer.Id), cardName);
+            TranslatedServiceText(NameArea(x), SideGuns.SideWeaponName(offer.Id), cardName);
         else
             ServiceText(NameArea(x), (offer.MarkII ? markIINames : wagonNames)[offer.Id], cardName);
         DrawBonusText(new(x + 20, 461, 260, 112), game.CarEffect(offer.Id), cardEffect);

@@ -94,6 +94,12 @@ internal sealed partial class GrimhaulPrototype
     private void EnterTrain(SceneObject body, SpriteRenderer armor, int type)
     {
         trainOrder.Insert(type == CarriageType.TailBooster ? trainOrder.Count : NewCarriageInsertIndex(), body);
+        carStates.Add(NewCarState(body, armor, type, root));
+    }
+
+    /// <summary>A fresh carriage's hull and shield, with its bars built under <paramref name="world"/>.</summary>
+    internal CarState NewCarState(SceneObject body, SpriteRenderer armor, int type, SceneObject world)
+    {
         float hull =
             ResearchHull(type)
             * type switch
@@ -111,7 +117,7 @@ internal sealed partial class GrimhaulPrototype
             maxHealth = hull,
             acquisitionShield = InitialCarShield(hull),
         };
-        HullMarks.Build(state, root);
-        carStates.Add(state);
+        HullMarks.Build(state, world);
+        return state;
     }
 }

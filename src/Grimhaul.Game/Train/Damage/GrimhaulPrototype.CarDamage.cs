@@ -19,7 +19,7 @@ internal sealed partial class GrimhaulPrototype
     private bool TrainInvulnerable =>
         adReviveProtection > 0
         || emergencyTowTime > 0
-        || skillBarrierTime > 0
+        || skills.skillBarrierTime > 0
         || GrimhaulRelease.TestFeaturesEnabled && testInvincible;
 
     private bool WrecksExplode =>

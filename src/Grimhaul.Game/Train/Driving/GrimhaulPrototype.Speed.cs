@@ -116,7 +116,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Whether a canvas point lies on a HUD control, and so neither aims nor pans.</summary>
     internal bool PointerOverTrainControl(Vector2 point) =>
         TrainControlPanel.TrainControlPanelRect.Contains(point)
-        || PointerOverSkills(point)
+        || skillButtons.PointerOverSkills(point)
         || phase2Mode && TrainControlPanel.Phase2TurboButtonRect.Contains(point)
         || CanOpenPause && PauseButtonRect.Contains(point)
         || RecenterButtonShown && RecenterButtonRect.Contains(point);

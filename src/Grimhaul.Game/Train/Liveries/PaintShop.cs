@@ -39,7 +39,7 @@ internal sealed class PaintShop(GrimhaulPrototype game)
     {
         Rect area = PaintMapButtonRect;
         if (SoundButton(area, "", serviceButton))
-            (game.paintShopOpen, game.skillPanelOpen) = (!game.paintShopOpen, false);
+            (game.paintShopOpen, game.skillPanel.skillPanelOpen) = (!game.paintShopOpen, false);
         LiveryMarks.DrawSkinSwatch(area.Inner(9, 11, 34, 24), Liveries.loco.Selected);
         Text(area.Inner(50, 8, 96, 28), "涂装", ButtonCaption);
         if (Liveries.loco.AnyPending || Liveries.cars.AnyPending)

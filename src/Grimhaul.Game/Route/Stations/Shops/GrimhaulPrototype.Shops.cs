@@ -158,7 +158,7 @@ internal sealed partial class GrimhaulPrototype
         offer.Goods switch
         {
             ShopGoods.Relic => Relic(offer.Id).name,
-            ShopGoods.SideWeapon => SideWeaponName(offer.Id),
+            ShopGoods.SideWeapon => SideGuns.SideWeaponName(offer.Id),
             _ => offer.MarkII ? wagonNames[offer.Id] + " · 二型" : wagonNames[offer.Id],
         };
 

@@ -1,0 +1,149 @@
+using static Grimhaul.Progression.Research.Screens.ResearchLayout;
+
+namespace Grimhaul;
+
+// Opening and closing the research screen, and what its stage headers do.
+internal sealed partial class GrimhaulPrototype
+{
+    internal bool researchOpen;
+
+    /// <summary>What the last purchase shows in place of the tree.</summary>
+    internal ResearchResultCard? researchResult;
+
+    internal ResearchScreen researchScreen => field ??= new(this);
+    internal ShowStyles showStyles => field ??= new();
+    internal RevealPages revealPages => field ??= new(this);
+
+    internal bool ResearchHasNewUnlockNotice =>
+        researchNewUnlockStage is >= 0 and < LevelId.Count && LevelUnlocked(researchNewUnlockStage);
+
+    internal void OpenResearch()
+    {
+        if (QueueScreenTransition(OpenResearch))
+            return;
+        if (ended)
+            BeginSettlement();
+        CompleteSettlementResearchGuide();
+        (researchOpen, researchResult) = (true, null);
+        research.NormalizeCarBans();
+        researchScreen.FocusResearchProgress();
+    }
+
+    /// <summary>Returns to the settlement after a run, otherwise to the title.</summary>
+    internal void CloseResearch()
+    {
+        if (QueueScreenTransition(CloseResearch))
+            return;
+        ClearResearchNewUnlockNotice();
+        researchOpen = false;
+        if (ended)
+            return;
+        ResetRun();
+        started = false;
+    }
+
+    internal void ResetResearchFire() => researchScreen.tree.ResetResearchFire();
+
+    internal void CloseResearchResult()
+    {
+        if (researchResult is not { MayClose: true } card)
+            return;
+        researchScreen.tree.DelayPulse(card.id, Clock.UnscaledTime - card.researchResultOpenedAt);
+        researchResult = null;
+        researchScreen.Deselect();
+    }
+
+    internal bool ResearchStageHasProgress(int stage)
+    {
+        for (int id = 0; id < ResearchNode.ResearchNodeCount; id++)
+        {
+            if (research.nodes[id] && researchStageById[id] == stage)
+                return true;
+        }
+        return false;
+    }
+
+    internal bool ResearchStageCompleted(int stage) =>
+        (stage > 0 || research.coreUnlocked)
+        && NodesOf(stage).All(research.Owns)
+        && LevelUnlocked(Min(stage + 1, LevelId.Count - 1));
+
+    internal void ResetResearchStage(int stage)
+    {
+        RefundResearch(NodesOf(stage));
+        PlaySfx(Sfx.Research);
+        RecordBalance("research_stage_reset", $"重置第 {stage + 1} 关科技并返还材料");
+    }
+
+    /// <summary>For developers: the stage's research for nothing, and the next level with it.</summary>
+    internal void CompleteResearchStage(int stage)
+    {
+        research.EnsureResearchPayments();
+        foreach (int id in stage == 0 ? NodesOf(stage).Append(ResearchNode.Core) : NodesOf(stage))
+        {
+            research.SetOwned(id, true);
+            research.PaymentFor(id).Clear();
+        }
+        UnlockLevelForTesting(Min(stage + 1, LevelId.Count - 1));
+        researchScreen.tree.ResetResearchAnimation();
+        SaveResearch();
+        PlaySfx(Sfx.Research);
+        RecordBalance("research_shortcut", $"完成第 {stage + 1} 关科技并解锁下一关");
+    }
+
+    /// <summary>For developers: straight from the tree into a level.</summary>
+    internal void EnterResearchStage(int stage)
+    {
+        if (QueueScreenTransition(() => EnterResearchStage(stage)))
+            return;
+        UnlockLevelForTesting(stage);
+        (researchOpen, levelUnlockPopup) = (false, -1);
+        SelectLevel(stage);
+    }
+
+    private void UnlockLevelForTesting(int level)
+    {
+        highestUnlockedLevel = Max(highestUnlockedLevel, level);
+        StoredSettings.SetInt(LevelProgressKey, highestUnlockedLevel);
+        StoredSettings.Save();
+    }
+
+    private void RefundResearch(IEnumerable<int> nodes)
+    {
+        foreach (int id in nodes.Where(research.Owns))
+        {
+            research.RefundResearchCost(id);
+            research.SetOwned(id, false);
+        }
+        // They cannot be bought back.
+        miniGameHub.RestoreMiniGameRewards();
+        research.NormalizeCarBans();
+        researchScreen.tree.ResetResearchAnimation();
+        SaveResearch();
+    }
+
+    private void ClearResearchNewUnlockNotice()
+    {
+        researchNewUnlockStage = -1;
+        StoredSettings.Delete(ResearchStore.ResearchNewUnlockStageKey);
+        StoredSettings.Save();
+    }
+
+    private void StepResearchScreen()
+    {
+        if (researchResult == null)
+        {
+            researchScreen.Update();
+            return;
+        }
+        UpdateCarPreview();
+        if (ReturnPressed || EscapePressed)
+            CloseResearchResult();
+    }
+
+    private void DrawResearchResult()
+    {
+        if (researchResult?.DrawResearchResult() == true)
+            CloseResearchResult();
+    }
+}

@@ -1,0 +1,214 @@
+using static Grimhaul.Progression.Research.Screens.ResearchLayout;
+
+namespace Grimhaul.Progression.Research.Screens;
+
+/// <summary>
+/// The research tree with everything that lies over it. The pointer reaches the tree only through the gesture; the
+/// buttons on the tree are there for the gamepad's focus.
+/// </summary>
+internal sealed class ResearchScreen
+{
+    public static readonly Rect ResearchAirdropRect = new(24, 86, 266, 58);
+    private static readonly Rect ResearchBackRect = new(24, 14, 266, 64);
+    private static readonly Rect ResearchResetRect = new(1076, 638, 188, 64);
+    private static readonly Rect ResearchCarBanRect = new(28, 614, 286, 62);
+    private static readonly Rect ResearchMarketRect = new(330, 614, 204, 62);
+
+    public readonly ResearchCamera camera = new();
+    public readonly ResearchTreeView tree;
+    public readonly ResearchDetails details;
+    public int researchSelected = -1;
+    private readonly GrimhaulPrototype game;
+    private readonly ResearchGesture gesture;
+    private readonly ResearchStageHeaders headers;
+    private readonly ResearchWalletBar walletBar = new();
+    private readonly CarBanPanel banPanel;
+    private readonly BlackMarketPanel market;
+    private bool carBanOpen;
+    private bool blackMarketOpen;
+
+    public ResearchScreen(GrimhaulPrototype game)
+    {
+        this.game = game;
+        gesture = new ResearchGesture(camera, TryBeginGesture, Tap);
+        (tree, details, headers, banPanel, market) = (
+            new(game),
+            new(game, this),
+            new(game, this),
+            new(game),
+            new(game)
+        );
+    }
+
+    private bool HasBans => game.research.nodes[ResearchNode.CarBanResearchId];
+    private bool HasMarket => game.research.nodes[ResearchNode.BlackMarketResearchId];
+    private GuiStyle researchHeading => field ??= serviceTitle with { Alignment = Alignment.MiddleCentre };
+    private GuiStyle researchResetStyle => field ??= serviceButton with { FontSize = 20 };
+
+    /// <summary>Opens on the first stage that still has something to research.</summary>
+    public void FocusResearchProgress()
+    {
+        carBanOpen = blackMarketOpen = false;
+        tree.ResetResearchAnimation();
+        Deselect();
+        int stage = Enumerable
+            .Range(0, LevelId.Count)
+            .FirstOrDefault(stage => !NodesOf(stage).All(game.research.Owns), LevelId.Count - 1);
+        camera.Show(stage > 0 && game.research.coreUnlocked ? stage : null);
+    }
+
+    public void Deselect()
+    {
+        researchSelected = -1;
+        gesture.ResetResearchGesture();
+    }
+
+    public void Update()
+    {
+        if (!GrimhaulGamepad.KeyDown(Key.Escape))
+        {
+            gesture.UpdateResearchInput();
+            return;
+        }
+        if (!carBanOpen && !blackMarketOpen && researchSelected < 0)
+            game.CloseResearch();
+        carBanOpen = blackMarketOpen = false;
+        Deselect();
+        game.PlaySfx(Sfx.Click);
+    }
+
+    public void DrawResearch()
+    {
+        if (carBanOpen)
+            carBanOpen = !banPanel.DrawCarBanPanel();
+        else if (blackMarketOpen)
+            blackMarketOpen = !market.DrawBlackMarket();
+        else
+            DrawTreeScreen();
+    }
+
+    private void DrawTreeScreen()
+    {
+        DrawScreenBackdrop(new Colour(0.045f, 0.075f, 0.115f));
+        bool overCard = OverDetails(Gui.Event.Pointer);
+        FilterEvent(overCard);
+        Vector2 pointer = Gui.Event.WindowPointer;
+        if (!Gui.IsRepaint || researchSelected >= 0)
+            Gui.Event.WindowPointer = GuiEvent.Nowhere;
+        DrawTree();
+        if (game.ResearchHasNewUnlockNotice)
+            DrawResearchNewUnlockBanner();
+        Gui.Event.WindowPointer = overCard ? GuiEvent.Nowhere : pointer;
+        walletBar.DrawResearchOverlay(game.research.wallet, tree.researchSmall);
+        DrawButtons();
+        Gui.Event.WindowPointer = pointer;
+        if (researchSelected >= 0 && details.DrawResearchDetails(researchSelected))
+            researchSelected = -1;
+    }
+
+    private void FilterEvent(bool overCard)
+    {
+        GuiEvent current = Gui.Event;
+        if (current.IsMouse && gesture.OwnsPointer)
+            current.Consume();
+        if (overCard)
+            return;
+        if (current.Kind is GuiEventKind.MouseDown or GuiEventKind.ScrollWheel)
+            researchSelected = -1;
+        if (current.Kind != GuiEventKind.ScrollWheel)
+            return;
+        camera.ZoomResearchAt(camera.researchZoom + 0.055f * current.Wheel.Y, current.Pointer, current.Pointer);
+        current.Consume();
+    }
+
+    private void DrawTree()
+    {
+        if (Gui.IsRepaint)
+        {
+            camera.UpdateResearchPanAnimation();
+            if (researchSelected < 0 && game.padFocus.FocusGuiCenter() is { } focus)
+                camera.FollowResearchFocus(focus);
+        }
+        using var onTree = Gui.Transform(camera.TreeToCanvas);
+        game.padFocus.padInScrollMap = true;
+        Rect view = camera.researchView;
+        if (Gui.IsRepaint)
+        {
+            if (game.ResearchHasNewUnlockNotice)
+                tree.DrawResearchNewUnlockFrame(game.researchNewUnlockStage);
+            tree.DrawResearchTrunks(view);
+        }
+        headers.DrawResearchStageHeaders(view);
+        for (int id = 0; id <= ResearchNode.Core; id++)
+        {
+            if (!view.Contains(ResearchPoint(id)))
+                continue;
+            if (Gui.IsRepaint)
+                tree.DrawNode(id, selected: id == researchSelected);
+            if (SoundButton(ResearchNodeHitRect(id)))
+                researchSelected = id;
+        }
+        game.padFocus.padInScrollMap = false;
+    }
+
+    private void DrawResearchNewUnlockBanner()
+    {
+        CutCard(366, 78, 548, 56, new Colour(1, 0.7f, 0.16f, 0.28f + 0.1f * Sin(3.2f * Clock.UnscaledTime)), 8);
+        CutCard(370, 82, 540, 48, new Colour(0.34f, 0.2f, 0.06f, 0.96f), 6);
+        Text(370, 84, 540, 48, $"新解锁内容！！！  第 {game.researchNewUnlockStage + 1} 关科技树", researchHeading);
+    }
+
+    private void DrawButtons()
+    {
+        if (
+            HasBans
+            && SoundButton(
+                ResearchCarBanRect,
+                $"禁用车厢 · {game.research.CarBanCount} / {game.research.CarBanCapacity}",
+                serviceButton
+            )
+        )
+            carBanOpen = true;
+        if (HasMarket && SoundButton(ResearchMarketRect, "黑市 · 5 换 1", serviceButton))
+            (blackMarketOpen, market.blackMarketNotice) = (true, null);
+        if (SoundButton(ResearchResetRect, "重置科技树", researchResetStyle))
+            game.OpenSaveConfirmation(SaveAction.ResetResearch);
+        if (SettlementActionButton(ResearchBackRect, game.ended ? "‹  返回结算" : "‹  返回主界面", primary: true))
+            game.CloseResearch();
+        game.DrawResearchAd();
+    }
+
+    private bool OverDetails(Vector2 point) =>
+        researchSelected >= 0 && details.ResearchDetailsRect(researchSelected).Contains(point);
+
+    private bool ResearchOverlayBlocks(Vector2 point) =>
+        ResearchWalletBar.PagerContains(game.research.wallet, point)
+        || HasBans && ResearchCarBanRect.Contains(point)
+        || HasMarket && ResearchMarketRect.Contains(point)
+        || ResearchResetRect.Contains(point)
+        || ResearchBackRect.Contains(point)
+        || RadoAdsService.Supported && ResearchAirdropRect.Contains(point);
+
+    /// <summary>A press on the tree also closes the details card.</summary>
+    private bool TryBeginGesture(Vector2 point)
+    {
+        if (carBanOpen || blackMarketOpen || ResearchOverlayBlocks(point) || OverDetails(point))
+            return false;
+        researchSelected = -1;
+        return true;
+    }
+
+    private void Tap(Vector2 canvasPoint)
+    {
+        Vector2 point = camera.ToTree(canvasPoint);
+        if (headers.TryResearchStageAction(point))
+            return;
+        researchSelected = Enumerable
+            .Range(0, ResearchNode.Core + 1)
+            .Where(id => ResearchNodeHitRect(id).Contains(point))
+            .OrderBy(id => Vector2.Distance(ResearchPoint(id), point))
+            .FirstOrDefault(-1);
+        if (researchSelected >= 0)
+            game.PlaySfx(Sfx.Click);
+    }
+}

@@ -1,0 +1,201 @@
+namespace Grimhaul.Train.Preview;
+
+/// <summary>
+/// A newly researched carriage at work, far from everything else and seen by a camera of its own: a weapon stands and
+/// shoots, anything else rides in a short train. It borrows the run's lists so that the real battle code drives it,
+/// and gives them back when it is disposed.
+/// </summary>
+internal sealed class CarPreview : IDisposable
+{
+    private static readonly Vector2 PvOrigin = new(4000, 4000);
+    private static readonly Vector2 PanelSize = new(620, 160);
+
+    public readonly PreviewHorde horde;
+    private readonly GrimhaulPrototype game;
+    private readonly int pvType;
+    private readonly float pvScrollSpeed;
+    private readonly SceneObject pvRoot;
+    private readonly Camera pvCam;
+    private readonly PreviewGround ground;
+    private readonly List<Action> giveBack = [];
+
+    public CarPreview(GrimhaulPrototype game, int type)
+    {
+        (this.game, pvType) = (game, type);
+        BorrowRun();
+        pvRoot = new SceneObject("Carriage unlock preview", game.root) { Position = PvOrigin };
+        bool fast =
+            type
+            is CarriageType.AuxiliaryEngine
+                or CarriageType.RapidFire
+                or CarriageType.Nitro
+                or CarriageType.TailBooster;
+        pvScrollSpeed =
+            !pvTrainMode ? 0
+            : fast ? 5.5f
+            : 3.6f;
+        float range = pvTrainMode ? 0 : Max(WeaponRange(type) * game.ResearchRange, 3);
+        float length = pvTrainMode ? 16 : Clamp(range + 4.5f, 10, 22);
+        float breadth = length * PanelSize.Y / PanelSize.X;
+        // The train runs along y, so its camera is turned to lay it across the panel.
+        Rect view = pvTrainMode
+            ? Rect.Around(Vector2.Zero, breadth, length)
+            : new Rect(-2.4f, -breadth / 2, length, breadth);
+        ground = new PreviewGround(pvRoot, view);
+        pvCam = BuildCamera(view.Centre, breadth);
+        BuildTrain();
+        horde = new PreviewHorde(game, pvRoot, view.Moved(PvOrigin), pvScrollSpeed);
+        horde.SpawnFirst(range);
+    }
+
+    private bool pvTrainMode => !IsWeaponCar(pvType);
+
+    public void StepCarPreview(float dt)
+    {
+        var saved = (game.cam, game.frameTravel, game.rangeActive, game.moving, game.currentSpeed);
+        (game.cam, game.frameTravel, game.rangeActive, game.moving) = (pvCam, Vector2.Zero, true, pvTrainMode);
+        game.currentSpeed = pvScrollSpeed * GrimhaulPrototype.MetresPerStation;
+        try
+        {
+            ground.Scroll(pvScrollSpeed * dt);
+            game.chassis.Roll(pvScrollSpeed * dt);
+            horde.Step(dt);
+            StepCarriages(dt);
+            game.UpdateExtendedWeapons(dt);
+            game.UpdateBullets(dt);
+            game.UpdateFeedback(dt);
+        }
+        finally
+        {
+            (game.cam, game.frameTravel, game.rangeActive, game.moving, game.currentSpeed) = saved;
+        }
+    }
+
+    public void Draw(Rect area)
+    {
+        GrimhaulFocusFx.DrawTexture(area, pvCam.Target!.Texture);
+        foreach (CarState state in game.carStates)
+        {
+            Vector2 point = pvCam.WorldToViewport(state.car.Position + 1.7f * pvCam.Up);
+            game.repairReadouts.DrawRepairFeedback(
+                state,
+                area.X + point.X * area.Width,
+                area.Bottom - point.Y * area.Height
+            );
+        }
+        RelicPixel(area.Inner(7, 7, 8, 8), new Colour(1, 0.3f, 0.25f, 0.6f + 0.4f * Abs(Sin(4 * Clock.UnscaledTime))));
+    }
+
+    public void Dispose()
+    {
+        game.bullets.ForEach(bullet => bullet.body.Destroy());
+        game.ResetExtendedWeapons();
+        game.lures.ResetThrownLures();
+        giveBack.ForEach(restore => restore());
+        pvCam.Target!.Destroy();
+        pvRoot.Destroy();
+    }
+
+    private void BorrowRun()
+    {
+        Borrow(game.enemies);
+        Borrow(game.bullets);
+        Borrow(game.weaponCars);
+        Borrow(game.carStates);
+        Borrow(game.trainOrder);
+        var (relics, engine) = (game.upgrades.ToArray(), game.locomotive);
+        giveBack.Add(() => relics.CopyTo(game.upgrades, 0));
+        giveBack.Add(() => game.locomotive = engine);
+        Array.Clear(game.upgrades);
+        game.ResetExtendedWeapons();
+    }
+
+    private void Borrow<T>(List<T> list)
+    {
+        T[] saved = [.. list];
+        list.Clear();
+        giveBack.Add(list.Clear);
+        giveBack.Add(() => list.AddRange(saved));
+    }
+
+    private Camera BuildCamera(Vector2 centre, float breadth)
+    {
+        Vector2 pixels = Vector2.Max(Vector2.Round(PanelSize * CanvasScale), new(64, 16));
+        // As many rows to a world unit as the battle has.
+        int rows = Max(48, Min(RoundToInt(540 / (2 * GrimhaulPrototype.BattleViewSize) * breadth), (int)pixels.Y));
+        return new Camera("Carriage preview camera", breadth / 2, pvRoot)
+        {
+            LocalPosition = centre,
+            Rotation = pvTrainMode ? 90 : 0,
+            Background = new Colour(0.06f, 0.08f, 0.07f),
+            Target = new RenderTarget((int)pixels.X, (int)pixels.Y) { Name = "Carriage preview" },
+            Effect = new GrimhaulPixelView { ShowFullView = true, RenderHeight = rows },
+        };
+    }
+
+    private void BuildTrain()
+    {
+        if (!pvTrainMode)
+        {
+            PvAddCar(pvType, y: 0, hullShare: 1);
+            return;
+        }
+        // Nitro and boosters only fire behind a live locomotive.
+        game.locomotive = PvAddCar(CarriageType.Locomotive, y: 3.4f, hullShare: 1);
+        GrimhaulPrototype.BuildLocomotiveVisual(game.locomotive);
+        PvAddCar(CarriageType.MachineGun, y: 1.15f, hullShare: 0.5f);
+        PvAddCar(pvType, y: -1.1f, hullShare: 0.5f);
+        PvAddCar(CarriageType.MachineGun, y: -3.35f, hullShare: 0.5f);
+    }
+
+    private SceneObject PvAddCar(int type, float y, float hullShare)
+    {
+        SceneObject body = game.BuildCar(pvRoot, y, type);
+        if (IsWeaponCar(type))
+            game.weaponCars.Add(
+                new WeaponCar
+                {
+                    body = body,
+                    type = type,
+                    mount = BuildWeaponCarVisual(body, type),
+                    cooldown = 0.2f,
+                }
+            );
+        else if (type != CarriageType.Locomotive)
+        {
+            UtilityArt.BuildFunctionalCarVisual(body, type);
+            game.weaponCars.Add(
+                new WeaponCar
+                {
+                    body = body,
+                    type = type,
+                    supportTimer = 1.2f,
+                    functionalActivationPending = true,
+                }
+            );
+        }
+        CarState state = game.NewCarState(body, body.Find("Armor")!.SpriteRenderer!, type, pvRoot);
+        (state.health, state.acquisitionShield) = (state.maxHealth * hullShare, 0);
+        game.carStates.Add(state);
+        game.trainOrder.Add(body);
+        return body;
+    }
+
+    private void StepCarriages(float dt)
+    {
+        foreach (WeaponCar car in game.weaponCars)
+        {
+            game.OperateWeapon(car, dt);
+            car.supportTimer = Min(car.supportTimer, 3);
+        }
+        game.UpdateFunctionalCars(dt);
+        game.lures.UpdateThrownLures(dt);
+        game.UpdateCarImpacts(dt);
+        // Only the repair carriage is left to keep the hulls up by itself.
+        foreach (CarState state in game.carStates)
+        {
+            if (pvType != CarriageType.Repair && state.health < 0.25f * state.maxHealth)
+                state.health = 0.6f * state.maxHealth;
+        }
+    }
+}

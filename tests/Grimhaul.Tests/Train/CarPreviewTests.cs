@@ -1,0 +1,32 @@
+namespace Grimhaul.Tests.Train;
+
+public sealed class CarPreviewTests
+{
+    [Fact]
+    public void EveryCarriagePerformsWithoutLeavingAnythingInTheRun()
+    {
+        using var driver = Driver.StartGame();
+        GrimhaulPrototype game = driver.Game;
+        var before = State();
+
+        foreach (int type in Enumerable.Range(0, CarriageType.Count).Where(type => type != CarriageType.Unclaimed))
+        {
+            game.carPreview = new CarPreview(game, type);
+            for (int frame = 0; frame < 240; frame++)
+                game.carPreview.StepCarPreview(1f / 60);
+            game.StopCarPreview();
+        }
+
+        Assert.Equal(before, State());
+
+        object State() =>
+            (
+                game.locomotive,
+                game.trainOrder.Count,
+                game.weaponCars.Count,
+                game.enemies.Count,
+                game.bullets.Count,
+                game.kills
+            );
+    }
+}

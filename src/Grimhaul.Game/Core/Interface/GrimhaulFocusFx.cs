@@ -53,6 +53,15 @@ internal static class GrimhaulFocusFx
         return scope;
     }
 
+    /// <summary>Nothing drawn inside the scope pops: it is scenery that merely lies behind a control.</summary>
+    public static Scope Backdrop()
+    {
+        if (popping)
+            return default;
+        popping = true;
+        return new Scope(Gui.Matrix);
+    }
+
     /// <summary>A solid fill in exactly this colour.</summary>
     public static void Fill(Rect area, Colour colour)
     {

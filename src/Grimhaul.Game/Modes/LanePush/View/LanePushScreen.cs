@@ -48,6 +48,7 @@ internal sealed class LanePushScreen(GrimhaulPrototype game, LanePushSession ses
 
     private void DrawWorld()
     {
+        using var still = GrimhaulFocusFx.Backdrop();
         DrawScreenBackdrop(new(0.05f, 0.05f, 0.04f));
         // Waves line up beyond the right edge, which a wide window would show.
         using (Gui.ClipTo(CanvasArea))
@@ -69,6 +70,7 @@ internal sealed class LanePushScreen(GrimhaulPrototype game, LanePushSession ses
 
     private void DrawBars(bool enabled)
     {
+        using var still = enabled ? default : GrimhaulFocusFx.Backdrop();
         using var live = Gui.EnabledIf(enabled);
         topHud.LpDrawTopHud();
         if (SoundButton(new(1170, 18, 88, 48), "返回地图", tdButton))

@@ -23,6 +23,7 @@ internal sealed class KitStyles
         .. Enum.GetValues<ButtonFace>().Select(face => KeepArt(ButtonArt.BuildPixelButtonTexture(face))),
     ];
     public readonly Texture uiChecker = BakeChecker();
+    public readonly BayerMasks bayerMasks = new();
 
     public readonly GuiStyle label,
         small,

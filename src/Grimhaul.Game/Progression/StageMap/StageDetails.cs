@@ -10,7 +10,7 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
     /// <summary>Further right, a station's reward window would not fit beside the panel.</summary>
     private const float LevelDetailsMaxX = 548;
 
-    private static readonly string[] levelStories =
+    public static readonly string[] levelStories =
     [
         "穿过青草与林场，在游荡尸群中开启旅程。",
         "横穿赤金沙丘，提防疾行者与突然的冲锋。",

@@ -7,7 +7,7 @@ internal sealed class BayerMasks
 
     /// <summary>
     /// Cells along a mask's side. The 4 x 4 pattern is repeated in the texture and not by the sampler, because a
-    /// repeating texture cannot share the atlas: every dithered box would then cost two draw calls.
+    /// repeating texture cannot share the atlas: a scene that uses many levels would split into many batches.
     /// </summary>
     public const int Size = 64;
 

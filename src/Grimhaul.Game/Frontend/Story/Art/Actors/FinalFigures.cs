@@ -44,6 +44,7 @@ internal static class FinalFigures
             return;
         HudPixel(trembling - 45, floor - 60, 31, 8, MarySkin);
         HudPixel(trembling - 61, floor - 65, 26, 7, Gunmetal);
+        HudPixel(trembling - 61, floor - 65, 26, 2, Props.Steel);
         HudPixel(trembling - 41, floor - 60, 7, 12, GunGrip);
     }
 
@@ -119,8 +120,8 @@ internal static class FinalFigures
 
     private static void DrawLimbs(Colour coat, Colour skin, bool reaching)
     {
-        HudPixel(-17, 24, 13, 40, Trousers);
-        HudPixel(4, 24, 13, 40, Trousers);
+        SBox(-17, 24, 13, 40, Trousers, 1, 1);
+        SBox(4, 24, 13, 40, Trousers, 1, 1);
         HudPixel(-19, 63, 22, 8, ink);
         HudPixel(3, 63, 23, 8, ink);
         if (reaching)

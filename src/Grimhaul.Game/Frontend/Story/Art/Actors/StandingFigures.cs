@@ -21,8 +21,9 @@ internal static class StandingFigures
         Colour clothes = wife ? WifeDress : TonyCoat;
         Colour skin = infected ? InfectedSkin : new(0.76f, 0.55f, 0.39f);
         HudPixel(x - 21, y - 71 + sway, 42, 62, clothes);
-        HudPixel(x - 18, y - 13, 13, 35, Trousers);
-        HudPixel(x + 5, y - 13, 13, 35, Trousers);
+        // Legs are too thin for the automatic outline, and would vanish against dark ground.
+        StoryBrush.SBox(x - 18, y - 13, 13, 35, Trousers, 1, 1);
+        StoryBrush.SBox(x + 5, y - 13, 13, 35, Trousers, 1, 1);
 
         using GuiScope swaying = Gui.Translate(0, sway);
         if (wife)
@@ -63,8 +64,8 @@ internal static class StandingFigures
         HudPixel(x - 18, y - 107, 33, 10, new(0.12f, 0.16f, 0.15f));
         HudPixel(x - 10, y - 91, 4, 3, new(0.5f, 0.18f, 0.14f));
         HudPixel(x - 18, y - 74, 37, 50, clothes);
-        HudPixel(x - 17, ground - 27, 13, 28, legs);
-        HudPixel(x + 6, ground - 27, 13, 28, legs);
+        StoryBrush.SBox(x - 17, ground - 27, 13, 28, legs, 1, 1);
+        StoryBrush.SBox(x + 6, ground - 27, 13, 28, legs, 1, 1);
         HudPixel(x - 47, y - 68, 33, 10, clothes);
         HudPixel(x - 56, y - 67, 13, 9, skin);
     }

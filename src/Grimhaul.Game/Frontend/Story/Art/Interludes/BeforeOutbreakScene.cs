@@ -41,9 +41,9 @@ internal static class BeforeOutbreakScene
             float x = 52 + 144 * i;
             HudPixel(x, 128, 5, 158, girder);
             HudPixel(x, 128, 145, 4, girder);
-            HudPixel(x + 18, 191, 7, 95, leaves);
+            HudPixel(x + 18, 186, 7, 100, leaves);
             HudPixel(x + 11, 161 + 17 * Wrap(i, 3), 44, 26, leaves);
-            HudPixel(x + 18, 187, 7, 4, leaves);
+            HudPixel(x + 17, 149 + 17 * Wrap(i, 3), 28, 14, leaves);
         }
     }
 

@@ -19,7 +19,7 @@ internal static class CargoScene
         DrawWindow();
         Band(373, 73, new(0.21f, 0.19f, 0.16f));
         foreach (int seam in Across(97))
-            HudPixel(97 * seam, 373, 2, 73, new(0.14f, 0.13f, 0.12f));
+            HudPixel(97 * seam, 373, 2, StoryScreenBounds.Bottom - 373, new(0.14f, 0.13f, 0.12f));
         DrawStores();
         HudPixel(623, 116, 4, 42, ink);
         HudPixel(602, 158, 45, 9, DarkSteel);

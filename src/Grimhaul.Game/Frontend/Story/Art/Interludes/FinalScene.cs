@@ -51,10 +51,11 @@ internal static class FinalScene
         if (now.Line >= StepInLine)
             Shovel(new(707, 407, 99, 5), new(793, 398, 29, 18));
         else if (now.Line >= RiseLine)
-            Shovel(new(625, 234, 6, 117), new(613, 217, 30, 29));
+            Shovel(new(625, 300, 6, 117), new(613, 283, 30, 29));
         if (now.Line >= GunDroppedLine)
         {
             HudPixel(957, 411, 28, 6, Gunmetal);
+            HudPixel(957, 411, 28, 2, Steel);
             HudPixel(962, 415, 7, 9, GunGrip);
         }
     }

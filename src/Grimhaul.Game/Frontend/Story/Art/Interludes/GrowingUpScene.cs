@@ -18,7 +18,7 @@ internal static class GrowingUpScene
         BandSky(new(0.31f, 0.35f, 0.35f), new(0.7f, 0.57f, 0.36f));
         foreach (int i in Across(184))
             DrawFarBoard(52 + 184 * i);
-        Band(276, 169, new(0.4f, 0.36f, 0.27f));
+        Band(276, CanvasHeight - 276, new(0.4f, 0.36f, 0.27f));
         Gravel(39, new(0, 312, 18, 3), 23, 5, new(0.48f, 0.42f, 0.3f));
         DrawBarracks();
         DrawSandbags();

@@ -35,12 +35,15 @@ internal static class NightmareScene
     {
         bool turned = now.WifeInfected;
         BandSky(turned ? new(0.13f, 0.17f, 0.18f) : new(0.59f, 0.47f, 0.36f), new(0.14f, 0.22f, 0.21f), 20, 23);
-        DrawHouse(lit: !turned);
         foreach (int tree in Across(267))
         {
             HudPixel(80 + 267 * tree, 171, 12, 193, new(0.16f, 0.21f, 0.19f));
+            HudPixel(56 + 267 * tree, 122, 61, 26, new(0.22f, 0.29f, 0.23f));
+            HudPixel(27 + 267 * tree, 168, 52, 30, new(0.18f, 0.24f, 0.2f));
+            HudPixel(96 + 267 * tree, 174, 50, 28, new(0.18f, 0.24f, 0.2f));
             HudPixel(39 + 267 * tree, 144, 95, 42, new(0.2f, 0.26f, 0.22f));
         }
+        DrawHouse(lit: !turned);
         Band(353, 95, new(0.13f, 0.19f, 0.18f));
         DrawNightmareFigure(now, 527, 379);
         float wifeX = now.Line < 2 ? 735 : 690 - 135 * now.Eased(StoryMoment.NightmareBiteLine, 0.65f);

@@ -73,6 +73,7 @@ internal static class RailInspectionScene
     private static void DrawRifle(float sway)
     {
         HudPixel(998, 326 + sway, 70, 8, new(0.12f, 0.15f, 0.16f));
+        HudPixel(998, 326 + sway, 70, 2, Steel);
         HudPixel(1048, 332 + sway, 10, 18, new(0.22f, 0.19f, 0.16f));
         HudPixel(984, 325 + sway, 20, 5, new(0.36f, 0.39f, 0.37f));
     }

@@ -50,7 +50,7 @@ internal static class SupperScene
         }
         Band(319, 207, new(0.14f, 0.13f, 0.12f));
         foreach (int i in Across(92))
-            HudPixel(92 * i, 319, 3, 207, new(0.1f, 0.095f, 0.09f));
+            HudPixel(92 * i, 319, 3, StoryScreenBounds.Bottom - 319, new(0.1f, 0.095f, 0.09f));
     }
 
     private static void DrawWindow(float age)

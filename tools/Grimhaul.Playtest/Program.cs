@@ -7,8 +7,9 @@ const string Usage = """
       shots [SCENE...] --out DIR      writes DIR/SCENE.png; a name may end in a star
       bench [CASE...]                 prints one JSON line for each case
       autopilot MODE [--invincible]   plays a mode to its end and prints the outcome as JSON
+      monkey [SCENE...] --frames N    random input for N frames from each scene
       save-forever DIR                saves settings until it is killed
-    shots, bench and autopilot also take --language CODE, --size WxH and --seed N.
+    shots, bench, autopilot and monkey also take --language CODE, --size WxH and --seed N.
     """;
 
 try
@@ -18,6 +19,7 @@ try
         "list" => Shots.List,
         "shots" => Shots.Take,
         "bench" => Bench.Run,
+        "monkey" => Monkeying.Run,
         "autopilot" => Autopilot.Run,
         "save-forever" => SaveForever.Run,
         _ => throw new UsageException(Usage),

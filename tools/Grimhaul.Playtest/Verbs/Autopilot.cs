@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Grimhaul.Playtest.Pilots;
 
 namespace Grimhaul.Playtest.Verbs;
 
@@ -10,6 +11,8 @@ internal static class Autopilot
         var options = arguments.DriverOptions();
         bool invincible = arguments.Switch("invincible");
         var pilots = CaseAttribute.Pilots();
+        foreach (var (mode, journey) in Journey.All)
+            pilots.Add(mode, (driver, unharmed) => new RunPilot(driver, journey).Play(unharmed));
         if (arguments.Choose(pilots) is not [var (name, pilot)])
             throw new UsageException($"autopilot plays one of: {string.Join(' ', pilots.Keys)}");
         var result = new PilotResult(Outcome.Stuck, 0, 0);

@@ -3,10 +3,12 @@ namespace Grimhaul.Train.Workshop;
 /// <summary>The workshop's strip of carriage cards, and the card that reports a retrofit.</summary>
 internal sealed class WorkshopScreen(GrimhaulPrototype game)
 {
-    private const float CardPitch = 216;
+    public const float CardPitch = 216;
     private const int NoSelection = int.MinValue;
 
-    private static readonly Rect Strip = new(112, 166, 1056, 285);
+    public static readonly Rect Strip = new(112, 166, 1056, 285);
+    public static readonly Rect ConfirmButton = new(112, 552, 684, 64);
+    public static readonly Rect ContinueButton = new(824, 552, 344, 64);
 
     private Vector2 workshopScroll;
     private float resultShownAt;
@@ -36,7 +38,7 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
         DrawStrip();
         DrawStatCards(Selected);
         DrawConfirmButton(Selected);
-        if (SettlementActionButton(new Rect(824, 552, 344, 64), "继续出发", primary: false))
+        if (SettlementActionButton(ContinueButton, "继续出发", primary: false))
             game.LeaveRoadsideShop();
     }
 
@@ -134,7 +136,7 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
         using var enabled = Gui.EnabledIf(
             car != null && game.CanStrengthenCar(car) && !Spent && (affordable || game.AdCanOfferCoins)
         );
-        if (SettlementActionButton(new Rect(112, 552, 684, 64), caption, primary: true))
+        if (SettlementActionButton(ConfirmButton, caption, primary: true))
             game.UpgradeWorkshopCar(game.workshopSelection);
     }
 

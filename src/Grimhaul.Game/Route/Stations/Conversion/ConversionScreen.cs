@@ -5,8 +5,9 @@ namespace Grimhaul.Route.Stations;
 /// <summary>Choosing the carriage to convert and its template, then the result.</summary>
 internal sealed class ConversionScreen(GrimhaulPrototype game)
 {
-    private const float CardPitch = 210;
+    public const float CardPitch = 210;
 
+    public static readonly Rect Strip = new(230, 190, 960, 310);
     public static readonly Rect ConfirmButton = new(230, 525, 960, 58);
     public static readonly Rect LeaveButton = new(230, 612, 960, 60);
 
@@ -42,14 +43,7 @@ internal sealed class ConversionScreen(GrimhaulPrototype game)
             "先选择要改装的车厢，再选择另一节作为模板。每站免费转换一次，保留改装与耐久比例。",
             serviceNote
         );
-        using (
-            CardStrip(
-                new Rect(230, 190, 960, 310),
-                ref conversionScroll,
-                Max(940, game.weaponCars.Count * CardPitch),
-                290
-            )
-        )
+        using (CardStrip(Strip, ref conversionScroll, Max(940, game.weaponCars.Count * CardPitch), 290))
             for (int i = 0; i < game.weaponCars.Count; i++)
                 DrawCard(i);
         if (

@@ -5,8 +5,9 @@ namespace Grimhaul.Route.Stations;
 /// <summary>Choosing the carriages to crush.</summary>
 internal sealed class RecyclingScreen(GrimhaulPrototype game)
 {
-    private const float CardPitch = 232;
+    public const float CardPitch = 232;
 
+    public static readonly Rect Strip = new(220, 190, 970, 326);
     public static readonly Rect ConfirmButton = new(220, 555, 970, 56);
     public static readonly Rect LeaveButton = new(220, 618, 970, 60);
 
@@ -84,14 +85,7 @@ internal sealed class RecyclingScreen(GrimhaulPrototype game)
 
     private void DrawChoice()
     {
-        using (
-            CardStrip(
-                new Rect(220, 190, 970, 326),
-                ref game.recyclingScroll,
-                Max(950, game.weaponCars.Count * CardPitch),
-                302
-            )
-        )
+        using (CardStrip(Strip, ref game.recyclingScroll, Max(950, game.weaponCars.Count * CardPitch), 302))
             for (int i = 0; i < game.weaponCars.Count; i++)
                 DrawCard(i);
         TranslatedText(new Rect(220, 520, 970, 32), Message, serviceNote);

@@ -7,10 +7,10 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
 {
     /// <summary>The panel is laid out to the right of the middle, and centred by this shift.</summary>
     public const float Shift = -114;
-    private const float CardPitch = 174;
+    public const float CardPitch = 174;
     private const float HullBarWidth = 134;
     private const float SmallestHullScale = 320;
-    private const float WheelStep = 38;
+    public const float WheelStep = 38;
 
     public static readonly Rect Viewport = new(300, 196, 900, 352);
     public static readonly Rect RepairAllButton = new(308, 610, 320, 60);

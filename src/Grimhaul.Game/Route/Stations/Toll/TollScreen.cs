@@ -5,8 +5,9 @@ namespace Grimhaul.Route.Stations;
 /// <summary>Choosing the carriage that pays the toll.</summary>
 internal sealed class TollScreen(GrimhaulPrototype game)
 {
-    private const float CardPitch = 210;
+    public const float CardPitch = 210;
 
+    public static readonly Rect Strip = new(230, 180, 960, 285);
     public static readonly Rect ConfirmButton = new(230, 555, 960, 58);
     public static readonly Rect AbandonButton = new(230, 624, 960, 56);
 
@@ -25,9 +26,7 @@ internal sealed class TollScreen(GrimhaulPrototype game)
             serviceNote
         );
         bool canPay = false;
-        using (
-            CardStrip(new Rect(230, 180, 960, 285), ref tollScroll, Max(940, game.weaponCars.Count * CardPitch), 260)
-        )
+        using (CardStrip(Strip, ref tollScroll, Max(940, game.weaponCars.Count * CardPitch), 260))
             for (int i = 0; i < game.weaponCars.Count; i++)
             {
                 DrawCard(i);

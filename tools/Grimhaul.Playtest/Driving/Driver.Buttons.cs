@@ -1,0 +1,24 @@
+namespace Grimhaul.Playtest.Driving;
+
+internal sealed partial class Driver
+{
+    private int buttonTurn;
+
+    /// <summary>Where on the canvas the buttons are that could be pressed in the last frame.</summary>
+    public List<Vector2> Buttons() =>
+        App.Find<GrimhaulPrototype>() is { } game
+            ?
+            [
+                .. game
+                    .padFocus.Candidates.Where(button => button.Enabled)
+                    .Select(button => WindowToCanvas(button.Screen.Centre)),
+            ]
+            : [];
+
+    /// <summary>For screens where any answer will do. Repeated calls go round all the buttons.</summary>
+    public void ClickAnyButton()
+    {
+        if (Buttons() is { Count: > 0 } buttons)
+            Click(buttons[buttonTurn++ % buttons.Count]);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Grimhaul.Playtest.Pilots;
+
+/// <summary>A run to be played, and the save of a player who has come that far.</summary>
+/// <param name="StagesWon">Also the stage to play, unless the campaign is over.</param>
+internal sealed record Journey(int StagesWon, bool Endless = false, bool Convoy = false)
+{
+    public static IEnumerable<(string Name, Journey Journey)> All =>
+        [
+            .. Enumerable.Range(0, LevelId.Count).Select(level => ($"stage-{level + 1}", new Journey(level))),
+            ("endless", new Journey(LevelId.Count, Endless: true)),
+            ("convoy", new Journey(LevelId.Count, Convoy: true)),
+        ];
+
+    /// <summary>Call before the game boots. The first stage is played from no save at all.</summary>
+    public void LayOutSave()
+    {
+        if (StagesWon == 0)
+            return;
+        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, Min(StagesWon, LevelId.FinalFurnace));
+        StoredSettings.SetFlag(GrimhaulPrototype.EndlessUnlockedKey, StagesWon == LevelId.Count);
+        StoredSettings.SetFlag(GrimhaulPrototype.ResearchIntroSeenKey, true);
+        var research = new ResearchSave { coreUnlocked = true };
+        for (int node = 0; node < ResearchNode.ResearchNodeCount; node++)
+            research.SetOwned(node, CouldOwn(node));
+        ResearchStore.Save(research);
+    }
+
+    /// <summary>Stages yield materials in pairs, so the second of a pair can be researched for before it is played.</summary>
+    private bool CouldOwn(int node) => researchStageById[node] < StagesWon + StagesWon % 2;
+}

@@ -1,0 +1,186 @@
+using Grimhaul.Relics.Choices;
+
+namespace Grimhaul.Playtest.Pilots;
+
+/// <summary>
+/// Plays a run from the title to its settlement. It reads the game as a player reads the screen, and acts through
+/// mouse and keys alone.
+/// </summary>
+internal sealed class RunPilot
+{
+    public const int EndlessSectors = 10;
+    private const double ReactionTime = 0.2;
+
+    /// <summary>Seconds without headway before the run counts as stuck. A fight may hold the train for long.</summary>
+    private const float ScreenPatience = 90,
+        FightPatience = 900;
+
+    private static readonly Key[] SkillKeys = [Key.Q, Key.F, Key.G];
+
+    private readonly Driver driver;
+    private readonly Journey journey;
+    private readonly GrimhaulPrototype game;
+    private readonly Taste taste;
+    private readonly StationPilot stations;
+    private double furthest,
+        sectorStart;
+    private float lastElapsed,
+        movedAt,
+        foughtAt;
+    private int sectors;
+
+    public RunPilot(Driver driver, Journey journey)
+    {
+        (this.driver, this.journey) = (driver, journey);
+        journey.LayOutSave();
+        driver.BootGame();
+        game = driver.Game;
+        taste = new Taste(game);
+        stations = new StationPilot(driver, game, taste);
+    }
+
+    private bool Settled =>
+        game is { ended: true, settlementConfirmed: true, researchConversation: false, levelUnlockPopup: < 0 };
+    private bool Stuck =>
+        Clock.UnscaledTime - foughtAt > ScreenPatience || Clock.UnscaledTime - movedAt > FightPatience;
+
+    public PilotResult Play(bool invincible)
+    {
+        if (invincible)
+            driver.EachFrame(() => game.adReviveProtection = 1);
+        while (!Settled && !Stuck)
+        {
+            if (!game.ScreenTransitionBusy)
+                TakeTurn();
+            driver.Wait(ReactionTime);
+            NoteHeadway();
+        }
+        Console.WriteLine(Describe());
+        if (!Settled)
+            Console.WriteLine($"Stuck with {WayOut.Whereabouts(driver)}");
+        Outcome outcome =
+            !Settled ? Outcome.Stuck
+            : game.victory ? Outcome.Victory
+            : game.endlessRetired ? Outcome.Retired
+            : Outcome.Defeat;
+        return new PilotResult(outcome, RoundToInt(game.elapsed), game.runPlayerKills);
+    }
+
+    private void NoteHeadway()
+    {
+        if (game.RunDistance > furthest)
+            (furthest, movedAt) = (game.RunDistance, Clock.UnscaledTime);
+        if (game.elapsed > lastElapsed)
+            (lastElapsed, foughtAt) = (game.elapsed, Clock.UnscaledTime);
+        if (game.endlessCompletedDistance > sectorStart)
+            (sectorStart, sectors) = (game.endlessCompletedDistance, sectors + 1);
+    }
+
+    /// <summary>In the order of the game's own frame chain, so that the answer goes to the screen on top.</summary>
+    private void TakeTurn()
+    {
+        if (game.privacyPolicyRequired || game.AdDialogOpen)
+            driver.ClickAnyButton();
+        else if (game.openingStoryActive || game.sunsetInterludeActive || game.releaseNotesOpen)
+            driver.Press(Key.Escape);
+        else if (game.harvestGuideStep != 0)
+            FollowHarvestGuide();
+        else if (game.workshopMotion || game.fusionSequence || game.arrivalSequence || game.defeatSequence)
+            return;
+        else if (game.paused)
+            Retire();
+        else if (game.levelSelectionOpen)
+            SetOut();
+        else if (game.ended)
+            Settle();
+        else if (!game.started)
+            driver.Press(Key.Return);
+        else
+            Travel();
+    }
+
+    private void Travel()
+    {
+        if (game.departurePending)
+            driver.Click(game.DepartureDialogueActive ? DialogueBox : TrainControlPanel.TrainDriveButtonRect);
+        else if (game.selectedSideWeapon >= 0)
+            Mount();
+        else if (game.phase2PlaceType >= 0)
+            PlaceVehicle();
+        else if (game.StopScreenOpen)
+            stations.Act();
+        else if (game.ChoiceAcceptsInput)
+            driver.Click(ChoiceLayout.ChoiceCardRect(Enumerable.Range(0, ChoiceLayout.CardCount).MaxBy(taste.Card)));
+        else if (sectors >= EndlessSectors && game.CanOpenPause)
+            driver.Press(Key.Escape);
+        else if (!game.choosing)
+            Fight();
+    }
+
+    private static Rect DialogueBox => new(440, 590, 200, 40);
+
+    private void SetOut()
+    {
+        if (journey.Convoy && !game.levelMapPhase2Tab)
+            driver.Click(PhaseTabs.Phase2TabRect);
+        else if (journey.Endless && !game.endlessPreview)
+            driver.Press(Key.RightArrow);
+        else
+            driver.Press(Key.Return);
+    }
+
+    private void FollowHarvestGuide()
+    {
+        if (game.harvestGuideStep == 1)
+            driver.ClickAnyButton();
+        else if (game.harvestGuideStep == 2)
+            driver.Click(TrainControlPanel.TrainDriveButtonRect);
+    }
+
+    private void Fight()
+    {
+        int close = game.enemies.Count(enemy => Vector2.Distance(enemy.pos, game.locomotive.Position) < 6);
+        // The winch slows the train, so nothing is hauled while the engine is beset.
+        if (game.TrainControlStarts || close < 12 && game.hooks.CanUseGrapple && game.hooks.AnyGrappleTargetInRange)
+            driver.Press(Key.Space);
+        if (close >= 5 && game.pulseCooldown <= 0)
+            driver.Press(Key.E);
+        if (close >= 8 || game.midBoss != null)
+            foreach (Key key in SkillKeys)
+                driver.Press(key);
+    }
+
+    /// <summary>Takes the free socket nearest the front, or failing that the last one.</summary>
+    private void Mount()
+    {
+        CarState host = game
+            .trainOrder.Select(body => game.GetCarState(body)!)
+            .FirstOrDefault(
+                state => !state.wrecked && (state.leftWeapon == null || state.rightWeapon == null),
+                game.carStates[^1]
+            );
+        driver.Click(game.WorldToHud(host.car.LocalToWorld(new Vector2(host.leftWeapon == null ? -1.36f : 1.36f, 0))));
+    }
+
+    private void PlaceVehicle() => driver.ClickAnyButton();
+
+    private void Retire() =>
+        driver.Click(game.pauseConfirmation == PauseAction.None ? new Vector2(942, 328) : new Vector2(752, 436));
+
+    private void Settle()
+    {
+        if (game.researchConversation || game.levelUnlockPopup >= 0)
+            driver.Press(Key.Return);
+        else
+            driver.Click(SettlementScreen.ConfirmButton);
+    }
+
+    private string Describe()
+    {
+        string train = string.Join(
+            ", ",
+            game.weaponCars.Select(car => L(game.CarModelName(car)) + (game.IsCarIntact(car) ? "" : " (wrecked)"))
+        );
+        return $"{game.RunDistance:0} m of {game.endlessCompletedDistance + game.FinishDistance:0}, {game.runRelics.Sum()} relics, {game.storedCoins} coins, {game.enemies.Count} zombies: {train}";
+    }
+}

@@ -1,0 +1,150 @@
+namespace Grimhaul.Playtest.Pilots;
+
+/// <summary>Does one thing a call at whichever stop the train is held at, leaving last of all.</summary>
+internal sealed class StationPilot(Driver driver, GrimhaulPrototype game, Taste taste)
+{
+    private const float PixelsPerNotch = 60;
+
+    /// <summary>Before the supply station a damaged train keeps its repair money.</summary>
+    private long Spendable => game.storedCoins - (game.supplyVisited ? 0 : game.StationTotalRepairCost());
+
+    public void Act()
+    {
+        if (game.activeForkChoice >= 0)
+            driver.Press(Key.Digit1 + Taste.Branch(game.routeForks[game.activeForkChoice]));
+        else if (game.supplyDocked)
+            Resupply();
+        else if (game.tollOpen)
+            PayToll();
+        else if (game.conversionOpen)
+            Convert();
+        else if (game.recyclingOpen)
+            Recycle();
+        else if (game.IsWorkshop(game.activeShop))
+            Retrofit();
+        else if (!game.ShopBusy)
+            Shop();
+    }
+
+    private void Shop()
+    {
+        var affordable = Enumerable
+            .Range(0, GrimhaulPrototype.ShopSlots)
+            .Where(slot => !game.shopSold[game.activeShop, slot] && game.ShopItemPrice(slot) <= Spendable);
+        if (Best(affordable, slot => taste.Offer(game.ShopOfferAt(slot))) is { } best)
+            driver.Click(ShopScreen.BuyButton(best));
+        else if (Spendable >= 5 * Max(game.ShopRefreshPrice, 20))
+            driver.Click(ShopScreen.RestockButton);
+        else
+            driver.Click(ShopScreen.ContinueButton);
+    }
+
+    private void Retrofit()
+    {
+        if (game.workshopResultOpen)
+        {
+            driver.ClickAnyButton();
+            return;
+        }
+        int cards = game.weaponCars.Count + 1;
+        var affordable = Enumerable
+            .Range(0, cards)
+            .Where(card =>
+                game.WorkshopCar(card) is var car && game.CanStrengthenCar(car) && game.WorkshopPrice(car) <= Spendable
+            );
+        if (
+            game.workshopUsed[game.activeShop]
+            || Best(affordable, card => taste.Owned(game.WorkshopCar(card))) is not { } best
+        )
+        {
+            driver.Click(WorkshopScreen.ContinueButton);
+            return;
+        }
+        ClickCard(WorkshopScreen.Strip, WorkshopScreen.CardPitch, cards, best, buttonY: 218);
+        driver.Click(WorkshopScreen.ConfirmButton);
+    }
+
+    private void Resupply()
+    {
+        bool Affordable(long price) => price > 0 && price <= game.storedCoins;
+        int next = game.trainOrder.FindIndex(body => Affordable(game.StationRepairCost(body)));
+        if (Affordable(game.StationTotalRepairCost()))
+            driver.Click(SupplyScreen.RepairAllButton.Moved(SupplyScreen.Shift, 0));
+        else if (next >= 0)
+            RepairOne(next);
+        else
+            driver.Click(SupplyScreen.ContinueButton.Moved(SupplyScreen.Shift, 0));
+    }
+
+    private void RepairOne(int place)
+    {
+        Rect strip = SupplyScreen.Viewport.Moved(SupplyScreen.Shift, 0);
+        float x = game.SupplyContentWidth - 12 - SupplyScreen.CardPitch * (place + 0.5f);
+        driver.MoveMouse(strip.Centre.X, strip.Centre.Y);
+        driver.TurnWheel((game.supplyScroll.X - x + strip.Width / 2) / SupplyScreen.WheelStep);
+        driver.Click(strip.X + x - game.supplyScroll.X, strip.Y + 236);
+    }
+
+    private void PayToll()
+    {
+        if (Worst(game.CanSurrenderCar) is not { } worst)
+        {
+            driver.Click(TollScreen.AbandonButton);
+            return;
+        }
+        ClickCarriage(TollScreen.Strip, TollScreen.CardPitch, worst, buttonY: 215);
+        driver.Click(TollScreen.ConfirmButton);
+    }
+
+    /// <summary>Turns the poorest carriage into a copy of the best.</summary>
+    private void Convert()
+    {
+        if (
+            !game.conversionUsed
+            && Worst(index => game.IsCarIntact(game.weaponCars[index])) is { } worst
+            && Best(Carriages(index => game.CanConvertCar(worst, index)), Worth) is { } best
+        )
+        {
+            ClickCarriage(ConversionScreen.Strip, ConversionScreen.CardPitch, worst, buttonY: 190);
+            ClickCarriage(ConversionScreen.Strip, ConversionScreen.CardPitch, best, buttonY: 248);
+            driver.Click(ConversionScreen.ConfirmButton);
+        }
+        else
+            driver.Click(ConversionScreen.LeaveButton);
+    }
+
+    /// <summary>A tenth more for all the rest only pays in a long train.</summary>
+    private void Recycle()
+    {
+        if (game.weaponCars.Count > 6 && Worst(game.CanRecycleCar) is { } worst)
+        {
+            ClickCarriage(RecyclingScreen.Strip, RecyclingScreen.CardPitch, worst, buttonY: 60);
+            driver.Click(RecyclingScreen.ConfirmButton);
+        }
+        else
+            driver.Click(RecyclingScreen.LeaveButton);
+    }
+
+    private static int? Best(IEnumerable<int> options, Func<int, int> worth) =>
+        options.Cast<int?>().MaxBy(option => worth(option!.Value));
+
+    private int? Worst(Func<int, bool> allowed) => Best(Carriages(allowed), index => -Worth(index));
+
+    private int Worth(int index) => taste.Owned(game.weaponCars[index]);
+
+    private IEnumerable<int> Carriages(Func<int, bool> allowed) =>
+        Enumerable.Range(0, game.weaponCars.Count).Where(allowed);
+
+    private void ClickCarriage(Rect strip, float pitch, int index, float buttonY) =>
+        ClickCard(strip, pitch, game.weaponCars.Count, index, buttonY);
+
+    /// <summary>Winds a strip of cards back to its start, then on until the card shows.</summary>
+    private void ClickCard(Rect strip, float pitch, int cards, int card, float buttonY)
+    {
+        float scroll = Clamp(pitch * card, 0, Max(0, pitch * cards - strip.Width));
+        driver.MoveMouse(strip.Centre.X, strip.Centre.Y);
+        driver.TurnWheel(pitch * cards / PixelsPerNotch);
+        driver.TurnWheel(-scroll / PixelsPerNotch);
+        driver.Click(strip.X + pitch * (card + 0.5f) - scroll, strip.Y + buttonY);
+    }
+}

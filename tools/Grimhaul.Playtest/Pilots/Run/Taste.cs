@@ -1,0 +1,59 @@
+namespace Grimhaul.Playtest.Pilots;
+
+/// <summary>What a sensible player thinks things are worth. Only the order of the numbers matters.</summary>
+internal sealed class Taste(GrimhaulPrototype game)
+{
+    private const int CarriagesPerEngine = 6;
+    private const int GunsBeforeSupport = 3;
+
+    public int Card(int card)
+    {
+        int id = game.choices[card];
+        if (game.openCrate != null)
+            return game.CrateOffersRelic(card) ? RelicWorth(id) : 0;
+        if (game.sideWeaponChoice)
+            return Firepower(id);
+        return game.choosingWagon ? Carriage(id, game.choiceMarkII[card]) : RelicWorth(id);
+    }
+
+    public int Offer(ShopOffer offer) =>
+        offer.Goods switch
+        {
+            ShopGoods.Relic => RelicWorth(offer.Id),
+            ShopGoods.SideWeapon => Firepower(offer.Id),
+            _ => Carriage(offer.Id, offer.MarkII),
+        };
+
+    /// <summary>A carriage that is in the train already.</summary>
+    public int Owned(WeaponCar car) =>
+        !game.IsCarIntact(car)
+            ? 0
+            : (IsWeaponCar(car.type) ? Firepower(car.type) : 35) + 10 * car.retrofitRank + (car.markII ? 30 : 0);
+
+    /// <summary>The branch with the thinner horde.</summary>
+    public static int Branch(RouteFork fork) =>
+        fork.left.crowdScale <= fork.right.crowdScale ? RouteFork.Left : RouteFork.Right;
+
+    private static int Firepower(int type) => 30 + 10 * (int)GetWeaponTier(type);
+
+    private int Carriage(int type, bool markII)
+    {
+        int upgrade = markII || game.ChoiceTriggersFusion(type, markII) ? 25 : 0;
+        if (IsWeaponCar(type))
+            return Firepower(type) + 4 * Held(type) + upgrade;
+        if (game.weaponCars.Count(car => IsWeaponCar(car.type)) < GunsBeforeSupport)
+            return 1;
+        return upgrade
+            + type switch
+            {
+                CarriageType.AuxiliaryEngine when game.weaponCars.Count >= CarriagesPerEngine * (1 + Held(type)) => 70,
+                CarriageType.Repair or CarriageType.Shield when Held(type) == 0 => 65,
+                CarriageType.Repair or CarriageType.Shield or CarriageType.RapidFire => 30,
+                _ => 5,
+            };
+    }
+
+    private int Held(int type) => game.weaponCars.Count(car => car.type == type);
+
+    private static int RelicWorth(int id) => 20 + 8 * Relic(id).rarity + (id == RelicId.RepairKit ? 20 : 0);
+}

@@ -1,0 +1,54 @@
+using System.Reflection;
+
+namespace Grimhaul.Playtest.Pilots;
+
+/// <summary>Proves that the screen the monkey ended on can be left.</summary>
+internal static class WayOut
+{
+    private const float Patience = 180;
+
+    /// <summary>Backs out, confirms and tries every button until the title shows or a battle's clock runs.</summary>
+    public static void Find(Driver driver)
+    {
+        if (App.Find<GrimhaulPrototype>() is not { } game)
+            return;
+        driver.FrameTime = 1.0 / 30;
+        driver.Resize(driver.Options.Width, driver.Options.Height);
+        var dice = new Random(driver.Options.Seed);
+        float giveUpAt = Clock.UnscaledTime + Patience;
+        while (Clock.UnscaledTime < giveUpAt)
+        {
+            float elapsed = game.elapsed;
+            driver.Wait(0.3);
+            if (game.elapsed > elapsed || OnTitle(game))
+                return;
+            if (dice.Next(3) == 0)
+                driver.Press(dice.Next(3) == 0 ? Key.Return : Key.Escape);
+            else if (driver.Buttons() is { Count: > 0 } buttons)
+                driver.Click(buttons[dice.Next(buttons.Count)]);
+        }
+        throw new PlaytestFailure($"No way out of a screen with {Whereabouts(driver)}");
+    }
+
+    /// <summary>The game has no state to name, so a report lists the flags that are up.</summary>
+    public static string Whereabouts(Driver driver)
+    {
+        var flags = typeof(GrimhaulPrototype)
+            .GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Where(flag => flag.GetValue(driver.Game) is true)
+            .Select(flag => flag.Name);
+        return $"flags {string.Join(' ', flags)} and buttons at {string.Join(' ', driver.Buttons())}";
+    }
+
+    private static bool OnTitle(GrimhaulPrototype game) =>
+        !(
+            game.started
+            || game.ended
+            || game.levelSelectionOpen
+            || game.researchOpen
+            || game.settingsOpen
+            || game.encyclopediaOpen
+        )
+        && !(game.openingStoryActive || game.sunsetInterludeActive || game.storyGalleryOpen || game.releaseNotesOpen)
+        && !(game.towerDefenseOpen || game.survivorOpen || game.lanePushOpen || game.ScreenTransitionBusy);
+}

@@ -158,6 +158,9 @@ public static partial class Gui
         return true;
     }
 
+    /// <summary>Takes presses in the area, and returns how far this event has dragged one.</summary>
+    public static Vector2 DragWithin(Rect area) => Track(area).Dragged ? Event.Movement : Vector2.Zero;
+
     /// <summary>Lets a control take the press, keep it while dragged, and give it up on release.</summary>
     private static Grip Track(Rect area)
     {

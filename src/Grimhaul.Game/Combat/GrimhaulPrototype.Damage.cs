@@ -6,7 +6,7 @@ internal sealed partial class GrimhaulPrototype
     private const float ArmouredDamageShare = 0.6f;
     private const float HitFlashSeconds = 0.1f;
 
-    private static readonly Colour HitSparkColour = new(1, 0.85f, 0.48f);
+    internal static readonly Colour HitSparkColour = new(1, 0.85f, 0.48f);
 
     /// <summary>The carriage credited with player damage; null outside any <see cref="DamageScope"/>.</summary>
     internal CarState? damageOwner;
@@ -95,11 +95,15 @@ internal sealed partial class GrimhaulPrototype
 
     internal void SpawnZombieDeathFx(Enemy enemy, Vector2 direction)
     {
-        float size = enemy.body?.LocalScale.X ?? 0;
+        PlayKillSound(enemy.pos, heavy: enemy.body?.LocalScale.X >= DeathBurst.HeavySize);
+        if (!fx.Capturing && enemy.body is { Exists: true })
+            ShowZombieDeath(enemy, direction);
+    }
+
+    internal void ShowZombieDeath(Enemy enemy, Vector2 direction)
+    {
+        float size = enemy.body.LocalScale.X;
         bool heavy = size >= DeathBurst.HeavySize;
-        PlayKillSound(enemy.pos, heavy);
-        if (fx.Capturing || enemy.body is not { Exists: true })
-            return;
         direction = direction.LengthSquared() < 0.01f ? Direction(Dice.Between(0, 360)) : direction.Normalized();
         ShowSilhouette(enemy, "Death hold", 1.08f, SortingOrder.HitFlash, 0.14f, solid: true);
         Effect pop = ShowSilhouette(enemy, "Death pop", 1, SortingOrder.HitFlash, 0.26f, solid: false);

@@ -78,6 +78,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Clears away the last run and lays out a fresh one for the selected stage and mode.</summary>
     internal void ResetRun()
     {
+        menuSiege.DeactivateMenuSiege();
         ResetSideWeapons();
         CloseMiniGames();
         ResetEndlessRun();

@@ -104,7 +104,7 @@ internal sealed partial class GrimhaulPrototype
         else if (saveConfirmation != SaveAction.None)
             DrawSaveConfirmation();
         else if (encyclopediaOpen)
-            DrawEncyclopedia();
+            encyclopedia.DrawEncyclopedia();
         else if (workshopMotion)
             DrawWorkshopMotion();
         else if (fusionSequence)
@@ -112,7 +112,7 @@ internal sealed partial class GrimhaulPrototype
         else if (paused)
             DrawPauseMenu();
         else if (releaseNotesOpen)
-            DrawReleaseNotes();
+            releaseNotes.DrawReleaseNotes();
         else if (ResearchResultOpen)
             DrawResearchResult();
         else if (researchOpen)

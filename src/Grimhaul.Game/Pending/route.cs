@@ -11,8 +11,6 @@ internal sealed partial class GrimhaulPrototype
     // The mid-boss.
 
     // The release menus.
-    internal bool DrawReleaseButton(Rect area, string caption, bool primary) =>
-        SettlementActionButton(area, caption, primary);
 
     // Convoy mode.
     internal Sprite? Phase2HighwaySprite() => null;

@@ -22,8 +22,6 @@ internal sealed partial class GrimhaulPrototype
     // Travel chatter and the menu's train.
     internal void ResetThirdStageTravelChatter() { }
 
-    internal void SaveMenuTrainLayout() { }
-
     // Convoy mode.
     internal void ApplyPhase2ShopVisual(int index, bool convoy) { }
 }

@@ -10,6 +10,39 @@ internal static class MenuScenes
         driver.Wait(4);
     }
 
+    [Bench("title")]
+    private static BenchResult TitleBattle(Driver driver)
+    {
+        Title(driver);
+        return driver.Measure();
+    }
+
+    [Scene("release-notes")]
+    private static void ReleaseNotes(Driver driver)
+    {
+        driver.BootGame();
+        driver.Game.OpenReleaseNotesAtLaunch();
+        driver.Step();
+    }
+
+    [Scene("encyclopedia")]
+    private static void Carriages(Driver driver) => OpenCodex(driver, relics: false);
+
+    [Scene("encyclopedia-relics")]
+    private static void Relics(Driver driver) => OpenCodex(driver, relics: true);
+
+    [Scene("rail-scene")]
+    private static void RailScene(Driver driver) =>
+        driver.Draw(() => MenuRailScene.DrawMenuRailScene(6.3f, biomeAccent[0]));
+
+    private static void OpenCodex(Driver driver, bool relics)
+    {
+        driver.BootGame();
+        driver.Game.OpenEncyclopedia(relics);
+        driver.FinishTransition();
+        driver.Click(310, 290);
+    }
+
     [Scene("settings")]
     private static void Settings(Driver driver)
     {

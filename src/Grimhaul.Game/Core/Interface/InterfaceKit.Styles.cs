@@ -22,6 +22,7 @@ internal static partial class InterfaceKit
     public static GuiStyle serviceName => Styles.serviceName;
     public static GuiStyle healthText => Styles.healthText;
     public static GuiStyle shopTag => Styles.shopTag;
+    public static GuiStyle releaseButtonStyle => Styles.releaseButtonStyle;
 
     private static KitStyles Styles => styles is { Exists: true } ? styles : styles = new KitStyles();
 

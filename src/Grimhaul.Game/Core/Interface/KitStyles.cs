@@ -35,7 +35,8 @@ internal sealed class KitStyles
         serviceNote,
         serviceName,
         healthText,
-        shopTag;
+        shopTag,
+        releaseButtonStyle;
     public readonly GuiStyle priceButtonText,
         settlementActionStyle;
 
@@ -70,6 +71,14 @@ internal sealed class KitStyles
         serviceNote = small with { };
         serviceName = label with { FontSize = 21, Bold = true, Alignment = Alignment.MiddleLeft };
         healthText = small with { FontSize = 15, Alignment = Alignment.MiddleCentre, WordWrap = false };
+        releaseButtonStyle = label with
+        {
+            FontSize = 23,
+            Bold = true,
+            WordWrap = false,
+            Alignment = Alignment.MiddleCentre,
+            Padding = default,
+        };
         shopTag = small with { FontSize = 15, Alignment = Alignment.MiddleLeft };
 
         settlementActionStyle = serviceButton with

@@ -25,9 +25,9 @@ internal sealed class TitleScreen(GrimhaulPrototype game)
 
     public void DrawMainMenu()
     {
-        game.menuSiegeDrawnFrame = Clock.FrameNumber;
-        if (game.menuSiegeActive)
-            game.DrawMenuSiegeShade();
+        game.menuSiege.menuSiegeDrawnFrame = Clock.FrameNumber;
+        if (game.menuSiege.menuSiegeActive)
+            game.menuSiege.DrawMenuSiegeShade();
         else
             DrawScreenBackdrop(new Colour(0.023f, 0.045f, 0.072f));
         DrawTitleLogo();

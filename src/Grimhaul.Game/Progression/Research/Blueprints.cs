@@ -9,6 +9,19 @@ internal static class Blueprints
     public const string StormArrayKey = "Grimhaul.MiniGame.TowerDefense4.StormArray.v1";
     private const float IntermediateMarkIIChance = 0.2f;
 
+    /// <summary>What <c>PowerRelicUnlocked</c> waits for, in the player's words.</summary>
+    public static string PowerRelicUnlockHint(int relic) =>
+        relic switch
+        {
+            RelicId.RearJet or RelicId.EmberTundra => "解锁喷火器或制冰机后，加入遗物选择与商店",
+            RelicId.IceBurst => "同时解锁喷火器和制冰机后，加入遗物选择与商店",
+            RelicId.BoomerangBarrage => "解锁任意子弹类武器后，加入遗物选择与商店",
+            RelicId.LightningMark => "解锁任意能量类武器后，加入遗物选择与商店",
+            RelicId.SawStorm => "解锁圆锯、回旋锯刃或卫星锯阵后，加入遗物选择与商店",
+            RelicId.ClusterShells => "解锁火箭、迫击炮、追踪导弹或集束轰炸后，加入遗物选择与商店",
+            _ => "强力遗物 · 旅程中随机出现",
+        };
+
     extension(ResearchSave save)
     {
         public bool TowerDefenseRewardUnlocked =>

@@ -104,7 +104,7 @@ internal sealed class ForkScreen(GrimhaulPrototype game)
             DrawChip(x + 28, 378 + 52 * i, info.elements[i], info.accent);
         using var inputLock = Gui.EnabledIf(unlocked);
         if (
-            game.DrawReleaseButton(
+            ReleaseButton.DrawReleaseButton(
                 new Rect(x + 42, 564, 344, 50),
                 branch == RouteFork.Left ? "切入左路" : "切入右路",
                 true

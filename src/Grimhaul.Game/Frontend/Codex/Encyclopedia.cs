@@ -1,0 +1,178 @@
+namespace Grimhaul.Frontend.Codex;
+
+/// <summary>Every carriage and relic, eight to a page, with the details of the selected one beside them.</summary>
+internal sealed class Encyclopedia(GrimhaulPrototype game)
+{
+    private const int PerPage = 8;
+    private const int All = -1;
+
+    private readonly CarriageEntry[] carriages =
+    [
+        .. Enumerable
+            .Range(CarriageType.Locomotive, CarriageType.Count + 1)
+            .Select(type => new CarriageEntry(game, type)),
+    ];
+    private readonly RelicEntry[] relics =
+    [
+        .. Enumerable
+            .Range(RelicId.First, RelicId.Count)
+            .Select(id => new RelicEntry(game, id))
+            .OrderBy(relic => relic.Rarity),
+    ];
+    private bool encyclopediaRelics;
+    private int encyclopediaCategory;
+    private int encyclopediaTier;
+    private int encyclopediaRarity;
+
+    /// <summary>A position in <see cref="Listed"/>; the page shown is the one that holds it.</summary>
+    private int encyclopediaSelection;
+
+    public IReadOnlyList<CodexEntry> Listed { get; private set; } = [];
+    public int encyclopediaPage => encyclopediaSelection / PerPage;
+    private GuiStyle encyclopediaName =>
+        field ??= serviceName with { FontSize = 18, Alignment = Alignment.MiddleCentre, WordWrap = true };
+    private GuiStyle encyclopediaBody => field ??= serviceNote with { FontSize = 19, WordWrap = true };
+
+    public void Show(bool relicCatalogue)
+    {
+        (encyclopediaRelics, encyclopediaCategory, encyclopediaTier, encyclopediaRarity) = (
+            relicCatalogue,
+            All,
+            All,
+            All
+        );
+        ResetEncyclopediaSelection();
+    }
+
+    public void DrawEncyclopedia()
+    {
+        DrawScreenBackdrop(new(0.025f, 0.045f, 0.075f));
+        LocalizedLabel(new(52, 28, 760, 52), "旅途图鉴", serviceTitle);
+        if (encyclopediaRelics)
+            DrawRelicFilters();
+        else
+            DrawCarriageFilters();
+        if (SoundButton(new(1084, 36, 144, 44), "返回  [Esc]", serviceButton))
+            game.CloseEncyclopedia();
+        if (Tab(new(52, 128, 190, 46), Phrase.Of("列车图鉴 · {0}", carriages.Length), !encyclopediaRelics))
+            Show(relicCatalogue: false);
+        if (Tab(new(254, 128, 190, 46), Phrase.Of("遗物图鉴 · {0}", relics.Length), encyclopediaRelics))
+            Show(relicCatalogue: true);
+        DrawPage();
+        DrawPager();
+        if (Listed.Count > 0)
+            DrawEncyclopediaDetail(Listed[encyclopediaSelection]);
+    }
+
+    private static bool Tab(Rect area, string caption, bool active) =>
+        TranslatedButton(area, active ? "◆ " + caption : caption, serviceButton);
+
+    private void ResetEncyclopediaSelection()
+    {
+        encyclopediaSelection = 0;
+        Listed = encyclopediaRelics
+            ? [.. EncyclopediaRelicEntries(encyclopediaRarity)]
+            : [.. carriages.Where(entry => PassesFilters(entry.Type))];
+    }
+
+    private IEnumerable<RelicEntry> EncyclopediaRelicEntries(int rarity) =>
+        relics.Where(relic => rarity == All || relic.Rarity == rarity);
+
+    private bool PassesFilters(int type) =>
+        (encyclopediaCategory == All || IsWeaponCar(type) && WeaponCategory(type) == encyclopediaCategory)
+        && (encyclopediaTier == All || IsWeaponCar(type) && (int)GetWeaponTier(type) == encyclopediaTier);
+
+    private void Filter(Rect area, string caption, ref int filter, int value)
+    {
+        if (!Tab(area, caption, filter == value))
+            return;
+        filter = value;
+        ResetEncyclopediaSelection();
+    }
+
+    private void DrawRelicFilters()
+    {
+        for (int rarity = All; rarity < RelicRarity.Count; rarity++)
+        {
+            using var tint = Gui.Tint(rarity == All ? Colour.White : rarityColors[rarity]);
+            string caption =
+                $"{L(rarity == All ? "全部" : rarityNames[rarity])} ({EncyclopediaRelicEntries(rarity).Count()})";
+            Filter(new(192 + 140 * rarity, 83, 132, 32), caption, ref encyclopediaRarity, rarity);
+        }
+    }
+
+    private void DrawCarriageFilters()
+    {
+        for (int category = All; category < weaponCategories.Length; category++)
+            Filter(
+                new(168 + 116 * category, 83, 108, 32),
+                L(category == All ? "全部" : weaponCategories[category]),
+                ref encyclopediaCategory,
+                category
+            );
+        for (int tier = All; tier <= (int)WeaponTier.Advanced; tier++)
+            Filter(
+                new(542 + 80 * tier, 135, 76, 34),
+                L(tier == All ? "全档" : weaponTierNames[tier]),
+                ref encyclopediaTier,
+                tier
+            );
+    }
+
+    private void DrawPage()
+    {
+        if (Listed.Count == 0)
+            Text(52, 265, 700, 60, "没有符合筛选条件的条目", serviceNote);
+        for (
+            int place = 0, position = encyclopediaPage * PerPage;
+            place < PerPage && position < Listed.Count;
+            place++, position++
+        )
+        {
+            CodexEntry entry = Listed[position];
+            var card = new Rect(52 + 179 * (place % 4), 198 + 205 * (place / 4), 165, 191);
+            entry.DrawCard(card, position == encyclopediaSelection);
+            entry.DrawEncyclopediaIcon(card.Inner(34, 9, 96, 96));
+            TranslatedText(card.Inner(7, 107, 151, 44), entry.EncyclopediaName, encyclopediaName);
+            entry.DrawCardTag(card.Inner(7, 158, 151, 24));
+            if (SoundButton(card))
+                encyclopediaSelection = position;
+        }
+    }
+
+    private void DrawPager()
+    {
+        int pages = Max(1, (Listed.Count + PerPage - 1) / PerPage);
+        TranslatedText(
+            new(266, 634, 268, 28),
+            Phrase.Of("{0} / {1} 页 · 共 {2} 项", encyclopediaPage + 1, pages, Listed.Count),
+            routeLabel
+        );
+        if (pages == 1)
+            return;
+        TurnButton(52, "上一页", encyclopediaPage - 1);
+        TurnButton(610, "下一页", encyclopediaPage + 1);
+
+        void TurnButton(float x, string caption, int page)
+        {
+            using var enabled = Gui.EnabledIf(page >= 0 && page < pages);
+            if (SoundButton(new(x, 625, 140, 44), caption, serviceButton))
+                encyclopediaSelection = page * PerPage;
+        }
+    }
+
+    private void DrawEncyclopediaDetail(CodexEntry entry)
+    {
+        entry.DrawPanel(new(792, 128, 436, 548));
+        entry.DrawEncyclopediaIcon(new(930, 143, 160, 160));
+        TranslatedText(new(816, 305, 388, 40), entry.EncyclopediaName, serviceTitle);
+        TranslatedText(new(816, 354, 388, 30), entry.Tag, serviceNote);
+        TranslatedBonusText(new(816, 396, 388, 103), entry.Body, encyclopediaBody);
+        TranslatedText(new(816, 509, 388, entry.HasTiers ? 35 : 65), entry.RuleNote, serviceNote);
+        if (entry.HasTiers)
+            TranslatedText(new(816, 550, 388, 25), string.Join(" → ", weaponTierNames.Select(L)), serviceNote);
+        TranslatedText(new(816, 583, 388, 49), entry.EncyclopediaUnlockHint, serviceNote);
+        if (game.started && !game.ended)
+            TranslatedText(new(816, 639, 388, 25), entry.RunStatus, serviceNote);
+    }
+}

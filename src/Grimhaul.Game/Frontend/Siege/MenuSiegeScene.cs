@@ -1,0 +1,140 @@
+namespace Grimhaul.Frontend.Siege;
+
+/// <summary>One build of the title's battle: a train, its horde and its guns, rolling through the run's own world.</summary>
+internal sealed class MenuSiegeScene
+{
+    private const float MenuSiegeTrainSpeed = 14;
+    private const float StationsPerSecond = MenuSiegeTrainSpeed / GrimhaulPrototype.MetresPerStation;
+    public const float MenuSiegeCarSpacing = 2.25f;
+
+    public readonly SceneObject menuSiegeRoot;
+    public readonly List<MenuSiegeCar> menuSiegeCars;
+    public readonly MenuSiegeHorde horde;
+    public Vector2 menuSiegeCenter;
+    public float menuSiegeTime;
+    private readonly GrimhaulPrototype game;
+    private readonly MenuSiegeGuns guns;
+    private float menuSiegeShakeLeft;
+    private float menuSiegeShakeStrength;
+
+    public MenuSiegeScene(GrimhaulPrototype game, int[] consist)
+    {
+        this.game = game;
+        menuSiegeRoot = new SceneObject("Main menu siege", game.root);
+        menuSiegeCars = [.. consist.Select(type => new MenuSiegeCar(game, menuSiegeRoot, type))];
+        FollowRoute();
+        UpdateMenuSiegeCars(0);
+        horde = new MenuSiegeHorde(game, this);
+        guns = new MenuSiegeGuns(game, this, horde);
+    }
+
+    public MenuSiegeCar AnyCar => menuSiegeCars[Dice.Whole(0, menuSiegeCars.Count)];
+
+    public void Step(float dt)
+    {
+        menuSiegeTime += dt;
+        AdvanceMenuSiegeTravel(dt);
+        horde.UpdateMenuSiegeHorde(dt);
+        guns.UpdateMenuSiegeTurrets(dt);
+        guns.Shots.UpdateMenuSiegeShots(dt);
+        UpdateMenuSiegeCars(dt);
+        game.UpdateFeedback(dt);
+        game.UpdateBloodStains(dt, game.frameTravel);
+    }
+
+    public void MenuSiegeShake(float strength, float duration)
+    {
+        menuSiegeShakeStrength = Min(Max(strength, menuSiegeShakeLeft > 0 ? menuSiegeShakeStrength : 0), 0.35f);
+        menuSiegeShakeLeft = Max(menuSiegeShakeLeft, duration);
+    }
+
+    /// <summary>Holds the train in the open part of the screen, to the right of the title's buttons.</summary>
+    public void PlaceMenuSiegeCamera(float dt)
+    {
+        Camera cam = game.cam;
+        cam.Size = MenuSiege.MenuSiegeCameraSize;
+        float share = Lerp(CanvasToWindow(new(520, 0)).X / Max(Screen.Width, 1), 1, 0.44f);
+        Vector2 offset = new(
+            0.35f * Sin(0.11f * menuSiegeTime) - (2 * share - 1) * cam.HalfExtent.X,
+            0.25f * Sin(0.157f * menuSiegeTime) - 0.2f
+        );
+        menuSiegeShakeLeft = Max(0, menuSiegeShakeLeft - dt);
+        offset += CameraShake.CameraShakeSample(
+            menuSiegeTime,
+            menuSiegeShakeLeft,
+            duration: 0.2f,
+            menuSiegeShakeStrength * shakeAmount
+        );
+        cam.Position = menuSiegeCenter + offset.Rotated(cam.Rotation);
+    }
+
+    private void AdvanceMenuSiegeTravel(float dt)
+    {
+        Vector2 before = game.ActiveForkWorldPoint(game.distance / GrimhaulPrototype.MetresPerStation);
+        game.distance += MenuSiegeTrainSpeed * dt;
+        game.frameTravel = game.ActiveForkWorldPoint(game.distance / GrimhaulPrototype.MetresPerStation) - before;
+        game.UpdateRouteTransforms();
+        game.ScrollScenery();
+        game.wagonPickup.Active = game.relicPickup.Active = false;
+        game.chassis.Roll(StationsPerSecond * dt);
+        FollowRoute();
+        horde.Travel(game.frameTravel);
+        guns.Shots.Travel(game.frameTravel);
+        SpawnTravelEffects(dt);
+    }
+
+    private void FollowRoute()
+    {
+        float station = game.distance / GrimhaulPrototype.MetresPerStation;
+        menuSiegeCenter = Vector2.Zero;
+        foreach (MenuSiegeCar car in menuSiegeCars)
+        {
+            (car.home, car.rotation) = (game.RoutePosition(station), game.RouteRotation(station));
+            menuSiegeCenter += car.home / menuSiegeCars.Count;
+            station -= MenuSiegeCarSpacing;
+        }
+    }
+
+    private void UpdateMenuSiegeCars(float dt)
+    {
+        foreach (MenuSiegeCar car in menuSiegeCars)
+            car.Present(dt);
+    }
+
+    /// <summary>Smoke from the engine, streaks of speed and dust from the wheels.</summary>
+    private void SpawnTravelEffects(float dt)
+    {
+        Vector2 forward = menuSiegeCars[0].Forward;
+        if (Dice.Value < 14 * dt)
+            game.EnergyPixel(
+                menuSiegeCars[0].home + forward * 0.25f + Dice.InDisc * 0.15f,
+                new(Dice.Between(0.35f, 0.6f)),
+                new(0.32f, 0.31f, 0.33f, 0.55f),
+                Dice.Between(0.8f, 1.2f),
+                Dice.Between(0, 90),
+                game.cam.Up * 0.6f - forward * 1.4f,
+                order: 14
+            );
+        for (int i = RoundToInt(Dice.Value + (effectsDetail == 0 ? 40 : 20) * dt); i > 0; i--)
+            game.EnergyPixel(
+                menuSiegeCenter + Dice.InDisc * 28.8f,
+                new(0.06f, Dice.Between(1.2f, 2.6f)),
+                new(0.75f, 0.85f, 0.8f, 0.18f),
+                0.35f,
+                (-forward).Heading(),
+                -forward * StationsPerSecond * 1.6f,
+                beam: true,
+                order: 1
+            );
+        if (Dice.Value < 18 * dt && AnyCar is var car)
+            game.EnergyPixel(
+                car.home + car.Forward.Perpendicular() * (Dice.Value < 0.5f ? 1.1f : -1.1f),
+                new(Dice.Between(0.25f, 0.4f)),
+                new(0.55f, 0.5f, 0.42f, 0.4f),
+                0.6f,
+                Dice.Between(0, 90),
+                -forward * 1.5f,
+                order: 3
+            );
+    }
+}

@@ -130,8 +130,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void CloseMiniGames()
     {
-        towerDefenseOpen = towerDefensePaused = false;
-        towerDefense = null;
+        towerDefense.Close();
         survivorOpen = survivorPaused = false;
         survivor = null;
         lanePush.Close();

@@ -26,7 +26,6 @@ internal sealed partial class GrimhaulPrototype
     internal string? RedesignedRelicFeedback(int relic, SceneObject body, int type) => null;
 
     // The minigames: each supplies its open choice to the reroll and take-all rewards.
-    internal IMiniGameChoice? TowerDefenseChoice => null;
     internal IMiniGameChoice? SurvivorChoice => null;
 
     // Developer tools.

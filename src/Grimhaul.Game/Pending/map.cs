@@ -5,7 +5,6 @@ internal sealed partial class GrimhaulPrototype
     // Skills.
 
     // The minigames. Each begins with miniGameHub.Enter, pays with GrantMiniGameReward and ends with ReturnToMap.
-    internal void ResetTowerDefenseSession() { }
 
     internal void BeginSurvivor() { }
 

@@ -9,9 +9,9 @@ internal readonly struct DeathBurst(BattleEffects fx, Vector2 position, Vector2 
 
     public static readonly Colour DeathBloodDark = new(0.48f, 0.03f, 0.06f);
     public static readonly Colour DeathBloodBright = new(0.95f, 0.14f, 0.1f);
-    private static readonly Colour DeathBloodHot = new(1, 0.45f, 0.3f);
-    private static readonly Colour DeathGoreA = new(0.42f, 0.52f, 0.36f);
-    private static readonly Colour DeathGoreB = new(0.62f, 0.2f, 0.18f);
+    public static readonly Colour DeathBloodHot = new(1, 0.45f, 0.3f);
+    public static readonly Colour DeathGoreA = new(0.42f, 0.52f, 0.36f);
+    public static readonly Colour DeathGoreB = new(0.62f, 0.2f, 0.18f);
 
     private bool ThinnedOut =>
         effectsDetail switch

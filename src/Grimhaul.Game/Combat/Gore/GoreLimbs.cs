@@ -12,29 +12,42 @@ internal sealed class GoreLimbs(BattleEffects fx)
     private const int FlyingOrder = SortingOrder.Enemy + 1;
 
     private static readonly int[] HeavyPieces = [GoreArt.Arm, GoreArt.Arm, GoreArt.Leg, GoreArt.Ribs, GoreArt.Head];
+    private static readonly int[] rolledLimbs = new int[3];
 
     private readonly List<GorePiece> gorePieces = [];
 
     public int Count => gorePieces.Count;
+
+    /// <summary>The body parts that one kill throws, apart from scraps. Valid until the next roll.</summary>
+    public static ReadOnlySpan<int> RollLimbs(bool heavy)
+    {
+        if (heavy)
+            return HeavyPieces;
+        int count = 0;
+        rolledLimbs[count++] = Dice.Value < 0.55f ? GoreArt.Arm : GoreArt.Leg;
+        if (Dice.Value < 0.35f)
+            rolledLimbs[count++] = Dice.Value < 0.5f ? GoreArt.Arm : GoreArt.Leg;
+        if (Dice.Value < 0.4f)
+            rolledLimbs[count++] = GoreArt.Head;
+        return rolledLimbs.AsSpan(0, count);
+    }
+
+    /// <summary>How far a piece flies, as a share of an arm's throw.</summary>
+    public static float Lightness(int kind) =>
+        kind switch
+        {
+            GoreArt.Leg or GoreArt.Ribs => 0.8f,
+            GoreArt.Head => 0.9f,
+            _ => 1,
+        };
 
     public void SpawnGoreLimbs(Enemy enemy, Vector2 direction, float size, bool heavy)
     {
         if (!heavy && (effectsDetail == 2 || effectsDetail == 1 && Dice.Value < 0.5f))
             return;
         Sprite[] sprites = fx.Art.Gore.GoreSpritesFor(enemy.type);
-        if (heavy)
-        {
-            foreach (int kind in HeavyPieces)
-                Throw(kind);
-        }
-        else
-        {
-            Throw(Dice.Value < 0.55f ? GoreArt.Arm : GoreArt.Leg);
-            if (Dice.Value < 0.35f)
-                Throw(Dice.Value < 0.5f ? GoreArt.Arm : GoreArt.Leg);
-            if (Dice.Value < 0.4f)
-                Throw(GoreArt.Head);
-        }
+        foreach (int limb in RollLimbs(heavy))
+            Throw(limb);
         int scraps = effectsDetail switch
         {
             0 => heavy ? 6 : 4,
@@ -77,12 +90,7 @@ internal sealed class GoreLimbs(BattleEffects fx)
         if (gorePieces.Count >= PieceLimit)
             RemoveGorePiece(0);
         float scale = size * 1.7f * (kind >= GoreArt.FirstScrap ? Dice.Between(0.85f, 1.25f) : 1);
-        float lightness = kind switch
-        {
-            GoreArt.Leg or GoreArt.Ribs => 0.8f,
-            GoreArt.Head => 0.9f,
-            _ => 1,
-        };
+        float lightness = Lightness(kind);
         var piece = new GorePiece
         {
             body = Shape("Gore piece", position, new(scale), Colour.White, FlyingOrder, sprite),

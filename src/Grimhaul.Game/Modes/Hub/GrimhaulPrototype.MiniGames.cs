@@ -15,12 +15,4 @@ internal sealed partial class GrimhaulPrototype
         else
             BeginTowerDefense();
     }
-
-    internal void BeginTowerDefense()
-    {
-        if (!miniGameHub.Enter(TowerDefenseGame.Stage, BeginTowerDefense))
-            return;
-        towerDefenseOpen = true;
-        ResetTowerDefenseSession();
-    }
 }

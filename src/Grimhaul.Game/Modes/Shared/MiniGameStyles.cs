@@ -16,6 +16,15 @@ internal static class MiniGameStyles
     // The kit makes new styles for each game in the process, and these follow them.
     private static Styles Current => ReferenceEquals(field?.Source, serviceNote) ? field : field = new();
 
+    public static void TintedText(Rect area, string translated, GuiStyle style, Colour colour)
+    {
+        // A content tint would multiply with the style's pale blue, and turn gold into olive.
+        Colour usual = style.TextColour;
+        style.TextColour = colour;
+        TranslatedText(area, translated, style);
+        style.TextColour = usual;
+    }
+
     private sealed class Styles
     {
         public readonly GuiStyle Source = serviceNote;

@@ -11,7 +11,7 @@ internal sealed class CarHitFx(GrimhaulPrototype game)
     private const int CarHitDebris = 2;
     private const int CarHitFxEffectCap = 420;
     private const float HeavyHit = 10;
-    private static readonly Colour CarHitSparkA = new(1, 0.82f, 0.32f),
+    public static readonly Colour CarHitSparkA = new(1, 0.82f, 0.32f),
         CarHitSparkB = new(1, 0.5f, 0.16f),
         CarHitDebrisColor = new(0.62f, 0.66f, 0.7f),
         CarHitSmoke = new(0.32f, 0.33f, 0.36f, 0.55f);

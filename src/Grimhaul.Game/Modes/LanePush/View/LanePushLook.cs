@@ -38,15 +38,6 @@ internal static class LanePushLook
 
     public static string Digits(int value) => Filled("{0}", value);
 
-    public static void TintedText(Rect area, string translated, GuiStyle style, Colour colour)
-    {
-        // A content tint would multiply with the style's pale blue, and turn gold into olive.
-        Colour usual = style.TextColour;
-        style.TextColour = colour;
-        TranslatedText(area, translated, style);
-        style.TextColour = usual;
-    }
-
     public static void TintedPicture(Rect area, Texture picture, Colour tint)
     {
         using (Gui.Tint(tint))

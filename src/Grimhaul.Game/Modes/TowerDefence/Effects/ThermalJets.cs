@@ -1,0 +1,86 @@
+using Grimhaul.Modes.TowerDefence.Rules;
+
+namespace Grimhaul.Modes.TowerDefence.Effects;
+
+/// <summary>The plumes of flame and frost, one to a pad, which stay lit while their tower keeps firing.</summary>
+internal sealed class ThermalJets
+{
+    public const int Flame = 0;
+    public const int Frost = 1;
+    private const float HoldSeconds = 0.19f;
+    private const float FramesPerSecond = 30;
+
+    private readonly TdJet[] tdJets = new TdJet[Board.Pads.Length];
+    private readonly GrimhaulPrototype game;
+
+    public ThermalJets(GrimhaulPrototype game)
+    {
+        this.game = game;
+        game.EnsureFlameJetFrames(Flame);
+        game.EnsureFlameJetFrames(Frost);
+        // Neighbouring jets flicker out of step.
+        for (int pad = 0; pad < tdJets.Length; pad++)
+            tdJets[pad].Age = 0.17f * pad;
+    }
+
+    public int CountLit(int style)
+    {
+        int count = 0;
+        foreach (TdJet jet in tdJets)
+            if (jet.Hold > 0 && jet.Style == style)
+                count++;
+        return count;
+    }
+
+    public void Light(in FxEvent shot)
+    {
+        ref TdJet jet = ref tdJets[shot.Pad];
+        jet.Style = shot.Weapon == CarriageType.IceMaker ? Frost : Flame;
+        jet.Hold = HoldSeconds;
+        jet.Range = shot.Radius;
+    }
+
+    public void Update(float dt)
+    {
+        foreach (ref TdJet jet in tdJets.AsSpan())
+        {
+            jet.Age += dt;
+            jet.Hold = Max(0, jet.Hold - dt);
+            jet.Strength = Approach(jet.Strength, jet.Hold > 0 ? 1 : 0, 12 * dt);
+        }
+    }
+
+    public void TdDrawFlameJets(List<Tower> towers)
+    {
+        foreach (Tower tower in towers)
+        {
+            TdJet jet = tdJets[tower.Pad];
+            float alpha = jet.Strength * Min(1, jet.Hold / 0.1f);
+            if (alpha <= 0 || game.jetFrames[jet.Style] is not { } frames)
+                continue;
+            Vector2 origin = tower.Position + new Vector2(0, -3);
+            Vector2 direction = (tower.Aim - origin).Normalized();
+            Vector2 nozzle = origin + 20 * direction;
+            float width = 0.95f * jet.Range;
+            float length =
+                (jet.Range - 0.8f * Board.BoardUnitsPerMetre) * Lerp(0.65f, 1, jet.Strength) * Lerp(0.9f, 1, alpha);
+            using (Gui.RotateAround(nozzle, EffectPool.TdDirAngle(direction)))
+            using (Gui.Fade(alpha))
+                Gui.DrawSprite(
+                    new(nozzle.X - width / 2, nozzle.Y - length, width, length),
+                    frames[(int)(jet.Age * FramesPerSecond) % frames.Length]
+                );
+        }
+    }
+
+    private struct TdJet
+    {
+        public int Style;
+        public float Age;
+
+        /// <summary>Seconds it stays lit without another shot.</summary>
+        public float Hold;
+        public float Strength;
+        public float Range;
+    }
+}

@@ -1,0 +1,24 @@
+using Grimhaul.Modes.TowerDefence;
+
+namespace Grimhaul;
+
+// The central object only opens, steps, draws and closes tower defence.
+internal sealed partial class GrimhaulPrototype
+{
+    internal TowerDefenceHost towerDefense => field ??= new(this);
+
+    internal bool towerDefenseOpen => towerDefense.Session != null;
+
+    private bool towerDefensePaused => towerDefense.Session is { Paused: true };
+
+    private IMiniGameChoice? TowerDefenseChoice => towerDefense.Session;
+
+    internal void BeginTowerDefense() => towerDefense.Begin();
+
+    /// <summary>A battle sound heard at the middle of the view, since the board has no place in the world.</summary>
+    internal void TdSfx(Sfx cue, float gain = 1) => PlaySfxVoice(cue, cam.Position, gain);
+
+    private void UpdateTowerDefense() => towerDefense.Update();
+
+    private void DrawTowerDefense() => towerDefense.Draw();
+}

@@ -1,0 +1,130 @@
+using static Grimhaul.Combat.GrimhaulSharedCombat;
+using static Grimhaul.Relics.RelicId;
+
+namespace Grimhaul.Modes.TowerDefence.Rules;
+
+// The relic offered after each wave, and what the relics do to the towers.
+internal sealed partial class GrimhaulTowerDefense
+{
+    private const int OfferSize = 3;
+
+    public static readonly int[] RelicPool =
+    [
+        PiercingCore,
+        SecondCharge,
+        FeedGear,
+        HeavySlug,
+        TungstenBelt,
+        TwinBolt,
+        DrumFire,
+        RicochetAlloy,
+        SalvoProtocol,
+        WarEngine,
+        EagleEye,
+        IncendiaryAmmo,
+        CorrosionCatalyst,
+        CultureDish,
+        ShockFuse,
+        ClusterCharge,
+        TerminusFireControl,
+    ];
+
+    private readonly Random rewardRandom = new(rewardSeed);
+    private readonly int[] relicRanks = new int[Slots];
+    private readonly List<int> relicChoices = [];
+    private readonly List<int> relicOrder = [];
+
+    public IReadOnlyList<int> RelicChoices => relicChoices;
+
+    /// <summary>In the order they were first taken.</summary>
+    public IReadOnlyList<int> OwnedRelics => relicOrder;
+
+    public int RelicsChosen { get; private set; }
+
+    private float RangeFactor => 1 + ScopeRange(relicRanks[EagleEye]);
+
+    /// <summary>The relic as it works here; the campaign gives some of these ids other effects.</summary>
+    public static RelicDefinition Definition(int id) => GrimhaulSharedCombat.Relics[id - First];
+
+    public int RelicRank(int id) => relicRanks[id];
+
+    public float TowerRange(Tower tower) => tower.Range * RangeFactor;
+
+    public float TowerDamage(Tower tower)
+    {
+        float damage =
+            tower.Damage
+            * GeneralDamage(relicRanks)
+            * CategoryDamage(WeaponCategory(tower.Weapon), relicRanks)
+            * PackDamage(moving: false, parked: 0, cruising: 0, relicRanks[TerminusFireControl]);
+        // A rail already pierces everything in one line, so extra pierce and extra bullets make it hit harder instead.
+        if (tower.Weapon == CarriageType.Railgun)
+            damage *=
+                (1 + 0.2f * relicRanks[TungstenBelt])
+                * (1 + relicRanks[TwinBolt])
+                * (1 + 0.1f * relicRanks[PiercingCore]);
+        return damage;
+    }
+
+    public float TowerInterval(Tower tower) =>
+        tower.Interval
+        / ClockRate(relicRanks[SalvoProtocol])
+        / (tower.Kind == TowerKind.Gun ? 1 + BulletFireBonus(relicRanks) : 1);
+
+    public bool ChooseRelic(int index)
+    {
+        if (index < 0 || index >= relicChoices.Count)
+            return false;
+        GrantOfferedRelic(relicChoices[index]);
+        FinishRelicChoice();
+        return true;
+    }
+
+    public bool ChooseAllRelics()
+    {
+        if (State != Phase.RelicChoice)
+            return false;
+        relicChoices.ForEach(GrantOfferedRelic);
+        FinishRelicChoice();
+        return true;
+    }
+
+    public bool RefreshRelicChoices()
+    {
+        if (State != Phase.RelicChoice)
+            return false;
+        OfferRelics();
+        return true;
+    }
+
+    public void GrantOfferedRelic(int id)
+    {
+        if (!CanTake(id))
+            return;
+        if (relicRanks[id]++ == 0)
+            relicOrder.Add(id);
+        RelicsChosen++;
+    }
+
+    private bool CanTake(int id) => relicRanks[id] == 0 || !GrimhaulSharedCombat.UniqueRelic(id);
+
+    private void OfferRelics()
+    {
+        relicChoices.Clear();
+        while (relicChoices.Count < OfferSize)
+            relicChoices.Add(
+                RollWeightedRelic(
+                    RelicPool.Where(CanTake).Except(relicChoices),
+                    id => Definition(id).rarity,
+                    rewardRandom
+                )
+            );
+        State = Phase.RelicChoice;
+    }
+
+    private void FinishRelicChoice()
+    {
+        relicChoices.Clear();
+        State = Wave == TotalWaves ? Phase.Victory : Phase.Preparation;
+    }
+}

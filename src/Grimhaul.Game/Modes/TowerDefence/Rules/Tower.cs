@@ -1,0 +1,61 @@
+using static Grimhaul.Train.CarriageType;
+
+namespace Grimhaul.Modes.TowerDefence.Rules;
+
+internal enum TowerKind
+{
+    Gun,
+    Cannon,
+    Frost,
+}
+
+/// <summary>A tower on its pad, with the numbers it has before relics.</summary>
+internal sealed class Tower(TowerKind kind, int pad)
+{
+    public readonly TowerKind Kind = kind;
+    public readonly int Pad = pad;
+    public int Level = 1;
+
+    /// <summary>A <see cref="CarriageType"/>.</summary>
+    public int Weapon = TowerCatalog.WeaponType(kind);
+
+    /// <summary>The building price and every upgrade since.</summary>
+    public int Invested = TowerCatalog.BuildCost(kind);
+    public Vector2 Aim = Board.Pads[pad];
+    public float Cooldown;
+    public int BurstRemaining;
+    public float BurstTimer;
+
+    public Vector2 Position => Board.Pads[Pad];
+
+    public int SellValue => Invested * 7 / 10;
+
+    public UpgradeOption[] UpgradeOptions => TowerCatalog.UpgradeOptions(Weapon, Level);
+
+    public float Range =>
+        BaseWeaponRange(Weapon) * Board.BoardUnitsPerMetre * GrimhaulSharedCombat.ModelRange(ModelLevel);
+
+    public float Damage =>
+        GrimhaulSharedCombat.ModelDamage(ModelLevel)
+        * Weapon switch
+        {
+            MachineGun => 12,
+            Mortar => 70,
+            Flamethrower => 4.8f,
+            IceMaker => 2.4f,
+            _ => (IsAdvanced ? AdvancedDamage : IntermediateDamage)[WeaponFamily(Weapon)],
+        };
+
+    public float Interval =>
+        Weapon switch
+        {
+            MachineGun => 0.27f,
+            Mortar => 2.2f,
+            Flamethrower or IceMaker => 0.12f,
+            _ => (IsAdvanced ? AdvancedCooldown : IntermediateCooldown)[WeaponFamily(Weapon)],
+        } / GrimhaulSharedCombat.ModelFireRate(ModelLevel);
+
+    private int ModelLevel => TowerCatalog.ModelLevel(Weapon, Level);
+
+    private bool IsAdvanced => GetWeaponTier(Weapon) == WeaponTier.Advanced;
+}

@@ -6,7 +6,8 @@ const string Usage = """
       list                            names the scenes
       shots [SCENE...] --out DIR      writes DIR/SCENE.png; a name may end in a star
       bench [CASE...]                 prints one JSON line for each case
-      autopilot MODE [--invincible]   plays a mode to its end and prints the outcome as JSON
+      autopilot MODE [--invincible]   plays a mode to its end and prints the outcome as JSON;
+                                      endless is retired after --sectors N, or ten
       monkey [SCENE...] --frames N    random input for N frames from each scene
       save-forever DIR                saves settings until it is killed
     shots, bench, autopilot and monkey also take --language CODE, --size WxH and --seed N.

@@ -10,7 +10,8 @@ internal static class WayOut
     /// <summary>Backs out, confirms and tries every button until the title shows or a battle's clock runs.</summary>
     public static void Find(Driver driver)
     {
-        if (App.Find<GrimhaulPrototype>() is not { } game)
+        // Contact sheets have no game, or one that is switched off.
+        if (App.Find<GrimhaulPrototype>() is not { Enabled: true } game)
             return;
         driver.FrameTime = 1.0 / 30;
         driver.Resize(driver.Options.Width, driver.Options.Height);

@@ -10,9 +10,12 @@ internal static class Autopilot
     {
         var options = arguments.DriverOptions();
         bool invincible = arguments.Switch("invincible");
+        int sectors = arguments.Number("sectors", Journey.UsualSectors);
         var pilots = CaseAttribute.Pilots();
         foreach (var (mode, journey) in Journey.All)
-            pilots.Add(mode, (driver, unharmed) => new RunPilot(driver, journey).Play(unharmed));
+            pilots.Add(mode, (driver, unharmed) =>
+                new RunPilot(driver, journey with { Sectors = sectors }).Play(unharmed)
+            );
         if (arguments.Choose(pilots) is not [var (name, pilot)])
             throw new UsageException($"autopilot plays one of: {string.Join(' ', pilots.Keys)}");
         var result = new PilotResult(Outcome.Stuck, 0, 0);

@@ -4,6 +4,11 @@ namespace Grimhaul.Playtest.Pilots;
 /// <param name="StagesWon">Also the stage to play, unless the campaign is over.</param>
 internal sealed record Journey(int StagesWon, bool Endless = false, bool Convoy = false)
 {
+    public const int UsualSectors = 10;
+
+    /// <summary>An endless run is retired after this many.</summary>
+    public int Sectors { get; init; } = UsualSectors;
+
     public static IEnumerable<(string Name, Journey Journey)> All =>
         [
             .. Enumerable.Range(0, LevelId.Count).Select(level => ($"stage-{level + 1}", new Journey(level))),

@@ -8,7 +8,6 @@ namespace Grimhaul.Playtest.Pilots;
 /// </summary>
 internal sealed class RunPilot
 {
-    public const int EndlessSectors = 10;
     private const double ReactionTime = 0.2;
 
     /// <summary>Seconds without headway before the run counts as stuck. A fight may hold the train for long.</summary>
@@ -111,7 +110,7 @@ internal sealed class RunPilot
             stations.Act();
         else if (game.ChoiceAcceptsInput)
             driver.Click(ChoiceLayout.ChoiceCardRect(Enumerable.Range(0, ChoiceLayout.CardCount).MaxBy(taste.Card)));
-        else if (sectors >= EndlessSectors && game.CanOpenPause)
+        else if (sectors >= journey.Sectors && game.CanOpenPause)
             driver.Press(Key.Escape);
         else if (!game.choosing)
             Fight();
@@ -175,12 +174,10 @@ internal sealed class RunPilot
             driver.Click(SettlementScreen.ConfirmButton);
     }
 
-    private string Describe()
-    {
-        string train = string.Join(
+    private string Describe() =>
+        $"{game.RunDistance:0} m, {game.runRelics.Sum()} relics, {game.storedCoins} coins, {game.enemies.Count} zombies alive. Damage dealt: "
+        + string.Join(
             ", ",
-            game.weaponCars.Select(car => L(game.CarModelName(car)) + (game.IsCarIntact(car) ? "" : " (wrecked)"))
+            game.weaponCars.Select(car => $"{L(game.CarModelName(car))} {game.GetCarState(car.body)?.damageDealt:0}")
         );
-        return $"{game.RunDistance:0} m of {game.endlessCompletedDistance + game.FinishDistance:0}, {game.runRelics.Sum()} relics, {game.storedCoins} coins, {game.enemies.Count} zombies: {train}";
-    }
 }

@@ -5,6 +5,9 @@ internal sealed class StationPilot(Driver driver, GrimhaulPrototype game, Taste 
 {
     private const float PixelsPerNotch = 60;
 
+    /// <summary>A relic makes restocks free, so their price alone would never end them.</summary>
+    private const int MostRestocks = 5;
+
     /// <summary>Before the supply station a damaged train keeps its repair money.</summary>
     private long Spendable => game.storedCoins - (game.supplyVisited ? 0 : game.StationTotalRepairCost());
 
@@ -33,7 +36,7 @@ internal sealed class StationPilot(Driver driver, GrimhaulPrototype game, Taste 
             .Where(slot => !game.shopSold[game.activeShop, slot] && game.ShopItemPrice(slot) <= Spendable);
         if (Best(affordable, slot => taste.Offer(game.ShopOfferAt(slot))) is { } best)
             driver.Click(ShopScreen.BuyButton(best));
-        else if (Spendable >= 5 * Max(game.ShopRefreshPrice, 20))
+        else if (game.shopRefreshCount < MostRestocks && Spendable >= 5 * Max(game.ShopRefreshPrice, 20))
             driver.Click(ShopScreen.RestockButton);
         else
             driver.Click(ShopScreen.ContinueButton);

@@ -52,15 +52,19 @@ public sealed class TowerDefenceHostTests : IDisposable
     }
 
     [Fact]
-    public void AGamepadsFocusMovesFromAPadIntoItsPanel()
+    public void TheFocusMovesFromAPadIntoItsPanel()
     {
         TowerDefencePilot.Open(driver);
         driver.ConnectPad();
-        for (int press = 0; press < 8 && Battle.Towers.Count == 0; press++)
+        // The focus wakes on the play button, and the pads lie below it.
+        foreach (Key key in (Key[])[Key.DownArrow, Key.DownArrow, Key.Return])
         {
-            driver.PressPad(JoystickButton.A);
-            driver.Wait(0.4);
+            driver.Press(key);
+            driver.Wait(0.2);
         }
+        Assert.True(Session.TdHasSelection);
+        driver.PressPad(JoystickButton.A);
+        driver.Wait(0.2);
         Assert.Single(Battle.Towers);
     }
 

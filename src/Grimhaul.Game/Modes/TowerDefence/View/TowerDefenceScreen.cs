@@ -40,8 +40,9 @@ internal sealed class TowerDefenceScreen(GrimhaulPrototype game, TowerDefenceSes
         bool tdPointerOverUi =
             TdPointerOverHud(Gui.Event.Pointer) || session.TdHasSelection && Gui.PointerIn(buildPanel.Area);
         using var onBoard = Gui.ReplaceTransform(tdMapMatrix);
-        using (Gui.EnabledIf(session.CanManageTowerDefense && !tdPointerOverUi))
-            board.ReadPads();
+        if (session.CanManageTowerDefense)
+            using (Gui.EnabledIf(!tdPointerOverUi))
+                board.ReadPads();
         if (!Gui.IsRepaint)
             return;
         using (Gui.Translate(session.Paused || session.Guide.Open ? Vector2.Zero : session.Effects.Shake.Offset))

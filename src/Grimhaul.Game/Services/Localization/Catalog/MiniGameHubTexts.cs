@@ -30,7 +30,7 @@ internal static partial class EnglishCatalog
             ("开始幸存者模式", "Start Survivor Mode"),
             ("开始铁轨对推", "Start Lane Push"),
             ("建造防御塔 · 守住六波进攻", "Build towers · Hold six waves"),
-            ("机枪 · 迫击炮 · 制冰机，可分支升级或出售", "Machine gun · Mortar · Freezer; upgrade or sell them"),
+            ("机枪 · 迫击炮 · 制冰机，可分支升级或出售", "Machine gun · Mortar · Ice maker; upgrade or sell them"),
             ("击杀赚取补给", "Kills earn supplies"),
             ("初始补给 180 · 据点生命 20", "180 supplies to start · Base health 20"),
             ("每波结束三选一遗物", "Pick a relic after each wave"),

@@ -64,7 +64,7 @@ internal static partial class EnglishCatalog
             ("先布置防线", "Build your line first"),
             (
                 "僵尸沿道路前往基地，漏怪会损失基地耐久。点击路旁带「+」的空地基，再选择防御塔。\n先用机枪建立火力，再用迫击炮清理密集尸群、制冰机减速。",
-                "Zombies follow the road to your base, and each one that gets through damages it. Click an empty pad marked + and choose a tower.\nStart with machine guns, then add mortars for crowds and freezers to slow them."
+                "Zombies follow the road to your base, and each one that gets through damages it. Click an empty pad marked + and choose a tower.\nStart with machine guns, then add mortars for crowds and ice makers to slow them."
             ),
             ("整备时升级", "Upgrade between waves"),
             (
@@ -97,7 +97,7 @@ internal static partial class EnglishCatalog
             ("通关用时 {0} · 按1倍战斗时间", "Cleared in {0} · Combat time at 1× speed"),
             (
                 "调整塔位，搭配制冰机与迫击炮，再挑战一次。",
-                "Move your towers, pair freezers with mortars, and try again."
+                "Move your towers, pair ice makers with mortars, and try again."
             ),
             ("击杀掉落：", "Drops: "),
         ];

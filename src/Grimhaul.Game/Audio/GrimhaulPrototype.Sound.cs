@@ -141,7 +141,7 @@ internal sealed partial class GrimhaulPrototype
         trainAudio?.Update(
             new(
                 Driving: underWay && moving,
-                Speed: underWay ? currentSpeed * TutorialSimulationScale : 0,
+                Speed: underWay ? currentSpeed * harvestGuide.TutorialSimulationScale : 0,
                 Quiet: held || sfxSuspended,
                 Turbo: Phase2TurboActive,
                 effectsVolume

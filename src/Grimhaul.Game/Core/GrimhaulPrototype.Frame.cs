@@ -32,7 +32,7 @@ internal sealed partial class GrimhaulPrototype
             StopCarPreview();
         if (privacyPolicyRequired || StepMiniGame())
             return;
-        UpdateThirdStageTravelChatter();
+        chatter.UpdateThirdStageTravelChatter(UnscaledStep, ThirdStageTravelQuiet, kills);
         if (StepTestShortcuts() || StepSettings() || StepStory() || StepHarvestGuide() || StepYardAnimations())
             return;
         UpdateAutomaticFusion();
@@ -93,11 +93,11 @@ internal sealed partial class GrimhaulPrototype
     private bool StepStory()
     {
         if (openingStoryActive)
-            UpdateOpeningStory();
+            opening.UpdateOpeningStory();
         else if (sunsetInterludeActive)
-            UpdateSunsetInterlude();
+            interlude.UpdateSunsetInterlude();
         else if (storyGalleryOpen)
-            UpdateStoryGallery();
+            gallery.UpdateStoryGallery();
         else
             return false;
         return true;
@@ -108,7 +108,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (harvestGuideStep == 0)
             return false;
-        UpdateHarvestGuide();
+        harvestGuide.UpdateHarvestGuide();
         return harvestGuideStep > 0 || musicSuspended;
     }
 
@@ -190,7 +190,7 @@ internal sealed partial class GrimhaulPrototype
     {
         BeginSettlement();
         if (researchConversation)
-            UpdateDepartureConversation();
+            talks.UpdateDepartureConversation();
         else if (levelUnlockPopup < 0)
         {
             if (GrimhaulGamepad.KeyDown(Key.R))
@@ -215,7 +215,7 @@ internal sealed partial class GrimhaulPrototype
                 OpenLevelSelection();
         }
         else if (departurePending)
-            UpdateDepartureConversation();
+            talks.UpdateDepartureConversation();
         else if (PlacingVehicle)
             UpdatePhase2Placement();
         else if (shopSideWeaponMount && selectedSideWeapon >= 0)
@@ -227,7 +227,7 @@ internal sealed partial class GrimhaulPrototype
         else if (choosing)
             StepCardChoice();
         else
-            return TryBeginFirstLevelConversation() || TryBeginHarvestConversation();
+            return talks.TryBeginFirstLevelConversation() || talks.TryBeginHarvestConversation();
         return true;
     }
 

@@ -71,7 +71,7 @@ internal sealed partial class GrimhaulPrototype
         fx.Art.Warm();
         skills.Warm();
         started = true;
-        BeginDepartureConversation();
+        talks.BeginDepartureConversation();
         BeginBalanceRun();
     }
 
@@ -271,19 +271,6 @@ internal sealed partial class GrimhaulPrototype
         kills = 0;
         moving = true;
         paused = choosing = ended = victory = false;
-    }
-
-    private void ResetConversations()
-    {
-        sunsetInterludeActive = sunsetInterludeCompleted = false;
-        researchConversation = harvestConversation = harvestConversationQueued = false;
-        harvestConversationShown = PresentationSeen(PresentationId.HarvestConversation);
-        firstLevelConversation = 0;
-        carriageLoadQueued = engineProtectionQueued = auxiliaryEngineQueued = false;
-        carriageLoadNotified = engineProtectionNotified = auxiliaryEngineNotified = false;
-        departurePending = departureLineRevealed = false;
-        departureLine = 0;
-        departureLineAge = departureButtonAge = departurePortraitAge = departureAdvanceCooldown = 0;
     }
 
     private void AnnounceFirstPickup()

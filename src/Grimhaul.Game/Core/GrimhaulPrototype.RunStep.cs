@@ -11,7 +11,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void StepRun()
     {
-        TryBeginHarvestGuide();
+        harvestGuide.TryBeginHarvestGuide();
         ReadDrivingKeys();
         float dt = AdvanceRunClock();
         skills.UpdateSkills(dt);
@@ -48,7 +48,10 @@ internal sealed partial class GrimhaulPrototype
     private float AdvanceRunClock()
     {
         bossScenery.Death.UpdateMidBossCinematicClock(UnscaledStep);
-        float dt = Min(Clock.FrameTime, MaxStep) * TutorialSimulationScale * bossScenery.Death.MidBossKillTimeScale;
+        float dt =
+            Min(Clock.FrameTime, MaxStep)
+            * harvestGuide.TutorialSimulationScale
+            * bossScenery.Death.MidBossKillTimeScale;
         elapsed += dt;
         adReviveProtection = Max(0, adReviveProtection - Max(dt, 0));
         pulseCooldown = Max(0, pulseCooldown - dt);

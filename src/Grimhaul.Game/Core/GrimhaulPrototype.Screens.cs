@@ -88,11 +88,11 @@ internal sealed partial class GrimhaulPrototype
         else if (settingsOpen)
             settingsScreen.DrawSettings();
         else if (openingStoryActive)
-            DrawOpeningStory();
+            opening.DrawOpeningStory();
         else if (sunsetInterludeActive)
-            DrawSunsetInterlude();
+            interludeScreen.DrawSunsetInterlude();
         else if (storyGalleryOpen)
-            DrawStoryGallery();
+            gallery.DrawStoryGallery();
         else if (arrivalSequence)
             DrawArrivalCelebration();
         else if (defeatSequence)
@@ -127,13 +127,13 @@ internal sealed partial class GrimhaulPrototype
         else if (!started)
             titleScreen.DrawMainMenu();
         else if (departurePending)
-            DrawDepartureConversation();
+            talks.DrawDepartureConversation();
         else if ((choosing && sideWeaponChoice || shopSideWeaponMount) && selectedSideWeapon >= 0)
             DrawSideSlots();
         else if (PlacingVehicle)
             DrawPhase2Placement();
         else if (harvestGuideStep != 0)
-            DrawHarvestGuide();
+            harvestGuide.DrawHarvestGuide();
         else
             DrawRunView();
     }
@@ -170,7 +170,8 @@ internal sealed partial class GrimhaulPrototype
         DrawPhase2Hud();
         DrawPauseButton();
         DrawMidBossHud();
-        DrawThirdStageTravelChatter();
+        if (chatter.Playing && ThirdStageTravelQuiet)
+            chatter.DrawThirdStageTravelChatter();
     }
 
     private void DrawStopScreens()

@@ -108,7 +108,7 @@ internal sealed partial class GrimhaulPrototype : Component, IKitOwner
     {
         GrimhaulLocalization.Load();
         InitializePrivacyPolicy();
-        InitializeOpeningStory();
+        opening.InitializeOpeningStory();
         MiniGameHub.MigrateTowerDefenseReward();
         LoadResearch();
         LoadLevelProgress();

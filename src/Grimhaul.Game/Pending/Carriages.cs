@@ -4,13 +4,6 @@ internal sealed partial class GrimhaulPrototype
 {
     // Liveries.
 
-    // Conversations.
-    internal void QueueCarriageLoadConversation() { }
-
-    internal void QueueAuxiliaryEngineConversation(int type) { }
-
-    internal void QueueEngineProtectionConversation(SceneObject body) { }
-
     // Relic mechanics.
     internal float emergencyTowTime = 0;
 

@@ -10,11 +10,6 @@ internal sealed partial class GrimhaulPrototype
 
     // The minigame hub.
 
-    // Story scenes.
-    internal bool ShouldPlaySunsetInterlude(int level) => false;
-
-    internal void BeginSunsetInterlude() { }
-
     // Convoy mode. Its run reset calls SyncPhase2ConvoyAudio.
     internal bool Phase2TurboActive => false;
 

@@ -4,15 +4,6 @@ internal sealed partial class GrimhaulPrototype
 {
     // Stations.
 
-    // Conversations and the harvest guide.
-    internal bool harvestGuideShown;
-
-    internal bool DepartureDialogueActive => false;
-
-    internal void FireGrappleForHarvestGuide() { }
-
-    internal void ResetHarvestGuide() => harvestGuideShown = false;
-
     // Rail obstacles.
 
     // Relic mechanics.

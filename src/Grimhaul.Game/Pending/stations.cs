@@ -19,8 +19,7 @@ internal sealed partial class GrimhaulPrototype
 
     // The research screen (which calls CompleteSettlementResearchGuide as it opens) and the unlock popups.
 
-    // Travel chatter and the menu's train.
-    internal void ResetThirdStageTravelChatter() { }
+    // The menu's train.
 
     // Convoy mode.
     internal void ApplyPhase2ShopVisual(int index, bool convoy) { }

@@ -72,9 +72,9 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!LevelUnlocked(level))
             return;
-        if (ShouldPlaySunsetInterlude(level))
+        if (interlude.ShouldPlaySunsetInterlude(level))
         {
-            BeginSunsetInterlude();
+            interlude.BeginSunsetInterlude();
             return;
         }
         if (QueueScreenTransition(() => SelectLevel(level)))
@@ -86,7 +86,7 @@ internal sealed partial class GrimhaulPrototype
         RememberLevelSelection(level);
         ResetRun();
         started = true;
-        BeginDepartureConversation();
+        talks.BeginDepartureConversation();
         BeginBalanceRun();
         LevelStart(level, endless: false);
     }

@@ -30,4 +30,7 @@ internal static class PresentationId
 
     /// <summary>The first of four.</summary>
     public const int ThirdStageChatter = 22;
+
+    /// <summary>One past the last.</summary>
+    public const int End = 26;
 }

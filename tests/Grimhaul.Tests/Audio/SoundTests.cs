@@ -111,7 +111,6 @@ public sealed class SoundTests
     {
         using var driver = Driver.StartGame();
         GrimhaulPrototype game = driver.Game;
-        game.openingStoryActive = false;
         driver.Wait(2);
         Assert.Equal(["Last Platform — menu"], Heard(game));
 

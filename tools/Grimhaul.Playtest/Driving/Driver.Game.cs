@@ -8,7 +8,7 @@ internal sealed partial class Driver
     /// <summary>Boots the game if need be and goes straight into a running stage, past menus and story.</summary>
     public GrimhaulPrototype StartRun(int level = 0, bool endless = false, bool convoy = false)
     {
-        if (!gameBooted)
+        if (boot == null)
             BootGame();
         GrimhaulPrototype game = Game;
         game.openingStoryActive = game.releaseNotesOpen = false;

@@ -8,7 +8,6 @@ internal sealed partial class Driver
         StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, stagesWon);
         StoredSettings.SetFlag(GrimhaulPrototype.EndlessUnlockedKey, stagesWon >= LevelId.Count);
         BootGame();
-        Game.openingStoryActive = false;
         Game.OpenLevelSelection();
         FinishTransition();
         return Game;

@@ -9,9 +9,12 @@ internal sealed partial class Driver : IDisposable
 {
     public const int FrameRate = 60;
 
+    /// <summary>Every presentation after the interludes.</summary>
+    private const int TutorialsSeen = (1 << PresentationId.End) - (1 << PresentationId.FirstDeparture);
+
     private readonly Queue<string> errors = new();
     private readonly Rasteriser? rasteriser;
-    private bool gameBooted;
+    private Action? boot;
     private bool expectingErrors;
     private List<float>? recording;
 
@@ -52,10 +55,20 @@ internal sealed partial class Driver : IDisposable
         }
     }
 
-    /// <summary>Starts the game as the executable does, and runs its first frame.</summary>
+    /// <summary>Starts the game on its title, for a player who is past the opening, the tutorials and the release notes.</summary>
     public void BootGame()
     {
-        gameBooted = true;
+        StoredSettings.SetFlag(OpeningStorySeenKey, true);
+        StoredSettings.SetInt(PresentationSeenKey, StoredSettings.GetInt(PresentationSeenKey) | TutorialsSeen);
+        Launch();
+        boot = BootGame;
+        App.Find<GrimhaulPrototype>()?.releaseNotesOpen = false;
+    }
+
+    /// <summary>Starts the game as the executable does, and runs its first frame: on a fresh save, the opening's.</summary>
+    public void Launch()
+    {
+        boot = Launch;
         App.Run(GrimhaulPrototype.Boot);
         Step();
     }
@@ -120,8 +133,7 @@ internal sealed partial class Driver : IDisposable
         whileClosed?.Invoke();
         Host = StartEngine();
         Host.Epoch = date;
-        if (gameBooted)
-            BootGame();
+        boot?.Invoke();
     }
 
     /// <summary>Runs frames for a time and returns what was heard: left and right samples in turn.</summary>

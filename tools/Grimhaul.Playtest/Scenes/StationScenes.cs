@@ -94,7 +94,7 @@ internal static class StationScenes
         driver.Wait(0.2);
         driver.Click(SettlementScreen.ConfirmButton);
         driver.Step(2);
-        game.researchConversation = game.departurePending = false;
+        game.talks.End();
     }
 
     [Scene("toll")]

@@ -29,7 +29,7 @@ internal readonly record struct StoryMoment
     /// <summary>Drives the portraits' breathing, blinking and mouths.</summary>
     public float PortraitAge { get; init; }
 
-    /// <summary>Whose line it is; never <see cref="Speaker.Alternating"/>.</summary>
+    /// <summary>The <see cref="Speaker"/> whose line it is.</summary>
     public int LineSpeaker { get; init; }
     public bool Typing { get; init; }
 

@@ -33,7 +33,7 @@ internal sealed class UtilityRow(GrimhaulPrototype game)
         ),
         new(
             "剧情回放",
-            game => game.OpenStoryGallery(),
+            game => game.gallery.OpenStoryGallery(),
             [
                 new(2, 3, 28, 26),
                 new(7, 6, 18, 20, Paint.Dark),

@@ -111,19 +111,6 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Where the node stands in route coordinates.</summary>
     internal Vector2 NodeRoutePoint(TimberPoint node) => RoutePoint(node.station) + LateralOffset(node);
 
-    /// <summary>The crew talk about the first materials once the guide has shown how to get them.</summary>
-    internal void QueueHarvestConversation()
-    {
-        if (
-            selectedLevel == LevelId.VerdantFrontier
-            && !endlessMode
-            && !rangeActive
-            && harvestGuideShown
-            && !harvestConversationShown
-        )
-            harvestConversationQueued = true;
-    }
-
     private Vector2 LateralOffset(TimberPoint node) => -RouteDirection(node.station).Perpendicular() * node.lateral;
 
     private bool ResourceNearStation(TimberPoint node) =>
@@ -134,7 +121,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void ClearHarvest()
     {
-        ResetHarvestGuide();
+        harvestGuide.ResetHarvestGuide();
         drones.ResetHarvestDrones();
         foreach (TimberPoint node in timberPoints)
             node.root.Destroy();

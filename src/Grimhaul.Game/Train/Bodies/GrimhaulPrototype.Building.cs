@@ -65,8 +65,8 @@ internal sealed partial class GrimhaulPrototype
         }
         else
             AttachFunctionalCar(body, type);
-        QueueCarriageLoadConversation();
-        QueueAuxiliaryEngineConversation(type);
+        talks.QueueCarriageLoadConversation();
+        talks.QueueAuxiliaryEngineConversation(type);
     }
 
     /// <summary>

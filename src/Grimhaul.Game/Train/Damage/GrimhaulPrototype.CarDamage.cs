@@ -48,7 +48,7 @@ internal sealed partial class GrimhaulPrototype
             || StealthAttackBlocked(body)
         )
             return;
-        QueueEngineProtectionConversation(state.car);
+        talks.QueueEngineProtectionConversation(state.car);
         state.noHitTime = 0;
         state.hitShake = HitShakeTime;
         float incoming =

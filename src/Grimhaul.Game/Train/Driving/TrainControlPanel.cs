@@ -45,7 +45,7 @@ internal sealed class TrainControlPanel(GrimhaulPrototype game)
     {
         bool launches = game.TrainControlStarts;
         int freeHooks = launches ? 0 : game.hooks.FreeGrappleCount;
-        bool outOfHooks = !launches && freeHooks < 1 && game.harvestGuideStep != 2;
+        bool outOfHooks = !launches && freeHooks < 1 && game.harvestGuideStep != HarvestGuide.GrappleCard;
         bool disabled = !game.LocomotiveIntact || game.ObstacleStopActive || game.ScreenTransitionBusy || outOfHooks;
         bool hovered = !disabled && Gui.PointerIn(TrainDriveButtonRect);
         if (disabled || Gui.Event.RawKind == GuiEventKind.MouseUp)

@@ -32,7 +32,7 @@ internal sealed class RunPilot
     {
         (this.driver, this.journey) = (driver, journey);
         journey.LayOutSave();
-        driver.BootGame();
+        driver.Launch();
         game = driver.Game;
         taste = new Taste(game);
         stations = new StationPilot(driver, game, taste);
@@ -101,7 +101,7 @@ internal sealed class RunPilot
     private void Travel()
     {
         if (game.departurePending)
-            driver.Click(game.DepartureDialogueActive ? DialogueBox : TrainControlPanel.TrainDriveButtonRect);
+            driver.Click(game.talks.DepartureDialogueActive ? DialogueBox : TrainControlPanel.TrainDriveButtonRect);
         else if (game.selectedSideWeapon >= 0)
             Mount();
         else if (game.phase2PlaceType >= 0)
@@ -130,7 +130,7 @@ internal sealed class RunPilot
 
     private void FollowHarvestGuide()
     {
-        if (game.harvestGuideStep == 1)
+        if (game.harvestGuideStep == HarvestGuide.TreeCard)
             driver.ClickAnyButton();
         else if (game.harvestGuideStep == 2)
             driver.Click(TrainControlPanel.TrainDriveButtonRect);

@@ -143,7 +143,7 @@ internal sealed partial class GrappleHooks
             popups.AddGrappleGainPopup(game.WorldToHud(muzzle), amount, node.kind);
             for (int i = 0; i < amount; i++)
                 game.DepositHarvestResource(muzzle, node.kind, hook.home);
-            game.QueueHarvestConversation();
+            game.talks.QueueHarvestConversation();
         }
         node.remaining = 0;
         LetGo(hook);

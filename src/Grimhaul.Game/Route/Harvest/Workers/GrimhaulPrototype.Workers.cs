@@ -7,9 +7,6 @@ internal sealed partial class GrimhaulPrototype
     private const float WorkerRepairReach = 1.7f;
     private const float UnloadingTime = 0.16f;
 
-    /// <summary>A press meant for the last line of dialogue must not also start the train.</summary>
-    private const float DepartureButtonDelay = 1.15f;
-
     internal readonly List<Gatherer> gatherers = [];
     private Sprite[][]? workerFrames;
 
@@ -76,7 +73,7 @@ internal sealed partial class GrimhaulPrototype
         PlaySfxVoice(Sfx.Deposit, engine, 0.7f);
         for (; worker.cargoCount > 0; worker.cargoCount--)
             DepositHarvestResource(engine, worker.cargoKind, worker.home);
-        QueueHarvestConversation();
+        talks.QueueHarvestConversation();
     }
 
     /// <summary>Starts a standing train, or throws the hooks of a moving one. It never stops the train.</summary>
@@ -84,7 +81,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (harvestGuideStep != 0)
         {
-            FireGrappleForHarvestGuide();
+            harvestGuide.FireGrappleForHarvestGuide();
             return;
         }
         if (
@@ -94,7 +91,7 @@ internal sealed partial class GrimhaulPrototype
             || tollOpen
             || conversionOpen
             || recyclingOpen
-            || DepartureDialogueActive
+            || talks.DepartureDialogueActive
         )
             return;
         if (!TrainControlStarts)
@@ -105,9 +102,9 @@ internal sealed partial class GrimhaulPrototype
         }
         if (departurePending)
         {
-            if (departureButtonAge < DepartureButtonDelay)
+            if (talks.departureButtonAge < Spotlight.DepartureGuideReadyTime)
                 return;
-            departurePending = false;
+            talks.End();
             Notice("第一关 · 出发！");
         }
         moving = true;

@@ -32,7 +32,6 @@ internal sealed partial class GrimhaulPrototype
     internal void ResetRunLedger()
     {
         ResetAdRun();
-        ResetThirdStageTravelChatter();
         ResetTestRun();
         ResetResearchFire();
         nanoRepairElapsed = 0;
@@ -106,10 +105,7 @@ internal sealed partial class GrimhaulPrototype
         settlementResearchIntroShown = true;
         StoredSettings.SetFlag(ResearchIntroSeenKey, true);
         StoredSettings.Save();
-        harvestConversation = departureLineRevealed = false;
-        researchConversation = departurePending = true;
-        departureLine = 0;
-        departureLineAge = departurePortraitAge = 0;
+        talks.BeginResearchConversation();
     }
 
     /// <summary>Called as the research tree opens.</summary>

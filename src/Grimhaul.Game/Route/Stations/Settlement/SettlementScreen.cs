@@ -139,7 +139,7 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
             DrawOtherButtons(settlementResearchRect, nextStage, story);
         }
         if (game.researchConversation)
-            game.DrawDepartureConversation();
+            game.talks.DrawDepartureConversation();
         if (game.ResearchHasNewUnlockNotice || game.SettlementResearchNeedsAttention)
             marker.DrawSettlementResearchMarker(
                 settlementResearchRect,
@@ -170,7 +170,7 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
         if (nextStage && Next("下一关"))
             game.SelectLevel(game.selectedLevel + 1);
         if (story && Next("关后剧情"))
-            game.BeginSunsetInterlude();
+            game.interlude.BeginSunsetInterlude();
         if (Next("再来一局"))
             game.RestartJourney();
 

@@ -4,14 +4,14 @@ namespace Grimhaul.Frontend.Story.Art.Interludes;
 internal static class InterludeStage
 {
     /// <param name="shake">Moves the scene and its title, but not what covers the whole window.</param>
-    /// <param name="heading">A source text shown in place of the scene's own title.</param>
+    /// <param name="heading">A translated text shown in place of the scene's own title.</param>
     public static void Draw(in StoryMoment now, GuiStyle titleStyle, Vector2 shake = default, string? heading = null)
     {
         using var rules = StoryPixelRules.Apply(autoDither: true);
         using GuiScope shaken = Gui.Translate(shake);
         DrawScene(now, titleStyle);
         if (Title(now) is { } sceneTitle)
-            Text(54, 32, 940, 45, heading ?? sceneTitle, titleStyle);
+            TranslatedText(new(54, 32, 940, 45), heading ?? L(sceneTitle), titleStyle);
         if (now.Interlude == InterludeId.Nightmare)
             NightmareScene.DrawVeil(now);
     }

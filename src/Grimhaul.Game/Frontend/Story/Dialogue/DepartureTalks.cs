@@ -1,0 +1,201 @@
+using static Grimhaul.Frontend.Story.Scripts.CrewScripts;
+
+namespace Grimhaul.Frontend.Story.Dialogue;
+
+/// <summary>
+/// Tony and Lei explain the first moments of a save, each once, while the run stands still. An event queues its talk,
+/// and the frame chain begins it at the next quiet moment.
+/// </summary>
+internal sealed class DepartureTalks(GrimhaulPrototype game)
+{
+    private const float ShortestLineSeconds = 0.25f;
+    private const float PauseAfterReveal = 0.18f;
+    private const int HeavyTrainCarriages = 3;
+
+    /// <summary>Clears the settlement's buttons.</summary>
+    private const float ResearchBoxOffset = -190;
+
+    private readonly HashSet<int> queuedPresentations = [];
+    private int departureLine;
+    private float departureLineAge;
+    private float departurePortraitAge;
+    private float departureAdvanceCooldown;
+    private bool departureLineRevealed;
+    private bool harvestConversationWasMoving;
+
+    /// <summary>Null between talks. The first departure keeps its lines until the train is started.</summary>
+    public ScriptLine[]? ActiveDepartureLines { get; private set; }
+
+    /// <summary>Seconds since the first departure's last line was passed.</summary>
+    public float departureButtonAge { get; private set; }
+
+    public bool DepartureDialogueActive => departureLine < ActiveDepartureLines?.Length;
+    public bool researchConversation => ActiveDepartureLines == researchConversationLines;
+    public bool DepartureTyping => DepartureVisibleCount < CurrentText.Length;
+
+    private int DepartureVisibleCount =>
+        departureLineRevealed
+            ? CurrentText.Length
+            : Typewriter.DepartureVisibleCharacters(CurrentText, departureLineAge);
+
+    private string CurrentText => DepartureDialogueActive ? L(ActiveDepartureLines![departureLine].Text) : "";
+    private bool CanAdvance => departureLineAge >= ShortestLineSeconds && departureAdvanceCooldown <= 0;
+
+    public void ResetDepartureConversation()
+    {
+        queuedPresentations.Clear();
+        End();
+    }
+
+    public void End() => ActiveDepartureLines = null;
+
+    public void BeginDepartureConversation()
+    {
+        ResetDepartureConversation();
+        if (!game.InCampaignStage(LevelId.VerdantFrontier) || !BeginOnce(PresentationId.FirstDeparture, departureLines))
+            return;
+        game.moving = game.controlPanel.driveButtonHeld = false;
+        game.currentSpeed = 0;
+        game.frameTravel = Vector2.Zero;
+    }
+
+    public void BeginResearchConversation() => Begin(researchConversationLines);
+
+    public void QueueCarriageLoadConversation()
+    {
+        if (game.weaponCars.Count >= HeavyTrainCarriages)
+            Queue(PresentationId.CarriageLoad, LevelId.VerdantFrontier);
+    }
+
+    public void QueueEngineProtectionConversation(SceneObject hitCar)
+    {
+        if (hitCar == game.locomotive)
+            Queue(PresentationId.EngineProtection, LevelId.VerdantFrontier);
+    }
+
+    public void QueueAuxiliaryEngineConversation(int type)
+    {
+        if (type == CarriageType.AuxiliaryEngine)
+            Queue(PresentationId.AuxiliaryEngine, LevelId.GoldenDunes);
+    }
+
+    /// <summary>The crew talk about the first materials once the guide has shown how to get them.</summary>
+    public void QueueHarvestConversation()
+    {
+        if (game.harvestGuide.harvestGuideShown)
+            Queue(PresentationId.HarvestConversation, LevelId.VerdantFrontier);
+    }
+
+    public bool TryBeginFirstLevelConversation() =>
+        queuedPresentations.Count > 0
+        && game is { ended: false, departurePending: false, harvestGuideStep: 0, carriageFlight: null }
+        && game is { fusionSequence: false, fusionPrelude: false, workshopMotion: false, ScreenTransitionBusy: false }
+        && !game.AllCarsWrecked
+        && (
+            BeginIfQueued(PresentationId.AuxiliaryEngine, auxiliaryEngineLines)
+            || BeginIfQueued(PresentationId.EngineProtection, engineProtectionLines)
+            || BeginIfQueued(PresentationId.CarriageLoad, carriageLoadLines)
+        );
+
+    public bool TryBeginHarvestConversation()
+    {
+        bool quiet = game is { departurePending: false, harvestGuideStep: 0, ObstacleStopActive: false };
+        if (!quiet || !BeginIfQueued(PresentationId.HarvestConversation, harvestConversationLines))
+            return false;
+        harvestConversationWasMoving = game.moving;
+        return true;
+    }
+
+    public void UpdateDepartureConversation()
+    {
+        if (game.musicSuspended)
+            return;
+        float dt = GrimhaulPrototype.UnscaledStep;
+        departurePortraitAge += dt;
+        departureAdvanceCooldown = Max(0, departureAdvanceCooldown - dt);
+        if (!DepartureDialogueActive)
+        {
+            departureButtonAge += dt;
+            return;
+        }
+        departureLineAge += dt;
+        if (GrimhaulGamepad.KeyDown(Key.Return) || GrimhaulGamepad.KeyDown(Key.Space))
+            AdvanceDepartureConversation();
+    }
+
+    /// <summary>Shows the rest of a line that is still typing, or moves to the next.</summary>
+    public void AdvanceDepartureConversation()
+    {
+        if (!DepartureDialogueActive || !CanAdvance)
+            return;
+        if (DepartureTyping)
+        {
+            departureLineRevealed = true;
+            departureAdvanceCooldown = PauseAfterReveal;
+            return;
+        }
+        ShowLine(departureLine + 1);
+        if (DepartureDialogueActive || ActiveDepartureLines == departureLines)
+            return;
+        if (ActiveDepartureLines == harvestConversationLines)
+            game.moving = harvestConversationWasMoving;
+        End();
+    }
+
+    public void DrawDepartureConversation()
+    {
+        if (!researchConversation)
+            game.DrawRouteProgress();
+        if (!DepartureDialogueActive)
+        {
+            game.spotlight.DrawDepartureLaunchGuide(game.controlPanel, departureButtonAge);
+            return;
+        }
+        if (!researchConversation)
+            game.DrawPauseButton();
+        ScriptLine[] lines = ActiveDepartureLines!;
+        var now = new StoryMoment
+        {
+            Line = departureLine,
+            LineAge = departureLineAge,
+            PortraitAge = departurePortraitAge,
+            LineSpeaker = lines[departureLine].Who,
+            Typing = DepartureTyping,
+        };
+        float offset = researchConversation ? ResearchBoxOffset : 0;
+        if (game.dialogueBox.DrawCrewDialogue(lines, now, DepartureVisibleCount, CanAdvance, offset))
+            AdvanceDepartureConversation();
+    }
+
+    private void Queue(int presentation, int stage)
+    {
+        if (game.InCampaignStage(stage) && game.started && !game.ended && !PresentationSeen(presentation))
+            queuedPresentations.Add(presentation);
+    }
+
+    private bool BeginIfQueued(int presentation, ScriptLine[] lines) =>
+        queuedPresentations.Remove(presentation) && BeginOnce(presentation, lines);
+
+    private bool BeginOnce(int presentation, ScriptLine[] lines)
+    {
+        if (PresentationSeen(presentation))
+            return false;
+        MarkPresentationSeen(presentation);
+        Begin(lines);
+        return true;
+    }
+
+    private void Begin(ScriptLine[] lines)
+    {
+        ActiveDepartureLines = lines;
+        departurePortraitAge = departureAdvanceCooldown = 0;
+        ShowLine(0);
+    }
+
+    private void ShowLine(int line)
+    {
+        departureLine = line;
+        departureLineAge = departureButtonAge = 0;
+        departureLineRevealed = false;
+    }
+}

@@ -1,0 +1,115 @@
+using static Grimhaul.Playtest.Scenes.StoryScenes;
+
+namespace Grimhaul.Tests.Frontend;
+
+public sealed class InterludeTests : IDisposable
+{
+    private readonly Driver driver = new();
+
+    private GrimhaulPrototype Game => driver.Game;
+
+    public void Dispose() => driver.Dispose();
+
+    [Theory]
+    [InlineData("zh-CN", "嗯。最好", 0.11f, 0)]
+    [InlineData("zh-CN", "嗯。最好", 0.32f, 2)]
+    [InlineData("zh-CN", "嗯。最好", 0.33f, 3)]
+    [InlineData("en", "Yeah. Hopefully", 0.22f, 5)]
+    [InlineData("en", "Yeah. Hopefully", 0.38f, 6)]
+    [InlineData("en", "Yeah. Hopefully", 9, 15)]
+    public void TheTypewriterPausesAfterPunctuation(string language, string text, float age, int visible)
+    {
+        GrimhaulLocalization.SetLanguage(language, save: false);
+        Assert.Equal(visible, Typewriter.DepartureVisibleCharacters(text, age));
+    }
+
+    [Fact]
+    public void EveryInterludePlaysInEnglishAndReturnsToTheGallery()
+    {
+        OpenGallery(driver, InterludeId.Count);
+        driver.FrameTime = 0.05;
+        for (int interlude = InterludeId.Sunset; interlude < InterludeId.Final; interlude++)
+        {
+            Game.gallery.PlayStoryGalleryEntry(interlude - 1);
+            driver.FinishTransition();
+            Assert.Equal(interlude, Game.interlude.sunsetTargetLevel);
+            Assert.DoesNotContain(Game.interlude.CurrentInterludeLines, line => Phrasebook.HasIdeograph(L(line.Text)));
+            ClickUntil(driver, () => Game.ScreenTransitionBusy);
+            driver.FinishTransition();
+            Assert.True(Game is { sunsetInterludeActive: false, storyGalleryOpen: true, started: false });
+        }
+        driver.Press(Key.Escape);
+        driver.FinishTransition();
+        Assert.False(Game.storyGalleryOpen);
+    }
+
+    [Fact]
+    public void AFreshGalleryReplaysOnlyTheOpening()
+    {
+        OpenGallery(driver, interludesSeen: 0);
+        driver.Click(StoryGallery.PlayButton(0));
+        Assert.False(Game.ScreenTransitionBusy);
+        driver.Click(StoryGallery.ReplayIntroButton);
+        Assert.True(Game.openingStoryActive);
+        for (int slide = 0; slide < 4; slide++)
+            driver.Click(OpeningStory.NextButton);
+        driver.FinishTransition();
+        Assert.True(Game is { openingStoryActive: false, storyGalleryOpen: true, started: false });
+    }
+
+    [Fact]
+    public void AnInterludeStandsBetweenTwoStagesOnceAndCanBeSkipped()
+    {
+        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, 2);
+        WinAndGoOn();
+        Assert.True(Game is { sunsetInterludeActive: true, interlude.sunsetTargetLevel: InterludeId.Repair });
+        driver.Wait(5);
+        driver.Click(InterludeScreen.StorySkipRect);
+        Assert.Equal(0, Game.interlude.sunsetLine);
+        driver.FinishTransition();
+        Assert.True(Game is { sunsetInterludeActive: false, selectedLevel: LevelId.FrozenSnowfield, ended: false });
+        WinAndGoOn();
+        Assert.True(Game is { sunsetInterludeActive: false, selectedLevel: LevelId.FrozenSnowfield });
+
+        void WinAndGoOn()
+        {
+            driver.StartRun(LevelId.GoldenDunes);
+            Game.ended = Game.victory = true;
+            Game.SelectLevel(LevelId.FrozenSnowfield);
+            driver.FinishTransition();
+        }
+    }
+
+    [Theory]
+    [InlineData(InterludeId.Nightmare, 3, 1.2)]
+    [InlineData(InterludeId.GrowingUp, 7, 1.1)]
+    [InlineData(InterludeId.RoofAttack, 5, 0.9)]
+    [InlineData(InterludeId.RoofAttack, 7, 0.3)]
+    public void AnActionHoldsItsLine(int interlude, int line, double seconds)
+    {
+        Replay(driver, interlude, line);
+        driver.Wait(seconds - 0.1);
+        Assert.False(Game.interlude.CanAdvance);
+        driver.Wait(0.15);
+        Assert.True(Game.interlude.CanAdvance);
+    }
+
+    [Fact]
+    public void TheGravesideIgnoresClicksAndTheEndCardLeadsToTheTitle()
+    {
+        Replay(driver, InterludeId.Final, StoryMoment.GravesideLine);
+        float cutAt = Clock.UnscaledTime;
+        ClickUntil(driver, () => Game.interlude.sunsetLine == StoryMoment.EndingCardLine);
+        Assert.InRange(Clock.UnscaledTime - cutAt, 10, 11.5f);
+        for (int page = 0; page < 2; page++)
+        {
+            driver.Click(InterludeScreen.EndingButton);
+            Assert.False(Game.ScreenTransitionBusy);
+            Assert.Equal(StoryMoment.EndingCardLine + page, Game.interlude.sunsetLine);
+            driver.Wait(1.25);
+            driver.Click(InterludeScreen.EndingButton);
+        }
+        driver.FinishTransition();
+        Assert.True(Game is { sunsetInterludeActive: false, storyGalleryOpen: false, started: false });
+    }
+}

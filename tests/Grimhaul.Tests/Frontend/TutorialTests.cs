@@ -1,0 +1,143 @@
+using static Grimhaul.Frontend.Story.Scripts.CrewScripts;
+using static Grimhaul.Playtest.Scenes.StoryScenes;
+
+namespace Grimhaul.Tests.Frontend;
+
+public sealed class TutorialTests : IDisposable
+{
+    private static readonly Rect StartControl = TrainControlPanel.TrainDriveButtonRect;
+
+    private readonly Driver driver = new();
+
+    private GrimhaulPrototype Game => driver.Game;
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void AFirstLaunchLeadsToTheFirstGrappleAndNothingRepeats()
+    {
+        driver.Launch();
+        driver.Wait(23);
+        Assert.True(Game.openingStoryActive);
+        driver.WaitUntil(() => Game.started, seconds: 2);
+        Assert.Same(departureLines, Game.talks.ActiveDepartureLines);
+
+        ReadTalk(driver);
+        driver.Click(StartControl);
+        Assert.False(Game.moving);
+        driver.Wait(1.2);
+        driver.Click(StartControl);
+        Assert.True(Game.moving);
+
+        PlayUntil(driver, () => Game.harvestGuideStep == HarvestGuide.TreeCard);
+        float halted = Game.distance;
+        driver.Click(Game.harvestGuide.HowToButton);
+        driver.Wait(1.2);
+        driver.Click(StartControl);
+        Assert.Equal(HarvestGuide.TreeCard, Game.harvestGuideStep);
+        driver.Click(Game.harvestGuide.HowToButton);
+        driver.Wait(1.2);
+        Assert.Equal(halted, Game.distance);
+        driver.Click(StartControl);
+        Assert.NotEmpty(Game.hooks.grapples);
+
+        PlayUntil(driver, () => Game.talks.ActiveDepartureLines == harvestConversationLines);
+        ReadTalk(driver);
+        Assert.True(Game is { moving: true, departurePending: false });
+
+        driver.Restart();
+        Assert.False(Game.openingStoryActive);
+        Game.SelectLevel(LevelId.VerdantFrontier);
+        driver.FinishTransition();
+        Assert.True(Game is { started: true, departurePending: false, harvestGuide.harvestGuideShown: true });
+    }
+
+    [Fact]
+    public void ASaveWithProgressSkipsTheOpening()
+    {
+        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, 0);
+        driver.Launch();
+        Assert.False(Game.openingStoryActive);
+    }
+
+    [Fact]
+    public void APressFirstRevealsALineAndOnlyLaterPassesIt()
+    {
+        SkipOpening(driver);
+        driver.Press(Key.Space);
+        Assert.True(Game.talks.DepartureTyping);
+        driver.Wait(0.25);
+        driver.Press(Key.Space);
+        driver.Press(Key.Space);
+        Assert.False(Game.talks.DepartureTyping);
+        driver.Wait(0.2);
+        driver.Press(Key.Space);
+        Assert.True(Game.talks.DepartureTyping);
+    }
+
+    [Fact]
+    public void QueuedTalksPlayInTurnAndOnlyOnce()
+    {
+        StartUntutored(LevelId.VerdantFrontier);
+        foreach (int type in new[] { CarriageType.Shotgun, CarriageType.Arc, CarriageType.AuxiliaryEngine })
+            Game.AttachWeaponCar(type);
+        Game.DamageCar(Game.locomotive, 1);
+        foreach (ScriptLine[] talk in new[] { engineProtectionLines, carriageLoadLines })
+        {
+            driver.Step(2);
+            Assert.Same(talk, Game.talks.ActiveDepartureLines);
+            driver.WaitUntil(() =>
+            {
+                Game.talks.AdvanceDepartureConversation();
+                return !Game.departurePending;
+            });
+        }
+        Game.DamageCar(Game.locomotive, 1);
+        driver.Step(2);
+        Assert.False(Game.departurePending);
+    }
+
+    [Theory]
+    [InlineData(LevelId.GoldenDunes, false, true)]
+    [InlineData(LevelId.VerdantFrontier, false, false)]
+    [InlineData(LevelId.GoldenDunes, true, false)]
+    public void TheAuxiliaryEngineIsExplainedOnlyOnTheSecondStage(int level, bool endless, bool explained)
+    {
+        StartUntutored(level, endless);
+        Game.AttachWeaponCar(CarriageType.AuxiliaryEngine);
+        driver.Step(2);
+        Assert.Equal(explained, Game.departurePending);
+    }
+
+    [Fact]
+    public void AKillRestartsTheWaitForChatterAndCutsAnExchangeOffForGood()
+    {
+        var chatter = new TravelChatter();
+        Travel(7, kills: 0);
+        Travel(7, kills: 1);
+        Assert.False(chatter.Playing);
+        Travel(2, kills: 1);
+        Assert.Equal(0, chatter.thirdChatterEntry);
+        Travel(42, kills: 2);
+        Assert.False(chatter.Playing);
+        Travel(2, kills: 2);
+        Assert.Equal(1, chatter.thirdChatterEntry);
+        Travel(16, kills: 2);
+        Assert.False(chatter.Playing);
+        chatter.ResetThirdStageTravelChatter();
+        Travel(9, kills: 0);
+        Assert.Equal(2, chatter.thirdChatterEntry);
+
+        void Travel(int seconds, int kills)
+        {
+            for (int i = 0; i < 20 * seconds; i++)
+                chatter.UpdateThirdStageTravelChatter(0.05f, quiet: true, kills);
+        }
+    }
+
+    private void StartUntutored(int level, bool endless = false)
+    {
+        driver.StartRun(level, endless);
+        StoredSettings.Delete(PresentationSeenKey);
+    }
+}

@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
         else
             Kill(enemy, direction, playerOwned);
         if (playerOwned)
-            OnRelicWeaponHit(enemy, amount, direction);
+            combatRelics.OnRelicWeaponHit(enemy, amount, direction);
     }
 
     private bool HitPracticeTarget(Enemy enemy, float amount, Vector2 direction)
@@ -88,7 +88,7 @@ internal sealed partial class GrimhaulPrototype
         runPlayerKills++;
         AwardKillCoins(enemy, RamCoinMultiplier);
         AwardResearchKillMaterials(enemy);
-        OnRelicKill(enemy);
+        combatRelics.OnRelicKill(enemy);
     }
 
     internal void SpawnBloodStain(Enemy enemy) => stains.SpawnBloodStain(enemy);

@@ -35,7 +35,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         enemy.chillTime = 0;
         enemy.steamReadyAt = elapsed + 0.5f;
-        SteamBurst(enemy.pos, 2 * amount);
+        combatRelics.SteamBurst(enemy.pos, 2 * amount);
     }
 
     /// <summary>Throws a zombie so that it hurts the first neighbour it meets.</summary>
@@ -65,7 +65,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!StatusTickDue(ref enemy.burnTime, ref enemy.burnTick, dt))
             return;
-        ThermalContactVisual(enemy.pos, ice: false);
+        fx.ThermalContactVisual(enemy.pos, ice: false);
         using var credit = AttributeDamageTo(enemy.burnOwner);
         Damage(enemy, enemy.burnDamage);
     }

@@ -18,7 +18,7 @@ internal sealed partial class GrimhaulPrototype
 
     public bool AdDialogOpen => adOffer != AdOffer.None || adRevivePrompt;
     private bool ResearchResultOpen => researchOpen && researchResult != null;
-    private bool RoadsideStopOpen => activeShop >= 0 || tollOpen || conversionOpen || recyclingOpen;
+    internal bool RoadsideStopOpen => activeShop >= 0 || tollOpen || conversionOpen || recyclingOpen;
 
     /// <summary>The train is held at a station or a fork whose screen is showing.</summary>
     internal bool StopScreenOpen => RoadsideStopOpen || activeForkChoice >= 0 || supplyDocked;

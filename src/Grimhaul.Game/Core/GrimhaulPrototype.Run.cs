@@ -68,11 +68,17 @@ internal sealed partial class GrimhaulPrototype
             return;
         RememberLevelSelection(selectedLevel);
         ResetRun();
-        fx.Art.Warm();
-        skills.Warm();
+        WarmBattleArt();
         started = true;
         talks.BeginDepartureConversation();
         BeginBalanceRun();
+    }
+
+    /// <summary>Call behind the transition into any run, so that no first shot or cast stalls a frame.</summary>
+    internal void WarmBattleArt()
+    {
+        fx.Art.Warm();
+        skills.Warm();
     }
 
     /// <summary>Clears away the last run and lays out a fresh one for the selected stage and mode.</summary>

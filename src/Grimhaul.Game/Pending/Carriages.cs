@@ -5,19 +5,6 @@ internal sealed partial class GrimhaulPrototype
     // Liveries.
 
     // Relic mechanics.
-    internal float emergencyTowTime = 0;
-
-    internal float fleshFuel = 0;
-
-    internal float BerserkRepairScale => 1;
-
-    internal float LureHeartIncoming(SceneObject body) => 1;
-
-    internal bool TryEmergencyTow(CarState state, float hullDamage) => false;
-
-    internal void ReactiveShieldBurst(CarState state) { }
-
-    internal void ResetVeteranMedal(SceneObject body) { }
 
     // Skills.
 

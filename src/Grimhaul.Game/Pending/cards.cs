@@ -21,9 +21,6 @@ internal sealed partial class GrimhaulPrototype
     internal void OpenPhase2Placement(int type, bool markII, bool fromShop) { }
 
     // Power relics and relic mechanics.
-    internal string? PowerRelicFeedback(int relic, SceneObject body, int type) => null;
-
-    internal string? RedesignedRelicFeedback(int relic, SceneObject body, int type) => null;
 
     // The minigames: each supplies its open choice to the reroll and take-all rewards.
     internal IMiniGameChoice? SurvivorChoice => null;

@@ -5,9 +5,6 @@ internal sealed partial class GrimhaulPrototype
     // The mid-boss.
 
     // Relics.
-    internal int LureHeartTarget(Enemy enemy) => -1;
-
-    internal void RamEnemy(Enemy enemy, Vector2 local) { }
 
     // The convoy.
     internal bool TrySpawnPhase2Enemy(int forcedType) => false;

@@ -7,11 +7,6 @@ internal sealed partial class GrimhaulPrototype
     // Rail obstacles.
 
     // Relic mechanics.
-    internal SceneObject? MostDamagedCar() => null;
-
-    internal void UpdateRepairingWorker(Gatherer worker, int index, float dt) { }
-
-    internal void ChainGrappleSweep(Grapple grapple) { }
 
     // Building carriages.
 

@@ -85,6 +85,7 @@ internal sealed partial class GrimhaulPrototype
         selectedLevel = level;
         RememberLevelSelection(level);
         ResetRun();
+        WarmBattleArt();
         started = true;
         talks.BeginDepartureConversation();
         BeginBalanceRun();

@@ -22,10 +22,10 @@ internal sealed partial class GrimhaulPrototype
 
     internal int LightLoadLevel => HasRelic(RelicId.TravelLight) ? Clamp(6 - weaponCars.Count, 0, 5) : 0;
     internal float RelicRuleDamage =>
-        BerserkDamageScale * (1 + 0.15f * LightLoadLevel) * RelicFactor(RelicId.GlassCannon, 2);
+        powerRelics.BerserkDamageScale * (1 + 0.15f * LightLoadLevel) * RelicFactor(RelicId.GlassCannon, 2);
     internal float SkillFireRate => skills.skillOverdriveTime > 0 ? 1.8f : 1;
     internal float SalvoProtocolRate => RelicFactor(RelicId.SalvoProtocol, 1.4f);
-    internal float BloodGearRate => RelicFactor(RelicId.BloodGear, 1 + 0.02f * (bloodGearKills / 100));
+    internal float BloodGearRate => RelicFactor(RelicId.BloodGear, 1 + 0.02f * (combatRelics.bloodGearKills / 100));
     internal float StationaryRangeBonus => HasRelic(RelicId.CruisingSight) && Cruising ? 1.25f : 1;
     internal float FortressHarvestScale => RelicFactor(RelicId.CruisingFortress, 0.5f);
     internal int RamCoinMultiplier => ramHit && HasRelic(RelicId.RammingEngine) ? 3 : 1;

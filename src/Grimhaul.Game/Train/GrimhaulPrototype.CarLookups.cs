@@ -67,7 +67,7 @@ internal sealed partial class GrimhaulPrototype
         * RecyclingScale(car)
         * car.shotScale
         * VeteranDamage(car)
-        * PowerRelicCarDamage(car);
+        * powerRelics.PowerRelicCarDamage(car);
 
     internal float CarFireRateMod(WeaponCar car) =>
         GrimhaulSharedCombat.ModelFireRate(car.MarkLevel)
@@ -75,7 +75,7 @@ internal sealed partial class GrimhaulPrototype
         * FormationFireRate(car)
         * RecyclingScale(car)
         * BloodGearRate
-        * PowerRelicCarFireRate(car)
+        * powerRelics.PowerRelicCarFireRate(car)
         * (phase2Mode && phase2TurboTime > 0 ? 1.3f : 1);
 
     private static float RecyclingScale(WeaponCar car) => RecyclingMultiplier(car.recyclingStacks);

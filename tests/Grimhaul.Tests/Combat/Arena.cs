@@ -38,6 +38,30 @@ internal sealed class Arena : IDisposable
         return car;
     }
 
+    /// <summary>One shot along x.</summary>
+    public void Shoot(WeaponCar car, Enemy target)
+    {
+        using var credit = Game.AttributeDamageTo(Game.GetCarState(car.body));
+        Game.BeginWeaponShot(car, target, 1);
+        Game.FireWeaponCar(car, target, Vector2.UnitX, car.mount.Position);
+        Game.EndWeaponShot(car);
+    }
+
+    /// <summary>Steps everything already under way, but fires nothing new.</summary>
+    public void StepShots(float dt)
+    {
+        Game.elapsed += dt;
+        Game.UpdateExtendedWeapons(dt);
+        Game.UpdateBullets(dt);
+        Game.UpdateRelicEffects(dt);
+    }
+
+    public void Fight(float seconds) => Run(seconds, dt =>
+        {
+            Game.UpdateWeapons(dt);
+            StepShots(dt);
+        });
+
     public static void Run(float seconds, Action<float> step)
     {
         for (int frame = RoundToInt(seconds / Step); frame > 0; frame--)

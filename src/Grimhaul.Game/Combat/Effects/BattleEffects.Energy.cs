@@ -183,6 +183,12 @@ internal sealed class BallLightningVisual
 {
     public SpriteRenderer? plasma;
 
+    // The parts that stand in for the baked plasma.
+    public SceneObject? halo;
+    public SceneObject? shell;
+    public SceneObject? core;
+    public SceneObject[] filaments = [];
+
     /// <summary>Raised when the ball strikes; it swells the picture and dies away.</summary>
     public float flash;
 

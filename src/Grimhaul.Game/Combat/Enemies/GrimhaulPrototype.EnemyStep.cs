@@ -137,7 +137,7 @@ internal sealed partial class GrimhaulPrototype
         enemy.pos += enemy.knockback * dt;
         enemy.knockback = Approach(enemy.knockback, Vector2.Zero, KnockbackDecay * dt);
         ConfineEnemyToWalls(enemy);
-        RamEnemy(enemy, locomotive.WorldToLocal(enemy.pos));
+        ram.RamEnemy(enemy, locomotive.WorldToLocal(enemy.pos));
         if (enemy.dead)
             return false;
         KeepOutsideMeasuredTrain(enemy);

@@ -33,7 +33,7 @@ internal sealed partial class GrimhaulPrototype
             return decoy;
         if (IsCommitted(enemy) && TargetableBody(enemy.targetCar) != null)
             return enemy.targetCar;
-        int lure = LureHeartTarget(enemy);
+        int lure = powerRelics.LureHeartTarget(enemy);
         return lure >= 0 ? lure : FindCentralTrainTarget(enemy, spread: true);
     }
 

@@ -5,7 +5,7 @@ internal sealed partial class GrimhaulPrototype
 {
     internal const int BulletLimit = 250;
     private const float BulletDamage = 12;
-    private const float LobSeconds = 0.7f;
+    internal const float LobSeconds = 0.7f;
     private const float LobHeight = 1.2f;
 
     private readonly HitGrid hitGrid = new();
@@ -13,28 +13,60 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>One machine-gun round or shotgun pellet.</summary>
     internal void Fire(Vector2 origin, Vector2 direction, int type, float factor)
     {
-        if (bullets.Count >= BulletLimit)
-            return;
         bool gun = type == CarriageType.MachineGun;
         direction = ScatterDirection(direction, gun ? 2.2f : 3.2f);
-        Vector2 start = origin + 1.08f * direction;
-        SceneObject body = Shape("Tracer", start, new(0.1f, 0.34f), gun ? amber : mint, SortingOrder.Bullet);
-        fx.ApplyTracerSprite(body, type);
-        body.LocalRotation = direction.Heading();
+        float life = (gun ? 1.2f : 0.6f) * ResearchRange;
+        float damage = CategoryDamageScale(type) * BulletDamage * factor;
+        if (
+            LaunchBullet(
+                "Tracer",
+                new(0.1f, 0.34f),
+                gun ? amber : mint,
+                SortingOrder.Bullet,
+                origin + 1.08f * direction,
+                (gun ? 17 : 14) * direction,
+                life,
+                damage
+            )
+            is not { } bullet
+        )
+            return;
+        bullet.visualType = type;
+        bullet.pierce = upgrades[RelicId.PiercingCore] + (gun ? 2 * upgrades[RelicId.TungstenBelt] : 0);
+        fx.ApplyTracerSprite(bullet.body, type);
+    }
+
+    /// <summary>A plain projectile of the carriage now credited; null when too many are in flight.</summary>
+    internal Bullet? LaunchBullet(
+        string name,
+        Vector2 size,
+        Colour colour,
+        int order,
+        Vector2 start,
+        Vector2 velocity,
+        float life,
+        float damage
+    )
+    {
+        if (bullets.Count >= BulletLimit)
+            return null;
+        SceneObject body = Shape(name, start, size, colour, order);
+        body.LocalRotation = velocity.Heading();
         bullets.Add(
             new Bullet
             {
                 owner = damageOwner,
                 body = body,
-                visualType = type,
                 pos = start,
-                velocity = (gun ? 17 : 14) * direction,
-                life = (gun ? 1.2f : 0.6f) * ResearchRange,
-                damage = CategoryDamageScale(type) * BulletDamage * factor,
-                pierce = upgrades[RelicId.PiercingCore] + (gun ? 2 * upgrades[RelicId.TungstenBelt] : 0),
+                velocity = velocity,
+                life = life,
+                damage = damage,
             }
         );
+        return bullets[^1];
     }
+
+    internal float DamageOf(Bullet bullet) => bullet.damage > 0 ? bullet.damage : BulletDamage * DamageScale;
 
     internal static int BulletCategory(Bullet bullet) =>
         bullet.defense ? WeaponCategoryId.None : WeaponCategory(bullet.kind);
@@ -52,10 +84,10 @@ internal sealed partial class GrimhaulPrototype
             hitCar = null;
             relicDepth = bullet.relicChild ? 1 : 0;
             FlyBullet(bullet, dt);
-            if (bullet.life > 0 || TryReturnBullet(bullet))
+            if (bullet.life > 0 || powerRelics.TryReturnBullet(bullet))
                 continue;
-            if (IsAreaShot(bullet))
-                ExtendedProjectileImpact(bullet);
+            if (IsExplosiveProjectile(bullet.kind))
+                shells.ExtendedProjectileImpact(bullet);
             RecycleShape(bullet.body);
             bullets.RemoveAt(i);
         }
@@ -64,9 +96,6 @@ internal sealed partial class GrimhaulPrototype
     }
 
     private static bool IsLobbed(Bullet bullet) => bullet.kind is CarriageType.Mortar or CarriageType.ClusterBomb;
-
-    private static bool IsAreaShot(Bullet bullet) =>
-        IsLobbed(bullet) || bullet.kind is CarriageType.Acid or CarriageType.Rocket or CarriageType.HomingMissile;
 
     private void FlyBullet(Bullet bullet, float dt)
     {
@@ -82,7 +111,7 @@ internal sealed partial class GrimhaulPrototype
         bullet.body.Position = IsLobbed(bullet)
             ? bullet.pos + cam.Up * LobHeight * Sin(Clamp01(1 - bullet.life / LobSeconds) * Pi)
             : bullet.pos;
-        UpdateProjectileVisual(bullet, dt);
+        fx.UpdateProjectileVisual(bullet, dt);
         if (!IsLobbed(bullet))
             SweepBullet(bullet, start);
     }
@@ -115,7 +144,7 @@ internal sealed partial class GrimhaulPrototype
                 || bullet.hit.Contains(enemy)
             )
                 continue;
-            if (IsAreaShot(bullet))
+            if (IsExplosiveProjectile(bullet.kind))
             {
                 (bullet.pos, bullet.life) = (contact, 0);
                 return;
@@ -133,14 +162,9 @@ internal sealed partial class GrimhaulPrototype
     private void StrikeWithBullet(Bullet bullet, Enemy enemy)
     {
         Vector2 direction = bullet.velocity.Normalized();
-        DrawBulletContact(enemy.pos, direction, bullet.kind == CarriageType.RicochetShotgun);
+        fx.DrawBulletContact(enemy.pos, direction, bullet.kind == CarriageType.RicochetShotgun);
         bullet.hit.Add(enemy);
-        DamageFromSource(
-            enemy,
-            bullet.damage > 0 ? bullet.damage : BulletDamage * DamageScale,
-            direction,
-            !bullet.defense
-        );
+        DamageFromSource(enemy, DamageOf(bullet), direction, !bullet.defense);
     }
 
     private bool TryBounce(Bullet pellet, Enemy from, Vector2 contact)

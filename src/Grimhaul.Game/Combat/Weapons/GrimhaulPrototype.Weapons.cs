@@ -22,6 +22,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>How deeply the current damage is nested in damage that relics set off.</summary>
     internal int relicDepth;
 
+    internal int PelletCount => 6 + 2 * upgrades[RelicId.ExtendedShell] + 6 * upgrades[RelicId.HiveMagazine];
     internal WeaponCar? FirstWeaponCar => OutermostWeaponCar(0, 1);
     internal WeaponCar? LastWeaponCar => OutermostWeaponCar(trainOrder.Count - 1, -1);
 
@@ -49,9 +50,9 @@ internal sealed partial class GrimhaulPrototype
     internal void UpdateWeapons(float dt)
     {
         if (rangeActive)
-            RemoveRelicGuns();
+            relicGuns.Remove();
         else
-            UpdateRelicGuns();
+            relicGuns.UpdateRelicGuns();
         foreach (WeaponCar car in weaponCars)
             OperateWeapon(car, dt);
         for (int i = 0; i < carStates.Count && !rangeActive; i++)
@@ -59,8 +60,8 @@ internal sealed partial class GrimhaulPrototype
             OperateWeapon(carStates[i].leftWeapon, dt);
             OperateWeapon(carStates[i].rightWeapon, dt);
         }
-        OperateWeapon(locomotiveGun, dt, LocomotiveGunScale, virtualGun: true);
-        OperateWeapon(mirrorGun, dt, MirrorGunScale, virtualGun: true);
+        OperateWeapon(relicGuns.locomotiveGun, dt, LocomotiveGunScale, virtualGun: true);
+        OperateWeapon(relicGuns.mirrorGun, dt, MirrorGunScale, virtualGun: true);
     }
 
     /// <param name="virtualGun">A gun that a relic lends, rather than a carriage's own.</param>
@@ -72,7 +73,7 @@ internal sealed partial class GrimhaulPrototype
         if (GetCarState(car.body) is not { } state || state.wrecked && !WreckTurretsActive)
             return;
         if (!virtualGun)
-            UpdateVeteranMedal(car, dt);
+            combatRelics.UpdateVeteranMedal(car, state, dt);
         car.cooldown -= WeaponCooldownRate(car) * dt;
         Vector2 origin = car.mount.Position;
         if (Nearest(origin, CarWeaponRange(car)) is not { } target)
@@ -147,13 +148,14 @@ internal sealed partial class GrimhaulPrototype
         car.cooldown = 0.27f / CategoryFireRate(car.type);
     }
 
+    internal Vector2 PelletDirection(Vector2 aim, int pellet) =>
+        aim.Rotated((HasRelic(RelicId.HiveMagazine) ? 55 * 0.75f : 55) * (pellet / (PelletCount - 1f) - 0.5f));
+
     private void FireShotgun(WeaponCar car, Vector2 direction, Vector2 origin)
     {
-        int pellets = 6 + 2 * upgrades[RelicId.ExtendedShell] + 6 * upgrades[RelicId.HiveMagazine];
-        float fan = HasRelic(RelicId.HiveMagazine) ? 55 * 0.75f : 55;
         float factor = CarDamageMod(car);
-        for (int i = 0; i < pellets; i++)
-            Fire(origin, direction.Rotated(fan * (i / (pellets - 1f) - 0.5f)), car.type, factor);
+        for (int i = 0; i < PelletCount; i++)
+            Fire(origin, PelletDirection(direction, i), car.type, factor);
         car.cooldown = 1.25f / CategoryFireRate(car.type);
     }
 
@@ -166,7 +168,7 @@ internal sealed partial class GrimhaulPrototype
             if (Nearest(from, reach * ResearchRange, arcVictims) is not { } victim)
                 break;
             arcVictims.Add(victim);
-            DrawBasicArc(from, victim.pos, hop);
+            fx.DrawBasicArc(from, victim.pos, hop);
             Damage(
                 victim,
                 CarDamageMod(car) * 26 * CategoryDamageScale(car.type) * (1 + 0.2f * hop * upgrades[RelicId.StormCore])

@@ -54,12 +54,15 @@ internal static class WeaponCatalog
 
     public static bool IsThermalWeapon(int type) => type is Flamethrower or IceMaker;
 
+    public static bool IsSawWeapon(int type) => type is Saw or BoomerangSaw or OrbitingSaws;
+
+    public static bool IsShellWeapon(int type) => type is Rocket or Mortar or HomingMissile or ClusterBomb;
+
     public static bool IsMechanicalWeapon(int type) =>
         IsWeaponCar(type) && WeaponCategory(type) == WeaponCategoryId.Mechanical;
 
     /// <summary>Whether a projectile of this kind detonates over an area.</summary>
-    public static bool IsExplosiveProjectile(int kind) =>
-        kind is Acid or Rocket or Mortar or HomingMissile or ClusterBomb;
+    public static bool IsExplosiveProjectile(int kind) => kind == Acid || IsShellWeapon(kind);
 
     public static WeaponTier GetWeaponTier(int type) =>
         type switch

@@ -29,9 +29,6 @@ internal sealed class WeaponCar
     public Enemy? focusTarget;
     public int focusStacks;
     public int drumCount;
-
-    /// <summary>The salvo window in which it last fired.</summary>
-    public int salvoFired;
     public int bonusChains;
     public float capacitor;
 

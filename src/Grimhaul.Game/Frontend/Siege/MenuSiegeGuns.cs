@@ -117,7 +117,7 @@ internal sealed class MenuSiegeGuns(GrimhaulPrototype game, MenuSiegeScene scene
             next = horde.MenuSiegeNearest(from, range: 4, except: menuSiegeChain)
         )
         {
-            game.DrawWeaponBeam(from, next.e.pos, beamType, branch: next != first);
+            game.fx.DrawWeaponBeam(from, next.e.pos, beamType, branch: next != first);
             menuSiegeChain.Add(next);
             from = next.e.pos;
         }
@@ -135,7 +135,7 @@ internal sealed class MenuSiegeGuns(GrimhaulPrototype game, MenuSiegeScene scene
 
     private void FireMenuSiegeRail(Vector2 muzzle, Vector2 aim, float range)
     {
-        game.DrawWeaponBeam(muzzle, muzzle + aim * range, CarriageType.Railgun, branch: false);
+        game.fx.DrawWeaponBeam(muzzle, muzzle + aim * range, CarriageType.Railgun, branch: false);
         scene.MenuSiegeShake(0.12f, 0.14f);
         foreach (MenuSiegeZombie zombie in horde.menuSiegeZombies)
         {

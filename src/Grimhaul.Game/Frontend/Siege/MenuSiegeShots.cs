@@ -115,7 +115,7 @@ internal sealed class MenuSiegeShots(GrimhaulPrototype game, MenuSiegeScene scen
             )
                 continue;
             Vector2 direction = bullet.velocity.Normalized();
-            game.DrawBulletContact(zombie.e.pos, direction, ricochet: false);
+            game.fx.DrawBulletContact(zombie.e.pos, direction, ricochet: false);
             horde.DamageMenuSiegeZombie(zombie, bullet.damage, direction);
             return false;
         }

@@ -34,14 +34,25 @@ internal sealed class RelicFeedback(GrimhaulPrototype game)
     {
         int car = game.FindWeaponCar(body)?.type ?? CarriageType.Locomotive;
         if (relic >= RelicId.RearJet)
-            return game.PowerRelicFeedback(relic, body, car);
+            return RuleRelicPhrases.PowerRelicFeedback(relic, body, car, game);
         if (IsRedesignedRelic(relic))
-            return game.RedesignedRelicFeedback(relic, body, car);
+            return RuleRelicPhrases.RedesignedRelicFeedback(relic, body, car, game);
         if (RelicCategory(relic) >= 0)
             return RelicAppliesToWeapon(relic, car) ? RelicFeedbackPhrases.ForCategoryRelic(relic, car) : null;
         return (IsWeaponCar(car) ? RelicFeedbackPhrases.ForEveryWeapon(relic) : null)
             ?? RelicFeedbackPhrases.ForPlace(relic, body, car, game);
     }
+
+    /// <summary>Shows at once what a relic has just earned for a carriage.</summary>
+    public void Announce(SceneObject body, string text, int relic) =>
+        relicCarFeedback.Add(
+            new RelicCarFeedback
+            {
+                body = body,
+                text = text,
+                color = RelicColor(relic),
+            }
+        );
 
     public void ShowRelicCarFeedback(int relic)
     {

@@ -184,7 +184,7 @@ internal sealed partial class SkillCaster
     {
         if (target == null)
             return;
-        game.DrawStormStrike(target.pos, 1.8f);
+        game.fx.DrawStormStrike(target.pos, 1.8f);
         game.PlaySfxVoice(Sfx.Explosion, target.pos, 0.35f);
         Strike(target, 450, game.TrainCenter);
     }

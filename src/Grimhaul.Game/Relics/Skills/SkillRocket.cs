@@ -46,7 +46,7 @@ internal sealed class SkillRocket
         if (age >= trailAt && motion != Vector2.Zero)
         {
             trailAt = age + 0.025f;
-            game.ProjectileTrailVisual(body.Position, motion, CarriageType.Rocket, 0);
+            game.fx.ProjectileTrailVisual(body.Position, motion, CarriageType.Rocket, 0);
         }
         return progress >= 1;
     }

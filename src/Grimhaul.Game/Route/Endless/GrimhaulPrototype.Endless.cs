@@ -25,6 +25,7 @@ internal sealed partial class GrimhaulPrototype
         started = phase2Mode = false;
         endlessMode = true;
         ResetRun();
+        WarmBattleArt();
         started = true;
         endlessPreview = false;
         BeginBalanceRun();

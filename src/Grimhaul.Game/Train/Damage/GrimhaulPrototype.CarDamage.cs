@@ -18,7 +18,7 @@ internal sealed partial class GrimhaulPrototype
 
     private bool TrainInvulnerable =>
         adReviveProtection > 0
-        || emergencyTowTime > 0
+        || protectiveRelics.emergencyTowTime > 0
         || skills.skillBarrierTime > 0
         || GrimhaulRelease.TestFeaturesEnabled && testInvincible;
 
@@ -54,12 +54,12 @@ internal sealed partial class GrimhaulPrototype
         float incoming =
             amount
             * CurrentEnemyAttackScale
-            * LureHeartIncoming(state.car)
+            * powerRelics.LureHeartIncoming(state.car)
             * EscortDamageFactor(state.car)
             * ArmourFactor(state);
         float absorbed = AbsorbWithShields(state, incoming * (endlessMode ? 1 - EndlessShieldBypass : 1));
         float hullDamage = incoming - absorbed;
-        if (hullDamage > 0 && TryEmergencyTow(state, hullDamage))
+        if (hullDamage > 0 && protectiveRelics.TryEmergencyTow(state, hullDamage))
             hullDamage = 0;
         CountBalanceHit(state, incoming, absorbed, Clamp(hullDamage, 0, state.health));
         if (hullDamage > 0)
@@ -74,7 +74,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         foreach (CarState state in carStates)
         {
-            if (state.wrecked || HealCar(state, amount * BerserkRepairScale) <= 0 || !playSound)
+            if (state.wrecked || HealCar(state, amount * powerRelics.BerserkRepairScale) <= 0 || !playSound)
                 continue;
             PlaySfxVoice(Sfx.Repair, state.car.Position, 0.45f);
             playSound = false;
@@ -145,7 +145,7 @@ internal sealed partial class GrimhaulPrototype
         Drain(ref state.shield);
         float absorbed = damage - left;
         if (held > 0 && held - absorbed <= 0.01f)
-            ReactiveShieldBurst(state);
+            protectiveRelics.ReactiveShieldBurst(state);
         if (absorbed > 0)
             ShowShieldHit(state, broken: absorbed >= held - 0.001f);
         return absorbed;
@@ -182,7 +182,7 @@ internal sealed partial class GrimhaulPrototype
     private void WreckCar(CarState state)
     {
         state.wrecked = true;
-        ResetVeteranMedal(state.car);
+        combatRelics.ResetVeteranMedal(state.car);
         state.fortressShield = state.acquisitionShield = state.repairShield = state.entryShield = state.timer = 0;
         HullMarks.ApplyWreckTint(state);
         HitSparks(state.car.Position, Vector2.UnitY, amber, 9);

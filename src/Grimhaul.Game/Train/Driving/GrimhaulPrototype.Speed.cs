@@ -20,7 +20,7 @@ internal sealed partial class GrimhaulPrototype
         )
         * ResearchSpeed
         * NitroSpeedMultiplier
-        * (emergencyTowTime > 0 ? 1.6f : 1);
+        * (protectiveRelics.emergencyTowTime > 0 ? 1.6f : 1);
 
     internal float EngineTraction
     {
@@ -102,7 +102,7 @@ internal sealed partial class GrimhaulPrototype
             * SlimeSpeedFactor
             * VineSpeedFactor
             * hooks.GrappleSpeedFactor
-            * (1 + fleshFuel)
+            * powerRelics.FleshFuelSpeed
             * convoy;
         float target = moving ? full : 0;
         controlPanel.TrackSpeedChange(target);

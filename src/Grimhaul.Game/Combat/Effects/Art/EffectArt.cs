@@ -7,6 +7,8 @@ internal sealed class EffectArt
     public EnergyArt Energy => field ??= new EnergyArt();
     public ExplosionArt Explosions => field ??= new ExplosionArt();
     public BioArt Bio => field ??= new BioArt();
+    public MechanicalArt Mechanical => field ??= new MechanicalArt();
+    public FlameJetArt Jets { get; } = new();
     public GoreArt Gore { get; } = new();
 
     /// <summary>Paints everything now, while the screen is covered, so that no first shot stalls a frame.</summary>
@@ -16,6 +18,8 @@ internal sealed class EffectArt
             () => _ = Energy,
             () => _ = Explosions,
             () => _ = Bio,
+            () => _ = Mechanical,
+            () => Parallel.For(0, JetStyle.Count, style => Jets.EnsureFlameJetFrames(style)),
             () => _ = Gore.bloodArt
         );
 }

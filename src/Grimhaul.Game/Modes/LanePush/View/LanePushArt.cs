@@ -17,7 +17,7 @@ internal sealed class LanePushArt
     {
         Cars = [.. CarriageStats.Roster.Select(stats => game.BuildCarriageIcon(stats.Weapon, Heading))];
         Depot = game.BuildCarriageIcon(CarriageType.Locomotive, Heading);
-        game.EnsureFlameJetFrames(0);
+        game.fx.Art.Jets.EnsureFlameJetFrames(0);
         game.towerArt.TdEnsureSharedArt(CarriageType.MachineGun);
     }
 }

@@ -131,7 +131,7 @@ internal sealed class UnitView(GrimhaulPrototype game, LanePushSession session, 
     private void DrawFlameJet(Carriage carriage, LpJet jet)
     {
         const float Nozzle = 0.8f * TrainMetre;
-        Sprite[] frames = game.flameJetFrames;
+        Sprite[] frames = game.fx.Art.Jets.flameJetFrames;
         float strength = Clamp01(carriage.FlameHold / 0.1f) * jet.Strength;
         if (strength <= 0 || frames.Length == 0)
             return;

@@ -16,8 +16,8 @@ internal sealed class ThermalJets
     public ThermalJets(GrimhaulPrototype game)
     {
         this.game = game;
-        game.EnsureFlameJetFrames(Flame);
-        game.EnsureFlameJetFrames(Frost);
+        game.fx.Art.Jets.EnsureFlameJetFrames(Flame);
+        game.fx.Art.Jets.EnsureFlameJetFrames(Frost);
         // Neighbouring jets flicker out of step.
         for (int pad = 0; pad < tdJets.Length; pad++)
             tdJets[pad].Age = 0.17f * pad;
@@ -56,8 +56,9 @@ internal sealed class ThermalJets
         {
             TdJet jet = tdJets[tower.Pad];
             float alpha = jet.Strength * Min(1, jet.Hold / 0.1f);
-            if (alpha <= 0 || game.jetFrames[jet.Style] is not { } frames)
+            if (alpha <= 0)
                 continue;
+            Sprite[] frames = game.fx.Art.Jets.EnsureFlameJetFrames(jet.Style);
             Vector2 origin = tower.Position + new Vector2(0, -3);
             Vector2 direction = (tower.Aim - origin).Normalized();
             Vector2 nozzle = origin + 20 * direction;

@@ -27,7 +27,7 @@ internal sealed partial class GrappleHooks
                 RemoveGrapple(i);
                 continue;
             }
-            game.ChainGrappleSweep(hook);
+            game.powerRelics.ChainGrappleSweep(hook);
             GrappleArt.UpdateGrappleVisual(hook, muzzle);
         }
     }

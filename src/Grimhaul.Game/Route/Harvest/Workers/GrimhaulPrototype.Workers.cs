@@ -136,7 +136,7 @@ internal sealed partial class GrimhaulPrototype
         else if (worker.task == WorkerTask.Boarded)
             SendWorker(worker);
         if (worker.task == WorkerTask.Repairing)
-            UpdateRepairingWorker(worker, index, dt);
+            protectiveRelics.UpdateRepairingWorker(worker, index, dt);
         StepWorkerTask(worker, dt);
         worker.animation += dt;
         if (worker.task != WorkerTask.Boarded)
@@ -145,7 +145,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void SendWorker(Gatherer worker)
     {
-        if (upgrades[RelicId.EngineeringManual] > 0 && MostDamagedCar() is { } damaged)
+        if (upgrades[RelicId.EngineeringManual] > 0 && protectiveRelics.MostDamagedCar() is { } damaged)
         {
             worker.repairTarget = damaged;
             worker.StepOut(WorkerTask.Repairing);

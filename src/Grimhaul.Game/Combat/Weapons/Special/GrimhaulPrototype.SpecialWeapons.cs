@@ -1,0 +1,55 @@
+namespace Grimhaul;
+
+// Joins the weapons beyond the three starting ones to the run.
+internal sealed partial class GrimhaulPrototype
+{
+    internal FlameJets flameJets => field ??= new(this);
+    internal SporeClouds sporeClouds => field ??= new(this);
+    internal Shells shells => field ??= new(this);
+    internal ThermalWeapons thermalWeapons => field ??= new(this);
+    internal IntermediateArsenal intermediateWeapons => field ??= new(this);
+    internal AdvancedArsenal advancedWeapons => field ??= new(this);
+    private BasicArsenal basicWeapons => field ??= new(this);
+
+    /// <summary>The factor on the base damage of the shot that the turret is firing.</summary>
+    internal float ShotDamageScale(WeaponCar car) => CategoryDamageScale(car.type) * CarDamageMod(car);
+
+    internal void FireExtendedWeapon(WeaponCar car, Enemy target, Vector2 direction)
+    {
+        if (IsThermalWeapon(car.type))
+            thermalWeapons.FireThermalWeapon(car, direction);
+        else if (GetWeaponTier(car.type) == WeaponTier.Advanced)
+            advancedWeapons.FireAdvancedWeapon(car, target, direction);
+        else if (GetWeaponTier(car.type) == WeaponTier.Intermediate)
+            intermediateWeapons.FireIntermediateWeapon(car, target, direction);
+        else
+            basicWeapons.Fire(car, target, direction);
+    }
+
+    internal void UpdateExtendedWeapons(float dt)
+    {
+        flameJets.UpdateFlameJets(dt);
+        intermediateWeapons.UpdateIntermediateShots(dt);
+        advancedWeapons.UpdateAdvancedShots(dt);
+        (hitCar, hitCategory) = (null, WeaponCategoryId.None);
+        sporeClouds.Update(dt);
+    }
+
+    /// <summary>Ends every plume, cloud and shot under way, bullets apart.</summary>
+    internal void ResetExtendedWeapons()
+    {
+        flameJets.ResetFlameJets();
+        fx.ResetEnergyVisuals();
+        fx.ResetFxSprites();
+        sporeClouds.Reset();
+        intermediateWeapons.Reset();
+        advancedWeapons.Reset();
+    }
+
+    /// <summary>Lets the hits that follow count as the turret's own, for a shot that outlives the step it was fired in.</summary>
+    internal DamageScope ResumeShotOf(WeaponCar owner)
+    {
+        (hitCar, hitCategory, relicDepth) = (owner, WeaponCategory(owner.type), 0);
+        return AttributeDamageTo(GetCarState(owner.body));
+    }
+}

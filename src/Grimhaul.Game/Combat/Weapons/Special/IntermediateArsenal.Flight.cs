@@ -1,0 +1,146 @@
+namespace Grimhaul.Combat.Weapons.Special;
+
+// The shots under way. Each step method returns whether its shot goes on.
+internal sealed partial class IntermediateArsenal
+{
+    private const float BurstInterval = 0.08f;
+    private const float PulseInterval = 0.2f;
+    private const int BallPulses = 4;
+    private const float BallSeconds = 4;
+    private const float SawLegSeconds = 0.42f;
+    private const float ShockwaveSeconds = 0.45f;
+
+    public void UpdateIntermediateShots(float dt)
+    {
+        for (int i = intermediateShots.Count - 1; i >= 0; i--)
+        {
+            IntermediateShot shot = intermediateShots[i];
+            if (game.WeaponOwnerActive(shot.owner) && Step(shot, dt))
+                continue;
+            RecycleShape(shot.body);
+            intermediateShots.RemoveAt(i);
+        }
+    }
+
+    private bool Step(IntermediateShot shot, float dt)
+    {
+        using var credit = game.ResumeShotOf(shot.owner);
+        shot.age += dt;
+        shot.pos -= game.frameTravel;
+        shot.origin -= game.frameTravel;
+        return shot.type switch
+        {
+            CarriageType.TripleAutocannon => StepBurst(shot),
+            CarriageType.BallLightning => StepBall(shot, dt),
+            CarriageType.BoomerangSaw => StepSaw(shot, dt),
+            _ => StepShockwave(shot),
+        };
+    }
+
+    private bool StepBurst(IntermediateShot burst)
+    {
+        if (burst.age < burst.next)
+            return true;
+        Vector2 direction = burst.target is { dead: false } target
+            ? (target.pos - burst.owner.mount.Position).Normalized()
+            : burst.direction;
+        SpawnIntermediateBullet(burst.owner, direction, burst.damage);
+        game.WeaponShotFeedback(burst.owner, direction);
+        burst.next += BurstInterval;
+        return --burst.steps > 0;
+    }
+
+    private bool StepBall(IntermediateShot ball, float dt)
+    {
+        if (ball.target is not { dead: false })
+            ball.target = game.Nearest(ball.pos, 10);
+        if (ball.target != null)
+            ball.pos = Approach(ball.pos, ball.target.pos, 10 * dt);
+        float reach = (4 + 1.5f * game.upgrades[RelicId.LongCoil]) * game.ResearchRange;
+        if (ball.age >= ball.next && game.Nearest(ball.pos, reach) != null)
+            Discharge(ball, reach);
+        ball.body!.Position = ball.pos;
+        game.fx.UpdateBallLightningVisual(ball.ballVisual!, ball.pos, ball.age, dt);
+        if (ball.steps < BallPulses && ball.age < BallSeconds)
+            return true;
+        game.fx.EndBallLightningVisual(ball.pos, ball.age);
+        return false;
+    }
+
+    private void Discharge(IntermediateShot ball, float reach)
+    {
+        ball.steps++;
+        ball.next = ball.age + PulseInterval;
+        ball.hit.Clear();
+        game.fx.FlashBallLightning(ball.ballVisual, ball.pos);
+        int hops = 3 + game.upgrades[RelicId.ForkedWire] + ball.bonusChains;
+        for (int hop = 0; hop < hops && game.Nearest(ball.pos, reach, ball.hit) is { } victim; hop++)
+        {
+            ball.hit.Add(victim);
+            game.fx.DrawBasicArc(ball.pos, victim.pos, hop);
+            game.Damage(victim, ball.damage * (1 + 0.2f * hop * game.upgrades[RelicId.StormCore]));
+        }
+    }
+
+    private bool StepSaw(IntermediateShot saw, float dt)
+    {
+        Vector2 from = saw.pos;
+        Vector2 farPoint = saw.origin + saw.direction * game.CarWeaponRange(saw.owner);
+        float legs = saw.age / SawLegSeconds;
+        if (legs >= 1 && !saw.returning)
+        {
+            saw.returning = true;
+            saw.hit.Clear();
+        }
+        saw.pos = saw.returning ? Lerp(farPoint, saw.owner.body.Position, legs - 1) : Lerp(saw.origin, farPoint, legs);
+        CutAlongPath(saw, from);
+        saw.body!.Position = saw.pos;
+        saw.body.LocalRotation += 720 * dt;
+        game.fx.AnimateSawDisc(saw.body, saw.age);
+        if (PictureDue(saw, 0.07f))
+            game.fx.MechSawArc(saw.pos, 0.62f, 900 * saw.age);
+        return legs < 2;
+    }
+
+    private void CutAlongPath(IntermediateShot saw, Vector2 from)
+    {
+        const float BladeReach = 0.85f;
+        float travelled = Vector2.Distance(from, saw.pos);
+        Vector2 way = travelled < 0.01f ? saw.direction : (saw.pos - from) / travelled;
+        foreach (Enemy enemy in game.EnemiesWithin(saw.pos, travelled + BladeReach))
+        {
+            if (DistanceToSegment(enemy.pos, from, saw.pos) > BladeReach || !saw.hit.Add(enemy))
+                continue;
+            game.Damage(enemy, saw.damage);
+            game.Knock(enemy, 2 * way);
+            game.fx.MechanicalCut(enemy.pos, way);
+        }
+    }
+
+    private bool StepShockwave(IntermediateShot wave)
+    {
+        float radius = game.CarWeaponRange(wave.owner) * Clamp01(wave.age / ShockwaveSeconds);
+        wave.body!.Position = wave.origin;
+        wave.body.LocalScale = new(2 * radius);
+        if (game.fx.Capturing && PictureDue(wave, 0.09f))
+            game.fx.DrawGroundImpact(wave.origin, radius, wave.direction);
+        foreach (Enemy enemy in game.EnemiesWithin(wave.origin, radius))
+        {
+            if (!wave.hit.Add(enemy))
+                continue;
+            Vector2 outward = (enemy.pos - wave.origin).Normalized();
+            game.Damage(enemy, wave.damage);
+            game.Knock(enemy, 8 * outward);
+            game.HitSparks(enemy.pos, outward, MechanicalArt.MechDirt, 3);
+        }
+        return wave.age < ShockwaveSeconds;
+    }
+
+    private static bool PictureDue(IntermediateShot shot, float interval)
+    {
+        if (shot.age < shot.visualAt)
+            return false;
+        shot.visualAt = shot.age + interval;
+        return true;
+    }
+}

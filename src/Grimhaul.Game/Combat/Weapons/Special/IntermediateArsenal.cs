@@ -1,0 +1,169 @@
+using static Grimhaul.Train.CarriageType;
+
+namespace Grimhaul.Combat.Weapons.Special;
+
+/// <summary>The ten tier II weapons. This file fires them.</summary>
+internal sealed partial class IntermediateArsenal(GrimhaulPrototype game)
+{
+    private const int ShotLimit = 128;
+    private const int PrismForks = 3;
+
+    public readonly List<IntermediateShot> intermediateShots = [];
+    private readonly HashSet<Enemy> forked = [];
+
+    public void FireIntermediateWeapon(WeaponCar car, Enemy target, Vector2 direction)
+    {
+        int family = WeaponFamily(car.type);
+        Vector2 mount = car.mount.Position;
+        float damage = IntermediateDamage[family] * game.ShotDamageScale(car);
+        car.cooldown = IntermediateCooldown[family] / game.CategoryFireRate(car.type);
+        switch (car.type)
+        {
+            case TripleAutocannon:
+                SpawnIntermediateBullet(car, direction, damage);
+                BeginShot(car, target, direction, damage);
+                break;
+            case RicochetShotgun:
+                for (int i = 0; i < game.PelletCount; i++)
+                    SpawnIntermediateBullet(car, game.PelletDirection(direction, i), damage);
+                break;
+            case PrismCannon:
+                FirePrism(mount, direction, game.CarWeaponRange(car), target, damage);
+                break;
+            case CorrosiveJet:
+                SprayAcid(car, direction, damage);
+                break;
+            case HuntingSpores:
+                game.sporeClouds.Release(target.pos, damage, seeking: true);
+                break;
+            case HomingMissile:
+                game.shells.FireMissiles(mount, direction, target, damage);
+                break;
+            case ClusterBomb:
+                game.shells.FireCluster(mount, direction, target.pos, damage);
+                break;
+            default:
+                BeginShot(car, target, direction, damage);
+                break;
+        }
+    }
+
+    public void Reset()
+    {
+        intermediateShots.ForEach(shot => shot.body?.Destroy());
+        intermediateShots.Clear();
+    }
+
+    private void SpawnIntermediateBullet(WeaponCar car, Vector2 direction, float damage)
+    {
+        bool burst = car.type == TripleAutocannon;
+        int barrels = burst ? 1 + game.upgrades[RelicId.TwinBolt] : 1;
+        for (int i = 0; i < barrels; i++)
+        {
+            Vector2 start = car.mount.Position + 1.05f * direction + 0.12f * i * direction.Perpendicular();
+            float life = (burst ? 1.2f : 0.6f) * game.ResearchRange;
+            if (
+                game.LaunchBullet(
+                    burst ? "Burst round" : "Ricochet pellet",
+                    new(0.13f, 0.4f),
+                    WeaponTint(car.type),
+                    SortingOrder.Projectile,
+                    start,
+                    17 * direction,
+                    life,
+                    damage
+                )
+                is not { } bullet
+            )
+                return;
+            bullet.kind = car.type;
+            bullet.bounces = burst ? 0 : 1;
+            bullet.pierce = game.upgrades[RelicId.PiercingCore] + (burst ? 2 * game.upgrades[RelicId.TungstenBelt] : 0);
+            game.fx.ApplyTracerSprite(bullet.body, car.type);
+        }
+    }
+
+    private void FirePrism(Vector2 mount, Vector2 direction, float range, Enemy target, float damage)
+    {
+        game.fx.DrawWeaponBeam(mount, mount + direction * range, PrismCannon);
+        game.DamageBeam(mount, direction, range, 0.55f, damage);
+        game.fx.DrawPrismSplit(target.pos);
+        forked.Add(target);
+        for (
+            int fork = 0;
+            fork < PrismForks && game.Nearest(target.pos, 5 * game.ResearchRange, forked) is { } victim;
+            fork++
+        )
+        {
+            forked.Add(victim);
+            game.fx.DrawPrismFork(target.pos, victim.pos, fork);
+            game.Damage(victim, 0.35f * damage);
+        }
+        forked.Clear();
+    }
+
+    private void SprayAcid(WeaponCar car, Vector2 direction, float damage)
+    {
+        Vector2 mount = car.mount.Position;
+        float range = game.CarWeaponRange(car);
+        float poison = 20 * game.ShotDamageScale(car);
+        if (game.fx.Capturing)
+            game.fx.DrawAcidSpray(mount, direction, range);
+        else
+            game.flameJets.RefreshFlameJet(car, range, JetStyle.Acid, 0.42f);
+        foreach (Enemy enemy in game.EnemiesWithin(mount, range))
+        {
+            if (!InCone(enemy.pos - mount, direction, 0.87f))
+                continue;
+            game.ApplyWeaponPoison(enemy, poison);
+            game.Damage(enemy, damage);
+        }
+    }
+
+    private void BeginShot(WeaponCar car, Enemy target, Vector2 direction, float damage)
+    {
+        if (intermediateShots.Count >= ShotLimit)
+            return;
+        Vector2 mount = car.mount.Position;
+        Colour tint = WeaponTint(car.type);
+        var shot = new IntermediateShot
+        {
+            type = car.type,
+            owner = car,
+            target = target,
+            pos = mount,
+            origin = mount,
+            direction = direction,
+            damage = damage,
+            next = PulseInterval,
+            bonusChains = car.bonusChains,
+        };
+        intermediateShots.Add(shot);
+        switch (car.type)
+        {
+            case TripleAutocannon:
+                (shot.steps, shot.next) = (2, BurstInterval);
+                break;
+            case BallLightning:
+                shot.body = Shape("Ball lightning", mount, new(0.7f), tint, SortingOrder.Blade, disc);
+                shot.ballVisual = game.fx.BuildBallLightningVisual(shot.body);
+                break;
+            case BoomerangSaw:
+                shot.body = Shape("Returning saw", mount, new(0.85f), tint, SortingOrder.Blade, disc);
+                game.fx.BuildSawProjectile(shot.body);
+                break;
+            default:
+                shot.body = Shape(
+                    "Expanding shockwave",
+                    mount,
+                    new(0.1f),
+                    tint.WithAlpha(0.08f),
+                    SortingOrder.Blade,
+                    disc
+                );
+                game.fx.MechanicalSlam(mount + 0.8f * direction, 1.1f, direction, 0.05f);
+                game.fx.MechShockRing(mount, game.CarWeaponRange(car), ShockwaveSeconds);
+                break;
+        }
+    }
+}

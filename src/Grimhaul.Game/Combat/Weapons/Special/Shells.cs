@@ -1,0 +1,130 @@
+using static Grimhaul.Train.CarriageType;
+
+namespace Grimhaul.Combat.Weapons.Special;
+
+/// <summary>Launches and detonates the projectiles that hit an area. In between they fly as bullets.</summary>
+internal sealed class Shells(GrimhaulPrototype game)
+{
+    private const float MuzzleReach = 0.9f;
+    private const float LobSeconds = GrimhaulPrototype.LobSeconds;
+
+    /// <summary>A shot's factors, and how many shells fly on each side of the middle one.</summary>
+    private readonly record struct Charge(int Flanks, float Size, float Radius, float Damage);
+
+    private Charge ChargeOf(int type) =>
+        type != Acid && game.HasRelic(RelicId.ClusterCharge) ? new(1, 0.75f, 0.7f, 0.45f) : new(0, 1, 1, 1);
+
+    /// <summary>One shot of the acid, rocket or mortar carriage.</summary>
+    public void FireVolley(int type, Vector2 mount, Vector2 direction, Vector2 target, float scale)
+    {
+        var (name, damage, radius, speed) = type switch
+        {
+            Acid => ("Acid glob", 16, 1.1f, 12),
+            Rocket => ("Rocket", 48, 2.2f, 10),
+            _ => ("Mortar shell", 70, 3f, 0),
+        };
+        Charge charge = ChargeOf(type);
+        Vector2 start = mount + MuzzleReach * direction;
+        Vector2 size = new Vector2(type == Acid ? 0.24f : 0.3f, 0.48f) * charge.Size;
+        for (int side = -charge.Flanks; side <= charge.Flanks; side++)
+        {
+            Vector2 aim = target + direction.Perpendicular() * 1.3f * side;
+            var (velocity, life) =
+                type == Mortar
+                    ? ((aim - start) / LobSeconds, LobSeconds)
+                    : (direction.Rotated(12 * side) * speed, Max(0.1f, Vector2.Distance(start, aim) / speed));
+            if (
+                Launch(name, type, size, start, velocity, life, damage * scale * charge.Damage, radius * charge.Radius)
+                is not { } shell
+            )
+                return;
+            if (type == Acid)
+                game.fx.ApplyAcidGlobSprite(shell.body);
+            else if (type == Mortar)
+                game.Burst(aim, 0.5f * charge.Radius, new(1, 0.45f, 0.25f, 0.45f));
+        }
+    }
+
+    public void FireMissiles(Vector2 mount, Vector2 direction, Enemy target, float damage)
+    {
+        Charge charge = ChargeOf(HomingMissile);
+        for (int side = -charge.Flanks; side <= charge.Flanks; side++)
+            Launch(
+                "Guided missile",
+                HomingMissile,
+                new Vector2(0.28f, 0.5f) * charge.Size,
+                mount + MuzzleReach * direction,
+                11 * direction.Rotated(15 * side),
+                2.5f,
+                damage * charge.Damage,
+                2.2f * charge.Radius
+            )?.homingTarget = target;
+    }
+
+    /// <summary>Five shells that land in a zigzag across the line of fire.</summary>
+    public void FireCluster(Vector2 mount, Vector2 direction, Vector2 target, float damage)
+    {
+        Vector2 start = mount + MuzzleReach * direction;
+        for (int side = -2; side <= 2; side++)
+        {
+            Vector2 aim =
+                target
+                + direction.Perpendicular() * 1.6f * side
+                + direction * ((side % 2 == 0 ? 1.1f : -1.1f) + Dice.Between(-0.3f, 0.3f));
+            if (
+                Launch(
+                    "Cluster shell",
+                    ClusterBomb,
+                    new(0.28f, 0.5f),
+                    start,
+                    (aim - start) / LobSeconds,
+                    LobSeconds,
+                    damage,
+                    1.4f
+                ) != null
+            )
+                game.Burst(aim, 0.5f, new(1, 0.5f, 0.2f, 0.35f));
+        }
+    }
+
+    public void ExtendedProjectileImpact(Bullet shell)
+    {
+        bool acid = shell.kind == Acid;
+        game.fx.DrawWeaponDetonation(shell.pos, shell.radius, shell.kind, shell.velocity.Normalized());
+        game.PlaySfxVoice(acid ? Sfx.Hit : Sfx.Explosion, shell.pos, acid ? 0.5f : 0.8f);
+        foreach (Enemy enemy in game.EnemiesWithin(shell.pos, shell.radius))
+        {
+            if (acid)
+                game.ApplyWeaponPoison(enemy, 0.625f * shell.damage);
+            game.Damage(enemy, shell.damage);
+        }
+        game.powerRelics.bomblets.QueueClusterBomblets(shell);
+    }
+
+    /// <summary>Null when too many bullets are in flight.</summary>
+    private Bullet? Launch(
+        string name,
+        int kind,
+        Vector2 size,
+        Vector2 start,
+        Vector2 velocity,
+        float life,
+        float damage,
+        float radius
+    )
+    {
+        Bullet? shell = game.LaunchBullet(
+            name,
+            size,
+            WeaponTint(kind),
+            SortingOrder.Projectile,
+            start,
+            velocity,
+            life,
+            damage
+        );
+        shell?.kind = kind;
+        shell?.radius = radius;
+        return shell;
+    }
+}

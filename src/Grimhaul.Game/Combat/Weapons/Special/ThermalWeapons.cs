@@ -1,0 +1,46 @@
+namespace Grimhaul.Combat.Weapons.Special;
+
+/// <summary>The flamethrower and the ice maker: rapid ticks on everything in a short cone.</summary>
+internal sealed class ThermalWeapons(GrimhaulPrototype game)
+{
+    private const float TickSeconds = 0.12f;
+    private const float PlumeHold = 0.19f;
+    private const float ChillSeconds = 1.5f;
+    private const float BackSprayDamage = 0.6f;
+
+    public void FireThermalWeapon(WeaponCar car, Vector2 direction)
+    {
+        bool ice = car.type == CarriageType.IceMaker;
+        int style = ice ? JetStyle.Frost : JetStyle.Fire;
+        Vector2 mount = car.mount.Position;
+        float range = game.CarWeaponRange(car);
+        float damage = (ice ? 2.4f : 4.8f) * game.ShotDamageScale(car);
+        car.cooldown = TickSeconds / game.CategoryFireRate(car.type);
+        game.flameJets.RefreshFlameJet(car, range, style, PlumeHold);
+        ThermalConeHit(mount, direction, range, damage, ice);
+        if (game.powerRelics.BackSprayActive(car))
+        {
+            game.flameJets.RefreshFlameJet(car, range, style, PlumeHold, back: true);
+            ThermalConeHit(mount, -direction, range, BackSprayDamage * damage, ice);
+            if (Dice.Value < 0.5f)
+                direction = -direction;
+        }
+        game.powerRelics.ground.SpawnThermalGround(car, mount, direction, range, ice);
+    }
+
+    private void ThermalConeHit(Vector2 origin, Vector2 direction, float range, float damage, bool ice)
+    {
+        foreach (Enemy enemy in game.EnemiesWithin(origin, range))
+        {
+            if (enemy.burrowLeft > 0 || !InThermalCone(enemy.pos - origin, direction, range))
+                continue;
+            if (ice)
+                enemy.chillTime = ChillSeconds;
+            // Eight pushes a second would hold the horde out of the cone.
+            Vector2 knockback = enemy.knockback;
+            game.DamageFromSource(enemy, damage, direction, playerOwned: true);
+            enemy.knockback = knockback;
+            game.fx.ThermalContactVisual(enemy.pos, ice);
+        }
+    }
+}

@@ -1,0 +1,65 @@
+namespace Grimhaul.Relics.Mechanics;
+
+/// <summary>The bomblets that cluster shells scatter around every burst.</summary>
+internal sealed class Bomblets(GrimhaulPrototype game)
+{
+    private const int ClusterBomblets = 4;
+    private const float ClusterDamage = 0.35f;
+    private const int Limit = 120;
+
+    private readonly List<PendingBlast> bomblets = [];
+    private float bombletSoundAt;
+
+    public void QueueClusterBomblets(Bullet shell)
+    {
+        if (
+            !game.HasRelic(RelicId.ClusterShells)
+            || shell.kind == CarriageType.Acid
+            || shell.relicChild
+            || bomblets.Count > Limit
+        )
+            return;
+        float firstAngle = Dice.Between(0, 360);
+        for (int i = 0; i < ClusterBomblets; i++)
+        {
+            Vector2 landing =
+                shell.pos
+                + Direction(firstAngle + 360f / ClusterBomblets * i)
+                    * Dice.Between(0.8f, 1.1f)
+                    * Max(1.4f, 0.9f * shell.radius);
+            bomblets.Add(
+                new(
+                    shell.owner,
+                    landing,
+                    ClusterDamage * shell.damage,
+                    0.14f + 0.06f * i,
+                    Max(0.9f, 0.55f * shell.radius)
+                )
+            );
+            game.EnergySegment(shell.pos, landing, 0.06f, new(1, 0.72f, 0.3f, 0.8f), 0.16f);
+        }
+    }
+
+    public void UpdateBomblets(float dt)
+    {
+        using var relicDamage = new RelicDamageScope(game);
+        for (int i = bomblets.Count - 1; i >= 0; i--)
+        {
+            PendingBlast bomblet = bomblets[i] = bomblets[i].After(dt, game.frameTravel);
+            if (bomblet.timer > 0)
+                continue;
+            bomblets.RemoveAt(i);
+            bomblet.Explode(game);
+            if (game.elapsed < bombletSoundAt)
+                continue;
+            bombletSoundAt = game.elapsed + 0.06f;
+            game.PlaySfxVoice(Sfx.Explosion, bomblet.pos, 0.35f);
+        }
+    }
+
+    public void Reset()
+    {
+        bomblets.Clear();
+        bombletSoundAt = 0;
+    }
+}

@@ -1,0 +1,66 @@
+namespace Grimhaul.Relics.Mechanics;
+
+/// <summary>The lightning mark: energy hits mark zombies, and any hit on a marked one arcs to the next.</summary>
+internal sealed class Conduction(GrimhaulPrototype game)
+{
+    private const float ConductDuration = 3;
+    private const float ConductRange = 5;
+    private const float ConductDamage = 0.35f;
+    private const float ConductMinDamage = 6;
+
+    private float conductFxAt;
+
+    public void OnHit(Enemy enemy, float amount, int category)
+    {
+        bool wasMarked = Marked(enemy);
+        if (category == WeaponCategoryId.Energy)
+            enemy.conductUntil = game.elapsed + ConductDuration;
+        if (!wasMarked || game.elapsed < enemy.conductArcAt)
+            return;
+        enemy.conductArcAt = game.elapsed + 0.25f;
+        if (NearestOtherMarked(enemy) is not { } next)
+            return;
+        using var relicDamage = new RelicDamageScope(game);
+        game.fx.DrawBasicArc(enemy.pos, next.pos, hop: 1);
+        game.fx.PixelSpark(next.pos, 0.2f, ToneArc);
+        game.DamageFromSource(
+            next,
+            Max(ConductMinDamage * game.DamageScale, ConductDamage * amount),
+            AwayFrom(enemy.pos, next.pos),
+            playerOwned: true
+        );
+    }
+
+    public void ShowMarks()
+    {
+        if (game.elapsed < conductFxAt)
+            return;
+        conductFxAt = game.elapsed + 0.12f;
+        foreach (Enemy enemy in game.LiveEnemies)
+            if (Marked(enemy) && Dice.Value < 0.35f)
+                game.EnergyPixel(
+                    enemy.pos + 0.4f * (game.fx.ViewUp + Dice.InDisc),
+                    new(0.06f, 0.24f),
+                    new(0.5f, 0.85f, 1, 0.9f),
+                    0.16f,
+                    180 * Dice.Value
+                );
+    }
+
+    public void Reset() => conductFxAt = 0;
+
+    private bool Marked(Enemy enemy) => enemy.conductUntil > game.elapsed;
+
+    private Enemy? NearestOtherMarked(Enemy from)
+    {
+        Enemy? nearest = null;
+        float best = Square(ConductRange);
+        foreach (Enemy other in game.EnemiesWithin(from.pos, ConductRange))
+        {
+            float squared = Vector2.DistanceSquared(other.pos, from.pos);
+            if (other != from && squared < best && other.burrowLeft <= 0 && Marked(other))
+                (nearest, best) = (other, squared);
+        }
+        return nearest;
+    }
+}

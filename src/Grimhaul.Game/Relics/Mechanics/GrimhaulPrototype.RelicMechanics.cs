@@ -1,0 +1,31 @@
+namespace Grimhaul;
+
+// Joins the relics that add rules, rather than factors, to the run.
+internal sealed partial class GrimhaulPrototype
+{
+    /// <summary>Set while the damage being dealt comes from the locomotive's ram.</summary>
+    internal bool ramHit;
+
+    internal CombatRelics combatRelics => field ??= new(this);
+    internal PowerRelics powerRelics => field ??= new(this);
+    internal RelicGuns relicGuns => field ??= new(this);
+    internal ProtectiveRelics protectiveRelics => field ??= new(this);
+    internal LocomotiveRam ram => field ??= new(this);
+
+    internal void UpdateRelicEffects(float dt)
+    {
+        powerRelics.UpdatePowerRelics(dt);
+        combatRelics.Update(dt);
+        protectiveRelics.Update(dt);
+    }
+
+    internal void ResetRelicMechanics()
+    {
+        (hitCar, hitCategory, relicDepth, ramHit) = (null, WeaponCategoryId.None, 0, false);
+        relicGuns.Remove();
+        combatRelics.Reset();
+        protectiveRelics.Reset();
+        ram.Reset();
+        powerRelics.ResetPowerRelics();
+    }
+}

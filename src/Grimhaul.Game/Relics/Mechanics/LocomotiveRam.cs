@@ -1,0 +1,77 @@
+namespace Grimhaul.Relics.Mechanics;
+
+/// <summary>What becomes of zombies in front of the moving locomotive, with and without the ram plough.</summary>
+internal sealed class LocomotiveRam(GrimhaulPrototype game)
+{
+    private const float CrushDamage = 1000;
+    private const float RamPlowWidth = 2.1f;
+    private const float RamPlowSpeedDamage = 8;
+    private const float RamPlowShockDamage = 40;
+    private const float RamPlowShockRadius = 1.8f;
+
+    private float plowShockAt;
+
+    /// <param name="noseLocal">The zombie's position in the locomotive's frame.</param>
+    public void RamEnemy(Enemy enemy, Vector2 noseLocal)
+    {
+        if (game.TryPhase2TurboRam(enemy, noseLocal))
+            return;
+        bool plough = game.HasRelic(RelicId.RamPlough);
+        if (
+            !InRamZone(noseLocal, plough)
+            || enemy.type == EnemyKind.DiveBird
+            || enemy.latchedCar != null
+            || !game.IsTrainMoving
+        )
+            return;
+        bool large = Unshovable(enemy) || enemy.type == EnemyKind.StitchedGiant;
+        if (
+            large
+            && (
+                !plough
+                || enemy == game.midBoss
+                || enemy.type == EnemyKind.CrawlingColossus
+                || game.elapsed < enemy.ramHitAt
+            )
+        )
+            return;
+        using var credit = game.AttributeDamageTo(game.GetCarState(game.locomotive));
+        Vector2 forward = game.locomotive.Up;
+        game.ramHit = true;
+        game.Damage(enemy, large ? game.DamageScale * Max(20, RamPlowSpeedDamage * game.currentSpeed) : CrushDamage);
+        if (large)
+            (enemy.ramHitAt, enemy.knockback) = (game.elapsed + 0.6f, 7 * forward);
+        game.Burst(enemy.pos, 0.8f, amber);
+        if (plough)
+            PlowShock(enemy.pos, forward, enemy);
+        game.ramHit = false;
+    }
+
+    public void Reset() => plowShockAt = 0;
+
+    private static bool InRamZone(Vector2 local, bool plough) =>
+        plough
+            ? local.Y is > 0.7f and < RamPlowWidth && Abs(local.X) < RamPlowWidth
+            : local.Y is > 1 and < 1.6f && Abs(local.X) < 1.35f;
+
+    private void PlowShock(Vector2 position, Vector2 forward, Enemy source)
+    {
+        if (game.elapsed < plowShockAt)
+            return;
+        plowShockAt = game.elapsed + 0.12f;
+        game.EnergyRing(position, RamPlowShockRadius, amber.WithAlpha(0.8f), 0.25f);
+        game.HitSparks(position, forward, amber, 6);
+        game.TriggerCameraShake(0.06f, 0.08f);
+        using var relicDamage = new RelicDamageScope(game);
+        float damage = RamPlowShockDamage * game.DamageScale;
+        foreach (Enemy enemy in game.EnemiesWithin(position, RamPlowShockRadius))
+        {
+            if (enemy == source || enemy.burrowLeft > 0)
+                continue;
+            Vector2 way = ((enemy.pos - position).Normalized() + 0.6f * forward).Normalized();
+            game.DamageFromSource(enemy, damage, way, playerOwned: true);
+            if (!enemy.dead)
+                game.Shove(enemy, 11 * way, damage / 2);
+        }
+    }
+}

@@ -1,0 +1,156 @@
+namespace Grimhaul.Relics.Mechanics;
+
+/// <summary>The reactive shield, the emergency tow, the cruising fortress and the engineering manual.</summary>
+internal sealed class ProtectiveRelics(GrimhaulPrototype game)
+{
+    private const float ShockwaveRadius = 4;
+    private const float TowSeconds = 8;
+
+    // Shares of the maximum hull.
+    private const float HullAfterTow = 0.3f;
+    private const float FortressCap = 0.2f;
+    private const float FortressRegrowthPerSecond = 0.04f;
+
+    // Hull per worker and second.
+    private const float RidingRepair = 0.4f;
+    private const float StandingRepair = 3;
+
+    private bool emergencyTowUsed;
+    private float emergencyTowFx;
+
+    /// <summary>The seconds left of the rescue dash.</summary>
+    public float emergencyTowTime { get; private set; }
+
+    public void Update(float dt)
+    {
+        if (emergencyTowTime > 0)
+            UpdateTow(dt);
+        bool fortress = game.HasRelic(RelicId.CruisingFortress) && game.Cruising;
+        foreach (CarState state in game.carStates)
+            UpdateFortressShield(state, fortress && !state.wrecked && state.car.Exists, dt);
+        if (game.HasRelic(RelicId.EngineeringManual))
+            RepairWhileRiding(dt);
+    }
+
+    public void Reset() => (emergencyTowUsed, emergencyTowTime, emergencyTowFx) = (false, 0, 0);
+
+    /// <summary>Called when a hit breaks the last of a carriage's shields.</summary>
+    public void ReactiveShieldBurst(CarState section)
+    {
+        if (!game.HasRelic(RelicId.ReactiveShield) || game.elapsed < section.reactiveReadyAt)
+            return;
+        section.reactiveReadyAt = game.elapsed + 3;
+        Vector2 centre = section.car.Position;
+        game.PlaySfxVoice(Sfx.Pulse, centre, 0.6f);
+        game.Burst(centre, 2 * ShockwaveRadius, new(0.35f, 0.85f, 1, 0.45f));
+        game.EnergyRing(centre, ShockwaveRadius, new(0.45f, 0.92f, 1, 0.85f), 0.35f);
+        using var credit = game.AttributeDamageTo(section);
+        using var relicDamage = new RelicDamageScope(game);
+        float damage = 40 * game.DamageScale;
+        foreach (Enemy enemy in game.EnemiesWithin(centre, ShockwaveRadius))
+        {
+            Vector2 way =
+                Vector2.Distance(enemy.pos, centre) < 0.1f ? Vector2.UnitX : (enemy.pos - centre).Normalized();
+            game.DamageFromSource(enemy, damage, way, playerOwned: true);
+            if (enemy != game.midBoss && !Unshovable(enemy))
+                enemy.knockback = 9 * way;
+        }
+    }
+
+    /// <summary>True when the rescue takes the place of a hit that would destroy the locomotive.</summary>
+    public bool TryEmergencyTow(CarState section, float amount)
+    {
+        if (
+            section.car != game.locomotive
+            || !game.HasRelic(RelicId.EmergencyTow)
+            || emergencyTowUsed
+            || amount < section.health
+        )
+            return false;
+        (emergencyTowUsed, emergencyTowTime, emergencyTowFx) = (true, TowSeconds, 0);
+        section.health = Max(section.health, 1);
+        if (game.LocomotiveIntact && !game.RoadBlocked && !game.RoadsideStopOpen)
+        {
+            game.moving = true;
+            game.RecallWorkers();
+        }
+        game.TriggerCameraShake(0.3f, 0.4f);
+        game.PlaySfxVoice(Sfx.Pulse, section.car.Position, 1);
+        Notice("紧急拖行！8 秒无敌冲刺。");
+        return true;
+    }
+
+    public SceneObject? MostDamagedCar()
+    {
+        CarState? worst = null;
+        foreach (CarState state in game.carStates)
+            if (
+                NeedsRepair(state) && (worst == null || state.health / state.maxHealth < worst.health / worst.maxHealth)
+            )
+                worst = state;
+        return worst?.car;
+    }
+
+    /// <param name="index">Its place among the workers, which decides where beside the carriage it stands.</param>
+    public void UpdateRepairingWorker(Gatherer worker, int index, float dt)
+    {
+        if (game.GetCarState(worker.repairTarget) is not { } current || !NeedsRepair(current))
+            worker.repairTarget = MostDamagedCar();
+        if (game.GetCarState(worker.repairTarget) is not { } target)
+        {
+            worker.task = WorkerTask.Returning;
+            return;
+        }
+        Vector2 spot = target.car.LocalToWorld(new(index % 2 == 0 ? 1.3f : -1.3f, (index % 3 - 1) * 0.45f));
+        if (!worker.MoveTo(spot, 4.8f * game.Gathering.WorkerMoveMultiplier * dt, 0.2f))
+            return;
+        game.HealCar(target, StandingRepair * dt);
+        if (Dice.Value < 3 * dt)
+            game.HitSparks(worker.pos, Vector2.UnitY, new(1, 0.8f, 0.35f), 2);
+    }
+
+    private static bool NeedsRepair(CarState state) =>
+        state is { car.Exists: true, wrecked: false } && state.health < state.maxHealth - 0.01f;
+
+    private void UpdateTow(float dt)
+    {
+        emergencyTowTime -= dt;
+        if ((emergencyTowFx -= dt) <= 0)
+        {
+            emergencyTowFx = 0.4f;
+            foreach (CarState state in game.carStates)
+                if (state is { car.Exists: true, wrecked: false })
+                    game.EnergyRing(state.car.Position, 1.35f, new(1, 0.82f, 0.35f, 0.6f), 0.3f);
+        }
+        if (emergencyTowTime > 0)
+            return;
+        if (game.GetCarState(game.locomotive) is { wrecked: false } engine)
+            game.HealCar(engine, HullAfterTow * engine.maxHealth - engine.health);
+        Notice("紧急拖行结束，主车头恢复 30% 耐久。");
+    }
+
+    private void UpdateFortressShield(CarState state, bool raised, float dt)
+    {
+        float cap = FortressCap * state.maxHealth;
+        if (!raised)
+            state.fortressShield = 0;
+        else if (state.fortressUp)
+            state.fortressShield = Min(cap, state.fortressShield + FortressRegrowthPerSecond * state.maxHealth * dt);
+        else
+        {
+            state.fortressShield = cap;
+            game.EnergyRing(state.car.Position, 1.3f, new(0.45f, 0.9f, 1, 0.7f), 0.35f);
+        }
+        state.fortressUp = raised;
+    }
+
+    private void RepairWhileRiding(float dt)
+    {
+        if (game.GetCarState(MostDamagedCar()) is not { } target)
+            return;
+        int workers = 0;
+        foreach (Gatherer worker in game.gatherers)
+            workers += game.CarOperational(worker.home) ? 1 : 0;
+        game.HealCar(target, RidingRepair * workers * dt);
+    }
+}

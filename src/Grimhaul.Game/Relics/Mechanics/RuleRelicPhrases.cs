@@ -1,0 +1,85 @@
+using static Grimhaul.Relics.RelicId;
+
+namespace Grimhaul.Relics.Mechanics;
+
+/// <summary>What a relic with a rule of its own says it does for one carriage; null when it does nothing for it.</summary>
+internal static class RuleRelicPhrases
+{
+    public static string? RedesignedRelicFeedback(int relic, SceneObject body, int type, GrimhaulPrototype game)
+    {
+        bool weapon = IsWeaponCar(type);
+        bool locomotive = body == game.locomotive;
+        return (relic, weapon ? WeaponCategory(type) : WeaponCategoryId.None) switch
+        {
+            (SecondCharge, WeaponCategoryId.Bullet or WeaponCategoryId.Energy) => "命中后小爆炸",
+            (HeavySlug, WeaponCategoryId.Bullet) => "击退撞击",
+            (DrumFire, WeaponCategoryId.Bullet) => "弹鼓连射 12 发",
+            (RicochetAlloy, WeaponCategoryId.Bullet) => "命中跳弹",
+            (Capacitor, WeaponCategoryId.Energy) => "无目标时蓄能",
+            (IncendiaryAmmo, WeaponCategoryId.Bullet or WeaponCategoryId.Explosive) => "命中点燃",
+            (HydraulicBooster, WeaponCategoryId.Mechanical) => "击退 ×2",
+            (CultureDish, WeaponCategoryId.Bio) => "死亡留下孢子",
+            (SalvoProtocol, _) when weapon => "射速 +40%",
+            (WreckTurret, _) when weapon => "报废后继续开火",
+            (BloodGear, _) when weapon => "每百杀射速 +2%",
+            (VeteranMedal, _) when weapon => "存活越久越强",
+            (TravelLight, _) when weapon && game.LightLoadLevel > 0 => $"伤害 +{15 * game.LightLoadLevel}%",
+            (EngineeringManual, _)
+                when locomotive || type is CarriageType.AuxiliaryEngine or CarriageType.HarvestDrone => "工人随车维修",
+            (FocusCrystal, _)
+                when type is CarriageType.Laser or CarriageType.PrismCannon or CarriageType.SweepingLance =>
+                "专注同一目标",
+            (ClusterCharge, _) when type is CarriageType.Rocket or CarriageType.Mortar or CarriageType.HomingMissile =>
+                "一次发射 3 枚",
+            (RammingEngine, _) when locomotive => "撞杀 3 倍金币",
+            (EngineTurret, _) when locomotive => "加装车头炮座",
+            (EmergencyTow, _) when locomotive => "一次翻盘冲刺",
+            (MirrorAxle, _) when body == game.LastWeaponCar?.body && body != game.FirstWeaponCar?.body =>
+                "复制首节攻击",
+            (CruisingFortress, _) => "行驶展开护盾",
+            (ReactiveShield, _) => "护盾破碎反击",
+            (GlassCannon, _) => weapon ? "伤害 ×2\n耐久减半" : "耐久减半",
+            _ => null,
+        };
+    }
+
+    public static string? PowerRelicFeedback(int relic, SceneObject body, int type, GrimhaulPrototype game)
+    {
+        bool weapon = IsWeaponCar(type);
+        bool locomotive = body == game.locomotive;
+        return relic switch
+        {
+            RearJet when IsThermalWeapon(type) => "背后同时喷射",
+            IceBurst when type == CarriageType.Flamethrower => "烧死冻僵尸 · 冰爆",
+            IceBurst when type == CarriageType.IceMaker => "减速 · 冰爆准备",
+            EmberTundra when type == CarriageType.Flamethrower => "留下火焰带",
+            EmberTundra when type == CarriageType.IceMaker => "留下冰面",
+            BoomerangBarrage when weapon && WeaponCategory(type) == WeaponCategoryId.Bullet => "子弹折返",
+            LightningMark when weapon => WeaponCategory(type) == WeaponCategoryId.Energy
+                ? "导电标记"
+                : "命中导电 · 电弧",
+            SawStorm when IsSawWeapon(type) => "击杀叠层",
+            ClusterShells when IsShellWeapon(type) => "落地分裂 ×4",
+            FlailGrapple when locomotive || type == CarriageType.AuxiliaryEngine => "抓钩撞击",
+            RamPlough when locomotive => "撞击犁",
+            FleshFuel when locomotive => "击杀加速",
+            BerserkCore when weapon => "伤害 ×2",
+            LureHeart when body == game.LastAttachedCar => "诱饵 · 减伤 60%",
+            LureHeart when weapon => "射速随受击提升",
+            _ => null,
+        };
+    }
+
+    /// <summary>What the encyclopedia says must happen before a power relic is offered.</summary>
+    public static string PowerRelicUnlockHint(int relic) =>
+        relic switch
+        {
+            RearJet or EmberTundra => "解锁喷火器或制冰机后，加入遗物选择与商店",
+            IceBurst => "同时解锁喷火器和制冰机后，加入遗物选择与商店",
+            BoomerangBarrage => "解锁任意子弹类武器后，加入遗物选择与商店",
+            LightningMark => "解锁任意能量类武器后，加入遗物选择与商店",
+            SawStorm => "解锁圆锯、回旋锯刃或卫星锯阵后，加入遗物选择与商店",
+            ClusterShells => "解锁火箭、迫击炮、追踪导弹或集束轰炸后，加入遗物选择与商店",
+            _ => "强力遗物 · 旅程中随机出现",
+        };
+}

@@ -1,0 +1,154 @@
+namespace Grimhaul.Relics.Mechanics;
+
+internal sealed class GroundZone
+{
+    public CarState? owner;
+    public required SceneObject body;
+    public Vector2 pos;
+    public bool ice;
+    public float life;
+
+    /// <summary>Seconds until it next burns or chills.</summary>
+    public float tick;
+}
+
+/// <summary>The burning and frozen patches that the thermal weapons leave with the ember tundra relic.</summary>
+internal sealed class ThermalGround(GrimhaulPrototype game)
+{
+    private const float GroundZoneLife = 3;
+    private const float GroundZoneRadius = 1.25f;
+    private const float GroundZoneInterval = 0.4f;
+    private const float GroundFireDps = 16;
+    private const float GroundSteamScale = 2.5f;
+    private const int GroundZoneLimit = 36;
+    private const float TickSeconds = 0.25f;
+    private const float ChillSeconds = 0.6f;
+
+    public readonly List<GroundZone> groundZones = [];
+
+    /// <summary>When each turret may lay its next patch.</summary>
+    private readonly Dictionary<WeaponCar, float> groundZoneTimers = [];
+
+    public void SpawnThermalGround(WeaponCar car, Vector2 origin, Vector2 direction, float range, bool ice)
+    {
+        if (!game.HasRelic(RelicId.EmberTundra) || game.elapsed < groundZoneTimers.GetValueOrDefault(car))
+            return;
+        groundZoneTimers[car] = game.elapsed + GroundZoneInterval;
+        if (groundZones.Count >= GroundZoneLimit)
+            RemoveZone(0);
+        Vector2 position =
+            origin
+            + direction * range * Dice.Between(0.45f, 0.8f)
+            + direction.Perpendicular() * Dice.Between(-0.8f, 0.8f);
+        Colour colour = ice ? new(0.62f, 0.9f, 1, 0) : new(1, 0.42f, 0.1f, 0);
+        SceneObject body = Shape(
+            ice ? "Frost ground" : "Ember ground",
+            position,
+            new(2 * GroundZoneRadius),
+            colour,
+            SortingOrder.Beacon,
+            disc
+        );
+        groundZones.Add(
+            new GroundZone
+            {
+                owner = game.damageOwner,
+                body = body,
+                pos = position,
+                ice = ice,
+                life = GroundZoneLife,
+            }
+        );
+    }
+
+    public void UpdateGroundZones(float dt)
+    {
+        for (int i = groundZones.Count - 1; i >= 0; i--)
+        {
+            GroundZone zone = groundZones[i];
+            zone.life -= dt;
+            zone.pos -= game.frameTravel;
+            if (zone.life <= 0 || !zone.body.Exists)
+            {
+                RemoveZone(i);
+                continue;
+            }
+            float presence = Clamp01(zone.life / 0.6f) * Clamp01((GroundZoneLife - zone.life) / 0.2f);
+            zone.body.Position = zone.pos;
+            zone.body.SpriteRenderer!.Alpha =
+                presence * (0.85f + 0.15f * Sin(7 * (game.elapsed + i))) * (zone.ice ? 0.3f : 0.34f);
+            if ((zone.tick -= dt) > 0)
+                continue;
+            zone.tick = TickSeconds;
+            if (zone.ice)
+                Freeze(zone);
+            else
+                Burn(zone);
+        }
+    }
+
+    public void Reset()
+    {
+        groundZones.ForEach(zone => zone.body.Destroy());
+        groundZones.Clear();
+        groundZoneTimers.Clear();
+    }
+
+    private bool InIceZone(Vector2 point)
+    {
+        foreach (GroundZone zone in groundZones)
+            if (zone.ice && Vector2.DistanceSquared(zone.pos, point) <= Square(GroundZoneRadius))
+                return true;
+        return false;
+    }
+
+    private void Freeze(GroundZone zone)
+    {
+        foreach (Enemy enemy in game.EnemiesWithin(zone.pos, GroundZoneRadius))
+            enemy.chillTime = Max(enemy.chillTime, ChillSeconds);
+        if (Dice.Value >= 0.5f)
+            return;
+        Vector2 glint = zone.pos + GroundZoneRadius * Dice.InDisc;
+        for (int turn = 0; turn < 180; turn += 90)
+            game.EnergyPixel(glint, new(0.07f, 0.32f), new(0.9f, 0.98f, 1, 0.9f), 0.4f, game.fx.ViewRotation + turn);
+    }
+
+    private void Burn(GroundZone zone)
+    {
+        using var credit = game.AttributeDamageTo(zone.owner);
+        using var relicDamage = new RelicDamageScope(game);
+        float damage = GroundFireDps * TickSeconds * game.DamageScale;
+        foreach (Enemy enemy in game.EnemiesWithin(zone.pos, GroundZoneRadius))
+        {
+            if (enemy.burrowLeft > 0)
+                continue;
+            bool steam = InIceZone(enemy.pos);
+            if (steam)
+            {
+                enemy.chillTime = Max(enemy.chillTime, ChillSeconds);
+                game.EnergyPixel(enemy.pos, new(0.45f), new(0.92f, 0.96f, 1, 0.5f), 0.5f, 45, 1.3f * game.fx.ViewUp);
+            }
+            game.DamageFromSource(
+                enemy,
+                steam ? GroundSteamScale * damage : damage,
+                AwayFrom(zone.pos, enemy.pos),
+                playerOwned: true
+            );
+        }
+        if (Dice.Value < 0.6f)
+            game.EnergyPixel(
+                zone.pos + GroundZoneRadius * Dice.InDisc,
+                new(0.17f),
+                FxFire[Dice.Whole(1, 4)],
+                0.5f,
+                45,
+                1.1f * game.fx.ViewUp
+            );
+    }
+
+    private void RemoveZone(int index)
+    {
+        RecycleShape(groundZones[index].body);
+        groundZones.RemoveAt(index);
+    }
+}

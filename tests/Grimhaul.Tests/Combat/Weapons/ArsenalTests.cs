@@ -1,0 +1,145 @@
+using static Grimhaul.Train.CarriageType;
+
+namespace Grimhaul.Tests.Combat.Weapons;
+
+public sealed class ArsenalTests : IDisposable
+{
+    private readonly Arena arena = new();
+
+    public static TheoryData<int> Weapons => [.. Enumerable.Range(0, CarriageType.Count).Where(IsWeaponCar)];
+    private GrimhaulPrototype Game => arena.Game;
+
+    public void Dispose() => arena.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void EveryWeaponFiresHurtsAndIsCredited(int type)
+    {
+        WeaponCar car = arena.Attach(type);
+        Enemy enemy = arena.Zombie(car.mount.Position + new Vector2(3, 0), 10_000);
+        arena.Fight(3);
+        Assert.InRange(10_000 - enemy.hp, 20, 2000);
+        Assert.Equal(10_000 - enemy.hp, Game.GetCarState(car.body)!.damageDealt, 0.1);
+        Assert.Equal((WeaponCategoryId.None, 0, null), (Game.hitCategory, Game.relicDepth, Game.damageOwner));
+    }
+
+    // One shot along x at a target 4 away: what a second zombie takes, in base damage.
+    [Theory]
+    [InlineData(Laser, 9, 0.6f, 34)]
+    [InlineData(Laser, -1, 0, 0)]
+    [InlineData(Hammer, 0.5f, 1.6f, 19.25f)]
+    [InlineData(Hammer, -2, 0, 0)]
+    [InlineData(Spore, 4, 2, 48)]
+    [InlineData(Mortar, 4, 2.9f, 70)]
+    [InlineData(TripleAutocannon, 2.5f, 0, 48)]
+    [InlineData(BallLightning, 4, 3, 60)]
+    [InlineData(PrismCannon, 4, 4, 21)]
+    [InlineData(BoomerangSaw, 3, 0.5f, 80)]
+    [InlineData(QuakeHammer, -4, 0, 110)]
+    [InlineData(CorrosiveJet, 4, 3, 0)]
+    [InlineData(Railgun, 14, 0.7f, 96)]
+    [InlineData(AirburstShotgun, 6, 1, 288)]
+    [InlineData(AirburstShotgun, 2, 0, 0)]
+    [InlineData(SweepingLance, 3, 0, 120)]
+    [InlineData(OrbitingSaws, 0, -4, 160)]
+    [InlineData(OrbitingSaws, 1, 0, 0)]
+    [InlineData(TwinBlast, 7, 0, 96)]
+    [InlineData(CarpetBomber, 7.5f, 0, 70)]
+    [InlineData(Flamethrower, 4, 2.26f, 4.8f)]
+    [InlineData(Flamethrower, 4, 2.36f, 0)]
+    public void AShotHasItsShape(int type, float x, float y, float damage)
+    {
+        WeaponCar car = arena.Attach(type);
+        Enemy target = arena.Zombie(car.mount.Position + new Vector2(4, 0));
+        Enemy bystander = arena.Zombie(car.mount.Position + new Vector2(x, y));
+        arena.Shoot(car, target);
+        Arena.Run(3.9f, arena.StepShots);
+        Assert.Equal(damage, (1000 - bystander.hp) / Game.ShotDamageScale(car), 0.01);
+    }
+
+    [Fact]
+    public void FrostChillsWithoutPushing()
+    {
+        WeaponCar car = arena.Attach(IceMaker);
+        Enemy enemy = arena.Zombie(car.mount.Position + new Vector2(3, 0));
+        (enemy.knockback, enemy.chillTime) = (Vector2.UnitY, 1);
+        arena.Shoot(car, enemy);
+        Assert.Equal((Vector2.UnitY, 1.5f), (enemy.knockback, enemy.chillTime));
+    }
+
+    [Fact]
+    public void ShotsEndWithTheirTurretOrTheRun()
+    {
+        Enemy enemy = arena.Zombie(new(5, 0));
+        WeaponCar[] cars = [.. new[] { BallLightning, FungalMat, Flamethrower, Spore }.Select(arena.Attach)];
+        FireAll();
+        Game.ResetExtendedWeapons();
+        Assert.Empty(Leftovers());
+
+        FireAll();
+        Game.carStates.ForEach(state => state.wrecked = true);
+        arena.StepShots(Arena.Step);
+        Assert.Equal(["Spore cloud"], Leftovers());
+
+        void FireAll() => Array.ForEach(cars, car => arena.Shoot(car, enemy));
+        IEnumerable<string> Leftovers() =>
+            Game
+                .root.Descendants()
+                .Where(body => body.Active)
+                .Select(body => body.Name)
+                .Intersect(["Ball lightning", "Advanced targeting field", "Continuous flame plume", "Spore cloud"]);
+    }
+
+    [Fact]
+    public void ARecorderGetsAPictureOfEveryDetonationAndBeam()
+    {
+        var recorder = new CountingSink();
+        BattleEffects fx = Game.fx;
+        using var capture = fx.Capture(recorder);
+        Action[] pictures =
+        [
+            .. new[] { Acid, Rocket, AirburstShotgun, ThunderstormArray, DrillHammer, FungalMat }.Select(type =>
+                (Action)(() => fx.DrawWeaponDetonation(default, 2, type, Vector2.UnitX))
+            ),
+            () => fx.DrawWeaponBeam(default, new(9, 0), Railgun),
+            () => fx.DrawBasicLaser(default, new(9, 0)),
+            () => fx.DrawThermalSpray(default, Vector2.UnitX, 6, ice: true),
+            () => fx.MechSawArc(default, 2, 0),
+        ];
+        foreach (Action draw in pictures)
+        {
+            recorder.Count = 0;
+            draw();
+            Assert.InRange(recorder.Count, 12, 200);
+        }
+        Assert.Equal(0, fx.Sprites.Count + fx.Strips.Count + fx.World.energyVisuals.Count);
+    }
+
+    private sealed class CountingSink : IEffectSink
+    {
+        public int Count;
+
+        public void Flat(
+            Vector2 position,
+            Vector2 size,
+            Colour colour,
+            int order,
+            float angle,
+            Vector2 velocity,
+            float life,
+            bool solid,
+            Sprite sprite
+        ) => Count++;
+
+        public void Energy(
+            Vector2 position,
+            Vector2 size,
+            Colour colour,
+            float life,
+            float angle,
+            Vector2 velocity,
+            bool beam,
+            int order
+        ) => Count++;
+    }
+}

@@ -1,0 +1,142 @@
+using static Grimhaul.Train.CarriageType;
+
+namespace Grimhaul.Playtest.Scenes;
+
+internal static class ArsenalScenes
+{
+    private static readonly Vector2 Cell = new(16, 9);
+
+    /// <summary>All 32 weapons, each caught just as its first shot lands.</summary>
+    [Scene("sheet-weapons-firing")]
+    private static void WeaponsFiring(Driver driver) =>
+        FiringRange(driver, [.. Enumerable.Range(0, CarriageType.Count).Where(IsWeaponCar)], columns: 6);
+
+    /// <summary>The weapons with the most intricate pictures, closer up.</summary>
+    [Scene("sheet-weapons-close")]
+    private static void WeaponsClose(Driver driver) =>
+        FiringRange(
+            driver,
+            [
+                Flamethrower,
+                IceMaker,
+                CorrosiveJet,
+                Saw,
+                Hammer,
+                BoomerangSaw,
+                BallLightning,
+                OrbitingSaws,
+                SweepingLance,
+            ],
+            columns: 3
+        );
+
+    /// <summary>Rear jets, burning and frozen ground, lightning marks, the fortress and the locomotive's gun.</summary>
+    [Scene("battle-relics")]
+    private static void Relics(Driver driver)
+    {
+        var game = driver.StartRun();
+        game.nextWagonDistance = game.nextRelicDistance = 500;
+        foreach (
+            int relic in (int[])
+                [
+                    RelicId.RearJet,
+                    RelicId.EmberTundra,
+                    RelicId.LightningMark,
+                    RelicId.EngineTurret,
+                    RelicId.ClusterShells,
+                    RelicId.CruisingFortress,
+                ]
+        )
+            game.upgrades[relic] = 1;
+        foreach (int type in (int[])[Arc, IceMaker, Flamethrower, Rocket])
+            game.AttachWeaponCar(type);
+        driver.Wait(2);
+        for (int i = 0; i < 30; i++)
+        {
+            Enemy enemy = game.SpawnEnemy();
+            enemy.hp = 300;
+            game.PlaceEnemy(enemy, game.TrainCenter + Direction(i * 137.5f) * Dice.Between(6, 12));
+        }
+        driver.Wait(2.5);
+    }
+
+    private static void FiringRange(Driver driver, int[] types, int columns)
+    {
+        var game = driver.StartRun();
+        game.ClearBattlefield();
+        (game.paused, game.frameTravel) = (true, Vector2.Zero);
+        var range = new SceneObject("Firing range", game.root) { Position = new(3000, 3000) };
+        var target = new RenderTarget(1280, 720);
+        _ = new Camera("Firing range camera", columns * Cell.Y / 2, range)
+        {
+            Background = new(0.24f, 0.33f, 0.27f),
+            Target = target,
+        };
+        Vector2 Centre(int i) => new Vector2(i % columns - (columns - 1) / 2f, (columns - 1) / 2f - i / columns) * Cell;
+        var stands = types.Select((type, i) => BuildStand(game, range, type, Centre(i))).ToArray();
+
+        // Counting down, so that all shots reach their best moment in the same frame.
+        for (int frame = 60; frame > 0; frame--)
+        {
+            foreach (var (car, victim) in stands.Where(stand => FramesToImpact(stand.Car.type) == frame))
+            {
+                game.BeginWeaponShot(car, victim, 1);
+                game.FireWeaponCar(car, victim, Vector2.UnitX, car.mount.Position);
+                game.EndWeaponShot(car);
+            }
+            game.UpdateExtendedWeapons(1 / 60f);
+            game.UpdateBullets(1 / 60f);
+            game.UpdateFeedback(1 / 60f);
+        }
+        game.damageNumbers.ForEach(number => number.body.Active = false);
+        game.enemies.ForEach(enemy => enemy.renderer.Sprite = game.MidBossVisualSprite(enemy, white: false));
+        Vector2 panel = CanvasArea.Size / columns;
+        driver.Draw(() =>
+        {
+            Gui.DrawTexture(CanvasArea, target.Texture);
+            for (int i = 0; i < types.Length; i++)
+                Text(
+                    new Rect(i % columns * panel.X + 6, i / columns * panel.Y, panel.X, 22),
+                    wagonNames[types[i]],
+                    tdSmall
+                );
+        });
+    }
+
+    private static (WeaponCar Car, Enemy Victim) BuildStand(
+        GrimhaulPrototype game,
+        SceneObject range,
+        int type,
+        Vector2 centre
+    )
+    {
+        game.AttachWeaponCar(type);
+        WeaponCar car = game.weaponCars[^1];
+        // Out of the train's order, nothing moves it back to the rails.
+        game.trainOrder.Remove(car.body);
+        car.body.Position = range.Position + centre + new Vector2(-5.5f, -0.5f);
+        (car.body.Rotation, car.mount.Rotation) = (0, -90);
+        float distance = Min(0.7f * WeaponRange(type), 7);
+        foreach (Vector2 offset in (Vector2[])[new(1.5f, 1.3f), new(1, -1.5f), default])
+        {
+            Enemy enemy = game.SpawnEnemy(EnemyKind.Walker);
+            enemy.hp = 10_000;
+            enemy.body.Position = enemy.pos = car.body.Position + distance * Vector2.UnitX + offset;
+            enemy.body.Rotation = 0;
+        }
+        return (car, game.enemies[^1]);
+    }
+
+    private static int FramesToImpact(int type) =>
+        type switch
+        {
+            MachineGun or Shotgun or RicochetShotgun or Flamethrower or IceMaker => 6,
+            Hammer or ThunderstormArray or OrbitingSaws => 11,
+            TripleAutocannon or CorrosiveJet or AirburstShotgun or SweepingLance => 14,
+            BoomerangSaw or QuakeHammer => 17,
+            Spore or HuntingSpores or DrillHammer or PlagueInjector or BallLightning => 30,
+            Acid or Rocket or HomingMissile or FungalMat => 45,
+            Mortar or ClusterBomb or TwinBlast or CarpetBomber => 54,
+            _ => 3,
+        };
+}

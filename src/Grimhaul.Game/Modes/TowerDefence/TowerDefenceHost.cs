@@ -8,7 +8,7 @@ namespace Grimhaul.Modes.TowerDefence;
 /// <summary>Opens and closes tower defence, reads its keys, and keeps what outlives one game.</summary>
 internal sealed class TowerDefenceHost(GrimhaulPrototype game)
 {
-    public readonly ThermalLoop[] Loops = [new(ThermalJets.Flame), new(ThermalJets.Frost)];
+    public readonly ThermalLoop[] Loops = [new(JetStyle.Fire), new(JetStyle.Frost)];
 
     private TowerDefenceScreen? screen;
 

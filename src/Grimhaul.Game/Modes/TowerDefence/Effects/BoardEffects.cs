@@ -19,7 +19,7 @@ internal sealed class BoardEffects
     {
         this.game = game;
         game.fx.Art.Warm();
-        Jets = new(game);
+        Jets = new(game.fx.Art.Jets);
         Gore = new(Pool, game.fx.Art.Gore);
         Drops = new(game);
         weapons = new(Pool, game.fx.Art);

@@ -3,25 +3,13 @@ using Grimhaul.Modes.TowerDefence.Rules;
 namespace Grimhaul.Modes.TowerDefence.Effects;
 
 /// <summary>The plumes of flame and frost, one to a pad, which stay lit while their tower keeps firing.</summary>
-internal sealed class ThermalJets
+internal sealed class ThermalJets(FlameJetArt art)
 {
-    public const int Flame = 0;
-    public const int Frost = 1;
     private const float HoldSeconds = 0.19f;
     private const float FramesPerSecond = 30;
 
-    private readonly TdJet[] tdJets = new TdJet[Board.Pads.Length];
-    private readonly GrimhaulPrototype game;
-
-    public ThermalJets(GrimhaulPrototype game)
-    {
-        this.game = game;
-        game.fx.Art.Jets.EnsureFlameJetFrames(Flame);
-        game.fx.Art.Jets.EnsureFlameJetFrames(Frost);
-        // Neighbouring jets flicker out of step.
-        for (int pad = 0; pad < tdJets.Length; pad++)
-            tdJets[pad].Age = 0.17f * pad;
-    }
+    // Neighbouring jets flicker out of step.
+    private readonly TdJet[] tdJets = [.. Board.Pads.Select((_, pad) => new TdJet { Age = 0.17f * pad })];
 
     public int CountLit(int style)
     {
@@ -35,7 +23,7 @@ internal sealed class ThermalJets
     public void Light(in FxEvent shot)
     {
         ref TdJet jet = ref tdJets[shot.Pad];
-        jet.Style = shot.Weapon == CarriageType.IceMaker ? Frost : Flame;
+        jet.Style = shot.Weapon == CarriageType.IceMaker ? JetStyle.Frost : JetStyle.Fire;
         jet.Hold = HoldSeconds;
         jet.Range = shot.Radius;
     }
@@ -58,7 +46,7 @@ internal sealed class ThermalJets
             float alpha = jet.Strength * Min(1, jet.Hold / 0.1f);
             if (alpha <= 0)
                 continue;
-            Sprite[] frames = game.fx.Art.Jets.EnsureFlameJetFrames(jet.Style);
+            Sprite[] frames = art.EnsureFlameJetFrames(jet.Style);
             Vector2 origin = tower.Position + new Vector2(0, -3);
             Vector2 direction = (tower.Aim - origin).Normalized();
             Vector2 nozzle = origin + 20 * direction;

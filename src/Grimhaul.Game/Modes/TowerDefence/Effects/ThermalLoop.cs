@@ -29,7 +29,7 @@ internal sealed class ThermalLoop(int style)
             Stop();
             return;
         }
-        Voice ??= TdThermalVoice(ice: style == ThermalJets.Frost);
+        Voice ??= TdThermalVoice(ice: style == JetStyle.Frost);
         Voice.Volume = effectsVolume * tdThermalLevel * TdThermalLoopVolume;
         if (Voice.Playing)
             return;

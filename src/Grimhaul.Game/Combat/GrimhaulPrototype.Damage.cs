@@ -69,7 +69,7 @@ internal sealed partial class GrimhaulPrototype
         BreakEnemyVine(enemy);
         enemy.dead = true;
         kills++;
-        OnPhase2EnemyKilled(enemy);
+        raiders.OnPhase2EnemyKilled(enemy);
         if (enemy.type == EnemyKind.BroodMother)
             broodSpawns.Enqueue(enemy.pos);
         SpawnBloodStain(enemy);

@@ -7,7 +7,6 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>From one carriage to the next, in stations.</summary>
     internal const float CarriagePitch = 2.25f;
-    internal const float ConvoyPitch = 2.9f;
 
     private const float RelicPickupLead = 1.6f;
     private const float HavenGateLead = 1.17f;
@@ -86,9 +85,9 @@ internal sealed partial class GrimhaulPrototype
         for (int i = 0; i < trainOrder.Count; i++)
         {
             SceneObject body = trainOrder[i];
-            float station = frontStation - (phase2Mode ? ConvoyPitch : CarriagePitch) * i;
+            float station = frontStation - CarriagePitch * i;
             if (phase2Mode)
-                UpdatePhase2ConvoyVehicle(body, i, station, Clock.FrameTime);
+                UpdatePhase2ConvoyVehicle(body, Clock.FrameTime);
             else
             {
                 PlaceOnRoute(body, station);

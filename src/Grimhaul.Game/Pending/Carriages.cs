@@ -8,15 +8,6 @@ internal sealed partial class GrimhaulPrototype
 
     // Skills.
 
-    // The convoy.
-    internal void BuildPhase2ConvoyVehicleChassis(SceneObject body, int type) { }
-
-    internal bool TryDestroyPhase2Vehicle(CarState state) => false;
-
-    internal Vector2 Phase2ConvoyLaneOffset(int index, float station) => Vector2.Zero;
-
-    internal void EmitPhase2ConvoyDustAndExhaust(float speed) { }
-
     // Developer tools.
     internal bool testInvincible = false;
 

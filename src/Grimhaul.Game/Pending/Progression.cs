@@ -10,8 +10,10 @@ internal sealed partial class GrimhaulPrototype
 
     // The minigame hub.
 
-    // Convoy mode. Its run reset calls SyncPhase2ConvoyAudio.
-    internal bool Phase2TurboActive => false;
+    // Story scenes.
+    internal bool ShouldPlaySunsetInterlude(int level) => false;
+
+    internal void BeginSunsetInterlude() { }
 
     // Analytics.
     internal void LevelStart(int level, bool endless) { }

@@ -2,12 +2,6 @@ namespace Grimhaul;
 
 internal sealed partial class GrimhaulPrototype
 {
-    // The convoy.
-    internal void CompactPhase2Formation() { }
-
-    /// <summary>Deletes a body's entries in phase2CarSlots and phase2DriveStates.</summary>
-    internal void ForgetPhase2Vehicle(SceneObject body) { }
-
     // Shops.
 
     // Developer tools.

@@ -17,9 +17,6 @@ internal sealed partial class GrimhaulPrototype
 
     // Side weapons.
 
-    // Convoy mode.
-    internal void OpenPhase2Placement(int type, bool markII, bool fromShop) { }
-
     // Power relics and relic mechanics.
 
     // The minigames: each supplies its open choice to the reroll and take-all rewards.

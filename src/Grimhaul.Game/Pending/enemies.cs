@@ -6,11 +6,6 @@ internal sealed partial class GrimhaulPrototype
 
     // Relics.
 
-    // The convoy.
-    internal bool TrySpawnPhase2Enemy(int forcedType) => false;
-
-    internal bool TryMovePhase2Raider(Enemy e, Vector2 target, SceneObject car, float dt) => false;
-
     // Research.
     internal float ResearchObstacleEfficiency => 1;
 

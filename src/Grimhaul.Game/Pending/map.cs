@@ -8,9 +8,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal void BeginSurvivor() { }
 
-    // Convoy mode.
-    internal void StartPhase2Stage1() { }
-
     // Platform services: the leaderboard's Busy, Status and Open(endlessBest).
     internal bool LeaderboardBusy => false;
     internal string LeaderboardStatus => "";

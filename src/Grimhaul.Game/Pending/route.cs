@@ -12,9 +12,6 @@ internal sealed partial class GrimhaulPrototype
 
     // The release menus.
 
-    // Convoy mode.
-    internal Sprite? Phase2HighwaySprite() => null;
-
     // Platform services: analytics' LevelStart(0, endless), the leaderboard's ReportBest and RetryPending.
     internal void ReportEndlessStart() { }
 

@@ -21,6 +21,6 @@ internal sealed partial class GrimhaulPrototype
 
     // The menu's train.
 
-    // Convoy mode.
-    internal void ApplyPhase2ShopVisual(int index, bool convoy) { }
+    // Travel chatter and the menu's train.
+    internal void ResetThirdStageTravelChatter() { }
 }

@@ -10,9 +10,6 @@ internal sealed partial class GrimhaulPrototype
 
     // The carriage preview.
 
-    // The convoy.
-    internal void OnPhase2EnemyKilled(Enemy enemy) { }
-
     // Developer tools.
     internal readonly HashSet<Enemy> rangeTargets = [];
 

@@ -96,7 +96,7 @@ internal sealed partial class GrimhaulPrototype
             else if (part.Name == "Friendly gate barrier")
                 part.LocalPosition = part.LocalPosition with { X = gate };
         }
-        StylizeStructure(supplyStation, ["Supply heavy machine gun", "Supply station sign"]);
+        StylizeStructure(supplyStation, SupplyProps.LiveParts);
 
         static void StretchWall(SceneObject wall, float left, float right)
         {

@@ -19,7 +19,7 @@ internal sealed partial class GrimhaulPrototype
     internal string CarModelName(WeaponCar car)
     {
         string name =
-            car.type >= 0 ? wagonNames[car.type]
+            car.type >= 0 ? vehicleNames[car.type]
             : phase2Mode ? "领航战车"
             : "主车头";
         return car.MarkLevel switch
@@ -76,7 +76,7 @@ internal sealed partial class GrimhaulPrototype
         * RecyclingScale(car)
         * BloodGearRate
         * powerRelics.PowerRelicCarFireRate(car)
-        * (phase2Mode && phase2TurboTime > 0 ? 1.3f : 1);
+        * Phase2FireRateFactor;
 
     private static float RecyclingScale(WeaponCar car) => RecyclingMultiplier(car.recyclingStacks);
 }

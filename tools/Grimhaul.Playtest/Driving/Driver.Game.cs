@@ -19,6 +19,9 @@ internal sealed partial class Driver
         return game;
     }
 
+    /// <summary>The convoy's stage, which is laid out like the seventh.</summary>
+    public GrimhaulPrototype StartConvoy() => StartRun(LevelId.WindsweptCanyon, convoy: true);
+
     /// <summary>An endless run, which always sets out from the first stage, carried to the start of a later sector.</summary>
     public GrimhaulPrototype StartEndlessSector(int level)
     {

@@ -24,7 +24,7 @@ internal sealed partial class GrimhaulPrototype
             var prop = new SceneObject(name, root) { Rotation = cam.Rotation };
             scenery.Add(prop);
             if (phase2Mode)
-                BuildPhase2WastelandProp(prop, index);
+                WastelandProps.BuildPhase2WastelandProp(prop, index);
             else
                 CurrentProps.BuildProp(prop, index);
         }

@@ -9,10 +9,9 @@ internal sealed partial class GrimhaulPrototype
             return;
         var tile = new GroundTile(meadowTexture);
         var random = new Random(runSeed ^ 0x1A0);
-        if (phase2Mode)
-            PaintPhase2DesertGround(tile, random);
-        else
-            cam.Background = BiomeGround.Paint(tile, random, CurrentBiome);
+        cam.Background = phase2Mode
+            ? HighwayArt.PaintPhase2DesertGround(tile, random)
+            : BiomeGround.Paint(tile, random, CurrentBiome);
         meadowTexture.Upload();
     }
 }

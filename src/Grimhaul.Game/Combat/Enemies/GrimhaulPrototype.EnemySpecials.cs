@@ -31,7 +31,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void MoveEnemyBehavior(Enemy e, Vector2 target, SceneObject car, float dt)
     {
-        if (phase2Mode && TryMovePhase2Raider(e, target, car, dt))
+        if (phase2Mode && raiders.TryMovePhase2Raider(e, target, car, dt))
             return;
         var move = new EnemyMove(this, e, target, car, dt);
         if (!IsSupportKind(e.type))

@@ -15,7 +15,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Appends one enemy, standing at the edge of the view, and returns it. A negative kind is rolled.</summary>
     internal Enemy SpawnEnemy(int forcedType = EnemyKind.Any)
     {
-        if (phase2Mode && TrySpawnPhase2Enemy(forcedType))
+        if (phase2Mode && raiders.TrySpawnPhase2Enemy(forcedType))
             return enemies[^1];
         Vector2 edge = cam.ViewportToWorld(RollViewportEdge());
         int sourceType = AllowedKind(forcedType >= 0 ? forcedType : RollEnemyType());

@@ -74,7 +74,7 @@ internal sealed class MapControls(GrimhaulPrototype game)
             game.skillPanel.DrawSkillMapButton();
             game.paintShop.DrawPaintMapButton();
             view.DrawLevelZoomButtons();
-            PhaseTabs.DrawLevelPhaseTabs(game.phase2Unlocked || game.endlessUnlocked, ref game.levelMapPhase2Tab);
+            PhaseTabs.DrawLevelPhaseTabs(game.Phase2Unlocked, ref game.levelMapPhase2Tab);
         }
         if (game.skillPanel.skillPanelOpen)
             game.skillPanel.DrawSkillPanel();

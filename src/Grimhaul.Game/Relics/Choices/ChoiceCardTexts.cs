@@ -3,7 +3,6 @@ namespace Grimhaul.Relics.Choices;
 /// <summary>The lower half of a card: its name, its effect, and what it means for this train.</summary>
 internal sealed class ChoiceCardTexts(GrimhaulPrototype game)
 {
-    private static readonly string[] markIINames = [.. wagonNames.Select(name => name + " · 二型")];
     private static readonly string[] materialNames =
     [
         .. Enumerable
@@ -60,7 +59,11 @@ internal sealed class ChoiceCardTexts(GrimhaulPrototype game)
         if (offer.Kind == OfferKind.SideWeapon)
             TranslatedServiceText(NameArea(x), SideGuns.SideWeaponName(offer.Id), cardName);
         else
-            ServiceText(NameArea(x), (offer.MarkII ? markIINames : wagonNames)[offer.Id], cardName);
+            TranslatedServiceText(
+                NameArea(x),
+                Phrase.Of(offer.MarkII ? "{0} · 二型" : "{0}", L(game.vehicleNames[offer.Id])),
+                cardName
+            );
         DrawBonusText(new(x + 20, 461, 260, 112), game.CarEffect(offer.Id), cardEffect);
         if (offer.Kind == OfferKind.SideWeapon || game.OwnedCarriageCount(offer.Id) == 0)
             return;

@@ -185,8 +185,8 @@ internal sealed partial class GrimhaulPrototype
         CloseCarriageChoice();
         Notice(
             phase2Mode
-                ? $"已编入车队：{wagonNames[type]}。现有 {weaponCars.Count} 辆随行载具。"
-                : $"已接入：{wagonNames[type]}。现有 {weaponCars.Count} 节车厢。"
+                ? $"已编入车队：{vehicleNames[type]}。现有 {weaponCars.Count} 辆随行载具。"
+                : $"已接入：{vehicleNames[type]}。现有 {weaponCars.Count} 节车厢。"
         );
     }
 

@@ -24,6 +24,13 @@ internal sealed class ChoiceIcons
         }
     }
 
+    /// <summary>Puts another set of carriage pictures in place of the present one.</summary>
+    public void ShowCarriages(Texture[] icons)
+    {
+        icons.CopyTo(carIcons, 0);
+        Array.Copy(icons, choiceIcons, RelicId.First + RelicOffset);
+    }
+
     public Texture RelicIcon(int relic) => choiceIcons[relic + RelicOffset];
 
     /// <summary>The relics that a research node unlocks, two by two on a little card.</summary>

@@ -31,7 +31,7 @@ internal sealed partial class GrimhaulPrototype
             if (type >= 0)
                 DressIconCarriage(body, type, carSkin);
             else if (phase2IconBakeMode)
-                DressIconWarRig(body);
+                VehicleArt.BuildPhase2LeadWarRigVisual(body);
             else
                 DressIconLocomotive(body, skin);
             body.Rotation = angle;
@@ -53,13 +53,6 @@ internal sealed partial class GrimhaulPrototype
             UtilityArt.BuildFunctionalCarVisual(body, type);
         if (carSkin >= 1)
             ApplyCarriageSkin(body, type, carSkin);
-    }
-
-    private void DressIconWarRig(SceneObject body)
-    {
-        body.Find("Hull rim")?.LocalScale = new Vector2(1.68f, 2.26f);
-        body.Find("Armor")?.LocalScale = new Vector2(1.5f, 2.06f);
-        BuildPhase2LeadWarRigVisual(body);
     }
 
     private void DressIconLocomotive(SceneObject body, int skin)

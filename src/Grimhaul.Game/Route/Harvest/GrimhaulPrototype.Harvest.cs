@@ -67,7 +67,7 @@ internal sealed partial class GrimhaulPrototype
         {
             if (node.hauled)
                 continue;
-            node.root.Active = shown || phase2OilDrums.Contains(node);
+            node.root.Active = shown || oilDrums.Contains(node);
             node.Place(RoutePosition(node.station) + LateralOffset(node), cam);
             node.canopy.Active = node.remaining > 0;
         }
@@ -113,7 +113,7 @@ internal sealed partial class GrimhaulPrototype
 
     private Vector2 LateralOffset(TimberPoint node) => -RouteDirection(node.station).Perpendicular() * node.lateral;
 
-    private bool ResourceNearStation(TimberPoint node) =>
+    internal bool ResourceNearStation(TimberPoint node) =>
         recyclingDistance >= 0 && Abs(node.station * MetresPerStation - recyclingDistance) < 45
         || ResourceOverlapsSupply(node)
         || ResourceOverlapsShop(node)

@@ -47,7 +47,7 @@ internal sealed partial class GrimhaulPrototype
             ? FloorToInt((endlessRailCentre - EndlessTailLength) / TrackSegmentLength)
             : -TrackLeadInSegments;
         float end = endlessMode ? endlessRailCentre + 85 : FinishDistance / MetresPerStation + 45;
-        Sprite? sprite = phase2Mode ? Phase2HighwaySprite() : BiomeTrackSprite();
+        Sprite sprite = phase2Mode ? phase2HighwayPlain : BiomeTrackSprite();
         trackPieces.Begin();
         for (int index = first; index * TrackSegmentLength < end; index++)
             LayTrackSegment(index, sprite);
@@ -65,7 +65,7 @@ internal sealed partial class GrimhaulPrototype
         );
     }
 
-    private void LayTrackSegment(int index, Sprite? sprite)
+    private void LayTrackSegment(int index, Sprite sprite)
     {
         float from = index * TrackSegmentLength;
         float to = from + TrackSegmentLength;
@@ -87,7 +87,7 @@ internal sealed partial class GrimhaulPrototype
         }
     }
 
-    private void LayTrackPiece(in TrackSpan span, int index, Sprite? sprite, bool damaged, bool idle)
+    private void LayTrackPiece(in TrackSpan span, int index, Sprite sprite, bool damaged, bool idle)
     {
         if (damaged && !phase2Mode)
         {

@@ -37,7 +37,7 @@ internal sealed partial class GrimhaulPrototype
         }
         else if (type >= 0)
         {
-            BuildPhase2ConvoyVehicleChassis(body, type);
+            VehicleArt.BuildPhase2ConvoyVehicleChassis(body, type);
             AddWeaponTierTrim(body, type, accent);
         }
         if (joins)
@@ -76,6 +76,7 @@ internal sealed partial class GrimhaulPrototype
     internal void RemoveCarriage(SceneObject body)
     {
         DismissHarvesters(body);
+        ForgetPhase2Vehicle(body);
         if (GetCarState(body) is { } state)
         {
             state.healthBar?.Destroy();

@@ -97,6 +97,8 @@ internal sealed partial class GrimhaulPrototype
     internal void ReviveCar(CarState state, float hull)
     {
         state.wrecked = false;
+        // A convoy vehicle leaves no wreck: it was hidden.
+        state.car.Active = true;
         state.timer = state.revivalRemaining = 0;
         state.shieldDelay = ShieldDelay;
         LiftWreckTint(state);

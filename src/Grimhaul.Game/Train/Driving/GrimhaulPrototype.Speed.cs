@@ -92,10 +92,6 @@ internal sealed partial class GrimhaulPrototype
             controlPanel.TrackSpeedChange(0);
             return currentSpeed = 0;
         }
-        float convoy =
-            !phase2Mode ? 1
-            : phase2TurboTime > 0 ? 1.85f
-            : 1.12f;
         float full =
             TrainCruiseSpeed
             * RailSpeedFactor
@@ -103,7 +99,7 @@ internal sealed partial class GrimhaulPrototype
             * VineSpeedFactor
             * hooks.GrappleSpeedFactor
             * powerRelics.FleshFuelSpeed
-            * convoy;
+            * Phase2SpeedFactor;
         float target = moving ? full : 0;
         controlPanel.TrackSpeedChange(target);
         return currentSpeed = Approach(
@@ -117,7 +113,7 @@ internal sealed partial class GrimhaulPrototype
     internal bool PointerOverTrainControl(Vector2 point) =>
         TrainControlPanel.TrainControlPanelRect.Contains(point)
         || skillButtons.PointerOverSkills(point)
-        || phase2Mode && TrainControlPanel.Phase2TurboButtonRect.Contains(point)
+        || phase2Mode && Phase2Hud.Phase2TurboButtonRect.Contains(point)
         || CanOpenPause && PauseButtonRect.Contains(point)
         || RecenterButtonShown && RecenterButtonRect.Contains(point);
 

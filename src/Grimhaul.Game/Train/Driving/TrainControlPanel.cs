@@ -5,7 +5,7 @@ internal sealed class TrainControlPanel(GrimhaulPrototype game)
 {
     public static readonly Rect TrainControlPanelRect = new(896, 532, 257, 147);
     public static readonly Rect TrainDriveButtonRect = new(908, 597, 233, 68);
-    public static readonly Rect Phase2TurboButtonRect = new(672, 578, 210, 96);
+
     private const float NoticeTime = 2;
 
     private static readonly Look DisabledLook = new(new(0.35f, 0.43f, 0.46f), new(0.23f, 0.3f, 0.34f));

@@ -37,7 +37,7 @@ internal sealed class TrainMotionFx(GrimhaulPrototype game)
         if (dt <= 0 || !Active)
             return;
         if (game.phase2Mode)
-            game.EmitPhase2ConvoyDustAndExhaust(speed);
+            game.convoyDust.EmitPhase2ConvoyDustAndExhaust(speed);
         else if (game.moving)
         {
             if (accelerating)

@@ -26,7 +26,7 @@ internal sealed partial class GrimhaulPrototype
     private bool ScreenBlocksFusion =>
         paused
         || choosing
-        || (phase2Mode && phase2PlaceType >= 0)
+        || PlacingVehicle
         || recyclingOpen
         || testPanelOpen
         || researchOpen
@@ -100,7 +100,6 @@ internal sealed partial class GrimhaulPrototype
             if (enemy.latchedCar == car.body)
                 enemy.latchedCar = null;
         }
-        ForgetPhase2Vehicle(car.body);
         RemoveCarriage(car.body);
     }
 

@@ -12,4 +12,5 @@ internal sealed class EnemyBomb
     public float age;
     public float damage;
     public float radius;
+    public Colour blast;
 }

@@ -40,6 +40,7 @@ internal sealed class EnemyBombs(GrimhaulPrototype game)
             landing = landing,
             damage = (giant ? 32 : 14) * damageScale,
             radius = giant ? 4.5f : 2.5f,
+            blast = acid,
         };
         bombs.Add(bomb);
         return bomb;
@@ -55,7 +56,7 @@ internal sealed class EnemyBombs(GrimhaulPrototype game)
                 continue;
             bombs.RemoveAt(i);
             game.DamageCarsWithin(bomb.landing, bomb.radius, bomb.damage);
-            game.Burst(bomb.landing, bomb.radius, acid.WithAlpha(0.65f));
+            game.Burst(bomb.landing, bomb.radius, bomb.blast.WithAlpha(0.65f));
             RecycleShape(bomb.body);
             RecycleShape(bomb.warning);
         }

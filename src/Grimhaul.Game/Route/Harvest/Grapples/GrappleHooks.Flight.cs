@@ -129,7 +129,7 @@ internal sealed partial class GrappleHooks
     private void CompleteGrappleHaul(Grapple hook, TimberPoint node, Vector2 muzzle)
     {
         audio.PlayStow();
-        if (!game.TryCompletePhase2OilGrapple(node, muzzle))
+        if (!game.oilDrums.TryCompletePhase2OilGrapple(node, muzzle))
         {
             int amount = node.remaining + game.Gathering.GrappleBonus;
             Vector2 offset = node.root.Position - muzzle;

@@ -42,7 +42,7 @@ internal sealed partial class GrimhaulPrototype
         GiveUpCarriage(old);
 
         conversionUsed = true;
-        conversionResult = $"{wagonNames[old.type]} → {wagonNames[converted.type]}";
+        conversionResult = $"{vehicleNames[old.type]} → {vehicleNames[converted.type]}";
         StartWorkshopMotion(converted, old.type);
         PlaySfx(Sfx.Purchase);
         return true;

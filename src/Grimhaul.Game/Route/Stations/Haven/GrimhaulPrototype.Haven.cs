@@ -43,7 +43,7 @@ internal sealed partial class GrimhaulPrototype
         BuildHavenResidents(destination);
         destinationSign = new PropPart("Destination sign", 0, 3.7f, 6, 1.45f, ink, HavenSignOrder).AddTo(destination);
         destinationText = new SceneObject("Haven sign text", destination, new Vector2(0, 3.7f));
-        LetterLargeSign(destinationText, "避难基地", new Colour(0.7f, 1, 0.93f), HavenSignOrder + 1);
+        LetterLargeSign(destinationText, "避难基地", HavenProps.Lettering, HavenSignOrder + 1);
         BuildHavenDefenses(destination);
         havenStyledDepth = -1;
         UpdateHavenBoundary();

@@ -7,6 +7,7 @@ internal sealed class HavenProps
 {
     private const float HalfWidth = 27;
     private const float WallThickness = 1.3f;
+    public static readonly Colour Lettering = new(0.7f, 1, 0.93f);
     private static readonly Colour Wall = new(0.34f, 0.44f, 0.5f);
 
     private readonly SceneObject havenFloor,

@@ -39,7 +39,7 @@ internal sealed class SettlementSpoils(GrimhaulPrototype game)
             DrawTooltip(
                 Phrase.Of(
                     "{0}{1}",
-                    L(wagonNames[car.type]),
+                    L(game.vehicleNames[car.type]),
                     car.markIII ? " III"
                         : car.markII ? " II"
                         : ""

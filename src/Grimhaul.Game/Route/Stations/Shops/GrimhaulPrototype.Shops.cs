@@ -40,7 +40,7 @@ internal sealed partial class GrimhaulPrototype
             if (phase2Mode)
                 ApplyPhase2ShopVisual(i, true);
             else
-                StylizeStructure(building.root, ["Station gate", "Gate post", ShopBuilding.SignName]);
+                StylizeStructure(building.root, ShopBuilding.LiveParts);
         }
     }
 
@@ -159,7 +159,7 @@ internal sealed partial class GrimhaulPrototype
         {
             ShopGoods.Relic => Relic(offer.Id).name,
             ShopGoods.SideWeapon => SideGuns.SideWeaponName(offer.Id),
-            _ => offer.MarkII ? wagonNames[offer.Id] + " · 二型" : wagonNames[offer.Id],
+            _ => offer.MarkII ? vehicleNames[offer.Id] + " · 二型" : vehicleNames[offer.Id],
         };
 
     /// <summary>Buys whatever the slot offers.</summary>

@@ -11,6 +11,11 @@ internal sealed class ShopBuilding
     private const float GateHalfWidth = 2;
     private const float FenceThickness = 0.24f;
     private const float StallX = 3.6f;
+
+    /// <summary>What moves or is lettered, and so is left out when the building is baked.</summary>
+    public static readonly string[] LiveParts = ["Station gate", "Gate post", SignName];
+
+    public static readonly Colour WorkshopBlue = new(0.55f, 0.83f, 1);
     private static readonly Colour Fence = new(0.37f, 0.46f, 0.48f);
 
     public readonly SceneObject root;
@@ -51,7 +56,7 @@ internal sealed class ShopBuilding
         foreach (SceneObject part in wares)
             part.Active = !workshop;
         equipment.Active = workshop;
-        sign.Colour = workshop ? new Colour(0.55f, 0.83f, 1) : amber;
+        sign.Colour = workshop ? WorkshopBlue : amber;
     }
 
     /// <summary>Opens the fence at one end, -1 or +1, where the track crosses it.</summary>

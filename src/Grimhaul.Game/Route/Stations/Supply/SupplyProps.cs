@@ -5,6 +5,9 @@ namespace Grimhaul.Route.Stations;
 /// <summary>The plain shapes of the supply station. Its end walls are fitted to the track of each run.</summary>
 internal static class SupplyProps
 {
+    /// <summary>What moves or is lettered, and so is left out when the station is baked.</summary>
+    public static readonly string[] LiveParts = ["Supply heavy machine gun", "Supply station sign"];
+
     private static readonly Colour Wall = new(0.39f, 0.52f, 0.59f);
 
     public static SceneObject Yard(SceneObject world)

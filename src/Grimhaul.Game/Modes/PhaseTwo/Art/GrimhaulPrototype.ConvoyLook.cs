@@ -1,0 +1,114 @@
+namespace Grimhaul;
+
+// Switches what outlives a run (the lead, the pickup, buildings, names and icons) between railway and road.
+internal sealed partial class GrimhaulPrototype
+{
+    /// <summary>What the run calls each carriage type. Menus outside the run keep to the railway's names.</summary>
+    internal string[] vehicleNames = wagonNames;
+
+    private readonly WastelandDressing wasteland = new();
+    private bool phase2BuildingsActive;
+    private bool phase2IconsActive;
+    private Texture[]? phase1CarIcons;
+    private Texture[]? phase2CarIcons;
+
+    private Sprite phase2HighwayPlain => field ??= HighwayArt.Phase2HighwaySprite();
+
+    private void SyncPhase2Look(bool enable)
+    {
+        VehicleArt.ApplyPhase2LocomotiveMode(locomotive, enable);
+        VehicleArt.ApplyPhase2WagonPickupMode(wagonPickup, enable);
+        ApplyPhase2NeutralBuildings(enable);
+        vehicleNames = enable ? Phase2Vehicles.Names : wagonNames;
+        SyncPhase2CarIcons(enable);
+    }
+
+    private void SyncPhase2CarIcons(bool enable)
+    {
+        if (enable == phase2IconsActive)
+            return;
+        phase1CarIcons ??= [.. carIcons];
+        offerIcons.ShowCarriages(enable ? phase2CarIcons ??= BakePhase2CarIcons() : phase1CarIcons);
+        phase2IconsActive = enable;
+    }
+
+    private Texture[] BakePhase2CarIcons()
+    {
+        phase2IconBakeMode = true;
+        try
+        {
+            return [.. Enumerable.Range(0, CarriageType.Count).Select(type => BuildCarriageIcon(type))];
+        }
+        finally
+        {
+            phase2IconBakeMode = false;
+        }
+    }
+
+    private void ApplyPhase2NeutralBuildings(bool enable)
+    {
+        if (!enable && !phase2BuildingsActive)
+            return;
+        phase2BuildingsActive = enable;
+        ApplyPhase2SupplyStationVisual(enable);
+        for (int shop = 0; shop < roadsideShops.Length; shop++)
+            ApplyPhase2ShopVisual(shop, enable);
+        ApplyPhase2HavenVisual(enable);
+    }
+
+    private void ApplyPhase2SupplyStationVisual(bool enable)
+    {
+        if (supplyStation == null)
+            return;
+        Redress(supplyStation, WastelandLooks.Supply, enable);
+        Reletter(
+            supplyStation.FindDescendant("Sign text"),
+            enable ? ("荒漠加油汽修站", WastelandLooks.Flame) : ("中途补给站", mint)
+        );
+        StylizeStructure(supplyStation, SupplyProps.LiveParts);
+    }
+
+    private void ApplyPhase2ShopVisual(int index, bool enable)
+    {
+        ShopBuilding building = roadsideShops[index];
+        Redress(building.root, WastelandLooks.Shop, enable);
+        Reletter(
+            building.sign.Owner,
+            (enable, IsWorkshop(index)) switch
+            {
+                (true, true) => ("荒漠改装厂", WastelandLooks.Flame),
+                (true, false) => ("废土黑市", WastelandLooks.Flame),
+                (false, true) => ("强化车厢", ShopBuilding.WorkshopBlue),
+                (false, false) => ("路边商店", amber),
+            }
+        );
+        StylizeStructure(building.root, ShopBuilding.LiveParts);
+    }
+
+    private void ApplyPhase2HavenVisual(bool enable)
+    {
+        if (destination == null)
+            return;
+        Redress(destination, WastelandLooks.Haven, enable);
+        Reletter(
+            destinationText,
+            enable ? ("废土绿洲要塞", new Colour(1, 0.86f, 0.44f)) : ("避难基地", HavenProps.Lettering)
+        );
+        havenStyledDepth = -1;
+        UpdateHavenBoundary();
+    }
+
+    private void Redress(SceneObject building, WastelandLook look, bool enable)
+    {
+        UnstylizeStructure(building);
+        wasteland.Apply(building, look, enable);
+    }
+
+    private void Reletter(SceneObject? sign, (string Text, Colour Colour) lettering)
+    {
+        if (sign?.Renderer is not WorldText text)
+            return;
+        text.Colour = lettering.Colour;
+        SetLocalizedWorldText(text, lettering.Text);
+    }
+}

@@ -1,0 +1,168 @@
+namespace Grimhaul;
+
+// The convoy on the road: each vehicle drives to its slot, and one that is destroyed is gone for good.
+internal sealed partial class GrimhaulPrototype
+{
+    private readonly Dictionary<SceneObject, Phase2DriveState> phase2DriveStates = [];
+
+    /// <summary>A vehicle dies in the middle of someone's loop over the train, so it leaves the lists later.</summary>
+    private readonly List<CarState> phase2PendingDestroys = [];
+
+    internal Phase2Formation convoyFormation => field ??= new(locomotive, trainOrder);
+
+    internal VehicleClass VehicleClassOf(SceneObject body) =>
+        body == locomotive ? VehicleClass.Lead
+        : FindWeaponCar(body) is { } car ? Phase2Vehicles.ClassOf(car.type)
+        : VehicleClass.Buggy;
+
+    /// <summary>The road at a number of stations behind the lead.</summary>
+    internal RoadSample RoadBehindLead(float stations)
+    {
+        float station = distance / MetresPerStation - stations;
+        return new(
+            RoutePosition(station),
+            RouteDirection(station),
+            IsTrainMoving ? currentSpeed / MetresPerStation : 0,
+            frameTravel
+        );
+    }
+
+    internal Vector2 Phase2SlotWorldPos(Phase2Slot slot)
+    {
+        RoadSample road = RoadAt(slot);
+        return road.Centre + slot.LaneOffset * road.Right;
+    }
+
+    /// <summary>The body that the convoy's effects come from.</summary>
+    internal SceneObject Phase2LeadAnchor() =>
+        locomotive.Active ? locomotive : trainOrder.Find(body => body.ActiveInHierarchy) ?? locomotive;
+
+    private RoadSample RoadAt(Phase2Slot slot) => RoadBehindLead(Phase2Slot.Phase2RowSpacing * slot.Row);
+
+    private Vector2 Phase2ConvoyCenter()
+    {
+        var (sum, count) = (Vector2.Zero, 0);
+        foreach (SceneObject body in trainOrder)
+            if (body.ActiveInHierarchy)
+                (sum, count) = (sum + body.Position, count + 1);
+        return count > 0 ? sum / count : locomotive.Position;
+    }
+
+    private Vector2 Phase2ConvoyLaneOffset(int index, float station) =>
+        index < 1
+            ? Vector2.Zero
+            : RouteDirection(station).Perpendicular() * Phase2Slot.Phase2LaneSpacing * (index % 2 == 0 ? -1 : 1);
+
+    private void UpdatePhase2ConvoyVehicle(SceneObject car, float dt)
+    {
+        if (!car.ActiveInHierarchy)
+        {
+            if (car == locomotive)
+                car.Position = TrainAnchor;
+            return;
+        }
+        Phase2Slot slot = convoyFormation.AssignDefaultPhase2Slot(car);
+        if (!phase2DriveStates.TryGetValue(car, out Phase2DriveState? driver))
+            phase2DriveStates[car] = driver = new Phase2DriveState(slot.LaneOffset);
+        driver.Drive(RoadAt(slot), slot.LaneOffset, Handling.Of(VehicleClassOf(car)), dt);
+        (car.Position, car.Rotation) = (driver.pos, driver.heading);
+    }
+
+    private void ResetPhase2Formation()
+    {
+        phase2DriveStates.Clear();
+        phase2PendingDestroys.Clear();
+        convoyFormation.Clear();
+        phase2CamEaseTime = 0;
+        ClosePhase2Placement(immediate: true);
+    }
+
+    private void ForgetPhase2Vehicle(SceneObject body)
+    {
+        convoyFormation.Forget(body);
+        phase2DriveStates.Remove(body);
+    }
+
+    internal void CompactPhase2Formation()
+    {
+        if (!phase2Mode)
+            return;
+        foreach (SceneObject moved in convoyFormation.Compact())
+            phase2DriveStates
+                .GetValueOrDefault(moved)
+                ?.ChangeLane(convoyFormation.AssignDefaultPhase2Slot(moved).LaneOffset);
+    }
+
+    /// <summary>False on the railway, where a carriage stays on as a wreck.</summary>
+    internal bool TryDestroyPhase2Vehicle(CarState section)
+    {
+        if (!phase2Mode || !section.car.Exists)
+            return false;
+        if (section.wrecked)
+            return true;
+        TakeOffTheRoad(section);
+        ShowVehicleBlast(section.car.Position);
+        if (WrecksExplode)
+            ExplodeWreckedCar(section);
+        if (section.car == locomotive)
+            Notice("领航战车已被摧毁！");
+        else
+        {
+            phase2PendingDestroys.Add(section);
+            string name = FindWeaponCar(section.car) is { } car ? CarModelName(car) : "随行载具";
+            Notice($"损失载具：{name} 已被摧毁！");
+        }
+        if (!LocomotiveIntact)
+        {
+            HaltTrain();
+            FinishDefeat();
+        }
+        return true;
+    }
+
+    internal void FlushPhase2DestroyedVehicles()
+    {
+        if (phase2PendingDestroys.Count == 0)
+            return;
+        // A revived one has earned its place back.
+        foreach (CarState section in phase2PendingDestroys)
+            if (section.wrecked)
+                RemoveCarriage(section.car);
+        phase2PendingDestroys.Clear();
+        // Zombies aim at an index, and the indices have shifted.
+        foreach (Enemy enemy in enemies)
+            enemy.targetCar = -1;
+        CompactPhase2Formation();
+    }
+
+    private void TakeOffTheRoad(CarState section)
+    {
+        section.health = section.timer = 0;
+        section.repairShield = section.entryShield = section.acquisitionShield = section.fortressShield = 0;
+        section.wrecked = true;
+        section.healthBar?.Active = false;
+        section.wreckMarker?.Active = false;
+        section.shieldVisual?.Active = false;
+        section.car.Active = false;
+        combatRelics.ResetVeteranMedal(section.car);
+        phase2DriveStates.Remove(section.car);
+        foreach (Enemy enemy in enemies)
+        {
+            if (enemy.latchedCar == section.car)
+                enemy.latchedCar = null;
+            if (enemy.vineCar == section.car)
+                BreakEnemyVine(enemy);
+        }
+    }
+
+    private void ShowVehicleBlast(Vector2 position)
+    {
+        PlaySfxVoice(Sfx.Explosion, position, 0.88f);
+        if (!PlayExplosion(position, 2.8f, shake: 0, heavy: true))
+            Burst(position, 3, new Colour(1, 0.46f, 0.1f, 0.88f));
+        EnergyRing(position, 2.4f, amber, 0.4f);
+        HitSparks(position, Vector2.UnitY, amber, 16);
+        convoyDust.SpawnPhase2DustCloud(position, 2.2f, new(0.18f, 0.15f, 0.13f, 0.65f), new(0, 0.8f), 1.1f, 15);
+        TriggerCameraShake(0.22f, 0.28f);
+    }
+}

@@ -1,0 +1,125 @@
+namespace Grimhaul;
+
+// The run holds while the player chooses a slot for a vehicle that was won or bought.
+internal sealed partial class GrimhaulPrototype
+{
+    /// <summary>The type being placed, or -1. The placement is open exactly while there is one.</summary>
+    internal int phase2PlaceType = -1;
+
+    private bool phase2PlaceMarkII;
+    private bool phase2PlaceFromShop;
+    private float phase2PlaceStart;
+    private float phase2SavedCamSize;
+    private Vector2 phase2SavedCamPos;
+
+    internal PlacementOverlay placementOverlay => field ??= new(this);
+
+    /// <summary>Only a card can be put back; its choice is still open behind the placement.</summary>
+    internal bool CanCancelPlacement => !phase2PlaceFromShop && !adAllPlacementActive;
+
+    internal void OpenPhase2Placement(int type, bool markII, bool fromShop)
+    {
+        ResetCameraShake();
+        phase2CamEaseTime = 0;
+        if (!PlacingVehicle)
+            (phase2SavedCamPos, phase2SavedCamSize) = (cam.Position, cam.Size);
+        (phase2PlaceType, phase2PlaceMarkII, phase2PlaceFromShop) = (type, markII, fromShop);
+        phase2PlaceStart = Clock.UnscaledTime;
+        convoyFormation.RefreshPhase2PlacementSlots();
+    }
+
+    internal void ClosePhase2Placement(bool immediate)
+    {
+        if (phase2PlaceType < 0)
+            return;
+        if (immediate)
+            (cam.Position, cam.Size) = (phase2SavedCamPos, phase2SavedCamSize);
+        phase2CamEaseTime = immediate ? 0 : CameraReturnTime;
+        (phase2PlaceType, phase2PlaceMarkII, phase2PlaceFromShop) = (-1, false, false);
+    }
+
+    internal void ConfirmPhase2Placement(Phase2Slot slot)
+    {
+        if (PlacingVehicle && convoyFormation.FindCarInPhase2Slot(slot) == null)
+            DeployVehicle(slot);
+    }
+
+    private void UpdatePhase2Placement()
+    {
+        if (CanCancelPlacement && EscapePressed)
+        {
+            ClosePhase2Placement(immediate: false);
+            PlaySfx(Sfx.Click);
+            return;
+        }
+        convoyFormation.RefreshPhase2PlacementSlots();
+        // With no cell to tap there would be no way on.
+        if (convoyFormation.phase2AdjacentCache.Count == 0)
+            DeployVehicle(convoyFormation.DefaultSlot());
+        else
+            FrameFormation();
+    }
+
+    private void DrawPhase2Placement() =>
+        placementOverlay.Draw(phase2PlaceType, phase2PlaceMarkII, Clock.UnscaledTime - phase2PlaceStart);
+
+    /// <summary>Eases the camera until every vehicle and every free slot fits the canvas below the header.</summary>
+    private void FrameFormation()
+    {
+        const float Margin = 1.7f;
+        Vector2 low = InView(Phase2Slot.Lead),
+            high = low;
+        Include(convoyFormation.phase2OccupiedCache);
+        Include(convoyFormation.phase2AdjacentCache);
+        Vector2 span = high - low + new Vector2(2 * Margin);
+        float unitsPerPixel = Max(Max(span.X / 1080, span.Y / 510), 0.014f);
+        EaseCamera(
+            ((low + high) / 2).Rotated(cam.Rotation) + cam.Up * 48 * unitsPerPixel,
+            Clamp(unitsPerPixel * WindowOnCanvas.Height / 2, 10, 22),
+            rate: 7.5f
+        );
+
+        Vector2 InView(Phase2Slot slot) => Phase2SlotWorldPos(slot).Rotated(-cam.Rotation);
+
+        void Include(List<Phase2Slot> slots)
+        {
+            foreach (Phase2Slot slot in slots)
+                (low, high) = (Vector2.Min(low, InView(slot)), Vector2.Max(high, InView(slot)));
+        }
+    }
+
+    private void DeployVehicle(Phase2Slot slot)
+    {
+        var (type, markII, fromShop) = (phase2PlaceType, phase2PlaceMarkII, phase2PlaceFromShop);
+        ClosePhase2Placement(immediate: false);
+        AttachOfferedCar(type, markII);
+        SceneObject body = weaponCars[^1].body;
+        ForgetPhase2Vehicle(body);
+        convoyFormation.Assign(body, slot);
+        UpdatePhase2ConvoyVehicle(body, dt: 0);
+        ShowVehicleArrival(body);
+        if (fromShop)
+            shopPurchaseUntil = Clock.UnscaledTime + 0.18f;
+        else if (ContinueAdAllPlacement())
+            return;
+        else
+            CloseCarriageChoice();
+        Notice(Phrase.Of("已部署：{0} → {1}！", L(vehicleNames[type]), slot.Phase2SlotLabel));
+    }
+
+    private void ShowVehicleArrival(SceneObject body)
+    {
+        PlaySfx(Sfx.CarGet);
+        Burst(body.Position, 2.6f, new Colour(1, 0.72f, 0.24f, 0.88f));
+        HitSparks(body.Position, Vector2.UnitY, amber, 14);
+        convoyDust.SpawnPhase2DustCloud(
+            body.Position,
+            1.8f,
+            new(0.78f, 0.56f, 0.28f, 0.6f),
+            -2.2f * body.Up,
+            0.95f,
+            -2
+        );
+        FeedbackCarriageDocked();
+    }
+}

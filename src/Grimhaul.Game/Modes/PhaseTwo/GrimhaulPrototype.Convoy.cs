@@ -1,0 +1,98 @@
+namespace Grimhaul;
+
+// The second campaign: the same run, switched by `phase2Mode` to a road convoy in the desert.
+internal sealed partial class GrimhaulPrototype
+{
+    private const float Phase2FirstWaveDelay = 4.2f;
+
+    internal bool Phase2Unlocked => phase2Unlocked || endlessUnlocked;
+
+    internal Phase2Raiders raiders => field ??= new(this);
+    internal Phase2FirePools firePools => field ??= new(this);
+    internal Phase2Boss tarTyrant => field ??= new(this);
+    internal Phase2Turbo turbo => field ??= new(this);
+    internal Phase2OilDrums oilDrums => field ??= new(this);
+    internal ConvoyDust convoyDust => field ??= new(this);
+    private Phase2Hud phase2Hud => field ??= new(this);
+
+    internal bool Phase2TurboActive => phase2Mode && turbo.phase2TurboTime > 0;
+    internal float Phase2SpeedFactor =>
+        Phase2TurboActive ? 1.85f
+        : phase2Mode ? 1.12f
+        : 1;
+    internal float Phase2FireRateFactor => Phase2TurboActive ? 1.3f : 1;
+
+    internal bool CanTriggerPhase2Turbo =>
+        phase2Mode
+        && started
+        && moving
+        && LocomotiveIntact
+        && turbo.Charged
+        && !(ended || paused || choosing || departurePending || ObstacleStopActive || StopScreenOpen);
+
+    internal void StartPhase2Stage1()
+    {
+        if (!Phase2Unlocked || QueueScreenTransition(StartPhase2Stage1))
+            return;
+        SaveEndlessRecord();
+        EndBalanceRun("abandoned_phase2_start");
+        (endlessMode, phase2Mode) = (false, true);
+        // Rules that go by the stage alone, such as where the stations stand, follow the seventh.
+        selectedLevel = LevelId.WindsweptCanyon;
+        terrainTheme = -1;
+        ResetRun();
+        fx.Art.Warm();
+        skills.Warm();
+        started = true;
+        BeginBalanceRun();
+        Notice("第二阶段 · 废土车队出发！击毁飞车僵尸与钩取油桶攒机油，按 [F] 发动涡轮喷火狂飙！");
+    }
+
+    /// <summary>Runs in every mode: it is also what turns the convoy back into a train.</summary>
+    internal void ResetPhase2Run()
+    {
+        raiders.Reset();
+        oilDrums.Reset();
+        ResetPhase2Formation();
+        convoyDust.Reset();
+        firePools.Reset();
+        turbo.Reset();
+        tarTyrant.Reset();
+        SyncPhase2Look(phase2Mode);
+        SyncPhase2ConvoyAudio(phase2Mode);
+        if (routeBuiltForPhase2 != phase2Mode)
+            BuildRoute();
+        if (!phase2Mode)
+            return;
+        waveCountdown = Phase2FirstWaveDelay;
+        oilDrums.SpawnPhase2RoadsideOilDrums();
+        UpdateRouteTransforms();
+    }
+
+    internal void UpdatePhase2(float dt)
+    {
+        if (!phase2Mode)
+            return;
+        FlushPhase2DestroyedVehicles();
+        raiders.ForgetDeparted();
+        phase2Hud.streaks.UpdatePhase2Dust(dt, Phase2TurboActive);
+        convoyDust.UpdatePhase2DustPuffs(dt);
+        firePools.UpdatePhase2FirePools(dt);
+        if (GrimhaulGamepad.KeyDown(Key.F) && CanTriggerPhase2Turbo)
+            turbo.TriggerPhase2Turbo();
+        turbo.Update(dt);
+        tarTyrant.Update(dt);
+    }
+
+    /// <summary>The convoy's wording of a railway text; on the railway, the text itself.</summary>
+    internal string Phase2Text(string text) => phase2Mode ? Phase2Vehicles.Reword(text) : text;
+
+    /// <param name="noseLocal">The enemy's position in the lead's frame.</param>
+    internal bool TryPhase2TurboRam(Enemy e, Vector2 noseLocal) => Phase2TurboActive && turbo.TryRam(e, noseLocal);
+
+    private void DrawPhase2Hud()
+    {
+        if (phase2Mode)
+            phase2Hud.Draw();
+    }
+}

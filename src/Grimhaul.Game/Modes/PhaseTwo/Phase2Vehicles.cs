@@ -1,0 +1,83 @@
+namespace Grimhaul.Modes.PhaseTwo;
+
+/// <summary>Decides a vehicle's chassis, its handling and its name.</summary>
+internal enum VehicleClass
+{
+    Lead,
+    Motorbike,
+    Buggy,
+    HeavyTruck,
+}
+
+/// <summary>What each carriage becomes on the road, and how the convoy talks about it.</summary>
+internal static class Phase2Vehicles
+{
+    // In order: a longer word comes before the words it contains.
+    private static readonly (string Railway, string Convoy)[] Wording =
+    [
+        ("全列车", "全车队"),
+        ("全列", "全车队"),
+        ("主车头", "领航战车"),
+        ("动力车头", "领航战车"),
+        ("车尾动力", "尾翼助推"),
+        ("车厢生产", "载具改装"),
+        ("支援车厢", "支援摩托"),
+        ("新车厢", "新载具"),
+        ("武器车厢", "武装载具"),
+        ("功能车厢", "支援摩托"),
+        ("车厢", "载具"),
+        ("列车", "车队"),
+    ];
+
+    /// <summary>Screens ask in every pass, and only for the game's fixed texts.</summary>
+    private static readonly Dictionary<string, string> reworded = [];
+
+    /// <summary>By carriage type, untranslated.</summary>
+    public static readonly string[] Names = [.. Enumerable.Range(0, CarriageType.Count).Select(Name)];
+
+    public static bool IsPhase2Moto(int type) =>
+        !IsWeaponCar(type)
+        || GetWeaponTier(type) == WeaponTier.Basic
+            && WeaponCategory(type) is WeaponCategoryId.Bullet or WeaponCategoryId.Bio;
+
+    public static bool IsPhase2HeavyTruck(int type) =>
+        IsWeaponCar(type)
+        && (
+            GetWeaponTier(type) == WeaponTier.Advanced
+            || WeaponCategory(type) is WeaponCategoryId.Mechanical or WeaponCategoryId.Explosive
+        );
+
+    public static VehicleClass ClassOf(int type) =>
+        IsPhase2Moto(type) ? VehicleClass.Motorbike
+        : IsPhase2HeavyTruck(type) ? VehicleClass.HeavyTruck
+        : VehicleClass.Buggy;
+
+    public static string Reword(string railwayText)
+    {
+        if (reworded.TryGetValue(railwayText, out string? text))
+            return text;
+        text = railwayText;
+        foreach (var (railway, convoy) in Wording)
+            text = text.Replace(railway, convoy);
+        return reworded[railwayText] = text;
+    }
+
+    private static string Name(int type) =>
+        type switch
+        {
+            CarriageType.AuxiliaryEngine => "先锋战车",
+            CarriageType.Decoy => "诱饵突击摩托",
+            CarriageType.HarvestDrone => "无人机侦察摩托",
+            CarriageType.Factory => "改装工坊车",
+            CarriageType.TailBooster => "涡轮助推摩托",
+            _ => wagonNames[type].Replace("车厢", ClassName(ClassOf(type))),
+        };
+
+    private static string ClassName(VehicleClass vehicle) =>
+        vehicle switch
+        {
+            VehicleClass.Motorbike => "摩托",
+            VehicleClass.HeavyTruck => "重卡",
+            _ => "越野车",
+        };
+}

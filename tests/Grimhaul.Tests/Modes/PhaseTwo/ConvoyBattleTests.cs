@@ -1,0 +1,118 @@
+namespace Grimhaul.Tests.Modes.PhaseTwo;
+
+public sealed class ConvoyBattleTests : IDisposable
+{
+    private readonly Driver driver = Driver.StartGame();
+    private readonly GrimhaulPrototype game;
+
+    public ConvoyBattleTests()
+    {
+        game = driver.StartConvoy();
+        game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
+        game.waveCountdown = 1000;
+    }
+
+    private CarState Lead => game.carStates[0];
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void MostRolledSpawnsAreRaidersAndForcedOnesNever()
+    {
+        for (int i = 0; i < 100; i++)
+            game.SpawnEnemy(EnemyKind.Runner);
+        Assert.Empty(game.raiders.phase2Raiders);
+        for (int i = 0; i < 400; i++)
+            game.SpawnEnemy();
+        Assert.InRange(game.raiders.phase2Raiders.Count, 255, 320);
+    }
+
+    [Fact]
+    public void ABuggyWarnsAndThenRams()
+    {
+        game.raiders.SpawnPhase2Raider(Phase2RaiderKind.Buggy);
+        driver.WaitUntil(() => game.root.Find("Side ram telegraph") != null);
+        Assert.Equal(Lead.maxHealth, Lead.health);
+        driver.WaitUntil(() => Lead.health < Lead.maxHealth, 20);
+        Assert.InRange(Lead.maxHealth - Lead.health, 12 * 0.68f, 12);
+    }
+
+    [Fact]
+    public void ABomberLeavesAFireThatBurnsOnlyOnceTheBombHasLanded()
+    {
+        game.moving = false;
+        Enemy bomber = game.raiders.SpawnPhase2Raider(Phase2RaiderKind.OilBomber);
+        driver.WaitUntil(() => game.firePools.Count == 1 && game.enemyBombs.Count == 1);
+        bomber.dead = true;
+        game.enemyBombs.ResetEnemyBombs();
+        game.firePools.AddPhase2FirePool(game.locomotive.Position);
+        driver.Wait(1);
+        Assert.Equal(Lead.maxHealth, Lead.health);
+        driver.Wait(6);
+        Assert.True(Lead.health < Lead.maxHealth - 20);
+        Assert.Equal((0, 0, 35), (game.firePools.Count, game.raiders.phase2Raiders.Count, game.turbo.phase2Oil));
+    }
+
+    [Fact]
+    public void ADestroyedBomberPaysOilAndBlastsItsNeighbours()
+    {
+        Enemy bomber = game.raiders.SpawnPhase2Raider(Phase2RaiderKind.OilBomber);
+        Enemy biker = game.raiders.SpawnPhase2Raider(Phase2RaiderKind.Biker);
+        (biker.pos, biker.hp) = (bomber.pos + Vector2.UnitX, 20);
+        game.Damage(bomber, 1e6f);
+        Assert.True(biker.dead);
+        Assert.Equal(35 + 10 + 6, game.turbo.phase2Oil);
+        Assert.NotNull(game.turbo.Toast);
+    }
+
+    [Fact]
+    public void AHookedDrumPaysForTheTurboWhichSpeedsBurnsAndRams()
+    {
+        driver.Press(Key.F);
+        Assert.False(game.Phase2TurboActive);
+
+        TimberPoint drum = game.timberPoints.First(game.oilDrums.Contains);
+        int coins = game.storedCoins;
+        game.distance = drum.station * GrimhaulPrototype.MetresPerStation - 15;
+        driver.WaitUntil(() => game.hooks.CanUseGrapple && game.hooks.AnyGrappleTargetInRange);
+        driver.Press(Key.Space);
+        driver.WaitUntil(() => game.turbo.phase2Oil == 53);
+        Assert.Equal(coins + 15, game.storedCoins);
+
+        driver.Wait(2);
+        float cruise = game.currentSpeed;
+        driver.Click(Phase2Hud.Phase2TurboButtonRect);
+        Enemy flanker = game.raiders.SpawnPhase2Raider(Phase2RaiderKind.Biker);
+        (flanker.pos, flanker.hp) = (game.locomotive.LocalToWorld(new(2, -1)), 1000);
+        driver.Wait(1);
+        Assert.Equal(cruise * 1.85f / 1.12f, game.currentSpeed, 0.01f);
+        Assert.Equal(3, game.turbo.phase2Oil);
+        Assert.InRange(flanker.hp, 1, 999);
+
+        (flanker.hp, flanker.ramHitAt) = (1000, 0);
+        Assert.False(game.TryPhase2TurboRam(flanker, new(0, -1)));
+        Assert.True(game.TryPhase2TurboRam(flanker, new(0, 1.5f)) && game.TryPhase2TurboRam(flanker, new(0, 1.5f)));
+        Assert.Equal(680, flanker.hp);
+        driver.Wait(5.1);
+        Assert.False(game.Phase2TurboActive);
+    }
+
+    [Theory]
+    [InlineData(true, 85)]
+    [InlineData(false, 35)]
+    public void TheBossComesOnceAndPaysOnlyWhenKilled(bool killed, float oil)
+    {
+        game.distance = 0.62f * game.FinishDistance;
+        game.moving = false;
+        driver.Wait(5.2);
+        Enemy boss = game.tarTyrant.phase2Boss!;
+        Assert.Equal(2, game.raiders.phase2Raiders.Values.Count(raider => raider.kind == Phase2RaiderKind.Biker));
+        int coins = game.storedCoins;
+        if (killed)
+            game.Damage(boss, 1e6f);
+        boss.dead = true;
+        driver.Step(3);
+        Assert.Null(game.tarTyrant.phase2Boss);
+        Assert.Equal((oil, killed), (game.turbo.phase2Oil, game.storedCoins >= coins + 300));
+    }
+}

@@ -1,0 +1,89 @@
+namespace Grimhaul.Tests.Modes.PhaseTwo;
+
+public sealed class ConvoyFormationTests : IDisposable
+{
+    private readonly Driver driver = Driver.StartGame();
+    private readonly GrimhaulPrototype game;
+
+    public ConvoyFormationTests() => game = driver.StartConvoy();
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void ACardLeadsToThePlacementWhichCanBeCancelledOrConfirmed()
+    {
+        game.distance = game.nextWagonDistance;
+        game.sideWeaponSchedule.Clear();
+        driver.WaitUntil(() => game.ChoiceAcceptsInput);
+        game.Choose(0);
+        Assert.Equal([new(-1, 0), new(0, -1), new(0, 1), new(1, 0)], game.convoyFormation.phase2AdjacentCache);
+        driver.Click(game.placementOverlay.Cell(new(0, 1)));
+        driver.Press(Key.Escape);
+        Assert.True(game is { phase2PlaceType: -1, choosing: true, paused: false, weaponCars: [] });
+
+        game.Choose(1);
+        driver.Wait(1);
+        driver.Click(game.placementOverlay.Cell(new(0, 1)));
+        Assert.True(game is { choosing: false, wagonEncounterCount: 1 });
+        driver.Wait(2);
+        Vector2 beside = game.locomotive.WorldToLocal(Assert.Single(game.weaponCars).body.Position);
+        Assert.InRange(Vector2.Distance(beside, new(Phase2Slot.Phase2LaneSpacing, 0)), 0, 1);
+    }
+
+    [Fact]
+    public void AVehicleBoughtForAFullGridStillJoins()
+    {
+        for (int row = Phase2Slot.Phase2MinRow; row <= Phase2Slot.Phase2MaxRow; row++)
+        for (int lane = -1; lane <= 1; lane++)
+            if (row != 0 || lane != 0)
+                Place(row, lane);
+        game.OpenPhase2Placement(CarriageType.Arc, markII: false, fromShop: true);
+        driver.Step();
+        Assert.Equal((-1, 42), (game.phase2PlaceType, game.weaponCars.Count));
+        Assert.Equal(new(11, -1), game.convoyFormation.AssignDefaultPhase2Slot(game.weaponCars[^1].body));
+    }
+
+    [Fact]
+    public void TheFormationClosesUpAfterALossAndOnlyTheLeadsLossEndsTheRun()
+    {
+        SceneObject[] file = [Place(1, 0), Place(2, 0), Place(3, 0), Place(0, 1)];
+        game.DamageCar(file[0], 1e6f);
+        driver.Step();
+        Assert.False(file[0].Exists || game.defeatSequence);
+        Assert.Equal([new(1, 0), new(2, 0), new(0, 1)], file[1..].Select(game.convoyFormation.AssignDefaultPhase2Slot));
+        Assert.Equal((4, 4), (game.carStates.Count, game.trainOrder.Count));
+
+        game.DamageCar(game.locomotive, 1e6f);
+        driver.WaitUntil(() => game.ended);
+        Assert.False(game.victory);
+    }
+
+    [Fact]
+    public void ADriverIsNeverLeftFarBehind()
+    {
+        var state = new Phase2DriveState(0);
+        var road = new RoadSample(Vector2.Zero, Vector2.UnitY, 3, new(0, 10));
+        state.Drive(road, 0, Handling.Of(VehicleClass.HeavyTruck), 0);
+        state.Drive(road with { Speed = 0 }, 0, Handling.Of(VehicleClass.HeavyTruck), 0.01f);
+        Assert.Equal(-Phase2DriveState.MaxLag, state.pos.Y, 0.001f);
+    }
+
+    [Fact]
+    public void ASingleFileReachesTheHaven()
+    {
+        for (int row = 1; row <= Phase2Slot.Phase2MaxRow; row++)
+            Place(row, 0);
+        game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
+        game.distance = game.FinishDistance - 10;
+        game.adReviveProtection = 1000;
+        driver.WaitUntil(() => game.ended, 60);
+        Assert.True(game.victory);
+    }
+
+    private SceneObject Place(int row, int lane)
+    {
+        game.OpenPhase2Placement(CarriageType.MachineGun, markII: false, fromShop: true);
+        game.ConfirmPhase2Placement(new(row, lane));
+        return game.weaponCars[^1].body;
+    }
+}

@@ -1,0 +1,83 @@
+namespace Grimhaul.Tests.Modes.PhaseTwo;
+
+public sealed class ConvoyLookTests
+{
+    [Fact]
+    public void ALaterRailwayRunLooksAsIfTheConvoyHadNeverBeen()
+    {
+        using var driver = Driver.StartGame();
+        GrimhaulPrototype game = driver.StartRun(LevelId.WindsweptCanyon);
+        SceneObject[] lasting =
+        [
+            game.locomotive,
+            game.wagonPickup,
+            game.supplyStation!,
+            game.roadsideShops[0].root,
+            game.roadsideShops[1].root,
+            game.destination!,
+        ];
+        string[][] railway = [.. lasting.Select(Look)];
+        Texture[] icons = [.. game.carIcons, .. game.choiceIcons];
+
+        driver.StartConvoy();
+        driver.StartConvoy();
+        Assert.All(lasting, (thing, i) => Assert.NotEqual(railway[i], Look(thing)));
+        Assert.Single(game.locomotive.Children, part => part.Name == "Phase2LeadWarRig");
+        Assert.Equal("Machine Gun Bike", L(game.vehicleNames[CarriageType.MachineGun]));
+        Assert.DoesNotContain(game.carIcons[CarriageType.Mortar], icons);
+
+        driver.StartRun(LevelId.WindsweptCanyon);
+        Assert.Equal(railway, lasting.Select(Look));
+        Assert.Equal(icons, [.. game.carIcons, .. game.choiceIcons]);
+        Assert.Equal("Machine Gun Car", L(game.vehicleNames[CarriageType.MachineGun]));
+        Assert.False(game.routeBuiltForPhase2);
+    }
+
+    [Fact]
+    public void EveryVehicleIsNamedAndDescribedInEnglish()
+    {
+        using var driver = Driver.StartGame();
+        GrimhaulPrototype game = driver.StartConvoy();
+        IEnumerable<string> lines = Enumerable
+            .Range(0, CarriageType.Count)
+            .SelectMany(type => new[] { game.vehicleNames[type], game.CarCategory(type), game.CarEffect(type) })
+            .SelectMany(text => L(text).Split('\n'));
+        Assert.All(lines, line =>
+            Assert.DoesNotMatch(@"\p{IsCJKUnifiedIdeographs}|\b([Cc]arriages?|[Tt]rain|Car)\b|\w(vehicle|convoy)", line)
+        );
+    }
+
+    [Fact]
+    public void TheStageStartsOnlyOnceItIsUnlocked()
+    {
+        using var driver = Driver.StartGame();
+        GrimhaulPrototype game = driver.StartRun();
+        game.StartPhase2Stage1();
+        Assert.False(game.ScreenTransitionBusy);
+        game.endlessUnlocked = true;
+        game.StartPhase2Stage1();
+        driver.FinishTransition();
+        Assert.True(game is { phase2Mode: true, started: true, FinishDistance: 2200, turbo.phase2Oil: 35 });
+    }
+
+    /// <summary>Every part that is switched on: its colour, its lettering or, for a hull, its size.</summary>
+    private static string[] Look(SceneObject thing)
+    {
+        List<Renderer> parts = [];
+        thing.CollectRenderers(parts);
+        return
+        [
+            .. parts
+                .Select(part =>
+                    part switch
+                    {
+                        WorldText sign => $"{sign.Text} {sign.Colour}",
+                        SpriteRenderer { Owner.Name: "Armor" or "Hull rim" } hull => $"{hull.Owner.LocalScale}",
+                        SpriteRenderer shape => $"{shape.Owner.Name} {shape.Colour}",
+                        _ => "",
+                    }
+                )
+                .Order(),
+        ];
+    }
+}

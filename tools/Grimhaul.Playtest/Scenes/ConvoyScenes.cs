@@ -1,0 +1,94 @@
+namespace Grimhaul.Playtest.Scenes;
+
+internal static class ConvoyScenes
+{
+    private static readonly int[] Escorts =
+    [
+        CarriageType.MachineGun,
+        CarriageType.Laser,
+        CarriageType.Rocket,
+        CarriageType.Repair,
+        CarriageType.Arc,
+    ];
+
+    [Scene("convoy")]
+    private static void Raid(Driver driver)
+    {
+        GrimhaulPrototype game = Cruise(driver, 150);
+        for (int i = 0; i < 9; i++)
+            game.raiders.SpawnPhase2Raider((Phase2RaiderKind)(i % 3)).hp = 5000;
+        driver.Wait(4.2);
+    }
+
+    [Scene("convoy-turbo")]
+    private static void TurboAndBoss(Driver driver)
+    {
+        GrimhaulPrototype game = Cruise(driver, 150);
+        game.tarTyrant.SpawnPhase2WarRigBoss();
+        driver.Wait(3.5);
+        game.turbo.GrantPhase2Oil(40, game.TrainCenter);
+        driver.Press(Key.F);
+        driver.Wait(1);
+    }
+
+    [Scene("convoy-choice")]
+    private static void Choice(Driver driver)
+    {
+        GrimhaulPrototype game = Cruise(driver, 150);
+        game.BeginChoice(weapon: true);
+        (game.choices[0], game.choices[1], game.choices[2]) = (
+            CarriageType.Nitro,
+            CarriageType.TripleAutocannon,
+            CarriageType.Mortar
+        );
+        driver.WaitUntil(() => game.ChoiceAcceptsInput);
+    }
+
+    [Scene("convoy-placement")]
+    private static void Placement(Driver driver)
+    {
+        Choice(driver);
+        driver.Game.Choose(1);
+        driver.Wait(1);
+        Vector2 cell = driver.Game.placementOverlay.Cell(new(-1, 0)).Centre;
+        driver.MoveMouse(cell.X, cell.Y);
+    }
+
+    [Scene("convoy-placement-long")]
+    private static void LongPlacement(Driver driver)
+    {
+        Choice(driver);
+        for (int i = 0; i < 18; i++)
+            driver.Game.AttachWeaponCar(7 + i);
+        driver.Game.UpdateRouteTransforms();
+        driver.Game.Choose(1);
+        driver.Wait(1);
+    }
+
+    [Scene("convoy-supply")]
+    private static void Supply(Driver driver) => Approach(driver, game => game.SupplyStationDistance - 25);
+
+    [Scene("convoy-shop")]
+    private static void Shop(Driver driver) => Approach(driver, game => game.ShopDistance(1) - 25);
+
+    [Scene("convoy-haven")]
+    private static void Haven(Driver driver) => Approach(driver, game => game.FinishDistance - 12);
+
+    private static void Approach(Driver driver, Func<GrimhaulPrototype, float> metres)
+    {
+        Cruise(driver, metres(driver.StartConvoy()));
+        driver.Wait(0.5);
+    }
+
+    /// <summary>Five vehicles under way, with no pickup to stop them.</summary>
+    private static GrimhaulPrototype Cruise(Driver driver, float metres)
+    {
+        GrimhaulPrototype game = driver.StartConvoy();
+        game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
+        game.distance = metres;
+        foreach (int type in Escorts)
+            game.AttachWeaponCar(type);
+        driver.Wait(1);
+        return game;
+    }
+}

@@ -18,6 +18,9 @@ public static class Mixer
         set => field = float.IsNaN(value) ? 0 : Clamp01(value);
     } = 1;
 
+    /// <summary>Holds every source where it is, and the audio clock with them.</summary>
+    public static bool Paused { get; set; }
+
     /// <summary>The audio clock: the seconds of sound mixed so far.</summary>
     public static double Time => Interlocked.Read(ref elapsedSamples) / (double)SampleRate;
 
@@ -49,11 +52,14 @@ public static class Mixer
             Playing.Clear();
             elapsedSamples = 0;
             ListenerVolume = 1;
+            Paused = false;
         }
     }
 
     private static void Advance(Span<Vector2> output, int length)
     {
+        if (Paused)
+            return;
         lock (Gate)
         {
             foreach (var playback in Playing)

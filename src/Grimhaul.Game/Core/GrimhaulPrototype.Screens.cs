@@ -33,7 +33,7 @@ internal sealed partial class GrimhaulPrototype
         if (AdDialogOpen)
         {
             DrawGameUnderAdDialog();
-            DrawAdOfferGUI();
+            adScreens.DrawAdOfferGUI();
             return;
         }
         if (ScreenTransitionBusy && !Gui.IsRepaint)
@@ -48,7 +48,7 @@ internal sealed partial class GrimhaulPrototype
             DrawGameGUI();
             if (!towerDefenseOpen)
                 DrawMissionCompletionToast();
-            DrawAdReviveProtection();
+            adScreens.DrawAdReviveProtection();
         }
         finally
         {

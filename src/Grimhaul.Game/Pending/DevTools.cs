@@ -22,12 +22,4 @@ internal sealed partial class GrimhaulPrototype
     internal void DrawTestResourcesButton() { }
 
     internal void UpdatePromoSiege(float dt) { }
-
-    internal void BeginBalanceRun() { }
-
-    internal void RecordBalance(string eventName, string detail) { }
-
-    internal void UpdateBalanceRecording() { }
-
-    internal void EndBalanceRun(string result) { }
 }

@@ -2,15 +2,6 @@ namespace Grimhaul;
 
 internal sealed partial class GrimhaulPrototype
 {
-    // Rewarded ads.
-    internal readonly InsufficientCoinClicks insufficientCoinClicks = new();
-    internal string adRun = "";
-    internal int adChoiceVersion = 0;
-
-    internal void OnInsufficientCoins() { }
-
-    internal void OpenAdOffer(AdOffer offer) { }
-
     // Shops.
 
     // Feedback.
@@ -23,19 +14,4 @@ internal sealed partial class GrimhaulPrototype
     internal IMiniGameChoice? SurvivorChoice => null;
 
     // Developer tools.
-    internal bool testAssisted => false;
-
-    /// <summary>Adds to the recorder's spent coins while a recording is open.</summary>
-    internal void RecordBalanceSpending(int cost) { }
-}
-
-// Rewarded ads.
-internal sealed class InsufficientCoinClicks
-{
-    public void Reset() { }
-}
-
-internal static class AdPlacementRules
-{
-    public static int RefreshPrice(int initial, int paidRefreshes) => initial;
 }

@@ -10,7 +10,4 @@ internal sealed partial class GrimhaulPrototype
     internal float ResearchObstacleEfficiency => 1;
 
     // Developer tools.
-    internal void QueueBalanceSpawn(Enemy enemy) { }
-
-    internal void ReachBalanceBuilding(string id, string label) { }
 }

@@ -13,4 +13,5 @@ internal sealed partial class GrimhaulPrototype
     internal string LeaderboardStatus => "";
 
     internal void OpenEndlessLeaderboard() { }
+    // Convoy mode.
 }

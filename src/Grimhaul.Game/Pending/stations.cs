@@ -2,17 +2,6 @@ namespace Grimhaul;
 
 internal sealed partial class GrimhaulPrototype
 {
-    // Rewarded ads and analytics.
-    internal string AdShopRefreshText => "";
-
-    internal void ResetAdRun() { }
-
-    internal void CaptureAdSettlement() { }
-
-    internal void DrawSettlementAd() { }
-
-    internal void LevelEnd(int level, bool endless, bool victory, float seconds, int kills) { }
-
     // Developer tools.
     /// <summary>Clears the invincibility flag and the pre-banked materials.</summary>
     internal void ResetTestRun() { }

@@ -14,6 +14,4 @@ internal sealed partial class GrimhaulPrototype
     internal readonly HashSet<Enemy> rangeTargets = [];
 
     internal void RecordRangeHit(Enemy enemy, float amount, Vector2 direction) { }
-
-    internal void RecordBalanceEnemyDamage(Enemy enemy, float amount, bool playerOwned) { }
 }

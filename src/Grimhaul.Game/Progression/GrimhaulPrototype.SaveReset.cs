@@ -7,7 +7,7 @@ internal sealed partial class GrimhaulPrototype
     private static readonly string[] WipedKeys =
     [
         ResearchStore.ResearchSaveKey,
-        "Grimhaul.Balance.TestProgress.v1",
+        BalanceRecorder.BalanceTestProgressKey,
         LevelProgressKey,
         LevelSelectionKey,
         EndlessUnlockedKey,

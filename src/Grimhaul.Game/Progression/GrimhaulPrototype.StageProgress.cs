@@ -89,7 +89,7 @@ internal sealed partial class GrimhaulPrototype
         started = true;
         talks.BeginDepartureConversation();
         BeginBalanceRun();
-        LevelStart(level, endless: false);
+        analytics.LevelStart(level, endless: false);
     }
 
     internal void OpenLevelSelection()

@@ -37,7 +37,7 @@ internal sealed partial class GrimhaulPrototype
                 * (endlessMode ? 0.5f : 1);
         waveCountdown = gap * CurrentLevel.interval;
         waveSpawnTimer = 0;
-        RecordBalance("wave_start", FormattableString.Invariant($"count={waveRemaining};next={waveCountdown:0.00}"));
+        RecordBalance("wave_start", $"planned={waveRemaining}, countdown={BalanceNumber(waveCountdown)}");
     }
 
     private void SpawnDueWaveMembers(float dt)

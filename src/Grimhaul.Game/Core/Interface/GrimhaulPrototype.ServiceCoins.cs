@@ -20,6 +20,6 @@ partial class GrimhaulPrototype
         TranslatedServiceText(area.Inner(45, 3, room, area.Height - 6), text, serviceName);
         serviceName.FontSize = size;
 
-        DrawCoinAdPlus(area.Inner(area.Width - 42, 2, 40, area.Height - 4));
+        adScreens.DrawCoinAdPlus(area.Inner(area.Width - 42, 2, 40, area.Height - 4));
     }
 }

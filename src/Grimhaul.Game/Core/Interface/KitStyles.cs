@@ -125,7 +125,7 @@ internal sealed class KitStyles
 
     private Texture Face(ButtonFace face) => pixelButtonTextures[(int)face];
 
-    private static Font LoadFont() =>
+    public static Font LoadFont() =>
         Font.Load(Path.Combine(GameResources.Folder, FontResource), FontFamily)
         ?? Font.FromSystem(FontFamily, "Microsoft YaHei", "Yu Gothic", "Malgun Gothic", "Arial");
 

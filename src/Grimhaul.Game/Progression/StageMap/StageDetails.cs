@@ -160,13 +160,13 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
             serviceNote
         );
 
-        string status = game.LeaderboardStatus;
+        string status = game.leaderboard.Status;
         string leaderboard =
-            game.LeaderboardBusy ? "连接 TapTap…"
+            game.leaderboard.Busy ? "连接 TapTap…"
             : status.Length > 0 ? status
             : "TapTap 排行榜";
         if (SoundButton(Row(Height - 180, 46), leaderboard, serviceButton))
-            game.OpenEndlessLeaderboard();
+            game.leaderboard.Open(game.endlessBest);
         if (SoundButton(Row(Height - 126, 48), "开始无尽远征", serviceButton))
             game.StartEndlessJourney();
         if (SoundButton(Row(Height - 68, 44), "关闭", serviceButton))

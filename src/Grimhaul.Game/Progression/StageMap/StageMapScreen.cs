@@ -65,7 +65,7 @@ internal sealed class StageMapScreen
         if (Controls.UpdateShortcuts(view))
             return;
         if (game.endlessPreview && GrimhaulGamepad.Down(Pad.RB))
-            game.OpenEndlessLeaderboard();
+            game.leaderboard.Open(game.endlessBest);
         var (sideways, downwards) = GrimhaulGamepad.NavPressed;
         if (sideways != 0 || downwards != 0)
             StepLevelMap(sideways > 0 || downwards < 0 ? 1 : -1);

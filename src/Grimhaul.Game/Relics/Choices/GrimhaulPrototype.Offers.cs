@@ -70,7 +70,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void MarkCarriageUsed(int type)
     {
-        if (type is >= 0 and < CarriageType.Count && !rangeActive && !testAssisted)
+        if (type is >= 0 and < CarriageType.Count && !rangeActive && !balanceRecorder.TestAssisted)
             carriageUsage.Mark(type);
     }
 

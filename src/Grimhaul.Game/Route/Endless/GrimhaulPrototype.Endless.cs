@@ -29,7 +29,7 @@ internal sealed partial class GrimhaulPrototype
         started = true;
         endlessPreview = false;
         BeginBalanceRun();
-        ReportEndlessStart();
+        analytics.LevelStart(0, endless: true);
         Notice("无尽远征开始，尽可能走得更远！");
     }
 

@@ -30,7 +30,7 @@ internal sealed partial class GrimhaulPrototype
         endlessBest = RunDistance;
         StoredSettings.SetString(EndlessBestKey, endlessBest.ToString("R", CultureInfo.InvariantCulture));
         StoredSettings.Save();
-        ReportEndlessBest(endlessBest);
+        leaderboard.ReportBest(endlessBest);
     }
 
     internal void LoadEndlessRecord()
@@ -42,8 +42,8 @@ internal sealed partial class GrimhaulPrototype
             out double best
         );
         endlessBest = readable && double.IsFinite(best) && best > 0 ? best : 0;
-        ReportEndlessBest(endlessBest);
-        RetryPendingEndlessBest();
+        leaderboard.ReportBest(endlessBest);
+        leaderboard.RetryPending();
     }
 
     private void DrawEndlessHud()

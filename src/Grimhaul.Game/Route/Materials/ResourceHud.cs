@@ -152,7 +152,7 @@ internal sealed class ResourceHud(GrimhaulPrototype game)
         float pixel = 0.4f * swell + Min(3.6f, (card.Width - reserved) / (4 * DigitCount(displayedMaterials[index])));
         DrawWoodDigits(card.Position + new Vector2(44, 20 - 2 * swell), displayedMaterials[index], pixel, tint);
         if (kind == ResourceKind.Coin)
-            game.DrawCoinAdPlus(card.Inner(82, 9, 32, 40));
+            game.adScreens.DrawCoinAdPlus(card.Inner(82, 9, 32, 40));
         if (materialGainTimers[index] > 0)
             DrawGain(card, recentMaterialGains[index], materialGainTimers[index], tint);
     }

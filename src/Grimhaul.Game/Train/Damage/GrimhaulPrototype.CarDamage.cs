@@ -51,17 +51,13 @@ internal sealed partial class GrimhaulPrototype
         talks.QueueEngineProtectionConversation(state.car);
         state.noHitTime = 0;
         state.hitShake = HitShakeTime;
-        float incoming =
-            amount
-            * CurrentEnemyAttackScale
-            * powerRelics.LureHeartIncoming(state.car)
-            * EscortDamageFactor(state.car)
-            * ArmourFactor(state);
+        float aimed = amount * CurrentEnemyAttackScale * powerRelics.LureHeartIncoming(state.car);
+        float incoming = aimed * EscortDamageFactor(state.car) * ArmourFactor(state);
         float absorbed = AbsorbWithShields(state, incoming * (endlessMode ? 1 - EndlessShieldBypass : 1));
         float hullDamage = incoming - absorbed;
         if (hullDamage > 0 && protectiveRelics.TryEmergencyTow(state, hullDamage))
             hullDamage = 0;
-        CountBalanceHit(state, incoming, absorbed, Clamp(hullDamage, 0, state.health));
+        CountBalanceHit(state, aimed, absorbed, Clamp(hullDamage, 0, state.health));
         if (hullDamage > 0)
             DamageHull(state, hullDamage);
     }

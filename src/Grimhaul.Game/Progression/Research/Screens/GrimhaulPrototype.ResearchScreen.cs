@@ -78,6 +78,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>For developers: the stage's research for nothing, and the next level with it.</summary>
     internal void CompleteResearchStage(int stage)
     {
+        MarkBalanceTest("unlock_research");
         research.EnsureResearchPayments();
         foreach (int id in stage == 0 ? NodesOf(stage).Append(ResearchNode.Core) : NodesOf(stage))
         {
@@ -96,6 +97,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (QueueScreenTransition(() => EnterResearchStage(stage)))
             return;
+        MarkBalanceTest("unlock_levels");
         UnlockLevelForTesting(stage);
         (researchOpen, levelUnlockPopup) = (false, -1);
         SelectLevel(stage);

@@ -175,7 +175,7 @@ internal sealed class ResearchScreen
             game.OpenSaveConfirmation(SaveAction.ResetResearch);
         if (SettlementActionButton(ResearchBackRect, game.ended ? "‹  返回结算" : "‹  返回主界面", primary: true))
             game.CloseResearch();
-        game.DrawResearchAd();
+        game.adScreens.DrawResearchAd();
     }
 
     private bool OverDetails(Vector2 point) =>

@@ -60,7 +60,7 @@ internal sealed partial class GrimhaulPrototype
         EndBalanceRun(victory ? "victory" : "defeat");
         RecordLevelVictory();
         SaveLevelMissionStars();
-        LevelEnd(selectedLevel, endlessMode, victory, elapsed, kills);
+        analytics.LevelEnd(selectedLevel, endlessMode, victory, elapsed, kills);
         if (!(victory && arrival.arrivalCheerPlayed))
             PlaySfx(victory || endlessRetired ? Sfx.Victory : Sfx.Defeat);
 

@@ -36,7 +36,7 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
         DrawResources(age);
         spoils.DrawSettlementTrain(age);
         spoils.DrawSettlementRelics(age);
-        game.DrawSettlementAd();
+        game.adScreens.DrawSettlementAd();
 
         if (game.settlementConfirmed)
             DrawWaysOn();

@@ -6,9 +6,6 @@ internal sealed partial class GrimhaulPrototype
     private const float RelicPurchaseLock = 0.94f;
     private const float CarriagePurchaseLock = 1.36f;
 
-    /// <summary>Where there are ads, a restock this dear is the last that coins can buy.</summary>
-    private const int LastPaidRefreshPrice = 32;
-
     internal readonly ShopBuilding[] roadsideShops = new ShopBuilding[2];
 
     // Restocks of this visit, counted only where there are ads.
@@ -79,8 +76,8 @@ internal sealed partial class GrimhaulPrototype
             return;
         PlaySfx(Sfx.Open);
         RecordBalance("enter_shop", $"shop={index}");
-        shopPurchaseUntil = shopRefreshCount = shopAdRefreshes = shopPaidRefreshes = 0;
-        shopPaidRefreshCapped = false;
+        shopPurchaseUntil = shopRefreshCount = 0;
+        ResetShopAds();
         activeShop = index;
         shopVisited[index] = true;
         HaltTrain();
@@ -149,7 +146,7 @@ internal sealed partial class GrimhaulPrototype
         if (ads && cost > 0)
         {
             shopPaidRefreshes++;
-            shopPaidRefreshCapped |= cost >= LastPaidRefreshPrice;
+            shopPaidRefreshCapped |= cost >= AdPlacementRules.LastPaidRefreshPrice;
         }
         return cost;
     }

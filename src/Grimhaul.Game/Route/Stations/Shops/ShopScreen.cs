@@ -38,7 +38,7 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
         : "后程补给 · 为最后一程做好准备";
 
     private string RestockCaption =>
-        RadoAdsService.Supported ? L(game.AdShopRefreshText)
+        RadoAdsService.Supported ? game.AdShopRefreshText
         : game.ShopRefreshPrice == 0 ? L("刷新商品  ·  免费")
         : Phrase.Of("刷新商品  ·  {0} 金币", game.ShopRefreshPrice);
 

@@ -1,7 +1,0 @@
-namespace Grimhaul.Services.Privacy;
-
-// The consent screen.
-internal sealed partial class GrimhaulPrivacyGate
-{
-    internal static void Show(Action accepted) { }
-}

@@ -1,0 +1,83 @@
+namespace Grimhaul.Services.Ads;
+
+/// <summary>The buttons that open offers, and the dialogs that hold the game while one is open.</summary>
+internal sealed class AdScreens(GrimhaulPrototype game)
+{
+    public static readonly Rect SettlementButton = new(430, 674, 420, 40);
+    public static readonly Rect CancelButton = new(755, 26, 140, 44);
+    public static readonly Rect DeclineButton = new(375, 360, 230, 60);
+    public static readonly Rect ReviveButton = new(630, 360, 275, 60);
+
+    private GuiStyle Countdown =>
+        field ??= serviceName with { Alignment = Alignment.MiddleCentre, TextColour = new Colour(1, 0.88f, 0.42f) };
+
+    public void DrawCoinAdPlus(Rect area)
+    {
+        if (game.AdCanOfferCoins && SoundButton(area, "+", serviceButton))
+            game.OpenAdOffer(AdOffer.Coins);
+    }
+
+    public void DrawSettlementAd()
+    {
+        if (!RadoAdsService.Supported)
+            return;
+        bool claimed = game.SettlementAdClaimed;
+        using var enabled = Gui.EnabledIf(!claimed && game.HasSettlementAdReward);
+        if (SettlementActionButton(SettlementButton, claimed ? "双倍材料已领取" : "观看广告 · 双倍材料", primary: true))
+            game.OpenAdOffer(AdOffer.Settlement);
+    }
+
+    public void DrawResearchAd()
+    {
+        if (
+            RadoAdsService.Supported
+            && !game.rangeActive
+            && SoundButton(ResearchScreen.ResearchAirdropRect, "空投补给 · 观看广告", serviceButton)
+        )
+            game.OpenAdOffer(AdOffer.Airdrop);
+    }
+
+    public void DrawAdOfferGUI()
+    {
+        InitGUI();
+        using var canvas = OnCanvas();
+        if (game.adRevivePrompt)
+            DrawRevivePrompt();
+        else
+            DrawLoadingBanner();
+    }
+
+    public void DrawAdReviveProtection()
+    {
+        if (game.adReviveProtection <= 0 || !game.started || game.ended || game.AdDialogOpen)
+            return;
+        using var canvas = OnCanvas();
+        CutCard(450, 82, 380, 40, new Colour(0.08f, 0.2f, 0.24f, 0.96f), 6);
+        TranslatedText(
+            new Rect(454, 84, 372, 36),
+            Phrase.Of("续命保护 · {0} 秒", CeilToInt(game.adReviveProtection)),
+            Countdown
+        );
+    }
+
+    /// <summary>The game's own buttons are all blocked while a dialog is open.</summary>
+    private static bool DialogButton(Rect area, string caption) => Gui.Button(area, L(caption), serviceButton);
+
+    private void DrawRevivePrompt()
+    {
+        CutCard(350, 270, 580, 170, new Colour(0.06f, 0.1f, 0.15f, 0.98f), 8);
+        Text(375, 285, 530, 55, "续命：车头恢复40%耐久，保护5秒", serviceName);
+        if (DialogButton(DeclineButton, "直接结算"))
+            game.DeclineAdRevive();
+        if (DialogButton(ReviveButton, "观看广告 · 续命"))
+            game.AcceptAdRevive();
+    }
+
+    private void DrawLoadingBanner()
+    {
+        CutCard(370, 20, 540, 56, new Colour(0.04f, 0.09f, 0.13f, 0.95f), 6);
+        Text(385, 25, 355, 45, "广告加载中…", serviceName);
+        if (DialogButton(CancelButton, "取消"))
+            game.CancelAdOffer();
+    }
+}

@@ -1,0 +1,215 @@
+namespace Grimhaul;
+
+// What the game pays for a video. An offer notes the situation it was opened in, and pays only if that still holds.
+internal sealed partial class GrimhaulPrototype
+{
+    private const int RefreshesPerAd = 2;
+
+    internal AdOffer adOffer;
+    private bool adRewardApplied;
+
+    /// <summary>What the reward has to say, shown once the video has closed.</summary>
+    private string adMessage = "";
+
+    // The situation as the offer opened.
+    internal string adRun = "";
+    internal int adChoiceVersion;
+    private int adShop;
+
+    internal readonly InsufficientCoinClicks insufficientCoinClicks = new();
+
+    /// <summary>What the settlement banked, and its ad banks again.</summary>
+    private readonly int[] settlementAdMaterials = new int[Wallet.ResearchMaterialCount];
+
+    internal AdScreens adScreens => field ??= new(this);
+
+    internal bool AdCanOfferCoins =>
+        RadoAdsService.Supported
+        && started
+        && !ended
+        && !rangeActive
+        && !towerDefenseOpen
+        && !survivorOpen
+        && !lanePushOpen;
+
+    internal bool SettlementAdClaimed => researchRunId.Length > 0 && researchRunId == research.adDoubledRun;
+    internal bool HasSettlementAdReward => settlementAdMaterials.AsSpan().ContainsAnyExcept(0);
+
+    /// <summary>Translated.</summary>
+    internal string AdShopRefreshText =>
+        shopAdRefreshes > 0 ? Phrase.Of("免费刷新 · 剩余 {0} 次", shopAdRefreshes)
+        : shopPaidRefreshCapped && !HasRelic(RelicId.GamblersDice) ? L("观看广告 · 获得 2 次刷新")
+        : ShopRefreshPrice == 0 ? L("刷新商品 · 免费")
+        : Phrase.Of("刷新商品 · {0} 金币", ShopRefreshPrice);
+
+    /// <summary>The only way into an ad.</summary>
+    internal void OpenAdOffer(AdOffer offer)
+    {
+        if (!RadoAdsService.Supported || AdDialogOpen || ScreenTransitionBusy)
+            return;
+        (adOffer, adRewardApplied, adMessage) = (offer, false, "");
+        (adRun, adShop, adChoiceVersion) = (researchRunId, activeShop, choiceVersion);
+        CaptureChoiceAdContext();
+        if (!AdContextValid())
+        {
+            adOffer = AdOffer.None;
+            return;
+        }
+        RadoAdsService service = RadoAdsService.Instance;
+        if (!service.HasPrivacyConsent)
+            RadoAdsService.InitializeAfterGameConsent();
+        Notice("广告加载中，请稍候…");
+        if (!service.RequestRewarded(ApplyAdReward, OnAdClosed, AdContextValid))
+            FailAdOffer("广告正在准备，请稍后重试。");
+    }
+
+    internal void CancelAdOffer()
+    {
+        RadoAdsService service = RadoAdsService.Instance;
+        if (service.IsPending)
+            service.CancelPending();
+        else if (service.IsShowing)
+            service.RecoverIfReturned();
+        else
+            CloseAdOffer();
+    }
+
+    internal void OnInsufficientCoins()
+    {
+        if (AdCanOfferCoins && !AdDialogOpen && insufficientCoinClicks.Register(Clock.RealTime))
+            Notice("金币不足，可点击金币旁的 + 观看广告补给。");
+    }
+
+    private void CaptureAdSettlement()
+    {
+        for (int i = 0; i < settlementAdMaterials.Length; i++)
+            settlementAdMaterials[i] = Max(0, ResourceBalance(MaterialKind(i)) - testMaterialsPrebanked[i]);
+    }
+
+    private void ResetAdRun()
+    {
+        (adOffer, adMessage) = (AdOffer.None, "");
+        insufficientCoinClicks.Reset();
+        ResetShopAds();
+        choiceVersion++;
+        adAllPlacements.Clear();
+        adAllPlacementActive = adRevivePrompt = adReviveUsed = adReviveDeclined = false;
+        adReviveProtection = 0;
+    }
+
+    private void ResetShopAds() => (shopAdRefreshes, shopPaidRefreshes, shopPaidRefreshCapped) = (0, 0, false);
+
+    private bool AdContextValid()
+    {
+        bool sameRun = researchRunId == adRun;
+        return Exists
+            && adOffer switch
+            {
+                AdOffer.Coins => sameRun && AdCanOfferCoins,
+                AdOffer.ShopRefresh => sameRun
+                    && started
+                    && !ended
+                    && activeShop >= 0
+                    && activeShop == adShop
+                    && shopPaidRefreshCapped
+                    && shopAdRefreshes == 0,
+                AdOffer.Settlement => sameRun && ended && settlementReady && !SettlementAdClaimed,
+                AdOffer.Airdrop => researchOpen && !rangeActive,
+                AdOffer.RelicRefresh or AdOffer.TakeAll => ChoiceAdContextValid(),
+                AdOffer.Revive => sameRun && CanOfferAdRevive,
+                _ => false,
+            };
+    }
+
+    private void ApplyAdReward()
+    {
+        if (adRewardApplied)
+            return;
+        adRewardApplied = AdContextValid();
+        adMessage = adRewardApplied ? PayAdReward() : "当前场景已变化，无法领取该奖励。";
+    }
+
+    /// <summary>Returns what to tell the player.</summary>
+    private string PayAdReward()
+    {
+        switch (adOffer)
+        {
+            case AdOffer.Coins:
+                return $"已领取 {PayAdCoins()} 金币。";
+            case AdOffer.ShopRefresh:
+                shopAdRefreshes = RefreshesPerAd;
+                return "已获得 2 次免费刷新。";
+            case AdOffer.Settlement:
+                BankSettlementAgain();
+                return "本局采集材料已额外入库一份。";
+            case AdOffer.Airdrop:
+                return PayAirdrop();
+            case AdOffer.RelicRefresh:
+                RefreshAdChoices();
+                return "候选已刷新。";
+            case AdOffer.TakeAll:
+                TakeAllAdChoices();
+                return "已领取全部候选奖励。";
+            default:
+                ApplyAdRevive();
+                return "广告续命成功：车头恢复 40% 耐久，5 秒伤害保护。";
+        }
+    }
+
+    private int PayAdCoins()
+    {
+        const int Coin = (int)ResourceKind.Coin;
+        int coins = Min(AdPlacementRules.Coins(selectedLevel), int.MaxValue - Max(0, storedCoins));
+        storedCoins += coins;
+        runResources[Coin] = AdPlacementRules.SafeAdd(runResources[Coin], coins);
+        resourceHud.displayedMaterials[Coin] = storedCoins;
+        resourceHud.AddCard(ResourceKind.Coin);
+        return coins;
+    }
+
+    private void BankSettlementAgain()
+    {
+        for (int i = 0; i < settlementAdMaterials.Length; i++)
+            Wallet.Credit(research.wallet, i, settlementAdMaterials[i]);
+        research.adDoubledRun = researchRunId;
+        SaveResearch();
+    }
+
+    private string PayAirdrop()
+    {
+        var (index, amount) = AdPlacementRules.RollAirdrop(research.wallet);
+        Wallet.Credit(research.wallet, index, amount);
+        research.adAirdropNext = "0";
+        SaveResearch();
+        return $"空投已入库：{ResourceName(MaterialKind(index))} ×{amount}";
+    }
+
+    private void OnAdClosed(bool earned)
+    {
+        // A phone does not always report the return from a video.
+        if (App.Focused && !App.Suspended && musicSuspended)
+            OnSuspend(false);
+        if (!earned)
+        {
+            FailAdOffer("本次未获得广告奖励，可重试。");
+            return;
+        }
+        adOffer = AdOffer.None;
+        Notice(adMessage);
+    }
+
+    private void FailAdOffer(string message)
+    {
+        adRevivePrompt |= adOffer == AdOffer.Revive;
+        adOffer = AdOffer.None;
+        Notice(message);
+    }
+
+    private void CloseAdOffer()
+    {
+        bool revive = adOffer == AdOffer.Revive;
+        adOffer = AdOffer.None;
+        if (revive)
+            DeclineAdRevive();
+    }
+}

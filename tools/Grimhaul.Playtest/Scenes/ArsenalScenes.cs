@@ -64,6 +64,7 @@ internal static class ArsenalScenes
     {
         var game = driver.StartRun();
         game.ClearBattlefield();
+        game.cam.Rotation = 0;
         (game.paused, game.frameTravel) = (true, Vector2.Zero);
         var range = new SceneObject("Firing range", game.root) { Position = new(3000, 3000) };
         var target = new RenderTarget(1280, 720);
@@ -121,8 +122,8 @@ internal static class ArsenalScenes
         {
             Enemy enemy = game.SpawnEnemy(EnemyKind.Walker);
             enemy.hp = 10_000;
-            enemy.body.Position = enemy.pos = car.body.Position + distance * Vector2.UnitX + offset;
-            enemy.body.Rotation = 0;
+            game.PlaceEnemy(enemy, car.body.Position + distance * Vector2.UnitX + offset);
+            game.UpdateEnemyEmergence(enemy, enemy.emergence);
         }
         return (car, game.enemies[^1]);
     }

@@ -69,17 +69,4 @@ internal static class RuleRelicPhrases
             _ => null,
         };
     }
-
-    /// <summary>What the encyclopedia says must happen before a power relic is offered.</summary>
-    public static string PowerRelicUnlockHint(int relic) =>
-        relic switch
-        {
-            RearJet or EmberTundra => "解锁喷火器或制冰机后，加入遗物选择与商店",
-            IceBurst => "同时解锁喷火器和制冰机后，加入遗物选择与商店",
-            BoomerangBarrage => "解锁任意子弹类武器后，加入遗物选择与商店",
-            LightningMark => "解锁任意能量类武器后，加入遗物选择与商店",
-            SawStorm => "解锁圆锯、回旋锯刃或卫星锯阵后，加入遗物选择与商店",
-            ClusterShells => "解锁火箭、迫击炮、追踪导弹或集束轰炸后，加入遗物选择与商店",
-            _ => "强力遗物 · 旅程中随机出现",
-        };
 }

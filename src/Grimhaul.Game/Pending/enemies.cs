@@ -7,7 +7,6 @@ internal sealed partial class GrimhaulPrototype
     // Relics.
 
     // Research.
-    internal float ResearchObstacleEfficiency => 1;
 
     // Developer tools.
 }

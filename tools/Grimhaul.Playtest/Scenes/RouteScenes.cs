@@ -7,6 +7,7 @@ internal static class RouteScenes
     {
         GrimhaulPrototype game = driver.StartRun(LevelId.FrostPlateau);
         game.distance = game.routeForks[0].startDistance - 0.1f;
+        game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
         game.currentSpeed = 5;
         driver.Wait(1);
     }

@@ -3,9 +3,9 @@ namespace Grimhaul;
 // Research as the run sees it. The rules are in ResearchBonuses, Blueprints and CarBans.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>Which cards of the open carriage choice are a Mark II.</summary>
     internal float ResearchRange =>
         (1 + research.RangeBonus + GrimhaulSharedCombat.ScopeRange(upgrades[RelicId.EagleEye])) * StationaryRangeBonus;
+    internal float ResearchObstacleEfficiency => research.ResearchObstacleEfficiency;
     internal float ResearchSpeed => research.ResearchSpeed;
     internal float ResearchDamage => research.ResearchDamage;
     internal float ResearchFireRate => research.ResearchFireRate;

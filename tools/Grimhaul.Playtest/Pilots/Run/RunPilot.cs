@@ -15,6 +15,9 @@ internal sealed class RunPilot
         FightPatience = 900;
 
     private static readonly Key[] SkillKeys = [Key.Q, Key.F, Key.G];
+    private static readonly Rect DialogueBox = new(440, 590, 200, 40);
+    private static readonly Vector2 RetireButton = new(942, 328);
+    private static readonly Vector2 ConfirmRetireButton = new(752, 436);
 
     private readonly Driver driver;
     private readonly Journey journey;
@@ -116,8 +119,6 @@ internal sealed class RunPilot
             Fight();
     }
 
-    private static Rect DialogueBox => new(440, 590, 200, 40);
-
     private void SetOut()
     {
         if (journey.Convoy && !game.levelMapPhase2Tab)
@@ -139,12 +140,16 @@ internal sealed class RunPilot
     private void Fight()
     {
         int close = game.enemies.Count(enemy => Vector2.Distance(enemy.pos, game.locomotive.Position) < 6);
-        // The winch slows the train, so nothing is hauled while the engine is beset.
-        if (game.TrainControlStarts || close < 12 && game.hooks.CanUseGrapple && game.hooks.AnyGrappleTargetInRange)
+        bool hurting = game.carStates.Any(state =>
+            !state.wrecked && state.noHitTime < 1 && state.health < 0.7f * state.maxHealth
+        );
+        // The winch slows the train, so nothing is hauled while it is beset.
+        bool mayHaul = close < 12 && !hurting && game.hooks.CanUseGrapple && game.hooks.AnyGrappleTargetInRange;
+        if (game.TrainControlStarts || mayHaul)
             driver.Press(Key.Space);
         if (close >= 5 && game.pulseCooldown <= 0)
             driver.Press(Key.E);
-        if (close >= 8 || game.midBoss != null)
+        if (close >= 8 || hurting || game.midBoss != null)
             foreach (Key key in SkillKeys)
                 driver.Press(key);
     }
@@ -161,10 +166,20 @@ internal sealed class RunPilot
         driver.Click(game.WorldToHud(host.car.LocalToWorld(new Vector2(host.leftWeapon == null ? -1.36f : 1.36f, 0))));
     }
 
-    private void PlaceVehicle() => driver.ClickAnyButton();
+    /// <summary>Keeps the convoy tight around its lead.</summary>
+    private void PlaceVehicle()
+    {
+        var free = game.convoyFormation.phase2AdjacentCache;
+        if (free.Count > 0)
+            driver.Click(
+                game.placementOverlay.Cell(
+                    free.MinBy(slot => Vector2.Distance(game.Phase2SlotWorldPos(slot), game.locomotive.Position))
+                )
+            );
+    }
 
     private void Retire() =>
-        driver.Click(game.pauseConfirmation == PauseAction.None ? new Vector2(942, 328) : new Vector2(752, 436));
+        driver.Click(game.pauseConfirmation == PauseAction.None ? RetireButton : ConfirmRetireButton);
 
     private void Settle()
     {

@@ -40,6 +40,7 @@ global using Grimhaul.Core.Interface;
 global using static Grimhaul.Core.Interface.InterfaceKit;
 global using static Grimhaul.Core.Palette;
 global using static Grimhaul.Core.Shapes;
+global using Grimhaul.DevTools;
 global using Grimhaul.DevTools.Balance;
 global using static Grimhaul.DevTools.Balance.BalanceFormat;
 global using Grimhaul.Engine.Audio;

@@ -21,6 +21,17 @@ public static class Screen
     /// <summary>The whole screen, interface included, as a new texture. Call it in <see cref="Component.EndOfFrame"/>.</summary>
     public static Texture Capture() => App.Host.CaptureScreen();
 
+    /// <summary>
+    /// What the cameras see, without the interface, as a new texture. Call it in
+    /// <see cref="Component.PresentationStep"/>: it uses the screen, which the frame then draws over.
+    /// </summary>
+    public static Texture CaptureScene()
+    {
+        Frame.Build(Width, Height);
+        App.Host.Render();
+        return Capture();
+    }
+
     internal static void Resize(int width, int height)
     {
         (Width, Height) = (Math.Max(1, width), Math.Max(1, height));

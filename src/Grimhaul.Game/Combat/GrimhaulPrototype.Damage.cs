@@ -46,8 +46,8 @@ internal sealed partial class GrimhaulPrototype
     {
         if (carPreview != null && carPreview.horde.Contains(enemy))
             carPreview.horde.PvHit(enemy, amount, direction);
-        else if (rangeActive && rangeTargets.Contains(enemy))
-            RecordRangeHit(enemy, amount, direction);
+        else if (rangeActive && weaponRange.IsTarget(enemy))
+            weaponRange.RecordRangeHit(enemy, amount, direction);
         else
             return false;
         return true;

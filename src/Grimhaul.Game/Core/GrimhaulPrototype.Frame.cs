@@ -134,7 +134,7 @@ internal sealed partial class GrimhaulPrototype
         else if (ScreenTransitionBusy)
             return true;
         else if (rangeActive)
-            UpdateWeaponRange();
+            weaponRange.UpdateWeaponRange();
         else
             return false;
         return true;
@@ -149,7 +149,7 @@ internal sealed partial class GrimhaulPrototype
             languageSelectionOpen = !back;
             return true;
         }
-        if (StepTestPanel())
+        if (testPanel.StepTestPanel())
             return true;
         if (saveConfirmation != SaveAction.None)
         {

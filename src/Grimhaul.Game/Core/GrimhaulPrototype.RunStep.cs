@@ -65,7 +65,7 @@ internal sealed partial class GrimhaulPrototype
         RestoreCarHealth(dt * upgrades[RelicId.RepairKit] * RepairKitHealthPerSecond, playSound: false);
         UpdateNanoRepair(dt);
         UpdateFunctionalCars(dt);
-        UpdatePromoSiege(dt);
+        promo.UpdatePromoSiege(dt);
     }
 
     /// <summary>Moves the train on; any stop it crosses snaps the distance back to that stop.</summary>

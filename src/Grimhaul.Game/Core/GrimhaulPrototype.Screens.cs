@@ -98,9 +98,9 @@ internal sealed partial class GrimhaulPrototype
         else if (defeatSequence)
             return;
         else if (rangeActive)
-            DrawWeaponRange();
+            rangeScreen.DrawWeaponRange();
         else if (testPanelOpen)
-            DrawTestPanel();
+            testPanel.DrawTestPanel();
         else if (saveConfirmation != SaveAction.None)
             DrawSaveConfirmation();
         else if (encyclopediaOpen)
@@ -118,7 +118,7 @@ internal sealed partial class GrimhaulPrototype
         else if (researchOpen)
         {
             researchScreen.DrawResearch();
-            DrawTestResourcesButton();
+            testPanel.DrawTestResourcesButton();
         }
         else if (levelSelectionOpen)
             DrawLevelSelection();

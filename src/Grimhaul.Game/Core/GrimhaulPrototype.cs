@@ -51,8 +51,11 @@ internal sealed partial class GrimhaulPrototype : Component, IKitOwner
 
     internal static void StartGame()
     {
-        if (App.Find<GrimhaulPrototype>() == null)
-            App.Add(new GrimhaulPrototype());
+        if (App.Find<GrimhaulPrototype>() != null)
+            return;
+        App.Add(new GrimhaulPrototype());
+        if (GrimhaulRelease.TestFeaturesEnabled)
+            App.Add(new PromoCapture());
     }
 
     public override void Start()

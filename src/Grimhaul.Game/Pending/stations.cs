@@ -3,8 +3,6 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     // Developer tools.
-    /// <summary>Clears the invincibility flag and the pre-banked materials.</summary>
-    internal void ResetTestRun() { }
 
     // The research screen (which calls CompleteSettlementResearchGuide as it opens) and the unlock popups.
 

@@ -11,7 +11,6 @@ internal sealed partial class GrimhaulPrototype
     // The carriage preview.
 
     // Developer tools.
-    internal readonly HashSet<Enemy> rangeTargets = [];
 
     internal void RecordRangeHit(Enemy enemy, float amount, Vector2 direction) { }
 }

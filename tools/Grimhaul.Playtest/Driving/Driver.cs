@@ -25,6 +25,7 @@ internal sealed partial class Driver : IDisposable
         this.rasteriser = rasteriser;
         App.Stop();
         ResetInterfaceKit(null);
+        GrimhaulRelease.TestFeaturesEnabled = Options.TestFeatures;
         Log.Written += Hear;
         Host = StartEngine();
     }

@@ -9,4 +9,7 @@ internal sealed record DriverOptions
     /// <summary>The system's language, which the game follows until the player picks one.</summary>
     public string Language { get; init; } = "en";
     public PlatformKind Platform { get; init; } = PlatformKind.Desktop;
+
+    /// <summary>Switches the developer tools on.</summary>
+    public bool TestFeatures { get; init; }
 }

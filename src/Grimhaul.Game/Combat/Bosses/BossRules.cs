@@ -3,6 +3,15 @@ namespace Grimhaul.Combat.Bosses;
 /// <summary>Which sectors have a boss, where it appears and what it drops.</summary>
 internal static class BossRules
 {
+    public static readonly string[] MidBossNames =
+    [
+        DuneBreaker.Numbers.Name,
+        PlagueMother.Numbers.Name,
+        GroveCaller.Numbers.Name,
+        FrostBreaker.Numbers.Name,
+        CinderBombard.Numbers.Name,
+    ];
+
     /// <summary>The kind of a stage's boss, or -1 when it has none.</summary>
     public static int MidBossIndex(int level) => level % 2 == 1 && level / 2 < BossKind.Count ? level / 2 : -1;
 

@@ -20,6 +20,12 @@ internal static class ResearchStore
         return save;
     }
 
+    public static ResearchSave Copy(ResearchSave save) =>
+        JsonSerializer.Deserialize(
+            JsonSerializer.Serialize(save, ResearchJson.Default.ResearchSave),
+            ResearchJson.Default.ResearchSave
+        )!;
+
     public static void Save(ResearchSave save)
     {
         StoredSettings.SetString(ResearchSaveKey, JsonSerializer.Serialize(save, ResearchJson.Default.ResearchSave));

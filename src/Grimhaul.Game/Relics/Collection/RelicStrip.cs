@@ -34,16 +34,10 @@ internal sealed class RelicStrip(GrimhaulPrototype game)
     }
 
     /// <param name="start">The icon's centre on the canvas.</param>
-    public void BeginRelicFlightFrom(Vector2 start, int type, float startSize)
-    {
-        int slot = collectedRelics.FindIndex(tile => tile.type == type);
-        if (slot < 0)
-        {
-            slot = collectedRelics.Count;
-            collectedRelics.Add(new CollectedRelic { type = type, count = 0 });
-        }
-        relicFlights.Add(new RelicFlight(slot, start, startSize));
-    }
+    public void BeginRelicFlightFrom(Vector2 start, int type, float startSize) =>
+        relicFlights.Add(new RelicFlight(SlotFor(type), start, startSize));
+
+    public void AddWithoutFlight(int type) => Stack(collectedRelics[SlotFor(type)]);
 
     public void Update(float dt)
     {
@@ -82,11 +76,26 @@ internal sealed class RelicStrip(GrimhaulPrototype game)
         game.UiPunch(2.5f, 0.1f);
     }
 
-    private void Land(CollectedRelic tile)
+    /// <summary>Makes room for a relic that has no tile yet.</summary>
+    private int SlotFor(int type)
+    {
+        int slot = collectedRelics.FindIndex(tile => tile.type == type);
+        if (slot >= 0)
+            return slot;
+        collectedRelics.Add(new CollectedRelic { type = type, count = 0 });
+        return collectedRelics.Count - 1;
+    }
+
+    private static void Stack(CollectedRelic tile)
     {
         tile.count++;
         tile.landed = true;
         tile.pulse = CollectedRelic.PulseTime;
+    }
+
+    private void Land(CollectedRelic tile)
+    {
+        Stack(tile);
         game.PlaySfx(Sfx.RelicGet);
         game.TriggerFeedbackCameraShake(0.16f, 0.18f);
         game.UiPunch(4.5f, 0.18f);

@@ -141,8 +141,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void FinishRailObstacle(RailObstacle obstacle)
     {
-        obstacle.cleared = true;
-        obstacle.root.Active = false;
+        obstacle.Remove();
         gatherers.ForEach(worker => worker.RecallWorker());
         if (endlessMode)
             endlessWaveBreather = 3;

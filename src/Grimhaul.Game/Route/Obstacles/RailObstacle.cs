@@ -39,6 +39,8 @@ internal sealed class RailObstacle
         ShowProgress();
     }
 
+    public void Remove() => (cleared, work, root.Active) = (true, 1, false);
+
     public void ShowProgress()
     {
         float done = Clamp01(work);

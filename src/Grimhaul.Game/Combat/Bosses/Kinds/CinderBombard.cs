@@ -5,7 +5,7 @@ internal sealed class CinderBombard(GrimhaulPrototype game, MidBoss boss) : Voll
 {
     private const float Radius = 2.5f;
 
-    private static readonly BossStats Numbers = new(
+    public static readonly BossStats Numbers = new(
         "焦土炮击者",
         12800,
         EnemyKind.BoulderThrower,

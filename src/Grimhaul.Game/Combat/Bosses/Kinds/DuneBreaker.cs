@@ -8,7 +8,7 @@ internal sealed class DuneBreaker(GrimhaulPrototype game, MidBoss boss) : Volley
     private const float StrikeReach = 8;
     private const float SlamPoseTime = 0.3f;
 
-    private static readonly BossStats Numbers = new(
+    public static readonly BossStats Numbers = new(
         "沙海破阵者",
         24000,
         EnemyKind.Heavy,

@@ -7,7 +7,7 @@ internal sealed class FrostBreaker(GrimhaulPrototype game, MidBoss boss)
     private const float HalfWidth = 1.5f;
     private const int Shards = 13;
 
-    private static readonly BossStats Numbers = new(
+    public static readonly BossStats Numbers = new(
         "冻土碎城者",
         10600,
         EnemyKind.Giant,

@@ -12,7 +12,7 @@ internal sealed class GroveCaller(GrimhaulPrototype game, MidBoss boss)
     /// <summary>Keeps a site far enough from a station's fence for a heavy to stand on it.</summary>
     private const float FenceMargin = 1.84625f;
 
-    private static readonly BossStats Numbers = new(
+    public static readonly BossStats Numbers = new(
         "荒林唤群者",
         52000,
         EnemyKind.Howler,

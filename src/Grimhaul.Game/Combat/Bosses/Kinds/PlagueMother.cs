@@ -8,7 +8,7 @@ internal sealed class PlagueMother(GrimhaulPrototype game, MidBoss boss)
     private const float PoolDamage = 22;
 
     private static readonly Colour plagueSignal = new(0.82f, 1, 0.12f);
-    private static readonly BossStats Numbers = new(
+    public static readonly BossStats Numbers = new(
         "沼泽疫母",
         36000,
         EnemyKind.SlimeCarrier,

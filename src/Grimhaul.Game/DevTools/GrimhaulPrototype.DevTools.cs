@@ -1,0 +1,85 @@
+namespace Grimhaul;
+
+// Where the developer tools join the frame. None of them does anything unless the build's switch is on.
+internal sealed partial class GrimhaulPrototype
+{
+    private const float TestNoticeSeconds = 5;
+
+    /// <summary>The weapon range or the carriage preview is using the battle code, so nothing counts as play.</summary>
+    internal bool rangeActive;
+    internal bool testInvincible;
+
+    internal TestActions testActions => field ??= new(this);
+    internal TestPanel testPanel => field ??= new(this);
+    internal BossJump bossJump => field ??= new(this);
+    internal WeaponTestRange weaponRange => field ??= new(this);
+    internal PromoSiege promo => field ??= new(this);
+    private RangeScreen rangeScreen => field ??= new(this, weaponRange);
+
+    internal bool testPanelOpen => testPanel.Open;
+    internal bool TestRunGoing => GrimhaulRelease.TestFeaturesEnabled && started && !ended && !rangeActive;
+
+    /// <summary>A carriage is flying in, being fused or being refitted.</summary>
+    internal bool TrainBeingRebuilt => carriageFlight != null || fusionSequence || fusionPrelude || workshopMotion;
+
+    /// <summary>A sequence or a menu stands between the developer and the run. The pause menu does not count.</summary>
+    internal bool RunOutOfReach =>
+        openingStoryActive
+        || sunsetInterludeActive
+        || ScreenTransitionBusy
+        || arrivalSequence
+        || defeatSequence
+        || TrainBeingRebuilt
+        || researchOpen
+        || levelSelectionOpen
+        || releaseNotesOpen
+        || encyclopediaOpen
+        || saveConfirmation != SaveAction.None;
+
+    internal static void ShowTestNotice(string text)
+    {
+        Notice(text);
+        noticeUntil = Clock.UnscaledTime + TestNoticeSeconds;
+    }
+
+    internal void CloseConversationsAndGuides()
+    {
+        ResetConversations();
+        harvestGuide.ResetHarvestGuide();
+    }
+
+    /// <summary>Clears the way for a run that a tool starts from whatever menu the panel was opened over.</summary>
+    internal void LeaveMenusForTest()
+    {
+        // The preview must give the run's lists back before a reset empties them.
+        StopCarPreview();
+        researchResult = null;
+        storyGalleryOpen = encyclopediaOpen = releaseNotesOpen = levelSelectionOpen = researchOpen = false;
+        saveConfirmation = SaveAction.None;
+        SaveEndlessRecord();
+        endlessMode = phase2Mode = false;
+    }
+
+    private void ResetTestRun()
+    {
+        testInvincible = false;
+        Array.Clear(testMaterialsPrebanked);
+    }
+
+    /// <summary>The keys that also work during a conversation or a guide. True when one took the frame.</summary>
+    private bool StepTestShortcuts()
+    {
+        if (!GrimhaulRelease.TestFeaturesEnabled)
+        {
+            testPanel.Close();
+            testInvincible = false;
+            return false;
+        }
+        if (GrimhaulGamepad.KeyDown(Key.Y) && testActions.TryQuickStageVictory())
+            return true;
+        if (!GrimhaulGamepad.KeyDown(Key.B) || !bossJump.CanJumpToMidBoss)
+            return false;
+        bossJump.JumpToMidBoss();
+        return true;
+    }
+}

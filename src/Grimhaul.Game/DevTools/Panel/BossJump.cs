@@ -1,0 +1,224 @@
+namespace Grimhaul.DevTools;
+
+/// <summary>Puts the train just before a stage's boss, with what it would have picked up on the way there.</summary>
+internal sealed class BossJump(GrimhaulPrototype game)
+{
+    private const float ApproachSeconds = 8;
+
+    /// <summary>In metres. No station's margin pushes the train nearer to the boss than this.</summary>
+    private const float ClosestLanding = 10;
+
+    /// <summary>Fusion shortens the train again, so topping it up needs an end of its own.</summary>
+    private const int MaxTopUps = 256;
+
+    private int carsGiven;
+    private int relicsGiven;
+
+    public bool CanJumpToMidBoss =>
+        game
+            is { TestRunGoing: true, LocomotiveIntact: true, RunOutOfReach: false, StopScreenOpen: false }
+                and { choosing: false, storyGalleryOpen: false, settingsOpen: false }
+        && Boss >= 0;
+
+    private int Boss => BossRules.MidBossIndex(game.selectedLevel);
+    private int RelicsHeld => game.runRelics.Sum();
+
+    public static int StageOf(int boss) => 2 * boss + 1;
+
+    public static int BossPreviewCarFloor(int boss) => 3 * boss + 6;
+
+    public static int BossPreviewRelicFloor(int boss) => 2 * boss + 3;
+
+    public static float BossPreviewDistance(float bossAt, float speed) =>
+        Max(0, bossAt - ApproachSeconds * Max(1, speed));
+
+    /// <summary>Starts a fresh run of a boss's stage, locked or not, and jumps.</summary>
+    public void StartTestBossLevel(int level)
+    {
+        if (!GrimhaulRelease.TestFeaturesEnabled || BossRules.MidBossIndex(level) < 0)
+            return;
+        game.EndBalanceRun("abandoned_boss_preview");
+        game.LeaveMenusForTest();
+        game.selectedLevel = level;
+        game.ResetRun();
+        game.started = true;
+        game.testPanel.Close();
+        game.BeginBalanceRun();
+        JumpToMidBoss();
+    }
+
+    public void JumpToMidBoss()
+    {
+        if (!CanJumpToMidBoss)
+            return;
+        game.MarkBalanceTest("jump_before_boss");
+        (float previous, float bossAt, float cruise) = (
+            game.distance,
+            game.MidBossDistance,
+            Max(1, game.TrainCruiseSpeed)
+        );
+        carsGiven = relicsGiven = 0;
+        GrantSkippedBossPickups(bossAt);
+        EnsureBossPreviewLoadout();
+        float landing = LandingDistance(bossAt, cruise);
+        ClearTheField(bossAt);
+        PassStops(landing);
+        MoveTrain(previous, landing, cruise);
+        game.gatherers.ForEach(BringAboard);
+        game.CloseConversationsAndGuides();
+        game.testPanel.Close();
+        DriveOn();
+
+        string summary = $"Boss 测试配置：现有 {game.weaponCars.Count} 节车厢、{RelicsHeld} 件遗物（已完成合成）";
+        game.testPanel.testPanelNotice = summary;
+        GrimhaulPrototype.ShowTestNotice(summary);
+        game.RecordBalance("test_boss_preview", $"cars={carsGiven};relics={relicsGiven};bossAt={bossAt}");
+    }
+
+    private void GrantSkippedBossPickups(float bossAt)
+    {
+        while (Min(game.nextWagonDistance, game.nextRelicDistance) <= bossAt)
+        {
+            // The offers depend on how far the train has come.
+            game.distance = Min(game.nextWagonDistance, game.nextRelicDistance);
+            if (game.nextWagonDistance <= game.nextRelicDistance)
+                TakeWagonPickup();
+            else
+            {
+                TryGiveRelic();
+                game.nextRelicDistance = game.NextScheduledPickup(wagon: false, game.distance);
+            }
+        }
+    }
+
+    private void TakeWagonPickup()
+    {
+        if (!game.NextWagonIsSideWeapon)
+        {
+            game.SetCarChoices();
+            GiveCar(game.encounterRandom.Next(game.choices.Length));
+        }
+        game.wagonEncounterCount++;
+        game.nextWagonDistance = game.NextScheduledPickup(wagon: true, game.distance);
+    }
+
+    private void EnsureBossPreviewLoadout()
+    {
+        SettleBossPreviewFusion();
+        for (int i = 0; i < MaxTopUps && game.weaponCars.Count < BossPreviewCarFloor(Boss); i++)
+        {
+            game.SetCarChoices();
+            GiveCar(game.choices.Index().MinBy(offer => game.weaponCars.Count(car => car.type == offer.Item)).Index);
+            SettleBossPreviewFusion();
+        }
+        for (int held = RelicsHeld; held < BossPreviewRelicFloor(Boss); held++)
+            if (!TryGiveRelic())
+                break;
+    }
+
+    private void SettleBossPreviewFusion()
+    {
+        for (int type = 0; type < CarriageType.Count && game.FusionUnlocked; type++)
+            while (game.FusionCandidates(type).Count >= 3)
+                if (!game.FuseCarriages(type))
+                    break;
+        game.ResetAutomaticFusion();
+    }
+
+    private void GiveCar(int offer)
+    {
+        game.AttachOfferedCar(game.choices[offer], game.choiceMarkII[offer]);
+        carsGiven++;
+    }
+
+    private bool TryGiveRelic()
+    {
+        int relic = game.RollRelic();
+        if (relic < RelicId.First)
+            return false;
+        game.GrantRelic(relic);
+        game.relicStrip.AddWithoutFlight(relic);
+        relicsGiven++;
+        return true;
+    }
+
+    /// <summary>A few seconds' drive before the boss, but clear of every stop that comes before it.</summary>
+    private float LandingDistance(float bossAt, float cruise)
+    {
+        float landing = BossPreviewDistance(bossAt, cruise);
+        Clear(game.SupplyDistance, margin: 140);
+        Clear(game.ShopDistance(0), margin: 45);
+        Clear(game.ShopDistance(1), margin: 45);
+        Clear(game.tollDistance, margin: 30);
+        Clear(game.conversionDistance, margin: 30);
+        foreach (RailObstacle obstacle in game.railObstacles)
+            Clear(obstacle.distance, margin: 20);
+        return landing;
+
+        void Clear(float stop, float margin)
+        {
+            if (stop >= 0 && stop < bossAt)
+                landing = Max(landing, Min(bossAt - ClosestLanding, stop + margin));
+        }
+    }
+
+    private void ClearTheField(float bossAt)
+    {
+        game.ResetMidBoss();
+        (game.midBossTestRequested, game.midBossPlannedDistance) = (true, bossAt);
+        game.ResetEnemySpecials();
+        game.lures.ResetThrownLures();
+        // Whatever still follows one of them must see that it is gone.
+        game.enemies.ForEach(enemy => enemy.dead = true);
+        game.ClearBattlefield();
+        game.ResetSieges();
+        game.RemoveCameraShakeOffset();
+        game.ResetCameraShake();
+    }
+
+    private void PassStops(float landing)
+    {
+        game.activeRailObstacle = -1;
+        foreach (RailObstacle obstacle in game.railObstacles)
+            if (Passed(obstacle.distance))
+                obstacle.Remove();
+        game.supplyVisited |= Passed(game.SupplyDistance);
+        for (int slot = 0; slot < game.shopVisited.Length; slot++)
+            game.shopVisited[slot] |= Passed(game.ShopDistance(slot));
+        game.tollPaid |= Passed(game.tollDistance);
+        game.conversionUsed |= Passed(game.conversionDistance);
+        game.recyclingVisited |= Passed(game.recyclingDistance);
+
+        bool Passed(float stop) => stop >= 0 && stop <= landing;
+    }
+
+    private void MoveTrain(float from, float to, float cruise)
+    {
+        const float PerStation = GrimhaulPrototype.MetresPerStation;
+        game.distance = to;
+        game.elapsed += Max(0, to - from) / cruise;
+        game.frameTravel = game.RoutePoint(to / PerStation) - game.RoutePoint(from / PerStation);
+        game.UpdateRouteTransforms();
+        game.ScrollScenery();
+        game.UpdateBloodStains(0, game.frameTravel);
+        game.resourceHud.UpdateWoodFeedback(0);
+        game.CollectRailSupplyBoxes(from);
+        game.UpdateTimberPositions();
+    }
+
+    private void BringAboard(Gatherer worker)
+    {
+        game.DepositResource(worker.pos, worker.cargoKind, animateFlight: false, worker.cargoCount);
+        (worker.cargoCount, worker.pos) = (0, worker.home.Position);
+        worker.Board();
+    }
+
+    private void DriveOn()
+    {
+        (game.moving, game.paused, game.currentSpeed) = (true, false, game.TrainCruiseSpeed);
+        (game.waveRemaining, game.waveCountdown) = (0, 15);
+        game.pulseCooldown = game.stopTime = 0;
+        game.frameTravel = Vector2.Zero;
+        game.cam.Position = game.TrainCenter;
+    }
+}

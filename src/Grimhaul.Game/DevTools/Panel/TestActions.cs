@@ -1,0 +1,179 @@
+namespace Grimhaul.DevTools;
+
+/// <summary>What the test panel's buttons do. Each tells the balance recorder, so that the run counts as a test.</summary>
+internal sealed class TestActions(GrimhaulPrototype game)
+{
+    public const int Grant = 10000;
+    private const int QuickVictoryHaul = 100;
+    private const float WaveDelay = 15;
+
+    /// <summary>Until this unscaled time the research screen reports the last grant.</summary>
+    public float testResourceNoticeUntil { get; private set; }
+
+    public bool CanAddTestCar => game.TestRunGoing && !game.choosing && !game.TrainBeingRebuilt;
+
+    public void GrantTestResources()
+    {
+        if (!Begin("grant_resources"))
+            return;
+        game.PlaySfx(Sfx.Purchase);
+        for (int index = 0; index < Wallet.ResearchMaterialCount; index++)
+            Wallet.Credit(game.research.wallet, index, Grant);
+        game.SaveResearch();
+        if (!game.ended)
+            GrantRunResources();
+        testResourceNoticeUntil = Clock.UnscaledTime + 3;
+        Report("全部科技材料各 +10000，当前旅程资源同步增加");
+    }
+
+    public void GrantTestCoins()
+    {
+        if (!BeginInRun("grant_coins"))
+            return;
+        game.DepositResource(game.locomotive.Position, ResourceKind.Coin, animateFlight: false, Grant);
+        Report("当前旅程金币 +10000");
+    }
+
+    public void TestUnlockLevels()
+    {
+        if (!Begin("unlock_levels"))
+            return;
+        game.endlessUnlocked = game.phase2Unlocked = true;
+        game.highestUnlockedLevel = LevelId.Count - 1;
+        StoredSettings.SetFlag(GrimhaulPrototype.EndlessUnlockedKey, true);
+        StoredSettings.SetFlag(GrimhaulPrototype.Phase2UnlockedKey, true);
+        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, game.highestUnlockedLevel);
+        game.RememberLevelSelection(game.highestUnlockedLevel);
+        if (game.levelSelectionOpen)
+            game.stageMap.FocusLevelStation(game.highestUnlockedLevel);
+        Report("全部关卡与无尽模式入口已解锁并保存");
+    }
+
+    public void TestUnlockResearch()
+    {
+        if (!Begin("unlock_research"))
+            return;
+        game.research.coreUnlocked = true;
+        Array.Fill(game.research.nodes, true);
+        StoredSettings.SetFlag(Blueprints.SurvivorClearKey, true);
+        game.researchScreen.tree.ResetResearchAnimation();
+        game.researchResult = null;
+        game.SaveResearch();
+        Report("全部科技、武器蓝图与遗物获取资格已解锁并保存");
+    }
+
+    public void TestRepairTrain()
+    {
+        if (!BeginInRun("repair_train"))
+            return;
+        foreach (CarState state in game.carStates)
+        {
+            if (!state.car.Exists)
+                continue;
+            game.ReviveCar(state, state.maxHealth);
+            state.healthBar?.Active = false;
+        }
+        game.UpdateFunctionalCars(0);
+        Report("列车已免费修复，报废车厢已重建");
+    }
+
+    public void TestClearEnemies()
+    {
+        if (!BeginInRun("clear_enemies"))
+            return;
+        game.enemies.ForEach(enemy => enemy.dead = true);
+        game.RemoveDeadEnemies();
+        game.waveRemaining = 0;
+        game.waveCountdown = Max(game.waveCountdown, WaveDelay);
+        Report("当前敌人已清空，下一波至少延后 15 秒");
+    }
+
+    public void ToggleInvincible()
+    {
+        if (!BeginInRun("toggle_invincible"))
+            return;
+        game.testInvincible = !game.testInvincible;
+        Report(game.testInvincible ? "本局列车无敌已开启" : "列车无敌已关闭");
+    }
+
+    public void AddSelectedTestCar(int type)
+    {
+        if (!CanAddTestCar || type is < 0 or >= CarriageType.Count)
+            return;
+        game.MarkBalanceTest($"add_car_{type}");
+        game.AttachWeaponCar(type);
+        Report("已添加 " + wagonNames[type] + " · 可继续添加");
+        game.RecordBalance("test_car_added", $"type={type};name={wagonNames[type]}");
+    }
+
+    /// <summary>Wins the stage where the train stands, with a haul to bank. False when there is none to win now.</summary>
+    public bool TryQuickStageVictory()
+    {
+        if (game.endlessMode || game.RunOutOfReach || !BeginInRun("grant_resources"))
+            return false;
+        foreach (ResourceKind kind in Enum.GetValues<ResourceKind>())
+            if (kind == ResourceKind.Coin || IsStageGatherable(game.selectedLevel, kind))
+                game.DepositResource(game.locomotive.Position, kind, animateFlight: false, QuickVictoryHaul);
+        game.CloseConversationsAndGuides();
+        CloseOverlays();
+        StopAtHaven();
+        game.ended = game.victory = true;
+        game.BeginSettlement();
+        return true;
+    }
+
+    public static void OpenBalanceFolder()
+    {
+        try
+        {
+            DirectoryInfo folder = Directory.CreateDirectory(BalanceRecorder.BalanceRoot);
+            Platform.OpenUrl(new Uri(folder.FullName + Path.DirectorySeparatorChar).AbsoluteUri);
+        }
+        catch (Exception fault) when (DiskFaults.Covers(fault))
+        {
+            Log.Error("平衡记录写入失败：" + fault.Message);
+        }
+    }
+
+    private bool Begin(string action)
+    {
+        if (GrimhaulRelease.TestFeaturesEnabled)
+            game.MarkBalanceTest(action);
+        return GrimhaulRelease.TestFeaturesEnabled;
+    }
+
+    private bool BeginInRun(string action) => game.TestRunGoing && Begin(action);
+
+    private void Report(string text) => game.testPanel.testPanelNotice = text;
+
+    /// <summary>The research wallet has its share already, so the settlement must not bank these again.</summary>
+    private void GrantRunResources()
+    {
+        for (int index = 0; index < Wallet.ResearchMaterialCount; index++)
+            game.testMaterialsPrebanked[index] += Grant;
+        ResourceHud hud = game.resourceHud;
+        for (int kind = 0; kind < ResourceKindCount; kind++)
+        {
+            game.AddResourceBalance((ResourceKind)kind, Grant);
+            game.runResources[kind] += Grant;
+            hud.Bump((ResourceKind)kind, Grant);
+            (hud.recentMaterialGains[kind], hud.materialPulses[kind], hud.materialGainTimers[kind]) = (Grant, 0.4f, 2);
+        }
+    }
+
+    private void CloseOverlays()
+    {
+        game.testPanel.Close();
+        game.paused = game.choosing = false;
+        game.pendingChoice = game.activeShop = game.activeForkChoice = -1;
+        game.supplyDocked = game.recyclingOpen = game.conversionOpen = game.tollOpen = false;
+    }
+
+    private void StopAtHaven()
+    {
+        (game.moving, game.currentSpeed, game.waveRemaining) = (false, 0, 0);
+        (game.frameTravel, game.distance) = (Vector2.Zero, game.ArrivalDistance);
+        game.UpdateRouteTransforms();
+        game.SilenceTrainAudio();
+    }
+}

@@ -1,0 +1,121 @@
+namespace Grimhaul.DevTools;
+
+/// <summary>A showcase for footage: an invincible Mark III train that nothing stops, inside a horde that never thins.</summary>
+internal sealed class PromoSiege(GrimhaulPrototype game)
+{
+    public const int PromoSiegeHorde = 140;
+
+    /// <summary>Holds the preset that F11 takes next.</summary>
+    public const string PromoPresetKey = "Grimhaul.PromoSiegePreset";
+
+    private const float PromoSiegeSpawnRate = 90;
+    private const float MaxSpawnBudget = 30;
+    private const float Never = 1e9f;
+
+    private static readonly int[] PromoSiegeEnemies =
+    [
+        EnemyKind.Walker,
+        EnemyKind.Walker,
+        EnemyKind.Walker,
+        EnemyKind.Runner,
+        EnemyKind.Runner,
+        EnemyKind.Spitter,
+        EnemyKind.Spitter,
+        EnemyKind.Hound,
+        EnemyKind.Heavy,
+    ];
+
+    private float promoSpawnBudget;
+
+    /// <summary>It outlasts the run: only F11 ends it.</summary>
+    public bool promoSiege { get; private set; }
+
+    public void UpdatePromoSiege(float dt)
+    {
+        PromoCapture.SimulatedFrame = Clock.FrameNumber;
+        if (GrimhaulRelease.TestFeaturesEnabled)
+            ReadKeys();
+        else
+            promoSiege = false;
+        if (!promoSiege)
+            return;
+        game.testInvincible = true;
+        // A later endless run inherits the invincibility, and must not set a record with it.
+        game.endlessAssisted = true;
+        SuppressPromoInterruptions();
+        if (GrimhaulGamepad.KeyDown(Key.Comma))
+        {
+            game.BeginChoice(weapon: true);
+            game.SetCarChoices();
+        }
+        else if (GrimhaulGamepad.KeyDown(Key.Period))
+            game.OfferUpgrade();
+        else
+            FillHorde(dt);
+    }
+
+    private void ReadKeys()
+    {
+        if (GrimhaulGamepad.KeyDown(Key.F11))
+            TogglePromoSiege(forcedPreset: -1);
+        for (int preset = 0; preset < PromoPresets.All.Length && !promoSiege; preset++)
+            if (GrimhaulGamepad.KeyDown(PromoPresets.All[preset].Key))
+                TogglePromoSiege(preset);
+    }
+
+    /// <param name="forcedPreset">-1 takes the one after the last used.</param>
+    private void TogglePromoSiege(int forcedPreset)
+    {
+        promoSiege = !promoSiege;
+        if (!promoSiege)
+        {
+            GrimhaulPrototype.ShowTestNotice("宣传围攻已关闭");
+            return;
+        }
+        game.MarkBalanceTest("promo_siege");
+        int index =
+            forcedPreset >= 0
+                ? forcedPreset
+                : Math.Abs(StoredSettings.GetInt(PromoPresetKey) % PromoPresets.All.Length);
+        StoredSettings.SetInt(PromoPresetKey, index + 1);
+        StoredSettings.Save();
+        PromoPreset preset = PromoPresets.All[index];
+        FitOutTrain(preset);
+        promoSpawnBudget = MaxSpawnBudget;
+        GrimhaulPrototype.ShowTestNotice(
+            string.Format(L("宣传围攻 · {0}（{1} 节）· F12 录屏 · F11 关闭"), L(preset.Name), game.weaponCars.Count)
+        );
+    }
+
+    private void FitOutTrain(PromoPreset preset)
+    {
+        if (game.testActions.CanAddTestCar)
+            Array.ForEach(preset.Carriages, game.AttachWeaponCar);
+        foreach (WeaponCar car in game.weaponCars)
+            if (IsWeaponCar(car.type))
+                game.PromoteCarToMarkIII(car);
+        game.testActions.TestRepairTrain();
+    }
+
+    private void SuppressPromoInterruptions()
+    {
+        game.nextRelicDistance = game.nextWagonDistance = Never;
+        game.wagonPickup.Active = game.relicPickup.Active = false;
+        Array.Fill(game.shopVisited, true);
+        game.tollPaid = game.conversionUsed = game.supplyVisited = game.recyclingVisited = true;
+        game.railObstacles.ForEach(obstacle => obstacle.Remove());
+        game.activeRailObstacle = -1;
+        game.moving |= game.LocomotiveIntact;
+    }
+
+    private void FillHorde(float dt)
+    {
+        int alive = 0;
+        foreach (Enemy enemy in game.enemies)
+            if (!enemy.dead)
+                alive++;
+        promoSpawnBudget = Min(MaxSpawnBudget, promoSpawnBudget + PromoSiegeSpawnRate * dt);
+        for (; alive < PromoSiegeHorde && promoSpawnBudget >= 1; alive++, promoSpawnBudget--)
+            game.SpawnEnemy(PromoSiegeEnemies[Dice.Whole(0, PromoSiegeEnemies.Length)]);
+    }
+}

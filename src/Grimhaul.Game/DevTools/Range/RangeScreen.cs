@@ -1,0 +1,165 @@
+namespace Grimhaul.DevTools;
+
+/// <summary>The panels around the weapon range: the weapon list, the skills, the targets' settings and the figures.</summary>
+internal sealed class RangeScreen(GrimhaulPrototype game, WeaponTestRange range)
+{
+    private static readonly Colour PanelColour = new(0.035f, 0.07f, 0.1f, 0.96f);
+    private static readonly Colour ChosenCard = new(0.17f, 0.4f, 0.44f);
+    private static readonly Colour OtherCard = new(0.075f, 0.13f, 0.18f);
+    private static readonly Tab[] Categories =
+    [
+        new("子弹", 54),
+        new("能量", 60),
+        new("机械", 52),
+        new("生化", 44),
+        new("爆炸", 48),
+    ];
+    private static readonly Tab[] Tiers =
+    [
+        new("全部", 42),
+        new(weaponTierNames[0], 50),
+        new(weaponTierNames[1], 94),
+        new(weaponTierNames[2], 76),
+    ];
+    private static readonly Tab[] Layouts =
+    [
+        new("单靶", 120, "◆ "),
+        new("直线多靶", 120, "◆ "),
+        new("密集靶群", 120, "◆ "),
+    ];
+
+    private RangeSetup Setup => range.Setup;
+    private GuiStyle TabStyle => field ??= serviceButton with { FontSize = 15, Padding = new Insets(2) };
+    private GuiStyle Note => field ??= serviceNote with { Alignment = Alignment.MiddleLeft };
+    private GuiStyle TierNote =>
+        field ??= Note with { FontSize = 14, Padding = Note.Padding with { Top = 0, Bottom = 0 } };
+    private GuiStyle WeaponName =>
+        field ??= serviceName with { FontSize = 18, WordWrap = false, Padding = TierNote.Padding };
+    private GuiStyle Warning => field ??= serviceName with { Alignment = Alignment.MiddleCentre, TextColour = amber };
+
+    public void DrawWeaponRange()
+    {
+        DrawHeader();
+        DrawSkills();
+        DrawWeaponPanel();
+        Panel(new Rect(326, 552, 938, 144), PanelColour);
+        DrawTargetControls();
+        DrawFiringControls();
+        if (Gui.IsRepaint)
+            DrawFigures();
+    }
+
+    private static bool Button(float x, float y, float width, string caption) =>
+        SoundButton(new Rect(x, y, width, 32), caption, serviceButton);
+
+    /// <summary>Draws a row of tabs and returns the one chosen after this event.</summary>
+    private static int Choose(Tab[] tabs, int chosen, float x, float y, GuiStyle style)
+    {
+        for (int i = 0; i < tabs.Length; x += tabs[i++].Width + 4)
+            if (SoundButton(new Rect(x, y, tabs[i].Width, 32), i == chosen ? tabs[i].Chosen : tabs[i].Name, style))
+                chosen = i;
+        return chosen;
+    }
+
+    private void DrawHeader()
+    {
+        Panel(new Rect(16, 16, 1248, 62), PanelColour);
+        Text(34, 23, 280, 45, "武器靶场", serviceTitle);
+        Text(308, 27, 650, 36, "全武器开放 · 靶子自动复原 · 不产生关卡收益", Note);
+        if (SoundButton(new Rect(1090, 27, 154, 38), "返回  [Esc]", serviceButton))
+            range.CloseWeaponRange();
+    }
+
+    private void DrawSkills()
+    {
+        Panel(new Rect(326, 90, 938, 50), PanelColour.WithAlpha(0.92f));
+        Text(338, 97, 96, 36, "技能测试", Note);
+        for (int skill = 0; skill < skillNames.Length; skill++)
+            if (SoundButton(new Rect(430 + 118 * skill, 97, 112, 36), skillNames[skill], TabStyle))
+                range.RangeCastSkill(skill);
+    }
+
+    private void DrawWeaponPanel()
+    {
+        Panel(new Rect(16, 90, 294, 606), PanelColour);
+        range.rangeCategory = Choose(Categories, range.rangeCategory, 26, 104, TabStyle);
+        range.rangeTier = (WeaponTier)(Choose(Tiers, (int)range.rangeTier + 1, 26, 148, TabStyle) - 1);
+        int row = 0;
+        for (int type = 0; type < CarriageType.Count; type++)
+            if (Listed(type))
+                DrawWeaponCard(type, new Rect(26, 194 + 57 * row++, 274, 52));
+        Text(28, 607, 270, 38, "当前：" + wagonNames[Setup.Weapon], Note);
+        if (Button(26, 651, 274, Setup.UseResearch ? "使用当前科技加成" : "基础数值（无科技 / 遗物）"))
+            range.Change(Setup with { UseResearch = !Setup.UseResearch });
+    }
+
+    private bool Listed(int type) =>
+        IsWeaponCar(type)
+        && WeaponCategory(type) == range.rangeCategory
+        && (range.rangeTier == WeaponTier.None || GetWeaponTier(type) == range.rangeTier);
+
+    private void DrawWeaponCard(int type, Rect card)
+    {
+        CutCard(card, type == Setup.Weapon ? ChosenCard : OtherCard, 5);
+        Gui.DrawTexture(card.Inner(8, 5, 42, 42), game.carIcons[type]);
+        Text(card.Inner(58, 2, 210, 28), wagonNames[type], WeaponName);
+        Text(card.Inner(58, 28, 210, 20), weaponTierNames[(int)GetWeaponTier(type)], TierNote);
+        if (SoundButton(card) && type != Setup.Weapon)
+            range.Change(Setup.WithWeapon(type));
+    }
+
+    private void DrawTargetControls()
+    {
+        var layout = (RangeLayout)Choose(Layouts, (int)Setup.Layout, 340, 562, serviceButton);
+        if (layout != Setup.Layout)
+            range.Change(Setup with { Layout = layout });
+        if (Button(720, 562, 170, Setup.Armoured ? "装甲靶（减伤40%）" : "无甲靶"))
+            range.Change(Setup with { Armoured = !Setup.Armoured });
+        if (Button(900, 562, 172, $"耐久 {Setup.RangeTargetHealth:0}"))
+            range.Change(Setup.WithNextHealth());
+        if (Button(1082, 562, 166, "重置测试 [R]"))
+            range.RebuildWeaponRange();
+        Text(340, 602, 156, 30, $"首靶距离：{Setup.Distance:0} 米", Note);
+        if (Button(499, 602, 40, "−"))
+            range.Change(Setup.MovedBy(-1));
+        if (Button(547, 602, 40, "+"))
+            range.Change(Setup.MovedBy(1));
+    }
+
+    private void DrawFiringControls()
+    {
+        range.rangeAuto ^= Button(603, 602, 160, range.rangeAuto ? "自动开火：开" : "自动开火：关");
+        if (Button(775, 602, 144, "发射一次"))
+            range.FireOnce();
+        range.rangePaused ^= Button(931, 602, 317, range.rangePaused ? "继续模拟 [空格]" : "暂停模拟 [空格]");
+    }
+
+    private void DrawFigures()
+    {
+        RangeScore score = range.Score;
+        // Filled in after translation, or the running figures would flood the phrasebook's cache.
+        string figures = string.Format(
+            L("单次 {0:0.0}   最高 {1:0.0}   累计 {2:0.0}   DPS {3:0.0}   命中 {4}   击破 {5}"),
+            score.LastDamage,
+            score.MaxDamage,
+            score.TotalDamage,
+            score.DamagePerSecond,
+            score.Hits,
+            score.Breaks
+        );
+        TranslatedText(new Rect(340, 645, 900, 32), figures, serviceName);
+        Text(338, 511, 908, 32, "DPS = 累计命中伤害 / 本轮模拟时间（含溢出伤害）；修改配置会重置测试。", Note);
+        if (Setup.Weapon == CarriageType.IceMaker)
+        {
+            int chilled = game.enemies.Count(enemy => enemy.chillTime > 0);
+            Text(338, 473, 908, 32, $"冷却中的靶子：{chilled} · 移速降低 45% · 停喷后 1.5 秒恢复", Note);
+        }
+        if (Setup.Distance > WeaponRange(Setup.Weapon) * game.ResearchRange)
+            Text(450, 148, 660, 34, "首靶超出射程，请缩短距离。", Warning);
+    }
+
+    private sealed record Tab(string Name, float Width, string Mark = "•")
+    {
+        public string Chosen { get; } = Mark + Name;
+    }
+}

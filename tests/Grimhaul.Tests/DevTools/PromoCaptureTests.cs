@@ -1,0 +1,62 @@
+namespace Grimhaul.Tests.DevTools;
+
+public sealed class PromoCaptureTests : IDisposable
+{
+    private readonly Driver driver = Driver.StartGame(
+        new()
+        {
+            TestFeatures = true,
+            Width = 160,
+            Height = 90,
+        }
+    );
+
+    private static string[] Files => [.. Directory.GetFiles(PromoCapture.OutputDir).Order(StringComparer.Ordinal)];
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void ShotsAreNamedForTheirKindAndSize()
+    {
+        driver.Press(Key.F5);
+        Assert.Equal("gh_20260314_120000_ui.png", Path.GetFileName(Assert.Single(Files)));
+        File.Delete(Files[0]);
+
+        driver.Press(Key.F7);
+        driver.Press(Key.F6);
+        driver.Wait(1);
+        Assert.Equal(16, Files.Length);
+        Assert.EndsWith("_clean_08_320x180.png", Files[^1]);
+        Assert.Equal(320, ImageFiles.Decode(File.ReadAllBytes(Files[^1])).Width);
+    }
+
+    [Fact]
+    public void ACleanClipHoldsOnlyFramesInWhichTheRunMovedAndEndsByItself()
+    {
+        driver.StartRun().testInvincible = true;
+        driver.Game.nextWagonDistance = driver.Game.nextRelicDistance = 1e6f;
+        driver.Press(Key.F12);
+        driver.Game.paused = true;
+        driver.Step(400);
+        Assert.Equal(PromoClip.RecordFps, Clock.CaptureFrameRate);
+
+        driver.Game.paused = false;
+        driver.Step(360);
+        Assert.Equal(0, Clock.CaptureFrameRate);
+        ReadOnlySpan<byte> startOfImage = [0xFF, 0xD8, 0xFF];
+        Assert.Equal(360, File.ReadAllBytes(Assert.Single(Files)).AsSpan().Count(startOfImage));
+    }
+
+    [Fact]
+    public void AFileErrorIsLoggedAndTheGameGoesOn()
+    {
+        Directory.Delete(PromoCapture.OutputDir);
+        List<string> errors = driver.ExpectErrors(() =>
+        {
+            driver.Press(Key.F6);
+            driver.Press(Key.End);
+            driver.Wait(1);
+        });
+        Assert.Equal((2, 0), (errors.Count, Clock.CaptureFrameRate));
+    }
+}

@@ -1,0 +1,64 @@
+namespace Grimhaul.Tests.DevTools;
+
+public sealed class WeaponRangeTests : IDisposable
+{
+    private readonly Driver driver = Driver.StartGame(new() { TestFeatures = true });
+
+    private GrimhaulPrototype Game => driver.Game;
+    private WeaponTestRange Range => Game.weaponRange;
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void EveryWeaponReachesItsTargets()
+    {
+        Open();
+        List<int> harmless = [];
+        foreach (int type in Enumerable.Range(0, CarriageType.Count).Where(IsWeaponCar))
+        {
+            Range.Change(new RangeSetup { Layout = RangeLayout.Cluster }.WithWeapon(type));
+            for (int frame = 0; frame < 300 && Range.Score.Hits == 0; frame++)
+                driver.Step();
+            if (Range.Score.Hits == 0)
+                harmless.Add(type);
+        }
+        Assert.Empty(harmless);
+    }
+
+    [Fact]
+    public void AnEmptiedTargetRefillsAndTheOverflowCounts()
+    {
+        Open();
+        Range.rangeAuto = false;
+        Range.Change(Range.Setup with { Armoured = true });
+        Enemy target = Assert.Single(Game.enemies);
+        Game.Damage(target, 5000);
+        Assert.Equal((1000f, false, 1, 0f), (target.hp, target.dead, Range.Score.Breaks, Range.Score.DamagePerSecond));
+        driver.Wait(2);
+        Assert.Equal(1500, Range.Score.DamagePerSecond, tolerance: 1f);
+    }
+
+    [Fact]
+    public void ItLeavesThePlayersResearchAndModeAsTheyWere()
+    {
+        Game.testActions.TestUnlockResearch();
+        ResearchSave research = Game.research;
+        (Game.endlessMode, Game.phase2Mode) = (true, true);
+        Open();
+        Assert.False(Game.endlessMode || Game.phase2Mode || Game.research.nodes.Contains(true));
+        Range.Change(Range.Setup with { UseResearch = true });
+        Assert.True(Game.research.coreUnlocked && Game.research != research);
+        Assert.Single(Game.weaponCars);
+
+        driver.Press(Key.Escape);
+        driver.FinishTransition();
+        Assert.Same(research, Game.research);
+        Assert.True(Game is { started: false, rangeActive: false, endlessMode: true, enemies: [] });
+    }
+
+    private void Open()
+    {
+        Range.OpenWeaponRange();
+        driver.FinishTransition();
+    }
+}

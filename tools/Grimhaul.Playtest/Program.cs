@@ -9,6 +9,7 @@ const string Usage = """
       autopilot MODE [--invincible]   plays a mode to its end and prints the outcome as JSON;
                                       endless is retired after --sectors N, or ten
       monkey [SCENE...] --frames N    random input for N frames from each scene
+      first-frame                     draws the title once, says so and quits
       save-forever DIR                saves settings until it is killed
     shots, bench, autopilot and monkey also take --language CODE, --size WxH and --seed N.
     """;
@@ -22,6 +23,7 @@ try
         "bench" => Bench.Run,
         "monkey" => Monkeying.Run,
         "autopilot" => Autopilot.Run,
+        "first-frame" => FirstFrame.Run,
         "save-forever" => SaveForever.Run,
         _ => throw new UsageException(Usage),
     };

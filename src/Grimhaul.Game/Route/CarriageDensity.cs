@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Grimhaul.Route;
 
 /// <summary>Adds carriage pickups to a planned route, always in the widest gap that is clear of everything else.</summary>
@@ -61,19 +63,32 @@ internal sealed class CarriageDensity(
     /// <summary>False when the route ran out of room first.</summary>
     private bool Fill(int count, float limit, Func<float, float> room)
     {
-        for (; count > 0 && RoomiestSpot(limit, room) is { } spot; count--)
+        List<float> spots = ClearSpots(limit);
+        for (; count > 0 && RoomiestSpot(spots, room) is { } spot; count--)
+        {
             carriages.Add(spot);
+            spots.RemoveAll(metres => Abs(metres - spot) < PickupSpacing);
+        }
         carriages.Sort();
         return count <= 0;
     }
 
-    private float? RoomiestSpot(float limit, Func<float, float> room)
+    private List<float> ClearSpots(float limit)
+    {
+        List<float> spots = [];
+        for (float metres = levelPacing[level].firstCar + PickupSpacing; metres < limit; metres++)
+            if (IsClear(metres))
+                spots.Add(metres);
+        return spots;
+    }
+
+    private static float? RoomiestSpot(List<float> spots, Func<float, float> room)
     {
         float? best = null;
         float bestRoom = 0;
-        for (float metres = levelPacing[level].firstCar + PickupSpacing; metres < limit; metres++)
+        foreach (float metres in spots)
         {
-            float here = IsClear(metres) ? room(metres) : 0;
+            float here = room(metres);
             if (here > bestRoom)
                 (best, bestRoom) = (metres, here);
         }
@@ -85,20 +100,20 @@ internal sealed class CarriageDensity(
             ? 0
             : Min(GapToCarriages(metres), Min(metres, length - metres));
 
-    private float GapToCarriages(float metres) => Gap(metres, carriages);
+    private float GapToCarriages(float metres) => Gap(metres, CollectionsMarshal.AsSpan(carriages));
 
     private bool IsClear(float metres) =>
         Abs(metres - supply) >= SupplyClearance
         && Gap(metres, shops) >= ShopClearance
         && Gap(metres, obstacles) >= ObstacleClearance
-        && Gap(metres, carriages) >= PickupSpacing
-        && Gap(metres, relics) >= PickupSpacing;
+        && GapToCarriages(metres) >= PickupSpacing
+        && Gap(metres, CollectionsMarshal.AsSpan(relics)) >= PickupSpacing;
 
-    private float Gap(float metres, IReadOnlyList<float> places)
+    private float Gap(float metres, ReadOnlySpan<float> places)
     {
         float gap = length;
-        for (int i = 0; i < places.Count; i++)
-            gap = Min(gap, Abs(metres - places[i]));
+        foreach (float place in places)
+            gap = Min(gap, Abs(metres - place));
         return gap;
     }
 }

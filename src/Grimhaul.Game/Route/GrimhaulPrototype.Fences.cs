@@ -64,6 +64,14 @@ internal sealed partial class GrimhaulPrototype
             && local.Y < HavenDepth + 1 + margin;
     }
 
+    private bool OverlapsSupplyYard(Vector2 position, float margin)
+    {
+        if (supplyStation is not { Exists: true, Active: true })
+            return false;
+        Vector2 local = supplyStation.WorldToLocal(position);
+        return Abs(local.X) < SupplyFenceHalfWidth + margin && Abs(local.Y) < SupplyFenceHalfLength + margin;
+    }
+
     internal bool ResourceOverlapsSupply(TimberPoint node)
     {
         Vector2 local = InSupplyFrame(

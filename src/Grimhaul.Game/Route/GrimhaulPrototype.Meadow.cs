@@ -10,12 +10,8 @@ internal sealed partial class GrimhaulPrototype
 
     internal void BuildPixelMeadow()
     {
-        meadowTexture = BakeTexture(
-            MeadowTexels,
-            MeadowTexels,
-            (_, _) => new(0.105f, 0.145f, 0.205f),
-            wrap: TextureWrap.Repeat
-        );
+        meadowTexture = KeepArt(new Texture(MeadowTexels, MeadowTexels, wrap: TextureWrap.Repeat));
+        meadowTexture.Texels.Fill(new Colour(0.105f, 0.145f, 0.205f));
         SpeckleMeadow(meadowTexture);
         var meadowSprite = new Sprite(meadowTexture, MeadowTexels);
         for (int x = -1; x <= 1; x++)

@@ -9,6 +9,9 @@ internal sealed partial class GrimhaulPrototype
     private const float PropWindow = 120;
     private const float MeadowWindow = 240;
 
+    /// <summary>A prop whose foot is this near the supply yard would lean over its wall.</summary>
+    private const float YardMargin = 2.5f;
+
     /// <summary>The biome whose scenery is built; -1 before the first layout.</summary>
     internal int terrainTheme = -1;
 
@@ -29,11 +32,13 @@ internal sealed partial class GrimhaulPrototype
     {
         var point = new Vector2(x, y);
         return !OrganicOverlapsHaven(point, clearance + 2)
+            && !OverlapsSupplyYard(point, YardMargin)
             && !routeLine.PassesNear(point - TrainAnchor + ActiveForkWorldPoint(station), clearance);
     }
 
     private void LayOutScenery(bool seamless)
     {
+        FinishComingGround();
         int theme = phase2Mode ? ConvoyTheme : CurrentBiome;
         if (theme != terrainTheme)
         {
@@ -44,7 +49,7 @@ internal sealed partial class GrimhaulPrototype
             BuildBiomeProps();
             terrainTheme = theme;
         }
-        PaintBiomeGround();
+        PaintBiomeGround(seamless);
         ScatterScenery();
         if (selectedLevel == LevelId.FinalFurnace)
             PositionLivingGroundColonies();

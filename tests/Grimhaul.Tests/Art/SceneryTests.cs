@@ -80,8 +80,12 @@ public sealed class SceneryTests : IDisposable
         stylizer.Stylize(hut, 10, []);
         Assert.Equal(textures, Texture.LiveCount);
         stylizer.BakeNext();
-        stylizer.BakeNext();
-        Assert.Equal([("Styled structure ground", -12), ("Styled structure raised", 3)], Shown());
+        // A change made while the picture is being painted must not be lost under it.
+        cabin.SpriteRenderer!.Order = 2;
+        stylizer.Refresh(hut);
+        for (int frame = 0; frame <= StructureStylizer.PaintingFrames; frame++)
+            stylizer.BakeNext();
+        Assert.Equal([("Styled structure ground", -12), ("Styled structure raised", 2)], Shown());
 
         hut.Destroy();
         stylizer.Stylize(new SceneObject("Bare site"), 10, []);
@@ -89,6 +93,32 @@ public sealed class SceneryTests : IDisposable
 
         (string, int)[] Shown() =>
             [.. hut.SpriteRenderers().Where(part => part.Enabled).Select(part => (part.Owner.Name, part.Order))];
+    }
+
+    [Fact]
+    public void AnEndlessSectorsGroundIsPaintedBeforeItFadesIn()
+    {
+        using var driver = Driver.StartGame();
+        var game = driver.StartEndlessSector(LevelId.FrozenSnowfield);
+        driver.WaitUntil(() => game.distance > SceneryFade.UnseenMetres);
+        driver.Step();
+        Assert.True(game.meadowTexture!.Texels.SequenceEqual(Ground(game.CurrentBiome, game.runSeed ^ 0x1A0).Texels));
+    }
+
+    [Fact]
+    public void NoPropStandsInTheSupplyYard()
+    {
+        using var driver = Driver.StartGame();
+        var game = driver.StartRun();
+        game.distance = game.SupplyDistance;
+        game.UpdateRouteTransforms();
+        var yard = new Rect(-16, -22, 32, 44);
+        var props = game
+            .scenery.Where(prop => prop.Name != GrimhaulPrototype.MeadowName)
+            .ToLookup(prop => yard.Contains(game.supplyStation!.WorldToLocal(prop.Position)));
+        Assert.NotEmpty(props[true]);
+        Assert.DoesNotContain(props[true], prop => prop.Active);
+        Assert.Contains(props[false], prop => prop.Active);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Grimhaul.Playtest.Benches;
 
 internal static class BattleBenches
 {
-    private static readonly int[] Armament =
+    public static readonly int[] Armament =
     [
         MachineGun,
         Shotgun,

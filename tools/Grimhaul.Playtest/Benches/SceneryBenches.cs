@@ -2,7 +2,7 @@ namespace Grimhaul.Playtest.Benches;
 
 internal static class SceneryBenches
 {
-    /// <summary>Each frame paints one stage's ground, as an endless sector's first frame does.</summary>
+    /// <summary>Each frame paints one stage's ground, as the start of a run does.</summary>
     [Bench("ground")]
     private static BenchResult Ground(Driver driver)
     {
@@ -12,16 +12,25 @@ internal static class SceneryBenches
         return driver.Measure(frames: 4 * LevelId.Count, warmUp: LevelId.Count);
     }
 
-    /// <summary>Each frame begins an endless sector, with its ground, props and stations.</summary>
+    /// <summary>The first moments of every endless sector, with its ground, props and stations. Watch the worst frame.</summary>
     [Bench("sector")]
     private static BenchResult Sector(Driver driver)
     {
+        const int SectorFrames = 90;
         var game = driver.StartRun(endless: true);
+        game.WarmBattleArt();
+        driver.Wait(4);
+        int frame = 0;
         driver.EachFrame(() =>
         {
+            if (frame++ % SectorFrames != 0)
+                return;
             game.distance = game.FinishDistance;
             game.AdvanceEndlessRoute();
         });
-        return driver.Measure(frames: 2 * LevelId.Count, warmUp: 0);
+        // Art is painted on other threads between frames, so these must come no faster than a player's do.
+        return driver.Measure(LevelId.Count * SectorFrames, warmUp: 0, betweenFrames: () =>
+            Thread.Sleep(1000 / Driver.FrameRate)
+        );
     }
 }

@@ -6,11 +6,15 @@ namespace Grimhaul.Playtest.Driving;
 internal sealed record BenchResult(
     double MedianMs,
     double P99Ms,
+    double WorstMs,
     int DrawCalls,
     long BytesPerFrame,
     double? Ratio = null
 )
 {
+    /// <summary>What else the case has a budget for, by the name it is reported under.</summary>
+    public (string Name, long Value)[] Figures { get; init; } = [];
+
     public BenchResult Against(BenchResult baseline) => this with { Ratio = MedianMs / baseline.MedianMs };
 }
 
@@ -39,6 +43,12 @@ internal sealed partial class Driver
             drawCalls = Math.Max(drawCalls, Screen.Frame.DrawCalls);
         }
         Array.Sort(milliseconds);
-        return new BenchResult(milliseconds[frames / 2], milliseconds[frames * 99 / 100], drawCalls, bytes / frames);
+        return new BenchResult(
+            milliseconds[frames / 2],
+            milliseconds[frames * 99 / 100],
+            milliseconds[^1],
+            drawCalls,
+            bytes / frames
+        );
     }
 }

@@ -14,6 +14,8 @@ internal static class MenuScenes
     private static BenchResult TitleBattle(Driver driver)
     {
         Title(driver);
+        // The first sign to roll past opens the atlas page for smoothed glyphs: 16 MB once, not a cost of each frame.
+        driver.Wait(20);
         return driver.Measure();
     }
 

@@ -22,11 +22,14 @@ internal static class Bench
             ["case"] = name,
             ["medianMs"] = Math.Round(result.MedianMs, 3),
             ["p99Ms"] = Math.Round(result.P99Ms, 3),
+            ["worstMs"] = Math.Round(result.WorstMs, 3),
             ["drawCalls"] = result.DrawCalls,
             ["bytesPerFrame"] = result.BytesPerFrame,
         };
         if (result.Ratio is { } ratio)
             line["ratio"] = Math.Round(ratio, 3);
+        foreach (var (figure, value) in result.Figures)
+            line[figure] = value;
         Console.WriteLine(line.ToJsonString());
     }
 }

@@ -3,10 +3,15 @@ namespace Grimhaul.Art.Structures;
 /// <summary>Replaces the plain shapes of a building with two pixel-art sprites, ground and raised, and can undo it.</summary>
 internal sealed class StructureStylizer
 {
-    private readonly Dictionary<SceneObject, StyledStructure> styledStructures = [];
-    private readonly List<(SceneObject Root, float Density, string[] Live)> waiting = [];
+    /// <summary>A fixed count rather than "when it is done", so that a seed replays exactly on any machine.</summary>
+    public const int PaintingFrames = 45;
 
-    /// <summary>While set, structures stay plain and wait for <see cref="BakeNext"/>, which spreads the work over frames.</summary>
+    private readonly Dictionary<SceneObject, StyledStructure> styledStructures = [];
+    private readonly List<Order> waiting = [];
+    private readonly List<Painting> paintings = [];
+    private int frame;
+
+    /// <summary>While set, structures stay plain and wait for <see cref="BakeNext"/>, which paints them on another thread.</summary>
     public bool Deferring { get; set; }
 
     /// <param name="live">Parts whose names begin so, and everything under them, stay as they are.</param>
@@ -14,61 +19,49 @@ internal sealed class StructureStylizer
     {
         PurgeStyledStructures();
         Unstylize(root);
+        var order = new Order(root, density, live);
         if (Deferring)
-            waiting.Add((root, density, live));
-        else
-            Bake(root, density, live);
+            waiting.Add(order);
+        else if (Measure(order) is var (shapes, parts))
+            Show(order, shapes, StructureLayer.Paint(parts, density));
     }
 
+    /// <summary>Call once a frame: sends the waiting structures to be painted, and later shows them one at a time.</summary>
     public void BakeNext()
     {
-        if (waiting.Count == 0)
-            return;
-        var (root, density, live) = waiting[0];
-        waiting.RemoveAt(0);
-        if (root.Exists)
-            Bake(root, density, live);
-    }
-
-    private void Bake(SceneObject root, float density, string[] live)
-    {
-        SpriteRenderer[] shapes =
-        [
-            .. root.SpriteRenderers()
-                .Where(shape =>
-                    shape is { Enabled: true, Sprite.Texture.Readable: true }
-                    && !StructureLivePart(shape.Owner, root, live)
-                )
-                .OrderBy(shape => shape.Order),
-        ];
-        if (shapes.Length == 0 || !Matrix3x2.Invert(root.ToWorld, out Matrix3x2 worldToRoot))
-            return;
-        StructurePart[] parts = Array.ConvertAll(shapes, shape => new StructurePart(shape, worldToRoot));
-        if (StructureCanvas.Rasterise(parts, density) is not { } canvas)
-            return;
-
-        Colour[] pixels = new StructureShading(canvas).Shade();
-        var lowestOfEachLayer = parts.DistinctBy(part => part.Raised);
-        styledStructures[root] = new(
-            density,
-            live,
-            shapes,
-            [.. lowestOfEachLayer.Select(lowest => BakeLayer(root, canvas, pixels, lowest)).OfType<SpriteRenderer>()]
-        );
-        foreach (SpriteRenderer shape in shapes)
-            shape.Enabled = false;
+        foreach (Order order in waiting)
+            if (Measure(order) is var (shapes, parts))
+                paintings.Add(
+                    new(
+                        order,
+                        shapes,
+                        Task.Run(() => StructureLayer.Paint(parts, order.Density)),
+                        frame + PaintingFrames
+                    )
+                );
+        waiting.Clear();
+        if (paintings is [var first, ..] && frame >= first.DueFrame)
+        {
+            paintings.RemoveAt(0);
+            if (first.Order.Root.Exists)
+                Show(first.Order, first.Shapes, first.Layers.Result);
+        }
+        frame++;
     }
 
     /// <summary>Bakes a stylized structure again after its shapes have changed; a plain one stays plain.</summary>
     public void Refresh(SceneObject root)
     {
-        if (styledStructures.TryGetValue(root, out StyledStructure? styled))
-            Stylize(root, styled.Density, styled.Live);
+        Order? order = styledStructures.GetValueOrDefault(root)?.Order
+            ?? paintings.Find(painting => painting.Order.Root == root)?.Order;
+        if (order != null)
+            Stylize(root, order.Density, order.Live);
     }
 
     public void Unstylize(SceneObject root)
     {
-        waiting.RemoveAll(entry => entry.Root == root);
+        waiting.RemoveAll(order => order.Root == root);
+        paintings.RemoveAll(painting => painting.Order.Root == root);
         if (!styledStructures.Remove(root, out StyledStructure? styled))
             return;
         foreach (SpriteRenderer shape in styled.Hidden)
@@ -95,32 +88,38 @@ internal sealed class StructureStylizer
         return false;
     }
 
-    /// <summary>The layer that a part lies in, at that part's order; null when nothing of it shows.</summary>
-    private static SpriteRenderer? BakeLayer(
-        SceneObject root,
-        StructureCanvas canvas,
-        Colour[] pixels,
-        StructurePart lowest
-    )
+    /// <summary>The shapes to replace, in drawing order; null when there are none.</summary>
+    private static (SpriteRenderer[] Shapes, StructurePart[] Parts)? Measure(Order order)
     {
-        Texture texture = BakeTexture(canvas.Width, canvas.Height, (x, y) =>
-            canvas.Owner(x, y) is { Raised: true } == lowest.Raised ? pixels[y * canvas.Width + x] : Colour.Clear
-        );
-        if (!texture.Texels.ContainsAnyExcept(default(Texel)))
-        {
-            ReleaseArt(texture);
+        var (root, _, live) = order;
+        if (!root.Exists || !Matrix3x2.Invert(root.ToWorld, out Matrix3x2 worldToRoot))
             return null;
-        }
-        texture.Upload(keepReadable: false);
-        Vector2 pivot = -canvas.Origin * canvas.Density / new Vector2(canvas.Width, canvas.Height);
-        var layer = new SceneObject(lowest.Raised ? "Styled structure raised" : "Styled structure ground", root);
-        return layer.AddSprite(new Sprite(texture, canvas.Density, pivot), lowest.Order);
+        SpriteRenderer[] shapes =
+        [
+            .. root.SpriteRenderers()
+                .Where(shape =>
+                    shape is { Enabled: true, Sprite.Texture.Readable: true }
+                    && !StructureLivePart(shape.Owner, root, live)
+                )
+                .OrderBy(shape => shape.Order),
+        ];
+        return shapes.Length == 0
+            ? null
+            : (shapes, Array.ConvertAll(shapes, shape => new StructurePart(shape, worldToRoot)));
     }
 
-    private sealed record StyledStructure(
-        float Density,
-        string[] Live,
-        SpriteRenderer[] Hidden,
-        SpriteRenderer[] Baked
-    );
+    private void Show(Order order, SpriteRenderer[] shapes, StructureLayer[]? layers)
+    {
+        if (layers == null)
+            return;
+        styledStructures[order.Root] = new(order, shapes, Array.ConvertAll(layers, layer => layer.AddTo(order.Root)));
+        foreach (SpriteRenderer shape in shapes)
+            shape.Enabled = false;
+    }
+
+    private sealed record Order(SceneObject Root, float Density, string[] Live);
+
+    private sealed record Painting(Order Order, SpriteRenderer[] Shapes, Task<StructureLayer[]?> Layers, int DueFrame);
+
+    private sealed record StyledStructure(Order Order, SpriteRenderer[] Hidden, SpriteRenderer[] Baked);
 }

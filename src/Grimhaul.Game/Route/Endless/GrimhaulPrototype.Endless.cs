@@ -118,6 +118,8 @@ internal sealed partial class GrimhaulPrototype
             BuildRoute();
             PruneEndlessResources();
         }
+        if (distance >= SceneryFade.UnseenMetres)
+            FinishComingGround();
         sceneryFade.Update(RunDistance, cam, biomeGround[CurrentBiome]);
     }
 

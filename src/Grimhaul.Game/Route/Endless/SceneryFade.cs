@@ -3,6 +3,9 @@ namespace Grimhaul.Route.Endless;
 /// <summary>Keeps the last sector's scenery while it cross-fades into the new biome's.</summary>
 internal sealed class SceneryFade
 {
+    /// <summary>This far into the fade, the new scenery is still under one per cent opaque.</summary>
+    public const float UnseenMetres = 8;
+
     private const float FadeMetres = 150;
 
     private readonly List<SceneObject> endlessOldScenery = [];

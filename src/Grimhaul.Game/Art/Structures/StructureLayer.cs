@@ -1,0 +1,42 @@
+namespace Grimhaul.Art.Structures;
+
+/// <summary>The finished picture of a structure's ground or of its raised parts. Any thread may paint one.</summary>
+/// <param name="lowest">The first part drawn in this layer, whose sorting order it takes.</param>
+internal sealed class StructureLayer(StructureCanvas canvas, StructurePart lowest, Texel[] texels)
+{
+    /// <summary>The layers of which something shows; null when the structure is too large to paint.</summary>
+    /// <param name="parts">At least one, in drawing order.</param>
+    public static StructureLayer[]? Paint(StructurePart[] parts, float density)
+    {
+        if (StructureCanvas.Rasterise(parts, density) is not { } canvas)
+            return null;
+        Colour[] pixels = new StructureShading(canvas).Shade();
+        return
+        [
+            .. parts
+                .DistinctBy(part => part.Raised)
+                .Select(lowest => Cut(canvas, pixels, lowest))
+                .OfType<StructureLayer>(),
+        ];
+    }
+
+    public SpriteRenderer AddTo(SceneObject root)
+    {
+        Texture texture = KeepArt(new Texture(canvas.Width, canvas.Height));
+        texels.CopyTo(texture.Texels);
+        texture.Upload(keepReadable: false);
+        Vector2 pivot = -canvas.Origin * canvas.Density / new Vector2(canvas.Width, canvas.Height);
+        var layer = new SceneObject(lowest.Raised ? "Styled structure raised" : "Styled structure ground", root);
+        return layer.AddSprite(new Sprite(texture, canvas.Density, pivot), lowest.Order);
+    }
+
+    private static StructureLayer? Cut(StructureCanvas canvas, Colour[] pixels, StructurePart lowest)
+    {
+        var texels = new Texel[pixels.Length];
+        for (int y = 0; y < canvas.Height; y++)
+        for (int x = 0; x < canvas.Width; x++)
+            if (canvas.Owner(x, y) is { Raised: true } == lowest.Raised)
+                texels[y * canvas.Width + x] = pixels[y * canvas.Width + x];
+        return texels.ContainsAnyExcept(default(Texel)) ? new(canvas, lowest, texels) : null;
+    }
+}

@@ -137,8 +137,7 @@ internal sealed partial class GrimhaulPrototype
     private void CloseMiniGames()
     {
         towerDefense.Close();
-        survivorOpen = survivorPaused = false;
-        survivor = null;
+        survivor.Close();
         lanePush.Close();
         miniGamePreview = -1;
     }

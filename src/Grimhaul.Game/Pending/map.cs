@@ -6,8 +6,6 @@ internal sealed partial class GrimhaulPrototype
 
     // The minigames. Each begins with miniGameHub.Enter, pays with GrantMiniGameReward and ends with ReturnToMap.
 
-    internal void BeginSurvivor() { }
-
     // Platform services: the leaderboard's Busy, Status and Open(endlessBest).
     internal bool LeaderboardBusy => false;
     internal string LeaderboardStatus => "";

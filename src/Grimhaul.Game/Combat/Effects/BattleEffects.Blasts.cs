@@ -3,6 +3,8 @@ namespace Grimhaul.Combat.Effects;
 // Explosions, and the splashes and clouds of the bio weapons.
 internal sealed partial class BattleEffects
 {
+    public const float DriftingSporesInterval = 0.18f;
+
     private const int BlastSpriteLimit = 256;
 
     /// <summary>The share of its frame that the grown fireball fills.</summary>
@@ -147,5 +149,28 @@ internal sealed partial class BattleEffects
         picture.Sprite = frames[FloorToInt(age * (seeking ? 9 : 6)) % frames.Length];
         picture.Colour = new Colour(1, seeking ? 0.9f : 1, 1, appeared * Clamp01(life));
         picture.Owner.LocalScale = new((0.85f + 0.15f * appeared) * 2 * reach);
+    }
+
+    /// <summary>The motes that circle in a spore cloud with this many seconds left.</summary>
+    public void DrawDriftingSpores(Vector2 centre, float life, float reach, bool seeking)
+    {
+        float swirl = (BioCloud.FullLife - life) * (seeking ? 1.5f : 0.45f);
+        for (int i = 0; i < 5; i++)
+        {
+            Vector2 outward = DirectionRadians(Tau / 5 * i + swirl);
+            float distance = (0.6f + 0.25f * (i % 3)) * reach / BioCloud.FullRadius;
+            var (size, colour) =
+                i % 2 == 1
+                    ? (0.19f, new Colour(0.77f, 0.51f, 0.9f, 0.45f))
+                    : (0.13f, new Colour(0.83f, 0.61f, 1, 0.65f));
+            EnergyPixel(
+                centre + distance * outward,
+                new(size),
+                colour.Faded(Clamp01(life)),
+                0.42f,
+                45,
+                0.25f * outward + 0.3f * ViewUp
+            );
+        }
     }
 }

@@ -64,10 +64,6 @@ internal sealed class LanePushHost(GrimhaulPrototype game)
             Play(session, dt);
     }
 
-    /// <summary>A digit on the main row or the keypad; index 0 is the key 1.</summary>
-    public static bool NumberKeyDown(int index) =>
-        GrimhaulGamepad.KeyDown(Key.Digit1 + index) || GrimhaulGamepad.KeyDown(Key.Keypad1 + index);
-
     private void ResetLanePushSession()
     {
         int[] rarities = new int[RelicId.Slots];
@@ -123,7 +119,7 @@ internal sealed class LanePushHost(GrimhaulPrototype game)
         if (GrimhaulGamepad.KeyDown(Key.S) || GrimhaulGamepad.KeyDown(Key.DownArrow))
             session.MoveSelection(1);
         for (int tier = 0; tier < CarriageStats.Roster.Length; tier++)
-            if (NumberKeyDown(tier))
+            if (MiniGameKeys.NumberKeyDown(tier))
                 session.TryDeploy(tier, session.SelectedLane);
         if (GrimhaulGamepad.KeyDown(Key.U))
             session.TryUpgrade();

@@ -132,7 +132,7 @@ internal sealed class RelicChoiceFlow(GrimhaulPrototype game, GrimhaulLanePush b
     private void ReadPickKeys()
     {
         for (int index = 0; index < battle.RelicChoices.Count; index++)
-            if (LanePushHost.NumberKeyDown(index))
+            if (MiniGameKeys.NumberKeyDown(index))
                 TryPick(index);
     }
 }

@@ -69,7 +69,7 @@ internal sealed class TowerDefenceHost(GrimhaulPrototype game)
     private static void ReadPlayKeys(TowerDefenceSession session)
     {
         for (int card = 0; card < session.Battle.RelicChoices.Count; card++)
-            if (GrimhaulGamepad.KeyDown(Key.Digit1 + card) || GrimhaulGamepad.KeyDown(Key.Keypad1 + card))
+            if (MiniGameKeys.NumberKeyDown(card))
                 session.TryTowerDefenseRelic(card);
         if (GrimhaulGamepad.KeyDown(Key.Space))
             session.ToggleTowerDefensePlayback();

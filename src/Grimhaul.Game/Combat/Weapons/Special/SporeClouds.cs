@@ -136,24 +136,7 @@ internal sealed class SporeClouds(GrimhaulPrototype game)
             cloud.body.SpriteRenderer!.Colour = new(0.56f, 0.74f, 0.33f, 0.16f * presence);
         if ((cloud.visualAt -= dt) > 0 || cloud.life <= 0)
             return;
-        cloud.visualAt = 0.18f;
-        float swirl = (BioCloud.FullLife - cloud.life) * (cloud.seeking ? 1.5f : 0.45f);
-        for (int i = 0; i < 5; i++)
-        {
-            Vector2 outward = DirectionRadians(Tau / 5 * i + swirl);
-            float distance = (0.6f + 0.25f * (i % 3)) * Reach(cloud) / BioCloud.FullRadius;
-            var (size, colour) =
-                i % 2 == 1
-                    ? (0.19f, new Colour(0.77f, 0.51f, 0.9f, 0.45f))
-                    : (0.13f, new Colour(0.83f, 0.61f, 1, 0.65f));
-            game.EnergyPixel(
-                cloud.pos + distance * outward,
-                new(size),
-                colour.Faded(presence),
-                0.42f,
-                45,
-                0.25f * outward + 0.3f * game.fx.ViewUp
-            );
-        }
+        cloud.visualAt = BattleEffects.DriftingSporesInterval;
+        game.fx.DrawDriftingSpores(cloud.pos, cloud.life, Reach(cloud), cloud.seeking);
     }
 }

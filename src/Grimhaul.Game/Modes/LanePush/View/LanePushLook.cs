@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Grimhaul.Modes.LanePush.View;
 
 /// <summary>The colours and small helpers that the lane push's drawers share.</summary>
@@ -17,8 +15,6 @@ internal static class LanePushLook
     public static readonly Colour lpTag = new(0.04f, 0.06f, 0.07f, 0.85f);
     public static readonly Colour lpVeil = new(0.015f, 0.025f, 0.03f);
 
-    private static readonly RecentCache<(string, int, int, int, int, int), string> filled = new(1024);
-
     /// <summary>Everything animates on unscaled time, whatever the pause and the game speed.</summary>
     public static float Now => Clock.UnscaledTime;
 
@@ -26,17 +22,6 @@ internal static class LanePushLook
     public static float Throb(float phase) => 0.5f + 0.5f * Sin(phase);
 
     public static Colour Grey(float level) => new(level, level, level);
-
-    /// <summary>A text translated and then filled in. The results are kept, since most are asked for every frame.</summary>
-    public static string Filled(string format, int a, int b = 0, int c = 0, int d = 0, int e = 0)
-    {
-        var key = (Format: L(format), a, b, c, d, e);
-        if (!filled.TryGet(key, out string text))
-            filled.Add(key, text = string.Format(CultureInfo.InvariantCulture, key.Format, a, b, c, d, e));
-        return text;
-    }
-
-    public static string Digits(int value) => Filled("{0}", value);
 
     public static void TintedPicture(Rect area, Texture picture, Colour tint)
     {

@@ -3,6 +3,7 @@ using static Grimhaul.Modes.LanePush.LanePushLayout;
 using static Grimhaul.Modes.LanePush.RelicChoiceFlow;
 using static Grimhaul.Modes.LanePush.View.LanePushLook;
 using static Grimhaul.Modes.Shared.ChestIcon;
+using static Grimhaul.Modes.Shared.MiniGameLabels;
 
 namespace Grimhaul.Modes.LanePush.View;
 

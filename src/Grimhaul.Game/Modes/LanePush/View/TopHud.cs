@@ -1,5 +1,6 @@
 using Grimhaul.Modes.LanePush.Rules;
 using static Grimhaul.Modes.LanePush.View.LanePushLook;
+using static Grimhaul.Modes.Shared.MiniGameLabels;
 
 namespace Grimhaul.Modes.LanePush.View;
 

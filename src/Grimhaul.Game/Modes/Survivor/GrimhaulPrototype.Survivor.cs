@@ -1,0 +1,21 @@
+using Grimhaul.Modes.Survivor;
+
+namespace Grimhaul;
+
+// The central object only opens, steps, draws and closes the survivor minigame.
+internal sealed partial class GrimhaulPrototype
+{
+    internal SurvivorHost survivor => field ??= new(this);
+
+    internal bool survivorOpen => survivor.Session != null;
+
+    private bool survivorPaused => survivor.Session is { Paused: true };
+
+    private IMiniGameChoice? SurvivorChoice => survivor.Session;
+
+    internal void BeginSurvivor() => survivor.Begin();
+
+    private void UpdateSurvivor() => survivor.Update();
+
+    private void DrawSurvivor() => survivor.Draw();
+}

@@ -1,0 +1,216 @@
+using static Grimhaul.Modes.Survivor.Rules.SurvivorRelics;
+using static Grimhaul.Relics.RelicId;
+using Formulas = Grimhaul.Combat.GrimhaulSharedCombat;
+
+namespace Grimhaul.Modes.Survivor.Rules;
+
+// Chests, the relic cards, and what the relics do.
+internal sealed partial class GrimhaulSurvivor
+{
+    private const int MaxChests = 2;
+    private const float ChestOpenRadius = 60;
+    private const float CorpseBlastRadius = 76;
+    private const float NanoRepairInterval = 3;
+
+    private readonly Random rewardRandom;
+    private readonly int[] relicRanks = new int[Slots];
+    private readonly Queue<Vector2> corpseExplosions = [];
+    private int pendingRelicRewards;
+    private float nextChestDropAt = 12;
+    private int killsSinceChest;
+    private int nextChestId = 1;
+    private float nanoRepairClock;
+
+    public List<Chest> Chests { get; } = [];
+    public List<int> RelicChoices { get; } = [];
+
+    /// <summary>Each relic once, in the order they were first taken.</summary>
+    public List<int> RelicOrder { get; } = [];
+    public int RelicsChosen { get; private set; }
+
+    private float RelicIncomingDamageScale => 1 - Min(0.48f, 0.08f * RelicRank(BufferArmour));
+    private float WeaponRangeScale =>
+        (1 + Formulas.ScopeRange(RelicRank(EagleEye))) * Factor(ParkedSight, 1.4f, stationarySeconds >= 3);
+
+    public int RelicRank(int id) => relicRanks[id];
+
+    public bool ChooseRelic(int index)
+    {
+        if (State != Phase.RelicChoice || index < 0 || index >= RelicChoices.Count)
+            return false;
+        GrantOfferedRelic(RelicChoices[index]);
+        FinishRelicChoice();
+        return true;
+    }
+
+    public bool ChooseAllRelics()
+    {
+        if (State != Phase.RelicChoice)
+            return false;
+        RelicChoices.ForEach(GrantOfferedRelic);
+        FinishRelicChoice();
+        return true;
+    }
+
+    public bool RefreshRelicChoices()
+    {
+        if (State != Phase.RelicChoice)
+            return false;
+        RollCurrentRelics();
+        return true;
+    }
+
+    public void GrantOfferedRelic(int id)
+    {
+        if (!CanTake(id))
+            return;
+        if (relicRanks[id]++ == 0)
+            RelicOrder.Add(id);
+        RelicsChosen++;
+        RefreshRelicModuleHealth();
+        if (id == RepairKit)
+            RepairSurvivingModules(70);
+    }
+
+    public float WeaponDamageScale(Module module)
+    {
+        int sameKind = 0;
+        int working = 0;
+        int categoryBits = 0;
+        foreach (Module other in Modules)
+        {
+            sameKind += other.Kind == module.Kind ? 1 : 0;
+            working += other.Destroyed ? 0 : 1;
+            categoryBits |= 1 << other.Stats.Category;
+        }
+        int categories = int.PopCount(categoryBits);
+        var (front, back) = (Modules[0], Modules[^1]);
+        return Formulas.GeneralDamage(relicRanks)
+            * Formulas.CategoryDamage(module.Stats.Category, relicRanks)
+            * Formulas.PackDamage(
+                isMoving,
+                RelicRank(ParkedFireControl),
+                RelicRank(CruisingFireControl),
+                RelicRank(TerminusFireControl)
+            )
+            * Factor(UniqueTechnique, 2, sameKind == 1)
+            * Factor(FiveColourBadge, 1 + 0.1f * categories)
+            * Factor(SpecialistCore, 1.6f, categories == 1)
+            * Factor(LastLine, 2, working == 1)
+            * Factor(LongTrainFireControl, 1 + 0.05f * Min(10, Modules.Count))
+            * Factor(MirrorAxle, 1.6f, front != back && front.Kind == back.Kind && (module == front || module == back));
+    }
+
+    public float WeaponRateScale(Module module)
+    {
+        bool besideTwin = false;
+        bool besideStranger = false;
+        foreach (Module other in Modules)
+            if (!other.Destroyed && other.Touches(module.X, module.Y))
+            {
+                besideTwin |= other.Kind == module.Kind;
+                besideStranger |= other.Stats.Category != module.Stats.Category;
+            }
+        return Formulas.ClockRate(RelicRank(SalvoProtocol))
+            * (module.Stats.Category == WeaponCategoryId.Bullet ? 1 + Formulas.BulletFireBonus(relicRanks) : 1)
+            * Factor(VanguardGear, 2, module == Modules[0])
+            * Factor(CentralHub, 2, Modules.Count % 2 == 1 && module == Modules[Modules.Count / 2])
+            * Factor(PainForFire, 2, module.Health < module.MaxHealth / 2)
+            * Factor(SteadyFeed, 1.3f, isMoving)
+            * Factor(FlawlessReload, 1.35f, Elapsed - module.LastHitElapsed >= 5)
+            * Factor(PairedCars, 1.5f, besideTwin)
+            * Factor(AlternatingBelt, 1.25f, besideStranger);
+    }
+
+    private bool Has(int relic) => relicRanks[relic] > 0;
+
+    private bool CanTake(int relic) => !Has(relic) || !Formulas.UniqueRelic(relic);
+
+    private float Factor(int relic, float factor, bool applies = true) => applies && Has(relic) ? factor : 1;
+
+    private void HandleEnemyRelicDeath(Zombie enemy)
+    {
+        if (Has(CorpseBlast))
+            corpseExplosions.Enqueue(enemy.Position);
+        if (Chests.Count >= MaxChests || Elapsed < nextChestDropAt)
+            return;
+        bool overdue = ++killsSinceChest >= 55 + (int)(35 * RunProgress);
+        if (!overdue && rewardRandom.NextDouble() >= enemy.Stats.ChestChance * (1 - RunProgress / 2))
+            return;
+        Chests.Add(new Chest(nextChestId++, Arena.Inside(enemy.Position, 24)));
+        killsSinceChest = 0;
+        nextChestDropAt = Elapsed + 42 + 9 * RunProgress;
+    }
+
+    private void UpdateChests()
+    {
+        for (int i = 0; i < Chests.Count && State == Phase.Combat; i++)
+            if (Vector2.Distance(Chests[i].Position, Player) <= ChestOpenRadius)
+                OpenChest(i);
+    }
+
+    private void OpenChest(int index)
+    {
+        Chests.RemoveAt(index);
+        pendingRelicRewards++;
+        OfferWhatIsDue();
+    }
+
+    /// <summary>The relics that stack never run out, so there are always three cards.</summary>
+    private void RollCurrentRelics()
+    {
+        RelicChoices.Clear();
+        while (RelicChoices.Count < CardCount)
+            RelicChoices.Add(
+                RollWeightedRelic(
+                    RelicPool.Where(CanTake).Except(RelicChoices),
+                    id => Definition(id).rarity,
+                    rewardRandom
+                )
+            );
+        State = Phase.RelicChoice;
+    }
+
+    private void FinishRelicChoice()
+    {
+        RelicChoices.Clear();
+        State = Phase.Combat;
+        OfferWhatIsDue();
+    }
+
+    private void RefreshRelicModuleHealth()
+    {
+        foreach (Module module in Modules)
+            module.SetHullScale(Factor(TailArmour, 2, module == Modules[^1]));
+    }
+
+    private void RepairSurvivingModules(float amount)
+    {
+        Health = Min(MaxHealth, Health + amount);
+        foreach (Module module in Modules)
+            module.Repair(amount);
+    }
+
+    private void UpdateRelicRecovery(float dt)
+    {
+        RepairSurvivingModules(
+            dt * (0.5f * RelicRank(RepairKit) + RelicRank(LifeBattery) + 0.5f * RelicRank(SelfHealingLines))
+        );
+        if (!Has(NanoRepair))
+            return;
+        for (nanoRepairClock += dt; nanoRepairClock >= NanoRepairInterval; nanoRepairClock -= NanoRepairInterval)
+            RepairSurvivingModules(2 * RelicRank(NanoRepair));
+    }
+
+    /// <summary>Those that a blast kills join the queue, so a chain runs through within one step.</summary>
+    private void ResolveCorpseExplosions()
+    {
+        for (int i = 0; i < MaxEnemies && corpseExplosions.TryDequeue(out Vector2 centre); i++)
+        {
+            Fx(new(FxKind.CorpseBlast, WeaponKind.Cannon, centre, Vector2.UnitX, CorpseBlastRadius));
+            foreach (Zombie enemy in Enemies)
+                if (Vector2.Distance(centre, enemy.Position) < CorpseBlastRadius)
+                    DamageEnemy(enemy, 13 * Formulas.GeneralDamage(relicRanks), enemy.Position - centre);
+        }
+    }
+}

@@ -7,7 +7,8 @@ const string Usage = """
       shots [SCENE...] --out DIR      writes DIR/SCENE.png; a name may end in a star
       bench [CASE...]                 prints one JSON line for each case
       autopilot MODE [--invincible]   plays a mode to its end and prints the outcome as JSON;
-                                      endless is retired after --sectors N, or ten
+                                      endless is retired after --sectors N, or ten;
+                                      the convoy can drive in --single-file
       monkey [SCENE...] --frames N    random input for N frames from each scene
       first-frame                     draws the title once, says so and quits
       save-forever DIR                saves settings until it is killed

@@ -25,7 +25,7 @@ internal static class ConvoyScenes
     {
         GrimhaulPrototype game = Cruise(driver, 150);
         game.tarTyrant.SpawnPhase2WarRigBoss();
-        driver.Wait(3.5);
+        driver.Wait(2);
         game.turbo.GrantPhase2Oil(40, game.TrainCenter);
         driver.Press(Key.F);
         driver.Wait(1);

@@ -11,10 +11,11 @@ internal static class Autopilot
         var options = arguments.DriverOptions();
         bool invincible = arguments.Switch("invincible");
         int sectors = arguments.Number("sectors", Journey.UsualSectors);
+        bool singleFile = arguments.Switch("single-file");
         var pilots = CaseAttribute.Pilots();
         foreach (var (mode, journey) in Journey.All)
             pilots.Add(mode, (driver, unharmed) =>
-                new RunPilot(driver, journey with { Sectors = sectors }).Play(unharmed)
+                new RunPilot(driver, journey with { Sectors = sectors, SingleFile = singleFile }).Play(unharmed)
             );
         if (arguments.Choose(pilots) is not [var (name, pilot)])
             throw new UsageException($"autopilot plays one of: {string.Join(' ', pilots.Keys)}");

@@ -104,7 +104,7 @@ public sealed class ConvoyBattleTests : IDisposable
     {
         game.distance = 0.62f * game.FinishDistance;
         game.moving = false;
-        driver.Wait(5.2);
+        driver.WaitUntil(() => game.raiders.phase2Raiders.Count > 1);
         Enemy boss = game.tarTyrant.phase2Boss!;
         Assert.Equal(2, game.raiders.phase2Raiders.Values.Count(raider => raider.kind == Phase2RaiderKind.Biker));
         int coins = game.storedCoins;

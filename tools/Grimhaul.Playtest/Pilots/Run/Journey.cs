@@ -9,6 +9,9 @@ internal sealed record Journey(int StagesWon, bool Endless = false, bool Convoy 
     /// <summary>An endless run is retired after this many.</summary>
     public int Sectors { get; init; } = UsualSectors;
 
+    /// <summary>The convoy is placed one vehicle behind another, which makes it longer than the haven's gate allows for.</summary>
+    public bool SingleFile { get; init; }
+
     public static IEnumerable<(string Name, Journey Journey)> All =>
         [
             .. Enumerable.Range(0, LevelId.Count).Select(level => ($"stage-{level + 1}", new Journey(level))),

@@ -166,16 +166,17 @@ internal sealed class RunPilot
         driver.Click(game.WorldToHud(host.car.LocalToWorld(new Vector2(host.leftWeapon == null ? -1.36f : 1.36f, 0))));
     }
 
-    /// <summary>Keeps the convoy tight around its lead.</summary>
+    /// <summary>Keeps the convoy tight around its lead, or strings it out behind it.</summary>
     private void PlaceVehicle()
     {
         var free = game.convoyFormation.phase2AdjacentCache;
         if (free.Count > 0)
-            driver.Click(
-                game.placementOverlay.Cell(
-                    free.MinBy(slot => Vector2.Distance(game.Phase2SlotWorldPos(slot), game.locomotive.Position))
-                )
-            );
+            driver.Click(game.placementOverlay.Cell(free.MinBy(Dislike)));
+
+        float Dislike(Phase2Slot slot) =>
+            journey.SingleFile
+                ? 100 * Abs(slot.Lane) - slot.Row
+                : Vector2.Distance(game.Phase2SlotWorldPos(slot), game.locomotive.Position);
     }
 
     private void Retire() =>

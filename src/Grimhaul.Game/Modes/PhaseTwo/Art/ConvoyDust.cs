@@ -4,9 +4,9 @@ namespace Grimhaul.Modes.PhaseTwo.Art;
 internal sealed class ConvoyDust(GrimhaulPrototype game)
 {
     public const int Phase2DustPuffCap = 280;
-    private const int DustOrder = -2,
-        HazeOrder = -3,
-        ExhaustOrder = 20;
+    public const int ExhaustOrder = 20;
+    private const int DustOrder = -2;
+    private const int HazeOrder = -3;
 
     private static readonly Colour Dust = new(0.74f, 0.5f, 0.22f, 0.62f);
     private static readonly Colour Haze = new(0.86f, 0.65f, 0.34f, 0.42f);

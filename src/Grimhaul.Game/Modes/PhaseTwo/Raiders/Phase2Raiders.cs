@@ -3,6 +3,8 @@ namespace Grimhaul.Modes.PhaseTwo.Raiders;
 /// <summary>The zombies on wheels among the horde: their share of the spawns, and what destroying one pays.</summary>
 internal sealed class Phase2Raiders(GrimhaulPrototype game)
 {
+    /// <summary>Above the parts of what it rides.</summary>
+    private const int RiderOrder = 6;
     private const float BomberBlastRadius = 3.2f;
     private const float BomberBlastDamage = 28;
 
@@ -66,7 +68,7 @@ internal sealed class Phase2Raiders(GrimhaulPrototype game)
             enemy.pos,
             stats.Width * new Vector2(1, 1.25f),
             Colour.White,
-            SortingOrder.Enemy,
+            RiderOrder,
             game.zombieArt[stats.Rider, 0]
         );
         enemy.body.Rotation = game.cam.Rotation;

@@ -11,6 +11,9 @@ internal sealed class Phase2Turbo(GrimhaulPrototype game)
     private const float FlankBurnDamage = 14;
     private const float RamInterval = 0.35f;
 
+    /// <summary>Over the lead's exhaust, which leaves the same pipes thickly enough to hide the flames.</summary>
+    private const int FlameOrder = ConvoyDust.ExhaustOrder + 1;
+
     private static readonly Colour Spark = new(1, 0.86f, 0.32f);
 
     private float phase2ExhaustTimer;
@@ -128,7 +131,7 @@ internal sealed class Phase2Turbo(GrimhaulPrototype game)
                 life: 0.24f,
                 spread: 0.9f,
                 speed: 7.5f,
-                order: 16
+                order: FlameOrder
             );
             Emit(
                 pipe - 0.3f * lead.Up,

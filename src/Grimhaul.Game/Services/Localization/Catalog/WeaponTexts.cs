@@ -129,7 +129,7 @@ internal static partial class EnglishCatalog
             ("目标前方空爆 · 扇面破片\n近心伤害 288", "Bursts into a fan of shrapnel\nUp to 288 damage at the center"),
             ("落点雷暴 · 连续四次放电\n每次 34 范围伤害", "Thunderstorm · 4 discharges\n34 area damage each"),
             ("光矛横扫 · 五次切割\n每次 24 穿透伤害", "Sweeping lance · 5 cuts\n24 piercing damage each"),
-            ("三枚卫星锯环绕切割\n五次各 32 环带伤害", "Three saws orbit the carriage\n5 cuts of 32 damage"),
+            ("三枚卫星锯环绕切割\n五次各 32 环带伤害", "Three saws cut in orbit\n5 cuts of 32 damage"),
             (
                 "沿目标方向连续四次钻击\n每次 55 范围伤害并击退",
                 "4 drill strikes toward the target\n55 area damage and knockback each"

@@ -15,6 +15,10 @@ internal sealed partial class GrimhaulPrototype
 
     internal void BuildBiomePlant(SceneObject plant, bool harvestable) => CurrentProps.BuildPlant(plant, harvestable);
 
+    /// <summary>For an endless run, whose later stages begin with no transition to hide their baking.</summary>
+    private void BakeEveryStagesProps() =>
+        Parallel.For(0, biomeProps.Length, biome => biomeProps[biome] ??= IBiomeProps.Bake(biome));
+
     private void BuildBiomeProps()
     {
         livingColonies.Clear();

@@ -44,8 +44,10 @@ internal sealed partial class GrimhaulPrototype
         distance = 0;
         endlessAssisted = false;
         endlessPreviousBest = endlessBest;
-        if (endlessMode)
-            selectedLevel = LevelId.VerdantFrontier;
+        if (!endlessMode)
+            return;
+        selectedLevel = LevelId.VerdantFrontier;
+        BakeEveryStagesProps();
     }
 
     internal void AdvanceEndlessRoute()

@@ -17,5 +17,4 @@ internal sealed partial class GrimhaulPrototype
 
     // Analytics.
     internal void LevelStart(int level, bool endless) { }
-    // Convoy mode. Its run reset calls SyncPhase2ConvoyAudio.
 }

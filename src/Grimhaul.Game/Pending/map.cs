@@ -11,5 +11,4 @@ internal sealed partial class GrimhaulPrototype
     internal string LeaderboardStatus => "";
 
     internal void OpenEndlessLeaderboard() { }
-    // Convoy mode.
 }

@@ -18,7 +18,4 @@ internal sealed partial class GrimhaulPrototype
     internal void ReportEndlessBest(double metres) { }
 
     internal void RetryPendingEndlessBest() { }
-
-    // Convoy mode.
-    internal Sprite? Phase2HighwaySprite() => null;
 }

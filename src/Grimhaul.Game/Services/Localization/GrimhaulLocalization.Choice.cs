@@ -7,10 +7,13 @@ internal static partial class GrimhaulLocalization
     /// <summary>The two-language version's choice: an index into <see cref="Codes"/>, 0 or 1.</summary>
     private const string LegacyKey = "Grimhaul.Language.v1";
 
+    /// <summary>What the player reads, whether or not the game has texts for it.</summary>
+    public static string PreferredLanguage => StoredChoice() ?? DetectSystemLanguage();
+
     /// <summary>Chooses the start-up language. It never writes, so a choice whose file is missing stays stored.</summary>
     public static void Load()
     {
-        if (!SetLanguage(StoredChoice() ?? DetectSystemLanguage(), save: false))
+        if (!SetLanguage(PreferredLanguage, save: false))
             SetLanguage(EnglishCode, save: false);
     }
 

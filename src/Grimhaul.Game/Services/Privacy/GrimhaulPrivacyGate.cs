@@ -71,7 +71,9 @@ internal sealed class GrimhaulPrivacyGate(Action onAccepted) : Component
         GrimhaulLocalization.Load();
         // A text that is consented to must be read as written, so it never goes through the translator.
         bool chinese =
-            GrimhaulLocalization.Language is GrimhaulLocalization.SourceCode or GrimhaulLocalization.TraditionalCode;
+            GrimhaulLocalization.PreferredLanguage
+            is GrimhaulLocalization.SourceCode
+                or GrimhaulLocalization.TraditionalCode;
         policy = GameResources.Text(chinese ? "PrivacyPolicy" : "PrivacyPolicy-en")?.Replace("\r\n", "\n")
             ?? L("隐私政策正文加载失败，请点击下方链接查看完整内容。");
         policyHeight = Body.MeasureHeight(policy, PolicyWidth) + 12;
@@ -101,7 +103,7 @@ internal sealed class GrimhaulPrivacyGate(Action onAccepted) : Component
     {
         Gui.Label(new Rect(150, 54, 980, 50), L("隐私政策"), Title);
         Gui.Label(
-            new Rect(190, 102, 900, 44),
+            new Rect(160, 102, 960, 44),
             L("开始前请阅读隐私政策（含广告 SDK 说明）。同意后将初始化并预加载广告；仅主动点击广告入口才播放。"),
             Note
         );

@@ -196,7 +196,7 @@ internal sealed partial class GrimhaulPrototype
             if (GrimhaulGamepad.KeyDown(Key.R))
                 RestartJourney();
         }
-        else if (ReturnPressed || EscapePressed)
+        else if (settlementConfirmed && (ReturnPressed || EscapePressed))
             DismissLevelUnlockPopup();
     }
 

@@ -142,6 +142,10 @@ public sealed class StationTests : IDisposable
         );
         Assert.Equal([false, true], game.settlementTrain.Select(car => car.wrecked));
 
+        // The unlock cards wait for the confirmation: no key may dismiss them unseen.
+        driver.Press(Key.Return);
+        Assert.Equal((1, 0), (game.levelUnlockPopup, game.levelPopupPhase));
+
         game.levelUnlockPopup = -1;
         driver.Press(Key.R);
         driver.FinishTransition();

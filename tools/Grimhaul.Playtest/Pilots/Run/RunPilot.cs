@@ -184,7 +184,7 @@ internal sealed class RunPilot
 
     private void Settle()
     {
-        if (game.researchConversation || game.levelUnlockPopup >= 0)
+        if (game.researchConversation || game is { settlementConfirmed: true, levelUnlockPopup: >= 0 })
             driver.Press(Key.Return);
         else
             driver.Click(SettlementScreen.ConfirmButton);

@@ -13,6 +13,7 @@ public sealed class SurvivorHostTests : IDisposable
 
     public SurvivorHostTests()
     {
+        driver.ConnectPad();
         session = SurvivorPilot.Open(driver);
         run = session.Run;
     }
@@ -77,6 +78,8 @@ public sealed class SurvivorHostTests : IDisposable
     [Fact]
     public void EveryWeaponShowsInTheArenasLayerAndNotInTheWorld()
     {
+        WorldEffectSink world = driver.Game.fx.World;
+        var before = (world.FlatCount, world.energyVisuals.Count);
         foreach (WeaponKind weapon in Enum.GetValues<WeaponKind>())
         {
             run.Modules.Clear();
@@ -89,7 +92,7 @@ public sealed class SurvivorHostTests : IDisposable
             driver.Wait(0.05);
             Assert.True(session.Effects.Layer.Items.Length > 0, $"{weapon} shows nothing.");
         }
-        Assert.Equal((0, 0), (driver.Game.fx.World.FlatCount, driver.Game.fx.World.energyVisuals.Count));
+        Assert.Equal(before, (world.FlatCount, world.energyVisuals.Count));
     }
 
     [Fact]

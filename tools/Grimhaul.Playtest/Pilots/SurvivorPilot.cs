@@ -8,7 +8,7 @@ namespace Grimhaul.Playtest.Pilots;
 internal sealed class SurvivorPilot(Driver driver, SurvivorSession session)
 {
     private const int GiveUpAfterTurns = 6000;
-    private const float ShyRange = 170;
+    private const float ShyRange = 135;
 
     private static readonly WeaponKind[] favourites =
     [

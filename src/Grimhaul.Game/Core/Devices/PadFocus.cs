@@ -14,6 +14,9 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
     public Vector2 padIdOrigin;
     public bool padInScrollMap;
 
+    /// <summary>Set around a button that gives something up, so that the focus never starts on it for its size.</summary>
+    public bool padLastResort;
+
     public readonly PadUsage usage = new();
     public readonly PadSlots slots = new();
     private readonly HashSet<PadButtonId> padSeenIds = [];
@@ -77,7 +80,16 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
             && Gui.ToWindow(area) is var screen
             && screen.Overlaps(new Rect(Vector2.Zero, Screen.Size))
         )
-            padSeen.Add(new PadCandidate(id, area.Width * area.Height, screen, padLayer, Gui.Enabled, padInScrollMap));
+            padSeen.Add(
+                new PadCandidate(
+                    id,
+                    padLastResort ? 0 : area.Width * area.Height,
+                    screen,
+                    padLayer,
+                    Gui.Enabled,
+                    padInScrollMap
+                )
+            );
         bool focused = id == focusId && focusActive;
         if (focused && Gui.IsRepaint)
             DrawFocusFrame(area);

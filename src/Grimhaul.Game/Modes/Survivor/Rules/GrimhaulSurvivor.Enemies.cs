@@ -212,10 +212,14 @@ internal sealed partial class GrimhaulSurvivor
             return step;
         }
         float advance = step.Length();
-        step -= normal * Min(0, Vector2.Dot(step, normal));
+        float blocked = Min(0, Vector2.Dot(step, normal));
+        step -= normal * blocked;
         if (enemy.SlideSide == 0)
             enemy.SlideSide = ChooseSlideSide(enemy, obstacle, normal, step);
-        return step.Length() < 0.6f * advance ? enemy.SlideSide * advance * normal.Perpendicular() : step;
+        Vector2 slide = enemy.SlideSide * advance * normal.Perpendicular();
+        // Far enough along a wall the target pulls it back, and it would dither there and never reach the end.
+        bool turningBack = blocked < 0 && Vector2.Dot(step, slide) < 0;
+        return turningBack || step.Length() < 0.6f * advance ? slide : step;
     }
 
     private void ClampEnemyToArena(Zombie enemy) =>

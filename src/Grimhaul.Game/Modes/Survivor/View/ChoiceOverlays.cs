@@ -117,10 +117,11 @@ internal sealed class ChoiceOverlays(
 
     private void ExitButton(Rect area)
     {
-        // Held back with the cards, or the pad's focus would start on it and the next press would give up the run.
-        using (Gui.EnabledIf(session.AcceptsPick || !run.Choosing))
-            if (SoundButton(area, "返回关卡地图", art.survivorButton))
-                game.survivor.Exit();
+        // It dwarfs the board's cells: with the focus on it, the press meant to place a weapon would end the run.
+        game.padFocus.padLastResort = true;
+        if (SoundButton(area, "返回关卡地图", art.survivorButton))
+            game.survivor.Exit();
+        game.padFocus.padLastResort = false;
     }
 
     /// <summary>Shades the arena and opens a scope in which the overlay fades, grows and slides in.</summary>

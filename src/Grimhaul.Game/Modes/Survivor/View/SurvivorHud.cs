@@ -80,11 +80,12 @@ internal sealed class SurvivorHud(GrimhaulPrototype game, SurvivorSession sessio
             new(0.13f, 0.22f, 0.25f),
             new(0.33f, 0.78f, 0.58f)
         );
-        TranslatedText(
-            new(394, 674, 492, 26),
-            Filled("经验 {0} / {1}", run.Experience, run.ExperienceToNext),
-            healthText
-        );
+        string figure = Filled("经验 {0} / {1}", run.Experience, run.ExperienceToNext);
+        var line = new Rect(394, 674, 492, 26);
+        // A dark edge keeps the pale figure readable once the green has passed under it.
+        for (int angle = 45; angle < 360; angle += 90)
+            TintedText(line.Moved(1.4f * Direction(angle)), figure, healthText, survivorPanel);
+        TranslatedText(line, figure, healthText);
         Text(390, 640, 500, 27, "遗物只从宝箱中获得", art.survivorNote);
     }
 

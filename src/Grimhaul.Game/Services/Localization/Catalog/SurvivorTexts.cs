@@ -108,7 +108,7 @@ internal static partial class EnglishCatalog
                 "点击亮起的空格安装 · 必须与角色或已装武器相连",
                 "Pick a lit cell · It must touch the tank or another weapon"
             ),
-            ("安装后自动恢复战斗", "The battle then resumes"),
+            ("安装后自动恢复战斗", "The battle resumes once it is attached"),
             (
                 "选择武器强化 · 已达到装载上限，将强化已有武器",
                 "The tank is full · Your pick upgrades a weapon you carry"

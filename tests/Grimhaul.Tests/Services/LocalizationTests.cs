@@ -38,12 +38,22 @@ public sealed class LocalizationTests : IDisposable
     [Fact]
     public void EveryRowKeepsItsPlaceholdersAndLineBreaks()
     {
-        static string Marks(string text) =>
-            string.Concat(
-                Regex.Matches(text, @"\{\d[^}]*\}|\n").Select(mark => mark.Value).Order(StringComparer.Ordinal)
-            );
         Assert.DoesNotContain(EnglishCatalog.Entries(), row =>
             row.English == "" || Phrasebook.HasIdeograph(row.English) || Marks(row.Source) != Marks(row.English)
+        );
+    }
+
+    [Theory]
+    [InlineData("zh-TW")]
+    public void ALocaleFileHoldsTheWholeCatalogueInCharactersThatTheFontHas(string code)
+    {
+        var texts = LocaleFile.Parse(GameResources.Text("Localization/" + code), code)!;
+
+        Assert.Empty(EnglishCatalog.Rows.Keys.Except(texts.Keys));
+        Assert.Empty(texts.Keys.Except(EnglishCatalog.Rows.Keys));
+        Assert.DoesNotContain(texts, row => Marks(row.Key) != Marks(row.Value));
+        Assert.DoesNotContain(texts.Values.SelectMany(text => text).Distinct(), letter =>
+            letter != '\n' && !font.Shows(letter)
         );
     }
 
@@ -122,4 +132,7 @@ public sealed class LocalizationTests : IDisposable
     )]
     public void ALocaleFileIsRefusedOrCleaned(string? json, string? texts) =>
         Assert.Equal(texts, LocaleFile.Parse(json, "de") is { } parsed ? string.Concat(parsed.Values) : null);
+
+    private static string Marks(string text) =>
+        string.Concat(Regex.Matches(text, @"\{\d[^}]*\}|\n").Select(mark => mark.Value).Order(StringComparer.Ordinal));
 }

@@ -23,7 +23,10 @@ internal static class WayOut
             driver.Wait(0.3);
             if (game.elapsed > elapsed || OnTitle(game))
                 return;
-            if (dice.Next(3) == 0)
+            // An ad dialog's buttons are not among those that take the focus.
+            if (game.AdDialogOpen)
+                driver.Click(game.adRevivePrompt ? AdScreens.DeclineButton : AdScreens.CancelButton);
+            else if (dice.Next(3) == 0)
                 driver.Press(dice.Next(3) == 0 ? Key.Return : Key.Escape);
             else if (driver.Buttons() is { Count: > 0 } buttons)
                 driver.Click(buttons[dice.Next(buttons.Count)]);

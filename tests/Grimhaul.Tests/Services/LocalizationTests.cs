@@ -44,6 +44,14 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
+    [InlineData("de")]
+    [InlineData("es")]
+    [InlineData("fr")]
+    [InlineData("it")]
+    [InlineData("ja")]
+    [InlineData("pl")]
+    [InlineData("pt-BR")]
+    [InlineData("ru")]
     [InlineData("zh-TW")]
     public void ALocaleFileHoldsTheWholeCatalogueInCharactersThatTheFontHas(string code)
     {

@@ -39,7 +39,7 @@ internal static class ShowReveal
         ShowBurst.DrawForeground(burst, size, content.Accent);
         if (age >= CarShowStamp)
             DrawStamp(
-                CarShowCenter + new Vector2(several ? 230 : 150, -92),
+                CarShowCenter + new Vector2(several ? 320 : 170, -50),
                 Clamp01((age - CarShowStamp) / 0.16f),
                 styles
             );

@@ -49,6 +49,7 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("fr")]
     [InlineData("it")]
     [InlineData("ja")]
+    [InlineData("ko")]
     [InlineData("pl")]
     [InlineData("pt-BR")]
     [InlineData("ru")]

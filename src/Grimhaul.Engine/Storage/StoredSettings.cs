@@ -9,6 +9,11 @@ public static class StoredSettings
     private static Dictionary<string, object> values = [];
     private static SettingsFile? file;
     private static bool unsaved;
+    private static int holds;
+    private static readonly IDisposable Release = new HoldRelease();
+
+    /// <summary>Called after each write of the file, for tests that stop the game between two writes.</summary>
+    internal static Action? Written;
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -36,8 +41,30 @@ public static class StoredSettings
     /// <summary>Never throws for a full or read-only disk: it logs a warning and the next save tries again.</summary>
     public static void Save()
     {
-        if (unsaved && file != null)
-            unsaved = !file.TryWrite(values);
+        if (holds > 0 || !unsaved || file == null)
+            return;
+        unsaved = !file.TryWrite(values);
+        if (!unsaved)
+            Written?.Invoke();
+    }
+
+    /// <summary>
+    /// Puts off every save until the scope ends, and then saves once: changes that belong together reach the disk
+    /// together, so that a process killed between them cannot keep one without the other.
+    /// </summary>
+    public static IDisposable Together()
+    {
+        holds++;
+        return Release;
+    }
+
+    private sealed class HoldRelease : IDisposable
+    {
+        public void Dispose()
+        {
+            holds = Math.Max(0, holds - 1);
+            Save();
+        }
     }
 
     internal static void Load(string folder)
@@ -45,6 +72,7 @@ public static class StoredSettings
         file = new SettingsFile(folder);
         values = file.Read();
         unsaved = false;
+        holds = 0;
     }
 
     private static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;

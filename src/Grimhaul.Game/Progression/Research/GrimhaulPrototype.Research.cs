@@ -17,7 +17,8 @@ internal sealed partial class GrimhaulPrototype
 
     private void LoadResearch()
     {
-        researchNewUnlockStage = StoredSettings.GetInt(ResearchStore.ResearchNewUnlockStageKey, -1);
+        int stage = StoredSettings.GetInt(ResearchStore.ResearchNewUnlockStageKey, -1);
+        researchNewUnlockStage = stage is >= 0 and < LevelId.Count ? stage : -1;
         research = ResearchStore.Load();
     }
 

@@ -50,12 +50,13 @@ internal sealed partial class GrimhaulPrototype
         settlementResourceScroll = Vector2.Zero;
     }
 
-    /// <summary>Only the first call in a run does anything.</summary>
+    /// <summary>Only the first call in a run does anything. Its records, stages and materials go to disk in one write.</summary>
     internal void BeginSettlement()
     {
         if (settlementReady)
             return;
         settlementReady = true;
+        using var together = StoredSettings.Together();
         SaveEndlessRecord();
         EndBalanceRun(victory ? "victory" : "defeat");
         RecordLevelVictory();

@@ -1,0 +1,76 @@
+using Grimhaul.Progression.Research;
+
+namespace Grimhaul.Tests.Progression;
+
+/// <summary>A game killed between any two writes of the settings comes back with nothing banked lost or doubled.</summary>
+public sealed class KilledSaveTests
+{
+    private const int Stock = 500;
+    private const int Haul = 7;
+
+    /// <summary>What a restarted game holds: banked wood, the stages open, the stars of the first, the core.</summary>
+    private sealed record Holding(int Wood, int StagesOpen, int Stars, bool Core);
+
+    [Fact]
+    public void EveryFileWrittenFromTheEndOfARunToAPurchaseIsAWholeState()
+    {
+        using var driver = Driver.StartGame();
+        GrimhaulPrototype game = driver.Game;
+        Array.Fill(game.research.wallet, Stock);
+        game.SaveResearch();
+
+        List<byte[]> files = [];
+        string main = Path.Combine(driver.DataFolder, SettingsFile.FileName);
+        StoredSettings.Written = () => files.Add(File.ReadAllBytes(main));
+        try
+        {
+            PlayToThePurchase(driver);
+        }
+        finally
+        {
+            StoredSettings.Written = null;
+        }
+
+        int price = ResearchCost(ResearchNode.Core)[Wallet.Wood];
+        Holding[] whole =
+        [
+            new(Stock, 0, 0, false),
+            new(Stock + Haul, 1, driver.Game.missionStars[0], false),
+            new(Stock + Haul - price, 1, driver.Game.missionStars[0], true),
+        ];
+        Assert.NotEmpty(files);
+        foreach (byte[] file in files)
+        {
+            driver.Restart(() =>
+            {
+                File.WriteAllBytes(main, file);
+                File.Delete(Path.Combine(driver.DataFolder, SettingsFile.BackupName));
+            });
+            driver.Wait(0.5);
+            Assert.Contains(Held(driver.Game), whole);
+        }
+        Assert.Equal(whole[^1], Held(driver.Game));
+    }
+
+    private static void PlayToThePurchase(Driver driver)
+    {
+        GrimhaulPrototype game = driver.StartRun();
+        driver.Wait(1);
+        game.runWallet[(int)ResourceKind.Wood] = Haul;
+        game.ended = game.victory = true;
+        game.BeginSettlement();
+        driver.Wait(2);
+        game.OpenResearch();
+        driver.FinishTransition();
+        Assert.True(game.PurchaseResearch(ResearchNode.Core));
+        driver.Wait(1);
+    }
+
+    private static Holding Held(GrimhaulPrototype game) =>
+        new(
+            game.research.wallet[Wallet.Wood],
+            game.highestUnlockedLevel,
+            game.missionStars[0],
+            game.research.Owns(ResearchNode.Core)
+        );
+}

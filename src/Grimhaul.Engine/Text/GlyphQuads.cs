@@ -13,6 +13,9 @@ public static class GlyphQuads
 
     private static readonly List<GlyphQuad> quads = [];
 
+    /// <summary>Hears every text that is drawn, in the interface or in the world: for tools that check what shows.</summary>
+    public static Action<string>? Drawing { get; set; }
+
     /// <summary>The result is valid until the next call.</summary>
     /// <param name="area">What the text is aligned in; an empty rectangle anchors it at a point.</param>
     /// <param name="toPixels">From the area's space to the pixels of the target.</param>
@@ -27,6 +30,7 @@ public static class GlyphQuads
     )
     {
         quads.Clear();
+        Drawing?.Invoke(text);
         TextLayout layout = TextLayout.Arrange(font, text, format);
         var grid = new PixelGrid(toPixels);
         Vector2 share = alignment.Share();

@@ -281,9 +281,9 @@ internal sealed partial class GrimhaulPrototype
     private void AnnounceFirstPickup()
     {
         string find =
-            NextWagonIsSideWeapon ? " 米发现侧身武器。"
-            : phase2Mode ? " 米发现武装载具。"
-            : " 米发现武器车厢。";
-        Notice($"{CurrentPacing.rhythm} · 前方 {RoundToInt(nextWagonDistance)}{find}");
+            NextWagonIsSideWeapon ? "{0} · 前方 {1} 米发现侧身武器。"
+            : phase2Mode ? "{0} · 前方 {1} 米发现武装载具。"
+            : "{0} · 前方 {1} 米发现武器车厢。";
+        Notice(Phrase.Of(find, L(CurrentPacing.rhythm), RoundToInt(nextWagonDistance)));
     }
 }

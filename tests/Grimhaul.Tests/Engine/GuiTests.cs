@@ -4,7 +4,8 @@ public sealed class GuiTests : IDisposable
 {
     private static readonly Rect Area = new(100, 100, 200, 50);
 
-    private readonly Driver driver = new(new DriverOptions { Width = 2400, Height = 1080 });
+    // The engine's labels are tried in every script, whatever language the game would choose.
+    private readonly Driver driver = new(new DriverOptions { Width = 2400, Height = 1080 }) { ChecksEnglish = false };
     private readonly List<string> clicks = [];
 
     public void Dispose() => driver.Dispose();

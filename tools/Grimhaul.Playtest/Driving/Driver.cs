@@ -27,12 +27,19 @@ internal sealed partial class Driver : IDisposable
         ResetInterfaceKit(null);
         GrimhaulRelease.TestFeaturesEnabled = Options.TestFeatures;
         Log.Written += Hear;
+        GlyphQuads.Drawing = See;
         Host = StartEngine();
     }
 
     public DriverOptions Options { get; }
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("grimhaul-").FullName;
     public PlaytestHost Host { get; private set; }
+
+    /// <summary>
+    /// Whether a Chinese text drawn while English is active counts as a logged error. The engine's own exhibits
+    /// show every script on purpose and switch it off.
+    /// </summary>
+    public bool ChecksEnglish { get; set; } = true;
 
     /// <summary>Everything logged since the driver was made.</summary>
     public List<LogLine> Logged { get; } = [];
@@ -173,6 +180,7 @@ internal sealed partial class Driver : IDisposable
     {
         App.Stop();
         Log.Written -= Hear;
+        GlyphQuads.Drawing = null;
         if (Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
     }
@@ -201,6 +209,18 @@ internal sealed partial class Driver : IDisposable
         Logged.Add(line);
         if (line.Level == LogLevel.Error && !expectingErrors)
             errors.Enqueue(line.Message);
+    }
+
+    /// <summary>In English nothing Chinese may show, save the names of the languages, which stay in their own.</summary>
+    private void See(string text)
+    {
+        if (
+            ChecksEnglish
+            && GrimhaulLocalization.English
+            && Phrasebook.HasIdeograph(text)
+            && !GrimhaulLocalization.StaysAsWritten(text)
+        )
+            Hear(new LogLine(LogLevel.Error, "Chinese shown in English: " + text.ReplaceLineEndings(" ")));
     }
 
     private void ThrowOnErrors()

@@ -18,11 +18,16 @@ internal sealed class EngineSpritesScene
     private int exhibits;
 
     [Scene("engine-sprites")]
-    public static void Plain(Driver driver) => new EngineSpritesScene().LayOut();
+    public static void Plain(Driver driver)
+    {
+        driver.ChecksEnglish = false;
+        new EngineSpritesScene().LayOut();
+    }
 
     [Scene("engine-pixel-view")]
     public static void ThroughPixelView(Driver driver)
     {
+        driver.ChecksEnglish = false;
         var scene = new EngineSpritesScene();
         scene.LayOut();
         scene.camera.Effect = new GrimhaulPixelView();

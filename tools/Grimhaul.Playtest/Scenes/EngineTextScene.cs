@@ -20,7 +20,11 @@ internal static class EngineTextScene
     ];
 
     [Scene("engine-text")]
-    public static void Show(Driver driver) => driver.Draw(Draw);
+    public static void Show(Driver driver)
+    {
+        driver.ChecksEnglish = false;
+        driver.Draw(Draw);
+    }
 
     private static void Draw()
     {

@@ -10,6 +10,9 @@ internal static class WeaponLabels
     public static readonly string[] weaponCategories = ["子弹类", "能量类", "机械类", "生化类", "爆炸类"];
     public static readonly string[] weaponTierNames = ["初级", "中级", "高级", "顶级", "神化"];
 
+    /// <summary>By tier: the tier's weapons as a whole, for the carriage tags.</summary>
+    public static readonly string[] weaponTierTitles = ["初级武器", "中级武器", "高级武器", "顶级武器", "神化武器"];
+
     /// <summary>The cards of the tier I weapons from the laser to the mortar.</summary>
     public static readonly string[] extendedWeaponEffects =
     [
@@ -94,7 +97,8 @@ internal static class WeaponLabels
     {
         if (type == ThunderstormArray)
             return compact ? "传说 · 高级武器" : "传说专属 · " + CarFunction(type);
-        return weaponTierNames[(int)GetWeaponTier(type)] + (compact ? "" : "武器") + " · " + CarFunction(type);
+        int tier = (int)GetWeaponTier(type);
+        return (compact ? weaponTierNames[tier] : weaponTierTitles[tier]) + " · " + CarFunction(type);
     }
 
     private static string ComposeIntermediate(string phrase, int family) =>

@@ -69,8 +69,6 @@ internal sealed class PromoCapture : Component
         }
     }
 
-    private static string OnOff(bool on) => on ? "开" : "关";
-
     private void TakePictures(bool withUI)
     {
         if (batch is { Due: true } && withUI != uiHidden)
@@ -87,7 +85,7 @@ internal sealed class PromoCapture : Component
     private void ToggleUI()
     {
         uiHidden = !uiHidden;
-        Say("无 UI 截图模式 " + OnOff(uiHidden));
+        Say("无 UI 截图模式 " + (uiHidden ? "开" : "关"));
     }
 
     private void TogglePause()
@@ -105,7 +103,7 @@ internal sealed class PromoCapture : Component
             return;
         slowMo = !slowMo;
         Clock.TimeScale = slowMo ? SlowMoScale : 1;
-        Say("慢动作 " + OnOff(slowMo));
+        Say("慢动作 " + (slowMo ? "开" : "关"));
     }
 
     private void ToggleRecording(bool withUI)

@@ -37,9 +37,9 @@ internal sealed class MiniGameDetails(GrimhaulPrototype game)
         Text(panel.Inner(panel.Width - 120, 219, 96, 26), miniGame.Cleared ? "已通关" : "未通关", RightCaption);
         for (int rule = 0; rule < miniGame.Rules.Length; rule++)
             DrawRule(panel.Inner(20, 253 + 54 * rule, panel.Width - 40, 49), ruleNumbers[rule], miniGame.Rules[rule]);
-        Text(
+        TranslatedText(
             panel.Inner(24, 419, panel.Width - 48, 24),
-            playable ? "首通解锁车厢 · 每次通关获得资源" : miniGame.LockedHint,
+            playable ? L("首通解锁车厢 · 每次通关获得资源") : miniGame.LockedHint,
             Cards.missionCaption
         );
         if (game.mapKit.LaunchButton(panel, playable ? miniGame.StartCaption : "暂不可挑战", playable))

@@ -24,7 +24,9 @@ internal sealed record MiniGame
     public string Caption => field ??= "支线小游戏  /  " + StageNumber(Stage);
     public string StartCaption => field ??= StartText + "   →";
     public string FirstClearText => field ??= "首通 · " + wagonNames[RewardCar];
-    public string LockedHint => field ??= "通关第 " + (Stage + 1) + " 关后可挑战";
+
+    /// <summary>Translated.</summary>
+    public string LockedHint => Phrase.Of("通关第 {0} 关后可挑战", Stage + 1);
     public string RewardLabel => field ??= wagonNames[RewardCar].Replace("车厢", "");
 }
 

@@ -62,10 +62,9 @@ internal sealed partial class GrimhaulPrototype
 
     internal string OwnedCarriageLabel(int type)
     {
-        string unit = phase2Mode ? " 辆" : " 节";
         int wrecks = weaponCars.Count(car => car.type == type && !CarOperational(car.body));
-        string owned = "已有 " + OwnedCarriageCount(type) + unit;
-        return wrecks > 0 ? owned + " · " + wrecks + unit + "报废" : owned;
+        string owned = "已有 " + OwnedCarriageCount(type) + (phase2Mode ? " 辆" : " 节");
+        return wrecks > 0 ? owned + " · " + wrecks + (phase2Mode ? " 辆报废" : " 节报废") : owned;
     }
 
     internal void MarkCarriageUsed(int type)

@@ -53,9 +53,10 @@ internal static partial class GrimhaulLocalization
     public static bool UsesLatinLayout => !IsCjk;
 
     public static string Translate(string source) =>
-        !IsTranslated || string.IsNullOrEmpty(source) || languageLabels.Contains(source)
-            ? source
-            : phrasebook.Translate(source);
+        !IsTranslated || string.IsNullOrEmpty(source) || StaysAsWritten(source) ? source : phrasebook.Translate(source);
+
+    /// <summary>A text that no language translates: a language's name, as the language screen shows it.</summary>
+    public static bool StaysAsWritten(string text) => languageLabels.Contains(text);
 
     /// <summary>Every language has exactly the English catalogue's keys; what it leaves out shows in English.</summary>
     private static void Activate(string code, Dictionary<string, string> texts)

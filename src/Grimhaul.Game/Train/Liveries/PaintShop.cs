@@ -15,10 +15,6 @@ internal sealed class PaintShop(GrimhaulPrototype game)
             .Range(0, WinnableCount + 1)
             .Select(owned => $"关卡三星奖励 · 每个主题都有车头和车厢两款涂装 · 已获得 {owned} / {WinnableCount}"),
     ];
-    private static readonly string[] lockedTexts =
-    [
-        .. Enumerable.Range(1, LevelId.Count).Select(number => $"第 {number} 关三星"),
-    ];
 
     private GuiStyle paintNameStyle =>
         field ??= serviceName with
@@ -76,7 +72,7 @@ internal sealed class PaintShop(GrimhaulPrototype game)
             Rect card = CardArea(theme, carriage);
             DrawCardFrame(card, standing);
             DrawCardFace(card, theme, carriage, standing == Standing.Locked);
-            Text(card.Inner(3, 122, 102, 20), StatusText(standing, level), paintSmallStyle);
+            TranslatedText(card.Inner(3, 122, 102, 20), StatusText(standing, level), paintSmallStyle);
             if (rack.IsPending(theme))
                 LiveryMarks.DrawPaintNotice(card.X + 84, card.Y + 4);
 
@@ -92,13 +88,14 @@ internal sealed class PaintShop(GrimhaulPrototype game)
         }
     }
 
+    /// <summary>Translated.</summary>
     private static string StatusText(Standing standing, int level) =>
         standing switch
         {
-            Standing.Worn => "使用中",
-            Standing.Owned => "点击装备",
-            Standing.Claimable => "可领取！",
-            _ => lockedTexts[level],
+            Standing.Worn => L("使用中"),
+            Standing.Owned => L("点击装备"),
+            Standing.Claimable => L("可领取！"),
+            _ => Phrase.Of("第 {0} 关三星", level + 1),
         };
 
     private static void DrawCardFrame(Rect card, Standing standing)

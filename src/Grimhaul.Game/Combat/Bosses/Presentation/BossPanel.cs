@@ -5,7 +5,7 @@ internal sealed class BossPanel
 {
     private static readonly Rect HealthBar = new(366, 117, 548, 12);
 
-    private (string Name, bool Enraged, Activity Activity) shown;
+    private (string Language, string Name, bool Enraged, Activity Activity) shown;
     private string heading = "";
     private string status = "";
 
@@ -13,7 +13,7 @@ internal sealed class BossPanel
     {
         Compose(boss);
         Panel(new Rect(350, 82, 580, 84), new(0.08f, 0.035f, 0.04f, 0.94f));
-        Text(366, 85, 548, 28, heading);
+        TranslatedText(new(366, 85, 548, 28), heading);
         HudPixel(HealthBar, new(0.2f, 0.1f, 0.1f));
         HudPixel(
             HealthBar with
@@ -22,7 +22,7 @@ internal sealed class BossPanel
             },
             new(0.85f, 0.15f, 0.12f)
         );
-        Text(366, 132, 548, 30, status);
+        TranslatedText(new(366, 132, 548, 30), status);
     }
 
     private static Activity ActivityOf(MidBoss boss) =>
@@ -37,12 +37,12 @@ internal sealed class BossPanel
     private void Compose(MidBoss boss)
     {
         Activity activity = ActivityOf(boss);
-        if (shown == (boss.Name, boss.Enraged, activity))
+        if (shown == (GrimhaulLocalization.Language, boss.Name, boss.Enraged, activity))
             return;
-        shown = (boss.Name, boss.Enraged, activity);
-        heading = boss.Enraged ? boss.Name + " · 狂暴" : boss.Name;
-        string detail = activity.Detail ?? $"{activity.Tenths / 10}.{activity.Tenths % 10}s";
-        status = $"{activity.Name} · {detail}  |  注意地面攻击范围";
+        shown = (GrimhaulLocalization.Language, boss.Name, boss.Enraged, activity);
+        heading = boss.Enraged ? Phrase.Of("{0} · 狂暴", L(boss.Name)) : L(boss.Name);
+        string detail = activity.Detail is { } named ? L(named) : $"{activity.Tenths / 10}.{activity.Tenths % 10}s";
+        status = Phrase.Of("{0} · {1}  |  注意地面攻击范围", L(activity.Name), detail);
     }
 
     /// <param name="Detail">Null shows the countdown, in tenths of a second, instead.</param>

@@ -64,11 +64,7 @@ internal sealed class CarBanPanel(GrimhaulPrototype game)
         int tier = (int)GetWeaponTier(type);
         DrawRankedSurface(card, CarriageTierColor(type), Max(tier, 0), active: false, sold: !unlocked);
         carBanTierStyle.TextColour = Colour.Lerp(CarriageTierColor(type), new(0.5f, 0.5f, 0.5f), unlocked ? 0 : 0.5f);
-        ServiceText(
-            card.Inner(12, 8, 148, 20),
-            tier < 0 ? "功能车厢" : weaponTierNames[tier] + "武器",
-            carBanTierStyle
-        );
+        ServiceText(card.Inner(12, 8, 148, 20), tier < 0 ? "功能车厢" : weaponTierTitles[tier], carBanTierStyle);
         GrimhaulFocusFx.DrawTexture(card.Inner(55, 24, 62, 62), game.carIcons[type]);
         if (banned)
             DrawBanBadge(card.Inner(135, 29, 25, 25));

@@ -171,7 +171,7 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
             game.SelectLevel(game.selectedLevel + 1);
         if (story && Next("关后剧情"))
             game.interlude.BeginSunsetInterlude();
-        if (Next("再来一局"))
+        if (Next("再来一局  [R]"))
             game.RestartJourney();
 
         bool Next(string caption)

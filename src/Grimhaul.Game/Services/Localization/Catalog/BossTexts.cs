@@ -28,12 +28,12 @@ internal static partial class EnglishCatalog
             ),
             (" 蓄力中 —— 注意地面攻击范围！", " is charging. Watch the marked ground!"),
             (" 蓄力 —— 注意地面攻击范围！", " is coming. Watch the marked ground!"),
-            (" · 狂暴", " · Enraged"),
             // Or the row above would cut this relic's name in two wherever it is listed.
-            (" · 狂暴核心", " · Berserk Core"),
-            ("破土而出 · 保持行驶", "Breaking out · Keep moving"),
-            ("近身挥击 · ", "Close strike · "),
-            ("追逐战 · ", "Chase · "),
-            ("  |  注意地面攻击范围", "  |  Watch the marked ground"),
+            ("{0} · {1}  |  注意地面攻击范围", "{0} · {1}  |  Watch the marked ground"),
+            ("{0} · 狂暴", "{0} · Enraged"),
+            ("追逐战", "Chase"),
+            ("近身挥击", "Close strike"),
+            ("保持行驶", "Keep moving"),
+            ("破土而出", "Breaking out"),
         ];
 }

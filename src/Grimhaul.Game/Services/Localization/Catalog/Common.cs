@@ -5,6 +5,7 @@ internal static partial class EnglishCatalog
     private static (string, string)[] Common =>
         [
             ("铁棘远征", "Grimhaul"),
+            ("玩家qq交流群 ", "Player QQ group "),
             ("主车头", "Main Engine"),
             ("领航战车", "Lead Vehicle"),
             ("选择语言", "Select Language"),
@@ -32,7 +33,6 @@ internal static partial class EnglishCatalog
             ("；", "; "),
             ("。", "."),
             ("！", "!"),
-            ("？", "?"),
             ("（", " ("),
             ("）", ")"),
         ];

@@ -51,6 +51,7 @@ internal static partial class EnglishCatalog
             ("终末清算 · 击杀1200名敌人", "Reckoning · Kill 1200 enemies"),
             // The quarry of each hunt.
             ("疾行者", "Runner"),
+            ("敌人", "Enemies"),
             ("喷吐者", "Spitter"),
             ("分裂者", "Splitter"),
             ("野狗", "Hound"),

@@ -6,6 +6,10 @@ internal static partial class EnglishCatalog
         [
             ("隐私政策", "Privacy Policy"),
             (
+                "欢迎来到《铁棘远征》。开始游戏前，请阅读并同意以下隐私政策。上下滑动查看全文。",
+                "Welcome to Grimhaul. Please read and agree to the privacy policy before playing. Scroll to read the full text."
+            ),
+            (
                 "隐私政策正文加载失败，请点击下方链接查看完整内容。",
                 "The privacy policy could not be loaded. Use the link below to read the full policy."
             ),

@@ -50,7 +50,9 @@ internal static partial class EnglishCatalog
             ("空 · 点下方技能装入", "Empty · Pick one below"),
             ("已装备 · 槽位 ", "In slot "),
             // Side weapons
-            (" 米发现侧身武器。", " m · Side weapon ahead."),
+            ("{0} · 前方 {1} 米发现武器车厢。", "{0} · Weapon carriage in {1} m."),
+            ("{0} · 前方 {1} 米发现武装载具。", "{0} · Armed vehicle in {1} m."),
+            ("{0} · 前方 {1} 米发现侧身武器。", "{0} · Side weapon in {1} m."),
             ("安装侧身武器", "Mount side weapon"),
             ("重选武器", "Change weapon"),
             ("已安装侧身武器", "Side weapon mounted"),

@@ -62,7 +62,7 @@ internal static partial class EnglishCatalog
             ("选择关卡", "Stage map"),
             ("下一关", "Next stage"),
             ("关后剧情", "Epilogue"),
-            ("再来一局", "Play again"),
+            ("再来一局  [R]", "Play Again  [R]"),
             ("本局列车  ·  {0} 节车厢", "Your train  ·  Carriages: {0}"),
             ("本局尚未获得车厢", "No carriages this run"),
             ("遗物", "Relics"),

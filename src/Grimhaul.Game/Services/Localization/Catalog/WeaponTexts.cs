@@ -62,6 +62,8 @@ internal static partial class EnglishCatalog
             ("初级武器", "Basic Weapon"),
             ("中级武器", "Intermediate Weapon"),
             ("高级武器", "Advanced Weapon"),
+            ("神化武器", "Divine Weapon"),
+            ("顶级武器", "Elite Weapon"),
             ("传说专属 · ", "Legendary Exclusive · "),
             ("子弹类", "Ballistic"),
             ("能量类", "Energy"),

@@ -209,7 +209,7 @@ internal static partial class EnglishCatalog
             ("命中触发延迟爆炸", "Hits set off a delayed explosion"),
             ("子弹击退僵尸并造成碰撞伤害", "Bullets deal knockback and collision damage"),
             ("弹鼓速射", "Drum Fire"),
-            ("子弹武器三倍射速，连射后换弹", "Triple ballistic fire rate, with reloads"),
+            ("子弹武器三倍射速，连射后换弹", "Ballistic fire rate ×3, reloading between bursts"),
             ("跳弹合金", "Ricochet Alloy"),
             ("子弹命中后弹跳", "Bullets ricochet on a hit"),
             ("电容蓄能", "Charged Capacitor"),

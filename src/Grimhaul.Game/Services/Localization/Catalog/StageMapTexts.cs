@@ -19,7 +19,7 @@ internal static partial class EnglishCatalog
             ("缩放", "Zoom"),
             ("排行榜", "Leaderboard"),
             ("关闭", "Close"),
-            ("远征路线  /  ", "Expedition route  /  "),
+            ("远征路线  /  ", "Expedition route  /  Stage "),
             ("产出", "Yields"),
             ("关卡挑战", "Challenges"),
             (" / 3 完成", " / 3 done"),

@@ -32,7 +32,7 @@ internal static partial class EnglishCatalog
             // Relics
             (
                 "立即修复坦克和存活武器 70 耐久\n坦克和存活武器持续维修 +0.5 / 秒",
-                "Repairs tank and working weapons by 70\nand then by +0.5/s"
+                "Repairs the tank and working weapons by 70\nthen keeps repairing +0.5/s"
             ),
             ("武器受到伤害降低 8%\n最多降低 48%", "Weapons take 8% less damage\nUp to 48%"),
             ("每 3 秒修复坦克和存活武器 2 耐久", "Repairs tank and working weapons by 2 every 3 s"),
@@ -83,7 +83,7 @@ internal static partial class EnglishCatalog
             ("维修 {0}%", "Fix {0}%"),
             ("幸存者 · Lv.{0}", "Survivor · Lv.{0}"),
             ("击杀 {0}    武器 {1} / {2}", "Kills {0}    Weapons {1} / {2}"),
-            ("击杀 {0}    武器 {1} / {2} · 维修 {3}件 {4}%", "Kills {0}    Weapons {1} / {2} · Fixing {3}: {4}%"),
+            ("击杀 {0}    武器 {1} / {2} · 维修 {3}件 {4}%", "Kills {0}    Weapons {1} / {2} · Repairing {3}: {4}%"),
             ("坚持生存 · 尸群持续逼近", "Hold out · The horde is closing in"),
             ("经验 {0} / {1}", "XP {0} / {1}"),
             ("遗物只从宝箱中获得", "Relics come only from chests"),

@@ -29,7 +29,7 @@ internal static partial class EnglishCatalog
             ),
             ("每 10 秒释放半径 6 米的圆形冲击波", "Sends out a 6 m shockwave every 10 s"),
             ("伤害 8，强力击退并解除僵尸攀附", "8 damage, strong knockback, shakes off clinging zombies"),
-            ("获得时立即加速；之后行驶充能 24 秒", "Boosts at once, then recharges in 24 s of travel"),
+            ("获得时立即加速；之后行驶充能 24 秒", "Boosts at once, recharges in 24 s"),
             ("全列速度 +60%，持续 4 秒", "+60% train speed for 4 s"),
             ("停靠暂停充能；加速期间不充能，倍率不叠加", "No charge while stopped or boosting; does not stack"),
             ("每 20 秒为全列可用车厢增加 10 点生命上限", "+10 max hull for every working carriage each 20 s"),

@@ -97,14 +97,8 @@ internal static partial class EnglishCatalog
             ),
             ("酸液溅射 · 伤害 16\n腐蚀 10 / 秒，持续 4 秒", "Acid splash · Damage 16\nCorrodes 10/s for 4 s"),
             ("释放持续 4 秒的孢子云\n范围伤害 12 / 秒", "Releases a spore cloud for 4 s\nArea damage 12/s"),
-            (
-                "火箭命中后范围爆炸\n伤害 48 · 爆炸半径 2.2 米",
-                "Rockets explode on impact\nDamage 48 · Blast radius 2.2 m"
-            ),
-            (
-                "炮弹延时落点范围轰击\n伤害 70 · 爆炸半径 3 米",
-                "Lobbed shells blast an area\nDamage 70 · Blast radius 3 m"
-            ),
+            ("火箭命中后范围爆炸\n伤害 48 · 爆炸半径 2.2 米", "Rockets explode on impact\nDamage 48 · Radius 2.2 m"),
+            ("炮弹延时落点范围轰击\n伤害 70 · 爆炸半径 3 米", "Lobbed shells blast an area\nDamage 70 · Radius 3 m"),
             ("圆锯切割周围敌人", "Saw cuts nearby enemies"),
             ("60° 扇形喷火 · 射程 6 米\n基础伤害 40 / 秒", "60° flame cone · Range 6 m\nBase damage 40/s"),
             (

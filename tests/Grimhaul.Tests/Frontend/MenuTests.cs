@@ -57,6 +57,49 @@ public sealed class MenuTests : IDisposable
         Assert.True(driver.Game is { settingsOpen: true, languageSelectionOpen: false });
     }
 
+    /// <summary>Each language, picked on its screen, rewrites the menus, the talk and the signs at once, and stays.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(11)]
+    public void EveryLanguagePickedOnItsScreenAppliesAtOnceAndSurvivesARestart(int index)
+    {
+        const string Sign = "路边商店";
+        const string Menu = "设置";
+        const string Talk = "……风倒不赖。就是有点晃眼。";
+        string code = GrimhaulLocalization.Codes[index];
+        var sign = new WorldText(new SceneObject("Sign", driver.Game.root));
+        driver.Game.SetLocalizedWorldText(sign, Sign);
+
+        driver.Click(310, 660);
+        driver.Click(916, 160);
+        driver.Click(800, 250);
+        driver.Click(325 + 310 * (index % 3), 210 + 85 * (index / 3));
+
+        Assert.Equal(code, GrimhaulLocalization.Language);
+        Assert.Equal((Shown(code, Sign), Shown(code, Menu), Shown(code, Talk)), (sign.Text, L(Menu), L(Talk)));
+        driver.Restart();
+        Assert.Equal((code, Shown(code, Talk)), (GrimhaulLocalization.Language, L(Talk)));
+    }
+
+    /// <summary>What a catalogue text reads in a language, straight from its table.</summary>
+    private static string Shown(string code, string source) =>
+        code switch
+        {
+            "zh-CN" => source,
+            "en" => EnglishCatalog.Rows[source],
+            _ => LocaleFile.Parse(GameResources.Text("Localization/" + code), code)![source],
+        };
+
     [Fact]
     public void ArrowsAndReturnReachAndPressAButtonWhosePressesAreStored()
     {

@@ -6,18 +6,6 @@ internal static class CarriageArt
     public const float CarBaseHalfWidth = 0.95f;
     public const float CarBaseHalfLength = 1.05f;
 
-    /// <summary>One rounded tile of a body.</summary>
-    public static SceneObject BodyPart(
-        SceneObject parent,
-        string name,
-        float x,
-        float y,
-        float width,
-        float height,
-        Colour colour,
-        int order
-    ) => Shape(name, new(x, y), new(width, height), colour, order, parent: parent);
-
     public static (Colour Shell, Colour Accent) CarriagePaint(int type) =>
         type switch
         {

@@ -235,7 +235,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void ResetWaveTimer()
     {
-        bool earlyFirstWave = selectedLevel is 1 or 8;
+        bool earlyFirstWave = selectedLevel is LevelId.GoldenDunes or LevelId.FogboundHarbour;
         waveCountdown =
             endlessMode ? 1.5f
             : earlyFirstWave ? 6

@@ -110,7 +110,7 @@ internal sealed partial class GrimhaulPrototype
         else if (fusionSequence)
             DrawAutomaticFusion();
         else if (paused)
-            DrawPauseMenu();
+            pauseMenu.Draw();
         else if (releaseNotesOpen)
             releaseNotes.DrawReleaseNotes();
         else if (ResearchResultOpen)

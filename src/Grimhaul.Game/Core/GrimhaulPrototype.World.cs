@@ -48,18 +48,6 @@ internal sealed partial class GrimhaulPrototype
         ApplyLocomotiveSkin(locomotive, selectedLocoSkin);
     }
 
-    /// <summary>Adds the bumper and headlights that tell a locomotive from a carriage.</summary>
-    internal static void BuildLocomotiveVisual(SceneObject body)
-    {
-        Shape("Front bumper outline", new(0, 1.16f), new(2.45f, 0.42f), ink, 4, false, body);
-        Shape("Front bumper", new(0, 1.17f), new(2.25f, 0.25f), amber, 5, false, body);
-        foreach (float x in (ReadOnlySpan<float>)[-0.66f, 0.66f])
-        {
-            Shape("Headlight rim", new(x, 0.82f), new(0.42f), ink, 6, true, body);
-            Shape("Warm headlight", new(x, 0.82f), new(0.29f), new(0.67f, 1, 0.95f), 7, true, body);
-        }
-    }
-
     private void BuildWagonPickup()
     {
         wagonPickup = new SceneObject("Unclaimed weapon carriage", root);

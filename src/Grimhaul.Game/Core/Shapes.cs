@@ -61,6 +61,18 @@ internal static class Shapes
         return shape;
     }
 
+    /// <summary>One rounded tile of a body built from several, placed in its parent's frame.</summary>
+    public static SceneObject BodyPart(
+        SceneObject parent,
+        string name,
+        float x,
+        float y,
+        float width,
+        float height,
+        Colour colour,
+        int order
+    ) => Shape(name, new(x, y), new(width, height), colour, order, parent: parent);
+
     /// <summary>Keeps a plain loose shape for reuse and destroys anything else. Drop every reference to it.</summary>
     public static void RecycleShape(SceneObject? shape)
     {

@@ -1,3 +1,6 @@
+using Grimhaul.Modes.LanePush;
+using Grimhaul.Modes.TowerDefence;
+
 namespace Grimhaul;
 
 // Resetting the research tree and wiping the save, with the dialog that asks first.
@@ -13,16 +16,16 @@ internal sealed partial class GrimhaulPrototype
         EndlessUnlockedKey,
         Phase2UnlockedKey,
         EndlessBestKey,
-        "Grimhaul.MiniGame.TowerDefense4.Clear.v1",
+        TowerDefenseGame.ClearKey,
         Blueprints.StormArrayKey,
         Blueprints.SurvivorClearKey,
-        "Grimhaul.MiniGame.LanePush12.Clear.v1",
-        "Grimhaul.MiniGame.LanePush12.BestSeconds.v1",
-        "Grimhaul.MiniGame.TowerDefense6Waves.LastCombatMs.v1",
-        "Grimhaul.MiniGame.TowerDefense6Waves.BestCombatMs.v1",
-        "Grimhaul.MiniGame.TowerDefense.Tutorial.v1",
-        "Grimhaul.ResearchIntroSeen.v1",
-        "Grimhaul.ResearchGuideDone.v1",
+        LanePushGame.ClearKey,
+        LanePushHost.LanePushBestKey,
+        TowerDefenceSession.LastTimeKey,
+        TowerDefenceSession.BestTimeKey,
+        TowerGuide.TdTutorialSeenKey,
+        ResearchIntroSeenKey,
+        ResearchGuideDoneKey,
         Presentations.OpeningStorySeenKey,
         Presentations.PresentationSeenKey,
     ];

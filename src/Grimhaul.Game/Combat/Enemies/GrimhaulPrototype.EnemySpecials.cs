@@ -59,60 +59,43 @@ internal sealed partial class GrimhaulPrototype
             case EnemyKind.CrawlingColossus:
                 CrawlingColossus.MoveCrawlingColossus(move);
                 break;
-            case >= EnemyKind.EliteLatcher:
-                MoveFinalElite(move);
+            case EnemyKind.SickleHunter:
+                SickleHunter.Move(move);
                 break;
-            case >= EnemyKind.Rusher:
-                MoveFinalEnemy(move);
+            case EnemyKind.Clinger:
+                Clinger.Move(move);
                 break;
-            case >= EnemyKind.Bouncer:
-                MoveThirteenthEnemy(move);
+            case EnemyKind.MineSapper:
+                MineSapper.Move(move);
                 break;
-            case >= EnemyKind.SickleHunter:
-                MoveTenthEnemy(move);
+            case EnemyKind.Bouncer:
+                Bouncer.Move(move);
+                break;
+            case EnemyKind.Rammer:
+                Rammer.Move(move);
+                break;
+            case EnemyKind.VineElite:
+                VineElite.Move(move);
+                break;
+            case EnemyKind.Rusher or EnemyKind.WeepingParasite:
+                Rusher.Move(move);
+                break;
+            case EnemyKind.SporeMother:
+                SporeMother.Move(move);
+                break;
+            case EnemyKind.BoneBlade or EnemyKind.StitchedGiant:
+                Slammer.Move(move);
+                break;
+            case EnemyKind.EliteLatcher:
+                EliteLatcher.Move(move);
+                break;
+            case EnemyKind.EliteSlammer or EnemyKind.ThroatMother:
+                EliteArtillery.Move(move);
                 break;
             default:
                 move.Walk(move.Frenzy);
                 break;
         }
-    }
-
-    private static void MoveTenthEnemy(in EnemyMove move)
-    {
-        if (move.Enemy.type == EnemyKind.SickleHunter)
-            SickleHunter.Move(move);
-        else if (move.Enemy.type == EnemyKind.Clinger)
-            Clinger.Move(move);
-        else
-            MineSapper.Move(move);
-    }
-
-    private static void MoveThirteenthEnemy(in EnemyMove move)
-    {
-        if (move.Enemy.type == EnemyKind.Bouncer)
-            Bouncer.Move(move);
-        else if (move.Enemy.type == EnemyKind.Rammer)
-            Rammer.Move(move);
-        else
-            VineElite.Move(move);
-    }
-
-    private static void MoveFinalEnemy(in EnemyMove move)
-    {
-        if (move.Enemy.type is EnemyKind.Rusher or EnemyKind.WeepingParasite)
-            Rusher.Move(move);
-        else if (move.Enemy.type == EnemyKind.SporeMother)
-            SporeMother.Move(move);
-        else
-            Slammer.Move(move);
-    }
-
-    private static void MoveFinalElite(in EnemyMove move)
-    {
-        if (move.Enemy.type == EnemyKind.EliteLatcher)
-            EliteLatcher.Move(move);
-        else
-            EliteArtillery.Move(move);
     }
 
     /// <summary>These count their special timer in plain seconds, whatever the stage's attack rate.</summary>

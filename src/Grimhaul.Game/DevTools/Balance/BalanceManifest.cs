@@ -70,7 +70,7 @@ internal sealed class BalanceManifest(GrimhaulPrototype game, int attempt)
     /// <summary>A stop that the route lacks has a negative distance.</summary>
     private static IEnumerable<BalanceNode> PlannedStops(GrimhaulPrototype game)
     {
-        bool bossStage = game.selectedLevel is 1 or 3 or 5 or 7 or 9;
+        bool bossStage = BossRules.MidBossIndex(game.selectedLevel) >= 0;
         BalanceNode[] stops =
         [
             new("shop-0", BalanceLedger.ShopKind(game, 0), game.ShopDistance(0)),

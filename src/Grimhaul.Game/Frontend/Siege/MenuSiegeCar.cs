@@ -25,7 +25,7 @@ internal sealed class MenuSiegeCar
         (this.type, body) = (type, game.BuildCar(root, 0, type));
         if (type == CarriageType.Locomotive)
         {
-            GrimhaulPrototype.BuildLocomotiveVisual(body);
+            BuildLocomotiveVisual(body);
             game.ApplyLocomotiveSkin(body, game.selectedLocoSkin);
         }
         else if (IsWeaponCar(type))

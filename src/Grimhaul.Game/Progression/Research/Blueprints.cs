@@ -63,7 +63,7 @@ internal static class Blueprints
         {
             if (RelicPackNode(relic) is >= 0 and int pack)
                 return save.nodes[pack] && save.PowerRelicUnlocked(relic);
-            if (relic is < RelicId.PiercingCore or > RelicId.LureHeart)
+            if (relic is < RelicId.First or > RelicId.Last)
                 return false;
             int node = RelicBlueprintStart + relic - RelicId.EagleEye;
             if (ResearchUnlocksRelic(node) && !save.nodes[node])

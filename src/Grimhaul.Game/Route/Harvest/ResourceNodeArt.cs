@@ -25,8 +25,8 @@ internal static class ResourceNodeArt
         switch (node.kind)
         {
             case ResourceKind.Wood:
-                Piece(node.root, "Tree shadow", 0.12f, -0.25f, 1.35f, 0.45f, ink, -4);
-                Piece(node.root, "Tree stump", 0, 0, 0.42f, 0.38f, new(0.47f, 0.34f, 0.23f), -2);
+                BodyPart(node.root, "Tree shadow", 0.12f, -0.25f, 1.35f, 0.45f, ink, -4);
+                BodyPart(node.root, "Tree stump", 0, 0, 0.42f, 0.38f, new(0.47f, 0.34f, 0.23f), -2);
                 break;
             case ResourceKind.Iron:
                 BuildIronCrate(node.root, node.canopy, accent);
@@ -35,7 +35,7 @@ internal static class ResourceNodeArt
                 BuildStoneMine(node.root, node.canopy, accent);
                 break;
             default:
-                Piece(node.root, "Resource footing", 0, 0, 1.7f, 0.6f, ink, -3);
+                BodyPart(node.root, "Resource footing", 0, 0, 1.7f, 0.6f, ink, -3);
                 BuildDeposit(node.canopy, ResourceVisual(node.kind), ResourceTint(node.kind));
                 break;
         }
@@ -45,27 +45,27 @@ internal static class ResourceNodeArt
 
     private static void BuildIronCrate(SceneObject root, SceneObject crate, Colour accent)
     {
-        Piece(root, "Scrap remains", 0, -0.2f, 1.1f, 0.28f, new(0.22f, 0.31f, 0.36f), -2);
-        Piece(crate, "Crate shadow", 0, 0, 1.45f, 1.1f, ink, -1);
-        Piece(crate, "Steel crate", 0, 0.12f, 1.22f, 0.97f, new(0.36f, 0.49f, 0.56f), 0);
-        Piece(crate, "Crate lid", 0, 0.64f, 1.3f, 0.2f, new(0.65f, 0.76f, 0.8f), 1);
+        BodyPart(root, "Scrap remains", 0, -0.2f, 1.1f, 0.28f, new(0.22f, 0.31f, 0.36f), -2);
+        BodyPart(crate, "Crate shadow", 0, 0, 1.45f, 1.1f, ink, -1);
+        BodyPart(crate, "Steel crate", 0, 0.12f, 1.22f, 0.97f, new(0.36f, 0.49f, 0.56f), 0);
+        BodyPart(crate, "Crate lid", 0, 0.64f, 1.3f, 0.2f, new(0.65f, 0.76f, 0.8f), 1);
         for (int side = -1; side <= 1; side += 2)
-            Piece(crate, "Steel band", 0.4f * side, 0.15f, 0.12f, 0.9f, accent, 2);
-        Piece(crate, "Metal emblem", 0, 0.14f, 0.4f, 0.19f, new(0.79f, 0.88f, 0.9f), 3);
+            BodyPart(crate, "Steel band", 0.4f * side, 0.15f, 0.12f, 0.9f, accent, 2);
+        BodyPart(crate, "Metal emblem", 0, 0.14f, 0.4f, 0.19f, new(0.79f, 0.88f, 0.9f), 3);
     }
 
     private static void BuildStoneMine(SceneObject root, SceneObject veins, Colour accent)
     {
-        Piece(root, "Mine shadow", 0, 0.05f, 2.9f, 1.5f, ink, -4);
-        Piece(root, "Rock mound", 0, 0.9f, 2.65f, 1.9f, new(0.33f, 0.4f, 0.47f), -3);
-        Piece(root, "Rock crown", -0.12f, 1.85f, 1.7f, 0.6f, Colour.Lerp(new(0.55f, 0.64f, 0.7f), accent, 0.6f), -2);
-        Piece(root, "Rock facet", -0.8f, 1.1f, 0.55f, 1.1f, new(0.47f, 0.57f, 0.64f), -2);
-        Piece(root, "Mine entrance", 0, 0.3f, 1.12f, 1.45f, new(0.035f, 0.065f, 0.09f), 0);
+        BodyPart(root, "Mine shadow", 0, 0.05f, 2.9f, 1.5f, ink, -4);
+        BodyPart(root, "Rock mound", 0, 0.9f, 2.65f, 1.9f, new(0.33f, 0.4f, 0.47f), -3);
+        BodyPart(root, "Rock crown", -0.12f, 1.85f, 1.7f, 0.6f, Colour.Lerp(new(0.55f, 0.64f, 0.7f), accent, 0.6f), -2);
+        BodyPart(root, "Rock facet", -0.8f, 1.1f, 0.55f, 1.1f, new(0.47f, 0.57f, 0.64f), -2);
+        BodyPart(root, "Mine entrance", 0, 0.3f, 1.12f, 1.45f, new(0.035f, 0.065f, 0.09f), 0);
         for (int side = -1; side <= 1; side += 2)
-            Piece(root, "Mine support", 0.7f * side, 0.4f, 0.22f, 1.5f, new(0.5f, 0.38f, 0.27f), 1);
-        Piece(root, "Mine lintel", 0, 1.2f, 1.75f, 0.25f, new(0.64f, 0.49f, 0.32f), 2);
-        Piece(veins, "Ore glint", 0.91f, 1.02f, 0.26f, 0.38f, new(0.79f, 0.89f, 0.94f), 3);
-        Piece(veins, "Mine lamp", 0, 1.27f, 0.25f, 0.2f, amber, 3);
+            BodyPart(root, "Mine support", 0.7f * side, 0.4f, 0.22f, 1.5f, new(0.5f, 0.38f, 0.27f), 1);
+        BodyPart(root, "Mine lintel", 0, 1.2f, 1.75f, 0.25f, new(0.64f, 0.49f, 0.32f), 2);
+        BodyPart(veins, "Ore glint", 0.91f, 1.02f, 0.26f, 0.38f, new(0.79f, 0.89f, 0.94f), 3);
+        BodyPart(veins, "Mine lamp", 0, 1.27f, 0.25f, 0.2f, amber, 3);
     }
 
     private static void BuildDeposit(SceneObject deposit, DepositLook look, Colour tint)
@@ -75,7 +75,7 @@ internal static class ResourceNodeArt
             case DepositLook.Crystal:
                 for (int i = -1; i <= 1; i++)
                 {
-                    Piece(
+                    BodyPart(
                         deposit,
                         "Crystal shard",
                         0.42f * i,
@@ -85,7 +85,7 @@ internal static class ResourceNodeArt
                         tint,
                         -1
                     ).LocalRotation = -18 * i;
-                    Piece(
+                    BodyPart(
                         deposit,
                         "Crystal light",
                         0.42f * i - 0.08f,
@@ -98,9 +98,9 @@ internal static class ResourceNodeArt
                 }
                 break;
             case DepositLook.Ore:
-                Piece(deposit, "Titanium ore", 0, 0.65f, 1.65f, 1.25f, new(0.3f, 0.4f, 0.48f), -1);
+                BodyPart(deposit, "Titanium ore", 0, 0.65f, 1.65f, 1.25f, new(0.3f, 0.4f, 0.48f), -1);
                 for (int i = 0; i < 3; i++)
-                    Piece(
+                    BodyPart(
                         deposit,
                         "Titanium vein",
                         0.42f * i - 0.4f,
@@ -112,22 +112,11 @@ internal static class ResourceNodeArt
                     ).LocalRotation = -28;
                 break;
             default:
-                Piece(deposit, "Power capsule casing", 0, 0.7f, 1.2f, 1.5f, new(0.31f, 0.38f, 0.46f), -1);
-                Piece(deposit, "Power capsule core", 0, 0.7f, 0.65f, 0.9f, tint, 0);
+                BodyPart(deposit, "Power capsule casing", 0, 0.7f, 1.2f, 1.5f, new(0.31f, 0.38f, 0.46f), -1);
+                BodyPart(deposit, "Power capsule core", 0, 0.7f, 0.65f, 0.9f, tint, 0);
                 for (int end = -1; end <= 1; end += 2)
-                    Piece(deposit, "Capsule brace", 0, 0.7f + 0.62f * end, 1.4f, 0.22f, mint, 1);
+                    BodyPart(deposit, "Capsule brace", 0, 0.7f + 0.62f * end, 1.4f, 0.22f, mint, 1);
                 break;
         }
     }
-
-    private static SceneObject Piece(
-        SceneObject parent,
-        string name,
-        float x,
-        float y,
-        float width,
-        float height,
-        Colour colour,
-        int order
-    ) => Shape(name, new(x, y), new(width, height), colour, order, parent: parent);
 }

@@ -6,7 +6,6 @@ internal sealed partial class GrimhaulPrototype
     internal readonly RepairReadouts repairReadouts = new();
 
     internal CarHitFx carHitFx => field ??= new(this);
-    private CarDamagePanel damagePanel => field ??= new(this);
 
     internal void UpdateCarImpacts(float dt)
     {

@@ -142,7 +142,7 @@ internal sealed class CarPreview : IDisposable
         }
         // Nitro and boosters only fire behind a live locomotive.
         game.locomotive = PvAddCar(CarriageType.Locomotive, y: 3.4f, hullShare: 1);
-        GrimhaulPrototype.BuildLocomotiveVisual(game.locomotive);
+        BuildLocomotiveVisual(game.locomotive);
         PvAddCar(CarriageType.MachineGun, y: 1.15f, hullShare: 0.5f);
         PvAddCar(pvType, y: -1.1f, hullShare: 0.5f);
         PvAddCar(CarriageType.MachineGun, y: -3.35f, hullShare: 0.5f);

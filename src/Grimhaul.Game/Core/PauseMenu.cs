@@ -1,0 +1,90 @@
+namespace Grimhaul.Core;
+
+/// <summary>The pause menu over a run, with its confirmations. Whether the run is paused stays with the run.</summary>
+internal sealed class PauseMenu(GrimhaulPrototype game)
+{
+    private static readonly Colour PauseCardColour = new(0.08f, 0.14f, 0.2f);
+
+    private static readonly PauseButton[] CampaignPauseButtons =
+    [
+        new("继续游戏", 236, 64, game => game.ResumeFromPause(), Primary: true),
+        new("重新开始本关", 318, 58, game => game.pauseConfirmation = PauseAction.Restart),
+        new("设置", 394, 58, game => game.OpenSettings()),
+        new("返回主菜单", 470, 58, game => game.pauseConfirmation = PauseAction.MainMenu),
+    ];
+
+    private static readonly PauseButton[] EndlessPauseButtons =
+    [
+        new("继续游戏", 228, 60, game => game.ResumeFromPause(), Primary: true),
+        new("结束远征并结算", 300, 56, game => game.pauseConfirmation = PauseAction.Retire),
+        new("重新开始", 368, 56, game => game.pauseConfirmation = PauseAction.Restart),
+        new("设置", 436, 56, game => game.OpenSettings()),
+        new("返回主菜单", 504, 56, game => game.pauseConfirmation = PauseAction.MainMenu),
+    ];
+
+    private readonly CarDamagePanel damagePanel = new(game);
+
+    private GuiStyle? pauseHeading;
+    private GuiStyle? pauseNote;
+
+    private string PausedRunTitle =>
+        game.endlessMode
+            ? $"{game.RunTitle} · {game.EndlessDistanceText(game.endlessCompletedDistance + game.distance)}"
+            : game.RunTitle;
+
+    /// <summary>Each opening starts on the first page of carriages.</summary>
+    public void Open() => damagePanel.damagePage = 0;
+
+    public void Draw()
+    {
+        pauseHeading ??= serviceTitle with { Alignment = Alignment.MiddleCentre };
+        pauseNote ??= serviceNote with { Alignment = Alignment.MiddleCentre };
+        DrawScreenBackdrop(new Colour(0.025f, 0.045f, 0.075f, 0.96f));
+        if (game.pauseConfirmation == PauseAction.None)
+            DrawPauseOptions(pauseHeading, pauseNote);
+        else
+            DrawPauseConfirmation(pauseHeading, pauseNote);
+    }
+
+    private void DrawPauseOptions(GuiStyle heading, GuiStyle note)
+    {
+        damagePanel.DrawCarDamagePanel(heading, note);
+        CutCard(new Rect(692, 100, 500, 528), PauseCardColour, 12);
+        LocalizedLabel(new Rect(716, 124, 452, 55), "游戏暂停", heading);
+        if (Gui.IsRepaint)
+            TranslatedText(new Rect(716, 181, 452, 29), PausedRunTitle, note);
+        foreach (PauseButton option in game.endlessMode ? EndlessPauseButtons : CampaignPauseButtons)
+            if (SettlementActionButton(new Rect(740, option.Y, 404, option.Height), option.Caption, option.Primary))
+                option.Press(game);
+        LocalizedLabel(new Rect(740, game.endlessMode ? 580 : 576, 404, 30), "Esc / 返回键 · 继续游戏", note);
+    }
+
+    private void DrawPauseConfirmation(GuiStyle heading, GuiStyle note)
+    {
+        (string question, string confirm) = game.pauseConfirmation switch
+        {
+            PauseAction.Retire => ("结束本次远征？", "确认结算"),
+            PauseAction.Restart => ("重新开始本关？", "确认重开"),
+            _ => ("返回主菜单？", "确认返回"),
+        };
+        string consequence =
+            game.pauseConfirmation == PauseAction.Retire ? "进入结算：本局采集的材料全部入库，\n行驶里程计入最远纪录。"
+            : game.endlessMode ? "将放弃本局未结算的资源与进度。\n想保留材料请选择「结束远征并结算」。"
+            : "将放弃本局未结算的资源与进度。\n已保存的科技和仓库不会改变。";
+        CutCard(new Rect(390, 214, 500, 292), PauseCardColour, 12);
+        LocalizedLabel(new Rect(414, 241, 452, 50), question, heading);
+        LocalizedLabel(new Rect(430, 307, 420, 76), consequence, note);
+        if (SoundButton(new Rect(430, 410, 196, 52), "取消", serviceButton))
+            game.pauseConfirmation = PauseAction.None;
+        if (SoundButton(new Rect(654, 410, 196, 52), confirm, serviceButton))
+            game.ConfirmPauseAction();
+    }
+
+    private sealed record PauseButton(
+        string Caption,
+        float Y,
+        float Height,
+        Action<GrimhaulPrototype> Press,
+        bool Primary = false
+    );
+}

@@ -3,10 +3,6 @@ namespace Grimhaul;
 // Where a new carriage waits, flies and goes in the train. Tail boosters always ride last.
 internal sealed partial class GrimhaulPrototype
 {
-    internal const float DockCameraShake = 0.34f;
-    internal const float DockCameraTime = 0.32f;
-    internal const float DockUiPunch = 7;
-    internal const float DockUiTime = 0.24f;
     private const float ConvoyDockPitch = 2.75f;
 
     internal CarriageFlight? carriageFlight;
@@ -64,8 +60,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateRouteTransforms();
         Burst(body.Position, 2.7f, new Colour(0.65f, 1, 1, 0.85f));
         HitSparks(body.Position, Vector2.UnitY, amber, 14);
-        TriggerFeedbackCameraShake(DockCameraShake, DockCameraTime);
-        UiPunch(DockUiPunch, DockUiTime);
+        FeedbackCarriageDocked();
     }
 
     internal void ResetCarriageAcquisition()

@@ -22,13 +22,6 @@ public static partial class Gui
         set => state.Tint = value;
     }
 
-    /// <summary>Multiplies the text and images of labels and buttons.</summary>
-    public static Colour CurrentContentTint
-    {
-        get => state.ContentTint;
-        set => state.ContentTint = value;
-    }
-
     /// <summary>While off, controls neither react nor take events.</summary>
     public static bool Enabled
     {

@@ -42,7 +42,6 @@ public static class GuiSkin
     public static GuiStyle Label => label with { };
     public static GuiStyle Button => button with { };
     public static GuiStyle Slider => slider with { };
-    public static GuiStyle SliderThumb => sliderThumb with { };
 
     private static GuiStyle Raised(Colour normal, Colour hover, Colour pressed) =>
         new()

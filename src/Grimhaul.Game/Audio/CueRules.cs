@@ -45,15 +45,26 @@ internal static class CueRules
             CarriageType.Railgun => Sfx.Railgun,
             CarriageType.Flamethrower => Sfx.Flame,
             CarriageType.IceMaker => Sfx.Frost,
-            CarriageType.MachineGun or CarriageType.TripleAutocannon => Sfx.Gun,
-            CarriageType.Shotgun or CarriageType.RicochetShotgun or CarriageType.AirburstShotgun => Sfx.Shotgun,
-            CarriageType.Arc or CarriageType.BallLightning or CarriageType.ThunderstormArray => Sfx.Arc,
-            CarriageType.Laser or CarriageType.PrismCannon or CarriageType.SweepingLance => Sfx.Laser,
-            CarriageType.Saw or CarriageType.BoomerangSaw or CarriageType.OrbitingSaws => Sfx.SawBlade,
-            CarriageType.Hammer or CarriageType.QuakeHammer or CarriageType.DrillHammer => Sfx.HammerClang,
-            CarriageType.Acid or CarriageType.CorrosiveJet or CarriageType.PlagueInjector => Sfx.Acid,
-            CarriageType.Spore or CarriageType.HuntingSpores or CarriageType.FungalMat => Sfx.Spore,
-            CarriageType.Rocket or CarriageType.HomingMissile or CarriageType.TwinBlast => Sfx.RocketLaunch,
+            >= CarriageType.TripleAutocannon => BasicFireCue(
+                WeaponCatalog.IntermediateBaseTypes[(type - CarriageType.TripleAutocannon) % FamilyCount]
+            ),
+            _ => BasicFireCue(type),
+        };
+
+    private const int FamilyCount = 10;
+
+    private static Sfx BasicFireCue(int type) =>
+        type switch
+        {
+            CarriageType.MachineGun => Sfx.Gun,
+            CarriageType.Shotgun => Sfx.Shotgun,
+            CarriageType.Arc => Sfx.Arc,
+            CarriageType.Laser => Sfx.Laser,
+            CarriageType.Saw => Sfx.SawBlade,
+            CarriageType.Hammer => Sfx.HammerClang,
+            CarriageType.Acid => Sfx.Acid,
+            CarriageType.Spore => Sfx.Spore,
+            CarriageType.Rocket => Sfx.RocketLaunch,
             _ => Sfx.MortarThump,
         };
 }

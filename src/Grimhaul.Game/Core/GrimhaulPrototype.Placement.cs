@@ -33,8 +33,6 @@ internal sealed partial class GrimhaulPrototype
         : (trainOrder[0].Position + trainOrder[^1].Position) / 2;
 
     /// <summary>The train's rear end, measured along the train from the locomotive.</summary>
-    internal float TrainRear => -CarriagePitch * weaponCars.Count + 1.05f;
-
     internal bool LocomotiveIntact => GetCarState(locomotive) is { wrecked: false };
     internal bool IsTrainMoving => currentSpeed > 0.01f && LocomotiveIntact;
 

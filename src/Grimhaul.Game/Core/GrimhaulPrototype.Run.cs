@@ -60,8 +60,6 @@ internal sealed partial class GrimhaulPrototype
     internal float choiceOpenedAt;
     internal float choiceClosingAt;
 
-    internal void StartJourney() => OpenLevelSelection();
-
     internal void RestartJourney()
     {
         if (QueueScreenTransition(RestartJourney))

@@ -21,9 +21,6 @@ internal static class Shapes
         field is { Exists: true }
             ? field
             : field = new Sprite(SharedArt.RoundedTexture(Colour.White), SharedArt.TileSize);
-    public static Texture squareTexture => square.Texture;
-    public static Texture discTexture => disc.Texture;
-    public static Texture roundedTexture => rounded.Texture;
 
     /// <summary>Empties the pool and names the object that loose shapes go under; null when the game ends.</summary>
     public static void ResetShapes(SceneObject? root)

@@ -40,8 +40,6 @@ internal static class RelicPacks
 
     public static bool IsRelicPackResearch(int id) => indexByNode.ContainsKey(id);
 
-    public static bool IsPowerRelicPackResearch(int id) => id is >= PowerRelicPackStart and <= PowerRelicPackEnd;
-
     public static int RelicPackIndex(int node) => indexByNode[node];
 
     /// <summary>The node that unlocks the relic, or -1 when it needs no research.</summary>

@@ -134,4 +134,24 @@ public sealed class SoundTests
         game.PlaySfx(Sfx.Victory);
         Assert.Equal(0, driver.RenderAudio(0.1).Max(Abs));
     }
+
+    [Fact]
+    public void AWeaponFiresWithTheCueOfItsFamily()
+    {
+        (int Type, Sfx Cue)[] table =
+        [
+            (CarriageType.MachineGun, Sfx.Gun),
+            (CarriageType.Mortar, Sfx.MortarThump),
+            (CarriageType.TripleAutocannon, Sfx.Gun),
+            (CarriageType.PrismCannon, Sfx.Laser),
+            (CarriageType.ClusterBomb, Sfx.MortarThump),
+            (CarriageType.Railgun, Sfx.Railgun),
+            (CarriageType.AirburstShotgun, Sfx.Shotgun),
+            (CarriageType.SweepingLance, Sfx.Laser),
+            (CarriageType.TwinBlast, Sfx.RocketLaunch),
+            (CarriageType.Flamethrower, Sfx.Flame),
+            (CarriageType.IceMaker, Sfx.Frost),
+        ];
+        Assert.All(table, row => Assert.Equal(row.Cue, CueRules.WeaponFireCue(row.Type)));
+    }
 }

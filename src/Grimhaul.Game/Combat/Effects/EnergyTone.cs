@@ -6,7 +6,6 @@ internal readonly record struct EnergyTone(Colour Glow, Colour Mid, Colour Core,
 /// <summary>The identity colours of the weapons.</summary>
 internal static class WeaponColours
 {
-    public static readonly Colour energyBlue = new(0.2f, 0.55f, 1);
     public static readonly Colour energyCyan = new(0.38f, 0.88f, 1);
     public static readonly Colour energyWhite = new(0.88f, 0.98f, 1);
 

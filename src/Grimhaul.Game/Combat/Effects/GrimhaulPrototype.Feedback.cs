@@ -86,8 +86,8 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
 
     internal void FeedbackCarriageDocked()
     {
-        TriggerFeedbackCameraShake(0.34f, 0.32f);
-        UiPunch(7, 0.24f);
+        TriggerFeedbackCameraShake(DockCameraShake, DockCameraTime);
+        UiPunch(DockUiPunch, DockUiTime);
     }
 
     internal void SpawnDamageNumber(Vector2 position, int amount, bool lethal) =>

@@ -118,7 +118,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal void EndWeaponShot(WeaponCar car)
     {
-        car.lastInterval = Max(car.cooldown, 0.05f);
         if (HasRelic(RelicId.DrumFire) && WeaponCategory(car.type) == WeaponCategoryId.Bullet)
             TurnDrum(car);
         car.bonusChains = 0;

@@ -147,8 +147,6 @@ internal static class GrimhaulGamepad
     public static bool SlotReserved(int slot) => Recent(state.slotReservedFrame[slot]);
 
     /// <summary>Reserves X, RB and LB, which throw the hooks, pulse and cast.</summary>
-    public static void ReserveBattleKeys() => state.slotReservedFrame.AsSpan(1).Fill(Clock.FrameNumber);
-
     public static void SetBoundSlots(int mask) => state.boundSlotMask = mask;
 
     private static bool Bound(Pad button)

@@ -21,9 +21,6 @@ internal sealed class WeaponCar
     // Firing
     public float cooldown;
 
-    /// <summary>The cooldown that the last shot set.</summary>
-    public float lastInterval;
-
     /// <summary>The damage scale of the shot being fired; 1 between shots.</summary>
     public float shotScale = 1;
     public Enemy? focusTarget;

@@ -26,7 +26,7 @@ internal sealed class TestPanel(GrimhaulPrototype game)
     private Vector2 testCarPickerScroll;
 
     public bool Open { get; private set; }
-    public string testPanelNotice { get; set; } = "";
+    public string testPanelNotice { get; set; } = "T / F9 打开或关闭 · Esc 关闭 · 面板打开时暂停战斗";
 
     private TestActions Actions => game.testActions;
     private GuiStyle CentredName => field ??= serviceName with { Alignment = Alignment.MiddleCentre };

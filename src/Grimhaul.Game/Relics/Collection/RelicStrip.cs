@@ -73,7 +73,7 @@ internal sealed class RelicStrip(GrimhaulPrototype game)
         if (!Passed(RelicFlight.HoldAt))
             return;
         game.PlaySfx(Sfx.Snap);
-        game.UiPunch(2.5f, 0.1f);
+        game.FeedbackRelicSnap();
     }
 
     /// <summary>Makes room for a relic that has no tile yet.</summary>
@@ -97,8 +97,7 @@ internal sealed class RelicStrip(GrimhaulPrototype game)
     {
         Stack(tile);
         game.PlaySfx(Sfx.RelicGet);
-        game.TriggerFeedbackCameraShake(0.16f, 0.18f);
-        game.UiPunch(4.5f, 0.18f);
+        game.FeedbackRelicLanded();
     }
 
     private void DrawStrip()

@@ -63,7 +63,7 @@ internal sealed partial class GrimhaulPrototype
     internal static float EndlessRouteAttackScale(float kilometres, float progress) =>
         (1.6f + 0.12f * Max(0, kilometres)) * (1 + 0.5f * Clamp01(progress));
 
-    /// <summary>The share of a hit that passes a carriage's shields.</summary>
+    /// <summary>The part of every hit that passes all of a carriage's shields in endless mode.</summary>
     internal static float EndlessHullBypass(float damage) => 0.25f * Max(0, damage);
 
     private (float Previous, float Next) FindEndlessBuildingBounds(float at)

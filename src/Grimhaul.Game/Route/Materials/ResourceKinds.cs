@@ -79,9 +79,6 @@ internal static class ResourceKinds
     public static bool IsStageGatherable(int level, ResourceKind kind) =>
         kind == Wood || kind == StageResource(level / 2, 0) || kind == StageResource(level / 2, 1);
 
-    public static string StageResourceSummary(int level) =>
-        "木材 + " + ResourceName(StageResource(level / 2, 0)) + " + " + ResourceName(StageResource(level / 2, 1));
-
     /// <summary>Seconds of cutting for one unit.</summary>
     public static float GatheringWorkTime(ResourceKind kind) =>
         kind switch

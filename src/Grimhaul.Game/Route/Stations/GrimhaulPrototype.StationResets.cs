@@ -27,7 +27,6 @@ internal sealed partial class GrimhaulPrototype
         shopSold = new bool[2, ShopSlots];
     internal readonly float[] shopBoughtAt = new float[ShopSlots];
     internal int workshopSelection = -1;
-    internal string workshopResult = "";
     internal bool workshopResultOpen;
     internal WeaponCar? workshopResultCar;
 
@@ -78,7 +77,6 @@ internal sealed partial class GrimhaulPrototype
         )
             Array.Clear(record);
         Array.Fill(shopBoughtAt, LongAgo);
-        workshopResult = "";
         workshopResultOpen = false;
         workshopResultCar = null;
         RefreshServiceBuildings();

@@ -8,9 +8,6 @@ internal sealed partial class GrimhaulPrototype
     private const float CarReassemblyDuration = 18;
     private const float RevivedHullShare = 0.2f;
 
-    /// <summary>The share of every hit that passes all shields in endless mode.</summary>
-    private const float EndlessShieldBypass = 0.25f;
-
     internal bool AllCarsWrecked => carStates.TrueForAll(state => state.wrecked || !state.car.Exists);
 
     /// <summary>The factor on all damage that the player deals.</summary>
@@ -53,7 +50,7 @@ internal sealed partial class GrimhaulPrototype
         state.hitShake = HitShakeTime;
         float aimed = amount * CurrentEnemyAttackScale * powerRelics.LureHeartIncoming(state.car);
         float incoming = aimed * EscortDamageFactor(state.car) * ArmourFactor(state);
-        float absorbed = AbsorbWithShields(state, incoming * (endlessMode ? 1 - EndlessShieldBypass : 1));
+        float absorbed = AbsorbWithShields(state, incoming - (endlessMode ? EndlessHullBypass(incoming) : 0));
         float hullDamage = incoming - absorbed;
         if (hullDamage > 0 && protectiveRelics.TryEmergencyTow(state, hullDamage))
             hullDamage = 0;

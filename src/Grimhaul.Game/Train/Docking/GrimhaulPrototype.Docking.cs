@@ -64,8 +64,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateRouteTransforms();
         Burst(body.Position, 2.7f, new Colour(0.65f, 1, 1, 0.85f));
         HitSparks(body.Position, Vector2.UnitY, amber, 14);
-        TriggerFeedbackCameraShake(DockCameraShake, DockCameraTime);
-        UiPunch(DockUiPunch, DockUiTime);
+        FeedbackCarriageDocked();
     }
 
     internal void ResetCarriageAcquisition()

@@ -44,13 +44,6 @@ internal sealed partial class GrimhaulPrototype
         RaiseRetrofitRank(car);
         workshopUsed[activeShop] = workshopResultOpen = true;
         workshopResultCar = car;
-        workshopResult =
-            CarModelName(car)
-            + (
-                Retrofits.IsEngine(car.type)
-                    ? " 强化完成！牵引 +20% · 耐久 +20% · 减伤 +10%"
-                    : " 强化完成！伤害 +25% · 攻速 +15% · 减伤 +10%"
-            );
         PlaySfx(Sfx.Purchase);
         RecordBalancePurchase("upgrade", car.type, CarModelName(car) + " · 强化等级 " + car.retrofitRank, cost);
         RecordBalanceShopOffers("强化后");

@@ -84,7 +84,6 @@ internal sealed partial class GrimhaulPrototype
         ApplyResearchBuildingRepair();
         RecallWorkers();
         workshopSelection = -1;
-        workshopResult = "";
         if (!IsWorkshop(index))
             StockAffordableRelics();
         RecordBalanceShopOffers("进入商店");

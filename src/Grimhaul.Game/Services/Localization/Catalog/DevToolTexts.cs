@@ -40,6 +40,10 @@ internal static partial class EnglishCatalog
             ("全部材料各 +10000 · 已存入科技仓库", "All materials +10000 · stored for research"),
             ("全部资源 +10000 · 材料已存入科技仓库", "All resources +10000 · materials stored for research"),
             (
+                "T / F9 打开或关闭 · Esc 关闭 · 面板打开时暂停战斗",
+                "T / F9 opens or closes · Esc closes · The battle waits while this is open"
+            ),
+            (
                 "点击任意车厢添加 · U 或 Esc 关闭 · 面板打开时暂停战斗",
                 "Click a carriage to add it · U or Esc closes · The battle waits while this is open"
             ),

@@ -203,7 +203,9 @@ internal sealed class ResearchDetails(GrimhaulPrototype game, ResearchScreen scr
         string caption = id switch
         {
             ResearchNode.Core => affordable ? "升级核心" : "木材不足",
-            _ when IsMiniGameRewardResearch(id) => $"通关第 {MiniGameNumberOfResearch(id)} 个小游戏后解锁",
+            ResearchNode.DroneResearchId => "通关第 1 个小游戏后解锁",
+            ResearchNode.SmelterResearchId => "通关第 2 个小游戏后解锁",
+            ResearchNode.ReinforcementResearchId => "通关第 3 个小游戏后解锁",
             _ when !game.ResearchStageUnlocked(id) => $"到达第 {researchStageById[id] + 1} 关后解锁",
             _ => affordable ? "投入资源 · 研究" : "资源不足",
         };

@@ -33,11 +33,6 @@ internal static partial class EnglishCatalog
             (" · 强化等级 ", " · Retrofit rank "),
             ("本局持续生效 · 仅强化这节车厢", "Lasts for this run · This carriage only"),
             ("本局持续生效 · 仅强化这辆载具", "Lasts for this run · This vehicle only"),
-            (" 强化完成！牵引 +20% · 耐久 +20% · 减伤 +10%", " retrofitted! Traction +20% · Hull +20% · Armour +10%"),
-            (
-                " 强化完成！伤害 +25% · 攻速 +15% · 减伤 +10%",
-                " retrofitted! Damage +25% · Fire rate +15% · Armour +10%"
-            ),
             ("受到伤害 −10%", "Damage taken −10%"),
             ("立即激活专属功能", "Activates at once"),
             ("牵引力 +20%", "Traction +20%"),

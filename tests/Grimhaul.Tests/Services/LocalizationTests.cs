@@ -61,6 +61,9 @@ public sealed class LocalizationTests : IDisposable
         Assert.Empty(EnglishCatalog.Rows.Keys.Except(texts.Keys));
         Assert.Empty(texts.Keys.Except(EnglishCatalog.Rows.Keys));
         Assert.DoesNotContain(texts, row => Marks(row.Key) != Marks(row.Value));
+        // Only Japanese and Traditional Chinese write with ideographs; anywhere else one is Chinese left behind.
+        if (code is not ("ja" or "zh-TW"))
+            Assert.DoesNotContain(texts.Values, Phrasebook.HasIdeograph);
         Assert.DoesNotContain(texts.Values.SelectMany(text => text).Distinct(), letter =>
             letter != '\n' && !font.Shows(letter)
         );

@@ -97,6 +97,24 @@ public sealed class TutorialTests : IDisposable
         Assert.False(Game.departurePending);
     }
 
+    /// <summary>The focus sits on a button the talk has greyed out, and must not keep the confirm key from the talk.</summary>
+    [Fact]
+    public void TheSettlementsResearchTalkPassesOnReturnWhileTheArrowsHoldTheFocus()
+    {
+        driver.StartRun().carStates[0].health = 0;
+        driver.WaitUntil(() => Game.ended);
+        driver.FinishTransition();
+        driver.Click(SettlementScreen.ConfirmButton);
+        driver.WaitUntil(() => Game.researchConversation, seconds: 2);
+        driver.Press(Key.DownArrow);
+
+        driver.WaitUntil(() =>
+        {
+            driver.Press(Key.Return);
+            return !Game.researchConversation;
+        });
+    }
+
     [Theory]
     [InlineData(LevelId.GoldenDunes, false, true)]
     [InlineData(LevelId.VerdantFrontier, false, false)]

@@ -1,3 +1,4 @@
+using Grimhaul.Playtest.Fakes;
 using static Grimhaul.Frontend.Story.Scripts.CrewScripts;
 using static Grimhaul.Playtest.Scenes.StoryScenes;
 
@@ -95,6 +96,33 @@ public sealed class TutorialTests : IDisposable
         Game.DamageCar(Game.locomotive, 1);
         driver.Step(2);
         Assert.False(Game.departurePending);
+    }
+
+    /// <summary>The focus sits on a button the talk has greyed out, and must not keep the confirm key from the talk.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSettlementsResearchTalkPassesOnReturnWhileTheArrowsHoldTheFocus(bool withAds)
+    {
+        if (withAds)
+            new FakePhone().Boot(driver);
+        driver.StartRun().carStates[0].health = 0;
+        Game.AddResourceBalance(ResourceKind.Wood, 12);
+        driver.WaitUntil(() => Game.ended || Game.adRevivePrompt);
+        if (withAds)
+            driver.Click(AdScreens.DeclineButton);
+        driver.WaitUntil(() => Game.ended);
+        driver.FinishTransition();
+        driver.Click(SettlementScreen.ConfirmButton);
+        driver.WaitUntil(() => Game.researchConversation, seconds: 2);
+        driver.Press(Key.DownArrow);
+
+        driver.WaitUntil(() =>
+        {
+            driver.Press(Key.Return);
+            return !Game.researchConversation;
+        });
+        Assert.False(Game.AdDialogOpen);
     }
 
     [Theory]

@@ -47,6 +47,8 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
         GrimhaulGamepad.ArrowsClaimed ? "方向键被玩法占用"
         : transitionPending() ? "转场中"
         : padSeenPrev.Count == 0 ? "没登记到按钮"
+        // A talk over greyed-out buttons waits for the confirm key, which a focus on them would swallow.
+        : !padSeenPrev.Exists(candidate => candidate.Enabled) ? "按钮都不可用"
         : null;
 
     /// <summary>Starts an interface event.</summary>

@@ -22,7 +22,8 @@ internal sealed class AdScreens(GrimhaulPrototype game)
         if (!RadoAdsService.Supported)
             return;
         bool claimed = game.SettlementAdClaimed;
-        using var enabled = Gui.EnabledIf(!claimed && game.HasSettlementAdReward);
+        // Like the ways on, it waits for the research talk, whose confirm key would otherwise open the offer.
+        using var enabled = Gui.EnabledIf(!claimed && game.HasSettlementAdReward && !game.researchConversation);
         if (SettlementActionButton(SettlementButton, claimed ? "双倍材料已领取" : "观看广告 · 双倍材料", primary: true))
             game.OpenAdOffer(AdOffer.Settlement);
     }

@@ -66,6 +66,7 @@ internal static partial class EnglishCatalog
             ("方向键被玩法占用", "the game is using the arrows"),
             ("转场中", "in transition"),
             ("没登记到按钮", "no buttons registered"),
+            ("按钮都不可用", "every button is greyed out"),
             ("可聚焦按钮: ", "Focusable buttons: "),
             ("当前: ", "Current: "),
         ];

@@ -11,6 +11,21 @@ internal sealed class MiniGameHub(GrimhaulPrototype game)
     /// <summary>The last reward granted, as a source text for the result screens.</summary>
     public string miniGameRewardSummary { get; private set; } = "";
 
+    /// <summary>The materials of the last reward granted, as a source text.</summary>
+    private string rewardMaterials = "";
+
+    /// <summary>The carriage of the last reward granted, as a source text.</summary>
+    private string rewardCarriage = "";
+
+    /// <summary>
+    /// The reward line of the result screens, translated: a new carriage gets a line of its own in a sentence that
+    /// each language words around the name, so no language has to inflect it and the line never breaks mid-entry.
+    /// </summary>
+    public string RewardLine =>
+        miniGameRewardSummary == "" ? ""
+        : miniGameRewardNewCar ? Phrase.Of("奖励：解锁 {0}\n{1}", L(rewardCarriage), L(rewardMaterials))
+        : L("奖励：") + L(rewardMaterials);
+
     /// <summary>Rewards are paid in the materials of the furthest open pair of stages.</summary>
     public int MiniGameRewardGroup => Clamp(game.highestUnlockedLevel / 2, 0, 7);
 
@@ -67,13 +82,14 @@ internal sealed class MiniGameHub(GrimhaulPrototype game)
         StoredSettings.SetFlag(miniGame.ClearKey, true);
 
         int amount = MiniGameRewardAmount(miniGameRewardNewCar);
-        string materials = string.Join(
+        rewardMaterials = string.Join(
             " · ",
             Pay(ResourceKind.Wood, 2 * amount),
             Pay(StageResource(MiniGameRewardGroup, 0), amount),
             Pay(StageResource(MiniGameRewardGroup, 1), amount)
         );
-        miniGameRewardSummary = miniGameRewardNewCar ? $"解锁 {MiniGameRewardName(stage)} · {materials}" : materials;
+        rewardCarriage = MiniGameRewardName(stage);
+        miniGameRewardSummary = miniGameRewardNewCar ? $"解锁 {rewardCarriage} · {rewardMaterials}" : rewardMaterials;
         game.SaveResearch();
     }
 
@@ -106,6 +122,7 @@ internal sealed class MiniGameHub(GrimhaulPrototype game)
     private string Pay(ResourceKind kind, int amount)
     {
         game.research.Deposit(kind, amount);
-        return $"{ResourceName(kind)} +{amount}";
+        // A no-break space keeps each amount on the line of its material.
+        return $"{ResourceName(kind)}\u00A0+{amount}";
     }
 }

@@ -33,7 +33,7 @@ internal sealed class TowerDefenceResult
             ? Phrase.Of("通关用时 {0} · 按1倍战斗时间", TdFormatCompletionTime(battle.CompletionMilliseconds))
             : L("调整塔位，搭配制冰机与迫击炮，再挑战一次。");
         Summary = tally + "\n" + remark;
-        Reward = reward == "" ? "" : L("奖励：") + L(reward);
+        Reward = reward;
         Drops = L(drops);
     }
 

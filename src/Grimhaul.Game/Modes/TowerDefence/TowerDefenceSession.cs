@@ -180,7 +180,7 @@ internal sealed class TowerDefenceSession(GrimhaulPrototype game) : IMiniGameCho
         MiniGameHub hub = game.miniGameHub;
         hub.GrantMiniGameReward(TowerDefenseGame.Stage);
         RecordTime(Battle.CompletionMilliseconds);
-        Result = new(Battle, drops, hub.miniGameRewardSummary, hub.miniGameRewardNewCar);
+        Result = new(Battle, drops, hub.RewardLine, hub.miniGameRewardNewCar);
         game.PlaySfx(Sfx.Victory);
     }
 

@@ -16,7 +16,6 @@ internal sealed class LanePushScreen(GrimhaulPrototype game, LanePushSession ses
 
     // Built when the result is first shown.
     private string? resultLines;
-    private string? rewardLine;
 
     private bool Won => battle.State == GrimhaulLanePush.Phase.Victory;
 
@@ -101,8 +100,8 @@ internal sealed class LanePushScreen(GrimhaulPrototype game, LanePushSession ses
             finished ? resultLines ??= ResultLines() : L("空格或 Esc 继续"),
             serviceNote
         );
-        if (Won && game.miniGameHub.miniGameRewardSummary is { Length: > 0 } summary)
-            TintedText(new(400, 368, 480, 42), rewardLine ??= L("奖励：") + L(summary), tdCenter, lpGold);
+        if (Won && game.miniGameHub.RewardLine is { Length: > 0 } reward)
+            TintedText(new(400, 368, 480, 42), reward, tdCenter, lpGold);
 
         using var live = Gui.EnabledIf(!game.ScreenTransitionBusy);
         if (SoundButton(new(410, 417, 218, 52), finished ? "重新挑战" : "继续对推", tdButton))

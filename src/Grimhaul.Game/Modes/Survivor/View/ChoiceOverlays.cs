@@ -157,7 +157,7 @@ internal sealed class ChoiceOverlays(
         );
         TranslatedText(new(395, 300, 490, 60), record, art.survivorNote);
         if (run.State == Phase.Victory && Gui.IsRepaint)
-            Text(395, 364, 490, 44, "奖励：" + game.miniGameHub.miniGameRewardSummary, art.survivorNote);
+            TranslatedText(new(395, 364, 490, 44), game.miniGameHub.RewardLine, art.survivorNote);
         if (SoundButton(new(395, 414, 234, 54), run.Finished ? "重新挑战" : "继续战斗", art.survivorButton))
         {
             if (run.Finished)

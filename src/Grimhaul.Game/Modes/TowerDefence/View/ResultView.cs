@@ -4,11 +4,17 @@ namespace Grimhaul.Modes.TowerDefence.View;
 internal static class ResultView
 {
     private const float LineHeight = 40;
+    private const float SecondRewardLine = 22;
 
     public static void TdDrawOverlay(GrimhaulPrototype game, TowerDefenceResult result)
     {
         float unlockHeight = result.RewardJustUnlocked ? 84 : 0;
-        float linesHeight = (result.Reward == "" ? 0 : LineHeight) + (result.Drops == "" ? 0 : LineHeight);
+        // A reward that brings a carriage names it on a line of its own.
+        float rewardHeight =
+            result.Reward == "" ? 0
+            : result.Reward.Contains('\n') ? LineHeight + SecondRewardLine
+            : LineHeight;
+        float linesHeight = rewardHeight + (result.Drops == "" ? 0 : LineHeight);
         Rect panel = Rect.Around(CanvasArea.Centre, 534, 250 + unlockHeight + linesHeight);
         DrawScreenBackdrop(new(0.015f, 0.025f, 0.03f, 0.78f));
         CutCard(panel, new(0.23f, 0.37f, 0.33f), 10);
@@ -19,13 +25,8 @@ internal static class ResultView
         TranslatedServiceText(panel.Inner(37, 84 + unlockHeight, 460, 69), result.Summary, serviceNote);
 
         Rect line = panel.Inner(27, 153 + unlockHeight, 480, LineHeight);
-        TintedText(line, result.Reward, tdCenter, TdRewardGold);
-        TintedText(
-            line.Moved(0, result.Reward == "" ? 0 : LineHeight),
-            result.Drops,
-            tdCenter,
-            new(0.72f, 0.93f, 0.82f)
-        );
+        TintedText(line with { Height = rewardHeight }, result.Reward, tdCenter, TdRewardGold);
+        TintedText(line.Moved(0, rewardHeight), result.Drops, tdCenter, new(0.72f, 0.93f, 0.82f));
         if (SoundButton(panel.Inner(37, panel.Height - 84, 218, 52), "重新挑战", tdButton))
             game.towerDefense.Restart();
         if (SoundButton(panel.Inner(277, panel.Height - 84, 218, 52), "返回关卡地图", tdButton))

@@ -7,6 +7,8 @@ namespace Grimhaul.Modes.LanePush.View;
 /// <summary>Composes one battle's screen, back to front, and decides which of its controls are live.</summary>
 internal sealed class LanePushScreen(GrimhaulPrototype game, LanePushSession session, LanePushArt art)
 {
+    private GuiStyle RewardStyle => field ??= tdCenter with { WordWrap = false };
+
     private readonly GrimhaulLanePush battle = session.Battle;
     private readonly UnitView units = new(game, session, art);
     private readonly TopHud topHud = new(session);
@@ -102,7 +104,8 @@ internal sealed class LanePushScreen(GrimhaulPrototype game, LanePushSession ses
             serviceNote
         );
         if (Won && game.miniGameHub.miniGameRewardSummary is { Length: > 0 } summary)
-            TintedText(new(400, 368, 480, 42), rewardLine ??= L("奖励：") + L(summary), tdCenter, lpGold);
+            // On one line, smaller if need be: wrapped, it left its last amount ("+36") alone below.
+            TintedText(new(400, 368, 480, 42), rewardLine ??= L("奖励：") + L(summary), RewardStyle, lpGold);
 
         using var live = Gui.EnabledIf(!game.ScreenTransitionBusy);
         if (SoundButton(new(410, 417, 218, 52), finished ? "重新挑战" : "继续对推", tdButton))

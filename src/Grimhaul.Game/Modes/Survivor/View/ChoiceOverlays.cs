@@ -14,6 +14,8 @@ internal sealed class ChoiceOverlays(
     TankView tank
 )
 {
+    private GuiStyle RewardStyle => field ??= art.survivorNote with { WordWrap = false };
+
     public const float SurvivorOverlayDelay = 0.1f;
     public const float PendingTurretSize = 100;
 
@@ -157,7 +159,8 @@ internal sealed class ChoiceOverlays(
         );
         TranslatedText(new(395, 300, 490, 60), record, art.survivorNote);
         if (run.State == Phase.Victory && Gui.IsRepaint)
-            Text(395, 364, 490, 44, "奖励：" + game.miniGameHub.miniGameRewardSummary, art.survivorNote);
+            // On one line, smaller if need be: wrapped, it left its last amount ("+28") alone below.
+            Text(395, 364, 490, 44, "奖励：" + game.miniGameHub.miniGameRewardSummary, RewardStyle);
         if (SoundButton(new(395, 414, 234, 54), run.Finished ? "重新挑战" : "继续战斗", art.survivorButton))
         {
             if (run.Finished)

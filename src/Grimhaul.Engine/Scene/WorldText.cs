@@ -10,6 +10,12 @@ public sealed class WorldText(SceneObject owner, string text = "", int order = 0
     public float CharacterSize { get; set; } = 0.15f;
     public Colour Colour { get; set; } = Colour.White;
 
+    /// <summary>
+    /// A plate behind the letters, a little larger than the text; transparent for none. Small letters come out thin
+    /// in a low-resolution view, and without a plate rails and roofs show through them.
+    /// </summary>
+    public Colour Backing { get; set; }
+
     /// <summary>The height of the letters in local units.</summary>
     public float Height => FontSize * CharacterSize * 0.1f;
 
@@ -25,6 +31,8 @@ public sealed class WorldText(SceneObject owner, string text = "", int order = 0
     internal override void Draw(DrawList list, in View view)
     {
         Matrix3x2 toWorld = TextToWorld;
+        if (Backing.A > 0)
+            DrawBacking(list, toWorld);
         // Mirrored, this matrix never counts as upright: a sign glides with the world instead of snapping to pixels.
         Matrix3x2 toPixels = toWorld * Matrix3x2.CreateScale(view.PixelsPerUnit);
         foreach (
@@ -39,5 +47,13 @@ public sealed class WorldText(SceneObject owner, string text = "", int order = 0
             )
         )
             list.Image(glyph.Texture, glyph.Area, DrawList.WholeTexture, glyph.Colour, toWorld);
+    }
+
+    private void DrawBacking(DrawList list, in Matrix3x2 toWorld)
+    {
+        TextExtent extent = Font.Default.Measure(Text, new TextFormat(FontSize));
+        float margin = 0.3f * FontSize;
+        var plate = Rect.Around(default, extent.Width + 2 * margin, extent.Height + margin);
+        list.Image(null, plate, DrawList.WholeTexture, Backing, toWorld);
     }
 }

@@ -73,6 +73,11 @@ public sealed class InterfaceKitTests : IDisposable, IKitOwner
             $"{Gold("+35%")} health, {Gold("Heals")} {Gold("穿透")}",
             BonusLabel("+35% health, Heals 穿透", 20)
         );
+        // Words of a name in title case stay plain.
+        Assert.Equal(
+            $"Triple Autocannon · Frost Shield · {Gold("triple")} burst",
+            BonusLabel("Triple Autocannon · Frost Shield · triple burst", 20)
+        );
     }
 
     [Theory]

@@ -1,4 +1,3 @@
-using static System.FormattableString;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Combat.Weapons;
@@ -25,45 +24,42 @@ internal static class WeaponLabels
         "炮弹延时落点范围轰击\n伤害 70 · 爆炸半径 3 米",
     ];
 
-    private static readonly string[] intermediateEffects =
+    private static readonly string[] intermediatePhrases =
     [
-        .. new[]
-        {
-            "三连点射 · 每发 ",
-            "跳弹霰弹 · 每枚 ",
-            "追踪电球 · 四次脉冲各 ",
-            "棱镜分叉 · 主束 ",
-            "回旋锯刃 · 往返各 ",
-            "扩散震波 · 伤害 ",
-            "扇形酸雾 · 直伤 ",
-            "移动孢群 · 每秒 ",
-            "追踪导弹 · 爆炸 ",
-            "集束落弹 · 五枚各 ",
-        }.Select(ComposeIntermediate),
+        "三连点射 · 每发 ",
+        "跳弹霰弹 · 每枚 ",
+        "追踪电球 · 四次脉冲各 ",
+        "棱镜分叉 · 主束 ",
+        "回旋锯刃 · 往返各 ",
+        "扩散震波 · 伤害 ",
+        "扇形酸雾 · 直伤 ",
+        "移动孢群 · 每秒 ",
+        "追踪导弹 · 爆炸 ",
+        "集束落弹 · 五枚各 ",
     ];
 
-    private static readonly string[] advancedEffects =
+    private static readonly string[] advancedTexts =
     [
-        .. new[]
-        {
-            "磁轨弹贯穿整条射线\n每次 96 伤害",
-            "目标前方空爆 · 扇面破片\n近心伤害 288",
-            "落点雷暴 · 连续四次放电\n每次 34 范围伤害",
-            "光矛横扫 · 五次切割\n每次 24 穿透伤害",
-            "三枚卫星锯环绕切割\n五次各 32 环带伤害",
-            "沿目标方向连续四次钻击\n每次 55 范围伤害并击退",
-            "注射后延时疫爆 · 伤害 64\n腐蚀 40 / 秒，持续 4 秒",
-            "三块菌毯向外增殖\n每块 16 / 秒，持续 4 秒",
-            "定点爆破后再次扩圈震爆\n两次各 96 伤害",
-            "沿轨迹连续四轮地毯轰炸\n每轮 70 范围伤害",
-        }.Select((text, family) => text + IntervalLine(AdvancedCooldown[family])),
+        "磁轨弹贯穿整条射线\n每次 96 伤害",
+        "目标前方空爆 · 扇面破片\n近心伤害 288",
+        "落点雷暴 · 连续四次放电\n每次 34 范围伤害",
+        "光矛横扫 · 五次切割\n每次 24 穿透伤害",
+        "三枚卫星锯环绕切割\n五次各 32 环带伤害",
+        "沿目标方向连续四次钻击\n每次 55 范围伤害并击退",
+        "注射后延时疫爆 · 伤害 64\n腐蚀 40 / 秒，持续 4 秒",
+        "三块菌毯向外增殖\n每块 16 / 秒，持续 4 秒",
+        "定点爆破后再次扩圈震爆\n两次各 96 伤害",
+        "沿轨迹连续四轮地毯轰炸\n每轮 70 范围伤害",
     ];
+
+    /// <summary>The composed cards, with the numbers in the marks of the language they were composed for.</summary>
+    private static (string Language, string[] Intermediate, string[] Advanced) composed = ("", [], []);
 
     private static readonly string?[,] weaponTags = new string?[Count, 2];
 
-    public static string IntermediateEffect(int type) => intermediateEffects[WeaponFamily(type)];
+    public static string IntermediateEffect(int type) => Composed().Intermediate[WeaponFamily(type)];
 
-    public static string AdvancedEffect(int type) => advancedEffects[WeaponFamily(type)];
+    public static string AdvancedEffect(int type) => Composed().Advanced[WeaponFamily(type)];
 
     public static string ThermalWeaponEffect(int type) =>
         type == Flamethrower
@@ -101,8 +97,19 @@ internal static class WeaponLabels
         return (compact ? weaponTierNames[tier] : weaponTierTitles[tier]) + " · " + CarFunction(type);
     }
 
+    private static (string, string[] Intermediate, string[] Advanced) Composed()
+    {
+        if (composed.Language != GrimhaulLocalization.Language)
+            composed = (
+                GrimhaulLocalization.Language,
+                [.. intermediatePhrases.Select(ComposeIntermediate)],
+                [.. advancedTexts.Select((text, family) => text + IntervalLine(AdvancedCooldown[family]))]
+            );
+        return composed;
+    }
+
     private static string ComposeIntermediate(string phrase, int family) =>
-        Invariant($"{phrase}{IntermediateDamage[family]:0.#}")
+        string.Create(NumberMarks.Current, $"{phrase}{IntermediateDamage[family]:0.#}")
         + (TripleAutocannon + family) switch
         {
             RicochetShotgun => "，弹跳 6" + IntervalLine(IntermediateCooldown[family]),
@@ -111,5 +118,6 @@ internal static class WeaponLabels
             _ => IntervalLine(IntermediateCooldown[family]),
         };
 
-    private static string IntervalLine(float seconds) => Invariant($"\n间隔 {seconds:0.##} 秒");
+    private static string IntervalLine(float seconds) =>
+        string.Create(NumberMarks.Current, $"\n间隔 {seconds:0.##} 秒");
 }

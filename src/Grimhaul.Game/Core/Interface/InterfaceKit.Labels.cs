@@ -18,7 +18,9 @@ internal static partial class InterfaceKit
             + "|额外修复全车|护盾上限提升|背后喷射|折返|导电标记|弹出电弧|撞伤|撞飞|穿透|分裂|冻结|免疫"
             + @"|\b(?:triple|double|half|reloads?|knockback|ricochets?|pierc(?:e|ing)|explod(?:e|es)|explosions?"
             + "|invincib(?:le|ility)|ignit(?:e|es)|stuns?|freezes?|shields?|heal(?:s|ing)?|repairs?|cop(?:y|ies)"
-            + @"|bonus damage|extra shot|fire backwards|lightning arc)\b",
+            + @"|bonus damage|extra shot|fire backwards|lightning arc)\b"
+            // A word of a name in title case ("Triple Autocannon", "Repair Car") is not an effect.
+            + @"(?<!(?-i:\p{Lu}\p{Ll}+ )\w+)(?!(?-i: \p{Lu}))",
         RegexOptions.IgnoreCase | RegexOptions.CultureInvariant
     )]
     private static partial Regex bonusKeywords { get; }

@@ -14,12 +14,14 @@ internal sealed class RangeScreen(GrimhaulPrototype game, WeaponTestRange range)
         new("生化", 44),
         new("爆炸", 48),
     ];
+
+    // Equal chips: sized to the Chinese names, the first was too narrow for "Wszystkie".
     private static readonly Tab[] Tiers =
     [
-        new("全部", 42),
-        new(weaponTierNames[0], 50),
-        new(weaponTierNames[1], 94),
-        new(weaponTierNames[2], 76),
+        new("全部", 65),
+        new(weaponTierNames[0], 65),
+        new(weaponTierNames[1], 65),
+        new(weaponTierNames[2], 65),
     ];
     private static readonly Tab[] Layouts =
     [
@@ -35,6 +37,7 @@ internal sealed class RangeScreen(GrimhaulPrototype game, WeaponTestRange range)
         field ??= Note with { FontSize = 14, Padding = Note.Padding with { Top = 0, Bottom = 0 } };
     private GuiStyle WeaponName =>
         field ??= serviceName with { FontSize = 18, WordWrap = false, Padding = TierNote.Padding };
+    private GuiStyle SkillLabel => field ??= Note with { WordWrap = false };
     private GuiStyle Warning => field ??= serviceName with { Alignment = Alignment.MiddleCentre, TextColour = amber };
 
     public void DrawWeaponRange()
@@ -73,7 +76,8 @@ internal sealed class RangeScreen(GrimhaulPrototype game, WeaponTestRange range)
     private void DrawSkills()
     {
         Panel(new Rect(326, 90, 938, 50), PanelColour.WithAlpha(0.92f));
-        Text(338, 97, 96, 36, "技能测试", Note);
+        // Ends before the first skill button, and shrinks rather than running under it.
+        Text(338, 97, 88, 36, "技能测试", SkillLabel);
         for (int skill = 0; skill < skillNames.Length; skill++)
             if (SoundButton(new Rect(430 + 118 * skill, 97, 112, 36), skillNames[skill], TabStyle))
                 range.RangeCastSkill(skill);

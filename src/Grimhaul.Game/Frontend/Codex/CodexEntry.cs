@@ -68,11 +68,9 @@ internal sealed class CarriageEntry(GrimhaulPrototype game, int type) : CodexEnt
         : PlaceInTree(CarBlueprintNode(type), Name);
 
     public override string RunStatus =>
-        L(
-            !IsEngine ? game.OwnedCarriageLabel(type)
-            : game.GetCarState(game.locomotive) is { wrecked: false } ? "本局状态：运行正常"
-            : "本局状态：已报废"
-        );
+        !IsEngine
+            ? game.OwnedCarriageLabel(type)
+            : L(game.GetCarState(game.locomotive) is { wrecked: false } ? "本局状态：运行正常" : "本局状态：已报废");
 
     protected override string Name => IsEngine ? "主车头" : wagonNames[type];
     protected override string Effect =>

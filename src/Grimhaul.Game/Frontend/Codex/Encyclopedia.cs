@@ -110,14 +110,39 @@ internal sealed class Encyclopedia(GrimhaulPrototype game)
                 ref encyclopediaCategory,
                 category
             );
-        for (int tier = All; tier <= (int)WeaponTier.Advanced; tier++)
-            Filter(
-                new(542 + 80 * tier, 135, 76, 34),
-                L(tier == All ? "全档" : weaponTierNames[tier]),
-                ref encyclopediaTier,
-                tier
-            );
+        DrawTierFilters();
     }
+
+    /// <summary>
+    /// Four chips of 76 while every caption fits one; a longer tier name (Russian, Portuguese) has the four share
+    /// the free row between the catalogue switches and the detail panel, each as wide as its caption asks.
+    /// </summary>
+    private void DrawTierFilters()
+    {
+        const int Tiers = (int)WeaponTier.Advanced + 2;
+        const float Gap = 4;
+        var row = new Rect(452, 135, 334, 34);
+        Span<float> natural = stackalloc float[Tiers];
+        float total = 0;
+        bool fits = true;
+        for (int tier = All; tier < Tiers - 1; tier++)
+        {
+            natural[tier + 1] = serviceButton.MeasureWidth("◆ " + TierCaption(tier));
+            total += natural[tier + 1];
+            fits &= natural[tier + 1] <= 76;
+        }
+        float x = row.X;
+        for (int tier = All; tier < Tiers - 1; tier++)
+        {
+            Rect chip = fits
+                ? new(542 + 80 * tier, row.Y, 76, row.Height)
+                : new(x, row.Y, (row.Width - Gap * (Tiers - 1)) * natural[tier + 1] / total, row.Height);
+            x = chip.Right + Gap;
+            Filter(chip, TierCaption(tier), ref encyclopediaTier, tier);
+        }
+    }
+
+    private static string TierCaption(int tier) => L(tier == All ? "全档" : weaponTierNames[tier]);
 
     private void DrawPage()
     {

@@ -58,6 +58,8 @@ internal sealed partial class GrimhaulPrototype
     private static void TranslateSign(WorldText sign, string source)
     {
         sign.Text = L(source);
+        // Small letters in the low-resolution world read only on a dark plate, not over rails and roofs.
+        sign.Backing = new Colour(0.03f, 0.05f, 0.07f, 0.78f);
         sign.Owner.LocalScale = new Vector2(GrimhaulLocalization.UsesLatinLayout ? 0.65f : 1);
     }
 

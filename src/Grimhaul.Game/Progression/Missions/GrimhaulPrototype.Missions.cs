@@ -116,8 +116,9 @@ internal sealed partial class GrimhaulPrototype
     {
         if (missionToasts.ActiveMissionToast < 0 || !CanShowMissionToast)
             return;
-        // On the settlement it stays above the title.
+        // On the settlement it stays above the title, a fifth smaller so that it ends before the title begins.
         using (OnCanvas(new Vector2(0, ended ? -104 : 0)))
+        using (Gui.ScaleAround(new Vector2(640, 108), ended ? 0.8f : 1))
             missionCards.DrawToast(
                 MissionDescription(selectedLevel, missionToasts.ActiveMissionToast),
                 missionToasts.Opacity

@@ -24,7 +24,9 @@ internal sealed class MapPadHints
         );
         if (line.Confirm != confirm || line.Endless != endless)
             line = (confirm, endless, Compose(confirm, endless));
-        var card = Rect.Around(new Vector2(730, 677), Min(levelPadHintStyle.MeasureWidth(line.Text) + 40, 860), 34);
+        // Between the lowest two stations at the map's first view, and below them where the window is taller.
+        float middle = WindowOnCanvas.Bottom - 77;
+        var card = Rect.Around(new Vector2(730, middle), Min(levelPadHintStyle.MeasureWidth(line.Text) + 40, 860), 34);
         CutCard(card, new Colour(0.015f, 0.03f, 0.045f, 0.82f), 6);
         TranslatedText(card, line.Text, levelPadHintStyle);
     }

@@ -183,10 +183,13 @@ internal sealed partial class GrimhaulPrototype
         AttachOfferedCar(type, markII);
         LandCarriageFlight(weaponCars[^1].body);
         CloseCarriageChoice();
+        // Whole sentences, so that each language can word the count its own way.
         Notice(
-            phase2Mode
-                ? $"已编入车队：{vehicleNames[type]}。现有 {weaponCars.Count} 辆随行载具。"
-                : $"已接入：{vehicleNames[type]}。现有 {weaponCars.Count} 节车厢。"
+            Phrase.Of(
+                phase2Mode ? "已编入车队：{0}。现有 {1} 辆随行载具。" : "已接入：{0}。现有 {1} 节车厢。",
+                L(vehicleNames[type]),
+                weaponCars.Count
+            )
         );
     }
 

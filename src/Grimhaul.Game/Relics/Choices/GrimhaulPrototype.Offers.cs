@@ -60,11 +60,18 @@ internal sealed partial class GrimhaulPrototype
         return count;
     }
 
+    /// <summary>Translated; whole sentences, so that each language can word the counts its own way.</summary>
     internal string OwnedCarriageLabel(int type)
     {
         int wrecks = weaponCars.Count(car => car.type == type && !CarOperational(car.body));
-        string owned = "已有 " + OwnedCarriageCount(type) + (phase2Mode ? " 辆" : " 节");
-        return wrecks > 0 ? owned + " · " + wrecks + (phase2Mode ? " 辆报废" : " 节报废") : owned;
+        int owned = OwnedCarriageCount(type);
+        return (phase2Mode, wrecks > 0) switch
+        {
+            (false, false) => Phrase.Of("已有 {0} 节", owned),
+            (true, false) => Phrase.Of("已有 {0} 辆", owned),
+            (false, true) => Phrase.Of("已有 {0} 节 · {1} 节报废", owned, wrecks),
+            (true, true) => Phrase.Of("已有 {0} 辆 · {1} 辆报废", owned, wrecks),
+        };
     }
 
     internal void MarkCarriageUsed(int type)

@@ -37,7 +37,11 @@ internal sealed class RelicTooltip
         if (composedFor == (type, count, effect))
             return;
         composedFor = (type, count, effect);
-        heading = L(RelicName(type) + (count > 1 ? " ×" + count : "") + " · " + RelicTag(type));
+        string name = RelicName(type) + (count > 1 ? " ×" + count : "");
+        heading = L(name + " · " + RelicTag(type));
+        // A heading too long for one line breaks between the name and the tag, never inside the tag.
+        if (relicTooltipStyle.MeasureWidth(heading) > TextWidth)
+            heading = L(name) + "\n" + L(RelicTag(type));
         body = BonusLabel(effect.Replace("\n", " · "), relicTooltipStyle.FontSize);
     }
 }

@@ -16,11 +16,12 @@ internal sealed partial class GrimhaulPrototype
 
     internal string EndlessDistanceText(double metres) => WithMetres("行驶 {0} 米", metres);
 
+    /// <summary>Grouped by thousands with the language's own separator: "18,077" reads as 18.077 in German.</summary>
     private static string WithMetres(string template, double metres) =>
         string.Format(
             CultureInfo.InvariantCulture,
             L(template),
-            Math.Floor(metres).ToString("N0", CultureInfo.InvariantCulture)
+            Math.Floor(metres).ToString("N0", NumberMarks.Current)
         );
 
     internal void SaveEndlessRecord()

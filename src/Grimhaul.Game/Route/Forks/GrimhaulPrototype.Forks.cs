@@ -105,7 +105,8 @@ internal sealed partial class GrimhaulPrototype
                 new WorldText(sign, order: 9)
                 {
                     FontSize = 36,
-                    CharacterSize = 0.14f,
+                    // As tall as the station signs: at 0.14 the letters were five pixels high.
+                    CharacterSize = 0.26f,
                     Colour = amber,
                 },
                 "前方岔路"

@@ -151,8 +151,9 @@ internal sealed class ResourceHud(GrimhaulPrototype game)
         float reserved = kind == ResourceKind.Coin && game.AdCanOfferCoins ? 80 : 48;
         float pixel = 0.4f * swell + Min(3.6f, (card.Width - reserved) / (4 * DigitCount(displayedMaterials[index])));
         DrawWoodDigits(card.Position + new Vector2(44, 20 - 2 * swell), displayedMaterials[index], pixel, tint);
+        // Below the name row, which a longer name ("Münzen") fills to the card's edge.
         if (kind == ResourceKind.Coin)
-            game.adScreens.DrawCoinAdPlus(card.Inner(82, 9, 32, 40));
+            game.adScreens.DrawCoinAdPlus(card.Inner(82, 19, 32, 30));
         if (materialGainTimers[index] > 0)
             DrawGain(card, recentMaterialGains[index], materialGainTimers[index], tint);
     }

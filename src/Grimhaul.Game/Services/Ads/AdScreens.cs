@@ -3,8 +3,12 @@ namespace Grimhaul.Services.Ads;
 /// <summary>The buttons that open offers, and the dialogs that hold the game while one is open.</summary>
 internal sealed class AdScreens(GrimhaulPrototype game)
 {
-    public static readonly Rect SettlementButton = new(430, 674, 420, 40);
-    public static readonly Rect CancelButton = new(755, 26, 140, 44);
+    // Low enough to sit between the confirm button and the foot of the settlement panel (which ends at 704).
+    public static readonly Rect SettlementButton = new(430, 672, 420, 28);
+
+    // The banner sits above the screen titles (they start at 60), so no title loses its accents under it.
+    private static readonly Rect LoadingBanner = new(370, 4, 540, 56);
+    public static readonly Rect CancelButton = new(755, 10, 140, 44);
     public static readonly Rect DeclineButton = new(375, 360, 230, 60);
     public static readonly Rect ReviveButton = new(630, 360, 275, 60);
 
@@ -76,8 +80,8 @@ internal sealed class AdScreens(GrimhaulPrototype game)
 
     private void DrawLoadingBanner()
     {
-        CutCard(370, 20, 540, 56, new Colour(0.04f, 0.09f, 0.13f, 0.95f), 6);
-        Text(385, 25, 355, 45, "广告加载中…", serviceName);
+        CutCard(LoadingBanner, new Colour(0.04f, 0.09f, 0.13f, 0.95f), 6);
+        LocalizedLabel(LoadingBanner.Inner(15, 5, 355, 45), "广告加载中…", serviceName);
         if (DialogButton(CancelButton, "取消"))
             game.CancelAdOffer();
     }

@@ -2,7 +2,7 @@ namespace Grimhaul.Services.Localization;
 
 /// <summary>
 /// A translated text with its placeholders filled in, remembered so that a screen can ask for it in every pass.
-/// Text arguments go in as they are: translate them first.
+/// Text arguments go in as they are: translate them first. Numbers take the language's decimal mark.
 /// </summary>
 internal static class Phrase
 {
@@ -15,21 +15,17 @@ internal static class Phrase
         const int Capacity = 512;
         string pattern = L(source);
         var filled = Memo<A, B, C>.Filled;
-        if (filled.TryGetValue((pattern, first, second, third), out string? text))
+        // Two languages may share a pattern but not their decimal marks.
+        var key = (GrimhaulLocalization.Language, pattern, first, second, third);
+        if (filled.TryGetValue(key, out string? text))
             return text;
         if (filled.Count >= Capacity)
             filled.Clear();
-        return filled[(pattern, first, second, third)] = string.Format(
-            System.Globalization.CultureInfo.InvariantCulture,
-            pattern,
-            first,
-            second,
-            third
-        );
+        return filled[key] = string.Format(NumberMarks.Current, pattern, first, second, third);
     }
 
     private static class Memo<A, B, C>
     {
-        public static readonly Dictionary<(string, A, B, C), string> Filled = [];
+        public static readonly Dictionary<(string, string, A, B, C), string> Filled = [];
     }
 }

@@ -37,7 +37,7 @@ internal sealed class RepairReadouts
         repairFeedbackStyle.TextColour = green;
         GrimhaulFocusFx.Label(
             new Rect(anchorX - 13, y - 9, 40, 18),
-            state.repairShown < 0.05f ? "+" : $"+{state.repairShown:0.#}",
+            state.repairShown < 0.05f ? "+" : string.Create(NumberMarks.Current, $"+{state.repairShown:0.#}"),
             repairFeedbackStyle
         );
     }

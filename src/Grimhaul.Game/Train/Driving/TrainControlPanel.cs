@@ -75,7 +75,10 @@ internal sealed class TrainControlPanel(GrimhaulPrototype game)
             568,
             233,
             25,
-            $"速度 {game.currentSpeed:0.0} 米/秒   ·   动力 {game.ActiveEngineCount}",
+            string.Create(
+                NumberMarks.Current,
+                $"速度 {game.currentSpeed:0.0} 米/秒   ·   动力 {game.ActiveEngineCount}"
+            ),
             driveSpeedStyle
         );
         DrawSpeedChange();
@@ -174,7 +177,14 @@ internal sealed class TrainControlPanel(GrimhaulPrototype game)
         if (!rising)
             BattleHud.BattleHudImage(new Rect(966, 539, 20, 20), BattleHud.SlowIcon);
         using var colour = Gui.ContentTint(rising ? mint : new Colour(1, 0.4f, 0.32f));
-        Text(990, 537, 150, 26, $"{(rising ? "↑ +" : "")}{speedNoticeDelta:0.0} 米/秒", driveSpeedStyle);
+        Text(
+            990,
+            537,
+            150,
+            26,
+            string.Create(NumberMarks.Current, $"{(rising ? "↑ +" : "")}{speedNoticeDelta:0.0} 米/秒"),
+            driveSpeedStyle
+        );
     }
 
     private sealed record Look(Colour Outer, Colour Inner);

@@ -41,7 +41,7 @@ internal sealed class BossPanel
             return;
         shown = (GrimhaulLocalization.Language, boss.Name, boss.Enraged, activity);
         heading = boss.Enraged ? Phrase.Of("{0} · 狂暴", L(boss.Name)) : L(boss.Name);
-        string detail = activity.Detail is { } named ? L(named) : $"{activity.Tenths / 10}.{activity.Tenths % 10}s";
+        string detail = activity.Detail is { } named ? L(named) : Phrase.Of("{0:0.0} 秒", activity.Tenths / 10f);
         status = Phrase.Of("{0} · {1}  |  注意地面攻击范围", L(activity.Name), detail);
     }
 

@@ -42,12 +42,12 @@ internal sealed class Spotlight
         float shown = WordsAlpha(age);
         float pulse = shown * (0.7f + 0.2f * Sin(4 * age));
         HudOutline(FramedControl, 2, Light.WithAlpha(pulse));
-        // As wide as the canvas allows around the control, so that long languages shrink instead of leaving it.
-        float halfWidth = CanvasWidth - 8 - FramedControl.Centre.X;
+        // Above the control, but moved in far enough that a long sentence keeps a margin from the screen's edge.
+        const float Width = 560;
         var words = new Rect(
-            FramedControl.Centre.X - halfWidth,
+            Min(FramedControl.Centre.X - Width / 2, CanvasWidth - 24 - Width),
             FramedControl.Y - 85 + 12 * (1 - shown),
-            2 * halfWidth,
+            Width,
             45
         );
         using (Gui.Fade(shown))

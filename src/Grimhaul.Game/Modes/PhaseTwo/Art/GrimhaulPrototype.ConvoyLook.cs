@@ -61,6 +61,8 @@ internal sealed partial class GrimhaulPrototype
         if (supplyStation == null)
             return;
         Redress(supplyStation, WastelandLooks.Supply, enable);
+        // The convoy's boss bar lies over the far end of the docked yard, so its board stands two units nearer.
+        supplyStation.Find("Supply station sign")?.LocalPosition = new Vector2(7, enable ? 7 : 9);
         Reletter(
             supplyStation.FindDescendant("Sign text"),
             enable ? ("荒漠加油汽修站", WastelandLooks.Flame) : ("中途补给站", mint)

@@ -7,10 +7,20 @@ internal sealed class BlackMarketPanel(GrimhaulPrototype game)
     private const int Pages = 3;
     private static readonly int[] Quantities = [1, 5, 10];
 
-    /// <summary>What the last trade did.</summary>
+    /// <summary>What the last trade did, translated.</summary>
     public string? blackMarketNotice;
     private int blackMarketPage;
     private int blackMarketQuantity = 1;
+
+    private static string Filled(string pattern, (string, string, string, string) trade) =>
+        string.Format(
+            System.Globalization.CultureInfo.InvariantCulture,
+            L(pattern),
+            trade.Item1,
+            trade.Item2,
+            trade.Item3,
+            trade.Item4
+        );
 
     /// <summary>True when the player goes back.</summary>
     public bool DrawBlackMarket()
@@ -21,12 +31,15 @@ internal sealed class BlackMarketPanel(GrimhaulPrototype game)
         Text(125, 55, 680, 50, "黑市 · 概不还价", serviceTitle);
         Text(125, 110, 1000, 32, "五份进，一份出。木材换材料、材料换木材，都是 5 换 1。", serviceNote);
         DrawPixelResourceIcon(new(960, 79), 30, ResourceKind.Wood);
-        Text(988, 62, 190, 34, $"{game.research.wallet[Wallet.Wood]} 木材", serviceName);
+        TranslatedText(new(988, 62, 190, 34), Phrase.Of("{0} 木材", game.research.wallet[Wallet.Wood]), serviceName);
         DrawControls();
         int first = 1 + PerPage * blackMarketPage;
         for (int material = first; material < Min(first + PerPage, Wallet.ResearchMaterialCount); material++)
             DrawRow(material, 212 + 64 * (material - first));
-        Text(110, 592, 1040, 30, blackMarketNotice ?? "使用科技树仓库中的材料 · 兑换后立即保存", serviceNote);
+        if (blackMarketNotice is { } trade)
+            TranslatedText(new(110, 592, 1040, 30), trade, serviceNote);
+        else
+            Text(110, 592, 1040, 30, "使用科技树仓库中的材料 · 兑换后立即保存", serviceNote);
         return SettlementActionButton(new Rect(426, 626, 428, 60), "返回科技树", primary: true);
     }
 
@@ -65,15 +78,20 @@ internal sealed class BlackMarketPanel(GrimhaulPrototype game)
     {
         var (paid, received) = buyMaterial ? (Wallet.Wood, material) : (material, Wallet.Wood);
         int price = blackMarketQuantity * Wallet.BlackMarketRate;
-        string give = $"{price} {ResourceName(MaterialKind(paid))}",
-            get = $"{blackMarketQuantity} {ResourceName(MaterialKind(received))}";
+        // Whole sentences, so that a language can put the material's name before its amount.
+        (string Price, string Paid, string Quantity, string Received) trade = (
+            $"{price}",
+            L(ResourceName(MaterialKind(paid))),
+            $"{blackMarketQuantity}",
+            L(ResourceName(MaterialKind(received)))
+        );
         using var enabled = Gui.EnabledIf(
             game.research.wallet[paid] >= price && game.research.wallet[received] <= int.MaxValue - blackMarketQuantity
         );
         if (
-            SoundButton(area, $"{give} → {get}", serviceButton)
+            TranslatedButton(area, Filled("{0} {1} → {2} {3}", trade), serviceButton)
             && game.TradeBlackMarket(material, buyMaterial, blackMarketQuantity)
         )
-            blackMarketNotice = $"已支付 {give}，获得 {get}";
+            blackMarketNotice = Filled("已支付 {0} {1}，获得 {2} {3}", trade);
     }
 }

@@ -96,10 +96,11 @@ internal sealed class ResearchScreen
         if (!Gui.IsRepaint || researchSelected >= 0)
             Gui.Event.WindowPointer = GuiEvent.Nowhere;
         DrawTree();
-        if (game.ResearchHasNewUnlockNotice)
-            DrawResearchNewUnlockBanner();
         Gui.Event.WindowPointer = overCard ? GuiEvent.Nowhere : pointer;
         walletBar.DrawResearchOverlay(game.research.wallet, tree.researchSmall);
+        // The banner's top reaches into the wallet bar, so it goes over it.
+        if (game.ResearchHasNewUnlockNotice)
+            DrawResearchNewUnlockBanner();
         DrawButtons();
         Gui.Event.WindowPointer = pointer;
         if (researchSelected >= 0 && details.DrawResearchDetails(researchSelected))

@@ -19,6 +19,9 @@ internal sealed class ResearchStageHeaders(GrimhaulPrototype game, ResearchScree
         Enter,
     }
 
+    private GuiStyle materialName =>
+        field ??= screen.tree.researchSmall with { Alignment = Alignment.MiddleLeft, WordWrap = false, FontSize = 12 };
+
     private static StageButton LastButton =>
         GrimhaulRelease.TestFeaturesEnabled ? StageButton.Enter : StageButton.Reset;
 
@@ -72,7 +75,8 @@ internal sealed class ResearchStageHeaders(GrimhaulPrototype game, ResearchScree
         {
             ResourceKind material = i == 0 ? ResourceKind.Wood : StageResource(stage / 2, i - 1);
             DrawPixelResourceIcon(new(-397 + 120 * i, y), 20, material);
-            Text(-381 + 120 * i, y - 14, 88, 28, ResourceName(material), screen.tree.researchSmall);
+            // Beside its own icon and well short of the next one, which a long name ("Energy Core") ran into.
+            Text(-383 + 120 * i, y - 14, 86, 28, ResourceName(material), materialName);
         }
     }
 

@@ -35,5 +35,6 @@ internal static partial class EnglishCatalog
             ("近身挥击", "Close strike"),
             ("保持行驶", "Keep moving"),
             ("破土而出", "Breaking out"),
+            ("{0:0.0} 秒", "{0:0.0} s"),
         ];
 }

@@ -23,7 +23,6 @@ internal static partial class EnglishCatalog
             (" 米", " m"),
             (" 金币", " coins"),
             (" 秒", " s"),
-            ("已有 ", "Owned: "),
             ("%", "%"),
             ("」（", " ("),
             (" / 3）", " / 3)"),

@@ -195,7 +195,5 @@ internal static partial class EnglishCatalog
             ("解锁遗物：", "Unlocks relic: "),
             ("解锁三把蓝图：", "Unlocks three blueprints:"),
             ("加入车厢选择与商店", "Joins carriage choices and shops"),
-            ("已支付 ", "Paid "),
-            ("，获得 ", ", received "),
         ];
 }

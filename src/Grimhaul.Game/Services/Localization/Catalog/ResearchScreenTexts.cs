@@ -65,8 +65,9 @@ internal static partial class EnglishCatalog
             ("每次获得的数量", "Units received per trade"),
             ("持有 ", "Held: "),
             ("使用科技树仓库中的材料 · 兑换后立即保存", "Uses your banked materials · Every trade is saved at once"),
-            ("已支付 ", "Paid "),
-            ("，获得 ", " and received "),
+            ("{0} 木材", "{0} Wood"),
+            ("{0} {1} → {2} {3}", "{0} {1} → {2} {3}"),
+            ("已支付 {0} {1}，获得 {2} {3}", "Paid {0} {1}, received {2} {3}"),
             // Results and shows
             ("属性提升成功", "Upgrade Complete"),
             ("永久提升已保存", "Permanent upgrade saved"),

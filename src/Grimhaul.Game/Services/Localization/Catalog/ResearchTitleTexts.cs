@@ -20,6 +20,11 @@ internal static partial class EnglishCatalog
             ("防裂框架", "Crackproof Frame"),
             ("坚城列车", "Fortress Train"),
             ("进站养护", "Station Upkeep"),
+            // Whole names: the numeral glyph is as wide as an ideograph and left a gap in Latin letters.
+            ("进站养护 Ⅰ", "Station Upkeep I"),
+            ("进站养护 Ⅱ", "Station Upkeep II"),
+            ("车头装甲 Ⅰ", "Engine Armor I"),
+            ("车头装甲 Ⅱ", "Engine Armor II"),
             ("车头装甲", "Engine Armor"),
             ("弹药校准", "Calibrated Ammo"),
             ("火力增幅", "Fire Amplifier"),

@@ -100,5 +100,6 @@ internal static partial class EnglishCatalog
                 "Move your towers, pair ice makers with mortars, and try again."
             ),
             ("击杀掉落：", "Drops: "),
+            ("{0} · Lv.{1}", "{0} · Lv.{1}"),
         ];
 }

@@ -101,6 +101,25 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void APadReadsTheResearchTalkOverTheSettlement()
+    {
+        driver.StartRun().ended = true;
+        driver.Wait(0.2);
+        driver.Click(SettlementScreen.ConfirmButton);
+        driver.Step(2);
+        Assert.True(Game.researchConversation);
+
+        driver.ConnectPad();
+        driver.TapAxis(JoystickAxis.DPadY, 1);
+        driver.WaitUntil(() =>
+        {
+            driver.PressPad(JoystickButton.A);
+            driver.Wait(0.3);
+            return !Game.researchConversation;
+        });
+    }
+
+    [Fact]
     public void QueuedTalksPlayInTurnAndOnlyOnce()
     {
         StartUntutored(LevelId.VerdantFrontier);

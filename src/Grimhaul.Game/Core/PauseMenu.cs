@@ -54,8 +54,13 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
         if (Gui.IsRepaint)
             TranslatedText(new Rect(716, 181, 452, 29), PausedRunTitle, note);
         foreach (PauseButton option in game.endlessMode ? EndlessPauseButtons : CampaignPauseButtons)
+        {
+            // The focus starts on resuming, never on giving the run up.
+            game.padFocus.padLastResort = !option.Primary;
             if (SettlementActionButton(new Rect(740, option.Y, 404, option.Height), option.Caption, option.Primary))
                 option.Press(game);
+        }
+        game.padFocus.padLastResort = false;
         LocalizedLabel(new Rect(740, game.endlessMode ? 580 : 576, 404, 30), "Esc / 返回键 · 继续游戏", note);
     }
 

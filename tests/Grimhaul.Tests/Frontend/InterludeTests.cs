@@ -80,6 +80,30 @@ public sealed class InterludeTests : IDisposable
         }
     }
 
+    [Fact]
+    public void APadReadsAnInterludeOnWithAAndLeavesItWithB()
+    {
+        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, 1);
+        driver.StartRun(LevelId.VerdantFrontier);
+        Game.ended = Game.victory = true;
+        Game.SelectLevel(LevelId.GoldenDunes);
+        driver.FinishTransition();
+        Assert.True(Game.sunsetInterludeActive);
+        driver.ConnectPad();
+        driver.TapAxis(JoystickAxis.DPadY, 1);
+        driver.WaitUntil(() =>
+        {
+            driver.PressPad(JoystickButton.A);
+            driver.Wait(0.4);
+            return Game.interlude.sunsetLine == 2;
+        });
+        Assert.True(Game.sunsetInterludeActive);
+
+        driver.PressPad(JoystickButton.B);
+        driver.FinishTransition();
+        Assert.True(Game is { sunsetInterludeActive: false, selectedLevel: LevelId.GoldenDunes });
+    }
+
     [Theory]
     [InlineData(InterludeId.Nightmare, 3, 1.2)]
     [InlineData(InterludeId.GrowingUp, 7, 1.1)]

@@ -77,6 +77,50 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void APadReadsTheTalkWithAAndItsPauseMenuStartsOnResume()
+    {
+        SkipOpening(driver);
+        driver.ConnectPad();
+        driver.TapAxis(JoystickAxis.DPadY, 1);
+        driver.WaitUntil(() =>
+        {
+            driver.PressPad(JoystickButton.A);
+            driver.Wait(0.3);
+            return !Game.talks.DepartureDialogueActive;
+        });
+        Assert.False(Game.paused);
+
+        driver.Wait(1.2);
+        driver.Click(StartControl);
+        driver.PressPad(JoystickButton.Menu);
+        driver.FinishTransition();
+        Assert.True(Game.paused);
+        driver.PressPad(JoystickButton.A);
+        driver.PressPad(JoystickButton.A);
+        driver.FinishTransition();
+        Assert.Equal((false, PauseAction.None), (Game.paused, Game.pauseConfirmation));
+    }
+
+    [Fact]
+    public void APadReadsTheResearchTalkOverTheSettlement()
+    {
+        driver.StartRun().ended = true;
+        driver.Wait(0.2);
+        driver.Click(SettlementScreen.ConfirmButton);
+        driver.Step(2);
+        Assert.True(Game.researchConversation);
+
+        driver.ConnectPad();
+        driver.TapAxis(JoystickAxis.DPadY, 1);
+        driver.WaitUntil(() =>
+        {
+            driver.PressPad(JoystickButton.A);
+            driver.Wait(0.3);
+            return !Game.researchConversation;
+        });
+    }
+
+    [Fact]
     public void QueuedTalksPlayInTurnAndOnlyOnce()
     {
         StartUntutored(LevelId.VerdantFrontier);

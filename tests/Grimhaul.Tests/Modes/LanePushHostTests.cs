@@ -41,6 +41,16 @@ public sealed class LanePushHostTests : IDisposable
     }
 
     [Fact]
+    public void KeysInThePauseResumeTheBattleBeforeTheyLeaveIt()
+    {
+        driver.Press(Key.Escape);
+        driver.Press(Key.DownArrow);
+        driver.Press(Key.Return);
+        Assert.True(driver.Game is { lanePushOpen: true, ScreenTransitionBusy: false });
+        Assert.False(session.Paused);
+    }
+
+    [Fact]
     public void APickWaitsForTheCardsAndThenFliesToTheBar()
     {
         OpenChest();

@@ -17,6 +17,12 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
     /// <summary>Set around a button that gives something up, so that the focus never starts on it for its size.</summary>
     public bool padLastResort;
 
+    /// <summary>
+    /// Set around a button that only the pointer may press, because the screen under it reads the confirm key itself:
+    /// while it is the only button, a focus on it would swallow that key.
+    /// </summary>
+    public bool padPointerOnly;
+
     public readonly PadUsage usage = new();
     public readonly PadSlots slots = new();
     private readonly HashSet<PadButtonId> padSeenIds = [];
@@ -73,7 +79,7 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
 
     bool IButtonFocus.Pass(Rect area)
     {
-        if (transitionPending())
+        if (transitionPending() || padPointerOnly)
             return false;
         PadButtonId id = IdOf(area);
         if (

@@ -31,6 +31,20 @@ public sealed class ConvoyFormationTests : IDisposable
     }
 
     [Fact]
+    public void APadPlacesAPickedVehicleWhereTheFocusStarts()
+    {
+        game.distance = game.nextWagonDistance;
+        game.sideWeaponSchedule.Clear();
+        driver.WaitUntil(() => game.ChoiceAcceptsInput);
+        game.Choose(0);
+        driver.Wait(1);
+        driver.ConnectPad();
+        driver.PressPad(JoystickButton.A);
+        driver.PressPad(JoystickButton.A);
+        Assert.True(game is { phase2PlaceType: -1, choosing: false, wagonEncounterCount: 1 });
+    }
+
+    [Fact]
     public void AVehicleBoughtForAFullGridStillJoins()
     {
         for (int row = Phase2Slot.Phase2MinRow; row <= Phase2Slot.Phase2MaxRow; row++)

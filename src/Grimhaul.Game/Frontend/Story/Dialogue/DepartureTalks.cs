@@ -151,8 +151,13 @@ internal sealed class DepartureTalks(GrimhaulPrototype game)
             game.spotlight.DrawDepartureLaunchGuide(game.controlPanel, departureButtonAge);
             return;
         }
+        // Return and the pad's A advance the talk, so the pause button must not take the focus from them.
         if (!researchConversation)
+        {
+            game.padFocus.padPointerOnly = true;
             game.DrawPauseButton();
+            game.padFocus.padPointerOnly = false;
+        }
         ScriptLine[] lines = ActiveDepartureLines!;
         var now = new StoryMoment
         {

@@ -101,6 +101,9 @@ internal sealed class InterludeFlow(GrimhaulPrototype game)
             ShowLine(sunsetLine + 1);
         if (GrimhaulGamepad.KeyDown(Key.Escape))
             FinishSunsetInterlude();
+        // A pad has no pointer to tap with: its X and A, and Space and Return, read on as a tap does.
+        else if (GrimhaulGamepad.KeyDown(Key.Space) || GrimhaulGamepad.KeyDown(Key.Return))
+            AdvanceSunsetInterlude();
     }
 
     /// <summary>Shows the rest of a line that is still typing, or moves on.</summary>

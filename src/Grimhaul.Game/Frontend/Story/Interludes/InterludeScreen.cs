@@ -28,9 +28,11 @@ internal sealed class InterludeScreen(GrimhaulPrototype game, InterludeFlow flow
         }
         finally
         {
-            // Even a scene that fails to draw can be left.
+            // Even a scene that fails to draw can be left. Keys leave by Esc, so a confirm that reads on never skips.
+            game.padFocus.padPointerOnly = true;
             if (SoundButton(StorySkipRect, flow.storyGalleryReplay ? "返回列表" : "跳过过场", sunsetButtonStyle))
                 flow.FinishSunsetInterlude();
+            game.padFocus.padPointerOnly = false;
         }
     }
 

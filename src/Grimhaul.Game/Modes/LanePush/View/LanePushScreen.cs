@@ -111,8 +111,11 @@ internal sealed class LanePushScreen(GrimhaulPrototype game, LanePushSession ses
             else
                 session.TogglePause();
         }
+        // Of two buttons alike, the focus starts on going on, never on giving the battle up.
+        game.padFocus.padLastResort = true;
         if (SoundButton(new(650, 417, 218, 52), "返回关卡地图", tdButton))
             game.lanePush.Exit();
+        game.padFocus.padLastResort = false;
     }
 
     private string ResultLines()

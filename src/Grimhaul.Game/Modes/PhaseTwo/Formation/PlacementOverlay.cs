@@ -28,7 +28,12 @@ internal sealed class PlacementOverlay(GrimhaulPrototype game)
     public void Draw(int type, bool markII, float age)
     {
         DrawHeader(type, markII);
-        if (game.CanCancelPlacement && SoundButton(new Rect(1002, 28, 236, 58), "重选载具", serviceButton))
+        // It outsizes the slots: with the focus starting on it, the pad's A would undo the pick instead of placing it.
+        game.padFocus.padLastResort = true;
+        bool chooseAgain =
+            game.CanCancelPlacement && SoundButton(new Rect(1002, 28, 236, 58), "重选载具", serviceButton);
+        game.padFocus.padLastResort = false;
+        if (chooseAgain)
         {
             game.ClosePhase2Placement(immediate: false);
             return;

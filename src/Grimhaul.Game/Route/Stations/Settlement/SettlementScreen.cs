@@ -135,8 +135,11 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
         Rect settlementResearchRect = ActionRow with { Width = nextStage || story ? 340 : 400 };
         using (Gui.EnabledIf(!game.researchConversation))
         {
+            // The talk over them reads Return and the pad's A, so its greyed buttons must not take the focus.
+            game.padFocus.padPointerOnly = game.researchConversation;
             DrawResearchButton(settlementResearchRect);
             DrawOtherButtons(settlementResearchRect, nextStage, story);
+            game.padFocus.padPointerOnly = false;
         }
         if (game.researchConversation)
             game.talks.DrawDepartureConversation();

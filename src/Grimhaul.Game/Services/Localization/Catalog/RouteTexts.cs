@@ -6,7 +6,7 @@ internal static partial class EnglishCatalog
         [
             ("第 ", "Stage "),
             (" 关 · ", " · "),
-            ("第二阶段 · 锈铁沙海", "Phase Two · Rustsand Sea"),
+            ("第二阶段 · 锈铁沙海", "Phase 2 · Rust Dunes"),
             ("已采完", "Depleted"),
             ("墙道 · 交出一节车厢", "Toll Gate · Give up a carriage"),
             ("改装站 · 车厢转换", "Refit Station · Convert a carriage"),

@@ -19,8 +19,10 @@ internal sealed partial class GrimhaulPrototype
         GetCarState(body) is { } state && (!state.wrecked || IsRelicLure(body)) && !StealthAttackBlocked(state.car);
 
     /// <summary>Whether a relic makes the carriage draw zombies as a decoy does.</summary>
+    /// <remarks>Asked of every carriage for every zombie, so the relics are checked before the carriage is looked up.</remarks>
     internal bool IsRelicLure(SceneObject? body) =>
-        body != locomotive
+        (HasRelic(RelicId.WreckBulwark) || body == ArmouredTail)
+        && body != locomotive
         && GetCarState(body) is { } state
         && (state.wrecked ? HasRelic(RelicId.WreckBulwark) : body == ArmouredTail);
 

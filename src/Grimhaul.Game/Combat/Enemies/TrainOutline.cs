@@ -9,9 +9,16 @@ internal sealed class TrainOutline
     /// <summary>Just over half the carriage pitch, so that the bodies join into one corridor.</summary>
     private const float CoupledHalfLength = 1.13f;
 
+    /// <summary>More than the reach of the largest zombie, sqrt(2) * (1.05 + 0.65 + 0.25) = 2.76.</summary>
+    private const float FarthestReach = 3;
+
     private readonly record struct Body(Vector2 Centre, Matrix3x2 ToWorld, Matrix3x2 ToLocal, bool First, bool Last);
 
     private readonly List<Body> bodies = [];
+
+    // The box around the bodies' centres.
+    private Vector2 lowestCentre;
+    private Vector2 highestCentre;
 
     public void Measure(List<SceneObject> trainOrder)
     {
@@ -22,12 +29,29 @@ internal sealed class TrainOutline
             if (body.ActiveInHierarchy && Matrix3x2.Invert(body.ToWorld, out Matrix3x2 toLocal))
                 bodies.Add(new Body(body.Position, body.ToWorld, toLocal, i == 0, i == trainOrder.Count - 1));
         }
+        lowestCentre = new Vector2(float.MaxValue);
+        highestCentre = new Vector2(float.MinValue);
+        foreach (ref readonly Body body in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(bodies))
+        {
+            lowestCentre = Vector2.Min(lowestCentre, body.Centre);
+            highestCentre = Vector2.Max(highestCentre, body.Centre);
+        }
     }
 
     public void PushOut(Enemy enemy, float drawnSize)
     {
         float radius = Clamp(0.32f * drawnSize, 0.22f, 0.65f);
         float reachSquared = 2 * Square(HalfLength + radius + 0.25f);
+        // Most of a horde stands well clear of the whole train, and one test of the box spares it a test of every
+        // body. The margin is wider than any reach, so that rounding never skips a body the exact test would take.
+        Vector2 at = enemy.pos;
+        if (
+            at.X < lowestCentre.X - FarthestReach
+            || at.Y < lowestCentre.Y - FarthestReach
+            || at.X > highestCentre.X + FarthestReach
+            || at.Y > highestCentre.Y + FarthestReach
+        )
+            return;
         foreach (ref readonly Body body in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(bodies))
             if (Vector2.DistanceSquared(enemy.pos, body.Centre) <= reachSquared)
                 PushOutOf(body, enemy, HalfWidth + radius, HalfLength + radius);

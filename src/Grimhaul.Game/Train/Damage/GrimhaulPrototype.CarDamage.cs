@@ -26,11 +26,10 @@ internal sealed partial class GrimhaulPrototype
 
     internal CarState? GetCarState(SceneObject? body)
     {
-        foreach (CarState state in carStates)
-        {
-            if (state.car == body)
-                return state;
-        }
+        // By index rather than through an enumerator: the horde asks this thousands of times a step.
+        for (int i = 0; i < carStates.Count; i++)
+            if (carStates[i].car == body)
+                return carStates[i];
         return null;
     }
 

@@ -15,9 +15,15 @@ internal static class PixelNoise
     /// <summary>The same hash, for a painter that spreads its seeds in its own way.</summary>
     public static float SaltedHash(int x, int y, int salt)
     {
-        uint hash = unchecked((uint)(374761393 * x + 668265263 * y + salt));
-        hash = unchecked((hash ^ hash >> 13) * 1274126177);
+        uint hash = ScrambledBits(x, y, salt);
         return ((hash ^ hash >> 16) & 0xFFFFFF) / 16777215f;
+    }
+
+    /// <summary>The mixed bits behind every hash of the game's art, for a painter that reads fewer of them.</summary>
+    public static uint ScrambledBits(int x, int y, int salt)
+    {
+        uint hash = unchecked((uint)(374761393 * x + 668265263 * y + salt));
+        return unchecked((hash ^ hash >> 13) * 1274126177);
     }
 
     public static float SaltedNoise(float x, float y, int salt, int periodY = 1000)

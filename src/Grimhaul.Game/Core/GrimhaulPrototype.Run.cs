@@ -218,8 +218,7 @@ internal sealed partial class GrimhaulPrototype
     private void ResetPickups()
     {
         choosingWagon = forkRelicChoice = adAllPlacementActive = false;
-        nextWagonDistance = NextScheduledPickup(wagon: true, after: -1);
-        nextRelicDistance = NextScheduledPickup(wagon: false, after: -1);
+        AimAtFirstPickups();
         pendingChoice = -1;
         choiceOpenedAt = choiceClosingAt = 0;
     }
@@ -244,7 +243,6 @@ internal sealed partial class GrimhaulPrototype
 
     private void ResetRouteFeatures()
     {
-        const int FirstStageWithDamagedRail = 5;
         ResetHarvesting(preserveTrain: false);
         RefreshFrontierResources(seamless: false);
         ResetHavenDefenses();
@@ -253,16 +251,7 @@ internal sealed partial class GrimhaulPrototype
         ResetCarriageAcquisition();
         ResetSupplyStation();
         ResetRoadsideShops();
-        ResetRailObstacles();
-        PlanDamagedRail();
-        ResetFinalAmbushes(preserve: false, previousLength: 0);
-        if (selectedLevel >= FirstStageWithDamagedRail)
-            BuildRoute();
-        ResetTollGate();
-        AssignSideWeaponNodes();
-        ResetConversionStation();
-        ResetRecyclingYard();
-        ResetRailSupplyBoxes();
+        FurnishRoute(finishedSector: null);
         PlanRouteForks();
         if (routeForks.Count > 0)
             BuildRoute();

@@ -43,6 +43,36 @@ internal sealed partial class GrimhaulPrototype
         LayOutScenery(seamless);
     }
 
+    /// <summary>
+    /// Sites the rubble, broken rail, ambushes, toll gate, side-weapon pickups, conversion station, recycling yard and
+    /// crates along the route just laid out, in this order: each later one keeps clear of those before it.
+    /// </summary>
+    /// <param name="finishedSector">The metres of the endless sector just left behind; null for a fresh run.</param>
+    private void FurnishRoute(float? finishedSector)
+    {
+        bool sectorChange = finishedSector is not null;
+        ResetRailObstacles();
+        if (sectorChange)
+            endlessWaveBreather = SectorCalm;
+        PlanDamagedRail();
+        ResetFinalAmbushes(preserve: sectorChange, finishedSector ?? 0);
+        // A fresh run's track was drawn with its layout and needs drawing again only to show broken rail.
+        if (sectorChange || StageHasDamagedRail)
+            BuildRoute();
+        ResetTollGate();
+        AssignSideWeaponNodes();
+        ResetConversionStation();
+        ResetRecyclingYard();
+        ResetRailSupplyBoxes();
+    }
+
+    /// <summary>Both pickups wait at the first entry of their schedule.</summary>
+    private void AimAtFirstPickups()
+    {
+        nextWagonDistance = NextScheduledPickup(wagon: true, after: -1);
+        nextRelicDistance = NextScheduledPickup(wagon: false, after: -1);
+    }
+
     /// <summary>The metres of the next pickup; beyond the finish when none is left.</summary>
     internal float NextScheduledPickup(bool wagon, float after)
     {

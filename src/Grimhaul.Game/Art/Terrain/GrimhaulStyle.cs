@@ -8,15 +8,7 @@ internal static class GrimhaulStyle
     private static readonly Colour Indigo = new(0.05f, 0.04f, 0.1f);
 
     /// <summary>Value noise, 0 to 1, on a lattice that does not repeat.</summary>
-    public static float Noise(float x, float y, int seed)
-    {
-        int column = FloorToInt(x);
-        int row = FloorToInt(y);
-        float across = Smooth(x - column);
-        float bottom = Lerp(FlameHash(column, row, seed), FlameHash(column + 1, row, seed), across);
-        float top = Lerp(FlameHash(column, row + 1, seed), FlameHash(column + 1, row + 1, seed), across);
-        return Lerp(bottom, top, Smooth(y - row));
-    }
+    public static float Noise(float x, float y, int seed) => FlameNoise(x, y, seed, NoRepeat);
 
     public static float Relief(float x, float y, int seed) =>
         0.7f * Noise(x / 160, y / 160, seed) + 0.3f * Noise(x / 60, y / 60, seed + 1);

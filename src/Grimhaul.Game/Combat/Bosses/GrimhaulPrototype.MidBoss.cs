@@ -81,7 +81,14 @@ internal sealed partial class GrimhaulPrototype
     {
         ResetMidBossPresentation();
         bossFight = null;
-        midBossVisited = midBossTestRequested = false;
+        midBossTestRequested = false;
+        ResetMidBossSite();
+    }
+
+    /// <summary>Each endless sector plans a boss site of its own, which the train has not passed yet.</summary>
+    internal void ResetMidBossSite()
+    {
+        midBossVisited = false;
         midBossPlannedDistance = -1;
     }
 

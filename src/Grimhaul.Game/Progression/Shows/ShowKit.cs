@@ -11,11 +11,7 @@ internal static class ShowKit
     public static readonly Vector2 CarShowCenter = new(640, 222);
 
     /// <summary>0 to 1. Particles are computed from it on every frame, so a show keeps no state and always looks the same.</summary>
-    public static float RevealHash(int index, int salt)
-    {
-        uint hash = (uint)index * 374761393u + (uint)salt * 668265263u;
-        return ((hash ^ hash >> 13) * 1274126177u & 65535) / 65535f;
-    }
+    public static float RevealHash(int index, int salt) => (ScrambledBits(index, salt, 0) & 65535) / 65535f;
 
     public static Vector2 HashDirection(int index, int salt) => DirectionRadians(Tau * RevealHash(index, salt));
 

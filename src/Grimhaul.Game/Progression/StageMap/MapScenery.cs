@@ -20,12 +20,7 @@ internal sealed class MapScenery(string resource, Vector2 origin)
     private Texture levelMapCloudArt => field ??= BakeTexture(CloudWidth, CloudHeight, CloudTexel);
 
     /// <summary>The hash behind everything scattered on the maps, 0 to 1.</summary>
-    public static float MapHash(int a, int b, uint seed = 1013904223)
-    {
-        uint hash = unchecked((uint)b * 668265263 + (uint)a * 374761393 + seed);
-        hash = unchecked((hash ^ hash >> 13) * 1274126177);
-        return ((hash ^ hash >> 16) & 0xFFFFFF) / (float)0xFFFFFF;
-    }
+    public static float MapHash(int a, int b, uint seed = 1013904223) => SaltedHash(a, b, unchecked((int)seed));
 
     /// <summary>A mote on the picture's pixel grid; <paramref name="glow"/> is its halo's share of its alpha.</summary>
     public static void DrawMote(Vector2 place, float size, Colour colour, float alpha, float glow)

@@ -6,6 +6,9 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Stations that the train may run before the track is drawn around it again.</summary>
     private const float EndlessRedrawStations = 10;
 
+    /// <summary>Seconds that the waves hold off while a new sector opens.</summary>
+    private const float SectorCalm = 4;
+
     /// <summary>The metres of all finished sectors.</summary>
     internal double endlessCompletedDistance;
 
@@ -84,23 +87,12 @@ internal sealed partial class GrimhaulPrototype
 
     private void FurnishSector(float previousLength)
     {
-        nextWagonDistance = NextScheduledPickup(wagon: true, after: -1);
-        nextRelicDistance = NextScheduledPickup(wagon: false, after: -1);
-        midBossVisited = false;
-        midBossPlannedDistance = -1;
+        AimAtFirstPickups();
+        ResetMidBossSite();
         ResetSupplyStation();
         ResetRoadsideShops();
         ResetSieges();
-        ResetRailObstacles();
-        endlessWaveBreather = 4;
-        PlanDamagedRail();
-        ResetFinalAmbushes(preserve: true, previousLength);
-        BuildRoute();
-        ResetTollGate();
-        AssignSideWeaponNodes();
-        ResetConversionStation();
-        ResetRecyclingYard();
-        ResetRailSupplyBoxes();
+        FurnishRoute(finishedSector: previousLength);
         ResetHarvesting(preserveTrain: true);
         RefreshFrontierResources(seamless: true);
     }

@@ -58,19 +58,10 @@ public sealed class MenuTests : IDisposable
     }
 
     /// <summary>Each language, picked on its screen, rewrites the menus, the talk and the signs at once, and stays.</summary>
+    public static TheoryData<int> Languages => [.. Enumerable.Range(0, GrimhaulLocalization.Codes.Length)];
+
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
-    [InlineData(9)]
-    [InlineData(10)]
-    [InlineData(11)]
+    [MemberData(nameof(Languages))]
     public void EveryLanguagePickedOnItsScreenAppliesAtOnceAndSurvivesARestart(int index)
     {
         const string Sign = "路边商店";

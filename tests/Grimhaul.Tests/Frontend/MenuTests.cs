@@ -57,9 +57,9 @@ public sealed class MenuTests : IDisposable
         Assert.True(driver.Game is { settingsOpen: true, languageSelectionOpen: false });
     }
 
-    /// <summary>Each language, picked on its screen, rewrites the menus, the talk and the signs at once, and stays.</summary>
     public static TheoryData<int> Languages => [.. Enumerable.Range(0, GrimhaulLocalization.Codes.Length)];
 
+    /// <summary>Each language, picked on its screen, rewrites the menus, the talk and the signs at once, and stays.</summary>
     [Theory]
     [MemberData(nameof(Languages))]
     public void EveryLanguagePickedOnItsScreenAppliesAtOnceAndSurvivesARestart(int index)

@@ -151,6 +151,7 @@ internal sealed class RangeScreen(GrimhaulPrototype game, WeaponTestRange range)
         RangeScore score = range.Score;
         // Filled in after translation, or the running figures would flood the phrasebook's cache.
         string figures = string.Format(
+            NumberMarks.Current,
             L("单次 {0:0.0}   最高 {1:0.0}   累计 {2:0.0}   DPS {3:0.0}   命中 {4}   击破 {5}"),
             score.LastDamage,
             score.MaxDamage,

@@ -51,6 +51,37 @@ internal static partial class InterfaceKit
     public static bool ShopPurchaseButton(Rect area, string content) =>
         SoundButton(area, content, Styles.priceButtonText);
 
+    /// <summary>The width a button of this lettering needs to show a caption without shrinking it.</summary>
+    public static float ButtonWidth(string caption, GuiStyle style) => PixelButtonCaption(style).MeasureWidth(caption);
+
+    /// <summary>
+    /// Lays chips side by side across a row, each as wide as its caption asks, at the largest lettering size (from
+    /// the style's down) at which all of them fit, so no chip's caption looks smaller than its neighbour's. Room
+    /// left over is shared out in proportion. Returns the lettering to draw the chips with.
+    /// </summary>
+    public static GuiStyle ChipRow(Rect row, float gap, ReadOnlySpan<string> captions, Span<Rect> chips, GuiStyle style)
+    {
+        Span<float> widths = stackalloc float[captions.Length];
+        float room = row.Width - gap * (captions.Length - 1);
+        float total;
+        while (true)
+        {
+            total = 0;
+            for (int i = 0; i < captions.Length; i++)
+                total += widths[i] = ButtonWidth(captions[i], style);
+            if (total <= room || style.FontSize <= SmallestFontSize)
+                break;
+            style = style with { FontSize = style.FontSize - 1 };
+        }
+        float x = row.X;
+        for (int i = 0; i < captions.Length; i++)
+        {
+            chips[i] = new Rect(x, row.Y, room * widths[i] / total, row.Height);
+            x = chips[i].Right + gap;
+        }
+        return style;
+    }
+
     private static bool MarksSelection(string caption) => caption.StartsWith('◆') || selectedCaptions.Contains(caption);
 
     private static bool RunButton(Rect area, GuiContent content, GuiStyle style, bool selected)

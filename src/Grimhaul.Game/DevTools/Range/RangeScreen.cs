@@ -15,7 +15,6 @@ internal sealed class RangeScreen(GrimhaulPrototype game, WeaponTestRange range)
         new("爆炸", 48),
     ];
 
-    // Equal chips: sized to the Chinese names, the first was too narrow for "Wszystkie".
     private static readonly Tab[] Tiers =
     [
         new("全部", 65),
@@ -56,10 +55,19 @@ internal sealed class RangeScreen(GrimhaulPrototype game, WeaponTestRange range)
         SoundButton(new Rect(x, y, width, 32), caption, serviceButton);
 
     /// <summary>Draws a row of tabs and returns the one chosen after this event.</summary>
+    /// <summary>
+    /// A row of chips as long as the tabs' widths together, shared out by how long each caption is in the player's
+    /// language, so that no caption is cut or shrunk alone.
+    /// </summary>
     private static int Choose(Tab[] tabs, int chosen, float x, float y, GuiStyle style)
     {
-        for (int i = 0; i < tabs.Length; x += tabs[i++].Width + 4)
-            if (SoundButton(new Rect(x, y, tabs[i].Width, 32), i == chosen ? tabs[i].Chosen : tabs[i].Name, style))
+        const float Gap = 4;
+        string[] captions = [.. tabs.Select(tab => L(tab.Chosen))];
+        Span<Rect> chips = stackalloc Rect[tabs.Length];
+        var row = new Rect(x, y, tabs.Sum(tab => tab.Width) + Gap * (tabs.Length - 1), 32);
+        style = ChipRow(row, Gap, captions, chips, style);
+        for (int i = 0; i < tabs.Length; i++)
+            if (SoundButton(chips[i], i == chosen ? tabs[i].Chosen : tabs[i].Name, style))
                 chosen = i;
         return chosen;
     }
@@ -143,6 +151,7 @@ internal sealed class RangeScreen(GrimhaulPrototype game, WeaponTestRange range)
         RangeScore score = range.Score;
         // Filled in after translation, or the running figures would flood the phrasebook's cache.
         string figures = string.Format(
+            NumberMarks.Current,
             L("单次 {0:0.0}   最高 {1:0.0}   累计 {2:0.0}   DPS {3:0.0}   命中 {4}   击破 {5}"),
             score.LastDamage,
             score.MaxDamage,

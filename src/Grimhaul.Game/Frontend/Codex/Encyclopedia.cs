@@ -64,8 +64,8 @@ internal sealed class Encyclopedia(GrimhaulPrototype game)
             DrawEncyclopediaDetail(Listed[encyclopediaSelection]);
     }
 
-    private static bool Tab(Rect area, string caption, bool active) =>
-        TranslatedButton(area, active ? "◆ " + caption : caption, serviceButton);
+    private static bool Tab(Rect area, string caption, bool active, GuiStyle? lettering = null) =>
+        TranslatedButton(area, active ? "◆ " + caption : caption, lettering ?? serviceButton);
 
     private void ResetEncyclopediaSelection()
     {
@@ -82,9 +82,9 @@ internal sealed class Encyclopedia(GrimhaulPrototype game)
         (encyclopediaCategory == All || IsWeaponCar(type) && WeaponCategory(type) == encyclopediaCategory)
         && (encyclopediaTier == All || IsWeaponCar(type) && (int)GetWeaponTier(type) == encyclopediaTier);
 
-    private void Filter(Rect area, string caption, ref int filter, int value)
+    private void Filter(Rect area, string caption, ref int filter, int value, GuiStyle? lettering = null)
     {
-        if (!Tab(area, caption, filter == value))
+        if (!Tab(area, caption, filter == value, lettering))
             return;
         filter = value;
         ResetEncyclopediaSelection();
@@ -120,25 +120,18 @@ internal sealed class Encyclopedia(GrimhaulPrototype game)
     private void DrawTierFilters()
     {
         const int Tiers = (int)WeaponTier.Advanced + 2;
-        const float Gap = 4;
-        var row = new Rect(452, 135, 334, 34);
-        Span<float> natural = stackalloc float[Tiers];
-        float total = 0;
+        string[] captions = [.. Enumerable.Range(All, Tiers).Select(tier => "◆ " + TierCaption(tier))];
+        Span<Rect> chips = stackalloc Rect[Tiers];
+        GuiStyle lettering = serviceButton;
         bool fits = true;
+        foreach (string caption in captions)
+            fits &= ButtonWidth(caption, lettering) <= 76;
+        if (!fits)
+            lettering = ChipRow(new Rect(452, 135, 334, 34), 4, captions, chips, lettering);
         for (int tier = All; tier < Tiers - 1; tier++)
         {
-            natural[tier + 1] = serviceButton.MeasureWidth("◆ " + TierCaption(tier));
-            total += natural[tier + 1];
-            fits &= natural[tier + 1] <= 76;
-        }
-        float x = row.X;
-        for (int tier = All; tier < Tiers - 1; tier++)
-        {
-            Rect chip = fits
-                ? new(542 + 80 * tier, row.Y, 76, row.Height)
-                : new(x, row.Y, (row.Width - Gap * (Tiers - 1)) * natural[tier + 1] / total, row.Height);
-            x = chip.Right + Gap;
-            Filter(chip, TierCaption(tier), ref encyclopediaTier, tier);
+            Rect chip = fits ? new(542 + 80 * tier, 135, 76, 34) : chips[tier + 1];
+            Filter(chip, TierCaption(tier), ref encyclopediaTier, tier, lettering);
         }
     }
 

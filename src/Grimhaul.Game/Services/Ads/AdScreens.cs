@@ -4,7 +4,7 @@ namespace Grimhaul.Services.Ads;
 internal sealed class AdScreens(GrimhaulPrototype game)
 {
     // Low enough to sit between the confirm button and the foot of the settlement panel (which ends at 704).
-    public static readonly Rect SettlementButton = new(430, 672, 420, 28);
+    public static readonly Rect SettlementButton = new(430, 660, 420, 38);
 
     // The banner sits above the screen titles (they start at 60), so no title loses its accents under it.
     private static readonly Rect LoadingBanner = new(370, 4, 540, 56);

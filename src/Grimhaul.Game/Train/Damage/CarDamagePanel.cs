@@ -37,7 +37,7 @@ internal sealed class CarDamagePanel(GrimhaulPrototype game)
         Text(102, y, 32, 44, $"{index + 1}", note);
         GrimhaulFocusFx.DrawTexture(new Rect(138, y, 46, 46), game.SupplyCarIcon(car?.type ?? CarriageType.Locomotive));
         Text(196, y, 334, 28, car == null ? "主车头" : game.CarModelName(car), serviceNote);
-        Text(536, y, 112, 28, $"{dealt:N0}", damageValueStyle);
+        Text(536, y, 112, 28, dealt.ToString("N0", NumberMarks.Current), damageValueStyle);
         HudPixel(196, y + 31, 452, 8, new Colour(0.06f, 0.12f, 0.16f));
         if (dealt > 0)
             HudPixel(196, y + 31, 452 * (float)(dealt / best), 8, mint);

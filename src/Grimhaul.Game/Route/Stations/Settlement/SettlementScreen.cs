@@ -8,8 +8,9 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
     private const float ButtonGap = 16;
     private const int CardsPerRow = 4;
 
-    public static readonly Rect ConfirmButton = new(430, 606, 420, 60);
-    private static readonly Rect ActionRow = new(96, 606, 1088, 60);
+    // A little higher than the relic row needs, so the ad button below keeps a readable height inside the panel.
+    public static readonly Rect ConfirmButton = new(430, 598, 420, 56);
+    private static readonly Rect ActionRow = new(96, 598, 1088, 56);
 
     private readonly GuiStyle settlementTitle = title with { Alignment = Alignment.MiddleCentre, FontSize = 40 };
     private readonly GuiStyle settlementNumber = serviceNote with { Alignment = Alignment.MiddleCentre };

@@ -108,9 +108,16 @@ internal sealed class MiniGameNodes(GrimhaulPrototype game)
         Colour accent = TdRewardAccent(unlocked);
         var card = new Rect(node.X - 256, node.Y - 55, 176, 110);
         var link = Rect.FromEdges(card.Right + 12, node.Y - 1, node.X - 36, node.Y + 1);
+        if (UnderZoomButtons(card))
+        {
+            // Zoomed out, the cards that stand off the map's left rim would sit under the zoom buttons; above
+            // their castle they stay in sight.
+            card = new Rect(node.X - 88, node.Y - 171, 176, 110);
+            link = Rect.FromEdges(node.X - 1, card.Bottom + 4, node.X + 1, node.Y - 55);
+        }
         HudPixel(link, accent.WithAlpha(0.72f));
-        HudPixel(link.X - 1, node.Y - 2, 4, 4, accent);
-        HudPixel(link.Right - 3, node.Y - 2, 4, 4, accent);
+        HudPixel(Rect.Around(link.Position + new Vector2(1, 1), 4, 4), accent);
+        HudPixel(Rect.Around(link.Position + link.Size - new Vector2(1, 1), 4, 4), accent);
         CutCard(card, accent, 7);
         CutCard(card.Grown(-2), new Colour(0.09f, 0.105f, 0.1f), 5);
         TdDrawRewardIcon(card.Inner(10, 31, 49, 49), unlocked, game.carIcons[miniGame.RewardCar]);
@@ -126,6 +133,16 @@ internal sealed class MiniGameNodes(GrimhaulPrototype game)
                 Payout(game.miniGameHub.MiniGameRewardAmount(!unlocked)),
                 miniGameCaption
             );
+    }
+
+    private bool UnderZoomButtons(Rect card)
+    {
+        MapView view = game.stageMap.view;
+        var onCanvas = new Rect(view.ToCanvas(card.Position), view.Zoom * card.Size);
+        return onCanvas.Overlaps(
+            Rect.FromEdges(0, MapView.LevelZoomInRect.Y, MapView.LevelZoomInRect.Right, MapView.LevelZoomOutRect.Bottom)
+                .Grown(6)
+        );
     }
 
     private string Payout(int amount)

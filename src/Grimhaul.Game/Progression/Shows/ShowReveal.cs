@@ -16,7 +16,7 @@ internal static class ShowReveal
         float textTop = content.Preview >= 0 ? 474 : 364;
         if (Gui.IsRepaint)
         {
-            DrawPictures(content, game.showStyles, age, hot);
+            DrawPictures(content, game.showStyles, age, hot, textTop);
             DrawTexts(content, game.showStyles, age, textTop, hot);
         }
         if (content.Preview >= 0 && RevealEase(age, 0.97f, 0.3f) is var shown)
@@ -28,7 +28,7 @@ internal static class ShowReveal
             && SoundButton(new Rect(440, textTop + 132, 400, 68), content.Button, serviceButton);
     }
 
-    private static void DrawPictures(ShowContent content, ShowStyles styles, float age, Colour hot)
+    private static void DrawPictures(ShowContent content, ShowStyles styles, float age, Colour hot, float textTop)
     {
         float burst = age - CarShowBurst;
         bool several = content.Icons.Length > 1;
@@ -36,7 +36,9 @@ internal static class ShowReveal
         ShowBurst.DrawBackground(burst, content.Accent, hot);
         for (int i = 0; i < content.Icons.Length; i++)
             DrawIcon(content, styles, i, age, size);
-        ShowBurst.DrawForeground(burst, size, content.Accent);
+        // The pulse ring grows past the name; it stops at the text column rather than striking through the name.
+        using (Gui.ClipTo(Rect.FromEdges(-CanvasWidth, -CanvasHeight, 2 * CanvasWidth, textTop)))
+            ShowBurst.DrawForeground(burst, size, content.Accent);
         if (age >= CarShowStamp)
             DrawStamp(
                 CarShowCenter + new Vector2(several ? 320 : 170, -50),

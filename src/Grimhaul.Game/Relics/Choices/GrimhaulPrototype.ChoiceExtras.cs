@@ -132,8 +132,9 @@ internal sealed partial class GrimhaulPrototype
             using (Gui.EnabledIf(ChoiceRevealReady))
                 if (SoundButton(ChoiceSkipRect, "跳过", serviceButton))
                     SkipCarChoice();
+        // A little lower than the minigames' rows, so a card that springs up under the pointer stays clear of it.
         if (choosing && !adAllPlacementActive)
-            DrawChoiceAdButtons(646, ChoiceRevealReady, train: true);
+            DrawChoiceAdButtons(656, ChoiceRevealReady, train: true);
     }
 
     private void TakeWholeCrate()

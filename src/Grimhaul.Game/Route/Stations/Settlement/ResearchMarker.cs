@@ -38,14 +38,14 @@ internal sealed class ResearchMarker
         CutCard(badge.Grown(newUnlocks ? 4 : 5), glow, newUnlocks ? 8 : 12);
         CutCard(badge, gold, newUnlocks ? 7 : 10);
         if (newUnlocks)
-            Text(badge.Moved(0, 1), "新内容解锁", researchGuideBadgeStyle);
+            Text(badge.Inner(8, 1, badge.Width - 16, badge.Height), "新内容解锁", researchGuideBadgeStyle);
         else
             Text(badge.Moved(0, -2), "!", researchGuideMarkStyle);
 
-        // Beside the badge, which would cover it anywhere above the button.
+        // Beside the badge, which would cover it anywhere above the button, and far enough from its glow to read apart.
         if (withHint)
             Text(
-                badge.Right + 18,
+                badge.Right + 30,
                 button.Y - 34,
                 620,
                 30,

@@ -157,7 +157,7 @@ internal static partial class EnglishCatalog
             ("余烬冻土", "Ember Tundra"),
             (
                 "喷火留下火焰带，制冰留下冰面\n两者重叠形成蒸汽，伤害 ×2.5",
-                "Flames leave fire, frost leaves ice\nWhere they meet, steam deals ×2.5 damage"
+                "Flames leave fire; frost, ice\nWhere they meet, steam deals ×2.5 damage"
             ),
             ("弹幕回旋", "Boomerang Barrage"),
             (

@@ -11,7 +11,7 @@ internal static partial class EnglishCatalog
             ("每 8 秒修复全列车 18 耐久", "Repairs the whole train by 18 every 8 s"),
             ("其他车厢 +60 可恢复护盾", "+60 regenerating shield for other carriages"),
             ("其他武器射速 +20%", "+20% fire rate for other weapons"),
-            ("额外动力 +30% · 二型 +90%", "+30% power · Mark II +90%"),
+            ("额外动力 +30% · 二型 +90%", "+30% power · Mk II +90%"),
             ("自带一根抓钩，与主车头同时发射", "Throws its own grapple with the main engine"),
             ("基础耐久 550 · 吸引 13 米内僵尸优先攻击", "550 hull · Draws zombies within 13 m"),
             ("无武器及其他功能", "No weapon or other function"),

@@ -25,7 +25,7 @@ internal readonly record struct Dressing(SceneObject Root, int Theme)
         Colour colour,
         int order,
         float turn = 0
-    ) => Shape(name, new(x, y), new(width, height), colour, order, parent: Root).LocalRotation = turn;
+    ) => BodyPart(Root, name, x, y, width, height, colour, order).LocalRotation = turn;
 
     /// <summary>A part and its mirror image; the place and the turn are the right one's.</summary>
     public void Pair(string name, float x, float y, float width, float height, Colour colour, int order, float turn = 0)

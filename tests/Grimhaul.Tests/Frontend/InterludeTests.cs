@@ -89,14 +89,7 @@ public sealed class InterludeTests : IDisposable
         Game.SelectLevel(LevelId.GoldenDunes);
         driver.FinishTransition();
         Assert.True(Game.sunsetInterludeActive);
-        driver.ConnectPad();
-        driver.TapAxis(JoystickAxis.DPadY, 1);
-        driver.WaitUntil(() =>
-        {
-            driver.PressPad(JoystickButton.A);
-            driver.Wait(0.4);
-            return Game.interlude.sunsetLine == 2;
-        });
+        driver.PressPadUntil(JoystickButton.A, () => Game.interlude.sunsetLine == 2, every: 0.4);
         Assert.True(Game.sunsetInterludeActive);
 
         driver.PressPad(JoystickButton.B);

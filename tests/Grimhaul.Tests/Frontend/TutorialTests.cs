@@ -80,14 +80,7 @@ public sealed class TutorialTests : IDisposable
     public void APadReadsTheTalkWithAAndItsPauseMenuStartsOnResume()
     {
         SkipOpening(driver);
-        driver.ConnectPad();
-        driver.TapAxis(JoystickAxis.DPadY, 1);
-        driver.WaitUntil(() =>
-        {
-            driver.PressPad(JoystickButton.A);
-            driver.Wait(0.3);
-            return !Game.talks.DepartureDialogueActive;
-        });
+        driver.PressPadUntil(JoystickButton.A, () => !Game.talks.DepartureDialogueActive);
         Assert.False(Game.paused);
 
         driver.Wait(1.2);
@@ -110,14 +103,7 @@ public sealed class TutorialTests : IDisposable
         driver.Step(2);
         Assert.True(Game.researchConversation);
 
-        driver.ConnectPad();
-        driver.TapAxis(JoystickAxis.DPadY, 1);
-        driver.WaitUntil(() =>
-        {
-            driver.PressPad(JoystickButton.A);
-            driver.Wait(0.3);
-            return !Game.researchConversation;
-        });
+        driver.PressPadUntil(JoystickButton.A, () => !Game.researchConversation);
     }
 
     [Fact]

@@ -103,6 +103,30 @@ internal sealed partial class Driver
         HoldPad(button, down: false);
     }
 
+    /// <summary>
+    /// Wakes the pad's focus with a tap of the D-pad, as a player would, then presses a button every so often until
+    /// the condition holds; fails if it does not in time.
+    /// </summary>
+    /// <param name="button">A <see cref="JoystickButton"/>.</param>
+    public void PressPadUntil(
+        int button,
+        Func<bool> condition,
+        double every = 0.3,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        TapAxis(JoystickAxis.DPadY, 1);
+        WaitUntil(
+            () =>
+            {
+                PressPad(button);
+                Wait(every);
+                return condition();
+            },
+            what: what
+        );
+    }
+
     /// <summary>The axis stays where it is put.</summary>
     public void HoldAxis(JoystickAxis axis, float value)
     {

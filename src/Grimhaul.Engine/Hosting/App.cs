@@ -92,6 +92,7 @@ public static class App
         if (suspended == Suspended)
             return;
         Suspended = suspended;
+        Log.Info(suspended ? "[App] Suspended" : "[App] Resumed");
         Notify(c => c.OnSuspend(suspended));
         // A suspended application may be ended without another word.
         if (suspended)

@@ -94,6 +94,73 @@ public sealed class ResearchScreenTests : IDisposable
         );
     }
 
+    /// <summary>The stage's header stays on the line every stage's takes; its fourth row and up run under the bar.</summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(LevelId.Count - 1)]
+    public void ATallStageRunsUnderTheBarWhichTakesNoTaps(int stage)
+    {
+        OpenOn(stage);
+        Rect bar = ResearchWalletBar.Plate(Game.research.wallet);
+        Assert.Equal(520, Tree.camera.ToCanvas(new(0, ResearchLayout.ResearchHeaderY(stage))).Y, 0.01f);
+        Rect[] underBar =
+        [
+            .. ResearchLayout
+                .NodesOf(stage)
+                .Select(id => CanvasArea(ResearchLayout.ResearchNodeHitRect(id)))
+                .Where(area => area.Overlaps(bar))
+                .Select(area => Rect.FromEdges(area.X, Max(area.Y, bar.Y), area.Right, Min(area.Bottom, bar.Bottom))),
+        ];
+        Assert.NotEmpty(underBar);
+
+        foreach (Rect covered in underBar)
+        {
+            driver.Click(covered.Centre);
+            Assert.Equal(-1, Tree.researchSelected);
+        }
+        int cheapest = ResearchLayout.NodesOf(stage).MaxBy(id => ResearchLayout.ResearchPoint(id).Y);
+        driver.Click(Tree.camera.ToCanvas(ResearchLayout.ResearchPoint(cheapest)));
+        Assert.Equal(cheapest, Tree.researchSelected);
+    }
+
+    [Fact]
+    public void TheFocusBringsATallStagesTopRowWhollyOutFromUnderTheBar()
+    {
+        // A square window shows the tree above the canvas, so the middle of the window lies close under the bar.
+        driver.Resize(720, 720);
+        OpenOn(4);
+        float topRow = ResearchLayout.NodesOf(4).Min(id => ResearchLayout.ResearchPoint(id).Y);
+        bool reachedTopRow = false;
+        for (int step = 0; step < 10 && !reachedTopRow; step++)
+        {
+            driver.Press(Key.UpArrow);
+            driver.Wait(1.5);
+            if (Game.padFocus.FocusGuiArea() is not { } focused)
+                continue;
+            Assert.InRange(focused.Y, ResearchWalletBar.Bottom, float.MaxValue);
+            reachedTopRow = Abs(Tree.camera.ToTree(focused.Centre).Y - 22 - topRow) < 1;
+        }
+        Assert.True(reachedTopRow);
+    }
+
+    private Rect CanvasArea(Rect onTree) =>
+        Rect.FromEdges(
+            Tree.camera.ToCanvas(onTree.Position).X,
+            Tree.camera.ToCanvas(onTree.Position).Y,
+            Tree.camera.ToCanvas(new(onTree.Right, onTree.Bottom)).X,
+            Tree.camera.ToCanvas(new(onTree.Right, onTree.Bottom)).Y
+        );
+
+    /// <summary>With every earlier stage researched and eight materials in the bar, so that it is at its widest.</summary>
+    private void OpenOn(int stage)
+    {
+        for (int done = 0; done < stage; done++)
+            Game.CompleteResearchStage(done);
+        Game.research.wallet.AsSpan(0, 8).Fill(40);
+        Game.OpenResearch();
+        driver.FinishTransition();
+    }
+
     private void Open(int wood = 0)
     {
         Game.research.wallet[Wallet.Wood] = wood;

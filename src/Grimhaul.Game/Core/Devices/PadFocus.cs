@@ -74,8 +74,13 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
     }
 
     /// <summary>The canvas centre of the focused button, when that lies in a scrolling map.</summary>
-    public Vector2? FocusGuiCenter() =>
-        focusActive && Focused() is { Scrolls: true } focused ? WindowToCanvas(focused.Screen.Centre) : null;
+    public Vector2? FocusGuiCenter() => FocusGuiArea()?.Centre;
+
+    /// <summary>The canvas area of the focused button, when that lies in a scrolling map.</summary>
+    public Rect? FocusGuiArea() =>
+        focusActive && Focused() is { Scrolls: true } focused
+            ? new Rect(WindowToCanvas(focused.Screen.Position), focused.Screen.Size / CanvasScale)
+            : null;
 
     bool IButtonFocus.Pass(Rect area)
     {

@@ -10,6 +10,9 @@ internal sealed class ResearchCamera
     // Where on the canvas a stage's header, or the core, is brought to.
     private const float HeaderLine = 520;
     private const float CoreLine = 570;
+
+    // Canvas units between the bar and a focused node's hit box, which the upgrade arrow pokes a little above.
+    private const float FocusClearance = 8;
     private static readonly Vector2 ResearchMapCenter = CanvasArea.Centre;
 
     public Vector2 researchPan;
@@ -71,17 +74,18 @@ internal sealed class ResearchCamera
         researchPanAnimating = t < 1;
     }
 
-    /// <summary>Eases the gamepad's focus back into the middle of the window.</summary>
-    public void FollowResearchFocus(Vector2 focus)
+    /// <summary>
+    /// Eases the gamepad's focus back into the middle of the window, and wholly below the bar along the top of the
+    /// canvas, which a stage of four rows or more reaches under.
+    /// </summary>
+    public void FollowResearchFocus(Rect focused, float barBottom)
     {
         Rect window = WindowOnCanvas;
-        Vector2 inside = Vector2.Clamp(
-            focus,
-            window.Position + window.Size * new Vector2(0.1f, 0.3f),
-            window.Position + window.Size * new Vector2(0.9f, 0.82f)
-        );
+        Vector2 low = window.Position + window.Size * new Vector2(0.1f, 0.3f);
+        low.Y = Max(low.Y, barBottom + FocusClearance + focused.Height / 2);
+        Vector2 inside = Vector2.Clamp(focused.Centre, low, window.Position + window.Size * new Vector2(0.9f, 0.82f));
         if (!researchPanAnimating)
-            Drag((inside - focus) * GrimhaulPrototype.UnscaledStep * 9);
+            Drag((inside - focused.Centre) * GrimhaulPrototype.UnscaledStep * 9);
     }
 
     private float PanForStage(int stage) =>

@@ -127,8 +127,8 @@ internal sealed class ResearchScreen
         if (Gui.IsRepaint)
         {
             camera.UpdateResearchPanAnimation();
-            if (researchSelected < 0 && game.padFocus.FocusGuiCenter() is { } focus)
-                camera.FollowResearchFocus(focus);
+            if (researchSelected < 0 && game.padFocus.FocusGuiArea() is { } focus)
+                camera.FollowResearchFocus(focus, ResearchWalletBar.Bottom);
         }
         using var onTree = Gui.Transform(camera.TreeToCanvas);
         game.padFocus.padInScrollMap = true;
@@ -183,7 +183,7 @@ internal sealed class ResearchScreen
         researchSelected >= 0 && details.ResearchDetailsRect(researchSelected).Contains(point);
 
     private bool ResearchOverlayBlocks(Vector2 point) =>
-        ResearchWalletBar.PagerContains(game.research.wallet, point)
+        ResearchWalletBar.Covers(game.research.wallet, point)
         || HasBans && ResearchCarBanRect.Contains(point)
         || HasMarket && ResearchMarketRect.Contains(point)
         || ResearchResetRect.Contains(point)

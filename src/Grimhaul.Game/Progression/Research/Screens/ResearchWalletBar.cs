@@ -7,9 +7,19 @@ internal sealed class ResearchWalletBar
     private const float Pitch = 113;
     private static readonly Rect Pager = Rect.FromEdges(1126, 17, 1264, 75);
 
+    /// <summary>Where the bar ends, whatever it holds. The tree continues under it.</summary>
+    public const float Bottom = 82;
+
     private int researchWalletPage;
 
-    public static bool PagerContains(int[] wallet, Vector2 point) => Held(wallet) > PerPage && Pager.Contains(point);
+    /// <summary>The bar hides what lies under it, so a press there is not the tree's.</summary>
+    public static bool Covers(int[] wallet, Vector2 point) => Plate(wallet).Contains(point);
+
+    /// <summary>Empty while nothing is held; as wide as a page when there is more than one.</summary>
+    public static Rect Plate(int[] wallet) =>
+        Held(wallet) is var held and > 0
+            ? Rect.FromEdges(556, 12, held > PerPage ? Pager.Right : 568 + Pitch * held, Bottom)
+            : default;
 
     public void DrawResearchOverlay(int[] wallet, GuiStyle caption)
     {
@@ -18,7 +28,7 @@ internal sealed class ResearchWalletBar
             return;
         int pages = (held + PerPage - 1) / PerPage;
         researchWalletPage = Min(researchWalletPage, pages - 1);
-        ResearchOverlayPlate(new Rect(556, 12, pages > 1 ? 708 : Pitch * held + 12, 70));
+        ResearchOverlayPlate(Plate(wallet));
         int place = -researchWalletPage * PerPage;
         for (int index = 0; index < wallet.Length && place < PerPage; index++)
         {
@@ -40,9 +50,10 @@ internal sealed class ResearchWalletBar
 
     private static int Held(int[] wallet) => wallet.Count(amount => amount > 0);
 
+    /// <summary>Opaque, so that a row of the tree that runs under it never shows through the amounts.</summary>
     private static void ResearchOverlayPlate(Rect plate)
     {
-        RelicPixel(plate, new Colour(0.02f, 0.04f, 0.07f, 0.72f));
+        RelicPixel(plate, new Colour(0.02f, 0.04f, 0.07f));
         RelicPixel(plate.Inner(0, plate.Height - 2, plate.Width, 2), new Colour(0.35f, 0.77f, 0.82f, 0.35f));
     }
 }

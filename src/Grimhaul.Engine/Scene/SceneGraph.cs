@@ -40,8 +40,9 @@ public static class SceneGraph
 
     internal static void Add(Renderer renderer)
     {
-        // Swept in bulk: removing each on its own would shift the whole list.
-        if (destroyedRenderers > 64 + renderers.Count / 8)
+        // Swept in bulk: removing each on its own would shift the whole list. Every painted frame passes over the
+        // destroyed ones too, so they are not left to pile up for long.
+        if (destroyedRenderers > 64 + renderers.Count / 32)
         {
             renderers.RemoveAll(static listed => !listed.Exists);
             destroyedRenderers = 0;

@@ -12,14 +12,31 @@ public partial class SceneObject
     private Matrix3x2 toWorld = Matrix3x2.Identity;
     private float worldDepth;
 
-    /// <summary>The cached world values are out of date. Whenever this is set, it is set on all descendants too.</summary>
-    private bool moved = true;
+    // One byte for both marks: thousands of objects are made during play, and another bool would make each larger.
+    private Marks marks = Marks.Moved;
+
+    [Flags]
+    private enum Marks : byte
+    {
+        None = 0,
+
+        /// <summary>The cached world values are out of date. Whenever this is set, it is set on all descendants too.</summary>
+        Moved = 1,
+
+        /// <summary>
+        /// Every child is still marked moved: none has refreshed since it was last marked, so marking this object
+        /// again need not visit them. A child that refreshes clears it.
+        /// </summary>
+        ChildrenMoved = 2,
+    }
 
     public Vector2 LocalPosition
     {
         get => localPosition;
         set
         {
+            if (IsSame(value, localPosition))
+                return;
             localPosition = value;
             MarkMoved();
         }
@@ -30,6 +47,8 @@ public partial class SceneObject
         get => localScale;
         set
         {
+            if (IsSame(value, localScale))
+                return;
             localScale = value;
             MarkMoved();
         }
@@ -54,6 +73,8 @@ public partial class SceneObject
         get => localDepth;
         set
         {
+            if (IsSame(value, localDepth))
+                return;
             localDepth = value;
             MarkMoved();
         }
@@ -130,9 +151,17 @@ public partial class SceneObject
                 / determinant;
     }
 
+    // Many objects are placed every frame where they already are, and marking them moved would walk their subtrees.
+    // Only the very same bits count as unchanged: a -0 over a 0 must still reach the cached matrix.
+    private static bool IsSame(Vector2 value, Vector2 current) =>
+        IsSame(value.X, current.X) && IsSame(value.Y, current.Y);
+
+    private static bool IsSame(float value, float current) =>
+        BitConverter.SingleToInt32Bits(value) == BitConverter.SingleToInt32Bits(current);
+
     private void Refresh()
     {
-        if (moved)
+        if ((marks & Marks.Moved) != 0)
             Recompute();
     }
 
@@ -146,15 +175,21 @@ public partial class SceneObject
         {
             toWorld *= parent.ToWorld;
             worldDepth += parent.worldDepth;
+            parent.marks &= ~Marks.ChildrenMoved;
         }
-        moved = false;
+        marks &= ~Marks.Moved;
     }
 
+    // An object placed several times a frame, its own position read in between, would otherwise reach each of its
+    // children every time, though they are still marked from the first.
     private void MarkMoved()
     {
-        if (moved)
+        if ((marks & Marks.Moved) != 0)
             return;
-        moved = true;
+        bool childrenMarked = (marks & Marks.ChildrenMoved) != 0;
+        marks = Marks.Moved | Marks.ChildrenMoved;
+        if (childrenMarked)
+            return;
         for (SceneObject? child = firstChild; child != null; child = child.nextSibling)
             child.MarkMoved();
     }

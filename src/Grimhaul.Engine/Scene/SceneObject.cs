@@ -37,7 +37,7 @@ public partial class SceneObject
     {
         Name = "";
         ActiveInHierarchy = true;
-        moved = false;
+        marks = Marks.None;
     }
 
     public string Name { get; set; }

@@ -7,6 +7,8 @@ internal sealed class ScenePainter
 
     private Entry[] entries = [];
     private Entry[] scratch = [];
+    private Culled[] culled = [];
+    private int culledBefore;
 
     public void Paint(Camera camera, RenderTarget? target, DrawList list)
     {
@@ -17,7 +19,14 @@ internal sealed class ScenePainter
         list.BeginPass(target, camera.ToDevice, camera.Background.WithAlpha(1));
         foreach (ref Entry entry in entries.AsSpan(0, count))
         {
-            Renderer renderer = renderers[entry.Index];
+            ref Culled shown = ref culled[entry.Index];
+            if (shown.Picture.Texture != null)
+            {
+                list.UseMaterial(null);
+                shown.Picture.Draw(list);
+                continue;
+            }
+            Renderer renderer = renderers[shown.Renderer];
             list.UseMaterial(renderer.Material);
             renderer.Draw(list, view);
         }
@@ -38,14 +47,29 @@ internal sealed class ScenePainter
         {
             entries = new Entry[renderers.Length * 2];
             scratch = new Entry[entries.Length];
+            culled = new Culled[entries.Length];
         }
         int count = 0;
         for (int index = 0; index < renderers.Length; index++)
         {
             Renderer renderer = renderers[index];
-            if (renderer.Shown && renderer.MayShowIn(view))
-                entries[count++] = new Entry(SortKey(renderer), index);
+            if (!renderer.Shown || !renderer.MayShowIn(view))
+                continue;
+            // Taken down now, while the renderer and its object are in the cache: sorted, they are visited at random.
+            // Written field by field into its slot, which spares copying the picture through the stack.
+            ref Culled slot = ref culled[count];
+            slot.Renderer = index;
+            if (renderer is SpriteRenderer { IsPlain: true } sprite)
+                slot.Picture = sprite.Picture;
+            else
+                slot.Picture = default;
+            entries[count] = new Entry(SortKey(renderer), count);
+            count++;
         }
+        // Pictures left over from a busier frame would keep textures alive that may be gone by now.
+        if (count < culledBefore)
+            Array.Clear(culled, count, culledBefore - count);
+        culledBefore = count;
         return count;
     }
 
@@ -73,5 +97,16 @@ internal sealed class ScenePainter
         (entries, scratch) = (scratch, entries);
     }
 
+    /// <param name="Index">Into the culled renderers, which are in order of creation.</param>
     private readonly record struct Entry(ulong Key, int Index);
+
+    /// <summary>A renderer that passed culling. Drawing moves and changes nothing, so a picture still holds then.</summary>
+    private struct Culled
+    {
+        /// <summary>Its index in the scene's renderers.</summary>
+        public int Renderer;
+
+        /// <summary>All that a plain sprite draws; for any other renderer, no texture.</summary>
+        public SpritePicture Picture;
+    }
 }

@@ -56,6 +56,11 @@ public sealed class SpriteRenderer : Renderer
         }
     }
 
+    /// <summary>Whether it draws one quad of the plain tinted picture, all of which <see cref="Picture"/> holds.</summary>
+    internal bool IsPlain => Material == null && !Masked && TiledSize == null;
+
+    internal SpritePicture Picture => new(Sprite!.Texture, LocalArea(Sprite), Sprite.Uv, packedColour, Owner.ToWorld);
+
     internal override bool MayShowIn(in View view) =>
         packedColour.A != 0 && Sprite is { } sprite && view.Touches(LocalArea(sprite), Owner.ToWorld);
 
@@ -90,7 +95,7 @@ public sealed class SpriteRenderer : Renderer
     private void DrawPicture(DrawList list, Sprite sprite)
     {
         if (TiledSize == null)
-            list.Quad(sprite.Texture, LocalArea(sprite), sprite.Uv, packedColour, Owner.ToWorld);
+            Picture.Draw(list);
         else
             DrawTiles(list, sprite);
     }

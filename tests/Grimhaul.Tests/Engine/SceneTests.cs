@@ -34,6 +34,28 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void DescendantsFollowEveryMoveWhicheverOfThemIsReadInBetween()
+    {
+        var parent = new SceneObject("Parent");
+        var child = new SceneObject("Child", parent, Vector2.UnitX);
+        var grandchild = new SceneObject("Grandchild", child, Vector2.UnitY);
+
+        // Only the parent is read, so its descendants are still marked when it moves again.
+        parent.Position = new Vector2(10, 0);
+        Near(new Vector2(10, 0), parent.Position);
+        parent.Position = new Vector2(20, 0);
+        Near(new Vector2(21, 1), grandchild.Position);
+
+        // Now they have been read, and the next move has to reach them again.
+        parent.Position = new Vector2(30, 0);
+        Near(new Vector2(31, 1), grandchild.Position);
+        child.LocalPosition = new Vector2(2, 0);
+        Near(new Vector2(32, 0), child.Position);
+        parent.Position = new Vector2(40, 0);
+        Near(new Vector2(42, 1), grandchild.Position);
+    }
+
+    [Fact]
     public void ReparentingCanKeepTheWorldPlacementAndRefusesCycles()
     {
         var carrier = new SceneObject("Carrier", null, new Vector2(5, 1), new Vector2(2)) { Rotation = 40, Depth = 1 };

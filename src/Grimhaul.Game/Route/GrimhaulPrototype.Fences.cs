@@ -40,7 +40,9 @@ internal sealed partial class GrimhaulPrototype
             BreakEnemyVine(enemy);
     }
 
-    internal bool CarProtected(SceneObject? car) => CarInsideHaven(car) || CarInsideSupply(car);
+    /// <remarks>Asked of every zombie's hold on a carriage, which is mostly none, each time it is moved.</remarks>
+    internal bool CarProtected(SceneObject? car) =>
+        car is { Exists: true } && (CarInsideHaven(car) || CarInsideSupply(car));
 
     internal bool CarInsideHaven(SceneObject? car) =>
         CarInside(car, FencedHaven, HavenFenceHalfWidth - 1, 0.05f, HavenDepth - 1);

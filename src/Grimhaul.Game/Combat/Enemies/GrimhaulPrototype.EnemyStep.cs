@@ -11,6 +11,9 @@ internal sealed partial class GrimhaulPrototype
     private readonly TrainOutline trainOutline = new();
     private readonly CrowdSpacing crowdSpacing = new();
 
+    /// <summary>By index in <see cref="enemies"/>: where the crowd's passes have taken each body so far.</summary>
+    private JostledBody[] jostledBodies = [];
+
     // Read once a step: the whole horde poses by them.
     private Vector2 hordeUp;
     private Vector2 hordeCentre;
@@ -173,17 +176,45 @@ internal sealed partial class GrimhaulPrototype
             crowdSpacing.Solve(enemies, stiffness);
             for (int i = 0; i < enemies.Count; i++)
                 if (crowdSpacing.PushOf(i) != Vector2.Zero)
-                    Jostle(enemies[i], crowdSpacing.PushOf(i).Limited(longestMove));
+                    Jostle(i, crowdSpacing.PushOf(i).Limited(longestMove));
         }
+        PlaceJostledBodies();
     }
 
-    private void Jostle(Enemy enemy, Vector2 push)
+    private void Jostle(int index, Vector2 push)
     {
+        Enemy enemy = enemies[index];
         Vector2 before = enemy.pos;
         enemy.pos += push;
         ConfineEnemyToWalls(enemy);
         KeepOutsideMeasuredTrain(enemy);
-        enemy.body.Position += enemy.pos - before;
+        if (enemy.body.Parent is { } parent && !parent.ToWorld.IsIdentity)
+        {
+            enemy.body.Position += enemy.pos - before;
+            return;
+        }
+        // Under a parent that neither moves nor turns it, a body reads back exactly where it was put, so it can follow
+        // every pass here and be moved once.
+        if (jostledBodies.Length < enemies.Count)
+            Array.Resize(ref jostledBodies, (int)BitOperations.RoundUpToPowerOf2((uint)enemies.Count));
+        ref JostledBody jostled = ref jostledBodies[index];
+        if (!jostled.Moved)
+            jostled = new JostledBody(enemy.body.Position, true);
+        jostled.Position += enemy.pos - before;
+    }
+
+    private void PlaceJostledBodies()
+    {
+        int count = Min(enemies.Count, jostledBodies.Length);
+        for (int i = 0; i < count; i++)
+        {
+            ref JostledBody jostled = ref jostledBodies[i];
+            if (jostled.Moved)
+            {
+                enemies[i].body.Position = jostled.Position;
+                jostled = default;
+            }
+        }
     }
 
     /// <summary>For callers outside the enemy step, where the train may have moved since it was measured.</summary>
@@ -208,4 +239,6 @@ internal sealed partial class GrimhaulPrototype
         )
             trainOutline.PushOut(enemy, EnemySize(enemy.type));
     }
+
+    private record struct JostledBody(Vector2 Position, bool Moved);
 }

@@ -12,10 +12,12 @@ internal sealed partial class GrimhaulPrototype
     {
         int nearest = -1;
         float best = float.MaxValue;
+        // Asked for every zombie: without either relic only decoys pull, and no carriage need be asked about relics.
+        bool relicsLure = HasRelic(RelicId.WreckBulwark) || HasRelic(RelicId.TailArmour);
         for (int i = 0; i < weaponCars.Count; i++)
         {
             WeaponCar car = weaponCars[i];
-            if (car.type != CarriageType.Decoy && !IsRelicLure(car.body))
+            if (car.type != CarriageType.Decoy && !(relicsLure && IsRelicLure(car.body)))
                 continue;
             float gap = Vector2.Distance(enemy.pos, car.body.Position);
             float pull = (car.markII ? 15.6f : 13) * (1 + 0.1f * car.retrofitRank);

@@ -24,6 +24,7 @@ internal static class ProcessBenches
     [Bench("soak")]
     private static BenchResult Soak(Driver driver)
     {
+        ForgetPeakMemory();
         var laps = new (BenchResult Frames, int Textures, int Objects)[SoakLaps];
         for (int lap = 0; lap < SoakLaps; lap++)
         {
@@ -42,6 +43,15 @@ internal static class ProcessBenches
                 ("leakedObjects", laps[^1].Objects - laps[0].Objects),
             ],
         };
+    }
+
+    // The peak is the whole process's, so after other benches it would be theirs: their garbage is handed back, and
+    // Linux lets the peak be reset to what is held then. Elsewhere run the soak on its own.
+    private static void ForgetPeakMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (OperatingSystem.IsLinux())
+            File.WriteAllText("/proc/self/clear_refs", "5");
     }
 
     private static double TimeOneStart()

@@ -9,13 +9,19 @@ public sealed class ConvoyFormationTests : IDisposable
 
     public void Dispose() => driver.Dispose();
 
-    [Fact]
-    public void ACardLeadsToThePlacementWhichCanBeCancelledOrConfirmed()
+    // Drives on to the next vehicle card, a carriage and not a side weapon, and picks the first.
+    private void PickTheFirstVehicle()
     {
         game.distance = game.nextWagonDistance;
         game.sideWeaponSchedule.Clear();
         driver.WaitUntil(() => game.ChoiceAcceptsInput);
         game.Choose(0);
+    }
+
+    [Fact]
+    public void ACardLeadsToThePlacementWhichCanBeCancelledOrConfirmed()
+    {
+        PickTheFirstVehicle();
         Assert.Equal([new(-1, 0), new(0, -1), new(0, 1), new(1, 0)], game.convoyFormation.phase2AdjacentCache);
         driver.Click(game.placementOverlay.Cell(new(0, 1)));
         driver.Press(Key.Escape);
@@ -33,10 +39,7 @@ public sealed class ConvoyFormationTests : IDisposable
     [Fact]
     public void APadPlacesAPickedVehicleWhereTheFocusStarts()
     {
-        game.distance = game.nextWagonDistance;
-        game.sideWeaponSchedule.Clear();
-        driver.WaitUntil(() => game.ChoiceAcceptsInput);
-        game.Choose(0);
+        PickTheFirstVehicle();
         driver.Wait(1);
         driver.ConnectPad();
         driver.PressPad(JoystickButton.A);

@@ -12,7 +12,8 @@ const string Usage = """
       monkey [SCENE...] --frames N    random input for N frames from each scene
       first-frame                     draws the title once, says so and quits
       save-forever DIR                saves settings until it is killed
-    shots, bench, autopilot and monkey also take --language CODE, --size WxH and --seed N.
+    shots, bench, autopilot and monkey also take --language CODE, --size WxH and --seed N, and
+    --trace FILE, which writes a hash of each frame's drawing, to show that two builds play alike.
     """;
 
 try

@@ -109,6 +109,7 @@ internal sealed partial class Driver : IDisposable
         {
             if (!App.Suspended)
                 App.Frame(FrameTime);
+            TraceFrame();
             PassAudioTime();
             ThrowOnErrors();
         }
@@ -178,6 +179,7 @@ internal sealed partial class Driver : IDisposable
 
     private void Close()
     {
+        CloseTrace();
         App.Stop();
         Log.Written -= Hear;
         GlyphQuads.Drawing = null;

@@ -12,4 +12,7 @@ internal sealed record DriverOptions
 
     /// <summary>Switches the developer tools on.</summary>
     public bool TestFeatures { get; init; }
+
+    /// <summary>Where to write a hash of each frame's drawing, if anywhere.</summary>
+    public string? Trace { get; init; }
 }

@@ -26,7 +26,7 @@ internal sealed class Arguments(IEnumerable<string> words)
 
     public int Number(string name, int fallback) => Option(name) is { } text ? Parse(text) : fallback;
 
-    /// <summary>Takes --seed, --language and --size.</summary>
+    /// <summary>Takes --seed, --language, --size and --trace.</summary>
     public DriverOptions DriverOptions()
     {
         var defaults = new DriverOptions();
@@ -34,6 +34,7 @@ internal sealed class Arguments(IEnumerable<string> words)
         {
             Seed = Number("seed", defaults.Seed),
             Language = Option("language") ?? defaults.Language,
+            Trace = Option("trace"),
         };
         return Option("size")?.Split('x') switch
         {

@@ -85,6 +85,20 @@ public sealed class CatalogueCoverageTests : IDisposable
         Assert.True(unused.Length == 0, string.Join('\n', unused));
     }
 
+    /// <summary>A text shown in two places that need different words gets a source text of its own for each.</summary>
+    [Fact]
+    public void NoTextHasTwoEnglishRows()
+    {
+        string[] conflicting =
+        [
+            .. from row in EnglishCatalog.Entries()
+            group row by row.Source into rows
+            where rows.Select(row => row.English).Distinct().Count() > 1
+            select $"\"{rows.Key}\": " + string.Join(", ", rows.Select(row => $"{row.Topic} \"{row.English}\"")),
+        ];
+        Assert.True(conflicting.Length == 0, string.Join('\n', conflicting));
+    }
+
     /// <summary>What the code shows: its literals less those never drawn, and what it composes from its tables.</summary>
     private static IEnumerable<(string Text, string Where)> ShownTexts() =>
         Source

@@ -92,6 +92,15 @@ public sealed class InterfaceKitTests : IDisposable, IKitOwner
         Assert.Equal(expectedWidth, Drawn(() => HudPixel(area, mint)).Width, 0.01f);
     }
 
+    /// <summary>The top line of the next button in a column, a gap below a wide focused one.</summary>
+    [Fact]
+    public void WhatLiesJustBelowAWideControlStaysStill()
+    {
+        GrimhaulFocusFx.SetTarget("card", Card);
+        driver.Wait(0.2);
+        Assert.Equal(Card.Width, Drawn(() => HudPixel(Card.X, Card.Bottom + 12, Card.Width, 2, mint)).Width, 0.01f);
+    }
+
     [Fact]
     public void ABackdropCoversTheBordersAndOnlyADenseOneTakesTheFocus()
     {

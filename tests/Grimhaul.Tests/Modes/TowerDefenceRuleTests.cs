@@ -165,6 +165,29 @@ public sealed class TowerDefenceRuleTests
         );
     }
 
+    [Fact]
+    public void TheNumbersOfACrowdStandApartAndAddUpToTheDamage()
+    {
+        TdEnemy[] crowd = [.. Enumerable.Range(0, 8).Select(i => Place(12 * i))];
+        for (int volley = 0; volley < 3; volley++)
+            foreach (TdEnemy enemy in crowd)
+            {
+                battle.Hit(enemy, 10, Vector2.UnitX);
+                battle.Feedback.AdvanceDamageNumbers(0.03f, battle.Enemies);
+            }
+
+        TdDamageNumber[] shown = [.. battle.Feedback.DamageNumbers.Where(number => number.Active)];
+        Assert.Equal(240, shown.Sum(number => number.Amount));
+        Assert.All(shown, number => Assert.InRange(number.Row, 0, TdDamageNumber.Rows - 1));
+        foreach (TdDamageNumber number in shown)
+            Assert.DoesNotContain(shown, other =>
+                other != number
+                && Math.Abs(other.Head.X - number.Head.X) < 170
+                && Math.Abs(other.Head.Y - other.Lift - (number.Head.Y - number.Lift))
+                    < TdDamageNumber.RowHeight - 0.01f
+            );
+    }
+
     private Tower Build(TowerKind kind, params int[] branches)
     {
         Assert.True(battle.Build(Pad, kind));

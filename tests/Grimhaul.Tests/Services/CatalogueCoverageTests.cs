@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Grimhaul.Modes.Survivor.Rules;
 using Grimhaul.Modes.TowerDefence.Rules;
 
@@ -9,7 +10,7 @@ namespace Grimhaul.Tests.Services;
 /// English without an ideograph, and every row is a text, or a fragment of a text, that the code shows.
 /// The code is read as source: its string literals, and the pieces between the holes of interpolated ones.
 /// </summary>
-public sealed class CatalogueCoverageTests : IDisposable
+public sealed partial class CatalogueCoverageTests : IDisposable
 {
     /// <summary>Folders whose texts are never drawn.</summary>
     private static readonly string[] UnshownFolders =
@@ -84,6 +85,40 @@ public sealed class CatalogueCoverageTests : IDisposable
         string[] unused = [.. EnglishCatalog.Rows.Keys.Where(key => !used.Contains(key) && !Kept.Contains(key))];
         Assert.True(unused.Length == 0, string.Join('\n', unused));
     }
+
+    /// <summary>A text shown in two places that need different words gets a source text of its own for each.</summary>
+    [Fact]
+    public void NoTextHasTwoEnglishRows()
+    {
+        string[] conflicting =
+        [
+            .. from row in EnglishCatalog.Entries()
+            group row by row.Source into rows
+            where rows.Select(row => row.English).Distinct().Count() > 1
+            select $"\"{rows.Key}\": " + string.Join(", ", rows.Select(row => $"{row.Topic} \"{row.English}\"")),
+        ];
+        Assert.True(conflicting.Length == 0, string.Join('\n', conflicting));
+    }
+
+    /// <summary>
+    /// Two keys that differ only in the spaces inside them are one text built in two places. The spaces at a
+    /// fragment's ends join it to its neighbours, and so may differ.
+    /// </summary>
+    [Fact]
+    public void NoTwoKeysDifferOnlyInTheirInnerSpacing()
+    {
+        string[] twins =
+        [
+            .. from key in EnglishCatalog.Rows.Keys
+            group key by InnerSpacing().Replace(key, " ") into keys
+            where keys.Count() > 1
+            select string.Join(" | ", keys.Select(key => $"\"{key}\"")),
+        ];
+        Assert.True(twins.Length == 0, string.Join('\n', twins));
+    }
+
+    [GeneratedRegex(@"(?<=\S)\s+(?=\S)")]
+    private static partial Regex InnerSpacing();
 
     /// <summary>What the code shows: its literals less those never drawn, and what it composes from its tables.</summary>
     private static IEnumerable<(string Text, string Where)> ShownTexts() =>

@@ -10,6 +10,15 @@ internal static class MenuScenes
         driver.Wait(4);
     }
 
+    /// <summary>The start button lifted under the pointer, above the research button.</summary>
+    [Scene("title-hover")]
+    private static void TitleHover(Driver driver)
+    {
+        driver.BootGame();
+        driver.MoveMouse(300, 358);
+        driver.Wait(4);
+    }
+
     [Bench("title")]
     private static BenchResult TitleBattle(Driver driver)
     {

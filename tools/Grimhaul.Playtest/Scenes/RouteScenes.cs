@@ -25,8 +25,10 @@ internal static class RouteScenes
     [Scene("damaged-rail")]
     private static void DamagedRail(Driver driver)
     {
-        GrimhaulPrototype game = driver.StartRun(LevelId.OldForestTrail);
-        game.distance = game.damagedRailSections[0].X;
+        GrimhaulPrototype game = StationScenes.StartWithTrain(driver, LevelId.OldForestTrail, 4);
+        // Far enough in that the whole train rocks on the broken track.
+        game.distance = game.damagedRailSections[0].X + 30;
+        game.currentSpeed = 5;
         driver.Wait(0.5);
     }
 

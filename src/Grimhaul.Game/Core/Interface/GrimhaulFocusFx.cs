@@ -95,12 +95,24 @@ internal static class GrimhaulFocusFx
             Gui.Label(area, content, style);
     }
 
+    /// <remarks>
+    /// Each side takes a tolerance from its own length: one from the width would reach past a wide button's top and
+    /// bottom to the next button in a column, whose top line would then pop with it.
+    /// </remarks>
     private static bool BelongsToTarget(Rect drawn)
     {
-        float tolerance = Max(0.08f * Max(target.Width, target.Height), 10);
-        return target.Grown(tolerance).Contains(drawn.Centre)
-            && drawn.Width <= 2 * tolerance + 1.3f * target.Width
-            && drawn.Height <= 2 * tolerance + 1.3f * target.Height;
+        float across = Tolerance(target.Width),
+            down = Tolerance(target.Height);
+        return new Rect(
+                target.X - across,
+                target.Y - down,
+                target.Width + 2 * across,
+                target.Height + 2 * down
+            ).Contains(drawn.Centre)
+            && drawn.Width <= 2 * across + 1.3f * target.Width
+            && drawn.Height <= 2 * down + 1.3f * target.Height;
+
+        static float Tolerance(float side) => Max(0.08f * side, 10);
     }
 
     private static void End(Matrix3x2 saved)

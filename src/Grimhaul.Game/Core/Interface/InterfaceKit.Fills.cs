@@ -109,6 +109,12 @@ internal static partial class InterfaceKit
         }
     }
 
+    /// <summary>
+    /// The shade under a panel opened over a screen that stays in place, as the skill panel and the paint shop over
+    /// the stage map: dense enough that the texts beneath no longer read around the panel's edges.
+    /// </summary>
+    public static void DrawPanelBackdrop() => DrawScreenBackdrop(new Colour(0.015f, 0.025f, 0.035f, 0.94f));
+
     /// <summary>Shades the whole window behind a modal screen. A dense shade also takes the gamepad focus from what it covers.</summary>
     public static void DrawScreenBackdrop(Colour colour)
     {

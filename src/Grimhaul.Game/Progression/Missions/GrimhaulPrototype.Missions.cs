@@ -112,13 +112,19 @@ internal sealed partial class GrimhaulPrototype
             PlaySfx(Sfx.Select);
     }
 
+    /// <summary>
+    /// On the settlement the toast stands in the panel's upper right corner, beside the title, which is short in every
+    /// language, and a quarter smaller; low enough that its slide stays inside the panel's border.
+    /// </summary>
+    internal static readonly Rect SettlementToastCard = new(1184 - 363, 50, 363, 57);
+
     private void DrawMissionCompletionToast()
     {
         if (missionToasts.ActiveMissionToast < 0 || !CanShowMissionToast)
             return;
-        // On the settlement it stays above the title, a fifth smaller so that it ends before the title begins.
-        using (OnCanvas(new Vector2(0, ended ? -104 : 0)))
-        using (Gui.ScaleAround(new Vector2(640, 108), ended ? 0.8f : 1))
+        Rect card = ended ? SettlementToastCard : MissionCards.ToastCard;
+        using (OnCanvas(card.Position - MissionCards.ToastCard.Position))
+        using (Gui.ScaleAround(MissionCards.ToastCard.Position, card.Width / MissionCards.ToastCard.Width))
             missionCards.DrawToast(
                 MissionDescription(selectedLevel, missionToasts.ActiveMissionToast),
                 missionToasts.Opacity

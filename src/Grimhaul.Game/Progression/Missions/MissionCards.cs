@@ -6,6 +6,9 @@ internal sealed class MissionCards
     private static readonly Colour PreviewColour = new(0.07f, 0.12f, 0.16f, 0.98f);
     private static readonly Colour Shadow = new(0, 0, 0, 0.35f);
 
+    /// <summary>The toast's card once it has slid in; it starts 12 units higher.</summary>
+    public static readonly Rect ToastCard = new(398, 108, 484, 76);
+
     private Texture? missionStarOn;
     private Texture? missionStarOff;
 
@@ -44,8 +47,8 @@ internal sealed class MissionCards
     public void DrawToast(string title, float opacity)
     {
         using var tint = Gui.Tint(Colour.White.WithAlpha(opacity));
-        float y = 108 - 12 * (1 - opacity);
-        CutCard(398, y, 484, 76, new Colour(0.1f, 0.18f, 0.21f, 0.97f), 8);
+        float y = ToastCard.Y - 12 * (1 - opacity);
+        CutCard(ToastCard.X, y, ToastCard.Width, ToastCard.Height, new Colour(0.1f, 0.18f, 0.21f, 0.97f), 8);
         RelicPixel(410, y + 6, 460, 2, amber);
         DrawMissionStar(434, y + 39, 38, complete: true);
         Text(466, y + 9, 400, 25, "任务完成", missionSection);

@@ -38,7 +38,7 @@ internal sealed class SkillLoadoutPanel(SkillLoadout loadout, Action playSelect)
 
     public void DrawSkillPanel()
     {
-        DrawScreenBackdrop(new Colour(0.015f, 0.025f, 0.035f, 0.75f));
+        DrawPanelBackdrop();
         CutCard(SkillPanelRect, new Colour(0.2f, 0.34f, 0.36f), 12);
         CutCard(SkillPanelRect.Grown(-3), new Colour(0.045f, 0.08f, 0.1f), 10);
         Text(170, 72, 400, 44, "技能搭配", serviceTitle);

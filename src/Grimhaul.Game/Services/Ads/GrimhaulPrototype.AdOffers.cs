@@ -39,8 +39,7 @@ internal sealed partial class GrimhaulPrototype
     internal string AdShopRefreshText =>
         shopAdRefreshes > 0 ? Phrase.Of("免费刷新 · 剩余 {0} 次", shopAdRefreshes)
         : shopPaidRefreshCapped && !HasRelic(RelicId.GamblersDice) ? L("观看广告 · 获得 2 次刷新")
-        : ShopRefreshPrice == 0 ? L("刷新商品 · 免费")
-        : Phrase.Of("刷新商品 · {0} 金币", ShopRefreshPrice);
+        : RestockPriceText;
 
     /// <summary>The only way into an ad.</summary>
     internal void OpenAdOffer(AdOffer offer)

@@ -46,7 +46,7 @@ internal sealed class PaintShop(GrimhaulPrototype game)
 
     public void DrawPaintShop()
     {
-        DrawScreenBackdrop(new Colour(0.015f, 0.025f, 0.035f, 0.75f));
+        DrawPanelBackdrop();
         CutCard(PaintPanelRect, new Colour(0.36f, 0.3f, 0.16f), 12);
         CutCard(PaintPanelRect.Grown(-3), new Colour(0.045f, 0.07f, 0.09f), 10);
         Text(150, 54, 400, 44, "列车涂装", serviceTitle);

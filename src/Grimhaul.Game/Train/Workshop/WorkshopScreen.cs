@@ -38,7 +38,7 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
         DrawStrip();
         DrawStatCards(Selected);
         DrawConfirmButton(Selected);
-        if (SettlementActionButton(ContinueButton, "继续出发", primary: false))
+        if (SettlementActionButton(ContinueButton, "继续前进", primary: false))
             game.LeaveRoadsideShop();
     }
 

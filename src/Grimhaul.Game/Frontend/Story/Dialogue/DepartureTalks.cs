@@ -12,8 +12,11 @@ internal sealed class DepartureTalks(GrimhaulPrototype game)
     private const float PauseAfterReveal = 0.18f;
     private const int HeavyTrainCarriages = 3;
 
-    /// <summary>Clears the settlement's buttons.</summary>
-    private const float ResearchBoxOffset = -190;
+    /// <summary>
+    /// Clears the settlement's buttons and the badge over them, and keeps the name plate below the settlement's
+    /// caption of what the run gathered.
+    /// </summary>
+    internal const float ResearchBoxOffset = -174;
 
     private readonly HashSet<int> queuedPresentations = [];
     private int departureLine;

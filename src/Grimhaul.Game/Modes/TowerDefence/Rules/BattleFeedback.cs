@@ -9,6 +9,12 @@ internal sealed class BattleFeedback
     private const int MaxBloodMarks = 180;
     private const float DamageNumberMerge = 0.18f;
 
+    /// <summary>
+    /// Numbers whose heads lie closer than this side by side may overlap: a number of four digits, and two drifts
+    /// towards each other of up to 62 units each, where there is no room to rise and the numbers step aside.
+    /// </summary>
+    private const float DamageNumberReach = 170;
+
     public readonly List<FxEvent> FxEvents = [];
     public readonly List<BloodMark> Blood = [];
     public readonly TdDamageNumber[] DamageNumbers =
@@ -29,7 +35,11 @@ internal sealed class BattleFeedback
             FxEvents.Add(happening);
     }
 
-    /// <summary>Quick hits add up in one number, and a zombie never shows more than two.</summary>
+    /// <summary>
+    /// Quick hits add up in one number, and a zombie never shows more than two. Over a crowd the numbers stand in
+    /// rows, so that those of neighbouring zombies never run together; once every row is taken, a hit adds to the
+    /// youngest number in its way.
+    /// </summary>
     public void ShowDamageNumber(TdEnemy enemy, float amount)
     {
         TdDamageNumber? free = null,
@@ -57,10 +67,45 @@ internal sealed class BattleFeedback
                 oldestOwn = number;
         }
         TdDamageNumber chosen = (own >= 2 ? oldestOwn : free) ?? oldest;
-        chosen.EnemyId = enemy.Id;
-        chosen.Head = enemy.Position - new Vector2(0, enemy.TdEnemyHeight);
+        Vector2 head = enemy.Position - new Vector2(0, enemy.TdEnemyHeight);
+        if (FreeRow(head, chosen) is not { } row)
+        {
+            InTheWay(head, TdDamageNumber.Rows - 1, chosen)!.Amount += amount;
+            return;
+        }
+        (chosen.EnemyId, chosen.Head, chosen.Row) = (enemy.Id, head, row);
         chosen.Side = damageNumberSequence++ % 2 == 0 ? -1 : 1;
         (chosen.Amount, chosen.Age) = (amount, 0);
+    }
+
+    /// <summary>The lowest row over a head that no other number covers, or none.</summary>
+    private int? FreeRow(Vector2 head, TdDamageNumber reused)
+    {
+        for (int row = 0; row < TdDamageNumber.Rows; row++)
+            if (InTheWay(head, row, reused) == null)
+                return row;
+        return null;
+    }
+
+    /// <summary>
+    /// The youngest number beside this head that holds the row, or that a new one in the row would overlap. Numbers
+    /// rise alike, so two that stand apart when the second appears stay apart; and where there is no room to rise,
+    /// each stands still in its row.
+    /// </summary>
+    private TdDamageNumber? InTheWay(Vector2 head, int row, TdDamageNumber reused)
+    {
+        TdDamageNumber? youngest = null;
+        float height = head.Y - TdDamageNumber.RowHeight * row;
+        foreach (TdDamageNumber number in DamageNumbers)
+        {
+            if (number == reused || !number.Active || Abs(number.Head.X - head.X) >= DamageNumberReach)
+                continue;
+            bool sameRow = number.Row == row && Abs(number.Head.Y - head.Y) < TdDamageNumber.RowHeight;
+            bool overlaps = Abs(number.Head.Y - number.Lift - height) < TdDamageNumber.RowHeight;
+            if ((sameRow || overlaps) && (youngest == null || number.Age < youngest.Age))
+                youngest = number;
+        }
+        return youngest;
     }
 
     public void BeginDeathBurst(TdEnemy enemy)

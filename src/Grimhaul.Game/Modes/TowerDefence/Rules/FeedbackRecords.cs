@@ -61,15 +61,28 @@ internal sealed class TdDamageNumber
 {
     public const float DamageNumberDuration = 0.78f;
 
+    /// <summary>How far a number rises over its life.</summary>
+    public const float Rise = 25;
+
+    /// <summary>The step between the rows of numbers over a crowd: a line of the largest digits.</summary>
+    public const float RowHeight = 22;
+    public const int Rows = 3;
+
     public int EnemyId;
     public Vector2 Head;
 
     /// <summary>-1 or 1: the numbers drift left and right by turns.</summary>
     public int Side;
+
+    /// <summary>0 to <see cref="Rows"/> - 1: how many rows above its zombie's head the number stands.</summary>
+    public int Row;
     public float Amount;
     public float Age;
 
     public bool Active => Amount > 0;
+
+    /// <summary>How far above its zombie's head it stands now, less the pop of its first moments.</summary>
+    public float Lift => RowHeight * Row + Rise * Age / DamageNumberDuration;
 
     public int Shown => Max(1, RoundToInt(Amount));
 }

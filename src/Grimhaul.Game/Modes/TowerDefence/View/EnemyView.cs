@@ -75,9 +75,16 @@ internal sealed class EnemyView(ZombieSprites zombies)
     {
         Rect window = tdMapBounds;
         float ceiling = window.Y + 48;
-        float y = number.Head.Y - 24 - 25 * spent - 7 * pop;
-        // One that cannot rise above its zombie steps aside instead.
-        float aside = 12 + 8 * spent + (y < ceiling ? 34 : 0);
+        const float Above = 24,
+            Pop = 7;
+        float highest = number.Head.Y - Above - TdDamageNumber.RowHeight * (TdDamageNumber.Rows - 1);
+        // Where a zombie has no room above for every row to rise, its numbers step aside instead, and stand still in
+        // their rows down from the top.
+        bool blocked = highest - TdDamageNumber.Rise - Pop < ceiling;
+        float y = blocked
+            ? ceiling + TdDamageNumber.RowHeight * number.Row
+            : number.Head.Y - Above - number.Lift - Pop * pop;
+        float aside = 12 + 8 * spent + (blocked ? 34 : 0);
         float x = number.Head.X + number.Side * aside + 8 * (number.EnemyId % 3 - 1);
         return new(Clamp(x, window.X + 38, window.Right - 38), Clamp(y, ceiling, window.Bottom - 32) + 15);
     }

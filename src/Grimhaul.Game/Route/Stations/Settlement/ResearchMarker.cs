@@ -25,17 +25,26 @@ internal sealed class ResearchMarker
         TextColour = new(0.16f, 0.09f, 0.02f),
     };
 
+    /// <summary>
+    /// On the button's upper right corner, glow included within its width: the next button is only a narrow gap away,
+    /// and a badge over the gap reads as belonging to both.
+    /// </summary>
+    public static Rect Badge(Rect button, bool newUnlocks, float bob) =>
+        newUnlocks
+            ? button.Inner(button.Width - 174, bob - 30, 170, 38)
+            : button.Inner(button.Width - 63, bob - 24, 58, 58);
+
+    public static Rect BadgeGlow(Rect badge, bool newUnlocks) => badge.Grown(newUnlocks ? 4 : 5);
+
     public void DrawSettlementResearchMarker(Rect button, bool newUnlocks, bool withHint)
     {
         float pulse = 0.5f + 0.5f * Sin(4 * Clock.UnscaledTime),
             bob = 4 * Sin(3 * Clock.UnscaledTime);
         Colour glow = new(1, 0.65f, 0.14f, 0.18f + 0.22f * pulse),
             gold = new(1, 0.77f, 0.25f);
-        Rect badge = newUnlocks
-            ? button.Inner(button.Width - 150, bob - 30, 170, 38)
-            : button.Inner(button.Width - 34, bob - 24, 58, 58);
+        Rect badge = Badge(button, newUnlocks, bob);
         HudPixel(button.Inner(5, 11, button.Width - 10, 3), new Colour(1, 0.85f, 0.4f, 0.65f + 0.35f * pulse));
-        CutCard(badge.Grown(newUnlocks ? 4 : 5), glow, newUnlocks ? 8 : 12);
+        CutCard(BadgeGlow(badge, newUnlocks), glow, newUnlocks ? 8 : 12);
         CutCard(badge, gold, newUnlocks ? 7 : 10);
         if (newUnlocks)
             Text(badge.Inner(8, 1, badge.Width - 16, badge.Height), "新内容解锁", researchGuideBadgeStyle);

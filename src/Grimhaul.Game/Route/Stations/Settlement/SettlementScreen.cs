@@ -12,6 +12,8 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
     public static readonly Rect ConfirmButton = new(430, 598, 420, 56);
     private static readonly Rect ActionRow = new(96, 598, 1088, 56);
 
+    public static readonly Rect Panel = new(70, 32, 1140, 672);
+
     private readonly GuiStyle settlementTitle = title with { Alignment = Alignment.MiddleCentre, FontSize = 40 };
     private readonly GuiStyle settlementNumber = serviceNote with { Alignment = Alignment.MiddleCentre };
     private readonly SettlementSpoils spoils = new(game);
@@ -29,7 +31,7 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
     {
         float age = game.settlementSkip ? SkippedAge : Clock.UnscaledTime - game.settlementOpenedAt;
         DrawScreenBackdrop(new Colour(0.025f, 0.045f, 0.08f, 0.96f));
-        CutCard(70, 32, 1140, 672, new Colour(0.065f, 0.105f, 0.155f), 12);
+        CutCard(Panel, new Colour(0.065f, 0.105f, 0.155f), 12);
         DrawHeader(age);
         Text(96, 228, 1088, 26, "本局累计获取 · 采集材料已入库 · 金币仅限本局", serviceNote);
         if (age < 3.3f && SoundButton(new Rect(1005, 226, 175, 30), "跳过结算动画", serviceButton))
@@ -134,6 +136,10 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
         bool nextStage = stageWon && game.selectedLevel < levels.Length - 1;
         bool story = stageWon && !nextStage && !PresentationSeen(game.selectedLevel);
         Rect settlementResearchRect = ActionRow with { Width = nextStage || story ? 340 : 400 };
+        // The talk stands over the cards and the train: shaded, they lie behind it and its edges cut no text, while
+        // the buttons it speaks of stay in view.
+        if (game.researchConversation)
+            DrawScreenBackdrop(new Colour(0.018f, 0.035f, 0.045f, 0.8f));
         using (Gui.EnabledIf(!game.researchConversation))
         {
             // The talk over them reads Return and the pad's A, so its greyed buttons must not take the focus.

@@ -17,6 +17,10 @@ internal sealed partial class GrimhaulPrototype
         endlessMode ? EndlessPriceList.EndlessShopRefreshCost(shopRefreshCount) : StagePrices.BaseShopRefreshPrice;
     private ShopPrices StagePrices => new(selectedLevel, activeShop);
 
+    /// <summary>The restock button's caption when paying with coins; translated.</summary>
+    internal string RestockPriceText =>
+        ShopRefreshPrice == 0 ? L("刷新商品 · 免费") : Phrase.Of("刷新商品 · {0} 金币", ShopRefreshPrice);
+
     internal ShopOffer ShopOfferAt(int slot) =>
         new(
             shopCarOffers[activeShop, slot] ? ShopGoods.Carriage

@@ -37,10 +37,7 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
         : game.activeShop == 0 ? "启程优惠 · 为列车挑选装备"
         : "后程补给 · 为最后一程做好准备";
 
-    private string RestockCaption =>
-        RadoAdsService.Supported ? game.AdShopRefreshText
-        : game.ShopRefreshPrice == 0 ? L("刷新商品  ·  免费")
-        : Phrase.Of("刷新商品  ·  {0} 金币", game.ShopRefreshPrice);
+    private string RestockCaption => RadoAdsService.Supported ? game.AdShopRefreshText : game.RestockPriceText;
 
     public static Rect ShopCardRect(int slot) => new(285 + 310 * (slot % 3), 176 + 224 * (slot / 3), 294, 212);
 

@@ -52,8 +52,6 @@ internal static partial class EnglishCatalog
             ("空投补给 · 观看广告", "Airdrop · Watch ad"),
             ("免费刷新 · 剩余 {0} 次", "Free restock · {0} left"),
             ("观看广告 · 获得 2 次刷新", "Watch ad · Get 2 restocks"),
-            ("刷新商品 · 免费", "Restock · Free"),
-            ("刷新商品 · {0} 金币", "Restock · {0} coins"),
             ("续命：车头恢复40%耐久，保护5秒", "Revive with 40% hull and 5 seconds of protection"),
             ("直接结算", "End the run"),
             ("观看广告 · 续命", "Watch ad · Revive"),

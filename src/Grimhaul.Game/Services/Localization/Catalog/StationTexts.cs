@@ -71,7 +71,6 @@ internal static partial class EnglishCatalog
             ("新科技树内容已解锁，点击查看并研究升级", "New research is available. Take a look!"),
             ("材料已入库，点击科技树进行研究升级", "Materials banked. Spend them on research!"),
             ("路边商店", "Roadside Shop"),
-            ("强化车厢", "Carriage Workshop"),
             ("废土黑市", "Wasteland Black Market"),
             (
                 "无尽商路 · 物价随里程递增 · 为列车挑选装备",
@@ -79,8 +78,8 @@ internal static partial class EnglishCatalog
             ),
             ("启程优惠 · 为列车挑选装备", "Departure deals · Gear up your train"),
             ("后程补给 · 为最后一程做好准备", "Late supplies · Get ready for the last stretch"),
-            ("刷新商品  ·  免费", "Restock · Free"),
-            ("刷新商品  ·  {0} 金币", "Restock · {0} coins"),
+            ("刷新商品 · 免费", "Restock · Free"),
+            ("刷新商品 · {0} 金币", "Restock · {0} coins"),
             ("侧身武器", "Side Weapon"),
             ("已购入收藏", "Purchased"),
             ("已安装侧身", "Mounted"),

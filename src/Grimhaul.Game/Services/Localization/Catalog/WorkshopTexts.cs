@@ -14,7 +14,7 @@ internal static partial class EnglishCatalog
                 "所有载具均可强化 · 每站强化一次 · 最高三级 · 本局持续生效",
                 "Any vehicle · One retrofit per stop · Up to rank 3 · Lasts for this run"
             ),
-            ("继续出发", "Move on"),
+            ("继续前进", "Move on"),
             ("报废 · 请先维修", "Wrecked · Repair first"),
             ("已达最高等级", "Highest rank"),
             ("已选择 · 待强化", "Selected"),

@@ -27,8 +27,8 @@ public sealed class Font
     }
 
     /// <summary>
-    /// The font of every text that names none. The glyphs of the font it replaces are rasterised afresh should they
-    /// show again, so that a game which changes its default font with its language keeps no pictures of the old one.
+    /// The font of every text that names none. Replacing it drops the pictures of the old font's glyphs, so that a game
+    /// which changes its font with its language keeps none of the old face; they are rasterised again if it returns.
     /// </summary>
     public static Font Default
     {

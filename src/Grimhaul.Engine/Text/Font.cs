@@ -26,21 +26,33 @@ public sealed class Font
         this.bold = bold;
     }
 
-    /// <summary>The font of every text that names none.</summary>
+    /// <summary>
+    /// The font of every text that names none. Replacing it drops the pictures of the old font's glyphs, so that a game
+    /// which changes its font with its language keeps none of the old face; they are rasterised again if it returns.
+    /// </summary>
     public static Font Default
     {
         get => defaultFont ??= FromSystem("Noto Sans CJK SC");
-        set => defaultFont = value;
+        set
+        {
+            if (defaultFont is { } replaced && replaced != value)
+                GlyphCache.Drop([.. replaced.regular, .. replaced.bold]);
+            defaultFont = value;
+        }
     }
 
     /// <summary>
     /// Loads a font file, given without its extension; null when there is none. A file named "-Bold" in place of
     /// "-Regular" is its bold face, and the other fonts of the folder are its fallbacks.
     /// </summary>
-    /// <param name="family">Chooses the face when the file is a collection.</param>
+    /// <param name="family">
+    /// Chooses the face when a file is a collection: Chinese, Japanese and Korean faces write many shared characters
+    /// in forms of their own. Each family of a file is a font of its own.
+    /// </param>
     public static Font? Load(string path, string family)
     {
-        if (loaded.TryGetValue(path, out Font? font))
+        string key = path + '|' + family;
+        if (loaded.TryGetValue(key, out Font? font))
             return font;
         string? folder = Path.GetDirectoryName(path);
         if (!Directory.Exists(folder))
@@ -72,7 +84,7 @@ public sealed class Font
             regular.Add(new Typeface(face, bold: false));
             bold.Add(new Typeface(boldFace ?? face, bold: true));
         }
-        return regular.Count == 0 ? null : loaded[path] = new Font(regular, bold);
+        return regular.Count == 0 ? null : loaded[key] = new Font(regular, bold);
     }
 
     /// <summary>A font made of those of the named families that the operating system has.</summary>

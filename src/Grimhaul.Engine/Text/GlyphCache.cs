@@ -14,7 +14,7 @@ internal static class GlyphCache
     private const int TexelBudget = 1_500_000;
     private const int FramesKept = 2;
 
-    private static readonly Dictionary<long, (GlyphImage Image, int UsedAt)> images = [];
+    private static readonly Dictionary<long, (GlyphImage Image, Typeface Face, int UsedAt)> images = [];
     private static int texels;
     private static int frame;
 
@@ -34,7 +34,7 @@ internal static class GlyphCache
     public static GlyphImage ImageOf(Glyph glyph, float pixelSize, int phase, TextureFilter filter)
     {
         long key = (long)(pixelSize * 2) << 3 | (long)phase << 1 | (long)filter | (long)glyph.Id << 12;
-        ref (GlyphImage Image, int UsedAt) entry = ref CollectionsMarshal.GetValueRefOrAddDefault(
+        ref (GlyphImage Image, Typeface Face, int UsedAt) entry = ref CollectionsMarshal.GetValueRefOrAddDefault(
             images,
             key,
             out bool known
@@ -42,6 +42,7 @@ internal static class GlyphCache
         if (!known)
         {
             entry.Image = glyph.Face.Rasterise(glyph.Index, pixelSize, phase / (float)Phases, filter);
+            entry.Face = glyph.Face;
             texels += Area(entry.Image);
         }
         entry.UsedAt = frame;
@@ -54,22 +55,36 @@ internal static class GlyphCache
         frame++;
         if (texels <= TexelBudget)
             return;
-        foreach ((long key, (GlyphImage image, int usedAt)) in images)
+        foreach ((long key, (GlyphImage image, _, int usedAt)) in images)
         {
-            if (frame - usedAt <= FramesKept)
-                continue;
-            image.Texture?.Destroy();
-            texels -= Area(image);
-            images.Remove(key);
+            if (frame - usedAt > FramesKept)
+                Remove(key, image);
+        }
+    }
+
+    /// <summary>Drops the glyphs of typefaces that are no longer shown.</summary>
+    public static void Drop(HashSet<Typeface> faces)
+    {
+        foreach ((long key, (GlyphImage image, Typeface face, _)) in images)
+        {
+            if (faces.Contains(face))
+                Remove(key, image);
         }
     }
 
     public static void Clear()
     {
-        foreach ((GlyphImage image, _) in images.Values)
+        foreach ((GlyphImage image, _, _) in images.Values)
             image.Texture?.Destroy();
         images.Clear();
         texels = 0;
+    }
+
+    private static void Remove(long key, GlyphImage image)
+    {
+        image.Texture?.Destroy();
+        texels -= Area(image);
+        images.Remove(key);
     }
 
     private static int Area(GlyphImage image) => (int)(image.Box.Width * image.Box.Height);

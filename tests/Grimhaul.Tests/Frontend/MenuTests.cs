@@ -57,6 +57,39 @@ public sealed class MenuTests : IDisposable
         Assert.True(driver.Game is { settingsOpen: true, languageSelectionOpen: false });
     }
 
+    /// <summary>
+    /// Each of the four faces writes a shared character in a form of its own, and the letters and symbols that the
+    /// collection lacks still come from the same fallback.
+    /// </summary>
+    [Theory]
+    [InlineData("骨今令述化", false)]
+    [InlineData("ąę✓★", true)]
+    public void ChineseJapaneseAndKoreanEachReadTheirOwnFace(string characters, bool alike)
+    {
+        driver.ChecksEnglish = false;
+        string[] languages = ["zh-CN", "ja", "ko", "zh-TW"];
+        string[] pictures = [.. languages.Select(language => Picture(KitStyles.FontFor(language), characters))];
+        Assert.Equal(alike ? 1 : languages.Length, pictures.Distinct().Count());
+    }
+
+    [Fact]
+    public void ALanguageSwitchShowsTheNewFaceAtOnceAndKeepsNoPicturesOfTheOld()
+    {
+        driver.ChecksEnglish = false;
+        Texture simplified = Quads(Font.Default, "令")[0].Texture;
+        string before = Picture(Font.Default, "令");
+
+        driver.Click(310, 660);
+        driver.Click(916, 160);
+        driver.Click(800, 250);
+        driver.Click(945, 210);
+
+        Assert.Equal("ja", GrimhaulLocalization.Language);
+        Assert.False(simplified.Exists);
+        Assert.NotEqual(before, Picture(Font.Default, "令"));
+        Assert.Equal(Picture(KitStyles.FontFor("ja"), "令"), Picture(Font.Default, "令"));
+    }
+
     public static TheoryData<int> Languages => [.. Enumerable.Range(0, GrimhaulLocalization.Codes.Length)];
 
     /// <summary>Each language, picked on its screen, rewrites the menus, the talk and the signs at once, and stays.</summary>
@@ -78,9 +111,24 @@ public sealed class MenuTests : IDisposable
 
         Assert.Equal(code, GrimhaulLocalization.Language);
         Assert.Equal((Shown(code, Sign), Shown(code, Menu), Shown(code, Talk)), (sign.Text, L(Menu), L(Talk)));
+        Assert.Same(KitStyles.FontFor(code), Font.Default);
         driver.Restart();
         Assert.Equal((code, Shown(code, Talk)), (GrimhaulLocalization.Language, L(Talk)));
+        Assert.Same(KitStyles.FontFor(code), Font.Default);
     }
+
+    private static GlyphQuad[] Quads(Font font, string text) =>
+        GlyphQuads
+            .Build(font, text, new TextFormat(40), default, Alignment.UpperLeft, Colour.White, Matrix3x2.Identity)
+            .ToArray();
+
+    /// <summary>The coverage of a text's glyphs, in a string that compares like the pictures.</summary>
+    private static string Picture(Font font, string text) =>
+        string.Join(
+            '|',
+            Quads(font, text)
+                .Select(quad => string.Concat(quad.Texture.Texels.ToArray().Select(texel => (char)texel.A)))
+        );
 
     /// <summary>What a catalogue text reads in a language, straight from its table.</summary>
     private static string Shown(string code, string source) =>

@@ -17,6 +17,31 @@ public class IconTests
         Assert.Same(icons.carIcons[6], icons.choiceIcons[6]);
     }
 
+    /// <summary>At a glance relics are told apart by their outlines, not by the emblems inside them.</summary>
+    [Fact]
+    public void NoTwoRelicsShareAnOutline()
+    {
+        var icons = new ChoiceIcons();
+        icons.BuildChoiceIcons(_ => new Texture(1, 1));
+        bool[][] outlines =
+        [
+            .. Enumerable
+                .Range(RelicId.First, RelicId.Count)
+                .Select(relic => icons.RelicIcon(relic).Texels.ToArray().Select(texel => texel.A == 255).ToArray()),
+        ];
+        for (int first = 0; first < outlines.Length; first++)
+        for (int second = first + 1; second < outlines.Length; second++)
+        {
+            var pairs = outlines[first].Zip(outlines[second]).ToArray();
+            float shared =
+                pairs.Count(pair => pair is (true, true)) / (float)pairs.Count(pair => pair is not (false, false));
+            Assert.True(
+                shared < 0.93f,
+                $"Relics {first + RelicId.First} and {second + RelicId.First} share {shared:P0} of their outlines"
+            );
+        }
+    }
+
     [Fact]
     public void FinishingAddsOneOutlineAndAShadowBelow()
     {

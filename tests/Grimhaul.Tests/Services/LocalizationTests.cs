@@ -64,6 +64,7 @@ public sealed class LocalizationTests : IDisposable
         // Only Japanese and Traditional Chinese write with ideographs; anywhere else one is Chinese left behind.
         if (code is not ("ja" or "zh-TW"))
             Assert.DoesNotContain(texts.Values, Phrasebook.HasIdeograph);
+        Font font = KitStyles.FontFor(code);
         Assert.DoesNotContain(texts.Values.SelectMany(text => text).Distinct(), letter =>
             letter != '\n' && !font.Shows(letter)
         );

@@ -66,7 +66,6 @@ internal sealed class PadSlots
     {
         padGlyphStyle ??= new GuiStyle
         {
-            Font = font,
             FontSize = 15,
             Bold = true,
             Alignment = Alignment.MiddleCentre,

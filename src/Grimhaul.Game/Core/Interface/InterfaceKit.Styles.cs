@@ -5,7 +5,6 @@ internal static partial class InterfaceKit
 {
     private static KitStyles? styles;
 
-    public static Font font => Styles.font;
     public static Texture buttonTexture => Styles.buttonTexture;
     public static Texture hoverTexture => Styles.hoverTexture;
     public static Texture pressedTexture => Styles.pressedTexture;

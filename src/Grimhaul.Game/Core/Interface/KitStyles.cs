@@ -1,14 +1,16 @@
 namespace Grimhaul.Core.Interface;
 
-/// <summary>The font, styles and small textures of one game's interface.</summary>
+/// <summary>
+/// The styles and small textures of one game's interface. The styles name no font: they show the default one, which
+/// is the font of the language and changes with it.
+/// </summary>
 internal sealed class KitStyles
 {
+    /// <summary>The whole collection, whichever face its name says.</summary>
     private const string FontResource = "Fonts/NotoSansCJKsc-Regular";
-    private const string FontFamily = "Noto Sans CJK SC";
 
     private static readonly Colour faceCaption = new(0.86f, 0.95f, 0.92f);
 
-    public readonly Font font = LoadFont();
     public readonly Texture buttonTexture = KeepArt(
         ButtonArt.PixelButtonTexture(new Colour(0.18f, 0.38f, 0.45f), ButtonFace.Normal)
     );
@@ -48,14 +50,13 @@ internal sealed class KitStyles
 
     public KitStyles()
     {
-        Font.Default = font;
-        label = GuiSkin.Label with { Font = font, FontSize = 20, TextColour = new Colour(0.8f, 0.89f, 0.92f) };
+        Font.Default = FontFor(GrimhaulLocalization.Language);
+        label = GuiSkin.Label with { FontSize = 20, TextColour = new Colour(0.8f, 0.89f, 0.92f) };
         small = label with { FontSize = 16, WordWrap = true };
         routeLabel = small with { Alignment = Alignment.MiddleCentre };
         title = label with { FontSize = 42, Bold = true };
         button = GuiSkin.Button with
         {
-            Font = font,
             FontSize = 20,
             WordWrap = true,
             Padding = new Insets(14, 14, 12, 12),
@@ -91,7 +92,6 @@ internal sealed class KitStyles
         };
         priceButtonText = new GuiStyle
         {
-            Font = font,
             FontSize = 18,
             Alignment = Alignment.MiddleCentre,
             TextColour = new Colour(0.92f, 0.97f, 1),
@@ -125,9 +125,26 @@ internal sealed class KitStyles
 
     private Texture Face(ButtonFace face) => pixelButtonTextures[(int)face];
 
-    public static Font LoadFont() =>
-        Font.Load(Path.Combine(GameResources.Folder, FontResource), FontFamily)
-        ?? Font.FromSystem(FontFamily, "Microsoft YaHei", "Yu Gothic", "Malgun Gothic", "Arial");
+    /// <summary>The font for a language, in the face of its script; without the shipped font, the system's.</summary>
+    public static Font FontFor(string language)
+    {
+        string family = FamilyFor(language);
+        return Font.Load(Path.Combine(GameResources.Folder, FontResource), family)
+            ?? Font.FromSystem(family, "Microsoft YaHei", "Yu Gothic", "Malgun Gothic", "Arial");
+    }
+
+    /// <summary>
+    /// Chinese, Japanese and Korean share characters but write many of them in forms of their own (骨 直 角 今), so
+    /// each reads its own face. Every other language, and the Chinese of the code, takes the Simplified one.
+    /// </summary>
+    public static string FamilyFor(string language) =>
+        language switch
+        {
+            "ja" => "Noto Sans CJK JP",
+            "ko" => "Noto Sans CJK KR",
+            GrimhaulLocalization.TraditionalCode => "Noto Sans CJK TC",
+            _ => "Noto Sans CJK SC",
+        };
 
     private static Texture BakeChecker()
     {

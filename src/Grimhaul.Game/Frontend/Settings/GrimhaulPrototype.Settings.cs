@@ -51,6 +51,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!GrimhaulLocalization.SetLanguage(code, save: true))
             return;
+        Font.Default = KitStyles.FontFor(code);
         foreach (var (sign, source) in localizedWorldSigns)
             TranslateSign(sign, source);
     }

@@ -80,17 +80,19 @@ internal static class AmmunitionPictures
         icon.IconBlock(12, 12, 2, 7, Colour.Lerp(iconRed, iconLight, 0.4f));
     }
 
-    /// <summary>A drum magazine.</summary>
+    /// <summary>A drum magazine, turned so that its deep side shows, with its feed tab on top.</summary>
     public static void DrumFire(Texture icon)
     {
-        icon.RelicIconMetal(12, 2, 8, 8, iconSteel);
-        icon.RelicIconOval(4, 6, 24, 23, iconShade);
-        icon.RelicIconOval(5, 7, 22, 20, iconSteel);
-        icon.RelicIconOval(8, 10, 16, 15, iconGold);
-        icon.RelicIconOval(12, 14, 8, 7, iconInk);
-        icon.IconBlock(9, 16, 2, 2, iconGoldLight);
-        icon.IconBlock(21, 16, 2, 2, iconGoldLight);
-        icon.RelicIconLine(7, 13, 10, 9, iconLight, 1);
+        icon.RelicIconOval(9, 8, 21, 21, iconShade);
+        icon.IconBlock(13, 8, 8, 21, iconShade);
+        icon.RelicIconMetal(13, 2, 8, 7, iconSteel);
+        icon.RelicIconOval(2, 8, 21, 21, iconSteel);
+        icon.RelicIconOval(4, 10, 17, 17, iconShade);
+        icon.RelicIconOval(5, 11, 15, 15, iconGold);
+        icon.RelicIconOval(9, 15, 7, 7, iconInk);
+        icon.IconBlock(24, 13, 2, 2, iconGoldLight);
+        icon.IconBlock(24, 22, 2, 2, iconGoldLight);
+        icon.RelicIconLine(5, 14, 8, 10, iconLight, 1);
     }
 
     /// <summary>Six pellets over a bar.</summary>

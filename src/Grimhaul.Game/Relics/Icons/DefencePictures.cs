@@ -99,13 +99,15 @@ internal static class DefencePictures
         icon.RelicIconPolygon(iconRed, [16, 2, 27, 5, 16, 9]);
     }
 
-    /// <summary>A shield with a green cross.</summary>
+    /// <summary>A round-bottomed shield with a green cross.</summary>
     public static void RepairSurplus(Texture icon)
     {
-        icon.RelicIconPolygon(iconBlue, [5, 4, 27, 4, 27, 19, 16, 30, 5, 19]);
-        icon.RelicIconPolygon(iconShade, [8, 7, 24, 7, 24, 18, 16, 26, 8, 18]);
-        icon.RelicIconCross(16, 15, 6, 4, iconGreen);
-        icon.IconBlock(5, 4, 22, 1, iconLight);
+        icon.IconBlock(4, 3, 24, 13, iconBlue);
+        icon.RelicIconOval(4, 5, 24, 26, iconBlue);
+        icon.IconBlock(7, 6, 18, 10, iconShade);
+        icon.RelicIconOval(7, 8, 18, 20, iconShade);
+        icon.RelicIconCross(16, 16, 6, 4, iconGreen);
+        icon.IconBlock(4, 3, 24, 1, iconLight);
     }
 
     /// <summary>A shield standing apart from a wall.</summary>
@@ -141,12 +143,13 @@ internal static class DefencePictures
         }
     }
 
-    /// <summary>A flaring shield with a cross.</summary>
+    /// <summary>A tall kite shield with a cross.</summary>
     public static void ReactiveShield(Texture icon)
     {
-        icon.RelicIconPolygon(iconBlue, [16, 2, 21, 6, 28, 6, 27, 17, 23, 24, 16, 30, 9, 24, 5, 17, 4, 6, 11, 6]);
-        icon.RelicIconCross(17, 16, 7, 4, iconShade);
-        icon.RelicIconCross(16, 15, 7, 4, iconLight);
+        icon.RelicIconPolygon(iconBlue, [8, 3, 24, 3, 27, 9, 26, 14, 16, 30, 6, 14, 5, 9]);
+        icon.RelicIconCross(17, 13, 6, 4, iconShade);
+        icon.RelicIconCross(16, 12, 6, 4, iconLight);
+        icon.IconBlock(8, 3, 16, 1, iconLight);
     }
 
     /// <summary>A bolt on a toothed plate.</summary>

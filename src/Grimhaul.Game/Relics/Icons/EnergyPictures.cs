@@ -117,14 +117,19 @@ internal static class EnergyPictures
         icon.RelicIconPolygon(iconBlue, [11, 10, 21, 10, 16, 20]);
     }
 
-    /// <summary>A gear with a diamond core.</summary>
+    /// <summary>A tall diamond core that pierces a small steel gear above and below.</summary>
     public static void SpecialistCore(Texture icon)
     {
-        icon.RelicIconGear(iconSteel);
-        icon.RelicIconOval(7, 7, 18, 18, iconSteel);
+        icon.IconBlock(4, 13, 24, 6, iconSteel);
+        icon.RelicIconLine(6, 8, 23, 21, iconSteel, 3);
+        icon.RelicIconLine(6, 21, 23, 8, iconSteel, 3);
+        icon.RelicIconOval(6, 6, 20, 20, iconSteel);
         icon.RelicIconOval(9, 9, 14, 14, iconShade);
-        icon.RelicIconPolygon(iconGold, [16, 8, 24, 16, 16, 24, 8, 16]);
-        icon.RelicIconPolygon(iconLight, [16, 10, 16, 16, 10, 16]);
+        icon.IconBlock(8, 7, 4, 1, iconLight);
+        icon.RelicIconPolygon(iconInk, [16, 1, 24, 16, 16, 31, 8, 16]);
+        icon.RelicIconPolygon(iconGold, [16, 3, 23, 16, 16, 29, 9, 16]);
+        icon.RelicIconPolygon(iconGoldLight, [16, 5, 16, 16, 11, 16]);
+        icon.RelicIconPolygon(iconLight, [16, 6, 16, 12, 13, 12]);
     }
 
     /// <summary>A sight on a stand.</summary>
@@ -175,15 +180,17 @@ internal static class EnergyPictures
         icon.IconBlock(4, 23, 8, 2, iconGoldLight);
     }
 
-    /// <summary>A crosshair on a red plate.</summary>
+    /// <summary>A crosshair on a red plate set on its corner, the sign at the end of the line.</summary>
     public static void TerminusFireControl(Texture icon)
     {
-        icon.RelicIconMetal(4, 4, 24, 24, iconRed);
-        icon.RelicIconOval(8, 8, 16, 16, iconGoldLight);
-        icon.RelicIconOval(10, 10, 12, 12, iconShade);
-        icon.IconBlock(15, 5, 2, 22, iconGold);
-        icon.IconBlock(5, 15, 22, 2, iconGold);
-        icon.IconBlock(14, 14, 4, 4, iconLight);
+        icon.RelicIconPolygon(iconRed, [16, 1, 30, 15, 16, 29, 2, 15]);
+        icon.RelicIconLine(3, 14, 15, 2, Colour.Lerp(iconRed, iconLight, 0.5f), 1);
+        icon.RelicIconLine(17, 27, 28, 16, iconShade, 1);
+        icon.RelicIconOval(9, 8, 14, 14, iconGoldLight);
+        icon.RelicIconOval(11, 10, 10, 10, iconShade);
+        icon.IconBlock(15, 4, 2, 22, iconGold);
+        icon.IconBlock(5, 14, 22, 2, iconGold);
+        icon.IconBlock(14, 13, 4, 4, iconLight);
     }
 
     /// <summary>Fire out of one side, frost out of the other.</summary>

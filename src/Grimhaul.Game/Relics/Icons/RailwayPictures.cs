@@ -33,13 +33,21 @@ internal static class RailwayPictures
         icon.RelicIconLine(15, 21, 22, 18, iconGoldLight, 2);
     }
 
-    /// <summary>A gear with a forward chevron.</summary>
+    /// <summary>A small gear pushed along by a broad chevron that points forward, beyond its rim.</summary>
     public static void VanguardGear(Texture icon)
     {
-        icon.RelicIconGear(iconGold);
-        icon.RelicIconOval(9, 9, 14, 14, iconShade);
-        icon.RelicIconLine(13, 10, 18, 15, iconLight, 3);
-        icon.RelicIconLine(18, 15, 13, 20, iconLight, 3);
+        icon.IconBlock(9, 3, 6, 26, iconGold);
+        icon.IconBlock(1, 13, 22, 6, iconGold);
+        icon.RelicIconLine(3, 5, 11, 15, iconGold, 4);
+        icon.RelicIconLine(3, 24, 11, 14, iconGold, 4);
+        icon.RelicIconOval(3, 7, 18, 18, iconGold);
+        icon.RelicIconOval(5, 9, 14, 14, iconGoldLight);
+        icon.RelicIconOval(7, 11, 10, 10, iconShade);
+        icon.RelicIconOval(9, 13, 6, 6, iconInk);
+        icon.IconBlock(5, 9, 4, 1, iconLight);
+        icon.RelicIconPolygon(iconInk, [13, 4, 21, 4, 30, 16, 21, 28, 13, 28, 21, 16]);
+        icon.RelicIconPolygon(iconLight, [15, 6, 20, 6, 28, 16, 20, 26, 15, 26, 23, 16]);
+        icon.RelicIconLine(21, 21, 25, 16, iconSteel, 1);
     }
 
     /// <summary>Power passed between two carriages.</summary>

@@ -24,7 +24,6 @@ internal sealed class GrimhaulPrivacyGate(Action onAccepted) : Component
     private static readonly Colour Grey = new(0.55f, 0.62f, 0.66f);
     private static readonly Colour Green = new(0.31f, 0.88f, 0.7f);
 
-    private readonly Font font = KitStyles.LoadFont();
     internal string policy = "";
     internal Vector2 scroll;
     private float policyHeight;
@@ -41,7 +40,6 @@ internal sealed class GrimhaulPrivacyGate(Action onAccepted) : Component
     private GuiStyle Title =>
         field ??= new()
         {
-            Font = font,
             FontSize = 34,
             Bold = true,
             Alignment = Alignment.MiddleCentre,
@@ -50,7 +48,6 @@ internal sealed class GrimhaulPrivacyGate(Action onAccepted) : Component
     private GuiStyle Body =>
         field ??= new()
         {
-            Font = font,
             FontSize = 21,
             WordWrap = true,
             RichText = false,
@@ -69,6 +66,7 @@ internal sealed class GrimhaulPrivacyGate(Action onAccepted) : Component
     public override void Start()
     {
         GrimhaulLocalization.Load();
+        Font.Default = KitStyles.FontFor(GrimhaulLocalization.Language);
         // A text that is consented to must be read as written, so it never goes through the translator.
         bool chinese =
             GrimhaulLocalization.PreferredLanguage

@@ -11,56 +11,64 @@ internal static class Loudness
 {
     private const double ListenSeconds = 20;
     private const double SettleSeconds = 15;
-    private const double AllowedSpreadDb = 2;
-    private const double CeilingDbfs = -1;
+    internal const double AllowedSpreadDb = 2;
+    internal const double CeilingDbfs = -1;
 
     private const string Menu = "Last Platform — menu";
 
-    private static readonly (string Screen, string Track, Action<Driver> Reach)[] Screens =
+    private static readonly Screen[] Screens =
     [
-        ("title", Menu, driver => driver.BootGame()),
-        ("stage-map", Menu, driver => driver.OpenStageMap(4)),
-        ("research", Menu, OpenResearch),
-        ("stage-1", "Green Horizon — meadow", driver => Battle(driver, LevelId.VerdantFrontier)),
-        ("stage-2", "Dustbound — desert", driver => Battle(driver, LevelId.GoldenDunes)),
-        ("stage-3", "White Horizon — snow", driver => Battle(driver, LevelId.FrozenSnowfield)),
-        ("stage-4", "Mire Lanterns — swamp", driver => Battle(driver, LevelId.GlowingMarsh)),
-        ("stage-5", "Ember Passage — lava", driver => Battle(driver, LevelId.EmberTerminus)),
-        ("stage-6", "Sleeper Echoes — forest railway", driver => Battle(driver, LevelId.OldForestTrail)),
-        ("stage-15", "Maw of the Furnace — final", driver => Battle(driver, LevelId.FinalFurnace)),
-        ("endless", "Green Horizon — meadow", driver => Battle(driver, LevelId.VerdantFrontier, endless: true)),
-        ("convoy", "Fury Sand — phase 2 convoy", driver => Battle(driver, LevelId.WindsweptCanyon, convoy: true)),
-        ("tower-defence", "Bastion Hold — tower defense", driver => TowerDefencePilot.Open(driver)),
-        ("survivor", "Mire Lanterns — swamp", driver => SurvivorPilot.Open(driver)),
-        ("lane-push", "Iron Rush — battle", driver => LanePushPilot.Open(driver)),
-        ("story", "White Horizon — snow", driver => driver.Launch()),
+        new("title", Menu, driver => driver.BootGame()),
+        new("stage-map", Menu, driver => driver.OpenStageMap(4)),
+        new("research", Menu, OpenResearch),
+        new("stage-1", "Green Horizon — meadow", driver => Battle(driver, LevelId.VerdantFrontier)),
+        new("stage-2", "Dustbound — desert", driver => Battle(driver, LevelId.GoldenDunes)),
+        new("stage-3", "White Horizon — snow", driver => Battle(driver, LevelId.FrozenSnowfield)),
+        new("stage-4", "Mire Lanterns — swamp", driver => Battle(driver, LevelId.GlowingMarsh)),
+        new("stage-5", "Ember Passage — lava", driver => Battle(driver, LevelId.EmberTerminus)),
+        new("stage-6", "Sleeper Echoes — forest railway", driver => Battle(driver, LevelId.OldForestTrail)),
+        new("stage-15", "Maw of the Furnace — final", driver => Battle(driver, LevelId.FinalFurnace)),
+        new("endless", "Green Horizon — meadow", driver => Battle(driver, LevelId.VerdantFrontier, endless: true)),
+        new("convoy", "Fury Sand — phase 2 convoy", driver => Battle(driver, LevelId.WindsweptCanyon, convoy: true)),
+        new("tower-defence", "Bastion Hold — tower defense", driver => TowerDefencePilot.Open(driver)),
+        new("survivor", "Mire Lanterns — swamp", driver => SurvivorPilot.Open(driver)),
+        new("lane-push", "Iron Rush — battle", driver => LanePushPilot.Open(driver)),
+        new("story", "White Horizon — snow", driver => driver.Launch()),
     ];
+
+    /// <summary>What is heard, in decibels of full scale: the level, and the highest sample.</summary>
+    internal readonly record struct Level(double RmsDbfs, double PeakDbfs);
+
+    /// <summary>Reached by <paramref name="Reach"/>, the screen plays <paramref name="Track"/> alone.</summary>
+    private sealed record Screen(string Name, string Track, Action<Driver> Reach);
 
     public static bool Run(Arguments arguments)
     {
         var options = arguments.DriverOptions();
-        var chosen = arguments.Choose(
-            new SortedDictionary<string, int>(
-                Screens.Index().ToDictionary(entry => entry.Item.Screen, entry => entry.Index),
-                StringComparer.Ordinal
+        var chosen = arguments
+            .Choose(
+                new SortedDictionary<string, Screen>(
+                    Screens.ToDictionary(screen => screen.Name),
+                    StringComparer.Ordinal
+                )
             )
-        );
+            .Select(entry => entry.Key)
+            .ToHashSet();
         var levels = new List<double>();
         bool passed = true;
-        foreach (int index in chosen.Select(entry => entry.Value).Order())
+        foreach (Screen screen in Screens.Where(screen => chosen.Contains(screen.Name)))
         {
-            var (screen, track, reach) = Screens[index];
-            passed &= Trial.Run(screen, options, null, driver =>
+            passed &= Trial.Run(screen.Name, options, null, driver =>
             {
-                var (rms, peak) = Listen(driver, track, reach);
-                levels.Add(rms);
-                passed &= peak <= CeilingDbfs;
+                Level level = Listen(driver, screen.Name);
+                levels.Add(level.RmsDbfs);
+                passed &= level.PeakDbfs <= CeilingDbfs;
                 Console.WriteLine(
                     new JsonObject
                     {
-                        ["screen"] = screen,
-                        ["rmsDbfs"] = Math.Round(rms, 2),
-                        ["peakDbfs"] = Math.Round(peak, 2),
+                        ["screen"] = screen.Name,
+                        ["rmsDbfs"] = Math.Round(level.RmsDbfs, 2),
+                        ["peakDbfs"] = Math.Round(level.PeakDbfs, 2),
                     }.ToJsonString()
                 );
             });
@@ -70,25 +78,31 @@ internal static class Loudness
         return passed && spread <= AllowedSpreadDb;
     }
 
-    /// <summary>The level and the highest sample of what is heard, in decibels of full scale.</summary>
-    private static (double Rms, double Peak) Listen(Driver driver, string track, Action<Driver> reach)
+    /// <summary>Reaches the screen on a fresh driver and listens to it.</summary>
+    internal static Level Listen(Driver driver, string name)
     {
-        reach(driver);
+        Screen screen = Array.Find(Screens, screen => screen.Name == name)
+            ?? throw new ArgumentException($"No screen is called {name}.", nameof(name));
+        screen.Reach(driver);
         GrimhaulPrototype game = driver.Game;
         effectsVolume = 0;
         game.SettingsChanged();
         float volume = 0;
-        driver.WaitUntil(() => Steady(game, track, ref volume), SettleSeconds, $"{track} alone at a steady level");
+        driver.WaitUntil(
+            () => Steady(game, screen.Track, ref volume),
+            SettleSeconds,
+            $"{screen.Track} alone at a steady level"
+        );
         // Every frame must still play the same track at the same level, or the screen has changed under the ear.
         driver.EachFrame(() =>
         {
             float now = volume;
-            if (!Steady(game, track, ref now))
+            if (!Steady(game, screen.Track, ref now))
                 throw new PlaytestFailure($"The music changed while listening: {string.Join(", ", Heard(game))}");
         });
         float[] heard = driver.RenderAudio(ListenSeconds);
         double power = heard.Average(sample => (double)sample * sample);
-        return (Decibels(Math.Sqrt(power)), Decibels(heard.Max(Abs)));
+        return new(Decibels(Math.Sqrt(power)), Decibels(heard.Max(Abs)));
     }
 
     /// <summary>Only this track is heard, at the volume it had the last time, which is then updated.</summary>
@@ -120,6 +134,8 @@ internal static class Loudness
         driver.BootGame();
         driver.Click(290, 446);
         driver.FinishTransition();
+        if (!driver.Game.researchOpen)
+            throw new PlaytestFailure("The title's research button did not open the research.");
     }
 
     private static double Decibels(double amplitude) => 20 * Math.Log10(Math.Max(amplitude, 1e-10));

@@ -1,8 +1,9 @@
 namespace Grimhaul.Assets.Music;
 
 /// <summary>
-/// Keeps a loop's peaks under a ceiling by turning it down a little ahead of each one and back up slowly, so that
-/// the waveform keeps its shape instead of being bent. The gain runs round the loop, so the join stays seamless.
+/// Keeps a loop's peaks under a ceiling by turning it down a little just ahead of each one and back up within a
+/// tenth of a second, so that the waveform keeps its shape instead of being bent. The gain runs round the loop, so
+/// the join stays seamless.
 /// </summary>
 internal static class Limiter
 {
@@ -11,7 +12,8 @@ internal static class Limiter
     // The dip begins this long before a peak, so that it is a smooth ramp rather than a click.
     private const int LookAhead = SampleRate * 5 / 1000;
 
-    // Slow enough that the music does not throb with its drums, quick enough to leave the next phrase untouched.
+    // Quick enough that a dip is over before the next beat, so the music does not throb with its drums; slow enough
+    // that the gain does not follow the bass's waves and distort it.
     private const float ReleaseSeconds = 0.1f;
 
     // The gain lets peaks through up to a decibel over the ceiling, and the rounding bends that decibel under it,

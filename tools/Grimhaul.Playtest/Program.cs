@@ -10,6 +10,8 @@ const string Usage = """
                                       endless is retired after --sectors N, or ten;
                                       the convoy can drive in --single-file
       monkey [SCENE...] --frames N    random input for N frames from each scene
+      loudness [SCREEN...]            prints the level of the music on each screen as JSON, then the spread;
+                                      fails on a spread over 2 dB or a peak over -1 dBFS
       first-frame                     draws the title once, says so and quits
       save-forever DIR                saves settings until it is killed
     shots, bench, autopilot and monkey also take --language CODE, --size WxH and --seed N, and
@@ -25,6 +27,7 @@ try
         "bench" => Bench.Run,
         "monkey" => Monkeying.Run,
         "autopilot" => Autopilot.Run,
+        "loudness" => Loudness.Run,
         "first-frame" => FirstFrame.Run,
         "save-forever" => SaveForever.Run,
         _ => throw new UsageException(Usage),

@@ -1,3 +1,5 @@
+using Grimhaul.Playtest.Verbs;
+
 namespace Grimhaul.Tests.Audio;
 
 public sealed class SoundTests
@@ -133,6 +135,28 @@ public sealed class SoundTests
         game.OnSuspend(true);
         game.PlaySfx(Sfx.Victory);
         Assert.Equal(0, driver.RenderAudio(0.1).Max(Abs));
+    }
+
+    /// <summary>The quietest and the loudest gains of the game's mix: the menu's, the final stage's and the convoy's.</summary>
+    [Fact]
+    public void TheTitleTheBattlesAndTheMinigamesSoundEquallyLoud()
+    {
+        string[] screens = ["title", "stage-1", "stage-15", "convoy", "tower-defence"];
+        Loudness.Level[] levels =
+        [
+            .. screens.Select(screen =>
+            {
+                using var driver = new Driver();
+                return Loudness.Listen(driver, screen);
+            }),
+        ];
+        Assert.InRange(
+            levels.Max(level => level.RmsDbfs) - levels.Min(level => level.RmsDbfs),
+            0,
+            Loudness.AllowedSpreadDb
+        );
+        Assert.All(levels, level => Assert.InRange(level.RmsDbfs, -23, -20.5));
+        Assert.All(levels, level => Assert.InRange(level.PeakDbfs, -30, Loudness.CeilingDbfs));
     }
 
     [Fact]

@@ -6,11 +6,16 @@ namespace Grimhaul.Assets.Music;
 internal sealed class Mixer
 {
     private const int SampleRate = Instrument.SampleRate;
-    private const float TargetRootMeanSquare = 0.14f;
 
-    // The limiter bends the signal between these two levels; the rest is headroom for the encoder.
-    private const float Knee = 0.5f;
-    private const float Ceiling = 0.8f;
+    // The game plays its music at this share of full scale, times the track's own volume in the game.
+    private const float MusicLevel = 0.38f;
+
+    // What the player hears of every track: −21.5 dBFS.
+    private const float HeardRootMeanSquare = 0.0841f;
+
+    // −2.5 dBFS before encoding. The encoder's output overshoots by up to a decibel and a half, and the file should
+    // still peak at −1 dBFS or below.
+    private const float Ceiling = 0.75f;
 
     private static readonly int[] HallDelays = [1801, 2087, 2383, 2711, 3049, 3433];
     private static readonly int[] DiffuserDelays = [557, 341, 223];
@@ -35,7 +40,7 @@ internal sealed class Mixer
             mixer.Add(voice, notes, score.Reverb);
         float[] left = Hall(mixer.hallSend, 0);
         float[] right = Hall(mixer.hallSend, 61);
-        return Master([.. mixer.dry.Select((frame, i) => frame + new Vector2(left[i], right[i]))]);
+        return Master([.. mixer.dry.Select((frame, i) => frame + new Vector2(left[i], right[i]))], score.GameVolume);
     }
 
     private void Add(Voice voice, Note[] notes, float reverb)
@@ -118,14 +123,25 @@ internal sealed class Mixer
         return output;
     }
 
-    private static Vector2[] Master(Vector2[] frames)
+    /// <summary>
+    /// Brings the track to the level at which the game, with its own volume for it, plays it as loud as every
+    /// other. The quieter the game plays a track, the hotter it is mastered.
+    /// </summary>
+    private static Vector2[] Master(Vector2[] frames, float gameVolume)
     {
-        float gain = TargetRootMeanSquare / Sqrt(frames.Average(frame => frame.LengthSquared()) / 2);
-        return [.. frames.Select(frame => new Vector2(Limit(frame.X * gain), Limit(frame.Y * gain)))];
+        float target = HeardRootMeanSquare / (MusicLevel * gameVolume);
+        float gain = target / RootMeanSquare(frames);
+        for (int round = 0; round < 20; round++)
+        {
+            Vector2[] mastered = Limiter.Apply(frames, gain, Ceiling);
+            // The limiter takes a little off the level, which a little more gain gives back.
+            float level = RootMeanSquare(mastered);
+            if (Abs(level / target - 1) < 0.001f)
+                return mastered;
+            gain *= target / level;
+        }
+        throw new InvalidOperationException("The track is too dense to reach its level under the ceiling.");
     }
 
-    private static float Limit(float sample) =>
-        Abs(sample) <= Knee
-            ? sample
-            : Sign(sample) * (Knee + (Ceiling - Knee) * MathF.Tanh((Abs(sample) - Knee) / (Ceiling - Knee)));
+    private static float RootMeanSquare(Vector2[] frames) => Sqrt(frames.Average(frame => frame.LengthSquared()) / 2);
 }

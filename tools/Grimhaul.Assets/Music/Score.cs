@@ -3,6 +3,9 @@ namespace Grimhaul.Assets.Music;
 /// <summary>One looping track. <paramref name="Reverb"/> is the share of the sound that goes to the hall, 0..1.</summary>
 internal sealed record Score(string Name, int BeatsPerMinute, int BeatsPerBar, float Reverb, params Section[] Sections)
 {
+    /// <summary>How much louder than the menu's the game plays the track; the track is mastered that much quieter.</summary>
+    public float GameVolume { get; init; } = 1;
+
     public int Beats => BeatsPerBar * Sections.Sum(section => section.Bars.Length);
 
     /// <summary>Every voice of every section with its notes, timed from the start of the track.</summary>

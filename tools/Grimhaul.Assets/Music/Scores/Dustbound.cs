@@ -47,5 +47,8 @@ internal static class Dustbound
             MirageChords,
             [new Melody(Horn, Mirage, -1), new Melody(Wisp, Mirage, 0, 0.4f, 0.3f), new Accent(Cymbal), .. Canter]
         )
-    );
+    )
+    {
+        GameVolume = 1.35f,
+    };
 }

@@ -47,5 +47,8 @@ internal static class EmberPassage
             SparksChords,
             [new Melody(SawLead, Sparks, Level: 0.9f), new Melody(Horn, Sparks, -1, 0.6f, -0.2f), .. Eruption]
         )
-    );
+    )
+    {
+        GameVolume = 1.35f,
+    };
 }

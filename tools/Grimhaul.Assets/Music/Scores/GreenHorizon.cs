@@ -51,5 +51,8 @@ internal static class GreenHorizon
             HilltopChords,
             [new Melody(Flute, Hilltop, Level: 0.85f), new Melody(Horn, Hilltop, -1, 0.55f, -0.2f), .. Vista]
         )
-    );
+    )
+    {
+        GameVolume = 1.35f,
+    };
 }

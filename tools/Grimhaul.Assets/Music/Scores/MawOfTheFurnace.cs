@@ -70,5 +70,8 @@ internal static class MawOfTheFurnace
             LastRunChords,
             [new Melody(SawLead, LastRun, Level: 0.9f), new Melody(Horn, LastRun, -1, 0.7f, -0.2f), .. Inferno]
         )
-    );
+    )
+    {
+        GameVolume = 1.15f,
+    };
 }

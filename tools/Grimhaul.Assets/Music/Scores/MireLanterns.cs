@@ -52,5 +52,8 @@ internal static class MireLanterns
             LanternsChords,
             [new Melody(Wisp, Lanterns, Level: 0.65f), new Melody(Clarinet, Lanterns, -1, 0.6f, -0.3f), .. Glow]
         )
-    );
+    )
+    {
+        GameVolume = 1.35f,
+    };
 }

@@ -49,5 +49,8 @@ internal static class SleeperEchoes
             ClearingChords,
             [new Melody(Flute, Clearing, Level: 0.85f), new Melody(Guitar, Clearing, -1, 0.55f, 0.4f), .. Canopy]
         )
-    );
+    )
+    {
+        GameVolume = 1.35f,
+    };
 }

@@ -54,5 +54,8 @@ internal static class WhiteHorizon
                 .. Stillness,
             ]
         )
-    );
+    )
+    {
+        GameVolume = 1.35f,
+    };
 }

@@ -1,3 +1,5 @@
+using Grimhaul.Modes.LanePush;
+using Grimhaul.Modes.LanePush.Rules;
 using Grimhaul.Modes.TowerDefence;
 using Grimhaul.Modes.TowerDefence.Rules;
 using Grimhaul.Playtest.Pilots;
@@ -48,6 +50,7 @@ public sealed class ClickTests : IDisposable
         ["map node"] = test => test.MapStation(),
         ["research node"] = test => test.ResearchNode(),
         ["minigame board"] = test => test.TowerPad(),
+        ["minigame chest"] = test => test.LanePushChest(),
     };
 
     [Theory]
@@ -174,6 +177,20 @@ public sealed class ClickTests : IDisposable
     {
         TowerDefenceSession session = TowerDefencePilot.Open(driver);
         return new(BoardToCanvas(Board.Pads[4]), () => session.TdHasSelection ? 1 : 0);
+    }
+
+    /// <summary>A press opens the chest, and the cards that come out of it wait for a press of their own.</summary>
+    private Control LanePushChest()
+    {
+        LanePushSession session = LanePushPilot.Open(driver);
+        GrimhaulLanePush battle = session.Battle;
+        battle.Chests.Add(new Chest(-1, 1, new(700, 500)));
+        return new(
+            battle.Chests[0].Centre,
+            () => session.Choice.Active && battle.OwnedRelics.Count == 0 ? 1 : 0,
+            TwoClicks: 1,
+            Settle: 2
+        );
     }
 
     /// <param name="TwoClicks">How many actions two quick clicks make.</param>

@@ -51,6 +51,7 @@ public sealed class ClickTests : IDisposable
         ["research node"] = test => test.ResearchNode(),
         ["minigame board"] = test => test.TowerPad(),
         ["minigame chest"] = test => test.LanePushChest(),
+        ["minigame roster card"] = test => test.LanePushCard(),
     };
 
     [Theory]
@@ -191,6 +192,14 @@ public sealed class ClickTests : IDisposable
             TwoClicks: 1,
             Settle: 2
         );
+    }
+
+    /// <summary>A tap on a roster card sends its carriage down the chosen lane; the card then cools down.</summary>
+    private Control LanePushCard()
+    {
+        LanePushSession session = LanePushPilot.Open(driver);
+        session.Battle.Scrap = 1000;
+        return new(LanePushLayout.LpCardRect(0).Centre, () => session.Battle.Carriages.Count, TwoClicks: 1);
     }
 
     /// <param name="TwoClicks">How many actions two quick clicks make.</param>

@@ -87,26 +87,28 @@ internal static class InputFeed
     private static void ApplyMouseButton(int button, bool down, uint device)
     {
         List<uint> holders = Holders[button];
-        if (!down)
+        if (down)
         {
-            if (Echoes[button].Remove(device) || !holders.Remove(device) || holders.Count > 0)
-                return;
+            // A device that presses again has let go of whatever it repeated, though its release went astray.
+            Echoes[button].Remove(device);
+            if (EchoesLastClick(button, device))
+                Echoes[button].Add(device);
+            else if (!holders.Contains(device))
+            {
+                holders.Add(device);
+                SetButton(button, true);
+            }
+        }
+        else if (!Echoes[button].Remove(device) && holders.Remove(device) && holders.Count == 0)
+        {
             SetButton(button, false);
             LastClicker[button] = device;
-        }
-        else if (EchoesLastClick(button, device))
-            Echoes[button].Add(device);
-        else if (!holders.Contains(device))
-        {
-            holders.Add(device);
-            SetButton(button, true);
         }
     }
 
     private static bool EchoesLastClick(int button, uint device) =>
         LastClicker[button] is { } clicker
         && clicker != device
-        && !Echoes[button].Contains(device)
         && Input.EventList is [.., { Kind: InputEventKind.MouseDown } press, { Kind: InputEventKind.MouseUp } release]
         && press.Button == button
         && release.Button == button

@@ -66,6 +66,21 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void ARepeatWhoseReleaseWentAstrayLeavesItsDeviceFreeToClick()
+    {
+        InputFeed.SetMouseButton(MouseButton.Left, true, device: 1);
+        InputFeed.SetMouseButton(MouseButton.Left, false, device: 1);
+        InputFeed.SetMouseButton(MouseButton.Left, true, device: 2);
+        driver.Step();
+        InputFeed.SetMouseButton(MouseButton.Left, true, device: 2);
+        driver.Step();
+        Assert.True(Input.MouseDown());
+        InputFeed.SetMouseButton(MouseButton.Left, false, device: 2);
+        driver.Step();
+        Assert.True(Input.MouseUp() && !Input.MouseHeld());
+    }
+
+    [Fact]
     public void LosingFocusLetsGoOfWhatIsHeld()
     {
         driver.Hold(Key.D);

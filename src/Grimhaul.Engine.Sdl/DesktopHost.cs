@@ -15,6 +15,7 @@ public sealed unsafe class DesktopHost : Host
     private const string DataFolderVariable = "GRIMHAUL_DATA_DIR";
     private const string IconResource = "Icon";
     private const int SuspendedPollMilliseconds = 250;
+    private const string X11InputExtensionHint = "SDL_VIDEO_X11_XINPUT2";
 
     private readonly Window window;
     private readonly FramePacer pacer = new();
@@ -42,6 +43,11 @@ public sealed unsafe class DesktopHost : Host
         SDL_SetAppMetadata(title, Platform.Version, title.ToLowerInvariant());
         // The click that brings the window to the front also counts as a click.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Through the X Input extension SDL hears each button from the pointer and from the device under it, and when
+        // the window manager holds a click to focus the window and then lets press and release go together (a quick
+        // click, a tap on a touchpad), the two arrive one whole click after the other: every such click counted
+        // twice. The plain X events tell each click once; touch screens then work the pointer with one finger.
+        SDL_SetHint(X11InputExtensionHint, "0");
         try
         {
             using var window = new Window(title, width, height);

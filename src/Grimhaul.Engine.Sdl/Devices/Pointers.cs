@@ -21,7 +21,7 @@ internal sealed class Pointers(Window window)
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
                 MoveTo(report.button.x, report.button.y);
                 if (Translate(report.button.Button) is { } button)
-                    InputFeed.SetMouseButton(button, report.button.down);
+                    InputFeed.SetMouseButton(button, report.button.down, (uint)report.button.which);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 InputFeed.TurnWheel(new Vector2(report.wheel.x, report.wheel.y));

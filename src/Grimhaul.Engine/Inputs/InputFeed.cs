@@ -8,6 +8,21 @@ internal static class InputFeed
 {
     private static readonly Queue<Action> Waiting = new();
 
+    /// <summary>The devices that hold each mouse button down. Every mouse, pen and finger works the one pointer.</summary>
+    private static readonly List<uint>[] Holders =
+    [
+        .. Enumerable.Range(0, MouseButton.Count).Select(_ => new List<uint>()),
+    ];
+
+    /// <summary>Devices whose press of a button only repeats a click that another has just made, until they let go.</summary>
+    private static readonly List<uint>[] Echoes =
+    [
+        .. Enumerable.Range(0, MouseButton.Count).Select(_ => new List<uint>()),
+    ];
+
+    /// <summary>The device that last let go of each button; it counts only while that release ends the frame's events.</summary>
+    private static readonly uint?[] LastClicker = new uint?[MouseButton.Count];
+
     public static void SetKey(Key key, bool down) => Waiting.Enqueue(() => ApplyKey(key, down));
 
     /// <summary>The system's repeat of a held key: the interface hears it, polling does not.</summary>
@@ -15,7 +30,9 @@ internal static class InputFeed
 
     public static void MovePointer(Vector2 point) => Waiting.Enqueue(() => ApplyPointer(point));
 
-    public static void SetMouseButton(int button, bool down) => Waiting.Enqueue(() => ApplyMouseButton(button, down));
+    /// <param name="device">Which of the machine's pointing devices it was; any number that tells them apart.</param>
+    public static void SetMouseButton(int button, bool down, uint device = 0) =>
+        Waiting.Enqueue(() => ApplyMouseButton(button, down, device));
 
     public static void TurnWheel(Vector2 notches) => Waiting.Enqueue(() => ApplyWheel(notches));
 
@@ -36,7 +53,10 @@ internal static class InputFeed
             foreach (var key in Enum.GetValues<Key>())
                 ApplyKey(key, false);
             for (int button = 0; button < MouseButton.Count; button++)
-                ApplyMouseButton(button, false);
+            {
+                Forget(button);
+                SetButton(button, false);
+            }
         });
 
     public static void Deliver()
@@ -45,7 +65,12 @@ internal static class InputFeed
             apply();
     }
 
-    public static void Discard() => Waiting.Clear();
+    public static void Discard()
+    {
+        Waiting.Clear();
+        for (int button = 0; button < MouseButton.Count; button++)
+            Forget(button);
+    }
 
     private static void ApplyKey(Key key, bool down)
     {
@@ -53,7 +78,51 @@ internal static class InputFeed
             Raise(down ? InputEventKind.KeyDown : InputEventKind.KeyUp, key: key);
     }
 
-    private static void ApplyMouseButton(int button, bool down)
+    /// <summary>
+    /// The button is down while any device holds it. Some systems report one click twice, through the pointer and
+    /// through the device under it, one whole click after the other: a press that comes straight after another
+    /// device's click, in the same frame and at the same place, is that click again and is heard neither going down
+    /// nor coming up.
+    /// </summary>
+    private static void ApplyMouseButton(int button, bool down, uint device)
+    {
+        List<uint> holders = Holders[button];
+        if (down)
+        {
+            // A device that presses again has let go of whatever it repeated, though its release went astray.
+            Echoes[button].Remove(device);
+            if (EchoesLastClick(button, device))
+                Echoes[button].Add(device);
+            else if (!holders.Contains(device))
+            {
+                holders.Add(device);
+                SetButton(button, true);
+            }
+        }
+        else if (!Echoes[button].Remove(device) && holders.Remove(device) && holders.Count == 0)
+        {
+            SetButton(button, false);
+            LastClicker[button] = device;
+        }
+    }
+
+    private static bool EchoesLastClick(int button, uint device) =>
+        LastClicker[button] is { } clicker
+        && clicker != device
+        && Input.EventList is [.., { Kind: InputEventKind.MouseDown } press, { Kind: InputEventKind.MouseUp } release]
+        && press.Button == button
+        && release.Button == button
+        && press.Pointer == Input.Pointer
+        && release.Pointer == Input.Pointer;
+
+    private static void Forget(int button)
+    {
+        Holders[button].Clear();
+        Echoes[button].Clear();
+        LastClicker[button] = null;
+    }
+
+    private static void SetButton(int button, bool down)
     {
         if (Input.MouseButtons.Set(button, down))
             Raise(down ? InputEventKind.MouseDown : InputEventKind.MouseUp, button: button);

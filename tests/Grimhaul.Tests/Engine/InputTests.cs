@@ -36,6 +36,50 @@ public sealed class InputTests : IDisposable
         Assert.Equal(new Vector2(40, 700), Input.MousePosition);
     }
 
+    /// <summary>Only a second device's click at the very place and frame of the first can be that click again.</summary>
+    [Theory]
+    [InlineData(false, false, 1)]
+    [InlineData(true, false, 2)]
+    [InlineData(false, true, 2)]
+    public void AClickRepeatedByASecondDeviceIsHeardOnce(bool elsewhere, bool nextFrame, int presses)
+    {
+        int heard = 0;
+        void Count() => heard += Input.Events.ToArray().Count(input => input.Kind == InputEventKind.MouseDown);
+        InputFeed.SetMouseButton(MouseButton.Left, true, device: 1);
+        InputFeed.SetMouseButton(MouseButton.Left, false, device: 1);
+        if (nextFrame)
+        {
+            driver.Step();
+            Count();
+        }
+        if (elsewhere)
+            InputFeed.MovePointer(new Vector2(50, 50));
+        InputFeed.SetMouseButton(MouseButton.Left, true, device: 2);
+        InputFeed.SetMouseButton(MouseButton.Left, false, device: 2);
+        driver.Step();
+        Count();
+
+        Assert.Equal(presses, heard);
+        Assert.False(Input.MouseHeld());
+        driver.HoldMouse();
+        Assert.True(Input.MouseDown());
+    }
+
+    [Fact]
+    public void ARepeatWhoseReleaseWentAstrayLeavesItsDeviceFreeToClick()
+    {
+        InputFeed.SetMouseButton(MouseButton.Left, true, device: 1);
+        InputFeed.SetMouseButton(MouseButton.Left, false, device: 1);
+        InputFeed.SetMouseButton(MouseButton.Left, true, device: 2);
+        driver.Step();
+        InputFeed.SetMouseButton(MouseButton.Left, true, device: 2);
+        driver.Step();
+        Assert.True(Input.MouseDown());
+        InputFeed.SetMouseButton(MouseButton.Left, false, device: 2);
+        driver.Step();
+        Assert.True(Input.MouseUp() && !Input.MouseHeld());
+    }
+
     [Fact]
     public void LosingFocusLetsGoOfWhatIsHeld()
     {

@@ -62,19 +62,25 @@ internal sealed class SettingsScreen(GrimhaulPrototype game)
     private void DrawVideoTab()
     {
         Text(234, 232, 810, 72, "移动设备使用系统显示设置。", serviceNote);
-        SettingsChoice(370, "垂直同步", verticalSync ? "已开启" : "已关闭", () => verticalSync = !verticalSync);
-        string limit =
-            verticalSync ? "跟随屏幕刷新率"
-            : frameLimit == Screen.NoFrameLimit ? "不限"
-            : frameLimit + " FPS";
+        SettingsChoice(370, "垂直同步", VerticalSyncName, () => verticalSync = !verticalSync);
         using (Gui.EnabledIf(!verticalSync))
-            SettingsChoice(424, "帧率上限", limit, () =>
+            SettingsChoice(424, "帧率上限", FrameLimitName, () =>
                 frameLimit = FrameLimits[(Array.IndexOf(FrameLimits, frameLimit) + 1) % FrameLimits.Length]
             );
-        SettingsChoice(478, "渲染清晰度", RenderQualityNames[renderQuality], () =>
-            renderQuality = (renderQuality + 1) % RenderQualityNames.Length
+        SettingsChoice(
+            478,
+            "渲染清晰度",
+            () => RenderQualityNames[renderQuality],
+            () => renderQuality = (renderQuality + 1) % RenderQualityNames.Length
         );
     }
+
+    private static string VerticalSyncName() => verticalSync ? "已开启" : "已关闭";
+
+    private static string FrameLimitName() =>
+        verticalSync ? "跟随屏幕刷新率"
+        : frameLimit == Screen.NoFrameLimit ? "不限"
+        : frameLimit + " FPS";
 
     private void DrawGeneralTab()
     {
@@ -85,11 +91,14 @@ internal sealed class SettingsScreen(GrimhaulPrototype game)
         SettingsChoice(
             366,
             "跳过合成动画",
-            skipFusionAnimation ? "已开启 · 直接完成合成" : "已关闭 · 播放合成演出",
+            () => skipFusionAnimation ? "已开启 · 直接完成合成" : "已关闭 · 播放合成演出",
             () => skipFusionAnimation = !skipFusionAnimation
         );
-        SettingsChoice(430, "战斗特效", EffectsDetailNames[effectsDetail], () =>
-            effectsDetail = (effectsDetail + 1) % EffectsDetailNames.Length
+        SettingsChoice(
+            430,
+            "战斗特效",
+            () => EffectsDetailNames[effectsDetail],
+            () => effectsDetail = (effectsDetail + 1) % EffectsDetailNames.Length
         );
         Text(234, 532, 810, 44, SavedNote, serviceNote);
     }
@@ -105,12 +114,14 @@ internal sealed class SettingsScreen(GrimhaulPrototype game)
         game.SettingsChanged();
     }
 
-    private void SettingsChoice(float y, string caption, string value, Action advance)
+    /// <summary>A row whose button steps the setting on; each step is logged, so that clicks can be counted from outside.</summary>
+    private void SettingsChoice(float y, string caption, Func<string> value, Action advance)
     {
         Text(234, y, 340, 40, caption, serviceName);
-        if (!SoundButton(new Rect(592, y, 454, 42), value, serviceButton))
+        if (!SoundButton(new Rect(592, y, 454, 42), value(), serviceButton))
             return;
         advance();
         game.SettingsChanged();
+        Log.Info($"[Settings] {caption}: {value()}");
     }
 }

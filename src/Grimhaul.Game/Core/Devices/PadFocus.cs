@@ -236,7 +236,8 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
         return index < 0 ? null : padSeenPrev[index];
     }
 
-    private static void DrawFocusFrame(Rect button)
+    /// <summary>The pulsing frame of the focused button; screens that keep a pad choice of their own wear it too.</summary>
+    public static void DrawFocusFrame(Rect button)
     {
         float scale = GrimhaulFocusFx.CurrentScale;
         float pulse = 0.55f + 0.45f * Sin(7 * Clock.UnscaledTime);

@@ -123,6 +123,27 @@ internal sealed class LanePushHost(GrimhaulPrototype game)
                 session.TryDeploy(tier, session.SelectedLane);
         if (GrimhaulGamepad.KeyDown(Key.U))
             session.TryUpgrade();
+        ReadPadCommands(session);
+    }
+
+    /// <summary>
+    /// What the number keys, the pointer and U do, for a pad: the D-pad's sides choose a card, A sends it, Y opens the
+    /// oldest chest, RB upgrades the camp and LB changes the speed. Its up and down choose the lane as W and S do.
+    /// </summary>
+    private static void ReadPadCommands(LanePushSession session)
+    {
+        if (GrimhaulGamepad.Down(Pad.DLeft))
+            session.MovePadCard(-1);
+        if (GrimhaulGamepad.Down(Pad.DRight))
+            session.MovePadCard(1);
+        if (GrimhaulGamepad.Down(Pad.A))
+            session.TryDeploy(session.PadCard, session.SelectedLane);
+        if (GrimhaulGamepad.Down(Pad.Y) && session.Battle.Chests is [var oldest, ..])
+            session.TryOpenChest(oldest);
+        if (GrimhaulGamepad.Down(Pad.RB))
+            session.TryUpgrade();
+        if (GrimhaulGamepad.Down(Pad.LB))
+            session.ToggleSpeed();
     }
 
     private void RecordLanePushResult(LanePushSession session)

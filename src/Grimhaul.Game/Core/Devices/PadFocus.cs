@@ -46,6 +46,9 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
     /// <summary>The buttons that could be pressed in the last frame.</summary>
     public IReadOnlyList<PadCandidate> Candidates => padSeenPrev;
 
+    /// <summary>The button that the confirm key would press; null while the focus is not live.</summary>
+    public PadCandidate? FocusedButton => focusActive ? Focused() : null;
+
     private bool focusActive =>
         focusEngaged && focusId != null && !GrimhaulGamepad.ArrowsClaimed && !transitionPending() && !pickPending();
 

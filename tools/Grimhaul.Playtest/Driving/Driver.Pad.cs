@@ -1,0 +1,105 @@
+namespace Grimhaul.Playtest.Driving;
+
+// A pad player's hands: the focus is walked onto a button with the D-pad and pressed with A.
+internal sealed partial class Driver
+{
+    /// <summary>A pad player has no more steps than this between one button and another.</summary>
+    private const int FocusSteps = 40;
+
+    /// <summary>
+    /// Refuses the mouse, the keyboard and touches, so that whatever is played from here on is played by the pad
+    /// alone.
+    /// </summary>
+    public bool PadOnly
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                ConnectPad();
+        }
+    }
+
+    /// <summary>Return, or for a pad player A.</summary>
+    public void Confirm()
+    {
+        if (PadOnly)
+            PressPad(JoystickButton.A);
+        else
+            Press(Key.Return);
+    }
+
+    /// <summary>The pad's tap of the D-pad; x is right and y is down, as on the screen.</summary>
+    public void TapDPad((int X, int Y) direction)
+    {
+        if (direction.X != 0)
+            TapAxis(JoystickAxis.DPadX, direction.X);
+        if (direction.Y != 0)
+            TapAxis(JoystickAxis.DPadY, -direction.Y);
+    }
+
+    /// <summary>Walks the focus onto the button under this canvas point and presses A; fails if it cannot.</summary>
+    public void PadPress(Vector2 point)
+    {
+        PadFocus focus = Game.padFocus;
+        (int X, int Y) last = (0, 0);
+        for (int step = 0; step < FocusSteps; step++)
+        {
+            // A button that comes alive shows so only in the frame after.
+            if ((Target(point) ?? StepAndFind(point)) is not { } target)
+                throw new PlaytestFailure($"No button at {point} that the pad can reach.");
+            if (focus.FocusedButton is not { } focused)
+            {
+                // The first step only wakes the focus.
+                TapDPad((0, 1));
+                continue;
+            }
+            if (focused.Id == target.Id)
+            {
+                PressPad(JoystickButton.A);
+                return;
+            }
+            Vector2 way = target.Screen.Centre - focused.Screen.Centre;
+            (int X, int Y) along = Abs(way.X) > Abs(way.Y) ? ((int)Sign(way.X), 0) : (0, (int)Sign(way.Y));
+            (int X, int Y) across = along.X != 0 ? (0, (int)Sign(way.Y)) : ((int)Sign(way.X), 0);
+            // A step that went nowhere tries the other axis.
+            (int X, int Y) direction = last == along && across != (0, 0) ? across : along;
+            TapDPad(direction);
+            last = focus.FocusedButton?.Id == focused.Id ? direction : (0, 0);
+        }
+        throw new PlaytestFailure($"The pad's focus never reached the button at {point}.");
+    }
+
+    public void PadPress(Rect area) => PadPress(area.Centre);
+
+    /// <summary>Presses A on the first button it wakes the focus on: for screens where any answer will do.</summary>
+    public void PadPressAnyButton()
+    {
+        if (Game.padFocus.FocusedButton == null)
+            TapDPad((0, 1));
+        PressPad(JoystickButton.A);
+    }
+
+    /// <summary>The button that a pointer at this canvas point would press.</summary>
+    private PadCandidate? Target(Vector2 point)
+    {
+        Vector2 at = ToScreen(point);
+        foreach (PadCandidate candidate in Game.padFocus.Candidates.Reverse())
+            if (candidate.Enabled && candidate.Screen.Contains(at))
+                return candidate;
+        return null;
+    }
+
+    private PadCandidate? StepAndFind(Vector2 point)
+    {
+        Step(2);
+        return Target(point);
+    }
+
+    private void RefuseWhilePadOnly(string what)
+    {
+        if (PadOnly)
+            throw new PlaytestFailure($"A pad player cannot use {what}.");
+    }
+}

@@ -46,9 +46,10 @@ internal sealed partial class Driver
         (int X, int Y) last = (0, 0);
         for (int step = 0; step < FocusSteps; step++)
         {
-            // A button that comes alive shows so only in the frame after.
-            if ((Target(point) ?? StepAndFind(point)) is not { } target)
-                throw new PlaytestFailure($"No button at {point} that the pad can reach.");
+            if ((Target(point) ?? AwaitTarget(point)) is not { } target)
+                throw new PlaytestFailure(
+                    $"No button at {point} that the pad can reach, on a screen with {Pilots.WayOut.Whereabouts(this)}"
+                );
             if (focus.FocusedButton is not { } focused)
             {
                 // The first step only wakes the focus.
@@ -91,10 +92,16 @@ internal sealed partial class Driver
         return null;
     }
 
-    private PadCandidate? StepAndFind(Vector2 point)
+    /// <summary>A button that is greyed out for a moment, or comes alive, shows so only in the frame after.</summary>
+    private PadCandidate? AwaitTarget(Vector2 point)
     {
-        Step(2);
-        return Target(point);
+        for (int frame = 0; frame < FrameRate; frame++)
+        {
+            Step();
+            if (Target(point) is { } target)
+                return target;
+        }
+        return null;
     }
 
     private void RefuseWhilePadOnly(string what)

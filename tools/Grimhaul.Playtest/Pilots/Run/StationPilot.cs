@@ -1,7 +1,7 @@
 namespace Grimhaul.Playtest.Pilots;
 
 /// <summary>Does one thing a call at whichever stop the train is held at, leaving last of all.</summary>
-internal sealed class StationPilot(Driver driver, GrimhaulPrototype game, Taste taste)
+internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype game, Taste taste)
 {
     private const float PixelsPerNotch = 60;
 
@@ -14,7 +14,7 @@ internal sealed class StationPilot(Driver driver, GrimhaulPrototype game, Taste 
     public void Act()
     {
         if (game.activeForkChoice >= 0)
-            driver.Press(Key.Digit1 + Taste.Branch(game.routeForks[game.activeForkChoice]));
+            hands.Press(Key.Digit1 + Taste.Branch(game.routeForks[game.activeForkChoice]));
         else if (game.supplyDocked)
             Resupply();
         else if (game.tollOpen)
@@ -35,18 +35,18 @@ internal sealed class StationPilot(Driver driver, GrimhaulPrototype game, Taste 
             .Range(0, GrimhaulPrototype.ShopSlots)
             .Where(slot => !game.shopSold[game.activeShop, slot] && game.ShopItemPrice(slot) <= Spendable);
         if (Best(affordable, slot => taste.Offer(game.ShopOfferAt(slot))) is { } best)
-            driver.Click(ShopScreen.BuyButton(best));
+            hands.Click(ShopScreen.BuyButton(best));
         else if (game.shopRefreshCount < MostRestocks && Spendable >= 5 * Max(game.ShopRefreshPrice, 20))
-            driver.Click(ShopScreen.RestockButton);
+            hands.Click(ShopScreen.RestockButton);
         else
-            driver.Click(ShopScreen.ContinueButton);
+            hands.Click(ShopScreen.ContinueButton);
     }
 
     private void Retrofit()
     {
         if (game.workshopResultOpen)
         {
-            driver.ClickAnyButton();
+            hands.ClickAnyButton();
             return;
         }
         int cards = game.weaponCars.Count + 1;
@@ -60,11 +60,11 @@ internal sealed class StationPilot(Driver driver, GrimhaulPrototype game, Taste 
             || Best(affordable, card => taste.Owned(game.WorkshopCar(card))) is not { } best
         )
         {
-            driver.Click(WorkshopScreen.ContinueButton);
+            hands.Click(WorkshopScreen.ContinueButton);
             return;
         }
         ClickCard(WorkshopScreen.Strip, WorkshopScreen.CardPitch, cards, best, buttonY: 218);
-        driver.Click(WorkshopScreen.ConfirmButton);
+        hands.Click(WorkshopScreen.ConfirmButton);
     }
 
     private void Resupply()
@@ -72,11 +72,11 @@ internal sealed class StationPilot(Driver driver, GrimhaulPrototype game, Taste 
         bool Affordable(long price) => price > 0 && price <= game.storedCoins;
         int next = game.trainOrder.FindIndex(body => Affordable(game.StationRepairCost(body)));
         if (Affordable(game.StationTotalRepairCost()))
-            driver.Click(SupplyScreen.RepairAllButton.Moved(SupplyScreen.Shift, 0));
+            hands.Click(SupplyScreen.RepairAllButton.Moved(SupplyScreen.Shift, 0));
         else if (next >= 0)
             RepairOne(next);
         else
-            driver.Click(SupplyScreen.ContinueButton.Moved(SupplyScreen.Shift, 0));
+            hands.Click(SupplyScreen.ContinueButton.Moved(SupplyScreen.Shift, 0));
     }
 
     private void RepairOne(int place)
@@ -85,18 +85,18 @@ internal sealed class StationPilot(Driver driver, GrimhaulPrototype game, Taste 
         float x = game.SupplyContentWidth - 12 - SupplyScreen.CardPitch * (place + 0.5f);
         driver.MoveMouse(strip.Centre.X, strip.Centre.Y);
         driver.TurnWheel((game.supplyScroll.X - x + strip.Width / 2) / SupplyScreen.WheelStep);
-        driver.Click(strip.X + x - game.supplyScroll.X, strip.Y + 236);
+        hands.Click(strip.X + x - game.supplyScroll.X, strip.Y + 236);
     }
 
     private void PayToll()
     {
         if (Worst(game.CanSurrenderCar) is not { } worst)
         {
-            driver.Click(TollScreen.AbandonButton);
+            hands.Click(TollScreen.AbandonButton);
             return;
         }
         ClickCarriage(TollScreen.Strip, TollScreen.CardPitch, worst, buttonY: 215);
-        driver.Click(TollScreen.ConfirmButton);
+        hands.Click(TollScreen.ConfirmButton);
     }
 
     /// <summary>Turns the poorest carriage into a copy of the best.</summary>
@@ -110,10 +110,10 @@ internal sealed class StationPilot(Driver driver, GrimhaulPrototype game, Taste 
         {
             ClickCarriage(ConversionScreen.Strip, ConversionScreen.CardPitch, worst, buttonY: 190);
             ClickCarriage(ConversionScreen.Strip, ConversionScreen.CardPitch, best, buttonY: 248);
-            driver.Click(ConversionScreen.ConfirmButton);
+            hands.Click(ConversionScreen.ConfirmButton);
         }
         else
-            driver.Click(ConversionScreen.LeaveButton);
+            hands.Click(ConversionScreen.LeaveButton);
     }
 
     /// <summary>A tenth more for all the rest only pays in a long train.</summary>
@@ -122,10 +122,10 @@ internal sealed class StationPilot(Driver driver, GrimhaulPrototype game, Taste 
         if (game.weaponCars.Count > 6 && Worst(game.CanRecycleCar) is { } worst)
         {
             ClickCarriage(RecyclingScreen.Strip, RecyclingScreen.CardPitch, worst, buttonY: 60);
-            driver.Click(RecyclingScreen.ConfirmButton);
+            hands.Click(RecyclingScreen.ConfirmButton);
         }
         else
-            driver.Click(RecyclingScreen.LeaveButton);
+            hands.Click(RecyclingScreen.LeaveButton);
     }
 
     private static int? Best(IEnumerable<int> options, Func<int, int> worth) =>
@@ -148,6 +148,6 @@ internal sealed class StationPilot(Driver driver, GrimhaulPrototype game, Taste 
         driver.MoveMouse(strip.Centre.X, strip.Centre.Y);
         driver.TurnWheel(pitch * cards / PixelsPerNotch);
         driver.TurnWheel(-scroll / PixelsPerNotch);
-        driver.Click(strip.X + pitch * (card + 0.5f) - scroll, strip.Y + buttonY);
+        hands.Click(strip.X + pitch * (card + 0.5f) - scroll, strip.Y + buttonY);
     }
 }

@@ -1,0 +1,78 @@
+namespace Grimhaul.Playtest.Pilots;
+
+/// <summary>A pilot's clicks and keys, given with the mouse and keyboard or, for a pad player, with the pad.</summary>
+internal sealed class Hands(Driver driver)
+{
+    public bool Pad => driver.PadOnly;
+
+    /// <summary>With a pad, the focus is walked onto the button there and A presses it.</summary>
+    public void Click(Vector2 point)
+    {
+        if (Pad)
+            driver.PadPress(point);
+        else
+            driver.Click(point);
+    }
+
+    public void Click(Rect area) => Click(area.Centre);
+
+    public void Click(float x, float y) => Click(new Vector2(x, y));
+
+    public void ClickAnyButton()
+    {
+        if (Pad)
+            driver.PadPressAnyButton();
+        else
+            driver.ClickAnyButton();
+    }
+
+    /// <summary>With a pad, the button that the game reads as this key.</summary>
+    public void Press(Key key)
+    {
+        if (!Pad)
+        {
+            driver.Press(key);
+            return;
+        }
+        switch (key)
+        {
+            case Key.Return:
+                driver.PressPad(JoystickButton.A);
+                break;
+            case Key.Escape:
+                driver.PressPad(JoystickButton.B);
+                break;
+            case Key.Space:
+                driver.PressPad(JoystickButton.X);
+                break;
+            case Key.Q:
+                driver.PressPad(JoystickButton.LeftBumper);
+                break;
+            case Key.E:
+                driver.PressPad(JoystickButton.RightBumper);
+                break;
+            case Key.R:
+                driver.PressPad(JoystickButton.View);
+                break;
+            case Key.F:
+                driver.TapAxis(JoystickAxis.LeftTrigger, 1);
+                break;
+            case Key.G:
+                driver.TapAxis(JoystickAxis.RightTrigger, 1);
+                break;
+            case Key.LeftArrow or Key.RightArrow or Key.UpArrow or Key.DownArrow:
+                driver.TapDPad(
+                    key switch
+                    {
+                        Key.LeftArrow => (-1, 0),
+                        Key.RightArrow => (1, 0),
+                        Key.UpArrow => (0, -1),
+                        _ => (0, 1),
+                    }
+                );
+                break;
+            default:
+                throw new PlaytestFailure($"A pad has no button for {key}.");
+        }
+    }
+}

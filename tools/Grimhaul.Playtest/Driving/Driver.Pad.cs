@@ -39,11 +39,13 @@ internal sealed partial class Driver
             TapAxis(JoystickAxis.DPadY, -direction.Y);
     }
 
-    /// <summary>Walks the focus onto the button under this canvas point and presses A; fails if it cannot.</summary>
+    /// <summary>
+    /// Walks the focus onto the button under this canvas point by the shortest way of D-pad steps, and presses A;
+    /// fails if the focus cannot get there.
+    /// </summary>
     public void PadPress(Vector2 point)
     {
         PadFocus focus = Game.padFocus;
-        (int X, int Y) last = (0, 0);
         for (int step = 0; step < FocusSteps; step++)
         {
             if ((Target(point) ?? AwaitTarget(point)) is not { } target)
@@ -61,15 +63,39 @@ internal sealed partial class Driver
                 PressPad(JoystickButton.A);
                 return;
             }
-            Vector2 way = target.Screen.Centre - focused.Screen.Centre;
-            (int X, int Y) along = Abs(way.X) > Abs(way.Y) ? ((int)Sign(way.X), 0) : (0, (int)Sign(way.Y));
-            (int X, int Y) across = along.X != 0 ? (0, (int)Sign(way.Y)) : ((int)Sign(way.X), 0);
-            // A step that went nowhere tries the other axis.
-            (int X, int Y) direction = last == along && across != (0, 0) ? across : along;
+            if (FirstStep([.. focus.Candidates], focused, target) is not { } direction)
+                throw new PlaytestFailure(
+                    $"No D-pad steps lead the focus from {focused.Screen} to {target.Screen}, on a screen with {Pilots.WayOut.Whereabouts(this)}"
+                );
             TapDPad(direction);
-            last = focus.FocusedButton?.Id == focused.Id ? direction : (0, 0);
         }
         throw new PlaytestFailure($"The pad's focus never reached the button at {point}.");
+    }
+
+    private static readonly (int X, int Y)[] steps = [(1, 0), (-1, 0), (0, 1), (0, -1)];
+
+    /// <summary>The first of the fewest D-pad steps from one button to another, as the game would take them.</summary>
+    private static (int X, int Y)? FirstStep(List<PadCandidate> buttons, PadCandidate from, PadCandidate to)
+    {
+        var firstSteps = new Dictionary<PadButtonId, (int X, int Y)> { [from.Id] = (0, 0) };
+        var frontier = new Queue<PadCandidate>([from]);
+        while (frontier.TryDequeue(out PadCandidate at))
+        {
+            foreach (var direction in steps)
+            {
+                if (
+                    FocusGeometry.Neighbour(buttons, at.Screen, direction) is not { } next
+                    || firstSteps.ContainsKey(next)
+                )
+                    continue;
+                (int X, int Y) first = at.Id == from.Id ? direction : firstSteps[at.Id];
+                if (next == to.Id)
+                    return first;
+                firstSteps[next] = first;
+                frontier.Enqueue(buttons.Find(button => button.Id == next));
+            }
+        }
+        return null;
     }
 
     public void PadPress(Rect area) => PadPress(area.Centre);

@@ -45,6 +45,15 @@ internal sealed partial class Driver
     /// </summary>
     public void PadPress(Vector2 point)
     {
+        PadFocusOn(point);
+        PressPad(JoystickButton.A);
+    }
+
+    public void PadPress(Rect area) => PadPress(area.Centre);
+
+    /// <summary>Walks the focus onto the button under this canvas point by the shortest way of D-pad steps.</summary>
+    public void PadFocusOn(Vector2 point)
+    {
         PadFocus focus = Game.padFocus;
         for (int step = 0; step < FocusSteps; step++)
         {
@@ -59,10 +68,7 @@ internal sealed partial class Driver
                 continue;
             }
             if (focused.Id == target.Id)
-            {
-                PressPad(JoystickButton.A);
                 return;
-            }
             if (FirstStep([.. focus.Candidates], focused, target) is not { } direction)
                 throw new PlaytestFailure(
                     $"No D-pad steps lead the focus from {focused.Screen} to {target.Screen}, on a screen with {Pilots.WayOut.Whereabouts(this)}"
@@ -97,8 +103,6 @@ internal sealed partial class Driver
         }
         return null;
     }
-
-    public void PadPress(Rect area) => PadPress(area.Centre);
 
     /// <summary>Presses A on the first button it wakes the focus on: for screens where any answer will do.</summary>
     public void PadPressAnyButton()

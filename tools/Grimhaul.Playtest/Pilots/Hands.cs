@@ -5,13 +5,16 @@ internal sealed class Hands(Driver driver)
 {
     public bool Pad => driver.PadOnly;
 
-    /// <summary>With a pad, the focus is walked onto the button there and A presses it.</summary>
+    /// <summary>
+    /// With a pad, the focus is walked onto the button there and A presses it. While nothing on the screen takes a
+    /// press, as while a carriage is fitted or crushed, the pad player waits as a click would go unanswered.
+    /// </summary>
     public void Click(Vector2 point)
     {
-        if (Pad)
-            driver.PadPress(point);
-        else
+        if (!Pad)
             driver.Click(point);
+        else if (driver.Buttons().Count > 0)
+            driver.PadPress(point);
     }
 
     public void Click(Rect area) => Click(area.Centre);

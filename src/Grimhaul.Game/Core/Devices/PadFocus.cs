@@ -119,6 +119,10 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
 
     void IButtonFocus.CountPress(Rect area) => usage.CountPadButtonUse(IdOf(area));
 
+    void IButtonFocus.InScrollView(bool inside) => padInScrollMap = inside;
+
+    Rect? IButtonFocus.FocusedInScrollView => FocusGuiArea();
+
     private PadButtonId IdOf(Rect area) => PadButtonId.Of(area.Moved(-padIdOrigin));
 
     private PadCandidate? Focused()

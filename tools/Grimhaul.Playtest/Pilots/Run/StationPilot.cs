@@ -8,6 +8,9 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
     /// <summary>A relic makes restocks free, so their price alone would never end them.</summary>
     private const int MostRestocks = 5;
 
+    /// <summary>More carriages than any train has.</summary>
+    private const int MaxCards = 40;
+
     /// <summary>Before the supply station a damaged train keeps its repair money.</summary>
     private long Spendable => game.storedCoins - (game.supplyVisited ? 0 : game.StationTotalRepairCost());
 
@@ -81,6 +84,12 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
 
     private void RepairOne(int place)
     {
+        // The train runs from the right-hand end of the strip, the locomotive first.
+        if (hands.Pad)
+        {
+            PadPickCard(SupplyScreen.Viewport.Moved(SupplyScreen.Shift, 0), 236, place, fromRight: true);
+            return;
+        }
         Rect strip = SupplyScreen.Viewport.Moved(SupplyScreen.Shift, 0);
         float x = game.SupplyContentWidth - 12 - SupplyScreen.CardPitch * (place + 0.5f);
         driver.MoveMouse(strip.Centre.X, strip.Centre.Y);
@@ -121,7 +130,7 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
     {
         if (game.weaponCars.Count > 6 && Worst(game.CanRecycleCar) is { } worst)
         {
-            ClickCarriage(RecyclingScreen.Strip, RecyclingScreen.CardPitch, worst, buttonY: 60);
+            ClickCarriage(RecyclingScreen.Strip, RecyclingScreen.CardPitch, worst, buttonY: 273);
             hands.Click(RecyclingScreen.ConfirmButton);
         }
         else
@@ -144,10 +153,54 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
     /// <summary>Winds a strip of cards back to its start, then on until the card shows.</summary>
     private void ClickCard(Rect strip, float pitch, int cards, int card, float buttonY)
     {
+        if (hands.Pad)
+        {
+            PadPickCard(strip, buttonY, card, fromRight: false);
+            return;
+        }
         float scroll = Clamp(pitch * card, 0, Max(0, pitch * cards - strip.Width));
         driver.MoveMouse(strip.Centre.X, strip.Centre.Y);
         driver.TurnWheel(pitch * cards / PixelsPerNotch);
         driver.TurnWheel(-scroll / PixelsPerNotch);
         hands.Click(strip.X + pitch * (card + 0.5f) - scroll, strip.Y + buttonY);
+    }
+
+    /// <summary>
+    /// As a pad player does it: the focus goes onto the row of card buttons, to its end, and so many steps back, while
+    /// the strip scrolls along with it.
+    /// </summary>
+    private void PadPickCard(Rect strip, float buttonY, int steps, bool fromRight)
+    {
+        if (driver.Buttons().Count == 0)
+            return;
+        float row = strip.Y + buttonY;
+        bool InRow(Vector2 point) => Abs(point.Y - row) < 30 && point.X < CanvasWidth && point.X > 0;
+        if (
+            driver.Buttons().Where(InRow).DefaultIfEmpty(new(-1)).MinBy(point => Abs(point.X - strip.Centre.X)) is
+            { X: >= 0 } start
+        )
+            driver.PadFocusOn(start);
+        else
+            throw new PlaytestFailure(
+                $"The strip at {strip} shows no card at y {row} that the pad can reach, on a screen with {WayOut.Whereabouts(driver)}"
+            );
+        (int X, int Y) outward = fromRight ? (1, 0) : (-1, 0);
+        for (int step = 0; step < 2 * MaxCards && NextInRow(outward, InRow); step++)
+            driver.TapDPad(outward);
+        for (int step = 0; step < steps; step++)
+            driver.TapDPad((-outward.X, 0));
+        driver.PressPad(JoystickButton.A);
+    }
+
+    /// <summary>Whether the D-pad would take the focus to another button of the same row.</summary>
+    private bool NextInRow((int X, int Y) direction, Func<Vector2, bool> inRow)
+    {
+        var buttons = game.padFocus.Candidates.ToList();
+        if (game.padFocus.FocusedButton is not { } focused)
+            return false;
+        PadButtonId? next = FocusGeometry.Neighbour(buttons, focused.Screen, direction);
+        return buttons.Find(button => button.Id == next) is { Screen: var screen }
+            && Abs(screen.Width - focused.Screen.Width) < 2
+            && inRow(WindowToCanvas(screen.Centre));
     }
 }

@@ -69,6 +69,8 @@ internal sealed partial class Driver
             }
             if (focused.Id == target.Id)
                 return;
+            // Buttons that follow a moving camera are followed.
+            point = WindowToCanvas(target.Screen.Centre);
             if (FirstStep([.. focus.Candidates], focused, target) is not { } direction)
                 throw new PlaytestFailure(
                     $"No D-pad steps lead the focus from {focused.Screen} to {target.Screen}, on a screen with {Pilots.WayOut.Whereabouts(this)}"
@@ -112,14 +114,21 @@ internal sealed partial class Driver
         PressPad(JoystickButton.A);
     }
 
-    /// <summary>The button that a pointer at this canvas point would press.</summary>
+    /// <summary>The button that a pointer at this canvas point would press, or else one that has just moved off it.</summary>
     private PadCandidate? Target(Vector2 point)
     {
         Vector2 at = ToScreen(point);
+        PadCandidate? near = null;
         foreach (PadCandidate candidate in Game.padFocus.Candidates.Reverse())
-            if (candidate.Enabled && candidate.Screen.Contains(at))
+        {
+            if (!candidate.Enabled)
+                continue;
+            if (candidate.Screen.Contains(at))
                 return candidate;
-        return null;
+            if (candidate.Screen.Grown(Max(candidate.Screen.Width, candidate.Screen.Height) / 2).Contains(at))
+                near ??= candidate;
+        }
+        return near;
     }
 
     /// <summary>A button that is greyed out for a moment, or comes alive, shows so only in the frame after.</summary>

@@ -19,6 +19,34 @@ internal sealed class Hands(Driver driver)
 
     public void Click(Rect area) => Click(area.Centre);
 
+    /// <summary>
+    /// For the square frames that follow a moving camera, the sockets and the convoy's cells: a pad player takes the
+    /// frame nearest the point, within a reach, and waits while there is none. Frames squeezed to a speck by a
+    /// neighbour are passed over, as a player would.
+    /// </summary>
+    public void ClickNear(Vector2 point, float reach)
+    {
+        if (!Pad)
+        {
+            driver.Click(point);
+            return;
+        }
+        var near = driver
+            .Game.padFocus.Candidates.Where(button =>
+                button is { Enabled: true, Screen: var frame }
+                && frame.Width >= SpeckSize
+                && Abs(frame.Width - frame.Height) < 1
+            )
+            .Select(button => WindowToCanvas(button.Screen.Centre))
+            .Where(button => Vector2.Distance(button, point) < reach)
+            .ToList();
+        if (near.Count > 0)
+            driver.PadPress(near.MinBy(button => Vector2.Distance(button, point)));
+    }
+
+    /// <summary>In window pixels.</summary>
+    private const float SpeckSize = 12;
+
     public void Click(float x, float y) => Click(new Vector2(x, y));
 
     public void ClickAnyButton()

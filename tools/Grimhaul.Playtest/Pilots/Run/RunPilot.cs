@@ -14,6 +14,9 @@ internal sealed class RunPilot
     private const float ScreenPatience = 90,
         FightPatience = 900;
 
+    /// <summary>How far a placement cell may have moved with the camera, in canvas units.</summary>
+    private const float CellReach = 60;
+
     private static readonly Key[] SkillKeys = [Key.Q, Key.F, Key.G];
     private static readonly Rect DialogueBox = new(440, 590, 200, 40);
     private static readonly Vector2 RetireButton = new(942, 328);
@@ -134,11 +137,20 @@ internal sealed class RunPilot
     private void SetOut()
     {
         if (journey.Convoy && !game.levelMapPhase2Tab)
-            hands.Click(PhaseTabs.Phase2TabRect);
+            SwitchToConvoyMap();
         else if (journey.Endless && !game.endlessPreview)
             hands.Press(Key.RightArrow);
         else
             hands.Press(Key.Return);
+    }
+
+    /// <summary>The tab, or the pad's LB, which the map offers since its tabs lie beyond the pad's focus.</summary>
+    private void SwitchToConvoyMap()
+    {
+        if (hands.Pad)
+            driver.PressPad(JoystickButton.LeftBumper);
+        else
+            hands.Click(PhaseTabs.Phase2TabRect);
     }
 
     private void FollowHarvestGuide()
@@ -175,7 +187,11 @@ internal sealed class RunPilot
                 state => !state.wrecked && (state.leftWeapon == null || state.rightWeapon == null),
                 game.carStates[^1]
             );
-        hands.Click(game.WorldToHud(host.car.LocalToWorld(new Vector2(host.leftWeapon == null ? -1.36f : 1.36f, 0))));
+        Vector2 socket = game.WorldToHud(
+            host.car.LocalToWorld(new Vector2(host.leftWeapon == null ? -1.36f : 1.36f, 0))
+        );
+        // The frames shrink to keep apart, down to a speck where two sockets meet; then any other will do.
+        hands.ClickNear(socket, float.MaxValue);
     }
 
     /// <summary>Keeps the convoy tight around its lead, or strings it out behind it.</summary>
@@ -183,7 +199,7 @@ internal sealed class RunPilot
     {
         var free = game.convoyFormation.phase2AdjacentCache;
         if (free.Count > 0)
-            hands.Click(game.placementOverlay.Cell(free.MinBy(Dislike)));
+            hands.ClickNear(game.placementOverlay.Cell(free.MinBy(Dislike)).Centre, CellReach);
 
         float Dislike(Phase2Slot slot) =>
             journey.SingleFile

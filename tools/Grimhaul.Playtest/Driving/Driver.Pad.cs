@@ -55,9 +55,10 @@ internal sealed partial class Driver
     public void PadFocusOn(Vector2 point)
     {
         PadFocus focus = Game.padFocus;
+        bool tracking = false;
         for (int step = 0; step < FocusSteps; step++)
         {
-            if ((Target(point) ?? AwaitTarget(point)) is not { } target)
+            if ((Target(point, tracking) ?? AwaitTarget(point, tracking)) is not { } target)
                 throw new PlaytestFailure(
                     $"No button at {point} that the pad can reach, on a screen with {Pilots.WayOut.Whereabouts(this)}"
                 );
@@ -69,8 +70,8 @@ internal sealed partial class Driver
             }
             if (focused.Id == target.Id)
                 return;
-            // Buttons that follow a moving camera are followed.
-            point = WindowToCanvas(target.Screen.Centre);
+            // A button that follows a moving camera is followed once it has been found.
+            (point, tracking) = (WindowToCanvas(target.Screen.Centre), true);
             if (FirstStep([.. focus.Candidates], focused, target) is not { } direction)
                 throw new PlaytestFailure(
                     $"No D-pad steps lead the focus from {focused.Screen} to {target.Screen}, on a screen with {Pilots.WayOut.Whereabouts(this)}"
@@ -114,8 +115,8 @@ internal sealed partial class Driver
         PressPad(JoystickButton.A);
     }
 
-    /// <summary>The button that a pointer at this canvas point would press, or else one that has just moved off it.</summary>
-    private PadCandidate? Target(Vector2 point)
+    /// <summary>The button that a pointer at this canvas point would press, or while tracking one that has just moved off it.</summary>
+    private PadCandidate? Target(Vector2 point, bool tracking)
     {
         Vector2 at = ToScreen(point);
         PadCandidate? near = null;
@@ -128,16 +129,16 @@ internal sealed partial class Driver
             if (candidate.Screen.Grown(Max(candidate.Screen.Width, candidate.Screen.Height) / 2).Contains(at))
                 near ??= candidate;
         }
-        return near;
+        return tracking ? near : null;
     }
 
     /// <summary>A button that is greyed out for a moment, or comes alive, shows so only in the frame after.</summary>
-    private PadCandidate? AwaitTarget(Vector2 point)
+    private PadCandidate? AwaitTarget(Vector2 point, bool tracking)
     {
         for (int frame = 0; frame < FrameRate; frame++)
         {
             Step();
-            if (Target(point) is { } target)
+            if (Target(point, tracking) is { } target)
                 return target;
         }
         return null;

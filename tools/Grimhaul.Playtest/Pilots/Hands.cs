@@ -13,16 +13,8 @@ internal sealed class Hands(Driver driver)
     {
         if (!Pad)
             driver.Click(point);
-        else if (AnyButton())
+        else if (driver.Buttons().Count > 0)
             driver.PadPress(point);
-    }
-
-    /// <summary>Gives a screen that has just opened a moment to show its buttons.</summary>
-    private bool AnyButton()
-    {
-        for (int frame = 0; frame < Driver.FrameRate && driver.Buttons().Count == 0; frame++)
-            driver.Step();
-        return driver.Buttons().Count > 0;
     }
 
     public void Click(Rect area) => Click(area.Centre);

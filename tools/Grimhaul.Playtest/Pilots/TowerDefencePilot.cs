@@ -74,7 +74,11 @@ internal sealed class TowerDefencePilot(Driver driver, TowerDefenceSession sessi
             ?? throw new PlaytestFailure("Tower defence did not open.");
         if (skipGuide)
         {
-            new Hands(driver).Click(GuideSkipRect);
+            // The guide's buttons show a moment after it opens.
+            if (driver.PadOnly)
+                driver.PadPress(GuideSkipRect);
+            else
+                driver.Click(GuideSkipRect);
             driver.Wait(0.25);
         }
         return session;

@@ -58,6 +58,14 @@ public sealed class LanePushHostTests : IDisposable
         driver.MoveMouse(640, 300);
         Assert.Null(FramedCard());
 
+        // The stick steps at once, and again after a pause while it is held.
+        driver.HoldAxis(JoystickAxis.LeftX, 1);
+        driver.Wait(0.45);
+        driver.HoldAxis(JoystickAxis.LeftX, 0);
+        driver.HoldAxis(JoystickAxis.LeftY, -1);
+        driver.HoldAxis(JoystickAxis.LeftY, 0);
+        Assert.Equal((2, 1), (session.PadCard, session.SelectedLane));
+
         driver.PressPad(JoystickButton.RightBumper);
         Assert.Equal(2, battle.EconomyLevel);
         driver.PressPad(JoystickButton.LeftBumper);

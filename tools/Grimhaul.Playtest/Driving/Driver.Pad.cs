@@ -6,6 +6,8 @@ internal sealed partial class Driver
     /// <summary>A pad player has no more steps than this between one button and another.</summary>
     private const int FocusSteps = 40;
 
+    private static readonly (int X, int Y)[] steps = [(1, 0), (-1, 0), (0, 1), (0, -1)];
+
     /// <summary>
     /// Refuses the mouse, the keyboard and touches, so that whatever is played from here on is played by the pad
     /// alone.
@@ -80,8 +82,6 @@ internal sealed partial class Driver
         }
         throw new PlaytestFailure($"The pad's focus never reached the button at {point}.");
     }
-
-    private static readonly (int X, int Y)[] steps = [(1, 0), (-1, 0), (0, 1), (0, -1)];
 
     /// <summary>The first of the fewest D-pad steps from one button to another, as the game would take them.</summary>
     private static (int X, int Y)? FirstStep(List<PadCandidate> buttons, PadCandidate from, PadCandidate to)

@@ -3,6 +3,9 @@ namespace Grimhaul.Playtest.Pilots;
 /// <summary>A pilot's clicks and keys, given with the mouse and keyboard or, for a pad player, with the pad.</summary>
 internal sealed class Hands(Driver driver)
 {
+    /// <summary>In window pixels.</summary>
+    private const float SpeckSize = 12;
+
     public bool Pad => driver.PadOnly;
 
     /// <summary>
@@ -18,6 +21,8 @@ internal sealed class Hands(Driver driver)
     }
 
     public void Click(Rect area) => Click(area.Centre);
+
+    public void Click(float x, float y) => Click(new Vector2(x, y));
 
     /// <summary>
     /// For the square frames that follow a moving camera, the sockets and the convoy's cells: a pad player takes the
@@ -43,11 +48,6 @@ internal sealed class Hands(Driver driver)
         if (near.Count > 0)
             driver.PadPress(near.MinBy(button => Vector2.Distance(button, point)));
     }
-
-    /// <summary>In window pixels.</summary>
-    private const float SpeckSize = 12;
-
-    public void Click(float x, float y) => Click(new Vector2(x, y));
 
     public void ClickAnyButton()
     {

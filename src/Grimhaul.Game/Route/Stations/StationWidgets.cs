@@ -29,7 +29,8 @@ internal static class StationWidgets
     public static CardStripScope CardStrip(Rect viewport, ref Vector2 scroll, float width, float height)
     {
         TouchDragScroll(viewport, ref scroll, width);
-        if (ButtonFocus?.FocusedInScrollView is { } focused)
+        // Once a frame, since the focus moves once a frame.
+        if (Gui.IsRepaint && ButtonFocus?.FocusedInScrollView is { } focused)
             scroll.X +=
                 Max(0, focused.Right + FocusMargin - viewport.Right) - Max(0, viewport.X - focused.X + FocusMargin);
         GuiScope view = Gui.ScrollView(viewport, ref scroll, width, height);

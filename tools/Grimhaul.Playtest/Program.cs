@@ -7,6 +7,7 @@ const string Usage = """
       shots [SCENE...] --out DIR      writes DIR/SCENE.png; a name may end in a star
       bench [CASE...]                 prints one JSON line for each case
       autopilot MODE [--invincible]   plays a mode to its end and prints the outcome as JSON;
+                                      --pad plays it with the gamepad alone;
                                       endless is retired after --sectors N, or ten;
                                       the convoy can drive in --single-file
       monkey [SCENE...] --frames N    random input for N frames from each scene

@@ -41,6 +41,68 @@ public sealed class LanePushHostTests : IDisposable
     }
 
     [Fact]
+    public void APadChoosesACardInItsFocusFrameSendsItDownTheSelectedLaneAndUpgradesTheCamp()
+    {
+        ConnectPad();
+        battle.Scrap = 450;
+        driver.TapAxis(JoystickAxis.DPadX, 1);
+        driver.TapAxis(JoystickAxis.DPadY, -1);
+        Assert.Equal(LpCardRect(1), FramedCard());
+        driver.PressPad(JoystickButton.A);
+        Assert.Equal([(1, 2)], battle.Carriages.Select(carriage => (carriage.Tier, carriage.Lane)));
+
+        // The D-pad stops at both ends of the roster, and the frame goes when the mouse takes over.
+        for (int step = 0; step < 6; step++)
+            driver.TapAxis(JoystickAxis.DPadX, -1);
+        Assert.Equal(LpCardRect(0), FramedCard());
+        driver.MoveMouse(640, 300);
+        Assert.Null(FramedCard());
+
+        // The stick steps at once, and again after a pause while it is held.
+        driver.HoldAxis(JoystickAxis.LeftX, 1);
+        driver.Wait(0.45);
+        driver.HoldAxis(JoystickAxis.LeftX, 0);
+        driver.HoldAxis(JoystickAxis.LeftY, -1);
+        driver.HoldAxis(JoystickAxis.LeftY, 0);
+        Assert.Equal((2, 1), (session.PadCard, session.SelectedLane));
+
+        driver.PressPad(JoystickButton.RightBumper);
+        Assert.Equal(2, battle.EconomyLevel);
+        driver.PressPad(JoystickButton.LeftBumper);
+        Assert.Equal(2, session.Speed);
+    }
+
+    [Fact]
+    public void APadOpensTheOldestChestAndPicksARelicThroughTheFocus()
+    {
+        ConnectPad();
+        battle.Chests.Add(new Chest(-1, 1, new(700, 500)));
+        battle.Chests.Add(new Chest(-1, 1, new(400, 300)));
+        driver.PressPad(JoystickButton.Y);
+        Assert.Equal(new Vector2(700, 500), session.Choice.ChestAt);
+        driver.WaitUntil(() => session.Choice.AcceptsPick);
+        driver.TapAxis(JoystickAxis.DPadX, 1);
+        driver.TapAxis(JoystickAxis.DPadX, 1);
+        int offered = battle.RelicChoices[2];
+        driver.PressPad(JoystickButton.A);
+        driver.Wait(0.6);
+        Assert.Equal([offered], battle.OwnedRelics);
+        Assert.False(battle.ChoosingRelic);
+    }
+
+    [Fact]
+    public void ThePadsHintsShowWhileAPadIsConnectedAndTheMousesOtherwise()
+    {
+        const string Pad = "D-pad Rail/Carriage    A Send    Y Chest    RB Upgrade camp    LB Speed    B Pause";
+        const string Mouse = "Drag a carriage onto a rail · Tap its card to send it down the selected rail";
+        Assert.Contains(Mouse, TextsShown());
+        Assert.DoesNotContain(Pad, TextsShown());
+        ConnectPad();
+        Assert.Contains(Pad, TextsShown());
+        Assert.DoesNotContain(Mouse, TextsShown());
+    }
+
+    [Fact]
     public void KeysInThePauseResumeTheBattleBeforeTheyLeaveIt()
     {
         driver.Press(Key.Escape);
@@ -96,6 +158,52 @@ public sealed class LanePushHostTests : IDisposable
             driver.FinishTransition();
         }
         Assert.True(LanePushGame.Cleared && game.levelSelectionOpen && !game.lanePushOpen);
+    }
+
+    /// <summary>Plugs a pad in, and waits until the game has looked for one.</summary>
+    private void ConnectPad()
+    {
+        driver.ConnectPad();
+        driver.Wait(1.5);
+    }
+
+    /// <summary>The roster card that wears the focus frame; null for none.</summary>
+    private static Rect? FramedCard()
+    {
+        // The frame pulses between gold and white; the bar's own gold is darker.
+        Vector2[] gold =
+        [
+            .. Screen
+                .Frame.DrawList.Vertices.ToArray()
+                .Where(vertex =>
+                    vertex.Colour is { R: 255, G: >= 218 and <= 240, B: >= 85 and <= 175, A: 255 }
+                    && vertex.Position.Y > 590
+                )
+                .Select(vertex => vertex.Position),
+        ];
+        if (gold.Length == 0)
+            return null;
+        Vector2 low = gold.Aggregate(Vector2.Min),
+            high = gold.Aggregate(Vector2.Max);
+        return Enumerable
+            .Range(0, CarriageStats.Roster.Length)
+            .Select(LpCardRect)
+            .Single(card => card.Grown(10).Contains(low) && card.Grown(10).Contains(high));
+    }
+
+    /// <summary>The texts drawn in the next frame.</summary>
+    private List<string> TextsShown()
+    {
+        var shown = new List<string>();
+        Action<string>? checking = GlyphQuads.Drawing;
+        GlyphQuads.Drawing = text =>
+        {
+            shown.Add(text);
+            checking?.Invoke(text);
+        };
+        driver.Step();
+        GlyphQuads.Drawing = checking;
+        return shown;
     }
 
     private void OpenChest()

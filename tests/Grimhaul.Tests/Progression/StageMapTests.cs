@@ -123,6 +123,18 @@ public sealed class StageMapTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(14, false)]
+    [InlineData(15, true)]
+    public void ThePadsLbSwitchesBetweenTheMapsOnceTheConvoyIsOpen(int stagesWon, bool switches)
+    {
+        GrimhaulPrototype game = driver.OpenStageMap(stagesWon);
+        driver.PressPad(JoystickButton.LeftBumper);
+        Assert.Equal(switches, game.levelMapPhase2Tab);
+        driver.PressPad(JoystickButton.LeftBumper);
+        Assert.False(game.levelMapPhase2Tab);
+    }
+
     [Fact]
     public void AMiniGameOpensWithItsStageAndIsNewUntilSeen()
     {

@@ -219,6 +219,27 @@ public sealed class StationTests : IDisposable
     }
 
     [Fact]
+    public void AStripScrollsToEachCardThatThePadsFocusReaches()
+    {
+        GrimhaulPrototype game = StartWithTrain(driver, 0, 8, endless: true);
+        RollOver(driver, game.recyclingDistance);
+        driver.ConnectPad();
+        driver.Wait(1.5);
+        driver.PadFocusOn(new(RecyclingScreen.Strip.X + 110, RecyclingScreen.Strip.Y + 273));
+        for (int card = 1; card < game.weaponCars.Count; card++)
+        {
+            driver.TapDPad((1, 0));
+            // At 1280x720 the window's pixels are the canvas's units.
+            Rect focused = game.padFocus.FocusedButton!.Value.Screen;
+            Assert.True(
+                focused.X >= RecyclingScreen.Strip.X && focused.Right <= RecyclingScreen.Strip.Right,
+                $"card {card} shows from {focused.X} to {focused.Right}"
+            );
+        }
+        Assert.True(game.recyclingScroll.X > 0);
+    }
+
+    [Fact]
     public void TheYardCrushesTwoCarriagesAndStrengthensTheRest()
     {
         GrimhaulPrototype game = StartWithTrain(driver, 0, 5, endless: true);

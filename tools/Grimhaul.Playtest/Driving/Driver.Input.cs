@@ -8,12 +8,14 @@ internal sealed partial class Driver
 
     public void MoveMouse(float x, float y)
     {
+        RefuseWhilePadOnly("the mouse");
         InputFeed.MovePointer(ToScreen(new Vector2(x, y)));
         Step();
     }
 
     public void HoldMouse(int button = MouseButton.Left)
     {
+        RefuseWhilePadOnly("the mouse");
         InputFeed.SetMouseButton(button, true);
         Step();
     }
@@ -51,6 +53,7 @@ internal sealed partial class Driver
     /// <param name="notches">Positive is away from the player.</param>
     public void TurnWheel(float notches)
     {
+        RefuseWhilePadOnly("the wheel");
         InputFeed.TurnWheel(new Vector2(0, notches));
         Step();
     }
@@ -58,6 +61,7 @@ internal sealed partial class Driver
     /// <summary>As on a real screen, finger 0 also works the mouse.</summary>
     public void Touch(int finger, TouchPhase phase, float x, float y)
     {
+        RefuseWhilePadOnly("a touch");
         var point = ToScreen(new Vector2(x, y));
         InputFeed.SetTouch(finger, phase, point);
         if (finger == 0)
@@ -70,6 +74,7 @@ internal sealed partial class Driver
 
     public void Hold(Key key)
     {
+        RefuseWhilePadOnly($"the key {key}");
         InputFeed.SetKey(key, true);
         Step();
     }

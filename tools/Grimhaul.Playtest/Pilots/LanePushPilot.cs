@@ -4,7 +4,10 @@ using Grimhaul.Playtest.Scenes;
 
 namespace Grimhaul.Playtest.Pilots;
 
-/// <summary>Opens every chest, builds the camp up early, and sends carriages where the zombies outweigh them.</summary>
+/// <summary>
+/// Opens every chest, builds the camp up early, and sends carriages where the zombies outweigh them; with the mouse and
+/// keys, or with the pad alone.
+/// </summary>
 internal sealed class LanePushPilot(Driver driver, LanePushSession session)
 {
     private const float GiveUpAt = 1200;
@@ -20,7 +23,7 @@ internal sealed class LanePushPilot(Driver driver, LanePushSession session)
     {
         GrimhaulPrototype game = driver.OpenStageMap(LanePushGame.Stage + 1);
         game.stageMap.FocusMiniGame(LanePushGame.Stage);
-        driver.Press(Key.Return);
+        driver.Confirm();
         driver.FinishTransition();
         return game.lanePush.Session ?? throw new PlaytestFailure("The lane push did not open.");
     }
@@ -56,17 +59,57 @@ internal sealed class LanePushPilot(Driver driver, LanePushSession session)
     private void TakeTurn()
     {
         if (battle.ChoosingRelic)
-            driver.Click(
-                LanePushLayout.RelicCardRect(
-                    battle.RelicChoices.IndexOf(battle.RelicChoices.MaxBy(relic => Relic(relic).rarity))
-                )
-            );
+            PickRelic();
         else if (battle.Chests.Count > 0)
-            driver.Click(battle.Chests[0].Centre);
+            OpenChest();
         else if (!UpgradeDue())
             SendCarriage();
         else if (battle.CanAffordEconomy)
+            Upgrade();
+    }
+
+    private void PickRelic()
+    {
+        if (!session.Choice.AcceptsPick)
+            return;
+        Rect card = LanePushLayout.RelicCardRect(
+            battle.RelicChoices.IndexOf(battle.RelicChoices.MaxBy(relic => Relic(relic).rarity))
+        );
+        if (driver.PadOnly)
+            driver.PadPress(card);
+        else
+            driver.Click(card);
+    }
+
+    private void OpenChest()
+    {
+        if (driver.PadOnly)
+            driver.PressPad(JoystickButton.Y);
+        else
+            driver.Click(battle.Chests[0].Centre);
+    }
+
+    private void Upgrade()
+    {
+        if (driver.PadOnly)
+            driver.PressPad(JoystickButton.RightBumper);
+        else
             driver.Press(Key.U);
+    }
+
+    /// <summary>Drags the card onto the lane, or with a pad chooses both with the D-pad and presses A.</summary>
+    private void Send(int tier, int lane)
+    {
+        if (!driver.PadOnly)
+        {
+            driver.Drag(LanePushLayout.LpCardRect(tier).Centre, new(300, LaneField.LaneY[lane]), frames: 2);
+            return;
+        }
+        while (session.PadCard != tier)
+            driver.TapDPad((tier > session.PadCard ? 1 : -1, 0));
+        while (session.SelectedLane != lane)
+            driver.TapDPad((0, lane > session.SelectedLane ? 1 : -1));
+        driver.PressPad(JoystickButton.A);
     }
 
     private bool UpgradeDue() =>
@@ -83,7 +126,7 @@ internal sealed class LanePushPilot(Driver driver, LanePushSession session)
                 return;
             if (!battle.CanDeploy(tier, lane))
                 continue;
-            driver.Drag(LanePushLayout.LpCardRect(tier).Centre, new(300, LaneField.LaneY[lane]), frames: 2);
+            Send(tier, lane);
             return;
         }
     }

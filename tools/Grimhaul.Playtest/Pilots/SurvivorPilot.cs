@@ -21,13 +21,14 @@ internal sealed class SurvivorPilot(Driver driver, SurvivorSession session)
     ];
 
     private readonly GrimhaulSurvivor run = session.Run;
+    private readonly Hands hands = new(driver);
 
     /// <summary>Starts a run from its node on the stage map.</summary>
     public static SurvivorSession Open(Driver driver)
     {
         GrimhaulPrototype game = driver.OpenStageMap(SurvivorGame.Stage + 1);
         game.stageMap.FocusMiniGame(SurvivorGame.Stage);
-        driver.Press(Key.Return);
+        driver.Confirm();
         driver.FinishTransition();
         return game.survivor.Session ?? throw new PlaytestFailure("The survivor minigame did not open.");
     }
@@ -90,15 +91,29 @@ internal sealed class SurvivorPilot(Driver driver, SurvivorSession session)
         if (run.State == Phase.Attachment)
         {
             var (x, y) = Cells().First(cell => run.CanAttach(cell.X, cell.Y));
-            driver.Click(SurvivorLayout.BoardPoint(x, y));
+            hands.Click(SurvivorLayout.BoardPoint(x, y));
         }
         else if (run.State == Phase.RelicChoice)
-            driver.Press(
-                Key.Digit1
-                    + run.RelicChoices.IndexOf(run.RelicChoices.MaxBy(id => SurvivorRelics.Definition(id).rarity))
+            PickCard(
+                run.RelicChoices.IndexOf(run.RelicChoices.MaxBy(id => SurvivorRelics.Definition(id).rarity)),
+                SurvivorLayout.SurvivorRelicCardRect,
+                SurvivorLayout.RelicCardButton
             );
         else
-            driver.Press(Key.Digit1 + Max(0, run.Choices.FindIndex(favourites.Contains)));
+            PickCard(
+                Max(0, run.Choices.FindIndex(favourites.Contains)),
+                SurvivorLayout.SurvivorWeaponCardRect,
+                SurvivorLayout.WeaponCardButton
+            );
+    }
+
+    /// <summary>By its number key, or with a pad by the button on the card.</summary>
+    private void PickCard(int index, Func<int, Rect> card, Func<Rect, Rect> button)
+    {
+        if (hands.Pad)
+            hands.Click(button(card(index)));
+        else
+            driver.Press(Key.Digit1 + index);
     }
 
     private Vector2 Course()

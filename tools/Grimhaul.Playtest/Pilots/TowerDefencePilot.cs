@@ -7,7 +7,9 @@ using static Grimhaul.Relics.RelicId;
 
 namespace Grimhaul.Playtest.Pilots;
 
-/// <summary>Works down a shopping list between waves, with the mouse, and takes the relic that suits it best.</summary>
+/// <summary>
+/// Works down a shopping list between waves, with the mouse or the pad, and takes the relic that suits it best.
+/// </summary>
 internal sealed class TowerDefencePilot(Driver driver, TowerDefenceSession session)
 {
     private const int TurnLimit = 5000;
@@ -58,6 +60,7 @@ internal sealed class TowerDefencePilot(Driver driver, TowerDefenceSession sessi
     ];
 
     private readonly GrimhaulTowerDefense battle = session.Battle;
+    private readonly Hands hands = new(driver);
     private int bought;
 
     /// <summary>Starts a game from its node on the stage map.</summary>
@@ -65,13 +68,17 @@ internal sealed class TowerDefencePilot(Driver driver, TowerDefenceSession sessi
     {
         GrimhaulPrototype game = driver.OpenStageMap(TowerDefenseGame.Stage + 1);
         game.stageMap.FocusMiniGame(TowerDefenseGame.Stage);
-        driver.Press(Key.Return);
+        driver.Confirm();
         driver.FinishTransition();
         TowerDefenceSession session = game.towerDefense.Session
             ?? throw new PlaytestFailure("Tower defence did not open.");
         if (skipGuide)
         {
-            driver.Click(GuideSkipRect);
+            // The guide's buttons show a moment after it opens.
+            if (driver.PadOnly)
+                driver.PadPress(GuideSkipRect);
+            else
+                driver.Click(GuideSkipRect);
             driver.Wait(0.25);
         }
         return session;
@@ -81,7 +88,7 @@ internal sealed class TowerDefencePilot(Driver driver, TowerDefenceSession sessi
     public void PlayUntil(Func<bool> enough, bool invincible = false)
     {
         if (session.Speed == 1)
-            driver.Click(SpeedRect);
+            hands.Click(SpeedRect);
         for (int turn = 0; turn < TurnLimit && !battle.Finished && !enough(); turn++)
         {
             if (invincible)
@@ -89,7 +96,7 @@ internal sealed class TowerDefencePilot(Driver driver, TowerDefenceSession sessi
             if (battle.CanManage)
                 Prepare();
             else if (session.CanPickRelic)
-                driver.Click(
+                hands.Click(
                     TdRelicCardRect(battle.RelicChoices.Index().MinBy(card => bestRelicsFirst.IndexOf(card.Item)).Index)
                 );
             driver.Wait(0.2);
@@ -115,7 +122,7 @@ internal sealed class TowerDefencePilot(Driver driver, TowerDefenceSession sessi
     {
         while (bought < shoppingList.Length && Buy(shoppingList[bought]))
             bought++;
-        driver.Click(TdPlaybackRect);
+        hands.Click(TdPlaybackRect);
     }
 
     private bool Buy((int Pad, TowerKind Kind, int Branch) item)
@@ -126,8 +133,8 @@ internal sealed class TowerDefencePilot(Driver driver, TowerDefenceSession sessi
         if (coins < cost)
             return false;
         Rect panel = TdBuildPanelRect(item.Pad, tower);
-        driver.Click(BoardToCanvas(Board.Pads[item.Pad]));
-        driver.Click(
+        hands.Click(BoardToCanvas(Board.Pads[item.Pad]));
+        hands.Click(
             tower == null
                 ? BuildButtonRect(BuildOptionRect(panel, item.Kind))
                 : UpgradeButtonRect(UpgradeOptionRect(panel, item.Branch))

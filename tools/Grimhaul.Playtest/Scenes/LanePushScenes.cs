@@ -27,6 +27,21 @@ internal static class LanePushScenes
         driver.MoveMouse(600, 500);
     }
 
+    /// <summary>A pad player's battle: the chosen card in its frame, the chest that Y opens, and the hints.</summary>
+    [Scene("lane-push-pad")]
+    private static void Pad(Driver driver)
+    {
+        GrimhaulLanePush battle = LanePushPilot.Open(driver).Battle;
+        driver.ConnectPad();
+        driver.Wait(2);
+        driver.PressPad(JoystickButton.A);
+        driver.TapAxis(JoystickAxis.DPadX, 1);
+        driver.TapAxis(JoystickAxis.DPadX, 1);
+        battle.Chests.Add(new Chest(id: -1, wave: 1, new(700, 400)));
+        battle.Chests.Add(new Chest(id: -1, wave: 1, new(900, 290)));
+        driver.Wait(1);
+    }
+
     [Scene("lane-push-relics")]
     private static void Relics(Driver driver)
     {

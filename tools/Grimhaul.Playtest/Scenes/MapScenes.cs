@@ -84,7 +84,9 @@ internal static class MapScenes
     {
         driver.OpenStageMap(LevelId.Count);
         driver.Click(PhaseTabs.Phase2TabRect);
-        driver.Wait(1);
+        // With the pad's hints, which also tell how to switch maps.
+        driver.ConnectPad();
+        driver.Wait(2);
     }
 
     [Scene("convoy-map-planned")]

@@ -129,7 +129,7 @@ internal static class StoryScenes
                 else if (driver.Game.departurePending)
                     ReadTalk(driver);
                 else if (driver.Game.StopScreenOpen && !driver.Game.ScreenTransitionBusy)
-                    new StationPilot(driver, driver.Game, new Taste(driver.Game)).Act();
+                    new StationPilot(driver, new Hands(driver), driver.Game, new Taste(driver.Game)).Act();
                 return false;
             },
             seconds: 90

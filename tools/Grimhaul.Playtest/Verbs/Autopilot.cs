@@ -10,6 +10,7 @@ internal static class Autopilot
     {
         var options = arguments.DriverOptions();
         bool invincible = arguments.Switch("invincible");
+        bool pad = arguments.Switch("pad");
         int sectors = arguments.Number("sectors", Journey.UsualSectors);
         bool singleFile = arguments.Switch("single-file");
         var pilots = CaseAttribute.Pilots();
@@ -20,7 +21,11 @@ internal static class Autopilot
         if (arguments.Choose(pilots) is not [var (name, pilot)])
             throw new UsageException($"autopilot plays one of: {string.Join(' ', pilots.Keys)}");
         var result = new PilotResult(Outcome.Stuck, 0, 0);
-        bool clean = Trial.Run(name, options, null, driver => result = pilot(driver, invincible));
+        bool clean = Trial.Run(name, options, null, driver =>
+        {
+            driver.PadOnly = pad;
+            result = pilot(driver, invincible);
+        });
         var line = new JsonObject
         {
             ["outcome"] = result.Outcome.ToString().ToLowerInvariant(),

@@ -52,9 +52,18 @@ internal static class GrimhaulGamepad
         get
         {
             (int, int) cross = Opposed(Held(Pad.DLeft), Held(Pad.DRight), Held(Pad.DUp), Held(Pad.DDown));
+            return cross != (0, 0) || Recent(state.leftClaimFrame) ? cross : StickHeld;
+        }
+    }
+
+    /// <summary>The left stick's direction along its stronger axis once it is pushed past half way, y down.</summary>
+    public static (int X, int Y) StickHeld
+    {
+        get
+        {
             Vector2 stick = LeftStick;
-            if (cross != (0, 0) || Recent(state.leftClaimFrame) || stick.Length() <= 0.5f)
-                return cross;
+            if (stick.Length() <= 0.5f)
+                return (0, 0);
             return Abs(stick.X) > Abs(stick.Y) ? ((int)Sign(stick.X), 0) : (0, (int)Sign(stick.Y));
         }
     }

@@ -46,6 +46,9 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
     /// <summary>The buttons that could be pressed in the last frame.</summary>
     public IReadOnlyList<PadCandidate> Candidates => padSeenPrev;
 
+    /// <summary>The button that the confirm key would press; null while the focus is not live.</summary>
+    public PadCandidate? FocusedButton => focusActive ? Focused() : null;
+
     private bool focusActive =>
         focusEngaged && focusId != null && !GrimhaulGamepad.ArrowsClaimed && !transitionPending() && !pickPending();
 
@@ -115,6 +118,10 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
     }
 
     void IButtonFocus.CountPress(Rect area) => usage.CountPadButtonUse(IdOf(area));
+
+    void IButtonFocus.InScrollView(bool inside) => padInScrollMap = inside;
+
+    Rect? IButtonFocus.FocusedInScrollView => FocusGuiArea();
 
     private PadButtonId IdOf(Rect area) => PadButtonId.Of(area.Moved(-padIdOrigin));
 
@@ -236,7 +243,8 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
         return index < 0 ? null : padSeenPrev[index];
     }
 
-    private static void DrawFocusFrame(Rect button)
+    /// <summary>The pulsing frame of the focused button; screens that keep a pad choice of their own wear it too.</summary>
+    public static void DrawFocusFrame(Rect button)
     {
         float scale = GrimhaulFocusFx.CurrentScale;
         float pulse = 0.55f + 0.45f * Sin(7 * Clock.UnscaledTime);

@@ -62,7 +62,8 @@ internal sealed class PadSlots
         }
     }
 
-    private void DrawPadGlyph(Rect button, int slot)
+    /// <summary>The slot's pad button on the top right corner of something it presses.</summary>
+    public void DrawPadGlyph(Rect button, int slot)
     {
         padGlyphStyle ??= new GuiStyle
         {

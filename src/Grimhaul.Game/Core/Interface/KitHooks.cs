@@ -19,6 +19,12 @@ internal interface IButtonFocus
 
     /// <summary>The button was pressed, by whatever device.</summary>
     void CountPress(Rect area);
+
+    /// <summary>Marks the buttons drawn from now on as lying in a view that scrolls, until called with false.</summary>
+    void InScrollView(bool inside);
+
+    /// <summary>The focused button's canvas area, while it lies in a view that scrolls; null otherwise.</summary>
+    Rect? FocusedInScrollView { get; }
 }
 
 /// <summary>What the story scenes do to solid fills while their drawing modes are on.</summary>

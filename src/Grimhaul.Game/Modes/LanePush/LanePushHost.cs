@@ -10,6 +10,7 @@ internal sealed class LanePushHost(GrimhaulPrototype game)
 
     private const float MaxStep = 0.05f;
 
+    private readonly StepRepeater stickSteps = new(interval: 0.12f);
     private LanePushArt? art;
     private LanePushScreen? screen;
 
@@ -111,7 +112,7 @@ internal sealed class LanePushHost(GrimhaulPrototype game)
             RecordLanePushResult(session);
     }
 
-    private static void ReadCommandKeys(LanePushSession session)
+    private void ReadCommandKeys(LanePushSession session)
     {
         GrimhaulGamepad.ClaimArrows();
         if (GrimhaulGamepad.KeyDown(Key.W) || GrimhaulGamepad.KeyDown(Key.UpArrow))
@@ -123,6 +124,31 @@ internal sealed class LanePushHost(GrimhaulPrototype game)
                 session.TryDeploy(tier, session.SelectedLane);
         if (GrimhaulGamepad.KeyDown(Key.U))
             session.TryUpgrade();
+        ReadPadCommands(session);
+    }
+
+    /// <summary>
+    /// What the number keys, the pointer and U do, for a pad: the D-pad's sides choose a card, A sends it, Y opens the
+    /// oldest chest, RB upgrades the camp and LB changes the speed. Its up and down choose the lane as W and S do, and
+    /// the left stick does both, repeating while it is held.
+    /// </summary>
+    private void ReadPadCommands(LanePushSession session)
+    {
+        var (cards, lanes) = stickSteps.Step(GrimhaulGamepad.StickHeld);
+        session.MoveSelection(lanes);
+        session.MovePadCard(cards);
+        if (GrimhaulGamepad.Down(Pad.DLeft))
+            session.MovePadCard(-1);
+        if (GrimhaulGamepad.Down(Pad.DRight))
+            session.MovePadCard(1);
+        if (GrimhaulGamepad.Down(Pad.A))
+            session.TryDeploy(session.PadCard, session.SelectedLane);
+        if (GrimhaulGamepad.Down(Pad.Y) && session.Battle.Chests is [var oldest, ..])
+            session.TryOpenChest(oldest);
+        if (GrimhaulGamepad.Down(Pad.RB))
+            session.TryUpgrade();
+        if (GrimhaulGamepad.Down(Pad.LB))
+            session.ToggleSpeed();
     }
 
     private void RecordLanePushResult(LanePushSession session)

@@ -27,6 +27,9 @@ internal sealed class LanePushSession(GrimhaulPrototype game, GrimhaulLanePush b
     /// <summary>Where taps and number keys send a carriage.</summary>
     public int SelectedLane { get; private set; } = 1;
 
+    /// <summary>The roster card that the pad sends, since a pad has no number keys.</summary>
+    public int PadCard { get; private set; }
+
     // When the banners began, in unscaled time.
     public float UpgradeAt { get; private set; } = LongAgo;
     public float WaveAt { get; private set; } = LongAgo;
@@ -52,6 +55,8 @@ internal sealed class LanePushSession(GrimhaulPrototype game, GrimhaulLanePush b
 
     public void MoveSelection(int lanes) => SelectedLane = Clamp(SelectedLane + lanes, 0, LaneField.LaneCount - 1);
 
+    public void MovePadCard(int cards) => PadCard = Clamp(PadCard + cards, 0, CarriageStats.Roster.Length - 1);
+
     public void TryDeploy(int tier, int lane)
     {
         if (CanCommand && Confirm(battle.Deploy(tier, lane), Sfx.CarGet))
@@ -62,6 +67,14 @@ internal sealed class LanePushSession(GrimhaulPrototype game, GrimhaulLanePush b
     {
         if (CanCommand)
             Confirm(battle.UpgradeEconomy(), Sfx.Research);
+    }
+
+    public void TryOpenChest(Chest chest)
+    {
+        if (!CanCommand)
+            return;
+        Drag.Cancel();
+        Confirm(Choice.TryOpen(chest), Sfx.Discover);
     }
 
     public void UpdatePointer()
@@ -100,7 +113,7 @@ internal sealed class LanePushSession(GrimhaulPrototype game, GrimhaulLanePush b
         {
             if (Vector2.Distance(chest.Centre, pointer) > ChestReach)
                 continue;
-            Confirm(Choice.TryOpen(chest), Sfx.Discover);
+            TryOpenChest(chest);
             return;
         }
         for (int tier = 0; tier < CarriageStats.Roster.Length; tier++)

@@ -33,13 +33,23 @@ internal sealed class MapControls(GrimhaulPrototype game)
         return true;
     }
 
-    /// <summary>The pinch, the zoom keys and the pad's shortcuts. True when one of them took the frame.</summary>
+    /// <summary>
+    /// The pinch, the zoom keys and the pad's shortcuts: X skills, Y liveries, LB the other map. True when one of them
+    /// took the frame.
+    /// </summary>
     public bool UpdateShortcuts(MapView view)
     {
         GrimhaulGamepad.ClaimArrows();
         if (view.UpdatePinch())
             return true;
         view.UpdateZoomKeys();
+        // The tabs lie among buttons that the pad's focus cannot reach while the D-pad walks the map.
+        if (game.Phase2Unlocked && GrimhaulGamepad.Down(Pad.LB))
+        {
+            game.levelMapPhase2Tab = !game.levelMapPhase2Tab;
+            game.PlaySfx(Sfx.Click);
+            return true;
+        }
         bool skills = GrimhaulGamepad.Down(Pad.X);
         if (!skills && !GrimhaulGamepad.Down(Pad.Y))
             return false;

@@ -94,7 +94,7 @@ internal sealed class StageMapScreen
                 details.DrawLevelMapDetails();
         if (!Controls.Draw(view))
             return;
-        padHints.DrawLevelPadHints(game.levelDetailsOpen, game.endlessPreview);
+        padHints.DrawLevelPadHints(game.levelDetailsOpen, game.endlessPreview, game.Phase2Unlocked);
         view.HandleDrag(covered, ref game.levelDetailsOpen);
     }
 

@@ -62,8 +62,7 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
     {
         int cards = game.weaponCars.Count + 1;
         float width = Max(1036, CardPitch * cards);
-        TouchDragScroll(Strip, ref workshopScroll, width);
-        using var view = Gui.ScrollView(Strip, ref workshopScroll, width, 260);
+        using var view = StationWidgets.CardStrip(Strip, ref workshopScroll, width, 260);
         for (int index = 0; index < cards; index++)
             if (
                 DrawCard(

@@ -4,7 +4,7 @@ namespace Grimhaul.Playtest.Pilots;
 
 /// <summary>
 /// Plays a run from the title to its settlement. It reads the game as a player reads the screen, and acts through
-/// mouse and keys alone.
+/// mouse and keys alone, or through the pad alone.
 /// </summary>
 internal sealed class RunPilot
 {
@@ -14,12 +14,16 @@ internal sealed class RunPilot
     private const float ScreenPatience = 90,
         FightPatience = 900;
 
+    /// <summary>How far a placement cell may have moved with the camera, in canvas units.</summary>
+    private const float CellReach = 60;
+
     private static readonly Key[] SkillKeys = [Key.Q, Key.F, Key.G];
     private static readonly Rect DialogueBox = new(440, 590, 200, 40);
     private static readonly Vector2 RetireButton = new(942, 328);
     private static readonly Vector2 ConfirmRetireButton = new(752, 436);
 
     private readonly Driver driver;
+    private readonly Hands hands;
     private readonly Journey journey;
     private readonly GrimhaulPrototype game;
     private readonly Taste taste;
@@ -33,12 +37,12 @@ internal sealed class RunPilot
 
     public RunPilot(Driver driver, Journey journey)
     {
-        (this.driver, this.journey) = (driver, journey);
+        (this.driver, this.journey, hands) = (driver, journey, new Hands(driver));
         journey.LayOutSave();
         driver.Launch();
         game = driver.Game;
         taste = new Taste(game);
-        stations = new StationPilot(driver, game, taste);
+        stations = new StationPilot(driver, hands, game, taste);
     }
 
     private bool Settled =>
@@ -82,9 +86,9 @@ internal sealed class RunPilot
     private void TakeTurn()
     {
         if (game.privacyPolicyRequired || game.AdDialogOpen)
-            driver.ClickAnyButton();
+            hands.ClickAnyButton();
         else if (game.openingStoryActive || game.sunsetInterludeActive || game.releaseNotesOpen)
-            driver.Press(Key.Escape);
+            hands.Press(Key.Escape);
         else if (game.harvestGuideStep != 0)
             FollowHarvestGuide();
         else if (game.workshopMotion || game.fusionSequence || game.arrivalSequence || game.defeatSequence)
@@ -96,15 +100,17 @@ internal sealed class RunPilot
         else if (game.ended)
             Settle();
         else if (!game.started)
-            driver.Press(Key.Return);
+            hands.Press(Key.Return);
         else
             Travel();
     }
 
     private void Travel()
     {
-        if (game.departurePending)
-            driver.Click(game.talks.DepartureDialogueActive ? DialogueBox : TrainControlPanel.TrainDriveButtonRect);
+        if (game.departurePending && game.talks.DepartureDialogueActive)
+            ReadOn();
+        else if (game.departurePending)
+            hands.Click(TrainControlPanel.TrainDriveButtonRect);
         else if (game.selectedSideWeapon >= 0)
             Mount();
         else if (game.phase2PlaceType >= 0)
@@ -112,29 +118,47 @@ internal sealed class RunPilot
         else if (game.StopScreenOpen)
             stations.Act();
         else if (game.ChoiceAcceptsInput)
-            driver.Click(ChoiceLayout.ChoiceCardRect(Enumerable.Range(0, ChoiceLayout.CardCount).MaxBy(taste.Card)));
+            hands.Click(ChoiceLayout.ChoiceCardRect(Enumerable.Range(0, ChoiceLayout.CardCount).MaxBy(taste.Card)));
         else if (sectors >= journey.Sectors && game.CanOpenPause)
-            driver.Press(Key.Escape);
+            hands.Press(Key.Escape);
         else if (!game.choosing)
             Fight();
+    }
+
+    /// <summary>A click on the talk's box, or the pad's A.</summary>
+    private void ReadOn()
+    {
+        if (hands.Pad)
+            hands.Press(Key.Return);
+        else
+            hands.Click(DialogueBox);
     }
 
     private void SetOut()
     {
         if (journey.Convoy && !game.levelMapPhase2Tab)
-            driver.Click(PhaseTabs.Phase2TabRect);
+            SwitchToConvoyMap();
         else if (journey.Endless && !game.endlessPreview)
-            driver.Press(Key.RightArrow);
+            hands.Press(Key.RightArrow);
         else
-            driver.Press(Key.Return);
+            hands.Press(Key.Return);
+    }
+
+    /// <summary>The tab, or the pad's LB, which the map offers since its tabs lie beyond the pad's focus.</summary>
+    private void SwitchToConvoyMap()
+    {
+        if (hands.Pad)
+            driver.PressPad(JoystickButton.LeftBumper);
+        else
+            hands.Click(PhaseTabs.Phase2TabRect);
     }
 
     private void FollowHarvestGuide()
     {
         if (game.harvestGuideStep == HarvestGuide.TreeCard)
-            driver.ClickAnyButton();
+            hands.ClickAnyButton();
         else if (game.harvestGuideStep == 2)
-            driver.Click(TrainControlPanel.TrainDriveButtonRect);
+            hands.Click(TrainControlPanel.TrainDriveButtonRect);
     }
 
     private void Fight()
@@ -146,12 +170,12 @@ internal sealed class RunPilot
         // The winch slows the train, so nothing is hauled while it is beset.
         bool mayHaul = close < 12 && !hurting && game.hooks.CanUseGrapple && game.hooks.AnyGrappleTargetInRange;
         if (game.TrainControlStarts || mayHaul)
-            driver.Press(Key.Space);
+            hands.Press(Key.Space);
         if (close >= 5 && game.pulseCooldown <= 0)
-            driver.Press(Key.E);
+            hands.Press(Key.E);
         if (close >= 8 || hurting || game.midBoss != null)
             foreach (Key key in SkillKeys)
-                driver.Press(key);
+                hands.Press(key);
     }
 
     /// <summary>Takes the free socket nearest the front, or failing that the last one.</summary>
@@ -163,7 +187,11 @@ internal sealed class RunPilot
                 state => !state.wrecked && (state.leftWeapon == null || state.rightWeapon == null),
                 game.carStates[^1]
             );
-        driver.Click(game.WorldToHud(host.car.LocalToWorld(new Vector2(host.leftWeapon == null ? -1.36f : 1.36f, 0))));
+        Vector2 socket = game.WorldToHud(
+            host.car.LocalToWorld(new Vector2(host.leftWeapon == null ? -1.36f : 1.36f, 0))
+        );
+        // The frames shrink to keep apart, down to a speck where two sockets meet; then any other will do.
+        hands.ClickNear(socket, float.MaxValue);
     }
 
     /// <summary>Keeps the convoy tight around its lead, or strings it out behind it.</summary>
@@ -171,7 +199,7 @@ internal sealed class RunPilot
     {
         var free = game.convoyFormation.phase2AdjacentCache;
         if (free.Count > 0)
-            driver.Click(game.placementOverlay.Cell(free.MinBy(Dislike)));
+            hands.ClickNear(game.placementOverlay.Cell(free.MinBy(Dislike)).Centre, CellReach);
 
         float Dislike(Phase2Slot slot) =>
             journey.SingleFile
@@ -180,14 +208,14 @@ internal sealed class RunPilot
     }
 
     private void Retire() =>
-        driver.Click(game.pauseConfirmation == PauseAction.None ? RetireButton : ConfirmRetireButton);
+        hands.Click(game.pauseConfirmation == PauseAction.None ? RetireButton : ConfirmRetireButton);
 
     private void Settle()
     {
         if (game.researchConversation || game is { settlementConfirmed: true, levelUnlockPopup: >= 0 })
-            driver.Press(Key.Return);
+            hands.Press(Key.Return);
         else
-            driver.Click(SettlementScreen.ConfirmButton);
+            hands.Click(SettlementScreen.ConfirmButton);
     }
 
     private string Describe() =>

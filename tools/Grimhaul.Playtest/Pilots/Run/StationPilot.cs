@@ -1,12 +1,15 @@
 namespace Grimhaul.Playtest.Pilots;
 
 /// <summary>Does one thing a call at whichever stop the train is held at, leaving last of all.</summary>
-internal sealed class StationPilot(Driver driver, GrimhaulPrototype game, Taste taste)
+internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype game, Taste taste)
 {
     private const float PixelsPerNotch = 60;
 
     /// <summary>A relic makes restocks free, so their price alone would never end them.</summary>
     private const int MostRestocks = 5;
+
+    /// <summary>More carriages than any train has.</summary>
+    private const int MaxCards = 40;
 
     /// <summary>Before the supply station a damaged train keeps its repair money.</summary>
     private long Spendable => game.storedCoins - (game.supplyVisited ? 0 : game.StationTotalRepairCost());
@@ -14,7 +17,7 @@ internal sealed class StationPilot(Driver driver, GrimhaulPrototype game, Taste 
     public void Act()
     {
         if (game.activeForkChoice >= 0)
-            driver.Press(Key.Digit1 + Taste.Branch(game.routeForks[game.activeForkChoice]));
+            hands.Press(Key.Digit1 + Taste.Branch(game.routeForks[game.activeForkChoice]));
         else if (game.supplyDocked)
             Resupply();
         else if (game.tollOpen)
@@ -35,18 +38,18 @@ internal sealed class StationPilot(Driver driver, GrimhaulPrototype game, Taste 
             .Range(0, GrimhaulPrototype.ShopSlots)
             .Where(slot => !game.shopSold[game.activeShop, slot] && game.ShopItemPrice(slot) <= Spendable);
         if (Best(affordable, slot => taste.Offer(game.ShopOfferAt(slot))) is { } best)
-            driver.Click(ShopScreen.BuyButton(best));
+            hands.Click(ShopScreen.BuyButton(best));
         else if (game.shopRefreshCount < MostRestocks && Spendable >= 5 * Max(game.ShopRefreshPrice, 20))
-            driver.Click(ShopScreen.RestockButton);
+            hands.Click(ShopScreen.RestockButton);
         else
-            driver.Click(ShopScreen.ContinueButton);
+            hands.Click(ShopScreen.ContinueButton);
     }
 
     private void Retrofit()
     {
         if (game.workshopResultOpen)
         {
-            driver.ClickAnyButton();
+            hands.ClickAnyButton();
             return;
         }
         int cards = game.weaponCars.Count + 1;
@@ -60,11 +63,11 @@ internal sealed class StationPilot(Driver driver, GrimhaulPrototype game, Taste 
             || Best(affordable, card => taste.Owned(game.WorkshopCar(card))) is not { } best
         )
         {
-            driver.Click(WorkshopScreen.ContinueButton);
+            hands.Click(WorkshopScreen.ContinueButton);
             return;
         }
         ClickCard(WorkshopScreen.Strip, WorkshopScreen.CardPitch, cards, best, buttonY: 218);
-        driver.Click(WorkshopScreen.ConfirmButton);
+        hands.Click(WorkshopScreen.ConfirmButton);
     }
 
     private void Resupply()
@@ -72,31 +75,37 @@ internal sealed class StationPilot(Driver driver, GrimhaulPrototype game, Taste 
         bool Affordable(long price) => price > 0 && price <= game.storedCoins;
         int next = game.trainOrder.FindIndex(body => Affordable(game.StationRepairCost(body)));
         if (Affordable(game.StationTotalRepairCost()))
-            driver.Click(SupplyScreen.RepairAllButton.Moved(SupplyScreen.Shift, 0));
+            hands.Click(SupplyScreen.RepairAllButton.Moved(SupplyScreen.Shift, 0));
         else if (next >= 0)
             RepairOne(next);
         else
-            driver.Click(SupplyScreen.ContinueButton.Moved(SupplyScreen.Shift, 0));
+            hands.Click(SupplyScreen.ContinueButton.Moved(SupplyScreen.Shift, 0));
     }
 
     private void RepairOne(int place)
     {
+        // The train runs from the right-hand end of the strip, the locomotive first.
+        if (hands.Pad)
+        {
+            PadPickCard(SupplyScreen.Viewport.Moved(SupplyScreen.Shift, 0), 236, place, fromRight: true);
+            return;
+        }
         Rect strip = SupplyScreen.Viewport.Moved(SupplyScreen.Shift, 0);
         float x = game.SupplyContentWidth - 12 - SupplyScreen.CardPitch * (place + 0.5f);
         driver.MoveMouse(strip.Centre.X, strip.Centre.Y);
         driver.TurnWheel((game.supplyScroll.X - x + strip.Width / 2) / SupplyScreen.WheelStep);
-        driver.Click(strip.X + x - game.supplyScroll.X, strip.Y + 236);
+        hands.Click(strip.X + x - game.supplyScroll.X, strip.Y + 236);
     }
 
     private void PayToll()
     {
         if (Worst(game.CanSurrenderCar) is not { } worst)
         {
-            driver.Click(TollScreen.AbandonButton);
+            hands.Click(TollScreen.AbandonButton);
             return;
         }
         ClickCarriage(TollScreen.Strip, TollScreen.CardPitch, worst, buttonY: 215);
-        driver.Click(TollScreen.ConfirmButton);
+        hands.Click(TollScreen.ConfirmButton);
     }
 
     /// <summary>Turns the poorest carriage into a copy of the best.</summary>
@@ -110,10 +119,10 @@ internal sealed class StationPilot(Driver driver, GrimhaulPrototype game, Taste 
         {
             ClickCarriage(ConversionScreen.Strip, ConversionScreen.CardPitch, worst, buttonY: 190);
             ClickCarriage(ConversionScreen.Strip, ConversionScreen.CardPitch, best, buttonY: 248);
-            driver.Click(ConversionScreen.ConfirmButton);
+            hands.Click(ConversionScreen.ConfirmButton);
         }
         else
-            driver.Click(ConversionScreen.LeaveButton);
+            hands.Click(ConversionScreen.LeaveButton);
     }
 
     /// <summary>A tenth more for all the rest only pays in a long train.</summary>
@@ -121,11 +130,11 @@ internal sealed class StationPilot(Driver driver, GrimhaulPrototype game, Taste 
     {
         if (game.weaponCars.Count > 6 && Worst(game.CanRecycleCar) is { } worst)
         {
-            ClickCarriage(RecyclingScreen.Strip, RecyclingScreen.CardPitch, worst, buttonY: 60);
-            driver.Click(RecyclingScreen.ConfirmButton);
+            ClickCarriage(RecyclingScreen.Strip, RecyclingScreen.CardPitch, worst, buttonY: 273);
+            hands.Click(RecyclingScreen.ConfirmButton);
         }
         else
-            driver.Click(RecyclingScreen.LeaveButton);
+            hands.Click(RecyclingScreen.LeaveButton);
     }
 
     private static int? Best(IEnumerable<int> options, Func<int, int> worth) =>
@@ -144,10 +153,54 @@ internal sealed class StationPilot(Driver driver, GrimhaulPrototype game, Taste 
     /// <summary>Winds a strip of cards back to its start, then on until the card shows.</summary>
     private void ClickCard(Rect strip, float pitch, int cards, int card, float buttonY)
     {
+        if (hands.Pad)
+        {
+            PadPickCard(strip, buttonY, card, fromRight: false);
+            return;
+        }
         float scroll = Clamp(pitch * card, 0, Max(0, pitch * cards - strip.Width));
         driver.MoveMouse(strip.Centre.X, strip.Centre.Y);
         driver.TurnWheel(pitch * cards / PixelsPerNotch);
         driver.TurnWheel(-scroll / PixelsPerNotch);
-        driver.Click(strip.X + pitch * (card + 0.5f) - scroll, strip.Y + buttonY);
+        hands.Click(strip.X + pitch * (card + 0.5f) - scroll, strip.Y + buttonY);
+    }
+
+    /// <summary>
+    /// As a pad player does it: the focus goes onto the row of card buttons, to its end, and so many steps back, while
+    /// the strip scrolls along with it.
+    /// </summary>
+    private void PadPickCard(Rect strip, float buttonY, int steps, bool fromRight)
+    {
+        if (driver.Buttons().Count == 0)
+            return;
+        float row = strip.Y + buttonY;
+        bool InRow(Vector2 point) => Abs(point.Y - row) < 30 && point.X < CanvasWidth && point.X > 0;
+        if (
+            driver.Buttons().Where(InRow).DefaultIfEmpty(new(-1)).MinBy(point => Abs(point.X - strip.Centre.X)) is
+            { X: >= 0 } start
+        )
+            driver.PadFocusOn(start);
+        else
+            throw new PlaytestFailure(
+                $"The strip at {strip} shows no card at y {row} that the pad can reach, on a screen with {WayOut.Whereabouts(driver)}"
+            );
+        (int X, int Y) outward = fromRight ? (1, 0) : (-1, 0);
+        for (int step = 0; step < 2 * MaxCards && NextInRow(outward, InRow); step++)
+            driver.TapDPad(outward);
+        for (int step = 0; step < steps; step++)
+            driver.TapDPad((-outward.X, 0));
+        driver.PressPad(JoystickButton.A);
+    }
+
+    /// <summary>Whether the D-pad would take the focus to another button of the same row.</summary>
+    private bool NextInRow((int X, int Y) direction, Func<Vector2, bool> inRow)
+    {
+        var buttons = game.padFocus.Candidates.ToList();
+        if (game.padFocus.FocusedButton is not { } focused)
+            return false;
+        PadButtonId? next = FocusGeometry.Neighbour(buttons, focused.Screen, direction);
+        return buttons.Find(button => button.Id == next) is { Screen: var screen }
+            && Abs(screen.Width - focused.Screen.Width) < 2
+            && inRow(WindowToCanvas(screen.Centre));
     }
 }

@@ -9,6 +9,7 @@ namespace Grimhaul.Modes.LanePush.View;
 internal sealed class CommandBar(LanePushSession session, LanePushArt art)
 {
     private readonly GrimhaulLanePush battle = session.Battle;
+    private readonly LanePushPadHints padHints = new();
     private readonly GuiStyle lpCoinCount = tdStat with { FontSize = 30, Alignment = Alignment.MiddleLeft };
     private readonly GuiStyle line = tdSmall with
     {
@@ -26,9 +27,12 @@ internal sealed class CommandBar(LanePushSession session, LanePushArt art)
                 DrawRosterCard(tier);
             DrawScrap();
             DrawUpgradeCard();
-            // To the right of the camp's name plate.
-            using (Gui.Fade(Clamp01((14 - battle.Elapsed) / 2)))
-                Text(156, 572, 700, 22, "拖动车厢到铁轨上派出 · 点击卡片派往选中铁轨", line);
+            if (GrimhaulGamepad.Connected)
+                padHints.Draw();
+            else
+                // To the right of the camp's name plate.
+                using (Gui.Fade(Clamp01((14 - battle.Elapsed) / 2)))
+                    Text(156, 572, 700, 22, "拖动车厢到铁轨上派出 · 点击卡片派往选中铁轨", line);
         }
         if (SoundButton(LpEconomyRect))
             session.TryUpgrade();
@@ -83,6 +87,9 @@ internal sealed class CommandBar(LanePushSession session, LanePushArt art)
         else if (battle.Scrap < stats.Cost)
             HudPixel(inner, new(0, 0, 0, 0.4f));
         TranslatedText(card.Inner(8, 3, 16, 20), Digits(tier + 1), line);
+        // Only while the bar takes commands, as a focused button shows its frame only while it can be pressed.
+        if (tier == session.PadCard && GrimhaulGamepad.Active && Gui.Enabled)
+            PadFocus.DrawFocusFrame(card);
     }
 
     private void LpDrawPrice(Rect area, int amount, bool centred)

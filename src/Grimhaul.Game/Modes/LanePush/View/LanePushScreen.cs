@@ -59,7 +59,7 @@ internal sealed class LanePushScreen(GrimhaulPrototype game, LanePushSession ses
             CampView.LpDrawDepot(session, art.Depot);
             NestView.LpDrawNest(battle);
             units.Draw();
-            TraceView.Draw(battle);
+            TraceView.Draw(battle, GrimhaulGamepad.Active && session.CanCommand ? game.padFocus.slots : null);
             FieldView.LpDrawAmbient();
         }
         if (battle.Raging)

@@ -10,14 +10,20 @@ internal static class TraceView
 {
     private const float BeamLength = 470;
 
-    public static void Draw(GrimhaulLanePush battle)
+    /// <param name="padGlyphs">Marks the chest that the pad opens, while the pad is in use.</param>
+    public static void Draw(GrimhaulLanePush battle, PadSlots? padGlyphs)
     {
         foreach (Shot shot in battle.Shots)
             LpDrawShot(shot);
         foreach (Burst burst in battle.Bursts)
             DrawBurst(burst);
         foreach (Chest chest in battle.Chests)
-            DrawChest(chest);
+        {
+            Rect tag = DrawChest(chest);
+            // Beside the tag's end, level with it.
+            if (chest == battle.Chests[0])
+                padGlyphs?.DrawPadGlyph(tag.Moved(28, 8), slot: 0);
+        }
         foreach (HitNumber number in battle.Numbers)
             DrawNumber(number);
     }
@@ -119,7 +125,8 @@ internal static class TraceView
     private static Vector2 Thrown(Vector2 centre, float radians, float distance, float fall) =>
         centre + new Vector2(distance * Cos(radians), 0.6f * distance * Sin(radians) + fall);
 
-    private static void DrawChest(Chest chest)
+    /// <summary>Returns where its tag is.</summary>
+    private static Rect DrawChest(Chest chest)
     {
         float age = chest.Age;
         float lift = age switch
@@ -139,6 +146,7 @@ internal static class TraceView
         var tag = new Rect(centre.X - 58, centre.Y - 52, 116, 22);
         CutCard(tag, lpTag, 4);
         TintedText(tag, L("遗物宝箱 · 点击"), tdCenter, lpGold);
+        return tag;
     }
 
     private static void DrawNumber(HitNumber number)

@@ -8,6 +8,7 @@ internal sealed class Phase2MapScreen
     private readonly GrimhaulPrototype game;
     private readonly Phase2MapArt art;
     private readonly Phase2MapDetails details;
+    private readonly MapPadHints padHints = new();
 
     public Phase2MapScreen(GrimhaulPrototype game)
     {
@@ -83,8 +84,10 @@ internal sealed class Phase2MapScreen
         if (phase2MapDetailsOpen)
             using (Gui.EnabledIf(!Controls.PanelOpen))
                 DrawDetails(Phase2DetailsRect);
-        if (Controls.Draw(view))
-            view.HandleDrag(covered, ref phase2MapDetailsOpen);
+        if (!Controls.Draw(view))
+            return;
+        padHints.DrawLevelPadHints(phase2MapDetailsOpen, endless: false, phases: true);
+        view.HandleDrag(covered, ref phase2MapDetailsOpen);
     }
 
     private void GoBack()

@@ -35,6 +35,11 @@ internal static partial class EnglishCatalog
                 "拖动车厢到铁轨上派出 · 点击卡片派往选中铁轨",
                 "Drag a carriage onto a rail · Tap its card to send it down the selected rail"
             ),
+            ("十字键 铁轨/车厢", "D-pad Rail/Carriage"),
+            ("派出", "Send"),
+            ("宝箱", "Chest"),
+            ("升级营地", "Upgrade camp"),
+            ("速度", "Speed"),
             ("松开派往第 {0} 条铁轨", "Release to send on rail {0}"),
             ("金币不足", "Not enough coins"),
             ("冷却中", "Cooling down"),

@@ -17,6 +17,7 @@ internal static partial class EnglishCatalog
             ("技能", "Skills"),
             ("涂装", "Liveries"),
             ("缩放", "Zoom"),
+            ("阶段", "Phase"),
             ("排行榜", "Leaderboard"),
             ("关闭", "Close"),
             ("远征路线  /  ", "Expedition route  /  Stage "),

@@ -16,6 +16,12 @@ public enum ScaleMode
 
 public static partial class Gui
 {
+    /// <summary>
+    /// Hears every label whose text does not show whole in its rectangle, with the rectangle: for tools that check
+    /// what shows. Text that is meant to be cut is drawn inside <see cref="MayOverflow"/>.
+    /// </summary>
+    public static Action<string, Rect>? Overflowing { get; set; }
+
     /// <summary>A solid rectangle in the tint.</summary>
     public static void Fill(Rect area) => Quad(area, Texture.White, DrawList.WholeTexture, state.Tint);
 
@@ -70,7 +76,12 @@ public static partial class Gui
 
     private static void DrawText(Rect area, string text, GuiStyle style, Colour colour)
     {
-        using GuiScope clip = style.Clip ? ClipOverflow(area, style.MeasureText(text, area.Width), style) : default;
+        Action<string, Rect>? overflowing = state.MayOverflow ? null : Overflowing;
+        // Measuring costs a layout, which a label that neither clips nor is checked does without.
+        TextExtent extent = style.Clip || overflowing != null ? style.MeasureText(text, area.Width) : default;
+        if (overflowing != null && !style.ShowsWhole(extent, area))
+            overflowing(text, area);
+        using GuiScope clip = style.Clip ? ClipOverflow(area, extent, style) : default;
         Colour tint = state.Tint * state.ContentTint;
         ReadOnlySpan<GlyphQuad> glyphs = GlyphQuads.Build(
             style.Font ?? Font.Default,

@@ -50,6 +50,12 @@ public static partial class Gui
     /// <summary>Controls stay enabled only if they were already and the condition holds.</summary>
     public static GuiScope EnabledIf(bool condition) => Change(state with { Enabled = state.Enabled && condition });
 
+    /// <summary>
+    /// Labels inside the scope are cut or run over on purpose, as a text that scrolls behind a window does, and
+    /// are not reported to <see cref="Overflowing"/>.
+    /// </summary>
+    public static GuiScope MayOverflow() => Change(state with { MayOverflow = true });
+
     /// <summary>Applies a transform inside the current one: points go through it first.</summary>
     public static GuiScope Transform(Matrix3x2 local) => ReplaceTransform(local * state.Matrix);
 

@@ -20,7 +20,14 @@ public readonly struct GuiScope : IDisposable
     }
 }
 
-internal record struct GuiState(Matrix3x2 Matrix, Colour Tint, Colour ContentTint, bool Enabled, int ClipDepth)
+internal record struct GuiState(
+    Matrix3x2 Matrix,
+    Colour Tint,
+    Colour ContentTint,
+    bool Enabled,
+    int ClipDepth,
+    bool MayOverflow
+)
 {
-    public static GuiState Initial => new(Matrix3x2.Identity, Colour.White, Colour.White, true, 0);
+    public static GuiState Initial => new(Matrix3x2.Identity, Colour.White, Colour.White, true, 0, false);
 }

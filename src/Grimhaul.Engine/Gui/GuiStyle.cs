@@ -23,6 +23,9 @@ public readonly record struct GuiLook(Texture? Background, Colour TextColour);
 /// </summary>
 public sealed record GuiStyle
 {
+    /// <summary>Rounding in the measures, in canvas units, that no reader could see.</summary>
+    private const float FitTolerance = 0.5f;
+
     /// <summary>Draws nothing: a button in this style is an invisible hit area.</summary>
     public static GuiStyle None { get; } = new();
 
@@ -72,6 +75,22 @@ public sealed record GuiStyle
         TextExtent text = MeasureText(content.Text, size.X);
         return text.Height + Padding.Vertical <= size.Y
             && (WordWrap ? !text.SplitsWord : text.Width + Padding.Horizontal <= size.X);
+    }
+
+    /// <summary>
+    /// Whether a text of this extent, placed as a label places it, shows whole in the area: no line runs into the
+    /// side padding, no word is cut in two, and no letter lies above or below the area. A lone line is judged by
+    /// its letters, one font size high, rather than by the spacing that lines keep between them.
+    /// </summary>
+    internal bool ShowsWhole(TextExtent text, Rect area)
+    {
+        Rect inner = Padding.Inside(area);
+        float letters = text.Lines > 1 ? text.Height : text.Height / TextLayout.LineHeight;
+        float top = inner.Y + (inner.Height - text.Height) * Alignment.Share().Y + (text.Height - letters) / 2;
+        return text.Width <= inner.Width + FitTolerance
+            && !text.SplitsWord
+            && top >= area.Y - FitTolerance
+            && top + letters <= area.Bottom + FitTolerance;
     }
 
     public bool Equals(GuiStyle? other) => ReferenceEquals(this, other);

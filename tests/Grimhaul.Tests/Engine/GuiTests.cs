@@ -127,6 +127,38 @@ public sealed class GuiTests : IDisposable
         Assert.InRange(result.BytesPerFrame, 0, 256);
     }
 
+    [Theory]
+    [InlineData("Train", 200, 40, false, false)]
+    [InlineData("Armoured train", 60, 40, false, true)]
+    [InlineData("Armoured", 30, 200, true, true)]
+    [InlineData("one two three four five six", 80, 40, true, true)]
+    [InlineData("Train", 200, 22, false, false)]
+    [InlineData("Train", 200, 14, false, true)]
+    public void ASceneReportsInItsPictureEveryLabelThatDoesNotShowWhole(
+        string text,
+        float width,
+        float height,
+        bool wraps,
+        bool reported
+    )
+    {
+        var style = GuiSkin.Label with { FontSize = 20, WordWrap = wraps, Alignment = Alignment.MiddleLeft };
+        driver.Draw(() => Gui.Label(new Rect(100, 100, width, height), text, style));
+        driver.Step();
+        Assert.Equal(reported, driver.ExpectErrors(driver.StepPicture).Count > 0);
+    }
+
+    [Fact]
+    public void TextCutOnPurposeIsNotReported()
+    {
+        driver.Draw(() =>
+        {
+            using (Gui.MayOverflow())
+                Gui.Label(new Rect(100, 100, 40, 20), "A text that scrolls behind its window");
+        });
+        Assert.Empty(driver.ExpectErrors(driver.StepPicture));
+    }
+
     private void Button(string name, Rect area)
     {
         if (Gui.Button(area, name))

@@ -16,6 +16,7 @@ internal sealed partial class Driver : IDisposable
     private readonly Rasteriser? rasteriser;
     private Action? boot;
     private bool expectingErrors;
+    private bool watchingFit;
     private List<float>? recording;
 
     /// <param name="rasteriser">Without one, frames are built but screenshots are blank.</param>
@@ -28,6 +29,7 @@ internal sealed partial class Driver : IDisposable
         GrimhaulRelease.TestFeaturesEnabled = Options.TestFeatures;
         Log.Written += Hear;
         GlyphQuads.Drawing = See;
+        Gui.Overflowing = Overflowed;
         Host = StartEngine();
     }
 
@@ -115,6 +117,23 @@ internal sealed partial class Driver : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs the frame that is a scene's picture, in which a text that does not show whole in its box is a logged
+    /// error. A text cut on purpose is drawn inside <see cref="Gui.MayOverflow"/>.
+    /// </summary>
+    public void StepPicture()
+    {
+        watchingFit = true;
+        try
+        {
+            Step();
+        }
+        finally
+        {
+            watchingFit = false;
+        }
+    }
+
     public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / FrameTime - 1e-4));
 
     /// <summary>Steps until the condition holds, and fails if it does not in time.</summary>
@@ -183,6 +202,7 @@ internal sealed partial class Driver : IDisposable
         App.Stop();
         Log.Written -= Hear;
         GlyphQuads.Drawing = null;
+        Gui.Overflowing = null;
         if (Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
     }
@@ -223,6 +243,19 @@ internal sealed partial class Driver : IDisposable
             && !GrimhaulLocalization.StaysAsWritten(text)
         )
             Hear(new LogLine(LogLevel.Error, "Chinese shown in English: " + text.ReplaceLineEndings(" ")));
+    }
+
+    /// <summary>Labels shrink to fit; one that still does not is cut or runs over what lies beside it.</summary>
+    private void Overflowed(string text, Rect box)
+    {
+        if (watchingFit)
+            Hear(
+                new LogLine(
+                    LogLevel.Error,
+                    $"Text does not fit its {box.Width:0.#}x{box.Height:0.#} box at ({box.X:0.#}, {box.Y:0.#}) in "
+                        + $"{GrimhaulLocalization.Language}: {text.ReplaceLineEndings(" ")}"
+                )
+            );
     }
 
     private void ThrowOnErrors()

@@ -32,7 +32,11 @@ internal static class EngineTextScene
         for (int i = 0; i < Samples.Length; i++)
             Gui.Label(new Rect(24, 26 + i * 38, 1230, 48), Samples[i], label);
         for (int i = 0; i < Paragraphs.Length; i++)
-            Boxed(new Rect(24 + i * 312, 200, 296, 122), Paragraphs[i], label);
+        {
+            // The last paragraph is too long for its box, to show that it is cut at the box's lower edge.
+            using (i == Paragraphs.Length - 1 ? Gui.MayOverflow() : default)
+                Boxed(new Rect(24 + i * 312, 200, 296, 122), Paragraphs[i], label);
+        }
         for (int i = 0; i < 9; i++)
             Boxed(
                 new Rect(24 + i % 3 * 140, 350 + i / 3 * 110, 132, 102),

@@ -27,10 +27,17 @@ internal static class Shots
     private static void Shoot(Driver driver, Action<Driver> scene, string file)
     {
         scene(driver);
-        driver.Step();
-        var picture = Screen.Capture();
-        File.WriteAllBytes(file, ImageFiles.EncodePng(picture));
-        picture.Destroy();
-        Console.WriteLine(file);
+        try
+        {
+            driver.StepPicture();
+        }
+        finally
+        {
+            // A picture whose frame logged an error is written all the same, so that the fault can be seen.
+            var picture = Screen.Capture();
+            File.WriteAllBytes(file, ImageFiles.EncodePng(picture));
+            picture.Destroy();
+            Console.WriteLine(file);
+        }
     }
 }

@@ -6,28 +6,15 @@ internal sealed class RangeScreen(GrimhaulPrototype game, WeaponTestRange range)
     private static readonly Colour PanelColour = new(0.035f, 0.07f, 0.1f, 0.96f);
     private static readonly Colour ChosenCard = new(0.17f, 0.4f, 0.44f);
     private static readonly Colour OtherCard = new(0.075f, 0.13f, 0.18f);
-    private static readonly Tab[] Categories =
-    [
-        new("子弹", 54),
-        new("能量", 60),
-        new("机械", 52),
-        new("生化", 44),
-        new("爆炸", 48),
-    ];
-
+    private static readonly Tab[] Categories = [new("子弹"), new("能量"), new("机械"), new("生化"), new("爆炸")];
     private static readonly Tab[] Tiers =
     [
-        new("全部", 65),
-        new(weaponTierNames[0], 65),
-        new(weaponTierNames[1], 65),
-        new(weaponTierNames[2], 65),
+        new("全部"),
+        new(weaponTierNames[0]),
+        new(weaponTierNames[1]),
+        new(weaponTierNames[2]),
     ];
-    private static readonly Tab[] Layouts =
-    [
-        new("单靶", 120, "◆ "),
-        new("直线多靶", 120, "◆ "),
-        new("密集靶群", 120, "◆ "),
-    ];
+    private static readonly Tab[] Layouts = [new("单靶", "◆ "), new("直线多靶", "◆ "), new("密集靶群", "◆ ")];
 
     private RangeSetup Setup => range.Setup;
     private GuiStyle TabStyle => field ??= serviceButton with { FontSize = 15, Padding = new Insets(2) };
@@ -54,21 +41,24 @@ internal sealed class RangeScreen(GrimhaulPrototype game, WeaponTestRange range)
     private static bool Button(float x, float y, float width, string caption) =>
         SoundButton(new Rect(x, y, width, 32), caption, serviceButton);
 
-    /// <summary>Draws a row of tabs and returns the one chosen after this event.</summary>
     /// <summary>
-    /// A row of chips as long as the tabs' widths together, shared out by how long each caption is in the player's
-    /// language, so that no caption is cut or shrunk alone.
+    /// Draws tabs in rows of so many, each row as wide as the area and shared out by how long each caption is in the
+    /// player's language, so that no caption is cut or shrunk alone; returns the tab chosen after this event. The
+    /// weapon panel is too narrow for five captions of a long language in one row.
     /// </summary>
-    private static int Choose(Tab[] tabs, int chosen, float x, float y, GuiStyle style)
+    private static int Choose(Tab[] tabs, int chosen, Rect row, int perRow, GuiStyle style)
     {
         const float Gap = 4;
-        string[] captions = [.. tabs.Select(tab => L(tab.Chosen))];
-        Span<Rect> chips = stackalloc Rect[tabs.Length];
-        var row = new Rect(x, y, tabs.Sum(tab => tab.Width) + Gap * (tabs.Length - 1), 32);
-        style = ChipRow(row, Gap, captions, chips, style);
-        for (int i = 0; i < tabs.Length; i++)
-            if (SoundButton(chips[i], i == chosen ? tabs[i].Chosen : tabs[i].Name, style))
-                chosen = i;
+        Span<Rect> chips = stackalloc Rect[perRow];
+        for (int first = 0; first < tabs.Length; first += perRow, row = row.Moved(0, row.Height + Gap))
+        {
+            int count = Min(perRow, tabs.Length - first);
+            string[] captions = [.. tabs.Skip(first).Take(count).Select(tab => L(tab.Chosen))];
+            GuiStyle lettering = ChipRow(row, Gap, captions, chips[..count], style);
+            for (int i = first; i < first + count; i++)
+                if (SoundButton(chips[i - first], i == chosen ? tabs[i].Chosen : tabs[i].Name, lettering))
+                    chosen = i;
+        }
         return chosen;
     }
 
@@ -94,12 +84,13 @@ internal sealed class RangeScreen(GrimhaulPrototype game, WeaponTestRange range)
     private void DrawWeaponPanel()
     {
         Panel(new Rect(16, 90, 294, 606), PanelColour);
-        range.rangeCategory = Choose(Categories, range.rangeCategory, 26, 104, TabStyle);
-        range.rangeTier = (WeaponTier)(Choose(Tiers, (int)range.rangeTier + 1, 26, 148, TabStyle) - 1);
+        range.rangeCategory = Choose(Categories, range.rangeCategory, new Rect(26, 102, 274, 32), 3, TabStyle);
+        int tier = Choose(Tiers, (int)range.rangeTier + 1, new Rect(26, 182, 274, 32), 2, TabStyle);
+        range.rangeTier = (WeaponTier)(tier - 1);
         int row = 0;
         for (int type = 0; type < CarriageType.Count; type++)
             if (Listed(type))
-                DrawWeaponCard(type, new Rect(26, 194 + 57 * row++, 274, 52));
+                DrawWeaponCard(type, new Rect(26, 262 + 57 * row++, 274, 52));
         Text(28, 607, 270, 38, "当前：" + wagonNames[Setup.Weapon], Note);
         if (Button(26, 651, 274, Setup.UseResearch ? "使用当前科技加成" : "基础数值（无科技 / 遗物）"))
             range.Change(Setup with { UseResearch = !Setup.UseResearch });
@@ -122,7 +113,7 @@ internal sealed class RangeScreen(GrimhaulPrototype game, WeaponTestRange range)
 
     private void DrawTargetControls()
     {
-        var layout = (RangeLayout)Choose(Layouts, (int)Setup.Layout, 340, 562, serviceButton);
+        var layout = (RangeLayout)Choose(Layouts, (int)Setup.Layout, new Rect(340, 562, 368, 32), 3, serviceButton);
         if (layout != Setup.Layout)
             range.Change(Setup with { Layout = layout });
         if (Button(720, 562, 170, Setup.Armoured ? "装甲靶（减伤40%）" : "无甲靶"))
@@ -171,7 +162,7 @@ internal sealed class RangeScreen(GrimhaulPrototype game, WeaponTestRange range)
             Text(450, 148, 660, 34, "首靶超出射程，请缩短距离。", Warning);
     }
 
-    private sealed record Tab(string Name, float Width, string Mark = "•")
+    private sealed record Tab(string Name, string Mark = "•")
     {
         public string Chosen { get; } = Mark + Name;
     }

@@ -114,23 +114,29 @@ internal sealed class Encyclopedia(GrimhaulPrototype game)
     }
 
     /// <summary>
-    /// Four chips of 76 while every caption fits one; a longer tier name (Russian, Portuguese) has the four share
-    /// the free row between the catalogue switches and the detail panel, each as wide as its caption asks.
+    /// Four chips of 76 at the right end of the category row while every caption fits one; longer tier names
+    /// (Russian, Portuguese) have the four share the row from the categories to the detail panel's edge, each as
+    /// wide as its caption asks.
     /// </summary>
     private void DrawTierFilters()
     {
         const int Tiers = (int)WeaponTier.Advanced + 2;
+        const float Gap = 4;
+        const float Width = 76;
+        var row = Rect.FromEdges(752, 83, 1228, 115);
         string[] captions = [.. Enumerable.Range(All, Tiers).Select(tier => "◆ " + TierCaption(tier))];
         Span<Rect> chips = stackalloc Rect[Tiers];
         GuiStyle lettering = serviceButton;
         bool fits = true;
         foreach (string caption in captions)
-            fits &= ButtonWidth(caption, lettering) <= 76;
+            fits &= ButtonWidth(caption, lettering) <= Width;
         if (!fits)
-            lettering = ChipRow(new Rect(452, 135, 334, 34), 4, captions, chips, lettering);
+            lettering = ChipRow(row, Gap, captions, chips, lettering);
         for (int tier = All; tier < Tiers - 1; tier++)
         {
-            Rect chip = fits ? new(542 + 80 * tier, 135, 76, 34) : chips[tier + 1];
+            // The chips of 76 end at the row's right, the last tier's there.
+            float fromRight = (Width + Gap) * (Tiers - 2 - tier);
+            Rect chip = fits ? new(row.Right - Width - fromRight, row.Y, Width, row.Height) : chips[tier + 1];
             Filter(chip, TierCaption(tier), ref encyclopediaTier, tier, lettering);
         }
     }

@@ -3,6 +3,9 @@ namespace Grimhaul.Relics.Choices;
 /// <summary>The lower half of a card: its name, its effect, and what it means for this train.</summary>
 internal sealed class ChoiceCardTexts(GrimhaulPrototype game)
 {
+    /// <summary>The width of the caption before the icons of the carriages that a relic boosts, at the least.</summary>
+    private const float BenefitCaptionRoom = 42;
+
     private static readonly string[] materialNames =
     [
         .. Enumerable
@@ -88,10 +91,13 @@ internal sealed class ChoiceCardTexts(GrimhaulPrototype game)
     {
         CutCard(area, new(0.06f, 0.1f, 0.15f, 0.92f), 5);
         RelicPixel(area.Inner(0, 6, 3, area.Height - 12), accent);
+        // The icons follow the caption, which takes the room its language needs.
+        string caption = L("加成");
+        float captionWidth = Max(BenefitCaptionRoom, relicBenefitLabel.MeasureWidth(caption));
         using (Gui.ContentTint(Lightened(accent, 0.3f)))
-            Text(area.Inner(10, 0, 42, area.Height), "加成", relicBenefitLabel);
+            TranslatedText(area.Inner(10, 0, captionWidth, area.Height), caption, relicBenefitLabel);
         using var tint = Gui.ContentTint(new(0.86f, 0.92f, 0.95f));
-        float x = area.X + 52;
+        float x = area.X + 10 + captionWidth;
         for (int i = 0; i < beneficiaries.Count; i++)
         {
             var (type, count) = beneficiaries[i];

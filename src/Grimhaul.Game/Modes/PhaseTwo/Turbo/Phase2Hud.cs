@@ -80,7 +80,7 @@ internal sealed class Phase2Hud(GrimhaulPrototype game)
         float oil = turbo.phase2Oil / Phase2OilMax;
         if (game.Phase2TurboActive)
         {
-            string left = Phrase.Of("剩余 {0:0.0}s · 撞角破甲 +30%射速", Round(10 * turbo.phase2TurboTime) / 10);
+            string left = Phrase.Of("{0:0.0}s · 撞角破甲 +30%射速", Round(10 * turbo.phase2TurboTime) / 10);
             DrawButtonFace(Running, L("涡轮狂飙中！"), left, turbo.phase2TurboTime / Phase2TurboDuration);
         }
         else if (game.CanTriggerPhase2Turbo)

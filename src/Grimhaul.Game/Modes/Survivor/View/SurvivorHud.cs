@@ -40,7 +40,7 @@ internal sealed class SurvivorHud(GrimhaulPrototype game, SurvivorSession sessio
             new(0.15f, 0.23f, 0.26f),
             run.HurtFlash > 0 ? new(1, 0.4f, 0.3f) : mint
         );
-        TranslatedText(new(34, 73, 320, 20), StatusLine(), serviceNote);
+        TranslatedText(new(34, 71, 320, 24), StatusLine(), serviceNote);
     }
 
     private string StatusLine()

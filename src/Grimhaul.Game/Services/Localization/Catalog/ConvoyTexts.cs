@@ -43,7 +43,7 @@ internal static partial class EnglishCatalog
                 "Turbo flames! Top speed · The molten ram crushes raiders · Fire rate +30%!"
             ),
             ("涡轮狂飙中！", "Turbo!"),
-            ("剩余 {0:0.0}s · 撞角破甲 +30%射速", "{0:0.0}s · Ram, +30% fire rate"),
+            ("{0:0.0}s · 撞角破甲 +30%射速", "{0:0.0}s · Ram, +30% fire rate"),
             ("涡轮喷火狂飙 [F]", "Turbo Flames [F]"),
             ("点击发动 · 消耗 50 机油", "Click to fire · Costs 50 oil"),
             ("机油燃料  {0} / 100", "Oil  {0} / 100"),

@@ -164,7 +164,10 @@ internal sealed class SettingsFile(string folder)
         while (unreadable is [var path, ..])
         {
             if (Occupied(path))
-                firstSetAside ??= SetAside(path);
+            {
+                string place = SetAside(path);
+                firstSetAside ??= place;
+            }
             unreadable.RemoveAt(0);
         }
     }

@@ -185,7 +185,13 @@ public sealed class StoredSettingsTests : IDisposable
             File.WriteAllText(Path.Combine(driver.DataFolder, SettingsFile.BackupName), "torn too");
         });
         Assert.Equal(MainFile + ".damaged-1", StoredSettings.LostAt);
+        SaveStage(3);
+        SaveStage(4);
         Assert.Equal("torn", File.ReadAllText(StoredSettings.LostAt!));
+        Assert.Equal(
+            "torn too",
+            File.ReadAllText(Path.Combine(driver.DataFolder, SettingsFile.BackupName + ".damaged-1"))
+        );
     }
 
     [Fact]

@@ -163,7 +163,8 @@ internal sealed class SettingsFile(string folder)
     {
         while (unreadable is [var path, ..])
         {
-            if (Occupied(path))
+            // Throws for a folder that may not be looked into, and the file stays listed, so that it is never overwritten.
+            if (UnixFiles.Inspect(path, out _) != EntryKind.Missing || Occupied(path))
             {
                 string place = SetAside(path);
                 firstSetAside ??= place;

@@ -10,13 +10,17 @@ internal sealed class SaveNotice
     private const float LostShownFor = 12;
 
     private const float FadeTime = 0.4f;
-    private const int SmallestDetailSize = 10;
-    private static readonly Rect LowerCard = new(486, 666, 404, 44);
-    private static readonly Rect UpperCard = new(486, 616, 404, 44);
+    private const int SmallestDetailSize = 11;
+    private const float CardWidth = 404;
+    private const float DetailWidth = CardWidth - 28;
+    private static readonly char[] Separators = ['/', '\\'];
+    private static readonly Rect LowerCard = new(486, 666, CardWidth, 44);
+    private static readonly Rect UpperCard = new(486, 616, CardWidth, 44);
     private static readonly Colour Ground = new(0.13f, 0.07f, 0.06f, 0.94f);
     private static readonly Colour Edge = new(1, 0.5f, 0.3f);
 
     private string? lostAt;
+    private (string Language, string Text) lostLine = ("", "");
     private float lostShown;
     private float failingShown;
 
@@ -60,8 +64,27 @@ internal sealed class SaveNotice
                 place,
                 Min(FadeIn(lostShown), Clamp01((LostShownFor - lostShown) / FadeTime)),
                 "存档无法读取，游戏已从头开始",
-                Phrase.Of("原存档的副本：{0}", lostAt!)
+                LostLine()
             );
+    }
+
+    /// <summary>Where the copy is, its leading folders left out while the line is too long to read.</summary>
+    private string LostLine()
+    {
+        if (lostLine.Language == GrimhaulLocalization.Language)
+            return lostLine.Text;
+        string place = lostAt!;
+        string line = Phrase.Of("原存档的副本：{0}", place);
+        int size = Detail.FontSize;
+        Detail.FontSize = SmallestDetailSize;
+        for (int cut; Detail.MeasureWidth(line) > DetailWidth && (cut = place.IndexOfAny(Separators, 2)) > 0; )
+        {
+            place = "…" + place[cut..];
+            line = Phrase.Of("原存档的副本：{0}", place);
+        }
+        Detail.FontSize = size;
+        lostLine = (GrimhaulLocalization.Language, line);
+        return line;
     }
 
     private void Advance(bool failing)
@@ -80,7 +103,7 @@ internal sealed class SaveNotice
         CutCard(card, Ground, 6);
         RelicPixel(card.X + 8, card.Y + 7, 3, card.Height - 14, Edge);
         Text(card.Inner(20, 3, card.Width - 28, 20), heading, Heading);
-        DrawDetail(card.Inner(20, 22, card.Width - 28, 18), detail);
+        DrawDetail(card.Inner(20, 22, DetailWidth, 18), detail);
     }
 
     /// <summary>A path may be long in any language, so the line shrinks to fit.</summary>

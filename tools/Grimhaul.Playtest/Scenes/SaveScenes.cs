@@ -22,7 +22,9 @@ internal static class SaveScenes
     /// <summary>Progress that could not be read, and a disk that keeps nothing: even root cannot make a folder in a file.</summary>
     private static void ShowBothNotices(Driver driver)
     {
-        driver.Game.saveNotice.Lost(Path.Combine(driver.DataFolder, SettingsFile.FileName + ".damaged-1"));
+        // As deep as a player's folder usually is, so that the line has to shorten.
+        string folder = Path.Combine(driver.DataFolder, "home", "player", ".local", "share", "Grimhaul");
+        driver.Game.saveNotice.Lost(Path.Combine(folder, SettingsFile.FileName + ".damaged-1"));
         string plain = Path.Combine(driver.DataFolder, "plain");
         File.WriteAllText(plain, "");
         StoredSettings.Load(Path.Combine(plain, "data"));

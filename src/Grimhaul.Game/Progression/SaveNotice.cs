@@ -24,7 +24,7 @@ internal sealed class SaveNotice
     private float lostShown;
     private float failingShown;
 
-    private static GuiStyle Heading =>
+    private GuiStyle Heading =>
         field ??= serviceNote with
         {
             FontSize = 15,
@@ -34,10 +34,10 @@ internal sealed class SaveNotice
             Padding = default,
             TextColour = new Colour(1, 0.78f, 0.42f),
         };
-    private static GuiStyle Detail =>
+    private GuiStyle Detail =>
         field ??= Heading with { FontSize = 13, Bold = false, TextColour = new Colour(0.8f, 0.84f, 0.86f) };
 
-    /// <summary>Whether either card shows, for tests and the pilots.</summary>
+    /// <summary>Whether either card shows.</summary>
     public bool Showing => LostShowing || StoredSettings.Failing;
 
     private bool LostShowing => lostAt != null && lostShown < LostShownFor;
@@ -97,7 +97,7 @@ internal sealed class SaveNotice
 
     private static float FadeIn(float shown) => Clamp01(shown / FadeTime);
 
-    private static void DrawCard(Rect card, float opacity, string heading, string detail)
+    private void DrawCard(Rect card, float opacity, string heading, string detail)
     {
         using var tint = Gui.Tint(Colour.White.WithAlpha(opacity));
         CutCard(card, Ground, 6);
@@ -107,7 +107,7 @@ internal sealed class SaveNotice
     }
 
     /// <summary>A path may be long in any language, so the line shrinks to fit.</summary>
-    private static void DrawDetail(Rect line, string detail)
+    private void DrawDetail(Rect line, string detail)
     {
         if (!Gui.IsRepaint)
             return;

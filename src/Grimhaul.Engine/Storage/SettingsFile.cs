@@ -7,47 +7,80 @@ internal sealed class SettingsFile(string folder)
 {
     public const string FileName = "settings.json";
     public const string BackupName = "settings.backup.json";
+    public const string TemporaryName = "settings.tmp";
+
+    /// <summary>A real save is about 11 KB. Anything far larger is no save, and reading it could fill the memory.</summary>
+    public const int MostBytes = 16 * 1024 * 1024;
 
     private readonly string main = Path.Combine(folder, FileName);
     private readonly string backup = Path.Combine(folder, BackupName);
-    private readonly string temporary = Path.Combine(folder, "settings.tmp");
+    private readonly string temporary = Path.Combine(folder, TemporaryName);
 
     /// <summary>Files that could be neither understood nor moved away yet. They are never overwritten.</summary>
     private readonly List<string> unreadable = [];
 
-    public Dictionary<string, object> Read() => TryRead(main) ?? TryRead(backup) ?? [];
+    /// <summary>Where the first file that could not be read now is, once set aside.</summary>
+    private string? firstSetAside;
 
+    /// <summary>The settings, from the main file or else the backup; empty for a new player.</summary>
+    /// <param name="lostAt">
+    /// Where the settings that could be read from neither file are kept, or null when they were read or there were none.
+    /// </param>
+    public Dictionary<string, object> Read(out string? lostAt)
+    {
+        var values = TryRead(main) ?? TryRead(backup);
+        lostAt = values == null ? firstSetAside ?? unreadable.FirstOrDefault() : null;
+        return values ?? [];
+    }
+
+    /// <summary>The backup's settings, one save older than the main file's, without a word when it cannot be read.</summary>
+    public Dictionary<string, object> ReadBackup()
+    {
+        try
+        {
+            return Inspect(backup) ? SettingsJson.Read(ReadWhole(backup)) : [];
+        }
+        catch (Exception fault) when (fault is JsonException || DiskFaults.Covers(fault))
+        {
+            return [];
+        }
+    }
+
+    /// <summary>Never throws. A failure leaves the last file and its backup as they were.</summary>
     public bool TryWrite(Dictionary<string, object> values)
     {
         try
         {
             Directory.CreateDirectory(folder);
             SetUnreadableAside();
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-            {
-                SettingsJson.Write(stream, values);
-                stream.Flush(flushToDisk: true);
-            }
+            ClearTheWay();
+            WriteTemporary(values);
             // Two renames, each atomic. Between them there is no main file, and the backup is the old settings.
             if (File.Exists(main))
                 File.Move(main, backup, overwrite: true);
             File.Move(temporary, main, overwrite: true);
+            UnixFiles.FlushFolder(folder);
             return true;
         }
-        catch (Exception fault) when (DiskFaults.Covers(fault))
+        catch (Exception fault)
         {
-            Log.Warning($"[Settings] Could not save: {fault.Message}");
+            // A bug as much as a full disk must not cost the game, nor the file that is there.
+            if (DiskFaults.Covers(fault))
+                Log.Warning($"[Settings] Could not save: {fault.Message}");
+            else
+                Log.Error($"[Settings] Could not save: {fault}");
+            RemoveTemporary();
             return false;
         }
     }
 
     private Dictionary<string, object>? TryRead(string path)
     {
-        if (!File.Exists(path))
-            return null;
         try
         {
-            return SettingsJson.Read(File.ReadAllBytes(path));
+            if (!Inspect(path))
+                return null;
+            return SettingsJson.Read(ReadWhole(path));
         }
         catch (Exception fault) when (fault is JsonException || DiskFaults.Covers(fault))
         {
@@ -65,16 +98,95 @@ internal sealed class SettingsFile(string folder)
         return null;
     }
 
+    /// <returns>Whether a plain file of a sane size is there; false when nothing is.</returns>
+    /// <exception cref="JsonException">Something else is there.</exception>
+    private static bool Inspect(string path) =>
+        UnixFiles.Inspect(path, out long length) switch
+        {
+            EntryKind.Missing => false,
+            EntryKind.Other => throw new JsonException("It is not a plain file."),
+            _ when length > MostBytes => throw new JsonException($"{length} bytes is too large for settings."),
+            _ => true,
+        };
+
+    /// <summary>Reads no more than the largest settings file, whatever the file claims its length to be.</summary>
+    private static byte[] ReadWhole(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read);
+        var bytes = new MemoryStream();
+        var block = new byte[81920];
+        for (int read; (read = stream.Read(block)) > 0; )
+        {
+            bytes.Write(block, 0, read);
+            if (bytes.Length > MostBytes)
+                throw new JsonException("It never ends.");
+        }
+        return bytes.ToArray();
+    }
+
+    /// <summary>A folder or a device where a file belongs would block every save; a link at the temporary file would lead it astray.</summary>
+    private void ClearTheWay()
+    {
+        foreach (string path in (ReadOnlySpan<string>)[main, backup])
+            if (UnixFiles.Inspect(path, out _) == EntryKind.Other && Occupied(path))
+                Log.Warning($"[Settings] {Path.GetFileName(path)} is in the way and is set aside as {SetAside(path)}");
+        if (Directory.Exists(temporary) && new DirectoryInfo(temporary).LinkTarget == null)
+            Log.Warning($"[Settings] {TemporaryName} is in the way and is set aside as {SetAside(temporary)}");
+        // Removes a link itself, never what it leads to.
+        File.Delete(temporary);
+    }
+
+    private void WriteTemporary(Dictionary<string, object> values)
+    {
+        // Created anew, so that whatever appears there in the meantime fails the save instead of receiving it.
+        using var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        SettingsJson.Write(stream, values);
+        if (stream.Length > MostBytes)
+            throw new InvalidOperationException($"The settings take {stream.Length} bytes, too many to read back.");
+        stream.Flush(flushToDisk: true);
+    }
+
+    private void RemoveTemporary()
+    {
+        try
+        {
+            if (!Directory.Exists(temporary))
+                File.Delete(temporary);
+        }
+        catch (Exception fault) when (DiskFaults.Covers(fault))
+        {
+            // The next save clears it away.
+        }
+    }
+
     private void SetUnreadableAside()
     {
         while (unreadable is [var path, ..])
         {
-            int number = 1;
-            while (Path.Exists($"{path}.damaged-{number}"))
-                number++;
-            if (File.Exists(path))
-                File.Move(path, $"{path}.damaged-{number}");
+            // Throws for a folder that may not be looked into, and the file stays listed, so that it is never overwritten.
+            if (UnixFiles.Inspect(path, out _) != EntryKind.Missing || Occupied(path))
+            {
+                string place = SetAside(path);
+                firstSetAside ??= place;
+            }
             unreadable.RemoveAt(0);
         }
     }
+
+    /// <returns>Where it now is.</returns>
+    private static string SetAside(string path)
+    {
+        int number = 1;
+        while (Occupied($"{path}.damaged-{number}"))
+            number++;
+        string place = $"{path}.damaged-{number}";
+        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget == null)
+            Directory.Move(path, place);
+        else
+            File.Move(path, place);
+        return place;
+    }
+
+    /// <summary>Anything at all is there, a link that leads nowhere included.</summary>
+    private static bool Occupied(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget != null;
 }

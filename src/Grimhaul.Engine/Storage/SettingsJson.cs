@@ -38,17 +38,24 @@ internal static class SettingsJson
         try
         {
             foreach (var entry in json.RootElement.GetProperty(Ints).EnumerateObject())
-                values[entry.Name] = entry.Value.GetInt32();
+                Add(values, entry.Name, entry.Value.GetInt32());
             foreach (var entry in json.RootElement.GetProperty(Floats).EnumerateObject())
-                values[entry.Name] = float.Parse(entry.Value.ToString(), CultureInfo.InvariantCulture);
+                Add(values, entry.Name, float.Parse(entry.Value.ToString(), CultureInfo.InvariantCulture));
             foreach (var entry in json.RootElement.GetProperty(Strings).EnumerateObject())
-                values[entry.Name] = entry.Value.GetString() ?? "";
+                Add(values, entry.Name, entry.Value.GetString() ?? "");
         }
         catch (Exception fault) when (fault is InvalidOperationException or KeyNotFoundException or FormatException)
         {
             throw new JsonException("Not a settings file.", fault);
         }
         return values;
+    }
+
+    /// <summary>The game never writes a key twice, so a second one means damage: keeping either could lose progress.</summary>
+    private static void Add(Dictionary<string, object> values, string key, object value)
+    {
+        if (!values.TryAdd(key, value))
+            throw new JsonException($"The key {key} is stored twice.");
     }
 
     private static void WriteSection<T>(

@@ -6,16 +6,25 @@ namespace Grimhaul.Engine.Storage;
 /// </summary>
 public static class StoredSettings
 {
+    /// <summary>The longest text a key or a value may have. A real one is a few thousand characters.</summary>
+    public const int MostTextLength = 1 << 20;
+
     private static Dictionary<string, object> values = [];
+    private static Dictionary<string, object> backup = [];
     private static SettingsFile? file;
     private static bool unsaved;
     private static int holds;
-    private static readonly IDisposable Release = new HoldRelease();
 
     /// <summary>Called after each write of the file, for tests that stop the game between two writes.</summary>
     internal static Action? Written;
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
+
+    /// <summary>Where the settings that could not be read at start are kept; null when they were read or there were none.</summary>
+    public static string? LostAt { get; private set; }
+
+    /// <summary>Whether the last save failed, so that what was set since is not kept yet. The next save tries again.</summary>
+    public static bool Failing { get; private set; }
 
     public static bool Has(string key) => values.ContainsKey(key);
 
@@ -25,6 +34,13 @@ public static class StoredSettings
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
+    /// <summary>
+    /// A text as the backup held it at start: the settings one save older. For a record that is damaged inside
+    /// settings that are whole.
+    /// </summary>
+    public static string GetBackupString(string key, string fallback = "") =>
+        backup.GetValueOrDefault(key) is string value ? value : fallback;
+
     /// <summary>An integer read as a flag: anything but 0 is on.</summary>
     public static bool GetFlag(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) != 0;
 
@@ -32,46 +48,58 @@ public static class StoredSettings
 
     public static void SetFloat(string key, float value) => Set(key, value);
 
-    public static void SetString(string key, string value) => Set(key, value);
+    /// <summary>A text longer than <see cref="MostTextLength"/> is refused, and the key keeps its value.</summary>
+    public static void SetString(string key, string value)
+    {
+        if (value.Length > MostTextLength)
+            Log.Error($"[Settings] {key} is not stored: {value.Length} characters are too many to save.");
+        else
+            Set(key, value);
+    }
 
     public static void SetFlag(string key, bool value) => SetInt(key, value ? 1 : 0);
 
     public static void Delete(string key) => unsaved |= values.Remove(key);
 
-    /// <summary>Never throws for a full or read-only disk: it logs a warning and the next save tries again.</summary>
+    /// <summary>Never throws: a full or read-only disk, or a fault, is logged and the next save tries again.</summary>
     public static void Save()
     {
         if (holds > 0 || !unsaved || file == null)
             return;
-        unsaved = !file.TryWrite(values);
+        unsaved = Failing = !file.TryWrite(values);
         if (!unsaved)
             Written?.Invoke();
     }
 
     /// <summary>
-    /// Puts off every save until the scope ends, and then saves once: changes that belong together reach the disk
-    /// together, so that a process killed between them cannot keep one without the other.
+    /// Puts off every save while <paramref name="changes"/> run, and then saves once: changes that belong together
+    /// reach the disk together, so that a process killed between them cannot keep one without the other. When they
+    /// throw, the file is left as it was.
     /// </summary>
-    public static IDisposable Together()
+    public static void Together(Action changes)
     {
         holds++;
-        return Release;
-    }
-
-    private sealed class HoldRelease : IDisposable
-    {
-        public void Dispose()
+        bool whole = false;
+        try
+        {
+            changes();
+            whole = true;
+        }
+        finally
         {
             holds = Math.Max(0, holds - 1);
-            Save();
+            if (whole)
+                Save();
         }
     }
 
     internal static void Load(string folder)
     {
         file = new SettingsFile(folder);
-        values = file.Read();
-        unsaved = false;
+        values = file.Read(out string? lostAt);
+        backup = file.ReadBackup();
+        LostAt = lostAt;
+        unsaved = Failing = false;
         holds = 0;
     }
 
@@ -80,6 +108,11 @@ public static class StoredSettings
     private static void Set<T>(string key, T value)
         where T : IEquatable<T>
     {
+        if (key.Length > MostTextLength)
+        {
+            Log.Error($"[Settings] A key of {key.Length} characters is not stored.");
+            return;
+        }
         if (values.GetValueOrDefault(key) is T old && old.Equals(value))
             return;
         values[key] = value;

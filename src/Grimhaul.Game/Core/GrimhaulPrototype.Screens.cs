@@ -125,7 +125,10 @@ internal sealed partial class GrimhaulPrototype
         else if (ended)
             DrawSettlement();
         else if (!started)
+        {
             titleScreen.DrawMainMenu();
+            saveNotice.Draw();
+        }
         else if (departurePending)
             talks.DrawDepartureConversation();
         else if ((choosing && sideWeaponChoice || shopSideWeaponMount) && selectedSideWeapon >= 0)
@@ -172,6 +175,7 @@ internal sealed partial class GrimhaulPrototype
         DrawMidBossHud();
         if (chatter.Playing && ThirdStageTravelQuiet)
             chatter.DrawThirdStageTravelChatter();
+        saveNotice.Draw();
     }
 
     private void DrawStopScreens()

@@ -19,8 +19,13 @@ public sealed class PromoCaptureTests : IDisposable
     public void ShotsAreNamedForTheirKindAndSize()
     {
         driver.Press(Key.F5);
-        Assert.Equal("gh_20260314_120000_ui.png", Path.GetFileName(Assert.Single(Files)));
-        File.Delete(Files[0]);
+        driver.Press(Key.F5);
+        driver.Press(Key.F5);
+        Assert.Equal(
+            ["gh_20260314_120000-2_ui.png", "gh_20260314_120000-3_ui.png", "gh_20260314_120000_ui.png"],
+            Files.Select(Path.GetFileName)
+        );
+        Array.ForEach(Files, File.Delete);
 
         driver.Press(Key.F7);
         driver.Press(Key.F6);

@@ -39,6 +39,7 @@ public sealed class StoredSettingsTests : IDisposable
     [InlineData("\0\0\0garbage")]
     [InlineData("[]")]
     [InlineData("{ \"ints\": { \"stage\": 1e40 }, \"floats\": {}, \"strings\": {} }")]
+    [InlineData("{ \"ints\": { \"stage\": 2 }, \"floats\": {}, \"strings\": { \"stage\": \"2\" } }")]
     public void ADamagedFileIsSetAsideAndTheBackupLoaded(string damage)
     {
         SaveStage(1);
@@ -56,12 +57,141 @@ public sealed class StoredSettingsTests : IDisposable
     [Fact]
     public void ADiskThatRefusesWarnsAndTheNextSaveTriesAgain()
     {
-        var obstacle = Directory.CreateDirectory(Path.Combine(driver.DataFolder, "settings.tmp"));
+        // Even for root a folder cannot be made inside a plain file.
+        string blocker = Path.Combine(driver.DataFolder, "plain");
+        string folder = Path.Combine(blocker, "data");
+        File.WriteAllText(blocker, "");
+        StoredSettings.Load(folder);
         SaveStage(4);
+        Assert.True(StoredSettings.Failing);
         Assert.Contains(driver.Logged, line => line.Level == LogLevel.Warning);
-        obstacle.Delete();
-        driver.Restart();
+
+        File.Delete(blocker);
+        StoredSettings.Save();
+        Assert.False(StoredSettings.Failing);
+        StoredSettings.Load(folder);
         Assert.Equal(4, StoredSettings.GetInt("stage"));
+    }
+
+    [Fact]
+    public void ASaveThatThrowsLeavesTheFilesAndTheGameAlone()
+    {
+        SaveStage(1);
+        SaveStage(2);
+        string backup = Path.Combine(driver.DataFolder, SettingsFile.BackupName);
+        byte[][] before = [File.ReadAllBytes(MainFile), File.ReadAllBytes(backup)];
+        // Past what the JSON writer takes in one string.
+        Dictionary<string, object> unwritable = new() { ["huge"] = new string('x', 170_000_000) };
+        List<string> errors = driver.ExpectErrors(() =>
+            Assert.False(new SettingsFile(driver.DataFolder).TryWrite(unwritable))
+        );
+        Assert.Contains("ArgumentException", Assert.Single(errors));
+        Assert.Equal(before, [File.ReadAllBytes(MainFile), File.ReadAllBytes(backup)]);
+        Assert.False(File.Exists(Path.Combine(driver.DataFolder, SettingsFile.TemporaryName)));
+
+        // Refused when it is set, so that minimising still saves everything else.
+        errors = driver.ExpectErrors(() =>
+        {
+            StoredSettings.SetString("stage", new string('x', StoredSettings.MostTextLength + 1));
+            StoredSettings.SetInt("kept", 3);
+            App.SetSuspended(true);
+            App.SetSuspended(false);
+        });
+        Assert.Single(errors);
+        driver.Restart();
+        Assert.Equal((2, 3), (StoredSettings.GetInt("stage"), StoredSettings.GetInt("kept")));
+    }
+
+    [Theory]
+    [InlineData(SettingsFile.FileName)]
+    [InlineData(SettingsFile.BackupName)]
+    [InlineData(SettingsFile.TemporaryName)]
+    public void SomethingInTheWayIsSetAsideAndTheSaveGoesThrough(string name)
+    {
+        SaveStage(1);
+        string path = Path.Combine(driver.DataFolder, name);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        File.WriteAllText(Path.Combine(path, "inside.txt"), "kept");
+        SaveStage(5);
+        Assert.False(StoredSettings.Failing);
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(path + ".damaged-1", "inside.txt")));
+        driver.Restart();
+        Assert.Equal(5, StoredSettings.GetInt("stage"));
+    }
+
+    [Fact]
+    public void ALinkAtTheTemporaryFileLeadsNowhere()
+    {
+        string outside = Path.Combine(Directory.CreateTempSubdirectory("grimhaul-outside-").FullName, "victim");
+        string temporary = Path.Combine(driver.DataFolder, SettingsFile.TemporaryName);
+        try
+        {
+            File.CreateSymbolicLink(temporary, outside);
+            SaveStage(3);
+            File.WriteAllText(outside, "mine");
+            File.CreateSymbolicLink(temporary, outside);
+            SaveStage(4);
+            Assert.Equal("mine", File.ReadAllText(outside));
+            Assert.Null(new FileInfo(MainFile).LinkTarget);
+            driver.Restart();
+            Assert.Equal(4, StoredSettings.GetInt("stage"));
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("device")]
+    [InlineData("pipe")]
+    [InlineData("huge")]
+    public void OnlyAPlainFileOfASaneSizeIsRead(string kind)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        SaveStage(1);
+        SaveStage(2);
+        driver.Restart(() =>
+        {
+            File.Delete(MainFile);
+            if (kind == "device")
+                File.CreateSymbolicLink(MainFile, "/dev/zero");
+            else if (kind == "pipe")
+                Process.Start("mkfifo", MainFile).WaitForExit();
+            else
+                File.WriteAllText(
+                    MainFile,
+                    $"{{\"ints\":{{\"stage\":9}},\"floats\":{{}},\"strings\":{{\"pad\":\"{new string('x', SettingsFile.MostBytes)}\"}}}}"
+                );
+        });
+        Assert.Equal(1, StoredSettings.GetInt("stage"));
+        Assert.True(Path.Exists(MainFile + ".damaged-1"));
+        SaveStage(6);
+        driver.Restart();
+        Assert.Equal(6, StoredSettings.GetInt("stage"));
+    }
+
+    [Fact]
+    public void SettingsThatNeitherFileHoldsAreReportedWithTheirCopy()
+    {
+        SaveStage(1);
+        SaveStage(2);
+        Assert.Null(StoredSettings.LostAt);
+        driver.Restart(() =>
+        {
+            File.WriteAllText(MainFile, "torn");
+            File.WriteAllText(Path.Combine(driver.DataFolder, SettingsFile.BackupName), "torn too");
+        });
+        Assert.Equal(MainFile + ".damaged-1", StoredSettings.LostAt);
+        SaveStage(3);
+        SaveStage(4);
+        Assert.Equal("torn", File.ReadAllText(StoredSettings.LostAt!));
+        Assert.Equal(
+            "torn too",
+            File.ReadAllText(Path.Combine(driver.DataFolder, SettingsFile.BackupName + ".damaged-1"))
+        );
     }
 
     [Fact]

@@ -52,6 +52,30 @@ public sealed class KilledSaveTests
         Assert.Equal(whole[^1], Held(driver.Game));
     }
 
+    [Fact]
+    public void ASettlementStepThatThrowsLosesNoMaterialsAndIsTriedAgain()
+    {
+        using var driver = Driver.StartGame();
+        GrimhaulPrototype game = driver.StartRun();
+        driver.Wait(1);
+        game.SaveResearch();
+        string main = Path.Combine(driver.DataFolder, SettingsFile.FileName);
+        byte[] before = File.ReadAllBytes(main);
+        game.runWallet[(int)ResourceKind.Wood] = Haul;
+        game.ended = game.victory = true;
+        // A stage that does not exist has no stars to award.
+        game.selectedLevel = LevelId.Count;
+        driver.ExpectErrors(() => driver.Step());
+        Assert.False(game.settlementReady);
+        Assert.Equal(before, File.ReadAllBytes(main));
+
+        game.selectedLevel = 0;
+        driver.Step();
+        Assert.True(game.settlementReady);
+        driver.Restart();
+        Assert.Equal(Haul, driver.Game.research.wallet[Wallet.Wood]);
+    }
+
     private static void PlayToThePurchase(Driver driver)
     {
         GrimhaulPrototype game = driver.StartRun();

@@ -84,6 +84,48 @@ public sealed class ResearchTests
         Assert.Contains(driver.Logged, line => line.Level == LogLevel.Warning);
     }
 
+    [Theory]
+    [InlineData("""{"version":42,"wallet":[3000000000]}""")]
+    [InlineData("""{"version":42,"wallet":"lots"}""")]
+    [InlineData("""{"version":99}""")]
+    [InlineData("null")]
+    [InlineData("""{"version":42,"wallet":null}""")]
+    public void ARecordDamagedInsideGoodSettingsIsTakenFromTheBackup(string damage)
+    {
+        using var driver = new Driver();
+        var good = new ResearchSave();
+        good.wallet[Wallet.Wood] = 77;
+        ResearchStore.Save(good);
+        StoredSettings.SetString(ResearchStore.ResearchSaveKey, damage);
+        StoredSettings.Save();
+
+        driver.Restart();
+        Assert.Equal(77, ResearchStore.Load(out string? lostAt).wallet[Wallet.Wood]);
+        Assert.Null(lostAt);
+        Assert.Contains(driver.Logged, line => line.Level == LogLevel.Warning);
+        Assert.Single(Directory.GetFiles(driver.DataFolder, ResearchStore.UnreadableFilePrefix + "*"));
+        // Two saves later the record is still there, in the settings and in their backup.
+        for (int save = 0; save < 2; save++)
+        {
+            StoredSettings.SetInt("save", save);
+            StoredSettings.Save();
+        }
+        driver.Restart();
+        Assert.Equal(77, ResearchStore.Load().wallet[Wallet.Wood]);
+    }
+
+    [Fact]
+    public void ReplacedArraysAreWarnedOf()
+    {
+        using var driver = new Driver();
+        StoredSettings.SetString(
+            ResearchStore.ResearchSaveKey,
+            """{"version":42,"bannedCars":null,"paidCosts":null}"""
+        );
+        ResearchStore.Load();
+        Assert.Contains(driver.Logged, line => line.Message.Contains("bannedCars, paidCosts"));
+    }
+
     [Fact]
     public void OldRecordsMigrate()
     {

@@ -99,6 +99,40 @@ public sealed class LocalizationTests : IDisposable
         );
     }
 
+    [Fact]
+    public void ATranslationWhosePlaceholdersDoNotFitShowsInEnglish()
+    {
+        string original = GameResources.Folder;
+        string resources = Directory.CreateTempSubdirectory("grimhaul-resources-").FullName;
+        Directory.CreateDirectory(Path.Combine(resources, "Localization"));
+        File.WriteAllText(
+            Path.Combine(resources, "Localization", "de.json"),
+            """
+            {"language":"de","entries":[
+                {"source":"第 {0} 节","text":"Nr. {7}"},
+                {"source":"取消","text":"Abbrechen {"},
+                {"source":"主车头","text":"Lok {0}"},
+                {"source":"确认重置","text":"Zurücksetzen"}
+            ]}
+            """
+        );
+        try
+        {
+            GameResources.Reset(resources);
+            Assert.True(GrimhaulLocalization.SetLanguage("de", save: false));
+            Assert.Equal(
+                ("No. 3", "Cancel", "Main Engine", "Zurücksetzen"),
+                (Phrase.Of("第 {0} 节", 3), L("取消"), L("主车头"), L("确认重置"))
+            );
+            Assert.Equal(3, driver.Logged.Count(line => line.Message.StartsWith("[Localization] de")));
+        }
+        finally
+        {
+            GameResources.Reset(original);
+            Directory.Delete(resources, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("en", 0, "en")]
     [InlineData("EN", 0, "zh-CN")]

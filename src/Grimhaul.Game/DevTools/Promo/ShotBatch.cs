@@ -8,14 +8,13 @@ internal sealed class ShotBatch(int count)
     /// <summary>In real seconds.</summary>
     private const float BurstInterval = 0.08f;
 
-    private readonly DateTime startedAt = Clock.LocalNow;
+    private readonly string stem = FreeStem(Clock.LocalNow);
     private int taken;
     private float nextAt;
 
     public bool Due => Clock.RealTime >= nextAt;
     public bool Finished => taken >= count;
 
-    private string Stem => $"gh_{startedAt:yyyyMMdd_HHmmss}";
     private string Number => count > 1 ? $"_{taken + 1:00}" : "";
 
     public static Texture UpscaleNearest(Texture source, int scale)
@@ -31,7 +30,7 @@ internal sealed class ShotBatch(int count)
 
     public void ShootScreen()
     {
-        Save(Screen.Capture(), $"{Stem}{Number}_ui.png");
+        Save(Screen.Capture(), $"{stem}{Number}_ui.png");
         CountShot();
     }
 
@@ -43,7 +42,7 @@ internal sealed class ShotBatch(int count)
         try
         {
             foreach (Texture picture in pictures)
-                Save(picture, $"{Stem}_clean{Number}_{picture.Width}x{picture.Height}.png");
+                Save(picture, $"{stem}_clean{Number}_{picture.Width}x{picture.Height}.png");
         }
         finally
         {
@@ -51,6 +50,19 @@ internal sealed class ShotBatch(int count)
         }
         CountShot();
     }
+
+    /// <summary>The time names a batch to the second, so a batch in the same second as another takes a number too.</summary>
+    private static string FreeStem(DateTime startedAt)
+    {
+        string time = $"gh_{startedAt:yyyyMMdd_HHmmss}";
+        string stem = time;
+        for (int number = 2; Taken(stem); number++)
+            stem = $"{time}-{number}";
+        return stem;
+    }
+
+    private static bool Taken(string stem) =>
+        Directory.Exists(PromoCapture.OutputDir) && Directory.EnumerateFiles(PromoCapture.OutputDir, stem + "_*").Any();
 
     /// <summary>Uses the picture up.</summary>
     private static void Save(Texture picture, string fileName)

@@ -15,11 +15,16 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>By wallet index, what the test panel gave this run and has banked already.</summary>
     internal readonly int[] testMaterialsPrebanked = new int[Wallet.ResearchMaterialCount];
 
+    /// <summary>Tells the player when progress could not be read or is not being kept.</summary>
+    internal readonly SaveNotice saveNotice = new();
+
     private void LoadResearch()
     {
         int stage = StoredSettings.GetInt(ResearchStore.ResearchNewUnlockStageKey, -1);
         researchNewUnlockStage = stage is >= 0 and < LevelId.Count ? stage : -1;
-        research = ResearchStore.Load();
+        research = ResearchStore.Load(out string? researchLostAt);
+        if ((StoredSettings.LostAt ?? researchLostAt) is { } lostAt)
+            saveNotice.Lost(lostAt);
     }
 
     internal void SaveResearch()

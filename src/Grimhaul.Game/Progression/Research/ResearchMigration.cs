@@ -54,6 +54,7 @@ internal static class ResearchMigration
 
     private static bool Reshape(ResearchSave save)
     {
+        WarnOfReplacedArrays(save);
         // A stored null overrides a field's fresh value.
         save.wallet ??= [];
         save.nodes ??= [];
@@ -78,6 +79,23 @@ internal static class ResearchMigration
             amount = Max(0, amount);
         save.version = ResearchSave.CurrentVersion;
         return !current;
+    }
+
+    /// <summary>An older version grows its arrays; a current record that lacks one or has one cut short is damaged.</summary>
+    private static void WarnOfReplacedArrays(ResearchSave save)
+    {
+        bool current = save.version == ResearchSave.CurrentVersion;
+        List<string> replaced = [];
+        if (save.wallet == null || current && save.wallet.Length != RowLength)
+            replaced.Add(nameof(save.wallet));
+        if (save.nodes == null || current && save.nodes.Length != ResearchNodeCount)
+            replaced.Add(nameof(save.nodes));
+        if (save.bannedCars == null || current && save.bannedCars.Length != CarriageType.Count)
+            replaced.Add(nameof(save.bannedCars));
+        if (save.paidCosts == null)
+            replaced.Add(nameof(save.paidCosts));
+        if (replaced.Count > 0)
+            Log.Warning($"[Research] The stored record's {string.Join(", ", replaced)} are damaged and made anew.");
     }
 
     /// <summary>Runs on the old payment table, so that only a recorded payment comes back.</summary>

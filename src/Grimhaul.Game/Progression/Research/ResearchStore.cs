@@ -10,12 +10,42 @@ internal static class ResearchStore
     public const string ResearchNewUnlockStageKey = "Grimhaul.ResearchNewUnlockStage.v1";
     public const string UnreadableFilePrefix = "research-unreadable-";
 
-    public static ResearchSave Load()
+    public static ResearchSave Load() => Load(out _);
+
+    /// <summary>
+    /// A damaged record is copied to a file of its own, and replaced by the backup's record, one save older. Only when
+    /// that is damaged too does research start afresh.
+    /// </summary>
+    /// <param name="lostAt">Where the copy of a record that research started afresh from is; else null.</param>
+    public static ResearchSave Load(out string? lostAt)
     {
-        ResearchSave save = StoredSettings.Has(ResearchSaveKey)
-            ? Parse(StoredSettings.GetString(ResearchSaveKey))
-            : new();
-        if (ResearchMigration.Upgrade(save))
+        lostAt = null;
+        if (!StoredSettings.Has(ResearchSaveKey))
+            return Upgraded(new(), rewrite: false);
+        string text = StoredSettings.GetString(ResearchSaveKey);
+        ResearchSave? save = Parse(text, out string? damage);
+        if (damage == null)
+            return Upgraded(save!, rewrite: false);
+
+        Log.Warning($"[Research] The stored record is damaged: {damage}");
+        string? copy = KeepUnreadable(text);
+        ResearchSave? older = Parse(StoredSettings.GetBackupString(ResearchSaveKey), out string? olderDamage);
+        if (older != null && olderDamage == null)
+        {
+            Log.Warning("[Research] The record of the backup takes its place.");
+            return Upgraded(older, rewrite: true);
+        }
+        if (save == null)
+        {
+            Log.Warning("[Research] Starting afresh.");
+            lostAt = copy;
+        }
+        return Upgraded(save ?? new(), rewrite: false);
+    }
+
+    private static ResearchSave Upgraded(ResearchSave save, bool rewrite)
+    {
+        if (ResearchMigration.Upgrade(save) || rewrite)
             Save(save);
         return save;
     }
@@ -32,28 +62,34 @@ internal static class ResearchStore
         StoredSettings.Save();
     }
 
-    private static ResearchSave Parse(string text)
+    /// <returns>Null when nothing could be read from it.</returns>
+    /// <param name="damage">What is wrong with it, or null when it is whole.</param>
+    private static ResearchSave? Parse(string text, out string? damage)
     {
-        string reason = "its version is unknown";
+        ResearchSave? save;
         try
         {
-            if (
-                JsonSerializer.Deserialize(text, ResearchJson.Default.ResearchSave) is
-                { version: >= 1 and <= ResearchSave.CurrentVersion } save
-            )
-                return save;
+            save = JsonSerializer.Deserialize(text, ResearchJson.Default.ResearchSave);
         }
         catch (JsonException fault)
         {
-            reason = fault.Message;
+            damage = fault.Message;
+            return null;
         }
-        Log.Warning($"[Research] Starting afresh, as the stored record cannot be read: {reason}");
-        KeepUnreadable(text);
-        return new();
+        damage = save switch
+        {
+            null => "it is empty",
+            { version: < 1 or > ResearchSave.CurrentVersion } => $"its version {save.version} is unknown",
+            // A progress of its own that it has lost, unlike the bans and payments, which are found again.
+            { wallet: null } or { nodes: null } => "it has lost its wallet or its nodes",
+            _ => null,
+        };
+        return save is { version: >= 1 and <= ResearchSave.CurrentVersion } ? save : null;
     }
 
     /// <summary>The next save overwrites the stored text, which may be all of a player's progress.</summary>
-    private static void KeepUnreadable(string text)
+    /// <returns>The copy, or null when it could not be written.</returns>
+    private static string? KeepUnreadable(string text)
     {
         try
         {
@@ -65,12 +101,13 @@ internal static class ResearchStore
                 else if (File.ReadAllText(file) != text)
                     continue;
                 Log.Info($"[Research] A copy of the record is in {file}");
-                return;
+                return file;
             }
         }
         catch (Exception fault) when (DiskFaults.Covers(fault))
         {
             Log.Warning($"[Research] The record could not be copied: {fault.Message}");
+            return null;
         }
     }
 }

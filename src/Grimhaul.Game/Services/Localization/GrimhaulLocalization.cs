@@ -64,6 +64,11 @@ internal static partial class GrimhaulLocalization
         Language = code;
         phrasebook = new Phrasebook();
         foreach (var (source, english) in EnglishCatalog.Rows)
-            phrasebook.Add(source, texts.GetValueOrDefault(source, english));
+            phrasebook.Add(
+                source,
+                texts.TryGetValue(source, out string? text) && LocaleFile.FillsLikeEnglish(code, text, english)
+                    ? text
+                    : english
+            );
     }
 }

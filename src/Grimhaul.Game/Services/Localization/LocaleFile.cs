@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Grimhaul.Services.Localization;
@@ -19,6 +20,36 @@ internal sealed record LocaleFile(string? language, LocaleEntry?[]? entries)
                 texts[entry.source] = entry.text;
         }
         return texts;
+    }
+
+    /// <summary>
+    /// Whether a translation can be filled in wherever its English text is: it asks for no value that the English
+    /// does not, and its braces are whole. A translation that fails would blank its screen, so English shows instead.
+    /// </summary>
+    public static bool FillsLikeEnglish(string code, string text, string english)
+    {
+        if (!text.Contains('{') && !text.Contains('}'))
+            return true;
+        int supplied = ValuesAskedFor(english) ?? 0;
+        if (ValuesAskedFor(text) is { } asked && asked <= supplied)
+            return true;
+        Log.Warning(
+            $"[Localization] {code}: the placeholders of \"{text}\" do not fit \"{english}\"; it shows in English."
+        );
+        return false;
+    }
+
+    /// <returns>One more than the highest placeholder, or null for a text that is no format.</returns>
+    private static int? ValuesAskedFor(string text)
+    {
+        try
+        {
+            return CompositeFormat.Parse(text).MinimumArgumentCount;
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
     }
 
     private static LocaleFile? Deserialize(string json)

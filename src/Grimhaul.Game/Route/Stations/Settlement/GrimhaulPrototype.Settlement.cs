@@ -50,32 +50,38 @@ internal sealed partial class GrimhaulPrototype
         settlementResourceScroll = Vector2.Zero;
     }
 
-    /// <summary>Only the first call in a run does anything. Its records, stages and materials go to disk in one write.</summary>
+    /// <summary>
+    /// Only the first whole call in a run does anything. Its records, stages and materials go to disk in one write.
+    /// The materials come first and the flag last, so that a step that throws loses nothing and is tried again.
+    /// </summary>
     internal void BeginSettlement()
     {
         if (settlementReady)
             return;
-        settlementReady = true;
-        using var together = StoredSettings.Together();
-        SaveEndlessRecord();
-        EndBalanceRun(victory ? "victory" : "defeat");
-        RecordLevelVictory();
-        SaveLevelMissionStars();
-        analytics.LevelEnd(selectedLevel, endlessMode, victory, elapsed, kills);
-        if (!(victory && arrival.arrivalCheerPlayed))
-            PlaySfx(victory || endlessRetired ? Sfx.Victory : Sfx.Defeat);
+        StoredSettings.Together(() =>
+        {
+            settlementOpenedAt = Clock.UnscaledTime;
+            settlementKills = runPlayerKills;
+            runResources.CopyTo(settlementResources, 0);
+            CaptureAdSettlement();
+            BankRunResources();
+            CaptureSettlementSpoils();
 
-        settlementOpenedAt = Clock.UnscaledTime;
-        settlementKills = runPlayerKills;
-        runResources.CopyTo(settlementResources, 0);
-        CaptureAdSettlement();
-        BankRunResources();
-        CaptureSettlementSpoils();
+            SaveEndlessRecord();
+            EndBalanceRun(victory ? "victory" : "defeat");
+            RecordLevelVictory();
+            SaveLevelMissionStars();
+            analytics.LevelEnd(selectedLevel, endlessMode, victory, elapsed, kills);
+            if (!(victory && arrival.arrivalCheerPlayed))
+                PlaySfx(victory || endlessRetired ? Sfx.Victory : Sfx.Defeat);
+            settlementReady = true;
+        });
     }
 
     private void CaptureSettlementSpoils()
     {
         settlementTrain.Clear();
+        settlementItems.Clear();
         foreach (SceneObject body in trainOrder)
             if (body != locomotive && FindWeaponCar(body) is { } car)
                 settlementTrain.Add(new(car.type, car.markII, car.markIII, wrecked: !IsCarIntact(car)));
@@ -86,7 +92,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal void DrawSettlement()
     {
-        BeginSettlement();
         if (settlementConfirmed && levelUnlockPopup >= 0)
             DrawLevelUnlockPopup();
         else

@@ -96,6 +96,11 @@ internal static partial class EnglishCatalog
             ("可在关卡地图左下角「技能搭配」中更换", "Equip it under Skills, at the bottom left of the map"),
             ("继续  ›", "Next  ›"),
             ("确认 · 继续", "Continue"),
+            // Saves that fail
+            ("存档无法读取，游戏已从头开始", "The save could not be read, so the game started afresh"),
+            ("原存档的副本：{0}", "A copy of the old save: {0}"),
+            ("进度暂时无法保存", "Progress is not being saved"),
+            ("游戏会继续尝试，请检查磁盘空间和权限", "The game keeps trying. Check the disk's space and permissions."),
             // Resetting
             ("清除全部存档？", "Erase all progress?"),
             ("重置科技树？", "Reset all research?"),

@@ -1,0 +1,120 @@
+namespace Grimhaul.Progression;
+
+/// <summary>
+/// Tells the player, in a small card low in the middle, that the save could not be read, or that progress is not
+/// being kept. Between the title's buttons and the run's train panel it covers only the world.
+/// </summary>
+internal sealed class SaveNotice
+{
+    /// <summary>In real seconds, counted only while it can be seen.</summary>
+    private const float LostShownFor = 12;
+
+    private const float FadeTime = 0.4f;
+    private const int SmallestDetailSize = 11;
+    private const float CardWidth = 404;
+    private const float DetailWidth = CardWidth - 28;
+    private static readonly char[] Separators = ['/', '\\'];
+    private static readonly Rect LowerCard = new(486, 666, CardWidth, 44);
+    private static readonly Rect UpperCard = new(486, 616, CardWidth, 44);
+    private static readonly Colour Ground = new(0.13f, 0.07f, 0.06f, 0.94f);
+    private static readonly Colour Edge = new(1, 0.5f, 0.3f);
+
+    private string? lostAt;
+    private (string Language, string Text) lostLine = ("", "");
+    private float lostShown;
+    private float failingShown;
+
+    private GuiStyle Heading =>
+        field ??= serviceNote with
+        {
+            FontSize = 15,
+            Bold = true,
+            WordWrap = false,
+            Alignment = Alignment.MiddleLeft,
+            Padding = default,
+            TextColour = new Colour(1, 0.78f, 0.42f),
+        };
+    private GuiStyle Detail =>
+        field ??= Heading with { FontSize = 13, Bold = false, TextColour = new Colour(0.8f, 0.84f, 0.86f) };
+
+    /// <summary>Whether either card shows.</summary>
+    public bool Showing => LostShowing || StoredSettings.Failing;
+
+    private bool LostShowing => lostAt != null && lostShown < LostShownFor;
+
+    /// <summary>Progress could not be read and the game starts afresh; a copy of what could not be read is at the place.</summary>
+    public void Lost(string place) => lostAt ??= place;
+
+    /// <summary>On the title and over the run's HUD, which leave the place free.</summary>
+    public void Draw()
+    {
+        bool failing = StoredSettings.Failing;
+        if (Gui.IsRepaint)
+            Advance(failing);
+        if (!failing)
+            failingShown = 0;
+        Rect place = LowerCard;
+        if (failing)
+        {
+            DrawCard(place, FadeIn(failingShown), "进度暂时无法保存", L("游戏会继续尝试，请检查磁盘空间和权限"));
+            place = UpperCard;
+        }
+        if (LostShowing)
+            DrawCard(
+                place,
+                Min(FadeIn(lostShown), Clamp01((LostShownFor - lostShown) / FadeTime)),
+                "存档无法读取，游戏已从头开始",
+                LostLine()
+            );
+    }
+
+    /// <summary>Where the copy is, its leading folders left out while the line is too long to read.</summary>
+    private string LostLine()
+    {
+        if (lostLine.Language == GrimhaulLocalization.Language)
+            return lostLine.Text;
+        string place = lostAt!;
+        string line = Phrase.Of("原存档的副本：{0}", place);
+        int size = Detail.FontSize;
+        Detail.FontSize = SmallestDetailSize;
+        for (int cut; Detail.MeasureWidth(line) > DetailWidth && (cut = place.IndexOfAny(Separators, 2)) > 0; )
+        {
+            place = "…" + place[cut..];
+            line = Phrase.Of("原存档的副本：{0}", place);
+        }
+        Detail.FontSize = size;
+        lostLine = (GrimhaulLocalization.Language, line);
+        return line;
+    }
+
+    private void Advance(bool failing)
+    {
+        if (lostAt != null)
+            lostShown += Clock.UnscaledFrameTime;
+        if (failing)
+            failingShown += Clock.UnscaledFrameTime;
+    }
+
+    private static float FadeIn(float shown) => Clamp01(shown / FadeTime);
+
+    private void DrawCard(Rect card, float opacity, string heading, string detail)
+    {
+        using var tint = Gui.Tint(Colour.White.WithAlpha(opacity));
+        CutCard(card, Ground, 6);
+        RelicPixel(card.X + 8, card.Y + 7, 3, card.Height - 14, Edge);
+        Text(card.Inner(20, 3, card.Width - 28, 20), heading, Heading);
+        DrawDetail(card.Inner(20, 22, DetailWidth, 18), detail);
+    }
+
+    /// <summary>A path may be long in any language, so the line shrinks to fit.</summary>
+    private void DrawDetail(Rect line, string detail)
+    {
+        if (!Gui.IsRepaint)
+            return;
+        int size = Detail.FontSize;
+        while (Detail.FontSize > SmallestDetailSize && Detail.MeasureWidth(detail) > line.Width)
+            Detail.FontSize--;
+        TranslatedText(line, detail, Detail);
+        Detail.FontSize = size;
+    }
+}

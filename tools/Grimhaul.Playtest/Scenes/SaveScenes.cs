@@ -1,0 +1,34 @@
+namespace Grimhaul.Playtest.Scenes;
+
+internal static class SaveScenes
+{
+    [Scene("save-notice")]
+    private static void SaveNotice(Driver driver)
+    {
+        driver.BootGame();
+        ShowBothNotices(driver);
+        driver.MoveMouse(110, 660);
+        driver.Wait(2);
+    }
+
+    [Scene("save-notice-run")]
+    private static void SaveNoticeInARun(Driver driver)
+    {
+        driver.StartRun();
+        ShowBothNotices(driver);
+        driver.Wait(2);
+    }
+
+    /// <summary>Progress that could not be read, and a disk that keeps nothing: even root cannot make a folder in a file.</summary>
+    private static void ShowBothNotices(Driver driver)
+    {
+        // As deep as a player's folder usually is, so that the line has to shorten.
+        string folder = Path.Combine(driver.DataFolder, "home", "player", ".local", "share", "Grimhaul");
+        driver.Game.saveNotice.Lost(Path.Combine(folder, SettingsFile.FileName + ".damaged-1"));
+        string plain = Path.Combine(driver.DataFolder, "plain");
+        File.WriteAllText(plain, "");
+        StoredSettings.Load(Path.Combine(plain, "data"));
+        StoredSettings.SetFlag("unsaved", true);
+        StoredSettings.Save();
+    }
+}

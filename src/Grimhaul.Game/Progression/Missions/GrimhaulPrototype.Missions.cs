@@ -112,9 +112,11 @@ internal sealed partial class GrimhaulPrototype
             PlaySfx(Sfx.Select);
     }
 
+    private bool MissionToastShown => missionToasts.ActiveMissionToast >= 0 && CanShowMissionToast;
+
     private void DrawMissionCompletionToast()
     {
-        if (missionToasts.ActiveMissionToast < 0 || !CanShowMissionToast)
+        if (!MissionToastShown)
             return;
         // On the settlement it stays above the title, a fifth smaller so that it ends before the title begins.
         using (OnCanvas(new Vector2(0, ended ? -104 : 0)))

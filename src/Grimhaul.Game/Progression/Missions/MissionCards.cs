@@ -41,11 +41,14 @@ internal sealed class MissionCards
             DrawMissionStar(x + slot * spacing, y, size, MissionStars.Has(mask, slot));
     }
 
+    /// <summary>Where the toast of a mission done settles during a run.</summary>
+    public static readonly Rect Toast = new(398, 108, 484, 76);
+
     public void DrawToast(string title, float opacity)
     {
         using var tint = Gui.Tint(Colour.White.WithAlpha(opacity));
-        float y = 108 - 12 * (1 - opacity);
-        CutCard(398, y, 484, 76, new Colour(0.1f, 0.18f, 0.21f, 0.97f), 8);
+        float y = Toast.Y - 12 * (1 - opacity);
+        CutCard(Toast with { Y = y }, new Colour(0.1f, 0.18f, 0.21f, 0.97f), 8);
         RelicPixel(410, y + 6, 460, 2, amber);
         DrawMissionStar(434, y + 39, 38, complete: true);
         Text(466, y + 9, 400, 25, "任务完成", missionSection);

@@ -55,5 +55,5 @@ internal static partial class InterfaceKit
         (notice, noticeTranslated, noticeUntil) = (text, translated, now + NoticeSeconds);
     }
 
-    public static bool NoticeShowing => notice.Length > 0 && Clock.UnscaledTime < noticeUntil;
+    private static bool NoticeShowing => notice.Length > 0 && Clock.UnscaledTime < noticeUntil;
 }

@@ -28,7 +28,6 @@ internal sealed partial class GrimhaulPrototype
             }
             Damage(enemy, DamageScale * PulseDamage);
         }
-        notice = "蒸汽冲击！击退近处尸群。";
-        noticeUntil = Clock.UnscaledTime + 5;
+        Notice("蒸汽冲击！击退近处尸群。");
     }
 }

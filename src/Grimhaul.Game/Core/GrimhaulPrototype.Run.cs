@@ -271,6 +271,6 @@ internal sealed partial class GrimhaulPrototype
             NextWagonIsSideWeapon ? "{0} · 前方 {1} 米发现侧身武器。"
             : phase2Mode ? "{0} · 前方 {1} 米发现武装载具。"
             : "{0} · 前方 {1} 米发现武器车厢。";
-        Notice(Phrase.Of(find, L(CurrentPacing.rhythm), RoundToInt(nextWagonDistance)));
+        TranslatedNotice(Phrase.Of(find, L(CurrentPacing.rhythm), RoundToInt(nextWagonDistance)));
     }
 }

@@ -3,7 +3,16 @@ namespace Grimhaul;
 // The interface pass: exactly one screen for each event, chosen by priority, with the transition over it.
 internal sealed partial class GrimhaulPrototype
 {
+    /// <summary>The notice line's width, between the coins and relics on the left and the map on the right.</summary>
+    private const float RunNoticeWidth = 600;
+
+    /// <summary>Below the route's heading, the active fork's bar and the convoy boss's bar.</summary>
+    private const float RunNoticeTop = 80;
+
+    private const float RunNoticeGap = 8;
+
     internal readonly ScreenTransitions transitions;
+    internal readonly NoticeLine noticeLine = new();
 
     internal readonly PadFocus padFocus;
     internal readonly MenuKit menuKit;
@@ -175,7 +184,22 @@ internal sealed partial class GrimhaulPrototype
         DrawMidBossHud();
         if (chatter.Playing && ThirdStageTravelQuiet)
             chatter.DrawThirdStageTravelChatter();
+        noticeLine.Draw(RunNoticeAnchor, RunNoticeWidth);
         saveNotice.Draw();
+    }
+
+    /// <summary>The middle of the notice line's top: under the boss's panel or a mission done while they show.</summary>
+    internal Vector2 RunNoticeAnchor
+    {
+        get
+        {
+            float top = RunNoticeTop;
+            if (MidBossPanelShown)
+                top = Max(top, BossPanel.Area.Bottom + RunNoticeGap);
+            if (MissionToastShown)
+                top = Max(top, MissionCards.ToastCard.Bottom + RunNoticeGap);
+            return new Vector2(CanvasWidth / 2, top);
+        }
     }
 
     private void DrawStopScreens()

@@ -111,6 +111,33 @@ public sealed class InterfaceKitTests : IDisposable, IKitOwner
         Assert.Equal(1, padLayer);
     }
 
+    /// <summary>The longest notices of the game, the boss's composed as the game composes it.</summary>
+    private static readonly string[] LongNotices =
+    [
+        "第二阶段 · 废土车队出发！击毁飞车僵尸与钩取油桶攒机油，按 [F] 发动涡轮喷火狂飙！",
+        "涡轮喷火狂飙！车速飙升 · 熔岩撞角碾碎尸车 · 全车射速 +30%！",
+        "金币不足，可点击金币旁的 + 观看广告补给。",
+        "广告续命成功：车头恢复 40% 耐久，5 秒伤害保护。",
+        "地面正在开裂！" + "焦土炮击者" + " 即将破土而出！",
+    ];
+
+    public static TheoryData<string> Languages => [.. GrimhaulLocalization.Codes];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheLongestNoticesStayInsideTheirLineOnAtMostTwoRows(string language)
+    {
+        GrimhaulLocalization.SetLanguage(language, save: false);
+        var line = new NoticeLine();
+        float oneRow = line.Fit(L("雷霆打击！"), 600).Plate.Y;
+        foreach (string source in LongNotices)
+        {
+            Notice(source);
+            Rect shown = Drawn(() => line.Draw(new Vector2(640, 80), 600));
+            Assert.True(shown.X >= 340 && shown.Right <= 940 && shown.Height <= 2 * oneRow, $"{L(source)}: {shown}");
+        }
+    }
+
     /// <summary>The bounds, in window pixels, of one frame's drawing.</summary>
     private Rect Drawn(Action draw)
     {

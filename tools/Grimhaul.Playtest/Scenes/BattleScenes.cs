@@ -29,6 +29,18 @@ internal static class BattleScenes
         driver.Step();
     }
 
+    /// <summary>The first stage under way through a crowd, with the line that tells how far the first carriage is.</summary>
+    [Scene("notice-line")]
+    private static void NoticeLine(Driver driver)
+    {
+        var game = driver.StartRun();
+        foreach (int type in (int[])[MachineGun, Shotgun, Arc])
+            game.AttachWeaponCar(type);
+        for (int i = 0; i < 40; i++)
+            game.PlaceEnemy(game.SpawnEnemy(), game.TrainCenter + Direction(i * 137.5f) * Dice.Between(5, 14));
+        driver.Wait(1.5);
+    }
+
     /// <summary>Every family of baked effect art, frame by frame.</summary>
     [Scene("sheet-effects")]
     private static void Effects(Driver driver)

@@ -11,6 +11,15 @@ internal static class BossScenes
         WaitForCast(driver, boss);
     }
 
+    /// <summary>The frost boss's warning of its next attack, under its panel.</summary>
+    [Scene("notice-boss")]
+    private static void Warning(Driver driver)
+    {
+        MidBoss boss = Fight(driver, LevelId.FrozenOutpost);
+        driver.WaitUntil(() => boss.Casting);
+        driver.Wait(0.6);
+    }
+
     [Scene("boss-entrance")]
     private static void Entrance(Driver driver)
     {

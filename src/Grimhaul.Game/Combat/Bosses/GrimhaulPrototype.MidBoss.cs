@@ -104,10 +104,12 @@ internal sealed partial class GrimhaulPrototype
         (enemy == midBoss ? bossFight!.Kind.OwnSprite(enemy.frame, white) : null)
         ?? (white ? zombieWhite : zombieArt)[enemy.type, enemy.frame];
 
+    internal bool MidBossPanelShown => bossFight is { Enemy.dead: false };
+
     internal void DrawMidBossHud()
     {
-        if (Gui.IsRepaint && bossFight is { Enemy.dead: false })
-            bossPanel.Draw(bossFight);
+        if (Gui.IsRepaint && MidBossPanelShown)
+            bossPanel.Draw(bossFight!);
     }
 
     private float ClearanceFromStops(float metres)

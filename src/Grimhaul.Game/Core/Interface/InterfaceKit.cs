@@ -11,9 +11,15 @@ internal static partial class InterfaceKit
     /// <summary>The gamepad focus layer of the buttons drawn from now on in this event.</summary>
     public static int padLayer;
 
-    /// <summary>The latest transient notice. No screen shows it.</summary>
+    /// <summary>The latest transient notice, which the run's notice line shows until <see cref="noticeUntil"/>.</summary>
     public static string notice = "";
     public static float noticeUntil;
+
+    /// <summary>When the notice line began to show; a notice that replaces a showing one keeps the line's time.</summary>
+    public static float noticeSince;
+
+    /// <summary>The notice has been through L already, and is shown as it is.</summary>
+    public static bool noticeTranslated;
 
     private static IKitOwner? kitOwner;
 
@@ -28,15 +34,26 @@ internal static partial class InterfaceKit
         StoryFills = null;
         styles = null;
         padLayer = 0;
-        (notice, noticeUntil) = ("", 0);
+        (notice, noticeUntil, noticeSince, noticeTranslated) = ("", 0, 0, false);
         plainCards = storyAutoDither = extendStoryScenery = false;
         touchScrollArmed = touchScrolling = false;
         GrimhaulFocusFx.Reset();
     }
 
-    public static void Notice(string value)
+    /// <summary>Shows a Chinese source text on the notice line for five seconds, in place of any other.</summary>
+    public static void Notice(string value) => SetNotice(value, translated: false);
+
+    /// <summary>As <see cref="Notice"/>, for a text that has been through L already.</summary>
+    public static void TranslatedNotice(string text) => SetNotice(text, translated: true);
+
+    private static void SetNotice(string text, bool translated)
     {
-        notice = value;
-        noticeUntil = Clock.UnscaledTime + NoticeSeconds;
+        float now = Clock.UnscaledTime;
+        // A new notice takes the place of a showing one at once, without fading in again.
+        if (!NoticeShowing)
+            noticeSince = now;
+        (notice, noticeTranslated, noticeUntil) = (text, translated, now + NoticeSeconds);
     }
+
+    private static bool NoticeShowing => notice.Length > 0 && Clock.UnscaledTime < noticeUntil;
 }

@@ -82,8 +82,8 @@ internal sealed class PromoSiege(GrimhaulPrototype game)
         PromoPreset preset = PromoPresets.All[index];
         FitOutTrain(preset);
         promoSpawnBudget = MaxSpawnBudget;
-        GrimhaulPrototype.ShowTestNotice(
-            string.Format(L("宣传围攻 · {0}（{1} 节）· F12 录屏 · F11 关闭"), L(preset.Name), game.weaponCars.Count)
+        TranslatedNotice(
+            Phrase.Of("宣传围攻 · {0}（{1} 节）· F12 录屏 · F11 关闭", L(preset.Name), game.weaponCars.Count)
         );
     }
 

@@ -36,6 +36,8 @@ internal sealed class RangeScreen(GrimhaulPrototype game, WeaponTestRange range)
         DrawFiringControls();
         if (Gui.IsRepaint)
             DrawFigures();
+        // The skills' notices, over the range and under its warning.
+        game.noticeLine.Draw(new Vector2(795, 188), 700);
     }
 
     private static bool Button(float x, float y, float width, string caption) =>

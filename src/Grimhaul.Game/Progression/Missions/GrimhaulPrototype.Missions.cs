@@ -118,9 +118,11 @@ internal sealed partial class GrimhaulPrototype
     /// </summary>
     internal static readonly Rect SettlementToastCard = new(1184 - 363, 50, 363, 57);
 
+    private bool MissionToastShown => missionToasts.ActiveMissionToast >= 0 && CanShowMissionToast;
+
     private void DrawMissionCompletionToast()
     {
-        if (missionToasts.ActiveMissionToast < 0 || !CanShowMissionToast)
+        if (!MissionToastShown)
             return;
         Rect card = ended ? SettlementToastCard : MissionCards.ToastCard;
         using (OnCanvas(card.Position - MissionCards.ToastCard.Position))

@@ -48,7 +48,7 @@ internal sealed class MissionCards
     {
         using var tint = Gui.Tint(Colour.White.WithAlpha(opacity));
         float y = ToastCard.Y - 12 * (1 - opacity);
-        CutCard(ToastCard.X, y, ToastCard.Width, ToastCard.Height, new Colour(0.1f, 0.18f, 0.21f, 0.97f), 8);
+        CutCard(ToastCard with { Y = y }, new Colour(0.1f, 0.18f, 0.21f, 0.97f), 8);
         RelicPixel(410, y + 6, 460, 2, amber);
         DrawMissionStar(434, y + 39, 38, complete: true);
         Text(466, y + 9, 400, 25, "任务完成", missionSection);

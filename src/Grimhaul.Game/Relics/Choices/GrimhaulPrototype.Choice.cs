@@ -184,7 +184,7 @@ internal sealed partial class GrimhaulPrototype
         LandCarriageFlight(weaponCars[^1].body);
         CloseCarriageChoice();
         // Whole sentences, so that each language can word the count its own way.
-        Notice(
+        TranslatedNotice(
             Phrase.Of(
                 phase2Mode ? "已编入车队：{0}。现有 {1} 辆随行载具。" : "已接入：{0}。现有 {1} 节车厢。",
                 L(vehicleNames[type]),

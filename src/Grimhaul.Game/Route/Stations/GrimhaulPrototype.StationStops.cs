@@ -81,10 +81,4 @@ internal sealed partial class GrimhaulPrototype
             },
             text
         );
-
-    private static void StationNotice(string text)
-    {
-        notice = text;
-        noticeUntil = Clock.UnscaledTime + 5;
-    }
 }

@@ -177,7 +177,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void FinishSideInstallation()
     {
-        Notice(L("已安装侧身武器") + " · " + SideWeaponName(selectedSideWeapon));
+        TranslatedNotice(L("已安装侧身武器") + " · " + SideWeaponName(selectedSideWeapon));
         installHost = null;
         CloseMountView(immediate: false);
         if (shopSideWeaponMount)

@@ -3,6 +3,8 @@ namespace Grimhaul.Combat.Bosses.Presentation;
 /// <summary>The boss's name, health and next attack, at the top of the battle HUD.</summary>
 internal sealed class BossPanel
 {
+    public static readonly Rect Area = new(350, 82, 580, 84);
+
     private static readonly Rect HealthBar = new(366, 117, 548, 12);
 
     private (string Language, string Name, bool Enraged, Activity Activity) shown;
@@ -12,7 +14,7 @@ internal sealed class BossPanel
     public void Draw(MidBoss boss)
     {
         Compose(boss);
-        Panel(new Rect(350, 82, 580, 84), new(0.08f, 0.035f, 0.04f, 0.94f));
+        Panel(Area, new(0.08f, 0.035f, 0.04f, 0.94f));
         TranslatedText(new(366, 85, 548, 28), heading);
         HudPixel(HealthBar, new(0.2f, 0.1f, 0.1f));
         HudPixel(

@@ -104,7 +104,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         else
             CloseCarriageChoice();
-        Notice(Phrase.Of("已部署：{0} → {1}！", L(vehicleNames[type]), slot.Phase2SlotLabel));
+        TranslatedNotice(Phrase.Of("已部署：{0} → {1}！", L(vehicleNames[type]), slot.Phase2SlotLabel));
     }
 
     private void ShowVehicleArrival(SceneObject body)

@@ -100,7 +100,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         recyclingAnimation = -1;
         PlaySfx(Sfx.Research);
-        StationNotice("回收完成：其余车厢伤害 +10% · 攻速 +10%");
+        Notice("回收完成：其余车厢伤害 +10% · 攻速 +10%");
     }
 
     internal void LeaveRecyclingYard()

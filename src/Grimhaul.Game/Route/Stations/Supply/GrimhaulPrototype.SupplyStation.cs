@@ -163,7 +163,7 @@ internal sealed partial class GrimhaulPrototype
         GiveUpCarriage(car);
         supplyScroll.X = Clamp(supplyScroll.X, 0, SupplyScrollRange);
         RecordBalance("station_unload", name);
-        StationNotice("已卸下：" + name);
+        Notice("已卸下：" + name);
         PlaySfx(Sfx.Purchase);
     }
 }

@@ -81,7 +81,7 @@ internal sealed partial class GrimhaulPrototype
         tollPaid = true;
         tollBarrier?.Active = false;
         SetOff();
-        StationNotice($"已交出：{name}，墙道放行。");
+        Notice($"已交出：{name}，墙道放行。");
         PlaySfx(Sfx.Purchase);
         return true;
     }

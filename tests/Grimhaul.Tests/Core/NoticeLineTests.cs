@@ -1,0 +1,126 @@
+namespace Grimhaul.Tests.Core;
+
+/// <summary>The run's notice line as a player meets it: what it says, for how long, over what, and where.</summary>
+public sealed class NoticeLineTests : IDisposable
+{
+    private const string Blocked = "铁路受阻！工人下车清障，守住列车！";
+
+    private readonly Driver driver = Driver.StartGame();
+    private readonly List<string> drawn = [];
+
+    public NoticeLineTests()
+    {
+        Action<string>? driverHears = GlyphQuads.Drawing;
+        GlyphQuads.Drawing = text =>
+        {
+            driverHears?.Invoke(text);
+            drawn.Add(text);
+        };
+    }
+
+    private GrimhaulPrototype Game => driver.Game;
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void TheRunShowsTheNoticeInThePlayersLanguageUntilItExpires()
+    {
+        StartRun();
+        Notice(Blocked);
+        Assert.True(ShownNextFrame(L(Blocked)));
+        driver.Wait(4.8);
+        Assert.True(ShownNextFrame(L(Blocked)));
+        driver.Wait(0.2);
+        Assert.False(ShownNextFrame(L(Blocked)));
+    }
+
+    [Fact]
+    public void WhatHidesTheRunHudHidesTheNoticeWhileItsTimeRunsOn()
+    {
+        StartRun();
+        Notice(Blocked);
+        Escape();
+        Assert.True(Game.paused);
+        Assert.False(ShownNextFrame(L(Blocked)));
+        Escape();
+        Assert.True(ShownNextFrame(L(Blocked)));
+
+        Game.OfferUpgrade();
+        Assert.False(ShownNextFrame(L(Blocked)));
+        driver.Wait(5);
+        Game.choosing = false;
+        Assert.False(ShownNextFrame(L(Blocked)));
+    }
+
+    [Fact]
+    public void ATextAlreadyTranslatedIsShownAsItIs()
+    {
+        GrimhaulLocalization.SetLanguage("ja", save: false);
+        StartRun();
+        // Its Japanese holds a word that is also a Chinese text, which a second translation would change.
+        const string Source = "观看广告 · 全都要";
+        string shown = L(Source);
+        Assert.NotEqual(shown, L(shown));
+
+        TranslatedNotice(shown);
+        Assert.True(ShownNextFrame(shown));
+        Notice(Source);
+        Assert.True(ShownNextFrame(shown));
+    }
+
+    [Fact]
+    public void TheLineFadesInFromNothingButAReplacementShowsAtOnce()
+    {
+        StartRun();
+        driver.Wait(5);
+        float now = Clock.UnscaledTime;
+        Notice(Blocked);
+        Assert.Equal(0, NoticeLine.Opacity(now));
+        Assert.Equal(0.5f, NoticeLine.Opacity(now + 0.1f), 3);
+        Assert.Equal(1, NoticeLine.Opacity(now + 2));
+        Assert.Equal(0.5f, NoticeLine.Opacity(now + 5 - 0.225f), 3);
+
+        driver.Wait(1);
+        Notice("清障完成，继续前进！");
+        Assert.Equal((1, 0), (NoticeLine.Opacity(Clock.UnscaledTime), NoticeLine.Opacity(Clock.UnscaledTime + 5)));
+        Assert.True(ShownNextFrame(L("清障完成，继续前进！")));
+        Assert.DoesNotContain(L(Blocked), drawn);
+    }
+
+    [Fact]
+    public void TheLineHangsUnderTheBossPanelWhileTheBossFights()
+    {
+        var game = driver.StartEndlessSector(1);
+        game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
+        float top = game.RunNoticeAnchor.Y;
+        game.BeginMidBoss();
+        driver.Step();
+        Assert.True(ShownNextFrame(L(notice)));
+        Assert.True(game.RunNoticeAnchor.Y > BossPanel.Area.Bottom);
+
+        driver.Wait(4.4);
+        game.DamageFromSource(game.bossFight!.Enemy, 1e9f, Vector2.UnitX, playerOwned: true);
+        driver.Step();
+        Assert.Equal(top, game.RunNoticeAnchor.Y);
+    }
+
+    /// <summary>A run with nothing on the way that would open a choice or set a notice of its own.</summary>
+    private void StartRun()
+    {
+        driver.StartRun();
+        Game.nextWagonDistance = Game.nextRelicDistance = Game.FinishDistance + 1;
+    }
+
+    private void Escape()
+    {
+        driver.Press(Key.Escape);
+        driver.FinishTransition();
+    }
+
+    private bool ShownNextFrame(string text)
+    {
+        drawn.Clear();
+        driver.Step();
+        return drawn.Contains(text);
+    }
+}

@@ -39,6 +39,7 @@ global using Grimhaul.Core.Devices;
 global using Grimhaul.Core.Interface;
 global using static Grimhaul.Core.Interface.InterfaceKit;
 global using static Grimhaul.Core.Palette;
+global using Grimhaul.Core.Services;
 global using static Grimhaul.Core.Shapes;
 global using Grimhaul.DevTools;
 global using Grimhaul.DevTools.Balance;

@@ -27,7 +27,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Plays a cue at a place in the world: panned, fainter towards the edges and unheard beyond them.</summary>
-    internal void PlaySfxVoice(Sfx cue, Vector2 position, float gain = 1)
+    public void PlaySfxVoice(Sfx cue, Vector2 position, float gain = 1)
     {
         if (!sfxSuspended)
             sfx?.PlayAt(cue, cam.WorldToViewport(position), gain);

@@ -3,18 +3,18 @@ namespace Grimhaul;
 // Player damage to everything in a circle or along a line.
 internal sealed partial class GrimhaulPrototype
 {
-    internal EnemiesInReach LiveEnemies => new(enemies, default, float.PositiveInfinity);
+    public EnemiesInReach LiveEnemies => new(enemies, default, float.PositiveInfinity);
 
-    internal EnemiesInReach EnemiesWithin(Vector2 centre, float radius) => new(enemies, centre, radius);
+    public EnemiesInReach EnemiesWithin(Vector2 centre, float radius) => new(enemies, centre, radius);
 
     /// <summary>Pushes away from the centre, where <see cref="Damage"/> pushes away from the train.</summary>
-    internal void DamageCircle(Vector2 centre, float radius, float amount)
+    public void DamageCircle(Vector2 centre, float radius, float amount)
     {
         foreach (Enemy enemy in EnemiesWithin(centre, radius))
             DamageFromSource(enemy, amount, AwayFrom(centre, enemy.pos), playerOwned: true);
     }
 
-    internal void DamageBeam(Vector2 origin, Vector2 direction, float range, float halfWidth, float amount)
+    public void DamageBeam(Vector2 origin, Vector2 direction, float range, float halfWidth, float amount)
     {
         foreach (Enemy enemy in LiveEnemies)
             if (OnBeam(enemy.pos - origin, direction, range, halfWidth))

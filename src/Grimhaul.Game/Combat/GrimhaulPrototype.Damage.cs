@@ -12,15 +12,15 @@ internal sealed partial class GrimhaulPrototype
     internal CarState? damageOwner;
     internal int runPlayerKills;
 
-    internal DamageScope AttributeDamageTo(CarState? owner) => new(this, owner);
+    public DamageScope AttributeDamageTo(CarState? owner) => new(this, owner);
 
     /// <summary>Player damage that pushes straight away from the train.</summary>
-    internal void Damage(Enemy enemy, float amount) =>
+    public void Damage(Enemy enemy, float amount) =>
         DamageFromSource(enemy, amount, (enemy.pos - TrainCenter).Normalized(), playerOwned: true);
 
     /// <param name="direction">The way the hit pushes: a unit vector, or zero.</param>
     /// <param name="playerOwned">False only for the guns of havens and stations.</param>
-    internal void DamageFromSource(Enemy enemy, float amount, Vector2 direction, bool playerOwned)
+    public void DamageFromSource(Enemy enemy, float amount, Vector2 direction, bool playerOwned)
     {
         if (enemy.dead || enemy.burrowLeft > 0 || enemy == midBoss && bossFight!.Rising)
             return;

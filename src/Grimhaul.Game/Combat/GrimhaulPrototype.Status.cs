@@ -13,7 +13,7 @@ internal sealed partial class GrimhaulPrototype
     private const float StatusTickSlack = 0.001f;
 
     /// <param name="damage">Per second.</param>
-    internal void ApplyWeaponPoison(Enemy enemy, float damage)
+    public void ApplyWeaponPoison(Enemy enemy, float damage)
     {
         if (enemy.poisonTime <= 0)
             enemy.poisonTick = StatusTickSeconds;
@@ -23,7 +23,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <param name="amount">The damage of the hit that lights it.</param>
-    internal void Ignite(Enemy enemy, float amount)
+    public void Ignite(Enemy enemy, float amount)
     {
         float perTick = amount * BurnShareOfHit / (BurnSeconds / StatusTickSeconds);
         if (enemy.burnTime <= 0)
@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Throws a zombie so that it hurts the first neighbour it meets.</summary>
-    internal void Shove(Enemy enemy, Vector2 velocity, float damage)
+    public void Shove(Enemy enemy, Vector2 velocity, float damage)
     {
         if (enemy == midBoss || Unshovable(enemy) || enemy.latchedCar != null)
             return;
@@ -50,7 +50,7 @@ internal sealed partial class GrimhaulPrototype
         enemy.shoveTime = ShoveSeconds;
     }
 
-    internal void Knock(Enemy enemy, Vector2 velocity) =>
+    public void Knock(Enemy enemy, Vector2 velocity) =>
         enemy.knockback = velocity * (HasRelic(RelicId.HydraulicBooster) ? 2 : 1);
 
     internal void UpdatePoison(Enemy enemy, float dt)

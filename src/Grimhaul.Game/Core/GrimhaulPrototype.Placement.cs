@@ -27,14 +27,14 @@ internal sealed partial class GrimhaulPrototype
     internal readonly List<SceneObject> scenery = [];
     internal readonly Dictionary<SceneObject, Vector2> sceneryOrigins = [];
 
-    internal Vector2 TrainCenter =>
+    public Vector2 TrainCenter =>
         phase2Mode ? Phase2ConvoyCenter()
         : trainOrder.Count == 0 ? Vector2.Zero
         : (trainOrder[0].Position + trainOrder[^1].Position) / 2;
 
     /// <summary>The train's rear end, measured along the train from the locomotive.</summary>
     internal bool LocomotiveIntact => GetCarState(locomotive) is { wrecked: false };
-    internal bool IsTrainMoving => currentSpeed > 0.01f && LocomotiveIntact;
+    public bool IsTrainMoving => currentSpeed > 0.01f && LocomotiveIntact;
 
     internal float SupplyStationDistance => ServiceSlotDistance(SupplySlot(selectedLevel));
 

@@ -7,7 +7,7 @@ internal sealed partial class GrimhaulPrototype
     private delegate bool NeighbourTest(WeaponCar neighbour, CarState state, WeaponCar car);
 
     internal SceneObject? FirstAttachedCar => AttachedCar(0);
-    internal SceneObject? LastAttachedCar => AttachedCar(trainOrder.Count - (trainOrder.Contains(locomotive) ? 2 : 1));
+    public SceneObject? LastAttachedCar => AttachedCar(trainOrder.Count - (trainOrder.Contains(locomotive) ? 2 : 1));
 
     /// <summary>Only an odd number of carriages has a middle one.</summary>
     internal SceneObject? MiddleAttachedCar

@@ -15,7 +15,7 @@ internal sealed partial class GrimhaulPrototype
 
     private SceneObject? ArmouredTail => HasRelic(RelicId.TailArmour) ? LastAttachedCar : null;
 
-    internal bool CarTargetable(SceneObject? body) =>
+    public bool CarTargetable(SceneObject? body) =>
         GetCarState(body) is { } state && (!state.wrecked || IsRelicLure(body)) && !StealthAttackBlocked(state.car);
 
     /// <summary>Whether a relic makes the carriage draw zombies as a decoy does.</summary>
@@ -27,7 +27,7 @@ internal sealed partial class GrimhaulPrototype
         && (state.wrecked ? HasRelic(RelicId.WreckBulwark) : body == ArmouredTail);
 
     /// <summary>Shots and beams under way stop once this is false.</summary>
-    internal bool WeaponOwnerActive(WeaponCar? car) =>
+    public bool WeaponOwnerActive(WeaponCar? car) =>
         car is { body.Exists: true, mount.Exists: true }
         && GetCarState(car.body) is { } state
         && (!state.wrecked || (WreckTurretsActive && IsWeaponCar(car.type)));

@@ -20,7 +20,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>What the relics mean by "while moving".</summary>
     internal bool Cruising => currentSpeed > 0.01f && CarOperational(locomotive);
 
-    internal int LightLoadLevel => HasRelic(RelicId.TravelLight) ? Clamp(6 - weaponCars.Count, 0, 5) : 0;
+    public int LightLoadLevel => HasRelic(RelicId.TravelLight) ? Clamp(6 - weaponCars.Count, 0, 5) : 0;
     internal float RelicRuleDamage =>
         powerRelics.BerserkDamageScale * (1 + 0.15f * LightLoadLevel) * RelicFactor(RelicId.GlassCannon, 2);
     internal float SkillFireRate => skills.skillOverdriveTime > 0 ? 1.8f : 1;
@@ -30,7 +30,7 @@ internal sealed partial class GrimhaulPrototype
     internal float FortressHarvestScale => RelicFactor(RelicId.CruisingFortress, 0.5f);
     internal int RamCoinMultiplier => ramHit && HasRelic(RelicId.RammingEngine) ? 3 : 1;
 
-    internal bool HasRelic(int id) => upgrades[id] > 0;
+    public bool HasRelic(int id) => upgrades[id] > 0;
 
     internal static float VeteranDamage(WeaponCar car) => 1 + 0.1f * car.veteranTier;
 
@@ -53,7 +53,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Divides the cooldown that a shot sets.</summary>
-    internal float CategoryFireRate(int type)
+    public float CategoryFireRate(int type)
     {
         if (!IsWeaponCar(type))
             return 1;

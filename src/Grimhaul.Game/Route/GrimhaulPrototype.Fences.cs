@@ -14,7 +14,7 @@ internal sealed partial class GrimhaulPrototype
         Max(1.25f, BaseEnemySize(type) * (type == EnemyKind.CrawlingColossus ? 1 : 1.25f) * 1.05f + 0.35f);
 
     /// <summary>Pushes a world point out of both the supply yard and the haven.</summary>
-    internal Vector2 ConfineOutsideHaven(Vector2 position, float margin)
+    public Vector2 ConfineOutsideHaven(Vector2 position, float margin)
     {
         if (supplyStation is { Exists: true })
             position = OutsideFence(
@@ -41,7 +41,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <remarks>Asked of every zombie's hold on a carriage, which is mostly none, each time it is moved.</remarks>
-    internal bool CarProtected(SceneObject? car) =>
+    public bool CarProtected(SceneObject? car) =>
         car is { Exists: true } && (CarInsideHaven(car) || CarInsideSupply(car));
 
     internal bool CarInsideHaven(SceneObject? car) =>
@@ -56,7 +56,7 @@ internal sealed partial class GrimhaulPrototype
             SupplyFenceHalfLength - 0.5f
         );
 
-    internal bool OrganicOverlapsHaven(Vector2 position, float margin)
+    public bool OrganicOverlapsHaven(Vector2 position, float margin)
     {
         if (FencedHaven is not { } haven)
             return false;

@@ -8,7 +8,7 @@ internal sealed partial class GrimhaulPrototype
         : endlessMode ? endlessLevel
         : levels[selectedLevel];
     internal LevelPacing CurrentPacing => levelPacing[selectedLevel];
-    internal int CurrentBiome => LevelBiome(selectedLevel);
+    public int CurrentBiome => LevelBiome(selectedLevel);
 
     /// <summary>The route's length. An endless sector is as long as the stage whose index it has.</summary>
     internal float FinishDistance => (phase2Mode ? phase2Level : levels[selectedLevel]).distance;

@@ -3,10 +3,10 @@ namespace Grimhaul;
 // Questions about the train's carriages, and each carriage's own modifiers. Nothing here changes state.
 internal sealed partial class GrimhaulPrototype
 {
-    internal bool CarOperational(SceneObject? body) => GetCarState(body) is { wrecked: false };
+    public bool CarOperational(SceneObject? body) => GetCarState(body) is { wrecked: false };
 
     /// <summary>Null for the locomotive, which has no equipment record.</summary>
-    internal WeaponCar? FindWeaponCar(SceneObject? body)
+    public WeaponCar? FindWeaponCar(SceneObject? body)
     {
         foreach (var car in weaponCars)
         {
@@ -55,7 +55,7 @@ internal sealed partial class GrimhaulPrototype
         }
     }
 
-    internal float CarWeaponRange(WeaponCar car) =>
+    public float CarWeaponRange(WeaponCar car) =>
         WeaponRange(car.type) * ResearchRange * GrimhaulSharedCombat.ModelRange(car.MarkLevel);
 
     internal float CarDamageMod(WeaponCar car) =>

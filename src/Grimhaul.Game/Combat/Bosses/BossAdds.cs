@@ -1,7 +1,7 @@
 namespace Grimhaul.Combat.Bosses;
 
 /// <summary>The pack that a boss has summoned.</summary>
-internal sealed class BossAdds(GrimhaulPrototype game, MidBoss boss)
+internal sealed class BossAdds(IBattleFeedback feedback, IBattlefield battle, ICombat combat, MidBoss boss)
 {
     public const int Limit = 24;
     private const float FrenzyTime = 8;
@@ -12,7 +12,7 @@ internal sealed class BossAdds(GrimhaulPrototype game, MidBoss boss)
     public int FreeSlots => Limit - Living.Count;
 
     /// <summary>How many can be summoned now, with the horde's own limit counted in.</summary>
-    public int Room => Min(FreeSlots, game.EnemyLimit - game.enemies.Count);
+    public int Room => Min(FreeSlots, battle.EnemyLimit - battle.enemies.Count);
 
     private List<Enemy> Living
     {
@@ -26,8 +26,8 @@ internal sealed class BossAdds(GrimhaulPrototype game, MidBoss boss)
     /// <summary>Raises one member of a pack; every fourth is a heavy.</summary>
     public void Summon(int placeInPack, Vector2 site, SceneObject quarry)
     {
-        Enemy add = game.SpawnEnemy(placeInPack % 4 == 0 ? EnemyKind.Heavy : EnemyKind.Runner);
-        game.PlaceEnemy(add, site);
+        Enemy add = combat.SpawnEnemy(placeInPack % 4 == 0 ? EnemyKind.Heavy : EnemyKind.Runner);
+        combat.PlaceEnemy(add, site);
         add.encounterAttackScale = 1.8f;
         add.hp *= 2.8f;
         add.speed = Max(add.speed, 6);
@@ -36,7 +36,7 @@ internal sealed class BossAdds(GrimhaulPrototype game, MidBoss boss)
         add.renderer.Enabled = false;
         add.frenzy = boss.Enraged ? FrenzyTime : 0;
         adds.Add(add);
-        game.EnergyRing(add.pos, 1, boss.Stats.Palette, 0.8f);
+        feedback.EnergyRing(add.pos, 1, boss.Stats.Palette, 0.8f);
     }
 
     public void Incite()
@@ -44,7 +44,7 @@ internal sealed class BossAdds(GrimhaulPrototype game, MidBoss boss)
         foreach (Enemy add in Living)
         {
             (add.frenzy, add.bite) = (FrenzyTime, 0);
-            game.EnergyRing(add.pos, 0.8f, boss.Stats.Palette, 0.6f);
+            feedback.EnergyRing(add.pos, 0.8f, boss.Stats.Palette, 0.6f);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Grimhaul.Combat.Bosses;
 
 /// <summary>Acid pools and root thickets, which stay on the ground and hurt whatever stands in them.</summary>
-internal sealed class BossHazards(GrimhaulPrototype game, MidBoss boss)
+internal sealed class BossHazards(IBattlefield battle, MidBoss boss)
 {
     public const int Limit = 24;
     public const float AcidRadius = 2.7f;
@@ -33,7 +33,7 @@ internal sealed class BossHazards(GrimhaulPrototype game, MidBoss boss)
     {
         SceneObject thicket = Add("Boss thorn thicket", position, RootRadius, damage, life);
         // So that the spikes stand upright on the screen.
-        thicket.Rotation = game.cam.Rotation;
+        thicket.Rotation = battle.cam.Rotation;
         for (int i = 0; i < 7; i++)
         {
             SceneObject spike = Shape(
@@ -67,7 +67,7 @@ internal sealed class BossHazards(GrimhaulPrototype game, MidBoss boss)
                 RemoveAt(i);
                 continue;
             }
-            hazard.Body.Position -= game.frameTravel;
+            hazard.Body.Position -= battle.frameTravel;
             Show(hazard);
             hazard.Tick -= dt;
             if (hazard.Tick > 0)
@@ -94,9 +94,9 @@ internal sealed class BossHazards(GrimhaulPrototype game, MidBoss boss)
             boss.Stats.Palette,
             SortingOrder.GroundWarning,
             true,
-            game.root
+            battle.root
         );
-        hazards.Add(new Hazard(body, new BossAreaOutline(game.root), radius, damage) { Life = life });
+        hazards.Add(new Hazard(body, new BossAreaOutline(battle.root), radius, damage) { Life = life });
         Show(hazards[^1]);
         return body;
     }

@@ -1,7 +1,7 @@
 namespace Grimhaul.Combat.Bosses;
 
 /// <summary>The quick swing at a nearby carriage, between skills.</summary>
-internal sealed class BossMelee(GrimhaulPrototype game, MidBoss boss)
+internal sealed class BossMelee(IBattleFeedback feedback, IBattlefield battle, BossScenery scenery, MidBoss boss)
 {
     public const float Radius = 1.6f;
     public const float LungeTime = 0.3f;
@@ -26,13 +26,13 @@ internal sealed class BossMelee(GrimhaulPrototype game, MidBoss boss)
             Advance(mark, swing, dt);
         else if (
             boss.Enemy.bite <= 0
-            && !game.CarProtected(quarry)
+            && !battle.CarProtected(quarry)
             && Vector2.Distance(boss.Position, quarry.Position) < StartReach
         )
         {
             boss.Enemy.bite = boss.Enraged ? swing.EnragedCooldown : swing.Cooldown;
             TimeLeft = Windup;
-            mark = new BossMark(game.root, quarry, Radius);
+            mark = new BossMark(battle.root, quarry, Radius);
             mark.Draw(boss.Stats.Palette, 0);
         }
     }
@@ -46,8 +46,8 @@ internal sealed class BossMelee(GrimhaulPrototype game, MidBoss boss)
     private void Advance(BossMark spot, BossSwing swing, float dt)
     {
         TimeLeft = Max(0, TimeLeft - dt);
-        spot.Position -= game.frameTravel;
-        if (TimeLeft > LockTime && game.CarOperational(spot.Target))
+        spot.Position -= battle.frameTravel;
+        if (TimeLeft > LockTime && battle.CarOperational(spot.Target))
             spot.Position = spot.Target.Position + boss.Lead(LockTime);
         spot.Draw(boss.Stats.Palette, Charge);
         if (TimeLeft <= 0)
@@ -56,16 +56,16 @@ internal sealed class BossMelee(GrimhaulPrototype game, MidBoss boss)
 
     private void Land(BossMark spot, BossSwing swing)
     {
-        game.bossScenery.Flash(spot.Outline);
+        scenery.Flash(spot.Outline);
         boss.Enemy.attack = LungeTime;
         boss.HoldReleasePose(LungeTime);
         boss.BeginBlow();
         if (Vector2.Distance(boss.Position, spot.Position) < StrikeReach)
             boss.Strike(spot.Area, swing.Damage * (boss.Enraged ? 1.3f : 1));
         boss.Kind.ShowSwing(spot.Position);
-        game.TriggerCameraShake(0.13f, 0.2f);
-        game.HitSparks(spot.Position, (spot.Position - boss.Position).Normalized(), boss.Stats.Palette, 8);
-        game.PlaySfxVoice(Sfx.Explosion, spot.Position, 0.35f);
+        feedback.TriggerCameraShake(0.13f, 0.2f);
+        feedback.HitSparks(spot.Position, (spot.Position - boss.Position).Normalized(), boss.Stats.Palette, 8);
+        feedback.PlaySfxVoice(Sfx.Explosion, spot.Position, 0.35f);
         Reset();
     }
 }

@@ -17,7 +17,7 @@ internal sealed partial class GrimhaulPrototype
     internal BossSprites bossSprites { get; } = new();
     private BossPanel bossPanel => field ??= new();
 
-    internal Enemy? midBoss => bossFight?.Enemy;
+    public Enemy? midBoss => bossFight?.Enemy;
     internal bool MidBossActive => bossFight != null;
     internal bool MidBossAllowed => endlessMode || midBossTestRequested;
 

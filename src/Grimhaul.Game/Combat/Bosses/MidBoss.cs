@@ -4,6 +4,10 @@ namespace Grimhaul.Combat.Bosses;
 /// One boss fight: the boss rises, then rests and casts by turns until it dies. Its body is an ordinary enemy, so
 /// weapons hurt it like any other; what it casts and how it looks belong to its <see cref="BossKind"/>.
 /// </summary>
+/// <remarks>
+/// It keeps the central object, since it reads the level, the endless factors and the zombies' art, records the
+/// balance and hands its parts their services.
+/// </remarks>
 internal sealed class MidBoss
 {
     public const float IntroDuration = 4.2f;
@@ -23,13 +27,13 @@ internal sealed class MidBoss
     {
         this.game = game;
         Index = index;
-        Kind = BossKind.Create(index, game, this);
+        Kind = BossKind.Create(index, game, game, game.bossSprites, this);
         MaxHealth = Stats.BaseHealth * game.CurrentLevel.health * (game.endlessMode ? game.EndlessHealthScale : 1);
         Enemy = BuildEnemy();
         Marks = new(game, this);
-        Melee = new(game, this);
+        Melee = new(game, game, game.bossScenery, this);
         Hazards = new(game, this);
-        Adds = new(game, this);
+        Adds = new(game, game, game, this);
         body = new(game, this);
         Enemy.renderer.Sprite = Kind.OwnSprite(0, white: false) ?? game.zombieArt[Stats.Art, 0];
         Kind.BuildIdentity(Enemy.body);

@@ -8,7 +8,7 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
     /// <summary>Unscaled time until which a shake may play under an open card choice.</summary>
     private float feedbackShakeUntil = -10;
 
-    internal BattleEffects fx => field ??= new BattleEffects(this, effects);
+    public BattleEffects fx => field ??= new BattleEffects(this, effects);
     internal GoreLimbs limbs => field ??= new GoreLimbs(fx);
     internal BloodStains stains => field ??= new BloodStains(fx);
     private FloatingNumbers Numbers => field ??= new FloatingNumbers(this, damageNumbers);
@@ -55,7 +55,7 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
             ResetCameraShake();
     }
 
-    internal void TriggerCameraShake(float strength, float duration) => fx.Shake.Trigger(strength, duration);
+    public void TriggerCameraShake(float strength, float duration) => fx.Shake.Trigger(strength, duration);
 
     internal void RemoveCameraShakeOffset() => fx.Shake.RemoveOffset();
 
@@ -96,17 +96,17 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
     internal void UpdateBloodStains(float dt, Vector2 travel) => stains.UpdateBloodStains(dt, travel);
 
     // Shorthands for the effects that nearly every topic plays.
-    internal void Burst(Vector2 position, float size, Colour colour) => fx.Burst(position, size, colour);
+    public void Burst(Vector2 position, float size, Colour colour) => fx.Burst(position, size, colour);
 
-    internal void Line(Vector2 from, Vector2 to, Colour colour, float width) => fx.Line(from, to, colour, width);
+    public void Line(Vector2 from, Vector2 to, Colour colour, float width) => fx.Line(from, to, colour, width);
 
-    internal void HitSparks(Vector2 position, Vector2 direction, Colour colour, int count) =>
+    public void HitSparks(Vector2 position, Vector2 direction, Colour colour, int count) =>
         fx.HitSparks(position, direction, colour, count);
 
-    internal bool PlayExplosion(Vector2 position, float radius, float shake, bool heavy) =>
+    public bool PlayExplosion(Vector2 position, float radius, float shake, bool heavy) =>
         fx.PlayExplosion(position, radius, shake, heavy);
 
-    internal void EnergyPixel(
+    public void EnergyPixel(
         Vector2 position,
         Vector2 size,
         Colour colour,
@@ -117,7 +117,7 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
         int order = SortingOrder.Energy
     ) => fx.EnergyPixel(position, size, colour, life, angle, velocity, beam, order);
 
-    internal void EnergySegment(
+    public void EnergySegment(
         Vector2 from,
         Vector2 to,
         float width,
@@ -126,6 +126,6 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
         int order = SortingOrder.Energy
     ) => fx.EnergySegment(from, to, width, colour, life, order);
 
-    internal void EnergyRing(Vector2 centre, float radius, Colour colour, float life) =>
+    public void EnergyRing(Vector2 centre, float radius, Colour colour, float life) =>
         fx.EnergyRing(centre, radius, colour, life);
 }

@@ -2,9 +2,21 @@ namespace Grimhaul.Combat.Enemies;
 
 /// <summary>One enemy's turn to move and attack, with the steps that the kinds' behaviours are put together from.</summary>
 /// <param name="target">The point beside its carriage where it wants to stand.</param>
-internal readonly struct EnemyMove(GrimhaulPrototype game, Enemy enemy, Vector2 target, SceneObject car, float dt)
+internal readonly struct EnemyMove(
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    ICombat combat,
+    EnemyHazards hazards,
+    Enemy enemy,
+    Vector2 target,
+    SceneObject car,
+    float dt
+)
 {
-    public GrimhaulPrototype Game => game;
+    public IBattleFeedback Feedback => feedback;
+    public IBattlefield Battle => battle;
+    public ICombat Combat => combat;
+    public EnemyHazards Hazards => hazards;
     public Enemy Enemy => enemy;
     public Vector2 Target => target;
     public SceneObject Car => car;
@@ -14,9 +26,8 @@ internal readonly struct EnemyMove(GrimhaulPrototype game, Enemy enemy, Vector2 
     public float Range { get; } = Vector2.Distance(enemy.pos, target);
 
     /// <summary>The step as attack timers count it: later stages attack faster.</summary>
-    public float AttackTime =>
-        dt * (game.selectedLevel > 0 && !game.endlessMode && !game.phase2Mode ? StageDifficulty.LateAttackRate : 1);
-    public float StageDamage => game.Difficulty.ZombieLateDamageScale;
+    public float AttackTime => dt * battle.Difficulty.ZombieLateAttackRate;
+    public float StageDamage => battle.Difficulty.ZombieLateDamageScale;
     public float Frenzy => enemy.frenzy > 0 ? 1.35f : 1;
     public bool Ready => enemy.specialTimer <= 0;
     public bool Latched => enemy.latchedCar is { Exists: true };
@@ -72,13 +83,13 @@ internal readonly struct EnemyMove(GrimhaulPrototype game, Enemy enemy, Vector2 
     }
 
     /// <summary>Hurts its carriage, scaled by the enemy's own strength.</summary>
-    public void Strike(float damage) => game.DamageCar(car, damage * enemy.encounterAttackScale);
+    public void Strike(float damage) => combat.DamageCar(car, damage * enemy.encounterAttackScale);
 
     public void Slam(float radius, float damage) =>
-        game.DamageCarsWithin(enemy.pos, radius, damage * enemy.encounterAttackScale);
+        combat.DamageCarsWithin(enemy.pos, radius, damage * enemy.encounterAttackScale);
 
     public EnemyBomb Lob(Vector2 landing, bool giant = false) =>
-        game.enemyBombs.LaunchEnemyBomb(enemy.pos, landing, giant, enemy.encounterAttackScale);
+        hazards.Bombs.LaunchEnemyBomb(enemy.pos, landing, giant, enemy.encounterAttackScale);
 
     public void Latch(float across, float halfLength, float firstBite)
     {
@@ -104,11 +115,11 @@ internal readonly struct EnemyMove(GrimhaulPrototype game, Enemy enemy, Vector2 
         return holds;
     }
 
-    public void Burst(float size, Colour colour) => game.Burst(enemy.pos, size, colour);
+    public void Burst(float size, Colour colour) => feedback.Burst(enemy.pos, size, colour);
 
-    public void Spray(Colour colour, int count) => game.HitSparks(enemy.pos, Vector2.UnitY, colour, count);
+    public void Spray(Colour colour, int count) => feedback.HitSparks(enemy.pos, Vector2.UnitY, colour, count);
 
     /// <summary>A warning line, to the target unless told otherwise, that lasts as long as the wind-up just begun.</summary>
     public void Telegraph(float width, Colour colour, int order = SortingOrder.Enemy, Vector2? to = null) =>
-        game.EnergySegment(enemy.pos, to ?? target, width, colour, enemy.windup, order);
+        feedback.EnergySegment(enemy.pos, to ?? target, width, colour, enemy.windup, order);
 }

@@ -23,7 +23,7 @@ internal sealed partial class GrimhaulPrototype
         {
             float at = (0.065f + 0.038f * site) * FinishDistance;
             if (Abs(at - SupplyDistance) >= 210 && Abs(at - ShopDistance(0)) >= 130 && Abs(at - ShopDistance(1)) >= 130)
-                railTentacles.Add(new RailTentacle(this, at / MetresPerStation, site % 2 == 1 ? 1 : -1));
+                railTentacles.Add(new RailTentacle(this, this, this, at / MetresPerStation, site % 2 == 1 ? 1 : -1));
         }
     }
 

@@ -8,10 +8,11 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Where brood mothers died since the last specials step.</summary>
     internal readonly Queue<Vector2> broodSpawns = [];
 
-    internal AcidShots acidShots => field ??= new(this);
-    internal EnemyBombs enemyBombs => field ??= new(this);
+    internal AcidShots acidShots => field ??= new(this, this, this);
+    internal EnemyBombs enemyBombs => field ??= new(this, this, this);
     internal SlimePools slimePools => field ??= new(this);
-    internal CorpseMines corpseMines => field ??= new(this);
+    internal CorpseMines corpseMines => field ??= new(this, this, this);
+    private EnemyHazards enemyHazards => field ??= new(acidShots, enemyBombs, slimePools, corpseMines);
 
     internal float SlimeSpeedFactor =>
         !slimePools.HoldsTrain ? 1
@@ -33,7 +34,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (phase2Mode && raiders.TryMovePhase2Raider(e, target, car, dt))
             return;
-        var move = new EnemyMove(this, e, target, car, dt);
+        var move = new EnemyMove(this, this, this, enemyHazards, e, target, car, dt);
         if (!IsSupportKind(e.type))
             e.specialTimer -= move.AttackTime;
         switch (e.type)
@@ -108,11 +109,11 @@ internal sealed partial class GrimhaulPrototype
         if (!IsSupportKind(e.type) || (e.specialTimer -= dt) > 0)
             return;
         if (e.type == EnemyKind.Howler)
-            Howler.Howl(this, e);
+            Howler.Howl(this, this, e);
         else if (e.type == EnemyKind.Jammer)
-            Jammer.Jam(this, e);
+            Jammer.Jam(this, this, e);
         else
-            Medic.Heal(this, e);
+            Medic.Heal(this, this, e);
     }
 
     internal void UpdateEnemySpecials(float dt)
@@ -122,7 +123,7 @@ internal sealed partial class GrimhaulPrototype
         corpseMines.UpdateCorpseMines(dt);
         acidShots.Update(dt);
         while (broodSpawns.TryDequeue(out Vector2 nest))
-            BroodMother.Hatch(this, nest);
+            BroodMother.Hatch(this, this, nest);
     }
 
     internal void ResetEnemySpecials()
@@ -137,7 +138,7 @@ internal sealed partial class GrimhaulPrototype
         corpseMines.ResetCorpseMines();
     }
 
-    internal bool EnemyVineActive(Enemy e) =>
+    public bool EnemyVineActive(Enemy e) =>
         e is { type: EnemyKind.VineElite, dead: false, vineTime: > 0, vineCar: { Exists: true } car }
         && CarTargetable(car)
         && !CarProtected(car)
@@ -151,7 +152,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>A blast without fall-off: every standing body whose centre is strictly inside takes all of it.</summary>
-    internal void DamageCarsWithin(Vector2 centre, float radius, float amount)
+    public void DamageCarsWithin(Vector2 centre, float radius, float amount)
     {
         for (int i = 0; i < carStates.Count; i++)
             if (!carStates[i].wrecked && Vector2.Distance(carStates[i].car.Position, centre) < radius)

@@ -3,7 +3,7 @@ namespace Grimhaul;
 // How many zombies the run gets right now, of which kinds, and how strong.
 internal sealed partial class GrimhaulPrototype
 {
-    internal StageDifficulty Difficulty => new(selectedLevel, distance / FinishDistance, endlessMode, phase2Mode);
+    public StageDifficulty Difficulty => new(selectedLevel, distance / FinishDistance, endlessMode, phase2Mode);
 
     /// <summary>The cap on live zombies before the stage's crowd factor.</summary>
     internal int BaseEnemyLimit =>
@@ -41,7 +41,7 @@ internal sealed partial class GrimhaulPrototype
     internal int RollEnemyType() => EnemyRoster.Roll(selectedLevel, Difficulty.Progress, elapsed);
 
     /// <summary>The health of a zombie that spawns now.</summary>
-    internal float EnemyHealth(int type, bool siege)
+    public float EnemyHealth(int type, bool siege)
     {
         float health = GrimhaulSharedCombat.EnemyHealth(type) * CurrentLevel.health;
         if (phase2Mode)

@@ -8,12 +8,12 @@ internal sealed partial class GrimhaulPrototype
 
     internal int thirteenthSpawnSerial;
 
-    internal int EnemyLimit =>
+    public int EnemyLimit =>
         phase2Mode ? ConvoyEnemyLimit : RoundToInt(BaseEnemyLimit * Difficulty.ZombieLateCrowdScale);
-    internal bool HordeHasRoom => enemies.Count < EnemyLimit;
+    public bool HordeHasRoom => enemies.Count < EnemyLimit;
 
     /// <summary>Appends one enemy, standing at the edge of the view, and returns it. A negative kind is rolled.</summary>
-    internal Enemy SpawnEnemy(int forcedType = EnemyKind.Any)
+    public Enemy SpawnEnemy(int forcedType = EnemyKind.Any)
     {
         if (phase2Mode && raiders.TrySpawnPhase2Enemy(forcedType))
             return enemies[^1];
@@ -122,7 +122,7 @@ internal sealed partial class GrimhaulPrototype
     internal float HavenMargin(int type) => Max(1.25f, EnemySize(type) * 1.05f + 0.35f);
 
     /// <summary>Moves an enemy and its body to a point, or as near to it as the haven allows.</summary>
-    internal void PlaceEnemy(Enemy enemy, Vector2 point) =>
+    public void PlaceEnemy(Enemy enemy, Vector2 point) =>
         enemy.body.Position = enemy.pos = ConfineOutsideHaven(point, HavenMargin(enemy.type));
 
     /// <summary>Hounds and dive birds come in packs, standing in pairs left and right of their leader.</summary>

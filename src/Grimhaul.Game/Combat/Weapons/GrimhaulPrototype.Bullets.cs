@@ -37,7 +37,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>A plain projectile of the carriage now credited; null when too many are in flight.</summary>
-    internal Bullet? LaunchBullet(
+    public Bullet? LaunchBullet(
         string name,
         Vector2 size,
         Colour colour,
@@ -66,7 +66,7 @@ internal sealed partial class GrimhaulPrototype
         return bullets[^1];
     }
 
-    internal float DamageOf(Bullet bullet) => bullet.damage > 0 ? bullet.damage : BulletDamage * DamageScale;
+    public float DamageOf(Bullet bullet) => bullet.damage > 0 ? bullet.damage : BulletDamage * DamageScale;
 
     internal static int BulletCategory(Bullet bullet) =>
         bullet.defense ? WeaponCategoryId.None : WeaponCategory(bullet.kind);

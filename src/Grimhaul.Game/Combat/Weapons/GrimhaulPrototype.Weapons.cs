@@ -22,9 +22,9 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>How deeply the current damage is nested in damage that relics set off.</summary>
     internal int relicDepth;
 
-    internal int PelletCount => 6 + 2 * upgrades[RelicId.ExtendedShell] + 6 * upgrades[RelicId.HiveMagazine];
-    internal WeaponCar? FirstWeaponCar => OutermostWeaponCar(0, 1);
-    internal WeaponCar? LastWeaponCar => OutermostWeaponCar(trainOrder.Count - 1, -1);
+    public int PelletCount => 6 + 2 * upgrades[RelicId.ExtendedShell] + 6 * upgrades[RelicId.HiveMagazine];
+    public WeaponCar? FirstWeaponCar => OutermostWeaponCar(0, 1);
+    public WeaponCar? LastWeaponCar => OutermostWeaponCar(trainOrder.Count - 1, -1);
 
     private bool AimingByHand =>
         Input.MouseHeld()
@@ -34,7 +34,7 @@ internal sealed partial class GrimhaulPrototype
         && !PointerOverTrainControl(ScreenToCanvas(Input.MousePosition));
 
     /// <summary>The closest zombie that can be shot, strictly within range; the older one of two equally close.</summary>
-    internal Enemy? Nearest(Vector2 point, float range, HashSet<Enemy>? excluded = null)
+    public Enemy? Nearest(Vector2 point, float range, HashSet<Enemy>? excluded = null)
     {
         Enemy? nearest = null;
         float best = range * range;
@@ -127,7 +127,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>The flash, sound and recoil of one shot.</summary>
-    internal void WeaponShotFeedback(WeaponCar car, Vector2 direction)
+    public void WeaponShotFeedback(WeaponCar car, Vector2 direction)
     {
         Vector2 mount = car.mount.Position;
         bool thermal = IsThermalWeapon(car.type);
@@ -147,7 +147,7 @@ internal sealed partial class GrimhaulPrototype
         car.cooldown = 0.27f / CategoryFireRate(car.type);
     }
 
-    internal Vector2 PelletDirection(Vector2 aim, int pellet) =>
+    public Vector2 PelletDirection(Vector2 aim, int pellet) =>
         aim.Rotated((HasRelic(RelicId.HiveMagazine) ? 55 * 0.75f : 55) * (pellet / (PelletCount - 1f) - 0.5f));
 
     private void FireShotgun(WeaponCar car, Vector2 direction, Vector2 origin)

@@ -26,7 +26,7 @@ internal sealed class HitGrid
             _ => 0.4f,
         };
 
-    public void Rebuild(List<Enemy> enemies)
+    public void Rebuild(ListView<Enemy> enemies)
     {
         Array.Fill(firstInCell, None);
         nextInCell.Clear();

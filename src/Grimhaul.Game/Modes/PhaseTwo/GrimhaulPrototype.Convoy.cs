@@ -88,7 +88,7 @@ internal sealed partial class GrimhaulPrototype
     internal string Phase2Text(string text) => phase2Mode ? Phase2Vehicles.Reword(text) : text;
 
     /// <param name="noseLocal">The enemy's position in the lead's frame.</param>
-    internal bool TryPhase2TurboRam(Enemy e, Vector2 noseLocal) => Phase2TurboActive && turbo.TryRam(e, noseLocal);
+    public bool TryPhase2TurboRam(Enemy e, Vector2 noseLocal) => Phase2TurboActive && turbo.TryRam(e, noseLocal);
 
     private void DrawPhase2Hud()
     {

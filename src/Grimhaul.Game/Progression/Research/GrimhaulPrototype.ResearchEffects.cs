@@ -3,7 +3,7 @@ namespace Grimhaul;
 // Research as the run sees it. The rules are in ResearchBonuses, Blueprints and CarBans.
 internal sealed partial class GrimhaulPrototype
 {
-    internal float ResearchRange =>
+    public float ResearchRange =>
         (1 + research.RangeBonus + GrimhaulSharedCombat.ScopeRange(upgrades[RelicId.EagleEye])) * StationaryRangeBonus;
     internal float ResearchObstacleEfficiency => research.ResearchObstacleEfficiency;
     internal float ResearchSpeed => research.ResearchSpeed;

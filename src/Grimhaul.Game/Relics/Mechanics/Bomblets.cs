@@ -1,7 +1,7 @@
 namespace Grimhaul.Relics.Mechanics;
 
 /// <summary>The bomblets that cluster shells scatter around every burst.</summary>
-internal sealed class Bomblets(GrimhaulPrototype game)
+internal sealed class Bomblets(IBattleFeedback feedback, IBattlefield battle, ICombat combat)
 {
     private const int ClusterBomblets = 4;
     private const float ClusterDamage = 0.35f;
@@ -13,7 +13,7 @@ internal sealed class Bomblets(GrimhaulPrototype game)
     public void QueueClusterBomblets(Bullet shell)
     {
         if (
-            !game.HasRelic(RelicId.ClusterShells)
+            !battle.HasRelic(RelicId.ClusterShells)
             || shell.kind == CarriageType.Acid
             || shell.relicChild
             || bomblets.Count > Limit
@@ -36,24 +36,24 @@ internal sealed class Bomblets(GrimhaulPrototype game)
                     Max(0.9f, 0.55f * shell.radius)
                 )
             );
-            game.EnergySegment(shell.pos, landing, 0.06f, new(1, 0.72f, 0.3f, 0.8f), 0.16f);
+            feedback.EnergySegment(shell.pos, landing, 0.06f, new(1, 0.72f, 0.3f, 0.8f), 0.16f);
         }
     }
 
     public void UpdateBomblets(float dt)
     {
-        using var relicDamage = new RelicDamageScope(game);
+        using var relicDamage = new RelicDamageScope(combat);
         for (int i = bomblets.Count - 1; i >= 0; i--)
         {
-            PendingBlast bomblet = bomblets[i] = bomblets[i].After(dt, game.frameTravel);
+            PendingBlast bomblet = bomblets[i] = bomblets[i].After(dt, battle.frameTravel);
             if (bomblet.timer > 0)
                 continue;
             bomblets.RemoveAt(i);
-            bomblet.Explode(game);
-            if (game.elapsed < bombletSoundAt)
+            bomblet.Explode(feedback, combat);
+            if (battle.elapsed < bombletSoundAt)
                 continue;
-            bombletSoundAt = game.elapsed + 0.06f;
-            game.PlaySfxVoice(Sfx.Explosion, bomblet.pos, 0.35f);
+            bombletSoundAt = battle.elapsed + 0.06f;
+            feedback.PlaySfxVoice(Sfx.Explosion, bomblet.pos, 0.35f);
         }
     }
 

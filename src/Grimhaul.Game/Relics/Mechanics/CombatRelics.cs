@@ -1,7 +1,15 @@
 namespace Grimhaul.Relics.Mechanics;
 
 /// <summary>The relics that answer a hit, a kill or a weapon's time in service.</summary>
-internal sealed class CombatRelics(GrimhaulPrototype game)
+internal sealed class CombatRelics(
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    ICombat combat,
+    PowerRelics powerRelics,
+    RelicGuns relicGuns,
+    RelicFeedback relicFeedback,
+    SporeClouds sporeClouds
+)
 {
     private const int PendingBlastLimit = 80;
     private const float CollisionReach = 0.6f;
@@ -18,37 +26,37 @@ internal sealed class CombatRelics(GrimhaulPrototype game)
 
     public void OnRelicWeaponHit(Enemy enemy, float amount, Vector2 direction)
     {
-        int category = game.hitCategory;
-        if (game.relicDepth > 0 || category < 0 || amount <= 0 || game.rangeActive)
+        int category = combat.hitCategory;
+        if (combat.relicDepth > 0 || category < 0 || amount <= 0 || battle.rangeActive)
             return;
         bool bullet = category == WeaponCategoryId.Bullet;
-        game.powerRelics.OnPowerRelicHit(enemy, amount, category);
+        powerRelics.OnPowerRelicHit(enemy, amount, category);
         if (
-            game.HasRelic(RelicId.SecondCharge)
+            battle.HasRelic(RelicId.SecondCharge)
             && (bullet || category == WeaponCategoryId.Energy)
             && pendingBlasts.Count < PendingBlastLimit
         )
-            pendingBlasts.Add(new(game.damageOwner, enemy.pos, 0.3f * amount, timer: 0.4f));
-        if (game.HasRelic(RelicId.RicochetAlloy) && bullet)
+            pendingBlasts.Add(new(combat.damageOwner, enemy.pos, 0.3f * amount, timer: 0.4f));
+        if (battle.HasRelic(RelicId.RicochetAlloy) && bullet)
             SpawnRicochet(enemy, amount / 2);
         if (enemy.dead)
             return;
-        if (game.HasRelic(RelicId.HeavySlug) && bullet)
-            game.Shove(enemy, 7 * direction, amount / 2);
-        if (game.HasRelic(RelicId.HydraulicBooster) && category == WeaponCategoryId.Mechanical)
-            game.Shove(enemy, 2 * enemy.knockback, amount / 2);
-        if (game.HasRelic(RelicId.IncendiaryAmmo) && (bullet || category == WeaponCategoryId.Explosive))
-            game.Ignite(enemy, amount);
+        if (battle.HasRelic(RelicId.HeavySlug) && bullet)
+            combat.Shove(enemy, 7 * direction, amount / 2);
+        if (battle.HasRelic(RelicId.HydraulicBooster) && category == WeaponCategoryId.Mechanical)
+            combat.Shove(enemy, 2 * enemy.knockback, amount / 2);
+        if (battle.HasRelic(RelicId.IncendiaryAmmo) && (bullet || category == WeaponCategoryId.Explosive))
+            combat.Ignite(enemy, amount);
     }
 
     public void OnRelicKill(Enemy enemy)
     {
-        game.powerRelics.OnPowerRelicKill(enemy);
-        if (game.ramHit && game.HasRelic(RelicId.RammingEngine))
+        powerRelics.OnPowerRelicKill(enemy);
+        if (combat.ramHit && battle.HasRelic(RelicId.RammingEngine))
             HastenWeapons(enemy.pos);
-        if (game.HasRelic(RelicId.CultureDish))
+        if (battle.HasRelic(RelicId.CultureDish))
             SpreadSpores(enemy);
-        if (game.HasRelic(RelicId.BloodGear) && ++bloodGearKills % KillsPerGearStep == 0)
+        if (battle.HasRelic(RelicId.BloodGear) && ++bloodGearKills % KillsPerGearStep == 0)
             AnnounceBloodGear();
     }
 
@@ -68,32 +76,32 @@ internal sealed class CombatRelics(GrimhaulPrototype game)
     public void SteamBurst(Vector2 position, float damage)
     {
         const float Radius = 2;
-        using var relicDamage = new RelicDamageScope(game);
-        game.Burst(position, 2 * Radius, new(0.86f, 0.95f, 1, 0.65f));
-        game.EnergyRing(position, Radius, new(0.7f, 0.92f, 1, 0.8f), 0.35f);
-        game.HitSparks(position, Vector2.UnitY, new(0.85f, 0.95f, 1), 8);
-        game.PlaySfxVoice(Sfx.Explosion, position, 0.55f);
-        game.DamageCircle(position, Radius, damage);
+        using var relicDamage = new RelicDamageScope(combat);
+        feedback.Burst(position, 2 * Radius, new(0.86f, 0.95f, 1, 0.65f));
+        feedback.EnergyRing(position, Radius, new(0.7f, 0.92f, 1, 0.8f), 0.35f);
+        feedback.HitSparks(position, Vector2.UnitY, new(0.85f, 0.95f, 1), 8);
+        feedback.PlaySfxVoice(Sfx.Explosion, position, 0.55f);
+        combat.DamageCircle(position, Radius, damage);
     }
 
     public void UpdateVeteranMedal(WeaponCar car, CarState section, float dt)
     {
-        if (!game.HasRelic(RelicId.VeteranMedal) || section.wrecked)
+        if (!battle.HasRelic(RelicId.VeteranMedal) || section.wrecked)
             return;
         car.veteranTime += dt;
         int tier = Min(TopVeteranTier, FloorToInt(car.veteranTime / SecondsPerVeteranTier));
         if (tier <= car.veteranTier)
             return;
         car.veteranTier = tier;
-        game.relicFeedback.Announce(car.body, $"老兵勋章 · 伤害 +{10 * tier}%", RelicId.VeteranMedal);
+        relicFeedback.Announce(car.body, $"老兵勋章 · 伤害 +{10 * tier}%", RelicId.VeteranMedal);
     }
 
     public void ResetVeteranMedal(SceneObject body)
     {
-        CarState? section = game.GetCarState(body);
+        CarState? section = battle.GetCarState(body);
         foreach (
             WeaponCar? car in (ReadOnlySpan<WeaponCar?>)
-                [game.FindWeaponCar(body), section?.leftWeapon, section?.rightWeapon]
+                [battle.FindWeaponCar(body), section?.leftWeapon, section?.rightWeapon]
         )
             if (car != null)
                 (car.veteranTime, car.veteranTier) = (0, 0);
@@ -102,13 +110,13 @@ internal sealed class CombatRelics(GrimhaulPrototype game)
     private void SpawnRicochet(Enemy from, float damage)
     {
         ricochetExcluded.Add(from);
-        Enemy? next = game.Nearest(from.pos, 4, ricochetExcluded);
+        Enemy? next = battle.Nearest(from.pos, 4, ricochetExcluded);
         ricochetExcluded.Clear();
         if (next == null)
             return;
         Vector2 way = (next.pos - from.pos).Normalized();
         if (
-            game.LaunchBullet(
+            combat.LaunchBullet(
                 "Ricochet tracer",
                 new(0.09f, 0.3f),
                 RicochetColour,
@@ -123,27 +131,27 @@ internal sealed class CombatRelics(GrimhaulPrototype game)
             return;
         bullet.relicChild = true;
         bullet.hit.Add(from);
-        game.fx.ApplyTracerSprite(bullet.body, CarriageType.Shotgun);
-        game.HitSparks(from.pos, way, RicochetColour, 2);
+        feedback.fx.ApplyTracerSprite(bullet.body, CarriageType.Shotgun);
+        feedback.HitSparks(from.pos, way, RicochetColour, 2);
     }
 
     private void HastenWeapons(Vector2 corpse)
     {
         const float Seconds = 0.15f;
-        foreach (WeaponCar car in game.weaponCars)
+        foreach (WeaponCar car in battle.weaponCars)
             car.cooldown -= Seconds;
-        game.relicGuns.locomotiveGun?.cooldown -= Seconds;
-        game.relicGuns.mirrorGun?.cooldown -= Seconds;
-        game.HitSparks(corpse, Vector2.UnitY, new(1, 0.86f, 0.2f), 6);
+        relicGuns.locomotiveGun?.cooldown -= Seconds;
+        relicGuns.mirrorGun?.cooldown -= Seconds;
+        feedback.HitSparks(corpse, Vector2.UnitY, new(1, 0.86f, 0.2f), 6);
     }
 
     private void SpreadSpores(Enemy corpse)
     {
         float poison = corpse.poisonTime > 0 ? corpse.poisonDamage : 0;
-        float spores = game.elapsed - corpse.sporeMarkAt < 0.6f ? corpse.sporeMark : 0;
+        float spores = battle.elapsed - corpse.sporeMarkAt < 0.6f ? corpse.sporeMark : 0;
         float damage = 0.3f * Max(poison, spores);
         if (damage >= 1)
-            game.sporeClouds.SpawnRelicSporeCloud(
+            sporeClouds.SpawnRelicSporeCloud(
                 corpse.pos,
                 damage,
                 poison >= spores ? corpse.poisonOwner : corpse.sporeOwner
@@ -153,16 +161,16 @@ internal sealed class CombatRelics(GrimhaulPrototype game)
     private void AnnounceBloodGear()
     {
         string text = $"嗜血齿轮 · 射速 +{2 * (bloodGearKills / KillsPerGearStep)}%";
-        foreach (WeaponCar car in game.weaponCars)
-            if (IsWeaponCar(car.type) && game.CarOperational(car.body))
-                game.relicFeedback.Announce(car.body, text, RelicId.BloodGear);
+        foreach (WeaponCar car in battle.weaponCars)
+            if (IsWeaponCar(car.type) && battle.CarOperational(car.body))
+                relicFeedback.Announce(car.body, text, RelicId.BloodGear);
     }
 
     private void UpdateDelayedBlasts(float dt)
     {
         for (int i = pendingBlasts.Count - 1; i >= 0; i--)
         {
-            PendingBlast blast = pendingBlasts[i] = pendingBlasts[i].After(dt, game.frameTravel);
+            PendingBlast blast = pendingBlasts[i] = pendingBlasts[i].After(dt, battle.frameTravel);
             if (blast.timer > 0)
                 continue;
             pendingBlasts.RemoveAt(i);
@@ -172,23 +180,23 @@ internal sealed class CombatRelics(GrimhaulPrototype game)
 
     private void Detonate(PendingBlast blast)
     {
-        if (!blast.Explode(game))
-            game.HitSparks(blast.pos, Vector2.UnitY, new(1, 0.7f, 0.3f), 3);
-        if (game.elapsed < blastSoundAt)
+        if (!blast.Explode(feedback, combat))
+            feedback.HitSparks(blast.pos, Vector2.UnitY, new(1, 0.7f, 0.3f), 3);
+        if (battle.elapsed < blastSoundAt)
             return;
-        blastSoundAt = game.elapsed + 0.08f;
-        game.PlaySfxVoice(Sfx.Explosion, blast.pos, 0.3f);
+        blastSoundAt = battle.elapsed + 0.08f;
+        feedback.PlaySfxVoice(Sfx.Explosion, blast.pos, 0.3f);
     }
 
     private void UpdateShoves(float dt)
     {
         bool crowdKnown = false;
-        foreach (Enemy enemy in game.LiveEnemies)
+        foreach (Enemy enemy in battle.LiveEnemies)
         {
             if (enemy.shoveTime <= 0)
                 continue;
             if (!crowdKnown)
-                crowd.Rebuild(game.enemies);
+                crowd.Rebuild(battle.enemies);
             crowdKnown = true;
             enemy.shoveTime -= dt;
             if (FirstTouching(enemy) is { } other)
@@ -202,7 +210,7 @@ internal sealed class CombatRelics(GrimhaulPrototype game)
             int index in crowd.Near(shoved.pos - new Vector2(CollisionReach), shoved.pos + new Vector2(CollisionReach))
         )
         {
-            Enemy other = game.enemies[index];
+            Enemy other = battle.enemies[index];
             if (
                 other != shoved
                 && !other.dead
@@ -216,12 +224,12 @@ internal sealed class CombatRelics(GrimhaulPrototype game)
 
     private void Collide(Enemy shoved, Enemy other)
     {
-        using var credit = game.AttributeDamageTo(shoved.shoveOwner);
-        using var relicDamage = new RelicDamageScope(game);
+        using var credit = combat.AttributeDamageTo(shoved.shoveOwner);
+        using var relicDamage = new RelicDamageScope(combat);
         Vector2 way = AwayFrom(shoved.pos, other.pos);
         shoved.shoveTime = 0;
-        game.DamageFromSource(other, shoved.shoveDamage, way, playerOwned: true);
-        game.DamageFromSource(shoved, shoved.shoveDamage, -way, playerOwned: true);
-        game.HitSparks((shoved.pos + other.pos) / 2, way, amber, 5);
+        combat.DamageFromSource(other, shoved.shoveDamage, way, playerOwned: true);
+        combat.DamageFromSource(shoved, shoved.shoveDamage, -way, playerOwned: true);
+        feedback.HitSparks((shoved.pos + other.pos) / 2, way, amber, 5);
     }
 }

@@ -1,7 +1,7 @@
 namespace Grimhaul.Relics.Mechanics;
 
 /// <summary>The lightning mark: energy hits mark zombies, and any hit on a marked one arcs to the next.</summary>
-internal sealed class Conduction(GrimhaulPrototype game)
+internal sealed class Conduction(IBattleFeedback feedback, IBattlefield battle, ICombat combat)
 {
     private const float ConductDuration = 3;
     private const float ConductRange = 5;
@@ -14,18 +14,18 @@ internal sealed class Conduction(GrimhaulPrototype game)
     {
         bool wasMarked = Marked(enemy);
         if (category == WeaponCategoryId.Energy)
-            enemy.conductUntil = game.elapsed + ConductDuration;
-        if (!wasMarked || game.elapsed < enemy.conductArcAt)
+            enemy.conductUntil = battle.elapsed + ConductDuration;
+        if (!wasMarked || battle.elapsed < enemy.conductArcAt)
             return;
-        enemy.conductArcAt = game.elapsed + 0.25f;
+        enemy.conductArcAt = battle.elapsed + 0.25f;
         if (NearestOtherMarked(enemy) is not { } next)
             return;
-        using var relicDamage = new RelicDamageScope(game);
-        game.fx.DrawBasicArc(enemy.pos, next.pos, hop: 1);
-        game.fx.PixelSpark(next.pos, 0.2f, ToneArc);
-        game.DamageFromSource(
+        using var relicDamage = new RelicDamageScope(combat);
+        feedback.fx.DrawBasicArc(enemy.pos, next.pos, hop: 1);
+        feedback.fx.PixelSpark(next.pos, 0.2f, ToneArc);
+        combat.DamageFromSource(
             next,
-            Max(ConductMinDamage * game.DamageScale, ConductDamage * amount),
+            Max(ConductMinDamage * battle.DamageScale, ConductDamage * amount),
             AwayFrom(enemy.pos, next.pos),
             playerOwned: true
         );
@@ -33,13 +33,13 @@ internal sealed class Conduction(GrimhaulPrototype game)
 
     public void ShowMarks()
     {
-        if (game.elapsed < conductFxAt)
+        if (battle.elapsed < conductFxAt)
             return;
-        conductFxAt = game.elapsed + 0.12f;
-        foreach (Enemy enemy in game.LiveEnemies)
+        conductFxAt = battle.elapsed + 0.12f;
+        foreach (Enemy enemy in battle.LiveEnemies)
             if (Marked(enemy) && Dice.Value < 0.35f)
-                game.EnergyPixel(
-                    enemy.pos + 0.4f * (game.fx.ViewUp + Dice.InDisc),
+                feedback.EnergyPixel(
+                    enemy.pos + 0.4f * (feedback.fx.ViewUp + Dice.InDisc),
                     new(0.06f, 0.24f),
                     new(0.5f, 0.85f, 1, 0.9f),
                     0.16f,
@@ -49,13 +49,13 @@ internal sealed class Conduction(GrimhaulPrototype game)
 
     public void Reset() => conductFxAt = 0;
 
-    private bool Marked(Enemy enemy) => enemy.conductUntil > game.elapsed;
+    private bool Marked(Enemy enemy) => enemy.conductUntil > battle.elapsed;
 
     private Enemy? NearestOtherMarked(Enemy from)
     {
         Enemy? nearest = null;
         float best = Square(ConductRange);
-        foreach (Enemy other in game.EnemiesWithin(from.pos, ConductRange))
+        foreach (Enemy other in battle.EnemiesWithin(from.pos, ConductRange))
         {
             float squared = Vector2.DistanceSquared(other.pos, from.pos);
             if (other != from && squared < best && other.burrowLeft <= 0 && Marked(other))

@@ -6,11 +6,12 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Set while the damage being dealt comes from the locomotive's ram.</summary>
     internal bool ramHit;
 
-    internal CombatRelics combatRelics => field ??= new(this);
-    internal PowerRelics powerRelics => field ??= new(this);
-    internal RelicGuns relicGuns => field ??= new(this);
+    internal CombatRelics combatRelics =>
+        field ??= new(this, this, this, powerRelics, relicGuns, relicFeedback, sporeClouds);
+    internal PowerRelics powerRelics => field ??= new(this, this, this);
+    internal RelicGuns relicGuns => field ??= new(this, this);
     internal ProtectiveRelics protectiveRelics => field ??= new(this);
-    internal LocomotiveRam ram => field ??= new(this);
+    internal LocomotiveRam ram => field ??= new(this, this, this);
 
     internal void UpdateRelicEffects(float dt)
     {

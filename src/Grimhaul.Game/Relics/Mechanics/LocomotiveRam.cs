@@ -1,7 +1,7 @@
 namespace Grimhaul.Relics.Mechanics;
 
 /// <summary>What becomes of zombies in front of the moving locomotive, with and without the ram plough.</summary>
-internal sealed class LocomotiveRam(GrimhaulPrototype game)
+internal sealed class LocomotiveRam(IBattleFeedback feedback, IBattlefield battle, ICombat combat)
 {
     private const float CrushDamage = 1000;
     private const float RamPlowWidth = 2.1f;
@@ -14,14 +14,14 @@ internal sealed class LocomotiveRam(GrimhaulPrototype game)
     /// <param name="noseLocal">The zombie's position in the locomotive's frame.</param>
     public void RamEnemy(Enemy enemy, Vector2 noseLocal)
     {
-        if (game.TryPhase2TurboRam(enemy, noseLocal))
+        if (combat.TryPhase2TurboRam(enemy, noseLocal))
             return;
-        bool plough = game.HasRelic(RelicId.RamPlough);
+        bool plough = battle.HasRelic(RelicId.RamPlough);
         if (
             !InRamZone(noseLocal, plough)
             || enemy.type == EnemyKind.DiveBird
             || enemy.latchedCar != null
-            || !game.IsTrainMoving
+            || !battle.IsTrainMoving
         )
             return;
         bool large = Unshovable(enemy) || enemy.type == EnemyKind.StitchedGiant;
@@ -29,22 +29,25 @@ internal sealed class LocomotiveRam(GrimhaulPrototype game)
             large
             && (
                 !plough
-                || enemy == game.midBoss
+                || enemy == battle.midBoss
                 || enemy.type == EnemyKind.CrawlingColossus
-                || game.elapsed < enemy.ramHitAt
+                || battle.elapsed < enemy.ramHitAt
             )
         )
             return;
-        using var credit = game.AttributeDamageTo(game.GetCarState(game.locomotive));
-        Vector2 forward = game.locomotive.Up;
-        game.ramHit = true;
-        game.Damage(enemy, large ? game.DamageScale * Max(20, RamPlowSpeedDamage * game.currentSpeed) : CrushDamage);
+        using var credit = combat.AttributeDamageTo(battle.GetCarState(battle.locomotive));
+        Vector2 forward = battle.locomotive.Up;
+        combat.ramHit = true;
+        combat.Damage(
+            enemy,
+            large ? battle.DamageScale * Max(20, RamPlowSpeedDamage * battle.currentSpeed) : CrushDamage
+        );
         if (large)
-            (enemy.ramHitAt, enemy.knockback) = (game.elapsed + 0.6f, 7 * forward);
-        game.Burst(enemy.pos, 0.8f, amber);
+            (enemy.ramHitAt, enemy.knockback) = (battle.elapsed + 0.6f, 7 * forward);
+        feedback.Burst(enemy.pos, 0.8f, amber);
         if (plough)
             PlowShock(enemy.pos, forward, enemy);
-        game.ramHit = false;
+        combat.ramHit = false;
     }
 
     public void Reset() => plowShockAt = 0;
@@ -56,22 +59,22 @@ internal sealed class LocomotiveRam(GrimhaulPrototype game)
 
     private void PlowShock(Vector2 position, Vector2 forward, Enemy source)
     {
-        if (game.elapsed < plowShockAt)
+        if (battle.elapsed < plowShockAt)
             return;
-        plowShockAt = game.elapsed + 0.12f;
-        game.EnergyRing(position, RamPlowShockRadius, amber.WithAlpha(0.8f), 0.25f);
-        game.HitSparks(position, forward, amber, 6);
-        game.TriggerCameraShake(0.06f, 0.08f);
-        using var relicDamage = new RelicDamageScope(game);
-        float damage = RamPlowShockDamage * game.DamageScale;
-        foreach (Enemy enemy in game.EnemiesWithin(position, RamPlowShockRadius))
+        plowShockAt = battle.elapsed + 0.12f;
+        feedback.EnergyRing(position, RamPlowShockRadius, amber.WithAlpha(0.8f), 0.25f);
+        feedback.HitSparks(position, forward, amber, 6);
+        feedback.TriggerCameraShake(0.06f, 0.08f);
+        using var relicDamage = new RelicDamageScope(combat);
+        float damage = RamPlowShockDamage * battle.DamageScale;
+        foreach (Enemy enemy in battle.EnemiesWithin(position, RamPlowShockRadius))
         {
             if (enemy == source || enemy.burrowLeft > 0)
                 continue;
             Vector2 way = ((enemy.pos - position).Normalized() + 0.6f * forward).Normalized();
-            game.DamageFromSource(enemy, damage, way, playerOwned: true);
+            combat.DamageFromSource(enemy, damage, way, playerOwned: true);
             if (!enemy.dead)
-                game.Shove(enemy, 11 * way, damage / 2);
+                combat.Shove(enemy, 11 * way, damage / 2);
         }
     }
 }

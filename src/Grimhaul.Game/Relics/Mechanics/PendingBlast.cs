@@ -6,15 +6,15 @@ internal readonly record struct PendingBlast(CarState? owner, Vector2 pos, float
     public PendingBlast After(float dt, Vector2 travel) => this with { pos = pos - travel, timer = timer - dt };
 
     /// <summary>Hits as an explosive weapon would. False when there was no room to show its fireball.</summary>
-    public bool Explode(GrimhaulPrototype game)
+    public bool Explode(IBattleFeedback feedback, ICombat combat)
     {
-        bool shown = game.PlayExplosion(pos, radius, shake: 0, heavy: false);
+        bool shown = feedback.PlayExplosion(pos, radius, shake: 0, heavy: false);
         if (!shown)
-            game.Burst(pos, 2 * radius, new(1, 0.62f, 0.25f, 0.6f));
-        using var credit = game.AttributeDamageTo(owner);
-        (game.hitCar, game.hitCategory) = (null, WeaponCategoryId.Explosive);
-        game.DamageCircle(pos, radius, damage);
-        game.hitCategory = WeaponCategoryId.None;
+            feedback.Burst(pos, 2 * radius, new(1, 0.62f, 0.25f, 0.6f));
+        using var credit = combat.AttributeDamageTo(owner);
+        (combat.hitCar, combat.hitCategory) = (null, WeaponCategoryId.Explosive);
+        combat.DamageCircle(pos, radius, damage);
+        combat.hitCategory = WeaponCategoryId.None;
         return shown;
     }
 }

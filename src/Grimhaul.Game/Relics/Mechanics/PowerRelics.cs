@@ -1,7 +1,7 @@
 namespace Grimhaul.Relics.Mechanics;
 
 /// <summary>The twelve relics of the power packs: their counters, and the hooks that the rest of the battle calls.</summary>
-internal sealed class PowerRelics(GrimhaulPrototype game)
+internal sealed class PowerRelics(IBattleFeedback feedback, IBattlefield battle, ICombat combat)
 {
     private const float IceBurstChance = 0.35f;
     private const float IceBurstRadius = 2.5f;
@@ -22,9 +22,9 @@ internal sealed class PowerRelics(GrimhaulPrototype game)
     private const float LureHeartIncomingScale = 0.4f;
     private const int LureHeartMaxStacks = 40;
 
-    public readonly ThermalGround ground = new(game);
-    public readonly Bomblets bomblets = new(game);
-    private readonly Conduction conduction = new(game);
+    public readonly ThermalGround ground = new(feedback, battle, combat);
+    public readonly Bomblets bomblets = new(feedback, battle, combat);
+    private readonly Conduction conduction = new(feedback, battle, combat);
 
     private int sawStormStacks;
     private float fleshFuel;
@@ -36,35 +36,35 @@ internal sealed class PowerRelics(GrimhaulPrototype game)
     private float lureHeartAt;
     private float decoyPulseAt;
 
-    public float BerserkDamageScale => game.HasRelic(RelicId.BerserkCore) ? 2 : 1;
-    public float BerserkRepairScale => game.HasRelic(RelicId.BerserkCore) ? 0.5f : 1;
+    public float BerserkDamageScale => battle.HasRelic(RelicId.BerserkCore) ? 2 : 1;
+    public float BerserkRepairScale => battle.HasRelic(RelicId.BerserkCore) ? 0.5f : 1;
     public float FleshFuelSpeed => 1 + fleshFuel;
 
     public float PowerRelicCarDamage(WeaponCar car) => 1 + SawStormDamagePerStack * SawStacksOf(car);
 
     public float PowerRelicCarFireRate(WeaponCar car) =>
         (1 + SawStormRatePerStack * SawStacksOf(car))
-        * (game.HasRelic(RelicId.LureHeart) ? 1 + 0.01f * Floor(lureHeartStacks) : 1);
+        * (battle.HasRelic(RelicId.LureHeart) ? 1 + 0.01f * Floor(lureHeartStacks) : 1);
 
-    public bool BackSprayActive(WeaponCar car) => game.HasRelic(RelicId.RearJet) && IsThermalWeapon(car.type);
+    public bool BackSprayActive(WeaponCar car) => battle.HasRelic(RelicId.RearJet) && IsThermalWeapon(car.type);
 
     /// <summary>The tail's index among the weapon cars for the half of the horde that it draws, else -1.</summary>
     public int LureHeartTarget(Enemy enemy) =>
-        game.HasRelic(RelicId.LureHeart)
-        && enemy != game.midBoss
+        battle.HasRelic(RelicId.LureHeart)
+        && enemy != battle.midBoss
         && FlameHash(enemy.body.Id, 0, 83) < 0.5f
-        && game.FindWeaponCar(game.LastAttachedCar) is { } tail
-        && game.CarTargetable(tail.body)
-            ? game.weaponCars.IndexOf(tail)
+        && battle.FindWeaponCar(battle.LastAttachedCar) is { } tail
+        && battle.CarTargetable(tail.body)
+            ? battle.weaponCars.IndexOf(tail)
             : -1;
 
     /// <summary>Counts a hit on the tail, and returns the factor on its damage.</summary>
     public float LureHeartIncoming(SceneObject body)
     {
-        if (!game.HasRelic(RelicId.LureHeart) || body != game.LastAttachedCar)
+        if (!battle.HasRelic(RelicId.LureHeart) || body != battle.LastAttachedCar)
             return 1;
         lureHeartStacks = Min(lureHeartStacks + 1, LureHeartMaxStacks);
-        lureHeartAt = game.elapsed;
+        lureHeartAt = battle.elapsed;
         return LureHeartIncomingScale;
     }
 
@@ -72,7 +72,7 @@ internal sealed class PowerRelics(GrimhaulPrototype game)
     public bool TryReturnBullet(Bullet bullet)
     {
         if (
-            !game.HasRelic(RelicId.BoomerangBarrage)
+            !battle.HasRelic(RelicId.BoomerangBarrage)
             || bullet.returned
             || bullet.spent
             || bullet.relicChild
@@ -84,7 +84,7 @@ internal sealed class PowerRelics(GrimhaulPrototype game)
         bullet.life = bullet.maxLife;
         bullet.returned = true;
         bullet.velocity = -bullet.velocity;
-        bullet.damage = BoomerangDamage * game.DamageOf(bullet);
+        bullet.damage = BoomerangDamage * battle.DamageOf(bullet);
         bullet.hit.Clear();
         bullet.body.Rotation += 180;
         return true;
@@ -92,40 +92,40 @@ internal sealed class PowerRelics(GrimhaulPrototype game)
 
     public void ChainGrappleSweep(Grapple grapple)
     {
-        if (!game.HasRelic(RelicId.FlailGrapple) || grapple.state == GrappleState.Latched)
+        if (!battle.HasRelic(RelicId.FlailGrapple) || grapple.state == GrappleState.Latched)
             return;
-        using var credit = game.AttributeDamageTo(game.GetCarState(grapple.home));
-        float damage = ChainGrappleDamage * game.DamageScale;
-        foreach (Enemy enemy in game.EnemiesWithin(grapple.head, grapple.state == GrappleState.Haul ? 1.4f : 0.95f))
+        using var credit = combat.AttributeDamageTo(battle.GetCarState(grapple.home));
+        float damage = ChainGrappleDamage * battle.DamageScale;
+        foreach (Enemy enemy in battle.EnemiesWithin(grapple.head, grapple.state == GrappleState.Haul ? 1.4f : 0.95f))
         {
-            if (enemy.burrowLeft > 0 || enemy.emergence > 0 || game.elapsed < enemy.chainHitAt)
+            if (enemy.burrowLeft > 0 || enemy.emergence > 0 || battle.elapsed < enemy.chainHitAt)
                 continue;
             Vector2 way = AwayFrom(grapple.head, enemy.pos);
-            enemy.chainHitAt = game.elapsed + 0.5f;
-            game.DamageFromSource(enemy, damage, way, playerOwned: true);
+            enemy.chainHitAt = battle.elapsed + 0.5f;
+            combat.DamageFromSource(enemy, damage, way, playerOwned: true);
             if (!enemy.dead)
-                game.Shove(enemy, 8 * way, damage / 2);
-            game.HitSparks(enemy.pos, way, amber, 4);
-            game.TriggerCameraShake(0.04f, 0.06f);
+                combat.Shove(enemy, 8 * way, damage / 2);
+            feedback.HitSparks(enemy.pos, way, amber, 4);
+            feedback.TriggerCameraShake(0.04f, 0.06f);
         }
     }
 
     public void OnPowerRelicHit(Enemy enemy, float amount, int category)
     {
-        if (game.HasRelic(RelicId.LightningMark))
+        if (battle.HasRelic(RelicId.LightningMark))
             conduction.OnHit(enemy, amount, category);
     }
 
     public void OnPowerRelicKill(Enemy enemy)
     {
         // A burst chills whom it kills, so its own kills must not count as the flamethrower's.
-        bool burnt = game.hitCar?.type == CarriageType.Flamethrower && game.relicDepth == 0;
-        if (game.HasRelic(RelicId.IceBurst) && burnt && enemy.chillTime > 0 && Dice.Value < IceBurstChance)
+        bool burnt = combat.hitCar?.type == CarriageType.Flamethrower && combat.relicDepth == 0;
+        if (battle.HasRelic(RelicId.IceBurst) && burnt && enemy.chillTime > 0 && Dice.Value < IceBurstChance)
             IceCrystalBurst(enemy.pos);
-        if (game.HasRelic(RelicId.SawStorm) && game.hitCar is { } killer && IsSawWeapon(killer.type))
+        if (battle.HasRelic(RelicId.SawStorm) && combat.hitCar is { } killer && IsSawWeapon(killer.type))
             StackSawStorm();
-        if (game.HasRelic(RelicId.FleshFuel))
-            (fleshFuel, fleshFuelAt) = (Min(fleshFuel + FleshFuelPerKill, FleshFuelMax), game.elapsed);
+        if (battle.HasRelic(RelicId.FleshFuel))
+            (fleshFuel, fleshFuelAt) = (Min(fleshFuel + FleshFuelPerKill, FleshFuelMax), battle.elapsed);
     }
 
     public void UpdatePowerRelics(float dt)
@@ -133,14 +133,14 @@ internal sealed class PowerRelics(GrimhaulPrototype game)
         UpdateDecoyPulse();
         ground.UpdateGroundZones(dt);
         bomblets.UpdateBomblets(dt);
-        if (game.elapsed - sawStormAt > SawStormTimeout)
+        if (battle.elapsed - sawStormAt > SawStormTimeout)
             sawStormStacks = 0;
         BurnFleshFuel(dt);
-        if (game.elapsed - lureHeartAt > 3)
+        if (battle.elapsed - lureHeartAt > 3)
             lureHeartStacks = Max(0, lureHeartStacks - 4 * dt);
-        if (game.HasRelic(RelicId.BerserkCore) && game.adReviveProtection <= 0)
+        if (battle.HasRelic(RelicId.BerserkCore) && battle.adReviveProtection <= 0)
             DrainHulls(dt);
-        if (game.HasRelic(RelicId.LightningMark))
+        if (battle.HasRelic(RelicId.LightningMark))
             conduction.ShowMarks();
     }
 
@@ -154,19 +154,19 @@ internal sealed class PowerRelics(GrimhaulPrototype game)
     }
 
     private int SawStacksOf(WeaponCar car) =>
-        IsSawWeapon(car.type) && game.HasRelic(RelicId.SawStorm) ? sawStormStacks : 0;
+        IsSawWeapon(car.type) && battle.HasRelic(RelicId.SawStorm) ? sawStormStacks : 0;
 
     private void IceCrystalBurst(Vector2 position)
     {
-        using var relicDamage = new RelicDamageScope(game);
+        using var relicDamage = new RelicDamageScope(combat);
         var frost = new Colour(0.8f, 0.96f, 1);
-        game.Burst(position, 4, frost.WithAlpha(0.55f));
-        game.EnergyRing(position, IceBurstRadius, new(0.5f, 0.85f, 1, 0.9f), 0.35f);
-        game.EnergyRing(position, 0.55f * IceBurstRadius, Colour.White, 0.22f);
+        feedback.Burst(position, 4, frost.WithAlpha(0.55f));
+        feedback.EnergyRing(position, IceBurstRadius, new(0.5f, 0.85f, 1, 0.9f), 0.35f);
+        feedback.EnergyRing(position, 0.55f * IceBurstRadius, Colour.White, 0.22f);
         for (int i = 0; i < 10; i++)
         {
             Vector2 outward = DirectionRadians(Tau / 10 * i + Dice.Between(-0.2f, 0.2f));
-            game.EnergyPixel(
+            feedback.EnergyPixel(
                 position + 0.3f * outward,
                 new(0.13f, 0.46f),
                 i % 2 == 0 ? frost : energyCyan,
@@ -176,33 +176,38 @@ internal sealed class PowerRelics(GrimhaulPrototype game)
                 order: SortingOrder.Flash
             );
         }
-        game.PlaySfxVoice(Sfx.Crystal, position, 0.8f);
-        game.PlaySfxVoice(Sfx.Explosion, position, 0.35f);
-        game.TriggerCameraShake(0.08f, 0.12f);
-        foreach (Enemy enemy in game.EnemiesWithin(position, IceBurstRadius))
+        feedback.PlaySfxVoice(Sfx.Crystal, position, 0.8f);
+        feedback.PlaySfxVoice(Sfx.Explosion, position, 0.35f);
+        feedback.TriggerCameraShake(0.08f, 0.12f);
+        foreach (Enemy enemy in battle.EnemiesWithin(position, IceBurstRadius))
             enemy.chillTime = Max(enemy.chillTime, IceBurstChill);
-        game.DamageCircle(position, IceBurstRadius, IceBurstDamage * game.DamageScale);
+        combat.DamageCircle(position, IceBurstRadius, IceBurstDamage * battle.DamageScale);
     }
 
     private void StackSawStorm()
     {
-        sawStormAt = game.elapsed;
+        sawStormAt = battle.elapsed;
         if (sawStormStacks >= SawStormMaxStacks)
             return;
         sawStormStacks++;
-        foreach (WeaponCar car in game.weaponCars)
+        foreach (WeaponCar car in battle.weaponCars)
             if (IsSawWeapon(car.type))
-                game.HitSparks(car.mount.Position, game.fx.ViewUp, new(1, 0.82f, 0.35f), 2 + sawStormStacks / 3);
+                feedback.HitSparks(
+                    car.mount.Position,
+                    feedback.fx.ViewUp,
+                    new(1, 0.82f, 0.35f),
+                    2 + sawStormStacks / 3
+                );
     }
 
     private void BurnFleshFuel(float dt)
     {
-        if (game.elapsed - fleshFuelAt > FleshFuelDecayDelay)
+        if (battle.elapsed - fleshFuelAt > FleshFuelDecayDelay)
             fleshFuel = Max(0, fleshFuel - FleshFuelDecay * dt);
         if (fleshFuel <= 0.08f || Dice.Value >= 20 * fleshFuel * dt)
             return;
-        SceneObject engine = game.locomotive;
-        game.EnergyPixel(
+        SceneObject engine = battle.locomotive;
+        feedback.EnergyPixel(
             engine.Position - 1.2f * engine.Up + Dice.Between(-0.3f, 0.3f) * engine.Right,
             new(0.2f),
             new(1, 0.35f, 0.2f, 0.8f),
@@ -214,7 +219,7 @@ internal sealed class PowerRelics(GrimhaulPrototype game)
 
     private void DrainHulls(float dt)
     {
-        foreach (CarState state in game.carStates)
+        foreach (CarState state in battle.carStates)
         {
             float floor = BerserkHealthFloor * state.maxHealth;
             if (!state.wrecked && state.car.Exists && state.health > floor)
@@ -225,24 +230,24 @@ internal sealed class PowerRelics(GrimhaulPrototype game)
     /// <summary>The decoy carriage's beacon, which needs no relic.</summary>
     private void UpdateDecoyPulse()
     {
-        if (game.elapsed < decoyPulseAt)
+        if (battle.elapsed < decoyPulseAt)
             return;
-        decoyPulseAt = game.elapsed + 1.4f;
-        for (int index = 0; index < game.weaponCars.Count; index++)
+        decoyPulseAt = battle.elapsed + 1.4f;
+        for (int index = 0; index < battle.weaponCars.Count; index++)
         {
-            WeaponCar car = game.weaponCars[index];
-            if (car.type != CarriageType.Decoy || !game.CarOperational(car.body))
+            WeaponCar car = battle.weaponCars[index];
+            if (car.type != CarriageType.Decoy || !battle.CarOperational(car.body))
                 continue;
             Vector2 centre = car.body.Position;
-            game.EnergyRing(centre, 1.4f, new(1, 0.45f, 0.2f, 0.85f), 0.45f);
-            game.EnergyRing(centre, 3.2f, new(1, 0.55f, 0.25f, 0.45f), 0.6f);
+            feedback.EnergyRing(centre, 1.4f, new(1, 0.45f, 0.2f, 0.85f), 0.45f);
+            feedback.EnergyRing(centre, 3.2f, new(1, 0.55f, 0.25f, 0.45f), 0.6f);
             int lured = 0;
-            foreach (Enemy enemy in game.LiveEnemies)
+            foreach (Enemy enemy in battle.LiveEnemies)
                 lured += enemy.targetCar == index ? 1 : 0;
             if (lured > 0)
-                game.HitSparks(
-                    centre + 0.6f * game.fx.ViewUp,
-                    game.fx.ViewUp,
+                feedback.HitSparks(
+                    centre + 0.6f * feedback.fx.ViewUp,
+                    feedback.fx.ViewUp,
                     new(1, 0.6f, 0.25f),
                     2 + Min(lured / 4, 4)
                 );

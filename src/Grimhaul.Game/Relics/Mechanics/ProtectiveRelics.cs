@@ -1,6 +1,10 @@
 namespace Grimhaul.Relics.Mechanics;
 
 /// <summary>The reactive shield, the emergency tow, the cruising fortress and the engineering manual.</summary>
+/// <remarks>
+/// It keeps the central object: the tow starts the train and calls the workers back unless the road or a stop holds it,
+/// and the manual counts the workers aboard and how fast they walk.
+/// </remarks>
 internal sealed class ProtectiveRelics(GrimhaulPrototype game)
 {
     private const float ShockwaveRadius = 4;

@@ -3,13 +3,13 @@ namespace Grimhaul.Relics.Mechanics;
 /// <summary>Until it is disposed, hits set off no relic effects. This is what ends chains of them.</summary>
 internal readonly struct RelicDamageScope : IDisposable
 {
-    private readonly GrimhaulPrototype game;
+    private readonly ICombat combat;
 
-    public RelicDamageScope(GrimhaulPrototype game)
+    public RelicDamageScope(ICombat combat)
     {
-        this.game = game;
-        game.relicDepth++;
+        this.combat = combat;
+        combat.relicDepth++;
     }
 
-    public void Dispose() => game.relicDepth--;
+    public void Dispose() => combat.relicDepth--;
 }

@@ -1,7 +1,7 @@
 namespace Grimhaul.Relics.Mechanics;
 
 /// <summary>The two guns that relics lend: the tail's weapon on the locomotive, and the head's weapon on the tail.</summary>
-internal sealed class RelicGuns(GrimhaulPrototype game)
+internal sealed class RelicGuns(IBattleFeedback feedback, IBattlefield battle)
 {
     private SceneObject? locomotiveGunBase;
 
@@ -11,11 +11,11 @@ internal sealed class RelicGuns(GrimhaulPrototype game)
     /// <summary>Builds, swaps or removes the guns to match the train as it now is.</summary>
     public void UpdateRelicGuns()
     {
-        MatchLocomotiveGun(game.HasRelic(RelicId.EngineTurret) ? game.LastWeaponCar : null);
+        MatchLocomotiveGun(battle.HasRelic(RelicId.EngineTurret) ? battle.LastWeaponCar : null);
         if (
-            game.HasRelic(RelicId.MirrorAxle)
-            && game.FirstWeaponCar is { } first
-            && game.LastWeaponCar is { } last
+            battle.HasRelic(RelicId.MirrorAxle)
+            && battle.FirstWeaponCar is { } first
+            && battle.LastWeaponCar is { } last
             && first != last
         )
             MatchMirrorGun(first, last.body);
@@ -33,18 +33,23 @@ internal sealed class RelicGuns(GrimhaulPrototype game)
     {
         if (model == null || locomotiveGun?.type != model.type || !locomotiveGun.mount.Exists)
             DestroyLocomotiveGun();
-        if (model == null || !game.locomotive.Exists)
+        if (model == null || !battle.locomotive.Exists)
             return;
         if (locomotiveGun == null)
         {
-            locomotiveGunBase = new SceneObject("Locomotive relic turret", game.locomotive, new(0, -0.18f), new(0.78f));
+            locomotiveGunBase = new SceneObject(
+                "Locomotive relic turret",
+                battle.locomotive,
+                new(0, -0.18f),
+                new(0.78f)
+            );
             locomotiveGun = new WeaponCar
             {
-                body = game.locomotive,
+                body = battle.locomotive,
                 mount = BuildWeaponCarVisual(locomotiveGunBase, model.type),
                 type = model.type,
             };
-            game.Burst(game.locomotive.Position, 1.4f, new(1, 0.78f, 0.32f, 0.6f));
+            feedback.Burst(battle.locomotive.Position, 1.4f, new(1, 0.78f, 0.32f, 0.6f));
         }
         (locomotiveGun.markII, locomotiveGun.markIII) = (model.markII, model.markIII);
     }

@@ -5,10 +5,10 @@ namespace Grimhaul.Relics.Mechanics;
 /// <summary>What a relic with a rule of its own says it does for one carriage; null when it does nothing for it.</summary>
 internal static class RuleRelicPhrases
 {
-    public static string? RedesignedRelicFeedback(int relic, SceneObject body, int type, GrimhaulPrototype game)
+    public static string? RedesignedRelicFeedback(int relic, SceneObject body, int type, IBattlefield battle)
     {
         bool weapon = IsWeaponCar(type);
-        bool locomotive = body == game.locomotive;
+        bool locomotive = body == battle.locomotive;
         return (relic, weapon ? WeaponCategory(type) : WeaponCategoryId.None) switch
         {
             (SecondCharge, WeaponCategoryId.Bullet or WeaponCategoryId.Energy) => "命中后小爆炸",
@@ -23,7 +23,7 @@ internal static class RuleRelicPhrases
             (WreckTurret, _) when weapon => "报废后继续开火",
             (BloodGear, _) when weapon => "每百杀射速 +2%",
             (VeteranMedal, _) when weapon => "存活越久越强",
-            (TravelLight, _) when weapon && game.LightLoadLevel > 0 => $"伤害 +{15 * game.LightLoadLevel}%",
+            (TravelLight, _) when weapon && battle.LightLoadLevel > 0 => $"伤害 +{15 * battle.LightLoadLevel}%",
             (EngineeringManual, _)
                 when locomotive || type is CarriageType.AuxiliaryEngine or CarriageType.HarvestDrone => "工人随车维修",
             (FocusCrystal, _)
@@ -34,7 +34,7 @@ internal static class RuleRelicPhrases
             (RammingEngine, _) when locomotive => "撞杀 3 倍金币",
             (EngineTurret, _) when locomotive => "加装车头炮座",
             (EmergencyTow, _) when locomotive => "一次翻盘冲刺",
-            (MirrorAxle, _) when body == game.LastWeaponCar?.body && body != game.FirstWeaponCar?.body =>
+            (MirrorAxle, _) when body == battle.LastWeaponCar?.body && body != battle.FirstWeaponCar?.body =>
                 "复制首节攻击",
             (CruisingFortress, _) => "行驶展开护盾",
             (ReactiveShield, _) => "护盾破碎反击",
@@ -43,10 +43,10 @@ internal static class RuleRelicPhrases
         };
     }
 
-    public static string? PowerRelicFeedback(int relic, SceneObject body, int type, GrimhaulPrototype game)
+    public static string? PowerRelicFeedback(int relic, SceneObject body, int type, IBattlefield battle)
     {
         bool weapon = IsWeaponCar(type);
-        bool locomotive = body == game.locomotive;
+        bool locomotive = body == battle.locomotive;
         return relic switch
         {
             RearJet when IsThermalWeapon(type) => "背后同时喷射",
@@ -64,7 +64,7 @@ internal static class RuleRelicPhrases
             RamPlough when locomotive => "撞击犁",
             FleshFuel when locomotive => "击杀加速",
             BerserkCore when weapon => "伤害 ×2",
-            LureHeart when body == game.LastAttachedCar => "诱饵 · 减伤 60%",
+            LureHeart when body == battle.LastAttachedCar => "诱饵 · 减伤 60%",
             LureHeart when weapon => "射速随受击提升",
             _ => null,
         };

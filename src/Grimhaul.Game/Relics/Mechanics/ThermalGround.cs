@@ -13,7 +13,7 @@ internal sealed class GroundZone
 }
 
 /// <summary>The burning and frozen patches that the thermal weapons leave with the ember tundra relic.</summary>
-internal sealed class ThermalGround(GrimhaulPrototype game)
+internal sealed class ThermalGround(IBattleFeedback feedback, IBattlefield battle, ICombat combat)
 {
     private const float GroundZoneLife = 3;
     private const float GroundZoneRadius = 1.25f;
@@ -31,9 +31,9 @@ internal sealed class ThermalGround(GrimhaulPrototype game)
 
     public void SpawnThermalGround(WeaponCar car, Vector2 origin, Vector2 direction, float range, bool ice)
     {
-        if (!game.HasRelic(RelicId.EmberTundra) || game.elapsed < groundZoneTimers.GetValueOrDefault(car))
+        if (!battle.HasRelic(RelicId.EmberTundra) || battle.elapsed < groundZoneTimers.GetValueOrDefault(car))
             return;
-        groundZoneTimers[car] = game.elapsed + GroundZoneInterval;
+        groundZoneTimers[car] = battle.elapsed + GroundZoneInterval;
         if (groundZones.Count >= GroundZoneLimit)
             RemoveZone(0);
         Vector2 position =
@@ -52,7 +52,7 @@ internal sealed class ThermalGround(GrimhaulPrototype game)
         groundZones.Add(
             new GroundZone
             {
-                owner = game.damageOwner,
+                owner = combat.damageOwner,
                 body = body,
                 pos = position,
                 ice = ice,
@@ -67,7 +67,7 @@ internal sealed class ThermalGround(GrimhaulPrototype game)
         {
             GroundZone zone = groundZones[i];
             zone.life -= dt;
-            zone.pos -= game.frameTravel;
+            zone.pos -= battle.frameTravel;
             if (zone.life <= 0 || !zone.body.Exists)
             {
                 RemoveZone(i);
@@ -76,7 +76,7 @@ internal sealed class ThermalGround(GrimhaulPrototype game)
             float presence = Clamp01(zone.life / 0.6f) * Clamp01((GroundZoneLife - zone.life) / 0.2f);
             zone.body.Position = zone.pos;
             zone.body.SpriteRenderer!.Alpha =
-                presence * (0.85f + 0.15f * Sin(7 * (game.elapsed + i))) * (zone.ice ? 0.3f : 0.34f);
+                presence * (0.85f + 0.15f * Sin(7 * (battle.elapsed + i))) * (zone.ice ? 0.3f : 0.34f);
             if ((zone.tick -= dt) > 0)
                 continue;
             zone.tick = TickSeconds;
@@ -104,21 +104,27 @@ internal sealed class ThermalGround(GrimhaulPrototype game)
 
     private void Freeze(GroundZone zone)
     {
-        foreach (Enemy enemy in game.EnemiesWithin(zone.pos, GroundZoneRadius))
+        foreach (Enemy enemy in battle.EnemiesWithin(zone.pos, GroundZoneRadius))
             enemy.chillTime = Max(enemy.chillTime, ChillSeconds);
         if (Dice.Value >= 0.5f)
             return;
         Vector2 glint = zone.pos + GroundZoneRadius * Dice.InDisc;
         for (int turn = 0; turn < 180; turn += 90)
-            game.EnergyPixel(glint, new(0.07f, 0.32f), new(0.9f, 0.98f, 1, 0.9f), 0.4f, game.fx.ViewRotation + turn);
+            feedback.EnergyPixel(
+                glint,
+                new(0.07f, 0.32f),
+                new(0.9f, 0.98f, 1, 0.9f),
+                0.4f,
+                feedback.fx.ViewRotation + turn
+            );
     }
 
     private void Burn(GroundZone zone)
     {
-        using var credit = game.AttributeDamageTo(zone.owner);
-        using var relicDamage = new RelicDamageScope(game);
-        float damage = GroundFireDps * TickSeconds * game.DamageScale;
-        foreach (Enemy enemy in game.EnemiesWithin(zone.pos, GroundZoneRadius))
+        using var credit = combat.AttributeDamageTo(zone.owner);
+        using var relicDamage = new RelicDamageScope(combat);
+        float damage = GroundFireDps * TickSeconds * battle.DamageScale;
+        foreach (Enemy enemy in battle.EnemiesWithin(zone.pos, GroundZoneRadius))
         {
             if (enemy.burrowLeft > 0)
                 continue;
@@ -126,9 +132,16 @@ internal sealed class ThermalGround(GrimhaulPrototype game)
             if (steam)
             {
                 enemy.chillTime = Max(enemy.chillTime, ChillSeconds);
-                game.EnergyPixel(enemy.pos, new(0.45f), new(0.92f, 0.96f, 1, 0.5f), 0.5f, 45, 1.3f * game.fx.ViewUp);
+                feedback.EnergyPixel(
+                    enemy.pos,
+                    new(0.45f),
+                    new(0.92f, 0.96f, 1, 0.5f),
+                    0.5f,
+                    45,
+                    1.3f * feedback.fx.ViewUp
+                );
             }
-            game.DamageFromSource(
+            combat.DamageFromSource(
                 enemy,
                 steam ? GroundSteamScale * damage : damage,
                 AwayFrom(zone.pos, enemy.pos),
@@ -136,13 +149,13 @@ internal sealed class ThermalGround(GrimhaulPrototype game)
             );
         }
         if (Dice.Value < 0.6f)
-            game.EnergyPixel(
+            feedback.EnergyPixel(
                 zone.pos + GroundZoneRadius * Dice.InDisc,
                 new(0.17f),
                 FxFire[Dice.Whole(1, 4)],
                 0.5f,
                 45,
-                1.1f * game.fx.ViewUp
+                1.1f * feedback.fx.ViewUp
             );
     }
 

@@ -31,13 +31,13 @@ internal sealed partial class GrimhaulPrototype
             ? RoutePointForBranch(station, fork, fork.chosenBranch)
             : SampleRoute(station);
 
-    internal Vector2 RoutePosition(float station) =>
+    public Vector2 RoutePosition(float station) =>
         ActiveForkWorldPoint(station) - ActiveForkWorldPoint(distance / MetresPerStation) + TrainAnchor;
 
-    internal Vector2 RouteDirection(float station) =>
+    public Vector2 RouteDirection(float station) =>
         (ActiveForkWorldPoint(station + 0.05f) - ActiveForkWorldPoint(station - 0.05f)).Normalized();
 
-    internal float RouteRotation(float station) => RouteDirection(station).Heading();
+    public float RouteRotation(float station) => RouteDirection(station).Heading();
 
     internal void BuildRoute()
     {

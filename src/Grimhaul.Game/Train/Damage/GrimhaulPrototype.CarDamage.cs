@@ -11,7 +11,7 @@ internal sealed partial class GrimhaulPrototype
     internal bool AllCarsWrecked => carStates.TrueForAll(state => state.wrecked || !state.car.Exists);
 
     /// <summary>The factor on all damage that the player deals.</summary>
-    internal float DamageScale => ResearchDamage * GrimhaulSharedCombat.GeneralDamage(LegacyRanks);
+    public float DamageScale => ResearchDamage * GrimhaulSharedCombat.GeneralDamage(LegacyRanks);
 
     private bool TrainInvulnerable =>
         adReviveProtection > 0
@@ -24,7 +24,7 @@ internal sealed partial class GrimhaulPrototype
         || research.nodes[ResearchNode.SeventhExplosionResearchId]
         || research.nodes[ResearchNode.ThirteenthExplosionResearchId];
 
-    internal CarState? GetCarState(SceneObject? body)
+    public CarState? GetCarState(SceneObject? body)
     {
         // By index rather than through an enumerator: the horde asks this thousands of times a step.
         for (int i = 0; i < carStates.Count; i++)
@@ -34,7 +34,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <param name="amount">The attack's own damage, before the stage's attack scale and any armour.</param>
-    internal void DamageCar(SceneObject? body, float amount)
+    public void DamageCar(SceneObject? body, float amount)
     {
         if (
             amount <= 0
@@ -74,7 +74,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Raises one hull, up to its maximum, and shows it. Returns what was restored.</summary>
-    internal float HealCar(CarState state, float amount)
+    public float HealCar(CarState state, float amount)
     {
         float before = state.health;
         if (amount <= 0 || before >= state.maxHealth)

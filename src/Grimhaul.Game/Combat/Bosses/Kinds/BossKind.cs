@@ -22,7 +22,7 @@ internal sealed record BossSwing(float Damage, float Cooldown, float EnragedCool
 internal sealed record BossGait(float Pace, float Sway, float Bounce, float Tilt);
 
 /// <summary>What sets one boss apart: its numbers, its skills and its look. An instance serves one fight.</summary>
-internal abstract class BossKind(GrimhaulPrototype game, MidBoss boss, BossStats stats)
+internal abstract class BossKind(IBattleFeedback feedback, IBattlefield battle, MidBoss boss, BossStats stats)
 {
     public const int Count = 5;
 
@@ -38,18 +38,25 @@ internal abstract class BossKind(GrimhaulPrototype game, MidBoss boss, BossStats
     /// <summary>From the body's centre down to its feet, in body heights.</summary>
     public virtual float GroundPivot => 0.625f;
 
-    protected GrimhaulPrototype Game { get; } = game;
+    protected IBattleFeedback Feedback { get; } = feedback;
+    protected IBattlefield Battle { get; } = battle;
     protected MidBoss Boss { get; } = boss;
     protected BossMarks Marks => Boss.Marks;
 
-    public static BossKind Create(int index, GrimhaulPrototype game, MidBoss boss) =>
+    public static BossKind Create(
+        int index,
+        IBattleFeedback feedback,
+        IBattlefield battle,
+        BossSprites sprites,
+        MidBoss boss
+    ) =>
         index switch
         {
-            0 => new DuneBreaker(game, boss),
-            1 => new PlagueMother(game, boss),
-            2 => new GroveCaller(game, boss),
-            3 => new FrostBreaker(game, boss),
-            4 => new CinderBombard(game, boss),
+            0 => new DuneBreaker(feedback, battle, boss),
+            1 => new PlagueMother(feedback, battle, sprites, boss),
+            2 => new GroveCaller(feedback, battle, sprites, boss),
+            3 => new FrostBreaker(feedback, battle, boss),
+            4 => new CinderBombard(feedback, battle, boss),
             _ => throw new ArgumentOutOfRangeException(nameof(index), index, "There is no such boss."),
         };
 

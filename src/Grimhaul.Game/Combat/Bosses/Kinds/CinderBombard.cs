@@ -1,7 +1,8 @@
 namespace Grimhaul.Combat.Bosses.Kinds;
 
 /// <summary>Keeps its distance and shells several carriages three times over from the mortars on its back.</summary>
-internal sealed class CinderBombard(GrimhaulPrototype game, MidBoss boss) : VolleyBoss(game, boss, Numbers, Barrage)
+internal sealed class CinderBombard(IBattleFeedback feedback, IBattlefield battle, MidBoss boss)
+    : VolleyBoss(feedback, battle, boss, Numbers, Barrage)
 {
     private const float Radius = 2.5f;
 
@@ -66,16 +67,16 @@ internal sealed class CinderBombard(GrimhaulPrototype game, MidBoss boss) : Voll
         if (!Marks.ShotsDue)
             return;
         Marks.Launch(Boss.Position, Shell);
-        Game.TriggerCameraShake(0.12f, 0.2f);
-        Game.PlaySfxVoice(Sfx.Explosion, Boss.Position, 0.65f);
+        Feedback.TriggerCameraShake(0.12f, 0.2f);
+        Feedback.PlaySfxVoice(Sfx.Explosion, Boss.Position, 0.65f);
     }
 
     protected override void Land(BossMark mark, float damage)
     {
         Boss.Strike(mark.Area, damage);
-        Game.Burst(mark.Position, 4, Stats.Palette);
-        Game.EnergyRing(mark.Position, Radius, Stats.Palette, 0.35f);
-        Game.TriggerCameraShake(0.32f, 0.4f);
-        Game.HitSparks(mark.Position, Vector2.UnitY, Stats.Palette, 14);
+        Feedback.Burst(mark.Position, 4, Stats.Palette);
+        Feedback.EnergyRing(mark.Position, Radius, Stats.Palette, 0.35f);
+        Feedback.TriggerCameraShake(0.32f, 0.4f);
+        Feedback.HitSparks(mark.Position, Vector2.UnitY, Stats.Palette, 14);
     }
 }

@@ -1,7 +1,8 @@
 namespace Grimhaul.Combat.Bosses.Kinds;
 
 /// <summary>The first boss: runs the train down and pounds the nearest carriage with stone fists.</summary>
-internal sealed class DuneBreaker(GrimhaulPrototype game, MidBoss boss) : VolleyBoss(game, boss, Numbers, Slam)
+internal sealed class DuneBreaker(IBattleFeedback feedback, IBattlefield battle, MidBoss boss)
+    : VolleyBoss(feedback, battle, boss, Numbers, Slam)
 {
     private const float Radius = 3.4f;
     private const float StartReach = 6.5f;
@@ -67,13 +68,13 @@ internal sealed class DuneBreaker(GrimhaulPrototype game, MidBoss boss) : Volley
         if (Vector2.Distance(mark.Position, Boss.Position) < StrikeReach)
             Boss.Strike(mark.Area, damage);
         slamPose = SlamPoseTime;
-        Game.Burst(mark.Position, 2 * Radius, new(1, 0.45f, 0.1f));
-        Game.TriggerCameraShake(0.3f, 0.35f);
+        Feedback.Burst(mark.Position, 2 * Radius, new(1, 0.45f, 0.1f));
+        Feedback.TriggerCameraShake(0.3f, 0.35f);
         ShowFistStrike(mark.Position, heavy: true);
         for (int i = 0; i < 12; i++)
         {
             Vector2 outward = Direction(30 * i);
-            Game.EnergyPixel(
+            Feedback.EnergyPixel(
                 mark.Position + 0.6f * outward,
                 new(0.22f, 0.4f),
                 new(0.82f, 0.52f, 0.24f),
@@ -111,9 +112,9 @@ internal sealed class DuneBreaker(GrimhaulPrototype game, MidBoss boss) : Volley
     {
         const int Segments = 7;
         Vector2 origin = Boss.Enemy.body.Position;
-        Vector2 crest = (origin + point) / 2 + Game.cam.Up * (heavy ? 3 : 1);
+        Vector2 crest = (origin + point) / 2 + Battle.cam.Up * (heavy ? 3 : 1);
         for (int i = 0; i < Segments; i++)
-            Game.EnergySegment(
+            Feedback.EnergySegment(
                 Curve(i),
                 Curve(i + 1),
                 heavy ? 0.22f : 0.12f,
@@ -121,7 +122,7 @@ internal sealed class DuneBreaker(GrimhaulPrototype game, MidBoss boss) : Volley
                 heavy ? 0.3f : 0.18f,
                 SortingOrder.Flash
             );
-        Game.EnergyPixel(
+        Feedback.EnergyPixel(
             point,
             new(heavy ? 1.1f : 0.55f),
             new(1, 0.93f, 0.64f),
@@ -129,7 +130,7 @@ internal sealed class DuneBreaker(GrimhaulPrototype game, MidBoss boss) : Volley
             45,
             order: BossScenery.GlintOrder
         );
-        Game.EnergyRing(point, heavy ? Radius : 0.8f, new(1, 0.55f, 0.15f, 0.9f), heavy ? 0.5f : 0.25f);
+        Feedback.EnergyRing(point, heavy ? Radius : 0.8f, new(1, 0.55f, 0.15f, 0.9f), heavy ? 0.5f : 0.25f);
 
         Vector2 Curve(float step) =>
             Lerp(Lerp(origin, crest, step / Segments), Lerp(crest, point, step / Segments), step / Segments);

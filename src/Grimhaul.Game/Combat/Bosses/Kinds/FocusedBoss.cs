@@ -3,8 +3,13 @@ namespace Grimhaul.Combat.Bosses.Kinds;
 internal sealed record FocusedSkill(string Name, float CastTime);
 
 /// <summary>A boss with art of its own that casts three skills in turn, and whose attacks leave things behind.</summary>
-internal abstract class FocusedBoss(GrimhaulPrototype game, MidBoss boss, BossStats stats, FocusedSkill[] skills)
-    : BossKind(game, boss, stats)
+internal abstract class FocusedBoss(
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    MidBoss boss,
+    BossStats stats,
+    FocusedSkill[] skills
+) : BossKind(feedback, battle, boss, stats)
 {
     /// <summary>It aims only at this many of the carriages nearest to it.</summary>
     protected const int NearestTargets = 6;
@@ -42,7 +47,7 @@ internal abstract class FocusedBoss(GrimhaulPrototype game, MidBoss boss, BossSt
     public override void UpdateWarnings()
     {
         Aim();
-        float glow = Boss.Aiming ? 0.12f : 0.55f + 0.35f * Sin(28 * Game.elapsed);
+        float glow = Boss.Aiming ? 0.12f : 0.55f + 0.35f * Sin(28 * Battle.elapsed);
         Marks.Draw(Colour.Lerp(Signal, Colour.White, glow), Countdown);
     }
 
@@ -51,8 +56,8 @@ internal abstract class FocusedBoss(GrimhaulPrototype game, MidBoss boss, BossSt
         recoil = RecoilTime;
         Boss.HoldReleasePose(RecoilTime);
         Land();
-        Game.TriggerCameraShake(0.25f, 0.35f);
-        Game.PlaySfxVoice(Sfx.Explosion, Boss.Position, 0.8f);
+        Feedback.TriggerCameraShake(0.25f, 0.35f);
+        Feedback.PlaySfxVoice(Sfx.Explosion, Boss.Position, 0.8f);
         Boss.Rest(Boss.Enraged ? 1.6f : 2.6f);
     }
 
@@ -64,7 +69,7 @@ internal abstract class FocusedBoss(GrimhaulPrototype game, MidBoss boss, BossSt
             return;
         if (Boss.Enemy.flash <= 0)
             pose.Colour = Colour.Lerp(pose.Colour, Signal, 0.55f * pose.Charge);
-        if (Game.elapsed >= nextSparkAt)
+        if (Battle.elapsed >= nextSparkAt)
             EmitChargeSparks(pose.Charge);
     }
 
@@ -82,7 +87,7 @@ internal abstract class FocusedBoss(GrimhaulPrototype game, MidBoss boss, BossSt
         var ring = BossArea.Circle(centre, radius);
         int segments = radius < 3 ? 16 : 32;
         for (int i = 0; i < segments; i++)
-            Game.EnergySegment(
+            Feedback.EnergySegment(
                 ring.EdgePoint(i, segments),
                 ring.EdgePoint(i + 1, segments),
                 0.22f,
@@ -96,12 +101,12 @@ internal abstract class FocusedBoss(GrimhaulPrototype game, MidBoss boss, BossSt
     protected void ShowHazardImpact(BossArea area, float flashSize, Vector2 splinter, float splinterSpeed)
     {
         BossImpactRing(area.Centre, area.Radius, Signal, 0.65f);
-        Game.EnergyPixel(area.Centre, new(flashSize), Colour.White, 0.18f, 45, order: BossScenery.GlintOrder);
+        Feedback.EnergyPixel(area.Centre, new(flashSize), Colour.White, 0.18f, 45, order: BossScenery.GlintOrder);
         for (int angle = 0; angle < 360; angle += 45)
         {
             Vector2 outward = Direction(angle);
             float turn = splinter.X == splinter.Y ? 45 : angle;
-            Game.EnergyPixel(
+            Feedback.EnergyPixel(
                 area.Centre + 0.7f * outward,
                 splinter,
                 Signal,
@@ -115,11 +120,11 @@ internal abstract class FocusedBoss(GrimhaulPrototype game, MidBoss boss, BossSt
 
     private void EmitChargeSparks(float charge)
     {
-        nextSparkAt = Game.elapsed + 0.14f;
+        nextSparkAt = Battle.elapsed + 0.14f;
         for (int i = 0; i < 3; i++)
         {
-            Vector2 outward = DirectionRadians(Tau * i / 3 + 8 * Game.elapsed);
-            Game.EnergyPixel(
+            Vector2 outward = DirectionRadians(Tau * i / 3 + 8 * Battle.elapsed);
+            Feedback.EnergyPixel(
                 ChargePoint + outward * (1.4f - 0.6f * charge),
                 new(0.24f),
                 Signal,

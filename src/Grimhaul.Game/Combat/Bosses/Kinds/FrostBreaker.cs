@@ -1,8 +1,8 @@
 namespace Grimhaul.Combat.Bosses.Kinds;
 
 /// <summary>Drives a lane of ice shards through the train, and swings at whatever comes close.</summary>
-internal sealed class FrostBreaker(GrimhaulPrototype game, MidBoss boss)
-    : VolleyBoss(game, boss, Numbers, new("冰棱贯穿", Damage: 22))
+internal sealed class FrostBreaker(IBattleFeedback feedback, IBattlefield battle, MidBoss boss)
+    : VolleyBoss(feedback, battle, boss, Numbers, new("冰棱贯穿", Damage: 22))
 {
     private const float HalfWidth = 1.5f;
     private const int Shards = 13;
@@ -43,7 +43,7 @@ internal sealed class FrostBreaker(GrimhaulPrototype game, MidBoss boss)
         pose.Tilt += 14 * pose.Release - 9 * pose.Charge;
     }
 
-    public override void ShowSwing(Vector2 point) => Game.EnergyRing(point, BossMelee.Radius, Stats.Palette, 0.3f);
+    public override void ShowSwing(Vector2 point) => Feedback.EnergyRing(point, BossMelee.Radius, Stats.Palette, 0.3f);
 
     protected override bool ChooseTargets()
     {
@@ -57,7 +57,7 @@ internal sealed class FrostBreaker(GrimhaulPrototype game, MidBoss boss)
             return;
         foreach (BossMark mark in Marks)
             mark.Lane = BossArea.Lane(
-                Boss.Position - Game.frameTravel,
+                Boss.Position - Battle.frameTravel,
                 mark.Position + Boss.Lead(MidBoss.LockTime),
                 beyond: 5,
                 HalfWidth
@@ -70,9 +70,9 @@ internal sealed class FrostBreaker(GrimhaulPrototype game, MidBoss boss)
         for (int i = 0; i < Shards; i++)
         {
             Vector2 point = Lerp(mark.Area.Start, mark.Area.End, i / (Shards - 1f));
-            Game.EnergyPixel(point, new(0.5f, 2.1f), Stats.Palette, 0.7f, 25, order: SortingOrder.Flash);
-            Game.EnergyPixel(point, new(0.16f, 1.6f), Colour.White, 0.5f, 25, order: SortingOrder.FlashCore);
+            Feedback.EnergyPixel(point, new(0.5f, 2.1f), Stats.Palette, 0.7f, 25, order: SortingOrder.Flash);
+            Feedback.EnergyPixel(point, new(0.16f, 1.6f), Colour.White, 0.5f, 25, order: SortingOrder.FlashCore);
         }
-        Game.TriggerCameraShake(0.28f, 0.35f);
+        Feedback.TriggerCameraShake(0.28f, 0.35f);
     }
 }

@@ -1,8 +1,8 @@
 namespace Grimhaul.Combat.Bosses.Kinds;
 
 /// <summary>The forest's boss: rings the train with a pack, bars the track with roots, and howls the pack into a frenzy.</summary>
-internal sealed class GroveCaller(GrimhaulPrototype game, MidBoss boss)
-    : FocusedBoss(game, boss, Numbers, [Summons, Roots, Howl])
+internal sealed class GroveCaller(IBattleFeedback feedback, IBattlefield battle, BossSprites sprites, MidBoss boss)
+    : FocusedBoss(feedback, battle, boss, Numbers, [Summons, Roots, Howl])
 {
     private const float PackRing = 5;
     private const float SiteRadius = 1.2f;
@@ -28,9 +28,9 @@ internal sealed class GroveCaller(GrimhaulPrototype game, MidBoss boss)
     private static readonly FocusedSkill Howl = new("尖啸猎令", 2.4f);
 
     public override Colour Signal => new(1, 0.4f, 0.95f);
-    protected override Vector2 ChargePoint => Boss.Position + 1.3f * Game.cam.Up;
+    protected override Vector2 ChargePoint => Boss.Position + 1.3f * Battle.cam.Up;
 
-    public override Sprite OwnSprite(int frame, bool white) => Game.bossSprites.Grove.Frame(frame, white);
+    public override Sprite OwnSprite(int frame, bool white) => sprites.Grove.Frame(frame, white);
 
     protected override void PlaceMarks(List<SceneObject> candidates)
     {
@@ -52,7 +52,7 @@ internal sealed class GroveCaller(GrimhaulPrototype game, MidBoss boss)
         foreach (BossMark mark in Marks)
         {
             if (Skill == Summons)
-                mark.Position = Game.ConfineOutsideHaven(mark.Position, FenceMargin);
+                mark.Position = Battle.ConfineOutsideHaven(mark.Position, FenceMargin);
             else if (Skill == Howl)
                 mark.Position = Boss.Position;
         }
@@ -66,7 +66,7 @@ internal sealed class GroveCaller(GrimhaulPrototype game, MidBoss boss)
             return;
         }
         foreach (BossMark mark in Marks)
-            Game.EnergySegment(Boss.Position, mark.Position, 0.26f, Signal, 0.45f, SortingOrder.EnergyCore);
+            Feedback.EnergySegment(Boss.Position, mark.Position, 0.26f, Signal, 0.45f, SortingOrder.EnergyCore);
         if (Skill == Roots)
             RaiseRoots();
         else
@@ -102,7 +102,7 @@ internal sealed class GroveCaller(GrimhaulPrototype game, MidBoss boss)
             if (i < room)
                 Boss.Adds.Summon(i, Marks[i].Position, Marks[i].Target);
         }
-        Game.EnergyRing(Boss.Position, 5.5f, Stats.Palette, 0.7f);
+        Feedback.EnergyRing(Boss.Position, 5.5f, Stats.Palette, 0.7f);
     }
 
     private void LandHowl()
@@ -119,6 +119,6 @@ internal sealed class GroveCaller(GrimhaulPrototype game, MidBoss boss)
         BossImpactRing(Boss.Position, 4, Colour.White, 0.25f);
         BossImpactRing(Boss.Position, 8, Signal, 0.5f);
         BossImpactRing(Boss.Position, HowlRadius, Signal, 0.8f);
-        Game.EnergyRing(Boss.Position, HowlRadius, Stats.Palette, 0.75f);
+        Feedback.EnergyRing(Boss.Position, HowlRadius, Stats.Palette, 0.75f);
     }
 }

@@ -1,8 +1,8 @@
 namespace Grimhaul.Combat.Bosses.Kinds;
 
 /// <summary>The marsh's boss: spits globs and sweeps a jet of acid, and all of it stays on the track in pools.</summary>
-internal sealed class PlagueMother(GrimhaulPrototype game, MidBoss boss)
-    : FocusedBoss(game, boss, Numbers, [Salvo, Sweep, Eggs])
+internal sealed class PlagueMother(IBattleFeedback feedback, IBattlefield battle, BossSprites sprites, MidBoss boss)
+    : FocusedBoss(feedback, battle, boss, Numbers, [Salvo, Sweep, Eggs])
 {
     private const float SweepHalfWidth = 1.8f;
     private const float PoolDamage = 22;
@@ -35,11 +35,11 @@ internal sealed class PlagueMother(GrimhaulPrototype game, MidBoss boss)
 
     /// <summary>Her mouth.</summary>
     protected override Vector2 ChargePoint =>
-        Boss.Position + (Stats.BodySize * new Vector2(0.4f * Facing, -0.06f)).Rotated(Game.cam.Rotation);
+        Boss.Position + (Stats.BodySize * new Vector2(0.4f * Facing, -0.06f)).Rotated(Battle.cam.Rotation);
 
     private int Facing => Boss.Enemy.renderer.FlipX ? -1 : 1;
 
-    public override Sprite OwnSprite(int frame, bool white) => Game.bossSprites.Plague.Frame(frame, white);
+    public override Sprite OwnSprite(int frame, bool white) => sprites.Plague.Frame(frame, white);
 
     protected override void PlaceMarks(List<SceneObject> candidates) =>
         Marks.AddAtRandom(
@@ -55,7 +55,12 @@ internal sealed class PlagueMother(GrimhaulPrototype game, MidBoss boss)
     {
         Marks.Track();
         if (Skill == Sweep && Boss.Aiming)
-            Marks[0].Lane = BossArea.Lane(ChargePoint - Game.frameTravel, Marks[0].Position, beyond: 6, SweepHalfWidth);
+            Marks[0].Lane = BossArea.Lane(
+                ChargePoint - Battle.frameTravel,
+                Marks[0].Position,
+                beyond: 6,
+                SweepHalfWidth
+            );
         else if (Skill != Sweep && Marks.ShotsDue)
             Marks.Launch(ChargePoint, Glob);
     }
@@ -78,7 +83,7 @@ internal sealed class PlagueMother(GrimhaulPrototype game, MidBoss boss)
     /// <summary>She faces the train, draws back while she charges and lurches forward as she spits.</summary>
     protected override void Lean(ref BossPose pose, float recoiling)
     {
-        Boss.Enemy.renderer.FlipX = Vector2.Dot(Game.TrainCenter - Boss.Position, Game.cam.Right) < 0;
+        Boss.Enemy.renderer.FlipX = Vector2.Dot(Battle.TrainCenter - Boss.Position, Battle.cam.Right) < 0;
         pose.Scale = new(1 - 0.1f * pose.Charge + 0.14f * recoiling, 1 + 0.22f * pose.Charge - 0.18f * recoiling);
         pose.Tilt += Facing * (9 * pose.Charge - 14 * recoiling);
         pose.Offset.X += Facing * (0.85f * recoiling - 0.4f * pose.Charge);
@@ -89,11 +94,11 @@ internal sealed class PlagueMother(GrimhaulPrototype game, MidBoss boss)
         var (start, end, halfWidth) = lane;
         for (int pool = 0; pool <= 4; pool++)
             Boss.Hazards.AddAcid(Lerp(start, end, pool / 4f), PoolDamage * Fury, life: 4);
-        Game.EnergySegment(start, end, 2 * halfWidth, new(0.4f, 0.9f, 0.05f, 0.48f), 0.65f, SortingOrder.Energy);
-        Game.EnergySegment(start, end, 1.1f, Signal, 0.55f, SortingOrder.Flash);
-        Game.EnergySegment(start, end, 0.25f, Colour.White, 0.35f, SortingOrder.FlashCore);
+        Feedback.EnergySegment(start, end, 2 * halfWidth, new(0.4f, 0.9f, 0.05f, 0.48f), 0.65f, SortingOrder.Energy);
+        Feedback.EnergySegment(start, end, 1.1f, Signal, 0.55f, SortingOrder.Flash);
+        Feedback.EnergySegment(start, end, 0.25f, Colour.White, 0.35f, SortingOrder.FlashCore);
         Vector2 edge = (end - start).Normalized().Perpendicular() * halfWidth;
-        Game.EnergySegment(start + edge, end + edge, 0.2f, Signal, 0.7f, SortingOrder.FlashCore);
-        Game.EnergySegment(start - edge, end - edge, 0.2f, Signal, 0.7f, SortingOrder.FlashCore);
+        Feedback.EnergySegment(start + edge, end + edge, 0.2f, Signal, 0.7f, SortingOrder.FlashCore);
+        Feedback.EnergySegment(start - edge, end - edge, 0.2f, Signal, 0.7f, SortingOrder.FlashCore);
     }
 }

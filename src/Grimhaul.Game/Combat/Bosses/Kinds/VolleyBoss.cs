@@ -11,8 +11,13 @@ internal sealed record VolleySkill(
 );
 
 /// <summary>A boss with one skill, which lands on the same marks in one or more volleys.</summary>
-internal abstract class VolleyBoss(GrimhaulPrototype game, MidBoss boss, BossStats stats, VolleySkill skill)
-    : BossKind(game, boss, stats)
+internal abstract class VolleyBoss(
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    MidBoss boss,
+    BossStats stats,
+    VolleySkill skill
+) : BossKind(feedback, battle, boss, stats)
 {
     private int landedVolleys;
 
@@ -46,7 +51,7 @@ internal abstract class VolleyBoss(GrimhaulPrototype game, MidBoss boss, BossSta
         Boss.HoldReleasePose(BossPose.ReleaseTime);
         foreach (BossMark mark in Marks)
             Land(mark, skill.Damage * (Boss.Enraged ? 1.25f : 1));
-        Game.PlaySfxVoice(Sfx.Explosion, Boss.Position, 0.7f);
+        Feedback.PlaySfxVoice(Sfx.Explosion, Boss.Position, 0.7f);
         if (++landedVolleys < Volleys)
         {
             Boss.StartCast(skill.RepeatTime);

@@ -1,7 +1,7 @@
 namespace Grimhaul.Combat.Enemies.Hazards;
 
 /// <summary>The spitters' globs. Each flies straight and can hit only the carriage it was spat at.</summary>
-internal sealed class AcidShots(GrimhaulPrototype game)
+internal sealed class AcidShots(IBattleFeedback feedback, IBattlefield battle, ICombat combat)
 {
     private const int Capacity = 32;
     private const float Damage = 8;
@@ -32,7 +32,7 @@ internal sealed class AcidShots(GrimhaulPrototype game)
         {
             AcidShot shot = shots[i];
             shot.life -= dt;
-            shot.Body.Position += shot.Velocity * dt - game.frameTravel;
+            shot.Body.Position += shot.Velocity * dt - battle.frameTravel;
             if (!TryHit(shot) && shot.life > 0)
                 continue;
             shots.RemoveAt(i);
@@ -43,10 +43,10 @@ internal sealed class AcidShots(GrimhaulPrototype game)
     private bool TryHit(AcidShot shot)
     {
         Vector2 local = shot.Target.WorldToLocal(shot.Body.Position);
-        if (Abs(local.X) >= 1.15f || Abs(local.Y) >= 1.3f || game.GetCarState(shot.Target) is not { wrecked: false })
+        if (Abs(local.X) >= 1.15f || Abs(local.Y) >= 1.3f || battle.GetCarState(shot.Target) is not { wrecked: false })
             return false;
-        game.DamageCar(shot.Target, Damage * shot.DamageScale);
-        game.HitSparks(shot.Body.Position, -shot.Velocity.Normalized(), mint, 5);
+        combat.DamageCar(shot.Target, Damage * shot.DamageScale);
+        feedback.HitSparks(shot.Body.Position, -shot.Velocity.Normalized(), mint, 5);
         return true;
     }
 

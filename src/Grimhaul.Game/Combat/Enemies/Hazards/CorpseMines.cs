@@ -1,7 +1,7 @@
 namespace Grimhaul.Combat.Enemies.Hazards;
 
 /// <summary>The sappers' mines: they arm after a moment and go off under the first carriage to pass.</summary>
-internal sealed class CorpseMines(GrimhaulPrototype game)
+internal sealed class CorpseMines(IBattleFeedback feedback, IBattlefield battle, ICombat combat)
 {
     private const int Capacity = 16;
     private const float ArmingSeconds = 1.2f;
@@ -57,7 +57,7 @@ internal sealed class CorpseMines(GrimhaulPrototype game)
         {
             CorpseMine mine = mines[i];
             mine.age += dt;
-            Vector2 at = mine.Body.Position -= game.frameTravel;
+            Vector2 at = mine.Body.Position -= battle.frameTravel;
             mine.Lamp.Colour = Colour.Lerp(amber, new(1, 0, 0), 0.5f + 0.5f * Sin(12 * mine.age));
             if (mine.age >= ArmingSeconds && IsRunOver(at))
                 Detonate(at);
@@ -70,7 +70,7 @@ internal sealed class CorpseMines(GrimhaulPrototype game)
 
     private bool IsRunOver(Vector2 at)
     {
-        foreach (CarState state in game.carStates)
+        foreach (CarState state in battle.carStates)
             if (!state.wrecked && Vector2.Distance(state.car.Position, at) < TriggerRadius)
                 return true;
         return false;
@@ -78,9 +78,9 @@ internal sealed class CorpseMines(GrimhaulPrototype game)
 
     private void Detonate(Vector2 at)
     {
-        game.DamageCarsWithin(at, BlastRadius, 18 * game.Difficulty.ZombieLateDamageScale);
-        game.Burst(at, BlastRadius, amber);
-        game.HitSparks(at, Vector2.UnitY, amber, 10);
+        combat.DamageCarsWithin(at, BlastRadius, 18 * battle.Difficulty.ZombieLateDamageScale);
+        feedback.Burst(at, BlastRadius, amber);
+        feedback.HitSparks(at, Vector2.UnitY, amber, 10);
     }
 
     public void ResetCorpseMines()

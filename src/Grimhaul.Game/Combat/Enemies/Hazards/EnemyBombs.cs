@@ -1,7 +1,7 @@
 namespace Grimhaul.Combat.Enemies.Hazards;
 
 /// <summary>Bombs that arc to a marked spot on the ground and hurt every carriage in the blast.</summary>
-internal sealed class EnemyBombs(GrimhaulPrototype game)
+internal sealed class EnemyBombs(IBattleFeedback feedback, IBattlefield battle, ICombat combat)
 {
     private const int Capacity = 24;
     private const float FlightSeconds = 1.1f;
@@ -55,8 +55,8 @@ internal sealed class EnemyBombs(GrimhaulPrototype game)
             if (bomb.age < FlightSeconds)
                 continue;
             bombs.RemoveAt(i);
-            game.DamageCarsWithin(bomb.landing, bomb.radius, bomb.damage);
-            game.Burst(bomb.landing, bomb.radius, bomb.blast.WithAlpha(0.65f));
+            combat.DamageCarsWithin(bomb.landing, bomb.radius, bomb.damage);
+            feedback.Burst(bomb.landing, bomb.radius, bomb.blast.WithAlpha(0.65f));
             RecycleShape(bomb.body);
             RecycleShape(bomb.warning);
         }
@@ -65,10 +65,10 @@ internal sealed class EnemyBombs(GrimhaulPrototype game)
     private void Fly(EnemyBomb bomb, float dt)
     {
         bomb.age += dt;
-        bomb.start -= game.frameTravel;
-        bomb.landing -= game.frameTravel;
+        bomb.start -= battle.frameTravel;
+        bomb.landing -= battle.frameTravel;
         float flown = Clamp01(bomb.age / FlightSeconds);
-        bomb.body.Position = Lerp(bomb.start, bomb.landing, flown) + game.cam.Up * (Sin(Pi * flown) * ArcHeight);
+        bomb.body.Position = Lerp(bomb.start, bomb.landing, flown) + battle.cam.Up * (Sin(Pi * flown) * ArcHeight);
         bomb.warning.Position = bomb.landing;
         bomb.warning.LocalScale = new(bomb.radius * 1.8f + 0.5f * Sin(18 * bomb.age));
     }

@@ -8,7 +8,9 @@ internal sealed class RailTentacle
 
     public float station;
 
-    private readonly GrimhaulPrototype game;
+    private readonly IBattleFeedback feedback;
+    private readonly IBattlefield battle;
+    private readonly ICombat combat;
     private readonly SceneObject root;
     private readonly SceneObject warning;
     private readonly SceneObject[] segments = new SceneObject[20];
@@ -19,9 +21,10 @@ internal sealed class RailTentacle
     private Vector2 landing;
     private bool impactDone;
 
-    public RailTentacle(GrimhaulPrototype game, float station, float side)
+    public RailTentacle(IBattleFeedback feedback, IBattlefield battle, ICombat combat, float station, float side)
     {
-        (this.game, this.station, this.side) = (game, station, side);
+        (this.feedback, this.battle, this.combat) = (feedback, battle, combat);
+        (this.station, this.side) = (station, side);
         root = new SceneObject("Rail ambush tentacle", WorldRoot, Base);
         Shape(
             "Rooted flesh",
@@ -56,7 +59,7 @@ internal sealed class RailTentacle
         warning.Active = false;
     }
 
-    private Vector2 Base => game.RoutePosition(station) + Direction(game.RouteRotation(station)) * (side * 4.8f);
+    private Vector2 Base => battle.RoutePosition(station) + Direction(battle.RouteRotation(station)) * (side * 4.8f);
 
     public void Destroy()
     {
@@ -67,14 +70,14 @@ internal sealed class RailTentacle
     public void Update(float dt)
     {
         root.Position = Base;
-        root.Rotation = game.cam.Rotation;
-        root.Active = !game.OrganicOverlapsHaven(root.Position, 10);
+        root.Rotation = battle.cam.Rotation;
+        root.Active = !battle.OrganicOverlapsHaven(root.Position, 10);
         if (!root.Active)
         {
             (windup, strike, warning.Active) = (0, 0, false);
             return;
         }
-        warning.Position = landing -= game.frameTravel;
+        warning.Position = landing -= battle.frameTravel;
         timer = Max(0, timer - dt);
         strike = Max(0, strike - dt);
         if (windup > 0)
@@ -91,13 +94,13 @@ internal sealed class RailTentacle
 
     private bool CanHit(SceneObject car, Vector2 from, float reach) =>
         Vector2.Distance(car.Position, from) < reach
-        && game.CarTargetable(car)
-        && !game.OrganicOverlapsHaven(car.Position, 3);
+        && battle.CarTargetable(car)
+        && !battle.OrganicOverlapsHaven(car.Position, 3);
 
     private void SeekPrey()
     {
         float reach = 9;
-        foreach (CarState state in game.carStates)
+        foreach (CarState state in battle.carStates)
         {
             if (!CanHit(state.car, root.Position, reach))
                 continue;
@@ -110,20 +113,20 @@ internal sealed class RailTentacle
     private void Land()
     {
         (impactDone, warning.Active) = (true, false);
-        for (int i = 0; i < game.carStates.Count; i++)
-            if (CanHit(game.carStates[i].car, landing, 2.8f))
-                game.DamageCar(game.carStates[i].car, 55);
-        game.Burst(landing, 3.1f, new(0.95f, 0.2f, 0.25f, 0.8f));
+        for (int i = 0; i < battle.carStates.Count; i++)
+            if (CanHit(battle.carStates[i].car, landing, 2.8f))
+                combat.DamageCar(battle.carStates[i].car, 55);
+        feedback.Burst(landing, 3.1f, new(0.95f, 0.2f, 0.25f, 0.8f));
         TentacleImpactMark();
-        game.HitSparks(landing, Vector2.UnitY, new(1, 0.65f, 0.45f), 20);
-        if (Vector2.Distance(landing, game.TrainCenter) < 18)
-            game.TriggerCameraShake(0.22f, 0.25f);
-        game.PlaySfxVoice(Sfx.Explosion, landing, 0.8f);
+        feedback.HitSparks(landing, Vector2.UnitY, new(1, 0.65f, 0.45f), 20);
+        if (Vector2.Distance(landing, battle.TrainCenter) < 18)
+            feedback.TriggerCameraShake(0.22f, 0.25f);
+        feedback.PlaySfxVoice(Sfx.Explosion, landing, 0.8f);
     }
 
     private void TentacleImpactMark()
     {
-        for (int degrees = 0; degrees < 360 && game.effects.Count < 220; degrees += 36)
+        for (int degrees = 0; degrees < 360 && feedback.effects.Count < 220; degrees += 36)
         {
             Vector2 outward = Direction(degrees) * new Vector2(1, 0.65f);
             SceneObject streak = Shape(
@@ -134,7 +137,7 @@ internal sealed class RailTentacle
                 SortingOrder.Impact + 1
             );
             streak.Rotation = degrees;
-            game.effects.Add(
+            feedback.effects.Add(
                 new Effect
                 {
                     body = streak,
@@ -153,7 +156,7 @@ internal sealed class RailTentacle
     private void Pose()
     {
         float fallen = strike > 0 ? Clamp01((StrikeSeconds - strike) / FallSeconds) : 0;
-        var raised = new Vector2(1.2f * Sin(1.6f * game.elapsed + station), windup > 0 || strike > 0 ? 7 : 4.8f);
+        var raised = new Vector2(1.2f * Sin(1.6f * battle.elapsed + station), windup > 0 || strike > 0 ? 7 : 4.8f);
         Vector2 tip = Lerp(raised, root.WorldToLocal(landing), fallen);
         for (int i = 0; i < segments.Length; i++)
         {

@@ -1,7 +1,7 @@
 namespace Grimhaul.Combat.Enemies.Hazards;
 
 /// <summary>Sticky pools on the track: faint and harmless for a moment, then they slow the train that stands in them.</summary>
-internal sealed class SlimePools(GrimhaulPrototype game)
+internal sealed class SlimePools(IBattlefield battle)
 {
     private const int Capacity = 20;
     private const float WarningSeconds = 0.6f;
@@ -23,7 +23,7 @@ internal sealed class SlimePools(GrimhaulPrototype game)
         get
         {
             foreach (SlimePool pool in pools)
-            foreach (SceneObject body in game.trainOrder)
+            foreach (SceneObject body in battle.trainOrder)
                 if (pool.age >= 0 && Vector2.Distance(body.Position, pool.Root.Position) <= Radius)
                     return true;
             return false;
@@ -61,7 +61,7 @@ internal sealed class SlimePools(GrimhaulPrototype game)
         {
             SlimePool pool = pools[i];
             pool.age += dt;
-            pool.Root.Position -= game.frameTravel;
+            pool.Root.Position -= battle.frameTravel;
             pool.Root
                 .SpriteRenderer
                 ?.Colour = new(0.88f, 0.29f, 0.08f, pool.age < 0 ? 0.25f : 0.52f * Clamp01(StickySeconds - pool.age));

@@ -15,7 +15,7 @@ internal static class Bombardier
         }
         else if (move.Range > 10)
             move.Walk();
-        else if (move.Ready && move.Game.enemyBombs.HasRoom)
+        else if (move.Ready && move.Hazards.Bombs.HasRoom)
             e.windup = 0.7f;
     }
 }

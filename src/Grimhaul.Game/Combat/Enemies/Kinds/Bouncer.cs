@@ -12,7 +12,7 @@ internal static class Bouncer
         e.hopHeight = 0;
         if (move.Latched)
         {
-            if (!move.Cling(move.Game.CarTargetable(move.Car), rest: 1) || !move.BiteDue(BiteInterval))
+            if (!move.Cling(move.Battle.CarTargetable(move.Car), rest: 1) || !move.BiteDue(BiteInterval))
                 return;
             move.Strike(4);
             e.attack = 0.2f;

@@ -5,15 +5,15 @@ internal static class BroodMother
 {
     private const int Brood = 3;
 
-    public static void Hatch(GrimhaulPrototype game, Vector2 nest)
+    public static void Hatch(IBattlefield battle, ICombat combat, Vector2 nest)
     {
-        for (int i = 0; i < Brood && game.HordeHasRoom; i++)
+        for (int i = 0; i < Brood && battle.HordeHasRoom; i++)
         {
-            Enemy young = game.SpawnEnemy(EnemyKind.Runner);
+            Enemy young = combat.SpawnEnemy(EnemyKind.Runner);
             young.hatchling = true;
-            young.hp = 0.6f * game.EnemyHealth(young.type, siege: false);
-            young.speed = 6 * game.Difficulty.ZombieLateSpeedScale;
-            game.PlaceEnemy(young, nest + Dice.InDisc * 0.7f);
+            young.hp = 0.6f * battle.EnemyHealth(young.type, siege: false);
+            young.speed = 6 * battle.Difficulty.ZombieLateSpeedScale;
+            combat.PlaceEnemy(young, nest + Dice.InDisc * 0.7f);
             young.body.LocalScale = new(0.48f, 0.6f);
             young.body.Name = young.type < EnemyKind.Rusher ? "Brood hatchling" : FinalEnemyName(young.type);
         }

@@ -17,7 +17,7 @@ internal static class Charger
         {
             e.specialTimer = 4;
             e.windup = 0.6f;
-            move.Game.HitSparks(e.pos, move.Heading, new(1, 0.3f, 0.15f), 8);
+            move.Feedback.HitSparks(e.pos, move.Heading, new(1, 0.3f, 0.15f), 8);
             move.Burst(1.3f, new(1, 0.35f, 0.12f, 0.7f));
         }
         else
@@ -32,6 +32,6 @@ internal static class Charger
         move.Strike(14);
         move.Enemy.dashTime = 0;
         move.Enemy.bite = 1;
-        move.Game.HitSparks(move.Target, move.Enemy.dashDirection, amber, 8);
+        move.Feedback.HitSparks(move.Target, move.Enemy.dashDirection, amber, 8);
     }
 }

@@ -35,9 +35,11 @@ internal static class Clinger
 
     private static void Gnaw(in EnemyMove move)
     {
-        if (!move.Cling(move.Game.GetCarState(move.Car) is { wrecked: false }, rest: 2) || !move.BiteDue(BiteInterval))
+        if (
+            !move.Cling(move.Battle.GetCarState(move.Car) is { wrecked: false }, rest: 2) || !move.BiteDue(BiteInterval)
+        )
             return;
-        move.Game.DamageCar(move.Car, 4 * move.StageDamage);
+        move.Combat.DamageCar(move.Car, 4 * move.StageDamage);
         move.Enemy.attack = 0.2f;
         move.Spray(violet, 3);
     }

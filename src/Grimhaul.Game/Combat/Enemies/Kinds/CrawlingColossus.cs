@@ -10,7 +10,7 @@ internal static class CrawlingColossus
         {
             if (!move.WindUp())
                 return;
-            if (move.Game.CarTargetable(move.Car) && Vector2.Distance(e.pos, move.Car.Position) < 5)
+            if (move.Battle.CarTargetable(move.Car) && Vector2.Distance(e.pos, move.Car.Position) < 5)
                 move.Strike(48);
             move.Burst(3, new(0.65f, 0.14f, 0.2f, 0.65f));
             e.attack = 0.5f;

@@ -10,7 +10,7 @@ internal static class DiveBird
         if (!move.Within(0.45f))
             return;
         move.Strike(8);
-        move.Game.HitSparks(e.pos, move.Heading, amber, 6);
+        move.Feedback.HitSparks(e.pos, move.Heading, amber, 6);
         e.dead = true;
     }
 }

@@ -35,7 +35,7 @@ internal static class EliteArtillery
 
     private static void ThrowVolley(in EnemyMove move)
     {
-        for (int i = 0; i < Volley && move.Game.enemyBombs.HasRoom; i++)
+        for (int i = 0; i < Volley && move.Hazards.Bombs.HasRoom; i++)
         {
             EnemyBomb bomb = move.Lob(move.Car.Position + move.Car.Right * ((i - 1.5f) * 1.8f));
             bomb.damage = 22 * move.Enemy.encounterAttackScale;

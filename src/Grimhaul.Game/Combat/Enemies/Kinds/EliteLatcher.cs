@@ -32,7 +32,7 @@ internal static class EliteLatcher
 
     private static void Devour(in EnemyMove move)
     {
-        if (!move.Cling(move.Game.CarTargetable(move.Car), rest: 3) || !move.BiteDue(1.6f))
+        if (!move.Cling(move.Battle.CarTargetable(move.Car), rest: 3) || !move.BiteDue(1.6f))
             return;
         move.Strike(18);
         move.Enemy.attack = 0.3f;

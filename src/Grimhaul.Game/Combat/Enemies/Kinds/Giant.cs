@@ -31,9 +31,9 @@ internal static class Giant
 
     private static void Slam(in EnemyMove move)
     {
-        move.Game.DamageCarsWithin(move.Enemy.pos, SlamRadius, 28 * move.StageDamage);
+        move.Combat.DamageCarsWithin(move.Enemy.pos, SlamRadius, 28 * move.StageDamage);
         move.Burst(SlamRadius, amber);
         move.Spray(amber, 18);
-        move.Game.hitFlash = 0.25f;
+        move.Feedback.hitFlash = 0.25f;
     }
 }

@@ -7,24 +7,24 @@ internal static class Jammer
 
     private static readonly Colour spark = new(0.5f, 0.7f, 1);
 
-    public static void Jam(GrimhaulPrototype game, Enemy jammer)
+    public static void Jam(IBattleFeedback feedback, IBattlefield battle, Enemy jammer)
     {
-        if (NearestWeapon(game, jammer.pos) is not { } car)
+        if (NearestWeapon(battle, jammer.pos) is not { } car)
             return;
         car.cooldown = Max(car.cooldown, 1.4f);
         jammer.specialTimer = 6;
-        game.Line(jammer.pos, car.body.Position, spark, 0.13f);
-        game.HitSparks(car.body.Position, Vector2.UnitY, spark, 8);
+        feedback.Line(jammer.pos, car.body.Position, spark, 0.13f);
+        feedback.HitSparks(car.body.Position, Vector2.UnitY, spark, 8);
     }
 
-    private static WeaponCar? NearestWeapon(GrimhaulPrototype game, Vector2 from)
+    private static WeaponCar? NearestWeapon(IBattlefield battle, Vector2 from)
     {
         WeaponCar? nearest = null;
         float least = Square(Reach);
-        foreach (WeaponCar car in game.weaponCars)
+        foreach (WeaponCar car in battle.weaponCars)
         {
             float gap = Vector2.DistanceSquared(from, car.body.Position);
-            if (gap < least && IsWeaponCar(car.type) && game.GetCarState(car.body) is { wrecked: false })
+            if (gap < least && IsWeaponCar(car.type) && battle.GetCarState(car.body) is { wrecked: false })
                 (nearest, least) = (car, gap);
         }
         return nearest;

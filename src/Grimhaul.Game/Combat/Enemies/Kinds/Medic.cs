@@ -8,10 +8,10 @@ internal static class Medic
 
     private static readonly Colour balm = new(0.4f, 1, 0.55f);
 
-    public static void Heal(GrimhaulPrototype game, Enemy medic)
+    public static void Heal(IBattleFeedback feedback, IBattlefield battle, Enemy medic)
     {
         medic.specialTimer = 5;
-        foreach (Enemy other in game.enemies)
+        foreach (Enemy other in battle.enemies)
         {
             if (
                 other == medic
@@ -19,12 +19,12 @@ internal static class Medic
                 || Vector2.DistanceSquared(other.pos, medic.pos) >= Square(Reach)
             )
                 continue;
-            float full = game.EnemyHealth(other.type, other.siegeSite > 0);
+            float full = battle.EnemyHealth(other.type, other.siegeSite > 0);
             if (other.hp >= full)
                 continue;
             other.hp = Min(full, other.hp + HealedShare * full);
-            game.Line(medic.pos, other.pos, balm.WithAlpha(0.65f), 0.06f);
+            feedback.Line(medic.pos, other.pos, balm.WithAlpha(0.65f), 0.06f);
         }
-        game.Burst(medic.pos, 1.6f, balm.WithAlpha(0.35f));
+        feedback.Burst(medic.pos, 1.6f, balm.WithAlpha(0.35f));
     }
 }

@@ -8,22 +8,22 @@ internal static class MineSapper
     public static void Move(in EnemyMove move)
     {
         Enemy e = move.Enemy;
-        GrimhaulPrototype game = move.Game;
+        IBattlefield battle = move.Battle;
         if (e.windup > 0)
         {
             if (!move.WindUp())
                 return;
-            game.corpseMines.AddCorpseMine(e.pos);
+            move.Hazards.CorpseMines.AddCorpseMine(e.pos);
             e.specialTimer = 7;
             return;
         }
-        float station = game.distance / GrimhaulPrototype.MetresPerStation;
-        Vector2 rails = game.RoutePosition(station + StationsAhead);
+        float station = battle.distance / GrimhaulPrototype.MetresPerStation;
+        Vector2 rails = battle.RoutePosition(station + StationsAhead);
         move.StepTowards(
-            move.Ready ? rails : rails - game.RouteDirection(station).Perpendicular() * (move.Side * 5),
+            move.Ready ? rails : rails - battle.RouteDirection(station).Perpendicular() * (move.Side * 5),
             e.speed
         );
-        if (!move.Ready || Vector2.Distance(e.pos, rails) >= 1 || !game.corpseMines.HasRoom)
+        if (!move.Ready || Vector2.Distance(e.pos, rails) >= 1 || !move.Hazards.CorpseMines.HasRoom)
             return;
         e.windup = 1;
         move.Burst(1, new(1, 0.65f, 0.2f));

@@ -38,7 +38,7 @@ internal static class Rammer
         move.Strike(18);
         e.dashTime = 0;
         e.bite = 1.4f;
-        move.Game.HitSparks(move.Target, e.dashDirection, amber, 9);
-        move.Game.Burst(move.Target, 1.1f, amber);
+        move.Feedback.HitSparks(move.Target, e.dashDirection, amber, 9);
+        move.Feedback.Burst(move.Target, 1.1f, amber);
     }
 }

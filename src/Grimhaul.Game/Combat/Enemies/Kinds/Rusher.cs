@@ -48,17 +48,17 @@ internal static class Rusher
             move.Strike(12);
             e.knockback = 5 * (e.pos - move.Car.Position).Normalized();
         }
-        move.Game.HitSparks(move.Target, move.Heading, new(0.9f, 0.25f, 0.3f), 7);
+        move.Feedback.HitSparks(move.Target, move.Heading, new(0.9f, 0.25f, 0.3f), 7);
     }
 
     private static void Feed(in EnemyMove move)
     {
         Enemy e = move.Enemy;
-        if (!move.Cling(move.Game.CarTargetable(move.Car), rest: 2) || !move.BiteDue(FeedInterval))
+        if (!move.Cling(move.Battle.CarTargetable(move.Car), rest: 2) || !move.BiteDue(FeedInterval))
             return;
         move.Strike(6);
         e.attack = GrimhaulPrototype.LungeSeconds;
-        e.hp = Min(move.Game.EnemyHealth(e.type, e.siegeSite > 0), e.hp + 3);
+        e.hp = Min(move.Battle.EnemyHealth(e.type, e.siegeSite > 0), e.hp + 3);
         move.Spray(new(0.85f, 0.15f, 0.38f), 4);
     }
 }

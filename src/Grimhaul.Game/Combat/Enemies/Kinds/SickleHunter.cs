@@ -14,10 +14,10 @@ internal static class SickleHunter
         {
             if (!move.DashHome(14, 0.65f))
                 return;
-            move.Game.DamageCar(move.Car, 11 * move.StageDamage);
+            move.Combat.DamageCar(move.Car, 11 * move.StageDamage);
             e.specialTimer = Cooldown;
             e.attack = 0.3f;
-            move.Game.HitSparks(move.Target, -away, amber, 7);
+            move.Feedback.HitSparks(move.Target, -away, amber, 7);
         }
         else if (e.windup > 0)
         {

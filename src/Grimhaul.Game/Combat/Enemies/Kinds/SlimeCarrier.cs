@@ -6,19 +6,19 @@ internal static class SlimeCarrier
     public static void Move(in EnemyMove move)
     {
         Enemy e = move.Enemy;
-        GrimhaulPrototype game = move.Game;
+        IBattlefield battle = move.Battle;
         if (e.windup > 0)
         {
             if (!move.WindUp(pose: 0.22f))
                 return;
-            game.slimePools.AddSlimePool(
-                move.Car.Position + 4 * game.RouteDirection(game.distance / GrimhaulPrototype.MetresPerStation)
+            move.Hazards.SlimePools.AddSlimePool(
+                move.Car.Position + 4 * battle.RouteDirection(battle.distance / GrimhaulPrototype.MetresPerStation)
             );
             e.specialTimer = 6;
         }
         else if (move.Range > 8)
             move.Walk();
-        else if (move.Ready && game.slimePools.HasRoom)
+        else if (move.Ready && move.Hazards.SlimePools.HasRoom)
             e.windup = 0.9f;
     }
 }

@@ -8,17 +8,17 @@ internal static class Spitter
     public static void Move(in EnemyMove move)
     {
         Enemy e = move.Enemy;
-        StageDifficulty stage = move.Game.Difficulty;
+        StageDifficulty stage = move.Battle.Difficulty;
         if (move.Range > stage.SpitterKeepAway)
             move.Walk(move.Frenzy);
         else if (move.Range < RetreatRange)
             move.Walk(-0.5f * move.Frenzy);
-        if (move.Range >= stage.SpitterRange || !move.Ready || !move.Game.acidShots.HasRoom)
+        if (move.Range >= stage.SpitterRange || !move.Ready || !move.Hazards.AcidShots.HasRoom)
             return;
         e.specialTimer = stage.SpitterInterval;
         e.attack = 0.35f;
-        Colour colour = move.Game.CurrentBiome == LevelId.FrozenSnowfield ? new(0.6f, 0.9f, 1) : new(0.7f, 1, 0.3f);
-        move.Game.acidShots.Spit(
+        Colour colour = move.Battle.CurrentBiome == LevelId.FrozenSnowfield ? new(0.6f, 0.9f, 1) : new(0.7f, 1, 0.3f);
+        move.Hazards.AcidShots.Spit(
             e.pos,
             move.Heading * stage.SpitterShotSpeed,
             move.Car,

@@ -26,8 +26,8 @@ internal static class SporeMother
 
     private static void ThrowSpores(in EnemyMove move)
     {
-        int count = move.Game.Difficulty.Progress >= 0.5f ? 3 : 2;
-        for (int i = 0; i < count && move.Game.enemyBombs.HasRoom; i++)
+        int count = move.Battle.Difficulty.Progress >= 0.5f ? 3 : 2;
+        for (int i = 0; i < count && move.Hazards.Bombs.HasRoom; i++)
         {
             EnemyBomb bomb = move.Lob(move.Car.Position + move.Car.Right * (2 * i - (count - 1)));
             bomb.damage = 12 * move.Enemy.encounterAttackScale;

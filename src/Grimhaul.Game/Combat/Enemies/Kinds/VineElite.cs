@@ -36,7 +36,7 @@ internal static class VineElite
     {
         Enemy e = move.Enemy;
         e.vineTime -= move.Dt;
-        if (move.Game.EnemyVineActive(e) && e.vineCar == move.Car)
+        if (move.Battle.EnemyVineActive(e) && e.vineCar == move.Car)
         {
             DrawVine(e, move.Car.Position);
             return;

@@ -26,7 +26,7 @@ internal sealed class AdvancedShot
 }
 
 /// <summary>The ten tier III weapons. Each marks a point and strikes it in pulses; only the shape of a pulse differs.</summary>
-internal sealed class AdvancedArsenal(GrimhaulPrototype game)
+internal sealed class AdvancedArsenal(IBattleFeedback feedback, IBattlefield battle, ICombat combat)
 {
     private const int ShotLimit = 128;
 
@@ -35,7 +35,7 @@ internal sealed class AdvancedArsenal(GrimhaulPrototype game)
     public void FireAdvancedWeapon(WeaponCar car, Enemy target, Vector2 direction)
     {
         int family = WeaponFamily(car.type);
-        car.cooldown = AdvancedCooldown[family] / game.CategoryFireRate(car.type);
+        car.cooldown = AdvancedCooldown[family] / battle.CategoryFireRate(car.type);
         if (advancedShots.Count >= ShotLimit)
             return;
         Colour tint = WeaponTint(car.type).WithAlpha(car.type == OrbitingSaws ? 0.035f : 0.16f);
@@ -56,8 +56,8 @@ internal sealed class AdvancedArsenal(GrimhaulPrototype game)
                 pos = target.pos,
                 direction = direction,
                 damage =
-                    AdvancedDamage[family] * game.ShotDamageScale(car) * FamilyRelicFactor(car.type, game.upgrades),
-                radius = Clamp(Vector2.Distance(car.mount.Position, target.pos), 1, game.CarWeaponRange(car)),
+                    AdvancedDamage[family] * battle.ShotDamageScale(car) * FamilyRelicFactor(car.type, battle.upgrades),
+                radius = Clamp(Vector2.Distance(car.mount.Position, target.pos), 1, battle.CarWeaponRange(car)),
                 next = car.type switch
                 {
                     Railgun => 0,
@@ -69,7 +69,7 @@ internal sealed class AdvancedArsenal(GrimhaulPrototype game)
             }
         );
         if (car.type == PlagueInjector)
-            game.fx.DrawInjection(car.mount.Position, target.pos);
+            feedback.fx.DrawInjection(car.mount.Position, target.pos);
     }
 
     public void UpdateAdvancedShots(float dt)
@@ -77,7 +77,7 @@ internal sealed class AdvancedArsenal(GrimhaulPrototype game)
         for (int i = advancedShots.Count - 1; i >= 0; i--)
         {
             AdvancedShot shot = advancedShots[i];
-            if (game.WeaponOwnerActive(shot.owner) && Step(shot, dt))
+            if (battle.WeaponOwnerActive(shot.owner) && Step(shot, dt))
                 continue;
             RecycleShape(shot.body);
             advancedShots.RemoveAt(i);
@@ -91,7 +91,7 @@ internal sealed class AdvancedArsenal(GrimhaulPrototype game)
     }
 
     /// <summary>These weapons have no bullets, pellets or chains to add to, so the relics that would give damage instead.</summary>
-    private static float FamilyRelicFactor(int type, int[] ranks) =>
+    private static float FamilyRelicFactor(int type, IReadOnlyList<int> ranks) =>
         type switch
         {
             Railgun => (1 + 0.2f * ranks[RelicId.TungstenBelt])
@@ -107,12 +107,12 @@ internal sealed class AdvancedArsenal(GrimhaulPrototype game)
     /// <summary>True while the shot has pulses left.</summary>
     private bool Step(AdvancedShot shot, float dt)
     {
-        using var credit = game.ResumeShotOf(shot.owner);
+        using var credit = combat.ResumeShotOf(shot.owner);
         int family = WeaponFamily(shot.type);
         Vector2 mount = shot.owner.mount.Position;
         bool orbit = shot.type == OrbitingSaws;
         shot.age += dt;
-        shot.pos = shot.type == PlagueInjector && !shot.target.dead ? shot.target.pos : shot.pos - game.frameTravel;
+        shot.pos = shot.type == PlagueInjector && !shot.target.dead ? shot.target.pos : shot.pos - battle.frameTravel;
         shot.body.Position = orbit ? mount : shot.pos;
         shot.body.LocalRotation += 180 * dt;
         shot.body.LocalScale = new(orbit ? 2 * shot.radius : 0.5f + 0.25f * Sin(12 * shot.age));
@@ -151,12 +151,12 @@ internal sealed class AdvancedArsenal(GrimhaulPrototype game)
     {
         const float SweepDegrees = 3;
         bool lance = shot.type == SweepingLance;
-        float range = game.CarWeaponRange(shot.owner);
+        float range = battle.CarWeaponRange(shot.owner);
         Vector2 way = shot.direction.Rotated(lance ? SweepDegrees * (shot.step - 2) : 0);
-        game.fx.DrawWeaponBeam(mount, mount + way * range, shot.type);
+        feedback.fx.DrawWeaponBeam(mount, mount + way * range, shot.type);
         if (lance && shot.step > 0)
-            game.fx.DrawLanceSweep(mount, mount + way.Rotated(-SweepDegrees) * range, mount + way * range);
-        game.DamageBeam(mount, way, range, 0.8f, shot.damage);
+            feedback.fx.DrawLanceSweep(mount, mount + way.Rotated(-SweepDegrees) * range, mount + way * range);
+        combat.DamageBeam(mount, way, range, 0.8f, shot.damage);
     }
 
     private void StrikeOrbit(AdvancedShot shot, Vector2 mount)
@@ -165,43 +165,43 @@ internal sealed class AdvancedArsenal(GrimhaulPrototype game)
         {
             float bearing = Tau / 3 * saw + 1.26f * shot.step;
             Vector2 blade = mount + shot.radius * DirectionRadians(bearing);
-            game.fx.MechSawDisc(blade, bearing);
-            game.fx.MechSawArc(blade, 0.7f, bearing * DegreesPerRadian + 90);
-            game.EnergySegment(mount, blade, 0.03f, MechanicalArt.MechSteel.WithAlpha(0.35f), 0.16f);
+            feedback.fx.MechSawDisc(blade, bearing);
+            feedback.fx.MechSawArc(blade, 0.7f, bearing * DegreesPerRadian + 90);
+            feedback.EnergySegment(mount, blade, 0.03f, MechanicalArt.MechSteel.WithAlpha(0.35f), 0.16f);
         }
-        game.EnergyRing(mount, shot.radius, WeaponTint(shot.type).WithAlpha(0.3f), 0.18f);
-        float band = 1.2f * game.ResearchRange;
-        foreach (Enemy enemy in game.EnemiesWithin(mount, shot.radius + band))
+        feedback.EnergyRing(mount, shot.radius, WeaponTint(shot.type).WithAlpha(0.3f), 0.18f);
+        float band = 1.2f * battle.ResearchRange;
+        foreach (Enemy enemy in battle.EnemiesWithin(mount, shot.radius + band))
         {
             if (Abs(Vector2.Distance(enemy.pos, mount) - shot.radius) >= band)
                 continue;
-            game.Damage(enemy, shot.damage);
-            game.fx.MechanicalCut(enemy.pos, (enemy.pos - mount).Normalized().Perpendicular());
+            combat.Damage(enemy, shot.damage);
+            feedback.fx.MechanicalCut(enemy.pos, (enemy.pos - mount).Normalized().Perpendicular());
         }
     }
 
     private void Blast(AdvancedShot shot, Vector2 centre)
     {
-        float radius = BlastRadius(shot) * game.ResearchRange;
+        float radius = BlastRadius(shot) * battle.ResearchRange;
         float damage =
             shot.damage
-            * (shot.type == ThunderstormArray ? 1 + 0.2f * shot.step * game.upgrades[RelicId.StormCore] : 1);
-        float poison = shot.type == PlagueInjector ? 40 * game.ShotDamageScale(shot.owner) : 0;
-        game.fx.DrawWeaponDetonation(centre, radius, shot.type, shot.direction);
+            * (shot.type == ThunderstormArray ? 1 + 0.2f * shot.step * battle.upgrades[RelicId.StormCore] : 1);
+        float poison = shot.type == PlagueInjector ? 40 * battle.ShotDamageScale(shot.owner) : 0;
+        feedback.fx.DrawWeaponDetonation(centre, radius, shot.type, shot.direction);
         if (shot.type == ThunderstormArray)
-            game.HitSparks(centre, Vector2.UnitY, new(0.8f, 0.62f, 1), 6);
+            feedback.HitSparks(centre, Vector2.UnitY, new(0.8f, 0.62f, 1), 6);
         else if (shot.type is TwinBlast or CarpetBomber)
-            game.PlaySfxVoice(Sfx.Explosion, centre, 0.85f);
-        foreach (Enemy enemy in game.EnemiesWithin(centre, radius))
+            feedback.PlaySfxVoice(Sfx.Explosion, centre, 0.85f);
+        foreach (Enemy enemy in battle.EnemiesWithin(centre, radius))
         {
             // An airburst's fragments fan out forwards from just behind the burst.
             if (shot.type == AirburstShotgun && !InCone(enemy.pos - centre + shot.direction, shot.direction, 0.25f))
                 continue;
             if (poison > 0)
-                game.ApplyWeaponPoison(enemy, poison);
-            game.Damage(enemy, damage);
+                combat.ApplyWeaponPoison(enemy, poison);
+            combat.Damage(enemy, damage);
             if (shot.type == DrillHammer)
-                game.Knock(enemy, 6 * shot.direction);
+                combat.Knock(enemy, 6 * shot.direction);
         }
     }
 
@@ -209,7 +209,7 @@ internal sealed class AdvancedArsenal(GrimhaulPrototype game)
         shot.type switch
         {
             AirburstShotgun => 3,
-            ThunderstormArray => 3.2f + 1.5f * game.upgrades[RelicId.LongCoil],
+            ThunderstormArray => 3.2f + 1.5f * battle.upgrades[RelicId.LongCoil],
             DrillHammer => 2.875f,
             PlagueInjector => 2,
             FungalMat => 1.5f + 0.25f * Min(shot.step, 4),

@@ -3,13 +3,19 @@ using static Grimhaul.Train.CarriageType;
 namespace Grimhaul.Combat.Weapons.Special;
 
 /// <summary>The tier I weapons from the laser to the mortar.</summary>
-internal sealed class BasicArsenal(GrimhaulPrototype game)
+internal sealed class BasicArsenal(
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    ICombat combat,
+    Shells shells,
+    SporeClouds sporeClouds
+)
 {
     public void Fire(WeaponCar car, Enemy target, Vector2 direction)
     {
         Vector2 mount = car.mount.Position;
-        float scale = game.ShotDamageScale(car);
-        float range = game.CarWeaponRange(car);
+        float scale = battle.ShotDamageScale(car);
+        float range = battle.CarWeaponRange(car);
         switch (car.type)
         {
             case Laser:
@@ -22,11 +28,11 @@ internal sealed class BasicArsenal(GrimhaulPrototype game)
                 SwingHammer(mount, direction, range, 55 * scale);
                 break;
             case Spore:
-                game.sporeClouds.Release(target.pos, 12 * scale, seeking: false);
-                game.Burst(target.pos, 1.2f, WeaponTint(Spore));
+                sporeClouds.Release(target.pos, 12 * scale, seeking: false);
+                feedback.Burst(target.pos, 1.2f, WeaponTint(Spore));
                 break;
             default:
-                game.shells.FireVolley(car.type, mount, direction, target.pos, scale);
+                shells.FireVolley(car.type, mount, direction, target.pos, scale);
                 break;
         }
         car.cooldown = car.type switch
@@ -43,45 +49,45 @@ internal sealed class BasicArsenal(GrimhaulPrototype game)
 
     private void FireLaser(Vector2 mount, Vector2 direction, float range, float damage)
     {
-        game.fx.DrawBasicLaser(mount, mount + direction * range);
-        foreach (Enemy enemy in game.LiveEnemies)
+        feedback.fx.DrawBasicLaser(mount, mount + direction * range);
+        foreach (Enemy enemy in battle.LiveEnemies)
         {
             if (!OnBeam(enemy.pos - mount, direction, range, 0.7f))
                 continue;
-            game.fx.EnergyContact(enemy.pos, direction, laser: true);
-            game.fx.LaserScorch(enemy.pos);
-            game.Damage(enemy, damage);
+            feedback.fx.EnergyContact(enemy.pos, direction, laser: true);
+            feedback.fx.LaserScorch(enemy.pos);
+            combat.Damage(enemy, damage);
         }
     }
 
     private void SwingSaw(Vector2 mount, float range, float damage)
     {
-        foreach (Enemy enemy in game.EnemiesWithin(mount, range))
+        foreach (Enemy enemy in battle.EnemiesWithin(mount, range))
         {
             Vector2 outward = (enemy.pos - mount).Normalized();
-            game.Damage(enemy, damage);
-            game.Knock(enemy, 2.5f * outward);
-            game.fx.MechanicalCut(enemy.pos, outward.Perpendicular());
+            combat.Damage(enemy, damage);
+            combat.Knock(enemy, 2.5f * outward);
+            feedback.fx.MechanicalCut(enemy.pos, outward.Perpendicular());
         }
         float angle = 690 * Clock.UnscaledTime % 360;
-        game.fx.MechSawArc(mount, 0.85f * range, angle);
-        game.fx.MechSawArc(mount, 0.85f * range, angle + 180);
+        feedback.fx.MechSawArc(mount, 0.85f * range, angle);
+        feedback.fx.MechSawArc(mount, 0.85f * range, angle + 180);
     }
 
     private void SwingHammer(Vector2 mount, Vector2 direction, float range, float damage)
     {
         const float SlamRadius = 2.5f;
         Vector2 slam = mount + 2.25f * direction;
-        foreach (Enemy enemy in game.EnemiesWithin(mount, range))
+        foreach (Enemy enemy in battle.EnemiesWithin(mount, range))
         {
             Vector2 outward = (enemy.pos - mount).Normalized();
             bool ahead = InCone(outward, direction, 0.35f);
             if (!ahead && Vector2.Distance(enemy.pos, slam) > SlamRadius)
                 continue;
-            game.Damage(enemy, ahead ? damage : 0.35f * damage);
-            game.Knock(enemy, (ahead ? 8 : 4) * outward);
-            game.HitSparks(enemy.pos, outward, WeaponTint(Hammer), 4);
+            combat.Damage(enemy, ahead ? damage : 0.35f * damage);
+            combat.Knock(enemy, (ahead ? 8 : 4) * outward);
+            feedback.HitSparks(enemy.pos, outward, WeaponTint(Hammer), 4);
         }
-        game.fx.MechanicalSlam(slam, SlamRadius, direction, 0.1f);
+        feedback.fx.MechanicalSlam(slam, SlamRadius, direction, 0.1f);
     }
 }

@@ -1,7 +1,7 @@
 namespace Grimhaul.Combat.Weapons.Special;
 
 /// <summary>The plumes of the flamethrower, the ice maker and the corrosive jet. Each shot keeps its turret's plume lit.</summary>
-internal sealed class FlameJets(GrimhaulPrototype game)
+internal sealed class FlameJets(IBattleFeedback feedback, IBattlefield battle)
 {
     private const float Nozzle = 0.8f;
     private const int PlumeOrder = 16;
@@ -24,7 +24,7 @@ internal sealed class FlameJets(GrimhaulPrototype game)
         for (int i = jets.Count - 1; i >= 0; i--)
         {
             FlameJetVisual jet = jets[i];
-            if (!jet.renderer.Owner.Exists || !game.WeaponOwnerActive(jet.owner))
+            if (!jet.renderer.Owner.Exists || !battle.WeaponOwnerActive(jet.owner))
             {
                 jet.renderer.Owner.Destroy();
                 jets.RemoveAt(i);
@@ -76,7 +76,7 @@ internal sealed class FlameJets(GrimhaulPrototype game)
         jet.renderer.Enabled = jet.hold > 0;
         if (jet.hold <= 0)
             return;
-        Sprite[] frames = game.fx.Art.Jets.EnsureFlameJetFrames(jet.style);
+        Sprite[] frames = feedback.fx.Art.Jets.EnsureFlameJetFrames(jet.style);
         float alpha = jet.strength * Clamp01(jet.hold / 0.1f);
         jet.renderer.Sprite = frames[FloorToInt(30 * jet.age) % frames.Length];
         jet.renderer.Alpha = alpha;

@@ -3,16 +3,16 @@ namespace Grimhaul;
 // Joins the weapons beyond the three starting ones to the run.
 internal sealed partial class GrimhaulPrototype
 {
-    internal FlameJets flameJets => field ??= new(this);
-    internal SporeClouds sporeClouds => field ??= new(this);
-    internal Shells shells => field ??= new(this);
-    internal ThermalWeapons thermalWeapons => field ??= new(this);
-    internal IntermediateArsenal intermediateWeapons => field ??= new(this);
-    internal AdvancedArsenal advancedWeapons => field ??= new(this);
-    private BasicArsenal basicWeapons => field ??= new(this);
+    internal FlameJets flameJets => field ??= new(this, this);
+    internal SporeClouds sporeClouds => field ??= new(this, this, this);
+    internal Shells shells => field ??= new(this, this, this, powerRelics.bomblets);
+    internal ThermalWeapons thermalWeapons => field ??= new(this, this, this, flameJets, powerRelics);
+    internal IntermediateArsenal intermediateWeapons => field ??= new(this, this, this, flameJets, shells, sporeClouds);
+    internal AdvancedArsenal advancedWeapons => field ??= new(this, this, this);
+    private BasicArsenal basicWeapons => field ??= new(this, this, this, shells, sporeClouds);
 
     /// <summary>The factor on the base damage of the shot that the turret is firing.</summary>
-    internal float ShotDamageScale(WeaponCar car) => CategoryDamageScale(car.type) * CarDamageMod(car);
+    public float ShotDamageScale(WeaponCar car) => CategoryDamageScale(car.type) * CarDamageMod(car);
 
     internal void FireExtendedWeapon(WeaponCar car, Enemy target, Vector2 direction)
     {
@@ -47,7 +47,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Lets the hits that follow count as the turret's own, for a shot that outlives the step it was fired in.</summary>
-    internal DamageScope ResumeShotOf(WeaponCar owner)
+    public DamageScope ResumeShotOf(WeaponCar owner)
     {
         (hitCar, hitCategory, relicDepth) = (owner, WeaponCategory(owner.type), 0);
         return AttributeDamageTo(GetCarState(owner.body));

@@ -15,7 +15,7 @@ internal sealed partial class IntermediateArsenal
         for (int i = intermediateShots.Count - 1; i >= 0; i--)
         {
             IntermediateShot shot = intermediateShots[i];
-            if (game.WeaponOwnerActive(shot.owner) && Step(shot, dt))
+            if (battle.WeaponOwnerActive(shot.owner) && Step(shot, dt))
                 continue;
             RecycleShape(shot.body);
             intermediateShots.RemoveAt(i);
@@ -24,10 +24,10 @@ internal sealed partial class IntermediateArsenal
 
     private bool Step(IntermediateShot shot, float dt)
     {
-        using var credit = game.ResumeShotOf(shot.owner);
+        using var credit = combat.ResumeShotOf(shot.owner);
         shot.age += dt;
-        shot.pos -= game.frameTravel;
-        shot.origin -= game.frameTravel;
+        shot.pos -= battle.frameTravel;
+        shot.origin -= battle.frameTravel;
         return shot.type switch
         {
             CarriageType.TripleAutocannon => StepBurst(shot),
@@ -45,7 +45,7 @@ internal sealed partial class IntermediateArsenal
             ? (target.pos - burst.owner.mount.Position).Normalized()
             : burst.direction;
         SpawnIntermediateBullet(burst.owner, direction, burst.damage);
-        game.WeaponShotFeedback(burst.owner, direction);
+        feedback.WeaponShotFeedback(burst.owner, direction);
         burst.next += BurstInterval;
         return --burst.steps > 0;
     }
@@ -53,17 +53,17 @@ internal sealed partial class IntermediateArsenal
     private bool StepBall(IntermediateShot ball, float dt)
     {
         if (ball.target is not { dead: false })
-            ball.target = game.Nearest(ball.pos, 10);
+            ball.target = battle.Nearest(ball.pos, 10);
         if (ball.target != null)
             ball.pos = Approach(ball.pos, ball.target.pos, 10 * dt);
-        float reach = (4 + 1.5f * game.upgrades[RelicId.LongCoil]) * game.ResearchRange;
-        if (ball.age >= ball.next && game.Nearest(ball.pos, reach) != null)
+        float reach = (4 + 1.5f * battle.upgrades[RelicId.LongCoil]) * battle.ResearchRange;
+        if (ball.age >= ball.next && battle.Nearest(ball.pos, reach) != null)
             Discharge(ball, reach);
         ball.body!.Position = ball.pos;
-        game.fx.UpdateBallLightningVisual(ball.ballVisual!, ball.pos, ball.age, dt);
+        feedback.fx.UpdateBallLightningVisual(ball.ballVisual!, ball.pos, ball.age, dt);
         if (ball.steps < BallPulses && ball.age < BallSeconds)
             return true;
-        game.fx.EndBallLightningVisual(ball.pos, ball.age);
+        feedback.fx.EndBallLightningVisual(ball.pos, ball.age);
         return false;
     }
 
@@ -72,20 +72,20 @@ internal sealed partial class IntermediateArsenal
         ball.steps++;
         ball.next = ball.age + PulseInterval;
         ball.hit.Clear();
-        game.fx.FlashBallLightning(ball.ballVisual, ball.pos);
-        int hops = 3 + game.upgrades[RelicId.ForkedWire] + ball.bonusChains;
-        for (int hop = 0; hop < hops && game.Nearest(ball.pos, reach, ball.hit) is { } victim; hop++)
+        feedback.fx.FlashBallLightning(ball.ballVisual, ball.pos);
+        int hops = 3 + battle.upgrades[RelicId.ForkedWire] + ball.bonusChains;
+        for (int hop = 0; hop < hops && battle.Nearest(ball.pos, reach, ball.hit) is { } victim; hop++)
         {
             ball.hit.Add(victim);
-            game.fx.DrawBasicArc(ball.pos, victim.pos, hop);
-            game.Damage(victim, ball.damage * (1 + 0.2f * hop * game.upgrades[RelicId.StormCore]));
+            feedback.fx.DrawBasicArc(ball.pos, victim.pos, hop);
+            combat.Damage(victim, ball.damage * (1 + 0.2f * hop * battle.upgrades[RelicId.StormCore]));
         }
     }
 
     private bool StepSaw(IntermediateShot saw, float dt)
     {
         Vector2 from = saw.pos;
-        Vector2 farPoint = saw.origin + saw.direction * game.CarWeaponRange(saw.owner);
+        Vector2 farPoint = saw.origin + saw.direction * battle.CarWeaponRange(saw.owner);
         float legs = saw.age / SawLegSeconds;
         if (legs >= 1 && !saw.returning)
         {
@@ -96,9 +96,9 @@ internal sealed partial class IntermediateArsenal
         CutAlongPath(saw, from);
         saw.body!.Position = saw.pos;
         saw.body.LocalRotation += 720 * dt;
-        game.fx.AnimateSawDisc(saw.body, saw.age);
+        feedback.fx.AnimateSawDisc(saw.body, saw.age);
         if (PictureDue(saw, 0.07f))
-            game.fx.MechSawArc(saw.pos, 0.62f, 900 * saw.age);
+            feedback.fx.MechSawArc(saw.pos, 0.62f, 900 * saw.age);
         return legs < 2;
     }
 
@@ -107,31 +107,31 @@ internal sealed partial class IntermediateArsenal
         const float BladeReach = 0.85f;
         float travelled = Vector2.Distance(from, saw.pos);
         Vector2 way = travelled < 0.01f ? saw.direction : (saw.pos - from) / travelled;
-        foreach (Enemy enemy in game.EnemiesWithin(saw.pos, travelled + BladeReach))
+        foreach (Enemy enemy in battle.EnemiesWithin(saw.pos, travelled + BladeReach))
         {
             if (DistanceToSegment(enemy.pos, from, saw.pos) > BladeReach || !saw.hit.Add(enemy))
                 continue;
-            game.Damage(enemy, saw.damage);
-            game.Knock(enemy, 2 * way);
-            game.fx.MechanicalCut(enemy.pos, way);
+            combat.Damage(enemy, saw.damage);
+            combat.Knock(enemy, 2 * way);
+            feedback.fx.MechanicalCut(enemy.pos, way);
         }
     }
 
     private bool StepShockwave(IntermediateShot wave)
     {
-        float radius = game.CarWeaponRange(wave.owner) * Clamp01(wave.age / ShockwaveSeconds);
+        float radius = battle.CarWeaponRange(wave.owner) * Clamp01(wave.age / ShockwaveSeconds);
         wave.body!.Position = wave.origin;
         wave.body.LocalScale = new(2 * radius);
-        if (game.fx.Capturing && PictureDue(wave, 0.09f))
-            game.fx.DrawGroundImpact(wave.origin, radius, wave.direction);
-        foreach (Enemy enemy in game.EnemiesWithin(wave.origin, radius))
+        if (feedback.fx.Capturing && PictureDue(wave, 0.09f))
+            feedback.fx.DrawGroundImpact(wave.origin, radius, wave.direction);
+        foreach (Enemy enemy in battle.EnemiesWithin(wave.origin, radius))
         {
             if (!wave.hit.Add(enemy))
                 continue;
             Vector2 outward = (enemy.pos - wave.origin).Normalized();
-            game.Damage(enemy, wave.damage);
-            game.Knock(enemy, 8 * outward);
-            game.HitSparks(enemy.pos, outward, MechanicalArt.MechDirt, 3);
+            combat.Damage(enemy, wave.damage);
+            combat.Knock(enemy, 8 * outward);
+            feedback.HitSparks(enemy.pos, outward, MechanicalArt.MechDirt, 3);
         }
         return wave.age < ShockwaveSeconds;
     }

@@ -3,7 +3,14 @@ using static Grimhaul.Train.CarriageType;
 namespace Grimhaul.Combat.Weapons.Special;
 
 /// <summary>The ten tier II weapons. This file fires them.</summary>
-internal sealed partial class IntermediateArsenal(GrimhaulPrototype game)
+internal sealed partial class IntermediateArsenal(
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    ICombat combat,
+    FlameJets flameJets,
+    Shells shells,
+    SporeClouds sporeClouds
+)
 {
     private const int ShotLimit = 128;
     private const int PrismForks = 3;
@@ -15,8 +22,8 @@ internal sealed partial class IntermediateArsenal(GrimhaulPrototype game)
     {
         int family = WeaponFamily(car.type);
         Vector2 mount = car.mount.Position;
-        float damage = IntermediateDamage[family] * game.ShotDamageScale(car);
-        car.cooldown = IntermediateCooldown[family] / game.CategoryFireRate(car.type);
+        float damage = IntermediateDamage[family] * battle.ShotDamageScale(car);
+        car.cooldown = IntermediateCooldown[family] / battle.CategoryFireRate(car.type);
         switch (car.type)
         {
             case TripleAutocannon:
@@ -24,23 +31,23 @@ internal sealed partial class IntermediateArsenal(GrimhaulPrototype game)
                 BeginShot(car, target, direction, damage);
                 break;
             case RicochetShotgun:
-                for (int i = 0; i < game.PelletCount; i++)
-                    SpawnIntermediateBullet(car, game.PelletDirection(direction, i), damage);
+                for (int i = 0; i < battle.PelletCount; i++)
+                    SpawnIntermediateBullet(car, battle.PelletDirection(direction, i), damage);
                 break;
             case PrismCannon:
-                FirePrism(mount, direction, game.CarWeaponRange(car), target, damage);
+                FirePrism(mount, direction, battle.CarWeaponRange(car), target, damage);
                 break;
             case CorrosiveJet:
                 SprayAcid(car, direction, damage);
                 break;
             case HuntingSpores:
-                game.sporeClouds.Release(target.pos, damage, seeking: true);
+                sporeClouds.Release(target.pos, damage, seeking: true);
                 break;
             case HomingMissile:
-                game.shells.FireMissiles(mount, direction, target, damage);
+                shells.FireMissiles(mount, direction, target, damage);
                 break;
             case ClusterBomb:
-                game.shells.FireCluster(mount, direction, target.pos, damage);
+                shells.FireCluster(mount, direction, target.pos, damage);
                 break;
             default:
                 BeginShot(car, target, direction, damage);
@@ -57,13 +64,13 @@ internal sealed partial class IntermediateArsenal(GrimhaulPrototype game)
     private void SpawnIntermediateBullet(WeaponCar car, Vector2 direction, float damage)
     {
         bool burst = car.type == TripleAutocannon;
-        int barrels = burst ? 1 + game.upgrades[RelicId.TwinBolt] : 1;
+        int barrels = burst ? 1 + battle.upgrades[RelicId.TwinBolt] : 1;
         for (int i = 0; i < barrels; i++)
         {
             Vector2 start = car.mount.Position + 1.05f * direction + 0.12f * i * direction.Perpendicular();
-            float life = (burst ? 1.2f : 0.6f) * game.ResearchRange;
+            float life = (burst ? 1.2f : 0.6f) * battle.ResearchRange;
             if (
-                game.LaunchBullet(
+                combat.LaunchBullet(
                     burst ? "Burst round" : "Ricochet pellet",
                     new(0.13f, 0.4f),
                     WeaponTint(car.type),
@@ -78,26 +85,27 @@ internal sealed partial class IntermediateArsenal(GrimhaulPrototype game)
                 return;
             bullet.kind = car.type;
             bullet.bounces = burst ? 0 : 1;
-            bullet.pierce = game.upgrades[RelicId.PiercingCore] + (burst ? 2 * game.upgrades[RelicId.TungstenBelt] : 0);
-            game.fx.ApplyTracerSprite(bullet.body, car.type);
+            bullet.pierce =
+                battle.upgrades[RelicId.PiercingCore] + (burst ? 2 * battle.upgrades[RelicId.TungstenBelt] : 0);
+            feedback.fx.ApplyTracerSprite(bullet.body, car.type);
         }
     }
 
     private void FirePrism(Vector2 mount, Vector2 direction, float range, Enemy target, float damage)
     {
-        game.fx.DrawWeaponBeam(mount, mount + direction * range, PrismCannon);
-        game.DamageBeam(mount, direction, range, 0.55f, damage);
-        game.fx.DrawPrismSplit(target.pos);
+        feedback.fx.DrawWeaponBeam(mount, mount + direction * range, PrismCannon);
+        combat.DamageBeam(mount, direction, range, 0.55f, damage);
+        feedback.fx.DrawPrismSplit(target.pos);
         forked.Add(target);
         for (
             int fork = 0;
-            fork < PrismForks && game.Nearest(target.pos, 5 * game.ResearchRange, forked) is { } victim;
+            fork < PrismForks && battle.Nearest(target.pos, 5 * battle.ResearchRange, forked) is { } victim;
             fork++
         )
         {
             forked.Add(victim);
-            game.fx.DrawPrismFork(target.pos, victim.pos, fork);
-            game.Damage(victim, 0.35f * damage);
+            feedback.fx.DrawPrismFork(target.pos, victim.pos, fork);
+            combat.Damage(victim, 0.35f * damage);
         }
         forked.Clear();
     }
@@ -105,18 +113,18 @@ internal sealed partial class IntermediateArsenal(GrimhaulPrototype game)
     private void SprayAcid(WeaponCar car, Vector2 direction, float damage)
     {
         Vector2 mount = car.mount.Position;
-        float range = game.CarWeaponRange(car);
-        float poison = 20 * game.ShotDamageScale(car);
-        if (game.fx.Capturing)
-            game.fx.DrawAcidSpray(mount, direction, range);
+        float range = battle.CarWeaponRange(car);
+        float poison = 20 * battle.ShotDamageScale(car);
+        if (feedback.fx.Capturing)
+            feedback.fx.DrawAcidSpray(mount, direction, range);
         else
-            game.flameJets.RefreshFlameJet(car, range, JetStyle.Acid, 0.42f);
-        foreach (Enemy enemy in game.EnemiesWithin(mount, range))
+            flameJets.RefreshFlameJet(car, range, JetStyle.Acid, 0.42f);
+        foreach (Enemy enemy in battle.EnemiesWithin(mount, range))
         {
             if (!InCone(enemy.pos - mount, direction, 0.87f))
                 continue;
-            game.ApplyWeaponPoison(enemy, poison);
-            game.Damage(enemy, damage);
+            combat.ApplyWeaponPoison(enemy, poison);
+            combat.Damage(enemy, damage);
         }
     }
 
@@ -146,11 +154,11 @@ internal sealed partial class IntermediateArsenal(GrimhaulPrototype game)
                 break;
             case BallLightning:
                 shot.body = Shape("Ball lightning", mount, new(0.7f), tint, SortingOrder.Blade, disc);
-                shot.ballVisual = game.fx.BuildBallLightningVisual(shot.body);
+                shot.ballVisual = feedback.fx.BuildBallLightningVisual(shot.body);
                 break;
             case BoomerangSaw:
                 shot.body = Shape("Returning saw", mount, new(0.85f), tint, SortingOrder.Blade, disc);
-                game.fx.BuildSawProjectile(shot.body);
+                feedback.fx.BuildSawProjectile(shot.body);
                 break;
             default:
                 shot.body = Shape(
@@ -161,8 +169,8 @@ internal sealed partial class IntermediateArsenal(GrimhaulPrototype game)
                     SortingOrder.Blade,
                     disc
                 );
-                game.fx.MechanicalSlam(mount + 0.8f * direction, 1.1f, direction, 0.05f);
-                game.fx.MechShockRing(mount, game.CarWeaponRange(car), ShockwaveSeconds);
+                feedback.fx.MechanicalSlam(mount + 0.8f * direction, 1.1f, direction, 0.05f);
+                feedback.fx.MechShockRing(mount, battle.CarWeaponRange(car), ShockwaveSeconds);
                 break;
         }
     }

@@ -3,7 +3,7 @@ using static Grimhaul.Train.CarriageType;
 namespace Grimhaul.Combat.Weapons.Special;
 
 /// <summary>Launches and detonates the projectiles that hit an area. In between they fly as bullets.</summary>
-internal sealed class Shells(GrimhaulPrototype game)
+internal sealed class Shells(IBattleFeedback feedback, IBattlefield battle, ICombat combat, Bomblets bomblets)
 {
     private const float MuzzleReach = 0.9f;
     private const float LobSeconds = GrimhaulPrototype.LobSeconds;
@@ -12,7 +12,7 @@ internal sealed class Shells(GrimhaulPrototype game)
     private readonly record struct Charge(int Flanks, float Size, float Radius, float Damage);
 
     private Charge ChargeOf(int type) =>
-        type != Acid && game.HasRelic(RelicId.ClusterCharge) ? new(1, 0.75f, 0.7f, 0.45f) : new(0, 1, 1, 1);
+        type != Acid && battle.HasRelic(RelicId.ClusterCharge) ? new(1, 0.75f, 0.7f, 0.45f) : new(0, 1, 1, 1);
 
     /// <summary>One shot of the acid, rocket or mortar carriage.</summary>
     public void FireVolley(int type, Vector2 mount, Vector2 direction, Vector2 target, float scale)
@@ -39,9 +39,9 @@ internal sealed class Shells(GrimhaulPrototype game)
             )
                 return;
             if (type == Acid)
-                game.fx.ApplyAcidGlobSprite(shell.body);
+                feedback.fx.ApplyAcidGlobSprite(shell.body);
             else if (type == Mortar)
-                game.Burst(aim, 0.5f * charge.Radius, new(1, 0.45f, 0.25f, 0.45f));
+                feedback.Burst(aim, 0.5f * charge.Radius, new(1, 0.45f, 0.25f, 0.45f));
         }
     }
 
@@ -83,22 +83,22 @@ internal sealed class Shells(GrimhaulPrototype game)
                     1.4f
                 ) != null
             )
-                game.Burst(aim, 0.5f, new(1, 0.5f, 0.2f, 0.35f));
+                feedback.Burst(aim, 0.5f, new(1, 0.5f, 0.2f, 0.35f));
         }
     }
 
     public void ExtendedProjectileImpact(Bullet shell)
     {
         bool acid = shell.kind == Acid;
-        game.fx.DrawWeaponDetonation(shell.pos, shell.radius, shell.kind, shell.velocity.Normalized());
-        game.PlaySfxVoice(acid ? Sfx.Hit : Sfx.Explosion, shell.pos, acid ? 0.5f : 0.8f);
-        foreach (Enemy enemy in game.EnemiesWithin(shell.pos, shell.radius))
+        feedback.fx.DrawWeaponDetonation(shell.pos, shell.radius, shell.kind, shell.velocity.Normalized());
+        feedback.PlaySfxVoice(acid ? Sfx.Hit : Sfx.Explosion, shell.pos, acid ? 0.5f : 0.8f);
+        foreach (Enemy enemy in battle.EnemiesWithin(shell.pos, shell.radius))
         {
             if (acid)
-                game.ApplyWeaponPoison(enemy, 0.625f * shell.damage);
-            game.Damage(enemy, shell.damage);
+                combat.ApplyWeaponPoison(enemy, 0.625f * shell.damage);
+            combat.Damage(enemy, shell.damage);
         }
-        game.powerRelics.bomblets.QueueClusterBomblets(shell);
+        bomblets.QueueClusterBomblets(shell);
     }
 
     /// <summary>Null when too many bullets are in flight.</summary>
@@ -113,7 +113,7 @@ internal sealed class Shells(GrimhaulPrototype game)
         float radius
     )
     {
-        Bullet? shell = game.LaunchBullet(
+        Bullet? shell = combat.LaunchBullet(
             name,
             size,
             WeaponTint(kind),

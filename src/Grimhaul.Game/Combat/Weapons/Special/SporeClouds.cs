@@ -26,7 +26,7 @@ internal sealed class BioCloud
 }
 
 /// <summary>The lingering clouds of the spore weapons, and the puffs that the culture dish grows on corpses.</summary>
-internal sealed class SporeClouds(GrimhaulPrototype game)
+internal sealed class SporeClouds(IBattleFeedback feedback, IBattlefield battle, ICombat combat)
 {
     private const int WeaponCloudLimit = 24;
     private const int CloudLimit = 40;
@@ -40,13 +40,13 @@ internal sealed class SporeClouds(GrimhaulPrototype game)
             return;
         var cloud = new BioCloud
         {
-            owner = game.damageOwner,
+            owner = combat.damageOwner,
             pos = position,
             damage = damage,
             seeking = seeking,
         };
         Add(cloud, seeking ? "Hunting spores" : "Spore cloud");
-        cloud.animated = game.fx.AttachSporeCloudSprite(cloud.body);
+        cloud.animated = feedback.fx.AttachSporeCloudSprite(cloud.body);
     }
 
     public void SpawnRelicSporeCloud(Vector2 position, float damage, CarState? owner)
@@ -64,7 +64,7 @@ internal sealed class SporeClouds(GrimhaulPrototype game)
             },
             "Relic spore puff"
         );
-        game.Burst(position, 0.9f, new(0.75f, 0.5f, 0.95f, 0.45f));
+        feedback.Burst(position, 0.9f, new(0.75f, 0.5f, 0.95f, 0.45f));
     }
 
     public void Update(float dt)
@@ -93,7 +93,7 @@ internal sealed class SporeClouds(GrimhaulPrototype game)
         bioClouds.Clear();
     }
 
-    private float Reach(BioCloud cloud) => cloud.radius * game.ResearchRange;
+    private float Reach(BioCloud cloud) => cloud.radius * battle.ResearchRange;
 
     private void Add(BioCloud cloud, string name)
     {
@@ -110,8 +110,8 @@ internal sealed class SporeClouds(GrimhaulPrototype game)
 
     private void Drift(BioCloud cloud, float dt)
     {
-        cloud.pos -= game.frameTravel;
-        if (cloud.seeking && game.Nearest(cloud.pos, 8) is { } prey)
+        cloud.pos -= battle.frameTravel;
+        if (cloud.seeking && battle.Nearest(cloud.pos, 8) is { } prey)
             cloud.pos = Approach(cloud.pos, prey.pos, 2 * dt);
         cloud.body.Position = cloud.pos;
     }
@@ -119,11 +119,11 @@ internal sealed class SporeClouds(GrimhaulPrototype game)
     private void Infect(BioCloud cloud)
     {
         cloud.tick += TickSeconds;
-        using var credit = game.AttributeDamageTo(cloud.owner);
-        foreach (Enemy enemy in game.EnemiesWithin(cloud.pos, Reach(cloud)))
+        using var credit = combat.AttributeDamageTo(cloud.owner);
+        foreach (Enemy enemy in battle.EnemiesWithin(cloud.pos, Reach(cloud)))
         {
-            (enemy.sporeOwner, enemy.sporeMark, enemy.sporeMarkAt) = (cloud.owner, cloud.damage, game.elapsed);
-            game.Damage(enemy, cloud.damage * TickSeconds);
+            (enemy.sporeOwner, enemy.sporeMark, enemy.sporeMarkAt) = (cloud.owner, cloud.damage, battle.elapsed);
+            combat.Damage(enemy, cloud.damage * TickSeconds);
         }
     }
 
@@ -131,12 +131,18 @@ internal sealed class SporeClouds(GrimhaulPrototype game)
     {
         float presence = Clamp01(cloud.life);
         if (cloud.animated)
-            game.fx.AnimateSporeCloud(cloud.body.SpriteRenderer!, cloud.age, cloud.life, Reach(cloud), cloud.seeking);
+            feedback.fx.AnimateSporeCloud(
+                cloud.body.SpriteRenderer!,
+                cloud.age,
+                cloud.life,
+                Reach(cloud),
+                cloud.seeking
+            );
         else
             cloud.body.SpriteRenderer!.Colour = new(0.56f, 0.74f, 0.33f, 0.16f * presence);
         if ((cloud.visualAt -= dt) > 0 || cloud.life <= 0)
             return;
         cloud.visualAt = BattleEffects.DriftingSporesInterval;
-        game.fx.DrawDriftingSpores(cloud.pos, cloud.life, Reach(cloud), cloud.seeking);
+        feedback.fx.DrawDriftingSpores(cloud.pos, cloud.life, Reach(cloud), cloud.seeking);
     }
 }

@@ -1,7 +1,13 @@
 namespace Grimhaul.Combat.Weapons.Special;
 
 /// <summary>The flamethrower and the ice maker: rapid ticks on everything in a short cone.</summary>
-internal sealed class ThermalWeapons(GrimhaulPrototype game)
+internal sealed class ThermalWeapons(
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    ICombat combat,
+    FlameJets flameJets,
+    PowerRelics powerRelics
+)
 {
     private const float TickSeconds = 0.12f;
     private const float PlumeHold = 0.19f;
@@ -13,24 +19,24 @@ internal sealed class ThermalWeapons(GrimhaulPrototype game)
         bool ice = car.type == CarriageType.IceMaker;
         int style = ice ? JetStyle.Frost : JetStyle.Fire;
         Vector2 mount = car.mount.Position;
-        float range = game.CarWeaponRange(car);
-        float damage = (ice ? 2.4f : 4.8f) * game.ShotDamageScale(car);
-        car.cooldown = TickSeconds / game.CategoryFireRate(car.type);
-        game.flameJets.RefreshFlameJet(car, range, style, PlumeHold);
+        float range = battle.CarWeaponRange(car);
+        float damage = (ice ? 2.4f : 4.8f) * battle.ShotDamageScale(car);
+        car.cooldown = TickSeconds / battle.CategoryFireRate(car.type);
+        flameJets.RefreshFlameJet(car, range, style, PlumeHold);
         ThermalConeHit(mount, direction, range, damage, ice);
-        if (game.powerRelics.BackSprayActive(car))
+        if (powerRelics.BackSprayActive(car))
         {
-            game.flameJets.RefreshFlameJet(car, range, style, PlumeHold, back: true);
+            flameJets.RefreshFlameJet(car, range, style, PlumeHold, back: true);
             ThermalConeHit(mount, -direction, range, BackSprayDamage * damage, ice);
             if (Dice.Value < 0.5f)
                 direction = -direction;
         }
-        game.powerRelics.ground.SpawnThermalGround(car, mount, direction, range, ice);
+        powerRelics.ground.SpawnThermalGround(car, mount, direction, range, ice);
     }
 
     private void ThermalConeHit(Vector2 origin, Vector2 direction, float range, float damage, bool ice)
     {
-        foreach (Enemy enemy in game.EnemiesWithin(origin, range))
+        foreach (Enemy enemy in battle.EnemiesWithin(origin, range))
         {
             if (enemy.burrowLeft > 0 || !InThermalCone(enemy.pos - origin, direction, range))
                 continue;
@@ -38,9 +44,9 @@ internal sealed class ThermalWeapons(GrimhaulPrototype game)
                 enemy.chillTime = ChillSeconds;
             // Eight pushes a second would hold the horde out of the cone.
             Vector2 knockback = enemy.knockback;
-            game.DamageFromSource(enemy, damage, direction, playerOwned: true);
+            combat.DamageFromSource(enemy, damage, direction, playerOwned: true);
             enemy.knockback = knockback;
-            game.fx.ThermalContactVisual(enemy.pos, ice);
+            feedback.fx.ThermalContactVisual(enemy.pos, ice);
         }
     }
 }

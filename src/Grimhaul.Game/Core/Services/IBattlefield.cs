@@ -1,0 +1,124 @@
+namespace Grimhaul.Core.Services;
+
+/// <summary>
+/// The battle as a part of it reads it: the horde, the train, the route, the clock and the relics held. Nothing here
+/// changes the run.
+/// </summary>
+internal interface IBattlefield
+{
+    /// <summary>Every zombie, the dead of this step included.</summary>
+    ListView<Enemy> enemies { get; }
+
+    EnemiesInReach LiveEnemies { get; }
+
+    EnemiesInReach EnemiesWithin(Vector2 centre, float radius);
+
+    /// <summary>The closest zombie that can be shot, strictly within range.</summary>
+    Enemy? Nearest(Vector2 point, float range, HashSet<Enemy>? excluded = null);
+
+    bool HordeHasRoom { get; }
+
+    /// <summary>The cap on live zombies at this point of the run.</summary>
+    int EnemyLimit { get; }
+
+    Enemy? midBoss { get; }
+
+    float EnemyHealth(int type, bool siege);
+
+    bool EnemyVineActive(Enemy e);
+
+    /// <summary>Seconds of battle since the run began.</summary>
+    float elapsed { get; }
+
+    /// <summary>Metres travelled along the route.</summary>
+    float distance { get; }
+
+    /// <summary>How far the world moved past the train in this step.</summary>
+    Vector2 frameTravel { get; }
+
+    float currentSpeed { get; }
+
+    bool IsTrainMoving { get; }
+
+    Camera cam { get; }
+
+    StageDifficulty Difficulty { get; }
+
+    int CurrentBiome { get; }
+
+    Vector2 RoutePosition(float station);
+
+    Vector2 RouteDirection(float station);
+
+    float RouteRotation(float station);
+
+    /// <summary>The parent of everything the game puts into the world.</summary>
+    SceneObject root { get; }
+
+    bool OrganicOverlapsHaven(Vector2 position, float margin);
+
+    Vector2 ConfineOutsideHaven(Vector2 position, float margin);
+
+    bool HasRelic(int id);
+
+    /// <summary>How many of each relic the run holds, by <see cref="RelicId"/>.</summary>
+    IReadOnlyList<int> upgrades { get; }
+
+    SceneObject locomotive { get; }
+
+    /// <summary>The carriages from the locomotive back.</summary>
+    ListView<SceneObject> trainOrder { get; }
+
+    ListView<CarState> carStates { get; }
+
+    ListView<WeaponCar> weaponCars { get; }
+
+    Vector2 TrainCenter { get; }
+
+    /// <summary>Seconds left of the shelter that a revive gives.</summary>
+    float adReviveProtection { get; }
+
+    /// <summary>The weapon test range is open: its hits set off nothing in the run.</summary>
+    bool rangeActive { get; }
+
+    CarState? GetCarState(SceneObject? body);
+
+    WeaponCar? FindWeaponCar(SceneObject? body);
+
+    WeaponCar? FirstWeaponCar { get; }
+
+    WeaponCar? LastWeaponCar { get; }
+
+    SceneObject? LastAttachedCar { get; }
+
+    bool CarOperational(SceneObject? body);
+
+    bool CarTargetable(SceneObject? body);
+
+    /// <summary>The carriage stands inside the fence of a haven or a supply station.</summary>
+    bool CarProtected(SceneObject? car);
+
+    bool WeaponOwnerActive(WeaponCar? car);
+
+    float CarWeaponRange(WeaponCar car);
+
+    float CategoryFireRate(int type);
+
+    /// <summary>The pellets in one shotgun blast.</summary>
+    int PelletCount { get; }
+
+    /// <summary>The way one pellet of a blast flies, fanned around the aim.</summary>
+    Vector2 PelletDirection(Vector2 aim, int pellet);
+
+    float ShotDamageScale(WeaponCar car);
+
+    float DamageScale { get; }
+
+    /// <summary>What a bullet deals when it hits.</summary>
+    float DamageOf(Bullet bullet);
+
+    /// <summary>The travel-light relic's rank: one for each free place up to six weapon carriages.</summary>
+    int LightLoadLevel { get; }
+
+    float ResearchRange { get; }
+}

@@ -1,0 +1,68 @@
+namespace Grimhaul.Core.Services;
+
+/// <summary>What a part of the battle does to it: damage and push zombies, hurt and mend carriages, fire and spawn.</summary>
+internal interface ICombat
+{
+    /// <summary>The carriage credited with player damage; null outside any <see cref="DamageScope"/>.</summary>
+    CarState? damageOwner { get; }
+
+    /// <summary>Credits the player damage dealt until it is disposed to the carriage.</summary>
+    DamageScope AttributeDamageTo(CarState? owner);
+
+    /// <summary>Opens the credit of a carriage's earlier shot again, for what it left flying.</summary>
+    DamageScope ResumeShotOf(WeaponCar owner);
+
+    /// <summary>The weapon carriage whose shot is hitting; null for the relics' own blasts.</summary>
+    WeaponCar? hitCar { get; set; }
+
+    /// <summary>The category of the shot that is hitting, which the relics answer to.</summary>
+    int hitCategory { get; set; }
+
+    /// <summary>Above zero, hits set off no relic effects; see <see cref="RelicDamageScope"/>.</summary>
+    int relicDepth { get; set; }
+
+    /// <summary>The locomotive's ram is hitting.</summary>
+    bool ramHit { get; set; }
+
+    /// <summary>Player damage that pushes straight away from the train.</summary>
+    void Damage(Enemy enemy, float amount);
+
+    void DamageFromSource(Enemy enemy, float amount, Vector2 direction, bool playerOwned);
+
+    void DamageCircle(Vector2 centre, float radius, float amount);
+
+    void DamageBeam(Vector2 origin, Vector2 direction, float range, float halfWidth, float amount);
+
+    void Knock(Enemy enemy, Vector2 velocity);
+
+    void Shove(Enemy enemy, Vector2 velocity, float damage);
+
+    void Ignite(Enemy enemy, float amount);
+
+    void ApplyWeaponPoison(Enemy enemy, float damage);
+
+    void DamageCar(SceneObject? body, float amount);
+
+    void DamageCarsWithin(Vector2 centre, float radius, float amount);
+
+    /// <summary>Returns the hull actually restored.</summary>
+    float HealCar(CarState state, float amount);
+
+    /// <summary>A plain projectile of the carriage now credited; null when too many are in flight.</summary>
+    Bullet? LaunchBullet(
+        string name,
+        Vector2 size,
+        Colour colour,
+        int order,
+        Vector2 start,
+        Vector2 velocity,
+        float life,
+        float damage
+    );
+
+    Enemy SpawnEnemy(int forcedType = EnemyKind.Any);
+
+    void PlaceEnemy(Enemy enemy, Vector2 point);
+
+    bool TryPhase2TurboRam(Enemy e, Vector2 noseLocal);
+}

@@ -6,11 +6,11 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>A test on the carriage beside another. Static lambdas keep it free of allocations.</summary>
     private delegate bool NeighbourTest(WeaponCar neighbour, CarState state, WeaponCar car);
 
-    internal SceneObject? FirstAttachedCar => AttachedCar(0);
+    public SceneObject? FirstAttachedCar => AttachedCar(0);
     public SceneObject? LastAttachedCar => AttachedCar(trainOrder.Count - (trainOrder.Contains(locomotive) ? 2 : 1));
 
     /// <summary>Only an odd number of carriages has a middle one.</summary>
-    internal SceneObject? MiddleAttachedCar
+    public SceneObject? MiddleAttachedCar
     {
         get
         {

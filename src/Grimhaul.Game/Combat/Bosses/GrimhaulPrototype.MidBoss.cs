@@ -13,7 +13,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Negative until this sector's has been planned.</summary>
     internal float midBossPlannedDistance = -1;
 
-    internal BossScenery bossScenery => field ??= new(this);
+    internal BossScenery bossScenery => field ??= new(this, this, this);
     internal BossSprites bossSprites { get; } = new();
     private BossPanel bossPanel => field ??= new();
 
@@ -100,7 +100,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>The current frame of any enemy: two of the bosses have art of their own.</summary>
-    internal Sprite MidBossVisualSprite(Enemy enemy, bool white) =>
+    public Sprite MidBossVisualSprite(Enemy enemy, bool white) =>
         (enemy == midBoss ? bossFight!.Kind.OwnSprite(enemy.frame, white) : null)
         ?? (white ? zombieWhite : zombieArt)[enemy.type, enemy.frame];
 

@@ -30,11 +30,11 @@ internal sealed class MidBoss
         Kind = BossKind.Create(index, game, game, game.bossSprites, this);
         MaxHealth = Stats.BaseHealth * game.CurrentLevel.health * (game.endlessMode ? game.EndlessHealthScale : 1);
         Enemy = BuildEnemy();
-        Marks = new(game, this);
+        Marks = new(game, game, game.bossScenery, this);
         Melee = new(game, game, game.bossScenery, this);
         Hazards = new(game, this);
         Adds = new(game, game, game, this);
-        body = new(game, this);
+        body = new(game, game, this);
         Enemy.renderer.Sprite = Kind.OwnSprite(0, white: false) ?? game.zombieArt[Stats.Art, 0];
         Kind.BuildIdentity(Enemy.body);
     }

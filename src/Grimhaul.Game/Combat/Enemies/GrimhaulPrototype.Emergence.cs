@@ -9,7 +9,7 @@ internal sealed partial class GrimhaulPrototype
     private readonly EmergenceArt emergenceArt = new();
 
     /// <summary>True while the enemy rises, including the step in which it finishes.</summary>
-    internal bool UpdateEnemyEmergence(Enemy enemy, float dt)
+    public bool UpdateEnemyEmergence(Enemy enemy, float dt)
     {
         if (enemy.emergence <= 0)
             return false;

@@ -89,6 +89,10 @@ internal interface IBattlefield
 
     WeaponCar? LastWeaponCar { get; }
 
+    SceneObject? FirstAttachedCar { get; }
+
+    SceneObject? MiddleAttachedCar { get; }
+
     SceneObject? LastAttachedCar { get; }
 
     bool CarOperational(SceneObject? body);

@@ -64,5 +64,8 @@ internal interface ICombat
 
     void PlaceEnemy(Enemy enemy, Vector2 point);
 
+    /// <summary>Raises a zombie out of the ground: true while it rises, including the step in which it finishes.</summary>
+    bool UpdateEnemyEmergence(Enemy enemy, float dt);
+
     bool TryPhase2TurboRam(Enemy e, Vector2 noseLocal);
 }

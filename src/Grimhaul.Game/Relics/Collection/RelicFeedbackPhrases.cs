@@ -55,20 +55,20 @@ internal static class RelicFeedbackPhrases
         };
 
     /// <summary>The relics that go by a carriage's job or its place in the train.</summary>
-    public static string? ForPlace(int relic, SceneObject body, int car, GrimhaulPrototype game)
+    public static string? ForPlace(int relic, SceneObject body, int car, IBattlefield battle)
     {
         const int BufferArmourCap = 6;
-        bool locomotive = body == game.locomotive;
+        bool locomotive = body == battle.locomotive;
         bool support = car >= 0 && !IsWeaponCar(car);
         return relic switch
         {
             RepairKit => "维修 +70\n维修 +0.5/秒",
-            BufferArmour => game.upgrades[BufferArmour] > BufferArmourCap ? "减伤已满" : "减伤 +8%",
+            BufferArmour => battle.upgrades[BufferArmour] > BufferArmourCap ? "减伤已满" : "减伤 +8%",
             NanoRepair => "维修 +2/3秒",
             WaysideSupply => "每 10 资源：维修 +3",
-            VanguardGear when body == game.FirstAttachedCar => "效率 ×2",
-            CentralHub when body == game.MiddleAttachedCar => "效率 ×2",
-            TailArmour when body == game.LastAttachedCar => "耐久 ×2",
+            VanguardGear when body == battle.FirstAttachedCar => "效率 ×2",
+            CentralHub when body == battle.MiddleAttachedCar => "效率 ×2",
+            TailArmour when body == battle.LastAttachedCar => "耐久 ×2",
             WreckBulwark when !locomotive => "废车引敌 +8 米",
             EscortProtocol when support => "两侧护航：减伤 50%",
             IsolatedArmour when support => "无相邻武器：减伤 50%",

@@ -24,7 +24,7 @@ internal struct BossPose
 }
 
 /// <summary>Animates the boss's figure: its frame, tint, lunge, walk and footfalls.</summary>
-internal sealed class BossBody(GrimhaulPrototype game, MidBoss boss)
+internal sealed class BossBody(IBattleFeedback feedback, IBattlefield battle, MidBoss boss)
 {
     private float walkPhase;
     private int lastFootfall;
@@ -60,7 +60,7 @@ internal sealed class BossBody(GrimhaulPrototype game, MidBoss boss)
         enemy.flash = Max(0, enemy.flash - dt);
         enemy.animation += (walkSpeed > 0.1f ? Clamp(1.8f * walkSpeed, 4, 10) : 1.5f) * dt;
         enemy.frame = FloorToInt(enemy.animation) % WalkFrames;
-        enemy.renderer.Sprite = game.MidBossVisualSprite(enemy, enemy.flash > 0);
+        enemy.renderer.Sprite = feedback.MidBossVisualSprite(enemy, enemy.flash > 0);
     }
 
     private void AddWalk(ref BossPose pose, float effort)
@@ -74,9 +74,9 @@ internal sealed class BossBody(GrimhaulPrototype game, MidBoss boss)
     private void Apply(Enemy enemy, in BossPose pose)
     {
         Vector2 lunge =
-            (game.TrainCenter - enemy.pos).Normalized() * (0.65f * Sin(Pi * enemy.attack / BossMelee.LungeTime));
-        enemy.body.Position = enemy.pos + lunge + pose.Offset.Rotated(game.cam.Rotation);
-        enemy.body.Rotation = game.cam.Rotation + pose.Tilt;
+            (battle.TrainCenter - enemy.pos).Normalized() * (0.65f * Sin(Pi * enemy.attack / BossMelee.LungeTime));
+        enemy.body.Position = enemy.pos + lunge + pose.Offset.Rotated(battle.cam.Rotation);
+        enemy.body.Rotation = battle.cam.Rotation + pose.Tilt;
         enemy.body.LocalScale = boss.Stats.BodySize * pose.Scale;
         enemy.renderer.Colour = pose.Colour;
     }
@@ -84,11 +84,11 @@ internal sealed class BossBody(GrimhaulPrototype game, MidBoss boss)
     private void RaiseDust(int footfall)
     {
         Vector2 foot = boss.Stats.BodySize * new Vector2(footfall % 2 == 1 ? 0.3f : -0.3f, -boss.Kind.GroundPivot);
-        Vector2 point = boss.Position + foot.Rotated(game.cam.Rotation);
+        Vector2 point = boss.Position + foot.Rotated(battle.cam.Rotation);
         for (int side = -1; side <= 1; side++)
         {
-            Vector2 outward = game.cam.Right * side;
-            game.EnergyPixel(
+            Vector2 outward = battle.cam.Right * side;
+            feedback.EnergyPixel(
                 point + 0.25f * outward,
                 new(0.18f, 0.12f),
                 new(0.5f, 0.39f, 0.25f, 0.55f),

@@ -1,7 +1,7 @@
 namespace Grimhaul.Combat.Bosses.Presentation;
 
 /// <summary>A copy of the killed boss that hops, tips over and fades while the run is in slow motion.</summary>
-internal sealed class BossDeath(GrimhaulPrototype game)
+internal sealed class BossDeath(IBattleFeedback feedback, IBattlefield battle)
 {
     private const float Duration = 1.15f;
     private const float SlowestFor = 0.55f;
@@ -22,22 +22,22 @@ internal sealed class BossDeath(GrimhaulPrototype game)
         Reset();
         Enemy enemy = boss.Enemy;
         position = enemy.pos;
-        normalSprite = game.MidBossVisualSprite(enemy, white: false);
+        normalSprite = feedback.MidBossVisualSprite(enemy, white: false);
         body = Shape(
             "Boss slow motion collapse",
             position,
             enemy.body.LocalScale,
             Colour.White,
             SortingOrder.HitFlash,
-            game.MidBossVisualSprite(enemy, white: true),
-            game.root
+            feedback.MidBossVisualSprite(enemy, white: true),
+            battle.root
         );
         body.SpriteRenderer!.FlipX = enemy.renderer.FlipX;
-        body.Rotation = game.cam.Rotation;
-        game.TriggerCameraShake(0.5f, 0.7f);
-        game.EnergyRing(position, 7, new(1, 0.72f, 0.25f, 0.9f), 0.8f);
-        game.HitSparks(position, Vector2.UnitY, new(1, 0.7f, 0.22f), 28);
-        game.PlaySfxVoice(Sfx.Explosion, position);
+        body.Rotation = battle.cam.Rotation;
+        feedback.TriggerCameraShake(0.5f, 0.7f);
+        feedback.EnergyRing(position, 7, new(1, 0.72f, 0.25f, 0.9f), 0.8f);
+        feedback.HitSparks(position, Vector2.UnitY, new(1, 0.7f, 0.22f), 28);
+        feedback.PlaySfxVoice(Sfx.Explosion, position);
     }
 
     public void UpdateMidBossCinematicClock(float realStep)
@@ -51,9 +51,9 @@ internal sealed class BossDeath(GrimhaulPrototype game)
         if (body?.SpriteRenderer is not { } picture)
             return;
         float fallen = Clamp01(age / Duration);
-        position -= game.frameTravel;
-        body.Position = position + game.cam.Up * (0.6f * Sin(Pi * fallen));
-        body.Rotation = game.cam.Rotation - 75 * Smooth(fallen);
+        position -= battle.frameTravel;
+        body.Position = position + battle.cam.Up * (0.6f * Sin(Pi * fallen));
+        body.Rotation = battle.cam.Rotation - 75 * Smooth(fallen);
         if (age > WhiteFor)
             picture.Sprite = normalSprite;
         picture.Colour = new(1, 1 - 0.55f * fallen, 1 - 0.65f * fallen, 1 - Progress(0.65f, 1, fallen));

@@ -1,7 +1,7 @@
 namespace Grimhaul.Combat.Bosses.Presentation;
 
 /// <summary>What may outlast a fight: the cracked earth of the entrance, the flashes of landed attacks, the collapse.</summary>
-internal sealed class BossScenery(GrimhaulPrototype game)
+internal sealed class BossScenery(IBattleFeedback feedback, IBattlefield battle, ICombat combat)
 {
     /// <summary>The white glint of an impact, over every other effect.</summary>
     public const int GlintOrder = 22;
@@ -13,7 +13,7 @@ internal sealed class BossScenery(GrimhaulPrototype game)
     private float groundFade;
     private bool brokeThrough;
 
-    public BossDeath Death { get; } = new(game);
+    public BossDeath Death { get; } = new(feedback, battle);
 
     public void Flash(BossAreaOutline outline) => flashes.Add((outline.BuildFlash(), FlashTime));
 
@@ -22,7 +22,7 @@ internal sealed class BossScenery(GrimhaulPrototype game)
         UpdateFlashes(dt);
         if (ground == null)
             return;
-        ground.Position -= game.frameTravel;
+        ground.Position -= battle.frameTravel;
         if (boss is not { Rising: true })
             FadeGround(ground, dt);
     }
@@ -33,9 +33,9 @@ internal sealed class BossScenery(GrimhaulPrototype game)
         boss.Enemy.renderer.Enabled = brokeThrough = false;
         // Its fists, crystals or mortars would otherwise float over the cracking ground.
         ShowParts(boss, false);
-        ground = BuildCrackedEarth(boss.Position - game.cam.Up * (boss.Stats.BodySize.Y * boss.Kind.GroundPivot));
-        game.TriggerCameraShake(0.16f, 1.1f);
-        game.PlaySfxVoice(Sfx.Explosion, boss.Position, 0.55f);
+        ground = BuildCrackedEarth(boss.Position - battle.cam.Up * (boss.Stats.BodySize.Y * boss.Kind.GroundPivot));
+        feedback.TriggerCameraShake(0.16f, 1.1f);
+        feedback.PlaySfxVoice(Sfx.Explosion, boss.Position, 0.55f);
     }
 
     /// <summary>The ground heaves for a second, and then the boss climbs out like any other zombie.</summary>
@@ -49,7 +49,7 @@ internal sealed class BossScenery(GrimhaulPrototype game)
         }
         if (!brokeThrough)
             BreakThrough(boss);
-        if (!game.UpdateEnemyEmergence(boss.Enemy, dt))
+        if (!combat.UpdateEnemyEmergence(boss.Enemy, dt))
             boss.Enemy.body.Position = boss.Position;
     }
 
@@ -71,18 +71,18 @@ internal sealed class BossScenery(GrimhaulPrototype game)
         brokeThrough = true;
         // The rising hides the parts that it finds showing, and brings those back when it is over.
         ShowParts(boss, true);
-        game.TriggerCameraShake(0.46f, 0.85f);
-        game.Burst(boss.Position, 5, new(0.68f, 0.45f, 0.22f));
-        game.HitSparks(boss.Position, game.cam.Up, new(0.63f, 0.43f, 0.25f), 22);
-        game.PlaySfxVoice(Sfx.Explosion, boss.Position);
+        feedback.TriggerCameraShake(0.46f, 0.85f);
+        feedback.Burst(boss.Position, 5, new(0.68f, 0.45f, 0.22f));
+        feedback.HitSparks(boss.Position, battle.cam.Up, new(0.63f, 0.43f, 0.25f), 22);
+        feedback.PlaySfxVoice(Sfx.Explosion, boss.Position);
     }
 
     private SceneObject BuildCrackedEarth(Vector2 feet)
     {
-        var patch = new SceneObject("Boss cracked earth warning", game.root)
+        var patch = new SceneObject("Boss cracked earth warning", battle.root)
         {
             Position = feet,
-            Rotation = game.cam.Rotation,
+            Rotation = battle.cam.Rotation,
         };
         Shape(
             "Broken earth",
@@ -136,7 +136,7 @@ internal sealed class BossScenery(GrimhaulPrototype game)
         for (int i = flashes.Count - 1; i >= 0; i--)
         {
             var (body, life) = flashes[i];
-            body.Position -= game.frameTravel;
+            body.Position -= battle.frameTravel;
             flashes[i] = (body, life - dt);
             if (life > dt)
                 continue;

@@ -1,7 +1,7 @@
 namespace Grimhaul.Combat.Bosses.Warnings;
 
 /// <summary>The warnings of the skill being cast, and the shots on their way to them.</summary>
-internal sealed class BossMarks(GrimhaulPrototype game, MidBoss boss)
+internal sealed class BossMarks(IBattleFeedback feedback, IBattlefield battle, BossScenery scenery, MidBoss boss)
 {
     private readonly List<BossMark> marks = [];
     private readonly List<Shot> shots = [];
@@ -17,7 +17,7 @@ internal sealed class BossMarks(GrimhaulPrototype game, MidBoss boss)
 
     public List<BossMark>.Enumerator GetEnumerator() => marks.GetEnumerator();
 
-    public void Add(SceneObject target, float radius) => marks.Add(new BossMark(game.root, target, radius));
+    public void Add(SceneObject target, float radius) => marks.Add(new BossMark(battle.root, target, radius));
 
     /// <summary>Marks up to <paramref name="count"/> different carriages, each drawn from the first few still unmarked.</summary>
     public void AddAtRandom(List<SceneObject> candidates, int count, float radius, int amongFirst = int.MaxValue)
@@ -37,9 +37,9 @@ internal sealed class BossMarks(GrimhaulPrototype game, MidBoss boss)
         for (int i = 0; i < marks.Count; i++)
         {
             BossMark mark = marks[i];
-            mark.Position -= game.frameTravel;
-            mark.Lane = mark.Lane?.Moved(-game.frameTravel);
-            if (boss.Aiming && game.CarOperational(mark.Target))
+            mark.Position -= battle.frameTravel;
+            mark.Lane = mark.Lane?.Moved(-battle.frameTravel);
+            if (boss.Aiming && battle.CarOperational(mark.Target))
                 mark.Position =
                     mark.Target.Position
                     + boss.Lead(MidBoss.LockTime)
@@ -56,7 +56,7 @@ internal sealed class BossMarks(GrimhaulPrototype game, MidBoss boss)
     public void Flash()
     {
         foreach (BossMark mark in marks)
-            game.bossScenery.Flash(mark.Outline);
+            scenery.Flash(mark.Outline);
     }
 
     /// <summary>Throws one shot at each mark.</summary>
@@ -72,7 +72,7 @@ internal sealed class BossMarks(GrimhaulPrototype game, MidBoss boss)
                 style.Colour,
                 SortingOrder.EnergyCore,
                 true,
-                game.root
+                battle.root
             );
             if (style.Core > 0)
                 Shape("Bright core", Vector2.Zero, new(style.Core), Colour.White, SortingOrder.Flash, true, body);
@@ -88,10 +88,11 @@ internal sealed class BossMarks(GrimhaulPrototype game, MidBoss boss)
         float flown = Clamp01(shotAge / MidBoss.LockTime);
         foreach (var (body, mark, span) in shots)
         {
-            Vector2 before = body.Position - game.frameTravel;
-            body.Position = mark.Position - span * (1 - flown) + game.cam.Up * (Sin(Pi * flown) * shotStyle.ArcHeight);
+            Vector2 before = body.Position - battle.frameTravel;
+            body.Position =
+                mark.Position - span * (1 - flown) + battle.cam.Up * (Sin(Pi * flown) * shotStyle.ArcHeight);
             if (shotStyle.Trail is { } trail)
-                game.EnergySegment(before, body.Position, 0.22f, trail, 0.22f, SortingOrder.Flash);
+                feedback.EnergySegment(before, body.Position, 0.22f, trail, 0.22f, SortingOrder.Flash);
         }
     }
 

@@ -8,7 +8,7 @@ internal sealed partial class GrimhaulPrototype
     internal bool Phase2Unlocked => phase2Unlocked || endlessUnlocked;
 
     internal Phase2Raiders raiders => field ??= new(this);
-    internal Phase2FirePools firePools => field ??= new(this);
+    internal Phase2FirePools firePools => field ??= new(this, this, this, enemyBombs);
     internal Phase2Boss tarTyrant => field ??= new(this);
     internal Phase2Turbo turbo => field ??= new(this);
     internal Phase2OilDrums oilDrums => field ??= new(this);

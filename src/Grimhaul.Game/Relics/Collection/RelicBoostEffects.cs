@@ -1,7 +1,7 @@
 namespace Grimhaul.Relics.Collection;
 
 /// <summary>The glow, shine and twinkles on a carriage that a new relic has strengthened.</summary>
-internal sealed class RelicBoostEffects(GrimhaulPrototype game)
+internal sealed class RelicBoostEffects(IBattleFeedback feedback, IBattlefield battle)
 {
     private const float Life = 1.35f;
     private const int FirstShineOrder = 300;
@@ -18,7 +18,7 @@ internal sealed class RelicBoostEffects(GrimhaulPrototype game)
 
     public void PlayRelicCarBoostFx(SceneObject car, Colour relicColor)
     {
-        if (!car.Exists || game.survivorFxCapture)
+        if (!car.Exists || feedback.fx.Capturing)
             return;
         int running = relicBoostFx.FindIndex(fx => fx.car == car);
         if (running >= 0)
@@ -46,7 +46,7 @@ internal sealed class RelicBoostEffects(GrimhaulPrototype game)
                 sparkles: [.. Enumerable.Range(0, Twinkles).Select(_ => AddTwinkle(car, shineOrder + 1))]
             )
         );
-        game.PlaySfxVoice(Sfx.Discover, car.Position, 0.8f);
+        feedback.PlaySfxVoice(Sfx.Discover, car.Position, 0.8f);
     }
 
     public void UpdateRelicBoostFx(float dt)
@@ -101,7 +101,7 @@ internal sealed class RelicBoostEffects(GrimhaulPrototype game)
             float brightness = Max(0, Sin(Pi * Progress(sparkleAt, sparkleAt + 0.3f, fx.age)));
             sparkle.Colour = Colour.White.WithAlpha(brightness);
             sparkle.Owner.LocalScale = new(0.6f + 0.7f * brightness);
-            sparkle.Owner.Rotation = game.cam.Rotation;
+            sparkle.Owner.Rotation = battle.cam.Rotation;
         }
     }
 

@@ -17,7 +17,7 @@ internal sealed class RelicFeedback(GrimhaulPrototype game)
     private const float LabelGap = 0.15f;
 
     public readonly List<RelicCarFeedback> relicCarFeedback = [];
-    public readonly RelicBoostEffects boosts = new(game);
+    public readonly RelicBoostEffects boosts = new(game, game);
 
     private readonly List<(int Type, int Count)> relicBeneficiaryBuffer = [];
 

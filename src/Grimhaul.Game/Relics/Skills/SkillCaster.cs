@@ -13,7 +13,7 @@ internal sealed partial class SkillCaster(GrimhaulPrototype game)
     public readonly float[] skillSlotFlash = new float[SkillSlots];
     public float skillOverdriveTime;
     public float skillBarrierTime;
-    private readonly SkillEffects effects = new(game);
+    private readonly SkillEffects effects = new(game, game);
     private readonly List<(float At, Action Run)> skillEvents = [];
     private readonly List<SkillRocket> skillRockets = [];
     private float skillClock;

@@ -1,7 +1,7 @@
 namespace Grimhaul.Relics.Skills;
 
 /// <summary>Plays the skills' sprites, and keeps the barrier's domes over the carriages.</summary>
-internal sealed class SkillEffects(GrimhaulPrototype game)
+internal sealed class SkillEffects(IBattleFeedback feedback, IBattlefield battle)
 {
     public static readonly Colour SkillGold = new(1, 0.84f, 0.32f),
         SkillIce = new(0.62f, 0.92f, 1),
@@ -23,12 +23,12 @@ internal sealed class SkillEffects(GrimhaulPrototype game)
     public void SkillIceShard(Vector2 point) => Play(Art.iceShardFrames, point, 1.7f, 0.55f, 21);
 
     public void SkillHealPillar(Vector2 point) =>
-        game.fx.PlayFxSprite(Art.healPillarFrames, point, game.cam.Rotation, new(1.5f, 3.4f), 0.75f, 23);
+        feedback.fx.PlayFxSprite(Art.healPillarFrames, point, battle.cam.Rotation, new(1.5f, 3.4f), 0.75f, 23);
 
     public void SkillCharge(Vector2 point, float size) => Play(Art.chargeFrames, point, size, 0.3f, 23);
 
     public void SkillSpark(Vector2 point, float size, Colour tint) =>
-        Play(game.fx.Art.Energy.sparkFrames[EnergyPalette.Neutral], point, size, 0.2f, 22)?.Tint(tint);
+        Play(feedback.fx.Art.Energy.sparkFrames[EnergyPalette.Neutral], point, size, 0.2f, 22)?.Tint(tint);
 
     public void RaiseShieldDomes(List<SceneObject> cars)
     {
@@ -36,7 +36,7 @@ internal sealed class SkillEffects(GrimhaulPrototype game)
         foreach (SceneObject car in cars)
             skillDomes.Add(
                 (
-                    new SceneObject("Barrier dome", game.root) { Position = car.Position }.AddSprite(
+                    new SceneObject("Barrier dome", battle.root) { Position = car.Position }.AddSprite(
                         Art.shieldDomeFrames[0],
                         21
                     ),
@@ -76,5 +76,5 @@ internal sealed class SkillEffects(GrimhaulPrototype game)
     }
 
     private FxSprite? Play(Sprite[] frames, Vector2 point, float size, float duration, int order) =>
-        game.fx.PlayFxSprite(frames, point, Dice.Between(0, 360), new(size), duration, order);
+        feedback.fx.PlayFxSprite(frames, point, Dice.Between(0, 360), new(size), duration, order);
 }

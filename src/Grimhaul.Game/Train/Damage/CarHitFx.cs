@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Grimhaul.Train.Damage;
 
 /// <summary>The flash, sparks and debris at the point where a carriage is struck.</summary>
-internal sealed class CarHitFx(GrimhaulPrototype game)
+internal sealed class CarHitFx(IBattleFeedback feedback, IBattlefield battle)
 {
     private const float CarHitFxInterval = 0.05f;
     private const int CarHitSparks = 14;
@@ -24,14 +24,14 @@ internal sealed class CarHitFx(GrimhaulPrototype game)
     /// <summary>Where the hit that is about to be dealt lands, if the attacker said so this frame.</summary>
     public Vector2? HitPoint => carHitHintFrame == Clock.FrameNumber ? carHitHint : null;
 
-    private bool HasRoom => game.effects.Count < CarHitFxEffectCap;
+    private bool HasRoom => feedback.effects.Count < CarHitFxEffectCap;
 
     public void HintCarHit(Vector2 point) => (carHitHint, carHitHintFrame) = (point, Clock.FrameNumber);
 
     public void SpawnCarHitFx(SceneObject car, float amount, bool wrecked)
     {
         StrongBox<float> readyAt = carHitFxReadyAt.GetOrCreateValue(car);
-        if (game.survivorFxCapture || !car.Exists || !wrecked && Clock.Time < readyAt.Value)
+        if (feedback.fx.Capturing || !car.Exists || !wrecked && Clock.Time < readyAt.Value)
             return;
         readyAt.Value = Clock.Time + CarHitFxInterval;
         Vector2 hit = HitPoint ?? car.Position + Dice.InDisc * 0.8f;
@@ -53,7 +53,7 @@ internal sealed class CarHitFx(GrimhaulPrototype game)
             return;
         if (HasRoom)
             Glow("Car hit smoke", point + 0.2f * outward, 0.9f, CarHitSmoke, 15, life: 0.4f, 0.8f * outward);
-        game.TriggerCameraShake(0.05f, 0.1f);
+        feedback.TriggerCameraShake(0.05f, 0.1f);
     }
 
     private void ThrowSparks(Vector2 point, Vector2 outward, float force)
@@ -84,7 +84,7 @@ internal sealed class CarHitFx(GrimhaulPrototype game)
                 17,
                 square
             );
-            Chip(ember, game.cam.Rotation, Dice.Between(0.3f, 0.45f), velocity);
+            Chip(ember, battle.cam.Rotation, Dice.Between(0.3f, 0.45f), velocity);
         }
     }
 
@@ -96,7 +96,7 @@ internal sealed class CarHitFx(GrimhaulPrototype game)
             Vector2 size = Dice.Between(0.12f, 0.2f) * new Vector2(1, Dice.Between(0.6f, 1));
             Chip(
                 Shape("Car hit debris", point, size, CarHitDebrisColor, 16, square),
-                game.cam.Rotation + Dice.Between(0, 90),
+                battle.cam.Rotation + Dice.Between(0, 90),
                 Dice.Between(0.35f, 0.5f),
                 velocity
             );
@@ -120,7 +120,7 @@ internal sealed class CarHitFx(GrimhaulPrototype game)
     }
 
     private void Add(SceneObject shape, float life, Vector2 velocity, bool solid) =>
-        game.effects.Add(
+        feedback.effects.Add(
             new Effect
             {
                 body = shape,

@@ -5,7 +5,7 @@ internal sealed partial class GrimhaulPrototype
 {
     internal readonly RepairReadouts repairReadouts = new();
 
-    internal CarHitFx carHitFx => field ??= new(this);
+    internal CarHitFx carHitFx => field ??= new(this, this);
 
     internal void UpdateCarImpacts(float dt)
     {

@@ -1,7 +1,12 @@
 namespace Grimhaul.Modes.PhaseTwo.Raiders;
 
 /// <summary>Oil bombs, and the fires that they leave on the road.</summary>
-internal sealed class Phase2FirePools(GrimhaulPrototype game)
+internal sealed class Phase2FirePools(
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    ICombat combat,
+    EnemyBombs enemyBombs
+)
 {
     private const int Capacity = 14;
     private const float Radius = 2.2f;
@@ -34,7 +39,7 @@ internal sealed class Phase2FirePools(GrimhaulPrototype game)
 
     public void LaunchPhase2OilBomb(Vector2 start, Vector2 landing, bool giant)
     {
-        EnemyBomb bomb = game.enemyBombs.LaunchEnemyBomb(start, landing, giant, damageScale: 1);
+        EnemyBomb bomb = enemyBombs.LaunchEnemyBomb(start, landing, giant, damageScale: 1);
         (bomb.damage, bomb.radius) = giant ? (22, 3.4f) : (11, 2.3f);
         bomb.blast = bomb.body.SpriteRenderer!.Colour = BurningOil;
         bomb.warning.SpriteRenderer!.Colour = new Colour(1, 0.35f, 0.08f, 0.24f);
@@ -69,9 +74,14 @@ internal sealed class Phase2FirePools(GrimhaulPrototype game)
                 phase2FirePools.RemoveAt(i);
                 continue;
             }
-            pool.root.Position -= game.frameTravel;
+            pool.root.Position -= battle.frameTravel;
             float heat = pool.age < 0 ? 0.12f : Clamp01((BurnTime - pool.age) / 0.9f);
-            pool.root.SpriteRenderer!.Colour = new(1, 0.38f + 0.16f * Sin(12 * game.elapsed + i), 0.06f, 0.36f * heat);
+            pool.root.SpriteRenderer!.Colour = new(
+                1,
+                0.38f + 0.16f * Sin(12 * battle.elapsed + i),
+                0.06f,
+                0.36f * heat
+            );
             if (pool.age >= 0 && (pool.tick -= dt) <= 0)
                 Burn(pool);
         }
@@ -81,7 +91,7 @@ internal sealed class Phase2FirePools(GrimhaulPrototype game)
     {
         pool.tick = TickInterval;
         Vector2 centre = pool.root.Position;
-        game.EnergyPixel(
+        feedback.EnergyPixel(
             centre + 1.4f * Dice.InDisc,
             new(0.18f, 0.36f),
             new(1, 0.68f, 0.18f, 0.85f),
@@ -90,6 +100,6 @@ internal sealed class Phase2FirePools(GrimhaulPrototype game)
             new(0, 2.2f),
             order: 6
         );
-        game.DamageCarsWithin(centre, Radius, TickDamage);
+        combat.DamageCarsWithin(centre, Radius, TickDamage);
     }
 }

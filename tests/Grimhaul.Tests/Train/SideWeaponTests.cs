@@ -77,8 +77,8 @@ public sealed class SideWeaponTests : IDisposable
     // A long train: smaller frames that keep 8 % of the spacing free, still on the sockets.
     [InlineData(0, 0, 50, 0, 46, 0)]
     // Two vehicles side by side: their sockets nearly coincide, and the frames part to a size that can be tapped.
-    [InlineData(0, 0, 2, 1, SocketFrames.Smallest, 24)]
-    [InlineData(0, 0, 0, 0, SocketFrames.Smallest, 22)]
+    [InlineData(0, 0, 2, 1, SocketFrames.Smallest, 19)]
+    [InlineData(0, 0, 0, 0, SocketFrames.Smallest, 18)]
     public void SocketFramesFitBetweenTheirNeighboursButNeverShrinkPastATap(
         float ax,
         float ay,

@@ -8,7 +8,7 @@ namespace Grimhaul.Train.SideWeapons;
 internal static class SocketFrames
 {
     public const float Largest = 68;
-    public const float Smallest = 40;
+    public const float Smallest = 32;
 
     /// <summary>The share of the spacing between two frames' centres that each frame may fill.</summary>
     public const float Fill = 0.92f;

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Grimhaul.Engine.Graphics;
 using Grimhaul.Engine.Hosting;
 using Grimhaul.Engine.Sdl.Devices;
@@ -50,6 +49,8 @@ public sealed unsafe class DesktopHost : Host
         SDL_SetHint(X11InputExtensionHint, "0");
         try
         {
+            // Heard from before the window opens until after the last save.
+            using var signals = QuitSignals.Listen();
             using var window = new Window(title, width, height);
             new DesktopHost(window, title).Run(boot);
             return 0;
@@ -81,20 +82,17 @@ public sealed unsafe class DesktopHost : Host
             window.SetIcon(icon);
         if (Environment.GetEnvironmentVariable(InputTrace.Variable) == "1")
             App.Add(new InputTrace());
-        // Ending the process from outside saves the player's progress, like closing the window.
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
-        using (var audio = new AudioDevice())
+        try
+        {
+            using var audio = new AudioDevice();
             Loop(audio);
-        Log.Info($"[Host] Closed after {Clock.FrameNumber} frames");
-        App.Stop();
-    }
-
-    /// <summary>A second signal ends the process outright, in case it hangs.</summary>
-    private static void QuitOnSignal(PosixSignalContext signal)
-    {
-        signal.Cancel = !App.QuitRequested;
-        App.Quit();
+        }
+        finally
+        {
+            // Even a fault that ends the loop leaves by the shutdown, which saves.
+            Log.Info($"[Host] Closed after {Clock.FrameNumber} frames");
+            App.Stop();
+        }
     }
 
     private void Loop(AudioDevice audio)

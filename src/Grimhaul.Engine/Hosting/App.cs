@@ -12,10 +12,13 @@ public static class App
     private static MainThread mainThread = new();
     private static Host? host;
 
+    // Set from the thread that hears a signal, read by the frame loop.
+    private static volatile bool quitRequested;
+
     public static bool Running => host != null;
     public static bool Focused { get; private set; }
     public static bool Suspended { get; private set; }
-    public static bool QuitRequested { get; private set; }
+    public static bool QuitRequested => quitRequested;
 
     internal static Host Host => host ?? throw new InvalidOperationException("No application is running.");
 
@@ -24,7 +27,7 @@ public static class App
     {
         Stop();
         host = newHost;
-        (Focused, Suspended, QuitRequested) = (true, false, false);
+        (Focused, Suspended, quitRequested) = (true, false, false);
         mainThread = new MainThread();
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         ResetEngine(newHost);
@@ -57,8 +60,8 @@ public static class App
         return null;
     }
 
-    /// <summary>Ends the application after this frame.</summary>
-    public static void Quit() => QuitRequested = true;
+    /// <summary>Ends the application after this frame. Safe from any thread.</summary>
+    public static void Quit() => quitRequested = true;
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
     public static void Post(Action action) => mainThread.Post(static state => ((Action)state!)(), action);

@@ -65,6 +65,17 @@ internal static class ConvoyScenes
         driver.Wait(1);
     }
 
+    [Scene("convoy-mount")]
+    private static void Mount(Driver driver)
+    {
+        GrimhaulPrototype game = Cruise(driver, 150);
+        SideGuns.AttachSideGun(game.carStates[1], right: true, CarriageType.Rocket);
+        game.OpenSideWeaponPickup(fromFork: false);
+        driver.Wait(2);
+        driver.Press(Key.Digit1);
+        driver.Wait(2);
+    }
+
     [Scene("convoy-supply")]
     private static void Supply(Driver driver) => Approach(driver, game => game.SupplyStationDistance - 25);
 

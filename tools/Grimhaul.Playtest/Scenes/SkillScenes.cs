@@ -27,6 +27,19 @@ internal static class SkillScenes
         driver.Wait(2);
     }
 
+    [Scene("mount-long")]
+    private static void LongMount(Driver driver)
+    {
+        GrimhaulPrototype game = StartWithCarriages(driver);
+        for (int i = 0; i < 12; i++)
+            game.AttachWeaponCar(CarriageType.MachineGun);
+        driver.Wait(1);
+        game.OpenSideWeaponPickup(fromFork: false);
+        driver.Wait(2);
+        driver.Press(Key.Digit1);
+        driver.Wait(2);
+    }
+
     [Scene("preview")]
     private static void Preview(Driver driver)
     {

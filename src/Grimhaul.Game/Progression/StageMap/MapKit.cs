@@ -38,15 +38,34 @@ internal sealed class MapKit
         CutCard(panel.Grown(-2), PanelBody, 10);
     }
 
-    /// <summary>Twelve blocks standing on a line that starts at the point; the seed shifts their heights.</summary>
-    public static void DrawSkyline(Vector2 foot, float rise, float frequency, int seed, Colour colour)
+    /// <summary>
+    /// Twelve blocks standing on a line that starts at the point; the seed shifts their heights. They are lowered to
+    /// stay beneath a header's story, which ends at <paramref name="storyBottom"/>, and left out when it fills the band.
+    /// </summary>
+    public static void DrawSkyline(
+        Vector2 foot,
+        float rise,
+        float frequency,
+        int seed,
+        Colour colour,
+        float storyBottom
+    )
     {
+        const float Lowest = 12;
+        const float Gap = 4;
+        float scale = Min(1, (foot.Y - storyBottom - Gap) / (Lowest + rise));
+        if (scale * Lowest < 3)
+            return;
         for (int block = 0; block < 12; block++)
         {
-            float height = 12 + rise * Abs(Sin(frequency * block + seed));
+            float height = scale * (Lowest + rise * Abs(Sin(frequency * block + seed)));
             HudPixel(foot.X + 14 * block, foot.Y - height, 14, height, colour);
         }
     }
+
+    /// <summary>Where the last line of a story ends, in a box that centres it and shrinks it to fit.</summary>
+    public static float StoryBottom(Rect box, string story, GuiStyle style) =>
+        box.Centre.Y + Min(box.Height, style.MeasureHeight(L(story), box.Width)) / 2;
 
     public static void DrawRule(Rect panel) =>
         HudPixel(panel.Inner(24, 210, panel.Width - 48, 1), new Colour(0.18f, 0.27f, 0.33f));

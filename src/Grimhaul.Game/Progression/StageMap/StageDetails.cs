@@ -45,7 +45,7 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
         get
         {
             Vector2 node = view.ToCanvas(Anchor);
-            float top = Clamp(node.Y - Height / 2, 84, 188);
+            float top = MapPadHints.KeptAbove(Clamp(node.Y - Height / 2, 84, 188), Height, 84);
             if (OnStation)
                 return new Rect(
                     Clamp(node.X + view.Zoom * LevelLabelRightOffset(Stage) + LevelDetailsGap, 24, LevelDetailsMaxX),
@@ -124,11 +124,19 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
         var band = new Colour(0.065f, 0.12f, 0.18f);
         MapKit.DrawPanelFrame(panel, Colour.Lerp(new(0.14f, 0.23f, 0.29f), tint, 0.26f));
         CutCard(panel.Inner(10, 10, Width - 20, 144), Colour.Lerp(band, tint, 0.1f), 7);
-        MapKit.DrawSkyline(panel.Position + new Vector2(236, 151), 35, 0.72f, Stage, Colour.Lerp(band, tint, 0.2f));
+        Rect story = panel.Inner(24, 98, Width - 48, 48);
+        MapKit.DrawSkyline(
+            panel.Position + new Vector2(236, 151),
+            35,
+            0.72f,
+            Stage,
+            Colour.Lerp(band, tint, 0.2f),
+            MapKit.StoryBottom(story, levelStories[Stage], Cards.missionStory)
+        );
         HudPixel(panel.Inner(24, 24, 3, 17), tint);
         Text(panel.Inner(35, 19, 200, 26), routeCaptions[Stage], Cards.missionCaption);
         Text(panel.Inner(24, 49, Width - 48, 43), levels[Stage].name, game.mapKit.levelHeading);
-        Text(panel.Inner(24, 98, Width - 48, 48), levelStories[Stage], Cards.missionStory);
+        Text(story, levelStories[Stage], Cards.missionStory);
     }
 
     private void DrawYields(Rect panel)

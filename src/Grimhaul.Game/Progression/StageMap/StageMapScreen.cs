@@ -13,7 +13,7 @@ internal sealed class StageMapScreen
     private readonly StageNodes nodes;
     private readonly MiniGameNodes miniGameNodes;
     private readonly StageDetails details;
-    private readonly MapPadHints padHints = new();
+    internal readonly MapPadHints padHints = new();
 
     public StageMapScreen(GrimhaulPrototype game)
     {

@@ -28,7 +28,7 @@ internal sealed partial class GrimhaulPrototype
     private bool installRight;
     private float installAge;
 
-    private MountOverlay mountOverlay => field ??= new(this);
+    internal MountOverlay mountOverlay => field ??= new(this);
 
     internal bool NextWagonIsSideWeapon => sideWeaponSchedule.Contains(nextWagonDistance);
 

@@ -13,6 +13,9 @@ internal sealed class MountOverlay(GrimhaulPrototype game)
     private static readonly Rect MountHeaderIcon = new(39, 24, 65, 65);
 
     private readonly List<(CarState Host, bool Right, Vector2 Point)> mountHudPoints = [];
+    private readonly List<Vector2> sockets = [];
+    private readonly List<Vector2> outward = [];
+    private readonly List<Rect> frames = [];
 
     public void DrawHeader(int type)
     {
@@ -62,28 +65,36 @@ internal sealed class MountOverlay(GrimhaulPrototype game)
             mountHudPoints.Add((host, false, game.WorldToHud(SocketPosition(host.car, right: false))));
             mountHudPoints.Add((host, true, game.WorldToHud(SocketPosition(host.car, right: true))));
         }
+        ArrangeFrames();
         for (int i = 0; i < mountHudPoints.Count; i++)
         {
-            var (host, right, point) = mountHudPoints[i];
-            Rect frame = Rect.Around(point, FrameSize(i), FrameSize(i));
+            var (host, right, _) = mountHudPoints[i];
             WeaponCar? gun = GunIn(host, right);
-            DrawFrame(frame, gun);
-            if (age >= TapDelay && (gun == null || !game.adAllPlacementActive) && SoundButton(frame))
+            DrawFrame(frames[i], gun);
+            if (age >= TapDelay && (gun == null || !game.adAllPlacementActive) && SoundButton(frames[i]))
                 game.SelectSideSlot(host, right);
         }
     }
 
-    /// <summary>As large as it can be without touching another.</summary>
-    private float FrameSize(int index)
+    /// <summary>The frame of a socket as last drawn, or null when the view does not show it.</summary>
+    public Rect? FrameOf(CarState host, bool right)
     {
-        float size = 68;
-        for (int other = 0; other < mountHudPoints.Count; other++)
+        for (int i = 0; i < mountHudPoints.Count && i < frames.Count; i++)
+            if (mountHudPoints[i].Host == host && mountHudPoints[i].Right == right)
+                return frames[i];
+        return null;
+    }
+
+    private void ArrangeFrames()
+    {
+        sockets.Clear();
+        outward.Clear();
+        foreach (var (host, _, point) in mountHudPoints)
         {
-            Vector2 gap = Vector2.Abs(mountHudPoints[other].Point - mountHudPoints[index].Point);
-            if (other != index)
-                size = Min(size, 0.92f * Max(gap.X, gap.Y));
+            sockets.Add(point);
+            outward.Add(point - game.WorldToHud(host.car.LocalToWorld(Vector2.Zero)));
         }
-        return size;
+        SocketFrames.Arrange(sockets, outward, frames);
     }
 
     private void DrawFrame(Rect frame, WeaponCar? gun)

@@ -43,17 +43,19 @@ internal sealed class Phase2MapDetails(MapKit kit, MissionCards cards)
         CutCard(card, Colour.Lerp(new(0.26f, 0.16f, 0.09f), accent, 0.38f), 12);
         CutCard(card.Grown(-2), new Colour(0.095f, 0.06f, 0.035f, 0.99f), 10);
         CutCard(card.Inner(10, 10, card.Width - 20, 148), Colour.Lerp(new(0.17f, 0.1f, 0.05f), accent, 0.14f), 7);
+        Rect story = card.Inner(24, 96, card.Width - 48, 60);
         MapKit.DrawSkyline(
             card.Position + new Vector2(244, 156),
             32,
             0.78f,
             station,
-            Colour.Lerp(new(0.18f, 0.1f, 0.05f), accent, 0.26f)
+            Colour.Lerp(new(0.18f, 0.1f, 0.05f), accent, 0.26f),
+            MapKit.StoryBottom(story, stage.story, cards.missionStory)
         );
         HudPixel(card.Inner(24, 24, 3, 17), accent);
         Text(card.Inner(35, 19, 340, 26), stage.Caption, Caption);
         Text(card.Inner(24, 49, card.Width - 48, 43), stage.name, kit.levelHeading);
-        Text(card.Inner(24, 96, card.Width - 48, 60), stage.story, cards.missionStory);
+        Text(story, stage.story, cards.missionStory);
     }
 
     private void DrawPlanned(Rect card, Phase2MapStage stage)

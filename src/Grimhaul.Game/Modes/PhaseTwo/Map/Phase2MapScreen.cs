@@ -8,7 +8,7 @@ internal sealed class Phase2MapScreen
     private readonly GrimhaulPrototype game;
     private readonly Phase2MapArt art;
     private readonly Phase2MapDetails details;
-    private readonly MapPadHints padHints = new();
+    internal readonly MapPadHints padHints = new();
 
     public Phase2MapScreen(GrimhaulPrototype game)
     {
@@ -32,7 +32,8 @@ internal sealed class Phase2MapScreen
             float left = LabelEnd.X + Gap;
             if (left + Width > 1252)
                 left = station.X - Gap - Width;
-            return new Rect(Clamp(left, 28, 800), Clamp(station.Y - Height / 2, 88, 190), Width, Height);
+            float top = MapPadHints.KeptAbove(Clamp(station.Y - Height / 2, 88, 190), Height, 88);
+            return new Rect(Clamp(left, 28, 800), top, Width, Height);
         }
     }
 

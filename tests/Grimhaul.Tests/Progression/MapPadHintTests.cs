@@ -1,0 +1,48 @@
+namespace Grimhaul.Tests.Progression;
+
+/// <summary>The pad's hint line on both campaigns' maps stands clear of the buttons and the station's card.</summary>
+public sealed class MapPadHintTests
+{
+    private static readonly (int Width, int Height)[] Windows = [(800, 600), (1280, 720), (2400, 1080)];
+
+    public static TheoryData<string> Languages => [.. GrimhaulLocalization.Codes];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheHintLineTouchesNeitherTheCornerButtonsNorTheStationsCard(string language)
+    {
+        using var driver = new Driver(new() { Language = language });
+        GrimhaulPrototype game = driver.OpenStageMap(LevelId.Count);
+        driver.ConnectPad();
+        game.levelDetailsOpen = true;
+        AssertClear(driver, game.stageMap.padHints, () => game.stageMap.LevelDetailsRect);
+        // A station moved low on the screen, whose card would reach down to the line.
+        game.stageMap.view.Aim(levelStationPoints[game.previewLevel], new(300, 640));
+        AssertClear(driver, game.stageMap.padHints, () => game.stageMap.LevelDetailsRect);
+
+        driver.Click(PhaseTabs.Phase2TabRect);
+        driver.Wait(1);
+        AssertClear(driver, game.phase2Map.padHints, () => game.phase2Map.Phase2DetailsRect);
+        // The next station is still being built, and its card is placed lower.
+        driver.Press(Key.RightArrow);
+        driver.Wait(1);
+        AssertClear(driver, game.phase2Map.padHints, () => game.phase2Map.Phase2DetailsRect);
+        game.phase2Map.view.Aim(Phase2MapStage.phase2MapStages[game.phase2Map.phase2MapPreview].point, new(300, 640));
+        AssertClear(driver, game.phase2Map.padHints, () => game.phase2Map.Phase2DetailsRect);
+    }
+
+    private static void AssertClear(Driver driver, MapPadHints hints, Func<Rect> card)
+    {
+        foreach (var (width, height) in Windows)
+        {
+            driver.Resize(width, height);
+            driver.Wait(0.2);
+            Rect line = hints.Shown;
+            string where = $"at {width}x{height} the hint line {line}";
+            Assert.False(line.Overlaps(SkillLoadoutPanel.SkillMapButtonRect), $"{where} touches the skills button");
+            Assert.False(line.Overlaps(PaintShop.PaintMapButtonRect), $"{where} touches the liveries button");
+            Assert.False(line.Overlaps(card()), $"{where} touches the station's card {card()}");
+            Assert.InRange(line.Right, line.X, WindowOnCanvas.Right);
+        }
+    }
+}

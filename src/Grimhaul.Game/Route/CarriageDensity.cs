@@ -28,7 +28,7 @@ internal sealed class CarriageDensity(
     /// <summary>Every route is at least as rich in carriages as stage 3.</summary>
     public static int MinimumCarriageChoices(int level, float length)
     {
-        const int reference = LevelId.FrozenSnowfield;
+        const int Reference = LevelId.FrozenSnowfield;
         int bonus = level switch
         {
             LevelId.OldForestTrail => 2,
@@ -36,7 +36,7 @@ internal sealed class CarriageDensity(
             LevelId.FrozenOutpost => 7,
             _ => 0,
         };
-        return CeilToInt(length * (levelPacing[reference].cars.Length + 1) / levels[reference].distance) + bonus;
+        return CeilToInt(length * (levelPacing[Reference].cars.Length + 1) / levels[Reference].distance) + bonus;
     }
 
     public void EnsureLaterCarriageDensity()

@@ -1,0 +1,48 @@
+// Names from before the naming rules of .editorconfig, which the build enforces. The list only shrinks: rename a name
+// to the rules and strike its line. Every new name follows the rules.
+using static Naming;
+using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
+
+// Names that the game's documentation uses too: rename one only together with it.
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Core.Interface.InterfaceKit.bonusLabels")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Core.Palette.amber")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Core.Palette.ink")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Core.Palette.mint")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Core.Shapes.shapePool")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Devices.PadFocus.focusActive")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Interface.InterfaceKit.button")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Interface.InterfaceKit.buttonTexture")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Interface.InterfaceKit.healthText")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Interface.InterfaceKit.hoverTexture")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Interface.InterfaceKit.label")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Interface.InterfaceKit.pressedTexture")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Interface.InterfaceKit.releaseButtonStyle")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Interface.InterfaceKit.routeLabel")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Interface.InterfaceKit.serviceButton")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Interface.InterfaceKit.serviceName")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Interface.InterfaceKit.serviceNote")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Interface.InterfaceKit.serviceTitle")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Interface.InterfaceKit.shopTag")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Interface.InterfaceKit.small")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Interface.InterfaceKit.title")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Shapes.disc")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Shapes.rounded")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Shapes.square")]
+
+// Names found nowhere but in the code: rename them to the rules when their file is next changed.
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Core.Interface.ButtonArt.faceOutline")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Core.Interface.ButtonArt.palettes")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Core.Interface.ButtonArt.teal")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Core.Interface.InterfaceKit.selectedCaptions")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Core.Interface.InterfaceKit.shadeIndigo")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Core.Interface.KitStyles.faceCaption")]
+
+file static class Naming
+{
+    public const string Style = "Style";
+    public const string Rule = "IDE1006";
+    public const string Member = "member";
+
+    /// <summary>For a record whose positional members are all kept.</summary>
+    public const string WholeType = "type";
+}

@@ -1,0 +1,22 @@
+// Names from before the naming rules of .editorconfig, which the build enforces. The list only shrinks: rename a name
+// to the rules and strike its line. Every new name follows the rules.
+using static Naming;
+using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
+
+// Names that the game's documentation uses too: rename one only together with it.
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.DevTools.RangeSetup.rangeHealthOptions")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.DevTools.PromoSiege.promoSiege")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.DevTools.TestActions.testResourceNoticeUntil")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.DevTools.TestPanel.testPanelNotice")]
+[assembly: Keep(Style, Rule, Scope = WholeType, Target = "~T:Grimhaul.DevTools.Balance.BalanceNode")]
+[assembly: Keep(Style, Rule, Scope = WholeType, Target = "~T:Grimhaul.DevTools.Balance.BalanceSpawn")]
+
+file static class Naming
+{
+    public const string Style = "Style";
+    public const string Rule = "IDE1006";
+    public const string Member = "member";
+
+    /// <summary>For a record whose positional members are all kept.</summary>
+    public const string WholeType = "type";
+}

@@ -1,0 +1,349 @@
+// Names from before the naming rules of .editorconfig, which the build enforces. The list only shrinks: rename a name
+// to the rules and strike its line. Every new name follows the rules.
+using static Naming;
+using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
+
+// Names that the game's documentation uses too: rename one only together with it.
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Frontend.Story.Art.Actors.CrewPortraits.shade")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Frontend.Story.Art.Interludes.CabScene.frame")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Frontend.Story.Art.Opening.OpeningTrain.iron")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Frontend.Story.Art.StoryPixelRules.instance")]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.CrewScripts.auxiliaryEngineLines"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.CrewScripts.carriageLoadLines"
+)]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Frontend.Story.Scripts.CrewScripts.departureLines")]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.CrewScripts.engineProtectionLines"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.CrewScripts.harvestConversationLines"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.CrewScripts.researchConversationLines"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.CrewScripts.thirdStageChatterLines"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.InterludeScripts.beforeOutbreakLines"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.InterludeScripts.cabQuestionsLines"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.InterludeScripts.finalInterludeLines"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.InterludeScripts.growingUpLines"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.InterludeScripts.maryInterludeLines"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.InterludeScripts.nightmareLines"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.InterludeScripts.outbreakMemoryLines"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.InterludeScripts.railInspectionLines"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.InterludeScripts.repairInterludeLines"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.InterludeScripts.roofAttackLines"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.InterludeScripts.roofLessonLines"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.InterludeScripts.roofMemoryLines"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.InterludeScripts.shelterSupperLines"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.InterludeScripts.sunsetLines"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.InterludeScripts.supperInterludeLines"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.StoryCaptions.openingStoryCaptions"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.StoryCaptions.openingStoryTitles"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.StoryCaptions.storyGalleryDescriptions"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Scripts.StoryCaptions.storyGalleryTitles"
+)]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Codex.Encyclopedia.encyclopediaBody")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Codex.Encyclopedia.encyclopediaName")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Codex.Encyclopedia.encyclopediaPage")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Releases.ReleaseNotesScreen.releaseBody")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Settings.SettingsScreen.settingsValue")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Siege.MenuSiege.menuSiegeActive")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Siege.MenuSiegeZombie.slot")]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Frontend.Story.Dialogue.CrewDialogueBox.departureNameStyle"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Frontend.Story.Dialogue.CrewDialogueBox.departureTextStyle"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Frontend.Story.Dialogue.DepartureTalks.departureButtonAge"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Frontend.Story.Dialogue.DepartureTalks.researchConversation"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Frontend.Story.Dialogue.TravelChatter.thirdChatterEntry"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Frontend.Story.Dialogue.TravelChatter.thirdChatterNameStyle"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Frontend.Story.Dialogue.TravelChatter.thirdChatterTextStyle"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Frontend.Story.Guides.HarvestGuide.harvestGuideButton"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Frontend.Story.Guides.HarvestGuide.harvestGuideShown"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Frontend.Story.Guides.HarvestGuide.harvestGuideStep"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Frontend.Story.Guides.Spotlight.departureGuideStyle"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Frontend.Story.Interludes.InterludeFlow.storyGalleryReplay"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Frontend.Story.Interludes.InterludeFlow.sunsetInterludeActive"
+)]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Story.Interludes.InterludeFlow.sunsetLine")]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Frontend.Story.Interludes.InterludeFlow.sunsetTargetLevel"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Frontend.Story.Interludes.InterludeScreen.finalEndingNote"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Frontend.Story.Interludes.InterludeScreen.finalEndingText"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Frontend.Story.Interludes.InterludeScreen.finalEndingTitle"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Frontend.Story.Interludes.InterludeScreen.sunsetButtonStyle"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Frontend.Story.Interludes.InterludeScreen.sunsetTitleStyle"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Frontend.Story.Interludes.OutbreakChase.outbreakTonyX"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Frontend.Story.Interludes.OutbreakChase.outbreakWifeX"
+)]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Story.OpeningStory.openingStoryCaption")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Story.OpeningStory.openingStorySmall")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Story.OpeningStory.openingStoryTitle")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Story.StoryGallery.storyGalleryNoteStyle")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Story.StoryGallery.storyGalleryTitleStyle")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Title.MenuKit.menuButtonText")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Title.MenuKit.menuFine")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Title.MenuKit.menuNotice")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Title.MenuKit.menuTitle")]
+[assembly: Keep(Style, Rule, Scope = WholeType, Target = "~T:Grimhaul.Frontend.GrimhaulRelease.ReleaseEntry")]
+[assembly: Keep(Style, Rule, Scope = WholeType, Target = "~T:Grimhaul.Frontend.Title.MenuZombieChase.MenuZombiePose")]
+
+// Names found nowhere but in the code: rename them to the rules when their file is next changed.
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Frontend.Story.Art.Actors.Portraits.memorialPhoto")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Frontend.Story.Art.Interludes.CabScene.indicators")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Frontend.Story.Art.Interludes.GravesideScene.trees")]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Art.Interludes.OutbreakMemoryScene.attackerGround"
+)]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Frontend.Story.Art.Interludes.RoofLessonScene.dark")]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Art.Interludes.RoofLessonScene.maryAbove"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~F:Grimhaul.Frontend.Story.Art.Interludes.RoofLessonScene.tonyAbove"
+)]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Frontend.Story.Art.Opening.OpeningCity.walls")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Frontend.Story.Art.Opening.OpeningFortress.wall")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Frontend.Story.Art.Opening.OpeningLab.steel")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Frontend.Story.Art.Opening.OpeningTrain.paint")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Frontend.Story.Dialogue.CrewDialogueBox.cast")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Frontend.Story.Interludes.InterludeCues.holds")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Frontend.Story.OpeningStory.progressKeys")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Frontend.Story.Scripts.InterludeScripts.scripts")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Frontend.Story.StoryGallery.accents")]
+
+file static class Naming
+{
+    public const string Style = "Style";
+    public const string Rule = "IDE1006";
+    public const string Member = "member";
+
+    /// <summary>For a record whose positional members are all kept.</summary>
+    public const string WholeType = "type";
+}

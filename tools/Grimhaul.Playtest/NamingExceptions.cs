@@ -4,12 +4,8 @@ using static Naming;
 using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 
 // Names that the game's documentation uses too: rename one only together with it.
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Playtest.Driving.Driver.steps")]
 
 // Names found nowhere but in the code: rename them to the rules when their file is next changed.
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Playtest.Pilots.SurvivorPilot.favourites")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Playtest.Pilots.TowerDefencePilot.bestRelicsFirst")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Playtest.Pilots.TowerDefencePilot.shoppingList")]
 
 file static class Naming
 {

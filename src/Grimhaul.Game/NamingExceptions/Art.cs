@@ -4,12 +4,6 @@ using static Naming;
 using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 
 // Names that the game's documentation uses too: rename one only together with it.
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Art.Props.StageArtSets.stageArtSets")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Art.SpriteBaker.artTextures")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Art.Terrain.BiomeColours.biomeAccent")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Art.Terrain.BiomeColours.biomeGround")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Art.Terrain.StageGroundLooks.stageGroundLooks")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Art.Weather.Wind.windPalette")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Art.PixelDigits.numberArt")]
 
 // Names found nowhere but in the code: rename them to the rules when their file is next changed.

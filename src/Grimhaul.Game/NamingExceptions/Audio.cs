@@ -4,12 +4,8 @@ using static Naming;
 using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 
 // Names that the game's documentation uses too: rename one only together with it.
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Audio.BackgroundMusic.stageMusic")]
 
 // Names found nowhere but in the code: rename them to the rules when their file is next changed.
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Audio.SoundBank.shared")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Audio.Synthesis.HeavySynth.recipes")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Audio.Synthesis.ThermalSynth.chimes")]
 
 file static class Naming
 {

@@ -4,11 +4,6 @@ using static Naming;
 using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 
 // Names that the game's documentation uses too: rename one only together with it.
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Core.Interface.InterfaceKit.bonusLabels")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Core.Palette.amber")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Core.Palette.ink")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Core.Palette.mint")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Core.Shapes.shapePool")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Devices.PadFocus.focusActive")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Interface.InterfaceKit.button")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Interface.InterfaceKit.buttonTexture")]
@@ -30,12 +25,6 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Shapes.square")]
 
 // Names found nowhere but in the code: rename them to the rules when their file is next changed.
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Core.Interface.ButtonArt.faceOutline")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Core.Interface.ButtonArt.palettes")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Core.Interface.ButtonArt.teal")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Core.Interface.InterfaceKit.selectedCaptions")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Core.Interface.InterfaceKit.shadeIndigo")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Core.Interface.KitStyles.faceCaption")]
 
 file static class Naming
 {

@@ -4,12 +4,13 @@ using static Naming;
 using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 
 // Names that the game's documentation uses too: rename one only together with it.
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.DevTools.RangeSetup.rangeHealthOptions")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.DevTools.PromoSiege.promoSiege")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.DevTools.TestActions.testResourceNoticeUntil")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.DevTools.TestPanel.testPanelNotice")]
 [assembly: Keep(Style, Rule, Scope = WholeType, Target = "~T:Grimhaul.DevTools.Balance.BalanceNode")]
 [assembly: Keep(Style, Rule, Scope = WholeType, Target = "~T:Grimhaul.DevTools.Balance.BalanceSpawn")]
+
+// Names found nowhere but in the code: rename them to the rules when their file is next changed.
 
 file static class Naming
 {

@@ -33,7 +33,6 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
     Target = "~F:Grimhaul.Modes.TowerDefence.Rules.BattleFeedback.DeathBursts"
 )]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.Rules.BattleFeedback.FxEvents")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.Rules.Board.segmentLengths")]
 [assembly: Keep(
     Style,
     Rule,
@@ -85,12 +84,10 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.Rules.Tower.Level")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.Rules.Tower.Pad")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.Rules.Tower.Weapon")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.Rules.TowerCatalog.upgrades")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.TdRelicFlight.Relic")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.TdRelicFlight.Slot")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.TowerDefenceResult.Reward")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.TowerDefenceSession.Battle")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.View.BoardScenery.tdGround")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.TowerDefence.TowerDefenceLayout.tdMapBounds")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.TowerDefence.TowerDefenceLayout.tdMapMatrix")]
 
@@ -179,14 +176,6 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.Effects.TdPickup.SinceLanding")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.Effects.ThermalJets.TdJet.Hold")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.Effects.ThermalJets.TdJet.Style")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.Effects.WeaponEffects.railGold")]
-[assembly: Keep(
-    Style,
-    Rule,
-    Scope = Member,
-    Target = "~F:Grimhaul.Modes.TowerDefence.Effects.WeaponEffects.sparkYellow"
-)]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.Effects.WeaponEffects.whiteHeat")]
 [assembly: Keep(
     Style,
     Rule,
@@ -199,10 +188,7 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.Rules.TdDamageNumber.Side")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.Rules.TdDeathBurst.Trail")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.Rules.TdEnemy.Trail")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.Rules.TowerCatalog.names")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.TowerDefenceHost.Loops")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.TowerDefenceLayout.boardSize")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.TowerDefenceLayout.hudAreas")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.TowerDefenceResult.Drops")]
 [assembly: Keep(
     Style,
@@ -214,11 +200,6 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.TowerDefenceResult.Title")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.TowerDefenceSession.Effects")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.TowerDefenceSession.Guide")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.View.BoardScenery.roadLayers")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.View.BuildPanel.descriptions")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.View.BuildPanel.optionFace")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.View.BuildPanel.upgradeHeadings")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.TowerDefence.View.GuideView.boxFace")]
 
 file static class Naming
 {

@@ -4,18 +4,6 @@ using static Naming;
 using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 
 // Names that the game's documentation uses too: rename one only together with it.
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Route.Economy.EndlessPrices.endlessRelicPrices")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Route.Economy.EndlessPrices.endlessWeaponPrices")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Route.Harvest.ResourcePlanner.resourcePacing")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Route.Levels.endlessLevel")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Route.Levels.levelPacing")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Route.Levels.levels")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Route.Levels.phase2Level")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Route.Materials.ResourceIconMaps.resourcePixelArt")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Route.Materials.ResourceIcons.resourceIconTextures")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Route.Materials.ResourceKinds.resourceGroups")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Route.Materials.ResourceKinds.resourceNames")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Route.Track.RouteBends.lateRouteKeys")]
 [assembly: Keep(
     Style,
     Rule,

@@ -14,13 +14,6 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = WholeType, Target = "~T:Grimhaul.Services.Localization.LocaleFile")]
 
 // Names found nowhere but in the code: rename them to the rules when their file is next changed.
-[assembly: Keep(
-    Style,
-    Rule,
-    Scope = Member,
-    Target = "~F:Grimhaul.Services.Localization.GrimhaulLocalization.languageLabels"
-)]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Services.Localization.NumberMarks.byLanguage")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Services.TapTap.TapTapConfig.clientId")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Services.TapTap.TapTapConfig.clientToken")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Services.TapTap.TapTapConfig.leaderboardId")]

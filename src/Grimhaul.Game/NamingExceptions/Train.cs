@@ -4,7 +4,6 @@ using static Naming;
 using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 
 // Names that the game's documentation uses too: rename one only together with it.
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Train.Liveries.SkinThemes.locomotiveSkins")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Train.Damage.CarDamagePanel.damageValueStyle")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Train.Damage.RepairReadouts.repairFeedbackStyle")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Train.Docking.CarriageFlight.attached")]
@@ -36,10 +35,6 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Train.Preview.PreviewHorde.pvTrainMode")]
 
 // Names found nowhere but in the code: rename them to the rules when their file is next changed.
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Train.Liveries.PaintShop.countLines")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Train.Liveries.RewardWindow.kindLines")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Train.Liveries.SkinDecals.roofBlots")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Train.Liveries.SkinDecals.sides")]
 
 file static class Naming
 {

@@ -1,7 +1,8 @@
 namespace Grimhaul;
 
-// The frame chain. The game has no state enumeration: each frame walks its flags from the highest priority to the
-// lowest, and a step that returns true has owned the frame.
+// The frame chain. The game has no state enumeration: each frame walks the screen table (ScreenTable) from the
+// highest priority to the lowest, with the steps that are not screens between its stages, and the battle runs only
+// when no screen kept the frame. The screens' own steps are here.
 internal sealed partial class GrimhaulPrototype
 {
     /// <summary>The longest step, in seconds. A slower frame slows the game down, so nothing tunnels.</summary>
@@ -18,10 +19,6 @@ internal sealed partial class GrimhaulPrototype
 
     public bool AdDialogOpen => adOffer != AdOffer.None || adRevivePrompt;
     private bool ResearchResultOpen => researchOpen && researchResult != null;
-    internal bool RoadsideStopOpen => activeShop >= 0 || tollOpen || conversionOpen || recyclingOpen;
-
-    /// <summary>The train is held at a station or a fork whose screen is showing.</summary>
-    internal bool StopScreenOpen => RoadsideStopOpen || activeForkChoice >= 0 || supplyDocked;
 
     public override void SimulationStep()
     {
@@ -30,16 +27,21 @@ internal sealed partial class GrimhaulPrototype
         RemoveCameraShakeOffset();
         if (pvActive && !ResearchResultOpen)
             StopCarPreview();
-        if (privacyPolicyRequired || StepMiniGame())
+        if (StepScreens(ScreensAlone))
             return;
         chatter.UpdateThirdStageTravelChatter(UnscaledStep, ThirdStageTravelQuiet, kills);
-        if (StepTestShortcuts() || StepSettings() || StepStory() || StepHarvestGuide() || StepYardAnimations())
+        if (StepTestShortcuts() || StepScreens(ScreensOverChatter))
             return;
         UpdateAutomaticFusion();
         UpdateMissionNotifications();
-        if (StepSequences() || StepDialogs() || StepMenus() || StepRunInterruptions())
+        if (StepScreens(ScreensOverNotices))
             return;
-        StepRun();
+        UpdateRelicCollection(UnscaledStep);
+        UpdateCarriageAcquisition(UnscaledStep);
+        if (StepScreens(ScreensOverCollection))
+            return;
+        if (!talks.TryBeginFirstLevelConversation() && !talks.TryBeginHarvestConversation())
+            StepRun();
     }
 
     public override void PresentationStep()
@@ -64,126 +66,49 @@ internal sealed partial class GrimhaulPrototype
         UpdateCameraShake(dt);
     }
 
-    private bool StepMiniGame()
+    private void StepSettings()
     {
-        if (towerDefenseOpen)
-            UpdateTowerDefense();
-        else if (survivorOpen)
-            UpdateSurvivor();
-        else if (lanePushOpen)
-            UpdateLanePush();
-        else
-            return false;
-        return true;
-    }
-
-    private bool StepSettings()
-    {
-        if (!settingsOpen)
-            return false;
         if (!EscapePressed)
-            return true;
+            return;
         if (languageSelectionOpen)
             languageSelectionOpen = false;
         else
             CloseSettings();
-        return true;
-    }
-
-    private bool StepStory()
-    {
-        if (openingStoryActive)
-            opening.UpdateOpeningStory();
-        else if (sunsetInterludeActive)
-            interlude.UpdateSunsetInterlude();
-        else if (storyGalleryOpen)
-            gallery.UpdateStoryGallery();
-        else
-            return false;
-        return true;
     }
 
     /// <summary>A negative step is the guide's slow-down, during which the battle still runs.</summary>
     private bool StepHarvestGuide()
     {
-        if (harvestGuideStep == 0)
-            return false;
         harvestGuide.UpdateHarvestGuide();
         return harvestGuideStep > 0 || musicSuspended;
     }
 
-    private bool StepYardAnimations()
+    private void StepLanguageSelection() => languageSelectionOpen = !EscapePressed;
+
+    private void StepSaveConfirmation()
     {
-        if (workshopMotion)
-            UpdateWorkshopMotion();
-        else if (recyclingOpen)
-            UpdateRecyclingYard();
-        else
-            return false;
-        return true;
+        if (EscapePressed)
+            saveConfirmation = SaveAction.None;
     }
 
-    private bool StepSequences()
+    private void StepEncyclopedia()
     {
-        if (fusionSequence)
-            return true;
-        if (arrivalSequence)
-            UpdateArrivalCelebration();
-        else if (defeatSequence)
-            UpdateDefeatSequence();
-        else if (ScreenTransitionBusy)
-            return true;
-        else if (rangeActive)
-            weaponRange.UpdateWeaponRange();
-        else
-            return false;
-        return true;
+        if (EscapePressed)
+            CloseEncyclopedia();
     }
 
-    /// <summary>Windows that only wait for Esc, and the pause menu, which Esc opens when none of them is up.</summary>
-    private bool StepDialogs()
+    /// <summary>Esc opens the pause menu when no screen above it is up, and backs out of it.</summary>
+    private bool StepPause()
     {
-        bool back = EscapePressed;
-        if (languageSelectionOpen)
-        {
-            languageSelectionOpen = !back;
-            return true;
-        }
-        if (testPanel.StepTestPanel())
-            return true;
-        if (saveConfirmation != SaveAction.None)
-        {
-            if (back)
-                saveConfirmation = SaveAction.None;
-            return true;
-        }
-        if (encyclopediaOpen)
-        {
-            if (back)
-                CloseEncyclopedia();
-            return true;
-        }
-        if (back && (paused || CanOpenPause))
+        if (EscapePressed && (paused || CanOpenPause))
             HandlePauseBack();
         return paused || ScreenTransitionBusy;
     }
 
-    private bool StepMenus()
+    private void StepReleaseNotes()
     {
-        if (releaseNotesOpen)
-        {
-            if (EscapePressed)
-                SetReleaseNotes(false);
-        }
-        else if (researchOpen)
-            StepResearchScreen();
-        else if (levelSelectionOpen)
-            UpdateLevelSelectionInput();
-        else if (ended)
-            StepSettlementScreen();
-        else
-            return false;
-        return true;
+        if (EscapePressed)
+            SetReleaseNotes(false);
     }
 
     private void StepSettlementScreen()
@@ -200,34 +125,18 @@ internal sealed partial class GrimhaulPrototype
             DismissLevelUnlockPopup();
     }
 
-    /// <summary>The title, and everything within a run that holds the battle still.</summary>
-    private bool StepRunInterruptions()
+    private void StepTitle()
     {
-        if (supplyDocked)
-            return true;
-        UpdateRelicCollection(UnscaledStep);
-        UpdateCarriageAcquisition(UnscaledStep);
-        if (carriageFlight is { attached: true })
-            return true;
-        if (!started)
-        {
-            if (ReturnPressed)
-                OpenLevelSelection();
-        }
-        else if (departurePending)
-            talks.UpdateDepartureConversation();
-        else if (PlacingVehicle)
-            UpdatePhase2Placement();
-        else if (shopSideWeaponMount && selectedSideWeapon >= 0)
-            StepMounting(cancellable: false);
-        else if (RoadsideStopOpen)
-            UpdatePhase2CameraReturn(true);
-        else if (activeForkChoice >= 0)
-            forkScreen.UpdateRouteForkInput();
-        else if (choosing)
-            StepCardChoice();
-        else
-            return talks.TryBeginFirstLevelConversation() || talks.TryBeginHarvestConversation();
+        if (ReturnPressed)
+            OpenLevelSelection();
+    }
+
+    /// <summary>The card choice steps the mounting of the side weapon it offered.</summary>
+    private bool StepShopMounting()
+    {
+        if (!shopSideWeaponMount)
+            return false;
+        StepMounting(cancellable: false);
         return true;
     }
 

@@ -25,16 +25,6 @@ internal sealed partial class GrimhaulPrototype
 
     private PauseMenu pauseMenu => field ??= new(this);
 
-    internal bool CanOpenPause =>
-        started
-        && !ended
-        && !choosing
-        && harvestGuideStep == 0
-        && carriageFlight == null
-        && !(fusionSequence || defeatSequence || arrivalSequence)
-        && !(RoadsideStopOpen || supplyDocked)
-        && !(researchOpen || levelSelectionOpen || releaseNotesOpen || encyclopediaOpen);
-
     internal bool RecenterButtonShown => CanOpenPause && battlePan.LengthSquared() > 0.25f;
 
     internal void OpenPauseMenu()

@@ -1,6 +1,7 @@
 namespace Grimhaul;
 
-// The interface pass: exactly one screen for each event, chosen by priority, with the transition over it.
+// The interface pass: exactly one screen for each event, the first open one of the screen table by draw rank, with
+// the transition over it.
 internal sealed partial class GrimhaulPrototype
 {
     /// <summary>The notice line's width, between the coins and relics on the left and the map on the right.</summary>
@@ -82,72 +83,23 @@ internal sealed partial class GrimhaulPrototype
         DrawScreen();
     }
 
-    private void DrawScreen()
+    /// <summary>The title, and the notice of a save that could not be read or written.</summary>
+    private void DrawTitle()
     {
-        if (privacyPolicyRequired)
-            return;
-        if (towerDefenseOpen)
-            DrawTowerDefense();
-        else if (survivorOpen)
-            DrawSurvivor();
-        else if (lanePushOpen)
-            DrawLanePush();
-        else if (languageSelectionOpen)
-            LanguageScreen.DrawLanguageSelection(this);
-        else if (settingsOpen)
-            settingsScreen.DrawSettings();
-        else if (openingStoryActive)
-            opening.DrawOpeningStory();
-        else if (sunsetInterludeActive)
-            interludeScreen.DrawSunsetInterlude();
-        else if (storyGalleryOpen)
-            gallery.DrawStoryGallery();
-        else if (arrivalSequence)
-            DrawArrivalCelebration();
-        else if (defeatSequence)
-            return;
-        else if (rangeActive)
-            rangeScreen.DrawWeaponRange();
-        else if (testPanelOpen)
-            testPanel.DrawTestPanel();
-        else if (saveConfirmation != SaveAction.None)
-            DrawSaveConfirmation();
-        else if (encyclopediaOpen)
-            encyclopedia.DrawEncyclopedia();
-        else if (workshopMotion)
-            DrawWorkshopMotion();
-        else if (fusionSequence)
-            DrawAutomaticFusion();
-        else if (paused)
-            pauseMenu.Draw();
-        else if (releaseNotesOpen)
-            releaseNotes.DrawReleaseNotes();
-        else if (ResearchResultOpen)
+        titleScreen.DrawMainMenu();
+        saveNotice.Draw();
+    }
+
+    /// <summary>The research screen, or the result of the research just bought over it.</summary>
+    private void DrawResearchScreen()
+    {
+        if (ResearchResultOpen)
             DrawResearchResult();
-        else if (researchOpen)
+        else
         {
             researchScreen.DrawResearch();
             testPanel.DrawTestResourcesButton();
         }
-        else if (levelSelectionOpen)
-            DrawLevelSelection();
-        else if (ended)
-            DrawSettlement();
-        else if (!started)
-        {
-            titleScreen.DrawMainMenu();
-            saveNotice.Draw();
-        }
-        else if (departurePending)
-            talks.DrawDepartureConversation();
-        else if ((choosing && sideWeaponChoice || shopSideWeaponMount) && selectedSideWeapon >= 0)
-            DrawSideSlots();
-        else if (PlacingVehicle)
-            DrawPhase2Placement();
-        else if (harvestGuideStep != 0)
-            harvestGuide.DrawHarvestGuide();
-        else
-            DrawRunView();
     }
 
     private void DrawRunView()
@@ -200,21 +152,5 @@ internal sealed partial class GrimhaulPrototype
                 top = Max(top, MissionCards.ToastCard.Bottom + RunNoticeGap);
             return new Vector2(CanvasWidth / 2, top);
         }
-    }
-
-    private void DrawStopScreens()
-    {
-        if (activeShop >= 0)
-            DrawRoadsideShop();
-        if (activeForkChoice >= 0)
-            forkScreen.DrawRouteForkChoice();
-        if (tollOpen)
-            DrawTollGate();
-        if (conversionOpen)
-            DrawConversionStation();
-        if (recyclingOpen)
-            DrawRecyclingYard();
-        if (supplyDocked)
-            DrawSupplyStation();
     }
 }

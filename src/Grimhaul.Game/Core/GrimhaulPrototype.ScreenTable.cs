@@ -1,0 +1,211 @@
+using static Grimhaul.Core.ScreenTraits;
+
+namespace Grimhaul;
+
+// The screen table: every screen of the game is one row. The simulation walks the rows of each stage in the order they
+// are listed, with the steps that are not screens between the stages (SimulationStep); the first row whose step keeps
+// the frame owns it. The interface pass draws the first open row by draw rank, or else the run view, which layers the
+// open stops over the battle by theirs. The two chains order the screens differently, so each row carries both places.
+// A row: its open test, its step, its draw rank, its drawing, and its traits.
+internal sealed partial class GrimhaulPrototype
+{
+    /// <summary>Nothing else of the game runs beneath these.</summary>
+    private static readonly ScreenRow[] ScreensAlone =
+    [
+        new(g => g.privacyPolicyRequired, Hold, 10, DrawsNothing),
+        new(g => g.towerDefenseOpen, g => g.UpdateTowerDefense(), 20, g => g.DrawTowerDefense()),
+        new(g => g.survivorOpen, g => g.UpdateSurvivor(), 30, g => g.DrawSurvivor()),
+        new(g => g.lanePushOpen, g => g.UpdateLanePush(), 40, g => g.DrawLanePush()),
+    ];
+
+    /// <summary>The travel chatter and the developer shortcuts run beneath these.</summary>
+    private static readonly ScreenRow[] ScreensOverChatter =
+    [
+        new(g => g.settingsOpen, g => g.StepSettings(), 60, g => g.settingsScreen.DrawSettings()),
+        new(g => g.openingStoryActive, g => g.opening.UpdateOpeningStory(), 70, g => g.opening.DrawOpeningStory()),
+        new(
+            g => g.sunsetInterludeActive,
+            g => g.interlude.UpdateSunsetInterlude(),
+            80,
+            g => g.interludeScreen.DrawSunsetInterlude()
+        ),
+        new(g => g.storyGalleryOpen, g => g.gallery.UpdateStoryGallery(), 90, g => g.gallery.DrawStoryGallery()),
+        ScreenRow.Deciding(
+            g => g.harvestGuideStep != 0,
+            g => g.StepHarvestGuide(),
+            270,
+            g => g.harvestGuide.DrawHarvestGuide(),
+            HoldsPause
+        ),
+        new(g => g.workshopMotion, g => g.UpdateWorkshopMotion(), 160, g => g.DrawWorkshopMotion()),
+        new(
+            g => g.recyclingOpen,
+            g => g.UpdateRecyclingYard(),
+            350,
+            g => g.DrawRecyclingYard(),
+            RoadsideStop | HoldsPause
+        ),
+    ];
+
+    /// <summary>Automatic fusion and the mission notices run beneath these, too.</summary>
+    private static readonly ScreenRow[] ScreensOverNotices =
+    [
+        new(g => g.fusionSequence, Hold, 170, g => g.DrawAutomaticFusion(), HoldsPause),
+        new(
+            g => g.arrivalSequence,
+            g => g.UpdateArrivalCelebration(),
+            100,
+            g => g.DrawArrivalCelebration(),
+            HoldsPause
+        ),
+        new(g => g.defeatSequence, g => g.UpdateDefeatSequence(), 110, DrawsNothing, HoldsPause),
+        new(g => g.ScreenTransitionBusy, Hold),
+        new(g => g.rangeActive, g => g.weaponRange.UpdateWeaponRange(), 120, g => g.rangeScreen.DrawWeaponRange()),
+        new(
+            g => g.languageSelectionOpen,
+            g => g.StepLanguageSelection(),
+            50,
+            g => LanguageScreen.DrawLanguageSelection(g)
+        ),
+        ScreenRow.Deciding(
+            g => g.testPanelOpen,
+            g => g.testPanel.StepTestPanel(),
+            130,
+            g => g.testPanel.DrawTestPanel(),
+            KeyOpens
+        ),
+        new(
+            g => g.saveConfirmation != SaveAction.None,
+            g => g.StepSaveConfirmation(),
+            140,
+            g => g.DrawSaveConfirmation()
+        ),
+        new(
+            g => g.encyclopediaOpen,
+            g => g.StepEncyclopedia(),
+            150,
+            g => g.encyclopedia.DrawEncyclopedia(),
+            HoldsPause
+        ),
+        ScreenRow.Deciding(g => g.paused, g => g.StepPause(), 180, g => g.pauseMenu.Draw(), KeyOpens),
+        new(
+            g => g.releaseNotesOpen,
+            g => g.StepReleaseNotes(),
+            190,
+            g => g.releaseNotes.DrawReleaseNotes(),
+            HoldsPause
+        ),
+        new(g => g.researchOpen, g => g.StepResearchScreen(), 200, g => g.DrawResearchScreen(), HoldsPause),
+        new(
+            g => g.levelSelectionOpen,
+            g => g.UpdateLevelSelectionInput(),
+            210,
+            g => g.DrawLevelSelection(),
+            HoldsPause
+        ),
+        new(g => g.ended, g => g.StepSettlementScreen(), 220, g => g.DrawSettlement(), HoldsPause),
+        new(g => g.supplyDocked, Hold, 360, g => g.DrawSupplyStation(), Stop | HoldsPause),
+    ];
+
+    /// <summary>Relic collection and the carriage acquisition run beneath these, too; below them the battle runs.</summary>
+    private static readonly ScreenRow[] ScreensOverCollection =
+    [
+        ScreenRow.Deciding(g => g.carriageFlight != null, g => g.carriageFlight!.attached, traits: HoldsPause),
+        new(g => !g.started, g => g.StepTitle(), 230, g => g.DrawTitle(), HoldsPause),
+        new(
+            g => g.departurePending,
+            g => g.talks.UpdateDepartureConversation(),
+            240,
+            g => g.talks.DrawDepartureConversation()
+        ),
+        new(g => g.PlacingVehicle, g => g.UpdatePhase2Placement(), 260, g => g.DrawPhase2Placement()),
+        ScreenRow.Deciding(g => g.SideSlotsOpen, g => g.StepShopMounting(), 250, g => g.DrawSideSlots()),
+        new(g => g.activeShop >= 0, ReturnCamera, 310, g => g.DrawRoadsideShop(), RoadsideStop | HoldsPause),
+        new(g => g.tollOpen, ReturnCamera, 330, g => g.DrawTollGate(), RoadsideStop | HoldsPause),
+        new(g => g.conversionOpen, ReturnCamera, 340, g => g.DrawConversionStation(), RoadsideStop | HoldsPause),
+        new(
+            g => g.activeForkChoice >= 0,
+            g => g.forkScreen.UpdateRouteForkInput(),
+            320,
+            g => g.forkScreen.DrawRouteForkChoice(),
+            Stop
+        ),
+        new(g => g.choosing, g => g.StepCardChoice(), traits: HoldsPause),
+    ];
+
+    private static readonly ScreenRow[] AllScreens =
+    [
+        .. ScreensAlone,
+        .. ScreensOverChatter,
+        .. ScreensOverNotices,
+        .. ScreensOverCollection,
+    ];
+
+    private static readonly ScreenRow[] ScreenChain = DrawOrder(row => !row.Has(Stop));
+    private static readonly ScreenRow[] StopLayer = DrawOrder(row => row.Has(Stop));
+    private static readonly ScreenRow[] RoadsideStops = [.. AllScreens.Where(row => row.Has(RoadsideStop))];
+    private static readonly ScreenRow[] PauseHolders = [.. AllScreens.Where(row => row.Has(HoldsPause))];
+
+    internal bool RoadsideStopOpen => AnyOpen(RoadsideStops);
+
+    /// <summary>The train is held at a station or a fork whose screen is showing.</summary>
+    internal bool StopScreenOpen => AnyOpen(StopLayer);
+
+    internal bool CanOpenPause => !AnyOpen(PauseHolders);
+
+    private bool SideSlotsOpen => (choosing && sideWeaponChoice || shopSideWeaponMount) && selectedSideWeapon >= 0;
+
+    private static ScreenRow[] DrawOrder(Func<ScreenRow, bool> layer) =>
+        [.. AllScreens.Where(row => row.Drawing != null && layer(row)).OrderBy(row => row.DrawRank)];
+
+    /// <summary>True when a screen of the stage kept the frame.</summary>
+    private bool StepScreens(ScreenRow[] stage)
+    {
+        foreach (ScreenRow screen in stage)
+        {
+            if (screen.Steps(this) && screen.Step(this))
+                return true;
+        }
+        return false;
+    }
+
+    private void DrawScreen()
+    {
+        foreach (ScreenRow screen in ScreenChain)
+        {
+            if (screen.IsOpen(this))
+            {
+                screen.Drawing!(this);
+                return;
+            }
+        }
+        DrawRunView();
+    }
+
+    private void DrawStopScreens()
+    {
+        foreach (ScreenRow stop in StopLayer)
+        {
+            if (stop.IsOpen(this))
+                stop.Drawing!(this);
+        }
+    }
+
+    private bool AnyOpen(ScreenRow[] screens)
+    {
+        foreach (ScreenRow screen in screens)
+        {
+            if (screen.IsOpen(this))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The step of a screen that waits for something else to close it.</summary>
+    private static void Hold(GrimhaulPrototype game) { }
+
+    /// <summary>The drawing of a screen that shows the world alone.</summary>
+    private static void DrawsNothing(GrimhaulPrototype game) { }
+
+    private static void ReturnCamera(GrimhaulPrototype game) => game.UpdatePhase2CameraReturn(true);
+}

@@ -41,10 +41,8 @@ internal sealed class Arena : IDisposable
     /// <summary>One shot along x.</summary>
     public void Shoot(WeaponCar car, Enemy target)
     {
-        using var credit = Game.AttributeDamageTo(Game.GetCarState(car.body));
-        Game.BeginWeaponShot(car, target, 1);
+        using var shot = Game.BeginWeaponShot(car, Game.GetCarState(car.body), target, 1);
         Game.FireWeaponCar(car, target, Vector2.UnitX, car.mount.Position);
-        Game.EndWeaponShot(car);
     }
 
     /// <summary>Steps everything already under way, but fires nothing new.</summary>

@@ -81,9 +81,8 @@ internal static class ArsenalScenes
         {
             foreach (var (car, victim) in stands.Where(stand => FramesToImpact(stand.Car.type) == frame))
             {
-                game.BeginWeaponShot(car, victim, 1);
+                using var shot = game.BeginWeaponShot(car, null, victim, 1);
                 game.FireWeaponCar(car, victim, Vector2.UnitX, car.mount.Position);
-                game.EndWeaponShot(car);
             }
             game.UpdateExtendedWeapons(1 / 60f);
             game.UpdateBullets(1 / 60f);

@@ -79,10 +79,7 @@ internal sealed partial class GrimhaulPrototype
         for (int i = bullets.Count - 1; i >= 0; i--)
         {
             Bullet bullet = bullets[i];
-            using var credit = AttributeDamageTo(bullet.owner);
-            hitCategory = BulletCategory(bullet);
-            hitCar = null;
-            relicDepth = bullet.relicChild ? 1 : 0;
+            using var shot = new ShotScope(this, bullet.owner, null, BulletCategory(bullet), bullet.relicChild ? 1 : 0);
             FlyBullet(bullet, dt);
             if (bullet.life > 0 || powerRelics.TryReturnBullet(bullet))
                 continue;
@@ -91,8 +88,6 @@ internal sealed partial class GrimhaulPrototype
             RecycleShape(bullet.body);
             bullets.RemoveAt(i);
         }
-        hitCategory = WeaponCategoryId.None;
-        relicDepth = 0;
     }
 
     private static bool IsLobbed(Bullet bullet) => bullet.kind is CarriageType.Mortar or CarriageType.ClusterBomb;

@@ -15,7 +15,7 @@ internal sealed partial class GrimhaulPrototype
 
     private readonly HashSet<Enemy> arcVictims = [];
 
-    // The shot whose hits are being resolved, for the relic hooks.
+    // The shot whose hits are being resolved, for the relic hooks; a ShotScope sets it.
     internal WeaponCar? hitCar;
     internal int hitCategory = WeaponCategoryId.None;
 
@@ -89,18 +89,16 @@ internal sealed partial class GrimhaulPrototype
             || car.cooldown > 0
         )
             return;
-        using var credit = AttributeDamageTo(state);
-        BeginWeaponShot(car, target, relicScale * (state.wrecked ? WreckTurretScale : 1));
+        using var shot = BeginWeaponShot(car, state, target, relicScale * (state.wrecked ? WreckTurretScale : 1));
         FireWeaponCar(car, target, direction, origin);
-        EndWeaponShot(car);
     }
 
-    internal void BeginWeaponShot(WeaponCar car, Enemy target, float scale)
+    /// <summary>Opens a shot of the turret, its damage credited to <paramref name="owner"/>; disposing it ends the shot.</summary>
+    internal ShotScope BeginWeaponShot(WeaponCar car, CarState? owner, Enemy target, float scale)
     {
-        hitCar = car;
-        hitCategory = WeaponCategory(car.type);
-        relicDepth = 0;
+        var shot = new ShotScope(this, owner, car, WeaponCategory(car.type), relicDepth: 0, fired: car);
         car.shotScale = scale * DischargeCapacitor(car) * StackFocus(car, target);
+        return shot;
     }
 
     internal void FireWeaponCar(WeaponCar car, Enemy target, Vector2 direction, Vector2 origin)
@@ -116,14 +114,12 @@ internal sealed partial class GrimhaulPrototype
         WeaponShotFeedback(car, direction);
     }
 
-    internal void EndWeaponShot(WeaponCar car)
+    public void SettleWeaponShot(WeaponCar car)
     {
         if (HasRelic(RelicId.DrumFire) && WeaponCategory(car.type) == WeaponCategoryId.Bullet)
             TurnDrum(car);
         car.bonusChains = 0;
         car.shotScale = 1;
-        hitCar = null;
-        hitCategory = WeaponCategoryId.None;
     }
 
     /// <summary>The flash, sound and recoil of one shot.</summary>

@@ -4,8 +4,8 @@ internal static partial class InterfaceKit
 {
     private const int RampSteps = 3;
 
-    /// <summary>While set, <see cref="CutCard"/> draws no bevel.</summary>
-    public static bool plainCards;
+    /// <summary>While set, <see cref="CutCard"/> draws no bevel. Set only within <see cref="PlainCards"/>.</summary>
+    private static bool plainCards;
 
     /// <summary>The story scenes' drawing modes; they act through <see cref="StoryFills"/>.</summary>
     public static bool storyAutoDither,
@@ -47,6 +47,19 @@ internal static partial class InterfaceKit
         PlainCard(area, colour, cut);
         if (cut >= 3 && area.Height >= 30 && area.Width >= 44 && colour.A >= 0.8f && !plainCards)
             DrawBevel(area, colour, cut);
+    }
+
+    /// <summary>Until the scope is disposed, <see cref="CutCard"/> draws no bevel.</summary>
+    public static PlainCardScope PlainCards()
+    {
+        var scope = new PlainCardScope(plainCards);
+        plainCards = true;
+        return scope;
+    }
+
+    public readonly struct PlainCardScope(bool previous) : IDisposable
+    {
+        public void Dispose() => plainCards = previous;
     }
 
     /// <summary>The flat shape of <see cref="CutCard"/>, never bevelled.</summary>

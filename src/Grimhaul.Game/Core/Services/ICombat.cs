@@ -9,10 +9,13 @@ internal interface ICombat
     /// <summary>Credits the player damage dealt until it is disposed to the carriage.</summary>
     DamageScope AttributeDamageTo(CarState? owner);
 
-    /// <summary>Opens the credit of a carriage's earlier shot again, for what it left flying.</summary>
-    DamageScope ResumeShotOf(WeaponCar owner);
+    /// <summary>Opens a carriage's earlier shot again, and its credit, for what it left flying.</summary>
+    ShotScope ResumeShotOf(WeaponCar owner);
 
-    /// <summary>The weapon carriage whose shot is hitting; null for the relics' own blasts.</summary>
+    /// <summary>What the end of a turret's shot leaves on the turret: its drum turned, its chains and scale spent.</summary>
+    void SettleWeaponShot(WeaponCar car);
+
+    /// <summary>The weapon carriage whose shot is hitting; null for the relics' own blasts. Set by a <see cref="ShotScope"/>.</summary>
     WeaponCar? hitCar { get; set; }
 
     /// <summary>The category of the shot that is hitting, which the relics answer to.</summary>

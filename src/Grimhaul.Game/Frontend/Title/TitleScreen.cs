@@ -32,9 +32,9 @@ internal sealed class TitleScreen(GrimhaulPrototype game)
             DrawScreenBackdrop(new Colour(0.023f, 0.045f, 0.072f));
         DrawTitleLogo();
         DrawVersion();
-        plainCards = true;
-        bool start = kit.MenuButton(new Rect(84, 320, 422, 76), "开始旅程", "›", primary: true, StartSlot);
-        plainCards = false;
+        bool start;
+        using (PlainCards())
+            start = kit.MenuButton(new Rect(84, 320, 422, 76), "开始旅程", "›", primary: true, StartSlot);
         if (start)
             game.OpenLevelSelection();
         if (kit.MenuButton(new Rect(84, 416, 422, 62), "永久科技", "+", primary: false, ResearchSlot))

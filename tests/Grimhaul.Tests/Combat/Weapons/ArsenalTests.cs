@@ -23,6 +23,33 @@ public sealed class ArsenalTests : IDisposable
         Assert.Equal((WeaponCategoryId.None, 0, null), (Game.hitCategory, Game.relicDepth, Game.damageOwner));
     }
 
+    // A fault costs only the step it happened in, so a shot that it breaks off must not lend its turret, category or
+    // credit to the hits of the next step. Nested in relic damage, the depth must come back to where it was.
+    [Theory]
+    [InlineData(Arc)]
+    [InlineData(MachineGun)]
+    [InlineData(BallLightning)]
+    public void AShotThatFailsLeavesNoShotBehind(int type)
+    {
+        WeaponCar car = arena.Attach(type);
+        var bodiless = new Enemy
+        {
+            type = EnemyKind.Walker,
+            hp = 10_000,
+            pos = car.mount.Position + new Vector2(3, 0),
+        };
+        Game.enemies.Add(bodiless);
+        using (new RelicDamageScope(Game))
+        {
+            Assert.ThrowsAny<NullReferenceException>(() => arena.Fight(3));
+            Assert.Equal(
+                (null, WeaponCategoryId.None, 1, null),
+                (Game.hitCar, Game.hitCategory, Game.relicDepth, Game.damageOwner)
+            );
+            Assert.Equal((1f, 0), (car.shotScale, car.bonusChains));
+        }
+    }
+
     // One shot along x at a target 4 away: what a second zombie takes, in base damage.
     [Theory]
     [InlineData(Laser, 9, 0.6f, 34)]

@@ -136,9 +136,8 @@ public sealed class FiringTests : IDisposable
 
         void Shoot(WeaponCar car)
         {
-            Game.BeginWeaponShot(car, row[0], 1);
+            using var shot = Game.BeginWeaponShot(car, null, row[0], 1);
             Game.FireWeaponCar(car, row[0], Vector2.UnitX, default);
-            Game.EndWeaponShot(car);
         }
     }
 }

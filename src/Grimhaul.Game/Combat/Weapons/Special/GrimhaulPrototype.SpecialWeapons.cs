@@ -31,7 +31,6 @@ internal sealed partial class GrimhaulPrototype
         flameJets.UpdateFlameJets(dt);
         intermediateWeapons.UpdateIntermediateShots(dt);
         advancedWeapons.UpdateAdvancedShots(dt);
-        (hitCar, hitCategory) = (null, WeaponCategoryId.None);
         sporeClouds.Update(dt);
     }
 
@@ -47,9 +46,6 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Lets the hits that follow count as the turret's own, for a shot that outlives the step it was fired in.</summary>
-    public DamageScope ResumeShotOf(WeaponCar owner)
-    {
-        (hitCar, hitCategory, relicDepth) = (owner, WeaponCategory(owner.type), 0);
-        return AttributeDamageTo(GetCarState(owner.body));
-    }
+    public ShotScope ResumeShotOf(WeaponCar owner) =>
+        new(this, GetCarState(owner.body), owner, WeaponCategory(owner.type), relicDepth: 0);
 }

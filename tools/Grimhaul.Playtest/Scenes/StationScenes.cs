@@ -34,6 +34,17 @@ internal static class StationScenes
         driver.Wait(2);
     }
 
+    /// <summary>A roadside shop of an endless run, with a side weapon whose card says the most.</summary>
+    [Scene("shop-endless")]
+    private static void EndlessShop(Driver driver)
+    {
+        GrimhaulPrototype game = StartWithTrain(driver, 0, 3, endless: true);
+        game.storedCoins = 400;
+        RollOver(driver, game.ShopDistance(0));
+        game.Shelve(3, new(ShopGoods.SideWeapon, CarriageType.PlagueInjector));
+        game.Shelve(5, new(ShopGoods.Carriage, CarriageType.FungalMat));
+    }
+
     [Scene("shop-building")]
     private static void ShopBuilding(Driver driver) => Approach(driver, StartWithTrain(driver, 0, 2).ShopDistance(0));
 

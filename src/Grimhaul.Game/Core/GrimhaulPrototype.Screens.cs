@@ -161,7 +161,10 @@ internal sealed partial class GrimhaulPrototype
         DrawStopScreens();
         if (!supplyDocked)
         {
-            relicStrip.DrawRelicCollection();
+            // Like the dock, the yard covers the run, the resource panel above the strip included, and its lines
+            // start where the strip stands. No relic comes or goes there.
+            if (!recyclingOpen)
+                relicStrip.DrawRelicCollection();
             DrawCarriageAcquisition();
             DrawWorldRepairFeedback();
         }

@@ -257,4 +257,44 @@ public sealed class StationTests : IDisposable
         driver.Wait(0.5);
         Assert.True(game.moving && !game.recyclingOpen);
     }
+
+    [Fact]
+    public void TheRelicStripStandsAsideWhileTheYardIsOpen()
+    {
+        GrimhaulPrototype game = StartWithTrain(driver, 0, 3, endless: true);
+        // Three rows of tiles would reach down over the yard's count of crushes.
+        for (int relic = RelicId.First; relic < RelicId.First + 9; relic++)
+            game.relicStrip.AddWithoutFlight(relic);
+        string hovered = L(RelicName(RelicId.First));
+        List<string> drawn = [];
+        Action<string>? driverHears = GlyphQuads.Drawing;
+        GlyphQuads.Drawing = text =>
+        {
+            driverHears?.Invoke(text);
+            drawn.Add(text);
+        };
+        try
+        {
+            RollOver(driver, game.recyclingDistance);
+            Assert.True(game.recyclingOpen);
+            Assert.False(TooltipShows());
+
+            driver.Click(RecyclingScreen.LeaveButton);
+            Assert.False(game.recyclingOpen);
+            Assert.True(TooltipShows());
+        }
+        finally
+        {
+            GlyphQuads.Drawing = driverHears;
+        }
+
+        bool TooltipShows()
+        {
+            Vector2 tile = game.relicStrip.RelicSlotCenter(0);
+            driver.MoveMouse(tile.X, tile.Y);
+            drawn.Clear();
+            driver.Step();
+            return drawn.Exists(text => text.Contains(hovered));
+        }
+    }
 }

@@ -123,10 +123,15 @@ internal static class StationScenes
         driver.Click(750, 438);
     }
 
+    /// <summary>The yard of a train that carries relics, with a carriage picked to be crushed.</summary>
     [Scene("recycling")]
     private static void Recycling(Driver driver)
     {
-        RollOver(driver, StartWithTrain(driver, 0, 5, endless: true).recyclingDistance);
+        GrimhaulPrototype game = StartWithTrain(driver, 0, 5, endless: true);
+        // Three rows of relics, which the run shows under its resource panel.
+        for (int relic = RelicId.First; relic < RelicId.First + 9; relic++)
+            game.relicStrip.AddWithoutFlight(relic);
+        RollOver(driver, game.recyclingDistance);
         driver.Click(560, 240);
     }
 

@@ -258,11 +258,26 @@ public sealed class StationTests : IDisposable
         Assert.True(game.moving && !game.recyclingOpen);
     }
 
-    [Fact]
-    public void TheRelicStripStandsAsideWhileTheYardIsOpen()
+    public enum CoveringStop
     {
-        GrimhaulPrototype game = StartWithTrain(driver, 0, 3, endless: true);
-        // Three rows of tiles would reach down over the yard's count of crushes.
+        RecyclingYard,
+        TollGate,
+        ConversionStation,
+    }
+
+    [Theory]
+    [InlineData(CoveringStop.RecyclingYard)]
+    [InlineData(CoveringStop.TollGate)]
+    [InlineData(CoveringStop.ConversionStation)]
+    public void TheRelicStripStandsAsideWhileAStopCoversTheRun(CoveringStop stop)
+    {
+        GrimhaulPrototype game = stop switch
+        {
+            CoveringStop.RecyclingYard => StartWithTrain(driver, 0, 3, endless: true),
+            CoveringStop.TollGate => StartWithTrain(driver, LevelId.FrozenOutpost, 3),
+            _ => StartWithTrain(driver, LevelId.ScorchedFactory, 3),
+        };
+        // Three rows of tiles would reach down over the stop's own lines.
         for (int relic = RelicId.First; relic < RelicId.First + 9; relic++)
             game.relicStrip.AddWithoutFlight(relic);
         string hovered = L(RelicName(RelicId.First));
@@ -275,9 +290,20 @@ public sealed class StationTests : IDisposable
         };
         try
         {
-            RollOver(driver, game.recyclingDistance);
-            Assert.True(game.recyclingOpen);
+            Assert.True(TooltipShows());
+            RollOver(
+                driver,
+                stop switch
+                {
+                    CoveringStop.RecyclingYard => game.recyclingDistance,
+                    CoveringStop.TollGate => game.tollDistance,
+                    _ => game.conversionDistance,
+                }
+            );
+            Assert.True(game.recyclingOpen || game.tollOpen || game.conversionOpen);
             Assert.False(TooltipShows());
+            if (stop != CoveringStop.RecyclingYard)
+                return;
 
             driver.Click(RecyclingScreen.LeaveButton);
             Assert.False(game.recyclingOpen);

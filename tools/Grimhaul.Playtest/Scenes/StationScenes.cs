@@ -12,6 +12,14 @@ internal static class StationScenes
         return game;
     }
 
+    /// <summary>Three rows of relics, which the run shows under its resource panel.</summary>
+    private static GrimhaulPrototype CarryRelics(GrimhaulPrototype game)
+    {
+        for (int relic = RelicId.First; relic < RelicId.First + 9; relic++)
+            game.relicStrip.AddWithoutFlight(relic);
+        return game;
+    }
+
     /// <summary>Rolls the train over a point of the route and waits for whatever opens there.</summary>
     public static void RollOver(Driver driver, float metres)
     {
@@ -111,27 +119,23 @@ internal static class StationScenes
     [Scene("toll")]
     private static void Toll(Driver driver)
     {
-        RollOver(driver, StartWithTrain(driver, LevelId.FrozenOutpost, 6).tollDistance);
+        RollOver(driver, CarryRelics(StartWithTrain(driver, LevelId.FrozenOutpost, 6)).tollDistance);
         driver.Click(540, 240);
     }
 
     [Scene("conversion")]
     private static void Conversion(Driver driver)
     {
-        RollOver(driver, StartWithTrain(driver, LevelId.ScorchedFactory, 4).conversionDistance);
+        RollOver(driver, CarryRelics(StartWithTrain(driver, LevelId.ScorchedFactory, 4)).conversionDistance);
         driver.Click(330, 380);
         driver.Click(750, 438);
     }
 
-    /// <summary>The yard of a train that carries relics, with a carriage picked to be crushed.</summary>
+    /// <summary>A train that carries relics, with a carriage picked to be crushed.</summary>
     [Scene("recycling")]
     private static void Recycling(Driver driver)
     {
-        GrimhaulPrototype game = StartWithTrain(driver, 0, 5, endless: true);
-        // Three rows of relics, which the run shows under its resource panel.
-        for (int relic = RelicId.First; relic < RelicId.First + 9; relic++)
-            game.relicStrip.AddWithoutFlight(relic);
-        RollOver(driver, game.recyclingDistance);
+        RollOver(driver, CarryRelics(StartWithTrain(driver, 0, 5, endless: true)).recyclingDistance);
         driver.Click(560, 240);
     }
 

@@ -64,7 +64,9 @@ internal sealed partial class GrimhaulPrototype
     {
         if (QueueScreenTransition(RestartJourney))
             return;
-        RememberLevelSelection(selectedLevel);
+        // An endless sector or the convoy lies on a stage's ground, which the player did not pick on the map.
+        if (!endlessMode && !phase2Mode)
+            RememberLevelSelection(selectedLevel);
         ResetRun();
         WarmBattleArt();
         started = true;
@@ -129,7 +131,7 @@ internal sealed partial class GrimhaulPrototype
         PlaceRelicPickup();
         RefreshWindFoliage();
         ResetWindParticles();
-        AnnounceFirstPickup();
+        AnnounceRunStart();
     }
 
     private void CloseMiniGames()
@@ -265,8 +267,17 @@ internal sealed partial class GrimhaulPrototype
         paused = choosing = ended = victory = false;
     }
 
-    private void AnnounceFirstPickup()
+    /// <summary>
+    /// The line a run opens with, however it was started or started again: the endless run's call to go far, or the
+    /// stage's pacing and how far ahead its first carriage waits.
+    /// </summary>
+    private void AnnounceRunStart()
     {
+        if (endlessMode)
+        {
+            Notice("无尽远征开始，尽可能走得更远！");
+            return;
+        }
         string find =
             NextWagonIsSideWeapon ? "{0} · 前方 {1} 米发现侧身武器。"
             : phase2Mode ? "{0} · 前方 {1} 米发现武装载具。"

@@ -113,7 +113,10 @@ internal sealed partial class GrimhaulPrototype
         DrawStopScreens();
         if (!supplyDocked)
         {
-            relicStrip.DrawRelicCollection();
+            // Like the dock, the yard, the toll gate and the conversion station cover the run, the resource panel
+            // above the strip included, and their lines start where the strip stands. No relic comes or goes there.
+            if (!recyclingOpen && !tollOpen && !conversionOpen)
+                relicStrip.DrawRelicCollection();
             DrawCarriageAcquisition();
             DrawWorldRepairFeedback();
         }

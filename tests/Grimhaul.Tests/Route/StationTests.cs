@@ -257,4 +257,70 @@ public sealed class StationTests : IDisposable
         driver.Wait(0.5);
         Assert.True(game.moving && !game.recyclingOpen);
     }
+
+    public enum CoveringStop
+    {
+        RecyclingYard,
+        TollGate,
+        ConversionStation,
+    }
+
+    [Theory]
+    [InlineData(CoveringStop.RecyclingYard)]
+    [InlineData(CoveringStop.TollGate)]
+    [InlineData(CoveringStop.ConversionStation)]
+    public void TheRelicStripStandsAsideWhileAStopCoversTheRun(CoveringStop stop)
+    {
+        GrimhaulPrototype game = stop switch
+        {
+            CoveringStop.RecyclingYard => StartWithTrain(driver, 0, 3, endless: true),
+            CoveringStop.TollGate => StartWithTrain(driver, LevelId.FrozenOutpost, 3),
+            _ => StartWithTrain(driver, LevelId.ScorchedFactory, 3),
+        };
+        // Three rows of tiles would reach down over the stop's own lines.
+        for (int relic = RelicId.First; relic < RelicId.First + 9; relic++)
+            game.relicStrip.AddWithoutFlight(relic);
+        string hovered = L(RelicName(RelicId.First));
+        List<string> drawn = [];
+        Action<string>? driverHears = GlyphQuads.Drawing;
+        GlyphQuads.Drawing = text =>
+        {
+            driverHears?.Invoke(text);
+            drawn.Add(text);
+        };
+        try
+        {
+            Assert.True(TooltipShows());
+            RollOver(
+                driver,
+                stop switch
+                {
+                    CoveringStop.RecyclingYard => game.recyclingDistance,
+                    CoveringStop.TollGate => game.tollDistance,
+                    _ => game.conversionDistance,
+                }
+            );
+            Assert.True(game.recyclingOpen || game.tollOpen || game.conversionOpen);
+            Assert.False(TooltipShows());
+            if (stop != CoveringStop.RecyclingYard)
+                return;
+
+            driver.Click(RecyclingScreen.LeaveButton);
+            Assert.False(game.recyclingOpen);
+            Assert.True(TooltipShows());
+        }
+        finally
+        {
+            GlyphQuads.Drawing = driverHears;
+        }
+
+        bool TooltipShows()
+        {
+            Vector2 tile = game.relicStrip.RelicSlotCenter(0);
+            driver.MoveMouse(tile.X, tile.Y);
+            drawn.Clear();
+            driver.Step();
+            return drawn.Exists(text => text.Contains(hovered));
+        }
+    }
 }

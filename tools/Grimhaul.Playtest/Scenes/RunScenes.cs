@@ -30,6 +30,18 @@ internal static class RunScenes
         driver.Wait(0.65);
     }
 
+    /// <summary>An endless run lost and played again from the settlement, as it opens.</summary>
+    [Scene("endless-again")]
+    private static void EndlessAgain(Driver driver)
+    {
+        GrimhaulPrototype game = driver.StartRun(endless: true);
+        game.carStates[0].health = 0;
+        driver.WaitUntil(() => game.ended);
+        driver.Wait(0.5);
+        driver.Press(Key.R);
+        driver.FinishTransition();
+    }
+
     private static void PauseRun(Driver driver, bool endless)
     {
         driver.StartRun(endless: endless);

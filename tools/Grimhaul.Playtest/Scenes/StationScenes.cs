@@ -12,6 +12,14 @@ internal static class StationScenes
         return game;
     }
 
+    /// <summary>Three rows of relics, which the run shows under its resource panel.</summary>
+    private static GrimhaulPrototype CarryRelics(GrimhaulPrototype game)
+    {
+        for (int relic = RelicId.First; relic < RelicId.First + 9; relic++)
+            game.relicStrip.AddWithoutFlight(relic);
+        return game;
+    }
+
     /// <summary>Rolls the train over a point of the route and waits for whatever opens there.</summary>
     public static void RollOver(Driver driver, float metres)
     {
@@ -32,6 +40,17 @@ internal static class StationScenes
         game.Shelve(4, new(ShopGoods.SideWeapon, CarriageType.MachineGun));
         driver.Click(ShopScreen.BuyButton(0));
         driver.Wait(2);
+    }
+
+    /// <summary>A roadside shop of an endless run, with a side weapon whose card says the most.</summary>
+    [Scene("shop-endless")]
+    private static void EndlessShop(Driver driver)
+    {
+        GrimhaulPrototype game = StartWithTrain(driver, 0, 3, endless: true);
+        game.storedCoins = 400;
+        RollOver(driver, game.ShopDistance(0));
+        game.Shelve(3, new(ShopGoods.SideWeapon, CarriageType.PlagueInjector));
+        game.Shelve(5, new(ShopGoods.Carriage, CarriageType.FungalMat));
     }
 
     [Scene("shop-building")]
@@ -100,22 +119,23 @@ internal static class StationScenes
     [Scene("toll")]
     private static void Toll(Driver driver)
     {
-        RollOver(driver, StartWithTrain(driver, LevelId.FrozenOutpost, 6).tollDistance);
+        RollOver(driver, CarryRelics(StartWithTrain(driver, LevelId.FrozenOutpost, 6)).tollDistance);
         driver.Click(540, 240);
     }
 
     [Scene("conversion")]
     private static void Conversion(Driver driver)
     {
-        RollOver(driver, StartWithTrain(driver, LevelId.ScorchedFactory, 4).conversionDistance);
+        RollOver(driver, CarryRelics(StartWithTrain(driver, LevelId.ScorchedFactory, 4)).conversionDistance);
         driver.Click(330, 380);
         driver.Click(750, 438);
     }
 
+    /// <summary>A train that carries relics, with a carriage picked to be crushed.</summary>
     [Scene("recycling")]
     private static void Recycling(Driver driver)
     {
-        RollOver(driver, StartWithTrain(driver, 0, 5, endless: true).recyclingDistance);
+        RollOver(driver, CarryRelics(StartWithTrain(driver, 0, 5, endless: true)).recyclingDistance);
         driver.Click(560, 240);
     }
 

@@ -91,9 +91,9 @@ internal static class WeaponLabels
 
     private static string ComposeTag(int type, bool compact)
     {
-        if (type == ThunderstormArray)
-            return compact ? "传说 · 高级武器" : "传说专属 · " + CarFunction(type);
         int tier = (int)GetWeaponTier(type);
+        if (type == ThunderstormArray)
+            return compact ? "传说 · " + weaponTierNames[tier] : "传说专属 · " + CarFunction(type);
         return (compact ? weaponTierNames[tier] : weaponTierTitles[tier]) + " · " + CarFunction(type);
     }
 

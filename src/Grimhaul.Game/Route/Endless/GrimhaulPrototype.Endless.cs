@@ -33,7 +33,6 @@ internal sealed partial class GrimhaulPrototype
         endlessPreview = false;
         BeginBalanceRun();
         analytics.LevelStart(0, endless: true);
-        Notice("无尽远征开始，尽可能走得更远！");
     }
 
     private void ResetEndlessRun()

@@ -41,7 +41,11 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
 
     public static Rect ShopCardRect(int slot) => new(285 + 310 * (slot % 3), 176 + 224 * (slot / 3), 294, 212);
 
-    public static Rect BuyButton(int slot) => ShopCardRect(slot).Inner(12, 158, 270, 50);
+    /// <summary>Low enough to leave the effect text above it room for three lines.</summary>
+    public static Rect BuyButton(int slot) => ShopCardRect(slot).Inner(12, 170, 270, 38);
+
+    /// <summary>Between the icon well and the buy button, the whole width of the card.</summary>
+    private static Rect EffectArea(Rect card) => card.Inner(16, 103, 262, 64);
 
     /// <summary>Where the icon of a swollen card stands.</summary>
     public static Vector2 FlightStart(int slot) => ShopCardRect(slot).Position + new Vector2(47.36f, 46.94f);
@@ -164,14 +168,15 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
     {
         shopNameStyle.TextColour = accent;
         ServiceText(card.Inner(106, 15, 174, 36), game.ShopOfferName(offer), shopNameStyle);
+        // The short form of a weapon's tier, as the narrow column beside the icon has room for it in every language.
         string tag = L(
-            offer.Goods == ShopGoods.Relic ? RelicTag(offer.Id) : game.CarEquipmentTag(offer.Id, compact: false)
+            offer.Goods == ShopGoods.Relic ? RelicTag(offer.Id) : game.CarEquipmentTag(offer.Id, compact: true)
         );
         if (offer.Goods == ShopGoods.SideWeapon)
             tag = Phrase.Of("{0} · {1}", L("侧身武器"), tag);
         TranslatedServiceText(card.Inner(106, 53, 174, offer.Goods == ShopGoods.Carriage ? 22 : 40), tag, shopTag);
         DrawBonusText(
-            card.Inner(16, 103, 262, 54),
+            EffectArea(card),
             offer.Goods == ShopGoods.Relic ? Relic(offer.Id).effect : game.CarEffect(offer.Id),
             shopEffectStyle
         );

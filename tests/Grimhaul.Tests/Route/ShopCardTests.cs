@@ -1,0 +1,40 @@
+using static Grimhaul.Playtest.Scenes.StationScenes;
+
+namespace Grimhaul.Tests.Route;
+
+/// <summary>Every line of every weapon's card in the shop shows whole, in every language.</summary>
+public sealed class ShopCardTests
+{
+    public static TheoryData<string> Languages => new(GrimhaulLocalization.Codes);
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryWeaponCardShowsWholeAsCarriageAndAsSideWeapon(string language)
+    {
+        using var driver = new Driver(new DriverOptions { Language = language });
+        GrimhaulPrototype game = StartWithTrain(driver, LevelId.VerdantFrontier, 3, endless: true);
+        game.storedCoins = 100_000;
+        RollOver(driver, game.ShopDistance(0));
+        Assert.Equal(0, game.activeShop);
+
+        ShopOffer[] offers =
+        [
+            .. Enumerable
+                .Range(0, CarriageType.Count)
+                .Where(IsWeaponCar)
+                .Select(type => new ShopOffer(ShopGoods.SideWeapon, type)),
+            .. Enumerable
+                .Range(0, CarriageType.Count)
+                .Where(IsWeaponCar)
+                .Select(type => new ShopOffer(ShopGoods.Carriage, type)),
+        ];
+        List<string> cut = [];
+        foreach (ShopOffer[] shelf in offers.Chunk(GrimhaulPrototype.ShopSlots))
+        {
+            for (int slot = 0; slot < shelf.Length; slot++)
+                game.Shelve(slot, shelf[slot]);
+            cut.AddRange(driver.ExpectErrors(driver.StepPicture));
+        }
+        Assert.Empty(cut);
+    }
+}

@@ -4,60 +4,12 @@ namespace Grimhaul.Combat;
 
 /// <summary>
 /// The names and formulas that the campaign and the minigames share. Rank arrays are indexed by relic id; the
-/// weapons' numbers are in <see cref="WeaponCatalog"/>.
+/// carriages' names and numbers are in <see cref="CarriageTable"/>.
 /// </summary>
 internal static partial class GrimhaulSharedCombat
 {
     /// <summary>By <see cref="CarriageType"/>.</summary>
-    public static readonly string[] WeaponNames =
-    [
-        "机枪车厢",
-        "霰弹车厢",
-        "电弧车厢",
-        "辅助车头",
-        "维修车厢",
-        "护盾车厢",
-        "提速车厢",
-        "激光车厢",
-        "圆锯车厢",
-        "重锤车厢",
-        "酸液车厢",
-        "孢子车厢",
-        "火箭车厢",
-        "迫击炮车厢",
-        "三连机炮车厢",
-        "跳弹霰弹车厢",
-        "球状闪电车厢",
-        "棱镜光炮车厢",
-        "回旋锯刃车厢",
-        "震地冲锤车厢",
-        "腐蚀喷流车厢",
-        "追猎孢群车厢",
-        "追踪导弹车厢",
-        "集束轰炸车厢",
-        "磁轨贯穿车厢",
-        "空爆霰弹车厢",
-        "雷暴阵列车厢",
-        "扫射光矛车厢",
-        "卫星锯阵车厢",
-        "钻地连锤车厢",
-        "疫爆注射车厢",
-        "菌毯增殖车厢",
-        "二段震爆车厢",
-        "地毯轰炸车厢",
-        "诱饵车厢",
-        "无人机采集车厢",
-        "喷火器车厢",
-        "制冰机车厢",
-        "冶炼车厢",
-        "诱饵抛出车厢",
-        "击退波车厢",
-        "氮气加速车厢",
-        "加固车厢",
-        "隐身车厢",
-        "工厂车厢",
-        "车尾助推器",
-    ];
+    public static readonly string[] WeaponNames = [.. CarriageTable.Rows.Select(row => row.Name)];
 
     public static bool UniqueRelic(int type) =>
         type is CorpseBlast or HiveMagazine or StormCore or (>= VanguardGear and <= Last);

@@ -3,8 +3,6 @@ namespace Grimhaul;
 // The state that every topic shares during a run, and the reset that prepares the next one.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float LocomotiveHull = 320;
-
     // Which run this is. The reset leaves these alone: set them first, and mark the run started afterwards.
     internal int selectedLevel;
     internal bool endlessMode;
@@ -196,7 +194,7 @@ internal sealed partial class GrimhaulPrototype
         state.reactiveReadyAt = 0;
         state.formationHullScale = 1;
         state.tailRelicBoosted = false;
-        state.maxHealth = state.health = ResearchHull(CarriageType.Locomotive) * LocomotiveHull;
+        state.maxHealth = state.health = ResearchHull(CarriageType.Locomotive) * CarriageTable.LocomotiveHull;
         state.acquisitionShield = InitialCarShield(state.maxHealth);
         state.repairShown = 0;
         state.repairShownAt = -100;

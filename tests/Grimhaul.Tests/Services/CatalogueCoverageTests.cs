@@ -50,6 +50,9 @@ public sealed partial class CatalogueCoverageTests : IDisposable
         "」（",
         " / 3）",
         "圆锯切割周围敌人",
+        "摩托",
+        "越野车",
+        "重卡",
         "欢迎来到《铁棘远征》。开始游戏前，请阅读并同意以下隐私政策。上下滑动查看全文。",
     ];
 
@@ -128,22 +131,27 @@ public sealed partial class CatalogueCoverageTests : IDisposable
                 && !UnshownFolders.Any(literal.File.StartsWith)
                 && !Sought.Contains((literal.File, literal.Text))
                 && literal.Text != CarriageWord
+                && !CardTemplates.Contains(literal.Text)
             )
             .Select(literal => (literal.Text, $"{literal.File}:{literal.Line}"))
             .Concat(RunTimeTexts().Select(text => (text, "composed")))
             .Where(shown => Phrasebook.HasIdeograph(shown.Item1) && !GrimhaulLocalization.StaysAsWritten(shown.Item1))
             .DistinctBy(shown => shown.Item1);
 
+    /// <summary>A card is shown with its row's numbers written in, among the <see cref="RunTimeTexts"/>.</summary>
+    private static readonly HashSet<string> CardTemplates = [.. CarriageTable.Rows.Select(row => row.Card)];
+
     private static IEnumerable<string> RunTimeTexts() =>
         [
             .. Phase2Vehicles.Names,
+            .. CarriageTable.Rows.Select(row => CarriageTable.Card(row.Type)),
             .. TowerCatalog.Weapons.Select(TowerCatalog.WeaponName),
             .. WeaponStats.All.Select(weapon => weapon.Name),
             .. levelMissions.SelectMany(missions => missions).Select(MissionEnemyName),
             .. Phase2MapStage.phase2MapStages.Select(stage => stage.Caption),
             .. Enumerable
                 .Range(0, ResearchNode.ResearchNodeCount)
-                .Select(id => ResearchDescriptions.ResearchEffect(id, CarriageEffects.Describe)),
+                .Select(id => ResearchDescriptions.ResearchEffect(id, CarriageTable.Card)),
             .. MiniGames.All.SelectMany(game =>
                 new[] { game.NodeLabel, game.Caption, game.FirstClearText, game.RewardLabel }
             ),

@@ -77,13 +77,10 @@ public sealed class LocalizationTests : IDisposable
         string[] texts =
         [
             .. wagonNames,
-            .. extendedWeaponEffects,
             .. relicPackNames,
             .. types.Select(CarFunction),
             .. types.Where(IsWeaponCar).SelectMany(type => new[] { WeaponTag(type, true), WeaponTag(type, false) }),
-            .. types.Where(type => GetWeaponTier(type) == WeaponTier.Intermediate).Select(IntermediateEffect),
-            .. types.Where(type => GetWeaponTier(type) == WeaponTier.Advanced).Select(AdvancedEffect),
-            .. types.Where(IsThermalWeapon).Select(ThermalWeaponEffect),
+            .. types.Select(CarriageTable.Card),
             .. mainRelicCatalog
                 .Concat(GrimhaulSharedCombat.Relics)
                 .SelectMany(relic => new[] { relic.name, relic.effect, relic.build }),
@@ -95,7 +92,7 @@ public sealed class LocalizationTests : IDisposable
         Assert.DoesNotContain(texts.Select(L), Phrasebook.HasIdeograph);
         Assert.Equal(
             "Cluster strike · 5 shells of 46.7\nInterval 2.2 s",
-            L(IntermediateEffect(CarriageType.ClusterBomb))
+            L(CarriageTable.Card(CarriageType.ClusterBomb))
         );
     }
 

@@ -4,7 +4,6 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     internal const int BulletLimit = 250;
-    private const float BulletDamage = 12;
     internal const float LobSeconds = 0.7f;
     private const float LobHeight = 1.2f;
 
@@ -16,7 +15,7 @@ internal sealed partial class GrimhaulPrototype
         bool gun = type == CarriageType.MachineGun;
         direction = ScatterDirection(direction, gun ? 2.2f : 3.2f);
         float life = (gun ? 1.2f : 0.6f) * ResearchRange;
-        float damage = CategoryDamageScale(type) * BulletDamage * factor;
+        float damage = CategoryDamageScale(type) * CarriageTable.Of(type).Damage * factor;
         if (
             LaunchBullet(
                 "Tracer",
@@ -66,7 +65,8 @@ internal sealed partial class GrimhaulPrototype
         return bullets[^1];
     }
 
-    public float DamageOf(Bullet bullet) => bullet.damage > 0 ? bullet.damage : BulletDamage * DamageScale;
+    public float DamageOf(Bullet bullet) =>
+        bullet.damage > 0 ? bullet.damage : CarriageTable.Of(CarriageType.MachineGun).Damage * DamageScale;
 
     internal static int BulletCategory(Bullet bullet) =>
         bullet.defense ? WeaponCategoryId.None : WeaponCategory(bullet.kind);

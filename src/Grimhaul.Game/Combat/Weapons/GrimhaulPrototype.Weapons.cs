@@ -140,7 +140,7 @@ internal sealed partial class GrimhaulPrototype
         float factor = CarDamageMod(car);
         for (int i = 0; i <= extraBarrels; i++)
             Fire(origin + car.mount.Right * (i - 0.5f * extraBarrels) * 0.18f, direction, car.type, factor);
-        car.cooldown = 0.27f / CategoryFireRate(car.type);
+        car.cooldown = CarriageTable.Of(CarriageType.MachineGun).Cooldown / CategoryFireRate(car.type);
     }
 
     public Vector2 PelletDirection(Vector2 aim, int pellet) =>
@@ -151,11 +151,12 @@ internal sealed partial class GrimhaulPrototype
         float factor = CarDamageMod(car);
         for (int i = 0; i < PelletCount; i++)
             Fire(origin, PelletDirection(direction, i), car.type, factor);
-        car.cooldown = 1.25f / CategoryFireRate(car.type);
+        car.cooldown = CarriageTable.Of(CarriageType.Shotgun).Cooldown / CategoryFireRate(car.type);
     }
 
     private void FireArc(WeaponCar car, Vector2 from)
     {
+        CarriageRow arc = CarriageTable.Of(CarriageType.Arc);
         int hops = 3 + upgrades[RelicId.ForkedWire] + car.bonusChains;
         for (int hop = 0; hop < hops; hop++)
         {
@@ -166,12 +167,15 @@ internal sealed partial class GrimhaulPrototype
             fx.DrawBasicArc(from, victim.pos, hop);
             Damage(
                 victim,
-                CarDamageMod(car) * 26 * CategoryDamageScale(car.type) * (1 + 0.2f * hop * upgrades[RelicId.StormCore])
+                CarDamageMod(car)
+                    * arc.Damage
+                    * CategoryDamageScale(car.type)
+                    * (1 + 0.2f * hop * upgrades[RelicId.StormCore])
             );
             from = victim.pos;
         }
         arcVictims.Clear();
-        car.cooldown = 1.35f;
+        car.cooldown = arc.Cooldown;
     }
 
     private void ChargeCapacitor(WeaponCar car, float dt)

@@ -33,7 +33,7 @@ internal static class Phase2Vehicles
     private static readonly Dictionary<string, string> reworded = [];
 
     /// <summary>By carriage type, untranslated.</summary>
-    public static readonly string[] Names = [.. Enumerable.Range(0, CarriageType.Count).Select(Name)];
+    public static readonly string[] Names = [.. CarriageTable.Rows.Select(row => row.ConvoyName)];
 
     public static bool IsPhase2Moto(int type) =>
         !IsWeaponCar(type)
@@ -61,23 +61,4 @@ internal static class Phase2Vehicles
             text = text.Replace(railway, convoy);
         return reworded[railwayText] = text;
     }
-
-    private static string Name(int type) =>
-        type switch
-        {
-            CarriageType.AuxiliaryEngine => "先锋战车",
-            CarriageType.Decoy => "诱饵突击摩托",
-            CarriageType.HarvestDrone => "无人机侦察摩托",
-            CarriageType.Factory => "改装工坊车",
-            CarriageType.TailBooster => "涡轮助推摩托",
-            _ => wagonNames[type].Replace("车厢", ClassName(ClassOf(type))),
-        };
-
-    private static string ClassName(VehicleClass vehicle) =>
-        vehicle switch
-        {
-            VehicleClass.Motorbike => "摩托",
-            VehicleClass.HeavyTruck => "重卡",
-            _ => "越野车",
-        };
 }

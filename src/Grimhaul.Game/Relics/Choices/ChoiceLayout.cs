@@ -16,7 +16,13 @@ internal static class ChoiceLayout
     /// <summary>Rarer cards keep their back longer.</summary>
     private static readonly float[] tierDelays = [0, 0.24f, 0.34f, 0.44f];
 
+    /// <summary>The height of a picked carriage card's icon, lifted and grown with the card.</summary>
+    private const float PickedIconY = 294.68f;
+
     public static Rect ChoiceCardRect(int index) => new(135 + 355 * index, 230, 300, 402);
+
+    /// <summary>Where the icon of a picked carriage card lifts off.</summary>
+    public static Vector2 PickedCarriageIcon(int index) => new(ChoiceCardRect(index).Centre.X, PickedIconY);
 
     public static float ChoicePopDelay(int index) => 0.055f * index;
 

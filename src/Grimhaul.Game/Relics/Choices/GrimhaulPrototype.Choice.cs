@@ -169,7 +169,6 @@ internal sealed partial class GrimhaulPrototype
 
     private void ApplyCarriageChoice(int type, bool markII)
     {
-        const float FlightSeconds = 1.02f;
         if (CarriageWithheld(type))
         {
             ResetCarriageAcquisition();
@@ -178,7 +177,7 @@ internal sealed partial class GrimhaulPrototype
             PlaySfx(Sfx.Denied);
             return;
         }
-        if (carriageFlight is { age: < FlightSeconds })
+        if (carriageFlight is { age: < CarriageFlight.CarriageArrivalTime })
             return;
         AttachOfferedCar(type, markII);
         LandCarriageFlight(weaponCars[^1].body);

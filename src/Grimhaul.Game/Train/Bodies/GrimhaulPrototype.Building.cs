@@ -3,9 +3,6 @@ namespace Grimhaul;
 // Building bodies, and how a carriage joins and leaves the train.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float CarriageHull = 220;
-    private const float DecoyHull = 550;
-
     internal readonly Chassis chassis = new();
 
     /// <summary>How many carriages of each type were attached this run.</summary>
@@ -90,7 +87,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>The effect text of a carriage type, untranslated.</summary>
-    internal string CarEffect(int type) => Phase2Text(CarriageEffects.Describe(type));
+    internal string CarEffect(int type) => Phase2Text(CarriageTable.Card(type));
 
     private void EnterTrain(SceneObject body, SpriteRenderer armor, int type)
     {
@@ -101,14 +98,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>A fresh carriage's hull and shield, with its bars built under <paramref name="world"/>.</summary>
     internal CarState NewCarState(SceneObject body, SpriteRenderer armor, int type, SceneObject world)
     {
-        float hull =
-            ResearchHull(type)
-            * type switch
-            {
-                CarriageType.Decoy => DecoyHull,
-                CarriageType.Locomotive or CarriageType.AuxiliaryEngine => LocomotiveHull,
-                _ => CarriageHull,
-            };
+        float hull = ResearchHull(type) * CarriageTable.HullOf(type);
         var state = new CarState
         {
             car = body,

@@ -19,7 +19,7 @@ internal sealed partial class GrimhaulPrototype
         {
             choice = choice,
             type = type,
-            start = new(285 + 355 * choice, 294.68f),
+            start = ChoiceLayout.PickedCarriageIcon(choice),
         };
 
     internal void BeginShopCarriageFlight(int type, Vector2 start, bool markII) =>

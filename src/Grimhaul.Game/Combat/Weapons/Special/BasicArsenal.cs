@@ -14,37 +14,30 @@ internal sealed class BasicArsenal(
     public void Fire(WeaponCar car, Enemy target, Vector2 direction)
     {
         Vector2 mount = car.mount.Position;
+        CarriageRow row = CarriageTable.Of(car.type);
         float scale = battle.ShotDamageScale(car);
+        float damage = row.Damage * scale;
         float range = battle.CarWeaponRange(car);
         switch (car.type)
         {
             case Laser:
-                FireLaser(mount, direction, range, 34 * scale);
+                FireLaser(mount, direction, range, damage);
                 break;
             case Saw:
-                SwingSaw(mount, range, 16 * scale);
+                SwingSaw(mount, range, damage);
                 break;
             case Hammer:
-                SwingHammer(mount, direction, range, 55 * scale);
+                SwingHammer(mount, direction, range, damage);
                 break;
             case Spore:
-                sporeClouds.Release(target.pos, 12 * scale, seeking: false);
+                sporeClouds.Release(target.pos, damage, seeking: false);
                 feedback.Burst(target.pos, 1.2f, WeaponTint(Spore));
                 break;
             default:
                 shells.FireVolley(car.type, mount, direction, target.pos, scale);
                 break;
         }
-        car.cooldown = car.type switch
-        {
-            Laser => 0.85f,
-            Saw => 0.4f,
-            Hammer => 1.6f,
-            Acid => 0.9f,
-            Spore => 2.8f,
-            Rocket => 1.5f,
-            _ => 2.2f,
-        };
+        car.cooldown = row.Cooldown;
     }
 
     private void FireLaser(Vector2 mount, Vector2 direction, float range, float damage)

@@ -17,12 +17,15 @@ internal sealed class Shells(IBattleFeedback feedback, IBattlefield battle, ICom
     /// <summary>One shot of the acid, rocket or mortar carriage.</summary>
     public void FireVolley(int type, Vector2 mount, Vector2 direction, Vector2 target, float scale)
     {
-        var (name, damage, radius, speed) = type switch
+        var (name, speed) = type switch
         {
-            Acid => ("Acid glob", 16, 1.1f, 12),
-            Rocket => ("Rocket", 48, 2.2f, 10),
-            _ => ("Mortar shell", 70, 3f, 0),
+            Acid => ("Acid glob", 12),
+            Rocket => ("Rocket", 10),
+            _ => ("Mortar shell", 0),
         };
+        CarriageRow row = CarriageTable.Of(type);
+        float damage = row.Damage;
+        float radius = row.Blast;
         Charge charge = ChargeOf(type);
         Vector2 start = mount + MuzzleReach * direction;
         Vector2 size = new Vector2(type == Acid ? 0.24f : 0.3f, 0.48f) * charge.Size;

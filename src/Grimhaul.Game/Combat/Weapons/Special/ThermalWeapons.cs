@@ -9,7 +9,6 @@ internal sealed class ThermalWeapons(
     PowerRelics powerRelics
 )
 {
-    private const float TickSeconds = 0.12f;
     private const float PlumeHold = 0.19f;
     private const float ChillSeconds = 1.5f;
     private const float BackSprayDamage = 0.6f;
@@ -20,8 +19,9 @@ internal sealed class ThermalWeapons(
         int style = ice ? JetStyle.Frost : JetStyle.Fire;
         Vector2 mount = car.mount.Position;
         float range = battle.CarWeaponRange(car);
-        float damage = (ice ? 2.4f : 4.8f) * battle.ShotDamageScale(car);
-        car.cooldown = TickSeconds / battle.CategoryFireRate(car.type);
+        CarriageRow row = CarriageTable.Of(car.type);
+        float damage = row.Damage * battle.ShotDamageScale(car);
+        car.cooldown = row.Cooldown / battle.CategoryFireRate(car.type);
         flameJets.RefreshFlameJet(car, range, style, PlumeHold);
         ThermalConeHit(mount, direction, range, damage, ice);
         if (powerRelics.BackSprayActive(car))

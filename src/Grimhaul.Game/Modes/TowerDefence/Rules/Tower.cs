@@ -39,19 +39,14 @@ internal sealed class Tower(TowerKind kind, int pad)
         GrimhaulSharedCombat.ModelDamage(ModelLevel)
         * Weapon switch
         {
-            MachineGun => 12,
-            Mortar => 70,
-            Flamethrower => 4.8f,
-            IceMaker => 2.4f,
+            MachineGun or Mortar or Flamethrower or IceMaker => CarriageTable.Of(Weapon).Damage,
             _ => (IsAdvanced ? AdvancedDamage : IntermediateDamage)[WeaponFamily(Weapon)],
         };
 
     public float Interval =>
         Weapon switch
         {
-            MachineGun => 0.27f,
-            Mortar => 2.2f,
-            Flamethrower or IceMaker => 0.12f,
+            MachineGun or Mortar or Flamethrower or IceMaker => CarriageTable.Of(Weapon).Cooldown,
             _ => (IsAdvanced ? AdvancedCooldown : IntermediateCooldown)[WeaponFamily(Weapon)],
         } / GrimhaulSharedCombat.ModelFireRate(ModelLevel);
 

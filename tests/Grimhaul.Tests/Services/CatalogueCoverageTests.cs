@@ -50,9 +50,6 @@ public sealed partial class CatalogueCoverageTests : IDisposable
         "」（",
         " / 3）",
         "圆锯切割周围敌人",
-        "摩托",
-        "越野车",
-        "重卡",
         "欢迎来到《铁棘远征》。开始游戏前，请阅读并同意以下隐私政策。上下滑动查看全文。",
     ];
 

@@ -57,9 +57,6 @@ internal static partial class EnglishCatalog
             ("无人机侦察摩托", "Drone Scout Bike"),
             ("改装工坊车", "Mobile Workshop"),
             ("涡轮助推摩托", "Turbo Booster Bike"),
-            ("摩托", "Bike"),
-            ("越野车", "Buggy"),
-            ("重卡", "Truck"),
             // Railway texts as the convoy words them.
             ("全车队", "the whole convoy"),
             ("车队", "convoy"),

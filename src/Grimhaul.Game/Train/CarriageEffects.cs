@@ -18,8 +18,7 @@ internal static class CarriageEffects
             Decoy => "基础耐久 550 · 吸引 13 米内僵尸优先攻击\n无武器及其他功能",
             CarriageType.HarvestDrone => "派出 1 架无人机，采集 12 米内资源\n行驶时也可采集，每趟最多运回 2 份",
             Smelter => "每累计行驶 18 秒产出 1 份本关资源\n轮流产出木材与两种矿物；停靠、报废暂停",
-            LureLauncher =>
-                "行驶每 12 秒充能 1 个诱饵，攒满 3 个自动全部抛出\n停靠时也会抛出；每个 120 耐久，吸引 10 米内僵尸",
+            LureLauncher => "行驶每 12 秒充能 1 个诱饵，满 3 个齐抛\n停靠时也会抛出；每个 120 耐久，吸引 10 米内僵尸",
             Repulsor => "每 10 秒释放半径 6 米的圆形冲击波\n伤害 8，强力击退并解除僵尸攀附",
             Nitro =>
                 "获得时立即加速；之后行驶充能 24 秒\n全列速度 +60%，持续 4 秒\n停靠暂停充能；加速期间不充能，倍率不叠加",
@@ -28,7 +27,7 @@ internal static class CarriageEffects
             Stealth => "保护前后相邻车厢，免受怪物攻击\n自身最后被攻击；报废后保护失效",
             Factory => "每 90 秒生产一次车厢三选一机会\n强化每级效率 +20%，二型效率 ×2.5；报废暂停",
             TailBooster =>
-                "尾部动力 +60%，不带抓钩\n新车厢插入其前方；报废后停止助推\n强化每级动力 +20%；二型 ×2.5、三型 ×6.25",
+                "尾部动力 +60%，不带抓钩\n新车厢插入其前方；报废后停止助推\n每级强化 +20%；二型 ×2.5、三型 ×6.25",
             <= Mortar => extendedWeaponEffects[type - Laser],
             <= ClusterBomb => IntermediateEffect(type),
             <= CarpetBomber => AdvancedEffect(type),

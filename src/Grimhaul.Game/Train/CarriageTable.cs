@@ -96,7 +96,7 @@ internal static partial class CarriageTable
         Support(Smelter, "冶炼车厢", "冶炼摩托", Category.Mechanical,
             "每累计行驶 18 秒产出 1 份本关资源\n轮流产出木材与两种矿物；停靠、报废暂停") with { Function = "冶炼生产" },
         Support(LureLauncher, "诱饵抛出车厢", "诱饵抛出摩托", Category.Mechanical,
-            "行驶每 12 秒充能 1 个诱饵，攒满 3 个自动全部抛出\n停靠时也会抛出；每个 120 耐久，吸引 10 米内僵尸") with { Function = "诱饵支援" },
+            "行驶每 12 秒充能 1 个诱饵，满 3 个齐抛\n停靠时也会抛出；每个 120 耐久，吸引 10 米内僵尸") with { Function = "诱饵支援" },
         Support(Repulsor, "击退波车厢", "击退波摩托", Category.Bio,
             "每 10 秒释放半径 6 米的圆形冲击波\n伤害 8，强力击退并解除僵尸攀附") with { Function = "范围击退" },
         Support(Nitro, "氮气加速车厢", "氮气加速摩托", Category.Bio,
@@ -108,7 +108,7 @@ internal static partial class CarriageTable
         Support(Factory, "工厂车厢", "改装工坊车", Category.Bullet,
             "每 90 秒生产一次车厢三选一机会\n强化每级效率 +20%，二型效率 ×2.5；报废暂停") with { Function = "车厢生产" },
         Support(TailBooster, "车尾助推器", "涡轮助推摩托", Category.Bullet,
-            "尾部动力 +60%，不带抓钩\n新车厢插入其前方；报废后停止助推\n强化每级动力 +20%；二型 ×2.5、三型 ×6.25") with { Function = "车尾动力" },
+            "尾部动力 +60%，不带抓钩\n新车厢插入其前方；报废后停止助推\n每级强化 +20%；二型 ×2.5、三型 ×6.25") with { Function = "车尾动力" },
     ]);
 
     /// <summary>The row of a carriage type; the locomotive and the unclaimed pickup have none.</summary>

@@ -2,14 +2,14 @@ using static Grimhaul.Playtest.Scenes.StationScenes;
 
 namespace Grimhaul.Tests.Route;
 
-/// <summary>Every line of every weapon's card in the shop shows whole, in every language.</summary>
+/// <summary>Every carriage's card in the shop, and every side weapon's, shows whole in every language.</summary>
 public sealed class ShopCardTests
 {
     public static TheoryData<string> Languages => new(GrimhaulLocalization.Codes);
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void EveryWeaponCardShowsWholeAsCarriageAndAsSideWeapon(string language)
+    public void EveryCarriageCardAndSideWeaponCardShowsWhole(string language)
     {
         using var driver = new Driver(new DriverOptions { Language = language });
         GrimhaulPrototype game = StartWithTrain(driver, LevelId.VerdantFrontier, 3, endless: true);
@@ -23,10 +23,7 @@ public sealed class ShopCardTests
                 .Range(0, CarriageType.Count)
                 .Where(IsWeaponCar)
                 .Select(type => new ShopOffer(ShopGoods.SideWeapon, type)),
-            .. Enumerable
-                .Range(0, CarriageType.Count)
-                .Where(IsWeaponCar)
-                .Select(type => new ShopOffer(ShopGoods.Carriage, type)),
+            .. Enumerable.Range(0, CarriageType.Count).Select(type => new ShopOffer(ShopGoods.Carriage, type)),
         ];
         List<string> cut = [];
         foreach (ShopOffer[] shelf in offers.Chunk(GrimhaulPrototype.ShopSlots))
@@ -35,6 +32,6 @@ public sealed class ShopCardTests
                 game.Shelve(slot, shelf[slot]);
             cut.AddRange(driver.ExpectErrors(driver.StepPicture));
         }
-        Assert.Empty(cut);
+        Assert.True(cut.Count == 0, string.Join('\n', cut));
     }
 }

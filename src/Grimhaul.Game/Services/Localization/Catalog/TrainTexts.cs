@@ -19,19 +19,16 @@ internal static partial class EnglishCatalog
             ("行驶时也可采集，每趟最多运回 2 份", "Works on the move, up to 2 units a trip"),
             ("每累计行驶 18 秒产出 1 份本关资源", "Makes 1 local resource per 18 s of travel"),
             ("轮流产出木材与两种矿物；停靠、报废暂停", "Wood and two minerals in turn; idle when stopped or wrecked"),
-            (
-                "行驶每 12 秒充能 1 个诱饵，攒满 3 个自动全部抛出",
-                "Loads a lure per 12 s of travel and throws them at 3"
-            ),
+            ("行驶每 12 秒充能 1 个诱饵，满 3 个齐抛", "Loads a lure per 12 s of travel, throws at 3"),
             (
                 "停靠时也会抛出；每个 120 耐久，吸引 10 米内僵尸",
-                "Also throws on stopping; each has 120 hull and draws zombies within 10 m"
+                "Also throws on stopping; each has 120 hull, draws zombies in 10 m"
             ),
             ("每 10 秒释放半径 6 米的圆形冲击波", "Sends out a 6 m shockwave every 10 s"),
             ("伤害 8，强力击退并解除僵尸攀附", "8 damage, strong knockback, shakes off clinging zombies"),
             ("获得时立即加速；之后行驶充能 24 秒", "Boosts at once, recharges in 24 s"),
-            ("全列速度 +60%，持续 4 秒", "+60% train speed for 4 s"),
-            ("停靠暂停充能；加速期间不充能，倍率不叠加", "No charge while stopped or boosting; does not stack"),
+            ("全列速度 +60%，持续 4 秒", "+60% train speed for 4 s, does not stack"),
+            ("停靠暂停充能；加速期间不充能，倍率不叠加", "No charging while stopped or boosting"),
             ("每 20 秒为全列可用车厢增加 10 点生命上限", "+10 max hull for every working carriage each 20 s"),
             ("同时恢复 10 点生命；本局持续累积，二型每次 25 点", "Also repairs 10; lasts the run; Mark II gives 25"),
             ("保护前后相邻车厢，免受怪物攻击", "Hides the carriages on either side from attack"),
@@ -39,8 +36,8 @@ internal static partial class EnglishCatalog
             ("每 90 秒生产一次车厢三选一机会", "Offers a choice of three carriages every 90 s"),
             ("强化每级效率 +20%，二型效率 ×2.5；报废暂停", "+20% per retrofit, Mark II ×2.5; idle when wrecked"),
             ("尾部动力 +60%，不带抓钩", "+60% power from the tail, no grapple"),
-            ("新车厢插入其前方；报废后停止助推", "New carriages join ahead of it; no thrust when wrecked"),
-            ("强化每级动力 +20%；二型 ×2.5、三型 ×6.25", "+20% per retrofit; Mark II ×2.5, Mark III ×6.25"),
+            ("新车厢插入其前方；报废后停止助推", "Stays at the tail; no thrust when wrecked"),
+            ("每级强化 +20%；二型 ×2.5、三型 ×6.25", "Retrofit +20%; Mark II ×2.5, Mark III ×6.25"),
             ("工厂生产完成！选择一节新车厢。", "The factory is done! Choose a new carriage."),
             ("本局车厢伤害", "Damage Dealt This Run"),
             // The control panel

@@ -205,8 +205,8 @@ public sealed class AdTests : IDisposable
             case AdOffer.ShopRefresh:
                 Game.EnterRoadsideShop(0);
                 driver.FinishTransition();
-                Game.shopPaidRefreshCapped = true;
-                return () => Game.shopAdRefreshes;
+                Game.shops.CapPaidRefreshes();
+                return () => Game.shops.AdRefreshes;
             case AdOffer.Settlement:
                 Game.AddResourceBalance(ResourceKind.Wood, 12);
                 Game.ended = true;

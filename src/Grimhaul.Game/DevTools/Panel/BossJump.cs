@@ -182,12 +182,17 @@ internal sealed class BossJump(GrimhaulPrototype game)
         foreach (RailObstacle obstacle in game.railObstacles)
             if (Passed(obstacle.distance))
                 obstacle.Remove();
-        game.supplyVisited |= Passed(game.SupplyDistance);
-        for (int slot = 0; slot < game.shopVisited.Length; slot++)
-            game.shopVisited[slot] |= Passed(game.ShopDistance(slot));
-        game.tollPaid |= Passed(game.tollDistance);
-        game.conversionUsed |= Passed(game.conversionDistance);
-        game.recyclingVisited |= Passed(game.recyclingDistance);
+        if (Passed(game.SupplyDistance))
+            game.supply.MarkPassed();
+        for (int building = 0; building < game.shops.Count; building++)
+            if (Passed(game.ShopDistance(building)))
+                game.shops.MarkPassed(building);
+        if (Passed(game.tollDistance))
+            game.toll.MarkPassed();
+        if (Passed(game.conversionDistance))
+            game.conversion.MarkPassed();
+        if (Passed(game.recyclingDistance))
+            game.recycling.MarkPassed();
 
         bool Passed(float stop) => stop >= 0 && stop <= landing;
     }

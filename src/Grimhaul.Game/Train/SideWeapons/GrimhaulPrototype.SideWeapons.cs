@@ -182,7 +182,8 @@ internal sealed partial class GrimhaulPrototype
         CloseMountView(immediate: false);
         if (shopSideWeaponMount)
         {
-            (shopSideWeaponMount, shopPurchaseUntil) = (false, Clock.UnscaledTime + 0.18f);
+            shopSideWeaponMount = false;
+            shops.LockPurchasesUntil(Clock.UnscaledTime + 0.18f);
             return;
         }
         if (ContinueAdAllPlacement())

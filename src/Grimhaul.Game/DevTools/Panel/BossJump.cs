@@ -96,7 +96,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
         if (!game.NextWagonIsSideWeapon)
         {
             game.SetCarChoices();
-            GiveCar(game.encounterRandom.Next(game.choices.Length));
+            GiveCar(game.encounterRandom.Next(game.cardChoice.Count));
         }
         game.wagonEncounterCount++;
         game.nextWagonDistance = game.NextScheduledPickup(wagon: true, game.distance);
@@ -108,7 +108,9 @@ internal sealed class BossJump(GrimhaulPrototype game)
         for (int i = 0; i < MaxTopUps && game.weaponCars.Count < BossPreviewCarFloor(Boss); i++)
         {
             game.SetCarChoices();
-            GiveCar(game.choices.Index().MinBy(offer => game.weaponCars.Count(car => car.type == offer.Item)).Index);
+            GiveCar(
+                game.cardChoice.Ids.Index().MinBy(offer => game.weaponCars.Count(car => car.type == offer.Item)).Index
+            );
             SettleBossPreviewFusion();
         }
         for (int held = RelicsHeld; held < BossPreviewRelicFloor(Boss); held++)
@@ -127,7 +129,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
 
     private void GiveCar(int offer)
     {
-        game.AttachOfferedCar(game.choices[offer], game.choiceMarkII[offer]);
+        game.AttachOfferedCar(game.cardChoice[offer].Id, game.cardChoice[offer].MarkII);
         carsGiven++;
     }
 

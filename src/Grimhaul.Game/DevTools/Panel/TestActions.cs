@@ -164,8 +164,9 @@ internal sealed class TestActions(GrimhaulPrototype game)
     private void CloseOverlays()
     {
         game.testPanel.Close();
-        game.paused = game.choosing = false;
-        game.pendingChoice = game.activeForkChoice = -1;
+        game.paused = false;
+        game.cardChoice.Close();
+        game.activeForkChoice = -1;
         game.shops.Leave();
         game.supply.Undock();
         game.recycling.Dismiss();

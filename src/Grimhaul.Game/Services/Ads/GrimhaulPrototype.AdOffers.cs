@@ -90,7 +90,7 @@ internal sealed partial class GrimhaulPrototype
         (adOffer, adMessage) = (AdOffer.None, "");
         insufficientCoinClicks.Reset();
         shops.ResetAds();
-        choiceVersion++;
+        cardChoice.CountVersion();
         adAllPlacements.Clear();
         adAllPlacementActive = adRevivePrompt = adReviveUsed = adReviveDeclined = false;
         adReviveProtection = 0;

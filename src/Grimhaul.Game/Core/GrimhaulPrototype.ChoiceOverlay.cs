@@ -8,7 +8,7 @@ internal sealed partial class GrimhaulPrototype
     internal static readonly Rect ChoiceSkipRect = new(992, 149, 192, 62);
 
     /// <summary>The player has put a relic choice aside to look at the train.</summary>
-    internal bool relicChoiceHidden;
+    internal bool relicChoiceHidden => cardChoice.Hidden;
 
     private GuiStyle? choiceTitle;
 
@@ -21,7 +21,7 @@ internal sealed partial class GrimhaulPrototype
     internal void SetRelicChoiceHidden(bool hidden)
     {
         if (choosing && !choosingWagon && pendingChoice < 0)
-            relicChoiceHidden = hidden;
+            cardChoice.Hide(hidden);
     }
 
     private void DrawChoiceOverlay()
@@ -36,7 +36,7 @@ internal sealed partial class GrimhaulPrototype
         DrawScreenBackdrop(new Colour(0.045f, 0.075f, 0.12f, 0.9f * Smooth(age / 0.3f) * presence));
 
         using var panel = Gui.Transform(ChoicePanelTransform(age, closing));
-        for (int card = 0; card < choices.Length; card++)
+        for (int card = 0; card < cardChoice.Count; card++)
         {
             using var fade = Gui.Tint(Colour.White.WithAlpha(presence * Smooth((age - ChoicePopDelay(card)) / 0.18f)));
             choiceCards.DrawChoiceCard(card, age);

@@ -10,7 +10,6 @@ internal sealed partial class GrimhaulPrototype
     internal bool started;
 
     internal bool moving;
-    internal bool choosing;
     internal bool ended;
     internal bool victory;
     internal int kills;
@@ -52,11 +51,12 @@ internal sealed partial class GrimhaulPrototype
     // The pickups ahead, in metres, and the card choice they open. Its stamps are unscaled time.
     internal float nextWagonDistance;
     internal float nextRelicDistance;
-    internal bool choosingWagon;
-    internal readonly int[] choices = new int[3];
-    internal int pendingChoice = -1;
-    internal float choiceOpenedAt;
-    internal float choiceClosingAt;
+    internal readonly CardChoice cardChoice = new();
+    internal bool choosing => cardChoice.Open;
+    internal bool choosingWagon => cardChoice.Carriages;
+    internal int pendingChoice => cardChoice.Pending;
+    internal float choiceOpenedAt => cardChoice.OpenedAt;
+    internal float choiceClosingAt => cardChoice.ClosingAt;
 
     internal void RestartJourney()
     {
@@ -90,7 +90,6 @@ internal sealed partial class GrimhaulPrototype
         ResetCameraShake();
         workshopLocomotive?.retrofitVisual?.Destroy();
         workshopLocomotive = null;
-        factoryChoice = false;
         controlPanel.ResetSpeedNotice();
         EndBalanceRun("abandoned_restart");
         ResetArrivalCelebration();
@@ -108,7 +107,6 @@ internal sealed partial class GrimhaulPrototype
         ResetRunLedger();
         ResetMidBoss();
         ResetDamagePresentation();
-        relicChoiceHidden = false;
         ClearBattlefield();
         ResetTrain();
         ResetPickups();
@@ -217,10 +215,9 @@ internal sealed partial class GrimhaulPrototype
 
     private void ResetPickups()
     {
-        choosingWagon = forkRelicChoice = adAllPlacementActive = false;
+        forkRelicChoice = adAllPlacementActive = false;
+        cardChoice.Reset();
         AimAtFirstPickups();
-        pendingChoice = -1;
-        choiceOpenedAt = choiceClosingAt = 0;
     }
 
     private void ReturnSceneryToOrigins()
@@ -262,7 +259,8 @@ internal sealed partial class GrimhaulPrototype
         currentSpeed = 0;
         kills = 0;
         moving = true;
-        paused = choosing = ended = victory = false;
+        paused = ended = victory = false;
+        cardChoice.Close();
     }
 
     /// <summary>

@@ -14,9 +14,6 @@ internal sealed partial class GrimhaulPrototype
     internal readonly List<float> relicSchedule = [];
     internal float[] reservedRailObstaclePositions = [];
 
-    /// <summary>Metres of the endless recycling yard; -1 when there is none.</summary>
-    internal float recyclingDistance = -1;
-
     internal string RunTitle =>
         phase2Mode ? L("第二阶段 · 锈铁沙海")
         : endlessMode ? L("无尽模式")
@@ -30,9 +27,11 @@ internal sealed partial class GrimhaulPrototype
         runSeed = Dice.Whole(int.MinValue, int.MaxValue);
         encounterRandom = new Random(runSeed ^ 0x2C9);
         coinDropRandom = new Random(runSeed ^ 0xC017);
-        recyclingDistance = endlessMode
-            ? RouteSites.PlanRecyclingSite(FinishDistance, SupplyDistance, ShopDistance(0), ShopDistance(1))
-            : -1;
+        recycling.Plan(
+            endlessMode
+                ? RouteSites.PlanRecyclingSite(FinishDistance, SupplyDistance, ShopDistance(0), ShopDistance(1))
+                : -1
+        );
         damagedRailSections.Clear();
         // The last run's forks would bend the new track and everything placed along it.
         ClearRouteForkVisuals();

@@ -141,7 +141,7 @@ public sealed class ClickTests : IDisposable
         driver.Wait(0.15);
         game.SkipChoiceReveal();
         driver.Step();
-        int relic = game.choices[1];
+        int relic = game.cardChoice[1].Id;
         return new(ChoiceLayout.ChoiceCardRect(1).Centre, () => game.upgrades[relic], TwoClicks: 1, Settle: 1);
     }
 

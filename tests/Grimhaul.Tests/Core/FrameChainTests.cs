@@ -67,7 +67,8 @@ public sealed class FrameChainTests : IDisposable
     [InlineData(true)]
     public void GoingToTheBackgroundPausesUnlessCardsAreOpen(bool choosing)
     {
-        game.choosing = choosing;
+        if (choosing)
+            game.cardChoice.Begin(carriages: false);
         App.SetSuspended(true);
         Assert.Equal(!choosing, game.paused);
     }

@@ -48,7 +48,7 @@ public sealed class NoticeLineTests : IDisposable
         Game.OfferUpgrade();
         Assert.False(ShownNextFrame(L(Blocked)));
         driver.Wait(5);
-        Game.choosing = false;
+        Game.cardChoice.Close();
         Assert.False(ShownNextFrame(L(Blocked)));
     }
 

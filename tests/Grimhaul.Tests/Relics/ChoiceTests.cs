@@ -14,8 +14,8 @@ public sealed class ChoiceTests : IDisposable
     {
         game.nextRelicDistance = game.distance;
         driver.WaitUntil(() => game.choosing);
-        Assert.Equal(3, game.choices.Distinct().Count());
-        int relic = game.choices[1];
+        Assert.Equal(3, game.cardChoice.Ids.Distinct().Count());
+        int relic = game.cardChoice[1].Id;
 
         driver.Wait(0.15);
         driver.Click(ChoiceLayout.ChoiceCardRect(1));
@@ -41,7 +41,8 @@ public sealed class ChoiceTests : IDisposable
     {
         float pickup = game.nextWagonDistance;
         Deal(carriages: true, CarriageType.ThunderstormArray, CarriageType.Laser, CarriageType.Saw);
-        game.factoryChoice = fromFactory;
+        if (fromFactory)
+            game.cardChoice.MarkFromFactory();
         driver.Press(Key.Digit1);
         Assert.Equal(-1, game.pendingChoice);
 
@@ -56,17 +57,17 @@ public sealed class ChoiceTests : IDisposable
     public void TheFreeRerollNeedsResearchAvoidsTheOldCardsAndWorksOnce()
     {
         Deal(carriages: false, RelicId.FeedGear, RelicId.RepairKit, RelicId.PiercingCore);
-        int[] first = [.. game.choices];
+        int[] first = [.. game.cardChoice.Ids];
         driver.Click(400, 670);
-        Assert.Equal(first, game.choices);
+        Assert.Equal(first, game.cardChoice.Ids);
 
         game.research.nodes[ResearchNode.RelicRerollResearchId] = true;
         driver.Click(400, 670);
-        int[] second = [.. game.choices];
+        int[] second = [.. game.cardChoice.Ids];
         Assert.Empty(first.Intersect(second));
         driver.Wait(1.2);
         driver.Click(400, 670);
-        Assert.Equal(second, game.choices);
+        Assert.Equal(second, game.cardChoice.Ids);
     }
 
     [Fact]
@@ -80,7 +81,7 @@ public sealed class ChoiceTests : IDisposable
 
         game.TakeAllAdChoices();
         Assert.False(game.choosing);
-        Assert.All(game.choices, relic => Assert.Equal(1, game.upgrades[relic]));
+        Assert.All(game.cardChoice.Ids, relic => Assert.Equal(1, game.upgrades[relic]));
         Assert.Equal(2, game.relicStrip.relicFlights.Count);
         game.OfferUpgrade();
         Assert.False(game.ChoiceAdContextValid());
@@ -175,7 +176,7 @@ public sealed class ChoiceTests : IDisposable
     private void Deal(bool carriages, params int[] offers)
     {
         game.BeginChoice(carriages);
-        offers.CopyTo(game.choices);
+        game.cardChoice.DealIds(offers);
         driver.Wait(1.2);
     }
 }

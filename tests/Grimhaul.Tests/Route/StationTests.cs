@@ -51,7 +51,7 @@ public sealed class StationTests : IDisposable
 
         int coins = game.storedCoins;
         driver.Click(ShopScreen.RestockButton);
-        Assert.Equal((coins - 10, false), (game.storedCoins, game.shopSold[0, 0]));
+        Assert.Equal((coins - 10, false), (game.storedCoins, game.shops.Sold(0)));
         for (int i = 0; i < 200; i++)
         {
             game.RestockShop();
@@ -236,7 +236,7 @@ public sealed class StationTests : IDisposable
                 $"card {card} shows from {focused.X} to {focused.Right}"
             );
         }
-        Assert.True(game.recyclingScroll.X > 0);
+        Assert.True(game.recycling.Scroll.X > 0);
     }
 
     [Fact]

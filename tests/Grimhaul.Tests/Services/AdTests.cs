@@ -205,8 +205,8 @@ public sealed class AdTests : IDisposable
             case AdOffer.ShopRefresh:
                 Game.EnterRoadsideShop(0);
                 driver.FinishTransition();
-                Game.shopPaidRefreshCapped = true;
-                return () => Game.shopAdRefreshes;
+                Game.shops.CapPaidRefreshes();
+                return () => Game.shops.AdRefreshes;
             case AdOffer.Settlement:
                 Game.AddResourceBalance(ResourceKind.Wood, 12);
                 Game.ended = true;
@@ -218,10 +218,10 @@ public sealed class AdTests : IDisposable
             case AdOffer.RelicRefresh or AdOffer.TakeAll:
                 Game.OfferUpgrade();
                 driver.Wait(2);
-                int[] dealt = [.. Game.choices];
+                int[] dealt = [.. Game.cardChoice.Ids];
                 return offer == AdOffer.TakeAll
                     ? () => Game.runRelics.Sum()
-                    : () => dealt.SequenceEqual(Game.choices) ? 0 : 1;
+                    : () => dealt.SequenceEqual(Game.cardChoice.Ids) ? 0 : 1;
             case AdOffer.Revive:
                 LoseLocomotive(driver);
                 CarState engine = Game.GetCarState(Game.locomotive)!;

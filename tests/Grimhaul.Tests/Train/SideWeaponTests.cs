@@ -11,7 +11,7 @@ public sealed class SideWeaponTests : IDisposable
     {
         GrimhaulPrototype game = driver.StartRun(LevelId.OldForestTrail);
         game.OpenSideWeaponPickup(fromFork: true);
-        int type = game.choices[0];
+        int type = game.cardChoice[0].Id;
         driver.Wait(2);
         driver.Press(Key.Digit1);
         driver.Wait(2);
@@ -41,7 +41,7 @@ public sealed class SideWeaponTests : IDisposable
             game.AttachWeaponCar(escort);
         driver.Wait(1);
         game.OpenSideWeaponPickup(fromFork: true);
-        int type = game.choices[0];
+        int type = game.cardChoice[0].Id;
         driver.Wait(2);
         driver.Press(Key.Digit1);
         driver.Wait(2);

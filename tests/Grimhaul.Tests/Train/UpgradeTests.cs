@@ -82,7 +82,8 @@ public sealed class UpgradeTests : IDisposable
     [InlineData(LevelId.FinalFurnace, 0, 1, 50)]
     public void RetrofitPricesFollowStageAndRank(int level, int building, int rank, int price)
     {
-        (game.selectedLevel, game.activeShop) = (level, building);
+        game.selectedLevel = level;
+        game.shops.Open(building);
         Assert.True(game.IsWorkshop(building));
         Assert.Equal(price, game.WorkshopPrice(new WeaponCar { retrofitRank = rank }));
     }
@@ -92,7 +93,8 @@ public sealed class UpgradeTests : IDisposable
     {
         CarState engine = game.carStates[0];
         (engine.retrofitArmor, engine.health, engine.maxHealth) = (1, 300, 360);
-        (game.activeShop, game.storedCoins) = (0, 100);
+        game.shops.Open(0);
+        game.storedCoins = 100;
 
         driver.Click(210, 384);
         driver.Click(450, 584);
@@ -100,7 +102,7 @@ public sealed class UpgradeTests : IDisposable
         driver.Wait(3.2);
         driver.Click(640, 535);
 
-        Assert.Equal((false, true), (game.workshopResultOpen, engine.armor.Enabled));
+        Assert.Equal((false, true), (game.shops.WorkshopResultOpen, engine.armor.Enabled));
         Assert.False(game.UpgradeWorkshopCar(0));
         Assert.Equal(
             (2, 60, 360, 420),
@@ -117,12 +119,13 @@ public sealed class UpgradeTests : IDisposable
     {
         Attach(Saw, 1);
         game.DamageCar(game.weaponCars[0].body, damage);
-        (game.activeShop, game.storedCoins, game.weaponCars[0].retrofitRank) = (building, coins, rank);
+        game.shops.Open(building);
+        (game.storedCoins, game.weaponCars[0].retrofitRank) = (coins, rank);
 
         Assert.False(game.UpgradeWorkshopCar(1));
         Assert.Equal(
             (coins, rank, false),
-            (game.storedCoins, game.weaponCars[0].retrofitRank, game.workshopUsed[building])
+            (game.storedCoins, game.weaponCars[0].retrofitRank, game.shops.WorkshopUsed(building))
         );
     }
 

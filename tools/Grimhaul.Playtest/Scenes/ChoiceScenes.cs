@@ -9,7 +9,7 @@ internal static class ChoiceScenes
         game.research.nodes[ResearchNode.CarRerollResearchId] = game.research.nodes[ResearchNode.CarSkipResearchId] =
             true;
         Deal(game, carriages: true, CarriageType.MachineGun, CarriageType.PrismCannon, CarriageType.TwinBlast);
-        game.choiceMarkII[2] = true;
+        game.cardChoice.Grade(2, markII: true);
         driver.MoveMouse(720, 330);
         driver.Wait(1.8);
     }
@@ -67,7 +67,7 @@ internal static class ChoiceScenes
     private static void Deal(GrimhaulPrototype game, bool carriages, params int[] offers)
     {
         game.BeginChoice(carriages);
-        offers.CopyTo(game.choices);
+        game.cardChoice.DealIds(offers);
     }
 
     private static GrimhaulPrototype StartWithTrain(Driver driver)

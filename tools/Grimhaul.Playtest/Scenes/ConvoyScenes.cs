@@ -36,11 +36,7 @@ internal static class ConvoyScenes
     {
         GrimhaulPrototype game = Cruise(driver, 150);
         game.BeginChoice(weapon: true);
-        (game.choices[0], game.choices[1], game.choices[2]) = (
-            CarriageType.Nitro,
-            CarriageType.TripleAutocannon,
-            CarriageType.Mortar
-        );
+        game.cardChoice.DealIds([CarriageType.Nitro, CarriageType.TripleAutocannon, CarriageType.Mortar]);
         driver.WaitUntil(() => game.ChoiceAcceptsInput);
     }
 

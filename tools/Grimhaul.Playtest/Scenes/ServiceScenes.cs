@@ -42,7 +42,7 @@ internal static class ServiceScenes
     {
         StartOnPhone(driver, fill: false);
         StationScenes.RollOver(driver, driver.Game.ShopDistance(0));
-        driver.Game.shopPaidRefreshCapped = true;
+        driver.Game.shops.CapPaidRefreshes();
         driver.Click(ShopScreen.RestockButton);
     }
 

@@ -41,7 +41,9 @@ internal static class UpgradeScenes
         game.PromoteCarToMarkIII(game.weaponCars[1]);
         (game.weaponCars[0].retrofitRank, game.weaponCars[1].retrofitRank) = (1, 3);
         game.DamageCar(game.weaponCars[2].body, 9999);
-        (game.storedCoins, game.activeShop, game.workshopSelection) = (120, 0, 1);
+        game.storedCoins = 120;
+        game.shops.Open(0);
+        game.shops.SelectWorkshopCar(1);
         return game;
     }
 

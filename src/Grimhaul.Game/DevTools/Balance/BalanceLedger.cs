@@ -136,7 +136,7 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
             car.type,
             name,
             game.WorkshopPrice(car),
-            game.workshopUsed[game.activeShop],
+            game.shops.WorkshopUsed(game.activeShop),
             game.CanStrengthenCar(car),
             RefreshPrice: 0
         );
@@ -156,7 +156,7 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
             offer.Id,
             game.ShopOfferName(offer),
             game.ShopItemPrice(slot),
-            game.shopSold[game.activeShop, slot],
+            game.shops.Sold(slot),
             Eligible: true,
             game.ShopRefreshPrice
         );

@@ -35,7 +35,7 @@ internal sealed class BalanceSnapshot(
     public readonly int[] wallet = game.runWallet;
     public readonly int[] gainedResources = game.runResources;
     public readonly int[] relicCounts = game.runRelics;
-    public readonly int[] choices = game.choosing ? game.choices : [];
+    public readonly int[] choices = game.choosing ? game.cardChoice.Ids : [];
     public readonly List<BalanceCar> cars = BalanceCar.OfTrain(game);
 
     /// <summary>The event's row of events.csv.</summary>

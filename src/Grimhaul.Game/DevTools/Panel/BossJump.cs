@@ -96,7 +96,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
         if (!game.NextWagonIsSideWeapon)
         {
             game.SetCarChoices();
-            GiveCar(game.encounterRandom.Next(game.choices.Length));
+            GiveCar(game.encounterRandom.Next(game.cardChoice.Count));
         }
         game.wagonEncounterCount++;
         game.nextWagonDistance = game.NextScheduledPickup(wagon: true, game.distance);
@@ -108,7 +108,9 @@ internal sealed class BossJump(GrimhaulPrototype game)
         for (int i = 0; i < MaxTopUps && game.weaponCars.Count < BossPreviewCarFloor(Boss); i++)
         {
             game.SetCarChoices();
-            GiveCar(game.choices.Index().MinBy(offer => game.weaponCars.Count(car => car.type == offer.Item)).Index);
+            GiveCar(
+                game.cardChoice.Ids.Index().MinBy(offer => game.weaponCars.Count(car => car.type == offer.Item)).Index
+            );
             SettleBossPreviewFusion();
         }
         for (int held = RelicsHeld; held < BossPreviewRelicFloor(Boss); held++)
@@ -127,7 +129,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
 
     private void GiveCar(int offer)
     {
-        game.AttachOfferedCar(game.choices[offer], game.choiceMarkII[offer]);
+        game.AttachOfferedCar(game.cardChoice[offer].Id, game.cardChoice[offer].MarkII);
         carsGiven++;
     }
 
@@ -182,12 +184,17 @@ internal sealed class BossJump(GrimhaulPrototype game)
         foreach (RailObstacle obstacle in game.railObstacles)
             if (Passed(obstacle.distance))
                 obstacle.Remove();
-        game.supplyVisited |= Passed(game.SupplyDistance);
-        for (int slot = 0; slot < game.shopVisited.Length; slot++)
-            game.shopVisited[slot] |= Passed(game.ShopDistance(slot));
-        game.tollPaid |= Passed(game.tollDistance);
-        game.conversionUsed |= Passed(game.conversionDistance);
-        game.recyclingVisited |= Passed(game.recyclingDistance);
+        if (Passed(game.SupplyDistance))
+            game.supply.MarkPassed();
+        for (int building = 0; building < game.shops.Count; building++)
+            if (Passed(game.ShopDistance(building)))
+                game.shops.MarkPassed(building);
+        if (Passed(game.tollDistance))
+            game.toll.MarkPassed();
+        if (Passed(game.conversionDistance))
+            game.conversion.MarkPassed();
+        if (Passed(game.recyclingDistance))
+            game.recycling.MarkPassed();
 
         bool Passed(float stop) => stop >= 0 && stop <= landing;
     }

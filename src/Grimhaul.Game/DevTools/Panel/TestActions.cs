@@ -164,9 +164,14 @@ internal sealed class TestActions(GrimhaulPrototype game)
     private void CloseOverlays()
     {
         game.testPanel.Close();
-        game.paused = game.choosing = false;
-        game.pendingChoice = game.activeShop = game.activeForkChoice = -1;
-        game.supplyDocked = game.recyclingOpen = game.conversionOpen = game.tollOpen = false;
+        game.paused = false;
+        game.cardChoice.Close();
+        game.activeForkChoice = -1;
+        game.shops.Leave();
+        game.supply.Undock();
+        game.recycling.Dismiss();
+        game.conversion.Dismiss();
+        game.toll.Dismiss();
     }
 
     private void StopAtHaven()

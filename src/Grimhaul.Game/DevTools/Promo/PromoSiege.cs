@@ -101,8 +101,12 @@ internal sealed class PromoSiege(GrimhaulPrototype game)
     {
         game.nextRelicDistance = game.nextWagonDistance = Never;
         game.wagonPickup.Active = game.relicPickup.Active = false;
-        Array.Fill(game.shopVisited, true);
-        game.tollPaid = game.conversionUsed = game.supplyVisited = game.recyclingVisited = true;
+        for (int building = 0; building < game.shops.Count; building++)
+            game.shops.MarkPassed(building);
+        game.toll.MarkPassed();
+        game.conversion.MarkPassed();
+        game.supply.MarkPassed();
+        game.recycling.MarkPassed();
         game.railObstacles.ForEach(obstacle => obstacle.Remove());
         game.activeRailObstacle = -1;
         game.moving |= game.LocomotiveIntact;

@@ -48,8 +48,8 @@ internal sealed partial class GrimhaulPrototype
 
     internal void RollChoiceGrades()
     {
-        for (int i = 0; i < choiceMarkII.Length; i++)
-            choiceMarkII[i] = research.RollOfferedMarkII(choices[i], (float)encounterRandom.NextDouble());
+        for (int i = 0; i < cardChoice.Count; i++)
+            cardChoice.Grade(i, research.RollOfferedMarkII(cardChoice[i].Id, (float)encounterRandom.NextDouble()));
     }
 
     internal void AttachOfferedCar(int type, bool markII)

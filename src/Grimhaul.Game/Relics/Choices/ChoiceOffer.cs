@@ -26,7 +26,7 @@ internal readonly record struct ChoiceOffer(
 
     public static ChoiceOffer On(GrimhaulPrototype game, int index)
     {
-        int id = game.choices[index];
+        int id = game.cardChoice[index].Id;
         int tier = game.ChoiceRevealTier(index, id);
         if (game.openCrate != null && !game.CrateOffersRelic(index))
             return new(
@@ -40,7 +40,7 @@ internal readonly record struct ChoiceOffer(
             return new(index, OfferKind.SideWeapon, id, CarriageTierColor(id), tier);
         if (!game.choosingWagon)
             return new(index, OfferKind.Relic, id, RelicColor(id), tier);
-        bool markII = game.choiceMarkII[index];
+        bool markII = game.cardChoice[index].MarkII;
         return new(
             index,
             OfferKind.Carriage,

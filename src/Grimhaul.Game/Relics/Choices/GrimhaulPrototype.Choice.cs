@@ -5,12 +5,7 @@ namespace Grimhaul;
 // The life of a three-card choice: it opens, reveals its cards, takes a pick and applies it.
 internal sealed partial class GrimhaulPrototype
 {
-    internal readonly bool[] choiceMarkII = new bool[CardCount];
-
-    /// <summary>Counts the choices opened, so that a late ad reward can tell whether its choice is still up.</summary>
-    internal int choiceVersion;
-
-    private int choiceSkipFrame = -1;
+    internal int choiceVersion => cardChoice.Version;
 
     internal ChoiceCards choiceCards => field ??= new(this);
 
@@ -22,7 +17,7 @@ internal sealed partial class GrimhaulPrototype
             for (int card = 0; card < CardCount; card++)
                 duration = Max(
                     duration,
-                    ChoiceFlipStart(card, ChoiceRevealTier(card, choices[card])) + ChoiceFlipDuration
+                    ChoiceFlipStart(card, ChoiceRevealTier(card, cardChoice[card].Id)) + ChoiceFlipDuration
                 );
             return duration;
         }
@@ -30,7 +25,7 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>Stays false for the frame of a skip, so the tap that skips never also picks.</summary>
     internal bool ChoiceRevealReady =>
-        Clock.FrameNumber > choiceSkipFrame && Clock.UnscaledTime - choiceOpenedAt >= ChoiceRevealDuration;
+        Clock.FrameNumber > cardChoice.SkipFrame && Clock.UnscaledTime - choiceOpenedAt >= ChoiceRevealDuration;
 
     internal bool ChoiceAcceptsInput => choosing && !relicChoiceHidden && pendingChoice < 0 && ChoiceRevealReady;
 
@@ -39,22 +34,17 @@ internal sealed partial class GrimhaulPrototype
 
     internal bool CarSkipUnlocked => research.nodes[ResearchNode.CarSkipResearchId];
 
-    /// <summary>Opens a choice. The caller fills <see cref="choices"/> afterwards.</summary>
+    /// <summary>Opens a choice. The caller deals its cards afterwards.</summary>
     internal void BeginChoice(bool weapon)
     {
         PlaySfx(Sfx.Open);
-        choosingWagon = weapon;
-        choosing = true;
-        factoryChoice = relicChoiceHidden = choiceRerollUsed = false;
-        pendingChoice = -1;
-        choiceVersion++;
-        choiceClosingAt = 0;
+        cardChoice.Begin(carriages: weapon);
         ResetChoiceReveal();
     }
 
     internal void ResetChoiceReveal()
     {
-        choiceOpenedAt = Clock.UnscaledTime;
+        cardChoice.RevealFrom(Clock.UnscaledTime);
         choiceCards.Reset();
     }
 
@@ -65,7 +55,10 @@ internal sealed partial class GrimhaulPrototype
         if (sideWeaponChoice)
             return CarriageVisualRarity(choice, markII: false, fusion: false);
         if (choosingWagon)
-            return CarriageVisualRarity(choice, choiceMarkII[index], ChoiceTriggersFusion(choice, choiceMarkII[index]));
+        {
+            bool markII = cardChoice[index].MarkII;
+            return CarriageVisualRarity(choice, markII, ChoiceTriggersFusion(choice, markII));
+        }
         return choice >= RelicId.First ? Relic(choice).rarity : RelicRarity.Common;
     }
 
@@ -73,8 +66,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!choosing || pendingChoice >= 0 || ChoiceRevealReady)
             return;
-        choiceSkipFrame = Clock.FrameNumber;
-        choiceOpenedAt = Clock.UnscaledTime - ChoiceRevealDuration;
+        cardChoice.SkipReveal(Clock.FrameNumber, openedAt: Clock.UnscaledTime - ChoiceRevealDuration);
         choiceCards.SilenceFlips();
         PlaySfxVoice(Sfx.Snap, cam.Position, 0.45f);
     }
@@ -83,16 +75,17 @@ internal sealed partial class GrimhaulPrototype
     {
         if (card is < 0 or >= CardCount || !ChoiceAcceptsInput || sideWeaponChoice && selectedSideWeapon >= 0)
             return;
-        if (OfferingCarriages && CarriageWithheld(choices[card]))
+        DealtCard picked = cardChoice[card];
+        if (OfferingCarriages && CarriageWithheld(picked.Id))
         {
             PlaySfx(Sfx.Denied);
             return;
         }
         PlaySfx(Sfx.Select);
         if (sideWeaponChoice)
-            OpenMountView(choices[card]);
+            OpenMountView(picked.Id);
         else if (OfferingCarriages && phase2Mode)
-            OpenPhase2Placement(choices[card], choiceMarkII[card], false);
+            OpenPhase2Placement(picked.Id, picked.MarkII, false);
         else
             LaunchPickedCard(card);
     }
@@ -108,9 +101,9 @@ internal sealed partial class GrimhaulPrototype
                 TakeCrateReward(card);
         }
         else if (choosingWagon)
-            ApplyCarriageChoice(choices[card], choiceMarkII[card]);
+            ApplyCarriageChoice(cardChoice[card].Id, cardChoice[card].MarkII);
         else
-            ApplyRelicChoice(choices[card]);
+            ApplyRelicChoice(cardChoice[card].Id);
     }
 
     internal void SkipCarChoice()
@@ -128,8 +121,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!factoryChoice)
             AdvanceWagonPickup();
-        factoryChoice = choosingWagon = choosing = false;
-        pendingChoice = -1;
+        cardChoice.Close();
         UpdateRouteTransforms();
     }
 
@@ -158,13 +150,12 @@ internal sealed partial class GrimhaulPrototype
 
     private void LaunchPickedCard(int card)
     {
-        pendingChoice = card;
-        choiceClosingAt = Clock.UnscaledTime;
+        cardChoice.Pick(card, Clock.UnscaledTime);
         FeedbackCardPicked();
         if (OfferingCarriages)
-            BeginCarriageFlight(card, choices[card]);
+            BeginCarriageFlight(card, cardChoice[card].Id);
         else if (openCrate == null || CrateOffersRelic(card))
-            BeginRelicFlight(card, choices[card]);
+            BeginRelicFlight(card, cardChoice[card].Id);
     }
 
     private void ApplyCarriageChoice(int type, bool markII)
@@ -172,7 +163,7 @@ internal sealed partial class GrimhaulPrototype
         if (CarriageWithheld(type))
         {
             ResetCarriageAcquisition();
-            pendingChoice = -1;
+            cardChoice.Unpick();
             SetCarChoices();
             PlaySfx(Sfx.Denied);
             return;
@@ -197,8 +188,8 @@ internal sealed partial class GrimhaulPrototype
         GrantRelic(relic);
         if (!forkRelicChoice)
             nextRelicDistance = NextScheduledPickup(false, nextRelicDistance);
-        forkRelicChoice = choosing = false;
-        pendingChoice = -1;
+        forkRelicChoice = false;
+        cardChoice.Close();
         PlaceRelicPickup();
         Notice("已回收遗物：" + RelicName(relic));
     }

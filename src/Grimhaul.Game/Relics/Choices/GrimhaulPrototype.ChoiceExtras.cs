@@ -107,7 +107,7 @@ internal sealed partial class GrimhaulPrototype
         else
         {
             for (int card = 0; card < CardCount; card++)
-                AttachOfferedCar(choices[card], choiceMarkII[card]);
+                AttachOfferedCar(cardChoice[card].Id, cardChoice[card].MarkII);
             CloseCarriageChoice();
         }
     }
@@ -151,9 +151,9 @@ internal sealed partial class GrimhaulPrototype
     {
         const int LastCard = CardCount - 1;
         for (int card = 0; card < LastCard; card++)
-            GrantAdChoiceRelic(card, choices[card]);
+            GrantAdChoiceRelic(card, cardChoice[card].Id);
         // The last one goes the ordinary way, which closes the choice and schedules the next crystal.
-        int relic = choices[LastCard];
+        int relic = cardChoice[LastCard].Id;
         int before = upgrades[relic];
         ApplyChoice(LastCard);
         if (upgrades[relic] > before)
@@ -172,7 +172,7 @@ internal sealed partial class GrimhaulPrototype
     {
         adAllPlacements.Clear();
         for (int card = 0; card < CardCount; card++)
-            adAllPlacements.Enqueue((choices[card], choiceMarkII[card]));
+            adAllPlacements.Enqueue((cardChoice[card].Id, cardChoice[card].MarkII));
         adAllPlacementActive = true;
         ContinueAdAllPlacement();
     }

@@ -6,7 +6,7 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     internal readonly CarriageUsage carriageUsage = new();
-    internal bool choiceRerollUsed;
+    internal bool choiceRerollUsed => cardChoice.RerollUsed;
 
     internal bool ChoiceRerollUnlocked =>
         !sideWeaponChoice
@@ -28,7 +28,8 @@ internal sealed partial class GrimhaulPrototype
     internal void OfferUpgrade()
     {
         BeginChoice(weapon: false);
-        RollRelicOffers(avoided: [])?.CopyTo(choices);
+        if (RollRelicOffers(avoided: []) is { } offers)
+            cardChoice.DealIds(offers);
     }
 
     internal void RerollChoices(bool fromAd)
@@ -39,12 +40,13 @@ internal sealed partial class GrimhaulPrototype
             RollOpenCrate();
         else if (sideWeaponChoice)
             RerollSideWeapons();
-        else if ((choosingWagon ? RollCarriageOffers(choices) : RollRelicOffers(choices)) is { } offers)
+        else if ((choosingWagon ? RollCarriageOffers(cardChoice.Ids) : RollRelicOffers(cardChoice.Ids)) is { } offers)
         {
-            offers.CopyTo(choices);
+            cardChoice.DealIds(offers);
             if (choosingWagon)
                 RollChoiceGrades();
-            choiceRerollUsed |= !fromAd;
+            if (!fromAd)
+                cardChoice.UseReroll();
             ResetChoiceReveal();
             PlaySfx(Sfx.Refresh);
         }
@@ -127,10 +129,10 @@ internal sealed partial class GrimhaulPrototype
         ];
         for (int card = 0; card < CardCount && pool.Count > 0; card++)
         {
-            choices[card] = pool[Dice.Whole(0, pool.Count)];
-            pool.Remove(choices[card]);
+            cardChoice.DealId(card, pool[Dice.Whole(0, pool.Count)]);
+            pool.Remove(cardChoice[card].Id);
         }
-        Array.Clear(choiceMarkII);
+        cardChoice.ClearGrades();
         ResetChoiceReveal();
     }
 }

@@ -76,8 +76,8 @@ internal sealed partial class GrimhaulPrototype
             crateResources[card] = RailSupplyResource(selectedLevel, openCrate.serial, order[card]);
         RollCrateRelics(order);
         BeginChoice(weapon: false);
-        for (int card = 0; card < choices.Length; card++)
-            choices[card] = Max(crateRelics[card], 0);
+        for (int card = 0; card < cardChoice.Count; card++)
+            cardChoice.DealId(card, Max(crateRelics[card], 0));
     }
 
     internal bool CrateOffersRelic(int slot) => slot is >= 0 and <= 2 && crateRelics[slot] >= RelicId.First;
@@ -96,8 +96,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void CloseCrate()
     {
-        choosing = false;
-        pendingChoice = -1;
+        cardChoice.Close();
         OpenNextCrate();
     }
 

@@ -19,7 +19,7 @@ internal sealed partial class GrimhaulPrototype
             if (HasRelic(RelicId.GamblersDice))
                 return 0;
             int price = SecondShopScaled(BaseShopRefreshPrice);
-            return RadoAdsService.Supported ? AdPlacementRules.RefreshPrice(price, shopPaidRefreshes) : price;
+            return RadoAdsService.Supported ? AdPlacementRules.RefreshPrice(price, shops.PaidRefreshes) : price;
         }
     }
 

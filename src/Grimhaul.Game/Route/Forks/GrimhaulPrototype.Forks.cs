@@ -213,7 +213,7 @@ internal sealed partial class GrimhaulPrototype
                 return true;
             case RouteBranchKind.HeavyBounty:
                 BeginChoice(true);
-                factoryChoice = true;
+                cardChoice.MarkFromFactory();
                 SetCarChoices();
                 Notice("重装支线补给！额外接入一节车厢。");
                 return true;

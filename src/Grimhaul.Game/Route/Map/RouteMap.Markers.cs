@@ -54,7 +54,7 @@ internal sealed partial class RouteMap
         Colour unvisited = workshop ? new Colour(0.55f, 0.83f, 1) : amber;
         DrawService(
             game.ShopDistance(index),
-            game.shopVisited[index] ? mint : unvisited,
+            game.shops.Visited(index) ? mint : unvisited,
             workshop ? WorkshopGlyph : ShopGlyph
         );
     }

@@ -1,115 +1,73 @@
 namespace Grimhaul;
 
-// The stations' state for one run or endless sector, and the resets that site and build them anew.
+// The stations, each of which keeps its own state, and the resets that site and build them anew for a run or sector.
+// A distance of -1 means that the route has no such station.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float LongAgo = -100;
-    internal const int ShopSlots = 6;
+    internal const int ShopSlots = RoadsideShops.Slots;
 
     /// <summary>Resource nodes within this many stations make way for a building.</summary>
     private const float BuildingNodeClearance = 8;
 
-    internal bool supplyDocked,
-        supplyVisited;
-    internal Vector2 supplyScroll;
-    internal float stationSwapStarted = LongAgo;
-    internal SceneObject? stationSwapFirst,
-        stationSwapSecond;
+    internal readonly SupplyStation supply = new();
+    internal bool supplyDocked => supply.Docked;
+    internal bool supplyVisited => supply.Visited;
+    internal SceneObject? supplyStation => supply.Building;
+    internal float stationSwapStarted => supply.SwapStarted;
 
-    internal int activeShop = -1;
-    internal int shopRefreshCount;
-    internal float shopPurchaseUntil;
-    internal readonly bool[] shopVisited = new bool[2],
-        workshopUsed = new bool[2];
-    internal readonly int[,] shopOffers = new int[2, ShopSlots];
-    internal readonly bool[,] shopCarOffers = new bool[2, ShopSlots],
-        shopSideWeaponOffers = new bool[2, ShopSlots],
-        shopSold = new bool[2, ShopSlots];
-    internal readonly float[] shopBoughtAt = new float[ShopSlots];
-    internal int workshopSelection = -1;
-    internal bool workshopResultOpen;
-    internal WeaponCar? workshopResultCar;
+    internal readonly RoadsideShops shops = new();
+    internal int activeShop => shops.Active;
+    internal ShopBuilding[] roadsideShops => shops.Buildings;
 
-    // A distance of -1 means that the route has no such station.
-    internal SceneObject? tollGate,
-        tollBarrier;
-    internal float tollDistance = -1;
-    internal bool tollOpen,
-        tollPaid;
-    internal int tollSelection = -1;
+    internal readonly TollGate toll = new();
+    internal bool tollOpen => toll.Open;
+    internal bool tollPaid => toll.Paid;
+    internal float tollDistance => toll.Distance;
 
-    internal SceneObject? conversionStation;
-    internal float conversionDistance = -1;
-    internal bool conversionOpen,
-        conversionUsed;
-    internal int conversionSource = -1,
-        conversionTemplate = -1;
-    internal string conversionResult = "";
+    internal readonly ConversionStation conversion = new();
+    internal bool conversionOpen => conversion.Open;
+    internal bool conversionUsed => conversion.Used;
+    internal float conversionDistance => conversion.Distance;
 
-    internal SceneObject? recyclingYard;
-    internal bool recyclingOpen,
-        recyclingVisited;
-    internal int recyclingUses;
-    internal int recyclingSelection = -1;
-    internal float recyclingAnimation = -1;
-    internal string recyclingResult = "";
-    internal Vector2 recyclingScroll;
+    internal readonly RecyclingYard recycling = new();
+    internal bool recyclingOpen => recycling.Open;
+    internal bool recyclingVisited => recycling.Visited;
+    internal float recyclingDistance => recycling.Distance;
 
     /// <summary>The width of the supply station's carriage strip on the canvas.</summary>
     internal float SupplyContentWidth => Max(888, 174 * trainOrder.Count + 12);
     internal bool StationSwapBusy => supplyDocked && Clock.UnscaledTime - stationSwapStarted < StationSwapDuration;
 
-    internal void ResetSupplyStation()
-    {
-        supplyDocked = supplyVisited = false;
-        supplyScroll = Vector2.Zero;
-        stationSwapStarted = LongAgo;
-        stationSwapFirst = stationSwapSecond = null;
-    }
+    internal void ResetSupplyStation() => supply.Reset();
 
     internal void ResetRoadsideShops()
     {
-        activeShop = workshopSelection = -1;
-        shopPurchaseUntil = shopRefreshCount = 0;
-        foreach (
-            Array record in (Array[])
-                [shopVisited, workshopUsed, shopOffers, shopCarOffers, shopSideWeaponOffers, shopSold]
-        )
-            Array.Clear(record);
-        Array.Fill(shopBoughtAt, LongAgo);
-        workshopResultOpen = false;
-        workshopResultCar = null;
+        shops.Reset();
         RefreshServiceBuildings();
     }
 
     internal void ResetTollGate()
     {
-        tollGate?.Destroy();
-        tollGate = tollBarrier = null;
-        tollDistance = tollSelection = -1;
-        tollOpen = tollPaid = false;
+        toll.Clear();
         if (selectedLevel is not (LevelId.FrozenOutpost or LevelId.FogboundHarbour))
             return;
-        tollDistance = PlanTollGateDistance();
+        toll.Plan(PlanTollGateDistance());
         if (tollDistance < 0)
         {
             Log.Error("No safe toll gate slot");
             return;
         }
-        (tollGate, tollBarrier) = StationProps.TollGate(root);
-        AddStationSign(tollGate, "Toll passage sign", "墙道 · 交出一节车厢", 4.4f, amber);
+        (SceneObject gate, SceneObject barrier) = StationProps.TollGate(root);
+        toll.Build(gate, barrier);
+        AddStationSign(gate, "Toll passage sign", "墙道 · 交出一节车厢", 4.4f, amber);
         ClearResourceNodesAround(tollDistance);
         UpdateTollGatePosition();
-        StylizeStructure(tollGate, [tollBarrier.Name, "Toll passage sign"]);
+        StylizeStructure(gate, [barrier.Name, "Toll passage sign"]);
     }
 
     internal void ResetConversionStation()
     {
-        conversionStation?.Destroy();
-        conversionStation = null;
-        conversionDistance = conversionSource = conversionTemplate = -1;
-        conversionOpen = conversionUsed = false;
-        conversionResult = "";
+        conversion.Clear();
         if (selectedLevel is not (LevelId.FogboundHarbour or LevelId.ScorchedFactory))
             return;
         if (
@@ -119,24 +77,17 @@ internal sealed partial class GrimhaulPrototype
             Log.Error("No safe conversion station slot");
             return;
         }
-        conversionDistance = site;
-        conversionStation = StationProps.ConversionStation(root);
-        AddStationSign(conversionStation, "Conversion sign", "改装站 · 车厢转换", 5, mint);
+        SceneObject station = StationProps.ConversionStation(root);
+        conversion.Build(site, station);
+        AddStationSign(station, "Conversion sign", "改装站 · 车厢转换", 5, mint);
         ClearResourceNodesAround(site);
         UpdateConversionStationPosition();
-        StylizeStructure(conversionStation, ["Conversion sign"]);
+        StylizeStructure(station, ["Conversion sign"]);
     }
 
     internal void ResetRecyclingYard()
     {
-        ResetRecyclingDeparture();
-        recyclingYard?.Destroy();
-        recyclingYard = null;
-        recyclingOpen = recyclingVisited = false;
-        recyclingUses = 0;
-        recyclingAnimation = recyclingSelection = -1;
-        recyclingResult = "";
-        recyclingScroll = Vector2.Zero;
+        recycling.Clear();
         if (endlessMode && recyclingDistance >= 0)
             BuildRecyclingYard();
     }

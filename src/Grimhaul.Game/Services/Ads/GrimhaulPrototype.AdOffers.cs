@@ -37,8 +37,8 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>Translated.</summary>
     internal string AdShopRefreshText =>
-        shopAdRefreshes > 0 ? Phrase.Of("免费刷新 · 剩余 {0} 次", shopAdRefreshes)
-        : shopPaidRefreshCapped && !HasRelic(RelicId.GamblersDice) ? L("观看广告 · 获得 2 次刷新")
+        shops.AdRefreshes > 0 ? Phrase.Of("免费刷新 · 剩余 {0} 次", shops.AdRefreshes)
+        : shops.PaidRefreshCapped && !HasRelic(RelicId.GamblersDice) ? L("观看广告 · 获得 2 次刷新")
         : RestockPriceText;
 
     /// <summary>The only way into an ad.</summary>
@@ -89,14 +89,12 @@ internal sealed partial class GrimhaulPrototype
     {
         (adOffer, adMessage) = (AdOffer.None, "");
         insufficientCoinClicks.Reset();
-        ResetShopAds();
-        choiceVersion++;
+        shops.ResetAds();
+        cardChoice.CountVersion();
         adAllPlacements.Clear();
         adAllPlacementActive = adRevivePrompt = adReviveUsed = adReviveDeclined = false;
         adReviveProtection = 0;
     }
-
-    private void ResetShopAds() => (shopAdRefreshes, shopPaidRefreshes, shopPaidRefreshCapped) = (0, 0, false);
 
     private bool AdContextValid()
     {
@@ -110,8 +108,8 @@ internal sealed partial class GrimhaulPrototype
                     && !ended
                     && activeShop >= 0
                     && activeShop == adShop
-                    && shopPaidRefreshCapped
-                    && shopAdRefreshes == 0,
+                    && shops.PaidRefreshCapped
+                    && shops.AdRefreshes == 0,
                 AdOffer.Settlement => sameRun && ended && settlementReady && !SettlementAdClaimed,
                 AdOffer.Airdrop => researchOpen && !rangeActive,
                 AdOffer.RelicRefresh or AdOffer.TakeAll => ChoiceAdContextValid(),
@@ -136,7 +134,7 @@ internal sealed partial class GrimhaulPrototype
             case AdOffer.Coins:
                 return $"已领取 {PayAdCoins()} 金币。";
             case AdOffer.ShopRefresh:
-                shopAdRefreshes = RefreshesPerAd;
+                shops.GrantAdRefreshes(RefreshesPerAd);
                 return "已获得 2 次免费刷新。";
             case AdOffer.Settlement:
                 BankSettlementAgain();

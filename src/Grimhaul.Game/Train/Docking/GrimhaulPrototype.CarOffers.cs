@@ -6,10 +6,10 @@ internal sealed partial class GrimhaulPrototype
     internal void SetCarChoices()
     {
         List<int> pool = AvailableCarBlueprints();
-        for (int slot = 0; slot < choices.Length; slot++)
+        for (int slot = 0; slot < cardChoice.Count; slot++)
         {
             int index = RollCarPoolIndex(pool, encounterRandom.NextDouble());
-            choices[slot] = pool[index];
+            cardChoice.DealId(slot, pool[index]);
             pool.RemoveAt(index);
         }
         RollChoiceGrades();

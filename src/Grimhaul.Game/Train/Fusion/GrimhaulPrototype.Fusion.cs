@@ -192,7 +192,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateFunctionalCars(0);
         UpdateRouteTransforms();
         UpdateCarImpacts(0);
-        supplyScroll.X = Clamp(supplyScroll.X, 0, Max(0, SupplyContentWidth - 900));
+        supply.ClampScroll(Max(0, SupplyContentWidth - 900));
     }
 
     private void AnnounceFusion(WeaponCar kept)

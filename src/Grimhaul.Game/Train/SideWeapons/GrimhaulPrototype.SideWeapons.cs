@@ -56,10 +56,10 @@ internal sealed partial class GrimhaulPrototype
             .. Enumerable.Range(0, CarriageType.Count).Where(type => IsWeaponCar(type) && CarBlueprintUnlocked(type)),
         ];
         var random = new Random(runSeed ^ (fromFork ? 20253 : 0) ^ (wagonEncounterCount + 1) * SideWeaponSeed);
-        for (int slot = 0; slot < choices.Length; slot++)
+        for (int slot = 0; slot < cardChoice.Count; slot++)
         {
-            (choices[slot], choiceMarkII[slot]) = (pool[random.Next(pool.Count)], false);
-            pool.Remove(choices[slot]);
+            cardChoice.Deal(slot, new(pool[random.Next(pool.Count)]));
+            pool.Remove(cardChoice[slot].Id);
         }
         BeginChoice(true);
         (sideWeaponChoice, forkSideWeaponChoice, selectedSideWeapon) = (true, fromFork, -1);
@@ -182,14 +182,16 @@ internal sealed partial class GrimhaulPrototype
         CloseMountView(immediate: false);
         if (shopSideWeaponMount)
         {
-            (shopSideWeaponMount, shopPurchaseUntil) = (false, Clock.UnscaledTime + 0.18f);
+            shopSideWeaponMount = false;
+            shops.LockPurchasesUntil(Clock.UnscaledTime + 0.18f);
             return;
         }
         if (ContinueAdAllPlacement())
             return;
         if (!forkSideWeaponChoice)
             AdvanceWagonPickup();
-        sideWeaponChoice = forkSideWeaponChoice = choosingWagon = choosing = false;
+        sideWeaponChoice = forkSideWeaponChoice = false;
+        cardChoice.Close();
         UpdateScheduledWagonVisual();
     }
 

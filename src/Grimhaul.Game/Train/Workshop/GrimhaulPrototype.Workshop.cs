@@ -35,15 +35,14 @@ internal sealed partial class GrimhaulPrototype
 
     internal bool UpgradeWorkshopCar(int index)
     {
-        if (!IsWorkshop(activeShop) || workshopUsed[activeShop] || index < 0 || index > weaponCars.Count)
+        if (!IsWorkshop(activeShop) || shops.WorkshopUsed(activeShop) || index < 0 || index > weaponCars.Count)
             return false;
         WeaponCar car = WorkshopCar(index);
         int cost = WorkshopPrice(car);
         if (!CanStrengthenCar(car) || !SpendCoins(cost))
             return false;
         RaiseRetrofitRank(car);
-        workshopUsed[activeShop] = workshopResultOpen = true;
-        workshopResultCar = car;
+        shops.Retrofitted(car);
         PlaySfx(Sfx.Purchase);
         RecordBalancePurchase("upgrade", car.type, CarModelName(car) + " · 强化等级 " + car.retrofitRank, cost);
         RecordBalanceShopOffers("强化后");

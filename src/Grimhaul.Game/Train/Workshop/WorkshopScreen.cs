@@ -18,10 +18,10 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
     private GuiStyle CardName =>
         field ??= serviceName with { Alignment = Alignment.MiddleCentre, WordWrap = true, FontSize = 21 };
     private GuiStyle ResultLine => field ??= serviceName with { TextColour = Colour.White };
-    private bool Spent => game.workshopUsed[game.activeShop];
+    private bool Spent => game.shops.WorkshopUsed(game.activeShop);
     private WeaponCar? Selected =>
-        game.workshopSelection >= 0 && game.workshopSelection <= game.weaponCars.Count
-            ? game.WorkshopCar(game.workshopSelection)
+        game.shops.WorkshopSelection >= 0 && game.shops.WorkshopSelection <= game.weaponCars.Count
+            ? game.WorkshopCar(game.shops.WorkshopSelection)
             : null;
 
     public void RestartResultCard() => resultShownAt = Clock.UnscaledTime;
@@ -29,7 +29,7 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
     public void Draw()
     {
         DrawScreenBackdrop(new(0.025f, 0.045f, 0.075f, 0.98f));
-        if (game is { workshopResultOpen: true, workshopResultCar: { } retrofitted })
+        if (game.shops is { WorkshopResultOpen: true, WorkshopResultCar: { } retrofitted })
         {
             DrawWorkshopResult(retrofitted, Clock.UnscaledTime - resultShownAt);
             return;
@@ -68,10 +68,10 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
                 DrawCard(
                     new Rect(CardPitch * index, 0, 204, 253),
                     game.WorkshopCar(index),
-                    index == game.workshopSelection
+                    index == game.shops.WorkshopSelection
                 )
             )
-                game.workshopSelection = index;
+                game.shops.SelectWorkshopCar(index);
     }
 
     /// <summary>True when the card is chosen.</summary>
@@ -136,7 +136,7 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
             car != null && game.CanStrengthenCar(car) && !Spent && (affordable || game.AdCanOfferCoins)
         );
         if (SettlementActionButton(ConfirmButton, caption, primary: true))
-            game.UpgradeWorkshopCar(game.workshopSelection);
+            game.UpgradeWorkshopCar(game.shops.WorkshopSelection);
     }
 
     private void DrawWorkshopResult(WeaponCar car, float age)
@@ -149,7 +149,7 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
         }
         using var enabled = Gui.EnabledIf(age > 0.4f);
         if (SoundButton(new Rect(345, top + 389, 590, 53), "确认提升", serviceButton))
-            game.workshopResultOpen = false;
+            game.shops.CloseWorkshopResult();
     }
 
     private void DrawResultHeader(WeaponCar car, float top, float age)

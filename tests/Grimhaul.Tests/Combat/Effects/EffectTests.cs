@@ -97,7 +97,7 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(0.35f, Fx.Shake.Remaining, 4);
         Assert.NotEqual(rest, Game.cam.Position);
 
-        Game.choosing = true;
+        Game.cardChoice.Begin(carriages: false);
         Game.UpdateCameraShake(Arena.Step);
         Assert.Equal(0, Fx.Shake.Remaining);
         Assert.InRange(Vector2.Distance(rest, Game.cam.Position), 0, 1e-5f);

@@ -36,10 +36,10 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
     {
         var affordable = Enumerable
             .Range(0, GrimhaulPrototype.ShopSlots)
-            .Where(slot => !game.shopSold[game.activeShop, slot] && game.ShopItemPrice(slot) <= Spendable);
+            .Where(slot => !game.shops.Sold(slot) && game.ShopItemPrice(slot) <= Spendable);
         if (Best(affordable, slot => taste.Offer(game.ShopOfferAt(slot))) is { } best)
             hands.Click(ShopScreen.BuyButton(best));
-        else if (game.shopRefreshCount < MostRestocks && Spendable >= 5 * Max(game.ShopRefreshPrice, 20))
+        else if (game.shops.RefreshCount < MostRestocks && Spendable >= 5 * Max(game.ShopRefreshPrice, 20))
             hands.Click(ShopScreen.RestockButton);
         else
             hands.Click(ShopScreen.ContinueButton);
@@ -47,7 +47,7 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
 
     private void Retrofit()
     {
-        if (game.workshopResultOpen)
+        if (game.shops.WorkshopResultOpen)
         {
             hands.ClickAnyButton();
             return;
@@ -59,7 +59,7 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
                 game.WorkshopCar(card) is var car && game.CanStrengthenCar(car) && game.WorkshopPrice(car) <= Spendable
             );
         if (
-            game.workshopUsed[game.activeShop]
+            game.shops.WorkshopUsed(game.activeShop)
             || Best(affordable, card => taste.Owned(game.WorkshopCar(card))) is not { } best
         )
         {
@@ -93,8 +93,8 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
         Rect strip = SupplyScreen.Viewport.Moved(SupplyScreen.Shift, 0);
         float x = game.SupplyContentWidth - 12 - SupplyScreen.CardPitch * (place + 0.5f);
         driver.MoveMouse(strip.Centre.X, strip.Centre.Y);
-        driver.TurnWheel((game.supplyScroll.X - x + strip.Width / 2) / SupplyScreen.WheelStep);
-        hands.Click(strip.X + x - game.supplyScroll.X, strip.Y + 236);
+        driver.TurnWheel((game.supply.Scroll.X - x + strip.Width / 2) / SupplyScreen.WheelStep);
+        hands.Click(strip.X + x - game.supply.Scroll.X, strip.Y + 236);
     }
 
     private void PayToll()

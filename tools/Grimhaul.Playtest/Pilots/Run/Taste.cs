@@ -8,12 +8,12 @@ internal sealed class Taste(GrimhaulPrototype game)
 
     public int Card(int card)
     {
-        int id = game.choices[card];
+        int id = game.cardChoice[card].Id;
         if (game.openCrate != null)
             return game.CrateOffersRelic(card) ? RelicWorth(id) : 0;
         if (game.sideWeaponChoice)
             return Firepower(id);
-        return game.choosingWagon ? Carriage(id, game.choiceMarkII[card]) : RelicWorth(id);
+        return game.choosingWagon ? Carriage(id, game.cardChoice[card].MarkII) : RelicWorth(id);
     }
 
     public int Offer(ShopOffer offer) =>

@@ -51,8 +51,8 @@ internal sealed partial class GrimhaulPrototype
             return true;
         if (PickupNear(nextWagonDistance) || PickupNear(nextRelicDistance))
             return true;
-        for (int shop = 0; shop < shopVisited.Length; shop++)
-            if (!shopVisited[shop] && JustAhead(ShopDistance(shop), 25))
+        for (int shop = 0; shop < shops.Count; shop++)
+            if (!shops.Visited(shop) && JustAhead(ShopDistance(shop), 25))
                 return true;
         foreach (RailObstacle obstacle in railObstacles)
             if (!obstacle.cleared && JustAhead(obstacle.distance, 45))

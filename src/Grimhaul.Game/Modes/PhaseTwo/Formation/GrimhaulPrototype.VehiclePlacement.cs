@@ -99,7 +99,7 @@ internal sealed partial class GrimhaulPrototype
         UpdatePhase2ConvoyVehicle(body, dt: 0);
         ShowVehicleArrival(body);
         if (fromShop)
-            shopPurchaseUntil = Clock.UnscaledTime + 0.18f;
+            shops.LockPurchasesUntil(Clock.UnscaledTime + 0.18f);
         else if (ContinueAdAllPlacement())
             return;
         else

@@ -29,7 +29,7 @@ internal sealed class ConversionScreen(GrimhaulPrototype game)
     private void DrawResult()
     {
         Panel(new Rect(230, 190, 960, 240), new Colour(0.13f, 0.29f, 0.3f));
-        Text(265, 240, 880, 60, game.conversionResult, serviceTitle);
+        Text(265, 240, 880, 60, game.conversion.Result, serviceTitle);
         Text(265, 330, 880, 40, "已保留强化等级与耐久比例，模板车厢保留。", serviceNote);
     }
 
@@ -50,17 +50,17 @@ internal sealed class ConversionScreen(GrimhaulPrototype game)
             ServiceButton(
                 ConfirmButton,
                 "确认转换为模板车厢",
-                game.CanConvertCar(game.conversionSource, game.conversionTemplate)
+                game.CanConvertCar(game.conversion.Source, game.conversion.Template)
             )
         )
-            game.ConvertCar(game.conversionSource, game.conversionTemplate);
+            game.ConvertCar(game.conversion.Source, game.conversion.Template);
     }
 
     private void DrawCard(int index)
     {
         WeaponCar car = game.weaponCars[index];
-        bool source = index == game.conversionSource,
-            template = index == game.conversionTemplate;
+        bool source = index == game.conversion.Source,
+            template = index == game.conversion.Template;
         var card = new Rect(CardPitch * index, 0, 198, 280);
         Panel(
             card,
@@ -71,14 +71,14 @@ internal sealed class ConversionScreen(GrimhaulPrototype game)
         game.DrawBadgedCarIcon(card.Inner(46, 5, 106, 106), car);
         ServiceText(card.Inner(10, 119, 178, 40), game.CarModelName(car), serviceName);
         if (ServiceButton(card.Inner(10, 164, 178, 52), source ? "待改装" : "选择待改装", game.IsCarIntact(car)))
-            (game.conversionSource, game.conversionTemplate) = (index, -1);
+            game.conversion.ChooseSource(index);
         if (
             ServiceButton(
                 card.Inner(10, 222, 178, 52),
                 template ? "模板已选择" : "用作模板",
-                game.CanConvertCar(game.conversionSource, index)
+                game.CanConvertCar(game.conversion.Source, index)
             )
         )
-            game.conversionTemplate = index;
+            game.conversion.ChooseTemplate(index);
     }
 }

@@ -6,14 +6,14 @@ internal sealed partial class GrimhaulPrototype
     private ConversionScreen conversionScreen => field ??= new(this);
 
     internal void UpdateConversionStationPosition() =>
-        PlaceStation(conversionStation, conversionDistance, "Conversion sign");
+        PlaceStation(conversion.Building, conversionDistance, "Conversion sign");
 
     internal void TryEnterConversionStation(float previous)
     {
-        if (conversionOpen || conversionUsed || !TryHaltAt(conversionDistance, previous))
+        if (!conversion.Waiting || !TryHaltAt(conversionDistance, previous))
             return;
         RecordBalance("enter_conversion", "");
-        conversionOpen = true;
+        conversion.Enter();
         ApplyResearchBuildingRepair();
     }
 
@@ -41,8 +41,7 @@ internal sealed partial class GrimhaulPrototype
         CarryOverUpgrades(old, converted);
         GiveUpCarriage(old);
 
-        conversionUsed = true;
-        conversionResult = $"{vehicleNames[old.type]} → {vehicleNames[converted.type]}";
+        conversion.Complete($"{vehicleNames[old.type]} → {vehicleNames[converted.type]}");
         StartWorkshopMotion(converted, old.type);
         PlaySfx(Sfx.Purchase);
         return true;
@@ -68,8 +67,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Passing through without converting spends the station too.</summary>
     internal void LeaveConversionStation()
     {
-        conversionOpen = false;
-        conversionUsed = true;
+        conversion.Leave();
         SetOff();
     }
 

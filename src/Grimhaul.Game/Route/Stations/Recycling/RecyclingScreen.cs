@@ -18,15 +18,15 @@ internal sealed class RecyclingScreen(GrimhaulPrototype game)
     {
         get
         {
-            if (game.recyclingUses >= GrimhaulPrototype.RecyclingLimit)
+            if (game.recycling.Uses >= GrimhaulPrototype.RecyclingLimit)
                 return L("本场回收次数已用完，后续路段可再次回收。");
-            if (!game.CanRecycleCar(game.recyclingSelection))
+            if (!game.CanRecycleCar(game.recycling.Selection))
                 return L(
                     game.weaponCars.Count > 1
                         ? "请选择材料车厢；主车头和最后一节可用动力车厢不可回收。"
                         : "至少需要两节附加车厢，才能回收一节并强化另一节。"
                 );
-            WeaponCar car = game.weaponCars[game.recyclingSelection];
+            WeaponCar car = game.weaponCars[game.recycling.Selection];
             return Phrase.Of("将永久失去：{0} · {1}", L(game.CarModelName(car)), Details(car));
         }
     }
@@ -51,9 +51,9 @@ internal sealed class RecyclingScreen(GrimhaulPrototype game)
 
     public void Draw()
     {
-        if (game.recyclingDepartureAge >= 0)
+        if (game.recycling.DepartureAge >= 0)
         {
-            show.DrawRecyclingDeparture(game.recyclingDepartureAge);
+            show.DrawRecyclingDeparture(game.recycling.DepartureAge);
             return;
         }
         DrawScreenBackdrop(new Colour(0.055f, 0.075f, 0.075f, 0.97f));
@@ -63,20 +63,20 @@ internal sealed class RecyclingScreen(GrimhaulPrototype game)
             new Rect(220, 150, 970, 30),
             Phrase.Of(
                 "本场已回收：{0} / {1}    新加入的车厢从下一次回收开始获得加成。",
-                game.recyclingUses,
+                game.recycling.Uses,
                 GrimhaulPrototype.RecyclingLimit
             ),
             serviceNote
         );
-        bool crushing = game.recyclingAnimation >= 0;
+        bool crushing = game.recycling.CrusherAge >= 0;
         if (crushing)
-            show.DrawRecyclingAnimation(game.recyclingAnimation);
+            show.DrawRecyclingAnimation(game.recycling.CrusherAge);
         else
             DrawChoice();
         if (
             ServiceButton(
                 LeaveButton,
-                game.recyclingUses > 0 ? "完成回收 · 继续行驶" : "跳过回收 · 继续行驶",
+                game.recycling.Uses > 0 ? "完成回收 · 继续行驶" : "跳过回收 · 继续行驶",
                 !crushing
             )
         )
@@ -85,7 +85,7 @@ internal sealed class RecyclingScreen(GrimhaulPrototype game)
 
     private void DrawChoice()
     {
-        using (CardStrip(Strip, ref game.recyclingScroll, Max(950, game.weaponCars.Count * CardPitch), 302))
+        using (CardStrip(Strip, ref game.recycling.Scroll, Max(950, game.weaponCars.Count * CardPitch), 302))
             for (int i = 0; i < game.weaponCars.Count; i++)
                 DrawCard(i);
         TranslatedText(new Rect(220, 520, 970, 32), Message, serviceNote);
@@ -93,16 +93,16 @@ internal sealed class RecyclingScreen(GrimhaulPrototype game)
             ServiceButton(
                 ConfirmButton,
                 "确认碾碎所选车厢 · 其余车厢伤害 / 攻速 +10%",
-                game.CanRecycleCar(game.recyclingSelection)
+                game.CanRecycleCar(game.recycling.Selection)
             )
         )
-            game.RecycleCar(game.recyclingSelection);
+            game.RecycleCar(game.recycling.Selection);
     }
 
     private void DrawCard(int index)
     {
         WeaponCar car = game.weaponCars[index];
-        bool selected = index == game.recyclingSelection;
+        bool selected = index == game.recycling.Selection;
         var card = new Rect(CardPitch * index, 0, 220, 298);
         rarityStyle.TextColour = CarriageTierColor(car.type);
         Panel(card, selected ? new Colour(0.38f, 0.25f, 0.11f) : new Colour(0.12f, 0.17f, 0.18f));
@@ -120,7 +120,7 @@ internal sealed class RecyclingScreen(GrimhaulPrototype game)
             serviceNote
         );
         if (PickCard(card, card.Inner(10, 250, 200, 46), selected ? "已选择" : "选择回收", game.CanRecycleCar(index)))
-            game.recyclingSelection = index;
+            game.recycling.Select(index);
 
         Rect Line(float y) => card.Inner(10, y, 200, 28);
     }

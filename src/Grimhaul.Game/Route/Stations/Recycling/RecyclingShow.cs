@@ -24,10 +24,10 @@ internal sealed class RecyclingShow(GrimhaulPrototype game)
         Panel(new Rect(360, 206, 680, 300), new Colour(0.1f, 0.14f, 0.14f));
         TranslatedText(
             new Rect(385, 214, 630, 35),
-            age < JawShutAt ? Phrase.Of("正在碾碎：{0}", L(game.recyclingResult)) : L("材料已用于强化其余车厢"),
+            age < JawShutAt ? Phrase.Of("正在碾碎：{0}", L(game.recycling.Result)) : L("材料已用于强化其余车厢"),
             centredName
         );
-        Gui.DrawTexture(new Rect(629, 266 + travel, 138, 138 - travel), game.carIcons[game.recyclingScrapType]);
+        Gui.DrawTexture(new Rect(629, 266 + travel, 138, 138 - travel), game.carIcons[game.recycling.ScrapType]);
         Panel(new Rect(599, 393, 198, 24), new Colour(0.32f, 0.36f, 0.36f));
         Panel(new Rect(599, 255 + travel, 198, 22), amber);
         for (int tooth = 0; tooth < 8; tooth++)
@@ -49,7 +49,7 @@ internal sealed class RecyclingShow(GrimhaulPrototype game)
 
     public void DrawRecyclingDeparture(float age)
     {
-        List<RecycledCarRecord> records = game.recycledCars;
+        IReadOnlyList<RecycledCarRecord> records = game.recycling.RecycledCars;
         DrawScreenBackdrop(new Colour(0.025f, 0.035f, 0.045f, 0.28f));
         Text(230, 68, 960, 50, age < SummaryCrushAt ? "本次移除的车厢" : "车厢已回收 · 材料强化完成", serviceTitle);
         TranslatedText(

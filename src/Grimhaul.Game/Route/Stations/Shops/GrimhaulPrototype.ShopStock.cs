@@ -6,29 +6,16 @@ internal sealed partial class GrimhaulPrototype
     private const int MostOfAKindInStock = 2;
     private const float ShopCarriageChance = 0.12f;
 
-    internal readonly bool[,] shopMarkII = new bool[2, ShopSlots];
-
-    /// <summary>The factor on a slot's price; only the gambler's dice move it from 1.</summary>
-    internal readonly float[,] shopPriceRoll = new float[2, ShopSlots];
-    internal float shopStockChangedAt;
-
     internal bool ShopAllowsSideWeapons => selectedLevel >= LevelId.OldForestTrail || endlessMode;
     internal int BaseShopRefreshPrice =>
-        endlessMode ? EndlessPriceList.EndlessShopRefreshCost(shopRefreshCount) : StagePrices.BaseShopRefreshPrice;
+        endlessMode ? EndlessPriceList.EndlessShopRefreshCost(shops.RefreshCount) : StagePrices.BaseShopRefreshPrice;
     private ShopPrices StagePrices => new(selectedLevel, activeShop);
 
     /// <summary>The restock button's caption when paying with coins; translated.</summary>
     internal string RestockPriceText =>
         ShopRefreshPrice == 0 ? L("刷新商品 · 免费") : Phrase.Of("刷新商品 · {0} 金币", ShopRefreshPrice);
 
-    internal ShopOffer ShopOfferAt(int slot) =>
-        new(
-            shopCarOffers[activeShop, slot] ? ShopGoods.Carriage
-                : shopSideWeaponOffers[activeShop, slot] ? ShopGoods.SideWeapon
-                : ShopGoods.Relic,
-            shopOffers[activeShop, slot],
-            shopMarkII[activeShop, slot]
-        );
+    internal ShopOffer ShopOfferAt(int slot) => shops.OfferAt(slot);
 
     internal int SecondShopScaled(int price) => endlessMode ? price : StagePrices.SecondShopScaled(price);
 
@@ -36,7 +23,7 @@ internal sealed partial class GrimhaulPrototype
     {
         ShopOffer offer = ShopOfferAt(slot);
         int price = SecondShopScaled(endlessMode ? EndlessListPrice(offer) : StagePrices.ShopItemListPrice(offer));
-        float roll = shopPriceRoll[activeShop, slot];
+        float roll = shops.PriceRoll(slot);
         return NearlyEqual(roll, 1) ? price : ShopPrices.WholeCoins(roll * price);
     }
 
@@ -83,7 +70,7 @@ internal sealed partial class GrimhaulPrototype
                     ? RelicOffer(commons.Count > 0 ? TakeAny(commons) : RollRelic(relics))
                     : AnyOffer()
             );
-        shopStockChangedAt = Clock.UnscaledTime;
+        shops.StockChanged(Clock.UnscaledTime);
 
         ShopOffer AnyOffer()
         {
@@ -120,14 +107,5 @@ internal sealed partial class GrimhaulPrototype
     private bool IsCommonRelicOnOffer(int id) =>
         RelicBlueprintUnlocked(id) && Relic(id).rarity == RelicRarity.Common && !(UniqueRelic(id) && HasRelic(id));
 
-    internal void Shelve(int slot, ShopOffer offer)
-    {
-        shopOffers[activeShop, slot] = offer.Id;
-        shopCarOffers[activeShop, slot] = offer.Goods == ShopGoods.Carriage;
-        shopSideWeaponOffers[activeShop, slot] = offer.Goods == ShopGoods.SideWeapon;
-        shopMarkII[activeShop, slot] = offer.MarkII;
-        shopSold[activeShop, slot] = false;
-        shopPriceRoll[activeShop, slot] = 1;
-        shopBoughtAt[slot] = LongAgo;
-    }
+    internal void Shelve(int slot, ShopOffer offer) => shops.Shelve(slot, offer);
 }

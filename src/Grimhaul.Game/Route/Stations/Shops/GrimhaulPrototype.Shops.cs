@@ -6,17 +6,10 @@ internal sealed partial class GrimhaulPrototype
     private const float RelicPurchaseLock = 0.94f;
     private const float CarriagePurchaseLock = 1.36f;
 
-    internal readonly ShopBuilding[] roadsideShops = new ShopBuilding[2];
-
-    // Restocks of this visit, counted only where there are ads.
-    internal int shopAdRefreshes,
-        shopPaidRefreshes;
-    internal bool shopPaidRefreshCapped;
-
     private ShopScreen shopScreen => field ??= new(this);
 
     internal bool ShopBusy =>
-        Clock.UnscaledTime < shopPurchaseUntil || carriageFlight != null || shopSideWeaponMount || PlacingVehicle;
+        Clock.UnscaledTime < shops.PurchaseUntil || carriageFlight != null || shopSideWeaponMount || PlacingVehicle;
 
     internal bool IsWorkshop(int index) =>
         selectedLevel >= LevelId.WindsweptCanyon && index == (selectedLevel - LevelId.WindsweptCanyon) % 2;
@@ -61,7 +54,7 @@ internal sealed partial class GrimhaulPrototype
     {
         for (int i = 0; i < roadsideShops.Length; i++)
         {
-            if (shopVisited[i] || previousDistance >= ShopDistance(i) || ShopDistance(i) > distance)
+            if (shops.Visited(i) || previousDistance >= ShopDistance(i) || ShopDistance(i) > distance)
                 continue;
             distance = ShopDistance(i);
             EnterRoadsideShop(i);
@@ -72,18 +65,14 @@ internal sealed partial class GrimhaulPrototype
 
     internal void EnterRoadsideShop(int index)
     {
-        if (index is not (0 or 1) || shopVisited[index] || QueueScreenTransition(() => EnterRoadsideShop(index)))
+        if (index is not (0 or 1) || shops.Visited(index) || QueueScreenTransition(() => EnterRoadsideShop(index)))
             return;
         PlaySfx(Sfx.Open);
         RecordBalance("enter_shop", $"shop={index}");
-        shopPurchaseUntil = shopRefreshCount = 0;
-        ResetShopAds();
-        activeShop = index;
-        shopVisited[index] = true;
+        shops.Enter(index);
         HaltTrain();
         ApplyResearchBuildingRepair();
         RecallWorkers();
-        workshopSelection = -1;
         if (!IsWorkshop(index))
             StockAffordableRelics();
         RecordBalanceShopOffers("进入商店");
@@ -91,10 +80,10 @@ internal sealed partial class GrimhaulPrototype
 
     internal void LeaveRoadsideShop()
     {
-        if (activeShop < 0 || ShopBusy || workshopResultOpen || QueueScreenTransition(LeaveRoadsideShop))
+        if (activeShop < 0 || ShopBusy || shops.WorkshopResultOpen || QueueScreenTransition(LeaveRoadsideShop))
             return;
         RecordBalanceShopOffers("离开商店");
-        activeShop = -1;
+        shops.Leave();
         moving = LocomotiveIntact;
     }
 
@@ -114,13 +103,13 @@ internal sealed partial class GrimhaulPrototype
     {
         if (activeShop < 0 || ShopBusy || PayForRestock() is not { } cost)
             return;
-        shopRefreshCount++;
+        shops.CountRestock();
         RecordBalancePurchase("refresh", -1, "刷新商品", cost);
         PlaySfx(Sfx.Refresh);
         RestockShop();
         if (HasRelic(RelicId.GamblersDice))
             for (int slot = 0; slot < ShopSlots; slot++)
-                shopPriceRoll[activeShop, slot] = 0.05f * Dice.Whole(10, 31);
+                shops.RollPrice(slot, 0.05f * Dice.Whole(10, 31));
         RecordBalanceShopOffers("刷新后");
     }
 
@@ -128,13 +117,13 @@ internal sealed partial class GrimhaulPrototype
     private int? PayForRestock()
     {
         bool ads = RadoAdsService.Supported;
-        if (ads && shopAdRefreshes > 0)
+        if (ads && shops.AdRefreshes > 0)
         {
             SpendCoins(0);
-            shopAdRefreshes--;
+            shops.SpendAdRefresh();
             return 0;
         }
-        if (ads && shopPaidRefreshCapped && !HasRelic(RelicId.GamblersDice))
+        if (ads && shops.PaidRefreshCapped && !HasRelic(RelicId.GamblersDice))
         {
             OpenAdOffer(AdOffer.ShopRefresh);
             return null;
@@ -143,10 +132,7 @@ internal sealed partial class GrimhaulPrototype
         if (!SpendCoins(cost))
             return null;
         if (ads && cost > 0)
-        {
-            shopPaidRefreshes++;
-            shopPaidRefreshCapped |= cost >= AdPlacementRules.LastPaidRefreshPrice;
-        }
+            shops.CountPaidRefresh(last: cost >= AdPlacementRules.LastPaidRefreshPrice);
         return cost;
     }
 
@@ -161,7 +147,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Buys whatever the slot offers.</summary>
     internal void BuyShopRelic(int slot)
     {
-        if (slot is < 0 or >= ShopSlots || activeShop < 0 || shopSold[activeShop, slot] || ShopBusy)
+        if (slot is < 0 or >= ShopSlots || activeShop < 0 || shops.Sold(slot) || ShopBusy)
             return;
         ShopOffer offer = ShopOfferAt(slot);
         int cost = ShopItemPrice(slot);
@@ -180,8 +166,7 @@ internal sealed partial class GrimhaulPrototype
         };
         RecordBalancePurchase(operation, offer.Id, ShopOfferName(offer), cost);
         PlaySfx(Sfx.Purchase);
-        shopSold[activeShop, slot] = true;
-        shopBoughtAt[slot] = Clock.UnscaledTime;
+        shops.Sell(slot, Clock.UnscaledTime);
         DeliverPurchase(offer, ShopScreen.FlightStart(slot));
         RecordBalanceShopOffers("购买后");
     }
@@ -194,7 +179,7 @@ internal sealed partial class GrimhaulPrototype
             OpenMountView(offer.Id);
             return;
         }
-        shopPurchaseUntil = Clock.UnscaledTime + RelicPurchaseLock;
+        shops.LockPurchasesUntil(Clock.UnscaledTime + RelicPurchaseLock);
         if (offer.Goods == ShopGoods.Relic)
         {
             GrantRelic(offer.Id);
@@ -205,7 +190,7 @@ internal sealed partial class GrimhaulPrototype
         else
         {
             BeginShopCarriageFlight(offer.Id, from, offer.MarkII);
-            shopPurchaseUntil = Clock.UnscaledTime + CarriagePurchaseLock;
+            shops.LockPurchasesUntil(Clock.UnscaledTime + CarriagePurchaseLock);
         }
     }
 }

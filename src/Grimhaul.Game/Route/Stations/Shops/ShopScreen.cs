@@ -30,7 +30,7 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
         Padding = default,
     };
 
-    private float StockAge => Clock.UnscaledTime - game.shopStockChangedAt;
+    private float StockAge => Clock.UnscaledTime - game.shops.StockChangedAt;
 
     private string Subtitle =>
         game.endlessMode ? "无尽商路 · 物价随里程递增 · 为列车挑选装备"
@@ -60,7 +60,7 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
             DrawCard(slot);
 
         // A restock that an ad pays for needs no coins.
-        bool byAd = RadoAdsService.Supported && (game.shopAdRefreshes > 0 || game.shopPaidRefreshCapped);
+        bool byAd = RadoAdsService.Supported && (game.shops.AdRefreshes > 0 || game.shops.PaidRefreshCapped);
         if (TranslatedServiceButton(RestockButton, RestockCaption, CanPay(byAd ? 0 : game.ShopRefreshPrice)))
             game.RefreshShop();
         if (ServiceButton(ContinueButton, "继续出发", !game.ShopBusy))
@@ -73,8 +73,8 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
     {
         Rect card = ShopCardRect(slot);
         ShopOffer offer = game.ShopOfferAt(slot);
-        bool sold = game.shopSold[game.activeShop, slot];
-        float soldAge = Clock.UnscaledTime - game.shopBoughtAt[slot];
+        bool sold = game.shops.Sold(slot);
+        float soldAge = Clock.UnscaledTime - game.shops.BoughtAt(slot);
         bool popping = sold && soldAge < PopSeconds;
         using var pop = Gui.ScaleAround(
             card.Position + new Vector2(147, 101),
@@ -197,7 +197,7 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
 
     private string ShopRollSuffix(int slot)
     {
-        int percent = RoundToInt((game.shopPriceRoll[game.activeShop, slot] - 1) * 100);
+        int percent = RoundToInt((game.shops.PriceRoll(slot) - 1) * 100);
         return percent == 0 ? "" : Phrase.Of("  ({0:+0;-0}%)", percent);
     }
 }

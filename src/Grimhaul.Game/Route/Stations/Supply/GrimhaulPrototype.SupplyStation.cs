@@ -6,15 +6,6 @@ internal sealed partial class GrimhaulPrototype
     internal const float StationSwapDuration = 0.3f;
     private const float UnloadConfirmSeconds = 3;
 
-    internal SceneObject? supplyStation;
-
-    /// <summary>The places that the two carriages of the last swap came from.</summary>
-    internal int stationSwapFrom,
-        stationSwapTo;
-
-    private SceneObject? stationUnloadArmed;
-    private float stationUnloadArmedAt;
-
     private SupplyScreen supplyScreen => field ??= new(this);
 
     internal float SupplyScrollRange => Max(0, SupplyContentWidth - SupplyScreen.Viewport.Width);
@@ -23,12 +14,13 @@ internal sealed partial class GrimhaulPrototype
 
     internal void BuildSupplyStation()
     {
-        supplyStation = SupplyProps.Yard(root);
+        SceneObject yard = SupplyProps.Yard(root);
+        supply.Build(yard);
         foreach (int side in PropPart.Sides)
         foreach (int end in PropPart.Sides)
-            havenGuns.Add(SupplyProps.Gun(supplyStation, new(13 * side, 19 * end)));
+            havenGuns.Add(SupplyProps.Gun(yard, new(13 * side, 19 * end)));
 
-        var sign = new SceneObject("Supply station sign", supplyStation, new Vector2(7, 9));
+        var sign = new SceneObject("Supply station sign", yard, new Vector2(7, 9));
         new PropPart("Sign back", 0, 0, 7, 1.5f, ink, 6).AddTo(sign);
         LetterLargeSign(new SceneObject("Sign text", sign), "中途补给站", mint, 7);
     }
@@ -39,9 +31,8 @@ internal sealed partial class GrimhaulPrototype
             return;
         PlaySfx(Sfx.Open);
         RecordBalance("enter_supply", "");
-        supplyDocked = supplyVisited = true;
+        supply.Dock(SupplyScrollRange);
         HaltTrain();
-        supplyScroll = new(SupplyScrollRange, 0);
         ApplyResearchBuildingRepair();
         foreach (Gatherer worker in gatherers)
         {
@@ -57,7 +48,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!CanLeaveSupplyStation || QueueScreenTransition(LeaveSupplyStation))
             return;
-        supplyDocked = false;
+        supply.Undock();
         SetOff(breather: 6);
     }
 
@@ -129,10 +120,9 @@ internal sealed partial class GrimhaulPrototype
         if (!CanMoveStationCar(index, delta))
             return;
         PlaySfx(Sfx.Reorder);
-        (stationSwapFrom, stationSwapTo) = (index, index + delta);
-        (stationSwapFirst, stationSwapSecond) = (trainOrder[index], trainOrder[index + delta]);
-        stationSwapStarted = Clock.UnscaledTime;
-        (trainOrder[index], trainOrder[index + delta]) = (stationSwapSecond, stationSwapFirst);
+        (SceneObject first, SceneObject second) = (trainOrder[index], trainOrder[index + delta]);
+        supply.BeginSwap(index, index + delta, first, second, Clock.UnscaledTime);
+        (trainOrder[index], trainOrder[index + delta]) = (second, first);
         SettleTrainOrder();
     }
 
@@ -143,7 +133,7 @@ internal sealed partial class GrimhaulPrototype
         && CanSurrenderCar(weaponCars.IndexOf(car));
 
     internal bool IsUnloadArmed(SceneObject body) =>
-        stationUnloadArmed == body && Clock.UnscaledTime - stationUnloadArmedAt <= UnloadConfirmSeconds;
+        supply.IsUnloadArmed(body, Clock.UnscaledTime, UnloadConfirmSeconds);
 
     /// <summary>The first press asks, the second removes.</summary>
     internal void UnloadStationCar(SceneObject body)
@@ -152,16 +142,15 @@ internal sealed partial class GrimhaulPrototype
             return;
         if (!IsUnloadArmed(body))
         {
-            stationUnloadArmed = body;
-            stationUnloadArmedAt = Clock.UnscaledTime;
+            supply.ArmUnload(body, Clock.UnscaledTime);
             return;
         }
 
-        stationUnloadArmed = null;
+        supply.DisarmUnload();
         WeaponCar car = FindWeaponCar(body)!;
         string name = CarModelName(car);
         GiveUpCarriage(car);
-        supplyScroll.X = Clamp(supplyScroll.X, 0, SupplyScrollRange);
+        supply.ClampScroll(SupplyScrollRange);
         RecordBalance("station_unload", name);
         Notice("已卸下：" + name);
         PlaySfx(Sfx.Purchase);

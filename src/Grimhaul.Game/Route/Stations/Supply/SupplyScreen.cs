@@ -81,14 +81,14 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
     {
         if (Gui.Event.Kind == GuiEventKind.ScrollWheel && Gui.Enabled && Gui.PointerIn(Viewport))
         {
-            game.supplyScroll.X = Clamp(
-                game.supplyScroll.X + (Gui.Event.Wheel.X - Gui.Event.Wheel.Y) * WheelStep,
+            game.supply.Scroll.X = Clamp(
+                game.supply.Scroll.X + (Gui.Event.Wheel.X - Gui.Event.Wheel.Y) * WheelStep,
                 0,
                 game.SupplyScrollRange
             );
             Gui.Event.Consume();
         }
-        using var strip = CardStrip(Viewport, ref game.supplyScroll, game.SupplyContentWidth, 330);
+        using var strip = CardStrip(Viewport, ref game.supply.Scroll, game.SupplyContentWidth, 330);
         if (!Convoy)
             DrawCouplings();
 
@@ -117,8 +117,8 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
             Clamp01((Clock.UnscaledTime - game.stationSwapStarted) / GrimhaulPrototype.StationSwapDuration)
         );
         int from =
-            body == game.stationSwapFirst ? game.stationSwapFrom
-            : body == game.stationSwapSecond ? game.stationSwapTo
+            body == game.supply.SwapFirst ? game.supply.SwapFrom
+            : body == game.supply.SwapSecond ? game.supply.SwapTo
             : index;
         return game.SupplyContentWidth - 12 - CardPitch * (1 + Lerp(from, index, slide));
     }

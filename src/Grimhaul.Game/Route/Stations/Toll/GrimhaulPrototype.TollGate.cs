@@ -60,26 +60,23 @@ internal sealed partial class GrimhaulPrototype
         && Abs(at - ShopDistance(1)) >= shops
         && railObstacles.All(obstacle => Abs(at - obstacle.distance) >= obstacles);
 
-    internal void UpdateTollGatePosition() => PlaceStation(tollGate, tollDistance, "Toll passage sign");
+    internal void UpdateTollGatePosition() => PlaceStation(toll.Building, tollDistance, "Toll passage sign");
 
     internal void TryEnterTollGate(float previous)
     {
-        if (tollOpen || tollPaid || !TryHaltAt(tollDistance, previous))
+        if (!toll.Waiting || !TryHaltAt(tollDistance, previous))
             return;
         RecordBalance("enter_toll", "");
-        tollOpen = true;
-        tollSelection = -1;
+        toll.Enter();
     }
 
     internal bool SurrenderTollCar(int index)
     {
-        if (!tollOpen || tollPaid || !CanSurrenderCar(index))
+        if (!toll.Open || toll.Paid || !CanSurrenderCar(index))
             return false;
         string name = CarModelName(weaponCars[index]);
         GiveUpCarriage(weaponCars[index]);
-        tollOpen = false;
-        tollPaid = true;
-        tollBarrier?.Active = false;
+        toll.Pay();
         SetOff();
         Notice($"已交出：{name}，墙道放行。");
         PlaySfx(Sfx.Purchase);

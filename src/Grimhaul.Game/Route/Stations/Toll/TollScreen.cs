@@ -33,13 +33,13 @@ internal sealed class TollScreen(GrimhaulPrototype game)
                 canPay |= game.CanSurrenderCar(i);
             }
 
-        bool chosen = game.CanSurrenderCar(game.tollSelection);
+        bool chosen = game.CanSurrenderCar(game.toll.Selection);
         string line = chosen
-            ? Phrase.Of("即将失去：{0}（含全部改装）", L(game.vehicleNames[game.weaponCars[game.tollSelection].type]))
+            ? Phrase.Of("即将失去：{0}（含全部改装）", L(game.vehicleNames[game.weaponCars[game.toll.Selection].type]))
             : L("请选择要交出的车厢；最后一节可用动力车厢不可交出。");
         TranslatedText(new Rect(230, 487, 960, 38), line, serviceNote);
         if (ServiceButton(ConfirmButton, "确认交出所选车厢并放行", chosen))
-            game.SurrenderTollCar(game.tollSelection);
+            game.SurrenderTollCar(game.toll.Selection);
         if (!canPay && ServiceButton(AbandonButton, "没有可交出的车厢 · 返回关卡选择"))
             Abandon();
     }
@@ -56,7 +56,7 @@ internal sealed class TollScreen(GrimhaulPrototype game)
     private void DrawCard(int index)
     {
         WeaponCar car = game.weaponCars[index];
-        bool selected = index == game.tollSelection;
+        bool selected = index == game.toll.Selection;
         var card = new Rect(CardPitch * index, 0, 198, 245);
         Panel(card, selected ? new Colour(0.37f, 0.23f, 0.14f) : new Colour(0.15f, 0.13f, 0.12f));
         game.DrawBadgedCarIcon(card.Inner(46, 10, 106, 106), car);
@@ -67,6 +67,6 @@ internal sealed class TollScreen(GrimhaulPrototype game)
             serviceNote
         );
         if (PickCard(card, card.Inner(10, 188, 178, 54), selected ? "已选择" : "选择交出", game.CanSurrenderCar(index)))
-            game.tollSelection = index;
+            game.toll.Select(index);
     }
 }

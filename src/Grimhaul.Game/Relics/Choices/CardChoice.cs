@@ -1,0 +1,122 @@
+namespace Grimhaul.Relics.Choices;
+
+/// <summary>What one place of the choice was dealt.</summary>
+/// <param name="Id">A carriage type or a relic id; 0 on a crate's material card, whose kind the crate keeps.</param>
+/// <param name="MarkII">Read only where the choice offers carriages.</param>
+internal readonly record struct DealtCard(int Id, bool MarkII = false);
+
+/// <summary>
+/// The run's three-card choice: whether one is open, what it was dealt, the card picked and its clock. Whether the cards
+/// are carriages is the opener's word; side weapons and a crate's rewards are told apart by the game. Times are
+/// unscaled seconds.
+/// </summary>
+internal sealed class CardChoice
+{
+    private readonly DealtCard[] cards = new DealtCard[ChoiceLayout.CardCount];
+
+    public bool Open { get; private set; }
+
+    /// <summary>The cards are carriages or side weapons, not relics or a crate's rewards.</summary>
+    public bool Carriages { get; private set; }
+
+    /// <summary>The picked card, or -1.</summary>
+    public int Pending { get; private set; } = -1;
+
+    public float OpenedAt { get; private set; }
+
+    /// <summary>When a card was picked and the choice began to close.</summary>
+    public float ClosingAt { get; private set; }
+
+    /// <summary>Counts the choices opened, so that a late ad reward can tell whether its choice is still up.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The frame of the last skipped reveal, or -1.</summary>
+    public int SkipFrame { get; private set; } = -1;
+
+    /// <summary>A factory's or a fork's extra offer, which does not use up the pickup waiting on the route.</summary>
+    public bool FromFactory { get; private set; }
+
+    /// <summary>The player holds the relic cards aside to look at the battle.</summary>
+    public bool Hidden { get; private set; }
+
+    public bool RerollUsed { get; private set; }
+
+    public DealtCard this[int card] => cards[card];
+
+    public int Count => cards.Length;
+
+    /// <summary>A copy of the dealt ids.</summary>
+    public int[] Ids => Array.ConvertAll(cards, card => card.Id);
+
+    /// <summary>Opens a choice; the caller deals its cards.</summary>
+    public void Begin(bool carriages)
+    {
+        Carriages = carriages;
+        Open = true;
+        FromFactory = Hidden = RerollUsed = false;
+        Pending = -1;
+        Version++;
+        ClosingAt = 0;
+    }
+
+    /// <summary>An ad offered for the last choice no longer fits the next one.</summary>
+    public void CountVersion() => Version++;
+
+    public void MarkFromFactory() => FromFactory = true;
+
+    public void RevealFrom(float time) => OpenedAt = time;
+
+    /// <summary>The reveal jumps to its end on this frame, as though it had started at <paramref name="openedAt"/>.</summary>
+    public void SkipReveal(int frame, float openedAt)
+    {
+        SkipFrame = frame;
+        OpenedAt = openedAt;
+    }
+
+    public void Hide(bool hidden) => Hidden = hidden;
+
+    public void UseReroll() => RerollUsed = true;
+
+    public void Pick(int card, float now)
+    {
+        Pending = card;
+        ClosingAt = now;
+    }
+
+    /// <summary>The pick did not take, and the cards are up again.</summary>
+    public void Unpick() => Pending = -1;
+
+    public void Close()
+    {
+        FromFactory = Carriages = Open = false;
+        Pending = -1;
+    }
+
+    /// <summary>A new run: nothing open and nothing picked.</summary>
+    public void Reset()
+    {
+        FromFactory = Carriages = Hidden = false;
+        Pending = -1;
+        OpenedAt = ClosingAt = 0;
+    }
+
+    public void Deal(int card, DealtCard dealt) => cards[card] = dealt;
+
+    /// <summary>Deals new ids from the first place on; each place keeps its grade.</summary>
+    public void DealIds(IReadOnlyList<int> ids)
+    {
+        for (int card = 0; card < ids.Count; card++)
+            DealId(card, ids[card]);
+    }
+
+    /// <summary>Deals a new id; the place keeps its grade.</summary>
+    public void DealId(int card, int id) => cards[card] = cards[card] with { Id = id };
+
+    public void Grade(int card, bool markII) => cards[card] = cards[card] with { MarkII = markII };
+
+    public void ClearGrades()
+    {
+        for (int card = 0; card < cards.Length; card++)
+            Grade(card, false);
+    }
+}

@@ -1,0 +1,144 @@
+namespace Grimhaul.Route.Stations;
+
+/// <summary>
+/// The two roadside buildings of one run or endless sector: which one the train stands at, what each shelf offers
+/// and at what factor on its price, what is sold, the restocks of this visit and, where a building is the workshop,
+/// its one retrofit. Times are unscaled seconds.
+/// </summary>
+internal sealed class RoadsideShops
+{
+    public const int Slots = 6;
+
+    private const int BuildingCount = 2;
+    private const float LongAgo = -100;
+
+    private readonly bool[] shopVisited = new bool[BuildingCount],
+        workshopUsed = new bool[BuildingCount];
+    private readonly ShopOffer[,] shopOffers = new ShopOffer[BuildingCount, Slots];
+    private readonly bool[,] shopSold = new bool[BuildingCount, Slots];
+
+    /// <summary>The factor on a slot's price; only the gambler's dice move it from 1.</summary>
+    private readonly float[,] shopPriceRoll = new float[BuildingCount, Slots];
+    private readonly float[] shopBoughtAt = new float[Slots];
+
+    public ShopBuilding[] Buildings { get; } = new ShopBuilding[BuildingCount];
+
+    /// <summary>The building the train stands at, or -1.</summary>
+    public int Active { get; private set; } = -1;
+
+    /// <summary>Restocks bought at this visit.</summary>
+    public int RefreshCount { get; private set; }
+
+    /// <summary>Purchases, restocks and leaving wait until this time.</summary>
+    public float PurchaseUntil { get; private set; }
+
+    /// <summary>When the shelves were last filled.</summary>
+    public float StockChangedAt { get; private set; }
+
+    // Restocks of this visit, counted only where there are ads.
+    public int AdRefreshes { get; private set; }
+    public int PaidRefreshes { get; private set; }
+    public bool PaidRefreshCapped { get; private set; }
+
+    /// <summary>The workshop's chosen carriage, or -1.</summary>
+    public int WorkshopSelection { get; private set; } = -1;
+
+    public bool WorkshopResultOpen { get; private set; }
+
+    /// <summary>The carriage that the workshop has just retrofitted.</summary>
+    public WeaponCar? WorkshopResultCar { get; private set; }
+
+    public int Count => BuildingCount;
+
+    public bool Visited(int building) => shopVisited[building];
+
+    public bool WorkshopUsed(int building) => workshopUsed[building];
+
+    /// <summary>The open building's offer in a slot.</summary>
+    public ShopOffer OfferAt(int slot) => shopOffers[Active, slot];
+
+    public bool Sold(int slot) => shopSold[Active, slot];
+
+    public float PriceRoll(int slot) => shopPriceRoll[Active, slot];
+
+    public float BoughtAt(int slot) => shopBoughtAt[slot];
+
+    /// <summary>A new run or sector: every building unvisited, every shelf empty.</summary>
+    public void Reset()
+    {
+        Active = WorkshopSelection = -1;
+        PurchaseUntil = RefreshCount = 0;
+        foreach (Array record in (Array[])[shopVisited, workshopUsed, shopOffers, shopSold])
+            Array.Clear(record);
+        Array.Fill(shopBoughtAt, LongAgo);
+        WorkshopResultOpen = false;
+        WorkshopResultCar = null;
+    }
+
+    /// <summary>The train stops at a building, once a run.</summary>
+    public void Enter(int building)
+    {
+        PurchaseUntil = RefreshCount = 0;
+        ResetAds();
+        Open(building);
+        shopVisited[building] = true;
+        WorkshopSelection = -1;
+    }
+
+    /// <summary>Shows a building's screen without the visit's bookkeeping.</summary>
+    public void Open(int building) => Active = building;
+
+    public void Leave() => Active = -1;
+
+    /// <summary>A jump along the route that passes a building counts it as visited.</summary>
+    public void MarkPassed(int building) => shopVisited[building] = true;
+
+    public void Shelve(int slot, ShopOffer offer)
+    {
+        shopOffers[Active, slot] = offer;
+        shopSold[Active, slot] = false;
+        shopPriceRoll[Active, slot] = 1;
+        shopBoughtAt[slot] = LongAgo;
+    }
+
+    public void StockChanged(float now) => StockChangedAt = now;
+
+    public void RollPrice(int slot, float factor) => shopPriceRoll[Active, slot] = factor;
+
+    public void Sell(int slot, float now)
+    {
+        shopSold[Active, slot] = true;
+        shopBoughtAt[slot] = now;
+    }
+
+    public void LockPurchasesUntil(float time) => PurchaseUntil = time;
+
+    public void CountRestock() => RefreshCount++;
+
+    public void ResetAds() => (AdRefreshes, PaidRefreshes, PaidRefreshCapped) = (0, 0, false);
+
+    public void GrantAdRefreshes(int count) => AdRefreshes = count;
+
+    public void SpendAdRefresh() => AdRefreshes--;
+
+    /// <param name="last">The price paid was the last one before restocks want an ad.</param>
+    public void CountPaidRefresh(bool last)
+    {
+        PaidRefreshes++;
+        PaidRefreshCapped |= last;
+    }
+
+    /// <summary>Paid restocks are used up for this visit.</summary>
+    public void CapPaidRefreshes() => PaidRefreshCapped = true;
+
+    public void SelectWorkshopCar(int index) => WorkshopSelection = index;
+
+    /// <summary>The open workshop has spent its retrofit on a carriage, and shows the result.</summary>
+    public void Retrofitted(WeaponCar car)
+    {
+        workshopUsed[Active] = WorkshopResultOpen = true;
+        WorkshopResultCar = car;
+    }
+
+    public void CloseWorkshopResult() => WorkshopResultOpen = false;
+}

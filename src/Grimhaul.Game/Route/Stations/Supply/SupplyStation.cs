@@ -1,0 +1,83 @@
+namespace Grimhaul.Route.Stations;
+
+/// <summary>
+/// The supply station of one run: whether the train is docked or has been, the carriage strip, the last swap of two
+/// carriages and the carriage waiting for its second unload press. Times are unscaled seconds.
+/// </summary>
+internal sealed class SupplyStation
+{
+    /// <summary>A swap this long ago has long finished.</summary>
+    private const float LongAgo = -100;
+
+    private Vector2 supplyScroll;
+    private SceneObject? stationUnloadArmed;
+    private float stationUnloadArmedAt;
+
+    /// <summary>The yard on the route; built once, and kept from run to run.</summary>
+    public SceneObject? Building { get; private set; }
+
+    public bool Docked { get; private set; }
+
+    /// <summary>The station serves once a run.</summary>
+    public bool Visited { get; private set; }
+
+    /// <summary>The scroll of the carriage strip in interface pixels; y is always 0.</summary>
+    public ref Vector2 Scroll => ref supplyScroll;
+
+    /// <summary>When the last swap began.</summary>
+    public float SwapStarted { get; private set; } = LongAgo;
+
+    /// <summary>The two carriages of the last swap, in their order before it.</summary>
+    public SceneObject? SwapFirst { get; private set; }
+
+    public SceneObject? SwapSecond { get; private set; }
+
+    /// <summary>The places that the two carriages of the last swap came from.</summary>
+    public int SwapFrom { get; private set; }
+
+    public int SwapTo { get; private set; }
+
+    public void Build(SceneObject yard) => Building = yard;
+
+    public void Reset()
+    {
+        Docked = Visited = false;
+        supplyScroll = Vector2.Zero;
+        SwapStarted = LongAgo;
+        SwapFirst = SwapSecond = null;
+    }
+
+    /// <param name="scrollEnd">The strip opens at its end, where the locomotive is.</param>
+    public void Dock(float scrollEnd)
+    {
+        Docked = Visited = true;
+        supplyScroll = new(scrollEnd, 0);
+    }
+
+    public void Undock() => Docked = false;
+
+    /// <summary>Keeps the strip's scroll within a range that has just changed.</summary>
+    public void ClampScroll(float range) => supplyScroll.X = Clamp(supplyScroll.X, 0, range);
+
+    /// <summary>Two neighbours change places, the first from <paramref name="from"/>, the second from <paramref name="to"/>.</summary>
+    public void BeginSwap(int from, int to, SceneObject first, SceneObject second, float now)
+    {
+        (SwapFrom, SwapTo) = (from, to);
+        (SwapFirst, SwapSecond) = (first, second);
+        SwapStarted = now;
+    }
+
+    public bool IsUnloadArmed(SceneObject body, float now, float seconds) =>
+        stationUnloadArmed == body && now - stationUnloadArmedAt <= seconds;
+
+    public void ArmUnload(SceneObject body, float now)
+    {
+        stationUnloadArmed = body;
+        stationUnloadArmedAt = now;
+    }
+
+    public void DisarmUnload() => stationUnloadArmed = null;
+
+    /// <summary>A jump along the route that passes the station counts it as visited.</summary>
+    public void MarkPassed() => Visited = true;
+}

@@ -20,7 +20,7 @@ internal sealed partial class GrimhaulPrototype
     private bool AtStation => supplyDocked || activeShop >= 0;
 
     /// <summary>Plays an interface cue.</summary>
-    internal void PlaySfx(Sfx cue)
+    public void PlaySfx(Sfx cue)
     {
         if (!sfxSuspended)
             sfx?.Play(cue);

@@ -23,10 +23,10 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>A picked card is still closing.</summary>
     private bool PadFocusSuppressed => choosing && pendingChoice >= 0 || lanePush.Session is { Choice.Pending: >= 0 };
 
-    internal bool ScreenTransitionBusy => transitions.ScreenTransitionBusy;
+    public bool ScreenTransitionBusy => transitions.ScreenTransitionBusy;
 
     /// <inheritdoc cref="ScreenTransitions.QueueScreenTransition"/>
-    internal bool QueueScreenTransition(Action action, bool soft = false, bool slow = false) =>
+    public bool QueueScreenTransition(Action action, bool soft = false, bool slow = false) =>
         transitions.QueueScreenTransition(action, soft, slow);
 
     private void AdvanceScreenTransition(float dt)

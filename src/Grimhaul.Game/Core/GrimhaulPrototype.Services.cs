@@ -26,6 +26,20 @@ internal sealed partial class GrimhaulPrototype
     ListView<CarState> IBattlefield.carStates => carStates;
     ListView<WeaponCar> IBattlefield.weaponCars => weaponCars;
 
+    ZombieSprites IGameArt.ZombieSprites => zombieSprites;
+    TurretPictures IGameArt.TurretPictures => turretPictures;
+    TowerArt IGameArt.TowerArt => towerArt;
+    ShowStyles IGameArt.ShowStyles => showStyles;
+
+    PadFocus IScreenFlow.PadFocus => padFocus;
+    bool IScreenFlow.sfxSuspended => sfxSuspended;
+
+    bool IScreenFlow.musicSuspended
+    {
+        get => musicSuspended;
+        set => musicSuspended = value;
+    }
+
     CarState? ICombat.damageOwner => damageOwner;
 
     WeaponCar? ICombat.hitCar

@@ -4,17 +4,17 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     /// <summary>The roll at which cards show a carriage, in degrees.</summary>
-    private const float CarriageIconRoll = -45;
+    internal const float CarriageIconRoll = -45;
 
     private readonly ChoiceIcons offerIcons = new();
 
     /// <summary>While set, carriage icons show the convoy's road vehicles.</summary>
     internal bool phase2IconBakeMode;
 
-    internal Texture[] carIcons => offerIcons.carIcons;
-    internal Texture[] choiceIcons => offerIcons.choiceIcons;
+    public Texture[] carIcons => offerIcons.carIcons;
+    public Texture[] choiceIcons => offerIcons.choiceIcons;
 
-    internal Texture RelicIcon(int relic) => offerIcons.RelicIcon(relic);
+    public Texture RelicIcon(int relic) => offerIcons.RelicIcon(relic);
 
     internal void DrawRelicPackIcon(Vector2 centre, float size, int node) =>
         offerIcons.DrawRelicPackIcon(centre, size, node);
@@ -22,7 +22,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>A new picture of a carriage, or of the locomotive for a negative type.</summary>
     /// <param name="skin">The locomotive's livery; negative for none.</param>
     /// <param name="carSkin">A carriage's livery; below 1 for none.</param>
-    internal Texture BuildCarriageIcon(int type, float angle = CarriageIconRoll, int skin = -1, int carSkin = -1)
+    public Texture BuildCarriageIcon(int type, float angle = CarriageIconRoll, int skin = -1, int carSkin = -1)
     {
         var source = new SceneObject("Carriage icon source") { Active = false };
         try

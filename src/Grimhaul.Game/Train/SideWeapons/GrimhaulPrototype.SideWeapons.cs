@@ -32,7 +32,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal bool NextWagonIsSideWeapon => sideWeaponSchedule.Contains(nextWagonDistance);
 
-    internal Texture MountIcon(int type) => turretPictures.TdBuildTowerArt(type);
+    public Texture MountIcon(int type) => turretPictures.TdBuildTowerArt(type);
 
     /// <summary>One from each equal stretch of the pickup schedule, so that they spread over the route.</summary>
     internal void AssignSideWeaponNodes()

@@ -1,0 +1,27 @@
+namespace Grimhaul.Core.Services;
+
+/// <summary>
+/// The pictures the game bakes once and every screen and mode draws with: carriage and relic icons, the horde's
+/// frames, the towers and turrets, and the reveal styles. Reading them changes nothing.
+/// </summary>
+internal interface IGameArt
+{
+    /// <summary>Each carriage type's card picture, by type.</summary>
+    Texture[] carIcons { get; }
+
+    /// <summary>The card pictures of relics and the other choices, as <c>RelicIcon</c> indexes them.</summary>
+    Texture[] choiceIcons { get; }
+
+    Texture RelicIcon(int relic);
+
+    /// <summary>A new picture of a carriage, or of the locomotive for a negative type.</summary>
+    Texture BuildCarriageIcon(int type, float angle = GrimhaulPrototype.CarriageIconRoll, int skin = -1, int carSkin = -1);
+
+    /// <summary>A side weapon's picture, as its mount shows it.</summary>
+    Texture MountIcon(int type);
+
+    ZombieSprites ZombieSprites { get; }
+    TurretPictures TurretPictures { get; }
+    TowerArt TowerArt { get; }
+    ShowStyles ShowStyles { get; }
+}

@@ -38,7 +38,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void ApplyEffectsVolume() => sfx?.SetVolume(effectsVolume);
 
-    internal void SilenceTrainAudio() => trainAudio?.Silence();
+    public void SilenceTrainAudio() => trainAudio?.Silence();
 
     internal void SyncPhase2ConvoyAudio(bool enable) => trainAudio?.UseConvoy(enable);
 

@@ -25,4 +25,6 @@ internal interface IScreenFlow
 
     /// <summary>While set, the music is held silent.</summary>
     bool musicSuspended { get; set; }
+    void SilenceTrainAudio();
+    void TdSfx(Sfx cue, float gain = 1);
 }

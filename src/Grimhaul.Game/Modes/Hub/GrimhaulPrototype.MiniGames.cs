@@ -1,12 +1,32 @@
 namespace Grimhaul;
 
-// The ways from the stage map into the minigames.
-internal sealed partial class GrimhaulPrototype
+// The ways from the stage map into the minigames, and the map and the research record as they see them.
+internal sealed partial class GrimhaulPrototype : IMiniGameMap, IResearchPurse
 {
-    internal MiniGameHub miniGameHub => field ??= new(this);
+    internal MiniGameHub miniGameHub => field ??= new(this, this, this);
     internal TowerArt towerArt => field ??= new(turretPictures);
 
-    internal void BeginMiniGame(int stage)
+    bool IMiniGameMap.levelSelectionOpen
+    {
+        get => levelSelectionOpen;
+        set => levelSelectionOpen = value;
+    }
+
+    bool IMiniGameMap.levelDetailsOpen
+    {
+        get => levelDetailsOpen;
+        set => levelDetailsOpen = value;
+    }
+
+    int IMiniGameMap.miniGamePreview => miniGamePreview;
+    int IMiniGameMap.selectedLevel => selectedLevel;
+    StageMapScreen IMiniGameMap.StageMap => stageMap;
+    HarvestRange IMiniGameMap.HarvestRange => harvestRange;
+
+    ResearchSave IResearchPurse.research => research;
+    int IResearchPurse.highestUnlockedLevel => highestUnlockedLevel;
+
+    public void BeginMiniGame(int stage)
     {
         if (stage == SurvivorGame.Stage)
             BeginSurvivor();

@@ -1,7 +1,7 @@
 namespace Grimhaul.Modes.Hub;
 
 /// <summary>The panel of a minigame's node: its rewards, its rules and its start button.</summary>
-internal sealed class MiniGameDetails(GrimhaulPrototype game)
+internal sealed class MiniGameDetails(MiniGameHub hub, IMiniGameMap map, MapKit mapKit, MissionCards cards)
 {
     private static readonly Colour Accent = new(0.544f, 0.89f, 0.728f);
     private static readonly Colour Silhouette = new(0.1608f, 0.274f, 0.2896f);
@@ -16,34 +16,33 @@ internal sealed class MiniGameDetails(GrimhaulPrototype game)
         new(23, 8),
     ];
 
-    private MissionCards Cards => game.missionCards;
-    private GuiStyle ChipCaption => field ??= Cards.missionCaption with { WordWrap = true };
-    private GuiStyle RightCaption => field ??= Cards.missionCaption with { Alignment = Alignment.MiddleRight };
+    private GuiStyle ChipCaption => field ??= cards.missionCaption with { WordWrap = true };
+    private GuiStyle RightCaption => field ??= cards.missionCaption with { Alignment = Alignment.MiddleRight };
     private GuiStyle RuleNumber =>
-        field ??= Cards.missionSection with { Alignment = Alignment.MiddleCentre, TextColour = Accent };
+        field ??= cards.missionSection with { Alignment = Alignment.MiddleCentre, TextColour = Accent };
 
     public void DrawMiniGameDetails(Rect panel, MiniGame miniGame)
     {
-        bool playable = game.miniGameHub.CanPlayMiniGame(miniGame.Stage);
+        bool playable = hub.CanPlayMiniGame(miniGame.Stage);
         DrawHeader(panel, miniGame);
         if (MapKit.CloseButton(panel))
         {
-            game.levelDetailsOpen = false;
+            map.levelDetailsOpen = false;
             return;
         }
         DrawRewards(panel, miniGame);
         MapKit.DrawRule(panel);
-        Text(panel.Inner(24, 219, 200, 26), "玩法", Cards.missionSection);
+        Text(panel.Inner(24, 219, 200, 26), "玩法", cards.missionSection);
         Text(panel.Inner(panel.Width - 120, 219, 96, 26), miniGame.Cleared ? "已通关" : "未通关", RightCaption);
         for (int rule = 0; rule < miniGame.Rules.Length; rule++)
             DrawRule(panel.Inner(20, 253 + 54 * rule, panel.Width - 40, 49), ruleNumbers[rule], miniGame.Rules[rule]);
         TranslatedText(
             panel.Inner(24, 419, panel.Width - 48, 24),
             playable ? L("首通解锁车厢 · 每次通关获得资源") : miniGame.LockedHint,
-            Cards.missionCaption
+            cards.missionCaption
         );
-        if (game.mapKit.LaunchButton(panel, playable ? miniGame.StartCaption : "暂不可挑战", playable))
-            game.BeginMiniGame(miniGame.Stage);
+        if (mapKit.LaunchButton(panel, playable ? miniGame.StartCaption : "暂不可挑战", playable))
+            map.BeginMiniGame(miniGame.Stage);
     }
 
     private static void DrawCastle(Rect panel)
@@ -63,21 +62,21 @@ internal sealed class MiniGameDetails(GrimhaulPrototype game)
         CutCard(panel.Inner(10, 10, panel.Width - 20, 144), new Colour(0.1129f, 0.197f, 0.2348f), 7);
         DrawCastle(panel);
         HudPixel(panel.Inner(24, 24, 3, 17), Accent);
-        Text(panel.Inner(35, 19, 200, 26), miniGame.Caption, Cards.missionCaption);
-        Text(panel.Inner(24, 49, panel.Width - 48, 43), miniGame.Heading, game.mapKit.levelHeading);
-        ServiceText(panel.Inner(24, 98, panel.Width - 48, 48), miniGame.Blurb, Cards.missionStory);
+        Text(panel.Inner(35, 19, 200, 26), miniGame.Caption, cards.missionCaption);
+        Text(panel.Inner(24, 49, panel.Width - 48, 43), miniGame.Heading, mapKit.levelHeading);
+        ServiceText(panel.Inner(24, 98, panel.Width - 48, 48), miniGame.Blurb, cards.missionStory);
     }
 
     private void DrawRewards(Rect panel, MiniGame miniGame)
     {
-        Text(panel.Inner(24, 164, 54, 30), "奖励", Cards.missionCaption);
+        Text(panel.Inner(24, 164, 54, 30), "奖励", cards.missionCaption);
         Rect first = panel.Inner(78, 163, (panel.Width - 110) / 2, 32);
         CutCard(first, miniGame.Cleared ? new Colour(0.12f, 0.19f, 0.2f) : MapKit.ChipColour, 4);
         if (miniGame.Cleared)
             foreach (Vector2 dot in checkMark)
                 HudPixel(first.Inner(dot.X, dot.Y, 4, 4), mint);
         else
-            Cards.DrawMissionStar(first.X + 17, first.Centre.Y, 22, complete: false);
+            cards.DrawMissionStar(first.X + 17, first.Centre.Y, 22, complete: false);
         DrawChipText(first, miniGame.FirstClearText);
 
         Rect every = first.Moved(first.Width + 6, 0);
@@ -95,7 +94,7 @@ internal sealed class MiniGameDetails(GrimhaulPrototype game)
         Rect badge = row.Inner(8, 6, 36, 36);
         CutCard(badge, new Colour(0.045f, 0.08f, 0.12f), 5);
         Text(badge, number, RuleNumber);
-        Text(row.Inner(54, 2, row.Width - 62, 25), rule.Title, Cards.missionText);
-        Text(row.Inner(54, 25, row.Width - 62, 19), rule.Caption, Cards.missionCaption);
+        Text(row.Inner(54, 2, row.Width - 62, 25), rule.Title, cards.missionText);
+        Text(row.Inner(54, 25, row.Width - 62, 19), rule.Caption, cards.missionCaption);
     }
 }

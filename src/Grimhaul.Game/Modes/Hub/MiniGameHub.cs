@@ -1,7 +1,7 @@
 namespace Grimhaul.Modes.Hub;
 
 /// <summary>Ties the minigames to the campaign: when they can be played, the way in and out, and their rewards.</summary>
-internal sealed class MiniGameHub(GrimhaulPrototype game)
+internal sealed class MiniGameHub(IScreenFlow flow, IResearchPurse purse, IMiniGameMap map)
 {
     public const string RewardSwapKey = "Grimhaul.MiniGame.RewardSwap.v1";
 
@@ -27,7 +27,7 @@ internal sealed class MiniGameHub(GrimhaulPrototype game)
         : L("奖励：") + L(rewardMaterials);
 
     /// <summary>Rewards are paid in the materials of the furthest open pair of stages.</summary>
-    public int MiniGameRewardGroup => Clamp(game.highestUnlockedLevel / 2, 0, 7);
+    public int MiniGameRewardGroup => Clamp(purse.highestUnlockedLevel / 2, 0, 7);
 
     public static void MarkMiniGameSeen(int stage)
     {
@@ -51,7 +51,7 @@ internal sealed class MiniGameHub(GrimhaulPrototype game)
         if (firstTime)
             StoredSettings.SetFlag(RewardSwapKey, true);
         if (RestoreMiniGameRewards() || firstTime)
-            game.SaveResearch();
+            purse.SaveResearch();
     }
 
     /// <summary>Gives back the carriages of cleared minigames; true if one was missing. The caller saves.</summary>
@@ -59,17 +59,17 @@ internal sealed class MiniGameHub(GrimhaulPrototype game)
     {
         bool restored = false;
         foreach (MiniGame miniGame in MiniGames.All)
-            if (miniGame.Cleared && !game.research.nodes[miniGame.RewardResearch])
-                restored = game.research.nodes[miniGame.RewardResearch] = true;
+            if (miniGame.Cleared && !purse.research.nodes[miniGame.RewardResearch])
+                restored = purse.research.nodes[miniGame.RewardResearch] = true;
         return restored;
     }
 
-    public bool CanPlayMiniGame(int stage) => HasMiniGameNode(stage) && stage < game.highestUnlockedLevel;
+    public bool CanPlayMiniGame(int stage) => HasMiniGameNode(stage) && stage < purse.highestUnlockedLevel;
 
     public bool MiniGameUnseen(int stage) =>
         CanPlayMiniGame(stage) && !StoredSettings.GetFlag(MiniGames.At(stage).SeenKey) && !MiniGameCleared(stage);
 
-    public bool MiniGameRewardUnlocked(int stage) => game.research.nodes[MiniGames.At(stage).RewardResearch];
+    public bool MiniGameRewardUnlocked(int stage) => purse.research.nodes[MiniGames.At(stage).RewardResearch];
 
     public int MiniGameRewardAmount(bool firstClear) => (4 * MiniGameRewardGroup + 12) / (firstClear ? 1 : 2);
 
@@ -78,7 +78,7 @@ internal sealed class MiniGameHub(GrimhaulPrototype game)
     {
         MiniGame miniGame = MiniGames.At(stage);
         miniGameRewardNewCar = !MiniGameRewardUnlocked(stage);
-        game.research.nodes[miniGame.RewardResearch] = true;
+        purse.research.nodes[miniGame.RewardResearch] = true;
         StoredSettings.SetFlag(miniGame.ClearKey, true);
 
         int amount = MiniGameRewardAmount(miniGameRewardNewCar);
@@ -90,7 +90,7 @@ internal sealed class MiniGameHub(GrimhaulPrototype game)
         );
         rewardCarriage = MiniGameRewardName(stage);
         miniGameRewardSummary = miniGameRewardNewCar ? $"解锁 {rewardCarriage} · {rewardMaterials}" : rewardMaterials;
-        game.SaveResearch();
+        purse.SaveResearch();
     }
 
     /// <summary>
@@ -100,28 +100,28 @@ internal sealed class MiniGameHub(GrimhaulPrototype game)
     public bool Enter(int stage, Action begin)
     {
         if (
-            !game.levelSelectionOpen
-            || game.miniGamePreview != stage
+            !map.levelSelectionOpen
+            || map.miniGamePreview != stage
             || !CanPlayMiniGame(stage)
-            || game.QueueScreenTransition(begin)
+            || flow.QueueScreenTransition(begin)
         )
             return false;
-        game.SilenceTrainAudio();
-        game.harvestRange.HideHarvestRange();
+        flow.SilenceTrainAudio();
+        map.HarvestRange.HideHarvestRange();
         return true;
     }
 
     /// <summary>The end of every minigame: the map, resting on its node.</summary>
     public void ReturnToMap(int stage)
     {
-        game.levelSelectionOpen = true;
-        game.stageMap.FocusMiniGame(stage);
-        game.stageMap.view.Settle();
+        map.levelSelectionOpen = true;
+        map.StageMap.FocusMiniGame(stage);
+        map.StageMap.view.Settle();
     }
 
     private string Pay(ResourceKind kind, int amount)
     {
-        game.research.Deposit(kind, amount);
+        purse.research.Deposit(kind, amount);
         // A no-break space keeps each amount on the line of its material.
         return $"{ResourceName(kind)}\u00A0+{amount}";
     }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Grimhaul.Modes.Hub;
 
 /// <summary>The castles beside the railway and their reward cards, drawn in map units.</summary>
-internal sealed class MiniGameNodes(GrimhaulPrototype game)
+internal sealed class MiniGameNodes(IGameArt art, MiniGameHub hub, MapView view)
 {
     public static readonly Colour PlayableColour = new(0.53f, 0.9f, 0.66f);
     private static readonly Colour LockedGrey = new(0.49f, 0.53f, 0.55f);
@@ -41,7 +41,7 @@ internal sealed class MiniGameNodes(GrimhaulPrototype game)
     public bool Draw(MiniGame miniGame, bool focused)
     {
         Vector2 point = MiniGameMapPoint(miniGame.Stage);
-        bool playable = game.miniGameHub.CanPlayMiniGame(miniGame.Stage);
+        bool playable = hub.CanPlayMiniGame(miniGame.Stage);
         Colour colour = playable ? PlayableColour : new(0.42f, 0.48f, 0.53f);
         var node = Rect.Around(point, 48, 48);
         var plate = new Rect(point.X - 70, point.Y - 51, 140, 24);
@@ -67,7 +67,7 @@ internal sealed class MiniGameNodes(GrimhaulPrototype game)
                 : miniGame.ShortName,
             miniGameCaption
         );
-        if (game.miniGameHub.MiniGameUnseen(miniGame.Stage))
+        if (hub.MiniGameUnseen(miniGame.Stage))
             DrawMiniGameNewBadge(point);
         return SoundButton(node) | SoundButton(plate);
     }
@@ -104,7 +104,7 @@ internal sealed class MiniGameNodes(GrimhaulPrototype game)
 
     private void TdDrawMapReward(Vector2 node, MiniGame miniGame)
     {
-        bool unlocked = game.miniGameHub.MiniGameRewardUnlocked(miniGame.Stage);
+        bool unlocked = hub.MiniGameRewardUnlocked(miniGame.Stage);
         Colour accent = TdRewardAccent(unlocked);
         var card = new Rect(node.X - 256, node.Y - 55, 176, 110);
         var link = Rect.FromEdges(card.Right + 12, node.Y - 1, node.X - 36, node.Y + 1);
@@ -120,7 +120,7 @@ internal sealed class MiniGameNodes(GrimhaulPrototype game)
         HudPixel(Rect.Around(link.Position + link.Size - new Vector2(1, 1), 4, 4), accent);
         CutCard(card, accent, 7);
         CutCard(card.Grown(-2), new Colour(0.09f, 0.105f, 0.1f), 5);
-        TdDrawRewardIcon(card.Inner(10, 31, 49, 49), unlocked, game.carIcons[miniGame.RewardCar]);
+        TdDrawRewardIcon(card.Inner(10, 31, 49, 49), unlocked, art.carIcons[miniGame.RewardCar]);
         using (Gui.ContentTint(accent))
         {
             Text(card.Inner(7, 5, 162, 22), "通关奖励", miniGameCaption);
@@ -128,16 +128,11 @@ internal sealed class MiniGameNodes(GrimhaulPrototype game)
         }
         Text(card.Inner(61, 60, 108, 21), unlocked ? "已解锁" : "首通解锁", miniGameCaption);
         if (Gui.IsRepaint)
-            TranslatedText(
-                card.Inner(6, 86, 164, 20),
-                Payout(game.miniGameHub.MiniGameRewardAmount(!unlocked)),
-                miniGameCaption
-            );
+            TranslatedText(card.Inner(6, 86, 164, 20), Payout(hub.MiniGameRewardAmount(!unlocked)), miniGameCaption);
     }
 
     private bool UnderZoomButtons(Rect card)
     {
-        MapView view = game.stageMap.view;
         var onCanvas = new Rect(view.ToCanvas(card.Position), view.Zoom * card.Size);
         return onCanvas.Overlaps(
             Rect.FromEdges(0, MapView.LevelZoomInRect.Y, MapView.LevelZoomInRect.Right, MapView.LevelZoomOutRect.Bottom)

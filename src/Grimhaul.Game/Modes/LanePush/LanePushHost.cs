@@ -4,7 +4,13 @@ using Grimhaul.Modes.LanePush.View;
 namespace Grimhaul.Modes.LanePush;
 
 /// <summary>The lane push's way in and out, its keys and its stored result. The art outlives a battle; nothing else does.</summary>
-internal sealed class LanePushHost(GrimhaulPrototype game)
+internal sealed class LanePushHost(
+    IBattleFeedback feedback,
+    IGameArt gameArt,
+    IScreenFlow flow,
+    IChoiceCardKit cardKit,
+    MiniGameHub hub
+)
 {
     public const string LanePushBestKey = "Grimhaul.MiniGame.LanePush12.BestSeconds.v1";
 
@@ -21,22 +27,22 @@ internal sealed class LanePushHost(GrimhaulPrototype game)
 
     public void Begin()
     {
-        if (game.miniGameHub.Enter(LanePushStage, Begin))
+        if (hub.Enter(LanePushStage, Begin))
             ResetLanePushSession();
     }
 
     public void Restart()
     {
-        if (Session != null && !game.QueueScreenTransition(Restart, soft: true))
+        if (Session != null && !flow.QueueScreenTransition(Restart, soft: true))
             ResetLanePushSession();
     }
 
     public void Exit()
     {
-        if (Session == null || game.QueueScreenTransition(Exit))
+        if (Session == null || flow.QueueScreenTransition(Exit))
             return;
         Close();
-        game.miniGameHub.ReturnToMap(LanePushStage);
+        hub.ReturnToMap(LanePushStage);
     }
 
     public void Close() => (Session, screen) = (null, null);
@@ -72,11 +78,11 @@ internal sealed class LanePushHost(GrimhaulPrototype game)
         for (int id = RelicId.First; id <= RelicId.Last; id++)
             (rarities[id], unique[id]) = (Relic(id).rarity, UniqueRelic(id));
         Session = new LanePushSession(
-            game,
+            flow,
             new GrimhaulLanePush(Dice.Whole(0, 100_000) + 12_081_013, rarities, unique)
         );
-        art ??= new LanePushArt(game);
-        screen = new LanePushScreen(game, Session, art);
+        art ??= new LanePushArt(feedback, gameArt);
+        screen = new LanePushScreen(this, feedback, gameArt, flow, cardKit, hub, Session, art);
     }
 
     /// <summary>Escape, R and Space; true if the key has used up the frame.</summary>
@@ -156,15 +162,15 @@ internal sealed class LanePushHost(GrimhaulPrototype game)
         session.Drag.Cancel();
         if (session.Battle.State == GrimhaulLanePush.Phase.Defeat)
         {
-            game.PlaySfx(Sfx.Defeat);
+            flow.PlaySfx(Sfx.Defeat);
             return;
         }
-        game.miniGameHub.GrantMiniGameReward(LanePushStage);
+        hub.GrantMiniGameReward(LanePushStage);
         int seconds = session.Battle.CompletionSeconds;
         int best = StoredSettings.GetInt(LanePushBestKey);
         if (seconds > 0 && (best <= 0 || seconds < best))
             StoredSettings.SetInt(LanePushBestKey, seconds);
         StoredSettings.Save();
-        game.PlaySfx(Sfx.Victory);
+        flow.PlaySfx(Sfx.Victory);
     }
 }

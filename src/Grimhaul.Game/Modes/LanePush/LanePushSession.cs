@@ -4,7 +4,7 @@ using static Grimhaul.Modes.LanePush.LanePushLayout;
 namespace Grimhaul.Modes.LanePush;
 
 /// <summary>One battle as it is played: the player's commands and their sounds, and the state only the view needs.</summary>
-internal sealed class LanePushSession(GrimhaulPrototype game, GrimhaulLanePush battle)
+internal sealed class LanePushSession(IScreenFlow flow, GrimhaulLanePush battle)
 {
     private const float LongAgo = -10;
     private const float ChestReach = 34;
@@ -16,7 +16,7 @@ internal sealed class LanePushSession(GrimhaulPrototype game, GrimhaulLanePush b
     private int shownWave;
 
     public GrimhaulLanePush Battle => battle;
-    public RelicChoiceFlow Choice { get; } = new(game, battle);
+    public RelicChoiceFlow Choice { get; } = new(flow, battle);
     public CardDrag Drag { get; } = new();
 
     /// <summary>By carriage id.</summary>
@@ -37,7 +37,7 @@ internal sealed class LanePushSession(GrimhaulPrototype game, GrimhaulLanePush b
     public bool Finished => battle.State != GrimhaulLanePush.Phase.Combat;
 
     /// <summary>Stands still without being paused.</summary>
-    public bool Frozen => game.ScreenTransitionBusy || game.musicSuspended;
+    public bool Frozen => flow.ScreenTransitionBusy || flow.musicSuspended;
     public bool CanCommand => !Paused && CanPause;
 
     private bool CanPause => !Finished && !Choice.Active && !Frozen;
@@ -48,7 +48,7 @@ internal sealed class LanePushSession(GrimhaulPrototype game, GrimhaulLanePush b
             return;
         Drag.Cancel();
         Paused = !Paused;
-        game.PlaySfx(Sfx.Click);
+        flow.PlaySfx(Sfx.Click);
     }
 
     public void ToggleSpeed() => Speed = Speed == 1 ? 2 : 1;
@@ -102,7 +102,7 @@ internal sealed class LanePushSession(GrimhaulPrototype game, GrimhaulLanePush b
 
     private bool Confirm(bool done, Sfx cue)
     {
-        game.PlaySfx(done ? cue : Sfx.Denied);
+        flow.PlaySfx(done ? cue : Sfx.Denied);
         return done;
     }
 
@@ -145,7 +145,7 @@ internal sealed class LanePushSession(GrimhaulPrototype game, GrimhaulLanePush b
         heardShots = battle.ShotsFired;
         if (!fired || soundCooldown > 0)
             return;
-        game.PlaySfx(WeaponFireCue(battle.LastShotWeapon));
+        flow.PlaySfx(WeaponFireCue(battle.LastShotWeapon));
         soundCooldown = FiringSoundGap;
     }
 
@@ -156,7 +156,7 @@ internal sealed class LanePushSession(GrimhaulPrototype game, GrimhaulLanePush b
         if (battle.Wave == shownWave)
             return;
         (shownWave, WaveAt) = (battle.Wave, Clock.UnscaledTime);
-        game.PlaySfx(Sfx.Wave);
+        flow.PlaySfx(Sfx.Wave);
     }
 }
 

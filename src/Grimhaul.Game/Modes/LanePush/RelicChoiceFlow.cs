@@ -3,7 +3,7 @@ using Grimhaul.Modes.LanePush.Rules;
 namespace Grimhaul.Modes.LanePush;
 
 /// <summary>The timing from a tapped chest to a relic on the bar: the opening, the cards, the pick and its flight.</summary>
-internal sealed class RelicChoiceFlow(GrimhaulPrototype game, GrimhaulLanePush battle) : IMiniGameChoice
+internal sealed class RelicChoiceFlow(IScreenFlow flow, GrimhaulLanePush battle) : IMiniGameChoice
 {
     public const float ChestBurstsAt = 0.35f;
     public const float LpChestOpenTime = 0.85f;
@@ -66,7 +66,7 @@ internal sealed class RelicChoiceFlow(GrimhaulPrototype game, GrimhaulLanePush b
     {
         if (!AcceptsPick || index < 0 || index >= battle.RelicChoices.Count)
             return;
-        game.PlaySfx(Sfx.Select);
+        flow.PlaySfx(Sfx.Select);
         (Pending, pickedAt) = (index, Clock.UnscaledTime);
         int relic = battle.RelicChoices[index];
         int slot = battle.OwnedRelics.IndexOf(relic);
@@ -107,7 +107,7 @@ internal sealed class RelicChoiceFlow(GrimhaulPrototype game, GrimhaulLanePush b
             LpFlight flight = Flights[i];
             foreach (var (at, cue) in flightCues)
                 if (flight.Age < at && flight.Age + dt >= at)
-                    game.PlaySfx(cue);
+                    flow.PlaySfx(cue);
             flight.Age += dt;
             if (flight.Age < LpFlight.LandsAt)
                 continue;
@@ -121,12 +121,12 @@ internal sealed class RelicChoiceFlow(GrimhaulPrototype game, GrimhaulLanePush b
     private void UpdateChest(float dt)
     {
         if (ChestAge < ChestBurstsAt && ChestAge + dt >= ChestBurstsAt)
-            game.PlaySfx(Sfx.RelicGet);
+            flow.PlaySfx(Sfx.RelicGet);
         ChestAge += dt;
         if (ChestAge < LpChestOpenTime)
             return;
         (ChestOpening, openedAt) = (false, Clock.UnscaledTime);
-        game.PlaySfx(Sfx.Open);
+        flow.PlaySfx(Sfx.Open);
     }
 
     private void ReadPickKeys()

@@ -53,7 +53,7 @@ internal sealed class WeaponFlight(int card, WeaponKind kind, Module module, boo
 }
 
 /// <summary>The animations that follow a pick, and their sounds.</summary>
-internal sealed class CardFlights(GrimhaulPrototype game)
+internal sealed class CardFlights(IScreenFlow flow)
 {
     public CardHold? Hold { get; private set; }
     public LedgerFlight? Relic { get; private set; }
@@ -91,7 +91,7 @@ internal sealed class CardFlights(GrimhaulPrototype game)
         flight.Age += dt;
         foreach (var (at, cue) in flight.Cues)
             if (before < at && at <= flight.Age)
-                game.PlaySfx(cue);
+                flow.PlaySfx(cue);
         return flight.Age < flight.Total ? flight : null;
     }
 }

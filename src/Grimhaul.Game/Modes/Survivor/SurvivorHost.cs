@@ -4,7 +4,14 @@ using Grimhaul.Modes.Survivor.View;
 namespace Grimhaul.Modes.Survivor;
 
 /// <summary>The survivor minigame's way in and out, its keys and its reward. Only the art outlives a run.</summary>
-internal sealed class SurvivorHost(GrimhaulPrototype game)
+internal sealed class SurvivorHost(
+    IBattleFeedback feedback,
+    IGameArt gameArt,
+    IScreenFlow flow,
+    IChoiceCardKit cardKit,
+    IMiniGameMap map,
+    MiniGameHub hub
+)
 {
     private const int SeedBase = 23_081_012;
     private const float MaxStep = 0.05f;
@@ -17,22 +24,22 @@ internal sealed class SurvivorHost(GrimhaulPrototype game)
 
     public void Begin()
     {
-        if (game.miniGameHub.Enter(SurvivorGame.Stage, Begin))
+        if (hub.Enter(SurvivorGame.Stage, Begin))
             ResetSurvivorSession();
     }
 
     public void Restart()
     {
-        if (Session != null && !game.QueueScreenTransition(Restart, soft: true))
+        if (Session != null && !flow.QueueScreenTransition(Restart, soft: true))
             ResetSurvivorSession();
     }
 
     public void Exit()
     {
-        if (Session == null || game.QueueScreenTransition(Exit))
+        if (Session == null || flow.QueueScreenTransition(Exit))
             return;
         Close();
-        game.miniGameHub.ReturnToMap(SurvivorGame.Stage);
+        hub.ReturnToMap(SurvivorGame.Stage);
     }
 
     public void Close() => (Session, screen) = (null, null);
@@ -53,11 +60,11 @@ internal sealed class SurvivorHost(GrimhaulPrototype game)
 
     private void ResetSurvivorSession()
     {
-        var run = new GrimhaulSurvivor(Max(game.selectedLevel, 0) + SeedBase);
-        art ??= new SurvivorArt(game);
+        var run = new GrimhaulSurvivor(Max(map.selectedLevel, 0) + SeedBase);
+        art ??= new SurvivorArt(feedback, gameArt);
         art.EnsureSurvivorGround(run.Arena);
-        Session = new SurvivorSession(game, run);
-        screen = new SurvivorScreen(game, Session, art);
+        Session = new SurvivorSession(feedback, flow, run);
+        screen = new SurvivorScreen(this, gameArt, flow, cardKit, hub, Session, art);
     }
 
     /// <summary>True if a key has used up the frame.</summary>
@@ -97,7 +104,7 @@ internal sealed class SurvivorHost(GrimhaulPrototype game)
     private void RecordSurvivorResult(bool won)
     {
         if (won)
-            game.miniGameHub.GrantMiniGameReward(SurvivorGame.Stage);
-        game.PlaySfx(won ? Sfx.Victory : Sfx.Defeat);
+            hub.GrantMiniGameReward(SurvivorGame.Stage);
+        flow.PlaySfx(won ? Sfx.Victory : Sfx.Defeat);
     }
 }

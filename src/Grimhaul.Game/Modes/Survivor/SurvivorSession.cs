@@ -4,7 +4,8 @@ using Grimhaul.Modes.Survivor.Rules;
 namespace Grimhaul.Modes.Survivor;
 
 /// <summary>One run as it is played: the player's picks and their sounds, and the state that only the view needs.</summary>
-internal sealed class SurvivorSession(GrimhaulPrototype game, GrimhaulSurvivor run) : IMiniGameChoice
+internal sealed class SurvivorSession(IBattleFeedback feedback, IScreenFlow flow, GrimhaulSurvivor run)
+    : IMiniGameChoice
 {
     private const float SurvivorChoiceFadeSeconds = 0.55f;
 
@@ -14,12 +15,12 @@ internal sealed class SurvivorSession(GrimhaulPrototype game, GrimhaulSurvivor r
     public GrimhaulSurvivor Run => run;
     public Steering Steering { get; } = new();
     public Treads Treads { get; } = new(run);
-    public CardFlights Flights { get; } = new(game);
-    public WeaponEffects Effects { get; } = new(game, run);
+    public CardFlights Flights { get; } = new(flow);
+    public WeaponEffects Effects { get; } = new(feedback, flow, run);
     public bool Paused { get; private set; }
 
     /// <summary>Stands still without being paused.</summary>
-    public bool Frozen => game.ScreenTransitionBusy || game.musicSuspended;
+    public bool Frozen => flow.ScreenTransitionBusy || flow.musicSuspended;
     public bool CanPause => run.State == Phase.Combat && !Frozen && !Flights.Busy;
 
     /// <summary>Seconds since the open cards or board began to appear.</summary>
@@ -54,7 +55,7 @@ internal sealed class SurvivorSession(GrimhaulPrototype game, GrimhaulSurvivor r
         if (!CanPause)
             return;
         Paused = !Paused;
-        game.PlaySfx(Sfx.Click);
+        flow.PlaySfx(Sfx.Click);
     }
 
     /// <summary>Advances the cards in flight. False while the world has to wait for one.</summary>
@@ -76,7 +77,7 @@ internal sealed class SurvivorSession(GrimhaulPrototype game, GrimhaulSurvivor r
         if (!run.Choosing)
             return;
         RestartChoicePresentation();
-        game.PlaySfx(Sfx.Open);
+        flow.PlaySfx(Sfx.Open);
     }
 
     /// <summary>Takes a weapon card or a relic card, whichever is on offer.</summary>
@@ -88,7 +89,7 @@ internal sealed class SurvivorSession(GrimhaulPrototype game, GrimhaulSurvivor r
             TakeRelic(card);
         else
             TakeWeapon(card);
-        game.PlaySfx(Sfx.Select);
+        flow.PlaySfx(Sfx.Select);
     }
 
     public void TrySurvivorAttach(int x, int y)
@@ -98,7 +99,7 @@ internal sealed class SurvivorSession(GrimhaulPrototype game, GrimhaulSurvivor r
         if (run.Attach(x, y))
             Flights.BeginAttachFlight(run.Modules[^1]);
         else
-            game.PlaySfx(Sfx.Denied);
+            flow.PlaySfx(Sfx.Denied);
     }
 
     private void TakeWeapon(int card)

@@ -5,7 +5,7 @@ namespace Grimhaul;
 // The central object only opens, steps, draws and closes tower defence.
 internal sealed partial class GrimhaulPrototype
 {
-    internal TowerDefenceHost towerDefense => field ??= new(this);
+    internal TowerDefenceHost towerDefense => field ??= new(this, this, this, this, this, miniGameHub);
 
     internal bool towerDefenseOpen => towerDefense.Session != null;
 
@@ -16,7 +16,7 @@ internal sealed partial class GrimhaulPrototype
     internal void BeginTowerDefense() => towerDefense.Begin();
 
     /// <summary>A battle sound heard at the middle of the view, since the board has no place in the world.</summary>
-    internal void TdSfx(Sfx cue, float gain = 1) => PlaySfxVoice(cue, cam.Position, gain);
+    public void TdSfx(Sfx cue, float gain = 1) => PlaySfxVoice(cue, cam.Position, gain);
 
     private void UpdateTowerDefense() => towerDefense.Update();
 

@@ -6,7 +6,14 @@ using static Grimhaul.Modes.TowerDefence.Rules.GrimhaulTowerDefense;
 namespace Grimhaul.Modes.TowerDefence;
 
 /// <summary>Opens and closes tower defence, reads its keys, and keeps what outlives one game.</summary>
-internal sealed class TowerDefenceHost(GrimhaulPrototype game)
+internal sealed class TowerDefenceHost(
+    IBattleFeedback feedback,
+    IGameArt gameArt,
+    IScreenFlow flow,
+    IChoiceCardKit cardKit,
+    IResearchPurse purse,
+    MiniGameHub hub
+)
 {
     public readonly ThermalLoop[] Loops = [new(JetStyle.Fire), new(JetStyle.Frost)];
 
@@ -17,22 +24,22 @@ internal sealed class TowerDefenceHost(GrimhaulPrototype game)
 
     public void Begin()
     {
-        if (game.miniGameHub.Enter(TowerDefenseGame.Stage, Begin))
+        if (hub.Enter(TowerDefenseGame.Stage, Begin))
             ResetTowerDefenseSession();
     }
 
     public void Restart()
     {
-        if (Session != null && !game.QueueScreenTransition(Restart, soft: true))
+        if (Session != null && !flow.QueueScreenTransition(Restart, soft: true))
             ResetTowerDefenseSession();
     }
 
     public void Exit()
     {
-        if (Session == null || game.QueueScreenTransition(Exit))
+        if (Session == null || flow.QueueScreenTransition(Exit))
             return;
         Close();
-        game.miniGameHub.ReturnToMap(TowerDefenseGame.Stage);
+        hub.ReturnToMap(TowerDefenseGame.Stage);
     }
 
     /// <summary>Discards the game at once, keeping what it has dropped.</summary>
@@ -78,9 +85,9 @@ internal sealed class TowerDefenceHost(GrimhaulPrototype game)
     private void ResetTowerDefenseSession()
     {
         Close();
-        game.towerArt.TdEnsureSharedArt(TowerCatalog.Weapons);
-        Session = new(game);
-        screen = new(game, Session);
+        gameArt.TowerArt.TdEnsureSharedArt(TowerCatalog.Weapons);
+        Session = new(feedback, gameArt, flow, purse, hub);
+        screen = new(this, feedback, gameArt, flow, cardKit, Session);
     }
 
     private void Back(TowerDefenceSession session)
@@ -92,7 +99,7 @@ internal sealed class TowerDefenceHost(GrimhaulPrototype game)
         else if (session.TdHasSelection)
         {
             session.Deselect();
-            game.PlaySfx(Sfx.Click);
+            flow.PlaySfx(Sfx.Click);
         }
         else
             session.SetTowerDefensePause();
@@ -105,7 +112,7 @@ internal sealed class TowerDefenceHost(GrimhaulPrototype game)
             TdStopThermalLoops();
             return;
         }
-        bool audible = session.Battle.State == Phase.Wave && !session.Paused && !game.sfxSuspended;
+        bool audible = session.Battle.State == Phase.Wave && !session.Paused && !flow.sfxSuspended;
         foreach (ThermalLoop loop in Loops)
             loop.Update(dt, audible ? session.Effects.Jets : null);
     }

@@ -5,7 +5,13 @@ using static Grimhaul.Modes.TowerDefence.Rules.GrimhaulTowerDefense;
 namespace Grimhaul.Modes.TowerDefence;
 
 /// <summary>One game as the player meets it: the battle, and every command that keys and buttons give it.</summary>
-internal sealed class TowerDefenceSession(GrimhaulPrototype game) : IMiniGameChoice
+internal sealed class TowerDefenceSession(
+    IBattleFeedback feedback,
+    IGameArt gameArt,
+    IScreenFlow flow,
+    IResearchPurse purse,
+    MiniGameHub hub
+) : IMiniGameChoice
 {
     public const string LastTimeKey = "Grimhaul.MiniGame.TowerDefense6Waves.LastCombatMs.v1";
     public const string BestTimeKey = "Grimhaul.MiniGame.TowerDefense6Waves.BestCombatMs.v1";
@@ -14,7 +20,7 @@ internal sealed class TowerDefenceSession(GrimhaulPrototype game) : IMiniGameCho
     public const float TdRelicReady = 1.7f;
 
     public readonly GrimhaulTowerDefense Battle = new(Dice.Whole(0, int.MaxValue));
-    public readonly BoardEffects Effects = new(game);
+    public readonly BoardEffects Effects = new(feedback, gameArt, flow, purse);
     public readonly TowerGuide Guide = new();
 
     private float playbackReadyAt;
@@ -33,7 +39,7 @@ internal sealed class TowerDefenceSession(GrimhaulPrototype game) : IMiniGameCho
     public TowerDefenceResult? Result { get; private set; }
 
     /// <summary>A screen transition is running, or the application is in the background.</summary>
-    public bool Interrupted => game.ScreenTransitionBusy || game.musicSuspended;
+    public bool Interrupted => flow.ScreenTransitionBusy || flow.musicSuspended;
 
     public bool CanManageTowerDefense => Battle.CanManage && TakesCommands;
 
@@ -82,7 +88,7 @@ internal sealed class TowerDefenceSession(GrimhaulPrototype game) : IMiniGameCho
         if (!TakesCommands || Battle.State != Phase.Wave)
             return;
         Paused = !Paused;
-        game.PlaySfx(Sfx.Open);
+        flow.PlaySfx(Sfx.Open);
     }
 
     public void ToggleTowerDefensePlayback()
@@ -128,7 +134,7 @@ internal sealed class TowerDefenceSession(GrimhaulPrototype game) : IMiniGameCho
         if (!CanPickRelic || !Battle.ChooseRelic(card))
             return;
         Flight = new(relic, card, slot: Battle.OwnedRelics.TakeWhile(owned => owned != relic).Count());
-        game.PlaySfx(Sfx.RelicGet);
+        flow.PlaySfx(Sfx.RelicGet);
         RecordTowerDefenseResult();
     }
 
@@ -148,7 +154,7 @@ internal sealed class TowerDefenceSession(GrimhaulPrototype game) : IMiniGameCho
     {
         if (done)
             Deselect();
-        game.PlaySfx(done ? cue : Sfx.Denied);
+        flow.PlaySfx(done ? cue : Sfx.Denied);
     }
 
     private void Fight(float seconds)
@@ -159,9 +165,9 @@ internal sealed class TowerDefenceSession(GrimhaulPrototype game) : IMiniGameCho
         if (Battle.State != Phase.RelicChoice)
             return;
         RelicAge = 0;
-        game.PlaySfx(Sfx.Coin);
+        flow.PlaySfx(Sfx.Coin);
         Effects.Drops.TdWaveClearDrops(Battle.Wave);
-        game.PlaySfx(Sfx.Discover);
+        flow.PlaySfx(Sfx.Discover);
     }
 
     private void RecordTowerDefenseResult()
@@ -173,15 +179,14 @@ internal sealed class TowerDefenceSession(GrimhaulPrototype game) : IMiniGameCho
         if (Battle.State == Phase.Defeat)
         {
             Result = new(Battle, drops);
-            game.TdSfx(Sfx.Wreck, 0.9f);
-            game.PlaySfx(Sfx.Defeat);
+            flow.TdSfx(Sfx.Wreck, 0.9f);
+            flow.PlaySfx(Sfx.Defeat);
             return;
         }
-        MiniGameHub hub = game.miniGameHub;
         hub.GrantMiniGameReward(TowerDefenseGame.Stage);
         RecordTime(Battle.CompletionMilliseconds);
         Result = new(Battle, drops, hub.RewardLine, hub.miniGameRewardNewCar);
-        game.PlaySfx(Sfx.Victory);
+        flow.PlaySfx(Sfx.Victory);
     }
 
     private static void RecordTime(int milliseconds)

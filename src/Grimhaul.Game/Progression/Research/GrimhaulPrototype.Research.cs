@@ -27,7 +27,7 @@ internal sealed partial class GrimhaulPrototype
             saveNotice.Lost(lostAt);
     }
 
-    internal void SaveResearch()
+    public void SaveResearch()
     {
         // The weapon range plays with a temporary record.
         if (!rangeActive)

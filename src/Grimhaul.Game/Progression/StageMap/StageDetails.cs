@@ -38,7 +38,7 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
         .. Enumerable.Range(0, MissionsPerStage + 1).Select(stars => stars + " / 3 完成"),
     ];
 
-    private readonly MiniGameDetails miniGameDetails = new(game);
+    private readonly MiniGameDetails miniGameDetails = new(game.miniGameHub, game, game.mapKit, game.missionCards);
 
     public Rect LevelDetailsRect
     {

@@ -20,7 +20,7 @@ internal sealed class StageMapScreen
         this.game = game;
         art = new StageMapArt(view);
         nodes = new StageNodes(game);
-        miniGameNodes = new MiniGameNodes(game);
+        miniGameNodes = new MiniGameNodes(game, game.miniGameHub, view);
         details = new StageDetails(game, view);
     }
 

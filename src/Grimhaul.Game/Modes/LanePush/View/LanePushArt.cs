@@ -13,11 +13,11 @@ internal sealed class LanePushArt
     public readonly Texture Depot;
     public readonly Texture Field = BattlefieldPainter.LpBuildFieldArt();
 
-    public LanePushArt(GrimhaulPrototype game)
+    public LanePushArt(IBattleFeedback feedback, IGameArt gameArt)
     {
-        Cars = [.. CarriageStats.Roster.Select(stats => game.BuildCarriageIcon(stats.Weapon, Heading))];
-        Depot = game.BuildCarriageIcon(CarriageType.Locomotive, Heading);
-        game.fx.Art.Jets.EnsureFlameJetFrames(0);
-        game.towerArt.TdEnsureSharedArt(CarriageType.MachineGun);
+        Cars = [.. CarriageStats.Roster.Select(stats => gameArt.BuildCarriageIcon(stats.Weapon, Heading))];
+        Depot = gameArt.BuildCarriageIcon(CarriageType.Locomotive, Heading);
+        feedback.fx.Art.Jets.EnsureFlameJetFrames(0);
+        gameArt.TowerArt.TdEnsureSharedArt(CarriageType.MachineGun);
     }
 }

@@ -5,14 +5,23 @@ using static Grimhaul.Modes.Shared.MiniGameLabels;
 namespace Grimhaul.Modes.LanePush.View;
 
 /// <summary>Composes one battle's screen, back to front, and decides which of its controls are live.</summary>
-internal sealed class LanePushScreen(GrimhaulPrototype game, LanePushSession session, LanePushArt art)
+internal sealed class LanePushScreen(
+    LanePushHost host,
+    IBattleFeedback feedback,
+    IGameArt gameArt,
+    IScreenFlow flow,
+    IChoiceCardKit cardKit,
+    MiniGameHub hub,
+    LanePushSession session,
+    LanePushArt art
+)
 {
     private readonly GrimhaulLanePush battle = session.Battle;
-    private readonly UnitView units = new(game, session, art);
+    private readonly UnitView units = new(feedback, gameArt, session, art);
     private readonly TopHud topHud = new(session);
     private readonly CommandBar commandBar = new(session, art);
-    private readonly RelicBar relicBar = new(game, session);
-    private readonly RelicChoiceView relicChoice = new(game, session);
+    private readonly RelicBar relicBar = new(gameArt, session);
+    private readonly RelicChoiceView relicChoice = new(gameArt, cardKit, session);
 
     // Built when the result is first shown.
     private string? resultLines;
@@ -30,7 +39,7 @@ internal sealed class LanePushScreen(GrimhaulPrototype game, LanePushSession ses
         bool inBattle = !session.Finished && !session.Choice.Active;
         if (Gui.IsRepaint)
             DrawWorld();
-        DrawBars(enabled: inBattle && !game.ScreenTransitionBusy);
+        DrawBars(enabled: inBattle && !flow.ScreenTransitionBusy);
         if (Gui.IsRepaint)
         {
             topHud.LpDrawBanners();
@@ -59,7 +68,7 @@ internal sealed class LanePushScreen(GrimhaulPrototype game, LanePushSession ses
             CampView.LpDrawDepot(session, art.Depot);
             NestView.LpDrawNest(battle);
             units.Draw();
-            TraceView.Draw(battle, GrimhaulGamepad.Active && session.CanCommand ? game.padFocus.slots : null);
+            TraceView.Draw(battle, GrimhaulGamepad.Active && session.CanCommand ? flow.PadFocus.slots : null);
             FieldView.LpDrawAmbient();
         }
         if (battle.Raging)
@@ -74,7 +83,7 @@ internal sealed class LanePushScreen(GrimhaulPrototype game, LanePushSession ses
         using var live = Gui.EnabledIf(enabled);
         topHud.LpDrawTopHud();
         if (SoundButton(new(1170, 18, 88, 48), "返回地图", tdButton))
-            game.lanePush.Exit();
+            host.Exit();
         using (Gui.EnabledIf(!session.Paused))
             commandBar.LpDrawCommandBar();
     }
@@ -100,22 +109,22 @@ internal sealed class LanePushScreen(GrimhaulPrototype game, LanePushSession ses
             finished ? resultLines ??= ResultLines() : L("空格或 Esc 继续"),
             serviceNote
         );
-        if (Won && game.miniGameHub.RewardLine is { Length: > 0 } reward)
+        if (Won && hub.RewardLine is { Length: > 0 } reward)
             TintedText(new(400, 368, 480, 42), reward, tdCenter, lpGold);
 
-        using var live = Gui.EnabledIf(!game.ScreenTransitionBusy);
+        using var live = Gui.EnabledIf(!flow.ScreenTransitionBusy);
         if (SoundButton(new(410, 417, 218, 52), finished ? "重新挑战" : "继续对推", tdButton))
         {
             if (finished)
-                game.lanePush.Restart();
+                host.Restart();
             else
                 session.TogglePause();
         }
         // Of two buttons alike, the focus starts on going on, never on giving the battle up.
-        game.padFocus.padLastResort = true;
+        flow.PadFocus.padLastResort = true;
         if (SoundButton(new(650, 417, 218, 52), "返回关卡地图", tdButton))
-            game.lanePush.Exit();
-        game.padFocus.padLastResort = false;
+            host.Exit();
+        flow.PadFocus.padLastResort = false;
     }
 
     private string ResultLines()

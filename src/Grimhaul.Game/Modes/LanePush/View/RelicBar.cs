@@ -6,7 +6,7 @@ using static Grimhaul.Modes.Shared.MiniGameLabels;
 namespace Grimhaul.Modes.LanePush.View;
 
 /// <summary>The owned relics with their tooltip, and the icons flying in to join them.</summary>
-internal sealed class RelicBar(GrimhaulPrototype game, LanePushSession session)
+internal sealed class RelicBar(IGameArt gameArt, LanePushSession session)
 {
     private const float IconSize = 34;
 
@@ -37,7 +37,7 @@ internal sealed class RelicBar(GrimhaulPrototype game, LanePushSession session)
                 continue;
             var icon = Rect.Around(flight.Position, flight.Size, flight.Size);
             DrawRelicSurface(icon.Grown(4), flight.Type, flight.Snapping);
-            Gui.DrawTexture(icon, game.RelicIcon(flight.Type));
+            Gui.DrawTexture(icon, gameArt.RelicIcon(flight.Type));
             if (flight.Snapping)
                 RelicSparkle.RelicSnap(icon.Centre.X, icon.Centre.Y, 1, 27);
         }
@@ -53,7 +53,7 @@ internal sealed class RelicBar(GrimhaulPrototype game, LanePushSession session)
         if (pulse > 0)
             RelicSparkle.RelicSnap(tile.Centre.X, tile.Centre.Y, pulse, 24 + 16 * (1 - pulse));
         float size = IconSize + 10 * pulse * Sin(Tau * (1 - pulse));
-        Gui.DrawTexture(Rect.Around(tile.Centre, size, size), game.RelicIcon(relic));
+        Gui.DrawTexture(Rect.Around(tile.Centre, size, size), gameArt.RelicIcon(relic));
         if (owned == 1)
             return;
         Rect count = tile.Inner(25, 25, 18, 18);

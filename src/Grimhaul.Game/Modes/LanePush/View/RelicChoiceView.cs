@@ -8,7 +8,7 @@ using static Grimhaul.Modes.Shared.MiniGameLabels;
 namespace Grimhaul.Modes.LanePush.View;
 
 /// <summary>The chest that bursts open in the middle of the screen, and the three cards that come out of it.</summary>
-internal sealed class RelicChoiceView(GrimhaulPrototype game, LanePushSession session)
+internal sealed class RelicChoiceView(IGameArt gameArt, IChoiceCardKit cardKit, LanePushSession session)
 {
     private const float OpenChestSize = 96;
 
@@ -84,7 +84,7 @@ internal sealed class RelicChoiceView(GrimhaulPrototype game, LanePushSession se
                 if (SoundButton(RelicCardRect(index)))
                     choice.TryPick(index);
         }
-        game.DrawChoiceAdButtons(646, choice.AcceptsPick, train: false);
+        cardKit.DrawChoiceAdButtons(646, choice.AcceptsPick);
     }
 
     private static void DrawChestBurst(Vector2 centre, float age)
@@ -124,7 +124,7 @@ internal sealed class RelicChoiceView(GrimhaulPrototype game, LanePushSession se
         int rarity = Relic(relic).rarity;
         bool picked = choice.Pending == index;
         bool hovered = choice.AcceptsPick && Gui.PointerIn(card);
-        CardTilt tilt = game.choiceCards.Tilt;
+        CardTilt tilt = cardKit.Tilt;
 
         using var lean = Gui.Save();
         Vector2 parallax = tilt.TiltChoiceCard(card, index, hovered);
@@ -136,7 +136,7 @@ internal sealed class RelicChoiceView(GrimhaulPrototype game, LanePushSession se
         DrawRelicSurface(card, relic, hovered || picked);
         DrawChoiceEmblem(emblem, accent, rarity, 54);
         if (!picked || choice.SincePick < LpFlight.LeavesAt)
-            GrimhaulFocusFx.DrawTexture(Rect.Around(emblem + parallax, 96, 96), game.RelicIcon(relic));
+            GrimhaulFocusFx.DrawTexture(Rect.Around(emblem + parallax, 96, 96), gameArt.RelicIcon(relic));
         DrawCardTexts(card, index, relic, accent);
         DrawTierPips(new(emblem.X, 618), rarity + 1, accent);
         tilt.DrawChoiceEdgeLight(card, index, accent);

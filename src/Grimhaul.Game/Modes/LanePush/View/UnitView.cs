@@ -6,7 +6,7 @@ using static Grimhaul.Modes.Shared.ChestIcon;
 namespace Grimhaul.Modes.LanePush.View;
 
 /// <summary>Draws the carriages, zombies, turrets and flames.</summary>
-internal sealed class UnitView(GrimhaulPrototype game, LanePushSession session, LanePushArt art)
+internal sealed class UnitView(IBattleFeedback feedback, IGameArt gameArt, LanePushSession session, LanePushArt art)
 {
     private const float FullHealth = 0.999f;
     private const float MuzzleFlashRecoil = 0.6f;
@@ -75,7 +75,7 @@ internal sealed class UnitView(GrimhaulPrototype game, LanePushSession session, 
     private void LpDrawZombie(Zombie zombie)
     {
         int frame = (zombie.Id + FloorToInt(zombie.Attacking ? 6 * Now : 0.12f * zombie.Walk)) % WalkFrames;
-        Sprite sprite = game.zombieArt[zombie.Stats.Art, frame];
+        Sprite sprite = gameArt.ZombieSprites.zombieArt[zombie.Stats.Art, frame];
         var (x, y, height) = (zombie.X, zombie.Y, LpZombieHeight(zombie));
         float width = height * sprite.Region.Width / sprite.Region.Height;
         float lunge = zombie.Attacking ? 4 * Max(Sin(10 * Now + zombie.Id), 0) : 0;
@@ -87,7 +87,7 @@ internal sealed class UnitView(GrimhaulPrototype game, LanePushSession session, 
             Gui.DrawSprite(body, sprite);
         if (zombie.HitPulse > 0)
             using (Gui.Fade(0.75f * Clamp01(zombie.HitPulse / GrimhaulLanePush.ZombieHitPulseTime)))
-                Gui.DrawSprite(body, game.zombieWhite[zombie.Stats.Art, frame]);
+                Gui.DrawSprite(body, gameArt.ZombieSprites.zombieWhite[zombie.Stats.Art, frame]);
         if (zombie.BurnTime > 0 && Fraction(10 * Now + zombie.Id) < 0.5f)
             HudPixel(x - 5 + zombie.Id % 5, body.Y + 0.3f * height, 5, 6, new(1, 0.6f, 0.2f, 0.85f));
         if (zombie.Leader)
@@ -122,7 +122,12 @@ internal sealed class UnitView(GrimhaulPrototype game, LanePushSession session, 
             CutCard(at.X - 22, at.Y - 18, 44, 40, new(0.2f, 0.23f, 0.24f), 6);
             CutCard(at.X - 18, at.Y - 14, 36, 32, new(0.33f, 0.36f, 0.37f), 5);
             using (Gui.ScaleAround(at, turret == battle.Turrets[^1] ? pop : 1))
-                game.towerArt.TdDrawTower(at - 3 * turret.Recoil * aim, level: 0, turret.Aim, CarriageType.MachineGun);
+                gameArt.TowerArt.TdDrawTower(
+                    at - 3 * turret.Recoil * aim,
+                    level: 0,
+                    turret.Aim,
+                    CarriageType.MachineGun
+                );
             if (turret.Recoil > MuzzleFlashRecoil)
                 TdCircleFill(at + 30 * aim, 5, muzzleFlash.WithAlpha(2 * (turret.Recoil - MuzzleFlashRecoil)));
         }
@@ -131,7 +136,7 @@ internal sealed class UnitView(GrimhaulPrototype game, LanePushSession session, 
     private void DrawFlameJet(Carriage carriage, LpJet jet)
     {
         const float Nozzle = 0.8f * TrainMetre;
-        Sprite[] frames = game.fx.Art.Jets.flameJetFrames;
+        Sprite[] frames = feedback.fx.Art.Jets.flameJetFrames;
         float strength = Clamp01(carriage.FlameHold / 0.1f) * jet.Strength;
         if (strength <= 0 || frames.Length == 0)
             return;

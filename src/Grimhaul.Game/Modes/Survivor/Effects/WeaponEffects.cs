@@ -17,14 +17,14 @@ internal sealed class TurretEffects
 }
 
 /// <summary>Plays what the rules report through the campaign's own effects, recording them into the arena's layer.</summary>
-internal sealed class WeaponEffects(GrimhaulPrototype game, GrimhaulSurvivor run)
+internal sealed class WeaponEffects(IBattleFeedback feedback, IScreenFlow flow, GrimhaulSurvivor run)
 {
     /// <summary>The campaign's muzzle effects start this many metres ahead of the mount.</summary>
     private const float SvBarrelTip = 0.55f;
 
     private static readonly Colour waveBlue = new(0.35f, 0.8f, 1);
 
-    private readonly BattleEffects fx = game.fx;
+    private readonly BattleEffects fx = feedback.fx;
     private readonly Dictionary<Module, TurretEffects> turrets = [];
     private float fireSoundCooldown;
     private float blastSoundCooldown;
@@ -132,7 +132,7 @@ internal sealed class WeaponEffects(GrimhaulPrototype game, GrimhaulSurvivor run
         if (cooldown > 0)
             return;
         cooldown = gap;
-        game.PlaySfx(cue);
+        flow.PlaySfx(cue);
     }
 
     private void UpdateTurret(Module module, float dt)
@@ -192,7 +192,7 @@ internal sealed class WeaponEffects(GrimhaulPrototype game, GrimhaulSurvivor run
         if (!clearStarted)
         {
             clearStarted = true;
-            game.PlaySfx(Sfx.Pulse);
+            flow.PlaySfx(Sfx.Pulse);
             fx.Burst(centre, 7, waveBlue.WithAlpha(0.5f));
         }
         float radius = run.ClearRadius / Arena.UnitsPerMetre;

@@ -6,12 +6,12 @@ using static Grimhaul.Modes.Survivor.View.SurvivorLook;
 namespace Grimhaul.Modes.Survivor.View;
 
 /// <summary>The arena's layers in their order. All of it is drawn in arena units, shifted under the tank.</summary>
-internal sealed class ArenaView(GrimhaulPrototype game, SurvivorSession session, SurvivorArt art, TankView tank)
+internal sealed class ArenaView(IGameArt gameArt, SurvivorSession session, SurvivorArt art, TankView tank)
 {
     private const float BorderWidth = 6;
 
     private readonly GrimhaulSurvivor run = session.Run;
-    private readonly ZombieView zombies = new(session.Run, game.zombieSprites);
+    private readonly ZombieView zombies = new(session.Run, gameArt.ZombieSprites);
     private readonly ShotView shots = new(session, art);
     private readonly GuiStyle survivorDamage = art.survivorNote with { Bold = true, WordWrap = false };
     private Rect sight;

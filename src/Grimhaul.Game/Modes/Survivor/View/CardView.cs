@@ -6,7 +6,7 @@ using static Grimhaul.Modes.Survivor.View.SurvivorLook;
 namespace Grimhaul.Modes.Survivor.View;
 
 /// <summary>The faces of the weapon and relic cards. A live one leans to the pointer and returns true when clicked.</summary>
-internal sealed class CardView(GrimhaulPrototype game, SurvivorSession session, SurvivorArt art)
+internal sealed class CardView(IGameArt gameArt, IChoiceCardKit cardKit, SurvivorSession session, SurvivorArt art)
 {
     public const float TurretSize = 105;
     public const float RelicIconSize = 88;
@@ -16,7 +16,7 @@ internal sealed class CardView(GrimhaulPrototype game, SurvivorSession session, 
 
     private readonly Dictionary<int, string> relicTags = [];
 
-    private CardTilt Tilt => game.choiceCards.Tilt;
+    private CardTilt Tilt => cardKit.Tilt;
 
     public bool DrawSurvivorWeaponCard(int index, WeaponKind kind, bool live)
     {
@@ -35,7 +35,7 @@ internal sealed class CardView(GrimhaulPrototype game, SurvivorSession session, 
                 Vector2 parallax = BeginFace(face);
                 Text(
                     card.Inner(16, 14, card.Width - 32, 25),
-                    game.CarEquipmentTag(weapon.TrainType, compact: false),
+                    cardKit.CarEquipmentTag(weapon.TrainType, compact: false),
                     art.survivorNote
                 );
                 art.DrawSurvivorWeapon(WeaponCardPicture(card) + parallax, kind, TurretSize);
@@ -60,7 +60,7 @@ internal sealed class CardView(GrimhaulPrototype game, SurvivorSession session, 
                 Text(card.Inner(15, 13, card.Width - 30, 27), Tag(relic, texts), art.survivorNote);
                 Gui.DrawTexture(
                     Rect.Around(RelicCardPicture(card) + parallax, RelicIconSize, RelicIconSize),
-                    game.RelicIcon(relic)
+                    gameArt.RelicIcon(relic)
                 );
                 TintedText(card.Inner(15, 156, card.Width - 30, 38), L(texts.name), art.survivorCenter, face.Accent);
                 DrawBonusText(

@@ -7,7 +7,10 @@ namespace Grimhaul.Modes.Survivor.View;
 
 /// <summary>What covers the arena while it waits for the player: cards, the board, the pause and the result.</summary>
 internal sealed class ChoiceOverlays(
-    GrimhaulPrototype game,
+    SurvivorHost host,
+    IScreenFlow flow,
+    IChoiceCardKit cardKit,
+    MiniGameHub hub,
     SurvivorSession session,
     SurvivorArt art,
     CardView cards,
@@ -111,17 +114,17 @@ internal sealed class ChoiceOverlays(
 
     private void DrawChoiceButtons(float y)
     {
-        game.DrawChoiceAdButtons(y, session.AcceptsPick, train: false);
+        cardKit.DrawChoiceAdButtons(y, session.AcceptsPick);
         ExitButton(new(1030, y, 200, 44));
     }
 
     private void ExitButton(Rect area)
     {
         // It dwarfs the board's cells: with the focus on it, the press meant to place a weapon would end the run.
-        game.padFocus.padLastResort = true;
+        flow.PadFocus.padLastResort = true;
         if (SoundButton(area, "返回关卡地图", art.survivorButton))
-            game.survivor.Exit();
-        game.padFocus.padLastResort = false;
+            host.Exit();
+        flow.PadFocus.padLastResort = false;
     }
 
     /// <summary>Shades the arena and opens a scope in which the overlay fades, grows and slides in.</summary>
@@ -157,11 +160,11 @@ internal sealed class ChoiceOverlays(
         );
         TranslatedText(new(395, 300, 490, 60), record, art.survivorNote);
         if (run.State == Phase.Victory && Gui.IsRepaint)
-            TranslatedText(new(395, 364, 490, 44), game.miniGameHub.RewardLine, art.survivorNote);
+            TranslatedText(new(395, 364, 490, 44), hub.RewardLine, art.survivorNote);
         if (SoundButton(new(395, 414, 234, 54), run.Finished ? "重新挑战" : "继续战斗", art.survivorButton))
         {
             if (run.Finished)
-                game.survivor.Restart();
+                host.Restart();
             else
                 session.TogglePause();
         }

@@ -6,7 +6,7 @@ namespace Grimhaul.Modes.Survivor.View;
 
 /// <summary>Draws what <see cref="CardFlights"/> times: the held card, and the picture that flies out of it.</summary>
 internal sealed class FlightView(
-    GrimhaulPrototype game,
+    IGameArt gameArt,
     SurvivorSession session,
     SurvivorArt art,
     CardView cards,
@@ -102,7 +102,7 @@ internal sealed class FlightView(
             Progress(Flight.LeavesAt, RestsFrom, age)
         );
         float size = Lerp(resting, SvLedgerIconSize, Progress(RestsUntil, LedgerFlight.LandsAt, age));
-        Texture icon = game.RelicIcon(flight.Relic);
+        Texture icon = gameArt.RelicIcon(flight.Relic);
         for (int ghost = 3; ghost >= 1 && age > Flight.LeavesAt; ghost--)
             using (Gui.Fade(0.24f - 0.045f * ghost))
                 Gui.DrawTexture(

@@ -23,11 +23,11 @@ internal sealed class SurvivorArt
     private readonly Texture survivorVignette = BakeTexture(MaskWidth, MaskHeight, MaskTexel, TextureFilter.Bilinear);
     private int survivorGroundSeed;
 
-    public SurvivorArt(GrimhaulPrototype game)
+    public SurvivorArt(IBattleFeedback feedback, IGameArt gameArt)
     {
-        turrets = game.turretPictures;
-        Blood = game.fx.Art.Gore.bloodArt;
-        FlameJet = game.fx.Art.Jets.flameJetFrames;
+        turrets = gameArt.TurretPictures;
+        Blood = feedback.fx.Art.Gore.bloodArt;
+        FlameJet = feedback.fx.Art.Jets.flameJetFrames;
         foreach (WeaponStats weapon in WeaponStats.All)
             turrets.TdBuildTowerArt(weapon.TrainType);
     }

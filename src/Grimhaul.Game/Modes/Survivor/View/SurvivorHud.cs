@@ -7,7 +7,7 @@ using static Grimhaul.Modes.Survivor.View.SurvivorLook;
 namespace Grimhaul.Modes.Survivor.View;
 
 /// <summary>Health, time, experience, the relic ledger, the touch stick and the way to the next chest.</summary>
-internal sealed class SurvivorHud(GrimhaulPrototype game, SurvivorSession session, SurvivorArt art)
+internal sealed class SurvivorHud(IGameArt gameArt, SurvivorSession session, SurvivorArt art)
 {
     private readonly GrimhaulSurvivor run = session.Run;
 
@@ -153,7 +153,7 @@ internal sealed class SurvivorHud(GrimhaulPrototype game, SurvivorSession sessio
             size += 12 * (1 - settled) * Sin(Tau * settled);
         }
         if (flight is not { IsNew: true, Landed: false })
-            Gui.DrawTexture(Rect.Around(SurvivorLedgerIconCenter(slot), size, size), game.RelicIcon(relic));
+            Gui.DrawTexture(Rect.Around(SurvivorLedgerIconCenter(slot), size, size), gameArt.RelicIcon(relic));
         if (run.RelicRank(relic) > 1)
         {
             CutCard(cell.Inner(30, 23, 20, 18), new(0.025f, 0.05f, 0.07f, 0.97f), 3);

@@ -10,15 +10,23 @@ internal sealed class SurvivorScreen
     private readonly ChoiceOverlays overlays;
     private readonly FlightView flights;
 
-    public SurvivorScreen(GrimhaulPrototype game, SurvivorSession session, SurvivorArt art)
+    public SurvivorScreen(
+        SurvivorHost host,
+        IGameArt gameArt,
+        IScreenFlow flow,
+        IChoiceCardKit cardKit,
+        MiniGameHub hub,
+        SurvivorSession session,
+        SurvivorArt art
+    )
     {
         (this.session, this.art) = (session, art);
         var tank = new TankView(session, art);
-        var cards = new CardView(game, session, art);
-        arena = new(game, session, art, tank);
-        hud = new(game, session, art);
-        overlays = new(game, session, art, cards, tank);
-        flights = new(game, session, art, cards, overlays);
+        var cards = new CardView(gameArt, cardKit, session, art);
+        arena = new(gameArt, session, art, tank);
+        hud = new(gameArt, session, art);
+        overlays = new(host, flow, cardKit, hub, session, art, cards, tank);
+        flights = new(gameArt, session, art, cards, overlays);
     }
 
     public void Draw()

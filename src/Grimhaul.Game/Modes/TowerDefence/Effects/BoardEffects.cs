@@ -11,19 +11,19 @@ internal sealed class BoardEffects
     public readonly BoardGore Gore;
     public readonly Drops Drops;
 
-    private readonly GrimhaulPrototype game;
+    private readonly IScreenFlow flow;
     private readonly WeaponEffects weapons;
     private readonly DeathEffects deaths;
 
-    public BoardEffects(GrimhaulPrototype game)
+    public BoardEffects(IBattleFeedback feedback, IGameArt gameArt, IScreenFlow flow, IResearchPurse purse)
     {
-        this.game = game;
-        game.fx.Art.Warm();
-        Jets = new(game.fx.Art.Jets);
-        Gore = new(Pool, game.fx.Art.Gore);
-        Drops = new(game);
-        weapons = new(Pool, game.fx.Art);
-        deaths = new(Pool, Gore, game.zombieSprites);
+        this.flow = flow;
+        feedback.fx.Art.Warm();
+        Jets = new(feedback.fx.Art.Jets);
+        Gore = new(Pool, feedback.fx.Art.Gore);
+        Drops = new(flow, purse);
+        weapons = new(Pool, feedback.fx.Art);
+        deaths = new(Pool, Gore, gameArt.ZombieSprites);
     }
 
     public void TdUpdateFx(float dt)
@@ -62,7 +62,7 @@ internal sealed class BoardEffects
                 Jets.Light(happening);
                 break;
             case { Kind: FxKind.Fire }:
-                game.TdSfx(WeaponFireCue(happening.Weapon));
+                flow.TdSfx(WeaponFireCue(happening.Weapon));
                 weapons.TdFireFx(happening);
                 break;
             case { Kind: FxKind.BulletHit or FxKind.ThermalHit, Enemy: { } struck }:
@@ -75,7 +75,7 @@ internal sealed class BoardEffects
                 OnKill(killed, happening.Direction);
                 break;
             case { Kind: FxKind.BaseHit, Enemy.IsBrute: var heavy }:
-                game.TdSfx(Sfx.CarHit);
+                flow.TdSfx(Sfx.CarHit);
                 BaseHitEffect.TdBaseHitFx(
                     Pool,
                     happening.Position + new Vector2(-14, -10),
@@ -85,7 +85,7 @@ internal sealed class BoardEffects
                 Shake.TdShake(heavy ? 0.12f : 0.05f, heavy ? 0.2f : 0.1f);
                 break;
             case { Kind: FxKind.BossSpawn }:
-                game.PlaySfx(Sfx.Horror);
+                flow.PlaySfx(Sfx.Horror);
                 Shake.TdShake(0.08f, 0.35f);
                 break;
         }
@@ -98,13 +98,13 @@ internal sealed class BoardEffects
         else
             weapons.TdThermalHitFx(body, frost: hit.Weapon == CarriageType.IceMaker);
         weapons.TdHitSparks(body, hit.Direction);
-        game.TdSfx(Sfx.Hit, 0.7f);
+        flow.TdSfx(Sfx.Hit, 0.7f);
     }
 
     private void OnExplosion(in FxEvent blast)
     {
         bool heavy = blast.Weapon is CarriageType.TwinBlast or CarriageType.CarpetBomber;
-        game.TdSfx(Sfx.Explosion, 0.8f);
+        flow.TdSfx(Sfx.Explosion, 0.8f);
         if (heavy)
             Shake.TdShake(0.03f, 0.12f);
         weapons.TdExplosionFx(blast.Position, blast.Radius, heavy);
@@ -112,9 +112,9 @@ internal sealed class BoardEffects
 
     private void OnKill(TdEnemy enemy, Vector2 direction)
     {
-        game.TdSfx(enemy.IsBrute ? Sfx.KillSplatHeavy : Sfx.KillSplat);
+        flow.TdSfx(enemy.IsBrute ? Sfx.KillSplatHeavy : Sfx.KillSplat);
         if (enemy.IsBoss)
-            game.TdSfx(Sfx.Death, 0.7f);
+            flow.TdSfx(Sfx.Death, 0.7f);
         deaths.TdDeathFx(enemy, direction);
         if (enemy.IsBrute)
             Shake.TdShake(0.1f, 0.16f);

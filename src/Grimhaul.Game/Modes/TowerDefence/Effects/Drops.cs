@@ -34,7 +34,7 @@ internal sealed class TdPickup(DropTally tally, int amount)
 }
 
 /// <summary>Materials from kills and held waves. They enter the research wallet as they drop, so a lost game pays too.</summary>
-internal sealed class Drops(GrimhaulPrototype game)
+internal sealed class Drops(IScreenFlow flow, IResearchPurse purse)
 {
     private const float TdDropChance = 0.16f;
     private const float TdBruteDropChance = 0.4f;
@@ -48,7 +48,7 @@ internal sealed class Drops(GrimhaulPrototype game)
     public readonly List<DropTally> Tallies = [];
     public readonly List<TdPickup> Pickups = [];
 
-    private readonly ResourceKind[] tdDropPool = TdBuildDropPool(game.highestUnlockedLevel);
+    private readonly ResourceKind[] tdDropPool = TdBuildDropPool(purse.highestUnlockedLevel);
     private bool tdDropsUnsaved;
 
     /// <summary>Wood, and the materials of every pair of stages won so far.</summary>
@@ -89,7 +89,7 @@ internal sealed class Drops(GrimhaulPrototype game)
     public void TdFlushDrops()
     {
         if (tdDropsUnsaved)
-            game.SaveResearch();
+            purse.SaveResearch();
         tdDropsUnsaved = false;
     }
 
@@ -108,7 +108,7 @@ internal sealed class Drops(GrimhaulPrototype game)
                 continue;
             pickup.Tally.Shown += pickup.Amount;
             pickup.Tally.Pulse = 0.25f;
-            game.PlaySfx(Sfx.Deposit);
+            flow.PlaySfx(Sfx.Deposit);
             Pickups.RemoveAt(i);
         }
     }
@@ -119,7 +119,7 @@ internal sealed class Drops(GrimhaulPrototype game)
     private TdPickup TdGrantDrop(int amount, Vector2 feet, float height, float side)
     {
         ResourceKind kind = tdDropPool[Dice.Whole(0, tdDropPool.Length)];
-        game.research.Deposit(kind, amount);
+        purse.research.Deposit(kind, amount);
         tdDropsUnsaved = true;
         if (Tallies.Find(known => known.Kind == kind) is not { } tally)
             Tallies.Add(tally = new(kind, Tallies.Count));
@@ -143,6 +143,6 @@ internal sealed class Drops(GrimhaulPrototype game)
         if (pickup.Height > 0)
             return;
         (pickup.Height, pickup.Landed) = (0, true);
-        game.TdSfx(GatherSound(pickup.Tally.Kind), 0.75f);
+        flow.TdSfx(GatherSound(pickup.Tally.Kind), 0.75f);
     }
 }

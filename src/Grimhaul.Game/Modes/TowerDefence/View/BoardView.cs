@@ -5,11 +5,11 @@ using static Grimhaul.Modes.TowerDefence.TowerDefenceLayout;
 namespace Grimhaul.Modes.TowerDefence.View;
 
 /// <summary>The board and everything on it, in board units.</summary>
-internal sealed class BoardView(GrimhaulPrototype game, TowerDefenceSession session)
+internal sealed class BoardView(IBattleFeedback feedback, IGameArt gameArt, TowerDefenceSession session)
 {
     private readonly Texture? tdBoardArt = GameResources.Image("Map/TowerDefenseBoard");
     private readonly GrimhaulTowerDefense battle = session.Battle;
-    private readonly EnemyView enemies = new(game.zombieSprites);
+    private readonly EnemyView enemies = new(gameArt.ZombieSprites);
 
     public void ReadPads()
     {
@@ -37,7 +37,7 @@ internal sealed class BoardView(GrimhaulPrototype game, TowerDefenceSession sess
         foreach (TdEnemy enemy in battle.Enemies)
             enemies.TdDrawEnemy(enemy);
         foreach (Tower tower in battle.Towers)
-            game.towerArt.TdDrawTower(tower.Position, tower.Level, tower.Aim, tower.Weapon);
+            gameArt.TowerArt.TdDrawTower(tower.Position, tower.Level, tower.Aim, tower.Weapon);
         session.Effects.Jets.TdDrawFlameJets(battle.Towers);
         foreach (Shot shot in battle.Shots)
             TdDrawShot(shot);
@@ -77,7 +77,7 @@ internal sealed class BoardView(GrimhaulPrototype game, TowerDefenceSession sess
         const float Drying = 15;
         foreach (BloodMark mark in battle.Feedback.Blood)
         {
-            Sprite[] stains = game.fx.Art.Gore.bloodArt;
+            Sprite[] stains = feedback.fx.Art.Gore.bloodArt;
             float age = (float)(battle.CombatElapsed - mark.MadeAt);
             Colour colour = Colour.Lerp(Colour.White, new(0.65f, 0.6f, 0.65f), Clamp01(age / Drying));
             float size = (1 + 0.025f * (mark.Variation * 17 % 11)) * mark.Size * 42;
@@ -126,7 +126,7 @@ internal sealed class BoardView(GrimhaulPrototype game, TowerDefenceSession sess
             DrawShell(shell);
             return;
         }
-        Sprite tracer = game.fx.Art.Bullets.tracerSprite;
+        Sprite tracer = feedback.fx.Art.Bullets.tracerSprite;
         Vector2 size = EffectPool.TdSpriteSize(tracer, EffectPool.TdArtUnit) * new Vector2(0.68f, 0.75f);
         using (Gui.RotateAround(shot.Position, EffectPool.TdDirAngle(shot.Direction)))
             Gui.DrawSprite(new(shot.Position - size * new Vector2(0.5f, 0.25f), size), tracer);

@@ -5,7 +5,7 @@ using static Grimhaul.Modes.TowerDefence.TowerDefenceLayout;
 namespace Grimhaul.Modes.TowerDefence.View;
 
 /// <summary>The strip of relics at the lower left, and a new one flying into it.</summary>
-internal sealed class OwnedRelicsView(GrimhaulPrototype game, TowerDefenceSession session)
+internal sealed class OwnedRelicsView(IGameArt gameArt, TowerDefenceSession session)
 {
     private readonly GrimhaulTowerDefense battle = session.Battle;
 
@@ -26,7 +26,7 @@ internal sealed class OwnedRelicsView(GrimhaulPrototype game, TowerDefenceSessio
         if (!Gui.IsRepaint || session.Flight is not { } flight)
             return;
         Colour accent = RelicOfferView.Accent(flight.Relic);
-        Texture icon = game.RelicIcon(flight.Relic);
+        Texture icon = gameArt.RelicIcon(flight.Relic);
         Vector2 centre = flight.TdRelicFlightPosition(flight.Age);
         Rect picture = Rect.Around(centre, flight.IconSize, flight.IconSize);
         bool held = flight.Age < TdRelicFlight.TdFlightHold;
@@ -68,7 +68,7 @@ internal sealed class OwnedRelicsView(GrimhaulPrototype game, TowerDefenceSessio
         CutCard(area, Colour.Lerp(tdPanel, RelicOfferView.Accent(relic), glow), 5);
         bool awaited = rank == 1 && session.Flight is { Landed: false } flight && flight.Relic == relic;
         if (!awaited)
-            Gui.DrawTexture(TdRelicSlotIcon(slot), game.RelicIcon(relic));
+            Gui.DrawTexture(TdRelicSlotIcon(slot), gameArt.RelicIcon(relic));
         TranslatedText(area.Inner(26, 23, 16, 20), Phrase.Of("{0}", rank), tdCenter);
     }
 

@@ -5,14 +5,20 @@ using static Grimhaul.Modes.TowerDefence.TowerDefenceLayout;
 namespace Grimhaul.Modes.TowerDefence.View;
 
 /// <summary>After a held wave: a banner, then three relic cards that rise one after the other.</summary>
-internal sealed class RelicOfferView(GrimhaulPrototype game, TowerDefenceSession session)
+internal sealed class RelicOfferView(
+    TowerDefenceHost host,
+    IGameArt gameArt,
+    IScreenFlow flow,
+    IChoiceCardKit cardKit,
+    TowerDefenceSession session
+)
 {
     private const float TdRelicHold = 0.9f;
     private const float TdRelicFade = 0.45f;
     private const float TdRelicStagger = 0.12f;
 
     private readonly GrimhaulTowerDefense battle = session.Battle;
-    private readonly CardTilt tilt = new(cards: 3, () => game.TdSfx(Sfx.Click, 0.26f));
+    private readonly CardTilt tilt = new(cards: 3, () => flow.TdSfx(Sfx.Click, 0.26f));
     private readonly GuiStyle tdRelicName = serviceName with { FontSize = 25, Alignment = Alignment.MiddleCentre };
     private readonly GuiStyle tdRelicBody = serviceNote with { FontSize = 16, Alignment = Alignment.MiddleCentre };
 
@@ -51,7 +57,7 @@ internal sealed class RelicOfferView(GrimhaulPrototype game, TowerDefenceSession
         // With the cards, so that a gamepad's focus does not settle on it before they can be taken.
         using (Gui.EnabledIf(session.CanPickRelic || !GrimhaulGamepad.Active))
             if (SoundButton(new Rect(1018, 140, 136, 36), "返回地图", tdButton))
-                game.towerDefense.Exit();
+                host.Exit();
         Text(
             124,
             564,
@@ -62,7 +68,7 @@ internal sealed class RelicOfferView(GrimhaulPrototype game, TowerDefenceSession
                 : "选择后返回布防阶段，再手动开始下一波。",
             tdCenter
         );
-        game.DrawChoiceAdButtons(625, session.CanPickRelic, train: false);
+        cardKit.DrawChoiceAdButtons(625, session.CanPickRelic);
     }
 
     private static float Revealed(float age) => Smooth(Clamp01(age / TdRelicFade));
@@ -101,7 +107,7 @@ internal sealed class RelicOfferView(GrimhaulPrototype game, TowerDefenceSession
             tdSmall,
             relic
         );
-        GrimhaulFocusFx.DrawTexture(TdRelicCardIcon(card).Moved(raised), game.RelicIcon(relic));
+        GrimhaulFocusFx.DrawTexture(TdRelicCardIcon(card).Moved(raised), gameArt.RelicIcon(relic));
         DrawRelicText(card.Inner(14, 135, 292, 37), L(definition.name), tdRelicName, relic);
         TranslatedText(card.Inner(14, 174, 292, 25), StackLine(relic), tdCenter);
         DrawBonusText(card.Inner(20, 201, 280, 80), definition.effect, tdRelicBody);

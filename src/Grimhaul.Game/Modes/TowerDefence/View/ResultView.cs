@@ -6,7 +6,7 @@ internal static class ResultView
     private const float LineHeight = 40;
     private const float SecondRewardLine = 22;
 
-    public static void TdDrawOverlay(GrimhaulPrototype game, TowerDefenceResult result)
+    public static void TdDrawOverlay(TowerDefenceHost host, IGameArt gameArt, TowerDefenceResult result)
     {
         float unlockHeight = result.RewardJustUnlocked ? 84 : 0;
         // A reward that brings a carriage names it on a line of its own.
@@ -21,16 +21,16 @@ internal static class ResultView
         CutCard(panel.Grown(-3), tdPanel, 8);
         TranslatedText(panel.Inner(37, 20, 460, 51), result.Title, tdTitle);
         if (result.RewardJustUnlocked)
-            DrawUnlock(panel.Inner(37, 84, 460, 74), game.carIcons[TowerDefenseGame.RewardCar]);
+            DrawUnlock(panel.Inner(37, 84, 460, 74), gameArt.carIcons[TowerDefenseGame.RewardCar]);
         TranslatedServiceText(panel.Inner(37, 84 + unlockHeight, 460, 69), result.Summary, serviceNote);
 
         Rect line = panel.Inner(27, 153 + unlockHeight, 480, LineHeight);
         TintedText(line with { Height = rewardHeight }, result.Reward, tdCenter, TdRewardGold);
         TintedText(line.Moved(0, rewardHeight), result.Drops, tdCenter, new(0.72f, 0.93f, 0.82f));
         if (SoundButton(panel.Inner(37, panel.Height - 84, 218, 52), "重新挑战", tdButton))
-            game.towerDefense.Restart();
+            host.Restart();
         if (SoundButton(panel.Inner(277, panel.Height - 84, 218, 52), "返回关卡地图", tdButton))
-            game.towerDefense.Exit();
+            host.Exit();
     }
 
     private static void DrawUnlock(Rect card, Texture icon)

@@ -4,20 +4,27 @@ using static Grimhaul.Modes.TowerDefence.TowerDefenceLayout;
 namespace Grimhaul.Modes.TowerDefence.View;
 
 /// <summary>The whole screen, back to front, and which of its layers answers the player.</summary>
-internal sealed class TowerDefenceScreen(GrimhaulPrototype game, TowerDefenceSession session)
+internal sealed class TowerDefenceScreen(
+    TowerDefenceHost host,
+    IBattleFeedback feedback,
+    IGameArt gameArt,
+    IScreenFlow flow,
+    IChoiceCardKit cardKit,
+    TowerDefenceSession session
+)
 {
-    private readonly BoardView board = new(game, session);
-    private readonly TowerHud hud = new(game.towerDefense, session);
-    private readonly BuildPanel buildPanel = new(game.towerArt, session);
-    private readonly OwnedRelicsView ownedRelics = new(game, session);
-    private readonly RelicOfferView offer = new(game, session);
-    private readonly GuideView guide = new(game.towerArt, session);
+    private readonly BoardView board = new(feedback, gameArt, session);
+    private readonly TowerHud hud = new(host, session);
+    private readonly BuildPanel buildPanel = new(gameArt.TowerArt, session);
+    private readonly OwnedRelicsView ownedRelics = new(gameArt, session);
+    private readonly RelicOfferView offer = new(host, gameArt, flow, cardKit, session);
+    private readonly GuideView guide = new(gameArt.TowerArt, session);
 
     public void Draw()
     {
         Phase state = session.Battle.State;
         bool live = state is Phase.Preparation or Phase.Wave && !session.Guide.Open;
-        using var idle = Gui.EnabledIf(!game.ScreenTransitionBusy);
+        using var idle = Gui.EnabledIf(!flow.ScreenTransitionBusy);
         DrawBoard();
         hud.Draw(live);
         if (session.CanManageTowerDefense && session.TdHasSelection)
@@ -28,7 +35,7 @@ internal sealed class TowerDefenceScreen(GrimhaulPrototype game, TowerDefenceSes
             if (state == Phase.RelicChoice)
                 offer.TdDrawRelicChoice();
             else if (session.Result is { } result && !session.Guide.Open)
-                ResultView.TdDrawOverlay(game, result);
+                ResultView.TdDrawOverlay(host, gameArt, result);
         }
         ownedRelics.TdDrawRelicFlight();
         if (session.Guide.Open)

@@ -1,0 +1,11 @@
+namespace Grimhaul;
+
+// The run's card choice as the minigames borrow it.
+internal sealed partial class GrimhaulPrototype : IChoiceCardKit
+{
+    CardTilt IChoiceCardKit.Tilt => choiceCards.Tilt;
+
+    void IChoiceCardKit.DrawChoiceAdButtons(float y, bool ready) => DrawChoiceAdButtons(y, ready, train: false);
+
+    string IChoiceCardKit.CarEquipmentTag(int type, bool compact) => CarEquipmentTag(type, compact);
+}

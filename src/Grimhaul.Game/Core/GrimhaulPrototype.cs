@@ -4,7 +4,14 @@ namespace Grimhaul;
 /// The central object: it owns the run and calls every topic in order. This file brings it up and takes it down;
 /// each topic adds its own part beside its code.
 /// </summary>
-internal sealed partial class GrimhaulPrototype : Component, IKitOwner, IBattleFeedback, IBattlefield, ICombat, IGameArt, IScreenFlow
+internal sealed partial class GrimhaulPrototype
+    : Component,
+        IKitOwner,
+        IBattleFeedback,
+        IBattlefield,
+        ICombat,
+        IGameArt,
+        IScreenFlow
 {
     /// <summary>Half the height of the battle view at normal zoom, in world units.</summary>
     internal const float BattleViewSize = 17;

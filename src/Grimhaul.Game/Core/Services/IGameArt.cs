@@ -15,7 +15,12 @@ internal interface IGameArt
     Texture RelicIcon(int relic);
 
     /// <summary>A new picture of a carriage, or of the locomotive for a negative type.</summary>
-    Texture BuildCarriageIcon(int type, float angle = GrimhaulPrototype.CarriageIconRoll, int skin = -1, int carSkin = -1);
+    Texture BuildCarriageIcon(
+        int type,
+        float angle = GrimhaulPrototype.CarriageIconRoll,
+        int skin = -1,
+        int carSkin = -1
+    );
 
     /// <summary>A side weapon's picture, as its mount shows it.</summary>
     Texture MountIcon(int type);

@@ -95,7 +95,6 @@ internal sealed partial class GrimhaulPrototype
         ResetArrivalCelebration();
         lures.ResetThrownLures();
         ResetDefeat();
-        supplyRelicCargo = 0;
         ResetExtendedWeapons();
         ResetRelicMechanics();
         encyclopediaOpen = false;
@@ -215,7 +214,6 @@ internal sealed partial class GrimhaulPrototype
 
     private void ResetPickups()
     {
-        forkRelicChoice = adAllPlacementActive = false;
         cardChoice.Reset();
         AimAtFirstPickups();
     }

@@ -53,7 +53,7 @@ internal sealed partial class GrimhaulPrototype
             * harvestGuide.TutorialSimulationScale
             * bossScenery.Death.MidBossKillTimeScale;
         elapsed += dt;
-        AdvanceAdReviveProtection(dt);
+        adRevive.Advance(dt);
         pulseCooldown = Max(0, pulseCooldown - dt);
         hitFlash = Max(0, hitFlash - dt);
         return dt;

@@ -4,6 +4,7 @@ using static Naming;
 using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 
 // Names that the game's documentation uses too: rename one only together with it.
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Services.Ads.IAdOffers.adRevivePrompt")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Services.Ads.RadoAdsConfig.appId")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Services.Ads.RadoAdsConfig.appKey")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Services.Ads.RadoAdsConfig.channel")]

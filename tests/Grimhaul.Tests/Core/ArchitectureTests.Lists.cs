@@ -169,7 +169,6 @@ public sealed partial class ArchitectureTests
         "Route/Stations/Shops/ShopScreen.cs",
         "Route/Stations/Supply/SupplyScreen.cs",
         "Route/Stations/Toll/TollScreen.cs",
-        "Services/Ads/AdScreens.cs",
         "Train/Damage/CarDamagePanel.cs",
         "Train/Driving/TrainControlPanel.cs",
         "Train/Driving/TrainMotionFx.cs",

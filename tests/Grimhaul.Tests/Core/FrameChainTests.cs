@@ -17,7 +17,7 @@ public sealed class FrameChainTests : IDisposable
         driver.Step();
         Assert.Equal(before + 0.05f, game.elapsed, 4);
 
-        game.adRevivePrompt = true;
+        game.adRevive.Prompt();
         driver.Press(Key.Escape);
         Assert.Equal(before + 0.05f, game.elapsed, 4);
         Assert.False(game.ScreenTransitionBusy);

@@ -133,7 +133,7 @@ public sealed class LanePushHostTests : IDisposable
     public void RelicsTakenAllAtOnceShowOnTheBar()
     {
         OpenChest();
-        driver.Game.CaptureChoiceAdContext();
+        driver.Game.rewardedAds.Open(AdOffer.RelicRefresh, driver.Game.AdSituationNow);
         driver.Game.RefreshAdChoices();
         int[] rerolled = [.. battle.RelicChoices];
         driver.Game.TakeAllAdChoices();

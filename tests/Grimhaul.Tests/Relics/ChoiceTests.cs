@@ -42,7 +42,7 @@ public sealed class ChoiceTests : IDisposable
         float pickup = game.nextWagonDistance;
         Deal(carriages: true, CarriageType.ThunderstormArray, CarriageType.Laser, CarriageType.Saw);
         if (fromFactory)
-            game.cardChoice.MarkFromFactory();
+            game.cardChoice.MarkExtra();
         driver.Press(Key.Digit1);
         Assert.Equal(-1, game.pendingChoice);
 
@@ -75,8 +75,7 @@ public sealed class ChoiceTests : IDisposable
     {
         game.GrantRelic(RelicId.GamblersDice);
         Deal(carriages: false, RelicId.FeedGear, RelicId.GamblersDice, RelicId.RepairKit);
-        (game.adRun, game.adChoiceVersion) = (game.researchRunId, game.choiceVersion);
-        game.CaptureChoiceAdContext();
+        game.rewardedAds.Open(AdOffer.TakeAll, game.AdSituationNow);
         Assert.True(game.ChoiceAdContextValid());
 
         game.TakeAllAdChoices();
@@ -96,9 +95,10 @@ public sealed class ChoiceTests : IDisposable
         driver.WaitUntil(() => game.openCrate != null);
         for (int crate = 0; crate < 2; crate++)
         {
-            Assert.Equal(3, game.crateResources.Distinct().Count());
-            int card = Array.IndexOf(game.crateRelics, -1);
-            ResourceKind kind = game.crateResources[card];
+            CrateCards cards = game.cardChoice.Crate!;
+            Assert.Equal(3, Enumerable.Range(0, ChoiceLayout.CardCount).Select(cards.Material).Distinct().Count());
+            int card = Enumerable.Range(0, ChoiceLayout.CardCount).First(card => !cards.OffersRelic(card));
+            ResourceKind kind = cards.Material(card);
             int before = game.ResourceBalance(kind);
             driver.Wait(1.2);
             driver.Click(ChoiceLayout.ChoiceCardRect(card));

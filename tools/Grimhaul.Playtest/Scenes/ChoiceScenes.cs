@@ -34,7 +34,7 @@ internal static class ChoiceScenes
         GrimhaulPrototype game = StartWithTrain(driver);
         game.pendingCrates.Enqueue(game.railSupplyBoxes[0]);
         game.OpenNextCrate();
-        while (game.crateRelics.Count(relic => relic > 0) != 1)
+        while (game.cardChoice.Crate!.RelicCount != 1)
             game.RollOpenCrate();
         driver.Wait(1.8);
     }

@@ -126,7 +126,7 @@ internal static class Loudness
         game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
         driver.Wait(1);
         game.moving = false;
-        driver.EachFrame(() => game.adReviveProtection = 1);
+        driver.EachFrame(() => game.adRevive.Protect(1));
     }
 
     private static void OpenResearch(Driver driver)

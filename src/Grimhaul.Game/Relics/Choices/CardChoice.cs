@@ -6,18 +6,25 @@ namespace Grimhaul.Relics.Choices;
 internal readonly record struct DealtCard(int Id, bool MarkII = false);
 
 /// <summary>
-/// The run's three-card choice: whether one is open, what it was dealt, the card picked and its clock. Whether the cards
-/// are carriages is the opener's word; side weapons and a crate's rewards are told apart by the game. Times are
-/// unscaled seconds.
+/// The run's three-card choice: whether one is open, what kind of cards it was dealt and the cards themselves, the card
+/// picked and its clock, and the offers of a take-all still to be placed. Opening or closing a choice forgets its kind,
+/// so no choice inherits the last one's. Times are unscaled seconds.
 /// </summary>
 internal sealed class CardChoice
 {
     private readonly DealtCard[] cards = new DealtCard[ChoiceLayout.CardCount];
+    private readonly Queue<DealtCard> placements = [];
 
     public bool Open { get; private set; }
 
     /// <summary>The cards are carriages or side weapons, not relics or a crate's rewards.</summary>
     public bool Carriages { get; private set; }
+
+    /// <summary>The cards are side weapons, each mounted in a socket of the train.</summary>
+    public bool SideWeapons { get; private set; }
+
+    /// <summary>The crate whose rewards the cards are, or null.</summary>
+    public CrateCards? Crate { get; private set; }
 
     /// <summary>The picked card, or -1.</summary>
     public int Pending { get; private set; } = -1;
@@ -34,7 +41,10 @@ internal sealed class CardChoice
     public int SkipFrame { get; private set; } = -1;
 
     /// <summary>A factory's or a fork's extra offer, which does not use up the pickup waiting on the route.</summary>
-    public bool FromFactory { get; private set; }
+    public bool Extra { get; private set; }
+
+    /// <summary>A take-all is placing its offers one after the other.</summary>
+    public bool PlacingAll { get; private set; }
 
     /// <summary>The player holds the relic cards aside to look at the battle.</summary>
     public bool Hidden { get; private set; }
@@ -51,18 +61,43 @@ internal sealed class CardChoice
     /// <summary>Opens a choice; the caller deals its cards.</summary>
     public void Begin(bool carriages)
     {
+        ForgetKind();
         Carriages = carriages;
         Open = true;
-        FromFactory = Hidden = RerollUsed = false;
+        Hidden = RerollUsed = false;
         Pending = -1;
         Version++;
         ClosingAt = 0;
     }
 
+    /// <summary>The carriage cards just opened are side weapons.</summary>
+    public void MarkSideWeapons() => SideWeapons = true;
+
+    /// <summary>The relic cards just opened are the rewards of a crate.</summary>
+    public void MarkCrate(CrateCards crate) => Crate = crate;
+
     /// <summary>An ad offered for the last choice no longer fits the next one.</summary>
     public void CountVersion() => Version++;
 
-    public void MarkFromFactory() => FromFactory = true;
+    public void MarkExtra() => Extra = true;
+
+    /// <summary>Queues every card to be placed in turn, for a take-all whose cards each need a place.</summary>
+    public void PlaceAll()
+    {
+        placements.Clear();
+        foreach (DealtCard card in cards)
+            placements.Enqueue(card);
+        PlacingAll = true;
+    }
+
+    /// <summary>The next card of a take-all to place; false, and the take-all over, when none is left.</summary>
+    public bool TryNextPlacement(out DealtCard next)
+    {
+        if (PlacingAll && placements.TryDequeue(out next))
+            return true;
+        next = default;
+        return PlacingAll = false;
+    }
 
     public void RevealFrom(float time) => OpenedAt = time;
 
@@ -88,14 +123,16 @@ internal sealed class CardChoice
 
     public void Close()
     {
-        FromFactory = Carriages = Open = false;
+        ForgetKind();
+        Open = false;
         Pending = -1;
     }
 
     /// <summary>A new run: nothing open and nothing picked.</summary>
     public void Reset()
     {
-        FromFactory = Carriages = Hidden = false;
+        ForgetKind();
+        Hidden = false;
         Pending = -1;
         OpenedAt = ClosingAt = 0;
     }
@@ -118,5 +155,12 @@ internal sealed class CardChoice
     {
         for (int card = 0; card < cards.Length; card++)
             Grade(card, false);
+    }
+
+    private void ForgetKind()
+    {
+        Carriages = SideWeapons = Extra = PlacingAll = false;
+        Crate = null;
+        placements.Clear();
     }
 }

@@ -28,12 +28,12 @@ internal readonly record struct ChoiceOffer(
     {
         int id = game.cardChoice[index].Id;
         int tier = game.ChoiceRevealTier(index, id);
-        if (game.openCrate != null && !game.CrateOffersRelic(index))
+        if (game.cardChoice.Crate is { } crate && !crate.OffersRelic(index))
             return new(
                 index,
                 OfferKind.Material,
-                (int)game.crateResources[index],
-                ResourceTint(game.crateResources[index]),
+                (int)crate.Material(index),
+                ResourceTint(crate.Material(index)),
                 tier
             );
         if (game.sideWeaponChoice)

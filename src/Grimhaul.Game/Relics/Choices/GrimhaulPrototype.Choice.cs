@@ -7,6 +7,9 @@ internal sealed partial class GrimhaulPrototype
 {
     internal int choiceVersion => cardChoice.Version;
 
+    /// <summary>The open choice offers side weapons.</summary>
+    internal bool sideWeaponChoice => cardChoice.SideWeapons;
+
     internal ChoiceCards choiceCards => field ??= new(this);
 
     internal float ChoiceRevealDuration
@@ -186,9 +189,8 @@ internal sealed partial class GrimhaulPrototype
     private void ApplyRelicChoice(int relic)
     {
         GrantRelic(relic);
-        if (!forkRelicChoice)
+        if (!cardChoice.Extra)
             nextRelicDistance = NextScheduledPickup(false, nextRelicDistance);
-        forkRelicChoice = false;
         cardChoice.Close();
         PlaceRelicPickup();
         Notice("已回收遗物：" + RelicName(relic));

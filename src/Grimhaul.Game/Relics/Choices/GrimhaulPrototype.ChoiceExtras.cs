@@ -5,14 +5,8 @@ namespace Grimhaul;
 // The extras under a choice: new offers, free or for an ad, and taking all three for an ad.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>Offers from a take-all that the player has yet to place, one after the other.</summary>
-    internal readonly Queue<(int Type, bool MarkII)> adAllPlacements = [];
-    internal bool adAllPlacementActive;
-
-    // The choice as it was when the ad began. The reward comes later, and is void if the choice has changed.
-    private ChoiceAdKind adChoiceKind;
-    private object? adChoiceOwner;
-    private float adChoiceStamp;
+    /// <summary>A take-all is placing its offers one after the other.</summary>
+    internal bool adAllPlacementActive => cardChoice.PlacingAll;
 
     internal ChoiceAdKind CurrentChoiceAdKind
     {
@@ -36,28 +30,23 @@ internal sealed partial class GrimhaulPrototype
         : lanePushOpen ? LanePushChoice
         : null;
 
-    internal void CaptureChoiceAdContext()
-    {
-        adChoiceKind = CurrentChoiceAdKind;
-        adChoiceOwner = OpenMiniGameChoice?.Owner;
-        adChoiceStamp = OpenMiniGameChoice?.Stamp ?? 0;
-    }
-
+    /// <summary>The choice is still the one that the open offer was opened for.</summary>
     internal bool ChoiceAdContextValid()
     {
-        if (adChoiceKind == ChoiceAdKind.None || adChoiceKind != CurrentChoiceAdKind)
+        AdSituation opened = rewardedAds.OpenedIn;
+        if (opened.ChoiceKind == ChoiceAdKind.None || opened.ChoiceKind != CurrentChoiceAdKind)
             return false;
         if (adOffer == AdOffer.TakeAll && !CanTakeAllChoices)
             return false;
         return OpenMiniGameChoice is { } choice
-            ? choice.Owner == adChoiceOwner && choice.Stamp == adChoiceStamp
-            : researchRunId == adRun && choiceVersion == adChoiceVersion;
+            ? choice.Owner == opened.ChoiceOwner && choice.Stamp == opened.ChoiceStamp
+            : researchRunId == opened.Run && choiceVersion == opened.ChoiceVersion;
     }
 
     /// <param name="train">The choice is the run's own, which may have a free reroll.</param>
     internal void DrawChoiceAdButtons(float y, bool ready, bool train)
     {
-        using var enabled = Gui.EnabledIf(ready && adOffer == AdOffer.None && !adRevivePrompt);
+        using var enabled = Gui.EnabledIf(ready && !AdDialogOpen);
         var reroll = new Rect(245, y, 380, 52);
         if (train && ChoiceRerollUnlocked && !choiceRerollUsed)
         {
@@ -82,7 +71,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void RefreshAdChoices()
     {
-        if (adChoiceKind == ChoiceAdKind.Train)
+        if (rewardedAds.OpenedIn.ChoiceKind == ChoiceAdKind.Train)
             RerollChoices(fromAd: true);
         else
             OpenMiniGameChoice?.RefreshOffers();
@@ -90,7 +79,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void TakeAllAdChoices()
     {
-        if (adChoiceKind == ChoiceAdKind.Train)
+        if (rewardedAds.OpenedIn.ChoiceKind == ChoiceAdKind.Train)
             TakeAllTrainChoices();
         else
             OpenMiniGameChoice?.TakeAllOffers();
@@ -115,12 +104,12 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Opens the next queued placement; false when none is left.</summary>
     internal bool ContinueAdAllPlacement()
     {
-        if (!adAllPlacementActive || !adAllPlacements.TryDequeue(out var next))
-            return adAllPlacementActive = false;
+        if (!cardChoice.TryNextPlacement(out DealtCard next))
+            return false;
         if (sideWeaponChoice)
-            OpenMountView(next.Type);
+            OpenMountView(next.Id);
         else
-            OpenPhase2Placement(next.Type, next.MarkII, false);
+            OpenPhase2Placement(next.Id, next.MarkII, false);
         return true;
     }
 
@@ -141,7 +130,7 @@ internal sealed partial class GrimhaulPrototype
     {
         for (int slot = 0; slot < CardCount; slot++)
             if (CrateOffersRelic(slot))
-                GrantAdChoiceRelic(slot, crateRelics[slot]);
+                GrantAdChoiceRelic(slot, cardChoice.Crate!.Relic(slot));
             else
                 DepositCrateMaterial(slot);
         CloseCrate();
@@ -170,10 +159,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void QueueAllPlacements()
     {
-        adAllPlacements.Clear();
-        for (int card = 0; card < CardCount; card++)
-            adAllPlacements.Enqueue((cardChoice[card].Id, cardChoice[card].MarkII));
-        adAllPlacementActive = true;
+        cardChoice.PlaceAll();
         ContinueAdAllPlacement();
     }
 

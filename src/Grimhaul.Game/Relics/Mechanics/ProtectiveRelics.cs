@@ -1,6 +1,8 @@
 namespace Grimhaul.Relics.Mechanics;
 
-/// <summary>The reactive shield, the emergency tow, the cruising fortress and the engineering manual.</summary>
+/// <summary>
+/// The reactive shield, the emergency tow, the cruising fortress, the engineering manual and the wayside supply.
+/// </summary>
 /// <remarks>
 /// It keeps the central object: the tow starts the train and calls the workers back unless the road or a stop holds it,
 /// and the manual counts the workers aboard and how fast they walk.
@@ -19,8 +21,14 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
     private const float RidingRepair = 0.4f;
     private const float StandingRepair = 3;
 
+    private const int CargoPerWaysideRepair = 10;
+    private const float WaysideRepair = 3;
+
     private bool emergencyTowUsed;
     private float emergencyTowFx;
+
+    /// <summary>Units brought aboard towards the wayside supply's next repair.</summary>
+    private int supplyRelicCargo;
 
     /// <summary>The seconds left of the rescue dash.</summary>
     public float emergencyTowTime { get; private set; }
@@ -36,7 +44,16 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
             RepairWhileRiding(dt);
     }
 
-    public void Reset() => (emergencyTowUsed, emergencyTowTime, emergencyTowFx) = (false, 0, 0);
+    public void Reset() => (emergencyTowUsed, emergencyTowTime, emergencyTowFx, supplyRelicCargo) = (false, 0, 0, 0);
+
+    /// <summary>Counts a unit of harvest brought aboard; with the wayside supply, every tenth repairs the train.</summary>
+    public void CarryCargo()
+    {
+        if (!game.HasRelic(RelicId.WaysideSupply) || ++supplyRelicCargo < CargoPerWaysideRepair)
+            return;
+        supplyRelicCargo -= CargoPerWaysideRepair;
+        game.RestoreCarHealth(WaysideRepair, playSound: true);
+    }
 
     /// <summary>Called when a hit breaks the last of a carriage's shields.</summary>
     public void ReactiveShieldBurst(CarState section)

@@ -10,11 +10,9 @@ internal sealed partial class GrimhaulPrototype
 
     internal readonly List<RailSupplyBox> railSupplyBoxes = [];
     internal readonly Queue<RailSupplyBox> pendingCrates = [];
-    internal RailSupplyBox? openCrate;
 
-    /// <summary>For each card of the open crate, its relic, or -1 when it offers its material.</summary>
-    internal readonly int[] crateRelics = [-1, -1, -1];
-    internal readonly ResourceKind[] crateResources = new ResourceKind[3];
+    /// <summary>The crate whose rewards the open choice offers, or null.</summary>
+    internal RailSupplyBox? openCrate => cardChoice.Crate?.Box;
 
     internal void ResetRailSupplyBoxes()
     {
@@ -22,7 +20,6 @@ internal sealed partial class GrimhaulPrototype
             crate.root.Destroy();
         railSupplyBoxes.Clear();
         pendingCrates.Clear();
-        openCrate = null;
         foreach (float metres in PlanRailSupplyBoxDistances())
             AddSupplyBox("Track supply crate", metres);
     }
@@ -58,41 +55,48 @@ internal sealed partial class GrimhaulPrototype
 
     internal void OpenNextCrate()
     {
-        if (pendingCrates.TryDequeue(out openCrate))
-            RollOpenCrate();
+        if (pendingCrates.TryDequeue(out RailSupplyBox? crate))
+            OpenCrate(crate);
     }
 
+    /// <summary>Rolls the open crate's rewards again.</summary>
     internal void RollOpenCrate()
     {
-        if (openCrate == null)
-            return;
+        if (openCrate is { } crate)
+            OpenCrate(crate);
+    }
+
+    internal bool CrateOffersRelic(int slot) => cardChoice.Crate?.OffersRelic(slot) == true;
+
+    internal void TakeCrateReward(int slot)
+    {
+        if (CrateOffersRelic(slot))
+            GrantRelic(cardChoice.Crate!.Relic(slot));
+        else
+            DepositCrateMaterial(slot);
+        CloseCrate();
+    }
+
+    private void OpenCrate(RailSupplyBox crate)
+    {
         int[] order = [0, 1, 2];
         for (int last = order.Length - 1; last > 0; last--)
         {
             int other = Dice.Whole(0, last + 1);
             (order[last], order[other]) = (order[other], order[last]);
         }
+        var cards = new CrateCards(crate);
         for (int card = 0; card < order.Length; card++)
-            crateResources[card] = RailSupplyResource(selectedLevel, openCrate.serial, order[card]);
-        RollCrateRelics(order);
+            cards.Stock(card, RailSupplyResource(selectedLevel, crate.serial, order[card]));
+        RollCrateRelics(cards, order);
         BeginChoice(weapon: false);
+        cardChoice.MarkCrate(cards);
         for (int card = 0; card < cardChoice.Count; card++)
-            cardChoice.DealId(card, Max(crateRelics[card], 0));
-    }
-
-    internal bool CrateOffersRelic(int slot) => slot is >= 0 and <= 2 && crateRelics[slot] >= RelicId.First;
-
-    internal void TakeCrateReward(int slot)
-    {
-        if (CrateOffersRelic(slot))
-            GrantRelic(crateRelics[slot]);
-        else
-            DepositCrateMaterial(slot);
-        CloseCrate();
+            cardChoice.DealId(card, Max(cards.Relic(card), 0));
     }
 
     private void DepositCrateMaterial(int slot) =>
-        DepositResource(locomotive.Position, crateResources[slot], amount: CrateMaterialAmount);
+        DepositResource(locomotive.Position, cardChoice.Crate!.Material(slot), amount: CrateMaterialAmount);
 
     private void CloseCrate()
     {
@@ -100,9 +104,8 @@ internal sealed partial class GrimhaulPrototype
         OpenNextCrate();
     }
 
-    private void RollCrateRelics(int[] cardOrder)
+    private void RollCrateRelics(CrateCards cards, int[] cardOrder)
     {
-        Array.Fill(crateRelics, -1);
         int count = Dice.Value switch
         {
             < 0.25f => 0,
@@ -112,7 +115,7 @@ internal sealed partial class GrimhaulPrototype
         HashSet<int> drawn = [];
         while (drawn.Count < count && RollRelic(drawn) is var relic and >= RelicId.First)
         {
-            crateRelics[cardOrder[drawn.Count]] = relic;
+            cards.PutRelic(cardOrder[drawn.Count], relic);
             drawn.Add(relic);
         }
     }

@@ -14,9 +14,6 @@ internal sealed partial class GrimhaulPrototype
     internal int activeForkChoice = -1;
     internal float forkChoiceOpenedAt;
 
-    /// <summary>The open relic choice is a branch's extra one, so it uses up no scheduled pickup.</summary>
-    internal bool forkRelicChoice;
-
     private ForkScreen forkScreen => field ??= new(this);
 
     internal bool RouteForksEnabled => !endlessMode && selectedLevel >= LevelId.ScorchedFactory;
@@ -141,7 +138,6 @@ internal sealed partial class GrimhaulPrototype
         }
         routeForks.Clear();
         activeForkChoice = -1;
-        forkRelicChoice = false;
     }
 
     private bool TryTriggerRouteFork(float previousDistance)
@@ -203,8 +199,8 @@ internal sealed partial class GrimhaulPrototype
         switch (info.kind)
         {
             case RouteBranchKind.RelicGauntlet:
-                forkRelicChoice = true;
                 OfferUpgrade();
+                cardChoice.MarkExtra();
                 Notice("支线遗物发现！选择额外遗物。");
                 return true;
             case RouteBranchKind.ArmorySiding:
@@ -213,7 +209,7 @@ internal sealed partial class GrimhaulPrototype
                 return true;
             case RouteBranchKind.HeavyBounty:
                 BeginChoice(true);
-                cardChoice.MarkFromFactory();
+                cardChoice.MarkExtra();
                 SetCarChoices();
                 Notice("重装支线补给！额外接入一节车厢。");
                 return true;

@@ -3,14 +3,11 @@ namespace Grimhaul;
 // The run's wallet. Everything a run earns is booked through DepositResource.
 internal sealed partial class GrimhaulPrototype
 {
-    private const int CargoPerWaysideRepair = 10;
-
     /// <summary>What can still be spent, by kind.</summary>
     internal readonly int[] runWallet = new int[ResourceKindCount];
 
     /// <summary>Everything deposited this run, by kind; the settlement banks it.</summary>
     internal readonly int[] runResources = new int[ResourceKindCount];
-    internal int supplyRelicCargo;
 
     internal ResourceHud resourceHud => field ??= new(this);
     internal ref int storedCoins => ref runWallet[(int)ResourceKind.Coin];
@@ -50,11 +47,7 @@ internal sealed partial class GrimhaulPrototype
             units *= 2;
         for (int i = 0; i < units; i++)
             DepositResource(position, kind);
-        if (upgrades[RelicId.WaysideSupply] > 0 && ++supplyRelicCargo >= CargoPerWaysideRepair)
-        {
-            supplyRelicCargo -= CargoPerWaysideRepair;
-            RestoreCarHealth(3, playSound: true);
-        }
+        protectiveRelics.CarryCargo();
         if (upgrades[RelicId.GuardedHarvest] > 0 && GetCarState(home) is { wrecked: false } state)
             HealCar(state, 1);
     }

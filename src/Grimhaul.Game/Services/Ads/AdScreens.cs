@@ -1,7 +1,7 @@
 namespace Grimhaul.Services.Ads;
 
 /// <summary>The buttons that open offers, and the dialogs that hold the game while one is open.</summary>
-internal sealed class AdScreens(GrimhaulPrototype game)
+internal sealed class AdScreens(IAdOffers offers)
 {
     // Low enough to sit between the confirm button and the foot of the settlement panel (which ends at 704).
     public static readonly Rect SettlementButton = new(430, 660, 420, 38);
@@ -17,36 +17,36 @@ internal sealed class AdScreens(GrimhaulPrototype game)
 
     public void DrawCoinAdPlus(Rect area)
     {
-        if (game.AdCanOfferCoins && SoundButton(area, "+", serviceButton))
-            game.OpenAdOffer(AdOffer.Coins);
+        if (offers.AdCanOfferCoins && SoundButton(area, "+", serviceButton))
+            offers.OpenAdOffer(AdOffer.Coins);
     }
 
     public void DrawSettlementAd()
     {
         if (!RadoAdsService.Supported)
             return;
-        bool claimed = game.SettlementAdClaimed;
+        bool claimed = offers.SettlementAdClaimed;
         // Like the ways on, it waits for the research talk, whose confirm key would otherwise open the offer.
-        using var enabled = Gui.EnabledIf(!claimed && game.HasSettlementAdReward && !game.researchConversation);
+        using var enabled = Gui.EnabledIf(offers.SettlementAdReady);
         if (SettlementActionButton(SettlementButton, claimed ? "双倍材料已领取" : "观看广告 · 双倍材料", primary: true))
-            game.OpenAdOffer(AdOffer.Settlement);
+            offers.OpenAdOffer(AdOffer.Settlement);
     }
 
     public void DrawResearchAd()
     {
         if (
             RadoAdsService.Supported
-            && !game.rangeActive
+            && offers.AirdropAdAllowed
             && SoundButton(ResearchScreen.ResearchAirdropRect, "空投补给 · 观看广告", serviceButton)
         )
-            game.OpenAdOffer(AdOffer.Airdrop);
+            offers.OpenAdOffer(AdOffer.Airdrop);
     }
 
     public void DrawAdOfferGUI()
     {
         InitGUI();
         using var canvas = OnCanvas();
-        if (game.adRevivePrompt)
+        if (offers.adRevivePrompt)
             DrawRevivePrompt();
         else
             DrawLoadingBanner();
@@ -54,15 +54,12 @@ internal sealed class AdScreens(GrimhaulPrototype game)
 
     public void DrawAdReviveProtection()
     {
-        if (game.adReviveProtection <= 0 || !game.started || game.ended || game.AdDialogOpen)
+        float protection = offers.AdReviveProtectionShown;
+        if (protection <= 0 || offers.AdDialogOpen)
             return;
         using var canvas = OnCanvas();
         CutCard(450, 82, 380, 40, new Colour(0.08f, 0.2f, 0.24f, 0.96f), 6);
-        TranslatedText(
-            new Rect(454, 84, 372, 36),
-            Phrase.Of("续命保护 · {0} 秒", CeilToInt(game.adReviveProtection)),
-            Countdown
-        );
+        TranslatedText(new Rect(454, 84, 372, 36), Phrase.Of("续命保护 · {0} 秒", CeilToInt(protection)), Countdown);
     }
 
     /// <summary>The game's own buttons are all blocked while a dialog is open.</summary>
@@ -73,9 +70,9 @@ internal sealed class AdScreens(GrimhaulPrototype game)
         CutCard(350, 270, 580, 170, new Colour(0.06f, 0.1f, 0.15f, 0.98f), 8);
         Text(375, 285, 530, 55, "续命：车头恢复40%耐久，保护5秒", serviceName);
         if (DialogButton(DeclineButton, "直接结算"))
-            game.DeclineAdRevive();
+            offers.DeclineAdRevive();
         if (DialogButton(ReviveButton, "观看广告 · 续命"))
-            game.AcceptAdRevive();
+            offers.AcceptAdRevive();
     }
 
     private void DrawLoadingBanner()
@@ -83,6 +80,6 @@ internal sealed class AdScreens(GrimhaulPrototype game)
         CutCard(LoadingBanner, new Colour(0.04f, 0.09f, 0.13f, 0.95f), 6);
         LocalizedLabel(LoadingBanner.Inner(15, 5, 355, 45), "广告加载中…", serviceName);
         if (DialogButton(CancelButton, "取消"))
-            game.CancelAdOffer();
+            offers.CancelAdOffer();
     }
 }

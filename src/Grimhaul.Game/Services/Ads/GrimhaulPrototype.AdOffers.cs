@@ -1,29 +1,29 @@
 namespace Grimhaul;
 
 // What the game pays for a video. An offer notes the situation it was opened in, and pays only if that still holds.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : IAdOffers
 {
     private const int RefreshesPerAd = 2;
 
-    internal AdOffer adOffer;
-    private bool adRewardApplied;
-
-    /// <summary>What the reward has to say, shown once the video has closed.</summary>
-    private string adMessage = "";
-
-    // The situation as the offer opened.
-    internal string adRun = "";
-    internal int adChoiceVersion;
-    private int adShop;
-
+    internal RewardedAds rewardedAds = new();
     internal readonly InsufficientCoinClicks insufficientCoinClicks = new();
-
-    /// <summary>What the settlement banked, and its ad banks again.</summary>
-    private readonly int[] settlementAdMaterials = new int[Wallet.ResearchMaterialCount];
 
     internal AdScreens adScreens => field ??= new(this);
 
-    internal bool AdCanOfferCoins =>
+    internal AdOffer adOffer => rewardedAds.Offer;
+
+    /// <summary>The situation that an offer opened now would have to find again.</summary>
+    internal AdSituation AdSituationNow =>
+        new(
+            researchRunId,
+            activeShop,
+            choiceVersion,
+            CurrentChoiceAdKind,
+            OpenMiniGameChoice?.Owner,
+            OpenMiniGameChoice?.Stamp ?? 0
+        );
+
+    public bool AdCanOfferCoins =>
         RadoAdsService.Supported
         && started
         && !ended
@@ -32,8 +32,12 @@ internal sealed partial class GrimhaulPrototype
         && !survivorOpen
         && !lanePushOpen;
 
-    internal bool SettlementAdClaimed => researchRunId.Length > 0 && researchRunId == research.adDoubledRun;
-    internal bool HasSettlementAdReward => settlementAdMaterials.AsSpan().ContainsAnyExcept(0);
+    public bool SettlementAdClaimed => researchRunId.Length > 0 && researchRunId == research.adDoubledRun;
+
+    bool IAdOffers.SettlementAdReady =>
+        !SettlementAdClaimed && rewardedAds.HasSettlementReward && !researchConversation;
+
+    bool IAdOffers.AirdropAdAllowed => !rangeActive;
 
     /// <summary>Translated.</summary>
     internal string AdShopRefreshText =>
@@ -42,16 +46,14 @@ internal sealed partial class GrimhaulPrototype
         : RestockPriceText;
 
     /// <summary>The only way into an ad.</summary>
-    internal void OpenAdOffer(AdOffer offer)
+    public void OpenAdOffer(AdOffer offer)
     {
         if (!RadoAdsService.Supported || AdDialogOpen || ScreenTransitionBusy)
             return;
-        (adOffer, adRewardApplied, adMessage) = (offer, false, "");
-        (adRun, adShop, adChoiceVersion) = (researchRunId, activeShop, choiceVersion);
-        CaptureChoiceAdContext();
+        rewardedAds.Open(offer, AdSituationNow);
         if (!AdContextValid())
         {
-            adOffer = AdOffer.None;
+            rewardedAds.Close();
             return;
         }
         RadoAdsService service = RadoAdsService.Instance;
@@ -62,7 +64,7 @@ internal sealed partial class GrimhaulPrototype
             FailAdOffer("广告正在准备，请稍后重试。");
     }
 
-    internal void CancelAdOffer()
+    public void CancelAdOffer()
     {
         RadoAdsService service = RadoAdsService.Instance;
         if (service.IsPending)
@@ -81,24 +83,21 @@ internal sealed partial class GrimhaulPrototype
 
     private void CaptureAdSettlement()
     {
-        for (int i = 0; i < settlementAdMaterials.Length; i++)
-            settlementAdMaterials[i] = Max(0, ResourceBalance(MaterialKind(i)) - testMaterialsPrebanked[i]);
+        for (int i = 0; i < Wallet.ResearchMaterialCount; i++)
+            rewardedAds.KeepSettlement(i, Max(0, ResourceBalance(MaterialKind(i)) - testMaterialsPrebanked[i]));
     }
 
     private void ResetAdRun()
     {
-        (adOffer, adMessage) = (AdOffer.None, "");
+        (rewardedAds, adRevive) = (new(), new());
         insufficientCoinClicks.Reset();
         shops.ResetAds();
         cardChoice.CountVersion();
-        adAllPlacements.Clear();
-        adAllPlacementActive = adRevivePrompt = adReviveUsed = adReviveDeclined = false;
-        adReviveProtection = 0;
     }
 
     private bool AdContextValid()
     {
-        bool sameRun = researchRunId == adRun;
+        bool sameRun = researchRunId == rewardedAds.OpenedIn.Run;
         return Exists
             && adOffer switch
             {
@@ -107,7 +106,7 @@ internal sealed partial class GrimhaulPrototype
                     && started
                     && !ended
                     && activeShop >= 0
-                    && activeShop == adShop
+                    && activeShop == rewardedAds.OpenedIn.Shop
                     && shops.PaidRefreshCapped
                     && shops.AdRefreshes == 0,
                 AdOffer.Settlement => sameRun && ended && settlementReady && !SettlementAdClaimed,
@@ -120,10 +119,10 @@ internal sealed partial class GrimhaulPrototype
 
     private void ApplyAdReward()
     {
-        if (adRewardApplied)
+        if (rewardedAds.Paid)
             return;
-        adRewardApplied = AdContextValid();
-        adMessage = adRewardApplied ? PayAdReward() : "当前场景已变化，无法领取该奖励。";
+        bool valid = AdContextValid();
+        rewardedAds.Settle(valid, valid ? PayAdReward() : "当前场景已变化，无法领取该奖励。");
     }
 
     /// <summary>Returns what to tell the player.</summary>
@@ -166,8 +165,8 @@ internal sealed partial class GrimhaulPrototype
 
     private void BankSettlementAgain()
     {
-        for (int i = 0; i < settlementAdMaterials.Length; i++)
-            Wallet.Credit(research.wallet, i, settlementAdMaterials[i]);
+        for (int i = 0; i < Wallet.ResearchMaterialCount; i++)
+            Wallet.Credit(research.wallet, i, rewardedAds.SettlementMaterial(i));
         research.adDoubledRun = researchRunId;
         SaveResearch();
     }
@@ -191,21 +190,22 @@ internal sealed partial class GrimhaulPrototype
             FailAdOffer("本次未获得广告奖励，可重试。");
             return;
         }
-        adOffer = AdOffer.None;
-        Notice(adMessage);
+        rewardedAds.Close();
+        Notice(rewardedAds.Message);
     }
 
     private void FailAdOffer(string message)
     {
-        adRevivePrompt |= adOffer == AdOffer.Revive;
-        adOffer = AdOffer.None;
+        if (adOffer == AdOffer.Revive)
+            adRevive.Prompt();
+        rewardedAds.Close();
         Notice(message);
     }
 
     private void CloseAdOffer()
     {
         bool revive = adOffer == AdOffer.Revive;
-        adOffer = AdOffer.None;
+        rewardedAds.Close();
         if (revive)
             DeclineAdRevive();
     }

@@ -3,28 +3,27 @@ namespace Grimhaul;
 // Once in a campaign run, the defeat waits while the player is offered the locomotive back for a video.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float AdReviveHullShare = 0.4f;
-    private const float AdReviveProtectionTime = 5;
+    internal AdRevive adRevive = new();
 
-    internal bool adRevivePrompt;
-    private bool adReviveUsed,
-        adReviveDeclined;
+    public bool adRevivePrompt => adRevive.Prompting;
 
     /// <summary>Seconds of the run's time for which the train takes no damage.</summary>
-    internal float adReviveProtection;
+    internal float adReviveProtection => adRevive.Protection;
+
+    float IAdOffers.AdReviveProtectionShown => started && !ended ? adReviveProtection : 0;
 
     private bool CanOfferAdRevive =>
-        AdCanOfferCoins && !endlessMode && !defeatSequence && !adReviveUsed && !adReviveDeclined && TrainDefeated;
+        AdCanOfferCoins && !endlessMode && !defeatSequence && adRevive.Offerable && TrainDefeated;
 
-    internal void AcceptAdRevive()
+    public void AcceptAdRevive()
     {
-        adRevivePrompt = false;
+        adRevive.Accept();
         OpenAdOffer(AdOffer.Revive);
     }
 
-    internal void DeclineAdRevive()
+    public void DeclineAdRevive()
     {
-        (adReviveDeclined, adRevivePrompt) = (true, false);
+        adRevive.Decline();
         FinishDefeat();
     }
 
@@ -32,21 +31,18 @@ internal sealed partial class GrimhaulPrototype
     private bool TryOfferAdRevive()
     {
         if (adOffer == AdOffer.None && CanOfferAdRevive && !ScreenTransitionBusy)
-            adRevivePrompt = true;
+            adRevive.Prompt();
         return adRevivePrompt || adOffer == AdOffer.Revive;
     }
 
     private void ApplyAdRevive()
     {
         CarState engine = GetCarState(locomotive)!;
-        adReviveUsed = true;
         engine.health = engine.hitShake = engine.noHitTime = 0;
-        ReviveCar(engine, AdReviveHullShare * engine.maxHealth);
+        ReviveCar(engine, AdRevive.HullShare * engine.maxHealth);
         engine.healthBar?.Active = true;
         locomotive.Active = true;
         (moving, currentSpeed, frameTravel) = (true, 0, Vector2.Zero);
-        adReviveProtection = AdReviveProtectionTime;
+        adRevive.Grant();
     }
-
-    private void AdvanceAdReviveProtection(float dt) => adReviveProtection = Max(0, adReviveProtection - Max(0, dt));
 }

@@ -14,13 +14,11 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>The type being mounted, or -1. The mount view is open exactly while there is one.</summary>
     internal int selectedSideWeapon = -1;
-    internal bool sideWeaponChoice;
     internal bool shopSideWeaponMount;
 
     /// <summary>Seconds left of the camera's way back to the battle view.</summary>
     internal float phase2CamEaseTime;
     internal readonly TurretPictures turretPictures = new();
-    private bool forkSideWeaponChoice;
     private float mountViewStart;
     private float savedMountViewSize;
     private Vector2 savedMountViewPosition;
@@ -62,7 +60,10 @@ internal sealed partial class GrimhaulPrototype
             pool.Remove(cardChoice[slot].Id);
         }
         BeginChoice(true);
-        (sideWeaponChoice, forkSideWeaponChoice, selectedSideWeapon) = (true, fromFork, -1);
+        cardChoice.MarkSideWeapons();
+        if (fromFork)
+            cardChoice.MarkExtra();
+        selectedSideWeapon = -1;
     }
 
     internal void OpenMountView(int type)
@@ -120,7 +121,7 @@ internal sealed partial class GrimhaulPrototype
             RemoveSideGun(state, right: false);
             RemoveSideGun(state, right: true);
         }
-        sideWeaponChoice = shopSideWeaponMount = forkSideWeaponChoice = false;
+        shopSideWeaponMount = false;
     }
 
     internal void EaseCamera(Vector2 position, float size, float rate)
@@ -188,9 +189,8 @@ internal sealed partial class GrimhaulPrototype
         }
         if (ContinueAdAllPlacement())
             return;
-        if (!forkSideWeaponChoice)
+        if (!cardChoice.Extra)
             AdvanceWagonPickup();
-        sideWeaponChoice = forkSideWeaponChoice = false;
         cardChoice.Close();
         UpdateScheduledWagonVisual();
     }

@@ -11,7 +11,7 @@ internal sealed partial class GrimhaulPrototype
     private const float ShieldRegeneration = 8;
 
     /// <summary>The open carriage choice came from a factory.</summary>
-    internal bool factoryChoice => cardChoice.FromFactory;
+    internal bool factoryChoice => cardChoice.Extra;
     private readonly ShieldShell shieldShell = new();
 
     internal void AttachFunctionalCar(SceneObject body, int type)
@@ -79,7 +79,7 @@ internal sealed partial class GrimhaulPrototype
                 continue;
             car.factoryProgress = 0;
             BeginChoice(true);
-            cardChoice.MarkFromFactory();
+            cardChoice.MarkExtra();
             SetCarChoices();
             Notice("工厂生产完成！选择一节新车厢。");
             PlaySfx(Sfx.Research);

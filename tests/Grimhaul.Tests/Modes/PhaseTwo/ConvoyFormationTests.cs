@@ -92,7 +92,7 @@ public sealed class ConvoyFormationTests : IDisposable
             Place(row, 0);
         game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
         game.distance = game.FinishDistance - 10;
-        game.adReviveProtection = 1000;
+        game.adRevive.Protect(1000);
         driver.WaitUntil(() => game.ended, 60);
         Assert.True(game.victory);
     }

@@ -53,7 +53,7 @@ internal sealed class RunPilot
     public PilotResult Play(bool invincible)
     {
         if (invincible)
-            driver.EachFrame(() => game.adReviveProtection = 1);
+            driver.EachFrame(() => game.adRevive.Protect(1));
         while (!Settled && !Stuck)
         {
             if (!game.ScreenTransitionBusy)

@@ -1,0 +1,82 @@
+using Grimhaul.Playtest.Fakes;
+
+namespace Grimhaul.Tests.Relics;
+
+/// <summary>However a choice ends, the next one inherits neither its kind nor what an ad noted of it.</summary>
+public sealed class ChoiceEndingTests : IDisposable
+{
+    private readonly Driver driver = new();
+    private readonly FakePhone phone = new();
+
+    private GrimhaulPrototype Game => driver.Game;
+
+    public void Dispose() => driver.Dispose();
+
+    [Theory]
+    [InlineData("a fork's relic picked")]
+    [InlineData("a factory's carriages skipped")]
+    [InlineData("a crate taken whole for an ad")]
+    [InlineData("a fork's side weapons, placing all, restarted")]
+    [InlineData("a crate closed by the test panel")]
+    public void EveryWayAChoiceEndsLeavesNothingOfIt(string ending)
+    {
+        phone.Boot(driver);
+        driver.StartRun(level: 2);
+        switch (ending)
+        {
+            case "a fork's relic picked":
+                float nextRelic = Game.nextRelicDistance;
+                Game.OfferUpgrade();
+                Game.cardChoice.MarkExtra();
+                driver.Wait(1.2);
+                driver.Press(Key.Digit1);
+                driver.Wait(1);
+                // An extra offer uses up no scheduled pickup.
+                Assert.Equal(nextRelic, Game.nextRelicDistance);
+                break;
+            case "a factory's carriages skipped":
+                Game.research.nodes[ResearchNode.CarSkipResearchId] = true;
+                Game.BeginChoice(weapon: true);
+                Game.cardChoice.DealIds([CarriageType.MachineGun, CarriageType.Laser, CarriageType.Saw]);
+                Game.cardChoice.MarkExtra();
+                driver.Wait(1.2);
+                Game.SkipCarChoice();
+                break;
+            case "a crate taken whole for an ad":
+                OpenCrate();
+                driver.Wait(1.2);
+                Game.OpenAdOffer(AdOffer.TakeAll);
+                phone.Watch(driver);
+                driver.Step(2);
+                break;
+            case "a fork's side weapons, placing all, restarted":
+                Game.OpenSideWeaponPickup(fromFork: true);
+                Game.cardChoice.PlaceAll();
+                Game.RestartJourney();
+                driver.FinishTransition();
+                break;
+            default:
+                OpenCrate();
+                Game.cardChoice.Close();
+                break;
+        }
+
+        CardChoice choice = Game.cardChoice;
+        Assert.False(choice.Open);
+        Assert.Equal(
+            (false, false, false, false),
+            (choice.Carriages, choice.SideWeapons, choice.Extra, choice.PlacingAll)
+        );
+        Assert.Null(Game.openCrate);
+        Assert.False(choice.TryNextPlacement(out _));
+        Assert.Equal((AdOffer.None, default(AdSituation)), (Game.adOffer, Game.rewardedAds.OpenedIn));
+    }
+
+    private void OpenCrate()
+    {
+        Game.AddForkSupplyBox(Game.distance + 400);
+        Game.pendingCrates.Enqueue(Game.railSupplyBoxes[^1]);
+        Game.OpenNextCrate();
+        Assert.NotNull(Game.openCrate);
+    }
+}

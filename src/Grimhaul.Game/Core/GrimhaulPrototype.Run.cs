@@ -36,14 +36,17 @@ internal sealed partial class GrimhaulPrototype
     internal readonly List<DamageNumber> damageNumbers = [];
     internal readonly Queue<(Vector2 Position, CarState? Owner)> explosions = [];
 
+    /// <summary>The train's bodies and records, which only it changes.</summary>
+    internal readonly TrainCarriages carriages;
+
     /// <summary>One for each body of the train, the locomotive's first.</summary>
-    internal readonly List<CarState> carStates = [];
+    internal ListView<CarState> carStates => carriages.States;
 
     /// <summary>One for each carriage; the locomotive has none.</summary>
-    internal readonly List<WeaponCar> weaponCars = [];
+    internal ListView<WeaponCar> weaponCars => carriages.Cars;
 
     /// <summary>The bodies of the train from front to back.</summary>
-    internal readonly List<SceneObject> trainOrder = [];
+    internal ListView<SceneObject> trainOrder => carriages.Order;
 
     /// <summary>The rank of each relic, by id.</summary>
     internal readonly int[] upgrades = new int[RelicId.Last + 1];
@@ -159,24 +162,9 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Leaves the locomotive standing alone and as good as new.</summary>
     private void ResetTrain()
     {
-        for (int i = carStates.Count - 1; i >= 0; i--)
-        {
-            CarState state = carStates[i];
-            if (state.car == locomotive)
-            {
-                RenewLocomotive(state);
-                continue;
-            }
-            state.healthBar?.Destroy();
-            state.wreckMarker?.Destroy();
-            carStates.RemoveAt(i);
-        }
-        foreach (WeaponCar car in weaponCars)
-            car.body?.Destroy();
-        weaponCars.Clear();
+        if (carriages.ClearToLocomotive() is { } engine)
+            RenewLocomotive(engine);
         locomotive.Active = true;
-        trainOrder.Clear();
-        trainOrder.Add(locomotive);
     }
 
     private void RenewLocomotive(CarState state)

@@ -8,7 +8,7 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>The parent of every train body.</summary>
     internal SceneObject train = null!;
-    internal SceneObject locomotive = null!;
+    internal SceneObject locomotive => carriages.Locomotive;
 
     /// <summary>The unclaimed carriage that waits on the route.</summary>
     internal SceneObject wagonPickup = null!;
@@ -43,7 +43,7 @@ internal sealed partial class GrimhaulPrototype
     private void BuildTrain()
     {
         train = new SceneObject("Locomotive and acquired cars", root);
-        locomotive = BuildCar(train, TrainAnchor.Y, CarriageType.Locomotive);
+        carriages.LeadWith(BuildCar(train, TrainAnchor.Y, CarriageType.Locomotive));
         BuildLocomotiveVisual(locomotive);
         ApplyLocomotiveSkin(locomotive, selectedLocoSkin);
     }

@@ -37,6 +37,7 @@ internal sealed partial class GrimhaulPrototype
         padFocus = new PadFocus(() => ScreenTransitionBusy, () => PadFocusSuppressed, () => PlaySfx(Sfx.Select));
         menuKit = new MenuKit(() => ScreenTransitionBusy);
         wreckage = new TrainWreckage(root);
+        carriages = new TrainCarriages(enemies);
     }
 
     bool IKitOwner.TransitionPending => ScreenTransitionBusy;

@@ -118,8 +118,7 @@ public sealed class RelicRuleTests : IDisposable
             health = 100,
             maxHealth = 100,
         };
-        game.trainOrder.Add(body);
-        game.weaponCars.Add(
+        game.carriages.Equip(
             new WeaponCar
             {
                 body = body,
@@ -127,7 +126,7 @@ public sealed class RelicRuleTests : IDisposable
                 type = type,
             }
         );
-        game.carStates.Add(state);
+        game.carriages.Join(state, game.trainOrder.Count);
         return state;
     }
 }

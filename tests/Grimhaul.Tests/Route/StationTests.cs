@@ -158,15 +158,17 @@ public sealed class StationTests : IDisposable
     {
         GrimhaulPrototype game = driver.StartRun(convoy: true);
         game.distance = game.ArrivalDistance;
-        game.carStates.Add(
-            new CarState
-            {
-                car = new SceneObject("Straggler", game.root) { Position = new(500, 500) },
-                armor = game.carStates[0].armor,
-                health = 1,
-                maxHealth = 1,
-            }
-        );
+        var straggler = new SceneObject("Straggler", game.root) { Position = new(500, 500) };
+        var state = new CarState
+        {
+            car = straggler,
+            armor = game.carStates[0].armor,
+            health = 1,
+            maxHealth = 1,
+        };
+        game.carriages.Join(state, game.trainOrder.Count);
+        // A body without a place in the order, so that nothing drives it into the haven.
+        game.carriages.TakeOutOfLine(straggler);
         driver.Step(2);
         Assert.True(game.arrivalSequence && !game.TrainFullyInsideHaven);
     }

@@ -113,7 +113,7 @@ internal static class ArsenalScenes
         game.AttachWeaponCar(type);
         WeaponCar car = game.weaponCars[^1];
         // Out of the train's order, nothing moves it back to the rails.
-        game.trainOrder.Remove(car.body);
+        game.carriages.TakeOutOfLine(car.body);
         car.body.Position = range.Position + centre + new Vector2(-5.5f, -0.5f);
         (car.body.Rotation, car.mount.Rotation) = (0, -90);
         float distance = Min(0.7f * WeaponRange(type), 7);

@@ -20,7 +20,7 @@ internal sealed class TrainOutline
     private Vector2 lowestCentre;
     private Vector2 highestCentre;
 
-    public void Measure(List<SceneObject> trainOrder)
+    public void Measure(ListView<SceneObject> trainOrder)
     {
         bodies.Clear();
         for (int i = 0; i < trainOrder.Count; i++)

@@ -1,7 +1,7 @@
 namespace Grimhaul.Core.Services;
 
-/// <summary>A list that can be read and walked, without allocating, but not changed.</summary>
-internal readonly struct ListView<T>(List<T> list)
+/// <summary>A list that can be read and walked, without allocating, but not changed. A query boxes it.</summary>
+internal readonly struct ListView<T>(List<T> list) : IEnumerable<T>
 {
     public static implicit operator ListView<T>(List<T> list) => new(list);
 
@@ -14,4 +14,14 @@ internal readonly struct ListView<T>(List<T> list)
     public int IndexOf(T item) => list.IndexOf(item);
 
     public bool Contains(T item) => list.Contains(item);
+
+    public T? Find(Predicate<T> match) => list.Find(match);
+
+    public int FindIndex(Predicate<T> match) => list.FindIndex(match);
+
+    public bool TrueForAll(Predicate<T> match) => list.TrueForAll(match);
+
+    IEnumerator<T> IEnumerable<T>.GetEnumerator() => list.GetEnumerator();
+
+    System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => list.GetEnumerator();
 }

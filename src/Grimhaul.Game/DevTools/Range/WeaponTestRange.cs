@@ -157,7 +157,8 @@ internal sealed class WeaponTestRange(GrimhaulPrototype game)
     {
         Score.Start();
         if (rangeSingle)
-            game.weaponCars.ForEach(car => car.cooldown = 0);
+            foreach (WeaponCar car in game.weaponCars)
+                car.cooldown = 0;
         game.UpdateWeapons(dt);
         rangeSingle = false;
     }

@@ -98,7 +98,7 @@ internal sealed partial class GrimhaulPrototype
             MissionKind.Material => missionMaterials[mission.subject],
             MissionKind.EarlyKills => missionEarlyKills,
             MissionKind.RelicKinds => runRelics.Length - runRelics.AsSpan().Count(0),
-            MissionKind.CarKinds => runCarriages.Length - runCarriages.AsSpan().Count(0),
+            MissionKind.CarKinds => carriages.TypesAttached,
             MissionKind.Spend => missionCoinsSpent,
             _ => runPlayerKills,
         };

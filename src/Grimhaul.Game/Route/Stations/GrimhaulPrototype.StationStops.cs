@@ -17,7 +17,7 @@ internal sealed partial class GrimhaulPrototype
             || ActiveEngineCount > 1;
     }
 
-    /// <summary>Takes a carriage off the train, with every shot and every zombie's aim that could refer to it.</summary>
+    /// <summary>Takes a carriage off the train, with every shot that could refer to it.</summary>
     private void GiveUpCarriage(WeaponCar car)
     {
         RemoveCarriage(car.body);
@@ -30,11 +30,9 @@ internal sealed partial class GrimhaulPrototype
         SettleTrainOrder();
     }
 
-    /// <summary>Zombies aim at a place in the train, so they choose again when the places change.</summary>
+    /// <summary>Places the train again once its places have changed.</summary>
     private void SettleTrainOrder()
     {
-        foreach (Enemy enemy in enemies)
-            enemy.targetCar = -1;
         UpdateRouteTransforms();
         UpdateCarImpacts(0);
     }

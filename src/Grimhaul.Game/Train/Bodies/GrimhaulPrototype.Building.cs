@@ -5,9 +5,6 @@ internal sealed partial class GrimhaulPrototype
 {
     internal readonly Chassis chassis = new();
 
-    /// <summary>How many carriages of each type were attached this run.</summary>
-    internal readonly int[] runCarriages = new int[CarriageType.Count];
-
     /// <summary>Under <see cref="train"/> the body joins the train; under any other parent it is only a picture.</summary>
     internal SceneObject BuildCar(SceneObject parent, float y, int type)
     {
@@ -46,11 +43,11 @@ internal sealed partial class GrimhaulPrototype
     {
         fusionCheckPending = true;
         MarkCarriageUsed(type);
-        runCarriages[type]++;
+        carriages.CountAttached(type);
         SceneObject body = BuildCar(train, TrainAnchor.Y - CarriagePitch * (weaponCars.Count + 1), type);
         if (IsWeaponCar(type))
         {
-            weaponCars.Add(
+            carriages.Equip(
                 new WeaponCar
                 {
                     body = body,
@@ -67,22 +64,15 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>
-    /// Takes a carriage off the train for good: fused, unloaded, surrendered, converted or recycled. Its crew and its
-    /// drone hand in their loads first. The caller re-places the train when it has made all its changes.
+    /// Takes a carriage off the train for good: fused, unloaded, surrendered, converted, recycled or destroyed on the
+    /// road. Its crew and its drone hand in their loads first, and the horde chooses its targets again. The caller
+    /// re-places the train when it has made all its changes.
     /// </summary>
     internal void RemoveCarriage(SceneObject body)
     {
         DismissHarvesters(body);
         ForgetPhase2Vehicle(body);
-        if (GetCarState(body) is { } state)
-        {
-            state.healthBar?.Destroy();
-            state.wreckMarker?.Destroy();
-            carStates.Remove(state);
-        }
-        weaponCars.RemoveAll(car => car.body == body);
-        trainOrder.Remove(body);
-        body.Destroy();
+        carriages.Remove(body);
         UpdateFormationRelics();
     }
 
@@ -91,8 +81,8 @@ internal sealed partial class GrimhaulPrototype
 
     private void EnterTrain(SceneObject body, SpriteRenderer armor, int type)
     {
-        trainOrder.Insert(type == CarriageType.TailBooster ? trainOrder.Count : NewCarriageInsertIndex(), body);
-        carStates.Add(NewCarState(body, armor, type, root));
+        int place = type == CarriageType.TailBooster ? trainOrder.Count : NewCarriageInsertIndex();
+        carriages.Join(NewCarState(body, armor, type, root), place);
     }
 
     /// <summary>A fresh carriage's hull and shield, with its bars built under <paramref name="world"/>.</summary>

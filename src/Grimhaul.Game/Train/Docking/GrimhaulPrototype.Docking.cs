@@ -9,28 +9,32 @@ internal sealed partial class GrimhaulPrototype
     internal const float DockUiTime = 0.24f;
     private const float ConvoyDockPitch = 2.75f;
 
-    internal CarriageFlight? carriageFlight;
+    internal CarriageFlight? carriageFlight => carriages.Flight;
 
     /// <summary>The rack that stands by the track when the next pickup is a side weapon.</summary>
     private SceneObject? sideNode;
 
     internal void BeginCarriageFlight(int choice, int type) =>
-        carriageFlight = new CarriageFlight
-        {
-            choice = choice,
-            type = type,
-            start = ChoiceLayout.PickedCarriageIcon(choice),
-        };
+        carriages.Fly(
+            new CarriageFlight
+            {
+                choice = choice,
+                type = type,
+                start = ChoiceLayout.PickedCarriageIcon(choice),
+            }
+        );
 
     internal void BeginShopCarriageFlight(int type, Vector2 start, bool markII) =>
-        carriageFlight = new CarriageFlight
-        {
-            type = type,
-            start = start,
-            startSize = 76.32f,
-            fromShop = true,
-            markII = markII,
-        };
+        carriages.Fly(
+            new CarriageFlight
+            {
+                type = type,
+                start = start,
+                startSize = 76.32f,
+                fromShop = true,
+                markII = markII,
+            }
+        );
 
     internal void UpdateCarriageAcquisition(float dt)
     {
@@ -67,11 +71,7 @@ internal sealed partial class GrimhaulPrototype
         FeedbackCarriageDocked();
     }
 
-    internal void ResetCarriageAcquisition()
-    {
-        carriageFlight?.body?.LocalScale = Vector2.One;
-        carriageFlight = null;
-    }
+    internal void ResetCarriageAcquisition() => carriages.EndFlight();
 
     /// <summary>In front of the tail boosters, and of any wrecks that trail directly before them.</summary>
     internal int NewCarriageInsertIndex()
@@ -89,7 +89,7 @@ internal sealed partial class GrimhaulPrototype
         && (uint)b < trainOrder.Count
         && IsTailBoosterBody(trainOrder[a]) == IsTailBoosterBody(trainOrder[b]);
 
-    internal void KeepTailBoostersLast() => ListOrder.KeepTailItemsLast(trainOrder, TailBoosterTest);
+    internal void KeepTailBoostersLast() => carriages.KeepLast(TailBoosterTest);
 
     /// <summary>Kept, so that ordering the train allocates nothing.</summary>
     private Predicate<SceneObject> TailBoosterTest => field ??= IsTailBoosterBody;

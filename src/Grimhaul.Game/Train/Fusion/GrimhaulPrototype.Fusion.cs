@@ -95,11 +95,8 @@ internal sealed partial class GrimhaulPrototype
     internal void RemoveFusionIngredient(WeaponCar car)
     {
         foreach (Enemy enemy in enemies)
-        {
-            enemy.targetCar = -1;
             if (enemy.latchedCar == car.body)
                 enemy.latchedCar = null;
-        }
         RemoveCarriage(car.body);
     }
 

@@ -100,12 +100,9 @@ internal sealed class CarPreview : IDisposable
     {
         Borrow(game.enemies);
         Borrow(game.bullets);
-        Borrow(game.weaponCars);
-        Borrow(game.carStates);
-        Borrow(game.trainOrder);
-        var (relics, engine) = (game.upgrades.ToArray(), game.locomotive);
+        giveBack.Add(game.carriages.SetAside());
+        int[] relics = game.upgrades.ToArray();
         giveBack.Add(() => relics.CopyTo(game.upgrades, 0));
-        giveBack.Add(() => game.locomotive = engine);
         Array.Clear(game.upgrades);
         game.ResetExtendedWeapons();
     }
@@ -141,7 +138,7 @@ internal sealed class CarPreview : IDisposable
             return;
         }
         // Nitro and boosters only fire behind a live locomotive.
-        game.locomotive = PvAddCar(CarriageType.Locomotive, y: 3.4f, hullShare: 1);
+        game.carriages.LeadWith(PvAddCar(CarriageType.Locomotive, y: 3.4f, hullShare: 1));
         BuildLocomotiveVisual(game.locomotive);
         PvAddCar(CarriageType.MachineGun, y: 1.15f, hullShare: 0.5f);
         PvAddCar(pvType, y: -1.1f, hullShare: 0.5f);
@@ -152,7 +149,7 @@ internal sealed class CarPreview : IDisposable
     {
         SceneObject body = game.BuildCar(pvRoot, y, type);
         if (IsWeaponCar(type))
-            game.weaponCars.Add(
+            game.carriages.Equip(
                 new WeaponCar
                 {
                     body = body,
@@ -164,7 +161,7 @@ internal sealed class CarPreview : IDisposable
         else if (type != CarriageType.Locomotive)
         {
             UtilityArt.BuildFunctionalCarVisual(body, type);
-            game.weaponCars.Add(
+            game.carriages.Equip(
                 new WeaponCar
                 {
                     body = body,
@@ -176,8 +173,7 @@ internal sealed class CarPreview : IDisposable
         }
         CarState state = game.NewCarState(body, body.Find("Armor")!.SpriteRenderer!, type, pvRoot);
         (state.health, state.acquisitionShield) = (state.maxHealth * hullShare, 0);
-        game.carStates.Add(state);
-        game.trainOrder.Add(body);
+        game.carriages.Join(state, game.trainOrder.Count);
         return body;
     }
 

@@ -19,7 +19,7 @@ internal sealed partial class GrimhaulPrototype
         UtilityArt.BuildFunctionalCarVisual(body, type);
         bool nitro = type == CarriageType.Nitro;
         float firstPulse = type == CarriageType.Repulsor ? RepulsorInterval : RepairInterval;
-        weaponCars.Add(
+        carriages.Equip(
             new WeaponCar
             {
                 body = body,

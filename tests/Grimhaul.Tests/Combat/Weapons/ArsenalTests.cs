@@ -104,7 +104,8 @@ public sealed class ArsenalTests : IDisposable
         Assert.Empty(Leftovers());
 
         FireAll();
-        Game.carStates.ForEach(state => state.wrecked = true);
+        foreach (CarState state in Game.carStates)
+            state.wrecked = true;
         arena.StepShots(Arena.Step);
         Assert.Equal(["Spore cloud"], Leftovers());
 

@@ -129,9 +129,6 @@ internal sealed partial class GrimhaulPrototype
             if (section.wrecked)
                 RemoveCarriage(section.car);
         phase2PendingDestroys.Clear();
-        // Zombies aim at an index, and the indices have shifted.
-        foreach (Enemy enemy in enemies)
-            enemy.targetCar = -1;
         CompactPhase2Formation();
     }
 

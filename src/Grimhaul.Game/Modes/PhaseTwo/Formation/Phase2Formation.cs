@@ -2,7 +2,7 @@ namespace Grimhaul.Modes.PhaseTwo.Formation;
 
 /// <summary>Which vehicle drives in which slot, where another may join, and how gaps are closed.</summary>
 /// <param name="vehicles">All bodies of the convoy. One that is hidden has been destroyed.</param>
-internal sealed class Phase2Formation(SceneObject lead, List<SceneObject> vehicles)
+internal sealed class Phase2Formation(SceneObject lead, ListView<SceneObject> vehicles)
 {
     private static readonly int[] DefaultLanes = [-1, 1, 0];
 

@@ -34,10 +34,7 @@ internal sealed partial class GrimhaulPrototype
         WeaponCar converted = weaponCars[^1];
 
         // Just ahead of the old carriage, whose place it has once that is gone.
-        weaponCars.Remove(converted);
-        weaponCars.Insert(source, converted);
-        trainOrder.Remove(converted.body);
-        trainOrder.Insert(trainOrder.IndexOf(old.body), converted.body);
+        carriages.PutInPlaceOf(converted, old);
         CarryOverUpgrades(old, converted);
         GiveUpCarriage(old);
 

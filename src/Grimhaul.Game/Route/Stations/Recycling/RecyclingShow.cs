@@ -102,7 +102,7 @@ internal sealed class RecyclingShow(GrimhaulPrototype game)
     /// <summary>The scrap flies into the carriages that remain.</summary>
     private void DrawSparks(Vector2 from, float flight)
     {
-        List<WeaponCar> cars = game.weaponCars;
+        ListView<WeaponCar> cars = game.weaponCars;
         for (int i = 0; i < 10; i++)
         {
             Vector2 target = cars.Count == 0 ? new(640, 550) : game.WorldToHud(cars[i % cars.Count].body.Position);

@@ -38,7 +38,6 @@ internal sealed partial class GrimhaulPrototype
         researchOpen = false;
         researchRunId = Dice.NewId();
         Array.Clear(runResources);
-        Array.Clear(runCarriages);
         Array.Clear(runRelics);
         ResetAutomaticFusion();
         ResetMissionRun();

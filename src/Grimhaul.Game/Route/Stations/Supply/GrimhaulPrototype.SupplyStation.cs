@@ -75,7 +75,7 @@ internal sealed partial class GrimhaulPrototype
         }
 
         // Priced before the first repair, so that the items add up to what was paid.
-        var bill = carStates.ConvertAll(state => (state, cost: StationRepairCost(state.car)));
+        (CarState state, int cost)[] bill = [.. carStates.Select(state => (state, StationRepairCost(state.car)))];
         int balance = storedCoins;
         if (!SpendCoins((int)total))
             return;
@@ -122,7 +122,7 @@ internal sealed partial class GrimhaulPrototype
         PlaySfx(Sfx.Reorder);
         (SceneObject first, SceneObject second) = (trainOrder[index], trainOrder[index + delta]);
         supply.BeginSwap(index, index + delta, first, second, Clock.UnscaledTime);
-        (trainOrder[index], trainOrder[index + delta]) = (second, first);
+        carriages.Swap(index, index + delta);
         SettleTrainOrder();
     }
 

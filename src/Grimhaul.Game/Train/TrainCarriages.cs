@@ -1,0 +1,156 @@
+namespace Grimhaul.Train;
+
+/// <summary>
+/// The train: its bodies from front to back, the state of each body and the equipment of each carriage, kept in step,
+/// and the carriage on its way to join them. Only these entry points change them. A zombie aims at a place among
+/// <see cref="Cars"/>, so whatever moves or removes a carriage makes the whole horde choose again, and no aim can
+/// outlive the carriage it meant.
+/// </summary>
+/// <param name="enemies">The run's horde, whose aims the train keeps valid.</param>
+internal sealed class TrainCarriages(List<Enemy> enemies)
+{
+    // The carriage preview swaps the contents of these lists, so they are emptied in place and never copied.
+    private readonly List<CarState> states = [];
+    private readonly List<WeaponCar> cars = [];
+    private readonly List<SceneObject> order = [];
+
+    /// <summary>How many carriages of each type were attached this run.</summary>
+    private readonly int[] attached = new int[CarriageType.Count];
+
+    /// <summary>One for each body of the train, the locomotive's first.</summary>
+    public ListView<CarState> States => states;
+
+    /// <summary>One for each carriage; the locomotive has none.</summary>
+    public ListView<WeaponCar> Cars => cars;
+
+    /// <summary>The bodies of the train from front to back.</summary>
+    public ListView<SceneObject> Order => order;
+
+    /// <summary>How many different types of carriage were attached this run.</summary>
+    public int TypesAttached => attached.Length - attached.AsSpan().Count(0);
+
+    /// <summary>The body at the head, which is never removed. The carriage preview lends the train one of its own.</summary>
+    public SceneObject Locomotive { get; private set; } = null!;
+
+    /// <summary>A won or bought carriage on its way from the card to the train.</summary>
+    public CarriageFlight? Flight { get; private set; }
+
+    public void CountAttached(int type) => attached[type]++;
+
+    /// <summary>Makes a body that has joined the train its locomotive.</summary>
+    public void LeadWith(SceneObject body) => Locomotive = body;
+
+    /// <summary>Couples a body at <paramref name="place"/> in the order.</summary>
+    public void Join(CarState state, int place)
+    {
+        order.Insert(place, state.car);
+        states.Add(state);
+    }
+
+    /// <summary>Gives a body its equipment record, last among the carriages, where no zombie aims yet.</summary>
+    public void Equip(WeaponCar car) => cars.Add(car);
+
+    /// <summary>Takes a carriage off the train for good and destroys it, with its bars.</summary>
+    public void Remove(SceneObject body)
+    {
+        int index = states.FindIndex(state => state.car == body);
+        if (index >= 0)
+        {
+            states[index].healthBar?.Destroy();
+            states[index].wreckMarker?.Destroy();
+            states.RemoveAt(index);
+        }
+        cars.RemoveAll(car => car.body == body);
+        order.Remove(body);
+        body.Destroy();
+        ChooseTargetsAgain();
+    }
+
+    /// <summary>Swaps two neighbours in the order, as the player asks at a supply station.</summary>
+    public void Swap(int place, int other)
+    {
+        (order[place], order[other]) = (order[other], order[place]);
+        ChooseTargetsAgain();
+    }
+
+    /// <summary>Puts a new carriage where an old one is, among the carriages and just ahead of it in the order.</summary>
+    public void PutInPlaceOf(WeaponCar newcomer, WeaponCar old)
+    {
+        cars.Remove(newcomer);
+        cars.Insert(cars.IndexOf(old), newcomer);
+        order.Remove(newcomer.body);
+        order.Insert(order.IndexOf(old.body), newcomer.body);
+        ChooseTargetsAgain();
+    }
+
+    /// <summary>Moves the bodies that pass the test to the back, both groups in their order. No carriage changes place.</summary>
+    public void KeepLast(Predicate<SceneObject> isTail) => ListOrder.KeepTailItemsLast(order, isTail);
+
+    /// <summary>Takes a body out of the order alone, so that nothing places it on the rails; it still fights.</summary>
+    public void TakeOutOfLine(SceneObject body) => order.Remove(body);
+
+    /// <summary>Destroys every carriage and leaves the locomotive alone in the order. Returns its state, if it has one.</summary>
+    public CarState? ClearToLocomotive()
+    {
+        CarState? engine = null;
+        for (int i = states.Count - 1; i >= 0; i--)
+        {
+            CarState state = states[i];
+            if (state.car == Locomotive)
+            {
+                engine = state;
+                continue;
+            }
+            state.healthBar?.Destroy();
+            state.wreckMarker?.Destroy();
+            states.RemoveAt(i);
+        }
+        foreach (WeaponCar car in cars)
+            car.body?.Destroy();
+        cars.Clear();
+        order.Clear();
+        order.Add(Locomotive);
+        Array.Clear(attached);
+        ChooseTargetsAgain();
+        return engine;
+    }
+
+    /// <summary>Empties the train for a stage of its own; the returned action puts the run's train back.</summary>
+    public Action SetAside()
+    {
+        var (keptStates, keptCars, keptOrder) = (states.ToArray(), cars.ToArray(), order.ToArray());
+        SceneObject keptLocomotive = Locomotive;
+        states.Clear();
+        cars.Clear();
+        order.Clear();
+        return () =>
+        {
+            Refill(states, keptStates);
+            Refill(cars, keptCars);
+            Refill(order, keptOrder);
+            Locomotive = keptLocomotive;
+        };
+
+        static void Refill<T>(List<T> list, T[] kept)
+        {
+            list.Clear();
+            list.AddRange(kept);
+        }
+    }
+
+    public void Fly(CarriageFlight flight) => Flight = flight;
+
+    /// <summary>Ends the flight, and the landed carriage's bounce with it.</summary>
+    public void EndFlight()
+    {
+        Flight?.body?.LocalScale = Vector2.One;
+        Flight = null;
+    }
+
+    /// <summary>Every zombie goes for the locomotive until it picks a carriage again.</summary>
+    private void ChooseTargetsAgain()
+    {
+        foreach (Enemy enemy in enemies)
+            enemy.targetCar = GrimhaulPrototype.LocomotiveTarget;
+    }
+}

@@ -1,0 +1,119 @@
+using static Grimhaul.Playtest.Scenes.StationScenes;
+using static Grimhaul.Train.CarriageType;
+
+namespace Grimhaul.Tests.Train;
+
+public sealed class TrainCarriagesTests : IDisposable
+{
+    private readonly Driver driver = Driver.StartGame();
+
+    public void Dispose() => driver.Dispose();
+
+    public enum Departure
+    {
+        Toll,
+        Recycling,
+        Conversion,
+        Unloading,
+        Fusion,
+        ConvoyWreck,
+    }
+
+    /// <summary>
+    /// Zombies aim at a place among the carriages, so a carriage that leaves from the middle would hand its place to
+    /// the next one, and the last place would point past the end. Every zombie must still mean the body it meant, or
+    /// fall back on the locomotive while it chooses again.
+    /// </summary>
+    [Theory]
+    [InlineData(Departure.Toll)]
+    [InlineData(Departure.Recycling)]
+    [InlineData(Departure.Conversion)]
+    [InlineData(Departure.Unloading)]
+    [InlineData(Departure.Fusion)]
+    [InlineData(Departure.ConvoyWreck)]
+    public void NoZombieAimsAtACarriageThatHasLeft(Departure way)
+    {
+        GrimhaulPrototype game = Arrive(way);
+        List<(Enemy Zombie, SceneObject Meant)> aims = [];
+        for (int place = GrimhaulPrototype.LocomotiveTarget; place < game.weaponCars.Count; place++)
+        {
+            Enemy zombie = game.SpawnEnemy(EnemyKind.Walker);
+            zombie.targetCar = place;
+            aims.Add((zombie, game.CarTransformByIndex(place)!));
+        }
+
+        Leave(game, way);
+
+        Assert.Contains(aims, aim => !game.trainOrder.Contains(aim.Meant));
+        foreach (var (zombie, meant) in aims)
+        {
+            SceneObject? aimed = game.CarTransformByIndex(zombie.targetCar);
+            Assert.NotNull(aimed);
+            Assert.Contains(aimed, game.trainOrder);
+            Assert.True(aimed == meant || aimed == game.locomotive, $"{zombie.targetCar} now means {aimed.Name}");
+        }
+    }
+
+    private GrimhaulPrototype Arrive(Departure way)
+    {
+        GrimhaulPrototype game;
+        switch (way)
+        {
+            case Departure.Toll:
+                game = StartWithTrain(driver, LevelId.FrozenOutpost, 4);
+                RollOver(driver, game.tollDistance);
+                return game;
+            case Departure.Recycling:
+                game = StartWithTrain(driver, 0, 4, endless: true);
+                RollOver(driver, game.recyclingDistance);
+                return game;
+            case Departure.Conversion:
+                game = StartWithTrain(driver, LevelId.ScorchedFactory, 4);
+                RollOver(driver, game.conversionDistance);
+                return game;
+            case Departure.Unloading:
+                game = StartWithTrain(driver, 0, 4);
+                game.research.nodes[ResearchNode.StationUnloadResearchId] = true;
+                RollOver(driver, game.SupplyDistance);
+                return game;
+            case Departure.Fusion:
+                game = driver.StartRun(LevelId.WindsweptCanyon);
+                game.research.nodes[ResearchNode.FusionResearchId] = true;
+                Array.ForEach([MachineGun, Saw, Arc, Saw, Saw, Laser], game.AttachWeaponCar);
+                return game;
+            default:
+                game = driver.StartRun(convoy: true);
+                for (int type = 0; type < 4; type++)
+                    game.AttachWeaponCar(type);
+                return game;
+        }
+    }
+
+    private static void Leave(GrimhaulPrototype game, Departure way)
+    {
+        SceneObject second = game.weaponCars[1].body;
+        switch (way)
+        {
+            case Departure.Toll:
+                Assert.True(game.SurrenderTollCar(1));
+                break;
+            case Departure.Recycling:
+                Assert.True(game.RecycleCar(1));
+                break;
+            case Departure.Conversion:
+                Assert.True(game.ConvertCar(1, 3));
+                break;
+            case Departure.Unloading:
+                game.UnloadStationCar(second);
+                game.UnloadStationCar(second);
+                break;
+            case Departure.Fusion:
+                Assert.True(game.FuseCarriages(Saw));
+                break;
+            default:
+                game.DamageCar(second, 99_999);
+                game.FlushPhase2DestroyedVehicles();
+                break;
+        }
+    }
+}

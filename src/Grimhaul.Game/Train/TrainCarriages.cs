@@ -29,7 +29,7 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
     /// <summary>How many different types of carriage were attached this run.</summary>
     public int TypesAttached => attached.Length - attached.AsSpan().Count(0);
 
-    /// <summary>The body at the head, which is never removed. The carriage preview lends the train one of its own.</summary>
+    /// <summary>The body at the head, which never leaves. The carriage preview lends it one of its own.</summary>
     public SceneObject Locomotive { get; private set; } = null!;
 
     /// <summary>A won or bought carriage on its way from the card to the train.</summary>
@@ -73,7 +73,7 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
         ChooseTargetsAgain();
     }
 
-    /// <summary>Puts a new carriage where an old one is, among the carriages and just ahead of it in the order.</summary>
+    /// <summary>Gives a new carriage an old one's place among the carriages, and puts it just ahead.</summary>
     public void PutInPlaceOf(WeaponCar newcomer, WeaponCar old)
     {
         cars.Remove(newcomer);
@@ -83,13 +83,16 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
         ChooseTargetsAgain();
     }
 
-    /// <summary>Moves the bodies that pass the test to the back, both groups in their order. No carriage changes place.</summary>
+    /// <summary>
+    /// Moves the bodies that pass the test to the back, both groups in their order. Every aim holds, since the
+    /// carriages keep their places among themselves.
+    /// </summary>
     public void KeepLast(Predicate<SceneObject> isTail) => ListOrder.KeepTailItemsLast(order, isTail);
 
     /// <summary>Takes a body out of the order alone, so that nothing places it on the rails; it still fights.</summary>
     public void TakeOutOfLine(SceneObject body) => order.Remove(body);
 
-    /// <summary>Destroys every carriage and leaves the locomotive alone in the order. Returns its state, if it has one.</summary>
+    /// <summary>Destroys every carriage and leaves the locomotive alone. Returns its state, if any.</summary>
     public CarState? ClearToLocomotive()
     {
         CarState? engine = null;

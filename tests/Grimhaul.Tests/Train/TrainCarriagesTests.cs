@@ -54,6 +54,24 @@ public sealed class TrainCarriagesTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ANewRunKeepsOnlyTheLocomotiveWholeAndForgetsWhatTheLastAttached()
+    {
+        GrimhaulPrototype game = StartWithTrain(driver, LevelId.GoldenDunes, 3);
+        game.DamageCar(game.locomotive, 50);
+        game.BeginShopCarriageFlight(Saw, Vector2.Zero, markII: false);
+        Assert.Equal(3, game.carriages.TypesAttached);
+
+        game.ResetRun();
+
+        CarState engine = Assert.Single(game.carStates);
+        Assert.Equal([game.locomotive], game.trainOrder);
+        Assert.Equal((game.locomotive, engine.maxHealth), (engine.car, engine.health));
+        Assert.Empty(game.weaponCars);
+        Assert.Equal(0, game.carriages.TypesAttached);
+        Assert.Null(game.carriageFlight);
+    }
+
     private GrimhaulPrototype Arrive(Departure way)
     {
         GrimhaulPrototype game;

@@ -33,7 +33,7 @@ internal sealed partial class GrimhaulPrototype
         : (trainOrder[0].Position + trainOrder[^1].Position) / 2;
 
     /// <summary>The train's rear end, measured along the train from the locomotive.</summary>
-    internal bool LocomotiveIntact => GetCarState(locomotive) is { wrecked: false };
+    public bool LocomotiveIntact => GetCarState(locomotive) is { wrecked: false };
     public bool IsTrainMoving => currentSpeed > 0.01f && LocomotiveIntact;
 
     internal float SupplyStationDistance => ServiceSlotDistance(SupplySlot(selectedLevel));

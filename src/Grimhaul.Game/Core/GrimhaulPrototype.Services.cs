@@ -21,6 +21,9 @@ internal sealed partial class GrimhaulPrototype
     SceneObject IBattlefield.root => root;
     SceneObject IBattlefield.locomotive => locomotive;
     bool IBattlefield.rangeActive => rangeActive;
+    bool IBattlefield.ended => ended;
+    bool IBattlefield.moving => moving;
+    bool IBattlefield.phase2Mode => phase2Mode;
     float IBattlefield.adReviveProtection => adReviveProtection;
     ListView<SceneObject> IBattlefield.trainOrder => trainOrder;
     ListView<CarState> IBattlefield.carStates => carStates;

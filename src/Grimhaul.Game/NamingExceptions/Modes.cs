@@ -7,6 +7,7 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.LanePush.LpFlight.Age")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.LanePush.LpFlight.Slot")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.LanePush.LpFlight.Type")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.IConvoyDrive.moving")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.LanePush.Rules.Blast.Damage")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.LanePush.Rules.Blast.Position")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.LanePush.Rules.Blast.Timer")]
@@ -112,6 +113,7 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.Hub.MiniGameNodes.miniGameCaption")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.Formation.Phase2DriveState.heading")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.Formation.Phase2DriveState.pos")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.IConvoyDrive.phase2Boss")]
 [assembly: Keep(
     Style,
     Rule,

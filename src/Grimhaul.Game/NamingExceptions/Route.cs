@@ -18,6 +18,8 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 )]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Harvest.Workers.Gatherer.carrying")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Harvest.Workers.Gatherer.root")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Harvest.IHarvestField.gatherers")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Harvest.IHarvestField.timberPoints")]
 [assembly: Keep(
     Style,
     Rule,

@@ -20,7 +20,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>The work rate of a utility carriage, or a factor on a weapon's fire rate.</summary>
-    internal float LeadingEfficiency(SceneObject body)
+    public float LeadingEfficiency(SceneObject body)
     {
         if (!CarOperational(body))
             return 1;

@@ -11,7 +11,7 @@ internal sealed partial class GrimhaulPrototype
     public int CurrentBiome => LevelBiome(selectedLevel);
 
     /// <summary>The route's length. An endless sector is as long as the stage whose index it has.</summary>
-    internal float FinishDistance => (phase2Mode ? phase2Level : levels[selectedLevel]).distance;
+    public float FinishDistance => (phase2Mode ? phase2Level : levels[selectedLevel]).distance;
 
     internal float SupplyDistance => ServiceSlotDistance(SupplySlot(selectedLevel));
 

@@ -68,7 +68,7 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
         TriggerCameraShake(strength, duration);
     }
 
-    internal void UiPunch(float strength, float duration) => punch.Start(strength, duration);
+    public void UiPunch(float strength, float duration) => punch.Start(strength, duration);
 
     internal void FeedbackCardPicked()
     {

@@ -23,7 +23,7 @@ internal sealed partial class GrimhaulPrototype
         enemy.frame = float.IsFinite(enemy.animation) ? Wrap(FloorToInt(enemy.animation), WalkFrames) : 0;
     }
 
-    internal void UpdateEnemyVisual(Enemy enemy, Vector2 target)
+    public void UpdateEnemyVisual(Enemy enemy, Vector2 target)
     {
         if (enemy != steppingEnemy)
             (hordeUp, hordeCentre) = (cam.Up, TrainCenter);

@@ -19,7 +19,7 @@ internal sealed partial class GrimhaulPrototype
     private Vector2 hordeCentre;
 
     /// <summary>The stage's factor on every enemy hit on the train.</summary>
-    internal float CurrentEnemyAttackScale
+    public float CurrentEnemyAttackScale
     {
         get
         {

@@ -40,9 +40,14 @@ internal sealed partial class GrimhaulPrototype
         };
         enemy.emergence = type == EnemyKind.DiveBird ? 0 : enemy.emergenceDuration;
         BuildEnemyBody(enemy);
+        JoinHorde(enemy);
+        return enemy;
+    }
+
+    public void JoinHorde(Enemy enemy)
+    {
         enemies.Add(enemy);
         QueueBalanceSpawn(enemy);
-        return enemy;
     }
 
     private static Vector2 RollViewportEdge() =>
@@ -119,7 +124,7 @@ internal sealed partial class GrimhaulPrototype
             : EnemyHealth(type, siege);
 
     /// <summary>How far from the haven's fence a kind must stay for its picture not to overlap it.</summary>
-    internal float HavenMargin(int type) => Max(1.25f, EnemySize(type) * 1.05f + 0.35f);
+    public float HavenMargin(int type) => Max(1.25f, EnemySize(type) * 1.05f + 0.35f);
 
     /// <summary>Moves an enemy and its body to a point, or as near to it as the haven allows.</summary>
     public void PlaceEnemy(Enemy enemy, Vector2 point) =>

@@ -51,4 +51,13 @@ internal interface IBattleFeedback
 
     /// <summary>The sound, muzzle flash and recoil of a carriage's shot.</summary>
     void WeaponShotFeedback(WeaponCar car, Vector2 direction);
+
+    /// <summary>Plays a cue that comes from nowhere in particular.</summary>
+    void PlaySfx(Sfx cue);
+
+    /// <summary>Jolts the HUD.</summary>
+    void UiPunch(float strength, float duration);
+
+    /// <summary>Turns and poses a zombie's body towards the point it makes for.</summary>
+    void UpdateEnemyVisual(Enemy enemy, Vector2 target);
 }

@@ -125,4 +125,36 @@ internal interface IBattlefield
     int LightLoadLevel { get; }
 
     float ResearchRange { get; }
+
+    /// <summary>Where a point of the world lies on the 1280x720 canvas.</summary>
+    Vector2 WorldToHud(Vector2 world);
+
+    /// <summary>The run is over, lost or won, and only its ending still plays.</summary>
+    bool ended { get; }
+
+    /// <summary>The player has the train driving, though it may still be gathering speed.</summary>
+    bool moving { get; }
+
+    /// <summary>The run is the convoy's, on the road.</summary>
+    bool phase2Mode { get; }
+
+    /// <summary>Metres from the start to the haven.</summary>
+    float FinishDistance { get; }
+
+    /// <summary>How far from the haven's fence a kind must stay for its picture not to overlap it.</summary>
+    float HavenMargin(int type);
+
+    /// <summary>The stage's factor on every enemy hit on the train.</summary>
+    float CurrentEnemyAttackScale { get; }
+
+    bool LocomotiveIntact { get; }
+
+    /// <summary>The engine is there and not wrecked.</summary>
+    bool EngineIntact(SceneObject engine);
+
+    /// <summary>How many plain carriages a utility carriage is worth, by grade and retrofit rank.</summary>
+    float FusionSupportScale(SceneObject body);
+
+    /// <summary>The work rate of a utility carriage, or a factor on a weapon's fire rate.</summary>
+    float LeadingEfficiency(SceneObject body);
 }

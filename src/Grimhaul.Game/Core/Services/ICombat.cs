@@ -71,4 +71,10 @@ internal interface ICombat
     bool UpdateEnemyEmergence(Enemy enemy, float dt);
 
     bool TryPhase2TurboRam(Enemy e, Vector2 noseLocal);
+
+    /// <summary>Adds a zombie built elsewhere to the horde and to the balance records.</summary>
+    void JoinHorde(Enemy enemy);
+
+    /// <summary>Makes a zombie give up whatever hold or charge it has.</summary>
+    void ShakeOff(Enemy enemy);
 }

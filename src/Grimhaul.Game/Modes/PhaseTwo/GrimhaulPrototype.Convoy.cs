@@ -1,17 +1,17 @@
 namespace Grimhaul;
 
 // The second campaign: the same run, switched by `phase2Mode` to a road convoy in the desert.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : IConvoyDrive
 {
     private const float Phase2FirstWaveDelay = 4.2f;
 
     internal bool Phase2Unlocked => phase2Unlocked || endlessUnlocked;
 
-    internal Phase2Raiders raiders => field ??= new(this);
+    internal Phase2Raiders raiders => field ??= new(this, this, this, this, this, firePools, turbo);
     internal Phase2FirePools firePools => field ??= new(this, this, this, enemyBombs);
-    internal Phase2Boss tarTyrant => field ??= new(this);
-    internal Phase2Turbo turbo => field ??= new(this);
-    internal Phase2OilDrums oilDrums => field ??= new(this);
+    internal Phase2Boss tarTyrant => field ??= new(this, this, this, raiders, turbo);
+    internal Phase2Turbo turbo => field ??= new(this, this, this, this);
+    internal Phase2OilDrums oilDrums => field ??= new(this, this, this, this, turbo);
     internal ConvoyDust convoyDust => field ??= new(this);
     private Phase2Hud phase2Hud => field ??= new(this);
 
@@ -29,6 +29,16 @@ internal sealed partial class GrimhaulPrototype
         && LocomotiveIntact
         && turbo.Charged
         && !(ended || paused || choosing || departurePending || ObstacleStopActive || StopScreenOpen);
+
+    bool IConvoyDrive.moving => moving;
+
+    SceneObject IConvoyDrive.Phase2LeadAnchor() => Phase2LeadAnchor();
+
+    VehicleClass IConvoyDrive.VehicleClassOf(SceneObject body) => VehicleClassOf(body);
+
+    bool IConvoyDrive.Phase2TurboActive => Phase2TurboActive;
+
+    bool IConvoyDrive.CanTriggerPhase2Turbo => CanTriggerPhase2Turbo;
 
     internal void StartPhase2Stage1()
     {
@@ -65,7 +75,7 @@ internal sealed partial class GrimhaulPrototype
         if (!phase2Mode)
             return;
         waveCountdown = Phase2FirstWaveDelay;
-        oilDrums.SpawnPhase2RoadsideOilDrums();
+        oilDrums.SpawnPhase2RoadsideOilDrums(runSeed);
         UpdateRouteTransforms();
     }
 
@@ -89,6 +99,16 @@ internal sealed partial class GrimhaulPrototype
 
     /// <param name="noseLocal">The enemy's position in the lead's frame.</param>
     public bool TryPhase2TurboRam(Enemy e, Vector2 noseLocal) => Phase2TurboActive && turbo.TryRam(e, noseLocal);
+
+    RoadSample IConvoyDrive.RoadBehindLead(float stations) => RoadBehindLead(stations);
+
+    Enemy? IConvoyDrive.phase2Boss => tarTyrant.phase2Boss;
+
+    void IConvoyDrive.PayCoinsAt(Vector2 point, int coins)
+    {
+        DepositResource(point, ResourceKind.Coin, animateFlight: false, coins);
+        SpawnCoinGainNumber(point, coins);
+    }
 
     private void DrawPhase2Hud()
     {

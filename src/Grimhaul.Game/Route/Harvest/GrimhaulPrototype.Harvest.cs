@@ -1,7 +1,7 @@
 namespace Grimhaul;
 
 // The run's resource nodes, and the step that drives everything that gathers from them.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : IHarvestField
 {
     private const int CarriagesBeforeNodesAppear = 2;
 
@@ -10,13 +10,39 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The train stands, every worker is aboard and nothing is left in reach.</summary>
     internal bool harvestExhausted;
 
-    internal GrappleHooks hooks => field ??= new(this);
-    internal HarvestDrones drones => field ??= new(this);
+    internal GrappleHooks hooks =>
+        field ??= new(this, this, this, new GrappleAudio(this), powerRelics, oilDrums, talks);
+    internal HarvestDrones drones => field ??= new(this, this);
     internal HarvestRange harvestRange => field ??= new(root);
-    internal GatheringResearch Gathering => new(research.nodes);
+    public GatheringResearch Gathering => new(research.nodes);
 
     /// <summary>The work speed of workers, hooks and drones.</summary>
-    internal float ResearchHarvest => FortressHarvestScale * Gathering.WorkSpeed;
+    public float ResearchHarvest => FortressHarvestScale * Gathering.WorkSpeed;
+
+    public bool CanUseGrapple =>
+        this
+            is {
+                started: true,
+                ended: false,
+                paused: false,
+                choosing: false,
+                departurePending: false,
+                moving: true,
+                LocomotiveIntact: true
+            }
+        && this
+            is {
+                ObstacleStopActive: false,
+                activeShop: < 0,
+                supplyDocked: false,
+                tollOpen: false,
+                conversionOpen: false,
+                recyclingOpen: false
+            }
+        && this is { ScreenTransitionBusy: false, rangeActive: false };
+
+    ListView<TimberPoint> IHarvestField.timberPoints => timberPoints;
+    ListView<Gatherer> IHarvestField.gatherers => gatherers;
 
     /// <param name="preserveTrain">True for the next endless sector, which keeps the crews and the wallet.</param>
     internal void ResetHarvesting(bool preserveTrain)
@@ -44,7 +70,9 @@ internal sealed partial class GrimhaulPrototype
         UpdateTimberPositions();
     }
 
-    internal void RemoveResourceNode(TimberPoint node)
+    public void AddResourceNode(TimberPoint node) => timberPoints.Add(node);
+
+    public void RemoveResourceNode(TimberPoint node)
     {
         node.root.Destroy();
         timberPoints.Remove(node);
@@ -60,7 +88,7 @@ internal sealed partial class GrimhaulPrototype
         harvestExhausted = CanHarvest && WorkersBoarded && !AnyNodeInReach();
     }
 
-    internal void UpdateTimberPositions()
+    public void UpdateTimberPositions()
     {
         bool shown = weaponCars.Count >= CarriagesBeforeNodesAppear;
         foreach (TimberPoint node in timberPoints)
@@ -74,7 +102,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>The node with units left that lies nearest to a point, and strictly within reach of it.</summary>
-    internal TimberPoint? NearestNode(Vector2 point, float reach, bool requireUnreserved)
+    public TimberPoint? NearestNode(Vector2 point, float reach, bool requireUnreserved)
     {
         TimberPoint? nearest = null;
         float best = Square(reach);
@@ -113,7 +141,7 @@ internal sealed partial class GrimhaulPrototype
 
     private Vector2 LateralOffset(TimberPoint node) => -RouteDirection(node.station).Perpendicular() * node.lateral;
 
-    internal bool ResourceNearStation(TimberPoint node) =>
+    public bool ResourceNearStation(TimberPoint node) =>
         recyclingDistance >= 0 && Abs(node.station * MetresPerStation - recyclingDistance) < 45
         || ResourceOverlapsSupply(node)
         || ResourceOverlapsShop(node)

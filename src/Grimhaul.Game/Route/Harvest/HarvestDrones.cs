@@ -1,16 +1,16 @@
 namespace Grimhaul.Route.Harvest;
 
 /// <summary>Flies the drones: out to a node, two units, and home again, whether the train moves or stands.</summary>
-internal sealed class HarvestDrones(GrimhaulPrototype game)
+internal sealed class HarvestDrones(IBattlefield battle, IHarvestField harvest)
 {
     private const int CargoCapacity = 2;
 
     public readonly List<HarvestDrone> harvestDrones = [];
 
     /// <summary>How far from its carrier a drone searches. It gives up at twice that distance.</summary>
-    public float Reach(SceneObject home) => game.FusionSupportScale(home) > 1 ? 14.4f : 12;
+    public float Reach(SceneObject home) => battle.FusionSupportScale(home) > 1 ? 14.4f : 12;
 
-    public void CreateHarvestDrone(SceneObject home) => harvestDrones.Add(new HarvestDrone(home, game.root));
+    public void CreateHarvestDrone(SceneObject home) => harvestDrones.Add(new HarvestDrone(home, battle.root));
 
     /// <summary>Makes a docked drone search in the next step.</summary>
     public void Activate(SceneObject home)
@@ -50,7 +50,7 @@ internal sealed class HarvestDrones(GrimhaulPrototype game)
     {
         foreach (HarvestDrone drone in harvestDrones)
         {
-            drone.root.Active = game.EngineIntact(drone.home);
+            drone.root.Active = battle.EngineIntact(drone.home);
             if (!drone.root.Active)
             {
                 drone.Dock(wait: 1);
@@ -60,12 +60,12 @@ internal sealed class HarvestDrones(GrimhaulPrototype game)
                 Wait(drone, dt);
             else
                 Fly(drone, dt);
-            drone.Show(game.cam);
+            drone.Show(battle.cam);
         }
     }
 
     private TimberPoint? FindDroneResource(SceneObject home) =>
-        game.NearestNode(home.Position, Reach(home), requireUnreserved: true);
+        harvest.NearestNode(home.Position, Reach(home), requireUnreserved: true);
 
     private void Wait(HarvestDrone drone, float dt)
     {
@@ -82,7 +82,7 @@ internal sealed class HarvestDrones(GrimhaulPrototype game)
 
     private void Fly(HarvestDrone drone, float dt)
     {
-        drone.pos -= game.frameTravel;
+        drone.pos -= battle.frameTravel;
         Vector2 carrier = drone.home.Position;
         float step = Speed(drone.home) * dt;
         if (
@@ -114,7 +114,7 @@ internal sealed class HarvestDrones(GrimhaulPrototype game)
     private void Work(HarvestDrone drone, TimberPoint node, float dt)
     {
         drone.pos = node.root.Position;
-        drone.timer -= game.ResearchHarvest * dt * game.LeadingEfficiency(drone.home);
+        drone.timer -= harvest.ResearchHarvest * dt * battle.LeadingEfficiency(drone.home);
         if (drone.timer > 0)
             return;
         node.TakeUnit();
@@ -129,14 +129,14 @@ internal sealed class HarvestDrones(GrimhaulPrototype game)
     {
         drone.pos = drone.home.Position;
         for (int i = 0; i < drone.cargoCount; i++)
-            game.DepositHarvestResource(drone.pos, drone.cargoKind, drone.home);
+            harvest.DepositHarvestResource(drone.pos, drone.cargoKind, drone.home);
         drone.Dock(wait: 0.8f);
     }
 
     private float Speed(SceneObject home)
     {
-        float speed = Max(12, game.currentSpeed / GrimhaulPrototype.MetresPerStation + 10);
-        foreach (WeaponCar car in game.weaponCars)
+        float speed = Max(12, battle.currentSpeed / GrimhaulPrototype.MetresPerStation + 10);
+        foreach (WeaponCar car in battle.weaponCars)
         {
             if (car.body == home)
                 return speed * (car.markII ? 1.2f : 1) * (1 + 0.2f * car.retrofitRank);

@@ -17,7 +17,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The amount may be negative; the caller keeps the stock from going below zero.</summary>
     internal void AddResourceBalance(ResourceKind kind, int amount) => runWallet[(int)kind] += amount;
 
-    internal Vector2 WorldToHud(Vector2 world) => ScreenToCanvas(cam.WorldToScreen(world));
+    public Vector2 WorldToHud(Vector2 world) => ScreenToCanvas(cam.WorldToScreen(world));
 
     internal void DepositResource(
         Vector2 world,
@@ -40,7 +40,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Books one unit that a worker, a drone or a hook brought to <paramref name="home"/>.</summary>
-    internal void DepositHarvestResource(Vector2 position, ResourceKind kind, SceneObject? home)
+    public void DepositHarvestResource(Vector2 position, ResourceKind kind, SceneObject? home)
     {
         int units = Dice.Value < 0.2f * LightLoadLevel ? 2 : 1;
         if (Dice.Value < Gathering.DoubleYieldChance)

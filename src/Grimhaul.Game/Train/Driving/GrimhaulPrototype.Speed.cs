@@ -7,7 +7,7 @@ internal sealed partial class GrimhaulPrototype
     private const float StoppingTime = 0.45f;
 
     internal TrainControlPanel controlPanel => field ??= new(this);
-    private TrainMotionFx motionFx => field ??= new(this);
+    private TrainMotionFx motionFx => field ??= new(this, this, chassis, train, convoyDust);
 
     internal int ActiveEngineCount => ActiveSupportCount(CarriageType.AuxiliaryEngine) + (LocomotiveIntact ? 1 : 0);
     internal float RailSpeedFactor => DamagedRailAt(distance) ? 0.65f : 1;
@@ -121,6 +121,15 @@ internal sealed partial class GrimhaulPrototype
     {
         float speed = started && !ended && !paused ? currentSpeed : 0;
         chassis.Roll(speed / MetresPerStation * Clock.FrameTime);
-        motionFx.UpdateTrainMotionFx(speed);
+        motionFx.UpdateTrainMotionFx(speed, TrainMotionShown);
     }
+
+    /// <summary>The train's steam, smoke and sparks show: a run is under way and the train is on the road.</summary>
+    private bool TrainMotionShown =>
+        started
+        && !ended
+        && !paused
+        && !choosing
+        && !survivorFxCapture
+        && (phase2Mode ? !AllCarsWrecked : locomotive.ActiveInHierarchy);
 }

@@ -1,7 +1,13 @@
 namespace Grimhaul.Train.Driving;
 
 /// <summary>Steam, smoke, dust and sparks that show whether the train pulls, runs, brakes or stands.</summary>
-internal sealed class TrainMotionFx(GrimhaulPrototype game)
+internal sealed class TrainMotionFx(
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    Chassis chassis,
+    SceneObject train,
+    ConvoyDust convoyDust
+)
 {
     private const float RollingSpeed = 0.6f;
     private const int DustOrder = 1,
@@ -23,22 +29,21 @@ internal sealed class TrainMotionFx(GrimhaulPrototype game)
         motionDustAt,
         motionIdleAt;
 
-    private SceneObject Engine => game.locomotive;
+    private SceneObject Engine => battle.locomotive;
 
-    private bool Active =>
-        game is { started: true, ended: false, paused: false, choosing: false, survivorFxCapture: false }
-        && (game.phase2Mode ? !game.AllCarsWrecked : Engine.ActiveInHierarchy);
-
-    public void UpdateTrainMotionFx(float speed)
+    /// <param name="shown">
+    /// A run is under way with nothing over it, and the train, or a vehicle of the convoy, is on the road.
+    /// </param>
+    public void UpdateTrainMotionFx(float speed, bool shown)
     {
         float dt = Clock.FrameTime;
         bool accelerating = speed - motionLastSpeed > 0.05f * dt;
         motionLastSpeed = speed;
-        if (dt <= 0 || !Active)
+        if (dt <= 0 || !shown)
             return;
-        if (game.phase2Mode)
-            game.convoyDust.EmitPhase2ConvoyDustAndExhaust(speed);
-        else if (game.moving)
+        if (battle.phase2Mode)
+            convoyDust.EmitPhase2ConvoyDustAndExhaust(speed);
+        else if (battle.moving)
         {
             if (accelerating)
                 SteamJets(speed);
@@ -61,9 +66,9 @@ internal sealed class TrainMotionFx(GrimhaulPrototype game)
 
     private void BrakeSparks(float chance)
     {
-        foreach (SpriteRenderer wheel in game.chassis.chassisWheels)
+        foreach (SpriteRenderer wheel in chassis.chassisWheels)
         {
-            if (!wheel.Shown || !wheel.Owner.IsWithin(game.train) || Dice.Value > chance)
+            if (!wheel.Shown || !wheel.Owner.IsWithin(train) || Dice.Value > chance)
                 continue;
             Vector2 point = wheel.Owner.Position;
             for (int i = 0; i < 2; i++)
@@ -71,7 +76,7 @@ internal sealed class TrainMotionFx(GrimhaulPrototype game)
                 Vector2 velocity =
                     Along(Engine, Sign(wheel.Owner.LocalPosition.X) * Dice.Between(0.4f, 2), -Dice.Between(2.5f, 6))
                     + Dice.InDisc * 0.6f;
-                game.EnergyPixel(
+                feedback.EnergyPixel(
                     point,
                     new(0.05f, 0.2f),
                     i == 0 ? SparkHot : SparkOrange,
@@ -82,7 +87,16 @@ internal sealed class TrainMotionFx(GrimhaulPrototype game)
                     SparkOrder
                 );
             }
-            game.EnergyPixel(point, new(0.12f), new(1, 0.5f, 0.15f, 0.8f), 0.08f, 45, Vector2.Zero, false, FlashOrder);
+            feedback.EnergyPixel(
+                point,
+                new(0.12f),
+                new(1, 0.5f, 0.15f, 0.8f),
+                0.08f,
+                45,
+                Vector2.Zero,
+                false,
+                FlashOrder
+            );
         }
     }
 
@@ -108,12 +122,12 @@ internal sealed class TrainMotionFx(GrimhaulPrototype game)
 
     private void WheelSpinSparks()
     {
-        foreach (SpriteRenderer wheel in game.chassis.chassisWheels)
+        foreach (SpriteRenderer wheel in chassis.chassisWheels)
         {
             if (wheel.Owner.Parent != Engine || Dice.Value > 0.35f)
                 continue;
             Vector2 velocity = Dice.InDisc - Engine.Up * Dice.Between(1.5f, 3);
-            game.EnergyPixel(
+            feedback.EnergyPixel(
                 wheel.Owner.Position,
                 new(0.045f, 0.16f),
                 SparkHot,
@@ -140,7 +154,7 @@ internal sealed class TrainMotionFx(GrimhaulPrototype game)
                 SmokeOrder
             );
         }
-        if (game.trainOrder is not [.., var tail] || !Due(ref motionDustAt, 0.25f - 0.17f * pace))
+        if (battle.trainOrder is not [.., var tail] || !Due(ref motionDustAt, 0.25f - 0.17f * pace))
             return;
         for (int side = -1; side <= 1; side += 2)
             Puff(
@@ -177,5 +191,5 @@ internal sealed class TrainMotionFx(GrimhaulPrototype game)
         body.Right * right + body.Up * forward;
 
     private void Puff(Vector2 point, float size, Colour colour, float life, Vector2 velocity, int order) =>
-        game.EnergyPixel(point, new(size), colour, life, Dice.Between(0, 90), velocity, false, order);
+        feedback.EnergyPixel(point, new(size), colour, life, Dice.Between(0, 90), velocity, false, order);
 }

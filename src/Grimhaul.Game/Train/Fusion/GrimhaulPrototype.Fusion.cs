@@ -116,7 +116,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>How many plain carriages a utility carriage is worth, by grade and retrofit rank.</summary>
-    internal float FusionSupportScale(SceneObject body)
+    public float FusionSupportScale(SceneObject body)
     {
         if (FindWeaponCar(body) is not { } car || IsWeaponCar(car.type))
             return 1;

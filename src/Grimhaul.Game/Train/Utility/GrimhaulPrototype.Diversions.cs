@@ -5,7 +5,7 @@ internal sealed partial class GrimhaulPrototype
 {
     private const float RepulsorInterval = 10;
 
-    internal ThrownLures lures => field ??= new(this);
+    internal ThrownLures lures => field ??= new(this, this, this);
 
     /// <summary>The index in <see cref="weaponCars"/> of the nearest decoy whose pull reaches the zombie, or -1.</summary>
     internal int FindDecoyTarget(Enemy enemy)
@@ -48,7 +48,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Makes a zombie give up whatever hold or charge it has.</summary>
-    internal void ShakeOff(Enemy enemy)
+    public void ShakeOff(Enemy enemy)
     {
         BreakEnemyVine(enemy);
         enemy.latchedCar = null;

@@ -1,7 +1,7 @@
 namespace Grimhaul.Train.Utility;
 
 /// <summary>Lure launchers, the beacons they throw and the zombies that fall for them.</summary>
-internal sealed class ThrownLures(GrimhaulPrototype game)
+internal sealed class ThrownLures(IBattleFeedback feedback, IBattlefield battle, ICombat combat)
 {
     private const int MaxCharges = 3;
     private const float ChargeTime = 12;
@@ -25,21 +25,26 @@ internal sealed class ThrownLures(GrimhaulPrototype game)
     {
         Vector2 spot = count == 1 ? new(4, 0) : VolleySpots[Min(index, VolleySpots.Length - 1)];
         thrownLures.Add(
-            new ThrownLure(game.root, body.Position, body.LocalToWorld(spot), LureHull * game.FusionSupportScale(body))
+            new ThrownLure(
+                battle.root,
+                body.Position,
+                body.LocalToWorld(spot),
+                LureHull * battle.FusionSupportScale(body)
+            )
         );
-        game.PlaySfxVoice(Sfx.Whoosh, body.Position, 0.55f);
+        feedback.PlaySfxVoice(Sfx.Whoosh, body.Position, 0.55f);
     }
 
     public void UpdateLureLaunchers(float dt)
     {
-        if (dt <= 0 || game.rangeActive)
+        if (dt <= 0 || battle.rangeActive)
             return;
-        foreach (WeaponCar car in game.weaponCars)
+        foreach (WeaponCar car in battle.weaponCars)
         {
             if (car.type != CarriageType.LureLauncher)
                 continue;
-            if (game.CarOperational(car.body))
-                StepLauncher(car, dt, game.IsTrainMoving);
+            if (battle.CarOperational(car.body))
+                StepLauncher(car, dt, battle.IsTrainMoving);
             else
                 car.lureWasMoving = false;
         }
@@ -50,10 +55,10 @@ internal sealed class ThrownLures(GrimhaulPrototype game)
         for (int i = thrownLures.Count - 1; i >= 0; i--)
         {
             ThrownLure lure = thrownLures[i];
-            lure.Step(dt, game.frameTravel, game.cam.Up);
+            lure.Step(dt, battle.frameTravel, battle.cam.Up);
             if (lure.health <= 0)
-                game.HitSparks(lure.pos, Vector2.UnitY, amber, 6);
-            else if (Vector2.Distance(lure.pos, game.TrainCenter) <= ForgottenBeyond)
+                feedback.HitSparks(lure.pos, Vector2.UnitY, amber, 6);
+            else if (Vector2.Distance(lure.pos, battle.TrainCenter) <= ForgottenBeyond)
                 continue;
             lure.root.Destroy();
             thrownLures.RemoveAt(i);
@@ -65,7 +70,7 @@ internal sealed class ThrownLures(GrimhaulPrototype game)
     {
         if (NearestLure(enemy.pos) is not { } lure)
             return false;
-        game.ShakeOff(enemy);
+        combat.ShakeOff(enemy);
         enemy.flash = Max(0, enemy.flash - dt);
         enemy.attack = Max(0, enemy.attack - dt);
         enemy.animation += 9 * dt;
@@ -75,7 +80,7 @@ internal sealed class ThrownLures(GrimhaulPrototype game)
         enemy.knockback = Approach(enemy.knockback, Vector2.Zero, 16 * dt);
         if (Vector2.Distance(enemy.pos, lure.pos) <= 0.7f && (enemy.bite -= dt) <= 0)
             Bite(enemy, lure);
-        game.UpdateEnemyVisual(enemy, lure.pos);
+        feedback.UpdateEnemyVisual(enemy, lure.pos);
         return true;
     }
 
@@ -83,7 +88,7 @@ internal sealed class ThrownLures(GrimhaulPrototype game)
     private void StepLauncher(WeaponCar car, float dt, bool moving)
     {
         if (moving)
-            ChargeLures(car, dt * game.FusionSupportScale(car.body));
+            ChargeLures(car, dt * battle.FusionSupportScale(car.body));
         if (car.lureCharges == MaxCharges || car.lureWasMoving && !moving)
         {
             for (int i = 0; i < car.lureCharges; i++)
@@ -124,8 +129,8 @@ internal sealed class ThrownLures(GrimhaulPrototype game)
             EnemyKind.Heavy => (12, 0.85f),
             _ => (5, 0.85f),
         };
-        lure.health = Max(0, lure.health - damage * game.CurrentEnemyAttackScale * enemy.encounterAttackScale);
+        lure.health = Max(0, lure.health - damage * battle.CurrentEnemyAttackScale * enemy.encounterAttackScale);
         (enemy.attack, enemy.bite) = (0.22f, interval);
-        game.HitSparks(lure.pos, (lure.pos - enemy.pos).Normalized(), amber, 3);
+        feedback.HitSparks(lure.pos, (lure.pos - enemy.pos).Normalized(), amber, 3);
     }
 }

@@ -74,7 +74,7 @@ public sealed class ConvoyBattleTests : IDisposable
         TimberPoint drum = game.timberPoints.First(game.oilDrums.Contains);
         int coins = game.storedCoins;
         game.distance = drum.station * GrimhaulPrototype.MetresPerStation - 15;
-        driver.WaitUntil(() => game.hooks.CanUseGrapple && game.hooks.AnyGrappleTargetInRange);
+        driver.WaitUntil(() => game.CanUseGrapple && game.hooks.AnyGrappleTargetInRange);
         driver.Press(Key.Space);
         driver.WaitUntil(() => game.turbo.phase2Oil == 53);
         Assert.Equal(coins + 15, game.storedCoins);

@@ -168,7 +168,7 @@ internal sealed class RunPilot
             !state.wrecked && state.noHitTime < 1 && state.health < 0.7f * state.maxHealth
         );
         // The winch slows the train, so nothing is hauled while it is beset.
-        bool mayHaul = close < 12 && !hurting && game.hooks.CanUseGrapple && game.hooks.AnyGrappleTargetInRange;
+        bool mayHaul = close < 12 && !hurting && game.CanUseGrapple && game.hooks.AnyGrappleTargetInRange;
         if (game.TrainControlStarts || mayHaul)
             hands.Press(Key.Space);
         if (close >= 5 && game.pulseCooldown <= 0)

@@ -1,7 +1,13 @@
 namespace Grimhaul.Modes.PhaseTwo.Raiders;
 
 /// <summary>The Tar Tyrant's one appearance in a run: its arrival, its escorts and its bounty.</summary>
-internal sealed class Phase2Boss(GrimhaulPrototype game)
+internal sealed class Phase2Boss(
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    IConvoyDrive convoy,
+    Phase2Raiders raiders,
+    Phase2Turbo turbo
+)
 {
     private const float AppearsAt = 0.62f;
     private const float EscortInterval = 9.5f;
@@ -21,7 +27,7 @@ internal sealed class Phase2Boss(GrimhaulPrototype game)
 
     public void Update(float dt)
     {
-        if (!phase2BossSpawned && !game.ended && game.distance >= AppearsAt * game.FinishDistance)
+        if (!phase2BossSpawned && !battle.ended && battle.distance >= AppearsAt * battle.FinishDistance)
             SpawnPhase2WarRigBoss();
         if (phase2Boss is { dead: false })
             SendEscorts(dt);
@@ -36,34 +42,33 @@ internal sealed class Phase2Boss(GrimhaulPrototype game)
 
     public void SpawnPhase2WarRigBoss()
     {
-        phase2Boss = game.raiders.SpawnPhase2Raider(Phase2RaiderKind.WarRigBoss);
+        phase2Boss = raiders.SpawnPhase2Raider(Phase2RaiderKind.WarRigBoss);
         (phase2BossSpawned, phase2BossMaxHp, phase2BossEscortTimer) = (true, phase2Boss.hp, 5);
-        game.TriggerCameraShake(0.25f, 0.35f);
-        game.PlaySfx(Sfx.Wave);
+        feedback.TriggerCameraShake(0.25f, 0.35f);
+        feedback.PlaySfx(Sfx.Wave);
         Notice("警告！焦油暴君 · 武装油罐尸车正高速逼近！");
     }
 
     private void SendEscorts(float dt)
     {
-        if ((phase2BossEscortTimer -= dt) > 0 || game.enemies.Count >= game.EnemyLimit - 3)
+        if ((phase2BossEscortTimer -= dt) > 0 || battle.enemies.Count >= battle.EnemyLimit - 3)
             return;
         phase2BossEscortTimer = EscortInterval;
         for (int i = 0; i < Escorts; i++)
-            game.raiders.SpawnPhase2Raider(Phase2RaiderKind.Biker);
+            raiders.SpawnPhase2Raider(Phase2RaiderKind.Biker);
     }
 
     private void OnPhase2BossDefeated(Vector2 wreck)
     {
-        game.turbo.GrantPhase2Oil(
+        turbo.GrantPhase2Oil(
             RaiderStats.Of(Phase2RaiderKind.WarRigBoss).Oil,
             wreck,
             "击毁油罐尸车 Boss！+50 机油 · +300 金币"
         );
-        game.DepositResource(wreck, ResourceKind.Coin, animateFlight: false, Bounty);
-        game.SpawnCoinGainNumber(wreck, Bounty);
-        game.TriggerCameraShake(0.45f, 0.55f);
-        game.PlaySfxVoice(Sfx.Explosion, wreck, 1);
-        game.Burst(wreck, 6.5f, new Colour(1, 0.48f, 0.1f, 0.85f));
-        game.EnergyRing(wreck, 5.5f, amber, 0.6f);
+        convoy.PayCoinsAt(wreck, Bounty);
+        feedback.TriggerCameraShake(0.45f, 0.55f);
+        feedback.PlaySfxVoice(Sfx.Explosion, wreck, 1);
+        feedback.Burst(wreck, 6.5f, new Colour(1, 0.48f, 0.1f, 0.85f));
+        feedback.EnergyRing(wreck, 5.5f, amber, 0.6f);
     }
 }

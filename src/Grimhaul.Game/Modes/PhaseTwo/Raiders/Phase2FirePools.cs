@@ -30,6 +30,9 @@ internal sealed class Phase2FirePools(
 
     public int Count => phase2FirePools.Count;
 
+    /// <summary>Another oil bomb may be thrown: the bombs in flight are not at their cap.</summary>
+    public bool BombsHaveRoom => enemyBombs.HasRoom;
+
     public void Reset()
     {
         foreach (Phase2FirePool pool in phase2FirePools)

@@ -8,7 +8,10 @@ internal sealed class Phase2Raider
     /// <summary>Seconds until it may ram or bomb again.</summary>
     public float ramCooldown;
 
-    private readonly GrimhaulPrototype game;
+    private readonly IBattleFeedback feedback;
+    private readonly IBattlefield battle;
+    private readonly ICombat combat;
+    private readonly Phase2FirePools firePools;
     private readonly Enemy enemy;
     private readonly SceneObject chassis;
 
@@ -25,9 +28,18 @@ internal sealed class Phase2Raider
     private Vector2 ramDir;
     private SceneObject? warningLine;
 
-    public Phase2Raider(GrimhaulPrototype game, Enemy enemy, Phase2RaiderKind kind, int side)
+    public Phase2Raider(
+        IBattleFeedback feedback,
+        IBattlefield battle,
+        ICombat combat,
+        Phase2FirePools firePools,
+        Enemy enemy,
+        Phase2RaiderKind kind,
+        int side
+    )
     {
-        (this.game, this.enemy, this.kind, this.side) = (game, enemy, kind, side);
+        (this.feedback, this.battle, this.combat, this.firePools) = (feedback, battle, combat, firePools);
+        (this.enemy, this.kind, this.side) = (enemy, kind, side);
         (alongOffset, ramCooldown) = IsBoss ? (3.5f, 4.2f) : (Dice.Between(-6, 4), Dice.Between(2.2f, 3.8f));
         chassis = RaiderArt.BuildPhase2VehicleChassis(enemy.body, kind);
     }
@@ -41,7 +53,7 @@ internal sealed class Phase2Raider
         weavePhase += (kind == Phase2RaiderKind.Biker ? 4.2f : 2.2f) * dt;
         ramCooldown -= dt;
         Smoke(road.Forward, dt);
-        chassis.LocalScale = new(Vector2.Dot(car.Position - enemy.pos, game.cam.Right) < 0 ? -1 : 1, 1);
+        chassis.LocalScale = new(Vector2.Dot(car.Position - enemy.pos, battle.cam.Right) < 0 ? -1 : 1, 1);
         if (kind == Phase2RaiderKind.Biker)
             Harry(target, car, road, dt);
         else if (kind == Phase2RaiderKind.OilBomber)
@@ -73,7 +85,7 @@ internal sealed class Phase2Raider
         Colour colour =
             kind == Phase2RaiderKind.OilBomber ? new(1, 0.48f, 0.12f, 0.75f) : new(0.22f, 0.18f, 0.15f, 0.55f);
         Vector2 pipe = enemy.pos - 0.5f * forward + 0.25f * Dice.InDisc;
-        game.EnergyPixel(
+        feedback.EnergyPixel(
             pipe,
             new(IsBoss ? 0.36f : 0.2f),
             colour,
@@ -93,14 +105,10 @@ internal sealed class Phase2Raider
     private void Bombard(SceneObject car, in RoadSample road, float dt)
     {
         DriveTo(Beside(car, road, alongOffset + 2.2f * Sin(weavePhase), 8.6f), dt);
-        if (ramCooldown > 0 || Vector2.Distance(enemy.pos, car.Position) > 13 || !game.enemyBombs.HasRoom)
+        if (ramCooldown > 0 || Vector2.Distance(enemy.pos, car.Position) > 13 || !firePools.BombsHaveRoom)
             return;
         ramCooldown = 4;
-        game.firePools.LaunchPhase2OilBomb(
-            enemy.pos,
-            car.Position + 3.2f * road.Forward + 1.2f * Dice.InDisc,
-            giant: false
-        );
+        firePools.LaunchPhase2OilBomb(enemy.pos, car.Position + 3.2f * road.Forward + 1.2f * Dice.InDisc, giant: false);
     }
 
     private void Cruise(SceneObject car, in RoadSample road, float dt)
@@ -119,7 +127,7 @@ internal sealed class Phase2Raider
     {
         ramCooldown = 4.2f;
         for (int bomb = -1; bomb <= 1; bomb++)
-            game.firePools.LaunchPhase2OilBomb(
+            firePools.LaunchPhase2OilBomb(
                 enemy.pos,
                 Beside(car, road, 3.2f * bomb + 1.5f, Dice.Between(-1.4f, 1.4f)),
                 giant: true
@@ -147,8 +155,8 @@ internal sealed class Phase2Raider
             return;
         RemoveWarning();
         ramDash = Ram.DashTime;
-        game.PlaySfxVoice(Sfx.Wave, enemy.pos, 0.45f);
-        game.Burst(enemy.pos, IsBoss ? 2.4f : 1.3f, new Colour(1, 0.45f, 0.12f, 0.65f));
+        feedback.PlaySfxVoice(Sfx.Wave, enemy.pos, 0.45f);
+        feedback.Burst(enemy.pos, IsBoss ? 2.4f : 1.3f, new Colour(1, 0.45f, 0.12f, 0.65f));
     }
 
     private void Dash(Vector2 target, SceneObject car, float dt)
@@ -158,9 +166,9 @@ internal sealed class Phase2Raider
         if (Vector2.Distance(enemy.pos, target) >= Ram.Reach)
             return;
         (ramDash, ramCooldown, enemy.knockback) = (0, Ram.Cooldown, -4.5f * ramDir);
-        game.DamageCar(car, Ram.Damage);
-        game.TriggerCameraShake(IsBoss ? 0.24f : 0.12f, 0.2f);
-        game.HitSparks(target, ramDir, amber, IsBoss ? 16 : 9);
-        game.Burst(target, IsBoss ? 2.6f : 1.4f, new Colour(1, 0.52f, 0.14f, 0.75f));
+        combat.DamageCar(car, Ram.Damage);
+        feedback.TriggerCameraShake(IsBoss ? 0.24f : 0.12f, 0.2f);
+        feedback.HitSparks(target, ramDir, amber, IsBoss ? 16 : 9);
+        feedback.Burst(target, IsBoss ? 2.6f : 1.4f, new Colour(1, 0.52f, 0.14f, 0.75f));
     }
 }

@@ -1,7 +1,15 @@
 namespace Grimhaul.Modes.PhaseTwo.Raiders;
 
 /// <summary>The zombies on wheels among the horde: their share of the spawns, and what destroying one pays.</summary>
-internal sealed class Phase2Raiders(GrimhaulPrototype game)
+internal sealed class Phase2Raiders(
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    ICombat combat,
+    IGameArt art,
+    IConvoyDrive convoy,
+    Phase2FirePools firePools,
+    Phase2Turbo turbo
+)
 {
     /// <summary>Above the parts of what it rides.</summary>
     private const int RiderOrder = 6;
@@ -56,10 +64,10 @@ internal sealed class Phase2Raiders(GrimhaulPrototype game)
         {
             type = stats.Rider,
             sourceType = stats.Rider,
-            pos = game.ConfineOutsideHaven(EntryPoint(boss, side), game.HavenMargin(stats.Rider)),
-            hp = game.EnemyHealth(stats.Rider, siege: false) * stats.HealthScale,
+            pos = battle.ConfineOutsideHaven(EntryPoint(boss, side), battle.HavenMargin(stats.Rider)),
+            hp = battle.EnemyHealth(stats.Rider, siege: false) * stats.HealthScale,
             speed = stats.Speed,
-            targetCar = Dice.Whole(-1, game.weaponCars.Count),
+            targetCar = Dice.Whole(-1, battle.weaponCars.Count),
             animation = Dice.Value * WalkFrames,
         };
         string name = boss ? "焦油暴君·油罐尸车" : "废土飞车僵尸";
@@ -69,13 +77,12 @@ internal sealed class Phase2Raiders(GrimhaulPrototype game)
             stats.Width * new Vector2(1, 1.25f),
             Colour.White,
             RiderOrder,
-            game.zombieArt[stats.Rider, 0]
+            art.ZombieSprites.zombieArt[stats.Rider, 0]
         );
-        enemy.body.Rotation = game.cam.Rotation;
+        enemy.body.Rotation = battle.cam.Rotation;
         enemy.renderer = enemy.body.SpriteRenderer!;
-        phase2Raiders[enemy] = new Phase2Raider(game, enemy, kind, side);
-        game.enemies.Add(enemy);
-        game.QueueBalanceSpawn(enemy);
+        phase2Raiders[enemy] = new Phase2Raider(feedback, battle, combat, firePools, enemy, kind, side);
+        combat.JoinHorde(enemy);
         return enemy;
     }
 
@@ -84,7 +91,7 @@ internal sealed class Phase2Raiders(GrimhaulPrototype game)
     {
         if (!car.Exists || !phase2Raiders.TryGetValue(enemy, out Phase2Raider? raider))
             return false;
-        raider.Move(target, car, game.RoadBehindLead(0), dt);
+        raider.Move(target, car, convoy.RoadBehindLead(0), dt);
         return true;
     }
 
@@ -96,31 +103,35 @@ internal sealed class Phase2Raiders(GrimhaulPrototype game)
         // The boss's reward is paid by its own step.
         if (raider.kind == Phase2RaiderKind.WarRigBoss)
             return;
-        game.turbo.GrantPhase2Oil(RaiderStats.Of(raider.kind).Oil, enemy.pos);
-        game.PlaySfxVoice(Sfx.Explosion, enemy.pos, 0.55f);
-        game.Burst(enemy.pos, raider.kind == Phase2RaiderKind.Buggy ? 2.6f : 1.8f, new Colour(1, 0.46f, 0.1f, 0.75f));
-        game.HitSparks(enemy.pos, Vector2.UnitY, amber, 10);
+        turbo.GrantPhase2Oil(RaiderStats.Of(raider.kind).Oil, enemy.pos);
+        feedback.PlaySfxVoice(Sfx.Explosion, enemy.pos, 0.55f);
+        feedback.Burst(
+            enemy.pos,
+            raider.kind == Phase2RaiderKind.Buggy ? 2.6f : 1.8f,
+            new Colour(1, 0.46f, 0.1f, 0.75f)
+        );
+        feedback.HitSparks(enemy.pos, Vector2.UnitY, amber, 10);
         if (raider.kind == Phase2RaiderKind.OilBomber)
             BlowUpFuel(enemy.pos);
     }
 
     private Vector2 EntryPoint(bool boss, int side)
     {
-        RoadSample road = game.RoadBehindLead(0);
+        RoadSample road = convoy.RoadBehindLead(0);
         var (outwards, ahead) = boss ? (18, 12) : (Dice.Between(15, 20), Dice.Between(-14, 10));
-        return game.TrainCenter + ahead * road.Forward + side * outwards * road.Right;
+        return battle.TrainCenter + ahead * road.Forward + side * outwards * road.Right;
     }
 
     private void BlowUpFuel(Vector2 centre)
     {
         // By index: a kill may add to the list.
-        for (int i = 0; i < game.enemies.Count; i++)
+        for (int i = 0; i < battle.enemies.Count; i++)
         {
-            Enemy other = game.enemies[i];
+            Enemy other = battle.enemies[i];
             if (!other.dead && Vector2.Distance(other.pos, centre) <= BomberBlastRadius)
-                game.DamageFromSource(
+                combat.DamageFromSource(
                     other,
-                    BomberBlastDamage * game.DamageScale,
+                    BomberBlastDamage * battle.DamageScale,
                     (other.pos - centre).Normalized(),
                     playerOwned: true
                 );

@@ -1,7 +1,13 @@
 namespace Grimhaul.Modes.PhaseTwo.Turbo;
 
 /// <summary>The resource nodes along the highway that pay oil and coins when a grapple hauls them in.</summary>
-internal sealed class Phase2OilDrums(GrimhaulPrototype game)
+internal sealed class Phase2OilDrums(
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    IHarvestField harvest,
+    IConvoyDrive convoy,
+    Phase2Turbo turbo
+)
 {
     private const int Seed = 0x4D4158;
     private const float FirstStation = 26;
@@ -15,10 +21,10 @@ internal sealed class Phase2OilDrums(GrimhaulPrototype game)
     /// <summary>The drums themselves go with the other resource nodes.</summary>
     public void Reset() => phase2OilDrums.Clear();
 
-    public void SpawnPhase2RoadsideOilDrums()
+    public void SpawnPhase2RoadsideOilDrums(int runSeed)
     {
-        var random = new Random(game.runSeed ^ Seed);
-        float end = game.FinishDistance / GrimhaulPrototype.MetresPerStation - 18;
+        var random = new Random(runSeed ^ Seed);
+        float end = battle.FinishDistance / GrimhaulPrototype.MetresPerStation - 18;
         for (float station = FirstStation; station < end; station += 22 + 14 * random.NextSingle())
         {
             int side = random.Next(2) == 0 ? 1 : -1;
@@ -29,13 +35,13 @@ internal sealed class Phase2OilDrums(GrimhaulPrototype game)
                 station = station,
                 lateral = side * (6.8f + 2.2f * random.NextSingle()),
             };
-            if (game.ResourceNearStation(drum))
+            if (harvest.ResourceNearStation(drum))
                 continue;
-            WastelandProps.BuildOilDrum(drum, game.root);
-            game.timberPoints.Add(drum);
+            WastelandProps.BuildOilDrum(drum, battle.root);
+            harvest.AddResourceNode(drum);
             phase2OilDrums.Add(drum);
         }
-        game.UpdateTimberPositions();
+        harvest.UpdateTimberPositions();
     }
 
     /// <summary>False for any other node, which pays its material.</summary>
@@ -43,11 +49,10 @@ internal sealed class Phase2OilDrums(GrimhaulPrototype game)
     {
         if (!phase2OilDrums.Remove(point))
             return false;
-        game.turbo.GrantPhase2Oil(DrumOil, muzzle, "钩取机油桶 +18 机油");
-        game.DepositResource(muzzle, ResourceKind.Coin, animateFlight: false, DrumCoins);
-        game.SpawnCoinGainNumber(muzzle, DrumCoins);
-        game.PlaySfxVoice(Sfx.Deposit, muzzle, 0.75f);
-        game.Burst(muzzle, 1.4f, new Colour(1, 0.68f, 0.18f, 0.75f));
+        turbo.GrantPhase2Oil(DrumOil, muzzle, "钩取机油桶 +18 机油");
+        convoy.PayCoinsAt(muzzle, DrumCoins);
+        feedback.PlaySfxVoice(Sfx.Deposit, muzzle, 0.75f);
+        feedback.Burst(muzzle, 1.4f, new Colour(1, 0.68f, 0.18f, 0.75f));
         return true;
     }
 }

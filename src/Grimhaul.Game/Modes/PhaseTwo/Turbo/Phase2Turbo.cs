@@ -1,7 +1,7 @@
 namespace Grimhaul.Modes.PhaseTwo.Turbo;
 
 /// <summary>The run's oil, and the turbo that burns it: the lead rams what is ahead, and all beside the convoy burns.</summary>
-internal sealed class Phase2Turbo(GrimhaulPrototype game)
+internal sealed class Phase2Turbo(IBattleFeedback feedback, IBattlefield battle, ICombat combat, IConvoyDrive convoy)
 {
     public const float Phase2OilMax = 100;
     public const float Phase2TurboCost = 50;
@@ -34,13 +34,13 @@ internal sealed class Phase2Turbo(GrimhaulPrototype game)
 
     public void Reset()
     {
-        phase2Oil = game.phase2Mode ? StartingOil : 0;
+        phase2Oil = battle.phase2Mode ? StartingOil : 0;
         phase2TurboTime = phase2ExhaustTimer = phase2FlankBurnTimer = phase2OilGainFlash = phase2OilToastUntil = 0;
     }
 
     public void GrantPhase2Oil(float amount, Vector2 source, string? toast = null)
     {
-        if (amount <= 0 || !game.phase2Mode)
+        if (amount <= 0 || !battle.phase2Mode)
             return;
         bool wasShort = phase2Oil < Phase2TurboCost;
         phase2Oil = Min(phase2Oil + amount, Phase2OilMax);
@@ -49,25 +49,25 @@ internal sealed class Phase2Turbo(GrimhaulPrototype game)
             ShowToast(toast, 2.2f);
         else if (wasShort && phase2Oil >= Phase2TurboCost)
             ShowToast("机油就绪！按 [F] 或点右下按钮发动涡轮狂飙", 3);
-        game.HitSparks(source, Vector2.UnitY, new Colour(1, 0.62f, 0.12f), 5);
+        feedback.HitSparks(source, Vector2.UnitY, new Colour(1, 0.62f, 0.12f), 5);
     }
 
     public void TriggerPhase2Turbo()
     {
-        if (!game.CanTriggerPhase2Turbo)
+        if (!convoy.CanTriggerPhase2Turbo)
         {
-            game.PlaySfx(Sfx.Denied);
+            feedback.PlaySfx(Sfx.Denied);
             return;
         }
         phase2Oil -= Phase2TurboCost;
         phase2TurboTime = Phase2TurboDuration;
-        Vector2 lead = game.Phase2LeadAnchor().Position;
-        game.PlaySfxVoice(Sfx.Explosion, lead, 0.75f);
-        game.PlaySfxVoice(Sfx.Pulse, lead, 0.7f);
-        game.TriggerCameraShake(0.26f, 0.35f);
-        game.UiPunch(5, 0.16f);
-        game.Burst(lead, 4.2f, new Colour(1, 0.52f, 0.12f, 0.7f));
-        game.EnergyRing(lead, 3.6f, new Colour(1, 0.82f, 0.28f, 0.9f), 0.45f);
+        Vector2 lead = convoy.Phase2LeadAnchor().Position;
+        feedback.PlaySfxVoice(Sfx.Explosion, lead, 0.75f);
+        feedback.PlaySfxVoice(Sfx.Pulse, lead, 0.7f);
+        feedback.TriggerCameraShake(0.26f, 0.35f);
+        feedback.UiPunch(5, 0.16f);
+        feedback.Burst(lead, 4.2f, new Colour(1, 0.52f, 0.12f, 0.7f));
+        feedback.EnergyRing(lead, 3.6f, new Colour(1, 0.82f, 0.28f, 0.9f), 0.45f);
         Notice("涡轮喷火狂飙！车速飙升 · 熔岩撞角碾碎尸车 · 全车射速 +30%！");
     }
 
@@ -77,7 +77,7 @@ internal sealed class Phase2Turbo(GrimhaulPrototype game)
         if (phase2TurboTime <= 0)
             return;
         phase2TurboTime = Max(0, phase2TurboTime - dt);
-        if ((phase2ExhaustTimer -= dt) <= 0 && game.Phase2LeadAnchor() is { Active: true } lead)
+        if ((phase2ExhaustTimer -= dt) <= 0 && convoy.Phase2LeadAnchor() is { Active: true } lead)
             EmitJets(lead);
         if ((phase2FlankBurnTimer -= dt) <= 0)
             BurnFlanks();
@@ -87,35 +87,35 @@ internal sealed class Phase2Turbo(GrimhaulPrototype game)
     public bool TryRam(Enemy enemy, Vector2 noseLocal)
     {
         bool ahead = noseLocal.Y is > 0.55f and < 2.35f && Abs(noseLocal.X) < 2.35f;
-        if (!ahead || enemy.type == EnemyKind.DiveBird || !game.IsTrainMoving)
+        if (!ahead || enemy.type == EnemyKind.DiveBird || !battle.IsTrainMoving)
             return false;
-        if (game.elapsed >= enemy.ramHitAt)
-            Ram(enemy, game.locomotive.Up);
+        if (battle.elapsed >= enemy.ramHitAt)
+            Ram(enemy, battle.locomotive.Up);
         return true;
     }
 
     private void ShowToast(string text, float seconds) =>
         (phase2OilToast, phase2OilToastUntil) = (text, Clock.UnscaledTime + seconds);
 
-    private DamageScope CreditLead() => game.AttributeDamageTo(game.GetCarState(game.locomotive));
+    private DamageScope CreditLead() => combat.AttributeDamageTo(battle.GetCarState(battle.locomotive));
 
     private void Ram(Enemy enemy, Vector2 forward)
     {
-        enemy.ramHitAt = game.elapsed + RamInterval;
+        enemy.ramHitAt = battle.elapsed + RamInterval;
         using var credit = CreditLead();
-        game.ramHit = true;
-        game.DamageFromSource(
+        combat.ramHit = true;
+        combat.DamageFromSource(
             enemy,
-            game.DamageScale * (enemy == game.tarTyrant.phase2Boss ? 140 : 320),
+            battle.DamageScale * (enemy == convoy.phase2Boss ? 140 : 320),
             forward,
             playerOwned: true
         );
-        game.ramHit = false;
+        combat.ramHit = false;
         if (!enemy.dead)
             enemy.knockback = 11 * forward;
-        game.Burst(enemy.pos, 2.2f, new Colour(1, 0.52f, 0.1f, 0.82f));
-        game.HitSparks(enemy.pos, forward, Spark, 10);
-        game.TriggerCameraShake(0.1f, 0.12f);
+        feedback.Burst(enemy.pos, 2.2f, new Colour(1, 0.52f, 0.1f, 0.82f));
+        feedback.HitSparks(enemy.pos, forward, Spark, 10);
+        feedback.TriggerCameraShake(0.1f, 0.12f);
     }
 
     private void EmitJets(SceneObject lead)
@@ -147,7 +147,7 @@ internal sealed class Phase2Turbo(GrimhaulPrototype game)
         Emit(ram, new(0.18f), Spark, life: 0.18f, spread: 1.5f, speed: 5, order: 18);
 
         void Emit(Vector2 at, Vector2 size, Colour colour, float life, float spread, float speed, int order) =>
-            game.EnergyPixel(
+            feedback.EnergyPixel(
                 at,
                 size,
                 colour,
@@ -163,19 +163,19 @@ internal sealed class Phase2Turbo(GrimhaulPrototype game)
         phase2FlankBurnTimer = 0.25f;
         using var credit = CreditLead();
         // By index: a kill may add to the list.
-        for (int i = 0; i < game.enemies.Count; i++)
+        for (int i = 0; i < battle.enemies.Count; i++)
         {
-            Enemy enemy = game.enemies[i];
+            Enemy enemy = battle.enemies[i];
             if (enemy is not { dead: false, burrowLeft: <= 0, emergence: <= 0 } || !BesideConvoy(enemy.pos))
                 continue;
-            game.Damage(enemy, FlankBurnDamage * game.DamageScale);
-            game.EnergyPixel(enemy.pos, new(0.26f), new(1, 0.46f, 0.1f, 0.85f), 0.22f, 0, new(0, 1.5f), order: 18);
+            combat.Damage(enemy, FlankBurnDamage * battle.DamageScale);
+            feedback.EnergyPixel(enemy.pos, new(0.26f), new(1, 0.46f, 0.1f, 0.85f), 0.22f, 0, new(0, 1.5f), order: 18);
         }
     }
 
     private bool BesideConvoy(Vector2 point)
     {
-        foreach (SceneObject body in game.trainOrder)
+        foreach (SceneObject body in battle.trainOrder)
             if (body.ActiveInHierarchy && Vector2.DistanceSquared(body.Position, point) <= Square(FlankBurnReach))
                 return true;
         return false;

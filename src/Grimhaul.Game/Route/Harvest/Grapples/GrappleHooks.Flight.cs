@@ -13,7 +13,7 @@ internal sealed partial class GrappleHooks
     private const float GrappleSwallowDistance = 1.3f;
     private const float StowDistance = 0.3f;
 
-    private float TrainSpeed => game.currentSpeed / GrimhaulPrototype.MetresPerStation;
+    private float TrainSpeed => battle.currentSpeed / GrimhaulPrototype.MetresPerStation;
 
     public void UpdateGrapples(float dt)
     {
@@ -21,13 +21,13 @@ internal sealed partial class GrappleHooks
         {
             Grapple hook = grapples[i];
             Vector2 muzzle = GrappleMuzzle(hook.home, hook.slot);
-            hook.head -= game.frameTravel;
-            if (!game.EngineIntact(hook.home) || Step(hook, i, muzzle, dt))
+            hook.head -= battle.frameTravel;
+            if (!battle.EngineIntact(hook.home) || Step(hook, i, muzzle, dt))
             {
                 RemoveGrapple(i);
                 continue;
             }
-            game.powerRelics.ChainGrappleSweep(hook);
+            powerRelics.ChainGrappleSweep(hook);
             GrappleArt.UpdateGrappleVisual(hook, muzzle);
         }
     }
@@ -80,7 +80,7 @@ internal sealed partial class GrappleHooks
         hook.head = node.root.Position;
         node.hauled = true;
         audio.PlayLatch();
-        game.PlaySfxVoice(GatherSound(node.kind), hook.head, 0.55f);
+        feedback.PlaySfxVoice(GatherSound(node.kind), hook.head, 0.55f);
         effects.GrappleLatchFx(hook.head, (hook.head - muzzle).Normalized(), node.kind);
         hook.tint = new GrappleTint(node.root);
         hook.tint.LiftGrappleLayers();
@@ -90,12 +90,12 @@ internal sealed partial class GrappleHooks
     {
         hook.timer -= dt;
         hook.flash = Max(0, hook.flash - dt);
-        node.Place(hook.head, game.cam, tilt: Sin(hook.timer * 90) * 6 * hook.timer / GrappleYankTime);
+        node.Place(hook.head, battle.cam, tilt: Sin(hook.timer * 90) * 6 * hook.timer / GrappleYankTime);
         hook.tint?.ApplyGrappleTint(hook.flash / GrappleFlashTime, held: 1);
         if (hook.timer > 0)
             return;
         hook.state = GrappleState.Haul;
-        game.PlaySfxVoice(Sfx.Snap, hook.head, 0.55f);
+        feedback.PlaySfxVoice(Sfx.Snap, hook.head, 0.55f);
         effects.GrappleYankFx(hook.head, (muzzle - hook.head).Normalized(), node.kind);
     }
 
@@ -104,12 +104,12 @@ internal sealed partial class GrappleHooks
         float weight = GatheringWorkTime(node.kind) / GatheringWorkTime(ResourceKind.Wood);
         float pull =
             GrappleHaulSpeed
-            * game.Gathering.WorkerMoveMultiplier
-            * game.ResearchHarvest
-            * game.LeadingEfficiency(hook.home)
+            * harvest.Gathering.WorkerMoveMultiplier
+            * harvest.ResearchHarvest
+            * battle.LeadingEfficiency(hook.home)
             / Sqrt(weight);
         hook.head = Approach(hook.head, muzzle, dt * (pull + TrainSpeed));
-        node.Place(hook.head, game.cam, tilt: Sin(Clock.Time * 7 + index) * 9);
+        node.Place(hook.head, battle.cam, tilt: Sin(Clock.Time * 7 + index) * 9);
         node.root.LocalScale = new(
             Lerp(0.15f, 1, Progress(StowDistance, GrappleSwallowDistance, Vector2.Distance(hook.head, muzzle)))
         );
@@ -129,24 +129,24 @@ internal sealed partial class GrappleHooks
     private void CompleteGrappleHaul(Grapple hook, TimberPoint node, Vector2 muzzle)
     {
         audio.PlayStow();
-        if (!game.oilDrums.TryCompletePhase2OilGrapple(node, muzzle))
+        if (!oilDrums.TryCompletePhase2OilGrapple(node, muzzle))
         {
-            int amount = node.remaining + game.Gathering.GrappleBonus;
+            int amount = node.remaining + harvest.Gathering.GrappleBonus;
             Vector2 offset = node.root.Position - muzzle;
-            game.PlaySfxVoice(Sfx.Deposit, muzzle, 0.6f);
+            feedback.PlaySfxVoice(Sfx.Deposit, muzzle, 0.6f);
             effects.GrappleStowFx(
                 muzzle,
                 offset.Length() > 0.01f ? offset.Normalized() : Vector2.UnitY,
                 node.kind,
                 amount
             );
-            popups.AddGrappleGainPopup(game.WorldToHud(muzzle), amount, node.kind);
+            popups.AddGrappleGainPopup(battle.WorldToHud(muzzle), amount, node.kind);
             for (int i = 0; i < amount; i++)
-                game.DepositHarvestResource(muzzle, node.kind, hook.home);
-            game.talks.QueueHarvestConversation();
+                harvest.DepositHarvestResource(muzzle, node.kind, hook.home);
+            talks.QueueHarvestConversation();
         }
         node.remaining = 0;
         LetGo(hook);
-        game.RemoveResourceNode(node);
+        harvest.RemoveResourceNode(node);
     }
 }

@@ -1,7 +1,15 @@
 namespace Grimhaul.Route.Harvest.Grapples;
 
 /// <summary>The engines' grapple hooks: who can throw, at what, and the throw itself.</summary>
-internal sealed partial class GrappleHooks(GrimhaulPrototype game)
+internal sealed partial class GrappleHooks(
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    IHarvestField harvest,
+    GrappleAudio audio,
+    PowerRelics powerRelics,
+    Phase2OilDrums oilDrums,
+    DepartureTalks talks
+)
 {
     public const float GrappleRange = 10;
     private const float PreferredRange = 11;
@@ -14,11 +22,10 @@ internal sealed partial class GrappleHooks(GrimhaulPrototype game)
     private readonly List<SceneObject> grappleHomes = [];
     private readonly List<TimberPoint> grappleHintNext = [];
     private readonly GrappleHints hints = new();
-    private readonly GrappleArt art = new(game.root);
-    private readonly GrappleEffects effects = new(game);
-    private readonly GrappleAudio audio = new(game);
+    private readonly GrappleArt art = new(battle.root);
+    private readonly GrappleEffects effects = new(feedback);
 
-    public int HooksPerEngine => game.Gathering.HooksPerEngine;
+    public int HooksPerEngine => harvest.Gathering.HooksPerEngine;
     public int TotalGrappleCount => GrappleHomes().Count * HooksPerEngine;
 
     public int FreeGrappleCount
@@ -34,28 +41,6 @@ internal sealed partial class GrappleHooks(GrimhaulPrototype game)
 
     public bool AnyGrappleTargetInRange => CollectGrappleHints().Count > 0;
 
-    public bool CanUseGrapple =>
-        game
-            is {
-                started: true,
-                ended: false,
-                paused: false,
-                choosing: false,
-                departurePending: false,
-                moving: true,
-                LocomotiveIntact: true
-            }
-        && game
-            is {
-                ObstacleStopActive: false,
-                activeShop: < 0,
-                supplyDocked: false,
-                tollOpen: false,
-                conversionOpen: false,
-                recyclingOpen: false
-            }
-        && game is { ScreenTransitionBusy: false, rangeActive: false };
-
     public bool GrappleReeling => PullingCount > 0;
 
     /// <summary>What the pulling hooks leave of the train's speed.</summary>
@@ -68,7 +53,7 @@ internal sealed partial class GrappleHooks(GrimhaulPrototype game)
         home.LocalToWorld(
             new(
                 slot < 0 ? 0 : (slot - (HooksPerEngine - 1) / 2f) * SlotSpacing,
-                home == game.locomotive ? 1.15f : 0.35f
+                home == battle.locomotive ? 1.15f : 0.35f
             )
         );
 
@@ -87,13 +72,13 @@ internal sealed partial class GrappleHooks(GrimhaulPrototype game)
         int thrown = grapples.Count - before;
         if (thrown == 0)
         {
-            game.PlaySfx(Sfx.Denied);
+            feedback.PlaySfx(Sfx.Denied);
             foreach (SceneObject home in GrappleHomes())
                 effects.GrappleMissFx(GrappleMuzzle(home));
             return false;
         }
         audio.PlayLaunch(thrown > 1 ? 1.15f : 1);
-        game.TriggerCameraShake(thrown > 1 ? 0.07f : 0.05f, 0.1f);
+        feedback.TriggerCameraShake(thrown > 1 ? 0.07f : 0.05f, 0.1f);
         return true;
     }
 
@@ -110,18 +95,18 @@ internal sealed partial class GrappleHooks(GrimhaulPrototype game)
         if (!Gui.IsRepaint)
             return;
         grappleHintNext.Clear();
-        hints.Draw(CanUseGrapple ? CollectGrappleHints() : grappleHintNext, game.cam);
+        hints.Draw(harvest.CanUseGrapple ? CollectGrappleHints() : grappleHintNext, battle.cam);
     }
 
     /// <summary>The intact engines that have a crew, the locomotive first. The list is reused.</summary>
     private List<SceneObject> GrappleHomes()
     {
         grappleHomes.Clear();
-        if (game.LocomotiveIntact)
-            grappleHomes.Add(game.locomotive);
-        foreach (Gatherer worker in game.gatherers)
+        if (battle.LocomotiveIntact)
+            grappleHomes.Add(battle.locomotive);
+        foreach (Gatherer worker in harvest.gatherers)
         {
-            if (!grappleHomes.Contains(worker.home) && game.EngineIntact(worker.home))
+            if (!grappleHomes.Contains(worker.home) && battle.EngineIntact(worker.home))
                 grappleHomes.Add(worker.home);
         }
         return grappleHomes;
@@ -151,10 +136,10 @@ internal sealed partial class GrappleHooks(GrimhaulPrototype game)
     /// <summary>The nearest free node in range, favouring those ahead of the train.</summary>
     private TimberPoint? FindGrappleTarget(Vector2 from, List<TimberPoint>? taken = null)
     {
-        Vector2 forward = game.RouteDirection(game.distance / GrimhaulPrototype.MetresPerStation);
+        Vector2 forward = battle.RouteDirection(battle.distance / GrimhaulPrototype.MetresPerStation);
         TimberPoint? best = null;
         float bestScore = float.MaxValue;
-        foreach (TimberPoint node in game.timberPoints)
+        foreach (TimberPoint node in harvest.timberPoints)
         {
             Vector2 offset = node.root.Position - from;
             if (offset.Length() > GrappleRange || !node.Available || taken?.Contains(node) == true)

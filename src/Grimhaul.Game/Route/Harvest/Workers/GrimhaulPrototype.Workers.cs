@@ -24,7 +24,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Whether the control button starts the train rather than throwing the hooks.</summary>
     internal bool TrainControlStarts => departurePending || !moving;
 
-    internal bool EngineIntact(SceneObject engine) => engine.Exists && GetCarState(engine) is { wrecked: false };
+    public bool EngineIntact(SceneObject engine) => engine.Exists && GetCarState(engine) is { wrecked: false };
 
     internal float WorkerTravelSpeed(bool returning)
     {
@@ -96,7 +96,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         if (!TrainControlStarts)
         {
-            if (hooks.CanUseGrapple)
+            if (CanUseGrapple)
                 hooks.FireGrapple(null);
             return;
         }

@@ -1,0 +1,36 @@
+namespace Grimhaul.Route.Harvest;
+
+/// <summary>
+/// The resource nodes and the crews as the hooks, the drones and the oil drums see them: where the nodes are, how fast
+/// the crews work, and what a unit brought home is worth.
+/// </summary>
+internal interface IHarvestField
+{
+    ListView<TimberPoint> timberPoints { get; }
+
+    ListView<Gatherer> gatherers { get; }
+
+    GatheringResearch Gathering { get; }
+
+    /// <summary>The work speed of workers, hooks and drones.</summary>
+    float ResearchHarvest { get; }
+
+    /// <summary>The run lets the hooks fly: it is under way, with the train driving and nothing over it.</summary>
+    bool CanUseGrapple { get; }
+
+    /// <summary>The node with units left that lies nearest to a point, and strictly within reach of it.</summary>
+    TimberPoint? NearestNode(Vector2 point, float reach, bool requireUnreserved);
+
+    /// <summary>A node there would stand in the way of a station.</summary>
+    bool ResourceNearStation(TimberPoint node);
+
+    void AddResourceNode(TimberPoint node);
+
+    void RemoveResourceNode(TimberPoint node);
+
+    /// <summary>Places every node at its point of the route, shown once the train is long enough.</summary>
+    void UpdateTimberPositions();
+
+    /// <summary>Books one unit that a worker, a drone or a hook brought to <paramref name="home"/>.</summary>
+    void DepositHarvestResource(Vector2 position, ResourceKind kind, SceneObject? home);
+}

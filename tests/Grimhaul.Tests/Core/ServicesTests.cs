@@ -25,6 +25,10 @@ public sealed class ServicesTests
         "Grimhaul.Combat.Bosses.Kinds",
         "Grimhaul.Combat.Bosses.Presentation",
         "Grimhaul.Combat.Bosses.Warnings",
+        "Grimhaul.Modes.PhaseTwo.Raiders",
+        "Grimhaul.Route.Harvest",
+        "Grimhaul.Route.Harvest.Workers",
+        "Grimhaul.Train.Utility",
     ];
 
     /// <summary>Those that read and write the run widely, and say why in their summaries.</summary>

@@ -10,12 +10,12 @@ internal static class NitroFx
         (new(1, 0.58f, 0.13f), 1.55f),
     ];
 
-    public static void Ignite(GrimhaulPrototype game, WeaponCar car)
+    public static void Ignite(IBattleFeedback feedback, WeaponCar car)
     {
         Colour colour = ByMark[car.MarkLevel - 1].Colour;
-        game.Burst(car.body.Position, 1.8f, colour.WithAlpha(0.75f));
-        game.EnergyRing(car.body.Position, 1.6f, Lighter(colour), 0.35f);
-        game.PlaySfxVoice(Sfx.Pulse, car.body.Position, 0.6f);
+        feedback.Burst(car.body.Position, 1.8f, colour.WithAlpha(0.75f));
+        feedback.EnergyRing(car.body.Position, 1.6f, Lighter(colour), 0.35f);
+        feedback.PlaySfxVoice(Sfx.Pulse, car.body.Position, 0.6f);
         car.nitroFx = 0;
     }
 
@@ -30,7 +30,7 @@ internal static class NitroFx
                 share >= (i + 1) * 0.25f ? ByMark[car.MarkLevel - 1].Colour : UtilityArt.NitroLightOff;
     }
 
-    public static void Exhaust(GrimhaulPrototype game, WeaponCar car)
+    public static void Exhaust(IBattleFeedback feedback, WeaponCar car)
     {
         var (colour, size) = ByMark[car.MarkLevel - 1];
         var (body, light) = (car.body, Lighter(colour));
@@ -67,7 +67,7 @@ internal static class NitroFx
             {
                 float swirl = 2.1f * i + 19 * car.nitroBoost;
                 Vector2 puff = nozzle - (0.7f + 0.4f * i) * body.Up + 0.25f * size * Sin(swirl) * body.Right;
-                game.EnergyPixel(puff, new(0.09f * size), light, 0.45f, 30 * swirl, -(i + 8) * body.Up, false, 15);
+                feedback.EnergyPixel(puff, new(0.09f * size), light, 0.45f, 30 * swirl, -(i + 8) * body.Up, false, 15);
             }
             Jet(
                 body.LocalToWorld(new(1.25f * side, 0.35f)),
@@ -80,7 +80,7 @@ internal static class NitroFx
         }
 
         void Jet(Vector2 point, Vector2 extent, Colour tint, float life, float speed, int order) =>
-            game.EnergyPixel(point, extent, tint, life, body.Rotation, -speed * body.Up, false, order);
+            feedback.EnergyPixel(point, extent, tint, life, body.Rotation, -speed * body.Up, false, order);
     }
 
     private static Colour Lighter(Colour colour) => Colour.Lerp(colour, Colour.White, 0.75f);

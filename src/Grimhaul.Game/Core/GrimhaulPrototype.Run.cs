@@ -91,8 +91,7 @@ internal sealed partial class GrimhaulPrototype
         ResetEndlessRun();
         ResetWorkshopMotion();
         ResetCameraShake();
-        workshopLocomotive?.retrofitVisual?.Destroy();
-        workshopLocomotive = null;
+        workshopCards.Clear();
         controlPanel.ResetSpeedNotice();
         EndBalanceRun("abandoned_restart");
         ResetArrivalCelebration();

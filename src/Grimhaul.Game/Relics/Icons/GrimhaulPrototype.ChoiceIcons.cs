@@ -8,9 +8,6 @@ internal sealed partial class GrimhaulPrototype
 
     private readonly ChoiceIcons offerIcons = new();
 
-    /// <summary>While set, carriage icons show the convoy's road vehicles.</summary>
-    internal bool phase2IconBakeMode;
-
     public Texture[] carIcons => offerIcons.carIcons;
     public Texture[] choiceIcons => offerIcons.choiceIcons;
 
@@ -19,18 +16,28 @@ internal sealed partial class GrimhaulPrototype
     internal void DrawRelicPackIcon(Vector2 centre, float size, int node) =>
         offerIcons.DrawRelicPackIcon(centre, size, node);
 
+    public Texture BuildCarriageIcon(int type, float angle = CarriageIconRoll, int skin = -1, int carSkin = -1) =>
+        BakeCarriageIcon(type, road: false, angle, skin, carSkin);
+
     /// <summary>A new picture of a carriage, or of the locomotive for a negative type.</summary>
+    /// <param name="road">Pictures the convoy's road vehicle instead.</param>
     /// <param name="skin">The locomotive's livery; negative for none.</param>
     /// <param name="carSkin">A carriage's livery; below 1 for none.</param>
-    public Texture BuildCarriageIcon(int type, float angle = CarriageIconRoll, int skin = -1, int carSkin = -1)
+    internal Texture BakeCarriageIcon(
+        int type,
+        bool road,
+        float angle = CarriageIconRoll,
+        int skin = -1,
+        int carSkin = -1
+    )
     {
         var source = new SceneObject("Carriage icon source") { Active = false };
         try
         {
-            SceneObject body = BuildCar(source, 0, type);
+            SceneObject body = BuildCar(source, 0, type, road);
             if (type >= 0)
                 DressIconCarriage(body, type, carSkin);
-            else if (phase2IconBakeMode)
+            else if (road)
                 VehicleArt.BuildPhase2LeadWarRigVisual(body);
             else
                 DressIconLocomotive(body, skin);

@@ -11,14 +11,6 @@ internal sealed partial class GrimhaulPrototype
         Dictionary<int, Texture> cache = phase2Mode ? phase2SupplyCarIcons : supplyCarIcons;
         if (cache.TryGetValue(type, out Texture? icon))
             return icon;
-        phase2IconBakeMode = phase2Mode;
-        try
-        {
-            return cache[type] = BuildCarriageIcon(type, angle: -90);
-        }
-        finally
-        {
-            phase2IconBakeMode = false;
-        }
+        return cache[type] = BakeCarriageIcon(type, road: phase2Mode, angle: -90);
     }
 }

@@ -6,7 +6,8 @@ internal sealed partial class GrimhaulPrototype
     internal readonly Chassis chassis = new();
 
     /// <summary>Under <see cref="train"/> the body joins the train; under any other parent it is only a picture.</summary>
-    internal SceneObject BuildCar(SceneObject parent, float y, int type)
+    /// <param name="road">A picture of the convoy's road vehicle.</param>
+    internal SceneObject BuildCar(SceneObject parent, float y, int type, bool road = false)
     {
         string name = type switch
         {
@@ -16,7 +17,7 @@ internal sealed partial class GrimhaulPrototype
         };
         var body = new SceneObject(name, parent) { LocalPosition = new(0, y) };
         bool joins = parent == train;
-        bool onRails = !phase2IconBakeMode && !(phase2Mode && joins && type >= 0);
+        bool onRails = !road && !(phase2Mode && joins && type >= 0);
         var (shell, accent) = CarriagePaint(type);
         Shape("Shadow", new(0.18f, -0.16f), new(2.5f, 2.3f), new(0.02f, 0.04f, 0.08f, 0.6f), 0, round: true, body);
         if (onRails)

@@ -3,8 +3,7 @@ namespace Grimhaul;
 // The roadside workshop, which retrofits one carriage by one rank.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>The locomotive has no equipment record, so the workshop keeps one for it.</summary>
-    internal WeaponCar? workshopLocomotive;
+    internal readonly WorkshopCards workshopCards = new();
 
     private WorkshopScreen workshopScreen => field ??= new(this);
     private RetrofitMotion retrofitMotion => field ??= new(this);
@@ -14,15 +13,8 @@ internal sealed partial class GrimhaulPrototype
     internal Texture encyclopediaEngineIcon => field ??= BuildLeadIcon(convoy: false);
 
     /// <summary>Card 0 is the locomotive, and the carriages follow.</summary>
-    internal WeaponCar WorkshopCar(int index)
-    {
-        if (index > 0)
-            return weaponCars[index - 1];
-        if (workshopLocomotive == null || workshopLocomotive.body != locomotive)
-            workshopLocomotive = new WeaponCar { type = CarriageType.Locomotive, body = locomotive };
-        workshopLocomotive.retrofitRank = GetCarState(locomotive)?.retrofitArmor ?? 0;
-        return workshopLocomotive;
-    }
+    internal WeaponCar WorkshopCar(int index) =>
+        workshopCards.Card(index, weaponCars, locomotive, GetCarState(locomotive)?.retrofitArmor ?? 0);
 
     internal bool CanStrengthenCar(WeaponCar car) => CarOperational(car.body) && car.retrofitRank < Retrofits.MaxRank;
 
@@ -96,11 +88,5 @@ internal sealed partial class GrimhaulPrototype
         BuildRetrofitVisual(car);
     }
 
-    private Texture BuildLeadIcon(bool convoy)
-    {
-        phase2IconBakeMode = convoy;
-        Texture icon = BuildCarriageIcon(CarriageType.Locomotive);
-        phase2IconBakeMode = false;
-        return icon;
-    }
+    private Texture BuildLeadIcon(bool convoy) => BakeCarriageIcon(CarriageType.Locomotive, road: convoy);
 }

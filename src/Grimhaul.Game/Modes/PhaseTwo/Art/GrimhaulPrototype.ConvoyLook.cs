@@ -3,14 +3,10 @@ namespace Grimhaul;
 // Switches what outlives a run (the lead, the pickup, buildings, names and icons) between railway and road.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>What the run calls each carriage type. Menus outside the run keep to the railway's names.</summary>
-    internal string[] vehicleNames = wagonNames;
+    internal readonly ConvoyLook convoyLook = new();
 
-    private readonly WastelandDressing wasteland = new();
-    private bool phase2BuildingsActive;
-    private bool phase2IconsActive;
-    private Texture[]? phase1CarIcons;
-    private Texture[]? phase2CarIcons;
+    /// <summary>What the run calls each carriage type. Menus outside the run keep to the railway's names.</summary>
+    internal string[] vehicleNames => convoyLook.Names;
 
     private Sprite phase2HighwayPlain => field ??= HighwayArt.Phase2HighwaySprite();
 
@@ -19,37 +15,18 @@ internal sealed partial class GrimhaulPrototype
         VehicleArt.ApplyPhase2LocomotiveMode(locomotive, enable);
         VehicleArt.ApplyPhase2WagonPickupMode(wagonPickup, enable);
         ApplyPhase2NeutralBuildings(enable);
-        vehicleNames = enable ? Phase2Vehicles.Names : wagonNames;
-        SyncPhase2CarIcons(enable);
+        convoyLook.Rename(enable);
+        if (convoyLook.SwitchIcons(enable, carIcons, BakePhase2CarIcons) is { } icons)
+            offerIcons.ShowCarriages(icons);
     }
 
-    private void SyncPhase2CarIcons(bool enable)
-    {
-        if (enable == phase2IconsActive)
-            return;
-        phase1CarIcons ??= [.. carIcons];
-        offerIcons.ShowCarriages(enable ? phase2CarIcons ??= BakePhase2CarIcons() : phase1CarIcons);
-        phase2IconsActive = enable;
-    }
-
-    private Texture[] BakePhase2CarIcons()
-    {
-        phase2IconBakeMode = true;
-        try
-        {
-            return [.. Enumerable.Range(0, CarriageType.Count).Select(type => BuildCarriageIcon(type))];
-        }
-        finally
-        {
-            phase2IconBakeMode = false;
-        }
-    }
+    private Texture[] BakePhase2CarIcons() =>
+        [.. Enumerable.Range(0, CarriageType.Count).Select(type => BakeCarriageIcon(type, road: true))];
 
     private void ApplyPhase2NeutralBuildings(bool enable)
     {
-        if (!enable && !phase2BuildingsActive)
+        if (!convoyLook.SwitchBuildings(enable))
             return;
-        phase2BuildingsActive = enable;
         ApplyPhase2SupplyStationVisual(enable);
         for (int shop = 0; shop < roadsideShops.Length; shop++)
             ApplyPhase2ShopVisual(shop, enable);
@@ -96,14 +73,14 @@ internal sealed partial class GrimhaulPrototype
             destinationText,
             enable ? ("废土绿洲要塞", new Colour(1, 0.86f, 0.44f)) : ("避难基地", HavenProps.Lettering)
         );
-        havenStyledDepth = -1;
+        havenProps?.Restyle();
         UpdateHavenBoundary();
     }
 
     private void Redress(SceneObject building, WastelandLook look, bool enable)
     {
         UnstylizeStructure(building);
-        wasteland.Apply(building, look, enable);
+        convoyLook.Redress(building, look, enable);
     }
 
     private void Reletter(SceneObject? sign, (string Text, Colour Colour) lettering)

@@ -12,7 +12,6 @@ internal sealed partial class GrimhaulPrototype
     internal bool arrivalSequence;
 
     private HavenProps? havenProps;
-    private float havenStyledDepth = -1;
 
     internal ArrivalCelebration arrival => field ??= new(this);
 
@@ -45,7 +44,6 @@ internal sealed partial class GrimhaulPrototype
         destinationText = new SceneObject("Haven sign text", destination, new Vector2(0, 3.7f));
         LetterLargeSign(destinationText, "避难基地", HavenProps.Lettering, HavenSignOrder + 1);
         BuildHavenDefenses(destination);
-        havenStyledDepth = -1;
         UpdateHavenBoundary();
     }
 
@@ -73,9 +71,8 @@ internal sealed partial class GrimhaulPrototype
         if (havenProps == null || destination is not { Active: true })
             return;
         PositionHavenResidents();
-        if (NearlyEqual(HavenDepth, havenStyledDepth))
+        if (NearlyEqual(HavenDepth, havenProps.StyledDepth))
             return;
-        havenStyledDepth = HavenDepth;
         havenProps.Stretch(HavenDepth);
         StylizeStructure(
             destination,

@@ -15,6 +15,9 @@ internal sealed class HavenProps
         havenRight,
         havenBack;
 
+    /// <summary>The depth the haven was last stretched to and styled at; -1 until then, or when its look changed.</summary>
+    public float StyledDepth { get; private set; } = -1;
+
     public HavenProps(SceneObject haven)
     {
         havenFloor = new PropPart("Haven courtyard", 0, 16, 39, 32, new(0.18f, 0.25f, 0.29f), -12).AddTo(haven);
@@ -30,8 +33,12 @@ internal sealed class HavenProps
         );
     }
 
+    /// <summary>Has the next update style the haven again, over a new look.</summary>
+    public void Restyle() => StyledDepth = -1;
+
     public void Stretch(float depth)
     {
+        StyledDepth = depth;
         (havenFloor.LocalPosition, havenFloor.LocalScale) = (new(0, depth / 2), new(2 * HalfWidth, depth));
         (havenLeft.LocalPosition, havenLeft.LocalScale) = (new(-HalfWidth, depth / 2), new(WallThickness, depth));
         (havenRight.LocalPosition, havenRight.LocalScale) = (new(HalfWidth, depth / 2), new(WallThickness, depth));

@@ -1,0 +1,44 @@
+namespace Grimhaul.Modes.PhaseTwo.Art;
+
+/// <summary>
+/// Which look, the railway's or the road's, what outlives a run wears now: the names of the carriage types, their card
+/// pictures and the buildings by the route.
+/// </summary>
+internal sealed class ConvoyLook
+{
+    private readonly WastelandDressing wasteland = new();
+    private bool buildingsDressed;
+    private bool iconsShown;
+    private Texture[]? railwayIcons;
+    private Texture[]? roadIcons;
+
+    /// <summary>What the run calls each carriage type. Menus outside the run keep to the railway's names.</summary>
+    public string[] Names { get; private set; } = wagonNames;
+
+    public void Rename(bool road) => Names = road ? Phase2Vehicles.Names : wagonNames;
+
+    /// <summary>
+    /// The card pictures of the carriages to show now, or null when they are shown already. The railway's are kept
+    /// from before the first switch, and the road's are baked once.
+    /// </summary>
+    public Texture[]? SwitchIcons(bool road, Texture[] shown, Func<Texture[]> bakeRoad)
+    {
+        if (road == iconsShown)
+            return null;
+        railwayIcons ??= [.. shown];
+        Texture[] icons = road ? roadIcons ??= bakeRoad() : railwayIcons;
+        iconsShown = road;
+        return icons;
+    }
+
+    /// <summary>Whether the buildings are to be dressed again: not while they wear the railway's look already.</summary>
+    public bool SwitchBuildings(bool road)
+    {
+        if (!road && !buildingsDressed)
+            return false;
+        buildingsDressed = road;
+        return true;
+    }
+
+    public void Redress(SceneObject building, WastelandLook look, bool road) => wasteland.Apply(building, look, road);
+}

@@ -144,7 +144,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void StepMounting(bool cancellable)
     {
-        if (installHost != null)
+        if (Mounting.Host != null)
             UpdateSideInstallation(UnscaledStep);
         else if (cancellable && EscapePressed)
             CloseMountView(immediate: false);

@@ -13,14 +13,14 @@ internal sealed partial class GrimhaulPrototype
     internal void UpdateBattleZoom(bool acceptInput)
     {
         if (!rangeActive)
-            battleView.UpdateBattleZoom(cam, acceptInput, easeGently: phase2CamEaseTime > 0);
+            battleView.UpdateBattleZoom(cam, acceptInput, easeGently: cameraReturn.Easing);
     }
 
     private void FollowTrain(float dt)
     {
         UpdatePhase2CameraReturn(false);
         float follow = dt * 3;
-        if (phase2CamEaseTime > 0)
+        if (cameraReturn.Easing)
             follow = 1 - Exp(-4.2f * UnscaledStep);
         else if (battleView.Panning)
             follow = Max(follow, Clock.UnscaledFrameTime * 18);

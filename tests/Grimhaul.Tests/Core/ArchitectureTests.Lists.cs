@@ -126,7 +126,6 @@ public sealed partial class ArchitectureTests
         "Frontend/Title/TitleScreen.cs",
         "Frontend/Title/UtilityRow.cs",
         "Modes/PhaseTwo/Art/ConvoyDust.cs",
-        "Modes/PhaseTwo/Formation/PlacementOverlay.cs",
         "Modes/PhaseTwo/Map/Phase2MapScreen.cs",
         "Modes/PhaseTwo/Turbo/Phase2Hud.cs",
         "Progression/Research/Screens/BlackMarketPanel.cs",
@@ -171,7 +170,6 @@ public sealed partial class ArchitectureTests
         "Train/Liveries/SkinPreviews.cs",
         "Train/Preview/CarPreview.cs",
         "Train/Preview/PreviewHorde.cs",
-        "Train/SideWeapons/MountOverlay.cs",
         "Train/Workshop/RetrofitMotion.cs",
         "Train/Workshop/WorkshopScreen.cs",
     ];

@@ -23,6 +23,47 @@ public sealed class SideWeaponTests : IDisposable
         Assert.Null(game.carStates[0].leftWeapon);
     }
 
+    public enum Leaving
+    {
+        Cancel,
+        Confirm,
+        Restart,
+    }
+
+    [Theory]
+    [InlineData(Leaving.Cancel)]
+    [InlineData(Leaving.Confirm)]
+    [InlineData(Leaving.Restart)]
+    public void HoweverTheMountViewIsLeftTheCameraComesBackAndNoGunIsInFlight(Leaving leaving)
+    {
+        GrimhaulPrototype game = driver.StartRun(LevelId.OldForestTrail);
+        game.OpenSideWeaponPickup(fromFork: true);
+        driver.WaitUntil(() => game.ChoiceAcceptsInput);
+        float battleSize = game.cam.Size;
+        game.Choose(0);
+        driver.Wait(1);
+        Assert.NotEqual(battleSize, game.cam.Size, 0.01f);
+
+        if (leaving == Leaving.Cancel)
+            driver.Press(Key.Escape);
+        else
+        {
+            driver.Click(game.mountOverlay.FrameOf(game.carStates[0], right: true)!.Value.Centre);
+            driver.Wait(0.3);
+            Assert.NotNull(game.Mounting.Host);
+            if (leaving == Leaving.Confirm)
+                driver.WaitUntil(() => !game.choosing);
+            else
+                game.ResetRun();
+        }
+
+        Assert.True(game.Mounting is { Open: false, Host: null, FromShop: false });
+        if (leaving == Leaving.Restart)
+            Assert.True(game.cam.Size == battleSize && !game.cameraReturn.Easing);
+        else
+            Assert.True(game.cameraReturn.Easing);
+    }
+
     [Fact]
     public void EverySocketOfTheConvoyKeepsAFrameOfItsOwnThatCanBeTapped()
     {

@@ -7,26 +7,20 @@ internal sealed partial class GrimhaulPrototype
 {
     private const int PickupsPerSideWeapon = 5;
     private const int SideWeaponSeed = 7919;
-    private const float CameraReturnTime = 0.85f;
 
     /// <summary>The carriage pickups of this run, in metres, that hand out a side weapon instead.</summary>
     internal readonly List<float> sideWeaponSchedule = [];
 
-    /// <summary>The type being mounted, or -1. The mount view is open exactly while there is one.</summary>
-    internal int selectedSideWeapon = -1;
-    internal bool shopSideWeaponMount;
-
-    /// <summary>Seconds left of the camera's way back to the battle view.</summary>
-    internal float phase2CamEaseTime;
     internal readonly TurretPictures turretPictures = new();
-    private float mountViewStart;
-    private float savedMountViewSize;
-    private Vector2 savedMountViewPosition;
-    private CarState? installHost;
-    private bool installRight;
-    private float installAge;
 
-    internal MountOverlay mountOverlay => field ??= new(this);
+    internal readonly CameraReturn cameraReturn = new();
+    internal MountView Mounting => field ??= new(cam, cameraReturn);
+    internal MountOverlay mountOverlay => field ??= new(this, this, this, Mounting);
+
+    /// <summary>The type being mounted, or -1. The mount view is open exactly while there is one.</summary>
+    internal int selectedSideWeapon => Mounting.Type;
+
+    internal bool shopSideWeaponMount => Mounting.FromShop;
 
     internal bool NextWagonIsSideWeapon => sideWeaponSchedule.Contains(nextWagonDistance);
 
@@ -63,40 +57,22 @@ internal sealed partial class GrimhaulPrototype
         cardChoice.MarkSideWeapons();
         if (fromFork)
             cardChoice.MarkExtra();
-        selectedSideWeapon = -1;
     }
 
-    internal void OpenMountView(int type)
+    internal void OpenMountView(int type, bool fromShop = false)
     {
         ResetCameraShake();
-        (savedMountViewPosition, savedMountViewSize) = (cam.Position, cam.Size);
-        (selectedSideWeapon, mountViewStart, phase2CamEaseTime) = (type, Clock.UnscaledTime, 0);
+        Mounting.Show(type, fromShop, Clock.UnscaledTime);
     }
 
-    internal void CloseMountView(bool immediate)
-    {
-        if (selectedSideWeapon < 0)
-            return;
-        if (immediate)
-            (cam.Position, cam.Size) = (savedMountViewPosition, savedMountViewSize);
-        phase2CamEaseTime = immediate ? 0 : CameraReturnTime;
-        selectedSideWeapon = -1;
-    }
-
-    internal void SelectSideSlot(CarState host, bool right)
-    {
-        if (selectedSideWeapon < 0 || installHost != null)
-            return;
-        (installHost, installRight, installAge) = (host, right, 0);
-        PlaySfx(Sfx.Snap);
-    }
+    internal void CloseMountView(bool immediate) => Mounting.Close(immediate);
 
     /// <summary>Counts the way back down; while the run is held it also moves the camera itself.</summary>
     internal void UpdatePhase2CameraReturn(bool drivePositionAndZoom)
     {
-        if (phase2CamEaseTime <= 0)
+        if (!cameraReturn.Easing)
             return;
-        phase2CamEaseTime = Max(0, phase2CamEaseTime - UnscaledStep);
+        cameraReturn.Advance(UnscaledStep);
         if (drivePositionAndZoom)
             EaseCamera(TrainCenter + battlePan, BattleViewSize * battleZoom, rate: 4.2f);
     }
@@ -114,14 +90,12 @@ internal sealed partial class GrimhaulPrototype
 
     internal void ResetSideWeapons()
     {
-        installHost = null;
         CloseMountView(immediate: true);
         foreach (CarState state in carStates)
         {
             RemoveSideGun(state, right: false);
             RemoveSideGun(state, right: true);
         }
-        shopSideWeaponMount = false;
     }
 
     internal void EaseCamera(Vector2 position, float size, float rate)
@@ -155,35 +129,31 @@ internal sealed partial class GrimhaulPrototype
 
     private void UpdateSideInstallation(float dt)
     {
-        if (installHost is not { car.Exists: true } host)
-        {
-            installHost = null;
+        float before = Mounting.InstallAge;
+        if (!Mounting.Fly(dt))
             return;
-        }
-        float before = installAge;
-        installAge += dt;
-        if (before < MountOverlay.LiftTime && installAge >= MountOverlay.LiftTime)
+        var (host, right, age) = (Mounting.Host!, Mounting.Right, Mounting.InstallAge);
+        if (before < MountOverlay.LiftTime && age >= MountOverlay.LiftTime)
             PlaySfx(Sfx.Whoosh);
-        if (before < MountOverlay.LandingTime && installAge >= MountOverlay.LandingTime)
+        if (before < MountOverlay.LandingTime && age >= MountOverlay.LandingTime)
         {
-            Vector2 socket = SocketPosition(host.car, installRight);
-            AttachSideGun(host, installRight, selectedSideWeapon);
+            Vector2 socket = SocketPosition(host.car, right);
+            AttachSideGun(host, right, selectedSideWeapon);
             PlaySfx(Sfx.CarGet);
             Burst(socket, 1.5f, SideNodeColor);
-            HitSparks(socket, installRight ? host.car.Right : -host.car.Right, amber, 10);
+            HitSparks(socket, right ? host.car.Right : -host.car.Right, amber, 10);
         }
-        if (installAge >= MountOverlay.LandingTime + CarriageFlight.CarriageImpactTime)
+        if (age >= MountOverlay.LandingTime + CarriageFlight.CarriageImpactTime)
             FinishSideInstallation();
     }
 
     private void FinishSideInstallation()
     {
         TranslatedNotice(L("已安装侧身武器") + " · " + SideWeaponName(selectedSideWeapon));
-        installHost = null;
+        bool bought = shopSideWeaponMount;
         CloseMountView(immediate: false);
-        if (shopSideWeaponMount)
+        if (bought)
         {
-            shopSideWeaponMount = false;
             shops.LockPurchasesUntil(Clock.UnscaledTime + 0.18f);
             return;
         }
@@ -195,16 +165,5 @@ internal sealed partial class GrimhaulPrototype
         UpdateScheduledWagonVisual();
     }
 
-    private void DrawSideSlots()
-    {
-        mountOverlay.DrawHeader(selectedSideWeapon);
-        if (installHost == null)
-            mountOverlay.DrawSockets(selectedSideWeapon, Clock.UnscaledTime - mountViewStart);
-        else
-            MountOverlay.DrawInstallation(
-                MountIcon(selectedSideWeapon),
-                WorldToHud(SocketPosition(installHost.car, installRight)),
-                installAge
-            );
-    }
+    private void DrawSideSlots() => mountOverlay.Draw(placingAll: adAllPlacementActive);
 }

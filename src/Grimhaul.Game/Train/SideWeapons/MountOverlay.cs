@@ -3,7 +3,7 @@ using static Grimhaul.Train.SideWeapons.SideGuns;
 namespace Grimhaul.Train.SideWeapons;
 
 /// <summary>The frames over the train's sockets, and the gun's flight to the one that was tapped.</summary>
-internal sealed class MountOverlay(GrimhaulPrototype game)
+internal sealed class MountOverlay(IGameArt art, IBattlefield battle, IScreenFlow flow, MountView view)
 {
     public const float LiftTime = CarriageFlight.CarriageShowTime;
     public const float LandingTime = LiftTime + CarriageFlight.CarriageFlyTime;
@@ -17,13 +17,27 @@ internal sealed class MountOverlay(GrimhaulPrototype game)
     private readonly List<Vector2> outward = [];
     private readonly List<Rect> frames = [];
 
-    public void DrawHeader(int type)
+    /// <param name="placingAll">An ad's placement of every card, which fills free sockets only and cannot be undone.</param>
+    public void Draw(bool placingAll)
+    {
+        DrawHeader(view.Type);
+        if (view.Host == null)
+            DrawSockets(view.Type, Clock.UnscaledTime - view.OpenedAt, placingAll);
+        else
+            DrawInstallation(
+                art.MountIcon(view.Type),
+                OnCanvas(SocketPosition(view.Host.car, view.Right)),
+                view.InstallAge
+            );
+    }
+
+    private static void DrawHeader(int type)
     {
         HudPixel(24, 18, 1232, 78, new Colour(0.035f, 0.065f, 0.1f, 0.91f));
         TranslatedText(new Rect(115, 24, 748, 34), L("安装侧身武器") + " · " + SideWeaponName(type), serviceName);
     }
 
-    public static void DrawInstallation(Texture icon, Vector2 target, float age)
+    private static void DrawInstallation(Texture icon, Vector2 target, float age)
     {
         if (age >= LandingTime)
         {
@@ -44,26 +58,22 @@ internal sealed class MountOverlay(GrimhaulPrototype game)
         );
     }
 
-    public void DrawSockets(int type, float age)
+    private void DrawSockets(int type, float age, bool placingAll)
     {
-        GrimhaulFocusFx.DrawTexture(MountHeaderIcon, game.MountIcon(type));
+        GrimhaulFocusFx.DrawTexture(MountHeaderIcon, art.MountIcon(type));
         Text(115, 58, 870, 30, "点亮框安装。金色框已有武器，点按即可替换。", serviceNote);
-        if (
-            !game.adAllPlacementActive
-            && !game.shopSideWeaponMount
-            && SoundButton(new Rect(1002, 27, 236, 60), "重选武器", serviceButton)
-        )
+        if (!placingAll && !view.FromShop && SoundButton(new Rect(1002, 27, 236, 60), "重选武器", serviceButton))
         {
-            game.CloseMountView(immediate: false);
+            view.Close(immediate: false);
             return;
         }
         mountHudPoints.Clear();
-        foreach (CarState host in game.carStates)
+        foreach (CarState host in battle.carStates)
         {
             if (!host.car.ActiveInHierarchy)
                 continue;
-            mountHudPoints.Add((host, false, game.WorldToHud(SocketPosition(host.car, right: false))));
-            mountHudPoints.Add((host, true, game.WorldToHud(SocketPosition(host.car, right: true))));
+            mountHudPoints.Add((host, false, OnCanvas(SocketPosition(host.car, right: false))));
+            mountHudPoints.Add((host, true, OnCanvas(SocketPosition(host.car, right: true))));
         }
         ArrangeFrames();
         for (int i = 0; i < mountHudPoints.Count; i++)
@@ -71,8 +81,8 @@ internal sealed class MountOverlay(GrimhaulPrototype game)
             var (host, right, _) = mountHudPoints[i];
             WeaponCar? gun = GunIn(host, right);
             DrawFrame(frames[i], gun);
-            if (age >= TapDelay && (gun == null || !game.adAllPlacementActive) && SoundButton(frames[i]))
-                game.SelectSideSlot(host, right);
+            if (age >= TapDelay && (gun == null || !placingAll) && SoundButton(frames[i]) && view.Pick(host, right))
+                flow.PlaySfx(Sfx.Snap);
         }
     }
 
@@ -85,6 +95,8 @@ internal sealed class MountOverlay(GrimhaulPrototype game)
         return null;
     }
 
+    private Vector2 OnCanvas(Vector2 world) => ScreenToCanvas(battle.cam.WorldToScreen(world));
+
     private void ArrangeFrames()
     {
         sockets.Clear();
@@ -92,7 +104,7 @@ internal sealed class MountOverlay(GrimhaulPrototype game)
         foreach (var (host, _, point) in mountHudPoints)
         {
             sockets.Add(point);
-            outward.Add(point - game.WorldToHud(host.car.LocalToWorld(Vector2.Zero)));
+            outward.Add(point - OnCanvas(host.car.LocalToWorld(Vector2.Zero)));
         }
         SocketFrames.Arrange(sockets, outward, frames);
     }
@@ -104,7 +116,7 @@ internal sealed class MountOverlay(GrimhaulPrototype game)
         HudPixel(frame.Grown(-border), new Colour(0.055f, 0.11f, 0.15f, 0.94f));
         if (gun != null)
         {
-            GrimhaulFocusFx.DrawTexture(frame.Grown(-border), game.MountIcon(gun.type));
+            GrimhaulFocusFx.DrawTexture(frame.Grown(-border), art.MountIcon(gun.type));
             return;
         }
         HudPixel(Rect.Around(frame.Centre, 0.36f * frame.Width, border), SideNodeColor);

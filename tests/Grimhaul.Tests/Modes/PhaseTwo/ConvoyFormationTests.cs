@@ -47,6 +47,31 @@ public sealed class ConvoyFormationTests : IDisposable
         Assert.True(game is { phase2PlaceType: -1, choosing: false, wagonEncounterCount: 1 });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HoweverThePlacementIsLeftTheCameraComesBack(bool restart)
+    {
+        game.distance = game.nextWagonDistance;
+        game.sideWeaponSchedule.Clear();
+        driver.WaitUntil(() => game.ChoiceAcceptsInput);
+        float battleSize = game.cam.Size;
+        game.Choose(0);
+        driver.Wait(1);
+        Assert.NotEqual(battleSize, game.cam.Size, 0.01f);
+
+        if (restart)
+            game.ResetRun();
+        else
+            driver.Click(game.placementOverlay.Cell(new(0, 1)));
+
+        Assert.True(game.Placement is { Open: false, FromShop: false, MarkII: false });
+        if (restart)
+            Assert.True(game.cam.Size == battleSize && !game.cameraReturn.Easing);
+        else
+            Assert.True(game.cameraReturn.Easing);
+    }
+
     [Fact]
     public void AVehicleBoughtForAFullGridStillJoins()
     {

@@ -3,10 +3,7 @@ namespace Grimhaul;
 // The convoy on the road: each vehicle drives to its slot, and one that is destroyed is gone for good.
 internal sealed partial class GrimhaulPrototype
 {
-    private readonly Dictionary<SceneObject, Phase2DriveState> phase2DriveStates = [];
-
-    /// <summary>A vehicle dies in the middle of someone's loop over the train, so it leaves the lists later.</summary>
-    private readonly List<CarState> phase2PendingDestroys = [];
+    private ConvoyDrivers convoyDrivers = new();
 
     internal Phase2Formation convoyFormation => field ??= new(locomotive, trainOrder);
 
@@ -16,28 +13,13 @@ internal sealed partial class GrimhaulPrototype
         : VehicleClass.Buggy;
 
     /// <summary>The road at a number of stations behind the lead.</summary>
-    internal RoadSample RoadBehindLead(float stations)
-    {
-        float station = distance / MetresPerStation - stations;
-        return new(
-            RoutePosition(station),
-            RouteDirection(station),
-            IsTrainMoving ? currentSpeed / MetresPerStation : 0,
-            frameTravel
-        );
-    }
+    internal RoadSample RoadBehindLead(float stations) => ConvoyRoad.BehindLead(this, stations);
 
-    internal Vector2 Phase2SlotWorldPos(Phase2Slot slot)
-    {
-        RoadSample road = RoadAt(slot);
-        return road.Centre + slot.LaneOffset * road.Right;
-    }
+    internal Vector2 Phase2SlotWorldPos(Phase2Slot slot) => ConvoyRoad.SlotPosition(this, slot);
 
     /// <summary>The body that the convoy's effects come from.</summary>
     internal SceneObject Phase2LeadAnchor() =>
         locomotive.Active ? locomotive : trainOrder.Find(body => body.ActiveInHierarchy) ?? locomotive;
-
-    private RoadSample RoadAt(Phase2Slot slot) => RoadBehindLead(Phase2Slot.Phase2RowSpacing * slot.Row);
 
     private Vector2 Phase2ConvoyCenter()
     {
@@ -62,25 +44,23 @@ internal sealed partial class GrimhaulPrototype
             return;
         }
         Phase2Slot slot = convoyFormation.AssignDefaultPhase2Slot(car);
-        if (!phase2DriveStates.TryGetValue(car, out Phase2DriveState? driver))
-            phase2DriveStates[car] = driver = new Phase2DriveState(slot.LaneOffset);
-        driver.Drive(RoadAt(slot), slot.LaneOffset, Handling.Of(VehicleClassOf(car)), dt);
+        Phase2DriveState driver = convoyDrivers.DriverOf(car, slot.LaneOffset);
+        driver.Drive(ConvoyRoad.At(this, slot), slot.LaneOffset, Handling.Of(VehicleClassOf(car)), dt);
         (car.Position, car.Rotation) = (driver.pos, driver.heading);
     }
 
     private void ResetPhase2Formation()
     {
-        phase2DriveStates.Clear();
-        phase2PendingDestroys.Clear();
+        convoyDrivers = new();
         convoyFormation.Clear();
-        phase2CamEaseTime = 0;
+        cameraReturn.Stop();
         ClosePhase2Placement(immediate: true);
     }
 
     private void ForgetPhase2Vehicle(SceneObject body)
     {
         convoyFormation.Forget(body);
-        phase2DriveStates.Remove(body);
+        convoyDrivers.Forget(body);
     }
 
     internal void CompactPhase2Formation()
@@ -88,9 +68,7 @@ internal sealed partial class GrimhaulPrototype
         if (!phase2Mode)
             return;
         foreach (SceneObject moved in convoyFormation.Compact())
-            phase2DriveStates
-                .GetValueOrDefault(moved)
-                ?.ChangeLane(convoyFormation.AssignDefaultPhase2Slot(moved).LaneOffset);
+            convoyDrivers.Driving(moved)?.ChangeLane(convoyFormation.AssignDefaultPhase2Slot(moved).LaneOffset);
     }
 
     /// <summary>False on the railway, where a carriage stays on as a wreck.</summary>
@@ -108,7 +86,7 @@ internal sealed partial class GrimhaulPrototype
             Notice("领航战车已被摧毁！");
         else
         {
-            phase2PendingDestroys.Add(section);
+            convoyDrivers.Destroy(section);
             string name = FindWeaponCar(section.car) is { } car ? CarModelName(car) : "随行载具";
             Notice($"损失载具：{name} 已被摧毁！");
         }
@@ -122,13 +100,13 @@ internal sealed partial class GrimhaulPrototype
 
     internal void FlushPhase2DestroyedVehicles()
     {
-        if (phase2PendingDestroys.Count == 0)
+        if (convoyDrivers.Destroyed.Count == 0)
             return;
         // A revived one has earned its place back.
-        foreach (CarState section in phase2PendingDestroys)
+        foreach (CarState section in convoyDrivers.Destroyed)
             if (section.wrecked)
                 RemoveCarriage(section.car);
-        phase2PendingDestroys.Clear();
+        convoyDrivers.Flushed();
         CompactPhase2Formation();
     }
 
@@ -142,7 +120,7 @@ internal sealed partial class GrimhaulPrototype
         section.shieldVisual?.Active = false;
         section.car.Active = false;
         combatRelics.ResetVeteranMedal(section.car);
-        phase2DriveStates.Remove(section.car);
+        convoyDrivers.Forget(section.car);
         foreach (Enemy enemy in enemies)
         {
             if (enemy.latchedCar == section.car)

@@ -3,40 +3,23 @@ namespace Grimhaul;
 // The run holds while the player chooses a slot for a vehicle that was won or bought.
 internal sealed partial class GrimhaulPrototype
 {
+    internal VehiclePlacement Placement => field ??= new(cam, cameraReturn);
+    internal PlacementOverlay placementOverlay => field ??= new(this, this, this, convoyFormation, convoyLook);
+
     /// <summary>The type being placed, or -1. The placement is open exactly while there is one.</summary>
-    internal int phase2PlaceType = -1;
-
-    private bool phase2PlaceMarkII;
-    private bool phase2PlaceFromShop;
-    private float phase2PlaceStart;
-    private float phase2SavedCamSize;
-    private Vector2 phase2SavedCamPos;
-
-    internal PlacementOverlay placementOverlay => field ??= new(this);
+    internal int phase2PlaceType => Placement.Type;
 
     /// <summary>Only a card can be put back; its choice is still open behind the placement.</summary>
-    internal bool CanCancelPlacement => !phase2PlaceFromShop && !adAllPlacementActive;
+    internal bool CanCancelPlacement => !Placement.FromShop && !adAllPlacementActive;
 
     internal void OpenPhase2Placement(int type, bool markII, bool fromShop)
     {
         ResetCameraShake();
-        phase2CamEaseTime = 0;
-        if (!PlacingVehicle)
-            (phase2SavedCamPos, phase2SavedCamSize) = (cam.Position, cam.Size);
-        (phase2PlaceType, phase2PlaceMarkII, phase2PlaceFromShop) = (type, markII, fromShop);
-        phase2PlaceStart = Clock.UnscaledTime;
+        Placement.Offer(type, markII, fromShop, Clock.UnscaledTime);
         convoyFormation.RefreshPhase2PlacementSlots();
     }
 
-    internal void ClosePhase2Placement(bool immediate)
-    {
-        if (phase2PlaceType < 0)
-            return;
-        if (immediate)
-            (cam.Position, cam.Size) = (phase2SavedCamPos, phase2SavedCamSize);
-        phase2CamEaseTime = immediate ? 0 : CameraReturnTime;
-        (phase2PlaceType, phase2PlaceMarkII, phase2PlaceFromShop) = (-1, false, false);
-    }
+    internal void ClosePhase2Placement(bool immediate) => Placement.Close(immediate);
 
     internal void ConfirmPhase2Placement(Phase2Slot slot)
     {
@@ -60,8 +43,11 @@ internal sealed partial class GrimhaulPrototype
             FrameFormation();
     }
 
-    private void DrawPhase2Placement() =>
-        placementOverlay.Draw(phase2PlaceType, phase2PlaceMarkII, Clock.UnscaledTime - phase2PlaceStart);
+    private void DrawPhase2Placement()
+    {
+        if (placementOverlay.Draw(Placement, CanCancelPlacement) is { } slot)
+            ConfirmPhase2Placement(slot);
+    }
 
     /// <summary>Eases the camera until every vehicle and every free slot fits the canvas below the header.</summary>
     private void FrameFormation()
@@ -90,7 +76,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void DeployVehicle(Phase2Slot slot)
     {
-        var (type, markII, fromShop) = (phase2PlaceType, phase2PlaceMarkII, phase2PlaceFromShop);
+        var (type, markII, fromShop) = (Placement.Type, Placement.MarkII, Placement.FromShop);
         ClosePhase2Placement(immediate: false);
         AttachOfferedCar(type, markII);
         SceneObject body = weaponCars[^1].body;

@@ -1,7 +1,13 @@
 namespace Grimhaul.Modes.PhaseTwo.Formation;
 
 /// <summary>The header that names the new vehicle, and a cell to tap over each free slot.</summary>
-internal sealed class PlacementOverlay(GrimhaulPrototype game)
+internal sealed class PlacementOverlay(
+    IGameArt art,
+    IBattlefield battle,
+    IScreenFlow flow,
+    Phase2Formation formation,
+    ConvoyLook look
+)
 {
     /// <summary>The tap that picked the vehicle must not also pick a slot.</summary>
     private const float TapDelay = 0.22f;
@@ -25,41 +31,43 @@ internal sealed class PlacementOverlay(GrimhaulPrototype game)
         return Rect.Around(centre, size, size);
     }
 
-    public void Draw(int type, bool markII, float age)
+    /// <summary>Draws the offer; the slot that was tapped, if one was.</summary>
+    /// <param name="canCancel">Whether the vehicle may be put back for another card.</param>
+    public Phase2Slot? Draw(VehiclePlacement placement, bool canCancel)
     {
-        DrawHeader(type, markII);
+        int type = placement.Type;
+        DrawHeader(type, placement.MarkII);
         // It outsizes the slots: with the focus starting on it, the pad's A would undo the pick instead of placing it.
-        game.padFocus.padLastResort = true;
-        bool chooseAgain =
-            game.CanCancelPlacement && SoundButton(new Rect(1002, 28, 236, 58), "重选载具", serviceButton);
-        game.padFocus.padLastResort = false;
+        flow.PadFocus.padLastResort = true;
+        bool chooseAgain = canCancel && SoundButton(new Rect(1002, 28, 236, 58), "重选载具", serviceButton);
+        flow.PadFocus.padLastResort = false;
         if (chooseAgain)
         {
-            game.ClosePhase2Placement(immediate: false);
-            return;
+            placement.Close(immediate: false);
+            return null;
         }
-        foreach (Phase2Slot slot in game.convoyFormation.phase2AdjacentCache)
+        float age = Clock.UnscaledTime - placement.OpenedAt;
+        foreach (Phase2Slot slot in formation.phase2AdjacentCache)
         {
             Rect cell = Cell(slot);
             if (Gui.IsRepaint)
-                DrawCell(cell, slot, game.carIcons[type]);
+                DrawCell(cell, slot, art.carIcons[type]);
             if (age >= TapDelay && SoundButton(cell))
-            {
-                game.ConfirmPhase2Placement(slot);
-                return;
-            }
+                return slot;
         }
+        return null;
     }
 
-    private Vector2 CanvasPoint(Phase2Slot slot) => game.WorldToHud(game.Phase2SlotWorldPos(slot));
+    private Vector2 CanvasPoint(Phase2Slot slot) =>
+        ScreenToCanvas(battle.cam.WorldToScreen(ConvoyRoad.SlotPosition(battle, slot)));
 
     private void DrawHeader(int type, bool markII)
     {
         CutCard(24, 18, 1232, 80, new Colour(0.14f, 0.08f, 0.04f, 0.95f), 8);
         HudPixel(24, 18, 1232, 3, Orange);
         CutCard(36, 23, 68, 68, Orange, 6);
-        GrimhaulFocusFx.DrawTexture(new Rect(38, 25, 64, 64), game.carIcons[type]);
-        string title = Phrase.Of("部署新载具 · {0}{1}", L(game.vehicleNames[type]), markII ? L(" · 二型") : "");
+        GrimhaulFocusFx.DrawTexture(new Rect(38, 25, 64, 64), art.carIcons[type]);
+        string title = Phrase.Of("部署新载具 · {0}{1}", L(look.Names[type]), markII ? L(" · 二型") : "");
         TranslatedText(new Rect(116, 23, 760, 34), title, serviceName);
         Text(116, 58, 820, 30, "点击已有车辆四周（前/后/左/右）任意亮橙色空位放置该载具。", serviceNote);
     }

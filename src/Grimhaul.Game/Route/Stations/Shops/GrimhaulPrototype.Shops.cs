@@ -175,8 +175,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (offer.Goods == ShopGoods.SideWeapon)
         {
-            shopSideWeaponMount = true;
-            OpenMountView(offer.Id);
+            OpenMountView(offer.Id, fromShop: true);
             return;
         }
         shops.LockPurchasesUntil(Clock.UnscaledTime + RelicPurchaseLock);

@@ -1,0 +1,40 @@
+namespace Grimhaul.Modes.PhaseTwo.Formation;
+
+/// <summary>
+/// The choice of a slot for a vehicle that was won or bought: its type and grade, where it came from, and the camera
+/// it took over. However it is left, it gives the camera back.
+/// </summary>
+internal sealed class VehiclePlacement(Camera cam, CameraReturn cameraReturn)
+{
+    private (Vector2 Position, float Size) savedCamera;
+
+    /// <summary>The type being placed, or -1. The placement is open exactly while there is one.</summary>
+    public int Type { get; private set; } = -1;
+
+    public bool MarkII { get; private set; }
+
+    /// <summary>Bought at a shop, so that it cannot be put back for another.</summary>
+    public bool FromShop { get; private set; }
+
+    /// <summary>The unscaled time at which the last vehicle was offered.</summary>
+    public float OpenedAt { get; private set; }
+
+    public bool Open => Type >= 0;
+
+    /// <summary>Offers a vehicle; the camera is kept from the first of several in a row.</summary>
+    public void Offer(int type, bool markII, bool fromShop, float now)
+    {
+        cameraReturn.Stop();
+        if (!Open)
+            savedCamera = (cam.Position, cam.Size);
+        (Type, MarkII, FromShop, OpenedAt) = (type, markII, fromShop, now);
+    }
+
+    public void Close(bool immediate)
+    {
+        if (!Open)
+            return;
+        cameraReturn.Leave(cam, savedCamera, immediate);
+        (Type, MarkII, FromShop) = (-1, false, false);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Grimhaul.Train.SideWeapons;
+
+/// <summary>
+/// The camera's way back to the battle view, which the mount view and the convoy's placement share: a view that opens
+/// stops it, and one that closes gently starts it.
+/// </summary>
+internal sealed class CameraReturn
+{
+    private const float ReturnTime = 0.85f;
+
+    /// <summary>Seconds left of the way back.</summary>
+    private float left;
+
+    public bool Easing => left > 0;
+
+    public void Stop() => left = 0;
+
+    /// <summary>Puts the camera back where a view found it at once, or lets it ease back to the battle view.</summary>
+    public void Leave(Camera cam, (Vector2 Position, float Size) saved, bool immediate)
+    {
+        if (immediate)
+            (cam.Position, cam.Size) = saved;
+        left = immediate ? 0 : ReturnTime;
+    }
+
+    /// <summary>Counts the way back down, in unscaled seconds.</summary>
+    public void Advance(float dt) => left = Max(0, left - dt);
+}

@@ -1,0 +1,65 @@
+namespace Grimhaul.Train.SideWeapons;
+
+/// <summary>
+/// The view in which a side weapon is mounted: its type, whether it was bought, the camera it took over, and the gun's
+/// flight to the socket that was picked. However the view is left, it gives the camera back and no flight goes on.
+/// </summary>
+internal sealed class MountView(Camera cam, CameraReturn cameraReturn)
+{
+    private (Vector2 Position, float Size) savedCamera;
+
+    /// <summary>The type being mounted, or -1. The view is open exactly while there is one.</summary>
+    public int Type { get; private set; } = -1;
+
+    /// <summary>Bought at a shop, so that it cannot be put back for another.</summary>
+    public bool FromShop { get; private set; }
+
+    /// <summary>The unscaled time at which the view opened.</summary>
+    public float OpenedAt { get; private set; }
+
+    /// <summary>The carriage receiving the gun, while its flight runs.</summary>
+    public CarState? Host { get; private set; }
+
+    public bool Right { get; private set; }
+
+    /// <summary>Unscaled seconds since the socket was picked.</summary>
+    public float InstallAge { get; private set; }
+
+    public bool Open => Type >= 0;
+
+    public void Show(int type, bool fromShop, float now)
+    {
+        savedCamera = (cam.Position, cam.Size);
+        (Type, FromShop, OpenedAt) = (type, fromShop, now);
+        cameraReturn.Stop();
+    }
+
+    public void Close(bool immediate)
+    {
+        if (!Open)
+            return;
+        cameraReturn.Leave(cam, savedCamera, immediate);
+        (Type, FromShop, Host) = (-1, false, null);
+    }
+
+    /// <summary>Sends the gun to a socket; false while none is being mounted or one is already on its way.</summary>
+    public bool Pick(CarState host, bool right)
+    {
+        if (!Open || Host != null)
+            return false;
+        (Host, Right, InstallAge) = (host, right, 0);
+        return true;
+    }
+
+    /// <summary>Moves the flight on; false, and the flight is over, when its host is gone.</summary>
+    public bool Fly(float dt)
+    {
+        if (Host is not { car.Exists: true })
+        {
+            Host = null;
+            return false;
+        }
+        InstallAge += dt;
+        return true;
+    }
+}

@@ -11,7 +11,8 @@ internal sealed partial class GrimhaulPrototype
         IBattlefield,
         ICombat,
         IGameArt,
-        IScreenFlow
+        IScreenFlow,
+        IWorkshopPictures
 {
     /// <summary>Half the height of the battle view at normal zoom, in world units.</summary>
     internal const float BattleViewSize = 17;

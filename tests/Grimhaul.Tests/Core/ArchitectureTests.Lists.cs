@@ -125,9 +125,7 @@ public sealed partial class ArchitectureTests
         "Frontend/Story/StoryGallery.cs",
         "Frontend/Title/TitleScreen.cs",
         "Frontend/Title/UtilityRow.cs",
-        "Modes/PhaseTwo/Art/ConvoyDust.cs",
         "Modes/PhaseTwo/Map/Phase2MapScreen.cs",
-        "Modes/PhaseTwo/Turbo/Phase2Hud.cs",
         "Progression/Research/Screens/BlackMarketPanel.cs",
         "Progression/Research/Screens/CarBanPanel.cs",
         "Progression/Research/Screens/ResearchDetails.cs",
@@ -170,7 +168,6 @@ public sealed partial class ArchitectureTests
         "Train/Liveries/SkinPreviews.cs",
         "Train/Preview/CarPreview.cs",
         "Train/Preview/PreviewHorde.cs",
-        "Train/Workshop/RetrofitMotion.cs",
         "Train/Workshop/WorkshopScreen.cs",
     ];
 }

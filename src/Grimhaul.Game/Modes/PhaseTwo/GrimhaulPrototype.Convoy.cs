@@ -12,8 +12,8 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
     internal Phase2Boss tarTyrant => field ??= new(this, this, this, raiders, turbo);
     internal Phase2Turbo turbo => field ??= new(this, this, this, this);
     internal Phase2OilDrums oilDrums => field ??= new(this, this, this, this, turbo);
-    internal ConvoyDust convoyDust => field ??= new(this);
-    private Phase2Hud phase2Hud => field ??= new(this);
+    internal ConvoyDust convoyDust => field ??= new(this, this);
+    private Phase2Hud phase2Hud => field ??= new(this, turbo, tarTyrant);
 
     internal bool Phase2TurboActive => phase2Mode && turbo.phase2TurboTime > 0;
     internal float Phase2SpeedFactor =>
@@ -95,7 +95,7 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
     }
 
     /// <summary>The convoy's wording of a railway text; on the railway, the text itself.</summary>
-    internal string Phase2Text(string text) => phase2Mode ? Phase2Vehicles.Reword(text) : text;
+    public string Phase2Text(string text) => phase2Mode ? Phase2Vehicles.Reword(text) : text;
 
     /// <param name="noseLocal">The enemy's position in the lead's frame.</param>
     public bool TryPhase2TurboRam(Enemy e, Vector2 noseLocal) => Phase2TurboActive && turbo.TryRam(e, noseLocal);

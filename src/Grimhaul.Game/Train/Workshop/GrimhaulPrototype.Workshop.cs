@@ -6,7 +6,7 @@ internal sealed partial class GrimhaulPrototype
     internal readonly WorkshopCards workshopCards = new();
 
     private WorkshopScreen workshopScreen => field ??= new(this);
-    private RetrofitMotion retrofitMotion => field ??= new(this);
+    private RetrofitMotion retrofitMotion => field ??= new(this, this, this, this);
     internal bool workshopMotion => retrofitMotion.Running;
 
     internal Texture phase2LeadIcon => field ??= BuildLeadIcon(convoy: true);
@@ -44,13 +44,13 @@ internal sealed partial class GrimhaulPrototype
 
     internal Texture WorkshopIcon(WeaponCar car) => WorkshopIcon(car.type);
 
-    internal Texture WorkshopIcon(int type) =>
+    public Texture WorkshopIcon(int type) =>
         type >= 0 ? carIcons[type]
         : phase2Mode ? phase2LeadIcon
         : encyclopediaEngineIcon;
 
     /// <summary>A carriage's icon with the badges of its retrofit rank and its grade.</summary>
-    internal void DrawBadgedCarIcon(Rect area, WeaponCar car)
+    public void DrawBadgedCarIcon(Rect area, WeaponCar car)
     {
         GrimhaulFocusFx.DrawTexture(area, WorkshopIcon(car));
         DrawRetrofitBadge(area, car.retrofitRank);

@@ -3,7 +3,12 @@ using static Grimhaul.Train.CardShapes;
 namespace Grimhaul.Train.Workshop;
 
 /// <summary>After a retrofit or a conversion: the old carriage slides off the train and the new one drops into its place.</summary>
-internal sealed class RetrofitMotion(GrimhaulPrototype game)
+internal sealed class RetrofitMotion(
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    IScreenFlow flow,
+    IWorkshopPictures pictures
+)
 {
     private const float ReturnTime = 1.05f;
     private const float LandingTime = 1.9f;
@@ -27,9 +32,9 @@ internal sealed class RetrofitMotion(GrimhaulPrototype game)
     {
         Reset();
         (car, oldType, age) = (changed, formerType, 0);
-        slot = game.WorldToHud(changed.body.Position);
+        slot = ScreenToCanvas(battle.cam.WorldToScreen(changed.body.Position));
         hiddenCarriage.Hide(changed.body);
-        game.PlaySfx(Sfx.Whoosh);
+        flow.PlaySfx(Sfx.Whoosh);
     }
 
     public void Advance(float dt)
@@ -39,16 +44,16 @@ internal sealed class RetrofitMotion(GrimhaulPrototype game)
         float before = age;
         age += dt;
         if (before < ReturnTime && age >= ReturnTime)
-            game.PlaySfx(Sfx.Whoosh);
+            flow.PlaySfx(Sfx.Whoosh);
         if (before < LandingTime && age >= LandingTime)
         {
-            game.PlaySfx(Sfx.Hammer);
-            game.TriggerCameraShake(0.18f, 0.3f);
+            flow.PlaySfx(Sfx.Hammer);
+            feedback.TriggerCameraShake(0.18f, 0.3f);
         }
         if (age < Duration)
             return;
-        game.Burst(car.body.Position, 2.4f, mint);
-        game.EnergyRing(car.body.Position, 2, mint, 0.45f);
+        feedback.Burst(car.body.Position, 2.4f, mint);
+        feedback.EnergyRing(car.body.Position, 2, mint, 0.45f);
         Reset();
     }
 
@@ -69,7 +74,7 @@ internal sealed class RetrofitMotion(GrimhaulPrototype game)
             < LandingTime => "新车厢就位",
             _ => "改装完成 · 原位接入",
         };
-        Text(220, 82, 840, 56, game.Phase2Text(step), Heading);
+        Text(220, 82, 840, 56, pictures.Phase2Text(step), Heading);
         DrawFrame(SquareAt(slot, 90), 4, mint);
         if (age < ReturnTime)
             DrawLeaving();
@@ -82,7 +87,7 @@ internal sealed class RetrofitMotion(GrimhaulPrototype game)
         float gone = Smooth(Progress(0.35f, ReturnTime, age));
         using var fade = Gui.Fade(1 - gone);
         Vector2 centre = CardArc(slot, slot - new Vector2(270, 0), gone, 65);
-        GrimhaulFocusFx.DrawTexture(SquareAt(centre, IconSide), game.WorkshopIcon(oldType));
+        GrimhaulFocusFx.DrawTexture(SquareAt(centre, IconSide), pictures.WorkshopIcon(oldType));
     }
 
     private void DrawReturning(WeaponCar changed)
@@ -91,7 +96,10 @@ internal sealed class RetrofitMotion(GrimhaulPrototype game)
         float flown = Smooth(Progress(ReturnTime, LandingTime, age));
         float sinceLanding = age - LandingTime;
         float pop = 1 + 0.12f * Sin(Pi * Clamp01(sinceLanding / 0.35f));
-        game.DrawBadgedCarIcon(SquareAt(CardArc(start, slot, flown, 80), Lerp(144, IconSide, flown) * pop), changed);
+        pictures.DrawBadgedCarIcon(
+            SquareAt(CardArc(start, slot, flown, 80), Lerp(144, IconSide, flown) * pop),
+            changed
+        );
         if (sinceLanding < 0)
             return;
         var colour = new Colour(0.55f, 1, 0.85f, 1 - Progress(LandingTime, Duration, age));

@@ -1,7 +1,7 @@
 namespace Grimhaul.Modes.PhaseTwo.Art;
 
 /// <summary>The clouds of sand and exhaust that the convoy leaves on the road.</summary>
-internal sealed class ConvoyDust(GrimhaulPrototype game)
+internal sealed class ConvoyDust(IBattlefield battle, IConvoyDrive convoy)
 {
     public const int Phase2DustPuffCap = 280;
     public const int ExhaustOrder = 20;
@@ -66,7 +66,7 @@ internal sealed class ConvoyDust(GrimhaulPrototype game)
             }
             phase2DustPuffs[i] = puff with { Life = life };
             float left = life / puff.Total;
-            puff.Body.Position += puff.Velocity * dt - game.frameTravel;
+            puff.Body.Position += puff.Velocity * dt - battle.frameTravel;
             puff.Body.LocalScale = new(puff.Size * (1 + 0.65f * (1 - left)));
             puff.Body.SpriteRenderer!.Alpha = left * puff.BaseAlpha;
         }
@@ -75,12 +75,12 @@ internal sealed class ConvoyDust(GrimhaulPrototype game)
     public void EmitPhase2ConvoyDustAndExhaust(float speed)
     {
         float pace = Clamp01(speed / 12);
-        bool turbo = game.Phase2TurboActive;
+        bool turbo = convoy.Phase2TurboActive;
         if (
             speed > 0.5f
-            && game.moving
+            && convoy.moving
             && Clock.Time >= motionSmokeAt
-            && game.Phase2LeadAnchor() is { Active: true } lead
+            && convoy.Phase2LeadAnchor() is { Active: true } lead
         )
         {
             motionSmokeAt = Clock.Time + (0.18f - 0.13f * pace) * (turbo ? 0.65f : 1);
@@ -90,11 +90,11 @@ internal sealed class ConvoyDust(GrimhaulPrototype game)
             return;
         motionDustAt = Clock.Time + (0.11f - 0.072f * pace) * (turbo ? 0.7f : 1);
         float scale = (0.75f + 0.5f * pace) * (turbo ? 1.4f : 1);
-        foreach (SceneObject body in game.trainOrder)
+        foreach (SceneObject body in battle.trainOrder)
         {
             if (!body.ActiveInHierarchy)
                 continue;
-            VehicleClass vehicle = game.VehicleClassOf(body);
+            VehicleClass vehicle = convoy.VehicleClassOf(body);
             if (vehicle == VehicleClass.Motorbike)
                 EmitSingleTrack(body, scale);
             else

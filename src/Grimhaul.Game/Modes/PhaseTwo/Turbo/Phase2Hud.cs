@@ -3,7 +3,7 @@ using static Grimhaul.Modes.PhaseTwo.Turbo.Phase2Turbo;
 namespace Grimhaul.Modes.PhaseTwo.Turbo;
 
 /// <summary>What the convoy adds to the run's HUD: the turbo button, the boss's bar and the oil messages.</summary>
-internal sealed class Phase2Hud(GrimhaulPrototype game)
+internal sealed class Phase2Hud(IConvoyDrive convoy, Phase2Turbo turbo, Phase2Boss tarTyrant)
 {
     public static readonly Rect Phase2TurboButtonRect = new(672, 578, 210, 96);
 
@@ -50,40 +50,39 @@ internal sealed class Phase2Hud(GrimhaulPrototype game)
     {
         if (Gui.IsRepaint)
         {
-            streaks.Draw(game.Phase2TurboActive);
-            if (game.Phase2TurboActive)
+            streaks.Draw(convoy.Phase2TurboActive);
+            if (convoy.Phase2TurboActive)
                 HudOutline(WindowOnCanvas, 14, new Colour(1, 0.46f, 0.08f, 0.12f + 0.08f * Pulse(14)));
             DrawBossBar();
             DrawTurboButton();
             DrawToast();
         }
-        using (Gui.EnabledIf(game.CanTriggerPhase2Turbo))
+        using (Gui.EnabledIf(convoy.CanTriggerPhase2Turbo))
             if (SoundButton(Phase2TurboButtonRect))
-                game.turbo.TriggerPhase2Turbo();
+                turbo.TriggerPhase2Turbo();
     }
 
     private static float Pulse(float rate) => 0.5f + 0.5f * Sin(rate * Clock.UnscaledTime);
 
     private void DrawBossBar()
     {
-        if (game.tarTyrant.phase2Boss is not { dead: false })
+        if (tarTyrant.phase2Boss is not { dead: false })
             return;
         CutCard(360, 16, 560, 56, new Colour(0.08f, 0.05f, 0.04f, 0.92f), 8);
         HudPixel(368, 20, 544, 2, new Colour(1, 0.52f, 0.12f));
         Text(360, 22, 560, 26, "焦油暴君 · 武装油罐尸车", phase2BossStyle);
-        Bar(new Rect(378, 50, 524, 14), game.tarTyrant.HealthShare, new Colour(1, 0.36f, 0.1f));
+        Bar(new Rect(378, 50, 524, 14), tarTyrant.HealthShare, new Colour(1, 0.36f, 0.1f));
     }
 
     private void DrawTurboButton()
     {
-        Phase2Turbo turbo = game.turbo;
         float oil = turbo.phase2Oil / Phase2OilMax;
-        if (game.Phase2TurboActive)
+        if (convoy.Phase2TurboActive)
         {
             string left = Phrase.Of("{0:0.0}s · 撞角破甲 +30%射速", Round(10 * turbo.phase2TurboTime) / 10);
             DrawButtonFace(Running, L("涡轮狂飙中！"), left, turbo.phase2TurboTime / Phase2TurboDuration);
         }
-        else if (game.CanTriggerPhase2Turbo)
+        else if (convoy.CanTriggerPhase2Turbo)
             DrawButtonFace(Ready, L("涡轮喷火狂飙 [F]"), L("点击发动 · 消耗 50 机油"), oil);
         else
             DrawButtonFace(
@@ -97,7 +96,7 @@ internal sealed class Phase2Hud(GrimhaulPrototype game)
     private void DrawButtonFace(Look look, string heading, string caption, float filled)
     {
         Rect button = Phase2TurboButtonRect;
-        Colour rim = Colour.Lerp(look.Rim, Colour.White, game.turbo.phase2OilGainFlash);
+        Colour rim = Colour.Lerp(look.Rim, Colour.White, turbo.phase2OilGainFlash);
         if (look.PulseRate > 0)
             CutCard(button.Grown(4), rim.WithAlpha(0.18f + 0.22f * Pulse(look.PulseRate)), 10);
         CutCard(button, rim, 8);
@@ -106,14 +105,14 @@ internal sealed class Phase2Hud(GrimhaulPrototype game)
         TranslatedText(button.Inner(8, 8, button.Width - 16, 28), heading, phase2HudTitle);
         Rect gauge = button.Inner(14, 42, button.Width - 28, 16);
         Bar(gauge, filled, look.Bar);
-        if (!game.Phase2TurboActive)
+        if (!convoy.Phase2TurboActive)
             HudPixel(gauge.Inner(gauge.Width * Phase2TurboCost / Phase2OilMax - 1, -2, 2, 20), Colour.White);
         TranslatedText(button.Inner(8, 64, button.Width - 16, 24), caption, phase2HudSub);
     }
 
     private void DrawToast()
     {
-        if (game.turbo.Toast is not { } toast)
+        if (turbo.Toast is not { } toast)
             return;
         CutCard(420, 526, 440, 34, new Colour(0.14f, 0.08f, 0.04f, 0.92f), 6);
         Text(426, 528, 428, 30, toast, phase2HudSub);

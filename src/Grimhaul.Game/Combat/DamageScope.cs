@@ -3,15 +3,15 @@ namespace Grimhaul.Combat;
 /// <summary>Credits player damage to one carriage until it is disposed. Scopes nest.</summary>
 internal readonly struct DamageScope : IDisposable
 {
-    private readonly GrimhaulPrototype game;
+    private readonly ICombat combat;
     private readonly CarState? previous;
 
-    public DamageScope(GrimhaulPrototype game, CarState? owner)
+    public DamageScope(ICombat combat, CarState? owner)
     {
-        this.game = game;
-        previous = game.damageOwner;
-        game.damageOwner = owner;
+        this.combat = combat;
+        previous = combat.damageOwner;
+        combat.damageOwner = owner;
     }
 
-    public void Dispose() => game.damageOwner = previous;
+    public void Dispose() => combat.damageOwner = previous;
 }

@@ -43,7 +43,11 @@ internal sealed partial class GrimhaulPrototype
         set => musicSuspended = value;
     }
 
-    CarState? ICombat.damageOwner => damageOwner;
+    CarState? ICombat.damageOwner
+    {
+        get => damageOwner;
+        set => damageOwner = value;
+    }
 
     WeaponCar? ICombat.hitCar
     {

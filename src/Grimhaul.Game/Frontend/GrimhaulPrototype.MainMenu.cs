@@ -10,7 +10,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal MenuSiege menuSiege => field ??= new(this);
     internal Encyclopedia encyclopedia => field ??= new(this);
-    internal ReleaseNotesScreen releaseNotes => field ??= new(this);
+    internal ReleaseNotesScreen releaseNotes => field ??= new(() => SetReleaseNotes(false));
 
     internal void UpdateMainMenuEnvironment(float dt)
     {

@@ -3,8 +3,10 @@ namespace Grimhaul.Core.Services;
 /// <summary>What a part of the battle does to it: damage and push zombies, hurt and mend carriages, fire and spawn.</summary>
 internal interface ICombat
 {
-    /// <summary>The carriage credited with player damage; null outside any <see cref="DamageScope"/>.</summary>
-    CarState? damageOwner { get; }
+    /// <summary>
+    /// The carriage credited with player damage; null outside any <see cref="DamageScope"/>, which alone sets it.
+    /// </summary>
+    CarState? damageOwner { get; set; }
 
     /// <summary>Credits the player damage dealt until it is disposed to the carriage.</summary>
     DamageScope AttributeDamageTo(CarState? owner);

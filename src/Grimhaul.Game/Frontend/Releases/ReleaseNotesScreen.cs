@@ -2,8 +2,11 @@ using static Grimhaul.Frontend.GrimhaulRelease;
 
 namespace Grimhaul.Frontend.Releases;
 
-/// <summary>The whole release history in one scrolling list: "What's New" at launch, "Release Notes" from the title.</summary>
-internal sealed class ReleaseNotesScreen(GrimhaulPrototype game)
+/// <summary>
+/// The whole release history in one scrolling list: "What's New" at launch, "Release Notes" from the title. Its button
+/// calls <paramref name="close"/>.
+/// </summary>
+internal sealed class ReleaseNotesScreen(Action close)
 {
     private const float NotesWidth = 602;
     private const float CardExtra = 68;
@@ -44,7 +47,7 @@ internal sealed class ReleaseNotesScreen(GrimhaulPrototype game)
                 primary: releaseNotesFromLaunch
             )
         )
-            game.SetReleaseNotes(false);
+            close();
     }
 
     private List<Card> LayOut()

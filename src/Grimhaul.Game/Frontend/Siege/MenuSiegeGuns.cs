@@ -1,7 +1,12 @@
 namespace Grimhaul.Frontend.Siege;
 
 /// <summary>The weapons of the title's train: six fixed behaviours stand for all the types, with the run's own visuals.</summary>
-internal sealed class MenuSiegeGuns(GrimhaulPrototype game, MenuSiegeScene scene, MenuSiegeHorde horde)
+internal sealed class MenuSiegeGuns(
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    MenuSiegeScene scene,
+    MenuSiegeHorde horde
+)
 {
     private const int ArcJumps = 6;
     private readonly List<MenuSiegeZombie> menuSiegeChain = [];
@@ -16,7 +21,7 @@ internal sealed class MenuSiegeGuns(GrimhaulPrototype game, MenuSiegeScene scene
         ShellPair,
     }
 
-    public MenuSiegeShots Shots { get; } = new(game, scene, horde);
+    public MenuSiegeShots Shots { get; } = new(feedback, battle, scene, horde);
 
     public void UpdateMenuSiegeTurrets(float dt)
     {
@@ -43,7 +48,7 @@ internal sealed class MenuSiegeGuns(GrimhaulPrototype game, MenuSiegeScene scene
                 continue;
             mount.LocalPosition =
                 -aim.Rotated(-car.rotation)
-                * game.fx.WeaponMuzzleFeedback(mount.Position, car.type, aim, mount.Rotation);
+                * feedback.fx.WeaponMuzzleFeedback(mount.Position, car.type, aim, mount.Rotation);
             car.cooldown = Fire(car, behaviour, mount.Position, aim, target);
         }
     }
@@ -117,7 +122,7 @@ internal sealed class MenuSiegeGuns(GrimhaulPrototype game, MenuSiegeScene scene
             next = horde.MenuSiegeNearest(from, range: 4, except: menuSiegeChain)
         )
         {
-            game.fx.DrawWeaponBeam(from, next.e.pos, beamType, branch: next != first);
+            feedback.fx.DrawWeaponBeam(from, next.e.pos, beamType, branch: next != first);
             menuSiegeChain.Add(next);
             from = next.e.pos;
         }
@@ -135,7 +140,7 @@ internal sealed class MenuSiegeGuns(GrimhaulPrototype game, MenuSiegeScene scene
 
     private void FireMenuSiegeRail(Vector2 muzzle, Vector2 aim, float range)
     {
-        game.fx.DrawWeaponBeam(muzzle, muzzle + aim * range, CarriageType.Railgun, branch: false);
+        feedback.fx.DrawWeaponBeam(muzzle, muzzle + aim * range, CarriageType.Railgun, branch: false);
         scene.MenuSiegeShake(0.12f, 0.14f);
         foreach (MenuSiegeZombie zombie in horde.menuSiegeZombies)
         {

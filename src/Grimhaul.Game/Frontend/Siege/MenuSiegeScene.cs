@@ -25,7 +25,7 @@ internal sealed class MenuSiegeScene
         FollowRoute();
         UpdateMenuSiegeCars(0);
         horde = new MenuSiegeHorde(game, this);
-        guns = new MenuSiegeGuns(game, this, horde);
+        guns = new MenuSiegeGuns(game, game, this, horde);
     }
 
     public MenuSiegeCar AnyCar => menuSiegeCars[Dice.Whole(0, menuSiegeCars.Count)];

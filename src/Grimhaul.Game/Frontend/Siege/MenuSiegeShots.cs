@@ -1,7 +1,12 @@
 namespace Grimhaul.Frontend.Siege;
 
 /// <summary>The bullets and shells in the air over the title's battle.</summary>
-internal sealed class MenuSiegeShots(GrimhaulPrototype game, MenuSiegeScene scene, MenuSiegeHorde horde)
+internal sealed class MenuSiegeShots(
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    MenuSiegeScene scene,
+    MenuSiegeHorde horde
+)
 {
     private const int MaxShots = 220;
     private const float ShellFlight = 0.85f;
@@ -22,7 +27,7 @@ internal sealed class MenuSiegeShots(GrimhaulPrototype game, MenuSiegeScene scen
             order: 11,
             parent: scene.menuSiegeRoot
         );
-        game.fx.ApplyTracerSprite(body, pellet ? CarriageType.Shotgun : CarriageType.MachineGun);
+        feedback.fx.ApplyTracerSprite(body, pellet ? CarriageType.Shotgun : CarriageType.MachineGun);
         body.Rotation = direction.Heading();
         menuSiegeShots.Add(
             new()
@@ -84,16 +89,16 @@ internal sealed class MenuSiegeShots(GrimhaulPrototype game, MenuSiegeScene scen
             return true;
         float flown = Clamp01(shell.age / ShellFlight),
             height = Sin(Pi * flown);
-        shell.body.Position = Lerp(shell.pos, landing, flown) + game.cam.Up * 2.6f * height;
+        shell.body.Position = Lerp(shell.pos, landing, flown) + battle.cam.Up * 2.6f * height;
         shell.body.LocalScale = new(0.36f + 0.16f * height);
         if (Dice.Value < 0.5f)
-            game.EnergyPixel(
+            feedback.EnergyPixel(
                 shell.body.Position,
                 new(0.2f),
                 new(0.35f, 0.33f, 0.3f, 0.35f),
                 0.4f,
                 45,
-                game.cam.Up * -0.3f,
+                battle.cam.Up * -0.3f,
                 order: 17
             );
         if (flown >= 1)
@@ -115,7 +120,7 @@ internal sealed class MenuSiegeShots(GrimhaulPrototype game, MenuSiegeScene scen
             )
                 continue;
             Vector2 direction = bullet.velocity.Normalized();
-            game.fx.DrawBulletContact(zombie.e.pos, direction, ricochet: false);
+            feedback.fx.DrawBulletContact(zombie.e.pos, direction, ricochet: false);
             horde.DamageMenuSiegeZombie(zombie, bullet.damage, direction);
             return false;
         }
@@ -124,9 +129,9 @@ internal sealed class MenuSiegeShots(GrimhaulPrototype game, MenuSiegeScene scen
 
     private void MenuSiegeExplode(Vector2 point)
     {
-        if (!game.PlayExplosion(point, BlastRadius, shake: 0, heavy: false))
-            game.Burst(point, BlastRadius, new(1, 0.73f, 0.43f, 0.65f));
-        game.HitSparks(point, Vector2.UnitY, amber, 8);
+        if (!feedback.PlayExplosion(point, BlastRadius, shake: 0, heavy: false))
+            feedback.Burst(point, BlastRadius, new(1, 0.73f, 0.43f, 0.65f));
+        feedback.HitSparks(point, Vector2.UnitY, amber, 8);
         scene.MenuSiegeShake(0.22f, 0.22f);
         foreach (MenuSiegeZombie zombie in horde.menuSiegeZombies)
         {

@@ -11,13 +11,28 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
     internal bool harvestExhausted;
 
     internal GrappleHooks hooks =>
-        field ??= new(this, this, this, new GrappleAudio(this), powerRelics, oilDrums, talks);
+        field ??= new(this, this, this, new GrappleAudio(this, () => GrappleWinchLive), powerRelics, oilDrums, talks);
     internal HarvestDrones drones => field ??= new(this, this);
     internal HarvestRange harvestRange => field ??= new(root);
     public GatheringResearch Gathering => new(research.nodes);
 
     /// <summary>The work speed of workers, hooks and drones.</summary>
     public float ResearchHarvest => FortressHarvestScale * Gathering.WorkSpeed;
+
+    /// <summary>A run is under way with no screen over it, so that the grapples' winch may be heard.</summary>
+    private bool GrappleWinchLive =>
+        this
+            is {
+                started: true,
+                ended: false,
+                paused: false,
+                choosing: false,
+                researchOpen: false,
+                levelSelectionOpen: false,
+                ScreenTransitionBusy: false,
+                harvestGuideStep: 0,
+                departurePending: false
+            };
 
     public bool CanUseGrapple =>
         this

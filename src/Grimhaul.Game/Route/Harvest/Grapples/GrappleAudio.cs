@@ -1,7 +1,10 @@
 namespace Grimhaul.Route.Harvest.Grapples;
 
-/// <summary>The hooks' own voices, and the winch that runs while they drag.</summary>
-internal sealed class GrappleAudio(GrimhaulPrototype game)
+/// <summary>
+/// The hooks' own voices, and the winch that runs while they drag. The winch is heard only while
+/// <paramref name="runIsLive"/>: a run is under way with no screen over it.
+/// </summary>
+internal sealed class GrappleAudio(IScreenFlow flow, Func<bool> runIsLive)
 {
     private const float GrappleSfxVolume = 0.62f;
     private const float GrappleHaulLoopVolume = 0.3f;
@@ -22,21 +25,7 @@ internal sealed class GrappleAudio(GrimhaulPrototype game)
     private readonly Random grapplePitchRandom = new(7307);
     private float grappleHaulLevel;
 
-    private bool Audible => !game.sfxSuspended;
-
-    private bool RunIsLive =>
-        game
-            is {
-                started: true,
-                ended: false,
-                paused: false,
-                choosing: false,
-                researchOpen: false,
-                levelSelectionOpen: false,
-                ScreenTransitionBusy: false,
-                harvestGuideStep: 0,
-                departurePending: false
-            };
+    private bool Audible => !flow.sfxSuspended;
 
     public void PlayLaunch(float gain) => PlayGrappleSound(grappleLaunchClip, gain);
 
@@ -46,7 +35,7 @@ internal sealed class GrappleAudio(GrimhaulPrototype game)
 
     public void UpdateWinch(int hauling, float dt)
     {
-        float target = hauling > 0 && RunIsLive && Audible ? Min(1, 0.75f + 0.15f * (hauling - 1)) : 0;
+        float target = hauling > 0 && runIsLive() && Audible ? Min(1, 0.75f + 0.15f * (hauling - 1)) : 0;
         grappleHaulLevel = Approach(grappleHaulLevel, target, Clamp(dt, 0, 0.1f) * (target > grappleHaulLevel ? 6 : 4));
         grappleHaulVoice.Volume = effectsVolume * grappleHaulLevel * GrappleHaulLoopVolume;
         grappleHaulVoice.Pitch = 1 - 0.14f * Clamp01(0.5f * (hauling - 1));

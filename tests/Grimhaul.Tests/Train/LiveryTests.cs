@@ -38,7 +38,7 @@ public sealed class LiveryTests : IDisposable
         driver.Click(PaintShop.PaintMapButtonRect);
         driver.Click(PaintShop.CardArea(8, carriage: true));
         driver.Click(ClaimReveal.EquipButton);
-        Assert.Equal((8, 8, true), (game.selectedLocoSkin, game.selectedCarSkin, game.paintShopOpen));
+        Assert.Equal((8, 8, true), (game.selectedLocoSkin, game.selectedCarSkin, game.paintShop.paintShopOpen));
     }
 
     [Fact]

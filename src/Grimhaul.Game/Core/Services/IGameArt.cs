@@ -29,4 +29,7 @@ internal interface IGameArt
     TurretPictures TurretPictures { get; }
     TowerArt TowerArt { get; }
     ShowStyles ShowStyles { get; }
+    void DrawRelicPackIcon(Vector2 centre, float size, int node);
+    void DrawOfferedMarkII(Rect icon, bool markII);
+    void DrawCarUnlockPreview(Rect area, Colour accent, float panelAlpha);
 }

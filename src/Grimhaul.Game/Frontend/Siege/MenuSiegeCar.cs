@@ -20,24 +20,24 @@ internal sealed class MenuSiegeCar
     private float flash;
     private float shake;
 
-    public MenuSiegeCar(GrimhaulPrototype game, SceneObject root, int type)
+    public MenuSiegeCar(ILiveriedCars cars, SceneObject root, int type)
     {
-        (this.type, body) = (type, game.BuildCar(root, 0, type));
+        (this.type, body) = (type, cars.BuildCar(root, 0, type));
         if (type == CarriageType.Locomotive)
         {
             BuildLocomotiveVisual(body);
-            game.ApplyLocomotiveSkin(body, game.selectedLocoSkin);
+            cars.WearLocomotiveLivery(body);
         }
         else if (IsWeaponCar(type))
         {
-            game.ApplyCarriageSkin(body, type, game.selectedCarSkin);
+            cars.WearCarriageLivery(body, type);
             mount = BuildWeaponCarVisual(body, type);
             mount.LocalRotation = Dice.Between(0, 360);
         }
         else
         {
             UtilityArt.BuildFunctionalCarVisual(body, type);
-            game.ApplyCarriageSkin(body, type, game.selectedCarSkin);
+            cars.WearCarriageLivery(body, type);
         }
         armor = body.Find("Armor")!.SpriteRenderer!;
         armorColor = armor.Colour;

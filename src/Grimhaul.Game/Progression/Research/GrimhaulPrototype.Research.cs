@@ -83,7 +83,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void ShowResearchResult(int id)
     {
-        researchResult = new ResearchResultCard(this, id);
+        researchResult = new ResearchResultCard(this, this, this, id);
         researchScreen.Deselect();
     }
 

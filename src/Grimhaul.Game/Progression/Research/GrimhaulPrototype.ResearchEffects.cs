@@ -60,7 +60,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Marks the icon of an offer with two stars and a purple bar.</summary>
-    internal void DrawOfferedMarkII(Rect icon, bool markII)
+    public void DrawOfferedMarkII(Rect icon, bool markII)
     {
         if (!markII)
             return;

@@ -83,6 +83,7 @@ internal sealed class RevealPages(GrimhaulPrototype game)
         string caption = page < RevealTotal - 1 ? "继续  ›" : "确认 · 继续";
         show = new UnlockShow(
             game,
+            game,
             new ShowContent(accent, heading, name, effect, note, caption)
             {
                 Emblem = emblem,

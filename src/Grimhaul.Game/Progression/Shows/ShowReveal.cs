@@ -10,17 +10,17 @@ internal static class ShowReveal
     private const float EmblemFrame = 140;
 
     /// <summary>True when the button is pressed.</summary>
-    public static bool DrawCarShowReveal(GrimhaulPrototype game, ShowContent content, float age)
+    public static bool DrawCarShowReveal(IGameArt art, ShowContent content, float age)
     {
         Colour hot = content.Accent.Lightened(0.55f);
         float textTop = content.Preview >= 0 ? 474 : 364;
         if (Gui.IsRepaint)
         {
-            DrawPictures(content, game.showStyles, age, hot, textTop);
-            DrawTexts(content, game.showStyles, age, textTop, hot);
+            DrawPictures(content, art.ShowStyles, age, hot, textTop);
+            DrawTexts(content, art.ShowStyles, age, textTop, hot);
         }
         if (content.Preview >= 0 && RevealEase(age, 0.97f, 0.3f) is var shown)
-            game.DrawCarUnlockPreview(new Rect(330, 306 + 24 * (1 - shown), 620, 160), content.Accent, shown);
+            art.DrawCarUnlockPreview(new Rect(330, 306 + 24 * (1 - shown), 620, 160), content.Accent, shown);
         content.Extra?.Invoke();
         using var enabled = Gui.EnabledIf(age >= CarShowButton);
         using var fade = Gui.Fade(RevealEase(age, CarShowButton, 0.2f));

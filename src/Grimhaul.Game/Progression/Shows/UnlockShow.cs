@@ -3,7 +3,7 @@ using static Grimhaul.Progression.Shows.ShowKit;
 namespace Grimhaul.Progression.Shows;
 
 /// <summary>One playing of the celebration for something new: a locked box charges, the screen cuts, the box bursts.</summary>
-internal sealed class UnlockShow(GrimhaulPrototype game, ShowContent content)
+internal sealed class UnlockShow(IScreenFlow flow, IGameArt art, ShowContent content)
 {
     /// <summary>Real seconds from the opening until the button works.</summary>
     public const float ButtonAge = CarShowButton + CarShowHitStop;
@@ -44,11 +44,11 @@ internal sealed class UnlockShow(GrimhaulPrototype game, ShowContent content)
         float real = Clock.UnscaledTime - OpenedAt;
         float age = real < CarShowBurst ? real : Max(CarShowBurst, real - CarShowHitStop);
         while (cuesPlayed < Cues.Length && age >= Cues[cuesPlayed].At)
-            game.PlaySfx(Cues[cuesPlayed++].Cue);
+            flow.PlaySfx(Cues[cuesPlayed++].Cue);
         DrawScreenBackdrop(new Colour(0.01f, 0.015f, 0.03f, Lerp(0.85f, 0.97f, age / 0.3f)));
         if (age == CarShowBurst)
         {
-            ShowImpact.DrawCarShowImpactFrame(content, game.showStyles);
+            ShowImpact.DrawCarShowImpactFrame(content, art.ShowStyles);
             return false;
         }
         bool pressed = DrawStage(age);
@@ -66,7 +66,7 @@ internal sealed class UnlockShow(GrimhaulPrototype game, ShowContent content)
             1 + (burst < 0 ? 0.09f * Square(age / CarShowBurst) : 0.16f * Exp(-9 * burst) * Cos(22 * burst))
         );
         if (burst >= 0)
-            return ShowReveal.DrawCarShowReveal(game, content, age);
+            return ShowReveal.DrawCarShowReveal(art, content, age);
         if (Gui.IsRepaint)
             ShowCharge.DrawCarShowCharge(content, age);
         return false;

@@ -1,7 +1,7 @@
 namespace Grimhaul;
 
 // The stage selection: two maps under one set of controls.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : ICampaignMap
 {
     internal readonly MapKit mapKit = new();
 
@@ -12,8 +12,26 @@ internal sealed partial class GrimhaulPrototype
     internal bool levelMapPhase2Tab;
 
     internal StageMapScreen stageMap => field ??= new(this);
-    internal Phase2MapScreen phase2Map => field ??= new(this);
-    internal MapControls mapControls => field ??= new(this);
+    internal Phase2MapScreen phase2Map => field ??= new(this, this, mapKit, missionCards, mapControls, liveries);
+    internal MapControls mapControls => field ??= new(this, this, skillPanel, paintShop, liveries);
+
+    int ICampaignMap.highestUnlockedLevel => highestUnlockedLevel;
+
+    bool ICampaignMap.levelMapPhase2Tab
+    {
+        get => levelMapPhase2Tab;
+        set => levelMapPhase2Tab = value;
+    }
+
+    bool ICampaignMap.LevelUnlocked(int level) => LevelUnlocked(level);
+
+    bool ICampaignMap.Phase2Unlocked => Phase2Unlocked;
+
+    bool ICampaignMap.PaintShopBlocks(Vector2 point) => PaintShopBlocks(point);
+
+    void ICampaignMap.CloseLevelSelection() => CloseLevelSelection();
+
+    void ICampaignMap.StartPhase2Stage1() => StartPhase2Stage1();
 
     private void UpdateLevelSelectionInput()
     {

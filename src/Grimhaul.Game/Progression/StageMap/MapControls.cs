@@ -1,18 +1,24 @@
 namespace Grimhaul.Progression.StageMap;
 
 /// <summary>What surrounds either map: the back, skill, paint and zoom buttons, the tabs, and the panels they open.</summary>
-internal sealed class MapControls(GrimhaulPrototype game)
+internal sealed class MapControls(
+    ICampaignMap campaign,
+    IScreenFlow flow,
+    SkillLoadoutPanel skillPanel,
+    PaintShop paintShop,
+    LiveryWardrobe liveries
+)
 {
     private const float DimPerSecond = 5;
     private float levelDetailsDim;
 
-    public bool PanelOpen => game.skillPanel.skillPanelOpen || game.paintShopOpen;
+    public bool PanelOpen => skillPanel.skillPanelOpen || paintShop.paintShopOpen;
 
     public bool Blocks(Vector2 point) =>
         LevelBackRect.Contains(point)
         || PanelOpen
         || SkillLoadoutPanel.SkillMapButtonRect.Contains(point)
-        || game.PaintShopBlocks(point)
+        || campaign.PaintShopBlocks(point)
         || MapView.LevelZoomButtonsContain(point)
         || PhaseTabs.PhaseTabsBlock(point);
 
@@ -20,16 +26,16 @@ internal sealed class MapControls(GrimhaulPrototype game)
     public bool UpdateOverlays()
     {
         bool escape = GrimhaulGamepad.KeyDown(Key.Escape);
-        if (game.liveries.Revealing)
+        if (liveries.Revealing)
         {
             if (escape)
-                game.liveries.DismissReveal();
+                liveries.DismissReveal();
             return true;
         }
         if (!PanelOpen)
             return false;
         if (escape)
-            game.skillPanel.skillPanelOpen = game.paintShopOpen = false;
+            skillPanel.skillPanelOpen = paintShop.paintShopOpen = false;
         return true;
     }
 
@@ -44,19 +50,19 @@ internal sealed class MapControls(GrimhaulPrototype game)
             return true;
         view.UpdateZoomKeys();
         // The tabs lie among buttons that the pad's focus cannot reach while the D-pad walks the map.
-        if (game.Phase2Unlocked && GrimhaulGamepad.Down(Pad.LB))
+        if (campaign.Phase2Unlocked && GrimhaulGamepad.Down(Pad.LB))
         {
-            game.levelMapPhase2Tab = !game.levelMapPhase2Tab;
-            game.PlaySfx(Sfx.Click);
+            campaign.levelMapPhase2Tab = !campaign.levelMapPhase2Tab;
+            flow.PlaySfx(Sfx.Click);
             return true;
         }
         bool skills = GrimhaulGamepad.Down(Pad.X);
         if (!skills && !GrimhaulGamepad.Down(Pad.Y))
             return false;
         if (skills)
-            game.skillPanel.Open();
-        (game.skillPanel.skillPanelOpen, game.paintShopOpen) = (skills, !skills);
-        game.PlaySfx(Sfx.Open);
+            skillPanel.Open();
+        (skillPanel.skillPanelOpen, paintShop.paintShopOpen) = (skills, !skills);
+        flow.PlaySfx(Sfx.Open);
         return true;
     }
 
@@ -80,17 +86,19 @@ internal sealed class MapControls(GrimhaulPrototype game)
         using (Gui.EnabledIf(!PanelOpen))
         {
             if (SoundButton(LevelBackRect, "返回", serviceButton))
-                game.CloseLevelSelection();
-            game.skillPanel.DrawSkillMapButton();
-            game.paintShop.DrawPaintMapButton();
+                campaign.CloseLevelSelection();
+            skillPanel.DrawSkillMapButton();
+            paintShop.DrawPaintMapButton();
             view.DrawLevelZoomButtons();
-            PhaseTabs.DrawLevelPhaseTabs(game.Phase2Unlocked, ref game.levelMapPhase2Tab);
+            bool convoy = campaign.levelMapPhase2Tab;
+            PhaseTabs.DrawLevelPhaseTabs(campaign.Phase2Unlocked, ref convoy);
+            campaign.levelMapPhase2Tab = convoy;
         }
-        if (game.skillPanel.skillPanelOpen)
-            game.skillPanel.DrawSkillPanel();
-        else if (game.paintShopOpen)
-            game.paintShop.DrawPaintShop();
-        if (PanelOpen || game.ScreenTransitionBusy)
+        if (skillPanel.skillPanelOpen)
+            skillPanel.DrawSkillPanel();
+        else if (paintShop.paintShopOpen)
+            paintShop.DrawPaintShop();
+        if (PanelOpen || flow.ScreenTransitionBusy)
             view.EndDrag();
         return !PanelOpen;
     }

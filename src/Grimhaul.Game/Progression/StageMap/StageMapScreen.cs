@@ -19,7 +19,7 @@ internal sealed class StageMapScreen
     {
         this.game = game;
         art = new StageMapArt(view);
-        nodes = new StageNodes(game);
+        nodes = new StageNodes(game, game.mapKit, game.missionCards, game.missionStars, game.liveries);
         miniGameNodes = new MiniGameNodes(game, game.miniGameHub, view);
         details = new StageDetails(game, view);
     }

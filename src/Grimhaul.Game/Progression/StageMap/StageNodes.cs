@@ -1,7 +1,13 @@
 namespace Grimhaul.Progression.StageMap;
 
 /// <summary>The stations and the endless entrance, drawn in map units. Each tells whether it was clicked.</summary>
-internal sealed class StageNodes(GrimhaulPrototype game)
+internal sealed class StageNodes(
+    ICampaignMap campaign,
+    MapKit mapKit,
+    MissionCards missionCards,
+    MissionStars missionStars,
+    LiveryWardrobe liveries
+)
 {
     private const string LockedMark = "锁";
     private const float NodeSize = 54;
@@ -10,7 +16,7 @@ internal sealed class StageNodes(GrimhaulPrototype game)
     public bool DrawLevelMapStation(int stage, bool selected)
     {
         Vector2 point = levelStationPoints[stage];
-        bool open = game.LevelUnlocked(stage);
+        bool open = campaign.LevelUnlocked(stage);
         selected &= open;
         Colour accent = biomeAccent[stage];
         var node = Rect.Around(point, NodeSize, NodeSize);
@@ -29,13 +35,13 @@ internal sealed class StageNodes(GrimhaulPrototype game)
         string status =
             !open ? "尚未抵达"
             : selected ? "当前选择"
-            : stage == game.highestUnlockedLevel ? "前线站点"
+            : stage == campaign.highestUnlockedLevel ? "前线站点"
             : "已探索";
         using (Gui.ContentTint(open ? Colour.White : new(0.54f, 0.63f, 0.66f)))
             DrawCaptions(plate, levels[stage].name, status);
 
-        game.missionCards.DrawMissionStars(point.X - 24, point.Y + 43, 19, 24, game.missionStars[stage]);
-        if (open && game.liveries.LevelRewardClaimable(stage))
+        missionCards.DrawMissionStars(point.X - 24, point.Y + 43, 19, 24, missionStars[stage]);
+        if (open && liveries.LevelRewardClaimable(stage))
             LiveryMarks.DrawSkinRewardBadge(point);
         using (Gui.EnabledIf(open))
             return SoundButton(node) | SoundButton(plate);
@@ -73,12 +79,12 @@ internal sealed class StageNodes(GrimhaulPrototype game)
         if (mark == LockedMark && GrimhaulLocalization.IsTranslated)
             MapKit.DrawPadlock(node.Centre, 2, new Colour(0.54f, 0.63f, 0.66f));
         else
-            Text(node, mark, game.mapKit.levelMapNumber);
+            Text(node, mark, mapKit.levelMapNumber);
     }
 
     private void DrawCaptions(Rect plate, string name, string status)
     {
-        Text(plate.Inner(12, 3, 160, 27), name, game.mapKit.levelMapName);
-        Text(plate.Inner(12, 30, 158, 19), status, game.mapKit.levelMapStatus);
+        Text(plate.Inner(12, 3, 160, 27), name, mapKit.levelMapName);
+        Text(plate.Inner(12, 30, 158, 19), status, mapKit.levelMapStatus);
     }
 }

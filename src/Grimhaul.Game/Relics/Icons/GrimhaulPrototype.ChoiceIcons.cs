@@ -13,7 +13,8 @@ internal sealed partial class GrimhaulPrototype
 
     public Texture RelicIcon(int relic) => offerIcons.RelicIcon(relic);
 
-    internal void DrawRelicPackIcon(Vector2 centre, float size, int node) =>
+    /// <summary>The icon of a research node that unlocks a pack of relics.</summary>
+    public void DrawRelicPackIcon(Vector2 centre, float size, int node) =>
         offerIcons.DrawRelicPackIcon(centre, size, node);
 
     public Texture BuildCarriageIcon(int type, float angle = CarriageIconRoll, int skin = -1, int carSkin = -1) =>

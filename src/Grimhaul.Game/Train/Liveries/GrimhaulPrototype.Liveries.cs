@@ -1,24 +1,29 @@
 namespace Grimhaul;
 
 // Liveries on the train, and their screens on the stage map.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : ILiveriedCars
 {
-    internal bool paintShopOpen;
-
-    internal LiveryWardrobe liveries => field ??= new(this);
+    internal LiveryWardrobe liveries =>
+        field ??= new(this, missionStars, theme => ApplyLocomotiveSkin(locomotive, theme));
     internal SkinPreviews skinPreviews => field ??= new(this);
-    internal PaintShop paintShop => field ??= new(this);
+    internal PaintShop paintShop => field ??= new(liveries, skinPreviews, skillPanel);
     internal RewardWindow rewardWindow => field ??= new(liveries, skinPreviews, missionCards);
     private ClaimReveal claimReveal => field ??= new(liveries, skinPreviews);
 
     internal int selectedLocoSkin => liveries.loco.Selected;
     internal int selectedCarSkin => liveries.cars.Selected;
 
+    SceneObject ILiveriedCars.BuildCar(SceneObject parent, float y, int type) => BuildCar(parent, y, type);
+
+    void ILiveriedCars.WearLocomotiveLivery(SceneObject body) => ApplyLocomotiveSkin(body, selectedLocoSkin);
+
+    void ILiveriedCars.WearCarriageLivery(SceneObject body, int type) => ApplyCarriageSkin(body, type, selectedCarSkin);
+
     private bool LevelRewardWindowVisible =>
         levelDetailsOpen && !levelMapPhase2Tab && miniGamePreview < 0 && !endlessPreview;
 
     internal bool PaintShopBlocks(Vector2 point) =>
-        paintShopOpen
+        paintShop.paintShopOpen
         || PaintShop.PaintMapButtonRect.Contains(point)
         || LevelRewardWindowVisible && RewardWindow.LevelRewardWindowRect(stageMap.LevelDetailsRect).Contains(point);
 

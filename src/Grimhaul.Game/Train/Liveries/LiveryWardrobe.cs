@@ -16,11 +16,14 @@ internal sealed class LiveryWardrobe
 
     public readonly LiveryRack loco = new(SkinLocoOwnedKey, PendingLocoKey, SkinLocoSelectedKey);
     public readonly LiveryRack cars = new(SkinCarOwnedKey, PendingCarKey, SkinCarSelectedKey);
-    private readonly GrimhaulPrototype game;
+    private readonly IScreenFlow flow;
+    private readonly MissionStars missionStars;
+    private readonly Action<int> wearOnLocomotive;
 
-    public LiveryWardrobe(GrimhaulPrototype game)
+    /// <param name="wearOnLocomotive">Paints the train's locomotive in a livery.</param>
+    public LiveryWardrobe(IScreenFlow flow, MissionStars missionStars, Action<int> wearOnLocomotive)
     {
-        this.game = game;
+        (this.flow, this.missionStars, this.wearOnLocomotive) = (flow, missionStars, wearOnLocomotive);
         MigrateOldClaims();
     }
 
@@ -50,9 +53,7 @@ internal sealed class LiveryWardrobe
         && (!RewardIsCar(level) || cars.Selected == RewardTheme(level));
 
     public bool LevelRewardClaimable(int level) =>
-        level is >= 0 and < LevelId.Count
-        && game.missionStars[level] == MissionStars.AllStars
-        && !LevelRewardOwned(level);
+        level is >= 0 and < LevelId.Count && missionStars[level] == MissionStars.AllStars && !LevelRewardOwned(level);
 
     public void ClaimLevelReward(int level)
     {
@@ -61,7 +62,7 @@ internal sealed class LiveryWardrobe
         GrantLevelReward(level, markNew: true);
         StoredSettings.Save();
         (skinClaimFlashLevel, skinClaimFlashAt) = (level, Clock.UnscaledTime);
-        game.PlaySfx(Sfx.RelicGet);
+        flow.PlaySfx(Sfx.RelicGet);
     }
 
     public void DismissReveal() => skinClaimFlashLevel = -1;
@@ -70,16 +71,16 @@ internal sealed class LiveryWardrobe
     {
         if (!loco.TrySelect(theme))
             return;
-        game.ApplyLocomotiveSkin(game.locomotive, theme);
+        wearOnLocomotive(theme);
         if (sound)
-            game.PlaySfx(Sfx.Select);
+            flow.PlaySfx(Sfx.Select);
     }
 
     /// <summary>Carriages take it when they are next built.</summary>
     public void SelectCarSkin(int theme, bool sound)
     {
         if (cars.TrySelect(theme) && sound)
-            game.PlaySfx(Sfx.Select);
+            flow.PlaySfx(Sfx.Select);
     }
 
     public void EquipLevelReward(int level)
@@ -88,7 +89,7 @@ internal sealed class LiveryWardrobe
             SelectLocoSkin(RewardTheme(level), sound: false);
         if (RewardIsCar(level))
             SelectCarSkin(RewardTheme(level), sound: false);
-        game.PlaySfx(Sfx.Select);
+        flow.PlaySfx(Sfx.Select);
     }
 
     private void GrantLevelReward(int level, bool markNew)

@@ -1,7 +1,7 @@
 namespace Grimhaul.Train.Liveries;
 
 /// <summary>The list of all liveries, to claim and to wear, and the map's button that opens it.</summary>
-internal sealed class PaintShop(GrimhaulPrototype game)
+internal sealed class PaintShop(LiveryWardrobe liveries, SkinPreviews skinPreviews, SkillLoadoutPanel skillPanel)
 {
     public static readonly Rect PaintMapButtonRect = new(212, 650, 150, 46);
     public static readonly Rect DoneButton = new(530, 624, 220, 44);
@@ -27,7 +27,7 @@ internal sealed class PaintShop(GrimhaulPrototype game)
     private GuiStyle paintSmallStyle =>
         field ??= serviceNote with { FontSize = 13, Alignment = Alignment.MiddleCentre, Padding = default };
     private GuiStyle ButtonCaption => field ??= paintNameStyle with { FontSize = 20, Alignment = Alignment.MiddleLeft };
-    private LiveryWardrobe Liveries => game.liveries;
+    public bool paintShopOpen;
 
     public static Rect CardArea(int theme, bool carriage) => new(148 + 112 * theme, carriage ? 400 : 156, 108, 212);
 
@@ -35,12 +35,12 @@ internal sealed class PaintShop(GrimhaulPrototype game)
     {
         Rect area = PaintMapButtonRect;
         if (SoundButton(area, "", serviceButton))
-            (game.paintShopOpen, game.skillPanel.skillPanelOpen) = (!game.paintShopOpen, false);
-        LiveryMarks.DrawSkinSwatch(area.Inner(9, 11, 34, 24), Liveries.loco.Selected);
+            (paintShopOpen, skillPanel.skillPanelOpen) = (!paintShopOpen, false);
+        LiveryMarks.DrawSkinSwatch(area.Inner(9, 11, 34, 24), liveries.loco.Selected);
         Text(area.Inner(50, 8, 96, 28), "涂装", ButtonCaption);
-        if (Liveries.loco.AnyPending || Liveries.cars.AnyPending)
+        if (liveries.loco.AnyPending || liveries.cars.AnyPending)
             LiveryMarks.DrawPaintNotice(343, 643);
-        else if (Liveries.AnySkinClaimable)
+        else if (liveries.AnySkinClaimable)
             CutCard(344, 644, 16, 16, LiveryMarks.RewardGold.WithAlpha(0.85f + 0.15f * Sin(4 * Clock.UnscaledTime)), 5);
     }
 
@@ -50,24 +50,24 @@ internal sealed class PaintShop(GrimhaulPrototype game)
         CutCard(PaintPanelRect, new Colour(0.36f, 0.3f, 0.16f), 12);
         CutCard(PaintPanelRect.Grown(-3), new Colour(0.045f, 0.07f, 0.09f), 10);
         Text(150, 54, 400, 44, "列车涂装", serviceTitle);
-        Text(152, 98, 976, 26, countLines[Liveries.OwnedSkinCount], serviceNote);
+        Text(152, 98, 976, 26, countLines[liveries.OwnedSkinCount], serviceNote);
         DrawRow("车头涂装", carriage: false);
         DrawRow("车厢涂装 · 机枪、霰弹、电弧、维修、护盾、辅助车头等所有车厢通用", carriage: true);
         if (SoundButton(DoneButton, "完成", serviceButton))
-            game.paintShopOpen = false;
+            paintShopOpen = false;
     }
 
     private void DrawRow(string heading, bool carriage)
     {
         Text(150, CardArea(0, carriage).Y - 30, 976, 28, heading, serviceName);
-        LiveryRack rack = carriage ? Liveries.cars : Liveries.loco;
+        LiveryRack rack = carriage ? liveries.cars : liveries.loco;
         for (int theme = 0; theme < SkinThemeCount; theme++)
         {
             int level = carriage ? CarRewardLevel(theme) : LocoRewardLevel(theme);
             Standing standing =
                 theme == rack.Selected ? Standing.Worn
                 : rack.Owns(theme) ? Standing.Owned
-                : Liveries.LevelRewardClaimable(level) ? Standing.Claimable
+                : liveries.LevelRewardClaimable(level) ? Standing.Claimable
                 : Standing.Locked;
             Rect card = CardArea(theme, carriage);
             DrawCardFrame(card, standing);
@@ -80,11 +80,11 @@ internal sealed class PaintShop(GrimhaulPrototype game)
             if (!SoundButton(card))
                 continue;
             if (standing == Standing.Claimable)
-                Liveries.ClaimLevelReward(level);
+                liveries.ClaimLevelReward(level);
             else if (carriage)
-                Liveries.SelectCarSkin(theme, sound: true);
+                liveries.SelectCarSkin(theme, sound: true);
             else
-                Liveries.SelectLocoSkin(theme, sound: true);
+                liveries.SelectLocoSkin(theme, sound: true);
         }
     }
 
@@ -120,7 +120,7 @@ internal sealed class PaintShop(GrimhaulPrototype game)
         int turn = FloorToInt(Clock.UnscaledTime / ShowcaseSeconds) + theme;
         var (showcase, showcaseName) = SkinPreviews.SkinShowcaseCars[turn % SkinPreviews.SkinShowcaseCars.Length];
         using (Gui.Tint(locked ? new(0.25f, 0.25f, 0.28f) : Colour.White))
-            game.skinPreviews.Draw(
+            skinPreviews.Draw(
                 card.Inner(6, 5, 96, 96),
                 theme,
                 carriage ? showcase : CarriageType.Locomotive,

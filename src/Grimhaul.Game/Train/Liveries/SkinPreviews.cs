@@ -1,7 +1,7 @@
 namespace Grimhaul.Train.Liveries;
 
 /// <summary>Pictures of the train in each livery. At most one is made a frame; until then a swatch stands in.</summary>
-internal sealed class SkinPreviews(GrimhaulPrototype game)
+internal sealed class SkinPreviews(IGameArt art)
 {
     /// <summary>The carriages that present a livery.</summary>
     public static readonly (int Type, string Name)[] SkinShowcaseCars =
@@ -36,6 +36,6 @@ internal sealed class SkinPreviews(GrimhaulPrototype game)
         if (skinPreviewBuiltFrame == Clock.FrameNumber)
             return null;
         skinPreviewBuiltFrame = Clock.FrameNumber;
-        return pictures[(theme, type)] = game.BuildCarriageIcon(type, skin: theme, carSkin: theme);
+        return pictures[(theme, type)] = art.BuildCarriageIcon(type, skin: theme, carSkin: theme);
     }
 }

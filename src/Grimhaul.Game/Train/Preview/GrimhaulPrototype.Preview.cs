@@ -55,7 +55,7 @@ internal sealed partial class GrimhaulPrototype
             DamageHull(state, damage);
     }
 
-    internal void DrawCarUnlockPreview(Rect area, Colour accent, float panelAlpha)
+    public void DrawCarUnlockPreview(Rect area, Colour accent, float panelAlpha)
     {
         if (panelAlpha <= 0 || !Gui.IsRepaint)
             return;

@@ -5,16 +5,33 @@ internal sealed class Phase2MapScreen
 {
     public readonly MapView view = new(Rect.FromEdges(180, -620, 1080, 740));
     public bool phase2MapDetailsOpen;
-    private readonly GrimhaulPrototype game;
+    internal readonly MapPadHints padHints = new();
+    private readonly ICampaignMap campaign;
+    private readonly IScreenFlow flow;
+    private readonly MapKit mapKit;
+    private readonly MapControls controls;
+    private readonly LiveryWardrobe liveries;
     private readonly Phase2MapArt art;
     private readonly Phase2MapDetails details;
-    internal readonly MapPadHints padHints = new();
 
-    public Phase2MapScreen(GrimhaulPrototype game)
+    public Phase2MapScreen(
+        ICampaignMap campaign,
+        IScreenFlow flow,
+        MapKit mapKit,
+        MissionCards missionCards,
+        MapControls controls,
+        LiveryWardrobe liveries
+    )
     {
-        this.game = game;
+        (this.campaign, this.flow, this.mapKit, this.controls, this.liveries) = (
+            campaign,
+            flow,
+            mapKit,
+            controls,
+            liveries
+        );
         art = new Phase2MapArt(view);
-        details = new Phase2MapDetails(game.mapKit, game.missionCards);
+        details = new Phase2MapDetails(mapKit, missionCards);
         FocusPhase2Station(0);
         view.Settle();
     }
@@ -40,7 +57,6 @@ internal sealed class Phase2MapScreen
     private static Phase2MapStage[] Stages => Phase2MapStage.phase2MapStages;
     private Phase2MapStage Previewed => Stages[phase2MapPreview];
     private Vector2 LabelEnd => view.ToCanvas(Previewed.point + new Vector2(Previewed.Phase2LabelRightOffset, 0));
-    private MapControls Controls => game.mapControls;
 
     public void FocusPhase2Station(int station)
     {
@@ -52,13 +68,13 @@ internal sealed class Phase2MapScreen
 
     public void UpdatePhase2LevelSelectionInput()
     {
-        if (Controls.UpdateShortcuts(view))
+        if (controls.UpdateShortcuts(view))
             return;
         int next = Clamp(phase2MapPreview + GrimhaulGamepad.NavPressed.X, 0, Stages.Length - 1);
         if (next != phase2MapPreview)
         {
             FocusPhase2Station(next);
-            game.PlaySfx(Sfx.Click);
+            flow.PlaySfx(Sfx.Click);
         }
         if (GrimhaulGamepad.KeyDown(Key.Escape))
         {
@@ -73,19 +89,19 @@ internal sealed class Phase2MapScreen
     public void DrawPhase2LevelSelection()
     {
         art.Draw();
-        if (game.liveries.Revealing)
+        if (liveries.Revealing)
             return;
-        Controls.DrawLevelDetailsDim(phase2MapDetailsOpen, new Colour(0.02f, 0.01f, 0.005f, 0.26f));
-        bool covered = Controls.Blocks(Gui.Event.Pointer) || phase2MapDetailsOpen && Gui.PointerIn(Phase2DetailsRect);
+        controls.DrawLevelDetailsDim(phase2MapDetailsOpen, new Colour(0.02f, 0.01f, 0.005f, 0.26f));
+        bool covered = controls.Blocks(Gui.Event.Pointer) || phase2MapDetailsOpen && Gui.PointerIn(Phase2DetailsRect);
         using (Gui.EnabledIf(!covered))
         using (view.OnMap())
             for (int station = 0; station < Stages.Length; station++)
                 if (DrawPhase2MapStation(station))
                     FocusPhase2Station(station);
         if (phase2MapDetailsOpen)
-            using (Gui.EnabledIf(!Controls.PanelOpen))
+            using (Gui.EnabledIf(!controls.PanelOpen))
                 DrawDetails(Phase2DetailsRect);
-        if (!Controls.Draw(view))
+        if (!controls.Draw(view))
             return;
         padHints.DrawLevelPadHints(phase2MapDetailsOpen, endless: false, phases: true);
         view.HandleDrag(covered, ref phase2MapDetailsOpen);
@@ -95,11 +111,11 @@ internal sealed class Phase2MapScreen
     {
         if (!phase2MapDetailsOpen)
         {
-            game.CloseLevelSelection();
+            campaign.CloseLevelSelection();
             return;
         }
         phase2MapDetailsOpen = false;
-        game.PlaySfx(Sfx.Click);
+        flow.PlaySfx(Sfx.Click);
     }
 
     private void Confirm()
@@ -107,16 +123,16 @@ internal sealed class Phase2MapScreen
         if (!phase2MapDetailsOpen)
             FocusPhase2Station(phase2MapPreview);
         else if (Previewed.playable)
-            game.StartPhase2Stage1();
+            campaign.StartPhase2Stage1();
         else
-            game.PlaySfx(Sfx.Denied);
+            flow.PlaySfx(Sfx.Denied);
     }
 
     private void DrawDetails(Rect card)
     {
         MapKit.DrawConnector(LabelEnd, card, 42, 130, Previewed.playable ? Previewed.accent : new(0.68f, 0.54f, 0.38f));
         if (details.DrawPhase2MapDetails(card, phase2MapPreview, ref phase2MapDetailsOpen))
-            game.StartPhase2Stage1();
+            campaign.StartPhase2Stage1();
     }
 
     /// <summary>True when the station was clicked.</summary>
@@ -139,7 +155,7 @@ internal sealed class Phase2MapScreen
         );
         CutCard(marker.Grown(-4), stage.playable ? new(0.14f, 0.08f, 0.04f) : new(0.06f, 0.05f, 0.045f), 7);
         using (Gui.ContentTint(stage.playable ? new(1, 0.88f, 0.52f) : new(0.5f, 0.46f, 0.43f)))
-            Text(marker, StageNumber(station), game.mapKit.levelMapNumber);
+            Text(marker, StageNumber(station), mapKit.levelMapNumber);
 
         CutCard(plate.Moved(3, 4), new Colour(0.015f, 0.01f, 0.01f, 0.65f), 6);
         Colour border = stage.playable ? new(0.24f, 0.16f, 0.1f) : new(0.14f, 0.11f, 0.09f);
@@ -154,14 +170,14 @@ internal sealed class Phase2MapScreen
         CutCard(plate.Grown(-1), open ? new(0.1f, 0.065f, 0.04f, 0.96f) : new(0.06f, 0.045f, 0.035f, 0.94f), 5);
         HudPixel(plate.Inner(1, 9, 3, 38), open ? stage.accent : new(0.34f, 0.29f, 0.26f));
         using (Gui.ContentTint(open ? Colour.White : new(0.56f, 0.52f, 0.48f)))
-            Text(plate.Inner(12, 4, 166, 27), stage.name, game.mapKit.levelMapName);
+            Text(plate.Inner(12, 4, 166, 27), stage.name, mapKit.levelMapName);
         using (Gui.ContentTint(open ? new(1, 0.78f, 0.36f) : new(0.58f, 0.48f, 0.38f)))
             Text(
                 plate.Inner(12, 31, 166, 19),
                 !open ? "待开发"
                     : selected ? "当前选择 · 可游玩"
                     : "可游玩 · 前线站点",
-                game.mapKit.levelMapStatus
+                mapKit.levelMapStatus
             );
     }
 }

@@ -1,7 +1,7 @@
 namespace Grimhaul.Progression.Research.Screens;
 
 /// <summary>Trades wood against the other banked materials, five for one either way.</summary>
-internal sealed class BlackMarketPanel(GrimhaulPrototype game)
+internal sealed class BlackMarketPanel(IResearchDesk desk)
 {
     private const int PerPage = 6;
     private const int Pages = 3;
@@ -31,7 +31,7 @@ internal sealed class BlackMarketPanel(GrimhaulPrototype game)
         Text(125, 55, 680, 50, "黑市 · 概不还价", serviceTitle);
         Text(125, 110, 1000, 32, "五份进，一份出。木材换材料、材料换木材，都是 5 换 1。", serviceNote);
         DrawPixelResourceIcon(new(960, 79), 30, ResourceKind.Wood);
-        TranslatedText(new(988, 62, 190, 34), Phrase.Of("{0} 木材", game.research.wallet[Wallet.Wood]), serviceName);
+        TranslatedText(new(988, 62, 190, 34), Phrase.Of("{0} 木材", desk.research.wallet[Wallet.Wood]), serviceName);
         DrawControls();
         int first = 1 + PerPage * blackMarketPage;
         for (int material = first; material < Min(first + PerPage, Wallet.ResearchMaterialCount); material++)
@@ -69,7 +69,7 @@ internal sealed class BlackMarketPanel(GrimhaulPrototype game)
         CutCard(102, y, 1076, 60, new Colour(0.065f, 0.07f, 0.11f), 5);
         DrawPixelResourceIcon(new(125, y + 30), 26, MaterialKind(material));
         Text(150, y + 13, 175, 34, ResourceName(MaterialKind(material)), serviceName);
-        Text(320, y + 15, 160, 30, $"持有 {game.research.wallet[material]}", serviceNote);
+        Text(320, y + 15, 160, 30, $"持有 {desk.research.wallet[material]}", serviceNote);
         TradeButton(new Rect(486, y + 2, 328, 56), material, buyMaterial: true);
         TradeButton(new Rect(830, y + 2, 328, 56), material, buyMaterial: false);
     }
@@ -86,11 +86,11 @@ internal sealed class BlackMarketPanel(GrimhaulPrototype game)
             L(ResourceName(MaterialKind(received)))
         );
         using var enabled = Gui.EnabledIf(
-            game.research.wallet[paid] >= price && game.research.wallet[received] <= int.MaxValue - blackMarketQuantity
+            desk.research.wallet[paid] >= price && desk.research.wallet[received] <= int.MaxValue - blackMarketQuantity
         );
         if (
             TranslatedButton(area, Filled("{0} {1} → {2} {3}", trade), serviceButton)
-            && game.TradeBlackMarket(material, buyMaterial, blackMarketQuantity)
+            && desk.TradeBlackMarket(material, buyMaterial, blackMarketQuantity)
         )
             blackMarketNotice = Filled("已支付 {0} {1}，获得 {2} {3}", trade);
     }

@@ -1,7 +1,7 @@
 namespace Grimhaul.Progression.Research.Screens;
 
 /// <summary>The grid on which the player strikes carriage types from the offers.</summary>
-internal sealed class CarBanPanel(GrimhaulPrototype game)
+internal sealed class CarBanPanel(IResearchDesk desk, IGameArt art)
 {
     private const int PerPage = 12;
     private const int PerRow = 6;
@@ -25,7 +25,7 @@ internal sealed class CarBanPanel(GrimhaulPrototype game)
             92,
             1100,
             32,
-            $"已禁用 {game.research.CarBanCount} / {game.research.CarBanCapacity} · 至少保留 3 种已解锁车厢 · 设置自动保存",
+            $"已禁用 {desk.research.CarBanCount} / {desk.research.CarBanCapacity} · 至少保留 3 种已解锁车厢 · 设置自动保存",
             serviceNote
         );
         Text(90, 128, 1100, 28, "作用于选择、刷新、商店和工厂；禁用辅助车头也会取消开场赠送。", serviceNote);
@@ -42,8 +42,8 @@ internal sealed class CarBanPanel(GrimhaulPrototype game)
         }
         int[][] pages = [.. Enumerable.Range(0, CarriageType.Count).Where(OnTab).Chunk(PerPage)];
         bool roomForMore =
-            game.research.CarBanCount < game.research.CarBanCapacity
-            && game.AvailableCarBlueprints().Count > CarBans.FewestOfferedTypes;
+            desk.research.CarBanCount < desk.research.CarBanCapacity
+            && desk.AvailableCarBlueprints().Count > CarBans.FewestOfferedTypes;
         foreach (var (place, type) in pages[carBanPage].Index())
             DrawCard(type, new Rect(90 + 184 * (place % PerRow), 222 + 190 * (place / PerRow), 172, 182), roomForMore);
         if (SoundButton(new Rect(90, 610, 132, 62), "上一页", serviceButton))
@@ -59,13 +59,13 @@ internal sealed class CarBanPanel(GrimhaulPrototype game)
 
     private void DrawCard(int type, Rect card, bool roomForMore)
     {
-        bool unlocked = game.CarBlueprintUnlocked(type);
-        bool banned = game.CarBanned(type);
+        bool unlocked = desk.CarBlueprintUnlocked(type);
+        bool banned = desk.CarBanned(type);
         int tier = (int)GetWeaponTier(type);
         DrawRankedSurface(card, CarriageTierColor(type), Max(tier, 0), active: false, sold: !unlocked);
         carBanTierStyle.TextColour = Colour.Lerp(CarriageTierColor(type), new(0.5f, 0.5f, 0.5f), unlocked ? 0 : 0.5f);
         ServiceText(card.Inner(12, 8, 148, 20), tier < 0 ? "功能车厢" : weaponTierTitles[tier], carBanTierStyle);
-        GrimhaulFocusFx.DrawTexture(card.Inner(55, 24, 62, 62), game.carIcons[type]);
+        GrimhaulFocusFx.DrawTexture(card.Inner(55, 24, 62, 62), art.carIcons[type]);
         if (banned)
             DrawBanBadge(card.Inner(135, 29, 25, 25));
         Text(card.Inner(7, 84, 158, 38), wagonNames[type], carBanNameStyle);
@@ -79,7 +79,7 @@ internal sealed class CarBanPanel(GrimhaulPrototype game)
                 serviceButton
             )
         )
-            game.ToggleCarBan(type);
+            desk.ToggleCarBan(type);
     }
 
     private static void DrawBanBadge(Rect badge)

@@ -1,7 +1,7 @@
 namespace Grimhaul.Progression.Research.Screens;
 
 /// <summary>The card beside the selected node: what it does, what it costs, and the one button that buys it.</summary>
-internal sealed class ResearchDetails(GrimhaulPrototype game, ResearchScreen screen)
+internal sealed class ResearchDetails(IResearchDesk desk, ResearchScreen screen)
 {
     private const float ResearchDetailsWidth = 388;
     private const float ResearchDetailsEffectTop = 90;
@@ -51,7 +51,7 @@ internal sealed class ResearchDetails(GrimhaulPrototype game, ResearchScreen scr
         Rect effect = card.Inner(14, ResearchDetailsEffectTop, card.Width - 28, ResearchDetailsEffectHeight(id));
         DrawEffect(id, effect, accent);
         Rect footer = effect with { Y = effect.Bottom + 14 };
-        if (!game.research.Owns(id))
+        if (!desk.research.Owns(id))
             return BuyButton(
                     id,
                     footer with
@@ -72,7 +72,7 @@ internal sealed class ResearchDetails(GrimhaulPrototype game, ResearchScreen scr
     }
 
     private float FooterHeight(int id) =>
-        game.research.Owns(id)
+        desk.research.Owns(id)
             ? 62
             : CostRowHeight * ResearchCost(id).Count(amount => amount > 0) + ResearchDetailsActionH + 50;
 
@@ -88,7 +88,7 @@ internal sealed class ResearchDetails(GrimhaulPrototype game, ResearchScreen scr
         if (shown.Id == id && shown.Language == GrimhaulLocalization.Language)
             return shown.Effect;
         researchEffectScroll = Vector2.Zero;
-        string effect = L(id == ResearchNode.Core ? "初始车头最大耐久 +50" : game.ResearchEffect(id));
+        string effect = L(id == ResearchNode.Core ? "初始车头最大耐久 +50" : desk.ResearchEffect(id));
         shown = (id, GrimhaulLocalization.Language, BonusLabel(effect, researchDetailsEffect.FontSize));
         return shown.Effect;
     }
@@ -172,7 +172,7 @@ internal sealed class ResearchDetails(GrimhaulPrototype game, ResearchScreen scr
         {
             if (price[index] <= 0)
                 continue;
-            int held = game.research.wallet[index];
+            int held = desk.research.wallet[index];
             DrawPixelResourceIcon(row.Position + new Vector2(16, 14), 22, MaterialKind(index));
             using (Gui.ContentTint(held < price[index] ? new Colour(1, 0.72f, 0.45f) : Colour.White))
                 ServiceText(row.Inner(38, 0, 96, 28), $"{held} / {price[index]}", serviceNote);
@@ -197,7 +197,7 @@ internal sealed class ResearchDetails(GrimhaulPrototype game, ResearchScreen scr
 
     private bool BuyButton(int id, Rect area, Colour accent)
     {
-        bool affordable = game.CanResearch(id);
+        bool affordable = desk.CanResearch(id);
         if (affordable)
             CutCard(area.Grown(4), accent.WithAlpha(0.33f + 0.11f * Sin(3.4f * Clock.UnscaledTime)), 8);
         string caption = id switch
@@ -206,10 +206,10 @@ internal sealed class ResearchDetails(GrimhaulPrototype game, ResearchScreen scr
             ResearchNode.DroneResearchId => "通关第 1 个小游戏后解锁",
             ResearchNode.SmelterResearchId => "通关第 2 个小游戏后解锁",
             ResearchNode.ReinforcementResearchId => "通关第 3 个小游戏后解锁",
-            _ when !game.ResearchStageUnlocked(id) => $"到达第 {researchStageById[id] + 1} 关后解锁",
+            _ when !desk.ResearchStageUnlocked(id) => $"到达第 {researchStageById[id] + 1} 关后解锁",
             _ => affordable ? "投入资源 · 研究" : "资源不足",
         };
         using var enabled = Gui.EnabledIf(affordable);
-        return SoundButton(area, caption, serviceButton) && game.PurchaseResearch(id);
+        return SoundButton(area, caption, serviceButton) && desk.PurchaseResearch(id);
     }
 }

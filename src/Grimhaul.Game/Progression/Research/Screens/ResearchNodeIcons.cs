@@ -21,23 +21,17 @@ internal static class ResearchNodeIcons
         : IsGrappleHookResearch(id) ? new(1, 0.8f, 0.28f)
         : CategoryColours[ResearchCategory(id)];
 
-    public static void DrawResearchNodeIcon(
-        GrimhaulPrototype game,
-        int id,
-        Vector2 centre,
-        float size,
-        GuiStyle lettering
-    )
+    public static void DrawResearchNodeIcon(IGameArt art, int id, Vector2 centre, float size, GuiStyle lettering)
     {
         Rect card = Rect.Around(centre, size, size);
         if (Lettering(id) is { } text)
             Text(card, text, lettering);
-        else if (Picture(game, id) is { } picture)
+        else if (Picture(art, id) is { } picture)
             GrimhaulFocusFx.DrawTexture(Rect.Around(centre, 0.72f * size, 0.72f * size), picture);
         else
-            DrawPictogram(game, id, centre, size);
+            DrawPictogram(art, id, centre, size);
         if (id is FinalBasicLuckyResearchId or FinalIntermediateLuckyResearchId)
-            game.DrawOfferedMarkII(card, markII: true);
+            art.DrawOfferedMarkII(card, markII: true);
         if (!HasRankMark(id))
             return;
         HudPixel(card.Inner(4, 4, 2, 8), Colour.White);
@@ -74,10 +68,10 @@ internal static class ResearchNodeIcons
             _ => null,
         };
 
-    private static Texture? Picture(GrimhaulPrototype game, int id) =>
-        ResearchUnlocksRelic(id) ? game.RelicIcon(ResearchRelic(id))
-        : id is > RelicBlueprintEnd and < OuterRingStart ? game.RelicIcon(RelicId.EagleEye - 1)
-        : Emblem(id) is { } type ? game.carIcons[type]
+    private static Texture? Picture(IGameArt art, int id) =>
+        ResearchUnlocksRelic(id) ? art.RelicIcon(ResearchRelic(id))
+        : id is > RelicBlueprintEnd and < OuterRingStart ? art.RelicIcon(RelicId.EagleEye - 1)
+        : Emblem(id) is { } type ? art.carIcons[type]
         : null;
 
     /// <summary>The carriage that stands for what a node improves.</summary>
@@ -110,7 +104,7 @@ internal static class ResearchNodeIcons
             _ => null,
         };
 
-    private static void DrawPictogram(GrimhaulPrototype game, int id, Vector2 centre, float size)
+    private static void DrawPictogram(IGameArt art, int id, Vector2 centre, float size)
     {
         if (id <= OuterRingEnd && BranchOf(id) == ResearchBranch.Gathering)
             GatheringIcons.DrawGatherResearchIcon(centre, 0.8f * size, id);
@@ -121,7 +115,7 @@ internal static class ResearchNodeIcons
         else if (id == FusionResearchId)
             FusionMarks.DrawFusionIcon(centre, 0.8f * size);
         else if (IsRelicPackResearch(id))
-            game.DrawRelicPackIcon(centre, size, id);
+            art.DrawRelicPackIcon(centre, size, id);
         else
             DrawPixelResourceIcon(centre, 0.65f * size, ResourceKind.Crystal + id % RingLength / BranchLength % 3);
     }

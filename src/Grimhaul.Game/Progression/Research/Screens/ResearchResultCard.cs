@@ -10,15 +10,16 @@ internal sealed class ResearchResultCard
     private const float PlainMinAge = 0.35f;
 
     public readonly int id;
-    private readonly GrimhaulPrototype game;
+    private readonly IResearchDesk desk;
+    private readonly IGameArt art;
     private readonly UnlockShow? show;
     private readonly float openedAt = Clock.UnscaledTime;
 
-    public ResearchResultCard(GrimhaulPrototype game, int id)
+    public ResearchResultCard(IResearchDesk desk, IScreenFlow flow, IGameArt art, int id)
     {
-        (this.game, this.id) = (game, id);
+        (this.desk, this.art, this.id) = (desk, art, id);
         if (ResearchUsesShow(id))
-            show = new UnlockShow(game, Describe());
+            show = new UnlockShow(flow, art, Describe());
     }
 
     /// <summary>In unscaled time; skipping a show's charge moves it back.</summary>
@@ -67,7 +68,7 @@ internal sealed class ResearchResultCard
         basic = basic with
         {
             Name = ResearchTitles.ResearchTitle(id),
-            Effect = game.ResearchEffect(id),
+            Effect = desk.ResearchEffect(id),
             Note = SavedNote,
         };
         return id switch
@@ -77,20 +78,20 @@ internal sealed class ResearchResultCard
             FusionResearchId => basic with { Emblem = () => FusionMarks.DrawFusionIcon(Vector2.Zero, 120) },
             _ when IsRelicPackResearch(id) => basic with
             {
-                Icons = Array.ConvertAll(relicPacks[RelicPackIndex(id)], game.RelicIcon),
+                Icons = Array.ConvertAll(relicPacks[RelicPackIndex(id)], art.RelicIcon),
                 Note = "整包遗物已加入局内选择与商店",
             },
             _ when ResearchUnlocksRelic(id) && ResearchRelic(id) is var relic => basic with
             {
-                Icons = [game.RelicIcon(relic)],
+                Icons = [art.RelicIcon(relic)],
                 Name = RelicName(relic),
                 Effect = RelicEffect(relic),
                 Note = "已加入遗物选择与商店",
             },
             _ when ResearchUsesCarShow(id) => basic with
             {
-                Icons = Array.ConvertAll(CarShowTypes(id), type => game.carIcons[type]),
-                Effect = IsWeaponCar(ResearchCarType(id)) ? basic.Effect : game.CarEffect(ResearchCarType(id)),
+                Icons = Array.ConvertAll(CarShowTypes(id), type => art.carIcons[type]),
+                Effect = IsWeaponCar(ResearchCarType(id)) ? basic.Effect : desk.CarEffect(ResearchCarType(id)),
                 Note = "已加入车厢选择与商店",
                 Preview = PreviewType,
             },
@@ -108,7 +109,7 @@ internal sealed class ResearchResultCard
 
     private bool DrawPlainCard(float age)
     {
-        ShowStyles styles = game.showStyles;
+        ShowStyles styles = art.ShowStyles;
         DrawScreenBackdrop(new Colour(0.018f, 0.035f, 0.06f));
         float remaining = Clamp01(age / 0.38f) - 1;
         using var pop = Gui.ScaleAround(CanvasArea.Centre, 1 + 0.18f * Square(remaining) * (2.4f * remaining + 1.4f));
@@ -126,7 +127,7 @@ internal sealed class ResearchResultCard
         HudPixel(637, 237, 7, 46, new Colour(0.045f, 0.1f, 0.13f));
         Text(356, 327, 568, 43, ResearchTitles.ResearchTitle(id), styles.researchResultName);
         using (Gui.ContentTint(Accent.Lightened(0.45f)))
-            DrawBonusText(new Rect(376, 382, 528, 86), game.ResearchEffect(id), styles.researchResultEffect);
+            DrawBonusText(new Rect(376, 382, 528, 86), desk.ResearchEffect(id), styles.researchResultEffect);
         Text(370, 478, 540, 30, SavedNote, styles.researchResultNote);
         using var enabled = Gui.EnabledIf(MayClose);
         return SoundButton(new Rect(440, 529, 400, 68), Confirm, serviceButton);

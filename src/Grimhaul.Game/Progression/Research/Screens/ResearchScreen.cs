@@ -32,10 +32,10 @@ internal sealed class ResearchScreen
         this.game = game;
         gesture = new ResearchGesture(camera, TryBeginGesture, Tap);
         (tree, details, headers, banPanel, market) = (
-            new(game),
+            new(game, game),
             new(game, this),
-            new(game, this),
-            new(game),
+            new(game, game, this),
+            new(game, game),
             new(game)
         );
     }

@@ -3,7 +3,7 @@ using static Grimhaul.Progression.Research.Screens.ResearchLayout;
 namespace Grimhaul.Progression.Research.Screens;
 
 /// <summary>The bar under each stage's nodes: its number, its materials and its buttons. In the tree's coordinates.</summary>
-internal sealed class ResearchStageHeaders(GrimhaulPrototype game, ResearchScreen screen)
+internal sealed class ResearchStageHeaders(IResearchDesk desk, IScreenFlow flow, ResearchScreen screen)
 {
     private const float ResearchStageButtonH = 56;
     private static readonly float[] ResearchStageButtonX = [-48, 22, 92, 218, 378];
@@ -49,7 +49,7 @@ internal sealed class ResearchStageHeaders(GrimhaulPrototype game, ResearchScree
                     continue;
                 if (Enabled(stage, button))
                 {
-                    game.PlaySfx(Sfx.Click);
+                    flow.PlaySfx(Sfx.Click);
                     Press(stage, button);
                 }
                 return true;
@@ -104,8 +104,8 @@ internal sealed class ResearchStageHeaders(GrimhaulPrototype game, ResearchScree
         {
             StageButton.Next => stage + 1 < LevelId.Count,
             StageButton.Previous => stage > 0,
-            StageButton.Reset => game.ResearchStageHasProgress(stage),
-            StageButton.Complete => !game.ResearchStageCompleted(stage),
+            StageButton.Reset => desk.ResearchStageHasProgress(stage),
+            StageButton.Complete => !desk.ResearchStageCompleted(stage),
             _ => true,
         };
 
@@ -115,10 +115,10 @@ internal sealed class ResearchStageHeaders(GrimhaulPrototype game, ResearchScree
         if (button <= StageButton.Previous)
             screen.camera.JumpToResearchStage(stage + (button == StageButton.Next ? 1 : -1));
         else if (button == StageButton.Reset)
-            game.ResetResearchStage(stage);
+            desk.ResetResearchStage(stage);
         else if (button == StageButton.Complete)
-            game.CompleteResearchStage(stage);
+            desk.CompleteResearchStage(stage);
         else
-            game.EnterResearchStage(stage);
+            desk.EnterResearchStage(stage);
     }
 }

@@ -5,7 +5,7 @@ using static Grimhaul.Progression.Research.Screens.ResearchNodeIcons;
 namespace Grimhaul.Progression.Research.Screens;
 
 /// <summary>Draws the trunks and the nodes, in the tree's own coordinates.</summary>
-internal sealed class ResearchTreeView(GrimhaulPrototype game)
+internal sealed class ResearchTreeView(IResearchDesk desk, IGameArt art)
 {
     private const int Slots = ResearchNode.Core + 1;
     private static readonly Colour TrunkBase = new(0.11f, 0.17f, 0.23f);
@@ -77,7 +77,7 @@ internal sealed class ResearchTreeView(GrimhaulPrototype game)
                     point.Y - 2,
                     Abs(point.X - trunk),
                     4,
-                    game.research.nodes[id] ? researchColumnColors[column] : TrunkColour(column, researchStageById[id])
+                    desk.research.nodes[id] ? researchColumnColors[column] : TrunkColour(column, researchStageById[id])
                 );
         }
     }
@@ -86,7 +86,7 @@ internal sealed class ResearchTreeView(GrimhaulPrototype game)
     {
         Rect card = Card(id);
         bool core = id == ResearchNode.Core;
-        bool owned = game.research.Owns(id);
+        bool owned = desk.research.Owns(id);
         Colour accent = Accent(id);
         if (owned && researchBurning[id])
             DrawResearchFire(id, card, flames: core ? 7 : 5);
@@ -99,7 +99,7 @@ internal sealed class ResearchTreeView(GrimhaulPrototype game)
                 5
             );
         DrawFace(id, card);
-        if (game.CanResearch(id))
+        if (desk.CanResearch(id))
             DrawResearchUpgradeHint(card, accent);
         if (researchPulseAt[id] is { } start)
             DrawResearchUnlockPulse(card, core ? accent : accent.Lightened(0.45f), Clock.UnscaledTime - start);
@@ -112,7 +112,7 @@ internal sealed class ResearchTreeView(GrimhaulPrototype game)
     /// <summary>A node's card with its picture, at any place and size.</summary>
     public void DrawFace(int id, Rect card)
     {
-        bool owned = game.research.Owns(id);
+        bool owned = desk.research.Owns(id);
         if (id == ResearchNode.Core)
         {
             CutCard(card, owned ? new(0.18f, 0.4f, 0.46f) : new(0.12f, 0.23f, 0.29f), 10);
@@ -136,16 +136,16 @@ internal sealed class ResearchTreeView(GrimhaulPrototype game)
     public void DrawIcon(int id, Vector2 centre, float size)
     {
         if (Available(id))
-            DrawResearchNodeIcon(game, id, centre, size, researchSmall);
+            DrawResearchNodeIcon(art, id, centre, size, researchSmall);
         else
             DrawResearchLockedIcon(centre);
     }
 
     private bool Available(int id) =>
-        id == ResearchNode.Core || game.research.nodes[id] || game.ResearchStageUnlocked(id);
+        id == ResearchNode.Core || desk.research.nodes[id] || desk.ResearchStageUnlocked(id);
 
     private Colour Accent(int id) => Available(id) ? ResearchNodeColor(id) : new(0.3f, 0.34f, 0.39f);
 
     private Colour TrunkColour(int column, int stage) =>
-        Colour.Lerp(TrunkBase, researchColumnColors[column], game.LevelUnlocked(stage) ? 0.45f : 0.18f);
+        Colour.Lerp(TrunkBase, researchColumnColors[column], desk.LevelUnlocked(stage) ? 0.45f : 0.18f);
 }

@@ -1,0 +1,40 @@
+namespace Grimhaul;
+
+// The research record as the research screen's panels see it.
+internal sealed partial class GrimhaulPrototype : IResearchDesk
+{
+    ResearchSave IResearchDesk.research => research;
+
+    bool IResearchDesk.LevelUnlocked(int level) => LevelUnlocked(level);
+
+    bool IResearchDesk.ResearchStageUnlocked(int id) => ResearchStageUnlocked(id);
+
+    bool IResearchDesk.CanResearch(int id) => CanResearch(id);
+
+    bool IResearchDesk.PurchaseResearch(int id) => PurchaseResearch(id);
+
+    string IResearchDesk.ResearchEffect(int id) => ResearchEffect(id);
+
+    string IResearchDesk.CarEffect(int type) => CarEffect(type);
+
+    bool IResearchDesk.ResearchStageHasProgress(int stage) => ResearchStageHasProgress(stage);
+
+    bool IResearchDesk.ResearchStageCompleted(int stage) => ResearchStageCompleted(stage);
+
+    void IResearchDesk.ResetResearchStage(int stage) => ResetResearchStage(stage);
+
+    void IResearchDesk.CompleteResearchStage(int stage) => CompleteResearchStage(stage);
+
+    void IResearchDesk.EnterResearchStage(int stage) => EnterResearchStage(stage);
+
+    List<int> IResearchDesk.AvailableCarBlueprints() => AvailableCarBlueprints();
+
+    bool IResearchDesk.CarBlueprintUnlocked(int type) => CarBlueprintUnlocked(type);
+
+    bool IResearchDesk.CarBanned(int type) => CarBanned(type);
+
+    void IResearchDesk.ToggleCarBan(int type) => ToggleCarBan(type);
+
+    bool IResearchDesk.TradeBlackMarket(int material, bool buyMaterial, int quantity) =>
+        TradeBlackMarket(material, buyMaterial, quantity);
+}

@@ -1,0 +1,44 @@
+namespace Grimhaul.Progression.Research;
+
+/// <summary>
+/// What the research screen's panels read of the research record and do to it: buying nodes, the stages of the tree,
+/// the carriage bans and the black market. Each change is stored at once.
+/// </summary>
+internal interface IResearchDesk
+{
+    /// <summary>The record itself. The save wipe and the weapon range replace it, so never keep a copy.</summary>
+    ResearchSave research { get; }
+
+    bool LevelUnlocked(int level);
+
+    bool ResearchStageUnlocked(int id);
+
+    bool CanResearch(int id);
+
+    bool PurchaseResearch(int id);
+
+    string ResearchEffect(int id);
+
+    /// <summary>A carriage's card, as its blueprint shows it.</summary>
+    string CarEffect(int type);
+
+    bool ResearchStageHasProgress(int stage);
+
+    bool ResearchStageCompleted(int stage);
+
+    void ResetResearchStage(int stage);
+
+    void CompleteResearchStage(int stage);
+
+    void EnterResearchStage(int stage);
+
+    List<int> AvailableCarBlueprints();
+
+    bool CarBlueprintUnlocked(int type);
+
+    bool CarBanned(int type);
+
+    void ToggleCarBan(int type);
+
+    bool TradeBlackMarket(int material, bool buyMaterial, int quantity);
+}

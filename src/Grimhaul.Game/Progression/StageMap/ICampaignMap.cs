@@ -1,0 +1,25 @@
+namespace Grimhaul.Progression.StageMap;
+
+/// <summary>
+/// What the two stage maps ask of the campaign: which stages are open, which map shows, and how the maps are left.
+/// </summary>
+internal interface ICampaignMap
+{
+    bool LevelUnlocked(int level);
+
+    /// <summary>The front: the farthest stage that the player may start.</summary>
+    int highestUnlockedLevel { get; }
+
+    bool Phase2Unlocked { get; }
+
+    /// <summary>The convoy's map is showing. It outlasts the screen's closing.</summary>
+    bool levelMapPhase2Tab { get; set; }
+
+    /// <summary>Whether the paint shop's button or panel, or the stage's reward window, lies under the point.</summary>
+    bool PaintShopBlocks(Vector2 point);
+
+    void CloseLevelSelection();
+
+    /// <summary>Starts the convoy's first stage.</summary>
+    void StartPhase2Stage1();
+}

@@ -1,0 +1,17 @@
+namespace Grimhaul.Train.Liveries;
+
+/// <summary>
+/// Builds carriages' bodies for a train that is not the run's, such as the title's, and paints them in the liveries
+/// that the player wears.
+/// </summary>
+internal interface ILiveriedCars
+{
+    /// <summary>A body of the type, only a picture under any parent but the run's train.</summary>
+    SceneObject BuildCar(SceneObject parent, float y, int type);
+
+    /// <summary>Paints a locomotive's body in the locomotive livery that is worn.</summary>
+    void WearLocomotiveLivery(SceneObject body);
+
+    /// <summary>Paints a newly built carriage's body in the carriage livery that is worn.</summary>
+    void WearCarriageLivery(SceneObject body, int type);
+}

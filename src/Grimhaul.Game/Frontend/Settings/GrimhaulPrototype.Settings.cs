@@ -1,14 +1,14 @@
 namespace Grimhaul;
 
 // When the player's settings are applied and stored, and the switch of language.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : IPlayerSettings
 {
     internal bool settingsOpen;
     internal bool languageSelectionOpen;
     private bool settingsDirty;
     private readonly Dictionary<WorldText, string> localizedWorldSigns = [];
 
-    private SettingsScreen settingsScreen => field ??= new(this);
+    private SettingsScreen settingsScreen => field ??= new(this, this);
 
     internal void OpenSettings()
     {
@@ -16,13 +16,15 @@ internal sealed partial class GrimhaulPrototype
             (settingsOpen, settingsScreen.settingsTab) = (true, SettingsTab.Audio);
     }
 
-    internal void CloseSettings()
+    void IPlayerSettings.OpenLanguageSelection() => languageSelectionOpen = true;
+
+    public void CloseSettings()
     {
         SaveSettings();
         settingsOpen = false;
     }
 
-    internal void SettingsChanged()
+    public void SettingsChanged()
     {
         settingsDirty = true;
         ApplySettings();

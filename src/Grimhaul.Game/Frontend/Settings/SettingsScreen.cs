@@ -1,7 +1,7 @@
 namespace Grimhaul.Frontend.Settings;
 
 /// <summary>The three tabs of settings. Every change is applied at once.</summary>
-internal sealed class SettingsScreen(GrimhaulPrototype game)
+internal sealed class SettingsScreen(IPlayerSettings settings, IScreenFlow flow)
 {
     private const string SavedNote = "调整即时生效，关闭设置后保存。";
 
@@ -43,10 +43,10 @@ internal sealed class SettingsScreen(GrimhaulPrototype game)
         if (SoundButton(new Rect(234, 607, 340, 44), Tabs[(int)settingsTab].Reset, serviceButton))
         {
             ResetSettingsTab(settingsTab);
-            game.SettingsChanged();
+            settings.SettingsChanged();
         }
         if (SoundButton(new Rect(706, 607, 340, 44), "返回", serviceButton))
-            game.CloseSettings();
+            settings.CloseSettings();
     }
 
     private void DrawAudioTab()
@@ -55,7 +55,7 @@ internal sealed class SettingsScreen(GrimhaulPrototype game)
         SettingsSlider(308, "音乐音量", ref musicVolume);
         SettingsSlider(388, "音效音量", ref effectsVolume);
         if (SoundButton(new Rect(592, 470, 454, 44), "试听音效", serviceButton))
-            game.PlaySfx(Sfx.Hammer);
+            flow.PlaySfx(Sfx.Hammer);
         Text(234, 542, 810, 38, SavedNote, serviceNote);
     }
 
@@ -86,7 +86,7 @@ internal sealed class SettingsScreen(GrimhaulPrototype game)
     {
         Text(234, 228, 340, 40, "选择语言", serviceName);
         if (LanguageScreen.DrawLanguageButton(new Rect(592, 228, 454, 44)))
-            game.languageSelectionOpen = true;
+            settings.OpenLanguageSelection();
         SettingsSlider(300, "镜头震动", ref shakeAmount);
         SettingsChoice(
             366,
@@ -111,7 +111,7 @@ internal sealed class SettingsScreen(GrimhaulPrototype game)
         if (NearlyEqual(dragged, value))
             return;
         value = dragged;
-        game.SettingsChanged();
+        settings.SettingsChanged();
     }
 
     /// <summary>A row whose button steps the setting on; each step is logged, so that clicks can be counted from outside.</summary>
@@ -121,7 +121,7 @@ internal sealed class SettingsScreen(GrimhaulPrototype game)
         if (!SoundButton(new Rect(592, y, 454, 42), value(), serviceButton))
             return;
         advance();
-        game.SettingsChanged();
+        settings.SettingsChanged();
         Log.Info($"[Settings] {caption}: {value()}");
     }
 }

@@ -1,7 +1,7 @@
 namespace Grimhaul.Relics.Choices;
 
 /// <summary>What a carriage offer says about the player's history with it: never used, or so many in the train.</summary>
-internal sealed class CarriageMarks(GrimhaulPrototype game)
+internal sealed class CarriageMarks(IBattlefield battle, ICarriageHistory history, MissionCards missionCards)
 {
     private const float MarkPitch = 28;
     private const float OverflowWidth = 36;
@@ -21,7 +21,7 @@ internal sealed class CarriageMarks(GrimhaulPrototype game)
 
     public void DrawNewCarriageBadge(Rect area, int type)
     {
-        if (!game.IsNewCarriage(type))
+        if (!history.IsNewCarriage(type))
             return;
         CutCard(area.Grown(2), new(1, 0.8f, 0.3f, 0.45f + 0.1f * Sin(4 * Clock.UnscaledTime)), 5);
         CutCard(area, new(1, 0.79f, 0.26f), 4);
@@ -30,11 +30,11 @@ internal sealed class CarriageMarks(GrimhaulPrototype game)
 
     public void DrawOwnedCarriages(Rect area, int type)
     {
-        int owned = game.OwnedCarriageCount(type);
+        int owned = history.OwnedCarriageCount(type);
         int shown = Min(owned, Clamp(FloorToInt((area.Width - OverflowWidth) / MarkPitch), 1, 6));
         float x = area.Centre.X - (shown * MarkPitch + (owned > shown ? OverflowWidth : 0)) / 2;
         int drawn = 0;
-        foreach (WeaponCar car in game.weaponCars)
+        foreach (WeaponCar car in battle.weaponCars)
             if (car.type == type && drawn < shown)
                 DrawMark(new(x + MarkPitch * drawn++, area.Centre.Y - 3, 23, 12), car);
         if (owned > shown)
@@ -51,7 +51,7 @@ internal sealed class CarriageMarks(GrimhaulPrototype game)
             car.markIII ? 3
             : car.markII ? 2
             : 1;
-        bool wrecked = !game.CarOperational(car.body);
+        bool wrecked = !battle.CarOperational(car.body);
         Colour colour = Colour.Lerp(gradeColours[grade - 1], Rust, wrecked ? 0.5f : 0);
         RelicPixel(body, colour);
         RelicPixel(body.Grown(-2), Colour.Lerp(colour, ink, 0.6f));
@@ -60,7 +60,7 @@ internal sealed class CarriageMarks(GrimhaulPrototype game)
         for (int i = 0; i < grade; i++)
         {
             RelicPixel(body.Inner(8 + 5 * i, 3, 3, 6), colour);
-            game.missionCards.DrawMissionStar(body.X + 11 + 10 * i - 5 * (grade - 1), body.Y - 5, 9, true);
+            missionCards.DrawMissionStar(body.X + 11 + 10 * i - 5 * (grade - 1), body.Y - 5, 9, true);
         }
         for (int step = 0; wrecked && step < 8; step += 2)
         {

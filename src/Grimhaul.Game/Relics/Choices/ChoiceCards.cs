@@ -19,7 +19,7 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
     /// <summary>The shop and the minigames lean their cards with the same springs.</summary>
     public CardTilt Tilt { get; } = new(CardCount, () => game.PlaySfxVoice(Sfx.Click, game.cam.Position, 0.26f));
 
-    public CarriageMarks Marks { get; } = new(game);
+    public CarriageMarks Marks { get; } = new(game, game, game.missionCards);
 
     private float SincePick => Clock.UnscaledTime - game.choiceClosingAt;
 

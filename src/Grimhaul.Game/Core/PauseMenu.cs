@@ -22,7 +22,7 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
         new("返回主菜单", 504, 56, game => game.pauseConfirmation = PauseAction.MainMenu),
     ];
 
-    private readonly CarDamagePanel damagePanel = new(game);
+    private readonly CarDamagePanel damagePanel = new(game, game, game);
 
     private GuiStyle? pauseHeading;
     private GuiStyle? pauseNote;

@@ -1,7 +1,7 @@
 namespace Grimhaul;
 
 // Questions about the train's carriages, and each carriage's own modifiers. Nothing here changes state.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : ICarriageNames
 {
     public bool CarOperational(SceneObject? body) => GetCarState(body) is { wrecked: false };
 
@@ -16,7 +16,7 @@ internal sealed partial class GrimhaulPrototype
         return null;
     }
 
-    internal string CarModelName(WeaponCar car)
+    public string CarModelName(WeaponCar car)
     {
         string name =
             car.type >= 0 ? vehicleNames[car.type]

@@ -32,4 +32,6 @@ internal interface IGameArt
     void DrawRelicPackIcon(Vector2 centre, float size, int node);
     void DrawOfferedMarkII(Rect icon, bool markII);
     void DrawCarUnlockPreview(Rect area, Colour accent, float panelAlpha);
+    Texture SupplyCarIcon(int type);
+    void DrawMarkIIBadge(Rect icon, WeaponCar? car);
 }

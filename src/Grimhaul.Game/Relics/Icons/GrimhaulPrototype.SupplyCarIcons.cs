@@ -6,7 +6,7 @@ internal sealed partial class GrimhaulPrototype
     private readonly Dictionary<int, Texture> supplyCarIcons = [];
     private readonly Dictionary<int, Texture> phase2SupplyCarIcons = [];
 
-    internal Texture SupplyCarIcon(int type)
+    public Texture SupplyCarIcon(int type)
     {
         Dictionary<int, Texture> cache = phase2Mode ? phase2SupplyCarIcons : supplyCarIcons;
         if (cache.TryGetValue(type, out Texture? icon))

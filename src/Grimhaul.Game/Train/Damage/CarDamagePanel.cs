@@ -1,7 +1,7 @@
 namespace Grimhaul.Train.Damage;
 
 /// <summary>The pause menu's list of how much damage each carriage has dealt.</summary>
-internal sealed class CarDamagePanel(GrimhaulPrototype game)
+internal sealed class CarDamagePanel(IBattlefield battle, IGameArt art, ICarriageNames names)
 {
     private const int RowsPerPage = 8;
 
@@ -12,13 +12,15 @@ internal sealed class CarDamagePanel(GrimhaulPrototype game)
 
     public void DrawCarDamagePanel(GuiStyle heading, GuiStyle note)
     {
-        int pages = Max(1, CeilToInt((float)game.trainOrder.Count / RowsPerPage));
+        int pages = Max(1, CeilToInt((float)battle.trainOrder.Count / RowsPerPage));
         damagePage = Clamp(damagePage, 0, pages - 1);
-        double best = game.carStates.Select(state => state.damageDealt).DefaultIfEmpty().Max();
+        double best = 0;
+        foreach (CarState state in battle.carStates)
+            best = Math.Max(best, state.damageDealt);
         CutCard(88, 100, 584, 528, new Colour(0.08f, 0.14f, 0.2f), 12);
         Text(104, 112, 552, 55, "本局车厢伤害", heading);
         int first = damagePage * RowsPerPage;
-        for (int i = first; i < Min(first + RowsPerPage, game.trainOrder.Count); i++)
+        for (int i = first; i < Min(first + RowsPerPage, battle.trainOrder.Count); i++)
             DrawRow(i, y: 170 + 48 * (i - first), best, note);
         if (pages < 2)
             return;
@@ -31,12 +33,12 @@ internal sealed class CarDamagePanel(GrimhaulPrototype game)
 
     private void DrawRow(int index, float y, double best, GuiStyle note)
     {
-        SceneObject body = game.trainOrder[index];
-        WeaponCar? car = game.FindWeaponCar(body);
-        double dealt = game.GetCarState(body)?.damageDealt ?? 0;
+        SceneObject body = battle.trainOrder[index];
+        WeaponCar? car = battle.FindWeaponCar(body);
+        double dealt = battle.GetCarState(body)?.damageDealt ?? 0;
         Text(102, y, 32, 44, $"{index + 1}", note);
-        GrimhaulFocusFx.DrawTexture(new Rect(138, y, 46, 46), game.SupplyCarIcon(car?.type ?? CarriageType.Locomotive));
-        Text(196, y, 334, 28, car == null ? "主车头" : game.CarModelName(car), serviceNote);
+        GrimhaulFocusFx.DrawTexture(new Rect(138, y, 46, 46), art.SupplyCarIcon(car?.type ?? CarriageType.Locomotive));
+        Text(196, y, 334, 28, car == null ? "主车头" : names.CarModelName(car), serviceNote);
         Text(536, y, 112, 28, dealt.ToString("N0", NumberMarks.Current), damageValueStyle);
         HudPixel(196, y + 31, 452, 8, new Colour(0.06f, 0.12f, 0.16f));
         if (dealt > 0)

@@ -1,7 +1,7 @@
 namespace Grimhaul.Train.Fusion;
 
 /// <summary>Finds three carriages to fuse and runs the sequence: a prelude, the fusion itself, then the show.</summary>
-internal sealed class AutomaticFusion(GrimhaulPrototype game)
+internal sealed class AutomaticFusion(IFusionBench bench, IBattlefield battle, IScreenFlow flow)
 {
     public const float LiftTime = 1;
     public const float PreludeDuration = 2;
@@ -37,16 +37,16 @@ internal sealed class AutomaticFusion(GrimhaulPrototype game)
     /// <summary>Starts on the lowest type that has three candidates; the others wait for the next check.</summary>
     public void Check()
     {
-        game.fusionCheckPending = false;
+        bench.fusionCheckPending = false;
         for (int type = 0; type < CarriageType.Count; type++)
         {
-            List<WeaponCar> candidates = game.FusionCandidates(type);
+            List<WeaponCar> candidates = bench.FusionCandidates(type);
             if (candidates.Count < Sources.Length)
                 continue;
             if (skipFusionAnimation)
             {
-                game.FuseCarriages(type);
-                game.fusionCheckPending = true;
+                bench.FuseCarriages(type);
+                bench.fusionCheckPending = true;
             }
             else
                 BeginPrelude(type, candidates);
@@ -65,7 +65,7 @@ internal sealed class AutomaticFusion(GrimhaulPrototype game)
         }
         foreach (var (time, cue) in ShowCues)
             if (before < time && Age >= time)
-                game.PlaySfx(cue);
+                flow.PlaySfx(cue);
         if (Age >= FusionDuration)
             Finish();
     }
@@ -82,36 +82,36 @@ internal sealed class AutomaticFusion(GrimhaulPrototype game)
     {
         for (int i = 0; i < Sources.Length; i++)
             Sources[i] = (
-                game.WorldToHud(candidates[i].body.Position),
-                game.trainOrder.IndexOf(candidates[i].body) + 1
+                battle.WorldToHud(candidates[i].body.Position),
+                battle.trainOrder.IndexOf(candidates[i].body) + 1
             );
         (Type, ToMarkIII) = (type, candidates[0].markII);
         Running = InPrelude = true;
         Age = 0;
-        game.PlaySfx(Sfx.Open);
+        flow.PlaySfx(Sfx.Open);
     }
 
     private void AdvancePrelude()
     {
         if (Age >= LiftTime && !hiddenSources.Any)
         {
-            foreach (WeaponCar source in game.FusionCandidates(Type).Take(Sources.Length))
+            foreach (WeaponCar source in bench.FusionCandidates(Type).Take(Sources.Length))
                 hiddenSources.Hide(source.body);
-            game.PlaySfx(Sfx.Whoosh);
+            flow.PlaySfx(Sfx.Whoosh);
         }
         if (Age < PreludeDuration)
             return;
         hiddenSources.Restore();
         InPrelude = false;
         Age = 0;
-        Result = game.FusionCandidates(Type).FirstOrDefault();
-        if (!game.FuseCarriages(Type))
+        Result = bench.FusionCandidates(Type).FirstOrDefault();
+        if (!bench.FuseCarriages(Type))
             Finish();
     }
 
     private void Finish()
     {
         Reset();
-        game.fusionCheckPending = true;
+        bench.fusionCheckPending = true;
     }
 }

@@ -4,7 +4,13 @@ using static Grimhaul.Train.Fusion.AutomaticFusion;
 namespace Grimhaul.Train.Fusion;
 
 /// <summary>The fusion on the canvas. Every phase is a function of the sequence's age alone.</summary>
-internal sealed class FusionShow(GrimhaulPrototype game, AutomaticFusion fusion)
+internal sealed class FusionShow(
+    IGameArt art,
+    IBattlefield battle,
+    ICarriageNames names,
+    MissionCards missionCards,
+    AutomaticFusion fusion
+)
 {
     private const int Spokes = 24;
     private const float ResultSide = 224;
@@ -42,7 +48,7 @@ internal sealed class FusionShow(GrimhaulPrototype game, AutomaticFusion fusion)
     private readonly GuiStyle readyCaptionStyle = small with { FontSize = 17, Alignment = Alignment.MiddleCentre };
 
     private GradeTexts Texts => fusion.ToMarkIII ? MarkIIITexts : MarkIITexts;
-    private Texture Icon => game.carIcons[fusion.Type];
+    private Texture Icon => art.carIcons[fusion.Type];
 
     public void Draw()
     {
@@ -61,7 +67,7 @@ internal sealed class FusionShow(GrimhaulPrototype game, AutomaticFusion fusion)
     {
         var plate = new Rect(card.Centre.X - 104, card.Y - 36, 208, 27);
         CutCard(plate, new Colour(0.24f, 0.13f, 0.4f), 5);
-        game.missionCards.DrawMissionStar(plate.X + 16, plate.Centre.Y, 20, complete: true);
+        missionCards.DrawMissionStar(plate.X + 16, plate.Centre.Y, 20, complete: true);
         ServiceText(
             plate.Inner(30, 0, 172, 27),
             toMarkIII ? "选择即合成 · 三型" : "选择即合成 · 二型",
@@ -133,9 +139,9 @@ internal sealed class FusionShow(GrimhaulPrototype game, AutomaticFusion fusion)
         CutCard(card.Grown(8), new Colour(0.74f, 0.48f, 0.12f), 14);
         CutCard(card, ResultFace, 10);
         GrimhaulFocusFx.DrawTexture(card.Grown(-6), Icon);
-        game.DrawMarkIIBadge(card, fusion.Result);
+        art.DrawMarkIIBadge(card, fusion.Result);
         if (fusion.Result is { } result)
-            Text(180, 484, 920, 46, game.CarModelName(result), fusionResultStyle);
+            Text(180, 484, 920, 46, names.CarModelName(result), fusionResultStyle);
         Text(180, 540, 920, 34, Texts.Stats, fusionResultStyle);
         float flash = 0.22f * Clamp01(1 - sinceMerge / 0.18f);
         if (flash > 0)
@@ -146,7 +152,7 @@ internal sealed class FusionShow(GrimhaulPrototype game, AutomaticFusion fusion)
     {
         if (fusion.Result is not { body.Exists: true } result)
             return;
-        Vector2 target = game.WorldToHud(result.body.Position);
+        Vector2 target = battle.WorldToHud(result.body.Position);
         DrawScreenBackdrop(Night.WithAlpha(0.95f * (1 - Smooth((age - FlightTime) / 0.8f))));
         if (age < LandingTime)
             DrawFlight(target, Smooth(age - FlightTime));
@@ -166,7 +172,7 @@ internal sealed class FusionShow(GrimhaulPrototype game, AutomaticFusion fusion)
         CutCard(card.Grown(4), Violet, 7);
         CutCard(card, ResultFace, 6);
         GrimhaulFocusFx.DrawTexture(card, Icon);
-        game.DrawMarkIIBadge(card, fusion.Result);
+        art.DrawMarkIIBadge(card, fusion.Result);
     }
 
     private void DrawImpact(Vector2 target, float sinceLanding)
@@ -179,7 +185,7 @@ internal sealed class FusionShow(GrimhaulPrototype game, AutomaticFusion fusion)
             HudPixel(SquareAt(point, 6), Colour.Lerp(amber, Violet, dot / 3f).WithAlpha(opacity * (1 - 0.18f * dot)));
         }
         using var fade = Gui.Fade(opacity);
-        game.missionCards.DrawMissionStar(target.X, target.Y - 55 - 15 * sinceLanding, 48, complete: true);
+        missionCards.DrawMissionStar(target.X, target.Y - 55 - 15 * sinceLanding, 48, complete: true);
         Text(target.X - 140, target.Y + 40, 280, 42, Texts.Landing, fusionResultStyle);
     }
 

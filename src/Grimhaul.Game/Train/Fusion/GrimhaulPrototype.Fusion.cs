@@ -1,7 +1,7 @@
 namespace Grimhaul;
 
 // The fusion rule: three carriages of one type and grade become one of the next grade.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : IFusionBench
 {
     internal const int FusionIngredients = 3;
     private const float MarkIIHullMultiplier = 2;
@@ -9,7 +9,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Set when a carriage joins the train; stays set until nothing blocks the check.</summary>
     internal bool fusionCheckPending;
 
-    internal AutomaticFusion fusion => field ??= new(this);
+    internal AutomaticFusion fusion => field ??= new(this, this, this);
     internal bool fusionSequence => fusion.Running;
     internal bool fusionPrelude => fusion.InPrelude;
     internal bool FusionUnlocked => research.Owns(ResearchNode.FusionResearchId);
@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
         || ScreenTransitionBusy;
 
     /// <summary>The Mark I carriages of a type, or its Mark IIs when those are too few; the one to keep comes first.</summary>
-    internal List<WeaponCar> FusionCandidates(int type)
+    public List<WeaponCar> FusionCandidates(int type)
     {
         int grade = CountFusible(type, 1) >= FusionIngredients ? 1 : 2;
         return
@@ -54,7 +54,7 @@ internal sealed partial class GrimhaulPrototype
     internal bool ChoiceTriggersFusion(int type, bool incomingMarkII) =>
         FusionUnlocked && CountFusible(type, incomingMarkII ? 2 : 1) >= FusionIngredients - 1;
 
-    internal bool FuseCarriages(int type)
+    public bool FuseCarriages(int type)
     {
         if (!FusionPossible || FusionCandidates(type) is not [var kept, var second, var third, ..])
             return false;
@@ -141,11 +141,17 @@ internal sealed partial class GrimhaulPrototype
         fusionCheckPending = false;
     }
 
-    private FusionShow fusionShow => field ??= new(this, fusion);
+    bool IFusionBench.fusionCheckPending
+    {
+        get => fusionCheckPending;
+        set => fusionCheckPending = value;
+    }
+
+    private FusionShow fusionShow => field ??= new(this, this, this, missionCards, fusion);
 
     internal void DrawAutomaticFusion() => fusionShow.Draw();
 
-    internal void DrawMarkIIBadge(Rect icon, WeaponCar? car) => DrawGradeBadge(missionCards, icon, car?.MarkLevel ?? 1);
+    public void DrawMarkIIBadge(Rect icon, WeaponCar? car) => DrawGradeBadge(missionCards, icon, car?.MarkLevel ?? 1);
 
     internal void DrawFusionReadyFrame(Rect card, bool caption, bool toMarkIII)
     {

@@ -11,7 +11,7 @@ internal sealed class RecyclingScreen(GrimhaulPrototype game)
     public static readonly Rect ConfirmButton = new(220, 555, 970, 56);
     public static readonly Rect LeaveButton = new(220, 618, 970, 60);
 
-    private readonly RecyclingShow show = new(game);
+    private readonly RecyclingShow show = new(game, game, game.recycling);
     private readonly GuiStyle rarityStyle = serviceNote with { };
 
     private string Message

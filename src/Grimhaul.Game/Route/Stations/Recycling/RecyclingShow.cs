@@ -1,7 +1,7 @@
 namespace Grimhaul.Route.Stations;
 
 /// <summary>The yard's two animations: the crusher, and the summary as the train leaves. Times are seconds.</summary>
-internal sealed class RecyclingShow(GrimhaulPrototype game)
+internal sealed class RecyclingShow(IGameArt art, IBattlefield battle, RecyclingYard recycling)
 {
     public const float CrusherImpactAt = 0.65f;
     public const float CrusherDuration = 1.8f;
@@ -24,10 +24,10 @@ internal sealed class RecyclingShow(GrimhaulPrototype game)
         Panel(new Rect(360, 206, 680, 300), new Colour(0.1f, 0.14f, 0.14f));
         TranslatedText(
             new Rect(385, 214, 630, 35),
-            age < JawShutAt ? Phrase.Of("正在碾碎：{0}", L(game.recycling.Result)) : L("材料已用于强化其余车厢"),
+            age < JawShutAt ? Phrase.Of("正在碾碎：{0}", L(recycling.Result)) : L("材料已用于强化其余车厢"),
             centredName
         );
-        Gui.DrawTexture(new Rect(629, 266 + travel, 138, 138 - travel), game.carIcons[game.recycling.ScrapType]);
+        Gui.DrawTexture(new Rect(629, 266 + travel, 138, 138 - travel), art.carIcons[recycling.ScrapType]);
         Panel(new Rect(599, 393, 198, 24), new Colour(0.32f, 0.36f, 0.36f));
         Panel(new Rect(599, 255 + travel, 198, 22), amber);
         for (int tooth = 0; tooth < 8; tooth++)
@@ -49,7 +49,7 @@ internal sealed class RecyclingShow(GrimhaulPrototype game)
 
     public void DrawRecyclingDeparture(float age)
     {
-        IReadOnlyList<RecycledCarRecord> records = game.recycling.RecycledCars;
+        IReadOnlyList<RecycledCarRecord> records = recycling.RecycledCars;
         DrawScreenBackdrop(new Colour(0.025f, 0.035f, 0.045f, 0.28f));
         Text(230, 68, 960, 50, age < SummaryCrushAt ? "本次移除的车厢" : "车厢已回收 · 材料强化完成", serviceTitle);
         TranslatedText(
@@ -85,7 +85,7 @@ internal sealed class RecyclingShow(GrimhaulPrototype game)
             CutCard(card, new Colour(0.48f, 0.12f, 0.08f, 0.9f), 6);
             Gui.DrawTexture(
                 new Rect(centre.X - size / 2, centre.Y + size / 2 - height, size, height),
-                game.carIcons[record.type]
+                art.carIcons[record.type]
             );
         }
         if (age < SummaryCrushAt)
@@ -102,10 +102,10 @@ internal sealed class RecyclingShow(GrimhaulPrototype game)
     /// <summary>The scrap flies into the carriages that remain.</summary>
     private void DrawSparks(Vector2 from, float flight)
     {
-        ListView<WeaponCar> cars = game.weaponCars;
+        ListView<WeaponCar> cars = battle.weaponCars;
         for (int i = 0; i < 10; i++)
         {
-            Vector2 target = cars.Count == 0 ? new(640, 550) : game.WorldToHud(cars[i % cars.Count].body.Position);
+            Vector2 target = cars.Count == 0 ? new(640, 550) : battle.WorldToHud(cars[i % cars.Count].body.Position);
             Vector2 arc = new(60 * Sin(3.7f * i), -(60 + 4 * i) * Sin(Pi * flight));
             HudPixel(Rect.Around(Lerp(from, target, flight) + arc, 8, 8), SparkColour(i).WithAlpha(1 - flight));
         }
@@ -113,9 +113,9 @@ internal sealed class RecyclingShow(GrimhaulPrototype game)
 
     private void MarkStrengthened(float alpha)
     {
-        foreach (WeaponCar car in game.weaponCars)
+        foreach (WeaponCar car in battle.weaponCars)
         {
-            Vector2 point = game.WorldToHud(car.body.Position);
+            Vector2 point = battle.WorldToHud(car.body.Position);
             if (!Rect.FromEdges(100, 175, 1180, 650).Contains(point))
                 continue;
             HudPixel(point.X - 30, point.Y - 30, 60, 3, mint.WithAlpha(alpha));

@@ -18,7 +18,7 @@ internal sealed partial class GrimhaulPrototype
     internal readonly PadFocus padFocus;
     internal readonly MenuKit menuKit;
 
-    private TitleScreen titleScreen => field ??= new(this);
+    private TitleScreen titleScreen => field ??= new(this, menuKit, menuSiege);
 
     /// <summary>A picked card is still closing.</summary>
     private bool PadFocusSuppressed => choosing && pendingChoice >= 0 || lanePush.Session is { Choice.Pending: >= 0 };

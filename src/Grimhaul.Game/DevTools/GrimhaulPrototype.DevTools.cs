@@ -14,7 +14,7 @@ internal sealed partial class GrimhaulPrototype
     internal BossJump bossJump => field ??= new(this);
     internal WeaponTestRange weaponRange => field ??= new(this);
     internal PromoSiege promo => field ??= new(this);
-    private RangeScreen rangeScreen => field ??= new(this, weaponRange);
+    private RangeScreen rangeScreen => field ??= new(this, this, noticeLine, weaponRange);
 
     internal bool testPanelOpen => testPanel.Open;
     internal bool TestRunGoing => GrimhaulRelease.TestFeaturesEnabled && started && !ended && !rangeActive;
@@ -54,7 +54,7 @@ internal sealed partial class GrimhaulPrototype
         // The preview must give the run's lists back before a reset empties them.
         StopCarPreview();
         researchResult = null;
-        storyGalleryOpen = encyclopediaOpen = releaseNotesOpen = levelSelectionOpen = researchOpen = false;
+        gallery.storyGalleryOpen = encyclopediaOpen = releaseNotesOpen = levelSelectionOpen = researchOpen = false;
         saveConfirmation = SaveAction.None;
         SaveEndlessRecord();
         endlessMode = phase2Mode = false;

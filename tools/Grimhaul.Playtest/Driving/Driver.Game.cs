@@ -11,7 +11,7 @@ internal sealed partial class Driver
         if (boot == null)
             BootGame();
         GrimhaulPrototype game = Game;
-        game.openingStoryActive = game.releaseNotesOpen = false;
+        game.opening.openingStoryActive = game.releaseNotesOpen = false;
         (game.selectedLevel, game.endlessMode, game.phase2Mode) = (level, endless, convoy);
         game.ResetRun();
         game.started = true;

@@ -1,7 +1,7 @@
 namespace Grimhaul.DevTools;
 
 /// <summary>The panels around the weapon range: the weapon list, the skills, the targets' settings and the figures.</summary>
-internal sealed class RangeScreen(GrimhaulPrototype game, WeaponTestRange range)
+internal sealed class RangeScreen(IGameArt art, IBattlefield battle, NoticeLine noticeLine, WeaponTestRange range)
 {
     private static readonly Colour PanelColour = new(0.035f, 0.07f, 0.1f, 0.96f);
     private static readonly Colour ChosenCard = new(0.17f, 0.4f, 0.44f);
@@ -37,7 +37,7 @@ internal sealed class RangeScreen(GrimhaulPrototype game, WeaponTestRange range)
         if (Gui.IsRepaint)
             DrawFigures();
         // The skills' notices, over the range and under its warning.
-        game.noticeLine.Draw(new Vector2(795, 188), 700);
+        noticeLine.Draw(new Vector2(795, 188), 700);
     }
 
     private static bool Button(float x, float y, float width, string caption) =>
@@ -106,7 +106,7 @@ internal sealed class RangeScreen(GrimhaulPrototype game, WeaponTestRange range)
     private void DrawWeaponCard(int type, Rect card)
     {
         CutCard(card, type == Setup.Weapon ? ChosenCard : OtherCard, 5);
-        Gui.DrawTexture(card.Inner(8, 5, 42, 42), game.carIcons[type]);
+        Gui.DrawTexture(card.Inner(8, 5, 42, 42), art.carIcons[type]);
         Text(card.Inner(58, 2, 210, 28), wagonNames[type], WeaponName);
         Text(card.Inner(58, 28, 210, 20), weaponTierNames[(int)GetWeaponTier(type)], TierNote);
         if (SoundButton(card) && type != Setup.Weapon)
@@ -157,10 +157,13 @@ internal sealed class RangeScreen(GrimhaulPrototype game, WeaponTestRange range)
         Text(338, 511, 908, 32, "DPS = 累计命中伤害 / 本轮模拟时间（含溢出伤害）；修改配置会重置测试。", Note);
         if (Setup.Weapon == CarriageType.IceMaker)
         {
-            int chilled = game.enemies.Count(enemy => enemy.chillTime > 0);
+            int chilled = 0;
+            foreach (Enemy enemy in battle.enemies)
+                if (enemy.chillTime > 0)
+                    chilled++;
             Text(338, 473, 908, 32, $"冷却中的靶子：{chilled} · 移速降低 45% · 停喷后 1.5 秒恢复", Note);
         }
-        if (Setup.Distance > WeaponRange(Setup.Weapon) * game.ResearchRange)
+        if (Setup.Distance > WeaponRange(Setup.Weapon) * battle.ResearchRange)
             Text(450, 148, 660, 34, "首靶超出射程，请缩短距离。", Warning);
     }
 

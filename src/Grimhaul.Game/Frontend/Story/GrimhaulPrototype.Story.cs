@@ -1,26 +1,41 @@
 namespace Grimhaul;
 
 // The story's screens, talks and guides, and the flags by which the frame chain gives them the frame.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : IStoryHost
 {
     internal readonly Spotlight spotlight = new();
     internal readonly TravelChatter chatter = new();
-    internal bool openingStoryActive;
-    internal bool storyGalleryOpen;
 
     internal CrewDialogueBox dialogueBox => field ??= new(this);
     internal DepartureTalks talks => field ??= new(this);
     internal HarvestGuide harvestGuide => field ??= new(this);
-    internal OpeningStory opening => field ??= new(this);
-    internal InterludeFlow interlude => field ??= new(this);
-    internal StoryGallery gallery => field ??= new(this);
-    private InterludeScreen interludeScreen => field ??= new(this, interlude);
+    internal OpeningStory opening => field ??= new(this, this);
+    internal InterludeFlow interlude => field ??= new(this, this);
+    internal StoryGallery gallery => field ??= new(this, this, menuKit, opening, interlude);
+    private InterludeScreen interludeScreen => field ??= new(this, this, interlude, gallery, dialogueBox);
+
+    internal bool openingStoryActive => opening.openingStoryActive;
+    internal bool storyGalleryOpen => gallery.storyGalleryOpen;
 
     /// <summary>The crew are talking, or the first departure waits for the start control.</summary>
     internal bool departurePending => talks.ActiveDepartureLines != null;
     internal bool researchConversation => talks.researchConversation;
     internal bool sunsetInterludeActive => interlude.sunsetInterludeActive;
     internal int harvestGuideStep => harvestGuide.harvestGuideStep;
+
+    int IStoryHost.selectedLevel => selectedLevel;
+
+    bool IStoryHost.StageWon => ended && victory && !rangeActive;
+
+    void IStoryHost.SelectLevel(int level) => SelectLevel(level);
+
+    void IStoryHost.SilenceTrainAudio() => SilenceTrainAudio();
+
+    void IStoryHost.OpenReleaseNotesAtLaunch() => OpenReleaseNotesAtLaunch();
+
+    void IStoryHost.ReturnFromEndingToMainMenu() => ReturnFromEndingToMainMenu();
+
+    void IStoryHost.DrawMenuRailScene() => DrawMenuRailScene();
 
     internal bool InCampaignStage(int level) => selectedLevel == level && !endlessMode && !phase2Mode && !rangeActive;
 
@@ -30,7 +45,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         SilenceTrainAudio();
         ResetRun();
-        started = storyGalleryOpen = releaseNotesOpen = researchOpen = false;
+        started = gallery.storyGalleryOpen = releaseNotesOpen = researchOpen = false;
     }
 
     private void ResetConversations()

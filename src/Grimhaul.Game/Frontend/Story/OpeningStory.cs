@@ -4,7 +4,7 @@ using static Grimhaul.Frontend.Title.MenuKit;
 namespace Grimhaul.Frontend.Story;
 
 /// <summary>The four slides that tell how the world fell. On a first launch they lead into the first stage.</summary>
-internal sealed class OpeningStory(GrimhaulPrototype game)
+internal sealed class OpeningStory(IScreenFlow flow, IStoryHost host)
 {
     public static readonly Rect NextButton = new(1076, 647, 144, 38);
 
@@ -23,6 +23,7 @@ internal sealed class OpeningStory(GrimhaulPrototype game)
         GrimhaulPrototype.LevelSelectionKey,
     ];
 
+    public bool openingStoryActive;
     private readonly OpeningSlides slides = new();
     private bool openingStoryStartsJourney;
     private float openingStoryAge;
@@ -38,20 +39,20 @@ internal sealed class OpeningStory(GrimhaulPrototype game)
     public void InitializeOpeningStory()
     {
         bool returning = StoredSettings.GetFlag(OpeningStorySeenKey) || progressKeys.Any(StoredSettings.Has);
-        game.openingStoryActive = openingStoryStartsJourney = !returning;
+        openingStoryActive = openingStoryStartsJourney = !returning;
         if (returning)
-            game.OpenReleaseNotesAtLaunch();
+            host.OpenReleaseNotesAtLaunch();
         StoredSettings.SetFlag(OpeningStorySeenKey, true);
         StoredSettings.Save();
     }
 
     /// <summary>A replay, which ends on the screen it began from.</summary>
     public void BeginOpeningStory() =>
-        (game.openingStoryActive, openingStoryStartsJourney, openingStoryAge) = (true, false, 0);
+        (openingStoryActive, openingStoryStartsJourney, openingStoryAge) = (true, false, 0);
 
     public void UpdateOpeningStory()
     {
-        if (game.ScreenTransitionBusy || game.musicSuspended)
+        if (flow.ScreenTransitionBusy || flow.musicSuspended)
             return;
         if (GrimhaulGamepad.KeyDown(Key.Space) || GrimhaulGamepad.KeyDown(Key.Return))
             SkipSlide();
@@ -82,11 +83,11 @@ internal sealed class OpeningStory(GrimhaulPrototype game)
 
     private void FinishOpeningStory()
     {
-        if (!game.openingStoryActive || game.QueueScreenTransition(FinishOpeningStory, soft: true))
+        if (!openingStoryActive || flow.QueueScreenTransition(FinishOpeningStory, soft: true))
             return;
-        game.openingStoryActive = false;
+        openingStoryActive = false;
         if (openingStoryStartsJourney)
-            game.SelectLevel(LevelId.VerdantFrontier);
+            host.SelectLevel(LevelId.VerdantFrontier);
     }
 
     private void DrawWords(float fade)

@@ -3,7 +3,13 @@ using static Grimhaul.Frontend.Story.Scripts.StoryCaptions;
 namespace Grimhaul.Frontend.Story;
 
 /// <summary>Lists the interludes, and replays the opening and those already seen. An entry's index is its stage's.</summary>
-internal sealed class StoryGallery(GrimhaulPrototype game)
+internal sealed class StoryGallery(
+    IScreenFlow flow,
+    IStoryHost host,
+    MenuKit menuKit,
+    OpeningStory opening,
+    InterludeFlow interlude
+)
 {
     public static readonly Rect ReplayIntroButton = new(883, 64, 280, 48);
     public static readonly Rect NextPageButton = new(405, 646, 160, 50);
@@ -19,6 +25,7 @@ internal sealed class StoryGallery(GrimhaulPrototype game)
         new(0.92f, 0.76f, 0.48f),
     ];
 
+    public bool storyGalleryOpen;
     private int storyGalleryPage;
 
     public GuiStyle storyGalleryNoteStyle => field ??= label with { FontSize = 19, WordWrap = true };
@@ -35,32 +42,32 @@ internal sealed class StoryGallery(GrimhaulPrototype game)
 
     public void OpenStoryGallery()
     {
-        if (!game.QueueScreenTransition(OpenStoryGallery, soft: true))
-            game.storyGalleryOpen = true;
+        if (!flow.QueueScreenTransition(OpenStoryGallery, soft: true))
+            storyGalleryOpen = true;
     }
 
     public void UpdateStoryGallery()
     {
-        if (!game.musicSuspended && GrimhaulGamepad.KeyDown(Key.Escape))
+        if (!flow.musicSuspended && GrimhaulGamepad.KeyDown(Key.Escape))
             CloseStoryGallery();
     }
 
     public void PlayStoryGalleryEntry(int entry)
     {
-        if (entry is < 0 or >= InterludeId.Count || game.sunsetInterludeActive || !PresentationSeen(entry))
+        if (entry is < 0 or >= InterludeId.Count || interlude.sunsetInterludeActive || !PresentationSeen(entry))
             return;
-        if (!game.QueueScreenTransition(() => PlayStoryGalleryEntry(entry), soft: true))
-            game.interlude.Play(entry + 1, replay: true);
+        if (!flow.QueueScreenTransition(() => PlayStoryGalleryEntry(entry), soft: true))
+            interlude.Play(entry + 1, replay: true);
     }
 
     public void DrawStoryGallery()
     {
         DrawScreenBackdrop(new Colour(0.025f, 0.045f, 0.065f));
-        game.DrawMenuRailScene();
+        host.DrawMenuRailScene();
         DrawScreenBackdrop(new Colour(0.018f, 0.035f, 0.05f, 0.84f));
         Text(110, 61, 780, 54, "剧情回放", storyGalleryTitleStyle);
         if (PlainButton(ReplayIntroButton, "重播开场", "›"))
-            game.opening.BeginOpeningStory();
+            opening.BeginOpeningStory();
         Text(113, 120, 960, 36, "已经历的剧情可回放 · 未经历的剧情尚未解锁", storyGalleryNoteStyle);
         int first = storyGalleryPage * EntriesPerPage;
         for (int entry = first; entry < Min(first + EntriesPerPage, InterludeId.Count); entry++)
@@ -74,8 +81,8 @@ internal sealed class StoryGallery(GrimhaulPrototype game)
 
     private void CloseStoryGallery()
     {
-        if (!game.QueueScreenTransition(CloseStoryGallery, soft: true))
-            game.storyGalleryOpen = false;
+        if (!flow.QueueScreenTransition(CloseStoryGallery, soft: true))
+            storyGalleryOpen = false;
     }
 
     private void DrawEntry(int entry)
@@ -95,7 +102,7 @@ internal sealed class StoryGallery(GrimhaulPrototype game)
         }
         TranslatedText(heading, StoryGalleryHeading(entry), serviceName);
         DrawNotes(card.Inner(39, 42, 785, 86), entry);
-        if (game.menuKit.MenuButton(PlayButton(entry), "播放", "›", primary: true))
+        if (menuKit.MenuButton(PlayButton(entry), "播放", "›", primary: true))
             PlayStoryGalleryEntry(entry);
     }
 
@@ -122,5 +129,5 @@ internal sealed class StoryGallery(GrimhaulPrototype game)
     }
 
     private bool PlainButton(Rect area, string text, string mark) =>
-        game.menuKit.MenuButton(area, text, mark, primary: false);
+        menuKit.MenuButton(area, text, mark, primary: false);
 }

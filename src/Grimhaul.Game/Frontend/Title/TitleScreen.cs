@@ -3,7 +3,7 @@ using static Grimhaul.Frontend.Title.MenuKit;
 namespace Grimhaul.Frontend.Title;
 
 /// <summary>The hub between runs: logo, version, the two large buttons and the row of icons.</summary>
-internal sealed class TitleScreen(GrimhaulPrototype game)
+internal sealed class TitleScreen(ITitleMenu menu, MenuKit kit, MenuSiege menuSiege)
 {
     private const int StartSlot = 0;
     private const int ResearchSlot = 1;
@@ -20,14 +20,13 @@ internal sealed class TitleScreen(GrimhaulPrototype game)
         new(0.012563983f, 0.035519127f, 0.9744067f, 0.89071035f)
     );
 
-    private readonly MenuKit kit = game.menuKit;
-    private readonly UtilityRow utilityRow = new(game);
+    private readonly UtilityRow utilityRow = new(menu, kit);
 
     public void DrawMainMenu()
     {
-        game.menuSiege.menuSiegeDrawnFrame = Clock.FrameNumber;
-        if (game.menuSiege.menuSiegeActive)
-            game.menuSiege.DrawMenuSiegeShade();
+        menuSiege.menuSiegeDrawnFrame = Clock.FrameNumber;
+        if (menuSiege.menuSiegeActive)
+            menuSiege.DrawMenuSiegeShade();
         else
             DrawScreenBackdrop(new Colour(0.023f, 0.045f, 0.072f));
         DrawTitleLogo();
@@ -36,9 +35,9 @@ internal sealed class TitleScreen(GrimhaulPrototype game)
         using (PlainCards())
             start = kit.MenuButton(new Rect(84, 320, 422, 76), "开始旅程", "›", primary: true, StartSlot);
         if (start)
-            game.OpenLevelSelection();
+            menu.OpenLevelSelection();
         if (kit.MenuButton(new Rect(84, 416, 422, 62), "永久科技", "+", primary: false, ResearchSlot))
-            game.OpenResearch();
+            menu.OpenResearch();
         utilityRow.DrawMainMenuUtilityButtons();
         if (!GrimhaulLocalization.IsTranslated && GrimhaulRelease.ChatGroup is { } group)
             DrawChatInvitation(group.Number, group.Link);
@@ -68,15 +67,15 @@ internal sealed class TitleScreen(GrimhaulPrototype game)
             Colour.Lerp(new(0.48f, 0.66f, 0.69f), new(0.75f, 0.96f, 0.87f), hover)
         );
         if (SoundButton(area))
-            game.SetReleaseNotes(true);
+            menu.SetReleaseNotes(true);
     }
 
     /// <summary>The invitation bobs gently, and every few seconds jitters to catch the eye.</summary>
     private void DrawChatInvitation(string number, string link)
     {
         CutCard(742, 650, 458, 48, new Colour(0.025f, 0.07f, 0.09f, 0.92f), 6);
-        float bob = Sin(2.2f * game.menuSceneTime);
-        float jitter = game.menuSceneTime % 5.5f / 1.15f;
+        float bob = Sin(2.2f * menu.menuSceneTime);
+        float jitter = menu.menuSceneTime % 5.5f / 1.15f;
         float swing = jitter < 1 ? Sin(4 * Pi * jitter) : bob;
         var area = new Rect(760, 655 + 1.1f * bob, 420, 38);
         if (jitter < 1)

@@ -1,7 +1,7 @@
 namespace Grimhaul.Frontend.Title;
 
 /// <summary>The title screen's six small buttons, each with a pixel icon and a caption that fades in.</summary>
-internal sealed class UtilityRow(GrimhaulPrototype game)
+internal sealed class UtilityRow(ITitleMenu menu, MenuKit kit)
 {
     private const int FirstHoverSlot = 2;
     private static readonly Colour Face = new(0.045f, 0.1f, 0.14f);
@@ -10,7 +10,7 @@ internal sealed class UtilityRow(GrimhaulPrototype game)
     [
         new(
             "列车图鉴",
-            game => game.OpenEncyclopedia(relics: false),
+            menu => menu.OpenEncyclopedia(relics: false),
             [
                 new(3, 8, 26, 16),
                 new(0, 5, 32, 4, Paint.Accent),
@@ -22,7 +22,7 @@ internal sealed class UtilityRow(GrimhaulPrototype game)
         ),
         new(
             "遗物图鉴",
-            game => game.OpenEncyclopedia(relics: true),
+            menu => menu.OpenEncyclopedia(relics: true),
             [
                 new(11, 1, 10, 4, Paint.GemTop),
                 new(6, 5, 20, 17, Paint.Gem),
@@ -33,7 +33,7 @@ internal sealed class UtilityRow(GrimhaulPrototype game)
         ),
         new(
             "剧情回放",
-            game => game.gallery.OpenStoryGallery(),
+            menu => menu.OpenStoryGallery(),
             [
                 new(2, 3, 28, 26),
                 new(7, 6, 18, 20, Paint.Dark),
@@ -47,7 +47,7 @@ internal sealed class UtilityRow(GrimhaulPrototype game)
         ),
         new(
             "设置",
-            game => game.OpenSettings(),
+            menu => menu.OpenSettings(),
             [
                 new(6, 6, 20, 20),
                 new(12, 0, 8, 32),
@@ -58,7 +58,7 @@ internal sealed class UtilityRow(GrimhaulPrototype game)
         ),
         new(
             "清除存档",
-            game => game.OpenSaveConfirmation(SaveAction.WipeEverything),
+            menu => menu.OpenSaveConfirmation(SaveAction.WipeEverything),
             [
                 new(8, 9, 16, 21),
                 new(5, 5, 22, 4),
@@ -97,14 +97,14 @@ internal sealed class UtilityRow(GrimhaulPrototype game)
     }
 
     private GuiStyle CaptionStyle =>
-        field ??= game.menuKit.menuFine with { Alignment = Alignment.MiddleCentre, Padding = default };
+        field ??= kit.menuFine with { Alignment = Alignment.MiddleCentre, Padding = default };
 
     public void DrawMainMenuUtilityButtons()
     {
         for (int i = 0; i < Utilities.Length; i++)
         {
             var area = new Rect(84 + 66 * i, 632, 56, 56);
-            float hover = game.menuKit.MainMenuHover(FirstHoverSlot + i, area);
+            float hover = kit.MainMenuHover(FirstHoverSlot + i, area);
             Rect face = area.Moved(0, -4 * hover);
             CutCard(area.Moved(0, 4), MenuKit.Shadow, 7);
             CutCard(face, Colour.Lerp(new(0.13f, 0.25f, 0.29f), new(0.46f, 0.83f, 0.73f), 0.8f * hover), 7);
@@ -115,7 +115,7 @@ internal sealed class UtilityRow(GrimhaulPrototype game)
                     ColourOf(block.Paint, hover)
                 );
             if (SoundButton(area))
-                Utilities[i].Open(game);
+                Utilities[i].Open(menu);
             DrawCaption(face, Utilities[i].Caption, Smooth((hover - 0.25f) / 0.65f));
         }
     }
@@ -147,7 +147,7 @@ internal sealed class UtilityRow(GrimhaulPrototype game)
         Text(face.Inner(-22, -37, 100, 27), caption, CaptionStyle);
     }
 
-    private sealed record Utility(string Caption, Action<GrimhaulPrototype> Open, Block[] Icon);
+    private sealed record Utility(string Caption, Action<ITitleMenu> Open, Block[] Icon);
 
     /// <summary>A rectangle on the icon's 32 x 32 grid.</summary>
     private readonly record struct Block(int X, int Y, int Width, int Height, Paint Paint = Paint.Light);

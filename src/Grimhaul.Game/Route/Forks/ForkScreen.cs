@@ -1,7 +1,7 @@
 namespace Grimhaul.Route.Forks;
 
 /// <summary>The two cards shown at a switch, and the banner that counts down the chosen branch.</summary>
-internal sealed class ForkScreen(GrimhaulPrototype game)
+internal sealed class ForkScreen(IForkChoice forks, IBattlefield battle)
 {
     /// <summary>Seconds in which input is ignored, so that a key meant for the battle picks nothing.</summary>
     private const float InputLock = 0.22f;
@@ -35,23 +35,23 @@ internal sealed class ForkScreen(GrimhaulPrototype game)
         Bold = true,
     };
 
-    private float Age => Clock.UnscaledTime - game.forkChoiceOpenedAt;
+    private float Age => Clock.UnscaledTime - forks.forkChoiceOpenedAt;
 
     public void UpdateRouteForkInput()
     {
         if (Age < InputLock)
             return;
         if (GrimhaulGamepad.KeyDown(Key.Digit1) || GrimhaulGamepad.KeyDown(Key.LeftArrow))
-            game.ChooseRouteFork(RouteFork.Left);
+            forks.ChooseRouteFork(RouteFork.Left);
         else if (GrimhaulGamepad.KeyDown(Key.Digit2) || GrimhaulGamepad.KeyDown(Key.RightArrow))
-            game.ChooseRouteFork(RouteFork.Right);
+            forks.ChooseRouteFork(RouteFork.Right);
     }
 
     public void DrawRouteForkChoice()
     {
-        if (game.activeForkChoice < 0)
+        if (forks.activeForkChoice < 0)
             return;
-        RouteFork fork = game.routeForks[game.activeForkChoice];
+        RouteFork fork = forks.routeForks[forks.activeForkChoice];
         float shown = Clamp01(Age / FadeSeconds);
         float overshoot = 1 + 2.1f * Pow(shown - 1, 3) + 1.1f * Square(shown - 1);
         DrawScreenBackdrop(new Colour(0.035f, 0.06f, 0.095f, 0.9f * shown));
@@ -70,12 +70,12 @@ internal sealed class ForkScreen(GrimhaulPrototype game)
 
     public void DrawActiveForkHud()
     {
-        if (!Gui.IsRepaint || game.ActiveChosenFork is not { ChosenInfo: { } info } fork)
+        if (!Gui.IsRepaint || forks.ActiveChosenFork is not { ChosenInfo: { } info } fork)
             return;
         CutCard(460, 14, 360, 34, new Colour(0.035f, 0.07f, 0.105f, 0.92f), 6);
         HudPixel(468, 21, 4, 20, info.accent);
         string side = fork.chosenBranch == RouteFork.Left ? "左路" : "右路";
-        int remaining = RoundToInt(fork.endDistance - game.distance);
+        int remaining = RoundToInt(fork.endDistance - battle.distance);
         string ahead = L("剩余 {0} 米").Replace("{0}", $"{remaining}", StringComparison.Ordinal);
         forkHudStyle.TextColour = Lightened(info.accent);
         TranslatedServiceText(new Rect(474, 14, 332, 34), $"{L(side)} · {L(info.title)} · {ahead}", forkHudStyle);
@@ -110,7 +110,7 @@ internal sealed class ForkScreen(GrimhaulPrototype game)
                 true
             )
         )
-            game.ChooseRouteFork(branch);
+            forks.ChooseRouteFork(branch);
     }
 
     private void DrawChip(float x, float y, string element, Colour accent)

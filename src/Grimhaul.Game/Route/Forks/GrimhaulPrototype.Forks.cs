@@ -14,7 +14,7 @@ internal sealed partial class GrimhaulPrototype
     internal int activeForkChoice = -1;
     internal float forkChoiceOpenedAt;
 
-    private ForkScreen forkScreen => field ??= new(this);
+    private ForkScreen forkScreen => field ??= new(this, this);
 
     internal bool RouteForksEnabled => !endlessMode && selectedLevel >= LevelId.ScorchedFactory;
     internal RouteFork? ActiveChosenFork => FindForkAtMetres(distance) is { ChosenInfo: not null } fork ? fork : null;

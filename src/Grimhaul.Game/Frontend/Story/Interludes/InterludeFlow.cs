@@ -1,7 +1,7 @@
 namespace Grimhaul.Frontend.Story.Interludes;
 
 /// <summary>Plays an interlude line by line, between two stages or from the gallery, and leads on from it.</summary>
-internal sealed class InterludeFlow(GrimhaulPrototype game)
+internal sealed class InterludeFlow(IScreenFlow flow, IStoryHost host)
 {
     private const float ShortestLineSeconds = 0.3f;
     private const float TypingDelay = 0.5f;
@@ -56,18 +56,18 @@ internal sealed class InterludeFlow(GrimhaulPrototype game)
     public void Reset() => sunsetInterludeActive = sunsetInterludeCompleted = storyGalleryReplay = false;
 
     public bool ShouldPlaySunsetInterlude(int nextLevel) =>
-        game is { ended: true, victory: true, rangeActive: false, selectedLevel: < LevelId.FinalFurnace }
-        && nextLevel == game.selectedLevel + 1
+        host is { StageWon: true, selectedLevel: < LevelId.FinalFurnace }
+        && nextLevel == host.selectedLevel + 1
         && !sunsetInterludeCompleted
-        && !PresentationSeen(game.selectedLevel);
+        && !PresentationSeen(host.selectedLevel);
 
     /// <summary>Starts the interlude that follows the stage just won.</summary>
     public void BeginSunsetInterlude()
     {
-        if (sunsetInterludeActive || game.QueueScreenTransition(BeginSunsetInterlude, soft: true))
+        if (sunsetInterludeActive || flow.QueueScreenTransition(BeginSunsetInterlude, soft: true))
             return;
-        MarkPresentationSeen(game.selectedLevel);
-        Play(game.selectedLevel + 1, replay: false);
+        MarkPresentationSeen(host.selectedLevel);
+        Play(host.selectedLevel + 1, replay: false);
     }
 
     /// <summary>Shows an interlude's first line at once.</summary>
@@ -77,12 +77,12 @@ internal sealed class InterludeFlow(GrimhaulPrototype game)
         sunsetAge = 0;
         chase = new();
         ShowLine(0);
-        game.SilenceTrainAudio();
+        host.SilenceTrainAudio();
     }
 
     public void UpdateSunsetInterlude()
     {
-        if (game.ScreenTransitionBusy || game.musicSuspended)
+        if (flow.ScreenTransitionBusy || flow.musicSuspended)
             return;
         float dt = GrimhaulPrototype.UnscaledStep;
         float before = sunsetLineAge;
@@ -94,7 +94,7 @@ internal sealed class InterludeFlow(GrimhaulPrototype game)
             && before < sound.Time
             && sound.Time <= sunsetLineAge
         )
-            game.PlaySfx(sound.Cue);
+            flow.PlaySfx(sound.Cue);
         if (sunsetTargetLevel == InterludeId.OutbreakMemory)
             chase.UpdateStorySceneEffects(dt, sunsetLine);
         if (Hold is { PassesByItself: true } && !StorySceneActionPlaying)
@@ -109,7 +109,7 @@ internal sealed class InterludeFlow(GrimhaulPrototype game)
     /// <summary>Shows the rest of a line that is still typing, or moves on.</summary>
     public void AdvanceSunsetInterlude()
     {
-        if (!sunsetInterludeActive || game.ScreenTransitionBusy || !CanAdvance)
+        if (!sunsetInterludeActive || flow.ScreenTransitionBusy || !CanAdvance)
             return;
         if (Typing)
             (sunsetLineRevealed, sunsetInputDelay) = (true, PauseAfterInput);
@@ -124,19 +124,19 @@ internal sealed class InterludeFlow(GrimhaulPrototype game)
     /// <summary>Goes on to the next stage. A replay uncovers the gallery, and the last interlude the settlement.</summary>
     public void FinishSunsetInterlude()
     {
-        if (!sunsetInterludeActive || game.QueueScreenTransition(FinishSunsetInterlude, soft: true))
+        if (!sunsetInterludeActive || flow.QueueScreenTransition(FinishSunsetInterlude, soft: true))
             return;
         sunsetInterludeActive = false;
         if (storyGalleryReplay)
             return;
         sunsetInterludeCompleted = true;
         if (sunsetTargetLevel != InterludeId.Final)
-            game.SelectLevel(sunsetTargetLevel);
+            host.SelectLevel(sunsetTargetLevel);
     }
 
     private void BeginFinalGraveside()
     {
-        if (!game.QueueScreenTransition(BeginFinalGraveside, soft: true, slow: true))
+        if (!flow.QueueScreenTransition(BeginFinalGraveside, soft: true, slow: true))
             ShowLine(StoryMoment.GravesideLine);
     }
 

@@ -1,7 +1,13 @@
 namespace Grimhaul.Frontend.Story.Interludes;
 
 /// <summary>One frame of an interlude: the scene, and over it the dialogue box or the ending's own shots.</summary>
-internal sealed class InterludeScreen(GrimhaulPrototype game, InterludeFlow flow)
+internal sealed class InterludeScreen(
+    IScreenFlow screenFlow,
+    IStoryHost host,
+    InterludeFlow flow,
+    StoryGallery gallery,
+    CrewDialogueBox dialogueBox
+)
 {
     public static readonly Rect StorySkipRect = new(1000, 24, 240, 64);
     public static readonly Rect EndingButton = new(490, 597, 300, 55);
@@ -29,10 +35,10 @@ internal sealed class InterludeScreen(GrimhaulPrototype game, InterludeFlow flow
         finally
         {
             // Even a scene that fails to draw can be left. Keys leave by Esc, so a confirm that reads on never skips.
-            game.padFocus.padPointerOnly = true;
+            screenFlow.PadFocus.padPointerOnly = true;
             if (SoundButton(StorySkipRect, flow.storyGalleryReplay ? "返回列表" : "跳过过场", sunsetButtonStyle))
                 flow.FinishSunsetInterlude();
-            game.padFocus.padPointerOnly = false;
+            screenFlow.PadFocus.padPointerOnly = false;
         }
     }
 
@@ -44,10 +50,8 @@ internal sealed class InterludeScreen(GrimhaulPrototype game, InterludeFlow flow
         if (now.Interlude == InterludeId.Final && DrawWordlessShot(now))
             return;
         if (flow.storyGalleryReplay)
-            TranslatedText(new(54, 84, 940, 36), StoryGallery.StageNote(entry), game.gallery.storyGalleryNoteStyle);
-        if (
-            game.dialogueBox.DrawCrewDialogue(flow.CurrentInterludeLines, now, flow.SunsetVisibleCount, flow.CanAdvance)
-        )
+            TranslatedText(new(54, 84, 940, 36), StoryGallery.StageNote(entry), gallery.storyGalleryNoteStyle);
+        if (dialogueBox.DrawCrewDialogue(flow.CurrentInterludeLines, now, flow.SunsetVisibleCount, flow.CanAdvance))
             flow.AdvanceSunsetInterlude();
     }
 
@@ -84,7 +88,7 @@ internal sealed class InterludeScreen(GrimhaulPrototype game, InterludeFlow flow
         if (firstPage)
             flow.AdvanceSunsetInterlude();
         else
-            game.ReturnFromEndingToMainMenu();
+            host.ReturnFromEndingToMainMenu();
     }
 
     private void DrawEpilogue()

@@ -1,0 +1,21 @@
+namespace Grimhaul;
+
+// Where the title screen's buttons lead.
+internal sealed partial class GrimhaulPrototype : ITitleMenu
+{
+    float ITitleMenu.menuSceneTime => menuSceneTime;
+
+    void ITitleMenu.OpenLevelSelection() => OpenLevelSelection();
+
+    void ITitleMenu.OpenResearch() => OpenResearch();
+
+    void ITitleMenu.SetReleaseNotes(bool open) => SetReleaseNotes(open);
+
+    void ITitleMenu.OpenEncyclopedia(bool relics) => OpenEncyclopedia(relics);
+
+    void ITitleMenu.OpenStoryGallery() => gallery.OpenStoryGallery();
+
+    void ITitleMenu.OpenSettings() => OpenSettings();
+
+    void ITitleMenu.OpenSaveConfirmation(SaveAction action) => OpenSaveConfirmation(action);
+}

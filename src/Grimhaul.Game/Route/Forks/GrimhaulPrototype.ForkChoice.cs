@@ -1,0 +1,12 @@
+namespace Grimhaul;
+
+// The route's forks as the choice at a switch reads them.
+internal sealed partial class GrimhaulPrototype : IForkChoice
+{
+    ListView<RouteFork> IForkChoice.routeForks => routeForks;
+    int IForkChoice.activeForkChoice => activeForkChoice;
+    float IForkChoice.forkChoiceOpenedAt => forkChoiceOpenedAt;
+    RouteFork? IForkChoice.ActiveChosenFork => ActiveChosenFork;
+
+    void IForkChoice.ChooseRouteFork(int branch) => ChooseRouteFork(branch);
+}

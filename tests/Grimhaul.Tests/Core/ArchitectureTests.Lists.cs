@@ -121,7 +121,6 @@ public sealed partial class ArchitectureTests
         "Relics/Collection/RelicFeedback.cs",
         "Relics/Collection/RelicStrip.cs",
         "Relics/Mechanics/ProtectiveRelics.cs",
-        "Relics/Skills/SkillCaster.cs",
         "Route/Map/RouteMap.cs",
         "Route/Materials/ResourceHud.cs",
         "Route/Stations/Conversion/ConversionScreen.cs",

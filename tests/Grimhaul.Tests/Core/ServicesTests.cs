@@ -29,6 +29,8 @@ public sealed class ServicesTests
         "Grimhaul.Route.Harvest",
         "Grimhaul.Route.Harvest.Workers",
         "Grimhaul.Train.Utility",
+        "Grimhaul.Relics.Skills",
+        "Grimhaul.Train.Fusion",
     ];
 
     /// <summary>Those that read and write the run widely, and say why in their summaries.</summary>

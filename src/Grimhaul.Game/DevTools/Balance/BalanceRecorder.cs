@@ -1,6 +1,9 @@
 namespace Grimhaul.DevTools.Balance;
 
-/// <summary>With the developer switch on, writes a folder of files about each run, for tuning the horde.</summary>
+/// <summary>
+/// With the developer switch on, writes a folder of files about each run, for tuning the horde. It keeps the game for
+/// the manifest and the recording that it starts, which read the whole run.
+/// </summary>
 internal sealed class BalanceRecorder(GrimhaulPrototype game)
 {
     /// <summary>Set once a developer action has touched the stored progress, which taints every later run.</summary>

@@ -1,6 +1,9 @@
 namespace Grimhaul.Frontend.Codex;
 
-/// <summary>Every carriage and relic, eight to a page, with the details of the selected one beside them.</summary>
+/// <summary>
+/// Every carriage and relic, eight to a page, with the details of the selected one beside them. It keeps the game for
+/// its entries, which read the research, the train and the relics held.
+/// </summary>
 internal sealed class Encyclopedia(GrimhaulPrototype game)
 {
     private const int PerPage = 8;

@@ -1,9 +1,14 @@
 namespace Grimhaul;
 
-internal sealed partial class GrimhaulPrototype
+// The skills' loadout, their casting in a run, and their buttons and panel.
+internal sealed partial class GrimhaulPrototype : ISkillStage
 {
     internal SkillLoadout skillLoadout => field ??= new(() => highestUnlockedLevel);
-    internal SkillCaster skills => field ??= new(this);
+    internal SkillCaster skills => field ??= new(this, this, this, this, this, skillLoadout);
     internal SkillButtons skillButtons => field ??= new(skillLoadout, skills);
     internal SkillLoadoutPanel skillPanel => field ??= new(skillLoadout, () => PlaySfx(Sfx.Select));
+
+    bool ISkillStage.SkillsCastable => this is { started: true, ended: false, paused: false, choosing: false };
+
+    void ISkillStage.RepairCars(float amount) => RepairCars(amount);
 }

@@ -31,7 +31,7 @@ internal sealed partial class SkillCaster
             SkillId.Thunder => CastThunder,
             _ => CastFlameNova,
         };
-        cast(game.TrainCenter);
+        cast(battle.TrainCenter);
     }
 
     private static Vector2 AwayFrom(Vector2 point, Vector2 centre) =>
@@ -39,8 +39,8 @@ internal sealed partial class SkillCaster
 
     private void CastRepair(Vector2 centre)
     {
-        game.RepairCars(90);
-        game.PlaySfxVoice(Sfx.Repair, centre, 1);
+        stage.RepairCars(90);
+        feedback.PlaySfxVoice(Sfx.Repair, centre, 1);
         foreach (var (place, car) in LiveCars().Index())
             QueueSkill(place * 0.05f, () => ShowHealing(car));
         effects.SkillWave(centre, 7, SkillPalette.Heal, 0.5f);
@@ -56,22 +56,22 @@ internal sealed partial class SkillCaster
         foreach (float speed in (ReadOnlySpan<float>)[1.4f, 1.65f])
         {
             Vector2 point = car.Position + Dice.InDisc * 0.6f;
-            game.EnergyPixel(
+            feedback.EnergyPixel(
                 point,
                 new(0.09f, 0.3f),
                 SkillHeal,
                 0.7f,
-                game.cam.Rotation,
-                game.cam.Up * speed,
+                battle.cam.Rotation,
+                battle.cam.Up * speed,
                 order: 22
             );
-            game.EnergyPixel(
+            feedback.EnergyPixel(
                 point,
                 new(0.3f, 0.09f),
                 SkillHeal,
                 0.7f,
-                game.cam.Rotation,
-                game.cam.Up * speed,
+                battle.cam.Rotation,
+                battle.cam.Up * speed,
                 order: 22
             );
         }
@@ -86,30 +86,30 @@ internal sealed partial class SkillCaster
                 i < targets.Count
                     ? targets[i].pos
                     : centre + DirectionRadians(i * 2.4f + Dice.Value) * Dice.Between(3, 9);
-            var rocket = new SkillRocket(centre, spot, game.cam.Up, fan: (i - 5) / 10f, delay: i * 0.07f);
+            var rocket = new SkillRocket(centre, spot, battle.cam.Up, fan: (i - 5) / 10f, delay: i * 0.07f);
             skillRockets.Add(rocket);
             if (i % 3 == 0)
-                QueueSkill(rocket.delay, () => game.PlaySfxVoice(Sfx.RocketLaunch, game.TrainCenter, 0.7f));
+                QueueSkill(rocket.delay, () => feedback.PlaySfxVoice(Sfx.RocketLaunch, battle.TrainCenter, 0.7f));
         }
         Notice("炮火覆盖！火箭齐射！");
     }
 
     private void Detonate(Vector2 point)
     {
-        if (!game.PlayExplosion(point, 2.2f, shake: 0.08f, heavy: false))
-            game.Burst(point, 3.2f, new Colour(1, 0.58f, 0.25f, 0.6f));
-        game.PlaySfxVoice(Sfx.Explosion, point, 0.6f);
+        if (!feedback.PlayExplosion(point, 2.2f, shake: 0.08f, heavy: false))
+            feedback.Burst(point, 3.2f, new Colour(1, 0.58f, 0.25f, 0.6f));
+        feedback.PlaySfxVoice(Sfx.Explosion, point, 0.6f);
         foreach (Enemy enemy in ZombiesInBand(point, 0, 2.6f))
             Strike(enemy, 180, point);
     }
 
     private void CastFrostPulse(Vector2 centre)
     {
-        game.PlaySfxVoice(Sfx.Pulse, centre, 1);
+        feedback.PlaySfxVoice(Sfx.Pulse, centre, 1);
         effects.SkillSpark(centre, 4.5f, SkillIce);
         effects.SkillWave(centre, FrostRadius, SkillPalette.Ice, 0.45f);
         foreach (int ring in Enumerable.Range(0, FrostRings))
-            QueueSkill(ring * 0.05f, () => FreezeRing(ring, game.TrainCenter));
+            QueueSkill(ring * 0.05f, () => FreezeRing(ring, battle.TrainCenter));
         Notice("冰冻脉冲！附近僵尸减速 6 秒。");
     }
 
@@ -119,7 +119,7 @@ internal sealed partial class SkillCaster
         for (int i = 0; i < ring / 2 + 4; i++)
         {
             Vector2 outward = Direction(Dice.Between(0, 360));
-            game.EnergyPixel(
+            feedback.EnergyPixel(
                 centre + (ring + 1) * Band * outward,
                 new(0.07f, 0.24f),
                 i % 2 == 0 ? SkillIce : Colour.White,
@@ -140,7 +140,7 @@ internal sealed partial class SkillCaster
     private void CastOverdrive(Vector2 centre)
     {
         skillOverdriveTime = OverdriveDuration;
-        game.PlaySfx(Sfx.Research);
+        flow.PlaySfx(Sfx.Research);
         effects.SkillWave(centre, 7, SkillPalette.Gold, 0.45f);
         List<SceneObject> cars = LiveCars();
         foreach (var (place, car) in cars.Index())
@@ -154,14 +154,14 @@ internal sealed partial class SkillCaster
             return;
         effects.SkillCharge(car.Position, 2.8f);
         if (next is { Exists: true })
-            game.fx.PixelBolt(car.Position, next.Position, 1, GoldTone, 0.9f);
+            feedback.fx.PixelBolt(car.Position, next.Position, 1, GoldTone, 0.9f);
     }
 
     private void CastBarrier(Vector2 centre)
     {
         skillBarrierTime = BarrierDuration;
-        game.RepairCars(120);
-        game.PlaySfx(Sfx.Shield);
+        stage.RepairCars(120);
+        flow.PlaySfx(Sfx.Shield);
         effects.SkillWave(centre, 6, SkillPalette.Shield, 0.4f);
         List<SceneObject> cars = LiveCars();
         effects.RaiseShieldDomes(cars);
@@ -172,10 +172,10 @@ internal sealed partial class SkillCaster
     private void CastThunder(Vector2 centre)
     {
         List<Enemy> targets = NearestZombies(centre, ThunderRange, 12);
-        game.PlaySfxVoice(Sfx.Pulse, centre, 1);
+        feedback.PlaySfxVoice(Sfx.Pulse, centre, 1);
         foreach (var (turn, target) in targets.Index())
             QueueSkill(0.12f + turn * 0.08f, () =>
-                StrikeWithLightning(target.dead ? game.Nearest(game.TrainCenter, ThunderRange) : target)
+                StrikeWithLightning(target.dead ? battle.Nearest(battle.TrainCenter, ThunderRange) : target)
             );
         Notice(targets.Count > 0 ? "雷霆打击！" : "雷霆打击：附近没有目标。");
     }
@@ -184,16 +184,16 @@ internal sealed partial class SkillCaster
     {
         if (target == null)
             return;
-        game.fx.DrawStormStrike(target.pos, 1.8f);
-        game.PlaySfxVoice(Sfx.Explosion, target.pos, 0.35f);
-        Strike(target, 450, game.TrainCenter);
+        feedback.fx.DrawStormStrike(target.pos, 1.8f);
+        feedback.PlaySfxVoice(Sfx.Explosion, target.pos, 0.35f);
+        Strike(target, 450, battle.TrainCenter);
     }
 
     private void CastFlameNova(Vector2 centre)
     {
-        game.PlaySfxVoice(Sfx.Explosion, centre, 1);
+        feedback.PlaySfxVoice(Sfx.Explosion, centre, 1);
         foreach (int wave in Enumerable.Range(0, NovaWaves))
-            QueueSkill(wave * 0.07f, () => BurnRing(wave, game.TrainCenter));
+            QueueSkill(wave * 0.07f, () => BurnRing(wave, battle.TrainCenter));
         Notice("烈焰新星！附近僵尸陷入灼烧。");
     }
 
@@ -204,15 +204,15 @@ internal sealed partial class SkillCaster
         float turn = Dice.Between(0, 360);
         int blasts = wave == 0 ? 0 : 2 * wave + 3;
         if (wave == 0)
-            game.PlayExplosion(centre, 2.6f, shake: 0.35f, heavy: true);
+            feedback.PlayExplosion(centre, 2.6f, shake: 0.35f, heavy: true);
         for (int i = 0; i < blasts; i++)
-            game.PlayExplosion(
+            feedback.PlayExplosion(
                 centre + 0.92f * radius * Direction(turn + 360f * i / blasts),
                 1.3f + 0.12f * wave,
                 shake: 0,
                 heavy: false
             );
-        game.EnergyRing(centre, radius, new Colour(1, 0.55f, 0.18f, 0.8f), 0.3f);
+        feedback.EnergyRing(centre, radius, new Colour(1, 0.55f, 0.18f, 0.8f), 0.3f);
         foreach (Enemy enemy in ZombiesInBand(centre, wave * Band, radius))
         {
             Strike(enemy, 700, centre);
@@ -229,22 +229,26 @@ internal sealed partial class SkillCaster
         if (enemy.burnDamage <= BurnDamage)
             (enemy.burnDamage, enemy.burnOwner) = (BurnDamage, null);
         enemy.burnTime = Max(enemy.burnTime, 6);
-        if (enemy != game.midBoss && !Unshovable(enemy))
+        if (enemy != battle.midBoss && !Unshovable(enemy))
             enemy.knockback = 10 * away;
     }
 
     private void Strike(Enemy enemy, float damage, Vector2 from) =>
-        game.DamageFromSource(enemy, damage, AwayFrom(enemy.pos, from), playerOwned: true);
+        combat.DamageFromSource(enemy, damage, AwayFrom(enemy.pos, from), playerOwned: true);
 
-    private List<Enemy> ZombiesInBand(Vector2 centre, float inner, float outer) =>
-        game.enemies.FindAll(enemy =>
-            !enemy.dead && Vector2.Distance(enemy.pos, centre) is var gap && gap >= inner && gap < outer
-        );
+    private List<Enemy> ZombiesInBand(Vector2 centre, float inner, float outer)
+    {
+        List<Enemy> band = [];
+        foreach (Enemy enemy in battle.enemies)
+            if (!enemy.dead && Vector2.Distance(enemy.pos, centre) is var gap && gap >= inner && gap < outer)
+                band.Add(enemy);
+        return band;
+    }
 
     private List<Enemy> NearestZombies(Vector2 centre, float range, int count)
     {
         List<Enemy> picked = [];
-        while (picked.Count < count && game.Nearest(centre, range, [.. picked]) is { } next)
+        while (picked.Count < count && battle.Nearest(centre, range, [.. picked]) is { } next)
             picked.Add(next);
         return picked;
     }

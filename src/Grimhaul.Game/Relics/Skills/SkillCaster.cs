@@ -3,7 +3,14 @@ using static Grimhaul.Relics.Skills.SkillEffects;
 namespace Grimhaul.Relics.Skills;
 
 /// <summary>The skills during a run: cooldowns, the two timed effects, and the queue that staggers a cast's steps.</summary>
-internal sealed partial class SkillCaster(GrimhaulPrototype game)
+internal sealed partial class SkillCaster(
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    ICombat combat,
+    IScreenFlow flow,
+    ISkillStage stage,
+    SkillLoadout skillLoadout
+)
 {
     public const float OverdriveDuration = 8;
     public const float BarrierDuration = 5;
@@ -13,7 +20,7 @@ internal sealed partial class SkillCaster(GrimhaulPrototype game)
     public readonly float[] skillSlotFlash = new float[SkillSlots];
     public float skillOverdriveTime;
     public float skillBarrierTime;
-    private readonly SkillEffects effects = new(game, game);
+    private readonly SkillEffects effects = new(feedback, battle);
     private readonly List<(float At, Action Run)> skillEvents = [];
     private readonly List<SkillRocket> skillRockets = [];
     private float skillClock;
@@ -21,7 +28,7 @@ internal sealed partial class SkillCaster(GrimhaulPrototype game)
 
     public void ResetSkills()
     {
-        game.skillLoadout.SyncSkillUnlocks();
+        skillLoadout.SyncSkillUnlocks();
         Array.Clear(skillSlotCooldown);
         Array.Clear(skillSlotFlash);
         skillOverdriveTime = skillBarrierTime = skillClock = skillAuraAt = 0;
@@ -34,7 +41,7 @@ internal sealed partial class SkillCaster(GrimhaulPrototype game)
     /// <summary>Bakes the art behind a transition, so that the first cast does not stall.</summary>
     public void Warm()
     {
-        if (game.skillLoadout.UnlockedSkillCount > 0)
+        if (skillLoadout.UnlockedSkillCount > 0)
             effects.EnsureSkillFx();
     }
 
@@ -49,12 +56,12 @@ internal sealed partial class SkillCaster(GrimhaulPrototype game)
 
     public void TryUseSkill(int slot)
     {
-        int skill = game.skillLoadout[slot];
-        if (skill == SkillId.None || game is not { started: true, ended: false, paused: false, choosing: false })
+        int skill = skillLoadout[slot];
+        if (skill == SkillId.None || !stage.SkillsCastable)
             return;
-        if (skillSlotCooldown[slot] > 0 || !game.skillLoadout.SkillUnlocked(skill))
+        if (skillSlotCooldown[slot] > 0 || !skillLoadout.SkillUnlocked(skill))
         {
-            game.PlaySfx(Sfx.Denied);
+            flow.PlaySfx(Sfx.Denied);
             return;
         }
         (skillSlotCooldown[slot], skillSlotFlash[slot]) = (skillCooldowns[skill], 0.35f);
@@ -92,14 +99,21 @@ internal sealed partial class SkillCaster(GrimhaulPrototype game)
         }
     }
 
-    private List<SceneObject> LiveCars() => [.. game.carStates.Select(state => state.car).Where(game.CarTargetable)];
+    private List<SceneObject> LiveCars()
+    {
+        List<SceneObject> cars = [];
+        foreach (CarState state in battle.carStates)
+            if (battle.CarTargetable(state.car))
+                cars.Add(state.car);
+        return cars;
+    }
 
     private void UpdateSkillRockets(float dt)
     {
         for (int i = skillRockets.Count - 1; i >= 0; i--)
         {
             SkillRocket rocket = skillRockets[i];
-            if (!rocket.Fly(game, effects, dt))
+            if (!rocket.Fly(feedback, battle, effects, dt))
                 continue;
             rocket.body.Destroy();
             skillRockets.RemoveAt(i);
@@ -112,13 +126,13 @@ internal sealed partial class SkillCaster(GrimhaulPrototype game)
         if (barrierEnded)
         {
             foreach (SceneObject car in LiveCars())
-                game.EnergyRing(car.Position, 1.4f, new Colour(0.75f, 0.88f, 1, 0.6f), 0.35f);
+                feedback.EnergyRing(car.Position, 1.4f, new Colour(0.75f, 0.88f, 1, 0.6f), 0.35f);
         }
         if (skillOverdriveTime <= 0 || skillClock < skillAuraAt || LiveCars() is not [_, ..] cars)
             return;
         skillAuraAt = skillClock + 0.18f;
         Vector2 point = cars[Dice.Whole(0, cars.Count)].Position + Dice.InDisc * 0.5f;
-        game.EnergyPixel(point, new(0.06f, 0.22f), SkillGold, 0.35f, 0, game.cam.Up * 1.6f, order: 22);
+        feedback.EnergyPixel(point, new(0.06f, 0.22f), SkillGold, 0.35f, 0, battle.cam.Up * 1.6f, order: 22);
         if (Dice.Value < 0.45f)
             effects.SkillCharge(point, 1.2f);
     }

@@ -30,9 +30,9 @@ internal sealed class SkillRocket
     }
 
     /// <summary>True once it has come down.</summary>
-    public bool Fly(GrimhaulPrototype game, SkillEffects effects, float dt)
+    public bool Fly(IBattleFeedback feedback, IBattlefield battle, SkillEffects effects, float dt)
     {
-        target -= game.frameTravel;
+        target -= battle.frameTravel;
         float progress = ((age += dt) - delay) / flight;
         if (progress < 0)
             return false;
@@ -46,7 +46,7 @@ internal sealed class SkillRocket
         if (age >= trailAt && motion != Vector2.Zero)
         {
             trailAt = age + 0.025f;
-            game.fx.ProjectileTrailVisual(body.Position, motion, CarriageType.Rocket, 0);
+            feedback.fx.ProjectileTrailVisual(body.Position, motion, CarriageType.Rocket, 0);
         }
         return progress >= 1;
     }

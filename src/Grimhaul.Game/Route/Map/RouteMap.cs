@@ -1,6 +1,9 @@
 namespace Grimhaul.Route.Map;
 
-/// <summary>The HUD's small map of the whole route. This file fits it to its panel and draws its lines.</summary>
+/// <summary>
+/// The HUD's small map of the whole route. This file fits it to its panel and draws its lines. It keeps the game,
+/// because its markers read every station, shop, fork and pickup on the route.
+/// </summary>
 internal sealed partial class RouteMap(GrimhaulPrototype game)
 {
     public static readonly Rect RouteMapPanel = new(846, 80, 424, 296);

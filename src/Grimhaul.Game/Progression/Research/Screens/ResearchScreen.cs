@@ -4,7 +4,8 @@ namespace Grimhaul.Progression.Research.Screens;
 
 /// <summary>
 /// The research tree with everything that lies over it. The pointer reaches the tree only through the gesture; the
-/// buttons on the tree are there for the gamepad's focus.
+/// buttons on the tree are there for the gamepad's focus. It keeps the game, because it closes to the title or the
+/// settlement, offers the save wipe and the research ad, and hands each panel the services that panel uses.
 /// </summary>
 internal sealed class ResearchScreen
 {

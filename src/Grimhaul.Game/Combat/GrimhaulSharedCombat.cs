@@ -65,7 +65,7 @@ internal static partial class GrimhaulSharedCombat
             _ => 1,
         };
 
-    public static float EnemyHealth(int type) => EnemyStats.Of(type).Health;
+    public static float EnemyHealth(EnemyKind type) => EnemyStats.Of(type).Health;
 
-    public static float EnemySpeed(int type) => EnemyStats.Of(type).Speed;
+    public static float EnemySpeed(EnemyKind type) => EnemyStats.Of(type).Speed;
 }

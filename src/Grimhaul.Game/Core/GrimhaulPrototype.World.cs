@@ -20,9 +20,9 @@ internal sealed partial class GrimhaulPrototype
 
     internal ZombieSprites zombieSprites = null!;
 
-    internal Sprite[,] zombieArt => zombieSprites.zombieArt;
-    internal Sprite[,] zombieWhite => zombieSprites.zombieWhite;
-    internal Sprite?[,] zombieBack => zombieSprites.zombieBack;
+    internal ZombieSheet<Sprite> zombieArt => zombieSprites.zombieArt;
+    internal ZombieSheet<Sprite> zombieWhite => zombieSprites.zombieWhite;
+    internal ZombieSheet<Sprite?> zombieBack => zombieSprites.zombieBack;
 
     private void BuildWorld()
     {

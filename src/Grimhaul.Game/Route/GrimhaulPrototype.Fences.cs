@@ -10,7 +10,7 @@ internal sealed partial class GrimhaulPrototype
 
     private SceneObject? FencedHaven => !endlessMode && destination is { Exists: true } ? destination : null;
 
-    internal float EnemyFenceMargin(int type) =>
+    internal float EnemyFenceMargin(EnemyKind type) =>
         Max(1.25f, BaseEnemySize(type) * (type == EnemyKind.CrawlingColossus ? 1 : 1.25f) * 1.05f + 0.35f);
 
     /// <summary>Pushes a world point out of both the supply yard and the haven.</summary>

@@ -15,7 +15,7 @@ internal sealed class Arena : IDisposable
         Game.frameTravel = Vector2.Zero;
     }
 
-    public Enemy Zombie(Vector2 position, float health = 1000, int kind = EnemyKind.Walker)
+    public Enemy Zombie(Vector2 position, float health = 1000, EnemyKind kind = EnemyKind.Walker)
     {
         SceneObject body = Shape("Zombie", position, Vector2.One, Colour.White, SortingOrder.Enemy, parent: Game.root);
         var enemy = new Enemy

@@ -42,7 +42,7 @@ public sealed class BalanceRecorderTests : IDisposable
         );
         JsonNode probe = events.Single(line => (string)line["eventName"]! == "probe");
         Assert.Equal(health, (float)probe["playerDamage"]!, 0.01f);
-        Assert.Equal(1, (int)probe["playerKillsByType"]![EnemyKind.Walker]!);
+        Assert.Equal(1, (int)probe["playerKillsByType"]![(int)EnemyKind.Walker]!);
         Assert.Equal(health, (float)Lines(folder, "spawns.jsonl")[0]["health"]!);
 
         var segments = Table(folder, "segments.csv", 35);

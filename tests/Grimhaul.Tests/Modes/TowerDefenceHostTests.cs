@@ -113,7 +113,7 @@ public sealed class TowerDefenceHostTests : IDisposable
     {
         TowerDefencePilot.Open(driver);
         int before = driver.Game.research.wallet.Sum();
-        Session.Effects.Drops.TdOnKill(new(1, kind: 2, health: 1, boss: true));
+        Session.Effects.Drops.TdOnKill(new(1, kind: EnemyKind.Heavy, health: 1, boss: true));
         driver.Click(ExitRect);
         driver.FinishTransition();
         Assert.Equal(before + 10, ResearchStore.Load().wallet.Sum());

@@ -64,7 +64,7 @@ public sealed class TowerDefenceRuleTests
         TdEnemy[] all = [.. Enumerable.Range(0, plan.Size).Select(index => plan.Spawn(index, index))];
         Assert.Equal(
             [walkers, runners, brutes],
-            Enumerable.Range(0, 3).Select(kind => all.Count(enemy => enemy.Kind == kind))
+            Enumerable.Range(0, 3).Select(kind => all.Count(enemy => (int)enemy.Kind == kind))
         );
         Assert.Equal(toughest, all.Max(enemy => enemy.MaxHealth), tolerance: 0.1);
         Assert.Equal(wave == TotalWaves ? 1 : 0, all.Count(enemy => enemy.IsBoss));
@@ -75,7 +75,7 @@ public sealed class TowerDefenceRuleTests
     {
         battle.Lives = 2;
         battle.StartWave();
-        battle.Enemies.Add(new(100, kind: 2, health: 10) { Progress = Board.PathLength - 1 });
+        battle.Enemies.Add(new(100, kind: EnemyKind.Heavy, health: 10) { Progress = Board.PathLength - 1 });
         battle.Tick(1);
         Assert.Equal((Phase.Defeat, 0, 1000), (battle.State, battle.Lives, battle.Coins));
     }

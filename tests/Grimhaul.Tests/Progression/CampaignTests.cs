@@ -94,7 +94,7 @@ public sealed class CampaignTests
         driver.BootGame();
         driver.Game.missionStars.Award(LevelId.GoldenDunes, 0b010);
         GrimhaulPrototype game = driver.StartRun(LevelId.GoldenDunes);
-        game.missionEnemyKills[EnemyKind.Runner] =
+        game.missionEnemyKills[(int)EnemyKind.Runner] =
             game.missionCoinsSpent =
             game.missionMaterials[(int)ResourceKind.Iron] =
                 200;

@@ -14,13 +14,13 @@ internal static class ArtSheets
         driver.Draw(() =>
         {
             Gui.Fill(CanvasArea, Grass);
-            for (int kind = 0; kind < EnemyKind.Count; kind++)
+            for (int kind = 0; kind < EnemyKinds.Count; kind++)
             {
                 var cell = new Rect(kind % 4 * 320 + 8, kind / 4 * 90 + 15, 48, 60);
                 for (int frame = 0; frame < WalkFrames; frame++)
-                    Gui.DrawSprite(cell.Moved(51 * frame, 0), sprites.zombieArt[kind, frame]);
-                Gui.DrawSprite(cell.Moved(51 * 4, 0), sprites.zombieBack[kind, 0]);
-                Gui.DrawSprite(cell.Moved(51 * 5, 0), sprites.zombieWhite[kind, 0]);
+                    Gui.DrawSprite(cell.Moved(51 * frame, 0), sprites.zombieArt[(EnemyKind)kind, frame]);
+                Gui.DrawSprite(cell.Moved(51 * 4, 0), sprites.zombieBack[(EnemyKind)kind, 0]);
+                Gui.DrawSprite(cell.Moved(51 * 5, 0), sprites.zombieWhite[(EnemyKind)kind, 0]);
             }
         });
     }

@@ -27,8 +27,8 @@ internal static class HordeScenes
         var game = driver.StartRun();
         game.moving = false;
         game.carStates[0].health = game.carStates[0].maxHealth = 5000;
-        for (int kind = EnemyKind.Spitter; kind < EnemyKind.CrawlingColossus; kind++)
-            game.PlaceEnemy(game.SpawnEnemy(kind), game.TrainCenter + Direction(kind * 137) * 8);
+        for (EnemyKind kind = EnemyKind.Spitter; kind < EnemyKind.CrawlingColossus; kind++)
+            game.PlaceEnemy(game.SpawnEnemy(kind), game.TrainCenter + Direction((int)kind * 137) * 8);
         driver.Wait(4.4);
     }
 

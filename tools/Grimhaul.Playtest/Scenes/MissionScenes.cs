@@ -15,7 +15,7 @@ internal static class MissionScenes
     {
         const int Stage = LevelId.FogboundHarbour;
         GrimhaulPrototype game = driver.StartRun(Stage);
-        game.missionEnemyKills[EnemyKind.Giant] = 4;
+        game.missionEnemyKills[(int)EnemyKind.Giant] = 4;
         game.paused = true;
         var panel = new Rect(760, 300, 400, 220);
         Rect rows = panel.Inner(20, 20, 360, 180);

@@ -51,7 +51,7 @@ internal static class SceneryScenes
     {
         _ = new Camera("Sheet camera", 9) { Background = new(0.2f, 0.22f, 0.24f) };
         var world = new SceneObject("Sheet");
-        Sprite zombie = new ZombieSprites().zombieArt[0, 0];
+        Sprite zombie = new ZombieSprites().zombieArt[EnemyKind.Walker, 0];
         for (int stage = LevelId.OldForestTrail; stage < LevelId.Count; stage++)
         {
             var corner = new Vector2(stage % 2 == 1 ? -13 : 3, 6 - (stage - LevelId.OldForestTrail) / 2 * 3.5f);

@@ -74,7 +74,7 @@ internal static class TowerDefenceScenes
         {
             battle.Lives = GrimhaulTowerDefense.MaxLives;
             while (battle.Enemies.Count < 70)
-                battle.Enemies.Add(new(++id, id % 3, health: 4000) { Progress = Dice.Between(0, 1500) });
+                battle.Enemies.Add(new(++id, (EnemyKind)(id % 3), health: 4000) { Progress = Dice.Between(0, 1500) });
         });
     }
 

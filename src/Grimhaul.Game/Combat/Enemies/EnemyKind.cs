@@ -1,53 +1,59 @@
 namespace Grimhaul.Combat.Enemies;
 
 /// <summary>The zombie kinds. The numbers index the per-kind tables and sprite sheets.</summary>
-internal static class EnemyKind
+internal enum EnemyKind
 {
     /// <summary>No kind is forced: the spawner rolls one.</summary>
-    public const int Any = -1;
-    public const int Count = 32;
+    Any = -1,
 
     // The common horde.
-    public const int Walker = 0;
-    public const int Runner = 1;
-    public const int Heavy = 2;
-    public const int Spitter = 3;
-    public const int Charger = 4;
-    public const int BroodMother = 5;
-    public const int Armoured = 6;
+    Walker = 0,
+    Runner = 1,
+    Heavy = 2,
+    Spitter = 3,
+    Charger = 4,
+    BroodMother = 5,
+    Armoured = 6,
 
     // Specials, from stage 5 on.
-    public const int Hound = 7;
-    public const int Howler = 8;
-    public const int DiveBird = 9;
-    public const int Bombardier = 10;
-    public const int Burrower = 11;
-    public const int SlimeCarrier = 12;
-    public const int Jammer = 13;
-    public const int Medic = 14;
+    Hound = 7,
+    Howler = 8,
+    DiveBird = 9,
+    Bombardier = 10,
+    Burrower = 11,
+    SlimeCarrier = 12,
+    Jammer = 13,
+    Medic = 14,
 
     // Giants.
-    public const int Giant = 15;
-    public const int BoulderThrower = 16;
+    Giant = 15,
+    BoulderThrower = 16,
 
     // Stage 10.
-    public const int SickleHunter = 17;
-    public const int Clinger = 18;
-    public const int MineSapper = 19;
+    SickleHunter = 17,
+    Clinger = 18,
+    MineSapper = 19,
 
     // Stages 13 and 14.
-    public const int Bouncer = 20;
-    public const int Rammer = 21;
-    public const int VineElite = 22;
+    Bouncer = 20,
+    Rammer = 21,
+    VineElite = 22,
 
     // The final stage.
-    public const int Rusher = 23;
-    public const int BoneBlade = 24;
-    public const int SporeMother = 25;
-    public const int StitchedGiant = 26;
-    public const int WeepingParasite = 27;
-    public const int EliteLatcher = 28;
-    public const int EliteSlammer = 29;
-    public const int ThroatMother = 30;
-    public const int CrawlingColossus = 31;
+    Rusher = 23,
+    BoneBlade = 24,
+    SporeMother = 25,
+    StitchedGiant = 26,
+    WeepingParasite = 27,
+    EliteLatcher = 28,
+    EliteSlammer = 29,
+    ThroatMother = 30,
+    CrawlingColossus = 31,
+}
+
+/// <summary>The bounds of <see cref="EnemyKind"/>.</summary>
+internal static class EnemyKinds
+{
+    /// <summary>The length of a per-kind table; every kind from 0 up to this number is a zombie.</summary>
+    public const int Count = 32;
 }

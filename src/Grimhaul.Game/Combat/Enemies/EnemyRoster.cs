@@ -1,6 +1,6 @@
 using static Grimhaul.Combat.Enemies.EnemyKind;
 using static Grimhaul.Route.LevelId;
-using Ladder = (float Below, int Kind)[];
+using Ladder = (float Below, Grimhaul.Combat.Enemies.EnemyKind Kind)[];
 
 namespace Grimhaul.Combat.Enemies;
 
@@ -8,7 +8,7 @@ namespace Grimhaul.Combat.Enemies;
 internal static class EnemyRoster
 {
     /// <summary>The common horde of each biome; every entry is equally likely.</summary>
-    public static readonly int[][] biomeEnemies =
+    public static readonly EnemyKind[][] biomeEnemies =
     [
         [Walker, Walker, Walker, Walker, Runner, Runner, Charger, Heavy],
         [Walker, Runner, Runner, Runner, Charger, Charger, Armoured, Heavy],
@@ -60,10 +60,10 @@ internal static class EnemyRoster
 
     public static bool UsesNewInfected(int level) => level is FrostPlateau or UndertowDepths;
 
-    public static int RollEighthEnemyType(float sample) => Climb(outpostMix, sample);
+    public static EnemyKind RollEighthEnemyType(float sample) => Climb(outpostMix, sample);
 
     /// <summary>The kind forced on a group's member, so that specials come at a steady beat; else <see cref="Any"/>.</summary>
-    public static int Forced(int level, float progress, int serial) =>
+    public static EnemyKind Forced(int level, float progress, int serial) =>
         level switch
         {
             FrozenOutpost => (serial % 16) switch
@@ -94,20 +94,20 @@ internal static class EnemyRoster
         };
 
     /// <param name="elapsed">The run's seconds: its opening holds only walkers and runners of the common horde.</param>
-    public static int Roll(int level, float progress, float elapsed)
+    public static EnemyKind Roll(int level, float progress, float elapsed)
     {
-        int special = RollSpecial(level, progress);
+        EnemyKind special = RollSpecial(level, progress);
         if (special != Any)
             return special;
         if (elapsed < 25)
             return Walker;
         if (elapsed < 50)
             return Dice.Value < 0.35f ? Runner : Walker;
-        int[] roster = biomeEnemies[LevelBiome(level) % biomeEnemies.Length];
+        EnemyKind[] roster = biomeEnemies[LevelBiome(level) % biomeEnemies.Length];
         return roster[Dice.Whole(0, roster.Length)];
     }
 
-    private static int RollSpecial(int level, float progress) =>
+    private static EnemyKind RollSpecial(int level, float progress) =>
         level switch
         {
             < EmberTerminus => Any,
@@ -122,18 +122,18 @@ internal static class EnemyRoster
         };
 
     /// <summary>Tries the ladders in turn, each with a roll of its own.</summary>
-    private static int FirstOf(params ReadOnlySpan<Ladder> ladders)
+    private static EnemyKind FirstOf(params ReadOnlySpan<Ladder> ladders)
     {
         foreach (var ladder in ladders)
         {
-            int kind = Climb(ladder, Dice.Value);
+            EnemyKind kind = Climb(ladder, Dice.Value);
             if (kind != Any)
                 return kind;
         }
         return Any;
     }
 
-    private static int Climb(Ladder ladder, float roll)
+    private static EnemyKind Climb(Ladder ladder, float roll)
     {
         foreach (var (below, kind) in ladder)
         {

@@ -46,19 +46,20 @@ internal sealed record EnemyStats(string BodyName, float Health, float Speed, fl
         new("匍行残躯巨像", 1100, 3.7f, 7.2f), // CrawlingColossus
     ];
 
-    public static EnemyStats Of(int type) => kinds[type];
+    public static EnemyStats Of(EnemyKind type) => kinds[(int)type];
 
     /// <summary>Stage 8 is the stage of the heavies: there they are larger and tougher.</summary>
-    public static bool IsOutpostHeavy(int type, int level) =>
+    public static bool IsOutpostHeavy(EnemyKind type, int level) =>
         level == LevelId.FrozenOutpost && type is EnemyKind.Heavy or EnemyKind.Armoured;
 
-    public static float BodySize(int type, int level) => IsOutpostHeavy(type, level) ? 1.65f : kinds[type].Size;
+    public static float BodySize(EnemyKind type, int level) =>
+        IsOutpostHeavy(type, level) ? 1.65f : kinds[(int)type].Size;
 
-    public static float DrawnSize(int type, int level) =>
+    public static float DrawnSize(EnemyKind type, int level) =>
         BodySize(type, level) * (type == EnemyKind.CrawlingColossus ? 1 : ZombieSizeScale);
 
     /// <summary>The plain bite of the kinds up to the medic; the later ones attack only through their behaviours.</summary>
-    public static float BiteDamage(int type) =>
+    public static float BiteDamage(EnemyKind type) =>
         type switch
         {
             EnemyKind.Heavy => 12,
@@ -67,5 +68,5 @@ internal sealed record EnemyStats(string BodyName, float Health, float Speed, fl
             _ => 5,
         };
 
-    public static float BiteInterval(int type) => type == EnemyKind.Heavy ? 1.15f : 0.85f;
+    public static float BiteInterval(EnemyKind type) => type == EnemyKind.Heavy ? 1.15f : 0.85f;
 }

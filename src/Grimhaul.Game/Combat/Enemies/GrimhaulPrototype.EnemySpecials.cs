@@ -100,7 +100,8 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>These count their special timer in plain seconds, whatever the stage's attack rate.</summary>
-    private static bool IsSupportKind(int type) => type is EnemyKind.Howler or EnemyKind.Jammer or EnemyKind.Medic;
+    private static bool IsSupportKind(EnemyKind type) =>
+        type is EnemyKind.Howler or EnemyKind.Jammer or EnemyKind.Medic;
 
     internal void UpdateEnemyRally(Enemy e, float dt)
     {

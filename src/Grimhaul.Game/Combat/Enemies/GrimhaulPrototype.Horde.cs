@@ -36,12 +36,12 @@ internal sealed partial class GrimhaulPrototype
         );
     }
 
-    internal int PackEnemyType(int serial) => EnemyRoster.Forced(selectedLevel, Difficulty.Progress, serial);
+    internal EnemyKind PackEnemyType(int serial) => EnemyRoster.Forced(selectedLevel, Difficulty.Progress, serial);
 
-    internal int RollEnemyType() => EnemyRoster.Roll(selectedLevel, Difficulty.Progress, elapsed);
+    internal EnemyKind RollEnemyType() => EnemyRoster.Roll(selectedLevel, Difficulty.Progress, elapsed);
 
     /// <summary>The health of a zombie that spawns now.</summary>
-    public float EnemyHealth(int type, bool siege)
+    public float EnemyHealth(EnemyKind type, bool siege)
     {
         float health = GrimhaulSharedCombat.EnemyHealth(type) * CurrentLevel.health;
         if (phase2Mode)
@@ -50,11 +50,12 @@ internal sealed partial class GrimhaulPrototype
         return health * growth * (siege ? 1.45f : 1) * Difficulty.HealthScale(type);
     }
 
-    internal float EnemyMoveSpeed(int type) => GrimhaulSharedCombat.EnemySpeed(type) * Difficulty.ZombieLateSpeedScale;
+    internal float EnemyMoveSpeed(EnemyKind type) =>
+        GrimhaulSharedCombat.EnemySpeed(type) * Difficulty.ZombieLateSpeedScale;
 
-    internal float BaseEnemySize(int type) => EnemyStats.BodySize(type, selectedLevel);
+    internal float BaseEnemySize(EnemyKind type) => EnemyStats.BodySize(type, selectedLevel);
 
-    internal float EnemySize(int type) => EnemyStats.DrawnSize(type, selectedLevel);
+    internal float EnemySize(EnemyKind type) => EnemyStats.DrawnSize(type, selectedLevel);
 
     /// <summary>When the train crosses a health step, the living horde follows at once.</summary>
     internal void ApplyLateEnemyHealth(float previousDistance)

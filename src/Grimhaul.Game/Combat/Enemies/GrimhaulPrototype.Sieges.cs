@@ -79,7 +79,7 @@ internal sealed partial class GrimhaulPrototype
         SpawnEnemyCompanions(enemy);
     }
 
-    private int SiegeKind(int serial) =>
+    private EnemyKind SiegeKind(int serial) =>
         selectedLevel switch
         {
             LevelId.FrozenOutpost when serial % 16 is 7 or 13 => PackEnemyType(serial),

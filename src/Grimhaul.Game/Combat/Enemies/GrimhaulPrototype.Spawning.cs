@@ -13,13 +13,13 @@ internal sealed partial class GrimhaulPrototype
     public bool HordeHasRoom => enemies.Count < EnemyLimit;
 
     /// <summary>Appends one enemy, standing at the edge of the view, and returns it. A negative kind is rolled.</summary>
-    public Enemy SpawnEnemy(int forcedType = EnemyKind.Any)
+    public Enemy SpawnEnemy(EnemyKind forcedType = EnemyKind.Any)
     {
         if (phase2Mode && raiders.TrySpawnPhase2Enemy(forcedType))
             return enemies[^1];
         Vector2 edge = cam.ViewportToWorld(RollViewportEdge());
-        int sourceType = AllowedKind(forcedType >= 0 ? forcedType : RollEnemyType());
-        int type = StageKind(sourceType);
+        EnemyKind sourceType = AllowedKind(forcedType >= 0 ? forcedType : RollEnemyType());
+        EnemyKind type = StageKind(sourceType);
         var enemy = new Enemy
         {
             type = type,
@@ -59,7 +59,7 @@ internal sealed partial class GrimhaulPrototype
             _ => new(Dice.Value, 1.04f),
         };
 
-    private int AllowedKind(int type) =>
+    private EnemyKind AllowedKind(EnemyKind type) =>
         type switch
         {
             EnemyKind.SlimeCarrier when selectedLevel == LevelId.FogboundHarbour => EnemyKind.Walker,
@@ -70,7 +70,7 @@ internal sealed partial class GrimhaulPrototype
         };
 
     /// <summary>The last three stages put kinds of their own in place of the one asked for.</summary>
-    private int StageKind(int asked)
+    private EnemyKind StageKind(EnemyKind asked)
     {
         if (selectedLevel == LevelId.FinalFurnace && asked != EnemyKind.CrawlingColossus)
             return ChooseFinalEnemy(Dice.Value);
@@ -79,7 +79,7 @@ internal sealed partial class GrimhaulPrototype
             : asked;
     }
 
-    private int ChooseFinalEnemy(float sample) =>
+    private EnemyKind ChooseFinalEnemy(float sample) =>
         LateRoster.FinalRosterType(
             sample,
             Difficulty.Progress,
@@ -87,10 +87,10 @@ internal sealed partial class GrimhaulPrototype
             elites: CountLiveKinds(EnemyKind.EliteLatcher, EnemyKind.ThroatMother)
         );
 
-    private int ReplaceThirteenthEnemy(int original, int serial) =>
+    private EnemyKind ReplaceThirteenthEnemy(EnemyKind original, int serial) =>
         LateRoster.ThirteenthReplacement(original, serial, CountLiveKinds(EnemyKind.VineElite, EnemyKind.VineElite));
 
-    private int CountLiveKinds(int first, int last)
+    private int CountLiveKinds(EnemyKind first, EnemyKind last)
     {
         int count = 0;
         foreach (Enemy enemy in enemies)
@@ -101,7 +101,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void BuildEnemyBody(Enemy enemy)
     {
-        int type = enemy.type;
+        EnemyKind type = enemy.type;
         var size = EnemySize(type) * new Vector2(1, type == EnemyKind.CrawlingColossus ? 0.85f : 1.25f);
         enemy.body = Shape(
             EnemyStats.Of(type).BodyName,
@@ -118,13 +118,13 @@ internal sealed partial class GrimhaulPrototype
             BuildFrontierEnemyVisual(enemy.body);
     }
 
-    internal float SpawnEnemyHealth(int type, int sourceType, bool siege) =>
+    internal float SpawnEnemyHealth(EnemyKind type, EnemyKind sourceType, bool siege) =>
         EnemyRoster.UsesNewInfected(selectedLevel) && type is EnemyKind.Bouncer or EnemyKind.Rammer
             ? 0.85f * EnemyHealth(sourceType, siege)
             : EnemyHealth(type, siege);
 
     /// <summary>How far from the haven's fence a kind must stay for its picture not to overlap it.</summary>
-    public float HavenMargin(int type) => Max(1.25f, EnemySize(type) * 1.05f + 0.35f);
+    public float HavenMargin(EnemyKind type) => Max(1.25f, EnemySize(type) * 1.05f + 0.35f);
 
     /// <summary>Moves an enemy and its body to a point, or as near to it as the haven allows.</summary>
     public void PlaceEnemy(Enemy enemy, Vector2 point) =>
@@ -134,7 +134,7 @@ internal sealed partial class GrimhaulPrototype
     internal void SpawnEnemyCompanions(Enemy leader)
     {
         bool mixedPack = EnemyRoster.UsesNewInfected(selectedLevel);
-        int kind = mixedPack ? leader.sourceType : leader.type;
+        EnemyKind kind = mixedPack ? leader.sourceType : leader.type;
         int count = kind switch
         {
             EnemyKind.DiveBird => Dice.Whole(2, 5),

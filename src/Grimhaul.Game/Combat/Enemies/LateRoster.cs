@@ -12,7 +12,7 @@ internal static class LateRoster
     private static readonly float[] finalCrowdByQuarter = [1.2f, 1.4f, 1.76f, 2.07f];
 
     /// <summary>Of every twenty spawns ten stay, five bounce, four ram and the last is a vine elite.</summary>
-    public static int ThirteenthReplacement(int original, int serial, int elites) =>
+    public static EnemyKind ThirteenthReplacement(EnemyKind original, int serial, int elites) =>
         (serial % 20) switch
         {
             var beat when beat % 2 == 0 => original,
@@ -26,10 +26,10 @@ internal static class LateRoster
 
     public static float FinalCrowdScale(float progress) => finalCrowdByQuarter[FinalStagePhase(progress)];
 
-    public static string FinalEnemyName(int type) =>
+    public static string FinalEnemyName(EnemyKind type) =>
         EnemyStats.Of(type is >= Rusher and <= CrawlingColossus ? type : WeepingParasite).BodyName;
 
-    public static int FinalRosterType(float sample, float progress, int giants, int elites)
+    public static EnemyKind FinalRosterType(float sample, float progress, int giants, int elites)
     {
         if (sample >= EliteShare)
             return FinalEnemyType((sample - EliteShare) / (1 - EliteShare), progress, giants);
@@ -43,7 +43,7 @@ internal static class LateRoster
         };
     }
 
-    public static int FinalEnemyType(float sample, float progress, int giants)
+    public static EnemyKind FinalEnemyType(float sample, float progress, int giants)
     {
         int quarter = FinalStagePhase(progress);
         if (sample < 0.38f - 0.04f * quarter)

@@ -51,10 +51,10 @@ internal readonly record struct StageDifficulty(int Level, float Progress, bool 
 
     public float EarlyStageScale(float value) => EarlyStageTuningActive ? value : 1;
 
-    public float SpitterHealthScale(int type) => type == EnemyKind.Spitter ? EarlyStageScale(0.8f) : 1;
+    public float SpitterHealthScale(EnemyKind type) => type == EnemyKind.Spitter ? EarlyStageScale(0.8f) : 1;
 
     /// <summary>The stage's own factor on a railway zombie's health, beside the level record's and the run's age.</summary>
-    public float HealthScale(int type) =>
+    public float HealthScale(EnemyKind type) =>
         (Level == FogboundHarbour ? 0.7f : 1)
         * (EnemyStats.IsOutpostHeavy(type, Level) ? 1.5f : 1)
         * (Endless ? 1 : LateEnemyHealthScale(Level, Progress))

@@ -15,7 +15,7 @@ internal sealed class HitGrid
     private readonly List<int> found = [];
     private float widestRadius;
 
-    public static float HitRadius(int type) =>
+    public static float HitRadius(EnemyKind type) =>
         type switch
         {
             EnemyKind.CrawlingColossus => 2.5f,

@@ -3,10 +3,10 @@ namespace Grimhaul.Core;
 /// <summary>One zombie or raider. Timers are seconds left; names in "At" or "Until" are stamps on the run clock.</summary>
 internal sealed class Enemy
 {
-    public int type;
+    public EnemyKind type;
 
     /// <summary>The kind the spawner asked for, before a stage put another in its place.</summary>
-    public int sourceType;
+    public EnemyKind sourceType;
     public float hp;
     public float speed;
     public float encounterAttackScale = 1;

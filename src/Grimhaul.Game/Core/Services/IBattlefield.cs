@@ -23,7 +23,7 @@ internal interface IBattlefield
 
     Enemy? midBoss { get; }
 
-    float EnemyHealth(int type, bool siege);
+    float EnemyHealth(EnemyKind type, bool siege);
 
     bool EnemyVineActive(Enemy e);
 
@@ -142,7 +142,7 @@ internal interface IBattlefield
     float FinishDistance { get; }
 
     /// <summary>How far from the haven's fence a kind must stay for its picture not to overlap it.</summary>
-    float HavenMargin(int type);
+    float HavenMargin(EnemyKind type);
 
     /// <summary>The stage's factor on every enemy hit on the train.</summary>
     float CurrentEnemyAttackScale { get; }

@@ -65,7 +65,7 @@ internal interface ICombat
         float damage
     );
 
-    Enemy SpawnEnemy(int forcedType = EnemyKind.Any);
+    Enemy SpawnEnemy(EnemyKind forcedType = EnemyKind.Any);
 
     void PlaceEnemy(Enemy enemy, Vector2 point);
 

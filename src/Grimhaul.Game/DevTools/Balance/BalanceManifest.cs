@@ -38,7 +38,7 @@ internal sealed class BalanceManifest(GrimhaulPrototype game, int attempt)
     ];
 
     private static float[] HealthByType(GrimhaulPrototype game, bool siege) =>
-        [.. Enumerable.Range(0, EnemyKind.Count).Select(type => game.EnemyHealth(type, siege))];
+        [.. Enumerable.Range(0, EnemyKinds.Count).Select(type => game.EnemyHealth((EnemyKind)type, siege))];
 
     private static IEnumerable<BalanceNode> PlannedNodes(GrimhaulPrototype game)
     {

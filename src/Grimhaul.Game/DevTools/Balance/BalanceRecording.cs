@@ -33,9 +33,9 @@ internal sealed class BalanceRecording
     public BalanceTotals Totals { get; } = new();
 
     // By enemy type.
-    public int[] SpawnCounts { get; } = new int[EnemyKind.Count];
-    public int[] PlayerKills { get; } = new int[EnemyKind.Count];
-    public int[] DefenseKills { get; } = new int[EnemyKind.Count];
+    public int[] SpawnCounts { get; } = new int[EnemyKinds.Count];
+    public int[] PlayerKills { get; } = new int[EnemyKinds.Count];
+    public int[] DefenseKills { get; } = new int[EnemyKinds.Count];
 
     public void Record(string eventName, string detail)
     {
@@ -75,7 +75,7 @@ internal sealed class BalanceRecording
         ref float dealt = ref playerOwned ? ref Totals.playerDamage : ref Totals.defenseDamage;
         dealt += Clamp(amount, 0, Max(enemy.hp, 0));
         if (enemy.hp > 0 && amount >= enemy.hp)
-            (playerOwned ? PlayerKills : DefenseKills)[enemy.type]++;
+            (playerOwned ? PlayerKills : DefenseKills)[(int)enemy.type]++;
     }
 
     public void End(string result)
@@ -126,10 +126,10 @@ internal sealed class BalanceRecording
     {
         foreach (var (enemy, wave, seconds, metres) in pendingSpawns)
         {
-            SpawnCounts[enemy.type]++;
+            SpawnCounts[(int)enemy.type]++;
             var spawn = new BalanceSpawn(
                 "spawn",
-                enemy.type,
+                (int)enemy.type,
                 enemy.siegeSite,
                 wave,
                 seconds,

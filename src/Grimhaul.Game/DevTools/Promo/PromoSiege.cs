@@ -12,7 +12,7 @@ internal sealed class PromoSiege(GrimhaulPrototype game)
     private const float MaxSpawnBudget = 30;
     private const float Never = 1e9f;
 
-    private static readonly int[] PromoSiegeEnemies =
+    private static readonly EnemyKind[] PromoSiegeEnemies =
     [
         EnemyKind.Walker,
         EnemyKind.Walker,

@@ -134,7 +134,7 @@ internal sealed class MenuSiegeHorde
         e.body.Destroy();
     }
 
-    private static float MenuSiegeZombieHealth(int type) =>
+    private static float MenuSiegeZombieHealth(EnemyKind type) =>
         MenuSiegeToughness
         * type switch
         {
@@ -144,9 +144,9 @@ internal sealed class MenuSiegeHorde
             _ => 72,
         };
 
-    private int MenuSiegeZombieType()
+    private EnemyKind MenuSiegeZombieType()
     {
-        int[] local = EnemyRoster.biomeEnemies[game.CurrentBiome % 5];
+        EnemyKind[] local = EnemyRoster.biomeEnemies[game.CurrentBiome % 5];
         return Dice.Value switch
         {
             < 0.42f => EnemyKind.Walker,
@@ -175,7 +175,7 @@ internal sealed class MenuSiegeHorde
 
     private MenuSiegeZombie SpawnMenuSiegeZombie(Vector2 point)
     {
-        int type = MenuSiegeZombieType();
+        EnemyKind type = MenuSiegeZombieType();
         var e = new Enemy
         {
             type = type,

@@ -7,7 +7,7 @@ internal sealed partial class GrimhaulPrototype
     internal readonly MissionCards missionCards = new();
     internal readonly MissionToasts missionToasts = new();
 
-    internal readonly int[] missionEnemyKills = new int[EnemyKind.Count];
+    internal readonly int[] missionEnemyKills = new int[EnemyKinds.Count];
     internal readonly int[] missionMaterials = new int[ResourceKindCount];
     internal int missionEarlyKills;
     internal int missionCoinsSpent;
@@ -55,9 +55,9 @@ internal sealed partial class GrimhaulPrototype
         missionToasts.Reset();
     }
 
-    internal void RecordMissionKill(int kind)
+    internal void RecordMissionKill(EnemyKind kind)
     {
-        missionEnemyKills[kind]++;
+        missionEnemyKills[(int)kind]++;
         if (distance < FinishDistance / 2)
             missionEarlyKills++;
     }
@@ -94,7 +94,7 @@ internal sealed partial class GrimhaulPrototype
         mission.kind switch
         {
             MissionKind.Arrival => victory ? 1 : 0,
-            MissionKind.Hunt => missionEnemyKills[mission.subject],
+            MissionKind.Hunt => missionEnemyKills[(int)mission.Prey],
             MissionKind.Material => missionMaterials[mission.subject],
             MissionKind.EarlyKills => missionEarlyKills,
             MissionKind.RelicKinds => runRelics.Length - runRelics.AsSpan().Count(0),

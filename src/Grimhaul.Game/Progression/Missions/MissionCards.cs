@@ -88,7 +88,7 @@ internal sealed class MissionCards
     }
 
     /// <summary>Shows the quarry beside the panel while the pointer rests on a hunt among the rows in the area.</summary>
-    public void DrawMissionEnemyPreview(Rect area, int stage, Rect panel, Sprite[,] zombieArt)
+    public void DrawMissionEnemyPreview(Rect area, int stage, Rect panel, ZombieSheet<Sprite> zombieArt)
     {
         if (!Gui.IsRepaint || !Gui.PointerIn(area))
             return;
@@ -110,7 +110,7 @@ internal sealed class MissionCards
         );
         DrawPreviewCard(card, Clamp(rowCentre, card.Y + 20, card.Y + 216), onLeft);
         DrawWalking(
-            zombieArt[mission.subject, FloorToInt(6 * Clock.UnscaledTime) % zombieArt.GetLength(1)],
+            zombieArt[mission.Prey, FloorToInt(6 * Clock.UnscaledTime) % ZombieSprites.WalkFrames],
             card.X + 100,
             card.Y + 150
         );

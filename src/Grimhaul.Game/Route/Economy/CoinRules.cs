@@ -4,7 +4,7 @@ namespace Grimhaul.Route.Economy;
 internal static class CoinRules
 {
     /// <param name="roll">Uniform in [0, 1); the weakest kinds pay only now and then.</param>
-    public static int EnemyCoinReward(int type, bool hatchling, double roll) =>
+    public static int EnemyCoinReward(EnemyKind type, bool hatchling, double roll) =>
         type switch
         {
             _ when hatchling || type == EnemyKind.Hound => roll < 0.5 ? 1 : 0,

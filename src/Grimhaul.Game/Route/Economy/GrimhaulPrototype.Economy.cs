@@ -26,7 +26,9 @@ internal sealed partial class GrimhaulPrototype
     internal void AwardKillCoins(Enemy enemy, int multiplier)
     {
         // On these stages special kinds stand in for the ordinary ones, and pay as those would.
-        int kind = selectedLevel is LevelId.FrostPlateau or LevelId.UndertowDepths ? enemy.sourceType : enemy.type;
+        EnemyKind kind = selectedLevel is LevelId.FrostPlateau or LevelId.UndertowDepths
+            ? enemy.sourceType
+            : enemy.type;
         int coins = multiplier * EnemyCoinReward(kind, enemy.hatchling, coinDropRandom.NextDouble());
         if (coins <= 0)
             return;

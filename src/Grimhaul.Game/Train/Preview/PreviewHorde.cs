@@ -7,7 +7,7 @@ internal sealed class PreviewHorde(GrimhaulPrototype game, SceneObject root, Rec
 {
     private const float RespawnTime = 0.9f;
     private const float BiteDistance = 1.45f;
-    private static readonly int[] PvEnemyTypes =
+    private static readonly EnemyKind[] PvEnemyTypes =
     [
         EnemyKind.Walker,
         EnemyKind.Runner,
@@ -85,7 +85,7 @@ internal sealed class PreviewHorde(GrimhaulPrototype game, SceneObject root, Rec
 
     private Enemy PvSpawnEnemy()
     {
-        int kind = PvEnemyTypes[pvTargets.Count % PvEnemyTypes.Length];
+        EnemyKind kind = PvEnemyTypes[pvTargets.Count % PvEnemyTypes.Length];
         var enemy = new Enemy
         {
             type = kind,

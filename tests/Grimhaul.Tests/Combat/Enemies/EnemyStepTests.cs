@@ -4,7 +4,7 @@ namespace Grimhaul.Tests.Combat.Enemies;
 
 public sealed class EnemyStepTests
 {
-    private static Enemy Stand(GrimhaulPrototype game, int kind, float across)
+    private static Enemy Stand(GrimhaulPrototype game, EnemyKind kind, float across)
     {
         Enemy enemy = game.SpawnEnemy(kind);
         enemy.emergence = 0;
@@ -52,7 +52,7 @@ public sealed class EnemyStepTests
         using var driver = Driver.StartGame();
         var game = driver.StartRun();
         foreach (
-            int kind in (int[])
+            EnemyKind kind in (EnemyKind[])
                 [
                     EnemyKind.Spitter,
                     EnemyKind.Bombardier,
@@ -98,10 +98,10 @@ public sealed class EnemyStepTests
     }
 
     [Theory]
-    [InlineData(0.01f, 0, 2, EnemyKind.EliteLatcher)]
-    [InlineData(0.01f, 0, 3, EnemyKind.BoneBlade)]
-    [InlineData(0.9f, 1, 0, EnemyKind.StitchedGiant)]
-    [InlineData(0.9f, 2, 0, EnemyKind.BoneBlade)]
+    [InlineData(0.01f, 0, 2, (int)EnemyKind.EliteLatcher)]
+    [InlineData(0.01f, 0, 3, (int)EnemyKind.BoneBlade)]
+    [InlineData(0.9f, 1, 0, (int)EnemyKind.StitchedGiant)]
+    [InlineData(0.9f, 2, 0, (int)EnemyKind.BoneBlade)]
     public void TheFinalRosterCapsElitesAndGiants(float sample, int giants, int elites, int kind) =>
-        Assert.Equal(kind, FinalRosterType(sample, 0, giants, elites));
+        Assert.Equal((EnemyKind)kind, FinalRosterType(sample, 0, giants, elites));
 }

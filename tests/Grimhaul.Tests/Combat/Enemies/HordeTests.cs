@@ -35,27 +35,27 @@ public sealed class HordeTests
     }
 
     [Theory]
-    [InlineData(LevelId.EmberTerminus, 0, 13, EnemyKind.Hound)]
-    [InlineData(LevelId.OldForestTrail, 0, 10, EnemyKind.Bombardier)]
-    [InlineData(LevelId.WindsweptCanyon, 0.4f, 11, EnemyKind.Walker)]
-    [InlineData(LevelId.WindsweptCanyon, 0.5f, 11, EnemyKind.SlimeCarrier)]
-    [InlineData(LevelId.FrozenOutpost, 0, 23, EnemyKind.Jammer)]
-    [InlineData(LevelId.ThornheartWilds, 0, 0, EnemyKind.Any)]
+    [InlineData(LevelId.EmberTerminus, 0, 13, (int)EnemyKind.Hound)]
+    [InlineData(LevelId.OldForestTrail, 0, 10, (int)EnemyKind.Bombardier)]
+    [InlineData(LevelId.WindsweptCanyon, 0.4f, 11, (int)EnemyKind.Walker)]
+    [InlineData(LevelId.WindsweptCanyon, 0.5f, 11, (int)EnemyKind.SlimeCarrier)]
+    [InlineData(LevelId.FrozenOutpost, 0, 23, (int)EnemyKind.Jammer)]
+    [InlineData(LevelId.ThornheartWilds, 0, 0, (int)EnemyKind.Any)]
     public void SomePlacesInAGroupAreReservedForSpecials(int level, float progress, int serial, int kind) =>
-        Assert.Equal(kind, EnemyRoster.Forced(level, progress, serial));
+        Assert.Equal((EnemyKind)kind, EnemyRoster.Forced(level, progress, serial));
 
     [Theory]
-    [InlineData(LevelId.GlowingMarsh, EnemyKind.Walker, 1)]
-    [InlineData(LevelId.OldForestTrail, EnemyKind.Hound, 0.7f * 0.32f)]
-    [InlineData(LevelId.FrozenOutpost, EnemyKind.Armoured, 0.24f)]
-    [InlineData(LevelId.FogboundHarbour, EnemyKind.SlimeCarrier, 0)]
-    [InlineData(LevelId.ForbiddenSands, EnemyKind.SlimeCarrier, 0.07f + 0.93f * 0.04f)]
+    [InlineData(LevelId.GlowingMarsh, (int)EnemyKind.Walker, 1)]
+    [InlineData(LevelId.OldForestTrail, (int)EnemyKind.Hound, 0.7f * 0.32f)]
+    [InlineData(LevelId.FrozenOutpost, (int)EnemyKind.Armoured, 0.24f)]
+    [InlineData(LevelId.FogboundHarbour, (int)EnemyKind.SlimeCarrier, 0)]
+    [InlineData(LevelId.ForbiddenSands, (int)EnemyKind.SlimeCarrier, 0.07f + 0.93f * 0.04f)]
     public void RolledKindsComeInTheirShares(int level, int kind, float share)
     {
         Dice.Seed(1);
         Assert.Equal(
             share,
-            Enumerable.Range(0, 20000).Count(_ => EnemyRoster.Roll(level, 0, elapsed: 10) == kind) / 20000f,
+            Enumerable.Range(0, 20000).Count(_ => EnemyRoster.Roll(level, 0, elapsed: 10) == (EnemyKind)kind) / 20000f,
             0.01f
         );
     }

@@ -6,7 +6,7 @@ public class ZombieArtTests
     public void EveryKindWalksAndHasASilhouetteOfItsOwn()
     {
         HashSet<string> silhouettes = [];
-        for (int kind = 0; kind < EnemyKind.Count; kind++)
+        for (EnemyKind kind = 0; (int)kind < EnemyKinds.Count; kind++)
         {
             Assert.NotEqual(ZombieRows(kind, 0), ZombieRows(kind, 1));
             // The runner and the heavy are the walker at other sizes and in other colours.

@@ -99,7 +99,9 @@ public sealed class FiringTests : IDisposable
     {
         List<Enemy> horde =
         [
-            .. Enumerable.Range(0, 800).Select(i => new Enemy { type = i % EnemyKind.Count, pos = Dice.InDisc * 90 }),
+            .. Enumerable
+                .Range(0, 800)
+                .Select(i => new Enemy { type = (EnemyKind)(i % EnemyKinds.Count), pos = Dice.InDisc * 90 }),
         ];
         var grid = new HitGrid();
         grid.Rebuild(horde);

@@ -5,7 +5,7 @@ namespace Grimhaul.Combat.Bosses.Kinds;
 internal sealed record BossStats(
     string Name,
     float BaseHealth,
-    int Art,
+    EnemyKind Art,
     Vector2 BodySize,
     Colour Palette,
     float Flank,

@@ -30,12 +30,12 @@ internal sealed class GoreArt
         ["oRPRPRo", ".rRrRr."],
     ];
 
-    private readonly Dictionary<int, Sprite[]> goreSprites = [];
+    private readonly Dictionary<EnemyKind, Sprite[]> goreSprites = [];
 
     public Sprite[] bloodArt => field ??= FxTexel.Variants(SplatterCount, BuildBloodArt);
 
     /// <summary>The pieces of one zombie kind, by piece.</summary>
-    public Sprite[] GoreSpritesFor(int type)
+    public Sprite[] GoreSpritesFor(EnemyKind type)
     {
         if (!goreSprites.TryGetValue(type, out Sprite[]? sprites))
             goreSprites[type] = sprites = BakePieces(ZombieSkinColor(type));

@@ -100,7 +100,7 @@ internal static class HorrorMaps
         "t.t..oshhso..t.t",
     ];
 
-    public static string[] FinalEnemyPixelRows(int type, int frame)
+    public static string[] FinalEnemyPixelRows(EnemyKind type, int frame)
     {
         string[] body = type switch
         {
@@ -119,7 +119,7 @@ internal static class HorrorMaps
         return rows;
     }
 
-    public static string[] FinalElitePixelRows(int type, int frame) =>
+    public static string[] FinalElitePixelRows(EnemyKind type, int frame) =>
         type switch
         {
             EnemyKind.EliteLatcher => Latcher(frame),

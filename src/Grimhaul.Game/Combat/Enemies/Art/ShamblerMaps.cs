@@ -27,7 +27,7 @@ internal static class ShamblerMaps
         "................",
     ];
 
-    public static string[] ShamblerPixelRows(int type, int frame)
+    public static string[] ShamblerPixelRows(EnemyKind type, int frame)
     {
         string[] rows = [.. Standing];
         Stride(rows, frame);
@@ -50,7 +50,7 @@ internal static class ShamblerMaps
         }
     }
 
-    private static void DecorateEnemyPixels(string[] rows, int type)
+    private static void DecorateEnemyPixels(string[] rows, EnemyKind type)
     {
         switch (type)
         {

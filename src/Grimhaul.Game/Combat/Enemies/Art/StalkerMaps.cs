@@ -21,7 +21,7 @@ internal static class StalkerMaps
         "..ooo....ooo....",
     ];
 
-    public static string[] TenthEnemyPixelRows(int type, int frame)
+    public static string[] TenthEnemyPixelRows(EnemyKind type, int frame)
     {
         string[] rows = ZombieMap.Of(2, Figure);
         if (frame % 2 == 1)
@@ -57,7 +57,7 @@ internal static class StalkerMaps
         return rows;
     }
 
-    public static string[] ThirteenthEnemyPixelRows(int type, int frame)
+    public static string[] ThirteenthEnemyPixelRows(EnemyKind type, int frame)
     {
         string[] rows = TenthEnemyPixelRows(EnemyKind.Clinger, frame);
         switch (type)

@@ -6,7 +6,7 @@ internal static class ZombiePainter
     private const float PixelsPerUnit = 16;
 
     /// <summary>The skin of a kind, for its body and for the limbs it leaves behind.</summary>
-    public static Colour ZombieSkinColor(int type) =>
+    public static Colour ZombieSkinColor(EnemyKind type) =>
         type switch
         {
             EnemyKind.Runner => new(0.77f, 0.76f, 0.46f),
@@ -41,7 +41,7 @@ internal static class ZombiePainter
         };
 
     /// <summary>The front view of one walk frame, 0 to 3.</summary>
-    public static string[] ZombieRows(int type, int frame) =>
+    public static string[] ZombieRows(EnemyKind type, int frame) =>
         type switch
         {
             EnemyKind.Hound => BeastMaps.HoundPixelRows(frame),
@@ -54,7 +54,7 @@ internal static class ZombiePainter
             _ => ShamblerMaps.ShamblerPixelRows(type, frame),
         };
 
-    public static Sprite BuildZombieSprite(int type, int frame, bool back)
+    public static Sprite BuildZombieSprite(EnemyKind type, int frame, bool back)
     {
         string[] rows = ZombieRows(type, frame);
         if (back)
@@ -75,7 +75,7 @@ internal static class ZombiePainter
         return new Sprite(silhouette, source.PixelsPerUnit, source.Pivot);
     }
 
-    private static Colour Paint(char letter, int type) =>
+    private static Colour Paint(char letter, EnemyKind type) =>
         letter switch
         {
             'o' or 'O' => ink,

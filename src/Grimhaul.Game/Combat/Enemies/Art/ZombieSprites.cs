@@ -5,17 +5,17 @@ internal sealed class ZombieSprites
 {
     public const int WalkFrames = 4;
 
-    public readonly Sprite[,] zombieArt = new Sprite[EnemyKind.Count, WalkFrames];
+    public readonly ZombieSheet<Sprite> zombieArt = new();
 
     /// <summary>The hit flashes.</summary>
-    public readonly Sprite[,] zombieWhite = new Sprite[EnemyKind.Count, WalkFrames];
+    public readonly ZombieSheet<Sprite> zombieWhite = new();
 
     /// <summary>Filled only for the kinds that <see cref="HasBackSprite"/>.</summary>
-    public readonly Sprite?[,] zombieBack = new Sprite?[EnemyKind.Count, WalkFrames];
+    public readonly ZombieSheet<Sprite?> zombieBack = new();
 
     public ZombieSprites()
     {
-        for (int kind = 0; kind < EnemyKind.Count; kind++)
+        for (EnemyKind kind = 0; (int)kind < EnemyKinds.Count; kind++)
         for (int frame = 0; frame < WalkFrames; frame++)
         {
             zombieArt[kind, frame] = ZombiePainter.BuildZombieSprite(kind, frame, back: false);
@@ -25,6 +25,6 @@ internal sealed class ZombieSprites
         }
     }
 
-    public static bool HasBackSprite(int type) =>
+    public static bool HasBackSprite(EnemyKind type) =>
         type is >= EnemyKind.Walker and <= EnemyKind.BoulderThrower and not (EnemyKind.Hound or EnemyKind.DiveBird);
 }

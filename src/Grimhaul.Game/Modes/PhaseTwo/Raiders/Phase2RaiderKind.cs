@@ -10,7 +10,7 @@ internal enum Phase2RaiderKind
 
 /// <param name="Rider">The zombie kind at the wheel, which sets its picture, its bite and its base health.</param>
 /// <param name="Oil">Paid when it is destroyed.</param>
-internal readonly record struct RaiderStats(int Rider, float HealthScale, float Speed, float Width, float Oil)
+internal readonly record struct RaiderStats(EnemyKind Rider, float HealthScale, float Speed, float Width, float Oil)
 {
     public static RaiderStats Of(Phase2RaiderKind kind) =>
         kind switch

@@ -38,7 +38,7 @@ internal sealed class Phase2Raiders(
     }
 
     /// <summary>False when this spawn is to be a zombie on foot.</summary>
-    public bool TrySpawnPhase2Enemy(int forcedType)
+    public bool TrySpawnPhase2Enemy(EnemyKind forcedType)
     {
         Phase2RaiderKind? kind =
             forcedType >= 0

@@ -133,15 +133,15 @@ internal sealed class ZombieView(GrimhaulSurvivor run, ZombieSprites sprites)
 
     private Vector2 SizeOf(ZombieKind kind)
     {
-        Rect region = sprites.zombieArt[(int)kind, 0].Region;
+        Rect region = sprites.zombieArt[(EnemyKind)kind, 0].Region;
         return figures[(int)kind].Height / region.Height * region.Size;
     }
 
     private void DrawBody(Rect area, ZombieKind kind, int frame, Colour tint, float flash)
     {
-        DrawTinted(area, sprites.zombieArt[(int)kind, frame % WalkFrames], tint);
+        DrawTinted(area, sprites.zombieArt[(EnemyKind)kind, frame % WalkFrames], tint);
         if (flash > 0)
-            DrawTinted(area, sprites.zombieWhite[(int)kind, frame % WalkFrames], Colour.White.WithAlpha(flash));
+            DrawTinted(area, sprites.zombieWhite[(EnemyKind)kind, frame % WalkFrames], Colour.White.WithAlpha(flash));
     }
 
     private void DrawSurvivorEnemy(Zombie enemy)

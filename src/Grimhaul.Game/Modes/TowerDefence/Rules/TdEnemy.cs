@@ -1,7 +1,7 @@
 namespace Grimhaul.Modes.TowerDefence.Rules;
 
 /// <summary>A zombie on the road. Its position is where its feet are.</summary>
-internal sealed class TdEnemy(int id, int kind, float health, bool boss = false)
+internal sealed class TdEnemy(int id, EnemyKind kind, float health, bool boss = false)
 {
     public const float HitDuration = 0.11f;
     private const float HitInterval = 0.24f;
@@ -10,7 +10,7 @@ internal sealed class TdEnemy(int id, int kind, float health, bool boss = false)
     public readonly int Id = id;
 
     /// <summary>An <see cref="EnemyKind"/>: walker, runner or brute.</summary>
-    public readonly int Kind = kind;
+    public readonly EnemyKind Kind = kind;
     public readonly bool IsBoss = boss;
     public readonly float MaxHealth = health;
     public float Health = health;

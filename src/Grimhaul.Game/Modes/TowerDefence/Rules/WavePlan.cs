@@ -32,13 +32,13 @@ internal sealed record WavePlan(int Size, int Tier, int ClearCoins, bool Final =
     /// <param name="index">Its place in the wave, from 0.</param>
     public TdEnemy Spawn(int index, int id)
     {
-        int kind = KindAt(index);
+        EnemyKind kind = KindAt(index);
         bool boss = Final && index == Size - BossAndEscort;
         float toughness = 3.2f * (1 + 0.28f * (Tier - 1) + 0.1f * Square(Tier - 1)) * LateWaveHealthMultiplier;
         return new(id, kind, GrimhaulSharedCombat.EnemyHealth(kind) * toughness * (boss ? 2.5f : 1), boss);
     }
 
-    private int KindAt(int index)
+    private EnemyKind KindAt(int index)
     {
         if (Tier >= 3 && index % 5 == 4 || Final && (index % 3 == 0 || index >= Size - BossAndEscort))
             return EnemyKind.Heavy;

@@ -100,7 +100,7 @@ internal sealed class BackgroundMusic
 
     public IReadOnlyList<AudioSource> Sources { get; }
 
-    public static StageMusic OfLevel(int level) => stageMusic[Clamp(level, 0, stageMusic.Length - 1)];
+    public static StageMusic OfLevel(LevelId level) => stageMusic[Clamp((int)level, 0, stageMusic.Length - 1)];
 
     public void Update(Mood mood, float dt)
     {

@@ -6,7 +6,7 @@ internal static class StatusOverlay
     private const int PerStatus = 3;
     private const int Order = 26;
 
-    public static void Update(Enemy enemy, Camera camera, int level, float time)
+    public static void Update(Enemy enemy, Camera camera, LevelId level, float time)
     {
         if (enemy.chillTime <= 0 && enemy.poisonTime <= 0 || enemy.dead || enemy.burrowLeft > 0 || enemy.emergence > 0)
         {

@@ -4,7 +4,7 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     // Which run this is. The reset leaves these alone: set them first, and mark the run started afterwards.
-    internal int selectedLevel;
+    internal LevelId selectedLevel;
     internal bool endlessMode;
     internal bool phase2Mode;
     internal bool started;

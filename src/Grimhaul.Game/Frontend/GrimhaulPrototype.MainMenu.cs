@@ -37,7 +37,7 @@ internal sealed partial class GrimhaulPrototype
                 .OfType<int>(),
         ]);
 
-    internal void DrawMenuRailScene() => MenuRailScene.DrawMenuRailScene(menuSceneTime, biomeAccent[CurrentBiome]);
+    internal void DrawMenuRailScene() => MenuRailScene.DrawMenuRailScene(menuSceneTime, biomeAccent.Of(CurrentBiome));
 
     internal void OpenEncyclopedia(bool relics)
     {

@@ -86,7 +86,8 @@ internal sealed partial class GrimhaulPrototype
         SettingsChanged();
         SaveSettings();
         (research, researchRunId) = (new ResearchSave(), "");
-        highestUnlockedLevel = preferredLevel = previewLevel = selectedLevel = 0;
+        highestUnlockedLevel = preferredLevel = selectedLevel = 0;
+        previewLevel = 0;
         levelUnlockPopup = -1;
         endlessUnlocked = endlessPreview = endlessMode = phase2Unlocked = phase2Mode = levelMapPhase2Tab = false;
         endlessCompletedDistance = endlessPreviousBest = endlessBest = 0;

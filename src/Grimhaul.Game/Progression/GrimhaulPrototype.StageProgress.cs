@@ -9,10 +9,10 @@ internal sealed partial class GrimhaulPrototype
     internal const string Phase2UnlockedKey = "Grimhaul.Phase2Unlocked.v1";
 
     /// <summary>Every stage up to this one is open.</summary>
-    internal int highestUnlockedLevel;
+    internal LevelId highestUnlockedLevel;
 
     /// <summary>The open stage that the map offers first: the last one started or newly opened.</summary>
-    internal int preferredLevel;
+    internal LevelId preferredLevel;
     internal bool endlessUnlocked;
     internal bool phase2Unlocked;
 
@@ -28,13 +28,18 @@ internal sealed partial class GrimhaulPrototype
     internal int miniGameUnlockPopup = -1;
     internal int levelPopupPhase;
 
-    internal bool LevelUnlocked(int level) => level is >= 0 and < LevelId.Count && level <= highestUnlockedLevel;
+    internal bool LevelUnlocked(LevelId level) =>
+        level is >= 0 and <= LevelId.FinalFurnace && level <= highestUnlockedLevel;
 
     internal void LoadLevelProgress()
     {
         missionStars.LoadLevelMissionStars();
-        highestUnlockedLevel = Clamp(StoredSettings.GetInt(LevelProgressKey), 0, LevelId.FinalFurnace);
-        preferredLevel = Clamp(StoredSettings.GetInt(LevelSelectionKey, highestUnlockedLevel), 0, highestUnlockedLevel);
+        highestUnlockedLevel = (LevelId)Clamp(StoredSettings.GetInt(LevelProgressKey), 0, (int)LevelId.FinalFurnace);
+        preferredLevel = (LevelId)Clamp(
+            StoredSettings.GetInt(LevelSelectionKey, (int)highestUnlockedLevel),
+            0,
+            (int)highestUnlockedLevel
+        );
         // Saves from before these two modes know only that the ending was seen.
         endlessUnlocked = StoredSettings.GetFlag(EndlessUnlockedKey) || PresentationSeen(PresentationId.FinalInterlude);
         phase2Unlocked = StoredSettings.GetFlag(Phase2UnlockedKey);
@@ -44,12 +49,12 @@ internal sealed partial class GrimhaulPrototype
         LoadEndlessRecord();
     }
 
-    internal void RememberLevelSelection(int level)
+    internal void RememberLevelSelection(LevelId level)
     {
         if (!LevelUnlocked(level))
             return;
         preferredLevel = level;
-        StoredSettings.SetInt(LevelSelectionKey, level);
+        StoredSettings.SetInt(LevelSelectionKey, (int)level);
         StoredSettings.Save();
     }
 
@@ -68,7 +73,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Starts a campaign stage, after the story scene that leads to it if one is due.</summary>
-    internal void SelectLevel(int level)
+    internal void SelectLevel(LevelId level)
     {
         if (!LevelUnlocked(level))
             return;
@@ -89,7 +94,7 @@ internal sealed partial class GrimhaulPrototype
         started = true;
         talks.BeginDepartureConversation();
         BeginBalanceRun();
-        analytics.LevelStart(level, endless: false);
+        analytics.LevelStart((int)level, endless: false);
     }
 
     internal void OpenLevelSelection()
@@ -104,8 +109,8 @@ internal sealed partial class GrimhaulPrototype
         endlessPreview = false;
         miniGamePreview = -1;
         levelSelectionOpen = true;
-        previewLevel = preferredLevel;
-        stageMap.FocusLevelStation(preferredLevel);
+        previewLevel = (int)preferredLevel;
+        stageMap.FocusLevelStation((int)preferredLevel);
         stageMap.view.Settle();
     }
 
@@ -124,14 +129,14 @@ internal sealed partial class GrimhaulPrototype
 
     private void OpenNextLevel()
     {
-        int won = highestUnlockedLevel++;
-        StoredSettings.SetInt(LevelProgressKey, highestUnlockedLevel);
-        MarkResearchNewUnlock(highestUnlockedLevel);
+        LevelId won = highestUnlockedLevel++;
+        StoredSettings.SetInt(LevelProgressKey, (int)highestUnlockedLevel);
+        MarkResearchNewUnlock((int)highestUnlockedLevel);
         RememberLevelSelection(highestUnlockedLevel);
 
-        levelUnlockPopup = highestUnlockedLevel;
-        skillUnlockPopup = Array.IndexOf(skillUnlockStage, highestUnlockedLevel);
-        miniGameUnlockPopup = HasMiniGameNode(won) ? won : -1;
+        levelUnlockPopup = (int)highestUnlockedLevel;
+        skillUnlockPopup = Array.IndexOf(skillUnlockStage, (int)highestUnlockedLevel);
+        miniGameUnlockPopup = HasMiniGameNode((int)won) ? (int)won : -1;
         levelPopupPhase = 0;
         if (skillUnlockPopup < 0)
             return;

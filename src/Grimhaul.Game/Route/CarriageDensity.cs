@@ -5,7 +5,7 @@ namespace Grimhaul.Route;
 /// <summary>Adds carriage pickups to a planned route, always in the widest gap that is clear of everything else.</summary>
 /// <param name="recyclingYard">Negative when the route has none.</param>
 internal sealed class CarriageDensity(
-    int level,
+    LevelId level,
     float length,
     float supply,
     float[] shops,
@@ -26,9 +26,9 @@ internal sealed class CarriageDensity(
     private const float EarlyShare = 0.35f;
 
     /// <summary>Every route is at least as rich in carriages as stage 3.</summary>
-    public static int MinimumCarriageChoices(int level, float length)
+    public static int MinimumCarriageChoices(LevelId level, float length)
     {
-        const int Reference = LevelId.FrozenSnowfield;
+        const LevelId Reference = LevelId.FrozenSnowfield;
         int bonus = level switch
         {
             LevelId.OldForestTrail => 2,
@@ -36,7 +36,7 @@ internal sealed class CarriageDensity(
             LevelId.FrozenOutpost => 7,
             _ => 0,
         };
-        return CeilToInt(length * (levelPacing[Reference].cars.Length + 1) / levels[Reference].distance) + bonus;
+        return CeilToInt(length * (levelPacing.Of(Reference).cars.Length + 1) / levels.Of(Reference).distance) + bonus;
     }
 
     public void EnsureLaterCarriageDensity()
@@ -76,7 +76,7 @@ internal sealed class CarriageDensity(
     private List<float> ClearSpots(float limit)
     {
         List<float> spots = [];
-        for (float metres = levelPacing[level].firstCar + PickupSpacing; metres < limit; metres++)
+        for (float metres = levelPacing.Of(level).firstCar + PickupSpacing; metres < limit; metres++)
             if (IsClear(metres))
                 spots.Add(metres);
         return spots;

@@ -17,7 +17,7 @@ internal sealed partial class GrimhaulPrototype
     internal string RunTitle =>
         phase2Mode ? L("第二阶段 · 锈铁沙海")
         : endlessMode ? L("无尽模式")
-        : $"{L("第 ")}{selectedLevel + 1}{L(" 关 · ")}{L(CurrentLevel.name)}";
+        : $"{L("第 ")}{(int)selectedLevel + 1}{L(" 关 · ")}{L(CurrentLevel.name)}";
 
     /// <param name="seamless">An endless sector continues the previous one.</param>
     internal void PrepareRunLayout(bool seamless)

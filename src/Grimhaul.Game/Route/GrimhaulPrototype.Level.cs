@@ -6,12 +6,12 @@ internal sealed partial class GrimhaulPrototype
     internal LevelDefinition CurrentLevel =>
         phase2Mode ? phase2Level
         : endlessMode ? endlessLevel
-        : levels[selectedLevel];
-    internal LevelPacing CurrentPacing => levelPacing[selectedLevel];
-    public int CurrentBiome => LevelBiome(selectedLevel);
+        : levels.Of(selectedLevel);
+    internal LevelPacing CurrentPacing => levelPacing.Of(selectedLevel);
+    public LevelId CurrentBiome => LevelBiome(selectedLevel);
 
     /// <summary>The route's length. An endless sector is as long as the stage whose index it has.</summary>
-    public float FinishDistance => (phase2Mode ? phase2Level : levels[selectedLevel]).distance;
+    public float FinishDistance => (phase2Mode ? phase2Level : levels.Of(selectedLevel)).distance;
 
     internal float SupplyDistance => ServiceSlotDistance(SupplySlot(selectedLevel));
 

@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
     private void LayOutScenery(bool seamless)
     {
         FinishComingGround();
-        int theme = phase2Mode ? ConvoyTheme : CurrentBiome;
+        int theme = phase2Mode ? ConvoyTheme : (int)CurrentBiome;
         if (theme != terrainTheme)
         {
             if (seamless)

@@ -208,11 +208,11 @@ internal static class Levels
     ];
 
     /// <summary>Every stage has a biome of its own.</summary>
-    public static int LevelBiome(int index) => index;
+    public static LevelId LevelBiome(LevelId index) => index;
 
     /// <summary>The slot of the supply station; from stage 7 on it rotates. The roadside buildings take the next two.</summary>
-    public static int SupplySlot(int level) =>
+    public static int SupplySlot(LevelId level) =>
         level < LevelId.WindsweptCanyon ? 0 : (level - LevelId.WindsweptCanyon) % 3;
 
-    public static int ShopSlot(int level, int building) => (SupplySlot(level) + building + 1) % 3;
+    public static int ShopSlot(LevelId level, int building) => (SupplySlot(level) + building + 1) % 3;
 }

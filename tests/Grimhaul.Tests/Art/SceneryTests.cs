@@ -8,7 +8,7 @@ public sealed class SceneryTests : IDisposable
     public void EveryGroundIsItsOwnRepeatsForASeedAndHasNoSeam()
     {
         List<Texel[]> grounds = [];
-        for (int stage = 0; stage < LevelId.Count; stage++)
+        for (LevelId stage = 0; (int)stage < LevelIds.Count; stage++)
         {
             Texture ground = Ground(stage, seed: 7);
             Assert.True(ground.Texels.SequenceEqual(Ground(stage, seed: 7).Texels));
@@ -20,7 +20,7 @@ public sealed class SceneryTests : IDisposable
             foreach (bool rows in new[] { true, false })
             {
                 float roughest = Enumerable.Range(1, 15).Max(line => Jump(ground, 32 * line, rows));
-                Assert.True(Jump(ground, 0, rows) < 1.5f * roughest, $"Stage {stage + 1} shows a seam.");
+                Assert.True(Jump(ground, 0, rows) < 1.5f * roughest, $"Stage {(int)stage + 1} shows a seam.");
             }
         }
     }
@@ -140,12 +140,12 @@ public sealed class SceneryTests : IDisposable
     }
 
     [Theory]
-    [InlineData(LevelId.ScorchedFactory, true)]
-    [InlineData(LevelId.EmberTerminus, false)]
+    [InlineData((int)LevelId.ScorchedFactory, true)]
+    [InlineData((int)LevelId.EmberTerminus, false)]
     public void ZombiesWearTheirStagesCostume(int stage, bool hardhat)
     {
         using var driver = Driver.StartGame();
-        Enemy walker = driver.StartRun(stage).SpawnEnemy(EnemyKind.Walker);
+        Enemy walker = driver.StartRun((LevelId)stage).SpawnEnemy(EnemyKind.Walker);
         Assert.Equal(hardhat, walker.body.Find("Factory hardhat") != null);
     }
 
@@ -179,7 +179,7 @@ public sealed class SceneryTests : IDisposable
         Assert.Equal(blownTo, mote.Position);
     }
 
-    private static Texture Ground(int stage, int seed)
+    private static Texture Ground(LevelId stage, int seed)
     {
         Texture texture = KeepArt(new Texture(GroundTile.Size, GroundTile.Size));
         BiomeGround.Paint(new GroundTile(texture), new Random(seed), stage);

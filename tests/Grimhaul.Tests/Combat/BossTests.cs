@@ -19,7 +19,7 @@ public sealed class BossTests : IDisposable
     [InlineData(4)]
     public void EveryBossRisesAttacksEnragesAndDies(int kind)
     {
-        StartSector(2 * kind + 1);
+        StartSector((LevelId)(2 * kind + 1));
         Game.midBossPlannedDistance = Game.distance;
         driver.Step();
         MidBoss boss = Game.bossFight!;
@@ -58,12 +58,13 @@ public sealed class BossTests : IDisposable
     }
 
     [Theory]
-    [InlineData(LevelId.GoldenDunes, false)]
-    [InlineData(LevelId.FrozenSnowfield, true)]
-    [InlineData(LevelId.ForbiddenSands, true)]
+    [InlineData((int)LevelId.GoldenDunes, false)]
+    [InlineData((int)LevelId.FrozenSnowfield, true)]
+    [InlineData((int)LevelId.ForbiddenSands, true)]
     public void TheCampaignAndOtherSectorsHaveNoBoss(int level, bool endless)
     {
-        (endless ? driver.StartEndlessSector(level) : driver.StartRun(level)).midBossPlannedDistance = 0;
+        (endless ? driver.StartEndlessSector((LevelId)level) : driver.StartRun((LevelId)level)).midBossPlannedDistance =
+            0;
         driver.Step();
         Assert.False(Game.MidBossActive);
     }
@@ -119,14 +120,14 @@ public sealed class BossTests : IDisposable
     }
 
     /// <summary>A standing locomotive that nothing in a test can wreck.</summary>
-    private void StartSector(int level)
+    private void StartSector(LevelId level)
     {
         driver.StartEndlessSector(level).moving = false;
         Game.currentSpeed = 0;
         Engine.health = Engine.maxHealth = Hull;
     }
 
-    private MidBoss BeginFight(int level)
+    private MidBoss BeginFight(LevelId level)
     {
         StartSector(level);
         Game.BeginMidBoss();

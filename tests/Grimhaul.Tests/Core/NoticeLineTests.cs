@@ -90,7 +90,7 @@ public sealed class NoticeLineTests : IDisposable
     [Fact]
     public void TheLineHangsUnderTheBossPanelWhileTheBossFights()
     {
-        var game = driver.StartEndlessSector(1);
+        var game = driver.StartEndlessSector(LevelId.GoldenDunes);
         game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
         float top = game.RunNoticeAnchor.Y;
         game.BeginMidBoss();

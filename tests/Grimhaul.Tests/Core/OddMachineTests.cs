@@ -23,7 +23,7 @@ public sealed class OddMachineTests
                 frames.AddBytes(MemoryMarshal.AsBytes(Screen.Frame.DrawList.Vertices));
             }
             WayOut.Find(driver);
-            GrimhaulPrototype game = driver.StartRun(level: 3);
+            GrimhaulPrototype game = driver.StartRun(level: LevelId.GlowingMarsh);
             driver.Wait(4);
             frames.AddBytes(MemoryMarshal.AsBytes(Screen.Frame.DrawList.Vertices));
             StoredSettings.Save();
@@ -46,7 +46,7 @@ public sealed class OddMachineTests
     public void AWindowOfAnySizeOrMinimisedLeavesTheBattleGoing()
     {
         using var driver = new Driver();
-        GrimhaulPrototype game = driver.StartRun(level: 2);
+        GrimhaulPrototype game = driver.StartRun(level: LevelId.FrozenSnowfield);
         driver.Wait(1);
         foreach (var (width, height) in new[] { (0, 0), (1, 1), (8000, 4000), (1, 4000), (8000, 1) })
         {
@@ -71,7 +71,7 @@ public sealed class OddMachineTests
     {
         using var driver = new Driver();
         driver.ConnectPad();
-        GrimhaulPrototype game = driver.StartRun(level: 1);
+        GrimhaulPrototype game = driver.StartRun(level: LevelId.GoldenDunes);
         driver.HoldAxis(JoystickAxis.LeftX, 1);
         driver.Wait(1);
         Assert.Equal(1, GrimhaulGamepad.LeftStick.X);

@@ -40,13 +40,13 @@ public sealed class RunStartTests : IDisposable
     public void ARunStartedAgainOpensWithTheLineOfItsMode(Again way, bool endless)
     {
         Game.endlessUnlocked = true;
-        Game.highestUnlockedLevel = LevelId.Count - 1;
+        Game.highestUnlockedLevel = LevelId.FinalFurnace;
         SetOut(endless);
         Assert.Equal(OpeningLine(endless), lines.First());
-        int stage = Game.selectedLevel;
+        LevelId stage = Game.selectedLevel;
         if (endless)
             CrossIntoTheNextSector();
-        int onTheMap = Game.preferredLevel;
+        LevelId onTheMap = Game.preferredLevel;
 
         if (way == Again.PauseRestart)
             RestartFromThePause(endless);
@@ -90,7 +90,7 @@ public sealed class RunStartTests : IDisposable
         driver.Wait(0.5);
     }
 
-    private void StartAgain(Again way, bool endless, int stage)
+    private void StartAgain(Again way, bool endless, LevelId stage)
     {
         Listen();
         switch (way)

@@ -13,7 +13,7 @@ public sealed class TestPanelTests : IDisposable
     {
         GrimhaulRelease.TestFeaturesEnabled = false;
         driver.Restart();
-        driver.StartRun(level: 1);
+        driver.StartRun(level: LevelId.GoldenDunes);
         foreach (Key key in new[] { Key.T, Key.F9, Key.U, Key.Y, Key.B, Key.F11, Key.Digit5, Key.F5, Key.F8, Key.F12 })
         {
             driver.Press(key);
@@ -50,7 +50,9 @@ public sealed class TestPanelTests : IDisposable
         driver.Click(TestPanel.RightButton(0));
         Assert.Equal(TestActions.Grant, Game.ResourceBalance(ResourceKind.Wood));
         driver.Click(TestPanel.LeftButton(6));
-        Assert.True(Game is { ended: true, victory: true, testPanelOpen: false, highestUnlockedLevel: 1 });
+        Assert.True(
+            Game is { ended: true, victory: true, testPanelOpen: false, highestUnlockedLevel: LevelId.GoldenDunes }
+        );
         driver.Restart();
         Assert.Equal(TestActions.Grant + 100, Game.research.wallet[Wallet.Wood]);
     }
@@ -82,7 +84,10 @@ public sealed class TestPanelTests : IDisposable
         driver.Press(Key.T);
         driver.Click(TestPanel.LeftButton(5));
         driver.Click(TestPanel.BossButton(boss));
-        Assert.Equal((2 * boss + 1, false, 0), (Game.selectedLevel, Game.phase2Mode, Game.highestUnlockedLevel));
+        Assert.Equal(
+            (2 * boss + 1, false, 0),
+            ((int)Game.selectedLevel, Game.phase2Mode, (int)Game.highestUnlockedLevel)
+        );
         Assert.True(Game.weaponCars.Count >= 6 + 3 * boss);
         Assert.True(Game.runRelics.Sum() >= 3 + 2 * boss);
         DriveToBoss();
@@ -96,7 +101,7 @@ public sealed class TestPanelTests : IDisposable
     [Fact]
     public void TheSiegeCyclesItsPresetsFillsTheHordeAndSpoilsLaterRecords()
     {
-        driver.StartRun(level: 2);
+        driver.StartRun(level: LevelId.FrozenSnowfield);
         driver.Press(Key.Digit0);
         Assert.Equal(PromoPresets.All[5].Carriages, Game.weaponCars.Select(car => car.type));
         Assert.All(Game.weaponCars, car => Assert.True(car.markIII));

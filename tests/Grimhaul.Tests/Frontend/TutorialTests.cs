@@ -156,12 +156,12 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Theory]
-    [InlineData(LevelId.GoldenDunes, false, true)]
-    [InlineData(LevelId.VerdantFrontier, false, false)]
-    [InlineData(LevelId.GoldenDunes, true, false)]
+    [InlineData((int)LevelId.GoldenDunes, false, true)]
+    [InlineData((int)LevelId.VerdantFrontier, false, false)]
+    [InlineData((int)LevelId.GoldenDunes, true, false)]
     public void TheAuxiliaryEngineIsExplainedOnlyOnTheSecondStage(int level, bool endless, bool explained)
     {
-        StartUntutored(level, endless);
+        StartUntutored((LevelId)level, endless);
         Game.AttachWeaponCar(CarriageType.AuxiliaryEngine);
         driver.Step(2);
         Assert.Equal(explained, Game.departurePending);
@@ -193,7 +193,7 @@ public sealed class TutorialTests : IDisposable
         }
     }
 
-    private void StartUntutored(int level, bool endless = false)
+    private void StartUntutored(LevelId level, bool endless = false)
     {
         driver.StartRun(level, endless);
         StoredSettings.Delete(PresentationSeenKey);

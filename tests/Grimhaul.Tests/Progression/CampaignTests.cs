@@ -18,9 +18,9 @@ public sealed class CampaignTests
     {
         using var driver = new Driver();
         StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, furthest);
-        GrimhaulPrototype game = driver.StartRun(won);
+        GrimhaulPrototype game = driver.StartRun((LevelId)won);
         game.RecordLevelVictory();
-        Assert.Equal(furthest, game.highestUnlockedLevel);
+        Assert.Equal(furthest, (int)game.highestUnlockedLevel);
         game.victory = true;
         game.RecordLevelVictory();
         Assert.Equal(
@@ -32,7 +32,7 @@ public sealed class CampaignTests
         game = driver.Game;
         Assert.Equal(
             (opened, opened, stagePopup),
-            (game.highestUnlockedLevel, game.preferredLevel, game.researchNewUnlockStage)
+            ((int)game.highestUnlockedLevel, (int)game.preferredLevel, game.researchNewUnlockStage)
         );
         Assert.Equal((won == 14, won == 14), (game.endlessUnlocked, game.phase2Unlocked));
     }
@@ -45,7 +45,14 @@ public sealed class CampaignTests
         StoredSettings.SetInt(GrimhaulPrototype.LevelSelectionKey, -4);
         MarkPresentationSeen(PresentationId.FinalInterlude);
         driver.BootGame();
-        Assert.True(driver.Game is { highestUnlockedLevel: 14, preferredLevel: 0, endlessUnlocked: true });
+        Assert.True(
+            driver.Game
+                is {
+                    highestUnlockedLevel: LevelId.FinalFurnace,
+                    preferredLevel: LevelId.VerdantFrontier,
+                    endlessUnlocked: true
+                }
+        );
         Assert.True(StoredSettings.GetFlag(GrimhaulPrototype.Phase2UnlockedKey));
     }
 
@@ -54,17 +61,23 @@ public sealed class CampaignTests
     {
         using var driver = new Driver();
         GrimhaulPrototype game = driver.StartRun(endless: true);
-        game.highestUnlockedLevel = 1;
+        game.highestUnlockedLevel = LevelId.GoldenDunes;
         game.OpenLevelSelection();
         driver.FinishTransition();
-        game.SelectLevel(2);
+        game.SelectLevel(LevelId.FrozenSnowfield);
         driver.FinishTransition();
         Assert.True(game.levelSelectionOpen);
-        game.SelectLevel(1);
+        game.SelectLevel(LevelId.GoldenDunes);
         driver.FinishTransition();
         Assert.True(
             game
-                is { levelSelectionOpen: false, started: true, endlessMode: false, selectedLevel: 1, preferredLevel: 1 }
+                is {
+                    levelSelectionOpen: false,
+                    started: true,
+                    endlessMode: false,
+                    selectedLevel: LevelId.GoldenDunes,
+                    preferredLevel: LevelId.GoldenDunes
+                }
         );
     }
 

@@ -64,7 +64,7 @@ public sealed class KilledSaveTests
         game.runWallet[(int)ResourceKind.Wood] = Haul;
         game.ended = game.victory = true;
         // A stage that does not exist has no stars to award.
-        game.selectedLevel = LevelId.Count;
+        game.selectedLevel = (LevelId)LevelIds.Count;
         driver.ExpectErrors(() => driver.Step());
         Assert.False(game.settlementReady);
         Assert.Equal(before, File.ReadAllBytes(main));
@@ -93,8 +93,8 @@ public sealed class KilledSaveTests
     private static Holding Held(GrimhaulPrototype game) =>
         new(
             game.research.wallet[Wallet.Wood],
-            game.highestUnlockedLevel,
-            game.missionStars[0],
+            (int)game.highestUnlockedLevel,
+            game.missionStars[LevelId.VerdantFrontier],
             game.research.Owns(ResearchNode.Core)
         );
 }

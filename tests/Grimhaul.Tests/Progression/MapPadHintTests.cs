@@ -12,7 +12,7 @@ public sealed class MapPadHintTests
     public void TheHintLineTouchesNeitherTheCornerButtonsNorTheStationsCard(string language)
     {
         using var driver = new Driver(new() { Language = language });
-        GrimhaulPrototype game = driver.OpenStageMap(LevelId.Count);
+        GrimhaulPrototype game = driver.OpenStageMap(LevelIds.Count);
         driver.ConnectPad();
         game.levelDetailsOpen = true;
         AssertClear(driver, game.stageMap.padHints, () => game.stageMap.LevelDetailsRect);

@@ -14,7 +14,7 @@ public sealed class ResearchScreenTests : IDisposable
     {
         var ids = Enumerable.Range(0, ResearchNode.ResearchNodeCount);
         Assert.Equal(ResearchNode.ResearchNodeCount, ids.Select(ResearchLayout.ResearchPoint).Distinct().Count());
-        Assert.Equal(-7930, ResearchLayout.ResearchStageY(LevelId.Count));
+        Assert.Equal(-7930, ResearchLayout.ResearchStageY(LevelIds.Count));
         Assert.All(ids, id =>
             Assert.DoesNotMatch(
                 @"\p{IsCJKUnifiedIdeographs}",
@@ -61,7 +61,7 @@ public sealed class ResearchScreenTests : IDisposable
     {
         StoredSettings.SetInt(Blueprints.SurvivorClearKey, 1);
         int stage = researchStageById[ResearchNode.SmelterResearchId];
-        Game.highestUnlockedLevel = stage;
+        Game.highestUnlockedLevel = (LevelId)stage;
         Array.Fill(Game.research.wallet, 5000);
         Game.research.SetOwned(ResearchNode.SmelterResearchId, true);
         foreach (int id in ResearchLayout.NodesOf(stage).Where(Game.CanResearch))
@@ -90,14 +90,14 @@ public sealed class ResearchScreenTests : IDisposable
 
         Assert.Equal(
             (0, false, 1f, 1f),
-            (Game.highestUnlockedLevel, Game.research.coreUnlocked, musicVolume, effectsVolume)
+            ((int)Game.highestUnlockedLevel, Game.research.coreUnlocked, musicVolume, effectsVolume)
         );
     }
 
     /// <summary>The stage's header stays on the line every stage's takes; its fourth row and up run under the bar.</summary>
     [Theory]
     [InlineData(4)]
-    [InlineData(LevelId.Count - 1)]
+    [InlineData(LevelIds.Count - 1)]
     public void ATallStageRunsUnderTheBarWhichTakesNoTaps(int stage)
     {
         OpenOn(stage);

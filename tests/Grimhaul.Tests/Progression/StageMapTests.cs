@@ -10,7 +10,7 @@ public sealed class StageMapTests : IDisposable
     [Fact]
     public void TheRailPassesThroughEveryStation()
     {
-        for (int stage = 0; stage < LevelId.Count; stage++)
+        for (int stage = 0; stage < LevelIds.Count; stage++)
             Assert.InRange(Vector2.Distance(levelStationPoints[stage], LevelRail.Point(stage / 14f)), 0, 0.01f);
     }
 
@@ -61,7 +61,7 @@ public sealed class StageMapTests : IDisposable
         Assert.True(game is { levelDetailsOpen: true, ScreenTransitionBusy: false });
         confirm();
         driver.FinishTransition();
-        Assert.True(game is { started: true, selectedLevel: 1, levelSelectionOpen: false });
+        Assert.True(game is { started: true, selectedLevel: LevelId.GoldenDunes, levelSelectionOpen: false });
     }
 
     [Fact]
@@ -143,7 +143,7 @@ public sealed class StageMapTests : IDisposable
         driver.Press(Key.Return);
         Assert.False(game.ScreenTransitionBusy || game.miniGameHub.MiniGameUnseen(3));
 
-        game.highestUnlockedLevel = 4;
+        game.highestUnlockedLevel = LevelId.EmberTerminus;
         Assert.True(game.miniGameHub.MiniGameUnseen(3));
         game.stageMap.FocusMiniGame(3);
         Assert.False(game.miniGameHub.MiniGameUnseen(3));

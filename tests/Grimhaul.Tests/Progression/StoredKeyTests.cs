@@ -146,9 +146,9 @@ public sealed class StoredKeyTests
         Assert.All(levels, level => Assert.InRange(level, 0, 1));
         Assert.InRange(PlayerSettings.renderQuality, 0, GrimhaulPixelView.RenderHeights.Length - 1);
         Assert.Contains(PlayerSettings.frameLimit, PlayerSettings.FrameLimits);
-        Assert.InRange(game.highestUnlockedLevel, 0, LevelId.FinalFurnace);
-        Assert.InRange(game.preferredLevel, 0, game.highestUnlockedLevel);
-        Assert.InRange(game.researchNewUnlockStage, -1, LevelId.Count - 1);
+        Assert.InRange(game.highestUnlockedLevel, LevelId.VerdantFrontier, LevelId.FinalFurnace);
+        Assert.InRange(game.preferredLevel, LevelId.VerdantFrontier, game.highestUnlockedLevel);
+        Assert.InRange(game.researchNewUnlockStage, -1, LevelIds.Count - 1);
         Assert.True(double.IsFinite(game.endlessBest) && game.endlessBest >= 0, damage);
         Assert.All(game.research.wallet, amount => Assert.True(amount >= 0, damage));
         Assert.Equal(ResearchSave.PaymentCount, game.research.paidCosts.Length);
@@ -158,7 +158,7 @@ public sealed class StoredKeyTests
     private static IEnumerable<string> Expanded() =>
         StoredKeys.SelectMany(key =>
             key.EndsWith('.')
-                ? Enumerable.Range(-1, Max(CarriageType.Count, LevelId.Count) + 2).Select(number => key + number)
+                ? Enumerable.Range(-1, Max(CarriageType.Count, LevelIds.Count) + 2).Select(number => key + number)
                 : [key]
         );
 

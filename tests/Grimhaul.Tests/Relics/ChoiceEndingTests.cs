@@ -21,7 +21,7 @@ public sealed class ChoiceEndingTests : IDisposable
     public void EveryWayAChoiceEndsLeavesNothingOfIt(string ending)
     {
         phone.Boot(driver);
-        driver.StartRun(level: 2);
+        driver.StartRun(level: LevelId.FrozenSnowfield);
         switch (ending)
         {
             case "a fork's relic picked":

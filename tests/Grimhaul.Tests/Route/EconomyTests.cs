@@ -10,7 +10,7 @@ public sealed class EconomyTests
     [InlineData(220, true, 0, 68)]
     [InlineData(100, false, 12, 60)]
     public void RepairsArePricedByStage(float missing, bool wrecked, int level, int price) =>
-        Assert.Equal(price, RepairQuote(missing, wrecked, level));
+        Assert.Equal(price, RepairQuote(missing, wrecked, (LevelId)level));
 
     [Fact]
     public void EndlessPricesGrowWithDistanceInFriendlySteps()

@@ -9,7 +9,7 @@ public sealed class RouteTests : IDisposable
     [Fact]
     public void EveryStageKeepsItsPickupsAndForksClearOfTheSupplyStation()
     {
-        for (int level = 0; level < LevelId.Count; level++)
+        for (LevelId level = 0; (int)level < LevelIds.Count; level++)
         {
             GrimhaulPrototype game = driver.StartRun(level);
             Assert.NotEmpty(game.wagonSchedule);
@@ -43,7 +43,7 @@ public sealed class RouteTests : IDisposable
     public void EndlessSectorsJoinWithoutAJumpAndWrapToTheFirstBiome()
     {
         GrimhaulPrototype game = driver.StartRun(0, endless: true);
-        for (int sector = 0; sector < LevelId.Count; sector++)
+        for (int sector = 0; sector < LevelIds.Count; sector++)
         {
             game.distance = game.FinishDistance + 3;
             Vector2[] before = TrackInView();
@@ -53,7 +53,7 @@ public sealed class RouteTests : IDisposable
                 Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0, 0.1f)
             );
         }
-        Assert.Equal(0, game.selectedLevel);
+        Assert.Equal(LevelId.VerdantFrontier, game.selectedLevel);
 
         Vector2[] TrackInView() =>
             [

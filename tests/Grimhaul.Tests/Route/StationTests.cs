@@ -19,7 +19,7 @@ public sealed class StationTests : IDisposable
     [InlineData(14, 1, 3, 309, 191, 23)]
     public void PricesFollowStageAndBuilding(int level, int building, int rarity, int relic, int carriage, int restock)
     {
-        var prices = new ShopPrices(level, building);
+        var prices = new ShopPrices((LevelId)level, building);
         int id = Enumerable.Range(RelicId.First, RelicId.Count).First(id => Relic(id).rarity == rarity);
         Assert.Equal(relic, prices.SecondShopScaled(prices.ShopItemListPrice(new(ShopGoods.Relic, id))));
         Assert.Equal(
@@ -174,11 +174,11 @@ public sealed class StationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(LevelId.FrozenOutpost)]
-    [InlineData(LevelId.FogboundHarbour)]
+    [InlineData((int)LevelId.FrozenOutpost)]
+    [InlineData((int)LevelId.FogboundHarbour)]
     public void TheTollTakesOneCarriageButNeverTheLastEngine(int level)
     {
-        GrimhaulPrototype game = StartWithTrain(driver, level, 4);
+        GrimhaulPrototype game = StartWithTrain(driver, (LevelId)level, 4);
         Assert.All(game.wagonSchedule.Concat(game.relicSchedule), at => Assert.True(Abs(at - game.tollDistance) >= 55));
         RollOver(driver, game.tollDistance);
         game.carStates[0].wrecked = true;

@@ -185,7 +185,7 @@ public sealed class AdTests : IDisposable
     private void Start()
     {
         phone.Boot(driver);
-        driver.StartRun(level: 2);
+        driver.StartRun(level: LevelId.FrozenSnowfield);
     }
 
     private void Open(AdOffer offer)

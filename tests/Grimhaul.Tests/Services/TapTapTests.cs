@@ -20,7 +20,7 @@ public sealed class TapTapTests : IDisposable
         Assert.Equal(["initialize", $$"""game_start {"game_version":"{{Platform.Version}}"}"""], Client.Calls);
         Client.Calls.Clear();
         driver.Game.analytics.LevelStart(0, endless: true);
-        GrimhaulPrototype game = driver.StartRun(level: 2);
+        GrimhaulPrototype game = driver.StartRun(level: LevelId.FrozenSnowfield);
         (game.victory, game.elapsed, game.kills) = (true, 125.5f, 40);
         game.BeginSettlement();
         Assert.Equal(

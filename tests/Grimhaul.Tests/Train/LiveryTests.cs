@@ -11,11 +11,11 @@ public sealed class LiveryTests : IDisposable
     {
         GrimhaulPrototype game = driver.OpenStageMap(4);
         Rect action = RewardWindow.ActionArea(RewardWindow.LevelRewardWindowRect(game.stageMap.LevelDetailsRect));
-        game.missionStars.Award(4, 0b011);
+        game.missionStars.Award(LevelId.EmberTerminus, 0b011);
         driver.Click(action);
         Assert.True(game is { levelDetailsOpen: true, liveries.Revealing: false });
 
-        game.missionStars.Award(4, 0b100);
+        game.missionStars.Award(LevelId.EmberTerminus, 0b100);
         driver.Click(action);
         driver.Click(ClaimReveal.LaterButton);
         Assert.True(game.liveries.loco.IsPending(3));
@@ -32,7 +32,7 @@ public sealed class LiveryTests : IDisposable
     [Fact]
     public void AClaimOnTheConvoyTabIsRevealedToo()
     {
-        GrimhaulPrototype game = driver.OpenStageMap(LevelId.Count);
+        GrimhaulPrototype game = driver.OpenStageMap(LevelIds.Count);
         game.missionStars.Award(LevelId.FinalFurnace, MissionStars.AllStars);
         driver.Click(PhaseTabs.Phase2TabRect);
         driver.Click(PaintShop.PaintMapButtonRect);

@@ -76,13 +76,13 @@ public sealed class UpgradeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(LevelId.WindsweptCanyon, 0, 2, 56)]
-    [InlineData(LevelId.FrozenOutpost, 1, 1, 156)]
-    [InlineData(LevelId.FogboundHarbour, 0, 0, 12)]
-    [InlineData(LevelId.FinalFurnace, 0, 1, 50)]
+    [InlineData((int)LevelId.WindsweptCanyon, 0, 2, 56)]
+    [InlineData((int)LevelId.FrozenOutpost, 1, 1, 156)]
+    [InlineData((int)LevelId.FogboundHarbour, 0, 0, 12)]
+    [InlineData((int)LevelId.FinalFurnace, 0, 1, 50)]
     public void RetrofitPricesFollowStageAndRank(int level, int building, int rank, int price)
     {
-        game.selectedLevel = level;
+        game.selectedLevel = (LevelId)level;
         game.shops.Open(building);
         Assert.True(game.IsWorkshop(building));
         Assert.Equal(price, game.WorkshopPrice(new WeaponCar { retrofitRank = rank }));

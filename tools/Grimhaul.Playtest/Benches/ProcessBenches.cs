@@ -28,7 +28,7 @@ internal static class ProcessBenches
         var laps = new (BenchResult Frames, int Textures, int Objects)[SoakLaps];
         for (int lap = 0; lap < SoakLaps; lap++)
         {
-            BenchResult[] runs = [.. Enumerable.Range(0, LevelId.Count).Select(run => PlayShortRun(driver, run))];
+            BenchResult[] runs = [.. Enumerable.Range(0, LevelIds.Count).Select(run => PlayShortRun(driver, run))];
             Dice.Seed(driver.Options.Seed);
             driver.StartRun();
             laps[lap] = (runs[^1], Texture.LiveCount, SceneGraph.ObjectCount);
@@ -81,7 +81,7 @@ internal static class ProcessBenches
         {
             3 => driver.StartEndlessSector(LevelId.ScorchedFactory),
             7 => driver.StartRun(convoy: true),
-            _ => driver.StartRun(run),
+            _ => driver.StartRun((LevelId)run),
         };
         game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
         if (!game.phase2Mode)

@@ -8,8 +8,8 @@ internal static class SceneryBenches
     {
         var tile = new GroundTile(BakeTexture(GroundTile.Size, GroundTile.Size, (_, _) => Colour.Clear));
         int painted = 0;
-        driver.EachFrame(() => BiomeGround.Paint(tile, new Random(painted), painted++ % LevelId.Count));
-        return driver.Measure(frames: 4 * LevelId.Count, warmUp: LevelId.Count);
+        driver.EachFrame(() => BiomeGround.Paint(tile, new Random(painted), (LevelId)(painted++ % LevelIds.Count)));
+        return driver.Measure(frames: 4 * LevelIds.Count, warmUp: LevelIds.Count);
     }
 
     /// <summary>The first moments of every endless sector, with its ground, props and stations. Watch the worst frame.</summary>
@@ -29,7 +29,7 @@ internal static class SceneryBenches
             game.AdvanceEndlessRoute();
         });
         // Art is painted on other threads between frames, so these must come no faster than a player's do.
-        return driver.Measure(LevelId.Count * SectorFrames, warmUp: 0, betweenFrames: () =>
+        return driver.Measure(LevelIds.Count * SectorFrames, warmUp: 0, betweenFrames: () =>
             Thread.Sleep(1000 / Driver.FrameRate)
         );
     }

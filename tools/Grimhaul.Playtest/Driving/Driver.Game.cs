@@ -6,7 +6,11 @@ internal sealed partial class Driver
         App.Find<GrimhaulPrototype>() ?? throw new PlaytestFailure("The game has not started.");
 
     /// <summary>Boots the game if need be and goes straight into a running stage, past menus and story.</summary>
-    public GrimhaulPrototype StartRun(int level = 0, bool endless = false, bool convoy = false)
+    public GrimhaulPrototype StartRun(
+        LevelId level = LevelId.VerdantFrontier,
+        bool endless = false,
+        bool convoy = false
+    )
     {
         if (boot == null)
             BootGame();
@@ -23,10 +27,10 @@ internal sealed partial class Driver
     public GrimhaulPrototype StartConvoy() => StartRun(LevelId.WindsweptCanyon, convoy: true);
 
     /// <summary>An endless run, which always sets out from the first stage, carried to the start of a later sector.</summary>
-    public GrimhaulPrototype StartEndlessSector(int level)
+    public GrimhaulPrototype StartEndlessSector(LevelId level)
     {
         GrimhaulPrototype game = StartRun(endless: true);
-        for (int sector = 0; sector < level; sector++)
+        for (int sector = 0; sector < (int)level; sector++)
         {
             game.distance = game.FinishDistance;
             game.AdvanceEndlessRoute();

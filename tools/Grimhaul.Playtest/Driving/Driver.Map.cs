@@ -6,7 +6,7 @@ internal sealed partial class Driver
     public GrimhaulPrototype OpenStageMap(int stagesWon = 0)
     {
         StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, stagesWon);
-        StoredSettings.SetFlag(GrimhaulPrototype.EndlessUnlockedKey, stagesWon >= LevelId.Count);
+        StoredSettings.SetFlag(GrimhaulPrototype.EndlessUnlockedKey, stagesWon >= LevelIds.Count);
         BootGame();
         Game.OpenLevelSelection();
         FinishTransition();

@@ -65,7 +65,7 @@ internal static class BossScenes
             (figure.Position, figure.Rotation) = (game.cam.LocalToWorld(new(x, y)), game.cam.Rotation);
     }
 
-    private static MidBoss Fight(Driver driver, int level)
+    private static MidBoss Fight(Driver driver, LevelId level)
     {
         var game = driver.StartEndlessSector(level);
         game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;

@@ -49,6 +49,6 @@ internal static class DevToolScenes
     private static void StartTestRun(Driver driver)
     {
         GrimhaulRelease.TestFeaturesEnabled = true;
-        driver.StartRun(level: 3);
+        driver.StartRun(level: LevelId.GlowingMarsh);
     }
 }

@@ -15,14 +15,14 @@ internal static class MapScenes
     [Scene("stage-details")]
     private static void Details(Driver driver)
     {
-        OpenWithStars(driver, 9).missionStars.Award(9, 0b101);
+        OpenWithStars(driver, 9).missionStars.Award(LevelId.ScorchedFactory, 0b101);
         driver.Wait(1);
     }
 
     [Scene("endless-details")]
     private static void Endless(Driver driver)
     {
-        GrimhaulPrototype game = driver.OpenStageMap(LevelId.Count);
+        GrimhaulPrototype game = driver.OpenStageMap(LevelIds.Count);
         game.stageMap.view.ZoomBy(0.1f, CanvasArea.Centre);
         game.stageMap.FocusEndlessEntrance();
         driver.Wait(2);
@@ -52,7 +52,7 @@ internal static class MapScenes
     [Scene("livery-reveal")]
     private static void Reveal(Driver driver)
     {
-        OpenWithStars(driver, LevelId.Count).liveries.ClaimLevelReward(LevelId.FinalFurnace);
+        OpenWithStars(driver, LevelIds.Count).liveries.ClaimLevelReward((int)LevelId.FinalFurnace);
         driver.Wait(1);
     }
 
@@ -82,7 +82,7 @@ internal static class MapScenes
     [Scene("convoy-map")]
     private static void Convoy(Driver driver)
     {
-        driver.OpenStageMap(LevelId.Count);
+        driver.OpenStageMap(LevelIds.Count);
         driver.Click(PhaseTabs.Phase2TabRect);
         // With the pad's hints, which also tell how to switch maps.
         driver.ConnectPad();
@@ -100,7 +100,7 @@ internal static class MapScenes
     [Bench("stage-map")]
     private static BenchResult Busiest(Driver driver)
     {
-        OpenWithStars(driver, LevelId.Count).stageMap.view.ZoomBy(0.1f, CanvasArea.Centre);
+        OpenWithStars(driver, LevelIds.Count).stageMap.view.ZoomBy(0.1f, CanvasArea.Centre);
         return driver.Measure();
     }
 
@@ -108,7 +108,7 @@ internal static class MapScenes
     {
         GrimhaulPrototype game = driver.OpenStageMap(stagesWon);
         for (int stage = 0; stage < stagesWon; stage++)
-            game.missionStars.Award(stage, MissionStars.AllStars);
+            game.missionStars.Award((LevelId)stage, MissionStars.AllStars);
         return game;
     }
 }

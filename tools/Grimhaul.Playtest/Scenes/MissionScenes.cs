@@ -13,7 +13,7 @@ internal static class MissionScenes
     [Scene("sheet-missions")]
     private static void Sheet(Driver driver)
     {
-        const int Stage = LevelId.FogboundHarbour;
+        const LevelId Stage = LevelId.FogboundHarbour;
         GrimhaulPrototype game = driver.StartRun(Stage);
         game.missionEnemyKills[(int)EnemyKind.Giant] = 4;
         game.paused = true;
@@ -24,8 +24,8 @@ internal static class MissionScenes
             DrawScreenBackdrop(ink);
             game.DrawSettlementMissions();
             game.missionCards.DrawMissionStars(200, 400, 96, 110, 0b011);
-            game.missionCards.DrawMissionRows(rows, Stage, game.CurrentMissionMask);
-            game.missionCards.DrawMissionEnemyPreview(rows, Stage, panel, game.zombieSprites.zombieArt);
+            game.missionCards.DrawMissionRows(rows, (int)Stage, game.CurrentMissionMask);
+            game.missionCards.DrawMissionEnemyPreview(rows, (int)Stage, panel, game.zombieSprites.zombieArt);
         });
         driver.MoveMouse(rows.Centre.X, rows.Centre.Y);
     }

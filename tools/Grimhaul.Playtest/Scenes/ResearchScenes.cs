@@ -53,7 +53,7 @@ internal static class ResearchScenes
     [Bench("research")]
     private static BenchResult Busiest(Driver driver)
     {
-        GrimhaulPrototype game = Open(driver, ownedStages: LevelId.Count);
+        GrimhaulPrototype game = Open(driver, ownedStages: LevelIds.Count);
         for (int id = 0; id < ResearchNode.ResearchNodeCount; id++)
             game.researchScreen.tree.AnimateResearchUnlock(id);
         driver.MoveMouse(640, 360);

@@ -7,16 +7,16 @@ internal static class SceneryScenes
     [Scene("sheet-stages")]
     private static void Stages(Driver driver)
     {
-        var grounds = new Texture[LevelId.Count];
-        for (int stage = 0; stage < LevelId.Count; stage++)
+        var grounds = new Texture[LevelIds.Count];
+        for (int stage = 0; stage < LevelIds.Count; stage++)
         {
             var tile = new GroundTile(BakeTexture(GroundTile.Size, GroundTile.Size, (_, _) => Colour.Clear));
-            BiomeGround.Paint(tile, new Random(stage), stage);
+            BiomeGround.Paint(tile, new Random(stage), (LevelId)stage);
             grounds[stage] = BakeTexture(256, 240, (x, y) => tile[x - 128, y - 120]);
         }
         driver.Draw(() =>
         {
-            for (int stage = 0; stage < LevelId.Count; stage++)
+            for (int stage = 0; stage < LevelIds.Count; stage++)
                 Gui.DrawTexture(new Rect(stage % 5 * 256, stage / 5 * 240, 256, 240), grounds[stage]);
         });
     }
@@ -26,14 +26,14 @@ internal static class SceneryScenes
     {
         Sprite[][] stages =
         [
-            .. Enumerable.Range(0, LevelId.Count).Select(stage => IBiomeProps.Bake(stage).Sprites.ToArray()),
+            .. Enumerable.Range(0, LevelIds.Count).Select(stage => IBiomeProps.Bake((LevelId)stage).Sprites.ToArray()),
         ];
         driver.Draw(() =>
         {
-            for (int stage = 0; stage < LevelId.Count; stage++)
+            for (int stage = 0; stage < LevelIds.Count; stage++)
             {
                 var cell = new Rect(stage % 2 * 640, stage / 2 * 90, 640, 90);
-                Gui.Fill(cell, StageGroundLooks.StageLook(stage)?.Background ?? biomeGround[stage]);
+                Gui.Fill(cell, StageGroundLooks.StageLook((LevelId)stage)?.Background ?? biomeGround[stage]);
                 float x = cell.X + 4;
                 foreach (Sprite sprite in stages[stage])
                 {
@@ -52,9 +52,9 @@ internal static class SceneryScenes
         _ = new Camera("Sheet camera", 9) { Background = new(0.2f, 0.22f, 0.24f) };
         var world = new SceneObject("Sheet");
         Sprite zombie = new ZombieSprites().zombieArt[EnemyKind.Walker, 0];
-        for (int stage = LevelId.OldForestTrail; stage < LevelId.Count; stage++)
+        for (LevelId stage = LevelId.OldForestTrail; (int)stage < LevelIds.Count; stage++)
         {
-            var corner = new Vector2(stage % 2 == 1 ? -13 : 3, 6 - (stage - LevelId.OldForestTrail) / 2 * 3.5f);
+            var corner = new Vector2((int)stage % 2 == 1 ? -13 : 3, 6 - (stage - LevelId.OldForestTrail) / 2 * 3.5f);
             SceneObject Slot(int place) => new("Slot", world, corner + new Vector2(3.5f * place, 0));
             LandmarkArt.BuildFrontierProp(Slot(0), stage, left: true);
             LandmarkArt.BuildFrontierProp(Slot(1), stage, left: false);
@@ -86,7 +86,7 @@ internal static class SceneryScenes
     [Scene("stage-factory")]
     private static void Factory(Driver driver) => Fight(driver, LevelId.ScorchedFactory);
 
-    private static void Fight(Driver driver, int stage)
+    private static void Fight(Driver driver, LevelId stage)
     {
         var game = driver.StartRun(stage);
         game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;

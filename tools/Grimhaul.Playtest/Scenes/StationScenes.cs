@@ -3,7 +3,7 @@ namespace Grimhaul.Playtest.Scenes;
 internal static class StationScenes
 {
     /// <summary>A run whose train has the first few carriage types attached.</summary>
-    public static GrimhaulPrototype StartWithTrain(Driver driver, int level, int carriages, bool endless = false)
+    public static GrimhaulPrototype StartWithTrain(Driver driver, LevelId level, int carriages, bool endless = false)
     {
         GrimhaulPrototype game = driver.StartRun(level, endless);
         for (int type = 0; type < carriages; type++)

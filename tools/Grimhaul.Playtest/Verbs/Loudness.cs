@@ -118,7 +118,7 @@ internal static class Loudness
     private static IEnumerable<string> Heard(GrimhaulPrototype game) =>
         game.music!.Sources.Where(source => source.Volume > 0).Select(source => $"{source.Name} at {source.Volume}");
 
-    private static void Battle(Driver driver, int level, bool endless = false, bool convoy = false)
+    private static void Battle(Driver driver, LevelId level, bool endless = false, bool convoy = false)
     {
         GrimhaulPrototype game = driver.StartRun(level, endless, convoy);
         // No pickup may offer a card choice, and the train halts short of the first station, so that nothing ducks

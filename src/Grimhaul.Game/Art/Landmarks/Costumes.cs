@@ -6,7 +6,7 @@ internal static class Costumes
     private const int Cloth = SortingOrder.EnemyDetail;
     private const int Trim = Cloth + 1;
 
-    private static readonly Dictionary<int, Action<Dressing>> ByStage = new()
+    private static readonly Dictionary<LevelId, Action<Dressing>> ByStage = new()
     {
         [LevelId.OldForestTrail] = Scavenger,
         [LevelId.WindsweptCanyon] = Drifter,
@@ -20,7 +20,7 @@ internal static class Costumes
         [LevelId.FinalFurnace] = Technician,
     };
 
-    public static void Dress(SceneObject body, int theme) =>
+    public static void Dress(SceneObject body, LevelId theme) =>
         ByStage.GetValueOrDefault(theme)?.Invoke(new Dressing(body, theme));
 
     private static void Scavenger(Dressing kit)

@@ -1,11 +1,11 @@
 namespace Grimhaul.Art.Landmarks;
 
 /// <summary>Adds rounded boxes under one object, and knows the colours of a stage from the sixth on.</summary>
-internal readonly record struct Dressing(SceneObject Root, int Theme)
+internal readonly record struct Dressing(SceneObject Root, LevelId Theme)
 {
     public bool Finale => Theme >= LevelId.ThornheartWilds;
-    public Colour Accent => biomeAccent[Theme];
-    public Colour Shadow => biomeGround[Theme].Shaded(Finale ? 0.6f : 0.65f);
+    public Colour Accent => biomeAccent.Of(Theme);
+    public Colour Shadow => biomeGround.Of(Theme).Shaded(Finale ? 0.6f : 0.65f);
     public Colour Structure =>
         Finale
             ? Colour.Lerp(Accent, new(0.37f, 0.39f, 0.44f), 0.6f)
@@ -14,7 +14,7 @@ internal readonly record struct Dressing(SceneObject Root, int Theme)
     public Colour Metal => Finale ? new(0.44f, 0.48f, 0.52f) : new(0.42f, 0.49f, 0.52f);
 
     /// <summary>The first five stages keep their plain look.</summary>
-    public static bool Applies(int theme) => theme >= LevelId.OldForestTrail;
+    public static bool Applies(LevelId theme) => theme >= LevelId.OldForestTrail;
 
     public void Part(
         string name,

@@ -3,7 +3,7 @@ namespace Grimhaul.Art.Landmarks;
 /// <summary>The two landmarks of each later stage, which flank its stations. The left one also marks stone deposits.</summary>
 internal static class LandmarkArt
 {
-    private static readonly Dictionary<int, (Action<Dressing> Left, Action<Dressing> Right)> ByStage = new()
+    private static readonly Dictionary<LevelId, (Action<Dressing> Left, Action<Dressing> Right)> ByStage = new()
     {
         [LevelId.OldForestTrail] = (RuinedArch, ForestSign),
         [LevelId.WindsweptCanyon] = (StoneBridge, FossilBed),
@@ -17,7 +17,7 @@ internal static class LandmarkArt
         [LevelId.FinalFurnace] = (Reactor, ContainmentGate),
     };
 
-    public static void BuildFrontierProp(SceneObject root, int theme, bool left)
+    public static void BuildFrontierProp(SceneObject root, LevelId theme, bool left)
     {
         var kit = new Dressing(root, theme);
         if (kit.Finale)

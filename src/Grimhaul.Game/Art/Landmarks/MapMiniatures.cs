@@ -5,7 +5,7 @@ internal static class MapMiniatures
 {
     private const float InShade = 0.45f;
 
-    private static readonly Dictionary<int, Block[]> ByStage = new()
+    private static readonly Dictionary<LevelId, Block[]> ByStage = new()
     {
         [LevelId.OldForestTrail] =
         [
@@ -50,7 +50,7 @@ internal static class MapMiniatures
         ],
     };
 
-    public static void DrawFrontierMapProp(Vector2 foot, int theme, float scale)
+    public static void DrawFrontierMapProp(Vector2 foot, LevelId theme, float scale)
     {
         if (!ByStage.TryGetValue(theme, out Block[]? blocks))
             return;
@@ -60,7 +60,7 @@ internal static class MapMiniatures
                 foot.Y + y * scale,
                 width * scale,
                 height * scale,
-                own ?? biomeAccent[theme].Shaded(brightness)
+                own ?? biomeAccent.Of(theme).Shaded(brightness)
             );
     }
 

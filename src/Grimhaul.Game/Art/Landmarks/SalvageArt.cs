@@ -3,7 +3,7 @@ namespace Grimhaul.Art.Landmarks;
 /// <summary>What the resource nodes of the later stages look like, trees apart.</summary>
 internal static class SalvageArt
 {
-    private static readonly Dictionary<int, Action<Dressing>> ByStage = new()
+    private static readonly Dictionary<LevelId, Action<Dressing>> ByStage = new()
     {
         [LevelId.OldForestTrail] = Wheel,
         [LevelId.WindsweptCanyon] = OreTray,
@@ -18,7 +18,7 @@ internal static class SalvageArt
     };
 
     /// <summary>Hides the node's plain pieces and builds the stage's own in their place.</summary>
-    public static void Redress(TimberPoint node, int theme)
+    public static void Redress(TimberPoint node, LevelId theme)
     {
         foreach (SpriteRenderer piece in node.root.SpriteRenderers(includeInactive: true))
             piece.Enabled = false;

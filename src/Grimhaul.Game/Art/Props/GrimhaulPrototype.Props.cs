@@ -5,24 +5,24 @@ internal sealed partial class GrimhaulPrototype
 {
     private const int RoadsideProps = 95;
 
-    private readonly IBiomeProps?[] biomeProps = new IBiomeProps?[LevelId.Count];
+    private readonly IBiomeProps?[] biomeProps = new IBiomeProps?[LevelIds.Count];
     internal readonly LivingColonies livingColonies = new();
 
     internal IReadOnlyList<SceneObject> livingGroundColonies => livingColonies.Roots;
 
     /// <summary>Baked on the stage's first visit and kept until shutdown.</summary>
-    private IBiomeProps CurrentProps => biomeProps[CurrentBiome] ??= IBiomeProps.Bake(CurrentBiome);
+    private IBiomeProps CurrentProps => biomeProps.Of(CurrentBiome) ??= IBiomeProps.Bake(CurrentBiome);
 
     internal void BuildBiomePlant(SceneObject plant, bool harvestable) => CurrentProps.BuildPlant(plant, harvestable);
 
     /// <summary>For an endless run, whose later stages begin with no transition to hide their baking.</summary>
     private void BakeEveryStagesProps() =>
-        Parallel.For(0, biomeProps.Length, biome => biomeProps[biome] ??= IBiomeProps.Bake(biome));
+        Parallel.For(0, biomeProps.Length, biome => biomeProps[biome] ??= IBiomeProps.Bake((LevelId)biome));
 
     private void BuildBiomeProps()
     {
         livingColonies.Clear();
-        string name = $"Biome prop {CurrentBiome}";
+        string name = $"Biome prop {(int)CurrentBiome}";
         for (int index = 0; index < RoadsideProps; index++)
         {
             var prop = new SceneObject(name, root) { Rotation = cam.Rotation };

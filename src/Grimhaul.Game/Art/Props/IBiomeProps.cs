@@ -11,7 +11,7 @@ internal interface IBiomeProps
     /// <summary>A tree when it is harvestable, otherwise a small plant.</summary>
     void BuildPlant(SceneObject root, bool harvestable);
 
-    static IBiomeProps Bake(int biome) =>
+    static IBiomeProps Bake(LevelId biome) =>
         biome switch
         {
             LevelId.VerdantFrontier => new GrasslandArt(),

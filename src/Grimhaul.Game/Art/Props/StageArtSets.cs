@@ -10,7 +10,7 @@ internal static class StageArtSets
     private static readonly Colour[] Bark = Hexes(0x2A1A18, 0x43291E, 0x5C3C28, 0x755034);
 
     /// <summary>By stage; the grassland and the desert have art of their own.</summary>
-    public static readonly Dictionary<int, StageArtSet> stageArtSets = new()
+    public static readonly Dictionary<LevelId, StageArtSet> stageArtSets = new()
     {
         [LevelId.FrozenSnowfield] = new(
             Tree: new(StageGen.TreeFir, Hexes(0x16302E, 0x204440, 0x2E5A52, 0x3F7066)) { Stem = Bark, Snow = true },

@@ -4,7 +4,7 @@ namespace Grimhaul.Art.Terrain;
 internal static class BiomeGround
 {
     /// <returns>A colour of the new ground, to clear the view with.</returns>
-    public static Colour Paint(GroundTile tile, Random random, int biome)
+    public static Colour Paint(GroundTile tile, Random random, LevelId biome)
     {
         if (StageGroundLooks.StageLook(biome) is { } look)
         {
@@ -17,6 +17,6 @@ internal static class BiomeGround
             return DesertGround.Background;
         }
         GrasslandGround.PaintGrasslandGround(tile, random);
-        return biomeGround[biome];
+        return biomeGround.Of(biome);
     }
 }

@@ -21,7 +21,7 @@ internal sealed partial class GrimhaulPrototype
         meadowTexture.Upload();
     }
 
-    private void BeginComingGround(Random random, int biome)
+    private void BeginComingGround(Random random, LevelId biome)
     {
         Texture picture = KeepArt(new Texture(MeadowTexels, MeadowTexels));
         comingGround = (picture, Task.Run(() => BiomeGround.Paint(new GroundTile(picture), random, biome)));

@@ -4,7 +4,7 @@ namespace Grimhaul.Art.Terrain;
 
 internal static class StageGroundLooks
 {
-    private static readonly Dictionary<int, StageGroundLook> stageGroundLooks = new()
+    private static readonly Dictionary<LevelId, StageGroundLook> stageGroundLooks = new()
     {
         [LevelId.FrozenSnowfield] = new(
             Hexes(0x5F6F92, 0x7B8CAD, 0x97A8C4, 0xB4C3D8, 0xCBD7E6, 0xDFE8F1, 0xF1F6FA),
@@ -191,5 +191,5 @@ internal static class StageGroundLooks
     };
 
     /// <summary>Null for the grassland and the desert, which have painters of their own.</summary>
-    public static StageGroundLook? StageLook(int biome) => stageGroundLooks.GetValueOrDefault(biome);
+    public static StageGroundLook? StageLook(LevelId biome) => stageGroundLooks.GetValueOrDefault(biome);
 }

@@ -56,7 +56,7 @@ internal sealed class Wind
             particle.RespawnMidFlight(camera, routePoint);
     }
 
-    public void Update(float dt, Camera camera, Vector2 routePoint, int biome)
+    public void Update(float dt, Camera camera, Vector2 routePoint, LevelId biome)
     {
         windClock += dt;
         float gust = 0.78f + 0.22f * Sin(0.7f * windClock) + 0.12f * Sin(1.31f * windClock);
@@ -68,7 +68,7 @@ internal sealed class Wind
         {
             particle.Age(dt, camera, routePoint);
             particle.Blow(dt, windClock, gust, routePoint);
-            particle.Tint(windPalette[biome], gust);
+            particle.Tint(windPalette.Of(biome), gust);
         }
     }
 

@@ -13,7 +13,8 @@ internal static class BossRules
     ];
 
     /// <summary>The kind of a stage's boss, or -1 when it has none.</summary>
-    public static int MidBossIndex(int level) => level % 2 == 1 && level / 2 < BossKind.Count ? level / 2 : -1;
+    public static int MidBossIndex(LevelId level) =>
+        (int)level % 2 == 1 && (int)level / 2 < BossKind.Count ? (int)level / 2 : -1;
 
     /// <summary>The whole percentage of the route, 35 to 65, with the most clearance; the earliest among equals.</summary>
     public static float PlanDistance(float routeLength, Func<float, float> clearanceAt)

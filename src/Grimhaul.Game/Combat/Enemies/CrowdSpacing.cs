@@ -47,7 +47,7 @@ internal sealed class CrowdSpacing
     public Vector2 PushOf(int index) => enemySpacingPush[index];
 
     /// <summary>Gives each enemy its radius and its readiness to yield; small bodies yield more.</summary>
-    public void Weigh(List<Enemy> enemies, Enemy? boss, int level)
+    public void Weigh(List<Enemy> enemies, Enemy? boss, LevelId level)
     {
         Reserve(enemies.Count);
         largestRadius = largestOrdinaryRadius = 0;

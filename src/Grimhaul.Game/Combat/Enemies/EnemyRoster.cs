@@ -58,12 +58,12 @@ internal static class EnemyRoster
     private static readonly Ladder forestMix = [(0.2f, DiveBird), (0.3f, Bombardier)];
     private static readonly Ladder packMix = [(0.32f, Hound), (0.43f, Howler)];
 
-    public static bool UsesNewInfected(int level) => level is FrostPlateau or UndertowDepths;
+    public static bool UsesNewInfected(LevelId level) => level is FrostPlateau or UndertowDepths;
 
     public static EnemyKind RollEighthEnemyType(float sample) => Climb(outpostMix, sample);
 
     /// <summary>The kind forced on a group's member, so that specials come at a steady beat; else <see cref="Any"/>.</summary>
-    public static EnemyKind Forced(int level, float progress, int serial) =>
+    public static EnemyKind Forced(LevelId level, float progress, int serial) =>
         level switch
         {
             FrozenOutpost => (serial % 16) switch
@@ -94,7 +94,7 @@ internal static class EnemyRoster
         };
 
     /// <param name="elapsed">The run's seconds: its opening holds only walkers and runners of the common horde.</param>
-    public static EnemyKind Roll(int level, float progress, float elapsed)
+    public static EnemyKind Roll(LevelId level, float progress, float elapsed)
     {
         EnemyKind special = RollSpecial(level, progress);
         if (special != Any)
@@ -103,11 +103,11 @@ internal static class EnemyRoster
             return Walker;
         if (elapsed < 50)
             return Dice.Value < 0.35f ? Runner : Walker;
-        EnemyKind[] roster = biomeEnemies[LevelBiome(level) % biomeEnemies.Length];
+        EnemyKind[] roster = biomeEnemies[(int)LevelBiome(level) % biomeEnemies.Length];
         return roster[Dice.Whole(0, roster.Length)];
     }
 
-    private static EnemyKind RollSpecial(int level, float progress) =>
+    private static EnemyKind RollSpecial(LevelId level, float progress) =>
         level switch
         {
             < EmberTerminus => Any,

@@ -49,13 +49,13 @@ internal sealed record EnemyStats(string BodyName, float Health, float Speed, fl
     public static EnemyStats Of(EnemyKind type) => kinds[(int)type];
 
     /// <summary>Stage 8 is the stage of the heavies: there they are larger and tougher.</summary>
-    public static bool IsOutpostHeavy(EnemyKind type, int level) =>
+    public static bool IsOutpostHeavy(EnemyKind type, LevelId level) =>
         level == LevelId.FrozenOutpost && type is EnemyKind.Heavy or EnemyKind.Armoured;
 
-    public static float BodySize(EnemyKind type, int level) =>
+    public static float BodySize(EnemyKind type, LevelId level) =>
         IsOutpostHeavy(type, level) ? 1.65f : kinds[(int)type].Size;
 
-    public static float DrawnSize(EnemyKind type, int level) =>
+    public static float DrawnSize(EnemyKind type, LevelId level) =>
         BodySize(type, level) * (type == EnemyKind.CrawlingColossus ? 1 : ZombieSizeScale);
 
     /// <summary>The plain bite of the kinds up to the medic; the later ones attack only through their behaviours.</summary>

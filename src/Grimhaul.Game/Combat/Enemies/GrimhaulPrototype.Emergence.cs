@@ -40,7 +40,7 @@ internal sealed partial class GrimhaulPrototype
         enemy.emergenceDecor = [.. enemy.body.Children.Where(part => part.Active)];
         foreach (SceneObject part in enemy.emergenceDecor)
             part.Active = false;
-        return EmergenceArt.BuildBrokenEarth(enemy.body, biomeGround[CurrentBiome], hands);
+        return EmergenceArt.BuildBrokenEarth(enemy.body, biomeGround.Of(CurrentBiome), hands);
     }
 
     private void FinishEmergence(Enemy enemy)

@@ -4,7 +4,12 @@ namespace Grimhaul.Combat.Enemies;
 
 /// <summary>How hard the horde is at one point of one route. Endless and convoy runs skip the campaign's tuning.</summary>
 /// <param name="Progress">The share of the route behind the train.</param>
-internal readonly record struct StageDifficulty(int Level, float Progress, bool Endless = false, bool Convoy = false)
+internal readonly record struct StageDifficulty(
+    LevelId Level,
+    float Progress,
+    bool Endless = false,
+    bool Convoy = false
+)
 {
     public const float LateAttackRate = 1.25f;
 
@@ -41,8 +46,8 @@ internal readonly record struct StageDifficulty(int Level, float Progress, bool 
             GoldenDunes => 214,
             FogboundHarbour => 800,
             FinalFurnace => 440 + 100 * FinalStagePhase(Progress),
-            < GlowingMarsh => 160 + 24 * Level,
-            _ => 392 + 24 * Level,
+            < GlowingMarsh => 160 + 24 * (int)Level,
+            _ => 392 + 24 * (int)Level,
         };
 
     public static int EndlessEnemyLimit(double metres) => (int)Math.Min(500, 180 + Math.Floor(16 * metres / 1000));
@@ -78,15 +83,16 @@ internal readonly record struct StageDifficulty(int Level, float Progress, bool 
     }
 
     /// <summary>The first stage's finale: the crowd swells over its last quarter.</summary>
-    public static float LateFirstLevelCrowd(int level, float progress) =>
+    public static float LateFirstLevelCrowd(LevelId level, float progress) =>
         level == VerdantFrontier && progress >= 0.75f ? Lerp(1.35f, 1.65f, (progress - 0.75f) * 4) : 1;
 
-    public static float FifthLateCrowdScale(int level, float progress) =>
+    public static float FifthLateCrowdScale(LevelId level, float progress) =>
         level == EmberTerminus && progress >= 0.5f ? 1.2f : 1;
 
-    public static bool FifthMiddleSection(int level, float progress) => level == EmberTerminus && progress >= OneThird;
+    public static bool FifthMiddleSection(LevelId level, float progress) =>
+        level == EmberTerminus && progress >= OneThird;
 
-    public static float LateEnemyHealthScale(int level, float progress) =>
+    public static float LateEnemyHealthScale(LevelId level, float progress) =>
         level switch
         {
             FrozenSnowfield when progress >= 0.5f => 0.75f,
@@ -97,13 +103,13 @@ internal readonly record struct StageDifficulty(int Level, float Progress, bool 
             _ => 1,
         };
 
-    public static float BaseEnemyAttackScale(int level) =>
-        level >= 0 && level < baseAttackScales.Length ? baseAttackScales[level] : 1;
+    public static float BaseEnemyAttackScale(LevelId level) =>
+        level >= 0 && (int)level < baseAttackScales.Length ? baseAttackScales.Of(level) : 1;
 
-    public static float EnemyAttackScale(int level) =>
+    public static float EnemyAttackScale(LevelId level) =>
         BaseEnemyAttackScale(level) * (level > VerdantFrontier ? 0.85f : 1);
 
-    public static float LateEnemyAttackScale(int level, float progress) =>
+    public static float LateEnemyAttackScale(LevelId level, float progress) =>
         level switch
         {
             FrozenSnowfield when progress >= 0.5f => 0.525f,

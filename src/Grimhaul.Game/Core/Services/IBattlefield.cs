@@ -44,7 +44,7 @@ internal interface IBattlefield
 
     StageDifficulty Difficulty { get; }
 
-    int CurrentBiome { get; }
+    LevelId CurrentBiome { get; }
 
     Vector2 RoutePosition(float station);
 

@@ -16,7 +16,7 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
     /// <summary>The coins in the last rows of shop offers.</summary>
     private int shopCoins;
 
-    private int Level => game.selectedLevel + 1;
+    private int Level => (int)game.selectedLevel + 1;
     private bool TestAssisted => game.balanceRecorder.TestAssisted;
 
     public static string ShopKind(GrimhaulPrototype game, int slot) => game.IsWorkshop(slot) ? "工坊" : "商店";

@@ -7,10 +7,10 @@ internal sealed class BalanceManifest(GrimhaulPrototype game, int attempt)
     private const int StagesWithTargets = 3;
 
     public readonly int schema = 1;
-    public readonly int level = game.selectedLevel + 1;
+    public readonly int level = (int)game.selectedLevel + 1;
     public readonly int attempt = attempt;
     public readonly int seed = game.runSeed;
-    public readonly int targetAttempts = game.selectedLevel < StagesWithTargets ? game.selectedLevel + 1 : 0;
+    public readonly int targetAttempts = (int)game.selectedLevel < StagesWithTargets ? (int)game.selectedLevel + 1 : 0;
     public readonly string runId = game.researchRunId;
     public readonly string levelName = game.CurrentLevel.name;
     public readonly string startedUtc = BalanceTimeStamp;

@@ -28,7 +28,7 @@ internal sealed class BalanceRecorder(GrimhaulPrototype game)
         var files = new BalanceFiles(BalanceRoot);
         files.BalanceIO(() =>
         {
-            string stage = $"level-{game.selectedLevel + 1:00}-";
+            string stage = $"level-{(int)game.selectedLevel + 1:00}-";
             var manifest = new BalanceManifest(game, attempt: files.CountRuns(stage) + 1);
             files.Create(
                 FormattableString.Invariant($"{stage}{Clock.UtcNow:yyyyMMdd-HHmmss-fff}-{game.researchRunId}"),

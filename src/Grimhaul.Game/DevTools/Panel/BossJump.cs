@@ -23,7 +23,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
     private int Boss => BossRules.MidBossIndex(game.selectedLevel);
     private int RelicsHeld => game.runRelics.Sum();
 
-    public static int StageOf(int boss) => 2 * boss + 1;
+    public static LevelId StageOf(int boss) => (LevelId)(2 * boss + 1);
 
     public static int BossPreviewCarFloor(int boss) => 3 * boss + 6;
 
@@ -33,7 +33,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
         Max(0, bossAt - ApproachSeconds * Max(1, speed));
 
     /// <summary>Starts a fresh run of a boss's stage, locked or not, and jumps.</summary>
-    public void StartTestBossLevel(int level)
+    public void StartTestBossLevel(LevelId level)
     {
         if (!GrimhaulRelease.TestFeaturesEnabled || BossRules.MidBossIndex(level) < 0)
             return;

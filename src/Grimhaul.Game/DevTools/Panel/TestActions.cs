@@ -39,13 +39,13 @@ internal sealed class TestActions(GrimhaulPrototype game)
         if (!Begin("unlock_levels"))
             return;
         game.endlessUnlocked = game.phase2Unlocked = true;
-        game.highestUnlockedLevel = LevelId.Count - 1;
+        game.highestUnlockedLevel = LevelId.FinalFurnace;
         StoredSettings.SetFlag(GrimhaulPrototype.EndlessUnlockedKey, true);
         StoredSettings.SetFlag(GrimhaulPrototype.Phase2UnlockedKey, true);
-        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, game.highestUnlockedLevel);
+        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, (int)game.highestUnlockedLevel);
         game.RememberLevelSelection(game.highestUnlockedLevel);
         if (game.levelSelectionOpen)
-            game.stageMap.FocusLevelStation(game.highestUnlockedLevel);
+            game.stageMap.FocusLevelStation((int)game.highestUnlockedLevel);
         Report("全部关卡与无尽模式入口已解锁并保存");
     }
 

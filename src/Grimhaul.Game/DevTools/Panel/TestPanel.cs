@@ -15,7 +15,7 @@ internal sealed class TestPanel(GrimhaulPrototype game)
     [
         .. BossRules.MidBossNames.Select(
             (name, boss) =>
-                $"第 {BossJump.StageOf(boss) + 1} 关 · {name}  · 至少 {BossJump.BossPreviewCarFloor(boss)} 节车厢 → 测试"
+                $"第 {(int)BossJump.StageOf(boss) + 1} 关 · {name}  · 至少 {BossJump.BossPreviewCarFloor(boss)} 节车厢 → 测试"
         ),
     ];
     private static readonly string PickerTitle = $"自由添加车厢 · 全部 {CarriageType.Count} 种";

@@ -18,7 +18,7 @@ internal sealed class WeaponTestRange(GrimhaulPrototype game)
     private readonly Dictionary<Enemy, RangeTarget> rangeTargets = [];
     private bool rangeSingle;
     private SceneObject? rangeFloor;
-    private (ResearchSave Research, int Level, bool Endless, float CameraSize) saved;
+    private (ResearchSave Research, LevelId Level, bool Endless, float CameraSize) saved;
 
     public RangeSetup Setup { get; private set; } = new();
     public RangeScore Score { get; private set; } = new();

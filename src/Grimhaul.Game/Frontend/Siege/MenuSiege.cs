@@ -150,7 +150,7 @@ internal sealed class MenuSiege(GrimhaulPrototype game)
     /// <summary>What a built scene depends on.</summary>
     private readonly record struct Signature(
         string Consist,
-        int Level,
+        LevelId Level,
         bool Endless,
         int LocoSkin,
         int CarSkin,

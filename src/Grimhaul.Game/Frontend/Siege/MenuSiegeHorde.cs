@@ -146,7 +146,7 @@ internal sealed class MenuSiegeHorde
 
     private EnemyKind MenuSiegeZombieType()
     {
-        EnemyKind[] local = EnemyRoster.biomeEnemies[game.CurrentBiome % 5];
+        EnemyKind[] local = EnemyRoster.biomeEnemies[(int)game.CurrentBiome % 5];
         return Dice.Value switch
         {
             < 0.42f => EnemyKind.Walker,

@@ -23,11 +23,11 @@ internal sealed partial class GrimhaulPrototype : IStoryHost
     internal bool sunsetInterludeActive => interlude.sunsetInterludeActive;
     internal int harvestGuideStep => harvestGuide.harvestGuideStep;
 
-    int IStoryHost.selectedLevel => selectedLevel;
+    LevelId IStoryHost.selectedLevel => selectedLevel;
 
     bool IStoryHost.StageWon => ended && victory && !rangeActive;
 
-    void IStoryHost.SelectLevel(int level) => SelectLevel(level);
+    void IStoryHost.SelectLevel(LevelId level) => SelectLevel(level);
 
     void IStoryHost.SilenceTrainAudio() => SilenceTrainAudio();
 
@@ -37,7 +37,8 @@ internal sealed partial class GrimhaulPrototype : IStoryHost
 
     void IStoryHost.DrawMenuRailScene() => DrawMenuRailScene();
 
-    internal bool InCampaignStage(int level) => selectedLevel == level && !endlessMode && !phase2Mode && !rangeActive;
+    internal bool InCampaignStage(LevelId level) =>
+        selectedLevel == level && !endlessMode && !phase2Mode && !rangeActive;
 
     internal void ReturnFromEndingToMainMenu()
     {

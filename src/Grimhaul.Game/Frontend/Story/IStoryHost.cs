@@ -6,12 +6,12 @@ namespace Grimhaul.Frontend.Story;
 /// </summary>
 internal interface IStoryHost
 {
-    int selectedLevel { get; }
+    LevelId selectedLevel { get; }
 
     /// <summary>The run has ended in a victory on a stage of the campaign, not on the weapon range.</summary>
     bool StageWon { get; }
 
-    void SelectLevel(int level);
+    void SelectLevel(LevelId level);
 
     void SilenceTrainAudio();
 

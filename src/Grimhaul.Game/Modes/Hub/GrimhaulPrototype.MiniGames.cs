@@ -19,12 +19,12 @@ internal sealed partial class GrimhaulPrototype : IMiniGameMap, IResearchPurse
     }
 
     int IMiniGameMap.miniGamePreview => miniGamePreview;
-    int IMiniGameMap.selectedLevel => selectedLevel;
+    LevelId IMiniGameMap.selectedLevel => selectedLevel;
     StageMapScreen IMiniGameMap.StageMap => stageMap;
     HarvestRange IMiniGameMap.HarvestRange => harvestRange;
 
     ResearchSave IResearchPurse.research => research;
-    int IResearchPurse.highestUnlockedLevel => highestUnlockedLevel;
+    LevelId IResearchPurse.highestUnlockedLevel => highestUnlockedLevel;
 
     public void BeginMiniGame(int stage)
     {

@@ -13,7 +13,7 @@ internal interface IMiniGameMap
     int miniGamePreview { get; }
 
     /// <summary>The stage last set off for, which seeds the survivor arena.</summary>
-    int selectedLevel { get; }
+    LevelId selectedLevel { get; }
 
     StageMapScreen StageMap { get; }
     HarvestRange HarvestRange { get; }

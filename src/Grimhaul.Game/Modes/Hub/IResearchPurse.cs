@@ -7,7 +7,7 @@ internal interface IResearchPurse
     ResearchSave research { get; }
 
     /// <summary>The furthest stage open, which decides the materials that are paid.</summary>
-    int highestUnlockedLevel { get; }
+    LevelId highestUnlockedLevel { get; }
 
     void SaveResearch();
 }

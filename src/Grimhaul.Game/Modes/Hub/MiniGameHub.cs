@@ -27,7 +27,7 @@ internal sealed class MiniGameHub(IScreenFlow flow, IResearchPurse purse, IMiniG
         : L("奖励：") + L(rewardMaterials);
 
     /// <summary>Rewards are paid in the materials of the furthest open pair of stages.</summary>
-    public int MiniGameRewardGroup => Clamp(purse.highestUnlockedLevel / 2, 0, 7);
+    public int MiniGameRewardGroup => Clamp((int)purse.highestUnlockedLevel / 2, 0, 7);
 
     public static void MarkMiniGameSeen(int stage)
     {
@@ -64,7 +64,7 @@ internal sealed class MiniGameHub(IScreenFlow flow, IResearchPurse purse, IMiniG
         return restored;
     }
 
-    public bool CanPlayMiniGame(int stage) => HasMiniGameNode(stage) && stage < purse.highestUnlockedLevel;
+    public bool CanPlayMiniGame(int stage) => HasMiniGameNode(stage) && stage < (int)purse.highestUnlockedLevel;
 
     public bool MiniGameUnseen(int stage) =>
         CanPlayMiniGame(stage) && !StoredSettings.GetFlag(MiniGames.At(stage).SeenKey) && !MiniGameCleared(stage);

@@ -34,7 +34,7 @@ internal static class MiniGames
 {
     public static readonly MiniGame TowerDefenseGame = new()
     {
-        Stage = LevelId.GlowingMarsh,
+        Stage = (int)LevelId.GlowingMarsh,
         ClearKey = "Grimhaul.MiniGame.TowerDefense4.Clear.v1",
         RewardResearch = ResearchNode.DroneResearchId,
         RewardCar = CarriageType.HarvestDrone,
@@ -54,7 +54,7 @@ internal static class MiniGames
 
     public static readonly MiniGame SurvivorGame = new()
     {
-        Stage = LevelId.FrozenOutpost,
+        Stage = (int)LevelId.FrozenOutpost,
         ClearKey = Blueprints.SurvivorClearKey,
         RewardResearch = ResearchNode.SmelterResearchId,
         RewardCar = CarriageType.Smelter,
@@ -74,7 +74,7 @@ internal static class MiniGames
 
     public static readonly MiniGame LanePushGame = new()
     {
-        Stage = LevelId.ForbiddenSands,
+        Stage = (int)LevelId.ForbiddenSands,
         ClearKey = "Grimhaul.MiniGame.LanePush12.Clear.v1",
         RewardResearch = ResearchNode.ReinforcementResearchId,
         RewardCar = CarriageType.Reinforcement,

@@ -60,7 +60,7 @@ internal sealed class SurvivorHost(
 
     private void ResetSurvivorSession()
     {
-        var run = new GrimhaulSurvivor(Max(map.selectedLevel, 0) + SeedBase);
+        var run = new GrimhaulSurvivor(Max((int)map.selectedLevel, 0) + SeedBase);
         art ??= new SurvivorArt(feedback, gameArt);
         art.EnsureSurvivorGround(run.Arena);
         Session = new SurvivorSession(feedback, flow, run);

@@ -20,7 +20,7 @@ internal sealed partial class GrimhaulPrototype
             int mask = 0;
             for (int slot = 0; slot < MissionsPerStage; slot++)
             {
-                LevelMission mission = levelMissions[selectedLevel][slot];
+                LevelMission mission = levelMissions.Of(selectedLevel)[slot];
                 if (MissionValue(mission) >= mission.target)
                     mask |= 1 << slot;
             }
@@ -70,7 +70,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal string MissionProgress(int slot)
     {
-        LevelMission mission = levelMissions[selectedLevel][slot];
+        LevelMission mission = levelMissions.Of(selectedLevel)[slot];
         if (mission.kind == MissionKind.Arrival)
             return victory ? "已抵达" : "尚未抵达";
         return $"{Min(MissionValue(mission), mission.target)} / {mission.target}";
@@ -107,7 +107,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!started || endlessMode || rangeActive)
             return;
-        missionToasts.Notice(selectedLevel, CurrentMissionMask, missionStars[selectedLevel]);
+        missionToasts.Notice((int)selectedLevel, CurrentMissionMask, missionStars[selectedLevel]);
         if (CanShowMissionToast && missionToasts.Advance(UnscaledStep))
             PlaySfx(Sfx.Select);
     }

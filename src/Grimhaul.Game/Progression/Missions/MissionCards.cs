@@ -78,7 +78,7 @@ internal sealed class MissionCards
                 5
             );
             DrawMissionStar(row.X + 26, row.Y + 24, 32, complete);
-            Text(row.Inner(54, 2, row.Width - 62, 25), MissionDescription(stage, slot), missionText);
+            Text(row.Inner(54, 2, row.Width - 62, 25), MissionDescription((LevelId)stage, slot), missionText);
             Text(
                 row.Inner(54, 25, row.Width - 62, 19),
                 complete ? "挑战达成 · 已获星星" : "未完成 · 等待挑战",

@@ -7,31 +7,31 @@ internal sealed class MissionStars
     private const string KeyPrefix = "Grimhaul.LevelMissions.v2.";
     private const string RetiredKeyPrefix = "Grimhaul.LevelMissions.v1.";
 
-    private readonly int[] levelMissionStars = new int[LevelId.Count];
+    private readonly int[] levelMissionStars = new int[LevelIds.Count];
 
-    public int this[int stage] => levelMissionStars[stage];
+    public int this[LevelId stage] => levelMissionStars.Of(stage);
 
     public static bool Has(int mask, int slot) => (mask & 1 << slot) != 0;
 
     public void LoadLevelMissionStars()
     {
-        for (int stage = 0; stage < LevelId.Count; stage++)
+        for (int stage = 0; stage < LevelIds.Count; stage++)
             levelMissionStars[stage] = StoredSettings.GetInt(KeyPrefix + stage) & AllStars;
     }
 
-    public void Award(int stage, int mask)
+    public void Award(LevelId stage, int mask)
     {
-        if ((mask & ~levelMissionStars[stage]) == 0)
+        if ((mask & ~levelMissionStars.Of(stage)) == 0)
             return;
-        levelMissionStars[stage] |= mask;
-        StoredSettings.SetInt(KeyPrefix + stage, levelMissionStars[stage]);
+        levelMissionStars.Of(stage) |= mask;
+        StoredSettings.SetInt(KeyPrefix + (int)stage, levelMissionStars.Of(stage));
         StoredSettings.Save();
     }
 
     /// <summary>The caller saves the settings.</summary>
     public void ClearLevelMissionStars()
     {
-        for (int stage = 0; stage < LevelId.Count; stage++)
+        for (int stage = 0; stage < LevelIds.Count; stage++)
         {
             levelMissionStars[stage] = 0;
             StoredSettings.Delete(KeyPrefix + stage);

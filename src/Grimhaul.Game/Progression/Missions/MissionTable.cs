@@ -85,7 +85,7 @@ internal static class MissionTable
         ],
     ];
 
-    public static string MissionDescription(int stage, int slot) => levelMissions[stage][slot].title;
+    public static string MissionDescription(LevelId stage, int slot) => levelMissions.Of(stage)[slot].title;
 
     /// <summary>The quarry of a hunt: what follows the verb, the number and its counter word in the title.</summary>
     public static string MissionEnemyName(LevelMission mission)

@@ -21,7 +21,7 @@ internal sealed partial class GrimhaulPrototype
     private void LoadResearch()
     {
         int stage = StoredSettings.GetInt(ResearchStore.ResearchNewUnlockStageKey, -1);
-        researchNewUnlockStage = stage is >= 0 and < LevelId.Count ? stage : -1;
+        researchNewUnlockStage = stage is >= 0 and < LevelIds.Count ? stage : -1;
         research = ResearchStore.Load(out string? researchLostAt);
         if ((StoredSettings.LostAt ?? researchLostAt) is { } lostAt)
             saveNotice.Lost(lostAt);
@@ -46,7 +46,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void MarkResearchNewUnlock(int stage)
     {
-        if (stage is < 0 or >= LevelId.Count)
+        if (stage is < 0 or >= LevelIds.Count)
             return;
         researchNewUnlockStage = stage;
         StoredSettings.SetInt(ResearchStore.ResearchNewUnlockStageKey, stage);
@@ -56,7 +56,7 @@ internal sealed partial class GrimhaulPrototype
     internal string ResearchEffect(int id) => ResearchDescriptions.ResearchEffect(id, CarEffect);
 
     internal bool ResearchStageUnlocked(int id) =>
-        id is >= 0 and < ResearchNode.ResearchNodeCount && LevelUnlocked(researchStageById[id]);
+        id is >= 0 and < ResearchNode.ResearchNodeCount && LevelUnlocked((LevelId)researchStageById[id]);
 
     internal bool CanResearch(int id)
     {

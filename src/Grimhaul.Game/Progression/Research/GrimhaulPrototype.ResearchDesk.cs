@@ -5,7 +5,7 @@ internal sealed partial class GrimhaulPrototype : IResearchDesk
 {
     ResearchSave IResearchDesk.research => research;
 
-    bool IResearchDesk.LevelUnlocked(int level) => LevelUnlocked(level);
+    bool IResearchDesk.LevelUnlocked(LevelId level) => LevelUnlocked(level);
 
     bool IResearchDesk.ResearchStageUnlocked(int id) => ResearchStageUnlocked(id);
 

@@ -9,7 +9,7 @@ internal interface IResearchDesk
     /// <summary>The record itself. The save wipe and the weapon range replace it, so never keep a copy.</summary>
     ResearchSave research { get; }
 
-    bool LevelUnlocked(int level);
+    bool LevelUnlocked(LevelId level);
 
     bool ResearchStageUnlocked(int id);
 

@@ -31,7 +31,7 @@ internal sealed class RevealPages(GrimhaulPrototype game)
     {
         if (Starts(page: 1))
         {
-            string reward = stage switch
+            string reward = (LevelId)stage switch
             {
                 LevelId.FrozenOutpost => "首通解锁冶炼车厢",
                 LevelId.ForbiddenSands => "首通解锁加固车厢",

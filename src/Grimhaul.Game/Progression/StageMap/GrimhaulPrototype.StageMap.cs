@@ -15,7 +15,7 @@ internal sealed partial class GrimhaulPrototype : ICampaignMap
     internal Phase2MapScreen phase2Map => field ??= new(this, this, mapKit, missionCards, mapControls, liveries);
     internal MapControls mapControls => field ??= new(this, this, skillPanel, paintShop, liveries);
 
-    int ICampaignMap.highestUnlockedLevel => highestUnlockedLevel;
+    LevelId ICampaignMap.highestUnlockedLevel => highestUnlockedLevel;
 
     bool ICampaignMap.levelMapPhase2Tab
     {
@@ -23,7 +23,7 @@ internal sealed partial class GrimhaulPrototype : ICampaignMap
         set => levelMapPhase2Tab = value;
     }
 
-    bool ICampaignMap.LevelUnlocked(int level) => LevelUnlocked(level);
+    bool ICampaignMap.LevelUnlocked(LevelId level) => LevelUnlocked(level);
 
     bool ICampaignMap.Phase2Unlocked => Phase2Unlocked;
 

@@ -5,10 +5,10 @@ namespace Grimhaul.Progression.StageMap;
 /// </summary>
 internal interface ICampaignMap
 {
-    bool LevelUnlocked(int level);
+    bool LevelUnlocked(LevelId level);
 
     /// <summary>The front: the farthest stage that the player may start.</summary>
-    int highestUnlockedLevel { get; }
+    LevelId highestUnlockedLevel { get; }
 
     bool Phase2Unlocked { get; }
 

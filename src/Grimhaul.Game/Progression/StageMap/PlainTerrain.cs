@@ -12,13 +12,13 @@ internal static class PlainTerrain
     {
         for (float y = Floor(visible.Y / BandHeight) * BandHeight; y < visible.Bottom; y += BandHeight)
         {
-            int stage = Clamp(RoundToInt((620 - y) / 130), 0, LevelId.FinalFurnace);
+            int stage = Clamp(RoundToInt((620 - y) / 130), 0, (int)LevelId.FinalFurnace);
             HudPixel(visible.X, y, visible.Width, BandHeight, Ground(stage, 0.12f));
         }
         for (float y = Floor(visible.Y / GridSpacing) * GridSpacing; y < visible.Bottom; y += GridSpacing)
         for (float x = Floor(visible.X / GridSpacing) * GridSpacing; x < visible.Right; x += GridSpacing)
             HudPixel(x, y, 2, 2, new Colour(0.25f, 0.38f, 0.39f, 0.18f));
-        for (int stage = 0; stage < LevelId.Count; stage++)
+        for (int stage = 0; stage < LevelIds.Count; stage++)
             if (levelStationPoints[stage].Y >= visible.Y - 150 && levelStationPoints[stage].Y <= visible.Bottom + 130)
                 DrawRegion(stage);
     }
@@ -38,11 +38,11 @@ internal static class PlainTerrain
         {
             var offset = new Vector2((31 * stage + 97 * prop) % 850 - 260, (17 * stage + 43 * prop) % 156 - 78);
             if (Abs(offset.X) >= 230 || Abs(offset.Y) >= 58)
-                DrawLevelMapProp(station + offset, stage, 0.65f + 0.15f * (prop % 3));
+                DrawLevelMapProp(station + offset, (LevelId)stage, 0.65f + 0.15f * (prop % 3));
         }
     }
 
-    private static void DrawLevelMapProp(Vector2 point, int stage, float scale)
+    private static void DrawLevelMapProp(Vector2 point, LevelId stage, float scale)
     {
         if (stage > LevelId.EmberTerminus)
         {
@@ -52,7 +52,7 @@ internal static class PlainTerrain
         using GuiScope local = Gui.Transform(
             Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(Round(point.X), Round(point.Y))
         );
-        Colour accent = biomeAccent[stage];
+        Colour accent = biomeAccent.Of(stage);
         Colour body = Colour.Lerp(accent, new Colour(0.08f, 0.15f, 0.17f), 0.52f);
         if (stage is LevelId.VerdantFrontier or LevelId.GlowingMarsh)
             DrawTree(body);

@@ -31,7 +31,7 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
 
     private static readonly string[] routeCaptions =
     [
-        .. Enumerable.Range(0, LevelId.Count).Select(stage => "远征路线  /  " + StageNumber(stage)),
+        .. Enumerable.Range(0, LevelIds.Count).Select(stage => "远征路线  /  " + StageNumber(stage)),
     ];
     private static readonly string[] starCounts =
     [
@@ -91,7 +91,7 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
 
     private void DrawStageDetails(Rect panel)
     {
-        int mask = game.missionStars[Stage];
+        int mask = game.missionStars[(LevelId)Stage];
         int stars = BitOperations.PopCount((uint)mask);
         Rect missions = panel.Inner(20, 253, Width - 40, 162);
         DrawHeader(panel);
@@ -111,8 +111,8 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
             "单局达成目标 · 已获星星永久保留 · 三星可领取涂装奖励",
             Cards.missionCaption
         );
-        if (game.mapKit.LaunchButton(panel, "启程   →", game.LevelUnlocked(Stage)))
-            game.SelectLevel(Stage);
+        if (game.mapKit.LaunchButton(panel, "启程   →", game.LevelUnlocked((LevelId)Stage)))
+            game.SelectLevel((LevelId)Stage);
         game.rewardWindow.DrawLevelRewardWindow(RewardWindow.LevelRewardWindowRect(panel), Stage, stars);
         if (Gui.Enabled)
             Cards.DrawMissionEnemyPreview(missions, Stage, panel, game.zombieSprites.zombieArt);

@@ -34,10 +34,10 @@ internal sealed class StageMapArt(MapView view)
         }
         scenery.DrawPicture();
         DrawLevelMapCloudShadows();
-        for (int stage = 0; stage < LevelId.Count; stage++)
+        for (int stage = 0; stage < LevelIds.Count; stage++)
             if (view.ToCanvas(levelStationPoints[stage]).Y is >= -260 and <= 980)
                 StageMotes.DrawZone(stage);
-        if (frontier < LevelId.FinalFurnace)
+        if (frontier < (int)LevelId.FinalFurnace)
             MapScenery.DrawFog(
                 levelStationPoints[frontier],
                 levelStationPoints[frontier + 1],

@@ -30,11 +30,11 @@ internal static class StageMapLayout
     public static readonly MapCurve LevelRail = new(levelStationPoints, levelRailBend);
 
     /// <summary>The map points that can be brought to the middle of the canvas.</summary>
-    public static readonly Rect LevelMapLimits = Rect.FromEdges(280, 130 - 130 * LevelId.Count, 1000, 720);
+    public static readonly Rect LevelMapLimits = Rect.FromEdges(280, 130 - 130 * LevelIds.Count, 1000, 720);
 
     private static readonly string[] stageNumbers =
     [
-        .. Enumerable.Range(1, LevelId.Count).Select(number => $"{number:00}"),
+        .. Enumerable.Range(1, LevelIds.Count).Select(number => $"{number:00}"),
     ];
 
     public static Vector2 EndlessMapPoint => levelStationPoints[^1] + new Vector2(-230, 0);

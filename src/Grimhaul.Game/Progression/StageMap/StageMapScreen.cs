@@ -35,7 +35,7 @@ internal sealed class StageMapScreen
 
     public void FocusLevelStation(int stage)
     {
-        if (!game.LevelUnlocked(stage))
+        if (!game.LevelUnlocked((LevelId)stage))
             return;
         (game.previewLevel, game.miniGamePreview, game.endlessPreview) = (stage, -1, false);
         // The label's end lands where the panel and the reward window still fit beside it.
@@ -81,7 +81,7 @@ internal sealed class StageMapScreen
 
     public void Draw()
     {
-        art.Draw(game.highestUnlockedLevel);
+        art.Draw((int)game.highestUnlockedLevel);
         if (game.liveries.Revealing)
             return;
         Controls.DrawLevelDetailsDim(game.levelDetailsOpen, new Colour(0.01f, 0.02f, 0.03f, 0.28f));
@@ -100,7 +100,7 @@ internal sealed class StageMapScreen
 
     private void DrawNodes()
     {
-        for (int stage = 0; stage < LevelId.Count; stage++)
+        for (int stage = 0; stage < LevelIds.Count; stage++)
             if (nodes.DrawLevelMapStation(stage, selected: game.levelDetailsOpen && FocusedNode == stage))
                 FocusLevelStation(stage);
         foreach (MiniGame miniGame in MiniGames.All)
@@ -129,7 +129,7 @@ internal sealed class StageMapScreen
     private void StepLevelMap(int step)
     {
         List<int> order = [];
-        for (int stage = 0; game.LevelUnlocked(stage); stage++)
+        for (int stage = 0; game.LevelUnlocked((LevelId)stage); stage++)
         {
             order.Add(stage);
             if (HasMiniGameNode(stage))
@@ -162,6 +162,6 @@ internal sealed class StageMapScreen
         else if (game.miniGamePreview >= 0)
             game.BeginMiniGame(game.miniGamePreview);
         else
-            game.SelectLevel(game.previewLevel);
+            game.SelectLevel((LevelId)game.previewLevel);
     }
 }

@@ -16,7 +16,7 @@ internal sealed class StageNodes(
     public bool DrawLevelMapStation(int stage, bool selected)
     {
         Vector2 point = levelStationPoints[stage];
-        bool open = campaign.LevelUnlocked(stage);
+        bool open = campaign.LevelUnlocked((LevelId)stage);
         selected &= open;
         Colour accent = biomeAccent[stage];
         var node = Rect.Around(point, NodeSize, NodeSize);
@@ -35,12 +35,12 @@ internal sealed class StageNodes(
         string status =
             !open ? "尚未抵达"
             : selected ? "当前选择"
-            : stage == campaign.highestUnlockedLevel ? "前线站点"
+            : stage == (int)campaign.highestUnlockedLevel ? "前线站点"
             : "已探索";
         using (Gui.ContentTint(open ? Colour.White : new(0.54f, 0.63f, 0.66f)))
             DrawCaptions(plate, levels[stage].name, status);
 
-        missionCards.DrawMissionStars(point.X - 24, point.Y + 43, 19, 24, missionStars[stage]);
+        missionCards.DrawMissionStars(point.X - 24, point.Y + 43, 19, 24, missionStars[(LevelId)stage]);
         if (open && liveries.LevelRewardClaimable(stage))
             LiveryMarks.DrawSkinRewardBadge(point);
         using (Gui.EnabledIf(open))

@@ -3,7 +3,7 @@ namespace Grimhaul;
 // The skills' loadout, their casting in a run, and their buttons and panel.
 internal sealed partial class GrimhaulPrototype : ISkillStage
 {
-    internal SkillLoadout skillLoadout => field ??= new(() => highestUnlockedLevel);
+    internal SkillLoadout skillLoadout => field ??= new(() => (int)highestUnlockedLevel);
     internal SkillCaster skills => field ??= new(this, this, this, this, this, skillLoadout);
     internal SkillButtons skillButtons => field ??= new(skillLoadout, skills);
     internal SkillLoadoutPanel skillPanel => field ??= new(skillLoadout, () => PlaySfx(Sfx.Select));

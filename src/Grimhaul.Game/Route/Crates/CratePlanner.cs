@@ -9,10 +9,10 @@ internal static class CratePlanner
     private const int MostNudges = 12;
     private const float NudgeMetres = 18;
 
-    public static int RailSupplyBoxCount(int level) => SpreadOf(level).Count;
+    public static int RailSupplyBoxCount(LevelId level) => SpreadOf(level).Count;
 
     /// <param name="blocked">Whether a place on the route, in metres, is too near a station.</param>
-    public static float[] PlanCrates(int level, int runSeed, float routeLength, Func<float, bool> blocked)
+    public static float[] PlanCrates(LevelId level, int runSeed, float routeLength, Func<float, bool> blocked)
     {
         var random = new Random(runSeed ^ SeedSalt);
         Spread spread = SpreadOf(level);
@@ -27,13 +27,13 @@ internal static class CratePlanner
     }
 
     /// <summary>Any three items in a row are wood and the stage's two materials.</summary>
-    public static ResourceKind RailSupplyResource(int level, int serial, int item)
+    public static ResourceKind RailSupplyResource(LevelId level, int serial, int item)
     {
         int turn = (serial + item) % 3;
-        return turn == 0 ? ResourceKind.Wood : StageResource(level / 2, turn - 1);
+        return turn == 0 ? ResourceKind.Wood : StageResource((int)level / 2, turn - 1);
     }
 
-    private static Spread SpreadOf(int level) =>
+    private static Spread SpreadOf(LevelId level) =>
         level switch
         {
             LevelId.VerdantFrontier => new(3, 0.52f, 0.15f, 0.04f),

@@ -21,7 +21,7 @@ internal static class CoinRules
         return FloorToInt(expected) + (random.NextDouble() < Fraction(expected) ? 1 : 0);
     }
 
-    public static int RepairQuote(float missingHealth, bool wrecked, int level)
+    public static int RepairQuote(float missingHealth, bool wrecked, LevelId level)
     {
         if (missingHealth <= 0 && !wrecked)
             return 0;

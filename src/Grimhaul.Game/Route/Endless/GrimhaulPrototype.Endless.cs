@@ -59,7 +59,7 @@ internal sealed partial class GrimhaulPrototype
         RecordBalance("endless_sector_end", "");
         float length = FinishDistance;
         MoveOriginToSectorEnd(length);
-        selectedLevel = (selectedLevel + 1) % levels.Length;
+        selectedLevel = (LevelId)(((int)selectedLevel + 1) % levels.Length);
         // No transition hides this frame, and the new stations are still far out of sight.
         stylizer.Deferring = true;
         PrepareRunLayout(seamless: true);
@@ -113,7 +113,7 @@ internal sealed partial class GrimhaulPrototype
         }
         if (distance >= SceneryFade.UnseenMetres)
             FinishComingGround();
-        sceneryFade.Update(RunDistance, cam, biomeGround[CurrentBiome]);
+        sceneryFade.Update(RunDistance, cam, biomeGround.Of(CurrentBiome));
     }
 
     /// <summary>Removes what has fallen behind the track's tail, unless someone is still working on it.</summary>

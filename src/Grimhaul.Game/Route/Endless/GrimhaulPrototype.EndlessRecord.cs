@@ -58,7 +58,7 @@ internal sealed partial class GrimhaulPrototype
         );
         TranslatedServiceText(
             new Rect(400, 40, 480, 20),
-            $"{selectedLevel + 1:00} / {levels.Length} · {L(levels[selectedLevel].name)}",
+            $"{(int)selectedLevel + 1:00} / {levels.Length} · {L(levels.Of(selectedLevel).name)}",
             serviceNote
         );
         TranslatedServiceText(

@@ -32,7 +32,7 @@ internal sealed partial class GrimhaulPrototype
         - routeLine.DirectionAt(station).Perpendicular()
             * fork.ForkBranchLateralOffset(station * MetresPerStation, branch);
 
-    private static (int Count, float Length) ForkPlanForStage(int level) =>
+    private static (int Count, float Length) ForkPlanForStage(LevelId level) =>
         level switch
         {
             LevelId.ScorchedFactory => (1, 320),
@@ -49,7 +49,7 @@ internal sealed partial class GrimhaulPrototype
         if (!RouteForksEnabled)
             return;
         var (count, length) = ForkPlanForStage(selectedLevel);
-        var random = new Random(runSeed ^ (4177 * selectedLevel + 4177) ^ 0x2F09);
+        var random = new Random(runSeed ^ (4177 * (int)selectedLevel + 4177) ^ 0x2F09);
         for (int i = 0; i < count; i++)
             PlanFork(FinishDistance * (i + 1) / (count + 1), length, random);
         routeForks.Sort((a, b) => a.startDistance.CompareTo(b.startDistance));

@@ -70,7 +70,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
         harvestExhausted = false;
         foreach (TimberPoint node in ResourcePlanner.Plan(selectedLevel, runSeed, FinishDistance / MetresPerStation))
         {
-            ResourceNodeArt.Build(node, root, biomeAccent[CurrentBiome]);
+            ResourceNodeArt.Build(node, root, biomeAccent.Of(CurrentBiome));
             if (node.kind == ResourceKind.Wood)
                 BuildBiomePlant(node.canopy, harvestable: true);
             timberPoints.Add(node);

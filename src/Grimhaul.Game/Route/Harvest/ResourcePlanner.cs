@@ -3,7 +3,7 @@ namespace Grimhaul.Route.Harvest;
 /// <summary>Decides where a run's resource nodes stand. The order of the random draws is part of the layout.</summary>
 internal static class ResourcePlanner
 {
-    private const int LastMineralLevel = LevelId.GoldenDunes;
+    private const LevelId LastMineralLevel = LevelId.GoldenDunes;
 
     /// <summary>By level, in stations.</summary>
     private static readonly Pacing[] resourcePacing =
@@ -26,32 +26,32 @@ internal static class ResourcePlanner
     ];
 
     /// <summary>The nodes, still without scene objects, for a route <paramref name="length"/> stations long.</summary>
-    public static List<TimberPoint> Plan(int level, int runSeed, float length)
+    public static List<TimberPoint> Plan(LevelId level, int runSeed, float length)
     {
         List<TimberPoint> nodes = [];
         BuildTreePatches(nodes, level, new Random(runSeed ^ 0x70F), length);
         if (level <= LastMineralLevel)
-            BuildMineralResources(nodes, resourcePacing[level], new Random(runSeed ^ 0xE89), length);
+            BuildMineralResources(nodes, resourcePacing.Of(level), new Random(runSeed ^ 0xE89), length);
         else
             BuildAdvancedResources(nodes, level, new Random(runSeed ^ 0x1977), length);
         return nodes;
     }
 
-    private static int WoodPerTree(int level) => level + 2;
+    private static int WoodPerTree(LevelId level) => (int)level + 2;
 
-    private static float WoodPatchSpacing(int level) => Lerp(26, 15, level / 14f);
+    private static float WoodPatchSpacing(LevelId level) => Lerp(26, 15, (int)level / 14f);
 
-    private static void BuildTreePatches(List<TimberPoint> nodes, int level, Random random, float length)
+    private static void BuildTreePatches(List<TimberPoint> nodes, LevelId level, Random random, float length)
     {
         for (
-            float station = resourcePacing[level].FirstTrees + random.Next(8);
+            float station = resourcePacing.Of(level).FirstTrees + random.Next(8);
             station < length - 9;
             station += Varied(WoodPatchSpacing(level), random)
         )
         {
             int side = -PickSide(random);
             int count =
-                level / 4
+                (int)level / 4
                 + (
                     station < 0.33f * length ? random.Next(2, 5)
                     : station < 0.66f * length ? random.Next(4, 8)
@@ -84,14 +84,14 @@ internal static class ResourcePlanner
         }
     }
 
-    private static void BuildAdvancedResources(List<TimberPoint> nodes, int level, Random random, float length)
+    private static void BuildAdvancedResources(List<TimberPoint> nodes, LevelId level, Random random, float length)
     {
-        Pacing pacing = resourcePacing[level];
+        Pacing pacing = resourcePacing.Of(level);
         float station = pacing.FirstDeposit + random.Next(10);
         for (int i = 0; station < length - 18; i++)
         {
             float lateral = PickSide(random) * (4.5f + 1.5f * Unit(random));
-            nodes.Add(Node(StageResource(level / 2, i % 2), station, lateral, random.Next(4, 8)));
+            nodes.Add(Node(StageResource((int)level / 2, i % 2), station, lateral, random.Next(4, 8)));
             station += Varied(pacing.DepositSpacing, random);
         }
     }

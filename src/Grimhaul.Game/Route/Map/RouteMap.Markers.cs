@@ -50,7 +50,7 @@ internal sealed partial class RouteMap
 
     private void DrawRoadsideBuilding(int index)
     {
-        bool workshop = game.selectedLevel >= LevelId.WindsweptCanyon && game.selectedLevel % 2 == index;
+        bool workshop = game.selectedLevel >= LevelId.WindsweptCanyon && (int)game.selectedLevel % 2 == index;
         Colour unvisited = workshop ? new Colour(0.55f, 0.83f, 1) : amber;
         DrawService(
             game.ShopDistance(index),

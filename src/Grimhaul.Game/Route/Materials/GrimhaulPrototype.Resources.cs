@@ -58,7 +58,7 @@ internal sealed partial class GrimhaulPrototype
         if (chance <= 0 || Dice.Value >= chance)
             return;
         int pick = Dice.Whole(0, 3);
-        DepositResource(enemy.pos, pick == 0 ? ResourceKind.Wood : StageResource(selectedLevel / 2, pick - 1));
+        DepositResource(enemy.pos, pick == 0 ? ResourceKind.Wood : StageResource((int)selectedLevel / 2, pick - 1));
     }
 
     private void EmptyRunWallet()

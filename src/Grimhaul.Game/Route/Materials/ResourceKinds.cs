@@ -76,8 +76,8 @@ internal static class ResourceKinds
     /// <summary>The kind at an index of the 17 banked materials, which leave out coins.</summary>
     public static ResourceKind MaterialKind(int index) => (ResourceKind)(index >= (int)Coin ? index + 1 : index);
 
-    public static bool IsStageGatherable(int level, ResourceKind kind) =>
-        kind == Wood || kind == StageResource(level / 2, 0) || kind == StageResource(level / 2, 1);
+    public static bool IsStageGatherable(LevelId level, ResourceKind kind) =>
+        kind == Wood || kind == StageResource((int)level / 2, 0) || kind == StageResource((int)level / 2, 1);
 
     /// <summary>Seconds of cutting for one unit.</summary>
     public static float GatheringWorkTime(ResourceKind kind) =>

@@ -27,7 +27,7 @@ internal sealed partial class GrimhaulPrototype
         : 2;
     private float ObstacleCrowdScale =>
         Difficulty.ZombieLateCrowdScale
-        * (selectedLevel < LevelId.GlowingMarsh ? 1 : CurrentLevel.crowd * 2 / levels[LevelId.GlowingMarsh].crowd);
+        * (selectedLevel < LevelId.GlowingMarsh ? 1 : CurrentLevel.crowd * 2 / levels.Of(LevelId.GlowingMarsh).crowd);
 
     private bool ObstaclePositionClear(float at, bool includePickups) =>
         Abs(at - SupplyDistance) >= 240
@@ -55,7 +55,7 @@ internal sealed partial class GrimhaulPrototype
             FinishDistance
         );
         if (picks.Length == 0)
-            Log.Error($"No complete safe obstacle layout for level {selectedLevel}");
+            Log.Error($"No complete safe obstacle layout for level {(int)selectedLevel}");
         else if (finale)
         {
             finalConvertedRailCenters.AddRange(picks[1], picks[4]);
@@ -83,7 +83,7 @@ internal sealed partial class GrimhaulPrototype
                 ? PlanRailObstaclePositions(RailObstacleCount, includePickups: true)
                 : reservedRailObstaclePositions;
         foreach (float at in places.Order())
-            railObstacles.Add(new RailObstacle(railObstacles.Count + 1, at, biomeAccent[CurrentBiome], root));
+            railObstacles.Add(new RailObstacle(railObstacles.Count + 1, at, biomeAccent.Of(CurrentBiome), root));
         UpdateRailObstaclePositions();
     }
 

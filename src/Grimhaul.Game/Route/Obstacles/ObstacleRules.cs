@@ -5,19 +5,19 @@ namespace Grimhaul.Route.Obstacles;
 /// <summary>How many obstacles a stage has, where they go and how hard each is. Obstacles count from 0.</summary>
 internal static class ObstacleRules
 {
-    public static int Count(int level) =>
+    public static int Count(LevelId level) =>
         level switch
         {
             < FrozenSnowfield or OldForestTrail => 0,
             FrozenSnowfield or WindsweptCanyon => 2,
             FinalFurnace => 4,
-            _ => level / 3 + 2,
+            _ => (int)level / 3 + 2,
         };
 
     /// <summary>The seconds that one unaided worker needs.</summary>
-    public static float ObstacleClearWork(int level, int obstacle) =>
+    public static float ObstacleClearWork(LevelId level, int obstacle) =>
         3
-        * Min(level + 16, 28)
+        * Min((int)level + 16, 28)
         * (level, obstacle) switch
         {
             (FrozenSnowfield or FogboundHarbour, 0) or (GlowingMarsh, _) => 0.5f,
@@ -28,10 +28,10 @@ internal static class ObstacleRules
             _ => 1,
         };
 
-    public static float LateObstacleWorkScale(int level, float progress) =>
+    public static float LateObstacleWorkScale(LevelId level, float progress) =>
         level == EmberTerminus && progress >= 0.5f ? 1.15f : 1;
 
-    public static (float Crowd, float Damage, float Health) ObstacleEncounterScale(int level, int obstacle) =>
+    public static (float Crowd, float Damage, float Health) ObstacleEncounterScale(LevelId level, int obstacle) =>
         (level, obstacle) switch
         {
             (FrozenSnowfield, 0) => (0.325f, 0.88f, 1),

@@ -40,7 +40,7 @@ internal sealed partial class GrimhaulPrototype
             return [0.18f, 0.5f, 0.82f];
         if (selectedLevel == LevelId.FinalFurnace)
             return [0.2f, 0.5f, 0.8f];
-        var random = new Random(runSeed ^ (selectedLevel * 913) ^ 0x1B9);
+        var random = new Random(runSeed ^ ((int)selectedLevel * 913) ^ 0x1B9);
         bool two = random.Next(2) == 1 && selectedLevel != LevelId.WindsweptCanyon;
         float first = 0.24f + 0.1f * random.NextSingle();
         return two ? [first, 0.7f + 0.1f * random.NextSingle()] : [first];

@@ -60,8 +60,8 @@ internal sealed partial class GrimhaulPrototype
         if (endlessMode || selectedLevel < LevelId.OldForestTrail)
             return trackPieces.TrackSegmentSprite(new Colour(0.16f, 0.215f, 0.27f), timber);
         return trackPieces.TrackSegmentSprite(
-            biomeGround[CurrentBiome].Shaded(0.65f),
-            Colour.Lerp(biomeAccent[CurrentBiome].Shaded(0.45f), timber, 0.5f)
+            biomeGround.Of(CurrentBiome).Shaded(0.65f),
+            Colour.Lerp(biomeAccent.Of(CurrentBiome).Shaded(0.45f), timber, 0.5f)
         );
     }
 

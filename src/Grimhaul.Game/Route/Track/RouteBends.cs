@@ -12,7 +12,7 @@ internal sealed class RouteBends
     private const float JoinHold = 75;
     private const float JoinBlend = 60;
 
-    private const int FirstKeyedLevel = LevelId.OldForestTrail;
+    private const LevelId FirstKeyedLevel = LevelId.OldForestTrail;
 
     private static readonly (float Progress, float Angle)[][] lateRouteKeys =
     [
@@ -28,7 +28,7 @@ internal sealed class RouteBends
         [(0, 0), (0.12f, -80), (0.25f, 80), (0.39f, -80), (0.54f, 80), (0.7f, -80), (0.85f, 75), (1, 0)],
     ];
 
-    private readonly int level;
+    private readonly LevelId level;
     private readonly float supply,
         finish;
     private readonly float routeHeading,
@@ -36,12 +36,12 @@ internal sealed class RouteBends
         routeWobble,
         routeBendScale;
 
-    public RouteBends(int seed, int level, float supply, float finish)
+    public RouteBends(int seed, LevelId level, float supply, float finish)
     {
         (this.level, this.supply, this.finish) = (level, supply, finish);
         var random = new Random(seed ^ 0x7B9);
-        routeHeading = levelPacing[level].heading + random.Next(-8, 9);
-        routeSweep = levelPacing[level].sweep + random.Next(-10, 11);
+        routeHeading = levelPacing.Of(level).heading + random.Next(-8, 9);
+        routeSweep = levelPacing.Of(level).sweep + random.Next(-10, 11);
         routeWobble = 10 + 12 * random.NextSingle();
         routeBendScale = 0.96f + 0.07f * random.NextSingle();
     }

@@ -5,7 +5,7 @@ internal static class AdPlacementRules
     /// <summary>Where there are ads, a restock this dear is the last that coins can buy.</summary>
     public const int LastPaidRefreshPrice = 32;
 
-    public static int Coins(int level) => Min(300, 30 + 20 * Max(0, level));
+    public static int Coins(LevelId level) => Min(300, 30 + 20 * Max(0, (int)level));
 
     /// <summary>Each paid restock doubles the price of the next.</summary>
     public static int RefreshPrice(int initial, int paidRefreshes) =>

@@ -37,7 +37,7 @@ internal sealed class LiveryWardrobe
     {
         get
         {
-            for (int level = 0; level < LevelId.Count; level++)
+            for (int level = 0; level < LevelIds.Count; level++)
                 if (LevelRewardClaimable(level))
                     return true;
             return false;
@@ -53,7 +53,9 @@ internal sealed class LiveryWardrobe
         && (!RewardIsCar(level) || cars.Selected == RewardTheme(level));
 
     public bool LevelRewardClaimable(int level) =>
-        level is >= 0 and < LevelId.Count && missionStars[level] == MissionStars.AllStars && !LevelRewardOwned(level);
+        level is >= 0 and < LevelIds.Count
+        && missionStars[(LevelId)level] == MissionStars.AllStars
+        && !LevelRewardOwned(level);
 
     public void ClaimLevelReward(int level)
     {
@@ -105,7 +107,7 @@ internal sealed class LiveryWardrobe
         int claimed = StoredSettings.GetInt(SkinClaimedKey);
         if (claimed == 0)
             return;
-        for (int level = 0; level < LevelId.Count; level++)
+        for (int level = 0; level < LevelIds.Count; level++)
             if ((claimed & 2 << level) != 0)
                 GrantLevelReward(level, markNew: false);
         StoredSettings.Delete(SkinClaimedKey);

@@ -10,7 +10,7 @@ internal sealed class RewardWindow(LiveryWardrobe liveries, SkinPreviews preview
     private static readonly string[] kindLines =
     [
         .. Enumerable
-            .Range(0, LevelId.Count)
+            .Range(0, LevelIds.Count)
             .Select(level => RewardKindText(level) + (RewardIsCar(level) ? " · 所有车厢通用" : "")),
     ];
 

@@ -204,13 +204,13 @@ internal static class SkinThemes
     // Two stages share a theme, the locomotive's livery first. The last stage awards both forms of the last theme.
     public static int RewardTheme(int level) => Min(level / 2 + 1, SkinThemeCount - 1);
 
-    public static bool RewardIsLoco(int level) => level >= LevelId.FinalFurnace || level % 2 == 0;
+    public static bool RewardIsLoco(int level) => level >= (int)LevelId.FinalFurnace || level % 2 == 0;
 
-    public static bool RewardIsCar(int level) => level >= LevelId.FinalFurnace || level % 2 == 1;
+    public static bool RewardIsCar(int level) => level >= (int)LevelId.FinalFurnace || level % 2 == 1;
 
     public static int LocoRewardLevel(int theme) => 2 * theme - 2;
 
-    public static int CarRewardLevel(int theme) => Min(2 * theme - 1, LevelId.FinalFurnace);
+    public static int CarRewardLevel(int theme) => Min(2 * theme - 1, (int)LevelId.FinalFurnace);
 
     public static string RewardKindText(int level) =>
         !RewardIsCar(level) ? "车头涂装"

@@ -205,7 +205,7 @@ internal sealed partial class GrimhaulPrototype
             int turn = car.smelterProduced++ % 3;
             DepositResource(
                 car.body.Position,
-                turn == 0 ? ResourceKind.Wood : StageResource(selectedLevel / 2, turn - 1)
+                turn == 0 ? ResourceKind.Wood : StageResource((int)selectedLevel / 2, turn - 1)
             );
             for (int i = 0; i < 5; i++)
             {

@@ -9,7 +9,7 @@ internal static class Retrofits
     public const string ArmourLabel = "受到伤害 −10%";
     private const string Restarts = "立即激活专属功能";
 
-    public static int ListPrice(int level, int building, int rank)
+    public static int ListPrice(LevelId level, int building, int rank)
     {
         int usual = 30 + 20 * rank;
         return (level, building) switch

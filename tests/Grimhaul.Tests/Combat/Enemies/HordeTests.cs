@@ -5,14 +5,14 @@ public sealed class HordeTests
     [Fact]
     public void EachStageCapsItsHorde()
     {
-        static int Cap(int level, float progress)
+        static int Cap(LevelId level, float progress)
         {
             var stage = new StageDifficulty(level, progress);
             return RoundToInt(stage.StageEnemyLimit * stage.ZombieLateCrowdScale);
         }
         Assert.Equal(
             [122, 325, 316, 599, 742, 778, 815, 851, 1216, 924, 1011, 1050, 1088, 1126, 704],
-            Enumerable.Range(0, LevelId.Count).Select(level => Cap(level, 0))
+            Enumerable.Range(0, LevelIds.Count).Select(level => Cap((LevelId)level, 0))
         );
         Assert.Equal((864, 1184), (Cap(LevelId.FinalFurnace, 0.25f), Cap(LevelId.FinalFurnace, 1)));
         Assert.Equal((196, 500), (StageDifficulty.EndlessEnemyLimit(1000), StageDifficulty.EndlessEnemyLimit(1e12)));
@@ -35,27 +35,28 @@ public sealed class HordeTests
     }
 
     [Theory]
-    [InlineData(LevelId.EmberTerminus, 0, 13, (int)EnemyKind.Hound)]
-    [InlineData(LevelId.OldForestTrail, 0, 10, (int)EnemyKind.Bombardier)]
-    [InlineData(LevelId.WindsweptCanyon, 0.4f, 11, (int)EnemyKind.Walker)]
-    [InlineData(LevelId.WindsweptCanyon, 0.5f, 11, (int)EnemyKind.SlimeCarrier)]
-    [InlineData(LevelId.FrozenOutpost, 0, 23, (int)EnemyKind.Jammer)]
-    [InlineData(LevelId.ThornheartWilds, 0, 0, (int)EnemyKind.Any)]
+    [InlineData((int)LevelId.EmberTerminus, 0, 13, (int)EnemyKind.Hound)]
+    [InlineData((int)LevelId.OldForestTrail, 0, 10, (int)EnemyKind.Bombardier)]
+    [InlineData((int)LevelId.WindsweptCanyon, 0.4f, 11, (int)EnemyKind.Walker)]
+    [InlineData((int)LevelId.WindsweptCanyon, 0.5f, 11, (int)EnemyKind.SlimeCarrier)]
+    [InlineData((int)LevelId.FrozenOutpost, 0, 23, (int)EnemyKind.Jammer)]
+    [InlineData((int)LevelId.ThornheartWilds, 0, 0, (int)EnemyKind.Any)]
     public void SomePlacesInAGroupAreReservedForSpecials(int level, float progress, int serial, int kind) =>
-        Assert.Equal((EnemyKind)kind, EnemyRoster.Forced(level, progress, serial));
+        Assert.Equal((EnemyKind)kind, EnemyRoster.Forced((LevelId)level, progress, serial));
 
     [Theory]
-    [InlineData(LevelId.GlowingMarsh, (int)EnemyKind.Walker, 1)]
-    [InlineData(LevelId.OldForestTrail, (int)EnemyKind.Hound, 0.7f * 0.32f)]
-    [InlineData(LevelId.FrozenOutpost, (int)EnemyKind.Armoured, 0.24f)]
-    [InlineData(LevelId.FogboundHarbour, (int)EnemyKind.SlimeCarrier, 0)]
-    [InlineData(LevelId.ForbiddenSands, (int)EnemyKind.SlimeCarrier, 0.07f + 0.93f * 0.04f)]
+    [InlineData((int)LevelId.GlowingMarsh, (int)EnemyKind.Walker, 1)]
+    [InlineData((int)LevelId.OldForestTrail, (int)EnemyKind.Hound, 0.7f * 0.32f)]
+    [InlineData((int)LevelId.FrozenOutpost, (int)EnemyKind.Armoured, 0.24f)]
+    [InlineData((int)LevelId.FogboundHarbour, (int)EnemyKind.SlimeCarrier, 0)]
+    [InlineData((int)LevelId.ForbiddenSands, (int)EnemyKind.SlimeCarrier, 0.07f + 0.93f * 0.04f)]
     public void RolledKindsComeInTheirShares(int level, int kind, float share)
     {
         Dice.Seed(1);
         Assert.Equal(
             share,
-            Enumerable.Range(0, 20000).Count(_ => EnemyRoster.Roll(level, 0, elapsed: 10) == (EnemyKind)kind) / 20000f,
+            Enumerable.Range(0, 20000).Count(_ => EnemyRoster.Roll((LevelId)level, 0, elapsed: 10) == (EnemyKind)kind)
+                / 20000f,
             0.01f
         );
     }

@@ -14,9 +14,9 @@ internal sealed record Journey(int StagesWon, bool Endless = false, bool Convoy 
 
     public static IEnumerable<(string Name, Journey Journey)> All =>
         [
-            .. Enumerable.Range(0, LevelId.Count).Select(level => ($"stage-{level + 1}", new Journey(level))),
-            ("endless", new Journey(LevelId.Count, Endless: true)),
-            ("convoy", new Journey(LevelId.Count, Convoy: true)),
+            .. Enumerable.Range(0, LevelIds.Count).Select(level => ($"stage-{level + 1}", new Journey(level))),
+            ("endless", new Journey(LevelIds.Count, Endless: true)),
+            ("convoy", new Journey(LevelIds.Count, Convoy: true)),
         ];
 
     /// <summary>Call before the game boots. The first stage is played from no save at all.</summary>
@@ -24,8 +24,8 @@ internal sealed record Journey(int StagesWon, bool Endless = false, bool Convoy 
     {
         if (StagesWon == 0)
             return;
-        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, Min(StagesWon, LevelId.FinalFurnace));
-        StoredSettings.SetFlag(GrimhaulPrototype.EndlessUnlockedKey, StagesWon == LevelId.Count);
+        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, Min(StagesWon, (int)LevelId.FinalFurnace));
+        StoredSettings.SetFlag(GrimhaulPrototype.EndlessUnlockedKey, StagesWon == LevelIds.Count);
         StoredSettings.SetFlag(GrimhaulPrototype.ResearchIntroSeenKey, true);
         var research = new ResearchSave { coreUnlocked = true };
         for (int node = 0; node < ResearchNode.ResearchNodeCount; node++)

@@ -175,7 +175,7 @@ internal sealed class DepartureTalks(GrimhaulPrototype game)
             AdvanceDepartureConversation();
     }
 
-    private void Queue(int presentation, int stage)
+    private void Queue(int presentation, LevelId stage)
     {
         if (game.InCampaignStage(stage) && game.started && !game.ended && !PresentationSeen(presentation))
             queuedPresentations.Add(presentation);

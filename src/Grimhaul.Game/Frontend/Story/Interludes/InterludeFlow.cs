@@ -55,19 +55,19 @@ internal sealed class InterludeFlow(IScreenFlow flow, IStoryHost host)
 
     public void Reset() => sunsetInterludeActive = sunsetInterludeCompleted = storyGalleryReplay = false;
 
-    public bool ShouldPlaySunsetInterlude(int nextLevel) =>
+    public bool ShouldPlaySunsetInterlude(LevelId nextLevel) =>
         host is { StageWon: true, selectedLevel: < LevelId.FinalFurnace }
         && nextLevel == host.selectedLevel + 1
         && !sunsetInterludeCompleted
-        && !PresentationSeen(host.selectedLevel);
+        && !PresentationSeen((int)host.selectedLevel);
 
     /// <summary>Starts the interlude that follows the stage just won.</summary>
     public void BeginSunsetInterlude()
     {
         if (sunsetInterludeActive || flow.QueueScreenTransition(BeginSunsetInterlude, soft: true))
             return;
-        MarkPresentationSeen(host.selectedLevel);
-        Play(host.selectedLevel + 1, replay: false);
+        MarkPresentationSeen((int)host.selectedLevel);
+        Play((int)host.selectedLevel + 1, replay: false);
     }
 
     /// <summary>Shows an interlude's first line at once.</summary>
@@ -131,7 +131,7 @@ internal sealed class InterludeFlow(IScreenFlow flow, IStoryHost host)
             return;
         sunsetInterludeCompleted = true;
         if (sunsetTargetLevel != InterludeId.Final)
-            host.SelectLevel(sunsetTargetLevel);
+            host.SelectLevel((LevelId)sunsetTargetLevel);
     }
 
     private void BeginFinalGraveside()

@@ -48,7 +48,7 @@ internal sealed class Drops(IScreenFlow flow, IResearchPurse purse)
     public readonly List<DropTally> Tallies = [];
     public readonly List<TdPickup> Pickups = [];
 
-    private readonly ResourceKind[] tdDropPool = TdBuildDropPool(purse.highestUnlockedLevel);
+    private readonly ResourceKind[] tdDropPool = TdBuildDropPool((int)purse.highestUnlockedLevel);
     private bool tdDropsUnsaved;
 
     /// <summary>Wood, and the materials of every pair of stages won so far.</summary>

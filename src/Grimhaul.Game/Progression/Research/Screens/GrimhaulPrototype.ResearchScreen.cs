@@ -15,7 +15,7 @@ internal sealed partial class GrimhaulPrototype
     internal RevealPages revealPages => field ??= new(this);
 
     internal bool ResearchHasNewUnlockNotice =>
-        researchNewUnlockStage is >= 0 and < LevelId.Count && LevelUnlocked(researchNewUnlockStage);
+        researchNewUnlockStage is >= 0 and < LevelIds.Count && LevelUnlocked((LevelId)researchNewUnlockStage);
 
     internal void OpenResearch()
     {
@@ -66,7 +66,7 @@ internal sealed partial class GrimhaulPrototype
     internal bool ResearchStageCompleted(int stage) =>
         (stage > 0 || research.coreUnlocked)
         && NodesOf(stage).All(research.Owns)
-        && LevelUnlocked(Min(stage + 1, LevelId.Count - 1));
+        && LevelUnlocked((LevelId)Min(stage + 1, LevelIds.Count - 1));
 
     internal void ResetResearchStage(int stage)
     {
@@ -85,7 +85,7 @@ internal sealed partial class GrimhaulPrototype
             research.SetOwned(id, true);
             research.PaymentFor(id).Clear();
         }
-        UnlockLevelForTesting(Min(stage + 1, LevelId.Count - 1));
+        UnlockLevelForTesting(Min(stage + 1, LevelIds.Count - 1));
         researchScreen.tree.ResetResearchAnimation();
         SaveResearch();
         PlaySfx(Sfx.Research);
@@ -100,13 +100,13 @@ internal sealed partial class GrimhaulPrototype
         MarkBalanceTest("unlock_levels");
         UnlockLevelForTesting(stage);
         (researchOpen, levelUnlockPopup) = (false, -1);
-        SelectLevel(stage);
+        SelectLevel((LevelId)stage);
     }
 
     private void UnlockLevelForTesting(int level)
     {
-        highestUnlockedLevel = Max(highestUnlockedLevel, level);
-        StoredSettings.SetInt(LevelProgressKey, highestUnlockedLevel);
+        highestUnlockedLevel = (LevelId)Max((int)highestUnlockedLevel, level);
+        StoredSettings.SetInt(LevelProgressKey, (int)highestUnlockedLevel);
         StoredSettings.Save();
     }
 

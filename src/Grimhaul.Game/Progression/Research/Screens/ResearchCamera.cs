@@ -95,6 +95,6 @@ internal sealed class ResearchCamera
         Vector2.Clamp(
             pan,
             new(-PanLimit),
-            new(PanLimit, 600 * researchZoom - ResearchLayout.ResearchStageY(LevelId.Count) * ResearchDrawScale)
+            new(PanLimit, 600 * researchZoom - ResearchLayout.ResearchStageY(LevelIds.Count) * ResearchDrawScale)
         );
 }

@@ -22,12 +22,12 @@ internal static class ResearchLayout
     private static readonly ILookup<int, int> nodesByStage = Enumerable
         .Range(0, ResearchNodeCount)
         .ToLookup(id => researchStageById[id]);
-    private static readonly float[] stageBottoms = new float[LevelId.Count + 1];
+    private static readonly float[] stageBottoms = new float[LevelIds.Count + 1];
     private static readonly Vector2[] points = new Vector2[ResearchNodeCount + 1];
 
     static ResearchLayout()
     {
-        for (int stage = 0; stage < LevelId.Count; stage++)
+        for (int stage = 0; stage < LevelIds.Count; stage++)
         {
             int rows = 0;
             foreach (var column in NodesOf(stage).GroupBy(ResearchCategory))

@@ -53,8 +53,8 @@ internal sealed class ResearchScreen
         tree.ResetResearchAnimation();
         Deselect();
         int stage = Enumerable
-            .Range(0, LevelId.Count)
-            .FirstOrDefault(stage => !NodesOf(stage).All(game.research.Owns), LevelId.Count - 1);
+            .Range(0, LevelIds.Count)
+            .FirstOrDefault(stage => !NodesOf(stage).All(game.research.Owns), LevelIds.Count - 1);
         camera.Show(stage > 0 && game.research.coreUnlocked ? stage : null);
     }
 

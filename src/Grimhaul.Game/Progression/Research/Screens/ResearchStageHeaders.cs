@@ -27,7 +27,7 @@ internal sealed class ResearchStageHeaders(IResearchDesk desk, IScreenFlow flow,
 
     public void DrawResearchStageHeaders(Rect view)
     {
-        for (int stage = 0; stage < LevelId.Count; stage++)
+        for (int stage = 0; stage < LevelIds.Count; stage++)
         {
             if (ResearchHeaderY(stage) < view.Y || ResearchHeaderY(stage) > view.Bottom)
                 continue;
@@ -40,7 +40,7 @@ internal sealed class ResearchStageHeaders(IResearchDesk desk, IScreenFlow flow,
     /// <summary>True when a header's button took the tap. The targets are a little larger than the buttons.</summary>
     public bool TryResearchStageAction(Vector2 point)
     {
-        for (int stage = 0; stage < LevelId.Count; stage++)
+        for (int stage = 0; stage < LevelIds.Count; stage++)
         {
             for (var button = StageButton.Next; button <= LastButton; button++)
             {
@@ -102,7 +102,7 @@ internal sealed class ResearchStageHeaders(IResearchDesk desk, IScreenFlow flow,
     private bool Enabled(int stage, StageButton button) =>
         button switch
         {
-            StageButton.Next => stage + 1 < LevelId.Count,
+            StageButton.Next => stage + 1 < LevelIds.Count,
             StageButton.Previous => stage > 0,
             StageButton.Reset => desk.ResearchStageHasProgress(stage),
             StageButton.Complete => !desk.ResearchStageCompleted(stage),

@@ -55,10 +55,10 @@ internal sealed class ResearchTreeView(IResearchDesk desk, IGameArt art)
         for (int column = 0; column < ColumnCount; column++)
         {
             float x = ResearchColumnX(column);
-            for (int stage = 0; stage < LevelId.Count; stage++)
+            for (int stage = 0; stage < LevelIds.Count; stage++)
             {
                 float top =
-                    stage == LevelId.Count - 1 ? ResearchStageY(LevelId.Count) + 20 : ResearchHeaderY(stage + 1);
+                    stage == LevelIds.Count - 1 ? ResearchStageY(LevelIds.Count) + 20 : ResearchHeaderY(stage + 1);
                 HudPixel(
                     Rect.FromEdges(x - 2, top, x + 2, stage == 0 ? 0 : ResearchHeaderY(stage)),
                     TrunkColour(column, stage)
@@ -147,5 +147,5 @@ internal sealed class ResearchTreeView(IResearchDesk desk, IGameArt art)
     private Colour Accent(int id) => Available(id) ? ResearchNodeColor(id) : new(0.3f, 0.34f, 0.39f);
 
     private Colour TrunkColour(int column, int stage) =>
-        Colour.Lerp(TrunkBase, researchColumnColors[column], desk.LevelUnlocked(stage) ? 0.45f : 0.18f);
+        Colour.Lerp(TrunkBase, researchColumnColors[column], desk.LevelUnlocked((LevelId)stage) ? 0.45f : 0.18f);
 }

@@ -70,7 +70,7 @@ internal sealed partial class GrimhaulPrototype
             EndBalanceRun(victory ? "victory" : "defeat");
             RecordLevelVictory();
             SaveLevelMissionStars();
-            analytics.LevelEnd(selectedLevel, endlessMode, victory, elapsed, kills);
+            analytics.LevelEnd((int)selectedLevel, endlessMode, victory, elapsed, kills);
             if (!(victory && arrival.arrivalCheerPlayed))
                 PlaySfx(victory || endlessRetired ? Sfx.Victory : Sfx.Defeat);
             settlementReady = true;

@@ -133,8 +133,8 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
     {
         game.BeginSettlementResearchIntro();
         bool stageWon = game.victory && !game.endlessMode && !game.phase2Mode;
-        bool nextStage = stageWon && game.selectedLevel < levels.Length - 1;
-        bool story = stageWon && !nextStage && !PresentationSeen(game.selectedLevel);
+        bool nextStage = stageWon && (int)game.selectedLevel < levels.Length - 1;
+        bool story = stageWon && !nextStage && !PresentationSeen((int)game.selectedLevel);
         Rect settlementResearchRect = ActionRow with { Width = nextStage || story ? 340 : 400 };
         // The talk stands over the cards and the train: shaded, they lie behind it and its edges cut no text, while
         // the buttons it speaks of stay in view.

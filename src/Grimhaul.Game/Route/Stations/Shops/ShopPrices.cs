@@ -3,7 +3,7 @@ using static Grimhaul.Route.LevelId;
 namespace Grimhaul.Route.Stations;
 
 /// <summary>The campaign's prices in one building, 0 or 1, of one stage.</summary>
-internal readonly record struct ShopPrices(int Level, int Building)
+internal readonly record struct ShopPrices(LevelId Level, int Building)
 {
     private const float SecondShopPriceScale = 0.65f;
 
@@ -51,7 +51,7 @@ internal readonly record struct ShopPrices(int Level, int Building)
         };
 
     /// <summary>A tenth dearer with each stage after the fourth, rounded up.</summary>
-    public static int LaterShopPrice(int level, int basePrice) => (basePrice * Max(10, level + 7) + 9) / 10;
+    public static int LaterShopPrice(LevelId level, int basePrice) => (basePrice * Max(10, (int)level + 7) + 9) / 10;
 
     public static int WholeCoins(float price) => Max(1, RoundToInt(price));
 

@@ -8,7 +8,7 @@ internal static partial class GrimhaulSharedCombat
     public static readonly int[] RarityWeights = [55, 28, 13, 4];
 
     /// <summary>
-    /// The relics as the minigames know them, at index id - <see cref="RelicId.First"/>. The main game rewrites some:
+    /// The relics as the minigames know them, at index id - <see cref="RelicIds.First"/>. The main game rewrites some:
     /// see <see cref="RelicCatalog"/>.
     /// </summary>
     public static readonly RelicDefinition[] Relics =

@@ -11,25 +11,25 @@ internal static partial class GrimhaulSharedCombat
     /// <summary>By <see cref="CarriageType"/>.</summary>
     public static readonly string[] WeaponNames = [.. CarriageTable.Rows.Select(row => row.Name)];
 
-    public static bool UniqueRelic(int type) =>
-        type is CorpseBlast or HiveMagazine or StormCore or (>= VanguardGear and <= Last);
+    public static bool UniqueRelic(RelicId type) =>
+        type is CorpseBlast or HiveMagazine or StormCore or (>= VanguardGear and <= LureHeart);
 
     public static float GeneralDamage(int[] ranks) =>
-        (1 + 0.2f * ranks[IncendiaryAmmo]) * (1 + 0.3f * ranks[SecondCharge]) * (1 + 0.5f * ranks[WarEngine]);
+        (1 + 0.2f * ranks.Of(IncendiaryAmmo)) * (1 + 0.3f * ranks.Of(SecondCharge)) * (1 + 0.5f * ranks.Of(WarEngine));
 
     public static float CategoryDamage(int category, int[] ranks) =>
         category switch
         {
-            WeaponCategoryId.Bullet => 1 + 0.35f * ranks[HeavySlug] + 0.4f * ranks[RicochetAlloy],
-            WeaponCategoryId.Energy => 1 + 0.4f * ranks[Capacitor] + 0.25f * ranks[FocusCrystal],
-            WeaponCategoryId.Mechanical => 1 + 0.25f * (ranks[SerratedAlloy] + ranks[HydraulicBooster]),
-            WeaponCategoryId.Bio => 1 + 0.25f * (ranks[CorrosionCatalyst] + ranks[CultureDish]),
-            WeaponCategoryId.Explosive => 1 + 0.25f * (ranks[ShockFuse] + ranks[ClusterCharge]),
+            WeaponCategoryId.Bullet => 1 + 0.35f * ranks.Of(HeavySlug) + 0.4f * ranks.Of(RicochetAlloy),
+            WeaponCategoryId.Energy => 1 + 0.4f * ranks.Of(Capacitor) + 0.25f * ranks.Of(FocusCrystal),
+            WeaponCategoryId.Mechanical => 1 + 0.25f * (ranks.Of(SerratedAlloy) + ranks.Of(HydraulicBooster)),
+            WeaponCategoryId.Bio => 1 + 0.25f * (ranks.Of(CorrosionCatalyst) + ranks.Of(CultureDish)),
+            WeaponCategoryId.Explosive => 1 + 0.25f * (ranks.Of(ShockFuse) + ranks.Of(ClusterCharge)),
             _ => 1,
         };
 
     /// <summary>A bonus to add, not a factor.</summary>
-    public static float BulletFireBonus(int[] ranks) => 0.2f * ranks[FeedGear] + 0.25f * ranks[DrumFire];
+    public static float BulletFireBonus(int[] ranks) => 0.2f * ranks.Of(FeedGear) + 0.25f * ranks.Of(DrumFire);
 
     public static float ClockRate(int count) => 1 + 0.1f * count;
 

@@ -49,7 +49,7 @@ internal sealed partial class GrimhaulPrototype
     internal ListView<SceneObject> trainOrder => carriages.Order;
 
     /// <summary>The rank of each relic, by id.</summary>
-    internal readonly int[] upgrades = new int[RelicId.Last + 1];
+    internal readonly int[] upgrades = new int[RelicIds.Last + 1];
 
     // The pickups ahead, in metres, and the card choice they open. Its stamps are unscaled time.
     internal float nextWagonDistance;

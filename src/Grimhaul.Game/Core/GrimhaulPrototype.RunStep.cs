@@ -62,7 +62,7 @@ internal sealed partial class GrimhaulPrototype
     private void StepUpkeep(float dt)
     {
         UpdateCarRevivals(dt);
-        RestoreCarHealth(dt * upgrades[RelicId.RepairKit] * RepairKitHealthPerSecond, playSound: false);
+        RestoreCarHealth(dt * upgrades.Of(RelicId.RepairKit) * RepairKitHealthPerSecond, playSound: false);
         UpdateNanoRepair(dt);
         UpdateFunctionalCars(dt);
         promo.UpdatePromoSiege(dt);

@@ -62,7 +62,7 @@ internal sealed partial class GrimhaulPrototype
     {
         nanoRepairElapsed = HasRelic(RelicId.NanoRepair) ? nanoRepairElapsed + dt : 0;
         for (; nanoRepairElapsed >= NanoRepairInterval; nanoRepairElapsed -= NanoRepairInterval)
-            RestoreCarHealth(2 * upgrades[RelicId.NanoRepair], playSound: false);
+            RestoreCarHealth(2 * upgrades.Of(RelicId.NanoRepair), playSound: false);
     }
 
     private static void ScaleHull(CarState state, float scale)

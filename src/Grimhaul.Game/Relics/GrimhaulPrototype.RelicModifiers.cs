@@ -3,7 +3,7 @@ namespace Grimhaul;
 // The relics as factors on damage, fire rate, range and income. Nothing is cached, so a new relic works at once.
 internal sealed partial class GrimhaulPrototype
 {
-    private readonly int[] legacyRanks = new int[RelicId.Slots];
+    private readonly int[] legacyRanks = new int[RelicIds.Slots];
 
     /// <summary>The ranks for the shared formulas, without the redesigned relics. Rewritten on every read.</summary>
     internal int[] LegacyRanks
@@ -30,7 +30,7 @@ internal sealed partial class GrimhaulPrototype
     internal float FortressHarvestScale => RelicFactor(RelicId.CruisingFortress, 0.5f);
     internal int RamCoinMultiplier => ramHit && HasRelic(RelicId.RammingEngine) ? 3 : 1;
 
-    public bool HasRelic(int id) => upgrades[id] > 0;
+    public bool HasRelic(RelicId id) => upgrades.Of(id) > 0;
 
     internal static float VeteranDamage(WeaponCar car) => 1 + 0.1f * car.veteranTier;
 
@@ -43,8 +43,8 @@ internal sealed partial class GrimhaulPrototype
         float fireControl = GrimhaulSharedCombat.PackDamage(
             Cruising,
             parked: 0,
-            upgrades[RelicId.CruisingFireControl],
-            upgrades[RelicId.TerminusFireControl]
+            upgrades.Of(RelicId.CruisingFireControl),
+            upgrades.Of(RelicId.TerminusFireControl)
         );
         return DamageScale
             * GrimhaulSharedCombat.CategoryDamage(WeaponCategory(type), LegacyRanks)
@@ -69,5 +69,5 @@ internal sealed partial class GrimhaulPrototype
         * ResearchFireRate
         * (1 + 0.2f * SupportEfficiency(CarriageType.RapidFire));
 
-    private float RelicFactor(int id, float factor) => HasRelic(id) ? factor : 1;
+    private float RelicFactor(RelicId id, float factor) => HasRelic(id) ? factor : 1;
 }

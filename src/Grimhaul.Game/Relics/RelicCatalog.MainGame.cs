@@ -5,7 +5,7 @@ namespace Grimhaul.Relics;
 internal static partial class RelicCatalog
 {
     /// <summary>Relics with a rule of their own in the main game. They keep nothing of their shared effect.</summary>
-    private static readonly Dictionary<int, RelicDefinition> redesigns = new()
+    private static readonly Dictionary<RelicId, RelicDefinition> redesigns = new()
     {
         [RelicId.SecondCharge] = new("二次装药", "命中触发延迟爆炸", "通用 · 连锁", Advanced),
         [RelicId.HeavySlug] = new("重型弹头", "子弹击退僵尸并造成碰撞伤害", "子弹类 · 控场", Common),
@@ -34,25 +34,25 @@ internal static partial class RelicCatalog
     };
 
     /// <summary>Relics that work while driving in the main game, and while parked in the shared catalogue.</summary>
-    private static readonly Dictionary<int, RelicDefinition> cruisingVersions = new()
+    private static readonly Dictionary<RelicId, RelicDefinition> cruisingVersions = new()
     {
         [RelicId.CruisingWorkshop] = new("巡航工坊", "维修车厢维修频率 ×1.5", "行驶 · 维修", Common),
         [RelicId.CruisingSight] = new("巡航瞄具", "行驶时武器射程 +25%", "战斗 · 行驶", Common),
         [RelicId.RollingSalvage] = new("行驶回收", "行驶时金币掉落 ×1.5", "资源 · 行驶", Rare),
     };
 
-    public static readonly int[] RedesignedRelicIds = [.. redesigns.Keys];
+    public static readonly RelicId[] RedesignedRelicIds = [.. redesigns.Keys];
 
-    /// <summary>The main game's relics, at index id - <see cref="RelicId.First"/>.</summary>
+    /// <summary>The main game's relics, at index id - <see cref="RelicIds.First"/>.</summary>
     public static readonly RelicDefinition[] mainRelicCatalog = BuildMainRelicCatalog();
 
-    public static bool IsRedesignedRelic(int id) => redesigns.ContainsKey(id);
+    public static bool IsRedesignedRelic(RelicId id) => redesigns.ContainsKey(id);
 
     private static RelicDefinition[] BuildMainRelicCatalog()
     {
         RelicDefinition[] catalog = [.. GrimhaulSharedCombat.Relics];
         foreach (var (id, definition) in redesigns.Concat(cruisingVersions))
-            catalog[id - RelicId.First] = definition;
+            catalog[(int)id - RelicIds.First] = definition;
         return catalog;
     }
 }

@@ -22,23 +22,24 @@ internal static partial class RelicCatalog
         "电弧、球状闪电、雷暴阵列",
     ];
 
-    private static readonly string?[] tags = new string?[Slots];
+    private static readonly string?[] tags = new string?[RelicIds.Slots];
 
-    public static RelicDefinition Relic(int id) => mainRelicCatalog[id - First];
+    public static RelicDefinition Relic(RelicId id) => mainRelicCatalog[(int)id - RelicIds.First];
 
-    public static string RelicName(int id) => Relic(id).name;
+    public static string RelicName(RelicId id) => Relic(id).name;
 
-    public static string RelicEffect(int id) => Relic(id).effect;
+    public static string RelicEffect(RelicId id) => Relic(id).effect;
 
-    public static Colour RelicColor(int id) => rarityColors[Relic(id).rarity];
+    public static Colour RelicColor(RelicId id) => rarityColors[Relic(id).rarity];
 
-    public static string RelicTag(int id) => tags[id] ??= rarityNames[Relic(id).rarity] + " · " + Relic(id).build;
+    public static string RelicTag(RelicId id) =>
+        tags.Of(id) ??= rarityNames[Relic(id).rarity] + " · " + Relic(id).build;
 
     /// <summary>Whether the main game lets the relic be held only once.</summary>
-    public static bool UniqueRelic(int id) => GrimhaulSharedCombat.UniqueRelic(id) || IsRedesignedRelic(id);
+    public static bool UniqueRelic(RelicId id) => GrimhaulSharedCombat.UniqueRelic(id) || IsRedesignedRelic(id);
 
     /// <summary>The weapon category that the relic strengthens, or -1.</summary>
-    public static int RelicCategory(int relic) =>
+    public static int RelicCategory(RelicId relic) =>
         relic switch
         {
             PiercingCore or (>= FeedGear and <= HiveMagazine) => WeaponCategoryId.Bullet,
@@ -50,7 +51,7 @@ internal static partial class RelicCatalog
         };
 
     /// <summary>The one weapon family that the relic is made for, or -1.</summary>
-    public static int RelicFamily(int relic) =>
+    public static int RelicFamily(RelicId relic) =>
         relic switch
         {
             TungstenBelt or TwinBolt => WeaponFamily(CarriageType.MachineGun),
@@ -59,7 +60,7 @@ internal static partial class RelicCatalog
             _ => -1,
         };
 
-    public static bool RelicAppliesToWeapon(int relic, int car) =>
+    public static bool RelicAppliesToWeapon(RelicId relic, int car) =>
         IsWeaponCar(car)
         && (
             RelicFamily(relic) >= 0

@@ -1,99 +1,111 @@
 namespace Grimhaul.Relics;
 
 /// <summary>The relics, named after their main-game form. Rank arrays are indexed by these numbers.</summary>
-internal static class RelicId
+internal enum RelicId
 {
-    public const int First = PiercingCore;
-    public const int Last = LureHeart;
+    // Available from the start.
+    PiercingCore = 3,
+    CorpseBlast = 4,
+    RepairKit = 5,
+    SecondCharge = 6,
+    FeedGear = 7,
+    HeavySlug = 8,
+    TungstenBelt = 9,
+    TwinBolt = 10,
+    ExtendedShell = 11,
+    DrumFire = 12,
+    RicochetAlloy = 13,
+    HiveMagazine = 14,
+    ForkedWire = 15,
+    LongCoil = 16,
+    Capacitor = 17,
+    StormCore = 18,
+    BufferArmour = 19,
+    SalvoProtocol = 20,
+    NanoRepair = 21,
+    WarEngine = 22,
+    EagleEye = 23,
+    IncendiaryAmmo = 24,
+    EngineeringManual = 25,
+    WreckTurret = 26,
+    FocusCrystal = 27,
+    SerratedAlloy = 28,
+    HydraulicBooster = 29,
+    CorrosionCatalyst = 30,
+    CultureDish = 31,
+    ShockFuse = 32,
+    ClusterCharge = 33,
+
+    // Unlocked in research packs; each can be held once.
+    VanguardGear = 34,
+    TailArmour = 35,
+    UniqueTechnique = 36,
+    PairedCars = 37,
+    CompartmentPower = 38,
+    CruisingWorkshop = 39,
+    TravelLight = 40,
+    PainForFire = 41,
+    WreckBulwark = 42,
+    RammingEngine = 43,
+    FiveColourBadge = 44,
+    SpecialistCore = 45,
+    AlternatingBelt = 46,
+    EscortProtocol = 47,
+    EngineTurret = 48,
+    SteadyFeed = 49,
+    CruisingSight = 50,
+    LastLine = 51,
+    RepairSurplus = 52,
+    WaysideSupply = 53,
+    CentralHub = 54,
+    MirrorAxle = 55,
+    BackupPower = 56,
+    IsolatedArmour = 57,
+    LongTrainFireControl = 58,
+    RollingSalvage = 59,
+    FlawlessReload = 60,
+    EmergencyTow = 61,
+    GuardedHarvest = 62,
+    GamblersDice = 63,
+    CruisingFortress = 64,
+    CruisingFireControl = 65,
+    RepairAmplifier = 66,
+    ReactiveShield = 67,
+    GlassCannon = 68,
+    BloodGear = 69,
+    TerminusFireControl = 70,
+    VeteranMedal = 71,
+
+    // Power relics.
+    RearJet = 72,
+    IceBurst = 73,
+    EmberTundra = 74,
+    BoomerangBarrage = 75,
+    LightningMark = 76,
+    SawStorm = 77,
+    ClusterShells = 78,
+    FlailGrapple = 79,
+    RamPlough = 80,
+    FleshFuel = 81,
+    BerserkCore = 82,
+    LureHeart = 83,
+}
+
+/// <summary>The bounds of <see cref="RelicId"/>, as numbers for the loops and the tables indexed by id.</summary>
+internal static class RelicIds
+{
+    public const int First = (int)RelicId.PiercingCore;
+    public const int Last = (int)RelicId.LureHeart;
     public const int Count = Last - First + 1;
 
     /// <summary>The length of an array indexed by id; slots 0 to 2 name no relic.</summary>
     public const int Slots = Last + 1;
 
-    // Available from the start.
-    public const int PiercingCore = 3;
-    public const int CorpseBlast = 4;
-    public const int RepairKit = 5;
-    public const int SecondCharge = 6;
-    public const int FeedGear = 7;
-    public const int HeavySlug = 8;
-    public const int TungstenBelt = 9;
-    public const int TwinBolt = 10;
-    public const int ExtendedShell = 11;
-    public const int DrumFire = 12;
-    public const int RicochetAlloy = 13;
-    public const int HiveMagazine = 14;
-    public const int ForkedWire = 15;
-    public const int LongCoil = 16;
-    public const int Capacitor = 17;
-    public const int StormCore = 18;
-    public const int BufferArmour = 19;
-    public const int SalvoProtocol = 20;
-    public const int NanoRepair = 21;
-    public const int WarEngine = 22;
-    public const int EagleEye = 23;
-    public const int IncendiaryAmmo = 24;
-    public const int EngineeringManual = 25;
-    public const int WreckTurret = 26;
-    public const int FocusCrystal = 27;
-    public const int SerratedAlloy = 28;
-    public const int HydraulicBooster = 29;
-    public const int CorrosionCatalyst = 30;
-    public const int CultureDish = 31;
-    public const int ShockFuse = 32;
-    public const int ClusterCharge = 33;
+    /// <summary>What a roll gives when no relic is left to draw.</summary>
+    public const RelicId None = (RelicId)(-1);
 
-    // Unlocked in research packs; each can be held once.
-    public const int VanguardGear = 34;
-    public const int TailArmour = 35;
-    public const int UniqueTechnique = 36;
-    public const int PairedCars = 37;
-    public const int CompartmentPower = 38;
-    public const int CruisingWorkshop = 39;
-    public const int TravelLight = 40;
-    public const int PainForFire = 41;
-    public const int WreckBulwark = 42;
-    public const int RammingEngine = 43;
-    public const int FiveColourBadge = 44;
-    public const int SpecialistCore = 45;
-    public const int AlternatingBelt = 46;
-    public const int EscortProtocol = 47;
-    public const int EngineTurret = 48;
-    public const int SteadyFeed = 49;
-    public const int CruisingSight = 50;
-    public const int LastLine = 51;
-    public const int RepairSurplus = 52;
-    public const int WaysideSupply = 53;
-    public const int CentralHub = 54;
-    public const int MirrorAxle = 55;
-    public const int BackupPower = 56;
-    public const int IsolatedArmour = 57;
-    public const int LongTrainFireControl = 58;
-    public const int RollingSalvage = 59;
-    public const int FlawlessReload = 60;
-    public const int EmergencyTow = 61;
-    public const int GuardedHarvest = 62;
-    public const int GamblersDice = 63;
-    public const int CruisingFortress = 64;
-    public const int CruisingFireControl = 65;
-    public const int RepairAmplifier = 66;
-    public const int ReactiveShield = 67;
-    public const int GlassCannon = 68;
-    public const int BloodGear = 69;
-    public const int TerminusFireControl = 70;
-    public const int VeteranMedal = 71;
+    /// <summary>A relic's entry in a table indexed by id.</summary>
+    public static ref T Of<T>(this T[] table, RelicId id) => ref table[(int)id];
 
-    // Power relics.
-    public const int RearJet = 72;
-    public const int IceBurst = 73;
-    public const int EmberTundra = 74;
-    public const int BoomerangBarrage = 75;
-    public const int LightningMark = 76;
-    public const int SawStorm = 77;
-    public const int ClusterShells = 78;
-    public const int FlailGrapple = 79;
-    public const int RamPlough = 80;
-    public const int FleshFuel = 81;
-    public const int BerserkCore = 82;
-    public const int LureHeart = 83;
+    public static T Of<T>(this IReadOnlyList<T> table, RelicId id) => table[(int)id];
 }

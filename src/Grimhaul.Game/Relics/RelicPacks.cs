@@ -27,14 +27,14 @@ internal static class RelicPacks
         new(PowerRelicPackStart + 3, "极限博弈科技包", [FleshFuel, BerserkCore, LureHeart]),
     ];
 
-    public static readonly int[][] relicPacks = [.. packs.Select(pack => pack.Relics)];
+    public static readonly RelicId[][] relicPacks = [.. packs.Select(pack => pack.Relics)];
     public static readonly string[] relicPackNames = [.. packs.Select(pack => pack.Name)];
 
     private static readonly string[] descriptions = [.. relicPacks.Select(Describe)];
     private static readonly Dictionary<int, int> indexByNode = packs
         .Index()
         .ToDictionary(entry => entry.Item.Node, entry => entry.Index);
-    private static readonly Dictionary<int, int> nodeByRelic = packs
+    private static readonly Dictionary<RelicId, int> nodeByRelic = packs
         .SelectMany(pack => pack.Relics, (pack, relic) => (relic, pack.Node))
         .ToDictionary();
 
@@ -43,15 +43,15 @@ internal static class RelicPacks
     public static int RelicPackIndex(int node) => indexByNode[node];
 
     /// <summary>The node that unlocks the relic, or -1 when it needs no research.</summary>
-    public static int RelicPackNode(int relic) => nodeByRelic.GetValueOrDefault(relic, -1);
+    public static int RelicPackNode(RelicId relic) => nodeByRelic.GetValueOrDefault(relic, -1);
 
     public static string RelicPackDescription(int node) => descriptions[RelicPackIndex(node)];
 
-    private static string Describe(int[] relics) =>
+    private static string Describe(RelicId[] relics) =>
         "解锁 "
         + relics.Length
         + " 件被动遗物，加入局内选择与商店\n"
         + string.Join('\n', relics.Select(RelicName).Chunk(2).Select(pair => string.Join(" · ", pair)));
 
-    private sealed record Pack(int Node, string Name, int[] Relics);
+    private sealed record Pack(int Node, string Name, RelicId[] Relics);
 }

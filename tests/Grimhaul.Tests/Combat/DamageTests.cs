@@ -31,7 +31,7 @@ public sealed class DamageTests : IDisposable
     [InlineData(false, 0)]
     public void AKillCountsOnceAndRewardsOnlyThePlayer(bool playerOwned, int rewards)
     {
-        Game.upgrades[RelicId.CorpseBlast] = 1;
+        Game.upgrades.Of(RelicId.CorpseBlast) = 1;
         Enemy mother = arena.Zombie(new(3, 4), 5, EnemyKind.BroodMother);
         Game.DamageFromSource(mother, 10, Vector2.Zero, playerOwned);
         Game.DamageFromSource(mother, 10, Vector2.Zero, playerOwned);

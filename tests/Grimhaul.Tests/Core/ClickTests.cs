@@ -141,8 +141,8 @@ public sealed class ClickTests : IDisposable
         driver.Wait(0.15);
         game.SkipChoiceReveal();
         driver.Step();
-        int relic = game.cardChoice[1].Id;
-        return new(ChoiceLayout.ChoiceCardRect(1).Centre, () => game.upgrades[relic], TwoClicks: 1, Settle: 1);
+        RelicId relic = game.cardChoice[1].Relic;
+        return new(ChoiceLayout.ChoiceCardRect(1).Centre, () => game.upgrades.Of(relic), TwoClicks: 1, Settle: 1);
     }
 
     private Control MapStation()

@@ -26,7 +26,7 @@ public sealed class BalanceRecorderTests : IDisposable
         game.storedCoins = 500;
         StationScenes.RollOver(driver, game.ShopDistance(0));
         game.RefreshShop();
-        game.Shelve(0, new(ShopGoods.Relic, RelicId.FeedGear));
+        game.Shelve(0, new(ShopGoods.Relic, (int)RelicId.FeedGear));
         game.BuyShopRelic(0);
         int spent = 500 - game.storedCoins;
         game.BeginSettlement();

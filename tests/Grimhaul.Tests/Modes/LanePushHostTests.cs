@@ -83,7 +83,7 @@ public sealed class LanePushHostTests : IDisposable
         driver.WaitUntil(() => session.Choice.AcceptsPick);
         driver.TapAxis(JoystickAxis.DPadX, 1);
         driver.TapAxis(JoystickAxis.DPadX, 1);
-        int offered = battle.RelicChoices[2];
+        RelicId offered = battle.RelicChoices[2];
         driver.PressPad(JoystickButton.A);
         driver.Wait(0.6);
         Assert.Equal([offered], battle.OwnedRelics);
@@ -116,7 +116,7 @@ public sealed class LanePushHostTests : IDisposable
     public void APickWaitsForTheCardsAndThenFliesToTheBar()
     {
         OpenChest();
-        int offered = battle.RelicChoices[1];
+        RelicId offered = battle.RelicChoices[1];
         driver.Press(Key.Digit2);
         driver.Press(Key.Escape);
         Assert.Equal((-1, false), (session.Choice.Pending, session.Paused));
@@ -135,7 +135,7 @@ public sealed class LanePushHostTests : IDisposable
         OpenChest();
         driver.Game.rewardedAds.Open(AdOffer.RelicRefresh, driver.Game.AdSituationNow);
         driver.Game.RefreshAdChoices();
-        int[] rerolled = [.. battle.RelicChoices];
+        RelicId[] rerolled = [.. battle.RelicChoices];
         driver.Game.TakeAllAdChoices();
         Assert.Equal(rerolled, battle.OwnedRelics);
         Assert.All([0, 1, 2], slot => Assert.True(session.Choice.SlotLanded(slot)));

@@ -15,7 +15,7 @@ public sealed class LanePushRuleTests
     private readonly GrimhaulLanePush battle = new(
         7,
         [],
-        [.. Enumerable.Range(0, RelicId.Slots).Select(id => id >= RelicId.First && UniqueRelic(id))]
+        [.. Enumerable.Range(0, RelicIds.Slots).Select(id => id >= RelicIds.First && UniqueRelic((RelicId)id))]
     );
 
     [Fact]
@@ -84,22 +84,22 @@ public sealed class LanePushRuleTests
     /// <summary>Eight zombies stand 20 apart from x 750 on the carriage's lane.</summary>
     [Theory]
     [InlineData(Gun, 0, 1, 9, 0)]
-    [InlineData(Gun, RelicId.TungstenBelt, 3, 9, 0)]
-    [InlineData(Gun, RelicId.RicochetAlloy, 2, 9, 0)]
-    [InlineData(Gun, RelicId.TwinBolt, 1, 18, 0)]
-    [InlineData(Shotgun, RelicId.ExtendedShell, 3, 36.4f, 0)]
-    [InlineData(Flame, RelicId.SpecialistCore, 4, 7.68f, 0)]
+    [InlineData(Gun, (int)RelicId.TungstenBelt, 3, 9, 0)]
+    [InlineData(Gun, (int)RelicId.RicochetAlloy, 2, 9, 0)]
+    [InlineData(Gun, (int)RelicId.TwinBolt, 1, 18, 0)]
+    [InlineData(Shotgun, (int)RelicId.ExtendedShell, 3, 36.4f, 0)]
+    [InlineData(Flame, (int)RelicId.SpecialistCore, 4, 7.68f, 0)]
     [InlineData(Mortar, 0, 4, 70, 0)]
-    [InlineData(Mortar, RelicId.ClusterCharge, 4, 94.5f, 0)]
+    [InlineData(Mortar, (int)RelicId.ClusterCharge, 4, 94.5f, 0)]
     [InlineData(Rail, 0, 6, 220, 220)]
-    [InlineData(Rail, RelicId.GlassCannon, 6, 440, 440)]
+    [InlineData(Rail, (int)RelicId.GlassCannon, 6, 440, 440)]
     public void OneShot(int tier, int relic, int zombiesHit, float toFirst, float toNest)
     {
         Place(tier, 700);
         for (int i = 0; i < 8; i++)
             Stand(750 + 20 * i);
         if (relic != 0)
-            battle.GrantOfferedRelic(relic);
+            battle.GrantOfferedRelic((RelicId)relic);
         battle.Tick(Instant);
         Assert.Equal(zombiesHit, battle.Zombies.Count(zombie => zombie.Health < zombie.MaxHealth));
         Assert.Equal(toFirst, battle.Zombies[0].MaxHealth - battle.Zombies[0].Health, 0.01f);
@@ -130,8 +130,8 @@ public sealed class LanePushRuleTests
     [Fact]
     public void RelicsThatCanBeHeldOnceAreNotOfferedAgain()
     {
-        foreach (int relic in RelicPool)
-            battle.GrantOfferedRelic(relic);
+        foreach (RelicId relic in RelicPool)
+            battle.GrantOfferedRelic((RelicId)relic);
         battle.Chests.Add(new Chest(1, 1, default));
         Assert.True(battle.OpenChest(1));
         for (int roll = 0; roll < 30; roll++, battle.RefreshRelicChoices())

@@ -157,20 +157,20 @@ public sealed class SurvivorRuleTests
     }
 
     [Theory]
-    [InlineData(RelicId.UniqueTechnique, 1, 1)]
-    [InlineData(RelicId.MirrorAxle, 1.6f, 1)]
-    [InlineData(RelicId.FiveColourBadge, 1.2f, 1)]
-    [InlineData(RelicId.SpecialistCore, 1, 1)]
+    [InlineData((int)RelicId.UniqueTechnique, 1, 1)]
+    [InlineData((int)RelicId.MirrorAxle, 1.6f, 1)]
+    [InlineData((int)RelicId.FiveColourBadge, 1.2f, 1)]
+    [InlineData((int)RelicId.SpecialistCore, 1, 1)]
     [InlineData(SurvivorRelics.ParkedFireControl, 1.15f, 1)]
-    [InlineData(RelicId.VanguardGear, 1, 2)]
-    [InlineData(RelicId.CentralHub, 1, 1)]
-    [InlineData(RelicId.PairedCars, 1, 1)]
-    [InlineData(RelicId.AlternatingBelt, 1, 1.25f)]
+    [InlineData((int)RelicId.VanguardGear, 1, 2)]
+    [InlineData((int)RelicId.CentralHub, 1, 1)]
+    [InlineData((int)RelicId.PairedCars, 1, 1)]
+    [InlineData((int)RelicId.AlternatingBelt, 1, 1.25f)]
     public void FormationRelicsLookAtTheGrid(int relic, float damage, float rate)
     {
         run.Install(Laser, 2, 0);
         run.Install(MachineGun, 3, 0);
-        run.GrantOfferedRelic(relic);
+        run.GrantOfferedRelic((RelicId)relic);
         Assert.Equal(damage, run.WeaponDamageScale(run.Modules[0]), 0.001);
         Assert.Equal(rate, run.WeaponRateScale(run.Modules[0]), 0.001);
     }

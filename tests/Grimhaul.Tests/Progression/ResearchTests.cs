@@ -206,7 +206,7 @@ public sealed class ResearchTests
         Assert.True(Owning(RelicBlueprintStart).RelicBlueprintUnlocked(RelicId.EagleEye));
         Assert.False(Owning(PowerRelicPackStart, FlameResearchId).RelicBlueprintUnlocked(RelicId.IceBurst));
         Assert.True(Owning(PowerRelicPackStart, FlameResearchId).RelicBlueprintUnlocked(RelicId.RearJet));
-        Assert.All(Enumerable.Range(RelicId.First, RelicId.Count), relic =>
+        Assert.All(Enumerable.Range(RelicIds.First, RelicIds.Count).Select(id => (RelicId)id), relic =>
         {
             Assert.True(Owning(AllNodes).RelicBlueprintUnlocked(relic));
             if (RelicCategory(relic) == WeaponCategoryId.Bio)

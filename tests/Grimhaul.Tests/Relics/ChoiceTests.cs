@@ -15,7 +15,7 @@ public sealed class ChoiceTests : IDisposable
         game.nextRelicDistance = game.distance;
         driver.WaitUntil(() => game.choosing);
         Assert.Equal(3, game.cardChoice.Ids.Distinct().Count());
-        int relic = game.cardChoice[1].Id;
+        RelicId relic = game.cardChoice[1].Relic;
 
         driver.Wait(0.15);
         driver.Click(ChoiceLayout.ChoiceCardRect(1));
@@ -29,7 +29,7 @@ public sealed class ChoiceTests : IDisposable
         Assert.False(game.HasRelic(relic));
         driver.Wait(1);
         Assert.False(game.choosing);
-        Assert.Equal(1, game.upgrades[relic]);
+        Assert.Equal(1, game.upgrades.Of(relic));
         Assert.True(game.nextRelicDistance > game.distance);
         Assert.True(Assert.Single(game.relicStrip.collectedRelics) is { landed: true, count: 1 });
     }
@@ -56,7 +56,7 @@ public sealed class ChoiceTests : IDisposable
     [Fact]
     public void TheFreeRerollNeedsResearchAvoidsTheOldCardsAndWorksOnce()
     {
-        Deal(carriages: false, RelicId.FeedGear, RelicId.RepairKit, RelicId.PiercingCore);
+        Deal(carriages: false, (int)RelicId.FeedGear, (int)RelicId.RepairKit, (int)RelicId.PiercingCore);
         int[] first = [.. game.cardChoice.Ids];
         driver.Click(400, 670);
         Assert.Equal(first, game.cardChoice.Ids);
@@ -74,7 +74,7 @@ public sealed class ChoiceTests : IDisposable
     public void TakingAllSkipsAnOwnedUniqueRelicAndALateRewardIsVoid()
     {
         game.GrantRelic(RelicId.GamblersDice);
-        Deal(carriages: false, RelicId.FeedGear, RelicId.GamblersDice, RelicId.RepairKit);
+        Deal(carriages: false, (int)RelicId.FeedGear, (int)RelicId.GamblersDice, (int)RelicId.RepairKit);
         game.rewardedAds.Open(AdOffer.TakeAll, game.AdSituationNow);
         Assert.True(game.ChoiceAdContextValid());
 
@@ -160,9 +160,12 @@ public sealed class ChoiceTests : IDisposable
         var random = new Random(1);
         int legendary = Enumerable
             .Range(0, 3200)
-            .Count(_ => RollWeightedRelic([10, 11, 12, 30], id => id / 10, random) == 30);
+            .Count(_ =>
+                RollWeightedRelic([(RelicId)10, (RelicId)11, (RelicId)12, (RelicId)30], id => (int)id / 10, random)
+                == (RelicId)30
+            );
         Assert.InRange(legendary, 340, 460);
-        Assert.Equal(-1, RollWeightedRelic([], id => 0));
+        Assert.Equal(RelicIds.None, RollWeightedRelic([], id => 0));
     }
 
     [Fact]

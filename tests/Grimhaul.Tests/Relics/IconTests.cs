@@ -8,7 +8,7 @@ public class IconTests
         var icons = new ChoiceIcons();
         icons.BuildChoiceIcons(_ => new Texture(1, 1));
         HashSet<string> pictures = [];
-        for (int relic = RelicId.First; relic <= RelicId.Last; relic++)
+        for (RelicId relic = RelicId.PiercingCore; relic <= RelicId.LureHeart; relic++)
         {
             Texel[] texels = icons.RelicIcon(relic).Texels.ToArray();
             Assert.True(texels.Count(texel => texel.A == 255) > 200, $"Relic {relic} is nearly empty");
@@ -26,8 +26,10 @@ public class IconTests
         bool[][] outlines =
         [
             .. Enumerable
-                .Range(RelicId.First, RelicId.Count)
-                .Select(relic => icons.RelicIcon(relic).Texels.ToArray().Select(texel => texel.A == 255).ToArray()),
+                .Range(RelicIds.First, RelicIds.Count)
+                .Select(relic =>
+                    icons.RelicIcon((RelicId)relic).Texels.ToArray().Select(texel => texel.A == 255).ToArray()
+                ),
         ];
         for (int first = 0; first < outlines.Length; first++)
         for (int second = first + 1; second < outlines.Length; second++)
@@ -37,7 +39,7 @@ public class IconTests
                 pairs.Count(pair => pair is (true, true)) / (float)pairs.Count(pair => pair is not (false, false));
             Assert.True(
                 shared < 0.93f,
-                $"Relics {first + RelicId.First} and {second + RelicId.First} share {shared:P0} of their outlines"
+                $"Relics {first + RelicIds.First} and {second + RelicIds.First} share {shared:P0} of their outlines"
             );
         }
     }

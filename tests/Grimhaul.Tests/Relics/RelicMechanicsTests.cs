@@ -15,16 +15,16 @@ public sealed class RelicMechanicsTests : IDisposable
 
     // One hit of 20: what the zombie and a neighbour have lost a second later.
     [Theory]
-    [InlineData(SecondCharge, WeaponCategoryId.Energy, 26, 6)]
-    [InlineData(SecondCharge, WeaponCategoryId.Explosive, 20, 0)]
-    [InlineData(RicochetAlloy, WeaponCategoryId.Bullet, 20, 10)]
-    [InlineData(HeavySlug, WeaponCategoryId.Bullet, 30, 10)]
-    [InlineData(HydraulicBooster, WeaponCategoryId.Mechanical, 30, 10)]
-    [InlineData(IncendiaryAmmo, WeaponCategoryId.Explosive, 60, 40)]
-    [InlineData(LightningMark, WeaponCategoryId.Bio, 20, 7)]
+    [InlineData((int)SecondCharge, WeaponCategoryId.Energy, 26, 6)]
+    [InlineData((int)SecondCharge, WeaponCategoryId.Explosive, 20, 0)]
+    [InlineData((int)RicochetAlloy, WeaponCategoryId.Bullet, 20, 10)]
+    [InlineData((int)HeavySlug, WeaponCategoryId.Bullet, 30, 10)]
+    [InlineData((int)HydraulicBooster, WeaponCategoryId.Mechanical, 30, 10)]
+    [InlineData((int)IncendiaryAmmo, WeaponCategoryId.Explosive, 60, 40)]
+    [InlineData((int)LightningMark, WeaponCategoryId.Bio, 20, 7)]
     public void AHitSetsOffItsRelicOnce(int relic, int category, float own, float neighbours)
     {
-        Hold(relic);
+        Hold((RelicId)relic);
         Enemy enemy = arena.Zombie(new(9, 0)),
             neighbour = arena.Zombie(new(9.55f, 0));
         enemy.chillTime = enemy.conductUntil = neighbour.conductUntil = 5;
@@ -39,17 +39,17 @@ public sealed class RelicMechanicsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(RearJet, Flamethrower, -3)]
-    [InlineData(EmberTundra, Flamethrower, 3.75f)]
-    [InlineData(ClusterCharge, Mortar, 4.1f)]
-    [InlineData(ClusterShells, Rocket, 5)]
-    [InlineData(BoomerangBarrage, MachineGun, 3)]
+    [InlineData((int)RearJet, Flamethrower, -3)]
+    [InlineData((int)EmberTundra, Flamethrower, 3.75f)]
+    [InlineData((int)ClusterCharge, Mortar, 4.1f)]
+    [InlineData((int)ClusterShells, Rocket, 5)]
+    [InlineData((int)BoomerangBarrage, MachineGun, 3)]
     public void ARelicAddsToAShot(int relic, int type, float bystanderAt)
     {
         WeaponCar car = arena.Attach(type);
-        Game.upgrades[PiercingCore] = 1;
+        Game.upgrades.Of(PiercingCore) = 1;
         float without = Harm();
-        Hold(relic);
+        Hold((RelicId)relic);
         Assert.True(Harm() > without);
 
         float Harm()
@@ -233,7 +233,9 @@ public sealed class RelicMechanicsTests : IDisposable
             .. new[] { MachineGun, Laser, Saw, Flamethrower, IceMaker, Rocket }.Select(type => arena.Attach(type).body),
         ];
         foreach (
-            int relic in RedesignedRelicIds.Concat(Enumerable.Range(RearJet, 12)).Except([GamblersDice, TravelLight])
+            RelicId relic in RedesignedRelicIds
+                .Concat(Enumerable.Range((int)RearJet, 12).Select(id => (RelicId)id))
+                .Except([GamblersDice, TravelLight])
         )
         {
             string[] labels =
@@ -245,5 +247,5 @@ public sealed class RelicMechanicsTests : IDisposable
         }
     }
 
-    private void Hold(params int[] relics) => Array.ForEach(relics, relic => Game.upgrades[relic] = 1);
+    private void Hold(params RelicId[] relics) => Array.ForEach(relics, relic => Game.upgrades.Of(relic) = 1);
 }

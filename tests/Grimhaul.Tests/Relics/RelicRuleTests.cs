@@ -14,23 +14,23 @@ public sealed class RelicRuleTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Theory]
-    [InlineData(RelicId.TerminusFireControl, new[] { MachineGun }, NoWreck, 1.2f, 1)]
-    [InlineData(RelicId.HeavySlug, new[] { MachineGun }, NoWreck, 1, 1)] // redesigned: no shared bonus
-    [InlineData(RelicId.FeedGear, new[] { Railgun }, NoWreck, 1, 1.2f)]
-    [InlineData(RelicId.FeedGear, new[] { Laser }, NoWreck, 1, 1)]
-    [InlineData(RelicId.CorrosionCatalyst, new[] { Flamethrower }, NoWreck, 1.25f, 1)]
-    [InlineData(RelicId.TravelLight, new[] { Saw, Repair }, NoWreck, 1.6f, 1)]
-    [InlineData(RelicId.UniqueTechnique, new[] { Saw, Arc }, NoWreck, 2, 1)]
-    [InlineData(RelicId.UniqueTechnique, new[] { Saw, Saw }, 1, 1, 1)]
-    [InlineData(RelicId.FiveColourBadge, new[] { Saw, Hammer, Arc }, 2, 1.2f, 1)]
-    [InlineData(RelicId.LastLine, new[] { Saw, Arc, Repair }, 1, 2, 1)]
-    [InlineData(RelicId.CompartmentPower, new[] { Saw, Repair }, NoWreck, 1.3f, 1)]
-    [InlineData(RelicId.BackupPower, new[] { Saw, Repair }, 1, 1, 1.4f)]
-    [InlineData(RelicId.PairedCars, new[] { Saw, Saw }, NoWreck, 1, 1.5f)]
-    [InlineData(RelicId.PairedCars, new[] { Saw, Arc, Saw }, NoWreck, 1, 1)]
-    [InlineData(RelicId.AlternatingBelt, new[] { Saw, Arc }, NoWreck, 1, 1.25f)]
-    [InlineData(RelicId.VanguardGear, new[] { Saw, Arc }, NoWreck, 1, 2)]
-    [InlineData(RelicId.CentralHub, new[] { Saw, RapidFire, Arc }, NoWreck, 1, 1.4f / 1.2f)]
+    [InlineData((int)RelicId.TerminusFireControl, new[] { MachineGun }, NoWreck, 1.2f, 1)]
+    [InlineData((int)RelicId.HeavySlug, new[] { MachineGun }, NoWreck, 1, 1)] // redesigned: no shared bonus
+    [InlineData((int)RelicId.FeedGear, new[] { Railgun }, NoWreck, 1, 1.2f)]
+    [InlineData((int)RelicId.FeedGear, new[] { Laser }, NoWreck, 1, 1)]
+    [InlineData((int)RelicId.CorrosionCatalyst, new[] { Flamethrower }, NoWreck, 1.25f, 1)]
+    [InlineData((int)RelicId.TravelLight, new[] { Saw, Repair }, NoWreck, 1.6f, 1)]
+    [InlineData((int)RelicId.UniqueTechnique, new[] { Saw, Arc }, NoWreck, 2, 1)]
+    [InlineData((int)RelicId.UniqueTechnique, new[] { Saw, Saw }, 1, 1, 1)]
+    [InlineData((int)RelicId.FiveColourBadge, new[] { Saw, Hammer, Arc }, 2, 1.2f, 1)]
+    [InlineData((int)RelicId.LastLine, new[] { Saw, Arc, Repair }, 1, 2, 1)]
+    [InlineData((int)RelicId.CompartmentPower, new[] { Saw, Repair }, NoWreck, 1.3f, 1)]
+    [InlineData((int)RelicId.BackupPower, new[] { Saw, Repair }, 1, 1, 1.4f)]
+    [InlineData((int)RelicId.PairedCars, new[] { Saw, Saw }, NoWreck, 1, 1.5f)]
+    [InlineData((int)RelicId.PairedCars, new[] { Saw, Arc, Saw }, NoWreck, 1, 1)]
+    [InlineData((int)RelicId.AlternatingBelt, new[] { Saw, Arc }, NoWreck, 1, 1.25f)]
+    [InlineData((int)RelicId.VanguardGear, new[] { Saw, Arc }, NoWreck, 1, 2)]
+    [InlineData((int)RelicId.CentralHub, new[] { Saw, RapidFire, Arc }, NoWreck, 1, 1.4f / 1.2f)]
     public void ARelicScalesTheFirstWeapon(int relic, int[] train, int wreck, float damage, float fireRate)
     {
         Couple(train, wreck);
@@ -45,10 +45,10 @@ public sealed class RelicRuleTests : IDisposable
     }
 
     [Theory]
-    [InlineData(RelicId.EscortProtocol, new[] { Saw, Repair, Arc }, NoWreck, 0.5f)]
-    [InlineData(RelicId.EscortProtocol, new[] { Saw, Repair, Arc }, 2, 1)]
-    [InlineData(RelicId.IsolatedArmour, new[] { Shield, Repair }, NoWreck, 0.5f)]
-    [InlineData(RelicId.IsolatedArmour, new[] { Saw, Repair }, 0, 1)]
+    [InlineData((int)RelicId.EscortProtocol, new[] { Saw, Repair, Arc }, NoWreck, 0.5f)]
+    [InlineData((int)RelicId.EscortProtocol, new[] { Saw, Repair, Arc }, 2, 1)]
+    [InlineData((int)RelicId.IsolatedArmour, new[] { Shield, Repair }, NoWreck, 0.5f)]
+    [InlineData((int)RelicId.IsolatedArmour, new[] { Saw, Repair }, 0, 1)]
     public void NeighboursDecideAUtilityCarriagesArmour(int relic, int[] train, int wreck, float factor)
     {
         Couple(train, wreck);
@@ -61,13 +61,13 @@ public sealed class RelicRuleTests : IDisposable
     {
         var first = Couple(Saw);
         first.health = 50;
-        game.upgrades[RelicId.TailArmour] = 1;
+        game.upgrades.Of(RelicId.TailArmour) = 1;
         game.UpdateFormationRelics();
         game.UpdateFormationRelics();
         Assert.Equal((100, 200, true), (first.health, first.maxHealth, game.IsRelicLure(first.car)));
 
         var second = Couple(Arc);
-        game.upgrades[RelicId.GlassCannon] = 1;
+        game.upgrades.Of(RelicId.GlassCannon) = 1;
         game.UpdateFormationRelics();
         Assert.Equal((25, 50, 100), (first.health, first.maxHealth, second.maxHealth));
     }
@@ -77,7 +77,7 @@ public sealed class RelicRuleTests : IDisposable
     {
         var (dented, whole) = (Couple(Saw), Couple(Arc));
         dented.health = 75;
-        game.upgrades[RelicId.RepairSurplus] = 1;
+        game.upgrades.Of(RelicId.RepairSurplus) = 1;
         game.RepairSupportCars(30);
         Assert.Equal((5, 20), (dented.repairShield, whole.repairShield));
     }
@@ -90,18 +90,18 @@ public sealed class RelicRuleTests : IDisposable
         Assert.Equal(0, game.HauledCarriageWeight);
         engine.wrecked = true;
         Assert.Equal((2.25f, false), (game.HauledCarriageWeight, game.CarTargetable(engine.car)));
-        game.upgrades[RelicId.WreckBulwark] = 1;
+        game.upgrades.Of(RelicId.WreckBulwark) = 1;
         Assert.True(game.CarTargetable(engine.car));
     }
 
     [Theory]
-    [InlineData(RelicId.DrumFire, Shotgun, true)]
-    [InlineData(RelicId.TungstenBelt, TripleAutocannon, true)]
-    [InlineData(RelicId.TungstenBelt, Shotgun, false)]
-    [InlineData(RelicId.SerratedAlloy, Repair, false)]
-    [InlineData(RelicId.WarEngine, Flamethrower, false)]
+    [InlineData((int)RelicId.DrumFire, Shotgun, true)]
+    [InlineData((int)RelicId.TungstenBelt, TripleAutocannon, true)]
+    [InlineData((int)RelicId.TungstenBelt, Shotgun, false)]
+    [InlineData((int)RelicId.SerratedAlloy, Repair, false)]
+    [InlineData((int)RelicId.WarEngine, Flamethrower, false)]
     public void ARelicServesItsFamilyOrElseItsCategory(int relic, int type, bool applies) =>
-        Assert.Equal(applies, RelicAppliesToWeapon(relic, type));
+        Assert.Equal(applies, RelicAppliesToWeapon((RelicId)relic, type));
 
     private void Couple(int[] train, int wreck)
     {

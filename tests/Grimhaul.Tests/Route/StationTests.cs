@@ -20,7 +20,7 @@ public sealed class StationTests : IDisposable
     public void PricesFollowStageAndBuilding(int level, int building, int rarity, int relic, int carriage, int restock)
     {
         var prices = new ShopPrices((LevelId)level, building);
-        int id = Enumerable.Range(RelicId.First, RelicId.Count).First(id => Relic(id).rarity == rarity);
+        int id = Enumerable.Range(RelicIds.First, RelicIds.Count).First(id => Relic((RelicId)id).rarity == rarity);
         Assert.Equal(relic, prices.SecondShopScaled(prices.ShopItemListPrice(new(ShopGoods.Relic, id))));
         Assert.Equal(
             carriage,
@@ -34,15 +34,15 @@ public sealed class StationTests : IDisposable
     {
         GrimhaulPrototype game = StartWithTrain(driver, LevelId.OldForestTrail, 0);
         RollOver(driver, game.ShopDistance(0));
-        Assert.Equal(RelicRarity.Common, Relic(game.ShopOfferAt(1).Id).rarity);
+        Assert.Equal(RelicRarity.Common, Relic(game.ShopOfferAt(1).Relic).rarity);
         game.storedCoins = 1000;
-        int relic = game.ShopOfferAt(0).Id,
-            price = game.ShopItemPrice(0);
+        RelicId relic = game.ShopOfferAt(0).Relic;
+        int price = game.ShopItemPrice(0);
         driver.Click(ShopScreen.BuyButton(0));
         driver.Click(ShopScreen.BuyButton(1));
         driver.Wait(1);
         driver.Click(ShopScreen.BuyButton(0));
-        Assert.Equal((1000 - price, 1), (game.storedCoins, game.upgrades[relic]));
+        Assert.Equal((1000 - price, 1), (game.storedCoins, game.upgrades.Of(relic)));
 
         game.Shelve(2, new(ShopGoods.Carriage, CarriageType.MachineGun));
         driver.Click(ShopScreen.BuyButton(2));
@@ -280,9 +280,9 @@ public sealed class StationTests : IDisposable
             _ => StartWithTrain(driver, LevelId.ScorchedFactory, 3),
         };
         // Three rows of tiles would reach down over the stop's own lines.
-        for (int relic = RelicId.First; relic < RelicId.First + 9; relic++)
+        for (RelicId relic = RelicId.PiercingCore; relic < RelicId.PiercingCore + 9; relic++)
             game.relicStrip.AddWithoutFlight(relic);
-        string hovered = L(RelicName(RelicId.First));
+        string hovered = L(RelicName(RelicId.PiercingCore));
         List<string> drawn = [];
         Action<string>? driverHears = GlyphQuads.Drawing;
         GlyphQuads.Drawing = text =>

@@ -84,7 +84,7 @@ public sealed class LocalizationTests : IDisposable
             .. mainRelicCatalog
                 .Concat(GrimhaulSharedCombat.Relics)
                 .SelectMany(relic => new[] { relic.name, relic.effect, relic.build }),
-            .. Enumerable.Range(RelicId.First, RelicId.Count).Select(RelicTag),
+            .. Enumerable.Range(RelicIds.First, RelicIds.Count).Select(id => RelicTag((RelicId)id)),
             .. relicPacks.Select(pack => RelicPackDescription(RelicPackNode(pack[0]))),
             .. levels.Select(level => level.name),
             .. levelPacing.Select(pacing => pacing.rhythm),

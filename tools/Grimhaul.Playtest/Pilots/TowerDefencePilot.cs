@@ -38,7 +38,7 @@ internal sealed class TowerDefencePilot(Driver driver, TowerDefenceSession sessi
         (0, Gun, 0),
     ];
 
-    private static readonly int[] bestRelicsFirst =
+    private static readonly RelicId[] bestRelicsFirst =
     [
         TwinBolt,
         WarEngine,
@@ -97,7 +97,9 @@ internal sealed class TowerDefencePilot(Driver driver, TowerDefenceSession sessi
                 Prepare();
             else if (session.CanPickRelic)
                 hands.Click(
-                    TdRelicCardRect(battle.RelicChoices.Index().MinBy(card => bestRelicsFirst.IndexOf(card.Item)).Index)
+                    TdRelicCardRect(
+                        battle.RelicChoices.Index().MinBy(card => Array.IndexOf(bestRelicsFirst, card.Item)).Index
+                    )
                 );
             driver.Wait(0.2);
         }

@@ -37,7 +37,7 @@ internal static class ArsenalScenes
         var game = driver.StartRun();
         game.nextWagonDistance = game.nextRelicDistance = 500;
         foreach (
-            int relic in (int[])
+            RelicId relic in (RelicId[])
                 [
                     RelicId.RearJet,
                     RelicId.EmberTundra,
@@ -47,7 +47,7 @@ internal static class ArsenalScenes
                     RelicId.CruisingFortress,
                 ]
         )
-            game.upgrades[relic] = 1;
+            game.upgrades.Of(relic) = 1;
         foreach (int type in (int[])[Arc, IceMaker, Flamethrower, Rocket])
             game.AttachWeaponCar(type);
         driver.Wait(2);

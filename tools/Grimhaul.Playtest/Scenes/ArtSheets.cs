@@ -40,7 +40,12 @@ internal static class ArtSheets
     [Scene("sheet-relics")]
     public static void Relics(Driver driver)
     {
-        Texture[] icons = [.. Enumerable.Range(RelicId.First, RelicId.Count).Select(RelicIconPainter.BuildRelicIcon)];
+        Texture[] icons =
+        [
+            .. Enumerable
+                .Range(RelicIds.First, RelicIds.Count)
+                .Select(id => RelicIconPainter.BuildRelicIcon((RelicId)id)),
+        ];
         driver.Draw(() =>
         {
             Gui.Fill(CanvasArea, Slate);
@@ -55,14 +60,14 @@ internal static class ArtSheets
     {
         var icons = new ChoiceIcons();
         icons.BuildChoiceIcons(_ => Texture.White);
-        int[] relics = [RelicId.RepairKit, RelicId.NanoRepair, RelicId.TungstenBelt, RelicId.CorpseBlast];
+        RelicId[] relics = [RelicId.RepairKit, RelicId.NanoRepair, RelicId.TungstenBelt, RelicId.CorpseBlast];
         int[] packs = [.. relicPacks.Select(pack => RelicPackNode(pack[0]))];
         driver.Draw(() =>
         {
             Gui.Fill(CanvasArea, Slate);
             for (int i = 0; i < 3 * relics.Length; i++)
             {
-                int relic = relics[i / 3];
+                RelicId relic = relics[i / 3];
                 var card = new Rect(i % 6 * 208 + 28, i / 6 * 300 + 30, 184, 260);
                 DrawRelicSurface(card, relic, active: i % 3 == 1, sold: i % 3 == 2);
                 DrawPixelDisc(card.Centre, 64, RelicColor(relic).WithAlpha(0.2f));

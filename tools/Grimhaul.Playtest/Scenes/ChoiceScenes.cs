@@ -17,14 +17,26 @@ internal static class ChoiceScenes
     [Scene("choice-reveal")]
     private static void Reveal(Driver driver)
     {
-        Deal(StartWithTrain(driver), carriages: false, RelicId.FeedGear, RelicId.HiveMagazine, RelicId.WarEngine);
+        Deal(
+            StartWithTrain(driver),
+            carriages: false,
+            (int)RelicId.FeedGear,
+            (int)RelicId.HiveMagazine,
+            (int)RelicId.WarEngine
+        );
         driver.Wait(0.6);
     }
 
     [Scene("choice-relic")]
     private static void Relics(Driver driver)
     {
-        Deal(StartWithTrain(driver), carriages: false, RelicId.FeedGear, RelicId.HiveMagazine, RelicId.WarEngine);
+        Deal(
+            StartWithTrain(driver),
+            carriages: false,
+            (int)RelicId.FeedGear,
+            (int)RelicId.HiveMagazine,
+            (int)RelicId.WarEngine
+        );
         driver.Wait(1.8);
     }
 
@@ -44,7 +56,7 @@ internal static class ChoiceScenes
     {
         GrimhaulPrototype game = StartWithTrain(driver);
         foreach (
-            int relic in (int[])
+            RelicId relic in (RelicId[])
                 [
                     RelicId.FeedGear,
                     RelicId.FeedGear,

@@ -46,7 +46,10 @@ internal static class LanePushScenes
     private static void Relics(Driver driver)
     {
         GrimhaulLanePush battle = LanePushPilot.Open(driver).Battle;
-        foreach (int relic in (int[])[RelicId.FeedGear, RelicId.FeedGear, RelicId.CruisingFortress, RelicId.WarEngine])
+        foreach (
+            RelicId relic in (RelicId[])
+                [RelicId.FeedGear, RelicId.FeedGear, RelicId.CruisingFortress, RelicId.WarEngine]
+        )
             battle.GrantOfferedRelic(relic);
         battle.Chests.Add(new Chest(id: -1, wave: 1, new(700, 400)));
         driver.Click(battle.Chests[0].Centre);
@@ -67,7 +70,7 @@ internal static class LanePushScenes
     private static BenchResult Busiest(Driver driver)
     {
         GrimhaulLanePush battle = LanePushPilot.Open(driver).Battle;
-        foreach (int relic in GrimhaulLanePush.RelicPool)
+        foreach (RelicId relic in GrimhaulLanePush.RelicPool)
             battle.GrantOfferedRelic(relic);
         do battle.Scrap = battle.ScrapCap;
         while (battle.UpgradeEconomy());

@@ -15,7 +15,7 @@ internal static class StationScenes
     /// <summary>Three rows of relics, which the run shows under its resource panel.</summary>
     private static GrimhaulPrototype CarryRelics(GrimhaulPrototype game)
     {
-        for (int relic = RelicId.First; relic < RelicId.First + 9; relic++)
+        for (RelicId relic = RelicId.PiercingCore; relic < RelicId.PiercingCore + 9; relic++)
             game.relicStrip.AddWithoutFlight(relic);
         return game;
     }

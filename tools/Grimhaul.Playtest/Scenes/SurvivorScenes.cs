@@ -93,7 +93,7 @@ internal static class SurvivorScenes
             RicochetShotgun,
             HomingMissile
         );
-        foreach (int relic in SurvivorRelics.RelicPool)
+        foreach (RelicId relic in SurvivorRelics.RelicPool)
             run.GrantOfferedRelic(relic);
         for (int i = 0; i < 1000; i++)
             run.GrantOfferedRelic(SurvivorRelics.LifeBattery);

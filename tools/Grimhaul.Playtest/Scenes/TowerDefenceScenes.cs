@@ -90,7 +90,9 @@ internal static class TowerDefenceScenes
             battle.Upgrade(pad, branch: pad % 2);
             battle.Upgrade(pad, branch: 0);
         }
-        foreach (int relic in (int[])[RelicId.FeedGear, RelicId.FeedGear, RelicId.CultureDish, RelicId.TungstenBelt])
+        foreach (
+            RelicId relic in (RelicId[])[RelicId.FeedGear, RelicId.FeedGear, RelicId.CultureDish, RelicId.TungstenBelt]
+        )
             battle.GrantOfferedRelic(relic);
         battle.Wave = GrimhaulTowerDefense.TotalWaves - 1;
         driver.Press(Key.Space);

@@ -31,7 +31,7 @@ internal sealed partial class GrimhaulPrototype
         )
             return;
         bullet.visualType = type;
-        bullet.pierce = upgrades[RelicId.PiercingCore] + (gun ? 2 * upgrades[RelicId.TungstenBelt] : 0);
+        bullet.pierce = upgrades.Of(RelicId.PiercingCore) + (gun ? 2 * upgrades.Of(RelicId.TungstenBelt) : 0);
         fx.ApplyTracerSprite(bullet.body, type);
     }
 

@@ -22,7 +22,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>How deeply the current damage is nested in damage that relics set off.</summary>
     internal int relicDepth;
 
-    public int PelletCount => 6 + 2 * upgrades[RelicId.ExtendedShell] + 6 * upgrades[RelicId.HiveMagazine];
+    public int PelletCount => 6 + 2 * upgrades.Of(RelicId.ExtendedShell) + 6 * upgrades.Of(RelicId.HiveMagazine);
     public WeaponCar? FirstWeaponCar => OutermostWeaponCar(0, 1);
     public WeaponCar? LastWeaponCar => OutermostWeaponCar(trainOrder.Count - 1, -1);
 
@@ -136,7 +136,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void FireMachineGun(WeaponCar car, Vector2 direction, Vector2 origin)
     {
-        int extraBarrels = upgrades[RelicId.TwinBolt];
+        int extraBarrels = upgrades.Of(RelicId.TwinBolt);
         float factor = CarDamageMod(car);
         for (int i = 0; i <= extraBarrels; i++)
             Fire(origin + car.mount.Right * (i - 0.5f * extraBarrels) * 0.18f, direction, car.type, factor);
@@ -157,10 +157,10 @@ internal sealed partial class GrimhaulPrototype
     private void FireArc(WeaponCar car, Vector2 from)
     {
         CarriageRow arc = CarriageTable.Of(CarriageType.Arc);
-        int hops = 3 + upgrades[RelicId.ForkedWire] + car.bonusChains;
+        int hops = 3 + upgrades.Of(RelicId.ForkedWire) + car.bonusChains;
         for (int hop = 0; hop < hops; hop++)
         {
-            float reach = hop == 0 ? 11 : 4 + 1.5f * upgrades[RelicId.LongCoil];
+            float reach = hop == 0 ? 11 : 4 + 1.5f * upgrades.Of(RelicId.LongCoil);
             if (Nearest(from, reach * ResearchRange, arcVictims) is not { } victim)
                 break;
             arcVictims.Add(victim);
@@ -170,7 +170,7 @@ internal sealed partial class GrimhaulPrototype
                 CarDamageMod(car)
                     * arc.Damage
                     * CategoryDamageScale(car.type)
-                    * (1 + 0.2f * hop * upgrades[RelicId.StormCore])
+                    * (1 + 0.2f * hop * upgrades.Of(RelicId.StormCore))
             );
             from = victim.pos;
         }

@@ -59,7 +59,7 @@ internal interface IBattlefield
 
     Vector2 ConfineOutsideHaven(Vector2 position, float margin);
 
-    bool HasRelic(int id);
+    bool HasRelic(RelicId id);
 
     /// <summary>How many of each relic the run holds, by <see cref="RelicId"/>.</summary>
     IReadOnlyList<int> upgrades { get; }

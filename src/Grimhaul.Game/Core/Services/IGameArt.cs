@@ -12,7 +12,7 @@ internal interface IGameArt
     /// <summary>The card pictures of relics and the other choices, as <c>RelicIcon</c> indexes them.</summary>
     Texture[] choiceIcons { get; }
 
-    Texture RelicIcon(int relic);
+    Texture RelicIcon(RelicId relic);
 
     /// <summary>A new picture of a carriage, or of the locomotive for a negative type.</summary>
     Texture BuildCarriageIcon(

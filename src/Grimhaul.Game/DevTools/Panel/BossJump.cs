@@ -135,8 +135,8 @@ internal sealed class BossJump(GrimhaulPrototype game)
 
     private bool TryGiveRelic()
     {
-        int relic = game.RollRelic();
-        if (relic < RelicId.First)
+        RelicId relic = game.RollRelic();
+        if (relic == RelicIds.None)
             return false;
         game.GrantRelic(relic);
         game.relicStrip.AddWithoutFlight(relic);

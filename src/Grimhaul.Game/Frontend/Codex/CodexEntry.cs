@@ -95,23 +95,23 @@ internal sealed class CarriageEntry(GrimhaulPrototype game, int type) : CodexEnt
     public override void DrawPanel(Rect panel) => CutCard(panel, new(0.075f, 0.135f, 0.19f), 10);
 }
 
-internal sealed class RelicEntry(GrimhaulPrototype game, int id) : CodexEntry
+internal sealed class RelicEntry(GrimhaulPrototype game, RelicId id) : CodexEntry
 {
     private const string AnyWeaponHint = "解锁任意{0}武器后，加入遗物选择与商店";
 
     public int Rarity => Relic(id).rarity;
     public override bool EncyclopediaUnlocked => game.RelicBlueprintUnlocked(id);
-    public override Texture EncyclopediaIcon => game.choiceIcons[id + ChoiceIcons.RelicOffset];
+    public override Texture EncyclopediaIcon => game.choiceIcons[(int)id + ChoiceIcons.RelicOffset];
     public override string Tag => L(RelicTag(id));
     public override string RuleNote => L(UniqueRelic(id) ? "唯一遗物 · 每局最多获得 1 件" : "同类效果可叠加");
-    public override string RunStatus => Phrase.Of("本局已获得：{0} 件", game.upgrades[id]);
+    public override string RunStatus => Phrase.Of("本局已获得：{0} 件", game.upgrades.Of(id));
 
     public override string EncyclopediaUnlockHint =>
         EncyclopediaUnlocked ? L(Available)
         : RelicPackNode(id) is >= 0 and var pack ? PackHint(pack)
         : RelicFamily(id) is >= 0 and var family ? Phrase.Of(AnyWeaponHint, L(WeaponFamilyNames[family]))
         : RelicCategory(id) is >= 0 and var category ? Phrase.Of(AnyWeaponHint, L(weaponCategories[category]))
-        : BranchHint(ResearchNode.RelicBlueprintStart + id - RelicId.EagleEye);
+        : BranchHint(ResearchNode.RelicBlueprintStart + (id - RelicId.EagleEye));
 
     protected override string Name => Relic(id).name;
     protected override string Effect => Relic(id).effect;

@@ -18,8 +18,8 @@ internal sealed class Encyclopedia(GrimhaulPrototype game)
     private readonly RelicEntry[] relics =
     [
         .. Enumerable
-            .Range(RelicId.First, RelicId.Count)
-            .Select(id => new RelicEntry(game, id))
+            .Range(RelicIds.First, RelicIds.Count)
+            .Select(id => new RelicEntry(game, (RelicId)id))
             .OrderBy(relic => relic.Rarity),
     ];
     private bool encyclopediaRelics;

@@ -73,10 +73,10 @@ internal sealed class LanePushHost(
 
     private void ResetLanePushSession()
     {
-        int[] rarities = new int[RelicId.Slots];
-        bool[] unique = new bool[RelicId.Slots];
-        for (int id = RelicId.First; id <= RelicId.Last; id++)
-            (rarities[id], unique[id]) = (Relic(id).rarity, UniqueRelic(id));
+        int[] rarities = new int[RelicIds.Slots];
+        bool[] unique = new bool[RelicIds.Slots];
+        for (int id = RelicIds.First; id <= RelicIds.Last; id++)
+            (rarities[id], unique[id]) = (Relic((RelicId)id).rarity, UniqueRelic((RelicId)id));
         Session = new LanePushSession(
             flow,
             new GrimhaulLanePush(Dice.Whole(0, 100_000) + 12_081_013, rarities, unique)

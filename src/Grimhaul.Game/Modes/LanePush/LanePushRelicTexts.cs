@@ -10,10 +10,10 @@ internal static class LanePushRelicTexts
         build = "防御 · 驻车",
     };
 
-    public static RelicDefinition Of(int id) =>
+    public static RelicDefinition Of(RelicId id) =>
         id switch
         {
-            RelicId.CruisingSight => GrimhaulSharedCombat.Relics[id - RelicId.First],
+            RelicId.CruisingSight => GrimhaulSharedCombat.Relics[(int)id - RelicIds.First],
             RelicId.CruisingFortress => parkedFortress,
             _ => Relic(id),
         };

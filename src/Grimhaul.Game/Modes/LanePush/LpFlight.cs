@@ -1,14 +1,14 @@
 namespace Grimhaul.Modes.LanePush;
 
 /// <summary>A picked relic's icon on its way to the relic bar: it waits, slides across, snaps and climbs.</summary>
-internal sealed class LpFlight(int type, int slot, Vector2 start)
+internal sealed class LpFlight(RelicId type, int slot, Vector2 start)
 {
     public const float LeavesAt = 0.32f;
     public const float SnapsAt = 0.52f;
     public const float ClimbsAt = 0.7f;
     public const float LandsAt = 0.94f;
 
-    public readonly int Type = type;
+    public readonly RelicId Type = type;
     public readonly int Slot = slot;
     public float Age;
 

@@ -68,7 +68,7 @@ internal sealed class RelicChoiceFlow(IScreenFlow flow, GrimhaulLanePush battle)
             return;
         flow.PlaySfx(Sfx.Select);
         (Pending, pickedAt) = (index, Clock.UnscaledTime);
-        int relic = battle.RelicChoices[index];
+        RelicId relic = battle.RelicChoices[index];
         int slot = battle.OwnedRelics.IndexOf(relic);
         Flights.Add(
             new LpFlight(relic, slot >= 0 ? slot : battle.OwnedRelics.Count, LanePushLayout.RelicCardEmblem(index))

@@ -26,12 +26,12 @@ internal sealed class CardHold(int card, WeaponKind kind) : Flight(card, LeavesA
 }
 
 /// <summary>A relic, from its card to the ledger.</summary>
-internal sealed class LedgerFlight(int card, int relic, bool isNew)
+internal sealed class LedgerFlight(int card, RelicId relic, bool isNew)
     : Flight(card, 1.39f, [(LeavesAt, Sfx.Whoosh), (0.52f, Sfx.Snap), (0.7f, Sfx.Whoosh), (LandsAt, Sfx.RelicGet)])
 {
     public const float LandsAt = 0.94f;
 
-    public int Relic => relic;
+    public RelicId Relic => relic;
     public bool IsNew => isNew;
     public bool Landed => Age >= LandsAt;
 }
@@ -64,7 +64,7 @@ internal sealed class CardFlights(IScreenFlow flow)
 
     public void BeginCardHold(int card, WeaponKind kind) => Hold = new(card, kind);
 
-    public void BeginRelicFlight(int card, int relic, bool isNew) => Relic = new(card, relic, isNew);
+    public void BeginRelicFlight(int card, RelicId relic, bool isNew) => Relic = new(card, relic, isNew);
 
     public void BeginUpgradeFlight(int card, WeaponKind kind, Module module) =>
         Weapon = new(card, kind, module, onBoard: false);

@@ -114,7 +114,7 @@ internal sealed class SurvivorSession(IBattleFeedback feedback, IScreenFlow flow
 
     private void TakeRelic(int card)
     {
-        int relic = run.RelicChoices[card];
+        RelicId relic = run.RelicChoices[card];
         Flights.BeginRelicFlight(card, relic, isNew: run.RelicRank(relic) == 0);
         run.ChooseRelic(card);
     }

@@ -1,7 +1,7 @@
 namespace Grimhaul.Modes.TowerDefence;
 
 /// <summary>A taken relic on its way to the strip: it holds over its card, slides across, pauses, drops and settles.</summary>
-internal sealed class TdRelicFlight(int relic, int card, int slot)
+internal sealed class TdRelicFlight(RelicId relic, int card, int slot)
 {
     public const float TdFlightHold = 0.32f;
     private const float TdFlightAcross = 0.2f;
@@ -12,7 +12,7 @@ internal sealed class TdRelicFlight(int relic, int card, int slot)
     private const float TdFlightDuration = LeavesCorner + TdFlightUp;
     private const float SettleSeconds = 0.45f;
 
-    public readonly int Relic = relic;
+    public readonly RelicId Relic = relic;
     public readonly int Slot = slot;
 
     private readonly Vector2 start = TowerDefenceLayout

@@ -130,7 +130,7 @@ internal sealed class TowerDefenceSession(
 
     public void TryTowerDefenseRelic(int card)
     {
-        int relic = Battle.RelicChoices.ElementAtOrDefault(card);
+        RelicId relic = Battle.RelicChoices.ElementAtOrDefault(card);
         if (!CanPickRelic || !Battle.ChooseRelic(card))
             return;
         Flight = new(relic, card, slot: Battle.OwnedRelics.TakeWhile(owned => owned != relic).Count());

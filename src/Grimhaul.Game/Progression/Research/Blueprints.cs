@@ -10,7 +10,7 @@ internal static class Blueprints
     private const float IntermediateMarkIIChance = 0.2f;
 
     /// <summary>What <c>PowerRelicUnlocked</c> waits for, in the player's words.</summary>
-    public static string PowerRelicUnlockHint(int relic) =>
+    public static string PowerRelicUnlockHint(RelicId relic) =>
         relic switch
         {
             RelicId.RearJet or RelicId.EmberTundra => "解锁喷火器或制冰机后，加入遗物选择与商店",
@@ -59,20 +59,20 @@ internal static class Blueprints
                 _ => WeaponBlueprintNode(type) is >= 0 and int node && save.nodes[node],
             };
 
-        public bool RelicBlueprintUnlocked(int relic)
+        public bool RelicBlueprintUnlocked(RelicId relic)
         {
             if (RelicPackNode(relic) is >= 0 and int pack)
                 return save.nodes[pack] && save.PowerRelicUnlocked(relic);
-            if (relic is < RelicId.First or > RelicId.Last)
+            if ((int)relic is < RelicIds.First or > RelicIds.Last)
                 return false;
-            int node = RelicBlueprintStart + relic - RelicId.EagleEye;
+            int node = RelicBlueprintStart + (relic - RelicId.EagleEye);
             if (ResearchUnlocksRelic(node) && !save.nodes[node])
                 return false;
             return RelicCategory(relic) < 0 || save.HasWeaponFor(relic);
         }
 
         /// <summary>Some power relics are useless without certain weapons. True for every other relic.</summary>
-        public bool PowerRelicUnlocked(int relic) =>
+        public bool PowerRelicUnlocked(RelicId relic) =>
             relic switch
             {
                 RelicId.RearJet or RelicId.EmberTundra => save.AnyUnlocked(
@@ -105,7 +105,7 @@ internal static class Blueprints
             return false;
         }
 
-        private bool HasWeaponFor(int relic)
+        private bool HasWeaponFor(RelicId relic)
         {
             for (int type = 0; type < CarriageType.Count; type++)
                 if (RelicAppliesToWeapon(relic, type) && save.WeaponBlueprintUnlocked(type))

@@ -4,7 +4,8 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     public float ResearchRange =>
-        (1 + research.RangeBonus + GrimhaulSharedCombat.ScopeRange(upgrades[RelicId.EagleEye])) * StationaryRangeBonus;
+        (1 + research.RangeBonus + GrimhaulSharedCombat.ScopeRange(upgrades.Of(RelicId.EagleEye)))
+        * StationaryRangeBonus;
     internal float ResearchObstacleEfficiency => research.ResearchObstacleEfficiency;
     internal float ResearchSpeed => research.ResearchSpeed;
     internal float ResearchDamage => research.ResearchDamage;
@@ -20,7 +21,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal bool CarBlueprintUnlocked(int type) => research.CarBlueprintUnlocked(type);
 
-    internal bool RelicBlueprintUnlocked(int relic) => research.RelicBlueprintUnlocked(relic);
+    internal bool RelicBlueprintUnlocked(RelicId relic) => research.RelicBlueprintUnlocked(relic);
 
     internal bool CarBanned(int type) => !rangeActive && research.BanHolds(type);
 

@@ -89,7 +89,7 @@ internal static class ResearchTree
     public static bool ResearchUnlocksRelic(int id) => id is >= RelicBlueprintStart and <= RelicBlueprintEnd;
 
     /// <summary>The relic of a node that unlocks one.</summary>
-    public static int ResearchRelic(int id) => RelicId.EagleEye + id - RelicBlueprintStart;
+    public static RelicId ResearchRelic(int id) => RelicId.EagleEye + id - RelicBlueprintStart;
 
     /// <summary>The carriage type of a node that unlocks one.</summary>
     public static int ResearchCarType(int id) =>

@@ -3,7 +3,11 @@ namespace Grimhaul.Relics.Choices;
 /// <summary>What one place of the choice was dealt.</summary>
 /// <param name="Id">A carriage type or a relic id; 0 on a crate's material card, whose kind the crate keeps.</param>
 /// <param name="MarkII">Read only where the choice offers carriages.</param>
-internal readonly record struct DealtCard(int Id, bool MarkII = false);
+internal readonly record struct DealtCard(int Id, bool MarkII = false)
+{
+    /// <summary>Read only where the choice offers relics.</summary>
+    public RelicId Relic => (RelicId)Id;
+}
 
 /// <summary>
 /// The run's three-card choice: whether one is open, what kind of cards it was dealt and the cards themselves, the card

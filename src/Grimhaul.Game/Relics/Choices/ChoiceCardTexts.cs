@@ -78,9 +78,9 @@ internal sealed class ChoiceCardTexts(GrimhaulPrototype game)
     private void DrawRelicTexts(in ChoiceOffer offer, float x)
     {
         using (Gui.ContentTint(offer.Accent))
-            ServiceText(NameArea(x), RelicName(offer.Id), cardName);
-        List<(int Type, int Count)> beneficiaries = game.relicFeedback.RelicBeneficiaries(offer.Id);
-        DrawBonusText(new(x + 20, 461, 260, beneficiaries.Count > 0 ? 78 : 112), RelicEffect(offer.Id), cardEffect);
+            ServiceText(NameArea(x), RelicName(offer.Relic), cardName);
+        List<(int Type, int Count)> beneficiaries = game.relicFeedback.RelicBeneficiaries(offer.Relic);
+        DrawBonusText(new(x + 20, 461, 260, beneficiaries.Count > 0 ? 78 : 112), RelicEffect(offer.Relic), cardEffect);
         if (beneficiaries.Count > 0)
             DrawRelicBeneficiaries(new(x + 18, 542, 264, 32), beneficiaries, offer.Accent);
         if (game.openCrate != null)

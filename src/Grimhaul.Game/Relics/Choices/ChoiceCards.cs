@@ -105,12 +105,12 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
     private void DrawRelicFace(in ChoiceOffer offer, Vector2 parallax, bool active)
     {
         var emblem = new Vector2(offer.Card.Centre.X, 329);
-        DrawRelicSurface(offer.Card, offer.Id, active);
+        DrawRelicSurface(offer.Card, offer.Relic, active);
         DrawChoiceEmblem(emblem, offer.Accent, offer.Tier, 72);
         if (!IconHasFlown(offer))
             GrimhaulFocusFx.DrawTexture(
                 Rect.Around(emblem + parallax, RelicChoiceIconSize, RelicChoiceIconSize),
-                game.RelicIcon(offer.Id)
+                game.RelicIcon(offer.Relic)
             );
         DrawTierPips(new(emblem.X, 618), offer.Tier + 1, offer.Accent);
     }

@@ -24,6 +24,9 @@ internal readonly record struct ChoiceOffer(
 {
     public Rect Card => ChoiceLayout.ChoiceCardRect(Index);
 
+    /// <summary>Read only where the card is a relic.</summary>
+    public RelicId Relic => (RelicId)Id;
+
     public static ChoiceOffer On(GrimhaulPrototype game, int index)
     {
         int id = game.cardChoice[index].Id;
@@ -39,7 +42,7 @@ internal readonly record struct ChoiceOffer(
         if (game.sideWeaponChoice)
             return new(index, OfferKind.SideWeapon, id, CarriageTierColor(id), tier);
         if (!game.choosingWagon)
-            return new(index, OfferKind.Relic, id, RelicColor(id), tier);
+            return new(index, OfferKind.Relic, id, RelicColor((RelicId)id), tier);
         bool markII = game.cardChoice[index].MarkII;
         return new(
             index,

@@ -22,16 +22,20 @@ internal static class ChoiceRolls
         return index >= engine ? index + 1 : index;
     }
 
-    /// <summary>Draws a rarity by weight among those that have a candidate, then one of its relics; -1 if none.</summary>
+    /// <summary>Draws a rarity by weight among those that have a candidate, then one of its relics; none if none.</summary>
     /// <param name="rarityOf">The minigames have a catalogue of their own.</param>
     /// <param name="random">Null for the global dice.</param>
-    public static int RollWeightedRelic(IEnumerable<int> candidates, Func<int, int> rarityOf, Random? random = null)
+    public static RelicId RollWeightedRelic(
+        IEnumerable<RelicId> candidates,
+        Func<RelicId, int> rarityOf,
+        Random? random = null
+    )
     {
         int Below(int end) => random?.Next(end) ?? Dice.Whole(0, end);
         int[] weights = GrimhaulSharedCombat.RarityWeights;
         var buckets = candidates.GroupBy(rarityOf).OrderBy(bucket => bucket.Key).ToList();
         if (buckets.Count == 0)
-            return -1;
+            return RelicIds.None;
         int roll = Below(buckets.Sum(bucket => weights[bucket.Key]));
         int chosen = 0;
         while (roll >= weights[buckets[chosen].Key])

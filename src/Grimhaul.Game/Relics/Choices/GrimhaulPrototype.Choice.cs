@@ -62,7 +62,7 @@ internal sealed partial class GrimhaulPrototype
             bool markII = cardChoice[index].MarkII;
             return CarriageVisualRarity(choice, markII, ChoiceTriggersFusion(choice, markII));
         }
-        return choice >= RelicId.First ? Relic(choice).rarity : RelicRarity.Common;
+        return choice >= RelicIds.First ? Relic((RelicId)choice).rarity : RelicRarity.Common;
     }
 
     internal void SkipChoiceReveal()
@@ -106,7 +106,7 @@ internal sealed partial class GrimhaulPrototype
         else if (choosingWagon)
             ApplyCarriageChoice(cardChoice[card].Id, cardChoice[card].MarkII);
         else
-            ApplyRelicChoice(cardChoice[card].Id);
+            ApplyRelicChoice(cardChoice[card].Relic);
     }
 
     internal void SkipCarChoice()
@@ -128,20 +128,20 @@ internal sealed partial class GrimhaulPrototype
         UpdateRouteTransforms();
     }
 
-    internal void GrantRelic(int type)
+    internal void GrantRelic(RelicId type)
     {
         const float RepairKitHull = 70;
         if (UniqueRelic(type) && HasRelic(type))
             return;
-        runRelics[type - RelicId.First]++;
-        upgrades[type]++;
+        runRelics[(int)type - RelicIds.First]++;
+        upgrades.Of(type)++;
         if (type == RelicId.RepairKit)
             RestoreCarHealth(RepairKitHull, true);
         UpdateFormationRelics();
         relicFeedback.ShowRelicCarFeedback(type);
     }
 
-    internal void BeginRelicFlight(int cardIndex, int type) =>
+    internal void BeginRelicFlight(int cardIndex, RelicId type) =>
         relicStrip.BeginRelicFlightFrom(
             new(ChoiceCardRect(cardIndex).Centre.X, 315.88f),
             type,
@@ -158,7 +158,7 @@ internal sealed partial class GrimhaulPrototype
         if (OfferingCarriages)
             BeginCarriageFlight(card, cardChoice[card].Id);
         else if (openCrate == null || CrateOffersRelic(card))
-            BeginRelicFlight(card, cardChoice[card].Id);
+            BeginRelicFlight(card, cardChoice[card].Relic);
     }
 
     private void ApplyCarriageChoice(int type, bool markII)
@@ -186,7 +186,7 @@ internal sealed partial class GrimhaulPrototype
         );
     }
 
-    private void ApplyRelicChoice(int relic)
+    private void ApplyRelicChoice(RelicId relic)
     {
         GrantRelic(relic);
         if (!cardChoice.Extra)

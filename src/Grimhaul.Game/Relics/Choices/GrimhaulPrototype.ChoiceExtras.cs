@@ -140,20 +140,20 @@ internal sealed partial class GrimhaulPrototype
     {
         const int LastCard = CardCount - 1;
         for (int card = 0; card < LastCard; card++)
-            GrantAdChoiceRelic(card, cardChoice[card].Id);
+            GrantAdChoiceRelic(card, cardChoice[card].Relic);
         // The last one goes the ordinary way, which closes the choice and schedules the next crystal.
-        int relic = cardChoice[LastCard].Id;
-        int before = upgrades[relic];
+        RelicId relic = cardChoice[LastCard].Relic;
+        int before = upgrades.Of(relic);
         ApplyChoice(LastCard);
-        if (upgrades[relic] > before)
+        if (upgrades.Of(relic) > before)
             BeginRelicFlight(LastCard, relic);
     }
 
-    private void GrantAdChoiceRelic(int slot, int type)
+    private void GrantAdChoiceRelic(int slot, RelicId type)
     {
-        int before = upgrades[type];
+        int before = upgrades.Of(type);
         GrantRelic(type);
-        if (upgrades[type] > before)
+        if (upgrades.Of(type) > before)
             BeginRelicFlight(slot, type);
     }
 

@@ -13,11 +13,12 @@ internal sealed partial class GrimhaulPrototype
         && openCrate == null
         && research.nodes[choosingWagon ? ResearchNode.CarRerollResearchId : ResearchNode.RelicRerollResearchId];
 
-    /// <summary>A relic that may be offered now, or -1 when none is left.</summary>
-    internal int RollRelic(ICollection<int>? excluded = null)
+    /// <summary>A relic that may be offered now, or none when none is left.</summary>
+    internal RelicId RollRelic(ICollection<RelicId>? excluded = null)
     {
         var candidates = Enumerable
-            .Range(RelicId.First, RelicId.Last - RelicId.First + 1)
+            .Range(RelicIds.First, RelicIds.Last - RelicIds.First + 1)
+            .Select(id => (RelicId)id)
             .Where(id =>
                 RelicBlueprintUnlocked(id) && !(UniqueRelic(id) && HasRelic(id)) && excluded?.Contains(id) != true
             );
@@ -40,7 +41,14 @@ internal sealed partial class GrimhaulPrototype
             RollOpenCrate();
         else if (sideWeaponChoice)
             RerollSideWeapons();
-        else if ((choosingWagon ? RollCarriageOffers(cardChoice.Ids) : RollRelicOffers(cardChoice.Ids)) is { } offers)
+        else if (
+            (
+                choosingWagon
+                    ? RollCarriageOffers(cardChoice.Ids)
+                    : RollRelicOffers([.. cardChoice.Ids.Select(id => (RelicId)id)])
+            ) is
+            { } offers
+        )
         {
             cardChoice.DealIds(offers);
             if (choosingWagon)
@@ -89,17 +97,17 @@ internal sealed partial class GrimhaulPrototype
         && !carriageUsage.WasUsed(type);
 
     /// <summary>Three different relics, the avoided ones only as a last resort; null when there are not three.</summary>
-    private List<int>? RollRelicOffers(int[] avoided)
+    private List<int>? RollRelicOffers(RelicId[] avoided)
     {
         List<int> offers = [];
         while (offers.Count < CardCount)
         {
-            int relic = RollRelic([.. avoided, .. offers]);
+            RelicId relic = RollRelic([.. avoided, .. offers.Select(offer => (RelicId)offer)]);
             if (relic < 0)
-                relic = RollRelic(offers);
+                relic = RollRelic([.. offers.Select(offer => (RelicId)offer)]);
             if (relic < 0)
                 return null;
-            offers.Add(relic);
+            offers.Add((int)relic);
         }
         return offers;
     }

@@ -30,7 +30,7 @@ internal sealed class RelicFeedback(GrimhaulPrototype game)
     }
 
     /// <summary>Null or empty exactly when the relic does not affect the carriage.</summary>
-    public string? RelicCarFeedbackText(int relic, SceneObject body)
+    public string? RelicCarFeedbackText(RelicId relic, SceneObject body)
     {
         int car = game.FindWeaponCar(body)?.type ?? CarriageType.Locomotive;
         if (relic >= RelicId.RearJet)
@@ -44,7 +44,7 @@ internal sealed class RelicFeedback(GrimhaulPrototype game)
     }
 
     /// <summary>Shows at once what a relic has just earned for a carriage.</summary>
-    public void Announce(SceneObject body, string text, int relic) =>
+    public void Announce(SceneObject body, string text, RelicId relic) =>
         relicCarFeedback.Add(
             new RelicCarFeedback
             {
@@ -54,7 +54,7 @@ internal sealed class RelicFeedback(GrimhaulPrototype game)
             }
         );
 
-    public void ShowRelicCarFeedback(int relic)
+    public void ShowRelicCarFeedback(RelicId relic)
     {
         foreach (SceneObject body in game.trainOrder)
         {
@@ -78,7 +78,7 @@ internal sealed class RelicFeedback(GrimhaulPrototype game)
     }
 
     /// <summary>The working weapon carriages that the relic would boost, by type. Valid until the next call.</summary>
-    public List<(int Type, int Count)> RelicBeneficiaries(int relic)
+    public List<(int Type, int Count)> RelicBeneficiaries(RelicId relic)
     {
         relicBeneficiaryBuffer.Clear();
         foreach (SceneObject body in game.trainOrder)

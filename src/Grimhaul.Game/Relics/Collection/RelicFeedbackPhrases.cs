@@ -6,7 +6,7 @@ namespace Grimhaul.Relics.Collection;
 internal static class RelicFeedbackPhrases
 {
     /// <summary>A weapon that lacks what the relic improves gets a stand-in bonus.</summary>
-    public static string ForCategoryRelic(int relic, int car) =>
+    public static string ForCategoryRelic(RelicId relic, int car) =>
         (relic, car) switch
         {
             (PiercingCore, CarriageType.Railgun or CarriageType.AirburstShotgun) => "伤害 +10%",
@@ -29,7 +29,7 @@ internal static class RelicFeedbackPhrases
             _ => "伤害 +25%",
         };
 
-    public static string? ForEveryWeapon(int relic) =>
+    public static string? ForEveryWeapon(RelicId relic) =>
         relic switch
         {
             CorpseBlast => "击杀尸爆",
@@ -55,7 +55,7 @@ internal static class RelicFeedbackPhrases
         };
 
     /// <summary>The relics that go by a carriage's job or its place in the train.</summary>
-    public static string? ForPlace(int relic, SceneObject body, int car, IBattlefield battle)
+    public static string? ForPlace(RelicId relic, SceneObject body, int car, IBattlefield battle)
     {
         const int BufferArmourCap = 6;
         bool locomotive = body == battle.locomotive;
@@ -63,7 +63,7 @@ internal static class RelicFeedbackPhrases
         return relic switch
         {
             RepairKit => "维修 +70\n维修 +0.5/秒",
-            BufferArmour => battle.upgrades[BufferArmour] > BufferArmourCap ? "减伤已满" : "减伤 +8%",
+            BufferArmour => battle.upgrades.Of(BufferArmour) > BufferArmourCap ? "减伤已满" : "减伤 +8%",
             NanoRepair => "维修 +2/3秒",
             WaysideSupply => "每 10 资源：维修 +3",
             VanguardGear when body == battle.FirstAttachedCar => "效率 ×2",

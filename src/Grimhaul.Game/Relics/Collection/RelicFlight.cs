@@ -5,7 +5,7 @@ internal sealed class CollectedRelic
 {
     public const float PulseTime = 0.45f;
 
-    public int type;
+    public RelicId type;
     public int count = 1;
     public bool landed;
     public float pulse;

@@ -34,10 +34,10 @@ internal sealed class RelicStrip(GrimhaulPrototype game)
     }
 
     /// <param name="start">The icon's centre on the canvas.</param>
-    public void BeginRelicFlightFrom(Vector2 start, int type, float startSize) =>
+    public void BeginRelicFlightFrom(Vector2 start, RelicId type, float startSize) =>
         relicFlights.Add(new RelicFlight(SlotFor(type), start, startSize));
 
-    public void AddWithoutFlight(int type) => Stack(collectedRelics[SlotFor(type)]);
+    public void AddWithoutFlight(RelicId type) => Stack(collectedRelics[SlotFor(type)]);
 
     public void Update(float dt)
     {
@@ -77,7 +77,7 @@ internal sealed class RelicStrip(GrimhaulPrototype game)
     }
 
     /// <summary>Makes room for a relic that has no tile yet.</summary>
-    private int SlotFor(int type)
+    private int SlotFor(RelicId type)
     {
         int slot = collectedRelics.FindIndex(tile => tile.type == type);
         if (slot >= 0)
@@ -144,7 +144,7 @@ internal sealed class RelicStrip(GrimhaulPrototype game)
             // Until then the picked card still shows the icon.
             if (flight.age < RelicFlight.SlideAt)
                 continue;
-            int relic = collectedRelics[flight.slot].type;
+            RelicId relic = collectedRelics[flight.slot].type;
             Vector2 centre = flight.RelicFlightPosition(RelicSlotCenter(flight.slot));
             Rect icon = Rect.Around(centre, flight.Size, flight.Size);
             DrawRelicSurface(icon.Grown(4), relic, flight.Holding);

@@ -15,11 +15,11 @@ internal sealed class RelicTooltip
     };
 
     /// <summary>What the texts were composed from; the translated effect changes with the language.</summary>
-    private (int Type, int Count, string Effect) composedFor;
+    private (RelicId Type, int Count, string Effect) composedFor;
     private string heading = "";
     private string body = "";
 
-    public void DrawCollectedRelicTooltip(int type, int count, float preferredY)
+    public void DrawCollectedRelicTooltip(RelicId type, int count, float preferredY)
     {
         Compose(type, count);
         float headingHeight = Ceil(relicTooltipStyle.MeasureHeight(heading, TextWidth));
@@ -31,7 +31,7 @@ internal sealed class RelicTooltip
         GrimhaulFocusFx.Label(new(28, y + 17 + headingHeight, TextWidth, bodyHeight), body, relicTooltipStyle);
     }
 
-    private void Compose(int type, int count)
+    private void Compose(RelicId type, int count)
     {
         string effect = L(RelicEffect(type));
         if (composedFor == (type, count, effect))

@@ -18,7 +18,7 @@ internal static class CardFaces
         DrawRankedSurface(area, CarriageTierColor(type), rarity, active, sold);
     }
 
-    public static void DrawRelicSurface(Rect area, int relic, bool active, bool sold = false) =>
+    public static void DrawRelicSurface(Rect area, RelicId relic, bool active, bool sold = false) =>
         DrawRankedSurface(area, RelicColor(relic), Relic(relic).rarity, active, sold);
 
     /// <param name="active">The card is focused or under the pointer.</param>
@@ -72,7 +72,7 @@ internal static class CardFaces
     }
 
     /// <summary>A relic's name in the colour of its rarity.</summary>
-    public static void DrawRelicTitle(float x, float y, float width, float height, int type, GuiStyle style)
+    public static void DrawRelicTitle(float x, float y, float width, float height, RelicId type, GuiStyle style)
     {
         using (Gui.ContentTint(RelicColor(type)))
             Text(x, y, width, height, RelicName(type), style);

@@ -10,7 +10,7 @@ internal sealed class ChoiceIcons
     public readonly Texture[] carIcons = new Texture[CarriageType.Count];
 
     /// <summary>The first carriages' icons, then all the relics'.</summary>
-    public readonly Texture[] choiceIcons = new Texture[RelicId.Slots + RelicOffset];
+    public readonly Texture[] choiceIcons = new Texture[RelicIds.Slots + RelicOffset];
 
     /// <param name="carriageIcon">Paints the icon of a carriage type.</param>
     public void BuildChoiceIcons(Func<int, Texture> carriageIcon)
@@ -20,7 +20,8 @@ internal sealed class ChoiceIcons
         for (int index = 0; index < choiceIcons.Length; index++)
         {
             int relic = index - RelicOffset;
-            choiceIcons[index] = relic < RelicId.First ? carIcons[index] : RelicIconPainter.BuildRelicIcon(relic);
+            choiceIcons[index] =
+                relic < RelicIds.First ? carIcons[index] : RelicIconPainter.BuildRelicIcon((RelicId)relic);
         }
     }
 
@@ -28,16 +29,16 @@ internal sealed class ChoiceIcons
     public void ShowCarriages(Texture[] icons)
     {
         icons.CopyTo(carIcons, 0);
-        Array.Copy(icons, choiceIcons, RelicId.First + RelicOffset);
+        Array.Copy(icons, choiceIcons, RelicIds.First + RelicOffset);
     }
 
-    public Texture RelicIcon(int relic) => choiceIcons[relic + RelicOffset];
+    public Texture RelicIcon(RelicId relic) => choiceIcons[(int)relic + RelicOffset];
 
     /// <summary>The relics that a research node unlocks, two by two on a little card.</summary>
     public void DrawRelicPackIcon(Vector2 centre, float size, int node)
     {
         CutCard(Rect.Around(centre, 0.9f * size, 0.76f * size), new Colour(0.34f, 0.24f, 0.48f), 4);
-        int[] relics = relicPacks[RelicPackIndex(node)];
+        RelicId[] relics = relicPacks[RelicPackIndex(node)];
         for (int i = 0; i < relics.Length; i++)
         {
             var offset = new Vector2(i % 2 == 0 ? -0.22f : 0.22f, i < 2 ? -0.2f : 0.2f);

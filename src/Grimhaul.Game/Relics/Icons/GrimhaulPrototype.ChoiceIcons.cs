@@ -11,7 +11,7 @@ internal sealed partial class GrimhaulPrototype
     public Texture[] carIcons => offerIcons.carIcons;
     public Texture[] choiceIcons => offerIcons.choiceIcons;
 
-    public Texture RelicIcon(int relic) => offerIcons.RelicIcon(relic);
+    public Texture RelicIcon(RelicId relic) => offerIcons.RelicIcon(relic);
 
     /// <summary>The icon of a research node that unlocks a pack of relics.</summary>
     public void DrawRelicPackIcon(Vector2 centre, float size, int node) =>

@@ -4,7 +4,7 @@ namespace Grimhaul.Relics.Icons;
 internal static class RelicIconPainter
 {
     /// <summary>A new, registered icon; transparent for an id that is no relic.</summary>
-    public static Texture BuildRelicIcon(int type)
+    public static Texture BuildRelicIcon(RelicId type)
     {
         var icon = new Texture(IconBrush.Size, IconBrush.Size);
         DrawNewRelicIcon(icon, type);
@@ -12,7 +12,7 @@ internal static class RelicIconPainter
         return KeepArt(icon);
     }
 
-    public static void DrawNewRelicIcon(Texture icon, int type)
+    public static void DrawNewRelicIcon(Texture icon, RelicId type)
     {
         if (type >= RelicId.RearJet)
             DrawPowerRelicIcon(icon, type);
@@ -21,9 +21,9 @@ internal static class RelicIconPainter
         icon.FinishRelicIcon();
     }
 
-    private static void DrawPowerRelicIcon(Texture icon, int type) => PowerPictureOf(type)?.Invoke(icon);
+    private static void DrawPowerRelicIcon(Texture icon, RelicId type) => PowerPictureOf(type)?.Invoke(icon);
 
-    private static Action<Texture>? PictureOf(int type) =>
+    private static Action<Texture>? PictureOf(RelicId type) =>
         type switch
         {
             RelicId.PiercingCore => AmmunitionPictures.PiercingCore,
@@ -98,7 +98,7 @@ internal static class RelicIconPainter
             _ => null,
         };
 
-    private static Action<Texture>? PowerPictureOf(int type) =>
+    private static Action<Texture>? PowerPictureOf(RelicId type) =>
         type switch
         {
             RelicId.RearJet => EnergyPictures.RearJet,

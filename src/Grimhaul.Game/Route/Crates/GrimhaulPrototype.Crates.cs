@@ -92,7 +92,7 @@ internal sealed partial class GrimhaulPrototype
         BeginChoice(weapon: false);
         cardChoice.MarkCrate(cards);
         for (int card = 0; card < cardChoice.Count; card++)
-            cardChoice.DealId(card, Max(cards.Relic(card), 0));
+            cardChoice.DealId(card, Max((int)cards.Relic(card), 0));
     }
 
     private void DepositCrateMaterial(int slot) =>
@@ -112,8 +112,8 @@ internal sealed partial class GrimhaulPrototype
             < 0.75f => 1,
             _ => 2,
         };
-        HashSet<int> drawn = [];
-        while (drawn.Count < count && RollRelic(drawn) is var relic and >= RelicId.First)
+        HashSet<RelicId> drawn = [];
+        while (drawn.Count < count && RollRelic(drawn) is var relic and not RelicIds.None)
         {
             cards.PutRelic(cardOrder[drawn.Count], relic);
             drawn.Add(relic);

@@ -124,7 +124,7 @@ internal sealed partial class GrimhaulPrototype
     private float ArmourFactor(CarState state) =>
         (1 - Min(0.1f * state.retrofitArmor, 0.3f))
         * (state.markII ? 0.9f : 1)
-        * (1 - Min(0.08f * upgrades[RelicId.BufferArmour], 0.48f));
+        * (1 - Min(0.08f * upgrades.Of(RelicId.BufferArmour), 0.48f));
 
     /// <summary>Lets the five shields take what they can, the one that regenerates last. Returns what they took.</summary>
     private float AbsorbWithShields(CarState state, float damage)

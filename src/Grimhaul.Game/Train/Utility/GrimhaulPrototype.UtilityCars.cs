@@ -230,7 +230,7 @@ internal sealed partial class GrimhaulPrototype
         if (car.supportTimer > 0)
             return;
         car.supportTimer += RepairInterval;
-        RepairSupportCars((1 + 0.2f * car.retrofitRank) * (18 + 6 * upgrades[RelicId.RepairAmplifier]));
+        RepairSupportCars((1 + 0.2f * car.retrofitRank) * (18 + 6 * upgrades.Of(RelicId.RepairAmplifier)));
         Burst(car.body.Position, 1.5f, new Colour(0.45f, 1, 0.6f, 0.65f));
     }
 

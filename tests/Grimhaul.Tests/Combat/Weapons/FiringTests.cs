@@ -57,7 +57,7 @@ public sealed class FiringTests : IDisposable
     [Fact]
     public void AFastBulletPiercesItsShareAndStopsInTheNext()
     {
-        Game.upgrades[RelicId.PiercingCore] = Game.upgrades[RelicId.TungstenBelt] = 1;
+        Game.upgrades.Of(RelicId.PiercingCore) = Game.upgrades.Of(RelicId.TungstenBelt) = 1;
         Enemy[] row = [.. Enumerable.Range(2, 5).Select(x => arena.Zombie(new(x, 0)))];
         Game.Fire(default, Vector2.UnitX, CarriageType.MachineGun, 1);
         float damage = Game.bullets[0].damage;
@@ -117,7 +117,7 @@ public sealed class FiringTests : IDisposable
     [Fact]
     public void RelicsShapeTheShot()
     {
-        Game.upgrades[RelicId.DrumFire] = Game.upgrades[RelicId.ExtendedShell] = 1;
+        Game.upgrades.Of(RelicId.DrumFire) = Game.upgrades.Of(RelicId.ExtendedShell) = 1;
         WeaponCar shotgun = arena.Attach(CarriageType.Shotgun),
             arc = arena.Attach(CarriageType.Arc);
         Enemy[] row = [.. Enumerable.Range(1, 6).Select(x => arena.Zombie(new(2 * x, 0)))];

@@ -10,16 +10,16 @@ internal sealed class Taste(GrimhaulPrototype game)
     {
         int id = game.cardChoice[card].Id;
         if (game.openCrate != null)
-            return game.CrateOffersRelic(card) ? RelicWorth(id) : 0;
+            return game.CrateOffersRelic(card) ? RelicWorth((RelicId)id) : 0;
         if (game.sideWeaponChoice)
             return Firepower(id);
-        return game.choosingWagon ? Carriage(id, game.cardChoice[card].MarkII) : RelicWorth(id);
+        return game.choosingWagon ? Carriage(id, game.cardChoice[card].MarkII) : RelicWorth((RelicId)id);
     }
 
     public int Offer(ShopOffer offer) =>
         offer.Goods switch
         {
-            ShopGoods.Relic => RelicWorth(offer.Id),
+            ShopGoods.Relic => RelicWorth(offer.Relic),
             ShopGoods.SideWeapon => Firepower(offer.Id),
             _ => Carriage(offer.Id, offer.MarkII),
         };
@@ -55,5 +55,5 @@ internal sealed class Taste(GrimhaulPrototype game)
 
     private int Held(int type) => game.weaponCars.Count(car => car.type == type);
 
-    private static int RelicWorth(int id) => 20 + 8 * Relic(id).rarity + (id == RelicId.RepairKit ? 20 : 0);
+    private static int RelicWorth(RelicId id) => 20 + 8 * Relic(id).rarity + (id == RelicId.RepairKit ? 20 : 0);
 }

@@ -94,13 +94,13 @@ internal sealed class AdvancedArsenal(IBattleFeedback feedback, IBattlefield bat
     private static float FamilyRelicFactor(int type, IReadOnlyList<int> ranks) =>
         type switch
         {
-            Railgun => (1 + 0.2f * ranks[RelicId.TungstenBelt])
-                * (1 + ranks[RelicId.TwinBolt])
-                * (1 + 0.1f * ranks[RelicId.PiercingCore]),
-            AirburstShotgun => (1 + 0.1f * ranks[RelicId.PiercingCore])
-                * (ranks[RelicId.HiveMagazine] > 0 ? 1.25f : 1)
-                * (1 + ranks[RelicId.HiveMagazine] + ranks[RelicId.ExtendedShell] / 3f),
-            ThunderstormArray => 1 + 0.15f * ranks[RelicId.ForkedWire],
+            Railgun => (1 + 0.2f * ranks.Of(RelicId.TungstenBelt))
+                * (1 + ranks.Of(RelicId.TwinBolt))
+                * (1 + 0.1f * ranks.Of(RelicId.PiercingCore)),
+            AirburstShotgun => (1 + 0.1f * ranks.Of(RelicId.PiercingCore))
+                * (ranks.Of(RelicId.HiveMagazine) > 0 ? 1.25f : 1)
+                * (1 + ranks.Of(RelicId.HiveMagazine) + ranks.Of(RelicId.ExtendedShell) / 3f),
+            ThunderstormArray => 1 + 0.15f * ranks.Of(RelicId.ForkedWire),
             _ => 1,
         };
 
@@ -185,7 +185,7 @@ internal sealed class AdvancedArsenal(IBattleFeedback feedback, IBattlefield bat
         float radius = BlastRadius(shot) * battle.ResearchRange;
         float damage =
             shot.damage
-            * (shot.type == ThunderstormArray ? 1 + 0.2f * shot.step * battle.upgrades[RelicId.StormCore] : 1);
+            * (shot.type == ThunderstormArray ? 1 + 0.2f * shot.step * battle.upgrades.Of(RelicId.StormCore) : 1);
         float poison = shot.type == PlagueInjector ? 40 * battle.ShotDamageScale(shot.owner) : 0;
         feedback.fx.DrawWeaponDetonation(centre, radius, shot.type, shot.direction);
         if (shot.type == ThunderstormArray)
@@ -209,7 +209,7 @@ internal sealed class AdvancedArsenal(IBattleFeedback feedback, IBattlefield bat
         shot.type switch
         {
             AirburstShotgun => 3,
-            ThunderstormArray => 3.2f + 1.5f * battle.upgrades[RelicId.LongCoil],
+            ThunderstormArray => 3.2f + 1.5f * battle.upgrades.Of(RelicId.LongCoil),
             DrillHammer => 2.875f,
             PlagueInjector => 2,
             FungalMat => 1.5f + 0.25f * Min(shot.step, 4),

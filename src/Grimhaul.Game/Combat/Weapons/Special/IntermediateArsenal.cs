@@ -64,7 +64,7 @@ internal sealed partial class IntermediateArsenal(
     private void SpawnIntermediateBullet(WeaponCar car, Vector2 direction, float damage)
     {
         bool burst = car.type == TripleAutocannon;
-        int barrels = burst ? 1 + battle.upgrades[RelicId.TwinBolt] : 1;
+        int barrels = burst ? 1 + battle.upgrades.Of(RelicId.TwinBolt) : 1;
         for (int i = 0; i < barrels; i++)
         {
             Vector2 start = car.mount.Position + 1.05f * direction + 0.12f * i * direction.Perpendicular();
@@ -86,7 +86,7 @@ internal sealed partial class IntermediateArsenal(
             bullet.kind = car.type;
             bullet.bounces = burst ? 0 : 1;
             bullet.pierce =
-                battle.upgrades[RelicId.PiercingCore] + (burst ? 2 * battle.upgrades[RelicId.TungstenBelt] : 0);
+                battle.upgrades.Of(RelicId.PiercingCore) + (burst ? 2 * battle.upgrades.Of(RelicId.TungstenBelt) : 0);
             feedback.fx.ApplyTracerSprite(bullet.body, car.type);
         }
     }

@@ -7,7 +7,7 @@ internal sealed partial class GrimhaulLanePush
 {
     public const int OfferCount = 3;
 
-    public static readonly int[] RelicPool =
+    public static readonly RelicId[] RelicPool =
     [
         PiercingCore,
         CorpseBlast,
@@ -44,11 +44,11 @@ internal sealed partial class GrimhaulLanePush
         VeteranMedal,
     ];
 
-    private readonly int[] relicRanks = new int[RelicId.Slots];
+    private readonly int[] relicRanks = new int[RelicIds.Slots];
 
     /// <summary>In the order in which they were first taken.</summary>
-    public List<int> OwnedRelics { get; } = [];
-    public List<int> RelicChoices { get; } = [];
+    public List<RelicId> OwnedRelics { get; } = [];
+    public List<RelicId> RelicChoices { get; } = [];
 
     /// <summary>The battle stands still meanwhile.</summary>
     public bool ChoosingRelic => RelicChoices.Count > 0;
@@ -56,7 +56,7 @@ internal sealed partial class GrimhaulLanePush
     /// <summary>The range factor of a carriage that has not yet stood still.</summary>
     public float BaseRangeScale => Bonus(EagleEye, 0.2f);
 
-    public int RelicRank(int id) => id >= 0 && id < relicRanks.Length ? relicRanks[id] : 0;
+    public int RelicRank(RelicId id) => id >= 0 && (int)id < relicRanks.Length ? relicRanks.Of(id) : 0;
 
     public bool OpenChest(int id)
     {
@@ -92,11 +92,11 @@ internal sealed partial class GrimhaulLanePush
         return true;
     }
 
-    public void GrantOfferedRelic(int id)
+    public void GrantOfferedRelic(RelicId id)
     {
         if (Exhausted(id))
             return;
-        if (relicRanks[id]++ == 0)
+        if (relicRanks.Of(id)++ == 0)
             OwnedRelics.Add(id);
         foreach (Carriage carriage in Carriages)
         {
@@ -154,22 +154,22 @@ internal sealed partial class GrimhaulLanePush
         return BitOperations.PopCount(seen);
     }
 
-    private bool Has(int relic) => relicRanks[relic] > 0;
+    private bool Has(RelicId relic) => relicRanks.Of(relic) > 0;
 
-    private float Bonus(int relic, float perRank) => 1 + perRank * relicRanks[relic];
+    private float Bonus(RelicId relic, float perRank) => 1 + perRank * relicRanks.Of(relic);
 
-    private bool Exhausted(int relic) => Has(relic) && relicUnique.ElementAtOrDefault(relic);
+    private bool Exhausted(RelicId relic) => Has(relic) && relicUnique.ElementAtOrDefault((int)relic);
 
-    private int RarityOf(int relic) =>
-        Clamp(relicRarity.ElementAtOrDefault(relic), RelicRarity.Common, RelicRarity.Legendary);
+    private int RarityOf(RelicId relic) =>
+        Clamp(relicRarity.ElementAtOrDefault((int)relic), RelicRarity.Common, RelicRarity.Legendary);
 
     private void RollRelicChoices()
     {
         RelicChoices.Clear();
-        List<int> candidates = [.. RelicPool.Where(relic => !Exhausted(relic))];
+        List<RelicId> candidates = [.. RelicPool.Where(relic => !Exhausted(relic))];
         while (RelicChoices.Count < OfferCount && candidates.Count > 0)
         {
-            int relic = RollWeightedRelic(candidates, RarityOf, random);
+            RelicId relic = RollWeightedRelic(candidates, RarityOf, random);
             RelicChoices.Add(relic);
             candidates.Remove(relic);
         }

@@ -12,7 +12,7 @@ internal sealed class RelicBar(IGameArt gameArt, LanePushSession session)
 
     private readonly GrimhaulLanePush battle = session.Battle;
     private readonly RelicChoiceFlow choice = session.Choice;
-    private readonly Dictionary<(int Relic, int Owned), string> headings = [];
+    private readonly Dictionary<(RelicId Relic, int Owned), string> headings = [];
 
     public void LpDrawRelicBar(bool details)
     {
@@ -43,7 +43,7 @@ internal sealed class RelicBar(IGameArt gameArt, LanePushSession session)
         }
     }
 
-    private void DrawSlot(Rect tile, int slot, int relic)
+    private void DrawSlot(Rect tile, int slot, RelicId relic)
     {
         float pulse = choice.SlotPulse(slot) / RelicChoiceFlow.SlotPulseTime;
         int owned = battle.RelicRank(relic);
@@ -61,7 +61,7 @@ internal sealed class RelicBar(IGameArt gameArt, LanePushSession session)
         Gui.Label(count, Digits(owned), tdCenter);
     }
 
-    private void DrawTooltip(float x, int relic)
+    private void DrawTooltip(float x, RelicId relic)
     {
         RelicDefinition texts = LanePushRelicTexts.Of(relic);
         int owned = battle.RelicRank(relic);

@@ -38,7 +38,7 @@ internal sealed class RelicChoiceView(IGameArt gameArt, IChoiceCardKit cardKit, 
     };
     private readonly GuiStyle lpChoiceTitle = title with { Alignment = Alignment.MiddleCentre };
     private readonly GuiStyle chestCaption = tdTitle with { Alignment = Alignment.MiddleCentre };
-    private readonly Dictionary<(int Relic, int Owned), string> footers = [];
+    private readonly Dictionary<(RelicId Relic, int Owned), string> footers = [];
 
     public void LpDrawChestOpening()
     {
@@ -116,7 +116,7 @@ internal sealed class RelicChoiceView(IGameArt gameArt, IChoiceCardKit cardKit, 
         HudPixel(centre.X - 0.43f * Size, centre.Y - 0.36f * Size, 0.86f * Size, 6, new(1, 0.95f, 0.7f));
     }
 
-    private void LpDrawRelicCard(int index, int relic, float cardAge)
+    private void LpDrawRelicCard(int index, RelicId relic, float cardAge)
     {
         Rect card = RelicCardRect(index);
         Vector2 emblem = RelicCardEmblem(index);
@@ -143,7 +143,7 @@ internal sealed class RelicChoiceView(IGameArt gameArt, IChoiceCardKit cardKit, 
         DrawCardRarityAuraFront(card, accent, rarity, index);
     }
 
-    private void DrawCardTexts(Rect card, int index, int relic, Colour accent)
+    private void DrawCardTexts(Rect card, int index, RelicId relic, Colour accent)
     {
         RelicDefinition texts = LanePushRelicTexts.Of(relic);
         TintedText(card.Inner(14, 181, 272, 44), L(texts.name), lpCardName, accent);
@@ -152,7 +152,7 @@ internal sealed class RelicChoiceView(IGameArt gameArt, IChoiceCardKit cardKit, 
         TranslatedText(card.Inner(266, 10, 24, 24), Digits(index + 1), lpCardFooter);
     }
 
-    private string Footer(int relic, RelicDefinition texts)
+    private string Footer(RelicId relic, RelicDefinition texts)
     {
         int owned = battle.RelicRank(relic);
         if (!footers.TryGetValue((relic, owned), out string? footer))

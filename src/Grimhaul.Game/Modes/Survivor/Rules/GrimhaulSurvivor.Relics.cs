@@ -13,7 +13,7 @@ internal sealed partial class GrimhaulSurvivor
     private const float NanoRepairInterval = 3;
 
     private readonly Random rewardRandom;
-    private readonly int[] relicRanks = new int[Slots];
+    private readonly int[] relicRanks = new int[RelicIds.Slots];
     private readonly Queue<Vector2> corpseExplosions = [];
     private int pendingRelicRewards;
     private float nextChestDropAt = 12;
@@ -22,17 +22,17 @@ internal sealed partial class GrimhaulSurvivor
     private float nanoRepairClock;
 
     public List<Chest> Chests { get; } = [];
-    public List<int> RelicChoices { get; } = [];
+    public List<RelicId> RelicChoices { get; } = [];
 
     /// <summary>Each relic once, in the order they were first taken.</summary>
-    public List<int> RelicOrder { get; } = [];
+    public List<RelicId> RelicOrder { get; } = [];
     public int RelicsChosen { get; private set; }
 
     private float RelicIncomingDamageScale => 1 - Min(0.48f, 0.08f * RelicRank(BufferArmour));
     private float WeaponRangeScale =>
         (1 + Formulas.ScopeRange(RelicRank(EagleEye))) * Factor(ParkedSight, 1.4f, stationarySeconds >= 3);
 
-    public int RelicRank(int id) => relicRanks[id];
+    public int RelicRank(RelicId id) => relicRanks.Of(id);
 
     public bool ChooseRelic(int index)
     {
@@ -60,11 +60,11 @@ internal sealed partial class GrimhaulSurvivor
         return true;
     }
 
-    public void GrantOfferedRelic(int id)
+    public void GrantOfferedRelic(RelicId id)
     {
         if (!CanTake(id))
             return;
-        if (relicRanks[id]++ == 0)
+        if (relicRanks.Of(id)++ == 0)
             RelicOrder.Add(id);
         RelicsChosen++;
         RefreshRelicModuleHealth();
@@ -122,11 +122,11 @@ internal sealed partial class GrimhaulSurvivor
             * Factor(AlternatingBelt, 1.25f, besideStranger);
     }
 
-    private bool Has(int relic) => relicRanks[relic] > 0;
+    private bool Has(RelicId relic) => relicRanks.Of(relic) > 0;
 
-    private bool CanTake(int relic) => !Has(relic) || !Formulas.UniqueRelic(relic);
+    private bool CanTake(RelicId relic) => !Has(relic) || !Formulas.UniqueRelic(relic);
 
-    private float Factor(int relic, float factor, bool applies = true) => applies && Has(relic) ? factor : 1;
+    private float Factor(RelicId relic, float factor, bool applies = true) => applies && Has(relic) ? factor : 1;
 
     private void HandleEnemyRelicDeath(Zombie enemy)
     {

@@ -6,15 +6,18 @@ namespace Grimhaul.Modes.Survivor.Rules;
 internal static class SurvivorRelics
 {
     // The campaign has put other relics at these ids.
-    public const int LifeBattery = WreckTurret;
-    public const int ParkedSight = CruisingSight;
-    public const int ParkedFireControl = CruisingFortress;
-    public const int CruiseBooster = BloodGear;
-    public const int SelfHealingLines = VeteranMedal;
+    public const RelicId LifeBattery = WreckTurret;
+    public const RelicId ParkedSight = CruisingSight;
+    public const RelicId ParkedFireControl = CruisingFortress;
+    public const RelicId CruiseBooster = BloodGear;
+    public const RelicId SelfHealingLines = VeteranMedal;
 
-    public static readonly int[] RelicPool =
+    public static readonly RelicId[] RelicPool =
     [
-        .. Enumerable.Range(PiercingCore, PairedCars - PiercingCore + 1).Where(id => id != EngineeringManual),
+        .. Enumerable
+            .Range((int)PiercingCore, PairedCars - PiercingCore + 1)
+            .Select(id => (RelicId)id)
+            .Where(id => id != EngineeringManual),
         PainForFire,
         WreckBulwark,
         FiveColourBadge,
@@ -34,9 +37,9 @@ internal static class SurvivorRelics
         SelfHealingLines,
     ];
 
-    public static RelicDefinition Definition(int id) => GrimhaulSharedCombat.Relics[id - First];
+    public static RelicDefinition Definition(RelicId id) => GrimhaulSharedCombat.Relics[(int)id - RelicIds.First];
 
-    public static string RelicDescription(int id) =>
+    public static string RelicDescription(RelicId id) =>
         id switch
         {
             RepairKit => "立即修复坦克和存活武器 70 耐久\n坦克和存活武器持续维修 +0.5 / 秒",

@@ -14,7 +14,7 @@ internal sealed class CardView(IGameArt gameArt, IChoiceCardKit cardKit, Survivo
     /// <summary>A picked card is held up at this scale.</summary>
     public const float HeldScale = 1.06f;
 
-    private readonly Dictionary<int, string> relicTags = [];
+    private readonly Dictionary<RelicId, string> relicTags = [];
 
     private CardTilt Tilt => cardKit.Tilt;
 
@@ -47,7 +47,7 @@ internal sealed class CardView(IGameArt gameArt, IChoiceCardKit cardKit, Survivo
     }
 
     /// <summary>Once picked, the card still counts what the player had before.</summary>
-    public bool DrawSurvivorRelicCard(int index, int relic, bool live)
+    public bool DrawSurvivorRelicCard(int index, RelicId relic, bool live)
     {
         Rect card = SurvivorRelicCardRect(index);
         RelicDefinition texts = SurvivorRelics.Definition(relic);
@@ -78,7 +78,7 @@ internal sealed class CardView(IGameArt gameArt, IChoiceCardKit cardKit, Survivo
         return CardButton(RelicCardButton(card), owned > 0 ? "叠加升级" : "获取遗物", live);
     }
 
-    private string Tag(int relic, RelicDefinition texts)
+    private string Tag(RelicId relic, RelicDefinition texts)
     {
         if (!relicTags.TryGetValue(relic, out string? tag))
             relicTags[relic] = tag = rarityNames[texts.rarity] + " · " + texts.build;

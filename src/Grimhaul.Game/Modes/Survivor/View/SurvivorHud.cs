@@ -128,7 +128,7 @@ internal sealed class SurvivorHud(IGameArt gameArt, SurvivorSession session, Sur
 
     private void DrawSurvivorRelicLedger()
     {
-        List<int> relics = run.RelicOrder;
+        List<RelicId> relics = run.RelicOrder;
         int shown = Min(relics.Count, LedgerSlots);
         if (shown == 0)
             return;
@@ -139,7 +139,7 @@ internal sealed class SurvivorHud(IGameArt gameArt, SurvivorSession session, Sur
             DrawLedgerCell(slot, relics[relics.Count - shown + slot]);
     }
 
-    private void DrawLedgerCell(int slot, int relic)
+    private void DrawLedgerCell(int slot, RelicId relic)
     {
         Rect cell = LedgerCell(slot);
         CutCard(cell, Colour.Lerp(survivorPanel, RarityColour(relic), 0.3f), 4);
@@ -163,7 +163,7 @@ internal sealed class SurvivorHud(IGameArt gameArt, SurvivorSession session, Sur
             DrawTooltip(relic);
     }
 
-    private void DrawTooltip(int relic)
+    private void DrawTooltip(RelicId relic)
     {
         CutCard(380, 106, 365, 125, new(0.025f, 0.05f, 0.07f, 0.98f), 6);
         TintedText(

@@ -8,7 +8,7 @@ internal static class SurvivorLook
     public static readonly Colour survivorPanel = new(0.045f, 0.09f, 0.12f);
     public static readonly Colour ModalShade = new(0.015f, 0.035f, 0.055f, 0.88f);
 
-    public static Colour RarityColour(int relic) => rarityColors[SurvivorRelics.Definition(relic).rarity];
+    public static Colour RarityColour(RelicId relic) => rarityColors[SurvivorRelics.Definition(relic).rarity];
 
     public static Colour SurvivorWeaponColor(WeaponKind kind) =>
         (kind, WeaponStats.Of(kind).Category) switch

@@ -82,7 +82,7 @@ internal sealed partial class GrimhaulTowerDefense
 
     private void FireSlugs(Tower tower, Vector2 direction, float damage)
     {
-        int extra = relicRanks[RelicId.TwinBolt];
+        int extra = relicRanks.Of(RelicId.TwinBolt);
         for (int i = 0; i <= extra; i++)
             Shots.Add(
                 new Slug
@@ -92,7 +92,7 @@ internal sealed partial class GrimhaulTowerDefense
                     Direction = direction,
                     Damage = damage,
                     Life = 1.2f * RangeFactor,
-                    Pierce = relicRanks[RelicId.PiercingCore] + 2 * relicRanks[RelicId.TungstenBelt],
+                    Pierce = relicRanks.Of(RelicId.PiercingCore) + 2 * relicRanks.Of(RelicId.TungstenBelt),
                 }
             );
     }

@@ -8,7 +8,7 @@ internal sealed partial class GrimhaulTowerDefense
 {
     private const int OfferSize = 3;
 
-    public static readonly int[] RelicPool =
+    public static readonly RelicId[] RelicPool =
     [
         PiercingCore,
         SecondCharge,
@@ -30,23 +30,23 @@ internal sealed partial class GrimhaulTowerDefense
     ];
 
     private readonly Random rewardRandom = new(rewardSeed);
-    private readonly int[] relicRanks = new int[Slots];
-    private readonly List<int> relicChoices = [];
-    private readonly List<int> relicOrder = [];
+    private readonly int[] relicRanks = new int[RelicIds.Slots];
+    private readonly List<RelicId> relicChoices = [];
+    private readonly List<RelicId> relicOrder = [];
 
-    public IReadOnlyList<int> RelicChoices => relicChoices;
+    public IReadOnlyList<RelicId> RelicChoices => relicChoices;
 
     /// <summary>In the order they were first taken.</summary>
-    public IReadOnlyList<int> OwnedRelics => relicOrder;
+    public IReadOnlyList<RelicId> OwnedRelics => relicOrder;
 
     public int RelicsChosen { get; private set; }
 
-    private float RangeFactor => 1 + ScopeRange(relicRanks[EagleEye]);
+    private float RangeFactor => 1 + ScopeRange(relicRanks.Of(EagleEye));
 
     /// <summary>The relic as it works here; the campaign gives some of these ids other effects.</summary>
-    public static RelicDefinition Definition(int id) => GrimhaulSharedCombat.Relics[id - First];
+    public static RelicDefinition Definition(RelicId id) => GrimhaulSharedCombat.Relics[(int)id - RelicIds.First];
 
-    public int RelicRank(int id) => relicRanks[id];
+    public int RelicRank(RelicId id) => relicRanks.Of(id);
 
     public float TowerRange(Tower tower) => tower.Range * RangeFactor;
 
@@ -56,19 +56,19 @@ internal sealed partial class GrimhaulTowerDefense
             tower.Damage
             * GeneralDamage(relicRanks)
             * CategoryDamage(WeaponCategory(tower.Weapon), relicRanks)
-            * PackDamage(moving: false, parked: 0, cruising: 0, relicRanks[TerminusFireControl]);
+            * PackDamage(moving: false, parked: 0, cruising: 0, relicRanks.Of(TerminusFireControl));
         // A rail already pierces everything in one line, so extra pierce and extra bullets make it hit harder instead.
         if (tower.Weapon == CarriageType.Railgun)
             damage *=
-                (1 + 0.2f * relicRanks[TungstenBelt])
-                * (1 + relicRanks[TwinBolt])
-                * (1 + 0.1f * relicRanks[PiercingCore]);
+                (1 + 0.2f * relicRanks.Of(TungstenBelt))
+                * (1 + relicRanks.Of(TwinBolt))
+                * (1 + 0.1f * relicRanks.Of(PiercingCore));
         return damage;
     }
 
     public float TowerInterval(Tower tower) =>
         tower.Interval
-        / ClockRate(relicRanks[SalvoProtocol])
+        / ClockRate(relicRanks.Of(SalvoProtocol))
         / (tower.Kind == TowerKind.Gun ? 1 + BulletFireBonus(relicRanks) : 1);
 
     public bool ChooseRelic(int index)
@@ -97,16 +97,16 @@ internal sealed partial class GrimhaulTowerDefense
         return true;
     }
 
-    public void GrantOfferedRelic(int id)
+    public void GrantOfferedRelic(RelicId id)
     {
         if (!CanTake(id))
             return;
-        if (relicRanks[id]++ == 0)
+        if (relicRanks.Of(id)++ == 0)
             relicOrder.Add(id);
         RelicsChosen++;
     }
 
-    private bool CanTake(int id) => relicRanks[id] == 0 || !GrimhaulSharedCombat.UniqueRelic(id);
+    private bool CanTake(RelicId id) => relicRanks.Of(id) == 0 || !GrimhaulSharedCombat.UniqueRelic(id);
 
     private void OfferRelics()
     {

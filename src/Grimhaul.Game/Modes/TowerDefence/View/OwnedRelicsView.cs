@@ -62,7 +62,7 @@ internal sealed class OwnedRelicsView(IGameArt gameArt, TowerDefenceSession sess
 
     private void DrawSlot(int slot, float glow)
     {
-        int relic = battle.OwnedRelics[slot];
+        RelicId relic = battle.OwnedRelics[slot];
         int rank = battle.RelicRank(relic);
         Rect area = TdRelicSlotRect(slot);
         CutCard(area, Colour.Lerp(tdPanel, RelicOfferView.Accent(relic), glow), 5);
@@ -72,7 +72,7 @@ internal sealed class OwnedRelicsView(IGameArt gameArt, TowerDefenceSession sess
         TranslatedText(area.Inner(26, 23, 16, 20), Phrase.Of("{0}", rank), tdCenter);
     }
 
-    private void DrawDetails(Rect card, int relic)
+    private void DrawDetails(Rect card, RelicId relic)
     {
         RelicDefinition definition = Definition(relic);
         CutCard(card, tdPanel, 6);

@@ -22,10 +22,10 @@ internal sealed class RelicOfferView(
     private readonly GuiStyle tdRelicName = serviceName with { FontSize = 25, Alignment = Alignment.MiddleCentre };
     private readonly GuiStyle tdRelicBody = serviceNote with { FontSize = 16, Alignment = Alignment.MiddleCentre };
 
-    public static Colour Accent(int relic) => rarityColors[Definition(relic).rarity];
+    public static Colour Accent(RelicId relic) => rarityColors[Definition(relic).rarity];
 
     /// <summary>Only legendary relics have their lettering in their own colour.</summary>
-    public static void DrawRelicText(Rect area, string translated, GuiStyle style, int relic) =>
+    public static void DrawRelicText(Rect area, string translated, GuiStyle style, RelicId relic) =>
         TintedText(
             area,
             translated,
@@ -93,13 +93,13 @@ internal sealed class RelicOfferView(
 
     private void PaintCard(Rect card, int index, float age)
     {
-        int relic = battle.RelicChoices[index];
+        RelicId relic = battle.RelicChoices[index];
         RelicDefinition definition = Definition(relic);
         Colour accent = Accent(relic);
         bool hovered = session.CanPickRelic && Gui.PointerIn(card);
         bool owned = battle.RelicRank(relic) > 0;
         Vector2 raised = tilt.TiltChoiceCard(card, index, hovered);
-        DrawCardRarityAuraBack(card, accent, definition.rarity, age, relic);
+        DrawCardRarityAuraBack(card, accent, definition.rarity, age, (int)relic);
         DrawRankedSurface(card, accent, definition.rarity, hovered);
         DrawRelicText(
             card.Inner(20, 14, 280, 24),
@@ -115,10 +115,10 @@ internal sealed class RelicOfferView(
         CutCard(footer, Colour.Lerp(tdPanel, accent, 0.24f), 4);
         TranslatedText(footer, Phrase.Of("[{0}]  {1}", index + 1, L(owned ? "叠加强化" : "选择遗物")), tdCenter);
         tilt.DrawChoiceEdgeLight(card, index, accent);
-        DrawCardRarityAuraFront(card, accent, definition.rarity, relic);
+        DrawCardRarityAuraFront(card, accent, definition.rarity, (int)relic);
     }
 
-    private string StackLine(int relic)
+    private string StackLine(RelicId relic)
     {
         int rank = battle.RelicRank(relic);
         return GrimhaulSharedCombat.UniqueRelic(relic) ? L("唯一遗物")

@@ -145,7 +145,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void SendWorker(Gatherer worker)
     {
-        if (upgrades[RelicId.EngineeringManual] > 0 && protectiveRelics.MostDamagedCar() is { } damaged)
+        if (upgrades.Of(RelicId.EngineeringManual) > 0 && protectiveRelics.MostDamagedCar() is { } damaged)
         {
             worker.repairTarget = damaged;
             worker.StepOut(WorkerTask.Repairing);

@@ -6,8 +6,8 @@ internal sealed partial class GrimhaulPrototype
     internal const string ResearchIntroSeenKey = "Grimhaul.ResearchIntroSeen.v1";
     internal const string ResearchGuideDoneKey = "Grimhaul.ResearchGuideDone.v1";
 
-    /// <summary>How often the run collected each relic, from <see cref="RelicId.First"/>.</summary>
-    internal readonly int[] runRelics = new int[RelicId.Count];
+    /// <summary>How often the run collected each relic, from <see cref="RelicIds.First"/>.</summary>
+    internal readonly int[] runRelics = new int[RelicIds.Count];
 
     internal bool settlementReady,
         settlementSkip,
@@ -86,7 +86,7 @@ internal sealed partial class GrimhaulPrototype
                 settlementTrain.Add(new(car.type, car.markII, car.markIII, wrecked: !IsCarIntact(car)));
         for (int i = 0; i < runRelics.Length; i++)
             if (runRelics[i] > 0)
-                settlementItems.Add(new(RelicId.First + i, runRelics[i]));
+                settlementItems.Add(new(RelicIds.First + i, runRelics[i]));
     }
 
     internal void DrawSettlement()

@@ -69,13 +69,13 @@ internal sealed class SettlementSpoils(GrimhaulPrototype game)
             var card = new Rect(166 + slot * i, 526 + 8 * (1 - entry), slot - 8, 44);
             DrawRelic(
                 card,
-                relics[i].type,
+                (RelicId)relics[i].type,
                 SettlementScreen.SettlementCount(relics[i].count, age, delay),
                 entry,
                 roomy: slot >= 110
             );
             if (Gui.PointerIn(card))
-                DrawTooltip(L(Relic(relics[i].type).name), card.Centre.X, card.Y - 32);
+                DrawTooltip(L(Relic((RelicId)relics[i].type).name), card.Centre.X, card.Y - 32);
         }
     }
 
@@ -106,7 +106,7 @@ internal sealed class SettlementSpoils(GrimhaulPrototype game)
             HudPixel(x - 6, 420, 12, 3, new Colour(1, 0.42f, 0.32f, entry));
     }
 
-    private void DrawRelic(Rect card, int relic, int count, float entry, bool roomy)
+    private void DrawRelic(Rect card, RelicId relic, int count, float entry, bool roomy)
     {
         Colour rarity = RelicColor(relic);
         using var fade = Gui.Fade(entry);
@@ -116,7 +116,7 @@ internal sealed class SettlementSpoils(GrimhaulPrototype game)
         float size = Min(34, card.Width) * (1 + 0.18f * Sin(Pi * entry));
         Gui.DrawTexture(
             Rect.Around(card.Position + new Vector2(Min(28, card.Width / 2), 22), size, size),
-            game.choiceIcons[relic + ChoiceIcons.RelicOffset]
+            game.RelicIcon(relic)
         );
         if (roomy)
             TranslatedText(card.Inner(52, 8, card.Width - 56, 28), Phrase.Of("×{0}", count), serviceName);

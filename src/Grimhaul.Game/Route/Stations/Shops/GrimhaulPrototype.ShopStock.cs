@@ -30,7 +30,7 @@ internal sealed partial class GrimhaulPrototype
     private int EndlessListPrice(ShopOffer offer)
     {
         if (offer.Goods == ShopGoods.Relic)
-            return EndlessPriceList.FixedEndlessItemPrice(isCar: false, Relic(offer.Id).rarity, markII: false);
+            return EndlessPriceList.FixedEndlessItemPrice(isCar: false, Relic(offer.Relic).rarity, markII: false);
         int price = EndlessPriceList.FixedEndlessItemPrice(
             isCar: true,
             IsWeaponCar(offer.Id) ? (int)GetWeaponTier(offer.Id) : -1,
@@ -59,8 +59,11 @@ internal sealed partial class GrimhaulPrototype
     {
         List<int> carriages = AvailableCarBlueprints();
         List<int> sideWeapons = ShopAllowsSideWeapons ? AvailableShopSideWeapons() : [];
-        List<int> commons = [.. Enumerable.Range(RelicId.First, RelicId.Count).Where(IsCommonRelicOnOffer)];
-        HashSet<int> relics = [];
+        List<RelicId> commons =
+        [
+            .. Enumerable.Range(RelicIds.First, RelicIds.Count).Select(id => (RelicId)id).Where(IsCommonRelicOnOffer),
+        ];
+        HashSet<RelicId> relics = [];
         int carriagesStocked = 0,
             sideWeaponsStocked = 0;
         for (int slot = 0; slot < ShopSlots; slot++)
@@ -88,23 +91,23 @@ internal sealed partial class GrimhaulPrototype
             return RelicOffer(RollRelic(relics));
         }
 
-        ShopOffer RelicOffer(int id)
+        ShopOffer RelicOffer(RelicId id)
         {
             relics.Add(id);
-            return new(ShopGoods.Relic, id);
+            return new(ShopGoods.Relic, (int)id);
         }
 
-        static int TakeAny(List<int> pool) => Take(pool, Dice.Whole(0, pool.Count));
+        static T TakeAny<T>(List<T> pool) => Take(pool, Dice.Whole(0, pool.Count));
 
-        static int Take(List<int> pool, int index)
+        static T Take<T>(List<T> pool, int index)
         {
-            int id = pool[index];
+            T id = pool[index];
             pool.RemoveAt(index);
             return id;
         }
     }
 
-    private bool IsCommonRelicOnOffer(int id) =>
+    private bool IsCommonRelicOnOffer(RelicId id) =>
         RelicBlueprintUnlocked(id) && Relic(id).rarity == RelicRarity.Common && !(UniqueRelic(id) && HasRelic(id));
 
     internal void Shelve(int slot, ShopOffer offer) => shops.Shelve(slot, offer);

@@ -139,7 +139,7 @@ internal sealed partial class GrimhaulPrototype
     internal string ShopOfferName(ShopOffer offer) =>
         offer.Goods switch
         {
-            ShopGoods.Relic => Relic(offer.Id).name,
+            ShopGoods.Relic => Relic(offer.Relic).name,
             ShopGoods.SideWeapon => SideGuns.SideWeaponName(offer.Id),
             _ => offer.MarkII ? vehicleNames[offer.Id] + " · 二型" : vehicleNames[offer.Id],
         };
@@ -181,8 +181,8 @@ internal sealed partial class GrimhaulPrototype
         shops.LockPurchasesUntil(Clock.UnscaledTime + RelicPurchaseLock);
         if (offer.Goods == ShopGoods.Relic)
         {
-            GrantRelic(offer.Id);
-            relicStrip.BeginRelicFlightFrom(from, offer.Id, ShopScreen.FlightSize);
+            GrantRelic(offer.Relic);
+            relicStrip.BeginRelicFlightFrom(from, offer.Relic, ShopScreen.FlightSize);
         }
         else if (phase2Mode)
             OpenPhase2Placement(offer.Id, offer.MarkII, fromShop: true);

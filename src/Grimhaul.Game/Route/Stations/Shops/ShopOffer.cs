@@ -8,4 +8,8 @@ internal enum ShopGoods
 }
 
 /// <param name="Id">A relic id, or the carriage type of a carriage or a side weapon.</param>
-internal readonly record struct ShopOffer(ShopGoods Goods, int Id, bool MarkII = false);
+internal readonly record struct ShopOffer(ShopGoods Goods, int Id, bool MarkII = false)
+{
+    /// <summary>Read only where the goods are a relic.</summary>
+    public RelicId Relic => (RelicId)Id;
+}

@@ -74,12 +74,12 @@ internal readonly record struct ShopPrices(LevelId Level, int Building)
     private int ShopItemBasePrice(ShopOffer offer) =>
         offer.Goods switch
         {
-            ShopGoods.Relic => ShopRelicPrice(offer.Id),
+            ShopGoods.Relic => ShopRelicPrice(offer.Relic),
             ShopGoods.SideWeapon => Staged(List.SideWeapon),
             _ => Staged(IsWeaponCar(offer.Id) ? List.WeaponCar : List.OtherCar),
         };
 
-    private int ShopRelicPrice(int relic) => Staged(List.Relics[Relic(relic).rarity]);
+    private int ShopRelicPrice(RelicId relic) => Staged(List.Relics[Relic(relic).rarity]);
 
     private int Staged(int price) => List.RisesWithStage ? LaterShopPrice(Level, price) : price;
 }

@@ -94,11 +94,11 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
         bool fusion = !sold && offer.Goods == ShopGoods.Carriage && game.ChoiceTriggersFusion(offer.Id, offer.MarkII);
         int rarity =
             offer.Goods == ShopGoods.Relic
-                ? Relic(offer.Id).rarity
+                ? Relic(offer.Relic).rarity
                 : ChoiceRolls.CarriageVisualRarity(offer.Id, offer.MarkII, fusion);
         Colour accent = offer.Goods switch
         {
-            ShopGoods.Relic => RelicColor(offer.Id),
+            ShopGoods.Relic => RelicColor(offer.Relic),
             ShopGoods.Carriage => CarriageTierColor(offer.Id),
             _ => SideNodeColor,
         };
@@ -133,7 +133,7 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
         bool active = !sold && Gui.PointerIn(card);
         if (offer.Goods == ShopGoods.Relic)
         {
-            DrawRelicSurface(card, offer.Id, active, sold);
+            DrawRelicSurface(card, offer.Relic, active, sold);
             return;
         }
         if (offer.Goods == ShopGoods.Carriage)
@@ -170,14 +170,14 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
         ServiceText(card.Inner(106, 15, 174, 36), game.ShopOfferName(offer), shopNameStyle);
         // The short form of a weapon's tier, as the narrow column beside the icon has room for it in every language.
         string tag = L(
-            offer.Goods == ShopGoods.Relic ? RelicTag(offer.Id) : game.CarEquipmentTag(offer.Id, compact: true)
+            offer.Goods == ShopGoods.Relic ? RelicTag(offer.Relic) : game.CarEquipmentTag(offer.Id, compact: true)
         );
         if (offer.Goods == ShopGoods.SideWeapon)
             tag = Phrase.Of("{0} · {1}", L("侧身武器"), tag);
         TranslatedServiceText(card.Inner(106, 53, 174, offer.Goods == ShopGoods.Carriage ? 22 : 40), tag, shopTag);
         DrawBonusText(
             EffectArea(card),
-            offer.Goods == ShopGoods.Relic ? Relic(offer.Id).effect : game.CarEffect(offer.Id),
+            offer.Goods == ShopGoods.Relic ? Relic(offer.Relic).effect : game.CarEffect(offer.Id),
             shopEffectStyle
         );
     }

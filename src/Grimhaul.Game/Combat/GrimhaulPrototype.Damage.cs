@@ -71,7 +71,7 @@ internal sealed partial class GrimhaulPrototype
         kills++;
         raiders.OnPhase2EnemyKilled(enemy);
         if (enemy.type == EnemyKind.BroodMother)
-            broodSpawns.Enqueue(enemy.pos);
+            run.broodSpawns.Enqueue(enemy.pos);
         SpawnBloodStain(enemy);
         if (playerOwned)
             RewardKill(enemy);

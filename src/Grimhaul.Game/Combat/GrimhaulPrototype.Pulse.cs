@@ -12,7 +12,7 @@ internal sealed partial class GrimhaulPrototype
     {
         Vector2 centre = TrainCenter;
         PlaySfxVoice(Sfx.Pulse, centre, 1);
-        pulseCooldown = PulseCooldownSeconds;
+        run.pulseCooldown = PulseCooldownSeconds;
         Burst(centre, PulseRadius, new Colour(0.35f, 0.8f, 1, 0.5f));
         for (int i = 0; i < enemies.Count; i++)
         {

@@ -12,11 +12,7 @@ internal sealed partial class GrimhaulPrototype
 
     private readonly TrainWreckage wreckage;
 
-    internal bool defeatSequence;
-    private float defeatSequenceAge;
-
-    /// <summary>How many cars have blown up so far.</summary>
-    private int defeatCarIndex;
+    internal ref bool defeatSequence => ref run.defeatSequence;
 
     internal bool TrainDefeated => GetCarState(locomotive) is { wrecked: true } or { health: <= 0 };
 
@@ -30,8 +26,8 @@ internal sealed partial class GrimhaulPrototype
             return;
         ResetMidBossPresentation();
         defeatSequence = true;
-        defeatSequenceAge = 0;
-        defeatCarIndex = 0;
+        run.defeatSequenceAge = 0;
+        run.defeatCarIndex = 0;
         moving = false;
         currentSpeed = 0;
         frameTravel = Vector2.Zero;
@@ -54,18 +50,18 @@ internal sealed partial class GrimhaulPrototype
         if (musicSuspended || ScreenTransitionBusy)
             return;
         float dt = UnscaledStep;
-        defeatSequenceAge += dt;
+        run.defeatSequenceAge += dt;
         frameTravel = Vector2.Zero;
         UpdateFeedback(dt);
         wreckage.UpdateDefeatDebris(dt, cam.Up);
-        if (defeatCarIndex < trainOrder.Count && defeatSequenceAge >= BlastTime(defeatCarIndex))
+        if (run.defeatCarIndex < trainOrder.Count && run.defeatSequenceAge >= BlastTime(run.defeatCarIndex))
             BlowUpNextCar();
-        if (defeatCarIndex < trainOrder.Count)
+        if (run.defeatCarIndex < trainOrder.Count)
         {
-            if (trainOrder[defeatCarIndex] is { Exists: true } next)
+            if (trainOrder[run.defeatCarIndex] is { Exists: true } next)
                 cam.Position = Lerp(cam.Position, next.Position, 3 * dt);
         }
-        else if (defeatSequenceAge >= BlastTime(Max(trainOrder.Count - 1, 0)) + LastBlastHold)
+        else if (run.defeatSequenceAge >= BlastTime(Max(trainOrder.Count - 1, 0)) + LastBlastHold)
             CompleteDefeat();
     }
 
@@ -73,12 +69,12 @@ internal sealed partial class GrimhaulPrototype
 
     private void BlowUpNextCar()
     {
-        SceneObject car = trainOrder[defeatCarIndex++];
+        SceneObject car = trainOrder[run.defeatCarIndex++];
         if (!car.Exists)
             return;
         PlaySfxVoice(Sfx.Explosion, car.Position, 1);
-        DrawDefeatExplosion(car.Position, defeatCarIndex);
-        wreckage.CreateDefeatWreck(car, defeatCarIndex);
+        DrawDefeatExplosion(car.Position, run.defeatCarIndex);
+        wreckage.CreateDefeatWreck(car, run.defeatCarIndex);
         car.Active = false;
     }
 
@@ -89,14 +85,6 @@ internal sealed partial class GrimhaulPrototype
         defeatSequence = victory = false;
         ended = true;
         BeginSettlement();
-    }
-
-    private void ResetDefeat()
-    {
-        wreckage.ResetDefeatWrecks();
-        defeatSequence = false;
-        defeatSequenceAge = 0;
-        defeatCarIndex = 0;
     }
 
     private void DrawDefeatExplosion(Vector2 centre, int serial)

@@ -9,25 +9,18 @@ internal sealed partial class GrimhaulPrototype
     internal bool phase2Mode;
     internal bool started;
 
-    internal bool moving;
-    internal bool ended;
-    internal bool victory;
-    internal int kills;
+    /// <summary>The run under way. <see cref="ResetRun"/> replaces it whole.</summary>
+    internal RunState run = new(LevelId.VerdantFrontier, endless: false, convoy: false);
 
-    /// <summary>Metres along the route.</summary>
-    internal float distance;
-
-    /// <summary>Metres per second.</summary>
-    internal float currentSpeed;
-
-    /// <summary>How far the route moved under the train in this frame. Loose world objects subtract it.</summary>
-    internal Vector2 frameTravel;
-
-    /// <summary>The run clock, in simulated seconds.</summary>
-    internal float elapsed;
-    internal float stopTime;
-    internal float pulseCooldown;
-    internal float hitFlash;
+    internal ref bool moving => ref run.moving;
+    internal ref bool ended => ref run.ended;
+    internal ref bool victory => ref run.victory;
+    internal ref int kills => ref run.kills;
+    internal ref float distance => ref run.distance;
+    internal ref float currentSpeed => ref run.currentSpeed;
+    internal ref Vector2 frameTravel => ref run.frameTravel;
+    internal ref float elapsed => ref run.elapsed;
+    internal ref float hitFlash => ref run.hitFlash;
 
     // The carriage preview swaps the contents of these lists, so they are emptied in place and never copied.
     internal readonly List<Enemy> enemies = [];
@@ -48,12 +41,11 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The bodies of the train from front to back.</summary>
     internal ListView<SceneObject> trainOrder => carriages.Order;
 
-    /// <summary>The rank of each relic, by id.</summary>
-    internal readonly int[] upgrades = new int[RelicIds.Last + 1];
+    internal int[] upgrades => run.upgrades;
 
     // The pickups ahead, in metres, and the card choice they open. Its stamps are unscaled time.
-    internal float nextWagonDistance;
-    internal float nextRelicDistance;
+    internal ref float nextWagonDistance => ref run.nextWagonDistance;
+    internal ref float nextRelicDistance => ref run.nextRelicDistance;
     internal readonly CardChoice cardChoice = new();
     internal bool choosing => cardChoice.Open;
     internal bool choosingWagon => cardChoice.Carriages;
@@ -85,44 +77,79 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Clears away the last run and lays out a fresh one for the selected stage and mode.</summary>
     internal void ResetRun()
     {
+        LeaveLastRun();
+        float lastSpeed = currentSpeed;
+        run = new RunState(selectedLevel, endlessMode, phase2Mode);
+        // The train is laid on the new route at the speed it left the last one, which shakes it on broken rail and
+        // eases the convoy's vehicles into their slots, and it stands still only once the world is built.
+        currentSpeed = lastSpeed;
+        ClearLastRun();
+        // Between the two clearings, so that every seeded replay draws and lays out the same as before.
+        PrepareRunLayout(seamless: false);
+        ClearLastBattle();
+        LayOutRun();
+        currentSpeed = 0;
+        paused = false;
+        cardChoice.Close();
+        SetOut();
+    }
+
+    /// <summary>What reads the last run before it is replaced: its records, the menu's and minigames' scenes, the boss.</summary>
+    private void LeaveLastRun()
+    {
         menuSiege.DeactivateMenuSiege();
         ResetSideWeapons();
         CloseMiniGames();
+        // The record of the run left behind reads how far it came.
+        EndBalanceRun("abandoned_restart");
         ResetEndlessRun();
+        ResetMidBossPresentation();
+    }
+
+    /// <summary>Takes the last run's machinery, weapons and relics out of the world and closes what it left open.</summary>
+    private void ClearLastRun()
+    {
         ResetWorkshopMotion();
         ResetCameraShake();
         workshopCards.Clear();
         controlPanel.ResetSpeedNotice();
-        EndBalanceRun("abandoned_restart");
         ResetArrivalCelebration();
         lures.ResetThrownLures();
-        ResetDefeat();
+        wreckage.ResetDefeatWrecks();
         ResetExtendedWeapons();
         ResetRelicMechanics();
         encyclopediaOpen = false;
         pauseConfirmation = PauseAction.None;
         ResetSoundEffects();
-        PrepareRunLayout(seamless: false);
+    }
+
+    /// <summary>Takes the horde's leavings, the ledger, the damage and the carriages of the last run away.</summary>
+    private void ClearLastBattle()
+    {
         ResetEnemySpecials();
         levelSelectionOpen = false;
         ResetRunLedger();
-        ResetMidBoss();
         ResetDamagePresentation();
         ClearBattlefield();
         ResetTrain();
+    }
+
+    /// <summary>Stands the train at the start of the route just laid out, with its stations, pickups and features.</summary>
+    private void LayOutRun()
+    {
         ResetPickups();
         cam.Position = TrainAnchor;
         ResetBattlePan();
-        Array.Clear(upgrades);
         ReturnSceneryToOrigins();
-        hitFlash = distance = elapsed = pulseCooldown = stopTime = 0;
-        frameTravel = Vector2.Zero;
         skills.ResetSkills();
         UpdateRouteTransforms();
-        ResetWaveTimer();
         ResetRouteFeatures();
         ResetPhase2Run();
-        ResetRunFlags();
+    }
+
+    /// <summary>The run's opening: its conversations, starting auxiliary, pickup marker, wind and first notice.</summary>
+    private void SetOut()
+    {
         ResetConversations();
         GrantStartingAuxiliary();
         PlaceRelicPickup();
@@ -212,23 +239,11 @@ internal sealed partial class GrimhaulPrototype
                 prop.Position = sceneryOrigins[prop];
     }
 
-    private void ResetWaveTimer()
-    {
-        bool earlyFirstWave = selectedLevel is LevelId.GoldenDunes or LevelId.FogboundHarbour;
-        waveCountdown =
-            endlessMode ? 1.5f
-            : earlyFirstWave ? 6
-            : 10;
-        waveSpawnTimer = 0;
-        waveNumber = waveRemaining = waveSpawnIndex = 0;
-    }
-
     private void ResetRouteFeatures()
     {
         ResetHarvesting(preserveTrain: false);
         RefreshFrontierResources(seamless: false);
         ResetHavenDefenses();
-        ResetSieges();
         ResetRelicCollection();
         ResetCarriageAcquisition();
         ResetSupplyStation();
@@ -237,15 +252,6 @@ internal sealed partial class GrimhaulPrototype
         PlanRouteForks();
         if (routeForks.Count > 0)
             BuildRoute();
-    }
-
-    private void ResetRunFlags()
-    {
-        currentSpeed = 0;
-        kills = 0;
-        moving = true;
-        paused = ended = victory = false;
-        cardChoice.Close();
     }
 
     /// <summary>

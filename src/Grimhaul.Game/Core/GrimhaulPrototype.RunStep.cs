@@ -40,7 +40,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (harvestGuideStep == 0 && GrimhaulGamepad.KeyDown(Key.Space) && LocomotiveIntact)
             ToggleTrainMovement();
-        if (harvestGuideStep == 0 && GrimhaulGamepad.KeyDown(Key.E) && pulseCooldown <= 0)
+        if (harvestGuideStep == 0 && GrimhaulGamepad.KeyDown(Key.E) && run.pulseCooldown <= 0)
             Pulse();
     }
 
@@ -54,7 +54,7 @@ internal sealed partial class GrimhaulPrototype
             * bossScenery.Death.MidBossKillTimeScale;
         elapsed += dt;
         adRevive.Advance(dt);
-        pulseCooldown = Max(0, pulseCooldown - dt);
+        run.pulseCooldown = Max(0, run.pulseCooldown - dt);
         hitFlash = Max(0, hitFlash - dt);
         return dt;
     }
@@ -94,7 +94,7 @@ internal sealed partial class GrimhaulPrototype
         }
         if (!supplyDocked && TryEnterRoadsideShop(previous))
             MeasureTravel();
-        stopTime = IsTrainMoving ? 0 : stopTime + dt;
+        run.stopTime = IsTrainMoving ? 0 : run.stopTime + dt;
 
         void MeasureTravel() => frameTravel = RoutePoint(distance / MetresPerStation) - start;
     }
@@ -114,7 +114,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Crates, fork events, harvesting and the end of the route. True when one of them took the frame.</summary>
     private bool StepRouteEvents(float dt)
     {
-        if (pendingCrates.Count > 0)
+        if (run.pendingCrates.Count > 0)
         {
             OpenNextCrate();
             return true;

@@ -29,7 +29,7 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
 
     private string PausedRunTitle =>
         game.endlessMode
-            ? $"{game.RunTitle} · {game.EndlessDistanceText(game.endlessCompletedDistance + game.distance)}"
+            ? $"{game.RunTitle} · {game.EndlessDistanceText(game.run.endlessCompletedDistance + game.distance)}"
             : game.RunTitle;
 
     /// <summary>Each opening starts on the first page of carriages.</summary>

@@ -90,7 +90,7 @@ internal sealed partial class GrimhaulPrototype
         previewLevel = 0;
         levelUnlockPopup = -1;
         endlessUnlocked = endlessPreview = endlessMode = phase2Unlocked = phase2Mode = levelMapPhase2Tab = false;
-        endlessCompletedDistance = endlessPreviousBest = endlessBest = 0;
+        run.endlessCompletedDistance = endlessPreviousBest = endlessBest = 0;
         releaseNotesOpen = encyclopediaOpen = levelSelectionOpen = researchOpen = false;
         ResetRun();
         started = false;

@@ -3,16 +3,9 @@ namespace Grimhaul;
 // Settles where things happen along the route, once for each run and each endless sector.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>Each feature derives a generator of its own from this, so that none disturbs another's rolls.</summary>
-    internal int runSeed;
-    internal Random encounterRandom = new(0);
-    internal Random coinDropRandom = new(0);
-    internal int wagonEncounterCount;
-
-    // Metres, ascending.
-    internal readonly List<float> wagonSchedule = [];
-    internal readonly List<float> relicSchedule = [];
-    internal float[] reservedRailObstaclePositions = [];
+    internal ref int runSeed => ref run.runSeed;
+    internal List<float> wagonSchedule => run.wagonSchedule;
+    internal List<float> relicSchedule => run.relicSchedule;
 
     internal string RunTitle =>
         phase2Mode ? L("第二阶段 · 锈铁沙海")
@@ -22,11 +15,9 @@ internal sealed partial class GrimhaulPrototype
     /// <param name="seamless">An endless sector continues the previous one.</param>
     internal void PrepareRunLayout(bool seamless)
     {
-        if (!seamless)
-            wagonEncounterCount = 0;
         runSeed = Dice.Whole(int.MinValue, int.MaxValue);
-        encounterRandom = new Random(runSeed ^ 0x2C9);
-        coinDropRandom = new Random(runSeed ^ 0xC017);
+        run.encounterRandom = new Random(runSeed ^ 0x2C9);
+        run.coinDropRandom = new Random(runSeed ^ 0xC017);
         recycling.Plan(
             endlessMode
                 ? RouteSites.PlanRecyclingSite(FinishDistance, SupplyDistance, ShopDistance(0), ShopDistance(1))
@@ -52,7 +43,7 @@ internal sealed partial class GrimhaulPrototype
         bool sectorChange = finishedSector is not null;
         ResetRailObstacles();
         if (sectorChange)
-            endlessWaveBreather = SectorCalm;
+            run.endlessWaveBreather = SectorCalm;
         PlanDamagedRail();
         ResetFinalAmbushes(preserve: sectorChange, finishedSector ?? 0);
         // A fresh run's track was drawn with its layout and needs drawing again only to show broken rail.
@@ -85,7 +76,7 @@ internal sealed partial class GrimhaulPrototype
     {
         wagonSchedule.Clear();
         relicSchedule.Clear();
-        reservedRailObstaclePositions =
+        run.reservedRailObstaclePositions =
             selectedLevel < LevelId.GlowingMarsh ? [] : PlanRailObstaclePositions(RailObstacleCount, false);
         (float Metres, List<float> Schedule)[] wanted =
         [
@@ -117,7 +108,7 @@ internal sealed partial class GrimhaulPrototype
                 Avoid(recyclingDistance, CarriageDensity.RecyclingClearance);
             Avoid(ShopDistance(0), CarriageDensity.ShopClearance);
             Avoid(ShopDistance(1), CarriageDensity.ShopClearance);
-            foreach (float obstacle in reservedRailObstaclePositions)
+            foreach (float obstacle in run.reservedRailObstaclePositions)
                 Avoid(obstacle, CarriageDensity.ObstacleClearance);
         }
         return metres;

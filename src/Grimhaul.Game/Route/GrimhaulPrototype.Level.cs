@@ -28,7 +28,7 @@ internal sealed partial class GrimhaulPrototype
             SupplyDistance,
             [ShopDistance(0), ShopDistance(1)],
             recyclingDistance,
-            reservedRailObstaclePositions,
+            run.reservedRailObstaclePositions,
             wagonSchedule,
             relicSchedule
         );

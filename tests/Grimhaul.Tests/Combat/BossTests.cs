@@ -20,7 +20,7 @@ public sealed class BossTests : IDisposable
     public void EveryBossRisesAttacksEnragesAndDies(int kind)
     {
         StartSector((LevelId)(2 * kind + 1));
-        Game.midBossPlannedDistance = Game.distance;
+        Game.run.midBossPlannedDistance = Game.distance;
         driver.Step();
         MidBoss boss = Game.bossFight!;
         Assert.Equal((kind, boss.Enemy), (boss.Index, Assert.Single(Game.enemies)));
@@ -63,8 +63,9 @@ public sealed class BossTests : IDisposable
     [InlineData((int)LevelId.ForbiddenSands, true)]
     public void TheCampaignAndOtherSectorsHaveNoBoss(int level, bool endless)
     {
-        (endless ? driver.StartEndlessSector((LevelId)level) : driver.StartRun((LevelId)level)).midBossPlannedDistance =
-            0;
+        (endless ? driver.StartEndlessSector((LevelId)level) : driver.StartRun((LevelId)level))
+            .run
+            .midBossPlannedDistance = 0;
         driver.Step();
         Assert.False(Game.MidBossActive);
     }

@@ -36,7 +36,7 @@ public sealed class DamageTests : IDisposable
         Game.DamageFromSource(mother, 10, Vector2.Zero, playerOwned);
         Game.DamageFromSource(mother, 10, Vector2.Zero, playerOwned);
         Assert.Equal((1, rewards, rewards), (Game.kills, Game.runPlayerKills, Game.explosions.Count));
-        Assert.Equal(mother.pos, Assert.Single(Game.broodSpawns));
+        Assert.Equal(mother.pos, Assert.Single(Game.run.broodSpawns));
         Assert.Equal(1, Game.stains.Count);
     }
 

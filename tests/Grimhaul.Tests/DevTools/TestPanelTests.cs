@@ -18,7 +18,7 @@ public sealed class TestPanelTests : IDisposable
         {
             driver.Press(key);
             Assert.False(
-                Game.testPanelOpen || Game.ended || Game.midBossTestRequested || Game.testInvincible,
+                Game.testPanelOpen || Game.ended || Game.run.midBossTestRequested || Game.testInvincible,
                 $"{key}"
             );
         }
@@ -34,7 +34,7 @@ public sealed class TestPanelTests : IDisposable
         float elapsed = Game.elapsed;
         driver.Click(520, 210);
         Assert.Equal(CarriageType.Shotgun, Game.weaponCars[^1].type);
-        Assert.Equal((elapsed, true), (Game.elapsed, Game.endlessAssisted));
+        Assert.Equal((elapsed, true), (Game.elapsed, Game.run.endlessAssisted));
 
         driver.Press(Key.Escape);
         Assert.False(Game.testPanelOpen || Game.paused);
@@ -109,7 +109,7 @@ public sealed class TestPanelTests : IDisposable
         Assert.InRange(Game.enemies.Count, 120, 160);
 
         driver.StartRun(endless: true);
-        Assert.True(Game.testInvincible && Game.endlessAssisted);
+        Assert.True(Game.testInvincible && Game.run.endlessAssisted);
         driver.Press(Key.F11);
         driver.Press(Key.F11);
         Assert.Equal(PromoPresets.All[0].Carriages, Game.weaponCars.Select(car => car.type));

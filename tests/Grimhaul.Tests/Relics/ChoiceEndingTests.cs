@@ -75,7 +75,7 @@ public sealed class ChoiceEndingTests : IDisposable
     private void OpenCrate()
     {
         Game.AddForkSupplyBox(Game.distance + 400);
-        Game.pendingCrates.Enqueue(Game.railSupplyBoxes[^1]);
+        Game.run.pendingCrates.Enqueue(Game.railSupplyBoxes[^1]);
         Game.OpenNextCrate();
         Assert.NotNull(Game.openCrate);
     }

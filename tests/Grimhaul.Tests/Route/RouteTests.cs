@@ -72,7 +72,7 @@ public sealed class RouteTests : IDisposable
     {
         StoredSettings.SetString(GrimhaulPrototype.EndlessBestKey, stored);
         GrimhaulPrototype game = driver.StartRun(0, endless: true);
-        (game.distance, game.endlessAssisted) = (250.5f, assisted);
+        (game.distance, game.run.endlessAssisted) = (250.5f, assisted);
 
         game.SaveEndlessRecord();
         game.endlessBest = -1;

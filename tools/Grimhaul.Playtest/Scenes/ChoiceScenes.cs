@@ -44,7 +44,7 @@ internal static class ChoiceScenes
     private static void Crate(Driver driver)
     {
         GrimhaulPrototype game = StartWithTrain(driver);
-        game.pendingCrates.Enqueue(game.railSupplyBoxes[0]);
+        game.run.pendingCrates.Enqueue(game.railSupplyBoxes[0]);
         game.OpenNextCrate();
         while (game.cardChoice.Crate!.RelicCount != 1)
             game.RollOpenCrate();

@@ -3,15 +3,7 @@ namespace Grimhaul;
 // Where and when endless mode's boss appears, and what its death pays. The fight itself is MidBoss.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>The fight under way. Nothing of one fight carries over to the next.</summary>
-    internal MidBoss? bossFight;
-
-    /// <summary>This sector's boss has been started.</summary>
-    internal bool midBossVisited;
-    internal bool midBossTestRequested;
-
-    /// <summary>Negative until this sector's has been planned.</summary>
-    internal float midBossPlannedDistance = -1;
+    internal ref MidBoss? bossFight => ref run.bossFight;
 
     internal BossScenery bossScenery => field ??= new(this, this, this);
     internal BossSprites bossSprites { get; } = new();
@@ -19,16 +11,16 @@ internal sealed partial class GrimhaulPrototype
 
     public Enemy? midBoss => bossFight?.Enemy;
     internal bool MidBossActive => bossFight != null;
-    internal bool MidBossAllowed => endlessMode || midBossTestRequested;
+    internal bool MidBossAllowed => endlessMode || run.midBossTestRequested;
 
     /// <summary>Where this sector's boss bursts out, in metres: as far from every stop as the middle of the route allows.</summary>
     internal float MidBossDistance =>
-        midBossPlannedDistance >= 0
-            ? midBossPlannedDistance
-            : midBossPlannedDistance = BossRules.PlanDistance(FinishDistance, ClearanceFromStops);
+        run.midBossPlannedDistance >= 0
+            ? run.midBossPlannedDistance
+            : run.midBossPlannedDistance = BossRules.PlanDistance(FinishDistance, ClearanceFromStops);
 
     private bool MidBossDue =>
-        !midBossVisited
+        !run.midBossVisited
         && MidBossAllowed
         && BossRules.MidBossIndex(selectedLevel) >= 0
         && distance >= MidBossDistance
@@ -38,14 +30,14 @@ internal sealed partial class GrimhaulPrototype
     internal void BeginMidBoss()
     {
         bossFight?.Dismiss();
-        midBossVisited = true;
+        run.midBossVisited = true;
         ResetEnemySpecials();
         foreach (Enemy enemy in enemies)
             enemy.dead = true;
         bossFight = new MidBoss(this, BossRules.MidBossIndex(selectedLevel));
         enemies.Add(bossFight.Enemy);
         QueueBalanceSpawn(bossFight.Enemy);
-        pulseCooldown = 0;
+        run.pulseCooldown = 0;
         bossScenery.BeginMidBossEntrance(bossFight);
         Notice("地面正在开裂！" + bossFight.Name + " 即将破土而出！");
         PlaySfx(Sfx.Wave);
@@ -81,15 +73,15 @@ internal sealed partial class GrimhaulPrototype
     {
         ResetMidBossPresentation();
         bossFight = null;
-        midBossTestRequested = false;
+        run.midBossTestRequested = false;
         ResetMidBossSite();
     }
 
     /// <summary>Each endless sector plans a boss site of its own, which the train has not passed yet.</summary>
     internal void ResetMidBossSite()
     {
-        midBossVisited = false;
-        midBossPlannedDistance = -1;
+        run.midBossVisited = false;
+        run.midBossPlannedDistance = -1;
     }
 
     /// <summary>Takes everything of the boss's off the ground, but leaves the boss itself.</summary>

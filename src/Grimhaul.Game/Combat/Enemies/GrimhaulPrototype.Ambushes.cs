@@ -6,7 +6,6 @@ internal sealed partial class GrimhaulPrototype
     private static readonly float[] finalCrawlerArrivals = [0.12f, 0.43f, 0.76f];
 
     internal readonly List<RailTentacle> railTentacles = [];
-    internal int finalCrawlerSpawn;
 
     /// <param name="preserve">Keeps the last endless sector's tentacles where they stand.</param>
     internal void ResetFinalAmbushes(bool preserve, float previousLength)
@@ -18,7 +17,7 @@ internal sealed partial class GrimhaulPrototype
                 tentacle.Destroy();
         if (!preserve)
             railTentacles.Clear();
-        finalCrawlerSpawn = 0;
+        run.finalCrawlerSpawn = 0;
         for (int site = 0; site < 24 && selectedLevel == LevelId.FinalFurnace; site++)
         {
             float at = (0.065f + 0.038f * site) * FinishDistance;
@@ -31,8 +30,8 @@ internal sealed partial class GrimhaulPrototype
     {
         bool colossusDue =
             selectedLevel == LevelId.FinalFurnace
-            && finalCrawlerSpawn < finalCrawlerArrivals.Length
-            && distance >= FinishDistance * finalCrawlerArrivals[finalCrawlerSpawn];
+            && run.finalCrawlerSpawn < finalCrawlerArrivals.Length
+            && distance >= FinishDistance * finalCrawlerArrivals[run.finalCrawlerSpawn];
         if (colossusDue && TryCrawlerFrontPosition(out Vector2 position))
             RaiseColossus(position);
         foreach (RailTentacle tentacle in railTentacles)
@@ -46,13 +45,13 @@ internal sealed partial class GrimhaulPrototype
         colossus.emergence = colossus.emergenceDuration = 1.8f;
         colossus.renderer.Order = SortingOrder.EnemyDetail;
         Burst(position, 3.5f, new(0.75f, 0.1f, 0.18f, 0.6f));
-        finalCrawlerSpawn++;
+        run.finalCrawlerSpawn++;
         Notice("巨型残躯正在逼近！");
     }
 
     private bool TryCrawlerFrontPosition(out Vector2 position)
     {
-        float firstSide = finalCrawlerSpawn % 2 == 0 ? 5 : -5;
+        float firstSide = run.finalCrawlerSpawn % 2 == 0 ? 5 : -5;
         for (int ahead = 17; ahead >= 8; ahead -= 3)
             foreach (float side in (ReadOnlySpan<float>)[firstSide, -firstSide])
                 if (FitsColossus(position = locomotive.Position + locomotive.Up * ahead + locomotive.Right * side))

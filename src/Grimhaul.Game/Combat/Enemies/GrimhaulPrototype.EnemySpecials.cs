@@ -5,9 +5,6 @@ namespace Grimhaul;
 // Hands each kind to its behaviour, and steps what the behaviours leave in the world.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>Where brood mothers died since the last specials step.</summary>
-    internal readonly Queue<Vector2> broodSpawns = [];
-
     internal AcidShots acidShots => field ??= new(this, this, this);
     internal EnemyBombs enemyBombs => field ??= new(this, this, this);
     internal SlimePools slimePools => field ??= new(this);
@@ -123,16 +120,16 @@ internal sealed partial class GrimhaulPrototype
         slimePools.UpdateSlimePools(dt);
         corpseMines.UpdateCorpseMines(dt);
         acidShots.Update(dt);
-        while (broodSpawns.TryDequeue(out Vector2 nest))
+        while (run.broodSpawns.TryDequeue(out Vector2 nest))
             BroodMother.Hatch(this, this, nest);
     }
 
     internal void ResetEnemySpecials()
     {
-        thirteenthSpawnSerial = 0;
+        run.thirteenthSpawnSerial = 0;
         foreach (Enemy enemy in enemies)
             BreakEnemyVine(enemy);
-        broodSpawns.Clear();
+        run.broodSpawns.Clear();
         acidShots.Reset();
         enemyBombs.ResetEnemyBombs();
         slimePools.ResetSlimePools();

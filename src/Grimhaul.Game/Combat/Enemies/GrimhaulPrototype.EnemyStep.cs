@@ -33,7 +33,7 @@ internal sealed partial class GrimhaulPrototype
                 * StageDifficulty.LateEnemyAttackScale(selectedLevel, progress);
             if (selectedLevel != LevelId.WindsweptCanyon)
                 return scale;
-            bool beforeFirstObstacle = reservedRailObstaclePositions is [float first, ..] && distance < first;
+            bool beforeFirstObstacle = run.reservedRailObstaclePositions is [float first, ..] && distance < first;
             return scale * (distance >= FinishDistance / 3 ? 0.75f : 1) * (beforeFirstObstacle ? 0.9f : 1);
         }
     }

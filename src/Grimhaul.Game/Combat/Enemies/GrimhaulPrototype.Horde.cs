@@ -8,7 +8,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The cap on live zombies before the stage's crowd factor.</summary>
     internal int BaseEnemyLimit =>
         endlessMode
-            ? StageDifficulty.EndlessEnemyLimit(endlessCompletedDistance + distance)
+            ? StageDifficulty.EndlessEnemyLimit(run.endlessCompletedDistance + distance)
             : Difficulty.StageEnemyLimit;
 
     /// <summary>It also shortens the gap between a wave's members, so a larger crowd arrives faster.</summary>

@@ -6,11 +6,6 @@ internal sealed partial class GrimhaulPrototype
     internal const int StationSiege = 1;
     internal const int HavenSiege = 2;
 
-    // By site; entry 0 is unused.
-    private readonly float[] siegeTimers = new float[3];
-    private readonly bool[] siegeStarted = new bool[3];
-    private int siegeSpawnSerial;
-
     /// <summary>The route's factor on sieges and on assaults at an obstacle.</summary>
     private float EncounterCrowdScale =>
         Difficulty.FifthLateCrowdMultiplier
@@ -22,9 +17,9 @@ internal sealed partial class GrimhaulPrototype
 
     internal void ResetSieges()
     {
-        Array.Clear(siegeTimers);
-        Array.Clear(siegeStarted);
-        siegeSpawnSerial = 0;
+        Array.Clear(run.siegeTimers);
+        Array.Clear(run.siegeStarted);
+        run.siegeSpawnSerial = 0;
     }
 
     internal bool SiegeActive(int site) =>
@@ -38,7 +33,7 @@ internal sealed partial class GrimhaulPrototype
         {
             if (!SiegeActive(site))
                 LiftSiege(site);
-            else if ((siegeTimers[site] -= dt) <= 0)
+            else if ((run.siegeTimers[site] -= dt) <= 0)
                 ReinforceSiege(site);
         }
     }
@@ -58,16 +53,16 @@ internal sealed partial class GrimhaulPrototype
                 alive++;
         float crowd = Difficulty.ZombieLateCrowdScale * CurrentLevel.crowd * EncounterCrowdScale;
         int headcount = RoundToInt((site == StationSiege ? 52 : 64) * crowd);
-        int batch = Min(RoundToInt((siegeStarted[site] ? 10 : 24) * crowd), headcount - alive);
+        int batch = Min(RoundToInt((run.siegeStarted[site] ? 10 : 24) * crowd), headcount - alive);
         for (int i = 0; i < batch && HordeHasRoom; i++)
             SpawnSiegeEnemy(site);
-        siegeStarted[site] = true;
-        siegeTimers[site] = (site == StationSiege ? 2.8f : 2.4f) * CurrentLevel.interval;
+        run.siegeStarted[site] = true;
+        run.siegeTimers[site] = (site == StationSiege ? 2.8f : 2.4f) * CurrentLevel.interval;
     }
 
     private void SpawnSiegeEnemy(int site)
     {
-        int serial = siegeSpawnSerial++;
+        int serial = run.siegeSpawnSerial++;
         Enemy enemy = SpawnEnemy(SiegeKind(serial));
         enemy.siegeSite = site;
         enemy.hp = SpawnEnemyHealth(enemy.type, enemy.sourceType, siege: true);

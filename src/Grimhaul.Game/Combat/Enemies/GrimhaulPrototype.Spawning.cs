@@ -6,8 +6,6 @@ internal sealed partial class GrimhaulPrototype
     private const int ConvoyEnemyLimit = 220;
     private const int MaxLiveGiants = 3;
 
-    internal int thirteenthSpawnSerial;
-
     public int EnemyLimit =>
         phase2Mode ? ConvoyEnemyLimit : RoundToInt(BaseEnemyLimit * Difficulty.ZombieLateCrowdScale);
     public bool HordeHasRoom => enemies.Count < EnemyLimit;
@@ -75,7 +73,7 @@ internal sealed partial class GrimhaulPrototype
         if (selectedLevel == LevelId.FinalFurnace && asked != EnemyKind.CrawlingColossus)
             return ChooseFinalEnemy(Dice.Value);
         return EnemyRoster.UsesNewInfected(selectedLevel)
-            ? ReplaceThirteenthEnemy(asked, thirteenthSpawnSerial++)
+            ? ReplaceThirteenthEnemy(asked, run.thirteenthSpawnSerial++)
             : asked;
     }
 

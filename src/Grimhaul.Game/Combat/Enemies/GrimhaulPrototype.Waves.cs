@@ -6,15 +6,13 @@ internal sealed partial class GrimhaulPrototype
     private const float ProtectedFlankPenalty = 1000;
     private const float EmergenceTrainClearance = 4;
 
-    internal float waveCountdown;
-    internal float waveSpawnTimer;
-    internal int waveNumber;
-    internal int waveRemaining;
-    internal int waveSpawnIndex;
+    internal ref float waveCountdown => ref run.waveCountdown;
+    internal ref int waveNumber => ref run.waveNumber;
+    internal ref int waveRemaining => ref run.waveRemaining;
 
     internal void UpdateWaves(float dt)
     {
-        if (endlessMode && (RoadBlocked || endlessWaveBreather > 0))
+        if (endlessMode && (RoadBlocked || run.endlessWaveBreather > 0))
             return;
         float pressure = Clamp01((elapsed - 30) / 60);
         waveCountdown -= dt * (IsTrainMoving ? 1 : 1 + 0.3f * pressure);
@@ -27,7 +25,7 @@ internal sealed partial class GrimhaulPrototype
     private void PlanWave(float pressure)
     {
         PlaySfx(Sfx.Wave);
-        waveSpawnIndex = 0;
+        run.waveSpawnIndex = 0;
         waveNumber++;
         waveRemaining = Max(3, RoundToInt(LevelWaveSize(pressure) * Dice.Between(0.85f, 1.16f)));
         float gap = phase2Mode
@@ -36,22 +34,26 @@ internal sealed partial class GrimhaulPrototype
                 * Dice.Between(0.9f, 1.12f)
                 * (endlessMode ? 0.5f : 1);
         waveCountdown = gap * CurrentLevel.interval;
-        waveSpawnTimer = 0;
+        run.waveSpawnTimer = 0;
         RecordBalance("wave_start", $"planned={waveRemaining}, countdown={BalanceNumber(waveCountdown)}");
     }
 
     private void SpawnDueWaveMembers(float dt)
     {
-        waveSpawnTimer -= dt;
+        run.waveSpawnTimer -= dt;
         bool catchesUp = endlessMode && (selectedLevel >= LevelId.GlowingMarsh || EndlessQuietSection.Crowd > 1);
-        for (int left = catchesUp ? 3 : 1; left > 0 && waveRemaining > 0 && waveSpawnTimer <= 0 && HordeHasRoom; left--)
+        for (
+            int left = catchesUp ? 3 : 1;
+            left > 0 && waveRemaining > 0 && run.waveSpawnTimer <= 0 && HordeHasRoom;
+            left--
+        )
         {
-            Enemy member = SpawnEnemy(PackEnemyType(waveSpawnIndex));
-            PlaceFlankWaveEnemy(member, waveSpawnIndex);
+            Enemy member = SpawnEnemy(PackEnemyType(run.waveSpawnIndex));
+            PlaceFlankWaveEnemy(member, run.waveSpawnIndex);
             SpawnEnemyCompanions(member);
-            waveSpawnIndex++;
+            run.waveSpawnIndex++;
             waveRemaining--;
-            waveSpawnTimer = catchesUp ? Max(waveSpawnTimer + WaveMemberGap, -0.05f) : WaveMemberGap;
+            run.waveSpawnTimer = catchesUp ? Max(run.waveSpawnTimer + WaveMemberGap, -0.05f) : WaveMemberGap;
         }
     }
 

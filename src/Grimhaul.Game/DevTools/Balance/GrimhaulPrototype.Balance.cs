@@ -48,7 +48,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Notes a developer action, which also disqualifies an endless run from the record.</summary>
     internal void MarkBalanceTest(string action)
     {
-        endlessAssisted |= endlessMode && started && !ended;
+        run.endlessAssisted |= endlessMode && started && !ended;
         balanceRecorder.MarkTest(action);
     }
 }

@@ -96,9 +96,9 @@ internal sealed class BossJump(GrimhaulPrototype game)
         if (!game.NextWagonIsSideWeapon)
         {
             game.SetCarChoices();
-            GiveCar(game.encounterRandom.Next(game.cardChoice.Count));
+            GiveCar(game.run.encounterRandom.Next(game.cardChoice.Count));
         }
-        game.wagonEncounterCount++;
+        game.run.wagonEncounterCount++;
         game.nextWagonDistance = game.NextScheduledPickup(wagon: true, game.distance);
     }
 
@@ -167,7 +167,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
     private void ClearTheField(float bossAt)
     {
         game.ResetMidBoss();
-        (game.midBossTestRequested, game.midBossPlannedDistance) = (true, bossAt);
+        (game.run.midBossTestRequested, game.run.midBossPlannedDistance) = (true, bossAt);
         game.ResetEnemySpecials();
         game.lures.ResetThrownLures();
         // Whatever still follows one of them must see that it is gone.
@@ -224,7 +224,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
     {
         (game.moving, game.paused, game.currentSpeed) = (true, false, game.TrainCruiseSpeed);
         (game.waveRemaining, game.waveCountdown) = (0, 15);
-        game.pulseCooldown = game.stopTime = 0;
+        game.run.pulseCooldown = game.run.stopTime = 0;
         game.frameTravel = Vector2.Zero;
         game.cam.Position = game.TrainCenter;
     }

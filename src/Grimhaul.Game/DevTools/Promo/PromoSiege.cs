@@ -41,7 +41,7 @@ internal sealed class PromoSiege(GrimhaulPrototype game)
             return;
         game.testInvincible = true;
         // A later endless run inherits the invincibility, and must not set a record with it.
-        game.endlessAssisted = true;
+        game.run.endlessAssisted = true;
         SuppressPromoInterruptions();
         if (GrimhaulGamepad.KeyDown(Key.Comma))
         {

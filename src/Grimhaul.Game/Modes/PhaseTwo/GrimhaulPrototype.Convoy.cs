@@ -3,8 +3,6 @@ namespace Grimhaul;
 // The second campaign: the same run, switched by `phase2Mode` to a road convoy in the desert.
 internal sealed partial class GrimhaulPrototype : IConvoyDrive
 {
-    private const float Phase2FirstWaveDelay = 4.2f;
-
     internal bool Phase2Unlocked => phase2Unlocked || endlessUnlocked;
 
     internal Phase2Raiders raiders => field ??= new(this, this, this, this, this, firePools, turbo);
@@ -74,7 +72,6 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
             BuildRoute();
         if (!phase2Mode)
             return;
-        waveCountdown = Phase2FirstWaveDelay;
         oilDrums.SpawnPhase2RoadsideOilDrums(runSeed);
         UpdateRouteTransforms();
     }

@@ -50,7 +50,7 @@ internal sealed partial class GrimhaulPrototype
     internal void RollChoiceGrades()
     {
         for (int i = 0; i < cardChoice.Count; i++)
-            cardChoice.Grade(i, research.RollOfferedMarkII(cardChoice[i].Id, (float)encounterRandom.NextDouble()));
+            cardChoice.Grade(i, research.RollOfferedMarkII(cardChoice[i].Id, (float)run.encounterRandom.NextDouble()));
     }
 
     internal void AttachOfferedCar(int type, bool markII)

@@ -121,7 +121,7 @@ internal sealed partial class GrimhaulPrototype
         while (offers.Count < CardCount && pool.Count > 0)
         {
             List<int> source = fresh.Count > 0 ? fresh : pool;
-            int type = source[RollCarPoolIndex(source, encounterRandom.NextDouble())];
+            int type = source[RollCarPoolIndex(source, run.encounterRandom.NextDouble())];
             offers.Add(type);
             pool.Remove(type);
             fresh.Remove(type);

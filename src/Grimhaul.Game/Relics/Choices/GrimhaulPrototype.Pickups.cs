@@ -28,7 +28,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void AdvanceWagonPickup()
     {
-        wagonEncounterCount++;
+        run.wagonEncounterCount++;
         nextWagonDistance = NextScheduledPickup(true, nextWagonDistance);
     }
 

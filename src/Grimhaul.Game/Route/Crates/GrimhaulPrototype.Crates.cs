@@ -9,7 +9,6 @@ internal sealed partial class GrimhaulPrototype
     private const float CrateYardClearance = 70;
 
     internal readonly List<RailSupplyBox> railSupplyBoxes = [];
-    internal readonly Queue<RailSupplyBox> pendingCrates = [];
 
     /// <summary>The crate whose rewards the open choice offers, or null.</summary>
     internal RailSupplyBox? openCrate => cardChoice.Crate?.Box;
@@ -19,7 +18,7 @@ internal sealed partial class GrimhaulPrototype
         foreach (RailSupplyBox crate in railSupplyBoxes)
             crate.root.Destroy();
         railSupplyBoxes.Clear();
-        pendingCrates.Clear();
+        run.pendingCrates.Clear();
         foreach (float metres in PlanRailSupplyBoxDistances())
             AddSupplyBox("Track supply crate", metres);
     }
@@ -49,13 +48,13 @@ internal sealed partial class GrimhaulPrototype
             crate.collected = true;
             crate.root.Active = false;
             SplinterCrate(crate);
-            pendingCrates.Enqueue(crate);
+            run.pendingCrates.Enqueue(crate);
         }
     }
 
     internal void OpenNextCrate()
     {
-        if (pendingCrates.TryDequeue(out RailSupplyBox? crate))
+        if (run.pendingCrates.TryDequeue(out RailSupplyBox? crate))
             OpenCrate(crate);
     }
 

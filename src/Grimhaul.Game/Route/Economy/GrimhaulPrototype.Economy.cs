@@ -29,13 +29,13 @@ internal sealed partial class GrimhaulPrototype
         EnemyKind kind = selectedLevel is LevelId.FrostPlateau or LevelId.UndertowDepths
             ? enemy.sourceType
             : enemy.type;
-        int coins = multiplier * EnemyCoinReward(kind, enemy.hatchling, coinDropRandom.NextDouble());
+        int coins = multiplier * EnemyCoinReward(kind, enemy.hatchling, run.coinDropRandom.NextDouble());
         if (coins <= 0)
             return;
         if (HasRelic(RelicId.RollingSalvage) && Cruising)
-            coins = ScaleCoins(coins, 1.5f, coinDropRandom);
+            coins = ScaleCoins(coins, 1.5f, run.coinDropRandom);
         if (ForkCoinScale > 1.001f)
-            coins = ScaleCoins(coins, ForkCoinScale, coinDropRandom);
+            coins = ScaleCoins(coins, ForkCoinScale, run.coinDropRandom);
         for (int i = 0; i < coins; i++)
             DepositResource(enemy.pos, ResourceKind.Coin, animateFlight: false);
         SpawnCoinGainNumber(enemy.pos, coins);

@@ -9,12 +9,9 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Seconds that the waves hold off while a new sector opens.</summary>
     private const float SectorCalm = 4;
 
-    /// <summary>The metres of all finished sectors.</summary>
-    internal double endlessCompletedDistance;
-
     private readonly SceneryFade sceneryFade = new();
 
-    internal double RunDistance => endlessCompletedDistance + distance;
+    internal double RunDistance => run.endlessCompletedDistance + distance;
 
     /// <summary>Stations of track and trackside kept behind the locomotive.</summary>
     private float EndlessTailLength => Max(160, 80 + 3 * trainOrder.Count);
@@ -41,10 +38,6 @@ internal sealed partial class GrimhaulPrototype
         LoadEndlessRecord();
         sceneryFade.FinishEndlessScenery();
         routeLine.ForgetTail();
-        endlessCompletedDistance = 0;
-        // The layout that follows draws an endless track around the train, so it must already be at the start.
-        distance = 0;
-        endlessAssisted = false;
         endlessPreviousBest = endlessBest;
         if (!endlessMode)
             return;
@@ -76,7 +69,7 @@ internal sealed partial class GrimhaulPrototype
     private void MoveOriginToSectorEnd(float length)
     {
         routeLine.CaptureEndlessTail(length / MetresPerStation, EndlessTailLength);
-        endlessCompletedDistance += length;
+        run.endlessCompletedDistance += length;
         distance -= length;
         foreach (Enemy enemy in enemies)
             enemy.siegeSite = 0;

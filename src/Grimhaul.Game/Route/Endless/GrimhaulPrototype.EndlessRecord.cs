@@ -7,8 +7,6 @@ internal sealed partial class GrimhaulPrototype
 {
     internal const string EndlessBestKey = "Grimhaul.EndlessBestMetres.v1";
 
-    /// <summary>Developer actions were used in this run, so it keeps no record.</summary>
-    internal bool endlessAssisted;
     internal double endlessBest;
     private double endlessPreviousBest;
 
@@ -26,7 +24,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void SaveEndlessRecord()
     {
-        if (!endlessMode || !started || endlessAssisted || RunDistance <= endlessBest)
+        if (!endlessMode || !started || run.endlessAssisted || RunDistance <= endlessBest)
             return;
         endlessBest = RunDistance;
         StoredSettings.SetString(EndlessBestKey, endlessBest.ToString("R", CultureInfo.InvariantCulture));
@@ -63,7 +61,7 @@ internal sealed partial class GrimhaulPrototype
         );
         TranslatedServiceText(
             new Rect(900, 24, 292, 36),
-            endlessAssisted ? L("测试局不计纪录") : EndlessBestText,
+            run.endlessAssisted ? L("测试局不计纪录") : EndlessBestText,
             serviceNote
         );
     }
@@ -71,7 +69,7 @@ internal sealed partial class GrimhaulPrototype
     internal void DrawEndlessSettlement()
     {
         string verdict =
-            endlessAssisted ? "测试局不计纪录"
+            run.endlessAssisted ? "测试局不计纪录"
             : endlessPreviousBest < RunDistance ? "刷新最远纪录！"
             : "再出发，走得更远。";
         TranslatedServiceText(new Rect(104, 172, 490, 42), EndlessBestText, serviceName);

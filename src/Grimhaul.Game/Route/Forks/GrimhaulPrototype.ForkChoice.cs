@@ -5,7 +5,7 @@ internal sealed partial class GrimhaulPrototype : IForkChoice
 {
     ListView<RouteFork> IForkChoice.routeForks => routeForks;
     int IForkChoice.activeForkChoice => activeForkChoice;
-    float IForkChoice.forkChoiceOpenedAt => forkChoiceOpenedAt;
+    float IForkChoice.forkChoiceOpenedAt => run.forkChoiceOpenedAt;
     RouteFork? IForkChoice.ActiveChosenFork => ActiveChosenFork;
 
     void IForkChoice.ChooseRouteFork(int branch) => ChooseRouteFork(branch);

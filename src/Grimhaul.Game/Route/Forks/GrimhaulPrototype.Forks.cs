@@ -10,9 +10,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Sorted by start.</summary>
     internal readonly List<RouteFork> routeForks = [];
 
-    /// <summary>The fork whose choice is open; -1 when none is.</summary>
-    internal int activeForkChoice = -1;
-    internal float forkChoiceOpenedAt;
+    internal ref int activeForkChoice => ref run.activeForkChoice;
 
     private ForkScreen forkScreen => field ??= new(this, this);
 
@@ -149,7 +147,7 @@ internal sealed partial class GrimhaulPrototype
                 continue;
             distance = fork.startDistance;
             activeForkChoice = i;
-            forkChoiceOpenedAt = Clock.UnscaledTime;
+            run.forkChoiceOpenedAt = Clock.UnscaledTime;
             moving = false;
             currentSpeed = 0;
             RecallWorkers();

@@ -7,17 +7,9 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     internal readonly List<RailObstacle> railObstacles = [];
-    internal int activeRailObstacle = -1;
+    internal ref int activeRailObstacle => ref run.activeRailObstacle;
 
     internal bool ObstacleStopActive => activeRailObstacle >= 0;
-    private float obstacleSpawnTimer;
-
-    /// <summary>Seconds of calm after an endless sector or obstacle.</summary>
-    internal float endlessWaveBreather;
-
-    // Planned places that become damaged rail instead of rubble.
-    internal float seventhConvertedRailCenter = -1;
-    internal readonly List<float> finalConvertedRailCenters = [];
 
     internal bool RoadBlocked => activeRailObstacle >= 0;
     internal int RailObstacleCount =>
@@ -40,8 +32,8 @@ internal sealed partial class GrimhaulPrototype
     {
         if (count < 1)
             return [];
-        finalConvertedRailCenters.Clear();
-        seventhConvertedRailCenter = -1;
+        run.finalConvertedRailCenters.Clear();
+        run.seventhConvertedRailCenter = -1;
         bool canyon = selectedLevel == LevelId.WindsweptCanyon;
         bool finale = selectedLevel == LevelId.FinalFurnace && !endlessMode;
         List<float> candidates = [];
@@ -58,12 +50,12 @@ internal sealed partial class GrimhaulPrototype
             Log.Error($"No complete safe obstacle layout for level {(int)selectedLevel}");
         else if (finale)
         {
-            finalConvertedRailCenters.AddRange(picks[1], picks[4]);
+            run.finalConvertedRailCenters.AddRange(picks[1], picks[4]);
             return [picks[0], picks[2], picks[3], picks[5]];
         }
         else if (canyon)
         {
-            seventhConvertedRailCenter = picks[2];
+            run.seventhConvertedRailCenter = picks[2];
             return [picks[1], picks[3]];
         }
         return picks;
@@ -75,13 +67,13 @@ internal sealed partial class GrimhaulPrototype
             obstacle.root.Destroy();
         railObstacles.Clear();
         activeRailObstacle = -1;
-        obstacleSpawnTimer = endlessWaveBreather = 0;
+        run.obstacleSpawnTimer = run.endlessWaveBreather = 0;
         if (RailObstacleCount == 0)
             return;
         float[] places =
             selectedLevel < LevelId.GlowingMarsh
                 ? PlanRailObstaclePositions(RailObstacleCount, includePickups: true)
-                : reservedRailObstaclePositions;
+                : run.reservedRailObstaclePositions;
         foreach (float at in places.Order())
             railObstacles.Add(new RailObstacle(railObstacles.Count + 1, at, biomeAccent.Of(CurrentBiome), root));
         UpdateRailObstaclePositions();
@@ -111,7 +103,7 @@ internal sealed partial class GrimhaulPrototype
     {
         distance = railObstacles[index].distance;
         activeRailObstacle = index;
-        obstacleSpawnTimer = 0;
+        run.obstacleSpawnTimer = 0;
         ReachBalanceBuilding($"obstacle-{index}", "清障点");
         TriggerCameraShake(0.2f, 0.32f);
         gatherers.ForEach(worker => worker.RecallWorker());
@@ -121,7 +113,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void UpdateRailObstruction(float dt)
     {
-        endlessWaveBreather = Max(0, endlessWaveBreather - dt);
+        run.endlessWaveBreather = Max(0, run.endlessWaveBreather - dt);
         if (!RoadBlocked)
             return;
         (moving, currentSpeed) = (false, 0);
@@ -132,11 +124,11 @@ internal sealed partial class GrimhaulPrototype
             return;
         }
         obstacle.ShowProgress();
-        bool firstAssault = obstacleSpawnTimer == 0;
-        if ((obstacleSpawnTimer -= dt) > 0)
+        bool firstAssault = run.obstacleSpawnTimer == 0;
+        if ((run.obstacleSpawnTimer -= dt) > 0)
             return;
         SpawnObstacleAssault(firstAssault);
-        obstacleSpawnTimer = endlessMode ? 1.25f : 3.5f;
+        run.obstacleSpawnTimer = endlessMode ? 1.25f : 3.5f;
     }
 
     private void FinishRailObstacle(RailObstacle obstacle)
@@ -144,7 +136,7 @@ internal sealed partial class GrimhaulPrototype
         obstacle.Remove();
         gatherers.ForEach(worker => worker.RecallWorker());
         if (endlessMode)
-            endlessWaveBreather = 3;
+            run.endlessWaveBreather = 3;
         activeRailObstacle = -1;
         moving = LocomotiveIntact;
         waveCountdown = Max(waveCountdown, 5);

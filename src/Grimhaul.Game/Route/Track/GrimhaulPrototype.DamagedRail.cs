@@ -14,7 +14,7 @@ internal sealed partial class GrimhaulPrototype
         if (!StageHasDamagedRail)
             return;
         if (selectedLevel == LevelId.FinalFurnace)
-            foreach (float centre in finalConvertedRailCenters)
+            foreach (float centre in run.finalConvertedRailCenters)
                 AddDamagedSection(centre, 40);
         float half = selectedLevel == LevelId.OldForestTrail ? 40 : 30;
         foreach (float fraction in DamagedRailTargets())
@@ -25,8 +25,8 @@ internal sealed partial class GrimhaulPrototype
                 { } centre
             )
                 AddDamagedSection(centre, half);
-        if (selectedLevel == LevelId.WindsweptCanyon && seventhConvertedRailCenter >= 0)
-            AddDamagedSection(seventhConvertedRailCenter, half);
+        if (selectedLevel == LevelId.WindsweptCanyon && run.seventhConvertedRailCenter >= 0)
+            AddDamagedSection(run.seventhConvertedRailCenter, half);
         damagedRailSections.Sort((a, b) => a.X.CompareTo(b.X));
     }
 

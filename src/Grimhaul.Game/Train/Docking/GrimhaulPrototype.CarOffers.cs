@@ -8,7 +8,7 @@ internal sealed partial class GrimhaulPrototype
         List<int> pool = AvailableCarBlueprints();
         for (int slot = 0; slot < cardChoice.Count; slot++)
         {
-            int index = RollCarPoolIndex(pool, encounterRandom.NextDouble());
+            int index = RollCarPoolIndex(pool, run.encounterRandom.NextDouble());
             cardChoice.DealId(slot, pool[index]);
             pool.RemoveAt(index);
         }

@@ -47,7 +47,7 @@ internal sealed partial class GrimhaulPrototype
         [
             .. Enumerable.Range(0, CarriageType.Count).Where(type => IsWeaponCar(type) && CarBlueprintUnlocked(type)),
         ];
-        var random = new Random(runSeed ^ (fromFork ? 20253 : 0) ^ (wagonEncounterCount + 1) * SideWeaponSeed);
+        var random = new Random(runSeed ^ (fromFork ? 20253 : 0) ^ (run.wagonEncounterCount + 1) * SideWeaponSeed);
         for (int slot = 0; slot < cardChoice.Count; slot++)
         {
             cardChoice.Deal(slot, new(pool[random.Next(pool.Count)]));

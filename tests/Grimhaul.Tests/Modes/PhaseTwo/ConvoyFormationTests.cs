@@ -30,7 +30,7 @@ public sealed class ConvoyFormationTests : IDisposable
         game.Choose(1);
         driver.Wait(1);
         driver.Click(game.placementOverlay.Cell(new(0, 1)));
-        Assert.True(game is { choosing: false, wagonEncounterCount: 1 });
+        Assert.True(game is { choosing: false, run.wagonEncounterCount: 1 });
         driver.Wait(2);
         Vector2 beside = game.locomotive.WorldToLocal(Assert.Single(game.weaponCars).body.Position);
         Assert.InRange(Vector2.Distance(beside, new(Phase2Slot.Phase2LaneSpacing, 0)), 0, 1);
@@ -44,7 +44,7 @@ public sealed class ConvoyFormationTests : IDisposable
         driver.ConnectPad();
         driver.PressPad(JoystickButton.A);
         driver.PressPad(JoystickButton.A);
-        Assert.True(game is { phase2PlaceType: -1, choosing: false, wagonEncounterCount: 1 });
+        Assert.True(game is { phase2PlaceType: -1, choosing: false, run.wagonEncounterCount: 1 });
     }
 
     [Theory]

@@ -78,8 +78,8 @@ internal sealed class RunPilot
             (furthest, movedAt) = (game.RunDistance, Clock.UnscaledTime);
         if (game.elapsed > lastElapsed)
             (lastElapsed, foughtAt) = (game.elapsed, Clock.UnscaledTime);
-        if (game.endlessCompletedDistance > sectorStart)
-            (sectorStart, sectors) = (game.endlessCompletedDistance, sectors + 1);
+        if (game.run.endlessCompletedDistance > sectorStart)
+            (sectorStart, sectors) = (game.run.endlessCompletedDistance, sectors + 1);
     }
 
     /// <summary>In the order of the game's own frame chain, so that the answer goes to the screen on top.</summary>
@@ -171,7 +171,7 @@ internal sealed class RunPilot
         bool mayHaul = close < 12 && !hurting && game.CanUseGrapple && game.hooks.AnyGrappleTargetInRange;
         if (game.TrainControlStarts || mayHaul)
             hands.Press(Key.Space);
-        if (close >= 5 && game.pulseCooldown <= 0)
+        if (close >= 5 && game.run.pulseCooldown <= 0)
             hands.Press(Key.E);
         if (close >= 8 || hurting || game.midBoss != null)
             foreach (Key key in SkillKeys)

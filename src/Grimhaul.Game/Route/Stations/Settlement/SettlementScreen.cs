@@ -64,7 +64,7 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
             string route = Phrase.Of(
                 "{0} · {1}",
                 L(game.RunTitle),
-                game.EndlessDistanceText((game.endlessMode ? game.endlessCompletedDistance : 0) + game.distance)
+                game.EndlessDistanceText((game.endlessMode ? game.run.endlessCompletedDistance : 0) + game.distance)
             );
             int seconds = FloorToInt(game.elapsed);
             string tally = Phrase.Of(

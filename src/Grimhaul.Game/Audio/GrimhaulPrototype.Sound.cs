@@ -3,120 +3,60 @@ namespace Grimhaul;
 // Sound effects: the calls every topic makes, the sounds raised by watching the run, and the running train.
 internal sealed partial class GrimhaulPrototype
 {
-    // Absent until the world has been built; cues asked for before then are dropped.
-    internal SfxPlayer? sfx;
-    internal TrainAudio? trainAudio;
+    internal readonly SoundEffects sound = new();
 
-    internal bool sfxSuspended;
-
-    // What the sound events have already answered.
-    private bool sfxWasPaused;
-    private bool sfxHarvestDone;
-    private float sfxLastSwap;
-    private float sfxSeenWagon;
-    private float sfxSeenRelic;
-    private float sfxNextTally;
+    /// <inheritdoc cref="SoundEffects.Suspended"/>
+    public bool sfxSuspended => sound.Suspended;
 
     private bool AtStation => supplyDocked || activeShop >= 0;
 
     /// <summary>Plays an interface cue.</summary>
-    public void PlaySfx(Sfx cue)
-    {
-        if (!sfxSuspended)
-            sfx?.Play(cue);
-    }
+    public void PlaySfx(Sfx cue) => sound.Play(cue);
 
     /// <summary>Plays a cue at a place in the world: panned, fainter towards the edges and unheard beyond them.</summary>
-    public void PlaySfxVoice(Sfx cue, Vector2 position, float gain = 1)
-    {
-        if (!sfxSuspended)
-            sfx?.PlayAt(cue, cam.WorldToViewport(position), gain);
-    }
+    public void PlaySfxVoice(Sfx cue, Vector2 position, float gain = 1) =>
+        sound.PlayAt(cue, cam.WorldToViewport(position), gain);
 
     internal void PlayKillSound(Vector2 position, bool heavy) =>
         PlaySfxVoice(heavy ? Sfx.KillSplatHeavy : Sfx.KillSplat, position);
 
-    internal void ApplyEffectsVolume() => sfx?.SetVolume(effectsVolume);
+    internal void ApplyEffectsVolume() => sound.SetVolume(effectsVolume);
 
-    public void SilenceTrainAudio() => trainAudio?.Silence();
+    public void SilenceTrainAudio() => sound.Train?.Silence();
 
-    internal void SyncPhase2ConvoyAudio(bool enable) => trainAudio?.UseConvoy(enable);
-
-    private void InitializeSoundEffects()
-    {
-        sfx = new SfxPlayer(SoundBank.Shared);
-        trainAudio = new TrainAudio(SoundBank.Shared);
-    }
-
-    internal void ResetSoundEffects()
-    {
-        trainAudio?.Reset();
-        sfx?.Reset();
-        sfxLastSwap = -100;
-        sfxSeenWagon = sfxSeenRelic = -1;
-        sfxNextTally = 0;
-        sfxHarvestDone = false;
-    }
-
-    private void SuspendSoundEffects(bool suspended)
-    {
-        sfxSuspended = suspended;
-        trainAudio?.SuspendTrainAudio(suspended);
-        if (suspended)
-            sfx?.StopAll();
-    }
-
-    private void DestroySoundEffects()
-    {
-        trainAudio?.DestroyTrainAudio();
-        sfx?.StopAll();
-    }
+    internal void SyncPhase2ConvoyAudio(bool enable) => sound.Train?.UseConvoy(enable);
 
     private void UpdateSoundEvents()
     {
-        if (paused != sfxWasPaused)
+        if (sound.PauseTurned(paused))
             PlaySfx(Sfx.Open);
-        sfxWasPaused = paused;
-        if (harvestExhausted && !sfxHarvestDone)
+        if (sound.HarvestEnded(harvestExhausted))
             PlaySfx(Sfx.Deposit);
-        sfxHarvestDone = harvestExhausted;
-        SoundFinishedSwap();
+        if (supplyDocked && sound.SwapFinished(stationSwapStarted, Clock.UnscaledTime))
+            PlaySfx(Sfx.Snap);
         if (started && !ended && !choosing && !paused && !researchOpen && !AtStation)
         {
-            SoundNearPickup(nextWagonDistance, ref sfxSeenWagon);
-            SoundNearPickup(nextRelicDistance, ref sfxSeenRelic);
+            if (PickupNear(nextWagonDistance) && sound.WagonNoticed(nextWagonDistance))
+                PlaySfx(Sfx.Discover);
+            if (PickupNear(nextRelicDistance) && sound.RelicNoticed(nextRelicDistance))
+                PlaySfx(Sfx.Discover);
         }
         SoundSettlementTally();
     }
 
-    private void SoundFinishedSwap()
-    {
-        const float SwapSeconds = 0.3f;
-        bool unanswered = supplyDocked && stationSwapStarted >= 0 && stationSwapStarted != sfxLastSwap;
-        if (!unanswered || Clock.UnscaledTime - stationSwapStarted < SwapSeconds)
-            return;
-        sfxLastSwap = stationSwapStarted;
-        PlaySfx(Sfx.Snap);
-    }
-
-    private void SoundNearPickup(float pickup, ref float announced)
+    private bool PickupNear(float pickup)
     {
         const float NearMetres = 85;
-        if (pickup == announced || pickup >= FinishDistance || pickup - distance is not (> 0 and < NearMetres))
-            return;
-        announced = pickup;
-        PlaySfx(Sfx.Discover);
+        return pickup < FinishDistance && pickup - distance is > 0 and < NearMetres;
     }
 
     private void SoundSettlementTally()
     {
         float now = Clock.UnscaledTime;
-        bool showing = ended && settlementReady && !settlementSkip && !researchOpen && !levelSelectionOpen;
-        bool countingUp = now - settlementOpenedAt is > 0.22f and < 2.25f;
-        if (!showing || !countingUp || now <= sfxNextTally)
-            return;
-        sfxNextTally = now + 0.13f;
-        PlaySfx(Sfx.Tally);
+        bool showing = ended && settlementReady && !settlement.Skipped && !researchOpen && !levelSelectionOpen;
+        bool countingUp = now - settlement.OpenedAt is > 0.22f and < 2.25f;
+        if (showing && countingUp && sound.TallyDue(now))
+            PlaySfx(Sfx.Tally);
     }
 
     private void UpdateTrainAudio(float dt)
@@ -138,7 +78,7 @@ internal sealed partial class GrimhaulPrototype
             || levelSelectionOpen
             || releaseNotesOpen
             || carriageFlight is { attached: true };
-        trainAudio?.Update(
+        sound.Train?.Update(
             new(
                 Driving: underWay && moving,
                 Speed: underWay ? currentSpeed * harvestGuide.TutorialSimulationScale : 0,
@@ -149,7 +89,7 @@ internal sealed partial class GrimhaulPrototype
             dt
         );
         if (harvestGuideStep != 0)
-            trainAudio?.trainTransition.Stop();
+            sound.Train?.trainTransition.Stop();
         if (crewTalking)
             SilenceTrainAudio();
     }

@@ -120,7 +120,7 @@ internal sealed partial class GrimhaulPrototype
         ResetRelicMechanics();
         encyclopediaOpen = false;
         pauseConfirmation = PauseAction.None;
-        ResetSoundEffects();
+        sound.Reset();
     }
 
     /// <summary>Takes the horde's leavings, the ledger, the damage and the carriages of the last run away.</summary>

@@ -35,7 +35,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         // The settlement's animations wait until the screen has opened again.
         if (ended && !researchOpen && !levelSelectionOpen)
-            settlementOpenedAt = Clock.UnscaledTime + transitions.TransitionHold + transitions.TransitionIn;
+            settlement.ReopenAt(Clock.UnscaledTime + transitions.TransitionHold + transitions.TransitionIn);
     }
 
     public override void InterfacePass()

@@ -35,7 +35,6 @@ internal sealed partial class GrimhaulPrototype
     ShowStyles IGameArt.ShowStyles => showStyles;
 
     PadFocus IScreenFlow.PadFocus => padFocus;
-    bool IScreenFlow.sfxSuspended => sfxSuspended;
 
     bool IScreenFlow.musicSuspended
     {

@@ -79,7 +79,7 @@ internal sealed partial class GrimhaulPrototype
         BuildWorld();
         ResetRun();
         InitializeMusic();
-        InitializeSoundEffects();
+        sound.Start(SoundBank.Shared);
         InitializeCloudShadows();
         InitializeWindEnvironment();
         InitializeSettings();
@@ -99,7 +99,7 @@ internal sealed partial class GrimhaulPrototype
             RecordBalance("application_pause", "");
         }
         musicSuspended = suspended;
-        SuspendSoundEffects(suspended);
+        sound.Suspend(suspended);
         music?.Suspend(suspended);
     }
 
@@ -108,7 +108,7 @@ internal sealed partial class GrimhaulPrototype
         SaveSettings();
         padFocus.usage.SavePadUsage(force: true);
         EndBalanceRun("interrupted_exit");
-        DestroySoundEffects();
+        sound.Destroy();
         music?.Stop();
         root.Destroy();
         ResetShapes(null);

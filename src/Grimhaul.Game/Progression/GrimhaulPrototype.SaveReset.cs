@@ -86,11 +86,13 @@ internal sealed partial class GrimhaulPrototype
         SettingsChanged();
         SaveSettings();
         (research, researchRunId) = (new ResearchSave(), "");
-        highestUnlockedLevel = preferredLevel = selectedLevel = 0;
+        campaign.Forget();
+        selectedLevel = 0;
         previewLevel = 0;
-        levelUnlockPopup = -1;
-        endlessUnlocked = endlessPreview = endlessMode = phase2Unlocked = phase2Mode = levelMapPhase2Tab = false;
-        run.endlessCompletedDistance = endlessPreviousBest = endlessBest = 0;
+        unlockPopups.Clear();
+        endlessPreview = endlessMode = phase2Mode = levelMapPhase2Tab = false;
+        run.endlessCompletedDistance = 0;
+        endlessRecord.Forget();
         releaseNotesOpen = encyclopediaOpen = levelSelectionOpen = researchOpen = false;
         ResetRun();
         started = false;

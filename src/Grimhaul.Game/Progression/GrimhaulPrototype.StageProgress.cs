@@ -8,13 +8,16 @@ internal sealed partial class GrimhaulPrototype
     internal const string EndlessUnlockedKey = "Grimhaul.EndlessUnlocked.v1";
     internal const string Phase2UnlockedKey = "Grimhaul.Phase2Unlocked.v1";
 
-    /// <summary>Every stage up to this one is open.</summary>
-    internal LevelId highestUnlockedLevel;
+    internal readonly CampaignProgress campaign = new();
 
-    /// <summary>The open stage that the map offers first: the last one started or newly opened.</summary>
-    internal LevelId preferredLevel;
-    internal bool endlessUnlocked;
-    internal bool phase2Unlocked;
+    /// <inheritdoc cref="CampaignProgress.HighestUnlocked"/>
+    internal LevelId highestUnlockedLevel => campaign.HighestUnlocked;
+
+    /// <inheritdoc cref="CampaignProgress.Preferred"/>
+    internal LevelId preferredLevel => campaign.Preferred;
+    internal bool endlessUnlocked => campaign.EndlessUnlocked;
+    internal bool phase2Unlocked => campaign.Phase2Unlocked;
+    internal MissionStars missionStars => campaign.Stars;
 
     // The stage map and what it has in focus. A minigame goes by the stage it follows; -1 is none.
     internal bool levelSelectionOpen;
@@ -22,27 +25,19 @@ internal sealed partial class GrimhaulPrototype
     internal bool endlessPreview;
     internal int miniGamePreview = -1;
 
-    // The pop-ups that a won stage has earned, or -1, and which of them shows.
-    internal int levelUnlockPopup = -1;
-    internal int skillUnlockPopup = -1;
-    internal int miniGameUnlockPopup = -1;
-    internal int levelPopupPhase;
-
-    internal bool LevelUnlocked(LevelId level) =>
-        level is >= 0 and <= LevelId.FinalFurnace && level <= highestUnlockedLevel;
+    internal bool LevelUnlocked(LevelId level) => campaign.Unlocked(level);
 
     internal void LoadLevelProgress()
     {
         missionStars.LoadLevelMissionStars();
-        highestUnlockedLevel = (LevelId)Clamp(StoredSettings.GetInt(LevelProgressKey), 0, (int)LevelId.FinalFurnace);
-        preferredLevel = (LevelId)Clamp(
-            StoredSettings.GetInt(LevelSelectionKey, (int)highestUnlockedLevel),
-            0,
-            (int)highestUnlockedLevel
+        int highest = Clamp(StoredSettings.GetInt(LevelProgressKey), 0, (int)LevelId.FinalFurnace);
+        campaign.Restore(
+            (LevelId)highest,
+            (LevelId)Clamp(StoredSettings.GetInt(LevelSelectionKey, highest), 0, highest),
+            // Saves from before these two modes know only that the ending was seen.
+            endless: StoredSettings.GetFlag(EndlessUnlockedKey) || PresentationSeen(PresentationId.FinalInterlude),
+            phase2: StoredSettings.GetFlag(Phase2UnlockedKey)
         );
-        // Saves from before these two modes know only that the ending was seen.
-        endlessUnlocked = StoredSettings.GetFlag(EndlessUnlockedKey) || PresentationSeen(PresentationId.FinalInterlude);
-        phase2Unlocked = StoredSettings.GetFlag(Phase2UnlockedKey);
         if (endlessUnlocked && !phase2Unlocked)
             UnlockPhaseTwo();
         endlessPreview = false;
@@ -53,7 +48,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!LevelUnlocked(level))
             return;
-        preferredLevel = level;
+        campaign.Prefer(level);
         StoredSettings.SetInt(LevelSelectionKey, (int)level);
         StoredSettings.Save();
     }
@@ -67,7 +62,7 @@ internal sealed partial class GrimhaulPrototype
             OpenNextLevel();
             return;
         }
-        endlessUnlocked = true;
+        campaign.OpenEndless();
         StoredSettings.SetFlag(EndlessUnlockedKey, true);
         UnlockPhaseTwo();
     }
@@ -122,22 +117,24 @@ internal sealed partial class GrimhaulPrototype
 
     private void UnlockPhaseTwo()
     {
-        phase2Unlocked = true;
+        campaign.OpenPhaseTwo();
         StoredSettings.SetFlag(Phase2UnlockedKey, true);
         StoredSettings.Save();
     }
 
     private void OpenNextLevel()
     {
-        LevelId won = highestUnlockedLevel++;
+        LevelId won = highestUnlockedLevel;
+        campaign.OpenUpTo(won + 1);
         StoredSettings.SetInt(LevelProgressKey, (int)highestUnlockedLevel);
         MarkResearchNewUnlock((int)highestUnlockedLevel);
         RememberLevelSelection(highestUnlockedLevel);
 
-        levelUnlockPopup = (int)highestUnlockedLevel;
-        skillUnlockPopup = Array.IndexOf(skillUnlockStage, (int)highestUnlockedLevel);
-        miniGameUnlockPopup = HasMiniGameNode((int)won) ? (int)won : -1;
-        levelPopupPhase = 0;
+        unlockPopups.Earn(
+            (int)highestUnlockedLevel,
+            miniGame: HasMiniGameNode((int)won) ? (int)won : -1,
+            skill: Array.IndexOf(skillUnlockStage, (int)highestUnlockedLevel)
+        );
         if (skillUnlockPopup < 0)
             return;
         skillLoadout.SyncSkillUnlocks();

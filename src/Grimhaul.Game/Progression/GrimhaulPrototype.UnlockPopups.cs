@@ -3,31 +3,27 @@ namespace Grimhaul;
 // The cards that follow a settlement which opened a stage: the stage's, then a minigame's or a skill's.
 internal sealed partial class GrimhaulPrototype
 {
-    private const int StagePopupPhase = 0,
-        MiniGamePopupPhase = 1,
-        SkillPopupPhase = 2;
+    internal readonly UnlockPopups unlockPopups = new();
+
+    /// <inheritdoc cref="UnlockPopups.Stage"/>
+    internal int levelUnlockPopup => unlockPopups.Stage;
+
+    /// <inheritdoc cref="UnlockPopups.MiniGame"/>
+    internal int miniGameUnlockPopup => unlockPopups.MiniGame;
+
+    /// <inheritdoc cref="UnlockPopups.Skill"/>
+    internal int skillUnlockPopup => unlockPopups.Skill;
 
     internal void DrawLevelUnlockPopup()
     {
-        if (levelPopupPhase == SkillPopupPhase && skillUnlockPopup >= 0)
+        if (unlockPopups.ShowsSkill)
             revealPages.DrawSkillUnlockReveal(skillUnlockPopup);
-        else if (levelPopupPhase == MiniGamePopupPhase && miniGameUnlockPopup >= 0)
+        else if (unlockPopups.ShowsMiniGame)
             revealPages.DrawMiniGameUnlockReveal(miniGameUnlockPopup);
         else
             revealPages.DrawLevelUnlockReveal();
     }
 
-    /// <summary>Moves on to the next card, skipping those not earned.</summary>
-    internal void DismissLevelUnlockPopup()
-    {
-        if (levelPopupPhase == StagePopupPhase && miniGameUnlockPopup >= 0)
-            levelPopupPhase = MiniGamePopupPhase;
-        else if (levelPopupPhase < SkillPopupPhase && skillUnlockPopup >= 0)
-            levelPopupPhase = SkillPopupPhase;
-        else
-        {
-            levelUnlockPopup = miniGameUnlockPopup = skillUnlockPopup = -1;
-            levelPopupPhase = StagePopupPhase;
-        }
-    }
+    /// <inheritdoc cref="UnlockPopups.Dismiss"/>
+    internal void DismissLevelUnlockPopup() => unlockPopups.Dismiss();
 }

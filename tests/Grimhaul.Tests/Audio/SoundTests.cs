@@ -121,7 +121,7 @@ public sealed class SoundTests
         Assert.Equal(["Dustbound — desert"], Heard(game));
         game.paused = true;
         driver.Step();
-        Assert.Contains(Sfx.Open, Sounding(game.sfx!));
+        Assert.Contains(Sfx.Open, Sounding(game.sound.Player!));
         driver.Wait(1);
         Assert.Equal(0.38f * 0.65f * 1.35f, game.music!.Sources.Sum(source => source.Volume), 1e-4f);
         Assert.True(driver.RenderAudio(0.5).Max(Abs) > 0.01f);

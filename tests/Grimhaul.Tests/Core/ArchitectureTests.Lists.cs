@@ -127,7 +127,6 @@ public sealed partial class ArchitectureTests
         "Route/Stations/Haven/ArrivalCelebration.cs",
         "Route/Stations/Recycling/RecyclingScreen.cs",
         "Route/Stations/Settlement/SettlementScreen.cs",
-        "Route/Stations/Settlement/SettlementSpoils.cs",
         "Route/Stations/Shops/ShopScreen.cs",
         "Route/Stations/Supply/SupplyScreen.cs",
         "Route/Stations/Toll/TollScreen.cs",

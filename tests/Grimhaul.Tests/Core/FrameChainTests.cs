@@ -100,14 +100,14 @@ public sealed class FrameChainTests : IDisposable
     [InlineData(3, -1, new[] { 1 })]
     public void UnlockPopupsSkipWhatWasNotEarned(int miniGame, int skill, int[] phases)
     {
-        (game.levelUnlockPopup, game.miniGameUnlockPopup, game.skillUnlockPopup) = (4, miniGame, skill);
+        game.unlockPopups.Earn(4, miniGame, skill);
         foreach (int phase in phases)
         {
             game.DismissLevelUnlockPopup();
-            Assert.Equal(phase, game.levelPopupPhase);
+            Assert.Equal(phase, game.unlockPopups.Phase);
         }
         game.DismissLevelUnlockPopup();
-        Assert.Equal((-1, 0), (game.levelUnlockPopup, game.levelPopupPhase));
+        Assert.Equal((-1, 0), (game.levelUnlockPopup, game.unlockPopups.Phase));
     }
 
     [Fact]

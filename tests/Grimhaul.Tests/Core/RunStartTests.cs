@@ -39,8 +39,8 @@ public sealed class RunStartTests : IDisposable
     [InlineData(Again.Menus, false)]
     public void ARunStartedAgainOpensWithTheLineOfItsMode(Again way, bool endless)
     {
-        Game.endlessUnlocked = true;
-        Game.highestUnlockedLevel = LevelId.FinalFurnace;
+        Game.campaign.OpenEndless();
+        Game.campaign.OpenUpTo(LevelId.FinalFurnace);
         SetOut(endless);
         Assert.Equal(OpeningLine(endless), lines.First());
         LevelId stage = Game.selectedLevel;

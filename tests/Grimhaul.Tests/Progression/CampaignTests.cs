@@ -61,7 +61,7 @@ public sealed class CampaignTests
     {
         using var driver = new Driver();
         GrimhaulPrototype game = driver.StartRun(endless: true);
-        game.highestUnlockedLevel = LevelId.GoldenDunes;
+        game.campaign.OpenUpTo(LevelId.GoldenDunes);
         game.OpenLevelSelection();
         driver.FinishTransition();
         game.SelectLevel(LevelId.FrozenSnowfield);
@@ -86,7 +86,7 @@ public sealed class CampaignTests
     {
         using var driver = new Driver();
         GrimhaulPrototype game = driver.StartRun();
-        game.missionMaterials[(int)ResourceKind.Wood] = 30;
+        game.missions.RecordMaterial(ResourceKind.Wood, 30);
         Assert.Equal("25 / 25", game.MissionProgress(1));
         game.SaveLevelMissionStars();
 
@@ -107,15 +107,15 @@ public sealed class CampaignTests
         driver.BootGame();
         driver.Game.missionStars.Award(LevelId.GoldenDunes, 0b010);
         GrimhaulPrototype game = driver.StartRun(LevelId.GoldenDunes);
-        game.missionEnemyKills[(int)EnemyKind.Runner] =
-            game.missionCoinsSpent =
-            game.missionMaterials[(int)ResourceKind.Iron] =
-                200;
+        for (int i = 0; i < 200; i++)
+            game.missions.RecordKill(EnemyKind.Runner, early: false);
+        game.missions.RecordSpending(200);
+        game.missions.RecordMaterial(ResourceKind.Iron, 200);
         game.paused = true;
         int ShownAfter(double seconds)
         {
             driver.Wait(seconds);
-            return game.missionToasts.ActiveMissionToast;
+            return game.missions.Toasts.ActiveMissionToast;
         }
         Assert.Equal(-1, ShownAfter(1));
         (game.paused, game.moving) = (false, false);

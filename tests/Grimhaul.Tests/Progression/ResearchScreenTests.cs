@@ -61,7 +61,7 @@ public sealed class ResearchScreenTests : IDisposable
     {
         StoredSettings.SetInt(Blueprints.SurvivorClearKey, 1);
         int stage = researchStageById[ResearchNode.SmelterResearchId];
-        Game.highestUnlockedLevel = (LevelId)stage;
+        Game.campaign.OpenUpTo((LevelId)stage);
         Array.Fill(Game.research.wallet, 5000);
         Game.research.SetOwned(ResearchNode.SmelterResearchId, true);
         foreach (int id in ResearchLayout.NodesOf(stage).Where(Game.CanResearch))

@@ -36,7 +36,7 @@ public sealed class ResearchTests
         GrimhaulPrototype game = driver.Game;
         Array.Fill(game.research.wallet, 500);
         Assert.False(game.PurchaseResearch(DecoyResearchId));
-        game.highestUnlockedLevel = LevelId.FinalFurnace;
+        game.campaign.OpenUpTo(LevelId.FinalFurnace);
         Assert.False(game.PurchaseResearch(DroneResearchId));
         Assert.True(game.PurchaseResearch(DecoyResearchId));
         Assert.False(game.PurchaseResearch(ResearchNode.Core));

@@ -143,7 +143,7 @@ public sealed class StageMapTests : IDisposable
         driver.Press(Key.Return);
         Assert.False(game.ScreenTransitionBusy || game.miniGameHub.MiniGameUnseen(3));
 
-        game.highestUnlockedLevel = LevelId.EmberTerminus;
+        game.campaign.OpenUpTo(LevelId.EmberTerminus);
         Assert.True(game.miniGameHub.MiniGameUnseen(3));
         game.stageMap.FocusMiniGame(3);
         Assert.False(game.miniGameHub.MiniGameUnseen(3));

@@ -61,7 +61,7 @@ public sealed class SkillTests : IDisposable
 
     private void StartWith(int skill)
     {
-        driver.StartRun(LevelId.OldForestTrail).highestUnlockedLevel = LevelId.FinalFurnace;
+        driver.StartRun(LevelId.OldForestTrail).campaign.OpenUpTo(LevelId.FinalFurnace);
         Game.skillLoadout.EquipSkill(skill, slot: 0);
     }
 }

@@ -40,7 +40,7 @@ public sealed class EconomyTests
         Assert.False(game.SpendCoins(13));
         Assert.False(game.SpendCoins(-1));
         Assert.True(game.SpendCoins(12));
-        Assert.Equal((0, 12), (game.storedCoins, game.missionCoinsSpent));
+        Assert.Equal((0, 12), (game.storedCoins, game.missions.CoinsSpent));
     }
 
     [Fact]

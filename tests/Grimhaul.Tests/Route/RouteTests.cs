@@ -75,7 +75,7 @@ public sealed class RouteTests : IDisposable
         (game.distance, game.run.endlessAssisted) = (250.5f, assisted);
 
         game.SaveEndlessRecord();
-        game.endlessBest = -1;
+        game.endlessRecord.Restore(-1);
         game.LoadEndlessRecord();
 
         Assert.Equal(expected, game.endlessBest);

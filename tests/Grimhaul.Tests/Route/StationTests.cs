@@ -138,19 +138,75 @@ public sealed class StationTests : IDisposable
         Assert.True(game.victory);
         Assert.Equal(
             (11, 11, 11),
-            (game.arrival.arrivalRewardTotal, game.settlementResources.Sum(), game.research.wallet.Sum())
+            (game.arrival.arrivalRewardTotal, game.settlement.Resources.Sum(), game.research.wallet.Sum())
         );
-        Assert.Equal([false, true], game.settlementTrain.Select(car => car.wrecked));
+        Assert.Equal([false, true], game.settlement.Train.Select(car => car.wrecked));
 
         // The unlock cards wait for the confirmation: no key may dismiss them unseen.
         driver.Press(Key.Return);
-        Assert.Equal((1, 0), (game.levelUnlockPopup, game.levelPopupPhase));
+        Assert.Equal((1, 0), (game.levelUnlockPopup, game.unlockPopups.Phase));
 
-        game.levelUnlockPopup = -1;
+        game.unlockPopups.Clear();
         driver.Press(Key.R);
         driver.FinishTransition();
         Assert.False(game.ended || game.settlementReady);
         Assert.Equal((0, 11), (game.runResources.Sum(), game.research.wallet.Sum()));
+    }
+
+    [Fact]
+    public void ASecondRunStartsItsSettlementAndMissionsFromNothing()
+    {
+        GrimhaulPrototype game = StartWithTrain(driver, 0, 2);
+        game.RecordMissionKill(EnemyKind.Runner);
+        game.DepositResource(game.TrainCenter, ResourceKind.Wood, animateFlight: false);
+        game.storedCoins = 12;
+        Assert.True(game.SpendCoins(12));
+        game.settlement.CountRelic(RelicId.PiercingCore);
+        game.runPlayerKills = 9;
+        game.distance = game.ArrivalDistance;
+        driver.WaitUntil(() => game.ended);
+        game.BeginSettlement();
+        game.settlement.Confirm();
+        MissionTally missions = game.missions;
+        Assert.Equal(
+            (1, 1, 1, 12, 9, 1, 2),
+            (
+                missions.Kills(EnemyKind.Runner),
+                missions.EarlyKills,
+                missions.Gathered((int)ResourceKind.Wood),
+                missions.CoinsSpent,
+                game.settlement.Kills,
+                game.settlement.Items.Count,
+                game.settlement.Train.Count
+            )
+        );
+
+        driver.StartRun();
+        Settlement settlement = game.settlement;
+        missions = game.missions;
+        Assert.Equal(
+            (false, false, false, 0, 0, 0, 0, 0),
+            (
+                settlement.Ready,
+                settlement.Skipped,
+                settlement.Confirmed,
+                settlement.Kills,
+                settlement.Items.Count,
+                settlement.Train.Count,
+                settlement.Resources.Sum(),
+                settlement.RunRelics.Sum()
+            )
+        );
+        Assert.Equal(
+            (0, 0, 0, 0, -1),
+            (
+                missions.Kills(EnemyKind.Runner),
+                missions.EarlyKills,
+                missions.Gathered((int)ResourceKind.Wood),
+                missions.CoinsSpent,
+                missions.Toasts.ActiveMissionToast
+            )
+        );
     }
 
     [Fact]

@@ -53,7 +53,7 @@ internal static class SkillScenes
     private static void Cast(Driver driver, params int[] loadout)
     {
         GrimhaulPrototype game = StartWithCarriages(driver);
-        game.highestUnlockedLevel = LevelId.FinalFurnace;
+        game.campaign.OpenUpTo(LevelId.FinalFurnace);
         for (int slot = 0; slot < loadout.Length; slot++)
             game.skillLoadout.EquipSkill(loadout[slot], slot);
         for (int i = 0; i < 30; i++)

@@ -38,8 +38,9 @@ internal sealed class TestActions(GrimhaulPrototype game)
     {
         if (!Begin("unlock_levels"))
             return;
-        game.endlessUnlocked = game.phase2Unlocked = true;
-        game.highestUnlockedLevel = LevelId.FinalFurnace;
+        game.campaign.OpenEndless();
+        game.campaign.OpenPhaseTwo();
+        game.campaign.OpenUpTo(LevelId.FinalFurnace);
         StoredSettings.SetFlag(GrimhaulPrototype.EndlessUnlockedKey, true);
         StoredSettings.SetFlag(GrimhaulPrototype.Phase2UnlockedKey, true);
         StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, (int)game.highestUnlockedLevel);

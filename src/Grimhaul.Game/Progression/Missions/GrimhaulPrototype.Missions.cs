@@ -3,14 +3,10 @@ namespace Grimhaul;
 // Measures the run against its stage's missions.
 internal sealed partial class GrimhaulPrototype
 {
-    internal readonly MissionStars missionStars = new();
     internal readonly MissionCards missionCards = new();
-    internal readonly MissionToasts missionToasts = new();
 
-    internal readonly int[] missionEnemyKills = new int[EnemyKinds.Count];
-    internal readonly int[] missionMaterials = new int[ResourceKindCount];
-    internal int missionEarlyKills;
-    internal int missionCoinsSpent;
+    /// <summary>The run's counts towards its missions, new for each run.</summary>
+    internal MissionTally missions = new();
 
     /// <summary>A bit for each mission that this run has fulfilled.</summary>
     internal int CurrentMissionMask
@@ -47,20 +43,7 @@ internal sealed partial class GrimhaulPrototype
         }
     }
 
-    internal void ResetMissionRun()
-    {
-        Array.Clear(missionEnemyKills);
-        Array.Clear(missionMaterials);
-        missionEarlyKills = missionCoinsSpent = 0;
-        missionToasts.Reset();
-    }
-
-    internal void RecordMissionKill(EnemyKind kind)
-    {
-        missionEnemyKills[(int)kind]++;
-        if (distance < FinishDistance / 2)
-            missionEarlyKills++;
-    }
+    internal void RecordMissionKill(EnemyKind kind) => missions.RecordKill(kind, early: distance < FinishDistance / 2);
 
     internal void SaveLevelMissionStars()
     {
@@ -94,12 +77,12 @@ internal sealed partial class GrimhaulPrototype
         mission.kind switch
         {
             MissionKind.Arrival => victory ? 1 : 0,
-            MissionKind.Hunt => missionEnemyKills[(int)mission.Prey],
-            MissionKind.Material => missionMaterials[mission.subject],
-            MissionKind.EarlyKills => missionEarlyKills,
+            MissionKind.Hunt => missions.Kills(mission.Prey),
+            MissionKind.Material => missions.Gathered(mission.subject),
+            MissionKind.EarlyKills => missions.EarlyKills,
             MissionKind.RelicKinds => runRelics.Length - runRelics.AsSpan().Count(0),
             MissionKind.CarKinds => carriages.TypesAttached,
-            MissionKind.Spend => missionCoinsSpent,
+            MissionKind.Spend => missions.CoinsSpent,
             _ => runPlayerKills,
         };
 
@@ -107,8 +90,8 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!started || endlessMode || rangeActive)
             return;
-        missionToasts.Notice((int)selectedLevel, CurrentMissionMask, missionStars[selectedLevel]);
-        if (CanShowMissionToast && missionToasts.Advance(UnscaledStep))
+        missions.Toasts.Notice((int)selectedLevel, CurrentMissionMask, missionStars[selectedLevel]);
+        if (CanShowMissionToast && missions.Toasts.Advance(UnscaledStep))
             PlaySfx(Sfx.Select);
     }
 
@@ -118,7 +101,7 @@ internal sealed partial class GrimhaulPrototype
     /// </summary>
     internal static readonly Rect SettlementToastCard = new(1184 - 363, 50, 363, 57);
 
-    private bool MissionToastShown => missionToasts.ActiveMissionToast >= 0 && CanShowMissionToast;
+    private bool MissionToastShown => missions.Toasts.ActiveMissionToast >= 0 && CanShowMissionToast;
 
     private void DrawMissionCompletionToast()
     {
@@ -128,8 +111,8 @@ internal sealed partial class GrimhaulPrototype
         using (OnCanvas(card.Position - MissionCards.ToastCard.Position))
         using (Gui.ScaleAround(MissionCards.ToastCard.Position, card.Width / MissionCards.ToastCard.Width))
             missionCards.DrawToast(
-                MissionDescription(selectedLevel, missionToasts.ActiveMissionToast),
-                missionToasts.Opacity
+                MissionDescription(selectedLevel, missions.Toasts.ActiveMissionToast),
+                missions.Toasts.Opacity
             );
     }
 }

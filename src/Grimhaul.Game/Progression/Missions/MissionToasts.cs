@@ -16,13 +16,6 @@ internal sealed class MissionToasts
     public float Opacity =>
         Min(Clamp01(missionToastAge / 0.22f), Clamp01((MissionToastDuration - missionToastAge) / 0.35f));
 
-    public void Reset()
-    {
-        missionToastQueue.Clear();
-        notifiedMissionMask = 0;
-        ActiveMissionToast = missionBaselineLevel = -1;
-    }
-
     /// <param name="starred">The missions that have their star already, and so are no news.</param>
     public void Notice(int stage, int fulfilled, int starred)
     {

@@ -133,7 +133,7 @@ internal sealed partial class GrimhaulPrototype
         const float RepairKitHull = 70;
         if (UniqueRelic(type) && HasRelic(type))
             return;
-        runRelics[(int)type - RelicIds.First]++;
+        settlement.CountRelic(type);
         upgrades.Of(type)++;
         if (type == RelicId.RepairKit)
             RestoreCarHealth(RepairKitHull, true);

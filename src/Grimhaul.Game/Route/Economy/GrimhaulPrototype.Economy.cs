@@ -88,7 +88,7 @@ internal sealed partial class GrimhaulPrototype
         insufficientCoinClicks.Reset();
         storedCoins -= cost;
         if (started && !ended && !rangeActive)
-            missionCoinsSpent += cost;
+            missions.RecordSpending(cost);
         ref int shown = ref resourceHud.displayedMaterials[(int)ResourceKind.Coin];
         shown = Min(shown, storedCoins);
         RecordBalanceSpending(cost);

@@ -38,7 +38,7 @@ internal sealed partial class GrimhaulPrototype
         LoadEndlessRecord();
         sceneryFade.FinishEndlessScenery();
         routeLine.ForgetTail();
-        endlessPreviousBest = endlessBest;
+        endlessRecord.SetOut();
         if (!endlessMode)
             return;
         selectedLevel = LevelId.VerdantFrontier;

@@ -7,8 +7,10 @@ internal sealed partial class GrimhaulPrototype
 {
     internal const string EndlessBestKey = "Grimhaul.EndlessBestMetres.v1";
 
-    internal double endlessBest;
-    private double endlessPreviousBest;
+    internal readonly EndlessRecord endlessRecord = new();
+
+    /// <inheritdoc cref="EndlessRecord.Best"/>
+    internal double endlessBest => endlessRecord.Best;
 
     internal string EndlessBestText => WithMetres("最远纪录：{0} 米", endlessBest);
 
@@ -24,9 +26,8 @@ internal sealed partial class GrimhaulPrototype
 
     internal void SaveEndlessRecord()
     {
-        if (!endlessMode || !started || run.endlessAssisted || RunDistance <= endlessBest)
+        if (!endlessMode || !started || run.endlessAssisted || !endlessRecord.Beat(RunDistance))
             return;
-        endlessBest = RunDistance;
         StoredSettings.SetString(EndlessBestKey, endlessBest.ToString("R", CultureInfo.InvariantCulture));
         StoredSettings.Save();
         leaderboard.ReportBest(endlessBest);
@@ -40,7 +41,7 @@ internal sealed partial class GrimhaulPrototype
             CultureInfo.InvariantCulture,
             out double best
         );
-        endlessBest = readable && double.IsFinite(best) && best > 0 ? best : 0;
+        endlessRecord.Restore(readable && double.IsFinite(best) && best > 0 ? best : 0);
         leaderboard.ReportBest(endlessBest);
         leaderboard.RetryPending();
     }
@@ -70,7 +71,7 @@ internal sealed partial class GrimhaulPrototype
     {
         string verdict =
             run.endlessAssisted ? "测试局不计纪录"
-            : endlessPreviousBest < RunDistance ? "刷新最远纪录！"
+            : endlessRecord.PreviousBest < RunDistance ? "刷新最远纪录！"
             : "再出发，走得更远。";
         TranslatedServiceText(new Rect(104, 172, 490, 42), EndlessBestText, serviceName);
         ServiceText(new Rect(634, 172, 530, 42), verdict, serviceName);

@@ -31,7 +31,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         runResources[(int)kind] += amount;
         if (kind != ResourceKind.Coin && !arrivalSequence)
-            missionMaterials[(int)kind] += amount;
+            missions.RecordMaterial(kind, amount);
         AddResourceBalance(kind, amount);
         if (animateFlight)
             resourceHud.LaunchFlight(world, kind, amount, scatter);

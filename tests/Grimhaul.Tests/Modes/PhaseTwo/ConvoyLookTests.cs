@@ -54,7 +54,7 @@ public sealed class ConvoyLookTests
         GrimhaulPrototype game = driver.StartRun();
         game.StartPhase2Stage1();
         Assert.False(game.ScreenTransitionBusy);
-        game.endlessUnlocked = true;
+        game.campaign.OpenEndless();
         game.StartPhase2Stage1();
         driver.FinishTransition();
         Assert.True(game is { phase2Mode: true, started: true, FinishDistance: 2200, turbo.phase2Oil: 35 });

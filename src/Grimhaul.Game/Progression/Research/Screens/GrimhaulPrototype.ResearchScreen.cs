@@ -99,13 +99,14 @@ internal sealed partial class GrimhaulPrototype
             return;
         MarkBalanceTest("unlock_levels");
         UnlockLevelForTesting(stage);
-        (researchOpen, levelUnlockPopup) = (false, -1);
+        researchOpen = false;
+        unlockPopups.Clear();
         SelectLevel((LevelId)stage);
     }
 
     private void UnlockLevelForTesting(int level)
     {
-        highestUnlockedLevel = (LevelId)Max((int)highestUnlockedLevel, level);
+        campaign.OpenUpTo((LevelId)level);
         StoredSettings.SetInt(LevelProgressKey, (int)highestUnlockedLevel);
         StoredSettings.Save();
     }

@@ -6,20 +6,13 @@ internal sealed partial class GrimhaulPrototype
     internal const string ResearchIntroSeenKey = "Grimhaul.ResearchIntroSeen.v1";
     internal const string ResearchGuideDoneKey = "Grimhaul.ResearchGuideDone.v1";
 
-    /// <summary>How often the run collected each relic, from <see cref="RelicIds.First"/>.</summary>
-    internal readonly int[] runRelics = new int[RelicIds.Count];
+    /// <summary>The run's end, new for each run.</summary>
+    internal Settlement settlement = new();
 
-    internal bool settlementReady,
-        settlementSkip,
-        settlementConfirmed;
-    internal float settlementOpenedAt;
-    internal int settlementKills;
-    internal readonly int[] settlementResources = new int[ResourceKindCount];
-    internal readonly List<SettlementItem> settlementItems = [];
-    internal readonly List<SettlementCar> settlementTrain = [];
-    internal Vector2 settlementResourceScroll;
-
-    private bool settlementResearchIntroShown;
+    /// <inheritdoc cref="Settlement.RunRelics"/>
+    internal int[] runRelics => settlement.RunRelics;
+    internal bool settlementReady => settlement.Ready;
+    internal bool settlementConfirmed => settlement.Confirmed;
 
     private SettlementScreen settlementScreen => field ??= new(this);
 
@@ -27,7 +20,7 @@ internal sealed partial class GrimhaulPrototype
     internal bool SettlementResearchNeedsAttention =>
         settlementConfirmed
         && !StoredSettings.GetFlag(ResearchGuideDoneKey)
-        && (researchConversation || settlementResearchIntroShown || !StoredSettings.GetFlag(ResearchIntroSeenKey));
+        && (researchConversation || settlement.ResearchIntroShown || !StoredSettings.GetFlag(ResearchIntroSeenKey));
 
     internal void ResetRunLedger()
     {
@@ -38,15 +31,12 @@ internal sealed partial class GrimhaulPrototype
         researchOpen = false;
         researchRunId = Dice.NewId();
         Array.Clear(runResources);
-        Array.Clear(runRelics);
+        settlement = new();
         ResetAutomaticFusion();
-        ResetMissionRun();
-        endlessRetired = settlementReady = settlementSkip = settlementConfirmed = settlementResearchIntroShown = false;
+        missions = new();
+        endlessRetired = false;
         runPlayerKills = 0;
-        levelUnlockPopup = -1;
-        settlementItems.Clear();
-        settlementTrain.Clear();
-        settlementResourceScroll = Vector2.Zero;
+        unlockPopups.Clear();
     }
 
     /// <summary>
@@ -59,12 +49,10 @@ internal sealed partial class GrimhaulPrototype
             return;
         StoredSettings.Together(() =>
         {
-            settlementOpenedAt = Clock.UnscaledTime;
-            settlementKills = runPlayerKills;
-            runResources.CopyTo(settlementResources, 0);
+            settlement.Open(Clock.UnscaledTime, runPlayerKills, runResources);
             CaptureAdSettlement();
             BankRunResources();
-            CaptureSettlementSpoils();
+            settlement.TakeSpoils(SettlementTrain());
 
             SaveEndlessRecord();
             EndBalanceRun(victory ? "victory" : "defeat");
@@ -73,20 +61,15 @@ internal sealed partial class GrimhaulPrototype
             analytics.LevelEnd((int)selectedLevel, endlessMode, victory, elapsed, kills);
             if (!(victory && arrival.arrivalCheerPlayed))
                 PlaySfx(victory || endlessRetired ? Sfx.Victory : Sfx.Defeat);
-            settlementReady = true;
+            settlement.Book();
         });
     }
 
-    private void CaptureSettlementSpoils()
+    private IEnumerable<SettlementCar> SettlementTrain()
     {
-        settlementTrain.Clear();
-        settlementItems.Clear();
         foreach (SceneObject body in trainOrder)
             if (body != locomotive && FindWeaponCar(body) is { } car)
-                settlementTrain.Add(new(car.type, car.markII, car.markIII, wrecked: !IsCarIntact(car)));
-        for (int i = 0; i < runRelics.Length; i++)
-            if (runRelics[i] > 0)
-                settlementItems.Add(new(RelicIds.First + i, runRelics[i]));
+                yield return new(car.type, car.markII, car.markIII, wrecked: !IsCarIntact(car));
     }
 
     internal void DrawSettlement()
@@ -107,7 +90,7 @@ internal sealed partial class GrimhaulPrototype
             || StoredSettings.GetFlag(ResearchIntroSeenKey)
         )
             return;
-        settlementResearchIntroShown = true;
+        settlement.ShowResearchIntro();
         StoredSettings.SetFlag(ResearchIntroSeenKey, true);
         StoredSettings.Save();
         talks.BeginResearchConversation();

@@ -29,25 +29,26 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
 
     public void Draw()
     {
-        float age = game.settlementSkip ? SkippedAge : Clock.UnscaledTime - game.settlementOpenedAt;
+        Settlement settlement = game.settlement;
+        float age = settlement.Skipped ? SkippedAge : Clock.UnscaledTime - settlement.OpenedAt;
         DrawScreenBackdrop(new Colour(0.025f, 0.045f, 0.08f, 0.96f));
         CutCard(Panel, new Colour(0.065f, 0.105f, 0.155f), 12);
-        DrawHeader(age);
+        DrawHeader(settlement.Kills, age);
         Text(96, 228, 1088, 26, "本局累计获取 · 采集材料已入库 · 金币仅限本局", serviceNote);
         if (age < 3.3f && SoundButton(new Rect(1005, 226, 175, 30), "跳过结算动画", serviceButton))
-            game.settlementSkip = true;
-        DrawResources(age);
-        spoils.DrawSettlementTrain(age);
-        spoils.DrawSettlementRelics(age);
+            settlement.Skip();
+        DrawResources(settlement, age);
+        spoils.DrawSettlementTrain(settlement.Train, game.vehicleNames, age);
+        spoils.DrawSettlementRelics(settlement.Items, age);
         game.adScreens.DrawSettlementAd();
 
-        if (game.settlementConfirmed)
+        if (settlement.Confirmed)
             DrawWaysOn();
         else if (SettlementActionButton(ConfirmButton, "确认结算", primary: true))
-            game.settlementSkip = game.settlementConfirmed = true;
+            settlement.Confirm();
     }
 
-    private void DrawHeader(float age)
+    private void DrawHeader(int kills, float age)
     {
         Text(
             96,
@@ -71,7 +72,7 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
                 "  ·  用时 {0}:{1:00}  ·  击杀 {2}",
                 seconds / 60,
                 seconds % 60,
-                SettlementCount(game.settlementKills, age, 0.2f)
+                SettlementCount(kills, age, 0.2f)
             );
             TranslatedText(new Rect(96, 132, 1088, 28), Phrase.Of("{0}{1}", route, tally), settlementNumber);
         }
@@ -81,21 +82,21 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
             game.DrawSettlementMissions();
     }
 
-    private void DrawResources(float age)
+    private void DrawResources(Settlement settlement, float age)
     {
         listedKinds.Clear();
         for (ResourceKind kind = 0; (int)kind < ResourceKindCount; kind++)
             if (
                 kind == ResourceKind.Coin
                 || IsStageGatherable(game.selectedLevel, kind)
-                || game.settlementResources[(int)kind] > 0
+                || settlement.Resources[(int)kind] > 0
             )
                 listedKinds.Add(kind);
 
         int rows = (listedKinds.Count + CardsPerRow - 1) / CardsPerRow;
         using var list = Gui.ScrollView(
             new Rect(96, 261, 1088, 119),
-            ref game.settlementResourceScroll,
+            ref settlement.ResourceScroll,
             1070,
             88 * rows + 7
         );
@@ -107,15 +108,15 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
             DrawResourceCard(
                 new Rect(268 * (i % CardsPerRow), 88 * (i / CardsPerRow) + 7 - hop, 250, 80),
                 listedKinds[i],
+                settlement.Resources[(int)listedKinds[i]],
                 cardAge,
                 pulse
             );
         }
     }
 
-    private void DrawResourceCard(Rect card, ResourceKind kind, float age, float pulse)
+    private void DrawResourceCard(Rect card, ResourceKind kind, int amount, float age, float pulse)
     {
-        int amount = game.settlementResources[(int)kind];
         CutCard(card, new Colour(0.095f, 0.17f, 0.225f), 8);
         HudPixel(card.Inner(12, 10, 3, 60), ResourceTint(kind));
         Text(card.Inner(25, 10, 158, 28), ResourceName(kind), serviceNote);

@@ -1,7 +1,7 @@
 namespace Grimhaul.Route.Stations;
 
 /// <summary>The settlement's picture of the train, and its row of relics.</summary>
-internal sealed class SettlementSpoils(GrimhaulPrototype game)
+internal sealed class SettlementSpoils(IGameArt art)
 {
     private const float Left = 96;
     private const float Width = 1088;
@@ -9,9 +9,9 @@ internal sealed class SettlementSpoils(GrimhaulPrototype game)
 
     private readonly GuiStyle centred = serviceNote with { Alignment = Alignment.MiddleCentre };
 
-    public void DrawSettlementTrain(float age)
+    /// <param name="names">What the run called each carriage type.</param>
+    public void DrawSettlementTrain(IReadOnlyList<SettlementCar> cars, string[] names, float age)
     {
-        List<SettlementCar> cars = game.settlementTrain;
         float slot = Min(1064f / (cars.Count + 1), 104),
             size = 3.8f * slot / GrimhaulPrototype.CarriagePitch;
         float front = 640 + slot * (cars.Count + 1) / 2;
@@ -39,7 +39,7 @@ internal sealed class SettlementSpoils(GrimhaulPrototype game)
             DrawTooltip(
                 Phrase.Of(
                     "{0}{1}",
-                    L(game.vehicleNames[car.type]),
+                    L(names[car.type]),
                     car.markIII ? " III"
                         : car.markII ? " II"
                         : ""
@@ -50,9 +50,8 @@ internal sealed class SettlementSpoils(GrimhaulPrototype game)
         }
     }
 
-    public void DrawSettlementRelics(float age)
+    public void DrawSettlementRelics(IReadOnlyList<SettlementItem> relics, float age)
     {
-        List<SettlementItem> relics = game.settlementItems;
         Text(Left, 534, 68, 28, "遗物", serviceName);
         if (relics.Count == 0)
         {
@@ -90,7 +89,7 @@ internal sealed class SettlementSpoils(GrimhaulPrototype game)
 
     private void DrawCar(SettlementCar car, float x, float size, float entry)
     {
-        Texture icon = game.SupplyCarIcon(car.type);
+        Texture icon = art.SupplyCarIcon(car.type);
         Rect area = Rect.Around(new(x, TrainY), size, size);
         using (Gui.Tint(new Colour(0.04f, 0.05f, 0.1f, 0.35f * entry)))
             Gui.DrawTexture(area.Moved(3, 5), icon);
@@ -116,7 +115,7 @@ internal sealed class SettlementSpoils(GrimhaulPrototype game)
         float size = Min(34, card.Width) * (1 + 0.18f * Sin(Pi * entry));
         Gui.DrawTexture(
             Rect.Around(card.Position + new Vector2(Min(28, card.Width / 2), 22), size, size),
-            game.RelicIcon(relic)
+            art.RelicIcon(relic)
         );
         if (roomy)
             TranslatedText(card.Inner(52, 8, card.Width - 56, 28), Phrase.Of("×{0}", count), serviceName);

@@ -1,0 +1,121 @@
+namespace Grimhaul.Audio;
+
+/// <summary>
+/// The game's sound effects: the cues, the running train, whether sound is held, and what the sound events raised by
+/// watching the run have already answered, so that each is heard once.
+/// </summary>
+internal sealed class SoundEffects
+{
+    private const float SwapSeconds = 0.3f;
+    private const float TallySpacing = 0.13f;
+
+    private bool wasPaused;
+
+    // For the run: a station swap, a pickup coming near and the settlement's count-up are each answered once.
+    private bool harvestDone;
+    private float lastSwap;
+    private float seenWagon;
+    private float seenRelic;
+    private float nextTally;
+
+    // Absent until the world has been built; cues asked for before then are dropped.
+    public SfxPlayer? Player { get; private set; }
+    public TrainAudio? Train { get; private set; }
+
+    /// <summary>While set, no cue is heard.</summary>
+    public bool Suspended { get; private set; }
+
+    public void Start(SoundBank bank)
+    {
+        Player = new SfxPlayer(bank);
+        Train = new TrainAudio(bank);
+    }
+
+    public void Play(Sfx cue)
+    {
+        if (!Suspended)
+            Player?.Play(cue);
+    }
+
+    /// <param name="viewport">Where the cue comes from, in the camera's viewport.</param>
+    public void PlayAt(Sfx cue, Vector2 viewport, float gain)
+    {
+        if (!Suspended)
+            Player?.PlayAt(cue, viewport, gain);
+    }
+
+    public void SetVolume(float volume) => Player?.SetVolume(volume);
+
+    public void Suspend(bool suspended)
+    {
+        Suspended = suspended;
+        Train?.SuspendTrainAudio(suspended);
+        if (suspended)
+            Player?.StopAll();
+    }
+
+    public void Destroy()
+    {
+        Train?.DestroyTrainAudio();
+        Player?.StopAll();
+    }
+
+    /// <summary>A new run: the train at rest, no cue playing, and nothing of the run answered yet.</summary>
+    public void Reset()
+    {
+        Train?.Reset();
+        Player?.Reset();
+        lastSwap = -100;
+        seenWagon = seenRelic = -1;
+        nextTally = 0;
+        harvestDone = false;
+    }
+
+    /// <summary>True on the first frame that the pause menu has opened or closed.</summary>
+    public bool PauseTurned(bool paused)
+    {
+        bool turned = paused != wasPaused;
+        wasPaused = paused;
+        return turned;
+    }
+
+    /// <summary>True on the first frame that the stage's mines are all exhausted.</summary>
+    public bool HarvestEnded(bool exhausted)
+    {
+        bool ended = exhausted && !harvestDone;
+        harvestDone = exhausted;
+        return ended;
+    }
+
+    /// <summary>True once for each station swap, when it has run its course.</summary>
+    public bool SwapFinished(float started, float now)
+    {
+        if (started < 0 || started == lastSwap || now - started < SwapSeconds)
+            return false;
+        lastSwap = started;
+        return true;
+    }
+
+    /// <summary>True the first time that a carriage pickup at this place is near.</summary>
+    public bool WagonNoticed(float pickup) => Notice(pickup, ref seenWagon);
+
+    /// <summary>True the first time that a relic pickup at this place is near.</summary>
+    public bool RelicNoticed(float pickup) => Notice(pickup, ref seenRelic);
+
+    /// <summary>True when the settlement's count-up is due its next tick.</summary>
+    public bool TallyDue(float now)
+    {
+        if (now <= nextTally)
+            return false;
+        nextTally = now + TallySpacing;
+        return true;
+    }
+
+    private static bool Notice(float pickup, ref float announced)
+    {
+        if (pickup == announced)
+            return false;
+        announced = pickup;
+        return true;
+    }
+}

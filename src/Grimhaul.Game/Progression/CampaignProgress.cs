@@ -1,0 +1,38 @@
+namespace Grimhaul.Progression;
+
+/// <summary>
+/// How far the campaign has come: the stages open, the one the map offers first, the missions' stars, and the two
+/// modes that the last stage opens. The stage progress keeps it in the settings.
+/// </summary>
+internal sealed class CampaignProgress
+{
+    /// <summary>Every stage up to this one is open.</summary>
+    public LevelId HighestUnlocked { get; private set; }
+
+    /// <summary>The open stage that the map offers first: the last one started or newly opened.</summary>
+    public LevelId Preferred { get; private set; }
+    public bool EndlessUnlocked { get; private set; }
+    public bool Phase2Unlocked { get; private set; }
+
+    public MissionStars Stars { get; } = new();
+
+    public bool Unlocked(LevelId level) => level is >= 0 and <= LevelId.FinalFurnace && level <= HighestUnlocked;
+
+    public void Restore(LevelId highest, LevelId preferred, bool endless, bool phase2)
+    {
+        (HighestUnlocked, Preferred) = (highest, preferred);
+        (EndlessUnlocked, Phase2Unlocked) = (endless, phase2);
+    }
+
+    public void Prefer(LevelId level) => Preferred = level;
+
+    /// <summary>Opens every stage up to <paramref name="level"/>; none closes.</summary>
+    public void OpenUpTo(LevelId level) => HighestUnlocked = level > HighestUnlocked ? level : HighestUnlocked;
+
+    public void OpenEndless() => EndlessUnlocked = true;
+
+    public void OpenPhaseTwo() => Phase2Unlocked = true;
+
+    /// <summary>Back to a new save: the first stage alone. The stars are wiped with their keys.</summary>
+    public void Forget() => Restore(0, 0, false, false);
+}

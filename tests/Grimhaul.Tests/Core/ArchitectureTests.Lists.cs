@@ -124,7 +124,6 @@ public sealed partial class ArchitectureTests
         "Route/Map/RouteMap.cs",
         "Route/Materials/ResourceHud.cs",
         "Route/Stations/Conversion/ConversionScreen.cs",
-        "Route/Stations/Haven/ArrivalCelebration.cs",
         "Route/Stations/Recycling/RecyclingScreen.cs",
         "Route/Stations/Settlement/SettlementScreen.cs",
         "Route/Stations/Shops/ShopScreen.cs",

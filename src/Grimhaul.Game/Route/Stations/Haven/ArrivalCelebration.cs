@@ -1,7 +1,13 @@
 namespace Grimhaul.Route.Stations;
 
 /// <summary>The carriages hand in their supplies one by one; when the last has landed, the crowd cheers.</summary>
-internal sealed class ArrivalCelebration(GrimhaulPrototype game)
+internal sealed class ArrivalCelebration(
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    IScreenFlow flow,
+    IHaven haven,
+    ResourceHud hud
+)
 {
     private const float CheerSeconds = 3;
     private const float SparkSeconds = 2.2f;
@@ -24,21 +30,21 @@ internal sealed class ArrivalCelebration(GrimhaulPrototype game)
     {
         arrivalAge = arrivalRewardIndex = arrivalRewardTotal = 0;
         arrivalCheerAt = -1;
-        foreach (HavenResident resident in game.havenResidents)
+        foreach (HavenResident resident in haven.HavenResidents)
             resident.Rest();
     }
 
     public void Step(float dt)
     {
         arrivalAge += dt;
-        int carriages = game.trainOrder.Count;
+        int carriages = battle.trainOrder.Count;
         float spacing = Clamp(2.5f / Max(1, carriages), 0.1f, 0.25f);
         if (arrivalRewardIndex < carriages && arrivalAge >= 0.35f + spacing * arrivalRewardIndex)
-            HandIn(game.trainOrder[arrivalRewardIndex++]);
-        if (!arrivalCheerPlayed && arrivalRewardIndex >= carriages && game.resourceHud.woodFlights.Count == 0)
+            HandIn(battle.trainOrder[arrivalRewardIndex++]);
+        if (!arrivalCheerPlayed && arrivalRewardIndex >= carriages && hud.woodFlights.Count == 0)
         {
             arrivalCheerAt = arrivalAge;
-            game.PlaySfx(Sfx.Victory);
+            flow.PlaySfx(Sfx.Victory);
         }
         if (arrivalCheerPlayed)
             Cheer(arrivalAge - arrivalCheerAt, dt);
@@ -46,11 +52,11 @@ internal sealed class ArrivalCelebration(GrimhaulPrototype game)
 
     public void Draw()
     {
-        game.resourceHud.DrawWoodInventory();
+        hud.DrawWoodInventory();
         CutCard(320, 594, 640, 84, new Colour(0.035f, 0.09f, 0.12f, 0.92f), 8);
         string heading =
             arrivalCheerPlayed ? "欢迎回家！"
-            : game.phase2Mode ? "车队抵达绿洲要塞 · 逐辆领取补给"
+            : haven.ConvoyArrival ? "车队抵达绿洲要塞 · 逐辆领取补给"
             : "安全抵达 · 逐节领取补给";
         Text(348, 598, 584, 46, heading, serviceTitle);
         TranslatedText(
@@ -64,13 +70,13 @@ internal sealed class ArrivalCelebration(GrimhaulPrototype game)
 
     private void HandIn(SceneObject body)
     {
-        if (game.GetCarState(body) is not { } state)
+        if (battle.GetCarState(body) is not { } state)
             return;
         // The three resources of the stage take turns over the whole train.
         for (int i = 0; i < ArrivalCarReward(state.wrecked); i++)
-            game.DepositResource(
+            haven.DepositSupply(
                 body.Position,
-                CratePlanner.RailSupplyResource(game.selectedLevel, 0, arrivalRewardTotal++ % 3)
+                CratePlanner.RailSupplyResource(haven.ArrivalStage, 0, arrivalRewardTotal++ % 3)
             );
     }
 
@@ -79,13 +85,13 @@ internal sealed class ArrivalCelebration(GrimhaulPrototype game)
         bool sparks =
             seconds < SparkSeconds
             && FloorToInt(SparksPerSecond * seconds) != FloorToInt(SparksPerSecond * (seconds - dt));
-        Camera view = game.cam;
-        for (int i = 0; i < game.havenResidents.Count; i++)
+        Camera view = battle.cam;
+        for (int i = 0; i < haven.HavenResidents.Count; i++)
         {
-            HavenResident resident = game.havenResidents[i];
+            HavenResident resident = haven.HavenResidents[i];
             float swing = resident.Cheer(seconds);
             if (sparks && i % ShouterSpacing == 0)
-                game.EnergyPixel(
+                feedback.EnergyPixel(
                     resident.root.Position + 0.9f * view.Up,
                     new(0.09f),
                     i % 8 == 0 ? amber : mint,
@@ -100,11 +106,15 @@ internal sealed class ArrivalCelebration(GrimhaulPrototype game)
 
     private void DrawShouts()
     {
-        for (int i = 0; i < game.havenResidents.Count; i += ShouterSpacing)
+        for (int i = 0; i < haven.HavenResidents.Count; i += ShouterSpacing)
         {
-            Vector2 overhead = game.havenResidents[i].root.Position + 1.2f * game.cam.Up;
-            if (new Rect(0, 0, 1, 1).Contains(game.cam.WorldToViewport(overhead)))
-                Text(new Rect(game.WorldToHud(overhead) - new Vector2(35, 12), new(100, 25)), "欢呼！", small);
+            Vector2 overhead = haven.HavenResidents[i].root.Position + 1.2f * battle.cam.Up;
+            if (new Rect(0, 0, 1, 1).Contains(battle.cam.WorldToViewport(overhead)))
+                Text(
+                    new Rect(ScreenToCanvas(battle.cam.WorldToScreen(overhead)) - new Vector2(35, 12), new(100, 25)),
+                    "欢呼！",
+                    small
+                );
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Grimhaul;
 
 // The haven at the end of the route, which grows with the train, and the arrival in it.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : IHaven
 {
     private const int ResidentPixelsPerUnit = 32;
 
@@ -13,7 +13,13 @@ internal sealed partial class GrimhaulPrototype
 
     private HavenProps? havenProps;
 
-    internal ArrivalCelebration arrival => field ??= new(this);
+    internal ArrivalCelebration arrival => field ??= new(this, this, this, this, resourceHud);
+
+    IReadOnlyList<HavenResident> IHaven.HavenResidents => havenResidents;
+    LevelId IHaven.ArrivalStage => selectedLevel;
+    bool IHaven.ConvoyArrival => phase2Mode;
+
+    void IHaven.DepositSupply(Vector2 world, ResourceKind kind) => DepositResource(world, kind);
 
     internal float HavenDepth => Max(36, CarriagePitch * trainOrder.Count + 8);
 

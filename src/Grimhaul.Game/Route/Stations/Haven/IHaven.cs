@@ -1,0 +1,17 @@
+namespace Grimhaul.Route.Stations;
+
+/// <summary>The haven as the welcome on arrival needs it: its people, and the store that the supplies go into.</summary>
+internal interface IHaven
+{
+    /// <summary>The people on the platform, who cheer when the last supplies are in.</summary>
+    IReadOnlyList<HavenResident> HavenResidents { get; }
+
+    /// <summary>The stage the train has come through, whose materials the supplies are.</summary>
+    LevelId ArrivalStage { get; }
+
+    /// <summary>The convoy arrives at the oasis fortress rather than the train at the haven.</summary>
+    bool ConvoyArrival { get; }
+
+    /// <summary>Books one unit of a material, which flies from where it was handed in to the store.</summary>
+    void DepositSupply(Vector2 world, ResourceKind kind);
+}

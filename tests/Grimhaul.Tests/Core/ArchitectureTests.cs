@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 
 namespace Grimhaul.Tests.Core;
@@ -11,6 +12,12 @@ namespace Grimhaul.Tests.Core;
 public sealed partial class ArchitectureTests
 {
     private const int MaxLines = 400;
+
+    /// <summary>
+    /// The fields the central object declares today (auto-properties' backing fields aside). Lower it when a topic
+    /// takes some of them away; new state goes to the topic it belongs to.
+    /// </summary>
+    private const int CentralObjectFields = 147;
 
     /// <summary>The topics whose rules must leave drawing to their presentation folders.</summary>
     private static readonly string[] RuleTopics = ["Combat/", "Route/", "Relics/", "Train/"];
@@ -103,6 +110,29 @@ public sealed partial class ArchitectureTests
                     + "ArchitectureTests.Holders, so that they cannot take it back:",
                 [.. Holders.Where(path => !holders.Contains(path))]
             )
+        );
+    }
+
+    [Fact]
+    public void TheCentralObjectGainsNoState()
+    {
+        string[] fields =
+        [
+            .. from field in typeof(GrimhaulPrototype).GetFields(
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+            )
+            where !field.IsDefined(typeof(CompilerGeneratedAttribute))
+            select field.Name,
+        ];
+        Assert.True(
+            fields.Length <= CentralObjectFields,
+            $"The central object declares {fields.Length} fields, more than {CentralObjectFields}. Keep the new state "
+                + "in a class of the topic it belongs to, held by the central object (see ARCHITECTURE.md)."
+        );
+        Assert.True(
+            fields.Length == CentralObjectFields,
+            $"The central object declares {fields.Length} fields now: lower ArchitectureTests.CentralObjectFields to "
+                + "match, so that they cannot come back."
         );
     }
 

@@ -4,7 +4,6 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     private const float StatusTickSeconds = 0.5f;
-    private const float PoisonSeconds = 4;
     private const float BurnSeconds = 3;
     private const float BurnShareOfHit = 0.3f;
     private const float ShoveSeconds = 0.35f;
@@ -19,7 +18,7 @@ internal sealed partial class GrimhaulPrototype
             enemy.poisonTick = StatusTickSeconds;
         if (enemy.poisonTime <= 0 || damage >= enemy.poisonDamage)
             (enemy.poisonOwner, enemy.poisonDamage) = (damageOwner, damage);
-        enemy.poisonTime = PoisonSeconds;
+        enemy.poisonTime = CarriageTable.PoisonSeconds;
     }
 
     /// <param name="amount">The damage of the hit that lights it.</param>

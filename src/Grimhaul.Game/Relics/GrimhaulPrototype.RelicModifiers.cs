@@ -67,7 +67,7 @@ internal sealed partial class GrimhaulPrototype
         SalvoProtocolRate
         * CarFireRateMod(car)
         * ResearchFireRate
-        * (1 + 0.2f * SupportEfficiency(CarriageType.RapidFire));
+        * (1 + CarriageTable.Of(CarriageType.RapidFire).Effect * SupportEfficiency(CarriageType.RapidFire));
 
     private float RelicFactor(RelicId id, float factor) => HasRelic(id) ? factor : 1;
 }

@@ -27,8 +27,24 @@ internal static partial class CarriageTable
             .Replace("{blast}", row.Blast.ToString("0.##", marks))
             .Replace("{per second}", row.DamagePerSecond.ToString("0.#", marks))
             .Replace("{hull}", row.Hull.ToString("0", marks))
+            .Replace("{poison}", row.Poison.ToString("0.#", marks))
+            .Replace("{poison seconds}", PoisonSeconds.ToString("0.#", marks))
+            .Replace("{cloud seconds}", BioCloud.FullLife.ToString("0.#", marks))
+            .Replace("{bounces}", (WeaponCatalog.BasePellets * row.Bounces).ToString(marks))
+            .Replace("{pulses}", Count(row.Pulses))
+            .Replace("{pulse seconds}", (row.Pulses * row.Interval).ToString("0.##", marks))
+            .Replace("{effect}", row.Effect.ToString("0.#", marks))
+            .Replace("{effect %}", (100 * row.Effect).ToString("0", marks))
+            .Replace("{mark II %}", (100 * row.Effect * row.MarkScale).ToString("0", marks))
+            .Replace("{period}", row.Period.ToString("0.#", marks))
             .ToString();
     }
+
+    /// <summary>A count as the cards write it, in words: 两 before a measure word, as one says it.</summary>
+    private static string Count(int count) =>
+        count == 2 ? "两"
+        : count is >= 1 and <= 10 ? "一二三四五六七八九十"[count - 1].ToString()
+        : count.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
     /// The catalogue translates the tier I and support cards whole, so they keep the marks its rows are written in;

@@ -35,6 +35,9 @@ public sealed partial class CatalogueCoverageTests : IDisposable
         // The marks of a fork's drawbacks.
         ("Route/Forks/RouteBranchInfo.cs", "尸潮规模 +"),
         ("Route/Forks/RouteBranchInfo.cs", "破败"),
+        // The count words that the cards' templates take, shown only within a card.
+        ("Train/CarriageTable.Cards.cs", "两"),
+        ("Train/CarriageTable.Cards.cs", "一二三四五六七八九十"),
     ];
 
     /// <summary>The word for carriage, cut from carriage names wherever the name alone is shown; never shown itself.</summary>

@@ -35,6 +35,34 @@ public sealed partial class CarriageTableTests
             {
                 Hull = 2 * row.Hull,
             },
+            row with
+            {
+                Interval = 2 * row.Interval,
+            },
+            row with
+            {
+                Pulses = 2 * row.Pulses,
+            },
+            row with
+            {
+                Poison = 2 * row.Poison,
+            },
+            row with
+            {
+                Bounces = 2 * row.Bounces,
+            },
+            row with
+            {
+                Effect = 2 * row.Effect,
+            },
+            row with
+            {
+                MarkScale = 2 * row.MarkScale,
+            },
+            row with
+            {
+                Period = 2 * row.Period,
+            },
         ];
         string card = CarriageTable.ComposeCard(row);
         foreach (CarriageRow fixture in changed)
@@ -83,20 +111,38 @@ public sealed partial class CarriageTableTests
         Assert.Equal(Figure().Replace(card, "#"), Figure().Replace(changedCard, "#"));
         for (int i = 0; i < figures.Length; i++)
         {
-            float shown = float.Parse(figures[i], CultureInfo.InvariantCulture);
+            float shown = Number(figures[i]);
             float expected =
-                Shows(row.Damage) ? changed.Damage
+                IsCount(figures[i]) ? (row.Pulses > 1 && Shows(row.Pulses) ? changed.Pulses : shown)
+                : Shows(row.Damage) ? changed.Damage
                 : Shows(row.Cooldown) ? changed.Cooldown
                 : Shows(row.DamagePerSecond) ? changed.DamagePerSecond
                 : Shows(row.Blast) ? changed.Blast
                 : Shows(row.Hull) ? changed.Hull
+                : Shows(row.Poison) ? changed.Poison
+                : Shows(row.Effect) ? changed.Effect
+                : Shows(100 * row.Effect) ? 100 * changed.Effect
+                : Shows(100 * row.Effect * row.MarkScale) ? 100 * changed.Effect * changed.MarkScale
+                : Shows(row.Period) ? changed.Period
+                : Shows(row.Pulses * row.Interval) ? changed.Pulses * changed.Interval
+                : Shows(BasePellets * row.Bounces) ? BasePellets * changed.Bounces
                 : shown;
-            Assert.Equal(expected, float.Parse(changedFigures[i], CultureInfo.InvariantCulture), 0.05f);
+            Assert.Equal(expected, Number(changedFigures[i]), 0.05f);
 
             bool Shows(float number) => number > 0 && Math.Abs(number - shown) < 0.05f;
         }
     }
 
-    [GeneratedRegex(@"\d+(\.\d+)?")]
+    /// <summary>A figure in digits, or a count in words as the tier III cards give their strikes.</summary>
+    private static float Number(string figure) =>
+        IsCount(figure)
+            ? (figure == "两" ? 2 : CountWords.IndexOf(figure, StringComparison.Ordinal) + 1)
+            : float.Parse(figure, CultureInfo.InvariantCulture);
+
+    private static bool IsCount(string figure) => !char.IsAsciiDigit(figure[0]);
+
+    private const string CountWords = "一二三四五六七八九十";
+
+    [GeneratedRegex(@"\d+(\.\d+)?|[一两二三四五六七八九十]")]
     private static partial Regex Figure();
 }

@@ -22,7 +22,8 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>How deeply the current damage is nested in damage that relics set off.</summary>
     internal int relicDepth;
 
-    public int PelletCount => 6 + 2 * upgrades.Of(RelicId.ExtendedShell) + 6 * upgrades.Of(RelicId.HiveMagazine);
+    public int PelletCount =>
+        BasePellets + 2 * upgrades.Of(RelicId.ExtendedShell) + 6 * upgrades.Of(RelicId.HiveMagazine);
     public WeaponCar? FirstWeaponCar => OutermostWeaponCar(0, 1);
     public WeaponCar? LastWeaponCar => OutermostWeaponCar(trainOrder.Count - 1, -1);
 

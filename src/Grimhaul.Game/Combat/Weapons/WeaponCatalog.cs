@@ -15,6 +15,9 @@ internal static class WeaponCatalog
     /// <summary>The aim of a carriage that is no weapon.</summary>
     private const float UnarmedRange = 13;
 
+    /// <summary>The pellets of one shotgun blast before relics.</summary>
+    public const int BasePellets = 6;
+
     /// <summary>The tier I weapon of each family.</summary>
     public static readonly int[] IntermediateBaseTypes = [.. Families(WeaponTier.Basic).Select(row => row.Type)];
     public static readonly float[] IntermediateRange = [.. Families(WeaponTier.Intermediate).Select(row => row.Range)];

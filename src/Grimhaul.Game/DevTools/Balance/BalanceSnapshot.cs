@@ -99,7 +99,7 @@ internal sealed class BalanceCar(GrimhaulPrototype game, int order, CarState sta
     private static float FireRate(GrimhaulPrototype game, WeaponCar car) =>
         game.CarFireRateMod(car)
         * game.ResearchFireRate
-        * (1 + 0.2f * game.SupportEfficiency(CarriageType.RapidFire))
+        * (1 + CarriageTable.Of(CarriageType.RapidFire).Effect * game.SupportEfficiency(CarriageType.RapidFire))
         * game.CategoryFireRate(car.type);
 }
 

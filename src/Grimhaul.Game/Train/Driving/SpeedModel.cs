@@ -7,11 +7,13 @@ internal static class SpeedModel
     public const float BaseSpeed = 14;
     public const float NitroChargeTime = 24;
 
+    private static readonly CarriageRow AuxiliaryEngine = CarriageTable.Of(CarriageType.AuxiliaryEngine);
+
     /// <summary>The speed of a train with the given pulling power and hauled weight.</summary>
     public static float LoadedTrainSpeed(float traction, float weight) => BaseSpeed * traction / (1 + 0.1f * weight);
 
     public static float AuxiliaryTraction(WeaponCar car) =>
-        0.3f * Pow(3, car.MarkLevel - 1) * (1 + 0.2f * car.retrofitRank);
+        AuxiliaryEngine.Effect * Pow(AuxiliaryEngine.MarkScale, car.MarkLevel - 1) * (1 + 0.2f * car.retrofitRank);
 
     public static float TailBoosterPower(WeaponCar car) => TailBoosterThrust(car.retrofitRank, car.MarkLevel);
 

@@ -3,12 +3,13 @@ namespace Grimhaul;
 // The carriages that work for the whole train. Wrecking one pauses its clock without resetting it.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float RepairInterval = 8;
     private const float ReinforcementInterval = 20;
     private const float SmelterInterval = 18;
     private const float FactoryWork = 90;
-    private const float ShieldPerCarriage = 60;
     private const float ShieldRegeneration = 8;
+    private static readonly CarriageRow RepairCar = CarriageTable.Of(CarriageType.Repair);
+    private static float RepairInterval => RepairCar.Period;
+    private static float ShieldPerCarriage => CarriageTable.Of(CarriageType.Shield).Effect;
 
     /// <summary>The open carriage choice came from a factory.</summary>
     internal bool factoryChoice => cardChoice.Extra;
@@ -230,7 +231,9 @@ internal sealed partial class GrimhaulPrototype
         if (car.supportTimer > 0)
             return;
         car.supportTimer += RepairInterval;
-        RepairSupportCars((1 + 0.2f * car.retrofitRank) * (18 + 6 * upgrades.Of(RelicId.RepairAmplifier)));
+        RepairSupportCars(
+            (1 + 0.2f * car.retrofitRank) * (RepairCar.Effect + 6 * upgrades.Of(RelicId.RepairAmplifier))
+        );
         Burst(car.body.Position, 1.5f, new Colour(0.45f, 1, 0.6f, 0.65f));
     }
 

@@ -186,7 +186,10 @@ internal sealed class AdvancedArsenal(IBattleFeedback feedback, IBattlefield bat
         float damage =
             shot.damage
             * (shot.type == ThunderstormArray ? 1 + 0.2f * shot.step * battle.upgrades.Of(RelicId.StormCore) : 1);
-        float poison = shot.type == PlagueInjector ? 40 * battle.ShotDamageScale(shot.owner) : 0;
+        float poison =
+            shot.type == PlagueInjector
+                ? CarriageTable.Of(PlagueInjector).Poison * battle.ShotDamageScale(shot.owner)
+                : 0;
         feedback.fx.DrawWeaponDetonation(centre, radius, shot.type, shot.direction);
         if (shot.type == ThunderstormArray)
             feedback.HitSparks(centre, Vector2.UnitY, new(0.8f, 0.62f, 1), 6);

@@ -5,7 +5,6 @@ internal sealed partial class IntermediateArsenal
 {
     private const float BurstInterval = 0.08f;
     private const float PulseInterval = 0.2f;
-    private const int BallPulses = 4;
     private const float BallSeconds = 4;
     private const float SawLegSeconds = 0.42f;
     private const float ShockwaveSeconds = 0.45f;
@@ -61,7 +60,7 @@ internal sealed partial class IntermediateArsenal
             Discharge(ball, reach);
         ball.body!.Position = ball.pos;
         feedback.fx.UpdateBallLightningVisual(ball.ballVisual!, ball.pos, ball.age, dt);
-        if (ball.steps < BallPulses && ball.age < BallSeconds)
+        if (ball.steps < CarriageTable.Of(CarriageType.BallLightning).Pulses && ball.age < BallSeconds)
             return true;
         feedback.fx.EndBallLightningVisual(ball.pos, ball.age);
         return false;

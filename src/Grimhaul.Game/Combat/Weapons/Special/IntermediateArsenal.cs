@@ -84,7 +84,7 @@ internal sealed partial class IntermediateArsenal(
             )
                 return;
             bullet.kind = car.type;
-            bullet.bounces = burst ? 0 : 1;
+            bullet.bounces = burst ? 0 : CarriageTable.Of(RicochetShotgun).Bounces;
             bullet.pierce =
                 battle.upgrades.Of(RelicId.PiercingCore) + (burst ? 2 * battle.upgrades.Of(RelicId.TungstenBelt) : 0);
             feedback.fx.ApplyTracerSprite(bullet.body, car.type);
@@ -114,7 +114,7 @@ internal sealed partial class IntermediateArsenal(
     {
         Vector2 mount = car.mount.Position;
         float range = battle.CarWeaponRange(car);
-        float poison = 20 * battle.ShotDamageScale(car);
+        float poison = CarriageTable.Of(CorrosiveJet).Poison * battle.ShotDamageScale(car);
         if (feedback.fx.Capturing)
             feedback.fx.DrawAcidSpray(mount, direction, range);
         else

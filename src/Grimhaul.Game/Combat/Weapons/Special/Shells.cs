@@ -6,6 +6,9 @@ namespace Grimhaul.Combat.Weapons.Special;
 internal sealed class Shells(IBattleFeedback feedback, IBattlefield battle, ICombat combat, Bomblets bomblets)
 {
     private const float MuzzleReach = 0.9f;
+
+    /// <summary>The acid's corrosion follows its hit, whatever scales that.</summary>
+    private static readonly float AcidPoisonShare = CarriageTable.Of(Acid).Poison / CarriageTable.Of(Acid).Damage;
     private const float LobSeconds = GrimhaulPrototype.LobSeconds;
 
     /// <summary>A shot's factors, and how many shells fly on each side of the middle one.</summary>
@@ -98,7 +101,7 @@ internal sealed class Shells(IBattleFeedback feedback, IBattlefield battle, ICom
         foreach (Enemy enemy in battle.EnemiesWithin(shell.pos, shell.radius))
         {
             if (acid)
-                combat.ApplyWeaponPoison(enemy, 0.625f * shell.damage);
+                combat.ApplyWeaponPoison(enemy, AcidPoisonShare * shell.damage);
             combat.Damage(enemy, shell.damage);
         }
         bomblets.QueueClusterBomblets(shell);

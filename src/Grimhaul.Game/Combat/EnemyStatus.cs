@@ -6,7 +6,10 @@ internal static class EnemyStatus
     public static bool Unshovable(Enemy enemy) =>
         enemy.type is EnemyKind.Giant or EnemyKind.BoulderThrower or >= EnemyKind.EliteLatcher;
 
-    public static float ChillMovementScale(Enemy enemy) => enemy.chillTime > 0 ? 0.55f : 1;
+    /// <summary>What a chilled zombie keeps of its pace.</summary>
+    public const float ChilledPace = 0.55f;
+
+    public static float ChillMovementScale(Enemy enemy) => enemy.chillTime > 0 ? ChilledPace : 1;
 
     public static float ChilledSpeed(Enemy enemy) => enemy.speed * ChillMovementScale(enemy);
 

@@ -3,7 +3,7 @@ namespace Grimhaul.Combat;
 /// <summary>The geometry of area hits. Offsets are from the weapon to the zombie.</summary>
 internal static class HitShapes
 {
-    private const float ThermalConeCosine = 0.8660254f;
+    public const float ThermalConeCosine = 0.8660254f;
 
     public static bool InThermalCone(Vector2 offset, Vector2 forward, float range) =>
         offset.Length() <= range && (offset.Length() < 0.001f || InCone(offset, forward, ThermalConeCosine));

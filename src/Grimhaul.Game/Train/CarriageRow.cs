@@ -4,9 +4,8 @@ namespace Grimhaul.Train;
 /// Everything fixed about one carriage type: its names on the rails and on the road, its place among the weapons, its
 /// base numbers and its card. <see cref="Damage"/> counts what the card counts: a bullet, pellet, arc hop or strike, a
 /// flame tick, or a second of a spore cloud. <see cref="Card"/> is a template whose marks (<c>{damage}</c>,
-/// <c>{interval}</c>, <c>{reach}</c>, <c>{blast}</c>, <c>{per second}</c>, <c>{hull}</c>, <c>{poison}</c>,
-/// <c>{bounces}</c>, <c>{pulses}</c>, <c>{effect}</c>, <c>{period}</c> and the rules' own in <see cref="CarriageTable"/>) take the row's
-/// numbers, so that a card always tells what the carriage does.
+/// <c>{interval}</c>, <c>{effect}</c> and the rest that <see cref="CarriageTable.ComposeCard"/> fills) take the row's
+/// numbers and the constants of the rules that every row shares, so that a card always tells what the carriage does.
 /// </summary>
 internal sealed record CarriageRow(
     int Type,
@@ -31,7 +30,9 @@ internal sealed record CarriageRow(
     /// <summary>The radius of a shell's blast, in metres.</summary>
     public float Blast { get; init; }
 
-    /// <summary>The strikes of one tier III shot, and the seconds between them.</summary>
+    /// <summary>
+    /// The strikes of one tier III shot or ball lightning, and the seconds between a tier III shot's strikes.
+    /// </summary>
     public int Pulses { get; init; } = 1;
 
     public float Interval { get; init; }
@@ -40,15 +41,21 @@ internal sealed record CarriageRow(
     public float Poison { get; init; }
 
     /// <summary>
-    /// What a support carriage gives the train: the hull of a repair, the points of a shield, or a share of fire rate
-    /// or power.
+    /// What a support carriage gives: the hull of a repair or a reinforcement, the points of a shield, the damage of a
+    /// shockwave, or a share of fire rate, power or speed.
     /// </summary>
     public float Effect { get; init; }
 
     /// <summary>The seconds between a support carriage's works.</summary>
     public float Period { get; init; }
 
-    /// <summary>What a Mark II multiplies <see cref="Effect"/> by.</summary>
+    /// <summary>How far a support carriage pulls, pushes or searches, in metres.</summary>
+    public float Radius { get; init; }
+
+    /// <summary>How long what the carriage does lasts, in seconds: a nitro boost, or the ice maker's chill.</summary>
+    public float Lasting { get; init; }
+
+    /// <summary>What each Mark multiplies <see cref="Effect"/> by.</summary>
     public float MarkScale { get; init; } = 1;
 
     /// <summary>The times each pellet bounces on to the next zombie.</summary>

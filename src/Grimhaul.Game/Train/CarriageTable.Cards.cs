@@ -36,9 +36,24 @@ internal static partial class CarriageTable
             .Replace("{effect}", row.Effect.ToString("0.#", marks))
             .Replace("{effect %}", (100 * row.Effect).ToString("0", marks))
             .Replace("{mark II %}", (100 * row.Effect * row.MarkScale).ToString("0", marks))
+            .Replace("{mark scale}", row.MarkScale.ToString("0.##", marks))
+            .Replace("{mark III scale}", (row.MarkScale * row.MarkScale).ToString("0.##", marks))
             .Replace("{period}", row.Period.ToString("0.#", marks))
+            .Replace("{radius}", row.Radius.ToString("0.#", marks))
+            .Replace("{lasting}", row.Lasting.ToString("0.#", marks))
+            .Replace("{mark II effect}", (SupportMarkII * row.Effect).ToString("0.#", marks))
+            .Replace("{support mark II}", SupportMarkII.ToString("0.##", marks))
+            .Replace("{retrofit %}", (100 * RetrofitGain).ToString("0", marks))
+            .Replace("{cone}", ThermalCone.ToString("0", marks))
+            .Replace("{chill %}", (100 * (1 - ChilledPace)).ToString("0", marks))
+            .Replace("{drone cargo}", HarvestDrones.CargoCapacity.ToString(marks))
+            .Replace("{lure charges}", ThrownLures.MaxCharges.ToString(marks))
+            .Replace("{lure hull}", ThrownLures.LureHull.ToString("0", marks))
             .ToString();
     }
+
+    /// <summary>The width of the flamethrower's and the ice maker's cone, in degrees.</summary>
+    private static float ThermalCone => 2 * MathF.Acos(HitShapes.ThermalConeCosine) * 180 / MathF.PI;
 
     /// <summary>A count as the cards write it, in words: 两 before a measure word, as one says it.</summary>
     private static string Count(int count) =>

@@ -17,6 +17,11 @@ internal static partial class CarriageTable
     /// <summary>How long a weapon's corrosion lasts on a zombie.</summary>
     public const float PoisonSeconds = 4;
 
+    /// <summary>What a Mark II and a Mark III multiply a support's work by, and what each retrofit adds to it.</summary>
+    public const float SupportMarkII = 2.5f;
+    public const float SupportMarkIII = 6.25f;
+    public const float RetrofitGain = 0.2f;
+
     // csharpier-ignore
     public static readonly CarriageRow[] Rows = InTypeOrder(
     [
@@ -89,29 +94,29 @@ internal static partial class CarriageTable
         Weapon(CarpetBomber, "地毯轰炸车厢", "地毯轰炸重卡", Advanced, family: 9, Category.Explosive, damage: 70, cooldown: 2.2f, range: 17,
             "沿轨迹连续{pulses}轮地毯轰炸\n每轮 {damage} 范围伤害\n间隔 {interval} 秒") with { Pulses = 4, Interval = 0.18f },
         Support(Decoy, "诱饵车厢", "诱饵突击摩托", Category.Bullet,
-            "基础耐久 {hull} · 吸引 13 米内僵尸优先攻击\n无武器及其他功能") with { Function = "诱饵防御", Hull = DecoyHull },
+            "基础耐久 {hull} · 吸引 {radius} 米内僵尸优先攻击\n无武器及其他功能") with { Function = "诱饵防御", Hull = DecoyHull, Radius = 13 },
         Support(CarriageType.HarvestDrone, "无人机采集车厢", "无人机侦察摩托", Category.Bullet,
-            "派出 1 架无人机，采集 12 米内资源\n行驶时也可采集，每趟最多运回 2 份") with { Function = "无人机采集" },
+            "派出 1 架无人机，采集 {radius} 米内资源\n行驶时也可采集，每趟最多运回 {drone cargo} 份") with { Function = "无人机采集", Radius = 12 },
         Weapon(Flamethrower, "喷火器车厢", "喷火器摩托", Basic, family: -1, Category.Bio, damage: 4.8f, cooldown: 0.12f, range: 6,
-            "60° 扇形喷火 · 射程 {reach} 米\n基础伤害 {per second} / 秒"),
+            "{cone}° 扇形喷火 · 射程 {reach} 米\n基础伤害 {per second} / 秒"),
         Weapon(IceMaker, "制冰机车厢", "制冰机摩托", Basic, family: -1, Category.Bio, damage: 2.4f, cooldown: 0.12f, range: 6,
-            "60° 扇形冷气 · 射程 {reach} 米\n基础伤害 {per second} / 秒 · 减速 45%，持续 1.5 秒"),
+            "{cone}° 扇形冷气 · 射程 {reach} 米\n基础伤害 {per second} / 秒 · 减速 {chill %}%，持续 {lasting} 秒") with { Lasting = 1.5f },
         Support(Smelter, "冶炼车厢", "冶炼摩托", Category.Mechanical,
-            "每累计行驶 18 秒产出 1 份本关资源\n轮流产出木材与两种矿物；停靠、报废暂停") with { Function = "冶炼生产" },
+            "每累计行驶 {period} 秒产出 1 份本关资源\n轮流产出木材与两种矿物；停靠、报废暂停") with { Function = "冶炼生产", Period = 18 },
         Support(LureLauncher, "诱饵抛出车厢", "诱饵抛出摩托", Category.Mechanical,
-            "行驶每 12 秒充能 1 个诱饵，满 3 个齐抛\n停靠时也会抛出；每个 120 耐久，吸引 10 米内僵尸") with { Function = "诱饵支援" },
+            "行驶每 {period} 秒充能 1 个诱饵，满 {lure charges} 个齐抛\n停靠时也会抛出；每个 {lure hull} 耐久，吸引 {radius} 米内僵尸") with { Function = "诱饵支援", Period = 12, Radius = 10 },
         Support(Repulsor, "击退波车厢", "击退波摩托", Category.Bio,
-            "每 10 秒释放半径 6 米的圆形冲击波\n伤害 8，强力击退并解除僵尸攀附") with { Function = "范围击退" },
+            "每 {period} 秒释放半径 {radius} 米的圆形冲击波\n伤害 {effect}，强力击退并解除僵尸攀附") with { Function = "范围击退", Effect = 8, Period = 10, Radius = 6 },
         Support(Nitro, "氮气加速车厢", "氮气加速摩托", Category.Bio,
-            "获得时立即加速；之后行驶充能 24 秒\n全列速度 +60%，持续 4 秒\n停靠暂停充能；加速期间不充能，倍率不叠加") with { Function = "氮气加速" },
+            "获得时立即加速；之后行驶充能 {period} 秒\n全列速度 +{effect %}%，持续 {lasting} 秒\n停靠暂停充能；加速期间不充能，倍率不叠加") with { Function = "氮气加速", Effect = 0.6f, Period = 24, Lasting = 4 },
         Support(Reinforcement, "加固车厢", "加固摩托", Category.Explosive,
-            "每 20 秒为全列可用车厢增加 10 点生命上限\n同时恢复 10 点生命；本局持续累积，二型每次 25 点") with { Function = "全列加固" },
+            "每 {period} 秒为全列可用车厢增加 {effect} 点生命上限\n同时恢复 {effect} 点生命；本局持续累积，二型每次 {mark II effect} 点") with { Function = "全列加固", Effect = 10, Period = 20 },
         Support(Stealth, "隐身车厢", "隐身摩托", Category.Explosive,
             "保护前后相邻车厢，免受怪物攻击\n自身最后被攻击；报废后保护失效") with { Function = "相邻隐身" },
         Support(Factory, "工厂车厢", "改装工坊车", Category.Bullet,
-            "每 90 秒生产一次车厢三选一机会\n强化每级效率 +20%，二型效率 ×2.5；报废暂停") with { Function = "车厢生产" },
+            "每 {period} 秒生产一次车厢三选一机会\n强化每级效率 +{retrofit %}%，二型效率 ×{support mark II}；报废暂停") with { Function = "车厢生产", Period = 90 },
         Support(TailBooster, "车尾助推器", "涡轮助推摩托", Category.Bullet,
-            "尾部动力 +60%，不带抓钩\n新车厢插入其前方；报废后停止助推\n每级强化 +20%；二型 ×2.5、三型 ×6.25") with { Function = "车尾动力" },
+            "尾部动力 +{effect %}%，不带抓钩\n新车厢插入其前方；报废后停止助推\n每级强化 +{retrofit %}%；二型 ×{mark scale}、三型 ×{mark III scale}") with { Function = "车尾动力", Effect = 0.6f, MarkScale = SupportMarkII },
     ]);
 
     /// <summary>The row of a carriage type; the locomotive and the unclaimed pickup have none.</summary>

@@ -63,8 +63,18 @@ public sealed partial class CarriageTableTests
             {
                 Period = 2 * row.Period,
             },
+            row with
+            {
+                Radius = 2 * row.Radius,
+            },
+            row with
+            {
+                Lasting = 2 * row.Lasting,
+            },
         ];
         string card = CarriageTable.ComposeCard(row);
+        // A mark the composer does not know would be shown as it is written.
+        Assert.DoesNotContain('{', card);
         foreach (CarriageRow fixture in changed)
             AssertFiguresFollow(card, row, CarriageTable.ComposeCard(fixture), fixture);
         // The starting weapons' cards give no figures at all; any other weapon's gives its damage.
@@ -123,7 +133,12 @@ public sealed partial class CarriageTableTests
                 : Shows(row.Effect) ? changed.Effect
                 : Shows(100 * row.Effect) ? 100 * changed.Effect
                 : Shows(100 * row.Effect * row.MarkScale) ? 100 * changed.Effect * changed.MarkScale
+                : Shows(CarriageTable.SupportMarkII * row.Effect) ? CarriageTable.SupportMarkII * changed.Effect
+                : row.MarkScale > 1 && Shows(row.MarkScale) ? changed.MarkScale
+                : row.MarkScale > 1 && Shows(row.MarkScale * row.MarkScale) ? changed.MarkScale * changed.MarkScale
                 : Shows(row.Period) ? changed.Period
+                : Shows(row.Radius) ? changed.Radius
+                : Shows(row.Lasting) ? changed.Lasting
                 : Shows(row.Pulses * row.Interval) ? changed.Pulses * changed.Interval
                 : Shows(BasePellets * row.Bounces) ? BasePellets * changed.Bounces
                 : shown;

@@ -101,7 +101,7 @@ internal sealed class MidBoss
         Vector2 from = Position;
         Vector2 goal = BossPursuit.Goal((quarry ?? game.locomotive).Position, Stats, game.cam);
         // The train's own travel is added, so that the boss keeps pace at any speed.
-        float stride = Stats.ChaseSpeed * (Enemy.chillTime > 0 ? 0.55f : 1) * dt + game.frameTravel.Length();
+        float stride = Stats.ChaseSpeed * ChillMovementScale(Enemy) * dt + game.frameTravel.Length();
         Enemy.pos = Approach(from, goal, stride);
         Enemy.bite = Max(0, Enemy.bite - dt);
         Enemy.attack = Max(0, Enemy.attack - dt);

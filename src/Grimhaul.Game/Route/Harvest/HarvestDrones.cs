@@ -3,12 +3,13 @@ namespace Grimhaul.Route.Harvest;
 /// <summary>Flies the drones: out to a node, two units, and home again, whether the train moves or stands.</summary>
 internal sealed class HarvestDrones(IBattlefield battle, IHarvestField harvest)
 {
-    private const int CargoCapacity = 2;
+    public const int CargoCapacity = 2;
 
     public readonly List<HarvestDrone> harvestDrones = [];
 
     /// <summary>How far from its carrier a drone searches. It gives up at twice that distance.</summary>
-    public float Reach(SceneObject home) => battle.FusionSupportScale(home) > 1 ? 14.4f : 12;
+    public float Reach(SceneObject home) =>
+        battle.FusionSupportScale(home) > 1 ? 14.4f : CarriageTable.Of(CarriageType.HarvestDrone).Radius;
 
     public void CreateHarvestDrone(SceneObject home) => harvestDrones.Add(new HarvestDrone(home, battle.root));
 

@@ -5,9 +5,12 @@ internal static class SpeedModel
 {
     /// <summary>Metres a second of a bare locomotive.</summary>
     public const float BaseSpeed = 14;
-    public const float NitroChargeTime = 24;
 
     private static readonly CarriageRow AuxiliaryEngine = CarriageTable.Of(CarriageType.AuxiliaryEngine);
+    private static readonly CarriageRow TailBooster = CarriageTable.Of(CarriageType.TailBooster);
+    private static readonly CarriageRow Nitro = CarriageTable.Of(CarriageType.Nitro);
+
+    public static float NitroChargeTime => Nitro.Period;
 
     /// <summary>The speed of a train with the given pulling power and hauled weight.</summary>
     public static float LoadedTrainSpeed(float traction, float weight) => BaseSpeed * traction / (1 + 0.1f * weight);
@@ -18,11 +21,14 @@ internal static class SpeedModel
     public static float TailBoosterPower(WeaponCar car) => TailBoosterThrust(car.retrofitRank, car.MarkLevel);
 
     public static float TailBoosterThrust(int retrofitRank, int markLevel) =>
-        0.6f * Pow(2.5f, markLevel - 1) * (1 + 0.2f * retrofitRank);
+        TailBooster.Effect
+        * Pow(TailBooster.MarkScale, markLevel - 1)
+        * (1 + CarriageTable.RetrofitGain * retrofitRank);
 
-    public static float NitroFactor(WeaponCar car) => 1.6f + 0.15f * car.retrofitRank + 0.3f * (car.MarkLevel - 1);
+    public static float NitroFactor(WeaponCar car) =>
+        1 + Nitro.Effect + 0.15f * car.retrofitRank + 0.3f * (car.MarkLevel - 1);
 
-    public static float NitroDuration(WeaponCar car) => 4 + car.retrofitRank + 2 * (car.MarkLevel - 1);
+    public static float NitroDuration(WeaponCar car) => Nitro.Lasting + car.retrofitRank + 2 * (car.MarkLevel - 1);
 
     /// <summary>Drains a running boost in real time, or charges while the train rolls. True when a boost starts.</summary>
     public static bool AdvanceNitroCharge(WeaponCar car, float dt, float chargeRate, bool moving, bool operational)

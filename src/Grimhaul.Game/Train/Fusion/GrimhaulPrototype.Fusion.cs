@@ -121,10 +121,10 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         if (FindWeaponCar(body) is not { } car || IsWeaponCar(car.type))
             return 1;
         return (
-                car.markIII ? 6.25f
-                : car.markII ? 2.5f
+                car.markIII ? CarriageTable.SupportMarkIII
+                : car.markII ? CarriageTable.SupportMarkII
                 : 1
-            ) * (1 + 0.2f * car.retrofitRank);
+            ) * (1 + CarriageTable.RetrofitGain * car.retrofitRank);
     }
 
     internal void UpdateAutomaticFusion()

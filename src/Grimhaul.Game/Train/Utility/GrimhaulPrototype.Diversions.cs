@@ -3,7 +3,8 @@ namespace Grimhaul;
 // The carriages that change where zombies go: decoy, repulsor and stealth. Thrown lures have a class of their own.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float RepulsorInterval = 10;
+    private static readonly CarriageRow RepulsorCar = CarriageTable.Of(CarriageType.Repulsor);
+    private static float RepulsorInterval => RepulsorCar.Period;
 
     internal ThrownLures lures => field ??= new(this, this, this);
 
@@ -20,7 +21,8 @@ internal sealed partial class GrimhaulPrototype
             if (car.type != CarriageType.Decoy && !(relicsLure && IsRelicLure(car.body)))
                 continue;
             float gap = Vector2.Distance(enemy.pos, car.body.Position);
-            float pull = (car.markII ? 15.6f : 13) * (1 + 0.1f * car.retrofitRank);
+            float pull =
+                (car.markII ? 15.6f : CarriageTable.Of(CarriageType.Decoy).Radius) * (1 + 0.1f * car.retrofitRank);
             if (gap < pull && gap < best && CarTargetable(car.body) && !CarProtected(car.body))
                 (nearest, best) = (i, gap);
         }
@@ -81,10 +83,10 @@ internal sealed partial class GrimhaulPrototype
         {
             Enemy enemy = enemies[i];
             float gap = Vector2.Distance(enemy.pos, centre);
-            if (enemy.dead || enemy.burrowLeft > 0 || gap > 6 * (1 + 0.1f * car.retrofitRank))
+            if (enemy.dead || enemy.burrowLeft > 0 || gap > RepulsorCar.Radius * (1 + 0.1f * car.retrofitRank))
                 continue;
             Vector2 away = gap > 0.01f ? (enemy.pos - centre) / gap : Vector2.UnitX;
-            DamageFromSource(enemy, 8 * FusionSupportScale(car.body), away, playerOwned: true);
+            DamageFromSource(enemy, RepulsorCar.Effect * FusionSupportScale(car.body), away, playerOwned: true);
             if (enemy.dead)
                 continue;
             ShakeOff(enemy);

@@ -3,12 +3,13 @@ namespace Grimhaul;
 // The carriages that work for the whole train. Wrecking one pauses its clock without resetting it.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float ReinforcementInterval = 20;
-    private const float SmelterInterval = 18;
-    private const float FactoryWork = 90;
     private const float ShieldRegeneration = 8;
     private static readonly CarriageRow RepairCar = CarriageTable.Of(CarriageType.Repair);
     private static float RepairInterval => RepairCar.Period;
+    private static readonly CarriageRow ReinforcementCar = CarriageTable.Of(CarriageType.Reinforcement);
+    private static float ReinforcementInterval => ReinforcementCar.Period;
+    private static float SmelterInterval => CarriageTable.Of(CarriageType.Smelter).Period;
+    private static float FactoryWork => CarriageTable.Of(CarriageType.Factory).Period;
     private static float ShieldPerCarriage => CarriageTable.Of(CarriageType.Shield).Effect;
 
     /// <summary>The open carriage choice came from a factory.</summary>
@@ -26,7 +27,7 @@ internal sealed partial class GrimhaulPrototype
                 body = body,
                 type = type,
                 supportTimer = firstPulse,
-                nitroBoost = nitro ? 4 : 0,
+                nitroBoost = nitro ? CarriageTable.Of(CarriageType.Nitro).Lasting : 0,
                 nitroInitialBurst = nitro,
                 functionalActivationPending = true,
             }
@@ -169,7 +170,7 @@ internal sealed partial class GrimhaulPrototype
         if ((car.reinforcementElapsed += dt) < ReinforcementInterval)
             return;
         car.reinforcementElapsed -= ReinforcementInterval;
-        float amount = 10 * FusionSupportScale(car.body);
+        float amount = ReinforcementCar.Effect * FusionSupportScale(car.body);
         foreach (CarState state in carStates)
         {
             if (state.wrecked)

@@ -3,10 +3,11 @@ namespace Grimhaul.Train.Utility;
 /// <summary>Lure launchers, the beacons they throw and the zombies that fall for them.</summary>
 internal sealed class ThrownLures(IBattleFeedback feedback, IBattlefield battle, ICombat combat)
 {
-    private const int MaxCharges = 3;
-    private const float ChargeTime = 12;
-    private const float LureHull = 120;
-    private const float PullRadius = 10;
+    public const int MaxCharges = 3;
+    public const float LureHull = 120;
+    private static readonly CarriageRow Launcher = CarriageTable.Of(CarriageType.LureLauncher);
+    private static float ChargeTime => Launcher.Period;
+    private static float PullRadius => Launcher.Radius;
     private const float ForgottenBeyond = 70;
 
     /// <summary>Where the lures of a volley land, in the launcher's frame.</summary>

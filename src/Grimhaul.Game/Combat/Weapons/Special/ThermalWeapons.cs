@@ -10,7 +10,7 @@ internal sealed class ThermalWeapons(
 )
 {
     private const float PlumeHold = 0.19f;
-    private const float ChillSeconds = 1.5f;
+    private static readonly float ChillSeconds = CarriageTable.Of(CarriageType.IceMaker).Lasting;
     private const float BackSprayDamage = 0.6f;
 
     public void FireThermalWeapon(WeaponCar car, Vector2 direction)

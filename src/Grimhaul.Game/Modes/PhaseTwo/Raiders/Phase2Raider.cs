@@ -162,7 +162,7 @@ internal sealed class Phase2Raider
     private void Dash(Vector2 target, SceneObject car, float dt)
     {
         ramDash -= dt;
-        enemy.pos += ramDir * Ram.DashSpeed * (enemy.chillTime > 0 ? 0.55f : 1) * dt;
+        enemy.pos += ramDir * Ram.DashSpeed * ChillMovementScale(enemy) * dt;
         if (Vector2.Distance(enemy.pos, target) >= Ram.Reach)
             return;
         (ramDash, ramCooldown, enemy.knockback) = (0, Ram.Cooldown, -4.5f * ramDir);

@@ -8,6 +8,9 @@ public sealed partial class CarriageTableTests
 {
     public static TheoryData<int> Types => [.. Enumerable.Range(0, Count)];
 
+    /// <summary>The tier II and III cards take the language's decimal mark; the figures are read in the source's.</summary>
+    public CarriageTableTests() => GrimhaulLocalization.SetLanguage(GrimhaulLocalization.SourceCode, save: false);
+
     /// <summary>
     /// A card is composed again from its row with one number doubled: every figure that showed the old number shows the
     /// new one, and every other figure stays. A number copied into the text by hand would stay, and fail.

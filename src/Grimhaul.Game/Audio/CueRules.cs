@@ -39,7 +39,7 @@ internal static class CueRules
         };
 
     /// <summary>A weapon of a higher tier sounds like the basic one of its family.</summary>
-    public static Sfx WeaponFireCue(int type) =>
+    public static Sfx WeaponFireCue(CarriageType type) =>
         type switch
         {
             CarriageType.Railgun => Sfx.Railgun,
@@ -53,7 +53,7 @@ internal static class CueRules
 
     private const int FamilyCount = 10;
 
-    private static Sfx BasicFireCue(int type) =>
+    private static Sfx BasicFireCue(CarriageType type) =>
         type switch
         {
             CarriageType.MachineGun => Sfx.Gun,

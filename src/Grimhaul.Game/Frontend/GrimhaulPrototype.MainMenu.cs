@@ -34,7 +34,7 @@ internal sealed partial class GrimhaulPrototype
             .. trainOrder
                 .Where(body => body.Exists)
                 .Select(body => body == locomotive ? CarriageType.Locomotive : FindWeaponCar(body)?.type)
-                .OfType<int>(),
+                .OfType<CarriageType>(),
         ]);
 
     internal void DrawMenuRailScene() => MenuRailScene.DrawMenuRailScene(menuSceneTime, biomeAccent.Of(CurrentBiome));

@@ -30,7 +30,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>The summed efficiency of the live carriages of one type.</summary>
-    internal float SupportEfficiency(int type, SceneObject? excluded = null)
+    internal float SupportEfficiency(CarriageType type, SceneObject? excluded = null)
     {
         float sum = 0;
         foreach (var car in weaponCars)
@@ -156,7 +156,7 @@ internal sealed partial class GrimhaulPrototype
         return null;
     }
 
-    private int CarriagesOfType(int type)
+    private int CarriagesOfType(CarriageType type)
     {
         int count = 0;
         foreach (var car in weaponCars)

@@ -35,7 +35,7 @@ internal sealed partial class GrimhaulPrototype
     internal static float VeteranDamage(WeaponCar car) => 1 + 0.1f * car.veteranTier;
 
     /// <summary>Everything that scales a weapon type's damage, whichever carriage carries it.</summary>
-    internal float CategoryDamageScale(int type)
+    internal float CategoryDamageScale(CarriageType type)
     {
         if (!IsWeaponCar(type))
             return 1;
@@ -53,7 +53,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Divides the cooldown that a shot sets.</summary>
-    public float CategoryFireRate(int type)
+    public float CategoryFireRate(CarriageType type)
     {
         if (!IsWeaponCar(type))
             return 1;

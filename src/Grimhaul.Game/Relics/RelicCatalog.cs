@@ -60,7 +60,7 @@ internal static partial class RelicCatalog
             _ => -1,
         };
 
-    public static bool RelicAppliesToWeapon(RelicId relic, int car) =>
+    public static bool RelicAppliesToWeapon(RelicId relic, CarriageType car) =>
         IsWeaponCar(car)
         && (
             RelicFamily(relic) >= 0

@@ -8,7 +8,7 @@ namespace Grimhaul.Train;
 /// numbers and the constants of the rules that every row shares, so that a card always tells what the carriage does.
 /// </summary>
 internal sealed record CarriageRow(
-    int Type,
+    CarriageType Type,
     string Name,
     string ConvoyName,
     WeaponTier Tier,

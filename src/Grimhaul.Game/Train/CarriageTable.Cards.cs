@@ -10,11 +10,11 @@ internal static partial class CarriageTable
     private static (string Language, string[] Cards) composed = ("", []);
 
     /// <summary>What cards and screens say that a carriage does, untranslated.</summary>
-    public static string Card(int type)
+    public static string Card(CarriageType type)
     {
         if (composed.Language != GrimhaulLocalization.Language)
             composed = (GrimhaulLocalization.Language, [.. Rows.Select(ComposeCard)]);
-        return composed.Cards[type];
+        return composed.Cards.Of(type);
     }
 
     internal static string ComposeCard(CarriageRow row)

@@ -120,12 +120,14 @@ internal static partial class CarriageTable
     ]);
 
     /// <summary>The row of a carriage type; the locomotive and the unclaimed pickup have none.</summary>
-    public static CarriageRow? Find(int type) => type is >= 0 and < CarriageType.Count ? Rows[type] : null;
+    public static CarriageRow? Find(CarriageType type) =>
+        (int)type is >= 0 and < CarriageTypes.Count ? Rows.Of(type) : null;
 
-    public static CarriageRow Of(int type) => Rows[type];
+    public static CarriageRow Of(CarriageType type) => Rows.Of(type);
 
     /// <summary>A fresh carriage's hull before research.</summary>
-    public static float HullOf(int type) => Find(type)?.Hull ?? (type == Locomotive ? LocomotiveHull : StandardHull);
+    public static float HullOf(CarriageType type) =>
+        Find(type)?.Hull ?? (type == Locomotive ? LocomotiveHull : StandardHull);
 
     /// <summary>The weapons of one tier II or tier III family, or the tier I weapon it descends from, by family.</summary>
     public static IEnumerable<CarriageRow> Families(WeaponTier tier) =>
@@ -135,15 +137,15 @@ internal static partial class CarriageTable
     private static CarriageRow[] InTypeOrder(CarriageRow[] rows)
     {
         for (int type = 0; type < rows.Length; type++)
-            if (rows[type].Type != type)
-                throw new InvalidOperationException($"The row of carriage {rows[type].Type} stands at {type}.");
-        return rows.Length == CarriageType.Count
+            if ((int)rows[type].Type != type)
+                throw new InvalidOperationException($"The row of carriage {(int)rows[type].Type} stands at {type}.");
+        return rows.Length == CarriageTypes.Count
             ? rows
             : throw new InvalidOperationException("A carriage type has no row.");
     }
 
     private static CarriageRow Weapon(
-        int type,
+        CarriageType type,
         string name,
         string convoyName,
         WeaponTier tier,
@@ -159,6 +161,6 @@ internal static partial class CarriageTable
     /// A support carriage fires no weapon. Its category is the one its number has always given it, which the rules that
     /// ask any carriage for one still read.
     /// </summary>
-    private static CarriageRow Support(int type, string name, string convoyName, int category, string card) =>
+    private static CarriageRow Support(CarriageType type, string name, string convoyName, int category, string card) =>
         new(type, name, convoyName, WeaponTier.None, -1, category, 0, 0, 0, card);
 }

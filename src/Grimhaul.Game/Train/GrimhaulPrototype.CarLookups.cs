@@ -19,7 +19,7 @@ internal sealed partial class GrimhaulPrototype : ICarriageNames
     public string CarModelName(WeaponCar car)
     {
         string name =
-            car.type >= 0 ? vehicleNames[car.type]
+            car.type >= 0 ? vehicleNames.Of(car.type)
             : phase2Mode ? "领航战车"
             : "主车头";
         return car.MarkLevel switch
@@ -30,9 +30,9 @@ internal sealed partial class GrimhaulPrototype : ICarriageNames
         };
     }
 
-    internal string CarCategory(int type) => Phase2Text(CarFunction(type));
+    internal string CarCategory(CarriageType type) => Phase2Text(CarFunction(type));
 
-    internal string CarEquipmentTag(int type, bool compact) =>
+    internal string CarEquipmentTag(CarriageType type, bool compact) =>
         IsWeaponCar(type) ? WeaponTag(type, compact) : CarCategory(type);
 
     /// <summary>The load in Mark I carriages. An engine counts only once it is a wreck.</summary>

@@ -15,7 +15,7 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
     private readonly List<SceneObject> order = [];
 
     /// <summary>How many carriages of each type were attached this run.</summary>
-    private readonly int[] attached = new int[CarriageType.Count];
+    private readonly int[] attached = new int[CarriageTypes.Count];
 
     /// <summary>One for each body of the train, the locomotive's first.</summary>
     public ListView<CarState> States => states;
@@ -35,7 +35,7 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
     /// <summary>A won or bought carriage on its way from the card to the train.</summary>
     public CarriageFlight? Flight { get; private set; }
 
-    public void CountAttached(int type) => attached[type]++;
+    public void CountAttached(CarriageType type) => attached.Of(type)++;
 
     /// <summary>Makes a body that has joined the train its locomotive.</summary>
     public void LeadWith(SceneObject body) => Locomotive = body;

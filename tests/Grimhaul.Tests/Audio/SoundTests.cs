@@ -162,7 +162,7 @@ public sealed class SoundTests
     [Fact]
     public void AWeaponFiresWithTheCueOfItsFamily()
     {
-        (int Type, Sfx Cue)[] table =
+        (CarriageType Type, Sfx Cue)[] table =
         [
             (CarriageType.MachineGun, Sfx.Gun),
             (CarriageType.Mortar, Sfx.MortarThump),

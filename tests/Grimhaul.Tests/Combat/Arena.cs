@@ -30,7 +30,7 @@ internal sealed class Arena : IDisposable
         return enemy;
     }
 
-    public WeaponCar Attach(int type)
+    public WeaponCar Attach(CarriageType type)
     {
         Game.AttachWeaponCar(type);
         WeaponCar car = Game.weaponCars[^1];

@@ -13,8 +13,13 @@ public sealed class WeaponRangeTests : IDisposable
     public void EveryWeaponReachesItsTargets()
     {
         Open();
-        List<int> harmless = [];
-        foreach (int type in Enumerable.Range(0, CarriageType.Count).Where(IsWeaponCar))
+        List<CarriageType> harmless = [];
+        foreach (
+            CarriageType type in Enumerable
+                .Range(0, CarriageTypes.Count)
+                .Select(type => (CarriageType)type)
+                .Where(IsWeaponCar)
+        )
         {
             Range.Change(new RangeSetup { Layout = RangeLayout.Cluster }.WithWeapon(type));
             for (int frame = 0; frame < 300 && Range.Score.Hits == 0; frame++)

@@ -15,7 +15,14 @@ public sealed class TitleTests : IDisposable
     public void AStoredTrainIsReadPastItsBadPieces(string stored, string consist)
     {
         StoredSettings.SetString(MenuTrainLayout.MenuTrainLayoutKey, stored);
-        Assert.Equal(consist, string.Join(',', MenuTrainLayout.LoadMenuTrainLayout()));
+        Assert.Equal(consist, string.Join(',', MenuTrainLayout.LoadMenuTrainLayout().Select(type => (int)type)));
+    }
+
+    [Fact]
+    public void AStoredTrainIsWrittenAsNumbersBehindTheEngine()
+    {
+        MenuTrainLayout.Store([CarriageType.Laser, CarriageType.Railgun]);
+        Assert.Equal("-1,7,24", StoredSettings.GetString(MenuTrainLayout.MenuTrainLayoutKey));
     }
 
     [Fact]

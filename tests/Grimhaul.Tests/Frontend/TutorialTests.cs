@@ -110,7 +110,7 @@ public sealed class TutorialTests : IDisposable
     public void QueuedTalksPlayInTurnAndOnlyOnce()
     {
         StartUntutored(LevelId.VerdantFrontier);
-        foreach (int type in new[] { CarriageType.Shotgun, CarriageType.Arc, CarriageType.AuxiliaryEngine })
+        foreach (CarriageType type in new[] { CarriageType.Shotgun, CarriageType.Arc, CarriageType.AuxiliaryEngine })
             Game.AttachWeaponCar(type);
         Game.DamageCar(Game.locomotive, 1);
         foreach (ScriptLine[] talk in new[] { engineProtectionLines, carriageLoadLines })

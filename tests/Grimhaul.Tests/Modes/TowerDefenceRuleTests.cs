@@ -12,14 +12,14 @@ public sealed class TowerDefenceRuleTests
     private readonly GrimhaulTowerDefense battle = new(rewardSeed: 1) { Coins = 1000 };
 
     [Theory]
-    [InlineData(0, new int[0], MachineGun, 12, 0.27, 13, 42)]
-    [InlineData(0, new[] { 0, 0 }, TripleAutocannon, 32, 0.432, 15.6, 266)]
-    [InlineData(0, new[] { 1 }, Railgun, 96, 0.54, 15, 175)]
-    [InlineData(1, new int[0], Mortar, 70, 2.2, 16, 63)]
-    [InlineData(1, new[] { 0, 0 }, CarpetBomber, 70, 2.2, 17, 318)]
-    [InlineData(1, new[] { 1, 0 }, TwinBlast, 96, 1.5, 14, 339)]
-    [InlineData(2, new[] { 0 }, IceMaker, 4.8, 0.096, 7.2, 122)]
-    [InlineData(2, new[] { 1, 0 }, Flamethrower, 19.2, 0.0768, 8.4, 259)]
+    [InlineData(0, new int[0], (int)MachineGun, 12, 0.27, 13, 42)]
+    [InlineData(0, new[] { 0, 0 }, (int)TripleAutocannon, 32, 0.432, 15.6, 266)]
+    [InlineData(0, new[] { 1 }, (int)Railgun, 96, 0.54, 15, 175)]
+    [InlineData(1, new int[0], (int)Mortar, 70, 2.2, 16, 63)]
+    [InlineData(1, new[] { 0, 0 }, (int)CarpetBomber, 70, 2.2, 17, 318)]
+    [InlineData(1, new[] { 1, 0 }, (int)TwinBlast, 96, 1.5, 14, 339)]
+    [InlineData(2, new[] { 0 }, (int)IceMaker, 4.8, 0.096, 7.2, 122)]
+    [InlineData(2, new[] { 1, 0 }, (int)Flamethrower, 19.2, 0.0768, 8.4, 259)]
     public void EachBranchHasItsWeaponNumbersAndResaleValue(
         int kind,
         int[] branches,
@@ -31,7 +31,7 @@ public sealed class TowerDefenceRuleTests
     )
     {
         Tower tower = Build((TowerKind)kind, branches);
-        Assert.Equal((weapon, resale), (tower.Weapon, tower.SellValue));
+        Assert.Equal(((CarriageType)weapon, resale), (tower.Weapon, tower.SellValue));
         Assert.Equal(damage, battle.TowerDamage(tower), 3);
         Assert.Equal(interval, battle.TowerInterval(tower), 4);
         Assert.Equal(metres, battle.TowerRange(tower) / Board.BoardUnitsPerMetre, 3);

@@ -185,12 +185,13 @@ public sealed class ResearchTests
     public void EveryBlueprintNodeUnlocksTheCarriageItNames()
     {
         using var driver = new Driver();
-        int[] Unlocked(ResearchSave save) => [.. Enumerable.Range(-1, 48).Where(save.CarBlueprintUnlocked)];
+        int[] Unlocked(ResearchSave save) =>
+            [.. Enumerable.Range(-1, 48).Where(type => save.CarBlueprintUnlocked((CarriageType)type))];
         Assert.Equal([0, 7, 8], Unlocked(Owning(AdvancedWeapons + 1)));
         Assert.Equal([0, 7, 8, 14, 16, 18], Unlocked(Owning(IntermediateWeapons)));
-        Assert.Equal(CarriageType.Count, Unlocked(Owning(AllNodes)).Length);
+        Assert.Equal(CarriageTypes.Count, Unlocked(Owning(AllNodes)).Length);
         Assert.All(AllNodes.Where(ResearchUnlocksCar), id =>
-            Assert.Contains(ResearchCarType(id), Unlocked(Owning(AdvancedWeapons, id)))
+            Assert.Contains((int)ResearchCarType(id), Unlocked(Owning(AdvancedWeapons, id)))
         );
 
         StoredSettings.SetInt(Blueprints.SurvivorClearKey, 1);
@@ -212,6 +213,21 @@ public sealed class ResearchTests
             if (RelicCategory(relic) == WeaponCategoryId.Bio)
                 Assert.False(Owning().RelicBlueprintUnlocked(relic));
         });
+    }
+
+    /// <summary>The save keeps a ban in its carriage type's slot of a plain list of flags.</summary>
+    [Fact]
+    public void ABanIsStoredAtItsCarriageNumber()
+    {
+        using var driver = new Driver();
+        ResearchSave save = Owning(CarBanResearchId, FlameResearchId);
+        Assert.True(save.TryToggleBan(CarriageType.Saw));
+        ResearchStore.Save(save);
+        Assert.Contains(
+            "\"bannedCars\":[false,false,false,false,false,false,false,false,true,false,",
+            StoredSettings.GetString(ResearchStore.ResearchSaveKey)
+        );
+        Assert.True(ResearchStore.Load().BanHolds(CarriageType.Saw));
     }
 
     [Fact]

@@ -158,7 +158,7 @@ public sealed class StoredKeyTests
     private static IEnumerable<string> Expanded() =>
         StoredKeys.SelectMany(key =>
             key.EndsWith('.')
-                ? Enumerable.Range(-1, Max(CarriageType.Count, LevelIds.Count) + 2).Select(number => key + number)
+                ? Enumerable.Range(-1, Max(CarriageTypes.Count, LevelIds.Count) + 2).Select(number => key + number)
                 : [key]
         );
 

@@ -37,7 +37,7 @@ public sealed class ChoiceEndingTests : IDisposable
             case "a factory's carriages skipped":
                 Game.research.nodes[ResearchNode.CarSkipResearchId] = true;
                 Game.BeginChoice(weapon: true);
-                Game.cardChoice.DealIds([CarriageType.MachineGun, CarriageType.Laser, CarriageType.Saw]);
+                Game.cardChoice.DealIds([(int)CarriageType.MachineGun, (int)CarriageType.Laser, (int)CarriageType.Saw]);
                 Game.cardChoice.MarkExtra();
                 driver.Wait(1.2);
                 Game.SkipCarChoice();

@@ -40,7 +40,7 @@ public sealed class ChoiceTests : IDisposable
     public void APickedCarriageJoinsOnceAndOnlyARoutePickupMovesTheSchedule(bool fromFactory)
     {
         float pickup = game.nextWagonDistance;
-        Deal(carriages: true, CarriageType.ThunderstormArray, CarriageType.Laser, CarriageType.Saw);
+        Deal(carriages: true, (int)CarriageType.ThunderstormArray, (int)CarriageType.Laser, (int)CarriageType.Saw);
         if (fromFactory)
             game.cardChoice.MarkExtra();
         driver.Press(Key.Digit1);
@@ -138,6 +138,17 @@ public sealed class ChoiceTests : IDisposable
     }
 
     [Fact]
+    public void AUsedCarriageTypeIsStoredUnderItsNumber()
+    {
+        game.MarkCarriageUsed(CarriageType.Rocket);
+        Assert.True(StoredSettings.GetFlag("Grimhaul.CarriageUsed.v1.12"));
+        StoredSettings.SetFlag("Grimhaul.CarriageUsed.v1.13", true);
+        StoredSettings.Save();
+        driver.Restart();
+        Assert.True(driver.Game.carriageUsage.WasUsed(CarriageType.Mortar));
+    }
+
+    [Fact]
     public void AUsedCarriageTypeIsRememberedAfterARestart()
     {
         game.MarkCarriageUsed(CarriageType.Rocket);
@@ -152,7 +163,19 @@ public sealed class ChoiceTests : IDisposable
     [InlineData(0.6, 3)]
     [InlineData(1, 4)]
     public void TheAuxiliaryEngineHasAFixedShareOfTheRoll(double sample, int index) =>
-        Assert.Equal(index, RollCarPoolIndex([0, 1, CarriageType.AuxiliaryEngine, 7, 8], sample));
+        Assert.Equal(
+            index,
+            RollCarPoolIndex(
+                [
+                    CarriageType.MachineGun,
+                    CarriageType.Shotgun,
+                    CarriageType.AuxiliaryEngine,
+                    CarriageType.Laser,
+                    CarriageType.Saw,
+                ],
+                sample
+            )
+        );
 
     [Fact]
     public void RarityWeightsCountOnlyRaritiesThatHaveCandidates()

@@ -39,14 +39,14 @@ public sealed class RelicMechanicsTests : IDisposable
     }
 
     [Theory]
-    [InlineData((int)RearJet, Flamethrower, -3)]
-    [InlineData((int)EmberTundra, Flamethrower, 3.75f)]
-    [InlineData((int)ClusterCharge, Mortar, 4.1f)]
-    [InlineData((int)ClusterShells, Rocket, 5)]
-    [InlineData((int)BoomerangBarrage, MachineGun, 3)]
+    [InlineData((int)RearJet, (int)Flamethrower, -3)]
+    [InlineData((int)EmberTundra, (int)Flamethrower, 3.75f)]
+    [InlineData((int)ClusterCharge, (int)Mortar, 4.1f)]
+    [InlineData((int)ClusterShells, (int)Rocket, 5)]
+    [InlineData((int)BoomerangBarrage, (int)MachineGun, 3)]
     public void ARelicAddsToAShot(int relic, int type, float bystanderAt)
     {
-        WeaponCar car = arena.Attach(type);
+        WeaponCar car = arena.Attach((CarriageType)type);
         Game.upgrades.Of(PiercingCore) = 1;
         float without = Harm();
         Hold((RelicId)relic);
@@ -230,7 +230,9 @@ public sealed class RelicMechanicsTests : IDisposable
         SceneObject[] bodies =
         [
             Game.locomotive,
-            .. new[] { MachineGun, Laser, Saw, Flamethrower, IceMaker, Rocket }.Select(type => arena.Attach(type).body),
+            .. new[] { MachineGun, Laser, Saw, Flamethrower, IceMaker, Rocket }.Select(type =>
+                arena.Attach((CarriageType)type).body
+            ),
         ];
         foreach (
             RelicId relic in RedesignedRelicIds

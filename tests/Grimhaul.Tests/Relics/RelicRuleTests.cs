@@ -14,23 +14,23 @@ public sealed class RelicRuleTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Theory]
-    [InlineData((int)RelicId.TerminusFireControl, new[] { MachineGun }, NoWreck, 1.2f, 1)]
-    [InlineData((int)RelicId.HeavySlug, new[] { MachineGun }, NoWreck, 1, 1)] // redesigned: no shared bonus
-    [InlineData((int)RelicId.FeedGear, new[] { Railgun }, NoWreck, 1, 1.2f)]
-    [InlineData((int)RelicId.FeedGear, new[] { Laser }, NoWreck, 1, 1)]
-    [InlineData((int)RelicId.CorrosionCatalyst, new[] { Flamethrower }, NoWreck, 1.25f, 1)]
-    [InlineData((int)RelicId.TravelLight, new[] { Saw, Repair }, NoWreck, 1.6f, 1)]
-    [InlineData((int)RelicId.UniqueTechnique, new[] { Saw, Arc }, NoWreck, 2, 1)]
-    [InlineData((int)RelicId.UniqueTechnique, new[] { Saw, Saw }, 1, 1, 1)]
-    [InlineData((int)RelicId.FiveColourBadge, new[] { Saw, Hammer, Arc }, 2, 1.2f, 1)]
-    [InlineData((int)RelicId.LastLine, new[] { Saw, Arc, Repair }, 1, 2, 1)]
-    [InlineData((int)RelicId.CompartmentPower, new[] { Saw, Repair }, NoWreck, 1.3f, 1)]
-    [InlineData((int)RelicId.BackupPower, new[] { Saw, Repair }, 1, 1, 1.4f)]
-    [InlineData((int)RelicId.PairedCars, new[] { Saw, Saw }, NoWreck, 1, 1.5f)]
-    [InlineData((int)RelicId.PairedCars, new[] { Saw, Arc, Saw }, NoWreck, 1, 1)]
-    [InlineData((int)RelicId.AlternatingBelt, new[] { Saw, Arc }, NoWreck, 1, 1.25f)]
-    [InlineData((int)RelicId.VanguardGear, new[] { Saw, Arc }, NoWreck, 1, 2)]
-    [InlineData((int)RelicId.CentralHub, new[] { Saw, RapidFire, Arc }, NoWreck, 1, 1.4f / 1.2f)]
+    [InlineData((int)RelicId.TerminusFireControl, new[] { (int)MachineGun }, NoWreck, 1.2f, 1)]
+    [InlineData((int)RelicId.HeavySlug, new[] { (int)MachineGun }, NoWreck, 1, 1)] // redesigned: no shared bonus
+    [InlineData((int)RelicId.FeedGear, new[] { (int)Railgun }, NoWreck, 1, 1.2f)]
+    [InlineData((int)RelicId.FeedGear, new[] { (int)Laser }, NoWreck, 1, 1)]
+    [InlineData((int)RelicId.CorrosionCatalyst, new[] { (int)Flamethrower }, NoWreck, 1.25f, 1)]
+    [InlineData((int)RelicId.TravelLight, new[] { (int)Saw, (int)Repair }, NoWreck, 1.6f, 1)]
+    [InlineData((int)RelicId.UniqueTechnique, new[] { (int)Saw, (int)Arc }, NoWreck, 2, 1)]
+    [InlineData((int)RelicId.UniqueTechnique, new[] { (int)Saw, (int)Saw }, 1, 1, 1)]
+    [InlineData((int)RelicId.FiveColourBadge, new[] { (int)Saw, (int)Hammer, (int)Arc }, 2, 1.2f, 1)]
+    [InlineData((int)RelicId.LastLine, new[] { (int)Saw, (int)Arc, (int)Repair }, 1, 2, 1)]
+    [InlineData((int)RelicId.CompartmentPower, new[] { (int)Saw, (int)Repair }, NoWreck, 1.3f, 1)]
+    [InlineData((int)RelicId.BackupPower, new[] { (int)Saw, (int)Repair }, 1, 1, 1.4f)]
+    [InlineData((int)RelicId.PairedCars, new[] { (int)Saw, (int)Saw }, NoWreck, 1, 1.5f)]
+    [InlineData((int)RelicId.PairedCars, new[] { (int)Saw, (int)Arc, (int)Saw }, NoWreck, 1, 1)]
+    [InlineData((int)RelicId.AlternatingBelt, new[] { (int)Saw, (int)Arc }, NoWreck, 1, 1.25f)]
+    [InlineData((int)RelicId.VanguardGear, new[] { (int)Saw, (int)Arc }, NoWreck, 1, 2)]
+    [InlineData((int)RelicId.CentralHub, new[] { (int)Saw, (int)RapidFire, (int)Arc }, NoWreck, 1, 1.4f / 1.2f)]
     public void ARelicScalesTheFirstWeapon(int relic, int[] train, int wreck, float damage, float fireRate)
     {
         Couple(train, wreck);
@@ -45,10 +45,10 @@ public sealed class RelicRuleTests : IDisposable
     }
 
     [Theory]
-    [InlineData((int)RelicId.EscortProtocol, new[] { Saw, Repair, Arc }, NoWreck, 0.5f)]
-    [InlineData((int)RelicId.EscortProtocol, new[] { Saw, Repair, Arc }, 2, 1)]
-    [InlineData((int)RelicId.IsolatedArmour, new[] { Shield, Repair }, NoWreck, 0.5f)]
-    [InlineData((int)RelicId.IsolatedArmour, new[] { Saw, Repair }, 0, 1)]
+    [InlineData((int)RelicId.EscortProtocol, new[] { (int)Saw, (int)Repair, (int)Arc }, NoWreck, 0.5f)]
+    [InlineData((int)RelicId.EscortProtocol, new[] { (int)Saw, (int)Repair, (int)Arc }, 2, 1)]
+    [InlineData((int)RelicId.IsolatedArmour, new[] { (int)Shield, (int)Repair }, NoWreck, 0.5f)]
+    [InlineData((int)RelicId.IsolatedArmour, new[] { (int)Saw, (int)Repair }, 0, 1)]
     public void NeighboursDecideAUtilityCarriagesArmour(int relic, int[] train, int wreck, float factor)
     {
         Couple(train, wreck);
@@ -95,21 +95,21 @@ public sealed class RelicRuleTests : IDisposable
     }
 
     [Theory]
-    [InlineData((int)RelicId.DrumFire, Shotgun, true)]
-    [InlineData((int)RelicId.TungstenBelt, TripleAutocannon, true)]
-    [InlineData((int)RelicId.TungstenBelt, Shotgun, false)]
-    [InlineData((int)RelicId.SerratedAlloy, Repair, false)]
-    [InlineData((int)RelicId.WarEngine, Flamethrower, false)]
+    [InlineData((int)RelicId.DrumFire, (int)Shotgun, true)]
+    [InlineData((int)RelicId.TungstenBelt, (int)TripleAutocannon, true)]
+    [InlineData((int)RelicId.TungstenBelt, (int)Shotgun, false)]
+    [InlineData((int)RelicId.SerratedAlloy, (int)Repair, false)]
+    [InlineData((int)RelicId.WarEngine, (int)Flamethrower, false)]
     public void ARelicServesItsFamilyOrElseItsCategory(int relic, int type, bool applies) =>
-        Assert.Equal(applies, RelicAppliesToWeapon((RelicId)relic, type));
+        Assert.Equal(applies, RelicAppliesToWeapon((RelicId)relic, (CarriageType)type));
 
     private void Couple(int[] train, int wreck)
     {
         foreach (var (index, type) in train.Index())
-            Couple(type).wrecked = index == wreck;
+            Couple((CarriageType)type).wrecked = index == wreck;
     }
 
-    private CarState Couple(int type)
+    private CarState Couple(CarriageType type)
     {
         var body = new SceneObject("Carriage", game.train);
         var state = new CarState

@@ -20,10 +20,14 @@ public sealed class ShopCardTests
         ShopOffer[] offers =
         [
             .. Enumerable
-                .Range(0, CarriageType.Count)
+                .Range(0, CarriageTypes.Count)
+                .Select(type => (CarriageType)type)
                 .Where(IsWeaponCar)
-                .Select(type => new ShopOffer(ShopGoods.SideWeapon, type)),
-            .. Enumerable.Range(0, CarriageType.Count).Select(type => new ShopOffer(ShopGoods.Carriage, type)),
+                .Select(type => new ShopOffer(ShopGoods.SideWeapon, (int)type)),
+            .. Enumerable
+                .Range(0, CarriageTypes.Count)
+                .Select(type => (CarriageType)type)
+                .Select(type => new ShopOffer(ShopGoods.Carriage, (int)type)),
         ];
         List<string> cut = [];
         foreach (ShopOffer[] shelf in offers.Chunk(GrimhaulPrototype.ShopSlots))

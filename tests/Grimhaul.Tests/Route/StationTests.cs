@@ -24,7 +24,7 @@ public sealed class StationTests : IDisposable
         Assert.Equal(relic, prices.SecondShopScaled(prices.ShopItemListPrice(new(ShopGoods.Relic, id))));
         Assert.Equal(
             carriage,
-            prices.SecondShopScaled(prices.ShopItemListPrice(new(ShopGoods.Carriage, CarriageType.MachineGun)))
+            prices.SecondShopScaled(prices.ShopItemListPrice(new(ShopGoods.Carriage, (int)CarriageType.MachineGun)))
         );
         Assert.Equal(restock, prices.SecondShopScaled(prices.BaseShopRefreshPrice));
     }
@@ -44,7 +44,7 @@ public sealed class StationTests : IDisposable
         driver.Click(ShopScreen.BuyButton(0));
         Assert.Equal((1000 - price, 1), (game.storedCoins, game.upgrades.Of(relic)));
 
-        game.Shelve(2, new(ShopGoods.Carriage, CarriageType.MachineGun));
+        game.Shelve(2, new(ShopGoods.Carriage, (int)CarriageType.MachineGun));
         driver.Click(ShopScreen.BuyButton(2));
         driver.WaitUntil(() => !game.ShopBusy);
         Assert.Single(game.weaponCars);
@@ -238,12 +238,12 @@ public sealed class StationTests : IDisposable
         Assert.All(game.wagonSchedule.Concat(game.relicSchedule), at => Assert.True(Abs(at - game.tollDistance) >= 55));
         RollOver(driver, game.tollDistance);
         game.carStates[0].wrecked = true;
-        Assert.False(game.SurrenderTollCar(CarriageType.AuxiliaryEngine));
+        Assert.False(game.SurrenderTollCar((int)CarriageType.AuxiliaryEngine));
         game.carStates[0].wrecked = false;
         driver.Click(540, 240);
         driver.Click(TollScreen.ConfirmButton);
         driver.Wait(0.5);
-        Assert.Equal([0, 2, 3], game.weaponCars.Select(car => car.type));
+        Assert.Equal([0, 2, 3], game.weaponCars.Select(car => (int)car.type));
         Assert.True(game.distance > game.tollDistance);
     }
 
@@ -271,7 +271,7 @@ public sealed class StationTests : IDisposable
         CarState state = game.GetCarState(car.body)!;
         Assert.Equal(
             (3, 2, 3, 0.5f),
-            (car.type, car.retrofitRank, car.recyclingStacks, state.health / state.maxHealth)
+            ((int)car.type, car.retrofitRank, car.recyclingStacks, state.health / state.maxHealth)
         );
         Assert.Equal(game.weaponCars.Select(each => each.body), game.trainOrder.Skip(1));
     }

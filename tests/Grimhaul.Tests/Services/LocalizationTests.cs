@@ -73,7 +73,7 @@ public sealed class LocalizationTests : IDisposable
     [Fact]
     public void TheTablesReadInEnglish()
     {
-        int[] types = [.. Enumerable.Range(0, CarriageType.Count)];
+        CarriageType[] types = [.. Enumerable.Range(0, CarriageTypes.Count).Select(type => (CarriageType)type)];
         string[] texts =
         [
             .. wagonNames,

@@ -9,7 +9,12 @@ public sealed class CarPreviewTests
         GrimhaulPrototype game = driver.Game;
         var before = State();
 
-        foreach (int type in Enumerable.Range(0, CarriageType.Count).Where(type => type != CarriageType.Unclaimed))
+        foreach (
+            CarriageType type in Enumerable
+                .Range(0, CarriageTypes.Count)
+                .Select(type => (CarriageType)type)
+                .Where(type => type != CarriageType.Unclaimed)
+        )
         {
             game.carPreview = new CarPreview(game, type);
             for (int frame = 0; frame < 240; frame++)

@@ -6,7 +6,7 @@ namespace Grimhaul.Tests.Train;
 
 public sealed partial class CarriageTableTests
 {
-    public static TheoryData<int> Types => [.. Enumerable.Range(0, Count)];
+    public static TheoryData<int> Types => [.. Enumerable.Range(0, CarriageTypes.Count)];
 
     /// <summary>The tier II and III cards take the language's decimal mark; the figures are read in the source's.</summary>
     public CarriageTableTests() => GrimhaulLocalization.SetLanguage(GrimhaulLocalization.SourceCode, save: false);
@@ -19,7 +19,7 @@ public sealed partial class CarriageTableTests
     [MemberData(nameof(Types))]
     public void EveryCardShowsTheNumbersOfItsRow(int type)
     {
-        CarriageRow row = CarriageTable.Of(type);
+        CarriageRow row = CarriageTable.Of((CarriageType)type);
         CarriageRow[] changed =
         [
             row with
@@ -114,7 +114,7 @@ public sealed partial class CarriageTableTests
             )
         );
         Assert.Equal((3.75f, 6f), (WeaponRange(Saw), WeaponRange(IceMaker)));
-        Assert.Equal("无人机侦察摩托", Phase2Vehicles.Names[CarriageType.HarvestDrone]);
+        Assert.Equal("无人机侦察摩托", Phase2Vehicles.Names.Of(CarriageType.HarvestDrone));
     }
 
     private static void AssertFiguresFollow(string card, CarriageRow row, string changedCard, CarriageRow changed)

@@ -11,7 +11,7 @@ public sealed class SideWeaponTests : IDisposable
     {
         GrimhaulPrototype game = driver.StartRun(LevelId.OldForestTrail);
         game.OpenSideWeaponPickup(fromFork: true);
-        int type = game.cardChoice[0].Id;
+        CarriageType type = game.cardChoice[0].Carriage;
         driver.Wait(2);
         driver.Press(Key.Digit1);
         driver.Wait(2);
@@ -70,7 +70,7 @@ public sealed class SideWeaponTests : IDisposable
         GrimhaulPrototype game = driver.StartConvoy();
         game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
         foreach (
-            int escort in (int[])
+            CarriageType escort in (CarriageType[])
                 [
                     CarriageType.MachineGun,
                     CarriageType.Laser,
@@ -82,7 +82,7 @@ public sealed class SideWeaponTests : IDisposable
             game.AttachWeaponCar(escort);
         driver.Wait(1);
         game.OpenSideWeaponPickup(fromFork: true);
-        int type = game.cardChoice[0].Id;
+        CarriageType type = game.cardChoice[0].Carriage;
         driver.Wait(2);
         driver.Press(Key.Digit1);
         driver.Wait(2);

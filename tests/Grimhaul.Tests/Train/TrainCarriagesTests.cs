@@ -101,7 +101,7 @@ public sealed class TrainCarriagesTests : IDisposable
                 return game;
             default:
                 game = driver.StartRun(convoy: true);
-                for (int type = 0; type < 4; type++)
+                for (CarriageType type = 0; (int)type < 4; type++)
                     game.AttachWeaponCar(type);
                 return game;
         }

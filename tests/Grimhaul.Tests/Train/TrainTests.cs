@@ -15,13 +15,13 @@ public sealed class TrainTests : IDisposable
 
     [Theory]
     [InlineData(14, new int[0])]
-    [InlineData(14 / 1.3f, new[] { Saw, Arc, Laser })]
-    [InlineData(14, new[] { Saw, Arc, Laser, AuxiliaryEngine })]
-    [InlineData(14 * 1.6f / 1.1f, new[] { TailBooster })]
-    [InlineData(14 * 1.6f / 1.2f, new[] { Nitro, Nitro })]
+    [InlineData(14 / 1.3f, new[] { (int)Saw, (int)Arc, (int)Laser })]
+    [InlineData(14, new[] { (int)Saw, (int)Arc, (int)Laser, (int)AuxiliaryEngine })]
+    [InlineData(14 * 1.6f / 1.1f, new[] { (int)TailBooster })]
+    [InlineData(14 * 1.6f / 1.2f, new[] { (int)Nitro, (int)Nitro })]
     public void EnginesPullAndCarriagesWeigh(float speed, int[] types)
     {
-        Array.ForEach(types, game.AttachWeaponCar);
+        Array.ForEach(types, type => game.AttachWeaponCar((CarriageType)type));
         Assert.Equal(speed, game.TrainCruiseSpeed, 3);
     }
 
@@ -116,7 +116,7 @@ public sealed class TrainTests : IDisposable
         gun.health = 100;
         Enemy zombie = game.SpawnEnemy(EnemyKind.Heavy);
         (zombie.pos, zombie.emergence, zombie.hp) = (gun.car.Position + new Vector2(3, -2), 0, 999);
-        Func<float> measure = type switch
+        Func<float> measure = (CarriageType)type switch
         {
             AuxiliaryEngine => () => game.hooks.TotalGrappleCount,
             Repair => () => gun.health,
@@ -134,14 +134,14 @@ public sealed class TrainTests : IDisposable
         };
         float before = measure();
 
-        Attach(type);
+        Attach((CarriageType)type);
         game.UpdateFunctionalCars(0.05f);
         game.lures.UpdateThrownLures(1);
 
         Assert.True(measure() > before, $"{before} became {measure()}");
     }
 
-    private CarState Attach(int type)
+    private CarState Attach(CarriageType type)
     {
         game.AttachWeaponCar(type);
         game.UpdateRouteTransforms();

@@ -6,7 +6,12 @@ public class TurretDesignTests
     public void EveryWeaponHasItsOwnTurretThatFitsTheMount()
     {
         HashSet<string> designs = [string.Concat(TurretDesigns.PiecesOf(CarriageType.Repair))];
-        foreach (int type in Enumerable.Range(0, CarriageType.Count).Where(IsWeaponCar))
+        foreach (
+            CarriageType type in Enumerable
+                .Range(0, CarriageTypes.Count)
+                .Select(type => (CarriageType)type)
+                .Where(IsWeaponCar)
+        )
         {
             IReadOnlyList<TurretPiece> pieces = TurretDesigns.PiecesOf(type);
             Assert.True(designs.Add(string.Concat(pieces)), $"Weapon {type} has no turret of its own");

@@ -129,7 +129,7 @@ public sealed class UpgradeTests : IDisposable
         );
     }
 
-    private void Attach(int type, int count)
+    private void Attach(CarriageType type, int count)
     {
         for (int i = 0; i < count; i++)
             game.AttachWeaponCar(type);

@@ -4,7 +4,7 @@ namespace Grimhaul.Playtest.Benches;
 
 internal static class BattleBenches
 {
-    public static readonly int[] Armament =
+    public static readonly CarriageType[] Armament =
     [
         MachineGun,
         Shotgun,
@@ -35,7 +35,7 @@ internal static class BattleBenches
         var game = driver.StartRun(LevelId.FogboundHarbour);
         game.fx.Art.Warm();
         game.nextWagonDistance = game.nextRelicDistance = 500;
-        foreach (int type in Armament)
+        foreach (CarriageType type in Armament)
             game.AttachWeaponCar(type);
         return driver.Measure(warmUp: 480, betweenFrames: () => KeepUpTheFight(game, zombies));
     }

@@ -85,7 +85,7 @@ internal static class ProcessBenches
         };
         game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
         if (!game.phase2Mode)
-            foreach (int type in BattleBenches.Armament.Skip(run % 3).Take(12))
+            foreach (CarriageType type in BattleBenches.Armament.Skip(run % 3).Take(12))
                 game.AttachWeaponCar(type);
         for (int i = 0; i < SoakZombies; i++)
             game.PlaceEnemy(game.SpawnEnemy(), game.TrainCenter + Dice.InDisc * 22);

@@ -9,7 +9,11 @@ internal static class ArsenalScenes
     /// <summary>All 32 weapons, each caught just as its first shot lands.</summary>
     [Scene("sheet-weapons-firing")]
     private static void WeaponsFiring(Driver driver) =>
-        FiringRange(driver, [.. Enumerable.Range(0, CarriageType.Count).Where(IsWeaponCar)], columns: 6);
+        FiringRange(
+            driver,
+            [.. Enumerable.Range(0, CarriageTypes.Count).Select(type => (CarriageType)type).Where(IsWeaponCar)],
+            columns: 6
+        );
 
     /// <summary>The weapons with the most intricate pictures, closer up.</summary>
     [Scene("sheet-weapons-close")]
@@ -48,7 +52,7 @@ internal static class ArsenalScenes
                 ]
         )
             game.upgrades.Of(relic) = 1;
-        foreach (int type in (int[])[Arc, IceMaker, Flamethrower, Rocket])
+        foreach (CarriageType type in (CarriageType[])[Arc, IceMaker, Flamethrower, Rocket])
             game.AttachWeaponCar(type);
         driver.Wait(2);
         for (int i = 0; i < 30; i++)
@@ -60,7 +64,7 @@ internal static class ArsenalScenes
         driver.Wait(2.5);
     }
 
-    private static void FiringRange(Driver driver, int[] types, int columns)
+    private static void FiringRange(Driver driver, CarriageType[] types, int columns)
     {
         var game = driver.StartRun();
         game.ClearBattlefield();
@@ -97,7 +101,7 @@ internal static class ArsenalScenes
             for (int i = 0; i < types.Length; i++)
                 Text(
                     new Rect(i % columns * panel.X + 6, i / columns * panel.Y, panel.X, 22),
-                    wagonNames[types[i]],
+                    wagonNames.Of(types[i]),
                     tdSmall
                 );
         });
@@ -106,7 +110,7 @@ internal static class ArsenalScenes
     private static (WeaponCar Car, Enemy Victim) BuildStand(
         GrimhaulPrototype game,
         SceneObject range,
-        int type,
+        CarriageType type,
         Vector2 centre
     )
     {
@@ -127,7 +131,7 @@ internal static class ArsenalScenes
         return (car, game.enemies[^1]);
     }
 
-    private static int FramesToImpact(int type) =>
+    private static int FramesToImpact(CarriageType type) =>
         type switch
         {
             MachineGun or Shotgun or RicochetShotgun or Flamethrower or IceMaker => 6,

@@ -28,7 +28,14 @@ internal static class ArtSheets
     [Scene("sheet-turrets")]
     public static void Turrets(Driver driver)
     {
-        Texture[] turrets = [.. Enumerable.Range(0, CarriageType.Count).Where(IsWeaponCar).Select(TurretPicture)];
+        Texture[] turrets =
+        [
+            .. Enumerable
+                .Range(0, CarriageTypes.Count)
+                .Select(type => (CarriageType)type)
+                .Where(IsWeaponCar)
+                .Select(TurretPicture),
+        ];
         driver.Draw(() =>
         {
             Gui.Fill(CanvasArea, new Colour(0.3f, 0.34f, 0.36f));
@@ -80,7 +87,7 @@ internal static class ArtSheets
         });
     }
 
-    private static Texture TurretPicture(int type)
+    private static Texture TurretPicture(CarriageType type)
     {
         var mount = new SceneObject("Weapon mount", null, new Vector2(0, -0.4f), new Vector2(1.5f));
         TurretArt.BuildWeaponSilhouette(mount, type);

@@ -10,7 +10,7 @@ internal static class BattleScenes
     {
         var game = driver.StartRun();
         game.nextWagonDistance = game.nextRelicDistance = 500;
-        foreach (int type in (int[])[MachineGun, Shotgun, Arc, MachineGun])
+        foreach (CarriageType type in (CarriageType[])[MachineGun, Shotgun, Arc, MachineGun])
             game.AttachWeaponCar(type);
         driver.Wait(2);
         for (int i = 0; i < 70; i++)
@@ -34,7 +34,7 @@ internal static class BattleScenes
     private static void NoticeLine(Driver driver)
     {
         var game = driver.StartRun();
-        foreach (int type in (int[])[MachineGun, Shotgun, Arc])
+        foreach (CarriageType type in (CarriageType[])[MachineGun, Shotgun, Arc])
             game.AttachWeaponCar(type);
         for (int i = 0; i < 40; i++)
             game.PlaceEnemy(game.SpawnEnemy(), game.TrainCenter + Direction(i * 137.5f) * Dice.Between(5, 14));

@@ -70,7 +70,8 @@ internal static class BossScenes
         var game = driver.StartEndlessSector(level);
         game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
         foreach (
-            int type in (int[])[CarriageType.MachineGun, CarriageType.Shotgun, CarriageType.Arc, CarriageType.Repair]
+            CarriageType type in (CarriageType[])
+                [CarriageType.MachineGun, CarriageType.Shotgun, CarriageType.Arc, CarriageType.Repair]
         )
             game.AttachWeaponCar(type);
         foreach (CarState state in game.carStates)

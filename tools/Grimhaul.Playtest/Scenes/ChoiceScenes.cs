@@ -8,7 +8,13 @@ internal static class ChoiceScenes
         GrimhaulPrototype game = StartWithTrain(driver);
         game.research.nodes[ResearchNode.CarRerollResearchId] = game.research.nodes[ResearchNode.CarSkipResearchId] =
             true;
-        Deal(game, carriages: true, CarriageType.MachineGun, CarriageType.PrismCannon, CarriageType.TwinBlast);
+        Deal(
+            game,
+            carriages: true,
+            (int)CarriageType.MachineGun,
+            (int)CarriageType.PrismCannon,
+            (int)CarriageType.TwinBlast
+        );
         game.cardChoice.Grade(2, markII: true);
         driver.MoveMouse(720, 330);
         driver.Wait(1.8);
@@ -86,7 +92,7 @@ internal static class ChoiceScenes
     {
         GrimhaulPrototype game = driver.StartRun(LevelId.GoldenDunes);
         foreach (
-            int type in (int[])
+            CarriageType type in (CarriageType[])
                 [CarriageType.MachineGun, CarriageType.Laser, CarriageType.MachineGun, CarriageType.Shotgun]
         )
             game.AttachWeaponCar(type);

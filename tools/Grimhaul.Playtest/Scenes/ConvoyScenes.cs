@@ -2,7 +2,7 @@ namespace Grimhaul.Playtest.Scenes;
 
 internal static class ConvoyScenes
 {
-    private static readonly int[] Escorts =
+    private static readonly CarriageType[] Escorts =
     [
         CarriageType.MachineGun,
         CarriageType.Laser,
@@ -36,7 +36,11 @@ internal static class ConvoyScenes
     {
         GrimhaulPrototype game = Cruise(driver, 150);
         game.BeginChoice(weapon: true);
-        game.cardChoice.DealIds([CarriageType.Nitro, CarriageType.TripleAutocannon, CarriageType.Mortar]);
+        game.cardChoice.DealIds([
+            (int)CarriageType.Nitro,
+            (int)CarriageType.TripleAutocannon,
+            (int)CarriageType.Mortar,
+        ]);
         driver.WaitUntil(() => game.ChoiceAcceptsInput);
     }
 
@@ -55,7 +59,7 @@ internal static class ConvoyScenes
     {
         Choice(driver);
         for (int i = 0; i < 18; i++)
-            driver.Game.AttachWeaponCar(7 + i);
+            driver.Game.AttachWeaponCar(CarriageType.Laser + i);
         driver.Game.UpdateRouteTransforms();
         driver.Game.Choose(1);
         driver.Wait(1);
@@ -93,7 +97,7 @@ internal static class ConvoyScenes
         GrimhaulPrototype game = driver.StartConvoy();
         game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
         game.distance = metres;
-        foreach (int type in Escorts)
+        foreach (CarriageType type in Escorts)
             game.AttachWeaponCar(type);
         driver.Wait(1);
         return game;

@@ -60,7 +60,7 @@ internal static class MapScenes
     private static void Sheet(Driver driver)
     {
         GrimhaulPrototype game = driver.OpenStageMap();
-        int[] types =
+        CarriageType[] types =
         [
             CarriageType.Locomotive,
             CarriageType.MachineGun,

@@ -6,7 +6,7 @@ internal static class StationScenes
     public static GrimhaulPrototype StartWithTrain(Driver driver, LevelId level, int carriages, bool endless = false)
     {
         GrimhaulPrototype game = driver.StartRun(level, endless);
-        for (int type = 0; type < carriages; type++)
+        for (CarriageType type = 0; (int)type < carriages; type++)
             game.AttachWeaponCar(type);
         game.nextWagonDistance = game.nextRelicDistance = float.MaxValue;
         return game;
@@ -36,8 +36,8 @@ internal static class StationScenes
         GrimhaulPrototype game = StartWithTrain(driver, LevelId.OldForestTrail, 3);
         game.storedCoins = 70;
         RollOver(driver, game.ShopDistance(0));
-        game.Shelve(2, new(ShopGoods.Carriage, CarriageType.MachineGun, MarkII: true));
-        game.Shelve(4, new(ShopGoods.SideWeapon, CarriageType.MachineGun));
+        game.Shelve(2, new(ShopGoods.Carriage, (int)CarriageType.MachineGun, MarkII: true));
+        game.Shelve(4, new(ShopGoods.SideWeapon, (int)CarriageType.MachineGun));
         driver.Click(ShopScreen.BuyButton(0));
         driver.Wait(2);
     }
@@ -49,8 +49,8 @@ internal static class StationScenes
         GrimhaulPrototype game = StartWithTrain(driver, 0, 3, endless: true);
         game.storedCoins = 400;
         RollOver(driver, game.ShopDistance(0));
-        game.Shelve(3, new(ShopGoods.SideWeapon, CarriageType.PlagueInjector));
-        game.Shelve(5, new(ShopGoods.Carriage, CarriageType.FungalMat));
+        game.Shelve(3, new(ShopGoods.SideWeapon, (int)CarriageType.PlagueInjector));
+        game.Shelve(5, new(ShopGoods.Carriage, (int)CarriageType.FungalMat));
     }
 
     [Scene("shop-building")]

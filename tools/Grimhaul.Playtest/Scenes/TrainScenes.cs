@@ -9,8 +9,8 @@ internal static class TrainScenes
         Texture[] icons =
         [
             .. Enumerable
-                .Range(-1, CarriageType.Count + 1)
-                .Select(type => driver.Game.BuildCarriageIcon(type, angle: 0)),
+                .Range(-1, CarriageTypes.Count + 1)
+                .Select(type => driver.Game.BuildCarriageIcon((CarriageType)type, angle: 0)),
         ];
         driver.Game.Enabled = false;
         driver.Draw(() =>
@@ -28,7 +28,7 @@ internal static class TrainScenes
         driver.BootGame();
         GrimhaulPrototype game = driver.StartRun(LevelId.GoldenDunes);
         foreach (
-            int type in (int[])
+            CarriageType type in (CarriageType[])
                 [
                     CarriageType.Nitro,
                     CarriageType.Shield,

@@ -37,7 +37,7 @@ internal sealed partial class BattleEffects
             order: SortingOrder.GroundWarning
         );
 
-    public void DrawWeaponBeam(Vector2 start, Vector2 end, int type, bool branch = false)
+    public void DrawWeaponBeam(Vector2 start, Vector2 end, CarriageType type, bool branch = false)
     {
         if (type == Railgun && !branch && !Capturing)
         {

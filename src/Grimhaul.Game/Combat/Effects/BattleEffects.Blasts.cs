@@ -66,7 +66,7 @@ internal sealed partial class BattleEffects
         }
     }
 
-    public bool PlayBioBurst(Vector2 position, float radius, int type)
+    public bool PlayBioBurst(Vector2 position, float radius, CarriageType type)
     {
         if (Capturing || Sprites.Count > BlastSpriteLimit)
             return false;

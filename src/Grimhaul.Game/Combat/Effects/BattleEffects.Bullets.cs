@@ -11,7 +11,7 @@ internal sealed partial class BattleEffects
     /// <summary>The flash of one gun: how far ahead of the mount it sits, and how far the shot throws the turret back.</summary>
     private readonly record struct Muzzle(int Style, float Life, float Reach, Vector2 Scale, float Recoil);
 
-    private static Muzzle MuzzleOf(int type) =>
+    private static Muzzle MuzzleOf(CarriageType type) =>
         type switch
         {
             Shotgun => new(BulletArt.ShotgunFlash, 0.13f, 0.95f, new(2.03f, 1.33f), 0.24f),
@@ -22,7 +22,7 @@ internal sealed partial class BattleEffects
             _ => new(BulletArt.GunFlash, 0.1f, 1.12f, new(1.4f, 1.47f), 0.13f),
         };
 
-    public bool PlayBulletMuzzle(Vector2 mount, int type, Vector2 direction)
+    public bool PlayBulletMuzzle(Vector2 mount, CarriageType type, Vector2 direction)
     {
         if (Capturing)
             return false;
@@ -62,7 +62,7 @@ internal sealed partial class BattleEffects
         );
     }
 
-    public void ApplyTracerSprite(SceneObject? body, int kind)
+    public void ApplyTracerSprite(SceneObject? body, CarriageType kind)
     {
         if (Capturing || body is not { Exists: true, SpriteRenderer: { } picture })
             return;

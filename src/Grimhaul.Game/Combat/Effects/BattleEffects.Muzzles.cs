@@ -8,7 +8,7 @@ internal sealed partial class BattleEffects
     private const int MuzzleFlashLimit = 240;
 
     /// <summary>The flash and sparks of one shot. Returns how far it throws the turret back.</summary>
-    public float WeaponMuzzleFeedback(Vector2 mount, int type, Vector2 direction, float rotation)
+    public float WeaponMuzzleFeedback(Vector2 mount, CarriageType type, Vector2 direction, float rotation)
     {
         Colour tint = WeaponTint(type);
         if (
@@ -45,7 +45,7 @@ internal sealed partial class BattleEffects
             Sink.Flat(position, size, colour, order, rotation, default, 0.075f, solid: true, rounded);
     }
 
-    private void WeaponMuzzleVisual(Vector2 mount, int type, Vector2 direction)
+    private void WeaponMuzzleVisual(Vector2 mount, CarriageType type, Vector2 direction)
     {
         Vector2 tip = mount + 1.05f * direction;
         switch (WeaponCategory(type))

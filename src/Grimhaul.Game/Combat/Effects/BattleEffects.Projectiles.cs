@@ -5,7 +5,7 @@ namespace Grimhaul.Combat.Effects;
 // What projectiles leave behind them, and where they land.
 internal sealed partial class BattleEffects
 {
-    public static float ProjectileTrailInterval(int kind) => IsShellWeapon(kind) ? 0.06f : 0.09f;
+    public static float ProjectileTrailInterval(CarriageType kind) => IsShellWeapon(kind) ? 0.06f : 0.09f;
 
     public void UpdateProjectileVisual(Bullet bullet, float dt)
     {
@@ -15,7 +15,7 @@ internal sealed partial class BattleEffects
         ProjectileTrailVisual(bullet.body.Position, bullet.velocity.Normalized(), bullet.kind, bullet.visualType);
     }
 
-    public void ProjectileTrailVisual(Vector2 position, Vector2 direction, int kind, int visualType)
+    public void ProjectileTrailVisual(Vector2 position, Vector2 direction, CarriageType kind, CarriageType visualType)
     {
         if (kind == Acid)
             EnergyPixel(position, new(0.15f), new(0.65f, 0.95f, 0.25f, 0.7f), 0.24f, 45, -0.6f * direction);
@@ -82,7 +82,7 @@ internal sealed partial class BattleEffects
         }
     }
 
-    public void DrawWeaponDetonation(Vector2 position, float radius, int type, Vector2 direction)
+    public void DrawWeaponDetonation(Vector2 position, float radius, CarriageType type, Vector2 direction)
     {
         switch (type)
         {
@@ -166,7 +166,7 @@ internal sealed partial class BattleEffects
         }
     }
 
-    private void DrawPlainBioBurst(Vector2 position, float radius, int type)
+    private void DrawPlainBioBurst(Vector2 position, float radius, CarriageType type)
     {
         Colour colour = type == PlagueInjector ? new(0.77f, 0.48f, 0.9f) : new(0.56f, 0.85f, 0.28f);
         EnergyRing(position, radius, colour.WithAlpha(0.3f), 0.45f);

@@ -43,7 +43,7 @@ internal static class WeaponColours
     /// <summary>By <see cref="EnergyPalette"/>.</summary>
     private static readonly EnergyTone[] BakedTones = [ToneArc, ToneStorm, ToneLaser, ToneLance, TonePrism];
 
-    public static EnergyTone EnergyToneFor(int type) =>
+    public static EnergyTone EnergyToneFor(CarriageType type) =>
         type switch
         {
             CarriageType.Laser => ToneLaser,
@@ -62,7 +62,7 @@ internal static class WeaponColours
         return EnergyPalette.Neutral;
     }
 
-    public static Colour WeaponTint(int type) =>
+    public static Colour WeaponTint(CarriageType type) =>
         type switch
         {
             CarriageType.Flamethrower => new(1, 0.4f, 0.12f),

@@ -10,7 +10,7 @@ internal sealed partial class GrimhaulPrototype
     private readonly HitGrid hitGrid = new();
 
     /// <summary>One machine-gun round or shotgun pellet.</summary>
-    internal void Fire(Vector2 origin, Vector2 direction, int type, float factor)
+    internal void Fire(Vector2 origin, Vector2 direction, CarriageType type, float factor)
     {
         bool gun = type == CarriageType.MachineGun;
         direction = ScatterDirection(direction, gun ? 2.2f : 3.2f);

@@ -6,7 +6,7 @@ internal static class TurretMotion
     private const float MountScale = 1.15f;
 
     /// <summary>From 0 for the lightest to 1 for the heaviest.</summary>
-    public static float WeaponWeight(int type)
+    public static float WeaponWeight(CarriageType type)
     {
         if (IsThermalWeapon(type))
             return 0.45f;
@@ -22,7 +22,7 @@ internal static class TurretMotion
     }
 
     /// <summary>Degrees per second.</summary>
-    public static float TurretTurnSpeed(int type)
+    public static float TurretTurnSpeed(CarriageType type)
     {
         if (IsThermalWeapon(type))
             return 540;
@@ -37,7 +37,7 @@ internal static class TurretMotion
         return IsTopTier(type) ? speed * 0.85f : speed;
     }
 
-    public static float TurretAimTolerance(int type) => IsThermalWeapon(type) ? 20 : 10;
+    public static float TurretAimTolerance(CarriageType type) => IsThermalWeapon(type) ? 20 : 10;
 
     /// <summary>Turns at a steady rate. True when the mount now points within the tolerance.</summary>
     public static bool TurnTurret(
@@ -128,7 +128,8 @@ internal static class TurretMotion
     public static Vector2 ScatterDirection(Vector2 direction, float degrees) =>
         direction.Rotated(Dice.Between(-degrees, degrees)).Normalized();
 
-    private static bool IsTopTier(int type) => type is >= CarriageType.Railgun and <= CarriageType.CarpetBomber;
+    private static bool IsTopTier(CarriageType type) =>
+        type is >= CarriageType.Railgun and <= CarriageType.CarpetBomber;
 
     private static Vector2 OnCarriage(WeaponCar car, Vector2 vector) =>
         vector.Rotated(-(car.mount.Parent?.Rotation ?? 0));

@@ -19,7 +19,10 @@ internal static class WeaponCatalog
     public const int BasePellets = 6;
 
     /// <summary>The tier I weapon of each family.</summary>
-    public static readonly int[] IntermediateBaseTypes = [.. Families(WeaponTier.Basic).Select(row => row.Type)];
+    public static readonly CarriageType[] IntermediateBaseTypes =
+    [
+        .. Families(WeaponTier.Basic).Select(row => row.Type),
+    ];
     public static readonly float[] IntermediateRange = [.. Families(WeaponTier.Intermediate).Select(row => row.Range)];
     public static readonly float[] IntermediateDamage =
     [
@@ -49,31 +52,33 @@ internal static class WeaponCatalog
         new(1, 0.36f, 0.28f),
     ];
 
-    public static bool IsWeaponCar(int type) => GetWeaponTier(type) != WeaponTier.None;
+    public static bool IsWeaponCar(CarriageType type) => GetWeaponTier(type) != WeaponTier.None;
 
-    public static bool IsThermalWeapon(int type) => type is Flamethrower or IceMaker;
+    public static bool IsThermalWeapon(CarriageType type) => type is Flamethrower or IceMaker;
 
-    public static bool IsSawWeapon(int type) => type is Saw or BoomerangSaw or OrbitingSaws;
+    public static bool IsSawWeapon(CarriageType type) => type is Saw or BoomerangSaw or OrbitingSaws;
 
-    public static bool IsShellWeapon(int type) => type is Rocket or Mortar or HomingMissile or ClusterBomb;
+    public static bool IsShellWeapon(CarriageType type) => type is Rocket or Mortar or HomingMissile or ClusterBomb;
 
-    public static bool IsMechanicalWeapon(int type) =>
+    public static bool IsMechanicalWeapon(CarriageType type) =>
         IsWeaponCar(type) && WeaponCategory(type) == WeaponCategoryId.Mechanical;
 
     /// <summary>Whether a projectile of this kind detonates over an area.</summary>
-    public static bool IsExplosiveProjectile(int kind) => kind == Acid || IsShellWeapon(kind);
+    public static bool IsExplosiveProjectile(CarriageType kind) => kind == Acid || IsShellWeapon(kind);
 
-    public static WeaponTier GetWeaponTier(int type) => CarriageTable.Find(type)?.Tier ?? WeaponTier.None;
+    public static WeaponTier GetWeaponTier(CarriageType type) => CarriageTable.Find(type)?.Tier ?? WeaponTier.None;
 
     /// <summary>0 to 9, or -1 for the thermal weapons and for other carriages than weapons.</summary>
-    public static int WeaponFamily(int car) => CarriageTable.Find(car)?.Family ?? -1;
+    public static int WeaponFamily(CarriageType car) => CarriageTable.Find(car)?.Family ?? -1;
 
     /// <summary>One of <see cref="WeaponCategoryId"/>. Other carriages get a valid one that means nothing.</summary>
-    public static int WeaponCategory(int type) => CarriageTable.Find(type)?.Category ?? WeaponCategoryId.Bullet;
+    public static int WeaponCategory(CarriageType type) =>
+        CarriageTable.Find(type)?.Category ?? WeaponCategoryId.Bullet;
 
-    public static float BaseWeaponRange(int type) => IsWeaponCar(type) ? CarriageTable.Of(type).Range : UnarmedRange;
+    public static float BaseWeaponRange(CarriageType type) =>
+        IsWeaponCar(type) ? CarriageTable.Of(type).Range : UnarmedRange;
 
-    public static float WeaponRange(int type) =>
+    public static float WeaponRange(CarriageType type) =>
         BaseWeaponRange(type) * (IsMechanicalWeapon(type) ? MechanicalReach : 1);
 
     /// <summary>The <see cref="WeaponRange"/> of a weapon's row.</summary>

@@ -12,17 +12,17 @@ internal static class WeaponLabels
     /// <summary>By tier: the tier's weapons as a whole, for the carriage tags.</summary>
     public static readonly string[] weaponTierTitles = ["初级武器", "中级武器", "高级武器", "顶级武器", "神化武器"];
 
-    private static readonly string?[,] weaponTags = new string?[Count, 2];
+    private static readonly string?[,] weaponTags = new string?[CarriageTypes.Count, 2];
 
     /// <summary>A weapon's category, or what a utility carriage is for.</summary>
-    public static string CarFunction(int type) =>
+    public static string CarFunction(CarriageType type) =>
         IsWeaponCar(type) ? weaponCategories[WeaponCategory(type)] : CarriageTable.Find(type)?.Function ?? "支援车厢";
 
     /// <summary>A weapon's tier and category.</summary>
-    public static string WeaponTag(int type, bool compact) =>
-        weaponTags[type, compact ? 1 : 0] ??= ComposeTag(type, compact);
+    public static string WeaponTag(CarriageType type, bool compact) =>
+        weaponTags[(int)type, compact ? 1 : 0] ??= ComposeTag(type, compact);
 
-    private static string ComposeTag(int type, bool compact)
+    private static string ComposeTag(CarriageType type, bool compact)
     {
         int tier = (int)GetWeaponTier(type);
         if (type == ThunderstormArray)

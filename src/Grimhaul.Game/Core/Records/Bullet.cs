@@ -15,10 +15,10 @@ internal sealed class Bullet
     public float damage;
 
     /// <summary>The weapon type that decides homing, lobbing, area stop and bounce.</summary>
-    public int kind;
+    public CarriageType kind;
 
     /// <summary>The weapon type whose trail and impact it shows.</summary>
-    public int visualType;
+    public CarriageType visualType;
 
     /// <summary>Seconds to the next trail puff.</summary>
     public float visualAt;

@@ -7,7 +7,7 @@ internal sealed class WeaponCar
 
     /// <summary>The turret or equipment that aiming turns.</summary>
     public SceneObject mount = null!;
-    public int type;
+    public CarriageType type;
 
     // Grade
     public bool markII;

@@ -106,7 +106,7 @@ internal interface IBattlefield
 
     float CarWeaponRange(WeaponCar car);
 
-    float CategoryFireRate(int type);
+    float CategoryFireRate(CarriageType type);
 
     /// <summary>The pellets in one shotgun blast.</summary>
     int PelletCount { get; }

@@ -16,14 +16,14 @@ internal interface IGameArt
 
     /// <summary>A new picture of a carriage, or of the locomotive for a negative type.</summary>
     Texture BuildCarriageIcon(
-        int type,
+        CarriageType type,
         float angle = GrimhaulPrototype.CarriageIconRoll,
         int skin = -1,
         int carSkin = -1
     );
 
     /// <summary>A side weapon's picture, as its mount shows it.</summary>
-    Texture MountIcon(int type);
+    Texture MountIcon(CarriageType type);
 
     ZombieSprites ZombieSprites { get; }
     TurretPictures TurretPictures { get; }
@@ -32,6 +32,6 @@ internal interface IGameArt
     void DrawRelicPackIcon(Vector2 centre, float size, int node);
     void DrawOfferedMarkII(Rect icon, bool markII);
     void DrawCarUnlockPreview(Rect area, Colour accent, float panelAlpha);
-    Texture SupplyCarIcon(int type);
+    Texture SupplyCarIcon(CarriageType type);
     void DrawMarkIIBadge(Rect icon, WeaponCar? car);
 }

@@ -133,7 +133,7 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
         string name = $"{game.CarModelName(car)} · 当前强化等级 {car.retrofitRank}";
         return new(
             "强化",
-            car.type,
+            (int)car.type,
             name,
             game.WorkshopPrice(car),
             game.shops.WorkshopUsed(game.activeShop),

@@ -110,7 +110,7 @@ internal sealed class BalanceRecording
         foreach (SceneObject body in game.trainOrder)
             signature.Append($"{body.Id}:{game.GetCarState(body) is { wrecked: true }};");
         foreach (WeaponCar car in game.weaponCars)
-            signature.Append($"{car.type}:{car.retrofitRank}:{car.recyclingStacks};");
+            signature.Append($"{(int)car.type}:{car.retrofitRank}:{car.recyclingStacks};");
         foreach (int count in game.runRelics)
             signature.Append(count).Append(',');
         return signature;

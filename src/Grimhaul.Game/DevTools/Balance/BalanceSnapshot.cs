@@ -69,7 +69,7 @@ internal sealed class BalanceSnapshot(
 internal sealed class BalanceCar(GrimhaulPrototype game, int order, CarState state, WeaponCar? car)
 {
     public readonly int order = order;
-    public readonly int type = car?.type ?? CarriageType.Locomotive;
+    public readonly int type = (int)(car?.type ?? CarriageType.Locomotive);
     public readonly int instance = state.car.Id;
     public readonly int retrofit = car?.retrofitRank ?? 0;
     public readonly string name = car == null ? "主车头" : game.CarModelName(car);

@@ -109,7 +109,9 @@ internal sealed class BossJump(GrimhaulPrototype game)
         {
             game.SetCarChoices();
             GiveCar(
-                game.cardChoice.Ids.Index().MinBy(offer => game.weaponCars.Count(car => car.type == offer.Item)).Index
+                game.cardChoice.Ids.Index()
+                    .MinBy(offer => game.weaponCars.Count(car => car.type == (CarriageType)offer.Item))
+                    .Index
             );
             SettleBossPreviewFusion();
         }
@@ -120,7 +122,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
 
     private void SettleBossPreviewFusion()
     {
-        for (int type = 0; type < CarriageType.Count && game.FusionUnlocked; type++)
+        for (CarriageType type = 0; (int)type < CarriageTypes.Count && game.FusionUnlocked; type++)
             while (game.FusionCandidates(type).Count >= 3)
                 if (!game.FuseCarriages(type))
                     break;
@@ -129,7 +131,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
 
     private void GiveCar(int offer)
     {
-        game.AttachOfferedCar(game.cardChoice[offer].Id, game.cardChoice[offer].MarkII);
+        game.AttachOfferedCar(game.cardChoice[offer].Carriage, game.cardChoice[offer].MarkII);
         carsGiven++;
     }
 

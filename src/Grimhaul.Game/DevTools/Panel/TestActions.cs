@@ -97,14 +97,14 @@ internal sealed class TestActions(GrimhaulPrototype game)
         Report(game.testInvincible ? "本局列车无敌已开启" : "列车无敌已关闭");
     }
 
-    public void AddSelectedTestCar(int type)
+    public void AddSelectedTestCar(CarriageType type)
     {
-        if (!CanAddTestCar || type is < 0 or >= CarriageType.Count)
+        if (!CanAddTestCar || (int)type is < 0 or >= CarriageTypes.Count)
             return;
-        game.MarkBalanceTest($"add_car_{type}");
+        game.MarkBalanceTest($"add_car_{(int)type}");
         game.AttachWeaponCar(type);
-        Report("已添加 " + wagonNames[type] + " · 可继续添加");
-        game.RecordBalance("test_car_added", $"type={type};name={wagonNames[type]}");
+        Report("已添加 " + wagonNames.Of(type) + " · 可继续添加");
+        game.RecordBalance("test_car_added", $"type={(int)type};name={wagonNames.Of(type)}");
     }
 
     /// <summary>Wins the stage where the train stands, with a haul to bank. False when there is none to win now.</summary>

@@ -18,11 +18,11 @@ internal sealed class TestPanel(GrimhaulPrototype game)
                 $"第 {(int)BossJump.StageOf(boss) + 1} 关 · {name}  · 至少 {BossJump.BossPreviewCarFloor(boss)} 节车厢 → 测试"
         ),
     ];
-    private static readonly string PickerTitle = $"自由添加车厢 · 全部 {CarriageType.Count} 种";
+    private static readonly string PickerTitle = $"自由添加车厢 · 全部 {CarriageTypes.Count} 种";
 
     private bool testCarPickerOpen;
     private bool testBossPickerOpen;
-    private int testCarType;
+    private CarriageType testCarType;
     private Vector2 testCarPickerScroll;
 
     public bool Open { get; private set; }
@@ -164,10 +164,10 @@ internal sealed class TestPanel(GrimhaulPrototype game)
     private void DrawCarChooser(Rect row)
     {
         if (Button(row.Inner(0, 0, 48, 48), "‹"))
-            testCarType = (testCarType + CarriageType.Count - 1) % CarriageType.Count;
-        Text(row.Inner(60, 0, 284, 48), wagonNames[testCarType], CentredName);
+            testCarType = (CarriageType)(((int)testCarType + CarriageTypes.Count - 1) % CarriageTypes.Count);
+        Text(row.Inner(60, 0, 284, 48), wagonNames.Of(testCarType), CentredName);
         if (Button(row.Inner(356, 0, 48, 48), "›"))
-            testCarType = (testCarType + 1) % CarriageType.Count;
+            testCarType = (CarriageType)(((int)testCarType + 1) % CarriageTypes.Count);
     }
 
     private void DrawTestCarPicker()
@@ -179,7 +179,7 @@ internal sealed class TestPanel(GrimhaulPrototype game)
         Text(142, 124, 984, 34, "点击即可免费添加，可重复添加；无需解锁蓝图。添加后本局标记为测试局。", serviceNote);
         bool canAdd = Actions.CanAddTestCar;
         using (Gui.ScrollView(new Rect(140, 172, 1000, 422), ref testCarPickerScroll, 974, 984))
-            for (int type = 0; type < CarriageType.Count; type++)
+            for (CarriageType type = 0; (int)type < CarriageTypes.Count; type++)
                 DrawPickerCell(type, canAdd);
         Text(
             142,
@@ -191,12 +191,12 @@ internal sealed class TestPanel(GrimhaulPrototype game)
         );
     }
 
-    private void DrawPickerCell(int type, bool canAdd)
+    private void DrawPickerCell(CarriageType type, bool canAdd)
     {
-        Rect cell = new(242 * (type % PickerColumns), 82 * (type / PickerColumns), 234, 74);
+        Rect cell = new(242 * ((int)type % PickerColumns), 82 * ((int)type / PickerColumns), 234, 74);
         CutCard(cell, new Colour(0.1f, 0.18f, 0.25f), 6);
-        Gui.DrawTexture(cell.Inner(6, 13, 48, 48), game.carIcons[type]);
-        if (Button(cell.Inner(60, 9, 168, 56), CarCaptions[type], canAdd))
+        Gui.DrawTexture(cell.Inner(6, 13, 48, 48), game.carIcons.Of(type));
+        if (Button(cell.Inner(60, 9, 168, 56), CarCaptions.Of(type), canAdd))
             Actions.AddSelectedTestCar(type);
     }
 

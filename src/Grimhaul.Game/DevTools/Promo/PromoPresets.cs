@@ -3,7 +3,7 @@ using static Grimhaul.Train.CarriageType;
 namespace Grimhaul.DevTools;
 
 /// <summary>A themed train for footage, and the key that starts the siege with it.</summary>
-internal sealed record PromoPreset(Key Key, string Name, int[] Carriages);
+internal sealed record PromoPreset(Key Key, string Name, CarriageType[] Carriages);
 
 internal static class PromoPresets
 {

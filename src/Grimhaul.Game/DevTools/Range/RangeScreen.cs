@@ -90,24 +90,24 @@ internal sealed class RangeScreen(IGameArt art, IBattlefield battle, NoticeLine 
         int tier = Choose(Tiers, (int)range.rangeTier + 1, new Rect(26, 182, 274, 32), 2, TabStyle);
         range.rangeTier = (WeaponTier)(tier - 1);
         int row = 0;
-        for (int type = 0; type < CarriageType.Count; type++)
+        for (CarriageType type = 0; (int)type < CarriageTypes.Count; type++)
             if (Listed(type))
                 DrawWeaponCard(type, new Rect(26, 262 + 57 * row++, 274, 52));
-        Text(28, 607, 270, 38, "当前：" + wagonNames[Setup.Weapon], Note);
+        Text(28, 607, 270, 38, "当前：" + wagonNames.Of(Setup.Weapon), Note);
         if (Button(26, 651, 274, Setup.UseResearch ? "使用当前科技加成" : "基础数值（无科技 / 遗物）"))
             range.Change(Setup with { UseResearch = !Setup.UseResearch });
     }
 
-    private bool Listed(int type) =>
+    private bool Listed(CarriageType type) =>
         IsWeaponCar(type)
         && WeaponCategory(type) == range.rangeCategory
         && (range.rangeTier == WeaponTier.None || GetWeaponTier(type) == range.rangeTier);
 
-    private void DrawWeaponCard(int type, Rect card)
+    private void DrawWeaponCard(CarriageType type, Rect card)
     {
         CutCard(card, type == Setup.Weapon ? ChosenCard : OtherCard, 5);
-        Gui.DrawTexture(card.Inner(8, 5, 42, 42), art.carIcons[type]);
-        Text(card.Inner(58, 2, 210, 28), wagonNames[type], WeaponName);
+        Gui.DrawTexture(card.Inner(8, 5, 42, 42), art.carIcons.Of(type));
+        Text(card.Inner(58, 2, 210, 28), wagonNames.Of(type), WeaponName);
         Text(card.Inner(58, 28, 210, 20), weaponTierNames[(int)GetWeaponTier(type)], TierNote);
         if (SoundButton(card) && type != Setup.Weapon)
             range.Change(Setup.WithWeapon(type));

@@ -13,7 +13,7 @@ internal sealed record RangeSetup
     public const float LongestDistance = 18;
     private static readonly float[] rangeHealthOptions = [1000, 10000, 100000];
 
-    public int Weapon { get; init; } = CarriageType.Arc;
+    public CarriageType Weapon { get; init; } = CarriageType.Arc;
     public RangeLayout Layout { get; init; }
     public bool Armoured { get; init; }
     public bool UseResearch { get; init; }
@@ -32,7 +32,7 @@ internal sealed record RangeSetup
     private int HealthIndex { get; init; }
 
     /// <summary>Brings the first target within the new weapon's reach.</summary>
-    public RangeSetup WithWeapon(int type) =>
+    public RangeSetup WithWeapon(CarriageType type) =>
         this with
         {
             Weapon = type,

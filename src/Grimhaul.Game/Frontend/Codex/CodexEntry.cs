@@ -36,13 +36,13 @@ internal abstract class CodexEntry
         Phrase.Of("永久科技 → 第 {0} 关 → {1}", researchStageById[node] + 1, L(name));
 }
 
-internal sealed class CarriageEntry(GrimhaulPrototype game, int type) : CodexEntry
+internal sealed class CarriageEntry(GrimhaulPrototype game, CarriageType type) : CodexEntry
 {
     private static readonly Colour PlainFrame = new(0.18f, 0.28f, 0.34f);
 
-    public int Type => type;
+    public CarriageType Type => type;
     public override bool EncyclopediaUnlocked => IsEngine || game.CarBlueprintUnlocked(type);
-    public override Texture EncyclopediaIcon => IsEngine ? game.encyclopediaEngineIcon : game.carIcons[type];
+    public override Texture EncyclopediaIcon => IsEngine ? game.encyclopediaEngineIcon : game.carIcons.Of(type);
     public override bool HasTiers => IsWeaponCar(type);
 
     public override string Tag =>
@@ -72,7 +72,7 @@ internal sealed class CarriageEntry(GrimhaulPrototype game, int type) : CodexEnt
             ? game.OwnedCarriageLabel(type)
             : L(game.GetCarState(game.locomotive) is { wrecked: false } ? "本局状态：运行正常" : "本局状态：已报废");
 
-    protected override string Name => IsEngine ? "主车头" : wagonNames[type];
+    protected override string Name => IsEngine ? "主车头" : wagonNames.Of(type);
     protected override string Effect =>
         IsEngine ? "单车头基础速度 14 米/秒\n自带一根抓钩\n可释放蒸汽冲击" : game.CarEffect(type);
     private bool IsEngine => type == CarriageType.Locomotive;

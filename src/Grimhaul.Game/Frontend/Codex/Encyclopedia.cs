@@ -12,8 +12,8 @@ internal sealed class Encyclopedia(GrimhaulPrototype game)
     private readonly CarriageEntry[] carriages =
     [
         .. Enumerable
-            .Range(CarriageType.Locomotive, CarriageType.Count + 1)
-            .Select(type => new CarriageEntry(game, type)),
+            .Range((int)CarriageType.Locomotive, CarriageTypes.Count + 1)
+            .Select(type => new CarriageEntry(game, (CarriageType)type)),
     ];
     private readonly RelicEntry[] relics =
     [
@@ -81,7 +81,7 @@ internal sealed class Encyclopedia(GrimhaulPrototype game)
     private IEnumerable<RelicEntry> EncyclopediaRelicEntries(int rarity) =>
         relics.Where(relic => rarity == All || relic.Rarity == rarity);
 
-    private bool PassesFilters(int type) =>
+    private bool PassesFilters(CarriageType type) =>
         (encyclopediaCategory == All || IsWeaponCar(type) && WeaponCategory(type) == encyclopediaCategory)
         && (encyclopediaTier == All || IsWeaponCar(type) && (int)GetWeaponTier(type) == encyclopediaTier);
 

@@ -85,9 +85,9 @@ internal sealed class MenuSiege(GrimhaulPrototype game)
 
     private MenuSiegeScene ActivateMenuSiege()
     {
-        int[] consist = MenuTrainLayout.LoadMenuTrainLayout();
+        CarriageType[] consist = MenuTrainLayout.LoadMenuTrainLayout();
         var signature = new Signature(
-            string.Join(',', consist),
+            string.Join(',', consist.Select(type => (int)type)),
             game.selectedLevel,
             game.endlessMode,
             game.selectedLocoSkin,

@@ -6,7 +6,7 @@ internal sealed class MenuSiegeCar
     private const float FlashTime = 0.22f;
     private static readonly Colour Bitten = new(1, 0.34f, 0.25f);
 
-    public readonly int type;
+    public readonly CarriageType type;
     public readonly SceneObject body;
 
     /// <summary>The turret; null on the locomotive and on utility carriages.</summary>
@@ -20,7 +20,7 @@ internal sealed class MenuSiegeCar
     private float flash;
     private float shake;
 
-    public MenuSiegeCar(ILiveriedCars cars, SceneObject root, int type)
+    public MenuSiegeCar(ILiveriedCars cars, SceneObject root, CarriageType type)
     {
         (this.type, body) = (type, cars.BuildCar(root, 0, type));
         if (type == CarriageType.Locomotive)

@@ -53,7 +53,7 @@ internal sealed class MenuSiegeGuns(
         }
     }
 
-    private static Behaviour MenuSiegeBehavior(int type) =>
+    private static Behaviour MenuSiegeBehavior(CarriageType type) =>
         type switch
         {
             CarriageType.Shotgun or CarriageType.RicochetShotgun or CarriageType.AirburstShotgun => Behaviour.Pellets,
@@ -113,7 +113,7 @@ internal sealed class MenuSiegeGuns(
         }
     }
 
-    private void FireMenuSiegeArc(Vector2 mount, Vector2 aim, MenuSiegeZombie first, int beamType)
+    private void FireMenuSiegeArc(Vector2 mount, Vector2 aim, MenuSiegeZombie first, CarriageType beamType)
     {
         Vector2 from = mount + aim * 0.9f;
         for (

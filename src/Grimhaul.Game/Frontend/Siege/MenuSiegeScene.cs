@@ -17,7 +17,7 @@ internal sealed class MenuSiegeScene
     private float menuSiegeShakeLeft;
     private float menuSiegeShakeStrength;
 
-    public MenuSiegeScene(GrimhaulPrototype game, int[] consist)
+    public MenuSiegeScene(GrimhaulPrototype game, CarriageType[] consist)
     {
         this.game = game;
         menuSiegeRoot = new SceneObject("Main menu siege", game.root);

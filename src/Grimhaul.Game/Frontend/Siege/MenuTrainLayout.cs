@@ -9,7 +9,7 @@ internal static class MenuTrainLayout
     public const string MenuTrainLayoutKey = "Grimhaul.MenuTrainLayout.v1";
     private const int MenuSiegeMaxCars = 16;
 
-    public static readonly int[] MenuSiegeDefaultConsist =
+    public static readonly CarriageType[] MenuSiegeDefaultConsist =
     [
         Locomotive,
         TripleAutocannon,
@@ -24,30 +24,30 @@ internal static class MenuTrainLayout
         MachineGun,
     ];
 
-    public static int[] LoadMenuTrainLayout()
+    public static CarriageType[] LoadMenuTrainLayout()
     {
-        List<int> types = [];
+        List<CarriageType> types = [];
         foreach (string piece in StoredSettings.GetString(MenuTrainLayoutKey, "").Split(','))
         {
             if (
                 types.Count < MenuSiegeMaxCars
                 && int.TryParse(piece, CultureInfo.InvariantCulture, out int type)
-                && (type is >= 0 and < Count || type == Locomotive && types.Count == 0)
+                && (type is >= 0 and < CarriageTypes.Count || type == (int)Locomotive && types.Count == 0)
             )
-                types.Add(type);
+                types.Add((CarriageType)type);
         }
         return BehindLocomotive(types) is { Length: > 1 } consist ? consist : MenuSiegeDefaultConsist;
     }
 
-    public static void Store(List<int> types)
+    public static void Store(List<CarriageType> types)
     {
         StoredSettings.SetString(
             MenuTrainLayoutKey,
-            string.Join(',', BehindLocomotive(types).Select(type => type.ToString(CultureInfo.InvariantCulture)))
+            string.Join(',', BehindLocomotive(types).Select(type => ((int)type).ToString(CultureInfo.InvariantCulture)))
         );
         StoredSettings.Save();
     }
 
-    private static int[] BehindLocomotive(List<int> types) =>
+    private static CarriageType[] BehindLocomotive(List<CarriageType> types) =>
         types is [Locomotive, ..] ? [.. types] : [Locomotive, .. types];
 }

@@ -7,7 +7,7 @@ internal sealed record MiniGame
     public required int Stage { get; init; }
     public required string ClearKey { get; init; }
     public required int RewardResearch { get; init; }
-    public required int RewardCar { get; init; }
+    public required CarriageType RewardCar { get; init; }
     public required string Name { get; init; }
     public required string ShortName { get; init; }
     public required string ClearedLabel { get; init; }
@@ -23,11 +23,11 @@ internal sealed record MiniGame
     public string NodeLabel => field ??= "小游戏 " + StageNumber(Stage);
     public string Caption => field ??= "支线小游戏  /  " + StageNumber(Stage);
     public string StartCaption => field ??= StartText + "   →";
-    public string FirstClearText => field ??= "首通 · " + wagonNames[RewardCar];
+    public string FirstClearText => field ??= "首通 · " + wagonNames.Of(RewardCar);
 
     /// <summary>Translated.</summary>
     public string LockedHint => Phrase.Of("通关第 {0} 关后可挑战", Stage + 1);
-    public string RewardLabel => field ??= wagonNames[RewardCar].Replace("车厢", "");
+    public string RewardLabel => field ??= wagonNames.Of(RewardCar).Replace("车厢", "");
 }
 
 internal static class MiniGames
@@ -102,9 +102,9 @@ internal static class MiniGames
 
     public static string MiniGameName(int stage) => At(stage).Name;
 
-    public static int MiniGameRewardCar(int stage) => At(stage).RewardCar;
+    public static CarriageType MiniGameRewardCar(int stage) => At(stage).RewardCar;
 
-    public static string MiniGameRewardName(int stage) => wagonNames[MiniGameRewardCar(stage)];
+    public static string MiniGameRewardName(int stage) => wagonNames.Of(MiniGameRewardCar(stage));
 
     public static bool MiniGameCleared(int stage) => At(stage).Cleared;
 

@@ -35,19 +35,19 @@ internal static class Phase2Vehicles
     /// <summary>By carriage type, untranslated.</summary>
     public static readonly string[] Names = [.. CarriageTable.Rows.Select(row => row.ConvoyName)];
 
-    public static bool IsPhase2Moto(int type) =>
+    public static bool IsPhase2Moto(CarriageType type) =>
         !IsWeaponCar(type)
         || GetWeaponTier(type) == WeaponTier.Basic
             && WeaponCategory(type) is WeaponCategoryId.Bullet or WeaponCategoryId.Bio;
 
-    public static bool IsPhase2HeavyTruck(int type) =>
+    public static bool IsPhase2HeavyTruck(CarriageType type) =>
         IsWeaponCar(type)
         && (
             GetWeaponTier(type) == WeaponTier.Advanced
             || WeaponCategory(type) is WeaponCategoryId.Mechanical or WeaponCategoryId.Explosive
         );
 
-    public static VehicleClass ClassOf(int type) =>
+    public static VehicleClass ClassOf(CarriageType type) =>
         IsPhase2Moto(type) ? VehicleClass.Motorbike
         : IsPhase2HeavyTruck(type) ? VehicleClass.HeavyTruck
         : VehicleClass.Buggy;

@@ -6,7 +6,7 @@ internal sealed class TowerArt(TurretPictures pictures)
     private const int TdHaloRadius = 8;
     private const float TowerSize = 70;
 
-    private readonly Texture?[] tdTowerHalos = new Texture?[CarriageType.Count];
+    private readonly Texture?[] tdTowerHalos = new Texture?[CarriageTypes.Count];
 
     public static Colour TdLevelColor(int level) =>
         level switch
@@ -17,17 +17,18 @@ internal sealed class TowerArt(TurretPictures pictures)
         };
 
     /// <summary>Bakes these towers now, so that first showing one does not hold up a frame of play.</summary>
-    public void TdEnsureSharedArt(params ReadOnlySpan<int> weapons)
+    public void TdEnsureSharedArt(params ReadOnlySpan<CarriageType> weapons)
     {
-        foreach (int weapon in weapons)
+        foreach (CarriageType weapon in weapons)
             Halo(weapon);
     }
 
-    public Texture Halo(int weapon) => tdTowerHalos[weapon] ??= TdBuildTowerHalo(pictures.TdBuildTowerArt(weapon));
+    public Texture Halo(CarriageType weapon) =>
+        tdTowerHalos.Of(weapon) ??= TdBuildTowerHalo(pictures.TdBuildTowerArt(weapon));
 
     /// <param name="level">Also the number of pips under it.</param>
     /// <param name="aim">The point it faces; it points up when that is its own place.</param>
-    public void TdDrawTower(Vector2 place, int level, Vector2 aim, int weapon)
+    public void TdDrawTower(Vector2 place, int level, Vector2 aim, CarriageType weapon)
     {
         if (!Gui.IsRepaint)
             return;

@@ -34,7 +34,7 @@ internal static class Blueprints
             + (save.nodes[FinalBasicLuckyResearchId] ? 0.15f : 0);
 
         /// <param name="sample">A uniform draw in 0..1.</param>
-        public bool RollOfferedMarkII(int type, float sample) =>
+        public bool RollOfferedMarkII(CarriageType type, float sample) =>
             IsWeaponCar(type)
             && GetWeaponTier(type) switch
             {
@@ -44,11 +44,11 @@ internal static class Blueprints
                 _ => false,
             };
 
-        public bool CarBlueprintUnlocked(int type) =>
-            type is >= 0 and < CarriageType.Count
+        public bool CarBlueprintUnlocked(CarriageType type) =>
+            (int)type is >= 0 and < CarriageTypes.Count
             && (IsWeaponCar(type) ? save.WeaponBlueprintUnlocked(type) : save.nodes[CarBlueprintNode(type)]);
 
-        public bool WeaponBlueprintUnlocked(int type) =>
+        public bool WeaponBlueprintUnlocked(CarriageType type) =>
             type switch
             {
                 CarriageType.MachineGun or CarriageType.Laser or CarriageType.Saw => true,
@@ -99,7 +99,7 @@ internal static class Blueprints
 
         public bool AnyWeaponCategoryUnlocked(int category)
         {
-            for (int type = 0; type < CarriageType.Count; type++)
+            for (CarriageType type = 0; (int)type < CarriageTypes.Count; type++)
                 if (IsWeaponCar(type) && WeaponCategory(type) == category && save.WeaponBlueprintUnlocked(type))
                     return true;
             return false;
@@ -107,15 +107,15 @@ internal static class Blueprints
 
         private bool HasWeaponFor(RelicId relic)
         {
-            for (int type = 0; type < CarriageType.Count; type++)
+            for (CarriageType type = 0; (int)type < CarriageTypes.Count; type++)
                 if (RelicAppliesToWeapon(relic, type) && save.WeaponBlueprintUnlocked(type))
                     return true;
             return false;
         }
 
-        private bool AnyUnlocked(params ReadOnlySpan<int> weapons)
+        private bool AnyUnlocked(params ReadOnlySpan<CarriageType> weapons)
         {
-            foreach (int type in weapons)
+            foreach (CarriageType type in weapons)
                 if (save.WeaponBlueprintUnlocked(type))
                     return true;
             return false;

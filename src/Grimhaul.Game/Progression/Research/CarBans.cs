@@ -21,19 +21,19 @@ internal static class CarBans
 
         public int CarBanCount => save.bannedCars.AsSpan().Count(true);
 
-        public bool BanHolds(int type) =>
-            type is >= 0 and < CarriageType.Count && save.bannedCars[type] && save.CarBanCapacity > 0;
+        public bool BanHolds(CarriageType type) =>
+            (int)type is >= 0 and < CarriageTypes.Count && save.bannedCars[(int)type] && save.CarBanCapacity > 0;
 
         /// <summary>Bans or unbans a type, and tells whether the rules allowed it.</summary>
-        public bool TryToggleBan(int type)
+        public bool TryToggleBan(CarriageType type)
         {
             if (save.CarBanCapacity == 0 || !save.CarBlueprintUnlocked(type))
                 return false;
             bool roomForMore =
                 save.CarBanCount < save.CarBanCapacity && save.CountUnlocked(exceptBanned: true) > FewestOfferedTypes;
-            if (!save.bannedCars[type] && !roomForMore)
+            if (!save.bannedCars[(int)type] && !roomForMore)
                 return false;
-            save.bannedCars[type] = !save.bannedCars[type];
+            save.bannedCars[(int)type] = !save.bannedCars[(int)type];
             return true;
         }
 
@@ -41,10 +41,10 @@ internal static class CarBans
         public void NormalizeCarBans()
         {
             int room = Min(save.CarBanCapacity, save.CountUnlocked(exceptBanned: false) - FewestOfferedTypes);
-            for (int type = 0; type < CarriageType.Count; type++)
+            for (CarriageType type = 0; (int)type < CarriageTypes.Count; type++)
             {
-                save.bannedCars[type] &= room > 0 && save.CarBlueprintUnlocked(type);
-                if (save.bannedCars[type])
+                save.bannedCars[(int)type] &= room > 0 && save.CarBlueprintUnlocked(type);
+                if (save.bannedCars[(int)type])
                     room--;
             }
         }
@@ -52,8 +52,8 @@ internal static class CarBans
         private int CountUnlocked(bool exceptBanned)
         {
             int count = 0;
-            for (int type = 0; type < CarriageType.Count; type++)
-                if (save.CarBlueprintUnlocked(type) && !(exceptBanned && save.bannedCars[type]))
+            for (CarriageType type = 0; (int)type < CarriageTypes.Count; type++)
+                if (save.CarBlueprintUnlocked(type) && !(exceptBanned && save.bannedCars[(int)type]))
                     count++;
             return count;
         }

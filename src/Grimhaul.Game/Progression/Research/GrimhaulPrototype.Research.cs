@@ -87,7 +87,7 @@ internal sealed partial class GrimhaulPrototype
         researchScreen.Deselect();
     }
 
-    internal void ToggleCarBan(int type)
+    internal void ToggleCarBan(CarriageType type)
     {
         if (!researchOpen || !research.TryToggleBan(type))
             return;

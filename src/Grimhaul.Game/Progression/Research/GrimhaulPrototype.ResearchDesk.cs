@@ -15,7 +15,7 @@ internal sealed partial class GrimhaulPrototype : IResearchDesk
 
     string IResearchDesk.ResearchEffect(int id) => ResearchEffect(id);
 
-    string IResearchDesk.CarEffect(int type) => CarEffect(type);
+    string IResearchDesk.CarEffect(CarriageType type) => CarEffect(type);
 
     bool IResearchDesk.ResearchStageHasProgress(int stage) => ResearchStageHasProgress(stage);
 
@@ -27,13 +27,13 @@ internal sealed partial class GrimhaulPrototype : IResearchDesk
 
     void IResearchDesk.EnterResearchStage(int stage) => EnterResearchStage(stage);
 
-    List<int> IResearchDesk.AvailableCarBlueprints() => AvailableCarBlueprints();
+    List<CarriageType> IResearchDesk.AvailableCarBlueprints() => AvailableCarBlueprints();
 
-    bool IResearchDesk.CarBlueprintUnlocked(int type) => CarBlueprintUnlocked(type);
+    bool IResearchDesk.CarBlueprintUnlocked(CarriageType type) => CarBlueprintUnlocked(type);
 
-    bool IResearchDesk.CarBanned(int type) => CarBanned(type);
+    bool IResearchDesk.CarBanned(CarriageType type) => CarBanned(type);
 
-    void IResearchDesk.ToggleCarBan(int type) => ToggleCarBan(type);
+    void IResearchDesk.ToggleCarBan(CarriageType type) => ToggleCarBan(type);
 
     bool IResearchDesk.TradeBlackMarket(int material, bool buyMaterial, int quantity) =>
         TradeBlackMarket(material, buyMaterial, quantity);

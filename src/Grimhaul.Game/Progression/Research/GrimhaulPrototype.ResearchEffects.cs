@@ -13,21 +13,26 @@ internal sealed partial class GrimhaulPrototype
     internal float WreckExplosionRadius => research.WreckExplosionRadius;
     internal float WreckExplosionDamage => research.WreckExplosionDamage;
 
-    internal float ResearchHull(int type) => research.ResearchHull(type);
+    internal float ResearchHull(CarriageType type) => research.ResearchHull(type);
 
     internal float InitialCarShield(float maxHealth) => research.InitialCarShield(maxHealth);
 
     internal float BoostedNode(int id, float bonus) => research.BoostedNode(id, bonus);
 
-    internal bool CarBlueprintUnlocked(int type) => research.CarBlueprintUnlocked(type);
+    internal bool CarBlueprintUnlocked(CarriageType type) => research.CarBlueprintUnlocked(type);
 
     internal bool RelicBlueprintUnlocked(RelicId relic) => research.RelicBlueprintUnlocked(relic);
 
-    internal bool CarBanned(int type) => !rangeActive && research.BanHolds(type);
+    internal bool CarBanned(CarriageType type) => !rangeActive && research.BanHolds(type);
 
     /// <summary>The carriage types that may be offered, ascending, in a new list.</summary>
-    internal List<int> AvailableCarBlueprints() =>
-        [.. Enumerable.Range(0, CarriageType.Count).Where(type => CarBlueprintUnlocked(type) && !CarBanned(type))];
+    internal List<CarriageType> AvailableCarBlueprints() =>
+        [
+            .. Enumerable
+                .Range(0, CarriageTypes.Count)
+                .Select(type => (CarriageType)type)
+                .Where(type => CarBlueprintUnlocked(type) && !CarBanned(type)),
+        ];
 
     internal void ApplyResearchBuildingRepair()
     {
@@ -50,10 +55,13 @@ internal sealed partial class GrimhaulPrototype
     internal void RollChoiceGrades()
     {
         for (int i = 0; i < cardChoice.Count; i++)
-            cardChoice.Grade(i, research.RollOfferedMarkII(cardChoice[i].Id, (float)run.encounterRandom.NextDouble()));
+            cardChoice.Grade(
+                i,
+                research.RollOfferedMarkII(cardChoice[i].Carriage, (float)run.encounterRandom.NextDouble())
+            );
     }
 
-    internal void AttachOfferedCar(int type, bool markII)
+    internal void AttachOfferedCar(CarriageType type, bool markII)
     {
         AttachWeaponCar(type);
         if (markII)

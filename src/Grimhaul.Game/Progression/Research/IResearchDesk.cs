@@ -20,7 +20,7 @@ internal interface IResearchDesk
     string ResearchEffect(int id);
 
     /// <summary>A carriage's card, as its blueprint shows it.</summary>
-    string CarEffect(int type);
+    string CarEffect(CarriageType type);
 
     bool ResearchStageHasProgress(int stage);
 
@@ -32,13 +32,13 @@ internal interface IResearchDesk
 
     void EnterResearchStage(int stage);
 
-    List<int> AvailableCarBlueprints();
+    List<CarriageType> AvailableCarBlueprints();
 
-    bool CarBlueprintUnlocked(int type);
+    bool CarBlueprintUnlocked(CarriageType type);
 
-    bool CarBanned(int type);
+    bool CarBanned(CarriageType type);
 
-    void ToggleCarBan(int type);
+    void ToggleCarBan(CarriageType type);
 
     bool TradeBlackMarket(int material, bool buyMaterial, int quantity);
 }

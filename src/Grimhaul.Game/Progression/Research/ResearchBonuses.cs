@@ -109,7 +109,7 @@ internal static class ResearchBonuses
         public bool StationUnloadUnlocked => save.nodes[StationUnloadResearchId];
 
         /// <summary>The factor on the hull of a carriage type, or of the locomotive for a negative one.</summary>
-        public float ResearchHull(int type)
+        public float ResearchHull(CarriageType type)
         {
             float plating =
                 1

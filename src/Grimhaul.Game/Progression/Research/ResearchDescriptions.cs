@@ -34,7 +34,7 @@ internal static class ResearchDescriptions
 
     /// <summary>The description of an ordinary node; the core has its own card.</summary>
     /// <param name="carEffect">The effect text of a carriage type.</param>
-    public static string ResearchEffect(int id, Func<int, string> carEffect) =>
+    public static string ResearchEffect(int id, Func<CarriageType, string> carEffect) =>
         id switch
         {
             <= OuterRingEnd => RingEffect(id),
@@ -143,10 +143,10 @@ internal static class ResearchDescriptions
 
     private static string WeaponResearchEffect(int id)
     {
-        int type = WeaponResearchCar(id);
+        CarriageType type = WeaponResearchCar(id);
         if (!IsWeaponTierRoot(id))
             return Unlocks(type) + JoinsOffers;
-        static string ShortName(int car) => wagonNames[car].Replace("车厢", "");
+        static string ShortName(CarriageType car) => wagonNames.Of(car).Replace("车厢", "");
         return $"解锁三把蓝图：\n{ShortName(type)} · {ShortName(type + 2)} · {ShortName(type + 4)}";
     }
 
@@ -154,5 +154,5 @@ internal static class ResearchDescriptions
 
     private static string StageCombatResearchEffect(int id) => stageCombatEffects[StageCombatKind(id)];
 
-    private static string Unlocks(int type) => "解锁 " + wagonNames[type];
+    private static string Unlocks(CarriageType type) => "解锁 " + wagonNames.Of(type);
 }

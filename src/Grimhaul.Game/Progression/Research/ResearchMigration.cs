@@ -66,7 +66,7 @@ internal static class ResearchMigration
                 version: ResearchSave.CurrentVersion,
                 wallet.Length: RowLength,
                 nodes.Length: ResearchNodeCount,
-                bannedCars.Length: CarriageType.Count
+                bannedCars.Length: CarriageTypes.Count
             };
 
         // The first version knew wood, stone and iron only.
@@ -74,7 +74,7 @@ internal static class ResearchMigration
             Array.Resize(ref save.wallet, Wallet.IndexOf(ResourceKind.Iron) + 1);
         Array.Resize(ref save.wallet, RowLength);
         Array.Resize(ref save.nodes, ResearchNodeCount);
-        Array.Resize(ref save.bannedCars, CarriageType.Count);
+        Array.Resize(ref save.bannedCars, CarriageTypes.Count);
         foreach (ref int amount in save.wallet.AsSpan())
             amount = Max(0, amount);
         save.version = ResearchSave.CurrentVersion;
@@ -90,7 +90,7 @@ internal static class ResearchMigration
             replaced.Add(nameof(save.wallet));
         if (save.nodes == null || current && save.nodes.Length != ResearchNodeCount)
             replaced.Add(nameof(save.nodes));
-        if (save.bannedCars == null || current && save.bannedCars.Length != CarriageType.Count)
+        if (save.bannedCars == null || current && save.bannedCars.Length != CarriageTypes.Count)
             replaced.Add(nameof(save.bannedCars));
         if (save.paidCosts == null)
             replaced.Add(nameof(save.paidCosts));

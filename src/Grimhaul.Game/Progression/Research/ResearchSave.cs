@@ -9,7 +9,7 @@ internal sealed class ResearchSave
     public const int PaymentCount = (ResearchNodeCount + 1) * Wallet.ResearchMaterialCount;
 
     public int version = CurrentVersion;
-    public bool[] bannedCars = new bool[CarriageType.Count];
+    public bool[] bannedCars = new bool[CarriageTypes.Count];
     public bool coreUnlocked;
     public int[] wallet = new int[Wallet.ResearchMaterialCount];
     public bool[] nodes = new bool[ResearchNodeCount];

@@ -60,7 +60,7 @@ internal static class ResearchTitles
             < OuterRingStart => researchTitles[BranchOf(id)][PositionOf(id)],
             <= OuterRingEnd => OuterRingTitle(id),
             _ when IsWeaponResearch(id) => WeaponResearchTitle(id),
-            _ when IsUtilityCarResearch(id) => wagonNames[ResearchCarType(id)],
+            _ when IsUtilityCarResearch(id) => wagonNames.Of(ResearchCarType(id)),
             _ when IsRelicPackResearch(id) => relicPackNames[RelicPackIndex(id)],
             _ when IsExtraGatherResearch(id) => ExtraGatherResearchTitle(id),
             _ when IsStageCombatResearch(id) => StageCombatResearchTitle(id),
@@ -124,7 +124,7 @@ internal static class ResearchTitles
         {
             IntermediateWeapons => "中级武器",
             AdvancedWeapons => "高级武器",
-            _ => wagonNames[WeaponResearchCar(id)],
+            _ => wagonNames.Of(WeaponResearchCar(id)),
         };
 
     private static string ExtraGatherResearchTitle(int id) =>

@@ -14,7 +14,7 @@ internal static class ResearchTree
     public static readonly int[] researchStageById = Array.ConvertAll(ResearchTable.Rows, row => row.Stage);
     public static readonly int[] researchSlotById = Array.ConvertAll(ResearchTable.Rows, row => row.Slot);
 
-    private static readonly int[] BasicUnlockCars =
+    private static readonly CarriageType[] BasicUnlockCars =
     [
         CarriageType.Shotgun,
         CarriageType.Arc,
@@ -28,7 +28,7 @@ internal static class ResearchTree
     /// <summary>The weapon family of each node of a tier. Families 2 and 4 come with the tier's root.</summary>
     private static readonly int[] WeaponResearchOffsets = [0, 1, 3, 5, 6, 7, 8, 9];
 
-    private static readonly (int Node, int Car)[] singleBlueprints =
+    private static readonly (int Node, CarriageType Car)[] singleBlueprints =
     [
         (DecoyResearchId, CarriageType.Decoy),
         (DroneResearchId, CarriageType.HarvestDrone),
@@ -92,7 +92,7 @@ internal static class ResearchTree
     public static RelicId ResearchRelic(int id) => RelicId.EagleEye + id - RelicBlueprintStart;
 
     /// <summary>The carriage type of a node that unlocks one.</summary>
-    public static int ResearchCarType(int id) =>
+    public static CarriageType ResearchCarType(int id) =>
         id switch
         {
             <= SupportCarEnd => CarriageType.AuxiliaryEngine + id - SupportCarStart,
@@ -101,7 +101,7 @@ internal static class ResearchTree
         };
 
     /// <summary>The carriage type of a weapon node; for a tier's root, the first of its three.</summary>
-    public static int WeaponResearchCar(int id)
+    public static CarriageType WeaponResearchCar(int id)
     {
         if (id > BasicWeaponEnd)
             return SingleBlueprintCar(id);
@@ -112,7 +112,7 @@ internal static class ResearchTree
     }
 
     /// <summary>The node that holds a carriage type's blueprint, or -1 when it has none.</summary>
-    public static int CarBlueprintNode(int type)
+    public static int CarBlueprintNode(CarriageType type)
     {
         if (type is >= CarriageType.AuxiliaryEngine and <= CarriageType.RapidFire)
             return SupportCarStart + type - CarriageType.AuxiliaryEngine;
@@ -123,7 +123,7 @@ internal static class ResearchTree
     }
 
     /// <summary>The node that holds a weapon's blueprint, or -1 when it has none.</summary>
-    public static int WeaponBlueprintNode(int type)
+    public static int WeaponBlueprintNode(CarriageType type)
     {
         if (type is CarriageType.Flamethrower or CarriageType.IceMaker)
             return type == CarriageType.Flamethrower ? FlameResearchId : IceResearchId;
@@ -161,11 +161,11 @@ internal static class ResearchTree
 
     private static bool IsHullBranch(int id) => id is >= 0 and <= OuterRingEnd && BranchOf(id) == ResearchBranch.Hull;
 
-    private static int SingleBlueprintCar(int id)
+    private static CarriageType SingleBlueprintCar(int id)
     {
         foreach (var (node, car) in singleBlueprints)
             if (node == id)
                 return car;
-        return -1;
+        return CarriageTypes.None;
     }
 }

@@ -20,5 +20,5 @@ internal sealed record ShowContent(
     public Action? Extra { get; init; }
 
     /// <summary>The carriage type to show alive, or -1.</summary>
-    public int Preview { get; init; } = -1;
+    public CarriageType Preview { get; init; } = CarriageTypes.None;
 }

@@ -7,6 +7,9 @@ internal readonly record struct DealtCard(int Id, bool MarkII = false)
 {
     /// <summary>Read only where the choice offers relics.</summary>
     public RelicId Relic => (RelicId)Id;
+
+    /// <summary>Read only where the choice offers carriages.</summary>
+    public CarriageType Carriage => (CarriageType)Id;
 }
 
 /// <summary>

@@ -19,7 +19,7 @@ internal sealed class CarriageMarks(IBattlefield battle, ICarriageHistory histor
     };
     private readonly GuiStyle overflowStyle = small with { Alignment = Alignment.MiddleCentre, Padding = default };
 
-    public void DrawNewCarriageBadge(Rect area, int type)
+    public void DrawNewCarriageBadge(Rect area, CarriageType type)
     {
         if (!history.IsNewCarriage(type))
             return;
@@ -28,7 +28,7 @@ internal sealed class CarriageMarks(IBattlefield battle, ICarriageHistory histor
         Text(area, "新", newCarriageStyle);
     }
 
-    public void DrawOwnedCarriages(Rect area, int type)
+    public void DrawOwnedCarriages(Rect area, CarriageType type)
     {
         int owned = history.OwnedCarriageCount(type);
         int shown = Min(owned, Clamp(FloorToInt((area.Width - OverflowWidth) / MarkPitch), 1, 6));

@@ -5,21 +5,21 @@ internal sealed class CarriageUsage
 {
     private const string CarUsageKey = "Grimhaul.CarriageUsed.v1.";
 
-    private readonly bool[] usedCarriages = new bool[CarriageType.Count];
+    private readonly bool[] usedCarriages = new bool[CarriageTypes.Count];
     private bool carUsageLoaded;
 
-    public bool WasUsed(int type)
+    public bool WasUsed(CarriageType type)
     {
         LoadCarriageUsage();
-        return usedCarriages[type];
+        return usedCarriages.Of(type);
     }
 
-    public void Mark(int type)
+    public void Mark(CarriageType type)
     {
         if (WasUsed(type))
             return;
-        usedCarriages[type] = true;
-        StoredSettings.SetFlag(CarUsageKey + type, true);
+        usedCarriages.Of(type) = true;
+        StoredSettings.SetFlag(CarUsageKey + (int)type, true);
         StoredSettings.Save();
     }
 

@@ -58,28 +58,28 @@ internal sealed class ChoiceCardTexts(GrimhaulPrototype game)
     private void DrawCarriageTexts(in ChoiceOffer offer, float x)
     {
         using (Gui.ContentTint(offer.Accent))
-            Text(x + 12, 384, 276, 26, game.CarEquipmentTag(offer.Id, compact: false), cardFooter);
+            Text(x + 12, 384, 276, 26, game.CarEquipmentTag(offer.Carriage, compact: false), cardFooter);
         if (offer.Kind == OfferKind.SideWeapon)
-            TranslatedServiceText(NameArea(x), SideGuns.SideWeaponName(offer.Id), cardName);
+            TranslatedServiceText(NameArea(x), SideGuns.SideWeaponName(offer.Carriage), cardName);
         else
             TranslatedServiceText(
                 NameArea(x),
                 Phrase.Of(offer.MarkII ? "{0} · 二型" : "{0}", L(game.vehicleNames[offer.Id])),
                 cardName
             );
-        DrawBonusText(new(x + 20, 461, 260, 112), game.CarEffect(offer.Id), cardEffect);
-        if (offer.Kind == OfferKind.SideWeapon || game.OwnedCarriageCount(offer.Id) == 0)
+        DrawBonusText(new(x + 20, 461, 260, 112), game.CarEffect(offer.Carriage), cardEffect);
+        if (offer.Kind == OfferKind.SideWeapon || game.OwnedCarriageCount(offer.Carriage) == 0)
             return;
         var strip = new Rect(x + 22, 579, 256, 28);
         CutCard(strip, new(0.075f, 0.125f, 0.18f), 6);
-        game.choiceCards.Marks.DrawOwnedCarriages(strip, offer.Id);
+        game.choiceCards.Marks.DrawOwnedCarriages(strip, offer.Carriage);
     }
 
     private void DrawRelicTexts(in ChoiceOffer offer, float x)
     {
         using (Gui.ContentTint(offer.Accent))
             ServiceText(NameArea(x), RelicName(offer.Relic), cardName);
-        List<(int Type, int Count)> beneficiaries = game.relicFeedback.RelicBeneficiaries(offer.Relic);
+        List<(CarriageType Type, int Count)> beneficiaries = game.relicFeedback.RelicBeneficiaries(offer.Relic);
         DrawBonusText(new(x + 20, 461, 260, beneficiaries.Count > 0 ? 78 : 112), RelicEffect(offer.Relic), cardEffect);
         if (beneficiaries.Count > 0)
             DrawRelicBeneficiaries(new(x + 18, 542, 264, 32), beneficiaries, offer.Accent);
@@ -87,7 +87,7 @@ internal sealed class ChoiceCardTexts(GrimhaulPrototype game)
             Text(x + 12, 578, 276, 27, "本局遗物", cardFooter);
     }
 
-    private void DrawRelicBeneficiaries(Rect area, List<(int Type, int Count)> beneficiaries, Colour accent)
+    private void DrawRelicBeneficiaries(Rect area, List<(CarriageType Type, int Count)> beneficiaries, Colour accent)
     {
         CutCard(area, new(0.06f, 0.1f, 0.15f, 0.92f), 5);
         RelicPixel(area.Inner(0, 6, 3, area.Height - 12), accent);
@@ -111,7 +111,7 @@ internal sealed class ChoiceCardTexts(GrimhaulPrototype game)
                 );
                 return;
             }
-            GrimhaulFocusFx.DrawTexture(new(x, area.Y + 2, 28, 28), game.carIcons[type]);
+            GrimhaulFocusFx.DrawTexture(new(x, area.Y + 2, 28, 28), game.carIcons.Of(type));
             if (count > 1)
                 TranslatedText(new(x + 29, area.Y, 24, area.Height), CountLabels.Times(count), relicBenefitCount);
             x += count > 1 ? 56 : 32;

@@ -118,16 +118,19 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
     private void DrawCarriageFace(in ChoiceOffer offer, Vector2 parallax, bool active)
     {
         var emblem = new Vector2(offer.Card.Centre.X, 309);
-        int weaponTier = Max((int)GetWeaponTier(offer.Id), 0);
+        int weaponTier = Max((int)GetWeaponTier(offer.Carriage), 0);
         bool whole = offer.Kind == OfferKind.Carriage;
-        DrawCarriageSurface(offer.Card, offer.Id, active);
+        DrawCarriageSurface(offer.Card, offer.Carriage, active);
         if (whole)
-            Marks.DrawNewCarriageBadge(offer.Card.Inner(18, 14, 54, 28), offer.Id);
+            Marks.DrawNewCarriageBadge(offer.Card.Inner(18, 14, 54, 28), offer.Carriage);
         DrawChoiceEmblem(emblem, offer.Accent, weaponTier, 63);
         if (!IconHasFlown(offer))
         {
             Rect icon = Rect.Around(emblem + parallax, CarChoiceIconSize, CarChoiceIconSize);
-            GrimhaulFocusFx.DrawTexture(icon, whole ? game.carIcons[offer.Id] : game.MountIcon(offer.Id));
+            GrimhaulFocusFx.DrawTexture(
+                icon,
+                whole ? game.carIcons.Of(offer.Carriage) : game.MountIcon(offer.Carriage)
+            );
             game.DrawOfferedMarkII(icon, offer.MarkII);
         }
         DrawTierPips(new(emblem.X, 618), weaponTier + 1, offer.Accent);

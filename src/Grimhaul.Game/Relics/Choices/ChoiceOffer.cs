@@ -27,6 +27,9 @@ internal readonly record struct ChoiceOffer(
     /// <summary>Read only where the card is a relic.</summary>
     public RelicId Relic => (RelicId)Id;
 
+    /// <summary>Read only where the card is a carriage or a side weapon.</summary>
+    public CarriageType Carriage => (CarriageType)Id;
+
     public static ChoiceOffer On(GrimhaulPrototype game, int index)
     {
         int id = game.cardChoice[index].Id;
@@ -40,7 +43,7 @@ internal readonly record struct ChoiceOffer(
                 tier
             );
         if (game.sideWeaponChoice)
-            return new(index, OfferKind.SideWeapon, id, CarriageTierColor(id), tier);
+            return new(index, OfferKind.SideWeapon, id, CarriageTierColor((CarriageType)id), tier);
         if (!game.choosingWagon)
             return new(index, OfferKind.Relic, id, RelicColor((RelicId)id), tier);
         bool markII = game.cardChoice[index].MarkII;
@@ -48,10 +51,10 @@ internal readonly record struct ChoiceOffer(
             index,
             OfferKind.Carriage,
             id,
-            CarriageTierColor(id),
+            CarriageTierColor((CarriageType)id),
             tier,
             markII,
-            game.ChoiceTriggersFusion(id, markII)
+            game.ChoiceTriggersFusion((CarriageType)id, markII)
         );
     }
 }

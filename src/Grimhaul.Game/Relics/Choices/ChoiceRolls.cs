@@ -6,7 +6,7 @@ internal static class ChoiceRolls
     private const float AuxiliaryEngineSlotChance = 0.12f;
 
     /// <summary>The auxiliary engine has a fixed share of the roll; the other types split the rest evenly.</summary>
-    public static int RollCarPoolIndex(List<int> pool, double sample)
+    public static int RollCarPoolIndex(List<CarriageType> pool, double sample)
     {
         float roll = Clamp01((float)sample);
         int engine = pool.IndexOf(CarriageType.AuxiliaryEngine);
@@ -44,7 +44,7 @@ internal static class ChoiceRolls
     }
 
     /// <summary>How precious a carriage offer looks, on the scale of relic rarities.</summary>
-    public static int CarriageVisualRarity(int type, bool markII, bool fusion)
+    public static int CarriageVisualRarity(CarriageType type, bool markII, bool fusion)
     {
         if (type == CarriageType.ThunderstormArray)
             return RelicRarity.Legendary;

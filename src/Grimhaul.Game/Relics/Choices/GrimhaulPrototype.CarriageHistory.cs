@@ -3,7 +3,7 @@ namespace Grimhaul;
 // The carriage offers' marks read the player's history through this.
 internal sealed partial class GrimhaulPrototype : ICarriageHistory
 {
-    bool ICarriageHistory.IsNewCarriage(int type) => IsNewCarriage(type);
+    bool ICarriageHistory.IsNewCarriage(CarriageType type) => IsNewCarriage(type);
 
-    int ICarriageHistory.OwnedCarriageCount(int type) => OwnedCarriageCount(type);
+    int ICarriageHistory.OwnedCarriageCount(CarriageType type) => OwnedCarriageCount(type);
 }

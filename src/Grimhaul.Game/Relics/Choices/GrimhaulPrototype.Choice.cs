@@ -56,11 +56,15 @@ internal sealed partial class GrimhaulPrototype
         if (openCrate != null && !CrateOffersRelic(index))
             return RelicRarity.Common;
         if (sideWeaponChoice)
-            return CarriageVisualRarity(choice, markII: false, fusion: false);
+            return CarriageVisualRarity((CarriageType)choice, markII: false, fusion: false);
         if (choosingWagon)
         {
             bool markII = cardChoice[index].MarkII;
-            return CarriageVisualRarity(choice, markII, ChoiceTriggersFusion(choice, markII));
+            return CarriageVisualRarity(
+                (CarriageType)choice,
+                markII,
+                ChoiceTriggersFusion((CarriageType)choice, markII)
+            );
         }
         return choice >= RelicIds.First ? Relic((RelicId)choice).rarity : RelicRarity.Common;
     }
@@ -79,16 +83,16 @@ internal sealed partial class GrimhaulPrototype
         if (card is < 0 or >= CardCount || !ChoiceAcceptsInput || sideWeaponChoice && selectedSideWeapon >= 0)
             return;
         DealtCard picked = cardChoice[card];
-        if (OfferingCarriages && CarriageWithheld(picked.Id))
+        if (OfferingCarriages && CarriageWithheld(picked.Carriage))
         {
             PlaySfx(Sfx.Denied);
             return;
         }
         PlaySfx(Sfx.Select);
         if (sideWeaponChoice)
-            OpenMountView(picked.Id);
+            OpenMountView(picked.Carriage);
         else if (OfferingCarriages && phase2Mode)
-            OpenPhase2Placement(picked.Id, picked.MarkII, false);
+            OpenPhase2Placement(picked.Carriage, picked.MarkII, false);
         else
             LaunchPickedCard(card);
     }
@@ -104,7 +108,7 @@ internal sealed partial class GrimhaulPrototype
                 TakeCrateReward(card);
         }
         else if (choosingWagon)
-            ApplyCarriageChoice(cardChoice[card].Id, cardChoice[card].MarkII);
+            ApplyCarriageChoice(cardChoice[card].Carriage, cardChoice[card].MarkII);
         else
             ApplyRelicChoice(cardChoice[card].Relic);
     }
@@ -148,7 +152,7 @@ internal sealed partial class GrimhaulPrototype
             1.06f * RelicChoiceIconSize
         );
 
-    private bool CarriageWithheld(int type) =>
+    private bool CarriageWithheld(CarriageType type) =>
         type == CarriageType.ThunderstormArray && !research.TowerDefenseRewardUnlocked;
 
     private void LaunchPickedCard(int card)
@@ -156,12 +160,12 @@ internal sealed partial class GrimhaulPrototype
         cardChoice.Pick(card, Clock.UnscaledTime);
         FeedbackCardPicked();
         if (OfferingCarriages)
-            BeginCarriageFlight(card, cardChoice[card].Id);
+            BeginCarriageFlight(card, cardChoice[card].Carriage);
         else if (openCrate == null || CrateOffersRelic(card))
             BeginRelicFlight(card, cardChoice[card].Relic);
     }
 
-    private void ApplyCarriageChoice(int type, bool markII)
+    private void ApplyCarriageChoice(CarriageType type, bool markII)
     {
         if (CarriageWithheld(type))
         {
@@ -180,7 +184,7 @@ internal sealed partial class GrimhaulPrototype
         TranslatedNotice(
             Phrase.Of(
                 phase2Mode ? "已编入车队：{0}。现有 {1} 辆随行载具。" : "已接入：{0}。现有 {1} 节车厢。",
-                L(vehicleNames[type]),
+                L(vehicleNames.Of(type)),
                 weaponCars.Count
             )
         );

@@ -96,7 +96,7 @@ internal sealed partial class GrimhaulPrototype
         else
         {
             for (int card = 0; card < CardCount; card++)
-                AttachOfferedCar(cardChoice[card].Id, cardChoice[card].MarkII);
+                AttachOfferedCar(cardChoice[card].Carriage, cardChoice[card].MarkII);
             CloseCarriageChoice();
         }
     }
@@ -107,9 +107,9 @@ internal sealed partial class GrimhaulPrototype
         if (!cardChoice.TryNextPlacement(out DealtCard next))
             return false;
         if (sideWeaponChoice)
-            OpenMountView(next.Id);
+            OpenMountView(next.Carriage);
         else
-            OpenPhase2Placement(next.Id, next.MarkII, false);
+            OpenPhase2Placement(next.Carriage, next.MarkII, false);
         return true;
     }
 

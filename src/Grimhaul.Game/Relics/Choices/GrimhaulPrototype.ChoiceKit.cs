@@ -7,5 +7,5 @@ internal sealed partial class GrimhaulPrototype : IChoiceCardKit
 
     void IChoiceCardKit.DrawChoiceAdButtons(float y, bool ready) => DrawChoiceAdButtons(y, ready, train: false);
 
-    string IChoiceCardKit.CarEquipmentTag(int type, bool compact) => CarEquipmentTag(type, compact);
+    string IChoiceCardKit.CarEquipmentTag(CarriageType type, bool compact) => CarEquipmentTag(type, compact);
 }

@@ -61,7 +61,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Wrecks count too.</summary>
-    internal int OwnedCarriageCount(int type)
+    internal int OwnedCarriageCount(CarriageType type)
     {
         int count = 0;
         foreach (WeaponCar car in weaponCars)
@@ -71,7 +71,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Translated; whole sentences, so that each language can word the counts its own way.</summary>
-    internal string OwnedCarriageLabel(int type)
+    internal string OwnedCarriageLabel(CarriageType type)
     {
         int wrecks = weaponCars.Count(car => car.type == type && !CarOperational(car.body));
         int owned = OwnedCarriageCount(type);
@@ -84,15 +84,15 @@ internal sealed partial class GrimhaulPrototype
         };
     }
 
-    internal void MarkCarriageUsed(int type)
+    internal void MarkCarriageUsed(CarriageType type)
     {
-        if (type is >= 0 and < CarriageType.Count && !rangeActive && !balanceRecorder.TestAssisted)
+        if ((int)type is >= 0 and < CarriageTypes.Count && !rangeActive && !balanceRecorder.TestAssisted)
             carriageUsage.Mark(type);
     }
 
     /// <summary>The three starting weapons are never news.</summary>
-    internal bool IsNewCarriage(int type) =>
-        type is > CarriageType.MachineGun and < CarriageType.Count and not (CarriageType.Laser or CarriageType.Saw)
+    internal bool IsNewCarriage(CarriageType type) =>
+        type is > CarriageType.MachineGun and < CarriageType.Unclaimed and not (CarriageType.Laser or CarriageType.Saw)
         && CarBlueprintUnlocked(type)
         && !carriageUsage.WasUsed(type);
 
@@ -115,14 +115,14 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Three different carriage types, the avoided ones only as a last resort.</summary>
     private List<int> RollCarriageOffers(int[] avoided)
     {
-        List<int> pool = AvailableCarBlueprints();
-        List<int> fresh = [.. pool.Except(avoided)];
+        List<CarriageType> pool = AvailableCarBlueprints();
+        List<CarriageType> fresh = [.. pool.Except(avoided.Select(id => (CarriageType)id))];
         List<int> offers = [];
         while (offers.Count < CardCount && pool.Count > 0)
         {
-            List<int> source = fresh.Count > 0 ? fresh : pool;
-            int type = source[RollCarPoolIndex(source, run.encounterRandom.NextDouble())];
-            offers.Add(type);
+            List<CarriageType> source = fresh.Count > 0 ? fresh : pool;
+            CarriageType type = source[RollCarPoolIndex(source, run.encounterRandom.NextDouble())];
+            offers.Add((int)type);
             pool.Remove(type);
             fresh.Remove(type);
         }
@@ -131,14 +131,17 @@ internal sealed partial class GrimhaulPrototype
 
     private void RerollSideWeapons()
     {
-        List<int> pool =
+        List<CarriageType> pool =
         [
-            .. Enumerable.Range(0, CarriageType.Count).Where(type => IsWeaponCar(type) && CarBlueprintUnlocked(type)),
+            .. Enumerable
+                .Range(0, CarriageTypes.Count)
+                .Select(type => (CarriageType)type)
+                .Where(type => IsWeaponCar(type) && CarBlueprintUnlocked(type)),
         ];
         for (int card = 0; card < CardCount && pool.Count > 0; card++)
         {
-            cardChoice.DealId(card, pool[Dice.Whole(0, pool.Count)]);
-            pool.Remove(cardChoice[card].Id);
+            cardChoice.DealId(card, (int)pool[Dice.Whole(0, pool.Count)]);
+            pool.Remove(cardChoice[card].Carriage);
         }
         cardChoice.ClearGrades();
         ResetChoiceReveal();

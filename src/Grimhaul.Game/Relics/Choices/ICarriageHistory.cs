@@ -4,8 +4,8 @@ namespace Grimhaul.Relics.Choices;
 internal interface ICarriageHistory
 {
     /// <summary>Unlocked and never yet taken into a run; the three starting weapons are never news.</summary>
-    bool IsNewCarriage(int type);
+    bool IsNewCarriage(CarriageType type);
 
     /// <summary>How many of the type the train has; wrecks count too.</summary>
-    int OwnedCarriageCount(int type);
+    int OwnedCarriageCount(CarriageType type);
 }

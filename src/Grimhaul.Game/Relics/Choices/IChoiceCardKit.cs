@@ -12,5 +12,5 @@ internal interface IChoiceCardKit
     /// <summary>The reroll and take-all buttons; a minigame's choice has no free reroll.</summary>
     void DrawChoiceAdButtons(float y, bool ready);
 
-    string CarEquipmentTag(int type, bool compact);
+    string CarEquipmentTag(CarriageType type, bool compact);
 }

@@ -19,7 +19,7 @@ internal sealed class RelicFeedback(GrimhaulPrototype game)
     public readonly List<RelicCarFeedback> relicCarFeedback = [];
     public readonly RelicBoostEffects boosts = new(game, game);
 
-    private readonly List<(int Type, int Count)> relicBeneficiaryBuffer = [];
+    private readonly List<(CarriageType Type, int Count)> relicBeneficiaryBuffer = [];
 
     private RelicBoostLabel Tag => field ??= new();
 
@@ -32,7 +32,7 @@ internal sealed class RelicFeedback(GrimhaulPrototype game)
     /// <summary>Null or empty exactly when the relic does not affect the carriage.</summary>
     public string? RelicCarFeedbackText(RelicId relic, SceneObject body)
     {
-        int car = game.FindWeaponCar(body)?.type ?? CarriageType.Locomotive;
+        CarriageType car = game.FindWeaponCar(body)?.type ?? CarriageType.Locomotive;
         if (relic >= RelicId.RearJet)
             return RuleRelicPhrases.PowerRelicFeedback(relic, body, car, game);
         if (IsRedesignedRelic(relic))
@@ -78,7 +78,7 @@ internal sealed class RelicFeedback(GrimhaulPrototype game)
     }
 
     /// <summary>The working weapon carriages that the relic would boost, by type. Valid until the next call.</summary>
-    public List<(int Type, int Count)> RelicBeneficiaries(RelicId relic)
+    public List<(CarriageType Type, int Count)> RelicBeneficiaries(RelicId relic)
     {
         relicBeneficiaryBuffer.Clear();
         foreach (SceneObject body in game.trainOrder)
@@ -138,7 +138,7 @@ internal sealed class RelicFeedback(GrimhaulPrototype game)
         return wait;
     }
 
-    private void CountBeneficiary(int type)
+    private void CountBeneficiary(CarriageType type)
     {
         for (int i = 0; i < relicBeneficiaryBuffer.Count; i++)
             if (relicBeneficiaryBuffer[i].Type == type)

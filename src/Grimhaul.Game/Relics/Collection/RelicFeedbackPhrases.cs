@@ -6,7 +6,7 @@ namespace Grimhaul.Relics.Collection;
 internal static class RelicFeedbackPhrases
 {
     /// <summary>A weapon that lacks what the relic improves gets a stand-in bonus.</summary>
-    public static string ForCategoryRelic(RelicId relic, int car) =>
+    public static string ForCategoryRelic(RelicId relic, CarriageType car) =>
         (relic, car) switch
         {
             (PiercingCore, CarriageType.Railgun or CarriageType.AirburstShotgun) => "伤害 +10%",
@@ -55,7 +55,7 @@ internal static class RelicFeedbackPhrases
         };
 
     /// <summary>The relics that go by a carriage's job or its place in the train.</summary>
-    public static string? ForPlace(RelicId relic, SceneObject body, int car, IBattlefield battle)
+    public static string? ForPlace(RelicId relic, SceneObject body, CarriageType car, IBattlefield battle)
     {
         const int BufferArmourCap = 6;
         bool locomotive = body == battle.locomotive;

@@ -9,7 +9,7 @@ internal static class CardFaces
 
     private static float Pulse => 0.5f + 0.5f * Sin(2.4f * Clock.UnscaledTime);
 
-    public static void DrawCarriageSurface(Rect area, int type, bool active, bool sold = false)
+    public static void DrawCarriageSurface(Rect area, CarriageType type, bool active, bool sold = false)
     {
         int rarity =
             type == CarriageType.ThunderstormArray

@@ -7,16 +7,16 @@ internal sealed class ChoiceIcons
     public const int RelicOffset = 4;
 
     /// <summary>By carriage type.</summary>
-    public readonly Texture[] carIcons = new Texture[CarriageType.Count];
+    public readonly Texture[] carIcons = new Texture[CarriageTypes.Count];
 
     /// <summary>The first carriages' icons, then all the relics'.</summary>
     public readonly Texture[] choiceIcons = new Texture[RelicIds.Slots + RelicOffset];
 
     /// <param name="carriageIcon">Paints the icon of a carriage type.</param>
-    public void BuildChoiceIcons(Func<int, Texture> carriageIcon)
+    public void BuildChoiceIcons(Func<CarriageType, Texture> carriageIcon)
     {
         for (int type = 0; type < carIcons.Length; type++)
-            carIcons[type] = carriageIcon(type);
+            carIcons[type] = carriageIcon((CarriageType)type);
         for (int index = 0; index < choiceIcons.Length; index++)
         {
             int relic = index - RelicOffset;

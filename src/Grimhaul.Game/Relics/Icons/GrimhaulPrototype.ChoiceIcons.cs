@@ -17,15 +17,19 @@ internal sealed partial class GrimhaulPrototype
     public void DrawRelicPackIcon(Vector2 centre, float size, int node) =>
         offerIcons.DrawRelicPackIcon(centre, size, node);
 
-    public Texture BuildCarriageIcon(int type, float angle = CarriageIconRoll, int skin = -1, int carSkin = -1) =>
-        BakeCarriageIcon(type, road: false, angle, skin, carSkin);
+    public Texture BuildCarriageIcon(
+        CarriageType type,
+        float angle = CarriageIconRoll,
+        int skin = -1,
+        int carSkin = -1
+    ) => BakeCarriageIcon(type, road: false, angle, skin, carSkin);
 
     /// <summary>A new picture of a carriage, or of the locomotive for a negative type.</summary>
     /// <param name="road">Pictures the convoy's road vehicle instead.</param>
     /// <param name="skin">The locomotive's livery; negative for none.</param>
     /// <param name="carSkin">A carriage's livery; below 1 for none.</param>
     internal Texture BakeCarriageIcon(
-        int type,
+        CarriageType type,
         bool road,
         float angle = CarriageIconRoll,
         int skin = -1,
@@ -43,7 +47,7 @@ internal sealed partial class GrimhaulPrototype
             else
                 DressIconLocomotive(body, skin);
             body.Rotation = angle;
-            return IconRasteriser.Rasterise(body, "Carriage preview " + type);
+            return IconRasteriser.Rasterise(body, "Carriage preview " + (int)type);
         }
         finally
         {
@@ -53,7 +57,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void BuildChoiceIcons() => offerIcons.BuildChoiceIcons(type => BuildCarriageIcon(type));
 
-    private void DressIconCarriage(SceneObject body, int type, int carSkin)
+    private void DressIconCarriage(SceneObject body, CarriageType type, int carSkin)
     {
         if (IsWeaponCar(type))
             BuildWeaponCarVisual(body, type);

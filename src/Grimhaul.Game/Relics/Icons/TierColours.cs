@@ -14,7 +14,7 @@ internal static class TierColours
             _ => rarityColors[(int)tier],
         };
 
-    public static Colour CarriageTierColor(int type) =>
+    public static Colour CarriageTierColor(CarriageType type) =>
         type == CarriageType.ThunderstormArray ? TdRewardGold
         : IsWeaponCar(type) ? WeaponTierColor(GetWeaponTier(type))
         : mint;

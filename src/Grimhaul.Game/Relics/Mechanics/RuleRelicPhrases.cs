@@ -5,7 +5,12 @@ namespace Grimhaul.Relics.Mechanics;
 /// <summary>What a relic with a rule of its own says it does for one carriage; null when it does nothing for it.</summary>
 internal static class RuleRelicPhrases
 {
-    public static string? RedesignedRelicFeedback(RelicId relic, SceneObject body, int type, IBattlefield battle)
+    public static string? RedesignedRelicFeedback(
+        RelicId relic,
+        SceneObject body,
+        CarriageType type,
+        IBattlefield battle
+    )
     {
         bool weapon = IsWeaponCar(type);
         bool locomotive = body == battle.locomotive;
@@ -43,7 +48,7 @@ internal static class RuleRelicPhrases
         };
     }
 
-    public static string? PowerRelicFeedback(RelicId relic, SceneObject body, int type, IBattlefield battle)
+    public static string? PowerRelicFeedback(RelicId relic, SceneObject body, CarriageType type, IBattlefield battle)
     {
         bool weapon = IsWeaponCar(type);
         bool locomotive = body == battle.locomotive;

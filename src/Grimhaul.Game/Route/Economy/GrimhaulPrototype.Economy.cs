@@ -106,7 +106,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>The carriage type that the supply station's screen shows for a body.</summary>
-    internal int CarModuleType(SceneObject body) =>
+    internal CarriageType CarModuleType(SceneObject body) =>
         body == locomotive ? CarriageType.AuxiliaryEngine : FindWeaponCar(body)?.type ?? CarriageType.MachineGun;
 
     private int RepairCost(CarState state)

@@ -18,7 +18,7 @@ internal static class CarriageArt
         }
     }
 
-    public static (Colour Shell, Colour Accent) CarriagePaint(int type) =>
+    public static (Colour Shell, Colour Accent) CarriagePaint(CarriageType type) =>
         type switch
         {
             CarriageType.Locomotive => (new(0.67f, 0.75f, 0.75f), mint),
@@ -29,7 +29,7 @@ internal static class CarriageArt
             _ => (new(0.39f, 0.54f, 0.6f), mint),
         };
 
-    public static Colour WeaponHullPaint(int type)
+    public static Colour WeaponHullPaint(CarriageType type)
     {
         Colour paint = Colour.Lerp(WeaponIdentityColor(type), ink, 0.4f);
         return GetWeaponTier(type) switch
@@ -41,7 +41,7 @@ internal static class CarriageArt
     }
 
     /// <summary>The bevels, rivets and roof of a railway carriage.</summary>
-    public static void AddRailwayRoof(SceneObject body, int type)
+    public static void AddRailwayRoof(SceneObject body, CarriageType type)
     {
         var (shell, accent) = CarriagePaint(type);
         AddCarriageDetail(body, shell);
@@ -64,7 +64,7 @@ internal static class CarriageArt
     }
 
     /// <summary>One chevron for each tier, and a gold frame for the third. Nothing on a utility carriage.</summary>
-    public static void AddWeaponTierTrim(SceneObject body, int type, Colour accent)
+    public static void AddWeaponTierTrim(SceneObject body, CarriageType type, Colour accent)
     {
         var (trim, chevrons) = GetWeaponTier(type) switch
         {
@@ -87,7 +87,7 @@ internal static class CarriageArt
     }
 
     /// <summary>Returns the mount, which aiming turns.</summary>
-    public static SceneObject BuildWeaponCarVisual(SceneObject body, int type)
+    public static SceneObject BuildWeaponCarVisual(SceneObject body, CarriageType type)
     {
         var mount = new SceneObject("Weapon mount", body) { LocalScale = new Vector2(1.15f) };
         BuildWeaponSilhouette(mount, type);

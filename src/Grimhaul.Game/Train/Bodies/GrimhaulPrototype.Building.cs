@@ -7,13 +7,13 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>Under <see cref="train"/> the body joins the train; under any other parent it is only a picture.</summary>
     /// <param name="road">A picture of the convoy's road vehicle.</param>
-    internal SceneObject BuildCar(SceneObject parent, float y, int type, bool road = false)
+    internal SceneObject BuildCar(SceneObject parent, float y, CarriageType type, bool road = false)
     {
         string name = type switch
         {
             < 0 => "Locomotive",
             CarriageType.Unclaimed => "Unclaimed carriage",
-            _ => wagonNames[type],
+            _ => wagonNames.Of(type),
         };
         var body = new SceneObject(name, parent) { LocalPosition = new(0, y) };
         bool joins = parent == train;
@@ -40,7 +40,7 @@ internal sealed partial class GrimhaulPrototype
         return body;
     }
 
-    internal void AttachWeaponCar(int type)
+    internal void AttachWeaponCar(CarriageType type)
     {
         fusionCheckPending = true;
         MarkCarriageUsed(type);
@@ -78,16 +78,16 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>The effect text of a carriage type, untranslated.</summary>
-    internal string CarEffect(int type) => Phase2Text(CarriageTable.Card(type));
+    internal string CarEffect(CarriageType type) => Phase2Text(CarriageTable.Card(type));
 
-    private void EnterTrain(SceneObject body, SpriteRenderer armor, int type)
+    private void EnterTrain(SceneObject body, SpriteRenderer armor, CarriageType type)
     {
         int place = type == CarriageType.TailBooster ? trainOrder.Count : NewCarriageInsertIndex();
         carriages.Join(NewCarState(body, armor, type, root), place);
     }
 
     /// <summary>A fresh carriage's hull and shield, with its bars built under <paramref name="world"/>.</summary>
-    internal CarState NewCarState(SceneObject body, SpriteRenderer armor, int type, SceneObject world)
+    internal CarState NewCarState(SceneObject body, SpriteRenderer armor, CarriageType type, SceneObject world)
     {
         float hull = ResearchHull(type) * CarriageTable.HullOf(type);
         var state = new CarState

@@ -11,7 +11,7 @@ internal sealed class CarriageFlight
     public const float CarriageArrivalTime = LeadIn + CarriageShowTime + CarriageFlyTime;
 
     public int choice;
-    public int type;
+    public CarriageType type;
     public float age;
 
     /// <summary>On the canvas.</summary>
@@ -45,6 +45,6 @@ internal sealed class CarriageFlight
         Panel(picture.Grown(5), new Colour(0.18f, 0.4f, 0.45f));
         GrimhaulFocusFx.DrawTexture(picture, icon);
         if (flown == 0)
-            Text(picture.Centre.X - 160, picture.Bottom + 16, 320, 32, wagonNames[type], routeLabel);
+            Text(picture.Centre.X - 160, picture.Bottom + 16, 320, 32, wagonNames.Of(type), routeLabel);
     }
 }

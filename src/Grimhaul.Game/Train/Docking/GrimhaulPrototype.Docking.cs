@@ -14,7 +14,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The rack that stands by the track when the next pickup is a side weapon.</summary>
     private SceneObject? sideNode;
 
-    internal void BeginCarriageFlight(int choice, int type) =>
+    internal void BeginCarriageFlight(int choice, CarriageType type) =>
         carriages.Fly(
             new CarriageFlight
             {
@@ -24,7 +24,7 @@ internal sealed partial class GrimhaulPrototype
             }
         );
 
-    internal void BeginShopCarriageFlight(int type, Vector2 start, bool markII) =>
+    internal void BeginShopCarriageFlight(CarriageType type, Vector2 start, bool markII) =>
         carriages.Fly(
             new CarriageFlight
             {
@@ -134,7 +134,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     private void DrawCarriageAcquisition() =>
-        carriageFlight?.Draw(WorldToHud(CarriageDockPosition(carriageFlight)), carIcons[carriageFlight.type]);
+        carriageFlight?.Draw(WorldToHud(CarriageDockPosition(carriageFlight)), carIcons.Of(carriageFlight.type));
 
     private SceneObject BuildWeaponRack()
     {

@@ -77,7 +77,7 @@ internal sealed partial class GrimhaulPrototype
             : SpeedModel.BaseSpeed
                 * (1 + 0.35f * TailThrust + 0.12f * ActiveSupportCount(CarriageType.AuxiliaryEngine));
 
-    internal int ActiveSupportCount(int type)
+    internal int ActiveSupportCount(CarriageType type)
     {
         int count = 0;
         foreach (WeaponCar car in weaponCars)

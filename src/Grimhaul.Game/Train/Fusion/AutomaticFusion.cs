@@ -27,7 +27,7 @@ internal sealed class AutomaticFusion(IFusionBench bench, IBattlefield battle, I
 
     /// <summary>Seconds into the prelude while it runs, and then into the show.</summary>
     public float Age { get; private set; }
-    public int Type { get; private set; }
+    public CarriageType Type { get; private set; }
     public bool ToMarkIII { get; private set; }
 
     /// <summary>Where the three stood when the sequence began: on the canvas, and in the train counting from 1.</summary>
@@ -38,7 +38,7 @@ internal sealed class AutomaticFusion(IFusionBench bench, IBattlefield battle, I
     public void Check()
     {
         bench.fusionCheckPending = false;
-        for (int type = 0; type < CarriageType.Count; type++)
+        for (CarriageType type = 0; (int)type < CarriageTypes.Count; type++)
         {
             List<WeaponCar> candidates = bench.FusionCandidates(type);
             if (candidates.Count < Sources.Length)
@@ -78,7 +78,7 @@ internal sealed class AutomaticFusion(IFusionBench bench, IBattlefield battle, I
         Age = 0;
     }
 
-    private void BeginPrelude(int type, List<WeaponCar> candidates)
+    private void BeginPrelude(CarriageType type, List<WeaponCar> candidates)
     {
         for (int i = 0; i < Sources.Length; i++)
             Sources[i] = (

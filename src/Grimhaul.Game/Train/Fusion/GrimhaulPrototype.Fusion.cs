@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         || ScreenTransitionBusy;
 
     /// <summary>The Mark I carriages of a type, or its Mark IIs when those are too few; the one to keep comes first.</summary>
-    public List<WeaponCar> FusionCandidates(int type)
+    public List<WeaponCar> FusionCandidates(CarriageType type)
     {
         int grade = CountFusible(type, 1) >= FusionIngredients ? 1 : 2;
         return
@@ -51,10 +51,10 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         ];
     }
 
-    internal bool ChoiceTriggersFusion(int type, bool incomingMarkII) =>
+    internal bool ChoiceTriggersFusion(CarriageType type, bool incomingMarkII) =>
         FusionUnlocked && CountFusible(type, incomingMarkII ? 2 : 1) >= FusionIngredients - 1;
 
-    public bool FuseCarriages(int type)
+    public bool FuseCarriages(CarriageType type)
     {
         if (!FusionPossible || FusionCandidates(type) is not [var kept, var second, var third, ..])
             return false;
@@ -160,10 +160,10 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
             fusionShow.DrawReadyCaption(card, toMarkIII);
     }
 
-    private bool Fusible(WeaponCar car, int type, int grade) =>
+    private bool Fusible(WeaponCar car, CarriageType type, int grade) =>
         car.type == type && car.MarkLevel == grade && car.body.Exists && GetCarState(car.body) != null;
 
-    private int CountFusible(int type, int grade)
+    private int CountFusible(CarriageType type, int grade)
     {
         int count = 0;
         foreach (WeaponCar car in weaponCars)
@@ -205,7 +205,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         Notice(CarModelName(kept) + " 合成成功 · 保留改装等级 " + kept.retrofitRank);
         RecordBalance(
             "car_fusion",
-            $"type={kept.type};" + (kept.markIII ? "model=III;weight=2.25" : "model=II;weight=1.5")
+            $"type={(int)kept.type};" + (kept.markIII ? "model=III;weight=2.25" : "model=II;weight=1.5")
         );
     }
 }

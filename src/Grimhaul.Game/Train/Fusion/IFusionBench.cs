@@ -7,8 +7,8 @@ internal interface IFusionBench
     bool fusionCheckPending { get; set; }
 
     /// <summary>The carriages of the type that may be fused, the one that is kept first.</summary>
-    List<WeaponCar> FusionCandidates(int type);
+    List<WeaponCar> FusionCandidates(CarriageType type);
 
     /// <summary>Fuses three of the type into one of the next grade; false when they cannot be fused.</summary>
-    bool FuseCarriages(int type);
+    bool FuseCarriages(CarriageType type);
 }

@@ -13,11 +13,12 @@ internal sealed partial class GrimhaulPrototype : ILiveriedCars
     internal int selectedLocoSkin => liveries.loco.Selected;
     internal int selectedCarSkin => liveries.cars.Selected;
 
-    SceneObject ILiveriedCars.BuildCar(SceneObject parent, float y, int type) => BuildCar(parent, y, type);
+    SceneObject ILiveriedCars.BuildCar(SceneObject parent, float y, CarriageType type) => BuildCar(parent, y, type);
 
     void ILiveriedCars.WearLocomotiveLivery(SceneObject body) => ApplyLocomotiveSkin(body, selectedLocoSkin);
 
-    void ILiveriedCars.WearCarriageLivery(SceneObject body, int type) => ApplyCarriageSkin(body, type, selectedCarSkin);
+    void ILiveriedCars.WearCarriageLivery(SceneObject body, CarriageType type) =>
+        ApplyCarriageSkin(body, type, selectedCarSkin);
 
     private bool LevelRewardWindowVisible =>
         levelDetailsOpen && !levelMapPhase2Tab && miniGamePreview < 0 && !endlessPreview;
@@ -43,7 +44,7 @@ internal sealed partial class GrimhaulPrototype : ILiveriedCars
     }
 
     /// <summary>For a newly built carriage: the livery blends with the colour that its armour has now.</summary>
-    internal void ApplyCarriageSkin(SceneObject body, int type, int skin)
+    internal void ApplyCarriageSkin(SceneObject body, CarriageType type, int skin)
     {
         if (
             skin > FactoryTheme

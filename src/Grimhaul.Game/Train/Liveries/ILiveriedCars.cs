@@ -7,11 +7,11 @@ namespace Grimhaul.Train.Liveries;
 internal interface ILiveriedCars
 {
     /// <summary>A body of the type, only a picture under any parent but the run's train.</summary>
-    SceneObject BuildCar(SceneObject parent, float y, int type);
+    SceneObject BuildCar(SceneObject parent, float y, CarriageType type);
 
     /// <summary>Paints a locomotive's body in the locomotive livery that is worn.</summary>
     void WearLocomotiveLivery(SceneObject body);
 
     /// <summary>Paints a newly built carriage's body in the carriage livery that is worn.</summary>
-    void WearCarriageLivery(SceneObject body, int type);
+    void WearCarriageLivery(SceneObject body, CarriageType type);
 }

@@ -4,7 +4,7 @@ namespace Grimhaul.Train.Liveries;
 internal sealed class SkinPreviews(IGameArt art)
 {
     /// <summary>The carriages that present a livery.</summary>
-    public static readonly (int Type, string Name)[] SkinShowcaseCars =
+    public static readonly (CarriageType Type, string Name)[] SkinShowcaseCars =
     [
         (CarriageType.MachineGun, "机枪车厢"),
         (CarriageType.Shotgun, "霰弹车厢"),
@@ -14,12 +14,12 @@ internal sealed class SkinPreviews(IGameArt art)
         (CarriageType.AuxiliaryEngine, "辅助车头"),
     ];
 
-    private readonly Dictionary<(int Theme, int Type), Texture> pictures = [];
+    private readonly Dictionary<(int Theme, CarriageType Type), Texture> pictures = [];
     private int skinPreviewBuiltFrame = -1;
 
     /// <param name="type">A carriage type, or the locomotive's.</param>
     /// <param name="swatch">The size of the stand-in; none if left out.</param>
-    public void Draw(Rect area, int theme, int type, Vector2 swatch = default)
+    public void Draw(Rect area, int theme, CarriageType type, Vector2 swatch = default)
     {
         if (!Gui.IsRepaint)
             return;
@@ -29,7 +29,7 @@ internal sealed class SkinPreviews(IGameArt art)
             LiveryMarks.DrawSkinSwatch(Rect.Around(area.Centre, swatch.X, swatch.Y), theme);
     }
 
-    private Texture? SkinPreview(int theme, int type)
+    private Texture? SkinPreview(int theme, CarriageType type)
     {
         if (pictures.TryGetValue((theme, type), out Texture? picture) && picture.Exists)
             return picture;

@@ -12,14 +12,14 @@ internal sealed class CarPreview : IDisposable
 
     public readonly PreviewHorde horde;
     private readonly GrimhaulPrototype game;
-    private readonly int pvType;
+    private readonly CarriageType pvType;
     private readonly float pvScrollSpeed;
     private readonly SceneObject pvRoot;
     private readonly Camera pvCam;
     private readonly PreviewGround ground;
     private readonly List<Action> giveBack = [];
 
-    public CarPreview(GrimhaulPrototype game, int type)
+    public CarPreview(GrimhaulPrototype game, CarriageType type)
     {
         (this.game, pvType) = (game, type);
         BorrowRun();
@@ -145,7 +145,7 @@ internal sealed class CarPreview : IDisposable
         PvAddCar(CarriageType.MachineGun, y: -3.35f, hullShare: 0.5f);
     }
 
-    private SceneObject PvAddCar(int type, float y, float hullShare)
+    private SceneObject PvAddCar(CarriageType type, float y, float hullShare)
     {
         SceneObject body = game.BuildCar(pvRoot, y, type);
         if (IsWeaponCar(type))

@@ -18,13 +18,13 @@ internal sealed partial class GrimhaulPrototype
     internal MountOverlay mountOverlay => field ??= new(this, this, this, Mounting);
 
     /// <summary>The type being mounted, or -1. The mount view is open exactly while there is one.</summary>
-    internal int selectedSideWeapon => Mounting.Type;
+    internal CarriageType selectedSideWeapon => Mounting.Type;
 
     internal bool shopSideWeaponMount => Mounting.FromShop;
 
     internal bool NextWagonIsSideWeapon => sideWeaponSchedule.Contains(nextWagonDistance);
 
-    public Texture MountIcon(int type) => turretPictures.TdBuildTowerArt(type);
+    public Texture MountIcon(CarriageType type) => turretPictures.TdBuildTowerArt(type);
 
     /// <summary>One from each equal stretch of the pickup schedule, so that they spread over the route.</summary>
     internal void AssignSideWeaponNodes()
@@ -43,15 +43,18 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Bans do not apply to side weapons.</summary>
     internal void OpenSideWeaponPickup(bool fromFork)
     {
-        List<int> pool =
+        List<CarriageType> pool =
         [
-            .. Enumerable.Range(0, CarriageType.Count).Where(type => IsWeaponCar(type) && CarBlueprintUnlocked(type)),
+            .. Enumerable
+                .Range(0, CarriageTypes.Count)
+                .Select(type => (CarriageType)type)
+                .Where(type => IsWeaponCar(type) && CarBlueprintUnlocked(type)),
         ];
         var random = new Random(runSeed ^ (fromFork ? 20253 : 0) ^ (run.wagonEncounterCount + 1) * SideWeaponSeed);
         for (int slot = 0; slot < cardChoice.Count; slot++)
         {
-            cardChoice.Deal(slot, new(pool[random.Next(pool.Count)]));
-            pool.Remove(cardChoice[slot].Id);
+            cardChoice.Deal(slot, new((int)pool[random.Next(pool.Count)]));
+            pool.Remove(cardChoice[slot].Carriage);
         }
         BeginChoice(true);
         cardChoice.MarkSideWeapons();
@@ -59,7 +62,7 @@ internal sealed partial class GrimhaulPrototype
             cardChoice.MarkExtra();
     }
 
-    internal void OpenMountView(int type, bool fromShop = false)
+    internal void OpenMountView(CarriageType type, bool fromShop = false)
     {
         ResetCameraShake();
         Mounting.Show(type, fromShop, Clock.UnscaledTime);

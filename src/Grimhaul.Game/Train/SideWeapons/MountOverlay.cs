@@ -31,7 +31,7 @@ internal sealed class MountOverlay(IGameArt art, IBattlefield battle, IScreenFlo
             );
     }
 
-    private static void DrawHeader(int type)
+    private static void DrawHeader(CarriageType type)
     {
         HudPixel(24, 18, 1232, 78, new Colour(0.035f, 0.065f, 0.1f, 0.91f));
         TranslatedText(new Rect(115, 24, 748, 34), L("安装侧身武器") + " · " + SideWeaponName(type), serviceName);
@@ -58,7 +58,7 @@ internal sealed class MountOverlay(IGameArt art, IBattlefield battle, IScreenFlo
         );
     }
 
-    private void DrawSockets(int type, float age, bool placingAll)
+    private void DrawSockets(CarriageType type, float age, bool placingAll)
     {
         GrimhaulFocusFx.DrawTexture(MountHeaderIcon, art.MountIcon(type));
         Text(115, 58, 870, 30, "点亮框安装。金色框已有武器，点按即可替换。", serviceNote);

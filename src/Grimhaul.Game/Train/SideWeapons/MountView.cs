@@ -9,7 +9,7 @@ internal sealed class MountView(Camera cam, CameraReturn cameraReturn)
     private (Vector2 Position, float Size) savedCamera;
 
     /// <summary>The type being mounted, or -1. The view is open exactly while there is one.</summary>
-    public int Type { get; private set; } = -1;
+    public CarriageType Type { get; private set; } = CarriageTypes.None;
 
     /// <summary>Bought at a shop, so that it cannot be put back for another.</summary>
     public bool FromShop { get; private set; }
@@ -27,7 +27,7 @@ internal sealed class MountView(Camera cam, CameraReturn cameraReturn)
 
     public bool Open => Type >= 0;
 
-    public void Show(int type, bool fromShop, float now)
+    public void Show(CarriageType type, bool fromShop, float now)
     {
         savedCamera = (cam.Position, cam.Size);
         (Type, FromShop, OpenedAt) = (type, fromShop, now);
@@ -39,7 +39,7 @@ internal sealed class MountView(Camera cam, CameraReturn cameraReturn)
         if (!Open)
             return;
         cameraReturn.Leave(cam, savedCamera, immediate);
-        (Type, FromShop, Host) = (-1, false, null);
+        (Type, FromShop, Host) = (CarriageTypes.None, false, null);
     }
 
     /// <summary>Sends the gun to a socket; false while none is being mounted or one is already on its way.</summary>

@@ -12,7 +12,7 @@ internal static class SideGuns
         ref right ? ref host.rightWeapon : ref host.leftWeapon;
 
     /// <summary>Whatever was in the socket is discarded.</summary>
-    public static void AttachSideGun(CarState host, bool right, int type)
+    public static void AttachSideGun(CarState host, bool right, CarriageType type)
     {
         float side = right ? 1 : -1;
         var socket = new SceneObject(
@@ -39,6 +39,6 @@ internal static class SideGuns
     }
 
     /// <summary>Translated, and without the word for carriage.</summary>
-    public static string SideWeaponName(int type) =>
-        L(wagonNames[type]).Replace("车厢", "").Replace(" Carriage", "").Replace(" Car", "");
+    public static string SideWeaponName(CarriageType type) =>
+        L(wagonNames.Of(type)).Replace("车厢", "").Replace(" Carriage", "").Replace(" Car", "");
 }

@@ -4,7 +4,7 @@ namespace Grimhaul.Train.Turrets;
 internal static class TurretArt
 {
     /// <summary>The colour that marks a weapon's turret and hull: its category's, unless it burns or freezes.</summary>
-    public static Colour WeaponIdentityColor(int type) =>
+    public static Colour WeaponIdentityColor(CarriageType type) =>
         type switch
         {
             CarriageType.Flamethrower => new(1, 0.56f, 0.18f),
@@ -12,7 +12,7 @@ internal static class TurretArt
             _ => categoryIdentity[Max(WeaponCategory(type), 0)],
         };
 
-    public static void BuildWeaponSilhouette(SceneObject mount, int type)
+    public static void BuildWeaponSilhouette(SceneObject mount, CarriageType type)
     {
         Colour identity = WeaponIdentityColor(type);
         foreach (TurretPiece piece in TurretDesigns.PiecesOf(type))

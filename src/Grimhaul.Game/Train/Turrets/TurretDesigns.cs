@@ -12,7 +12,7 @@ internal static class TurretDesigns
         Box(0, 0.55f, 0.16f, 1, TurretTone.Identity, 9),
     ];
 
-    public static IReadOnlyList<TurretPiece> PiecesOf(int type) =>
+    public static IReadOnlyList<TurretPiece> PiecesOf(CarriageType type) =>
         type switch
         {
             CarriageType.MachineGun => BulletTurrets.MachineGun,

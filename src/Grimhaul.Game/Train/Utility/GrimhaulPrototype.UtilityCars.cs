@@ -16,7 +16,7 @@ internal sealed partial class GrimhaulPrototype
     internal bool factoryChoice => cardChoice.Extra;
     private readonly ShieldShell shieldShell = new();
 
-    internal void AttachFunctionalCar(SceneObject body, int type)
+    internal void AttachFunctionalCar(SceneObject body, CarriageType type)
     {
         UtilityArt.BuildFunctionalCarVisual(body, type);
         bool nitro = type == CarriageType.Nitro;

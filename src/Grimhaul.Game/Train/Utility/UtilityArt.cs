@@ -26,7 +26,7 @@ internal static class UtilityArt
         FurnaceIron = new(0.25f, 0.28f, 0.3f),
         FurnaceBronze = new(0.55f, 0.43f, 0.3f);
 
-    private static readonly Dictionary<int, Piece[]> Equipment = new()
+    private static readonly Dictionary<CarriageType, Piece[]> Equipment = new()
     {
         [AuxiliaryEngine] =
         [
@@ -152,7 +152,7 @@ internal static class UtilityArt
         .. Pair(new("Booster exhaust core", 0.52f, -1.1f, 0.17f, 0.26f, new(1, 0.94f, 0.65f), 9)),
     ];
 
-    public static void BuildFunctionalCarVisual(SceneObject body, int type)
+    public static void BuildFunctionalCarVisual(SceneObject body, CarriageType type)
     {
         Build(body, Equipment[type]);
         if (type == TailBooster)

@@ -36,7 +36,7 @@ internal sealed partial class GrimhaulPrototype
         RaiseRetrofitRank(car);
         shops.Retrofitted(car);
         PlaySfx(Sfx.Purchase);
-        RecordBalancePurchase("upgrade", car.type, CarModelName(car) + " · 强化等级 " + car.retrofitRank, cost);
+        RecordBalancePurchase("upgrade", (int)car.type, CarModelName(car) + " · 强化等级 " + car.retrofitRank, cost);
         RecordBalanceShopOffers("强化后");
         StartWorkshopMotion(car, car.type);
         return true;
@@ -44,8 +44,8 @@ internal sealed partial class GrimhaulPrototype
 
     internal Texture WorkshopIcon(WeaponCar car) => WorkshopIcon(car.type);
 
-    public Texture WorkshopIcon(int type) =>
-        type >= 0 ? carIcons[type]
+    public Texture WorkshopIcon(CarriageType type) =>
+        type >= 0 ? carIcons.Of(type)
         : phase2Mode ? phase2LeadIcon
         : encyclopediaEngineIcon;
 
@@ -59,7 +59,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void DrawWorkshop() => workshopScreen.Draw();
 
-    internal void StartWorkshopMotion(WeaponCar car, int oldType) => retrofitMotion.Start(car, oldType);
+    internal void StartWorkshopMotion(WeaponCar car, CarriageType oldType) => retrofitMotion.Start(car, oldType);
 
     internal void UpdateWorkshopMotion()
     {

@@ -4,7 +4,7 @@ namespace Grimhaul.Train.Workshop;
 internal interface IWorkshopPictures
 {
     /// <summary>A carriage type's icon, or the lead's for the locomotive.</summary>
-    Texture WorkshopIcon(int type);
+    Texture WorkshopIcon(CarriageType type);
 
     /// <summary>A carriage's icon with the badges of its retrofit rank and its grade.</summary>
     void DrawBadgedCarIcon(Rect area, WeaponCar car);

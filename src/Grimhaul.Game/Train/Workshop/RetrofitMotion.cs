@@ -18,7 +18,7 @@ internal sealed class RetrofitMotion(
 
     private readonly HiddenSprites hiddenCarriage = new();
     private WeaponCar? car;
-    private int oldType;
+    private CarriageType oldType;
     private float age;
 
     /// <summary>The carriage's place on the canvas.</summary>
@@ -28,7 +28,7 @@ internal sealed class RetrofitMotion(
 
     private GuiStyle Heading => field ??= serviceTitle with { Alignment = Alignment.MiddleCentre };
 
-    public void Start(WeaponCar changed, int formerType)
+    public void Start(WeaponCar changed, CarriageType formerType)
     {
         Reset();
         (car, oldType, age) = (changed, formerType, 0);

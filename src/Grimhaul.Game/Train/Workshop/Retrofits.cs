@@ -24,10 +24,10 @@ internal static class Retrofits
         };
     }
 
-    public static bool IsEngine(int type) => type is Locomotive or AuxiliaryEngine;
+    public static bool IsEngine(CarriageType type) => type is Locomotive or AuxiliaryEngine;
 
     /// <summary>Grows the hull of the kinds whose job is to survive; the damage already taken stays the same.</summary>
-    public static void BoostHull(CarState state, int type, int newRank)
+    public static void BoostHull(CarState state, CarriageType type, int newRank)
     {
         if (!IsEngine(type) && type is not (Decoy or Stealth))
             return;
@@ -37,7 +37,7 @@ internal static class Retrofits
     }
 
     /// <summary>The three things that one rank gives.</summary>
-    public static string[] WorkshopStatLabels(int type)
+    public static string[] WorkshopStatLabels(CarriageType type)
     {
         var (first, second) = type switch
         {
@@ -60,7 +60,7 @@ internal static class Retrofits
     }
 
     /// <summary>The result card's lines for a carriage that has just reached a rank.</summary>
-    public static string[] ResultLines(int type, int rank)
+    public static string[] ResultLines(CarriageType type, int rank)
     {
         string armour = Change("强化减伤     ", 0, 10);
         if (IsEngine(type))

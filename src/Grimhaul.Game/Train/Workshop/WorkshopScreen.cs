@@ -4,7 +4,7 @@ namespace Grimhaul.Train.Workshop;
 internal sealed class WorkshopScreen(GrimhaulPrototype game)
 {
     public const float CardPitch = 216;
-    private const int NoSelection = int.MinValue;
+    private const CarriageType NoSelection = (CarriageType)int.MinValue;
 
     public static readonly Rect Strip = new(112, 166, 1056, 285);
     public static readonly Rect ConfirmButton = new(112, 552, 684, 64);
@@ -12,7 +12,7 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
 
     private Vector2 workshopScroll;
     private float resultShownAt;
-    private int labelledType = NoSelection;
+    private CarriageType labelledType = NoSelection;
     private string[] statLabels = [];
 
     private GuiStyle CardName =>

@@ -6,7 +6,8 @@ public sealed class ArsenalTests : IDisposable
 {
     private readonly Arena arena = new();
 
-    public static TheoryData<int> Weapons => [.. Enumerable.Range(0, CarriageType.Count).Where(IsWeaponCar)];
+    public static TheoryData<int> Weapons =>
+        [.. Enumerable.Range(0, CarriageTypes.Count).Where(type => IsWeaponCar((CarriageType)type))];
     private GrimhaulPrototype Game => arena.Game;
 
     public void Dispose() => arena.Dispose();
@@ -15,7 +16,7 @@ public sealed class ArsenalTests : IDisposable
     [MemberData(nameof(Weapons))]
     public void EveryWeaponFiresHurtsAndIsCredited(int type)
     {
-        WeaponCar car = arena.Attach(type);
+        WeaponCar car = arena.Attach((CarriageType)type);
         Enemy enemy = arena.Zombie(car.mount.Position + new Vector2(3, 0), 10_000);
         arena.Fight(3);
         Assert.InRange(10_000 - enemy.hp, 20, 2000);
@@ -26,12 +27,12 @@ public sealed class ArsenalTests : IDisposable
     // A fault costs only the step it happened in, so a shot that it breaks off must not lend its turret, category or
     // credit to the hits of the next step. Nested in relic damage, the depth must come back to where it was.
     [Theory]
-    [InlineData(Arc)]
-    [InlineData(MachineGun)]
-    [InlineData(BallLightning)]
+    [InlineData((int)Arc)]
+    [InlineData((int)MachineGun)]
+    [InlineData((int)BallLightning)]
     public void AShotThatFailsLeavesNoShotBehind(int type)
     {
-        WeaponCar car = arena.Attach(type);
+        WeaponCar car = arena.Attach((CarriageType)type);
         var bodiless = new Enemy
         {
             type = EnemyKind.Walker,
@@ -52,31 +53,31 @@ public sealed class ArsenalTests : IDisposable
 
     // One shot along x at a target 4 away: what a second zombie takes, in base damage.
     [Theory]
-    [InlineData(Laser, 9, 0.6f, 34)]
-    [InlineData(Laser, -1, 0, 0)]
-    [InlineData(Hammer, 0.5f, 1.6f, 19.25f)]
-    [InlineData(Hammer, -2, 0, 0)]
-    [InlineData(Spore, 4, 2, 48)]
-    [InlineData(Mortar, 4, 2.9f, 70)]
-    [InlineData(TripleAutocannon, 2.5f, 0, 48)]
-    [InlineData(BallLightning, 4, 3, 60)]
-    [InlineData(PrismCannon, 4, 4, 21)]
-    [InlineData(BoomerangSaw, 3, 0.5f, 80)]
-    [InlineData(QuakeHammer, -4, 0, 110)]
-    [InlineData(CorrosiveJet, 4, 3, 0)]
-    [InlineData(Railgun, 14, 0.7f, 96)]
-    [InlineData(AirburstShotgun, 6, 1, 288)]
-    [InlineData(AirburstShotgun, 2, 0, 0)]
-    [InlineData(SweepingLance, 3, 0, 120)]
-    [InlineData(OrbitingSaws, 0, -4, 160)]
-    [InlineData(OrbitingSaws, 1, 0, 0)]
-    [InlineData(TwinBlast, 7, 0, 96)]
-    [InlineData(CarpetBomber, 7.5f, 0, 70)]
-    [InlineData(Flamethrower, 4, 2.26f, 4.8f)]
-    [InlineData(Flamethrower, 4, 2.36f, 0)]
+    [InlineData((int)Laser, 9, 0.6f, 34)]
+    [InlineData((int)Laser, -1, 0, 0)]
+    [InlineData((int)Hammer, 0.5f, 1.6f, 19.25f)]
+    [InlineData((int)Hammer, -2, 0, 0)]
+    [InlineData((int)Spore, 4, 2, 48)]
+    [InlineData((int)Mortar, 4, 2.9f, 70)]
+    [InlineData((int)TripleAutocannon, 2.5f, 0, 48)]
+    [InlineData((int)BallLightning, 4, 3, 60)]
+    [InlineData((int)PrismCannon, 4, 4, 21)]
+    [InlineData((int)BoomerangSaw, 3, 0.5f, 80)]
+    [InlineData((int)QuakeHammer, -4, 0, 110)]
+    [InlineData((int)CorrosiveJet, 4, 3, 0)]
+    [InlineData((int)Railgun, 14, 0.7f, 96)]
+    [InlineData((int)AirburstShotgun, 6, 1, 288)]
+    [InlineData((int)AirburstShotgun, 2, 0, 0)]
+    [InlineData((int)SweepingLance, 3, 0, 120)]
+    [InlineData((int)OrbitingSaws, 0, -4, 160)]
+    [InlineData((int)OrbitingSaws, 1, 0, 0)]
+    [InlineData((int)TwinBlast, 7, 0, 96)]
+    [InlineData((int)CarpetBomber, 7.5f, 0, 70)]
+    [InlineData((int)Flamethrower, 4, 2.26f, 4.8f)]
+    [InlineData((int)Flamethrower, 4, 2.36f, 0)]
     public void AShotHasItsShape(int type, float x, float y, float damage)
     {
-        WeaponCar car = arena.Attach(type);
+        WeaponCar car = arena.Attach((CarriageType)type);
         Enemy target = arena.Zombie(car.mount.Position + new Vector2(4, 0));
         Enemy bystander = arena.Zombie(car.mount.Position + new Vector2(x, y));
         arena.Shoot(car, target);

@@ -20,13 +20,13 @@ public sealed class FiringTests : IDisposable
     }
 
     [Theory]
-    [InlineData(CarriageType.MachineGun, false)]
-    [InlineData(CarriageType.Shotgun, false)]
-    [InlineData(CarriageType.Arc, false)]
-    [InlineData(CarriageType.MachineGun, true)]
+    [InlineData((int)CarriageType.MachineGun, false)]
+    [InlineData((int)CarriageType.Shotgun, false)]
+    [InlineData((int)CarriageType.Arc, false)]
+    [InlineData((int)CarriageType.MachineGun, true)]
     public void ATurretSwingsRoundAndKillsUnlessWrecked(int type, bool wrecked)
     {
-        WeaponCar car = arena.Attach(type);
+        WeaponCar car = arena.Attach((CarriageType)type);
         CarState state = Game.GetCarState(car.body)!;
         state.wrecked = wrecked;
         Enemy enemy = arena.Zombie(car.mount.Position + new Vector2(2, -2), 20);
@@ -86,7 +86,7 @@ public sealed class FiringTests : IDisposable
         Assert.DoesNotContain(missile, Game.bullets);
         Assert.InRange(Vector2.Distance(missile.pos, aside.pos), 0, 0.4f);
 
-        Bullet Launch(int kind)
+        Bullet Launch(CarriageType kind)
         {
             Game.Fire(default, Vector2.UnitX, CarriageType.MachineGun, 1);
             Game.bullets[^1].kind = kind;

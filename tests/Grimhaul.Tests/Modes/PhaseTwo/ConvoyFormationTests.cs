@@ -25,7 +25,7 @@ public sealed class ConvoyFormationTests : IDisposable
         Assert.Equal([new(-1, 0), new(0, -1), new(0, 1), new(1, 0)], game.convoyFormation.phase2AdjacentCache);
         driver.Click(game.placementOverlay.Cell(new(0, 1)));
         driver.Press(Key.Escape);
-        Assert.True(game is { phase2PlaceType: -1, choosing: true, paused: false, weaponCars: [] });
+        Assert.True(game is { phase2PlaceType: CarriageTypes.None, choosing: true, paused: false, weaponCars: [] });
 
         game.Choose(1);
         driver.Wait(1);
@@ -44,7 +44,7 @@ public sealed class ConvoyFormationTests : IDisposable
         driver.ConnectPad();
         driver.PressPad(JoystickButton.A);
         driver.PressPad(JoystickButton.A);
-        Assert.True(game is { phase2PlaceType: -1, choosing: false, run.wagonEncounterCount: 1 });
+        Assert.True(game is { phase2PlaceType: CarriageTypes.None, choosing: false, run.wagonEncounterCount: 1 });
     }
 
     [Theory]
@@ -81,7 +81,7 @@ public sealed class ConvoyFormationTests : IDisposable
                 Place(row, lane);
         game.OpenPhase2Placement(CarriageType.Arc, markII: false, fromShop: true);
         driver.Step();
-        Assert.Equal((-1, 42), (game.phase2PlaceType, game.weaponCars.Count));
+        Assert.Equal((CarriageTypes.None, 42), (game.phase2PlaceType, game.weaponCars.Count));
         Assert.Equal(new(11, -1), game.convoyFormation.AssignDefaultPhase2Slot(game.weaponCars[^1].body));
     }
 

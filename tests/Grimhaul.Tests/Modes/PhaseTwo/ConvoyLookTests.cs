@@ -23,13 +23,13 @@ public sealed class ConvoyLookTests
         driver.StartConvoy();
         Assert.All(lasting, (thing, i) => Assert.NotEqual(railway[i], Look(thing)));
         Assert.Single(game.locomotive.Children, part => part.Name == "Phase2LeadWarRig");
-        Assert.Equal("Machine Gun Bike", L(game.vehicleNames[CarriageType.MachineGun]));
-        Assert.DoesNotContain(game.carIcons[CarriageType.Mortar], icons);
+        Assert.Equal("Machine Gun Bike", L(game.vehicleNames.Of(CarriageType.MachineGun)));
+        Assert.DoesNotContain(game.carIcons.Of(CarriageType.Mortar), icons);
 
         driver.StartRun(LevelId.WindsweptCanyon);
         Assert.Equal(railway, lasting.Select(Look));
         Assert.Equal(icons, [.. game.carIcons, .. game.choiceIcons]);
-        Assert.Equal("Machine Gun Car", L(game.vehicleNames[CarriageType.MachineGun]));
+        Assert.Equal("Machine Gun Car", L(game.vehicleNames.Of(CarriageType.MachineGun)));
         Assert.False(game.routeBuiltForPhase2);
     }
 
@@ -39,8 +39,9 @@ public sealed class ConvoyLookTests
         using var driver = Driver.StartGame();
         GrimhaulPrototype game = driver.StartConvoy();
         IEnumerable<string> lines = Enumerable
-            .Range(0, CarriageType.Count)
-            .SelectMany(type => new[] { game.vehicleNames[type], game.CarCategory(type), game.CarEffect(type) })
+            .Range(0, CarriageTypes.Count)
+            .Select(type => (CarriageType)type)
+            .SelectMany(type => new[] { game.vehicleNames.Of(type), game.CarCategory(type), game.CarEffect(type) })
             .SelectMany(text => L(text).Split('\n'));
         Assert.All(lines, line =>
             Assert.DoesNotMatch(@"\p{IsCJKUnifiedIdeographs}|\b([Cc]arriages?|[Tt]rain|Car)\b|\w(vehicle|convoy)", line)

@@ -12,16 +12,18 @@ internal sealed class Taste(GrimhaulPrototype game)
         if (game.openCrate != null)
             return game.CrateOffersRelic(card) ? RelicWorth((RelicId)id) : 0;
         if (game.sideWeaponChoice)
-            return Firepower(id);
-        return game.choosingWagon ? Carriage(id, game.cardChoice[card].MarkII) : RelicWorth((RelicId)id);
+            return Firepower((CarriageType)id);
+        return game.choosingWagon
+            ? Carriage(game.cardChoice[card].Carriage, game.cardChoice[card].MarkII)
+            : RelicWorth((RelicId)id);
     }
 
     public int Offer(ShopOffer offer) =>
         offer.Goods switch
         {
             ShopGoods.Relic => RelicWorth(offer.Relic),
-            ShopGoods.SideWeapon => Firepower(offer.Id),
-            _ => Carriage(offer.Id, offer.MarkII),
+            ShopGoods.SideWeapon => Firepower(offer.Carriage),
+            _ => Carriage(offer.Carriage, offer.MarkII),
         };
 
     /// <summary>A carriage that is in the train already.</summary>
@@ -34,9 +36,9 @@ internal sealed class Taste(GrimhaulPrototype game)
     public static int Branch(RouteFork fork) =>
         fork.left.crowdScale <= fork.right.crowdScale ? RouteFork.Left : RouteFork.Right;
 
-    private static int Firepower(int type) => 30 + 10 * (int)GetWeaponTier(type);
+    private static int Firepower(CarriageType type) => 30 + 10 * (int)GetWeaponTier(type);
 
-    private int Carriage(int type, bool markII)
+    private int Carriage(CarriageType type, bool markII)
     {
         int upgrade = markII || game.ChoiceTriggersFusion(type, markII) ? 25 : 0;
         if (IsWeaponCar(type))
@@ -53,7 +55,7 @@ internal sealed class Taste(GrimhaulPrototype game)
             };
     }
 
-    private int Held(int type) => game.weaponCars.Count(car => car.type == type);
+    private int Held(CarriageType type) => game.weaponCars.Count(car => car.type == type);
 
     private static int RelicWorth(RelicId id) => 20 + 8 * Relic(id).rarity + (id == RelicId.RepairKit ? 20 : 0);
 }

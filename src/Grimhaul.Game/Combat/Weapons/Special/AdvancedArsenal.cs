@@ -4,7 +4,7 @@ namespace Grimhaul.Combat.Weapons.Special;
 
 internal sealed class AdvancedShot
 {
-    public int type;
+    public CarriageType type;
     public required WeaponCar owner;
     public required Enemy target;
 
@@ -91,7 +91,7 @@ internal sealed class AdvancedArsenal(IBattleFeedback feedback, IBattlefield bat
     }
 
     /// <summary>These weapons have no bullets, pellets or chains to add to, so the relics that would give damage instead.</summary>
-    private static float FamilyRelicFactor(int type, IReadOnlyList<int> ranks) =>
+    private static float FamilyRelicFactor(CarriageType type, IReadOnlyList<int> ranks) =>
         type switch
         {
             Railgun => (1 + 0.2f * ranks.Of(RelicId.TungstenBelt))

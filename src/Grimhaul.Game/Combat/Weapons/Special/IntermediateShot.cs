@@ -3,7 +3,7 @@ namespace Grimhaul.Combat.Weapons.Special;
 /// <summary>A tier II shot that lasts: a burst, a ball of lightning, a thrown saw or a shockwave.</summary>
 internal sealed class IntermediateShot
 {
-    public int type;
+    public CarriageType type;
     public required WeaponCar owner;
     public Enemy? target;
 

@@ -14,11 +14,11 @@ internal sealed class Shells(IBattleFeedback feedback, IBattlefield battle, ICom
     /// <summary>A shot's factors, and how many shells fly on each side of the middle one.</summary>
     private readonly record struct Charge(int Flanks, float Size, float Radius, float Damage);
 
-    private Charge ChargeOf(int type) =>
+    private Charge ChargeOf(CarriageType type) =>
         type != Acid && battle.HasRelic(RelicId.ClusterCharge) ? new(1, 0.75f, 0.7f, 0.45f) : new(0, 1, 1, 1);
 
     /// <summary>One shot of the acid, rocket or mortar carriage.</summary>
-    public void FireVolley(int type, Vector2 mount, Vector2 direction, Vector2 target, float scale)
+    public void FireVolley(CarriageType type, Vector2 mount, Vector2 direction, Vector2 target, float scale)
     {
         var (name, speed) = type switch
         {
@@ -110,7 +110,7 @@ internal sealed class Shells(IBattleFeedback feedback, IBattlefield battle, ICom
     /// <summary>Null when too many bullets are in flight.</summary>
     private Bullet? Launch(
         string name,
-        int kind,
+        CarriageType kind,
         Vector2 size,
         Vector2 start,
         Vector2 velocity,

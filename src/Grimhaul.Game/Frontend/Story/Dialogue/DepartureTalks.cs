@@ -76,7 +76,7 @@ internal sealed class DepartureTalks(GrimhaulPrototype game)
             Queue(PresentationId.EngineProtection, LevelId.VerdantFrontier);
     }
 
-    public void QueueAuxiliaryEngineConversation(int type)
+    public void QueueAuxiliaryEngineConversation(CarriageType type)
     {
         if (type == CarriageType.AuxiliaryEngine)
             Queue(PresentationId.AuxiliaryEngine, LevelId.GoldenDunes);

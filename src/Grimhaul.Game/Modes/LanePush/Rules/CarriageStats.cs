@@ -7,7 +7,7 @@ namespace Grimhaul.Modes.LanePush.Rules;
 internal sealed record CarriageStats(
     string Name,
     string Role,
-    int Weapon,
+    CarriageType Weapon,
     int Cost,
     float Cooldown,
     float Health,

@@ -14,9 +14,9 @@ internal sealed partial class GrimhaulLanePush
     private readonly List<Zombie> lineOfFire = [];
 
     public int ShotsFired { get; private set; }
-    public int LastShotWeapon { get; private set; }
+    public CarriageType LastShotWeapon { get; private set; }
 
-    private void CountShot(int weapon) => (ShotsFired, LastShotWeapon) = (ShotsFired + 1, weapon);
+    private void CountShot(CarriageType weapon) => (ShotsFired, LastShotWeapon) = (ShotsFired + 1, weapon);
 
     private void Fire(Carriage carriage, Zombie? target, bool atBase)
     {
@@ -142,7 +142,7 @@ internal sealed partial class GrimhaulLanePush
             (zombie.BurnDps, zombie.BurnTime) = (Max(zombie.BurnDps, 0.3f * damage / BurnSeconds), BurnSeconds);
         if (stats.Bullet && Has(RelicId.RicochetAlloy) && NearestLiving(zombie.Position, 4 * Metre, zombie) is { } next)
         {
-            int look = stats.Weapon == CarriageType.Shotgun ? CarriageType.Shotgun : CarriageType.MachineGun;
+            CarriageType look = stats.Weapon == CarriageType.Shotgun ? CarriageType.Shotgun : CarriageType.MachineGun;
             Shots.Add(new Shot(look, zombie.Torso, next.Torso, 0.08f));
             HurtZombie(next, 0.5f * damage);
         }
@@ -161,7 +161,7 @@ internal sealed partial class GrimhaulLanePush
         }
     }
 
-    private void Explode(int look, Vector2 centre, float radius, float damage, float shownFor)
+    private void Explode(CarriageType look, Vector2 centre, float radius, float damage, float shownFor)
     {
         Shots.Add(new Shot(look, centre, centre - new Vector2(0, 10), shownFor, radius));
         foreach (Zombie zombie in Zombies)

@@ -18,11 +18,12 @@ internal abstract record Trace(float Duration)
 }
 
 /// <param name="Weapon">A <see cref="CarriageType"/>, or one of the constants here.</param>
-internal sealed record Shot(int Weapon, Vector2 From, Vector2 To, float Duration, float Splash = 0) : Trace(Duration)
+internal sealed record Shot(CarriageType Weapon, Vector2 From, Vector2 To, float Duration, float Splash = 0)
+    : Trace(Duration)
 {
-    public const int Spit = -1;
-    public const int DelayedBlast = -3;
-    public const int CorpseBlast = -4;
+    public const CarriageType Spit = (CarriageType)(-1);
+    public const CarriageType DelayedBlast = (CarriageType)(-3);
+    public const CarriageType CorpseBlast = (CarriageType)(-4);
 }
 
 /// <summary>A zombie's death, or a carriage's.</summary>

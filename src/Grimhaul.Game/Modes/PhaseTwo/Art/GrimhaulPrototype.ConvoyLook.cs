@@ -21,7 +21,12 @@ internal sealed partial class GrimhaulPrototype
     }
 
     private Texture[] BakePhase2CarIcons() =>
-        [.. Enumerable.Range(0, CarriageType.Count).Select(type => BakeCarriageIcon(type, road: true))];
+        [
+            .. Enumerable
+                .Range(0, CarriageTypes.Count)
+                .Select(type => (CarriageType)type)
+                .Select(type => BakeCarriageIcon(type, road: true)),
+        ];
 
     private void ApplyPhase2NeutralBuildings(bool enable)
     {

@@ -83,7 +83,7 @@ internal static class VehicleArt
             build(new SceneObject(name, parent));
     }
 
-    public static void BuildPhase2ConvoyVehicleChassis(SceneObject body, int type)
+    public static void BuildPhase2ConvoyVehicleChassis(SceneObject body, CarriageType type)
     {
         (Hull Hull, Vector2 Shadow, Action<SceneObject> AddParts) design = Phase2Vehicles.ClassOf(type) switch
         {

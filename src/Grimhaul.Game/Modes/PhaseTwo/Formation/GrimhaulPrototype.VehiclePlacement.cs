@@ -7,12 +7,12 @@ internal sealed partial class GrimhaulPrototype
     internal PlacementOverlay placementOverlay => field ??= new(this, this, this, convoyFormation, convoyLook);
 
     /// <summary>The type being placed, or -1. The placement is open exactly while there is one.</summary>
-    internal int phase2PlaceType => Placement.Type;
+    internal CarriageType phase2PlaceType => Placement.Type;
 
     /// <summary>Only a card can be put back; its choice is still open behind the placement.</summary>
     internal bool CanCancelPlacement => !Placement.FromShop && !adAllPlacementActive;
 
-    internal void OpenPhase2Placement(int type, bool markII, bool fromShop)
+    internal void OpenPhase2Placement(CarriageType type, bool markII, bool fromShop)
     {
         ResetCameraShake();
         Placement.Offer(type, markII, fromShop, Clock.UnscaledTime);
@@ -90,7 +90,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         else
             CloseCarriageChoice();
-        TranslatedNotice(Phrase.Of("已部署：{0} → {1}！", L(vehicleNames[type]), slot.Phase2SlotLabel));
+        TranslatedNotice(Phrase.Of("已部署：{0} → {1}！", L(vehicleNames.Of(type)), slot.Phase2SlotLabel));
     }
 
     private void ShowVehicleArrival(SceneObject body)

@@ -35,7 +35,7 @@ internal sealed class PlacementOverlay(
     /// <param name="canCancel">Whether the vehicle may be put back for another card.</param>
     public Phase2Slot? Draw(VehiclePlacement placement, bool canCancel)
     {
-        int type = placement.Type;
+        CarriageType type = placement.Type;
         DrawHeader(type, placement.MarkII);
         // It outsizes the slots: with the focus starting on it, the pad's A would undo the pick instead of placing it.
         flow.PadFocus.padLastResort = true;
@@ -51,7 +51,7 @@ internal sealed class PlacementOverlay(
         {
             Rect cell = Cell(slot);
             if (Gui.IsRepaint)
-                DrawCell(cell, slot, art.carIcons[type]);
+                DrawCell(cell, slot, art.carIcons.Of(type));
             if (age >= TapDelay && SoundButton(cell))
                 return slot;
         }
@@ -61,13 +61,13 @@ internal sealed class PlacementOverlay(
     private Vector2 CanvasPoint(Phase2Slot slot) =>
         ScreenToCanvas(battle.cam.WorldToScreen(ConvoyRoad.SlotPosition(battle, slot)));
 
-    private void DrawHeader(int type, bool markII)
+    private void DrawHeader(CarriageType type, bool markII)
     {
         CutCard(24, 18, 1232, 80, new Colour(0.14f, 0.08f, 0.04f, 0.95f), 8);
         HudPixel(24, 18, 1232, 3, Orange);
         CutCard(36, 23, 68, 68, Orange, 6);
-        GrimhaulFocusFx.DrawTexture(new Rect(38, 25, 64, 64), art.carIcons[type]);
-        string title = Phrase.Of("部署新载具 · {0}{1}", L(look.Names[type]), markII ? L(" · 二型") : "");
+        GrimhaulFocusFx.DrawTexture(new Rect(38, 25, 64, 64), art.carIcons.Of(type));
+        string title = Phrase.Of("部署新载具 · {0}{1}", L(look.Names.Of(type)), markII ? L(" · 二型") : "");
         TranslatedText(new Rect(116, 23, 760, 34), title, serviceName);
         Text(116, 58, 820, 30, "点击已有车辆四周（前/后/左/右）任意亮橙色空位放置该载具。", serviceNote);
     }

@@ -9,7 +9,7 @@ internal sealed class VehiclePlacement(Camera cam, CameraReturn cameraReturn)
     private (Vector2 Position, float Size) savedCamera;
 
     /// <summary>The type being placed, or -1. The placement is open exactly while there is one.</summary>
-    public int Type { get; private set; } = -1;
+    public CarriageType Type { get; private set; } = CarriageTypes.None;
 
     public bool MarkII { get; private set; }
 
@@ -22,7 +22,7 @@ internal sealed class VehiclePlacement(Camera cam, CameraReturn cameraReturn)
     public bool Open => Type >= 0;
 
     /// <summary>Offers a vehicle; the camera is kept from the first of several in a row.</summary>
-    public void Offer(int type, bool markII, bool fromShop, float now)
+    public void Offer(CarriageType type, bool markII, bool fromShop, float now)
     {
         cameraReturn.Stop();
         if (!Open)
@@ -35,6 +35,6 @@ internal sealed class VehiclePlacement(Camera cam, CameraReturn cameraReturn)
         if (!Open)
             return;
         cameraReturn.Leave(cam, savedCamera, immediate);
-        (Type, MarkII, FromShop) = (-1, false, false);
+        (Type, MarkII, FromShop) = (CarriageTypes.None, false, false);
     }
 }

@@ -68,7 +68,7 @@ internal sealed class WeaponEffects(IBattleFeedback feedback, IScreenFlow flow, 
 
     private void Replay(in FxEvent happened)
     {
-        int type = WeaponStats.Of(happened.Weapon).TrainType;
+        CarriageType type = WeaponStats.Of(happened.Weapon).TrainType;
         Vector2 place = SvMetres(happened.A);
         Vector2 direction = SvMetreDirection(happened.B);
         float radius = happened.Radius / Arena.UnitsPerMetre;
@@ -120,7 +120,7 @@ internal sealed class WeaponEffects(IBattleFeedback feedback, IScreenFlow flow, 
 
     private void ShowShot(Module module, Vector2 place, Vector2 direction)
     {
-        int type = module.Stats.TrainType;
+        CarriageType type = module.Stats.TrainType;
         Of(module).Recoil =
             Arena.UnitsPerMetre
             * fx.WeaponMuzzleFeedback(place - SvBarrelTip * direction, type, direction, direction.Heading());
@@ -168,8 +168,8 @@ internal sealed class WeaponEffects(IBattleFeedback feedback, IScreenFlow flow, 
             // To the campaign, a pellet is the second look of the machine gun's bullet.
             var (kind, look) =
                 shot.Kind == WeaponKind.Shotgun
-                    ? (CarriageType.MachineGun, 1)
-                    : (WeaponStats.Of(shot.Kind).TrainType, 0);
+                    ? (CarriageType.MachineGun, CarriageType.Shotgun)
+                    : (WeaponStats.Of(shot.Kind).TrainType, CarriageType.MachineGun);
             shot.VisualAt = BattleEffects.ProjectileTrailInterval(kind);
             fx.ProjectileTrailVisual(SvMetres(SvProjectilePixels(shot)), SvMetreDirection(shot.Direction), kind, look);
         }

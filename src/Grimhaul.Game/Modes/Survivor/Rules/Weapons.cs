@@ -22,7 +22,7 @@ internal enum WeaponKind
 /// <param name="TrainType">The carriage it stands for, which gives it its name, category and turret.</param>
 /// <param name="Damage">Of one hit at rank 1; for spores, of one second.</param>
 internal sealed record WeaponStats(
-    int TrainType,
+    CarriageType TrainType,
     float Range,
     float Interval,
     float Damage,
@@ -50,7 +50,7 @@ internal sealed record WeaponStats(
         new(CarriageType.Flamethrower, 240, 0.55f, 9, 2, "前方扇形喷火，灼烧造成持续伤害。"),
     ];
 
-    public string Name { get; } = GrimhaulSharedCombat.WeaponNames[TrainType].Replace("车厢", "");
+    public string Name { get; } = GrimhaulSharedCombat.WeaponNames.Of(TrainType).Replace("车厢", "");
     public int Category { get; } = WeaponCategory(TrainType);
 
     public static WeaponStats Of(WeaponKind kind) => All[(int)kind];

@@ -17,7 +17,7 @@ internal readonly record struct FxEvent(
     FxKind Kind,
     Vector2 Position,
     Vector2 Direction,
-    int Weapon = -1,
+    CarriageType Weapon = CarriageTypes.None,
     float Radius = 0,
     int Pad = -1,
     TdEnemy? Enemy = null

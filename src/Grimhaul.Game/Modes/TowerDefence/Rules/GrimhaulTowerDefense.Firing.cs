@@ -159,7 +159,7 @@ internal sealed partial class GrimhaulTowerDefense
         }
     }
 
-    private void Strike(FxKind kind, int weapon, TdEnemy enemy, float damage, Vector2 direction)
+    private void Strike(FxKind kind, CarriageType weapon, TdEnemy enemy, float damage, Vector2 direction)
     {
         Feedback.EmitFx(new(kind, enemy.Position, direction, weapon, Enemy: enemy));
         Hit(enemy, damage, direction);

@@ -3,7 +3,7 @@ namespace Grimhaul.Modes.TowerDefence.Rules;
 /// <summary>Something a tower has fired that is still in the air. Rails and jets strike at once and leave none.</summary>
 internal abstract class Shot
 {
-    public required int Weapon;
+    public required CarriageType Weapon;
     public required Vector2 Position;
     public required Vector2 Direction;
     public required float Damage;

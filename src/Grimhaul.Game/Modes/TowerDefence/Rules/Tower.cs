@@ -17,7 +17,7 @@ internal sealed class Tower(TowerKind kind, int pad)
     public int Level = 1;
 
     /// <summary>A <see cref="CarriageType"/>.</summary>
-    public int Weapon = TowerCatalog.WeaponType(kind);
+    public CarriageType Weapon = TowerCatalog.WeaponType(kind);
 
     /// <summary>The building price and every upgrade since.</summary>
     public int Invested = TowerCatalog.BuildCost(kind);

@@ -3,7 +3,7 @@ using static Grimhaul.Train.CarriageType;
 namespace Grimhaul.Modes.TowerDefence.Rules;
 
 /// <param name="Level">The level it brings the tower to.</param>
-internal sealed record UpgradeOption(int Weapon, int Level, int Cost)
+internal sealed record UpgradeOption(CarriageType Weapon, int Level, int Cost)
 {
     public string UpgradeName { get; } =
         TowerCatalog.WeaponName(Weapon)
@@ -38,7 +38,7 @@ internal static class TowerCatalog
         .. GrimhaulSharedCombat.WeaponNames.Select(name => name.Replace("车厢", "")),
     ];
 
-    private static readonly Dictionary<(int Weapon, int Level), UpgradeOption[]> upgrades = new()
+    private static readonly Dictionary<(CarriageType Weapon, int Level), UpgradeOption[]> upgrades = new()
     {
         [(MachineGun, 1)] = [new(TripleAutocannon, 2, Cost: 100), new(Railgun, 2, Cost: 190)],
         [(TripleAutocannon, 2)] = [new(TripleAutocannon, 3, Cost: 220)],
@@ -52,14 +52,14 @@ internal static class TowerCatalog
     };
 
     /// <summary>Every weapon a tower can carry.</summary>
-    public static readonly int[] Weapons =
+    public static readonly CarriageType[] Weapons =
     [
         .. Kinds
             .Select(WeaponType)
             .Union(upgrades.Values.SelectMany(options => options).Select(option => option.Weapon)),
     ];
 
-    public static int WeaponType(TowerKind kind) =>
+    public static CarriageType WeaponType(TowerKind kind) =>
         kind switch
         {
             TowerKind.Gun => MachineGun,
@@ -75,15 +75,15 @@ internal static class TowerCatalog
             _ => 75,
         };
 
-    public static string WeaponName(int type) => names[type];
+    public static string WeaponName(CarriageType type) => names.Of(type);
 
     public static string TdTowerName(TowerKind kind) => WeaponName(WeaponType(kind));
 
-    public static UpgradeOption[] UpgradeOptions(int weapon, int level) =>
+    public static UpgradeOption[] UpgradeOptions(CarriageType weapon, int level) =>
         upgrades.GetValueOrDefault((weapon, level), []);
 
     /// <summary>The weapon's Mark, which rises only when an upgrade has no better weapon to offer.</summary>
-    public static int ModelLevel(int weapon, int level) =>
+    public static int ModelLevel(CarriageType weapon, int level) =>
         weapon switch
         {
             TripleAutocannon or Railgun => Max(1, level - 1),

@@ -84,7 +84,7 @@ internal sealed class BuildPanel(TowerArt art, TowerDefenceSession session)
         return CostButton(price, option.Cost);
     }
 
-    private void DrawPicture(Vector2 place, Vector2 facing, int level, int weapon) =>
+    private void DrawPicture(Vector2 place, Vector2 facing, int level, CarriageType weapon) =>
         art.TdDrawTower(place, level, place + facing, weapon);
 
     private bool CostButton(Rect area, int cost)

@@ -40,7 +40,10 @@ internal sealed class CarBanPanel(IResearchDesk desk, IGameArt art)
             )
                 (carBanCategory, carBanPage) = (tab, 0);
         }
-        int[][] pages = [.. Enumerable.Range(0, CarriageType.Count).Where(OnTab).Chunk(PerPage)];
+        CarriageType[][] pages =
+        [
+            .. Enumerable.Range(0, CarriageTypes.Count).Select(type => (CarriageType)type).Where(OnTab).Chunk(PerPage),
+        ];
         bool roomForMore =
             desk.research.CarBanCount < desk.research.CarBanCapacity
             && desk.AvailableCarBlueprints().Count > CarBans.FewestOfferedTypes;
@@ -54,10 +57,10 @@ internal sealed class CarBanPanel(IResearchDesk desk, IGameArt art)
         return SoundButton(new Rect(758, 610, 432, 62), "返回科技树", serviceButton);
     }
 
-    private bool OnTab(int type) =>
+    private bool OnTab(CarriageType type) =>
         carBanCategory == 0 || carBanCategory == (IsWeaponCar(type) ? FirstWeaponTab + WeaponCategory(type) : 1);
 
-    private void DrawCard(int type, Rect card, bool roomForMore)
+    private void DrawCard(CarriageType type, Rect card, bool roomForMore)
     {
         bool unlocked = desk.CarBlueprintUnlocked(type);
         bool banned = desk.CarBanned(type);
@@ -65,10 +68,10 @@ internal sealed class CarBanPanel(IResearchDesk desk, IGameArt art)
         DrawRankedSurface(card, CarriageTierColor(type), Max(tier, 0), active: false, sold: !unlocked);
         carBanTierStyle.TextColour = Colour.Lerp(CarriageTierColor(type), new(0.5f, 0.5f, 0.5f), unlocked ? 0 : 0.5f);
         ServiceText(card.Inner(12, 8, 148, 20), tier < 0 ? "功能车厢" : weaponTierTitles[tier], carBanTierStyle);
-        GrimhaulFocusFx.DrawTexture(card.Inner(55, 24, 62, 62), art.carIcons[type]);
+        GrimhaulFocusFx.DrawTexture(card.Inner(55, 24, 62, 62), art.carIcons.Of(type));
         if (banned)
             DrawBanBadge(card.Inner(135, 29, 25, 25));
-        Text(card.Inner(7, 84, 158, 38), wagonNames[type], carBanNameStyle);
+        Text(card.Inner(7, 84, 158, 38), wagonNames.Of(type), carBanNameStyle);
         using var enabled = Gui.EnabledIf(unlocked && (banned || roomForMore));
         if (
             SoundButton(

@@ -71,11 +71,11 @@ internal static class ResearchNodeIcons
     private static Texture? Picture(IGameArt art, int id) =>
         ResearchUnlocksRelic(id) ? art.RelicIcon(ResearchRelic(id))
         : id is > RelicBlueprintEnd and < OuterRingStart ? art.RelicIcon(RelicId.EagleEye - 1)
-        : Emblem(id) is { } type ? art.carIcons[type]
+        : Emblem(id) is { } type ? art.carIcons.Of(type)
         : null;
 
     /// <summary>The carriage that stands for what a node improves.</summary>
-    private static int? Emblem(int id) =>
+    private static CarriageType? Emblem(int id) =>
         id switch
         {
             _ when ResearchUnlocksCar(id) => ResearchCarType(id),

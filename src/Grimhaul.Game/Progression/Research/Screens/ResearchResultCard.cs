@@ -26,7 +26,8 @@ internal sealed class ResearchResultCard
     public float researchResultOpenedAt => show?.OpenedAt ?? openedAt;
 
     /// <summary>The carriage that is shown alive, or -1.</summary>
-    public int PreviewType => ResearchUsesCarShow(id) && !IsWeaponTierRoot(id) ? ResearchCarType(id) : -1;
+    public CarriageType PreviewType =>
+        ResearchUsesCarShow(id) && !IsWeaponTierRoot(id) ? ResearchCarType(id) : CarriageTypes.None;
     public bool MayClose =>
         Clock.UnscaledTime - researchResultOpenedAt >= (show == null ? PlainMinAge : UnlockShow.ButtonAge);
 
@@ -45,7 +46,7 @@ internal sealed class ResearchResultCard
         || IsRelicPackResearch(id);
 
     /// <summary>A tier's root brings three weapons at once.</summary>
-    private static int[] CarShowTypes(int id) =>
+    private static CarriageType[] CarShowTypes(int id) =>
         IsWeaponTierRoot(id) && WeaponResearchCar(id) is var first
             ? [first, first + 2, first + 4]
             : [ResearchCarType(id)];
@@ -90,7 +91,7 @@ internal sealed class ResearchResultCard
             },
             _ when ResearchUsesCarShow(id) => basic with
             {
-                Icons = Array.ConvertAll(CarShowTypes(id), type => art.carIcons[type]),
+                Icons = Array.ConvertAll(CarShowTypes(id), type => art.carIcons.Of(type)),
                 Effect = IsWeaponCar(ResearchCarType(id)) ? basic.Effect : desk.CarEffect(ResearchCarType(id)),
                 Note = "已加入车厢选择与商店",
                 Preview = PreviewType,

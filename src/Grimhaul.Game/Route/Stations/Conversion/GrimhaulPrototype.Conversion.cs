@@ -38,7 +38,7 @@ internal sealed partial class GrimhaulPrototype
         CarryOverUpgrades(old, converted);
         GiveUpCarriage(old);
 
-        conversion.Complete($"{vehicleNames[old.type]} → {vehicleNames[converted.type]}");
+        conversion.Complete($"{vehicleNames.Of(old.type)} → {vehicleNames.Of(converted.type)}");
         StartWorkshopMotion(converted, old.type);
         PlaySfx(Sfx.Purchase);
         return true;

@@ -54,7 +54,7 @@ internal sealed partial class GrimhaulPrototype
         GiveUpCarriage(car);
         foreach (WeaponCar remaining in weaponCars)
             remaining.recyclingStacks++;
-        RecordBalance("car_recycled", $"type={car.type};uses={recycling.Uses};recipients={weaponCars.Count}");
+        RecordBalance("car_recycled", $"type={(int)car.type};uses={recycling.Uses};recipients={weaponCars.Count}");
         PlaySfx(Sfx.Hammer);
         return true;
     }

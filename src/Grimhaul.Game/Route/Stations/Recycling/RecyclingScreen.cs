@@ -35,7 +35,7 @@ internal sealed class RecyclingScreen(GrimhaulPrototype game)
     public static string Details(WeaponCar car) =>
         Phrase.Of("{0} · {1}", RecyclingRarity(car.type), RecyclingCarLevel(car));
 
-    private static string RecyclingRarity(int type) =>
+    private static string RecyclingRarity(CarriageType type) =>
         L(rarityNames[IsWeaponCar(type) ? Min((int)GetWeaponTier(type), rarityNames.Length - 1) : 0]);
 
     private static string RecyclingCarLevel(WeaponCar car) =>

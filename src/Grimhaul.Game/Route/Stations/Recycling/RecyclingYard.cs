@@ -35,7 +35,7 @@ internal sealed class RecyclingYard
     public string Result { get; private set; } = "";
 
     /// <summary>The type of the carriage last crushed, whose icon the crusher shows.</summary>
-    public int ScrapType { get; private set; }
+    public CarriageType ScrapType { get; private set; }
 
     /// <summary>The carriages crushed at this visit, for the departure summary.</summary>
     public IReadOnlyList<RecycledCarRecord> RecycledCars => recycledCars;

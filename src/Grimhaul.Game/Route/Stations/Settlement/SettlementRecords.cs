@@ -4,4 +4,4 @@ namespace Grimhaul.Route.Stations;
 internal readonly record struct SettlementItem(int type, int count);
 
 /// <summary>A carriage as it stood at the end of the run.</summary>
-internal readonly record struct SettlementCar(int type, bool markII, bool markIII, bool wrecked);
+internal readonly record struct SettlementCar(CarriageType type, bool markII, bool markIII, bool wrecked);

@@ -39,7 +39,7 @@ internal sealed class SettlementSpoils(IGameArt art)
             DrawTooltip(
                 Phrase.Of(
                     "{0}{1}",
-                    L(names[car.type]),
+                    L(names.Of(car.type)),
                     car.markIII ? " III"
                         : car.markII ? " II"
                         : ""

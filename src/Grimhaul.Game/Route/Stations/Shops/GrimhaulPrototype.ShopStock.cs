@@ -33,21 +33,22 @@ internal sealed partial class GrimhaulPrototype
             return EndlessPriceList.FixedEndlessItemPrice(isCar: false, Relic(offer.Relic).rarity, markII: false);
         int price = EndlessPriceList.FixedEndlessItemPrice(
             isCar: true,
-            IsWeaponCar(offer.Id) ? (int)GetWeaponTier(offer.Id) : -1,
+            IsWeaponCar(offer.Carriage) ? (int)GetWeaponTier(offer.Carriage) : -1,
             offer.MarkII
         );
         return offer.Goods == ShopGoods.SideWeapon ? ShopPrices.WholeCoins(0.85f * price) : price;
     }
 
     /// <summary>Unlike carriages, side weapons cannot be banned.</summary>
-    internal List<int> AvailableShopSideWeapons() =>
+    internal List<CarriageType> AvailableShopSideWeapons() =>
         [
             .. Enumerable
-                .Range(0, CarriageType.Count)
+                .Range(0, CarriageTypes.Count)
+                .Select(type => (CarriageType)type)
                 .Where(type => IsWeaponCar(type) && CarBlueprintUnlocked(type) && !IsLockedReward(type)),
         ];
 
-    private bool IsLockedReward(int type) =>
+    private bool IsLockedReward(CarriageType type) =>
         type == CarriageType.ThunderstormArray && !research.TowerDefenseRewardUnlocked;
 
     internal void RestockShop() => FillShelves(commonRelicSlots: 0, sideWeaponChance: 0.16f);
@@ -57,8 +58,8 @@ internal sealed partial class GrimhaulPrototype
 
     private void FillShelves(int commonRelicSlots, float sideWeaponChance)
     {
-        List<int> carriages = AvailableCarBlueprints();
-        List<int> sideWeapons = ShopAllowsSideWeapons ? AvailableShopSideWeapons() : [];
+        List<CarriageType> carriages = AvailableCarBlueprints();
+        List<CarriageType> sideWeapons = ShopAllowsSideWeapons ? AvailableShopSideWeapons() : [];
         List<RelicId> commons =
         [
             .. Enumerable.Range(RelicIds.First, RelicIds.Count).Select(id => (RelicId)id).Where(IsCommonRelicOnOffer),
@@ -80,13 +81,13 @@ internal sealed partial class GrimhaulPrototype
             if (carriages.Count > 0 && carriagesStocked < MostOfAKindInStock && Dice.Value < ShopCarriageChance)
             {
                 carriagesStocked++;
-                int type = Take(carriages, ChoiceRolls.RollCarPoolIndex(carriages, Dice.Value));
-                return new(ShopGoods.Carriage, type, research.RollOfferedMarkII(type, Dice.Value));
+                CarriageType type = Take(carriages, ChoiceRolls.RollCarPoolIndex(carriages, Dice.Value));
+                return new(ShopGoods.Carriage, (int)type, research.RollOfferedMarkII(type, Dice.Value));
             }
             if (sideWeapons.Count > 0 && sideWeaponsStocked < MostOfAKindInStock && Dice.Value < sideWeaponChance)
             {
                 sideWeaponsStocked++;
-                return new(ShopGoods.SideWeapon, TakeAny(sideWeapons));
+                return new(ShopGoods.SideWeapon, (int)TakeAny(sideWeapons));
             }
             return RelicOffer(RollRelic(relics));
         }

@@ -140,7 +140,7 @@ internal sealed partial class GrimhaulPrototype
         offer.Goods switch
         {
             ShopGoods.Relic => Relic(offer.Relic).name,
-            ShopGoods.SideWeapon => SideGuns.SideWeaponName(offer.Id),
+            ShopGoods.SideWeapon => SideGuns.SideWeaponName(offer.Carriage),
             _ => offer.MarkII ? vehicleNames[offer.Id] + " · 二型" : vehicleNames[offer.Id],
         };
 
@@ -151,7 +151,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         ShopOffer offer = ShopOfferAt(slot);
         int cost = ShopItemPrice(slot);
-        if (offer.Goods != ShopGoods.Relic && IsLockedReward(offer.Id))
+        if (offer.Goods != ShopGoods.Relic && IsLockedReward(offer.Carriage))
         {
             PlaySfx(Sfx.Denied);
             return;
@@ -175,7 +175,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (offer.Goods == ShopGoods.SideWeapon)
         {
-            OpenMountView(offer.Id, fromShop: true);
+            OpenMountView(offer.Carriage, fromShop: true);
             return;
         }
         shops.LockPurchasesUntil(Clock.UnscaledTime + RelicPurchaseLock);
@@ -185,10 +185,10 @@ internal sealed partial class GrimhaulPrototype
             relicStrip.BeginRelicFlightFrom(from, offer.Relic, ShopScreen.FlightSize);
         }
         else if (phase2Mode)
-            OpenPhase2Placement(offer.Id, offer.MarkII, fromShop: true);
+            OpenPhase2Placement(offer.Carriage, offer.MarkII, fromShop: true);
         else
         {
-            BeginShopCarriageFlight(offer.Id, from, offer.MarkII);
+            BeginShopCarriageFlight(offer.Carriage, from, offer.MarkII);
             shops.LockPurchasesUntil(Clock.UnscaledTime + CarriagePurchaseLock);
         }
     }

@@ -12,4 +12,7 @@ internal readonly record struct ShopOffer(ShopGoods Goods, int Id, bool MarkII =
 {
     /// <summary>Read only where the goods are a relic.</summary>
     public RelicId Relic => (RelicId)Id;
+
+    /// <summary>Read only where the goods are a carriage or a side weapon.</summary>
+    public CarriageType Carriage => (CarriageType)Id;
 }

@@ -76,7 +76,7 @@ internal readonly record struct ShopPrices(LevelId Level, int Building)
         {
             ShopGoods.Relic => ShopRelicPrice(offer.Relic),
             ShopGoods.SideWeapon => Staged(List.SideWeapon),
-            _ => Staged(IsWeaponCar(offer.Id) ? List.WeaponCar : List.OtherCar),
+            _ => Staged(IsWeaponCar(offer.Carriage) ? List.WeaponCar : List.OtherCar),
         };
 
     private int ShopRelicPrice(RelicId relic) => Staged(List.Relics[Relic(relic).rarity]);

@@ -91,15 +91,16 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
 
     private void DrawFace(Rect card, int slot, ShopOffer offer, bool sold, bool withIcon)
     {
-        bool fusion = !sold && offer.Goods == ShopGoods.Carriage && game.ChoiceTriggersFusion(offer.Id, offer.MarkII);
+        bool fusion =
+            !sold && offer.Goods == ShopGoods.Carriage && game.ChoiceTriggersFusion(offer.Carriage, offer.MarkII);
         int rarity =
             offer.Goods == ShopGoods.Relic
                 ? Relic(offer.Relic).rarity
-                : ChoiceRolls.CarriageVisualRarity(offer.Id, offer.MarkII, fusion);
+                : ChoiceRolls.CarriageVisualRarity(offer.Carriage, offer.MarkII, fusion);
         Colour accent = offer.Goods switch
         {
             ShopGoods.Relic => RelicColor(offer.Relic),
-            ShopGoods.Carriage => CarriageTierColor(offer.Id),
+            ShopGoods.Carriage => CarriageTierColor(offer.Carriage),
             _ => SideNodeColor,
         };
         if (!sold)
@@ -119,8 +120,8 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
         if (offer.Goods == ShopGoods.Carriage)
         {
             if (!sold)
-                game.choiceCards.Marks.DrawNewCarriageBadge(card.Inner(14, 12, 46, 24), offer.Id);
-            game.choiceCards.Marks.DrawOwnedCarriages(card.Inner(106, 78, 174, 24), offer.Id);
+                game.choiceCards.Marks.DrawNewCarriageBadge(card.Inner(14, 12, 46, 24), offer.Carriage);
+            game.choiceCards.Marks.DrawOwnedCarriages(card.Inner(106, 78, 174, 24), offer.Carriage);
         }
         if (fusion)
             game.DrawFusionReadyFrame(card, caption: false, toMarkIII: false);
@@ -137,9 +138,9 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
             return;
         }
         if (offer.Goods == ShopGoods.Carriage)
-            DrawCarriageSurface(card, offer.Id, active, sold);
+            DrawCarriageSurface(card, offer.Carriage, active, sold);
         else
-            DrawRankedSurface(card, accent, Max(0, (int)GetWeaponTier(offer.Id)), active, sold);
+            DrawRankedSurface(card, accent, Max(0, (int)GetWeaponTier(offer.Carriage)), active, sold);
         float restockFlash = 1 - Clamp01(StockAge / 0.4f);
         HudPixel(
             card with
@@ -158,7 +159,7 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
             {
                 ShopGoods.Relic => game.choiceIcons[offer.Id + ChoiceIcons.RelicOffset],
                 ShopGoods.Carriage => game.carIcons[offer.Id],
-                _ => game.MountIcon(offer.Id),
+                _ => game.MountIcon(offer.Carriage),
             }
         );
         game.DrawOfferedMarkII(area, offer.MarkII);
@@ -170,14 +171,14 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
         ServiceText(card.Inner(106, 15, 174, 36), game.ShopOfferName(offer), shopNameStyle);
         // The short form of a weapon's tier, as the narrow column beside the icon has room for it in every language.
         string tag = L(
-            offer.Goods == ShopGoods.Relic ? RelicTag(offer.Relic) : game.CarEquipmentTag(offer.Id, compact: true)
+            offer.Goods == ShopGoods.Relic ? RelicTag(offer.Relic) : game.CarEquipmentTag(offer.Carriage, compact: true)
         );
         if (offer.Goods == ShopGoods.SideWeapon)
             tag = Phrase.Of("{0} · {1}", L("侧身武器"), tag);
         TranslatedServiceText(card.Inner(106, 53, 174, offer.Goods == ShopGoods.Carriage ? 22 : 40), tag, shopTag);
         DrawBonusText(
             EffectArea(card),
-            offer.Goods == ShopGoods.Relic ? Relic(offer.Relic).effect : game.CarEffect(offer.Id),
+            offer.Goods == ShopGoods.Relic ? Relic(offer.Relic).effect : game.CarEffect(offer.Carriage),
             shopEffectStyle
         );
     }

@@ -89,7 +89,7 @@ internal sealed partial class GrimhaulPrototype
     {
         RecordBalancePurchase(
             "repair",
-            CarModuleType(state.car),
+            (int)CarModuleType(state.car),
             state.car == locomotive ? "维修车头" : "维修车厢",
             cost,
             coinsAfter

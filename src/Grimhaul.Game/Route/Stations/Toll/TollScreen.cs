@@ -35,7 +35,10 @@ internal sealed class TollScreen(GrimhaulPrototype game)
 
         bool chosen = game.CanSurrenderCar(game.toll.Selection);
         string line = chosen
-            ? Phrase.Of("即将失去：{0}（含全部改装）", L(game.vehicleNames[game.weaponCars[game.toll.Selection].type]))
+            ? Phrase.Of(
+                "即将失去：{0}（含全部改装）",
+                L(game.vehicleNames.Of(game.weaponCars[game.toll.Selection].type))
+            )
             : L("请选择要交出的车厢；最后一节可用动力车厢不可交出。");
         TranslatedText(new Rect(230, 487, 960, 38), line, serviceNote);
         if (ServiceButton(ConfirmButton, "确认交出所选车厢并放行", chosen))

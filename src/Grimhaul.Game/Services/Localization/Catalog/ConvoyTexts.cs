@@ -89,10 +89,10 @@ internal static partial class EnglishCatalog
             .. from carriage in WeaponTexts.Concat(TrainTexts)
             let type = Array.IndexOf(wagonNames, carriage.Item1)
             where type >= 0 && !ConvoyTexts.Any(named => named.Item1 == Phase2Vehicles.Names[type])
-            select (Phase2Vehicles.Names[type], carriage.Item2.Replace(" Car", " " + VehicleNoun(type))),
+            select (Phase2Vehicles.Names[type], carriage.Item2.Replace(" Car", " " + VehicleNoun((CarriageType)type))),
         ];
 
-    private static string VehicleNoun(int type) =>
+    private static string VehicleNoun(CarriageType type) =>
         Phase2Vehicles.ClassOf(type) switch
         {
             VehicleClass.Motorbike => "Bike",

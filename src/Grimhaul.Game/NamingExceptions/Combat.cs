@@ -1,6 +1,6 @@
 // Names from before the naming rules of .editorconfig, which the build enforces. The list only shrinks: rename a name
 // to the rules and strike its line. Every new name follows the rules.
-using static Naming;
+using static Grimhaul.NamingExceptions.Naming;
 using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 
 // Names that the game's documentation uses too: rename one only together with it.
@@ -20,13 +20,3 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Combat.Effects.BattleEffects.Sprites")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Combat.Effects.BattleEffects.Strips")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Combat.Effects.BattleEffects.World")]
-
-file static class Naming
-{
-    public const string Style = "Style";
-    public const string Rule = "IDE1006";
-    public const string Member = "member";
-
-    /// <summary>For a record whose positional members are all kept.</summary>
-    public const string WholeType = "type";
-}

@@ -1,6 +1,6 @@
 // Names from before the naming rules of .editorconfig, which the build enforces. The list only shrinks: rename a name
 // to the rules and strike its line. Every new name follows the rules.
-using static Naming;
+using static Grimhaul.NamingExceptions.Naming;
 using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 
 // Names that the game's documentation uses too: rename one only together with it.
@@ -11,13 +11,3 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = WholeType, Target = "~T:Grimhaul.DevTools.Balance.BalanceSpawn")]
 
 // Names found nowhere but in the code: rename them to the rules when their file is next changed.
-
-file static class Naming
-{
-    public const string Style = "Style";
-    public const string Rule = "IDE1006";
-    public const string Member = "member";
-
-    /// <summary>For a record whose positional members are all kept.</summary>
-    public const string WholeType = "type";
-}

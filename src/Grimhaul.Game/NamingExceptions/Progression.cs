@@ -1,6 +1,6 @@
 // Names from before the naming rules of .editorconfig, which the build enforces. The list only shrinks: rename a name
 // to the rules and strike its line. Every new name follows the rules.
-using static Naming;
+using static Grimhaul.NamingExceptions.Naming;
 using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 
 // Names that the game's documentation uses too: rename one only together with it.
@@ -103,13 +103,3 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
     Target = "~P:Grimhaul.Progression.Research.Screens.ResearchStageHeaders.materialName"
 )]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Progression.StageMap.MapKit.levelMapStatus")]
-
-file static class Naming
-{
-    public const string Style = "Style";
-    public const string Rule = "IDE1006";
-    public const string Member = "member";
-
-    /// <summary>For a record whose positional members are all kept.</summary>
-    public const string WholeType = "type";
-}

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Grimhaul.Art.SpriteBaker;
 
 namespace Grimhaul.Art;
 

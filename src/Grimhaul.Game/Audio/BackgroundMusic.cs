@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+
 namespace Grimhaul.Audio;
 
 /// <summary>All tracks loop together from start-up and are mixed by volume alone, so a fade never restarts one.</summary>

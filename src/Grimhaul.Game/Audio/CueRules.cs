@@ -1,4 +1,6 @@
 using Grimhaul.Audio.Synthesis;
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Train;
 
 namespace Grimhaul.Audio;
 

@@ -1,3 +1,7 @@
+using Grimhaul.Audio;
+using Grimhaul.Route;
+using static Grimhaul.Frontend.Settings.PlayerSettings;
+
 namespace Grimhaul;
 
 // Tells the music what is going on.

@@ -1,3 +1,6 @@
+using Grimhaul.Audio;
+using static Grimhaul.Frontend.Settings.PlayerSettings;
+
 namespace Grimhaul;
 
 // Sound effects: the calls every topic makes, the sounds raised by watching the run, and the running train.

@@ -1,3 +1,5 @@
+using static Grimhaul.Audio.CueRules;
+
 namespace Grimhaul.Audio;
 
 /// <summary>Plays cues on sixteen voices. The interface has six to itself, so a battle never drowns a click.</summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Combat.Enemies;
+
 namespace Grimhaul.Combat;
 
 /// <summary>What a zombie's status means for its movement and colour.</summary>

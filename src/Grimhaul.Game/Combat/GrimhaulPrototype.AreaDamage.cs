@@ -1,3 +1,6 @@
+using Grimhaul.Combat;
+using static Grimhaul.Combat.HitShapes;
+
 namespace Grimhaul;
 
 // Player damage to everything in a circle or along a line.

@@ -1,3 +1,9 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat;
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Gore;
+using Grimhaul.Relics;
+
 namespace Grimhaul;
 
 // The one path that all damage to zombies takes, and the chain of events that a kill sets off.

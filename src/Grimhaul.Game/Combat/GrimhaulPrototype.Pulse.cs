@@ -1,3 +1,5 @@
+using Grimhaul.Audio;
+
 namespace Grimhaul;
 
 // The steam shock that throws the horde back from the train.

@@ -1,3 +1,8 @@
+using Grimhaul.Combat;
+using Grimhaul.Relics;
+using Grimhaul.Train;
+using static Grimhaul.Combat.EnemyStatus;
+
 namespace Grimhaul;
 
 // Poison, burning and shoves. Each remembers the carriage behind its strongest dose, and credits it.

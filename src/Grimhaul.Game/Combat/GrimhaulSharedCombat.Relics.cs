@@ -1,3 +1,4 @@
+using Grimhaul.Relics;
 using static Grimhaul.Relics.RelicRarity;
 
 namespace Grimhaul.Combat;

@@ -1,3 +1,8 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
 using static Grimhaul.Relics.RelicId;
 
 namespace Grimhaul.Combat;

@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Route;
+
 namespace Grimhaul.Combat;
 
 /// <summary>The bubbles that rise from a poisoned zombie and the crystals that circle a chilled one.</summary>

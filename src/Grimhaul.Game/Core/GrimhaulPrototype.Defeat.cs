@@ -1,3 +1,6 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat;
+
 namespace Grimhaul;
 
 // Losing the locomotive blows the train up from front to back before the settlement opens.

@@ -1,3 +1,7 @@
+using Grimhaul.Progression;
+using Grimhaul.Relics.Choices;
+using Grimhaul.Services.Ads;
+
 namespace Grimhaul;
 
 // The frame chain. The game has no state enumeration: each frame walks the screen table (ScreenTable) from the

@@ -1,3 +1,5 @@
+using Grimhaul.Audio;
+
 namespace Grimhaul;
 
 // The pause button, and pausing, resuming and leaving a run. The menu itself is PauseMenu.

@@ -1,3 +1,5 @@
+using static Grimhaul.Route.Levels;
+
 namespace Grimhaul;
 
 // The world scrolls and the train stays: everything on the route is placed from the one number `distance`.

@@ -1,3 +1,9 @@
+using Grimhaul.Relics.Choices;
+using Grimhaul.Route;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul;
 
 // The state that every topic shares during a run, and the reset that prepares the next one.

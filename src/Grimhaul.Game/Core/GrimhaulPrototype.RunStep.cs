@@ -1,3 +1,9 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+
 namespace Grimhaul;
 
 // One step of the running battle: input, time, upkeep, travel, the world, route events, then combat.

@@ -1,3 +1,5 @@
+using Grimhaul.Frontend.Settings;
+using Grimhaul.Progression;
 using static Grimhaul.Core.ScreenTraits;
 
 namespace Grimhaul;

@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Bosses.Presentation;
+using Grimhaul.Frontend.Title;
+using Grimhaul.Progression.Missions;
+
 namespace Grimhaul;
 
 // The interface pass: exactly one screen for each event, the first open one of the screen table by draw rank, with

@@ -1,3 +1,8 @@
+using Grimhaul.Combat.Enemies.Art;
+using Grimhaul.Modes.Shared;
+using Grimhaul.Progression.Shows;
+using Grimhaul.Train.Turrets;
+
 namespace Grimhaul;
 
 // The run's fields as the narrow services show them; their methods implement the services directly.

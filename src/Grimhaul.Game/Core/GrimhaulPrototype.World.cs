@@ -1,3 +1,8 @@
+using Grimhaul.Combat.Enemies.Art;
+using Grimhaul.Train;
+using static Grimhaul.Art.SpriteBaker;
+using static Grimhaul.Train.Bodies.CarriageArt;
+
 namespace Grimhaul;
 
 // The objects that exist from start-up to shutdown.

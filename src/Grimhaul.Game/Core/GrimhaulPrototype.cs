@@ -1,3 +1,15 @@
+using Grimhaul.Art;
+using Grimhaul.Audio;
+using Grimhaul.DevTools;
+using Grimhaul.Frontend;
+using Grimhaul.Frontend.Title;
+using Grimhaul.Modes.Hub;
+using Grimhaul.Services.Localization;
+using Grimhaul.Services.Privacy;
+using Grimhaul.Train;
+using Grimhaul.Train.Workshop;
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul;
 
 /// <summary>

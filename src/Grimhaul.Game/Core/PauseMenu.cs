@@ -1,3 +1,5 @@
+using Grimhaul.Train.Damage;
+
 namespace Grimhaul.Core;
 
 /// <summary>The pause menu over a run, with its confirmations. Whether the run is paused stays with the run.</summary>

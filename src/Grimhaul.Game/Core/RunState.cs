@@ -1,3 +1,8 @@
+using Grimhaul.Combat.Bosses;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Route.Crates;
+
 namespace Grimhaul;
 
 /// <summary>

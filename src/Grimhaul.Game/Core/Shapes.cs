@@ -1,3 +1,5 @@
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Core;
 
 /// <summary>The tinted discs and tiles that the world is built from, and the pool that short-lived ones return to.</summary>

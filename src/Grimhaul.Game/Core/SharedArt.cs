@@ -1,3 +1,5 @@
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Core;
 
 /// <summary>Paints the small pictures that the world is built from. Row 0 is the bottom row.</summary>

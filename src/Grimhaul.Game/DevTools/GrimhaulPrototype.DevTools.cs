@@ -1,3 +1,7 @@
+using Grimhaul.DevTools;
+using Grimhaul.Frontend;
+using Grimhaul.Progression;
+
 namespace Grimhaul;
 
 // Where the developer tools join the frame. None of them does anything unless the build's switch is on.

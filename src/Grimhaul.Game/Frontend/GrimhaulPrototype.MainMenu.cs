@@ -1,3 +1,12 @@
+using Grimhaul.Frontend.Codex;
+using Grimhaul.Frontend.Releases;
+using Grimhaul.Frontend.Siege;
+using Grimhaul.Frontend.Title;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Art.Terrain.BiomeColours;
+
 namespace Grimhaul;
 
 // What lies behind the title screen, and the two windows that open from it.

@@ -1,3 +1,6 @@
+using Grimhaul.Progression.Missions;
+using Grimhaul.Route;
+
 namespace Grimhaul.Progression;
 
 /// <summary>

@@ -1,5 +1,11 @@
+using Grimhaul.Audio;
+using Grimhaul.DevTools.Balance;
 using Grimhaul.Modes.LanePush;
 using Grimhaul.Modes.TowerDefence;
+using Grimhaul.Progression;
+using Grimhaul.Progression.Research;
+using static Grimhaul.Frontend.Settings.PlayerSettings;
+using static Grimhaul.Modes.Hub.MiniGames;
 
 namespace Grimhaul;
 

@@ -1,3 +1,10 @@
+using Grimhaul.Progression;
+using Grimhaul.Progression.Missions;
+using Grimhaul.Route;
+using static Grimhaul.Modes.Hub.MiniGames;
+using static Grimhaul.Progression.Presentations;
+using static Grimhaul.Relics.Skills.SkillCatalog;
+
 namespace Grimhaul;
 
 // How far the campaign has come, and the ways between the stage map and a run.

@@ -1,3 +1,5 @@
+using Grimhaul.Progression;
+
 namespace Grimhaul;
 
 // The cards that follow a settlement which opened a stage: the stage's, then a minigame's or a skill's.

@@ -1,3 +1,7 @@
+using Grimhaul.Relics;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+
 namespace Grimhaul;
 
 // The relics that reward how the train is put together.

@@ -1,3 +1,8 @@
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+
 namespace Grimhaul;
 
 // The relics that change hulls, shields, repairs and what becomes of a wreck.

@@ -1,3 +1,11 @@
+using Grimhaul.Combat;
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Relics.RelicCatalog;
+
 namespace Grimhaul;
 
 // The relics as factors on damage, fire rate, range and income. Nothing is cached, so a new relic works at once.

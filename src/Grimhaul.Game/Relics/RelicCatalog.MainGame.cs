@@ -1,3 +1,4 @@
+using Grimhaul.Combat;
 using static Grimhaul.Relics.RelicRarity;
 
 namespace Grimhaul.Relics;

@@ -1,4 +1,5 @@
 using static Grimhaul.Progression.Research.ResearchNode;
+using static Grimhaul.Relics.RelicCatalog;
 using static Grimhaul.Relics.RelicId;
 
 namespace Grimhaul.Relics;

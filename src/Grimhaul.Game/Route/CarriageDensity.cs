@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static Grimhaul.Route.Levels;
 
 namespace Grimhaul.Route;
 

@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Route.Harvest;
+using Grimhaul.Route.Stations;
+
 namespace Grimhaul;
 
 // The supply yard and the haven are safe ground: zombies stay outside, and carriages inside cannot be harmed.

@@ -1,3 +1,6 @@
+using Grimhaul.Route;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul;
 
 // Settles where things happen along the route, once for each run and each endless sector.

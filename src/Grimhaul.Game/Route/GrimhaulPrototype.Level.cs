@@ -1,3 +1,8 @@
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Route.Levels;
+
 namespace Grimhaul;
 
 // The stage tables as the current run reads them. Distances are metres.

@@ -1,3 +1,6 @@
+using Grimhaul.Art.Terrain;
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul;
 
 // The nine ground tiles, which share one texture for the biome to paint over.

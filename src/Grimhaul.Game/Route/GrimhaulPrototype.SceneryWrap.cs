@@ -1,3 +1,6 @@
+using Grimhaul.Route;
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul;
 
 // A fixed set of props covers any route: what falls behind the train reappears ahead of it.

@@ -1,3 +1,7 @@
+using Grimhaul.Services;
+using Grimhaul.Services.Ads;
+using Grimhaul.Services.TapTap;
+
 namespace Grimhaul;
 
 // The outside services, none of which starts before the player's consent.

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Grimhaul.Services.Ads;
+using Grimhaul.Services.TapTap;
 
 namespace Grimhaul.Services;
 

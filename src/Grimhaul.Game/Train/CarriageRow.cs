@@ -1,3 +1,5 @@
+using Grimhaul.Combat.Weapons;
+
 namespace Grimhaul.Train;
 
 /// <summary>

@@ -1,5 +1,13 @@
 using System.Globalization;
 using System.Text;
+using Grimhaul.Combat;
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Combat.Weapons.Special;
+using Grimhaul.Route.Harvest;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train.Utility;
+using static Grimhaul.Combat.EnemyStatus;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
 
 namespace Grimhaul.Train;
 

@@ -1,3 +1,4 @@
+using Grimhaul.Combat.Weapons;
 using static Grimhaul.Combat.Weapons.WeaponTier;
 using static Grimhaul.Train.CarriageRow;
 using static Grimhaul.Train.CarriageType;

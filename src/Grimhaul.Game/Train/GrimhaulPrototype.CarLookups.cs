@@ -1,3 +1,11 @@
+using Grimhaul.Combat;
+using Grimhaul.Progression.Research;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Combat.Weapons.WeaponLabels;
+
 namespace Grimhaul;
 
 // Questions about the train's carriages, and each carriage's own modifiers. Nothing here changes state.

@@ -1,3 +1,5 @@
+using Grimhaul.Train.Docking;
+
 namespace Grimhaul.Train;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Art;
+
 namespace Grimhaul.Tests.Art;
 
 public sealed class PixelViewTests : IDisposable

@@ -1,3 +1,10 @@
+using Grimhaul.Art.Structures;
+using Grimhaul.Art.Terrain;
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Route;
+using Grimhaul.Route.Endless;
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Tests.Art;
 
 public sealed class SceneryTests : IDisposable

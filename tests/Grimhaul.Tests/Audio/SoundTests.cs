@@ -1,4 +1,7 @@
+using Grimhaul.Audio;
 using Grimhaul.Playtest.Verbs;
+using Grimhaul.Route;
+using Grimhaul.Train;
 
 namespace Grimhaul.Tests.Audio;
 

@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Train;
+
 namespace Grimhaul.Tests.Combat;
 
 /// <summary>A run that only moves when a test steps one of its systems, with zombies that stand where they are put.</summary>

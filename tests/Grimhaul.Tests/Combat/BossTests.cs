@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Bosses;
+using Grimhaul.Route;
+
 namespace Grimhaul.Tests.Combat;
 
 public sealed class BossTests : IDisposable

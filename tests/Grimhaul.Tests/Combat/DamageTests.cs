@@ -1,3 +1,9 @@
+using Grimhaul.Combat.Bosses;
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+
 namespace Grimhaul.Tests.Combat;
 
 public sealed class DamageTests : IDisposable

@@ -1,10 +1,18 @@
+using Grimhaul.DevTools;
 using Grimhaul.Modes.LanePush;
 using Grimhaul.Modes.LanePush.Rules;
 using Grimhaul.Modes.TowerDefence;
 using Grimhaul.Modes.TowerDefence.Rules;
 using Grimhaul.Playtest.Pilots;
+using Grimhaul.Progression.StageMap;
+using Grimhaul.Relics;
+using Grimhaul.Relics.Choices;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Frontend.Settings.PlayerSettings;
 using static Grimhaul.Modes.TowerDefence.TowerDefenceLayout;
 using static Grimhaul.Progression.Research.Screens.ResearchLayout;
+using static Grimhaul.Progression.StageMap.StageMapLayout;
 
 namespace Grimhaul.Tests.Core;
 

@@ -1,3 +1,8 @@
+using Grimhaul.Combat.Bosses.Presentation;
+using Grimhaul.Route;
+using Grimhaul.Services.Localization;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Tests.Core;
 
 /// <summary>The run's notice line as a player meets it: what it says, for how long, over what, and where.</summary>

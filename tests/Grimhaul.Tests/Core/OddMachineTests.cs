@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Grimhaul.Playtest.Pilots;
+using Grimhaul.Route;
 
 namespace Grimhaul.Tests.Core;
 

@@ -1,3 +1,8 @@
+using Grimhaul.Route;
+using Grimhaul.Route.Stations;
+using Grimhaul.Services.Localization;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Tests.Core;
 
 /// <summary>However a player sets out again, the new run opens with the line of its own mode.</summary>

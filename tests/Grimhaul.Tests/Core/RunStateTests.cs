@@ -1,6 +1,10 @@
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Route.Forks;
+using Grimhaul.Train;
 
 namespace Grimhaul.Tests.Core;
 

@@ -1,5 +1,10 @@
 using System.Text.Json.Nodes;
+using Grimhaul.Combat.Enemies;
+using Grimhaul.DevTools.Balance;
+using Grimhaul.Frontend;
 using Grimhaul.Playtest.Scenes;
+using Grimhaul.Relics;
+using Grimhaul.Route.Stations;
 using Microsoft.VisualBasic.FileIO;
 
 namespace Grimhaul.Tests.DevTools;

@@ -1,3 +1,5 @@
+using Grimhaul.DevTools;
+
 namespace Grimhaul.Tests.DevTools;
 
 public sealed class PromoCaptureTests : IDisposable

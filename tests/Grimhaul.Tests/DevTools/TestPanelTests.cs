@@ -1,3 +1,9 @@
+using Grimhaul.DevTools;
+using Grimhaul.Frontend;
+using Grimhaul.Progression.Research;
+using Grimhaul.Route;
+using Grimhaul.Train;
+
 namespace Grimhaul.Tests.DevTools;
 
 public sealed class TestPanelTests : IDisposable

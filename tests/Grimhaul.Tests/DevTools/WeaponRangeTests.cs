@@ -1,3 +1,8 @@
+using Grimhaul.DevTools;
+using Grimhaul.Progression.Research;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+
 namespace Grimhaul.Tests.DevTools;
 
 public sealed class WeaponRangeTests : IDisposable

@@ -1,3 +1,5 @@
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Tests.Engine;
 
 public sealed class DrawingTests : IDisposable

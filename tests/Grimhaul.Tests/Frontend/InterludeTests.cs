@@ -1,4 +1,10 @@
+using Grimhaul.Frontend.Story;
+using Grimhaul.Frontend.Story.Dialogue;
+using Grimhaul.Frontend.Story.Interludes;
+using Grimhaul.Route;
+using Grimhaul.Services.Localization;
 using static Grimhaul.Playtest.Scenes.StoryScenes;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Tests.Frontend;
 

@@ -1,3 +1,7 @@
+using Grimhaul.Services.Localization;
+using static Grimhaul.Frontend.Settings.PlayerSettings;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Tests.Frontend;
 
 public sealed class MenuTests : IDisposable

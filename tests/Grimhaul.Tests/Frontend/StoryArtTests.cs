@@ -1,3 +1,7 @@
+using Grimhaul.Frontend.Story;
+using Grimhaul.Frontend.Story.Art;
+using Grimhaul.Frontend.Story.Art.Actors;
+using Grimhaul.Frontend.Story.Art.Interludes;
 using Grimhaul.Playtest.Scenes;
 
 namespace Grimhaul.Tests.Frontend;

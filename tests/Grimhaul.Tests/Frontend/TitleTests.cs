@@ -1,3 +1,7 @@
+using Grimhaul.Frontend;
+using Grimhaul.Frontend.Siege;
+using Grimhaul.Train;
+
 namespace Grimhaul.Tests.Frontend;
 
 public sealed class TitleTests : IDisposable

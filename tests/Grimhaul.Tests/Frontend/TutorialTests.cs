@@ -1,6 +1,15 @@
+using Grimhaul.Frontend.Story.Dialogue;
+using Grimhaul.Frontend.Story.Guides;
+using Grimhaul.Frontend.Story.Scripts;
 using Grimhaul.Playtest.Fakes;
+using Grimhaul.Route;
+using Grimhaul.Route.Stations;
+using Grimhaul.Services.Ads;
+using Grimhaul.Train;
+using Grimhaul.Train.Driving;
 using static Grimhaul.Frontend.Story.Scripts.CrewScripts;
 using static Grimhaul.Playtest.Scenes.StoryScenes;
+using static Grimhaul.Progression.Presentations;
 
 namespace Grimhaul.Tests.Frontend;
 

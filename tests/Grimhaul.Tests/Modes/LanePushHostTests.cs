@@ -1,6 +1,9 @@
 using Grimhaul.Modes.LanePush;
 using Grimhaul.Modes.LanePush.Rules;
 using Grimhaul.Playtest.Pilots;
+using Grimhaul.Relics;
+using Grimhaul.Services.Ads;
+using static Grimhaul.Modes.Hub.MiniGames;
 using static Grimhaul.Modes.LanePush.LanePushLayout;
 
 namespace Grimhaul.Tests.Modes;

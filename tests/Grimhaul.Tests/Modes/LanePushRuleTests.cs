@@ -1,5 +1,7 @@
 using Grimhaul.Modes.LanePush.Rules;
+using Grimhaul.Relics;
 using static Grimhaul.Modes.LanePush.Rules.GrimhaulLanePush;
+using static Grimhaul.Relics.RelicCatalog;
 
 namespace Grimhaul.Tests.Modes;
 

@@ -1,6 +1,8 @@
+using Grimhaul.Combat.Effects;
 using Grimhaul.Modes.Survivor;
 using Grimhaul.Modes.Survivor.Rules;
 using Grimhaul.Playtest.Pilots;
+using static Grimhaul.Modes.Hub.MiniGames;
 using static Grimhaul.Modes.Survivor.SurvivorLayout;
 
 namespace Grimhaul.Tests.Modes;

@@ -1,5 +1,6 @@
 using Grimhaul.Modes.Survivor.Rules;
 using Grimhaul.Playtest.Pilots;
+using Grimhaul.Relics;
 using static Grimhaul.Modes.Survivor.Rules.WeaponKind;
 
 namespace Grimhaul.Tests.Modes;

@@ -1,8 +1,11 @@
 using Grimhaul.Audio.Synthesis;
+using Grimhaul.Combat.Enemies;
 using Grimhaul.Modes.TowerDefence;
 using Grimhaul.Modes.TowerDefence.Effects;
 using Grimhaul.Modes.TowerDefence.Rules;
 using Grimhaul.Playtest.Pilots;
+using Grimhaul.Progression.Research;
+using static Grimhaul.Modes.Hub.MiniGames;
 using static Grimhaul.Modes.TowerDefence.Rules.GrimhaulTowerDefense;
 using static Grimhaul.Modes.TowerDefence.TowerDefenceLayout;
 

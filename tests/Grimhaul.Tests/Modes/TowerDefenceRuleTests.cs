@@ -1,4 +1,7 @@
+using Grimhaul.Combat.Enemies;
 using Grimhaul.Modes.TowerDefence.Rules;
+using Grimhaul.Relics;
+using Grimhaul.Train;
 using static Grimhaul.Modes.TowerDefence.Rules.GrimhaulTowerDefense;
 using static Grimhaul.Train.CarriageType;
 

@@ -1,3 +1,8 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Progression;
+using Grimhaul.Route;
+using static Grimhaul.Progression.Presentations;
+
 namespace Grimhaul.Tests.Progression;
 
 public sealed class CampaignTests

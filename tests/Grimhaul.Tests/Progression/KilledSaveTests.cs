@@ -1,4 +1,6 @@
 using Grimhaul.Progression.Research;
+using Grimhaul.Route;
+using static Grimhaul.Progression.Research.ResearchTree;
 
 namespace Grimhaul.Tests.Progression;
 

@@ -1,3 +1,11 @@
+using Grimhaul.Modes.PhaseTwo.Map;
+using Grimhaul.Progression.StageMap;
+using Grimhaul.Relics.Skills;
+using Grimhaul.Route;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train.Liveries;
+using static Grimhaul.Progression.StageMap.StageMapLayout;
+
 namespace Grimhaul.Tests.Progression;
 
 /// <summary>The pad's hint line on both campaigns' maps stands clear of the buttons and the station's card.</summary>

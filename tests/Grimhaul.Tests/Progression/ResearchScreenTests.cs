@@ -1,3 +1,10 @@
+using Grimhaul.Progression.Research;
+using Grimhaul.Progression.Research.Screens;
+using Grimhaul.Route;
+using static Grimhaul.Frontend.Settings.PlayerSettings;
+using static Grimhaul.Progression.Research.ResearchTree;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Tests.Progression;
 
 public sealed class ResearchScreenTests : IDisposable

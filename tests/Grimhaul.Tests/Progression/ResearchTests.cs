@@ -1,4 +1,15 @@
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Progression.Missions;
+using Grimhaul.Progression.Research;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+using static Grimhaul.Progression.Missions.MissionTable;
 using static Grimhaul.Progression.Research.ResearchNode;
+using static Grimhaul.Progression.Research.ResearchTree;
+using static Grimhaul.Relics.RelicCatalog;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Tests.Progression;
 

@@ -1,3 +1,5 @@
+using Grimhaul.Progression.Research;
+
 namespace Grimhaul.Tests.Progression;
 
 public sealed class SaveNoticeTests

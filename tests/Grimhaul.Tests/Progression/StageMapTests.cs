@@ -1,3 +1,10 @@
+using Grimhaul.Modes.Hub;
+using Grimhaul.Progression.Research;
+using Grimhaul.Progression.StageMap;
+using Grimhaul.Route;
+using static Grimhaul.Modes.Hub.MiniGames;
+using static Grimhaul.Progression.StageMap.StageMapLayout;
+
 namespace Grimhaul.Tests.Progression;
 
 public sealed class StageMapTests : IDisposable

@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+
 namespace Grimhaul.Tests.Progression;
 
 /// <summary>Ids are stored as their numbers: a save written before they had types of their own reads the same.</summary>

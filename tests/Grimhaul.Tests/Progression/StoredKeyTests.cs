@@ -1,9 +1,13 @@
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
+using Grimhaul.Art;
 using Grimhaul.Frontend.Settings;
 using Grimhaul.Playtest.Pilots;
 using Grimhaul.Progression.Research;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Train.Liveries.SkinThemes;
 
 namespace Grimhaul.Tests.Progression;
 

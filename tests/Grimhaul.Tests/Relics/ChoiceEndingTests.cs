@@ -1,4 +1,9 @@
 using Grimhaul.Playtest.Fakes;
+using Grimhaul.Progression.Research;
+using Grimhaul.Relics.Choices;
+using Grimhaul.Route;
+using Grimhaul.Services.Ads;
+using Grimhaul.Train;
 
 namespace Grimhaul.Tests.Relics;
 

@@ -1,3 +1,13 @@
+using Grimhaul.Progression.Research;
+using Grimhaul.Relics;
+using Grimhaul.Relics.Choices;
+using Grimhaul.Route;
+using Grimhaul.Route.Crates;
+using Grimhaul.Services.Ads;
+using Grimhaul.Train;
+using static Grimhaul.Relics.Choices.ChoiceRolls;
+using static Grimhaul.Route.Crates.CratePlanner;
+
 namespace Grimhaul.Tests.Relics;
 
 public sealed class ChoiceTests : IDisposable

@@ -1,3 +1,6 @@
+using Grimhaul.Relics;
+using Grimhaul.Relics.Icons;
+
 namespace Grimhaul.Tests.Relics;
 
 public class IconTests

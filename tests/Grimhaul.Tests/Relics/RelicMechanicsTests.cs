@@ -1,5 +1,12 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Relics;
+using Grimhaul.Route;
 using Grimhaul.Tests.Combat;
+using Grimhaul.Train;
+using static Grimhaul.Relics.RelicCatalog;
 using static Grimhaul.Relics.RelicId;
+using static Grimhaul.Services.Localization.Translation;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Tests.Relics;

@@ -1,3 +1,7 @@
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Relics.RelicCatalog;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Tests.Relics;

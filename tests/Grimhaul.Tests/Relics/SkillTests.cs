@@ -1,3 +1,7 @@
+using Grimhaul.Relics.Skills;
+using Grimhaul.Route;
+using static Grimhaul.Relics.Skills.SkillCatalog;
+
 namespace Grimhaul.Tests.Relics;
 
 public sealed class SkillTests : IDisposable

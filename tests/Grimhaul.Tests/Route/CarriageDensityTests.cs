@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+
 namespace Grimhaul.Tests.Route;
 
 public sealed class CarriageDensityTests

@@ -1,3 +1,9 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Route;
+using Grimhaul.Route.Economy;
+using static Grimhaul.Route.Crates.CratePlanner;
+using static Grimhaul.Route.Economy.CoinRules;
+
 namespace Grimhaul.Tests.Route;
 
 public sealed class EconomyTests

@@ -1,3 +1,7 @@
+using Grimhaul.Route;
+using Grimhaul.Route.Harvest;
+using Grimhaul.Train;
+
 namespace Grimhaul.Tests.Route;
 
 public sealed class HarvestTests : IDisposable

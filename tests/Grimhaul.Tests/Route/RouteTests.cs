@@ -1,3 +1,6 @@
+using Grimhaul.Route;
+using Grimhaul.Route.Forks;
+
 namespace Grimhaul.Tests.Route;
 
 public sealed class RouteTests : IDisposable

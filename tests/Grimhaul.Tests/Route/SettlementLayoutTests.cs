@@ -1,3 +1,6 @@
+using Grimhaul.Progression.Missions;
+using Grimhaul.Route.Stations;
+
 namespace Grimhaul.Tests.Route;
 
 /// <summary>What floats over the settlement stays clear of the frame and the buttons it does not belong to.</summary>

@@ -1,3 +1,8 @@
+using Grimhaul.Route;
+using Grimhaul.Route.Stations;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Playtest.Scenes.StationScenes;
 
 namespace Grimhaul.Tests.Route;

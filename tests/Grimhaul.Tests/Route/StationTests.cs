@@ -1,4 +1,13 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Progression.Missions;
+using Grimhaul.Progression.Research;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Route.Stations;
+using Grimhaul.Train;
 using static Grimhaul.Playtest.Scenes.StationScenes;
+using static Grimhaul.Relics.RelicCatalog;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Tests.Route;
 

@@ -1,4 +1,6 @@
 using Grimhaul.Playtest.Fakes;
+using Grimhaul.Route;
+using Grimhaul.Services.Ads;
 using static Grimhaul.Playtest.Scenes.ServiceScenes;
 using static Grimhaul.Playtest.Scenes.StationScenes;
 

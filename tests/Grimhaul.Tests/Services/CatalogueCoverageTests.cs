@@ -1,7 +1,15 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Grimhaul.Modes.Hub;
+using Grimhaul.Modes.PhaseTwo;
+using Grimhaul.Modes.PhaseTwo.Map;
 using Grimhaul.Modes.Survivor.Rules;
 using Grimhaul.Modes.TowerDefence.Rules;
+using Grimhaul.Progression.Research;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+using static Grimhaul.Progression.Missions.MissionTable;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Tests.Services;
 

@@ -1,4 +1,14 @@
 using System.Text.RegularExpressions;
+using Grimhaul.Combat;
+using Grimhaul.Relics;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Combat.Weapons.WeaponLabels;
+using static Grimhaul.Relics.RelicCatalog;
+using static Grimhaul.Relics.RelicPacks;
+using static Grimhaul.Route.Levels;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Tests.Services;
 

@@ -1,4 +1,9 @@
 using Grimhaul.Playtest.Fakes;
+using Grimhaul.Services;
+using Grimhaul.Services.Ads;
+using Grimhaul.Services.Privacy;
+using Grimhaul.Services.TapTap;
+using static Grimhaul.Services.Localization.Translation;
 using static Grimhaul.Services.Privacy.GrimhaulPrivacyGate;
 
 namespace Grimhaul.Tests.Services;

@@ -1,4 +1,6 @@
 using Grimhaul.Playtest.Fakes;
+using Grimhaul.Route;
+using Grimhaul.Services.TapTap;
 using static Grimhaul.Services.TapTap.GrimhaulTapTapLeaderboard;
 
 namespace Grimhaul.Tests.Services;

@@ -1,3 +1,6 @@
+using Grimhaul.Train;
+using Grimhaul.Train.Preview;
+
 namespace Grimhaul.Tests.Train;
 
 public sealed class CarPreviewTests

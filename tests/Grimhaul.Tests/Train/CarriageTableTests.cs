@@ -1,5 +1,13 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Modes.PhaseTwo;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Combat.Weapons.WeaponLabels;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Tests.Train;

@@ -1,3 +1,10 @@
+using Grimhaul.Progression.Missions;
+using Grimhaul.Progression.StageMap;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using Grimhaul.Train.Liveries;
+using static Grimhaul.Train.Liveries.SkinThemes;
+
 namespace Grimhaul.Tests.Train;
 
 public sealed class LiveryTests : IDisposable

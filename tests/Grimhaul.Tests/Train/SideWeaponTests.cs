@@ -1,3 +1,7 @@
+using Grimhaul.Route;
+using Grimhaul.Train;
+using Grimhaul.Train.SideWeapons;
+
 namespace Grimhaul.Tests.Train;
 
 public sealed class SideWeaponTests : IDisposable

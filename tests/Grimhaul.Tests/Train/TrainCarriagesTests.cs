@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Progression.Research;
+using Grimhaul.Route;
+using Grimhaul.Train;
 using static Grimhaul.Playtest.Scenes.StationScenes;
 using static Grimhaul.Train.CarriageType;
 

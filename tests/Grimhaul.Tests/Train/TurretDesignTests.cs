@@ -1,3 +1,7 @@
+using Grimhaul.Train;
+using Grimhaul.Train.Turrets;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+
 namespace Grimhaul.Tests.Train;
 
 public class TurretDesignTests

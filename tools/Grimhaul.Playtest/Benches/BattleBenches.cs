@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+using Grimhaul.Train;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Playtest.Benches;

@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+
 namespace Grimhaul.Playtest.Benches;
 
 internal static class HordeBenches

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Grimhaul.Playtest.Verbs;
+using Grimhaul.Route;
+using Grimhaul.Train;
 
 namespace Grimhaul.Playtest.Benches;
 

@@ -1,3 +1,7 @@
+using Grimhaul.Art.Terrain;
+using Grimhaul.Route;
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Playtest.Benches;
 
 internal static class SceneryBenches

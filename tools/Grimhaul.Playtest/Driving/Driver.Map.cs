@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+
 namespace Grimhaul.Playtest.Driving;
 
 internal sealed partial class Driver

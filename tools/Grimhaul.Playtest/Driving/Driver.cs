@@ -1,3 +1,8 @@
+using Grimhaul.Frontend;
+using Grimhaul.Progression;
+using Grimhaul.Services.Localization;
+using static Grimhaul.Progression.Presentations;
+
 namespace Grimhaul.Playtest.Driving;
 
 /// <summary>

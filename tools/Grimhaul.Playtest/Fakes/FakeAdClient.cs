@@ -1,3 +1,5 @@
+using Grimhaul.Services.Ads;
+
 namespace Grimhaul.Playtest.Fakes;
 
 /// <summary>An ad network that reports from other threads, and leaves the end of each video to its caller.</summary>

@@ -1,3 +1,7 @@
+using Grimhaul.Services;
+using Grimhaul.Services.Ads;
+using Grimhaul.Services.Privacy;
+
 namespace Grimhaul.Playtest.Fakes;
 
 /// <summary>Boots the game as an Android build would, with fake services behind it.</summary>

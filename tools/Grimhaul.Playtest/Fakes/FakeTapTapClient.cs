@@ -1,3 +1,5 @@
+using Grimhaul.Services.TapTap;
+
 namespace Grimhaul.Playtest.Fakes;
 
 internal sealed class FakeTapTapClient : ITapTapClient

@@ -1,6 +1,7 @@
 using Grimhaul.Modes.LanePush;
 using Grimhaul.Modes.LanePush.Rules;
-using Grimhaul.Playtest.Scenes;
+using static Grimhaul.Modes.Hub.MiniGames;
+using static Grimhaul.Relics.RelicCatalog;
 
 namespace Grimhaul.Playtest.Pilots;
 

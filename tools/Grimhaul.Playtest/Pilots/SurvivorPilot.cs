@@ -1,6 +1,6 @@
 using Grimhaul.Modes.Survivor;
 using Grimhaul.Modes.Survivor.Rules;
-using Grimhaul.Playtest.Scenes;
+using static Grimhaul.Modes.Hub.MiniGames;
 
 namespace Grimhaul.Playtest.Pilots;
 

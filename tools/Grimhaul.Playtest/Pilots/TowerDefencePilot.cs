@@ -1,5 +1,7 @@
 using Grimhaul.Modes.TowerDefence;
 using Grimhaul.Modes.TowerDefence.Rules;
+using Grimhaul.Relics;
+using static Grimhaul.Modes.Hub.MiniGames;
 using static Grimhaul.Modes.TowerDefence.Rules.GrimhaulTowerDefense;
 using static Grimhaul.Modes.TowerDefence.Rules.TowerKind;
 using static Grimhaul.Modes.TowerDefence.TowerDefenceLayout;

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Grimhaul.Services.Ads;
 
 namespace Grimhaul.Playtest.Pilots;
 

@@ -1,3 +1,10 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Combat.Weapons.WeaponLabels;
+using static Grimhaul.Modes.Shared.MiniGameStyles;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Playtest.Scenes;

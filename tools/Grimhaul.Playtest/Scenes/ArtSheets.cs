@@ -1,3 +1,15 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Enemies.Art;
+using Grimhaul.Relics;
+using Grimhaul.Relics.Icons;
+using Grimhaul.Train;
+using Grimhaul.Train.Turrets;
+using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Relics.Icons.CardFaces;
+using static Grimhaul.Relics.RelicCatalog;
+using static Grimhaul.Relics.RelicPacks;
+
 namespace Grimhaul.Playtest.Scenes;
 
 /// <summary>Contact sheets of the zombies, turrets, relics and card faces.</summary>

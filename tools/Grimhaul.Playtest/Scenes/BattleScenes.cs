@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Effects.Art;
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Train;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Playtest.Scenes;

@@ -1,3 +1,9 @@
+using Grimhaul.Combat.Bosses;
+using Grimhaul.Combat.Bosses.Kinds;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
+
 namespace Grimhaul.Playtest.Scenes;
 
 internal static class BossScenes

@@ -1,3 +1,8 @@
+using Grimhaul.Progression.Research;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+
 namespace Grimhaul.Playtest.Scenes;
 
 internal static class ChoiceScenes

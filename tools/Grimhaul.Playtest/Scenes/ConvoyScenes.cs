@@ -1,3 +1,7 @@
+using Grimhaul.Modes.PhaseTwo.Raiders;
+using Grimhaul.Train;
+using Grimhaul.Train.SideWeapons;
+
 namespace Grimhaul.Playtest.Scenes;
 
 internal static class ConvoyScenes

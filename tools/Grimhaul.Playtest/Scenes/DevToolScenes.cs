@@ -1,3 +1,7 @@
+using Grimhaul.DevTools;
+using Grimhaul.Frontend;
+using Grimhaul.Route;
+
 namespace Grimhaul.Playtest.Scenes;
 
 internal static class DevToolScenes

@@ -1,3 +1,5 @@
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Playtest.Scenes;
 
 /// <summary>The interface layer's controls, transforms and clips above, the game's kit below.</summary>

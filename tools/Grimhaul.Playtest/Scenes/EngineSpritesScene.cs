@@ -1,3 +1,6 @@
+using Grimhaul.Art;
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Playtest.Scenes;
 
 /// <summary>One captioned exhibit for each thing the scene can draw, seen through the game's rolled camera.</summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Services.Localization;
+
 namespace Grimhaul.Playtest.Scenes;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using Grimhaul.Route;
+using Grimhaul.Route.Harvest;
+using Grimhaul.Route.Harvest.Workers;
+using Grimhaul.Train;
+using static Grimhaul.Route.Materials.ResourceIcons;
+using static Grimhaul.Route.Materials.ResourceKinds;
+
 namespace Grimhaul.Playtest.Scenes;
 
 internal static class HarvestScenes

@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Route;
+
 namespace Grimhaul.Playtest.Scenes;
 
 /// <summary>The special zombies, and the places where the horde stops the train.</summary>

@@ -1,6 +1,7 @@
 using Grimhaul.Modes.LanePush;
 using Grimhaul.Modes.LanePush.Rules;
 using Grimhaul.Playtest.Pilots;
+using Grimhaul.Relics;
 
 namespace Grimhaul.Playtest.Scenes;
 

@@ -1,3 +1,12 @@
+using Grimhaul.Progression.Missions;
+using Grimhaul.Progression.StageMap;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using Grimhaul.Train.Liveries;
+using static Grimhaul.Modes.Hub.MiniGames;
+using static Grimhaul.Progression.StageMap.StageMapLayout;
+using static Grimhaul.Train.Liveries.SkinThemes;
+
 namespace Grimhaul.Playtest.Scenes;
 
 internal static class MapScenes

@@ -1,3 +1,6 @@
+using Grimhaul.Frontend.Title;
+using static Grimhaul.Art.Terrain.BiomeColours;
+
 namespace Grimhaul.Playtest.Scenes;
 
 internal static class MenuScenes

@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Route;
+
 namespace Grimhaul.Playtest.Scenes;
 
 internal static class MissionScenes

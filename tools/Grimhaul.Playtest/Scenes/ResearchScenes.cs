@@ -1,3 +1,8 @@
+using Grimhaul.Progression.Research;
+using Grimhaul.Progression.Research.Screens;
+using Grimhaul.Route;
+using Grimhaul.Train;
+
 namespace Grimhaul.Playtest.Scenes;
 
 internal static class ResearchScenes

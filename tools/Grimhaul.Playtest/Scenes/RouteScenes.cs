@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+
 namespace Grimhaul.Playtest.Scenes;
 
 internal static class RouteScenes

@@ -1,3 +1,13 @@
+using Grimhaul.Art.Landmarks;
+using Grimhaul.Art.Props;
+using Grimhaul.Art.Terrain;
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Enemies.Art;
+using Grimhaul.Route;
+using Grimhaul.Route.Harvest;
+using static Grimhaul.Art.SpriteBaker;
+using static Grimhaul.Art.Terrain.BiomeColours;
+
 namespace Grimhaul.Playtest.Scenes;
 
 /// <summary>The stages' grounds, props and landmarks.</summary>

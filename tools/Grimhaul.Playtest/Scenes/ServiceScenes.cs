@@ -1,4 +1,8 @@
 using Grimhaul.Playtest.Fakes;
+using Grimhaul.Route;
+using Grimhaul.Route.Stations;
+using Grimhaul.Services.Ads;
+using Grimhaul.Services.Privacy;
 
 namespace Grimhaul.Playtest.Scenes;
 

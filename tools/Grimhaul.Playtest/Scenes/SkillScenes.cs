@@ -1,3 +1,9 @@
+using Grimhaul.Progression.Research;
+using Grimhaul.Relics.Skills;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using Grimhaul.Train.SideWeapons;
+
 namespace Grimhaul.Playtest.Scenes;
 
 internal static class SkillScenes

@@ -1,3 +1,9 @@
+using Grimhaul.Progression.Research;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Route.Stations;
+using Grimhaul.Train;
+
 namespace Grimhaul.Playtest.Scenes;
 
 internal static class StationScenes

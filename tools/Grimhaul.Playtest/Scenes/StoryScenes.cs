@@ -1,4 +1,11 @@
+using Grimhaul.Frontend.Story;
+using Grimhaul.Frontend.Story.Guides;
+using Grimhaul.Frontend.Story.Interludes;
 using Grimhaul.Playtest.Pilots;
+using Grimhaul.Route;
+using Grimhaul.Route.Stations;
+using Grimhaul.Train.Driving;
+using static Grimhaul.Progression.Presentations;
 
 namespace Grimhaul.Playtest.Scenes;
 

@@ -1,3 +1,8 @@
+using Grimhaul.Frontend.Story;
+using Grimhaul.Frontend.Story.Art.Actors;
+using Grimhaul.Frontend.Story.Art.Interludes;
+using Grimhaul.Frontend.Story.Art.Opening;
+
 namespace Grimhaul.Playtest.Scenes;
 
 /// <summary>Contact sheets of the story's pictures, painted without its scripts.</summary>

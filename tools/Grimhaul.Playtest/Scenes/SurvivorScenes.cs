@@ -1,6 +1,7 @@
 using Grimhaul.Modes.Survivor;
 using Grimhaul.Modes.Survivor.Rules;
 using Grimhaul.Playtest.Pilots;
+using Grimhaul.Relics;
 using static Grimhaul.Modes.Survivor.Rules.WeaponKind;
 
 namespace Grimhaul.Playtest.Scenes;

@@ -1,6 +1,8 @@
+using Grimhaul.Combat.Enemies;
 using Grimhaul.Modes.TowerDefence;
 using Grimhaul.Modes.TowerDefence.Rules;
 using Grimhaul.Playtest.Pilots;
+using Grimhaul.Relics;
 using static Grimhaul.Modes.TowerDefence.TowerDefenceLayout;
 
 namespace Grimhaul.Playtest.Scenes;

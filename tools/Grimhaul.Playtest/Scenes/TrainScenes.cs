@@ -1,3 +1,6 @@
+using Grimhaul.Route;
+using Grimhaul.Train;
+
 namespace Grimhaul.Playtest.Scenes;
 
 internal static class TrainScenes

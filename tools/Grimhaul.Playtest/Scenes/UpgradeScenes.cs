@@ -1,3 +1,5 @@
+using Grimhaul.Progression.Research;
+using Grimhaul.Route;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Playtest.Scenes;

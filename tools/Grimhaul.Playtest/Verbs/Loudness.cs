@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 using Grimhaul.Playtest.Pilots;
+using Grimhaul.Route;
+using static Grimhaul.Frontend.Settings.PlayerSettings;
 
 namespace Grimhaul.Playtest.Verbs;
 

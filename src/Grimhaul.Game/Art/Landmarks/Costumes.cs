@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+
 namespace Grimhaul.Art.Landmarks;
 
 /// <summary>What the common zombies wear on the later stages.</summary>

@@ -1,3 +1,8 @@
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Art.Terrain.BiomeColours;
+
 namespace Grimhaul.Art.Landmarks;
 
 /// <summary>Adds rounded boxes under one object, and knows the colours of a stage from the sixth on.</summary>

@@ -1,3 +1,8 @@
+using Grimhaul.Art.Landmarks;
+using Grimhaul.Route;
+using Grimhaul.Route.Harvest;
+using Grimhaul.Route.Stations;
+
 namespace Grimhaul;
 
 // From the sixth stage on, stations, resource nodes and zombies are dressed in the stage's style.

@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+
 namespace Grimhaul.Art.Landmarks;
 
 /// <summary>The two landmarks of each later stage, which flank its stations. The left one also marks stone deposits.</summary>

@@ -1,3 +1,8 @@
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Art.Terrain.BiomeColours;
+
 namespace Grimhaul.Art.Landmarks;
 
 /// <summary>The small landmarks that stand for the later stages on the stage map.</summary>

@@ -1,3 +1,7 @@
+using Grimhaul.Route;
+using Grimhaul.Route.Harvest;
+using static Grimhaul.Route.Materials.ResourceKinds;
+
 namespace Grimhaul.Art.Landmarks;
 
 /// <summary>What the resource nodes of the later stages look like, trees apart.</summary>

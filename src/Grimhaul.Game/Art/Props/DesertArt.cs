@@ -1,3 +1,5 @@
+using static Grimhaul.Art.Ramps;
+
 namespace Grimhaul.Art.Props;
 
 /// <summary>The palms, cacti, outcrops, barrels, tumbleweeds and bones of the second stage.</summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Art.PixelNoise;
+
 namespace Grimhaul.Art.Props;
 
 /// <summary>The bushes, rocks, trees and flowers of the first stage.</summary>

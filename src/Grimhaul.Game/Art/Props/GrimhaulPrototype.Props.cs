@@ -1,3 +1,9 @@
+using Grimhaul.Art.Props;
+using Grimhaul.Modes.PhaseTwo.Art;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+
 namespace Grimhaul;
 
 // What grows and lies beside the track.

@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+
 namespace Grimhaul.Art.Props;
 
 /// <summary>One stage's baked roadside art, and the rules that choose among it.</summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Art.Ramps;
+
 namespace Grimhaul.Art.Props;
 
 /// <summary>The pixel functions of what people left beside the track.</summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Art.Ramps;
+
 namespace Grimhaul.Art.Props;
 
 /// <summary>The palm that both deserts grow: upright, leaning right or leaning left.</summary>

@@ -1,3 +1,6 @@
+using static Grimhaul.Art.PixelNoise;
+using static Grimhaul.Art.Ramps;
+
 namespace Grimhaul.Art.Props;
 
 /// <summary>The pixel functions of the stages' undergrowth.</summary>

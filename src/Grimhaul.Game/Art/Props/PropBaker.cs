@@ -1,3 +1,5 @@
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Art.Props;
 
 /// <summary>Bakes the variants of a prop into sprites that stand on their pivot.</summary>

@@ -1,3 +1,7 @@
+using static Grimhaul.Art.PixelNoise;
+using static Grimhaul.Art.Ramps;
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Art.Props;
 
 /// <summary>A round lump of a crown or a rock.</summary>

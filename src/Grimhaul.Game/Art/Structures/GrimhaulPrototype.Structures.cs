@@ -1,3 +1,5 @@
+using Grimhaul.Art.Structures;
+
 namespace Grimhaul;
 
 // Stylize a building right after building it, and undo that before changing its shapes.

@@ -1,3 +1,5 @@
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Art.Structures;
 
 /// <summary>The finished picture of a structure's ground or of its raised parts. Any thread may paint one.</summary>

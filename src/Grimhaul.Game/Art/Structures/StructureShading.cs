@@ -1,3 +1,6 @@
+using static Grimhaul.Art.PixelNoise;
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Art.Structures;
 
 /// <summary>Gives a flat <see cref="StructureCanvas"/> grain, bricks, planks, edges, shadows and glow. Light falls from the upper left.</summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Art.Structures;
 
 /// <summary>Replaces the plain shapes of a building with two pixel-art sprites, ground and raised, and can undo it.</summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+
 namespace Grimhaul.Art.Terrain;
 
 /// <summary>Each stage's two signature colours, indexed by <see cref="LevelId"/>.</summary>

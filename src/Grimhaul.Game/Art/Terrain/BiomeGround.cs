@@ -1,3 +1,8 @@
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Art.Terrain.BiomeColours;
+
 namespace Grimhaul.Art.Terrain;
 
 /// <summary>Chooses each stage's ground painter.</summary>

@@ -1,3 +1,6 @@
+using static Grimhaul.Art.Ramps;
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Art.Terrain;
 
 /// <summary>The second stage's dunes: rippled sand, cracked hard pan, shrubs and bones.</summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Art.Terrain;
 
 /// <summary>The first stage's meadow: mottled grass, bare earth, blades, flowers and pebbles.</summary>

@@ -1,3 +1,8 @@
+using Grimhaul.Art.Terrain;
+using Grimhaul.Modes.PhaseTwo.Art;
+using Grimhaul.Route;
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul;
 
 // Each layout paints the stage's ground over the meadow's texture.

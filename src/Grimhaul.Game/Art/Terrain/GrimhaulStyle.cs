@@ -1,3 +1,5 @@
+using static Grimhaul.Art.PixelNoise;
+
 namespace Grimhaul.Art.Terrain;
 
 /// <summary>Lays a soft relief over the flat playing field of a minigame, so that it reads as terrain.</summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Art.PixelNoise;
+
 namespace Grimhaul.Art.Terrain;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using static Grimhaul.Art.PixelNoise;
+using static Grimhaul.Art.Ramps;
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Art.Terrain;
 
 /// <summary>Paints the ground of the third and later stages from its <see cref="StageGroundLook"/>.</summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+using static Grimhaul.Art.Ramps;
 using static Grimhaul.Engine.Maths.Colour;
 
 namespace Grimhaul.Art.Terrain;

@@ -1,3 +1,5 @@
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Art.Weather;
 
 /// <summary>A plane over the whole view whose shader darkens the ground under drifting clouds.</summary>

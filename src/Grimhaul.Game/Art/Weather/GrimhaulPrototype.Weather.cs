@@ -1,3 +1,6 @@
+using Grimhaul.Art.Weather;
+using Grimhaul.Route;
+
 namespace Grimhaul;
 
 // Clouds and wind. They are presentation only, and run on through pauses and menus.

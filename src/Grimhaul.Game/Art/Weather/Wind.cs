@@ -1,3 +1,7 @@
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+
 namespace Grimhaul.Art.Weather;
 
 /// <summary>A steady, gusting wind that carries motes and ribbons across the view and sways plants.</summary>

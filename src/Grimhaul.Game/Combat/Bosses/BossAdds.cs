@@ -1,3 +1,5 @@
+using Grimhaul.Combat.Enemies;
+
 namespace Grimhaul.Combat.Bosses;
 
 /// <summary>The pack that a boss has summoned.</summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Combat.Bosses.Warnings;
+
 namespace Grimhaul.Combat.Bosses;
 
 /// <summary>Acid pools and root thickets, which stay on the ground and hurt whatever stands in them.</summary>

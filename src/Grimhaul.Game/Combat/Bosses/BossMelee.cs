@@ -1,3 +1,8 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat.Bosses.Kinds;
+using Grimhaul.Combat.Bosses.Presentation;
+using Grimhaul.Combat.Bosses.Warnings;
+
 namespace Grimhaul.Combat.Bosses;
 
 /// <summary>The quick swing at a nearby carriage, between skills.</summary>

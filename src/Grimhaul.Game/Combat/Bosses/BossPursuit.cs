@@ -1,3 +1,5 @@
+using Grimhaul.Combat.Bosses.Kinds;
+
 namespace Grimhaul.Combat.Bosses;
 
 /// <summary>Where the boss wants to stand.</summary>

@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Bosses.Kinds;
+using Grimhaul.Route;
+using static Grimhaul.Route.Materials.ResourceKinds;
+
 namespace Grimhaul.Combat.Bosses;
 
 /// <summary>Which sectors have a boss, where it appears and what it drops.</summary>

@@ -1,3 +1,7 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat.Bosses;
+using Grimhaul.Combat.Bosses.Presentation;
+
 namespace Grimhaul;
 
 // Where and when endless mode's boss appears, and what its death pays. The fight itself is MidBoss.

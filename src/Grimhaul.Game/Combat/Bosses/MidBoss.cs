@@ -1,3 +1,8 @@
+using Grimhaul.Combat.Bosses.Kinds;
+using Grimhaul.Combat.Bosses.Presentation;
+using Grimhaul.Combat.Bosses.Warnings;
+using static Grimhaul.Combat.EnemyStatus;
+
 namespace Grimhaul.Combat.Bosses;
 
 /// <summary>

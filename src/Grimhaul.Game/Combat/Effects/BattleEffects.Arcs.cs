@@ -1,3 +1,5 @@
+using static Grimhaul.Combat.Effects.WeaponColours;
+
 namespace Grimhaul.Combat.Effects;
 
 // Lightning: chain arcs and storm strikes.

@@ -1,3 +1,5 @@
+using static Grimhaul.Combat.Effects.WeaponColours;
+
 namespace Grimhaul.Combat.Effects;
 
 // Ball lightning: baked plasma, or else a glowing core in two orbits of filaments.

@@ -1,3 +1,5 @@
+using Grimhaul.Train;
+using static Grimhaul.Combat.Effects.WeaponColours;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Combat.Effects;

@@ -1,3 +1,9 @@
+using Grimhaul.Combat.Effects.Art;
+using Grimhaul.Combat.Weapons.Special;
+using Grimhaul.Train;
+using static Grimhaul.Art.PixelNoise;
+using static Grimhaul.Combat.Effects.Art.FxPalettes;
+
 namespace Grimhaul.Combat.Effects;
 
 // Explosions, and the splashes and clouds of the bio weapons.

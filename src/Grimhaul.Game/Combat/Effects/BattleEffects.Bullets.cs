@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Effects.Art;
+using Grimhaul.Train;
+using static Grimhaul.Art.PixelNoise;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Combat.Effects;

@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Effects.Art;
+using static Grimhaul.Combat.Effects.WeaponColours;
+
 namespace Grimhaul.Combat.Effects;
 
 // Sparks, bolts, beams and plasma.

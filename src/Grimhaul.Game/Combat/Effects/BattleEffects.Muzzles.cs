@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Effects.WeaponColours;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Combat.Effects;

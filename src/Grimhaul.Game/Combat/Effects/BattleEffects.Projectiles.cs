@@ -1,3 +1,5 @@
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Combat.Effects;

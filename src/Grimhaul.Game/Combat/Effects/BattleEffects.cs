@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Effects.Art;
+using static Grimhaul.Frontend.Settings.PlayerSettings;
+
 namespace Grimhaul.Combat.Effects;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Frontend.Settings.PlayerSettings;
+
 namespace Grimhaul.Combat.Effects;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Grimhaul.Combat.Effects.Art;
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+
 namespace Grimhaul.Combat.Effects;
 
 /// <summary>The colours of an energy effect: its wide faint layer, its body, its bright centre and its sparks.</summary>

@@ -1,3 +1,6 @@
+using static Grimhaul.Art.PixelDigits;
+using static Grimhaul.Frontend.Settings.PlayerSettings;
+
 namespace Grimhaul.Combat.Effects;
 
 /// <summary>Spawns damage numbers, and floats them and the coin gains that share their list.</summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Frontend.Settings.PlayerSettings;
+
 namespace Grimhaul.Combat.Effects;
 
 /// <summary>One baked animation that plays once. Do not keep it: it is reused when its time is up.</summary>

@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Effects;
+using Grimhaul.Combat.Gore;
+
 namespace Grimhaul;
 
 // Joins the effect players, the floating numbers, the gore and the shakes to the run.

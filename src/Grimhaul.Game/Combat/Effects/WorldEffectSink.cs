@@ -1,3 +1,5 @@
+using static Grimhaul.Frontend.Settings.PlayerSettings;
+
 namespace Grimhaul.Combat.Effects;
 
 /// <summary>Shows flat effects and energy pixels as pooled world shapes that scroll with the route.</summary>

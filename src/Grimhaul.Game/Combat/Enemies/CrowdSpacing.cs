@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+
 namespace Grimhaul.Combat.Enemies;
 
 /// <summary>Works out the pushes that keep zombies from stacking: a grid of linked lists in flat, reused arrays.</summary>

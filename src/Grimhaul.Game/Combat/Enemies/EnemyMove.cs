@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Enemies.Hazards;
+using static Grimhaul.Combat.EnemyStatus;
+
 namespace Grimhaul.Combat.Enemies;
 
 /// <summary>One enemy's turn to move and attack, with the steps that the kinds' behaviours are put together from.</summary>

@@ -1,5 +1,7 @@
+using Grimhaul.Route;
 using static Grimhaul.Combat.Enemies.EnemyKind;
 using static Grimhaul.Route.LevelId;
+using static Grimhaul.Route.Levels;
 using Ladder = (float Below, Grimhaul.Combat.Enemies.EnemyKind Kind)[];
 
 namespace Grimhaul.Combat.Enemies;

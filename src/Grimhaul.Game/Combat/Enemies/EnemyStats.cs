@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+
 namespace Grimhaul.Combat.Enemies;
 
 /// <summary>One zombie kind before any stage has scaled it.</summary>

@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Enemies.Hazards;
+using Grimhaul.Route;
+
 namespace Grimhaul;
 
 // The final stage's ambushes: tentacles along the rails, and three arrivals of the crawling colossus.

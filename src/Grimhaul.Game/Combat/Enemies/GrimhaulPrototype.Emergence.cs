@@ -1,3 +1,12 @@
+using Grimhaul.Combat.Bosses.Kinds;
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Enemies.Art;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Art.Terrain.BiomeColours;
+using static Grimhaul.Combat.EnemyStatus;
+
 namespace Grimhaul;
 
 // Rising out of the ground, and the burrower's way back into it.

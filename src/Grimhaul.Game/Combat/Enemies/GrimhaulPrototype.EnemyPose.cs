@@ -1,3 +1,8 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Route;
+using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
+using static Grimhaul.Combat.EnemyStatus;
+
 namespace Grimhaul;
 
 // How an enemy looks in this step: its walk frame, lunge, facing and shadow.

@@ -1,4 +1,7 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Enemies.Hazards;
 using Grimhaul.Combat.Enemies.Kinds;
+using Grimhaul.Progression.Research;
 
 namespace Grimhaul;
 

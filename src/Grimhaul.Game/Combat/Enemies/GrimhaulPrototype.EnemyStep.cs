@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Route;
+using static Grimhaul.Combat.EnemyStatus;
+
 namespace Grimhaul;
 
 // One step of every enemy: the order in which its statuses, target, movement, bite and pose are worked out.

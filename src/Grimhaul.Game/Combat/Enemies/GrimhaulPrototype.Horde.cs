@@ -1,3 +1,8 @@
+using Grimhaul.Combat;
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Route;
+using static Grimhaul.Combat.Enemies.LateRoster;
+
 namespace Grimhaul;
 
 // How many zombies the run gets right now, of which kinds, and how strong.

@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Enemies;
+using static Grimhaul.Combat.EnemyStatus;
+
 namespace Grimhaul;
 
 // Which body of the train an enemy goes for, and how it keeps up with it.

@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Route;
+using static Grimhaul.Combat.Enemies.LateRoster;
+
 namespace Grimhaul;
 
 // The standing hordes around the supply station and in front of the haven.

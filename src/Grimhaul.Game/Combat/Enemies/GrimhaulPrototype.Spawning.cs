@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Route;
+using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
+
 namespace Grimhaul;
 
 // Creates zombies for every spawner: waves, sieges, obstacles, ambushes and bosses.

@@ -1,3 +1,7 @@
+using Grimhaul.Audio;
+using Grimhaul.Route;
+using static Grimhaul.DevTools.Balance.BalanceFormat;
+
 namespace Grimhaul;
 
 // The wave timer, and where beside the train each member of a wave comes up.

@@ -1,3 +1,7 @@
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Enemies.LateRoster;
 using static Grimhaul.Route.LevelId;
 
 namespace Grimhaul.Combat.Enemies;

@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Effects;
+using Grimhaul.Combat.Enemies;
+using static Grimhaul.Frontend.Settings.PlayerSettings;
+
 namespace Grimhaul.Combat.Gore;
 
 /// <summary>The splatters that deaths leave on the ground. They scroll with the route, dry and fade.</summary>

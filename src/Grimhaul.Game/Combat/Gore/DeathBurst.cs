@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Effects;
+using static Grimhaul.Frontend.Settings.PlayerSettings;
+
 namespace Grimhaul.Combat.Gore;
 
 /// <summary>The spray of one kill, thrown the way the killing hit went.</summary>

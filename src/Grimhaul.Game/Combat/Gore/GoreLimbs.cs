@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Effects;
+using Grimhaul.Combat.Effects.Art;
+using static Grimhaul.Frontend.Settings.PlayerSettings;
+
 namespace Grimhaul.Combat.Gore;
 
 /// <summary>The pieces a killed zombie throws: they fly, bounce once, slide to a stop and fade.</summary>

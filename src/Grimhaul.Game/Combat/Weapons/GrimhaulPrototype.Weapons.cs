@@ -1,3 +1,12 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat;
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.TurretMotion;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+
 namespace Grimhaul;
 
 // The turrets' control loop, the bracket around every shot, and the three starting weapons.

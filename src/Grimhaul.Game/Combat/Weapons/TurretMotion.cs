@@ -1,3 +1,6 @@
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+
 namespace Grimhaul.Combat.Weapons;
 
 /// <summary>How turrets swing and recoil. Heavier weapons have softer springs.</summary>

@@ -1,3 +1,4 @@
+using Grimhaul.Train;
 using static Grimhaul.Train.CarriageTable;
 using static Grimhaul.Train.CarriageType;
 

@@ -1,4 +1,5 @@
 using static Grimhaul.Core.Devices.GrimhaulGamepad;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Core.Devices;
 

@@ -1,3 +1,5 @@
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Core.Interface;
 
 /// <summary>The ordered-dither masks of 0 to 16 lit cells, each baked when first used.</summary>

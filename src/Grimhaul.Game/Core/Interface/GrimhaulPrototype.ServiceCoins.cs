@@ -1,3 +1,7 @@
+using Grimhaul.Route;
+using static Grimhaul.Route.Materials.ResourceIcons;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul;
 
 partial class GrimhaulPrototype

@@ -1,3 +1,5 @@
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Core.Interface;
 
 internal static partial class InterfaceKit

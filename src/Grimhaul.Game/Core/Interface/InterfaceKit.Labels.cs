@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Grimhaul.Services.Localization;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Core.Interface;
 

@@ -1,3 +1,6 @@
+using Grimhaul.Services.Localization;
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Core.Interface;
 
 /// <summary>

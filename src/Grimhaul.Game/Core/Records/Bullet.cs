@@ -1,3 +1,5 @@
+using Grimhaul.Train;
+
 namespace Grimhaul.Core;
 
 /// <summary>One projectile in flight.</summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Train.Damage;
+
 namespace Grimhaul.Core;
 
 /// <summary>The condition of one train body: the locomotive or a carriage.</summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Combat.Enemies;
+
 namespace Grimhaul.Core;
 
 /// <summary>One zombie or raider. Timers are seconds left; names in "At" or "Until" are stamps on the run clock.</summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Train;
+
 namespace Grimhaul.Core;
 
 /// <summary>The equipment of one carriage, weapon and utility alike, or of one side gun.</summary>

@@ -1,3 +1,6 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat.Effects;
+
 namespace Grimhaul.Core.Services;
 
 /// <summary>What a part of the battle shows and plays: effects, shakes and sounds. It changes nothing in the run.</summary>

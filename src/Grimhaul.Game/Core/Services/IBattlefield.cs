@@ -1,3 +1,9 @@
+using Grimhaul.Combat;
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+
 namespace Grimhaul.Core.Services;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Grimhaul.Combat;
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Relics.Mechanics;
+
 namespace Grimhaul.Core.Services;
 
 /// <summary>What a part of the battle does to it: damage and push zombies, hurt and mend carriages, fire and spawn.</summary>

@@ -1,3 +1,10 @@
+using Grimhaul.Combat.Enemies.Art;
+using Grimhaul.Modes.Shared;
+using Grimhaul.Progression.Shows;
+using Grimhaul.Relics;
+using Grimhaul.Train;
+using Grimhaul.Train.Turrets;
+
 namespace Grimhaul.Core.Services;
 
 /// <summary>

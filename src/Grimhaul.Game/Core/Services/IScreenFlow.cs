@@ -1,3 +1,5 @@
+using Grimhaul.Audio;
+
 namespace Grimhaul.Core.Services;
 
 /// <summary>

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using static Grimhaul.DevTools.Balance.BalanceFormat;
 
 namespace Grimhaul.DevTools.Balance;
 

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Grimhaul.Route;
+using Grimhaul.Route.Stations;
+using static Grimhaul.DevTools.Balance.BalanceFormat;
 
 namespace Grimhaul.DevTools.Balance;
 

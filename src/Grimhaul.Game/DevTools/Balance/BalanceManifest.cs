@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Bosses;
+using Grimhaul.Combat.Enemies;
+using static Grimhaul.DevTools.Balance.BalanceFormat;
+
 namespace Grimhaul.DevTools.Balance;
 
 /// <summary>How a run set out. The fields are the keys of manifest.json, in order.</summary>

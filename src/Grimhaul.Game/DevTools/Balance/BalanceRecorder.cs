@@ -1,3 +1,5 @@
+using Grimhaul.Frontend;
+
 namespace Grimhaul.DevTools.Balance;
 
 /// <summary>

@@ -1,4 +1,6 @@
 using System.Text;
+using Grimhaul.Combat.Enemies;
+using static Grimhaul.DevTools.Balance.BalanceFormat;
 
 namespace Grimhaul.DevTools.Balance;
 

@@ -1,3 +1,8 @@
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.DevTools.Balance.BalanceFormat;
+
 namespace Grimhaul.DevTools.Balance;
 
 /// <summary>The run at one event. The fields are the keys of a line of events.jsonl, in order.</summary>

@@ -1,3 +1,5 @@
+using Grimhaul.DevTools.Balance;
+
 namespace Grimhaul;
 
 // What the run tells the balance recorder. Without an open recording each of these does nothing.

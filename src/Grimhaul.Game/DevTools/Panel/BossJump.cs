@@ -1,3 +1,11 @@
+using Grimhaul.Combat.Bosses;
+using Grimhaul.Frontend;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Route.Harvest.Workers;
+using Grimhaul.Route.Obstacles;
+using Grimhaul.Train;
+
 namespace Grimhaul.DevTools;
 
 /// <summary>Puts the train just before a stage's boss, with what it would have picked up on the way there.</summary>

@@ -1,3 +1,14 @@
+using Grimhaul.Audio;
+using Grimhaul.DevTools.Balance;
+using Grimhaul.Frontend;
+using Grimhaul.Progression.Research;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Route.Materials;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponLabels;
+using static Grimhaul.Route.Materials.ResourceKinds;
+
 namespace Grimhaul.DevTools;
 
 /// <summary>What the test panel's buttons do. Each tells the balance recorder, so that the run counts as a test.</summary>

@@ -1,3 +1,10 @@
+using Grimhaul.Combat.Bosses;
+using Grimhaul.Frontend;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponLabels;
+
 namespace Grimhaul.DevTools;
 
 /// <summary>The developer's three pages: the actions, every carriage, and the bosses. The battle waits while it shows.</summary>

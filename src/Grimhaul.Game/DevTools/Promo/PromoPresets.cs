@@ -1,3 +1,4 @@
+using Grimhaul.Train;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.DevTools;

@@ -1,3 +1,9 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Frontend;
+using Grimhaul.Services.Localization;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.DevTools;
 
 /// <summary>A showcase for footage: an invincible Mark III train that nothing stops, inside a horde that never thins.</summary>

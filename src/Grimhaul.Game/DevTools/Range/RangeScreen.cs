@@ -1,3 +1,13 @@
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Combat.Weapons.WeaponLabels;
+using static Grimhaul.Relics.Skills.SkillCatalog;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.DevTools;
 
 /// <summary>The panels around the weapon range: the weapon list, the skills, the targets' settings and the figures.</summary>

@@ -1,3 +1,6 @@
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+
 namespace Grimhaul.DevTools;
 
 internal enum RangeLayout

@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Enemies;
+using static Grimhaul.Combat.EnemyStatus;
+
 namespace Grimhaul.DevTools;
 
 /// <summary>A training target: an enemy to the weapons, but it never moves and refills the moment it is emptied.</summary>

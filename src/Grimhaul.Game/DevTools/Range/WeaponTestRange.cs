@@ -1,3 +1,10 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Frontend;
+using Grimhaul.Progression.Research;
+using Grimhaul.Route;
+using Grimhaul.Train;
+
 namespace Grimhaul.DevTools;
 
 /// <summary>

@@ -1,4 +1,17 @@
+using Grimhaul.Progression.Research;
+using Grimhaul.Relics;
+using Grimhaul.Relics.Icons;
+using Grimhaul.Route;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Combat.Weapons.WeaponLabels;
 using static Grimhaul.Progression.Research.ResearchTitles;
+using static Grimhaul.Progression.Research.ResearchTree;
+using static Grimhaul.Relics.Icons.TierColours;
+using static Grimhaul.Relics.RelicCatalog;
+using static Grimhaul.Relics.RelicPacks;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Frontend.Codex;
 

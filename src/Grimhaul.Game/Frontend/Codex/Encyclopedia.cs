@@ -1,3 +1,12 @@
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Relics;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Combat.Weapons.WeaponLabels;
+using static Grimhaul.Relics.RelicCatalog;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Frontend.Codex;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Frontend;
 
 internal static partial class GrimhaulRelease

@@ -1,4 +1,6 @@
+using Grimhaul.Services.Localization;
 using static Grimhaul.Frontend.GrimhaulRelease;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Frontend.Releases;
 

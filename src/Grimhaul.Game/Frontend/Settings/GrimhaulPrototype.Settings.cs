@@ -1,3 +1,9 @@
+using Grimhaul.Art;
+using Grimhaul.Frontend.Settings;
+using Grimhaul.Services.Localization;
+using static Grimhaul.Frontend.Settings.PlayerSettings;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul;
 
 // When the player's settings are applied and stored, and the switch of language.

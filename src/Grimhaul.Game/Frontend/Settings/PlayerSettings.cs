@@ -1,3 +1,5 @@
+using Grimhaul.Art;
+
 namespace Grimhaul.Frontend.Settings;
 
 internal enum SettingsTab

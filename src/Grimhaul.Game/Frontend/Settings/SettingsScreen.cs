@@ -1,3 +1,7 @@
+using Grimhaul.Audio;
+using static Grimhaul.Frontend.Settings.PlayerSettings;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Frontend.Settings;
 
 /// <summary>The three tabs of settings. Every change is applied at once.</summary>

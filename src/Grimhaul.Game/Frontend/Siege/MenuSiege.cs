@@ -1,3 +1,6 @@
+using Grimhaul.Route;
+using Grimhaul.Train;
+
 namespace Grimhaul.Frontend.Siege;
 
 /// <summary>The live battle behind the title. It borrows the run's world and camera while the title shows, and gives them back untouched.</summary>

@@ -1,3 +1,9 @@
+using Grimhaul.Train;
+using Grimhaul.Train.Liveries;
+using Grimhaul.Train.Utility;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Train.Bodies.CarriageArt;
+
 namespace Grimhaul.Frontend.Siege;
 
 /// <summary>A carriage of the title's train. Bites only make it flash and shake.</summary>

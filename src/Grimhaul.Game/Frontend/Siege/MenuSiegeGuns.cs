@@ -1,3 +1,7 @@
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.TurretMotion;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+
 namespace Grimhaul.Frontend.Siege;
 
 /// <summary>The weapons of the title's train: six fixed behaviours stand for all the types, with the run's own visuals.</summary>

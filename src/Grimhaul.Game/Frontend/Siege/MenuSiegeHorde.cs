@@ -1,3 +1,9 @@
+using Grimhaul.Combat;
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Gore;
+using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
+using static Grimhaul.Frontend.Settings.PlayerSettings;
+
 namespace Grimhaul.Frontend.Siege;
 
 /// <summary>The zombies of the title's battle. They borrow the run's looks but none of its behaviour, and never run out.</summary>

@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Effects;
+using Grimhaul.Train;
+using static Grimhaul.Frontend.Settings.PlayerSettings;
+
 namespace Grimhaul.Frontend.Siege;
 
 /// <summary>One build of the title's battle: a train, its horde and its guns, rolling through the run's own world.</summary>

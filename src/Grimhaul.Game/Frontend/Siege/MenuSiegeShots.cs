@@ -1,3 +1,5 @@
+using Grimhaul.Train;
+
 namespace Grimhaul.Frontend.Siege;
 
 /// <summary>The bullets and shells in the air over the title's battle.</summary>

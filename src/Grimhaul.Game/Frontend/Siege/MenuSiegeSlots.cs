@@ -1,3 +1,5 @@
+using Grimhaul.Combat.Enemies;
+
 namespace Grimhaul.Frontend.Siege;
 
 /// <summary>The places from which zombies attack the title's train: four rings about each carriage, filled from the hull outward.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Grimhaul.Train;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Frontend.Siege;

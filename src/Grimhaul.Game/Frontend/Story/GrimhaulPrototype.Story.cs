@@ -1,3 +1,9 @@
+using Grimhaul.Frontend.Story;
+using Grimhaul.Frontend.Story.Dialogue;
+using Grimhaul.Frontend.Story.Guides;
+using Grimhaul.Frontend.Story.Interludes;
+using Grimhaul.Route;
+
 namespace Grimhaul;
 
 // The story's screens, talks and guides, and the flags by which the frame chain gives them the frame.

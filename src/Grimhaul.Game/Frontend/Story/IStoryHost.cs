@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+
 namespace Grimhaul.Frontend.Story;
 
 /// <summary>

@@ -1,5 +1,10 @@
+using Grimhaul.Frontend.Story.Art.Opening;
+using Grimhaul.Frontend.Story.Interludes;
+using Grimhaul.Progression.Research;
+using Grimhaul.Route;
 using static Grimhaul.Frontend.Story.Scripts.StoryCaptions;
 using static Grimhaul.Frontend.Title.MenuKit;
+using static Grimhaul.Progression.Presentations;
 
 namespace Grimhaul.Frontend.Story;
 

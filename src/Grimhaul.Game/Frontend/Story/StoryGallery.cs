@@ -1,4 +1,11 @@
+using Grimhaul.Frontend.Story.Interludes;
+using Grimhaul.Frontend.Title;
+using Grimhaul.Progression.StageMap;
+using Grimhaul.Services.Localization;
 using static Grimhaul.Frontend.Story.Scripts.StoryCaptions;
+using static Grimhaul.Progression.Presentations;
+using static Grimhaul.Route.Levels;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Frontend.Story;
 

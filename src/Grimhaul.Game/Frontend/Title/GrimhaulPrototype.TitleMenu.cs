@@ -1,3 +1,6 @@
+using Grimhaul.Frontend.Title;
+using Grimhaul.Progression;
+
 namespace Grimhaul;
 
 // Where the title screen's buttons lead.

@@ -1,3 +1,5 @@
+using Grimhaul.Progression;
+
 namespace Grimhaul.Frontend.Title;
 
 /// <summary>Where the title screen's buttons lead: the map, the research, the release notes and the small windows.</summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Frontend.Siege;
+using Grimhaul.Services.Localization;
 using static Grimhaul.Frontend.Title.MenuKit;
 
 namespace Grimhaul.Frontend.Title;

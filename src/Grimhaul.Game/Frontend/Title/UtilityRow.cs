@@ -1,3 +1,5 @@
+using Grimhaul.Progression;
+
 namespace Grimhaul.Frontend.Title;
 
 /// <summary>The title screen's six small buttons, each with a pixel icon and a caption that fades in.</summary>

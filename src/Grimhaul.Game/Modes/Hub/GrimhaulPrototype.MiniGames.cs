@@ -1,3 +1,11 @@
+using Grimhaul.Modes.Hub;
+using Grimhaul.Modes.Shared;
+using Grimhaul.Progression.Research;
+using Grimhaul.Progression.StageMap;
+using Grimhaul.Route;
+using Grimhaul.Route.Harvest;
+using static Grimhaul.Modes.Hub.MiniGames;
+
 namespace Grimhaul;
 
 // The ways from the stage map into the minigames, and the map and the research record as they see them.

@@ -1,3 +1,7 @@
+using Grimhaul.Progression.StageMap;
+using Grimhaul.Route;
+using Grimhaul.Route.Harvest;
+
 namespace Grimhaul.Modes.Hub;
 
 /// <summary>

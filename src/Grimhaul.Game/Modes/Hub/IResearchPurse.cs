@@ -1,3 +1,6 @@
+using Grimhaul.Progression.Research;
+using Grimhaul.Route;
+
 namespace Grimhaul.Modes.Hub;
 
 /// <summary>The research record as the minigames pay into it: the wallet, the reward nodes and the save.</summary>

@@ -1,3 +1,9 @@
+using Grimhaul.Progression.Missions;
+using Grimhaul.Progression.StageMap;
+using Grimhaul.Route;
+using static Grimhaul.Route.Materials.ResourceIcons;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Modes.Hub;
 
 /// <summary>The panel of a minigame's node: its rewards, its rules and its start button.</summary>

@@ -1,3 +1,10 @@
+using Grimhaul.Progression.Research;
+using Grimhaul.Route;
+using Grimhaul.Services.Localization;
+using static Grimhaul.Modes.Hub.MiniGames;
+using static Grimhaul.Route.Materials.ResourceKinds;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Modes.Hub;
 
 /// <summary>Ties the minigames to the campaign: when they can be played, the way in and out, and their rewards.</summary>

@@ -1,4 +1,11 @@
 using System.Globalization;
+using Grimhaul.Progression.StageMap;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Progression.StageMap.StageMapLayout;
+using static Grimhaul.Relics.Icons.TierColours;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Modes.Hub;
 

@@ -1,3 +1,11 @@
+using Grimhaul.Progression.Research;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponLabels;
+using static Grimhaul.Progression.StageMap.StageMapLayout;
+
 namespace Grimhaul.Modes.Hub;
 
 /// <summary>A minigame as the stage map presents it.</summary>

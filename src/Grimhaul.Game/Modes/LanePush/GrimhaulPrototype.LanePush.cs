@@ -1,4 +1,5 @@
 using Grimhaul.Modes.LanePush;
+using Grimhaul.Relics.Choices;
 
 namespace Grimhaul;
 

@@ -1,5 +1,12 @@
+using Grimhaul.Audio;
+using Grimhaul.Modes.Hub;
 using Grimhaul.Modes.LanePush.Rules;
 using Grimhaul.Modes.LanePush.View;
+using Grimhaul.Modes.Shared;
+using Grimhaul.Relics;
+using Grimhaul.Relics.Choices;
+using static Grimhaul.Modes.Hub.MiniGames;
+using static Grimhaul.Relics.RelicCatalog;
 
 namespace Grimhaul.Modes.LanePush;
 

@@ -1,3 +1,7 @@
+using Grimhaul.Combat;
+using Grimhaul.Relics;
+using static Grimhaul.Relics.RelicCatalog;
+
 namespace Grimhaul.Modes.LanePush;
 
 /// <summary>The campaign's relic cards, but for two that act on a standing carriage here and on a moving one there.</summary>

@@ -1,4 +1,7 @@
+using Grimhaul.Audio;
 using Grimhaul.Modes.LanePush.Rules;
+using Grimhaul.Train;
+using static Grimhaul.Audio.CueRules;
 using static Grimhaul.Modes.LanePush.LanePushLayout;
 
 namespace Grimhaul.Modes.LanePush;

@@ -1,3 +1,5 @@
+using Grimhaul.Relics;
+
 namespace Grimhaul.Modes.LanePush;
 
 /// <summary>A picked relic's icon on its way to the relic bar: it waits, slides across, snaps and climbs.</summary>

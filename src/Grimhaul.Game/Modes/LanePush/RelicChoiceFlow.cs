@@ -1,4 +1,8 @@
+using Grimhaul.Audio;
 using Grimhaul.Modes.LanePush.Rules;
+using Grimhaul.Modes.Shared;
+using Grimhaul.Relics;
+using Grimhaul.Relics.Choices;
 
 namespace Grimhaul.Modes.LanePush;
 

@@ -1,3 +1,10 @@
+using Grimhaul.Modes.PhaseTwo;
+using Grimhaul.Modes.PhaseTwo.Art;
+using Grimhaul.Modes.PhaseTwo.Formation;
+using Grimhaul.Modes.PhaseTwo.Raiders;
+using Grimhaul.Modes.PhaseTwo.Turbo;
+using Grimhaul.Route;
+
 namespace Grimhaul;
 
 // The second campaign: the same run, switched by `phase2Mode` to a road convoy in the desert.

@@ -1,3 +1,5 @@
+using Grimhaul.Modes.PhaseTwo.Formation;
+
 namespace Grimhaul.Modes.PhaseTwo;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+
 namespace Grimhaul.Modes.PhaseTwo;
 
 /// <summary>Decides a vehicle's chassis, its handling and its name.</summary>

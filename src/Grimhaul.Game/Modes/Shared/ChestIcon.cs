@@ -1,3 +1,5 @@
+using static Grimhaul.Modes.Shared.MiniGameShapes;
+
 namespace Grimhaul.Modes.Shared;
 
 /// <summary>The relic chest of the survivor arena and the lane push.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Modes.Shared;
 

@@ -1,3 +1,9 @@
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using Grimhaul.Train.Turrets;
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Modes.Shared;
 
 /// <summary>Draws bare turrets as towers, each in a halo whose colour tells its level.</summary>

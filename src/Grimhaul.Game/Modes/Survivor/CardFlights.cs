@@ -1,4 +1,6 @@
+using Grimhaul.Audio;
 using Grimhaul.Modes.Survivor.Rules;
+using Grimhaul.Relics;
 
 namespace Grimhaul.Modes.Survivor;
 

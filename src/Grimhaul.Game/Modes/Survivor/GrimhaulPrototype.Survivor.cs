@@ -1,4 +1,5 @@
 using Grimhaul.Modes.Survivor;
+using Grimhaul.Relics.Choices;
 
 namespace Grimhaul;
 

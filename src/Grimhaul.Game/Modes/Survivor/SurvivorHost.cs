@@ -1,5 +1,10 @@
+using Grimhaul.Audio;
+using Grimhaul.Modes.Hub;
+using Grimhaul.Modes.Shared;
 using Grimhaul.Modes.Survivor.Rules;
 using Grimhaul.Modes.Survivor.View;
+using Grimhaul.Relics.Choices;
+using static Grimhaul.Modes.Hub.MiniGames;
 
 namespace Grimhaul.Modes.Survivor;
 

@@ -1,5 +1,8 @@
+using Grimhaul.Audio;
 using Grimhaul.Modes.Survivor.Effects;
 using Grimhaul.Modes.Survivor.Rules;
+using Grimhaul.Relics;
+using Grimhaul.Relics.Choices;
 
 namespace Grimhaul.Modes.Survivor;
 

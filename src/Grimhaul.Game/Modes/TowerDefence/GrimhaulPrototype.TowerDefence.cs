@@ -1,4 +1,6 @@
+using Grimhaul.Audio;
 using Grimhaul.Modes.TowerDefence;
+using Grimhaul.Relics.Choices;
 
 namespace Grimhaul;
 

@@ -1,3 +1,5 @@
+using Grimhaul.Relics;
+
 namespace Grimhaul.Modes.TowerDefence;
 
 /// <summary>A taken relic on its way to the strip: it holds over its card, slides across, pauses, drops and settles.</summary>

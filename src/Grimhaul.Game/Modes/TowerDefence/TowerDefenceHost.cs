@@ -1,6 +1,12 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat.Effects.Art;
+using Grimhaul.Modes.Hub;
+using Grimhaul.Modes.Shared;
 using Grimhaul.Modes.TowerDefence.Effects;
 using Grimhaul.Modes.TowerDefence.Rules;
 using Grimhaul.Modes.TowerDefence.View;
+using Grimhaul.Relics.Choices;
+using static Grimhaul.Modes.Hub.MiniGames;
 using static Grimhaul.Modes.TowerDefence.Rules.GrimhaulTowerDefense;
 
 namespace Grimhaul.Modes.TowerDefence;

@@ -1,4 +1,5 @@
 using Grimhaul.Modes.TowerDefence.Rules;
+using Grimhaul.Services.Localization;
 
 namespace Grimhaul.Modes.TowerDefence;
 

@@ -1,4 +1,7 @@
 using Grimhaul.Modes.TowerDefence.Rules;
+using Grimhaul.Services.Localization;
+using static Grimhaul.Modes.Hub.MiniGames;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Modes.TowerDefence;
 

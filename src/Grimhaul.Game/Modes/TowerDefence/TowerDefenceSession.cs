@@ -1,5 +1,10 @@
+using Grimhaul.Audio;
+using Grimhaul.Modes.Hub;
 using Grimhaul.Modes.TowerDefence.Effects;
 using Grimhaul.Modes.TowerDefence.Rules;
+using Grimhaul.Relics;
+using Grimhaul.Relics.Choices;
+using static Grimhaul.Modes.Hub.MiniGames;
 using static Grimhaul.Modes.TowerDefence.Rules.GrimhaulTowerDefense;
 
 namespace Grimhaul.Modes.TowerDefence;

@@ -1,3 +1,12 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Progression;
+using Grimhaul.Progression.Missions;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Progression.Missions.MissionTable;
+
 namespace Grimhaul;
 
 // Measures the run against its stage's missions.

@@ -1,3 +1,5 @@
+using Grimhaul.Combat.Enemies;
+
 namespace Grimhaul.Progression.Missions;
 
 /// <summary>What a mission measures over one run.</summary>

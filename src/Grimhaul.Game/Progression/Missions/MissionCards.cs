@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Enemies.Art;
+using Grimhaul.Route;
+using static Grimhaul.Progression.Missions.MissionTable;
+
 namespace Grimhaul.Progression.Missions;
 
 /// <summary>Draws missions and their stars, for every screen that shows them.</summary>

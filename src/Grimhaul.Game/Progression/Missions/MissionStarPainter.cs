@@ -1,3 +1,5 @@
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Progression.Missions;
 
 internal static class MissionStarPainter

@@ -1,3 +1,8 @@
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Progression.Missions.MissionTable;
+
 namespace Grimhaul.Progression.Missions;
 
 /// <summary>The stars earned so far: for each stage a mask with one bit per mission.</summary>

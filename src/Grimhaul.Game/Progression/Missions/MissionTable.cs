@@ -1,3 +1,8 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+
 namespace Grimhaul.Progression.Missions;
 
 /// <summary>The three missions of every campaign stage.</summary>

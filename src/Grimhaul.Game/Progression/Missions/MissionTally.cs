@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Route;
+using static Grimhaul.Route.Materials.ResourceKinds;
+
 namespace Grimhaul.Progression.Missions;
 
 /// <summary>What one run has done towards its stage's missions, and its news of them. Each run starts with a new one.</summary>

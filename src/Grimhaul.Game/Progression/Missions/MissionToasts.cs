@@ -1,3 +1,5 @@
+using static Grimhaul.Progression.Missions.MissionTable;
+
 namespace Grimhaul.Progression.Missions;
 
 /// <summary>Announces each newly fulfilled mission of a run once, one after another.</summary>

@@ -1,3 +1,4 @@
+using Grimhaul.Train;
 using static Grimhaul.Progression.Research.ResearchNode;
 
 namespace Grimhaul.Progression.Research;

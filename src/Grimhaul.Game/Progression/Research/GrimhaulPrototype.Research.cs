@@ -1,3 +1,12 @@
+using Grimhaul.Audio;
+using Grimhaul.Progression;
+using Grimhaul.Progression.Research;
+using Grimhaul.Progression.Research.Screens;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Progression.Research.ResearchTree;
+using static Grimhaul.Route.Materials.ResourceKinds;
+
 namespace Grimhaul;
 
 // Changes to the research record. Each one is stored at once.

@@ -1,3 +1,7 @@
+using Grimhaul.Progression.Research;
+using Grimhaul.Route;
+using Grimhaul.Train;
+
 namespace Grimhaul;
 
 // The research record as the research screen's panels see it.

@@ -1,3 +1,9 @@
+using Grimhaul.Combat;
+using Grimhaul.Progression.Research;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+
 namespace Grimhaul;
 
 // Research as the run sees it. The rules are in ResearchBonuses, Blueprints and CarBans.

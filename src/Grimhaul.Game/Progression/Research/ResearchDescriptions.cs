@@ -1,4 +1,11 @@
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponLabels;
 using static Grimhaul.Progression.Research.ResearchNode;
+using static Grimhaul.Progression.Research.ResearchTree;
+using static Grimhaul.Relics.RelicCatalog;
+using static Grimhaul.Relics.RelicPacks;
 
 namespace Grimhaul.Progression.Research;
 

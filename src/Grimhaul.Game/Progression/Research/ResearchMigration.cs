@@ -1,4 +1,7 @@
+using Grimhaul.Route;
+using Grimhaul.Train;
 using static Grimhaul.Progression.Research.ResearchNode;
+using static Grimhaul.Progression.Research.ResearchTree;
 
 namespace Grimhaul.Progression.Research;
 

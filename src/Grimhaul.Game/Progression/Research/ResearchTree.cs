@@ -1,3 +1,5 @@
+using Grimhaul.Relics;
+using Grimhaul.Train;
 using static Grimhaul.Progression.Research.ResearchNode;
 
 namespace Grimhaul.Progression.Research;

@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+
 namespace Grimhaul.Progression.Research;
 
 /// <summary>The banked materials: an array with one entry for every resource but coins.</summary>

@@ -1,3 +1,8 @@
+using Grimhaul.Route;
+using static Grimhaul.Modes.Hub.MiniGames;
+using static Grimhaul.Relics.Skills.SkillCatalog;
+using static Grimhaul.Route.Levels;
+
 namespace Grimhaul.Progression.Shows;
 
 /// <summary>The shows that announce a new stage, minigame or skill after a victory, one page after another.</summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Train;
+
 namespace Grimhaul.Progression.Shows;
 
 /// <summary>What an unlock show presents. The texts are untranslated.</summary>

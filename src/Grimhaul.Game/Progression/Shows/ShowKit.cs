@@ -1,3 +1,5 @@
+using static Grimhaul.Art.PixelNoise;
+
 namespace Grimhaul.Progression.Shows;
 
 /// <summary>The timeline and the small tools that the phases of a show share. Times are seconds of show time.</summary>

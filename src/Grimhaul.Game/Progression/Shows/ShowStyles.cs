@@ -1,3 +1,5 @@
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Progression.Shows;
 
 /// <summary>The lettering of result cards and shows, and the white silhouettes that the shows flash.</summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Audio;
+using static Grimhaul.Frontend.Settings.PlayerSettings;
 using static Grimhaul.Progression.Shows.ShowKit;
 
 namespace Grimhaul.Progression.Shows;

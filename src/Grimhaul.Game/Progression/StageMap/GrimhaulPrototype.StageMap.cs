@@ -1,3 +1,7 @@
+using Grimhaul.Modes.PhaseTwo.Map;
+using Grimhaul.Progression.StageMap;
+using Grimhaul.Route;
+
 namespace Grimhaul;
 
 // The stage selection: two maps under one set of controls.

@@ -1,3 +1,8 @@
+using Grimhaul.Audio;
+using Grimhaul.Relics.Skills;
+using Grimhaul.Train.Liveries;
+using static Grimhaul.Progression.StageMap.StageMapLayout;
+
 namespace Grimhaul.Progression.StageMap;
 
 /// <summary>What surrounds either map: the back, skill, paint and zoom buttons, the tabs, and the panels they open.</summary>

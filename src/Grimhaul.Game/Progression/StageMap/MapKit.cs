@@ -1,3 +1,5 @@
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Progression.StageMap;
 
 /// <summary>The lettering and the panel parts that the maps' nodes and details share.</summary>

@@ -1,3 +1,7 @@
+using Grimhaul.Relics.Skills;
+using Grimhaul.Train.Liveries;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Progression.StageMap;
 
 /// <summary>The line that tells what the gamepad's buttons do on the stage map.</summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Progression.StageMap;
 
 /// <summary>Filled rectangles in map units, to be turned into one texture at a texel per unit.</summary>

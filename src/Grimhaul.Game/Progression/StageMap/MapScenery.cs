@@ -1,3 +1,6 @@
+using static Grimhaul.Art.PixelNoise;
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Progression.StageMap;
 
 /// <summary>What both maps' landscapes are made of: a painted picture, cloud shadows, motes and fog.</summary>

@@ -1,3 +1,10 @@
+using Grimhaul.Art.Landmarks;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Art.Terrain.BiomeColours;
+using static Grimhaul.Progression.StageMap.StageMapLayout;
+
 namespace Grimhaul.Progression.StageMap;
 
 /// <summary>The stage map's land when its picture is missing: tinted bands, clearings and small props.</summary>

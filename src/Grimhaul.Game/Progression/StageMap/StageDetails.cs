@@ -1,3 +1,14 @@
+using Grimhaul.Modes.Hub;
+using Grimhaul.Progression.Missions;
+using Grimhaul.Route;
+using Grimhaul.Train.Liveries;
+using static Grimhaul.Art.Terrain.BiomeColours;
+using static Grimhaul.Progression.Missions.MissionTable;
+using static Grimhaul.Progression.StageMap.StageMapLayout;
+using static Grimhaul.Route.Levels;
+using static Grimhaul.Route.Materials.ResourceIcons;
+using static Grimhaul.Route.Materials.ResourceKinds;
+
 namespace Grimhaul.Progression.StageMap;
 
 /// <summary>The panel beside the focused node of the stage map.</summary>

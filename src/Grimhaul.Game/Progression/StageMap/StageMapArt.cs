@@ -1,3 +1,6 @@
+using Grimhaul.Route;
+using static Grimhaul.Progression.StageMap.StageMapLayout;
+
 namespace Grimhaul.Progression.StageMap;
 
 /// <summary>The land and the railway under the stage map's nodes.</summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+
 namespace Grimhaul.Progression.StageMap;
 
 /// <summary>Where things lie on the railway map, in map units: canvas units at zoom 1, y down.</summary>

@@ -1,3 +1,9 @@
+using Grimhaul.Audio;
+using Grimhaul.Modes.Hub;
+using Grimhaul.Route;
+using static Grimhaul.Modes.Hub.MiniGames;
+using static Grimhaul.Progression.StageMap.StageMapLayout;
+
 namespace Grimhaul.Progression.StageMap;
 
 /// <summary>The campaign's hub between runs. One node has the focus: a stage, a minigame or the endless entrance.</summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Progression.StageMap.StageMapLayout;
+
 namespace Grimhaul.Progression.StageMap;
 
 internal enum MapMote

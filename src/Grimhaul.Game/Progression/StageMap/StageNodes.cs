@@ -1,3 +1,11 @@
+using Grimhaul.Progression.Missions;
+using Grimhaul.Route;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train.Liveries;
+using static Grimhaul.Art.Terrain.BiomeColours;
+using static Grimhaul.Progression.StageMap.StageMapLayout;
+using static Grimhaul.Route.Levels;
+
 namespace Grimhaul.Progression.StageMap;
 
 /// <summary>The stations and the endless entrance, drawn in map units. Each tells whether it was clicked.</summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Relics.Choices.CardOrnaments;
+
 namespace Grimhaul.Relics.Choices;
 
 /// <summary>

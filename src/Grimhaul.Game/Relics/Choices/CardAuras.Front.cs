@@ -1,3 +1,6 @@
+using static Grimhaul.Relics.Choices.CardOrnaments;
+using static Grimhaul.Relics.Icons.CardFaces;
+
 namespace Grimhaul.Relics.Choices;
 
 internal static partial class CardAuras

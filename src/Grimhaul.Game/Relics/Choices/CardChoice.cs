@@ -1,3 +1,6 @@
+using Grimhaul.Route.Crates;
+using Grimhaul.Train;
+
 namespace Grimhaul.Relics.Choices;
 
 /// <summary>What one place of the choice was dealt.</summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Relics.Icons.CardFaces;
+
 namespace Grimhaul.Relics.Choices;
 
 /// <summary>The back, emblem, pips and flash of an offer card.</summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Relics.Choices.CardOrnaments;
+
 namespace Grimhaul.Relics.Choices;
 
 /// <summary>The springs that lift a row of cards and lean them towards the pointer.</summary>

@@ -1,3 +1,6 @@
+using Grimhaul.Progression.Missions;
+using Grimhaul.Train;
+
 namespace Grimhaul.Relics.Choices;
 
 /// <summary>What a carriage offer says about the player's history with it: never used, or so many in the train.</summary>

@@ -1,3 +1,7 @@
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+
 namespace Grimhaul.Relics.Choices;
 
 /// <summary>The stored record of the carriage types that the player has ever attached.</summary>

@@ -1,3 +1,14 @@
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+using Grimhaul.Train.SideWeapons;
+using static Grimhaul.Relics.Choices.CardOrnaments;
+using static Grimhaul.Relics.RelicCatalog;
+using static Grimhaul.Route.Crates.CratePlanner;
+using static Grimhaul.Route.Materials.ResourceKinds;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Relics.Choices;
 
 /// <summary>The lower half of a card: its name, its effect, and what it means for this train.</summary>

@@ -1,4 +1,13 @@
+using Grimhaul.Audio;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Relics.Choices.CardAuras;
+using static Grimhaul.Relics.Choices.CardOrnaments;
 using static Grimhaul.Relics.Choices.ChoiceLayout;
+using static Grimhaul.Relics.Icons.CardFaces;
+using static Grimhaul.Route.Materials.ResourceIcons;
 
 namespace Grimhaul.Relics.Choices;
 

@@ -1,3 +1,8 @@
+using Grimhaul.Train;
+using static Grimhaul.Relics.Icons.TierColours;
+using static Grimhaul.Relics.RelicCatalog;
+using static Grimhaul.Route.Materials.ResourceKinds;
+
 namespace Grimhaul.Relics.Choices;
 
 internal enum OfferKind

@@ -1,3 +1,7 @@
+using Grimhaul.Combat;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+
 namespace Grimhaul.Relics.Choices;
 
 /// <summary>The draws that fill an offer, shared by the run's cards, the shop and the minigames.</summary>

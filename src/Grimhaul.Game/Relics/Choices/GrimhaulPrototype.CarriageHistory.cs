@@ -1,3 +1,6 @@
+using Grimhaul.Relics.Choices;
+using Grimhaul.Train;
+
 namespace Grimhaul;
 
 // The carriage offers' marks read the player's history through this.

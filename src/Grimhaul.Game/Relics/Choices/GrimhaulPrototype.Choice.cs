@@ -1,4 +1,15 @@
+using Grimhaul.Audio;
+using Grimhaul.Progression.Research;
+using Grimhaul.Relics;
+using Grimhaul.Relics.Choices;
+using Grimhaul.Route;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+using Grimhaul.Train.Docking;
 using static Grimhaul.Relics.Choices.ChoiceLayout;
+using static Grimhaul.Relics.Choices.ChoiceRolls;
+using static Grimhaul.Relics.RelicCatalog;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul;
 

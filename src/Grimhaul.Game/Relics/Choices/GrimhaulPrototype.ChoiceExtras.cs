@@ -1,3 +1,8 @@
+using Grimhaul.Relics;
+using Grimhaul.Relics.Choices;
+using Grimhaul.Route;
+using Grimhaul.Services.Ads;
+using Grimhaul.Train;
 using static Grimhaul.Relics.Choices.ChoiceLayout;
 
 namespace Grimhaul;

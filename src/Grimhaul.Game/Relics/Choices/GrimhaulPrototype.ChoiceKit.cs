@@ -1,3 +1,6 @@
+using Grimhaul.Relics.Choices;
+using Grimhaul.Train;
+
 namespace Grimhaul;
 
 // The run's card choice as the minigames borrow it.

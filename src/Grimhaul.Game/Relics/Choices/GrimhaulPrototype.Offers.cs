@@ -1,4 +1,13 @@
+using Grimhaul.Audio;
+using Grimhaul.Progression.Research;
+using Grimhaul.Relics;
+using Grimhaul.Relics.Choices;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Relics.Choices.ChoiceLayout;
+using static Grimhaul.Relics.Choices.ChoiceRolls;
+using static Grimhaul.Relics.RelicCatalog;
 
 namespace Grimhaul;
 

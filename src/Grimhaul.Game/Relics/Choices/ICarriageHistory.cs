@@ -1,3 +1,5 @@
+using Grimhaul.Train;
+
 namespace Grimhaul.Relics.Choices;
 
 /// <summary>The player's history with a type of carriage, as its offer tells it.</summary>

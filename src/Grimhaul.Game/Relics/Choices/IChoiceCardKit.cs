@@ -1,3 +1,5 @@
+using Grimhaul.Train;
+
 namespace Grimhaul.Relics.Choices;
 
 /// <summary>

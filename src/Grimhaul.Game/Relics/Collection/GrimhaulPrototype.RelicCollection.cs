@@ -1,3 +1,5 @@
+using Grimhaul.Relics.Collection;
+
 namespace Grimhaul;
 
 // How the run's relics show: the strip in the corner, and the labels and shine on the carriages they help.

@@ -1,3 +1,7 @@
+using Grimhaul.Audio;
+using static Grimhaul.Art.SpriteBaker;
+using static Grimhaul.Relics.Choices.CardOrnaments;
+
 namespace Grimhaul.Relics.Collection;
 
 /// <summary>The glow, shine and twinkles on a carriage that a new relic has strengthened.</summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Relics.Collection;
 
 /// <summary>The green tag with a bobbing arrow that says what has improved.</summary>

@@ -1,3 +1,8 @@
+using Grimhaul.Relics.Mechanics;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Relics.RelicCatalog;
+
 namespace Grimhaul.Relics.Collection;
 
 /// <summary>A floating label. Its age is negative while it waits for an earlier one on the same carriage.</summary>

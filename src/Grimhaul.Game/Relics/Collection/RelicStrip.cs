@@ -1,3 +1,8 @@
+using Grimhaul.Audio;
+using Grimhaul.Relics.Choices;
+using static Grimhaul.Relics.Icons.CardFaces;
+using static Grimhaul.Relics.RelicCatalog;
+
 namespace Grimhaul.Relics.Collection;
 
 /// <summary>The tiles of the relics taken this run, and the icons flying to them. It shows relics and grants none.</summary>

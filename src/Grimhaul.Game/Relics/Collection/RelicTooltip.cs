@@ -1,3 +1,6 @@
+using static Grimhaul.Relics.RelicCatalog;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Relics.Collection;
 
 /// <summary>The name, tag and effect of the relic under the pointer.</summary>

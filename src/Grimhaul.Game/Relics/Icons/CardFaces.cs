@@ -1,3 +1,8 @@
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Relics.Icons.TierColours;
+using static Grimhaul.Relics.RelicCatalog;
+
 namespace Grimhaul.Relics.Icons;
 
 /// <summary>The ranked card that every offer is drawn on, and the small ornaments of a choice.</summary>

@@ -1,3 +1,6 @@
+using Grimhaul.Train;
+using static Grimhaul.Relics.RelicPacks;
+
 namespace Grimhaul.Relics.Icons;
 
 /// <summary>The picture of every carriage and relic that can be offered, painted once.</summary>

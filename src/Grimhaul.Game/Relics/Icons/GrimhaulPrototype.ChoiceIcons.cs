@@ -1,3 +1,11 @@
+using Grimhaul.Modes.PhaseTwo.Art;
+using Grimhaul.Relics;
+using Grimhaul.Relics.Icons;
+using Grimhaul.Train;
+using Grimhaul.Train.Utility;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Train.Bodies.CarriageArt;
+
 namespace Grimhaul;
 
 // The pictures of carriages and relics. A carriage's is taken of the very body that runs on the rails.

@@ -1,3 +1,5 @@
+using Grimhaul.Train;
+
 namespace Grimhaul;
 
 // Side-on carriage pictures for the stations, the settlement and the pause menu.

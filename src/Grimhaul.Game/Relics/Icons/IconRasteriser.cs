@@ -1,3 +1,5 @@
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Relics.Icons;
 
 /// <summary>Flattens the sprites of a carriage into one icon, without the help of the renderer.</summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Relics.Icons;
 
 /// <summary>Paints the icon of a relic: its picture, then an outline and a shadow.</summary>

@@ -1,3 +1,8 @@
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Relics.RelicCatalog;
+
 namespace Grimhaul.Relics.Icons;
 
 /// <summary>The colours in which cards show how good a carriage is.</summary>

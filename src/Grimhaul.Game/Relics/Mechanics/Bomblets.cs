@@ -1,3 +1,6 @@
+using Grimhaul.Audio;
+using Grimhaul.Train;
+
 namespace Grimhaul.Relics.Mechanics;
 
 /// <summary>The bomblets that cluster shells scatter around every burst.</summary>

@@ -1,3 +1,11 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Combat.Weapons.Special;
+using Grimhaul.Relics.Collection;
+using Grimhaul.Train;
+using static Grimhaul.Combat.HitShapes;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+
 namespace Grimhaul.Relics.Mechanics;
 
 /// <summary>The relics that answer a hit, a kill or a weapon's time in service.</summary>

@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Weapons;
+using static Grimhaul.Combat.Effects.WeaponColours;
+using static Grimhaul.Combat.HitShapes;
+
 namespace Grimhaul.Relics.Mechanics;
 
 /// <summary>The lightning mark: energy hits mark zombies, and any hit on a marked one arcs to the next.</summary>

@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Relics.Mechanics;
+
 namespace Grimhaul;
 
 // Joins the relics that add rules, rather than factors, to the run.

@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Enemies;
+using static Grimhaul.Combat.EnemyStatus;
+
 namespace Grimhaul.Relics.Mechanics;
 
 /// <summary>What becomes of zombies in front of the moving locomotive, with and without the ram plough.</summary>

@@ -1,3 +1,6 @@
+using Grimhaul.Combat;
+using Grimhaul.Combat.Weapons;
+
 namespace Grimhaul.Relics.Mechanics;
 
 /// <summary>An explosion waiting on the ground: a second charge or a cluster bomblet.</summary>

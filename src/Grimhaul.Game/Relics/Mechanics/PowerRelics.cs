@@ -1,3 +1,12 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Route.Harvest.Grapples;
+using Grimhaul.Train;
+using static Grimhaul.Art.PixelNoise;
+using static Grimhaul.Combat.Effects.WeaponColours;
+using static Grimhaul.Combat.HitShapes;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+
 namespace Grimhaul.Relics.Mechanics;
 
 /// <summary>The twelve relics of the power packs: their counters, and the hooks that the rest of the battle calls.</summary>

@@ -1,3 +1,7 @@
+using Grimhaul.Audio;
+using Grimhaul.Route.Harvest.Workers;
+using static Grimhaul.Combat.EnemyStatus;
+
 namespace Grimhaul.Relics.Mechanics;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Train.Bodies.CarriageArt;
+
 namespace Grimhaul.Relics.Mechanics;
 
 /// <summary>The two guns that relics lend: the tail's weapon on the locomotive, and the head's weapon on the tail.</summary>

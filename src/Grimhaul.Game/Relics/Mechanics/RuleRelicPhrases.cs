@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Relics.RelicId;
 
 namespace Grimhaul.Relics.Mechanics;

@@ -1,3 +1,6 @@
+using static Grimhaul.Combat.Effects.Art.FxPalettes;
+using static Grimhaul.Combat.HitShapes;
+
 namespace Grimhaul.Relics.Mechanics;
 
 internal sealed class GroundZone

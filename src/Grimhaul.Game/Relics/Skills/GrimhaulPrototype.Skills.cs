@@ -1,3 +1,6 @@
+using Grimhaul.Audio;
+using Grimhaul.Relics.Skills;
+
 namespace Grimhaul;
 
 // The skills' loadout, their casting in a run, and their buttons and panel.

@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Effects.Art;
+using static Grimhaul.Art.PixelNoise;
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Relics.Skills;
 
 internal enum SkillPalette

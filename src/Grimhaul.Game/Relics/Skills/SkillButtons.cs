@@ -1,4 +1,5 @@
 using static Grimhaul.Core.Interface.BattleHud;
+using static Grimhaul.Relics.Skills.SkillCatalog;
 
 namespace Grimhaul.Relics.Skills;
 

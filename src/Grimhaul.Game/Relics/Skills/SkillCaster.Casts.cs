@@ -1,3 +1,6 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat.Effects;
+using static Grimhaul.Combat.EnemyStatus;
 using static Grimhaul.Relics.Skills.SkillEffects;
 
 namespace Grimhaul.Relics.Skills;

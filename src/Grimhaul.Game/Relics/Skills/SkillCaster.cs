@@ -1,3 +1,5 @@
+using Grimhaul.Audio;
+using static Grimhaul.Relics.Skills.SkillCatalog;
 using static Grimhaul.Relics.Skills.SkillEffects;
 
 namespace Grimhaul.Relics.Skills;

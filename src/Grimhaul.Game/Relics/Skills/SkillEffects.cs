@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Effects;
+using Grimhaul.Combat.Effects.Art;
+
 namespace Grimhaul.Relics.Skills;
 
 /// <summary>Plays the skills' sprites, and keeps the barrier's domes over the carriages.</summary>

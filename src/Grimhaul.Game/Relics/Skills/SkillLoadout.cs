@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Grimhaul.Relics.Skills.SkillCatalog;
 
 namespace Grimhaul.Relics.Skills;
 

@@ -1,3 +1,5 @@
+using static Grimhaul.Relics.Skills.SkillCatalog;
+
 namespace Grimhaul.Relics.Skills;
 
 /// <summary>The stage map's skill button, and the panel on which the three slots are filled.</summary>

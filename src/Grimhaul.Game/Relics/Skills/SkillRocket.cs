@@ -1,3 +1,5 @@
+using Grimhaul.Train;
+
 namespace Grimhaul.Relics.Skills;
 
 /// <summary>One rocket of the barrage: up the screen in a high arc and down on a spot on the ground.</summary>

@@ -1,3 +1,6 @@
+using Grimhaul.Relics;
+using Grimhaul.Relics.Choices;
+
 namespace Grimhaul.Route.Crates;
 
 /// <summary>What an opened crate offers on each of its cards: a relic, or else one of its materials.</summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Route.Materials.ResourceKinds;
+
 namespace Grimhaul.Route.Crates;
 
 /// <summary>Where a stage's supply crates stand and which materials they hold.</summary>

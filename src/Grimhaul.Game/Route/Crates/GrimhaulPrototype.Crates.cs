@@ -1,3 +1,8 @@
+using Grimhaul.Audio;
+using Grimhaul.Relics;
+using Grimhaul.Route.Crates;
+using static Grimhaul.Route.Crates.CratePlanner;
+
 namespace Grimhaul;
 
 // Supply crates: the train drives over one, and it opens as a choice of materials and relics.

@@ -1,3 +1,5 @@
+using Grimhaul.Combat.Enemies;
+
 namespace Grimhaul.Route.Economy;
 
 /// <summary>What a kill pays and what a repair costs on a campaign stage.</summary>

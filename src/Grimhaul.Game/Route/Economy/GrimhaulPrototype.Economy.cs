@@ -1,3 +1,13 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Route.Economy;
+using Grimhaul.Services.Ads;
+using Grimhaul.Train;
+using static Grimhaul.Art.PixelDigits;
+using static Grimhaul.Route.Economy.CoinRules;
+
 namespace Grimhaul;
 
 // Earning and spending the run's coins, and the prices that follow the run's progress.

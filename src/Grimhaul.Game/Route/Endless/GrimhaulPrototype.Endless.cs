@@ -1,3 +1,12 @@
+using Grimhaul.Combat.Enemies.Hazards;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Route.Endless;
+using Grimhaul.Route.Harvest;
+using Grimhaul.Train;
+using static Grimhaul.Art.Terrain.BiomeColours;
+using static Grimhaul.Route.Levels;
+
 namespace Grimhaul;
 
 // Endless mode: one run over a chain of sectors, each an ordinary route joined to the end of the last.

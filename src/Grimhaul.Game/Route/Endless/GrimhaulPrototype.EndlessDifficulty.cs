@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+
 namespace Grimhaul;
 
 // Endless mode grows harder with every kilometre, and its first three sectors have hard and quiet sections.

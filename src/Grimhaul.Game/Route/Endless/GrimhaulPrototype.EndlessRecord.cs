@@ -1,4 +1,11 @@
 using System.Globalization;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Route.Endless;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+using static Grimhaul.Route.Levels;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul;
 

@@ -1,3 +1,5 @@
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Route.Endless;
 
 /// <summary>Keeps the last sector's scenery while it cross-fades into the new biome's.</summary>

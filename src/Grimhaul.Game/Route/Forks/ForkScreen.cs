@@ -1,3 +1,7 @@
+using Grimhaul.Frontend.Releases;
+using static Grimhaul.Relics.Icons.CardFaces;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Route.Forks;
 
 /// <summary>The two cards shown at a switch, and the banner that counts down the chosen branch.</summary>

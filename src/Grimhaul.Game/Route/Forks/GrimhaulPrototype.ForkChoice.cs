@@ -1,3 +1,5 @@
+using Grimhaul.Route.Forks;
+
 namespace Grimhaul;
 
 // The route's forks as the choice at a switch reads them.

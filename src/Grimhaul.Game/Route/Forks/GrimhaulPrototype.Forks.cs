@@ -1,3 +1,7 @@
+using Grimhaul.Audio;
+using Grimhaul.Route;
+using Grimhaul.Route.Forks;
+
 namespace Grimhaul;
 
 // On the later stages the route splits: the train stops at the switch, and the player picks a branch.

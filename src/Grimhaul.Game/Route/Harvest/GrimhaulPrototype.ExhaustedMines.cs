@@ -1,3 +1,6 @@
+using Grimhaul.Route;
+using Grimhaul.Route.Harvest;
+
 namespace Grimhaul;
 
 // A spent mine keeps its shape, so a label says that there is nothing left in it.

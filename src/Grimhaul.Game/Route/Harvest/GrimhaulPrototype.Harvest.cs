@@ -1,3 +1,11 @@
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Route.Harvest;
+using Grimhaul.Route.Harvest.Grapples;
+using Grimhaul.Route.Harvest.Workers;
+using Grimhaul.Train;
+using static Grimhaul.Art.Terrain.BiomeColours;
+
 namespace Grimhaul;
 
 // The run's resource nodes, and the step that drives everything that gathers from them.

@@ -1,3 +1,5 @@
+using static Grimhaul.Route.Materials.ResourceKinds;
+
 namespace Grimhaul.Route.Harvest;
 
 internal enum DroneTask

@@ -1,3 +1,6 @@
+using Grimhaul.Train;
+using static Grimhaul.Route.Materials.ResourceKinds;
+
 namespace Grimhaul.Route.Harvest;
 
 /// <summary>Flies the drones: out to a node, two units, and home again, whether the train moves or stands.</summary>

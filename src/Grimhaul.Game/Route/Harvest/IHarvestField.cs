@@ -1,3 +1,5 @@
+using Grimhaul.Route.Harvest.Workers;
+
 namespace Grimhaul.Route.Harvest;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Route.Materials.ResourceKinds;
+
 namespace Grimhaul.Route.Harvest;
 
 /// <summary>Builds the scene objects of resource nodes. Pieces on the root stay when the node is empty.</summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Route.Materials.ResourceKinds;
+
 namespace Grimhaul.Route.Harvest;
 
 /// <summary>Decides where a run's resource nodes stand. The order of the random draws is part of the layout.</summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Route.Map;
+
 namespace Grimhaul;
 
 // The HUD's view of the journey.

@@ -1,3 +1,5 @@
+using Grimhaul.Route.Forks;
+
 namespace Grimhaul.Route.Map;
 
 /// <summary>

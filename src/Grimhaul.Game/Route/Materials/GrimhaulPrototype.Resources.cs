@@ -1,3 +1,9 @@
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Route.Materials;
+using Grimhaul.Train;
+using static Grimhaul.Route.Materials.ResourceKinds;
+
 namespace Grimhaul;
 
 // The run's wallet. Everything a run earns is booked through DepositResource.

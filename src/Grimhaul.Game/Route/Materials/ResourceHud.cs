@@ -1,3 +1,8 @@
+using Grimhaul.Audio;
+using static Grimhaul.Art.PixelDigits;
+using static Grimhaul.Route.Materials.ResourceIcons;
+using static Grimhaul.Route.Materials.ResourceKinds;
+
 namespace Grimhaul.Route.Materials;
 
 /// <summary>The resource cards at the top left. Their counts trail the wallet until the flying icons land.</summary>

@@ -1,3 +1,6 @@
+using static Grimhaul.Art.SpriteBaker;
+using static Grimhaul.Route.Materials.ResourceKinds;
+
 namespace Grimhaul.Route.Materials;
 
 /// <summary>Paints and draws the pixel icon of each resource.</summary>

@@ -1,3 +1,4 @@
+using Grimhaul.Audio;
 using static Grimhaul.Route.ResourceKind;
 
 namespace Grimhaul.Route.Materials;

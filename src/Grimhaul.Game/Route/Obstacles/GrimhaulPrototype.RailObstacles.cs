@@ -1,4 +1,11 @@
+using Grimhaul.Audio;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Route.Obstacles;
+using Grimhaul.Train;
+using static Grimhaul.Art.Terrain.BiomeColours;
+using static Grimhaul.Route.Levels;
 using static Grimhaul.Route.Obstacles.ObstacleRules;
 
 namespace Grimhaul;

@@ -1,3 +1,7 @@
+using Grimhaul.Route;
+using Grimhaul.Route.Harvest;
+using Grimhaul.Route.Stations;
+
 namespace Grimhaul;
 
 // The stations, each of which keeps its own state, and the resets that site and build them anew for a run or sector.

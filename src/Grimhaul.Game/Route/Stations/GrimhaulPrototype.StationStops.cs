@@ -1,3 +1,5 @@
+using Grimhaul.Train;
+
 namespace Grimhaul;
 
 // What the stations share: stopping and setting off, standing on the route, and giving up a carriage.

@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+
 namespace Grimhaul;
 
 // Stretches of broken track, which slow the train and shake its carriages.

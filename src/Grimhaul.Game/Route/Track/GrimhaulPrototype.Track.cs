@@ -1,3 +1,10 @@
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Route.Forks;
+using Grimhaul.Route.Track;
+using Grimhaul.Train;
+using static Grimhaul.Art.Terrain.BiomeColours;
+
 namespace Grimhaul;
 
 // The route's line, the queries that place things on it, and the track drawn along it.

@@ -1,3 +1,5 @@
+using static Grimhaul.Route.Levels;
+
 namespace Grimhaul.Route.Track;
 
 /// <summary>How one run's route turns. Headings are degrees, 0 along +y and counter-clockwise; positions are stations.</summary>

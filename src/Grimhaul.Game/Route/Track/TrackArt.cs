@@ -1,3 +1,6 @@
+using static Grimhaul.Art.PixelNoise;
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Route.Track;
 
 /// <summary>Paints one segment of track: a sleeper on ballast, crossed by two rails.</summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+
 namespace Grimhaul.Services.Ads;
 
 internal static class AdPlacementRules

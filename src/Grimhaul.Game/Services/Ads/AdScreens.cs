@@ -1,3 +1,7 @@
+using Grimhaul.Progression.Research.Screens;
+using Grimhaul.Services.Localization;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Services.Ads;
 
 /// <summary>The buttons that open offers, and the dialogs that hold the game while one is open.</summary>

@@ -1,3 +1,11 @@
+using Grimhaul.Progression.Research;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Services.Ads;
+using Grimhaul.Services.Localization;
+using static Grimhaul.Route.Materials.ResourceKinds;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul;
 
 // What the game pays for a video. An offer notes the situation it was opened in, and pays only if that still holds.

@@ -1,3 +1,5 @@
+using Grimhaul.Services.Ads;
+
 namespace Grimhaul;
 
 // Once in a campaign run, the defeat waits while the player is offered the locomotive back for a video.

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Grimhaul.Services.Privacy;
 
 namespace Grimhaul.Services.Ads;
 

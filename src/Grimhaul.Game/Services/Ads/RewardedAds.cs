@@ -1,3 +1,6 @@
+using Grimhaul.Progression.Research;
+using Grimhaul.Relics.Choices;
+
 namespace Grimhaul.Services.Ads;
 
 /// <summary>The situation an offer was opened in. A reward that comes later is void if it has changed.</summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Services.Localization;
 
 /// <summary>

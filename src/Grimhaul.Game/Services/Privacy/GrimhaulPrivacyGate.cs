@@ -1,3 +1,6 @@
+using Grimhaul.Services.Localization;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Services.Privacy;
 
 /// <summary>

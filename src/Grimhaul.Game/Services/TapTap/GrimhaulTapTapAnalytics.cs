@@ -1,3 +1,5 @@
+using Grimhaul.Services.Privacy;
+
 namespace Grimhaul.Services.TapTap;
 
 /// <summary>Starts the platform and reports a few events to it. Events from before it is up are dropped.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Grimhaul.Services.Privacy;
 
 namespace Grimhaul.Services.TapTap;
 

@@ -1,3 +1,5 @@
+using Grimhaul.Services.Localization;
+
 namespace Grimhaul.Services.TapTap;
 
 /// <summary>What the game needs of the TapTap platform. It is called on the main thread, and any method may throw.</summary>

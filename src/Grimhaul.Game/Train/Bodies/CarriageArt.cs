@@ -1,3 +1,8 @@
+using Grimhaul.Combat.Weapons;
+using static Grimhaul.Combat.Effects.WeaponColours;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Train.Turrets.TurretArt;
+
 namespace Grimhaul.Train.Bodies;
 
 /// <summary>The flat shapes that a carriage's body is stacked from. Its front is local +y.</summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Train.Bodies;
 
 /// <summary>The running gear of every railway body. All wheels and rods, wherever they are shown, turn together.</summary>

@@ -1,3 +1,13 @@
+using Grimhaul.Modes.PhaseTwo.Art;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using Grimhaul.Train.Bodies;
+using Grimhaul.Train.Damage;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Combat.Weapons.WeaponLabels;
+using static Grimhaul.Train.Bodies.CarriageArt;
+
 namespace Grimhaul;
 
 // Building bodies, and how a carriage joins and leaves the train.

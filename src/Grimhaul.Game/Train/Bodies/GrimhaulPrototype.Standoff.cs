@@ -1,3 +1,5 @@
+using static Grimhaul.Train.Bodies.CarriageArt;
+
 namespace Grimhaul;
 
 internal sealed partial class GrimhaulPrototype

@@ -1,3 +1,5 @@
+using Grimhaul.Services.Localization;
+
 namespace Grimhaul.Train.Damage;
 
 /// <summary>The pause menu's list of how much damage each carriage has dealt.</summary>

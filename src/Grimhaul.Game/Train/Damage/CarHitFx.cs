@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using static Grimhaul.Train.Bodies.CarriageArt;
 
 namespace Grimhaul.Train.Damage;
 

@@ -1,3 +1,12 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat;
+using Grimhaul.Frontend;
+using Grimhaul.Progression.Research;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using Grimhaul.Train.Damage;
+
 namespace Grimhaul;
 
 // The one path by which the train is hurt, and how it is repaired and revived.

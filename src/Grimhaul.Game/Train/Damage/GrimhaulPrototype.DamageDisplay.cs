@@ -1,3 +1,5 @@
+using Grimhaul.Train.Damage;
+
 namespace Grimhaul;
 
 // Keeps what is seen of each carriage in step with its hull.

@@ -1,3 +1,5 @@
+using Grimhaul.Services.Localization;
+
 namespace Grimhaul.Train.Damage;
 
 /// <summary>The green number over a repaired carriage, and the ring of a wreck that is reassembling.</summary>

@@ -1,3 +1,6 @@
+using static Grimhaul.Combat.Weapons.WeaponLabels;
+using static Grimhaul.Train.Docking.DockArt;
+
 namespace Grimhaul.Train.Docking;
 
 /// <summary>A won or bought carriage on its way from the card to the train.</summary>

@@ -1,3 +1,6 @@
+using Grimhaul.Train;
+using static Grimhaul.Relics.Choices.ChoiceRolls;
+
 namespace Grimhaul;
 
 internal sealed partial class GrimhaulPrototype

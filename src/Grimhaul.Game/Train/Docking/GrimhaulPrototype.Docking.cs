@@ -1,3 +1,10 @@
+using Grimhaul.Audio;
+using Grimhaul.Relics;
+using Grimhaul.Relics.Choices;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using Grimhaul.Train.Docking;
+
 namespace Grimhaul;
 
 // Where a new carriage waits, flies and goes in the train. Tail boosters always ride last.

@@ -1,3 +1,7 @@
+using Grimhaul.Modes.PhaseTwo.Turbo;
+using Grimhaul.Train;
+using Grimhaul.Train.Driving;
+
 namespace Grimhaul;
 
 // The train's speed, computed afresh each step from what pulls and what drags.

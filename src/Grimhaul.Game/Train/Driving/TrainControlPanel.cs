@@ -1,3 +1,6 @@
+using Grimhaul.Frontend.Story.Guides;
+using Grimhaul.Services.Localization;
+
 namespace Grimhaul.Train.Driving;
 
 /// <summary>The HUD's big button, which starts the train or throws the hooks, with the speed and a status line.</summary>

@@ -1,3 +1,6 @@
+using Grimhaul.Modes.PhaseTwo.Art;
+using Grimhaul.Train.Bodies;
+
 namespace Grimhaul.Train.Driving;
 
 /// <summary>Steam, smoke, dust and sparks that show whether the train pulls, runs, brakes or stands.</summary>

@@ -1,3 +1,6 @@
+using Grimhaul.Audio;
+using static Grimhaul.Frontend.Settings.PlayerSettings;
+
 namespace Grimhaul.Train.Fusion;
 
 /// <summary>Finds three carriages to fuse and runs the sequence: a prelude, the fusion itself, then the show.</summary>

@@ -1,3 +1,4 @@
+using Grimhaul.Progression.Missions;
 using static Grimhaul.Train.CardShapes;
 
 namespace Grimhaul.Train.Fusion;

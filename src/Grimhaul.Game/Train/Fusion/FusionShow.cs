@@ -1,3 +1,5 @@
+using Grimhaul.Progression.Missions;
+using static Grimhaul.Services.Localization.Translation;
 using static Grimhaul.Train.CardShapes;
 using static Grimhaul.Train.Fusion.AutomaticFusion;
 

@@ -1,3 +1,10 @@
+using Grimhaul.Audio;
+using Grimhaul.Progression.Research;
+using Grimhaul.Train;
+using Grimhaul.Train.Fusion;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Train.Fusion.FusionMarks;
+
 namespace Grimhaul;
 
 // The fusion rule: three carriages of one type and grade become one of the next grade.

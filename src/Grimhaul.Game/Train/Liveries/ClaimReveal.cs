@@ -1,3 +1,5 @@
+using static Grimhaul.Train.Liveries.SkinThemes;
+
 namespace Grimhaul.Train.Liveries;
 
 /// <summary>Presents the livery that has just been claimed.</summary>

@@ -1,3 +1,9 @@
+using Grimhaul.Train;
+using Grimhaul.Train.Damage;
+using Grimhaul.Train.Liveries;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Train.Liveries.SkinThemes;
+
 namespace Grimhaul;
 
 // Liveries on the train, and their screens on the stage map.

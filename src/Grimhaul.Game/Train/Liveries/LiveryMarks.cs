@@ -1,3 +1,5 @@
+using static Grimhaul.Train.Liveries.SkinThemes;
+
 namespace Grimhaul.Train.Liveries;
 
 /// <summary>The small signs of liveries: swatches, and the badges of those that wait.</summary>

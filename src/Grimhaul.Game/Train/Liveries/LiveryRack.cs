@@ -1,3 +1,5 @@
+using static Grimhaul.Train.Liveries.SkinThemes;
+
 namespace Grimhaul.Train.Liveries;
 
 /// <summary>The liveries of one form, the locomotive's or the carriages', as stored: one bit for each theme.</summary>

@@ -1,3 +1,8 @@
+using Grimhaul.Audio;
+using Grimhaul.Progression.Missions;
+using Grimhaul.Route;
+using static Grimhaul.Train.Liveries.SkinThemes;
+
 namespace Grimhaul.Train.Liveries;
 
 /// <summary>The liveries that the player has won and wears. Three stars on a stage make its livery claimable.</summary>

@@ -1,3 +1,8 @@
+using Grimhaul.Relics.Skills;
+using Grimhaul.Services.Localization;
+using static Grimhaul.Services.Localization.Translation;
+using static Grimhaul.Train.Liveries.SkinThemes;
+
 namespace Grimhaul.Train.Liveries;
 
 /// <summary>The list of all liveries, to claim and to wear, and the map's button that opens it.</summary>

@@ -1,3 +1,7 @@
+using Grimhaul.Progression.Missions;
+using Grimhaul.Route;
+using static Grimhaul.Train.Liveries.SkinThemes;
+
 namespace Grimhaul.Train.Liveries;
 
 /// <summary>The window beside a stage's details that shows its livery and offers to claim or to wear it.</summary>

@@ -1,3 +1,4 @@
+using Grimhaul.Route;
 using static Grimhaul.Engine.Maths.Colour;
 
 namespace Grimhaul.Train.Liveries;

@@ -1,3 +1,8 @@
+using Grimhaul.Art;
+using Grimhaul.Train.Utility;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Train.Bodies.CarriageArt;
+
 namespace Grimhaul.Train.Preview;
 
 /// <summary>

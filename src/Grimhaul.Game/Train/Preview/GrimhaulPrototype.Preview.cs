@@ -1,3 +1,6 @@
+using Grimhaul.Progression.Research.Screens;
+using Grimhaul.Train.Preview;
+
 namespace Grimhaul;
 
 // When the carriage preview runs: during the unlock show of one carriage, and never during a run.

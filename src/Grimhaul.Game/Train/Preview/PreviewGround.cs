@@ -1,3 +1,5 @@
+using Grimhaul.Progression.Shows;
+
 namespace Grimhaul.Train.Preview;
 
 /// <summary>The earth and track under a preview. The track runs along local y through the origin.</summary>

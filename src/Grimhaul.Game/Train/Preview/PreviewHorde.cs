@@ -1,3 +1,9 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat;
+using Grimhaul.Combat.Enemies;
+using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
+using static Grimhaul.Combat.EnemyStatus;
+
 namespace Grimhaul.Train.Preview;
 
 /// <summary>The preview's zombies, who walk up, bite, die and come round again. Their deaths earn nothing.</summary>

@@ -1,3 +1,11 @@
+using Grimhaul.Audio;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using Grimhaul.Train.Docking;
+using Grimhaul.Train.SideWeapons;
+using Grimhaul.Train.Turrets;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Services.Localization.Translation;
 using static Grimhaul.Train.SideWeapons.SideGuns;
 
 namespace Grimhaul;

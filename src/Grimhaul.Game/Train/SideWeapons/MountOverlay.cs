@@ -1,3 +1,7 @@
+using Grimhaul.Audio;
+using Grimhaul.Train.Docking;
+using static Grimhaul.Services.Localization.Translation;
+using static Grimhaul.Train.Docking.DockArt;
 using static Grimhaul.Train.SideWeapons.SideGuns;
 
 namespace Grimhaul.Train.SideWeapons;

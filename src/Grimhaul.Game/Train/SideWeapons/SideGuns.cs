@@ -1,3 +1,7 @@
+using static Grimhaul.Combat.Weapons.WeaponLabels;
+using static Grimhaul.Services.Localization.Translation;
+using static Grimhaul.Train.Bodies.CarriageArt;
+
 namespace Grimhaul.Train.SideWeapons;
 
 /// <summary>The two sockets on every body. A side gun belongs to its host's state, not to the list of carriages.</summary>

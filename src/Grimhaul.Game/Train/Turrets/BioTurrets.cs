@@ -1,3 +1,4 @@
+using static Grimhaul.Modes.Hub.MiniGames;
 using static Grimhaul.Train.Turrets.TurretPiece;
 using static Grimhaul.Train.Turrets.TurretTone;
 

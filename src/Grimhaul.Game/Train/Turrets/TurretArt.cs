@@ -1,3 +1,5 @@
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+
 namespace Grimhaul.Train.Turrets;
 
 /// <summary>Assembles a weapon's turret on its mount.</summary>

@@ -1,3 +1,6 @@
+using Grimhaul.Relics.Icons;
+using static Grimhaul.Train.Bodies.CarriageArt;
+
 namespace Grimhaul.Train.Turrets;
 
 /// <summary>Pictures of bare turrets, pointing up, for side weapons and the minigames. Each is baked once.</summary>

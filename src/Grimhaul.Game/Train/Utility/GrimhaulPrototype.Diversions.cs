@@ -1,3 +1,10 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat;
+using Grimhaul.Relics;
+using Grimhaul.Train;
+using Grimhaul.Train.Utility;
+using static Grimhaul.Combat.EnemyStatus;
+
 namespace Grimhaul;
 
 // The carriages that change where zombies go: decoy, repulsor and stealth. Thrown lures have a class of their own.

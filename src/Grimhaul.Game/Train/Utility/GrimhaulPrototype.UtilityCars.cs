@@ -1,3 +1,12 @@
+using Grimhaul.Audio;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using Grimhaul.Train.Driving;
+using Grimhaul.Train.Utility;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Route.Materials.ResourceKinds;
+
 namespace Grimhaul;
 
 // The carriages that work for the whole train. Wrecking one pauses its clock without resetting it.

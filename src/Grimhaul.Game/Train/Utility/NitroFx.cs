@@ -1,3 +1,6 @@
+using Grimhaul.Audio;
+using Grimhaul.Train.Driving;
+
 namespace Grimhaul.Train.Utility;
 
 /// <summary>The nitro carriage's charge lights and exhaust: blue, violet or orange by mark.</summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Train.Utility;
 
 /// <summary>The glowing shell around a carriage that has any kind of shield.</summary>

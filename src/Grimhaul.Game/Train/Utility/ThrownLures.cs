@@ -1,3 +1,8 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat.Enemies;
+using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
+using static Grimhaul.Combat.EnemyStatus;
+
 namespace Grimhaul.Train.Utility;
 
 /// <summary>Lure launchers, the beacons they throw and the zombies that fall for them.</summary>

@@ -1,3 +1,11 @@
+using Grimhaul.Audio;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using Grimhaul.Train.Workshop;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Train.Workshop.RetrofitArt;
+
 namespace Grimhaul;
 
 // The roadside workshop, which retrofits one carriage by one rank.

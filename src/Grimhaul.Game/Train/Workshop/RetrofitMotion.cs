@@ -1,3 +1,4 @@
+using Grimhaul.Audio;
 using static Grimhaul.Train.CardShapes;
 
 namespace Grimhaul.Train.Workshop;

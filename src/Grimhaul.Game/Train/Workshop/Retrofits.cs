@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Train.Workshop;

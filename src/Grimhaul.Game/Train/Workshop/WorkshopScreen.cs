@@ -1,3 +1,5 @@
+using Grimhaul.Route.Stations;
+
 namespace Grimhaul.Train.Workshop;
 
 /// <summary>The workshop's strip of carriage cards, and the card that reports a retrofit.</summary>

@@ -1,3 +1,10 @@
+using Grimhaul.Combat.Effects;
+using Grimhaul.Combat.Gore;
+using Grimhaul.Train;
+using static Grimhaul.Art.PixelDigits;
+using static Grimhaul.Combat.Effects.WeaponColours;
+using static Grimhaul.Frontend.Settings.PlayerSettings;
+
 namespace Grimhaul.Tests.Combat.Effects;
 
 public sealed class EffectTests : IDisposable

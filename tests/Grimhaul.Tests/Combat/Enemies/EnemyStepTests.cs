@@ -1,4 +1,7 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Route;
 using Grimhaul.Route.Obstacles;
+using static Grimhaul.Combat.Enemies.LateRoster;
 
 namespace Grimhaul.Tests.Combat.Enemies;
 

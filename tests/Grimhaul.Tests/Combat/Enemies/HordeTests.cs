@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Route;
+
 namespace Grimhaul.Tests.Combat.Enemies;
 
 public sealed class HordeTests

@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Enemies.Art;
+using static Grimhaul.Combat.Enemies.Art.ZombiePainter;
+
 namespace Grimhaul.Tests.Combat.Enemies;
 
 public class ZombieArtTests

@@ -1,3 +1,9 @@
+using Grimhaul.Combat.Effects;
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Relics.Mechanics;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Tests.Combat.Weapons;

@@ -1,3 +1,9 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+
 namespace Grimhaul.Tests.Combat.Weapons;
 
 public sealed class FiringTests : IDisposable

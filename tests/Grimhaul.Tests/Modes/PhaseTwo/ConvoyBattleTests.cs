@@ -1,3 +1,8 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Modes.PhaseTwo.Raiders;
+using Grimhaul.Modes.PhaseTwo.Turbo;
+using Grimhaul.Route.Harvest;
+
 namespace Grimhaul.Tests.Modes.PhaseTwo;
 
 public sealed class ConvoyBattleTests : IDisposable

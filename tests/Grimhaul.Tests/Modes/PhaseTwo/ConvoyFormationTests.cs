@@ -1,3 +1,7 @@
+using Grimhaul.Modes.PhaseTwo;
+using Grimhaul.Modes.PhaseTwo.Formation;
+using Grimhaul.Train;
+
 namespace Grimhaul.Tests.Modes.PhaseTwo;
 
 public sealed class ConvoyFormationTests : IDisposable

@@ -1,3 +1,8 @@
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Tests.Modes.PhaseTwo;
 
 public sealed class ConvoyLookTests

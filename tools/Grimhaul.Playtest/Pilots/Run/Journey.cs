@@ -1,3 +1,7 @@
+using Grimhaul.Progression.Research;
+using Grimhaul.Route;
+using static Grimhaul.Progression.Research.ResearchTree;
+
 namespace Grimhaul.Playtest.Pilots;
 
 /// <summary>A run to be played, and the save of a player who has come that far.</summary>

@@ -1,4 +1,10 @@
+using Grimhaul.Frontend.Story.Guides;
+using Grimhaul.Modes.PhaseTwo.Formation;
+using Grimhaul.Progression.StageMap;
 using Grimhaul.Relics.Choices;
+using Grimhaul.Route.Stations;
+using Grimhaul.Train.Driving;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Playtest.Pilots;
 

@@ -1,3 +1,6 @@
+using Grimhaul.Route.Stations;
+using Grimhaul.Train.Workshop;
+
 namespace Grimhaul.Playtest.Pilots;
 
 /// <summary>Does one thing a call at whichever stop the train is held at, leaving last of all.</summary>

@@ -1,3 +1,10 @@
+using Grimhaul.Relics;
+using Grimhaul.Route.Forks;
+using Grimhaul.Route.Stations;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Relics.RelicCatalog;
+
 namespace Grimhaul.Playtest.Pilots;
 
 /// <summary>What a sensible player thinks things are worth. Only the order of the numbers matters.</summary>

@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Bosses.Presentation;
+using Grimhaul.Combat.Bosses.Warnings;
+using Grimhaul.Combat.Enemies;
+
 namespace Grimhaul.Combat.Bosses.Kinds;
 
 /// <param name="Art">The zombie kind that it is drawn as and counts as when killed.</param>

@@ -1,3 +1,8 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat.Bosses.Presentation;
+using Grimhaul.Combat.Bosses.Warnings;
+using Grimhaul.Combat.Enemies;
+
 namespace Grimhaul.Combat.Bosses.Kinds;
 
 /// <summary>Keeps its distance and shells several carriages three times over from the mortars on its back.</summary>

@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Bosses.Presentation;
+using Grimhaul.Combat.Bosses.Warnings;
+using Grimhaul.Combat.Enemies;
+
 namespace Grimhaul.Combat.Bosses.Kinds;
 
 /// <summary>The first boss: runs the train down and pounds the nearest carriage with stone fists.</summary>

@@ -1,3 +1,7 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat.Bosses.Presentation;
+using Grimhaul.Combat.Bosses.Warnings;
+
 namespace Grimhaul.Combat.Bosses.Kinds;
 
 internal sealed record FocusedSkill(string Name, float CastTime);

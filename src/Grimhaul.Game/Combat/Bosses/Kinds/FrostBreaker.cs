@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Bosses.Presentation;
+using Grimhaul.Combat.Bosses.Warnings;
+using Grimhaul.Combat.Enemies;
+
 namespace Grimhaul.Combat.Bosses.Kinds;
 
 /// <summary>Drives a lane of ice shards through the train, and swings at whatever comes close.</summary>

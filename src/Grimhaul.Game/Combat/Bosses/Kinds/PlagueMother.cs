@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Bosses.Presentation;
+using Grimhaul.Combat.Bosses.Warnings;
+using Grimhaul.Combat.Enemies;
+
 namespace Grimhaul.Combat.Bosses.Kinds;
 
 /// <summary>The marsh's boss: spits globs and sweeps a jet of acid, and all of it stays on the track in pools.</summary>

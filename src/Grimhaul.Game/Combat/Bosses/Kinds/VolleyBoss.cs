@@ -1,3 +1,7 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat.Bosses.Presentation;
+using Grimhaul.Combat.Bosses.Warnings;
+
 namespace Grimhaul.Combat.Bosses.Kinds;
 
 /// <param name="RepeatTime">The cast time of every volley after the first.</param>

@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Bosses.Kinds;
+using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
+
 namespace Grimhaul.Combat.Bosses.Presentation;
 
 /// <summary>One step's posture: what the boss is doing, and what its kind makes of that.</summary>

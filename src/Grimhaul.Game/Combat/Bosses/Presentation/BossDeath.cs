@@ -1,3 +1,5 @@
+using Grimhaul.Audio;
+
 namespace Grimhaul.Combat.Bosses.Presentation;
 
 /// <summary>A copy of the killed boss that hops, tips over and fades while the run is in slow motion.</summary>

@@ -1,3 +1,6 @@
+using Grimhaul.Services.Localization;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Combat.Bosses.Presentation;
 
 /// <summary>The boss's name, health and next attack, at the top of the battle HUD.</summary>

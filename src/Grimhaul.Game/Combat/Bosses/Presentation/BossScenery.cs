@@ -1,3 +1,6 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat.Bosses.Warnings;
+
 namespace Grimhaul.Combat.Bosses.Presentation;
 
 /// <summary>What may outlast a fight: the cracked earth of the entrance, the flashes of landed attacks, the collapse.</summary>

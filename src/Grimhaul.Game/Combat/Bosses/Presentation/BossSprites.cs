@@ -1,3 +1,6 @@
+using static Grimhaul.Art.SpriteBaker;
+using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
+
 namespace Grimhaul.Combat.Bosses.Presentation;
 
 /// <summary>The walk cycles of the two bosses that have art of their own, each baked on first use.</summary>

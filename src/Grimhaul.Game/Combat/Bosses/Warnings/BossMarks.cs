@@ -1,3 +1,5 @@
+using Grimhaul.Combat.Bosses.Presentation;
+
 namespace Grimhaul.Combat.Bosses.Warnings;
 
 /// <summary>The warnings of the skill being cast, and the shots on their way to them.</summary>

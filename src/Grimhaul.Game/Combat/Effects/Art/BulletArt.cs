@@ -1,3 +1,6 @@
+using static Grimhaul.Art.PixelNoise;
+using static Grimhaul.Art.SpriteBaker;
+using static Grimhaul.Combat.Effects.Art.FxPalettes;
 using static Grimhaul.Combat.Effects.Art.FxTexel;
 
 namespace Grimhaul.Combat.Effects.Art;

@@ -1,3 +1,6 @@
+using static Grimhaul.Art.PixelNoise;
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Combat.Effects.Art;
 
 internal static class JetStyle

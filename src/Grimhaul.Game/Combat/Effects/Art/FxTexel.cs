@@ -1,3 +1,6 @@
+using static Grimhaul.Art.PixelNoise;
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Combat.Effects.Art;
 
 /// <summary>One texel of an effect frame: its column and row, and its centre in -1..1 with y up.</summary>

@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Enemies;
+using static Grimhaul.Art.SpriteBaker;
+using static Grimhaul.Combat.Enemies.Art.ZombiePainter;
+
 namespace Grimhaul.Combat.Effects.Art;
 
 /// <summary>Severed pieces in each zombie kind's skin colour, and the splatters on the ground.</summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Combat.Enemies.Art;
 
 /// <summary>Turns a kind's character map into its sprites.</summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Audio;
+
 namespace Grimhaul.Combat.Enemies.Hazards;
 
 /// <summary>A flesh arm rooted beside the rails. It rears, marks where a carriage is, and slams down on that spot.</summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Combat.Enemies.LateRoster;
+
 namespace Grimhaul.Combat.Enemies.Kinds;
 
 /// <summary>Leaves small, quick hatchlings where she fell.</summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Combat.Enemies.Hazards;
+
 namespace Grimhaul.Combat.Enemies.Kinds;
 
 /// <summary>The two elites with a long wind-up: the bone-cage guard slams, the throat mother throws a volley.</summary>

@@ -1,3 +1,5 @@
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+
 namespace Grimhaul.Combat.Enemies.Kinds;
 
 /// <summary>Holds the fire of the nearest weapon carriage.</summary>

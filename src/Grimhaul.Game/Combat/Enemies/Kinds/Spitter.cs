@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+
 namespace Grimhaul.Combat.Enemies.Kinds;
 
 /// <summary>Keeps its distance and spits at its carriage.</summary>

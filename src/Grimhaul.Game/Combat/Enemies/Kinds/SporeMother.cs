@@ -1,3 +1,5 @@
+using Grimhaul.Combat.Enemies.Hazards;
+
 namespace Grimhaul.Combat.Enemies.Kinds;
 
 /// <summary>Throws a row of small bombs across her carriage; one more in the route's second half.</summary>

@@ -1,3 +1,11 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat.Effects.Art;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Effects.WeaponColours;
+using static Grimhaul.Combat.HitShapes;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Combat.Weapons.Special;

@@ -1,3 +1,6 @@
+using Grimhaul.Train;
+using static Grimhaul.Combat.Effects.WeaponColours;
+using static Grimhaul.Combat.HitShapes;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Combat.Weapons.Special;

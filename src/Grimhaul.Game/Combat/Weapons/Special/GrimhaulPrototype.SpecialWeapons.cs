@@ -1,3 +1,8 @@
+using Grimhaul.Combat;
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Combat.Weapons.Special;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+
 namespace Grimhaul;
 
 // Joins the weapons beyond the three starting ones to the run.

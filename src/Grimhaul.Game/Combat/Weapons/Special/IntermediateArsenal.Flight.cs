@@ -1,3 +1,8 @@
+using Grimhaul.Combat.Effects.Art;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+
 namespace Grimhaul.Combat.Weapons.Special;
 
 // The shots under way. Each step method returns whether its shot goes on.

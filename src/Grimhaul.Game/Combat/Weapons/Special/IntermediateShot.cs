@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Effects;
+using Grimhaul.Train;
+
 namespace Grimhaul.Combat.Weapons.Special;
 
 /// <summary>A tier II shot that lasts: a burst, a ball of lightning, a thrown saw or a shockwave.</summary>

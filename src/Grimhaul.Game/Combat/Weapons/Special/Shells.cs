@@ -1,3 +1,8 @@
+using Grimhaul.Audio;
+using Grimhaul.Relics;
+using Grimhaul.Relics.Mechanics;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Effects.WeaponColours;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Combat.Weapons.Special;

@@ -1,3 +1,5 @@
+using Grimhaul.Combat.Effects;
+
 namespace Grimhaul.Combat.Weapons.Special;
 
 internal sealed class BioCloud

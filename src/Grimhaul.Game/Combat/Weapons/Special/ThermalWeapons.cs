@@ -1,3 +1,8 @@
+using Grimhaul.Combat.Effects.Art;
+using Grimhaul.Relics.Mechanics;
+using Grimhaul.Train;
+using static Grimhaul.Combat.HitShapes;
+
 namespace Grimhaul.Combat.Weapons.Special;
 
 /// <summary>The flamethrower and the ice maker: rapid ticks on everything in a short cone.</summary>

@@ -1,3 +1,8 @@
+using Grimhaul.Frontend.Story.Art.Actors;
+using Grimhaul.Frontend.Story.Interludes;
+using Grimhaul.Frontend.Story.Scripts;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Frontend.Story.Dialogue;
 
 /// <summary>The box that shows a spoken line: portrait, name plate, typed text, progress pips and the cue to go on.</summary>

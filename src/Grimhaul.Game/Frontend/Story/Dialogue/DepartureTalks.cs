@@ -1,4 +1,10 @@
+using Grimhaul.Frontend.Story.Scripts;
+using Grimhaul.Progression;
+using Grimhaul.Route;
+using Grimhaul.Train;
 using static Grimhaul.Frontend.Story.Scripts.CrewScripts;
+using static Grimhaul.Progression.Presentations;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Frontend.Story.Dialogue;
 

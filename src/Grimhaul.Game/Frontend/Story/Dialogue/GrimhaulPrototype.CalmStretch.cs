@@ -1,3 +1,7 @@
+using Grimhaul.Progression;
+using Grimhaul.Route;
+using Grimhaul.Route.Obstacles;
+
 namespace Grimhaul;
 
 // Whether the third stage is calm enough for small talk. The lists are walked last, once everything else is calm.

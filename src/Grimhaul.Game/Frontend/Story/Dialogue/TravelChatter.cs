@@ -1,4 +1,10 @@
+using Grimhaul.Frontend.Story.Art.Actors;
+using Grimhaul.Frontend.Story.Scripts;
+using Grimhaul.Progression;
+using Grimhaul.Services.Localization;
 using static Grimhaul.Frontend.Story.Scripts.CrewScripts;
+using static Grimhaul.Progression.Presentations;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Frontend.Story.Dialogue;
 

@@ -1,3 +1,5 @@
+using Grimhaul.Services.Localization;
+
 namespace Grimhaul.Frontend.Story.Dialogue;
 
 /// <summary>Reveals a line letter by letter. Every text here has already been translated.</summary>

@@ -1,3 +1,9 @@
+using Grimhaul.Progression;
+using Grimhaul.Route;
+using Grimhaul.Route.Harvest;
+using Grimhaul.Route.Harvest.Workers;
+using static Grimhaul.Progression.Presentations;
+
 namespace Grimhaul.Frontend.Story.Guides;
 
 /// <summary>Halts the first stage beside its first trees, points at them, then at the button that grapples them.</summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Train.Driving;
+
 namespace Grimhaul.Frontend.Story.Guides;
 
 /// <summary>How the first stage's guides point at something: the dark closes in on it, then the words appear.</summary>

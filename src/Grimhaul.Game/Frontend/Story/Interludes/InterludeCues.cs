@@ -1,3 +1,4 @@
+using Grimhaul.Audio;
 using static Grimhaul.Frontend.Story.StoryMoment;
 
 namespace Grimhaul.Frontend.Story.Interludes;

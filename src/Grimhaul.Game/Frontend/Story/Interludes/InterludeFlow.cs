@@ -1,3 +1,9 @@
+using Grimhaul.Frontend.Story.Dialogue;
+using Grimhaul.Frontend.Story.Scripts;
+using Grimhaul.Route;
+using static Grimhaul.Progression.Presentations;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Frontend.Story.Interludes;
 
 /// <summary>Plays an interlude line by line, between two stages or from the gallery, and leads on from it.</summary>

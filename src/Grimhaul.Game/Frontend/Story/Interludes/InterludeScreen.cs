@@ -1,3 +1,6 @@
+using Grimhaul.Frontend.Story.Art.Interludes;
+using Grimhaul.Frontend.Story.Dialogue;
+
 namespace Grimhaul.Frontend.Story.Interludes;
 
 /// <summary>One frame of an interlude: the scene, and over it the dialogue box or the ending's own shots.</summary>

@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Train;
+
 namespace Grimhaul.Modes.LanePush.Rules;
 
 /// <summary>A carriage that the camp can send.</summary>

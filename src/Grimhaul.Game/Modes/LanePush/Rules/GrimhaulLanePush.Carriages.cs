@@ -1,3 +1,5 @@
+using Grimhaul.Relics;
+using Grimhaul.Train;
 using static Grimhaul.Modes.LanePush.Rules.LaneField;
 
 namespace Grimhaul.Modes.LanePush.Rules;

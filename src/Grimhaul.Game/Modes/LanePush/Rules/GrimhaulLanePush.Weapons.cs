@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Relics;
+using Grimhaul.Train;
 using static Grimhaul.Modes.LanePush.Rules.LaneField;
 
 namespace Grimhaul.Modes.LanePush.Rules;

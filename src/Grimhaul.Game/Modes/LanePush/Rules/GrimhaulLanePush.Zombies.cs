@@ -1,3 +1,4 @@
+using Grimhaul.Relics;
 using static Grimhaul.Modes.LanePush.Rules.LaneField;
 
 namespace Grimhaul.Modes.LanePush.Rules;

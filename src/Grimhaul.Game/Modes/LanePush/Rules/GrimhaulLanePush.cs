@@ -1,3 +1,4 @@
+using Grimhaul.Relics;
 using static Grimhaul.Modes.LanePush.Rules.CarriageStats;
 using static Grimhaul.Modes.LanePush.Rules.LaneField;
 

@@ -1,3 +1,5 @@
+using Grimhaul.Train;
+
 namespace Grimhaul.Modes.LanePush.Rules;
 
 /// <summary>A short-lived record of something that happened. It is there to be drawn and has no effect on the rules.</summary>

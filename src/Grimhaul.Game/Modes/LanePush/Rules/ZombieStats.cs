@@ -1,3 +1,5 @@
+using Grimhaul.Combat.Enemies;
+
 namespace Grimhaul.Modes.LanePush.Rules;
 
 internal enum ZombieKind

@@ -1,4 +1,5 @@
-using Grimhaul.Modes.LanePush.Rules;
+using Grimhaul.Art.Terrain;
+using static Grimhaul.Art.SpriteBaker;
 using static Grimhaul.Modes.LanePush.Rules.LaneField;
 using static Grimhaul.Modes.LanePush.View.FieldNoise;
 using static Grimhaul.Modes.LanePush.View.LanePushLook;

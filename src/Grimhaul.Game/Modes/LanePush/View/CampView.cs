@@ -2,6 +2,8 @@ using Grimhaul.Modes.LanePush.Rules;
 using static Grimhaul.Modes.LanePush.Rules.LaneField;
 using static Grimhaul.Modes.LanePush.View.LanePushLook;
 using static Grimhaul.Modes.Shared.MiniGameLabels;
+using static Grimhaul.Modes.Shared.MiniGameShapes;
+using static Grimhaul.Modes.Shared.MiniGameStyles;
 
 namespace Grimhaul.Modes.LanePush.View;
 

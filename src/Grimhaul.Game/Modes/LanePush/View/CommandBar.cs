@@ -1,7 +1,12 @@
 using Grimhaul.Modes.LanePush.Rules;
+using Grimhaul.Route;
 using static Grimhaul.Modes.LanePush.LanePushLayout;
 using static Grimhaul.Modes.LanePush.View.LanePushLook;
 using static Grimhaul.Modes.Shared.MiniGameLabels;
+using static Grimhaul.Modes.Shared.MiniGameShapes;
+using static Grimhaul.Modes.Shared.MiniGameStyles;
+using static Grimhaul.Route.Materials.ResourceIcons;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Modes.LanePush.View;
 

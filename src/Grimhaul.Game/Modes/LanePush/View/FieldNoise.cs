@@ -1,3 +1,5 @@
+using static Grimhaul.Art.PixelNoise;
+
 namespace Grimhaul.Modes.LanePush.View;
 
 /// <summary>The noise of the battlefield's ground, the same in every battle.</summary>

@@ -1,6 +1,6 @@
-using Grimhaul.Modes.LanePush.Rules;
 using static Grimhaul.Modes.LanePush.Rules.LaneField;
 using static Grimhaul.Modes.LanePush.View.LanePushLook;
+using static Grimhaul.Modes.Shared.MiniGameShapes;
 
 namespace Grimhaul.Modes.LanePush.View;
 

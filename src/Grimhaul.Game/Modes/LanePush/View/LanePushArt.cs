@@ -1,4 +1,5 @@
 using Grimhaul.Modes.LanePush.Rules;
+using Grimhaul.Train;
 
 namespace Grimhaul.Modes.LanePush.View;
 

@@ -1,3 +1,6 @@
+using Grimhaul.Services.Localization;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Modes.LanePush.View;
 
 /// <summary>The line that tells what the gamepad's buttons do in the battle, which has no buttons to focus.</summary>

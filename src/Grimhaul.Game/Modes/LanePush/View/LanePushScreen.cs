@@ -1,6 +1,10 @@
+using Grimhaul.Modes.Hub;
 using Grimhaul.Modes.LanePush.Rules;
+using Grimhaul.Relics.Choices;
 using static Grimhaul.Modes.LanePush.View.LanePushLook;
 using static Grimhaul.Modes.Shared.MiniGameLabels;
+using static Grimhaul.Modes.Shared.MiniGameStyles;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Modes.LanePush.View;
 

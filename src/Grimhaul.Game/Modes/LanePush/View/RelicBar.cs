@@ -1,7 +1,12 @@
 using Grimhaul.Modes.LanePush.Rules;
+using Grimhaul.Relics;
 using static Grimhaul.Modes.LanePush.LanePushLayout;
 using static Grimhaul.Modes.LanePush.View.LanePushLook;
 using static Grimhaul.Modes.Shared.MiniGameLabels;
+using static Grimhaul.Modes.Shared.MiniGameStyles;
+using static Grimhaul.Relics.Icons.CardFaces;
+using static Grimhaul.Relics.RelicCatalog;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Modes.LanePush.View;
 

@@ -1,9 +1,18 @@
 using Grimhaul.Modes.LanePush.Rules;
+using Grimhaul.Relics;
+using Grimhaul.Relics.Choices;
 using static Grimhaul.Modes.LanePush.LanePushLayout;
 using static Grimhaul.Modes.LanePush.RelicChoiceFlow;
 using static Grimhaul.Modes.LanePush.View.LanePushLook;
 using static Grimhaul.Modes.Shared.ChestIcon;
 using static Grimhaul.Modes.Shared.MiniGameLabels;
+using static Grimhaul.Modes.Shared.MiniGameShapes;
+using static Grimhaul.Modes.Shared.MiniGameStyles;
+using static Grimhaul.Relics.Choices.CardAuras;
+using static Grimhaul.Relics.Choices.CardOrnaments;
+using static Grimhaul.Relics.Icons.CardFaces;
+using static Grimhaul.Relics.RelicCatalog;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Modes.LanePush.View;
 

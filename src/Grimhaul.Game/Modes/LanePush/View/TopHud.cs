@@ -1,6 +1,8 @@
 using Grimhaul.Modes.LanePush.Rules;
 using static Grimhaul.Modes.LanePush.View.LanePushLook;
 using static Grimhaul.Modes.Shared.MiniGameLabels;
+using static Grimhaul.Modes.Shared.MiniGameStyles;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Modes.LanePush.View;
 

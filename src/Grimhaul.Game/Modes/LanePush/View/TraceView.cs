@@ -1,7 +1,11 @@
 using Grimhaul.Modes.LanePush.Rules;
+using Grimhaul.Train;
 using static Grimhaul.Modes.LanePush.View.LanePushLook;
 using static Grimhaul.Modes.Shared.ChestIcon;
 using static Grimhaul.Modes.Shared.MiniGameLabels;
+using static Grimhaul.Modes.Shared.MiniGameShapes;
+using static Grimhaul.Modes.Shared.MiniGameStyles;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Modes.LanePush.View;
 

@@ -1,7 +1,11 @@
 using Grimhaul.Modes.LanePush.Rules;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
 using static Grimhaul.Modes.LanePush.Rules.LaneField;
 using static Grimhaul.Modes.LanePush.View.LanePushLook;
 using static Grimhaul.Modes.Shared.ChestIcon;
+using static Grimhaul.Modes.Shared.MiniGameShapes;
+using static Grimhaul.Modes.Shared.MiniGameStyles;
 
 namespace Grimhaul.Modes.LanePush.View;
 

@@ -1,3 +1,5 @@
+using Grimhaul.Route.Stations;
+
 namespace Grimhaul.Modes.PhaseTwo.Art;
 
 /// <summary>The clouds of sand and exhaust that the convoy leaves on the road.</summary>

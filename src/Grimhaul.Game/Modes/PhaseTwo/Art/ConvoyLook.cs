@@ -1,3 +1,5 @@
+using static Grimhaul.Combat.Weapons.WeaponLabels;
+
 namespace Grimhaul.Modes.PhaseTwo.Art;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Grimhaul.Modes.PhaseTwo.Art;
+using Grimhaul.Route.Stations;
+using Grimhaul.Train;
+
 namespace Grimhaul;
 
 // Switches what outlives a run (the lead, the pickup, buildings, names and icons) between railway and road.

@@ -1,3 +1,6 @@
+using Grimhaul.Art.Terrain;
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Modes.PhaseTwo.Art;
 
 /// <summary>The sand, and the highway that is worn into it.</summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Modes.PhaseTwo.Raiders;
+using Grimhaul.Route.Stations;
 using static Grimhaul.Route.Stations.PropPart;
 
 namespace Grimhaul.Modes.PhaseTwo.Art;

@@ -1,3 +1,5 @@
+using Grimhaul.Route.Stations;
+using Grimhaul.Train;
 using static Grimhaul.Route.Stations.PropPart;
 
 namespace Grimhaul.Modes.PhaseTwo.Art;

@@ -1,3 +1,5 @@
+using Grimhaul.Route.Harvest;
+using Grimhaul.Route.Stations;
 using static Grimhaul.Route.Stations.PropPart;
 
 namespace Grimhaul.Modes.PhaseTwo.Art;

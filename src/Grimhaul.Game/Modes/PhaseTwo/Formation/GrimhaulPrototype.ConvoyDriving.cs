@@ -1,3 +1,7 @@
+using Grimhaul.Audio;
+using Grimhaul.Modes.PhaseTwo;
+using Grimhaul.Modes.PhaseTwo.Formation;
+
 namespace Grimhaul;
 
 // The convoy on the road: each vehicle drives to its slot, and one that is destroyed is gone for good.

@@ -1,3 +1,11 @@
+using Grimhaul.Audio;
+using Grimhaul.Modes.PhaseTwo.Formation;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul;
 
 // The run holds while the player chooses a slot for a vehicle that was won or bought.

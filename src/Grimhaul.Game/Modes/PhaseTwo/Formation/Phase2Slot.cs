@@ -1,3 +1,6 @@
+using Grimhaul.Services.Localization;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Modes.PhaseTwo.Formation;
 
 /// <summary>A place in the convoy. Rows count backwards from the lead, and lanes to its right.</summary>

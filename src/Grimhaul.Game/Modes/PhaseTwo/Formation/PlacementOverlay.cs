@@ -1,3 +1,10 @@
+using Grimhaul.Modes.PhaseTwo.Art;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Modes.PhaseTwo.Formation;
 
 /// <summary>The header that names the new vehicle, and a cell to tap over each free slot.</summary>

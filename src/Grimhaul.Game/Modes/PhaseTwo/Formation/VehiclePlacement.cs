@@ -1,3 +1,6 @@
+using Grimhaul.Train;
+using Grimhaul.Train.SideWeapons;
+
 namespace Grimhaul.Modes.PhaseTwo.Formation;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Progression.StageMap;
+
 namespace Grimhaul.Modes.PhaseTwo.Map;
 
 /// <summary>The desert and the dotted road under the convoy map's stations.</summary>

@@ -1,3 +1,6 @@
+using Grimhaul.Progression.Missions;
+using Grimhaul.Progression.StageMap;
+
 namespace Grimhaul.Modes.PhaseTwo.Map;
 
 /// <summary>The card of a station on the convoy's map.</summary>

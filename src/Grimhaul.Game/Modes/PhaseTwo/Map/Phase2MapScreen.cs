@@ -1,3 +1,9 @@
+using Grimhaul.Audio;
+using Grimhaul.Progression.Missions;
+using Grimhaul.Progression.StageMap;
+using Grimhaul.Train.Liveries;
+using static Grimhaul.Progression.StageMap.StageMapLayout;
+
 namespace Grimhaul.Modes.PhaseTwo.Map;
 
 /// <summary>The convoy's tab of the stage selection. It keeps its view and its focus between visits.</summary>

@@ -1,3 +1,6 @@
+using Grimhaul.Progression.StageMap;
+using static Grimhaul.Progression.StageMap.StageMapLayout;
+
 namespace Grimhaul.Modes.PhaseTwo.Map;
 
 /// <summary>A station of the convoy's map.</summary>

@@ -1,3 +1,6 @@
+using Grimhaul.Audio;
+using Grimhaul.Modes.PhaseTwo.Turbo;
+
 namespace Grimhaul.Modes.PhaseTwo.Raiders;
 
 /// <summary>The Tar Tyrant's one appearance in a run: its arrival, its escorts and its bounty.</summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Combat.Enemies.Hazards;
+
 namespace Grimhaul.Modes.PhaseTwo.Raiders;
 
 /// <summary>Oil bombs, and the fires that they leave on the road.</summary>

@@ -1,3 +1,8 @@
+using Grimhaul.Audio;
+using Grimhaul.Modes.PhaseTwo.Art;
+using Grimhaul.Modes.PhaseTwo.Formation;
+using static Grimhaul.Combat.EnemyStatus;
+
 namespace Grimhaul.Modes.PhaseTwo.Raiders;
 
 /// <summary>How one raider drives and attacks. In all else it is an ordinary enemy.</summary>

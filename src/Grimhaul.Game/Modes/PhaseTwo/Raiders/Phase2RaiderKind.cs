@@ -1,3 +1,5 @@
+using Grimhaul.Combat.Enemies;
+
 namespace Grimhaul.Modes.PhaseTwo.Raiders;
 
 internal enum Phase2RaiderKind

@@ -1,3 +1,9 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Modes.PhaseTwo.Formation;
+using Grimhaul.Modes.PhaseTwo.Turbo;
+using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
+
 namespace Grimhaul.Modes.PhaseTwo.Raiders;
 
 /// <summary>The zombies on wheels among the horde: their share of the spawns, and what destroying one pays.</summary>

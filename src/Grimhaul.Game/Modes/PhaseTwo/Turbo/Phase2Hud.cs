@@ -1,4 +1,7 @@
+using Grimhaul.Modes.PhaseTwo.Raiders;
+using Grimhaul.Services.Localization;
 using static Grimhaul.Modes.PhaseTwo.Turbo.Phase2Turbo;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Modes.PhaseTwo.Turbo;
 

@@ -1,3 +1,8 @@
+using Grimhaul.Audio;
+using Grimhaul.Modes.PhaseTwo.Art;
+using Grimhaul.Route;
+using Grimhaul.Route.Harvest;
+
 namespace Grimhaul.Modes.PhaseTwo.Turbo;
 
 /// <summary>The resource nodes along the highway that pay oil and coins when a grapple hauls them in.</summary>

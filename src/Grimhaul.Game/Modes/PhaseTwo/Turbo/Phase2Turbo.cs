@@ -1,3 +1,9 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat;
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Modes.PhaseTwo.Art;
+using Grimhaul.Route.Stations;
+
 namespace Grimhaul.Modes.PhaseTwo.Turbo;
 
 /// <summary>The run's oil, and the turbo that burns it: the lead rams what is ahead, and all beside the convoy burns.</summary>

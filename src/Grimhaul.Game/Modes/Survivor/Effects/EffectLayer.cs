@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Grimhaul.Combat.Effects;
 using Grimhaul.Modes.Survivor.Rules;
 
 namespace Grimhaul.Modes.Survivor.Effects;

@@ -1,4 +1,11 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat.Effects;
+using Grimhaul.Combat.Weapons.Special;
 using Grimhaul.Modes.Survivor.Rules;
+using Grimhaul.Train;
+using static Grimhaul.Audio.CueRules;
+using static Grimhaul.Combat.Effects.WeaponColours;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Modes.Survivor.Effects.EffectLayer;
 
 namespace Grimhaul.Modes.Survivor.Effects;

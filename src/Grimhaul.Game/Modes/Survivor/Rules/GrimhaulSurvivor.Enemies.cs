@@ -1,3 +1,5 @@
+using Grimhaul.Relics;
+
 namespace Grimhaul.Modes.Survivor.Rules;
 
 // The horde: where it comes from, how it closes in and strikes, and the one way it is hurt.

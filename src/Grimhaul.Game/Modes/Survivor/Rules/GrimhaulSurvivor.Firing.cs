@@ -1,3 +1,5 @@
+using Grimhaul.Relics;
+
 namespace Grimhaul.Modes.Survivor.Rules;
 
 // How each of the fifteen weapons fires.

@@ -1,4 +1,9 @@
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
 using static Grimhaul.Modes.Survivor.Rules.SurvivorRelics;
+using static Grimhaul.Relics.Choices.ChoiceRolls;
 using static Grimhaul.Relics.RelicId;
 using Formulas = Grimhaul.Combat.GrimhaulSharedCombat;
 

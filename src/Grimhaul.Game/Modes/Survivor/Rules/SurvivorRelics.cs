@@ -1,3 +1,5 @@
+using Grimhaul.Combat;
+using Grimhaul.Relics;
 using static Grimhaul.Relics.RelicId;
 
 namespace Grimhaul.Modes.Survivor.Rules;

@@ -1,3 +1,9 @@
+using Grimhaul.Combat;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+
 namespace Grimhaul.Modes.Survivor.Rules;
 
 internal enum WeaponKind

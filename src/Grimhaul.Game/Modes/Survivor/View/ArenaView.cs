@@ -1,4 +1,5 @@
 using Grimhaul.Modes.Survivor.Rules;
+using static Grimhaul.Art.PixelNoise;
 using static Grimhaul.Modes.Shared.ChestIcon;
 using static Grimhaul.Modes.Shared.MiniGameLabels;
 using static Grimhaul.Modes.Survivor.View.SurvivorLook;

@@ -1,7 +1,16 @@
 using Grimhaul.Modes.Survivor.Rules;
+using Grimhaul.Relics;
+using Grimhaul.Relics.Choices;
 using static Grimhaul.Modes.Shared.MiniGameLabels;
+using static Grimhaul.Modes.Shared.MiniGameStyles;
 using static Grimhaul.Modes.Survivor.SurvivorLayout;
 using static Grimhaul.Modes.Survivor.View.SurvivorLook;
+using static Grimhaul.Relics.Choices.CardAuras;
+using static Grimhaul.Relics.Choices.ChoiceRolls;
+using static Grimhaul.Relics.Icons.CardFaces;
+using static Grimhaul.Relics.Icons.TierColours;
+using static Grimhaul.Relics.RelicCatalog;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Modes.Survivor.View;
 

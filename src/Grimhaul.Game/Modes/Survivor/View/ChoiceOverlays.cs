@@ -1,7 +1,10 @@
+using Grimhaul.Modes.Hub;
 using Grimhaul.Modes.Survivor.Rules;
+using Grimhaul.Relics.Choices;
 using static Grimhaul.Modes.Shared.MiniGameLabels;
 using static Grimhaul.Modes.Survivor.SurvivorLayout;
 using static Grimhaul.Modes.Survivor.View.SurvivorLook;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Modes.Survivor.View;
 

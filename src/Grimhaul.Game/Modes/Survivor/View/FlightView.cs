@@ -1,6 +1,8 @@
 using Grimhaul.Modes.Survivor.Rules;
+using Grimhaul.Relics;
 using static Grimhaul.Modes.Survivor.SurvivorLayout;
 using static Grimhaul.Modes.Survivor.View.SurvivorLook;
+using static Grimhaul.Train.Docking.DockArt;
 
 namespace Grimhaul.Modes.Survivor.View;
 

@@ -1,4 +1,5 @@
 using Grimhaul.Modes.Survivor.Rules;
+using static Grimhaul.Art.PixelNoise;
 using static Grimhaul.Art.Terrain.GrimhaulStyle;
 
 namespace Grimhaul.Modes.Survivor.View;

@@ -1,5 +1,6 @@
 using Grimhaul.Modes.Survivor.Effects;
 using Grimhaul.Modes.Survivor.Rules;
+using static Grimhaul.Combat.Effects.WeaponColours;
 using static Grimhaul.Modes.Survivor.View.SurvivorLook;
 
 namespace Grimhaul.Modes.Survivor.View;

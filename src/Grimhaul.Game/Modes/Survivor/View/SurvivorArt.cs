@@ -1,4 +1,7 @@
 using Grimhaul.Modes.Survivor.Rules;
+using Grimhaul.Train.Turrets;
+using static Grimhaul.Art.PixelNoise;
+using static Grimhaul.Art.SpriteBaker;
 using static Grimhaul.Modes.Survivor.View.SurvivorLook;
 
 namespace Grimhaul.Modes.Survivor.View;

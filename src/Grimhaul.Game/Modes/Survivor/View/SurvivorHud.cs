@@ -1,8 +1,12 @@
 using Grimhaul.Modes.Survivor.Rules;
+using Grimhaul.Relics;
 using static Grimhaul.Modes.Shared.ChestIcon;
 using static Grimhaul.Modes.Shared.MiniGameLabels;
+using static Grimhaul.Modes.Shared.MiniGameShapes;
+using static Grimhaul.Modes.Shared.MiniGameStyles;
 using static Grimhaul.Modes.Survivor.SurvivorLayout;
 using static Grimhaul.Modes.Survivor.View.SurvivorLook;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Modes.Survivor.View;
 

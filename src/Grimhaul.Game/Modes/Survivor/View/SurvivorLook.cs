@@ -1,4 +1,7 @@
+using Grimhaul.Combat.Weapons;
 using Grimhaul.Modes.Survivor.Rules;
+using Grimhaul.Relics;
+using static Grimhaul.Relics.RelicCatalog;
 
 namespace Grimhaul.Modes.Survivor.View;
 

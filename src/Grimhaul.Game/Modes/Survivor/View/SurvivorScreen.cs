@@ -1,3 +1,6 @@
+using Grimhaul.Modes.Hub;
+using Grimhaul.Relics.Choices;
+
 namespace Grimhaul.Modes.Survivor.View;
 
 /// <summary>The survivor minigame's whole screen, back to front.</summary>

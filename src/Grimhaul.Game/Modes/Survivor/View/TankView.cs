@@ -1,5 +1,6 @@
 using Grimhaul.Modes.Survivor.Rules;
 using static Grimhaul.Modes.Shared.MiniGameLabels;
+using static Grimhaul.Modes.Shared.MiniGameShapes;
 using static Grimhaul.Modes.Survivor.SurvivorLayout;
 using static Grimhaul.Modes.Survivor.View.SurvivorLook;
 

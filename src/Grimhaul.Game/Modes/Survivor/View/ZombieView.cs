@@ -1,4 +1,8 @@
+using Grimhaul.Art.Props;
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Enemies.Art;
 using Grimhaul.Modes.Survivor.Rules;
+using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
 using static Grimhaul.Modes.Survivor.View.SurvivorLook;
 
 namespace Grimhaul.Modes.Survivor.View;

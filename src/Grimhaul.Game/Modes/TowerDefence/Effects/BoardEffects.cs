@@ -1,4 +1,10 @@
+using Grimhaul.Audio;
+using Grimhaul.Modes.Hub;
+using Grimhaul.Modes.Shared;
 using Grimhaul.Modes.TowerDefence.Rules;
+using Grimhaul.Train;
+using static Grimhaul.Audio.CueRules;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
 
 namespace Grimhaul.Modes.TowerDefence.Effects;
 

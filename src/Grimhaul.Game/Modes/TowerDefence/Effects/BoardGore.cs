@@ -1,3 +1,5 @@
+using Grimhaul.Combat.Effects.Art;
+using Grimhaul.Combat.Gore;
 using Grimhaul.Modes.TowerDefence.Rules;
 using static Grimhaul.Modes.TowerDefence.Effects.EffectPool;
 

@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Effects;
+using static Grimhaul.Frontend.Settings.PlayerSettings;
+
 namespace Grimhaul.Modes.TowerDefence.Effects;
 
 /// <summary>A gentler shake than the campaign's, and a rarer one, since the player is reading the board.</summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Enemies.Art;
 using Grimhaul.Modes.TowerDefence.Rules;
 using static Grimhaul.Combat.Gore.DeathBurst;
 using static Grimhaul.Modes.TowerDefence.Effects.EffectPool;

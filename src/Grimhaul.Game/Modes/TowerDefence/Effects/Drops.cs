@@ -1,4 +1,8 @@
+using Grimhaul.Audio;
+using Grimhaul.Modes.Hub;
 using Grimhaul.Modes.TowerDefence.Rules;
+using Grimhaul.Route;
+using static Grimhaul.Route.Materials.ResourceKinds;
 
 namespace Grimhaul.Modes.TowerDefence.Effects;
 

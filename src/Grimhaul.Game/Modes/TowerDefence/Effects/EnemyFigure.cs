@@ -1,4 +1,5 @@
 using Grimhaul.Modes.TowerDefence.Rules;
+using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
 
 namespace Grimhaul.Modes.TowerDefence.Effects;
 

@@ -1,4 +1,6 @@
+using Grimhaul.Combat.Effects.Art;
 using Grimhaul.Modes.TowerDefence.Rules;
+using Grimhaul.Train;
 
 namespace Grimhaul.Modes.TowerDefence.Effects;
 

@@ -1,4 +1,6 @@
 using Grimhaul.Audio.Synthesis;
+using Grimhaul.Combat.Effects.Art;
+using static Grimhaul.Frontend.Settings.PlayerSettings;
 
 namespace Grimhaul.Modes.TowerDefence.Effects;
 

@@ -1,4 +1,7 @@
+using Grimhaul.Combat.Effects.Art;
 using Grimhaul.Modes.TowerDefence.Rules;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Effects.Art.FxPalettes;
 using static Grimhaul.Modes.TowerDefence.Effects.EffectPool;
 using static Grimhaul.Progression.StageMap.MapScenery;
 

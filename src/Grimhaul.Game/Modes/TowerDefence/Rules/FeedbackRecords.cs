@@ -1,3 +1,7 @@
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Train;
+using static Grimhaul.Modes.Shared.MiniGameShapes;
+
 namespace Grimhaul.Modes.TowerDefence.Rules;
 
 internal enum FxKind

@@ -1,3 +1,6 @@
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Modes.TowerDefence.Rules;

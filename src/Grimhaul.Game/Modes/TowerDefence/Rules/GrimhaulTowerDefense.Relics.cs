@@ -1,4 +1,10 @@
+using Grimhaul.Combat;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
 using static Grimhaul.Combat.GrimhaulSharedCombat;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Relics.Choices.ChoiceRolls;
 using static Grimhaul.Relics.RelicId;
 
 namespace Grimhaul.Modes.TowerDefence.Rules;

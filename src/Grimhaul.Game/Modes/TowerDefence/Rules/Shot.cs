@@ -1,3 +1,5 @@
+using Grimhaul.Train;
+
 namespace Grimhaul.Modes.TowerDefence.Rules;
 
 /// <summary>Something a tower has fired that is still in the air. Rails and jets strike at once and leave none.</summary>

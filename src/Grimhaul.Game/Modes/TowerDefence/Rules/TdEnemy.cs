@@ -1,3 +1,6 @@
+using Grimhaul.Combat;
+using Grimhaul.Combat.Enemies;
+
 namespace Grimhaul.Modes.TowerDefence.Rules;
 
 /// <summary>A zombie on the road. Its position is where its feet are.</summary>

@@ -1,3 +1,7 @@
+using Grimhaul.Combat;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Modes.TowerDefence.Rules;

@@ -1,3 +1,6 @@
+using Grimhaul.Combat;
+using Grimhaul.Combat.Enemies;
+
 namespace Grimhaul.Modes.TowerDefence.Rules;
 
 /// <summary>One wave: how many come, how tough they are, and what holding it pays.</summary>

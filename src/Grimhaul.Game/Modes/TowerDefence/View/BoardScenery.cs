@@ -1,4 +1,6 @@
 using Grimhaul.Modes.TowerDefence.Rules;
+using static Grimhaul.Modes.Shared.MiniGameShapes;
+using static Grimhaul.Modes.Shared.MiniGameStyles;
 using static Grimhaul.Modes.TowerDefence.TowerDefenceLayout;
 
 namespace Grimhaul.Modes.TowerDefence.View;

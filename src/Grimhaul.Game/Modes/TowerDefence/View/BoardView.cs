@@ -1,6 +1,6 @@
 using Grimhaul.Modes.TowerDefence.Effects;
 using Grimhaul.Modes.TowerDefence.Rules;
-using static Grimhaul.Modes.TowerDefence.TowerDefenceLayout;
+using static Grimhaul.Modes.Shared.MiniGameShapes;
 
 namespace Grimhaul.Modes.TowerDefence.View;
 

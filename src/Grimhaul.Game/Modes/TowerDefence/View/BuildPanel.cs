@@ -1,5 +1,10 @@
+using Grimhaul.Modes.Shared;
 using Grimhaul.Modes.TowerDefence.Rules;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+using static Grimhaul.Modes.Shared.MiniGameStyles;
 using static Grimhaul.Modes.TowerDefence.TowerDefenceLayout;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Modes.TowerDefence.View;
 

@@ -1,5 +1,8 @@
 using Grimhaul.Modes.TowerDefence.Effects;
+using Grimhaul.Services.Localization;
+using static Grimhaul.Modes.Shared.MiniGameStyles;
 using static Grimhaul.Modes.TowerDefence.TowerDefenceLayout;
+using static Grimhaul.Route.Materials.ResourceIcons;
 
 namespace Grimhaul.Modes.TowerDefence.View;
 

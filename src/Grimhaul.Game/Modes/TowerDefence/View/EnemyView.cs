@@ -1,5 +1,9 @@
+using Grimhaul.Combat.Enemies.Art;
 using Grimhaul.Modes.TowerDefence.Effects;
 using Grimhaul.Modes.TowerDefence.Rules;
+using Grimhaul.Services.Localization;
+using static Grimhaul.Modes.Shared.MiniGameShapes;
+using static Grimhaul.Modes.Shared.MiniGameStyles;
 using static Grimhaul.Modes.TowerDefence.TowerDefenceLayout;
 
 namespace Grimhaul.Modes.TowerDefence.View;

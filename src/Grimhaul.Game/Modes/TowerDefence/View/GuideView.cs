@@ -1,4 +1,7 @@
+using Grimhaul.Modes.Shared;
 using Grimhaul.Modes.TowerDefence.Rules;
+using Grimhaul.Services.Localization;
+using static Grimhaul.Modes.Shared.MiniGameStyles;
 using static Grimhaul.Modes.TowerDefence.Rules.GrimhaulTowerDefense;
 using static Grimhaul.Modes.TowerDefence.TowerDefenceLayout;
 

@@ -1,6 +1,16 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat;
 using Grimhaul.Modes.TowerDefence.Rules;
+using Grimhaul.Relics;
+using Grimhaul.Relics.Choices;
+using Grimhaul.Services.Localization;
+using static Grimhaul.Modes.Shared.MiniGameStyles;
 using static Grimhaul.Modes.TowerDefence.Rules.GrimhaulTowerDefense;
 using static Grimhaul.Modes.TowerDefence.TowerDefenceLayout;
+using static Grimhaul.Relics.Choices.CardAuras;
+using static Grimhaul.Relics.Icons.CardFaces;
+using static Grimhaul.Relics.RelicCatalog;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Modes.TowerDefence.View;
 

@@ -1,3 +1,12 @@
+using Grimhaul.Modes.Hub;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Modes.Hub.MiniGames;
+using static Grimhaul.Modes.Shared.MiniGameStyles;
+using static Grimhaul.Relics.Icons.TierColours;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Modes.TowerDefence.View;
 
 /// <summary>The panel at the end of a game, which grows to hold what was won.</summary>

@@ -1,3 +1,4 @@
+using Grimhaul.Relics.Choices;
 using static Grimhaul.Modes.TowerDefence.Rules.GrimhaulTowerDefense;
 using static Grimhaul.Modes.TowerDefence.TowerDefenceLayout;
 

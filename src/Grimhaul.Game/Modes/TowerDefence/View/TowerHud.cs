@@ -1,6 +1,9 @@
 using Grimhaul.Modes.TowerDefence.Rules;
+using Grimhaul.Services.Localization;
+using static Grimhaul.Modes.Shared.MiniGameStyles;
 using static Grimhaul.Modes.TowerDefence.Rules.GrimhaulTowerDefense;
 using static Grimhaul.Modes.TowerDefence.TowerDefenceLayout;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Modes.TowerDefence.View;
 

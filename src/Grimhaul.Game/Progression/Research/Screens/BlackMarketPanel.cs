@@ -1,3 +1,9 @@
+using Grimhaul.Route;
+using Grimhaul.Services.Localization;
+using static Grimhaul.Route.Materials.ResourceIcons;
+using static Grimhaul.Route.Materials.ResourceKinds;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Progression.Research.Screens;
 
 /// <summary>Trades wood against the other banked materials, five for one either way.</summary>

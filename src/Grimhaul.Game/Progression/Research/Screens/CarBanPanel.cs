@@ -1,3 +1,11 @@
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Combat.Weapons.WeaponLabels;
+using static Grimhaul.Relics.Icons.CardFaces;
+using static Grimhaul.Relics.Icons.TierColours;
+
 namespace Grimhaul.Progression.Research.Screens;
 
 /// <summary>The grid on which the player strikes carriage types from the offers.</summary>

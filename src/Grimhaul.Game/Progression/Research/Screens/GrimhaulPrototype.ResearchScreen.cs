@@ -1,3 +1,9 @@
+using Grimhaul.Audio;
+using Grimhaul.Progression.Research;
+using Grimhaul.Progression.Research.Screens;
+using Grimhaul.Progression.Shows;
+using Grimhaul.Route;
+using static Grimhaul.Progression.Research.ResearchTree;
 using static Grimhaul.Progression.Research.Screens.ResearchLayout;
 
 namespace Grimhaul;

@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+
 namespace Grimhaul.Progression.Research.Screens;
 
 /// <summary>The pan and zoom with which the tree lies on the canvas.</summary>

@@ -1,3 +1,10 @@
+using Grimhaul.Services.Localization;
+using static Grimhaul.Progression.Research.ResearchTree;
+using static Grimhaul.Relics.RelicPacks;
+using static Grimhaul.Route.Materials.ResourceIcons;
+using static Grimhaul.Route.Materials.ResourceKinds;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Progression.Research.Screens;
 
 /// <summary>The card beside the selected node: what it does, what it costs, and the one button that buys it.</summary>

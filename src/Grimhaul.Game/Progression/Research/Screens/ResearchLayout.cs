@@ -1,4 +1,6 @@
+using Grimhaul.Route;
 using static Grimhaul.Progression.Research.ResearchNode;
+using static Grimhaul.Progression.Research.ResearchTree;
 
 namespace Grimhaul.Progression.Research.Screens;
 

@@ -1,4 +1,12 @@
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Route.Harvest;
+using Grimhaul.Train;
+using Grimhaul.Train.Fusion;
 using static Grimhaul.Progression.Research.ResearchNode;
+using static Grimhaul.Progression.Research.ResearchTree;
+using static Grimhaul.Relics.RelicPacks;
+using static Grimhaul.Route.Materials.ResourceIcons;
 
 namespace Grimhaul.Progression.Research.Screens;
 

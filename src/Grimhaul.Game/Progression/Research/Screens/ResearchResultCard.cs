@@ -1,4 +1,13 @@
+using Grimhaul.Progression.Shows;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using Grimhaul.Train.Fusion;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Progression.Research.ResearchNode;
+using static Grimhaul.Progression.Research.ResearchTree;
+using static Grimhaul.Relics.RelicCatalog;
+using static Grimhaul.Relics.RelicPacks;
 
 namespace Grimhaul.Progression.Research.Screens;
 

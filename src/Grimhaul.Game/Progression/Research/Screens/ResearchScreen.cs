@@ -1,3 +1,6 @@
+using Grimhaul.Audio;
+using Grimhaul.Route;
+using Grimhaul.Services.Ads;
 using static Grimhaul.Progression.Research.Screens.ResearchLayout;
 
 namespace Grimhaul.Progression.Research.Screens;

@@ -1,4 +1,9 @@
+using Grimhaul.Audio;
+using Grimhaul.Frontend;
+using Grimhaul.Route;
 using static Grimhaul.Progression.Research.Screens.ResearchLayout;
+using static Grimhaul.Route.Materials.ResourceIcons;
+using static Grimhaul.Route.Materials.ResourceKinds;
 
 namespace Grimhaul.Progression.Research.Screens;
 

@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+using static Grimhaul.Progression.Research.ResearchTree;
 using static Grimhaul.Progression.Research.Screens.ResearchLayout;
 using static Grimhaul.Progression.Research.Screens.ResearchMarks;
 using static Grimhaul.Progression.Research.Screens.ResearchNodeIcons;

@@ -1,3 +1,6 @@
+using static Grimhaul.Route.Materials.ResourceIcons;
+using static Grimhaul.Route.Materials.ResourceKinds;
+
 namespace Grimhaul.Progression.Research.Screens;
 
 /// <summary>The banked materials along the top of the research screen, five to a page.</summary>

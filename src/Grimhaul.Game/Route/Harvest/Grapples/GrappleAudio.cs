@@ -1,3 +1,5 @@
+using static Grimhaul.Frontend.Settings.PlayerSettings;
+
 namespace Grimhaul.Route.Harvest.Grapples;
 
 /// <summary>

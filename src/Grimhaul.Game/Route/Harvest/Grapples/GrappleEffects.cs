@@ -1,3 +1,5 @@
+using static Grimhaul.Route.Materials.ResourceKinds;
+
 namespace Grimhaul.Route.Harvest.Grapples;
 
 /// <summary>The sparks, rings, chips and shakes of each moment in a hook's flight.</summary>

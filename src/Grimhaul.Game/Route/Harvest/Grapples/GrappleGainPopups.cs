@@ -1,3 +1,7 @@
+using static Grimhaul.Route.Materials.ResourceIcons;
+using static Grimhaul.Route.Materials.ResourceKinds;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Route.Harvest.Grapples;
 
 /// <summary>The cards that pop up over an engine to say what a hook brought in.</summary>

@@ -1,3 +1,6 @@
+using Grimhaul.Audio;
+using static Grimhaul.Route.Materials.ResourceKinds;
+
 namespace Grimhaul.Route.Harvest.Grapples;
 
 // A thrown hook's life: out, bite, shake loose, drag home.

@@ -1,3 +1,9 @@
+using Grimhaul.Audio;
+using Grimhaul.Frontend.Story.Dialogue;
+using Grimhaul.Modes.PhaseTwo.Turbo;
+using Grimhaul.Relics.Mechanics;
+using Grimhaul.Route.Harvest.Workers;
+
 namespace Grimhaul.Route.Harvest.Grapples;
 
 /// <summary>The engines' grapple hooks: who can throw, at what, and the throw itself.</summary>

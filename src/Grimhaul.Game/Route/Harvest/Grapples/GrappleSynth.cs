@@ -1,4 +1,3 @@
-using Grimhaul.Audio.Synthesis;
 using static Grimhaul.Audio.Synthesis.Waves;
 
 namespace Grimhaul.Route.Harvest.Grapples;

@@ -1,3 +1,12 @@
+using Grimhaul.Audio;
+using Grimhaul.Frontend.Story.Guides;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Route.Harvest;
+using Grimhaul.Route.Harvest.Workers;
+using Grimhaul.Train;
+using static Grimhaul.Route.Materials.ResourceKinds;
+
 namespace Grimhaul;
 
 // The engines' crews, who gather while the train stands, and the control that starts the train and calls them back.

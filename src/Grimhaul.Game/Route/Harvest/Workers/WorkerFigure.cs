@@ -1,3 +1,6 @@
+using static Grimhaul.Art.PixelDigits;
+using static Grimhaul.Route.Materials.ResourceKinds;
+
 namespace Grimhaul.Route.Harvest.Workers;
 
 /// <summary>What is seen of a worker: the animated sprite and the load on its head.</summary>

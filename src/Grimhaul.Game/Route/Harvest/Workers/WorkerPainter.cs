@@ -1,3 +1,5 @@
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Route.Harvest.Workers;
 
 internal enum WorkerPose

@@ -1,3 +1,10 @@
+using Grimhaul.Audio;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Route.Stations;
+using Grimhaul.Train;
+using static Grimhaul.Train.Workshop.RetrofitArt;
+
 namespace Grimhaul;
 
 // The conversion station rebuilds one carriage, free of charge, as the type of another.

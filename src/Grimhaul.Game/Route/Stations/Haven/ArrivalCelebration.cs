@@ -1,3 +1,8 @@
+using Grimhaul.Audio;
+using Grimhaul.Route.Crates;
+using Grimhaul.Route.Materials;
+using Grimhaul.Services.Localization;
+
 namespace Grimhaul.Route.Stations;
 
 /// <summary>The carriages hand in their supplies one by one; when the last has landed, the crowd cheers.</summary>

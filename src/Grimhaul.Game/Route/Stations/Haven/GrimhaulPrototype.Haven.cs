@@ -1,3 +1,8 @@
+using Grimhaul.Route;
+using Grimhaul.Route.Harvest;
+using Grimhaul.Route.Harvest.Workers;
+using Grimhaul.Route.Stations;
+
 namespace Grimhaul;
 
 // The haven at the end of the route, which grows with the train, and the arrival in it.

@@ -1,3 +1,7 @@
+using Grimhaul.Audio;
+using Grimhaul.Route.Stations;
+using static Grimhaul.Combat.Weapons.TurretMotion;
+
 namespace Grimhaul;
 
 // The turrets of the supply station and the haven. They shoot only at zombies near their own walls.

@@ -1,3 +1,5 @@
+using Grimhaul.Audio;
+using Grimhaul.Route.Stations;
 using static Grimhaul.Route.Stations.RecyclingShow;
 
 namespace Grimhaul;

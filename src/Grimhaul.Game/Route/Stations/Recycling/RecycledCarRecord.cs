@@ -1,3 +1,5 @@
+using Grimhaul.Train;
+
 namespace Grimhaul.Route.Stations;
 
 /// <summary>A crushed carriage, as the departure summary shows it.</summary>

@@ -1,4 +1,10 @@
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Relics.Icons.TierColours;
+using static Grimhaul.Relics.RelicCatalog;
 using static Grimhaul.Route.Stations.StationWidgets;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Route.Stations;
 

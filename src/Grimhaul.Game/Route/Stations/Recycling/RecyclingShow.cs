@@ -1,3 +1,9 @@
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Route.Stations;
 
 /// <summary>The yard's two animations: the crusher, and the summary as the train leaves. Times are seconds.</summary>

@@ -1,3 +1,6 @@
+using Grimhaul.Audio;
+using Grimhaul.Route.Stations;
+
 namespace Grimhaul;
 
 // The end of a run: its results are booked once, and kept for the screen that counts them up.

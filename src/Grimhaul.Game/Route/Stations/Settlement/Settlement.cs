@@ -1,3 +1,6 @@
+using Grimhaul.Relics;
+using static Grimhaul.Route.Materials.ResourceKinds;
+
 namespace Grimhaul.Route.Stations;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Train;
+
 namespace Grimhaul.Route.Stations;
 
 /// <summary>A relic of the finished run, and how often it was collected.</summary>

@@ -1,3 +1,11 @@
+using Grimhaul.Services.Localization;
+using static Grimhaul.Art.PixelDigits;
+using static Grimhaul.Progression.Presentations;
+using static Grimhaul.Route.Levels;
+using static Grimhaul.Route.Materials.ResourceIcons;
+using static Grimhaul.Route.Materials.ResourceKinds;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Route.Stations;
 
 /// <summary>Counts up what the run brought, then offers the ways on.</summary>

@@ -1,3 +1,10 @@
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+using static Grimhaul.Relics.RelicCatalog;
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Route.Stations;
 
 /// <summary>The settlement's picture of the train, and its row of relics.</summary>

@@ -1,3 +1,11 @@
+using Grimhaul.Audio;
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Route.Stations;
+using Grimhaul.Services.Ads;
+using Grimhaul.Train.SideWeapons;
+using static Grimhaul.Relics.RelicCatalog;
+
 namespace Grimhaul;
 
 // The two roadside buildings: stopping at them, buying, restocking and leaving. From stage 7 on one is the workshop.

@@ -1,3 +1,6 @@
+using Grimhaul.Relics;
+using Grimhaul.Train;
+
 namespace Grimhaul.Route.Stations;
 
 internal enum ShopGoods

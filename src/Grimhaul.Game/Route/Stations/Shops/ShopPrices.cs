@@ -1,3 +1,6 @@
+using Grimhaul.Relics;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Relics.RelicCatalog;
 using static Grimhaul.Route.LevelId;
 
 namespace Grimhaul.Route.Stations;

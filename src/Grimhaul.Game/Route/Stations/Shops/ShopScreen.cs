@@ -1,4 +1,13 @@
+using Grimhaul.Relics.Choices;
+using Grimhaul.Relics.Icons;
+using Grimhaul.Services.Ads;
+using Grimhaul.Services.Localization;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Relics.Icons.CardFaces;
+using static Grimhaul.Relics.Icons.TierColours;
+using static Grimhaul.Relics.RelicCatalog;
 using static Grimhaul.Route.Stations.StationWidgets;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Route.Stations;
 

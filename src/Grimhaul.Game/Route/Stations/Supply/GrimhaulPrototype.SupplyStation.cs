@@ -1,3 +1,8 @@
+using Grimhaul.Audio;
+using Grimhaul.Progression.Research;
+using Grimhaul.Route.Harvest.Workers;
+using Grimhaul.Route.Stations;
+
 namespace Grimhaul;
 
 // The supply station: the train docks once a run, to be repaired, reordered and lightened.

@@ -1,4 +1,8 @@
+using Grimhaul.Progression.Research;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
 using static Grimhaul.Route.Stations.StationWidgets;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Route.Stations;
 

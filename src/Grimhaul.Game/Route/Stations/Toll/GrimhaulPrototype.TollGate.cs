@@ -1,3 +1,7 @@
+using Grimhaul.Audio;
+using Grimhaul.Route;
+using Grimhaul.Route.Stations;
+
 namespace Grimhaul;
 
 // The toll gate lets the train through for the price of one carriage.

@@ -1,4 +1,9 @@
+using Grimhaul.Relics;
+using Grimhaul.Route;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
 using static Grimhaul.Route.Stations.StationWidgets;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Route.Stations;
 

@@ -1,3 +1,7 @@
+using Grimhaul.Modes.PhaseTwo;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponLabels;
+
 namespace Grimhaul.Services.Localization;
 
 internal static partial class EnglishCatalog

@@ -1,3 +1,4 @@
+using Grimhaul.Frontend.Story.Art.Interludes;
 using static Grimhaul.Frontend.Story.Art.Actors.Wardrobe;
 using static Grimhaul.Frontend.Story.Art.StoryBrush;
 

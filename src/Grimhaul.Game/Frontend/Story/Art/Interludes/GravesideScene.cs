@@ -1,3 +1,4 @@
+using Grimhaul.Frontend.Story.Art.Actors;
 using static Grimhaul.Frontend.Story.Art.Interludes.Props;
 using static Grimhaul.Frontend.Story.Art.StoryBrush;
 

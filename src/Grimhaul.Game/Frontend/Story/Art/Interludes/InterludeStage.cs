@@ -1,3 +1,5 @@
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Frontend.Story.Art.Interludes;
 
 /// <summary>Picks and paints the scene of an interlude, with its title.</summary>

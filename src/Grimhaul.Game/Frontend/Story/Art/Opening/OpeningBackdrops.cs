@@ -1,3 +1,5 @@
+using static Grimhaul.Art.SpriteBaker;
+
 namespace Grimhaul.Frontend.Story.Art.Opening;
 
 /// <summary>The skies and hills behind the opening's slides, each baked when first shown.</summary>

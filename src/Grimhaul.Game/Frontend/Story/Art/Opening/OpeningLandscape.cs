@@ -1,3 +1,4 @@
+using static Grimhaul.Art.PixelNoise;
 using static Grimhaul.Core.Interface.BayerMasks;
 using static Grimhaul.Frontend.Story.Art.Opening.OpeningBackdrops;
 

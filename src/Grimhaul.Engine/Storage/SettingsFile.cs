@@ -22,13 +22,20 @@ internal sealed class SettingsFile(string folder)
     /// <summary>Where the first file that could not be read now is, once set aside.</summary>
     private string? firstSetAside;
 
+    /// <summary>The file whose settings <see cref="Read"/> gave, or null for a new player.</summary>
+    private string? source;
+
     /// <summary>The settings, from the main file or else the backup; empty for a new player.</summary>
     /// <param name="lostAt">
     /// Where the settings that could be read from neither file are kept, or null when they were read or there were none.
     /// </param>
     public Dictionary<string, object> Read(out string? lostAt)
     {
-        var values = TryRead(main) ?? TryRead(backup);
+        var values = TryRead(main);
+        source = values == null ? backup : main;
+        values ??= TryRead(backup);
+        if (values == null)
+            source = null;
         lostAt = values == null ? firstSetAside ?? unreadable.FirstOrDefault() : null;
         return values ?? [];
     }
@@ -43,6 +50,24 @@ internal sealed class SettingsFile(string folder)
         catch (Exception fault) when (fault is JsonException || DiskFaults.Covers(fault))
         {
             return [];
+        }
+    }
+
+    /// <summary>
+    /// Found damaged after it was read: it is set aside at the next save, so that it never takes the backup's place.
+    /// </summary>
+    public void SetReadFileAside()
+    {
+        if (source == null || unreadable.Contains(source))
+            return;
+        unreadable.Add(source);
+        try
+        {
+            SetUnreadableAside();
+        }
+        catch (Exception fault) when (DiskFaults.Covers(fault))
+        {
+            Log.Warning($"[Settings] Could not set it aside: {fault.Message}");
         }
     }
 
@@ -99,9 +124,9 @@ internal sealed class SettingsFile(string folder)
     }
 
     /// <returns>Whether a plain file of a sane size is there; false when nothing is.</returns>
-    /// <exception cref="JsonException">Something else is there.</exception>
+    /// <exception cref="JsonException">Something else is there, a link included: the game never makes one.</exception>
     private static bool Inspect(string path) =>
-        UnixFiles.Inspect(path, out long length) switch
+        UnixFiles.Inspect(path, out long length, followLinks: false) switch
         {
             EntryKind.Missing => false,
             EntryKind.Other => throw new JsonException("It is not a plain file."),
@@ -124,11 +149,14 @@ internal sealed class SettingsFile(string folder)
         return bytes.ToArray();
     }
 
-    /// <summary>A folder or a device where a file belongs would block every save; a link at the temporary file would lead it astray.</summary>
+    /// <summary>
+    /// A folder or a device where a file belongs would block every save, and a link at the main file would be renamed
+    /// over the backup; a link at the temporary file would lead it astray.
+    /// </summary>
     private void ClearTheWay()
     {
         foreach (string path in (ReadOnlySpan<string>)[main, backup])
-            if (UnixFiles.Inspect(path, out _) == EntryKind.Other && Occupied(path))
+            if (UnixFiles.Inspect(path, out _, followLinks: false) == EntryKind.Other && Occupied(path))
                 Log.Warning($"[Settings] {Path.GetFileName(path)} is in the way and is set aside as {SetAside(path)}");
         if (Directory.Exists(temporary) && new DirectoryInfo(temporary).LinkTarget == null)
             Log.Warning($"[Settings] {TemporaryName} is in the way and is set aside as {SetAside(temporary)}");

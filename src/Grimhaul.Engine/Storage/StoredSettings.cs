@@ -2,7 +2,8 @@ namespace Grimhaul.Engine.Storage;
 
 /// <summary>
 /// The player's stored key-value settings. Reads and writes touch memory only; <see cref="Save"/> writes the file,
-/// as do suspending and quitting. A key holds one type: read as another, it gives the fallback.
+/// as do suspending and quitting. A key holds one type: read as another, it gives the fallback, and when the file
+/// stored it so, the file is damaged.
 /// </summary>
 public static class StoredSettings
 {
@@ -11,6 +12,9 @@ public static class StoredSettings
 
     private static Dictionary<string, object> values = [];
     private static Dictionary<string, object> backup = [];
+
+    /// <summary>The values as the file held them, until they are read as the type the game keeps them as.</summary>
+    private static Dictionary<string, object> stored = [];
     private static SettingsFile? file;
     private static bool unsaved;
     private static int holds;
@@ -97,13 +101,44 @@ public static class StoredSettings
     {
         file = new SettingsFile(folder);
         values = file.Read(out string? lostAt);
+        stored = new(values);
         backup = file.ReadBackup();
         LostAt = lostAt;
         unsaved = Failing = false;
         holds = 0;
     }
 
-    private static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+    private static T Get<T>(string key, T fallback)
+    {
+        object? value = values.GetValueOrDefault(key);
+        if (value is T typed)
+            return typed;
+        // Only what the file stored: a key that the game itself set to another type is no damage of the file.
+        if (value != null && stored.Remove(key, out object? read) && ReferenceEquals(read, value))
+            return Misplaced(key, value, fallback);
+        return fallback;
+    }
+
+    /// <summary>
+    /// A key that the file keeps in another type's section would read as its default, and the next save would make
+    /// that the player's progress. As with a key stored twice, the file is damaged: it is set aside, and the key takes
+    /// the backup's value.
+    /// </summary>
+    private static T Misplaced<T>(string key, object value, T fallback)
+    {
+        Log.Warning(
+            $"[Settings] {key} is stored as a {value.GetType().Name}, not a {typeof(T).Name}: the settings are damaged."
+        );
+        file?.SetReadFileAside();
+        unsaved = true;
+        if (backup.GetValueOrDefault(key) is T older)
+        {
+            values[key] = older;
+            return older;
+        }
+        values.Remove(key);
+        return fallback;
+    }
 
     private static void Set<T>(string key, T value)
         where T : IEquatable<T>

@@ -18,6 +18,7 @@ internal static unsafe class UnixFiles
     private const int TypeMask = 0xF000;
     private const int RegularFile = 0x8000;
     private const uint WantTypeAndSize = 0x0001 | 0x0200;
+    private const int DoNotFollowLinks = 0x100;
 
     // Offsets in Linux's statx record, the same on every architecture, and in macOS's record with 64-bit inodes.
     private const int LinuxModeOffset = 28;
@@ -32,22 +33,25 @@ internal static unsafe class UnixFiles
     private const int AccessDenied = 13;
     private const int NotAFolder = 20;
 
-    /// <summary>What is at a path, following links. A pipe would hold up whoever opens it, and a device may never end.</summary>
+    /// <summary>What is at a path. A pipe would hold up whoever opens it, and a device may never end.</summary>
     /// <param name="length">The length of a plain file, else 0.</param>
+    /// <param name="followLinks">Whether a link counts as what it leads to; otherwise it is <see cref="EntryKind.Other"/>.</param>
     /// <exception cref="UnauthorizedAccessException">The folder may not be looked into.</exception>
-    public static EntryKind Inspect(string path, out long length)
+    public static EntryKind Inspect(string path, out long length, bool followLinks = true)
     {
         length = 0;
         if (OperatingSystem.IsWindows())
-            return Directory.Exists(path) ? EntryKind.Other
+            return Directory.Exists(path) || !followLinks && new FileInfo(path).LinkTarget != null ? EntryKind.Other
                 : File.Exists(path) ? Regular(new FileInfo(path).Length, out length)
                 : EntryKind.Missing;
         byte* record = stackalloc byte[RecordBytes];
         bool linux = OperatingSystem.IsLinux();
+        bool intelMac = RuntimeInformation.ProcessArchitecture == Architecture.X64;
         int result =
-            linux ? statx(CurrentFolder, path, 0, WantTypeAndSize, record)
-            : RuntimeInformation.ProcessArchitecture == Architecture.X64 ? stat64(path, record)
-            : stat(path, record);
+            linux ? statx(CurrentFolder, path, followLinks ? 0 : DoNotFollowLinks, WantTypeAndSize, record)
+            : followLinks ? (intelMac ? stat64(path, record) : stat(path, record))
+            : intelMac ? lstat64(path, record)
+            : lstat(path, record);
         if (result != 0)
             return Marshal.GetLastPInvokeError() switch
             {
@@ -91,6 +95,12 @@ internal static unsafe class UnixFiles
     /// <summary>On Intel Macs the plain name keeps the old record with 32-bit inodes.</summary>
     [DllImport("libc", EntryPoint = "stat$INODE64", SetLastError = true)]
     private static extern int stat64(string path, byte* record);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int lstat(string path, byte* record);
+
+    [DllImport("libc", EntryPoint = "lstat$INODE64", SetLastError = true)]
+    private static extern int lstat64(string path, byte* record);
 
     [DllImport("libc", SetLastError = true)]
     private static extern int open(string path, int flags);

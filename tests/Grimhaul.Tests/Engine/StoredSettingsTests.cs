@@ -29,7 +29,7 @@ public sealed class StoredSettingsTests : IDisposable
             (StoredSettings.GetFloat("float"), StoredSettings.GetFloat("endless"))
         );
         Assert.Equal(Awkward, StoredSettings.GetString("text"));
-        Assert.Equal(9, StoredSettings.GetInt("float", 9));
+        Assert.Equal(9, StoredSettings.GetInt("never stored", 9));
         Assert.False(StoredSettings.Has("gone"));
     }
 
@@ -40,6 +40,11 @@ public sealed class StoredSettingsTests : IDisposable
     [InlineData("[]")]
     [InlineData("{ \"ints\": { \"stage\": 1e40 }, \"floats\": {}, \"strings\": {} }")]
     [InlineData("{ \"ints\": { \"stage\": 2 }, \"floats\": {}, \"strings\": { \"stage\": \"2\" } }")]
+    [InlineData("{ \"ints\": {}, \"floats\": {}, \"strings\": { \"stage\": \"2\" } }")]
+    [InlineData("{ \"ints\": {}, \"floats\": { \"stage\": 2 }, \"strings\": {} }")]
+    [InlineData("{ \"ints\": {}, \"floats\": { \"stage\": \"2\" }, \"strings\": {} }")]
+    [InlineData("{ \"ints\": { \"stage\": 2 }, \"floats\": {}, \"strings\": {}, \"ints\": { \"stage\": 2 } }")]
+    [InlineData("{ \"ints\": { \"stage\": 2 }, \"floats\": {}, \"strings\": {}, \"checksun\": \"\" }")]
     public void ADamagedFileIsSetAsideAndTheBackupLoaded(string damage)
     {
         SaveStage(1);
@@ -52,6 +57,47 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.Equal(1, StoredSettings.GetInt("stage"));
         Assert.Equal(damage, File.ReadAllText(MainFile + ".damaged-1"));
         Assert.Equal("damaged again", File.ReadAllText(MainFile + ".damaged-2"));
+    }
+
+    [Fact]
+    public void ASaveFromBeforeChecksumsStillLoads()
+    {
+        driver.Restart(() =>
+            File.WriteAllText(
+                MainFile,
+                "{\"ints\": {\"stage\": 7}, \"floats\": {\"volume\": \"0.25\"}, \"strings\": {\"name\": \"x\"}}"
+            )
+        );
+        Assert.Equal(
+            (7, 0.25f, "x"),
+            (StoredSettings.GetInt("stage"), StoredSettings.GetFloat("volume"), StoredSettings.GetString("name"))
+        );
+        Assert.False(File.Exists(MainFile + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALinkAtTheSettingsIsSetAsideAndNeverBecomesTheBackup(bool dangling)
+    {
+        SaveStage(1);
+        SaveStage(2);
+        string elsewhere = Path.Combine(driver.DataFolder, "elsewhere.json");
+        string backup = Path.Combine(driver.DataFolder, SettingsFile.BackupName);
+        driver.Restart(() =>
+        {
+            File.Move(MainFile, elsewhere);
+            if (dangling)
+                File.Delete(elsewhere);
+            File.CreateSymbolicLink(MainFile, elsewhere);
+        });
+        Assert.Equal(1, StoredSettings.GetInt("stage"));
+        SaveStage(3);
+        Assert.Null(new FileInfo(MainFile).LinkTarget);
+        Assert.Equal(elsewhere, new FileInfo(MainFile + ".damaged-1").LinkTarget);
+        Assert.Contains("\"stage\": 1", File.ReadAllText(backup));
+        driver.Restart();
+        Assert.Equal(3, StoredSettings.GetInt("stage"));
     }
 
     [Fact]

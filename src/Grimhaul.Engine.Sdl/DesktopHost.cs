@@ -20,10 +20,10 @@ public sealed unsafe class DesktopHost : Host
     private readonly FramePacer pacer = new();
     private readonly double startedAt = FramePacer.Now;
 
-    private DesktopHost(Window window, string title)
+    private DesktopHost(Window window, string dataFolder)
     {
         this.window = window;
-        DataFolder = FindDataFolder(title);
+        DataFolder = dataFolder;
         EchoLog = true;
     }
 
@@ -36,8 +36,12 @@ public sealed unsafe class DesktopHost : Host
     public override double RealTime => FramePacer.Now - startedAt;
 
     /// <summary>Opens the window, calls <paramref name="boot"/> and runs frames until the application quits.</summary>
+    /// <param name="alreadyRunning">
+    /// What to tell the player when another copy uses the data folder, in the language of the system given. The stored
+    /// settings can be read then, and are never saved.
+    /// </param>
     /// <returns>The process's exit code.</returns>
-    public static int Run(string title, int width, int height, Action boot)
+    public static int Run(string title, int width, int height, Action boot, Func<string, string> alreadyRunning)
     {
         SDL_SetAppMetadata(title, Platform.Version, title.ToLowerInvariant());
         // The click that brings the window to the front also counts as a click.
@@ -47,22 +51,36 @@ public sealed unsafe class DesktopHost : Host
         // click, a tap on a touchpad), the two arrive one whole click after the other: every such click counted
         // twice. The plain X events tell each click once; touch screens then work the pointer with one finger.
         SDL_SetHint(X11InputExtensionHint, "0");
+        string dataFolder = FindDataFolder(title);
+        // Before anything is written, the log included: the copy that holds the folder is still writing there.
+        if (!DataFolderLock.TryTake(dataFolder))
+        {
+            StoredSettings.LoadWithoutSaving(dataFolder);
+            Refuse(title, alreadyRunning(PreferredLanguage()), SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION);
+            return 1;
+        }
         try
         {
             // Heard from before the window opens until after the last save.
             using var signals = QuitSignals.Listen();
             using var window = new Window(title, width, height);
-            new DesktopHost(window, title).Run(boot);
+            new DesktopHost(window, dataFolder).Run(boot);
             return 0;
         }
         catch (HostUnavailableException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
-            // Started from an icon, the game has no console to say it on.
-            if (!OperatingSystem.IsLinux())
-                SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, refusal.Message, null);
+            // Without a display there is no box to show.
+            Refuse(title, refusal.Message, OperatingSystem.IsLinux() ? null : SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR);
             return 1;
         }
+    }
+
+    /// <param name="box">How to show it in a box too, for a game started from an icon, which has no console to say it on.</param>
+    private static void Refuse(string title, string message, SDL_MessageBoxFlags? box)
+    {
+        Console.Error.WriteLine(message);
+        if (box is { } kind)
+            SDL_ShowSimpleMessageBox(kind, title, message, null);
     }
 
     public override void OpenUrl(string url)

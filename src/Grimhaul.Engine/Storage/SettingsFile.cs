@@ -40,6 +40,27 @@ internal sealed class SettingsFile(string folder)
         return values ?? [];
     }
 
+    /// <summary>
+    /// The settings as another process that owns the folder sees them, read without a word and without setting
+    /// anything aside; empty when neither file can be read.
+    /// </summary>
+    public Dictionary<string, object> ReadWithoutChanging()
+    {
+        foreach (string path in (ReadOnlySpan<string>)[main, backup])
+        {
+            try
+            {
+                if (Inspect(path))
+                    return SettingsJson.Read(ReadWhole(path));
+            }
+            catch (Exception fault) when (fault is JsonException || DiskFaults.Covers(fault))
+            {
+                // The owner of the folder deals with it.
+            }
+        }
+        return [];
+    }
+
     /// <summary>The backup's settings, one save older than the main file's, without a word when it cannot be read.</summary>
     public Dictionary<string, object> ReadBackup()
     {

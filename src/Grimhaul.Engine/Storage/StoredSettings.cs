@@ -108,6 +108,18 @@ public static class StoredSettings
         holds = 0;
     }
 
+    /// <summary>For a copy of the game that may not use the folder: the settings can be read, and nothing is ever saved.</summary>
+    internal static void LoadWithoutSaving(string folder)
+    {
+        file = null;
+        values = new SettingsFile(folder).ReadWithoutChanging();
+        stored = [];
+        backup = [];
+        LostAt = null;
+        unsaved = Failing = false;
+        holds = 0;
+    }
+
     private static T Get<T>(string key, T fallback)
     {
         object? value = values.GetValueOrDefault(key);

@@ -11,9 +11,12 @@ internal static partial class GrimhaulLocalization
     public static string PreferredLanguage => StoredChoice() ?? DetectSystemLanguage();
 
     /// <summary>Chooses the start-up language. It never writes, so a choice whose file is missing stays stored.</summary>
-    public static void Load()
+    public static void Load() => Load(Platform.SystemLanguage);
+
+    /// <summary>As <see cref="Load()"/>, before a host is running: with the system's language given.</summary>
+    public static void Load(string systemLanguage)
     {
-        if (!SetLanguage(PreferredLanguage, save: false))
+        if (!SetLanguage(StoredChoice() ?? LanguageForSystem(systemLanguage), save: false))
             SetLanguage(EnglishCode, save: false);
     }
 

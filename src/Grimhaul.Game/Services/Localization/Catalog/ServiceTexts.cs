@@ -60,5 +60,6 @@ internal static partial class EnglishCatalog
                 "Revived: the locomotive is back at 40% hull, protected for 5 seconds."
             ),
             ("续命保护 · {0} 秒", "Revive protection · {0} s"),
+            ("游戏已经在运行了，请切换到已打开的游戏窗口。", "The game is already running. Switch to its open window."),
         ];
 }

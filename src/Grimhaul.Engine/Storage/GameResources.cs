@@ -6,6 +6,12 @@ namespace Grimhaul.Engine.Storage;
 /// </summary>
 public static class GameResources
 {
+    /// <summary>
+    /// The largest shipped file, a picture of the stage map, has 1.3 MB. Anything far larger is no resource of ours,
+    /// and reading it whole could fill the memory.
+    /// </summary>
+    public const long MostBytes = 16 * 1024 * 1024;
+
     private static readonly Dictionary<string, Texture> Images = [];
     private static readonly Dictionary<string, AudioClip> Clips = [];
     private static readonly SortedSet<string> NotFound = new(StringComparer.Ordinal);
@@ -69,7 +75,7 @@ public static class GameResources
             return null;
         try
         {
-            if (Locate(path, extensions) is { } file)
+            if (Locate(path, extensions) is { } file && Readable(path, file))
                 return read(file);
         }
         catch (Exception fault) when (fault is InvalidDataException || DiskFaults.Covers(fault))
@@ -79,5 +85,18 @@ public static class GameResources
         if (!optional)
             NotFound.Add(path);
         return null;
+    }
+
+    /// <summary>A pipe would hold up start-up for ever, and a device or a huge file would fill the memory.</summary>
+    private static bool Readable(string path, string file)
+    {
+        var kind = UnixFiles.Inspect(file, out long length);
+        string? refusal =
+            kind != EntryKind.RegularFile ? "it is not a plain file"
+            : length > MostBytes ? $"its {length} bytes are more than any resource has"
+            : null;
+        if (refusal != null)
+            Log.Warning($"[Resources] {path} is refused: {refusal}.");
+        return refusal == null;
     }
 }

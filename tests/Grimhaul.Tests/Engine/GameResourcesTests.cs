@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Grimhaul.Tests.Engine;
 
 public class GameResourcesTests
@@ -17,5 +19,31 @@ public class GameResourcesTests
         Assert.Null(GameResources.Text("absent"));
         Assert.Null(GameResources.Text("extra", optional: true));
         Assert.Equal(["absent", "broken", "noise"], GameResources.Missing);
+    }
+
+    [Fact]
+    public void APipeADeviceOrAHugeFileIsRefusedWithAWarning()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var driver = new Driver();
+        GameResources.Reset(driver.DataFolder);
+        // Were it opened, start-up would wait for a writer for ever.
+        Process.Start("mkfifo", Path.Combine(driver.DataFolder, "pipe.json")).WaitForExit();
+        File.CreateSymbolicLink(Path.Combine(driver.DataFolder, "endless.glsl"), "/dev/zero");
+        using (var huge = File.Create(Path.Combine(driver.DataFolder, "huge.png")))
+            huge.SetLength(GameResources.MostBytes + 1);
+        using (var largest = File.Create(Path.Combine(driver.DataFolder, "largest.txt")))
+            largest.SetLength(GameResources.MostBytes);
+
+        Assert.Null(GameResources.Text("pipe"));
+        Assert.Null(GameResources.Text("endless"));
+        Assert.Null(GameResources.Image("huge"));
+        Assert.NotNull(GameResources.Text("largest"));
+        Assert.Equal(["endless", "huge", "pipe"], GameResources.Missing);
+        Assert.Equal(
+            3,
+            driver.Logged.Count(line => line.Level == LogLevel.Warning && line.Message.Contains("is refused"))
+        );
     }
 }

@@ -174,18 +174,31 @@ public sealed class LocalizationTests : IDisposable
     public void SystemLanguagesMapToOurs(string tag, string code) =>
         Assert.Equal(code, GrimhaulLocalization.LanguageForSystem(tag));
 
+    /// <param name="warning">What the one warning says was wrong, for a file that is there and refused.</param>
     [Theory]
-    [InlineData(null, null)]
-    [InlineData("[1", null)]
-    [InlineData("""{"language":"DE","entries":[]}""", null)]
-    [InlineData("""{"language":"de"}""", null)]
-    [InlineData("""{"language":"de","entries":[]}""", "")]
+    [InlineData(null, null, null)]
+    [InlineData("[1", null, "not JSON")]
+    [InlineData("null", null, "no locale file")]
+    [InlineData("""{"language":"DE","entries":[]}""", null, "for the language \"DE\"")]
+    [InlineData("""{"language":"fr","entries":[]}""", null, "for the language \"fr\"")]
+    [InlineData("""{"language":"de"}""", null, "no entries")]
+    [InlineData("""{"language":"de","entries":[]}""", "", null)]
     [InlineData(
         """{"language":"de","entries":[null,{"source":"a","text":"1"},{"source":"a","text":"2"},{"source":"b","text":""}]}""",
-        "2"
+        "2",
+        null
     )]
-    public void ALocaleFileIsRefusedOrCleaned(string? json, string? texts) =>
+    public void ALocaleFileIsRefusedOrCleaned(string? json, string? texts, string? warning)
+    {
+        int before = driver.Logged.Count;
         Assert.Equal(texts, LocaleFile.Parse(json, "de") is { } parsed ? string.Concat(parsed.Values) : null);
+        var warnings = driver.Logged.Skip(before).Where(line => line.Level == LogLevel.Warning).ToList();
+        if (warning == null)
+            Assert.Empty(warnings);
+        else
+            Assert.Contains(warning, Assert.Single(warnings).Message);
+        Assert.All(warnings, line => Assert.Contains("Localization/de.json", line.Message));
+    }
 
     private static string Marks(string text) =>
         string.Concat(Regex.Matches(text, @"\{\d[^}]*\}|\n").Select(mark => mark.Value).Order(StringComparer.Ordinal));

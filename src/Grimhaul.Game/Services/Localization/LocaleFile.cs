@@ -9,12 +9,26 @@ internal sealed record LocaleEntry(string? source, string? text);
 internal sealed record LocaleFile(string? language, LocaleEntry?[]? entries)
 {
     /// <summary>The file's texts by their source, or null when it is missing, broken or for another language.</summary>
+    /// <remarks>A file that is there but cannot be used is logged, since the player gets English without a word.</remarks>
     public static Dictionary<string, string>? Parse(string? json, string code)
     {
-        if (json is null || Deserialize(json) is not { entries: { } entries } file || file.language != code)
+        if (json is null)
             return null;
+        var (file, refusal) = Deserialize(json);
+        refusal ??= file switch
+        {
+            null => "it holds no locale file",
+            { entries: null } => "it has no entries",
+            { language: var language } when language != code => $"it is for the language \"{language}\"",
+            _ => null,
+        };
+        if (refusal != null)
+        {
+            Log.Warning($"[Localization] Localization/{code}.json is not used, so the game shows English: {refusal}.");
+            return null;
+        }
         Dictionary<string, string> texts = [];
-        foreach (var entry in entries)
+        foreach (var entry in file!.entries!)
         {
             if (entry is { source.Length: > 0, text.Length: > 0 })
                 texts[entry.source] = entry.text;
@@ -52,15 +66,15 @@ internal sealed record LocaleFile(string? language, LocaleEntry?[]? entries)
         }
     }
 
-    private static LocaleFile? Deserialize(string json)
+    private static (LocaleFile? File, string? Refusal) Deserialize(string json)
     {
         try
         {
-            return JsonSerializer.Deserialize<LocaleFile>(json);
+            return (JsonSerializer.Deserialize<LocaleFile>(json), null);
         }
-        catch (JsonException)
+        catch (JsonException fault)
         {
-            return null;
+            return (null, $"it is not JSON of a locale file ({fault.Message})");
         }
     }
 }

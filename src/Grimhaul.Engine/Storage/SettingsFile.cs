@@ -22,6 +22,9 @@ internal sealed class SettingsFile(string folder)
     /// <summary>Where the first file that could not be read now is, once set aside.</summary>
     private string? firstSetAside;
 
+    /// <summary>Whether the folder may not be looked into, so that nothing can be read or saved there.</summary>
+    public bool FolderRefused { get; private set; }
+
     /// <summary>The file whose settings <see cref="Read"/> gave, or null for a new player.</summary>
     private string? source;
 
@@ -132,6 +135,7 @@ internal sealed class SettingsFile(string folder)
         {
             Log.Warning($"[Settings] {Path.GetFileName(path)} is unreadable and is set aside: {fault.Message}");
             unreadable.Add(path);
+            FolderRefused |= fault is UnauthorizedAccessException;
         }
         try
         {

@@ -27,7 +27,10 @@ public static class StoredSettings
     /// <summary>Where the settings that could not be read at start are kept; null when they were read or there were none.</summary>
     public static string? LostAt { get; private set; }
 
-    /// <summary>Whether the last save failed, so that what was set since is not kept yet. The next save tries again.</summary>
+    /// <summary>
+    /// Whether the last save failed, or the folder may not even be opened, so that what was set since is not kept yet.
+    /// The next save tries again.
+    /// </summary>
     public static bool Failing { get; private set; }
 
     public static bool Has(string key) => values.ContainsKey(key);
@@ -104,7 +107,8 @@ public static class StoredSettings
         stored = new(values);
         backup = file.ReadBackup();
         LostAt = lostAt;
-        unsaved = Failing = false;
+        unsaved = false;
+        Failing = file.FolderRefused;
         holds = 0;
     }
 

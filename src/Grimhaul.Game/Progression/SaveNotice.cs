@@ -17,13 +17,16 @@ internal sealed class SaveNotice
     private const float CardWidth = 404;
     private const float DetailWidth = CardWidth - 28;
     private static readonly char[] Separators = ['/', '\\'];
-    private static readonly Rect LowerCard = new(486, 666, CardWidth, 44);
-    private static readonly Rect UpperCard = new(486, 616, CardWidth, 44);
+    private static readonly Rect FailingCard = new(486, 666, CardWidth, 44);
+
+    /// <summary>A line taller, for the folder of the copy; above the other card when both show.</summary>
+    private static readonly Rect LostCard = new(486, 648, CardWidth, 62);
+    private static readonly Rect LostCardAbove = LostCard with { Y = FailingCard.Y - 6 - LostCard.Height };
     private static readonly Colour Ground = new(0.13f, 0.07f, 0.06f, 0.94f);
     private static readonly Colour Edge = new(1, 0.5f, 0.3f);
 
     private string? lostAt;
-    private (string Language, string Text) lostLine = ("", "");
+    private (string Language, string Copy, string Folder) lostLines = ("", "", "");
     private float lostShown;
     private float failingShown;
 
@@ -56,37 +59,46 @@ internal sealed class SaveNotice
             Advance(failing);
         if (!failing)
             failingShown = 0;
-        Rect place = LowerCard;
         if (failing)
-        {
-            DrawCard(place, FadeIn(failingShown), "进度暂时无法保存", L("游戏会继续尝试，请检查磁盘空间和权限"));
-            place = UpperCard;
-        }
+            DrawCard(FailingCard, FadeIn(failingShown), "进度暂时无法保存", L("游戏会继续尝试，请检查磁盘空间和权限"));
         if (LostShowing)
+        {
+            var (copy, folder) = LostLines();
             DrawCard(
-                place,
+                failing ? LostCardAbove : LostCard,
                 Min(FadeIn(lostShown), Clamp01((LostShownFor - lostShown) / FadeTime)),
                 "存档无法读取，游戏已从头开始",
-                LostLine()
+                copy,
+                folder
             );
+        }
     }
 
-    /// <summary>Where the copy is, its leading folders left out while the line is too long to read.</summary>
-    private string LostLine()
+    /// <summary>The copy's name, and on a line of its own its folder, cut in the middle while it is too long to read.</summary>
+    internal (string Copy, string Folder) LostLines()
     {
-        if (lostLine.Language == GrimhaulLocalization.Language)
-            return lostLine.Text;
-        string place = lostAt!;
-        string line = Phrase.Of("原存档的副本：{0}", place);
-        int size = Detail.FontSize;
-        Detail.FontSize = SmallestDetailSize;
-        for (int cut; Detail.MeasureWidth(line) > DetailWidth && (cut = place.IndexOfAny(Separators, 2)) > 0; )
+        if (lostLines.Language != GrimhaulLocalization.Language)
         {
-            place = "…" + place[cut..];
-            line = Phrase.Of("原存档的副本：{0}", place);
+            string place = lostAt!;
+            int name = place.LastIndexOfAny(Separators) + 1;
+            int size = Detail.FontSize;
+            Detail.FontSize = SmallestDetailSize;
+            string folder = CutInTheMiddle(place[..Math.Max(0, name - 1)], line =>
+                Detail.MeasureWidth(line) <= DetailWidth
+            );
+            Detail.FontSize = size;
+            lostLines = (GrimhaulLocalization.Language, Phrase.Of("原存档的副本：{0}", place[name..]), folder);
         }
-        Detail.FontSize = size;
-        lostLine = (GrimhaulLocalization.Language, line);
+        return (lostLines.Copy, lostLines.Folder);
+    }
+
+    /// <summary>Leaves out folders after the first, from the outermost on, so that its start and its end still show.</summary>
+    internal static string CutInTheMiddle(string folder, Func<string, bool> fits)
+    {
+        int head = folder.IndexOfAny(Separators, 1) + 1;
+        string line = folder;
+        for (int cut = head; !fits(line) && head > 0 && (cut = folder.IndexOfAny(Separators, cut + 1)) > 0; )
+            line = folder[..head] + "…" + folder[cut..];
         return line;
     }
 
@@ -100,13 +112,15 @@ internal sealed class SaveNotice
 
     private static float FadeIn(float shown) => Clamp01(shown / FadeTime);
 
-    private void DrawCard(Rect card, float opacity, string heading, string detail)
+    private void DrawCard(Rect card, float opacity, string heading, string detail, string? secondDetail = null)
     {
         using var tint = Gui.Tint(Colour.White.WithAlpha(opacity));
         CutCard(card, Ground, 6);
         RelicPixel(card.X + 8, card.Y + 7, 3, card.Height - 14, Edge);
         Text(card.Inner(20, 3, card.Width - 28, 20), heading, Heading);
         DrawDetail(card.Inner(20, 22, DetailWidth, 18), detail);
+        if (secondDetail != null)
+            DrawDetail(card.Inner(20, 39, DetailWidth, 18), secondDetail);
     }
 
     /// <summary>A path may be long in any language, so the line shrinks to fit.</summary>

@@ -43,6 +43,7 @@ public sealed unsafe class DesktopHost : Host
     /// <returns>The process's exit code.</returns>
     public static int Run(string title, int width, int height, Action boot, Func<string, string> alreadyRunning)
     {
+        RuntimeDiagnostics.TurnOff();
         SDL_SetAppMetadata(title, Platform.Version, title.ToLowerInvariant());
         // The click that brings the window to the front also counts as a click.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

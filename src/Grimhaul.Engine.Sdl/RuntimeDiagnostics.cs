@@ -1,0 +1,75 @@
+using System.Collections;
+using System.Runtime.InteropServices;
+
+namespace Grimhaul.Engine.Sdl;
+
+/// <summary>
+/// Turns off the runtime's diagnostics in the published game: the socket through which any program of the player's
+/// could attach to the game, read its memory or change what it runs. The runtime takes the switch from the environment
+/// alone, before any code of ours runs, so the game starts itself once more with it set, in the same process.
+/// </summary>
+internal static unsafe partial class RuntimeDiagnostics
+{
+    /// <summary>Set for the published build, whose folder carries its own runtime.</summary>
+    private const string Switch = "Grimhaul.TurnOffRuntimeDiagnostics";
+    private const string Variable = "DOTNET_EnableDiagnostics";
+
+    /// <summary>Returns only when the diagnostics are off already, are not to be turned off, or cannot be.</summary>
+    public static void TurnOff()
+    {
+        bool wanted = AppContext.TryGetSwitch(Switch, out bool on) && on;
+        if (!wanted || Environment.GetEnvironmentVariable(Variable) == "0" || OperatingSystem.IsWindows())
+            return;
+        if (Environment.ProcessPath is not { } self)
+            return;
+        string[] arguments = [self, .. Environment.GetCommandLineArgs()[1..]];
+        string[] environment =
+        [
+            .. Environment
+                .GetEnvironmentVariables()
+                .Cast<DictionaryEntry>()
+                .Where(entry => (string)entry.Key != Variable)
+                .Select(entry => $"{entry.Key}={entry.Value}"),
+            $"{Variable}=0",
+        ];
+        RemoveOwnSocket();
+        Replace(self, arguments, environment);
+        // Only a failure comes back, and the game goes on as it is.
+        Console.Error.WriteLine($"The runtime's diagnostics stay on: error {Marshal.GetLastPInvokeError()}.");
+    }
+
+    /// <summary>The new image of the process would never remove the old one's, which names the same process.</summary>
+    private static void RemoveOwnSocket()
+    {
+        try
+        {
+            foreach (
+                string socket in Directory.EnumerateFiles(
+                    Path.GetTempPath(),
+                    $"dotnet-diagnostic-{Environment.ProcessId}-*-socket"
+                )
+            )
+                File.Delete(socket);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // Left behind, it leads nowhere.
+        }
+    }
+
+    private static void Replace(string program, string[] arguments, string[] environment)
+    {
+        nint[] argumentList = Terminated(arguments);
+        nint[] environmentList = Terminated(environment);
+        fixed (nint* argumentPointers = argumentList)
+        fixed (nint* environmentPointers = environmentList)
+            execve(program, argumentPointers, environmentPointers);
+        foreach (nint text in argumentList.Concat(environmentList))
+            Marshal.FreeCoTaskMem(text);
+    }
+
+    private static nint[] Terminated(string[] texts) => [.. texts.Select(Marshal.StringToCoTaskMemUTF8), 0];
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int execve(string path, nint* arguments, nint* environment);
+}

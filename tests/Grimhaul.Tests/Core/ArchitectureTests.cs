@@ -35,6 +35,7 @@ public sealed partial class ArchitectureTests
         nameof(InterfaceKit.InitGUI),
         nameof(InterfaceKit.Notice),
         nameof(InterfaceKit.ResetInterfaceKit),
+        nameof(InterfaceKit.RowTitleSize),
         nameof(InterfaceKit.ScreenToCanvas),
         nameof(InterfaceKit.TranslatedNotice),
         nameof(InterfaceKit.WindowToCanvas),

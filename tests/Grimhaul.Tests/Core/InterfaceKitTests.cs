@@ -68,6 +68,30 @@ public sealed class InterfaceKitTests : IDisposable, IKitOwner
         Assert.Equal(20, style.FontSize);
     }
 
+    /// <summary>A row of card titles takes the size of the one that must shrink most, and each still fits.</summary>
+    [Fact]
+    public void ARowOfTitlesSharesTheSmallestSizeThatFitsThemAll()
+    {
+        GrimhaulLocalization.SetLanguage("ru", save: false);
+        GuiStyle style = label with { WordWrap = false, Clip = false };
+        var title = new Rect(100, 100, 158, 40);
+        string[] titles = ["1  Локомотив", "3  Вагон-дробовик", "5  Доп. локомотив"];
+        int shared = RowTitleSize(style, title.Size, titles);
+
+        foreach (string text in titles)
+        {
+            Rect drawn = Drawn(() =>
+            {
+                using (Sized(style, shared))
+                    TranslatedText(title, text, style);
+            });
+            Assert.InRange(drawn.Width, 1, title.Width + 2);
+        }
+        int[] alone = [.. titles.Select(text => RowTitleSize(style, title.Size, [text]))];
+        Assert.True(alone.Distinct().Count() > 1, "The titles would have shown at one size anyway.");
+        Assert.Equal((alone.Min(), 20), (shared, style.FontSize));
+    }
+
     [Fact]
     public void EffectTextsHighlightNumbersAndWholeKeywords()
     {

@@ -39,22 +39,49 @@ public sealed class NoticeLineTests : IDisposable
         Assert.False(ShownNextFrame(L(Blocked)));
     }
 
+    /// <summary>The pause menu and a card choice hide the line, and its time waits for it to show again.</summary>
     [Fact]
-    public void WhatHidesTheRunHudHidesTheNoticeWhileItsTimeRunsOn()
+    public void WhatHidesTheRunHudHoldsTheNoticeUntilItShowsAgain()
     {
         StartRun();
         Notice(Blocked);
+        driver.Wait(1);
         Escape();
         Assert.True(Game.paused);
         Assert.False(ShownNextFrame(L(Blocked)));
+        driver.Wait(10);
         Escape();
         Assert.True(ShownNextFrame(L(Blocked)));
 
         Game.OfferUpgrade();
         Assert.False(ShownNextFrame(L(Blocked)));
-        driver.Wait(5);
+        driver.Wait(10);
         Game.cardChoice.Close();
+        Assert.True(ShownNextFrame(L(Blocked)));
+        driver.Wait(3.5);
+        Assert.True(ShownNextFrame(L(Blocked)));
+        driver.Wait(0.5);
         Assert.False(ShownNextFrame(L(Blocked)));
+    }
+
+    /// <summary>A notice given while the HUD is hidden shows its whole time, unless a newer one takes its place.</summary>
+    [Fact]
+    public void ANoticeGivenUnderAChoiceShowsInFullAfterIt()
+    {
+        StartRun();
+        Game.OfferUpgrade();
+        Notice(Blocked);
+        driver.Wait(8);
+        Game.cardChoice.Close();
+        Assert.True(ShownNextFrame(L(Blocked)));
+        driver.Wait(4.5);
+        Assert.True(ShownNextFrame(L(Blocked)));
+
+        Game.OfferUpgrade();
+        Notice("清障完成，继续前进！");
+        Game.cardChoice.Close();
+        Assert.True(ShownNextFrame(L("清障完成，继续前进！")));
+        Assert.DoesNotContain(L(Blocked), drawn);
     }
 
     [Fact]

@@ -1,3 +1,6 @@
+using Grimhaul.Route;
+using Grimhaul.Services.Localization;
+
 namespace Grimhaul.Tests.Core;
 
 /// <summary>Screens on which a text was cut or ran over its box, in the language that showed it.</summary>
@@ -19,5 +22,22 @@ public sealed class TextFitTests
         using var driver = new Driver(new DriverOptions { Language = language });
         CaseAttribute.Scenes()[scene](driver);
         Assert.Empty(driver.ExpectErrors(driver.StepPicture));
+    }
+
+    public static TheoryData<string> Languages => [.. GrimhaulLocalization.Codes];
+
+    /// <summary>Each stage's panel names what the stage yields whole, however long a material's name runs.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryStagesYieldsFitTheirChips(string language)
+    {
+        using var driver = new Driver(new DriverOptions { Language = language });
+        GrimhaulPrototype game = driver.OpenStageMap(LevelIds.Count);
+        for (int stage = 0; stage < LevelIds.Count; stage++)
+        {
+            game.stageMap.FocusLevelStation(stage);
+            driver.Wait(0.5);
+            Assert.Empty(driver.ExpectErrors(driver.StepPicture));
+        }
     }
 }

@@ -2,8 +2,13 @@ using Grimhaul.Combat.Effects;
 using Grimhaul.Modes.Survivor;
 using Grimhaul.Modes.Survivor.Rules;
 using Grimhaul.Playtest.Pilots;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponLabels;
 using static Grimhaul.Modes.Hub.MiniGames;
 using static Grimhaul.Modes.Survivor.SurvivorLayout;
+using static Grimhaul.Services.Localization.Translation;
+using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Tests.Modes;
 
@@ -105,6 +110,11 @@ public sealed class SurvivorHostTests : IDisposable
         driver.Wait(4);
         // A second grant would no longer count as the first.
         Assert.True(SurvivorGame.Cleared && game.miniGameHub.miniGameRewardNewCar);
+        // The clear opens the prism cannon's blueprint too, and the result says so.
+        Assert.StartsWith(
+            Phrase.Of("奖励：解锁 {0} 与 {1}\n{2}", L(wagonNames.Of(Smelter)), L(wagonNames.Of(PrismCannon)), ""),
+            game.miniGameHub.RewardLine
+        );
 
         driver.Press(Key.R);
         driver.FinishTransition();

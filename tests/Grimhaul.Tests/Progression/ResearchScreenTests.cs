@@ -1,6 +1,7 @@
 using Grimhaul.Progression.Research;
 using Grimhaul.Progression.Research.Screens;
 using Grimhaul.Route;
+using Grimhaul.Services.Localization;
 using static Grimhaul.Frontend.Settings.PlayerSettings;
 using static Grimhaul.Progression.Research.ResearchTree;
 using static Grimhaul.Services.Localization.Translation;
@@ -99,6 +100,32 @@ public sealed class ResearchScreenTests : IDisposable
             (0, false, 1f, 1f),
             ((int)Game.highestUnlockedLevel, Game.research.coreUnlocked, musicVolume, effectsVolume)
         );
+    }
+
+    /// <summary>
+    /// An unlock's show says each thing once: no line it draws holds another, as "解锁 X" under the name X or the
+    /// offers' line beside the note that says the same.
+    /// </summary>
+    [Theory]
+    [InlineData(ResearchNode.BasicWeaponStart + 2)]
+    [InlineData(ResearchNode.IntermediateWeapons)]
+    [InlineData(ResearchNode.SmelterResearchId)]
+    [InlineData(ResearchNode.RelicPackStart)]
+    public void AnUnlocksShowSaysEachThingOnce(int id)
+    {
+        GrimhaulLocalization.SetLanguage(GrimhaulLocalization.SourceCode, save: false);
+        Open();
+        Game.ShowResearchResult(id);
+        driver.Wait(2.2);
+        List<string> drawn = [];
+        Action<string>? driverHears = GlyphQuads.Drawing;
+        GlyphQuads.Drawing = text => drawn.Add(text);
+        driver.Step();
+        GlyphQuads.Drawing = driverHears;
+
+        string[] lines = [.. drawn.SelectMany(text => text.Split('\n')).Where(Phrasebook.HasIdeograph).Distinct()];
+        Assert.Contains(lines, line => line.Contains("选择与商店"));
+        Assert.DoesNotContain(lines, line => lines.Any(other => other != line && other.Contains(line)));
     }
 
     /// <summary>The stage's header stays on the line every stage's takes; its fourth row and up run under the bar.</summary>

@@ -41,7 +41,7 @@ public class IconTests
             float shared =
                 pairs.Count(pair => pair is (true, true)) / (float)pairs.Count(pair => pair is not (false, false));
             Assert.True(
-                shared < 0.93f,
+                shared < 0.89f,
                 $"Relics {first + RelicIds.First} and {second + RelicIds.First} share {shared:P0} of their outlines"
             );
         }

@@ -80,6 +80,15 @@ public sealed class LocalizationTests : IDisposable
         );
     }
 
+    /// <summary>A language calls a carriage by one word wherever it shows one.</summary>
+    [Theory]
+    [InlineData("de", "Waggon")]
+    public void ALanguageKeepsOneWordForACarriage(string code, string other)
+    {
+        var texts = LocaleFile.Parse(GameResources.Text("Localization/" + code), code)!;
+        Assert.DoesNotContain(texts.Values, text => text.Contains(other, StringComparison.OrdinalIgnoreCase));
+    }
+
     [Fact]
     public void TheTablesReadInEnglish()
     {

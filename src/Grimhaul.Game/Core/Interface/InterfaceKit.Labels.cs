@@ -46,11 +46,48 @@ internal static partial class InterfaceKit
             return;
         style ??= label;
         int size = style.FontSize;
-        while (GrimhaulLocalization.IsTranslated && style.FontSize > SmallestFontSize && !style.Fits(text, area.Size))
-            style.FontSize--;
+        style.FontSize = FittedSize(style, text, area.Size);
         GrimhaulFocusFx.Label(area, text, style);
         style.FontSize = size;
     }
+
+    /// <summary>The size at which <see cref="TranslatedText"/> shows a text: the style's, shrunk until it fits.</summary>
+    private static int FittedSize(GuiStyle style, string text, Vector2 area)
+    {
+        int original = style.FontSize;
+        while (GrimhaulLocalization.IsTranslated && style.FontSize > SmallestFontSize && !style.Fits(text, area))
+            style.FontSize--;
+        int fitted = style.FontSize;
+        style.FontSize = original;
+        return fitted;
+    }
+
+    /// <summary>The size at which <see cref="TranslatedServiceText"/> shows a text.</summary>
+    private static int FittedServiceSize(GuiStyle style, string text, Vector2 area)
+    {
+        int size = style.FontSize;
+        while (style.FontSize > SmallestServiceFontSize && style.MeasureHeight(text, area.X) > area.Y)
+            style.FontSize--;
+        int fitted = FittedSize(style, text, area);
+        style.FontSize = size;
+        return fitted;
+    }
+
+    /// <summary>
+    /// The one size for the titles of a row of cards, each in an area of this size: the smallest at which each of
+    /// them would show alone, so that no title of the row stands smaller than its neighbours. Draw them with the
+    /// style at this size. <paramref name="service"/> fits them as <see cref="TranslatedServiceText"/> does.
+    /// </summary>
+    public static int RowTitleSize(GuiStyle style, Vector2 area, IEnumerable<string> translated, bool service = false)
+    {
+        int size = style.FontSize;
+        foreach (string text in translated)
+            size = Min(size, service ? FittedServiceSize(style, text, area) : FittedSize(style, text, area));
+        return size;
+    }
+
+    /// <summary>Sets the style's font size until disposed, as a row of cards draws its titles at one size.</summary>
+    public static FontSizeScope Sized(GuiStyle style, int size) => new(style, size);
 
     /// <summary>A translated label that in every language shrinks until it is low enough.</summary>
     public static void ServiceText(Rect area, string content, GuiStyle style)
@@ -99,4 +136,19 @@ internal static partial class InterfaceKit
         bonusLabels.Add((translated, size), highlighted);
         return highlighted;
     }
+}
+
+/// <summary>A font size lent to a style, given back when disposed.</summary>
+internal readonly struct FontSizeScope : IDisposable
+{
+    private readonly GuiStyle style;
+    private readonly int size;
+
+    public FontSizeScope(GuiStyle style, int size)
+    {
+        (this.style, this.size) = (style, style.FontSize);
+        style.FontSize = size;
+    }
+
+    public void Dispose() => style.FontSize = size;
 }

@@ -21,6 +21,9 @@ internal static partial class InterfaceKit
     /// <summary>The notice has been through L already, and is shown as it is.</summary>
     public static bool noticeTranslated;
 
+    /// <summary>When the notice line was last drawn, or the notice set; unscaled time.</summary>
+    private static float noticeSeenAt;
+
     private static IKitOwner? kitOwner;
 
     public static IButtonFocus? ButtonFocus { get; set; }
@@ -34,7 +37,7 @@ internal static partial class InterfaceKit
         StoryFills = null;
         styles = null;
         padLayer = 0;
-        (notice, noticeUntil, noticeSince, noticeTranslated) = ("", 0, 0, false);
+        (notice, noticeUntil, noticeSince, noticeSeenAt, noticeTranslated) = ("", 0, 0, 0, false);
         plainCards = storyAutoDither = extendStoryScenery = false;
         touchScrollArmed = touchScrolling = false;
         GrimhaulFocusFx.Reset();
@@ -52,7 +55,24 @@ internal static partial class InterfaceKit
         // A new notice takes the place of a showing one at once, without fading in again.
         if (!NoticeShowing)
             noticeSince = now;
-        (notice, noticeTranslated, noticeUntil) = (text, translated, now + NoticeSeconds);
+        (notice, noticeTranslated, noticeUntil, noticeSeenAt) = (text, translated, now + NoticeSeconds, now);
+    }
+
+    /// <summary>
+    /// A notice's time runs only while its line is drawn: the time since the line was last drawn, less this frame,
+    /// is given back, so that what a choice, a station or the pause menu hid still shows in full when the run's HUD
+    /// returns. The line calls this in every repaint in which it stands on screen, shown or not.
+    /// </summary>
+    public static void HoldNoticeWhileUnseen()
+    {
+        float now = Clock.UnscaledTime;
+        float unseen = now - noticeSeenAt - Clock.UnscaledFrameTime;
+        if (unseen > 0)
+        {
+            noticeUntil += unseen;
+            noticeSince += unseen;
+        }
+        noticeSeenAt = now;
     }
 
     private static bool NoticeShowing => notice.Length > 0 && Clock.UnscaledTime < noticeUntil;

@@ -4,7 +4,7 @@ namespace Grimhaul.Core.Interface;
 
 /// <summary>
 /// The line that shows the latest notice: a dark plate centred under a point, which fades in, holds until the notice
-/// expires and fades out. A text too long for the width shrinks a little, then takes a second line, and never runs
+/// expires and fades out. Its time runs only while the line is drawn. A text too long for the width shrinks a little, then takes a second line, and never runs
 /// past the width.
 /// </summary>
 internal sealed class NoticeLine
@@ -57,6 +57,7 @@ internal sealed class NoticeLine
     {
         if (!Gui.IsRepaint)
             return;
+        HoldNoticeWhileUnseen();
         float now = Clock.UnscaledTime;
         float opacity = Opacity(now);
         if (opacity <= 0)

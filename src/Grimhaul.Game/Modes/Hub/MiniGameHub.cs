@@ -1,6 +1,8 @@
 using Grimhaul.Progression.Research;
 using Grimhaul.Route;
 using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponLabels;
 using static Grimhaul.Modes.Hub.MiniGames;
 using static Grimhaul.Route.Materials.ResourceKinds;
 using static Grimhaul.Services.Localization.Translation;
@@ -21,17 +23,30 @@ internal sealed class MiniGameHub(IScreenFlow flow, IResearchPurse purse, IMiniG
     /// <summary>The materials of the last reward granted, as a source text.</summary>
     private string rewardMaterials = "";
 
-    /// <summary>The carriage of the last reward granted, as a source text.</summary>
-    private string rewardCarriage = "";
+    /// <summary>
+    /// Every carriage that the last reward granted made available, as source texts: the minigame's own, and any
+    /// whose blueprint waits for the clear itself.
+    /// </summary>
+    private string[] rewardCarriages = [];
 
     /// <summary>
-    /// The reward line of the result screens, translated: a new carriage gets a line of its own in a sentence that
-    /// each language words around the name, so no language has to inflect it and the line never breaks mid-entry.
+    /// The reward line of the result screens, translated: new carriages get a line of their own in a sentence that
+    /// each language words around the names, so no language has to inflect them and the line never breaks mid-entry.
     /// </summary>
     public string RewardLine =>
-        miniGameRewardSummary == "" ? ""
-        : miniGameRewardNewCar ? Phrase.Of("奖励：解锁 {0}\n{1}", L(rewardCarriage), L(rewardMaterials))
-        : L("奖励：") + L(rewardMaterials);
+        miniGameRewardSummary == ""
+            ? ""
+            : rewardCarriages switch
+            {
+                [] => L("奖励：") + L(rewardMaterials),
+                [var only] => Phrase.Of("奖励：解锁 {0}\n{1}", L(only), L(rewardMaterials)),
+                [var first, .. var rest] => Phrase.Of(
+                    "奖励：解锁 {0} 与 {1}\n{2}",
+                    L(first),
+                    string.Join(" · ", rest.Select(L)),
+                    L(rewardMaterials)
+                ),
+            };
 
     /// <summary>Rewards are paid in the materials of the furthest open pair of stages.</summary>
     public int MiniGameRewardGroup => Clamp((int)purse.highestUnlockedLevel / 2, 0, 7);
@@ -85,8 +100,16 @@ internal sealed class MiniGameHub(IScreenFlow flow, IResearchPurse purse, IMiniG
     {
         MiniGame miniGame = MiniGames.At(stage);
         miniGameRewardNewCar = !MiniGameRewardUnlocked(stage);
+        CarriageType[] unlockedBefore = [.. UnlockedCarriages()];
         purse.research.nodes[miniGame.RewardResearch] = true;
         StoredSettings.SetFlag(miniGame.ClearKey, true);
+        rewardCarriages =
+        [
+            .. UnlockedCarriages()
+                .Except(unlockedBefore)
+                .OrderBy(type => type != miniGame.RewardCar)
+                .Select(type => wagonNames.Of(type)),
+        ];
 
         int amount = MiniGameRewardAmount(miniGameRewardNewCar);
         rewardMaterials = string.Join(
@@ -95,10 +118,18 @@ internal sealed class MiniGameHub(IScreenFlow flow, IResearchPurse purse, IMiniG
             Pay(StageResource(MiniGameRewardGroup, 0), amount),
             Pay(StageResource(MiniGameRewardGroup, 1), amount)
         );
-        rewardCarriage = MiniGameRewardName(stage);
-        miniGameRewardSummary = miniGameRewardNewCar ? $"解锁 {rewardCarriage} · {rewardMaterials}" : rewardMaterials;
+        miniGameRewardSummary = string.Join(
+            " · ",
+            rewardCarriages.Select(name => "解锁 " + name).Append(rewardMaterials)
+        );
         purse.SaveResearch();
     }
+
+    private IEnumerable<CarriageType> UnlockedCarriages() =>
+        Enumerable
+            .Range(0, CarriageTypes.Count)
+            .Select(type => (CarriageType)type)
+            .Where(purse.research.CarBlueprintUnlocked);
 
     /// <summary>
     /// The start of every minigame: <c>if (!hub.Enter(stage, Begin)) return;</c>. It is true only once the

@@ -1,6 +1,7 @@
 using Grimhaul.Modes.Hub;
 using Grimhaul.Progression.Missions;
 using Grimhaul.Route;
+using Grimhaul.Services.Localization;
 using Grimhaul.Train.Liveries;
 using static Grimhaul.Art.Terrain.BiomeColours;
 using static Grimhaul.Progression.Missions.MissionTable;
@@ -8,6 +9,7 @@ using static Grimhaul.Progression.StageMap.StageMapLayout;
 using static Grimhaul.Route.Levels;
 using static Grimhaul.Route.Materials.ResourceIcons;
 using static Grimhaul.Route.Materials.ResourceKinds;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Progression.StageMap;
 
@@ -17,6 +19,17 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
     private const float Width = 432,
         Height = 508;
     private const float LevelDetailsGap = 64;
+
+    /// <summary>The row of what a stage yields: wood and its two materials, each a chip with its icon.</summary>
+    private const int YieldSlots = 3;
+
+    private readonly float[] yieldWidths = new float[YieldSlots];
+    private (string Language, int Stage) yieldsLaidOut = ("", -1);
+
+    private const float YieldsLeft = 78,
+        YieldsWidth = 324,
+        YieldGap = 6,
+        YieldIcon = 34;
 
     /// <summary>Further right, a station's reward window would not fit beside the panel.</summary>
     private const float LevelDetailsMaxX = 548;
@@ -78,6 +91,9 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
         : levelStationPoints[Stage];
     private Colour StageTint => Colour.Lerp(biomeAccent[Stage], new Colour(0.6f, 0.85f, 1), 0.28f);
     private MissionCards Cards => game.missionCards;
+
+    /// <summary>A material's name in its chip, on a second line when the row has no room for one.</summary>
+    private GuiStyle YieldName => field ??= Cards.missionCaption with { WordWrap = true };
 
     public void DrawLevelMapDetails()
     {
@@ -153,14 +169,64 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
     private void DrawYields(Rect panel)
     {
         Text(panel.Inner(24, 164, 54, 30), "产出", Cards.missionCaption);
-        for (int slot = 0; slot < 3; slot++)
+        if (yieldsLaidOut != (GrimhaulLocalization.Language, Stage))
+            LayOutYields();
+        float x = YieldsLeft;
+        for (int slot = 0; slot < YieldSlots; slot++)
         {
-            ResourceKind kind = slot == 0 ? ResourceKind.Wood : StageResource(Stage / 2, slot - 1);
-            Rect chip = panel.Inner(78 + 110 * slot, 163, 104, 32);
+            ResourceKind kind = YieldOf(slot);
+            Rect chip = panel.Inner(x, 163, yieldWidths[slot], 32);
             CutCard(chip, MapKit.ChipColour, 4);
             DrawPixelResourceIcon(chip.Position + new Vector2(17, 16), 24, kind);
-            Text(chip.Inner(34, 0, 70, 32), ResourceName(kind), Cards.missionCaption);
+            Text(chip.Inner(YieldIcon, 0, chip.Width - YieldIcon, 32), ResourceName(kind), YieldName);
+            x += yieldWidths[slot] + YieldGap;
         }
+    }
+
+    private ResourceKind YieldOf(int slot) => slot == 0 ? ResourceKind.Wood : StageResource(Stage / 2, slot - 1);
+
+    /// <summary>
+    /// The chips share one width while every name fits it on one line. A longer name takes what the shorter ones
+    /// leave; when the row has too little room for that, names of several words take a second line, and only when
+    /// even their longest words do not fit do the names shrink as labels do.
+    /// </summary>
+    private void LayOutYields()
+    {
+        yieldsLaidOut = (GrimhaulLocalization.Language, Stage);
+        float room = YieldsWidth - (YieldSlots - 1) * YieldGap;
+        Span<float> whole = stackalloc float[YieldSlots];
+        Span<float> widestWord = stackalloc float[YieldSlots];
+        for (int slot = 0; slot < YieldSlots; slot++)
+        {
+            string name = L(ResourceName(YieldOf(slot)));
+            whole[slot] = YieldIcon + YieldName.Measure(name).X;
+            widestWord[slot] = YieldIcon + name.Split(' ').Max(word => YieldName.Measure(word).X);
+        }
+        float needed = Sum(whole);
+        float least = Sum(widestWord);
+        for (int slot = 0; slot < YieldSlots; slot++)
+            yieldWidths[slot] =
+                Widest(whole) <= room / YieldSlots ? room / YieldSlots
+                : needed <= room ? whole[slot] + (room - needed) / YieldSlots
+                : least <= room
+                    ? widestWord[slot] + (room - least) * (whole[slot] - widestWord[slot]) / (needed - least)
+                : widestWord[slot] * room / least;
+    }
+
+    private static float Sum(ReadOnlySpan<float> widths)
+    {
+        float sum = 0;
+        foreach (float width in widths)
+            sum += width;
+        return sum;
+    }
+
+    private static float Widest(ReadOnlySpan<float> widths)
+    {
+        float most = 0;
+        foreach (float width in widths)
+            most = MathF.Max(most, width);
+        return most;
     }
 
     private void DrawEndlessDetails(Rect panel)

@@ -68,16 +68,18 @@ internal static class AmmunitionPictures
         icon.IconBlock(12, 23, 8, 2, iconShade);
     }
 
-    /// <summary>A shotgun shell.</summary>
+    /// <summary>A shotgun shell lying on its side, its pellets spilling from the open end.</summary>
     public static void ExtendedShell(Texture icon)
     {
-        icon.RelicIconMetal(9, 7, 14, 16, iconRed);
-        icon.RelicIconOval(9, 3, 14, 8, iconSteel);
-        icon.RelicIconOval(12, 5, 8, 4, iconShade);
-        icon.IconBlock(11, 5, 3, 1, iconLight);
-        icon.RelicIconMetal(9, 21, 14, 5, iconGold);
-        icon.RelicIconMetal(7, 25, 18, 3, iconGold);
-        icon.IconBlock(12, 12, 2, 7, Colour.Lerp(iconRed, iconLight, 0.4f));
+        icon.RelicIconMetal(3, 11, 6, 12, iconGold);
+        icon.RelicIconMetal(8, 12, 14, 10, iconRed);
+        icon.IconBlock(10, 14, 10, 2, Colour.Lerp(iconRed, iconLight, 0.4f));
+        icon.IconBlock(5, 15, 2, 4, iconShade);
+        foreach (var (x, y) in ((int, int)[])[(23, 9), (25, 16), (22, 22), (27, 24)])
+        {
+            icon.RelicIconOval(x, y, 5, 5, iconSteel);
+            icon.IconBlock(x + 1, y + 1, 2, 1, iconLight);
+        }
     }
 
     /// <summary>A drum magazine, turned so that its deep side shows, with its feed tab on top.</summary>
@@ -181,13 +183,18 @@ internal static class AmmunitionPictures
         icon.RelicIconLine(20, 20, 25, 13, iconLight, 2);
     }
 
-    /// <summary>Three cartridges at uneven heights on a bar.</summary>
+    /// <summary>A cannon of cracked glass on its wheel: twice the bite from a barrel that will not take a knock.</summary>
     public static void GlassCannon(Texture icon)
     {
-        icon.RelicIconMetal(2, 19, 28, 4, iconSteel);
-        icon.RelicIconBullet(4, 3, 6, 21, iconGold);
-        icon.RelicIconBullet(13, 8, 6, 21, iconGold);
-        icon.RelicIconBullet(22, 3, 6, 21, iconGold);
+        icon.RelicIconLine(5, 22, 22, 5, iconShade, 8);
+        icon.RelicIconLine(6, 21, 22, 5, PaleBlue, 6);
+        icon.RelicIconLine(7, 19, 21, 5, iconLight, 1);
+        icon.RelicIconOval(23, 3, 6, 6, iconShade);
+        icon.RelicIconOval(24, 4, 4, 4, iconInk);
+        icon.RelicIconLine(12, 12, 15, 14, iconInk, 1);
+        icon.RelicIconLine(15, 14, 17, 11, iconInk, 1);
+        icon.RelicIconOval(3, 19, 11, 11, iconSteel);
+        icon.RelicIconOval(6, 22, 5, 5, iconShade);
     }
 
     /// <summary>A cartridge over an arrow that turns back.</summary>

@@ -271,15 +271,17 @@ internal static class ArsenalPictures
         icon.RelicIconOval(25, 20, 3, 5, Orange);
     }
 
-    /// <summary>A white-hot core, cracking.</summary>
+    /// <summary>A red-hot, cracked core that bleeds: double damage that drains the train.</summary>
     public static void BerserkCore(Texture icon)
     {
-        icon.RelicIconOval(3, 3, 26, 26, iconRed);
-        icon.RelicIconOval(6, 6, 20, 20, HotRed);
-        icon.RelicIconOval(10, 10, 12, 12, WarmYellow);
-        icon.RelicIconLine(18, 3, 13, 12, iconInk, 2);
-        icon.RelicIconLine(13, 12, 18, 17, iconInk, 2);
-        icon.RelicIconLine(18, 17, 13, 27, iconInk, 2);
-        icon.RelicIconLine(7, 10, 10, 7, White, 1);
+        icon.RelicIconPolygon(iconRed, [16, 21, 20, 26, 20, 28, 18, 30, 14, 30, 12, 28, 12, 26]);
+        icon.RelicIconOval(4, 2, 24, 24, iconRed);
+        icon.RelicIconOval(7, 5, 18, 18, HotRed);
+        icon.RelicIconOval(11, 9, 10, 10, WarmYellow);
+        icon.RelicIconLine(18, 2, 14, 10, iconInk, 2);
+        icon.RelicIconLine(14, 10, 18, 15, iconInk, 2);
+        icon.RelicIconLine(18, 15, 15, 23, iconInk, 2);
+        icon.RelicIconLine(8, 9, 11, 6, White, 1);
+        icon.IconBlock(15, 26, 1, 2, iconLight);
     }
 }

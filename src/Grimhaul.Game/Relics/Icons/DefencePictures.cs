@@ -152,17 +152,20 @@ internal static class DefencePictures
         icon.IconBlock(8, 3, 16, 1, iconLight);
     }
 
-    /// <summary>A bolt on a toothed plate.</summary>
+    /// <summary>A gear with a drop of blood at its hub, which turns faster the more it has drunk.</summary>
     public static void BloodGear(Texture icon)
     {
-        foreach (int at in (int[])[7, 14, 21])
+        for (int tooth = 0; tooth < 6; tooth++)
         {
-            icon.IconBlock(at, 3, 4, 26, iconShade);
-            icon.IconBlock(3, at, 26, 4, iconShade);
+            Vector2 place = new Vector2(13, 16) + Direction(tooth * 60 + 30) * 10;
+            icon.IconBlock(RoundToInt(place.X) - 2, RoundToInt(place.Y) - 2, 5, 5, iconSteel);
         }
-        icon.RelicIconMetal(6, 6, 20, 20, iconSteel);
-        icon.RelicIconPolygon(iconRed, [21, 7, 19, 15, 24, 15, 13, 28, 15, 20, 10, 20]);
-        icon.RelicIconPolygon(iconGoldLight, [19, 5, 17, 14, 22, 14, 12, 26, 14, 18, 9, 18]);
+        icon.RelicIconOval(4, 7, 19, 19, iconSteel);
+        icon.RelicIconOval(8, 11, 11, 11, iconShade);
+        icon.IconBlock(7, 9, 5, 1, iconLight);
+        icon.RelicIconPolygon(iconRed, [24, 2, 28, 9, 28, 12, 25, 15, 23, 15, 20, 12, 20, 9]);
+        icon.IconBlock(22, 9, 1, 3, iconLight);
+        icon.RelicIconOval(10, 13, 7, 7, iconRed);
     }
 
     /// <summary>A medal on its ribbon.</summary>

@@ -145,15 +145,18 @@ internal static class EnergyPictures
         icon.IconBlock(11, 8, 2, 2, iconLight);
     }
 
-    /// <summary>A charged battery.</summary>
+    /// <summary>A spare battery lying on its side, its cable plugged in and sparking.</summary>
     public static void BackupPower(Texture icon)
     {
-        icon.RelicIconMetal(12, 3, 8, 4, iconSteel);
-        icon.RelicIconMetal(8, 6, 16, 23, iconGreen);
-        icon.RelicIconPolygon(iconGoldLight, [18, 9, 17, 16, 21, 16, 14, 26, 15, 19, 11, 19]);
-        icon.IconBlock(10, 9, 3, 1, iconInk);
-        icon.IconBlock(11, 8, 1, 3, iconInk);
-        icon.IconBlock(19, 25, 3, 1, iconInk);
+        icon.RelicIconMetal(2, 8, 22, 13, iconGreen);
+        icon.RelicIconMetal(24, 11, 4, 7, iconSteel);
+        icon.RelicIconPolygon(iconGoldLight, [14, 9, 10, 15, 14, 15, 11, 20, 18, 13, 14, 13]);
+        icon.IconBlock(4, 11, 3, 1, iconInk);
+        icon.IconBlock(5, 10, 1, 3, iconInk);
+        icon.IconBlock(19, 11, 3, 1, iconInk);
+        icon.RelicIconLine(26, 18, 26, 25, iconShade, 2);
+        icon.RelicIconLine(26, 25, 8, 25, iconShade, 2);
+        icon.RelicIconMetal(4, 23, 5, 6, iconSteel);
     }
 
     /// <summary>Ever taller carriages under a rising line.</summary>

@@ -1,4 +1,5 @@
 using Grimhaul.Route.Stations;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Train.Workshop;
 
@@ -12,10 +13,17 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
     public static readonly Rect ConfirmButton = new(112, 552, 684, 64);
     public static readonly Rect ContinueButton = new(824, 552, 344, 64);
 
+    /// <summary>Where a card's title and a stat card's label stand in their cards.</summary>
+    private static readonly Rect CardTitle = new(10, 120, 184, 48);
+    private static readonly Rect StatTitle = new(10, 6, 324, 45);
+
     private Vector2 workshopScroll;
     private float resultShownAt;
     private CarriageType labelledType = NoSelection;
     private string[] statLabels = [];
+
+    /// <summary>The one size of the strip's titles in this repaint.</summary>
+    private int titleSize;
 
     private GuiStyle CardName =>
         field ??= serviceName with { Alignment = Alignment.MiddleCentre, WordWrap = true, FontSize = 21 };
@@ -65,6 +73,13 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
         int cards = game.weaponCars.Count + 1;
         float width = Max(1036, CardPitch * cards);
         using var view = StationWidgets.CardStrip(Strip, ref workshopScroll, width, 260);
+        if (Gui.IsRepaint)
+            titleSize = RowTitleSize(
+                CardName,
+                CardTitle.Size,
+                Enumerable.Range(0, cards).Select(index => L(game.CarModelName(game.WorkshopCar(index)))),
+                service: true
+            );
         for (int index = 0; index < cards; index++)
             if (
                 DrawCard(
@@ -97,7 +112,12 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
         CutCard(card.Grown(-3), selected ? new(0.1f, 0.24f, 0.28f) : new(0.055f, 0.1f, 0.15f), 8);
         Panel(card.Inner(23, 16, 158, 99), new(0.08f, 0.16f, 0.22f));
         game.DrawBadgedCarIcon(card.Inner(54, 17, 96, 96), car);
-        ServiceText(card.Inner(10, 120, 184, 48), game.CarModelName(car), CardName);
+        using (Sized(CardName, titleSize))
+            ServiceText(
+                card.Inner(CardTitle.X, CardTitle.Y, CardTitle.Width, CardTitle.Height),
+                game.CarModelName(car),
+                CardName
+            );
         for (int rank = 0; rank < Retrofits.MaxRank; rank++)
             CutCard(
                 card.Inner(53 + 35 * rank, 175, 28, 6),
@@ -108,6 +128,8 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
 
     private void DrawStatCards(WeaponCar? car)
     {
+        if (!Gui.IsRepaint)
+            return;
         if (car != null && car.type != labelledType)
             (labelledType, statLabels) = (car.type, Retrofits.WorkshopStatLabels(car.type));
         ReadOnlySpan<string> hints =
@@ -116,12 +138,19 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
             "强化专属功能",
             Retrofits.ArmourLabel,
         ];
-        for (int i = 0; i < hints.Length; i++)
+        string[] shown = car == null ? [.. hints] : statLabels;
+        int size = RowTitleSize(CardName, StatTitle.Size, shown.Select(L), service: true);
+        for (int i = 0; i < shown.Length; i++)
         {
             var card = new Rect(112 + 356 * i, 464, 344, 57);
             CutCard(card, new(0.06f, 0.12f, 0.17f), 6);
             HudPixel(card.Inner(0, 12, 3, 33), i < 2 ? mint : amber);
-            ServiceText(card.Inner(10, 6, 324, 45), car == null ? hints[i] : statLabels[i], CardName);
+            using (Sized(CardName, size))
+                ServiceText(
+                    card.Inner(StatTitle.X, StatTitle.Y, StatTitle.Width, StatTitle.Height),
+                    shown[i],
+                    CardName
+                );
         }
     }
 

@@ -71,6 +71,17 @@ public sealed class ConvoyBattleTests : IDisposable
     }
 
     [Fact]
+    public void TheCallToFireTheTurboGoesWhenItFires()
+    {
+        game.turbo.GrantPhase2Oil(Phase2Turbo.Phase2TurboCost, game.locomotive.Position);
+        Assert.Contains("[F]", game.turbo.Toast);
+        driver.Step();
+        driver.Press(Key.F);
+        Assert.True(game.Phase2TurboActive);
+        Assert.Null(game.turbo.Toast);
+    }
+
+    [Fact]
     public void AHookedDrumPaysForTheTurboWhichSpeedsBurnsAndRams()
     {
         driver.Press(Key.F);

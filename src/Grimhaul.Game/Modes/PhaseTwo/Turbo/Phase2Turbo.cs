@@ -20,6 +20,9 @@ internal sealed class Phase2Turbo(IBattleFeedback feedback, IBattlefield battle,
     /// <summary>Over the lead's exhaust, which leaves the same pipes thickly enough to hide the flames.</summary>
     private const int FlameOrder = ConvoyDust.ExhaustOrder + 1;
 
+    /// <summary>The toast that asks for the turbo, which goes once the turbo is fired.</summary>
+    private const string ReadyToast = "机油就绪！按 [F] 或点右下按钮发动涡轮狂飙";
+
     private static readonly Colour Spark = new(1, 0.86f, 0.32f);
 
     private float phase2ExhaustTimer;
@@ -54,7 +57,7 @@ internal sealed class Phase2Turbo(IBattleFeedback feedback, IBattlefield battle,
         if (toast != null)
             ShowToast(toast, 2.2f);
         else if (wasShort && phase2Oil >= Phase2TurboCost)
-            ShowToast("机油就绪！按 [F] 或点右下按钮发动涡轮狂飙", 3);
+            ShowToast(ReadyToast, 3);
         feedback.HitSparks(source, Vector2.UnitY, new Colour(1, 0.62f, 0.12f), 5);
     }
 
@@ -67,6 +70,8 @@ internal sealed class Phase2Turbo(IBattleFeedback feedback, IBattlefield battle,
         }
         phase2Oil -= Phase2TurboCost;
         phase2TurboTime = Phase2TurboDuration;
+        if (phase2OilToast == ReadyToast)
+            phase2OilToastUntil = 0;
         Vector2 lead = convoy.Phase2LeadAnchor().Position;
         feedback.PlaySfxVoice(Sfx.Explosion, lead, 0.75f);
         feedback.PlaySfxVoice(Sfx.Pulse, lead, 0.7f);

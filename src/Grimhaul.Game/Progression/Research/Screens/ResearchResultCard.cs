@@ -101,7 +101,9 @@ internal sealed class ResearchResultCard
             _ when ResearchUsesCarShow(id) => basic with
             {
                 Icons = Array.ConvertAll(CarShowTypes(id), type => art.carIcons.Of(type)),
-                Effect = IsWeaponCar(ResearchCarType(id)) ? basic.Effect : desk.CarEffect(ResearchCarType(id)),
+                // The name says what is unlocked and the note where it now appears, so a single carriage shows its
+                // card; a tier's root lists the blueprints it opens.
+                Effect = CarShowTypes(id) is [var only] ? desk.CarEffect(only) : basic.Effect,
                 Note = "已加入车厢选择与商店",
                 Preview = PreviewType,
             },

@@ -20,6 +20,12 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
     public static readonly Rect RepairAllButton = new(308, 610, 320, 60);
     public static readonly Rect ContinueButton = new(928, 610, 268, 60);
 
+    /// <summary>Where a card's title stands, from the card's left edge.</summary>
+    private static readonly Rect CardTitle = new(8, 2, 158, 40);
+
+    /// <summary>The one size of the strip's titles in this repaint.</summary>
+    private int titleSize;
+
     private bool Convoy => game.phase2Mode;
 
     private string PriceRule =>
@@ -101,6 +107,12 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
         foreach (CarState state in game.carStates)
             largestHull = Max(largestHull, state.maxHealth);
 
+        if (Gui.IsRepaint)
+            titleSize = RowTitleSize(
+                serviceName,
+                CardTitle.Size,
+                Enumerable.Range(0, game.trainOrder.Count).Select(index => Title(game.trainOrder[index], index))
+            );
         // By index: a card's buttons change the list.
         for (int i = 0; i < game.trainOrder.Count; i++)
         {
@@ -140,14 +152,26 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
         }
     }
 
-    private void DrawCarriage(CarState state, int index, float x)
+    /// <summary>A card's title: its place in the train and its name, translated.</summary>
+    private string Title(SceneObject body, int index)
     {
-        WeaponCar? car = state.car == game.locomotive ? null : game.FindWeaponCar(state.car);
+        WeaponCar? car = body == game.locomotive ? null : game.FindWeaponCar(body);
         string name =
             car != null ? game.CarModelName(car)
             : Convoy ? "领航战车"
             : "原车头";
-        TranslatedText(new Rect(x + 8, 2, 158, 40), Phrase.Of("{0}  {1}", index + 1, L(name)), serviceName);
+        return Phrase.Of("{0}  {1}", index + 1, L(name));
+    }
+
+    private void DrawCarriage(CarState state, int index, float x)
+    {
+        WeaponCar? car = state.car == game.locomotive ? null : game.FindWeaponCar(state.car);
+        using (Sized(serviceName, titleSize))
+            TranslatedText(
+                new Rect(x + CardTitle.X, CardTitle.Y, CardTitle.Width, CardTitle.Height),
+                Title(state.car, index),
+                serviceName
+            );
         CutCard(x + 6, 158, 162, 170, new Colour(0.095f, 0.155f, 0.21f), 6);
         HudPixel(x + 6, 166, 3, 154, state.wrecked ? new Colour(0.95f, 0.4f, 0.3f) : mint);
         using (Gui.Tint(state.wrecked ? new Colour(0.42f, 0.42f, 0.42f) : Colour.White))

@@ -73,6 +73,7 @@ internal static partial class EnglishCatalog
             ("\n最佳用时 {0:00}:{1:00}", "\nBest time {0:00}:{1:00}"),
             ("奖励：", "Reward: "),
             ("奖励：解锁 {0}\n{1}", "Reward: {0} unlocked\n{1}"),
+            ("奖励：解锁 {0} 与 {1}\n{2}", "Reward: {0} and {1} unlocked\n{2}"),
             ("重新挑战", "Play Again"),
             ("继续对推", "Resume Battle"),
             ("返回关卡地图", "Back to Stage Map"),

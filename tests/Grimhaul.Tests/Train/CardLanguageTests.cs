@@ -1,0 +1,103 @@
+using System.Text.RegularExpressions;
+using Grimhaul.Modes.PhaseTwo;
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+using static Grimhaul.Services.Localization.Translation;
+
+namespace Grimhaul.Tests.Train;
+
+/// <summary>
+/// Every carriage card as each language shows it, on the rails and on the road, against the Chinese card it is
+/// translated from. A card is translated line by line, and the convoy's lines are rows of their own, so a rule can
+/// go missing from one language or one mode while the rest still read well.
+/// </summary>
+public sealed partial class CardLanguageTests : IDisposable
+{
+    private readonly Driver driver = new(new DriverOptions { Language = "zh-Hans-CN" });
+
+    public static TheoryData<string> Languages => [.. GrimhaulLocalization.Codes];
+
+    public void Dispose()
+    {
+        GrimhaulLocalization.SetLanguage("en", save: false);
+        driver.Dispose();
+    }
+
+    /// <summary>
+    /// Each line keeps the figures of its Chinese line. A lone 1 may become a word ("a lure"), and the counts that
+    /// the Chinese writes in words are words in every language, so neither is compared.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EachLineKeepsTheFiguresOfItsChineseLine(string code)
+    {
+        List<string> faults = [];
+        var source = Cards(GrimhaulLocalization.SourceCode);
+        var translated = Cards(code);
+        foreach (var ((name, convoy, chinese), (_, _, shown)) in source.Zip(translated))
+        {
+            if (shown.Length != chinese.Length)
+                faults.Add($"{name} ({Mode(convoy)}): {shown.Length} lines for {chinese.Length}");
+            else
+                faults.AddRange(
+                    from line in Enumerable.Range(0, chinese.Length)
+                    let missing = Figures(chinese[line]).Where(figure => figure != "1").Except(Figures(shown[line]))
+                    where missing.Any()
+                    select $"{name} ({Mode(convoy)}) \"{shown[line]}\" lacks {string.Join(", ", missing)}"
+                );
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>The convoy's card renames the vehicles and nothing else: the same figures and clauses on each line.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheConvoysCardKeepsEveryClauseOfTheRailways(string code)
+    {
+        var cards = Cards(code).ToLookup(card => card.Name);
+        List<string> faults = [];
+        foreach (var pair in cards)
+        {
+            string[] railway = pair.Single(card => !card.Convoy).Lines;
+            string[] road = pair.Single(card => card.Convoy).Lines;
+            faults.AddRange(
+                from line in Enumerable.Range(0, Math.Max(railway.Length, road.Length))
+                let rail = line < railway.Length ? railway[line] : ""
+                let convoy = line < road.Length ? road[line] : ""
+                where
+                    Clauses(rail) != Clauses(convoy)
+                    || !Figures(rail).Order().SequenceEqual(Figures(convoy).Order(), StringComparer.Ordinal)
+                select $"{pair.Key}: \"{rail}\" on the rails, \"{convoy}\" on the road"
+            );
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>Every card in one language, both modes; composed at once, since composing reads the language.</summary>
+    private static (string Name, bool Convoy, string[] Lines)[] Cards(string code)
+    {
+        Assert.True(GrimhaulLocalization.SetLanguage(code, save: false));
+        return
+        [
+            .. from row in CarriageTable.Rows
+            let card = CarriageTable.Card(row.Type)
+            from convoy in new[] { false, true }
+            select (row.Type.ToString(), convoy, L(convoy ? Phase2Vehicles.Reword(card) : card).Split('\n')),
+        ];
+    }
+
+    private static string Mode(bool convoy) => convoy ? "convoy" : "railway";
+
+    /// <summary>The figures of a text, with a decimal comma read as a point.</summary>
+    private static string[] Figures(string text) =>
+        [.. Figure().Matches(text).Select(figure => figure.Value.Replace(',', '.'))];
+
+    /// <summary>Clauses are parted by the punctuation of any of the languages; a decimal comma parts none.</summary>
+    private static int Clauses(string text) => ClauseMark().Split(text).Count(clause => clause.Trim() != "");
+
+    [GeneratedRegex(@"\d+(?:[.,]\d+)?")]
+    private static partial Regex Figure();
+
+    [GeneratedRegex(@"(?<!\d),|,(?!\d)|[;，；、·。]")]
+    private static partial Regex ClauseMark();
+}

@@ -47,13 +47,11 @@ internal static class CueRules
             CarriageType.Railgun => Sfx.Railgun,
             CarriageType.Flamethrower => Sfx.Flame,
             CarriageType.IceMaker => Sfx.Frost,
-            >= CarriageType.TripleAutocannon => BasicFireCue(
-                WeaponCatalog.IntermediateBaseTypes[(type - CarriageType.TripleAutocannon) % FamilyCount]
+            _ when WeaponCatalog.GetWeaponTier(type) is WeaponTier.Intermediate or WeaponTier.Advanced => BasicFireCue(
+                WeaponCatalog.IntermediateBaseTypes[WeaponCatalog.WeaponFamily(type)]
             ),
             _ => BasicFireCue(type),
         };
-
-    private const int FamilyCount = 10;
 
     private static Sfx BasicFireCue(CarriageType type) =>
         type switch

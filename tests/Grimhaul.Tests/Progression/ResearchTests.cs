@@ -26,9 +26,13 @@ public sealed class ResearchTests
         return save;
     }
 
-    /// <summary>A stored record with the version that the game writes now in place of <c>CURRENT</c>.</summary>
+    /// <summary>
+    /// A stored record with the version that the game writes now in place of <c>CURRENT</c>, and the one after it,
+    /// which this game cannot read, in place of <c>NEXT</c>.
+    /// </summary>
     private static string Current(string json) =>
-        json.Replace("CURRENT", ResearchSave.CurrentVersion.ToString(CultureInfo.InvariantCulture));
+        json.Replace("CURRENT", ResearchSave.CurrentVersion.ToString(CultureInfo.InvariantCulture))
+            .Replace("NEXT", (ResearchSave.CurrentVersion + 1).ToString(CultureInfo.InvariantCulture));
 
     private static ResearchSave Reloaded(ResearchSave save, int version)
     {
@@ -82,12 +86,13 @@ public sealed class ResearchTests
     }
 
     [Theory]
-    [InlineData("{\"version\":43}")]
+    [InlineData("{\"version\":NEXT}")]
     [InlineData("{\"wallet\":[1,")]
     [InlineData("null")]
     public void AnUnreadableRecordIsCopiedBeforeItIsReplaced(string text)
     {
         using var driver = new Driver();
+        text = Current(text);
         StoredSettings.SetString(ResearchStore.ResearchSaveKey, text);
         ResearchStore.Load();
         Assert.Equal(0, ResearchStore.Load().wallet.Sum());

@@ -29,9 +29,6 @@ internal sealed class GrimhaulPixelView : ICameraEffect
         styleGrade?.Set("_DitherLevels", 32f);
     }
 
-    /// <summary>The switch of the grade and the bloom.</summary>
-    public static bool StyleEnabled { get; set; } = true;
-
     /// <summary>Leaves out the fog.</summary>
     public bool ShowFullView { get; set; }
 
@@ -46,8 +43,7 @@ internal sealed class GrimhaulPixelView : ICameraEffect
 
     public void Apply(Frame frame, RenderTarget source, RenderTarget? destination)
     {
-        RenderTarget? graded =
-            StyleEnabled && styleGrade is { Shader.Supported: true } ? Grade(frame, source, styleGrade) : null;
+        RenderTarget? graded = styleGrade is { Shader.Supported: true } ? Grade(frame, source, styleGrade) : null;
         Material? fog = ShowFullView ? null : peripheralFog;
         fog?.Set("_ViewAspect", (float)source.Width / source.Height);
         frame.Blit(graded ?? source, destination, fog);

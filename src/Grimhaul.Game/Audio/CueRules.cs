@@ -47,26 +47,25 @@ internal static class CueRules
             CarriageType.Railgun => Sfx.Railgun,
             CarriageType.Flamethrower => Sfx.Flame,
             CarriageType.IceMaker => Sfx.Frost,
-            >= CarriageType.TripleAutocannon => BasicFireCue(
-                WeaponCatalog.IntermediateBaseTypes[(type - CarriageType.TripleAutocannon) % FamilyCount]
+            _ when WeaponCatalog.GetWeaponTier(type) is WeaponTier.Intermediate or WeaponTier.Advanced => BasicFireCue(
+                WeaponCatalog.IntermediateBaseTypes[WeaponCatalog.WeaponFamily(type)]
             ),
             _ => BasicFireCue(type),
         };
 
-    private const int FamilyCount = 10;
-
+    /// <summary>A tier I weapon sounds like its kind of fire; each shell of a volley has its own launch.</summary>
     private static Sfx BasicFireCue(CarriageType type) =>
-        type switch
+        CarriageTable.Find(type)?.Fire switch
         {
-            CarriageType.MachineGun => Sfx.Gun,
-            CarriageType.Shotgun => Sfx.Shotgun,
-            CarriageType.Arc => Sfx.Arc,
-            CarriageType.Laser => Sfx.Laser,
-            CarriageType.Saw => Sfx.SawBlade,
-            CarriageType.Hammer => Sfx.HammerClang,
-            CarriageType.Acid => Sfx.Acid,
-            CarriageType.Spore => Sfx.Spore,
-            CarriageType.Rocket => Sfx.RocketLaunch,
+            WeaponFire.Rounds => Sfx.Gun,
+            WeaponFire.Pellets => Sfx.Shotgun,
+            WeaponFire.Arc => Sfx.Arc,
+            WeaponFire.Laser => Sfx.Laser,
+            WeaponFire.Saw => Sfx.SawBlade,
+            WeaponFire.Hammer => Sfx.HammerClang,
+            WeaponFire.SporeCloud => Sfx.Spore,
+            WeaponFire.Volley when type == CarriageType.Acid => Sfx.Acid,
+            WeaponFire.Volley when type == CarriageType.Rocket => Sfx.RocketLaunch,
             _ => Sfx.MortarThump,
         };
 }

@@ -165,7 +165,15 @@ internal sealed partial class GrimhaulPrototype
     {
         foreach (ScreenRow screen in stage)
         {
-            if (screen.Steps(this) && screen.Step(this))
+            if (!screen.Steps(this))
+                continue;
+            bool wasOpen = screen.IsOpen(this);
+            bool kept = screen.Step(this);
+            // A key that closed a screen is used up, so that the screens after it, the pause menu among them, do not
+            // open or close on it in the same frame.
+            if (wasOpen && !screen.IsOpen(this))
+                GrimhaulGamepad.UseUpEscape();
+            if (kept)
                 return true;
         }
         return false;

@@ -1,4 +1,5 @@
 using Grimhaul.Combat.Weapons;
+using Grimhaul.Train.Turrets;
 
 namespace Grimhaul.Train;
 
@@ -23,6 +24,21 @@ internal sealed record CarriageRow(
 )
 {
     public const float StandardHull = 220;
+
+    /// <summary>The <see cref="Blueprint"/> of a carriage that every player owns from the start.</summary>
+    public const int StartingKit = -1;
+
+    /// <summary>How the weapon fires; none for a support carriage.</summary>
+    public WeaponFire Fire { get; init; }
+
+    /// <summary>The pieces of the weapon's turret. A support carriage has none and shows the plain gun.</summary>
+    public TurretPiece[]? Turret { get; init; }
+
+    /// <summary>
+    /// The research node that holds the carriage's blueprint, or <see cref="StartingKit"/>. A tier's root node holds
+    /// several weapons; a tier III blueprint also needs that root.
+    /// </summary>
+    public int? Blueprint { get; init; }
 
     /// <summary>A support carriage's label on the cards, or null for "支援车厢". A weapon shows its category.</summary>
     public string? Function { get; init; }

@@ -206,13 +206,7 @@ public sealed partial class ArchitectureTests
             .Any(match => types.Contains(match.Groups[1].Value) && CentralObject.IsMatch(match.Groups[2].Value));
     }
 
-    private static readonly Lazy<string> Root = new(() =>
-    {
-        string root = AppContext.BaseDirectory;
-        while (!File.Exists(Path.Combine(root, "Grimhaul.slnx")))
-            root = Path.GetDirectoryName(root) ?? throw new DirectoryNotFoundException("Grimhaul.slnx");
-        return root;
-    });
+    private static readonly Lazy<string> Root = new(() => SourceTree.Root);
 
     private static IEnumerable<string> AllSources() =>
         from folder in new[] { "src", "tools", "tests" }

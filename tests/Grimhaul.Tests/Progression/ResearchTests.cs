@@ -1,3 +1,4 @@
+using System.Globalization;
 using Grimhaul.Combat.Weapons;
 using Grimhaul.Progression.Missions;
 using Grimhaul.Progression.Research;
@@ -24,6 +25,14 @@ public sealed class ResearchTests
             save.SetOwned(id, true);
         return save;
     }
+
+    /// <summary>
+    /// A stored record with the version that the game writes now in place of <c>CURRENT</c>, and the one after it,
+    /// which this game cannot read, in place of <c>NEXT</c>.
+    /// </summary>
+    private static string Current(string json) =>
+        json.Replace("CURRENT", ResearchSave.CurrentVersion.ToString(CultureInfo.InvariantCulture))
+            .Replace("NEXT", (ResearchSave.CurrentVersion + 1).ToString(CultureInfo.InvariantCulture));
 
     private static ResearchSave Reloaded(ResearchSave save, int version)
     {
@@ -77,12 +86,13 @@ public sealed class ResearchTests
     }
 
     [Theory]
-    [InlineData("{\"version\":43}")]
+    [InlineData("{\"version\":NEXT}")]
     [InlineData("{\"wallet\":[1,")]
     [InlineData("null")]
     public void AnUnreadableRecordIsCopiedBeforeItIsReplaced(string text)
     {
         using var driver = new Driver();
+        text = Current(text);
         StoredSettings.SetString(ResearchStore.ResearchSaveKey, text);
         ResearchStore.Load();
         Assert.Equal(0, ResearchStore.Load().wallet.Sum());
@@ -96,18 +106,18 @@ public sealed class ResearchTests
     }
 
     [Theory]
-    [InlineData("""{"version":42,"wallet":[3000000000]}""")]
-    [InlineData("""{"version":42,"wallet":"lots"}""")]
+    [InlineData("""{"version":CURRENT,"wallet":[3000000000]}""")]
+    [InlineData("""{"version":CURRENT,"wallet":"lots"}""")]
     [InlineData("""{"version":99}""")]
     [InlineData("null")]
-    [InlineData("""{"version":42,"wallet":null}""")]
+    [InlineData("""{"version":CURRENT,"wallet":null}""")]
     public void ARecordDamagedInsideGoodSettingsIsTakenFromTheBackup(string damage)
     {
         using var driver = new Driver();
         var good = new ResearchSave();
         good.wallet[Wallet.Wood] = 77;
         ResearchStore.Save(good);
-        StoredSettings.SetString(ResearchStore.ResearchSaveKey, damage);
+        StoredSettings.SetString(ResearchStore.ResearchSaveKey, Current(damage));
         StoredSettings.Save();
 
         driver.Restart();
@@ -131,7 +141,7 @@ public sealed class ResearchTests
         using var driver = new Driver();
         StoredSettings.SetString(
             ResearchStore.ResearchSaveKey,
-            """{"version":42,"bannedCars":null,"paidCosts":null}"""
+            Current("""{"version":CURRENT,"bannedCars":null,"paidCosts":null}""")
         );
         ResearchStore.Load();
         Assert.Contains(driver.Logged, line => line.Message.Contains("bannedCars, paidCosts"));
@@ -150,7 +160,7 @@ public sealed class ResearchTests
         Assert.True(first.coreUnlocked);
         Assert.Equal((12, 6), (first.PaymentFor(1)[1], first.PaymentFor(ResearchNode.Core)[0]));
         Assert.Matches(
-            """^\{"version":42,"bannedCars":.*"adAirdropNext":"0"\}$""",
+            Current("""^\{"version":CURRENT,"bannedCars":.*"adAirdropNext":"0"\}$"""),
             StoredSettings.GetString(ResearchStore.ResearchSaveKey)
         );
 
@@ -162,12 +172,14 @@ public sealed class ResearchTests
         Assert.Equal((true, false, 18), Outcome(Reloaded(paid, 36)));
         Assert.Equal((true, true, 0), Outcome(Reloaded(paid, 41)));
 
-        ResearchSave shorter = Owning(251);
-        shorter.paidCosts = new int[252 * 17];
-        shorter.paidCosts[251 * 17] = 99;
-        shorter = Reloaded(shorter, 42);
+        // A layout from before the last node, whose last row was then the core's.
+        const int Last = ResearchNodeCount - 1;
+        ResearchSave shorter = Owning(Last);
+        shorter.paidCosts = new int[ResearchNodeCount * Wallet.ResearchMaterialCount];
+        shorter.paidCosts[Last * Wallet.ResearchMaterialCount] = 99;
+        shorter = Reloaded(shorter, ResearchSave.CurrentVersion);
         Assert.Equal(99, shorter.PaymentFor(ResearchNode.Core)[0]);
-        Assert.Equal(ResearchCost(251), shorter.PaymentFor(251).ToArray());
+        Assert.Equal(ResearchCost(Last), shorter.PaymentFor(Last).ToArray());
     }
 
     [Fact]
@@ -197,10 +209,22 @@ public sealed class ResearchTests
     {
         using var driver = new Driver();
         int[] Unlocked(ResearchSave save) =>
-            [.. Enumerable.Range(-1, 48).Where(type => save.CarBlueprintUnlocked((CarriageType)type))];
+            [
+                .. Enumerable
+                    .Range(-1, CarriageTypes.Count + 2)
+                    .Where(type => save.CarBlueprintUnlocked((CarriageType)type)),
+            ];
         Assert.Equal([0, 7, 8], Unlocked(Owning(AdvancedWeapons + 1)));
         Assert.Equal([0, 7, 8, 14, 16, 18], Unlocked(Owning(IntermediateWeapons)));
-        Assert.Equal(CarriageTypes.Count, Unlocked(Owning(AllNodes)).Length);
+        CarriageType[] locked =
+        [
+            .. Enumerable
+                .Range(0, CarriageTypes.Count)
+                .Except(Unlocked(Owning(AllNodes)))
+                .Select(type => (CarriageType)type),
+        ];
+        Assert.True(locked.Length == 0, $"No node unlocks carriage {string.Join(", ", locked)}.");
+        Assert.All(Unlocked(Owning(AllNodes)), type => Assert.InRange(type, 0, CarriageTypes.Count - 1));
         Assert.All(AllNodes.Where(ResearchUnlocksCar), id =>
             Assert.Contains((int)ResearchCarType(id), Unlocked(Owning(AdvancedWeapons, id)))
         );
@@ -249,10 +273,10 @@ public sealed class ResearchTests
         Assert.False(save.TryToggleBan(CarriageType.Shotgun));
         Assert.True(save.TryToggleBan(CarriageType.Saw));
         Assert.False(save.TryToggleBan(CarriageType.Laser));
-        Assert.True(Reloaded(save, 42).BanHolds(CarriageType.Saw));
+        Assert.True(Reloaded(save, ResearchSave.CurrentVersion).BanHolds(CarriageType.Saw));
 
         save.nodes[FlameResearchId] = false;
-        Assert.Equal(0, Reloaded(save, 42).CarBanCount);
+        Assert.Equal(0, Reloaded(save, ResearchSave.CurrentVersion).CarBanCount);
         save.nodes[CarBanResearchId] = false;
         Assert.False(save.BanHolds(CarriageType.Saw));
     }

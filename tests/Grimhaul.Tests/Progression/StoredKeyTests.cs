@@ -97,10 +97,11 @@ public sealed class StoredKeyTests
             { "a hostile record", HostileResearch },
         };
 
-    private const string HostileResearch = """
-        {"version":42,"wallet":[-5,2147483647],"nodes":null,"bannedCars":[true,true,true,true,true,true,true,true,true,true,true,true,true,true,true,true,true,true,true,true],
-         "paidCosts":[-1,2147483647],"creditedRun":null,"adDoubledRun":null,"adAirdropNext":"NaN"}
-        """;
+    private static string HostileResearch =>
+        $$"""
+            {"version":{{ResearchSave.CurrentVersion}},"wallet":[-5,2147483647],"nodes":null,"bannedCars":[true,true,true,true,true,true,true,true,true,true,true,true,true,true,true,true,true,true,true,true],
+             "paidCosts":[-1,2147483647],"creditedRun":null,"adDoubledRun":null,"adAirdropNext":"NaN"}
+            """;
 
     [Fact]
     public void TheTableHoldsEveryKeyTheGameStores()

@@ -189,10 +189,7 @@ public sealed partial class CatalogueCoverageTests : IDisposable
 
     private static List<Literal> ReadSource()
     {
-        string root = AppContext.BaseDirectory;
-        while (!File.Exists(Path.Combine(root, "Grimhaul.slnx")))
-            root = Path.GetDirectoryName(root) ?? throw new DirectoryNotFoundException("Grimhaul.slnx");
-        string game = Path.Combine(root, "src", "Grimhaul.Game");
+        string game = SourceTree.Game;
         List<Literal> literals = [];
         foreach (string path in Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories))
         {

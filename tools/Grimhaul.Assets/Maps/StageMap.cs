@@ -1,3 +1,4 @@
+using Grimhaul.Art;
 using static Grimhaul.Assets.Maps.Palette;
 using static Grimhaul.Assets.Maps.Props.Buildings;
 using static Grimhaul.Assets.Maps.Props.Industry;
@@ -7,29 +8,12 @@ using static Grimhaul.Assets.Painting.Materials;
 
 namespace Grimhaul.Assets.Maps;
 
-/// <summary>The campaign's island. The game lays the rails and the stations over it, so their places must match its own.</summary>
+/// <summary>The campaign's island. The game lays the rails and the stations over it at the places both read.</summary>
 internal static class StageMap
 {
-    private static readonly Vector2[] Stations =
-    [
-        new(520, 620),
-        new(700, 495),
-        new(470, 375),
-        new(190, 240),
-        new(330, 105),
-        new(600, -30),
-        new(470, -170),
-        new(190, -290),
-        new(360, -420),
-        new(690, -545),
-        new(560, -690),
-        new(180, -820),
-        new(300, -950),
-        new(620, -1070),
-        new(480, -1200),
-    ];
-    private static readonly float[] Bends = [26, -30, 22, -20, 32, -26, 21, -33, 27, -22, 24, -28, 20, -27];
-    private static readonly Vector2 EndlessEntrance = new(250, -1200);
+    private static readonly Vector2[] Stations = PaintedMaps.StageStations;
+    private static readonly float[] Bends = PaintedMaps.StageRailBends;
+    private static readonly Vector2 EndlessEntrance = PaintedMaps.EndlessEntrance;
     private static readonly Ramp Ballast = new(0x1d1b1e, 0x262224, 0x352e2c);
 
     // Each region's first site is its station.

@@ -1,3 +1,4 @@
+using Grimhaul.Art;
 using static Grimhaul.Assets.Maps.Palette;
 using static Grimhaul.Assets.Maps.Props.Buildings;
 using static Grimhaul.Assets.Maps.Props.Industry;
@@ -7,38 +8,16 @@ using static Grimhaul.Assets.Painting.Materials;
 namespace Grimhaul.Assets.Maps;
 
 /// <summary>
-/// A dirt road through a forest clearing at dusk. The game draws no road of its own, so the corners, the width
-/// and the pads here must stay those of its simulation.
+/// A dirt road through a forest clearing at dusk. The game draws no road of its own, so the road and the pads are
+/// painted where its simulation has them.
 /// </summary>
 internal static class TowerDefenceBoard
 {
-    private const float RoadRadius = 24 / MapPlan.UnitsPerPixel;
+    private const float RoadRadius = PaintedMaps.TowerDefenceRoadWidth / 2 / MapPlan.UnitsPerPixel;
 
     // The walkers appear at x = 0; the road runs on to the picture's edge for wide screens.
-    private static readonly Vector2[] Road =
-    [
-        new(-360, 90),
-        new(660, 90),
-        new(660, 250),
-        new(210, 250),
-        new(210, 410),
-        new(820, 410),
-    ];
-    private static readonly Vector2[] Pads =
-    [
-        new(110, 166),
-        new(275, 166),
-        new(440, 166),
-        new(585, 166),
-        new(736, 166),
-        new(134, 326),
-        new(290, 326),
-        new(450, 326),
-        new(610, 326),
-        new(750, 326),
-        new(360, 470),
-        new(580, 470),
-    ];
+    private static readonly Vector2[] Road = [new(-360, 90), .. PaintedMaps.TowerDefenceRoad[1..]];
+    private static readonly Vector2[] Pads = PaintedMaps.TowerDefencePads;
     private static readonly Vector2[] BaseYard =
     [
         new(835, 390),

@@ -62,8 +62,9 @@ internal static class ConvoyScenes
     private static void LongPlacement(Driver driver)
     {
         Choice(driver);
-        for (int i = 0; i < 18; i++)
-            driver.Game.AttachWeaponCar(CarriageType.Laser + i);
+        // Eighteen vehicles of many kinds, the table's from the laser on.
+        foreach (CarriageRow row in CarriageTable.Rows.SkipWhile(row => row.Type != CarriageType.Laser).Take(18))
+            driver.Game.AttachWeaponCar(row.Type);
         driver.Game.UpdateRouteTransforms();
         driver.Game.Choose(1);
         driver.Wait(1);

@@ -107,8 +107,10 @@ internal sealed partial class GrimhaulPrototype
         Vector2 start = bullet.pos - frameTravel;
         if (bullet.kind == CarriageType.HomingMissile)
             SteerMissile(bullet, start);
-        // Aimed shots must come down on their mark rather than a fraction of a frame beyond it.
-        float flight = bullet.kind >= CarriageType.Acid ? Clamp(bullet.life, 0, dt) : dt;
+        // Aimed shots must come down on their mark rather than a fraction of a frame beyond it. A plain round keeps the
+        // machine gun's kind, whichever gun fired it.
+        bool aimed = CarriageTable.Of(bullet.kind).Fire is not WeaponFire.Rounds;
+        float flight = aimed ? Clamp(bullet.life, 0, dt) : dt;
         bullet.pos = start + bullet.velocity * flight;
         bullet.life -= dt;
         bullet.body.Position = IsLobbed(bullet)

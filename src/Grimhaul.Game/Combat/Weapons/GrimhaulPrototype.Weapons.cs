@@ -113,14 +113,21 @@ internal sealed partial class GrimhaulPrototype
 
     internal void FireWeaponCar(WeaponCar car, Enemy target, Vector2 direction, Vector2 origin)
     {
-        if (car.type == CarriageType.MachineGun)
-            FireMachineGun(car, direction, origin);
-        else if (car.type == CarriageType.Shotgun)
-            FireShotgun(car, direction, origin);
-        else if (car.type == CarriageType.Arc)
-            FireArc(car, origin);
-        else
-            FireExtendedWeapon(car, target, direction);
+        switch (CarriageTable.Of(car.type).Fire)
+        {
+            case WeaponFire.Rounds:
+                FireMachineGun(car, direction, origin);
+                break;
+            case WeaponFire.Pellets:
+                FireShotgun(car, direction, origin);
+                break;
+            case WeaponFire.Arc:
+                FireArc(car, origin);
+                break;
+            default:
+                FireExtendedWeapon(car, target, direction);
+                break;
+        }
         WeaponShotFeedback(car, direction);
     }
 

@@ -131,8 +131,7 @@ internal static class TurretMotion
     public static Vector2 ScatterDirection(Vector2 direction, float degrees) =>
         direction.Rotated(Dice.Between(-degrees, degrees)).Normalized();
 
-    private static bool IsTopTier(CarriageType type) =>
-        type is >= CarriageType.Railgun and <= CarriageType.CarpetBomber;
+    private static bool IsTopTier(CarriageType type) => GetWeaponTier(type) == WeaponTier.Advanced;
 
     private static Vector2 OnCarriage(WeaponCar car, Vector2 vector) =>
         vector.Rotated(-(car.mount.Parent?.Rotation ?? 0));

@@ -55,7 +55,7 @@ internal static class WeaponCatalog
 
     public static bool IsWeaponCar(CarriageType type) => GetWeaponTier(type) != WeaponTier.None;
 
-    public static bool IsThermalWeapon(CarriageType type) => type is Flamethrower or IceMaker;
+    public static bool IsThermalWeapon(CarriageType type) => CarriageTable.Find(type)?.Fire == WeaponFire.Jet;
 
     public static bool IsSawWeapon(CarriageType type) => type is Saw or BoomerangSaw or OrbitingSaws;
 

@@ -110,6 +110,8 @@ internal static class GrimhaulGamepad
 
     public static bool KeyDown(Key key)
     {
+        if (key == Key.Escape && state.escapeUsedFrame == Clock.FrameNumber)
+            return false;
         if (key is Key.Return or Key.KeypadEnter && FocusEngaged)
             return false;
         return Input.KeyDown(key)
@@ -141,6 +143,9 @@ internal static class GrimhaulGamepad
     }
 
     /// <summary>Keeps the arrows from moving the focus.</summary>
+    /// <summary>The Esc of this frame has closed a screen, and reaches nothing else.</summary>
+    public static void UseUpEscape() => state.escapeUsedFrame = Clock.FrameNumber;
+
     public static void ClaimArrows() => state.arrowsClaimFrame = Clock.FrameNumber;
 
     public static void ClaimLeftStick() => state.leftClaimFrame = Clock.FrameNumber;
@@ -243,7 +248,8 @@ internal static class GrimhaulGamepad
         public int refreshedFrame = -1,
             navFrame = -1,
             arrowsClaimFrame = LongAgo,
-            leftClaimFrame = LongAgo;
+            leftClaimFrame = LongAgo,
+            escapeUsedFrame = LongAgo;
         public int boundSlotMask;
         public bool connected,
             active;

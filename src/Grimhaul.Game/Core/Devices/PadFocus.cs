@@ -76,9 +76,6 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
         slots.Bind(padSeenPrev, usage);
     }
 
-    /// <summary>The canvas centre of the focused button, when that lies in a scrolling map.</summary>
-    public Vector2? FocusGuiCenter() => FocusGuiArea()?.Centre;
-
     /// <summary>The canvas area of the focused button, when that lies in a scrolling map.</summary>
     public Rect? FocusGuiArea() =>
         focusActive && Focused() is { Scrolls: true } focused

@@ -115,10 +115,4 @@ internal static class MiniGames
     public static string MiniGameRewardName(int stage) => wagonNames.Of(MiniGameRewardCar(stage));
 
     public static bool MiniGameCleared(int stage) => At(stage).Cleared;
-
-    /// <summary>Which minigame, counting from 1, awards this research node.</summary>
-    public static int MiniGameNumberOfResearch(int id) =>
-        id == TowerDefenseGame.RewardResearch ? 1
-        : id == SurvivorGame.RewardResearch ? 2
-        : 3;
 }

@@ -58,11 +58,11 @@ internal static class Blueprints
         public bool WeaponBlueprintUnlocked(CarriageType type) =>
             type switch
             {
-                CarriageType.MachineGun or CarriageType.Laser or CarriageType.Saw => true,
+                _ when CarBlueprintNode(type) == CarriageRow.StartingKit && IsWeaponCar(type) => true,
                 CarriageType.PrismCannon => save.nodes[PrismCannonResearchId]
                     || StoredSettings.GetInt(SurvivorClearKey) > 0,
                 CarriageType.ThunderstormArray => save.TowerDefenseRewardUnlocked,
-                >= CarriageType.Railgun and <= CarriageType.CarpetBomber when !save.nodes[AdvancedWeapons] => false,
+                _ when GetWeaponTier(type) == WeaponTier.Advanced && !save.nodes[AdvancedWeapons] => false,
                 _ => WeaponBlueprintNode(type) is >= 0 and int node && save.nodes[node],
             };
 

@@ -150,11 +150,11 @@ internal static class ResearchDescriptions
 
     private static string WeaponResearchEffect(int id)
     {
-        CarriageType type = WeaponResearchCar(id);
         if (!IsWeaponTierRoot(id))
-            return Unlocks(type) + JoinsOffers;
+            return Unlocks(ResearchCarType(id)) + JoinsOffers;
         static string ShortName(CarriageType car) => wagonNames.Of(car).Replace("车厢", "");
-        return $"解锁三把蓝图：\n{ShortName(type)} · {ShortName(type + 2)} · {ShortName(type + 4)}";
+        string[] names = [.. BlueprintCars(id).ToArray().Select(ShortName)];
+        return $"解锁三把蓝图：\n{string.Join(" · ", names)}";
     }
 
     private static string ExtraGatherResearchEffect(int id) => extraGatherEffects[ExtraGatherKind(id)];

@@ -84,16 +84,19 @@ internal static class ResearchMigration
         return !current;
     }
 
-    /// <summary>An older version grows its arrays; a current record that lacks one or has one cut short is damaged.</summary>
+    /// <summary>
+    /// An older version grows its arrays; a current record that lacks one or has one of another length than the
+    /// version stores is damaged.
+    /// </summary>
     private static void WarnOfReplacedArrays(ResearchSave save)
     {
         bool current = save.version == ResearchSave.CurrentVersion;
         List<string> replaced = [];
         if (save.wallet == null || current && save.wallet.Length != RowLength)
             replaced.Add(nameof(save.wallet));
-        if (save.nodes == null || current && save.nodes.Length != ResearchNodeCount)
+        if (save.nodes == null || current && save.nodes.Length != ResearchSave.StoredNodes)
             replaced.Add(nameof(save.nodes));
-        if (save.bannedCars == null || current && save.bannedCars.Length != CarriageTypes.Count)
+        if (save.bannedCars == null || current && save.bannedCars.Length != ResearchSave.StoredCarriages)
             replaced.Add(nameof(save.bannedCars));
         if (save.paidCosts == null)
             replaced.Add(nameof(save.paidCosts));

@@ -3,9 +3,14 @@ namespace Grimhaul.Progression.Research;
 /// <summary>The ids of the research nodes. Saves store them, so they never change. Ranges include both ends.</summary>
 internal static class ResearchNode
 {
-    /// <summary>The ordinary nodes, whose ids start at 0. The core comes after them.</summary>
+    /// <summary>The ordinary nodes, whose ids start at 0. A new node takes the next id and raises the count.</summary>
     public const int ResearchNodeCount = 252;
-    public const int Core = 252;
+
+    /// <summary>
+    /// The core follows the ordinary nodes, so no node can take its id. It stores its ownership apart, and its
+    /// payment row comes last in every layout of the record, so it may move up with the count.
+    /// </summary>
+    public const int Core = ResearchNodeCount;
 
     // Two rings of six branches each.
     public const int BranchLength = 8;
@@ -30,10 +35,9 @@ internal static class ResearchNode
     // Series of like nodes.
     public const int ExtraGatherStart = 119;
     public const int ExtraGatherEnd = 133;
+    public const int SupportBlueprintStart = 134;
     public const int RelicPackStart = 136;
-    public const int RelicPackEnd = 144;
     public const int ExtraRelicPackStart = 156;
-    public const int ExtraRelicPackEnd = 159;
     public const int BanExpansionStart = 180;
     public const int BanExpansionEnd = 182;
     public const int FinalBanResearchStart = 193;
@@ -45,9 +49,12 @@ internal static class ResearchNode
     public const int GrappleHookResearchFirst = 246;
     public const int GrappleHookResearchSecond = 247;
     public const int PowerRelicPackStart = 248;
-    public const int PowerRelicPackEnd = 251;
 
-    // Single nodes. An ordinal in a name is the stage that offers it.
+    // Single nodes, in four runs. An ordinal in a name is the stage that offers it.
+    public const int SingleNodesStart = 145;
+    public const int LaterSingleNodesStart = 160;
+    public const int BanSingleNodesStart = 183;
+    public const int LastSingleNodesStart = 208;
     public const int PrismCannonResearchId = 98;
     public const int DecoyResearchId = 134;
     public const int DroneResearchId = 135;

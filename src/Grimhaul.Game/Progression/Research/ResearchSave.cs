@@ -9,6 +9,15 @@ namespace Grimhaul.Progression.Research;
 internal sealed class ResearchSave
 {
     public const int CurrentVersion = 42;
+
+    /// <summary>
+    /// The nodes and carriage types that a record of <see cref="CurrentVersion"/> holds. A new node or carriage raises
+    /// the version and these with it, so that a record written before it grows its arrays as an older one, rather
+    /// than seeming damaged; a test fails until they match the game.
+    /// </summary>
+    public const int StoredNodes = 252;
+
+    public const int StoredCarriages = 46;
     public const int PaymentCount = (ResearchNodeCount + 1) * Wallet.ResearchMaterialCount;
 
     public int version = CurrentVersion;

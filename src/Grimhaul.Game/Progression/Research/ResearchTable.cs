@@ -21,7 +21,7 @@ internal static class ResearchTable
     /// <summary>By node id.</summary>
     public static readonly Row[] Rows =
     [
-        // Inner ring: hull, from 0
+        // Inner ring, branch Hull
         new(0, 4, Consist, 0, 14, 0),
         new(1, 4, Consist, 28, 6, 0),
         new(1, 5, Consist, 0, 24, 0),
@@ -30,7 +30,7 @@ internal static class ResearchTable
         new(4, 5, Consist, 24, 6, 0),
         new(5, 5, Consist, 0, 12, 0),
         new(6, 5, Consist, 29, 7, 0),
-        // Inner ring: weapons, from 8
+        // Inner ring, branch Weapons
         new(2, 11, Firepower, 0, 0, 4),
         new(4, 10, Firepower, 65, 0, 8),
         new(2, 1, Firepower, 0, 0, 4),
@@ -39,7 +39,7 @@ internal static class ResearchTable
         new(4, 1, Firepower, 24, 0, 3),
         new(5, 1, Firepower, 0, 0, 6),
         new(5, 2, Firepower, 46, 0, 24),
-        // Inner ring: gathering, from 16
+        // Inner ring, branch Gathering
         new(0, 3, Gathering, 12, 0, 4),
         new(1, 3, Gathering, 14, 0, 0),
         new(2, 3, Gathering, 10, 0, 1),
@@ -48,7 +48,7 @@ internal static class ResearchTable
         new(5, 3, Gathering, 20, 0, 0),
         new(6, 3, Gathering, 22, 0, 0),
         new(7, 3, Gathering, 24, 0, 0),
-        // Inner ring: speed and range, from 24
+        // Inner ring, branch Drive
         new(4, 11, Consist, 129, 0, 15),
         new(3, 10, Firepower, 0, 0, 11),
         new(2, 4, Consist, 6, 3, 0),
@@ -57,7 +57,7 @@ internal static class ResearchTable
         new(4, 2, Firepower, 0, 0, 7),
         new(5, 6, Consist, 46, 0, 24),
         new(6, 1, Firepower, 0, 0, 6),
-        // Inner ring: support carriages, from 32
+        // Inner ring, branch Support
         new(0, 6, Unlocks, 8, 0, 0),
         new(1, 6, Unlocks, 18, 0, 0),
         new(2, 6, Unlocks, 14, 0, 0),
@@ -66,7 +66,7 @@ internal static class ResearchTable
         new(5, 4, Consist, 0, 6, 0),
         new(6, 4, Consist, 0, 5, 0),
         new(6, 6, Consist, 0, 18, 0),
-        // Inner ring: relics, from 40
+        // Inner ring, branch Resonance
         new(3, 9, Unlocks, 0, 10, 5),
         new(5, 10, Unlocks, 0, 63, 0),
         new(2, 7, Unlocks, 0, 8, 3),
@@ -75,7 +75,7 @@ internal static class ResearchTable
         new(4, 7, Unlocks, 0, 8, 0),
         new(5, 7, Unlocks, 0, 5, 3),
         new(6, 7, Unlocks, 0, 5, 0),
-        // Outer ring: hull, from 48
+        // Outer ring, branch Hull
         new(7, 4, Consist, 0, 5, 0),
         new(8, 4, Consist, 17, 4, 0),
         new(8, 7, Consist, 0, 18, 0),
@@ -84,7 +84,7 @@ internal static class ResearchTable
         new(11, 6, Consist, 42, 8, 0),
         new(12, 5, Consist, 0, 14, 0),
         new(14, 5, Consist, 25, 5, 0),
-        // Outer ring: weapons, from 56
+        // Outer ring, branch Weapons
         new(6, 2, Firepower, 0, 0, 11),
         new(7, 2, Firepower, 55, 0, 7),
         new(9, 1, Firepower, 0, 0, 24),
@@ -93,7 +93,7 @@ internal static class ResearchTable
         new(11, 1, Firepower, 42, 0, 6),
         new(12, 2, Firepower, 0, 0, 18),
         new(13, 2, Firepower, 82, 0, 12),
-        // Outer ring: gathering, from 64
+        // Outer ring, branch Gathering
         new(8, 3, Gathering, 17, 0, 2),
         new(9, 3, Gathering, 28, 0, 0),
         new(10, 4, Gathering, 20, 0, 3),
@@ -102,7 +102,7 @@ internal static class ResearchTable
         new(12, 3, Gathering, 34, 0, 0),
         new(13, 3, Gathering, 36, 0, 0),
         new(14, 4, Gathering, 38, 0, 0),
-        // Outer ring: speed and range, from 72
+        // Outer ring, branch Drive
         new(7, 5, Consist, 32, 0, 4),
         new(8, 2, Firepower, 0, 0, 11),
         new(9, 4, Consist, 19, 0, 9),
@@ -111,7 +111,7 @@ internal static class ResearchTable
         new(11, 2, Firepower, 0, 0, 14),
         new(13, 4, Consist, 24, 0, 4),
         new(14, 3, Firepower, 0, 0, 28),
-        // Outer ring: support carriages, from 80
+        // Outer ring, branch Support
         new(7, 6, Consist, 84, 0, 0),
         new(8, 6, Consist, 52, 0, 0),
         new(9, 5, Consist, 56, 0, 0),
@@ -120,7 +120,7 @@ internal static class ResearchTable
         new(12, 4, Consist, 0, 7, 0),
         new(13, 5, Consist, 0, 14, 0),
         new(14, 6, Consist, 0, 14, 0),
-        // Outer ring: relics, from 88
+        // Outer ring, branch Resonance
         new(7, 7, Unlocks, 0, 4, 2),
         new(8, 7, Unlocks, 0, 5, 0),
         new(9, 7, Unlocks, 0, 12, 9),
@@ -129,7 +129,7 @@ internal static class ResearchTable
         new(12, 6, Unlocks, 0, 7, 0),
         new(13, 6, Unlocks, 0, 5, 4),
         new(14, 7, Unlocks, 0, 7, 0),
-        // Intermediate weapons, from 96
+        // Intermediate weapons, from IntermediateWeapons
         new(7, -1, Firepower, 0, 4, 2),
         new(7, 0, Firepower, 0, 0, 3),
         new(7, 1, Firepower, 0, 0, 6), // PrismCannon
@@ -138,7 +138,7 @@ internal static class ResearchTable
         new(9, 0, Firepower, 0, 0, 12),
         new(10, 0, Firepower, 0, 4, 3),
         new(10, 1, Firepower, 0, 0, 8),
-        // Advanced weapons, from 104
+        // Advanced weapons, from AdvancedWeapons
         new(14, -1, Firepower, 0, 4, 3),
         new(12, 0, Firepower, 0, 5, 4),
         new(12, 1, Firepower, 0, 0, 10),
@@ -147,7 +147,7 @@ internal static class ResearchTable
         new(14, 0, Firepower, 0, 0, 5),
         new(14, 1, Firepower, 0, 0, 10),
         new(14, 2, Firepower, 0, 16, 12),
-        // Basic weapons, from 112
+        // Basic weapons, from BasicWeaponStart
         new(1, 12, Firepower, 0, 0, 22),
         new(1, 0, Firepower, 0, 0, 3),
         new(2, 12, Firepower, 0, 9, 7),
@@ -155,7 +155,7 @@ internal static class ResearchTable
         new(3, 0, Firepower, 0, 0, 2),
         new(4, 0, Firepower, 0, 3, 2),
         new(5, 0, Firepower, 0, 0, 3),
-        // Extra gathering, from 119
+        // Extra gathering, from ExtraGatherStart
         new(1, 17, Gathering, 0, 0, 8),
         new(1, 8, Gathering, 0, 9, 0),
         new(2, 8, Gathering, 32, 0, 0),
@@ -171,10 +171,10 @@ internal static class ResearchTable
         new(12, 7, Gathering, 68, 0, 0),
         new(13, 7, Gathering, 47, 0, 7),
         new(14, 8, Gathering, 76, 0, 0),
-        // Support carriages, from 134
+        // Support carriages, from SupportBlueprintStart
         new(2, 9, Unlocks, 48, 0, 0), // Decoy
         new(4, 9, Unlocks, 41, 0, 5), // Drone
-        // Relic packs, from 136
+        // Relic packs, from RelicPackStart
         new(2, 10, Unlocks, 0, 29, 10),
         new(5, 9, Unlocks, 0, 12, 0),
         new(8, 9, Unlocks, 0, 7, 4),
@@ -184,7 +184,7 @@ internal static class ResearchTable
         new(6, 9, Unlocks, 0, 7, 4),
         new(9, 9, Unlocks, 0, 36, 0),
         new(14, 9, Unlocks, 0, 10, 7),
-        // Single nodes, from 145
+        // Single nodes, from SingleNodesStart
         new(0, 0, Firepower, 0, 0, 9), // Flame
         new(1, 11, Firepower, 0, 5, 5), // Ice
         new(1, 0, Consist, 10, 0, 0), // StationReorder
@@ -196,12 +196,12 @@ internal static class ResearchTable
         new(2, 21, Consist, 0, 8, 0), // RelicReroll
         new(2, 22, Consist, 0, 6, 0), // ThirdHull
         new(2, 23, Consist, 16, 0, 2), // ThirdSpeed
-        // More relic packs, from 156
+        // More relic packs, from ExtraRelicPackStart
         new(3, 24, Unlocks, 0, 15, 8),
         new(4, 24, Unlocks, 0, 29, 15),
         new(7, 24, Unlocks, 0, 7, 4),
         new(12, 24, Unlocks, 0, 10, 7),
-        // Single nodes, from 160
+        // Single nodes, from LaterSingleNodesStart
         new(4, 6, Consist, 0, 14, 0), // CarExplosion
         new(4, 7, Consist, 65, 0, 8), // CarRevival
         new(4, 8, Consist, 94, 0, 11), // FifthHull
@@ -222,11 +222,11 @@ internal static class ResearchTable
         new(8, 35, Unlocks, 90, 20, 12), // Factory
         new(8, 5, Consist, 30, 6, 3), // InitialAuxiliary
         new(9, 37, Consist, 60, 24, 12), // CarBan
-        // Ban expansions, from 180
+        // Ban expansions, from BanExpansionStart
         new(10, 38, Consist, 65, 12, 6),
         new(12, 39, Consist, 80, 14, 8),
         new(14, 40, Consist, 100, 18, 10),
-        // Single nodes, from 183
+        // Single nodes, from BanSingleNodesStart
         new(10, 41, Consist, 70, 14, 8), // ExtraBan
         new(10, 42, Firepower, 90, 20, 12), // LuckyMarkII
         new(12, 43, Consist, 120, 30, 0), // ThirteenthExplosion
@@ -237,11 +237,11 @@ internal static class ResearchTable
         new(12, 48, Consist, 150, 36, 0), // ThirteenthHull
         new(14, 49, Firepower, 160, 0, 24), // FinalBasicLucky
         new(14, 50, Firepower, 180, 0, 30), // FinalIntermediateLucky
-        // Final ban expansions, from 193
+        // Final ban expansions, from FinalBanResearchStart
         new(14, 51, Consist, 90, 20, 0),
         new(14, 52, Consist, 120, 26, 0),
         new(14, 53, Consist, 150, 32, 0),
-        // Final combat, from 196
+        // Final combat, from FinalCombatResearchStart
         new(14, 54, Firepower, 40, 0, 8),
         new(14, 55, Firepower, 60, 0, 12),
         new(14, 56, Firepower, 85, 0, 17),
@@ -254,10 +254,10 @@ internal static class ResearchTable
         new(14, 63, Consist, 40, 8, 0),
         new(14, 64, Consist, 60, 12, 0),
         new(14, 65, Consist, 85, 17, 0),
-        // Single nodes, from 208
+        // Single nodes, from LastSingleNodesStart
         new(1, 14, Consist, 0, 5, 5), // CarSkip
         new(3, 11, Consist, 0, 8, 6), // StationUnload
-        // Stage combat: hull, damage and fire rate for each stage, from 210
+        // Stage combat: hull, damage and fire rate for each stage, from StageCombatResearchStart
         new(3, 90, Consist, 20, 4, 0),
         new(3, 91, Firepower, 20, 0, 3),
         new(3, 92, Firepower, 0, 4, 3),
@@ -294,10 +294,10 @@ internal static class ResearchTable
         new(14, 90, Consist, 42, 9, 0),
         new(14, 91, Firepower, 42, 0, 6),
         new(14, 92, Firepower, 0, 9, 6),
-        // Grapple hooks, from 246
+        // Grapple hooks, from GrappleHookResearchFirst
         new(4, 99, Gathering, 120, 15, 10),
         new(9, 99, Gathering, 180, 40, 24),
-        // Power relic packs, from 248
+        // Power relic packs, from PowerRelicPackStart
         new(7, 99, Unlocks, 48, 12, 8),
         new(9, 99, Unlocks, 64, 16, 10),
         new(11, 99, Unlocks, 28, 5, 4),

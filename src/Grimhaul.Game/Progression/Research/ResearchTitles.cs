@@ -130,7 +130,7 @@ internal static class ResearchTitles
         {
             IntermediateWeapons => "中级武器",
             AdvancedWeapons => "高级武器",
-            _ => wagonNames.Of(WeaponResearchCar(id)),
+            _ => wagonNames.Of(ResearchCarType(id)),
         };
 
     private static string ExtraGatherResearchTitle(int id) =>

@@ -11,39 +11,16 @@ internal static class ResearchTree
     public const int StageCombatKinds = 3;
     public const int FinalCombatRanks = 3;
     private const int CoreWoodCost = 6;
-    private const int WeaponsPerTier = 10;
 
     public static readonly int[] researchStageById = Array.ConvertAll(ResearchTable.Rows, row => row.Stage);
     public static readonly int[] researchSlotById = Array.ConvertAll(ResearchTable.Rows, row => row.Slot);
 
-    private static readonly CarriageType[] BasicUnlockCars =
+    /// <summary>By node: the carriages whose blueprint it holds, in type order. A tier's root holds three.</summary>
+    private static readonly CarriageType[][] blueprintCars =
     [
-        CarriageType.Shotgun,
-        CarriageType.Arc,
-        CarriageType.Hammer,
-        CarriageType.Acid,
-        CarriageType.Spore,
-        CarriageType.Rocket,
-        CarriageType.Mortar,
-    ];
-
-    /// <summary>The weapon family of each node of a tier. Families 2 and 4 come with the tier's root.</summary>
-    private static readonly int[] WeaponResearchOffsets = [0, 1, 3, 5, 6, 7, 8, 9];
-
-    private static readonly (int Node, CarriageType Car)[] singleBlueprints =
-    [
-        (DecoyResearchId, CarriageType.Decoy),
-        (DroneResearchId, CarriageType.HarvestDrone),
-        (FlameResearchId, CarriageType.Flamethrower),
-        (IceResearchId, CarriageType.IceMaker),
-        (SmelterResearchId, CarriageType.Smelter),
-        (LureLauncherResearchId, CarriageType.LureLauncher),
-        (RepulsorResearchId, CarriageType.Repulsor),
-        (NitroResearchId, CarriageType.Nitro),
-        (ReinforcementResearchId, CarriageType.Reinforcement),
-        (StealthResearchId, CarriageType.Stealth),
-        (FactoryResearchId, CarriageType.Factory),
-        (TailBoosterResearchId, CarriageType.TailBooster),
+        .. Enumerable
+            .Range(0, ResearchNodeCount)
+            .Select(node => CarriageTable.Rows.Where(row => row.Blueprint == node).Select(row => row.Type).ToArray()),
     ];
 
     /// <summary>The <see cref="ResearchColumn"/> a node is shown in.</summary>
@@ -55,13 +32,15 @@ internal static class ResearchTree
     public static int PositionOf(int id) => id % BranchLength;
 
     public static bool IsWeaponResearch(int id) =>
-        id is (>= IntermediateWeapons and <= BasicWeaponEnd) or FlameResearchId or IceResearchId;
+        BlueprintCars(id) is [var first, ..] && CarriageTable.Of(first).IsWeapon;
 
     public static bool IsWeaponTierRoot(int id) => id is IntermediateWeapons or AdvancedWeapons;
 
     public static bool IsBasicWeaponResearch(int id) => id is >= BasicWeaponStart and <= BasicWeaponEnd;
 
-    public static bool IsUtilityCarResearch(int id) => !IsWeaponResearch(id) && SingleBlueprintCar(id) >= 0;
+    /// <summary>A support carriage's node outside the rings.</summary>
+    public static bool IsUtilityCarResearch(int id) =>
+        id > OuterRingEnd && ResearchUnlocksCar(id) && !IsWeaponResearch(id);
 
     public static bool IsStationRepairResearch(int id) => IsHullBranch(id) && PositionOf(id) is 1 or 5;
 
@@ -85,55 +64,27 @@ internal static class ResearchTree
 
     public static int ExtraGatherKind(int id) => (id - ExtraGatherStart) % ExtraGatherKinds;
 
-    public static bool ResearchUnlocksCar(int id) =>
-        id is >= SupportCarStart and <= SupportCarEnd || IsWeaponResearch(id) || IsUtilityCarResearch(id);
+    public static bool ResearchUnlocksCar(int id) => BlueprintCars(id).Length > 0;
+
+    /// <summary>The carriages whose blueprint a node holds, in type order; none for another node.</summary>
+    public static ReadOnlySpan<CarriageType> BlueprintCars(int id) =>
+        id is >= 0 and < ResearchNodeCount ? blueprintCars[id] : [];
 
     public static bool ResearchUnlocksRelic(int id) => id is >= RelicBlueprintStart and <= RelicBlueprintEnd;
 
     /// <summary>The relic of a node that unlocks one.</summary>
     public static RelicId ResearchRelic(int id) => RelicId.EagleEye + id - RelicBlueprintStart;
 
-    /// <summary>The carriage type of a node that unlocks one.</summary>
+    /// <summary>The carriage type of a node that unlocks one; for a tier's root, the first of its three.</summary>
     public static CarriageType ResearchCarType(int id) =>
-        id switch
-        {
-            <= SupportCarEnd => CarriageType.AuxiliaryEngine + id - SupportCarStart,
-            <= BasicWeaponEnd => WeaponResearchCar(id),
-            _ => SingleBlueprintCar(id),
-        };
-
-    /// <summary>The carriage type of a weapon node; for a tier's root, the first of its three.</summary>
-    public static CarriageType WeaponResearchCar(int id)
-    {
-        if (id > BasicWeaponEnd)
-            return SingleBlueprintCar(id);
-        if (IsBasicWeaponResearch(id))
-            return BasicUnlockCars[id - BasicWeaponStart];
-        int tier = (id - IntermediateWeapons) / BranchLength;
-        return CarriageType.TripleAutocannon + tier * WeaponsPerTier + WeaponResearchOffsets[PositionOf(id)];
-    }
+        BlueprintCars(id) is [var first, ..] ? first : CarriageTypes.None;
 
     /// <summary>The node that holds a carriage type's blueprint, or -1 when it has none.</summary>
-    public static int CarBlueprintNode(CarriageType type)
-    {
-        if (type is >= CarriageType.AuxiliaryEngine and <= CarriageType.RapidFire)
-            return SupportCarStart + type - CarriageType.AuxiliaryEngine;
-        foreach (var (node, car) in singleBlueprints)
-            if (car == type)
-                return node;
-        return WeaponBlueprintNode(type);
-    }
+    public static int CarBlueprintNode(CarriageType type) => CarriageTable.Find(type)?.Blueprint ?? -1;
 
     /// <summary>The node that holds a weapon's blueprint, or -1 when it has none.</summary>
-    public static int WeaponBlueprintNode(CarriageType type)
-    {
-        if (type is CarriageType.Flamethrower or CarriageType.IceMaker)
-            return type == CarriageType.Flamethrower ? FlameResearchId : IceResearchId;
-        if (type is < CarriageType.TripleAutocannon or > CarriageType.CarpetBomber)
-            return Array.IndexOf(BasicUnlockCars, type) is >= 0 and int index ? BasicWeaponStart + index : -1;
-        var (tier, family) = Math.DivRem(type - CarriageType.TripleAutocannon, WeaponsPerTier);
-        return IntermediateWeapons + tier * BranchLength + Max(0, Array.IndexOf(WeaponResearchOffsets, family));
-    }
+    public static int WeaponBlueprintNode(CarriageType type) =>
+        CarriageTable.Find(type) is { IsWeapon: true, Blueprint: int node } ? node : -1;
 
     /// <summary>A node's price, by wallet index, in a new array.</summary>
     public static int[] ResearchCost(int id)
@@ -162,12 +113,4 @@ internal static class ResearchTree
     }
 
     private static bool IsHullBranch(int id) => id is >= 0 and <= OuterRingEnd && BranchOf(id) == ResearchBranch.Hull;
-
-    private static CarriageType SingleBlueprintCar(int id)
-    {
-        foreach (var (node, car) in singleBlueprints)
-            if (node == id)
-                return car;
-        return CarriageTypes.None;
-    }
 }

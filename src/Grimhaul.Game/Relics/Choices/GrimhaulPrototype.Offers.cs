@@ -99,9 +99,9 @@ internal sealed partial class GrimhaulPrototype
             carriageUsage.Mark(type);
     }
 
-    /// <summary>The three starting weapons are never news.</summary>
+    /// <summary>The starting weapons are never news.</summary>
     internal bool IsNewCarriage(CarriageType type) =>
-        type is > CarriageType.MachineGun and < CarriageType.Unclaimed and not (CarriageType.Laser or CarriageType.Saw)
+        CarriageTable.Find(type) is { Blueprint: not CarriageRow.StartingKit }
         && CarBlueprintUnlocked(type)
         && !carriageUsage.WasUsed(type);
 

@@ -13,42 +13,7 @@ internal static class TurretDesigns
     ];
 
     public static IReadOnlyList<TurretPiece> PiecesOf(CarriageType type) =>
-        type switch
-        {
-            CarriageType.MachineGun => BulletTurrets.MachineGun,
-            CarriageType.Shotgun => BulletTurrets.Shotgun,
-            CarriageType.Arc => EnergyTurrets.Arc,
-            CarriageType.Laser => EnergyTurrets.Laser,
-            CarriageType.Saw => MechanicalTurrets.Saw,
-            CarriageType.Hammer => MechanicalTurrets.Hammer,
-            CarriageType.Acid => BioTurrets.Acid,
-            CarriageType.Spore => BioTurrets.Spore,
-            CarriageType.Rocket => ExplosiveTurrets.Rocket,
-            CarriageType.Mortar => ExplosiveTurrets.Mortar,
-            CarriageType.TripleAutocannon => BulletTurrets.TripleAutocannon,
-            CarriageType.RicochetShotgun => BulletTurrets.RicochetShotgun,
-            CarriageType.BallLightning => EnergyTurrets.BallLightning,
-            CarriageType.PrismCannon => EnergyTurrets.PrismCannon,
-            CarriageType.BoomerangSaw => MechanicalTurrets.BoomerangSaw,
-            CarriageType.QuakeHammer => MechanicalTurrets.QuakeHammer,
-            CarriageType.CorrosiveJet => BioTurrets.CorrosiveJet,
-            CarriageType.HuntingSpores => BioTurrets.HuntingSpores,
-            CarriageType.HomingMissile => ExplosiveTurrets.HomingMissile,
-            CarriageType.ClusterBomb => ExplosiveTurrets.ClusterBomb,
-            CarriageType.Railgun => BulletTurrets.Railgun,
-            CarriageType.AirburstShotgun => BulletTurrets.AirburstShotgun,
-            CarriageType.ThunderstormArray => EnergyTurrets.ThunderstormArray,
-            CarriageType.SweepingLance => EnergyTurrets.SweepingLance,
-            CarriageType.OrbitingSaws => MechanicalTurrets.OrbitingSaws,
-            CarriageType.DrillHammer => MechanicalTurrets.DrillHammer,
-            CarriageType.PlagueInjector => BioTurrets.PlagueInjector,
-            CarriageType.FungalMat => BioTurrets.FungalMat,
-            CarriageType.TwinBlast => ExplosiveTurrets.TwinBlast,
-            CarriageType.CarpetBomber => ExplosiveTurrets.CarpetBomber,
-            CarriageType.Flamethrower => BioTurrets.Flamethrower,
-            CarriageType.IceMaker => BioTurrets.IceMaker,
-            _ => GenericGun,
-        };
+        CarriageTable.Find(type)?.Turret ?? GenericGun;
 
     public static Colour ToneColour(TurretTone tone, Colour identity) =>
         tone switch

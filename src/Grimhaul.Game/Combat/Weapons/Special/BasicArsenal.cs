@@ -21,24 +21,28 @@ internal sealed class BasicArsenal(
         float scale = battle.ShotDamageScale(car);
         float damage = row.Damage * scale;
         float range = battle.CarWeaponRange(car);
-        switch (car.type)
+        switch (row.Fire)
         {
-            case Laser:
+            case WeaponFire.Laser:
                 FireLaser(mount, direction, range, damage);
                 break;
-            case Saw:
+            case WeaponFire.Saw:
                 SwingSaw(mount, range, damage);
                 break;
-            case Hammer:
+            case WeaponFire.Hammer:
                 SwingHammer(mount, direction, range, damage);
                 break;
-            case Spore:
+            case WeaponFire.SporeCloud:
                 sporeClouds.Release(target.pos, damage, seeking: false);
-                feedback.Burst(target.pos, 1.2f, WeaponTint(Spore));
+                feedback.Burst(target.pos, 1.2f, WeaponTint(car.type));
                 break;
-            default:
+            case WeaponFire.Volley:
                 shells.FireVolley(car.type, mount, direction, target.pos, scale);
                 break;
+            default:
+                throw new InvalidOperationException(
+                    $"Carriage {car.type} fires {row.Fire}, which no tier I shot fires."
+                );
         }
         car.cooldown = row.Cooldown;
     }

@@ -1,6 +1,7 @@
 using Grimhaul.Combat;
 using Grimhaul.Combat.Weapons;
 using Grimhaul.Combat.Weapons.Special;
+using Grimhaul.Train;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 
 namespace Grimhaul;
@@ -21,14 +22,21 @@ internal sealed partial class GrimhaulPrototype
 
     internal void FireExtendedWeapon(WeaponCar car, Enemy target, Vector2 direction)
     {
-        if (IsThermalWeapon(car.type))
-            thermalWeapons.FireThermalWeapon(car, direction);
-        else if (GetWeaponTier(car.type) == WeaponTier.Advanced)
-            advancedWeapons.FireAdvancedWeapon(car, target, direction);
-        else if (GetWeaponTier(car.type) == WeaponTier.Intermediate)
-            intermediateWeapons.FireIntermediateWeapon(car, target, direction);
-        else
-            basicWeapons.Fire(car, target, direction);
+        switch (CarriageTable.Of(car.type).Fire)
+        {
+            case WeaponFire.Jet:
+                thermalWeapons.FireThermalWeapon(car, direction);
+                break;
+            case WeaponFire.Strikes:
+                advancedWeapons.FireAdvancedWeapon(car, target, direction);
+                break;
+            case WeaponFire.Shot:
+                intermediateWeapons.FireIntermediateWeapon(car, target, direction);
+                break;
+            default:
+                basicWeapons.Fire(car, target, direction);
+                break;
+        }
     }
 
     internal void UpdateExtendedWeapons(float dt)

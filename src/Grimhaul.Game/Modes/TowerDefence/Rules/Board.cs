@@ -1,3 +1,5 @@
+using Grimhaul.Art;
+
 namespace Grimhaul.Modes.TowerDefence.Rules;
 
 /// <summary>The road and the building pads, in board units: x to the right, y downwards.</summary>
@@ -5,35 +7,13 @@ internal static class Board
 {
     public const float BoardWidth = 900;
     public const float BoardHeight = 500;
-    public const float RoadWidth = 48;
+    public const float RoadWidth = PaintedMaps.TowerDefenceRoadWidth;
     public const float BoardUnitsPerMetre = 16;
 
     /// <summary>From the entrance to the base. The board's picture has this road painted in.</summary>
-    public static readonly Vector2[] Path =
-    [
-        new(0, 90),
-        new(660, 90),
-        new(660, 250),
-        new(210, 250),
-        new(210, 410),
-        new(820, 410),
-    ];
+    public static readonly Vector2[] Path = PaintedMaps.TowerDefenceRoad;
 
-    public static readonly Vector2[] Pads =
-    [
-        new(110, 166),
-        new(275, 166),
-        new(440, 166),
-        new(585, 166),
-        new(736, 166),
-        new(134, 326),
-        new(290, 326),
-        new(450, 326),
-        new(610, 326),
-        new(750, 326),
-        new(360, 470),
-        new(580, 470),
-    ];
+    public static readonly Vector2[] Pads = PaintedMaps.TowerDefencePads;
 
     private static readonly float[] segmentLengths = [.. Path.Zip(Path.Skip(1), Vector2.Distance)];
 

@@ -56,9 +56,7 @@ internal sealed class ResearchResultCard
 
     /// <summary>A tier's root brings three weapons at once.</summary>
     private static CarriageType[] CarShowTypes(int id) =>
-        IsWeaponTierRoot(id) && WeaponResearchCar(id) is var first
-            ? [first, first + 2, first + 4]
-            : [ResearchCarType(id)];
+        IsWeaponTierRoot(id) ? BlueprintCars(id).ToArray() : [ResearchCarType(id)];
 
     private ShowContent Describe()
     {

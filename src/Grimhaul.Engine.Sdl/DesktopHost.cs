@@ -117,9 +117,11 @@ public sealed unsafe class DesktopHost : Host
     private void Loop(AudioDevice audio)
     {
         var (gamepads, pointers, cursor) = (new Gamepads(), new Pointers(window), new SystemCursor());
+        using VirtualPad? virtualPad = VirtualPad.FromEnvironment();
         pacer.Restart();
         while (!App.QuitRequested)
         {
+            virtualPad?.Step();
             PumpEvents(gamepads, pointers);
             if (App.Suspended)
             {

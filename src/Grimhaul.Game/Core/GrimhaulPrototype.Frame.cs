@@ -38,6 +38,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         UpdateAutomaticFusion();
         UpdateMissionNotifications();
+        KeepPauseRequest();
         if (StepScreens(ScreensOverNotices))
             return;
         UpdateRelicCollection(UnscaledStep);
@@ -106,6 +107,11 @@ internal sealed partial class GrimhaulPrototype
     {
         if (EscapePressed && (paused || CanOpenPause))
             HandlePauseBack();
+        else if (run.pauseRequested && !paused && CanOpenPause)
+        {
+            run.pauseRequested = false;
+            OpenPauseMenu();
+        }
         return paused || ScreenTransitionBusy;
     }
 

@@ -29,6 +29,24 @@ internal sealed partial class GrimhaulPrototype
 
     internal bool RecenterButtonShown => CanOpenPause && battlePan.LengthSquared() > 0.25f;
 
+    /// <summary>
+    /// The pause waits for something that ends by itself: a carriage's flight to the train, a picked card closing,
+    /// an automatic fusion or a screen transition. A press meanwhile is kept for when it ends.
+    /// </summary>
+    private bool PauseHeldInPassing =>
+        started
+        && !ended
+        && (ScreenTransitionBusy || carriageFlight != null || choosing && pendingChoice >= 0 || fusionSequence);
+
+    /// <summary>Keeps a press of Esc in passing; a screen that holds the pause for good, or the pause itself, drops it.</summary>
+    private void KeepPauseRequest()
+    {
+        if (paused || !started || ended || !PauseHeldInPassing && !CanOpenPause)
+            run.pauseRequested = false;
+        else if (PauseHeldInPassing && EscapePressed)
+            run.pauseRequested = true;
+    }
+
     internal void OpenPauseMenu()
     {
         if (!CanOpenPause || QueueScreenTransition(OpenPauseMenu, soft: true))
@@ -89,10 +107,15 @@ internal sealed partial class GrimhaulPrototype
 
     internal void DrawPauseButton()
     {
-        if (!CanOpenPause)
+        if (!CanOpenPause && !PauseHeldInPassing)
             return;
         if (SoundButton(PauseButtonRect, "", serviceButton))
-            OpenPauseMenu();
+        {
+            if (CanOpenPause)
+                OpenPauseMenu();
+            else
+                run.pauseRequested = true;
+        }
         HudPixel(PauseButtonRect.Inner(15, 14, 6, 20), PauseIconColour);
         HudPixel(PauseButtonRect.Inner(27, 14, 6, 20), PauseIconColour);
         if (!RecenterButtonShown)

@@ -79,6 +79,9 @@ internal sealed class RunState(LevelId level, bool endless, bool convoy)
     internal readonly List<float> relicSchedule = [];
     internal float[] reservedRailObstaclePositions = [];
 
+    /// <summary>Esc or the pause button was pressed while a flight or a closing card held the pause back.</summary>
+    internal bool pauseRequested;
+
     /// <summary>The fork whose choice is open; -1 when none is.</summary>
     internal int activeForkChoice = -1;
     internal float forkChoiceOpenedAt;

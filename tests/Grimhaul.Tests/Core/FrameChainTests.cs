@@ -1,3 +1,6 @@
+using Grimhaul.Route.Stations;
+using Grimhaul.Train;
+
 namespace Grimhaul.Tests.Core;
 
 public sealed class FrameChainTests : IDisposable
@@ -44,6 +47,39 @@ public sealed class FrameChainTests : IDisposable
         Escape();
         driver.Step();
         Assert.True(game.elapsed > frozenAt);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EscapeWhileACardFliesInOrAShopIsLeftPausesOnceThatEnds(bool shop)
+    {
+        game.nextWagonDistance = game.nextRelicDistance = float.MaxValue;
+        if (shop)
+        {
+            (game.distance, game.currentSpeed) = (game.ShopDistance(0) - 0.02f, 5);
+            driver.Step();
+            driver.FinishTransition();
+            driver.Wait(1.5);
+            // The shop holds the pause for as long as it is open, so this press is not kept.
+            Escape();
+            driver.Click(ShopScreen.ContinueButton);
+        }
+        else
+        {
+            game.BeginChoice(true);
+            game.cardChoice.DealIds([(int)CarriageType.Laser, (int)CarriageType.Saw, (int)CarriageType.Shotgun]);
+            driver.Wait(1.2);
+            driver.Press(Key.Digit2);
+        }
+
+        driver.Press(Key.Escape);
+        Assert.False(game.paused);
+        driver.WaitUntil(() => game.paused, seconds: 5);
+        driver.FinishTransition();
+        Escape();
+        driver.Wait(3);
+        Assert.False(game.paused);
     }
 
     [Theory]

@@ -172,6 +172,25 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void LeftAndRightMoveAFocusedSliderInStepsAndUpAndDownLeaveIt()
+    {
+        driver.Click(310, 660);
+        driver.PadOnly = true;
+        driver.Wait(0.5);
+        driver.PadFocusOn(new(750, 250));
+        for (int press = 0; press < 3; press++)
+            driver.TapDPad((-1, 0));
+        driver.TapDPad((1, 0));
+        driver.TapDPad((0, 1));
+        driver.TapDPad((-1, 0));
+
+        Assert.Equal(0.9f, masterVolume, 1e-5f);
+        Assert.Equal(0.95f, musicVolume, 1e-5f);
+        Assert.InRange(Mixer.ListenerVolume, 0.85f, 0.95f);
+        Assert.True(driver.Game.settingsOpen);
+    }
+
+    [Fact]
     public void WithBindingOnTheMostUsedButtonGetsY()
     {
         driver.Click(310, 660);

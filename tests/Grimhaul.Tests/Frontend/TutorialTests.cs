@@ -103,6 +103,21 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal((false, PauseAction.None), (Game.paused, Game.pauseConfirmation));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLaunchGuidesOneButtonTakesReturnOrAAtOnce(bool pad)
+    {
+        SkipOpening(driver);
+        ReadTalk(driver);
+        driver.PadOnly = pad;
+        driver.Wait(1.2);
+
+        driver.Confirm();
+
+        Assert.True(Game is { moving: true, departurePending: false });
+    }
+
     [Fact]
     public void APadReadsTheResearchTalkOverTheSettlement()
     {

@@ -1,4 +1,5 @@
 using Grimhaul.Modes.Hub;
+using Grimhaul.Playtest.Fakes;
 using Grimhaul.Progression.Research;
 using Grimhaul.Progression.StageMap;
 using Grimhaul.Route;
@@ -13,6 +14,32 @@ public sealed class StageMapTests : IDisposable
     private readonly Driver driver = new();
 
     public void Dispose() => driver.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheEndlessPanelStandsWhereItOpensAndOffersTheLeaderboardOnlyWhereThereIsOne(bool phone)
+    {
+        if (phone)
+            new FakePhone().Boot(driver);
+        GrimhaulPrototype game = driver.OpenStageMap(LevelIds.Count);
+        game.campaign.OpenEndless();
+        game.levelDetailsOpen = false;
+        game.stageMap.view.Aim(levelStationPoints[3], new Vector2(480, 340));
+        driver.Wait(2);
+
+        game.stageMap.FocusEndlessEntrance();
+        driver.Step(2);
+        Rect opened = game.stageMap.LevelDetailsRect;
+        driver.Wait(2);
+
+        Assert.Equal(opened, game.stageMap.LevelDetailsRect);
+        Rect leaderboard = opened.Inner(24, opened.Height - 180, opened.Width - 48, 46);
+        Assert.Equal(phone, driver.Buttons().Any(leaderboard.Contains));
+        driver.Click(opened.Inner(24, opened.Height - 126, opened.Width - 48, 48).Centre);
+        driver.FinishTransition();
+        Assert.True(game is { started: true, endlessMode: true });
+    }
 
     [Fact]
     public void TheRailPassesThroughEveryStation()

@@ -42,6 +42,31 @@ public sealed class RouteTests : IDisposable
         Assert.Equal(-fork.halfSpread, Vector2.Dot(offset, game.routeLine.DirectionAt(middle).Perpendicular()), 0.01);
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    public void AtAForkTheDPadWakesTheFocusOnTheBranchesAndAPicksOne(int x, int y)
+    {
+        driver.PadOnly = true;
+        GrimhaulPrototype game = driver.StartRun(LevelId.ScorchedFactory);
+        // The game looks for pads every so often, and has found this one by then.
+        driver.Wait(2);
+        RouteFork fork = game.routeForks[0];
+        (game.distance, game.currentSpeed) = (fork.startDistance - 0.001f, 5);
+        driver.Wait(0.5);
+
+        driver.TapDPad((x, y));
+        Assert.Equal(0, game.activeForkChoice);
+        Assert.Equal(
+            ForkScreen.BranchButton(RouteFork.Left).Centre,
+            WindowToCanvas(game.padFocus.FocusedButton!.Value.Screen.Centre)
+        );
+        driver.TapDPad((1, 0));
+        driver.PressPad(JoystickButton.A);
+
+        Assert.Equal((-1, RouteFork.Right), (game.activeForkChoice, fork.chosenBranch));
+    }
+
     [Fact]
     public void EndlessSectorsJoinWithoutAJumpAndWrapToTheFirstBiome()
     {

@@ -92,6 +92,9 @@ internal sealed partial class Driver
         {
             foreach (var direction in steps)
             {
+                // A focused slider takes left and right for itself.
+                if (at.Slides && direction.Y == 0)
+                    continue;
                 if (
                     FocusGeometry.Neighbour(buttons, at.Screen, direction) is not { } next
                     || firstSteps.ContainsKey(next)

@@ -108,12 +108,23 @@ internal static class GrimhaulGamepad
     /// <summary>Pressed, and not bound to a button on screen.</summary>
     public static bool Free(Pad button) => Down(button) && !Bound(button);
 
+    /// <summary>A screen has read the confirm key as its own in this frame, so no button takes it as well.</summary>
+    public static bool ConfirmTaken => state.confirmTakenFrame == Clock.FrameNumber;
+
     public static bool KeyDown(Key key)
     {
         if (key == Key.Escape && state.escapeUsedFrame == Clock.FrameNumber)
             return false;
-        if (key is Key.Return or Key.KeypadEnter && FocusEngaged)
+        if (key is not (Key.Return or Key.KeypadEnter))
+            return KeyOrPadDown(key);
+        if (FocusEngaged || !KeyOrPadDown(key))
             return false;
+        state.confirmTakenFrame = Clock.FrameNumber;
+        return true;
+    }
+
+    private static bool KeyOrPadDown(Key key)
+    {
         return Input.KeyDown(key)
             || key switch
             {
@@ -248,6 +259,7 @@ internal static class GrimhaulGamepad
         public int refreshedFrame = -1,
             navFrame = -1,
             arrowsClaimFrame = LongAgo,
+            confirmTakenFrame = LongAgo,
             leftClaimFrame = LongAgo,
             escapeUsedFrame = LongAgo;
         public int boundSlotMask;

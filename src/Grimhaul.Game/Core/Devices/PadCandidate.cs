@@ -12,11 +12,13 @@ internal readonly record struct PadButtonId(int X, int Y, int Width, int Height)
 /// <summary>A button that was painted and can take the focus.</summary>
 /// <param name="Area">In square canvas units.</param>
 /// <param name="Screen">In window pixels.</param>
+/// <param name="Slides">A slider, which takes left and right for itself while it has the focus.</param>
 internal readonly record struct PadCandidate(
     PadButtonId Id,
     float Area,
     Rect Screen,
     int Layer,
     bool Enabled,
-    bool Scrolls
+    bool Scrolls,
+    bool Slides = false
 );

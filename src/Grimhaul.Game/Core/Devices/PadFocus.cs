@@ -33,6 +33,8 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
     private bool focusEngaged;
     private float focusAutoAt = float.MinValue;
     private int focusFireFrame = -1;
+    private int slideFrame = -1;
+    private int slideStep;
     private int padBindFrame = -1;
     private Vector2 focusMouse;
     private Rect? focusScreen;
@@ -84,6 +86,25 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
 
     bool IButtonFocus.Pass(Rect area)
     {
+        if (!Register(area, slides: false))
+            return false;
+        bool confirmed = IdOf(area) == focusId && focusActive && focusFireFrame == Clock.FrameNumber;
+        if (confirmed)
+            focusFireFrame = -1;
+        return slots.Pass(area, IdOf(area)) || confirmed;
+    }
+
+    int IButtonFocus.Slide(Rect area)
+    {
+        if (!Register(area, slides: true) || IdOf(area) != focusId || !focusActive || slideFrame != Clock.FrameNumber)
+            return 0;
+        slideFrame = -1;
+        return slideStep;
+    }
+
+    /// <summary>Registers a control and draws its focus frame; true when pad or keys may work it.</summary>
+    private bool Register(Rect area, bool slides)
+    {
         if (transitionPending() || padPointerOnly)
             return false;
         PadButtonId id = IdOf(area);
@@ -100,18 +121,13 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
                     screen,
                     padLayer,
                     Gui.Enabled,
-                    padInScrollMap
+                    padInScrollMap,
+                    slides
                 )
             );
-        bool focused = id == focusId && focusActive;
-        if (focused && Gui.IsRepaint)
+        if (id == focusId && focusActive && Gui.IsRepaint)
             DrawFocusFrame(area);
-        if (!Gui.Enabled)
-            return false;
-        bool confirmed = focused && focusFireFrame == Clock.FrameNumber;
-        if (confirmed)
-            focusFireFrame = -1;
-        return slots.Pass(area, id) || confirmed;
+        return Gui.Enabled;
     }
 
     void IButtonFocus.CountPress(Rect area) => usage.CountPadButtonUse(IdOf(area));
@@ -195,6 +211,8 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
                 AutoFocus();
             playSelect();
         }
+        else if (current.Slides && direction.Y == 0)
+            (slideStep, slideFrame) = (direction.X, Clock.FrameNumber);
         else if (FocusGeometry.Neighbour(padSeenPrev, current.Screen, direction) is { } next)
         {
             (focusId, focusAutoAt) = (next, float.MinValue);
@@ -206,12 +224,32 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
     {
         if (focusEngaged && focusId != null)
             focusFireFrame = Clock.FrameNumber;
+        else if (OnlyButton() is { } only && !GrimhaulGamepad.ConfirmTaken)
+        {
+            // A screen with one thing to press needs no walk to it first.
+            (focusEngaged, focusId, focusAutoAt, focusFireFrame) = (true, only.Id, float.MinValue, Clock.FrameNumber);
+        }
         else if (GrimhaulGamepad.ConfirmDown)
         {
             focusEngaged = true;
             AutoFocus();
             playSelect();
         }
+    }
+
+    /// <summary>The one button that can be pressed, when there is exactly one.</summary>
+    private PadCandidate? OnlyButton()
+    {
+        PadCandidate? only = null;
+        foreach (PadCandidate candidate in padSeenPrev)
+        {
+            if (!candidate.Enabled || candidate.Slides)
+                continue;
+            if (only != null)
+                return null;
+            only = candidate;
+        }
+        return only;
     }
 
     private void AutoFocus() =>

@@ -17,6 +17,9 @@ internal interface IButtonFocus
     /// <summary>Registers a button and draws its focus frame; true when pad or keys press it.</summary>
     bool Pass(Rect area);
 
+    /// <summary>Registers a slider and draws its focus frame; the step (-1, 0 or 1) that pad or keys give it now.</summary>
+    int Slide(Rect area);
+
     /// <summary>The button was pressed, by whatever device.</summary>
     void CountPress(Rect area);
 

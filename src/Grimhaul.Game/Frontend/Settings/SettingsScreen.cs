@@ -110,7 +110,7 @@ internal sealed class SettingsScreen(IPlayerSettings settings, IScreenFlow flow)
     private void SettingsSlider(float y, string caption, ref float value)
     {
         Text(234, y, 340, 38, caption, serviceName);
-        float dragged = Gui.Slider(new Rect(597, y + 11, 305, 22), value, 0, 1);
+        float dragged = Slider(new Rect(597, y + 11, 305, 22), value, 0, 1);
         TranslatedText(new Rect(930, y, 116, 38), RoundToInt(dragged * 100) + "%", settingsValue);
         if (NearlyEqual(dragged, value))
             return;

@@ -23,7 +23,7 @@ internal sealed class MapPadHints
         );
     private static float LineTop => WindowOnCanvas.Bottom - 77 - LineHeight / 2;
 
-    private (string Confirm, bool Endless, bool Phases, string Text) line = ("", false, false, "");
+    private (string Confirm, bool Leaderboard, bool Phases, string Text) line = ("", false, false, "");
 
     private GuiStyle levelPadHintStyle =>
         field ??= small with
@@ -36,8 +36,9 @@ internal sealed class MapPadHints
     /// <summary>Where the line was last drawn, so that what stands beside it can be checked against it.</summary>
     public Rect Shown { get; private set; }
 
+    /// <param name="leaderboard">RB opens the endless leaderboard, on a build that has one.</param>
     /// <param name="phases">LB switches to the other campaign's map.</param>
-    public void DrawLevelPadHints(bool detailsOpen, bool endless, bool phases)
+    public void DrawLevelPadHints(bool detailsOpen, bool endless, bool leaderboard, bool phases)
     {
         if (!Gui.IsRepaint || !GrimhaulGamepad.Connected)
             return;
@@ -46,8 +47,8 @@ internal sealed class MapPadHints
             : endless ? "开始无尽"
             : "启程"
         );
-        if (line.Confirm != confirm || line.Endless != endless || line.Phases != phases)
-            line = (confirm, endless, phases, Compose(confirm, endless, phases));
+        if (line.Confirm != confirm || line.Leaderboard != leaderboard || line.Phases != phases)
+            line = (confirm, leaderboard, phases, Compose(confirm, leaderboard, phases));
         Rect card = Shown = Card(levelPadHintStyle.MeasureWidth(line.Text) + 40);
         CutCard(card, new Colour(0.015f, 0.03f, 0.045f, 0.82f), 6);
         TranslatedText(card, line.Text, levelPadHintStyle);
@@ -71,8 +72,8 @@ internal sealed class MapPadHints
         return new Rect(left, LineTop, width, LineHeight);
     }
 
-    private static string Compose(string confirm, bool endless, bool phases) =>
+    private static string Compose(string confirm, bool leaderboard, bool phases) =>
         $"{L("十字键/左摇杆 切换")}    A {confirm}    B {L("返回")}    X {L("技能")}    Y {L("涂装")}    LT/RT {L("缩放")}"
         + (phases ? "    LB " + L("阶段") : "")
-        + (endless ? "    RB " + L("排行榜") : "");
+        + (leaderboard ? "    RB " + L("排行榜") : "");
 }

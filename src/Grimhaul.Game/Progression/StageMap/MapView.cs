@@ -36,6 +36,9 @@ internal sealed class MapView(Rect limits)
 
     public Vector2 ToCanvas(Vector2 mapPoint) => Offset + Zoom * mapPoint;
 
+    /// <summary>Where a map point will lie on the canvas once the glide has ended.</summary>
+    public Vector2 ToCanvasAtRest(Vector2 mapPoint) => target + Zoom * mapPoint;
+
     public Rect ToMap(Rect onCanvas) => new((onCanvas.Position - Offset) / Zoom, onCanvas.Size / Zoom);
 
     /// <summary>Draws in map units.</summary>

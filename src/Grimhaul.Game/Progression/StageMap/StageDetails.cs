@@ -68,7 +68,8 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
     {
         get
         {
-            Vector2 node = view.ToCanvas(Anchor);
+            // Where the node comes to rest, so that the panel stands still while the map glides to it.
+            Vector2 node = view.ToCanvasAtRest(Anchor);
             float top = MapPadHints.KeptAbove(Clamp(node.Y - Height / 2, 84, 188), Height, 84);
             if (OnStation)
                 return new Rect(
@@ -245,16 +246,22 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
             serviceNote
         );
 
+        if (game.leaderboard.Offered)
+            DrawLeaderboardButton(Row(Height - 180, 46));
+        if (SoundButton(Row(Height - 126, 48), "开始无尽远征", serviceButton))
+            game.StartEndlessJourney();
+        if (SoundButton(Row(Height - 68, 44), "关闭", serviceButton))
+            game.levelDetailsOpen = false;
+    }
+
+    private void DrawLeaderboardButton(Rect area)
+    {
         string status = game.leaderboard.Status;
         string leaderboard =
             game.leaderboard.Busy ? "连接 TapTap…"
             : status.Length > 0 ? status
             : "TapTap 排行榜";
-        if (SoundButton(Row(Height - 180, 46), leaderboard, serviceButton))
+        if (SoundButton(area, leaderboard, serviceButton))
             game.leaderboard.Open(game.endlessBest);
-        if (SoundButton(Row(Height - 126, 48), "开始无尽远征", serviceButton))
-            game.StartEndlessJourney();
-        if (SoundButton(Row(Height - 68, 44), "关闭", serviceButton))
-            game.levelDetailsOpen = false;
     }
 }

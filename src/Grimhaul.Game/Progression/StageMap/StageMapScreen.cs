@@ -70,7 +70,7 @@ internal sealed class StageMapScreen
     {
         if (Controls.UpdateShortcuts(view))
             return;
-        if (game.endlessPreview && GrimhaulGamepad.Down(Pad.RB))
+        if (game.endlessPreview && game.leaderboard.Offered && GrimhaulGamepad.Down(Pad.RB))
             game.leaderboard.Open(game.endlessBest);
         var (sideways, downwards) = GrimhaulGamepad.NavPressed;
         if (sideways != 0 || downwards != 0)
@@ -100,7 +100,12 @@ internal sealed class StageMapScreen
                 details.DrawLevelMapDetails();
         if (!Controls.Draw(view))
             return;
-        padHints.DrawLevelPadHints(game.levelDetailsOpen, game.endlessPreview, game.Phase2Unlocked);
+        padHints.DrawLevelPadHints(
+            game.levelDetailsOpen,
+            game.endlessPreview,
+            game.endlessPreview && game.leaderboard.Offered,
+            game.Phase2Unlocked
+        );
         view.HandleDrag(covered, ref game.levelDetailsOpen);
     }
 

@@ -41,15 +41,24 @@ internal sealed class ForkScreen(IForkChoice forks, IBattlefield battle)
 
     private float Age => Clock.UnscaledTime - forks.forkChoiceOpenedAt;
 
+    /// <summary>
+    /// The keys pick a branch at once. The D-pad does not: as on every other screen it walks the focus over the two
+    /// cards' buttons, and A presses the one it is on.
+    /// </summary>
     public void UpdateRouteForkInput()
     {
         if (Age < InputLock)
             return;
-        if (GrimhaulGamepad.KeyDown(Key.Digit1) || GrimhaulGamepad.KeyDown(Key.LeftArrow))
+        if (Input.KeyDown(Key.Digit1) || Input.KeyDown(Key.LeftArrow))
             forks.ChooseRouteFork(RouteFork.Left);
-        else if (GrimhaulGamepad.KeyDown(Key.Digit2) || GrimhaulGamepad.KeyDown(Key.RightArrow))
+        else if (Input.KeyDown(Key.Digit2) || Input.KeyDown(Key.RightArrow))
             forks.ChooseRouteFork(RouteFork.Right);
     }
+
+    /// <summary>The button on a branch's card.</summary>
+    public static Rect BranchButton(int branch) => new(CardX(branch) + 42, 564, 344, 50);
+
+    private static float CardX(int branch) => branch == RouteFork.Left ? 176 : 676;
 
     public void DrawRouteForkChoice()
     {
@@ -68,8 +77,8 @@ internal sealed class ForkScreen(IForkChoice forks, IBattlefield battle)
             $"两条支线均通往终点 · 本段分叉约 {RoundToInt(fork.Length)} 米 · 按 [1] / [2] 或点击选择",
             forkNoteStyle
         );
-        DrawCard(fork.left, RouteFork.Left, 176);
-        DrawCard(fork.right, RouteFork.Right, 676);
+        DrawCard(fork.left, RouteFork.Left);
+        DrawCard(fork.right, RouteFork.Right);
     }
 
     public void DrawActiveForkHud()
@@ -85,8 +94,9 @@ internal sealed class ForkScreen(IForkChoice forks, IBattlefield battle)
         TranslatedServiceText(new Rect(474, 14, 332, 34), $"{L(side)} · {L(info.title)} · {ahead}", forkHudStyle);
     }
 
-    private void DrawCard(RouteBranchInfo info, int branch, float x)
+    private void DrawCard(RouteBranchInfo info, int branch)
     {
+        float x = CardX(branch);
         var card = new Rect(x, 198, 428, 434);
         bool unlocked = Age >= InputLock;
         bool hovered = unlocked && Gui.PointerIn(card);
@@ -109,7 +119,7 @@ internal sealed class ForkScreen(IForkChoice forks, IBattlefield battle)
         using var inputLock = Gui.EnabledIf(unlocked);
         if (
             ReleaseButton.DrawReleaseButton(
-                new Rect(x + 42, 564, 344, 50),
+                BranchButton(branch),
                 branch == RouteFork.Left ? "切入左路" : "切入右路",
                 true
             )

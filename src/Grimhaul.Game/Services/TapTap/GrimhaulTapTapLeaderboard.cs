@@ -17,6 +17,9 @@ internal sealed class GrimhaulTapTapLeaderboard(ServiceClients services, Grimhau
     public static long Pending => Stored(PendingKey);
     public static long Submitted => Stored(SubmittedKey);
 
+    /// <summary>This build has the platform, so that its leaderboard is worth a button.</summary>
+    public bool Offered => Client.Available;
+
     /// <summary>The player has asked for the leaderboard and is waiting.</summary>
     public bool Busy { get; private set; }
     public string Status => Clock.UnscaledTime < statusUntil ? status : "";

@@ -1,3 +1,4 @@
+using Grimhaul.Route.Forks;
 using Grimhaul.Route.Stations;
 using Grimhaul.Train.Workshop;
 
@@ -20,7 +21,7 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
     public void Act()
     {
         if (game.activeForkChoice >= 0)
-            hands.Press(Key.Digit1 + Taste.Branch(game.routeForks[game.activeForkChoice]));
+            ChooseBranch(Taste.Branch(game.routeForks[game.activeForkChoice]));
         else if (game.supplyDocked)
             Resupply();
         else if (game.tollOpen)
@@ -33,6 +34,15 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
             Retrofit();
         else if (!game.ShopBusy)
             Shop();
+    }
+
+    /// <summary>By its key, or for a pad player by the button on its card.</summary>
+    private void ChooseBranch(int branch)
+    {
+        if (hands.Pad)
+            hands.Click(ForkScreen.BranchButton(branch));
+        else
+            hands.Press(Key.Digit1 + branch);
     }
 
     private void Shop()

@@ -109,7 +109,7 @@ internal sealed class Phase2MapScreen
                 DrawDetails(Phase2DetailsRect);
         if (!controls.Draw(view))
             return;
-        padHints.DrawLevelPadHints(phase2MapDetailsOpen, endless: false, phases: true);
+        padHints.DrawLevelPadHints(phase2MapDetailsOpen, endless: false, leaderboard: false, phases: true);
         view.HandleDrag(covered, ref phase2MapDetailsOpen);
     }
 

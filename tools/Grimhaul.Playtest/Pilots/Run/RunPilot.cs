@@ -193,11 +193,12 @@ internal sealed class RunPilot
                 state => !state.wrecked && (state.leftWeapon == null || state.rightWeapon == null),
                 game.carStates[^1]
             );
-        Vector2 socket = game.WorldToHud(
-            host.car.LocalToWorld(new Vector2(host.leftWeapon == null ? -1.36f : 1.36f, 0))
-        );
-        // The frames shrink to keep apart, down to a speck where two sockets meet; then any other will do.
-        hands.ClickNear(socket, float.MaxValue);
+        bool right = host.leftWeapon != null;
+        // Frames that would crowd each other are spread apart, so a frame may stand off its socket: a player taps the
+        // frame as drawn. Before the first drawing the socket itself will do.
+        Vector2 frame = game.mountOverlay.FrameOf(host, right)?.Centre
+            ?? game.WorldToHud(host.car.LocalToWorld(new Vector2(right ? 1.36f : -1.36f, 0)));
+        hands.ClickNear(frame, float.MaxValue);
     }
 
     /// <summary>Keeps the convoy tight around its lead, or strings it out behind it.</summary>

@@ -184,6 +184,9 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
     /// </summary>
     private void PadPickCard(Rect strip, float buttonY, int steps, bool fromRight)
     {
+        // The focus moves among the buttons drawn in the frame before, so a screen that opened in the last one shows
+        // none of its own yet.
+        driver.Step();
         if (driver.Buttons().Count == 0)
             return;
         float row = strip.Y + buttonY;
@@ -198,22 +201,25 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
                 $"The strip at {strip} shows no card at y {row} that the pad can reach, on a screen with {WayOut.Whereabouts(driver)}"
             );
         (int X, int Y) outward = fromRight ? (1, 0) : (-1, 0);
-        for (int step = 0; step < 2 * MaxCards && NextInRow(outward, InRow); step++)
+        for (int step = 0; step < 2 * MaxCards && NextInRow(outward); step++)
             driver.TapDPad(outward);
         for (int step = 0; step < steps; step++)
             driver.TapDPad((-outward.X, 0));
         driver.PressPad(JoystickButton.A);
     }
 
-    /// <summary>Whether the D-pad would take the focus to another button of the same row.</summary>
-    private bool NextInRow((int X, int Y) direction, Func<Vector2, bool> inRow)
+    /// <summary>
+    /// Whether the D-pad would take the focus to another of the same row: a button, or a card that takes a press as a
+    /// whole, of the same size and at the same height.
+    /// </summary>
+    private bool NextInRow((int X, int Y) direction)
     {
         var buttons = game.padFocus.Candidates.ToList();
-        if (game.padFocus.FocusedButton is not { } focused)
+        if (game.padFocus.FocusedButton is not { Screen: var focused })
             return false;
-        PadButtonId? next = FocusGeometry.Neighbour(buttons, focused.Screen, direction);
+        PadButtonId? next = FocusGeometry.Neighbour(buttons, focused, direction);
         return buttons.Find(button => button.Id == next) is { Screen: var screen }
-            && Abs(screen.Width - focused.Screen.Width) < 2
-            && inRow(WindowToCanvas(screen.Centre));
+            && Vector2.Distance(screen.Size, focused.Size) < 2
+            && Abs(screen.Centre.Y - focused.Centre.Y) < 2;
     }
 }

@@ -36,6 +36,8 @@ internal sealed class MapView(Rect limits)
 
     public Vector2 ToCanvas(Vector2 mapPoint) => Offset + Zoom * mapPoint;
 
+    public Rect ToCanvas(Rect onMap) => new(ToCanvas(onMap.Position), Zoom * onMap.Size);
+
     public Rect ToMap(Rect onCanvas) => new((onCanvas.Position - Offset) / Zoom, onCanvas.Size / Zoom);
 
     /// <summary>Draws in map units.</summary>

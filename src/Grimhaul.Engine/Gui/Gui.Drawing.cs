@@ -83,6 +83,7 @@ public static partial class Gui
             overflowing(text, area);
         using GuiScope clip = style.Clip ? ClipOverflow(area, extent, style) : default;
         Colour tint = state.Tint * state.ContentTint;
+        var ink = new Ink(text, state.MayOverflow);
         ReadOnlySpan<GlyphQuad> glyphs = GlyphQuads.Build(
             style.Font ?? Font.Default,
             text,
@@ -93,7 +94,16 @@ public static partial class Gui
             state.Matrix
         );
         foreach (ref readonly GlyphQuad glyph in glyphs)
-            Quad(glyph.Area, glyph.Texture, DrawList.WholeTexture, glyph.Colour * tint);
+        {
+            Colour shown = glyph.Colour * tint;
+            if (!IsRepaint || glyph.Area.Width == 0 || glyph.Area.Height == 0)
+                continue;
+            target.Image(glyph.Texture, glyph.Area, DrawList.WholeTexture, shown, state.Matrix);
+            // Each glyph's picture has a clear margin of one texel, which hides nothing.
+            ink.Add(glyph.Area.Grown(-glyph.Area.Width / glyph.Texture.Width), shown.A);
+        }
+        if (IsRepaint)
+            NoteLabel(ink);
     }
 
     /// <summary>A lone line is cut at the sides only: a label a little too low for it should not behead its letters.</summary>
@@ -135,7 +145,9 @@ public static partial class Gui
 
     private static void Quad(Rect area, Texture? texture, Rect uv, Colour colour)
     {
-        if (IsRepaint && texture != null && area.Width != 0 && area.Height != 0)
-            target.Image(texture, area, uv, colour, state.Matrix);
+        if (!IsRepaint || texture == null || area.Width == 0 || area.Height == 0)
+            return;
+        target.Image(texture, area, uv, colour, state.Matrix);
+        NoteCover(area, texture, colour);
     }
 }

@@ -51,10 +51,23 @@ public static partial class Gui
     public static GuiScope EnabledIf(bool condition) => Change(state with { Enabled = state.Enabled && condition });
 
     /// <summary>
-    /// Labels inside the scope are cut or run over on purpose, as a text that scrolls behind a window does, and
-    /// are not reported to <see cref="Overflowing"/>.
+    /// Labels inside the scope are cut, run over or covered on purpose, as a text that scrolls behind a window does,
+    /// and are reported neither to <see cref="Overflowing"/> nor to <see cref="Covered"/>.
     /// </summary>
     public static GuiScope MayOverflow() => Change(state with { MayOverflow = true });
+
+    /// <summary>
+    /// What is drawn inside the scope lies over the labels beneath on purpose, as a shade over a panel or a pop-up
+    /// opened over its screen, and is not reported to <see cref="Covered"/>. Its own labels are still checked.
+    /// </summary>
+    public static GuiScope Overlay() => Change(state with { Overlays = true });
+
+    /// <summary>
+    /// What is drawn inside the scope is a game's world painted through the interface, as a minigame's field: like
+    /// the cameras' sprites, its pictures and texts are not reported to <see cref="Covered"/>, neither as covering
+    /// nor as covered.
+    /// </summary>
+    public static GuiScope World() => Change(state with { World = true });
 
     /// <summary>Applies a transform inside the current one: points go through it first.</summary>
     public static GuiScope Transform(Matrix3x2 local) => ReplaceTransform(local * state.Matrix);
@@ -88,7 +101,7 @@ public static partial class Gui
     public static GuiScope ClipTo(Rect area)
     {
         target.PushClip(area, state.Matrix);
-        return Change(state with { ClipDepth = target.Clips.Depth });
+        return Change(state with { ClipDepth = target.Clips.Depth, Shown = state.Shown.Intersection(ToWindow(area)) });
     }
 
     /// <summary>Clips to an area and moves the origin to its corner.</summary>

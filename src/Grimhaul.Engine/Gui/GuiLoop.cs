@@ -21,12 +21,14 @@ internal static class GuiLoop
 
     public static void Repaint(Component[] backToFront, DrawList list)
     {
+        Gui.BeginRepaint();
         foreach (Component layer in backToFront)
         {
             Gui.Event.Become(GuiEventKind.Repaint, default);
             Pass(layer, Input.Pointer, list);
         }
         Finish(list);
+        Gui.ReportCovered();
         GlyphCache.NextFrame();
     }
 

@@ -20,14 +20,32 @@ public readonly struct GuiScope : IDisposable
     }
 }
 
+/// <param name="Shown">What no clip hides, in window pixels.</param>
+/// <param name="Overlays">Whether what is drawn lies over the labels beneath on purpose.</param>
+/// <param name="World">Whether what is drawn is a game's world, whose texts are neither checked nor cover.</param>
 internal record struct GuiState(
     Matrix3x2 Matrix,
     Colour Tint,
     Colour ContentTint,
     bool Enabled,
     int ClipDepth,
-    bool MayOverflow
+    Rect Shown,
+    bool MayOverflow,
+    bool Overlays,
+    bool World
 )
 {
-    public static GuiState Initial => new(Matrix3x2.Identity, Colour.White, Colour.White, true, 0, false);
+    /// <summary>Nothing is clipped yet but the window's own edges.</summary>
+    public static GuiState Initial =>
+        new(
+            Matrix3x2.Identity,
+            Colour.White,
+            Colour.White,
+            true,
+            0,
+            new Rect(Vector2.Zero, Screen.Size),
+            false,
+            false,
+            false
+        );
 }

@@ -24,6 +24,14 @@ public record struct Rect(float X, float Y, float Width, float Height)
     public readonly bool Overlaps(Rect other) =>
         other.Right > X && other.X < Right && other.Bottom > Y && other.Y < Bottom;
 
+    /// <summary>The part both share; empty (with no positive size) when they do not meet.</summary>
+    public readonly Rect Intersection(Rect other) =>
+        FromEdges(Max(X, other.X), Max(Y, other.Y), Min(Right, other.Right), Min(Bottom, other.Bottom));
+
+    /// <summary>Whether the other lies wholly inside this one.</summary>
+    public readonly bool Holds(Rect other) =>
+        other.X >= X && other.Right <= Right && other.Y >= Y && other.Bottom <= Bottom;
+
     /// <summary>Grown on every side; a negative margin shrinks it.</summary>
     public readonly Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 

@@ -37,10 +37,11 @@ internal sealed partial class GrimhaulPrototype
 
         using var panel = Gui.Transform(ChoicePanelTransform(age, closing));
         for (int card = 0; card < cardChoice.Count; card++)
-        {
-            using var fade = Gui.Tint(Colour.White.WithAlpha(presence * Smooth((age - ChoicePopDelay(card)) / 0.18f)));
-            choiceCards.DrawChoiceCard(card, age);
-        }
+            using (Gui.Tint(CardPresence(card, age, presence)))
+                choiceCards.DrawHiddenCardAura(card, age);
+        for (int card = 0; card < cardChoice.Count; card++)
+            using (Gui.Tint(CardPresence(card, age, presence)))
+                choiceCards.DrawChoiceCard(card, age);
         // Over the auras, and high enough to clear a card lifted by the pointer.
         using (Gui.Tint(Colour.White.WithAlpha(Clamp01(age / 0.22f) * presence)))
         {
@@ -51,6 +52,9 @@ internal sealed partial class GrimhaulPrototype
         }
         DrawChoiceReroll();
     }
+
+    private static Colour CardPresence(int card, float age, float presence) =>
+        Colour.White.WithAlpha(presence * Smooth((age - ChoicePopDelay(card)) / 0.18f));
 
     /// <summary>The panel rises in with a slight overshoot, and shrinks upwards as it closes.</summary>
     private static Matrix3x2 ChoicePanelTransform(float age, float closing)

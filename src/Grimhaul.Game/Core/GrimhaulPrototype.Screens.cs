@@ -1,6 +1,7 @@
 using Grimhaul.Combat.Bosses.Presentation;
 using Grimhaul.Frontend.Title;
 using Grimhaul.Progression.Missions;
+using Grimhaul.Services.Ads;
 
 namespace Grimhaul;
 
@@ -108,6 +109,10 @@ internal sealed partial class GrimhaulPrototype
 
     private void DrawRunView()
     {
+        // The labels that rise from the carriages ride on the train, as its damage numbers do, so a long train's
+        // stack of them passes under the notice line and the boss's panel rather than over them.
+        using (Gui.World())
+            relicFeedback.DrawRelicCarFeedback();
         if (!choosing && !StopScreenOpen)
             DrawRunHud();
         if (choosing && !relicChoiceHidden)
@@ -124,12 +129,12 @@ internal sealed partial class GrimhaulPrototype
             DrawCarriageAcquisition();
             DrawWorldRepairFeedback();
         }
-        relicFeedback.DrawRelicCarFeedback();
         DrawCarReassemblyProgress();
     }
 
     private void DrawRunHud()
     {
+        DrawPhase2Weather();
         DrawExhaustedMines();
         hooks.DrawGrappleTargetHints();
         controlPanel.DrawTrainControl();
@@ -147,7 +152,10 @@ internal sealed partial class GrimhaulPrototype
         saveNotice.Draw();
     }
 
-    /// <summary>The middle of the notice line's top: under the boss's panel or a mission done while they show.</summary>
+    /// <summary>
+    /// The middle of the notice line's top: under the boss's panel, a mission done or the protection after a revive
+    /// while they show.
+    /// </summary>
     internal Vector2 RunNoticeAnchor
     {
         get
@@ -157,6 +165,8 @@ internal sealed partial class GrimhaulPrototype
                 top = Max(top, BossPanel.Area.Bottom + RunNoticeGap);
             if (MissionToastShown)
                 top = Max(top, MissionCards.ToastCard.Bottom + RunNoticeGap);
+            if (adScreens.ProtectionShown)
+                top = Max(top, AdScreens.ProtectionBanner.Bottom + RunNoticeGap);
             return new Vector2(CanvasWidth / 2, top);
         }
     }

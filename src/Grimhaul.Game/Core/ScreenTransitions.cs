@@ -82,6 +82,8 @@ internal sealed class ScreenTransitions(Action playWhoosh)
         if (!ScreenTransitionBusy)
             return;
         using var inPixels = OnWindow();
+        // The cover closes over the screen it leaves.
+        using var over = Gui.Overlay();
         if (screenTransitionSoft)
             Gui.Fill(new Rect(Vector2.Zero, Screen.Size), Cover.WithAlpha(Smooth(Coverage)));
         else

@@ -123,12 +123,14 @@ internal sealed partial class Driver : IDisposable
     }
 
     /// <summary>
-    /// Runs the frame that is a scene's picture, in which a text that does not show whole in its box is a logged
-    /// error. A text cut on purpose is drawn inside <see cref="Gui.MayOverflow"/>.
+    /// Runs the frame that is a scene's picture, in which a text that does not show whole in its box, or that
+    /// something drawn later covers, is a logged error. A text cut on purpose is drawn inside
+    /// <see cref="Gui.MayOverflow"/>, and what lies over texts on purpose inside <see cref="Gui.Overlay"/>.
     /// </summary>
     public void StepPicture()
     {
         watchingFit = true;
+        Gui.Covered = Covered;
         try
         {
             Step();
@@ -136,6 +138,7 @@ internal sealed partial class Driver : IDisposable
         finally
         {
             watchingFit = false;
+            Gui.Covered = null;
         }
     }
 
@@ -208,6 +211,7 @@ internal sealed partial class Driver : IDisposable
         Log.Written -= Hear;
         GlyphQuads.Drawing = null;
         Gui.Overflowing = null;
+        Gui.Covered = null;
         if (Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
     }
@@ -262,6 +266,15 @@ internal sealed partial class Driver : IDisposable
                 )
             );
     }
+
+    private void Covered(string text, Rect hidden, string cover) =>
+        Hear(
+            new LogLine(
+                LogLevel.Error,
+                $"Text covered at ({hidden.X:0}, {hidden.Y:0}, {hidden.Width:0}x{hidden.Height:0}) by {cover} in "
+                    + $"{GrimhaulLocalization.Language}: {text.ReplaceLineEndings(" ")}"
+            )
+        );
 
     private void ThrowOnErrors()
     {

@@ -104,6 +104,8 @@ internal static class ArsenalScenes
         Vector2 panel = CanvasArea.Size / columns;
         driver.Draw(() =>
         {
+            // The paused run beneath must not show around the sheet in a window of another shape.
+            DrawScreenBackdrop(new Colour(0.03f, 0.04f, 0.05f));
             Gui.DrawTexture(CanvasArea, target.Texture);
             for (int i = 0; i < types.Length; i++)
                 Text(

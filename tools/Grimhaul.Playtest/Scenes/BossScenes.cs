@@ -1,5 +1,6 @@
 using Grimhaul.Combat.Bosses;
 using Grimhaul.Combat.Bosses.Kinds;
+using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Train;
 using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
@@ -24,6 +25,19 @@ internal static class BossScenes
         MidBoss boss = Fight(driver, LevelId.FrozenOutpost);
         driver.WaitUntil(() => boss.Casting);
         driver.Wait(0.6);
+    }
+
+    /// <summary>A relic that helps every carriage of a long train, taken while the boss's panel and warning show.</summary>
+    [Scene("boss-relic-boosts")]
+    private static void Boosts(Driver driver)
+    {
+        MidBoss boss = Fight(driver, LevelId.FrozenOutpost);
+        GrimhaulPrototype game = driver.Game;
+        for (int extra = 0; extra < 6; extra++)
+            game.AttachWeaponCar(extra % 2 == 0 ? CarriageType.MachineGun : CarriageType.Repair);
+        driver.WaitUntil(() => boss.Casting);
+        game.GrantRelic(RelicId.NanoRepair);
+        driver.Wait(0.9);
     }
 
     [Scene("boss-entrance")]

@@ -42,8 +42,10 @@ internal sealed class GrimhaulCursor : Component
 
     public override void InterfacePass()
     {
+        // The sparks of a click fly over whatever was clicked.
         if (Gui.IsRepaint)
-            sparks.Draw();
+            using (Gui.Overlay())
+                sparks.Draw();
     }
 
     public override void Shutdown()

@@ -45,16 +45,20 @@ internal sealed class MiniGameNodes(IGameArt art, MiniGameHub hub, MapView view)
     }
 
     /// <summary>True when the node was clicked.</summary>
-    public bool Draw(MiniGame miniGame, bool focused)
+    /// <param name="clearance">What the node, and apart from it its reward card, keeps clear of.</param>
+    public bool Draw(MiniGame miniGame, bool focused, MapClearance clearance)
     {
         Vector2 point = MiniGameMapPoint(miniGame.Stage);
+        // The captions above and below and the new badge beside it.
+        if (!clearance.Leaves(view.ToCanvas(Rect.FromEdges(point.X - 70, point.Y - 51, point.X + 70, point.Y + 50))))
+            return false;
         bool playable = hub.CanPlayMiniGame(miniGame.Stage);
         Colour colour = playable ? PlayableColour : new(0.42f, 0.48f, 0.53f);
         var node = Rect.Around(point, 48, 48);
         var plate = new Rect(point.X - 70, point.Y - 51, 140, 24);
         var status = new Rect(point.X - 70, point.Y + 28, 140, 22);
 
-        TdDrawMapReward(point, miniGame);
+        TdDrawMapReward(point, miniGame, clearance);
         for (int dot = 2; dot <= 9; dot++)
             HudPixel(
                 Rect.Around(Lerp(levelStationPoints[miniGame.Stage], point, dot / 11f), 4, 4),
@@ -63,6 +67,10 @@ internal sealed class MiniGameNodes(IGameArt art, MiniGameHub hub, MapView view)
         if (focused)
             CutCard(node.Grown(6), colour.WithAlpha(0.6f + 0.15f * Sin(3 * Clock.UnscaledTime)), 10);
         DrawCastle(node, colour);
+        bool unseen = hub.MiniGameUnseen(miniGame.Stage);
+        // The rings spread under the captions, which stay readable through them.
+        if (unseen)
+            DrawNewRipples(point);
         HudPixel(plate, PlateColour);
         Text(plate, miniGame.NodeLabel, miniGameCaption);
         // Bare lettering would vanish on the snow and the sand.
@@ -74,7 +82,7 @@ internal sealed class MiniGameNodes(IGameArt art, MiniGameHub hub, MapView view)
                 : miniGame.ShortName,
             miniGameCaption
         );
-        if (hub.MiniGameUnseen(miniGame.Stage))
+        if (unseen)
             DrawMiniGameNewBadge(point);
         return SoundButton(node) | SoundButton(plate);
     }
@@ -98,18 +106,23 @@ internal sealed class MiniGameNodes(IGameArt art, MiniGameHub hub, MapView view)
         Gui.Fill(ring.Inner(ring.Width - 3, 3, 3, ring.Height - 6), colour);
     }
 
-    private void DrawMiniGameNewBadge(Vector2 point)
+    private static void DrawNewRipples(Vector2 point)
     {
         float time = Clock.UnscaledTime;
         DrawRipple(point, Fraction(0.8f * time));
         DrawRipple(point, Fraction(0.8f * time + 0.5f));
+    }
+
+    private void DrawMiniGameNewBadge(Vector2 point)
+    {
+        float time = Clock.UnscaledTime;
         var tag = new Rect(point.X + 18, point.Y - 24 - 4 * Abs(Sin(4 * time)), 48, 22);
         CutCard(tag.Moved(2, 3), Colour.Black.WithAlpha(0.45f), 4);
         CutCard(tag, new Colour(1, 0.78f, 0.25f), 4);
         GrimhaulFocusFx.Label(tag, "NEW", BadgeStyle);
     }
 
-    private void TdDrawMapReward(Vector2 node, MiniGame miniGame)
+    private void TdDrawMapReward(Vector2 node, MiniGame miniGame, MapClearance clearance)
     {
         bool unlocked = hub.MiniGameRewardUnlocked(miniGame.Stage);
         Colour accent = TdRewardAccent(unlocked);
@@ -122,6 +135,8 @@ internal sealed class MiniGameNodes(IGameArt art, MiniGameHub hub, MapView view)
             card = new Rect(node.X - 88, node.Y - 171, 176, 110);
             link = Rect.FromEdges(node.X - 1, card.Bottom + 4, node.X + 1, node.Y - 55);
         }
+        if (!clearance.Leaves(view.ToCanvas(card)))
+            return;
         HudPixel(link, accent.WithAlpha(0.72f));
         HudPixel(Rect.Around(link.Position + new Vector2(1, 1), 4, 4), accent);
         HudPixel(Rect.Around(link.Position + link.Size - new Vector2(1, 1), 4, 4), accent);

@@ -114,6 +114,12 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
         SpawnCoinGainNumber(point, coins);
     }
 
+    private void DrawPhase2Weather()
+    {
+        if (phase2Mode)
+            phase2Hud.DrawWeather();
+    }
+
     private void DrawPhase2Hud()
     {
         if (phase2Mode)

@@ -39,6 +39,8 @@ internal sealed class MapView(Rect limits)
     /// <summary>Where a map point will lie on the canvas once the glide has ended.</summary>
     public Vector2 ToCanvasAtRest(Vector2 mapPoint) => target + Zoom * mapPoint;
 
+    public Rect ToCanvas(Rect onMap) => new(ToCanvas(onMap.Position), Zoom * onMap.Size);
+
     public Rect ToMap(Rect onCanvas) => new((onCanvas.Position - Offset) / Zoom, onCanvas.Size / Zoom);
 
     /// <summary>Draws in map units.</summary>

@@ -6,12 +6,15 @@ internal static class PhaseTabs
     public static readonly Rect Phase1TabRect = new(392, 24, 240, 44);
     public static readonly Rect Phase2TabRect = new(648, 24, 240, 44);
 
+    /// <summary>The dark plate that holds both tabs.</summary>
+    public static readonly Rect TabsPanel = new(386, 18, 508, 56);
+
     public static bool PhaseTabsBlock(Vector2 point) => Phase1TabRect.Contains(point) || Phase2TabRect.Contains(point);
 
     public static void DrawLevelPhaseTabs(bool convoyUnlocked, ref bool onConvoy)
     {
         onConvoy &= convoyUnlocked;
-        CutCard(386, 18, 508, 56, new Colour(0.03f, 0.06f, 0.08f, 0.92f), 8);
+        CutCard(TabsPanel, new Colour(0.03f, 0.06f, 0.08f, 0.92f), 8);
 
         Colour border = onConvoy ? new(0.14f, 0.22f, 0.26f) : mint;
         Colour face = onConvoy ? new(0.05f, 0.1f, 0.13f) : new(0.12f, 0.34f, 0.34f);

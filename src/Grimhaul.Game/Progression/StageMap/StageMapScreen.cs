@@ -1,6 +1,7 @@
 using Grimhaul.Audio;
 using Grimhaul.Modes.Hub;
 using Grimhaul.Route;
+using Grimhaul.Train.Liveries;
 using static Grimhaul.Modes.Hub.MiniGames;
 using static Grimhaul.Progression.StageMap.StageMapLayout;
 
@@ -20,6 +21,7 @@ internal sealed class StageMapScreen
     private readonly MiniGameNodes miniGameNodes;
     private readonly StageDetails details;
     internal readonly MapPadHints padHints = new();
+    private readonly MapClearance clearance = new();
 
     public StageMapScreen(GrimhaulPrototype game)
     {
@@ -111,13 +113,32 @@ internal sealed class StageMapScreen
 
     private void DrawNodes()
     {
+        bool onStation = game.levelDetailsOpen && game.miniGamePreview < 0 && !game.endlessPreview;
+        clearance.Begin([
+            game.levelDetailsOpen ? LevelDetailsRect : default,
+            onStation ? RewardWindow.LevelRewardWindowRect(LevelDetailsRect) : default,
+            GrimhaulGamepad.Connected ? padHints.Shown : default,
+        ]);
         for (int stage = 0; stage < LevelIds.Count; stage++)
-            if (nodes.DrawLevelMapStation(stage, selected: game.levelDetailsOpen && FocusedNode == stage))
+            if (
+                clearance.Leaves(view.ToCanvas(StageNodes.StationBounds(stage)))
+                && nodes.DrawLevelMapStation(stage, selected: game.levelDetailsOpen && FocusedNode == stage)
+            )
                 FocusLevelStation(stage);
         foreach (MiniGame miniGame in MiniGames.All)
-            if (miniGameNodes.Draw(miniGame, focused: game.levelDetailsOpen && game.miniGamePreview == miniGame.Stage))
+            if (
+                miniGameNodes.Draw(
+                    miniGame,
+                    focused: game.levelDetailsOpen && game.miniGamePreview == miniGame.Stage,
+                    clearance
+                )
+            )
                 FocusMiniGame(miniGame.Stage);
-        if (game.endlessUnlocked && nodes.DrawEndlessEntrance(selected: game.levelDetailsOpen && game.endlessPreview))
+        if (
+            game.endlessUnlocked
+            && clearance.Leaves(view.ToCanvas(StageNodes.EndlessBounds))
+            && nodes.DrawEndlessEntrance(selected: game.levelDetailsOpen && game.endlessPreview)
+        )
             FocusEndlessEntrance();
     }
 

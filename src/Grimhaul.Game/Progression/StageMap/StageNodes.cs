@@ -21,6 +21,28 @@ internal sealed class StageNodes(
     private const float NodeSize = 54;
     private const float LabelWidth = 176;
 
+    /// <summary>What a station's lettering covers in map units: its node and its label.</summary>
+    public static Rect StationBounds(int stage)
+    {
+        Rect plate = Plate(stage);
+        Rect node = Rect.Around(levelStationPoints[stage], NodeSize, NodeSize);
+        return Rect.FromEdges(Min(plate.X, node.X), node.Y, Max(plate.Right, node.Right), node.Bottom);
+    }
+
+    public static Rect EndlessBounds =>
+        Rect.FromEdges(
+            EndlessMapPoint.X - LabelWidth / 2,
+            EndlessMapPoint.Y - NodeSize / 2,
+            EndlessMapPoint.X + LabelWidth / 2,
+            EndlessMapPoint.Y + 39 + NodeSize
+        );
+
+    private static Rect Plate(int stage)
+    {
+        Vector2 point = levelStationPoints[stage];
+        return new Rect(point.X + (LabelOnLeft(stage) ? -206 : 42), point.Y - NodeSize / 2, LabelWidth, NodeSize);
+    }
+
     public bool DrawLevelMapStation(int stage, bool selected)
     {
         Vector2 point = levelStationPoints[stage];
@@ -28,7 +50,7 @@ internal sealed class StageNodes(
         selected &= open;
         Colour accent = biomeAccent[stage];
         var node = Rect.Around(point, NodeSize, NodeSize);
-        var plate = new Rect(point.X + (LabelOnLeft(stage) ? -206 : 42), node.Y, LabelWidth, NodeSize);
+        Rect plate = Plate(stage);
 
         Colour frame =
             selected ? accent

@@ -38,7 +38,6 @@ internal static partial class CardAuras
             return;
         FrontAura aura = frontAuras[Min(rarity, RelicRarity.Legendary) - 1];
         var glow = new Glow(card, accent, Lightened(accent, aura.Light), revealFlash, Pulse: 0, seed, compact);
-        DrawSweep(glow, aura.Sweep, returning: rarity >= RelicRarity.Legendary);
         if (aura.Border != null)
             DrawBorder(glow, aura.Border);
         DrawCornerStars(glow, aura.Stars);
@@ -46,6 +45,19 @@ internal static partial class CardAuras
             DrawCrown(glow);
         if (aura.Shards != null && revealFlash > 0.02f)
             DrawRevealShards(glow, aura.Shards);
+    }
+
+    /// <summary>
+    /// The light that sweeps down a card above common rarity. Draw it over the card's surface and under its texts,
+    /// which it would otherwise run through.
+    /// </summary>
+    public static void DrawCardSheen(Rect card, Colour accent, int rarity, int seed)
+    {
+        if (!Gui.IsRepaint || rarity < RelicRarity.Rare)
+            return;
+        FrontAura aura = frontAuras[Min(rarity, RelicRarity.Legendary) - 1];
+        var glow = new Glow(card, accent, Lightened(accent, aura.Light), Burst: 0, Pulse: 0, seed, Compact: false);
+        DrawSweep(glow, aura.Sweep, returning: rarity >= RelicRarity.Legendary);
     }
 
     private static void DrawSweep(in Glow glow, Sweep sweep, bool returning)

@@ -62,9 +62,24 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
                 game.Choose(index);
     }
 
+    /// <summary>
+    /// The aura of a card still face down reaches far beyond it, so it is drawn before any card, under the faces and
+    /// texts of its neighbours.
+    /// </summary>
+    public void DrawHiddenCardAura(int index, float age)
+    {
+        if (!game.choosing || !Gui.IsRepaint)
+            return;
+        ChoiceOffer offer = ChoiceOffer.On(game, index);
+        RevealPose pose = RevealPose.At(offer.Card, index, offer.Tier, age);
+        if (pose.FaceUp)
+            return;
+        using var reveal = Gui.Transform(pose.Matrix);
+        DrawAuraBehind(offer, age);
+    }
+
     private void DrawFaceDown(in ChoiceOffer offer, in RevealPose pose, float age)
     {
-        DrawAuraBehind(offer, age);
         using var flip = Gui.ScaleAround(offer.Card.Centre, pose.FlipScaleX, 1);
         DrawChoiceCardBack(offer.Card, offer.Index, offer.Accent, offer.Tier, age);
         if (offer.Fusion)
@@ -180,7 +195,10 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
     private static void DrawAuraInFront(in ChoiceOffer offer, float age, float flash)
     {
         using (Gui.Fade(AuraAlpha(offer.Index, age)))
+        {
+            DrawCardSheen(offer.Card, offer.Accent, offer.Tier, offer.Index);
             DrawCardRarityAuraFront(offer.Card, offer.Accent, offer.Tier, offer.Index, flash);
+        }
     }
 
     private void PlayFlipCueOnce(in ChoiceOffer offer)

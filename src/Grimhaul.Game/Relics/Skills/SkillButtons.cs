@@ -93,7 +93,9 @@ internal sealed class SkillButtons(SkillLoadout loadout, SkillCaster caster)
             Text(area.Inner(84, 35, area.Width - 94, 24), Status(skill, cooldown), WideStatus);
         else if (cooldown > 0)
         {
-            HudPixel(area.Inner(2, 2, area.Width - 4, (area.Height - 4) * waiting), new Colour(0, 0, 0, 0.5f));
+            // The shade of the wait drains down over the name, which still reads through it.
+            using (Gui.Overlay())
+                HudPixel(area.Inner(2, 2, area.Width - 4, (area.Height - 4) * waiting), new Colour(0, 0, 0, 0.5f));
             Text(area.Inner(area.Width / 2 - 30, 10, 60, 32), $"{Ceil(cooldown)}", Countdown);
         }
         DrawBattleCooldown(area.Inner(12, area.Height - 12, area.Width - 24, 7), unlocked ? 1 - waiting : 0);

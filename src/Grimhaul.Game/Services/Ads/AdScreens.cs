@@ -16,6 +16,9 @@ internal sealed class AdScreens(IAdOffers offers)
     public static readonly Rect DeclineButton = new(375, 360, 230, 60);
     public static readonly Rect ReviveButton = new(630, 360, 275, 60);
 
+    /// <summary>Where the protection after a revive counts down; the run's notice line moves under it meanwhile.</summary>
+    public static readonly Rect ProtectionBanner = new(450, 82, 380, 40);
+
     private GuiStyle Countdown =>
         field ??= serviceName with { Alignment = Alignment.MiddleCentre, TextColour = new Colour(1, 0.88f, 0.42f) };
 
@@ -58,13 +61,18 @@ internal sealed class AdScreens(IAdOffers offers)
 
     public void DrawAdReviveProtection()
     {
-        float protection = offers.AdReviveProtectionShown;
-        if (protection <= 0 || offers.AdDialogOpen)
+        if (!ProtectionShown)
             return;
         using var canvas = OnCanvas();
-        CutCard(450, 82, 380, 40, new Colour(0.08f, 0.2f, 0.24f, 0.96f), 6);
-        TranslatedText(new Rect(454, 84, 372, 36), Phrase.Of("续命保护 · {0} 秒", CeilToInt(protection)), Countdown);
+        CutCard(ProtectionBanner, new Colour(0.08f, 0.2f, 0.24f, 0.96f), 6);
+        TranslatedText(
+            ProtectionBanner.Inner(4, 2, ProtectionBanner.Width - 8, ProtectionBanner.Height - 4),
+            Phrase.Of("续命保护 · {0} 秒", CeilToInt(offers.AdReviveProtectionShown)),
+            Countdown
+        );
     }
+
+    public bool ProtectionShown => offers.AdReviveProtectionShown > 0 && !offers.AdDialogOpen;
 
     /// <summary>The game's own buttons are all blocked while a dialog is open.</summary>
     private static bool DialogButton(Rect area, string caption) => Gui.Button(area, L(caption), serviceButton);

@@ -64,7 +64,8 @@ internal sealed class PaintShop(LiveryWardrobe liveries, SkinPreviews skinPrevie
 
     private void DrawRow(string heading, bool carriage)
     {
-        Text(150, CardArea(0, carriage).Y - 30, 976, 28, heading, serviceName);
+        // High enough that a card that grows under the pointer stays clear of it.
+        Text(150, CardArea(0, carriage).Y - 34, 976, 28, heading, serviceName);
         LiveryRack rack = carriage ? liveries.cars : liveries.loco;
         for (int theme = 0; theme < SkinThemeCount; theme++)
         {

@@ -24,12 +24,15 @@ internal sealed class Spotlight
     public static void DrawHarvestGuideFocus(Rect from, Rect target, float age, bool fromDaylight)
     {
         Rect frame = DimAround(from, target, age, fromDaylight);
-        HudOutline(frame, 2, Light.WithAlpha(0.8f * Smooth(age / DepartureGuideFocusDuration)));
+        using (Gui.Overlay())
+            HudOutline(frame, 2, Light.WithAlpha(0.8f * Smooth(age / DepartureGuideFocusDuration)));
     }
 
     /// <summary>A bobbing arrow that points down at the start control.</summary>
     public static void DrawArrow(float gap, float age, float alpha)
     {
+        // Part of the guide's spotlight, it bobs over what stands above the control.
+        using var over = Gui.Overlay();
         float top = FramedControl.Y - gap + 3 * Sin(4 * age);
         for (int row = 0; row < 4; row++)
             HudPixel(FramedControl.Centre.X - 10 + 3 * row, top + 3 * row, 20 - 6 * row, 3, Light.WithAlpha(alpha));
@@ -43,7 +46,8 @@ internal sealed class Spotlight
         DimAround(WindowOnCanvas, FramedControl, age, fromDaylight: true);
         float shown = WordsAlpha(age);
         float pulse = shown * (0.7f + 0.2f * Sin(4 * age));
-        HudOutline(FramedControl, 2, Light.WithAlpha(pulse));
+        using (Gui.Overlay())
+            HudOutline(FramedControl, 2, Light.WithAlpha(pulse));
         // Above the control, but moved in far enough that a long sentence keeps a margin from the screen's edge.
         const float Width = 560;
         var words = new Rect(
@@ -65,6 +69,8 @@ internal sealed class Spotlight
             Vector2.Lerp(from.Size, target.Size, closed)
         );
         Rect screen = WindowOnCanvas;
+        // The dark and the frame lie over the screen on purpose.
+        using var over = Gui.Overlay();
         Colour dark = Colour.Black.WithAlpha(0.82f * (fromDaylight ? Clamp01(age / 0.2f) : 1));
         Gui.Fill(Rect.FromEdges(screen.X, screen.Y, screen.Right, frame.Y), dark);
         Gui.Fill(Rect.FromEdges(screen.X, frame.Bottom, screen.Right, screen.Bottom), dark);

@@ -87,10 +87,14 @@ internal sealed class CommandBar(LanePushSession session, LanePushArt art)
         Gui.DrawTexture(card.Inner(8, -2, 80, 80), art.Cars[tier]);
         LpDrawPrice(card.Inner(4, 72, 88, 24), stats.Cost, centred: true);
         float wait = battle.DeployCooldown(tier) / stats.Cooldown;
-        if (wait > 0)
-            HudPixel(inner with { Height = inner.Height * wait }, new(0, 0, 0, 0.6f));
-        else if (battle.Scrap < stats.Cost)
-            HudPixel(inner, new(0, 0, 0, 0.4f));
+        // The shade of a card that waits or is too dear lies over its price on purpose.
+        using (Gui.Overlay())
+        {
+            if (wait > 0)
+                HudPixel(inner with { Height = inner.Height * wait }, new(0, 0, 0, 0.6f));
+            else if (battle.Scrap < stats.Cost)
+                HudPixel(inner, new(0, 0, 0, 0.4f));
+        }
         TranslatedText(card.Inner(8, 3, 16, 20), Digits(tier + 1), line);
         // Only while the bar takes commands, as a focused button shows its frame only while it can be pressed.
         if (tier == session.PadCard && GrimhaulGamepad.Active && Gui.Enabled)
@@ -147,7 +151,8 @@ internal sealed class CommandBar(LanePushSession session, LanePushArt art)
         if (!top)
             LpDrawPrice(card.Inner(14, 68, 120, 24), battle.EconomyCost, centred: false);
         if (!top && !battle.CanAffordEconomy)
-            HudPixel(card.Grown(-2), new(0, 0, 0, 0.3f));
+            using (Gui.Overlay())
+                HudPixel(card.Grown(-2), new(0, 0, 0, 0.3f));
         TranslatedText(card.Inner(276, 74, 18, 20), "U", line);
     }
 }

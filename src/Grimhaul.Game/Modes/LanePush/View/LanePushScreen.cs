@@ -62,6 +62,7 @@ internal sealed class LanePushScreen(
     private void DrawWorld()
     {
         using var still = GrimhaulFocusFx.Backdrop();
+        using var world = Gui.World();
         DrawScreenBackdrop(new(0.05f, 0.05f, 0.04f));
         // Waves line up beyond the right edge, which a wide window would show.
         using (Gui.ClipTo(CanvasArea))

@@ -143,12 +143,14 @@ internal sealed class RelicChoiceView(IGameArt gameArt, IChoiceCardKit cardKit, 
         if (hovered || picked)
             CutCard(card.Grown(3), accent, 8);
         DrawRelicSurface(card, relic, hovered || picked);
+        // The lights run over the surface and under the texts.
+        DrawCardSheen(card, accent, rarity, index);
+        tilt.DrawChoiceEdgeLight(card, index, accent);
         DrawChoiceEmblem(emblem, accent, rarity, 54);
         if (!picked || choice.SincePick < LpFlight.LeavesAt)
             GrimhaulFocusFx.DrawTexture(Rect.Around(emblem + parallax, 96, 96), gameArt.RelicIcon(relic));
         DrawCardTexts(card, index, relic, accent);
         DrawTierPips(new(emblem.X, 618), rarity + 1, accent);
-        tilt.DrawChoiceEdgeLight(card, index, accent);
         DrawCardRarityAuraFront(card, accent, rarity, index);
     }
 

@@ -49,11 +49,17 @@ internal sealed class Phase2Hud(IConvoyDrive convoy, Phase2Turbo turbo, Phase2Bo
         };
     private GuiStyle phase2BossStyle => field ??= phase2HudTitle with { FontSize = 22, TextColour = Running.Title };
 
+    /// <summary>The blowing sand, which goes under the run's panels rather than through their texts.</summary>
+    public void DrawWeather()
+    {
+        if (Gui.IsRepaint)
+            streaks.Draw(convoy.Phase2TurboActive);
+    }
+
     public void Draw()
     {
         if (Gui.IsRepaint)
         {
-            streaks.Draw(convoy.Phase2TurboActive);
             if (convoy.Phase2TurboActive)
                 HudOutline(WindowOnCanvas, 14, new Colour(1, 0.46f, 0.08f, 0.12f + 0.08f * Pulse(14)));
             DrawBossBar();

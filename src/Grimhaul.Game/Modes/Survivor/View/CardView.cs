@@ -103,12 +103,14 @@ internal sealed class CardView(IGameArt gameArt, IChoiceCardKit cardKit, Survivo
         float auraAge = face.Live ? Max(0, session.ChoiceAge - ChoiceOverlays.SurvivorOverlayDelay) : 10;
         DrawCardRarityAuraBack(face.Card, face.Accent, face.Rarity, auraAge, face.Index);
         DrawRankedSurface(face.Card, face.Accent, face.Rarity, active: hovered || !face.Live);
+        // The lights run over the surface and under the texts.
+        DrawCardSheen(face.Card, face.Accent, face.Rarity, face.Index);
+        Tilt.DrawChoiceEdgeLight(face.Card, face.TiltIndex, face.Accent);
         return parallax;
     }
 
     private void EndFace(in Face face)
     {
-        Tilt.DrawChoiceEdgeLight(face.Card, face.TiltIndex, face.Accent);
         DrawCardRarityAuraFront(face.Card, face.Accent, face.Rarity, face.Index);
     }
 

@@ -43,7 +43,8 @@ internal sealed class ChoiceOverlays(
     /// <param name="flightView">The weapon has left the panel for its cell, and nothing can be clicked.</param>
     public void DrawSurvivorAttachment(float fade, WeaponKind kind, bool flightView)
     {
-        using var group = SurvivorModal(fade, L("拼装武器"), "点击亮起的空格安装 · 必须与角色或已装武器相连");
+        using var group = SurvivorModal(fade);
+        DrawModalHeading(L("拼装武器"), "点击亮起的空格安装 · 必须与角色或已装武器相连");
         const int Reach = GrimhaulSurvivor.GridReach;
         for (int y = -Reach; y <= Reach; y++)
         for (int x = -Reach; x <= Reach; x++)
@@ -91,26 +92,26 @@ internal sealed class ChoiceOverlays(
         string note = run.Full
             ? "选择武器强化 · 已达到装载上限，将强化已有武器"
             : "选择火车武器，拼装到坦克基座上 · 战斗已暂停";
-        using var group = SurvivorModal(fade, Filled("等级提升 · Lv.{0}", run.Level), note);
+        using var group = SurvivorModal(fade);
         for (int card = 0; card < run.Choices.Count; card++)
             using (Gui.EnabledIf(session.AcceptsPick))
                 if (cards.DrawSurvivorWeaponCard(card, run.Choices[card], live: true))
                     session.TryPick(card);
+        // Over the cards' auras, which rise above them.
+        DrawModalHeading(Filled("等级提升 · Lv.{0}", run.Level), note);
         Text(240, 591, 800, 32, "不同火车武器有各自的攻击方式，可与宝箱遗物搭配强化", art.survivorNote);
         DrawChoiceButtons(638);
     }
 
     private void DrawSurvivorRelicChoice(float fade)
     {
-        using var group = SurvivorModal(
-            fade,
-            L("宝箱开启 · 选择遗物"),
-            "从火车遗物中选择一种强化当前坦克 · 战斗已暂停"
-        );
+        using var group = SurvivorModal(fade);
         for (int card = 0; card < run.RelicChoices.Count; card++)
             using (Gui.EnabledIf(session.AcceptsPick))
                 if (cards.DrawSurvivorRelicCard(card, run.RelicChoices[card], live: true))
                     session.TryPick(card);
+        // Over the cards' auras, which rise above them.
+        DrawModalHeading(L("宝箱开启 · 选择遗物"), "从火车遗物中选择一种强化当前坦克 · 战斗已暂停");
         Text(225, 611, 830, 30, "武器模块被摧毁后会自动维修，完成后恢复 50% 耐久", art.survivorNote);
         DrawChoiceButtons(656);
     }
@@ -131,15 +132,19 @@ internal sealed class ChoiceOverlays(
     }
 
     /// <summary>Shades the arena and opens a scope in which the overlay fades, grows and slides in.</summary>
-    private GuiScope SurvivorModal(float fade, string translatedHeading, string note)
+    private static GuiScope SurvivorModal(float fade)
     {
         GuiScope scope = Gui.Fade(fade);
         Gui.Translate(0, 24 * (fade - 1));
         Gui.ScaleAround(CanvasArea.Centre, 0.94f + 0.06f * fade);
         DrawScreenBackdrop(ModalShade);
+        return scope;
+    }
+
+    private void DrawModalHeading(string translatedHeading, string note)
+    {
         TranslatedText(new(140, 80, 1000, 58), translatedHeading, art.survivorHeading);
         Text(120, 141, 1040, 44, note, art.survivorNote);
-        return scope;
     }
 
     private void DrawSurvivorResult()

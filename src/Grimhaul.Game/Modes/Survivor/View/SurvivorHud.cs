@@ -77,7 +77,8 @@ internal sealed class SurvivorHud(IGameArt gameArt, SurvivorSession session, Sur
 
     private void DrawExperience()
     {
-        CutCard(384, 670, 512, 34, survivorPanel, 5);
+        // The panel holds the chest rule above the bar too: bare lettering would be lost among the zombies.
+        CutCard(384, 638, 512, 66, survivorPanel, 5);
         DrawMeter(
             new(394, 680, 492, 14),
             (float)run.Experience / run.ExperienceToNext,

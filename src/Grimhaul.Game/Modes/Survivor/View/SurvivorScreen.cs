@@ -37,7 +37,8 @@ internal sealed class SurvivorScreen
         if (Gui.IsRepaint)
             using (GrimhaulFocusFx.Backdrop())
             {
-                arena.DrawSurvivorArena();
+                using (Gui.World())
+                    arena.DrawSurvivorArena();
                 art.DrawSurvivorVignette();
                 hud.Draw();
             }

@@ -34,12 +34,13 @@ internal sealed class BuildPanel(TowerArt art, TowerDefenceSession session)
             tower == null
                 ? L("建造防御塔")
                 : Phrase.Of("{0} · Lv.{1}", L(TowerCatalog.WeaponName(tower.Weapon)), tower.Level);
-        TranslatedText(panel.Inner(15, 8, panel.Width - 68, 34), heading, tdStat);
         if (tower != null)
             DrawTower(panel, tower);
         else
             foreach (TowerKind kind in TowerCatalog.Kinds)
                 TdDrawBuildOption(BuildOptionRect(panel, kind), kind);
+        // After the towers' pictures, whose clear tops reach up under it.
+        TranslatedText(panel.Inner(15, 8, panel.Width - 68, 34), heading, tdStat);
         if (SoundButton(panel.Inner(panel.Width - 43, 9, 30, 30), "×", tdButton))
             session.Deselect();
     }

@@ -111,6 +111,9 @@ internal sealed class RelicOfferView(
         Vector2 raised = tilt.TiltChoiceCard(card, index, hovered);
         DrawCardRarityAuraBack(card, accent, definition.rarity, age, (int)relic);
         DrawRankedSurface(card, accent, definition.rarity, hovered);
+        // The lights run over the surface and under the texts.
+        DrawCardSheen(card, accent, definition.rarity, (int)relic);
+        tilt.DrawChoiceEdgeLight(card, index, accent);
         DrawRelicText(
             card.Inner(20, 14, 280, 24),
             Phrase.Of("{0} · {1}", L(rarityNames[definition.rarity]), L(definition.build)),
@@ -124,7 +127,6 @@ internal sealed class RelicOfferView(
         Rect footer = card.Inner(18, 287, 284, 27);
         CutCard(footer, Colour.Lerp(tdPanel, accent, 0.24f), 4);
         TranslatedText(footer, Phrase.Of("[{0}]  {1}", index + 1, L(owned ? "叠加强化" : "选择遗物")), tdCenter);
-        tilt.DrawChoiceEdgeLight(card, index, accent);
         DrawCardRarityAuraFront(card, accent, definition.rarity, (int)relic);
     }
 

@@ -53,6 +53,7 @@ internal sealed class TowerDefenceScreen(
                 board.ReadPads();
         if (!Gui.IsRepaint)
             return;
+        using (Gui.World())
         using (Gui.Translate(session.Paused || session.Guide.Open ? Vector2.Zero : session.Effects.Shake.Offset))
             board.TdDrawBoard();
         if (session.Paused)

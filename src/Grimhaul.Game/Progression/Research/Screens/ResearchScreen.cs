@@ -17,6 +17,7 @@ internal sealed class ResearchScreen
     private static readonly Rect ResearchResetRect = new(1076, 638, 188, 64);
     private static readonly Rect ResearchCarBanRect = new(28, 614, 286, 62);
     private static readonly Rect ResearchMarketRect = new(330, 614, 204, 62);
+    private static readonly Rect NewUnlockBanner = new(366, 78, 548, 56);
 
     public readonly ResearchCamera camera = new();
     public readonly ResearchTreeView tree;
@@ -149,16 +150,43 @@ internal sealed class ResearchScreen
             if (!view.Contains(ResearchPoint(id)))
                 continue;
             if (Gui.IsRepaint)
-                tree.DrawNode(id, selected: id == researchSelected);
+                tree.DrawNode(
+                    id,
+                    selected: id == researchSelected,
+                    captioned: ClearOfOverlays(ResearchTreeView.CaptionRect(id))
+                );
             if (SoundButton(ResearchNodeHitRect(id)))
                 researchSelected = id;
         }
         game.padFocus.padInScrollMap = false;
     }
 
+    /// <summary>
+    /// Whether a text of the tree, in the tree's units, lies clear of what stands over the tree. One that does not is
+    /// left out until the tree moves it clear, rather than shown cut or with a button over it.
+    /// </summary>
+    public bool ClearOfOverlays(Rect onTree)
+    {
+        var onCanvas = new Rect(camera.ToCanvas(onTree.Position), camera.ResearchDrawScale * onTree.Size);
+        ReadOnlySpan<Rect> overlays =
+        [
+            ResearchWalletBar.Plate(game.research.wallet),
+            ResearchBackRect,
+            ResearchResetRect,
+            HasBans ? ResearchCarBanRect : default,
+            HasMarket ? ResearchMarketRect : default,
+            RadoAdsService.Supported ? ResearchAirdropRect : default,
+            game.ResearchHasNewUnlockNotice ? NewUnlockBanner : default,
+        ];
+        foreach (Rect overlay in overlays)
+            if (overlay.Width > 0 && overlay.Overlaps(onCanvas))
+                return false;
+        return true;
+    }
+
     private void DrawResearchNewUnlockBanner()
     {
-        CutCard(366, 78, 548, 56, new Colour(1, 0.7f, 0.16f, 0.28f + 0.1f * Sin(3.2f * Clock.UnscaledTime)), 8);
+        CutCard(NewUnlockBanner, new Colour(1, 0.7f, 0.16f, 0.28f + 0.1f * Sin(3.2f * Clock.UnscaledTime)), 8);
         CutCard(370, 82, 540, 48, new Colour(0.34f, 0.2f, 0.06f, 0.96f), 6);
         Text(370, 84, 540, 48, $"新解锁内容！！！  第 {game.researchNewUnlockStage + 1} 关科技树", researchHeading);
     }

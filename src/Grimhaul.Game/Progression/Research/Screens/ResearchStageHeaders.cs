@@ -75,13 +75,17 @@ internal sealed class ResearchStageHeaders(IResearchDesk desk, IScreenFlow flow,
     {
         CutCard(-530, y - 32, 1060, 64, new Colour(0.065f, 0.115f, 0.16f), 5);
         CutCard(-526, y - 16, 102, 32, new Colour(0.14f, 0.27f, 0.32f), 4);
-        Text(-524, y - 14, 98, 28, $"第 {stage + 1} 关", screen.tree.researchSmall);
+        var number = new Rect(-524, y - 14, 98, 28);
+        if (screen.ClearOfOverlays(number))
+            Text(number, $"第 {stage + 1} 关", screen.tree.researchSmall);
         for (int i = 0; i < 3; i++)
         {
             ResourceKind material = i == 0 ? ResourceKind.Wood : StageResource(stage / 2, i - 1);
             DrawPixelResourceIcon(new(-397 + 120 * i, y), 20, material);
             // Beside its own icon and well short of the next one, which a long name ("Energy Core") ran into.
-            Text(-383 + 120 * i, y - 14, 86, 28, ResourceName(material), materialName);
+            var name = new Rect(-383 + 120 * i, y - 14, 86, 28);
+            if (screen.ClearOfOverlays(name))
+                Text(name, ResourceName(material), materialName);
         }
     }
 

@@ -84,7 +84,15 @@ internal sealed class ResearchTreeView(IResearchDesk desk, IGameArt art)
         }
     }
 
-    public void DrawNode(int id, bool selected)
+    /// <summary>Where a node's title stands under its card, in the tree's units.</summary>
+    public static Rect CaptionRect(int id)
+    {
+        Rect card = Card(id);
+        return new Rect(card.Centre.X - 60, card.Centre.Y + 34, 120, 54);
+    }
+
+    /// <param name="captioned">Whether its title shows: not while something stands over it.</param>
+    public void DrawNode(int id, bool selected, bool captioned)
     {
         Rect card = Card(id);
         bool core = id == ResearchNode.Core;
@@ -107,8 +115,8 @@ internal sealed class ResearchTreeView(IResearchDesk desk, IGameArt art)
             DrawResearchUnlockPulse(card, core ? accent : accent.Lightened(0.45f), Clock.UnscaledTime - start);
         if (owned)
             DrawResearchCompletedCheck(card);
-        if (!core)
-            Text(card.Centre.X - 60, card.Centre.Y + 34, 120, 54, Titles[id], researchSmall);
+        if (!core && captioned)
+            Text(CaptionRect(id), Titles[id], researchSmall);
     }
 
     /// <summary>A node's card with its picture, at any place and size.</summary>

@@ -122,6 +122,9 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
                 compact: true
             );
         DrawSurface(card, offer, accent, sold);
+        // The sheen runs over the surface and under the texts.
+        if (!sold)
+            CardAuras.DrawCardSheen(card, accent, rarity, slot);
         Panel(card.Inner(12, 14, 82, 82), new Colour(0.055f, 0.095f, 0.15f));
         if (withIcon)
             DrawIcon(card.Inner(17, 19, IconSize, IconSize), offer);

@@ -166,18 +166,19 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
     private void DrawCarriage(CarState state, int index, float x)
     {
         WeaponCar? car = state.car == game.locomotive ? null : game.FindWeaponCar(state.car);
-        using (Sized(serviceName, titleSize))
-            TranslatedText(
-                new Rect(x + CardTitle.X, CardTitle.Y, CardTitle.Width, CardTitle.Height),
-                Title(state.car, index),
-                serviceName
-            );
         CutCard(x + 6, 158, 162, 170, new Colour(0.095f, 0.155f, 0.21f), 6);
         HudPixel(x + 6, 166, 3, 154, state.wrecked ? new Colour(0.95f, 0.4f, 0.3f) : mint);
         using (Gui.Tint(state.wrecked ? new Colour(0.42f, 0.42f, 0.42f) : Colour.White))
             Gui.DrawTexture(new Rect(x + 4, 30, 166, 166), game.SupplyCarIcon(car?.type ?? CarriageType.Locomotive));
         if (car != null)
             game.DrawMarkIIBadge(new Rect(x + 42, 74, 90, 74), car);
+        // After the picture, whose clear top reaches up under the name.
+        using (Sized(serviceName, titleSize))
+            TranslatedText(
+                new Rect(x + CardTitle.X, CardTitle.Y, CardTitle.Width, CardTitle.Height),
+                Title(state.car, index),
+                serviceName
+            );
     }
 
     private static void DrawHull(CarState state, float x, float scale)

@@ -11,11 +11,15 @@ internal static class InterludeStage
     {
         using var rules = StoryPixelRules.Apply(autoDither: true);
         using GuiScope shaken = Gui.Translate(shake);
-        DrawScene(now, titleStyle);
+        // The signs painted on the scenery are part of it, as a sprite's are.
+        using (Gui.World())
+            DrawScene(now, titleStyle);
         if (Title(now) is { } sceneTitle)
             TranslatedText(new(54, 32, 940, 45), heading ?? L(sceneTitle), titleStyle);
+        // The dream's veil dims its title with the rest.
         if (now.Interlude == InterludeId.Nightmare)
-            NightmareScene.DrawVeil(now);
+            using (Gui.Overlay())
+                NightmareScene.DrawVeil(now);
     }
 
     /// <summary>Null for the shots that have none.</summary>

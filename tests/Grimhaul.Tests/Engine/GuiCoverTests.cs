@@ -1,0 +1,133 @@
+namespace Grimhaul.Tests.Engine;
+
+/// <summary>In a scene's picture, a label that something drawn after it covers is a logged error.</summary>
+public sealed class GuiCoverTests : IDisposable
+{
+    private static readonly Rect Caption = new(100, 100, 240, 40);
+    private static readonly GuiStyle Style = GuiSkin.Label with { FontSize = 20, Alignment = Alignment.MiddleLeft };
+
+    private readonly Driver driver = new(new DriverOptions { Width = 1280, Height = 720 }) { ChecksEnglish = false };
+
+    public void Dispose() => driver.Dispose();
+
+    public static TheoryData<string, bool> Cases =>
+        new()
+        {
+            { "a button over the label", true },
+            { "a panel over part of the label", true },
+            { "another text over the label", true },
+            { "a faint light band over the label", true },
+            { "the label on its own button", false },
+            { "a panel beside the label", false },
+            { "a panel over the label's empty box", false },
+            { "the label drawn again as its shadow", false },
+            { "a panel over the label, clipped away", false },
+            { "a shade over the label on purpose", false },
+            { "a label that scrolls under a window on purpose", false },
+            { "a world painted over the label", false },
+            { "a modal panel over a dense shade", false },
+            { "a light tint over the whole window", false },
+            { "a fill too faint to hide anything", false },
+            { "a turned card whose corner's bounds meet the label's", false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void ALabelCoveredByWhatIsDrawnLaterIsReported(string layout, bool reported)
+    {
+        driver.Draw(() => Draw(layout));
+        driver.Step();
+        List<string> errors = driver.ExpectErrors(driver.StepPicture);
+        Assert.Equal(reported, errors.Count > 0);
+        if (reported)
+            Assert.Contains("Train", Assert.Single(errors));
+    }
+
+    [Fact]
+    public void OnlyThePictureIsChecked()
+    {
+        driver.Draw(() => Draw("a button over the label"));
+        Assert.Empty(driver.ExpectErrors(() => driver.Step(3)));
+    }
+
+    private static void Draw(string layout)
+    {
+        Rect button = new(120, 90, 120, 60);
+        switch (layout)
+        {
+            case "a button over the label":
+                Label();
+                Gui.Button(button, "", GuiSkin.button);
+                break;
+            case "a panel over part of the label":
+                Label();
+                Gui.Fill(new Rect(90, 110, 40, 20), Colour.Black);
+                break;
+            case "another text over the label":
+                Label();
+                Gui.Label(Caption.Moved(20, 4), "Carriage", Style);
+                break;
+            case "a faint light band over the label":
+                Label();
+                Gui.Fill(new Rect(90, 112, 300, 16), Colour.White.WithAlpha(0.15f));
+                break;
+            case "the label on its own button":
+                Gui.Button(Caption, "Train", GuiSkin.button);
+                break;
+            case "a panel beside the label":
+                Label();
+                Gui.Fill(new Rect(360, 100, 100, 40), Colour.Black);
+                break;
+            case "a panel over the label's empty box":
+                Label();
+                Gui.Fill(new Rect(260, 100, 80, 40), Colour.Black);
+                break;
+            case "the label drawn again as its shadow":
+                Label();
+                Gui.Label(Caption.Moved(2, 2), "Train armoured", Style);
+                break;
+            case "a panel over the label, clipped away":
+                Label();
+                using (Gui.ClipTo(new Rect(400, 0, 200, 200)))
+                    Gui.Fill(button, Colour.Black);
+                break;
+            case "a shade over the label on purpose":
+                Label();
+                using (Gui.Overlay())
+                    Gui.Fill(button, Colour.Black.WithAlpha(0.5f));
+                break;
+            case "a label that scrolls under a window on purpose":
+                using (Gui.MayOverflow())
+                    Label();
+                Gui.Fill(button, Colour.Black);
+                break;
+            case "a world painted over the label":
+                Label();
+                using (Gui.World())
+                    Gui.Fill(button, Colour.Black);
+                break;
+            case "a modal panel over a dense shade":
+                Label();
+                Gui.Fill(new Rect(-10, -10, 1400, 800), Colour.Black.WithAlpha(0.6f));
+                Gui.Fill(button, Colour.Black);
+                break;
+            case "a light tint over the whole window":
+                Label();
+                Gui.Fill(new Rect(0, 0, 1280, 720), Colour.Black.WithAlpha(0.2f));
+                break;
+            case "a fill too faint to hide anything":
+                Label();
+                Gui.Fill(button, Colour.White.WithAlpha(0.05f));
+                break;
+            case "a turned card whose corner's bounds meet the label's":
+                using (Gui.RotateAround(new Vector2(220, 160), -20))
+                {
+                    Label();
+                    Gui.Fill(new Rect(200, 150, 100, 100), Colour.Black);
+                }
+                break;
+        }
+    }
+
+    private static void Label() => Gui.Label(Caption, "Train armoured", Style);
+}

@@ -74,7 +74,7 @@ internal static partial class EnglishCatalog
             ("每 8 秒修复全车队 18 耐久", "Repairs the whole convoy by 18 every 8 s"),
             ("其他载具 +60 可恢复护盾", "+60 regenerating shield for other vehicles"),
             ("自带一根抓钩，与领航战车同时发射", "Throws its own grapple with the lead vehicle"),
-            ("全车队速度 +60%，持续 4 秒", "+60% convoy speed for 4 s"),
+            ("全车队速度 +60%，持续 4 秒", "+60% convoy speed for 4 s, does not stack"),
             ("每 20 秒为全车队可用载具增加 10 点生命上限", "+10 max hull for every working vehicle each 20 s"),
             ("保护前后相邻载具，免受怪物攻击", "Hides the vehicles before and after it from attack"),
             ("每 90 秒生产一次载具三选一机会", "Offers a choice of three vehicles every 90 s"),

@@ -78,6 +78,7 @@ internal sealed partial class GrimhaulPrototype
     {
         fx.Art.Warm();
         skills.Warm();
+        missionCards.Warm();
     }
 
     /// <summary>Clears away the last run and lays out a fresh one for the selected stage and mode.</summary>

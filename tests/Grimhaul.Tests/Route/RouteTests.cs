@@ -49,8 +49,6 @@ public sealed class RouteTests : IDisposable
     {
         driver.PadOnly = true;
         GrimhaulPrototype game = driver.StartRun(LevelId.ScorchedFactory);
-        // The game looks for pads every so often, and has found this one by then.
-        driver.Wait(2);
         RouteFork fork = game.routeForks[0];
         (game.distance, game.currentSpeed) = (fork.startDistance - 0.001f, 5);
         driver.Wait(0.5);

@@ -32,7 +32,7 @@ public sealed class RouteTests : IDisposable
         RouteFork fork = game.routeForks[0];
         (game.distance, game.currentSpeed) = (fork.startDistance - 0.001f, 5);
         driver.Wait(0.5);
-        Assert.Equal((0, fork.startDistance), (game.activeForkChoice, game.distance));
+        Assert.Equal((0, fork.startDistance), (game.run.forks.Active, game.distance));
 
         driver.Press(Key.RightArrow);
         driver.Wait(0.1);

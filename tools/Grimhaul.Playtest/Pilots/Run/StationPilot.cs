@@ -19,8 +19,8 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
 
     public void Act()
     {
-        if (game.activeForkChoice >= 0)
-            hands.Press(Key.Digit1 + Taste.Branch(game.routeForks[game.activeForkChoice]));
+        if (game.run.forks.Active >= 0)
+            hands.Press(Key.Digit1 + Taste.Branch(game.routeForks[game.run.forks.Active]));
         else if (game.supplyDocked)
             Resupply();
         else if (game.tollOpen)

@@ -100,7 +100,10 @@ internal sealed partial class GrimhaulPrototype
         SetOut();
     }
 
-    /// <summary>What reads the last run before it is replaced: its records, the menu's and minigames' scenes, the boss.</summary>
+    /// <summary>
+    /// What reads the last run before it is replaced: its records, the menu's and minigames' scenes and the boss; then
+    /// what the run put into the world goes.
+    /// </summary>
     private void LeaveLastRun()
     {
         menuSiege.DeactivateMenuSiege();

@@ -103,9 +103,11 @@ public sealed class RunStateTests : IDisposable
             "run.earned",
         ];
         Assert.All(expected, path => Assert.Contains(path, moved));
-        // What the player may leave open or shaking when the run is started again from the pause menu.
+        // What may be open, shaking or under way when the run is started again from the pause menu.
         (game.encyclopediaOpen, game.levelSelectionOpen, game.pauseConfirmation) = (true, true, PauseAction.Restart);
         game.TriggerCameraShake(0.3f, 5);
+        game.BeginMidBoss();
+        game.arrivalSequence = true;
         HashSet<SceneObject> playedWorld = World(game);
         (StateSnapshot restarted, HashSet<SceneObject> restartedWorld) = Restart(game);
         // What the last run put into the world and the new one still shows.

@@ -32,7 +32,7 @@ public sealed class RouteTests : IDisposable
         RouteFork fork = game.routeForks[0];
         (game.distance, game.currentSpeed) = (fork.startDistance - 0.001f, 5);
         driver.Wait(0.5);
-        Assert.Equal((0, fork.startDistance), (game.activeForkChoice, game.distance));
+        Assert.Equal((0, fork.startDistance), (game.run.forks.Active, game.distance));
 
         driver.Press(Key.RightArrow);
         driver.Wait(0.1);
@@ -54,7 +54,7 @@ public sealed class RouteTests : IDisposable
         driver.Wait(0.5);
 
         driver.TapDPad((x, y));
-        Assert.Equal(0, game.activeForkChoice);
+        Assert.Equal(0, game.run.forks.Active);
         Assert.Equal(
             ForkScreen.BranchButton(RouteFork.Left).Centre,
             WindowToCanvas(game.padFocus.FocusedButton!.Value.Screen.Centre)
@@ -62,7 +62,7 @@ public sealed class RouteTests : IDisposable
         driver.TapDPad((1, 0));
         driver.PressPad(JoystickButton.A);
 
-        Assert.Equal((-1, RouteFork.Right), (game.activeForkChoice, fork.chosenBranch));
+        Assert.Equal((-1, RouteFork.Right), (game.run.forks.Active, fork.chosenBranch));
     }
 
     [Fact]

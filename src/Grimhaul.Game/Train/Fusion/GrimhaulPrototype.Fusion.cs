@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         || researchOpen
         || levelSelectionOpen
         || arrivalSequence
-        || defeatSequence
+        || run.defeat.Active
         || encyclopediaOpen
         || releaseNotesOpen
         || saveConfirmation != 0

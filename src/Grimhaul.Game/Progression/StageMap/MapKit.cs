@@ -111,21 +111,29 @@ internal sealed class MapKit
     }
 
     /// <summary>The elbow line from a node to the panel on its right. It ends between two depths below the panel's top.</summary>
-    public static void DrawConnector(Vector2 start, Rect panel, float highest, float lowest, Colour colour)
+    /// <param name="nearPanel">Bend just short of the panel rather than halfway, clear of captions beside the start.</param>
+    public static void DrawConnector(
+        Vector2 start,
+        Rect panel,
+        float highest,
+        float lowest,
+        Colour colour,
+        bool nearPanel = false
+    )
     {
         if (panel.X < start.X + 8)
             return;
         var end = new Vector2(panel.X, Clamp(start.Y, panel.Y + highest, panel.Y + lowest));
+        float bend = nearPanel ? Max(start.X, end.X - 10) : Round((start.X + end.X) / 2);
         var shadowOffset = new Vector2(2);
-        DrawElbow(start + shadowOffset, end + shadowOffset, Colour.Black.WithAlpha(0.55f));
-        DrawElbow(start, end, colour);
+        DrawElbow(start + shadowOffset, end + shadowOffset, bend + shadowOffset.X, Colour.Black.WithAlpha(0.55f));
+        DrawElbow(start, end, bend, colour);
         HudPixel(start.X - 3, start.Y - 4, 8, 8, colour);
         HudPixel(end.X - 8, end.Y - 4, 6, 9, colour);
     }
 
-    private static void DrawElbow(Vector2 start, Vector2 end, Colour colour)
+    private static void DrawElbow(Vector2 start, Vector2 end, float bend, Colour colour)
     {
-        float bend = Round((start.X + end.X) / 2);
         HudPixel(start.X, start.Y - 1, bend - start.X + 3, 3, colour);
         HudPixel(bend, Min(start.Y, end.Y) - 1, 3, Abs(end.Y - start.Y) + 3, colour);
         HudPixel(bend, end.Y - 1, end.X - bend, 3, colour);

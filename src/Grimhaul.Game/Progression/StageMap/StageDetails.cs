@@ -114,7 +114,15 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
             OnMiniGame ? (24, MiniGameNodes.PlayableColour)
             : game.endlessPreview ? (27, MapKit.EndlessViolet)
             : (LevelLabelRightOffset(Stage), StageTint);
-        MapKit.DrawConnector(view.ToCanvas(Anchor + new Vector2(reach, 0)), panel, 40, 120, colour);
+        // A castle's captions reach out beside it, so its connector bends at the panel.
+        MapKit.DrawConnector(
+            view.ToCanvas(Anchor + new Vector2(reach, 0)),
+            panel,
+            40,
+            120,
+            colour,
+            nearPanel: OnMiniGame
+        );
     }
 
     private void DrawStageDetails(Rect panel)

@@ -22,7 +22,7 @@ internal sealed partial class GrimhaulPrototype
         {
             if (towerDefenseOpen || survivorOpen || lanePushOpen)
                 return true;
-            if (!started || ended || researchOpen || levelSelectionOpen || releaseNotesOpen)
+            if (!started || run.ended || researchOpen || levelSelectionOpen || releaseNotesOpen)
                 return false;
             // The last stage gives no rest, even at a station.
             return selectedLevel == LevelId.FinalFurnace || !AtStation;
@@ -31,7 +31,7 @@ internal sealed partial class GrimhaulPrototype
 
     private bool BattleHeld =>
         paused
-        || choosing
+        || cardChoice.Open
         || towerDefenseOpen && towerDefensePaused
         || survivorOpen && survivorPaused
         || lanePushOpen && lanePushPaused;
@@ -43,7 +43,7 @@ internal sealed partial class GrimhaulPrototype
             new(
                 CurrentStageMusic,
                 Combat: MusicUsesBattle,
-                Story: openingStoryActive || sunsetInterludeActive,
+                Story: opening.openingStoryActive || interlude.sunsetInterludeActive,
                 Ducked: BattleHeld,
                 Turbo: Phase2TurboActive,
                 Volume: musicSuspended ? 0 : musicVolume

@@ -11,7 +11,7 @@ internal sealed partial class GrimhaulPrototype
     /// <inheritdoc cref="SoundEffects.Suspended"/>
     public bool sfxSuspended => sound.Suspended;
 
-    private bool AtStation => supplyDocked || activeShop >= 0;
+    private bool AtStation => supply.Docked || shops.Active >= 0;
 
     /// <summary>Plays an interface cue.</summary>
     public void PlaySfx(Sfx cue) => sound.Play(cue);
@@ -35,13 +35,13 @@ internal sealed partial class GrimhaulPrototype
             PlaySfx(Sfx.Open);
         if (sound.HarvestEnded(harvestExhausted))
             PlaySfx(Sfx.Deposit);
-        if (supplyDocked && sound.SwapFinished(stationSwapStarted, Clock.UnscaledTime))
+        if (supply.Docked && sound.SwapFinished(supply.SwapStarted, Clock.UnscaledTime))
             PlaySfx(Sfx.Snap);
-        if (started && !ended && !choosing && !paused && !researchOpen && !AtStation)
+        if (started && !run.ended && !cardChoice.Open && !paused && !researchOpen && !AtStation)
         {
-            if (PickupNear(nextWagonDistance) && sound.WagonNoticed(nextWagonDistance))
+            if (PickupNear(run.nextWagonDistance) && sound.WagonNoticed(run.nextWagonDistance))
                 PlaySfx(Sfx.Discover);
-            if (PickupNear(nextRelicDistance) && sound.RelicNoticed(nextRelicDistance))
+            if (PickupNear(run.nextRelicDistance) && sound.RelicNoticed(run.nextRelicDistance))
                 PlaySfx(Sfx.Discover);
         }
         SoundSettlementTally();
@@ -50,13 +50,13 @@ internal sealed partial class GrimhaulPrototype
     private bool PickupNear(float pickup)
     {
         const float NearMetres = 85;
-        return pickup < FinishDistance && pickup - distance is > 0 and < NearMetres;
+        return pickup < FinishDistance && pickup - run.distance is > 0 and < NearMetres;
     }
 
     private void SoundSettlementTally()
     {
         float now = Clock.UnscaledTime;
-        bool showing = ended && settlementReady && !settlement.Skipped && !researchOpen && !levelSelectionOpen;
+        bool showing = run.ended && settlement.Ready && !settlement.Skipped && !researchOpen && !levelSelectionOpen;
         bool countingUp = now - settlement.OpenedAt is > 0.22f and < 2.25f;
         if (showing && countingUp && sound.TallyDue(now))
             PlaySfx(Sfx.Tally);
@@ -65,33 +65,33 @@ internal sealed partial class GrimhaulPrototype
     private void UpdateTrainAudio(float dt)
     {
         hooks.UpdateGrappleAudio(dt);
-        if (sunsetInterludeActive || ScreenTransitionBusy || fusionSequence || workshopMotion)
+        if (interlude.sunsetInterludeActive || ScreenTransitionBusy || fusion.Running || retrofitMotion.Running)
         {
             SilenceTrainAudio();
             return;
         }
-        bool underWay = started && !ended && !AtStation && carStates is [{ wrecked: false }, ..];
-        bool crewTalking = harvestGuideStep > 0 || departurePending;
+        bool underWay = started && !run.ended && !AtStation && carriages.States is [{ wrecked: false }, ..];
+        bool crewTalking = harvestGuide.harvestGuideStep > 0 || departurePending;
         bool held =
             crewTalking
             || paused
-            || choosing
+            || cardChoice.Open
             || PlacingVehicle
             || researchOpen
             || levelSelectionOpen
             || releaseNotesOpen
-            || carriageFlight is { attached: true };
+            || carriages.Flight is { attached: true };
         sound.Train?.Update(
             new(
-                Driving: underWay && moving,
-                Speed: underWay ? currentSpeed * harvestGuide.TutorialSimulationScale : 0,
+                Driving: underWay && run.moving,
+                Speed: underWay ? run.currentSpeed * harvestGuide.TutorialSimulationScale : 0,
                 Quiet: held || sfxSuspended,
                 Turbo: Phase2TurboActive,
                 effectsVolume
             ),
             dt
         );
-        if (harvestGuideStep != 0)
+        if (harvestGuide.harvestGuideStep != 0)
             sound.Train?.trainTransition.Stop();
         if (crewTalking)
             SilenceTrainAudio();

@@ -66,7 +66,7 @@ internal sealed partial class GrimhaulPrototype
             PlaySfxVoice(lethal ? Sfx.Death : Sfx.Hit, enemy.pos, 0.7f);
         enemy.flash = HitFlashSeconds;
         enemy.renderer.Sprite = MidBossVisualSprite(enemy, white: true);
-        SpawnDamageNumber(enemy.pos, CeilToInt(amount), lethal);
+        Numbers.SpawnDamageNumber(enemy.pos, CeilToInt(amount), lethal);
         HitSparks(enemy.pos, direction, HitSparkColour, lethal ? 7 : 4);
     }
 
@@ -74,11 +74,11 @@ internal sealed partial class GrimhaulPrototype
     {
         BreakEnemyVine(enemy);
         enemy.dead = true;
-        kills++;
+        run.kills++;
         raiders.OnPhase2EnemyKilled(enemy);
         if (enemy.type == EnemyKind.BroodMother)
             run.broodSpawns.Enqueue(enemy.pos);
-        SpawnBloodStain(enemy);
+        stains.SpawnBloodStain(enemy);
         if (playerOwned)
             RewardKill(enemy);
         ShowSilhouette(enemy, "Death flash", 1, SortingOrder.EnemyDetail, HitFlashSeconds, solid: true);
@@ -96,8 +96,6 @@ internal sealed partial class GrimhaulPrototype
         AwardResearchKillMaterials(enemy);
         combatRelics.OnRelicKill(enemy);
     }
-
-    internal void SpawnBloodStain(Enemy enemy) => stains.SpawnBloodStain(enemy);
 
     internal void SpawnZombieDeathFx(Enemy enemy, Vector2 direction)
     {

@@ -35,10 +35,10 @@ internal sealed partial class GrimhaulPrototype
         if (enemy.burnTime <= 0 || perTick >= enemy.burnDamage)
             (enemy.burnOwner, enemy.burnDamage) = (damageOwner, perTick);
         enemy.burnTime = BurnSeconds;
-        if (enemy.chillTime <= 0 || elapsed < enemy.steamReadyAt)
+        if (enemy.chillTime <= 0 || run.elapsed < enemy.steamReadyAt)
             return;
         enemy.chillTime = 0;
-        enemy.steamReadyAt = elapsed + 0.5f;
+        enemy.steamReadyAt = run.elapsed + 0.5f;
         combatRelics.SteamBurst(enemy.pos, 2 * amount);
     }
 
@@ -74,7 +74,7 @@ internal sealed partial class GrimhaulPrototype
         Damage(enemy, enemy.burnDamage);
     }
 
-    internal void UpdateEnemyStatusVisual(Enemy enemy) => StatusOverlay.Update(enemy, cam, selectedLevel, elapsed);
+    internal void UpdateEnemyStatusVisual(Enemy enemy) => StatusOverlay.Update(enemy, cam, selectedLevel, run.elapsed);
 
     private static bool StatusTickDue(ref float timeLeft, ref float toNextTick, float dt)
     {

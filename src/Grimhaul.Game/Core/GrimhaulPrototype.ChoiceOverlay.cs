@@ -8,30 +8,27 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>High enough that the card beside it, sprung up under the pointer, stays clear of it.</summary>
     internal static readonly Rect ChoiceSkipRect = new(992, 112, 192, 62);
 
-    /// <summary>The player has put a relic choice aside to look at the train.</summary>
-    internal bool relicChoiceHidden => cardChoice.Hidden;
-
     private GuiStyle? choiceTitle;
 
     private string ChoiceTitleText =>
-        sideWeaponChoice ? "选择侧身武器"
+        cardChoice.SideWeapons ? "选择侧身武器"
         : openCrate != null ? (phase2Mode ? "废土空投箱 · 三选一" : "轨道补给箱 · 三选一")
-        : choosingWagon ? (phase2Mode ? "选择武装载具" : "选择车厢")
+        : cardChoice.Carriages ? (phase2Mode ? "选择武装载具" : "选择车厢")
         : "选择遗物";
 
     internal void SetRelicChoiceHidden(bool hidden)
     {
-        if (choosing && !choosingWagon && pendingChoice < 0)
+        if (cardChoice.Open && !cardChoice.Carriages && cardChoice.Pending < 0)
             cardChoice.Hide(hidden);
     }
 
     private void DrawChoiceOverlay()
     {
         choiceTitle ??= title with { Alignment = Alignment.MiddleCentre };
-        float age = Clock.UnscaledTime - choiceOpenedAt;
+        float age = Clock.UnscaledTime - cardChoice.OpenedAt;
         float closing =
-            pendingChoice >= 0
-                ? Clamp01((Clock.UnscaledTime - choiceClosingAt - ChoiceSelectionHold) / ChoiceExitDuration)
+            cardChoice.Pending >= 0
+                ? Clamp01((Clock.UnscaledTime - cardChoice.ClosingAt - ChoiceSelectionHold) / ChoiceExitDuration)
                 : 0;
         float presence = 1 - closing;
         DrawScreenBackdrop(new Colour(0.045f, 0.075f, 0.12f, 0.9f * Smooth(age / 0.3f) * presence));
@@ -47,7 +44,7 @@ internal sealed partial class GrimhaulPrototype
         using (Gui.Tint(Colour.White.WithAlpha(Clamp01(age / 0.22f) * presence)))
         {
             LocalizedLabel(new Rect(120, 115, 1040, 64), ChoiceTitleText, choiceTitle);
-            bool canHide = openCrate == null && !choosingWagon && pendingChoice < 0;
+            bool canHide = openCrate == null && !cardChoice.Carriages && cardChoice.Pending < 0;
             if (canHide && SoundButton(ChoiceSkipRect, "暂时隐藏", serviceButton))
                 SetRelicChoiceHidden(true);
         }

@@ -1,5 +1,6 @@
 using Grimhaul.Audio;
 using Grimhaul.Combat;
+using Grimhaul.Progression.Research;
 
 namespace Grimhaul;
 
@@ -13,22 +14,22 @@ internal sealed partial class GrimhaulPrototype
     private const int BlastChipOrder = 25;
     private const int BlastFlashOrder = 26;
 
-    internal bool TrainDefeated => GetCarState(locomotive) is { wrecked: true } or { health: <= 0 };
+    internal bool TrainDefeated => GetCarState(carriages.Locomotive) is { wrecked: true } or { health: <= 0 };
 
     /// <summary>A long train goes up faster, so that the whole takes about three seconds.</summary>
-    private float DefeatBlastInterval => Clamp(3f / Max(1, trainOrder.Count), 0.16f, 0.34f);
+    private float DefeatBlastInterval => Clamp(3f / Max(1, carriages.Order.Count), 0.16f, 0.34f);
 
     /// <summary>Starts the defeat, unless the revive prompt holds it; declining the prompt calls this again.</summary>
     internal void FinishDefeat()
     {
-        if (run.defeat.Active || ended || TryOfferAdRevive())
+        if (run.defeat.Active || run.ended || TryOfferAdRevive())
             return;
         ResetMidBossPresentation();
         run.defeat.Begin();
-        moving = false;
-        currentSpeed = 0;
-        frameTravel = Vector2.Zero;
-        foreach (CarState state in carStates)
+        run.moving = false;
+        run.currentSpeed = 0;
+        run.frameTravel = Vector2.Zero;
+        foreach (CarState state in carriages.States)
         {
             state.revivalRemaining = 0;
             state.healthBar?.Active = false;
@@ -49,17 +50,17 @@ internal sealed partial class GrimhaulPrototype
         float dt = UnscaledStep;
         DefeatState defeat = run.defeat;
         defeat.Advance(dt);
-        frameTravel = Vector2.Zero;
+        run.frameTravel = Vector2.Zero;
         UpdateFeedback(dt);
         defeat.wreckage.UpdateDefeatDebris(dt, cam.Up);
-        if (defeat.Blown < trainOrder.Count && defeat.Age >= BlastTime(defeat.Blown))
+        if (defeat.Blown < carriages.Order.Count && defeat.Age >= BlastTime(defeat.Blown))
             BlowUpNextCar();
-        if (defeat.Blown < trainOrder.Count)
+        if (defeat.Blown < carriages.Order.Count)
         {
-            if (trainOrder[defeat.Blown] is { Exists: true } next)
+            if (carriages.Order[defeat.Blown] is { Exists: true } next)
                 cam.Position = Lerp(cam.Position, next.Position, 3 * dt);
         }
-        else if (defeat.Age >= BlastTime(Max(trainOrder.Count - 1, 0)) + LastBlastHold)
+        else if (defeat.Age >= BlastTime(Max(carriages.Order.Count - 1, 0)) + LastBlastHold)
             CompleteDefeat();
     }
 
@@ -67,7 +68,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void BlowUpNextCar()
     {
-        SceneObject car = trainOrder[run.defeat.BlowUpNext()];
+        SceneObject car = carriages.Order[run.defeat.BlowUpNext()];
         if (!car.Exists)
             return;
         PlaySfxVoice(Sfx.Explosion, car.Position, 1);
@@ -81,8 +82,8 @@ internal sealed partial class GrimhaulPrototype
         if (QueueScreenTransition(CompleteDefeat))
             return;
         run.defeat.End();
-        victory = false;
-        ended = true;
+        run.victory = false;
+        run.ended = true;
         BeginSettlement();
     }
 
@@ -153,8 +154,8 @@ internal sealed partial class GrimhaulPrototype
     {
         using var credit = new DamageScope(this, section);
         Vector2 centre = section.car.Position;
-        float radius = WreckExplosionRadius;
-        float amount = WreckExplosionDamage;
+        float radius = research.WreckExplosionRadius;
+        float amount = research.WreckExplosionDamage;
         TriggerCameraShake(0.38f, 0.48f);
         PlaySfxVoice(Sfx.Explosion, centre, 0.8f);
         if (!PlayExplosion(centre, radius, shake: 0, heavy: true))

@@ -21,7 +21,7 @@ internal sealed partial class GrimhaulPrototype
     private static bool EscapePressed => GrimhaulGamepad.KeyDown(Key.Escape);
     private static bool ReturnPressed => GrimhaulGamepad.KeyDown(Key.Return);
 
-    public bool AdDialogOpen => adOffer != AdOffer.None || adRevivePrompt;
+    public bool AdDialogOpen => rewardedAds.Offer != AdOffer.None || adRevivePrompt;
     private bool ResearchResultOpen => researchOpen && researchResult != null;
 
     public override void SimulationStep()
@@ -33,7 +33,7 @@ internal sealed partial class GrimhaulPrototype
             StopCarPreview();
         if (StepScreens(ScreensAlone))
             return;
-        chatter.UpdateThirdStageTravelChatter(UnscaledStep, ThirdStageTravelQuiet, kills);
+        chatter.UpdateThirdStageTravelChatter(UnscaledStep, ThirdStageTravelQuiet, run.kills);
         if (StepTestShortcuts() || StepScreens(ScreensOverChatter))
             return;
         UpdateAutomaticFusion();
@@ -85,7 +85,7 @@ internal sealed partial class GrimhaulPrototype
     private bool StepHarvestGuide()
     {
         harvestGuide.UpdateHarvestGuide();
-        return harvestGuideStep > 0 || musicSuspended;
+        return harvestGuide.harvestGuideStep > 0 || musicSuspended;
     }
 
     private void StepLanguageSelection() => languageSelectionOpen = !EscapePressed;
@@ -124,15 +124,15 @@ internal sealed partial class GrimhaulPrototype
     private void StepSettlementScreen()
     {
         BeginSettlement();
-        if (researchConversation)
+        if (talks.researchConversation)
             talks.UpdateDepartureConversation();
-        else if (levelUnlockPopup < 0)
+        else if (unlockPopups.Stage < 0)
         {
             if (GrimhaulGamepad.KeyDown(Key.R))
                 RestartJourney();
         }
-        else if (settlementConfirmed && (ReturnPressed || EscapePressed))
-            DismissLevelUnlockPopup();
+        else if (settlement.Confirmed && (ReturnPressed || EscapePressed))
+            unlockPopups.Dismiss();
     }
 
     private void StepTitle()
@@ -144,20 +144,20 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The card choice steps the mounting of the side weapon it offered.</summary>
     private bool StepShopMounting()
     {
-        if (!shopSideWeaponMount)
+        if (!Mounting.FromShop)
             return false;
         StepMounting(cancellable: false);
         return true;
     }
 
-    private bool PlacingVehicle => phase2Mode && phase2PlaceType >= 0;
+    private bool PlacingVehicle => phase2Mode && Placement.Type >= 0;
 
     private void StepMounting(bool cancellable)
     {
         if (Mounting.Host != null)
             UpdateSideInstallation(UnscaledStep);
         else if (cancellable && EscapePressed)
-            CloseMountView(immediate: false);
+            Mounting.Close(immediate: false);
         else
             UpdateMountView();
     }
@@ -165,17 +165,17 @@ internal sealed partial class GrimhaulPrototype
     private void StepCardChoice()
     {
         UpdatePhase2CameraReturn(true);
-        if (sideWeaponChoice && selectedSideWeapon >= 0)
+        if (cardChoice.SideWeapons && Mounting.Type >= 0)
         {
-            StepMounting(cancellable: !adAllPlacementActive);
+            StepMounting(cancellable: !cardChoice.PlacingAll);
             return;
         }
-        if (relicChoiceHidden)
+        if (cardChoice.Hidden)
             return;
-        if (pendingChoice >= 0)
+        if (cardChoice.Pending >= 0)
         {
-            if (Clock.UnscaledTime - choiceClosingAt >= ChoiceClosingTime)
-                ApplyChoice(pendingChoice);
+            if (Clock.UnscaledTime - cardChoice.ClosingAt >= ChoiceClosingTime)
+                ApplyChoice(cardChoice.Pending);
             return;
         }
         int card = PressedCardKey();
@@ -186,7 +186,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         }
         bool skipPressed = card >= 0 || Input.MouseDown() || GrimhaulGamepad.KeyDown(Key.Space);
-        if (skipPressed && Clock.UnscaledTime - choiceOpenedAt >= 0.1f)
+        if (skipPressed && Clock.UnscaledTime - cardChoice.OpenedAt >= 0.1f)
             SkipChoiceReveal();
     }
 

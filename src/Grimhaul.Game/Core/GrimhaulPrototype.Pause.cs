@@ -27,7 +27,7 @@ internal sealed partial class GrimhaulPrototype
 
     private PauseMenu pauseMenu => field ??= new(this);
 
-    internal bool RecenterButtonShown => CanOpenPause && battlePan.LengthSquared() > 0.25f;
+    internal bool RecenterButtonShown => CanOpenPause && battleView.battlePan.LengthSquared() > 0.25f;
 
     /// <summary>
     /// The pause waits for something that ends by itself: a carriage's flight to the train, a picked card closing,
@@ -35,13 +35,18 @@ internal sealed partial class GrimhaulPrototype
     /// </summary>
     private bool PauseHeldInPassing =>
         started
-        && !ended
-        && (ScreenTransitionBusy || carriageFlight != null || choosing && pendingChoice >= 0 || fusionSequence);
+        && !run.ended
+        && (
+            ScreenTransitionBusy
+            || carriages.Flight != null
+            || cardChoice.Open && cardChoice.Pending >= 0
+            || fusion.Running
+        );
 
     /// <summary>Keeps a press of Esc in passing; a screen that holds the pause for good, or the pause itself, drops it.</summary>
     private void KeepPauseRequest()
     {
-        if (paused || !started || ended || !PauseHeldInPassing && !CanOpenPause)
+        if (paused || !started || run.ended || !PauseHeldInPassing && !CanOpenPause)
             run.pauseRequested = false;
         else if (PauseHeldInPassing && EscapePressed)
             run.pauseRequested = true;
@@ -92,16 +97,16 @@ internal sealed partial class GrimhaulPrototype
         ResetRun();
         started = restart;
         if (restart)
-            BeginBalanceRun();
+            balanceRecorder.Begin();
     }
 
     internal void RetireEndlessRun()
     {
-        if (!endlessMode || !started || ended)
+        if (!endlessMode || !started || run.ended)
             return;
-        paused = victory = false;
+        paused = run.victory = false;
         pauseConfirmation = PauseAction.None;
-        endlessRetired = ended = true;
+        endlessRetired = run.ended = true;
         BeginSettlement();
     }
 
@@ -121,7 +126,7 @@ internal sealed partial class GrimhaulPrototype
         if (!RecenterButtonShown)
             return;
         if (SoundButton(RecenterButtonRect, new GuiContent("", Tooltip: "视角回正 [C]"), serviceButton))
-            ResetBattlePan();
+            battleView.ResetBattlePan();
         foreach (Rect bar in RecenterIcon)
             HudPixel(bar.Moved(RecenterButtonRect.Centre), PauseIconColour);
     }

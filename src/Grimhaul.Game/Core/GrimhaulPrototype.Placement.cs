@@ -31,22 +31,22 @@ internal sealed partial class GrimhaulPrototype
 
     public Vector2 TrainCenter =>
         phase2Mode ? Phase2ConvoyCenter()
-        : trainOrder.Count == 0 ? Vector2.Zero
-        : (trainOrder[0].Position + trainOrder[^1].Position) / 2;
+        : carriages.Order.Count == 0 ? Vector2.Zero
+        : (carriages.Order[0].Position + carriages.Order[^1].Position) / 2;
 
     /// <summary>The train's rear end, measured along the train from the locomotive.</summary>
-    public bool LocomotiveIntact => GetCarState(locomotive) is { wrecked: false };
-    public bool IsTrainMoving => currentSpeed > 0.01f && LocomotiveIntact;
+    public bool LocomotiveIntact => GetCarState(carriages.Locomotive) is { wrecked: false };
+    public bool IsTrainMoving => run.currentSpeed > 0.01f && LocomotiveIntact;
 
     internal float SupplyStationDistance => ServiceSlotDistance(SupplySlot(selectedLevel));
 
     /// <summary>A station's point on the chosen branch, in route coordinates.</summary>
     internal Vector2 RoutePoint(float station) => ActiveForkWorldPoint(station);
 
-    /// <summary>Call after changing <see cref="distance"/> or the make-up of the train.</summary>
+    /// <summary>Call after changing <see cref="RunState.distance"/> or the make-up of the train.</summary>
     internal void UpdateRouteTransforms()
     {
-        float station = distance / MetresPerStation;
+        float station = run.distance / MetresPerStation;
         KeepTailBoostersLast();
         PlaceStations();
         routeRoot?.Position = TrainAnchor - RoutePoint(station);
@@ -72,19 +72,19 @@ internal sealed partial class GrimhaulPrototype
         UpdateRecyclingYardPosition();
         UpdateRouteForkVisualPositions();
         UpdateRailObstaclePositions();
-        if (supplyStation is { Exists: true })
+        if (supply.Building is { Exists: true })
         {
-            PlaceOnRoute(supplyStation, SupplyStationDistance / MetresPerStation);
-            supplyStation.Find("Supply station sign")?.Rotation = cam.Rotation;
+            PlaceOnRoute(supply.Building, SupplyStationDistance / MetresPerStation);
+            supply.Building.Find("Supply station sign")?.Rotation = cam.Rotation;
         }
         UpdateShopPositions();
     }
 
     private void PlaceTrain(float frontStation)
     {
-        for (int i = 0; i < trainOrder.Count; i++)
+        for (int i = 0; i < carriages.Order.Count; i++)
         {
-            SceneObject body = trainOrder[i];
+            SceneObject body = carriages.Order[i];
             float station = frontStation - CarriagePitch * i;
             if (phase2Mode)
                 UpdatePhase2ConvoyVehicle(body, Clock.FrameTime);
@@ -99,8 +99,8 @@ internal sealed partial class GrimhaulPrototype
 
     internal void PlaceRelicPickup()
     {
-        relicPickup.Position = RoutePosition(nextRelicDistance / MetresPerStation + RelicPickupLead);
-        relicPickup.Active = nextRelicDistance < FinishDistance;
+        relicPickup.Position = RoutePosition(run.nextRelicDistance / MetresPerStation + RelicPickupLead);
+        relicPickup.Active = run.nextRelicDistance < FinishDistance;
     }
 
     private void PlaceHaven()
@@ -122,7 +122,7 @@ internal sealed partial class GrimhaulPrototype
             if (prop.Name == MeadowName)
                 continue;
             Vector2 at = prop.Position;
-            prop.Active = livingGroundColonies.Contains(prop) || SceneryClearOfRoute(at.X, at.Y, station, clearance);
+            prop.Active = livingColonies.Roots.Contains(prop) || SceneryClearOfRoute(at.X, at.Y, station, clearance);
         }
     }
 }

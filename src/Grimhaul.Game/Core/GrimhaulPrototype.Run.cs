@@ -1,3 +1,4 @@
+using Grimhaul.Progression.Research;
 using Grimhaul.Relics.Choices;
 using Grimhaul.Route;
 using Grimhaul.Services.Localization;
@@ -18,16 +19,6 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The run under way. <see cref="ResetRun"/> replaces it whole.</summary>
     internal RunState run;
 
-    internal ref bool moving => ref run.moving;
-    internal ref bool ended => ref run.ended;
-    internal ref bool victory => ref run.victory;
-    internal ref int kills => ref run.kills;
-    internal ref float distance => ref run.distance;
-    internal ref float currentSpeed => ref run.currentSpeed;
-    internal ref Vector2 frameTravel => ref run.frameTravel;
-    internal ref float elapsed => ref run.elapsed;
-    internal ref float hitFlash => ref run.hitFlash;
-
     // The carriage preview swaps the contents of these lists, so they are emptied in place and never copied.
     internal readonly List<Enemy> enemies = [];
     internal readonly List<Bullet> bullets = [];
@@ -37,27 +28,7 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>The train's bodies and records, which only it changes.</summary>
     internal readonly TrainCarriages carriages;
-
-    /// <summary>One for each body of the train, the locomotive's first.</summary>
-    internal ListView<CarState> carStates => carriages.States;
-
-    /// <summary>One for each carriage; the locomotive has none.</summary>
-    internal ListView<WeaponCar> weaponCars => carriages.Cars;
-
-    /// <summary>The bodies of the train from front to back.</summary>
-    internal ListView<SceneObject> trainOrder => carriages.Order;
-
-    internal int[] upgrades => run.upgrades;
-
-    // The pickups ahead, in metres, and the card choice they open. Its stamps are unscaled time.
-    internal ref float nextWagonDistance => ref run.nextWagonDistance;
-    internal ref float nextRelicDistance => ref run.nextRelicDistance;
     internal readonly CardChoice cardChoice = new();
-    internal bool choosing => cardChoice.Open;
-    internal bool choosingWagon => cardChoice.Carriages;
-    internal int pendingChoice => cardChoice.Pending;
-    internal float choiceOpenedAt => cardChoice.OpenedAt;
-    internal float choiceClosingAt => cardChoice.ClosingAt;
 
     internal void RestartJourney()
     {
@@ -70,7 +41,7 @@ internal sealed partial class GrimhaulPrototype
         WarmBattleArt();
         started = true;
         talks.BeginDepartureConversation();
-        BeginBalanceRun();
+        balanceRecorder.Begin();
     }
 
     /// <summary>Call behind the transition into any run, so that no first shot or cast stalls a frame.</summary>
@@ -85,17 +56,17 @@ internal sealed partial class GrimhaulPrototype
     internal void ResetRun()
     {
         LeaveLastRun();
-        float lastSpeed = currentSpeed;
+        float lastSpeed = run.currentSpeed;
         run = new RunState(selectedLevel, endlessMode, phase2Mode, this, this, this);
         // The train is laid on the new route at the speed it left the last one, which shakes it on broken rail and
         // eases the convoy's vehicles into their slots, and it stands still only once the world is built.
-        currentSpeed = lastSpeed;
+        run.currentSpeed = lastSpeed;
         ClearLastRun();
         // Between the two clearings, so that every seeded replay draws and lays out the same as before.
         PrepareRunLayout(seamless: false);
         ClearLastBattle();
         LayOutRun();
-        currentSpeed = 0;
+        run.currentSpeed = 0;
         paused = false;
         cardChoice.Close();
         SetOut();
@@ -111,7 +82,7 @@ internal sealed partial class GrimhaulPrototype
         ResetSideWeapons();
         CloseMiniGames();
         // The record of the run left behind reads how far it came.
-        EndBalanceRun("abandoned_restart");
+        balanceRecorder.End("abandoned_restart");
         ResetEndlessRun();
         ResetMidBossPresentation();
         run.Leave();
@@ -120,7 +91,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Takes the last run's machinery, weapons and relics out of the world and closes what it left open.</summary>
     private void ClearLastRun()
     {
-        ResetWorkshopMotion();
+        retrofitMotion.Reset();
         ResetCameraShake();
         workshopCards.Clear();
         controlPanel.ResetSpeedNotice();
@@ -148,7 +119,7 @@ internal sealed partial class GrimhaulPrototype
     {
         ResetPickups();
         cam.Position = TrainAnchor;
-        ResetBattlePan();
+        battleView.ResetBattlePan();
         ReturnSceneryToOrigins();
         skills.ResetSkills();
         UpdateRouteTransforms();
@@ -199,7 +170,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (carriages.ClearToLocomotive() is { } engine)
             RenewLocomotive(engine);
-        locomotive.Active = true;
+        carriages.Locomotive.Active = true;
     }
 
     private void RenewLocomotive(CarState state)
@@ -214,8 +185,8 @@ internal sealed partial class GrimhaulPrototype
         state.reactiveReadyAt = 0;
         state.formationHullScale = 1;
         state.tailRelicBoosted = false;
-        state.maxHealth = state.health = ResearchHull(CarriageType.Locomotive) * CarriageTable.LocomotiveHull;
-        state.acquisitionShield = InitialCarShield(state.maxHealth);
+        state.maxHealth = state.health = research.ResearchHull(CarriageType.Locomotive) * CarriageTable.LocomotiveHull;
+        state.acquisitionShield = research.InitialCarShield(state.maxHealth);
         state.repairShown = 0;
         state.repairShownAt = -100;
         state.wrecked = false;
@@ -254,8 +225,8 @@ internal sealed partial class GrimhaulPrototype
         RefreshFrontierResources(seamless: false);
         ResetHavenDefenses();
         ResetRelicCollection();
-        ResetCarriageAcquisition();
-        ResetSupplyStation();
+        carriages.EndFlight();
+        supply.Reset();
         ResetRoadsideShops();
         FurnishRoute(finishedSector: null);
         PlanRouteForks();
@@ -278,6 +249,6 @@ internal sealed partial class GrimhaulPrototype
             NextWagonIsSideWeapon ? "{0} · 前方 {1} 米发现侧身武器。"
             : phase2Mode ? "{0} · 前方 {1} 米发现武装载具。"
             : "{0} · 前方 {1} 米发现武器车厢。";
-        TranslatedNotice(Phrase.Of(find, L(CurrentPacing.rhythm), RoundToInt(nextWagonDistance)));
+        TranslatedNotice(Phrase.Of(find, L(CurrentPacing.rhythm), RoundToInt(run.nextWagonDistance)));
     }
 }

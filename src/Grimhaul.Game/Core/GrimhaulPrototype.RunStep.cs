@@ -21,7 +21,7 @@ internal sealed partial class GrimhaulPrototype
         ReadDrivingKeys();
         float dt = AdvanceRunClock();
         skills.UpdateSkills(dt);
-        if (harvestGuideStep == 0)
+        if (harvestGuide.harvestGuideStep == 0)
             skills.UpdateSkillInput();
         UpdatePhase2(dt);
         if (TrainDefeated)
@@ -30,7 +30,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         }
         StepUpkeep(dt);
-        float previous = distance;
+        float previous = run.distance;
         StepTravel(dt, previous);
         StepWorld(dt, previous);
         FollowTrain(dt);
@@ -44,9 +44,9 @@ internal sealed partial class GrimhaulPrototype
 
     private void ReadDrivingKeys()
     {
-        if (harvestGuideStep == 0 && GrimhaulGamepad.KeyDown(Key.Space) && LocomotiveIntact)
+        if (harvestGuide.harvestGuideStep == 0 && GrimhaulGamepad.KeyDown(Key.Space) && LocomotiveIntact)
             ToggleTrainMovement();
-        if (harvestGuideStep == 0 && GrimhaulGamepad.KeyDown(Key.E) && run.pulseCooldown <= 0)
+        if (harvestGuide.harvestGuideStep == 0 && GrimhaulGamepad.KeyDown(Key.E) && run.pulseCooldown <= 0)
             Pulse();
     }
 
@@ -58,17 +58,17 @@ internal sealed partial class GrimhaulPrototype
             Min(Clock.FrameTime, MaxStep)
             * harvestGuide.TutorialSimulationScale
             * bossScenery.Death.MidBossKillTimeScale;
-        elapsed += dt;
+        run.elapsed += dt;
         adRevive.Advance(dt);
         run.pulseCooldown = Max(0, run.pulseCooldown - dt);
-        hitFlash = Max(0, hitFlash - dt);
+        run.hitFlash = Max(0, run.hitFlash - dt);
         return dt;
     }
 
     private void StepUpkeep(float dt)
     {
         UpdateCarRevivals(dt);
-        RestoreCarHealth(dt * upgrades.Of(RelicId.RepairKit) * RepairKitHealthPerSecond, playSound: false);
+        RestoreCarHealth(dt * run.upgrades.Of(RelicId.RepairKit) * RepairKitHealthPerSecond, playSound: false);
         UpdateNanoRepair(dt);
         UpdateFunctionalCars(dt);
         promo.UpdatePromoSiege(dt);
@@ -79,9 +79,9 @@ internal sealed partial class GrimhaulPrototype
     {
         float speed = AdvanceTrainSpeed(dt);
         Vector2 start = RoutePoint(previous / MetresPerStation);
-        distance += dt * speed;
+        run.distance += dt * speed;
         if (!endlessMode)
-            distance = Min(distance, ArrivalDistance);
+            run.distance = Min(run.distance, ArrivalDistance);
         MeasureTravel();
 
         TryEnterTollGate(previous);
@@ -92,17 +92,17 @@ internal sealed partial class GrimhaulPrototype
         TryStopAtRailObstacle(previous);
         MeasureTravel();
         float supplyAt = SupplyStationDistance;
-        if (!supplyVisited && previous < supplyAt && supplyAt <= distance)
+        if (!supply.Visited && previous < supplyAt && supplyAt <= run.distance)
         {
-            distance = supplyAt;
+            run.distance = supplyAt;
             MeasureTravel();
             EnterSupplyStation();
         }
-        if (!supplyDocked && TryEnterRoadsideShop(previous))
+        if (!supply.Docked && TryEnterRoadsideShop(previous))
             MeasureTravel();
         run.stopTime = IsTrainMoving ? 0 : run.stopTime + dt;
 
-        void MeasureTravel() => frameTravel = RoutePoint(distance / MetresPerStation) - start;
+        void MeasureTravel() => run.frameTravel = RoutePoint(run.distance / MetresPerStation) - start;
     }
 
     private void StepWorld(float dt, float previous)
@@ -112,7 +112,7 @@ internal sealed partial class GrimhaulPrototype
         CollectRailSupplyBoxes(previous);
         run.lures.UpdateLureLaunchers(dt);
         run.lures.UpdateThrownLures(dt);
-        UpdateBloodStains(dt, frameTravel);
+        stains.UpdateBloodStains(dt, run.frameTravel);
         ScrollScenery();
         PlaceRelicPickup();
     }
@@ -130,7 +130,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateHarvesting(dt);
         drones.UpdateHarvestDrones(dt);
         UpdateRailObstruction(dt);
-        if (endlessMode && distance >= FinishDistance && carriageFlight == null)
+        if (endlessMode && run.distance >= FinishDistance && carriages.Flight == null)
             AdvanceEndlessRoute();
         if (!HavenReached)
             return false;
@@ -142,13 +142,13 @@ internal sealed partial class GrimhaulPrototype
     private bool StepPickups()
     {
         UpdateWagonPickup();
-        if (choosingWagon)
+        if (cardChoice.Carriages)
             return true;
         AnimateRelicPickup();
         UpdateRelicPickup();
-        if (!choosing)
+        if (!cardChoice.Open)
             TryOfferFactoryChoice();
-        return choosing;
+        return cardChoice.Open;
     }
 
     private void StepCombat(float dt)

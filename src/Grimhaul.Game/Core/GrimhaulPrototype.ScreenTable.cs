@@ -15,36 +15,46 @@ internal sealed partial class GrimhaulPrototype
     private static readonly ScreenRow[] ScreensAlone =
     [
         new(g => g.privacyPolicyRequired, Hold, 10, DrawsNothing),
-        new(g => g.towerDefenseOpen, g => g.UpdateTowerDefense(), 20, g => g.DrawTowerDefense()),
-        new(g => g.survivorOpen, g => g.UpdateSurvivor(), 30, g => g.DrawSurvivor()),
-        new(g => g.lanePushOpen, g => g.UpdateLanePush(), 40, g => g.DrawLanePush()),
+        new(g => g.towerDefenseOpen, g => g.towerDefense.Update(), 20, g => g.towerDefense.Draw()),
+        new(g => g.survivorOpen, g => g.survivor.Update(), 30, g => g.survivor.Draw()),
+        new(g => g.lanePushOpen, g => g.lanePush.Update(), 40, g => g.lanePush.Draw()),
     ];
 
     /// <summary>The travel chatter and the developer shortcuts run beneath these.</summary>
     private static readonly ScreenRow[] ScreensOverChatter =
     [
         new(g => g.settingsOpen, g => g.StepSettings(), 60, g => g.settingsScreen.DrawSettings()),
-        new(g => g.openingStoryActive, g => g.opening.UpdateOpeningStory(), 70, g => g.opening.DrawOpeningStory()),
         new(
-            g => g.sunsetInterludeActive,
+            g => g.opening.openingStoryActive,
+            g => g.opening.UpdateOpeningStory(),
+            70,
+            g => g.opening.DrawOpeningStory()
+        ),
+        new(
+            g => g.interlude.sunsetInterludeActive,
             g => g.interlude.UpdateSunsetInterlude(),
             80,
             g => g.interludeScreen.DrawSunsetInterlude()
         ),
-        new(g => g.storyGalleryOpen, g => g.gallery.UpdateStoryGallery(), 90, g => g.gallery.DrawStoryGallery()),
+        new(
+            g => g.gallery.storyGalleryOpen,
+            g => g.gallery.UpdateStoryGallery(),
+            90,
+            g => g.gallery.DrawStoryGallery()
+        ),
         ScreenRow.Deciding(
-            g => g.harvestGuideStep != 0,
+            g => g.harvestGuide.harvestGuideStep != 0,
             g => g.StepHarvestGuide(),
             270,
             g => g.harvestGuide.DrawHarvestGuide(),
             HoldsPause
         ),
-        new(g => g.workshopMotion, g => g.UpdateWorkshopMotion(), 160, g => g.DrawWorkshopMotion()),
+        new(g => g.retrofitMotion.Running, g => g.UpdateWorkshopMotion(), 160, g => g.retrofitMotion.Draw()),
         new(
-            g => g.recyclingOpen,
+            g => g.recycling.Open,
             g => g.UpdateRecyclingYard(),
             350,
-            g => g.DrawRecyclingYard(),
+            g => g.recyclingScreen.Draw(),
             RoadsideStop | HoldsPause
         ),
     ];
@@ -52,14 +62,8 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Automatic fusion and the mission notices run beneath these, too.</summary>
     private static readonly ScreenRow[] ScreensOverNotices =
     [
-        new(g => g.fusionSequence, Hold, 170, g => g.DrawAutomaticFusion(), HoldsPause),
-        new(
-            g => g.arrivalSequence,
-            g => g.UpdateArrivalCelebration(),
-            100,
-            g => g.DrawArrivalCelebration(),
-            HoldsPause
-        ),
+        new(g => g.fusion.Running, Hold, 170, g => g.fusionShow.Draw(), HoldsPause),
+        new(g => g.arrivalSequence, g => g.UpdateArrivalCelebration(), 100, g => g.arrival.Draw(), HoldsPause),
         new(g => g.run.defeat.Active, g => g.UpdateDefeatSequence(), 110, DrawsNothing, HoldsPause),
         new(g => g.ScreenTransitionBusy, Hold),
         new(g => g.rangeActive, g => g.weaponRange.UpdateWeaponRange(), 120, g => g.rangeScreen.DrawWeaponRange()),
@@ -70,7 +74,7 @@ internal sealed partial class GrimhaulPrototype
             g => LanguageScreen.DrawLanguageSelection(g)
         ),
         ScreenRow.Deciding(
-            g => g.testPanelOpen,
+            g => g.testPanel.Open,
             g => g.testPanel.StepTestPanel(),
             130,
             g => g.testPanel.DrawTestPanel(),
@@ -105,14 +109,14 @@ internal sealed partial class GrimhaulPrototype
             g => g.DrawLevelSelection(),
             HoldsPause
         ),
-        new(g => g.ended, g => g.StepSettlementScreen(), 220, g => g.DrawSettlement(), HoldsPause),
-        new(g => g.supplyDocked, Hold, 360, g => g.DrawSupplyStation(), Stop | HoldsPause),
+        new(g => g.run.ended, g => g.StepSettlementScreen(), 220, g => g.DrawSettlement(), HoldsPause),
+        new(g => g.supply.Docked, Hold, 360, g => g.supplyScreen.Draw(), Stop | HoldsPause),
     ];
 
     /// <summary>Relic collection and the carriage acquisition run beneath these, too; below them the battle runs.</summary>
     private static readonly ScreenRow[] ScreensOverCollection =
     [
-        ScreenRow.Deciding(g => g.carriageFlight != null, g => g.carriageFlight!.attached, traits: HoldsPause),
+        ScreenRow.Deciding(g => g.carriages.Flight != null, g => g.carriages.Flight!.attached, traits: HoldsPause),
         new(g => !g.started, g => g.StepTitle(), 230, g => g.DrawTitle(), HoldsPause),
         new(
             g => g.departurePending,
@@ -122,9 +126,9 @@ internal sealed partial class GrimhaulPrototype
         ),
         new(g => g.PlacingVehicle, g => g.UpdatePhase2Placement(), 260, g => g.DrawPhase2Placement()),
         ScreenRow.Deciding(g => g.SideSlotsOpen, g => g.StepShopMounting(), 250, g => g.DrawSideSlots()),
-        new(g => g.activeShop >= 0, ReturnCamera, 310, g => g.DrawRoadsideShop(), RoadsideStop | HoldsPause),
-        new(g => g.tollOpen, ReturnCamera, 330, g => g.DrawTollGate(), RoadsideStop | HoldsPause),
-        new(g => g.conversionOpen, ReturnCamera, 340, g => g.DrawConversionStation(), RoadsideStop | HoldsPause),
+        new(g => g.shops.Active >= 0, ReturnCamera, 310, g => g.DrawRoadsideShop(), RoadsideStop | HoldsPause),
+        new(g => g.toll.Open, ReturnCamera, 330, g => g.tollScreen.Draw(), RoadsideStop | HoldsPause),
+        new(g => g.conversion.Open, ReturnCamera, 340, g => g.conversionScreen.Draw(), RoadsideStop | HoldsPause),
         new(
             g => g.run.forks.Active >= 0,
             g => g.forkScreen.UpdateRouteForkInput(),
@@ -132,7 +136,7 @@ internal sealed partial class GrimhaulPrototype
             g => g.forkScreen.DrawRouteForkChoice(),
             Stop
         ),
-        new(g => g.choosing, g => g.StepCardChoice(), traits: HoldsPause),
+        new(g => g.cardChoice.Open, g => g.StepCardChoice(), traits: HoldsPause),
     ];
 
     private static readonly ScreenRow[] AllScreens =
@@ -155,7 +159,8 @@ internal sealed partial class GrimhaulPrototype
 
     internal bool CanOpenPause => !AnyOpen(PauseHolders);
 
-    private bool SideSlotsOpen => (choosing && sideWeaponChoice || shopSideWeaponMount) && selectedSideWeapon >= 0;
+    private bool SideSlotsOpen =>
+        (cardChoice.Open && cardChoice.SideWeapons || Mounting.FromShop) && Mounting.Type >= 0;
 
     private static ScreenRow[] DrawOrder(Func<ScreenRow, bool> layer) =>
         [.. AllScreens.Where(row => row.Drawing != null && layer(row)).OrderBy(row => row.DrawRank)];

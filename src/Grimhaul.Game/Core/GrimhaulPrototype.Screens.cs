@@ -26,7 +26,8 @@ internal sealed partial class GrimhaulPrototype
     private TitleScreen titleScreen => field ??= new(this, menuKit, menuSiege);
 
     /// <summary>A picked card is still closing.</summary>
-    private bool PadFocusSuppressed => choosing && pendingChoice >= 0 || lanePush.Session is { Choice.Pending: >= 0 };
+    private bool PadFocusSuppressed =>
+        cardChoice.Open && cardChoice.Pending >= 0 || lanePush.Session is { Choice.Pending: >= 0 };
 
     public bool ScreenTransitionBusy => transitions.ScreenTransitionBusy;
 
@@ -39,7 +40,7 @@ internal sealed partial class GrimhaulPrototype
         if (musicSuspended || !transitions.UpdateScreenTransition(dt))
             return;
         // The settlement's animations wait until the screen has opened again.
-        if (ended && !researchOpen && !levelSelectionOpen)
+        if (run.ended && !researchOpen && !levelSelectionOpen)
             settlement.ReopenAt(Clock.UnscaledTime + transitions.TransitionHold + transitions.TransitionIn);
     }
 
@@ -84,7 +85,7 @@ internal sealed partial class GrimhaulPrototype
     {
         extendStoryScenery = false;
         InitGUI();
-        using var canvas = OnCanvas(selectedSideWeapon < 0 ? UiPunchOffset : Vector2.Zero);
+        using var canvas = OnCanvas(Mounting.Type < 0 ? punch.Offset : Vector2.Zero);
         DrawScreen();
     }
 
@@ -113,18 +114,18 @@ internal sealed partial class GrimhaulPrototype
         // stack of them passes under the notice line and the boss's panel rather than over them.
         using (Gui.World())
             relicFeedback.DrawRelicCarFeedback();
-        if (!choosing && !StopScreenOpen)
+        if (!cardChoice.Open && !StopScreenOpen)
             DrawRunHud();
-        if (choosing && !relicChoiceHidden)
+        if (cardChoice.Open && !cardChoice.Hidden)
             DrawChoiceOverlay();
-        if (choosing && relicChoiceHidden)
+        if (cardChoice.Open && cardChoice.Hidden)
             DrawResumeChoiceButton();
         DrawStopScreens();
-        if (!supplyDocked)
+        if (!supply.Docked)
         {
             // Like the dock, the yard, the toll gate and the conversion station cover the run, the resource panel
             // above the strip included, and their lines start where the strip stands. No relic comes or goes there.
-            if (!recyclingOpen && !tollOpen && !conversionOpen)
+            if (!recycling.Open && !toll.Open && !conversion.Open)
                 relicStrip.DrawRelicCollection();
             DrawCarriageAcquisition();
             DrawWorldRepairFeedback();

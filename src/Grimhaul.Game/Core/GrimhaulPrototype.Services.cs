@@ -12,27 +12,27 @@ internal sealed partial class GrimhaulPrototype
 
     float IBattleFeedback.hitFlash
     {
-        get => hitFlash;
-        set => hitFlash = value;
+        get => run.hitFlash;
+        set => run.hitFlash = value;
     }
 
     ListView<Enemy> IBattlefield.enemies => enemies;
-    float IBattlefield.elapsed => elapsed;
-    float IBattlefield.distance => distance;
-    Vector2 IBattlefield.frameTravel => frameTravel;
-    float IBattlefield.currentSpeed => currentSpeed;
+    float IBattlefield.elapsed => run.elapsed;
+    float IBattlefield.distance => run.distance;
+    Vector2 IBattlefield.frameTravel => run.frameTravel;
+    float IBattlefield.currentSpeed => run.currentSpeed;
     Camera IBattlefield.cam => cam;
-    IReadOnlyList<int> IBattlefield.upgrades => upgrades;
+    IReadOnlyList<int> IBattlefield.upgrades => run.upgrades;
     SceneObject IBattlefield.root => root;
-    SceneObject IBattlefield.locomotive => locomotive;
+    SceneObject IBattlefield.locomotive => carriages.Locomotive;
     bool IBattlefield.rangeActive => rangeActive;
-    bool IBattlefield.ended => ended;
-    bool IBattlefield.moving => moving;
+    bool IBattlefield.ended => run.ended;
+    bool IBattlefield.moving => run.moving;
     bool IBattlefield.phase2Mode => phase2Mode;
-    float IBattlefield.adReviveProtection => adReviveProtection;
-    ListView<SceneObject> IBattlefield.trainOrder => trainOrder;
-    ListView<CarState> IBattlefield.carStates => carStates;
-    ListView<WeaponCar> IBattlefield.weaponCars => weaponCars;
+    float IBattlefield.adReviveProtection => adRevive.Protection;
+    ListView<SceneObject> IBattlefield.trainOrder => carriages.Order;
+    ListView<CarState> IBattlefield.carStates => carriages.States;
+    ListView<WeaponCar> IBattlefield.weaponCars => carriages.Cars;
 
     ZombieSprites IGameArt.ZombieSprites => zombieSprites;
     TurretPictures IGameArt.TurretPictures => turretPictures;

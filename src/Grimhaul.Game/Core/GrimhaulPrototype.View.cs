@@ -5,11 +5,6 @@ internal sealed partial class GrimhaulPrototype
 {
     internal readonly BattleView battleView;
 
-    internal Vector2 battlePan => battleView.battlePan;
-    internal float battleZoom => battleView.battleZoom;
-
-    internal void ResetBattlePan() => battleView.ResetBattlePan();
-
     internal void UpdateBattleZoom(bool acceptInput)
     {
         if (!rangeActive)
@@ -24,7 +19,9 @@ internal sealed partial class GrimhaulPrototype
             follow = 1 - Exp(-4.2f * UnscaledStep);
         else if (battleView.Panning)
             follow = Max(follow, Clock.UnscaledFrameTime * 18);
-        cam.Position = Lerp(cam.Position, TrainCenter + battlePan, follow);
-        UpdateBattleZoom(acceptInput: !ScreenTransitionBusy && !StopScreenOpen && !choosing && !choosingWagon);
+        cam.Position = Lerp(cam.Position, TrainCenter + battleView.battlePan, follow);
+        UpdateBattleZoom(
+            acceptInput: !ScreenTransitionBusy && !StopScreenOpen && !cardChoice.Open && !cardChoice.Carriages
+        );
     }
 }

@@ -13,7 +13,6 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>The parent of every train body.</summary>
     internal SceneObject train = null!;
-    internal SceneObject locomotive => carriages.Locomotive;
 
     /// <summary>The unclaimed carriage that waits on the route.</summary>
     internal SceneObject wagonPickup = null!;
@@ -24,10 +23,6 @@ internal sealed partial class GrimhaulPrototype
     internal readonly List<SceneObject> relicSparks = [];
 
     internal ZombieSprites zombieSprites = null!;
-
-    internal ZombieSheet<Sprite> zombieArt => zombieSprites.zombieArt;
-    internal ZombieSheet<Sprite> zombieWhite => zombieSprites.zombieWhite;
-    internal ZombieSheet<Sprite?> zombieBack => zombieSprites.zombieBack;
 
     private void BuildWorld()
     {
@@ -49,8 +44,8 @@ internal sealed partial class GrimhaulPrototype
     {
         train = new SceneObject("Locomotive and acquired cars", root);
         carriages.LeadWith(BuildCar(train, TrainAnchor.Y, CarriageType.Locomotive));
-        BuildLocomotiveVisual(locomotive);
-        ApplyLocomotiveSkin(locomotive, selectedLocoSkin);
+        BuildLocomotiveVisual(carriages.Locomotive);
+        ApplyLocomotiveSkin(carriages.Locomotive, selectedLocoSkin);
     }
 
     private void BuildWagonPickup()

@@ -129,7 +129,7 @@ internal sealed partial class GrimhaulPrototype
     {
         SaveSettings();
         padFocus.usage.SavePadUsage(force: true);
-        EndBalanceRun("interrupted_exit");
+        balanceRecorder.End("interrupted_exit");
         sound.Destroy();
         music?.Stop();
         root.Destroy();

@@ -31,7 +31,7 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
 
     private string PausedRunTitle =>
         game.endlessMode
-            ? $"{game.RunTitle} · {game.EndlessDistanceText(game.run.endlessCompletedDistance + game.distance)}"
+            ? $"{game.RunTitle} · {game.EndlessDistanceText(game.run.endlessCompletedDistance + game.run.distance)}"
             : game.RunTitle;
 
     /// <summary>Each opening starts on the first page of carriages.</summary>

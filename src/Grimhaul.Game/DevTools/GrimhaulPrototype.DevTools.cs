@@ -19,17 +19,16 @@ internal sealed partial class GrimhaulPrototype
     internal WeaponTestRange weaponRange => field ??= new(this);
     internal PromoSiege promo => field ??= new(this);
     private RangeScreen rangeScreen => field ??= new(this, this, noticeLine, weaponRange);
-
-    internal bool testPanelOpen => testPanel.Open;
-    internal bool TestRunGoing => GrimhaulRelease.TestFeaturesEnabled && started && !ended && !rangeActive;
+    internal bool TestRunGoing => GrimhaulRelease.TestFeaturesEnabled && started && !run.ended && !rangeActive;
 
     /// <summary>A carriage is flying in, being fused or being refitted.</summary>
-    internal bool TrainBeingRebuilt => carriageFlight != null || fusionSequence || fusionPrelude || workshopMotion;
+    internal bool TrainBeingRebuilt =>
+        carriages.Flight != null || fusion.Running || fusion.InPrelude || retrofitMotion.Running;
 
     /// <summary>A sequence or a menu stands between the developer and the run. The pause menu does not count.</summary>
     internal bool RunOutOfReach =>
-        openingStoryActive
-        || sunsetInterludeActive
+        opening.openingStoryActive
+        || interlude.sunsetInterludeActive
         || ScreenTransitionBusy
         || arrivalSequence
         || run.defeat.Active

@@ -27,7 +27,7 @@ internal sealed partial class GrimhaulPrototype
             !(
                 musicSuspended
                 || started
-                || ended
+                || run.ended
                 || researchOpen
                 || levelSelectionOpen
                 || releaseNotesOpen
@@ -40,9 +40,9 @@ internal sealed partial class GrimhaulPrototype
 
     internal void SaveMenuTrainLayout() =>
         MenuTrainLayout.Store([
-            .. trainOrder
-                .Where(body => body.Exists)
-                .Select(body => body == locomotive ? CarriageType.Locomotive : FindWeaponCar(body)?.type)
+            .. carriages
+                .Order.Where(body => body.Exists)
+                .Select(body => body == carriages.Locomotive ? CarriageType.Locomotive : FindWeaponCar(body)?.type)
                 .OfType<CarriageType>(),
         ]);
 

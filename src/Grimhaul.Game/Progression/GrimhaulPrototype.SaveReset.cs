@@ -71,7 +71,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (saveConfirmation == SaveAction.None || QueueScreenTransition(ConfirmSaveAction, soft: true))
             return;
-        EndBalanceRun("abandoned_save_reset");
+        balanceRecorder.End("abandoned_save_reset");
         if (saveConfirmation == SaveAction.ResetResearch)
             RefundAndResetResearch();
         else
@@ -86,7 +86,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void WipeSave()
     {
-        missionStars.ClearLevelMissionStars();
+        campaign.Stars.ClearLevelMissionStars();
         Array.ForEach(WipedKeys, StoredSettings.Delete);
         musicVolume = effectsVolume = 1;
         SettingsChanged();

@@ -17,26 +17,15 @@ internal sealed partial class GrimhaulPrototype
 
     internal readonly CampaignProgress campaign = new();
 
-    /// <inheritdoc cref="CampaignProgress.HighestUnlocked"/>
-    internal LevelId highestUnlockedLevel => campaign.HighestUnlocked;
-
-    /// <inheritdoc cref="CampaignProgress.Preferred"/>
-    internal LevelId preferredLevel => campaign.Preferred;
-    internal bool endlessUnlocked => campaign.EndlessUnlocked;
-    internal bool phase2Unlocked => campaign.Phase2Unlocked;
-    internal MissionStars missionStars => campaign.Stars;
-
     // The stage map and what it has in focus. A minigame goes by the stage it follows; -1 is none.
     internal bool levelSelectionOpen;
     internal int previewLevel;
     internal bool endlessPreview;
     internal int miniGamePreview = -1;
 
-    internal bool LevelUnlocked(LevelId level) => campaign.Unlocked(level);
-
     internal void LoadLevelProgress()
     {
-        missionStars.LoadLevelMissionStars();
+        campaign.Stars.LoadLevelMissionStars();
         int highest = Clamp(StoredSettings.GetInt(LevelProgressKey), 0, (int)LevelId.FinalFurnace);
         campaign.Restore(
             (LevelId)highest,
@@ -45,7 +34,7 @@ internal sealed partial class GrimhaulPrototype
             endless: StoredSettings.GetFlag(EndlessUnlockedKey) || PresentationSeen(PresentationId.FinalInterlude),
             phase2: StoredSettings.GetFlag(Phase2UnlockedKey)
         );
-        if (endlessUnlocked && !phase2Unlocked)
+        if (campaign.EndlessUnlocked && !campaign.Phase2Unlocked)
             UnlockPhaseTwo();
         endlessPreview = false;
         LoadEndlessRecord();
@@ -53,7 +42,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void RememberLevelSelection(LevelId level)
     {
-        if (!LevelUnlocked(level))
+        if (!campaign.Unlocked(level))
             return;
         campaign.Prefer(level);
         StoredSettings.SetInt(LevelSelectionKey, (int)level);
@@ -62,7 +51,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void RecordLevelVictory()
     {
-        if (endlessMode || phase2Mode || !victory || selectedLevel != highestUnlockedLevel)
+        if (endlessMode || phase2Mode || !run.victory || selectedLevel != campaign.HighestUnlocked)
             return;
         if (selectedLevel < LevelId.FinalFurnace)
         {
@@ -77,7 +66,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Starts a campaign stage, after the story scene that leads to it if one is due.</summary>
     internal void SelectLevel(LevelId level)
     {
-        if (!LevelUnlocked(level))
+        if (!campaign.Unlocked(level))
             return;
         if (interlude.ShouldPlaySunsetInterlude(level))
         {
@@ -88,14 +77,14 @@ internal sealed partial class GrimhaulPrototype
             return;
         SaveEndlessRecord();
         endlessMode = phase2Mode = false;
-        EndBalanceRun("abandoned_level_change");
+        balanceRecorder.End("abandoned_level_change");
         selectedLevel = level;
         RememberLevelSelection(level);
         ResetRun();
         WarmBattleArt();
         started = true;
         talks.BeginDepartureConversation();
-        BeginBalanceRun();
+        balanceRecorder.Begin();
         analytics.LevelStart((int)level, endless: false);
     }
 
@@ -103,7 +92,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (QueueScreenTransition(OpenLevelSelection))
             return;
-        if (ended)
+        if (run.ended)
         {
             ResetRun();
             started = false;
@@ -111,8 +100,8 @@ internal sealed partial class GrimhaulPrototype
         endlessPreview = false;
         miniGamePreview = -1;
         levelSelectionOpen = true;
-        previewLevel = (int)preferredLevel;
-        stageMap.FocusLevelStation((int)preferredLevel);
+        previewLevel = (int)campaign.Preferred;
+        stageMap.FocusLevelStation((int)campaign.Preferred);
         stageMap.view.Settle();
     }
 
@@ -131,18 +120,18 @@ internal sealed partial class GrimhaulPrototype
 
     private void OpenNextLevel()
     {
-        LevelId won = highestUnlockedLevel;
+        LevelId won = campaign.HighestUnlocked;
         campaign.OpenUpTo(won + 1);
-        StoredSettings.SetInt(LevelProgressKey, (int)highestUnlockedLevel);
-        MarkResearchNewUnlock((int)highestUnlockedLevel);
-        RememberLevelSelection(highestUnlockedLevel);
+        StoredSettings.SetInt(LevelProgressKey, (int)campaign.HighestUnlocked);
+        MarkResearchNewUnlock((int)campaign.HighestUnlocked);
+        RememberLevelSelection(campaign.HighestUnlocked);
 
         unlockPopups.Earn(
-            (int)highestUnlockedLevel,
+            (int)campaign.HighestUnlocked,
             miniGame: HasMiniGameNode((int)won) ? (int)won : -1,
-            skill: Array.IndexOf(skillUnlockStage, (int)highestUnlockedLevel)
+            skill: Array.IndexOf(skillUnlockStage, (int)campaign.HighestUnlocked)
         );
-        if (skillUnlockPopup < 0)
+        if (unlockPopups.Skill < 0)
             return;
         skillLoadout.SyncSkillUnlocks();
     }

@@ -7,25 +7,13 @@ internal sealed partial class GrimhaulPrototype
 {
     internal readonly UnlockPopups unlockPopups = new();
 
-    /// <inheritdoc cref="UnlockPopups.Stage"/>
-    internal int levelUnlockPopup => unlockPopups.Stage;
-
-    /// <inheritdoc cref="UnlockPopups.MiniGame"/>
-    internal int miniGameUnlockPopup => unlockPopups.MiniGame;
-
-    /// <inheritdoc cref="UnlockPopups.Skill"/>
-    internal int skillUnlockPopup => unlockPopups.Skill;
-
     internal void DrawLevelUnlockPopup()
     {
         if (unlockPopups.ShowsSkill)
-            revealPages.DrawSkillUnlockReveal(skillUnlockPopup);
+            revealPages.DrawSkillUnlockReveal(unlockPopups.Skill);
         else if (unlockPopups.ShowsMiniGame)
-            revealPages.DrawMiniGameUnlockReveal(miniGameUnlockPopup);
+            revealPages.DrawMiniGameUnlockReveal(unlockPopups.MiniGame);
         else
             revealPages.DrawLevelUnlockReveal();
     }
-
-    /// <inheritdoc cref="UnlockPopups.Dismiss"/>
-    internal void DismissLevelUnlockPopup() => unlockPopups.Dismiss();
 }

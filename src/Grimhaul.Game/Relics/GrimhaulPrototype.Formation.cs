@@ -11,14 +11,15 @@ internal sealed partial class GrimhaulPrototype
     private delegate bool NeighbourTest(WeaponCar neighbour, CarState state, WeaponCar car);
 
     public SceneObject? FirstAttachedCar => AttachedCar(0);
-    public SceneObject? LastAttachedCar => AttachedCar(trainOrder.Count - (trainOrder.Contains(locomotive) ? 2 : 1));
+    public SceneObject? LastAttachedCar =>
+        AttachedCar(carriages.Order.Count - (carriages.Order.Contains(carriages.Locomotive) ? 2 : 1));
 
     /// <summary>Only an odd number of carriages has a middle one.</summary>
     public SceneObject? MiddleAttachedCar
     {
         get
         {
-            int count = trainOrder.Count - (trainOrder.Contains(locomotive) ? 1 : 0);
+            int count = carriages.Order.Count - (carriages.Order.Contains(carriages.Locomotive) ? 1 : 0);
             return count % 2 == 1 ? AttachedCar(count / 2) : null;
         }
     }
@@ -37,7 +38,7 @@ internal sealed partial class GrimhaulPrototype
     internal float SupportEfficiency(CarriageType type, SceneObject? excluded = null)
     {
         float sum = 0;
-        foreach (var car in weaponCars)
+        foreach (var car in carriages.Cars)
         {
             if (car.type == type && car.body != excluded && CarOperational(car.body))
                 sum += LeadingEfficiency(car.body);
@@ -61,7 +62,7 @@ internal sealed partial class GrimhaulPrototype
     {
         uint categoryMask = 0;
         int liveWeapons = 0;
-        foreach (var car in weaponCars)
+        foreach (var car in carriages.Cars)
         {
             if (!IsWeaponCar(car.type))
                 continue;
@@ -73,7 +74,7 @@ internal sealed partial class GrimhaulPrototype
         return RelicFactor(RelicId.FiveColourBadge, 1 + 0.1f * categories)
             * RelicFactor(RelicId.SpecialistCore, categories == 1 ? 1.6f : 1)
             * RelicFactor(RelicId.LastLine, liveWeapons == 1 ? 2 : 1)
-            * RelicFactor(RelicId.LongTrainFireControl, 1 + 0.05f * Min(weaponCars.Count, 10));
+            * RelicFactor(RelicId.LongTrainFireControl, 1 + 0.05f * Min(carriages.Cars.Count, 10));
     }
 
     internal float FormationFireRate(WeaponCar car)
@@ -137,13 +138,13 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>How many of the two carriages beside one pass the test. The locomotive never does.</summary>
     private int Neighbours(WeaponCar car, NeighbourTest test)
     {
-        int position = trainOrder.IndexOf(car.body);
+        int position = carriages.Order.IndexOf(car.body);
         return position < 0 ? 0 : Score(position - 1) + Score(position + 1);
 
         int Score(int index) =>
             index >= 0
-            && index < trainOrder.Count
-            && FindWeaponCar(trainOrder[index]) is { } other
+            && index < carriages.Order.Count
+            && FindWeaponCar(carriages.Order[index]) is { } other
             && GetCarState(other.body) is { } state
             && test(other, state, car)
                 ? 1
@@ -152,9 +153,9 @@ internal sealed partial class GrimhaulPrototype
 
     private SceneObject? AttachedCar(int position)
     {
-        foreach (var body in trainOrder)
+        foreach (var body in carriages.Order)
         {
-            if (body != locomotive && position-- == 0)
+            if (body != carriages.Locomotive && position-- == 0)
                 return body;
         }
         return null;
@@ -163,7 +164,7 @@ internal sealed partial class GrimhaulPrototype
     private int CarriagesOfType(CarriageType type)
     {
         int count = 0;
-        foreach (var car in weaponCars)
+        foreach (var car in carriages.Cars)
         {
             if (car.type == type)
                 count++;

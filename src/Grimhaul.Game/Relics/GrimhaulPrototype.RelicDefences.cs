@@ -27,7 +27,7 @@ internal sealed partial class GrimhaulPrototype
     /// <remarks>Asked of every carriage for every zombie, so the relics are checked before the carriage is looked up.</remarks>
     internal bool IsRelicLure(SceneObject? body) =>
         (HasRelic(RelicId.WreckBulwark) || body == ArmouredTail)
-        && body != locomotive
+        && body != carriages.Locomotive
         && GetCarState(body) is { } state
         && (state.wrecked ? HasRelic(RelicId.WreckBulwark) : body == ArmouredTail);
 
@@ -41,7 +41,7 @@ internal sealed partial class GrimhaulPrototype
     internal void UpdateFormationRelics()
     {
         var tail = ArmouredTail;
-        foreach (var state in carStates)
+        foreach (var state in carriages.States)
         {
             state.tailRelicBoosted = state.car == tail;
             ScaleHull(state, (state.tailRelicBoosted ? 2 : 1) * RelicFactor(RelicId.GlassCannon, 0.5f));
@@ -53,7 +53,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>One pulse of a repair carriage.</summary>
     internal void RepairSupportCars(float amount)
     {
-        foreach (var state in carStates)
+        foreach (var state in carriages.States)
         {
             if (state.wrecked || !HasRelic(RelicId.RepairSurplus))
                 continue;
@@ -67,7 +67,7 @@ internal sealed partial class GrimhaulPrototype
     {
         nanoRepairElapsed = HasRelic(RelicId.NanoRepair) ? nanoRepairElapsed + dt : 0;
         for (; nanoRepairElapsed >= NanoRepairInterval; nanoRepairElapsed -= NanoRepairInterval)
-            RestoreCarHealth(2 * upgrades.Of(RelicId.NanoRepair), playSound: false);
+            RestoreCarHealth(2 * run.upgrades.Of(RelicId.NanoRepair), playSound: false);
     }
 
     private static void ScaleHull(CarState state, float scale)

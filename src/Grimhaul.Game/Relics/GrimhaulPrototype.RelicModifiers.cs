@@ -1,5 +1,6 @@
 using Grimhaul.Combat;
 using Grimhaul.Combat.Weapons;
+using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Train;
@@ -18,7 +19,7 @@ internal sealed partial class GrimhaulPrototype
     {
         get
         {
-            upgrades.CopyTo(legacyRanks, 0);
+            run.upgrades.CopyTo(legacyRanks, 0);
             foreach (int id in RedesignedRelicIds)
                 legacyRanks[id] = 0;
             return legacyRanks;
@@ -26,9 +27,9 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>What the relics mean by "while moving".</summary>
-    internal bool Cruising => currentSpeed > 0.01f && CarOperational(locomotive);
+    internal bool Cruising => run.currentSpeed > 0.01f && CarOperational(carriages.Locomotive);
 
-    public int LightLoadLevel => HasRelic(RelicId.TravelLight) ? Clamp(6 - weaponCars.Count, 0, 5) : 0;
+    public int LightLoadLevel => HasRelic(RelicId.TravelLight) ? Clamp(6 - carriages.Cars.Count, 0, 5) : 0;
     internal float RelicRuleDamage =>
         powerRelics.BerserkDamageScale * (1 + 0.15f * LightLoadLevel) * RelicFactor(RelicId.GlassCannon, 2);
     internal float SkillFireRate => skills.skillOverdriveTime > 0 ? 1.8f : 1;
@@ -38,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
     internal float FortressHarvestScale => RelicFactor(RelicId.CruisingFortress, 0.5f);
     internal int RamCoinMultiplier => ramHit && HasRelic(RelicId.RammingEngine) ? 3 : 1;
 
-    public bool HasRelic(RelicId id) => upgrades.Of(id) > 0;
+    public bool HasRelic(RelicId id) => run.upgrades.Of(id) > 0;
 
     internal static float VeteranDamage(WeaponCar car) => 1 + 0.1f * car.veteranTier;
 
@@ -51,8 +52,8 @@ internal sealed partial class GrimhaulPrototype
         float fireControl = GrimhaulSharedCombat.PackDamage(
             Cruising,
             parked: 0,
-            upgrades.Of(RelicId.CruisingFireControl),
-            upgrades.Of(RelicId.TerminusFireControl)
+            run.upgrades.Of(RelicId.CruisingFireControl),
+            run.upgrades.Of(RelicId.TerminusFireControl)
         );
         return DamageScale
             * GrimhaulSharedCombat.CategoryDamage(WeaponCategory(type), LegacyRanks)
@@ -74,7 +75,7 @@ internal sealed partial class GrimhaulPrototype
     internal float WeaponCooldownRate(WeaponCar car) =>
         SalvoProtocolRate
         * CarFireRateMod(car)
-        * ResearchFireRate
+        * research.ResearchFireRate
         * (1 + CarriageTable.Of(CarriageType.RapidFire).Effect * SupportEfficiency(CarriageType.RapidFire));
 
     private float RelicFactor(RelicId id, float factor) => HasRelic(id) ? factor : 1;

@@ -20,9 +20,9 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Pushes a world point out of both the supply yard and the haven.</summary>
     public Vector2 ConfineOutsideHaven(Vector2 position, float margin)
     {
-        if (supplyStation is { Exists: true })
+        if (supply.Building is { Exists: true })
             position = OutsideFence(
-                supplyStation,
+                supply.Building,
                 position,
                 SupplyFenceHalfWidth + margin,
                 -SupplyFenceHalfLength - margin,
@@ -54,7 +54,7 @@ internal sealed partial class GrimhaulPrototype
     internal bool CarInsideSupply(SceneObject? car) =>
         CarInside(
             car,
-            supplyStation,
+            supply.Building,
             SupplyFenceHalfWidth - 0.5f,
             0.5f - SupplyFenceHalfLength,
             SupplyFenceHalfLength - 0.5f
@@ -72,9 +72,9 @@ internal sealed partial class GrimhaulPrototype
 
     private bool OverlapsSupplyYard(Vector2 position, float margin)
     {
-        if (supplyStation is not { Exists: true, Active: true })
+        if (supply.Building is not { Exists: true, Active: true })
             return false;
-        Vector2 local = supplyStation.WorldToLocal(position);
+        Vector2 local = supply.Building.WorldToLocal(position);
         return Abs(local.X) < SupplyFenceHalfWidth + margin && Abs(local.Y) < SupplyFenceHalfLength + margin;
     }
 
@@ -98,9 +98,9 @@ internal sealed partial class GrimhaulPrototype
 
     private void FitSupplyGates()
     {
-        if (supplyStation is not { Exists: true })
+        if (supply.Building is not { Exists: true })
             return;
-        foreach (SceneObject part in supplyStation.Children)
+        foreach (SceneObject part in supply.Building.Children)
         {
             float gate = SupplyGateOffset(part.LocalPosition.Y < 0 ? -1 : 1);
             if (part.Name == "Gate wall left")
@@ -111,8 +111,8 @@ internal sealed partial class GrimhaulPrototype
                 part.LocalPosition = part.LocalPosition with { X = gate };
         }
         // A station about to be dressed is painted once, with its landmarks.
-        if (!Redressing(supplyStation))
-            StylizeStructure(supplyStation, SupplyProps.LiveParts);
+        if (!Redressing(supply.Building))
+            StylizeStructure(supply.Building, SupplyProps.LiveParts);
 
         static void StretchWall(SceneObject wall, float left, float right)
         {

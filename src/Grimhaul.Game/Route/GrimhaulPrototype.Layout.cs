@@ -6,10 +6,6 @@ namespace Grimhaul;
 // Settles where things happen along the route, once for each run and each endless sector.
 internal sealed partial class GrimhaulPrototype
 {
-    internal ref int runSeed => ref run.runSeed;
-    internal List<float> wagonSchedule => run.wagonSchedule;
-    internal List<float> relicSchedule => run.relicSchedule;
-
     internal string RunTitle =>
         phase2Mode ? L("第二阶段 · 锈铁沙海")
         : endlessMode ? L("无尽模式")
@@ -18,9 +14,9 @@ internal sealed partial class GrimhaulPrototype
     /// <param name="seamless">An endless sector continues the previous one.</param>
     internal void PrepareRunLayout(bool seamless)
     {
-        runSeed = Dice.Whole(int.MinValue, int.MaxValue);
-        run.encounterRandom = new Random(runSeed ^ 0x2C9);
-        run.coinDropRandom = new Random(runSeed ^ 0xC017);
+        run.runSeed = Dice.Whole(int.MinValue, int.MaxValue);
+        run.encounterRandom = new Random(run.runSeed ^ 0x2C9);
+        run.coinDropRandom = new Random(run.runSeed ^ 0xC017);
         recycling.Plan(
             endlessMode
                 ? RouteSites.PlanRecyclingSite(FinishDistance, SupplyDistance, ShopDistance(0), ShopDistance(1))
@@ -30,7 +26,7 @@ internal sealed partial class GrimhaulPrototype
         // The last run's forks would bend the new track and everything placed along it.
         ClearRouteForkVisuals();
         BuildEncounterSchedule();
-        GenerateDirectionalRoute(runSeed);
+        GenerateDirectionalRoute(run.runSeed);
         BuildRoute();
         FitSupplyGates();
         LayOutScenery(seamless);
@@ -62,14 +58,14 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Both pickups wait at the first entry of their schedule.</summary>
     private void AimAtFirstPickups()
     {
-        nextWagonDistance = NextScheduledPickup(wagon: true, after: -1);
-        nextRelicDistance = NextScheduledPickup(wagon: false, after: -1);
+        run.nextWagonDistance = NextScheduledPickup(wagon: true, after: -1);
+        run.nextRelicDistance = NextScheduledPickup(wagon: false, after: -1);
     }
 
     /// <summary>The metres of the next pickup; beyond the finish when none is left.</summary>
     internal float NextScheduledPickup(bool wagon, float after)
     {
-        foreach (float metres in wagon ? wagonSchedule : relicSchedule)
+        foreach (float metres in wagon ? run.wagonSchedule : run.relicSchedule)
             if (metres > after + 0.01f)
                 return metres;
         return FinishDistance + 1;
@@ -77,16 +73,16 @@ internal sealed partial class GrimhaulPrototype
 
     private void BuildEncounterSchedule()
     {
-        wagonSchedule.Clear();
-        relicSchedule.Clear();
+        run.wagonSchedule.Clear();
+        run.relicSchedule.Clear();
         run.obstacles.Reserve(
             selectedLevel < LevelId.GlowingMarsh ? [] : PlanRailObstaclePositions(RailObstacleCount, false)
         );
         (float Metres, List<float> Schedule)[] wanted =
         [
-            (CurrentPacing.firstCar, wagonSchedule),
-            .. CurrentPacing.cars.Select(fraction => (fraction * FinishDistance, wagonSchedule)),
-            .. CurrentPacing.relics.Select(fraction => (fraction * FinishDistance, relicSchedule)),
+            (CurrentPacing.firstCar, run.wagonSchedule),
+            .. CurrentPacing.cars.Select(fraction => (fraction * FinishDistance, run.wagonSchedule)),
+            .. CurrentPacing.relics.Select(fraction => (fraction * FinishDistance, run.relicSchedule)),
         ];
         float last = -100;
         foreach (var (metres, schedule) in wanted.OrderBy(pickup => pickup.Metres))
@@ -108,8 +104,8 @@ internal sealed partial class GrimhaulPrototype
         for (int pass = 0; pass < Passes; pass++)
         {
             Avoid(SupplyDistance, CarriageDensity.SupplyClearance);
-            if (recyclingDistance >= 0)
-                Avoid(recyclingDistance, CarriageDensity.RecyclingClearance);
+            if (recycling.Distance >= 0)
+                Avoid(recycling.Distance, CarriageDensity.RecyclingClearance);
             Avoid(ShopDistance(0), CarriageDensity.ShopClearance);
             Avoid(ShopDistance(1), CarriageDensity.ShopClearance);
             foreach (float obstacle in run.obstacles.Reserved)
@@ -125,11 +121,11 @@ internal sealed partial class GrimhaulPrototype
         if (!endlessMode)
             return;
         int period = selectedLevel == LevelId.VerdantFrontier ? 4 : 2;
-        RouteSites.DropEveryNth(wagonSchedule, period);
-        RouteSites.DropEveryNth(relicSchedule, period);
+        RouteSites.DropEveryNth(run.wagonSchedule, period);
+        RouteSites.DropEveryNth(run.relicSchedule, period);
         if (selectedLevel > LevelId.FrozenSnowfield)
             return;
-        RouteSites.LimitEndlessOpeningChoices(wagonSchedule, 3);
-        RouteSites.LimitEndlessOpeningChoices(relicSchedule, 2);
+        RouteSites.LimitEndlessOpeningChoices(run.wagonSchedule, 3);
+        RouteSites.LimitEndlessOpeningChoices(run.relicSchedule, 2);
     }
 }

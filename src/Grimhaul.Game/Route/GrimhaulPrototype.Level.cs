@@ -32,10 +32,10 @@ internal sealed partial class GrimhaulPrototype
             FinishDistance,
             SupplyDistance,
             [ShopDistance(0), ShopDistance(1)],
-            recyclingDistance,
+            recycling.Distance,
             run.obstacles.Reserved,
-            wagonSchedule,
-            relicSchedule
+            run.wagonSchedule,
+            run.relicSchedule
         );
         density.EnsureLaterCarriageDensity();
         density.AddEarlyCarriages();

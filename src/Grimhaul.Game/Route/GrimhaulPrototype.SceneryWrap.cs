@@ -20,12 +20,12 @@ internal sealed partial class GrimhaulPrototype
 
     internal void ScrollScenery()
     {
-        sceneryFade.Scroll(frameTravel);
+        sceneryFade.Scroll(run.frameTravel);
         foreach (SceneObject prop in scenery)
         {
             float window = prop.Name == MeadowName ? MeadowWindow : PropWindow;
             var half = new Vector2(window / 2);
-            Vector2 at = prop.Position - frameTravel + half;
+            Vector2 at = prop.Position - run.frameTravel + half;
             prop.Position = new Vector2(Wrap(at.X, window), Wrap(at.Y, window)) - half;
         }
     }
@@ -70,10 +70,10 @@ internal sealed partial class GrimhaulPrototype
 
     private void ScatterScenery()
     {
-        var random = new Random(runSeed ^ 0x3D5);
+        var random = new Random(run.runSeed ^ 0x3D5);
         foreach (SceneObject prop in scenery)
         {
-            if (prop.Name != MeadowName && !livingGroundColonies.Contains(prop))
+            if (prop.Name != MeadowName && !livingColonies.Roots.Contains(prop))
             {
                 float across = (4 + 35 * random.NextSingle()) * (random.Next(2) == 1 ? 1 : -1);
                 prop.Position = new Vector2(across, PropWindow * (random.NextSingle() - 0.5f));

@@ -16,7 +16,7 @@ internal sealed partial class GrimhaulPrototype : ICarriageNames
     /// <summary>Null for the locomotive, which has no equipment record.</summary>
     public WeaponCar? FindWeaponCar(SceneObject? body)
     {
-        foreach (var car in weaponCars)
+        foreach (var car in carriages.Cars)
         {
             if (car.body == body)
                 return car;
@@ -27,7 +27,7 @@ internal sealed partial class GrimhaulPrototype : ICarriageNames
     public string CarModelName(WeaponCar car)
     {
         string name =
-            car.type >= 0 ? vehicleNames.Of(car.type)
+            car.type >= 0 ? convoyLook.Names.Of(car.type)
             : phase2Mode ? "领航战车"
             : "主车头";
         return car.MarkLevel switch
@@ -48,8 +48,8 @@ internal sealed partial class GrimhaulPrototype : ICarriageNames
     {
         get
         {
-            float weight = CarOperational(locomotive) ? 0 : 1;
-            foreach (var car in weaponCars)
+            float weight = CarOperational(carriages.Locomotive) ? 0 : 1;
+            foreach (var car in carriages.Cars)
             {
                 if (car.type != CarriageType.AuxiliaryEngine || !CarOperational(car.body))
                     weight += car.MarkLevel switch
@@ -68,8 +68,8 @@ internal sealed partial class GrimhaulPrototype : ICarriageNames
 
     internal float CarDamageMod(WeaponCar car) =>
         GrimhaulSharedCombat.ModelDamage(car.MarkLevel)
-        * (1 + BoostedNode(ResearchNode.SeventhDamageResearchId, 0.1f))
-        * (car.markII ? 1 + BoostedNode(ResearchNode.MarkIIDamageResearchId, 0.2f) : 1)
+        * (1 + research.BoostedNode(ResearchNode.SeventhDamageResearchId, 0.1f))
+        * (car.markII ? 1 + research.BoostedNode(ResearchNode.MarkIIDamageResearchId, 0.2f) : 1)
         * (1 + 0.25f * car.retrofitRank)
         * FormationDamage(car)
         * RecyclingScale(car)

@@ -117,9 +117,11 @@ public sealed class SceneryTests : IDisposable
     {
         using var driver = Driver.StartGame();
         var game = driver.StartEndlessSector(LevelId.FrozenSnowfield);
-        driver.WaitUntil(() => game.distance > SceneryFade.UnseenMetres);
+        driver.WaitUntil(() => game.run.distance > SceneryFade.UnseenMetres);
         driver.Step();
-        Assert.True(game.meadowTexture!.Texels.SequenceEqual(Ground(game.CurrentBiome, game.runSeed ^ 0x1A0).Texels));
+        Assert.True(
+            game.meadowTexture!.Texels.SequenceEqual(Ground(game.CurrentBiome, game.run.runSeed ^ 0x1A0).Texels)
+        );
     }
 
     [Fact]
@@ -127,12 +129,12 @@ public sealed class SceneryTests : IDisposable
     {
         using var driver = Driver.StartGame();
         var game = driver.StartRun();
-        game.distance = game.SupplyDistance;
+        game.run.distance = game.SupplyDistance;
         game.UpdateRouteTransforms();
         var yard = new Rect(-16, -22, 32, 44);
         var props = game
             .scenery.Where(prop => prop.Name != GrimhaulPrototype.MeadowName)
-            .ToLookup(prop => yard.Contains(game.supplyStation!.WorldToLocal(prop.Position)));
+            .ToLookup(prop => yard.Contains(game.supply.Building!.WorldToLocal(prop.Position)));
         Assert.NotEmpty(props[true]);
         Assert.DoesNotContain(props[true], prop => prop.Active);
         Assert.Contains(props[false], prop => prop.Active);
@@ -150,7 +152,7 @@ public sealed class SceneryTests : IDisposable
         static Texture[] ShopPictures(GrimhaulPrototype game) =>
             [
                 .. game
-                    .roadsideShops.SelectMany(shop =>
+                    .shops.Buildings.SelectMany(shop =>
                         shop.root.SpriteRenderers().Where(part => part.Owner.Name.StartsWith("Styled structure"))
                     )
                     .Select(part => part.Sprite!.Texture),
@@ -162,15 +164,15 @@ public sealed class SceneryTests : IDisposable
     {
         using var driver = Driver.StartGame();
         var game = driver.StartRun(LevelId.FinalFurnace);
-        Assert.Equal(16, game.livingGroundColonies.Count);
-        Assert.All(game.livingGroundColonies, colony => Assert.InRange(Abs(colony.Position.X), 10, 33));
-        Assert.NotNull(game.supplyStation!.Find("Frontier station dressing"));
+        Assert.Equal(16, game.livingColonies.Roots.Count);
+        Assert.All(game.livingColonies.Roots, colony => Assert.InRange(Abs(colony.Position.X), 10, 33));
+        Assert.NotNull(game.supply.Building!.Find("Frontier station dressing"));
         game.StylizeStructure(game.destination, []);
         SceneObject picture = game.destination!.Find("Styled structure raised")!;
 
         driver.StartRun(LevelId.VerdantFrontier);
-        Assert.Empty(game.livingGroundColonies);
-        Assert.Null(game.supplyStation!.Find("Frontier station dressing"));
+        Assert.Empty(game.livingColonies.Roots);
+        Assert.Null(game.supply.Building!.Find("Frontier station dressing"));
         Assert.False(picture.Exists);
         Assert.Equal(31, game.scenery.Count(prop => prop is { Name: "Biome prop 0", ChildCount: 0 }));
     }

@@ -15,7 +15,7 @@ internal sealed class Arena : IDisposable
     {
         Game = Driver.StartRun();
         Game.ClearBattlefield();
-        Game.frameTravel = Vector2.Zero;
+        Game.run.frameTravel = Vector2.Zero;
     }
 
     public Enemy Zombie(Vector2 position, float health = 1000, EnemyKind kind = EnemyKind.Walker)
@@ -36,7 +36,7 @@ internal sealed class Arena : IDisposable
     public WeaponCar Attach(CarriageType type)
     {
         Game.AttachWeaponCar(type);
-        WeaponCar car = Game.weaponCars[^1];
+        WeaponCar car = Game.carriages.Cars[^1];
         car.cooldown = 0;
         return car;
     }
@@ -51,7 +51,7 @@ internal sealed class Arena : IDisposable
     /// <summary>Steps everything already under way, but fires nothing new.</summary>
     public void StepShots(float dt)
     {
-        Game.elapsed += dt;
+        Game.run.elapsed += dt;
         Game.UpdateExtendedWeapons(dt);
         Game.UpdateBullets(dt);
         Game.UpdateRelicEffects(dt);

@@ -10,7 +10,7 @@ public sealed class BossTests : IDisposable
     private readonly Driver driver = Driver.StartGame();
 
     private GrimhaulPrototype Game => driver.Game;
-    private CarState Engine => Game.carStates[0];
+    private CarState Engine => Game.carriages.States[0];
 
     public void Dispose() => driver.Dispose();
 
@@ -23,7 +23,7 @@ public sealed class BossTests : IDisposable
     public void EveryBossRisesAttacksEnragesAndDies(int kind)
     {
         StartSector((LevelId)(2 * kind + 1));
-        Game.run.boss.Plan(Game.distance);
+        Game.run.boss.Plan(Game.run.distance);
         driver.Step();
         MidBoss boss = Game.run.boss.Fight!;
         Assert.Equal((kind, boss.Enemy), (boss.Index, Assert.Single(Game.enemies)));
@@ -124,8 +124,8 @@ public sealed class BossTests : IDisposable
     /// <summary>A standing locomotive that nothing in a test can wreck.</summary>
     private void StartSector(LevelId level)
     {
-        driver.StartEndlessSector(level).moving = false;
-        Game.currentSpeed = 0;
+        driver.StartEndlessSector(level).run.moving = false;
+        Game.run.currentSpeed = 0;
         Engine.health = Engine.maxHealth = Hull;
     }
 

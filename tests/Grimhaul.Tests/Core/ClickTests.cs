@@ -144,13 +144,13 @@ public sealed class ClickTests : IDisposable
     private Control RelicCard()
     {
         GrimhaulPrototype game = driver.StartRun(LevelId.GoldenDunes);
-        game.nextRelicDistance = game.distance;
-        driver.WaitUntil(() => game.choosing);
+        game.run.nextRelicDistance = game.run.distance;
+        driver.WaitUntil(() => game.cardChoice.Open);
         driver.Wait(0.15);
         game.SkipChoiceReveal();
         driver.Step();
         RelicId relic = game.cardChoice[1].Relic;
-        return new(ChoiceLayout.ChoiceCardRect(1).Centre, () => game.upgrades.Of(relic), TwoClicks: 1, Settle: 1);
+        return new(ChoiceLayout.ChoiceCardRect(1).Centre, () => game.run.upgrades.Of(relic), TwoClicks: 1, Settle: 1);
     }
 
     private Control MapStation()

@@ -15,14 +15,14 @@ public sealed class FrameChainTests : IDisposable
     [Fact]
     public void ASlowFrameSlowsTheRunAndAnAdDialogStopsIt()
     {
-        float before = game.elapsed;
+        float before = game.run.elapsed;
         driver.FrameTime = 0.3;
         driver.Step();
-        Assert.Equal(before + 0.05f, game.elapsed, 4);
+        Assert.Equal(before + 0.05f, game.run.elapsed, 4);
 
         game.adRevive.Prompt();
         driver.Press(Key.Escape);
-        Assert.Equal(before + 0.05f, game.elapsed, 4);
+        Assert.Equal(before + 0.05f, game.run.elapsed, 4);
         Assert.False(game.ScreenTransitionBusy);
     }
 
@@ -39,14 +39,14 @@ public sealed class FrameChainTests : IDisposable
     public void PauseHoldsTheRunAndEscapeBacksOutOneStepAtATime()
     {
         Escape();
-        float frozenAt = game.elapsed;
+        float frozenAt = game.run.elapsed;
         driver.Click(940, 500);
         Assert.Equal(PauseAction.MainMenu, game.pauseConfirmation);
         Escape();
-        Assert.Equal((true, PauseAction.None, frozenAt), (game.paused, game.pauseConfirmation, game.elapsed));
+        Assert.Equal((true, PauseAction.None, frozenAt), (game.paused, game.pauseConfirmation, game.run.elapsed));
         Escape();
         driver.Step();
-        Assert.True(game.elapsed > frozenAt);
+        Assert.True(game.run.elapsed > frozenAt);
     }
 
     [Theory]
@@ -54,10 +54,10 @@ public sealed class FrameChainTests : IDisposable
     [InlineData(true)]
     public void EscapeWhileACardFliesInOrAShopIsLeftPausesOnceThatEnds(bool shop)
     {
-        game.nextWagonDistance = game.nextRelicDistance = float.MaxValue;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = float.MaxValue;
         if (shop)
         {
-            (game.distance, game.currentSpeed) = (game.ShopDistance(0) - 0.02f, 5);
+            (game.run.distance, game.run.currentSpeed) = (game.ShopDistance(0) - 0.02f, 5);
             driver.Step();
             driver.FinishTransition();
             driver.Wait(1.5);
@@ -89,13 +89,16 @@ public sealed class FrameChainTests : IDisposable
     public void ThePauseMenuLeavesTheRunOnceConfirmed(bool endless, int buttonY, bool started, bool ended)
     {
         driver.StartRun(endless: endless);
-        game.kills = 7;
+        game.run.kills = 7;
         driver.Click(GrimhaulPrototype.PauseButtonRect);
         driver.FinishTransition();
         driver.Click(940, buttonY);
         driver.Click(750, 435);
         driver.FinishTransition();
-        Assert.Equal((false, started, ended, ended ? 7 : 0), (game.paused, game.started, game.ended, game.kills));
+        Assert.Equal(
+            (false, started, ended, ended ? 7 : 0),
+            (game.paused, game.started, game.run.ended, game.run.kills)
+        );
     }
 
     [Theory]
@@ -139,11 +142,11 @@ public sealed class FrameChainTests : IDisposable
         game.unlockPopups.Earn(4, miniGame, skill);
         foreach (int phase in phases)
         {
-            game.DismissLevelUnlockPopup();
+            game.unlockPopups.Dismiss();
             Assert.Equal(phase, game.unlockPopups.Phase);
         }
-        game.DismissLevelUnlockPopup();
-        Assert.Equal((-1, 0), (game.levelUnlockPopup, game.unlockPopups.Phase));
+        game.unlockPopups.Dismiss();
+        Assert.Equal((-1, 0), (game.unlockPopups.Stage, game.unlockPopups.Phase));
     }
 
     [Fact]
@@ -158,23 +161,26 @@ public sealed class FrameChainTests : IDisposable
     [Fact]
     public void LosingTheLocomotiveBlowsItUpThenEndsTheRunAndTheResetClearsTheWreck()
     {
-        game.carStates[0].health = 0;
+        game.carriages.States[0].health = 0;
         driver.Wait(2.1);
-        Assert.Equal((true, false, false), (game.run.defeat.Active, game.locomotive.Active, game.ScreenTransitionBusy));
+        Assert.Equal(
+            (true, false, false),
+            (game.run.defeat.Active, game.carriages.Locomotive.Active, game.ScreenTransitionBusy)
+        );
         Assert.NotNull(game.root.Find("Persistent train wreckage"));
         driver.Wait(0.8);
-        Assert.Equal((false, true, false), (game.run.defeat.Active, game.ended, game.victory));
+        Assert.Equal((false, true, false), (game.run.defeat.Active, game.run.ended, game.run.victory));
 
         game.ResetRun();
         Assert.Null(game.root.Find("Persistent train wreckage"));
-        Assert.Equal((true, 320f), (game.locomotive.Active, game.carStates[0].health));
+        Assert.Equal((true, 320f), (game.carriages.Locomotive.Active, game.carriages.States[0].health));
     }
 
     [Fact]
     public void TheResetForgetsTheLastRunsWreckColoursAndShieldCooldown()
     {
-        CarState engine = game.carStates[0];
-        SpriteRenderer trim = game.locomotive.Find("Front bumper")!.SpriteRenderer!;
+        CarState engine = game.carriages.States[0];
+        SpriteRenderer trim = game.carriages.Locomotive.Find("Front bumper")!.SpriteRenderer!;
         (engine.wreckRenderers, engine.originalColors, engine.reactiveReadyAt) = ([trim], [mint], 400);
         game.ResetRun();
         Assert.Equal((mint, 0f), (trim.Colour, engine.reactiveReadyAt));
@@ -192,9 +198,9 @@ public sealed class FrameChainTests : IDisposable
         Assert.Equal(20.4f, game.cam.Size, 2);
 
         driver.Drag(new(1000, 360), new(200, 360), button: MouseButton.Right);
-        Assert.Equal(20.4f / 2 * 0.75f * 16 / 9, Vector2.Dot(game.battlePan, game.cam.Right), 2);
+        Assert.Equal(20.4f / 2 * 0.75f * 16 / 9, Vector2.Dot(game.battleView.battlePan, game.cam.Right), 2);
         driver.Click(GrimhaulPrototype.RecenterButtonRect);
-        Assert.Equal(Vector2.Zero, game.battlePan);
+        Assert.Equal(Vector2.Zero, game.battleView.battlePan);
     }
 
     [Fact]
@@ -202,9 +208,9 @@ public sealed class FrameChainTests : IDisposable
     {
         driver.Touch(0, TouchPhase.Began, 600, 300);
         driver.Touch(0, TouchPhase.Moved, 607, 300);
-        Assert.Equal(Vector2.Zero, game.battlePan);
+        Assert.Equal(Vector2.Zero, game.battleView.battlePan);
         driver.Touch(0, TouchPhase.Moved, 609, 300);
-        Assert.Equal(-9 * 34f / 720, Vector2.Dot(game.battlePan, game.cam.Right), 3);
+        Assert.Equal(-9 * 34f / 720, Vector2.Dot(game.battleView.battlePan, game.cam.Right), 3);
     }
 
     [Fact]
@@ -232,7 +238,7 @@ public sealed class FrameChainTests : IDisposable
         Assert.Equal(objects, SceneGraph.ObjectCount);
         Sprite tile = rounded;
         game.Destroy();
-        Assert.False(tile.Exists || game.locomotive.Exists || game.cam.Exists);
+        Assert.False(tile.Exists || game.carriages.Locomotive.Exists || game.cam.Exists);
     }
 
     private void Escape()

@@ -123,7 +123,7 @@ public sealed class NoticeLineTests : IDisposable
     public void TheLineHangsUnderTheBossPanelWhileTheBossFights()
     {
         var game = driver.StartEndlessSector(LevelId.GoldenDunes);
-        game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
         float top = game.RunNoticeAnchor.Y;
         game.BeginMidBoss();
         driver.Step();
@@ -140,7 +140,7 @@ public sealed class NoticeLineTests : IDisposable
     private void StartRun()
     {
         driver.StartRun();
-        Game.nextWagonDistance = Game.nextRelicDistance = Game.FinishDistance + 1;
+        Game.run.nextWagonDistance = Game.run.nextRelicDistance = Game.FinishDistance + 1;
     }
 
     private void Escape()

@@ -29,7 +29,7 @@ public sealed class OddMachineTests
             frames.AddBytes(MemoryMarshal.AsBytes(Screen.Frame.DrawList.Vertices));
             StoredSettings.Save();
             string save = File.ReadAllText(Path.Combine(driver.DataFolder, SettingsFile.FileName));
-            return (frames.ToHashCode(), save, game.distance, game.kills);
+            return (frames.ToHashCode(), save, game.run.distance, game.run.kills);
         }
         finally
         {
@@ -54,17 +54,17 @@ public sealed class OddMachineTests
             driver.Resize(width, height);
             driver.Wait(0.5);
         }
-        float before = game.distance;
+        float before = game.run.distance;
         driver.SetSuspended(true);
         driver.Wait(2);
-        Assert.Equal(before, game.distance);
+        Assert.Equal(before, game.run.distance);
         driver.SetSuspended(false);
         driver.Resize(1280, 720);
         // Coming back finds the game paused.
         Assert.True(game.paused);
         driver.Press(Key.Escape);
         driver.Wait(1);
-        Assert.True(game.distance > before, $"{before} {game.distance} {WayOut.Whereabouts(driver)}");
+        Assert.True(game.run.distance > before, $"{before} {game.run.distance} {WayOut.Whereabouts(driver)}");
     }
 
     [Fact]
@@ -84,9 +84,9 @@ public sealed class OddMachineTests
         // Plugged in again, it answers the carriage choice that came up meanwhile.
         driver.HoldAxis(JoystickAxis.LeftX, 0);
         driver.ConnectPad();
-        driver.WaitUntil(() => game.choosing);
+        driver.WaitUntil(() => game.cardChoice.Open);
         driver.Wait(2);
         driver.PressPad(JoystickButton.A);
-        driver.WaitUntil(() => !game.choosing, seconds: 3);
+        driver.WaitUntil(() => !game.cardChoice.Open, seconds: 3);
     }
 }

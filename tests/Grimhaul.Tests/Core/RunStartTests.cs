@@ -51,7 +51,7 @@ public sealed class RunStartTests : IDisposable
         LevelId stage = Game.selectedLevel;
         if (endless)
             CrossIntoTheNextSector();
-        LevelId onTheMap = Game.preferredLevel;
+        LevelId onTheMap = Game.campaign.Preferred;
 
         if (way == Again.PauseRestart)
             RestartFromThePause(endless);
@@ -61,10 +61,10 @@ public sealed class RunStartTests : IDisposable
             StartAgain(way, endless, stage);
         }
 
-        Assert.True(Game is { started: true, ended: false });
+        Assert.True(Game is { started: true, run.ended: false });
         Assert.Equal(
             (endless, endless ? LevelId.VerdantFrontier : stage, onTheMap),
-            (Game.endlessMode, Game.selectedLevel, Game.preferredLevel)
+            (Game.endlessMode, Game.selectedLevel, Game.campaign.Preferred)
         );
         Assert.Equal(OpeningLine(endless), lines.First());
     }
@@ -83,15 +83,15 @@ public sealed class RunStartTests : IDisposable
     /// <summary>The second sector lies on the second stage's ground, which the map must not take for a choice.</summary>
     private void CrossIntoTheNextSector()
     {
-        Game.distance = Game.FinishDistance;
+        Game.run.distance = Game.FinishDistance;
         Game.AdvanceEndlessRoute();
         Assert.Equal(LevelId.GoldenDunes, Game.selectedLevel);
     }
 
     private void LoseTheTrain()
     {
-        Game.carStates[0].health = 0;
-        driver.WaitUntil(() => Game.ended);
+        Game.carriages.States[0].health = 0;
+        driver.WaitUntil(() => Game.run.ended);
         driver.Wait(0.5);
     }
 

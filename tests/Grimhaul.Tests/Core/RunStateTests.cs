@@ -69,22 +69,22 @@ public sealed class RunStateTests : IDisposable
         (StateSnapshot fresh, HashSet<SceneObject> freshWorld) = Restart(game);
 
         // The pickups on the way would hold the train in their cards.
-        game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
-        game.upgrades.Of(RelicId.PiercingCore)++;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
+        game.run.upgrades.Of(RelicId.PiercingCore)++;
         // Weapons whose shots, jets and clouds outlive the step they were fired in.
         foreach (CarriageType type in (CarriageType[])[Flamethrower, Spore, BallLightning, Railgun])
             game.AttachWeaponCar(type);
         driver.Wait(12);
         RouteFork fork = game.routeForks[0];
-        (game.distance, game.currentSpeed) = (fork.startDistance - 0.001f, 5);
+        (game.run.distance, game.run.currentSpeed) = (fork.startDistance - 0.001f, 5);
         driver.Wait(0.5);
         Assert.Equal(0, game.run.forks.Active);
         driver.Press(Key.RightArrow);
-        game.distance = game.SupplyDistance - 100;
+        game.run.distance = game.SupplyDistance - 100;
         driver.Wait(1);
-        game.run.lures.ThrowLure(game.locomotive, index: 0, count: 1);
-        game.DepositResource(game.locomotive.Position, ResourceKind.Crystal, animateFlight: false, amount: 3);
-        game.carStates[0].health = 0;
+        game.run.lures.ThrowLure(game.carriages.Locomotive, index: 0, count: 1);
+        game.DepositResource(game.carriages.Locomotive.Position, ResourceKind.Crystal, animateFlight: false, amount: 3);
+        game.carriages.States[0].health = 0;
         driver.Wait(2.1);
         Assert.True(game.run is { defeat.Active: true, waves.Number: > 0 });
 

@@ -25,13 +25,13 @@ public sealed class BalanceRecorderTests : IDisposable
         float health = zombie.hp;
         game.DamageFromSource(zombie, 1, Vector2.UnitX, playerOwned: true);
         game.DamageFromSource(zombie, 1e6f, Vector2.UnitX, playerOwned: true);
-        game.DamageCar(game.weaponCars[0].body, 1e6f);
+        game.DamageCar(game.carriages.Cars[0].body, 1e6f);
         game.RecordBalance("probe", "a \"quoted\", detail");
         driver.Wait(5.5);
         game.storedCoins = 500;
         StationScenes.RollOver(driver, game.ShopDistance(0));
         game.RefreshShop();
-        game.Shelve(0, new(ShopGoods.Relic, (int)RelicId.FeedGear));
+        game.shops.Shelve(0, new(ShopGoods.Relic, (int)RelicId.FeedGear));
         game.BuyShopRelic(0);
         int spent = 500 - game.storedCoins;
         game.BeginSettlement();
@@ -91,14 +91,14 @@ public sealed class BalanceRecorderTests : IDisposable
     {
         File.WriteAllText(Root, "in the way");
         GrimhaulPrototype game = driver.StartRun();
-        Assert.StartsWith("平衡记录写入失败：", Assert.Single(driver.ExpectErrors(game.BeginBalanceRun)));
+        Assert.StartsWith("平衡记录写入失败：", Assert.Single(driver.ExpectErrors(game.balanceRecorder.Begin)));
 
         File.Delete(Root);
         Record(out _);
         game.balanceRecorder.Recording!.Files.EventRows.Dispose();
         Assert.Single(driver.ExpectErrors(() => driver.Wait(6)));
-        game.EndBalanceRun("victory");
-        Assert.True(game.elapsed > 5);
+        game.balanceRecorder.End("victory");
+        Assert.True(game.run.elapsed > 5);
         Assert.False(File.Exists(Path.Combine(Root, "runs.csv")));
     }
 
@@ -106,14 +106,14 @@ public sealed class BalanceRecorderTests : IDisposable
     public void WithTheSwitchOffNothingIsWritten()
     {
         GrimhaulRelease.TestFeaturesEnabled = false;
-        driver.StartRun().BeginBalanceRun();
+        driver.StartRun().balanceRecorder.Begin();
         Assert.False(Directory.Exists(Root));
     }
 
     private GrimhaulPrototype Record(out string folder)
     {
         GrimhaulPrototype game = StationScenes.StartWithTrain(driver, level: 0, carriages: 2);
-        game.BeginBalanceRun();
+        game.balanceRecorder.Begin();
         folder = game.balanceRecorder.Recording!.Files.Folder;
         return game;
     }

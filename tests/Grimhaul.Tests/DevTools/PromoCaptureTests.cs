@@ -41,7 +41,7 @@ public sealed class PromoCaptureTests : IDisposable
     public void ACleanClipHoldsOnlyFramesInWhichTheRunMovedAndEndsByItself()
     {
         driver.StartRun().testInvincible = true;
-        driver.Game.nextWagonDistance = driver.Game.nextRelicDistance = 1e6f;
+        driver.Game.run.nextWagonDistance = driver.Game.run.nextRelicDistance = 1e6f;
         driver.Press(Key.F12);
         driver.Game.paused = true;
         driver.Step(400);

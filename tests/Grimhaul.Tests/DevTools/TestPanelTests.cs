@@ -24,11 +24,11 @@ public sealed class TestPanelTests : IDisposable
         {
             driver.Press(key);
             Assert.False(
-                Game.testPanelOpen || Game.ended || Game.run.boss.TestRequested || Game.testInvincible,
+                Game.testPanel.Open || Game.run.ended || Game.run.boss.TestRequested || Game.testInvincible,
                 $"{key}"
             );
         }
-        Assert.Empty(Game.weaponCars);
+        Assert.Empty(Game.carriages.Cars);
         Assert.Null(App.Find<PromoCapture>());
     }
 
@@ -37,15 +37,15 @@ public sealed class TestPanelTests : IDisposable
     {
         driver.StartRun(endless: true);
         driver.Press(Key.U);
-        float elapsed = Game.elapsed;
+        float elapsed = Game.run.elapsed;
         driver.Click(520, 210);
-        Assert.Equal(CarriageType.Shotgun, Game.weaponCars[^1].type);
-        Assert.Equal((elapsed, true), (Game.elapsed, Game.run.endlessAssisted));
+        Assert.Equal(CarriageType.Shotgun, Game.carriages.Cars[^1].type);
+        Assert.Equal((elapsed, true), (Game.run.elapsed, Game.run.endlessAssisted));
 
         driver.Press(Key.Escape);
-        Assert.False(Game.testPanelOpen || Game.paused);
+        Assert.False(Game.testPanel.Open || Game.paused);
         driver.Press(Key.Y);
-        Assert.False(Game.ended);
+        Assert.False(Game.run.ended);
     }
 
     [Fact]
@@ -57,7 +57,13 @@ public sealed class TestPanelTests : IDisposable
         Assert.Equal(TestActions.Grant, Game.ResourceBalance(ResourceKind.Wood));
         driver.Click(TestPanel.LeftButton(6));
         Assert.True(
-            Game is { ended: true, victory: true, testPanelOpen: false, highestUnlockedLevel: LevelId.GoldenDunes }
+            Game
+                is {
+                    run.ended: true,
+                    run.victory: true,
+                    testPanel.Open: false,
+                    campaign.HighestUnlocked: LevelId.GoldenDunes
+                }
         );
         driver.Restart();
         Assert.Equal(TestActions.Grant + 100, Game.research.wallet[Wallet.Wood]);
@@ -71,7 +77,12 @@ public sealed class TestPanelTests : IDisposable
         driver.Click(TestPanel.LeftButton(1));
         driver.Restart();
         Assert.True(
-            Game is { highestUnlockedLevel: LevelId.FinalFurnace, endlessUnlocked: true, phase2Unlocked: true }
+            Game
+                is {
+                    campaign.HighestUnlocked: LevelId.FinalFurnace,
+                    campaign.EndlessUnlocked: true,
+                    campaign.Phase2Unlocked: true
+                }
         );
         Assert.DoesNotContain(false, Game.research.nodes);
     }
@@ -92,14 +103,14 @@ public sealed class TestPanelTests : IDisposable
         driver.Click(TestPanel.BossButton(boss));
         Assert.Equal(
             (2 * boss + 1, false, 0),
-            ((int)Game.selectedLevel, Game.phase2Mode, (int)Game.highestUnlockedLevel)
+            ((int)Game.selectedLevel, Game.phase2Mode, (int)Game.campaign.HighestUnlocked)
         );
-        Assert.True(Game.weaponCars.Count >= 6 + 3 * boss);
-        Assert.True(Game.runRelics.Sum() >= 3 + 2 * boss);
+        Assert.True(Game.carriages.Cars.Count >= 6 + 3 * boss);
+        Assert.True(Game.settlement.RunRelics.Sum() >= 3 + 2 * boss);
         DriveToBoss();
 
         driver.Press(Key.B);
-        Assert.True(!Game.MidBossActive && Game.distance < Game.MidBossDistance);
+        Assert.True(!Game.MidBossActive && Game.run.distance < Game.MidBossDistance);
         DriveToBoss();
         Assert.Equal(boss, Game.run.boss.Fight!.Index);
     }
@@ -109,8 +120,8 @@ public sealed class TestPanelTests : IDisposable
     {
         driver.StartRun(level: LevelId.FrozenSnowfield);
         driver.Press(Key.Digit0);
-        Assert.Equal(PromoPresets.All[5].Carriages, Game.weaponCars.Select(car => car.type));
-        Assert.All(Game.weaponCars, car => Assert.True(car.markIII));
+        Assert.Equal(PromoPresets.All[5].Carriages, Game.carriages.Cars.Select(car => car.type));
+        Assert.All(Game.carriages.Cars, car => Assert.True(car.markIII));
         driver.Wait(2);
         Assert.InRange(Game.enemies.Count, 120, 160);
 
@@ -118,18 +129,21 @@ public sealed class TestPanelTests : IDisposable
         Assert.True(Game.testInvincible && Game.run.endlessAssisted);
         driver.Press(Key.F11);
         driver.Press(Key.F11);
-        Assert.Equal(PromoPresets.All[0].Carriages, Game.weaponCars.Select(car => car.type));
+        Assert.Equal(PromoPresets.All[0].Carriages, Game.carriages.Cars.Select(car => car.type));
     }
 
     /// <summary>Takes the first card of whatever the train picks up on the way.</summary>
     private void DriveToBoss()
     {
-        float deadline = Game.elapsed + 30;
-        for (int frame = 0; frame < 6000 && !Game.MidBossActive && Game.elapsed < deadline; frame++)
-            if (Game.choosing)
+        float deadline = Game.run.elapsed + 30;
+        for (int frame = 0; frame < 6000 && !Game.MidBossActive && Game.run.elapsed < deadline; frame++)
+            if (Game.cardChoice.Open)
                 driver.Press(Key.Digit1);
             else
                 driver.Step();
-        Assert.True(Game.MidBossActive, $"Still {Game.MidBossDistance - Game.distance} m short at {Game.distance}.");
+        Assert.True(
+            Game.MidBossActive,
+            $"Still {Game.MidBossDistance - Game.run.distance} m short at {Game.run.distance}."
+        );
     }
 }

@@ -58,7 +58,7 @@ public sealed class WeaponRangeTests : IDisposable
         Assert.False(Game.endlessMode || Game.phase2Mode || Game.research.nodes.Contains(true));
         Range.Change(Range.Setup with { UseResearch = true });
         Assert.True(Game.research.coreUnlocked && Game.research != research);
-        Assert.Single(Game.weaponCars);
+        Assert.Single(Game.carriages.Cars);
 
         driver.Press(Key.Escape);
         driver.FinishTransition();

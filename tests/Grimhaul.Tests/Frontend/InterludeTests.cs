@@ -42,11 +42,13 @@ public sealed class InterludeTests : IDisposable
             Assert.DoesNotContain(Game.interlude.CurrentInterludeLines, line => Phrasebook.HasIdeograph(L(line.Text)));
             ClickUntil(driver, () => Game.ScreenTransitionBusy);
             driver.FinishTransition();
-            Assert.True(Game is { sunsetInterludeActive: false, storyGalleryOpen: true, started: false });
+            Assert.True(
+                Game is { interlude.sunsetInterludeActive: false, gallery.storyGalleryOpen: true, started: false }
+            );
         }
         driver.Press(Key.Escape);
         driver.FinishTransition();
-        Assert.False(Game.storyGalleryOpen);
+        Assert.False(Game.gallery.storyGalleryOpen);
     }
 
     [Fact]
@@ -56,11 +58,11 @@ public sealed class InterludeTests : IDisposable
         driver.Click(StoryGallery.PlayButton(0));
         Assert.False(Game.ScreenTransitionBusy);
         driver.Click(StoryGallery.ReplayIntroButton);
-        Assert.True(Game.openingStoryActive);
+        Assert.True(Game.opening.openingStoryActive);
         for (int slide = 0; slide < 4; slide++)
             driver.Click(OpeningStory.NextButton);
         driver.FinishTransition();
-        Assert.True(Game is { openingStoryActive: false, storyGalleryOpen: true, started: false });
+        Assert.True(Game is { opening.openingStoryActive: false, gallery.storyGalleryOpen: true, started: false });
     }
 
     [Fact]
@@ -68,19 +70,21 @@ public sealed class InterludeTests : IDisposable
     {
         StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, 2);
         WinAndGoOn();
-        Assert.True(Game is { sunsetInterludeActive: true, interlude.sunsetTargetLevel: InterludeId.Repair });
+        Assert.True(Game is { interlude.sunsetInterludeActive: true, interlude.sunsetTargetLevel: InterludeId.Repair });
         driver.Wait(5);
         driver.Click(InterludeScreen.StorySkipRect);
         Assert.Equal(0, Game.interlude.sunsetLine);
         driver.FinishTransition();
-        Assert.True(Game is { sunsetInterludeActive: false, selectedLevel: LevelId.FrozenSnowfield, ended: false });
+        Assert.True(
+            Game is { interlude.sunsetInterludeActive: false, selectedLevel: LevelId.FrozenSnowfield, run.ended: false }
+        );
         WinAndGoOn();
-        Assert.True(Game is { sunsetInterludeActive: false, selectedLevel: LevelId.FrozenSnowfield });
+        Assert.True(Game is { interlude.sunsetInterludeActive: false, selectedLevel: LevelId.FrozenSnowfield });
 
         void WinAndGoOn()
         {
             driver.StartRun(LevelId.GoldenDunes);
-            Game.ended = Game.victory = true;
+            Game.run.ended = Game.run.victory = true;
             Game.SelectLevel(LevelId.FrozenSnowfield);
             driver.FinishTransition();
         }
@@ -91,16 +95,16 @@ public sealed class InterludeTests : IDisposable
     {
         StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, 1);
         driver.StartRun(LevelId.VerdantFrontier);
-        Game.ended = Game.victory = true;
+        Game.run.ended = Game.run.victory = true;
         Game.SelectLevel(LevelId.GoldenDunes);
         driver.FinishTransition();
-        Assert.True(Game.sunsetInterludeActive);
+        Assert.True(Game.interlude.sunsetInterludeActive);
         driver.PressPadUntil(JoystickButton.A, () => Game.interlude.sunsetLine == 2, every: 0.4);
-        Assert.True(Game.sunsetInterludeActive);
+        Assert.True(Game.interlude.sunsetInterludeActive);
 
         driver.PressPad(JoystickButton.B);
         driver.FinishTransition();
-        Assert.True(Game is { sunsetInterludeActive: false, selectedLevel: LevelId.GoldenDunes });
+        Assert.True(Game is { interlude.sunsetInterludeActive: false, selectedLevel: LevelId.GoldenDunes });
     }
 
     [Theory]
@@ -133,6 +137,8 @@ public sealed class InterludeTests : IDisposable
             driver.Click(InterludeScreen.EndingButton);
         }
         driver.FinishTransition();
-        Assert.True(Game is { sunsetInterludeActive: false, storyGalleryOpen: false, started: false });
+        Assert.True(
+            Game is { interlude.sunsetInterludeActive: false, gallery.storyGalleryOpen: false, started: false }
+        );
     }
 }

@@ -35,15 +35,15 @@ public sealed class TitleTests : IDisposable
         driver.Wait(5);
         MenuSiegeScene scene = Game.menuSiege.Scene!;
         Assert.InRange(scene.horde.menuSiegeZombies.Count, 180, 230);
-        Assert.True(Game.distance > 60);
+        Assert.True(Game.run.distance > 60);
 
         driver.StartRun();
 
         Assert.False(scene.menuSiegeRoot.Exists);
         Assert.True(Game.train.Active);
-        Assert.Equal((0, 1), (Game.kills, Game.carStates.Count));
-        Assert.InRange(Game.distance, 0, 1);
-        Assert.Equal(GrimhaulPrototype.BattleViewSize * Game.battleZoom, Game.cam.Size, 0.1f);
+        Assert.Equal((0, 1), (Game.run.kills, Game.carriages.States.Count));
+        Assert.InRange(Game.run.distance, 0, 1);
+        Assert.Equal(GrimhaulPrototype.BattleViewSize * Game.battleView.battleZoom, Game.cam.Size, 0.1f);
     }
 
     [Fact]

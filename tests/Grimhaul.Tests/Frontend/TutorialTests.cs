@@ -28,35 +28,35 @@ public sealed class TutorialTests : IDisposable
     {
         driver.Launch();
         driver.Wait(23);
-        Assert.True(Game.openingStoryActive);
+        Assert.True(Game.opening.openingStoryActive);
         driver.WaitUntil(() => Game.started, seconds: 2);
         Assert.Same(departureLines, Game.talks.ActiveDepartureLines);
 
         ReadTalk(driver);
         driver.Click(StartControl);
-        Assert.False(Game.moving);
+        Assert.False(Game.run.moving);
         driver.Wait(1.2);
         driver.Click(StartControl);
-        Assert.True(Game.moving);
+        Assert.True(Game.run.moving);
 
-        PlayUntil(driver, () => Game.harvestGuideStep == HarvestGuide.TreeCard);
-        float halted = Game.distance;
+        PlayUntil(driver, () => Game.harvestGuide.harvestGuideStep == HarvestGuide.TreeCard);
+        float halted = Game.run.distance;
         driver.Click(Game.harvestGuide.HowToButton);
         driver.Wait(1.2);
         driver.Click(StartControl);
-        Assert.Equal(HarvestGuide.TreeCard, Game.harvestGuideStep);
+        Assert.Equal(HarvestGuide.TreeCard, Game.harvestGuide.harvestGuideStep);
         driver.Click(Game.harvestGuide.HowToButton);
         driver.Wait(1.2);
-        Assert.Equal(halted, Game.distance);
+        Assert.Equal(halted, Game.run.distance);
         driver.Click(StartControl);
         Assert.NotEmpty(Game.hooks.grapples);
 
         PlayUntil(driver, () => Game.talks.ActiveDepartureLines == harvestConversationLines);
         ReadTalk(driver);
-        Assert.True(Game is { moving: true, departurePending: false });
+        Assert.True(Game is { run.moving: true, departurePending: false });
 
         driver.Restart();
-        Assert.False(Game.openingStoryActive);
+        Assert.False(Game.opening.openingStoryActive);
         Game.SelectLevel(LevelId.VerdantFrontier);
         driver.FinishTransition();
         Assert.True(Game is { started: true, departurePending: false, harvestGuide.harvestGuideShown: true });
@@ -67,7 +67,7 @@ public sealed class TutorialTests : IDisposable
     {
         StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, 0);
         driver.Launch();
-        Assert.False(Game.openingStoryActive);
+        Assert.False(Game.opening.openingStoryActive);
     }
 
     [Fact]
@@ -115,19 +115,19 @@ public sealed class TutorialTests : IDisposable
 
         driver.Confirm();
 
-        Assert.True(Game is { moving: true, departurePending: false });
+        Assert.True(Game is { run.moving: true, departurePending: false });
     }
 
     [Fact]
     public void APadReadsTheResearchTalkOverTheSettlement()
     {
-        driver.StartRun().ended = true;
+        driver.StartRun().run.ended = true;
         driver.Wait(0.2);
         driver.Click(SettlementScreen.ConfirmButton);
         driver.Step(2);
-        Assert.True(Game.researchConversation);
+        Assert.True(Game.talks.researchConversation);
 
-        driver.PressPadUntil(JoystickButton.A, () => !Game.researchConversation);
+        driver.PressPadUntil(JoystickButton.A, () => !Game.talks.researchConversation);
     }
 
     [Fact]
@@ -136,7 +136,7 @@ public sealed class TutorialTests : IDisposable
         StartUntutored(LevelId.VerdantFrontier);
         foreach (CarriageType type in new[] { CarriageType.Shotgun, CarriageType.Arc, CarriageType.AuxiliaryEngine })
             Game.AttachWeaponCar(type);
-        Game.DamageCar(Game.locomotive, 1);
+        Game.DamageCar(Game.carriages.Locomotive, 1);
         foreach (ScriptLine[] talk in new[] { engineProtectionLines, carriageLoadLines })
         {
             driver.Step(2);
@@ -147,7 +147,7 @@ public sealed class TutorialTests : IDisposable
                 return !Game.departurePending;
             });
         }
-        Game.DamageCar(Game.locomotive, 1);
+        Game.DamageCar(Game.carriages.Locomotive, 1);
         driver.Step(2);
         Assert.False(Game.departurePending);
     }
@@ -160,21 +160,21 @@ public sealed class TutorialTests : IDisposable
     {
         if (withAds)
             new FakePhone().Boot(driver);
-        driver.StartRun().carStates[0].health = 0;
+        driver.StartRun().carriages.States[0].health = 0;
         Game.AddResourceBalance(ResourceKind.Wood, 12);
-        driver.WaitUntil(() => Game.ended || Game.adRevivePrompt);
+        driver.WaitUntil(() => Game.run.ended || Game.adRevivePrompt);
         if (withAds)
             driver.Click(AdScreens.DeclineButton);
-        driver.WaitUntil(() => Game.ended);
+        driver.WaitUntil(() => Game.run.ended);
         driver.FinishTransition();
         driver.Click(SettlementScreen.ConfirmButton);
-        driver.WaitUntil(() => Game.researchConversation, seconds: 2);
+        driver.WaitUntil(() => Game.talks.researchConversation, seconds: 2);
         driver.Press(Key.DownArrow);
 
         driver.WaitUntil(() =>
         {
             driver.Press(Key.Return);
-            return !Game.researchConversation;
+            return !Game.talks.researchConversation;
         });
         Assert.False(Game.AdDialogOpen);
     }

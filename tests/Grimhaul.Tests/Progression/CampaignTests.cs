@@ -25,21 +25,21 @@ public sealed class CampaignTests
         StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, furthest);
         GrimhaulPrototype game = driver.StartRun((LevelId)won);
         game.RecordLevelVictory();
-        Assert.Equal(furthest, (int)game.highestUnlockedLevel);
-        game.victory = true;
+        Assert.Equal(furthest, (int)game.campaign.HighestUnlocked);
+        game.run.victory = true;
         game.RecordLevelVictory();
         Assert.Equal(
             (stagePopup, skillPopup, miniGamePopup),
-            (game.levelUnlockPopup, game.skillUnlockPopup, game.miniGameUnlockPopup)
+            (game.unlockPopups.Stage, game.unlockPopups.Skill, game.unlockPopups.MiniGame)
         );
 
         driver.Restart();
         game = driver.Game;
         Assert.Equal(
             (opened, opened, stagePopup),
-            ((int)game.highestUnlockedLevel, (int)game.preferredLevel, game.researchNewUnlockStage)
+            ((int)game.campaign.HighestUnlocked, (int)game.campaign.Preferred, game.researchNewUnlockStage)
         );
-        Assert.Equal((won == 14, won == 14), (game.endlessUnlocked, game.phase2Unlocked));
+        Assert.Equal((won == 14, won == 14), (game.campaign.EndlessUnlocked, game.campaign.Phase2Unlocked));
     }
 
     [Fact]
@@ -53,9 +53,9 @@ public sealed class CampaignTests
         Assert.True(
             driver.Game
                 is {
-                    highestUnlockedLevel: LevelId.FinalFurnace,
-                    preferredLevel: LevelId.VerdantFrontier,
-                    endlessUnlocked: true
+                    campaign.HighestUnlocked: LevelId.FinalFurnace,
+                    campaign.Preferred: LevelId.VerdantFrontier,
+                    campaign.EndlessUnlocked: true
                 }
         );
         Assert.True(StoredSettings.GetFlag(GrimhaulPrototype.Phase2UnlockedKey));
@@ -81,7 +81,7 @@ public sealed class CampaignTests
                     started: true,
                     endlessMode: false,
                     selectedLevel: LevelId.GoldenDunes,
-                    preferredLevel: LevelId.GoldenDunes
+                    campaign.Preferred: LevelId.GoldenDunes
                 }
         );
     }
@@ -97,12 +97,12 @@ public sealed class CampaignTests
 
         driver.StartRun();
         Assert.Equal(0, game.CurrentMissionMask);
-        game.victory = true;
+        game.run.victory = true;
         game.SaveLevelMissionStars();
         driver.StartRun(endless: true).runPlayerKills = 80;
         game.SaveLevelMissionStars();
         driver.Restart();
-        Assert.Equal(0b011, driver.Game.missionStars[0]);
+        Assert.Equal(0b011, driver.Game.campaign.Stars[0]);
     }
 
     [Fact]
@@ -110,7 +110,7 @@ public sealed class CampaignTests
     {
         using var driver = new Driver();
         driver.BootGame();
-        driver.Game.missionStars.Award(LevelId.GoldenDunes, 0b010);
+        driver.Game.campaign.Stars.Award(LevelId.GoldenDunes, 0b010);
         GrimhaulPrototype game = driver.StartRun(LevelId.GoldenDunes);
         for (int i = 0; i < 200; i++)
             game.missions.RecordKill(EnemyKind.Runner, early: false);
@@ -123,7 +123,7 @@ public sealed class CampaignTests
             return game.missions.Toasts.ActiveMissionToast;
         }
         Assert.Equal(-1, ShownAfter(1));
-        (game.paused, game.moving) = (false, false);
+        (game.paused, game.run.moving) = (false, false);
         Assert.Equal([0, 2, -1], [ShownAfter(3.3), ShownAfter(0.2), ShownAfter(3.4)]);
     }
 }

@@ -37,8 +37,8 @@ public sealed class KilledSaveTests
         Holding[] whole =
         [
             new(Stock, 0, 0, false),
-            new(Stock + Haul, 1, driver.Game.missionStars[0], false),
-            new(Stock + Haul - price, 1, driver.Game.missionStars[0], true),
+            new(Stock + Haul, 1, driver.Game.campaign.Stars[0], false),
+            new(Stock + Haul - price, 1, driver.Game.campaign.Stars[0], true),
         ];
         Assert.NotEmpty(files);
         foreach (byte[] file in files)
@@ -64,16 +64,16 @@ public sealed class KilledSaveTests
         string main = Path.Combine(driver.DataFolder, SettingsFile.FileName);
         byte[] before = File.ReadAllBytes(main);
         game.run.wallet[(int)ResourceKind.Wood] = Haul;
-        game.ended = game.victory = true;
+        game.run.ended = game.run.victory = true;
         // A stage that does not exist has no stars to award.
         game.selectedLevel = (LevelId)LevelIds.Count;
         driver.ExpectErrors(() => driver.Step());
-        Assert.False(game.settlementReady);
+        Assert.False(game.settlement.Ready);
         Assert.Equal(before, File.ReadAllBytes(main));
 
         game.selectedLevel = 0;
         driver.Step();
-        Assert.True(game.settlementReady);
+        Assert.True(game.settlement.Ready);
         driver.Restart();
         Assert.Equal(Haul, driver.Game.research.wallet[Wallet.Wood]);
     }
@@ -83,7 +83,7 @@ public sealed class KilledSaveTests
         GrimhaulPrototype game = driver.StartRun();
         driver.Wait(1);
         game.run.wallet[(int)ResourceKind.Wood] = Haul;
-        game.ended = game.victory = true;
+        game.run.ended = game.run.victory = true;
         game.BeginSettlement();
         driver.Wait(2);
         game.OpenResearch();
@@ -95,8 +95,8 @@ public sealed class KilledSaveTests
     private static Holding Held(GrimhaulPrototype game) =>
         new(
             game.research.wallet[Wallet.Wood],
-            (int)game.highestUnlockedLevel,
-            game.missionStars[LevelId.VerdantFrontier],
+            (int)game.campaign.HighestUnlocked,
+            game.campaign.Stars[LevelId.VerdantFrontier],
             game.research.Owns(ResearchNode.Core)
         );
 }

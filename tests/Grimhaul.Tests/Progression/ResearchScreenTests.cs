@@ -98,7 +98,7 @@ public sealed class ResearchScreenTests : IDisposable
 
         Assert.Equal(
             (0, false, 1f, 1f),
-            ((int)Game.highestUnlockedLevel, Game.research.coreUnlocked, musicVolume, effectsVolume)
+            ((int)Game.campaign.HighestUnlocked, Game.research.coreUnlocked, musicVolume, effectsVolume)
         );
     }
 

@@ -30,10 +30,10 @@ public sealed class StoredIdTests : IDisposable
         GrimhaulPrototype game = driver.Game;
         Assert.Equal(
             (LevelId.WindsweptCanyon, LevelId.EmberTerminus, 0b101),
-            (game.highestUnlockedLevel, game.preferredLevel, game.missionStars[LevelId.EmberTerminus])
+            (game.campaign.HighestUnlocked, game.campaign.Preferred, game.campaign.Stars[LevelId.EmberTerminus])
         );
 
-        game.missionStars.Award(LevelId.EmberTerminus, 0b010);
+        game.campaign.Stars.Award(LevelId.EmberTerminus, 0b010);
         game.RememberLevelSelection(LevelId.WindsweptCanyon);
         driver.Restart();
         Assert.Equal(0b111, StoredSettings.GetInt("Grimhaul.LevelMissions.v2.4"));

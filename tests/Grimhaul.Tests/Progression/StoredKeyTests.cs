@@ -133,9 +133,9 @@ public sealed class StoredKeyTests
         driver.Press(Key.Escape);
         new Monkey(driver, damage.Length).Play(600);
         WayOut.Find(driver);
-        GrimhaulPrototype game = driver.StartRun(driver.Game.highestUnlockedLevel);
+        GrimhaulPrototype game = driver.StartRun(driver.Game.campaign.HighestUnlocked);
         driver.Wait(3);
-        Assert.True(game.distance > 0, WayOut.Whereabouts(driver));
+        Assert.True(game.run.distance > 0, WayOut.Whereabouts(driver));
         Assert.All(driver.Logged, line => Assert.StartsWith("[", line.Message));
     }
 
@@ -151,10 +151,10 @@ public sealed class StoredKeyTests
         Assert.All(levels, level => Assert.InRange(level, 0, 1));
         Assert.InRange(PlayerSettings.renderQuality, 0, GrimhaulPixelView.RenderHeights.Length - 1);
         Assert.Contains(PlayerSettings.frameLimit, PlayerSettings.FrameLimits);
-        Assert.InRange(game.highestUnlockedLevel, LevelId.VerdantFrontier, LevelId.FinalFurnace);
-        Assert.InRange(game.preferredLevel, LevelId.VerdantFrontier, game.highestUnlockedLevel);
+        Assert.InRange(game.campaign.HighestUnlocked, LevelId.VerdantFrontier, LevelId.FinalFurnace);
+        Assert.InRange(game.campaign.Preferred, LevelId.VerdantFrontier, game.campaign.HighestUnlocked);
         Assert.InRange(game.researchNewUnlockStage, -1, LevelIds.Count - 1);
-        Assert.True(double.IsFinite(game.endlessBest) && game.endlessBest >= 0, damage);
+        Assert.True(double.IsFinite(game.endlessRecord.Best) && game.endlessRecord.Best >= 0, damage);
         Assert.All(game.research.wallet, amount => Assert.True(amount >= 0, damage));
         Assert.Equal(ResearchSave.PaymentCount, game.research.paidCosts.Length);
         Assert.InRange(game.selectedLocoSkin, 0, SkinThemeCount - 1);

@@ -30,14 +30,14 @@ public sealed class ChoiceEndingTests : IDisposable
         switch (ending)
         {
             case "a fork's relic picked":
-                float nextRelic = Game.nextRelicDistance;
+                float nextRelic = Game.run.nextRelicDistance;
                 Game.OfferUpgrade();
                 Game.cardChoice.MarkExtra();
                 driver.Wait(1.2);
                 driver.Press(Key.Digit1);
                 driver.Wait(1);
                 // An extra offer uses up no scheduled pickup.
-                Assert.Equal(nextRelic, Game.nextRelicDistance);
+                Assert.Equal(nextRelic, Game.run.nextRelicDistance);
                 break;
             case "a factory's carriages skipped":
                 Game.research.nodes[ResearchNode.CarSkipResearchId] = true;
@@ -74,12 +74,12 @@ public sealed class ChoiceEndingTests : IDisposable
         );
         Assert.Null(Game.openCrate);
         Assert.False(choice.TryNextPlacement(out _));
-        Assert.Equal((AdOffer.None, default(AdSituation)), (Game.adOffer, Game.rewardedAds.OpenedIn));
+        Assert.Equal((AdOffer.None, default(AdSituation)), (Game.rewardedAds.Offer, Game.rewardedAds.OpenedIn));
     }
 
     private void OpenCrate()
     {
-        Game.AddForkSupplyBox(Game.distance + 400);
+        Game.AddForkSupplyBox(Game.run.distance + 400);
         Game.run.pendingCrates.Enqueue(Game.railSupplyBoxes[^1]);
         Game.OpenNextCrate();
         Assert.NotNull(Game.openCrate);

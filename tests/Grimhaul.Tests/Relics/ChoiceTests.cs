@@ -22,8 +22,8 @@ public sealed class ChoiceTests : IDisposable
     [Fact]
     public void ACrystalDealsThreeRelicsAndTheClickThatSkipsTheRevealDoesNotPick()
     {
-        game.nextRelicDistance = game.distance;
-        driver.WaitUntil(() => game.choosing);
+        game.run.nextRelicDistance = game.run.distance;
+        driver.WaitUntil(() => game.cardChoice.Open);
         Assert.Equal(3, game.cardChoice.Ids.Distinct().Count());
         RelicId relic = game.cardChoice[1].Relic;
 
@@ -31,16 +31,16 @@ public sealed class ChoiceTests : IDisposable
         driver.Click(ChoiceLayout.ChoiceCardRect(1));
         driver.Step();
         Assert.True(game.ChoiceRevealReady);
-        Assert.Equal(-1, game.pendingChoice);
+        Assert.Equal(-1, game.cardChoice.Pending);
 
         driver.Click(ChoiceLayout.ChoiceCardRect(1));
         driver.Press(Key.Digit1);
-        Assert.Equal(1, game.pendingChoice);
+        Assert.Equal(1, game.cardChoice.Pending);
         Assert.False(game.HasRelic(relic));
         driver.Wait(1);
-        Assert.False(game.choosing);
-        Assert.Equal(1, game.upgrades.Of(relic));
-        Assert.True(game.nextRelicDistance > game.distance);
+        Assert.False(game.cardChoice.Open);
+        Assert.Equal(1, game.run.upgrades.Of(relic));
+        Assert.True(game.run.nextRelicDistance > game.run.distance);
         Assert.True(Assert.Single(game.relicStrip.collectedRelics) is { landed: true, count: 1 });
     }
 
@@ -49,18 +49,18 @@ public sealed class ChoiceTests : IDisposable
     [InlineData(true)]
     public void APickedCarriageJoinsOnceAndOnlyARoutePickupMovesTheSchedule(bool fromFactory)
     {
-        float pickup = game.nextWagonDistance;
+        float pickup = game.run.nextWagonDistance;
         Deal(carriages: true, (int)CarriageType.ThunderstormArray, (int)CarriageType.Laser, (int)CarriageType.Saw);
         if (fromFactory)
             game.cardChoice.MarkExtra();
         driver.Press(Key.Digit1);
-        Assert.Equal(-1, game.pendingChoice);
+        Assert.Equal(-1, game.cardChoice.Pending);
 
         driver.Press(Key.Digit2);
         driver.Wait(2);
-        Assert.False(game.choosing);
-        Assert.Equal(CarriageType.Laser, Assert.Single(game.weaponCars).type);
-        Assert.Equal(fromFactory, game.nextWagonDistance == pickup);
+        Assert.False(game.cardChoice.Open);
+        Assert.Equal(CarriageType.Laser, Assert.Single(game.carriages.Cars).type);
+        Assert.Equal(fromFactory, game.run.nextWagonDistance == pickup);
     }
 
     [Fact]
@@ -89,8 +89,8 @@ public sealed class ChoiceTests : IDisposable
         Assert.True(game.ChoiceAdContextValid());
 
         game.TakeAllAdChoices();
-        Assert.False(game.choosing);
-        Assert.All(game.cardChoice.Ids, relic => Assert.Equal(1, game.upgrades[relic]));
+        Assert.False(game.cardChoice.Open);
+        Assert.All(game.cardChoice.Ids, relic => Assert.Equal(1, game.run.upgrades[relic]));
         Assert.Equal(2, game.relicStrip.relicFlights.Count);
         game.OfferUpgrade();
         Assert.False(game.ChoiceAdContextValid());
@@ -99,9 +99,9 @@ public sealed class ChoiceTests : IDisposable
     [Fact]
     public void CratesPassedTogetherOpenInTurnAndPayTheirMaterial()
     {
-        game.AddForkSupplyBox(game.distance + 5.5f);
-        game.AddForkSupplyBox(game.distance + 5.5f);
-        game.currentSpeed = 5;
+        game.AddForkSupplyBox(game.run.distance + 5.5f);
+        game.AddForkSupplyBox(game.run.distance + 5.5f);
+        game.run.currentSpeed = 5;
         driver.WaitUntil(() => game.openCrate != null);
         for (int crate = 0; crate < 2; crate++)
         {
@@ -116,7 +116,7 @@ public sealed class ChoiceTests : IDisposable
             Assert.Equal(before + CrateMaterialAmount, game.ResourceBalance(kind));
         }
         Assert.Null(game.openCrate);
-        Assert.False(game.choosing);
+        Assert.False(game.cardChoice.Open);
     }
 
     [Fact]
@@ -124,16 +124,19 @@ public sealed class ChoiceTests : IDisposable
     {
         game.AttachWeaponCar(CarriageType.MachineGun);
         game.AttachWeaponCar(CarriageType.Laser);
-        Assert.Equal("射速 +20%", game.relicFeedback.RelicCarFeedbackText(RelicId.FeedGear, game.weaponCars[0].body));
-        Assert.Null(game.relicFeedback.RelicCarFeedbackText(RelicId.FeedGear, game.weaponCars[1].body));
+        Assert.Equal(
+            "射速 +20%",
+            game.relicFeedback.RelicCarFeedbackText(RelicId.FeedGear, game.carriages.Cars[0].body)
+        );
+        Assert.Null(game.relicFeedback.RelicCarFeedbackText(RelicId.FeedGear, game.carriages.Cars[1].body));
         Assert.Equal([(CarriageType.MachineGun, 1)], game.relicFeedback.RelicBeneficiaries(RelicId.FeedGear));
     }
 
     [Fact]
     public void LabelsQueueOnACarriageAndLeaveNothingBehind()
     {
-        (game.moving, game.currentSpeed) = (false, 0);
-        SceneObject engine = game.locomotive;
+        (game.run.moving, game.run.currentSpeed) = (false, 0);
+        SceneObject engine = game.carriages.Locomotive;
         game.GrantRelic(RelicId.RepairKit);
         game.GrantRelic(RelicId.NanoRepair);
         Assert.Equal(

@@ -16,7 +16,7 @@ public sealed class RelicMechanicsTests : IDisposable
     private readonly Arena arena = new();
 
     private GrimhaulPrototype Game => arena.Game;
-    private CarState Engine => Game.carStates[0];
+    private CarState Engine => Game.carriages.States[0];
 
     public void Dispose() => arena.Dispose();
 
@@ -54,7 +54,7 @@ public sealed class RelicMechanicsTests : IDisposable
     public void ARelicAddsToAShot(int relic, int type, float bystanderAt)
     {
         WeaponCar car = arena.Attach((CarriageType)type);
-        Game.upgrades.Of(PiercingCore) = 1;
+        Game.run.upgrades.Of(PiercingCore) = 1;
         float without = Harm();
         Hold((RelicId)relic);
         Assert.True(Harm() > without);
@@ -120,7 +120,7 @@ public sealed class RelicMechanicsTests : IDisposable
         arena.Fight(0.1f);
         Assert.Equal((Arc, null), (Game.relicGuns.locomotiveGun?.type, Game.relicGuns.mirrorGun));
         WeaponCar tail = arena.Attach(Laser);
-        arena.Zombie(Game.locomotive.Position + new Vector2(3, 0));
+        arena.Zombie(Game.carriages.Locomotive.Position + new Vector2(3, 0));
         arena.Fight(1);
         Assert.Equal(
             (Laser, Arc, tail.body),
@@ -128,7 +128,7 @@ public sealed class RelicMechanicsTests : IDisposable
         );
         Assert.Equal(17 * Game.ShotDamageScale(tail), Engine.damageDealt, 0.01);
         Game.ResetRun();
-        Assert.Null(Game.locomotive.Find("Locomotive relic turret"));
+        Assert.Null(Game.carriages.Locomotive.Find("Locomotive relic turret"));
     }
 
     [Fact]
@@ -147,13 +147,13 @@ public sealed class RelicMechanicsTests : IDisposable
     public void TheTowRescuesTheLocomotiveOnce()
     {
         Hold(EmergencyTow);
-        (Engine.health, Game.moving) = (30, false);
-        Game.DamageCar(Game.locomotive, 100_000);
-        Game.DamageCar(Game.locomotive, 100_000);
-        Assert.Equal((30f, true), (Engine.health, Game.moving));
+        (Engine.health, Game.run.moving) = (30, false);
+        Game.DamageCar(Game.carriages.Locomotive, 100_000);
+        Game.DamageCar(Game.carriages.Locomotive, 100_000);
+        Assert.Equal((30f, true), (Engine.health, Game.run.moving));
         Arena.Run(8.1f, arena.StepShots);
         Assert.Equal(0.3f * Engine.maxHealth, Engine.health, 0.01);
-        Game.DamageCar(Game.locomotive, 100_000);
+        Game.DamageCar(Game.carriages.Locomotive, 100_000);
         Assert.True(Engine.wrecked);
     }
 
@@ -161,18 +161,18 @@ public sealed class RelicMechanicsTests : IDisposable
     public void TheFortressStandsWhileMovingAndStrikesBackWhenBroken()
     {
         Hold(CruisingFortress, ReactiveShield);
-        Enemy enemy = arena.Zombie(Game.locomotive.Position + new Vector2(3, 0));
-        Game.currentSpeed = 1;
+        Enemy enemy = arena.Zombie(Game.carriages.Locomotive.Position + new Vector2(3, 0));
+        Game.run.currentSpeed = 1;
         arena.StepShots(Arena.Step);
         Assert.Equal(0.2f * Engine.maxHealth, Engine.fortressShield);
         for (int hit = 0; hit < 2; hit++)
         {
-            Game.DamageCar(Game.locomotive, (Engine.TotalShield + 1) / Game.CurrentEnemyAttackScale);
+            Game.DamageCar(Game.carriages.Locomotive, (Engine.TotalShield + 1) / Game.CurrentEnemyAttackScale);
             Arena.Run(1, arena.StepShots);
         }
         Assert.Equal((1000 - 40 * Game.DamageScale, new Vector2(9, 0)), (enemy.hp, enemy.knockback));
         Assert.Equal(0.04f * Engine.maxHealth, Engine.fortressShield, 0.01);
-        Game.currentSpeed = 0;
+        Game.run.currentSpeed = 0;
         arena.StepShots(Arena.Step);
         Assert.Equal(0, Engine.fortressShield);
     }
@@ -187,7 +187,7 @@ public sealed class RelicMechanicsTests : IDisposable
         Assert.NotEmpty(Game.gatherers);
         Assert.Equal(100 + 2 * Game.gatherers.Count, Engine.health, 0.05);
 
-        Array.Clear(Game.upgrades);
+        Array.Clear(Game.run.upgrades);
         Hold(BerserkCore);
         Game.UpdateRelicEffects(500);
         Assert.Equal(0.15f * Engine.maxHealth, Engine.health);
@@ -196,7 +196,7 @@ public sealed class RelicMechanicsTests : IDisposable
     [Fact]
     public void OnlyThePloughRamsGiants()
     {
-        Game.currentSpeed = 1;
+        Game.run.currentSpeed = 1;
         Enemy giant = arena.Zombie(new(0, 9), kind: EnemyKind.Giant),
             walker = arena.Zombie(new(1, 9), 500);
         Game.ram.RamEnemy(giant, new(0, 1.3f));
@@ -222,7 +222,9 @@ public sealed class RelicMechanicsTests : IDisposable
         Assert.InRange(
             Enumerable
                 .Range(0, 400)
-                .Count(_ => Game.powerRelics.LureHeartTarget(arena.Zombie(default)) == Game.weaponCars.IndexOf(tail)),
+                .Count(_ =>
+                    Game.powerRelics.LureHeartTarget(arena.Zombie(default)) == Game.carriages.Cars.IndexOf(tail)
+                ),
             160,
             240
         );
@@ -236,7 +238,7 @@ public sealed class RelicMechanicsTests : IDisposable
     {
         SceneObject[] bodies =
         [
-            Game.locomotive,
+            Game.carriages.Locomotive,
             .. new[] { MachineGun, Laser, Saw, Flamethrower, IceMaker, Rocket }.Select(type =>
                 arena.Attach((CarriageType)type).body
             ),
@@ -256,5 +258,5 @@ public sealed class RelicMechanicsTests : IDisposable
         }
     }
 
-    private void Hold(params RelicId[] relics) => Array.ForEach(relics, relic => Game.upgrades.Of(relic) = 1);
+    private void Hold(params RelicId[] relics) => Array.ForEach(relics, relic => Game.run.upgrades.Of(relic) = 1);
 }

@@ -38,12 +38,12 @@ public sealed class RelicRuleTests : IDisposable
     public void ARelicScalesTheFirstWeapon(int relic, int[] train, int wreck, float damage, float fireRate)
     {
         Couple(train, wreck);
-        var car = game.weaponCars[0];
+        var car = game.carriages.Cars[0];
         float Damage() => game.CategoryDamageScale(car.type) * game.CarDamageMod(car);
         float FireRate() => game.CategoryFireRate(car.type) * game.WeaponCooldownRate(car);
         var (plainDamage, plainFireRate) = (Damage(), FireRate());
 
-        game.upgrades[relic] = 1;
+        game.run.upgrades[relic] = 1;
         Assert.Equal(damage, Damage() / plainDamage, 4);
         Assert.Equal(fireRate, FireRate() / plainFireRate, 4);
     }
@@ -56,8 +56,8 @@ public sealed class RelicRuleTests : IDisposable
     public void NeighboursDecideAUtilityCarriagesArmour(int relic, int[] train, int wreck, float factor)
     {
         Couple(train, wreck);
-        game.upgrades[relic] = 1;
-        Assert.Equal(factor, game.EscortDamageFactor(game.weaponCars[1].body));
+        game.run.upgrades[relic] = 1;
+        Assert.Equal(factor, game.EscortDamageFactor(game.carriages.Cars[1].body));
     }
 
     [Fact]
@@ -65,13 +65,13 @@ public sealed class RelicRuleTests : IDisposable
     {
         var first = Couple(Saw);
         first.health = 50;
-        game.upgrades.Of(RelicId.TailArmour) = 1;
+        game.run.upgrades.Of(RelicId.TailArmour) = 1;
         game.UpdateFormationRelics();
         game.UpdateFormationRelics();
         Assert.Equal((100, 200, true), (first.health, first.maxHealth, game.IsRelicLure(first.car)));
 
         var second = Couple(Arc);
-        game.upgrades.Of(RelicId.GlassCannon) = 1;
+        game.run.upgrades.Of(RelicId.GlassCannon) = 1;
         game.UpdateFormationRelics();
         Assert.Equal((25, 50, 100), (first.health, first.maxHealth, second.maxHealth));
     }
@@ -81,7 +81,7 @@ public sealed class RelicRuleTests : IDisposable
     {
         var (dented, whole) = (Couple(Saw), Couple(Arc));
         dented.health = 75;
-        game.upgrades.Of(RelicId.RepairSurplus) = 1;
+        game.run.upgrades.Of(RelicId.RepairSurplus) = 1;
         game.RepairSupportCars(30);
         Assert.Equal((5, 20), (dented.repairShield, whole.repairShield));
     }
@@ -90,11 +90,11 @@ public sealed class RelicRuleTests : IDisposable
     public void AWreckedEngineIsLoadAndOnlyTheBulwarkMakesItATarget()
     {
         var engine = Couple(AuxiliaryEngine);
-        game.weaponCars[0].markIII = true;
+        game.carriages.Cars[0].markIII = true;
         Assert.Equal(0, game.HauledCarriageWeight);
         engine.wrecked = true;
         Assert.Equal((2.25f, false), (game.HauledCarriageWeight, game.CarTargetable(engine.car)));
-        game.upgrades.Of(RelicId.WreckBulwark) = 1;
+        game.run.upgrades.Of(RelicId.WreckBulwark) = 1;
         Assert.True(game.CarTargetable(engine.car));
     }
 
@@ -130,7 +130,7 @@ public sealed class RelicRuleTests : IDisposable
                 type = type,
             }
         );
-        game.carriages.Join(state, game.trainOrder.Count);
+        game.carriages.Join(state, game.carriages.Order.Count);
         return state;
     }
 }

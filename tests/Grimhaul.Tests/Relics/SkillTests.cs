@@ -35,7 +35,7 @@ public sealed class SkillTests : IDisposable
     public void TheBarrierRepairsAndStopsAllDamageForFiveSeconds()
     {
         StartWith(SkillId.Barrier);
-        CarState engine = Game.carStates[0];
+        CarState engine = Game.carriages.States[0];
         (engine.health, engine.acquisitionShield) = (50, 0);
 
         driver.Press(Key.Q);

@@ -23,7 +23,7 @@ public sealed class HarvestTests : IDisposable
     [Fact]
     public void WorkersEmptyWhatIsInReachOfAStandingTrain()
     {
-        (game.moving, game.currentSpeed) = (false, 0);
+        (game.run.moving, game.run.currentSpeed) = (false, 0);
         TimberPoint near = Plant(ResourceKind.Iron, lateral: 4, units: 3);
         TimberPoint far = Plant(ResourceKind.Stone, lateral: 9, units: 3);
 
@@ -38,7 +38,7 @@ public sealed class HarvestTests : IDisposable
     [Fact]
     public void StartingTheTrainRecallsWorkersAndASecondPressThrowsTheHook()
     {
-        (game.moving, game.currentSpeed) = (false, 0);
+        (game.run.moving, game.run.currentSpeed) = (false, 0);
         TimberPoint tree = Plant(ResourceKind.Wood, lateral: 5, units: 2);
         Harvest(seconds: 0.3f);
         Assert.True(tree.reserved);
@@ -60,7 +60,7 @@ public sealed class HarvestTests : IDisposable
     public void FullResearchThrowsThreeHooksAtDistinctNodesWithABonusEach()
     {
         Array.Fill(game.research.nodes, true);
-        game.moving = true;
+        game.run.moving = true;
         for (int i = 0; i < 4; i++)
             Plant(ResourceKind.Wood, lateral: 3 + i, units: 2);
 
@@ -75,13 +75,13 @@ public sealed class HarvestTests : IDisposable
     [Fact]
     public void AHookLetsGoOfItsNodeWhenItsEngineIsWrecked()
     {
-        game.moving = true;
+        game.run.moving = true;
         TimberPoint mine = Plant(ResourceKind.Stone, lateral: 5, units: 4);
         int[] orders = [.. mine.root.SpriteRenderers().Select(piece => piece.Order)];
         game.hooks.FireGrapple(null);
         Harvest(seconds: 1);
 
-        game.GetCarState(game.locomotive)!.wrecked = true;
+        game.GetCarState(game.carriages.Locomotive)!.wrecked = true;
         Harvest(seconds: 0.1f);
 
         Assert.True(mine is { Available: true, hauled: false, remaining: 4 });
@@ -91,13 +91,13 @@ public sealed class HarvestTests : IDisposable
     [Fact]
     public void ADroneWhoseCarrierLeavesHandsInItsCargo()
     {
-        game.moving = true;
+        game.run.moving = true;
         TimberPoint deposit = Plant(ResourceKind.Crystal, lateral: 10, units: 5);
-        game.drones.CreateHarvestDrone(game.locomotive);
+        game.drones.CreateHarvestDrone(game.carriages.Locomotive);
         for (int i = 0; i < 500 && game.drones.harvestDrones[0].cargoCount == 0; i++)
             Harvest(seconds: 0.02f);
 
-        game.drones.RemoveHarvestDrone(game.locomotive);
+        game.drones.RemoveHarvestDrone(game.carriages.Locomotive);
 
         Assert.Equal(1, game.ResourceBalance(ResourceKind.Crystal));
         Assert.True(deposit is { Available: true, remaining: 4 });
@@ -119,7 +119,7 @@ public sealed class HarvestTests : IDisposable
         var node = new TimberPoint
         {
             kind = kind,
-            station = game.distance / GrimhaulPrototype.MetresPerStation,
+            station = game.run.distance / GrimhaulPrototype.MetresPerStation,
             lateral = lateral,
             remaining = units,
         };
@@ -132,7 +132,7 @@ public sealed class HarvestTests : IDisposable
     /// <summary>Steps the gathering alone, so that the train stays put and no zombie interferes.</summary>
     private void Harvest(float seconds)
     {
-        game.frameTravel = Vector2.Zero;
+        game.run.frameTravel = Vector2.Zero;
         for (float time = 0; time < seconds; time += 0.02f)
         {
             game.UpdateHarvesting(0.02f);

@@ -15,8 +15,8 @@ public sealed class RouteTests : IDisposable
         for (LevelId level = 0; (int)level < LevelIds.Count; level++)
         {
             GrimhaulPrototype game = driver.StartRun(level);
-            Assert.NotEmpty(game.wagonSchedule);
-            Assert.All(game.wagonSchedule.Concat(game.relicSchedule), at =>
+            Assert.NotEmpty(game.run.wagonSchedule);
+            Assert.All(game.run.wagonSchedule.Concat(game.run.relicSchedule), at =>
                 Assert.True(Abs(at - game.SupplyDistance) > 134)
             );
             Assert.Equal(level >= LevelId.ScorchedFactory, game.routeForks.Count > 0);
@@ -30,15 +30,15 @@ public sealed class RouteTests : IDisposable
     {
         GrimhaulPrototype game = driver.StartRun(LevelId.ScorchedFactory);
         RouteFork fork = game.routeForks[0];
-        (game.distance, game.currentSpeed) = (fork.startDistance - 0.001f, 5);
+        (game.run.distance, game.run.currentSpeed) = (fork.startDistance - 0.001f, 5);
         driver.Wait(0.5);
-        Assert.Equal((0, fork.startDistance), (game.run.forks.Active, game.distance));
+        Assert.Equal((0, fork.startDistance), (game.run.forks.Active, game.run.distance));
 
         driver.Press(Key.RightArrow);
         driver.Wait(0.1);
 
         float middle = fork.MetresAt(0.5f) / GrimhaulPrototype.MetresPerStation;
-        Vector2 offset = game.ActiveForkWorldPoint(middle) - game.SampleRoute(middle);
+        Vector2 offset = game.ActiveForkWorldPoint(middle) - game.routeLine.SampleRoute(middle);
         Assert.Equal(-fork.halfSpread, Vector2.Dot(offset, game.routeLine.DirectionAt(middle).Perpendicular()), 0.01);
     }
 
@@ -50,7 +50,7 @@ public sealed class RouteTests : IDisposable
         driver.PadOnly = true;
         GrimhaulPrototype game = driver.StartRun(LevelId.ScorchedFactory);
         RouteFork fork = game.routeForks[0];
-        (game.distance, game.currentSpeed) = (fork.startDistance - 0.001f, 5);
+        (game.run.distance, game.run.currentSpeed) = (fork.startDistance - 0.001f, 5);
         driver.Wait(0.5);
 
         driver.TapDPad((x, y));
@@ -71,10 +71,10 @@ public sealed class RouteTests : IDisposable
         GrimhaulPrototype game = driver.StartRun(0, endless: true);
         for (int sector = 0; sector < LevelIds.Count; sector++)
         {
-            game.distance = game.FinishDistance + 3;
+            game.run.distance = game.FinishDistance + 3;
             Vector2[] before = TrackInView();
             game.AdvanceEndlessRoute();
-            Assert.Equal(3, game.distance);
+            Assert.Equal(3, game.run.distance);
             Assert.All(before.Zip(TrackInView()), pair =>
                 Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0, 0.1f)
             );
@@ -85,7 +85,9 @@ public sealed class RouteTests : IDisposable
             [
                 .. Enumerable
                     .Range(-60, 120)
-                    .Select(ahead => game.RoutePosition(game.distance / GrimhaulPrototype.MetresPerStation + ahead)),
+                    .Select(ahead =>
+                        game.RoutePosition(game.run.distance / GrimhaulPrototype.MetresPerStation + ahead)
+                    ),
             ];
     }
 
@@ -98,12 +100,12 @@ public sealed class RouteTests : IDisposable
     {
         StoredSettings.SetString(GrimhaulPrototype.EndlessBestKey, stored);
         GrimhaulPrototype game = driver.StartRun(0, endless: true);
-        (game.distance, game.run.endlessAssisted) = (250.5f, assisted);
+        (game.run.distance, game.run.endlessAssisted) = (250.5f, assisted);
 
         game.SaveEndlessRecord();
         game.endlessRecord.Restore(-1);
         game.LoadEndlessRecord();
 
-        Assert.Equal(expected, game.endlessBest);
+        Assert.Equal(expected, game.endlessRecord.Best);
     }
 }

@@ -20,7 +20,7 @@ public sealed class ShopCardTests
         GrimhaulPrototype game = StartWithTrain(driver, LevelId.VerdantFrontier, 3, endless: true);
         game.storedCoins = 100_000;
         RollOver(driver, game.ShopDistance(0));
-        Assert.Equal(0, game.activeShop);
+        Assert.Equal(0, game.shops.Active);
 
         ShopOffer[] offers =
         [
@@ -38,7 +38,7 @@ public sealed class ShopCardTests
         foreach (ShopOffer[] shelf in offers.Chunk(GrimhaulPrototype.ShopSlots))
         {
             for (int slot = 0; slot < shelf.Length; slot++)
-                game.Shelve(slot, shelf[slot]);
+                game.shops.Shelve(slot, shelf[slot]);
             cut.AddRange(driver.ExpectErrors(driver.StepPicture));
         }
         Assert.True(cut.Count == 0, string.Join('\n', cut));

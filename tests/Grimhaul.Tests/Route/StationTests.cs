@@ -43,20 +43,20 @@ public sealed class StationTests : IDisposable
     {
         GrimhaulPrototype game = StartWithTrain(driver, LevelId.OldForestTrail, 0);
         RollOver(driver, game.ShopDistance(0));
-        Assert.Equal(RelicRarity.Common, Relic(game.ShopOfferAt(1).Relic).rarity);
+        Assert.Equal(RelicRarity.Common, Relic(game.shops.OfferAt(1).Relic).rarity);
         game.storedCoins = 1000;
-        RelicId relic = game.ShopOfferAt(0).Relic;
+        RelicId relic = game.shops.OfferAt(0).Relic;
         int price = game.ShopItemPrice(0);
         driver.Click(ShopScreen.BuyButton(0));
         driver.Click(ShopScreen.BuyButton(1));
         driver.Wait(1);
         driver.Click(ShopScreen.BuyButton(0));
-        Assert.Equal((1000 - price, 1), (game.storedCoins, game.upgrades.Of(relic)));
+        Assert.Equal((1000 - price, 1), (game.storedCoins, game.run.upgrades.Of(relic)));
 
-        game.Shelve(2, new(ShopGoods.Carriage, (int)CarriageType.MachineGun));
+        game.shops.Shelve(2, new(ShopGoods.Carriage, (int)CarriageType.MachineGun));
         driver.Click(ShopScreen.BuyButton(2));
         driver.WaitUntil(() => !game.ShopBusy);
-        Assert.Single(game.weaponCars);
+        Assert.Single(game.carriages.Cars);
 
         int coins = game.storedCoins;
         driver.Click(ShopScreen.RestockButton);
@@ -64,7 +64,7 @@ public sealed class StationTests : IDisposable
         for (int i = 0; i < 200; i++)
         {
             game.RestockShop();
-            ShopOffer[] stock = [.. Enumerable.Range(0, 6).Select(game.ShopOfferAt)];
+            ShopOffer[] stock = [.. Enumerable.Range(0, 6).Select(game.shops.OfferAt)];
             Assert.Distinct(stock);
             Assert.All(stock.CountBy(offer => offer.Goods), kind =>
                 Assert.True(kind.Key == ShopGoods.Relic || kind.Value <= 2)
@@ -74,7 +74,7 @@ public sealed class StationTests : IDisposable
         driver.Click(ShopScreen.ContinueButton);
         driver.FinishTransition();
         driver.Wait(0.5);
-        Assert.True(game.activeShop < 0 && game.distance > game.ShopDistance(0));
+        Assert.True(game.shops.Active < 0 && game.run.distance > game.ShopDistance(0));
     }
 
     [Fact]
@@ -82,19 +82,21 @@ public sealed class StationTests : IDisposable
     {
         GrimhaulPrototype game = StartWithTrain(driver, 0, 2);
         RollOver(driver, game.SupplyDistance);
-        CarState engine = game.carStates[0];
+        CarState engine = game.carriages.States[0];
         (engine.health, engine.wrecked) = (0, true);
-        game.carStates[1].health /= 2;
+        game.carriages.States[1].health /= 2;
         driver.Click(SupplyScreen.ContinueButton.Moved(SupplyScreen.Shift, 0));
         Assert.False(game.ScreenTransitionBusy);
 
         game.storedCoins = (int)game.StationTotalRepairCost() + 7;
         driver.Click(SupplyScreen.RepairAllButton.Moved(SupplyScreen.Shift, 0));
         Assert.Equal(7, game.storedCoins);
-        Assert.All(game.carStates, state => Assert.Equal((state.maxHealth, false), (state.health, state.wrecked)));
+        Assert.All(game.carriages.States, state =>
+            Assert.Equal((state.maxHealth, false), (state.health, state.wrecked))
+        );
         driver.Click(SupplyScreen.ContinueButton.Moved(SupplyScreen.Shift, 0));
         driver.FinishTransition();
-        Assert.True(game.moving && !game.supplyDocked);
+        Assert.True(game.run.moving && !game.supply.Docked);
     }
 
     [Fact]
@@ -105,10 +107,10 @@ public sealed class StationTests : IDisposable
             ResearchNode.StationUnloadResearchId
         ] = true;
         RollOver(driver, game.SupplyDistance);
-        SceneObject body = game.trainOrder[1];
+        SceneObject body = game.carriages.Order[1];
         game.MoveStationCar(1, 1);
         game.MoveStationCar(2, -1);
-        Assert.Same(body, game.trainOrder[2]);
+        Assert.Same(body, game.carriages.Order[2]);
 
         game.drones.CreateHarvestDrone(body);
         game.drones.harvestDrones[^1].cargoCount = 4;
@@ -117,9 +119,9 @@ public sealed class StationTests : IDisposable
         game.UnloadStationCar(body);
         driver.Wait(3.1);
         game.UnloadStationCar(body);
-        Assert.Contains(body, game.trainOrder);
+        Assert.Contains(body, game.carriages.Order);
         game.UnloadStationCar(body);
-        Assert.DoesNotContain(body, game.trainOrder);
+        Assert.DoesNotContain(body, game.carriages.Order);
         Assert.Equal(wood + 4, game.run.earned[(int)ResourceKind.Wood]);
     }
 
@@ -129,7 +131,7 @@ public sealed class StationTests : IDisposable
     public void WallGunsShootOnlyNearTheirWalls(float gap, bool shoots)
     {
         GrimhaulPrototype game = driver.StartRun();
-        game.enemies.Add(new Enemy { pos = game.supplyStation!.LocalToWorld(new(16 + gap, 19)) });
+        game.enemies.Add(new Enemy { pos = game.supply.Building!.LocalToWorld(new(16 + gap, 19)) });
         for (int i = 0; i < 30; i++)
             game.UpdateHavenDefenses(0.02f);
         Assert.Equal(shoots, game.bullets.Exists(bullet => bullet.defense));
@@ -139,12 +141,13 @@ public sealed class StationTests : IDisposable
     public void ArrivalPaysEachCarriageAndTheRunIsBankedOnce()
     {
         GrimhaulPrototype game = StartWithTrain(driver, 0, 2);
-        (game.carStates[2].health, game.carStates[2].wrecked, game.carStates[2].revivalRemaining) = (0, true, 30);
-        game.distance = game.ArrivalDistance;
-        driver.WaitUntil(() => game.ended);
+        (game.carriages.States[2].health, game.carriages.States[2].wrecked, game.carriages.States[2].revivalRemaining) =
+            (0, true, 30);
+        game.run.distance = game.ArrivalDistance;
+        driver.WaitUntil(() => game.run.ended);
         driver.Wait(1);
         game.BeginSettlement();
-        Assert.True(game.victory);
+        Assert.True(game.run.victory);
         Assert.Equal(
             (11, 11, 11),
             (game.arrival.arrivalRewardTotal, game.settlement.Resources.Sum(), game.research.wallet.Sum())
@@ -153,12 +156,12 @@ public sealed class StationTests : IDisposable
 
         // The unlock cards wait for the confirmation: no key may dismiss them unseen.
         driver.Press(Key.Return);
-        Assert.Equal((1, 0), (game.levelUnlockPopup, game.unlockPopups.Phase));
+        Assert.Equal((1, 0), (game.unlockPopups.Stage, game.unlockPopups.Phase));
 
         game.unlockPopups.Clear();
         driver.Press(Key.R);
         driver.FinishTransition();
-        Assert.False(game.ended || game.settlementReady);
+        Assert.False(game.run.ended || game.settlement.Ready);
         Assert.Equal((0, 11), (game.run.earned.Sum(), game.research.wallet.Sum()));
     }
 
@@ -172,8 +175,8 @@ public sealed class StationTests : IDisposable
         Assert.True(game.SpendCoins(12));
         game.settlement.CountRelic(RelicId.PiercingCore);
         game.runPlayerKills = 9;
-        game.distance = game.ArrivalDistance;
-        driver.WaitUntil(() => game.ended);
+        game.run.distance = game.ArrivalDistance;
+        driver.WaitUntil(() => game.run.ended);
         game.BeginSettlement();
         game.settlement.Confirm();
         MissionTally missions = game.missions;
@@ -222,16 +225,16 @@ public sealed class StationTests : IDisposable
     public void AConvoyTooLongForTheHavenStillArrives()
     {
         GrimhaulPrototype game = driver.StartRun(convoy: true);
-        game.distance = game.ArrivalDistance;
+        game.run.distance = game.ArrivalDistance;
         var straggler = new SceneObject("Straggler", game.root) { Position = new(500, 500) };
         var state = new CarState
         {
             car = straggler,
-            armor = game.carStates[0].armor,
+            armor = game.carriages.States[0].armor,
             health = 1,
             maxHealth = 1,
         };
-        game.carriages.Join(state, game.trainOrder.Count);
+        game.carriages.Join(state, game.carriages.Order.Count);
         // A body without a place in the order, so that nothing drives it into the haven.
         game.carriages.TakeOutOfLine(straggler);
         driver.Step(2);
@@ -244,56 +247,58 @@ public sealed class StationTests : IDisposable
     public void TheTollTakesOneCarriageButNeverTheLastEngine(int level)
     {
         GrimhaulPrototype game = StartWithTrain(driver, (LevelId)level, 4);
-        Assert.All(game.wagonSchedule.Concat(game.relicSchedule), at => Assert.True(Abs(at - game.tollDistance) >= 55));
-        RollOver(driver, game.tollDistance);
-        game.carStates[0].wrecked = true;
+        Assert.All(game.run.wagonSchedule.Concat(game.run.relicSchedule), at =>
+            Assert.True(Abs(at - game.toll.Distance) >= 55)
+        );
+        RollOver(driver, game.toll.Distance);
+        game.carriages.States[0].wrecked = true;
         Assert.False(game.SurrenderTollCar((int)CarriageType.AuxiliaryEngine));
-        game.carStates[0].wrecked = false;
+        game.carriages.States[0].wrecked = false;
         driver.Click(540, 240);
         driver.Click(TollScreen.ConfirmButton);
         driver.Wait(0.5);
-        Assert.Equal([0, 2, 3], game.weaponCars.Select(car => (int)car.type));
-        Assert.True(game.distance > game.tollDistance);
+        Assert.Equal([0, 2, 3], game.carriages.Cars.Select(car => (int)car.type));
+        Assert.True(game.run.distance > game.toll.Distance);
     }
 
     [Fact]
     public void ATrainThatCannotPayTheTollReturnsToTheMap()
     {
         GrimhaulPrototype game = StartWithTrain(driver, LevelId.FrozenOutpost, 0);
-        RollOver(driver, game.tollDistance);
+        RollOver(driver, game.toll.Distance);
         driver.Click(TollScreen.AbandonButton);
         driver.FinishTransition();
-        Assert.True(game.levelSelectionOpen && !game.tollOpen && !game.settlementReady);
+        Assert.True(game.levelSelectionOpen && !game.toll.Open && !game.settlement.Ready);
     }
 
     [Fact]
     public void AConvertedCarriageKeepsItsPlaceUpgradesAndShareOfHull()
     {
         GrimhaulPrototype game = StartWithTrain(driver, LevelId.ScorchedFactory, 4);
-        RollOver(driver, game.conversionDistance);
-        (game.weaponCars[1].retrofitRank, game.weaponCars[1].recyclingStacks) = (2, 3);
-        game.carStates[2].health = game.carStates[2].maxHealth / 2;
+        RollOver(driver, game.conversion.Distance);
+        (game.carriages.Cars[1].retrofitRank, game.carriages.Cars[1].recyclingStacks) = (2, 3);
+        game.carriages.States[2].health = game.carriages.States[2].maxHealth / 2;
         Assert.False(game.ConvertCar(1, 1));
         Assert.True(game.ConvertCar(1, 3));
         Assert.False(game.ConvertCar(0, 2));
-        WeaponCar car = game.weaponCars[1];
+        WeaponCar car = game.carriages.Cars[1];
         CarState state = game.GetCarState(car.body)!;
         Assert.Equal(
             (3, 2, 3, 0.5f),
             ((int)car.type, car.retrofitRank, car.recyclingStacks, state.health / state.maxHealth)
         );
-        Assert.Equal(game.weaponCars.Select(each => each.body), game.trainOrder.Skip(1));
+        Assert.Equal(game.carriages.Cars.Select(each => each.body), game.carriages.Order.Skip(1));
     }
 
     [Fact]
     public void AStripScrollsToEachCardThatThePadsFocusReaches()
     {
         GrimhaulPrototype game = StartWithTrain(driver, 0, 8, endless: true);
-        RollOver(driver, game.recyclingDistance);
+        RollOver(driver, game.recycling.Distance);
         driver.ConnectPad();
         driver.Wait(1.5);
         driver.PadFocusOn(new(RecyclingScreen.Strip.X + 110, RecyclingScreen.Strip.Y + 273));
-        for (int card = 1; card < game.weaponCars.Count; card++)
+        for (int card = 1; card < game.carriages.Cars.Count; card++)
         {
             driver.TapDPad((1, 0));
             // At 1280x720 the window's pixels are the canvas's units.
@@ -310,19 +315,19 @@ public sealed class StationTests : IDisposable
     public void TheYardCrushesTwoCarriagesAndStrengthensTheRest()
     {
         GrimhaulPrototype game = StartWithTrain(driver, 0, 5, endless: true);
-        RollOver(driver, game.recyclingDistance);
+        RollOver(driver, game.recycling.Distance);
         for (int i = 0; i < 3; i++)
         {
             Assert.Equal(i < 2, game.RecycleCar(0));
             Assert.False(game.RecycleCar(0));
             driver.Wait(1.9);
         }
-        Assert.Equal([2, 2, 2], game.weaponCars.Select(car => car.recyclingStacks));
+        Assert.Equal([2, 2, 2], game.carriages.Cars.Select(car => car.recyclingStacks));
         driver.Click(RecyclingScreen.LeaveButton);
         driver.Wait(2.5);
-        Assert.True(game.recyclingOpen);
+        Assert.True(game.recycling.Open);
         driver.Wait(0.5);
-        Assert.True(game.moving && !game.recyclingOpen);
+        Assert.True(game.run.moving && !game.recycling.Open);
     }
 
     public enum CoveringStop
@@ -362,18 +367,18 @@ public sealed class StationTests : IDisposable
                 driver,
                 stop switch
                 {
-                    CoveringStop.RecyclingYard => game.recyclingDistance,
-                    CoveringStop.TollGate => game.tollDistance,
-                    _ => game.conversionDistance,
+                    CoveringStop.RecyclingYard => game.recycling.Distance,
+                    CoveringStop.TollGate => game.toll.Distance,
+                    _ => game.conversion.Distance,
                 }
             );
-            Assert.True(game.recyclingOpen || game.tollOpen || game.conversionOpen);
+            Assert.True(game.recycling.Open || game.toll.Open || game.conversion.Open);
             Assert.False(TooltipShows());
             if (stop != CoveringStop.RecyclingYard)
                 return;
 
             driver.Click(RecyclingScreen.LeaveButton);
-            Assert.False(game.recyclingOpen);
+            Assert.False(game.recycling.Open);
             Assert.True(TooltipShows());
         }
         finally

@@ -148,7 +148,7 @@ public sealed class AdTests : IDisposable
             phone.Watch(driver);
             driver.Wait(4.5);
             LoseLocomotive(driver);
-            Assert.True(Game is { TrainDefeated: false, currentSpeed: > 0 });
+            Assert.True(Game is { TrainDefeated: false, run.currentSpeed: > 0 });
             driver.Wait(0.6);
             LoseLocomotive(driver);
             Assert.True(Game is { run.defeat.Active: true, adRevivePrompt: false });
@@ -196,7 +196,7 @@ public sealed class AdTests : IDisposable
             driver.Click(AdScreens.ReviveButton);
         else
             Game.OpenAdOffer(offer);
-        Assert.Equal(offer, Game.adOffer);
+        Assert.Equal(offer, Game.rewardedAds.Offer);
     }
 
     /// <summary>Sets the scene for an offer, and returns a measure of what it has paid since.</summary>
@@ -211,7 +211,7 @@ public sealed class AdTests : IDisposable
                 return () => Game.shops.AdRefreshes;
             case AdOffer.Settlement:
                 Game.AddResourceBalance(ResourceKind.Wood, 12);
-                Game.ended = true;
+                Game.run.ended = true;
                 Game.BeginSettlement();
                 return () => Game.research.wallet[0] - 12;
             case AdOffer.Airdrop:
@@ -222,11 +222,11 @@ public sealed class AdTests : IDisposable
                 driver.Wait(2);
                 int[] dealt = [.. Game.cardChoice.Ids];
                 return offer == AdOffer.TakeAll
-                    ? () => Game.runRelics.Sum()
+                    ? () => Game.settlement.RunRelics.Sum()
                     : () => dealt.SequenceEqual(Game.cardChoice.Ids) ? 0 : 1;
             case AdOffer.Revive:
                 LoseLocomotive(driver);
-                CarState engine = Game.GetCarState(Game.locomotive)!;
+                CarState engine = Game.GetCarState(Game.carriages.Locomotive)!;
                 return () => RoundToInt(100 * engine.health / engine.maxHealth);
             default:
                 return () => Game.storedCoins;

@@ -23,7 +23,7 @@ public sealed class TapTapTests : IDisposable
         Client.Calls.Clear();
         driver.Game.analytics.LevelStart(0, endless: true);
         GrimhaulPrototype game = driver.StartRun(level: LevelId.FrozenSnowfield);
-        (game.victory, game.elapsed, game.kills) = (true, 125.5f, 40);
+        (game.run.victory, game.run.elapsed, game.run.kills) = (true, 125.5f, 40);
         game.BeginSettlement();
         Assert.Equal(
             [

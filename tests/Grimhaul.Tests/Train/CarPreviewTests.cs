@@ -29,12 +29,12 @@ public sealed class CarPreviewTests
 
         object State() =>
             (
-                game.locomotive,
-                game.trainOrder.Count,
-                game.weaponCars.Count,
+                game.carriages.Locomotive,
+                game.carriages.Order.Count,
+                game.carriages.Cars.Count,
                 game.enemies.Count,
                 game.bullets.Count,
-                game.kills
+                game.run.kills
             );
     }
 }

@@ -18,11 +18,11 @@ public sealed class LiveryTests : IDisposable
     {
         GrimhaulPrototype game = driver.OpenStageMap(4);
         Rect action = RewardWindow.ActionArea(RewardWindow.LevelRewardWindowRect(game.stageMap.LevelDetailsRect));
-        game.missionStars.Award(LevelId.EmberTerminus, 0b011);
+        game.campaign.Stars.Award(LevelId.EmberTerminus, 0b011);
         driver.Click(action);
         Assert.True(game is { levelDetailsOpen: true, liveries.Revealing: false });
 
-        game.missionStars.Award(LevelId.EmberTerminus, 0b100);
+        game.campaign.Stars.Award(LevelId.EmberTerminus, 0b100);
         driver.Click(action);
         driver.Click(ClaimReveal.LaterButton);
         Assert.True(game.liveries.loco.IsPending(3));
@@ -33,14 +33,14 @@ public sealed class LiveryTests : IDisposable
         driver.Restart();
         game = driver.Game;
         Assert.Equal((3, 0, false), (game.selectedLocoSkin, game.selectedCarSkin, game.liveries.loco.AnyPending));
-        Assert.Equal(locomotiveSkins[3].shell, game.locomotive.Find("Armor")!.SpriteRenderer!.Colour);
+        Assert.Equal(locomotiveSkins[3].shell, game.carriages.Locomotive.Find("Armor")!.SpriteRenderer!.Colour);
     }
 
     [Fact]
     public void AClaimOnTheConvoyTabIsRevealedToo()
     {
         GrimhaulPrototype game = driver.OpenStageMap(LevelIds.Count);
-        game.missionStars.Award(LevelId.FinalFurnace, MissionStars.AllStars);
+        game.campaign.Stars.Award(LevelId.FinalFurnace, MissionStars.AllStars);
         driver.Click(PhaseTabs.Phase2TabRect);
         driver.Click(PaintShop.PaintMapButtonRect);
         driver.Click(PaintShop.CardArea(8, carriage: true));
@@ -66,12 +66,12 @@ public sealed class LiveryTests : IDisposable
     public void ALiveryPaintedOnAWreckShowsWholeInTheNextRun()
     {
         GrimhaulPrototype game = driver.StartRun();
-        game.ApplyLocomotiveSkin(game.locomotive, 5);
+        game.ApplyLocomotiveSkin(game.carriages.Locomotive, 5);
         Colour[] expected = Paintwork(game);
-        game.ApplyLocomotiveSkin(game.locomotive, 8);
-        game.DamageCar(game.locomotive, 1e6f);
-        Assert.True(game.GetCarState(game.locomotive)!.wrecked);
-        game.ApplyLocomotiveSkin(game.locomotive, 5);
+        game.ApplyLocomotiveSkin(game.carriages.Locomotive, 8);
+        game.DamageCar(game.carriages.Locomotive, 1e6f);
+        Assert.True(game.GetCarState(game.carriages.Locomotive)!.wrecked);
+        game.ApplyLocomotiveSkin(game.carriages.Locomotive, 5);
         game.ResetRun();
         Assert.Equal(expected, Paintwork(game));
     }
@@ -88,9 +88,9 @@ public sealed class LiveryTests : IDisposable
         StoredSettings.SetInt(LiveryWardrobe.SkinCarSelectedKey, theme);
         GrimhaulPrototype game = driver.StartRun();
         game.AttachWeaponCar(CarriageType.Shotgun);
-        Assert.Equal(pieces, game.trainOrder[^1].Find(SkinDecals.RootName)?.ChildCount ?? 0);
+        Assert.Equal(pieces, game.carriages.Order[^1].Find(SkinDecals.RootName)?.ChildCount ?? 0);
     }
 
     private static Colour[] Paintwork(GrimhaulPrototype game) =>
-        [.. game.locomotive.SpriteRenderers().Select(part => part.Colour)];
+        [.. game.carriages.Locomotive.SpriteRenderers().Select(part => part.Colour)];
 }

@@ -20,11 +20,11 @@ public sealed class SideWeaponTests : IDisposable
         driver.Press(Key.Digit1);
         driver.Wait(2);
 
-        driver.Click(game.WorldToHud(SideGuns.SocketPosition(game.locomotive, right: true)));
-        driver.WaitUntil(() => !game.choosing);
+        driver.Click(game.WorldToHud(SideGuns.SocketPosition(game.carriages.Locomotive, right: true)));
+        driver.WaitUntil(() => !game.cardChoice.Open);
 
-        Assert.Equal(type, game.carStates[0].rightWeapon?.type);
-        Assert.Null(game.carStates[0].leftWeapon);
+        Assert.Equal(type, game.carriages.States[0].rightWeapon?.type);
+        Assert.Null(game.carriages.States[0].leftWeapon);
     }
 
     public enum Leaving
@@ -52,11 +52,11 @@ public sealed class SideWeaponTests : IDisposable
             driver.Press(Key.Escape);
         else
         {
-            driver.Click(game.mountOverlay.FrameOf(game.carStates[0], right: true)!.Value.Centre);
+            driver.Click(game.mountOverlay.FrameOf(game.carriages.States[0], right: true)!.Value.Centre);
             driver.Wait(0.3);
             Assert.NotNull(game.Mounting.Host);
             if (leaving == Leaving.Confirm)
-                driver.WaitUntil(() => !game.choosing);
+                driver.WaitUntil(() => !game.cardChoice.Open);
             else
                 game.ResetRun();
         }
@@ -72,7 +72,7 @@ public sealed class SideWeaponTests : IDisposable
     public void EverySocketOfTheConvoyKeepsAFrameOfItsOwnThatCanBeTapped()
     {
         GrimhaulPrototype game = driver.StartConvoy();
-        game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
         foreach (
             CarriageType escort in (CarriageType[])
                 [
@@ -92,12 +92,12 @@ public sealed class SideWeaponTests : IDisposable
         driver.Wait(2);
 
         var frames = game
-            .carStates.SelectMany(
+            .carriages.States.SelectMany(
                 host => (bool[])[false, true],
                 (host, right) => (host, right, frame: game.mountOverlay.FrameOf(host, right)!.Value)
             )
             .ToList();
-        Assert.Equal(2 * game.carStates.Count, frames.Count);
+        Assert.Equal(2 * game.carriages.States.Count, frames.Count);
         foreach (var (_, _, frame) in frames)
             Assert.True(frame.Width >= SocketFrames.Smallest, $"a socket's frame is {frame.Width} wide");
         for (int i = 0; i < frames.Count; i++)
@@ -112,7 +112,7 @@ public sealed class SideWeaponTests : IDisposable
             frames.Where(g => g != f).Min(g => Vector2.Distance(f.frame.Centre, g.frame.Centre))
         );
         driver.Click(tapped.Centre);
-        driver.WaitUntil(() => !game.choosing);
+        driver.WaitUntil(() => !game.cardChoice.Open);
         Assert.Equal(type, SideGuns.GunIn(host, right)?.type);
     }
 

@@ -39,7 +39,7 @@ public sealed class TrainCarriagesTests : IDisposable
     {
         GrimhaulPrototype game = Arrive(way);
         List<(Enemy Zombie, SceneObject Meant)> aims = [];
-        for (int place = GrimhaulPrototype.LocomotiveTarget; place < game.weaponCars.Count; place++)
+        for (int place = GrimhaulPrototype.LocomotiveTarget; place < game.carriages.Cars.Count; place++)
         {
             Enemy zombie = game.SpawnEnemy(EnemyKind.Walker);
             zombie.targetCar = place;
@@ -48,13 +48,16 @@ public sealed class TrainCarriagesTests : IDisposable
 
         Leave(game, way);
 
-        Assert.Contains(aims, aim => !game.trainOrder.Contains(aim.Meant));
+        Assert.Contains(aims, aim => !game.carriages.Order.Contains(aim.Meant));
         foreach (var (zombie, meant) in aims)
         {
             SceneObject? aimed = game.CarTransformByIndex(zombie.targetCar);
             Assert.NotNull(aimed);
-            Assert.Contains(aimed, game.trainOrder);
-            Assert.True(aimed == meant || aimed == game.locomotive, $"{zombie.targetCar} now means {aimed.Name}");
+            Assert.Contains(aimed, game.carriages.Order);
+            Assert.True(
+                aimed == meant || aimed == game.carriages.Locomotive,
+                $"{zombie.targetCar} now means {aimed.Name}"
+            );
         }
     }
 
@@ -62,18 +65,18 @@ public sealed class TrainCarriagesTests : IDisposable
     public void ANewRunKeepsOnlyTheLocomotiveWholeAndForgetsWhatTheLastAttached()
     {
         GrimhaulPrototype game = StartWithTrain(driver, LevelId.GoldenDunes, 3);
-        game.DamageCar(game.locomotive, 50);
+        game.DamageCar(game.carriages.Locomotive, 50);
         game.BeginShopCarriageFlight(Saw, Vector2.Zero, markII: false);
         Assert.Equal(3, game.carriages.TypesAttached);
 
         game.ResetRun();
 
-        CarState engine = Assert.Single(game.carStates);
-        Assert.Equal([game.locomotive], game.trainOrder);
-        Assert.Equal((game.locomotive, engine.maxHealth), (engine.car, engine.health));
-        Assert.Empty(game.weaponCars);
+        CarState engine = Assert.Single(game.carriages.States);
+        Assert.Equal([game.carriages.Locomotive], game.carriages.Order);
+        Assert.Equal((game.carriages.Locomotive, engine.maxHealth), (engine.car, engine.health));
+        Assert.Empty(game.carriages.Cars);
         Assert.Equal(0, game.carriages.TypesAttached);
-        Assert.Null(game.carriageFlight);
+        Assert.Null(game.carriages.Flight);
     }
 
     private GrimhaulPrototype Arrive(Departure way)
@@ -83,15 +86,15 @@ public sealed class TrainCarriagesTests : IDisposable
         {
             case Departure.Toll:
                 game = StartWithTrain(driver, LevelId.FrozenOutpost, 4);
-                RollOver(driver, game.tollDistance);
+                RollOver(driver, game.toll.Distance);
                 return game;
             case Departure.Recycling:
                 game = StartWithTrain(driver, 0, 4, endless: true);
-                RollOver(driver, game.recyclingDistance);
+                RollOver(driver, game.recycling.Distance);
                 return game;
             case Departure.Conversion:
                 game = StartWithTrain(driver, LevelId.ScorchedFactory, 4);
-                RollOver(driver, game.conversionDistance);
+                RollOver(driver, game.conversion.Distance);
                 return game;
             case Departure.Unloading:
                 game = StartWithTrain(driver, 0, 4);
@@ -113,7 +116,7 @@ public sealed class TrainCarriagesTests : IDisposable
 
     private static void Leave(GrimhaulPrototype game, Departure way)
     {
-        SceneObject second = game.weaponCars[1].body;
+        SceneObject second = game.carriages.Cars[1].body;
         switch (way)
         {
             case Departure.Toll:

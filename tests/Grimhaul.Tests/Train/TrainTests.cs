@@ -13,7 +13,7 @@ public sealed class TrainTests : IDisposable
 
     public TrainTests() => game = driver.StartRun(LevelId.GoldenDunes);
 
-    private CarState Engine => game.GetCarState(game.locomotive)!;
+    private CarState Engine => game.GetCarState(game.carriages.Locomotive)!;
 
     public void Dispose() => driver.Dispose();
 
@@ -38,7 +38,7 @@ public sealed class TrainTests : IDisposable
 
         CarState latest = Attach(Arc);
 
-        Assert.Equal([game.locomotive, latest.car, wreck.car, booster.car], game.trainOrder);
+        Assert.Equal([game.carriages.Locomotive, latest.car, wreck.car, booster.car], game.carriages.Order);
         Assert.False(game.CanSwapTailBoosterPositions(2, 3));
     }
 
@@ -51,7 +51,7 @@ public sealed class TrainTests : IDisposable
         (Engine.repairShield, Engine.shield) = (1, 1000);
         float hit = 20 * game.CurrentEnemyAttackScale;
 
-        game.DamageCar(game.locomotive, 20);
+        game.DamageCar(game.carriages.Locomotive, 20);
 
         Assert.Equal(hit * share, Engine.maxHealth - Engine.health, 2);
         Assert.Equal(0, Engine.repairShield);
@@ -79,11 +79,11 @@ public sealed class TrainTests : IDisposable
     {
         game.BeginShopCarriageFlight(Repair, new(640, 300), markII: false);
         driver.Wait(0.9);
-        Assert.Empty(game.weaponCars);
+        Assert.Empty(game.carriages.Cars);
         driver.Wait(0.6);
 
-        Assert.Null(game.carriageFlight);
-        Assert.Equal(Vector2.One, Assert.Single(game.weaponCars).body.LocalScale);
+        Assert.Null(game.carriages.Flight);
+        Assert.Equal(Vector2.One, Assert.Single(game.carriages.Cars).body.LocalScale);
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public sealed class TrainTests : IDisposable
         int objects = SceneGraph.ObjectCount,
             crew = game.gatherers.Count;
         game.RemoveCarriage(Attach(AuxiliaryEngine).car);
-        Assert.Equal((objects, crew, 1), (SceneGraph.ObjectCount, game.gatherers.Count, game.carStates.Count));
+        Assert.Equal((objects, crew, 1), (SceneGraph.ObjectCount, game.gatherers.Count, game.carriages.States.Count));
     }
 
     [Theory]
@@ -125,7 +125,7 @@ public sealed class TrainTests : IDisposable
             AuxiliaryEngine => () => game.hooks.TotalGrappleCount,
             Repair => () => gun.health,
             Shield => () => gun.shield,
-            RapidFire => () => game.WeaponCooldownRate(game.weaponCars[0]),
+            RapidFire => () => game.WeaponCooldownRate(game.carriages.Cars[0]),
             Decoy => () => game.FindDecoyTarget(zombie),
             CarriageType.HarvestDrone => () => game.drones.harvestDrones.Count,
             Smelter => () => game.ResourceBalance(ResourceKind.Wood),
@@ -133,7 +133,7 @@ public sealed class TrainTests : IDisposable
             Repulsor => () => zombie.knockback.Length(),
             Reinforcement => () => gun.maxHealth,
             Stealth => () => game.StealthAttackBlocked(gun.car) ? 1 : 0,
-            Factory => () => game.weaponCars[^1].factoryProgress,
+            Factory => () => game.carriages.Cars[^1].factoryProgress,
             _ => () => game.TrainCruiseSpeed,
         };
         float before = measure();
@@ -149,6 +149,6 @@ public sealed class TrainTests : IDisposable
     {
         game.AttachWeaponCar(type);
         game.UpdateRouteTransforms();
-        return game.carStates[^1];
+        return game.carriages.States[^1];
     }
 }

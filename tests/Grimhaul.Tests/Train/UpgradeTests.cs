@@ -23,22 +23,22 @@ public sealed class UpgradeTests : IDisposable
     public void FusionKeepsTheBestCarriageAndRevivesItWithTwiceTheHull()
     {
         Attach(Saw, 4);
-        WeaponCar kept = game.weaponCars[1],
-            spare = game.weaponCars[3];
-        kept.retrofitRank = game.weaponCars[2].retrofitRank = 2;
+        WeaponCar kept = game.carriages.Cars[1],
+            spare = game.carriages.Cars[3];
+        kept.retrofitRank = game.carriages.Cars[2].retrofitRank = 2;
         CarState state = game.GetCarState(kept.body)!;
         float hull = state.maxHealth;
         game.DamageCar(kept.body, 9999);
-        float frozenAt = game.elapsed;
+        float frozenAt = game.run.elapsed;
 
         driver.Wait(1.5);
         Assert.DoesNotContain(kept.body.SpriteRenderers(), sprite => sprite.Enabled);
         driver.Wait(4.5);
-        Assert.Equal((true, frozenAt), (game.fusionSequence, game.elapsed));
+        Assert.Equal((true, frozenAt), (game.fusion.Running, game.run.elapsed));
         driver.Wait(0.5);
 
-        Assert.False(game.fusionSequence);
-        Assert.Equal([kept, spare], game.weaponCars);
+        Assert.False(game.fusion.Running);
+        Assert.Equal([kept, spare], game.carriages.Cars);
         Assert.Equal((2, 2, false, 2 * hull), (kept.MarkLevel, kept.retrofitRank, state.wrecked, state.health));
         Assert.Equal((true, state.color), (state.armor.Enabled, state.armor.Colour));
     }
@@ -49,9 +49,9 @@ public sealed class UpgradeTests : IDisposable
         skipFusionAnimation = true;
         game.research.nodes[ResearchNode.FusionResearchId] = false;
         Attach(Repair, 9);
-        float hull = game.carStates[1].maxHealth;
+        float hull = game.carriages.States[1].maxHealth;
         driver.Wait(0.2);
-        Assert.Equal(9, game.weaponCars.Count);
+        Assert.Equal(9, game.carriages.Cars.Count);
 
         game.research.nodes[ResearchNode.FusionResearchId] = true;
         Assert.Equal(
@@ -60,10 +60,10 @@ public sealed class UpgradeTests : IDisposable
         );
         driver.Wait(0.2);
 
-        WeaponCar car = Assert.Single(game.weaponCars);
+        WeaponCar car = Assert.Single(game.carriages.Cars);
         Assert.Equal(
             (3, 4 * hull, 6.25f),
-            (car.MarkLevel, game.carStates[1].maxHealth, game.FusionSupportScale(car.body))
+            (car.MarkLevel, game.carriages.States[1].maxHealth, game.FusionSupportScale(car.body))
         );
     }
 
@@ -75,8 +75,8 @@ public sealed class UpgradeTests : IDisposable
         game.research.nodes[ResearchNode.FusionResearchId] = false;
         driver.Wait(0.6);
 
-        Assert.Equal((false, 3), (game.fusionSequence, game.weaponCars.Count));
-        Assert.All(game.carStates, state => Assert.True(state.armor.Enabled));
+        Assert.Equal((false, 3), (game.fusion.Running, game.carriages.Cars.Count));
+        Assert.All(game.carriages.States, state => Assert.True(state.armor.Enabled));
     }
 
     [Theory]
@@ -95,14 +95,14 @@ public sealed class UpgradeTests : IDisposable
     [Fact]
     public void TheWorkshopRetrofitsOnceAndGrowsTheLocomotivesHull()
     {
-        CarState engine = game.carStates[0];
+        CarState engine = game.carriages.States[0];
         (engine.retrofitArmor, engine.health, engine.maxHealth) = (1, 300, 360);
         game.shops.Open(0);
         game.storedCoins = 100;
 
         driver.Click(210, 384);
         driver.Click(450, 584);
-        Assert.Equal((true, false), (game.workshopMotion, engine.armor.Enabled));
+        Assert.Equal((true, false), (game.retrofitMotion.Running, engine.armor.Enabled));
         driver.Wait(3.2);
         driver.Click(640, 535);
 
@@ -122,14 +122,14 @@ public sealed class UpgradeTests : IDisposable
     public void ARefusedRetrofitChangesNothing(int building, int coins, int rank, float damage)
     {
         Attach(Saw, 1);
-        game.DamageCar(game.weaponCars[0].body, damage);
+        game.DamageCar(game.carriages.Cars[0].body, damage);
         game.shops.Open(building);
-        (game.storedCoins, game.weaponCars[0].retrofitRank) = (coins, rank);
+        (game.storedCoins, game.carriages.Cars[0].retrofitRank) = (coins, rank);
 
         Assert.False(game.UpgradeWorkshopCar(1));
         Assert.Equal(
             (coins, rank, false),
-            (game.storedCoins, game.weaponCars[0].retrofitRank, game.shops.WorkshopUsed(building))
+            (game.storedCoins, game.carriages.Cars[0].retrofitRank, game.shops.WorkshopUsed(building))
         );
     }
 

@@ -36,7 +36,7 @@ internal static class BattleBenches
     {
         var game = driver.StartRun(LevelId.FogboundHarbour);
         game.WarmBattleArt();
-        game.nextWagonDistance = game.nextRelicDistance = 500;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = 500;
         foreach (CarriageType type in Armament)
             game.AttachWeaponCar(type);
         return driver.Measure(warmUp: 480, betweenFrames: () => KeepUpTheFight(game, zombies));
@@ -45,10 +45,10 @@ internal static class BattleBenches
     // The train stands and outlasts the horde, and every kill is replaced.
     private static void KeepUpTheFight(GrimhaulPrototype game, int zombies)
     {
-        if (game.ended || game.choosing || game.choosingWagon || game.fusionSequence)
+        if (game.run.ended || game.cardChoice.Open || game.cardChoice.Carriages || game.fusion.Running)
             throw new PlaytestFailure("The fight was interrupted.");
-        game.moving = false;
-        foreach (CarState state in game.carStates)
+        game.run.moving = false;
+        foreach (CarState state in game.carriages.States)
             state.health = state.maxHealth;
         for (int i = zombies; i < game.enemies.Count; i++)
             game.enemies[i].dead = true;

@@ -9,8 +9,8 @@ internal static class HordeBenches
     private static BenchResult Horde(Driver driver)
     {
         var game = driver.StartRun(LevelId.FogboundHarbour);
-        game.moving = false;
-        foreach (CarState state in game.carStates)
+        game.run.moving = false;
+        foreach (CarState state in game.carriages.States)
             state.health = state.maxHealth = 1e7f;
         while (game.HordeHasRoom)
         {

@@ -20,9 +20,9 @@ internal static class WayOut
         float giveUpAt = Clock.UnscaledTime + Patience;
         while (Clock.UnscaledTime < giveUpAt)
         {
-            float elapsed = game.elapsed;
+            float elapsed = game.run.elapsed;
             driver.Wait(0.3);
-            if (game.elapsed > elapsed || OnTitle(game))
+            if (game.run.elapsed > elapsed || OnTitle(game))
                 return;
             // An ad dialog's buttons are not among those that take the focus.
             if (game.AdDialogOpen)
@@ -48,12 +48,17 @@ internal static class WayOut
     private static bool OnTitle(GrimhaulPrototype game) =>
         !(
             game.started
-            || game.ended
+            || game.run.ended
             || game.levelSelectionOpen
             || game.researchOpen
             || game.settingsOpen
             || game.encyclopediaOpen
         )
-        && !(game.openingStoryActive || game.sunsetInterludeActive || game.storyGalleryOpen || game.releaseNotesOpen)
+        && !(
+            game.opening.openingStoryActive
+            || game.interlude.sunsetInterludeActive
+            || game.gallery.storyGalleryOpen
+            || game.releaseNotesOpen
+        )
         && !(game.towerDefenseOpen || game.survivorOpen || game.lanePushOpen || game.ScreenTransitionBusy);
 }

@@ -46,7 +46,7 @@ internal static class ArsenalScenes
     private static void Relics(Driver driver)
     {
         var game = driver.StartRun();
-        game.nextWagonDistance = game.nextRelicDistance = 500;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = 500;
         foreach (
             RelicId relic in (RelicId[])
                 [
@@ -58,7 +58,7 @@ internal static class ArsenalScenes
                     RelicId.CruisingFortress,
                 ]
         )
-            game.upgrades.Of(relic) = 1;
+            game.run.upgrades.Of(relic) = 1;
         foreach (CarriageType type in (CarriageType[])[Arc, IceMaker, Flamethrower, Rocket])
             game.AttachWeaponCar(type);
         driver.Wait(2);
@@ -76,7 +76,7 @@ internal static class ArsenalScenes
         var game = driver.StartRun();
         game.ClearBattlefield();
         game.cam.Rotation = 0;
-        (game.paused, game.frameTravel) = (true, Vector2.Zero);
+        (game.paused, game.run.frameTravel) = (true, Vector2.Zero);
         var range = new SceneObject("Firing range", game.root) { Position = new(3000, 3000) };
         var target = new RenderTarget(1280, 720);
         _ = new Camera("Firing range camera", columns * Cell.Y / 2, range)
@@ -124,7 +124,7 @@ internal static class ArsenalScenes
     )
     {
         game.AttachWeaponCar(type);
-        WeaponCar car = game.weaponCars[^1];
+        WeaponCar car = game.carriages.Cars[^1];
         // Out of the train's order, nothing moves it back to the rails.
         game.carriages.TakeOutOfLine(car.body);
         car.body.Position = range.Position + centre + new Vector2(-5.5f, -0.5f);

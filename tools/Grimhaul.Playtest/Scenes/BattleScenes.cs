@@ -12,7 +12,7 @@ internal static class BattleScenes
     private static void Battle(Driver driver)
     {
         var game = driver.StartRun();
-        game.nextWagonDistance = game.nextRelicDistance = 500;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = 500;
         foreach (CarriageType type in (CarriageType[])[MachineGun, Shotgun, Arc, MachineGun])
             game.AttachWeaponCar(type);
         driver.Wait(2);

@@ -88,13 +88,13 @@ internal static class BossScenes
     private static MidBoss Fight(Driver driver, LevelId level)
     {
         var game = driver.StartEndlessSector(level);
-        game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
         foreach (
             CarriageType type in (CarriageType[])
                 [CarriageType.MachineGun, CarriageType.Shotgun, CarriageType.Arc, CarriageType.Repair]
         )
             game.AttachWeaponCar(type);
-        foreach (CarState state in game.carStates)
+        foreach (CarState state in game.carriages.States)
             state.health = state.maxHealth = 900;
         game.BeginMidBoss();
         return game.run.boss.Fight!;

@@ -74,7 +74,7 @@ internal static class ConvoyScenes
     private static void Mount(Driver driver)
     {
         GrimhaulPrototype game = Cruise(driver, 150);
-        SideGuns.AttachSideGun(game.carStates[1], right: true, CarriageType.Rocket);
+        SideGuns.AttachSideGun(game.carriages.States[1], right: true, CarriageType.Rocket);
         game.OpenSideWeaponPickup(fromFork: false);
         driver.Wait(2);
         driver.Press(Key.Digit1);
@@ -100,8 +100,8 @@ internal static class ConvoyScenes
     private static GrimhaulPrototype Cruise(Driver driver, float metres)
     {
         GrimhaulPrototype game = driver.StartConvoy();
-        game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
-        game.distance = metres;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
+        game.run.distance = metres;
         foreach (CarriageType type in Escorts)
             game.AttachWeaponCar(type);
         driver.Wait(1);

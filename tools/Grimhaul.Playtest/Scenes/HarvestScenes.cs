@@ -12,7 +12,7 @@ internal static class HarvestScenes
     [Scene("grapple")]
     private static void Grapple(Driver driver)
     {
-        ReachNodes(driver).moving = true;
+        ReachNodes(driver).run.moving = true;
         driver.Press(Key.Space);
         driver.Wait(0.8);
     }
@@ -21,7 +21,7 @@ internal static class HarvestScenes
     private static void Workers(Driver driver)
     {
         GrimhaulPrototype game = ReachNodes(driver);
-        (game.moving, game.currentSpeed) = (false, 0);
+        (game.run.moving, game.run.currentSpeed) = (false, 0);
         driver.Wait(5);
     }
 
@@ -53,10 +53,10 @@ internal static class HarvestScenes
         GrimhaulPrototype game = driver.StartRun(LevelId.GoldenDunes);
         game.AttachWeaponCar(CarriageType.Shotgun);
         game.AttachWeaponCar(CarriageType.Arc);
-        game.distance =
+        game.run.distance =
             game.timberPoints.First(node => node.kind == ResourceKind.Iron).station
             * GrimhaulPrototype.MetresPerStation;
-        game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
         driver.Wait(0.2);
         return game;
     }

@@ -28,8 +28,8 @@ internal static class HordeScenes
     private static void Specials(Driver driver)
     {
         var game = driver.StartRun();
-        game.moving = false;
-        game.carStates[0].health = game.carStates[0].maxHealth = 5000;
+        game.run.moving = false;
+        game.carriages.States[0].health = game.carriages.States[0].maxHealth = 5000;
         for (EnemyKind kind = EnemyKind.Spitter; kind < EnemyKind.CrawlingColossus; kind++)
             game.PlaceEnemy(game.SpawnEnemy(kind), game.TrainCenter + Direction((int)kind * 137) * 8);
         driver.Wait(4.4);
@@ -38,8 +38,8 @@ internal static class HordeScenes
     /// <summary>Skips the pickups on the way, whose cards would cover the scene.</summary>
     private static void JumpTo(GrimhaulPrototype game, float metres)
     {
-        game.distance = metres;
-        game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
+        game.run.distance = metres;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
         game.UpdateRouteTransforms();
     }
 }

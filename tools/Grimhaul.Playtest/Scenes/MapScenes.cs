@@ -24,7 +24,7 @@ internal static class MapScenes
     [Scene("stage-details")]
     private static void Details(Driver driver)
     {
-        OpenWithStars(driver, 9).missionStars.Award(LevelId.ScorchedFactory, 0b101);
+        OpenWithStars(driver, 9).campaign.Stars.Award(LevelId.ScorchedFactory, 0b101);
         driver.Wait(1);
     }
 
@@ -117,7 +117,7 @@ internal static class MapScenes
     {
         GrimhaulPrototype game = driver.OpenStageMap(stagesWon);
         for (int stage = 0; stage < stagesWon; stage++)
-            game.missionStars.Award((LevelId)stage, MissionStars.AllStars);
+            game.campaign.Stars.Award((LevelId)stage, MissionStars.AllStars);
         return game;
     }
 }

@@ -8,9 +8,9 @@ internal static class RouteScenes
     private static void Fork(Driver driver)
     {
         GrimhaulPrototype game = driver.StartRun(LevelId.FrostPlateau);
-        game.distance = game.routeForks[0].startDistance - 0.1f;
-        game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
-        game.currentSpeed = 5;
+        game.run.distance = game.routeForks[0].startDistance - 0.1f;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
+        game.run.currentSpeed = 5;
         driver.Wait(1);
     }
 
@@ -20,7 +20,7 @@ internal static class RouteScenes
         Fork(driver);
         driver.Press(Key.Digit2);
         driver.Wait(0.1);
-        driver.Game.distance += 45;
+        driver.Game.run.distance += 45;
         driver.Wait(0.5);
     }
 
@@ -29,8 +29,8 @@ internal static class RouteScenes
     {
         GrimhaulPrototype game = StationScenes.StartWithTrain(driver, LevelId.OldForestTrail, 4);
         // Far enough in that the whole train rocks on the broken track.
-        game.distance = game.damagedRailSections[0].X + 30;
-        game.currentSpeed = 5;
+        game.run.distance = game.damagedRailSections[0].X + 30;
+        game.run.currentSpeed = 5;
         driver.Wait(0.5);
     }
 
@@ -38,7 +38,7 @@ internal static class RouteScenes
     private static void Endless(Driver driver)
     {
         GrimhaulPrototype game = driver.StartRun(0, endless: true);
-        game.distance = game.FinishDistance + 20;
+        game.run.distance = game.FinishDistance + 20;
         game.AdvanceEndlessRoute();
         driver.Wait(0.5);
     }

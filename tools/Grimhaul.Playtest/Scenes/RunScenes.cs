@@ -26,7 +26,7 @@ internal static class RunScenes
     [Scene("defeat")]
     private static void Defeat(Driver driver)
     {
-        driver.StartRun().carStates[0].health = 0;
+        driver.StartRun().carriages.States[0].health = 0;
         driver.Wait(0.65);
     }
 
@@ -35,8 +35,8 @@ internal static class RunScenes
     private static void EndlessAgain(Driver driver)
     {
         GrimhaulPrototype game = driver.StartRun(endless: true);
-        game.carStates[0].health = 0;
-        driver.WaitUntil(() => game.ended);
+        game.carriages.States[0].health = 0;
+        driver.WaitUntil(() => game.run.ended);
         driver.Wait(0.5);
         driver.Press(Key.R);
         driver.FinishTransition();

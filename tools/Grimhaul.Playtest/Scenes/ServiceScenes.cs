@@ -10,7 +10,7 @@ internal static class ServiceScenes
 {
     public static void LoseLocomotive(Driver driver)
     {
-        driver.Game.DamageCar(driver.Game.locomotive, 1e6f);
+        driver.Game.DamageCar(driver.Game.carriages.Locomotive, 1e6f);
         driver.Step(2);
     }
 
@@ -55,7 +55,7 @@ internal static class ServiceScenes
     {
         StartOnPhone(driver);
         driver.Game.DepositResource(Vector2.Zero, ResourceKind.Wood, animateFlight: false, 12);
-        driver.Game.ended = true;
+        driver.Game.run.ended = true;
         driver.Wait(3);
     }
 

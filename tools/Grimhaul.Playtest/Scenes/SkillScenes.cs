@@ -26,7 +26,7 @@ internal static class SkillScenes
     private static void Mount(Driver driver)
     {
         GrimhaulPrototype game = StartWithCarriages(driver);
-        SideGuns.AttachSideGun(game.carStates[1], right: true, CarriageType.Rocket);
+        SideGuns.AttachSideGun(game.carriages.States[1], right: true, CarriageType.Rocket);
         game.OpenSideWeaponPickup(fromFork: false);
         driver.Wait(2);
         driver.Press(Key.Digit1);

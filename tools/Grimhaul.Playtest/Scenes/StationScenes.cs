@@ -14,7 +14,7 @@ internal static class StationScenes
         GrimhaulPrototype game = driver.StartRun(level, endless);
         for (CarriageType type = 0; (int)type < carriages; type++)
             game.AttachWeaponCar(type);
-        game.nextWagonDistance = game.nextRelicDistance = float.MaxValue;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = float.MaxValue;
         return game;
     }
 
@@ -29,8 +29,8 @@ internal static class StationScenes
     /// <summary>Rolls the train over a point of the route and waits for whatever opens there.</summary>
     public static void RollOver(Driver driver, float metres)
     {
-        driver.Game.distance = metres - 0.02f;
-        driver.Game.currentSpeed = 5;
+        driver.Game.run.distance = metres - 0.02f;
+        driver.Game.run.currentSpeed = 5;
         driver.Step();
         driver.FinishTransition();
         driver.Wait(0.5);
@@ -42,8 +42,8 @@ internal static class StationScenes
         GrimhaulPrototype game = StartWithTrain(driver, LevelId.OldForestTrail, 3);
         game.storedCoins = 70;
         RollOver(driver, game.ShopDistance(0));
-        game.Shelve(2, new(ShopGoods.Carriage, (int)CarriageType.MachineGun, MarkII: true));
-        game.Shelve(4, new(ShopGoods.SideWeapon, (int)CarriageType.MachineGun));
+        game.shops.Shelve(2, new(ShopGoods.Carriage, (int)CarriageType.MachineGun, MarkII: true));
+        game.shops.Shelve(4, new(ShopGoods.SideWeapon, (int)CarriageType.MachineGun));
         driver.Click(ShopScreen.BuyButton(0));
         driver.Wait(2);
     }
@@ -55,8 +55,8 @@ internal static class StationScenes
         GrimhaulPrototype game = StartWithTrain(driver, 0, 3, endless: true);
         game.storedCoins = 400;
         RollOver(driver, game.ShopDistance(0));
-        game.Shelve(3, new(ShopGoods.SideWeapon, (int)CarriageType.PlagueInjector));
-        game.Shelve(5, new(ShopGoods.Carriage, (int)CarriageType.FungalMat));
+        game.shops.Shelve(3, new(ShopGoods.SideWeapon, (int)CarriageType.PlagueInjector));
+        game.shops.Shelve(5, new(ShopGoods.Carriage, (int)CarriageType.FungalMat));
     }
 
     [Scene("shop-building")]
@@ -71,7 +71,7 @@ internal static class StationScenes
 
     [Scene("recycling-building")]
     private static void RecyclingBuilding(Driver driver) =>
-        Approach(driver, StartWithTrain(driver, 0, 2, endless: true).recyclingDistance);
+        Approach(driver, StartWithTrain(driver, 0, 2, endless: true).recycling.Distance);
 
     [Scene("supply")]
     private static void Supply(Driver driver)
@@ -82,9 +82,9 @@ internal static class StationScenes
         ] = true;
         game.storedCoins = 20;
         RollOver(driver, game.SupplyDistance);
-        game.carStates[0].health *= 0.4f;
-        game.carStates[2].health = 0;
-        game.carStates[2].wrecked = true;
+        game.carriages.States[0].health *= 0.4f;
+        game.carriages.States[2].health = 0;
+        game.carriages.States[2].wrecked = true;
         driver.Wait(0.5);
     }
 
@@ -92,7 +92,7 @@ internal static class StationScenes
     private static void Haven(Driver driver)
     {
         GrimhaulPrototype game = StartWithTrain(driver, 0, 5);
-        game.distance = game.ArrivalDistance;
+        game.run.distance = game.ArrivalDistance;
         driver.WaitUntil(() => game.arrival.arrivalCheerPlayed);
         driver.Wait(1);
     }
@@ -103,10 +103,10 @@ internal static class StationScenes
         Haven(driver);
         GrimhaulPrototype game = driver.Game;
         for (int i = 0; i < 5; i++)
-            game.runRelics[3 * i] = 1 + i % 2;
+            game.settlement.RunRelics[3 * i] = 1 + i % 2;
         game.runPlayerKills = 412;
-        game.weaponCars[1].markII = true;
-        driver.WaitUntil(() => game.ended);
+        game.carriages.Cars[1].markII = true;
+        driver.WaitUntil(() => game.run.ended);
         driver.MoveMouse(640, 466);
         driver.Wait(4);
     }
@@ -115,7 +115,7 @@ internal static class StationScenes
     private static void Defeat(Driver driver)
     {
         GrimhaulPrototype game = driver.StartRun();
-        game.ended = true;
+        game.run.ended = true;
         driver.Wait(0.2);
         driver.Click(SettlementScreen.ConfirmButton);
         driver.Step(2);
@@ -125,14 +125,14 @@ internal static class StationScenes
     [Scene("toll")]
     private static void Toll(Driver driver)
     {
-        RollOver(driver, CarryRelics(StartWithTrain(driver, LevelId.FrozenOutpost, 6)).tollDistance);
+        RollOver(driver, CarryRelics(StartWithTrain(driver, LevelId.FrozenOutpost, 6)).toll.Distance);
         driver.Click(540, 240);
     }
 
     [Scene("conversion")]
     private static void Conversion(Driver driver)
     {
-        RollOver(driver, CarryRelics(StartWithTrain(driver, LevelId.ScorchedFactory, 4)).conversionDistance);
+        RollOver(driver, CarryRelics(StartWithTrain(driver, LevelId.ScorchedFactory, 4)).conversion.Distance);
         driver.Click(330, 380);
         driver.Click(750, 438);
     }
@@ -141,7 +141,7 @@ internal static class StationScenes
     [Scene("recycling")]
     private static void Recycling(Driver driver)
     {
-        RollOver(driver, CarryRelics(StartWithTrain(driver, 0, 5, endless: true)).recyclingDistance);
+        RollOver(driver, CarryRelics(StartWithTrain(driver, 0, 5, endless: true)).recycling.Distance);
         driver.Click(560, 240);
     }
 
@@ -164,8 +164,8 @@ internal static class StationScenes
 
     private static void Approach(Driver driver, float metres)
     {
-        driver.Game.distance = metres - 8;
-        driver.Game.moving = false;
+        driver.Game.run.distance = metres - 8;
+        driver.Game.run.moving = false;
         driver.Wait(0.5);
     }
 }

@@ -42,7 +42,7 @@ internal static class StoryScenes
     {
         LaunchGuide(driver);
         driver.Click(TrainControlPanel.TrainDriveButtonRect);
-        PlayUntil(driver, () => driver.Game.harvestGuideStep == HarvestGuide.TreeCard);
+        PlayUntil(driver, () => driver.Game.harvestGuide.harvestGuideStep == HarvestGuide.TreeCard);
         driver.Wait(1.3);
     }
 
@@ -57,7 +57,7 @@ internal static class StoryScenes
     [Scene("research-talk")]
     private static void ResearchTalk(Driver driver)
     {
-        driver.StartRun().ended = true;
+        driver.StartRun().run.ended = true;
         driver.Wait(0.2);
         driver.Click(SettlementScreen.ConfirmButton);
         driver.Wait(4);
@@ -73,7 +73,7 @@ internal static class StoryScenes
         {
             game.ClearBattlefield();
             game.run.waves.EndWave();
-            game.nextWagonDistance = game.nextRelicDistance = game.distance + 100;
+            game.run.nextWagonDistance = game.run.nextRelicDistance = game.run.distance + 100;
         });
         driver.WaitUntil(() => game.chatter.Playing);
         driver.Wait(3);
@@ -131,7 +131,7 @@ internal static class StoryScenes
             {
                 if (done())
                     return true;
-                if (driver.Game.choosing)
+                if (driver.Game.cardChoice.Open)
                     driver.Press(Key.Digit1);
                 else if (driver.Game.departurePending)
                     ReadTalk(driver);

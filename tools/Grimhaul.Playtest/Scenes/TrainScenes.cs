@@ -45,8 +45,8 @@ internal static class TrainScenes
         )
             game.AttachWeaponCar(type);
         driver.Wait(1.5);
-        game.DamageCar(game.trainOrder[4], 9999);
-        game.carStates[5].health = 90;
+        game.DamageCar(game.carriages.Order[4], 9999);
+        game.carriages.States[5].health = 90;
         driver.Wait(0.5);
     }
 }

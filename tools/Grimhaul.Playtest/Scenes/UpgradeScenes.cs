@@ -39,10 +39,10 @@ internal static class UpgradeScenes
         var game = driver.StartRun(LevelId.WindsweptCanyon);
         Array.ForEach([MachineGun, Laser, Nitro, Repair, Saw], game.AttachWeaponCar);
         game.UpdateRouteTransforms();
-        game.PromoteCarToMarkII(game.weaponCars[0]);
-        game.PromoteCarToMarkIII(game.weaponCars[1]);
-        (game.weaponCars[0].retrofitRank, game.weaponCars[1].retrofitRank) = (1, 3);
-        game.DamageCar(game.weaponCars[2].body, 9999);
+        game.PromoteCarToMarkII(game.carriages.Cars[0]);
+        game.PromoteCarToMarkIII(game.carriages.Cars[1]);
+        (game.carriages.Cars[0].retrofitRank, game.carriages.Cars[1].retrofitRank) = (1, 3);
+        game.DamageCar(game.carriages.Cars[2].body, 9999);
         game.storedCoins = 120;
         game.shops.Open(0);
         game.shops.SelectWorkshopCar(1);

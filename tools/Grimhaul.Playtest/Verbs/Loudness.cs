@@ -125,9 +125,9 @@ internal static class Loudness
         GrimhaulPrototype game = driver.StartRun(level, endless, convoy);
         // No pickup may offer a card choice, and the train halts short of the first station, so that nothing ducks
         // the music or calls it away; the fight goes on around the standing train.
-        game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
         driver.Wait(1);
-        game.moving = false;
+        game.run.moving = false;
         driver.EachFrame(() => game.adRevive.Protect(1));
     }
 

@@ -30,11 +30,11 @@ internal sealed partial class GrimhaulPrototype
     // painted here alone whenever it is dressed, as its gates have just been fitted to the new route.
     private void RefreshFrontierStations()
     {
-        if (FlankWithLandmarks(supplyStation, new(10, 4), 2))
-            StylizeStructure(supplyStation, SupplyProps.LiveParts);
+        if (FlankWithLandmarks(supply.Building, new(10, 4), 2))
+            StylizeStructure(supply.Building, SupplyProps.LiveParts);
         if (FlankWithLandmarks(destination, new(10, 4), 2))
             stylizer.Refresh(destination!);
-        foreach (ShopBuilding shop in roadsideShops)
+        foreach (ShopBuilding shop in shops.Buildings)
             if (FlankWithLandmarks(shop.root, new(4.5f, 4.5f), 0.8f))
                 stylizer.Refresh(shop.root);
     }

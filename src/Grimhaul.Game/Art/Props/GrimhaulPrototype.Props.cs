@@ -14,12 +14,8 @@ internal sealed partial class GrimhaulPrototype
     private readonly IBiomeProps?[] biomeProps = new IBiomeProps?[LevelIds.Count];
     internal readonly LivingColonies livingColonies = new();
 
-    internal IReadOnlyList<SceneObject> livingGroundColonies => livingColonies.Roots;
-
     /// <summary>Baked on the stage's first visit and kept until shutdown.</summary>
     private IBiomeProps CurrentProps => biomeProps.Of(CurrentBiome) ??= IBiomeProps.Bake(CurrentBiome);
-
-    internal void BuildBiomePlant(SceneObject plant, bool harvestable) => CurrentProps.BuildPlant(plant, harvestable);
 
     /// <summary>For an endless run, whose later stages begin with no transition to hide their baking.</summary>
     private void BakeEveryStagesProps() =>
@@ -46,7 +42,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void PositionLivingGroundColonies()
     {
-        livingColonies.Scatter(runSeed, cam.Rotation);
+        livingColonies.Scatter(run.runSeed, cam.Rotation);
         foreach (SceneObject colony in livingColonies.Roots)
             sceneryOrigins[colony] = colony.Position;
     }
@@ -58,7 +54,7 @@ internal sealed partial class GrimhaulPrototype
         if (
             selectedLevel != LevelId.FinalFurnace
             || !started
-            || ended
+            || run.ended
             || musicSuspended
             || music?.finalMusic is not { Clip: not null } track
         )
@@ -69,7 +65,7 @@ internal sealed partial class GrimhaulPrototype
             Vector2 at = flesh.Root.Position;
             bool nearView = new Rect(0, 0, 1, 1).Grown(0.25f).Contains(cam.WorldToViewport(at));
             flesh.Root.Active =
-                nearView && SceneryClearOfRoute(at.X, at.Y, distance / MetresPerStation, RouteClearance);
+                nearView && SceneryClearOfRoute(at.X, at.Y, run.distance / MetresPerStation, RouteClearance);
             if (flesh.Root.Active)
                 flesh.Throb(beats);
         }

@@ -14,7 +14,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void StylizeStructureAt(SceneObject? structure, float pixelsPerUnit, params string[] live)
     {
-        if (structure is { Exists: true } && !survivorFxCapture)
+        if (structure is { Exists: true } && !fx.Capturing)
             stylizer.Stylize(structure, pixelsPerUnit, live);
     }
 

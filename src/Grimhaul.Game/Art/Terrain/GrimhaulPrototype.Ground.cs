@@ -16,7 +16,7 @@ internal sealed partial class GrimhaulPrototype
         if (meadowTexture == null)
             return;
         var tile = new GroundTile(meadowTexture);
-        var random = new Random(runSeed ^ 0x1A0);
+        var random = new Random(run.runSeed ^ 0x1A0);
         if (phase2Mode)
             cam.Background = HighwayArt.PaintPhase2DesertGround(tile, random);
         else if (seamless)

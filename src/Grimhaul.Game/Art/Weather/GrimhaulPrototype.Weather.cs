@@ -21,7 +21,7 @@ internal sealed partial class GrimhaulPrototype
         cloudShadows?.Update(
             musicSuspended ? 0 : Min(dt, MaxWeatherStep),
             cam,
-            ActiveForkWorldPoint(distance / MetresPerStation)
+            ActiveForkWorldPoint(run.distance / MetresPerStation)
         );
 
     private void InitializeWindEnvironment()
@@ -34,7 +34,12 @@ internal sealed partial class GrimhaulPrototype
     private void UpdateWindEnvironment(float dt)
     {
         if (!musicSuspended)
-            wind?.Update(Min(dt, MaxWeatherStep), cam, ActiveForkWorldPoint(distance / MetresPerStation), CurrentBiome);
+            wind?.Update(
+                Min(dt, MaxWeatherStep),
+                cam,
+                ActiveForkWorldPoint(run.distance / MetresPerStation),
+                CurrentBiome
+            );
     }
 
     private void RefreshWindFoliage()
@@ -43,5 +48,6 @@ internal sealed partial class GrimhaulPrototype
         wind?.RefreshFoliage(scenery.Where(prop => prop.Name != MeadowName).Concat(trees));
     }
 
-    private void ResetWindParticles() => wind?.ResetParticles(cam, ActiveForkWorldPoint(distance / MetresPerStation));
+    private void ResetWindParticles() =>
+        wind?.ResetParticles(cam, ActiveForkWorldPoint(run.distance / MetresPerStation));
 }

@@ -25,7 +25,7 @@ internal sealed partial class GrimhaulPrototype
         !run.boss.Visited
         && MidBossAllowed
         && BossRules.MidBossIndex(selectedLevel) >= 0
-        && distance >= MidBossDistance
+        && run.distance >= MidBossDistance
         && run.obstacles.Active < 0
         && !rangeActive;
 
@@ -89,7 +89,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The current frame of any enemy: two of the bosses have art of their own.</summary>
     public Sprite MidBossVisualSprite(Enemy enemy, bool white) =>
         (enemy == midBoss ? run.boss.Fight!.Kind.OwnSprite(enemy.frame, white) : null)
-        ?? (white ? zombieWhite : zombieArt)[enemy.type, enemy.frame];
+        ?? (white ? zombieSprites.zombieWhite : zombieSprites.zombieArt)[enemy.type, enemy.frame];
 
     internal bool MidBossPanelShown => run.boss.Fight is { Enemy.dead: false };
 
@@ -104,7 +104,7 @@ internal sealed partial class GrimhaulPrototype
         float clearance = Abs(metres - SupplyDistance) - 100;
         foreach (
             float stop in (ReadOnlySpan<float>)
-                [ShopDistance(0), ShopDistance(1), tollDistance, conversionDistance, recyclingDistance]
+                [ShopDistance(0), ShopDistance(1), toll.Distance, conversion.Distance, recycling.Distance]
         )
             if (stop >= 0)
                 clearance = Min(clearance, Abs(metres - stop));

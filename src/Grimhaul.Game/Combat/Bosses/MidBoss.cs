@@ -40,7 +40,7 @@ internal sealed class MidBoss
         Hazards = new(game, this);
         Adds = new(game, game, game, this);
         body = new(game, game, this);
-        Enemy.renderer.Sprite = Kind.OwnSprite(0, white: false) ?? game.zombieArt[Stats.Art, 0];
+        Enemy.renderer.Sprite = Kind.OwnSprite(0, white: false) ?? game.zombieSprites.zombieArt[Stats.Art, 0];
         Kind.BuildIdentity(Enemy.body);
     }
 
@@ -70,7 +70,7 @@ internal sealed class MidBoss
     /// <summary>From 0 to 1 over a cast, and 0 between casts.</summary>
     public float CastProgress => Casting ? 1 - Cast / castDuration : 0;
 
-    private Vector2 Heading => game.RouteDirection(game.distance / GrimhaulPrototype.MetresPerStation);
+    private Vector2 Heading => game.RouteDirection(game.run.distance / GrimhaulPrototype.MetresPerStation);
 
     public void Update(float dt)
     {
@@ -94,7 +94,7 @@ internal sealed class MidBoss
     /// <summary>The boss's share of the enemy step.</summary>
     public void UpdateMidBossPursuit(float dt)
     {
-        Enemy.pos -= game.frameTravel;
+        Enemy.pos -= game.run.frameTravel;
         if (Rising)
         {
             game.bossScenery.UpdateMidBossEntrance(this, dt);
@@ -104,9 +104,9 @@ internal sealed class MidBoss
             BeginChase();
         SceneObject? quarry = ChooseQuarry();
         Vector2 from = Position;
-        Vector2 goal = BossPursuit.Goal((quarry ?? game.locomotive).Position, Stats, game.cam);
+        Vector2 goal = BossPursuit.Goal((quarry ?? game.carriages.Locomotive).Position, Stats, game.cam);
         // The train's own travel is added, so that the boss keeps pace at any speed.
-        float stride = Stats.ChaseSpeed * ChillMovementScale(Enemy) * dt + game.frameTravel.Length();
+        float stride = Stats.ChaseSpeed * ChillMovementScale(Enemy) * dt + game.run.frameTravel.Length();
         Enemy.pos = Approach(from, goal, stride);
         Enemy.bite = Max(0, Enemy.bite - dt);
         Enemy.attack = Max(0, Enemy.attack - dt);
@@ -141,7 +141,11 @@ internal sealed class MidBoss
 
     /// <summary>The bodies that may be aimed at, in the order in which they joined the train.</summary>
     public List<SceneObject> Candidates() =>
-        [.. game.carStates.Where(state => !state.wrecked && !game.CarProtected(state.car)).Select(state => state.car)];
+        [
+            .. game
+                .carriages.States.Where(state => !state.wrecked && !game.CarProtected(state.car))
+                .Select(state => state.car),
+        ];
 
     public List<SceneObject> NearestCandidates() =>
         [.. Candidates().OrderBy(car => Vector2.DistanceSquared(car.Position, Position))];
@@ -151,9 +155,9 @@ internal sealed class MidBoss
 
     public void Strike(BossArea area, float damage, Colour? sparks = null)
     {
-        for (int i = 0; i < game.carStates.Count; i++)
+        for (int i = 0; i < game.carriages.States.Count; i++)
         {
-            CarState state = game.carStates[i];
+            CarState state = game.carriages.States[i];
             if (state.wrecked || !area.Contains(state.car.Position) || !struck.Add(state))
                 continue;
             game.DamageCar(state.car, damage);
@@ -163,14 +167,15 @@ internal sealed class MidBoss
     }
 
     /// <summary>How far the train will have gone in a while.</summary>
-    public Vector2 Lead(float seconds) => Heading * (game.currentSpeed / GrimhaulPrototype.MetresPerStation * seconds);
+    public Vector2 Lead(float seconds) =>
+        Heading * (game.run.currentSpeed / GrimhaulPrototype.MetresPerStation * seconds);
 
     /// <summary>A body's index among the weapon cars, or -1 for the locomotive.</summary>
-    public int CarIndex(SceneObject car) => game.weaponCars.FindIndex(weapon => weapon.body == car);
+    public int CarIndex(SceneObject car) => game.carriages.Cars.FindIndex(weapon => weapon.body == car);
 
     private Enemy BuildEnemy()
     {
-        Vector2 ahead = Heading * (5 + 0.4f * game.currentSpeed);
+        Vector2 ahead = Heading * (5 + 0.4f * game.run.currentSpeed);
         Vector2 position = game.TrainCenter + 6 * game.cam.Right + ahead;
         SceneObject figure = Shape(Name, position, Stats.BodySize, Colour.White, SortingOrder.Boss, parent: game.root);
         figure.Rotation = game.cam.Rotation;
@@ -224,6 +229,6 @@ internal sealed class MidBoss
         if (target < -1)
             return null;
         Enemy.targetCar = target;
-        return target < 0 ? game.locomotive : game.weaponCars[target].body;
+        return target < 0 ? game.carriages.Locomotive : game.carriages.Cars[target].body;
     }
 }

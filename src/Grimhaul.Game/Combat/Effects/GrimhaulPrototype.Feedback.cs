@@ -6,7 +6,7 @@ namespace Grimhaul;
 // Joins the effect players, the floating numbers, the gore and the shakes to the run.
 internal sealed partial class GrimhaulPrototype : IEffectStage
 {
-    private readonly InterfacePunch punch = new();
+    internal readonly InterfacePunch punch = new();
 
     /// <summary>Unscaled time until which a shake may play under an open card choice.</summary>
     private float feedbackShakeUntil = -10;
@@ -14,29 +14,26 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
     public BattleEffects fx => field ??= new BattleEffects(this, effects);
     internal GoreLimbs limbs => field ??= new GoreLimbs(fx);
     internal BloodStains stains => field ??= new BloodStains(fx);
-    private FloatingNumbers Numbers => field ??= new FloatingNumbers(this, damageNumbers);
+    internal FloatingNumbers Numbers => field ??= new FloatingNumbers(this, damageNumbers);
 
     Camera IEffectStage.Camera => cam;
-
-    internal bool survivorFxCapture => fx.Capturing;
-    internal Vector2 UiPunchOffset => punch.Offset;
     private bool FeedbackShakeAllowed => Clock.UnscaledTime < feedbackShakeUntil;
 
     private bool CameraMayShake =>
         started
         && !paused
-        && !fusionSequence
+        && !fusion.Running
         && !researchOpen
         && !levelSelectionOpen
         && !ScreenTransitionBusy
-        && (!ended || run.defeat.Active)
-        && (!(choosing || choosingWagon) || FeedbackShakeAllowed);
+        && (!run.ended || run.defeat.Active)
+        && (!(cardChoice.Open || cardChoice.Carriages) || FeedbackShakeAllowed);
 
     internal void UpdateFeedback(float dt)
     {
-        limbs.UpdateGoreLimbs(dt, frameTravel);
-        fx.Update(dt, frameTravel);
-        Numbers.Update(dt, frameTravel);
+        limbs.UpdateGoreLimbs(dt, run.frameTravel);
+        fx.Update(dt, run.frameTravel);
+        Numbers.Update(dt, run.frameTravel);
     }
 
     /// <summary>Destroys every limb, energy pixel and effect animation, with the pools behind them.</summary>
@@ -92,11 +89,6 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
         TriggerFeedbackCameraShake(DockCameraShake, DockCameraTime);
         UiPunch(DockUiPunch, DockUiTime);
     }
-
-    internal void SpawnDamageNumber(Vector2 position, int amount, bool lethal) =>
-        Numbers.SpawnDamageNumber(position, amount, lethal);
-
-    internal void UpdateBloodStains(float dt, Vector2 travel) => stains.UpdateBloodStains(dt, travel);
 
     // Shorthands for the effects that nearly every topic plays.
     public void Burst(Vector2 position, float size, Colour colour) => fx.Burst(position, size, colour);

@@ -35,7 +35,7 @@ internal sealed partial class GrimhaulPrototype
         bool colossusDue =
             selectedLevel == LevelId.FinalFurnace
             && run.finalCrawlerSpawn < finalCrawlerArrivals.Length
-            && distance >= FinishDistance * finalCrawlerArrivals[run.finalCrawlerSpawn];
+            && run.distance >= FinishDistance * finalCrawlerArrivals[run.finalCrawlerSpawn];
         if (colossusDue && TryCrawlerFrontPosition(out Vector2 position))
             RaiseColossus(position);
         foreach (RailTentacle tentacle in railTentacles)
@@ -58,7 +58,14 @@ internal sealed partial class GrimhaulPrototype
         float firstSide = run.finalCrawlerSpawn % 2 == 0 ? 5 : -5;
         for (int ahead = 17; ahead >= 8; ahead -= 3)
             foreach (float side in (ReadOnlySpan<float>)[firstSide, -firstSide])
-                if (FitsColossus(position = locomotive.Position + locomotive.Up * ahead + locomotive.Right * side))
+                if (
+                    FitsColossus(
+                        position =
+                            carriages.Locomotive.Position
+                            + carriages.Locomotive.Up * ahead
+                            + carriages.Locomotive.Right * side
+                    )
+                )
                     return true;
         position = Vector2.Zero;
         return false;
@@ -66,7 +73,7 @@ internal sealed partial class GrimhaulPrototype
 
     private bool FitsColossus(Vector2 point)
     {
-        foreach (SceneObject body in trainOrder)
+        foreach (SceneObject body in carriages.Order)
             if (Vector2.Distance(body.Position, point) < 6)
                 return false;
         return cam.WorldToViewport(point) is { X: >= 0.12f and <= 0.88f, Y: >= 0.12f and <= 0.88f }

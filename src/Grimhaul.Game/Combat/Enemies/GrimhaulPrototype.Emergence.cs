@@ -41,7 +41,7 @@ internal sealed partial class GrimhaulPrototype
         emergenceArt.EmergenceSprite(StandingSprite(enemy), step);
 
     private Sprite StandingSprite(Enemy enemy) =>
-        enemy == midBoss ? MidBossVisualSprite(enemy, false) : zombieArt[enemy.type, 0];
+        enemy == midBoss ? MidBossVisualSprite(enemy, false) : zombieSprites.zombieArt[enemy.type, 0];
 
     private SceneObject BreakGround(Enemy enemy, bool hands)
     {
@@ -88,7 +88,7 @@ internal sealed partial class GrimhaulPrototype
         if (enemy.burrowLeft <= 0)
             return false;
         enemy.burrowLeft = Max(0, enemy.burrowLeft - dt);
-        enemy.burrowGoal -= frameTravel;
+        enemy.burrowGoal -= run.frameTravel;
         enemy.body.Position = enemy.pos = Approach(enemy.pos, enemy.burrowGoal, 14 * ChillMovementScale(enemy) * dt);
         enemy.body.Rotation = cam.Rotation;
         enemy.body.LocalScale = new(0.85f + 0.12f * Sin(32 * enemy.burrowLeft), 0.18f);
@@ -96,7 +96,7 @@ internal sealed partial class GrimhaulPrototype
             return true;
         enemy.body.LocalScale = enemy.burrowScale;
         enemy.renderer.Colour = Colour.White;
-        enemy.renderer.Sprite = zombieArt[enemy.type, 0];
+        enemy.renderer.Sprite = zombieSprites.zombieArt[enemy.type, 0];
         // Or it would stand there whole for one frame before it starts to rise.
         enemy.renderer.Enabled = false;
         enemy.emergence = enemy.emergenceDuration = 0.65f;

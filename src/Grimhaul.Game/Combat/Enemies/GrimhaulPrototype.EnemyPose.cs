@@ -57,7 +57,9 @@ internal sealed partial class GrimhaulPrototype
     private void ChooseEnemySprite(Enemy enemy, Vector2 toTarget)
     {
         Sprite? back =
-            selectedLevel == LevelId.VerdantFrontier && !endlessMode ? zombieBack[enemy.type, enemy.frame] : null;
+            selectedLevel == LevelId.VerdantFrontier && !endlessMode
+                ? zombieSprites.zombieBack[enemy.type, enemy.frame]
+                : null;
         // Two thresholds, so that one walking across the screen does not flicker between its views.
         enemy.facingAway =
             back != null
@@ -68,9 +70,9 @@ internal sealed partial class GrimhaulPrototype
                 _ => enemy.facingAway,
             };
         enemy.renderer.Sprite =
-            enemy.flash > 0 ? zombieWhite[enemy.type, enemy.frame]
+            enemy.flash > 0 ? zombieSprites.zombieWhite[enemy.type, enemy.frame]
             : enemy.facingAway ? back
-            : zombieArt[enemy.type, enemy.frame];
+            : zombieSprites.zombieArt[enemy.type, enemy.frame];
     }
 
     internal void UpdateEnemyGroundShadow(Enemy enemy)

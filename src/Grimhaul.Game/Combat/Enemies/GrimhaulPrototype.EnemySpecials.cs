@@ -155,8 +155,8 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>A blast without fall-off: every standing body whose centre is strictly inside takes all of it.</summary>
     public void DamageCarsWithin(Vector2 centre, float radius, float amount)
     {
-        for (int i = 0; i < carStates.Count; i++)
-            if (!carStates[i].wrecked && Vector2.Distance(carStates[i].car.Position, centre) < radius)
-                DamageCar(carStates[i].car, amount);
+        for (int i = 0; i < carriages.States.Count; i++)
+            if (!carriages.States[i].wrecked && Vector2.Distance(carriages.States[i].car.Position, centre) < radius)
+                DamageCar(carriages.States[i].car, amount);
     }
 }

@@ -27,7 +27,7 @@ internal sealed partial class GrimhaulPrototype
     {
         get
         {
-            float progress = distance / Max(FinishDistance, 1);
+            float progress = run.distance / Max(FinishDistance, 1);
             if (phase2Mode)
                 return 0.68f + 0.32f * Clamp01(progress);
             if (endlessMode)
@@ -37,8 +37,8 @@ internal sealed partial class GrimhaulPrototype
                 * StageDifficulty.LateEnemyAttackScale(selectedLevel, progress);
             if (selectedLevel != LevelId.WindsweptCanyon)
                 return scale;
-            bool beforeFirstObstacle = run.obstacles.Reserved is [float first, ..] && distance < first;
-            return scale * (distance >= FinishDistance / 3 ? 0.75f : 1) * (beforeFirstObstacle ? 0.9f : 1);
+            bool beforeFirstObstacle = run.obstacles.Reserved is [float first, ..] && run.distance < first;
+            return scale * (run.distance >= FinishDistance / 3 ? 0.75f : 1) * (beforeFirstObstacle ? 0.9f : 1);
         }
     }
 
@@ -46,8 +46,8 @@ internal sealed partial class GrimhaulPrototype
     {
         hordeUp = cam.Up;
         hordeCentre = TrainCenter;
-        trainOutline.Measure(trainOrder);
-        attackers.Recount(enemies, weaponCars.Count);
+        trainOutline.Measure(carriages.Order);
+        attackers.Recount(enemies, carriages.Cars.Count);
         float despawnRange = cam.HalfExtent.Length() + DespawnMargin;
         // By index: a boss may summon while the list is walked.
         for (int i = 0; i < enemies.Count; i++)
@@ -80,7 +80,7 @@ internal sealed partial class GrimhaulPrototype
                 run.boss.Fight!.UpdateMidBossPursuit(dt);
             return;
         }
-        enemy.pos -= frameTravel;
+        enemy.pos -= run.frameTravel;
         ConfineEnemyToWalls(enemy);
         if (!SurvivesStatuses(enemy, dt))
             return;
@@ -144,7 +144,7 @@ internal sealed partial class GrimhaulPrototype
         enemy.pos += enemy.knockback * dt;
         enemy.knockback = Approach(enemy.knockback, Vector2.Zero, KnockbackDecay * dt);
         ConfineEnemyToWalls(enemy);
-        ram.RamEnemy(enemy, locomotive.WorldToLocal(enemy.pos));
+        ram.RamEnemy(enemy, carriages.Locomotive.WorldToLocal(enemy.pos));
         if (enemy.dead)
             return false;
         KeepOutsideMeasuredTrain(enemy);
@@ -163,7 +163,7 @@ internal sealed partial class GrimhaulPrototype
         DamageCar(car, EnemyStats.BiteDamage(enemy.type) * enemy.encounterAttackScale);
         enemy.bite = EnemyStats.BiteInterval(enemy.type);
         enemy.attack = LungeSeconds;
-        hitFlash = 0.16f;
+        run.hitFlash = 0.16f;
         HitSparks(point, (point - enemy.pos).Normalized(), amber, 4);
     }
 
@@ -171,7 +171,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (dt <= 0)
             return;
-        trainOutline.Measure(trainOrder);
+        trainOutline.Measure(carriages.Order);
         crowdSpacing.Weigh(enemies, midBoss, selectedLevel);
         float stiffness = 1 - Exp(-24 * dt);
         float longestMove = Min(6 * dt, 0.2f);
@@ -224,7 +224,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>For callers outside the enemy step, where the train may have moved since it was measured.</summary>
     internal void ConfineEnemyOutsideTrain(Enemy enemy)
     {
-        trainOutline.Measure(trainOrder);
+        trainOutline.Measure(carriages.Order);
         KeepOutsideMeasuredTrain(enemy);
     }
 

@@ -8,12 +8,12 @@ namespace Grimhaul;
 // How many zombies the run gets right now, of which kinds, and how strong.
 internal sealed partial class GrimhaulPrototype
 {
-    public StageDifficulty Difficulty => new(selectedLevel, distance / FinishDistance, endlessMode, phase2Mode);
+    public StageDifficulty Difficulty => new(selectedLevel, run.distance / FinishDistance, endlessMode, phase2Mode);
 
     /// <summary>The cap on live zombies before the stage's crowd factor.</summary>
     internal int BaseEnemyLimit =>
         endlessMode
-            ? StageDifficulty.EndlessEnemyLimit(run.endlessCompletedDistance + distance)
+            ? StageDifficulty.EndlessEnemyLimit(run.endlessCompletedDistance + run.distance)
             : Difficulty.StageEnemyLimit;
 
     /// <summary>It also shortens the gap between a wave's members, so a larger crowd arrives faster.</summary>
@@ -23,7 +23,7 @@ internal sealed partial class GrimhaulPrototype
         : selectedLevel == LevelId.FinalFurnace ? FinalCrowdScale(Difficulty.Progress)
         : StageDifficulty.LateFirstLevelCrowd(selectedLevel, Difficulty.Progress);
 
-    internal float ForkCrowdScale => FindForkAtMetres(distance)?.ChosenInfo?.crowdScale ?? 1;
+    internal float ForkCrowdScale => FindForkAtMetres(run.distance)?.ChosenInfo?.crowdScale ?? 1;
 
     internal int LevelWaveSize(float pressure)
     {
@@ -32,10 +32,10 @@ internal sealed partial class GrimhaulPrototype
             return stage.ConvoyWaveSize(
                 ForkCrowdScale * CurrentLevel.crowd,
                 run.waves.Number,
-                weaponCars.Count,
+                carriages.Cars.Count,
                 pressure
             );
-        int size = stage.BaseWaveSize(CurrentLevel.crowd, run.waves.Number, weaponCars.Count, pressure);
+        int size = stage.BaseWaveSize(CurrentLevel.crowd, run.waves.Number, carriages.Cars.Count, pressure);
         return RoundToInt(
             size
                 * LateCrowdMultiplier
@@ -48,15 +48,18 @@ internal sealed partial class GrimhaulPrototype
 
     internal EnemyKind PackEnemyType(int serial) => EnemyRoster.Forced(selectedLevel, Difficulty.Progress, serial);
 
-    internal EnemyKind RollEnemyType() => EnemyRoster.Roll(selectedLevel, Difficulty.Progress, elapsed);
+    internal EnemyKind RollEnemyType() => EnemyRoster.Roll(selectedLevel, Difficulty.Progress, run.elapsed);
 
     /// <summary>The health of a zombie that spawns now.</summary>
     public float EnemyHealth(EnemyKind type, bool siege)
     {
         float health = GrimhaulSharedCombat.EnemyHealth(type) * CurrentLevel.health;
         if (phase2Mode)
-            return health * (1 + 0.0009f * elapsed) * (1 + 0.35f * Clamp01(Difficulty.Progress)) * (siege ? 1.25f : 1);
-        float growth = endlessMode ? EndlessHealthScale : 1 + 0.0015f * elapsed;
+            return health
+                * (1 + 0.0009f * run.elapsed)
+                * (1 + 0.35f * Clamp01(Difficulty.Progress))
+                * (siege ? 1.25f : 1);
+        float growth = endlessMode ? EndlessHealthScale : 1 + 0.0015f * run.elapsed;
         return health * growth * (siege ? 1.45f : 1) * Difficulty.HealthScale(type);
     }
 

@@ -22,8 +22,8 @@ internal sealed partial class GrimhaulPrototype
     private Enemy? steppingEnemy;
 
     internal SceneObject? CarTransformByIndex(int index) =>
-        index < 0 ? locomotive
-        : index < weaponCars.Count ? weaponCars[index].body
+        index < 0 ? carriages.Locomotive
+        : index < carriages.Cars.Count ? carriages.Cars[index].body
         : null;
 
     private SceneObject? TargetableBody(int index) =>
@@ -52,10 +52,10 @@ internal sealed partial class GrimhaulPrototype
         if (spread && KeepsTarget(enemy))
             return enemy.targetCar;
         if (spread && enemy != steppingEnemy)
-            attackers.Recount(enemies, weaponCars.Count, except: enemy);
+            attackers.Recount(enemies, carriages.Cars.Count, except: enemy);
         int best = NoTarget;
         float lowest = float.MaxValue;
-        for (int index = LocomotiveTarget; index < weaponCars.Count; index++)
+        for (int index = LocomotiveTarget; index < carriages.Cars.Count; index++)
         {
             if (TargetableBody(index) is not { } body)
                 continue;
@@ -86,7 +86,7 @@ internal sealed partial class GrimhaulPrototype
             enemy.pos = CentralEnemyPursuitStep(
                 enemy.pos,
                 target,
-                frameTravel,
+                run.frameTravel,
                 dt,
                 ChillMovementScale(enemy),
                 enemy.flankSide != 0

@@ -26,8 +26,8 @@ internal sealed partial class GrimhaulPrototype
 
     internal bool SiegeActive(int site) =>
         site == StationSiege
-            ? supplyDocked || distance - SupplyDistance is >= -170 and <= 190
-            : !endlessMode && !ended && distance >= FinishDistance - 160;
+            ? supply.Docked || run.distance - SupplyDistance is >= -170 and <= 190
+            : !endlessMode && !run.ended && run.distance >= FinishDistance - 160;
 
     internal void UpdateSieges(float dt)
     {
@@ -68,7 +68,7 @@ internal sealed partial class GrimhaulPrototype
         enemy.siegeSite = site;
         enemy.hp = SpawnEnemyHealth(enemy.type, enemy.sourceType, siege: true);
         enemy.speed = EnemyMoveSpeed(enemy.type) * 1.08f;
-        SceneObject landmark = (site == StationSiege ? supplyStation : destination) ?? locomotive;
+        SceneObject landmark = (site == StationSiege ? supply.Building : destination) ?? carriages.Locomotive;
         PlaceEnemy(enemy, VisibleEmergencePosition(landmark.LocalToWorld(SiegeApproach(site, serial))));
         // So that they do not bite in unison.
         enemy.bite = Dice.Between(0.1f, 0.6f);

@@ -30,7 +30,7 @@ internal sealed partial class GrimhaulPrototype
             hp = SpawnEnemyHealth(type, sourceType, siege: false),
             speed = EnemyMoveSpeed(type),
             encounterAttackScale = Difficulty.ZombieLateDamageScale,
-            targetCar = Dice.Whole(LocomotiveTarget, weaponCars.Count),
+            targetCar = Dice.Whole(LocomotiveTarget, carriages.Cars.Count),
             animation = Dice.Value * WalkFrames,
             emergenceDuration = Dice.Between(1.35f, 1.75f),
             specialTimer = type switch
@@ -111,7 +111,7 @@ internal sealed partial class GrimhaulPrototype
             size,
             Colour.White,
             SortingOrder.Enemy,
-            zombieArt[type, 0]
+            zombieSprites.zombieArt[type, 0]
         );
         enemy.body.Rotation = cam.Rotation;
         enemy.renderer = enemy.body.SpriteRenderer!;

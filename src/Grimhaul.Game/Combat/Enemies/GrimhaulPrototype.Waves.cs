@@ -14,7 +14,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (endlessMode && (RoadBlocked || run.waves.Breather > 0))
             return;
-        float pressure = Clamp01((elapsed - 30) / 60);
+        float pressure = Clamp01((run.elapsed - 30) / 60);
         run.waves.CountDown(dt * (IsTrainMoving ? 1 : 1 + 0.3f * pressure));
         if (run.waves.Due)
             PlanWave(pressure);
@@ -54,8 +54,8 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The least beset body. The scan starts elsewhere for each member and wave, so ties spread too.</summary>
     internal int PickBalancedFlankTarget(int serial)
     {
-        attackers.Recount(enemies, weaponCars.Count);
-        int bodies = weaponCars.Count + 1;
+        attackers.Recount(enemies, carriages.Cars.Count);
+        int bodies = carriages.Cars.Count + 1;
         int best = LocomotiveTarget;
         float lowest = float.MaxValue;
         for (int i = 0; i < bodies; i++)
@@ -74,10 +74,12 @@ internal sealed partial class GrimhaulPrototype
     {
         enemy.targetCar = PickBalancedFlankTarget(serial);
         enemy.flankSide = (serial + run.waves.Number) % 2 == 1 ? 1 : -1;
-        SceneObject anchor = CarTransformByIndex(enemy.targetCar) ?? locomotive;
+        SceneObject anchor = CarTransformByIndex(enemy.targetCar) ?? carriages.Locomotive;
         float across = endlessMode && EndlessCloserApproach ? Dice.Between(7.5f, 11.5f) : Dice.Between(9.5f, 14);
         // It comes up ahead of its carriage by about what the train covers while it rises.
-        float lead = IsTrainMoving ? Clamp(currentSpeed / MetresPerStation * (enemy.emergence + 0.45f), 0, 8.5f) : 0;
+        float lead = IsTrainMoving
+            ? Clamp(run.currentSpeed / MetresPerStation * (enemy.emergence + 0.45f), 0, 8.5f)
+            : 0;
         Vector2 spot = anchor.LocalToWorld(new(across * enemy.flankSide, lead + Dice.Between(-1.4f, 1.4f)));
         PlaceEnemy(enemy, VisibleEmergencePosition(spot));
     }
@@ -94,7 +96,7 @@ internal sealed partial class GrimhaulPrototype
         if (asked.Y is < 0.24f or > 0.76f)
             x += Dice.Between(-0.07f, 0.07f);
         Vector2 point = cam.ViewportToWorld(new(Clamp(x, 0.2f, 0.8f), Clamp(y, 0.21f, 0.79f)));
-        foreach (SceneObject body in trainOrder)
+        foreach (SceneObject body in carriages.Order)
         {
             Vector2 away = point - body.Position;
             float gap = away.Length();

@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
         )
             return;
         bullet.visualType = type;
-        bullet.pierce = upgrades.Of(RelicId.PiercingCore) + (gun ? 2 * upgrades.Of(RelicId.TungstenBelt) : 0);
+        bullet.pierce = run.upgrades.Of(RelicId.PiercingCore) + (gun ? 2 * run.upgrades.Of(RelicId.TungstenBelt) : 0);
         fx.ApplyTracerSprite(bullet.body, type);
     }
 
@@ -104,7 +104,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (bullet.maxLife <= 0)
             bullet.maxLife = bullet.life;
-        Vector2 start = bullet.pos - frameTravel;
+        Vector2 start = bullet.pos - run.frameTravel;
         if (bullet.kind == CarriageType.HomingMissile)
             SteerMissile(bullet, start);
         // Aimed shots must come down on their mark rather than a fraction of a frame beyond it. A plain round keeps the

@@ -32,9 +32,9 @@ internal sealed partial class GrimhaulPrototype
     internal int relicDepth;
 
     public int PelletCount =>
-        BasePellets + 2 * upgrades.Of(RelicId.ExtendedShell) + 6 * upgrades.Of(RelicId.HiveMagazine);
+        BasePellets + 2 * run.upgrades.Of(RelicId.ExtendedShell) + 6 * run.upgrades.Of(RelicId.HiveMagazine);
     public WeaponCar? FirstWeaponCar => OutermostWeaponCar(0, 1);
-    public WeaponCar? LastWeaponCar => OutermostWeaponCar(trainOrder.Count - 1, -1);
+    public WeaponCar? LastWeaponCar => OutermostWeaponCar(carriages.Order.Count - 1, -1);
 
     private bool AimingByHand =>
         Input.MouseHeld()
@@ -63,12 +63,12 @@ internal sealed partial class GrimhaulPrototype
             relicGuns.Remove();
         else
             relicGuns.UpdateRelicGuns();
-        foreach (WeaponCar car in weaponCars)
+        foreach (WeaponCar car in carriages.Cars)
             OperateWeapon(car, dt);
-        for (int i = 0; i < carStates.Count && !rangeActive; i++)
+        for (int i = 0; i < carriages.States.Count && !rangeActive; i++)
         {
-            OperateWeapon(carStates[i].leftWeapon, dt);
-            OperateWeapon(carStates[i].rightWeapon, dt);
+            OperateWeapon(carriages.States[i].leftWeapon, dt);
+            OperateWeapon(carriages.States[i].rightWeapon, dt);
         }
         OperateWeapon(relicGuns.locomotiveGun, dt, LocomotiveGunScale, virtualGun: true);
         OperateWeapon(relicGuns.mirrorGun, dt, MirrorGunScale, virtualGun: true);
@@ -153,7 +153,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void FireMachineGun(WeaponCar car, Vector2 direction, Vector2 origin)
     {
-        int extraBarrels = upgrades.Of(RelicId.TwinBolt);
+        int extraBarrels = run.upgrades.Of(RelicId.TwinBolt);
         float factor = CarDamageMod(car);
         for (int i = 0; i <= extraBarrels; i++)
             Fire(origin + car.mount.Right * (i - 0.5f * extraBarrels) * 0.18f, direction, car.type, factor);
@@ -174,10 +174,10 @@ internal sealed partial class GrimhaulPrototype
     private void FireArc(WeaponCar car, Vector2 from)
     {
         CarriageRow arc = CarriageTable.Of(CarriageType.Arc);
-        int hops = 3 + upgrades.Of(RelicId.ForkedWire) + car.bonusChains;
+        int hops = 3 + run.upgrades.Of(RelicId.ForkedWire) + car.bonusChains;
         for (int hop = 0; hop < hops; hop++)
         {
-            float reach = hop == 0 ? 11 : 4 + 1.5f * upgrades.Of(RelicId.LongCoil);
+            float reach = hop == 0 ? 11 : 4 + 1.5f * run.upgrades.Of(RelicId.LongCoil);
             if (Nearest(from, reach * ResearchRange, arcVictims) is not { } victim)
                 break;
             arcVictims.Add(victim);
@@ -187,7 +187,7 @@ internal sealed partial class GrimhaulPrototype
                 CarDamageMod(car)
                     * arc.Damage
                     * CategoryDamageScale(car.type)
-                    * (1 + 0.2f * hop * upgrades.Of(RelicId.StormCore))
+                    * (1 + 0.2f * hop * run.upgrades.Of(RelicId.StormCore))
             );
             from = victim.pos;
         }
@@ -256,8 +256,8 @@ internal sealed partial class GrimhaulPrototype
 
     private WeaponCar? OutermostWeaponCar(int start, int step)
     {
-        for (int i = start; i >= 0 && i < trainOrder.Count; i += step)
-            if (FindWeaponCar(trainOrder[i]) is { } car && IsWeaponCar(car.type))
+        for (int i = start; i >= 0 && i < carriages.Order.Count; i += step)
+            if (FindWeaponCar(carriages.Order[i]) is { } car && IsWeaponCar(car.type))
                 return car;
         return null;
     }

@@ -71,7 +71,7 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
             sector,
             Level,
             game.RunDistance,
-            game.elapsed,
+            game.run.elapsed,
             operation,
             type,
             name,
@@ -86,19 +86,19 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
 
     public void WatchCoins()
     {
-        if (game.activeShop >= 0 && game.storedCoins != shopCoins)
+        if (game.shops.Active >= 0 && game.storedCoins != shopCoins)
             RecordShopOffers("金币变化");
     }
 
     public void RecordShopOffers(string reason)
     {
-        if (game.activeShop < 0)
+        if (game.shops.Active < 0)
             return;
         shopCoins = game.storedCoins;
         files.BalanceIO(() =>
         {
-            bool workshop = game.IsWorkshop(game.activeShop);
-            int count = workshop ? game.weaponCars.Count + 1 : GrimhaulPrototype.ShopSlots;
+            bool workshop = game.IsWorkshop(game.shops.Active);
+            int count = workshop ? game.carriages.Cars.Count + 1 : GrimhaulPrototype.ShopSlots;
             for (int slot = 0; slot < count; slot++)
                 files.ShopOffers.WriteLine(OfferRow(reason, slot, workshop ? WorkshopOffer(slot) : ShelfOffer(slot)));
         });
@@ -139,7 +139,7 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
             (int)car.type,
             name,
             game.WorkshopPrice(car),
-            game.shops.WorkshopUsed(game.activeShop),
+            game.shops.WorkshopUsed(game.shops.Active),
             game.CanStrengthenCar(car),
             RefreshPrice: 0
         );
@@ -147,7 +147,7 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
 
     private Offer ShelfOffer(int slot)
     {
-        ShopOffer offer = game.ShopOfferAt(slot);
+        ShopOffer offer = game.shops.OfferAt(slot);
         string category = offer.Goods switch
         {
             ShopGoods.SideWeapon => "侧身武器",
@@ -171,11 +171,11 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
         return BalanceCells(
             BalanceTimeStamp,
             reason,
-            $"{sector}:shop-{game.activeShop}",
+            $"{sector}:shop-{game.shops.Active}",
             sector,
             Level,
             game.RunDistance,
-            game.elapsed,
+            game.run.elapsed,
             game.storedCoins,
             slot + 1,
             offer.Category,
@@ -224,7 +224,7 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
             after.refreshCost - before.refreshCost,
             after.upgrades - before.upgrades,
             after.upgradeCost - before.upgradeCost,
-            train.Count(car => car.instance != game.locomotive.Id),
+            train.Count(car => car.instance != game.carriages.Locomotive.Id),
             train.Count(car => car.wrecked),
             train.Sum(car => car.health),
             train.Sum(car => car.maxHealth),
@@ -250,7 +250,7 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
         public string Key { get; } = key;
         public string Kind { get; } = kind;
         public double Metres { get; } = game.RunDistance;
-        public float Seconds { get; } = game.elapsed;
+        public float Seconds { get; } = game.run.elapsed;
         public int Kills { get; } = game.runPlayerKills;
         public BalanceTotals Totals { get; } = totals with { };
         public int[] Wallet { get; } = [.. game.run.wallet];

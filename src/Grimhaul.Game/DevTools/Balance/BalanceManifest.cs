@@ -13,7 +13,7 @@ internal sealed class BalanceManifest(GrimhaulPrototype game, int attempt)
     public readonly int schema = 1;
     public readonly int level = (int)game.selectedLevel + 1;
     public readonly int attempt = attempt;
-    public readonly int seed = game.runSeed;
+    public readonly int seed = game.run.runSeed;
     public readonly int targetAttempts = (int)game.selectedLevel < StagesWithTargets ? (int)game.selectedLevel + 1 : 0;
     public readonly string runId = game.researchRunId;
     public readonly string levelName = game.CurrentLevel.name;
@@ -46,13 +46,13 @@ internal sealed class BalanceManifest(GrimhaulPrototype game, int attempt)
 
     private static IEnumerable<BalanceNode> PlannedNodes(GrimhaulPrototype game)
     {
-        foreach (var (i, metres) in game.wagonSchedule.Index())
+        foreach (var (i, metres) in game.run.wagonSchedule.Index())
             yield return new(
                 $"car-{i + 1}",
                 game.sideWeaponSchedule.Contains(metres) ? "侧身武器选择" : "车厢选择",
                 metres
             );
-        foreach (var (i, metres) in game.relicSchedule.Index())
+        foreach (var (i, metres) in game.run.relicSchedule.Index())
             yield return new($"relic-{i + 1}", "遗物选择", metres);
         foreach (var (i, obstacle) in game.railObstacles.Index())
             yield return new($"obstacle-{i + 1}", "清障", obstacle.distance);
@@ -81,9 +81,9 @@ internal sealed class BalanceManifest(GrimhaulPrototype game, int attempt)
             new("shop-1", BalanceLedger.ShopKind(game, 1), game.ShopDistance(1)),
             new("mid-boss", "Boss", bossStage ? game.MidBossDistance : -1),
             new("supply", "补给站", game.SupplyDistance),
-            new("toll", "墙道", game.tollDistance),
-            new("conversion", "改装站", game.conversionDistance),
-            new("recycling", "回收场", game.recyclingDistance),
+            new("toll", "墙道", game.toll.Distance),
+            new("conversion", "改装站", game.conversion.Distance),
+            new("recycling", "回收场", game.recycling.Distance),
             new("finish", "终点", game.FinishDistance),
         ];
         return stops.Where(stop => stop.metres >= 0);

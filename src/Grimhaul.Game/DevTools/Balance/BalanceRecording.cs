@@ -60,16 +60,16 @@ internal sealed class BalanceRecording
             Record("state", state);
         if (Changed(ref loadout, DescribeLoadout()))
             Record("loadout", "");
-        for (; nextNode < manifest.nodes.Count && game.distance >= manifest.nodes[nextNode].metres; nextNode++)
+        for (; nextNode < manifest.nodes.Count && game.run.distance >= manifest.nodes[nextNode].metres; nextNode++)
             Record("node", $"{manifest.nodes[nextNode].id} · {manifest.nodes[nextNode].kind}");
-        if (game.elapsed - lastSample < SampleInterval)
+        if (game.run.elapsed - lastSample < SampleInterval)
             return;
-        lastSample = game.elapsed;
+        lastSample = game.run.elapsed;
         Record("sample", "");
     }
 
     public void QueueSpawn(Enemy enemy) =>
-        pendingSpawns.Add((enemy, game.run.waves.Number, game.elapsed, game.distance));
+        pendingSpawns.Add((enemy, game.run.waves.Number, game.run.elapsed, game.run.distance));
 
     /// <summary>Called before the hit lowers the enemy's health.</summary>
     public void RecordEnemyDamage(Enemy enemy, float amount, bool playerOwned)
@@ -102,19 +102,21 @@ internal sealed class BalanceRecording
     private StringBuilder DescribeState() =>
         signature
             .Clear()
-            .Append($"shop={game.activeShop},supply={game.supplyDocked},toll={game.tollOpen},")
-            .Append($"conversion={game.conversionOpen},recycling={game.recyclingOpen},")
-            .Append($"obstacle={game.run.obstacles.Active},choice={game.choosing},wagon={game.choosingWagon},")
-            .Append($"moving={game.moving},pause={game.paused},test={game.testPanelOpen}");
+            .Append($"shop={game.shops.Active},supply={game.supply.Docked},toll={game.toll.Open},")
+            .Append($"conversion={game.conversion.Open},recycling={game.recycling.Open},")
+            .Append(
+                $"obstacle={game.run.obstacles.Active},choice={game.cardChoice.Open},wagon={game.cardChoice.Carriages},"
+            )
+            .Append($"moving={game.run.moving},pause={game.paused},test={game.testPanel.Open}");
 
     private StringBuilder DescribeLoadout()
     {
         signature.Clear();
-        foreach (SceneObject body in game.trainOrder)
+        foreach (SceneObject body in game.carriages.Order)
             signature.Append($"{body.Id}:{game.GetCarState(body) is { wrecked: true }};");
-        foreach (WeaponCar car in game.weaponCars)
+        foreach (WeaponCar car in game.carriages.Cars)
             signature.Append($"{(int)car.type}:{car.retrofitRank}:{car.recyclingStacks};");
-        foreach (int count in game.runRelics)
+        foreach (int count in game.settlement.RunRelics)
             signature.Append(count).Append(',');
         return signature;
     }
@@ -153,8 +155,8 @@ internal sealed class BalanceRecording
             manifest.attempt,
             manifest.targetAttempts,
             result,
-            BalanceNumber(game.elapsed),
-            BalanceNumber(game.distance),
+            BalanceNumber(game.run.elapsed),
+            BalanceNumber(game.run.distance),
             game.runPlayerKills,
             SpawnCounts.Sum(),
             BalanceNumber(Totals.hullDamage),

@@ -1,3 +1,4 @@
+using Grimhaul.Progression.Research;
 using Grimhaul.Route;
 using Grimhaul.Train;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
@@ -18,9 +19,9 @@ internal sealed class BalanceSnapshot(
     public readonly string eventName = eventName;
     public readonly string detail = detail;
     public readonly float aliveEnemyHealth = game.enemies.Sum(enemy => enemy.dead ? 0 : Max(enemy.hp, 0));
-    public readonly float seconds = game.elapsed;
-    public readonly float metres = game.distance;
-    public readonly float speed = game.currentSpeed;
+    public readonly float seconds = game.run.elapsed;
+    public readonly float metres = game.run.distance;
+    public readonly float speed = game.run.currentSpeed;
     public readonly float healthDamage = recording.Totals.hullDamage;
     public readonly float shieldDamage = recording.Totals.shieldDamage;
     public readonly float incomingDamage = recording.Totals.incoming;
@@ -29,7 +30,7 @@ internal sealed class BalanceSnapshot(
     public readonly int wave = game.run.waves.Number;
     public readonly int waveRemaining = game.run.waves.Remaining;
     public readonly int aliveEnemies = game.enemies.Count(enemy => !enemy.dead);
-    public readonly int kills = game.kills;
+    public readonly int kills = game.run.kills;
     public readonly int playerKills = game.runPlayerKills;
     public readonly bool moving = game.IsTrainMoving;
     public readonly bool invincible = game.testInvincible;
@@ -39,8 +40,8 @@ internal sealed class BalanceSnapshot(
     public readonly int[] defenseKillsByType = recording.DefenseKills;
     public readonly int[] wallet = game.run.wallet;
     public readonly int[] gainedResources = game.run.earned;
-    public readonly int[] relicCounts = game.runRelics;
-    public readonly int[] choices = game.choosing ? game.cardChoice.Ids : [];
+    public readonly int[] relicCounts = game.settlement.RunRelics;
+    public readonly int[] choices = game.cardChoice.Open ? game.cardChoice.Ids : [];
     public readonly List<BalanceCar> cars = BalanceCar.OfTrain(game);
 
     /// <summary>The event's row of events.csv.</summary>
@@ -95,7 +96,7 @@ internal sealed class BalanceCar(GrimhaulPrototype game, int order, CarState sta
     public static List<BalanceCar> OfTrain(GrimhaulPrototype game)
     {
         List<BalanceCar> cars = [];
-        foreach (var (order, body) in game.trainOrder.Index())
+        foreach (var (order, body) in game.carriages.Order.Index())
             if (game.GetCarState(body) is { } state)
                 cars.Add(new(game, order, state, game.FindWeaponCar(body)));
         return cars;
@@ -103,7 +104,7 @@ internal sealed class BalanceCar(GrimhaulPrototype game, int order, CarState sta
 
     private static float FireRate(GrimhaulPrototype game, WeaponCar car) =>
         game.CarFireRateMod(car)
-        * game.ResearchFireRate
+        * game.research.ResearchFireRate
         * (1 + CarriageTable.Of(CarriageType.RapidFire).Effect * game.SupportEfficiency(CarriageType.RapidFire))
         * game.CategoryFireRate(car.type);
 }

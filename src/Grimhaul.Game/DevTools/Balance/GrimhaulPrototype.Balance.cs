@@ -7,10 +7,6 @@ internal sealed partial class GrimhaulPrototype
 {
     internal BalanceRecorder balanceRecorder => field ??= new(this);
 
-    internal void BeginBalanceRun() => balanceRecorder.Begin();
-
-    internal void EndBalanceRun(string result) => balanceRecorder.End(result);
-
     internal void RecordBalance(string eventName, string detail) =>
         balanceRecorder.Recording?.Record(eventName, detail);
 
@@ -41,7 +37,7 @@ internal sealed partial class GrimhaulPrototype
         totals.hullDamage += hullDamage;
         if (hullDamage <= 0 || hullDamage < state.health)
             return;
-        if (state.car == locomotive)
+        if (state.car == carriages.Locomotive)
             totals.destroyedEngines++;
         else
             totals.destroyedCars++;
@@ -50,7 +46,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Notes a developer action, which also disqualifies an endless run from the record.</summary>
     internal void MarkBalanceTest(string action)
     {
-        run.endlessAssisted |= endlessMode && started && !ended;
+        run.endlessAssisted |= endlessMode && started && !run.ended;
         balanceRecorder.MarkTest(action);
     }
 }

@@ -25,11 +25,11 @@ internal sealed class BossJump(GrimhaulPrototype game)
     public bool CanJumpToMidBoss =>
         game
             is { TestRunGoing: true, LocomotiveIntact: true, RunOutOfReach: false, StopScreenOpen: false }
-                and { choosing: false, storyGalleryOpen: false, settingsOpen: false }
+                and { cardChoice.Open: false, gallery.storyGalleryOpen: false, settingsOpen: false }
         && Boss >= 0;
 
     private int Boss => BossRules.MidBossIndex(game.selectedLevel);
-    private int RelicsHeld => game.runRelics.Sum();
+    private int RelicsHeld => game.settlement.RunRelics.Sum();
 
     public static LevelId StageOf(int boss) => (LevelId)(2 * boss + 1);
 
@@ -45,13 +45,13 @@ internal sealed class BossJump(GrimhaulPrototype game)
     {
         if (!GrimhaulRelease.TestFeaturesEnabled || BossRules.MidBossIndex(level) < 0)
             return;
-        game.EndBalanceRun("abandoned_boss_preview");
+        game.balanceRecorder.End("abandoned_boss_preview");
         game.LeaveMenusForTest();
         game.selectedLevel = level;
         game.ResetRun();
         game.started = true;
         game.testPanel.Close();
-        game.BeginBalanceRun();
+        game.balanceRecorder.Begin();
         JumpToMidBoss();
     }
 
@@ -61,7 +61,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
             return;
         game.MarkBalanceTest("jump_before_boss");
         (float previous, float bossAt, float cruise) = (
-            game.distance,
+            game.run.distance,
             game.MidBossDistance,
             Max(1, game.TrainCruiseSpeed)
         );
@@ -77,7 +77,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
         game.testPanel.Close();
         DriveOn();
 
-        string summary = $"Boss 测试配置：现有 {game.weaponCars.Count} 节车厢、{RelicsHeld} 件遗物（已完成合成）";
+        string summary = $"Boss 测试配置：现有 {game.carriages.Cars.Count} 节车厢、{RelicsHeld} 件遗物（已完成合成）";
         game.testPanel.testPanelNotice = summary;
         GrimhaulPrototype.ShowTestNotice(summary);
         game.RecordBalance("test_boss_preview", $"cars={carsGiven};relics={relicsGiven};bossAt={bossAt}");
@@ -85,16 +85,16 @@ internal sealed class BossJump(GrimhaulPrototype game)
 
     private void GrantSkippedBossPickups(float bossAt)
     {
-        while (Min(game.nextWagonDistance, game.nextRelicDistance) <= bossAt)
+        while (Min(game.run.nextWagonDistance, game.run.nextRelicDistance) <= bossAt)
         {
             // The offers depend on how far the train has come.
-            game.distance = Min(game.nextWagonDistance, game.nextRelicDistance);
-            if (game.nextWagonDistance <= game.nextRelicDistance)
+            game.run.distance = Min(game.run.nextWagonDistance, game.run.nextRelicDistance);
+            if (game.run.nextWagonDistance <= game.run.nextRelicDistance)
                 TakeWagonPickup();
             else
             {
                 TryGiveRelic();
-                game.nextRelicDistance = game.NextScheduledPickup(wagon: false, game.distance);
+                game.run.nextRelicDistance = game.NextScheduledPickup(wagon: false, game.run.distance);
             }
         }
     }
@@ -107,18 +107,18 @@ internal sealed class BossJump(GrimhaulPrototype game)
             GiveCar(game.run.encounterRandom.Next(game.cardChoice.Count));
         }
         game.run.wagonEncounterCount++;
-        game.nextWagonDistance = game.NextScheduledPickup(wagon: true, game.distance);
+        game.run.nextWagonDistance = game.NextScheduledPickup(wagon: true, game.run.distance);
     }
 
     private void EnsureBossPreviewLoadout()
     {
         SettleBossPreviewFusion();
-        for (int i = 0; i < MaxTopUps && game.weaponCars.Count < BossPreviewCarFloor(Boss); i++)
+        for (int i = 0; i < MaxTopUps && game.carriages.Cars.Count < BossPreviewCarFloor(Boss); i++)
         {
             game.SetCarChoices();
             GiveCar(
                 game.cardChoice.Ids.Index()
-                    .MinBy(offer => game.weaponCars.Count(car => car.type == (CarriageType)offer.Item))
+                    .MinBy(offer => game.carriages.Cars.Count(car => car.type == (CarriageType)offer.Item))
                     .Index
             );
             SettleBossPreviewFusion();
@@ -161,8 +161,8 @@ internal sealed class BossJump(GrimhaulPrototype game)
         Clear(game.SupplyDistance, margin: 140);
         Clear(game.ShopDistance(0), margin: 45);
         Clear(game.ShopDistance(1), margin: 45);
-        Clear(game.tollDistance, margin: 30);
-        Clear(game.conversionDistance, margin: 30);
+        Clear(game.toll.Distance, margin: 30);
+        Clear(game.conversion.Distance, margin: 30);
         foreach (RailObstacle obstacle in game.railObstacles)
             Clear(obstacle.distance, margin: 20);
         return landing;
@@ -199,11 +199,11 @@ internal sealed class BossJump(GrimhaulPrototype game)
         for (int building = 0; building < game.shops.Count; building++)
             if (Passed(game.ShopDistance(building)))
                 game.shops.MarkPassed(building);
-        if (Passed(game.tollDistance))
+        if (Passed(game.toll.Distance))
             game.toll.MarkPassed();
-        if (Passed(game.conversionDistance))
+        if (Passed(game.conversion.Distance))
             game.conversion.MarkPassed();
-        if (Passed(game.recyclingDistance))
+        if (Passed(game.recycling.Distance))
             game.recycling.MarkPassed();
 
         bool Passed(float stop) => stop >= 0 && stop <= landing;
@@ -212,12 +212,12 @@ internal sealed class BossJump(GrimhaulPrototype game)
     private void MoveTrain(float from, float to, float cruise)
     {
         const float PerStation = GrimhaulPrototype.MetresPerStation;
-        game.distance = to;
-        game.elapsed += Max(0, to - from) / cruise;
-        game.frameTravel = game.RoutePoint(to / PerStation) - game.RoutePoint(from / PerStation);
+        game.run.distance = to;
+        game.run.elapsed += Max(0, to - from) / cruise;
+        game.run.frameTravel = game.RoutePoint(to / PerStation) - game.RoutePoint(from / PerStation);
         game.UpdateRouteTransforms();
         game.ScrollScenery();
-        game.UpdateBloodStains(0, game.frameTravel);
+        game.stains.UpdateBloodStains(0, game.run.frameTravel);
         game.resourceHud.UpdateWoodFeedback(0);
         game.CollectRailSupplyBoxes(from);
         game.UpdateTimberPositions();
@@ -232,11 +232,11 @@ internal sealed class BossJump(GrimhaulPrototype game)
 
     private void DriveOn()
     {
-        (game.moving, game.paused, game.currentSpeed) = (true, false, game.TrainCruiseSpeed);
+        (game.run.moving, game.paused, game.run.currentSpeed) = (true, false, game.TrainCruiseSpeed);
         game.run.waves.EndWave();
         game.run.waves.Reschedule(15);
         game.run.pulseCooldown = game.run.stopTime = 0;
-        game.frameTravel = Vector2.Zero;
+        game.run.frameTravel = Vector2.Zero;
         game.cam.Position = game.TrainCenter;
     }
 }

@@ -21,7 +21,7 @@ internal sealed class TestActions(GrimhaulPrototype game)
     /// <summary>Until this unscaled time the research screen reports the last grant.</summary>
     public float testResourceNoticeUntil { get; private set; }
 
-    public bool CanAddTestCar => game.TestRunGoing && !game.choosing && !game.TrainBeingRebuilt;
+    public bool CanAddTestCar => game.TestRunGoing && !game.cardChoice.Open && !game.TrainBeingRebuilt;
 
     public void GrantTestResources()
     {
@@ -31,7 +31,7 @@ internal sealed class TestActions(GrimhaulPrototype game)
         for (int index = 0; index < Wallet.ResearchMaterialCount; index++)
             Wallet.Credit(game.research.wallet, index, Grant);
         game.SaveResearch();
-        if (!game.ended)
+        if (!game.run.ended)
             GrantRunResources();
         testResourceNoticeUntil = Clock.UnscaledTime + 3;
         Report("全部科技材料各 +10000，当前旅程资源同步增加");
@@ -41,7 +41,7 @@ internal sealed class TestActions(GrimhaulPrototype game)
     {
         if (!BeginInRun("grant_coins"))
             return;
-        game.DepositResource(game.locomotive.Position, ResourceKind.Coin, animateFlight: false, Grant);
+        game.DepositResource(game.carriages.Locomotive.Position, ResourceKind.Coin, animateFlight: false, Grant);
         Report("当前旅程金币 +10000");
     }
 
@@ -54,10 +54,10 @@ internal sealed class TestActions(GrimhaulPrototype game)
         game.campaign.OpenUpTo(LevelId.FinalFurnace);
         StoredSettings.SetFlag(GrimhaulPrototype.EndlessUnlockedKey, true);
         StoredSettings.SetFlag(GrimhaulPrototype.Phase2UnlockedKey, true);
-        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, (int)game.highestUnlockedLevel);
-        game.RememberLevelSelection(game.highestUnlockedLevel);
+        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, (int)game.campaign.HighestUnlocked);
+        game.RememberLevelSelection(game.campaign.HighestUnlocked);
         if (game.levelSelectionOpen)
-            game.stageMap.FocusLevelStation((int)game.highestUnlockedLevel);
+            game.stageMap.FocusLevelStation((int)game.campaign.HighestUnlocked);
         Report("全部关卡与无尽模式入口已解锁并保存");
     }
 
@@ -78,7 +78,7 @@ internal sealed class TestActions(GrimhaulPrototype game)
     {
         if (!BeginInRun("repair_train"))
             return;
-        foreach (CarState state in game.carStates)
+        foreach (CarState state in game.carriages.States)
         {
             if (!state.car.Exists)
                 continue;
@@ -125,11 +125,11 @@ internal sealed class TestActions(GrimhaulPrototype game)
             return false;
         foreach (ResourceKind kind in Enum.GetValues<ResourceKind>())
             if (kind == ResourceKind.Coin || IsStageGatherable(game.selectedLevel, kind))
-                game.DepositResource(game.locomotive.Position, kind, animateFlight: false, QuickVictoryHaul);
+                game.DepositResource(game.carriages.Locomotive.Position, kind, animateFlight: false, QuickVictoryHaul);
         game.CloseConversationsAndGuides();
         CloseOverlays();
         StopAtHaven();
-        game.ended = game.victory = true;
+        game.run.ended = game.run.victory = true;
         game.BeginSettlement();
         return true;
     }
@@ -188,9 +188,9 @@ internal sealed class TestActions(GrimhaulPrototype game)
 
     private void StopAtHaven()
     {
-        (game.moving, game.currentSpeed) = (false, 0);
+        (game.run.moving, game.run.currentSpeed) = (false, 0);
         game.run.waves.EndWave();
-        (game.frameTravel, game.distance) = (Vector2.Zero, game.ArrivalDistance);
+        (game.run.frameTravel, game.run.distance) = (Vector2.Zero, game.ArrivalDistance);
         game.UpdateRouteTransforms();
         game.SilenceTrainAudio();
     }

@@ -50,7 +50,7 @@ internal sealed class TestPanel(GrimhaulPrototype game)
     /// <summary>Reads the keys that open and close the panel. True when it owns the frame.</summary>
     public bool StepTestPanel()
     {
-        bool listening = GrimhaulRelease.TestFeaturesEnabled && game.harvestGuideStep == 0;
+        bool listening = GrimhaulRelease.TestFeaturesEnabled && game.harvestGuide.harvestGuideStep == 0;
         if (listening && game.TestRunGoing && GrimhaulGamepad.KeyDown(Key.U))
             ToggleCarPicker();
         else if (listening && (GrimhaulGamepad.KeyDown(Key.T) || GrimhaulGamepad.KeyDown(Key.F9)))
@@ -86,7 +86,7 @@ internal sealed class TestPanel(GrimhaulPrototype game)
                 680,
                 740,
                 32,
-                game.ended ? "全部材料各 +10000 · 已存入科技仓库" : "全部资源 +10000 · 材料已存入科技仓库",
+                game.run.ended ? "全部材料各 +10000 · 已存入科技仓库" : "全部资源 +10000 · 材料已存入科技仓库",
                 serviceNote
             );
     }

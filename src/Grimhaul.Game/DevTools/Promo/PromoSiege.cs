@@ -89,7 +89,7 @@ internal sealed class PromoSiege(GrimhaulPrototype game)
         FitOutTrain(preset);
         promoSpawnBudget = MaxSpawnBudget;
         TranslatedNotice(
-            Phrase.Of("宣传围攻 · {0}（{1} 节）· F12 录屏 · F11 关闭", L(preset.Name), game.weaponCars.Count)
+            Phrase.Of("宣传围攻 · {0}（{1} 节）· F12 录屏 · F11 关闭", L(preset.Name), game.carriages.Cars.Count)
         );
     }
 
@@ -97,7 +97,7 @@ internal sealed class PromoSiege(GrimhaulPrototype game)
     {
         if (game.testActions.CanAddTestCar)
             Array.ForEach(preset.Carriages, game.AttachWeaponCar);
-        foreach (WeaponCar car in game.weaponCars)
+        foreach (WeaponCar car in game.carriages.Cars)
             if (IsWeaponCar(car.type))
                 game.PromoteCarToMarkIII(car);
         game.testActions.TestRepairTrain();
@@ -105,7 +105,7 @@ internal sealed class PromoSiege(GrimhaulPrototype game)
 
     private void SuppressPromoInterruptions()
     {
-        game.nextRelicDistance = game.nextWagonDistance = Never;
+        game.run.nextRelicDistance = game.run.nextWagonDistance = Never;
         game.wagonPickup.Active = game.relicPickup.Active = false;
         for (int building = 0; building < game.shops.Count; building++)
             game.shops.MarkPassed(building);
@@ -115,7 +115,7 @@ internal sealed class PromoSiege(GrimhaulPrototype game)
         game.recycling.MarkPassed();
         game.railObstacles.ForEach(obstacle => obstacle.Remove());
         game.run.obstacles.Lift();
-        game.moving |= game.LocomotiveIntact;
+        game.run.moving |= game.LocomotiveIntact;
     }
 
     private void FillHorde(float dt)

@@ -38,7 +38,7 @@ internal sealed class WeaponTestRange(GrimhaulPrototype game)
             return;
         if (game.QueueScreenTransition(OpenWeaponRange))
             return;
-        game.EndBalanceRun("abandoned_range_entry");
+        game.balanceRecorder.End("abandoned_range_entry");
         saved = (game.research, game.selectedLevel, game.endlessMode, game.cam.Size);
         game.LeaveMenusForTest();
         game.pixelView.ShowFullView = game.rangeActive = true;
@@ -108,7 +108,7 @@ internal sealed class WeaponTestRange(GrimhaulPrototype game)
             return;
         bool broke = target.TakeHit(amount);
         Score.Count(amount, broke);
-        game.SpawnDamageNumber(enemy.pos, CeilToInt(amount), lethal: broke);
+        game.Numbers.SpawnDamageNumber(enemy.pos, CeilToInt(amount), lethal: broke);
         game.PlaySfxVoice(broke ? Sfx.Death : Sfx.Hit, enemy.pos, 0.6f);
         game.HitSparks(enemy.pos, direction, broke ? mint : amber, broke ? 7 : 3);
     }
@@ -125,12 +125,12 @@ internal sealed class WeaponTestRange(GrimhaulPrototype game)
     {
         game.selectedLevel = LevelId.VerdantFrontier;
         game.ResetRun();
-        (game.started, game.moving) = (true, false);
+        (game.started, game.run.moving) = (true, false);
         game.AttachWeaponCar(Setup.Weapon);
         game.UpdateRouteTransforms();
         game.wagonPickup.Active = game.relicPickup.Active = false;
         game.timberPoints.ForEach(node => node.root.Active = false);
-        return game.weaponCars[^1].mount!.Position;
+        return game.carriages.Cars[^1].mount!.Position;
     }
 
     /// <summary>Its origin is the turret and it is turned like the camera, so its children are laid out as seen.</summary>
@@ -147,8 +147,8 @@ internal sealed class WeaponTestRange(GrimhaulPrototype game)
     private void Simulate(float dt)
     {
         // Status effects are stamped and animated by the run's clock.
-        game.elapsed += dt;
-        game.frameTravel = Vector2.Zero;
+        game.run.elapsed += dt;
+        game.run.frameTravel = Vector2.Zero;
         Score.Advance(dt);
         if (rangeAuto || rangeSingle)
             Fire(dt);
@@ -164,7 +164,7 @@ internal sealed class WeaponTestRange(GrimhaulPrototype game)
     {
         Score.Start();
         if (rangeSingle)
-            foreach (WeaponCar car in game.weaponCars)
+            foreach (WeaponCar car in game.carriages.Cars)
                 car.cooldown = 0;
         game.UpdateWeapons(dt);
         rangeSingle = false;

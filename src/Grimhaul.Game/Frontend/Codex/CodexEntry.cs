@@ -54,7 +54,7 @@ internal sealed class CarriageEntry(GrimhaulPrototype game, CarriageType type) :
     private static readonly Colour PlainFrame = new(0.18f, 0.28f, 0.34f);
 
     public CarriageType Type => type;
-    public override bool EncyclopediaUnlocked => IsEngine || game.CarBlueprintUnlocked(type);
+    public override bool EncyclopediaUnlocked => IsEngine || game.research.CarBlueprintUnlocked(type);
     public override Texture EncyclopediaIcon => IsEngine ? game.encyclopediaEngineIcon : game.carIcons.Of(type);
     public override bool HasTiers => IsWeaponCar(type);
 
@@ -83,7 +83,11 @@ internal sealed class CarriageEntry(GrimhaulPrototype game, CarriageType type) :
     public override string RunStatus =>
         !IsEngine
             ? game.OwnedCarriageLabel(type)
-            : L(game.GetCarState(game.locomotive) is { wrecked: false } ? "本局状态：运行正常" : "本局状态：已报废");
+            : L(
+                game.GetCarState(game.carriages.Locomotive) is { wrecked: false }
+                    ? "本局状态：运行正常"
+                    : "本局状态：已报废"
+            );
 
     protected override string Name => IsEngine ? "主车头" : wagonNames.Of(type);
     protected override string Effect =>
@@ -113,11 +117,11 @@ internal sealed class RelicEntry(GrimhaulPrototype game, RelicId id) : CodexEntr
     private const string AnyWeaponHint = "解锁任意{0}武器后，加入遗物选择与商店";
 
     public int Rarity => Relic(id).rarity;
-    public override bool EncyclopediaUnlocked => game.RelicBlueprintUnlocked(id);
+    public override bool EncyclopediaUnlocked => game.research.RelicBlueprintUnlocked(id);
     public override Texture EncyclopediaIcon => game.choiceIcons[(int)id + ChoiceIcons.RelicOffset];
     public override string Tag => L(RelicTag(id));
     public override string RuleNote => L(UniqueRelic(id) ? "唯一遗物 · 每局最多获得 1 件" : "同类效果可叠加");
-    public override string RunStatus => Phrase.Of("本局已获得：{0} 件", game.upgrades.Of(id));
+    public override string RunStatus => Phrase.Of("本局已获得：{0} 件", game.run.upgrades.Of(id));
 
     public override string EncyclopediaUnlockHint =>
         EncyclopediaUnlocked ? L(Available)

@@ -208,7 +208,7 @@ internal sealed class Encyclopedia(GrimhaulPrototype game)
         if (entry.HasTiers)
             TranslatedText(new(816, 550, 388, 25), string.Join(" → ", weaponTierNames.Select(L)), serviceNote);
         TranslatedText(new(816, 583, 388, 49), entry.EncyclopediaUnlockHint, serviceNote);
-        if (game.started && !game.ended)
+        if (game.started && !game.run.ended)
             TranslatedText(new(816, 639, 388, 25), entry.RunStatus, serviceNote);
     }
 }

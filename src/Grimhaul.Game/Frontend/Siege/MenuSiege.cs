@@ -35,7 +35,7 @@ internal sealed class MenuSiege(GrimhaulPrototype game)
             UpdateLoop(dt);
             scene.Step(dt);
         }
-        game.frameTravel = Vector2.Zero;
+        game.run.frameTravel = Vector2.Zero;
         // The scene has a shake of its own.
         game.ResetCameraShake();
         scene.PlaceMenuSiegeCamera(dt);
@@ -45,14 +45,14 @@ internal sealed class MenuSiege(GrimhaulPrototype game)
     {
         if (borrowed is not { } run)
             return;
-        (borrowed, menuSiegeLoopFade, game.frameTravel) = (null, 0, Vector2.Zero);
+        (borrowed, menuSiegeLoopFade, game.run.frameTravel) = (null, 0, Vector2.Zero);
         Scene!.menuSiegeRoot.Active = false;
         game.train.Active = run.Train || game.started;
         game.cam.Size = run.CameraSize;
         if (game.started)
             return;
         game.cam.Position = run.CameraPosition;
-        if (game.distance != 0)
+        if (game.run.distance != 0)
             ResetMenuSiegeWorld();
         (game.wagonPickup.Active, game.relicPickup.Active) = (run.Wagon, run.Relic);
     }
@@ -132,7 +132,7 @@ internal sealed class MenuSiege(GrimhaulPrototype game)
         }
         if (
             before <= 0
-            && game.distance
+            && game.run.distance
                 >= (game.endlessMode ? EndlessLoopDistance : Min(0.8f * game.FinishDistance, MenuSiegeLoopDistance))
         )
             menuSiegeLoopFade = 2 * HalfFade;
@@ -145,7 +145,7 @@ internal sealed class MenuSiege(GrimhaulPrototype game)
             if (!game.sceneryOrigins.TryAdd(prop, prop.Position))
                 prop.Position = game.sceneryOrigins[prop];
         }
-        (game.distance, game.frameTravel) = (0, Vector2.Zero);
+        (game.run.distance, game.run.frameTravel) = (0, Vector2.Zero);
         game.UpdateRouteTransforms();
         game.wagonPickup.Active = game.relicPickup.Active = false;
     }

@@ -28,7 +28,7 @@ internal sealed class MenuSiegeHorde
     {
         (this.game, this.scene, slots) = (game, scene, new MenuSiegeSlots(scene.menuSiegeCars));
         for (int i = 0; i < 18; i++)
-            game.SpawnBloodStain(
+            game.stains.SpawnBloodStain(
                 new Enemy
                 {
                     type = Dice.Value < 0.2f ? EnemyKind.Heavy : EnemyKind.Walker,
@@ -128,7 +128,7 @@ internal sealed class MenuSiegeHorde
             return;
         (e.dead, e.flash, e.knockback) = ((e.hp -= amount) <= 0, 0.1f, direction * (zombie.Bulky ? 1.6f : 3.2f));
         if (e.dead || Dice.Value < 0.5f)
-            game.SpawnDamageNumber(e.pos, CeilToInt(amount), e.dead);
+            game.Numbers.SpawnDamageNumber(e.pos, CeilToInt(amount), e.dead);
         game.HitSparks(e.pos, direction, GrimhaulPrototype.HitSparkColour, e.dead ? 7 : 3);
         if (!e.dead)
             return;
@@ -136,7 +136,7 @@ internal sealed class MenuSiegeHorde
         game.ShowZombieDeath(e, direction);
         if (e.body.LocalScale.X >= DeathBurst.HeavySize)
             scene.MenuSiegeShake(0.14f, 0.16f);
-        game.SpawnBloodStain(e);
+        game.stains.SpawnBloodStain(e);
         e.body.Destroy();
     }
 
@@ -196,7 +196,7 @@ internal sealed class MenuSiegeHorde
                 1.25f * game.BaseEnemySize(type) * new Vector2(1, 1.25f),
                 Colour.White,
                 SortingOrder.Enemy,
-                game.zombieArt[type, 0],
+                game.zombieSprites.zombieArt[type, 0],
                 scene.menuSiegeRoot
             ),
         };
@@ -268,7 +268,10 @@ internal sealed class MenuSiegeHorde
             facing.LengthSquared() > 0.01f
                 ? facing.Normalized() * 0.26f * Sin(e.attack / LungeTime * Pi)
                 : Vector2.Zero;
-        e.renderer.Sprite = (e.flash > 0 ? game.zombieWhite : game.zombieArt)[e.type, e.frame];
+        e.renderer.Sprite = (e.flash > 0 ? game.zombieSprites.zombieWhite : game.zombieSprites.zombieArt)[
+            e.type,
+            e.frame
+        ];
         e.renderer.FlipX = Vector2.Dot(facing, game.cam.Right) < 0;
         e.body.Position = e.pos + game.cam.Up * 0.055f * (e.frame % 2) + lunge;
         e.body.Rotation = game.cam.Rotation;

@@ -43,7 +43,7 @@ internal sealed class MenuSiegeScene
         guns.Shots.UpdateMenuSiegeShots(dt);
         UpdateMenuSiegeCars(dt);
         game.UpdateFeedback(dt);
-        game.UpdateBloodStains(dt, game.frameTravel);
+        game.stains.UpdateBloodStains(dt, game.run.frameTravel);
     }
 
     public void MenuSiegeShake(float strength, float duration)
@@ -74,22 +74,23 @@ internal sealed class MenuSiegeScene
 
     private void AdvanceMenuSiegeTravel(float dt)
     {
-        Vector2 before = game.ActiveForkWorldPoint(game.distance / GrimhaulPrototype.MetresPerStation);
-        game.distance += MenuSiegeTrainSpeed * dt;
-        game.frameTravel = game.ActiveForkWorldPoint(game.distance / GrimhaulPrototype.MetresPerStation) - before;
+        Vector2 before = game.ActiveForkWorldPoint(game.run.distance / GrimhaulPrototype.MetresPerStation);
+        game.run.distance += MenuSiegeTrainSpeed * dt;
+        game.run.frameTravel =
+            game.ActiveForkWorldPoint(game.run.distance / GrimhaulPrototype.MetresPerStation) - before;
         game.UpdateRouteTransforms();
         game.ScrollScenery();
         game.wagonPickup.Active = game.relicPickup.Active = false;
         game.chassis.Roll(StationsPerSecond * dt);
         FollowRoute();
-        horde.Travel(game.frameTravel);
-        guns.Shots.Travel(game.frameTravel);
+        horde.Travel(game.run.frameTravel);
+        guns.Shots.Travel(game.run.frameTravel);
         SpawnTravelEffects(dt);
     }
 
     private void FollowRoute()
     {
-        float station = game.distance / GrimhaulPrototype.MetresPerStation;
+        float station = game.run.distance / GrimhaulPrototype.MetresPerStation;
         menuSiegeCenter = Vector2.Zero;
         foreach (MenuSiegeCar car in menuSiegeCars)
         {

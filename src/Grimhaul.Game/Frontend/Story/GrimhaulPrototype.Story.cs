@@ -20,18 +20,12 @@ internal sealed partial class GrimhaulPrototype : IStoryHost
     internal StoryGallery gallery => field ??= new(this, this, menuKit, opening, interlude);
     private InterludeScreen interludeScreen => field ??= new(this, this, interlude, gallery, dialogueBox);
 
-    internal bool openingStoryActive => opening.openingStoryActive;
-    internal bool storyGalleryOpen => gallery.storyGalleryOpen;
-
     /// <summary>The crew are talking, or the first departure waits for the start control.</summary>
     internal bool departurePending => talks.ActiveDepartureLines != null;
-    internal bool researchConversation => talks.researchConversation;
-    internal bool sunsetInterludeActive => interlude.sunsetInterludeActive;
-    internal int harvestGuideStep => harvestGuide.harvestGuideStep;
 
     LevelId IStoryHost.selectedLevel => selectedLevel;
 
-    bool IStoryHost.StageWon => ended && victory && !rangeActive;
+    bool IStoryHost.StageWon => run.ended && run.victory && !rangeActive;
 
     void IStoryHost.SelectLevel(LevelId level) => SelectLevel(level);
 

@@ -32,15 +32,15 @@ internal sealed partial class GrimhaulPrototype : IMiniGameMap, IResearchPurse
     HarvestRange IMiniGameMap.HarvestRange => harvestRange;
 
     ResearchSave IResearchPurse.research => research;
-    LevelId IResearchPurse.highestUnlockedLevel => highestUnlockedLevel;
+    LevelId IResearchPurse.highestUnlockedLevel => campaign.HighestUnlocked;
 
     public void BeginMiniGame(int stage)
     {
         if (stage == SurvivorGame.Stage)
-            BeginSurvivor();
+            survivor.Begin();
         else if (stage == LanePushGame.Stage)
-            BeginLanePush();
+            lanePush.Begin();
         else
-            BeginTowerDefense();
+            towerDefense.Begin();
     }
 }

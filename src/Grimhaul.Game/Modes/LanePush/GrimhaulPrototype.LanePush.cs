@@ -13,10 +13,4 @@ internal sealed partial class GrimhaulPrototype
     private bool lanePushPaused => lanePush.Session is { Paused: true };
 
     private IMiniGameChoice? LanePushChoice => lanePush.Session?.Choice;
-
-    internal void BeginLanePush() => lanePush.Begin();
-
-    private void UpdateLanePush() => lanePush.Update();
-
-    private void DrawLanePush() => lanePush.Draw();
 }

@@ -10,7 +10,7 @@ namespace Grimhaul;
 // The second campaign: the same run, switched by `phase2Mode` to a road convoy in the desert.
 internal sealed partial class GrimhaulPrototype : IConvoyDrive
 {
-    internal bool Phase2Unlocked => phase2Unlocked || endlessUnlocked;
+    internal bool Phase2Unlocked => campaign.Phase2Unlocked || campaign.EndlessUnlocked;
 
     internal Phase2Raiders raiders => field ??= new(this, this, this, this, this, firePools, turbo);
     internal Phase2FirePools firePools => field ??= new(this, this, this, enemyBombs);
@@ -30,12 +30,12 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
     internal bool CanTriggerPhase2Turbo =>
         phase2Mode
         && started
-        && moving
+        && run.moving
         && LocomotiveIntact
         && turbo.Charged
-        && !(ended || paused || choosing || departurePending || ObstacleStopActive || StopScreenOpen);
+        && !(run.ended || paused || cardChoice.Open || departurePending || ObstacleStopActive || StopScreenOpen);
 
-    bool IConvoyDrive.moving => moving;
+    bool IConvoyDrive.moving => run.moving;
 
     SceneObject IConvoyDrive.Phase2LeadAnchor() => Phase2LeadAnchor();
 
@@ -50,7 +50,7 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
         if (!Phase2Unlocked || QueueScreenTransition(StartPhase2Stage1))
             return;
         SaveEndlessRecord();
-        EndBalanceRun("abandoned_phase2_start");
+        balanceRecorder.End("abandoned_phase2_start");
         (endlessMode, phase2Mode) = (false, true);
         // Rules that go by the stage alone, such as where the stations stand, follow the seventh.
         selectedLevel = LevelId.WindsweptCanyon;
@@ -58,7 +58,7 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
         ResetRun();
         WarmBattleArt();
         started = true;
-        BeginBalanceRun();
+        balanceRecorder.Begin();
         Notice("第二阶段 · 废土车队出发！击毁飞车僵尸与钩取油桶攒机油，按 [F] 发动涡轮喷火狂飙！");
     }
 
@@ -78,7 +78,7 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
             BuildRoute();
         if (!phase2Mode)
             return;
-        oilDrums.SpawnPhase2RoadsideOilDrums(runSeed);
+        oilDrums.SpawnPhase2RoadsideOilDrums(run.runSeed);
         UpdateRouteTransforms();
     }
 

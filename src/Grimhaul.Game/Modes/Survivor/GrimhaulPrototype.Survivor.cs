@@ -11,12 +11,4 @@ internal sealed partial class GrimhaulPrototype
     internal bool survivorOpen => survivor.Session != null;
 
     private bool survivorPaused => survivor.Session is { Paused: true };
-
-    private IMiniGameChoice? SurvivorChoice => survivor.Session;
-
-    internal void BeginSurvivor() => survivor.Begin();
-
-    private void UpdateSurvivor() => survivor.Update();
-
-    private void DrawSurvivor() => survivor.Draw();
 }

@@ -13,14 +13,6 @@ internal sealed partial class GrimhaulPrototype
 
     private bool towerDefensePaused => towerDefense.Session is { Paused: true };
 
-    private IMiniGameChoice? TowerDefenseChoice => towerDefense.Session;
-
-    internal void BeginTowerDefense() => towerDefense.Begin();
-
     /// <summary>A battle sound heard at the middle of the view, since the board has no place in the world.</summary>
     public void TdSfx(Sfx cue, float gain = 1) => PlaySfxVoice(cue, cam.Position, gain);
-
-    private void UpdateTowerDefense() => towerDefense.Update();
-
-    private void DrawTowerDefense() => towerDefense.Draw();
 }

@@ -43,28 +43,39 @@ internal sealed partial class GrimhaulPrototype
                 || levelSelectionOpen
                 || encyclopediaOpen
                 || releaseNotesOpen
-                || testPanelOpen
+                || testPanel.Open
                 || saveConfirmation != SaveAction.None;
             bool inSequence =
-                fusionSequence || workshopMotion || run.defeat.Active || ScreenTransitionBusy || harvestGuideStep != 0;
-            bool unlockShowing = settlementConfirmed && levelUnlockPopup >= 0;
-            return started && !inMenu && !inSequence && !unlockShowing && !rangeActive && !choosing && !StopScreenOpen;
+                fusion.Running
+                || retrofitMotion.Running
+                || run.defeat.Active
+                || ScreenTransitionBusy
+                || harvestGuide.harvestGuideStep != 0;
+            bool unlockShowing = settlement.Confirmed && unlockPopups.Stage >= 0;
+            return started
+                && !inMenu
+                && !inSequence
+                && !unlockShowing
+                && !rangeActive
+                && !cardChoice.Open
+                && !StopScreenOpen;
         }
     }
 
-    internal void RecordMissionKill(EnemyKind kind) => missions.RecordKill(kind, early: distance < FinishDistance / 2);
+    internal void RecordMissionKill(EnemyKind kind) =>
+        missions.RecordKill(kind, early: run.distance < FinishDistance / 2);
 
     internal void SaveLevelMissionStars()
     {
         if (!endlessMode)
-            missionStars.Award(selectedLevel, CurrentMissionMask);
+            campaign.Stars.Award(selectedLevel, CurrentMissionMask);
     }
 
     internal string MissionProgress(int slot)
     {
         LevelMission mission = levelMissions.Of(selectedLevel)[slot];
         if (mission.kind == MissionKind.Arrival)
-            return victory ? "已抵达" : "尚未抵达";
+            return run.victory ? "已抵达" : "尚未抵达";
         return $"{Min(MissionValue(mission), mission.target)} / {mission.target}";
     }
 
@@ -85,11 +96,11 @@ internal sealed partial class GrimhaulPrototype
     private int MissionValue(LevelMission mission) =>
         mission.kind switch
         {
-            MissionKind.Arrival => victory ? 1 : 0,
+            MissionKind.Arrival => run.victory ? 1 : 0,
             MissionKind.Hunt => missions.Kills(mission.Prey),
             MissionKind.Material => missions.Gathered(mission.subject),
             MissionKind.EarlyKills => missions.EarlyKills,
-            MissionKind.RelicKinds => runRelics.Length - runRelics.AsSpan().Count(0),
+            MissionKind.RelicKinds => settlement.RunRelics.Length - settlement.RunRelics.AsSpan().Count(0),
             MissionKind.CarKinds => carriages.TypesAttached,
             MissionKind.Spend => missions.CoinsSpent,
             _ => runPlayerKills,
@@ -99,7 +110,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!started || endlessMode || rangeActive)
             return;
-        missions.Toasts.Notice((int)selectedLevel, CurrentMissionMask, missionStars[selectedLevel]);
+        missions.Toasts.Notice((int)selectedLevel, CurrentMissionMask, campaign.Stars[selectedLevel]);
         if (CanShowMissionToast && missions.Toasts.Advance(UnscaledStep))
             PlaySfx(Sfx.Select);
     }
@@ -116,7 +127,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!MissionToastShown)
             return;
-        Rect card = ended ? SettlementToastCard : MissionCards.ToastCard;
+        Rect card = run.ended ? SettlementToastCard : MissionCards.ToastCard;
         using (OnCanvas(card.Position - MissionCards.ToastCard.Position))
         using (Gui.ScaleAround(MissionCards.ToastCard.Position, card.Width / MissionCards.ToastCard.Width))
             missionCards.DrawToast(

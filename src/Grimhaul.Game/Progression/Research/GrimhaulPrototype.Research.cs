@@ -65,7 +65,7 @@ internal sealed partial class GrimhaulPrototype
     internal string ResearchEffect(int id) => ResearchDescriptions.ResearchEffect(id, CarEffect);
 
     internal bool ResearchStageUnlocked(int id) =>
-        id is >= 0 and < ResearchNode.ResearchNodeCount && LevelUnlocked((LevelId)researchStageById[id]);
+        id is >= 0 and < ResearchNode.ResearchNodeCount && campaign.Unlocked((LevelId)researchStageById[id]);
 
     internal bool CanResearch(int id)
     {

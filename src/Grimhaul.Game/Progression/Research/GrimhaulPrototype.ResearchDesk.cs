@@ -9,7 +9,7 @@ internal sealed partial class GrimhaulPrototype : IResearchDesk
 {
     ResearchSave IResearchDesk.research => research;
 
-    bool IResearchDesk.LevelUnlocked(LevelId level) => LevelUnlocked(level);
+    bool IResearchDesk.LevelUnlocked(LevelId level) => campaign.Unlocked(level);
 
     bool IResearchDesk.ResearchStageUnlocked(int id) => ResearchStageUnlocked(id);
 
@@ -33,7 +33,7 @@ internal sealed partial class GrimhaulPrototype : IResearchDesk
 
     List<CarriageType> IResearchDesk.AvailableCarBlueprints() => AvailableCarBlueprints();
 
-    bool IResearchDesk.CarBlueprintUnlocked(CarriageType type) => CarBlueprintUnlocked(type);
+    bool IResearchDesk.CarBlueprintUnlocked(CarriageType type) => research.CarBlueprintUnlocked(type);
 
     bool IResearchDesk.CarBanned(CarriageType type) => CarBanned(type);
 

@@ -10,24 +10,8 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     public float ResearchRange =>
-        (1 + research.RangeBonus + GrimhaulSharedCombat.ScopeRange(upgrades.Of(RelicId.EagleEye)))
+        (1 + research.RangeBonus + GrimhaulSharedCombat.ScopeRange(run.upgrades.Of(RelicId.EagleEye)))
         * StationaryRangeBonus;
-    internal float ResearchObstacleEfficiency => research.ResearchObstacleEfficiency;
-    internal float ResearchSpeed => research.ResearchSpeed;
-    internal float ResearchDamage => research.ResearchDamage;
-    internal float ResearchFireRate => research.ResearchFireRate;
-    internal float WreckExplosionRadius => research.WreckExplosionRadius;
-    internal float WreckExplosionDamage => research.WreckExplosionDamage;
-
-    internal float ResearchHull(CarriageType type) => research.ResearchHull(type);
-
-    internal float InitialCarShield(float maxHealth) => research.InitialCarShield(maxHealth);
-
-    internal float BoostedNode(int id, float bonus) => research.BoostedNode(id, bonus);
-
-    internal bool CarBlueprintUnlocked(CarriageType type) => research.CarBlueprintUnlocked(type);
-
-    internal bool RelicBlueprintUnlocked(RelicId relic) => research.RelicBlueprintUnlocked(relic);
 
     internal bool CarBanned(CarriageType type) => !rangeActive && research.BanHolds(type);
 
@@ -37,7 +21,7 @@ internal sealed partial class GrimhaulPrototype
             .. Enumerable
                 .Range(0, CarriageTypes.Count)
                 .Select(type => (CarriageType)type)
-                .Where(type => CarBlueprintUnlocked(type) && !CarBanned(type)),
+                .Where(type => research.CarBlueprintUnlocked(type) && !CarBanned(type)),
         ];
 
     internal void ApplyResearchBuildingRepair()
@@ -71,7 +55,7 @@ internal sealed partial class GrimhaulPrototype
     {
         AttachWeaponCar(type);
         if (markII)
-            PromoteCarToMarkII(weaponCars[^1]);
+            PromoteCarToMarkII(carriages.Cars[^1]);
     }
 
     /// <summary>Marks the icon of an offer with two stars and a purple bar.</summary>

@@ -14,11 +14,11 @@ internal sealed class RevealPages(GrimhaulPrototype game)
     private (int Stage, int Page) revealKey;
     private int lastDrawnFrame;
 
-    private int RevealTotal => 1 + (game.miniGameUnlockPopup >= 0 ? 1 : 0) + (game.skillUnlockPopup >= 0 ? 1 : 0);
+    private int RevealTotal => 1 + (game.unlockPopups.MiniGame >= 0 ? 1 : 0) + (game.unlockPopups.Skill >= 0 ? 1 : 0);
 
     public void DrawLevelUnlockReveal()
     {
-        int stage = game.levelUnlockPopup;
+        int stage = game.unlockPopups.Stage;
         if (Starts(page: 0))
             Begin(
                 0,
@@ -80,11 +80,11 @@ internal sealed class RevealPages(GrimhaulPrototype game)
 
     /// <summary>A page starts over when it was not the one on screen a moment ago, as after a save wipe.</summary>
     private bool Starts(int page) =>
-        show == null || revealKey != (game.levelUnlockPopup, page) || Clock.FrameNumber - lastDrawnFrame > 1;
+        show == null || revealKey != (game.unlockPopups.Stage, page) || Clock.FrameNumber - lastDrawnFrame > 1;
 
     private void Begin(int page, Colour accent, string heading, string name, string effect, string note, Action emblem)
     {
-        revealKey = (game.levelUnlockPopup, page);
+        revealKey = (game.unlockPopups.Stage, page);
         string caption = page < RevealTotal - 1 ? "继续  ›" : "确认 · 继续";
         show = new UnlockShow(
             game,
@@ -101,7 +101,7 @@ internal sealed class RevealPages(GrimhaulPrototype game)
     {
         lastDrawnFrame = Clock.FrameNumber;
         if (show!.DrawUnlockShow())
-            game.DismissLevelUnlockPopup();
+            game.unlockPopups.Dismiss();
     }
 
     private void DrawRevealDots(int current, Colour accent)

@@ -19,7 +19,7 @@ internal sealed partial class GrimhaulPrototype : ICampaignMap
     internal Phase2MapScreen phase2Map => field ??= new(this, this, mapKit, missionCards, mapControls, liveries);
     internal MapControls mapControls => field ??= new(this, this, skillPanel, paintShop, liveries);
 
-    LevelId ICampaignMap.highestUnlockedLevel => highestUnlockedLevel;
+    LevelId ICampaignMap.highestUnlockedLevel => campaign.HighestUnlocked;
 
     bool ICampaignMap.levelMapPhase2Tab
     {
@@ -27,7 +27,7 @@ internal sealed partial class GrimhaulPrototype : ICampaignMap
         set => levelMapPhase2Tab = value;
     }
 
-    bool ICampaignMap.LevelUnlocked(LevelId level) => LevelUnlocked(level);
+    bool ICampaignMap.LevelUnlocked(LevelId level) => campaign.Unlocked(level);
 
     bool ICampaignMap.Phase2Unlocked => Phase2Unlocked;
 

@@ -127,7 +127,7 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
 
     private void DrawStageDetails(Rect panel)
     {
-        int mask = game.missionStars[(LevelId)Stage];
+        int mask = game.campaign.Stars[(LevelId)Stage];
         int stars = BitOperations.PopCount((uint)mask);
         Rect missions = panel.Inner(20, 253, Width - 40, 162);
         DrawHeader(panel);
@@ -147,7 +147,7 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
             "单局达成目标 · 已获星星永久保留 · 三星可领取涂装奖励",
             Cards.missionCaption
         );
-        if (game.mapKit.LaunchButton(panel, "启程   →", game.LevelUnlocked((LevelId)Stage)))
+        if (game.mapKit.LaunchButton(panel, "启程   →", game.campaign.Unlocked((LevelId)Stage)))
             game.SelectLevel((LevelId)Stage);
         game.rewardWindow.DrawLevelRewardWindow(RewardWindow.LevelRewardWindowRect(panel), Stage, stars);
         if (Gui.Enabled)
@@ -270,6 +270,6 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
             : status.Length > 0 ? status
             : "TapTap 排行榜";
         if (SoundButton(area, leaderboard, serviceButton))
-            game.leaderboard.Open(game.endlessBest);
+            game.leaderboard.Open(game.endlessRecord.Best);
     }
 }

@@ -27,7 +27,7 @@ internal sealed class StageMapScreen
     {
         this.game = game;
         art = new StageMapArt(view);
-        nodes = new StageNodes(game, game.mapKit, game.missionCards, game.missionStars, game.liveries);
+        nodes = new StageNodes(game, game.mapKit, game.missionCards, game.campaign.Stars, game.liveries);
         miniGameNodes = new MiniGameNodes(game, game.miniGameHub, view);
         details = new StageDetails(game, view);
     }
@@ -43,7 +43,7 @@ internal sealed class StageMapScreen
 
     public void FocusLevelStation(int stage)
     {
-        if (!game.LevelUnlocked((LevelId)stage))
+        if (!game.campaign.Unlocked((LevelId)stage))
             return;
         (game.previewLevel, game.miniGamePreview, game.endlessPreview) = (stage, -1, false);
         // The label's end lands where the panel and the reward window still fit beside it.
@@ -52,7 +52,7 @@ internal sealed class StageMapScreen
 
     public void FocusEndlessEntrance()
     {
-        if (!game.endlessUnlocked)
+        if (!game.campaign.EndlessUnlocked)
             return;
         (game.miniGamePreview, game.endlessPreview) = (-1, true);
         Show(EndlessMapPoint, 470);
@@ -73,7 +73,7 @@ internal sealed class StageMapScreen
         if (Controls.UpdateShortcuts(view))
             return;
         if (game.endlessPreview && game.leaderboard.Offered && GrimhaulGamepad.Down(Pad.RB))
-            game.leaderboard.Open(game.endlessBest);
+            game.leaderboard.Open(game.endlessRecord.Best);
         var (sideways, downwards) = GrimhaulGamepad.NavPressed;
         if (sideways != 0 || downwards != 0)
             StepLevelMap(sideways > 0 || downwards < 0 ? 1 : -1);
@@ -89,7 +89,7 @@ internal sealed class StageMapScreen
 
     public void Draw()
     {
-        art.Draw((int)game.highestUnlockedLevel);
+        art.Draw((int)game.campaign.HighestUnlocked);
         if (game.liveries.Revealing)
             return;
         Controls.DrawLevelDetailsDim(game.levelDetailsOpen, new Colour(0.01f, 0.02f, 0.03f, 0.28f));
@@ -138,7 +138,7 @@ internal sealed class StageMapScreen
                 FocusMiniGame(miniGame.Stage);
         bool endless = game.levelDetailsOpen && game.endlessPreview;
         bool endlessShown = endless || clearance.Leaves(view.ToCanvas(StageNodes.EndlessBounds));
-        if (game.endlessUnlocked && nodes.DrawEndlessEntrance(endless, endlessShown))
+        if (game.campaign.EndlessUnlocked && nodes.DrawEndlessEntrance(endless, endlessShown))
             FocusEndlessEntrance();
     }
 
@@ -161,13 +161,13 @@ internal sealed class StageMapScreen
     private void StepLevelMap(int step)
     {
         List<int> order = [];
-        for (int stage = 0; game.LevelUnlocked((LevelId)stage); stage++)
+        for (int stage = 0; game.campaign.Unlocked((LevelId)stage); stage++)
         {
             order.Add(stage);
             if (HasMiniGameNode(stage))
                 order.Add(MiniGameNode + stage);
         }
-        if (game.endlessUnlocked)
+        if (game.campaign.EndlessUnlocked)
             order.Add(EndlessNode);
         int current = order.IndexOf(FocusedNode);
         int next = current < 0 ? 0 : Clamp(current + step, 0, order.Count - 1);

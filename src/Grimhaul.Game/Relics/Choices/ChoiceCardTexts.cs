@@ -75,7 +75,7 @@ internal sealed class ChoiceCardTexts(GrimhaulPrototype game)
         else
             TranslatedServiceText(
                 NameArea(x),
-                Phrase.Of(offer.MarkII ? "{0} · 二型" : "{0}", L(game.vehicleNames[offer.Id])),
+                Phrase.Of(offer.MarkII ? "{0} · 二型" : "{0}", L(game.convoyLook.Names[offer.Id])),
                 cardName
             );
         DrawBonusText(new(x + 20, 461, 260, 112), game.CarEffect(offer.Carriage), cardEffect);

@@ -30,7 +30,7 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
 
     public CarriageMarks Marks { get; } = new(game, game, game.missionCards);
 
-    private float SincePick => Clock.UnscaledTime - game.choiceClosingAt;
+    private float SincePick => Clock.UnscaledTime - game.cardChoice.ClosingAt;
 
     public void Reset()
     {
@@ -43,7 +43,7 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
     public void DrawChoiceCard(int index, float age)
     {
         // A click on an earlier card or button of this pass may have closed the choice.
-        if (!game.choosing)
+        if (!game.cardChoice.Open)
             return;
         ChoiceOffer offer = ChoiceOffer.On(game, index);
         RevealPose pose = RevealPose.At(offer.Card, index, offer.Tier, age);
@@ -68,7 +68,7 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
     /// </summary>
     public void DrawHiddenCardAura(int index, float age)
     {
-        if (!game.choosing || !Gui.IsRepaint)
+        if (!game.cardChoice.Open || !Gui.IsRepaint)
             return;
         ChoiceOffer offer = ChoiceOffer.On(game, index);
         RevealPose pose = RevealPose.At(offer.Card, index, offer.Tier, age);
@@ -96,7 +96,7 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
             using var pick = Gui.Transform(PickTransform(offer));
             DrawAuraBehind(offer, age);
             using var flip = Gui.ScaleAround(offer.Card.Centre, pose.FlipScaleX, 1);
-            DrawFace(offer, parallax, active: hovered || game.pendingChoice == offer.Index);
+            DrawFace(offer, parallax, active: hovered || game.cardChoice.Pending == offer.Index);
             Tilt.DrawChoiceEdgeLight(offer.Card, offer.Index, offer.Accent);
             DrawAuraInFront(offer, age, pose.Flash);
             DrawRevealFlash(offer.Card, offer.Accent, pose.Flash, offer.Tier);
@@ -163,18 +163,20 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
     }
 
     private bool IconHasFlown(in ChoiceOffer offer) =>
-        game.pendingChoice == offer.Index && SincePick >= ChoiceSelectionHold;
+        game.cardChoice.Pending == offer.Index && SincePick >= ChoiceSelectionHold;
 
     /// <summary>The picked card springs up, and the others sink.</summary>
     private Matrix3x2 PickTransform(in ChoiceOffer offer)
     {
-        if (game.pendingChoice < 0 || offer.Kind == OfferKind.Material)
+        if (game.cardChoice.Pending < 0 || offer.Kind == OfferKind.Material)
             return Matrix3x2.Identity;
         float toCome = 1 - Clamp01(SincePick / 0.18f);
         float spring = 1 + Square(toCome) * (1.6f - 2.6f * toCome);
         float sink = Smooth(SincePick / 0.16f);
         var (scale, drop) =
-            game.pendingChoice == offer.Index ? (1 + 0.085f * spring, -12 * spring) : (1 - 0.06f * sink, 10 * sink);
+            game.cardChoice.Pending == offer.Index
+                ? (1 + 0.085f * spring, -12 * spring)
+                : (1 - 0.06f * sink, 10 * sink);
         return Matrix3x2.CreateScale(scale, offer.Card.Centre) * Matrix3x2.CreateTranslation(0, drop);
     }
 

@@ -47,9 +47,9 @@ internal readonly record struct ChoiceOffer(
                 ResourceTint(crate.Material(index)),
                 tier
             );
-        if (game.sideWeaponChoice)
+        if (game.cardChoice.SideWeapons)
             return new(index, OfferKind.SideWeapon, id, CarriageTierColor((CarriageType)id), tier);
-        if (!game.choosingWagon)
+        if (!game.cardChoice.Carriages)
             return new(index, OfferKind.Relic, id, RelicColor((RelicId)id), tier);
         bool markII = game.cardChoice[index].MarkII;
         return new(

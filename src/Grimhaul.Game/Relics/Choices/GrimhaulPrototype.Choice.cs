@@ -16,11 +16,6 @@ namespace Grimhaul;
 // The life of a three-card choice: it opens, reveals its cards, takes a pick and applies it.
 internal sealed partial class GrimhaulPrototype
 {
-    internal int choiceVersion => cardChoice.Version;
-
-    /// <summary>The open choice offers side weapons.</summary>
-    internal bool sideWeaponChoice => cardChoice.SideWeapons;
-
     internal ChoiceCards choiceCards => field ??= new(this);
 
     internal float ChoiceRevealDuration
@@ -39,12 +34,13 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>Stays false for the frame of a skip, so the tap that skips never also picks.</summary>
     internal bool ChoiceRevealReady =>
-        Clock.FrameNumber > cardChoice.SkipFrame && Clock.UnscaledTime - choiceOpenedAt >= ChoiceRevealDuration;
+        Clock.FrameNumber > cardChoice.SkipFrame && Clock.UnscaledTime - cardChoice.OpenedAt >= ChoiceRevealDuration;
 
-    internal bool ChoiceAcceptsInput => choosing && !relicChoiceHidden && pendingChoice < 0 && ChoiceRevealReady;
+    internal bool ChoiceAcceptsInput =>
+        cardChoice.Open && !cardChoice.Hidden && cardChoice.Pending < 0 && ChoiceRevealReady;
 
     /// <summary>The open choice offers whole carriages, not side weapons, relics or a crate.</summary>
-    internal bool OfferingCarriages => choosingWagon && !sideWeaponChoice && openCrate == null;
+    internal bool OfferingCarriages => cardChoice.Carriages && !cardChoice.SideWeapons && openCrate == null;
 
     internal bool CarSkipUnlocked => research.nodes[ResearchNode.CarSkipResearchId];
 
@@ -66,9 +62,9 @@ internal sealed partial class GrimhaulPrototype
     {
         if (openCrate != null && !CrateOffersRelic(index))
             return RelicRarity.Common;
-        if (sideWeaponChoice)
+        if (cardChoice.SideWeapons)
             return CarriageVisualRarity((CarriageType)choice, markII: false, fusion: false);
-        if (choosingWagon)
+        if (cardChoice.Carriages)
         {
             bool markII = cardChoice[index].MarkII;
             return CarriageVisualRarity(
@@ -82,7 +78,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void SkipChoiceReveal()
     {
-        if (!choosing || pendingChoice >= 0 || ChoiceRevealReady)
+        if (!cardChoice.Open || cardChoice.Pending >= 0 || ChoiceRevealReady)
             return;
         cardChoice.SkipReveal(Clock.FrameNumber, openedAt: Clock.UnscaledTime - ChoiceRevealDuration);
         choiceCards.SilenceFlips();
@@ -91,7 +87,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void Choose(int card)
     {
-        if (card is < 0 or >= CardCount || !ChoiceAcceptsInput || sideWeaponChoice && selectedSideWeapon >= 0)
+        if (card is < 0 or >= CardCount || !ChoiceAcceptsInput || cardChoice.SideWeapons && Mounting.Type >= 0)
             return;
         DealtCard picked = cardChoice[card];
         if (OfferingCarriages && CarriageWithheld(picked.Carriage))
@@ -100,7 +96,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         }
         PlaySfx(Sfx.Select);
-        if (sideWeaponChoice)
+        if (cardChoice.SideWeapons)
             OpenMountView(picked.Carriage);
         else if (OfferingCarriages && phase2Mode)
             OpenPhase2Placement(picked.Carriage, picked.MarkII, false);
@@ -111,14 +107,14 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Called every frame once the overlay has faded, until the pick takes effect.</summary>
     internal void ApplyChoice(int card)
     {
-        if (!choosing || card is < 0 or >= CardCount || sideWeaponChoice)
+        if (!cardChoice.Open || card is < 0 or >= CardCount || cardChoice.SideWeapons)
             return;
         if (openCrate != null)
         {
-            if (card == pendingChoice)
+            if (card == cardChoice.Pending)
                 TakeCrateReward(card);
         }
-        else if (choosingWagon)
+        else if (cardChoice.Carriages)
             ApplyCarriageChoice(cardChoice[card].Carriage, cardChoice[card].MarkII);
         else
             ApplyRelicChoice(cardChoice[card].Relic);
@@ -128,7 +124,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!OfferingCarriages || !CarSkipUnlocked || !ChoiceAcceptsInput)
             return;
-        ResetCarriageAcquisition();
+        carriages.EndFlight();
         CloseCarriageChoice();
         PlaySfx(Sfx.Select);
         Notice("已跳过本次车厢。");
@@ -137,7 +133,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>A factory's or a fork's extra offer does not use up the pickup that waits on the route.</summary>
     internal void CloseCarriageChoice()
     {
-        if (!factoryChoice)
+        if (!cardChoice.Extra)
             AdvanceWagonPickup();
         cardChoice.Close();
         UpdateRouteTransforms();
@@ -149,7 +145,7 @@ internal sealed partial class GrimhaulPrototype
         if (UniqueRelic(type) && HasRelic(type))
             return;
         settlement.CountRelic(type);
-        upgrades.Of(type)++;
+        run.upgrades.Of(type)++;
         if (type == RelicId.RepairKit)
             RestoreCarHealth(RepairKitHull, true);
         UpdateFormationRelics();
@@ -180,23 +176,23 @@ internal sealed partial class GrimhaulPrototype
     {
         if (CarriageWithheld(type))
         {
-            ResetCarriageAcquisition();
+            carriages.EndFlight();
             cardChoice.Unpick();
             SetCarChoices();
             PlaySfx(Sfx.Denied);
             return;
         }
-        if (carriageFlight is { age: < CarriageFlight.CarriageArrivalTime })
+        if (carriages.Flight is { age: < CarriageFlight.CarriageArrivalTime })
             return;
         AttachOfferedCar(type, markII);
-        LandCarriageFlight(weaponCars[^1].body);
+        LandCarriageFlight(carriages.Cars[^1].body);
         CloseCarriageChoice();
         // Whole sentences, so that each language can word the count its own way.
         TranslatedNotice(
             Phrase.Of(
                 phase2Mode ? "已编入车队：{0}。现有 {1} 辆随行载具。" : "已接入：{0}。现有 {1} 节车厢。",
-                L(vehicleNames.Of(type)),
-                weaponCars.Count
+                L(convoyLook.Names.Of(type)),
+                carriages.Cars.Count
             )
         );
     }
@@ -205,7 +201,7 @@ internal sealed partial class GrimhaulPrototype
     {
         GrantRelic(relic);
         if (!cardChoice.Extra)
-            nextRelicDistance = NextScheduledPickup(false, nextRelicDistance);
+            run.nextRelicDistance = NextScheduledPickup(false, run.nextRelicDistance);
         cardChoice.Close();
         PlaceRelicPickup();
         Notice("已回收遗物：" + RelicName(relic));

@@ -10,28 +10,25 @@ namespace Grimhaul;
 // The extras under a choice: new offers, free or for an ad, and taking all three for an ad.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>A take-all is placing its offers one after the other.</summary>
-    internal bool adAllPlacementActive => cardChoice.PlacingAll;
-
     internal ChoiceAdKind CurrentChoiceAdKind
     {
         get
         {
             if (towerDefenseOpen || survivorOpen || lanePushOpen)
                 return OpenMiniGameChoice?.Kind ?? ChoiceAdKind.None;
-            bool placing = selectedSideWeapon >= 0 || PlacingVehicle || adAllPlacementActive;
-            return choosing && !relicChoiceHidden && pendingChoice < 0 && !placing
+            bool placing = Mounting.Type >= 0 || PlacingVehicle || cardChoice.PlacingAll;
+            return cardChoice.Open && !cardChoice.Hidden && cardChoice.Pending < 0 && !placing
                 ? ChoiceAdKind.Train
                 : ChoiceAdKind.None;
         }
     }
 
     internal bool CanTakeAllChoices =>
-        CurrentChoiceAdKind != ChoiceAdKind.Train || !sideWeaponChoice || CountFreeSideMounts() >= CardCount;
+        CurrentChoiceAdKind != ChoiceAdKind.Train || !cardChoice.SideWeapons || CountFreeSideMounts() >= CardCount;
 
     private IMiniGameChoice? OpenMiniGameChoice =>
-        towerDefenseOpen ? TowerDefenseChoice
-        : survivorOpen ? SurvivorChoice
+        towerDefenseOpen ? towerDefense.Session
+        : survivorOpen ? survivor.Session
         : lanePushOpen ? LanePushChoice
         : null;
 
@@ -41,11 +38,11 @@ internal sealed partial class GrimhaulPrototype
         AdSituation opened = rewardedAds.OpenedIn;
         if (opened.ChoiceKind == ChoiceAdKind.None || opened.ChoiceKind != CurrentChoiceAdKind)
             return false;
-        if (adOffer == AdOffer.TakeAll && !CanTakeAllChoices)
+        if (rewardedAds.Offer == AdOffer.TakeAll && !CanTakeAllChoices)
             return false;
         return OpenMiniGameChoice is { } choice
             ? choice.Owner == opened.ChoiceOwner && choice.Stamp == opened.ChoiceStamp
-            : researchRunId == opened.Run && choiceVersion == opened.ChoiceVersion;
+            : researchRunId == opened.Run && cardChoice.Version == opened.ChoiceVersion;
     }
 
     /// <param name="train">The choice is the run's own, which may have a free reroll.</param>
@@ -53,7 +50,7 @@ internal sealed partial class GrimhaulPrototype
     {
         using var enabled = Gui.EnabledIf(ready && !AdDialogOpen);
         var reroll = new Rect(245, y, 380, 52);
-        if (train && ChoiceRerollUnlocked && !choiceRerollUsed)
+        if (train && ChoiceRerollUnlocked && !cardChoice.RerollUsed)
         {
             if (SoundButton(reroll, "免费刷新 · 1 次", serviceButton))
                 RerollChoices(fromAd: false);
@@ -94,9 +91,9 @@ internal sealed partial class GrimhaulPrototype
     {
         if (openCrate != null)
             TakeWholeCrate();
-        else if (!choosingWagon)
+        else if (!cardChoice.Carriages)
             TakeAllRelics();
-        else if (sideWeaponChoice || phase2Mode)
+        else if (cardChoice.SideWeapons || phase2Mode)
             QueueAllPlacements();
         else
         {
@@ -111,7 +108,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!cardChoice.TryNextPlacement(out DealtCard next))
             return false;
-        if (sideWeaponChoice)
+        if (cardChoice.SideWeapons)
             OpenMountView(next.Carriage);
         else
             OpenPhase2Placement(next.Carriage, next.MarkII, false);
@@ -120,14 +117,14 @@ internal sealed partial class GrimhaulPrototype
 
     private void DrawChoiceReroll()
     {
-        if (pendingChoice >= 0)
+        if (cardChoice.Pending >= 0)
             return;
         if (OfferingCarriages && CarSkipUnlocked)
             using (Gui.EnabledIf(ChoiceRevealReady))
                 if (SoundButton(ChoiceSkipRect, "跳过", serviceButton))
                     SkipCarChoice();
         // A little lower than the minigames' rows, so a card that springs up under the pointer stays clear of it.
-        if (choosing && !adAllPlacementActive)
+        if (cardChoice.Open && !cardChoice.PlacingAll)
             DrawChoiceAdButtons(656, ChoiceRevealReady, train: true);
     }
 
@@ -148,17 +145,17 @@ internal sealed partial class GrimhaulPrototype
             GrantAdChoiceRelic(card, cardChoice[card].Relic);
         // The last one goes the ordinary way, which closes the choice and schedules the next crystal.
         RelicId relic = cardChoice[LastCard].Relic;
-        int before = upgrades.Of(relic);
+        int before = run.upgrades.Of(relic);
         ApplyChoice(LastCard);
-        if (upgrades.Of(relic) > before)
+        if (run.upgrades.Of(relic) > before)
             BeginRelicFlight(LastCard, relic);
     }
 
     private void GrantAdChoiceRelic(int slot, RelicId type)
     {
-        int before = upgrades.Of(type);
+        int before = run.upgrades.Of(type);
         GrantRelic(type);
-        if (upgrades.Of(type) > before)
+        if (run.upgrades.Of(type) > before)
             BeginRelicFlight(slot, type);
     }
 
@@ -171,7 +168,7 @@ internal sealed partial class GrimhaulPrototype
     private int CountFreeSideMounts()
     {
         int free = 0;
-        foreach (SceneObject body in trainOrder)
+        foreach (SceneObject body in carriages.Order)
             if (body is { Exists: true, Active: true } && GetCarState(body) is { } state)
                 free += (state.leftWeapon == null ? 1 : 0) + (state.rightWeapon == null ? 1 : 0);
         return free;

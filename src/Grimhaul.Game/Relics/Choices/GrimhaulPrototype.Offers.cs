@@ -15,12 +15,11 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     internal readonly CarriageUsage carriageUsage = new();
-    internal bool choiceRerollUsed => cardChoice.RerollUsed;
 
     internal bool ChoiceRerollUnlocked =>
-        !sideWeaponChoice
+        !cardChoice.SideWeapons
         && openCrate == null
-        && research.nodes[choosingWagon ? ResearchNode.CarRerollResearchId : ResearchNode.RelicRerollResearchId];
+        && research.nodes[cardChoice.Carriages ? ResearchNode.CarRerollResearchId : ResearchNode.RelicRerollResearchId];
 
     /// <summary>A relic that may be offered now, or none when none is left.</summary>
     internal RelicId RollRelic(ICollection<RelicId>? excluded = null)
@@ -29,7 +28,9 @@ internal sealed partial class GrimhaulPrototype
             .Range(RelicIds.First, RelicIds.Last - RelicIds.First + 1)
             .Select(id => (RelicId)id)
             .Where(id =>
-                RelicBlueprintUnlocked(id) && !(UniqueRelic(id) && HasRelic(id)) && excluded?.Contains(id) != true
+                research.RelicBlueprintUnlocked(id)
+                && !(UniqueRelic(id) && HasRelic(id))
+                && excluded?.Contains(id) != true
             );
         return RollWeightedRelic(candidates, id => Relic(id).rarity);
     }
@@ -44,15 +45,15 @@ internal sealed partial class GrimhaulPrototype
 
     internal void RerollChoices(bool fromAd)
     {
-        if (!ChoiceAcceptsInput || !fromAd && (!ChoiceRerollUnlocked || choiceRerollUsed))
+        if (!ChoiceAcceptsInput || !fromAd && (!ChoiceRerollUnlocked || cardChoice.RerollUsed))
             return;
         if (openCrate != null)
             RollOpenCrate();
-        else if (sideWeaponChoice)
+        else if (cardChoice.SideWeapons)
             RerollSideWeapons();
         else if (
             (
-                choosingWagon
+                cardChoice.Carriages
                     ? RollCarriageOffers(cardChoice.Ids)
                     : RollRelicOffers([.. cardChoice.Ids.Select(id => (RelicId)id)])
             ) is
@@ -60,7 +61,7 @@ internal sealed partial class GrimhaulPrototype
         )
         {
             cardChoice.DealIds(offers);
-            if (choosingWagon)
+            if (cardChoice.Carriages)
                 RollChoiceGrades();
             if (!fromAd)
                 cardChoice.UseReroll();
@@ -73,7 +74,7 @@ internal sealed partial class GrimhaulPrototype
     internal int OwnedCarriageCount(CarriageType type)
     {
         int count = 0;
-        foreach (WeaponCar car in weaponCars)
+        foreach (WeaponCar car in carriages.Cars)
             if (car.type == type)
                 count++;
         return count;
@@ -82,7 +83,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Translated; whole sentences, so that each language can word the counts its own way.</summary>
     internal string OwnedCarriageLabel(CarriageType type)
     {
-        int wrecks = weaponCars.Count(car => car.type == type && !CarOperational(car.body));
+        int wrecks = carriages.Cars.Count(car => car.type == type && !CarOperational(car.body));
         int owned = OwnedCarriageCount(type);
         return (phase2Mode, wrecks > 0) switch
         {
@@ -102,7 +103,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The starting weapons are never news.</summary>
     internal bool IsNewCarriage(CarriageType type) =>
         CarriageTable.Find(type) is { Blueprint: not CarriageRow.StartingKit }
-        && CarBlueprintUnlocked(type)
+        && research.CarBlueprintUnlocked(type)
         && !carriageUsage.WasUsed(type);
 
     /// <summary>Three different relics, the avoided ones only as a last resort; null when there are not three.</summary>
@@ -145,7 +146,7 @@ internal sealed partial class GrimhaulPrototype
             .. Enumerable
                 .Range(0, CarriageTypes.Count)
                 .Select(type => (CarriageType)type)
-                .Where(type => IsWeaponCar(type) && CarBlueprintUnlocked(type)),
+                .Where(type => IsWeaponCar(type) && research.CarBlueprintUnlocked(type)),
         ];
         for (int card = 0; card < CardCount && pool.Count > 0; card++)
         {

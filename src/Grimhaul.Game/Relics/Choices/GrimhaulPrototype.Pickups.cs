@@ -5,7 +5,7 @@ internal sealed partial class GrimhaulPrototype
 {
     internal void UpdateWagonPickup()
     {
-        if (choosing || !PickupReached(nextWagonDistance))
+        if (cardChoice.Open || !PickupReached(run.nextWagonDistance))
             return;
         if (NextWagonIsSideWeapon)
         {
@@ -20,7 +20,7 @@ internal sealed partial class GrimhaulPrototype
     internal void UpdateRelicPickup()
     {
         PlaceRelicPickup();
-        if (!PickupReached(nextRelicDistance))
+        if (!PickupReached(run.nextRelicDistance))
             return;
         OfferUpgrade();
         Notice("发现遗物晶体！选择你的流派升级。");
@@ -29,17 +29,17 @@ internal sealed partial class GrimhaulPrototype
     internal void AdvanceWagonPickup()
     {
         run.wagonEncounterCount++;
-        nextWagonDistance = NextScheduledPickup(true, nextWagonDistance);
+        run.nextWagonDistance = NextScheduledPickup(true, run.nextWagonDistance);
     }
 
     /// <summary>Moves in whole pixels, and the orbit in eight steps a second, like hand-drawn frames.</summary>
     internal void AnimateRelicPickup()
     {
         const float PixelsPerUnit = 20;
-        relicCore.LocalPosition = new(0, Round(3 * Sin(2.8f * elapsed)) / PixelsPerUnit + 0.16f);
+        relicCore.LocalPosition = new(0, Round(3 * Sin(2.8f * run.elapsed)) / PixelsPerUnit + 0.16f);
         for (int i = 0; i < relicSparks.Count; i++)
         {
-            float angle = i * Pi / 2 + Floor(8 * elapsed) * 0.225f;
+            float angle = i * Pi / 2 + Floor(8 * run.elapsed) * 0.225f;
             relicSparks[i].LocalPosition = new(
                 Round(18 * Cos(angle)) / PixelsPerUnit,
                 Round(12 * Sin(angle)) / PixelsPerUnit + 0.15f
@@ -47,5 +47,5 @@ internal sealed partial class GrimhaulPrototype
         }
     }
 
-    private bool PickupReached(float metres) => metres < FinishDistance && distance >= metres;
+    private bool PickupReached(float metres) => metres < FinishDistance && run.distance >= metres;
 }

@@ -11,12 +11,12 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Labels wait while anything covers the train.</summary>
     internal bool RelicFeedbackVisible =>
         started
-        && !ended
+        && !run.ended
         && !paused
-        && !choosing
-        && activeShop < 0
-        && !(supplyDocked || tollOpen || conversionOpen || recyclingOpen)
-        && !(fusionSequence || fusionPrelude);
+        && !cardChoice.Open
+        && shops.Active < 0
+        && !(supply.Docked || toll.Open || conversion.Open || recycling.Open)
+        && !(fusion.Running || fusion.InPrelude);
 
     internal void UpdateRelicCollection(float dt)
     {

@@ -61,7 +61,7 @@ internal sealed class RelicFeedback(GrimhaulPrototype game)
 
     public void ShowRelicCarFeedback(RelicId relic)
     {
-        foreach (SceneObject body in game.trainOrder)
+        foreach (SceneObject body in game.carriages.Order)
         {
             if (
                 !body.Exists
@@ -86,9 +86,9 @@ internal sealed class RelicFeedback(GrimhaulPrototype game)
     public List<(CarriageType Type, int Count)> RelicBeneficiaries(RelicId relic)
     {
         relicBeneficiaryBuffer.Clear();
-        foreach (SceneObject body in game.trainOrder)
+        foreach (SceneObject body in game.carriages.Order)
             if (
-                body != game.locomotive
+                body != game.carriages.Locomotive
                 && game.FindWeaponCar(body) is { } car
                 && IsWeaponCar(car.type)
                 && game.CarOperational(body)

@@ -63,7 +63,11 @@ internal sealed class RelicStrip(GrimhaulPrototype game)
     {
         if (!Gui.IsRepaint || collectedRelics.Count == 0)
             return;
-        if (!(game.choosing || game.choosingWagon) || game.pendingChoice >= 0 || game.relicChoiceHidden)
+        if (
+            !(game.cardChoice.Open || game.cardChoice.Carriages)
+            || game.cardChoice.Pending >= 0
+            || game.cardChoice.Hidden
+        )
             DrawStrip();
         DrawRelicFlights();
     }

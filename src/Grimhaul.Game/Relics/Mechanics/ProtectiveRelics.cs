@@ -42,7 +42,7 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
         if (emergencyTowTime > 0)
             UpdateTow(dt);
         bool fortress = game.HasRelic(RelicId.CruisingFortress) && game.Cruising;
-        foreach (CarState state in game.carStates)
+        foreach (CarState state in game.carriages.States)
             UpdateFortressShield(state, fortress && !state.wrecked && state.car.Exists, dt);
         if (game.HasRelic(RelicId.EngineeringManual))
             RepairWhileRiding(dt);
@@ -62,9 +62,9 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
     /// <summary>Called when a hit breaks the last of a carriage's shields.</summary>
     public void ReactiveShieldBurst(CarState section)
     {
-        if (!game.HasRelic(RelicId.ReactiveShield) || game.elapsed < section.reactiveReadyAt)
+        if (!game.HasRelic(RelicId.ReactiveShield) || game.run.elapsed < section.reactiveReadyAt)
             return;
-        section.reactiveReadyAt = game.elapsed + 3;
+        section.reactiveReadyAt = game.run.elapsed + 3;
         Vector2 centre = section.car.Position;
         game.PlaySfxVoice(Sfx.Pulse, centre, 0.6f);
         game.Burst(centre, 2 * ShockwaveRadius, new(0.35f, 0.85f, 1, 0.45f));
@@ -86,7 +86,7 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
     public bool TryEmergencyTow(CarState section, float amount)
     {
         if (
-            section.car != game.locomotive
+            section.car != game.carriages.Locomotive
             || !game.HasRelic(RelicId.EmergencyTow)
             || emergencyTowUsed
             || amount < section.health
@@ -96,7 +96,7 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
         section.health = Max(section.health, 1);
         if (game.LocomotiveIntact && !game.RoadBlocked && !game.RoadsideStopOpen)
         {
-            game.moving = true;
+            game.run.moving = true;
             game.RecallWorkers();
         }
         game.TriggerCameraShake(0.3f, 0.4f);
@@ -108,7 +108,7 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
     public SceneObject? MostDamagedCar()
     {
         CarState? worst = null;
-        foreach (CarState state in game.carStates)
+        foreach (CarState state in game.carriages.States)
             if (
                 NeedsRepair(state) && (worst == null || state.health / state.maxHealth < worst.health / worst.maxHealth)
             )
@@ -143,13 +143,13 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
         if ((emergencyTowFx -= dt) <= 0)
         {
             emergencyTowFx = 0.4f;
-            foreach (CarState state in game.carStates)
+            foreach (CarState state in game.carriages.States)
                 if (state is { car.Exists: true, wrecked: false })
                     game.EnergyRing(state.car.Position, 1.35f, new(1, 0.82f, 0.35f, 0.6f), 0.3f);
         }
         if (emergencyTowTime > 0)
             return;
-        if (game.GetCarState(game.locomotive) is { wrecked: false } engine)
+        if (game.GetCarState(game.carriages.Locomotive) is { wrecked: false } engine)
             game.HealCar(engine, HullAfterTow * engine.maxHealth - engine.health);
         Notice("紧急拖行结束，主车头恢复 30% 耐久。");
     }

@@ -6,12 +6,13 @@ namespace Grimhaul;
 // The skills' loadout, their casting in a run, and their buttons and panel.
 internal sealed partial class GrimhaulPrototype : ISkillStage
 {
-    internal SkillLoadout skillLoadout => field ??= new(() => (int)highestUnlockedLevel);
+    internal SkillLoadout skillLoadout => field ??= new(() => (int)campaign.HighestUnlocked);
     internal SkillCaster skills => field ??= new(this, this, this, this, this, skillLoadout);
     internal SkillButtons skillButtons => field ??= new(skillLoadout, skills);
     internal SkillLoadoutPanel skillPanel => field ??= new(skillLoadout, () => PlaySfx(Sfx.Select));
 
-    bool ISkillStage.SkillsCastable => this is { started: true, ended: false, paused: false, choosing: false };
+    bool ISkillStage.SkillsCastable =>
+        this is { started: true, run.ended: false, paused: false, cardChoice.Open: false };
 
     void ISkillStage.RepairCars(float amount) => RepairCars(amount);
 }

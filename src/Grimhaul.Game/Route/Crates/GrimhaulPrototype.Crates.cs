@@ -29,10 +29,10 @@ internal sealed partial class GrimhaulPrototype
     }
 
     internal float[] PlanRailSupplyBoxDistances() =>
-        PlanCrates(selectedLevel, runSeed, FinishDistance, TooNearStationForCrate);
+        PlanCrates(selectedLevel, run.runSeed, FinishDistance, TooNearStationForCrate);
 
     internal bool NearRecyclingYard(float metres, float clearance) =>
-        recyclingDistance >= 0 && Abs(metres - recyclingDistance) < clearance;
+        recycling.Distance >= 0 && Abs(metres - recycling.Distance) < clearance;
 
     internal void AddForkSupplyBox(float metres) => AddSupplyBox("Fork supply crate", metres);
 
@@ -48,7 +48,7 @@ internal sealed partial class GrimhaulPrototype
         foreach (RailSupplyBox crate in railSupplyBoxes)
         {
             float trigger = crate.metres - CrateReach;
-            if (crate.collected || trigger <= previousDistance || trigger > distance)
+            if (crate.collected || trigger <= previousDistance || trigger > run.distance)
                 continue;
             crate.collected = true;
             crate.root.Active = false;
@@ -100,7 +100,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     private void DepositCrateMaterial(int slot) =>
-        DepositResource(locomotive.Position, cardChoice.Crate!.Material(slot), amount: CrateMaterialAmount);
+        DepositResource(carriages.Locomotive.Position, cardChoice.Crate!.Material(slot), amount: CrateMaterialAmount);
 
     private void CloseCrate()
     {

@@ -18,7 +18,7 @@ internal sealed partial class GrimhaulPrototype
 
     private static readonly Colour CoinNumberGold = new(1, 0.86f, 0.2f);
 
-    internal float ForkCoinScale => FindForkAtMetres(distance)?.ChosenInfo?.coinScale ?? 1;
+    internal float ForkCoinScale => FindForkAtMetres(run.distance)?.ChosenInfo?.coinScale ?? 1;
 
     internal EndlessPrices EndlessPriceList => new(EndlessKilometres);
 
@@ -97,7 +97,7 @@ internal sealed partial class GrimhaulPrototype
         }
         insufficientCoinClicks.Reset();
         storedCoins -= cost;
-        if (started && !ended && !rangeActive)
+        if (started && !run.ended && !rangeActive)
             missions.RecordSpending(cost);
         ref int shown = ref resourceHud.displayedMaterials[(int)ResourceKind.Coin];
         shown = Min(shown, storedCoins);
@@ -110,14 +110,16 @@ internal sealed partial class GrimhaulPrototype
     internal long StationTotalRepairCost()
     {
         long total = 0;
-        foreach (CarState state in carStates)
+        foreach (CarState state in carriages.States)
             total += RepairCost(state);
         return total;
     }
 
     /// <summary>The carriage type that the supply station's screen shows for a body.</summary>
     internal CarriageType CarModuleType(SceneObject body) =>
-        body == locomotive ? CarriageType.AuxiliaryEngine : FindWeaponCar(body)?.type ?? CarriageType.MachineGun;
+        body == carriages.Locomotive
+            ? CarriageType.AuxiliaryEngine
+            : FindWeaponCar(body)?.type ?? CarriageType.MachineGun;
 
     private int RepairCost(CarState state)
     {

@@ -20,24 +20,24 @@ internal sealed partial class GrimhaulPrototype
 
     private readonly SceneryFade sceneryFade = new();
 
-    internal double RunDistance => run.endlessCompletedDistance + distance;
+    internal double RunDistance => run.endlessCompletedDistance + run.distance;
 
     /// <summary>Stations of track and trackside kept behind the locomotive.</summary>
-    private float EndlessTailLength => Max(160, 80 + 3 * trainOrder.Count);
+    private float EndlessTailLength => Max(160, 80 + 3 * carriages.Order.Count);
 
     internal void StartEndlessJourney()
     {
-        if (!endlessUnlocked || QueueScreenTransition(StartEndlessJourney))
+        if (!campaign.EndlessUnlocked || QueueScreenTransition(StartEndlessJourney))
             return;
         SaveEndlessRecord();
-        EndBalanceRun("abandoned_endless_start");
+        balanceRecorder.End("abandoned_endless_start");
         started = phase2Mode = false;
         endlessMode = true;
         ResetRun();
         WarmBattleArt();
         started = true;
         endlessPreview = false;
-        BeginBalanceRun();
+        balanceRecorder.Begin();
         analytics.LevelStart(0, endless: true);
     }
 
@@ -56,7 +56,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void AdvanceEndlessRoute()
     {
-        if (!endlessMode || ended || carriageFlight != null || choosing)
+        if (!endlessMode || run.ended || carriages.Flight != null || cardChoice.Open)
             return;
         RecordBalance("endless_sector_end", "");
         float length = FinishDistance;
@@ -79,7 +79,7 @@ internal sealed partial class GrimhaulPrototype
     {
         routeLine.CaptureEndlessTail(length / MetresPerStation, EndlessTailLength);
         run.endlessCompletedDistance += length;
-        distance -= length;
+        run.distance -= length;
         foreach (Enemy enemy in enemies)
             enemy.siegeSite = 0;
         foreach (TimberPoint node in timberPoints)
@@ -90,7 +90,7 @@ internal sealed partial class GrimhaulPrototype
     {
         AimAtFirstPickups();
         run.boss.NewSite();
-        ResetSupplyStation();
+        supply.Reset();
         ResetRoadsideShops();
         ResetSieges();
         FurnishRoute(finishedSector: previousLength);
@@ -108,12 +108,12 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!endlessMode)
             return;
-        if (Abs(distance / MetresPerStation - endlessRailCentre) > EndlessRedrawStations)
+        if (Abs(run.distance / MetresPerStation - endlessRailCentre) > EndlessRedrawStations)
         {
             BuildRoute();
             PruneEndlessResources();
         }
-        if (distance >= SceneryFade.UnseenMetres)
+        if (run.distance >= SceneryFade.UnseenMetres)
             FinishComingGround();
         sceneryFade.Update(RunDistance, cam, biomeGround.Of(CurrentBiome));
     }
@@ -121,7 +121,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Removes what has fallen behind the track's tail, unless someone is still working on it.</summary>
     private void PruneEndlessResources()
     {
-        float tail = distance / MetresPerStation - EndlessTailLength;
+        float tail = run.distance / MetresPerStation - EndlessTailLength;
         foreach (TimberPoint node in timberPoints.FindAll(node => node.station < tail && !node.reserved))
             RemoveResourceNode(node);
         foreach (RailTentacle tentacle in railTentacles.FindAll(tentacle => tentacle.station < tail))

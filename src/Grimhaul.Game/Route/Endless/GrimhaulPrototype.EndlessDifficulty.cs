@@ -24,21 +24,23 @@ internal sealed partial class GrimhaulPrototype
     internal bool EndlessThirdSupplyApproach =>
         selectedLevel == LevelId.FrozenSnowfield
         && railObstacles.Count > 0
-        && distance >= ServiceSlotDistance(0)
-        && distance < railObstacles[0].distance;
+        && run.distance >= ServiceSlotDistance(0)
+        && run.distance < railObstacles[0].distance;
 
     /// <summary>How far the train has come from the last building towards the next, 0 to 1.</summary>
     internal float EndlessBuildingProgress
     {
         get
         {
-            var (previous, next) = FindEndlessBuildingBounds(distance);
-            return Clamp01((distance - previous) / Max(1, next - previous));
+            var (previous, next) = FindEndlessBuildingBounds(run.distance);
+            return Clamp01((run.distance - previous) / Max(1, next - previous));
         }
     }
 
     private bool EndlessSecondSectorPush =>
-        selectedLevel == LevelId.GoldenDunes && distance >= ServiceSlotDistance(0) && distance < ShopDistance(1);
+        selectedLevel == LevelId.GoldenDunes
+        && run.distance >= ServiceSlotDistance(0)
+        && run.distance < ShopDistance(1);
 
     private (float Crowd, float Health) EndlessSectorBase =>
         selectedLevel switch
@@ -52,12 +54,15 @@ internal sealed partial class GrimhaulPrototype
     internal (float Crowd, float Health) EndlessQuietSection =>
         selectedLevel switch
         {
-            LevelId.VerdantFrontier when distance < ShopDistance(0) => (1.6f, 1.15f),
-            LevelId.VerdantFrontier when distance < SupplyDistance => (1.35f, 1.1f),
-            LevelId.VerdantFrontier when distance < ShopDistance(1) => (1.15f, 1.05f),
+            LevelId.VerdantFrontier when run.distance < ShopDistance(0) => (1.6f, 1.15f),
+            LevelId.VerdantFrontier when run.distance < SupplyDistance => (1.35f, 1.1f),
+            LevelId.VerdantFrontier when run.distance < ShopDistance(1) => (1.15f, 1.05f),
             _ when EndlessSecondSectorPush => (1.2f, 1.05f),
-            LevelId.FrozenSnowfield when distance >= ShopDistance(1) => (0.7f, 0.85f),
-            LevelId.FrozenSnowfield when distance >= ShopDistance(0) && distance < SupplyDistance => (0.8f, 0.85f),
+            LevelId.FrozenSnowfield when run.distance >= ShopDistance(1) => (0.7f, 0.85f),
+            LevelId.FrozenSnowfield when run.distance >= ShopDistance(0) && run.distance < SupplyDistance => (
+                0.8f,
+                0.85f
+            ),
             _ when EndlessThirdSupplyApproach => (1.35f, 1.1f),
             _ => (1, 1),
         };
@@ -74,7 +79,14 @@ internal sealed partial class GrimhaulPrototype
             next = FinishDistance;
         foreach (
             float site in (ReadOnlySpan<float>)
-                [ShopDistance(0), ShopDistance(1), SupplyDistance, tollDistance, conversionDistance, recyclingDistance]
+                [
+                    ShopDistance(0),
+                    ShopDistance(1),
+                    SupplyDistance,
+                    toll.Distance,
+                    conversion.Distance,
+                    recycling.Distance,
+                ]
         )
             Narrow(site);
         foreach (var obstacle in railObstacles)

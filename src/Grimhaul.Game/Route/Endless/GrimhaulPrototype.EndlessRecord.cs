@@ -16,10 +16,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal readonly EndlessRecord endlessRecord = new();
 
-    /// <inheritdoc cref="EndlessRecord.Best"/>
-    internal double endlessBest => endlessRecord.Best;
-
-    internal string EndlessBestText => WithMetres("最远纪录：{0} 米", endlessBest);
+    internal string EndlessBestText => WithMetres("最远纪录：{0} 米", endlessRecord.Best);
 
     internal string EndlessDistanceText(double metres) => WithMetres("行驶 {0} 米", metres);
 
@@ -35,9 +32,9 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!endlessMode || !started || run.endlessAssisted || !endlessRecord.Beat(RunDistance))
             return;
-        StoredSettings.SetString(EndlessBestKey, endlessBest.ToString("R", CultureInfo.InvariantCulture));
+        StoredSettings.SetString(EndlessBestKey, endlessRecord.Best.ToString("R", CultureInfo.InvariantCulture));
         StoredSettings.Save();
-        leaderboard.ReportBest(endlessBest);
+        leaderboard.ReportBest(endlessRecord.Best);
     }
 
     internal void LoadEndlessRecord()
@@ -49,7 +46,7 @@ internal sealed partial class GrimhaulPrototype
             out double best
         );
         endlessRecord.Restore(readable && double.IsFinite(best) && best > 0 ? best : 0);
-        leaderboard.ReportBest(endlessBest);
+        leaderboard.ReportBest(endlessRecord.Best);
         leaderboard.RetryPending();
     }
 

@@ -17,7 +17,8 @@ internal sealed partial class GrimhaulPrototype
     private ForkScreen forkScreen => field ??= new(this, this);
 
     internal bool RouteForksEnabled => !endlessMode && selectedLevel >= LevelId.ScorchedFactory;
-    internal RouteFork? ActiveChosenFork => FindForkAtMetres(distance) is { ChosenInfo: not null } fork ? fork : null;
+    internal RouteFork? ActiveChosenFork =>
+        FindForkAtMetres(run.distance) is { ChosenInfo: not null } fork ? fork : null;
 
     internal RouteFork? FindForkAtMetres(float metres)
     {
@@ -28,7 +29,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     internal Vector2 RoutePointForBranch(float station, RouteFork fork, int branch) =>
-        SampleRoute(station)
+        routeLine.SampleRoute(station)
         - routeLine.DirectionAt(station).Perpendicular()
             * fork.ForkBranchLateralOffset(station * MetresPerStation, branch);
 
@@ -49,7 +50,7 @@ internal sealed partial class GrimhaulPrototype
         if (!RouteForksEnabled)
             return;
         var (count, length) = ForkPlanForStage(selectedLevel);
-        var random = new Random(runSeed ^ (4177 * (int)selectedLevel + 4177) ^ 0x2F09);
+        var random = new Random(run.runSeed ^ (4177 * (int)selectedLevel + 4177) ^ 0x2F09);
         for (int i = 0; i < count; i++)
             PlanFork(FinishDistance * (i + 1) / (count + 1), length, random);
         routeForks.Sort((a, b) => a.startDistance.CompareTo(b.startDistance));
@@ -83,7 +84,7 @@ internal sealed partial class GrimhaulPrototype
 
     private bool IsForkIntervalClear(float start, float end)
     {
-        float[] buildings = [ShopDistance(0), ShopDistance(1), conversionDistance, tollDistance, recyclingDistance];
+        float[] buildings = [ShopDistance(0), ShopDistance(1), conversion.Distance, toll.Distance, recycling.Distance];
         return !Near(SupplyDistance, 125)
             && !buildings.Any(site => site > 0 && Near(site, 90))
             && !(selectedLevel == LevelId.ScorchedFactory && Near(MidBossDistance, 110))
@@ -145,12 +146,12 @@ internal sealed partial class GrimhaulPrototype
         for (int i = 0; i < routeForks.Count && run.forks.Active < 0; i++)
         {
             RouteFork fork = routeForks[i];
-            if (fork.ChosenInfo != null || previousDistance >= fork.startDistance || distance < fork.startDistance)
+            if (fork.ChosenInfo != null || previousDistance >= fork.startDistance || run.distance < fork.startDistance)
                 continue;
-            distance = fork.startDistance;
+            run.distance = fork.startDistance;
             run.forks.Open(i, Clock.UnscaledTime);
-            moving = false;
-            currentSpeed = 0;
+            run.moving = false;
+            run.currentSpeed = 0;
             RecallWorkers();
             PlaySfx(Sfx.Open);
             return true;
@@ -179,7 +180,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateRouteTransforms();
         PlaySfx(Sfx.Snap);
         PlaySfx(Sfx.Select);
-        moving = LocomotiveIntact;
+        run.moving = LocomotiveIntact;
         Notice((branch == RouteFork.Left ? "已切入左路 · " : "已切入右路 · ") + info.title);
     }
 
@@ -188,9 +189,9 @@ internal sealed partial class GrimhaulPrototype
     {
         // Not a test for crossing the point: a crate or a stop may have taken the frame in which the train did.
         if (
-            choosing
+            cardChoice.Open
             || ActiveChosenFork is not { midEventTriggered: false, ChosenInfo: { } info } fork
-            || distance < fork.midEventMetres
+            || run.distance < fork.midEventMetres
         )
             return false;
         fork.midEventTriggered = true;
@@ -222,12 +223,12 @@ internal sealed partial class GrimhaulPrototype
 
     private void RepairAtBypass(Colour accent)
     {
-        foreach (CarState state in carStates)
+        foreach (CarState state in carriages.States)
         {
             if (!state.wrecked)
                 HealCar(state, ForkRepairShare * state.maxHealth);
         }
-        PlaySfxVoice(Sfx.Repair, locomotive.Position, 0.85f);
+        PlaySfxVoice(Sfx.Repair, carriages.Locomotive.Position, 0.85f);
         Burst(TrainCenter, 4.5f, accent);
         Notice("应急抢修完成！全列车恢复 35% 耐久。");
     }

@@ -32,13 +32,13 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
         this
             is {
                 started: true,
-                ended: false,
+                run.ended: false,
                 paused: false,
-                choosing: false,
+                cardChoice.Open: false,
                 researchOpen: false,
                 levelSelectionOpen: false,
                 ScreenTransitionBusy: false,
-                harvestGuideStep: 0,
+                harvestGuide.harvestGuideStep: 0,
                 departurePending: false
             };
 
@@ -46,21 +46,21 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
         this
             is {
                 started: true,
-                ended: false,
+                run.ended: false,
                 paused: false,
-                choosing: false,
+                cardChoice.Open: false,
                 departurePending: false,
-                moving: true,
+                run.moving: true,
                 LocomotiveIntact: true
             }
         && this
             is {
                 ObstacleStopActive: false,
-                activeShop: < 0,
-                supplyDocked: false,
-                tollOpen: false,
-                conversionOpen: false,
-                recyclingOpen: false
+                shops.Active: < 0,
+                supply.Docked: false,
+                toll.Open: false,
+                conversion.Open: false,
+                recycling.Open: false
             }
         && this is { ScreenTransitionBusy: false, rangeActive: false };
 
@@ -76,11 +76,13 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
         else
             ClearHarvest();
         harvestExhausted = false;
-        foreach (TimberPoint node in ResourcePlanner.Plan(selectedLevel, runSeed, FinishDistance / MetresPerStation))
+        foreach (
+            TimberPoint node in ResourcePlanner.Plan(selectedLevel, run.runSeed, FinishDistance / MetresPerStation)
+        )
         {
             ResourceNodeArt.Build(node, root, biomeAccent.Of(CurrentBiome));
             if (node.kind == ResourceKind.Wood)
-                BuildBiomePlant(node.canopy, harvestable: true);
+                CurrentProps.BuildPlant(node.canopy, harvestable: true);
             timberPoints.Add(node);
         }
         for (int i = timberPoints.Count - 1; i >= 0; i--)
@@ -89,7 +91,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
                 RemoveResourceNode(timberPoints[i]);
         }
         if (!preserveTrain)
-            CreateGatherers(locomotive);
+            CreateGatherers(carriages.Locomotive);
         UpdateTimberPositions();
     }
 
@@ -113,7 +115,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
 
     public void UpdateTimberPositions()
     {
-        bool shown = weaponCars.Count >= CarriagesBeforeNodesAppear;
+        bool shown = carriages.Cars.Count >= CarriagesBeforeNodesAppear;
         foreach (TimberPoint node in timberPoints)
         {
             if (node.hauled)
@@ -165,7 +167,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
     private Vector2 LateralOffset(TimberPoint node) => -RouteDirection(node.station).Perpendicular() * node.lateral;
 
     public bool ResourceNearStation(TimberPoint node) =>
-        recyclingDistance >= 0 && Abs(node.station * MetresPerStation - recyclingDistance) < 45
+        recycling.Distance >= 0 && Abs(node.station * MetresPerStation - recycling.Distance) < 45
         || ResourceOverlapsSupply(node)
         || ResourceOverlapsShop(node)
         || ResourceOverlapsHaven(node);
@@ -185,7 +187,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
 
     private void UpdateHarvestRange()
     {
-        bool standing = started && !ended && !moving && currentSpeed <= 0.01f;
+        bool standing = started && !run.ended && !run.moving && run.currentSpeed <= 0.01f;
         harvestRange.Clear();
         if (standing && !rangeActive && !levelSelectionOpen && !researchOpen && !arrivalSequence && !run.defeat.Active)
         {

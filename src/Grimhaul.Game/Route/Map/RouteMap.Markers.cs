@@ -35,10 +35,10 @@ internal sealed partial class RouteMap
         DrawRoadsideBuilding(1);
         DrawObstacles();
         game.DrawNextSideWeaponMapNode();
-        DrawMapFacility(game.conversionDistance, game.conversionUsed ? mint : amber, "=");
-        DrawMapFacility(game.tollDistance, game.tollPaid ? mint : new Colour(1, 0.38f, 0.22f), "T");
-        DrawMapFacility(game.recyclingDistance, game.recyclingVisited ? mint : amber, "R");
-        DrawTrainArrow(MapAtDistance(game.distance));
+        DrawMapFacility(game.conversion.Distance, game.conversion.Used ? mint : amber, "=");
+        DrawMapFacility(game.toll.Distance, game.toll.Paid ? mint : new Colour(1, 0.38f, 0.22f), "T");
+        DrawMapFacility(game.recycling.Distance, game.recycling.Visited ? mint : amber, "R");
+        DrawTrainArrow(MapAtDistance(game.run.distance));
     }
 
     private static void DrawFinishFlag(Vector2 at)
@@ -91,7 +91,7 @@ internal sealed partial class RouteMap
         const int Rows = 6;
         using var turn = Gui.RotateAround(
             at,
-            RouteMapAxes(game.RouteDirection(game.distance / MetresPerStation)).Angle() + 90
+            RouteMapAxes(game.RouteDirection(game.run.distance / MetresPerStation)).Angle() + 90
         );
         for (int row = 0; row < Rows; row++)
             HudPixel(at.X - 1 - row, at.Y - 7 + 2 * row, 3 + 2 * row, 3, ink);

@@ -134,9 +134,9 @@ internal sealed partial class RouteMap(GrimhaulPrototype game)
     private void DrawProgressStroke(float from, float to, Colour ahead)
     {
         Vector2 start = MapAtDistance(from);
-        MapStroke(start, MapAtDistance(to), LineWidth, to <= game.distance ? Travelled : ahead);
-        if (from < game.distance && game.distance < to)
-            MapStroke(start, MapAtDistance(game.distance), LineWidth, Travelled);
+        MapStroke(start, MapAtDistance(to), LineWidth, to <= game.run.distance ? Travelled : ahead);
+        if (from < game.run.distance && game.run.distance < to)
+            MapStroke(start, MapAtDistance(game.run.distance), LineWidth, Travelled);
     }
 
     private void DrawFork(RouteFork fork)
@@ -149,7 +149,7 @@ internal sealed partial class RouteMap(GrimhaulPrototype game)
             MapAtDistance(fork.endDistance),
             8,
             6,
-            game.distance >= fork.endDistance ? Travelled : new Colour(0.85f, 0.95f, 1)
+            game.run.distance >= fork.endDistance ? Travelled : new Colour(0.85f, 0.95f, 1)
         );
     }
 

@@ -48,7 +48,7 @@ internal sealed partial class GrimhaulPrototype
         for (int i = 0; i < units; i++)
             DepositResource(position, kind);
         protectiveRelics.CarryCargo();
-        if (upgrades.Of(RelicId.GuardedHarvest) > 0 && GetCarState(home) is { wrecked: false } state)
+        if (run.upgrades.Of(RelicId.GuardedHarvest) > 0 && GetCarState(home) is { wrecked: false } state)
             HealCar(state, 1);
     }
 

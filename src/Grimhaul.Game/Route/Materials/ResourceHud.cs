@@ -114,7 +114,7 @@ internal sealed class ResourceHud(GrimhaulPrototype game)
 
     private void Hop(WoodFlight flight, float dt)
     {
-        flight.scatterOrigin -= game.frameTravel;
+        flight.scatterOrigin -= game.run.frameTravel;
         flight.scatterAge += dt;
         float hop = Clamp01(flight.scatterAge / HopTime);
         flight.start = game.WorldToHud(

@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Route.Harvest.Workers;
@@ -28,10 +29,10 @@ internal sealed partial class GrimhaulPrototype
 
     private bool ObstaclePositionClear(float at, bool includePickups) =>
         Abs(at - SupplyDistance) >= 240
-        && (recyclingDistance < 0 || Abs(at - recyclingDistance) >= 120)
+        && (recycling.Distance < 0 || Abs(at - recycling.Distance) >= 120)
         && Abs(at - ShopDistance(0)) >= 140
         && Abs(at - ShopDistance(1)) >= 140
-        && (!includePickups || wagonSchedule.Concat(relicSchedule).All(pickup => Abs(at - pickup) >= 38));
+        && (!includePickups || run.wagonSchedule.Concat(run.relicSchedule).All(pickup => Abs(at - pickup) >= 38));
 
     internal float[] PlanRailObstaclePositions(int count, bool includePickups)
     {
@@ -97,15 +98,19 @@ internal sealed partial class GrimhaulPrototype
     internal void TryStopAtRailObstacle(float previousDistance)
     {
         for (int i = 0; i < railObstacles.Count && !RoadBlocked; i++)
-            if (railObstacles[i] is { cleared: false, distance: var at } && previousDistance <= at && at <= distance)
+            if (
+                railObstacles[i] is { cleared: false, distance: var at }
+                && previousDistance <= at
+                && at <= run.distance
+            )
                 StopAtRailObstacle(i);
         if (RoadBlocked)
-            (moving, currentSpeed) = (false, 0);
+            (run.moving, run.currentSpeed) = (false, 0);
     }
 
     private void StopAtRailObstacle(int index)
     {
-        distance = railObstacles[index].distance;
+        run.distance = railObstacles[index].distance;
         run.obstacles.Block(index);
         ReachBalanceBuilding($"obstacle-{index}", "清障点");
         TriggerCameraShake(0.2f, 0.32f);
@@ -119,7 +124,7 @@ internal sealed partial class GrimhaulPrototype
         run.waves.Breathe(dt);
         if (!RoadBlocked)
             return;
-        (moving, currentSpeed) = (false, 0);
+        (run.moving, run.currentSpeed) = (false, 0);
         RailObstacle obstacle = railObstacles[run.obstacles.Active];
         if (obstacle.cleared || obstacle.work >= 1)
         {
@@ -140,7 +145,7 @@ internal sealed partial class GrimhaulPrototype
         if (endlessMode)
             run.waves.Calm(3);
         run.obstacles.Lift();
-        moving = LocomotiveIntact;
+        run.moving = LocomotiveIntact;
         run.waves.Delay(5);
         Notice("清障完成，继续前进！");
     }
@@ -165,7 +170,7 @@ internal sealed partial class GrimhaulPrototype
             PlaceEnemy(
                 enemy,
                 VisibleEmergencePosition(
-                    TrainCenter + Direction(360f * i / count + 17 * elapsed) * Dice.Between(10, 15)
+                    TrainCenter + Direction(360f * i / count + 17 * run.elapsed) * Dice.Between(10, 15)
                 )
             );
             SpawnEnemyCompanions(enemy);
@@ -194,7 +199,7 @@ internal sealed partial class GrimhaulPrototype
             * LateObstacleWorkScale(selectedLevel, obstacle.distance / FinishDistance)
             * (endlessMode ? 1.75f : 1);
         if (working)
-            obstacle.work += ResearchObstacleEfficiency * Max(ResearchHarvest, 0.5f) * dt / seconds;
+            obstacle.work += research.ResearchObstacleEfficiency * Max(ResearchHarvest, 0.5f) * dt / seconds;
         worker.animation += dt;
         worker.figure.AnimateWorkerSprite(worker, cam, !working, working, obstacle.root.Position);
         return true;

@@ -14,35 +14,18 @@ internal sealed partial class GrimhaulPrototype
     private const float BuildingNodeClearance = 8;
 
     internal readonly SupplyStation supply = new();
-    internal bool supplyDocked => supply.Docked;
-    internal bool supplyVisited => supply.Visited;
-    internal SceneObject? supplyStation => supply.Building;
-    internal float stationSwapStarted => supply.SwapStarted;
 
     internal readonly RoadsideShops shops = new();
-    internal int activeShop => shops.Active;
-    internal ShopBuilding[] roadsideShops => shops.Buildings;
 
     internal readonly TollGate toll = new();
-    internal bool tollOpen => toll.Open;
-    internal bool tollPaid => toll.Paid;
-    internal float tollDistance => toll.Distance;
 
     internal readonly ConversionStation conversion = new();
-    internal bool conversionOpen => conversion.Open;
-    internal bool conversionUsed => conversion.Used;
-    internal float conversionDistance => conversion.Distance;
 
     internal readonly RecyclingYard recycling = new();
-    internal bool recyclingOpen => recycling.Open;
-    internal bool recyclingVisited => recycling.Visited;
-    internal float recyclingDistance => recycling.Distance;
 
     /// <summary>The width of the supply station's carriage strip on the canvas.</summary>
-    internal float SupplyContentWidth => Max(888, 174 * trainOrder.Count + 12);
-    internal bool StationSwapBusy => supplyDocked && Clock.UnscaledTime - stationSwapStarted < StationSwapDuration;
-
-    internal void ResetSupplyStation() => supply.Reset();
+    internal float SupplyContentWidth => Max(888, 174 * carriages.Order.Count + 12);
+    internal bool StationSwapBusy => supply.Docked && Clock.UnscaledTime - supply.SwapStarted < StationSwapDuration;
 
     internal void ResetRoadsideShops()
     {
@@ -56,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
         if (selectedLevel is not (LevelId.FrozenOutpost or LevelId.FogboundHarbour))
             return;
         toll.Plan(PlanTollGateDistance());
-        if (tollDistance < 0)
+        if (toll.Distance < 0)
         {
             Log.Error("No safe toll gate slot");
             return;
@@ -64,7 +47,7 @@ internal sealed partial class GrimhaulPrototype
         (SceneObject gate, SceneObject barrier) = StationProps.TollGate(root);
         toll.Build(gate, barrier);
         AddStationSign(gate, "Toll passage sign", "墙道 · 交出一节车厢", 4.4f, amber);
-        ClearResourceNodesAround(tollDistance);
+        ClearResourceNodesAround(toll.Distance);
         UpdateTollGatePosition();
         StylizeStructure(gate, [barrier.Name, "Toll passage sign"]);
     }
@@ -92,15 +75,15 @@ internal sealed partial class GrimhaulPrototype
     internal void ResetRecyclingYard()
     {
         recycling.Clear();
-        if (endlessMode && recyclingDistance >= 0)
+        if (endlessMode && recycling.Distance >= 0)
             BuildRecyclingYard();
     }
 
     private bool ConversionStationFits(float at)
     {
         return ClearOfStops(at, supply: 240, recycling: 120, shops: 130, obstacles: 100)
-            && Clear(tollDistance, 130)
-            && wagonSchedule.Concat(relicSchedule).All(pickup => Clear(pickup, 40))
+            && Clear(toll.Distance, 130)
+            && run.wagonSchedule.Concat(run.relicSchedule).All(pickup => Clear(pickup, 40))
             && !NearDamagedSection(at, 40);
 
         bool Clear(float site, float margin) => site < 0 || Abs(at - site) >= margin;

@@ -10,9 +10,9 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Any carriage may go but the last engine that still pulls.</summary>
     internal bool CanSurrenderCar(int index)
     {
-        if (index < 0 || index >= weaponCars.Count || weaponCars[index].body == locomotive)
+        if (index < 0 || index >= carriages.Cars.Count || carriages.Cars[index].body == carriages.Locomotive)
             return false;
-        WeaponCar car = weaponCars[index];
+        WeaponCar car = carriages.Cars[index];
         return car.type != CarriageType.AuxiliaryEngine
             || !IsCarIntact(car)
             || LocomotiveIntact
@@ -42,9 +42,9 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Stops the train at a site that it has just reached. A negative site is none.</summary>
     private bool TryHaltAt(float site, float previous)
     {
-        if (site < 0 || previous > site || site > distance)
+        if (site < 0 || previous > site || site > run.distance)
             return false;
-        distance = site;
+        run.distance = site;
         HaltTrain();
         RecallWorkers();
         return true;
@@ -52,14 +52,14 @@ internal sealed partial class GrimhaulPrototype
 
     private void HaltTrain()
     {
-        moving = false;
-        currentSpeed = 0;
+        run.moving = false;
+        run.currentSpeed = 0;
     }
 
     /// <param name="breather">The least time to the next wave, in seconds.</param>
     private void SetOff(float breather = 5)
     {
-        moving = LocomotiveIntact;
+        run.moving = LocomotiveIntact;
         run.waves.Delay(breather);
     }
 

@@ -42,7 +42,7 @@ internal sealed partial class GrimhaulPrototype
             return [0.18f, 0.5f, 0.82f];
         if (selectedLevel == LevelId.FinalFurnace)
             return [0.2f, 0.5f, 0.8f];
-        var random = new Random(runSeed ^ ((int)selectedLevel * 913) ^ 0x1B9);
+        var random = new Random(run.runSeed ^ ((int)selectedLevel * 913) ^ 0x1B9);
         bool two = random.Next(2) == 1 && selectedLevel != LevelId.WindsweptCanyon;
         float first = 0.24f + 0.1f * random.NextSingle();
         return two ? [first, 0.7f + 0.1f * random.NextSingle()] : [first];
@@ -53,7 +53,7 @@ internal sealed partial class GrimhaulPrototype
         return Clear(SupplyDistance, 240)
             && Clear(ShopDistance(0), 140)
             && Clear(ShopDistance(1), 140)
-            && (recyclingDistance < 0 || Clear(recyclingDistance, 65))
+            && (recycling.Distance < 0 || Clear(recycling.Distance, 65))
             && railObstacles.All(obstacle => Clear(obstacle.distance, 65))
             && !NearDamagedSection(at, half + 70);
 
@@ -96,7 +96,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void ApplyDamagedRailJolt(SceneObject body, float station, int index)
     {
-        Vector3 jolt = DamagedRailJolt(index, station * MetresPerStation, currentSpeed);
+        Vector3 jolt = DamagedRailJolt(index, station * MetresPerStation, run.currentSpeed);
         body.Position += body.Right * jolt.X + cam.Up * jolt.Y;
         body.Rotation += jolt.Z;
     }

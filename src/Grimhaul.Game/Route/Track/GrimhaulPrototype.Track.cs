@@ -30,16 +30,14 @@ internal sealed partial class GrimhaulPrototype
         routeMap.Invalidate();
     }
 
-    internal Vector2 SampleRoute(float station) => routeLine.SampleRoute(station);
-
     /// <summary>A station's point in route coordinates, on the chosen branch where there is one.</summary>
     internal Vector2 ActiveForkWorldPoint(float station) =>
         FindForkAtMetres(station * MetresPerStation) is { ChosenInfo: not null } fork
             ? RoutePointForBranch(station, fork, fork.chosenBranch)
-            : SampleRoute(station);
+            : routeLine.SampleRoute(station);
 
     public Vector2 RoutePosition(float station) =>
-        ActiveForkWorldPoint(station) - ActiveForkWorldPoint(distance / MetresPerStation) + TrainAnchor;
+        ActiveForkWorldPoint(station) - ActiveForkWorldPoint(run.distance / MetresPerStation) + TrainAnchor;
 
     public Vector2 RouteDirection(float station) =>
         (ActiveForkWorldPoint(station + 0.05f) - ActiveForkWorldPoint(station - 0.05f)).Normalized();
@@ -49,7 +47,7 @@ internal sealed partial class GrimhaulPrototype
     internal void BuildRoute()
     {
         routeBuiltForPhase2 = phase2Mode;
-        endlessRailCentre = distance / MetresPerStation;
+        endlessRailCentre = run.distance / MetresPerStation;
         int first = endlessMode
             ? FloorToInt((endlessRailCentre - EndlessTailLength) / TrackSegmentLength)
             : -TrackLeadInSegments;

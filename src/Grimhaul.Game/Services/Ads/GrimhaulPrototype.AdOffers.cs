@@ -18,14 +18,12 @@ internal sealed partial class GrimhaulPrototype : IAdOffers
 
     internal AdScreens adScreens => field ??= new(this);
 
-    internal AdOffer adOffer => rewardedAds.Offer;
-
     /// <summary>The situation that an offer opened now would have to find again.</summary>
     internal AdSituation AdSituationNow =>
         new(
             researchRunId,
-            activeShop,
-            choiceVersion,
+            shops.Active,
+            cardChoice.Version,
             CurrentChoiceAdKind,
             OpenMiniGameChoice?.Owner,
             OpenMiniGameChoice?.Stamp ?? 0
@@ -34,7 +32,7 @@ internal sealed partial class GrimhaulPrototype : IAdOffers
     public bool AdCanOfferCoins =>
         RadoAdsService.Supported
         && started
-        && !ended
+        && !run.ended
         && !rangeActive
         && !towerDefenseOpen
         && !survivorOpen
@@ -43,7 +41,7 @@ internal sealed partial class GrimhaulPrototype : IAdOffers
     public bool SettlementAdClaimed => researchRunId.Length > 0 && researchRunId == research.adDoubledRun;
 
     bool IAdOffers.SettlementAdReady =>
-        !SettlementAdClaimed && rewardedAds.HasSettlementReward && !researchConversation;
+        !SettlementAdClaimed && rewardedAds.HasSettlementReward && !talks.researchConversation;
 
     bool IAdOffers.AirdropAdAllowed => !rangeActive;
 
@@ -107,17 +105,17 @@ internal sealed partial class GrimhaulPrototype : IAdOffers
     {
         bool sameRun = researchRunId == rewardedAds.OpenedIn.Run;
         return Exists
-            && adOffer switch
+            && rewardedAds.Offer switch
             {
                 AdOffer.Coins => sameRun && AdCanOfferCoins,
                 AdOffer.ShopRefresh => sameRun
                     && started
-                    && !ended
-                    && activeShop >= 0
-                    && activeShop == rewardedAds.OpenedIn.Shop
+                    && !run.ended
+                    && shops.Active >= 0
+                    && shops.Active == rewardedAds.OpenedIn.Shop
                     && shops.PaidRefreshCapped
                     && shops.AdRefreshes == 0,
-                AdOffer.Settlement => sameRun && ended && settlementReady && !SettlementAdClaimed,
+                AdOffer.Settlement => sameRun && run.ended && settlement.Ready && !SettlementAdClaimed,
                 AdOffer.Airdrop => researchOpen && !rangeActive,
                 AdOffer.RelicRefresh or AdOffer.TakeAll => ChoiceAdContextValid(),
                 AdOffer.Revive => sameRun && CanOfferAdRevive,
@@ -136,7 +134,7 @@ internal sealed partial class GrimhaulPrototype : IAdOffers
     /// <summary>Returns what to tell the player.</summary>
     private string PayAdReward()
     {
-        switch (adOffer)
+        switch (rewardedAds.Offer)
         {
             case AdOffer.Coins:
                 return $"已领取 {PayAdCoins()} 金币。";
@@ -204,7 +202,7 @@ internal sealed partial class GrimhaulPrototype : IAdOffers
 
     private void FailAdOffer(string message)
     {
-        if (adOffer == AdOffer.Revive)
+        if (rewardedAds.Offer == AdOffer.Revive)
             adRevive.Prompt();
         rewardedAds.Close();
         Notice(message);
@@ -212,7 +210,7 @@ internal sealed partial class GrimhaulPrototype : IAdOffers
 
     private void CloseAdOffer()
     {
-        bool revive = adOffer == AdOffer.Revive;
+        bool revive = rewardedAds.Offer == AdOffer.Revive;
         rewardedAds.Close();
         if (revive)
             DeclineAdRevive();

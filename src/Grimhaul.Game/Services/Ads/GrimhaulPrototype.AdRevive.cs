@@ -9,10 +9,7 @@ internal sealed partial class GrimhaulPrototype
 
     public bool adRevivePrompt => adRevive.Prompting;
 
-    /// <summary>Seconds of the run's time for which the train takes no damage.</summary>
-    internal float adReviveProtection => adRevive.Protection;
-
-    float IAdOffers.AdReviveProtectionShown => started && !ended ? adReviveProtection : 0;
+    float IAdOffers.AdReviveProtectionShown => started && !run.ended ? adRevive.Protection : 0;
 
     private bool CanOfferAdRevive =>
         AdCanOfferCoins && !endlessMode && !run.defeat.Active && adRevive.Offerable && TrainDefeated;
@@ -32,19 +29,19 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>True while the defeat must wait.</summary>
     private bool TryOfferAdRevive()
     {
-        if (adOffer == AdOffer.None && CanOfferAdRevive && !ScreenTransitionBusy)
+        if (rewardedAds.Offer == AdOffer.None && CanOfferAdRevive && !ScreenTransitionBusy)
             adRevive.Prompt();
-        return adRevivePrompt || adOffer == AdOffer.Revive;
+        return adRevivePrompt || rewardedAds.Offer == AdOffer.Revive;
     }
 
     private void ApplyAdRevive()
     {
-        CarState engine = GetCarState(locomotive)!;
+        CarState engine = GetCarState(carriages.Locomotive)!;
         engine.health = engine.hitShake = engine.noHitTime = 0;
         ReviveCar(engine, AdRevive.HullShare * engine.maxHealth);
         engine.healthBar?.Active = true;
-        locomotive.Active = true;
-        (moving, currentSpeed, frameTravel) = (true, 0, Vector2.Zero);
+        carriages.Locomotive.Active = true;
+        (run.moving, run.currentSpeed, run.frameTravel) = (true, 0, Vector2.Zero);
         adRevive.Grant();
     }
 }

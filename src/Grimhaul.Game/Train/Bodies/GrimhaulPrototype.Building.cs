@@ -1,4 +1,5 @@
 using Grimhaul.Modes.PhaseTwo.Art;
+using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Train;
@@ -55,7 +56,7 @@ internal sealed partial class GrimhaulPrototype
         fusionCheckPending = true;
         MarkCarriageUsed(type);
         carriages.CountAttached(type);
-        SceneObject body = BuildCar(train, TrainAnchor.Y - CarriagePitch * (weaponCars.Count + 1), type);
+        SceneObject body = BuildCar(train, TrainAnchor.Y - CarriagePitch * (carriages.Cars.Count + 1), type);
         if (IsWeaponCar(type))
         {
             carriages.Equip(
@@ -92,14 +93,14 @@ internal sealed partial class GrimhaulPrototype
 
     private void EnterTrain(SceneObject body, SpriteRenderer armor, CarriageType type)
     {
-        int place = type == CarriageType.TailBooster ? trainOrder.Count : NewCarriageInsertIndex();
+        int place = type == CarriageType.TailBooster ? carriages.Order.Count : NewCarriageInsertIndex();
         carriages.Join(NewCarState(body, armor, type, root), place);
     }
 
     /// <summary>A fresh carriage's hull and shield, with its bars built under <paramref name="world"/>.</summary>
     internal CarState NewCarState(SceneObject body, SpriteRenderer armor, CarriageType type, SceneObject world)
     {
-        float hull = ResearchHull(type) * CarriageTable.HullOf(type);
+        float hull = research.ResearchHull(type) * CarriageTable.HullOf(type);
         var state = new CarState
         {
             car = body,
@@ -107,7 +108,7 @@ internal sealed partial class GrimhaulPrototype
             color = armor.Colour,
             health = hull,
             maxHealth = hull,
-            acquisitionShield = InitialCarShield(hull),
+            acquisitionShield = research.InitialCarShield(hull),
         };
         HullMarks.Build(state, world);
         return state;

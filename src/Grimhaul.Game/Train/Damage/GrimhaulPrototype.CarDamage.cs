@@ -17,13 +17,13 @@ internal sealed partial class GrimhaulPrototype
     private const float CarReassemblyDuration = 18;
     private const float RevivedHullShare = 0.2f;
 
-    internal bool AllCarsWrecked => carStates.TrueForAll(state => state.wrecked || !state.car.Exists);
+    internal bool AllCarsWrecked => carriages.States.TrueForAll(state => state.wrecked || !state.car.Exists);
 
     /// <summary>The factor on all damage that the player deals.</summary>
-    public float DamageScale => ResearchDamage * GrimhaulSharedCombat.GeneralDamage(LegacyRanks);
+    public float DamageScale => research.ResearchDamage * GrimhaulSharedCombat.GeneralDamage(LegacyRanks);
 
     private bool TrainInvulnerable =>
-        adReviveProtection > 0
+        adRevive.Protection > 0
         || protectiveRelics.emergencyTowTime > 0
         || skills.skillBarrierTime > 0
         || GrimhaulRelease.TestFeaturesEnabled && testInvincible;
@@ -36,9 +36,9 @@ internal sealed partial class GrimhaulPrototype
     public CarState? GetCarState(SceneObject? body)
     {
         // By index rather than through an enumerator: the horde asks this thousands of times a step.
-        for (int i = 0; i < carStates.Count; i++)
-            if (carStates[i].car == body)
-                return carStates[i];
+        for (int i = 0; i < carriages.States.Count; i++)
+            if (carriages.States[i].car == body)
+                return carriages.States[i];
         return null;
     }
 
@@ -73,7 +73,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (amount <= 0)
             return;
-        foreach (CarState state in carStates)
+        foreach (CarState state in carriages.States)
         {
             if (state.wrecked || HealCar(state, amount * powerRelics.BerserkRepairScale) <= 0 || !playSound)
                 continue;
@@ -110,9 +110,9 @@ internal sealed partial class GrimhaulPrototype
 
     internal void UpdateCarRevivals(float dt)
     {
-        if (run.defeat.Active || ended || TrainDefeated)
+        if (run.defeat.Active || run.ended || TrainDefeated)
             return;
-        foreach (CarState state in carStates)
+        foreach (CarState state in carriages.States)
         {
             if (!AdvanceCarRevival(state, dt))
                 continue;
@@ -133,7 +133,7 @@ internal sealed partial class GrimhaulPrototype
     private float ArmourFactor(CarState state) =>
         (1 - Min(0.1f * state.retrofitArmor, 0.3f))
         * (state.markII ? 0.9f : 1)
-        * (1 - Min(0.08f * upgrades.Of(RelicId.BufferArmour), 0.48f));
+        * (1 - Min(0.08f * run.upgrades.Of(RelicId.BufferArmour), 0.48f));
 
     /// <summary>Lets the five shields take what they can, the one that regenerates last. Returns what they took.</summary>
     private float AbsorbWithShields(CarState state, float damage)
@@ -193,6 +193,6 @@ internal sealed partial class GrimhaulPrototype
         if (WrecksExplode)
             ExplodeWreckedCar(state);
         if (!LocomotiveIntact)
-            (moving, currentSpeed) = (false, 0);
+            (run.moving, run.currentSpeed) = (false, 0);
     }
 }

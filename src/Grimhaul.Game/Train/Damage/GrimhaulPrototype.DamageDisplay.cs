@@ -13,7 +13,7 @@ internal sealed partial class GrimhaulPrototype
     {
         UpdateFormationRelics();
         UpdateRetrofitVisuals();
-        foreach (CarState state in carStates)
+        foreach (CarState state in carriages.States)
         {
             UpdateDamageVisual(state, dt);
             state.timer = Max(0, state.timer - dt);
@@ -32,7 +32,7 @@ internal sealed partial class GrimhaulPrototype
     internal void ResetDamagePresentation()
     {
         stains.Reset();
-        foreach (CarState state in carStates)
+        foreach (CarState state in carriages.States)
         {
             state.damageVisual?.root.Destroy();
             state.damageVisual = null;
@@ -52,7 +52,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void DrawWorldRepairFeedback()
     {
-        foreach (CarState state in carStates)
+        foreach (CarState state in carriages.States)
         {
             if (state.repairShown > 0 && VisibleHudPoint(state.car.Position + 0.9f * cam.Up) is { } anchor)
                 repairReadouts.DrawRepairFeedback(state, anchor.X, anchor.Y);
@@ -61,9 +61,9 @@ internal sealed partial class GrimhaulPrototype
 
     private void DrawCarReassemblyProgress()
     {
-        if (choosing || supplyDocked || RoadsideStopOpen)
+        if (cardChoice.Open || supply.Docked || RoadsideStopOpen)
             return;
-        foreach (CarState state in carStates)
+        foreach (CarState state in carriages.States)
         {
             if (state is { wrecked: true, revivalRemaining: > 0 } && VisibleHudPoint(state.car.Position) is { } centre)
                 RepairReadouts.DrawReassemblyRing(centre, 1 - state.revivalRemaining / CarReassemblyDuration);

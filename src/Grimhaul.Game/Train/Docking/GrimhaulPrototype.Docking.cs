@@ -16,8 +16,6 @@ internal sealed partial class GrimhaulPrototype
     internal const float DockUiTime = 0.24f;
     private const float ConvoyDockPitch = 2.75f;
 
-    internal CarriageFlight? carriageFlight => carriages.Flight;
-
     /// <summary>The rack that stands by the track when the next pickup is a side weapon.</summary>
     private SceneObject? sideNode;
 
@@ -45,7 +43,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void UpdateCarriageAcquisition(float dt)
     {
-        if (carriageFlight is not { } flight)
+        if (carriages.Flight is not { } flight)
             return;
         float before = flight.age;
         flight.age += dt;
@@ -57,7 +55,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         body.LocalScale = new Vector2(1 + (1 - flight.Impact) * 0.18f * Sin(Tau * flight.Impact));
         if (flight.Impact >= 1)
-            ResetCarriageAcquisition();
+            carriages.EndFlight();
 
         void PlayOnCrossing(float moment, Sfx cue)
         {
@@ -68,23 +66,21 @@ internal sealed partial class GrimhaulPrototype
 
     internal void LandCarriageFlight(SceneObject body)
     {
-        if (carriageFlight == null)
+        if (carriages.Flight == null)
             return;
         PlaySfx(Sfx.CarGet);
-        carriageFlight.body = body;
+        carriages.Flight.body = body;
         UpdateRouteTransforms();
         Burst(body.Position, 2.7f, new Colour(0.65f, 1, 1, 0.85f));
         HitSparks(body.Position, Vector2.UnitY, amber, 14);
         FeedbackCarriageDocked();
     }
 
-    internal void ResetCarriageAcquisition() => carriages.EndFlight();
-
     /// <summary>In front of the tail boosters, and of any wrecks that trail directly before them.</summary>
     internal int NewCarriageInsertIndex()
     {
         int index = TailBoosterStartIndex();
-        while (index > 1 && GetCarState(trainOrder[index - 1]) is { wrecked: true })
+        while (index > 1 && GetCarState(carriages.Order[index - 1]) is { wrecked: true })
             index--;
         return index;
     }
@@ -92,9 +88,9 @@ internal sealed partial class GrimhaulPrototype
     internal bool IsTailBoosterBody(SceneObject body) => FindWeaponCar(body) is { type: CarriageType.TailBooster };
 
     internal bool CanSwapTailBoosterPositions(int a, int b) =>
-        (uint)a < trainOrder.Count
-        && (uint)b < trainOrder.Count
-        && IsTailBoosterBody(trainOrder[a]) == IsTailBoosterBody(trainOrder[b]);
+        (uint)a < carriages.Order.Count
+        && (uint)b < carriages.Order.Count
+        && IsTailBoosterBody(carriages.Order[a]) == IsTailBoosterBody(carriages.Order[b]);
 
     internal void KeepTailBoostersLast() => carriages.KeepLast(TailBoosterTest);
 
@@ -104,8 +100,8 @@ internal sealed partial class GrimhaulPrototype
     internal void UpdateScheduledWagonVisual()
     {
         bool rack = started && !rangeActive && NextWagonIsSideWeapon;
-        float station = nextWagonDistance / MetresPerStation;
-        wagonPickup.Active = !rack && nextWagonDistance < FinishDistance;
+        float station = run.nextWagonDistance / MetresPerStation;
+        wagonPickup.Active = !rack && run.nextWagonDistance < FinishDistance;
         PlaceOnRoute(wagonPickup, station + CarriagePitch);
         if (rack)
             PlaceOnRoute(sideNode ??= BuildWeaponRack(), station);
@@ -115,7 +111,7 @@ internal sealed partial class GrimhaulPrototype
     private int TailBoosterStartIndex()
     {
         int index = 0;
-        while (index < trainOrder.Count && !IsTailBoosterBody(trainOrder[index]))
+        while (index < carriages.Order.Count && !IsTailBoosterBody(carriages.Order[index]))
             index++;
         return index;
     }
@@ -128,20 +124,20 @@ internal sealed partial class GrimhaulPrototype
             return;
         }
         AttachOfferedCar(flight.type, flight.markII);
-        LandCarriageFlight(weaponCars[^1].body);
+        LandCarriageFlight(carriages.Cars[^1].body);
     }
 
     private Vector2 CarriageDockPosition(CarriageFlight flight)
     {
         if (flight.body is { Exists: true } body)
             return body.Position;
-        int index = flight.type == CarriageType.TailBooster ? trainOrder.Count : NewCarriageInsertIndex();
-        float station = distance / MetresPerStation - (phase2Mode ? ConvoyDockPitch : CarriagePitch) * index;
+        int index = flight.type == CarriageType.TailBooster ? carriages.Order.Count : NewCarriageInsertIndex();
+        float station = run.distance / MetresPerStation - (phase2Mode ? ConvoyDockPitch : CarriagePitch) * index;
         return RoutePosition(station) + (phase2Mode ? Phase2ConvoyLaneOffset(index, station) : Vector2.Zero);
     }
 
     private void DrawCarriageAcquisition() =>
-        carriageFlight?.Draw(WorldToHud(CarriageDockPosition(carriageFlight)), carIcons.Of(carriageFlight.type));
+        carriages.Flight?.Draw(WorldToHud(CarriageDockPosition(carriages.Flight)), carIcons.Of(carriages.Flight.type));
 
     private SceneObject BuildWeaponRack()
     {

@@ -1,4 +1,5 @@
 using Grimhaul.Modes.PhaseTwo.Turbo;
+using Grimhaul.Progression.Research;
 using Grimhaul.Train;
 using Grimhaul.Train.Driving;
 
@@ -14,7 +15,7 @@ internal sealed partial class GrimhaulPrototype
     private TrainMotionFx motionFx => field ??= new(this, this, chassis, train, convoyDust);
 
     internal int ActiveEngineCount => ActiveSupportCount(CarriageType.AuxiliaryEngine) + (LocomotiveIntact ? 1 : 0);
-    internal float RailSpeedFactor => DamagedRailAt(distance) ? 0.65f : 1;
+    internal float RailSpeedFactor => DamagedRailAt(run.distance) ? 0.65f : 1;
 
     internal float TrainCruiseSpeed =>
         (
@@ -22,7 +23,7 @@ internal sealed partial class GrimhaulPrototype
             : ActiveEngineCount > 0 ? SpeedModel.LoadedTrainSpeed(EngineTraction, HauledCarriageWeight)
             : 0
         )
-        * ResearchSpeed
+        * research.ResearchSpeed
         * NitroSpeedMultiplier
         * (protectiveRelics.emergencyTowTime > 0 ? 1.6f : 1);
 
@@ -31,10 +32,10 @@ internal sealed partial class GrimhaulPrototype
         get
         {
             float traction =
-                GetCarState(locomotive) is { wrecked: false } engine ? 1 + 0.2f * engine.retrofitArmor
+                GetCarState(carriages.Locomotive) is { wrecked: false } engine ? 1 + 0.2f * engine.retrofitArmor
                 : ActiveEngineCount > 0 ? 0.7f
                 : 0;
-            foreach (WeaponCar car in weaponCars)
+            foreach (WeaponCar car in carriages.Cars)
             {
                 // Dividing out the support scale leaves only what the engine's place in the train adds.
                 if (car.type == CarriageType.AuxiliaryEngine && CarOperational(car.body))
@@ -51,7 +52,7 @@ internal sealed partial class GrimhaulPrototype
         get
         {
             float best = 1;
-            foreach (WeaponCar car in weaponCars)
+            foreach (WeaponCar car in carriages.Cars)
             {
                 if (car is { type: CarriageType.Nitro, nitroBoost: > 0 } && CarOperational(car.body))
                     best = Max(best, SpeedModel.NitroFactor(car));
@@ -65,7 +66,7 @@ internal sealed partial class GrimhaulPrototype
         get
         {
             float thrust = 0;
-            foreach (WeaponCar car in weaponCars)
+            foreach (WeaponCar car in carriages.Cars)
             {
                 if (car.type == CarriageType.TailBooster && CarOperational(car.body))
                     thrust += SpeedModel.TailBoosterPower(car);
@@ -84,17 +85,17 @@ internal sealed partial class GrimhaulPrototype
     internal int ActiveSupportCount(CarriageType type)
     {
         int count = 0;
-        foreach (WeaponCar car in weaponCars)
+        foreach (WeaponCar car in carriages.Cars)
             count += car.type == type && CarOperational(car.body) ? 1 : 0;
         return count;
     }
 
     internal float AdvanceTrainSpeed(float dt)
     {
-        if (!LocomotiveIntact || ObstacleStopActive || tollOpen || conversionOpen || recyclingOpen)
+        if (!LocomotiveIntact || ObstacleStopActive || toll.Open || conversion.Open || recycling.Open)
         {
             controlPanel.TrackSpeedChange(0);
-            return currentSpeed = 0;
+            return run.currentSpeed = 0;
         }
         float full =
             TrainCruiseSpeed
@@ -104,12 +105,12 @@ internal sealed partial class GrimhaulPrototype
             * hooks.GrappleSpeedFactor
             * powerRelics.FleshFuelSpeed
             * Phase2SpeedFactor;
-        float target = moving ? full : 0;
+        float target = run.moving ? full : 0;
         controlPanel.TrackSpeedChange(target);
-        return currentSpeed = Approach(
-            currentSpeed,
+        return run.currentSpeed = Approach(
+            run.currentSpeed,
             target,
-            full / (target > currentSpeed ? StartingTime : StoppingTime) * dt
+            full / (target > run.currentSpeed ? StartingTime : StoppingTime) * dt
         );
     }
 
@@ -123,7 +124,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void UpdateTrainChassis()
     {
-        float speed = started && !ended && !paused ? currentSpeed : 0;
+        float speed = started && !run.ended && !paused ? run.currentSpeed : 0;
         chassis.Roll(speed / MetresPerStation * Clock.FrameTime);
         motionFx.UpdateTrainMotionFx(speed, TrainMotionShown);
     }
@@ -131,9 +132,9 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The train's steam, smoke and sparks show: a run is under way and the train is on the road.</summary>
     private bool TrainMotionShown =>
         started
-        && !ended
+        && !run.ended
         && !paused
-        && !choosing
-        && !survivorFxCapture
-        && (phase2Mode ? !AllCarsWrecked : locomotive.ActiveInHierarchy);
+        && !cardChoice.Open
+        && !fx.Capturing
+        && (phase2Mode ? !AllCarsWrecked : carriages.Locomotive.ActiveInHierarchy);
 }

@@ -17,25 +17,23 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
     internal bool fusionCheckPending;
 
     internal AutomaticFusion fusion => field ??= new(this, this, this);
-    internal bool fusionSequence => fusion.Running;
-    internal bool fusionPrelude => fusion.InPrelude;
     internal bool FusionUnlocked => research.Owns(ResearchNode.FusionResearchId);
 
     /// <summary>The supply station's cards are given 0.3 s to finish changing places.</summary>
     private bool FusionPossible =>
         FusionUnlocked
         && started
-        && !ended
+        && !run.ended
         && !rangeActive
-        && carriageFlight == null
-        && !(supplyDocked && Clock.UnscaledTime - stationSwapStarted < 0.3f);
+        && carriages.Flight == null
+        && !(supply.Docked && Clock.UnscaledTime - supply.SwapStarted < 0.3f);
 
     private bool ScreenBlocksFusion =>
         paused
-        || choosing
+        || cardChoice.Open
         || PlacingVehicle
-        || recyclingOpen
-        || testPanelOpen
+        || recycling.Open
+        || testPanel.Open
         || researchOpen
         || levelSelectionOpen
         || arrivalSequence
@@ -51,10 +49,10 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         int grade = CountFusible(type, 1) >= FusionIngredients ? 1 : 2;
         return
         [
-            .. weaponCars
-                .Where(car => Fusible(car, type, grade))
+            .. carriages
+                .Cars.Where(car => Fusible(car, type, grade))
                 .OrderByDescending(car => car.retrofitRank)
-                .ThenBy(car => trainOrder.IndexOf(car.body)),
+                .ThenBy(car => carriages.Order.IndexOf(car.body)),
         ];
     }
 
@@ -156,8 +154,6 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
 
     private FusionShow fusionShow => field ??= new(this, this, this, missionCards, fusion);
 
-    internal void DrawAutomaticFusion() => fusionShow.Draw();
-
     public void DrawMarkIIBadge(Rect icon, WeaponCar? car) => DrawGradeBadge(missionCards, icon, car?.MarkLevel ?? 1);
 
     internal void DrawFusionReadyFrame(Rect card, bool caption, bool toMarkIII, bool tight = false)
@@ -173,7 +169,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
     private int CountFusible(CarriageType type, int grade)
     {
         int count = 0;
-        foreach (WeaponCar car in weaponCars)
+        foreach (WeaponCar car in carriages.Cars)
             if (Fusible(car, type, grade))
                 count++;
         return count;

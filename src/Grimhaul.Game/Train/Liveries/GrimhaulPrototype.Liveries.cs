@@ -10,7 +10,7 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype : ILiveriedCars
 {
     internal LiveryWardrobe liveries =>
-        field ??= new(this, missionStars, theme => ApplyLocomotiveSkin(locomotive, theme));
+        field ??= new(this, campaign.Stars, theme => ApplyLocomotiveSkin(carriages.Locomotive, theme));
     internal SkinPreviews skinPreviews => field ??= new(this);
     internal PaintShop paintShop => field ??= new(liveries, skinPreviews, skillPanel);
     internal RewardWindow rewardWindow => field ??= new(liveries, skinPreviews, missionCards);

@@ -57,9 +57,9 @@ internal sealed class CarPreview : IDisposable
 
     public void StepCarPreview(float dt)
     {
-        var saved = (game.cam, game.frameTravel, game.rangeActive, game.moving, game.currentSpeed);
-        (game.cam, game.frameTravel, game.rangeActive, game.moving) = (pvCam, Vector2.Zero, true, pvTrainMode);
-        game.currentSpeed = pvScrollSpeed * GrimhaulPrototype.MetresPerStation;
+        var saved = (game.cam, game.run.frameTravel, game.rangeActive, game.run.moving, game.run.currentSpeed);
+        (game.cam, game.run.frameTravel, game.rangeActive, game.run.moving) = (pvCam, Vector2.Zero, true, pvTrainMode);
+        game.run.currentSpeed = pvScrollSpeed * GrimhaulPrototype.MetresPerStation;
         try
         {
             ground.Scroll(pvScrollSpeed * dt);
@@ -72,14 +72,14 @@ internal sealed class CarPreview : IDisposable
         }
         finally
         {
-            (game.cam, game.frameTravel, game.rangeActive, game.moving, game.currentSpeed) = saved;
+            (game.cam, game.run.frameTravel, game.rangeActive, game.run.moving, game.run.currentSpeed) = saved;
         }
     }
 
     public void Draw(Rect area)
     {
         GrimhaulFocusFx.DrawTexture(area, pvCam.Target!.Texture);
-        foreach (CarState state in game.carStates)
+        foreach (CarState state in game.carriages.States)
         {
             Vector2 point = pvCam.WorldToViewport(state.car.Position + 1.7f * pvCam.Up);
             game.repairReadouts.DrawRepairFeedback(
@@ -106,9 +106,9 @@ internal sealed class CarPreview : IDisposable
         Borrow(game.enemies);
         Borrow(game.bullets);
         giveBack.Add(game.carriages.SetAside());
-        int[] relics = game.upgrades.ToArray();
-        giveBack.Add(() => relics.CopyTo(game.upgrades, 0));
-        Array.Clear(game.upgrades);
+        int[] relics = game.run.upgrades.ToArray();
+        giveBack.Add(() => relics.CopyTo(game.run.upgrades, 0));
+        Array.Clear(game.run.upgrades);
         game.ResetExtendedWeapons();
     }
 
@@ -144,7 +144,7 @@ internal sealed class CarPreview : IDisposable
         }
         // Nitro and boosters only fire behind a live locomotive.
         game.carriages.LeadWith(PvAddCar(CarriageType.Locomotive, y: 3.4f, hullShare: 1));
-        BuildLocomotiveVisual(game.locomotive);
+        BuildLocomotiveVisual(game.carriages.Locomotive);
         PvAddCar(CarriageType.MachineGun, y: 1.15f, hullShare: 0.5f);
         PvAddCar(pvType, y: -1.1f, hullShare: 0.5f);
         PvAddCar(CarriageType.MachineGun, y: -3.35f, hullShare: 0.5f);
@@ -178,13 +178,13 @@ internal sealed class CarPreview : IDisposable
         }
         CarState state = game.NewCarState(body, body.Find("Armor")!.SpriteRenderer!, type, pvRoot);
         (state.health, state.acquisitionShield) = (state.maxHealth * hullShare, 0);
-        game.carriages.Join(state, game.trainOrder.Count);
+        game.carriages.Join(state, game.carriages.Order.Count);
         return body;
     }
 
     private void StepCarriages(float dt)
     {
-        foreach (WeaponCar car in game.weaponCars)
+        foreach (WeaponCar car in game.carriages.Cars)
         {
             game.OperateWeapon(car, dt);
             car.supportTimer = Min(car.supportTimer, 3);
@@ -193,7 +193,7 @@ internal sealed class CarPreview : IDisposable
         game.run.lures.UpdateThrownLures(dt);
         game.UpdateCarImpacts(dt);
         // Only the repair carriage is left to keep the hulls up by itself.
-        foreach (CarState state in game.carStates)
+        foreach (CarState state in game.carriages.States)
         {
             if (pvType != CarriageType.Repair && state.health < 0.25f * state.maxHealth)
                 state.health = 0.6f * state.maxHealth;

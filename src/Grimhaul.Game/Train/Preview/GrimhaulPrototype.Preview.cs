@@ -22,7 +22,7 @@ internal sealed partial class GrimhaulPrototype
         if (
             researchResult is not { PreviewType: >= 0 } result
             || rangeActive
-            || started && !ended
+            || started && !run.ended
             || Clock.UnscaledTime - result.researchResultOpenedAt < PreviewDelay
         )
             return;

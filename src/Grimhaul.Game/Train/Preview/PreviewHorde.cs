@@ -76,14 +76,14 @@ internal sealed class PreviewHorde(GrimhaulPrototype game, SceneObject root, Rec
         enemy.flash = 0.1f;
         enemy.dead = (enemy.hp -= amount) <= 0;
         enemy.knockback = direction * (enemy.type == EnemyKind.Heavy ? 2.5f : enemy.speed + 2);
-        game.SpawnDamageNumber(enemy.pos, CeilToInt(amount), enemy.dead);
+        game.Numbers.SpawnDamageNumber(enemy.pos, CeilToInt(amount), enemy.dead);
         game.HitSparks(enemy.pos, direction, GrimhaulPrototype.HitSparkColour, enemy.dead ? 7 : 4);
         if (!enemy.dead)
         {
             game.PlaySfxVoice(Sfx.Hit, enemy.pos, 0.7f);
             return;
         }
-        game.SpawnBloodStain(enemy);
+        game.stains.SpawnBloodStain(enemy);
         game.ShowSilhouette(enemy, "Death flash", 1, SortingOrder.EnemyDetail, 0.1f, solid: true);
         game.SpawnZombieDeathFx(enemy, direction);
         enemy.body.Active = false;
@@ -131,8 +131,9 @@ internal sealed class PreviewHorde(GrimhaulPrototype game, SceneObject root, Rec
                     (Dice.Value - 0.35f) * view.Height * 0.8f
                 )
             : new Vector2(view.Right + 0.6f, view.Centre.Y + (Dice.Value - 0.5f) * view.Height * 0.7f);
-        WeaponCar? decoy = game.weaponCars.Find(car => car.type == CarriageType.Decoy);
-        visit.victim = game.GetCarState(decoy?.body) ?? game.carStates[Dice.Whole(0, game.carStates.Count)];
+        WeaponCar? decoy = game.carriages.Cars.Find(car => car.type == CarriageType.Decoy);
+        visit.victim = game.GetCarState(decoy?.body)
+            ?? game.carriages.States[Dice.Whole(0, game.carriages.States.Count)];
     }
 
     private void PvWalk(Enemy enemy, Visit visit, float dt)

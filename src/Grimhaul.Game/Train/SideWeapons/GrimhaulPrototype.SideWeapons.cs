@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Progression.Research;
 using Grimhaul.Route;
 using Grimhaul.Train;
 using Grimhaul.Train.Docking;
@@ -25,12 +26,7 @@ internal sealed partial class GrimhaulPrototype
     internal MountView Mounting => field ??= new(cam, cameraReturn);
     internal MountOverlay mountOverlay => field ??= new(this, this, this, Mounting);
 
-    /// <summary>The type being mounted, or -1. The mount view is open exactly while there is one.</summary>
-    internal CarriageType selectedSideWeapon => Mounting.Type;
-
-    internal bool shopSideWeaponMount => Mounting.FromShop;
-
-    internal bool NextWagonIsSideWeapon => sideWeaponSchedule.Contains(nextWagonDistance);
+    internal bool NextWagonIsSideWeapon => sideWeaponSchedule.Contains(run.nextWagonDistance);
 
     public Texture MountIcon(CarriageType type) => turretPictures.TdBuildTowerArt(type);
 
@@ -40,11 +36,13 @@ internal sealed partial class GrimhaulPrototype
         sideWeaponSchedule.Clear();
         if (selectedLevel < LevelId.OldForestTrail)
             return;
-        var random = new Random(runSeed ^ SideWeaponSeed);
-        int nodes = RoundToInt((float)wagonSchedule.Count / PickupsPerSideWeapon);
+        var random = new Random(run.runSeed ^ SideWeaponSeed);
+        int nodes = RoundToInt((float)run.wagonSchedule.Count / PickupsPerSideWeapon);
         for (int i = 0; i < nodes; i++)
             sideWeaponSchedule.Add(
-                wagonSchedule[random.Next(i * wagonSchedule.Count / nodes, (i + 1) * wagonSchedule.Count / nodes)]
+                run.wagonSchedule[
+                    random.Next(i * run.wagonSchedule.Count / nodes, (i + 1) * run.wagonSchedule.Count / nodes)
+                ]
             );
     }
 
@@ -56,9 +54,9 @@ internal sealed partial class GrimhaulPrototype
             .. Enumerable
                 .Range(0, CarriageTypes.Count)
                 .Select(type => (CarriageType)type)
-                .Where(type => IsWeaponCar(type) && CarBlueprintUnlocked(type)),
+                .Where(type => IsWeaponCar(type) && research.CarBlueprintUnlocked(type)),
         ];
-        var random = new Random(runSeed ^ (fromFork ? 20253 : 0) ^ (run.wagonEncounterCount + 1) * SideWeaponSeed);
+        var random = new Random(run.runSeed ^ (fromFork ? 20253 : 0) ^ (run.wagonEncounterCount + 1) * SideWeaponSeed);
         for (int slot = 0; slot < cardChoice.Count; slot++)
         {
             cardChoice.Deal(slot, new((int)pool[random.Next(pool.Count)]));
@@ -76,8 +74,6 @@ internal sealed partial class GrimhaulPrototype
         Mounting.Show(type, fromShop, Clock.UnscaledTime);
     }
 
-    internal void CloseMountView(bool immediate) => Mounting.Close(immediate);
-
     /// <summary>Counts the way back down; while the run is held it also moves the camera itself.</summary>
     internal void UpdatePhase2CameraReturn(bool drivePositionAndZoom)
     {
@@ -85,14 +81,14 @@ internal sealed partial class GrimhaulPrototype
             return;
         cameraReturn.Advance(UnscaledStep);
         if (drivePositionAndZoom)
-            EaseCamera(TrainCenter + battlePan, BattleViewSize * battleZoom, rate: 4.2f);
+            EaseCamera(TrainCenter + battleView.battlePan, BattleViewSize * battleView.battleZoom, rate: 4.2f);
     }
 
     internal void DrawNextSideWeaponMapNode()
     {
         foreach (float metres in sideWeaponSchedule)
         {
-            if (metres < nextWagonDistance)
+            if (metres < run.nextWagonDistance)
                 continue;
             routeMap.DrawMapFacility(metres, SideNodeColor, "W");
             return;
@@ -101,8 +97,8 @@ internal sealed partial class GrimhaulPrototype
 
     internal void ResetSideWeapons()
     {
-        CloseMountView(immediate: true);
-        foreach (CarState state in carStates)
+        Mounting.Close(immediate: true);
+        foreach (CarState state in carriages.States)
         {
             RemoveSideGun(state, right: false);
             RemoveSideGun(state, right: true);
@@ -120,7 +116,7 @@ internal sealed partial class GrimhaulPrototype
     {
         Vector2 low = new(float.MaxValue),
             high = new(float.MinValue);
-        foreach (SceneObject body in trainOrder)
+        foreach (SceneObject body in carriages.Order)
         {
             for (int side = 0; body.ActiveInHierarchy && side < 2; side++)
             {
@@ -149,7 +145,7 @@ internal sealed partial class GrimhaulPrototype
         if (before < MountOverlay.LandingTime && age >= MountOverlay.LandingTime)
         {
             Vector2 socket = SocketPosition(host.car, right);
-            AttachSideGun(host, right, selectedSideWeapon);
+            AttachSideGun(host, right, Mounting.Type);
             PlaySfx(Sfx.CarGet);
             Burst(socket, 1.5f, SideNodeColor);
             HitSparks(socket, right ? host.car.Right : -host.car.Right, amber, 10);
@@ -160,9 +156,9 @@ internal sealed partial class GrimhaulPrototype
 
     private void FinishSideInstallation()
     {
-        TranslatedNotice(L("已安装侧身武器") + " · " + SideWeaponName(selectedSideWeapon));
-        bool bought = shopSideWeaponMount;
-        CloseMountView(immediate: false);
+        TranslatedNotice(L("已安装侧身武器") + " · " + SideWeaponName(Mounting.Type));
+        bool bought = Mounting.FromShop;
+        Mounting.Close(immediate: false);
         if (bought)
         {
             shops.LockPurchasesUntil(Clock.UnscaledTime + 0.18f);
@@ -176,5 +172,5 @@ internal sealed partial class GrimhaulPrototype
         UpdateScheduledWagonVisual();
     }
 
-    private void DrawSideSlots() => mountOverlay.Draw(placingAll: adAllPlacementActive);
+    private void DrawSideSlots() => mountOverlay.Draw(placingAll: cardChoice.PlacingAll);
 }

@@ -11,18 +11,17 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     private static readonly CarriageRow RepulsorCar = CarriageTable.Of(CarriageType.Repulsor);
-    private static float RepulsorInterval => RepulsorCar.Period;
 
-    /// <summary>The index in <see cref="weaponCars"/> of the nearest decoy whose pull reaches the zombie, or -1.</summary>
+    /// <summary>The index in <see cref="TrainCarriages.Cars"/> of the nearest decoy whose pull reaches the zombie, or -1.</summary>
     internal int FindDecoyTarget(Enemy enemy)
     {
         int nearest = -1;
         float best = float.MaxValue;
         // Asked for every zombie: without either relic only decoys pull, and no carriage need be asked about relics.
         bool relicsLure = HasRelic(RelicId.WreckBulwark) || HasRelic(RelicId.TailArmour);
-        for (int i = 0; i < weaponCars.Count; i++)
+        for (int i = 0; i < carriages.Cars.Count; i++)
         {
-            WeaponCar car = weaponCars[i];
+            WeaponCar car = carriages.Cars[i];
             if (car.type != CarriageType.Decoy && !(relicsLure && IsRelicLure(car.body)))
                 continue;
             float gap = Vector2.Distance(enemy.pos, car.body.Position);
@@ -41,7 +40,7 @@ internal sealed partial class GrimhaulPrototype
             return false;
         if (!IsStealthEmitter(body))
             return HasAdjacentStealthEmitter(body);
-        foreach (CarState other in carStates)
+        foreach (CarState other in carriages.States)
         {
             if (
                 !other.wrecked
@@ -67,9 +66,9 @@ internal sealed partial class GrimhaulPrototype
 
     private bool HasAdjacentStealthEmitter(SceneObject body)
     {
-        int index = trainOrder.IndexOf(body);
-        return index > 0 && IsStealthEmitter(trainOrder[index - 1])
-            || index >= 0 && index + 1 < trainOrder.Count && IsStealthEmitter(trainOrder[index + 1]);
+        int index = carriages.Order.IndexOf(body);
+        return index > 0 && IsStealthEmitter(carriages.Order[index - 1])
+            || index >= 0 && index + 1 < carriages.Order.Count && IsStealthEmitter(carriages.Order[index + 1]);
     }
 
     private static float RepulsorKnockback(float gap, float zombieSpeed) =>
@@ -79,7 +78,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if ((car.supportTimer -= LeadingEfficiency(car.body) * dt) > 0)
             return;
-        car.supportTimer += RepulsorInterval;
+        car.supportTimer += RepulsorCar.Period;
         using var credit = new DamageScope(this, GetCarState(car.body));
         Vector2 centre = car.body.Position;
         PlaySfxVoice(Sfx.Pulse, centre, 0.8f);

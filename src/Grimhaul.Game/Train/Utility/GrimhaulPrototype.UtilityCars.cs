@@ -14,22 +14,17 @@ internal sealed partial class GrimhaulPrototype
 {
     private const float ShieldRegeneration = 8;
     private static readonly CarriageRow RepairCar = CarriageTable.Of(CarriageType.Repair);
-    private static float RepairInterval => RepairCar.Period;
     private static readonly CarriageRow ReinforcementCar = CarriageTable.Of(CarriageType.Reinforcement);
-    private static float ReinforcementInterval => ReinforcementCar.Period;
     private static float SmelterInterval => CarriageTable.Of(CarriageType.Smelter).Period;
     private static float FactoryWork => CarriageTable.Of(CarriageType.Factory).Period;
     private static float ShieldPerCarriage => CarriageTable.Of(CarriageType.Shield).Effect;
-
-    /// <summary>The open carriage choice came from a factory.</summary>
-    internal bool factoryChoice => cardChoice.Extra;
     private readonly ShieldShell shieldShell = new();
 
     internal void AttachFunctionalCar(SceneObject body, CarriageType type)
     {
         UtilityArt.BuildFunctionalCarVisual(body, type);
         bool nitro = type == CarriageType.Nitro;
-        float firstPulse = type == CarriageType.Repulsor ? RepulsorInterval : RepairInterval;
+        float firstPulse = type == CarriageType.Repulsor ? RepulsorCar.Period : RepairCar.Period;
         carriages.Equip(
             new WeaponCar
             {
@@ -51,18 +46,18 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>With a step of 0 no clock advances, but shields and looks follow the train's make-up.</summary>
     internal void UpdateFunctionalCars(float dt)
     {
-        foreach (WeaponCar car in weaponCars)
+        foreach (WeaponCar car in carriages.Cars)
         {
             if (dt > 0 && car.functionalActivationPending && CarOperational(car.body))
                 ActivateFunctionalCar(car);
         }
-        for (int i = 0; i < weaponCars.Count; i++)
+        for (int i = 0; i < carriages.Cars.Count; i++)
         {
-            if (!IsWeaponCar(weaponCars[i].type))
-                StepUtilityCar(weaponCars[i], dt, live: CarOperational(weaponCars[i].body));
+            if (!IsWeaponCar(carriages.Cars[i].type))
+                StepUtilityCar(carriages.Cars[i], dt, live: CarOperational(carriages.Cars[i].body));
         }
         UpdateFormationRelics();
-        foreach (WeaponCar car in weaponCars)
+        foreach (WeaponCar car in carriages.Cars)
         {
             if (car.type == CarriageType.Repair && CarOperational(car.body))
                 StepRepairCar(car, dt);
@@ -74,17 +69,17 @@ internal sealed partial class GrimhaulPrototype
     {
         if (
             !started
-            || ended
-            || choosing
-            || carriageFlight != null
-            || fusionSequence
-            || supplyDocked
+            || run.ended
+            || cardChoice.Open
+            || carriages.Flight != null
+            || fusion.Running
+            || supply.Docked
             || RoadsideStopOpen
             || arrivalSequence
             || run.defeat.Active
         )
             return;
-        foreach (WeaponCar car in weaponCars)
+        foreach (WeaponCar car in carriages.Cars)
         {
             if (car.factoryProgress < FactoryWork || !CarOperational(car.body))
                 continue;
@@ -120,10 +115,10 @@ internal sealed partial class GrimhaulPrototype
                 (car.nitroCharge, car.nitroBoost, car.nitroInitialBurst) = (0, SpeedModel.NitroDuration(car), true);
                 break;
             case CarriageType.Reinforcement:
-                car.reinforcementElapsed = ReinforcementInterval;
+                car.reinforcementElapsed = ReinforcementCar.Period;
                 break;
             case CarriageType.Shield:
-                foreach (CarState state in carStates)
+                foreach (CarState state in carriages.States)
                 {
                     if (state.car != car.body && !state.wrecked)
                         (state.shield, state.shieldDelay) = (
@@ -176,11 +171,11 @@ internal sealed partial class GrimhaulPrototype
 
     private void StepReinforcement(WeaponCar car, float dt)
     {
-        if ((car.reinforcementElapsed += dt) < ReinforcementInterval)
+        if ((car.reinforcementElapsed += dt) < ReinforcementCar.Period)
             return;
-        car.reinforcementElapsed -= ReinforcementInterval;
+        car.reinforcementElapsed -= ReinforcementCar.Period;
         float amount = ReinforcementCar.Effect * FusionSupportScale(car.body);
-        foreach (CarState state in carStates)
+        foreach (CarState state in carriages.States)
         {
             if (state.wrecked)
                 continue;
@@ -240,9 +235,9 @@ internal sealed partial class GrimhaulPrototype
         car.supportTimer -= LeadingEfficiency(car.body) * dt * (HasRelic(RelicId.CruisingWorkshop) ? 1.5f : 1);
         if (car.supportTimer > 0)
             return;
-        car.supportTimer += RepairInterval;
+        car.supportTimer += RepairCar.Period;
         RepairSupportCars(
-            (1 + 0.2f * car.retrofitRank) * (RepairCar.Effect + 6 * upgrades.Of(RelicId.RepairAmplifier))
+            (1 + 0.2f * car.retrofitRank) * (RepairCar.Effect + 6 * run.upgrades.Of(RelicId.RepairAmplifier))
         );
         Burst(car.body.Position, 1.5f, new Colour(0.45f, 1, 0.6f, 0.65f));
     }
@@ -250,7 +245,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Shield carriages cover every carriage but themselves.</summary>
     private void StepShields(float dt)
     {
-        foreach (CarState state in carStates)
+        foreach (CarState state in carriages.States)
         {
             state.noHitTime = state.wrecked ? 0 : Min(5, state.noHitTime + dt);
             float capacity = state.wrecked ? 0 : ShieldPerCarriage * ShieldCover(state.car);
@@ -265,14 +260,14 @@ internal sealed partial class GrimhaulPrototype
             state.shield = Min(capacity, state.shield + granted + regenerated);
             state.shieldDelay = Max(0, state.shieldDelay - dt);
             state.shieldCapacity = capacity;
-            ShieldShell.UpdateShieldShell(state, dt, elapsed);
+            ShieldShell.UpdateShieldShell(state, dt, run.elapsed);
         }
     }
 
     private float ShieldCover(SceneObject body)
     {
         float cover = 0;
-        foreach (WeaponCar car in weaponCars)
+        foreach (WeaponCar car in carriages.Cars)
         {
             if (car.type == CarriageType.Shield && car.body != body && CarOperational(car.body))
                 cover += FusionSupportScale(car.body);

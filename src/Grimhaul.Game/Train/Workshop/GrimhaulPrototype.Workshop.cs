@@ -14,28 +14,32 @@ internal sealed partial class GrimhaulPrototype
     internal readonly WorkshopCards workshopCards = new();
 
     private WorkshopScreen workshopScreen => field ??= new(this);
-    private RetrofitMotion retrofitMotion => field ??= new(this, this, this, this);
-    internal bool workshopMotion => retrofitMotion.Running;
+    internal RetrofitMotion retrofitMotion => field ??= new(this, this, this, this);
 
     internal Texture phase2LeadIcon => field ??= BuildLeadIcon(convoy: true);
     internal Texture encyclopediaEngineIcon => field ??= BuildLeadIcon(convoy: false);
 
     /// <summary>Card 0 is the locomotive, and the carriages follow.</summary>
     internal WeaponCar WorkshopCar(int index) =>
-        workshopCards.Card(index, weaponCars, locomotive, GetCarState(locomotive)?.retrofitArmor ?? 0);
+        workshopCards.Card(
+            index,
+            carriages.Cars,
+            carriages.Locomotive,
+            GetCarState(carriages.Locomotive)?.retrofitArmor ?? 0
+        );
 
     internal bool CanStrengthenCar(WeaponCar car) => CarOperational(car.body) && car.retrofitRank < Retrofits.MaxRank;
 
     internal int WorkshopListPrice(WeaponCar car) =>
         endlessMode
             ? EndlessPriceList.FixedEndlessWorkshopPrice(car.retrofitRank)
-            : Retrofits.ListPrice(selectedLevel, activeShop, car.retrofitRank);
+            : Retrofits.ListPrice(selectedLevel, shops.Active, car.retrofitRank);
 
     internal int WorkshopPrice(WeaponCar car) => SecondShopScaled(WorkshopListPrice(car));
 
     internal bool UpgradeWorkshopCar(int index)
     {
-        if (!IsWorkshop(activeShop) || shops.WorkshopUsed(activeShop) || index < 0 || index > weaponCars.Count)
+        if (!IsWorkshop(shops.Active) || shops.WorkshopUsed(shops.Active) || index < 0 || index > carriages.Cars.Count)
             return false;
         WeaponCar car = WorkshopCar(index);
         int cost = WorkshopPrice(car);
@@ -46,7 +50,7 @@ internal sealed partial class GrimhaulPrototype
         PlaySfx(Sfx.Purchase);
         RecordBalancePurchase("upgrade", (int)car.type, CarModelName(car) + " · 强化等级 " + car.retrofitRank, cost);
         RecordBalanceShopOffers("强化后");
-        StartWorkshopMotion(car, car.type);
+        retrofitMotion.Start(car, car.type);
         return true;
     }
 
@@ -65,10 +69,6 @@ internal sealed partial class GrimhaulPrototype
         DrawMarkIIBadge(area, car);
     }
 
-    internal void DrawWorkshop() => workshopScreen.Draw();
-
-    internal void StartWorkshopMotion(WeaponCar car, CarriageType oldType) => retrofitMotion.Start(car, oldType);
-
     internal void UpdateWorkshopMotion()
     {
         retrofitMotion.Advance(UnscaledStep);
@@ -76,15 +76,11 @@ internal sealed partial class GrimhaulPrototype
         workshopScreen.RestartResultCard();
     }
 
-    internal void DrawWorkshopMotion() => retrofitMotion.Draw();
-
-    internal void ResetWorkshopMotion() => retrofitMotion.Reset();
-
     internal void UpdateRetrofitVisuals()
     {
-        foreach (WeaponCar car in weaponCars)
+        foreach (WeaponCar car in carriages.Cars)
             if (car.retrofitVisual is { Exists: true } parts)
-                PulseEnergyStrips(parts, CarOperational(car.body), 3 * elapsed + car.body.Id % 7);
+                PulseEnergyStrips(parts, CarOperational(car.body), 3 * run.elapsed + car.body.Id % 7);
     }
 
     private void RaiseRetrofitRank(WeaponCar car)

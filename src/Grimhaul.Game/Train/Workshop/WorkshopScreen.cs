@@ -28,9 +28,9 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
     private GuiStyle CardName =>
         field ??= serviceName with { Alignment = Alignment.MiddleCentre, WordWrap = true, FontSize = 21 };
     private GuiStyle ResultLine => field ??= serviceName with { TextColour = Colour.White };
-    private bool Spent => game.shops.WorkshopUsed(game.activeShop);
+    private bool Spent => game.shops.WorkshopUsed(game.shops.Active);
     private WeaponCar? Selected =>
-        game.shops.WorkshopSelection >= 0 && game.shops.WorkshopSelection <= game.weaponCars.Count
+        game.shops.WorkshopSelection >= 0 && game.shops.WorkshopSelection <= game.carriages.Cars.Count
             ? game.WorkshopCar(game.shops.WorkshopSelection)
             : null;
 
@@ -70,7 +70,7 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
 
     private void DrawStrip()
     {
-        int cards = game.weaponCars.Count + 1;
+        int cards = game.carriages.Cars.Count + 1;
         float width = Max(1036, CardPitch * cards);
         using var view = StationWidgets.CardStrip(Strip, ref workshopScroll, width, 260);
         if (Gui.IsRepaint)

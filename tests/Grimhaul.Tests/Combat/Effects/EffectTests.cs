@@ -64,7 +64,7 @@ public sealed class EffectTests : IDisposable
             )
         );
         Arena.Run(7, Game.UpdateFeedback);
-        Game.UpdateBloodStains(75, default);
+        Game.stains.UpdateBloodStains(75, default);
         Assert.Equal(
             0,
             Game.effects.Count
@@ -79,18 +79,18 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void AReusedNumberShowsItsNewDigitsAndStaysOnTheGround()
     {
-        Game.SpawnDamageNumber(default, 111, lethal: true);
+        Game.Numbers.SpawnDamageNumber(default, 111, lethal: true);
         Arena.Run(1, Game.UpdateFeedback);
-        Game.SpawnDamageNumber(default, 407, lethal: false);
+        Game.Numbers.SpawnDamageNumber(default, 407, lethal: false);
         DamageNumber number = Assert.Single(Game.damageNumbers);
         SpriteRenderer[] faces = [.. number.renderers.Where(picture => picture.Order == SortingOrder.Number)];
         Assert.Equal([4, 0, 7], faces.Select(face => Array.IndexOf(numberArt, face.Sprite)));
         Assert.All(faces, face => Assert.True(face is { Shown: true, Alpha: 1 } && face.Colour != amber));
 
         Vector2 origin = number.origin;
-        Game.frameTravel = new(0, 2);
+        Game.run.frameTravel = new(0, 2);
         Game.UpdateFeedback(Arena.Step);
-        Assert.Equal(origin - Game.frameTravel, number.origin);
+        Assert.Equal(origin - Game.run.frameTravel, number.origin);
     }
 
     [Fact]
@@ -113,7 +113,7 @@ public sealed class EffectTests : IDisposable
         Game.UpdateCameraShake(Arena.Step);
         Assert.True(Fx.Shake.Remaining > 0);
         Game.UiPunch(1, 1);
-        Assert.Equal(6, Game.UiPunchOffset.Y);
+        Assert.Equal(6, Game.punch.Offset.Y);
     }
 
     private sealed class CountingSink : IEffectSink

@@ -11,13 +11,13 @@ public sealed class EnemyStepTests
     {
         Enemy enemy = game.SpawnEnemy(kind);
         enemy.emergence = 0;
-        game.PlaceEnemy(enemy, game.locomotive.LocalToWorld(new(across, 0)));
+        game.PlaceEnemy(enemy, game.carriages.Locomotive.LocalToWorld(new(across, 0)));
         return enemy;
     }
 
     private static void Step(GrimhaulPrototype game, float seconds)
     {
-        game.frameTravel = Vector2.Zero;
+        game.run.frameTravel = Vector2.Zero;
         for (int i = 0; i < seconds * 60; i++)
             game.UpdateEnemies(1f / 60);
     }
@@ -34,7 +34,7 @@ public sealed class EnemyStepTests
         Step(game, 1);
         Assert.All(game.enemies, enemy => Assert.True(enemy.emergence > 0));
         Step(game, 8);
-        Assert.Contains(game.carStates, state => state.health < state.maxHealth);
+        Assert.Contains(game.carriages.States, state => state.health < state.maxHealth);
     }
 
     [Fact]
@@ -46,7 +46,9 @@ public sealed class EnemyStepTests
         Enemy second = Stand(game, EnemyKind.Walker, 0.5f);
         Step(game, 1);
         Assert.True(Vector2.Distance(first.pos, second.pos) > 0.5f);
-        Assert.All(game.enemies, enemy => Assert.True(game.locomotive.WorldToLocal(enemy.pos).Length() > 1.25f));
+        Assert.All(game.enemies, enemy =>
+            Assert.True(game.carriages.Locomotive.WorldToLocal(enemy.pos).Length() > 1.25f)
+        );
     }
 
     [Fact]
@@ -67,7 +69,7 @@ public sealed class EnemyStepTests
             Stand(game, kind, -5);
         Enemy clinger = Stand(game, EnemyKind.Clinger, 5);
         Step(game, 4.5f);
-        Assert.Same(game.locomotive, clinger.latchedCar);
+        Assert.Same(game.carriages.Locomotive, clinger.latchedCar);
         Assert.Equal(0.88f, game.VineSpeedFactor);
         int[] Hazards() => [game.acidShots.Count, game.enemyBombs.Count, game.slimePools.Count, game.corpseMines.Count];
         Assert.DoesNotContain(0, Hazards());
@@ -82,15 +84,15 @@ public sealed class EnemyStepTests
         using var driver = Driver.StartGame();
         var game = driver.StartRun(LevelId.FrozenSnowfield);
         RailObstacle rubble = game.railObstacles[0];
-        game.distance = rubble.distance + 3;
+        game.run.distance = rubble.distance + 3;
         game.TryStopAtRailObstacle(rubble.distance - 3);
         game.UpdateRailObstruction(0.1f);
-        Assert.Equal((rubble.distance, false), (game.distance, game.moving));
+        Assert.Equal((rubble.distance, false), (game.run.distance, game.run.moving));
         Assert.NotEmpty(game.enemies);
         rubble.work = 1;
         game.UpdateRailObstruction(0.1f);
         game.TryStopAtRailObstacle(rubble.distance);
-        Assert.True(game.moving && !game.RoadBlocked);
+        Assert.True(game.run.moving && !game.RoadBlocked);
     }
 
     [Fact]

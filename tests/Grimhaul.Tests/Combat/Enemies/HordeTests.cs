@@ -26,12 +26,12 @@ public sealed class HordeTests
     {
         using var driver = new Driver();
         var game = driver.StartRun();
-        game.elapsed = 100;
+        game.run.elapsed = 100;
         Assert.Equal(60 * 1.15f * 0.9f * 0.65f * 0.95f, game.EnemyHealth(EnemyKind.Walker, siege: false), 3);
 
         var zombie = new Enemy { hp = 70 };
         game.enemies.Add(zombie);
-        (game.selectedLevel, game.distance) = (LevelId.EmberTerminus, 1000);
+        (game.selectedLevel, game.run.distance) = (LevelId.EmberTerminus, 1000);
         game.ApplyLateEnemyHealth(previousDistance: 999);
         game.ApplyLateEnemyHealth(previousDistance: 1000);
         Assert.Equal(59.5f, zombie.hp, 3);

@@ -111,7 +111,7 @@ public sealed class ArsenalTests : IDisposable
         Assert.Empty(Leftovers());
 
         FireAll();
-        foreach (CarState state in Game.carStates)
+        foreach (CarState state in Game.carriages.States)
             state.wrecked = true;
         arena.StepShots(Arena.Step);
         Assert.Equal(["Spore cloud"], Leftovers());

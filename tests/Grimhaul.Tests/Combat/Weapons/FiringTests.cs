@@ -63,7 +63,7 @@ public sealed class FiringTests : IDisposable
     [Fact]
     public void AFastBulletPiercesItsShareAndStopsInTheNext()
     {
-        Game.upgrades.Of(RelicId.PiercingCore) = Game.upgrades.Of(RelicId.TungstenBelt) = 1;
+        Game.run.upgrades.Of(RelicId.PiercingCore) = Game.run.upgrades.Of(RelicId.TungstenBelt) = 1;
         Enemy[] row = [.. Enumerable.Range(2, 5).Select(x => arena.Zombie(new(x, 0)))];
         Game.Fire(default, Vector2.UnitX, CarriageType.MachineGun, 1);
         float damage = Game.bullets[0].damage;
@@ -123,7 +123,7 @@ public sealed class FiringTests : IDisposable
     [Fact]
     public void RelicsShapeTheShot()
     {
-        Game.upgrades.Of(RelicId.DrumFire) = Game.upgrades.Of(RelicId.ExtendedShell) = 1;
+        Game.run.upgrades.Of(RelicId.DrumFire) = Game.run.upgrades.Of(RelicId.ExtendedShell) = 1;
         WeaponCar shotgun = arena.Attach(CarriageType.Shotgun),
             arc = arena.Attach(CarriageType.Arc);
         Enemy[] row = [.. Enumerable.Range(1, 6).Select(x => arena.Zombie(new(2 * x, 0)))];

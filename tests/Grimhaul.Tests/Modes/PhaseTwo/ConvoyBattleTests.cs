@@ -13,11 +13,11 @@ public sealed class ConvoyBattleTests : IDisposable
     public ConvoyBattleTests()
     {
         game = driver.StartConvoy();
-        game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
         game.run.waves.Reschedule(1000);
     }
 
-    private CarState Lead => game.carStates[0];
+    private CarState Lead => game.carriages.States[0];
 
     public void Dispose() => driver.Dispose();
 
@@ -45,12 +45,12 @@ public sealed class ConvoyBattleTests : IDisposable
     [Fact]
     public void ABomberLeavesAFireThatBurnsOnlyOnceTheBombHasLanded()
     {
-        game.moving = false;
+        game.run.moving = false;
         Enemy bomber = game.raiders.SpawnPhase2Raider(Phase2RaiderKind.OilBomber);
         driver.WaitUntil(() => game.firePools.Count == 1 && game.enemyBombs.Count == 1);
         bomber.dead = true;
         game.enemyBombs.ResetEnemyBombs();
-        game.firePools.AddPhase2FirePool(game.locomotive.Position);
+        game.firePools.AddPhase2FirePool(game.carriages.Locomotive.Position);
         driver.Wait(1);
         Assert.Equal(Lead.maxHealth, Lead.health);
         driver.Wait(6);
@@ -73,7 +73,7 @@ public sealed class ConvoyBattleTests : IDisposable
     [Fact]
     public void TheCallToFireTheTurboGoesWhenItFires()
     {
-        game.turbo.GrantPhase2Oil(Phase2Turbo.Phase2TurboCost, game.locomotive.Position);
+        game.turbo.GrantPhase2Oil(Phase2Turbo.Phase2TurboCost, game.carriages.Locomotive.Position);
         Assert.Contains("[F]", game.turbo.Toast);
         driver.Step();
         driver.Press(Key.F);
@@ -89,19 +89,19 @@ public sealed class ConvoyBattleTests : IDisposable
 
         TimberPoint drum = game.timberPoints.First(game.oilDrums.Contains);
         int coins = game.storedCoins;
-        game.distance = drum.station * GrimhaulPrototype.MetresPerStation - 15;
+        game.run.distance = drum.station * GrimhaulPrototype.MetresPerStation - 15;
         driver.WaitUntil(() => game.CanUseGrapple && game.hooks.AnyGrappleTargetInRange);
         driver.Press(Key.Space);
         driver.WaitUntil(() => game.turbo.phase2Oil == 53);
         Assert.Equal(coins + 15, game.storedCoins);
 
         driver.Wait(2);
-        float cruise = game.currentSpeed;
+        float cruise = game.run.currentSpeed;
         driver.Click(Phase2Hud.Phase2TurboButtonRect);
         Enemy flanker = game.raiders.SpawnPhase2Raider(Phase2RaiderKind.Biker);
-        (flanker.pos, flanker.hp) = (game.locomotive.LocalToWorld(new(2, -1)), 1000);
+        (flanker.pos, flanker.hp) = (game.carriages.Locomotive.LocalToWorld(new(2, -1)), 1000);
         driver.Wait(1);
-        Assert.Equal(cruise * 1.85f / 1.12f, game.currentSpeed, 0.01f);
+        Assert.Equal(cruise * 1.85f / 1.12f, game.run.currentSpeed, 0.01f);
         Assert.Equal(3, game.turbo.phase2Oil);
         Assert.InRange(flanker.hp, 1, 999);
 
@@ -118,8 +118,8 @@ public sealed class ConvoyBattleTests : IDisposable
     [InlineData(false, 35)]
     public void TheBossComesOnceAndPaysOnlyWhenKilled(bool killed, float oil)
     {
-        game.distance = 0.62f * game.FinishDistance;
-        game.moving = false;
+        game.run.distance = 0.62f * game.FinishDistance;
+        game.run.moving = false;
         driver.WaitUntil(() => game.raiders.phase2Raiders.Count > 1);
         Enemy boss = game.tarTyrant.phase2Boss!;
         Assert.Equal(2, game.raiders.phase2Raiders.Values.Count(raider => raider.kind == Phase2RaiderKind.Biker));

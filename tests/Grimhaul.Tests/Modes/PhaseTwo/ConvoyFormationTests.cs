@@ -16,7 +16,7 @@ public sealed class ConvoyFormationTests : IDisposable
     // Drives on to the next vehicle card, a carriage and not a side weapon, and picks the first.
     private void PickTheFirstVehicle()
     {
-        game.distance = game.nextWagonDistance;
+        game.run.distance = game.run.nextWagonDistance;
         game.sideWeaponSchedule.Clear();
         driver.WaitUntil(() => game.ChoiceAcceptsInput);
         game.Choose(0);
@@ -29,14 +29,16 @@ public sealed class ConvoyFormationTests : IDisposable
         Assert.Equal([new(-1, 0), new(0, -1), new(0, 1), new(1, 0)], game.convoyFormation.phase2AdjacentCache);
         driver.Click(game.placementOverlay.Cell(new(0, 1)));
         driver.Press(Key.Escape);
-        Assert.True(game is { phase2PlaceType: CarriageTypes.None, choosing: true, paused: false, weaponCars: [] });
+        Assert.True(
+            game is { Placement.Type: CarriageTypes.None, cardChoice.Open: true, paused: false, carriages.Cars: [] }
+        );
 
         game.Choose(1);
         driver.Wait(1);
         driver.Click(game.placementOverlay.Cell(new(0, 1)));
-        Assert.True(game is { choosing: false, run.wagonEncounterCount: 1 });
+        Assert.True(game is { cardChoice.Open: false, run.wagonEncounterCount: 1 });
         driver.Wait(2);
-        Vector2 beside = game.locomotive.WorldToLocal(Assert.Single(game.weaponCars).body.Position);
+        Vector2 beside = game.carriages.Locomotive.WorldToLocal(Assert.Single(game.carriages.Cars).body.Position);
         Assert.InRange(Vector2.Distance(beside, new(Phase2Slot.Phase2LaneSpacing, 0)), 0, 1);
     }
 
@@ -48,7 +50,7 @@ public sealed class ConvoyFormationTests : IDisposable
         driver.ConnectPad();
         driver.PressPad(JoystickButton.A);
         driver.PressPad(JoystickButton.A);
-        Assert.True(game is { phase2PlaceType: CarriageTypes.None, choosing: false, run.wagonEncounterCount: 1 });
+        Assert.True(game is { Placement.Type: CarriageTypes.None, cardChoice.Open: false, run.wagonEncounterCount: 1 });
     }
 
     [Theory]
@@ -56,7 +58,7 @@ public sealed class ConvoyFormationTests : IDisposable
     [InlineData(true)]
     public void HoweverThePlacementIsLeftTheCameraComesBack(bool restart)
     {
-        game.distance = game.nextWagonDistance;
+        game.run.distance = game.run.nextWagonDistance;
         game.sideWeaponSchedule.Clear();
         driver.WaitUntil(() => game.ChoiceAcceptsInput);
         float battleSize = game.cam.Size;
@@ -85,8 +87,8 @@ public sealed class ConvoyFormationTests : IDisposable
                 Place(row, lane);
         game.OpenPhase2Placement(CarriageType.Arc, markII: false, fromShop: true);
         driver.Step();
-        Assert.Equal((CarriageTypes.None, 42), (game.phase2PlaceType, game.weaponCars.Count));
-        Assert.Equal(new(11, -1), game.convoyFormation.AssignDefaultPhase2Slot(game.weaponCars[^1].body));
+        Assert.Equal((CarriageTypes.None, 42), (game.Placement.Type, game.carriages.Cars.Count));
+        Assert.Equal(new(11, -1), game.convoyFormation.AssignDefaultPhase2Slot(game.carriages.Cars[^1].body));
     }
 
     [Fact]
@@ -97,11 +99,11 @@ public sealed class ConvoyFormationTests : IDisposable
         driver.Step();
         Assert.False(file[0].Exists || game.run.defeat.Active);
         Assert.Equal([new(1, 0), new(2, 0), new(0, 1)], file[1..].Select(game.convoyFormation.AssignDefaultPhase2Slot));
-        Assert.Equal((4, 4), (game.carStates.Count, game.trainOrder.Count));
+        Assert.Equal((4, 4), (game.carriages.States.Count, game.carriages.Order.Count));
 
-        game.DamageCar(game.locomotive, 1e6f);
-        driver.WaitUntil(() => game.ended);
-        Assert.False(game.victory);
+        game.DamageCar(game.carriages.Locomotive, 1e6f);
+        driver.WaitUntil(() => game.run.ended);
+        Assert.False(game.run.victory);
     }
 
     [Fact]
@@ -119,17 +121,17 @@ public sealed class ConvoyFormationTests : IDisposable
     {
         for (int row = 1; row <= Phase2Slot.Phase2MaxRow; row++)
             Place(row, 0);
-        game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
-        game.distance = game.FinishDistance - 10;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
+        game.run.distance = game.FinishDistance - 10;
         game.adRevive.Protect(1000);
-        driver.WaitUntil(() => game.ended, 60);
-        Assert.True(game.victory);
+        driver.WaitUntil(() => game.run.ended, 60);
+        Assert.True(game.run.victory);
     }
 
     private SceneObject Place(int row, int lane)
     {
         game.OpenPhase2Placement(CarriageType.MachineGun, markII: false, fromShop: true);
         game.ConfirmPhase2Placement(new(row, lane));
-        return game.weaponCars[^1].body;
+        return game.carriages.Cars[^1].body;
     }
 }

@@ -14,11 +14,11 @@ public sealed class ConvoyLookTests
         GrimhaulPrototype game = driver.StartRun(LevelId.WindsweptCanyon);
         SceneObject[] lasting =
         [
-            game.locomotive,
+            game.carriages.Locomotive,
             game.wagonPickup,
-            game.supplyStation!,
-            game.roadsideShops[0].root,
-            game.roadsideShops[1].root,
+            game.supply.Building!,
+            game.shops.Buildings[0].root,
+            game.shops.Buildings[1].root,
             game.destination!,
         ];
         string[][] railway = [.. lasting.Select(Look)];
@@ -27,14 +27,14 @@ public sealed class ConvoyLookTests
         driver.StartConvoy();
         driver.StartConvoy();
         Assert.All(lasting, (thing, i) => Assert.NotEqual(railway[i], Look(thing)));
-        Assert.Single(game.locomotive.Children, part => part.Name == "Phase2LeadWarRig");
-        Assert.Equal("Machine Gun Bike", L(game.vehicleNames.Of(CarriageType.MachineGun)));
+        Assert.Single(game.carriages.Locomotive.Children, part => part.Name == "Phase2LeadWarRig");
+        Assert.Equal("Machine Gun Bike", L(game.convoyLook.Names.Of(CarriageType.MachineGun)));
         Assert.DoesNotContain(game.carIcons.Of(CarriageType.Mortar), icons);
 
         driver.StartRun(LevelId.WindsweptCanyon);
         Assert.Equal(railway, lasting.Select(Look));
         Assert.Equal(icons, [.. game.carIcons, .. game.choiceIcons]);
-        Assert.Equal("Machine Gun Car", L(game.vehicleNames.Of(CarriageType.MachineGun)));
+        Assert.Equal("Machine Gun Car", L(game.convoyLook.Names.Of(CarriageType.MachineGun)));
         Assert.False(game.routeBuiltForPhase2);
     }
 
@@ -46,7 +46,7 @@ public sealed class ConvoyLookTests
         IEnumerable<string> lines = Enumerable
             .Range(0, CarriageTypes.Count)
             .Select(type => (CarriageType)type)
-            .SelectMany(type => new[] { game.vehicleNames.Of(type), game.CarCategory(type), game.CarEffect(type) })
+            .SelectMany(type => new[] { game.convoyLook.Names.Of(type), game.CarCategory(type), game.CarEffect(type) })
             .SelectMany(text => L(text).Split('\n'));
         Assert.All(lines, line =>
             Assert.DoesNotMatch(@"\p{IsCJKUnifiedIdeographs}|\b([Cc]arriages?|[Tt]rain|Car)\b|\w(vehicle|convoy)", line)

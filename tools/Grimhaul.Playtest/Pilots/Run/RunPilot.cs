@@ -52,7 +52,13 @@ internal sealed class RunPilot
     }
 
     private bool Settled =>
-        game is { ended: true, settlementConfirmed: true, researchConversation: false, levelUnlockPopup: < 0 };
+        game
+            is {
+                run.ended: true,
+                settlement.Confirmed: true,
+                talks.researchConversation: false,
+                unlockPopups.Stage: < 0
+            };
     private bool Stuck =>
         Clock.UnscaledTime - foughtAt > ScreenPatience || Clock.UnscaledTime - movedAt > FightPatience;
 
@@ -72,18 +78,18 @@ internal sealed class RunPilot
             Console.WriteLine($"Stuck with {WayOut.Whereabouts(driver)}");
         Outcome outcome =
             !Settled ? Outcome.Stuck
-            : game.victory ? Outcome.Victory
+            : game.run.victory ? Outcome.Victory
             : game.endlessRetired ? Outcome.Retired
             : Outcome.Defeat;
-        return new PilotResult(outcome, RoundToInt(game.elapsed), game.runPlayerKills);
+        return new PilotResult(outcome, RoundToInt(game.run.elapsed), game.runPlayerKills);
     }
 
     private void NoteHeadway()
     {
         if (game.RunDistance > furthest)
             (furthest, movedAt) = (game.RunDistance, Clock.UnscaledTime);
-        if (game.elapsed > lastElapsed)
-            (lastElapsed, foughtAt) = (game.elapsed, Clock.UnscaledTime);
+        if (game.run.elapsed > lastElapsed)
+            (lastElapsed, foughtAt) = (game.run.elapsed, Clock.UnscaledTime);
         if (game.run.endlessCompletedDistance > sectorStart)
             (sectorStart, sectors) = (game.run.endlessCompletedDistance, sectors + 1);
     }
@@ -93,17 +99,17 @@ internal sealed class RunPilot
     {
         if (game.privacyPolicyRequired || game.AdDialogOpen)
             hands.ClickAnyButton();
-        else if (game.openingStoryActive || game.sunsetInterludeActive || game.releaseNotesOpen)
+        else if (game.opening.openingStoryActive || game.interlude.sunsetInterludeActive || game.releaseNotesOpen)
             hands.Press(Key.Escape);
-        else if (game.harvestGuideStep != 0)
+        else if (game.harvestGuide.harvestGuideStep != 0)
             FollowHarvestGuide();
-        else if (game.workshopMotion || game.fusionSequence || game.arrivalSequence || game.run.defeat.Active)
+        else if (game.retrofitMotion.Running || game.fusion.Running || game.arrivalSequence || game.run.defeat.Active)
             return;
         else if (game.paused)
             Retire();
         else if (game.levelSelectionOpen)
             SetOut();
-        else if (game.ended)
+        else if (game.run.ended)
             Settle();
         else if (!game.started)
             hands.Press(Key.Return);
@@ -117,9 +123,9 @@ internal sealed class RunPilot
             ReadOn();
         else if (game.departurePending)
             hands.Click(TrainControlPanel.TrainDriveButtonRect);
-        else if (game.selectedSideWeapon >= 0)
+        else if (game.Mounting.Type >= 0)
             Mount();
-        else if (game.phase2PlaceType >= 0)
+        else if (game.Placement.Type >= 0)
             PlaceVehicle();
         else if (game.StopScreenOpen)
             stations.Act();
@@ -127,7 +133,7 @@ internal sealed class RunPilot
             hands.Click(ChoiceLayout.ChoiceCardRect(Enumerable.Range(0, ChoiceLayout.CardCount).MaxBy(taste.Card)));
         else if (sectors >= journey.Sectors && game.CanOpenPause)
             hands.Press(Key.Escape);
-        else if (!game.choosing)
+        else if (!game.cardChoice.Open)
             Fight();
     }
 
@@ -161,16 +167,16 @@ internal sealed class RunPilot
 
     private void FollowHarvestGuide()
     {
-        if (game.harvestGuideStep == HarvestGuide.TreeCard)
+        if (game.harvestGuide.harvestGuideStep == HarvestGuide.TreeCard)
             hands.ClickAnyButton();
-        else if (game.harvestGuideStep == 2)
+        else if (game.harvestGuide.harvestGuideStep == 2)
             hands.Click(TrainControlPanel.TrainDriveButtonRect);
     }
 
     private void Fight()
     {
-        int close = game.enemies.Count(enemy => Vector2.Distance(enemy.pos, game.locomotive.Position) < 6);
-        bool hurting = game.carStates.Any(state =>
+        int close = game.enemies.Count(enemy => Vector2.Distance(enemy.pos, game.carriages.Locomotive.Position) < 6);
+        bool hurting = game.carriages.States.Any(state =>
             !state.wrecked && state.noHitTime < 1 && state.health < 0.7f * state.maxHealth
         );
         // The winch slows the train, so nothing is hauled while it is beset.
@@ -188,10 +194,10 @@ internal sealed class RunPilot
     private void Mount()
     {
         CarState host = game
-            .trainOrder.Select(body => game.GetCarState(body)!)
+            .carriages.Order.Select(body => game.GetCarState(body)!)
             .FirstOrDefault(
                 state => !state.wrecked && (state.leftWeapon == null || state.rightWeapon == null),
-                game.carStates[^1]
+                game.carriages.States[^1]
             );
         bool right = host.leftWeapon != null;
         // Frames that would crowd each other are spread apart, so a frame may stand off its socket: a player taps the
@@ -211,7 +217,7 @@ internal sealed class RunPilot
         float Dislike(Phase2Slot slot) =>
             journey.SingleFile
                 ? 100 * Abs(slot.Lane) - slot.Row
-                : Vector2.Distance(game.Phase2SlotWorldPos(slot), game.locomotive.Position);
+                : Vector2.Distance(game.Phase2SlotWorldPos(slot), game.carriages.Locomotive.Position);
     }
 
     private void Retire() =>
@@ -219,16 +225,18 @@ internal sealed class RunPilot
 
     private void Settle()
     {
-        if (game.researchConversation || game is { settlementConfirmed: true, levelUnlockPopup: >= 0 })
+        if (game.talks.researchConversation || game is { settlement.Confirmed: true, unlockPopups.Stage: >= 0 })
             hands.Press(Key.Return);
         else
             hands.Click(SettlementScreen.ConfirmButton);
     }
 
     private string Describe() =>
-        $"{game.RunDistance:0} m, {game.runRelics.Sum()} relics, {game.storedCoins} coins, {game.enemies.Count} zombies alive. Damage dealt: "
+        $"{game.RunDistance:0} m, {game.settlement.RunRelics.Sum()} relics, {game.storedCoins} coins, {game.enemies.Count} zombies alive. Damage dealt: "
         + string.Join(
             ", ",
-            game.weaponCars.Select(car => $"{L(game.CarModelName(car))} {game.GetCarState(car.body)?.damageDealt:0}")
+            game.carriages.Cars.Select(car =>
+                $"{L(game.CarModelName(car))} {game.GetCarState(car.body)?.damageDealt:0}"
+            )
         );
 }

@@ -16,21 +16,21 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
     private const int MaxCards = 40;
 
     /// <summary>Before the supply station a damaged train keeps its repair money.</summary>
-    private long Spendable => game.storedCoins - (game.supplyVisited ? 0 : game.StationTotalRepairCost());
+    private long Spendable => game.storedCoins - (game.supply.Visited ? 0 : game.StationTotalRepairCost());
 
     public void Act()
     {
         if (game.run.forks.Active >= 0)
             ChooseBranch(Taste.Branch(game.routeForks[game.run.forks.Active]));
-        else if (game.supplyDocked)
+        else if (game.supply.Docked)
             Resupply();
-        else if (game.tollOpen)
+        else if (game.toll.Open)
             PayToll();
-        else if (game.conversionOpen)
+        else if (game.conversion.Open)
             Convert();
-        else if (game.recyclingOpen)
+        else if (game.recycling.Open)
             Recycle();
-        else if (game.IsWorkshop(game.activeShop))
+        else if (game.IsWorkshop(game.shops.Active))
             Retrofit();
         else if (!game.ShopBusy)
             Shop();
@@ -50,7 +50,7 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
         var affordable = Enumerable
             .Range(0, GrimhaulPrototype.ShopSlots)
             .Where(slot => !game.shops.Sold(slot) && game.ShopItemPrice(slot) <= Spendable);
-        if (Best(affordable, slot => taste.Offer(game.ShopOfferAt(slot))) is { } best)
+        if (Best(affordable, slot => taste.Offer(game.shops.OfferAt(slot))) is { } best)
             hands.Click(ShopScreen.BuyButton(best));
         else if (game.shops.RefreshCount < MostRestocks && Spendable >= 5 * Max(game.ShopRefreshPrice, 20))
             hands.Click(ShopScreen.RestockButton);
@@ -65,14 +65,14 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
             hands.ClickAnyButton();
             return;
         }
-        int cards = game.weaponCars.Count + 1;
+        int cards = game.carriages.Cars.Count + 1;
         var affordable = Enumerable
             .Range(0, cards)
             .Where(card =>
                 game.WorkshopCar(card) is var car && game.CanStrengthenCar(car) && game.WorkshopPrice(car) <= Spendable
             );
         if (
-            game.shops.WorkshopUsed(game.activeShop)
+            game.shops.WorkshopUsed(game.shops.Active)
             || Best(affordable, card => taste.Owned(game.WorkshopCar(card))) is not { } best
         )
         {
@@ -86,7 +86,7 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
     private void Resupply()
     {
         bool Affordable(long price) => price > 0 && price <= game.storedCoins;
-        int next = game.trainOrder.FindIndex(body => Affordable(game.StationRepairCost(body)));
+        int next = game.carriages.Order.FindIndex(body => Affordable(game.StationRepairCost(body)));
         if (Affordable(game.StationTotalRepairCost()))
             hands.Click(SupplyScreen.RepairAllButton.Moved(SupplyScreen.Shift, 0));
         else if (next >= 0)
@@ -125,8 +125,8 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
     private void Convert()
     {
         if (
-            !game.conversionUsed
-            && Worst(index => game.IsCarIntact(game.weaponCars[index])) is { } worst
+            !game.conversion.Used
+            && Worst(index => game.IsCarIntact(game.carriages.Cars[index])) is { } worst
             && Best(Carriages(index => game.CanConvertCar(worst, index)), Worth) is { } best
         )
         {
@@ -141,7 +141,7 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
     /// <summary>A tenth more for all the rest only pays in a long train.</summary>
     private void Recycle()
     {
-        if (game.weaponCars.Count > 6 && Worst(game.CanRecycleCar) is { } worst)
+        if (game.carriages.Cars.Count > 6 && Worst(game.CanRecycleCar) is { } worst)
         {
             ClickCarriage(RecyclingScreen.Strip, RecyclingScreen.CardPitch, worst, buttonY: 273);
             hands.Click(RecyclingScreen.ConfirmButton);
@@ -155,13 +155,13 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
 
     private int? Worst(Func<int, bool> allowed) => Best(Carriages(allowed), index => -Worth(index));
 
-    private int Worth(int index) => taste.Owned(game.weaponCars[index]);
+    private int Worth(int index) => taste.Owned(game.carriages.Cars[index]);
 
     private IEnumerable<int> Carriages(Func<int, bool> allowed) =>
-        Enumerable.Range(0, game.weaponCars.Count).Where(allowed);
+        Enumerable.Range(0, game.carriages.Cars.Count).Where(allowed);
 
     private void ClickCarriage(Rect strip, float pitch, int index, float buttonY) =>
-        ClickCard(strip, pitch, game.weaponCars.Count, index, buttonY);
+        ClickCard(strip, pitch, game.carriages.Cars.Count, index, buttonY);
 
     /// <summary>Winds a strip of cards back to its start, then on until the card shows.</summary>
     private void ClickCard(Rect strip, float pitch, int cards, int card, float buttonY)

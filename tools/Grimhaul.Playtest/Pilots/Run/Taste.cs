@@ -18,9 +18,9 @@ internal sealed class Taste(GrimhaulPrototype game)
         int id = game.cardChoice[card].Id;
         if (game.openCrate != null)
             return game.CrateOffersRelic(card) ? RelicWorth((RelicId)id) : 0;
-        if (game.sideWeaponChoice)
+        if (game.cardChoice.SideWeapons)
             return Firepower((CarriageType)id);
-        return game.choosingWagon
+        return game.cardChoice.Carriages
             ? Carriage(game.cardChoice[card].Carriage, game.cardChoice[card].MarkII)
             : RelicWorth((RelicId)id);
     }
@@ -50,19 +50,20 @@ internal sealed class Taste(GrimhaulPrototype game)
         int upgrade = markII || game.ChoiceTriggersFusion(type, markII) ? 25 : 0;
         if (IsWeaponCar(type))
             return Firepower(type) + 4 * Held(type) + upgrade;
-        if (game.weaponCars.Count(car => IsWeaponCar(car.type)) < GunsBeforeSupport)
+        if (game.carriages.Cars.Count(car => IsWeaponCar(car.type)) < GunsBeforeSupport)
             return 1;
         return upgrade
             + type switch
             {
-                CarriageType.AuxiliaryEngine when game.weaponCars.Count >= CarriagesPerEngine * (1 + Held(type)) => 70,
+                CarriageType.AuxiliaryEngine when game.carriages.Cars.Count >= CarriagesPerEngine * (1 + Held(type)) =>
+                    70,
                 CarriageType.Repair or CarriageType.Shield when Held(type) == 0 => 65,
                 CarriageType.Repair or CarriageType.Shield or CarriageType.RapidFire => 30,
                 _ => 5,
             };
     }
 
-    private int Held(CarriageType type) => game.weaponCars.Count(car => car.type == type);
+    private int Held(CarriageType type) => game.carriages.Cars.Count(car => car.type == type);
 
     private static int RelicWorth(RelicId id) => 20 + 8 * Relic(id).rarity + (id == RelicId.RepairKit ? 20 : 0);
 }

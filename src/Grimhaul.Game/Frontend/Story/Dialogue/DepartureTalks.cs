@@ -63,22 +63,22 @@ internal sealed class DepartureTalks(GrimhaulPrototype game)
         ResetDepartureConversation();
         if (!game.InCampaignStage(LevelId.VerdantFrontier) || !BeginOnce(PresentationId.FirstDeparture, departureLines))
             return;
-        game.moving = game.controlPanel.driveButtonHeld = false;
-        game.currentSpeed = 0;
-        game.frameTravel = Vector2.Zero;
+        game.run.moving = game.controlPanel.driveButtonHeld = false;
+        game.run.currentSpeed = 0;
+        game.run.frameTravel = Vector2.Zero;
     }
 
     public void BeginResearchConversation() => Begin(researchConversationLines);
 
     public void QueueCarriageLoadConversation()
     {
-        if (game.weaponCars.Count >= HeavyTrainCarriages)
+        if (game.carriages.Cars.Count >= HeavyTrainCarriages)
             Queue(PresentationId.CarriageLoad, LevelId.VerdantFrontier);
     }
 
     public void QueueEngineProtectionConversation(SceneObject hitCar)
     {
-        if (hitCar == game.locomotive)
+        if (hitCar == game.carriages.Locomotive)
             Queue(PresentationId.EngineProtection, LevelId.VerdantFrontier);
     }
 
@@ -97,8 +97,15 @@ internal sealed class DepartureTalks(GrimhaulPrototype game)
 
     public bool TryBeginFirstLevelConversation() =>
         queuedPresentations.Count > 0
-        && game is { ended: false, departurePending: false, harvestGuideStep: 0, carriageFlight: null }
-        && game is { fusionSequence: false, fusionPrelude: false, workshopMotion: false, ScreenTransitionBusy: false }
+        && game
+            is { run.ended: false, departurePending: false, harvestGuide.harvestGuideStep: 0, carriages.Flight: null }
+        && game
+            is {
+                fusion.Running: false,
+                fusion.InPrelude: false,
+                retrofitMotion.Running: false,
+                ScreenTransitionBusy: false
+            }
         && !game.AllCarsWrecked
         && (
             BeginIfQueued(PresentationId.AuxiliaryEngine, auxiliaryEngineLines)
@@ -108,10 +115,10 @@ internal sealed class DepartureTalks(GrimhaulPrototype game)
 
     public bool TryBeginHarvestConversation()
     {
-        bool quiet = game is { departurePending: false, harvestGuideStep: 0, ObstacleStopActive: false };
+        bool quiet = game is { departurePending: false, harvestGuide.harvestGuideStep: 0, ObstacleStopActive: false };
         if (!quiet || !BeginIfQueued(PresentationId.HarvestConversation, harvestConversationLines))
             return false;
-        harvestConversationWasMoving = game.moving;
+        harvestConversationWasMoving = game.run.moving;
         return true;
     }
 
@@ -147,7 +154,7 @@ internal sealed class DepartureTalks(GrimhaulPrototype game)
         if (DepartureDialogueActive || ActiveDepartureLines == departureLines)
             return;
         if (ActiveDepartureLines == harvestConversationLines)
-            game.moving = harvestConversationWasMoving;
+            game.run.moving = harvestConversationWasMoving;
         End();
     }
 
@@ -183,7 +190,7 @@ internal sealed class DepartureTalks(GrimhaulPrototype game)
 
     private void Queue(int presentation, LevelId stage)
     {
-        if (game.InCampaignStage(stage) && game.started && !game.ended && !PresentationSeen(presentation))
+        if (game.InCampaignStage(stage) && game.started && !game.run.ended && !PresentationSeen(presentation))
             queuedPresentations.Add(presentation);
     }
 

@@ -12,9 +12,9 @@ internal sealed partial class GrimhaulPrototype
     internal bool ThirdStageTravelQuiet =>
         InCampaignStage(LevelId.FrozenSnowfield)
         && started
-        && !ended
+        && !run.ended
         && !paused
-        && currentSpeed > 0.01f
+        && run.currentSpeed > 0.01f
         && LocomotiveIntact
         && !ScreenOverBattle
         && !RunEventUnderWay
@@ -25,35 +25,35 @@ internal sealed partial class GrimhaulPrototype
         musicSuspended
         || ScreenTransitionBusy
         || departurePending
-        || sunsetInterludeActive
-        || openingStoryActive
-        || storyGalleryOpen
+        || interlude.sunsetInterludeActive
+        || opening.openingStoryActive
+        || gallery.storyGalleryOpen
         || researchOpen
         || levelSelectionOpen
         || releaseNotesOpen
         || encyclopediaOpen
-        || testPanelOpen
+        || testPanel.Open
         || saveConfirmation != SaveAction.None
-        || choosing;
+        || cardChoice.Open;
 
     private bool RunEventUnderWay =>
-        supplyDocked
+        supply.Docked
         || RoadsideStopOpen
         || ObstacleStopActive
         || arrivalSequence
         || run.defeat.Active
-        || fusionSequence
-        || workshopMotion
-        || harvestGuideStep != 0
-        || carriageFlight != null
-        || hitFlash > 0
+        || fusion.Running
+        || retrofitMotion.Running
+        || harvestGuide.harvestGuideStep != 0
+        || carriages.Flight != null
+        || run.hitFlash > 0
         || run.waves.Remaining > 0;
 
     private bool RouteEventNear()
     {
-        if (FinishDistance - distance <= 65 || !supplyVisited && Abs(SupplyStationDistance - distance) < 45)
+        if (FinishDistance - run.distance <= 65 || !supply.Visited && Abs(SupplyStationDistance - run.distance) < 45)
             return true;
-        if (PickupNear(nextWagonDistance) || PickupNear(nextRelicDistance))
+        if (PickupNear(run.nextWagonDistance) || PickupNear(run.nextRelicDistance))
             return true;
         for (int shop = 0; shop < shops.Count; shop++)
             if (!shops.Visited(shop) && JustAhead(ShopDistance(shop), 25))
@@ -63,8 +63,8 @@ internal sealed partial class GrimhaulPrototype
                 return true;
         return false;
 
-        bool PickupNear(float place) => place < FinishDistance && place - distance < 20;
-        bool JustAhead(float place, float metres) => place >= distance && place - distance < metres;
+        bool PickupNear(float place) => place < FinishDistance && place - run.distance < 20;
+        bool JustAhead(float place, float metres) => place >= run.distance && place - run.distance < metres;
     }
 
     private bool EnemyNearTrain()

@@ -58,7 +58,9 @@ internal sealed class HarvestGuide(GrimhaulPrototype game)
     {
         if (harvestGuideShown || HarvestGuideActive || !game.InCampaignStage(LevelId.VerdantFrontier))
             return;
-        if (game is not { moving: true, departurePending: false, ObstacleStopActive: false, LocomotiveIntact: true })
+        if (
+            game is not { run.moving: true, departurePending: false, ObstacleStopActive: false, LocomotiveIntact: true }
+        )
             return;
         if (game.hooks.grapples.Count > 0)
         {
@@ -86,7 +88,7 @@ internal sealed class HarvestGuide(GrimhaulPrototype game)
         if (harvestGuideStep != SlowingDown || harvestGuideAge < HarvestGuideSlowDuration)
             return;
         Enter(TreeCard);
-        game.frameTravel = Vector2.Zero;
+        game.run.frameTravel = Vector2.Zero;
         harvestGuideTreeRect = HarvestGuideForestRect(tree);
     }
 

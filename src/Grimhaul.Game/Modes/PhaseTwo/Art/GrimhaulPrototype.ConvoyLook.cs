@@ -9,14 +9,11 @@ internal sealed partial class GrimhaulPrototype
 {
     internal readonly ConvoyLook convoyLook = new();
 
-    /// <summary>What the run calls each carriage type. Menus outside the run keep to the railway's names.</summary>
-    internal string[] vehicleNames => convoyLook.Names;
-
     private Sprite phase2HighwayPlain => field ??= HighwayArt.Phase2HighwaySprite();
 
     private void SyncPhase2Look(bool enable)
     {
-        VehicleArt.ApplyPhase2LocomotiveMode(locomotive, enable);
+        VehicleArt.ApplyPhase2LocomotiveMode(carriages.Locomotive, enable);
         VehicleArt.ApplyPhase2WagonPickupMode(wagonPickup, enable);
         ApplyPhase2NeutralBuildings(enable);
         convoyLook.Rename(enable);
@@ -37,28 +34,28 @@ internal sealed partial class GrimhaulPrototype
         if (!convoyLook.SwitchBuildings(enable))
             return;
         ApplyPhase2SupplyStationVisual(enable);
-        for (int shop = 0; shop < roadsideShops.Length; shop++)
+        for (int shop = 0; shop < shops.Buildings.Length; shop++)
             ApplyPhase2ShopVisual(shop, enable);
         ApplyPhase2HavenVisual(enable);
     }
 
     private void ApplyPhase2SupplyStationVisual(bool enable)
     {
-        if (supplyStation == null)
+        if (supply.Building == null)
             return;
-        Redress(supplyStation, WastelandLooks.Supply, enable);
+        Redress(supply.Building, WastelandLooks.Supply, enable);
         // The convoy's boss bar lies over the far end of the docked yard, so its board stands two units nearer.
-        supplyStation.Find("Supply station sign")?.LocalPosition = new Vector2(7, enable ? 7 : 9);
+        supply.Building.Find("Supply station sign")?.LocalPosition = new Vector2(7, enable ? 7 : 9);
         Reletter(
-            supplyStation.FindDescendant("Sign text"),
+            supply.Building.FindDescendant("Sign text"),
             enable ? ("荒漠加油汽修站", WastelandLooks.Flame) : ("中途补给站", mint)
         );
-        StylizeStructure(supplyStation, SupplyProps.LiveParts);
+        StylizeStructure(supply.Building, SupplyProps.LiveParts);
     }
 
     private void ApplyPhase2ShopVisual(int index, bool enable)
     {
-        ShopBuilding building = roadsideShops[index];
+        ShopBuilding building = shops.Buildings[index];
         Redress(building.root, WastelandLooks.Shop, enable);
         Reletter(
             building.sign.Owner,

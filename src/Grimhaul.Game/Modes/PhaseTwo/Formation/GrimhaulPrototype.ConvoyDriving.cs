@@ -9,10 +9,10 @@ internal sealed partial class GrimhaulPrototype
 {
     private ConvoyDrivers convoyDrivers = new();
 
-    internal Phase2Formation convoyFormation => field ??= new(locomotive, trainOrder);
+    internal Phase2Formation convoyFormation => field ??= new(carriages.Locomotive, carriages.Order);
 
     internal VehicleClass VehicleClassOf(SceneObject body) =>
-        body == locomotive ? VehicleClass.Lead
+        body == carriages.Locomotive ? VehicleClass.Lead
         : FindWeaponCar(body) is { } car ? Phase2Vehicles.ClassOf(car.type)
         : VehicleClass.Buggy;
 
@@ -23,15 +23,17 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>The body that the convoy's effects come from.</summary>
     internal SceneObject Phase2LeadAnchor() =>
-        locomotive.Active ? locomotive : trainOrder.Find(body => body.ActiveInHierarchy) ?? locomotive;
+        carriages.Locomotive.Active
+            ? carriages.Locomotive
+            : carriages.Order.Find(body => body.ActiveInHierarchy) ?? carriages.Locomotive;
 
     private Vector2 Phase2ConvoyCenter()
     {
         var (sum, count) = (Vector2.Zero, 0);
-        foreach (SceneObject body in trainOrder)
+        foreach (SceneObject body in carriages.Order)
             if (body.ActiveInHierarchy)
                 (sum, count) = (sum + body.Position, count + 1);
-        return count > 0 ? sum / count : locomotive.Position;
+        return count > 0 ? sum / count : carriages.Locomotive.Position;
     }
 
     private Vector2 Phase2ConvoyLaneOffset(int index, float station) =>
@@ -43,7 +45,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!car.ActiveInHierarchy)
         {
-            if (car == locomotive)
+            if (car == carriages.Locomotive)
                 car.Position = TrainAnchor;
             return;
         }
@@ -58,7 +60,7 @@ internal sealed partial class GrimhaulPrototype
         convoyDrivers = new();
         convoyFormation.Clear();
         cameraReturn.Stop();
-        ClosePhase2Placement(immediate: true);
+        Placement.Close(immediate: true);
     }
 
     private void ForgetPhase2Vehicle(SceneObject body)
@@ -86,7 +88,7 @@ internal sealed partial class GrimhaulPrototype
         ShowVehicleBlast(section.car.Position);
         if (WrecksExplode)
             ExplodeWreckedCar(section);
-        if (section.car == locomotive)
+        if (section.car == carriages.Locomotive)
             Notice("领航战车已被摧毁！");
         else
         {

@@ -14,11 +14,8 @@ internal sealed partial class GrimhaulPrototype
     internal VehiclePlacement Placement => field ??= new(cam, cameraReturn);
     internal PlacementOverlay placementOverlay => field ??= new(this, this, this, convoyFormation, convoyLook);
 
-    /// <summary>The type being placed, or -1. The placement is open exactly while there is one.</summary>
-    internal CarriageType phase2PlaceType => Placement.Type;
-
     /// <summary>Only a card can be put back; its choice is still open behind the placement.</summary>
-    internal bool CanCancelPlacement => !Placement.FromShop && !adAllPlacementActive;
+    internal bool CanCancelPlacement => !Placement.FromShop && !cardChoice.PlacingAll;
 
     internal void OpenPhase2Placement(CarriageType type, bool markII, bool fromShop)
     {
@@ -26,8 +23,6 @@ internal sealed partial class GrimhaulPrototype
         Placement.Offer(type, markII, fromShop, Clock.UnscaledTime);
         convoyFormation.RefreshPhase2PlacementSlots();
     }
-
-    internal void ClosePhase2Placement(bool immediate) => Placement.Close(immediate);
 
     internal void ConfirmPhase2Placement(Phase2Slot slot)
     {
@@ -39,7 +34,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (CanCancelPlacement && EscapePressed)
         {
-            ClosePhase2Placement(immediate: false);
+            Placement.Close(immediate: false);
             PlaySfx(Sfx.Click);
             return;
         }
@@ -85,9 +80,9 @@ internal sealed partial class GrimhaulPrototype
     private void DeployVehicle(Phase2Slot slot)
     {
         var (type, markII, fromShop) = (Placement.Type, Placement.MarkII, Placement.FromShop);
-        ClosePhase2Placement(immediate: false);
+        Placement.Close(immediate: false);
         AttachOfferedCar(type, markII);
-        SceneObject body = weaponCars[^1].body;
+        SceneObject body = carriages.Cars[^1].body;
         ForgetPhase2Vehicle(body);
         convoyFormation.Assign(body, slot);
         UpdatePhase2ConvoyVehicle(body, dt: 0);
@@ -98,7 +93,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         else
             CloseCarriageChoice();
-        TranslatedNotice(Phrase.Of("已部署：{0} → {1}！", L(vehicleNames.Of(type)), slot.Phase2SlotLabel));
+        TranslatedNotice(Phrase.Of("已部署：{0} → {1}！", L(convoyLook.Names.Of(type)), slot.Phase2SlotLabel));
     }
 
     private void ShowVehicleArrival(SceneObject body)

@@ -21,13 +21,13 @@ internal sealed partial class GrimhaulPrototype
     internal RevealPages revealPages => field ??= new(this);
 
     internal bool ResearchHasNewUnlockNotice =>
-        researchNewUnlockStage is >= 0 and < LevelIds.Count && LevelUnlocked((LevelId)researchNewUnlockStage);
+        researchNewUnlockStage is >= 0 and < LevelIds.Count && campaign.Unlocked((LevelId)researchNewUnlockStage);
 
     internal void OpenResearch()
     {
         if (QueueScreenTransition(OpenResearch))
             return;
-        if (ended)
+        if (run.ended)
             BeginSettlement();
         CompleteSettlementResearchGuide();
         (researchOpen, researchResult) = (true, null);
@@ -42,7 +42,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         ClearResearchNewUnlockNotice();
         researchOpen = false;
-        if (ended)
+        if (run.ended)
             return;
         ResetRun();
         started = false;
@@ -72,7 +72,7 @@ internal sealed partial class GrimhaulPrototype
     internal bool ResearchStageCompleted(int stage) =>
         (stage > 0 || research.coreUnlocked)
         && NodesOf(stage).All(research.Owns)
-        && LevelUnlocked((LevelId)Min(stage + 1, LevelIds.Count - 1));
+        && campaign.Unlocked((LevelId)Min(stage + 1, LevelIds.Count - 1));
 
     internal void ResetResearchStage(int stage)
     {
@@ -113,7 +113,7 @@ internal sealed partial class GrimhaulPrototype
     private void UnlockLevelForTesting(int level)
     {
         campaign.OpenUpTo((LevelId)level);
-        StoredSettings.SetInt(LevelProgressKey, (int)highestUnlockedLevel);
+        StoredSettings.SetInt(LevelProgressKey, (int)campaign.HighestUnlocked);
         StoredSettings.Save();
     }
 

@@ -206,7 +206,7 @@ internal sealed class ResearchScreen
             (blackMarketOpen, market.blackMarketNotice) = (true, null);
         if (SoundButton(ResearchResetRect, "重置科技树", researchResetStyle))
             game.OpenSaveConfirmation(SaveAction.ResetResearch);
-        if (SettlementActionButton(ResearchBackRect, game.ended ? "‹  返回结算" : "‹  返回主界面", primary: true))
+        if (SettlementActionButton(ResearchBackRect, game.run.ended ? "‹  返回结算" : "‹  返回主界面", primary: true))
             game.CloseResearch();
         game.adScreens.DrawResearchAd();
     }

@@ -21,17 +21,17 @@ internal sealed partial class GrimhaulPrototype
 
     internal bool CanHarvest =>
         !ObstacleStopActive
-        && activeShop < 0
-        && !supplyDocked
-        && !recyclingOpen
-        && !moving
-        && currentSpeed <= 0.01f
+        && shops.Active < 0
+        && !supply.Docked
+        && !recycling.Open
+        && !run.moving
+        && run.currentSpeed <= 0.01f
         && LocomotiveIntact
-        && !ended;
+        && !run.ended;
     internal bool WorkersBoarded => gatherers.TrueForAll(worker => worker.task == WorkerTask.Boarded);
 
     /// <summary>Whether the control button starts the train rather than throwing the hooks.</summary>
-    internal bool TrainControlStarts => departurePending || !moving;
+    internal bool TrainControlStarts => departurePending || !run.moving;
 
     public bool EngineIntact(SceneObject engine) => engine.Exists && GetCarState(engine) is { wrecked: false };
 
@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
     {
         float speed =
             !returning ? 4.8f
-            : moving ? Max(10, currentSpeed / MetresPerStation + 7)
+            : run.moving ? Max(10, run.currentSpeed / MetresPerStation + 7)
             : 5.8f;
         return speed * Gathering.WorkerMoveMultiplier;
     }
@@ -47,7 +47,7 @@ internal sealed partial class GrimhaulPrototype
     internal void CreateGatherers(SceneObject home)
     {
         workerFrames ??= WorkerPainter.BakeWorkerArt();
-        int count = home == locomotive ? Gathering.InitialWorkerCount : Gathering.WorkersPerEngine;
+        int count = home == carriages.Locomotive ? Gathering.InitialWorkerCount : Gathering.WorkersPerEngine;
         for (int number = 1; number <= count; number++)
             gatherers.Add(new Gatherer(home, new WorkerFigure("Gatherer " + number, root, workerFrames)));
     }
@@ -88,18 +88,18 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Starts a standing train, or throws the hooks of a moving one. It never stops the train.</summary>
     internal void ToggleTrainMovement()
     {
-        if (harvestGuideStep != 0)
+        if (harvestGuide.harvestGuideStep != 0)
         {
             harvestGuide.FireGrappleForHarvestGuide();
             return;
         }
         if (
             !LocomotiveIntact
-            || ended
+            || run.ended
             || ObstacleStopActive
-            || tollOpen
-            || conversionOpen
-            || recyclingOpen
+            || toll.Open
+            || conversion.Open
+            || recycling.Open
             || talks.DepartureDialogueActive
         )
             return;
@@ -116,7 +116,7 @@ internal sealed partial class GrimhaulPrototype
             talks.End();
             Notice("第一关 · 出发！");
         }
-        moving = true;
+        run.moving = true;
         harvestExhausted = false;
         RecallWorkers();
     }
@@ -137,7 +137,7 @@ internal sealed partial class GrimhaulPrototype
     private void UpdateWorker(Gatherer worker, int index, float dt)
     {
         if (worker.task != WorkerTask.Boarded)
-            worker.pos -= frameTravel;
+            worker.pos -= run.frameTravel;
         if (UpdateObstacleWorker(worker, dt))
             return;
         if (!CanHarvest || !EngineIntact(worker.home))
@@ -154,7 +154,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void SendWorker(Gatherer worker)
     {
-        if (upgrades.Of(RelicId.EngineeringManual) > 0 && protectiveRelics.MostDamagedCar() is { } damaged)
+        if (run.upgrades.Of(RelicId.EngineeringManual) > 0 && protectiveRelics.MostDamagedCar() is { } damaged)
         {
             worker.repairTarget = damaged;
             worker.StepOut(WorkerTask.Repairing);

@@ -15,7 +15,7 @@ internal sealed class ConversionScreen(GrimhaulPrototype game)
 
     public void Draw()
     {
-        bool done = game.conversionUsed;
+        bool done = game.conversion.Used;
         DrawScreenBackdrop(new Colour(0.045f, 0.085f, 0.1f, 0.97f));
         Text(230, 60, 960, 50, done ? "车厢转换完成" : "改装站 · 车厢转换", serviceTitle);
         if (done)
@@ -43,8 +43,8 @@ internal sealed class ConversionScreen(GrimhaulPrototype game)
             "先选择要改装的车厢，再选择另一节作为模板。每站免费转换一次，保留改装与耐久比例。",
             serviceNote
         );
-        using (CardStrip(Strip, ref conversionScroll, Max(940, game.weaponCars.Count * CardPitch), 290))
-            for (int i = 0; i < game.weaponCars.Count; i++)
+        using (CardStrip(Strip, ref conversionScroll, Max(940, game.carriages.Cars.Count * CardPitch), 290))
+            for (int i = 0; i < game.carriages.Cars.Count; i++)
                 DrawCard(i);
         if (
             ServiceButton(
@@ -58,7 +58,7 @@ internal sealed class ConversionScreen(GrimhaulPrototype game)
 
     private void DrawCard(int index)
     {
-        WeaponCar car = game.weaponCars[index];
+        WeaponCar car = game.carriages.Cars[index];
         bool source = index == game.conversion.Source,
             template = index == game.conversion.Template;
         var card = new Rect(CardPitch * index, 0, 198, 280);

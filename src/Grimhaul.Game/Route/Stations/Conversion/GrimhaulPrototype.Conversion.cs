@@ -13,11 +13,11 @@ internal sealed partial class GrimhaulPrototype
     private ConversionScreen conversionScreen => field ??= new(this);
 
     internal void UpdateConversionStationPosition() =>
-        PlaceStation(conversion.Building, conversionDistance, "Conversion sign");
+        PlaceStation(conversion.Building, conversion.Distance, "Conversion sign");
 
     internal void TryEnterConversionStation(float previous)
     {
-        if (!conversion.Waiting || !TryHaltAt(conversionDistance, previous))
+        if (!conversion.Waiting || !TryHaltAt(conversion.Distance, previous))
             return;
         RecordBalance("enter_conversion", "");
         conversion.Enter();
@@ -27,26 +27,26 @@ internal sealed partial class GrimhaulPrototype
     internal bool CanConvertCar(int source, int template) =>
         CanSurrenderCar(source)
         && template >= 0
-        && template < weaponCars.Count
-        && weaponCars[source].type != weaponCars[template].type
-        && IsCarIntact(weaponCars[source])
-        && IsCarIntact(weaponCars[template]);
+        && template < carriages.Cars.Count
+        && carriages.Cars[source].type != carriages.Cars[template].type
+        && IsCarIntact(carriages.Cars[source])
+        && IsCarIntact(carriages.Cars[template]);
 
     internal bool ConvertCar(int source, int template)
     {
-        if (!conversionOpen || conversionUsed || !CanConvertCar(source, template))
+        if (!conversion.Open || conversion.Used || !CanConvertCar(source, template))
             return false;
-        WeaponCar old = weaponCars[source];
-        AttachWeaponCar(weaponCars[template].type);
-        WeaponCar converted = weaponCars[^1];
+        WeaponCar old = carriages.Cars[source];
+        AttachWeaponCar(carriages.Cars[template].type);
+        WeaponCar converted = carriages.Cars[^1];
 
         // Just ahead of the old carriage, whose place it has once that is gone.
         carriages.PutInPlaceOf(converted, old);
         CarryOverUpgrades(old, converted);
         GiveUpCarriage(old);
 
-        conversion.Complete($"{vehicleNames.Of(old.type)} → {vehicleNames.Of(converted.type)}");
-        StartWorkshopMotion(converted, old.type);
+        conversion.Complete($"{convoyLook.Names.Of(old.type)} → {convoyLook.Names.Of(converted.type)}");
+        retrofitMotion.Start(converted, old.type);
         PlaySfx(Sfx.Purchase);
         return true;
     }
@@ -74,6 +74,4 @@ internal sealed partial class GrimhaulPrototype
         conversion.Leave();
         SetOff();
     }
-
-    internal void DrawConversionStation() => conversionScreen.Draw();
 }

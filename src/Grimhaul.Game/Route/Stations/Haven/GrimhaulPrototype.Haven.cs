@@ -26,25 +26,25 @@ internal sealed partial class GrimhaulPrototype : IHaven
 
     void IHaven.DepositSupply(Vector2 world, ResourceKind kind) => DepositResource(world, kind);
 
-    internal float HavenDepth => Max(36, CarriagePitch * trainOrder.Count + 8);
+    internal float HavenDepth => Max(36, CarriagePitch * carriages.Order.Count + 8);
 
     /// <summary>Where the locomotive stands when the tail has passed the gate.</summary>
-    internal float ArrivalDistance => FinishDistance + (CarriagePitch * weaponCars.Count + 2.5f) * MetresPerStation;
+    internal float ArrivalDistance => FinishDistance + (CarriagePitch * carriages.Cars.Count + 2.5f) * MetresPerStation;
 
     internal bool TrainFullyInsideHaven
     {
         get
         {
-            foreach (CarState state in carStates)
+            foreach (CarState state in carriages.States)
                 if (!CarInsideHaven(state.car))
                     return false;
-            return carStates.Count > 0;
+            return carriages.States.Count > 0;
         }
     }
 
     /// <summary>A long convoy may still trail out of the gate when its lead can go no further.</summary>
     private bool HavenReached =>
-        !endlessMode && LocomotiveIntact && (TrainFullyInsideHaven || phase2Mode && distance >= ArrivalDistance);
+        !endlessMode && LocomotiveIntact && (TrainFullyInsideHaven || phase2Mode && run.distance >= ArrivalDistance);
 
     internal void BuildDestination()
     {
@@ -99,13 +99,13 @@ internal sealed partial class GrimhaulPrototype : IHaven
 
     internal void ArriveAtDestination()
     {
-        if (endlessMode || arrivalSequence || ended)
+        if (endlessMode || arrivalSequence || run.ended)
             return;
         ResetMidBossPresentation();
-        distance = ArrivalDistance;
+        run.distance = ArrivalDistance;
         HaltTrain();
         run.waves.EndWave();
-        frameTravel = Vector2.Zero;
+        run.frameTravel = Vector2.Zero;
         UpdateRouteTransforms();
         BeginArrivalCelebration();
     }
@@ -133,7 +133,7 @@ internal sealed partial class GrimhaulPrototype : IHaven
         if (App.Suspended || ScreenTransitionBusy)
             return;
         float dt = UnscaledStep;
-        frameTravel = Vector2.Zero;
+        run.frameTravel = Vector2.Zero;
         UpdateFeedback(dt);
         resourceHud.UpdateWoodFeedback(dt);
         arrival.Step(dt);
@@ -146,10 +146,8 @@ internal sealed partial class GrimhaulPrototype : IHaven
         if (QueueScreenTransition(CompleteArrivalCelebration))
             return;
         arrivalSequence = false;
-        ended = victory = true;
+        run.ended = run.victory = true;
         SaveMenuTrainLayout();
         BeginSettlement();
     }
-
-    internal void DrawArrivalCelebration() => arrival.Draw();
 }

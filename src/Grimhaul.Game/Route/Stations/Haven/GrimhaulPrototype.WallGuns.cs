@@ -57,7 +57,8 @@ internal sealed partial class GrimhaulPrototype
     private bool NearSupplyWalls(Vector2 point)
     {
         Vector2 beyond =
-            Vector2.Abs(supplyStation!.WorldToLocal(point)) - new Vector2(SupplyFenceHalfWidth, SupplyFenceHalfLength);
+            Vector2.Abs(supply.Building!.WorldToLocal(point))
+            - new Vector2(SupplyFenceHalfWidth, SupplyFenceHalfLength);
         return Vector2.Max(beyond, Vector2.Zero).LengthSquared() <= Square(WallGunReach);
     }
 

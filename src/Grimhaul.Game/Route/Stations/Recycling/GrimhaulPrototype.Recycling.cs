@@ -25,11 +25,11 @@ internal sealed partial class GrimhaulPrototype
     }
 
     internal void UpdateRecyclingYardPosition() =>
-        PlaceStation(recycling.Building, recyclingDistance, RecyclingSignName);
+        PlaceStation(recycling.Building, recycling.Distance, RecyclingSignName);
 
     internal void TryEnterRecyclingYard(float previous)
     {
-        if (!endlessMode || recycling.Visited || recycling.Open || !TryHaltAt(recyclingDistance, previous))
+        if (!endlessMode || recycling.Visited || recycling.Open || !TryHaltAt(recycling.Distance, previous))
             return;
         recycling.Enter();
         RecordBalance("enter_recycling", "");
@@ -40,23 +40,23 @@ internal sealed partial class GrimhaulPrototype
         endlessMode
         && recycling.Idle
         && recycling.Uses < RecyclingLimit
-        && !fusionSequence
-        && !fusionPrelude
-        && carriageFlight == null
+        && !fusion.Running
+        && !fusion.InPrelude
+        && carriages.Flight == null
         && !StationSwapBusy
-        && weaponCars.Count >= 2
+        && carriages.Cars.Count >= 2
         && CanSurrenderCar(index);
 
     internal bool RecycleCar(int index)
     {
         if (!CanRecycleCar(index))
             return false;
-        WeaponCar car = weaponCars[index];
+        WeaponCar car = carriages.Cars[index];
         recycling.Crush(RecordOf(car));
         GiveUpCarriage(car);
-        foreach (WeaponCar remaining in weaponCars)
+        foreach (WeaponCar remaining in carriages.Cars)
             remaining.recyclingStacks++;
-        RecordBalance("car_recycled", $"type={(int)car.type};uses={recycling.Uses};recipients={weaponCars.Count}");
+        RecordBalance("car_recycled", $"type={(int)car.type};uses={recycling.Uses};recipients={carriages.Cars.Count}");
         PlaySfx(Sfx.Hammer);
         return true;
     }
@@ -64,7 +64,7 @@ internal sealed partial class GrimhaulPrototype
     private RecycledCarRecord RecordOf(WeaponCar car) =>
         new(
             car.type,
-            trainOrder.IndexOf(car.body) + 1,
+            carriages.Order.IndexOf(car.body) + 1,
             WorldToHud(car.body.Position),
             CarModelName(car),
             RecyclingScreen.Details(car)
@@ -119,6 +119,4 @@ internal sealed partial class GrimhaulPrototype
         recycling.Leave();
         SetOff();
     }
-
-    internal void DrawRecyclingYard() => recyclingScreen.Draw();
 }

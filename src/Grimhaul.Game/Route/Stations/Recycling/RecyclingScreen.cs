@@ -31,11 +31,11 @@ internal sealed class RecyclingScreen(GrimhaulPrototype game)
                 return L("本场回收次数已用完，后续路段可再次回收。");
             if (!game.CanRecycleCar(game.recycling.Selection))
                 return L(
-                    game.weaponCars.Count > 1
+                    game.carriages.Cars.Count > 1
                         ? "请选择材料车厢；主车头和最后一节可用动力车厢不可回收。"
                         : "至少需要两节附加车厢，才能回收一节并强化另一节。"
                 );
-            WeaponCar car = game.weaponCars[game.recycling.Selection];
+            WeaponCar car = game.carriages.Cars[game.recycling.Selection];
             return Phrase.Of("将永久失去：{0} · {1}", L(game.CarModelName(car)), Details(car));
         }
     }
@@ -94,8 +94,10 @@ internal sealed class RecyclingScreen(GrimhaulPrototype game)
 
     private void DrawChoice()
     {
-        using (CardStrip(Strip, ref game.recycling.Scroll, Max(950, game.weaponCars.Count * CardPitch), 302 + PopRoom))
-            for (int i = 0; i < game.weaponCars.Count; i++)
+        using (
+            CardStrip(Strip, ref game.recycling.Scroll, Max(950, game.carriages.Cars.Count * CardPitch), 302 + PopRoom)
+        )
+            for (int i = 0; i < game.carriages.Cars.Count; i++)
                 DrawCard(i);
         TranslatedText(new Rect(220, 520, 970, 32), Message, serviceNote);
         if (
@@ -110,7 +112,7 @@ internal sealed class RecyclingScreen(GrimhaulPrototype game)
 
     private void DrawCard(int index)
     {
-        WeaponCar car = game.weaponCars[index];
+        WeaponCar car = game.carriages.Cars[index];
         bool selected = index == game.recycling.Selection;
         var card = new Rect(CardPitch * index, PopRoom, 220, 298);
         rarityStyle.TextColour = CarriageTierColor(car.type);
@@ -124,7 +126,7 @@ internal sealed class RecyclingScreen(GrimhaulPrototype game)
         TranslatedText(
             Line(221),
             game.IsCarIntact(car)
-                ? Phrase.Of("列车第 {0} 节", game.trainOrder.IndexOf(car.body) + 1)
+                ? Phrase.Of("列车第 {0} 节", game.carriages.Order.IndexOf(car.body) + 1)
                 : L("报废车厢 · 可作材料"),
             serviceNote
         );

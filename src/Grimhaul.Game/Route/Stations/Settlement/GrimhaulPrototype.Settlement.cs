@@ -12,18 +12,15 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The run's end, new for each run.</summary>
     internal Settlement settlement = new();
 
-    /// <inheritdoc cref="Settlement.RunRelics"/>
-    internal int[] runRelics => settlement.RunRelics;
-    internal bool settlementReady => settlement.Ready;
-    internal bool settlementConfirmed => settlement.Confirmed;
-
     private SettlementScreen settlementScreen => field ??= new(this);
 
     /// <summary>Through the first settlement ever confirmed, until the research tree is opened.</summary>
     internal bool SettlementResearchNeedsAttention =>
-        settlementConfirmed
+        settlement.Confirmed
         && !StoredSettings.GetFlag(ResearchGuideDoneKey)
-        && (researchConversation || settlement.ResearchIntroShown || !StoredSettings.GetFlag(ResearchIntroSeenKey));
+        && (
+            talks.researchConversation || settlement.ResearchIntroShown || !StoredSettings.GetFlag(ResearchIntroSeenKey)
+        );
 
     internal void ResetRunLedger()
     {
@@ -47,7 +44,7 @@ internal sealed partial class GrimhaulPrototype
     /// </summary>
     internal void BeginSettlement()
     {
-        if (settlementReady)
+        if (settlement.Ready)
             return;
         StoredSettings.Together(() =>
         {
@@ -57,26 +54,26 @@ internal sealed partial class GrimhaulPrototype
             settlement.TakeSpoils(SettlementTrain());
 
             SaveEndlessRecord();
-            EndBalanceRun(victory ? "victory" : "defeat");
+            balanceRecorder.End(run.victory ? "victory" : "defeat");
             RecordLevelVictory();
             SaveLevelMissionStars();
-            analytics.LevelEnd((int)selectedLevel, endlessMode, victory, elapsed, kills);
-            if (!(victory && arrival.arrivalCheerPlayed))
-                PlaySfx(victory || endlessRetired ? Sfx.Victory : Sfx.Defeat);
+            analytics.LevelEnd((int)selectedLevel, endlessMode, run.victory, run.elapsed, run.kills);
+            if (!(run.victory && arrival.arrivalCheerPlayed))
+                PlaySfx(run.victory || endlessRetired ? Sfx.Victory : Sfx.Defeat);
             settlement.Book();
         });
     }
 
     private IEnumerable<SettlementCar> SettlementTrain()
     {
-        foreach (SceneObject body in trainOrder)
-            if (body != locomotive && FindWeaponCar(body) is { } car)
+        foreach (SceneObject body in carriages.Order)
+            if (body != carriages.Locomotive && FindWeaponCar(body) is { } car)
                 yield return new(car.type, car.markII, car.markIII, wrecked: !IsCarIntact(car));
     }
 
     internal void DrawSettlement()
     {
-        if (settlementConfirmed && levelUnlockPopup >= 0)
+        if (settlement.Confirmed && unlockPopups.Stage >= 0)
             DrawLevelUnlockPopup();
         else
             settlementScreen.Draw();
@@ -86,7 +83,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (
             !SettlementResearchNeedsAttention
-            || researchConversation
+            || talks.researchConversation
             || rangeActive
             || ScreenTransitionBusy
             || StoredSettings.GetFlag(ResearchIntroSeenKey)
@@ -101,7 +98,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Called as the research tree opens.</summary>
     internal void CompleteSettlementResearchGuide()
     {
-        if (!ended || !settlementConfirmed || !StoredSettings.GetFlag(ResearchIntroSeenKey))
+        if (!run.ended || !settlement.Confirmed || !StoredSettings.GetFlag(ResearchIntroSeenKey))
             return;
         StoredSettings.SetFlag(ResearchGuideDoneKey, true);
         StoredSettings.Save();

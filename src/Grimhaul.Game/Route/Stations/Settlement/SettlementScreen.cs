@@ -46,7 +46,7 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
         if (age < 3.3f && SoundButton(new Rect(1005, 226, 175, 30), "跳过结算动画", serviceButton))
             settlement.Skip();
         DrawResources(settlement, age);
-        spoils.DrawSettlementTrain(settlement.Train, game.vehicleNames, age);
+        spoils.DrawSettlementTrain(settlement.Train, game.convoyLook.Names, age);
         spoils.DrawSettlementRelics(settlement.Items, age);
         game.adScreens.DrawSettlementAd();
 
@@ -63,7 +63,7 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
             67,
             1088,
             60,
-            game.victory ? "成功抵达"
+            game.run.victory ? "成功抵达"
                 : game.endlessRetired ? "远征结束"
                 : "列车失守",
             settlementTitle
@@ -73,9 +73,9 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
             string route = Phrase.Of(
                 "{0} · {1}",
                 L(game.RunTitle),
-                game.EndlessDistanceText((game.endlessMode ? game.run.endlessCompletedDistance : 0) + game.distance)
+                game.EndlessDistanceText((game.endlessMode ? game.run.endlessCompletedDistance : 0) + game.run.distance)
             );
-            int seconds = FloorToInt(game.elapsed);
+            int seconds = FloorToInt(game.run.elapsed);
             string tally = Phrase.Of(
                 "  ·  用时 {0}:{1:00}  ·  击杀 {2}",
                 seconds / 60,
@@ -141,29 +141,29 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
     private void DrawWaysOn()
     {
         game.BeginSettlementResearchIntro();
-        bool stageWon = game.victory && !game.endlessMode && !game.phase2Mode;
+        bool stageWon = game.run.victory && !game.endlessMode && !game.phase2Mode;
         bool nextStage = stageWon && (int)game.selectedLevel < levels.Length - 1;
         bool story = stageWon && !nextStage && !PresentationSeen((int)game.selectedLevel);
         Rect settlementResearchRect = ActionRow with { Width = nextStage || story ? 340 : 400 };
         // The talk stands over the cards and the train: shaded, they lie behind it and its edges cut no text, while
         // the buttons it speaks of stay in view.
-        if (game.researchConversation)
+        if (game.talks.researchConversation)
             DrawScreenBackdrop(new Colour(0.018f, 0.035f, 0.045f, 0.8f));
-        using (Gui.EnabledIf(!game.researchConversation))
+        using (Gui.EnabledIf(!game.talks.researchConversation))
         {
             // The talk over them reads Return and the pad's A, so its greyed buttons must not take the focus.
-            game.padFocus.padPointerOnly = game.researchConversation;
+            game.padFocus.padPointerOnly = game.talks.researchConversation;
             DrawResearchButton(settlementResearchRect);
             DrawOtherButtons(settlementResearchRect, nextStage, story);
             game.padFocus.padPointerOnly = false;
         }
-        if (game.researchConversation)
+        if (game.talks.researchConversation)
             game.talks.DrawDepartureConversation();
         if (game.ResearchHasNewUnlockNotice || game.SettlementResearchNeedsAttention)
             marker.DrawSettlementResearchMarker(
                 settlementResearchRect,
                 game.ResearchHasNewUnlockNotice,
-                withHint: !game.researchConversation
+                withHint: !game.talks.researchConversation
             );
     }
 

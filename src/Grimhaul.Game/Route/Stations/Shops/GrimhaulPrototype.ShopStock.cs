@@ -20,19 +20,17 @@ internal sealed partial class GrimhaulPrototype
     internal bool ShopAllowsSideWeapons => selectedLevel >= LevelId.OldForestTrail || endlessMode;
     internal int BaseShopRefreshPrice =>
         endlessMode ? EndlessPriceList.EndlessShopRefreshCost(shops.RefreshCount) : StagePrices.BaseShopRefreshPrice;
-    private ShopPrices StagePrices => new(selectedLevel, activeShop);
+    private ShopPrices StagePrices => new(selectedLevel, shops.Active);
 
     /// <summary>The restock button's caption when paying with coins; translated.</summary>
     internal string RestockPriceText =>
         ShopRefreshPrice == 0 ? L("刷新商品 · 免费") : Phrase.Of("刷新商品 · {0} 金币", ShopRefreshPrice);
 
-    internal ShopOffer ShopOfferAt(int slot) => shops.OfferAt(slot);
-
     internal int SecondShopScaled(int price) => endlessMode ? price : StagePrices.SecondShopScaled(price);
 
     internal int ShopItemPrice(int slot)
     {
-        ShopOffer offer = ShopOfferAt(slot);
+        ShopOffer offer = shops.OfferAt(slot);
         int price = SecondShopScaled(endlessMode ? EndlessListPrice(offer) : StagePrices.ShopItemListPrice(offer));
         float roll = shops.PriceRoll(slot);
         return NearlyEqual(roll, 1) ? price : ShopPrices.WholeCoins(roll * price);
@@ -56,7 +54,7 @@ internal sealed partial class GrimhaulPrototype
             .. Enumerable
                 .Range(0, CarriageTypes.Count)
                 .Select(type => (CarriageType)type)
-                .Where(type => IsWeaponCar(type) && CarBlueprintUnlocked(type) && !IsLockedReward(type)),
+                .Where(type => IsWeaponCar(type) && research.CarBlueprintUnlocked(type) && !IsLockedReward(type)),
         ];
 
     private bool IsLockedReward(CarriageType type) =>
@@ -79,7 +77,7 @@ internal sealed partial class GrimhaulPrototype
         int carriagesStocked = 0,
             sideWeaponsStocked = 0;
         for (int slot = 0; slot < ShopSlots; slot++)
-            Shelve(
+            shops.Shelve(
                 slot,
                 slot < commonRelicSlots
                     ? RelicOffer(commons.Count > 0 ? TakeAny(commons) : RollRelic(relics))
@@ -120,7 +118,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     private bool IsCommonRelicOnOffer(RelicId id) =>
-        RelicBlueprintUnlocked(id) && Relic(id).rarity == RelicRarity.Common && !(UniqueRelic(id) && HasRelic(id));
-
-    internal void Shelve(int slot, ShopOffer offer) => shops.Shelve(slot, offer);
+        research.RelicBlueprintUnlocked(id)
+        && Relic(id).rarity == RelicRarity.Common
+        && !(UniqueRelic(id) && HasRelic(id));
 }

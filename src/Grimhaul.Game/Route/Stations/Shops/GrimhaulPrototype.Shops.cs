@@ -17,22 +17,22 @@ internal sealed partial class GrimhaulPrototype
     private ShopScreen shopScreen => field ??= new(this);
 
     internal bool ShopBusy =>
-        Clock.UnscaledTime < shops.PurchaseUntil || carriageFlight != null || shopSideWeaponMount || PlacingVehicle;
+        Clock.UnscaledTime < shops.PurchaseUntil || carriages.Flight != null || Mounting.FromShop || PlacingVehicle;
 
     internal bool IsWorkshop(int index) =>
         selectedLevel >= LevelId.WindsweptCanyon && index == (selectedLevel - LevelId.WindsweptCanyon) % 2;
 
     internal void BuildRoadsideShops()
     {
-        for (int i = 0; i < roadsideShops.Length; i++)
-            roadsideShops[i] = new ShopBuilding(root, i + 1);
+        for (int i = 0; i < shops.Buildings.Length; i++)
+            shops.Buildings[i] = new ShopBuilding(root, i + 1);
     }
 
     internal void RefreshServiceBuildings()
     {
-        for (int i = 0; i < roadsideShops.Length; i++)
+        for (int i = 0; i < shops.Buildings.Length; i++)
         {
-            ShopBuilding building = roadsideShops[i];
+            ShopBuilding building = shops.Buildings[i];
             building.Furnish(IsWorkshop(i));
             SetLocalizedWorldText(building.sign, IsWorkshop(i) ? "强化车厢" : "路边商店");
             if (phase2Mode)
@@ -44,9 +44,9 @@ internal sealed partial class GrimhaulPrototype
 
     internal void UpdateShopPositions()
     {
-        for (int i = 0; i < roadsideShops.Length; i++)
+        for (int i = 0; i < shops.Buildings.Length; i++)
         {
-            ShopBuilding building = roadsideShops[i];
+            ShopBuilding building = shops.Buildings[i];
             float station = ShopDistance(i) / MetresPerStation;
             PlaceStation(building.root, ShopDistance(i), ShopBuilding.SignName);
             foreach (int end in PropPart.Sides)
@@ -60,11 +60,11 @@ internal sealed partial class GrimhaulPrototype
 
     internal bool TryEnterRoadsideShop(float previousDistance)
     {
-        for (int i = 0; i < roadsideShops.Length; i++)
+        for (int i = 0; i < shops.Buildings.Length; i++)
         {
-            if (shops.Visited(i) || previousDistance >= ShopDistance(i) || ShopDistance(i) > distance)
+            if (shops.Visited(i) || previousDistance >= ShopDistance(i) || ShopDistance(i) > run.distance)
                 continue;
-            distance = ShopDistance(i);
+            run.distance = ShopDistance(i);
             EnterRoadsideShop(i);
             return true;
         }
@@ -88,28 +88,28 @@ internal sealed partial class GrimhaulPrototype
 
     internal void LeaveRoadsideShop()
     {
-        if (activeShop < 0 || ShopBusy || shops.WorkshopResultOpen || QueueScreenTransition(LeaveRoadsideShop))
+        if (shops.Active < 0 || ShopBusy || shops.WorkshopResultOpen || QueueScreenTransition(LeaveRoadsideShop))
             return;
         RecordBalanceShopOffers("离开商店");
         shops.Leave();
-        moving = LocomotiveIntact;
+        run.moving = LocomotiveIntact;
     }
 
     internal void DrawRoadsideShop()
     {
-        if (IsWorkshop(activeShop))
-            DrawWorkshop();
+        if (IsWorkshop(shops.Active))
+            workshopScreen.Draw();
         else if (
-            !shopSideWeaponMount
+            !Mounting.FromShop
             && !PlacingVehicle
-            && carriageFlight is not { fromShop: true, age: >= ShopScreen.PopSeconds }
+            && carriages.Flight is not { fromShop: true, age: >= ShopScreen.PopSeconds }
         )
             shopScreen.Draw();
     }
 
     internal void RefreshShop()
     {
-        if (activeShop < 0 || ShopBusy || PayForRestock() is not { } cost)
+        if (shops.Active < 0 || ShopBusy || PayForRestock() is not { } cost)
             return;
         shops.CountRestock();
         RecordBalancePurchase("refresh", -1, "刷新商品", cost);
@@ -149,15 +149,15 @@ internal sealed partial class GrimhaulPrototype
         {
             ShopGoods.Relic => Relic(offer.Relic).name,
             ShopGoods.SideWeapon => SideGuns.SideWeaponName(offer.Carriage),
-            _ => offer.MarkII ? vehicleNames[offer.Id] + " · 二型" : vehicleNames[offer.Id],
+            _ => offer.MarkII ? convoyLook.Names[offer.Id] + " · 二型" : convoyLook.Names[offer.Id],
         };
 
     /// <summary>Buys whatever the slot offers.</summary>
     internal void BuyShopRelic(int slot)
     {
-        if (slot is < 0 or >= ShopSlots || activeShop < 0 || shops.Sold(slot) || ShopBusy)
+        if (slot is < 0 or >= ShopSlots || shops.Active < 0 || shops.Sold(slot) || ShopBusy)
             return;
-        ShopOffer offer = ShopOfferAt(slot);
+        ShopOffer offer = shops.OfferAt(slot);
         int cost = ShopItemPrice(slot);
         if (offer.Goods != ShopGoods.Relic && IsLockedReward(offer.Carriage))
         {

@@ -43,7 +43,7 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
 
     private string Subtitle =>
         game.endlessMode ? "无尽商路 · 物价随里程递增 · 为列车挑选装备"
-        : game.activeShop == 0 ? "启程优惠 · 为列车挑选装备"
+        : game.shops.Active == 0 ? "启程优惠 · 为列车挑选装备"
         : "后程补给 · 为最后一程做好准备";
 
     private string RestockCaption => RadoAdsService.Supported ? game.AdShopRefreshText : game.RestockPriceText;
@@ -84,7 +84,7 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
     private void DrawCard(int slot)
     {
         Rect card = ShopCardRect(slot);
-        ShopOffer offer = game.ShopOfferAt(slot);
+        ShopOffer offer = game.shops.OfferAt(slot);
         bool sold = game.shops.Sold(slot);
         float soldAge = Clock.UnscaledTime - game.shops.BoughtAt(slot);
         bool popping = sold && soldAge < PopSeconds;
@@ -105,7 +105,7 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
     {
         if (!Gui.IsRepaint || game.shops.Sold(slot))
             return;
-        var (_, rarity, accent) = LookOf(game.ShopOfferAt(slot), sold: false);
+        var (_, rarity, accent) = LookOf(game.shops.OfferAt(slot), sold: false);
         CardAuras.DrawCardRarityAuraBack(
             ShopCardRect(slot),
             accent,

@@ -14,8 +14,8 @@ internal sealed partial class GrimhaulPrototype
     private SupplyScreen supplyScreen => field ??= new(this);
 
     internal float SupplyScrollRange => Max(0, SupplyContentWidth - SupplyScreen.Viewport.Width);
-    internal bool CanLeaveSupplyStation => supplyDocked && LocomotiveIntact && !StationSwapBusy;
-    private bool CanRearrangeTrain => supplyDocked && WorkersBoarded && !StationSwapBusy;
+    internal bool CanLeaveSupplyStation => supply.Docked && LocomotiveIntact && !StationSwapBusy;
+    private bool CanRearrangeTrain => supply.Docked && WorkersBoarded && !StationSwapBusy;
 
     internal void BuildSupplyStation()
     {
@@ -32,7 +32,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void EnterSupplyStation()
     {
-        if (supplyVisited || QueueScreenTransition(EnterSupplyStation))
+        if (supply.Visited || QueueScreenTransition(EnterSupplyStation))
             return;
         PlaySfx(Sfx.Open);
         RecordBalance("enter_supply", "");
@@ -57,12 +57,10 @@ internal sealed partial class GrimhaulPrototype
         SetOff(breather: 6);
     }
 
-    internal void DrawSupplyStation() => supplyScreen.Draw();
-
     internal void StationRepair(SceneObject body)
     {
         int cost = StationRepairCost(body);
-        if (!supplyDocked || GetCarState(body) is not { } state || cost <= 0 || !SpendCoins(cost))
+        if (!supply.Docked || GetCarState(body) is not { } state || cost <= 0 || !SpendCoins(cost))
             return;
         ApplyStationRepair(state, cost, null);
         UpdateFunctionalCars(0);
@@ -71,7 +69,7 @@ internal sealed partial class GrimhaulPrototype
     internal void StationRepairAll()
     {
         long total = StationTotalRepairCost();
-        if (!supplyDocked || total <= 0)
+        if (!supply.Docked || total <= 0)
             return;
         if (total > int.MaxValue)
         {
@@ -80,7 +78,10 @@ internal sealed partial class GrimhaulPrototype
         }
 
         // Priced before the first repair, so that the items add up to what was paid.
-        (CarState state, int cost)[] bill = [.. carStates.Select(state => (state, StationRepairCost(state.car)))];
+        (CarState state, int cost)[] bill =
+        [
+            .. carriages.States.Select(state => (state, StationRepairCost(state.car))),
+        ];
         int balance = storedCoins;
         if (!SpendCoins((int)total))
             return;
@@ -95,7 +96,7 @@ internal sealed partial class GrimhaulPrototype
         RecordBalancePurchase(
             "repair",
             (int)CarModuleType(state.car),
-            state.car == locomotive ? "维修车头" : "维修车厢",
+            state.car == carriages.Locomotive ? "维修车头" : "维修车厢",
             cost,
             coinsAfter
         );
@@ -117,7 +118,7 @@ internal sealed partial class GrimhaulPrototype
         && CanRearrangeTrain
         && Abs(delta) == 1
         && Min(index, index + delta) >= 0
-        && Max(index, index + delta) < trainOrder.Count
+        && Max(index, index + delta) < carriages.Order.Count
         && CanSwapTailBoosterPositions(index, index + delta);
 
     internal void MoveStationCar(int index, int delta)
@@ -125,7 +126,7 @@ internal sealed partial class GrimhaulPrototype
         if (!CanMoveStationCar(index, delta))
             return;
         PlaySfx(Sfx.Reorder);
-        (SceneObject first, SceneObject second) = (trainOrder[index], trainOrder[index + delta]);
+        (SceneObject first, SceneObject second) = (carriages.Order[index], carriages.Order[index + delta]);
         supply.BeginSwap(index, index + delta, first, second, Clock.UnscaledTime);
         carriages.Swap(index, index + delta);
         SettleTrainOrder();
@@ -135,7 +136,7 @@ internal sealed partial class GrimhaulPrototype
         research.StationUnloadUnlocked
         && CanRearrangeTrain
         && FindWeaponCar(body) is { } car
-        && CanSurrenderCar(weaponCars.IndexOf(car));
+        && CanSurrenderCar(carriages.Cars.IndexOf(car));
 
     internal bool IsUnloadArmed(SceneObject body) =>
         supply.IsUnloadArmed(body, Clock.UnscaledTime, UnloadConfirmSeconds);

@@ -104,19 +104,21 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
 
         // One scale for all, so that the bars of different carriages compare.
         float largestHull = SmallestHullScale;
-        foreach (CarState state in game.carStates)
+        foreach (CarState state in game.carriages.States)
             largestHull = Max(largestHull, state.maxHealth);
 
         if (Gui.IsRepaint)
             titleSize = RowTitleSize(
                 serviceName,
                 CardTitle.Size,
-                Enumerable.Range(0, game.trainOrder.Count).Select(index => Title(game.trainOrder[index], index))
+                Enumerable
+                    .Range(0, game.carriages.Order.Count)
+                    .Select(index => Title(game.carriages.Order[index], index))
             );
         // By index: a card's buttons change the list.
-        for (int i = 0; i < game.trainOrder.Count; i++)
+        for (int i = 0; i < game.carriages.Order.Count; i++)
         {
-            if (game.GetCarState(game.trainOrder[i]) is not { } state)
+            if (game.GetCarState(game.carriages.Order[i]) is not { } state)
                 continue;
             float x = StationCarX(state.car, i);
             DrawCarriage(state, i, x);
@@ -130,7 +132,7 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
     private float StationCarX(SceneObject body, int index)
     {
         float slide = Smooth(
-            Clamp01((Clock.UnscaledTime - game.stationSwapStarted) / GrimhaulPrototype.StationSwapDuration)
+            Clamp01((Clock.UnscaledTime - game.supply.SwapStarted) / GrimhaulPrototype.StationSwapDuration)
         );
         int from =
             body == game.supply.SwapFirst ? game.supply.SwapFrom
@@ -141,10 +143,10 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
 
     private void DrawCouplings()
     {
-        for (int i = 1; i < game.trainOrder.Count; i++)
+        for (int i = 1; i < game.carriages.Order.Count; i++)
         {
-            float ahead = StationCarX(game.trainOrder[i - 1], i - 1),
-                behind = StationCarX(game.trainOrder[i], i);
+            float ahead = StationCarX(game.carriages.Order[i - 1], i - 1),
+                behind = StationCarX(game.carriages.Order[i], i);
             float left = Min(ahead, behind) + CardPitch / 2,
                 length = Abs(ahead - behind);
             HudPixel(left, 117, length, 8, new Colour(0.32f, 0.43f, 0.47f));
@@ -155,7 +157,7 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
     /// <summary>A card's title: its place in the train and its name, translated.</summary>
     private string Title(SceneObject body, int index)
     {
-        WeaponCar? car = body == game.locomotive ? null : game.FindWeaponCar(body);
+        WeaponCar? car = body == game.carriages.Locomotive ? null : game.FindWeaponCar(body);
         string name =
             car != null ? game.CarModelName(car)
             : Convoy ? "领航战车"
@@ -165,7 +167,7 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
 
     private void DrawCarriage(CarState state, int index, float x)
     {
-        WeaponCar? car = state.car == game.locomotive ? null : game.FindWeaponCar(state.car);
+        WeaponCar? car = state.car == game.carriages.Locomotive ? null : game.FindWeaponCar(state.car);
         CutCard(x + 6, 158, 162, 170, new Colour(0.095f, 0.155f, 0.21f), 6);
         HudPixel(x + 6, 166, 3, 154, state.wrecked ? new Colour(0.95f, 0.4f, 0.3f) : mint);
         using (Gui.Tint(state.wrecked ? new Colour(0.42f, 0.42f, 0.42f) : Colour.White))
@@ -217,7 +219,7 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
             game.MoveStationCar(index, -1);
         if (ServiceButton(new Rect(x + 14, 266, 73, 54), "后移", game.CanMoveStationCar(index, 1)))
             game.MoveStationCar(index, 1);
-        if (!game.research.StationUnloadUnlocked || body == game.locomotive)
+        if (!game.research.StationUnloadUnlocked || body == game.carriages.Locomotive)
             return;
         if (
             ServiceButton(

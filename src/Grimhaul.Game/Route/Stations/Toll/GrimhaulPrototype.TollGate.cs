@@ -22,15 +22,17 @@ internal sealed partial class GrimhaulPrototype
                 !ClearOfStops(at, supply: 240, recycling: 130, shops: 140, obstacles: 120) || NearDamagedSection(at, 80)
             )
                 continue;
-            int disturbed = wagonSchedule.Concat(relicSchedule).Count(pickup => Abs(pickup - at) < TollPickupClearance);
+            int disturbed = run
+                .wagonSchedule.Concat(run.relicSchedule)
+                .Count(pickup => Abs(pickup - at) < TollPickupClearance);
             float score = FinishDistance * disturbed + Abs(at - 0.68f * FinishDistance);
             if (score < bestScore)
                 (gate, bestScore) = (at, score);
         }
         if (gate >= 0)
         {
-            MovePickupsAwayFromToll(wagonSchedule, gate);
-            MovePickupsAwayFromToll(relicSchedule, gate);
+            MovePickupsAwayFromToll(run.wagonSchedule, gate);
+            MovePickupsAwayFromToll(run.relicSchedule, gate);
         }
         return gate;
     }
@@ -41,7 +43,11 @@ internal sealed partial class GrimhaulPrototype
         {
             if (Abs(schedule[i] - gate) >= TollPickupClearance)
                 continue;
-            List<float> others = [.. schedule, .. schedule == wagonSchedule ? relicSchedule : wagonSchedule];
+            List<float> others =
+            [
+                .. schedule,
+                .. schedule == run.wagonSchedule ? run.relicSchedule : run.wagonSchedule,
+            ];
             others.RemoveAt(i);
             if (RouteSites.Nearest(CurrentPacing.firstCar, FinishDistance - 55, schedule[i], Fits, step: 1) is { } site)
                 schedule[i] = site;
@@ -59,16 +65,16 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Whether a site keeps these distances, in metres, from the route's other stops.</summary>
     private bool ClearOfStops(float at, float supply, float recycling, float shops, float obstacles) =>
         Abs(at - SupplyDistance) >= supply
-        && (recyclingDistance < 0 || Abs(at - recyclingDistance) >= recycling)
+        && (this.recycling.Distance < 0 || Abs(at - this.recycling.Distance) >= recycling)
         && Abs(at - ShopDistance(0)) >= shops
         && Abs(at - ShopDistance(1)) >= shops
         && railObstacles.All(obstacle => Abs(at - obstacle.distance) >= obstacles);
 
-    internal void UpdateTollGatePosition() => PlaceStation(toll.Building, tollDistance, "Toll passage sign");
+    internal void UpdateTollGatePosition() => PlaceStation(toll.Building, toll.Distance, "Toll passage sign");
 
     internal void TryEnterTollGate(float previous)
     {
-        if (!toll.Waiting || !TryHaltAt(tollDistance, previous))
+        if (!toll.Waiting || !TryHaltAt(toll.Distance, previous))
             return;
         RecordBalance("enter_toll", "");
         toll.Enter();
@@ -78,14 +84,12 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!toll.Open || toll.Paid || !CanSurrenderCar(index))
             return false;
-        string name = CarModelName(weaponCars[index]);
-        GiveUpCarriage(weaponCars[index]);
+        string name = CarModelName(carriages.Cars[index]);
+        GiveUpCarriage(carriages.Cars[index]);
         toll.Pay();
         SetOff();
         Notice($"已交出：{name}，墙道放行。");
         PlaySfx(Sfx.Purchase);
         return true;
     }
-
-    internal void DrawTollGate() => tollScreen.Draw();
 }

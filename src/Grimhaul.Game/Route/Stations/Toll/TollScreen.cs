@@ -31,8 +31,8 @@ internal sealed class TollScreen(GrimhaulPrototype game)
             serviceNote
         );
         bool canPay = false;
-        using (CardStrip(Strip, ref tollScroll, Max(940, game.weaponCars.Count * CardPitch), 260))
-            for (int i = 0; i < game.weaponCars.Count; i++)
+        using (CardStrip(Strip, ref tollScroll, Max(940, game.carriages.Cars.Count * CardPitch), 260))
+            for (int i = 0; i < game.carriages.Cars.Count; i++)
             {
                 DrawCard(i);
                 canPay |= game.CanSurrenderCar(i);
@@ -42,7 +42,7 @@ internal sealed class TollScreen(GrimhaulPrototype game)
         string line = chosen
             ? Phrase.Of(
                 "即将失去：{0}（含全部改装）",
-                L(game.vehicleNames.Of(game.weaponCars[game.toll.Selection].type))
+                L(game.convoyLook.Names.Of(game.carriages.Cars[game.toll.Selection].type))
             )
             : L("请选择要交出的车厢；最后一节可用动力车厢不可交出。");
         TranslatedText(new Rect(230, 487, 960, 38), line, serviceNote);
@@ -63,7 +63,7 @@ internal sealed class TollScreen(GrimhaulPrototype game)
 
     private void DrawCard(int index)
     {
-        WeaponCar car = game.weaponCars[index];
+        WeaponCar car = game.carriages.Cars[index];
         bool selected = index == game.toll.Selection;
         var card = new Rect(CardPitch * index, 0, 198, 245);
         Panel(card, selected ? new Colour(0.37f, 0.23f, 0.14f) : new Colour(0.15f, 0.13f, 0.12f));

@@ -25,7 +25,7 @@ internal sealed class ResearchStageHeaders(IResearchDesk desk, IScreenFlow flow,
     }
 
     private GuiStyle materialName =>
-        field ??= screen.tree.researchSmall with { Alignment = Alignment.MiddleLeft, WordWrap = false, FontSize = 12 };
+        field ??= screen.tree.researchSmall with { Alignment = Alignment.MiddleLeft, WordWrap = true, FontSize = 12 };
 
     private static StageButton LastButton =>
         GrimhaulRelease.TestFeaturesEnabled ? StageButton.Enter : StageButton.Reset;
@@ -82,8 +82,9 @@ internal sealed class ResearchStageHeaders(IResearchDesk desk, IScreenFlow flow,
         {
             ResourceKind material = i == 0 ? ResourceKind.Wood : StageResource(stage / 2, i - 1);
             DrawPixelResourceIcon(new(-397 + 120 * i, y), 20, material);
-            // Beside its own icon and short of the next one, which a long name ("Energy Core") ran into.
-            var name = new Rect(-383 + 120 * i, y - 14, 96, 28);
+            // Beside its own icon and short of the next one, which a long name ("Energy Core") ran into; a longer one
+            // ("Minerale del vuoto") takes two lines.
+            var name = new Rect(-383 + 120 * i, y - 16, 96, 32);
             if (screen.ClearOfOverlays(name))
                 Text(name, ResourceName(material), materialName);
         }

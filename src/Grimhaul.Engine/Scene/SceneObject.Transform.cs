@@ -131,6 +131,17 @@ public partial class SceneObject
         }
     }
 
+    /// <summary>Its place, turn and scale within its parent, whatever the parent's place in the world.</summary>
+    public Matrix3x2 ToParent
+    {
+        get
+        {
+            Vector2 xAxis = localRight * localScale.X;
+            Vector2 yAxis = localRight.Perpendicular() * localScale.Y;
+            return new Matrix3x2(xAxis.X, xAxis.Y, yAxis.X, yAxis.Y, localPosition.X, localPosition.Y);
+        }
+    }
+
     private float Handedness => Sign(ToWorld.GetDeterminant());
 
     public Vector2 LocalToWorld(Vector2 point) => Vector2.Transform(point, ToWorld);
@@ -167,9 +178,7 @@ public partial class SceneObject
 
     private void Recompute()
     {
-        Vector2 xAxis = localRight * localScale.X;
-        Vector2 yAxis = localRight.Perpendicular() * localScale.Y;
-        toWorld = new Matrix3x2(xAxis.X, xAxis.Y, yAxis.X, yAxis.Y, localPosition.X, localPosition.Y);
+        toWorld = ToParent;
         worldDepth = localDepth;
         if (parent != null)
         {

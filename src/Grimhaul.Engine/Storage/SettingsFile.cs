@@ -22,6 +22,9 @@ internal sealed class SettingsFile(string folder)
     /// <summary>Where the first file that could not be read now is, once set aside.</summary>
     private string? firstSetAside;
 
+    /// <summary>Where the first file found damaged now is, once set aside.</summary>
+    public string? SetAsideAt => firstSetAside;
+
     /// <summary>Whether the folder may not be looked into, so that nothing can be read or saved there.</summary>
     public bool FolderRefused { get; private set; }
 

@@ -28,6 +28,12 @@ public static class StoredSettings
     public static string? LostAt { get; private set; }
 
     /// <summary>
+    /// Where the settings found damaged are kept, when the backup's took their place; null when the settings are whole
+    /// or when neither file could be read (<see cref="LostAt"/>).
+    /// </summary>
+    public static string? DamagedAt => LostAt == null ? file?.SetAsideAt : null;
+
+    /// <summary>
     /// Whether the last save failed, or the folder may not even be opened, so that what was set since is not kept yet.
     /// The next save tries again.
     /// </summary>

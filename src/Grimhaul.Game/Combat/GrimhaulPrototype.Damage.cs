@@ -28,7 +28,7 @@ internal sealed partial class GrimhaulPrototype
     /// <param name="playerOwned">False only for the guns of havens and stations.</param>
     public void DamageFromSource(Enemy enemy, float amount, Vector2 direction, bool playerOwned)
     {
-        if (enemy.dead || enemy.burrowLeft > 0 || enemy == midBoss && bossFight!.Rising)
+        if (enemy.dead || enemy.burrowLeft > 0 || enemy == midBoss && run.boss.Fight!.Rising)
             return;
         if (enemy.type == EnemyKind.Armoured)
             amount *= ArmouredDamageShare;

@@ -5,7 +5,8 @@ namespace Grimhaul;
 // The frame around the three cards of a choice: backdrop, pop-in, title and the buttons that hide and show it.
 internal sealed partial class GrimhaulPrototype
 {
-    internal static readonly Rect ChoiceSkipRect = new(992, 149, 192, 62);
+    /// <summary>High enough that the card beside it, sprung up under the pointer, stays clear of it.</summary>
+    internal static readonly Rect ChoiceSkipRect = new(992, 112, 192, 62);
 
     /// <summary>The player has put a relic choice aside to look at the train.</summary>
     internal bool relicChoiceHidden => cardChoice.Hidden;

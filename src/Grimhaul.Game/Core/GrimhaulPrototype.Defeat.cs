@@ -13,10 +13,6 @@ internal sealed partial class GrimhaulPrototype
     private const int BlastChipOrder = 25;
     private const int BlastFlashOrder = 26;
 
-    private readonly TrainWreckage wreckage;
-
-    internal ref bool defeatSequence => ref run.defeatSequence;
-
     internal bool TrainDefeated => GetCarState(locomotive) is { wrecked: true } or { health: <= 0 };
 
     /// <summary>A long train goes up faster, so that the whole takes about three seconds.</summary>
@@ -25,12 +21,10 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Starts the defeat, unless the revive prompt holds it; declining the prompt calls this again.</summary>
     internal void FinishDefeat()
     {
-        if (defeatSequence || ended || TryOfferAdRevive())
+        if (run.defeat.Active || ended || TryOfferAdRevive())
             return;
         ResetMidBossPresentation();
-        defeatSequence = true;
-        run.defeatSequenceAge = 0;
-        run.defeatCarIndex = 0;
+        run.defeat.Begin();
         moving = false;
         currentSpeed = 0;
         frameTravel = Vector2.Zero;
@@ -53,18 +47,19 @@ internal sealed partial class GrimhaulPrototype
         if (musicSuspended || ScreenTransitionBusy)
             return;
         float dt = UnscaledStep;
-        run.defeatSequenceAge += dt;
+        DefeatState defeat = run.defeat;
+        defeat.Advance(dt);
         frameTravel = Vector2.Zero;
         UpdateFeedback(dt);
-        wreckage.UpdateDefeatDebris(dt, cam.Up);
-        if (run.defeatCarIndex < trainOrder.Count && run.defeatSequenceAge >= BlastTime(run.defeatCarIndex))
+        defeat.wreckage.UpdateDefeatDebris(dt, cam.Up);
+        if (defeat.Blown < trainOrder.Count && defeat.Age >= BlastTime(defeat.Blown))
             BlowUpNextCar();
-        if (run.defeatCarIndex < trainOrder.Count)
+        if (defeat.Blown < trainOrder.Count)
         {
-            if (trainOrder[run.defeatCarIndex] is { Exists: true } next)
+            if (trainOrder[defeat.Blown] is { Exists: true } next)
                 cam.Position = Lerp(cam.Position, next.Position, 3 * dt);
         }
-        else if (run.defeatSequenceAge >= BlastTime(Max(trainOrder.Count - 1, 0)) + LastBlastHold)
+        else if (defeat.Age >= BlastTime(Max(trainOrder.Count - 1, 0)) + LastBlastHold)
             CompleteDefeat();
     }
 
@@ -72,12 +67,12 @@ internal sealed partial class GrimhaulPrototype
 
     private void BlowUpNextCar()
     {
-        SceneObject car = trainOrder[run.defeatCarIndex++];
+        SceneObject car = trainOrder[run.defeat.BlowUpNext()];
         if (!car.Exists)
             return;
         PlaySfxVoice(Sfx.Explosion, car.Position, 1);
-        DrawDefeatExplosion(car.Position, run.defeatCarIndex);
-        wreckage.CreateDefeatWreck(car, run.defeatCarIndex);
+        DrawDefeatExplosion(car.Position, run.defeat.Blown);
+        run.defeat.wreckage.CreateDefeatWreck(car, run.defeat.Blown);
         car.Active = false;
     }
 
@@ -85,7 +80,8 @@ internal sealed partial class GrimhaulPrototype
     {
         if (QueueScreenTransition(CompleteDefeat))
             return;
-        defeatSequence = victory = false;
+        run.defeat.End();
+        victory = false;
         ended = true;
         BeginSettlement();
     }

@@ -16,7 +16,7 @@ internal sealed partial class GrimhaulPrototype
     internal bool started;
 
     /// <summary>The run under way. <see cref="ResetRun"/> replaces it whole.</summary>
-    internal RunState run = new(LevelId.VerdantFrontier, endless: false, convoy: false);
+    internal RunState run;
 
     internal ref bool moving => ref run.moving;
     internal ref bool ended => ref run.ended;
@@ -78,6 +78,7 @@ internal sealed partial class GrimhaulPrototype
     {
         fx.Art.Warm();
         skills.Warm();
+        missionCards.Warm();
     }
 
     /// <summary>Clears away the last run and lays out a fresh one for the selected stage and mode.</summary>
@@ -85,7 +86,7 @@ internal sealed partial class GrimhaulPrototype
     {
         LeaveLastRun();
         float lastSpeed = currentSpeed;
-        run = new RunState(selectedLevel, endlessMode, phase2Mode);
+        run = new RunState(selectedLevel, endlessMode, phase2Mode, this, this, this);
         // The train is laid on the new route at the speed it left the last one, which shakes it on broken rail and
         // eases the convoy's vehicles into their slots, and it stands still only once the world is built.
         currentSpeed = lastSpeed;
@@ -100,7 +101,10 @@ internal sealed partial class GrimhaulPrototype
         SetOut();
     }
 
-    /// <summary>What reads the last run before it is replaced: its records, the menu's and minigames' scenes, the boss.</summary>
+    /// <summary>
+    /// What reads the last run before it is replaced: its records, the menu's and minigames' scenes and the boss; then
+    /// what the run put into the world goes.
+    /// </summary>
     private void LeaveLastRun()
     {
         menuSiege.DeactivateMenuSiege();
@@ -110,6 +114,7 @@ internal sealed partial class GrimhaulPrototype
         EndBalanceRun("abandoned_restart");
         ResetEndlessRun();
         ResetMidBossPresentation();
+        run.Leave();
     }
 
     /// <summary>Takes the last run's machinery, weapons and relics out of the world and closes what it left open.</summary>
@@ -120,8 +125,6 @@ internal sealed partial class GrimhaulPrototype
         workshopCards.Clear();
         controlPanel.ResetSpeedNotice();
         ResetArrivalCelebration();
-        lures.ResetThrownLures();
-        wreckage.ResetDefeatWrecks();
         ResetExtendedWeapons();
         ResetRelicMechanics();
         encyclopediaOpen = false;

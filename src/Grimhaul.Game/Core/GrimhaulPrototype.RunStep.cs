@@ -110,8 +110,8 @@ internal sealed partial class GrimhaulPrototype
         UpdateRouteTransforms();
         ApplyLateEnemyHealth(previous);
         CollectRailSupplyBoxes(previous);
-        lures.UpdateLureLaunchers(dt);
-        lures.UpdateThrownLures(dt);
+        run.lures.UpdateLureLaunchers(dt);
+        run.lures.UpdateThrownLures(dt);
         UpdateBloodStains(dt, frameTravel);
         ScrollScenery();
         PlaceRelicPickup();

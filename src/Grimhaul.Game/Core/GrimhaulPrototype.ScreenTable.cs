@@ -60,7 +60,7 @@ internal sealed partial class GrimhaulPrototype
             g => g.DrawArrivalCelebration(),
             HoldsPause
         ),
-        new(g => g.defeatSequence, g => g.UpdateDefeatSequence(), 110, DrawsNothing, HoldsPause),
+        new(g => g.run.defeat.Active, g => g.UpdateDefeatSequence(), 110, DrawsNothing, HoldsPause),
         new(g => g.ScreenTransitionBusy, Hold),
         new(g => g.rangeActive, g => g.weaponRange.UpdateWeaponRange(), 120, g => g.rangeScreen.DrawWeaponRange()),
         new(
@@ -126,7 +126,7 @@ internal sealed partial class GrimhaulPrototype
         new(g => g.tollOpen, ReturnCamera, 330, g => g.DrawTollGate(), RoadsideStop | HoldsPause),
         new(g => g.conversionOpen, ReturnCamera, 340, g => g.DrawConversionStation(), RoadsideStop | HoldsPause),
         new(
-            g => g.activeForkChoice >= 0,
+            g => g.run.forks.Active >= 0,
             g => g.forkScreen.UpdateRouteForkInput(),
             320,
             g => g.forkScreen.DrawRouteForkChoice(),

@@ -4,6 +4,7 @@ using Grimhaul.DevTools;
 using Grimhaul.Frontend;
 using Grimhaul.Frontend.Title;
 using Grimhaul.Modes.Hub;
+using Grimhaul.Route;
 using Grimhaul.Services.Localization;
 using Grimhaul.Services.Privacy;
 using Grimhaul.Train;
@@ -49,7 +50,7 @@ internal sealed partial class GrimhaulPrototype
         battleView = new BattleView(PointerOverTrainControl);
         padFocus = new PadFocus(() => ScreenTransitionBusy, () => PadFocusSuppressed, () => PlaySfx(Sfx.Select));
         menuKit = new MenuKit(() => ScreenTransitionBusy);
-        wreckage = new TrainWreckage(root);
+        run = new RunState(LevelId.VerdantFrontier, endless: false, convoy: false, this, this, this);
         carriages = new TrainCarriages(enemies);
     }
 

@@ -1,17 +1,29 @@
 using Grimhaul.Combat.Bosses;
+using Grimhaul.Combat.Enemies;
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Route.Crates;
+using Grimhaul.Route.Forks;
+using Grimhaul.Route.Obstacles;
+using Grimhaul.Train.Utility;
+using static Grimhaul.Route.Materials.ResourceKinds;
 
 namespace Grimhaul;
 
 /// <summary>
-/// The plain values of one run: its clock and travel, the pickups ahead, the relics held, the waves, the defeat, the
-/// layout's schedules and random streams, and the route's forks, sieges, obstacles, ambushes and boss. Each start
-/// builds a new one, so that its starting values are this constructor's and nothing of the last run carries over. An
-/// endless sector change goes on in the same one.
+/// The values of one run: its clock and travel, the pickups ahead, the relics held, its wallets, the layout's schedules
+/// and random streams, and the owners of its waves, defeat, forks, sieges, obstacles, boss and thrown lures. Each start
+/// builds a new one, so that its starting values are this constructor's and nothing of the last run carries over; what
+/// it put into the world goes with <see cref="Leave"/>. An endless sector change goes on in the same one.
 /// </summary>
-internal sealed class RunState(LevelId level, bool endless, bool convoy)
+internal sealed class RunState(
+    LevelId level,
+    bool endless,
+    bool convoy,
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    ICombat combat
+)
 {
     /// <summary>Seconds before the convoy's first wave.</summary>
     internal const float ConvoyFirstWave = 4.2f;
@@ -50,21 +62,20 @@ internal sealed class RunState(LevelId level, bool endless, bool convoy)
     internal float nextRelicDistance;
 
     /// <summary>The first wave comes early on an endless run, in the convoy and on the two stages that open under fire.</summary>
-    internal float waveCountdown =
+    internal readonly WaveState waves = new(
         convoy ? ConvoyFirstWave
         : endless ? 1.5f
         : level is LevelId.GoldenDunes or LevelId.FogboundHarbour ? 6
-        : 10;
-    internal float waveSpawnTimer;
-    internal int waveNumber;
-    internal int waveRemaining;
-    internal int waveSpawnIndex;
+        : 10
+    );
 
-    internal bool defeatSequence;
-    internal float defeatSequenceAge;
+    internal readonly DefeatState defeat = new(battle.root);
 
-    /// <summary>How many cars have blown up so far.</summary>
-    internal int defeatCarIndex;
+    /// <summary>What can still be spent, by kind.</summary>
+    internal readonly int[] wallet = new int[ResourceKindCount];
+
+    /// <summary>Everything deposited this run, by kind; the settlement banks it.</summary>
+    internal readonly int[] earned = new int[ResourceKindCount];
 
     /// <summary>Each feature derives a generator of its own from this, so that none disturbs another's rolls.</summary>
     internal int runSeed;
@@ -77,47 +88,36 @@ internal sealed class RunState(LevelId level, bool endless, bool convoy)
     // Metres, ascending.
     internal readonly List<float> wagonSchedule = [];
     internal readonly List<float> relicSchedule = [];
-    internal float[] reservedRailObstaclePositions = [];
 
     /// <summary>Esc or the pause button was pressed while a flight or a closing card held the pause back.</summary>
     internal bool pauseRequested;
 
-    /// <summary>The fork whose choice is open; -1 when none is.</summary>
-    internal int activeForkChoice = -1;
-    internal float forkChoiceOpenedAt;
+    internal readonly ForkState forks = new();
 
-    // By site; entry 0 is unused.
-    internal readonly float[] siegeTimers = new float[3];
-    internal readonly bool[] siegeStarted = new bool[3];
-    internal int siegeSpawnSerial;
+    /// <summary>An endless sector starts its sieges afresh.</summary>
+    internal SiegeState sieges = new();
+
+    internal readonly ObstacleState obstacles = new();
 
     internal int thirteenthSpawnSerial;
 
     /// <summary>Where brood mothers died since the last specials step.</summary>
     internal readonly Queue<Vector2> broodSpawns = [];
 
-    internal int activeRailObstacle = -1;
-    internal float obstacleSpawnTimer;
-
-    /// <summary>Seconds of calm after an endless sector or obstacle.</summary>
-    internal float endlessWaveBreather;
-
-    // Planned places that become damaged rail instead of rubble.
-    internal float seventhConvertedRailCenter = -1;
-    internal readonly List<float> finalConvertedRailCenters = [];
-
     internal int finalCrawlerSpawn;
 
     /// <summary>Crates driven over and not opened yet, in the order they were reached.</summary>
     internal readonly Queue<RailSupplyBox> pendingCrates = [];
 
-    /// <summary>The fight under way. Nothing of one fight carries over to the next.</summary>
-    internal MidBoss? bossFight;
+    internal readonly BossState boss = new();
 
-    /// <summary>This sector's boss has been started.</summary>
-    internal bool midBossVisited;
-    internal bool midBossTestRequested;
+    /// <summary>The beacons that the lure launchers threw.</summary>
+    internal readonly ThrownLures lures = new(feedback, battle, combat);
 
-    /// <summary>Negative until this sector's has been planned.</summary>
-    internal float midBossPlannedDistance = -1;
+    /// <summary>Takes what this run put into the world out of it, before the next one is built.</summary>
+    internal void Leave()
+    {
+        lures.ResetThrownLures();
+        defeat.wreckage.ResetDefeatWrecks();
+    }
 }

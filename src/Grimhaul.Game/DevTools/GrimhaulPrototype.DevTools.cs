@@ -32,7 +32,7 @@ internal sealed partial class GrimhaulPrototype
         || sunsetInterludeActive
         || ScreenTransitionBusy
         || arrivalSequence
-        || defeatSequence
+        || run.defeat.Active
         || TrainBeingRebuilt
         || researchOpen
         || levelSelectionOpen

@@ -26,7 +26,7 @@ internal sealed class SaveNotice
     private static readonly Colour Edge = new(1, 0.5f, 0.3f);
 
     private string? lostAt;
-    private (string Language, string Copy, string Folder) lostLines = ("", "", "");
+    private (string Language, string Place, string Copy, string Folder) lostLines = ("", "", "", "");
     private float lostShown;
     private float failingShown;
 
@@ -46,9 +46,13 @@ internal sealed class SaveNotice
     /// <summary>Whether either card shows.</summary>
     public bool Showing => LostShowing || StoredSettings.Failing;
 
-    private bool LostShowing => lostAt != null && lostShown < LostShownFor;
+    private bool LostShowing => Place != null && lostShown < LostShownFor;
+
+    /// <summary>Where a copy of what could not be used is: of the save, when the game started afresh, or else of the damaged file whose backup was loaded.</summary>
+    private string? Place => lostAt ?? StoredSettings.DamagedAt;
 
     /// <summary>Progress could not be read and the game starts afresh; a copy of what could not be read is at the place.</summary>
+    /// <remarks>Settings that were damaged while their backup was whole are told without a call.</remarks>
     public void Lost(string place) => lostAt ??= place;
 
     /// <summary>On the title and over the run's HUD, which leave the place free.</summary>
@@ -67,7 +71,7 @@ internal sealed class SaveNotice
             DrawCard(
                 failing ? LostCardAbove : LostCard,
                 Min(FadeIn(lostShown), Clamp01((LostShownFor - lostShown) / FadeTime)),
-                "存档无法读取，游戏已从头开始",
+                lostAt != null ? "存档无法读取，游戏已从头开始" : "存档已损坏，已载入上一次的存档",
                 copy,
                 folder
             );
@@ -77,9 +81,9 @@ internal sealed class SaveNotice
     /// <summary>The copy's name, and on a line of its own its folder, cut in the middle while it is too long to read.</summary>
     internal (string Copy, string Folder) LostLines()
     {
-        if (lostLines.Language != GrimhaulLocalization.Language)
+        string place = Place!;
+        if (lostLines.Language != GrimhaulLocalization.Language || lostLines.Place != place)
         {
-            string place = lostAt!;
             int name = place.LastIndexOfAny(Separators) + 1;
             int size = Detail.FontSize;
             Detail.FontSize = SmallestDetailSize;
@@ -87,7 +91,7 @@ internal sealed class SaveNotice
                 Detail.MeasureWidth(line) <= DetailWidth
             );
             Detail.FontSize = size;
-            lostLines = (GrimhaulLocalization.Language, Phrase.Of("原存档的副本：{0}", place[name..]), folder);
+            lostLines = (GrimhaulLocalization.Language, place, Phrase.Of("原存档的副本：{0}", place[name..]), folder);
         }
         return (lostLines.Copy, lostLines.Folder);
     }
@@ -104,7 +108,7 @@ internal sealed class SaveNotice
 
     private void Advance(bool failing)
     {
-        if (lostAt != null)
+        if (Place != null)
             lostShown += Clock.UnscaledFrameTime;
         if (failing)
             failingShown += Clock.UnscaledFrameTime;

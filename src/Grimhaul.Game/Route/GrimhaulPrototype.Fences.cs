@@ -110,7 +110,9 @@ internal sealed partial class GrimhaulPrototype
             else if (part.Name == "Friendly gate barrier")
                 part.LocalPosition = part.LocalPosition with { X = gate };
         }
-        StylizeStructure(supplyStation, SupplyProps.LiveParts);
+        // A station about to be dressed is painted once, with its landmarks.
+        if (!Redressing(supplyStation))
+            StylizeStructure(supplyStation, SupplyProps.LiveParts);
 
         static void StretchWall(SceneObject wall, float left, float right)
         {

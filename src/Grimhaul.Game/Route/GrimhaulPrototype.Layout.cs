@@ -46,7 +46,7 @@ internal sealed partial class GrimhaulPrototype
         bool sectorChange = finishedSector is not null;
         ResetRailObstacles();
         if (sectorChange)
-            run.endlessWaveBreather = SectorCalm;
+            run.waves.Calm(SectorCalm);
         PlanDamagedRail();
         ResetFinalAmbushes(preserve: sectorChange, finishedSector ?? 0);
         // A fresh run's track was drawn with its layout and needs drawing again only to show broken rail.
@@ -79,8 +79,9 @@ internal sealed partial class GrimhaulPrototype
     {
         wagonSchedule.Clear();
         relicSchedule.Clear();
-        run.reservedRailObstaclePositions =
-            selectedLevel < LevelId.GlowingMarsh ? [] : PlanRailObstaclePositions(RailObstacleCount, false);
+        run.obstacles.Reserve(
+            selectedLevel < LevelId.GlowingMarsh ? [] : PlanRailObstaclePositions(RailObstacleCount, false)
+        );
         (float Metres, List<float> Schedule)[] wanted =
         [
             (CurrentPacing.firstCar, wagonSchedule),
@@ -111,7 +112,7 @@ internal sealed partial class GrimhaulPrototype
                 Avoid(recyclingDistance, CarriageDensity.RecyclingClearance);
             Avoid(ShopDistance(0), CarriageDensity.ShopClearance);
             Avoid(ShopDistance(1), CarriageDensity.ShopClearance);
-            foreach (float obstacle in run.reservedRailObstaclePositions)
+            foreach (float obstacle in run.obstacles.Reserved)
                 Avoid(obstacle, CarriageDensity.ObstacleClearance);
         }
         return metres;

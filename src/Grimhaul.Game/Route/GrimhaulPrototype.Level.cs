@@ -33,7 +33,7 @@ internal sealed partial class GrimhaulPrototype
             SupplyDistance,
             [ShopDistance(0), ShopDistance(1)],
             recyclingDistance,
-            run.reservedRailObstaclePositions,
+            run.obstacles.Reserved,
             wagonSchedule,
             relicSchedule
         );

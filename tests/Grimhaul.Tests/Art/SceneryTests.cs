@@ -77,15 +77,17 @@ public sealed class SceneryTests : IDisposable
         Assert.Equal(1, raised.Texture[(int)origin.X + 10, (int)origin.Y + 10].A);
         Assert.Equal(0, raised.Texture[(int)origin.X - 10, (int)origin.Y - 10].A);
 
-        // Too large a canvas: the hut goes back to its plain shapes.
+        // Too large a canvas: the hut goes back to its plain shapes. Its picture is kept, and shown again unpainted.
         stylizer.Stylize(hut, 1000, ["Gun"]);
         Assert.Equal([("Yard", -12), (cabin.Name, 3), (barrel.Name, 5)], Shown());
-        Assert.Equal(textures, Texture.LiveCount);
+        stylizer.Stylize(hut, 10, ["Gun"]);
+        Assert.Same(raised.Texture, hut.Find("Styled structure raised")!.SpriteRenderer!.Sprite!.Texture);
+        Assert.Equal(textures + 2, Texture.LiveCount);
 
         stylizer.Deferring = true;
         stylizer.Stylize(hut, 10, []);
         stylizer.Stylize(hut, 10, []);
-        Assert.Equal(textures, Texture.LiveCount);
+        Assert.Equal(textures + 2, Texture.LiveCount);
         stylizer.BakeNext();
         // A change made while the picture is being painted must not be lost under it.
         cabin.SpriteRenderer!.Order = 2;
@@ -94,9 +96,17 @@ public sealed class SceneryTests : IDisposable
             stylizer.BakeNext();
         Assert.Equal([("Styled structure ground", -12), ("Styled structure raised", 2)], Shown());
 
+        // However many looks come and go, only a few pictures that nothing shows are kept.
         hut.Destroy();
+        for (int look = 0; look < 40; look++)
+        {
+            var shed = new SceneObject("Shed");
+            Shape("Wall", default, new(1 + 0.1f * look), amber, 0, parent: shed);
+            stylizer.Stylize(shed, 10, []);
+            shed.Destroy();
+        }
         stylizer.Stylize(new SceneObject("Bare site"), 10, []);
-        Assert.Equal(textures, Texture.LiveCount);
+        Assert.InRange(Texture.LiveCount, textures + 1, textures + 20);
 
         (string, int)[] Shown() =>
             [.. hut.SpriteRenderers().Where(part => part.Enabled).Select(part => (part.Owner.Name, part.Order))];
@@ -126,6 +136,25 @@ public sealed class SceneryTests : IDisposable
         Assert.NotEmpty(props[true]);
         Assert.DoesNotContain(props[true], prop => prop.Active);
         Assert.Contains(props[false], prop => prop.Active);
+    }
+
+    [Fact]
+    public void ARunStartedAgainShowsTheStagesBuildingsWithoutPaintingThem()
+    {
+        using var driver = Driver.StartGame();
+        Texture[] first = ShopPictures(driver.StartRun(LevelId.FogboundHarbour));
+        Assert.NotEmpty(first);
+        Assert.Equal(first, ShopPictures(driver.StartRun(LevelId.FogboundHarbour)));
+        Assert.DoesNotContain(ShopPictures(driver.StartRun(LevelId.FinalFurnace)), first.Contains);
+
+        static Texture[] ShopPictures(GrimhaulPrototype game) =>
+            [
+                .. game
+                    .roadsideShops.SelectMany(shop =>
+                        shop.root.SpriteRenderers().Where(part => part.Owner.Name.StartsWith("Styled structure"))
+                    )
+                    .Select(part => part.Sprite!.Texture),
+            ];
     }
 
     [Fact]

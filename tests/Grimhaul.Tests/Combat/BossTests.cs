@@ -23,9 +23,9 @@ public sealed class BossTests : IDisposable
     public void EveryBossRisesAttacksEnragesAndDies(int kind)
     {
         StartSector((LevelId)(2 * kind + 1));
-        Game.run.midBossPlannedDistance = Game.distance;
+        Game.run.boss.Plan(Game.distance);
         driver.Step();
-        MidBoss boss = Game.bossFight!;
+        MidBoss boss = Game.run.boss.Fight!;
         Assert.Equal((kind, boss.Enemy), (boss.Index, Assert.Single(Game.enemies)));
         Hit(boss, 500);
         Assert.Equal((boss.MaxHealth, false), (boss.Enemy.hp, boss.Enemy.renderer.Enabled));
@@ -57,7 +57,7 @@ public sealed class BossTests : IDisposable
         Assert.DoesNotContain(Game.root.Descendants(), thing => thing.Name.StartsWith("Boss "));
 
         Game.BeginMidBoss();
-        Assert.False(Game.bossFight!.Enraged);
+        Assert.False(Game.run.boss.Fight!.Enraged);
     }
 
     [Theory]
@@ -66,9 +66,7 @@ public sealed class BossTests : IDisposable
     [InlineData((int)LevelId.ForbiddenSands, true)]
     public void TheCampaignAndOtherSectorsHaveNoBoss(int level, bool endless)
     {
-        (endless ? driver.StartEndlessSector((LevelId)level) : driver.StartRun((LevelId)level))
-            .run
-            .midBossPlannedDistance = 0;
+        (endless ? driver.StartEndlessSector((LevelId)level) : driver.StartRun((LevelId)level)).run.boss.Plan(0);
         driver.Step();
         Assert.False(Game.MidBossActive);
     }
@@ -135,7 +133,7 @@ public sealed class BossTests : IDisposable
     {
         StartSector(level);
         Game.BeginMidBoss();
-        return Game.bossFight!;
+        return Game.run.boss.Fight!;
     }
 
     private void LandNextCast(MidBoss boss)

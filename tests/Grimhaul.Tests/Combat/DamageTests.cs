@@ -113,7 +113,7 @@ public sealed class DamageTests : IDisposable
         Enemy boss = Boss(near),
             walker = arena.Zombie(near),
             far = arena.Zombie(near + new Vector2(3.1f, 0));
-        Game.bossFight!.Update(MidBoss.IntroDuration);
+        Game.run.boss.Fight!.Update(MidBoss.IntroDuration);
         boss.emergence = 0;
         Game.Pulse();
         Assert.Equal(near, boss.pos);
@@ -123,8 +123,9 @@ public sealed class DamageTests : IDisposable
 
     private Enemy Boss(Vector2 position)
     {
-        Game.bossFight = new MidBoss(Game, 0);
-        Enemy boss = Game.bossFight.Enemy;
+        var fight = new MidBoss(Game, 0);
+        Game.run.boss.Begin(fight);
+        Enemy boss = fight.Enemy;
         (boss.pos, boss.hp) = (position, 1000);
         Game.enemies.Add(boss);
         return boss;

@@ -35,15 +35,15 @@ public sealed class KillRoadTests : IDisposable
         int materials = 0;
         for (EnemyKind kind = 0; (int)kind < EnemyKinds.Count; kind++)
         {
-            int coins = Game.runResources[(int)ResourceKind.Coin];
-            int gathered = Game.runResources.Sum() - coins;
+            int coins = Game.run.earned[(int)ResourceKind.Coin];
+            int gathered = Game.run.earned.Sum() - coins;
             double credited = state.damageDealt;
             Enemy zombie = arena.Zombie(car.mount.Position + 4 * Vector2.UnitX, 1, kind);
             arena.Shoot(car, zombie);
             for (int step = 0; step < 90 && !zombie.dead; step++)
                 arena.StepShots(Arena.Step);
-            int paid = Game.runResources[(int)ResourceKind.Coin] - coins;
-            materials += Game.runResources.Sum() - paid - coins - gathered;
+            int paid = Game.run.earned[(int)ResourceKind.Coin] - coins;
+            materials += Game.run.earned.Sum() - paid - coins - gathered;
             if (!zombie.dead)
                 faults.Add($"{kind}: not killed");
             else if (Game.missions.Kills(kind) != 1)

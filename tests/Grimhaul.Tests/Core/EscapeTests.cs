@@ -12,10 +12,16 @@ public sealed class EscapeTests
     private static readonly ScreenRow[] rows = (ScreenRow[])
         typeof(GrimhaulPrototype).GetField("AllScreens", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
 
-    /// <summary>Screens that no scene shows, since they give no picture of their own.</summary>
+    /// <summary>Screens that no scene shows, since they give no picture of their own, and screens under the pause menu.</summary>
     private static readonly Dictionary<string, Action<Driver>> beyondScenes = new()
     {
         ["privacy wait"] = driver => driver.StartRun().privacyPolicyRequired = true,
+        // The pause menu over a screen that does not hold it: the Esc that closes the menu leaves the screen open.
+        ["pause over a convoy placement"] = driver =>
+        {
+            CaseAttribute.Scenes()["convoy-placement"](driver);
+            driver.Press(Key.Escape);
+        },
         ["carriage flight"] = driver =>
             driver.StartRun().BeginShopCarriageFlight(CarriageType.Repair, new(640, 300), markII: false),
     };

@@ -160,10 +160,10 @@ public sealed class FrameChainTests : IDisposable
     {
         game.carStates[0].health = 0;
         driver.Wait(2.1);
-        Assert.Equal((true, false, false), (game.defeatSequence, game.locomotive.Active, game.ScreenTransitionBusy));
+        Assert.Equal((true, false, false), (game.run.defeat.Active, game.locomotive.Active, game.ScreenTransitionBusy));
         Assert.NotNull(game.root.Find("Persistent train wreckage"));
         driver.Wait(0.8);
-        Assert.Equal((false, true, false), (game.defeatSequence, game.ended, game.victory));
+        Assert.Equal((false, true, false), (game.run.defeat.Active, game.ended, game.victory));
 
         game.ResetRun();
         Assert.Null(game.root.Find("Persistent train wreckage"));

@@ -131,7 +131,7 @@ public sealed class NoticeLineTests : IDisposable
         Assert.True(game.RunNoticeAnchor.Y > BossPanel.Area.Bottom);
 
         driver.Wait(4.4);
-        game.DamageFromSource(game.bossFight!.Enemy, 1e9f, Vector2.UnitX, playerOwned: true);
+        game.DamageFromSource(game.run.boss.Fight!.Enemy, 1e9f, Vector2.UnitX, playerOwned: true);
         driver.Step();
         Assert.Equal(top, game.RunNoticeAnchor.Y);
     }

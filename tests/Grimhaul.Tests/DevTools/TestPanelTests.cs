@@ -24,7 +24,7 @@ public sealed class TestPanelTests : IDisposable
         {
             driver.Press(key);
             Assert.False(
-                Game.testPanelOpen || Game.ended || Game.run.midBossTestRequested || Game.testInvincible,
+                Game.testPanelOpen || Game.ended || Game.run.boss.TestRequested || Game.testInvincible,
                 $"{key}"
             );
         }
@@ -101,7 +101,7 @@ public sealed class TestPanelTests : IDisposable
         driver.Press(Key.B);
         Assert.True(!Game.MidBossActive && Game.distance < Game.MidBossDistance);
         DriveToBoss();
-        Assert.Equal(boss, Game.bossFight!.Index);
+        Assert.Equal(boss, Game.run.boss.Fight!.Index);
     }
 
     [Fact]

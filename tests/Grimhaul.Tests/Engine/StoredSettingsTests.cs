@@ -51,6 +51,7 @@ public sealed class StoredSettingsTests : IDisposable
         SaveStage(2);
         driver.Restart(() => File.WriteAllText(MainFile, damage));
         Assert.Equal(1, StoredSettings.GetInt("stage"));
+        Assert.Equal(MainFile + ".damaged-1", StoredSettings.DamagedAt);
 
         SaveStage(3);
         driver.Restart(() => File.WriteAllText(MainFile, "damaged again"));

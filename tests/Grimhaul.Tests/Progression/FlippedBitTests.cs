@@ -94,6 +94,8 @@ public sealed class FlippedBitTests : IDisposable
         Assert.Equal(6, StoredSettings.GetInt(GrimhaulPrototype.LevelProgressKey));
         Assert.True(driver.Game.liveries.loco.Owns(3));
         Assert.True(File.Exists(MainFile + ".damaged-1"));
+        driver.Step();
+        Assert.True(driver.Game.saveNotice.Showing);
     }
 
     private static bool Same(Dictionary<string, object> one, Dictionary<string, object> other) =>

@@ -63,7 +63,7 @@ public sealed class KilledSaveTests
         game.SaveResearch();
         string main = Path.Combine(driver.DataFolder, SettingsFile.FileName);
         byte[] before = File.ReadAllBytes(main);
-        game.runWallet[(int)ResourceKind.Wood] = Haul;
+        game.run.wallet[(int)ResourceKind.Wood] = Haul;
         game.ended = game.victory = true;
         // A stage that does not exist has no stars to award.
         game.selectedLevel = (LevelId)LevelIds.Count;
@@ -82,7 +82,7 @@ public sealed class KilledSaveTests
     {
         GrimhaulPrototype game = driver.StartRun();
         driver.Wait(1);
-        game.runWallet[(int)ResourceKind.Wood] = Haul;
+        game.run.wallet[(int)ResourceKind.Wood] = Haul;
         game.ended = game.victory = true;
         game.BeginSettlement();
         driver.Wait(2);

@@ -78,8 +78,8 @@ public sealed class ResearchTests
         GrimhaulPrototype game = driver.StartRun();
         game.researchRunId = "run";
         game.research.wallet[Wallet.Wood] = int.MaxValue - 1;
-        game.runWallet[(int)ResourceKind.Wood] = game.runWallet[(int)ResourceKind.Crystal] = 9;
-        game.runWallet[(int)ResourceKind.Coin] = 100;
+        game.run.wallet[(int)ResourceKind.Wood] = game.run.wallet[(int)ResourceKind.Crystal] = 9;
+        game.run.wallet[(int)ResourceKind.Coin] = 100;
         game.BankRunResources();
         game.BankRunResources();
         Assert.Equal([int.MaxValue, 0, 0, 9, 0], ResearchStore.Load().wallet[..5]);

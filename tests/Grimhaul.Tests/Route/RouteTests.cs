@@ -32,7 +32,7 @@ public sealed class RouteTests : IDisposable
         RouteFork fork = game.routeForks[0];
         (game.distance, game.currentSpeed) = (fork.startDistance - 0.001f, 5);
         driver.Wait(0.5);
-        Assert.Equal((0, fork.startDistance), (game.activeForkChoice, game.distance));
+        Assert.Equal((0, fork.startDistance), (game.run.forks.Active, game.distance));
 
         driver.Press(Key.RightArrow);
         driver.Wait(0.1);
@@ -49,14 +49,12 @@ public sealed class RouteTests : IDisposable
     {
         driver.PadOnly = true;
         GrimhaulPrototype game = driver.StartRun(LevelId.ScorchedFactory);
-        // The game looks for pads every so often, and has found this one by then.
-        driver.Wait(2);
         RouteFork fork = game.routeForks[0];
         (game.distance, game.currentSpeed) = (fork.startDistance - 0.001f, 5);
         driver.Wait(0.5);
 
         driver.TapDPad((x, y));
-        Assert.Equal(0, game.activeForkChoice);
+        Assert.Equal(0, game.run.forks.Active);
         Assert.Equal(
             ForkScreen.BranchButton(RouteFork.Left).Centre,
             WindowToCanvas(game.padFocus.FocusedButton!.Value.Screen.Centre)
@@ -64,7 +62,7 @@ public sealed class RouteTests : IDisposable
         driver.TapDPad((1, 0));
         driver.PressPad(JoystickButton.A);
 
-        Assert.Equal((-1, RouteFork.Right), (game.activeForkChoice, fork.chosenBranch));
+        Assert.Equal((-1, RouteFork.Right), (game.run.forks.Active, fork.chosenBranch));
     }
 
     [Fact]

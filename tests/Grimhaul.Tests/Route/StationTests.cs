@@ -112,7 +112,7 @@ public sealed class StationTests : IDisposable
 
         game.drones.CreateHarvestDrone(body);
         game.drones.harvestDrones[^1].cargoCount = 4;
-        int wood = game.runResources[(int)ResourceKind.Wood];
+        int wood = game.run.earned[(int)ResourceKind.Wood];
         driver.Wait(0.4);
         game.UnloadStationCar(body);
         driver.Wait(3.1);
@@ -120,7 +120,7 @@ public sealed class StationTests : IDisposable
         Assert.Contains(body, game.trainOrder);
         game.UnloadStationCar(body);
         Assert.DoesNotContain(body, game.trainOrder);
-        Assert.Equal(wood + 4, game.runResources[(int)ResourceKind.Wood]);
+        Assert.Equal(wood + 4, game.run.earned[(int)ResourceKind.Wood]);
     }
 
     [Theory]
@@ -159,7 +159,7 @@ public sealed class StationTests : IDisposable
         driver.Press(Key.R);
         driver.FinishTransition();
         Assert.False(game.ended || game.settlementReady);
-        Assert.Equal((0, 11), (game.runResources.Sum(), game.research.wallet.Sum()));
+        Assert.Equal((0, 11), (game.run.earned.Sum(), game.research.wallet.Sum()));
     }
 
     [Fact]

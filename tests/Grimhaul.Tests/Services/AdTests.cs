@@ -151,7 +151,7 @@ public sealed class AdTests : IDisposable
             Assert.True(Game is { TrainDefeated: false, currentSpeed: > 0 });
             driver.Wait(0.6);
             LoseLocomotive(driver);
-            Assert.True(Game is { defeatSequence: true, adRevivePrompt: false });
+            Assert.True(Game is { run.defeat.Active: true, adRevivePrompt: false });
         }
     }
 
@@ -163,9 +163,9 @@ public sealed class AdTests : IDisposable
         phone.Boot(driver);
         driver.StartRun(endless: endless);
         LoseLocomotive(driver);
-        Assert.Equal(endless, Game.defeatSequence);
+        Assert.Equal(endless, Game.run.defeat.Active);
         driver.Click(AdScreens.DeclineButton);
-        Assert.True(Game.defeatSequence);
+        Assert.True(Game.run.defeat.Active);
     }
 
     [Fact]

@@ -129,7 +129,7 @@ public sealed class TrainTests : IDisposable
             Decoy => () => game.FindDecoyTarget(zombie),
             CarriageType.HarvestDrone => () => game.drones.harvestDrones.Count,
             Smelter => () => game.ResourceBalance(ResourceKind.Wood),
-            LureLauncher => () => game.lures.UpdateEnemyLureTarget(zombie, 0.01f) ? 1 : 0,
+            LureLauncher => () => game.run.lures.UpdateEnemyLureTarget(zombie, 0.01f) ? 1 : 0,
             Repulsor => () => zombie.knockback.Length(),
             Reinforcement => () => gun.maxHealth,
             Stealth => () => game.StealthAttackBlocked(gun.car) ? 1 : 0,
@@ -140,7 +140,7 @@ public sealed class TrainTests : IDisposable
 
         Attach((CarriageType)type);
         game.UpdateFunctionalCars(0.05f);
-        game.lures.UpdateThrownLures(1);
+        game.run.lures.UpdateThrownLures(1);
 
         Assert.True(measure() > before, $"{before} became {measure()}");
     }

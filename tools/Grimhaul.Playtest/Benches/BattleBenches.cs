@@ -35,7 +35,7 @@ internal static class BattleBenches
     private static BenchResult Fight(Driver driver, int zombies)
     {
         var game = driver.StartRun(LevelId.FogboundHarbour);
-        game.fx.Art.Warm();
+        game.WarmBattleArt();
         game.nextWagonDistance = game.nextRelicDistance = 500;
         foreach (CarriageType type in Armament)
             game.AttachWeaponCar(type);

@@ -16,7 +16,14 @@ internal static class ProcessBenches
     private static BenchResult Startup(Driver driver)
     {
         double[] starts = [.. Enumerable.Range(0, 5).Select(_ => TimeOneStart()).Order()];
-        return new BenchResult(starts[starts.Length / 2], starts[^1], starts[^1], DrawCalls: 0, BytesPerFrame: 0);
+        return new BenchResult(
+            starts[starts.Length / 2],
+            starts[^1],
+            starts[^1],
+            starts[^1],
+            DrawCalls: 0,
+            BytesPerFrame: 0
+        );
     }
 
     /// <summary>

@@ -6,6 +6,7 @@ namespace Grimhaul.Playtest.Driving;
 internal sealed record BenchResult(
     double MedianMs,
     double P99Ms,
+    double P999Ms,
     double WorstMs,
     int DrawCalls,
     long BytesPerFrame,
@@ -46,6 +47,7 @@ internal sealed partial class Driver
         return new BenchResult(
             milliseconds[frames / 2],
             milliseconds[frames * 99 / 100],
+            milliseconds[frames * 999 / 1000],
             milliseconds[^1],
             drawCalls,
             bytes / frames

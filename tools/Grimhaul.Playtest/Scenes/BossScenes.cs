@@ -97,7 +97,7 @@ internal static class BossScenes
         foreach (CarState state in game.carStates)
             state.health = state.maxHealth = 900;
         game.BeginMidBoss();
-        return game.bossFight!;
+        return game.run.boss.Fight!;
     }
 
     private static void WaitForCast(Driver driver, MidBoss boss) => driver.WaitUntil(() => boss.Cast is > 0 and < 0.4f);

@@ -51,6 +51,21 @@ internal static class ChoiceScenes
         driver.Wait(1.8);
     }
 
+    /// <summary>The card beside the hide button, lifted under the pointer.</summary>
+    [Scene("choice-relic-hover")]
+    private static void Hovered(Driver driver)
+    {
+        Deal(
+            StartWithTrain(driver),
+            carriages: false,
+            (int)RelicId.FeedGear,
+            (int)RelicId.HiveMagazine,
+            (int)RelicId.WarEngine
+        );
+        driver.MoveMouse(1080, 250);
+        driver.Wait(1.8);
+    }
+
     [Scene("choice-crate")]
     private static void Crate(Driver driver)
     {

@@ -20,7 +20,7 @@ internal static class HordeScenes
     {
         var game = driver.StartRun(LevelId.FinalFurnace);
         JumpTo(game, 0.138f * game.FinishDistance);
-        game.waveCountdown = 0;
+        game.run.waves.Reschedule(0);
         driver.Wait(2.6);
     }
 

@@ -28,6 +28,14 @@ internal static class ResearchScenes
         driver.Wait(1);
     }
 
+    /// <summary>The tree with the buttons that its later research adds standing over it.</summary>
+    [Scene("research-market")]
+    private static void MarketButton(Driver driver)
+    {
+        Open(driver, ownedStages: 13);
+        driver.Wait(1);
+    }
+
     [Scene("black-market")]
     private static void Market(Driver driver)
     {

@@ -19,6 +19,20 @@ internal static class SaveScenes
         driver.Wait(2);
     }
 
+    /// <summary>Settings found damaged, and the backup's loaded in their place.</summary>
+    [Scene("save-notice-backup")]
+    private static void SaveNoticeFromTheBackup(Driver driver)
+    {
+        driver.BootGame();
+        StoredSettings.SetFlag("saved once", true);
+        StoredSettings.Save();
+        StoredSettings.SetFlag("saved twice", true);
+        StoredSettings.Save();
+        driver.Restart(() => File.WriteAllText(Path.Combine(driver.DataFolder, SettingsFile.FileName), "torn"));
+        driver.MoveMouse(110, 660);
+        driver.Wait(2);
+    }
+
     /// <summary>Progress that could not be read, and a disk that keeps nothing: even root cannot make a folder in a file.</summary>
     private static void ShowBothNotices(Driver driver)
     {

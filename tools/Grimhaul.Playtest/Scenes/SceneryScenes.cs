@@ -100,7 +100,7 @@ internal static class SceneryScenes
     {
         var game = driver.StartRun(stage);
         game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
-        game.waveCountdown = 0;
+        game.run.waves.Reschedule(0);
         driver.Wait(5);
     }
 }

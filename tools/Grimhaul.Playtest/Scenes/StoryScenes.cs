@@ -72,7 +72,7 @@ internal static class StoryScenes
         driver.EachFrame(() =>
         {
             game.ClearBattlefield();
-            game.waveRemaining = 0;
+            game.run.waves.EndWave();
             game.nextWagonDistance = game.nextRelicDistance = game.distance + 100;
         });
         driver.WaitUntil(() => game.chatter.Playing);

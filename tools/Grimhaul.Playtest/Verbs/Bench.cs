@@ -22,6 +22,7 @@ internal static class Bench
             ["case"] = name,
             ["medianMs"] = Math.Round(result.MedianMs, 3),
             ["p99Ms"] = Math.Round(result.P99Ms, 3),
+            ["p999Ms"] = Math.Round(result.P999Ms, 3),
             ["worstMs"] = Math.Round(result.WorstMs, 3),
             ["drawCalls"] = result.DrawCalls,
             ["bytesPerFrame"] = result.BytesPerFrame,

@@ -26,26 +26,32 @@ internal sealed partial class GrimhaulPrototype
                 SalvageArt.Redress(node, CurrentBiome);
     }
 
+    // Landmarks are baked into a station's picture, where the last stage's would otherwise stay. The supply station is
+    // painted here alone whenever it is dressed, as its gates have just been fitted to the new route.
     private void RefreshFrontierStations()
     {
-        FlankWithLandmarks(supplyStation, new(10, 4), 2);
-        FlankWithLandmarks(destination, new(10, 4), 2);
+        if (FlankWithLandmarks(supplyStation, new(10, 4), 2))
+            StylizeStructure(supplyStation, SupplyProps.LiveParts);
+        if (FlankWithLandmarks(destination, new(10, 4), 2))
+            stylizer.Refresh(destination!);
         foreach (ShopBuilding shop in roadsideShops)
-            FlankWithLandmarks(shop.root, new(4.5f, 4.5f), 0.8f);
+            if (FlankWithLandmarks(shop.root, new(4.5f, 4.5f), 0.8f))
+                stylizer.Refresh(shop.root);
     }
 
-    private void FlankWithLandmarks(SceneObject? station, Vector2 rightPlace, float scale)
+    /// <summary>Whether the station gains this stage's landmarks or loses the last one's.</summary>
+    private bool Redressing(SceneObject station) =>
+        Dressing.Applies(CurrentBiome) || station.Find(StationDressingName) != null;
+
+    /// <returns>Whether the station was dressed anew, and so is to be painted again.</returns>
+    private bool FlankWithLandmarks(SceneObject? station, Vector2 rightPlace, float scale)
     {
-        if (station is not { Exists: true })
-            return;
-        SceneObject? earlier = station.Find(StationDressingName);
-        earlier?.Destroy();
+        if (station is not { Exists: true } || !Redressing(station))
+            return false;
+        station.Find(StationDressingName)?.Destroy();
         if (Dressing.Applies(CurrentBiome))
             BuildLandmarks(station, rightPlace, scale);
-        else if (earlier == null)
-            return;
-        // Landmarks are baked into the station's picture, where the last stage's would otherwise stay.
-        stylizer.Refresh(station);
+        return true;
     }
 
     private void BuildLandmarks(SceneObject station, Vector2 rightPlace, float scale)

@@ -22,14 +22,14 @@ internal sealed class StructureLayer(StructureCanvas canvas, StructurePart lowes
         ];
     }
 
-    public SpriteRenderer AddTo(SceneObject root)
+    /// <summary>Makes the layer's texture, after which its texels are no longer needed.</summary>
+    public BakedLayer Bake()
     {
         Texture texture = KeepArt(new Texture(canvas.Width, canvas.Height));
         texels.CopyTo(texture.Texels);
         texture.Upload(keepReadable: false);
         Vector2 pivot = -canvas.Origin * canvas.Density / new Vector2(canvas.Width, canvas.Height);
-        var layer = new SceneObject(lowest.Raised ? "Styled structure raised" : "Styled structure ground", root);
-        return layer.AddSprite(new Sprite(texture, canvas.Density, pivot), lowest.Order);
+        return new BakedLayer(texture, pivot, canvas.Density, lowest.Raised, lowest.Order);
     }
 
     private static StructureLayer? Cut(StructureCanvas canvas, Colour[] pixels, StructurePart lowest)
@@ -40,5 +40,15 @@ internal sealed class StructureLayer(StructureCanvas canvas, StructurePart lowes
             if (canvas.Owner(x, y) is { Raised: true } == lowest.Raised)
                 texels[y * canvas.Width + x] = pixels[y * canvas.Width + x];
         return texels.ContainsAnyExcept(default(Texel)) ? new(canvas, lowest, texels) : null;
+    }
+}
+
+/// <summary>A layer's texture and where it goes, which any number of structures that look alike may show.</summary>
+internal sealed record BakedLayer(Texture Texture, Vector2 Pivot, float Density, bool Raised, int Order)
+{
+    public SpriteRenderer AddTo(SceneObject root)
+    {
+        var layer = new SceneObject(Raised ? "Styled structure raised" : "Styled structure ground", root);
+        return layer.AddSprite(new Sprite(Texture, Density, Pivot), Order);
     }
 }

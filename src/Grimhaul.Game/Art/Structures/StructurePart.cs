@@ -18,13 +18,13 @@ internal sealed class StructurePart
     private readonly Colour tint;
     private readonly Matrix3x2 fromRoot;
 
-    public StructurePart(SpriteRenderer picture, Matrix3x2 worldToRoot)
+    public StructurePart(SpriteRenderer picture, SceneObject root)
     {
         sprite = picture.Sprite!;
         tint = picture.Colour;
         Order = picture.Order;
         Glows = StructureGlowWords.Any(word => picture.Owner.Name.Contains(word, StringComparison.OrdinalIgnoreCase));
-        Matrix3x2 toRoot = picture.Owner.ToWorld * worldToRoot;
+        Matrix3x2 toRoot = ToRoot(picture.Owner, root);
         // A shape scaled to nothing has no inverse; its points come out as NaN and miss the sprite.
         Matrix3x2.Invert(toRoot, out fromRoot);
         Size =
@@ -42,6 +42,21 @@ internal sealed class StructurePart
     public float Area => Size.X * Size.Y;
     public bool Raised => Order >= 0;
 
+    /// <summary>Everything that decides how the part is painted.</summary>
+    public Look Appearance =>
+        new(
+            sprite.Texture,
+            sprite.Region,
+            sprite.Pivot,
+            sprite.PixelsPerUnit,
+            tint,
+            Order,
+            Glows,
+            fromRoot,
+            Corner,
+            Size
+        );
+
     public Colour ColourAt(Vector2 point)
     {
         Rect region = sprite.Region;
@@ -49,4 +64,27 @@ internal sealed class StructurePart
             region.Position + sprite.Pivot * region.Size + sprite.PixelsPerUnit * Vector2.Transform(point, fromRoot);
         return region.Contains(texel) ? sprite.Texture[(int)texel.X, (int)texel.Y] * tint : Colour.Clear;
     }
+
+    // From the local places alone, so that a structure is measured to the very same bits wherever it stands, and
+    // paints the very same picture.
+    private static Matrix3x2 ToRoot(SceneObject part, SceneObject root)
+    {
+        Matrix3x2 toRoot = Matrix3x2.Identity;
+        for (SceneObject? step = part; step != null && step != root; step = step.Parent)
+            toRoot *= step.ToParent;
+        return toRoot;
+    }
+
+    internal readonly record struct Look(
+        Texture Texture,
+        Rect Region,
+        Vector2 Pivot,
+        float PixelsPerUnit,
+        Colour Tint,
+        int Order,
+        bool Glows,
+        Matrix3x2 FromRoot,
+        Vector2 Corner,
+        Vector2 Size
+    );
 }

@@ -1,5 +1,3 @@
-using static Grimhaul.Art.SpriteBaker;
-
 namespace Grimhaul.Art.Structures;
 
 /// <summary>Replaces the plain shapes of a building with two pixel-art sprites, ground and raised, and can undo it.</summary>
@@ -11,6 +9,7 @@ internal sealed class StructureStylizer
     private readonly Dictionary<SceneObject, StyledStructure> styledStructures = [];
     private readonly List<Order> waiting = [];
     private readonly List<Painting> paintings = [];
+    private readonly StructureLooks looks = new();
     private int frame;
 
     /// <summary>While set, structures stay plain and wait for <see cref="BakeNext"/>, which paints them on another thread.</summary>
@@ -25,7 +24,13 @@ internal sealed class StructureStylizer
         if (Deferring)
             waiting.Add(order);
         else if (Measure(order) is var (shapes, parts))
-            Show(order, shapes, StructureLayer.Paint(parts, density));
+        {
+            var look = StructureLook.Of(parts, density);
+            if (looks.Find(look) is { } kept)
+                Show(order, shapes, kept);
+            else if (StructureLayer.Paint(parts, density) is { } layers)
+                Show(order, shapes, looks.Keep(look, layers));
+        }
     }
 
     /// <summary>Call once a frame: sends the waiting structures to be painted, and later shows them one at a time.</summary>
@@ -37,6 +42,7 @@ internal sealed class StructureStylizer
                     new(
                         order,
                         shapes,
+                        StructureLook.Of(parts, order.Density),
                         Task.Run(() => StructureLayer.Paint(parts, order.Density)),
                         frame + PaintingFrames
                     )
@@ -45,8 +51,8 @@ internal sealed class StructureStylizer
         if (paintings is [var first, ..] && frame >= first.DueFrame)
         {
             paintings.RemoveAt(0);
-            if (first.Order.Root.Exists)
-                Show(first.Order, first.Shapes, first.Layers.Result);
+            if (first.Order.Root.Exists && first.Layers.Result is { } layers)
+                Show(first.Order, first.Shapes, looks.Keep(first.Look, layers));
         }
         frame++;
     }
@@ -69,10 +75,8 @@ internal sealed class StructureStylizer
         foreach (SpriteRenderer shape in styled.Hidden)
             shape.Enabled = true;
         foreach (SpriteRenderer layer in styled.Baked)
-        {
-            ReleaseArt(layer.Sprite?.Texture);
             layer.Owner.Destroy();
-        }
+        looks.Hide(styled.Painted);
     }
 
     private void PurgeStyledStructures()
@@ -94,7 +98,7 @@ internal sealed class StructureStylizer
     private static (SpriteRenderer[] Shapes, StructurePart[] Parts)? Measure(Order order)
     {
         var (root, _, live) = order;
-        if (!root.Exists || !Matrix3x2.Invert(root.ToWorld, out Matrix3x2 worldToRoot))
+        if (!root.Exists || !Matrix3x2.Invert(root.ToWorld, out _))
             return null;
         SpriteRenderer[] shapes =
         [
@@ -105,23 +109,36 @@ internal sealed class StructureStylizer
                 )
                 .OrderBy(shape => shape.Order),
         ];
-        return shapes.Length == 0
-            ? null
-            : (shapes, Array.ConvertAll(shapes, shape => new StructurePart(shape, worldToRoot)));
+        return shapes.Length == 0 ? null : (shapes, Array.ConvertAll(shapes, shape => new StructurePart(shape, root)));
     }
 
-    private void Show(Order order, SpriteRenderer[] shapes, StructureLayer[]? layers)
+    private void Show(Order order, SpriteRenderer[] shapes, StructureLooks.Painted painted)
     {
-        if (layers == null)
-            return;
-        styledStructures[order.Root] = new(order, shapes, Array.ConvertAll(layers, layer => layer.AddTo(order.Root)));
+        styledStructures[order.Root] = new(
+            order,
+            shapes,
+            painted,
+            Array.ConvertAll(painted.Layers, layer => layer.AddTo(order.Root))
+        );
+        looks.Show(painted);
         foreach (SpriteRenderer shape in shapes)
             shape.Enabled = false;
     }
 
     private sealed record Order(SceneObject Root, float Density, string[] Live);
 
-    private sealed record Painting(Order Order, SpriteRenderer[] Shapes, Task<StructureLayer[]?> Layers, int DueFrame);
+    private sealed record Painting(
+        Order Order,
+        SpriteRenderer[] Shapes,
+        StructureLook Look,
+        Task<StructureLayer[]?> Layers,
+        int DueFrame
+    );
 
-    private sealed record StyledStructure(Order Order, SpriteRenderer[] Hidden, SpriteRenderer[] Baked);
+    private sealed record StyledStructure(
+        Order Order,
+        SpriteRenderer[] Hidden,
+        StructureLooks.Painted Painted,
+        SpriteRenderer[] Baked
+    );
 }

@@ -7,61 +7,60 @@ namespace Grimhaul;
 // Where and when endless mode's boss appears, and what its death pays. The fight itself is MidBoss.
 internal sealed partial class GrimhaulPrototype
 {
-    internal ref MidBoss? bossFight => ref run.bossFight;
-
     internal BossScenery bossScenery => field ??= new(this, this, this);
     internal BossSprites bossSprites { get; } = new();
     private BossPanel bossPanel => field ??= new();
 
-    public Enemy? midBoss => bossFight?.Enemy;
-    internal bool MidBossActive => bossFight != null;
-    internal bool MidBossAllowed => endlessMode || run.midBossTestRequested;
+    public Enemy? midBoss => run.boss.Fight?.Enemy;
+    internal bool MidBossActive => run.boss.Fight != null;
+    internal bool MidBossAllowed => endlessMode || run.boss.TestRequested;
 
     /// <summary>Where this sector's boss bursts out, in metres: as far from every stop as the middle of the route allows.</summary>
     internal float MidBossDistance =>
-        run.midBossPlannedDistance >= 0
-            ? run.midBossPlannedDistance
-            : run.midBossPlannedDistance = BossRules.PlanDistance(FinishDistance, ClearanceFromStops);
+        run.boss.PlannedDistance >= 0
+            ? run.boss.PlannedDistance
+            : run.boss.Plan(BossRules.PlanDistance(FinishDistance, ClearanceFromStops));
 
     private bool MidBossDue =>
-        !run.midBossVisited
+        !run.boss.Visited
         && MidBossAllowed
         && BossRules.MidBossIndex(selectedLevel) >= 0
         && distance >= MidBossDistance
-        && activeRailObstacle < 0
+        && run.obstacles.Active < 0
         && !rangeActive;
 
     internal void BeginMidBoss()
     {
-        bossFight?.Dismiss();
-        run.midBossVisited = true;
+        run.boss.Fight?.Dismiss();
         ResetEnemySpecials();
         foreach (Enemy enemy in enemies)
             enemy.dead = true;
-        bossFight = new MidBoss(this, BossRules.MidBossIndex(selectedLevel));
-        enemies.Add(bossFight.Enemy);
-        QueueBalanceSpawn(bossFight.Enemy);
+        var fight = new MidBoss(this, BossRules.MidBossIndex(selectedLevel));
+        run.boss.Begin(fight);
+        enemies.Add(fight.Enemy);
+        QueueBalanceSpawn(fight.Enemy);
         run.pulseCooldown = 0;
-        bossScenery.BeginMidBossEntrance(bossFight);
-        Notice("地面正在开裂！" + bossFight.Name + " 即将破土而出！");
+        bossScenery.BeginMidBossEntrance(fight);
+        Notice("地面正在开裂！" + fight.Name + " 即将破土而出！");
         PlaySfx(Sfx.Wave);
-        RecordBalance("boss_start", bossFight.Name);
+        RecordBalance("boss_start", fight.Name);
     }
 
     internal void UpdateMidBoss(float dt)
     {
-        bossScenery.Update(bossFight, dt);
-        if (bossFight is { Enemy.dead: true })
+        MidBoss? fight = run.boss.Fight;
+        bossScenery.Update(fight, dt);
+        if (fight is { Enemy.dead: true })
             CompleteMidBoss();
-        else if (bossFight != null)
-            bossFight.Update(dt);
+        else if (fight != null)
+            fight.Update(dt);
         else if (MidBossDue)
             BeginMidBoss();
     }
 
     internal void CompleteMidBoss()
     {
-        if (bossFight is not { } fight)
+        if (run.boss.Fight is not { } fight)
             return;
         fight.Dismiss();
         bossScenery.Death.Begin(fight);
@@ -69,43 +68,35 @@ internal sealed partial class GrimhaulPrototype
         RestoreCarHealth(40 + 10 * fight.Index, playSound: false);
         RecordBalance("boss_defeated", fight.Name);
         Notice(fight.Name + " 已击败！大量资源已自动收入，修复存活车厢。");
-        bossFight = null;
-        (waveRemaining, waveCountdown) = (0, 8);
+        run.boss.End();
+        run.waves.EndWave();
+        run.waves.Reschedule(8);
     }
 
     internal void ResetMidBoss()
     {
         ResetMidBossPresentation();
-        bossFight = null;
-        run.midBossTestRequested = false;
-        ResetMidBossSite();
-    }
-
-    /// <summary>Each endless sector plans a boss site of its own, which the train has not passed yet.</summary>
-    internal void ResetMidBossSite()
-    {
-        run.midBossVisited = false;
-        run.midBossPlannedDistance = -1;
+        run.boss.CallOff();
     }
 
     /// <summary>Takes everything of the boss's off the ground, but leaves the boss itself.</summary>
     internal void ResetMidBossPresentation()
     {
-        bossFight?.CallOffAttacks();
+        run.boss.Fight?.CallOffAttacks();
         bossScenery.Reset();
     }
 
     /// <summary>The current frame of any enemy: two of the bosses have art of their own.</summary>
     public Sprite MidBossVisualSprite(Enemy enemy, bool white) =>
-        (enemy == midBoss ? bossFight!.Kind.OwnSprite(enemy.frame, white) : null)
+        (enemy == midBoss ? run.boss.Fight!.Kind.OwnSprite(enemy.frame, white) : null)
         ?? (white ? zombieWhite : zombieArt)[enemy.type, enemy.frame];
 
-    internal bool MidBossPanelShown => bossFight is { Enemy.dead: false };
+    internal bool MidBossPanelShown => run.boss.Fight is { Enemy.dead: false };
 
     internal void DrawMidBossHud()
     {
         if (Gui.IsRepaint && MidBossPanelShown)
-            bossPanel.Draw(bossFight!);
+            bossPanel.Draw(run.boss.Fight!);
     }
 
     private float ClearanceFromStops(float metres)

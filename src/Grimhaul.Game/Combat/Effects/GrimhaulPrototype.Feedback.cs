@@ -29,7 +29,7 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
         && !researchOpen
         && !levelSelectionOpen
         && !ScreenTransitionBusy
-        && (!ended || defeatSequence)
+        && (!ended || run.defeat.Active)
         && (!(choosing || choosingWagon) || FeedbackShakeAllowed);
 
     internal void UpdateFeedback(float dt)

@@ -22,7 +22,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (enemy.emergence <= 0)
             return false;
-        bool focusedBoss = enemy == midBoss && bossFight!.Kind is FocusedBoss;
+        bool focusedBoss = enemy == midBoss && run.boss.Fight!.Kind is FocusedBoss;
         SceneObject earth = enemy.emergenceGround ??= BreakGround(enemy, hands: !focusedBoss);
         enemy.emergence = Max(0, enemy.emergence - dt);
         float progress = 1 - enemy.emergence / enemy.emergenceDuration;

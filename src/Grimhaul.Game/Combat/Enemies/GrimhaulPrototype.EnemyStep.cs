@@ -37,7 +37,7 @@ internal sealed partial class GrimhaulPrototype
                 * StageDifficulty.LateEnemyAttackScale(selectedLevel, progress);
             if (selectedLevel != LevelId.WindsweptCanyon)
                 return scale;
-            bool beforeFirstObstacle = run.reservedRailObstaclePositions is [float first, ..] && distance < first;
+            bool beforeFirstObstacle = run.obstacles.Reserved is [float first, ..] && distance < first;
             return scale * (distance >= FinishDistance / 3 ? 0.75f : 1) * (beforeFirstObstacle ? 0.9f : 1);
         }
     }
@@ -77,7 +77,7 @@ internal sealed partial class GrimhaulPrototype
         if (enemy == midBoss)
         {
             if (SurvivesStatuses(enemy, dt))
-                bossFight!.UpdateMidBossPursuit(dt);
+                run.boss.Fight!.UpdateMidBossPursuit(dt);
             return;
         }
         enemy.pos -= frameTravel;
@@ -107,7 +107,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>True while it is underground or follows a lure, and so ignores the train.</summary>
     private bool StepDistraction(Enemy enemy, float dt)
     {
-        if (!UpdateEnemyBurrow(enemy, dt) && !lures.UpdateEnemyLureTarget(enemy, dt))
+        if (!UpdateEnemyBurrow(enemy, dt) && !run.lures.UpdateEnemyLureTarget(enemy, dt))
             return false;
         ConfineEnemyToWalls(enemy);
         if (enemy.emergence <= 0)

@@ -29,8 +29,13 @@ internal sealed partial class GrimhaulPrototype
     {
         var stage = Difficulty;
         if (phase2Mode)
-            return stage.ConvoyWaveSize(ForkCrowdScale * CurrentLevel.crowd, waveNumber, weaponCars.Count, pressure);
-        int size = stage.BaseWaveSize(CurrentLevel.crowd, waveNumber, weaponCars.Count, pressure);
+            return stage.ConvoyWaveSize(
+                ForkCrowdScale * CurrentLevel.crowd,
+                run.waves.Number,
+                weaponCars.Count,
+                pressure
+            );
+        int size = stage.BaseWaveSize(CurrentLevel.crowd, run.waves.Number, weaponCars.Count, pressure);
         return RoundToInt(
             size
                 * LateCrowdMultiplier

@@ -21,9 +21,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void ResetSieges()
     {
-        Array.Clear(run.siegeTimers);
-        Array.Clear(run.siegeStarted);
-        run.siegeSpawnSerial = 0;
+        run.sieges = new SiegeState();
     }
 
     internal bool SiegeActive(int site) =>
@@ -37,7 +35,7 @@ internal sealed partial class GrimhaulPrototype
         {
             if (!SiegeActive(site))
                 LiftSiege(site);
-            else if ((run.siegeTimers[site] -= dt) <= 0)
+            else if (run.sieges.CountDown(site, dt))
                 ReinforceSiege(site);
         }
     }
@@ -57,16 +55,15 @@ internal sealed partial class GrimhaulPrototype
                 alive++;
         float crowd = Difficulty.ZombieLateCrowdScale * CurrentLevel.crowd * EncounterCrowdScale;
         int headcount = RoundToInt((site == StationSiege ? 52 : 64) * crowd);
-        int batch = Min(RoundToInt((run.siegeStarted[site] ? 10 : 24) * crowd), headcount - alive);
+        int batch = Min(RoundToInt((run.sieges.Started(site) ? 10 : 24) * crowd), headcount - alive);
         for (int i = 0; i < batch && HordeHasRoom; i++)
             SpawnSiegeEnemy(site);
-        run.siegeStarted[site] = true;
-        run.siegeTimers[site] = (site == StationSiege ? 2.8f : 2.4f) * CurrentLevel.interval;
+        run.sieges.Reinforced(site, (site == StationSiege ? 2.8f : 2.4f) * CurrentLevel.interval);
     }
 
     private void SpawnSiegeEnemy(int site)
     {
-        int serial = run.siegeSpawnSerial++;
+        int serial = run.sieges.NextMember();
         Enemy enemy = SpawnEnemy(SiegeKind(serial));
         enemy.siegeSite = site;
         enemy.hp = SpawnEnemyHealth(enemy.type, enemy.sourceType, siege: true);

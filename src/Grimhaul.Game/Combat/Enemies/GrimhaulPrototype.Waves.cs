@@ -10,54 +10,40 @@ internal sealed partial class GrimhaulPrototype
     private const float ProtectedFlankPenalty = 1000;
     private const float EmergenceTrainClearance = 4;
 
-    internal ref float waveCountdown => ref run.waveCountdown;
-    internal ref int waveNumber => ref run.waveNumber;
-    internal ref int waveRemaining => ref run.waveRemaining;
-
     internal void UpdateWaves(float dt)
     {
-        if (endlessMode && (RoadBlocked || run.endlessWaveBreather > 0))
+        if (endlessMode && (RoadBlocked || run.waves.Breather > 0))
             return;
         float pressure = Clamp01((elapsed - 30) / 60);
-        waveCountdown -= dt * (IsTrainMoving ? 1 : 1 + 0.3f * pressure);
-        if (waveRemaining == 0 && waveCountdown <= 0)
+        run.waves.CountDown(dt * (IsTrainMoving ? 1 : 1 + 0.3f * pressure));
+        if (run.waves.Due)
             PlanWave(pressure);
-        if (waveRemaining > 0 && HordeHasRoom)
+        if (run.waves.Remaining > 0 && HordeHasRoom)
             SpawnDueWaveMembers(dt);
     }
 
     private void PlanWave(float pressure)
     {
         PlaySfx(Sfx.Wave);
-        run.waveSpawnIndex = 0;
-        waveNumber++;
-        waveRemaining = Max(3, RoundToInt(LevelWaveSize(pressure) * Dice.Between(0.85f, 1.16f)));
+        int number = run.waves.Begin();
+        int members = Max(3, RoundToInt(LevelWaveSize(pressure) * Dice.Between(0.85f, 1.16f)));
         float gap = phase2Mode
             ? (12.5f - 4.3f * pressure) * Dice.Between(0.9f, 1.1f)
-            : Lerp(18, Max(15 - 0.3f * waveNumber, 10), pressure)
-                * Dice.Between(0.9f, 1.12f)
-                * (endlessMode ? 0.5f : 1);
-        waveCountdown = gap * CurrentLevel.interval;
-        run.waveSpawnTimer = 0;
-        RecordBalance("wave_start", $"planned={waveRemaining}, countdown={BalanceNumber(waveCountdown)}");
+            : Lerp(18, Max(15 - 0.3f * number, 10), pressure) * Dice.Between(0.9f, 1.12f) * (endlessMode ? 0.5f : 1);
+        run.waves.Plan(members, gap * CurrentLevel.interval);
+        RecordBalance("wave_start", $"planned={members}, countdown={BalanceNumber(run.waves.Countdown)}");
     }
 
     private void SpawnDueWaveMembers(float dt)
     {
-        run.waveSpawnTimer -= dt;
+        run.waves.WaitForMember(dt);
         bool catchesUp = endlessMode && (selectedLevel >= LevelId.GlowingMarsh || EndlessQuietSection.Crowd > 1);
-        for (
-            int left = catchesUp ? 3 : 1;
-            left > 0 && waveRemaining > 0 && run.waveSpawnTimer <= 0 && HordeHasRoom;
-            left--
-        )
+        for (int left = catchesUp ? 3 : 1; left > 0 && run.waves.MemberDue && HordeHasRoom; left--)
         {
-            Enemy member = SpawnEnemy(PackEnemyType(run.waveSpawnIndex));
-            PlaceFlankWaveEnemy(member, run.waveSpawnIndex);
+            Enemy member = SpawnEnemy(PackEnemyType(run.waves.Risen));
+            PlaceFlankWaveEnemy(member, run.waves.Risen);
             SpawnEnemyCompanions(member);
-            run.waveSpawnIndex++;
-            waveRemaining--;
-            run.waveSpawnTimer = catchesUp ? Max(run.waveSpawnTimer + WaveMemberGap, -0.05f) : WaveMemberGap;
+            run.waves.MemberRose(WaveMemberGap, catchesUp);
         }
     }
 
@@ -74,7 +60,7 @@ internal sealed partial class GrimhaulPrototype
         float lowest = float.MaxValue;
         for (int i = 0; i < bodies; i++)
         {
-            int index = (serial + i + waveNumber) % bodies - 1;
+            int index = (serial + i + run.waves.Number) % bodies - 1;
             if (TargetableBody(index) is not { } body)
                 continue;
             float score = attackers[index] + (CarProtected(body) ? ProtectedFlankPenalty : 0) + 0.35f * Dice.Value;
@@ -87,7 +73,7 @@ internal sealed partial class GrimhaulPrototype
     internal void PlaceFlankWaveEnemy(Enemy enemy, int serial)
     {
         enemy.targetCar = PickBalancedFlankTarget(serial);
-        enemy.flankSide = (serial + waveNumber) % 2 == 1 ? 1 : -1;
+        enemy.flankSide = (serial + run.waves.Number) % 2 == 1 ? 1 : -1;
         SceneObject anchor = CarTransformByIndex(enemy.targetCar) ?? locomotive;
         float across = endlessMode && EndlessCloserApproach ? Dice.Between(7.5f, 11.5f) : Dice.Between(9.5f, 14);
         // It comes up ahead of its carriage by about what the train covers while it rises.

@@ -229,8 +229,11 @@ internal static class GrimhaulGamepad
             state.nextConnectionCheck = Clock.UnscaledTime + 1.5f;
             state.connected = Input.JoystickNames.Any(name => name.Length > 0);
         }
-        // Some pads report no name; a press still proves that one is there.
-        if (!state.connected && AnyPadButtonDown())
+        // Some pads report no name; a press still proves that one is there, and so does a push of the D-pad.
+        if (
+            !state.connected
+            && (AnyPadButtonDown() || Input.Axis(JoystickAxis.DPadX) != 0 || Input.Axis(JoystickAxis.DPadY) != 0)
+        )
             (state.connected, state.nextConnectionCheck) = (true, Clock.UnscaledTime + 30);
     }
 

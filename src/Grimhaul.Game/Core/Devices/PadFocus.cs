@@ -237,7 +237,7 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
         }
     }
 
-    /// <summary>The one button that can be pressed, when there is exactly one.</summary>
+    /// <summary>The one button that can be pressed, when there is exactly one and it gives nothing up.</summary>
     private PadCandidate? OnlyButton()
     {
         PadCandidate? only = null;
@@ -249,7 +249,7 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
                 return null;
             only = candidate;
         }
-        return only;
+        return only is { Area: > 0 } ? only : null;
     }
 
     private void AutoFocus() =>

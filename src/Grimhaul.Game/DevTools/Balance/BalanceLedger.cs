@@ -253,7 +253,7 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
         public float Seconds { get; } = game.elapsed;
         public int Kills { get; } = game.runPlayerKills;
         public BalanceTotals Totals { get; } = totals with { };
-        public int[] Wallet { get; } = [.. game.runWallet];
-        public int[] Gained { get; } = [.. game.runResources];
+        public int[] Wallet { get; } = [.. game.run.wallet];
+        public int[] Gained { get; } = [.. game.run.earned];
     }
 }

@@ -68,7 +68,8 @@ internal sealed class BalanceRecording
         Record("sample", "");
     }
 
-    public void QueueSpawn(Enemy enemy) => pendingSpawns.Add((enemy, game.waveNumber, game.elapsed, game.distance));
+    public void QueueSpawn(Enemy enemy) =>
+        pendingSpawns.Add((enemy, game.run.waves.Number, game.elapsed, game.distance));
 
     /// <summary>Called before the hit lowers the enemy's health.</summary>
     public void RecordEnemyDamage(Enemy enemy, float amount, bool playerOwned)
@@ -103,7 +104,7 @@ internal sealed class BalanceRecording
             .Clear()
             .Append($"shop={game.activeShop},supply={game.supplyDocked},toll={game.tollOpen},")
             .Append($"conversion={game.conversionOpen},recycling={game.recyclingOpen},")
-            .Append($"obstacle={game.activeRailObstacle},choice={game.choosing},wagon={game.choosingWagon},")
+            .Append($"obstacle={game.run.obstacles.Active},choice={game.choosing},wagon={game.choosingWagon},")
             .Append($"moving={game.moving},pause={game.paused},test={game.testPanelOpen}");
 
     private StringBuilder DescribeLoadout()

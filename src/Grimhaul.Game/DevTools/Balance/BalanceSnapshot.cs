@@ -26,8 +26,8 @@ internal sealed class BalanceSnapshot(
     public readonly float incomingDamage = recording.Totals.incoming;
     public readonly float playerDamage = recording.Totals.playerDamage;
     public readonly float defenseDamage = recording.Totals.defenseDamage;
-    public readonly int wave = game.waveNumber;
-    public readonly int waveRemaining = game.waveRemaining;
+    public readonly int wave = game.run.waves.Number;
+    public readonly int waveRemaining = game.run.waves.Remaining;
     public readonly int aliveEnemies = game.enemies.Count(enemy => !enemy.dead);
     public readonly int kills = game.kills;
     public readonly int playerKills = game.runPlayerKills;
@@ -37,8 +37,8 @@ internal sealed class BalanceSnapshot(
     public readonly int[] spawnedByType = recording.SpawnCounts;
     public readonly int[] playerKillsByType = recording.PlayerKills;
     public readonly int[] defenseKillsByType = recording.DefenseKills;
-    public readonly int[] wallet = game.runWallet;
-    public readonly int[] gainedResources = game.runResources;
+    public readonly int[] wallet = game.run.wallet;
+    public readonly int[] gainedResources = game.run.earned;
     public readonly int[] relicCounts = game.runRelics;
     public readonly int[] choices = game.choosing ? game.cardChoice.Ids : [];
     public readonly List<BalanceCar> cars = BalanceCar.OfTrain(game);

@@ -177,9 +177,9 @@ internal sealed class BossJump(GrimhaulPrototype game)
     private void ClearTheField(float bossAt)
     {
         game.ResetMidBoss();
-        (game.run.midBossTestRequested, game.run.midBossPlannedDistance) = (true, bossAt);
+        game.run.boss.RequestTest(bossAt);
         game.ResetEnemySpecials();
-        game.lures.ResetThrownLures();
+        game.run.lures.ResetThrownLures();
         // Whatever still follows one of them must see that it is gone.
         game.enemies.ForEach(enemy => enemy.dead = true);
         game.ClearBattlefield();
@@ -190,7 +190,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
 
     private void PassStops(float landing)
     {
-        game.activeRailObstacle = -1;
+        game.run.obstacles.Lift();
         foreach (RailObstacle obstacle in game.railObstacles)
             if (Passed(obstacle.distance))
                 obstacle.Remove();
@@ -233,7 +233,8 @@ internal sealed class BossJump(GrimhaulPrototype game)
     private void DriveOn()
     {
         (game.moving, game.paused, game.currentSpeed) = (true, false, game.TrainCruiseSpeed);
-        (game.waveRemaining, game.waveCountdown) = (0, 15);
+        game.run.waves.EndWave();
+        game.run.waves.Reschedule(15);
         game.run.pulseCooldown = game.run.stopTime = 0;
         game.frameTravel = Vector2.Zero;
         game.cam.Position = game.TrainCenter;

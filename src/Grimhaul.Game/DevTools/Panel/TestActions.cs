@@ -95,8 +95,8 @@ internal sealed class TestActions(GrimhaulPrototype game)
             return;
         game.enemies.ForEach(enemy => enemy.dead = true);
         game.RemoveDeadEnemies();
-        game.waveRemaining = 0;
-        game.waveCountdown = Max(game.waveCountdown, WaveDelay);
+        game.run.waves.EndWave();
+        game.run.waves.Delay(WaveDelay);
         Report("当前敌人已清空，下一波至少延后 15 秒");
     }
 
@@ -167,7 +167,7 @@ internal sealed class TestActions(GrimhaulPrototype game)
         for (int kind = 0; kind < ResourceKindCount; kind++)
         {
             game.AddResourceBalance((ResourceKind)kind, Grant);
-            game.runResources[kind] += Grant;
+            game.run.earned[kind] += Grant;
             hud.Bump((ResourceKind)kind, Grant);
             (hud.recentMaterialGains[kind], hud.materialPulses[kind], hud.materialGainTimers[kind]) = (Grant, 0.4f, 2);
         }
@@ -178,7 +178,7 @@ internal sealed class TestActions(GrimhaulPrototype game)
         game.testPanel.Close();
         game.paused = false;
         game.cardChoice.Close();
-        game.activeForkChoice = -1;
+        game.run.forks.Close();
         game.shops.Leave();
         game.supply.Undock();
         game.recycling.Dismiss();
@@ -188,7 +188,8 @@ internal sealed class TestActions(GrimhaulPrototype game)
 
     private void StopAtHaven()
     {
-        (game.moving, game.currentSpeed, game.waveRemaining) = (false, 0, 0);
+        (game.moving, game.currentSpeed) = (false, 0);
+        game.run.waves.EndWave();
         (game.frameTravel, game.distance) = (Vector2.Zero, game.ArrivalDistance);
         game.UpdateRouteTransforms();
         game.SilenceTrainAudio();

@@ -114,7 +114,7 @@ internal sealed class PromoSiege(GrimhaulPrototype game)
         game.supply.MarkPassed();
         game.recycling.MarkPassed();
         game.railObstacles.ForEach(obstacle => obstacle.Remove());
-        game.activeRailObstacle = -1;
+        game.run.obstacles.Lift();
         game.moving |= game.LocomotiveIntact;
     }
 

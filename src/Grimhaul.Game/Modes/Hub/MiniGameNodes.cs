@@ -49,13 +49,15 @@ internal sealed class MiniGameNodes(IGameArt art, MiniGameHub hub, MapView view)
     public bool Draw(MiniGame miniGame, bool focused, MapClearance clearance)
     {
         Vector2 point = MiniGameMapPoint(miniGame.Stage);
-        // The captions above and below and the new badge beside it.
-        if (!clearance.Leaves(view.ToCanvas(Rect.FromEdges(point.X - 70, point.Y - 51, point.X + 70, point.Y + 50))))
-            return false;
-        bool playable = hub.CanPlayMiniGame(miniGame.Stage);
-        Colour colour = playable ? PlayableColour : new(0.42f, 0.48f, 0.53f);
         var node = Rect.Around(point, 48, 48);
         var plate = new Rect(point.X - 70, point.Y - 51, 140, 24);
+        // The captions above and below and the new badge beside it. The node whose details are open was brought to
+        // where it fits beside them, and always shows.
+        Rect captions = Rect.FromEdges(point.X - 70, point.Y - 51, point.X + 70, point.Y + 50);
+        if (!focused && !clearance.Leaves(view.ToCanvas(captions)))
+            return MapClearance.HoldPlace(node, plate);
+        bool playable = hub.CanPlayMiniGame(miniGame.Stage);
+        Colour colour = playable ? PlayableColour : new(0.42f, 0.48f, 0.53f);
         var status = new Rect(point.X - 70, point.Y + 28, 140, 22);
 
         TdDrawMapReward(point, miniGame, clearance);

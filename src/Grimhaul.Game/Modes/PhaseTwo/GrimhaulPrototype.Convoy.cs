@@ -56,8 +56,7 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
         selectedLevel = LevelId.WindsweptCanyon;
         terrainTheme = -1;
         ResetRun();
-        fx.Art.Warm();
-        skills.Warm();
+        WarmBattleArt();
         started = true;
         BeginBalanceRun();
         Notice("第二阶段 · 废土车队出发！击毁飞车僵尸与钩取油桶攒机油，按 [F] 发动涡轮喷火狂飙！");

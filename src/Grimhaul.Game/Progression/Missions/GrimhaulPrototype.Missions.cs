@@ -46,7 +46,7 @@ internal sealed partial class GrimhaulPrototype
                 || testPanelOpen
                 || saveConfirmation != SaveAction.None;
             bool inSequence =
-                fusionSequence || workshopMotion || defeatSequence || ScreenTransitionBusy || harvestGuideStep != 0;
+                fusionSequence || workshopMotion || run.defeat.Active || ScreenTransitionBusy || harvestGuideStep != 0;
             bool unlockShowing = settlementConfirmed && levelUnlockPopup >= 0;
             return started && !inMenu && !inSequence && !unlockShowing && !rangeActive && !choosing && !StopScreenOpen;
         }

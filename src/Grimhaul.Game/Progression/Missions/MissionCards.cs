@@ -33,12 +33,22 @@ internal sealed class MissionCards
     public GuiStyle missionStory => field ??= missionText with { FontSize = 15, WordWrap = true };
 
     /// <summary>A star centred on a point.</summary>
-    public void DrawMissionStar(float x, float y, float size, bool complete)
+    public void DrawMissionStar(float x, float y, float size, bool complete) =>
+        GrimhaulFocusFx.DrawTexture(new Rect(Round(x - size / 2), Round(y - size / 2), size, size), Star(complete));
+
+    /// <summary>Paints both stars behind a transition, so that a mission completed in battle does not stall a frame.</summary>
+    public void Warm()
+    {
+        Star(complete: true);
+        Star(complete: false);
+    }
+
+    private Texture Star(bool complete)
     {
         ref Texture? star = ref complete ? ref missionStarOn : ref missionStarOff;
         if (star is not { Exists: true })
             star = MissionStarPainter.BuildMissionStar(complete);
-        GrimhaulFocusFx.DrawTexture(new Rect(Round(x - size / 2), Round(y - size / 2), size, size), star);
+        return star;
     }
 
     /// <summary>A stage's stars in a row, the first centred on the point.</summary>

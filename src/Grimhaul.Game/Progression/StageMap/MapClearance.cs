@@ -35,6 +35,16 @@ internal sealed class MapClearance
                 panels.Add(panel);
     }
 
+    /// <summary>
+    /// A node left out keeps its buttons' places in the pass, disabled, so that a press on a later button survives
+    /// nodes coming and going as the map glides.
+    /// </summary>
+    public static bool HoldPlace(Rect node, Rect plate)
+    {
+        using (Gui.EnabledIf(false))
+            return SoundButton(node) | SoundButton(plate);
+    }
+
     public bool Leaves(Rect onCanvas)
     {
         Rect room = onCanvas.Grown(Margin);

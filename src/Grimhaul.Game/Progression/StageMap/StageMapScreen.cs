@@ -119,12 +119,14 @@ internal sealed class StageMapScreen
             onStation ? RewardWindow.LevelRewardWindowRect(LevelDetailsRect) : default,
             GrimhaulGamepad.Connected ? padHints.Shown : default,
         ]);
+        // The node whose details are open was brought to where it fits beside them, and always shows.
         for (int stage = 0; stage < LevelIds.Count; stage++)
-            if (
-                clearance.Leaves(view.ToCanvas(StageNodes.StationBounds(stage)))
-                && nodes.DrawLevelMapStation(stage, selected: game.levelDetailsOpen && FocusedNode == stage)
-            )
+        {
+            bool selected = game.levelDetailsOpen && FocusedNode == stage;
+            bool shown = selected || clearance.Leaves(view.ToCanvas(StageNodes.StationBounds(stage)));
+            if (nodes.DrawLevelMapStation(stage, selected, shown))
                 FocusLevelStation(stage);
+        }
         foreach (MiniGame miniGame in MiniGames.All)
             if (
                 miniGameNodes.Draw(
@@ -134,11 +136,9 @@ internal sealed class StageMapScreen
                 )
             )
                 FocusMiniGame(miniGame.Stage);
-        if (
-            game.endlessUnlocked
-            && clearance.Leaves(view.ToCanvas(StageNodes.EndlessBounds))
-            && nodes.DrawEndlessEntrance(selected: game.levelDetailsOpen && game.endlessPreview)
-        )
+        bool endless = game.levelDetailsOpen && game.endlessPreview;
+        bool endlessShown = endless || clearance.Leaves(view.ToCanvas(StageNodes.EndlessBounds));
+        if (game.endlessUnlocked && nodes.DrawEndlessEntrance(endless, endlessShown))
             FocusEndlessEntrance();
     }
 

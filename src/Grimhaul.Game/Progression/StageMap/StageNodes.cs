@@ -29,6 +29,9 @@ internal sealed class StageNodes(
         return Rect.FromEdges(Min(plate.X, node.X), node.Y, Max(plate.Right, node.Right), node.Bottom);
     }
 
+    private static Rect EndlessPlate =>
+        new(EndlessMapPoint.X - LabelWidth / 2, EndlessMapPoint.Y + 39, LabelWidth, NodeSize);
+
     public static Rect EndlessBounds =>
         Rect.FromEdges(
             EndlessMapPoint.X - LabelWidth / 2,
@@ -43,8 +46,11 @@ internal sealed class StageNodes(
         return new Rect(point.X + (LabelOnLeft(stage) ? -206 : 42), point.Y - NodeSize / 2, LabelWidth, NodeSize);
     }
 
-    public bool DrawLevelMapStation(int stage, bool selected)
+    /// <param name="shown">False while it would lie under something that stands over the map.</param>
+    public bool DrawLevelMapStation(int stage, bool selected, bool shown)
     {
+        if (!shown)
+            return MapClearance.HoldPlace(Rect.Around(levelStationPoints[stage], NodeSize, NodeSize), Plate(stage));
         Vector2 point = levelStationPoints[stage];
         bool open = campaign.LevelUnlocked((LevelId)stage);
         selected &= open;
@@ -77,13 +83,15 @@ internal sealed class StageNodes(
             return SoundButton(node) | SoundButton(plate);
     }
 
-    public bool DrawEndlessEntrance(bool selected)
+    public bool DrawEndlessEntrance(bool selected, bool shown)
     {
         Vector2 point = EndlessMapPoint;
+        if (!shown)
+            return MapClearance.HoldPlace(Rect.Around(point, NodeSize, NodeSize), EndlessPlate);
         DrawSpur(point, levelStationPoints[^1].X - 30);
         var node = Rect.Around(point, NodeSize, NodeSize);
         DrawNode(node, MapKit.EndlessViolet, "∞", selected);
-        var plate = new Rect(point.X - LabelWidth / 2, point.Y + 39, LabelWidth, NodeSize);
+        Rect plate = EndlessPlate;
         CutCard(plate, selected ? MapKit.EndlessViolet : new(0.28f, 0.3f, 0.4f), 6);
         CutCard(plate.Grown(-2), new Colour(0.04f, 0.08f, 0.105f), 5);
         DrawCaptions(plate, "无尽模式", "挑战最远距离");

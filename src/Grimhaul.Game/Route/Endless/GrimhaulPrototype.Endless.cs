@@ -89,7 +89,7 @@ internal sealed partial class GrimhaulPrototype
     private void FurnishSector(float previousLength)
     {
         AimAtFirstPickups();
-        ResetMidBossSite();
+        run.boss.NewSite();
         ResetSupplyStation();
         ResetRoadsideShops();
         ResetSieges();

@@ -6,8 +6,8 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype : IForkChoice
 {
     ListView<RouteFork> IForkChoice.routeForks => routeForks;
-    int IForkChoice.activeForkChoice => activeForkChoice;
-    float IForkChoice.forkChoiceOpenedAt => run.forkChoiceOpenedAt;
+    int IForkChoice.activeForkChoice => run.forks.Active;
+    float IForkChoice.forkChoiceOpenedAt => run.forks.OpenedAt;
     RouteFork? IForkChoice.ActiveChosenFork => ActiveChosenFork;
 
     void IForkChoice.ChooseRouteFork(int branch) => ChooseRouteFork(branch);

@@ -14,8 +14,6 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Sorted by start.</summary>
     internal readonly List<RouteFork> routeForks = [];
 
-    internal ref int activeForkChoice => ref run.activeForkChoice;
-
     private ForkScreen forkScreen => field ??= new(this, this);
 
     internal bool RouteForksEnabled => !endlessMode && selectedLevel >= LevelId.ScorchedFactory;
@@ -139,19 +137,18 @@ internal sealed partial class GrimhaulPrototype
             fork.midMarker?.Destroy();
         }
         routeForks.Clear();
-        activeForkChoice = -1;
+        run.forks.Close();
     }
 
     private bool TryTriggerRouteFork(float previousDistance)
     {
-        for (int i = 0; i < routeForks.Count && activeForkChoice < 0; i++)
+        for (int i = 0; i < routeForks.Count && run.forks.Active < 0; i++)
         {
             RouteFork fork = routeForks[i];
             if (fork.ChosenInfo != null || previousDistance >= fork.startDistance || distance < fork.startDistance)
                 continue;
             distance = fork.startDistance;
-            activeForkChoice = i;
-            run.forkChoiceOpenedAt = Clock.UnscaledTime;
+            run.forks.Open(i, Clock.UnscaledTime);
             moving = false;
             currentSpeed = 0;
             RecallWorkers();
@@ -164,15 +161,15 @@ internal sealed partial class GrimhaulPrototype
     internal void ChooseRouteFork(int branch)
     {
         if (
-            activeForkChoice < 0
-            || activeForkChoice >= routeForks.Count
+            run.forks.Active < 0
+            || run.forks.Active >= routeForks.Count
             || branch is not (RouteFork.Left or RouteFork.Right)
         )
             return;
-        RouteFork fork = routeForks[activeForkChoice];
+        RouteFork fork = routeForks[run.forks.Active];
         RouteBranchInfo info = fork.Branch(branch);
         fork.chosenBranch = branch;
-        activeForkChoice = -1;
+        run.forks.Close();
         for (int crate = 1; crate <= info.extraCrates; crate++)
             AddForkSupplyBox(fork.MetresAt(info.extraCrates == 1 ? 0.68f : 0.36f * crate));
         if (info.kind != RouteBranchKind.SupplyConvoy)

@@ -180,14 +180,14 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
             worker.root.Destroy();
         timberPoints.Clear();
         gatherers.Clear();
-        EmptyRunWallet();
+        resourceHud.ResetWoodFeedback();
     }
 
     private void UpdateHarvestRange()
     {
         bool standing = started && !ended && !moving && currentSpeed <= 0.01f;
         harvestRange.Clear();
-        if (standing && !rangeActive && !levelSelectionOpen && !researchOpen && !arrivalSequence && !defeatSequence)
+        if (standing && !rangeActive && !levelSelectionOpen && !researchOpen && !arrivalSequence && !run.defeat.Active)
         {
             if (CanHarvest)
             {

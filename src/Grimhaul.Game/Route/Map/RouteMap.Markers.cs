@@ -79,7 +79,7 @@ internal sealed partial class RouteMap
                 at,
                 BarrierGlyph,
                 obstacle.cleared ? mint
-                    : i == game.activeRailObstacle ? holding
+                    : i == game.run.obstacles.Active ? holding
                     : waiting
             );
             DrawGlyph(at, BarrierStripes, ink);

@@ -6,22 +6,16 @@ using static Grimhaul.Route.Materials.ResourceKinds;
 
 namespace Grimhaul;
 
-// The run's wallet. Everything a run earns is booked through DepositResource.
+// The run's wallet, which RunState holds. Everything a run earns is booked through DepositResource.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>What can still be spent, by kind.</summary>
-    internal readonly int[] runWallet = new int[ResourceKindCount];
-
-    /// <summary>Everything deposited this run, by kind; the settlement banks it.</summary>
-    internal readonly int[] runResources = new int[ResourceKindCount];
-
     internal ResourceHud resourceHud => field ??= new(this);
-    internal ref int storedCoins => ref runWallet[(int)ResourceKind.Coin];
+    internal ref int storedCoins => ref run.wallet[(int)ResourceKind.Coin];
 
-    internal int ResourceBalance(ResourceKind kind) => runWallet[(int)kind];
+    internal int ResourceBalance(ResourceKind kind) => run.wallet[(int)kind];
 
     /// <summary>The amount may be negative; the caller keeps the stock from going below zero.</summary>
-    internal void AddResourceBalance(ResourceKind kind, int amount) => runWallet[(int)kind] += amount;
+    internal void AddResourceBalance(ResourceKind kind, int amount) => run.wallet[(int)kind] += amount;
 
     public Vector2 WorldToHud(Vector2 world) => ScreenToCanvas(cam.WorldToScreen(world));
 
@@ -35,7 +29,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (amount <= 0)
             return;
-        runResources[(int)kind] += amount;
+        run.earned[(int)kind] += amount;
         if (kind != ResourceKind.Coin && !arrivalSequence)
             missions.RecordMaterial(kind, amount);
         AddResourceBalance(kind, amount);
@@ -65,11 +59,5 @@ internal sealed partial class GrimhaulPrototype
             return;
         int pick = Dice.Whole(0, 3);
         DepositResource(enemy.pos, pick == 0 ? ResourceKind.Wood : StageResource((int)selectedLevel / 2, pick - 1));
-    }
-
-    private void EmptyRunWallet()
-    {
-        Array.Clear(runWallet);
-        resourceHud.ResetWoodFeedback();
     }
 }

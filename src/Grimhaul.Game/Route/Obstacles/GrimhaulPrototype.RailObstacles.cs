@@ -14,11 +14,9 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     internal readonly List<RailObstacle> railObstacles = [];
-    internal ref int activeRailObstacle => ref run.activeRailObstacle;
+    internal bool ObstacleStopActive => run.obstacles.Active >= 0;
 
-    internal bool ObstacleStopActive => activeRailObstacle >= 0;
-
-    internal bool RoadBlocked => activeRailObstacle >= 0;
+    internal bool RoadBlocked => run.obstacles.Active >= 0;
     internal int RailObstacleCount =>
         phase2Mode ? 0
         : !endlessMode ? ObstacleRules.Count(selectedLevel)
@@ -39,8 +37,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (count < 1)
             return [];
-        run.finalConvertedRailCenters.Clear();
-        run.seventhConvertedRailCenter = -1;
+        run.obstacles.ConvertToDamagedRail(seventh: -1);
         bool canyon = selectedLevel == LevelId.WindsweptCanyon;
         bool finale = selectedLevel == LevelId.FinalFurnace && !endlessMode;
         List<float> candidates = [];
@@ -57,12 +54,12 @@ internal sealed partial class GrimhaulPrototype
             Log.Error($"No complete safe obstacle layout for level {(int)selectedLevel}");
         else if (finale)
         {
-            run.finalConvertedRailCenters.AddRange(picks[1], picks[4]);
+            run.obstacles.ConvertToDamagedRail(-1, picks[1], picks[4]);
             return [picks[0], picks[2], picks[3], picks[5]];
         }
         else if (canyon)
         {
-            run.seventhConvertedRailCenter = picks[2];
+            run.obstacles.ConvertToDamagedRail(picks[2]);
             return [picks[1], picks[3]];
         }
         return picks;
@@ -73,14 +70,14 @@ internal sealed partial class GrimhaulPrototype
         foreach (RailObstacle obstacle in railObstacles)
             obstacle.root.Destroy();
         railObstacles.Clear();
-        activeRailObstacle = -1;
-        run.obstacleSpawnTimer = run.endlessWaveBreather = 0;
+        run.obstacles.Lift();
+        run.waves.Calm(0);
         if (RailObstacleCount == 0)
             return;
         float[] places =
             selectedLevel < LevelId.GlowingMarsh
                 ? PlanRailObstaclePositions(RailObstacleCount, includePickups: true)
-                : run.reservedRailObstaclePositions;
+                : run.obstacles.Reserved;
         foreach (float at in places.Order())
             railObstacles.Add(new RailObstacle(railObstacles.Count + 1, at, biomeAccent.Of(CurrentBiome), root));
         UpdateRailObstaclePositions();
@@ -109,8 +106,7 @@ internal sealed partial class GrimhaulPrototype
     private void StopAtRailObstacle(int index)
     {
         distance = railObstacles[index].distance;
-        activeRailObstacle = index;
-        run.obstacleSpawnTimer = 0;
+        run.obstacles.Block(index);
         ReachBalanceBuilding($"obstacle-{index}", "清障点");
         TriggerCameraShake(0.2f, 0.32f);
         gatherers.ForEach(worker => worker.RecallWorker());
@@ -120,22 +116,21 @@ internal sealed partial class GrimhaulPrototype
 
     internal void UpdateRailObstruction(float dt)
     {
-        run.endlessWaveBreather = Max(0, run.endlessWaveBreather - dt);
+        run.waves.Breathe(dt);
         if (!RoadBlocked)
             return;
         (moving, currentSpeed) = (false, 0);
-        RailObstacle obstacle = railObstacles[activeRailObstacle];
+        RailObstacle obstacle = railObstacles[run.obstacles.Active];
         if (obstacle.cleared || obstacle.work >= 1)
         {
             FinishRailObstacle(obstacle);
             return;
         }
         obstacle.ShowProgress();
-        bool firstAssault = run.obstacleSpawnTimer == 0;
-        if ((run.obstacleSpawnTimer -= dt) > 0)
+        if (!run.obstacles.AssaultDue(dt, out bool firstAssault))
             return;
         SpawnObstacleAssault(firstAssault);
-        run.obstacleSpawnTimer = endlessMode ? 1.25f : 3.5f;
+        run.obstacles.Assaulted(endlessMode ? 1.25f : 3.5f);
     }
 
     private void FinishRailObstacle(RailObstacle obstacle)
@@ -143,16 +138,16 @@ internal sealed partial class GrimhaulPrototype
         obstacle.Remove();
         gatherers.ForEach(worker => worker.RecallWorker());
         if (endlessMode)
-            run.endlessWaveBreather = 3;
-        activeRailObstacle = -1;
+            run.waves.Calm(3);
+        run.obstacles.Lift();
         moving = LocomotiveIntact;
-        waveCountdown = Max(waveCountdown, 5);
+        run.waves.Delay(5);
         Notice("清障完成，继续前进！");
     }
 
     private void SpawnObstacleAssault(bool first)
     {
-        var (crowd, damage, health) = ObstacleEncounterScale(selectedLevel, activeRailObstacle);
+        var (crowd, damage, health) = ObstacleEncounterScale(selectedLevel, run.obstacles.Active);
         int count = Min(
             RoundToInt(
                 (first ? 24 : 14) * ObstacleCrowdScale * crowd * EncounterCrowdScale * (endlessMode ? 1.25f : 1)
@@ -182,7 +177,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (
             !RoadBlocked
-            || railObstacles[activeRailObstacle] is not { cleared: false } obstacle
+            || railObstacles[run.obstacles.Active] is not { cleared: false } obstacle
             || GetCarState(worker.home) is not { wrecked: false }
         )
             return false;
@@ -195,7 +190,7 @@ internal sealed partial class GrimhaulPrototype
         Vector2 slot = obstacle.root.Position + cam.Right * ((1.45f + 0.25f * (place / 2)) * (place % 2 == 0 ? -1 : 1));
         bool working = worker.MoveTo(slot, 4.8f * Gathering.WorkerMoveMultiplier * dt, 0.2f);
         float seconds =
-            ObstacleClearWork(selectedLevel, activeRailObstacle)
+            ObstacleClearWork(selectedLevel, run.obstacles.Active)
             * LateObstacleWorkScale(selectedLevel, obstacle.distance / FinishDistance)
             * (endlessMode ? 1.75f : 1);
         if (working)

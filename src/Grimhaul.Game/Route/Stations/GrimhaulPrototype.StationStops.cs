@@ -60,7 +60,7 @@ internal sealed partial class GrimhaulPrototype
     private void SetOff(float breather = 5)
     {
         moving = LocomotiveIntact;
-        waveCountdown = Max(waveCountdown, breather);
+        run.waves.Delay(breather);
     }
 
     private void PlaceStation(SceneObject? station, float metres, string signName)

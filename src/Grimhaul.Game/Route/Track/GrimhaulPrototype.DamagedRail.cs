@@ -16,7 +16,7 @@ internal sealed partial class GrimhaulPrototype
         if (!StageHasDamagedRail)
             return;
         if (selectedLevel == LevelId.FinalFurnace)
-            foreach (float centre in run.finalConvertedRailCenters)
+            foreach (float centre in run.obstacles.FinalConvertedRail)
                 AddDamagedSection(centre, 40);
         float half = selectedLevel == LevelId.OldForestTrail ? 40 : 30;
         foreach (float fraction in DamagedRailTargets())
@@ -27,8 +27,8 @@ internal sealed partial class GrimhaulPrototype
                 { } centre
             )
                 AddDamagedSection(centre, half);
-        if (selectedLevel == LevelId.WindsweptCanyon && run.seventhConvertedRailCenter >= 0)
-            AddDamagedSection(run.seventhConvertedRailCenter, half);
+        if (selectedLevel == LevelId.WindsweptCanyon && run.obstacles.SeventhConvertedRail >= 0)
+            AddDamagedSection(run.obstacles.SeventhConvertedRail, half);
         damagedRailSections.Sort((a, b) => a.X.CompareTo(b.X));
     }
 

@@ -165,7 +165,7 @@ internal sealed partial class GrimhaulPrototype : IAdOffers
         const int Coin = (int)ResourceKind.Coin;
         int coins = Min(AdPlacementRules.Coins(selectedLevel), int.MaxValue - Max(0, storedCoins));
         storedCoins += coins;
-        runResources[Coin] = AdPlacementRules.SafeAdd(runResources[Coin], coins);
+        run.earned[Coin] = AdPlacementRules.SafeAdd(run.earned[Coin], coins);
         resourceHud.displayedMaterials[Coin] = storedCoins;
         resourceHud.AddCard(ResourceKind.Coin);
         return coins;

@@ -15,7 +15,7 @@ internal sealed partial class GrimhaulPrototype
     float IAdOffers.AdReviveProtectionShown => started && !ended ? adReviveProtection : 0;
 
     private bool CanOfferAdRevive =>
-        AdCanOfferCoins && !endlessMode && !defeatSequence && adRevive.Offerable && TrainDefeated;
+        AdCanOfferCoins && !endlessMode && !run.defeat.Active && adRevive.Offerable && TrainDefeated;
 
     public void AcceptAdRevive()
     {

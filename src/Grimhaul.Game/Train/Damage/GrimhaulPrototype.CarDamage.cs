@@ -110,7 +110,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void UpdateCarRevivals(float dt)
     {
-        if (defeatSequence || ended || TrainDefeated)
+        if (run.defeat.Active || ended || TrainDefeated)
             return;
         foreach (CarState state in carStates)
         {

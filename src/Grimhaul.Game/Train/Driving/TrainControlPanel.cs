@@ -156,7 +156,7 @@ internal sealed class TrainControlPanel(GrimhaulPrototype game)
     {
         if (
             game.ObstacleStopActive
-            && game.railObstacles[game.activeRailObstacle] is { work: var work, cleared: var cleared }
+            && game.railObstacles[game.run.obstacles.Active] is { work: var work, cleared: var cleared }
         )
             return cleared
                 ? "障碍已清除 · 准备前进"

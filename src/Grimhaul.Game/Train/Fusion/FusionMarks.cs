@@ -9,14 +9,19 @@ internal static class FusionMarks
     private const int RunnerDots = 26;
 
     /// <summary>A violet glow round a card, with two lights running clockwise along it.</summary>
-    public static void DrawReadyGlow(Rect card)
+    /// <param name="tight">The cards stand close, as in the shop: the glow keeps within half the gap between them.</param>
+    public static void DrawReadyGlow(Rect card, bool tight = false)
     {
         if (!Gui.IsRepaint)
             return;
         float time = Clock.UnscaledTime;
-        Rect frame = card.Grown(5);
+        Rect frame = card.Grown(tight ? 1 : 5);
         for (int ring = 0; ring < 3; ring++)
-            DrawFrame(frame.Grown(3 * ring), 2, new(0.68f, 0.48f, 1, (0.4f + 0.15f * Sin(3 * time)) / (ring + 1)));
+            DrawFrame(
+                frame.Grown((tight ? 1.5f : 3) * ring),
+                2,
+                new(0.68f, 0.48f, 1, (0.4f + 0.15f * Sin(3 * time)) / (ring + 1))
+            );
         float halfway = frame.Width + frame.Height;
         for (int runner = 0; runner < 2; runner++)
         for (int dot = 0; dot < RunnerDots; dot++)

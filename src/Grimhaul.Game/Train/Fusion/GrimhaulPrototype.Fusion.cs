@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         || researchOpen
         || levelSelectionOpen
         || arrivalSequence
-        || defeatSequence
+        || run.defeat.Active
         || encyclopediaOpen
         || releaseNotesOpen
         || saveConfirmation != 0
@@ -160,9 +160,9 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
 
     public void DrawMarkIIBadge(Rect icon, WeaponCar? car) => DrawGradeBadge(missionCards, icon, car?.MarkLevel ?? 1);
 
-    internal void DrawFusionReadyFrame(Rect card, bool caption, bool toMarkIII)
+    internal void DrawFusionReadyFrame(Rect card, bool caption, bool toMarkIII, bool tight = false)
     {
-        DrawReadyGlow(card);
+        DrawReadyGlow(card, tight);
         if (caption)
             fusionShow.DrawReadyCaption(card, toMarkIII);
     }

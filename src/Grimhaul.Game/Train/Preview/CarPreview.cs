@@ -95,7 +95,7 @@ internal sealed class CarPreview : IDisposable
     {
         game.bullets.ForEach(bullet => bullet.body.Destroy());
         game.ResetExtendedWeapons();
-        game.lures.ResetThrownLures();
+        game.run.lures.ResetThrownLures();
         giveBack.ForEach(restore => restore());
         pvCam.Target!.Destroy();
         pvRoot.Destroy();
@@ -190,7 +190,7 @@ internal sealed class CarPreview : IDisposable
             car.supportTimer = Min(car.supportTimer, 3);
         }
         game.UpdateFunctionalCars(dt);
-        game.lures.UpdateThrownLures(dt);
+        game.run.lures.UpdateThrownLures(dt);
         game.UpdateCarImpacts(dt);
         // Only the repair carriage is left to keep the hulls up by itself.
         foreach (CarState state in game.carStates)

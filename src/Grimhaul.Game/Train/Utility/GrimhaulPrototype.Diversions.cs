@@ -7,13 +7,11 @@ using static Grimhaul.Combat.EnemyStatus;
 
 namespace Grimhaul;
 
-// The carriages that change where zombies go: decoy, repulsor and stealth. Thrown lures have a class of their own.
+// The carriages that change where zombies go: decoy, repulsor and stealth. Thrown lures are the run's, in RunState.
 internal sealed partial class GrimhaulPrototype
 {
     private static readonly CarriageRow RepulsorCar = CarriageTable.Of(CarriageType.Repulsor);
     private static float RepulsorInterval => RepulsorCar.Period;
-
-    internal ThrownLures lures => field ??= new(this, this, this);
 
     /// <summary>The index in <see cref="weaponCars"/> of the nearest decoy whose pull reaches the zombie, or -1.</summary>
     internal int FindDecoyTarget(Enemy enemy)

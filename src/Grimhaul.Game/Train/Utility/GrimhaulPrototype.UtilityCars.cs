@@ -81,7 +81,7 @@ internal sealed partial class GrimhaulPrototype
             || supplyDocked
             || RoadsideStopOpen
             || arrivalSequence
-            || defeatSequence
+            || run.defeat.Active
         )
             return;
         foreach (WeaponCar car in weaponCars)
@@ -114,7 +114,7 @@ internal sealed partial class GrimhaulPrototype
                 car.smelterElapsed = SmelterInterval;
                 break;
             case CarriageType.LureLauncher:
-                lures.ThrowLure(car.body, index: 0, count: 1);
+                run.lures.ThrowLure(car.body, index: 0, count: 1);
                 break;
             case CarriageType.Nitro:
                 (car.nitroCharge, car.nitroBoost, car.nitroInitialBurst) = (0, SpeedModel.NitroDuration(car), true);

@@ -14,7 +14,7 @@ public sealed class ConvoyBattleTests : IDisposable
     {
         game = driver.StartConvoy();
         game.nextWagonDistance = game.nextRelicDistance = game.FinishDistance + 1;
-        game.waveCountdown = 1000;
+        game.run.waves.Reschedule(1000);
     }
 
     private CarState Lead => game.carStates[0];

@@ -95,7 +95,7 @@ public sealed class ConvoyFormationTests : IDisposable
         SceneObject[] file = [Place(1, 0), Place(2, 0), Place(3, 0), Place(0, 1)];
         game.DamageCar(file[0], 1e6f);
         driver.Step();
-        Assert.False(file[0].Exists || game.defeatSequence);
+        Assert.False(file[0].Exists || game.run.defeat.Active);
         Assert.Equal([new(1, 0), new(2, 0), new(0, 1)], file[1..].Select(game.convoyFormation.AssignDefaultPhase2Slot));
         Assert.Equal((4, 4), (game.carStates.Count, game.trainOrder.Count));
 

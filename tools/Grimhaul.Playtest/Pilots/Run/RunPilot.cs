@@ -97,7 +97,7 @@ internal sealed class RunPilot
             hands.Press(Key.Escape);
         else if (game.harvestGuideStep != 0)
             FollowHarvestGuide();
-        else if (game.workshopMotion || game.fusionSequence || game.arrivalSequence || game.defeatSequence)
+        else if (game.workshopMotion || game.fusionSequence || game.arrivalSequence || game.run.defeat.Active)
             return;
         else if (game.paused)
             Retire();

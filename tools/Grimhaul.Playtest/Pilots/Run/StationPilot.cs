@@ -20,8 +20,8 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
 
     public void Act()
     {
-        if (game.activeForkChoice >= 0)
-            ChooseBranch(Taste.Branch(game.routeForks[game.activeForkChoice]));
+        if (game.run.forks.Active >= 0)
+            ChooseBranch(Taste.Branch(game.routeForks[game.run.forks.Active]));
         else if (game.supplyDocked)
             Resupply();
         else if (game.tollOpen)

@@ -41,13 +41,13 @@ internal sealed partial class GrimhaulPrototype
         || RoadsideStopOpen
         || ObstacleStopActive
         || arrivalSequence
-        || defeatSequence
+        || run.defeat.Active
         || fusionSequence
         || workshopMotion
         || harvestGuideStep != 0
         || carriageFlight != null
         || hitFlash > 0
-        || waveRemaining > 0;
+        || run.waves.Remaining > 0;
 
     private bool RouteEventNear()
     {

@@ -1,6 +1,7 @@
 using Grimhaul.Modes.Survivor.Rules;
 using Grimhaul.Relics;
 using Grimhaul.Relics.Choices;
+using Grimhaul.Train;
 using static Grimhaul.Modes.Shared.MiniGameLabels;
 using static Grimhaul.Modes.Shared.MiniGameStyles;
 using static Grimhaul.Modes.Survivor.SurvivorLayout;
@@ -27,17 +28,19 @@ internal sealed class CardView(IGameArt gameArt, IChoiceCardKit cardKit, Survivo
 
     private CardTilt Tilt => cardKit.Tilt;
 
+    /// <summary>
+    /// A rare card's glow reaches across its neighbours, so the glows of the cards on offer are all drawn before any
+    /// card, under the faces and texts of every one.
+    /// </summary>
+    public void DrawSurvivorWeaponAura(int index, WeaponKind kind) => DrawAura(WeaponFace(index, kind, live: true));
+
+    public void DrawSurvivorRelicAura(int index, RelicId relic) => DrawAura(RelicFace(index, relic, live: true));
+
     public bool DrawSurvivorWeaponCard(int index, WeaponKind kind, bool live)
     {
         Rect card = SurvivorWeaponCardRect(index);
         WeaponStats weapon = WeaponStats.Of(kind);
-        var face = new Face(
-            card,
-            index,
-            CarriageTierColor(weapon.TrainType),
-            CarriageVisualRarity(weapon.TrainType, markII: false, fusion: false),
-            live
-        );
+        Face face = WeaponFace(index, kind, live);
         if (Gui.IsRepaint)
             using (Gui.Save())
             {
@@ -61,7 +64,7 @@ internal sealed class CardView(IGameArt gameArt, IChoiceCardKit cardKit, Survivo
         Rect card = SurvivorRelicCardRect(index);
         RelicDefinition texts = SurvivorRelics.Definition(relic);
         int owned = session.Run.RelicRank(relic) - (live ? 0 : 1);
-        var face = new Face(card, index, RarityColour(relic), texts.rarity, live);
+        Face face = RelicFace(index, relic, live);
         if (Gui.IsRepaint)
             using (Gui.Save())
             {
@@ -87,6 +90,33 @@ internal sealed class CardView(IGameArt gameArt, IChoiceCardKit cardKit, Survivo
         return CardButton(RelicCardButton(card), owned > 0 ? "叠加升级" : "获取遗物", live);
     }
 
+    private static Face WeaponFace(int index, WeaponKind kind, bool live)
+    {
+        CarriageType train = WeaponStats.Of(kind).TrainType;
+        return new Face(
+            SurvivorWeaponCardRect(index),
+            index,
+            CarriageTierColor(train),
+            CarriageVisualRarity(train, markII: false, fusion: false),
+            live
+        );
+    }
+
+    private static Face RelicFace(int index, RelicId relic, bool live) =>
+        new(SurvivorRelicCardRect(index), index, RarityColour(relic), SurvivorRelics.Definition(relic).rarity, live);
+
+    private void DrawAura(in Face face)
+    {
+        if (Gui.IsRepaint)
+            DrawCardRarityAuraBack(
+                face.Card,
+                face.Accent,
+                face.Rarity,
+                Max(0, session.ChoiceAge - ChoiceOverlays.SurvivorOverlayDelay),
+                face.Index
+            );
+    }
+
     private string Tag(RelicId relic, RelicDefinition texts)
     {
         if (!relicTags.TryGetValue(relic, out string? tag))
@@ -99,9 +129,9 @@ internal sealed class CardView(IGameArt gameArt, IChoiceCardKit cardKit, Survivo
     {
         bool hovered = face.Live && Gui.PointerIn(face.Card);
         Vector2 parallax = Tilt.TiltChoiceCard(face.Card, face.TiltIndex, hovered);
-        // A held card keeps the full aura it had when it was picked.
-        float auraAge = face.Live ? Max(0, session.ChoiceAge - ChoiceOverlays.SurvivorOverlayDelay) : 10;
-        DrawCardRarityAuraBack(face.Card, face.Accent, face.Rarity, auraAge, face.Index);
+        // A held card keeps the full aura it had when it was picked; the live cards' auras are already drawn.
+        if (!face.Live)
+            DrawCardRarityAuraBack(face.Card, face.Accent, face.Rarity, age: 10, face.Index);
         DrawRankedSurface(face.Card, face.Accent, face.Rarity, active: hovered || !face.Live);
         // The lights run over the surface and under the texts.
         DrawCardSheen(face.Card, face.Accent, face.Rarity, face.Index);

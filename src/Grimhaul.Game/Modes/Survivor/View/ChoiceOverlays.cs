@@ -94,6 +94,8 @@ internal sealed class ChoiceOverlays(
             : "选择火车武器，拼装到坦克基座上 · 战斗已暂停";
         using var group = SurvivorModal(fade);
         for (int card = 0; card < run.Choices.Count; card++)
+            cards.DrawSurvivorWeaponAura(card, run.Choices[card]);
+        for (int card = 0; card < run.Choices.Count; card++)
             using (Gui.EnabledIf(session.AcceptsPick))
                 if (cards.DrawSurvivorWeaponCard(card, run.Choices[card], live: true))
                     session.TryPick(card);
@@ -106,6 +108,8 @@ internal sealed class ChoiceOverlays(
     private void DrawSurvivorRelicChoice(float fade)
     {
         using var group = SurvivorModal(fade);
+        for (int card = 0; card < run.RelicChoices.Count; card++)
+            cards.DrawSurvivorRelicAura(card, run.RelicChoices[card]);
         for (int card = 0; card < run.RelicChoices.Count; card++)
             using (Gui.EnabledIf(session.AcceptsPick))
                 if (cards.DrawSurvivorRelicCard(card, run.RelicChoices[card], live: true))

@@ -82,8 +82,8 @@ internal sealed class ResearchStageHeaders(IResearchDesk desk, IScreenFlow flow,
         {
             ResourceKind material = i == 0 ? ResourceKind.Wood : StageResource(stage / 2, i - 1);
             DrawPixelResourceIcon(new(-397 + 120 * i, y), 20, material);
-            // Beside its own icon and well short of the next one, which a long name ("Energy Core") ran into.
-            var name = new Rect(-383 + 120 * i, y - 14, 86, 28);
+            // Beside its own icon and short of the next one, which a long name ("Energy Core") ran into.
+            var name = new Rect(-383 + 120 * i, y - 14, 96, 28);
             if (screen.ClearOfOverlays(name))
                 Text(name, ResourceName(material), materialName);
         }
@@ -92,6 +92,9 @@ internal sealed class ResearchStageHeaders(IResearchDesk desk, IScreenFlow flow,
     private void DrawButton(int stage, StageButton button)
     {
         Rect area = ResearchStageButtonRect(stage, button);
+        // Under the bars over the tree a press is theirs, and its caption would be cut.
+        if (!screen.ClearOfOverlays(area))
+            return;
         bool enabled = Enabled(stage, button);
         GuiContent content = button switch
         {

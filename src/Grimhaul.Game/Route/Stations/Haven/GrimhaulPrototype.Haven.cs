@@ -104,7 +104,7 @@ internal sealed partial class GrimhaulPrototype : IHaven
         ResetMidBossPresentation();
         distance = ArrivalDistance;
         HaltTrain();
-        waveRemaining = 0;
+        run.waves.EndWave();
         frameTravel = Vector2.Zero;
         UpdateRouteTransforms();
         BeginArrivalCelebration();

@@ -13,7 +13,10 @@ internal sealed class RecyclingScreen(GrimhaulPrototype game)
 {
     public const float CardPitch = 232;
 
-    public static readonly Rect Strip = new(220, 190, 970, 326);
+    /// <summary>The strip reaches this far above the cards, so that the one in focus grows without being cut.</summary>
+    private const float PopRoom = 8;
+
+    public static readonly Rect Strip = new(220, 190 - PopRoom, 970, 326 + PopRoom);
     public static readonly Rect ConfirmButton = new(220, 555, 970, 56);
     public static readonly Rect LeaveButton = new(220, 618, 970, 60);
 
@@ -91,7 +94,7 @@ internal sealed class RecyclingScreen(GrimhaulPrototype game)
 
     private void DrawChoice()
     {
-        using (CardStrip(Strip, ref game.recycling.Scroll, Max(950, game.weaponCars.Count * CardPitch), 302))
+        using (CardStrip(Strip, ref game.recycling.Scroll, Max(950, game.weaponCars.Count * CardPitch), 302 + PopRoom))
             for (int i = 0; i < game.weaponCars.Count; i++)
                 DrawCard(i);
         TranslatedText(new Rect(220, 520, 970, 32), Message, serviceNote);
@@ -109,7 +112,7 @@ internal sealed class RecyclingScreen(GrimhaulPrototype game)
     {
         WeaponCar car = game.weaponCars[index];
         bool selected = index == game.recycling.Selection;
-        var card = new Rect(CardPitch * index, 0, 220, 298);
+        var card = new Rect(CardPitch * index, PopRoom, 220, 298);
         rarityStyle.TextColour = CarriageTierColor(car.type);
         Panel(card, selected ? new Colour(0.38f, 0.25f, 0.11f) : new Colour(0.12f, 0.17f, 0.18f));
         HudPixel(card with { Height = 4 }, rarityStyle.TextColour);

@@ -33,7 +33,6 @@ internal sealed partial class GrimhaulPrototype
         nanoRepairElapsed = 0;
         researchOpen = false;
         researchRunId = Dice.NewId();
-        Array.Clear(runResources);
         settlement = new();
         ResetAutomaticFusion();
         missions = new();
@@ -52,7 +51,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         StoredSettings.Together(() =>
         {
-            settlement.Open(Clock.UnscaledTime, runPlayerKills, runResources);
+            settlement.Open(Clock.UnscaledTime, runPlayerKills, run.earned);
             CaptureAdSettlement();
             BankRunResources();
             settlement.TakeSpoils(SettlementTrain());

@@ -22,7 +22,6 @@ internal sealed class SettlementSpoils(IGameArt art)
         float slot = Min(1064f / (cars.Count + 1), 104),
             size = 3.8f * slot / GrimhaulPrototype.CarriagePitch;
         float front = 640 + slot * (cars.Count + 1) / 2;
-        TranslatedText(new Rect(Left, 384, Width, 28), Phrase.Of("本局列车  ·  {0} 节车厢", cars.Count), serviceName);
         DrawTrack(TrainY + 0.2f * size);
         for (int i = 0; i <= cars.Count; i++)
         {
@@ -35,6 +34,8 @@ internal sealed class SettlementSpoils(IGameArt art)
                     entry
                 );
         }
+        // After the carriages, whose pictures' clear tops reach up under it.
+        TranslatedText(new Rect(Left, 384, Width, 28), Phrase.Of("本局列车  ·  {0} 节车厢", cars.Count), serviceName);
         if (cars.Count == 0)
             Text(Left, 528, Width, 26, "本局尚未获得车厢", centred);
 

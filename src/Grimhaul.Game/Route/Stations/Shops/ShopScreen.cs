@@ -65,6 +65,9 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
         Text(285, 60, 650, 48, game.phase2Mode ? "废土黑市" : "路边商店", serviceTitle);
         game.DrawServiceCoins(new Rect(1005, 64, 194, 40));
         ServiceText(new Rect(287, 121, 900, 30), game.Phase2Text(Subtitle), serviceNote);
+        // A rare card's glow rises past the card above it, so every glow goes under every card.
+        for (int slot = 0; slot < GrimhaulPrototype.ShopSlots; slot++)
+            DrawAuraBehind(slot);
         for (int slot = 0; slot < GrimhaulPrototype.ShopSlots; slot++)
             DrawCard(slot);
 
@@ -98,7 +101,22 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
                 game.BuyShopRelic(slot);
     }
 
-    private void DrawFace(Rect card, int slot, ShopOffer offer, bool sold, bool withIcon)
+    private void DrawAuraBehind(int slot)
+    {
+        if (!Gui.IsRepaint || game.shops.Sold(slot))
+            return;
+        var (_, rarity, accent) = LookOf(game.ShopOfferAt(slot), sold: false);
+        CardAuras.DrawCardRarityAuraBack(
+            ShopCardRect(slot),
+            accent,
+            rarity,
+            Max(0, StockAge - 0.045f * slot),
+            slot,
+            compact: true
+        );
+    }
+
+    private (bool Fusion, int Rarity, Colour Accent) LookOf(ShopOffer offer, bool sold)
     {
         bool fusion =
             !sold && offer.Goods == ShopGoods.Carriage && game.ChoiceTriggersFusion(offer.Carriage, offer.MarkII);
@@ -112,15 +130,12 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
             ShopGoods.Carriage => CarriageTierColor(offer.Carriage),
             _ => SideNodeColor,
         };
-        if (!sold)
-            CardAuras.DrawCardRarityAuraBack(
-                card,
-                accent,
-                rarity,
-                Max(0, StockAge - 0.045f * slot),
-                slot,
-                compact: true
-            );
+        return (fusion, rarity, accent);
+    }
+
+    private void DrawFace(Rect card, int slot, ShopOffer offer, bool sold, bool withIcon)
+    {
+        var (fusion, rarity, accent) = LookOf(offer, sold);
         DrawSurface(card, offer, accent, sold);
         // The sheen runs over the surface and under the texts.
         if (!sold)
@@ -136,7 +151,7 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
             game.choiceCards.Marks.DrawOwnedCarriages(card.Inner(106, 78, 174, 24), offer.Carriage);
         }
         if (fusion)
-            game.DrawFusionReadyFrame(card, caption: false, toMarkIII: false);
+            game.DrawFusionReadyFrame(card, caption: false, toMarkIII: false, tight: true);
         if (!sold)
             CardAuras.DrawCardRarityAuraFront(card, accent, rarity, slot, compact: true);
     }

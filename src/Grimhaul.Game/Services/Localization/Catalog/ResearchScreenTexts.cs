@@ -98,6 +98,7 @@ internal static partial class EnglishCatalog
             ("确认 · 继续", "Continue"),
             // Saves that fail
             ("存档无法读取，游戏已从头开始", "The save could not be read, so the game started afresh"),
+            ("存档已损坏，已载入上一次的存档", "The save was damaged, so the one before it was loaded"),
             ("原存档的副本：{0}", "A copy of the old save: {0}"),
             ("进度暂时无法保存", "Progress is not being saved"),
             ("游戏会继续尝试，请检查磁盘空间和权限", "The game keeps trying. Check the disk's space and permissions."),

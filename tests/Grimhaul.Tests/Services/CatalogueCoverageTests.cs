@@ -45,6 +45,7 @@ public sealed partial class CatalogueCoverageTests : IDisposable
         ("Route/Forks/RouteBranchInfo.cs", "破败"),
         // The count words that the cards' templates take, shown only within a card.
         ("Train/CarriageTable.Cards.cs", "两"),
+        ("Train/CarriageTable.Cards.cs", "兩"),
         ("Train/CarriageTable.Cards.cs", "一二三四五六七八九十"),
     ];
 

@@ -128,7 +128,9 @@ public sealed class LocalizationTests : IDisposable
                 {"source":"第 {0} 节","text":"Nr. {7}"},
                 {"source":"取消","text":"Abbrechen {"},
                 {"source":"主车头","text":"Lok {0}"},
-                {"source":"确认重置","text":"Zurücksetzen"}
+                {"source":"确认重置","text":"Zurücksetzen"},
+                {"source":"直线激光穿透沿途敌人\n伤害 {damage} · 间隔 {interval} 秒","text":"Laser {damage} · {blast} m"},
+                {"source":"重锤砸击前方并击退\n伤害 {damage} · 间隔 {interval} 秒","text":"Hammer {damage}"}
             ]}
             """
         );
@@ -140,7 +142,12 @@ public sealed class LocalizationTests : IDisposable
                 ("No. 3", "Cancel", "Main Engine", "Zurücksetzen"),
                 (Phrase.Of("第 {0} 节", 3), L("取消"), L("主车头"), L("确认重置"))
             );
-            Assert.Equal(3, driver.Logged.Count(line => line.Message.StartsWith("[Localization] de")));
+            // A card may say a number in words and leave its mark out, but a mark its template lacks has no number.
+            Assert.Equal(
+                ("Laser pierces all in a line\nDamage 34 · Interval 0,85 s", "Hammer 55"),
+                (L(CarriageTable.Card(CarriageType.Laser)), L(CarriageTable.Card(CarriageType.Hammer)))
+            );
+            Assert.Equal(4, driver.Logged.Count(line => line.Message.StartsWith("[Localization] de")));
         }
         finally
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Grimhaul.Modes.PhaseTwo;
 using Grimhaul.Services.Localization;
@@ -72,6 +73,76 @@ public sealed partial class CardLanguageTests : IDisposable
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
+
+    /// <summary>
+    /// A card is translated as its template and takes its row's numbers afterwards, so a number changed in a row
+    /// changes the card in every language and no translation names it. Each number is doubled in turn: every figure
+    /// that changes on the Chinese card changes alike in the language, and every other figure stays. The card shown
+    /// for the unchanged row is the one the template gives.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void ADoubledNumberChangesTheCardInEveryLanguage(string code)
+    {
+        Assert.True(GrimhaulLocalization.SetLanguage(code, save: false));
+        List<string> faults = [];
+        foreach (CarriageRow row in CarriageTable.Rows)
+        foreach (bool convoy in new[] { false, true })
+        {
+            string card = CarriageTable.Card(row.Type);
+            string shown = CarriageTable.TranslatedCard(row, convoy);
+            if (L(convoy ? Phase2Vehicles.Reword(card) : card) != shown)
+                faults.Add($"{row.Type} ({Mode(convoy)}) shows \"{L(card)}\", not its template's \"{shown}\"");
+            foreach (CarriageRow changed in CarriageTableTests.Doubled(row).Append(row with { Range = 2 * row.Range }))
+            {
+                var moved = Moved(CarriageTable.ComposeCard(row), CarriageTable.ComposeCard(changed));
+                if (WordsItsCount(code, row, changed))
+                    moved.Remove(row.Pulses.ToString(CultureInfo.InvariantCulture));
+                string[] expected = [.. Values(shown).Select(value => moved.GetValueOrDefault(value, value)).Order()];
+                string now = CarriageTable.TranslatedCard(changed, convoy);
+                if (!expected.SequenceEqual(Values(now).Order()))
+                    faults.Add($"{row.Type} ({Mode(convoy)}): \"{shown}\" became \"{now}\"");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>Most languages say the twin blast's two blasts in words ("a blast, then a wider one").</summary>
+    private static bool WordsItsCount(string code, CarriageRow row, CarriageRow changed) =>
+        row.Type == CarriageType.TwinBlast
+        && changed.Pulses != row.Pulses
+        && code is not (GrimhaulLocalization.SourceCode or GrimhaulLocalization.TraditionalCode or "ja");
+
+    /// <summary>The figures that a change moved, from their old value to their new, the card read in order.</summary>
+    private static Dictionary<string, string> Moved(string card, string changed)
+    {
+        string[] before = Values(card);
+        string[] after = Values(changed);
+        Assert.Equal(before.Length, after.Length);
+        Dictionary<string, string> moved = [];
+        foreach (var (old, now) in before.Zip(after).Where(pair => pair.First != pair.Second))
+            Assert.Equal(now, moved[old] = moved.GetValueOrDefault(old, now));
+        return moved;
+    }
+
+    /// <summary>The figures of a text as numbers, a decimal comma read as a point and a Chinese count as its value.</summary>
+    private static string[] Values(string text) =>
+        [
+            .. FigureOrCount()
+                .Matches(text)
+                .Select(figure =>
+                    char.IsAsciiDigit(figure.Value[0]) ? figure.Value.Replace(',', '.')
+                    : figure.Value is "两" or "兩" ? "2"
+                    : (CountWords.IndexOf(figure.Value, StringComparison.Ordinal) + 1).ToString(
+                        CultureInfo.InvariantCulture
+                    )
+                ),
+        ];
+
+    private const string CountWords = "一二三四五六七八九十";
+
+    [GeneratedRegex(@"\d+(?:[.,]\d+)?|[一两兩二三四五六七八九十]")]
+    private static partial Regex FigureOrCount();
 
     /// <summary>Every card in one language, both modes; composed at once, since composing reads the language.</summary>
     private static (string Name, bool Convoy, string[] Lines)[] Cards(string code)

@@ -28,7 +28,19 @@ public sealed partial class CarriageTableTests
     public void EveryCardShowsTheNumbersOfItsRow(int type)
     {
         CarriageRow row = CarriageTable.Of((CarriageType)type);
-        CarriageRow[] changed =
+        CarriageRow[] changed = Doubled(row);
+        string card = CarriageTable.ComposeCard(row);
+        // A mark the composer does not know would be shown as it is written.
+        Assert.DoesNotContain('{', card);
+        foreach (CarriageRow fixture in changed)
+            AssertFiguresFollow(card, row, CarriageTable.ComposeCard(fixture), fixture);
+        // The starting weapons' cards give no figures at all; any other weapon's gives its damage.
+        if (row.IsWeapon && Figure().IsMatch(card))
+            Assert.NotEqual(card, CarriageTable.ComposeCard(changed[0]));
+    }
+
+    /// <summary>The row with each of its numbers doubled in turn, in the order of the row's fields.</summary>
+    internal static CarriageRow[] Doubled(CarriageRow row) =>
         [
             row with
             {
@@ -83,15 +95,6 @@ public sealed partial class CarriageTableTests
                 Lasting = 2 * row.Lasting,
             },
         ];
-        string card = CarriageTable.ComposeCard(row);
-        // A mark the composer does not know would be shown as it is written.
-        Assert.DoesNotContain('{', card);
-        foreach (CarriageRow fixture in changed)
-            AssertFiguresFollow(card, row, CarriageTable.ComposeCard(fixture), fixture);
-        // The starting weapons' cards give no figures at all; any other weapon's gives its damage.
-        if (row.IsWeapon && Figure().IsMatch(card))
-            Assert.NotEqual(card, CarriageTable.ComposeCard(changed[0]));
-    }
 
     [Fact]
     public void TheSawsCardGivesItsReachInMetres()

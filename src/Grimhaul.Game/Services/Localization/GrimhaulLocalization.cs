@@ -1,3 +1,5 @@
+using Grimhaul.Train;
+
 namespace Grimhaul.Services.Localization;
 
 /// <summary>The active language. Texts are Simplified Chinese in the code and translated when they are shown.</summary>
@@ -66,9 +68,13 @@ internal static partial class GrimhaulLocalization
         foreach (var (source, english) in EnglishCatalog.Rows)
             phrasebook.Add(
                 source,
-                texts.TryGetValue(source, out string? text) && LocaleFile.FillsLikeEnglish(code, text, english)
+                texts.TryGetValue(source, out string? text) && LocaleFile.FillsLikeEnglish(code, source, text, english)
                     ? text
                     : english
             );
+        // The cards are translated as templates, and their numbers written in after.
+        if (IsTranslated)
+            foreach (var (source, translation) in CarriageTable.Translations())
+                phrasebook.Add(source, translation);
     }
 }

@@ -1,12 +1,13 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Grimhaul.Services.Localization;
 
 internal sealed record LocaleEntry(string? source, string? text);
 
 /// <summary>The JSON file of one language other than Simplified Chinese and English.</summary>
-internal sealed record LocaleFile(string? language, LocaleEntry?[]? entries)
+internal sealed partial record LocaleFile(string? language, LocaleEntry?[]? entries)
 {
     /// <summary>The file's texts by their source, or null when it is missing, broken or for another language.</summary>
     /// <remarks>A file that is there but cannot be used is logged, since the player gets English without a word.</remarks>
@@ -38,11 +39,15 @@ internal sealed record LocaleFile(string? language, LocaleEntry?[]? entries)
 
     /// <summary>
     /// Whether a translation can be filled in wherever its English text is: it asks for no value that the English
-    /// does not, and its braces are whole. A translation that fails would blank its screen, so English shows instead.
+    /// does not, or for a card, no mark that its source lacks, and its braces are whole. A translation that fails
+    /// would blank its screen, so English shows instead.
     /// </summary>
-    public static bool FillsLikeEnglish(string code, string text, string english)
+    public static bool FillsLikeEnglish(string code, string source, string text, string english)
     {
         if (!text.Contains('{') && !text.Contains('}'))
+            return true;
+        // A card's template names its marks; a translation may take any of them, as often as it says it.
+        if (NamedMark().IsMatch(source) && TakesOnlyMarksOf(text, source))
             return true;
         int supplied = ValuesAskedFor(english) ?? 0;
         if (ValuesAskedFor(text) is { } asked && asked <= supplied)
@@ -52,6 +57,10 @@ internal sealed record LocaleFile(string? language, LocaleEntry?[]? entries)
         );
         return false;
     }
+
+    private static bool TakesOnlyMarksOf(string text, string source) =>
+        NamedMark().Matches(text).All(mark => source.Contains(mark.Value, StringComparison.Ordinal))
+        && !NamedMark().Replace(text, "").AsSpan().ContainsAny('{', '}');
 
     /// <returns>One more than the highest placeholder, or null for a text that is no format.</returns>
     private static int? ValuesAskedFor(string text)
@@ -77,4 +86,7 @@ internal sealed record LocaleFile(string? language, LocaleEntry?[]? entries)
             return (null, $"it is not JSON of a locale file ({fault.Message})");
         }
     }
+
+    [GeneratedRegex(@"\{[^{}\d][^{}]*\}")]
+    private static partial Regex NamedMark();
 }

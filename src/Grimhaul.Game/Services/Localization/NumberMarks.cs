@@ -22,8 +22,10 @@ internal static class NumberMarks
     };
 
     /// <summary>The invariant marks for Chinese, English, Japanese and Korean.</summary>
-    public static IFormatProvider Current =>
-        byLanguage.GetValueOrDefault(GrimhaulLocalization.Language) ?? NumberFormatInfo.InvariantInfo;
+    public static IFormatProvider Current => For(GrimhaulLocalization.Language);
+
+    public static IFormatProvider For(string language) =>
+        byLanguage.GetValueOrDefault(language) ?? NumberFormatInfo.InvariantInfo;
 
     private static NumberFormatInfo Marks(string decimalMark, string thousands)
     {

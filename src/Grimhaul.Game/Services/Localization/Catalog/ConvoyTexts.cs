@@ -71,13 +71,16 @@ internal static partial class EnglishCatalog
             ("尾翼助推", "Tail Boost"),
             ("载具改装", "Vehicle Building"),
             ("全车队加固", "Convoy Reinforcement"),
-            ("每 8 秒修复全车队 18 耐久", "Repairs the whole convoy by 18 every 8 s"),
-            ("其他载具 +60 可恢复护盾", "+60 regenerating shield for other vehicles"),
+            ("每 {period} 秒修复全车队 {effect} 耐久", "Repairs the whole convoy by {effect} every {period} s"),
+            ("其他载具 +{effect} 可恢复护盾", "+{effect} regenerating shield for other vehicles"),
             ("自带一根抓钩，与领航战车同时发射", "Throws its own grapple with the lead vehicle"),
-            ("全车队速度 +60%，持续 4 秒", "+60% convoy speed for 4 s, does not stack"),
-            ("每 20 秒为全车队可用载具增加 10 点生命上限", "+10 max hull for every working vehicle each 20 s"),
+            ("全车队速度 +{effect %}%，持续 {lasting} 秒", "+{effect %}% convoy speed for {lasting} s, does not stack"),
+            (
+                "每 {period} 秒为全车队可用载具增加 {effect} 点生命上限",
+                "+{effect} max hull for every working vehicle each {period} s"
+            ),
             ("保护前后相邻载具，免受怪物攻击", "Hides the vehicles before and after it from attack"),
-            ("每 90 秒生产一次载具三选一机会", "Offers a choice of three vehicles every 90 s"),
+            ("每 {period} 秒生产一次载具三选一机会", "Offers a choice of three vehicles every {period} s"),
             ("新载具插入其前方；报废后停止助推", "New vehicles join ahead of it; no thrust when wrecked"),
             (
                 "请在科技树研究「补给站编组」，解锁载具前移、后移。",

@@ -87,29 +87,47 @@ internal static partial class EnglishCatalog
             ("电弧、球状闪电、雷暴阵列", "Arc, Ball Lightning, Thunderstorm Array"),
             // Tier I cards.
             (
-                "直线激光穿透沿途敌人\n伤害 34 · 间隔 0.85 秒",
-                "Laser pierces all in a line\nDamage 34 · Interval 0.85 s"
+                "直线激光穿透沿途敌人\n伤害 {damage} · 间隔 {interval} 秒",
+                "Laser pierces all in a line\nDamage {damage} · Interval {interval} s"
             ),
-            ("圆锯切割周围敌人\n伤害 16 · 半径 3.75 米", "Saw cuts nearby enemies\nDamage 16 · Radius 3.75 m"),
             (
-                "重锤砸击前方并击退\n伤害 55 · 间隔 1.6 秒",
-                "Hammer slams ahead with knockback\nDamage 55 · Interval 1.6 s"
+                "圆锯切割周围敌人\n伤害 {damage} · 半径 {reach} 米",
+                "Saw cuts nearby enemies\nDamage {damage} · Radius {reach} m"
             ),
-            ("酸液溅射 · 伤害 16\n腐蚀 10 / 秒，持续 4 秒", "Acid splash · Damage 16\nCorrodes 10/s for 4 s"),
-            ("释放持续 4 秒的孢子云\n范围伤害 12 / 秒", "Releases a spore cloud for 4 s\nArea damage 12/s"),
-            ("火箭命中后范围爆炸\n伤害 48 · 爆炸半径 2.2 米", "Rockets explode on impact\nDamage 48 · Radius 2.2 m"),
-            ("炮弹延时落点范围轰击\n伤害 70 · 爆炸半径 3 米", "Lobbed shells blast an area\nDamage 70 · Radius 3 m"),
+            (
+                "重锤砸击前方并击退\n伤害 {damage} · 间隔 {interval} 秒",
+                "Hammer slams ahead with knockback\nDamage {damage} · Interval {interval} s"
+            ),
+            (
+                "酸液溅射 · 伤害 {damage}\n腐蚀 {poison} / 秒，持续 {poison seconds} 秒",
+                "Acid splash · Damage {damage}\nCorrodes {poison}/s for {poison seconds} s"
+            ),
+            (
+                "释放持续 {cloud seconds} 秒的孢子云\n范围伤害 {damage} / 秒",
+                "Releases a spore cloud for {cloud seconds} s\nArea damage {damage}/s"
+            ),
+            (
+                "火箭命中后范围爆炸\n伤害 {damage} · 爆炸半径 {blast} 米",
+                "Rockets explode on impact\nDamage {damage} · Radius {blast} m"
+            ),
+            (
+                "炮弹延时落点范围轰击\n伤害 {damage} · 爆炸半径 {blast} 米",
+                "Lobbed shells blast an area\nDamage {damage} · Radius {blast} m"
+            ),
             ("圆锯切割周围敌人", "Saw cuts nearby enemies"),
-            ("60° 扇形喷火 · 射程 6 米\n基础伤害 40 / 秒", "60° flame cone · Range 6 m\nBase damage 40/s"),
             (
-                "60° 扇形冷气 · 射程 6 米\n基础伤害 20 / 秒 · 减速 45%，持续 1.5 秒",
-                "60° frost cone · Range 6 m\nBase damage 20/s · Slows 45% for 1.5 s"
+                "{cone}° 扇形喷火 · 射程 {reach} 米\n基础伤害 {per second} / 秒",
+                "{cone}° flame cone · Range {reach} m\nBase damage {per second}/s"
+            ),
+            (
+                "{cone}° 扇形冷气 · 射程 {reach} 米\n基础伤害 {per second} / 秒 · 减速 {chill %}%，持续 {lasting} 秒",
+                "{cone}° frost cone · Range {reach} m\nBase damage {per second}/s · Slows {chill %}% for {lasting} s"
             ),
             // Tier II cards; a number follows each opening phrase.
             ("三连点射 · 每发 ", "Triple burst · Per shot "),
             ("跳弹霰弹 · 每枚 ", "Ricochet shot · Per pellet "),
-            ("，弹跳 6", ", 6 bounces"),
-            ("追踪电球 · 四次脉冲各 ", "Homing orb · 4 pulses of "),
+            ("，弹跳 {bounces}", ", {bounces} bounces"),
+            ("追踪电球 · {pulses}次脉冲各 ", "Homing orb · {pulses} pulses of "),
             ("棱镜分叉 · 主束 ", "Splitting prism · Main beam "),
             ("回旋锯刃 · 往返各 ", "Boomerang saw · Each way "),
             ("扩散震波 · 伤害 ", "Spreading shockwave · Damage "),
@@ -118,24 +136,42 @@ internal static partial class EnglishCatalog
             ("追踪导弹 · 爆炸 ", "Homing missile · Blast "),
             ("集束落弹 · 五枚各 ", "Cluster strike · 5 shells of "),
             ("间隔 ", "Interval "),
-            ("腐蚀 20 / 秒，持续 4 秒", "Corrodes 20/s for 4 s"),
-            ("追猎周围敌人，持续 4 秒", "Hunts nearby enemies for 4 s"),
+            ("腐蚀 {poison} / 秒，持续 {poison seconds} 秒", "Corrodes {poison}/s for {poison seconds} s"),
+            ("追猎周围敌人，持续 {cloud seconds} 秒", "Hunts nearby enemies for {cloud seconds} s"),
             // Tier III cards.
-            ("磁轨弹贯穿整条射线\n每次 96 伤害", "Rail slug pierces the whole line\n96 damage a shot"),
-            ("目标前方空爆 · 扇面破片\n近心伤害 288", "Bursts into a fan of shrapnel\nUp to 288 damage at the center"),
-            ("落点雷暴 · 连续四次放电\n每次 34 范围伤害", "Thunderstorm · 4 discharges\n34 area damage each"),
-            ("光矛横扫 · 五次切割\n每次 24 穿透伤害", "Sweeping lance · 5 cuts\n24 piercing damage each"),
-            ("三枚卫星锯环绕切割\n五次各 32 环带伤害", "Three saws cut in orbit\n5 cuts of 32 damage"),
+            ("磁轨弹贯穿整条射线\n每次 {damage} 伤害", "Rail slug pierces the whole line\n{damage} damage a shot"),
             (
-                "沿目标方向连续四次钻击\n每次 55 范围伤害并击退",
-                "4 drill strikes toward the target\n55 area damage and knockback each"
+                "目标前方空爆 · 扇面破片\n近心伤害 {damage}",
+                "Bursts into a fan of shrapnel\nUp to {damage} damage at the center"
             ),
             (
-                "注射后延时疫爆 · 伤害 64\n腐蚀 40 / 秒，持续 4 秒",
-                "Delayed plague burst · Damage 64\nCorrodes 40/s for 4 s"
+                "落点雷暴 · 连续{pulses}次放电\n每次 {damage} 范围伤害",
+                "Thunderstorm · {pulses} discharges\n{damage} area damage each"
             ),
-            ("三块菌毯向外增殖\n每块 16 / 秒，持续 4 秒", "Three fungal mats spread outward\nEach deals 16/s for 4 s"),
-            ("定点爆破后再次扩圈震爆\n两次各 96 伤害", "A blast, then a wider one\n96 damage each"),
-            ("沿轨迹连续四轮地毯轰炸\n每轮 70 范围伤害", "4 bombing runs along a line\n70 area damage each"),
+            (
+                "光矛横扫 · {pulses}次切割\n每次 {damage} 穿透伤害",
+                "Sweeping lance · {pulses} cuts\n{damage} piercing damage each"
+            ),
+            (
+                "三枚卫星锯环绕切割\n{pulses}次各 {damage} 环带伤害",
+                "Three saws cut in orbit\n{pulses} cuts of {damage} damage"
+            ),
+            (
+                "沿目标方向连续{pulses}次钻击\n每次 {damage} 范围伤害并击退",
+                "{pulses} drill strikes toward the target\n{damage} area damage and knockback each"
+            ),
+            (
+                "注射后延时疫爆 · 伤害 {damage}\n腐蚀 {poison} / 秒，持续 {poison seconds} 秒",
+                "Delayed plague burst · Damage {damage}\nCorrodes {poison}/s for {poison seconds} s"
+            ),
+            (
+                "三块菌毯向外增殖\n每块 {per second} / 秒，持续 {pulse seconds} 秒",
+                "Three fungal mats spread outward\nEach deals {per second}/s for {pulse seconds} s"
+            ),
+            ("定点爆破后再次扩圈震爆\n{pulses}次各 {damage} 伤害", "A blast, then a wider one\n{damage} damage each"),
+            (
+                "沿轨迹连续{pulses}轮地毯轰炸\n每轮 {damage} 范围伤害",
+                "{pulses} bombing runs along a line\n{damage} area damage each"
+            ),
         ];
 }

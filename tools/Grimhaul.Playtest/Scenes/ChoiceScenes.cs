@@ -25,9 +25,8 @@ internal static class ChoiceScenes
         driver.Wait(1.8);
     }
 
-    [Scene("choice-reveal")]
-    private static void Reveal(Driver driver)
-    {
+    /// <summary>The relic hand that the relic choice's scenes show.</summary>
+    private static void DealRelics(Driver driver) =>
         Deal(
             StartWithTrain(driver),
             carriages: false,
@@ -35,19 +34,18 @@ internal static class ChoiceScenes
             (int)RelicId.HiveMagazine,
             (int)RelicId.WarEngine
         );
+
+    [Scene("choice-reveal")]
+    private static void Reveal(Driver driver)
+    {
+        DealRelics(driver);
         driver.Wait(0.6);
     }
 
     [Scene("choice-relic")]
     private static void Relics(Driver driver)
     {
-        Deal(
-            StartWithTrain(driver),
-            carriages: false,
-            (int)RelicId.FeedGear,
-            (int)RelicId.HiveMagazine,
-            (int)RelicId.WarEngine
-        );
+        DealRelics(driver);
         driver.Wait(1.8);
     }
 
@@ -55,13 +53,7 @@ internal static class ChoiceScenes
     [Scene("choice-relic-hover")]
     private static void Hovered(Driver driver)
     {
-        Deal(
-            StartWithTrain(driver),
-            carriages: false,
-            (int)RelicId.FeedGear,
-            (int)RelicId.HiveMagazine,
-            (int)RelicId.WarEngine
-        );
+        DealRelics(driver);
         driver.MoveMouse(1080, 250);
         driver.Wait(1.8);
     }

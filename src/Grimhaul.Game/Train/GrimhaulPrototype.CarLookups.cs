@@ -72,19 +72,17 @@ internal sealed partial class GrimhaulPrototype : ICarriageNames
         * (car.markII ? 1 + research.BoostedNode(ResearchNode.MarkIIDamageResearchId, 0.2f) : 1)
         * (1 + 0.25f * car.retrofitRank)
         * FormationDamage(car)
-        * RecyclingScale(car)
+        * car.RecyclingScale
         * car.shotScale
-        * VeteranDamage(car)
+        * car.VeteranDamage
         * powerRelics.PowerRelicCarDamage(car);
 
     internal float CarFireRateMod(WeaponCar car) =>
         GrimhaulSharedCombat.ModelFireRate(car.MarkLevel)
         * (1 + 0.15f * car.retrofitRank)
         * FormationFireRate(car)
-        * RecyclingScale(car)
+        * car.RecyclingScale
         * BloodGearRate
         * powerRelics.PowerRelicCarFireRate(car)
         * Phase2FireRateFactor;
-
-    private static float RecyclingScale(WeaponCar car) => RecyclingMultiplier(car.recyclingStacks);
 }

@@ -28,6 +28,9 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
     /// <summary>The bodies of the train from front to back.</summary>
     public ListView<SceneObject> Order => order;
 
+    /// <summary>No body of the train is left standing.</summary>
+    public bool AllWrecked => states.TrueForAll(state => state.wrecked || !state.car.Exists);
+
     /// <summary>How many different types of carriage were attached this run.</summary>
     public int TypesAttached => attached.Length - attached.AsSpan().Count(0);
 

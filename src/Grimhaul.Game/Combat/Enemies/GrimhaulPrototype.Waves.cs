@@ -12,7 +12,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void UpdateWaves(float dt)
     {
-        if (endlessMode && (RoadBlocked || run.waves.Breather > 0))
+        if (endlessMode && (run.obstacles.Blocked || run.waves.Breather > 0))
             return;
         float pressure = Clamp01((run.elapsed - 30) / 60);
         run.waves.CountDown(dt * (IsTrainMoving ? 1 : 1 + 0.3f * pressure));

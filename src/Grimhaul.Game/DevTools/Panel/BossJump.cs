@@ -184,8 +184,8 @@ internal sealed class BossJump(GrimhaulPrototype game)
         game.enemies.ForEach(enemy => enemy.dead = true);
         game.ClearBattlefield();
         game.ResetSieges();
-        game.RemoveCameraShakeOffset();
-        game.ResetCameraShake();
+        game.fx.Shake.RemoveOffset();
+        game.fx.Shake.Reset();
     }
 
     private void PassStops(float landing)

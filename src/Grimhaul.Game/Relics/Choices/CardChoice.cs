@@ -36,6 +36,9 @@ internal sealed class CardChoice
     /// <summary>The crate whose rewards the cards are, or null.</summary>
     public CrateCards? Crate { get; private set; }
 
+    /// <summary>The card is one of a crate's and offers a relic.</summary>
+    public bool OffersCrateRelic(int card) => Crate?.OffersRelic(card) == true;
+
     /// <summary>The picked card, or -1.</summary>
     public int Pending { get; private set; } = -1;
 

@@ -94,7 +94,7 @@ internal sealed class ChoiceCardTexts(GrimhaulPrototype game)
         DrawBonusText(new(x + 20, 461, 260, beneficiaries.Count > 0 ? 78 : 112), RelicEffect(offer.Relic), cardEffect);
         if (beneficiaries.Count > 0)
             DrawRelicBeneficiaries(new(x + 18, 542, 264, 32), beneficiaries, offer.Accent);
-        if (game.openCrate != null)
+        if (game.cardChoice.Crate != null)
             Text(x + 12, 578, 276, 27, "本局遗物", cardFooter);
     }
 

@@ -40,7 +40,7 @@ internal sealed partial class GrimhaulPrototype
         cardChoice.Open && !cardChoice.Hidden && cardChoice.Pending < 0 && ChoiceRevealReady;
 
     /// <summary>The open choice offers whole carriages, not side weapons, relics or a crate.</summary>
-    internal bool OfferingCarriages => cardChoice.Carriages && !cardChoice.SideWeapons && openCrate == null;
+    internal bool OfferingCarriages => cardChoice.Carriages && !cardChoice.SideWeapons && cardChoice.Crate == null;
 
     internal bool CarSkipUnlocked => research.nodes[ResearchNode.CarSkipResearchId];
 
@@ -60,7 +60,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal int ChoiceRevealTier(int index, int choice)
     {
-        if (openCrate != null && !CrateOffersRelic(index))
+        if (cardChoice.Crate != null && !cardChoice.OffersCrateRelic(index))
             return RelicRarity.Common;
         if (cardChoice.SideWeapons)
             return CarriageVisualRarity((CarriageType)choice, markII: false, fusion: false);
@@ -109,7 +109,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!cardChoice.Open || card is < 0 or >= CardCount || cardChoice.SideWeapons)
             return;
-        if (openCrate != null)
+        if (cardChoice.Crate != null)
         {
             if (card == cardChoice.Pending)
                 TakeCrateReward(card);
@@ -168,7 +168,7 @@ internal sealed partial class GrimhaulPrototype
         FeedbackCardPicked();
         if (OfferingCarriages)
             BeginCarriageFlight(card, cardChoice[card].Carriage);
-        else if (openCrate == null || CrateOffersRelic(card))
+        else if (cardChoice.Crate == null || cardChoice.OffersCrateRelic(card))
             BeginRelicFlight(card, cardChoice[card].Relic);
     }
 

@@ -89,7 +89,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void TakeAllTrainChoices()
     {
-        if (openCrate != null)
+        if (cardChoice.Crate != null)
             TakeWholeCrate();
         else if (!cardChoice.Carriages)
             TakeAllRelics();
@@ -131,7 +131,7 @@ internal sealed partial class GrimhaulPrototype
     private void TakeWholeCrate()
     {
         for (int slot = 0; slot < CardCount; slot++)
-            if (CrateOffersRelic(slot))
+            if (cardChoice.OffersCrateRelic(slot))
                 GrantAdChoiceRelic(slot, cardChoice.Crate!.Relic(slot));
             else
                 DepositCrateMaterial(slot);

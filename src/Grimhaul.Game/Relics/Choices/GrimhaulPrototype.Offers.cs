@@ -18,7 +18,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal bool ChoiceRerollUnlocked =>
         !cardChoice.SideWeapons
-        && openCrate == null
+        && cardChoice.Crate == null
         && research.nodes[cardChoice.Carriages ? ResearchNode.CarRerollResearchId : ResearchNode.RelicRerollResearchId];
 
     /// <summary>A relic that may be offered now, or none when none is left.</summary>
@@ -47,7 +47,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!ChoiceAcceptsInput || !fromAd && (!ChoiceRerollUnlocked || cardChoice.RerollUsed))
             return;
-        if (openCrate != null)
+        if (cardChoice.Crate != null)
             RollOpenCrate();
         else if (cardChoice.SideWeapons)
             RerollSideWeapons();

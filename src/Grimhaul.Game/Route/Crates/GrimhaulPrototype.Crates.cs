@@ -15,9 +15,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal readonly List<RailSupplyBox> railSupplyBoxes = [];
 
-    /// <summary>The crate whose rewards the open choice offers, or null.</summary>
-    internal RailSupplyBox? openCrate => cardChoice.Crate?.Box;
-
     internal void ResetRailSupplyBoxes()
     {
         foreach (RailSupplyBox crate in railSupplyBoxes)
@@ -66,15 +63,13 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Rolls the open crate's rewards again.</summary>
     internal void RollOpenCrate()
     {
-        if (openCrate is { } crate)
+        if (cardChoice.Crate?.Box is { } crate)
             OpenCrate(crate);
     }
 
-    internal bool CrateOffersRelic(int slot) => cardChoice.Crate?.OffersRelic(slot) == true;
-
     internal void TakeCrateReward(int slot)
     {
-        if (CrateOffersRelic(slot))
+        if (cardChoice.OffersCrateRelic(slot))
             GrantRelic(cardChoice.Crate!.Relic(slot));
         else
             DepositCrateMaterial(slot);

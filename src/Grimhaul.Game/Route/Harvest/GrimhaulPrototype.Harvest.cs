@@ -55,7 +55,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
             }
         && this
             is {
-                ObstacleStopActive: false,
+                run.obstacles.Blocked: false,
                 shops.Active: < 0,
                 supply.Docked: false,
                 toll.Open: false,

@@ -17,8 +17,6 @@ internal sealed partial class GrimhaulPrototype
     private const float CarReassemblyDuration = 18;
     private const float RevivedHullShare = 0.2f;
 
-    internal bool AllCarsWrecked => carriages.States.TrueForAll(state => state.wrecked || !state.car.Exists);
-
     /// <summary>The factor on all damage that the player deals.</summary>
     public float DamageScale => research.ResearchDamage * GrimhaulSharedCombat.GeneralDamage(LegacyRanks);
 
@@ -114,20 +112,12 @@ internal sealed partial class GrimhaulPrototype
             return;
         foreach (CarState state in carriages.States)
         {
-            if (!AdvanceCarRevival(state, dt))
+            if (!state.AdvanceRevival(dt))
                 continue;
             ReviveCar(state, RevivedHullShare * state.maxHealth);
             Burst(state.car.Position, 1.4f, new Colour(0.45f, 0.82f, 1, 0.75f));
             PlaySfxVoice(Sfx.Repair, state.car.Position, 0.6f);
         }
-    }
-
-    /// <summary>True in the step in which a wreck's reassembly finishes.</summary>
-    private static bool AdvanceCarRevival(CarState state, float dt)
-    {
-        bool reassembling = state is { wrecked: true, revivalRemaining: > 0 };
-        state.revivalRemaining = reassembling ? Max(0, state.revivalRemaining - dt) : 0;
-        return reassembling && state.revivalRemaining == 0;
     }
 
     private float ArmourFactor(CarState state) =>

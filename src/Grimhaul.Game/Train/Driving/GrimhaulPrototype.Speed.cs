@@ -77,7 +77,7 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>Every vehicle drives itself, so weight plays no part.</summary>
     private float ConvoySpeed =>
-        AllCarsWrecked
+        carriages.AllWrecked
             ? 0
             : SpeedModel.BaseSpeed
                 * (1 + 0.35f * TailThrust + 0.12f * ActiveSupportCount(CarriageType.AuxiliaryEngine));
@@ -92,7 +92,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal float AdvanceTrainSpeed(float dt)
     {
-        if (!LocomotiveIntact || ObstacleStopActive || toll.Open || conversion.Open || recycling.Open)
+        if (!LocomotiveIntact || run.obstacles.Blocked || toll.Open || conversion.Open || recycling.Open)
         {
             controlPanel.TrackSpeedChange(0);
             return run.currentSpeed = 0;
@@ -136,5 +136,5 @@ internal sealed partial class GrimhaulPrototype
         && !paused
         && !cardChoice.Open
         && !fx.Capturing
-        && (phase2Mode ? !AllCarsWrecked : carriages.Locomotive.ActiveInHierarchy);
+        && (phase2Mode ? !carriages.AllWrecked : carriages.Locomotive.ActiveInHierarchy);
 }

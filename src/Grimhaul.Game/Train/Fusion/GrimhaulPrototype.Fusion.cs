@@ -82,7 +82,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         if (car.markII || GetCarState(car.body) is not { } state)
             return;
         car.markII = state.markII = true;
-        MultiplyHull(state);
+        state.MultiplyHull(MarkIIHullMultiplier);
         GradeInsignia.BuildMarkII(car.body);
     }
 
@@ -92,7 +92,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
             return;
         PromoteCarToMarkII(car);
         car.markIII = true;
-        MultiplyHull(state);
+        state.MultiplyHull(MarkIIHullMultiplier);
         GradeInsignia.RaiseToMarkIII(car.body);
     }
 
@@ -182,13 +182,6 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         kept.cooldown = Max(0, Max(kept.cooldown, consumed.cooldown));
         kept.recyclingStacks = Max(kept.recyclingStacks, consumed.recyclingStacks);
         RemoveFusionIngredient(consumed);
-    }
-
-    private static void MultiplyHull(CarState state)
-    {
-        state.health *= MarkIIHullMultiplier;
-        state.maxHealth *= MarkIIHullMultiplier;
-        state.acquisitionShield *= MarkIIHullMultiplier;
     }
 
     /// <summary>The run stays frozen for the show, so the shorter train is put in order at once.</summary>

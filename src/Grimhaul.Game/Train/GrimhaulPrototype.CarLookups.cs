@@ -14,15 +14,7 @@ internal sealed partial class GrimhaulPrototype : ICarriageNames
     public bool CarOperational(SceneObject? body) => GetCarState(body) is { wrecked: false };
 
     /// <summary>Null for the locomotive, which has no equipment record.</summary>
-    public WeaponCar? FindWeaponCar(SceneObject? body)
-    {
-        foreach (var car in carriages.Cars)
-        {
-            if (car.body == body)
-                return car;
-        }
-        return null;
-    }
+    public WeaponCar? FindWeaponCar(SceneObject? body) => carriages.CarOf(body);
 
     public string CarModelName(WeaponCar car)
     {

@@ -40,6 +40,66 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
     /// <summary>A won or bought carriage on its way from the card to the train.</summary>
     public CarriageFlight? Flight { get; private set; }
 
+    /// <summary>In front of the tail boosters, and of any wrecks that trail directly before them.</summary>
+    public int NewCarriagePlace
+    {
+        get
+        {
+            int place = TailBoosterStart;
+            while (place > 1 && StateOf(order[place - 1]) is { wrecked: true })
+                place--;
+            return place;
+        }
+    }
+
+    /// <summary>The place of the first tail booster, or the length of the train when it has none.</summary>
+    private int TailBoosterStart
+    {
+        get
+        {
+            int place = 0;
+            while (place < order.Count && !IsTailBooster(order[place]))
+                place++;
+            return place;
+        }
+    }
+
+    /// <summary>Kept, so that ordering the train allocates nothing.</summary>
+    private Predicate<SceneObject> TailBoosterTest => field ??= IsTailBooster;
+
+    /// <summary>The body's state, or null for one that is not on the train.</summary>
+    public CarState? StateOf(SceneObject? body)
+    {
+        // By index rather than through an enumerator: the horde asks this thousands of times a step.
+        for (int i = 0; i < states.Count; i++)
+            if (states[i].car == body)
+                return states[i];
+        return null;
+    }
+
+    /// <summary>The body's equipment, or null for the locomotive, which has none.</summary>
+    public WeaponCar? CarOf(SceneObject? body)
+    {
+        foreach (WeaponCar car in cars)
+            if (car.body == body)
+                return car;
+        return null;
+    }
+
+    public bool IsTailBooster(SceneObject body) => CarOf(body) is { type: CarriageType.TailBooster };
+
+    /// <summary>Two places may trade bodies when both are tail boosters or neither is.</summary>
+    public bool CanSwap(int place, int other) =>
+        (uint)place < order.Count
+        && (uint)other < order.Count
+        && IsTailBooster(order[place]) == IsTailBooster(order[other]);
+
+    /// <summary>
+    /// Moves the tail boosters to the back, them and the other bodies each in their order. Every aim holds, since the
+    /// carriages keep their places among themselves.
+    /// </summary>
+    public void KeepTailBoostersLast() => ListOrder.KeepTailItemsLast(order, TailBoosterTest);
+
     public void CountAttached(CarriageType type) => attached.Of(type)++;
 
     /// <summary>Makes a body that has joined the train its locomotive.</summary>
@@ -87,12 +147,6 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
         order.Insert(order.IndexOf(old.body), newcomer.body);
         ChooseTargetsAgain();
     }
-
-    /// <summary>
-    /// Moves the bodies that pass the test to the back, both groups in their order. Every aim holds, since the
-    /// carriages keep their places among themselves.
-    /// </summary>
-    public void KeepLast(Predicate<SceneObject> isTail) => ListOrder.KeepTailItemsLast(order, isTail);
 
     /// <summary>Takes a body out of the order alone, so that nothing places it on the rails; it still fights.</summary>
     public void TakeOutOfLine(SceneObject body) => order.Remove(body);

@@ -93,7 +93,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void EnterTrain(SceneObject body, SpriteRenderer armor, CarriageType type)
     {
-        int place = type == CarriageType.TailBooster ? carriages.Order.Count : NewCarriageInsertIndex();
+        int place = type == CarriageType.TailBooster ? carriages.Order.Count : carriages.NewCarriagePlace;
         carriages.Join(NewCarState(body, armor, type, root), place);
     }
 

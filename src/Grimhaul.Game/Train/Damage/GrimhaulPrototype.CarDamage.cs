@@ -4,6 +4,7 @@ using Grimhaul.Frontend;
 using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Route;
+using Grimhaul.Route.Endless;
 using Grimhaul.Train;
 using Grimhaul.Train.Damage;
 
@@ -31,14 +32,7 @@ internal sealed partial class GrimhaulPrototype
         || research.nodes[ResearchNode.SeventhExplosionResearchId]
         || research.nodes[ResearchNode.ThirteenthExplosionResearchId];
 
-    public CarState? GetCarState(SceneObject? body)
-    {
-        // By index rather than through an enumerator: the horde asks this thousands of times a step.
-        for (int i = 0; i < carriages.States.Count; i++)
-            if (carriages.States[i].car == body)
-                return carriages.States[i];
-        return null;
-    }
+    public CarState? GetCarState(SceneObject? body) => carriages.StateOf(body);
 
     /// <param name="amount">The attack's own damage, before the stage's attack scale and any armour.</param>
     public void DamageCar(SceneObject? body, float amount)
@@ -56,7 +50,7 @@ internal sealed partial class GrimhaulPrototype
         state.hitShake = HitShakeTime;
         float aimed = amount * CurrentEnemyAttackScale * powerRelics.LureHeartIncoming(state.car);
         float incoming = aimed * EscortDamageFactor(state.car) * ArmourFactor(state);
-        float absorbed = AbsorbWithShields(state, incoming - (endlessMode ? EndlessHullBypass(incoming) : 0));
+        float absorbed = AbsorbWithShields(state, incoming - (endlessMode ? EndlessRules.HullBypass(incoming) : 0));
         float hullDamage = incoming - absorbed;
         if (hullDamage > 0 && protectiveRelics.TryEmergencyTow(state, hullDamage))
             hullDamage = 0;

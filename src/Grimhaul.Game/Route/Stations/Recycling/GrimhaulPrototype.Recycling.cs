@@ -40,7 +40,7 @@ internal sealed partial class GrimhaulPrototype
         && !fusion.Running
         && !fusion.InPrelude
         && carriages.Flight == null
-        && !StationSwapBusy
+        && !supply.SwapBusy(Clock.UnscaledTime)
         && carriages.Cars.Count >= 2
         && CanSurrenderCar(index);
 

@@ -18,9 +18,7 @@ internal sealed partial class GrimhaulPrototype
             bestScore = float.MaxValue;
         for (float at = 220; at < FinishDistance - 180; at += 2)
         {
-            if (
-                !ClearOfStops(at, supply: 240, recycling: 130, shops: 140, obstacles: 120) || NearDamagedSection(at, 80)
-            )
+            if (!ClearOfStops(at, supply: 240, recycling: 130, shops: 140, obstacles: 120) || damagedRail.Near(at, 80))
                 continue;
             int disturbed = run
                 .wagonSchedule.Concat(run.relicSchedule)

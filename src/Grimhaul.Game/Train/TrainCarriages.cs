@@ -86,6 +86,51 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
         return null;
     }
 
+    /// <summary>The carriage at a place among the carriages, counted from the front without the locomotive.</summary>
+    public SceneObject? AttachedAt(int position)
+    {
+        foreach (SceneObject body in order)
+            if (body != Locomotive && position-- == 0)
+                return body;
+        return null;
+    }
+
+    public int CountOf(CarriageType type)
+    {
+        int count = 0;
+        foreach (WeaponCar car in cars)
+            if (car.type == type)
+                count++;
+        return count;
+    }
+
+    /// <summary>How many carriages of a type are on the train and not wrecked.</summary>
+    public int CountWorking(CarriageType type)
+    {
+        int count = 0;
+        foreach (WeaponCar car in cars)
+            count += car.type == type && StateOf(car.body) is { wrecked: false } ? 1 : 0;
+        return count;
+    }
+
+    public delegate bool NeighbourTest(WeaponCar neighbour, CarState state, WeaponCar car);
+
+    /// <summary>How many of the two carriages beside one pass the test. The locomotive never does.</summary>
+    public int Neighbours(WeaponCar car, NeighbourTest test)
+    {
+        int position = order.IndexOf(car.body);
+        return position < 0 ? 0 : Score(position - 1) + Score(position + 1);
+
+        int Score(int index) =>
+            index >= 0
+            && index < order.Count
+            && CarOf(order[index]) is { } other
+            && StateOf(other.body) is { } state
+            && test(other, state, car)
+                ? 1
+                : 0;
+    }
+
     public bool IsTailBooster(SceneObject body) => CarOf(body) is { type: CarriageType.TailBooster };
 
     /// <summary>Two places may trade bodies when both are tail boosters or neither is.</summary>

@@ -1,3 +1,4 @@
+using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Relics.Choices;
 using Grimhaul.Route;
@@ -119,7 +120,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (cardChoice.Pending >= 0)
             return;
-        if (OfferingCarriages && CarSkipUnlocked)
+        if (cardChoice.OffersCarriages && research.CarSkipUnlocked)
             using (Gui.EnabledIf(ChoiceRevealReady))
                 if (SoundButton(ChoiceSkipRect, "跳过", serviceButton))
                     SkipCarChoice();

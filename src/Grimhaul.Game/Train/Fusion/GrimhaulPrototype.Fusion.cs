@@ -17,11 +17,10 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
     internal bool fusionCheckPending;
 
     internal AutomaticFusion fusion => field ??= new(this, this, this);
-    internal bool FusionUnlocked => research.Owns(ResearchNode.FusionResearchId);
 
     /// <summary>The supply station's cards are given 0.3 s to finish changing places.</summary>
     private bool FusionPossible =>
-        FusionUnlocked
+        research.FusionUnlocked
         && started
         && !run.ended
         && !rangeActive
@@ -57,7 +56,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
     }
 
     internal bool ChoiceTriggersFusion(CarriageType type, bool incomingMarkII) =>
-        FusionUnlocked && CountFusible(type, incomingMarkII ? 2 : 1) >= FusionIngredients - 1;
+        research.FusionUnlocked && CountFusible(type, incomingMarkII ? 2 : 1) >= FusionIngredients - 1;
 
     public bool FuseCarriages(CarriageType type)
     {

@@ -1,3 +1,4 @@
+using Grimhaul.Combat.Weapons;
 using Grimhaul.Train.Docking;
 
 namespace Grimhaul.Train;
@@ -86,6 +87,12 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
         return null;
     }
 
+    /// <summary>The weapon carriage nearest the front, or null.</summary>
+    public WeaponCar? FirstWeapon => OutermostWeapon(0, 1);
+
+    /// <summary>The weapon carriage nearest the back, or null.</summary>
+    public WeaponCar? LastWeapon => OutermostWeapon(order.Count - 1, -1);
+
     /// <summary>The carriage at a place among the carriages, counted from the front without the locomotive.</summary>
     public SceneObject? AttachedAt(int position)
     {
@@ -111,6 +118,14 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
         foreach (WeaponCar car in cars)
             count += car.type == type && StateOf(car.body) is { wrecked: false } ? 1 : 0;
         return count;
+    }
+
+    private WeaponCar? OutermostWeapon(int start, int step)
+    {
+        for (int i = start; i >= 0 && i < order.Count; i += step)
+            if (CarOf(order[i]) is { } car && WeaponCatalog.IsWeaponCar(car.type))
+                return car;
+        return null;
     }
 
     public delegate bool NeighbourTest(WeaponCar neighbour, CarState state, WeaponCar car);

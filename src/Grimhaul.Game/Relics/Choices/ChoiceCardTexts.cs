@@ -79,7 +79,7 @@ internal sealed class ChoiceCardTexts(GrimhaulPrototype game)
                 cardName
             );
         DrawBonusText(new(x + 20, 461, 260, 112), game.CarEffect(offer.Carriage), cardEffect);
-        if (offer.Kind == OfferKind.SideWeapon || game.OwnedCarriageCount(offer.Carriage) == 0)
+        if (offer.Kind == OfferKind.SideWeapon || game.carriages.CountOf(offer.Carriage) == 0)
             return;
         var strip = new Rect(x + 22, 579, 256, 28);
         CutCard(strip, new(0.075f, 0.125f, 0.18f), 6);

@@ -6,7 +6,7 @@ namespace Grimhaul;
 // Endless mode grows harder with every kilometre, and its first three sectors have hard and quiet sections.
 internal sealed partial class GrimhaulPrototype
 {
-    internal float EndlessKilometres => (float)(RunDistance / 1000);
+    internal float EndlessKilometres => (float)(run.TotalDistance / 1000);
 
     internal float EndlessHealthScale =>
         (1 + 0.22f * EndlessKilometres + 0.01f * Square(EndlessKilometres))

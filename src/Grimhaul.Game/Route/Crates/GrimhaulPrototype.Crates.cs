@@ -28,9 +28,6 @@ internal sealed partial class GrimhaulPrototype
     internal float[] PlanRailSupplyBoxDistances() =>
         PlanCrates(selectedLevel, run.runSeed, FinishDistance, TooNearStationForCrate);
 
-    internal bool NearRecyclingYard(float metres, float clearance) =>
-        recycling.Distance >= 0 && Abs(metres - recycling.Distance) < clearance;
-
     internal void AddForkSupplyBox(float metres) => AddSupplyBox("Fork supply crate", metres);
 
     internal void UpdateRailSupplyBoxPositions()
@@ -120,7 +117,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     private bool TooNearStationForCrate(float metres) =>
-        NearRecyclingYard(metres, CrateYardClearance)
+        recycling.Near(metres, CrateYardClearance)
         || Abs(metres - SupplyDistance) <= CrateStationClearance
         || Abs(metres - ShopDistance(0)) < CrateStationClearance
         || Abs(metres - ShopDistance(1)) < CrateStationClearance;

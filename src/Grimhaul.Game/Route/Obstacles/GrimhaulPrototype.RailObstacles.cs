@@ -27,7 +27,7 @@ internal sealed partial class GrimhaulPrototype
 
     private bool ObstaclePositionClear(float at, bool includePickups) =>
         Abs(at - SupplyDistance) >= 240
-        && (recycling.Distance < 0 || Abs(at - recycling.Distance) >= 120)
+        && !recycling.Near(at, 120)
         && Abs(at - ShopDistance(0)) >= 140
         && Abs(at - ShopDistance(1)) >= 140
         && (!includePickups || run.wagonSchedule.Concat(run.relicSchedule).All(pickup => Abs(at - pickup) >= 38));

@@ -50,7 +50,7 @@ internal sealed partial class GrimhaulPrototype
         return Clear(SupplyDistance, 240)
             && Clear(ShopDistance(0), 140)
             && Clear(ShopDistance(1), 140)
-            && (recycling.Distance < 0 || Clear(recycling.Distance, 65))
+            && !recycling.Near(at, half + 65)
             && railObstacles.All(obstacle => Clear(obstacle.distance, 65))
             && !damagedRail.Near(at, half + 70);
 

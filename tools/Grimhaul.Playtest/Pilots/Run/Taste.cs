@@ -35,7 +35,7 @@ internal sealed class Taste(GrimhaulPrototype game)
 
     /// <summary>A carriage that is in the train already.</summary>
     public int Owned(WeaponCar car) =>
-        !game.IsCarIntact(car)
+        !game.CarOperational(car.body)
             ? 0
             : (IsWeaponCar(car.type) ? Firepower(car.type) : 35) + 10 * car.retrofitRank + (car.markII ? 30 : 0);
 

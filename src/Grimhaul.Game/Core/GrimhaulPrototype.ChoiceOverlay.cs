@@ -12,7 +12,7 @@ internal sealed partial class GrimhaulPrototype
 
     private string ChoiceTitleText =>
         cardChoice.SideWeapons ? "选择侧身武器"
-        : openCrate != null ? (phase2Mode ? "废土空投箱 · 三选一" : "轨道补给箱 · 三选一")
+        : cardChoice.Crate != null ? (phase2Mode ? "废土空投箱 · 三选一" : "轨道补给箱 · 三选一")
         : cardChoice.Carriages ? (phase2Mode ? "选择武装载具" : "选择车厢")
         : "选择遗物";
 
@@ -44,7 +44,7 @@ internal sealed partial class GrimhaulPrototype
         using (Gui.Tint(Colour.White.WithAlpha(Clamp01(age / 0.22f) * presence)))
         {
             LocalizedLabel(new Rect(120, 115, 1040, 64), ChoiceTitleText, choiceTitle);
-            bool canHide = openCrate == null && !cardChoice.Carriages && cardChoice.Pending < 0;
+            bool canHide = cardChoice.Crate == null && !cardChoice.Carriages && cardChoice.Pending < 0;
             if (canHide && SoundButton(ChoiceSkipRect, "暂时隐藏", serviceButton))
                 SetRelicChoiceHidden(true);
         }

@@ -28,7 +28,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (AdDialogOpen)
             return;
-        RemoveCameraShakeOffset();
+        fx.Shake.RemoveOffset();
         if (pvActive && !ResearchResultOpen)
             StopCarPreview();
         if (StepScreens(ScreensAlone))

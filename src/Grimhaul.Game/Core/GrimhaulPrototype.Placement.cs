@@ -47,7 +47,7 @@ internal sealed partial class GrimhaulPrototype
     internal void UpdateRouteTransforms()
     {
         float station = run.distance / MetresPerStation;
-        KeepTailBoostersLast();
+        carriages.KeepTailBoostersLast();
         PlaceStations();
         routeRoot?.Position = TrainAnchor - RoutePoint(station);
         PlaceTrain(station);

@@ -157,7 +157,7 @@ public sealed class StoredKeyTests
         Assert.True(double.IsFinite(game.endlessRecord.Best) && game.endlessRecord.Best >= 0, damage);
         Assert.All(game.research.wallet, amount => Assert.True(amount >= 0, damage));
         Assert.Equal(ResearchSave.PaymentCount, game.research.paidCosts.Length);
-        Assert.InRange(game.selectedLocoSkin, 0, SkinThemeCount - 1);
+        Assert.InRange(game.liveries.loco.Selected, 0, SkinThemeCount - 1);
     }
 
     private static IEnumerable<string> Expanded() =>

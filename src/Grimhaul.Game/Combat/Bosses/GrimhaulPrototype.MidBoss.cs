@@ -12,7 +12,6 @@ internal sealed partial class GrimhaulPrototype
     private BossPanel bossPanel => field ??= new();
 
     public Enemy? midBoss => run.boss.Fight?.Enemy;
-    internal bool MidBossActive => run.boss.Fight != null;
     internal bool MidBossAllowed => endlessMode || run.boss.TestRequested;
 
     /// <summary>Where this sector's boss bursts out, in metres: as far from every stop as the middle of the route allows.</summary>
@@ -91,11 +90,9 @@ internal sealed partial class GrimhaulPrototype
         (enemy == midBoss ? run.boss.Fight!.Kind.OwnSprite(enemy.frame, white) : null)
         ?? (white ? zombieSprites.zombieWhite : zombieSprites.zombieArt)[enemy.type, enemy.frame];
 
-    internal bool MidBossPanelShown => run.boss.Fight is { Enemy.dead: false };
-
     internal void DrawMidBossHud()
     {
-        if (Gui.IsRepaint && MidBossPanelShown)
+        if (Gui.IsRepaint && run.boss.Standing)
             bossPanel.Draw(run.boss.Fight!);
     }
 

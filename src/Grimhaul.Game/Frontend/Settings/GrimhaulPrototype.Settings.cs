@@ -87,6 +87,6 @@ internal sealed partial class GrimhaulPrototype : IPlayerSettings
         pixelView.RenderHeight = GrimhaulPixelView.RenderHeights[renderQuality];
         if (shakeAmount > 0)
             return;
-        ResetCameraShake();
+        fx.Shake.Reset();
     }
 }

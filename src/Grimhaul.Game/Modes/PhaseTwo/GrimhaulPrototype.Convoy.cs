@@ -33,7 +33,7 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
         && run.moving
         && LocomotiveIntact
         && turbo.Charged
-        && !(run.ended || paused || cardChoice.Open || departurePending || ObstacleStopActive || StopScreenOpen);
+        && !(run.ended || paused || cardChoice.Open || departurePending || run.obstacles.Blocked || StopScreenOpen);
 
     bool IConvoyDrive.moving => run.moving;
 

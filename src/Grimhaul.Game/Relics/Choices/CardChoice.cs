@@ -36,6 +36,12 @@ internal sealed class CardChoice
     /// <summary>The crate whose rewards the cards are, or null.</summary>
     public CrateCards? Crate { get; private set; }
 
+    /// <summary>The cards offer whole carriages, not side weapons, relics or a crate's rewards.</summary>
+    public bool OffersCarriages => Carriages && !SideWeapons && Crate == null;
+
+    /// <summary>The card is one of a crate's and offers a relic.</summary>
+    public bool OffersCrateRelic(int card) => Crate?.OffersRelic(card) == true;
+
     /// <summary>The picked card, or -1.</summary>
     public int Pending { get; private set; } = -1;
 

@@ -5,8 +5,6 @@ namespace Grimhaul;
 // What the stations share: stopping and setting off, standing on the route, and giving up a carriage.
 internal sealed partial class GrimhaulPrototype
 {
-    internal bool IsCarIntact(WeaponCar car) => GetCarState(car.body) is { wrecked: false };
-
     /// <summary>Any carriage may go but the last engine that still pulls.</summary>
     internal bool CanSurrenderCar(int index)
     {
@@ -14,7 +12,7 @@ internal sealed partial class GrimhaulPrototype
             return false;
         WeaponCar car = carriages.Cars[index];
         return car.type != CarriageType.AuxiliaryEngine
-            || !IsCarIntact(car)
+            || !CarOperational(car.body)
             || LocomotiveIntact
             || ActiveEngineCount > 1;
     }

@@ -49,7 +49,7 @@ internal sealed class TrainControlPanel(GrimhaulPrototype game)
         bool launches = game.TrainControlStarts;
         int freeHooks = launches ? 0 : game.hooks.FreeGrappleCount;
         bool outOfHooks = !launches && freeHooks < 1 && game.harvestGuide.harvestGuideStep != HarvestGuide.GrappleCard;
-        bool disabled = !game.LocomotiveIntact || game.ObstacleStopActive || game.ScreenTransitionBusy || outOfHooks;
+        bool disabled = !game.LocomotiveIntact || game.run.obstacles.Blocked || game.ScreenTransitionBusy || outOfHooks;
         bool hovered = !disabled && Gui.PointerIn(TrainDriveButtonRect);
         if (disabled || Gui.Event.RawKind == GuiEventKind.MouseUp)
             driveButtonHeld = false;
@@ -138,7 +138,7 @@ internal sealed class TrainControlPanel(GrimhaulPrototype game)
 
     private (string Title, string Hint) Captions(bool launches, int freeHooks, bool inRange)
     {
-        if (game.ObstacleStopActive)
+        if (game.run.obstacles.Blocked)
             return ("清障中", "等待工人完成清障");
         if (!game.LocomotiveIntact)
             return ("动力已损毁", game.phase2Mode ? "需要修复领航战车" : "需要修复动力车厢");
@@ -155,7 +155,7 @@ internal sealed class TrainControlPanel(GrimhaulPrototype game)
     private string? Status()
     {
         if (
-            game.ObstacleStopActive
+            game.run.obstacles.Blocked
             && game.railObstacles[game.run.obstacles.Active] is { work: var work, cleared: var cleared }
         )
             return cleared

@@ -86,8 +86,8 @@ internal sealed class RunPilot
 
     private void NoteHeadway()
     {
-        if (game.RunDistance > furthest)
-            (furthest, movedAt) = (game.RunDistance, Clock.UnscaledTime);
+        if (game.run.TotalDistance > furthest)
+            (furthest, movedAt) = (game.run.TotalDistance, Clock.UnscaledTime);
         if (game.run.elapsed > lastElapsed)
             (lastElapsed, foughtAt) = (game.run.elapsed, Clock.UnscaledTime);
         if (game.run.endlessCompletedDistance > sectorStart)
@@ -232,7 +232,7 @@ internal sealed class RunPilot
     }
 
     private string Describe() =>
-        $"{game.RunDistance:0} m, {game.settlement.RunRelics.Sum()} relics, {game.storedCoins} coins, {game.enemies.Count} zombies alive. Damage dealt: "
+        $"{game.run.TotalDistance:0} m, {game.settlement.RunRelics.Sum()} relics, {game.storedCoins} coins, {game.enemies.Count} zombies alive. Damage dealt: "
         + string.Join(
             ", ",
             game.carriages.Cars.Select(car =>

@@ -106,7 +106,7 @@ internal sealed class DepartureTalks(GrimhaulPrototype game)
                 retrofitMotion.Running: false,
                 ScreenTransitionBusy: false
             }
-        && !game.AllCarsWrecked
+        && !game.carriages.AllWrecked
         && (
             BeginIfQueued(PresentationId.AuxiliaryEngine, auxiliaryEngineLines)
             || BeginIfQueued(PresentationId.EngineProtection, engineProtectionLines)
@@ -115,7 +115,8 @@ internal sealed class DepartureTalks(GrimhaulPrototype game)
 
     public bool TryBeginHarvestConversation()
     {
-        bool quiet = game is { departurePending: false, harvestGuide.harvestGuideStep: 0, ObstacleStopActive: false };
+        bool quiet =
+            game is { departurePending: false, harvestGuide.harvestGuideStep: 0, run.obstacles.Blocked: false };
         if (!quiet || !BeginIfQueued(PresentationId.HarvestConversation, harvestConversationLines))
             return false;
         harvestConversationWasMoving = game.run.moving;

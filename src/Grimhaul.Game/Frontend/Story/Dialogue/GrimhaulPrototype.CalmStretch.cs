@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
     private bool RunEventUnderWay =>
         supply.Docked
         || RoadsideStopOpen
-        || ObstacleStopActive
+        || run.obstacles.Blocked
         || arrivalSequence
         || run.defeat.Active
         || fusion.Running

@@ -19,7 +19,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void OpenPhase2Placement(CarriageType type, bool markII, bool fromShop)
     {
-        ResetCameraShake();
+        fx.Shake.Reset();
         Placement.Offer(type, markII, fromShop, Clock.UnscaledTime);
         convoyFormation.RefreshPhase2PlacementSlots();
     }

@@ -20,7 +20,7 @@ internal sealed partial class GrimhaulPrototype
     private Sprite[][]? workerFrames;
 
     internal bool CanHarvest =>
-        !ObstacleStopActive
+        !run.obstacles.Blocked
         && shops.Active < 0
         && !supply.Docked
         && !recycling.Open
@@ -96,7 +96,7 @@ internal sealed partial class GrimhaulPrototype
         if (
             !LocomotiveIntact
             || run.ended
-            || ObstacleStopActive
+            || run.obstacles.Blocked
             || toll.Open
             || conversion.Open
             || recycling.Open

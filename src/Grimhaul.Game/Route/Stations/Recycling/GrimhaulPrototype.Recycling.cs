@@ -12,9 +12,6 @@ internal sealed partial class GrimhaulPrototype
 
     private RecyclingScreen recyclingScreen => field ??= new(this);
 
-    /// <summary>The factor on a carriage's damage and rate of fire.</summary>
-    internal static float RecyclingMultiplier(int stacks) => 1 + 0.1f * Max(0, stacks);
-
     internal void BuildRecyclingYard()
     {
         SceneObject yard = RecyclingProps.Yard(root);
@@ -43,7 +40,7 @@ internal sealed partial class GrimhaulPrototype
         && !fusion.Running
         && !fusion.InPrelude
         && carriages.Flight == null
-        && !StationSwapBusy
+        && !supply.SwapBusy(Clock.UnscaledTime)
         && carriages.Cars.Count >= 2
         && CanSurrenderCar(index);
 

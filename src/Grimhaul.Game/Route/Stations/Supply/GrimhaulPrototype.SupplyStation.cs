@@ -8,14 +8,11 @@ namespace Grimhaul;
 // The supply station: the train docks once a run, to be repaired, reordered and lightened.
 internal sealed partial class GrimhaulPrototype
 {
-    internal const float StationSwapDuration = 0.3f;
-    private const float UnloadConfirmSeconds = 3;
-
     private SupplyScreen supplyScreen => field ??= new(this);
 
     internal float SupplyScrollRange => Max(0, SupplyContentWidth - SupplyScreen.Viewport.Width);
-    internal bool CanLeaveSupplyStation => supply.Docked && LocomotiveIntact && !StationSwapBusy;
-    private bool CanRearrangeTrain => supply.Docked && WorkersBoarded && !StationSwapBusy;
+    internal bool CanLeaveSupplyStation => supply.Docked && LocomotiveIntact && !supply.SwapBusy(Clock.UnscaledTime);
+    private bool CanRearrangeTrain => supply.Docked && WorkersBoarded && !supply.SwapBusy(Clock.UnscaledTime);
 
     internal void BuildSupplyStation()
     {
@@ -119,7 +116,7 @@ internal sealed partial class GrimhaulPrototype
         && Abs(delta) == 1
         && Min(index, index + delta) >= 0
         && Max(index, index + delta) < carriages.Order.Count
-        && CanSwapTailBoosterPositions(index, index + delta);
+        && carriages.CanSwap(index, index + delta);
 
     internal void MoveStationCar(int index, int delta)
     {
@@ -138,15 +135,12 @@ internal sealed partial class GrimhaulPrototype
         && FindWeaponCar(body) is { } car
         && CanSurrenderCar(carriages.Cars.IndexOf(car));
 
-    internal bool IsUnloadArmed(SceneObject body) =>
-        supply.IsUnloadArmed(body, Clock.UnscaledTime, UnloadConfirmSeconds);
-
     /// <summary>The first press asks, the second removes.</summary>
     internal void UnloadStationCar(SceneObject body)
     {
         if (!CanUnloadStationCar(body))
             return;
-        if (!IsUnloadArmed(body))
+        if (!supply.IsUnloadArmed(body, Clock.UnscaledTime))
         {
             supply.ArmUnload(body, Clock.UnscaledTime);
             return;

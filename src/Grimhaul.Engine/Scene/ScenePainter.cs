@@ -14,7 +14,7 @@ internal sealed class ScenePainter
     {
         var view = new View(camera, target?.Height ?? camera.PixelSize.Y);
         ReadOnlySpan<Renderer> renderers = SceneGraph.Renderers;
-        int count = Cull(renderers, view);
+        int count = Cull(renderers, SceneGraph.Shown, view);
         Sort(count);
         list.BeginPass(target, camera.ToDevice, camera.Background.WithAlpha(1));
         foreach (ref Entry entry in entries.AsSpan(0, count))
@@ -41,7 +41,7 @@ internal sealed class ScenePainter
         return order << 32 | (uint)(nearness ^ int.MinValue);
     }
 
-    private int Cull(ReadOnlySpan<Renderer> renderers, in View view)
+    private int Cull(ReadOnlySpan<Renderer> renderers, ReadOnlySpan<bool> shown, in View view)
     {
         if (entries.Length < renderers.Length)
         {
@@ -52,8 +52,10 @@ internal sealed class ScenePainter
         int count = 0;
         for (int index = 0; index < renderers.Length; index++)
         {
+            if (!shown[index])
+                continue;
             Renderer renderer = renderers[index];
-            if (!renderer.Shown || !renderer.MayShowIn(view))
+            if (!renderer.MayShowIn(view))
                 continue;
             // Taken down now, while the renderer and its object are in the cache: sorted, they are visited at random.
             // Written field by field into its slot, which spares copying the picture through the stack.

@@ -18,9 +18,6 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The step of sequences that own the screen: real time, capped.</summary>
     internal static float UnscaledStep => Min(Clock.UnscaledFrameTime, MaxStep);
 
-    private static bool EscapePressed => GrimhaulGamepad.KeyDown(Key.Escape);
-    private static bool ReturnPressed => GrimhaulGamepad.KeyDown(Key.Return);
-
     public bool AdDialogOpen => rewardedAds.Offer != AdOffer.None || adRevivePrompt;
     private bool ResearchResultOpen => researchOpen && researchResult != null;
 
@@ -57,7 +54,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateTrainChassis();
         UpdateHarvestRange();
         UpdateEndlessScenery();
-        UpdateBalanceRecording();
+        balanceRecorder.Watch();
         UpdateMainMenuEnvironment(dt);
         AdvanceScreenTransition(dt);
         UpdateBackgroundMusic(dt);
@@ -73,7 +70,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void StepSettings()
     {
-        if (!EscapePressed)
+        if (!GrimhaulGamepad.EscapePressed)
             return;
         if (languageSelectionOpen)
             languageSelectionOpen = false;
@@ -88,24 +85,24 @@ internal sealed partial class GrimhaulPrototype
         return harvestGuide.harvestGuideStep > 0 || musicSuspended;
     }
 
-    private void StepLanguageSelection() => languageSelectionOpen = !EscapePressed;
+    private void StepLanguageSelection() => languageSelectionOpen = !GrimhaulGamepad.EscapePressed;
 
     private void StepSaveConfirmation()
     {
-        if (EscapePressed)
+        if (GrimhaulGamepad.EscapePressed)
             saveConfirmation = SaveAction.None;
     }
 
     private void StepEncyclopedia()
     {
-        if (EscapePressed)
+        if (GrimhaulGamepad.EscapePressed)
             CloseEncyclopedia();
     }
 
     /// <summary>Esc opens the pause menu when no screen above it is up, and backs out of it.</summary>
     private bool StepPause()
     {
-        if (EscapePressed && (paused || CanOpenPause))
+        if (GrimhaulGamepad.EscapePressed && (paused || CanOpenPause))
             HandlePauseBack();
         else if (run.pauseRequested && !paused && CanOpenPause)
         {
@@ -117,7 +114,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void StepReleaseNotes()
     {
-        if (EscapePressed)
+        if (GrimhaulGamepad.EscapePressed)
             SetReleaseNotes(false);
     }
 
@@ -131,13 +128,13 @@ internal sealed partial class GrimhaulPrototype
             if (GrimhaulGamepad.KeyDown(Key.R))
                 RestartJourney();
         }
-        else if (settlement.Confirmed && (ReturnPressed || EscapePressed))
+        else if (settlement.Confirmed && (GrimhaulGamepad.ReturnPressed || GrimhaulGamepad.EscapePressed))
             unlockPopups.Dismiss();
     }
 
     private void StepTitle()
     {
-        if (ReturnPressed)
+        if (GrimhaulGamepad.ReturnPressed)
             OpenLevelSelection();
     }
 
@@ -156,7 +153,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (Mounting.Host != null)
             UpdateSideInstallation(UnscaledStep);
-        else if (cancellable && EscapePressed)
+        else if (cancellable && GrimhaulGamepad.EscapePressed)
             Mounting.Close(immediate: false);
         else
             UpdateMountView();

@@ -1,4 +1,5 @@
 using Grimhaul.Progression.Missions;
+using Grimhaul.Progression.Research;
 using Grimhaul.Route;
 
 namespace Grimhaul.Progression;
@@ -20,6 +21,10 @@ internal sealed class CampaignProgress
     public MissionStars Stars { get; } = new();
 
     public bool Unlocked(LevelId level) => level is >= 0 and <= LevelId.FinalFurnace && level <= HighestUnlocked;
+
+    /// <summary>A research node is on offer once the campaign has opened the stage it belongs to.</summary>
+    public bool ResearchStageUnlocked(int id) =>
+        id is >= 0 and < ResearchNode.ResearchNodeCount && Unlocked((LevelId)ResearchTree.researchStageById[id]);
 
     public void Restore(LevelId highest, LevelId preferred, bool endless, bool phase2)
     {

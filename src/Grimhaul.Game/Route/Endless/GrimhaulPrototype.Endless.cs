@@ -58,7 +58,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!endlessMode || run.ended || carriages.Flight != null || cardChoice.Open)
             return;
-        RecordBalance("endless_sector_end", "");
+        balanceRecorder.Record("endless_sector_end", "");
         float length = FinishDistance;
         MoveOriginToSectorEnd(length);
         selectedLevel = (LevelId)(((int)selectedLevel + 1) % levels.Length);
@@ -72,7 +72,7 @@ internal sealed partial class GrimhaulPrototype
         sceneryFade.BeginEndlessSceneryFade(scenery, RunDistance);
         UpdateEndlessScenery();
         Notice("进入新的路段，列车与物资已保留。");
-        RecordBalance("endless_sector_start", "");
+        balanceRecorder.Record("endless_sector_start", "");
     }
 
     private void MoveOriginToSectorEnd(float length)

@@ -32,7 +32,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void UpdatePhase2Placement()
     {
-        if (CanCancelPlacement && EscapePressed)
+        if (CanCancelPlacement && GrimhaulGamepad.EscapePressed)
         {
             Placement.Close(immediate: false);
             PlaySfx(Sfx.Click);

@@ -71,7 +71,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         }
         bool underWay = started && !run.ended && !AtStation && carriages.States is [{ wrecked: false }, ..];
-        bool crewTalking = harvestGuide.harvestGuideStep > 0 || departurePending;
+        bool crewTalking = harvestGuide.harvestGuideStep > 0 || talks.DeparturePending;
         bool held =
             crewTalking
             || paused

@@ -51,19 +51,6 @@ internal sealed partial class GrimhaulPrototype
         DrawChoiceReroll();
     }
 
-    private static Colour CardPresence(int card, float age, float presence) =>
-        Colour.White.WithAlpha(presence * Smooth((age - ChoicePopDelay(card)) / 0.18f));
-
-    /// <summary>The panel rises in with a slight overshoot, and shrinks upwards as it closes.</summary>
-    private static Matrix3x2 ChoicePanelTransform(float age, float closing)
-    {
-        float left = 1 - Clamp01(age / 0.55f);
-        float popped = 1 - 2.2f * left * left * left + 1.2f * left * left;
-        float scale = 0.92f + 0.08f * popped - 0.025f * closing;
-        return Matrix3x2.CreateScale(scale, new Vector2(640, 360))
-            * Matrix3x2.CreateTranslation(0, 24 * left - 16 * closing);
-    }
-
     private void DrawResumeChoiceButton()
     {
         if (SoundButton(new Rect(466, 622, 348, 64), "继续选择遗物", serviceButton))

@@ -62,8 +62,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateLivingGround();
         UpdateSoundEvents();
         UpdateTrainAudio(dt);
-        UpdateCloudShadows(dt);
-        UpdateWindEnvironment(dt);
+        weather.Update(dt, musicSuspended, cam, ActiveForkWorldPoint(run.distance / MetresPerStation), CurrentBiome);
         // Last, because the next simulation step takes exactly this offset off the camera again.
         UpdateCameraShake(dt);
     }

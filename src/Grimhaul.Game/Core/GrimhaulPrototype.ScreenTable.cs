@@ -119,7 +119,7 @@ internal sealed partial class GrimhaulPrototype
         ScreenRow.Deciding(g => g.carriages.Flight != null, g => g.carriages.Flight!.attached, traits: HoldsPause),
         new(g => !g.started, g => g.StepTitle(), 230, g => g.DrawTitle(), HoldsPause),
         new(
-            g => g.departurePending,
+            g => g.talks.DeparturePending,
             g => g.talks.UpdateDepartureConversation(),
             240,
             g => g.talks.DrawDepartureConversation()

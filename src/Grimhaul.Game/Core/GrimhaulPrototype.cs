@@ -104,8 +104,7 @@ internal sealed partial class GrimhaulPrototype
         ResetRun();
         InitializeMusic();
         sound.Start(SoundBank.Shared);
-        InitializeCloudShadows();
-        InitializeWindEnvironment();
+        InitializeWeather();
         InitializeSettings();
     }
 

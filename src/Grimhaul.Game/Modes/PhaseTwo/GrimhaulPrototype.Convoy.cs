@@ -33,11 +33,11 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
         && run.moving
         && LocomotiveIntact
         && turbo.Charged
-        && !(run.ended || paused || cardChoice.Open || departurePending || ObstacleStopActive || StopScreenOpen);
+        && !(run.ended || paused || cardChoice.Open || talks.DeparturePending || ObstacleStopActive || StopScreenOpen);
 
     bool IConvoyDrive.moving => run.moving;
 
-    SceneObject IConvoyDrive.Phase2LeadAnchor() => Phase2LeadAnchor();
+    SceneObject IConvoyDrive.Phase2LeadAnchor() => carriages.LeadAnchor();
 
     VehicleClass IConvoyDrive.VehicleClassOf(SceneObject body) => VehicleClassOf(body);
 
@@ -103,7 +103,7 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
     /// <param name="noseLocal">The enemy's position in the lead's frame.</param>
     public bool TryPhase2TurboRam(Enemy e, Vector2 noseLocal) => Phase2TurboActive && turbo.TryRam(e, noseLocal);
 
-    RoadSample IConvoyDrive.RoadBehindLead(float stations) => RoadBehindLead(stations);
+    RoadSample IConvoyDrive.RoadBehindLead(float stations) => ConvoyRoad.BehindLead(this, stations);
 
     Enemy? IConvoyDrive.phase2Boss => tarTyrant.phase2Boss;
 

@@ -114,7 +114,7 @@ internal sealed partial class GrimhaulPrototype
             PruneEndlessResources();
         }
         if (run.distance >= SceneryFade.UnseenMetres)
-            FinishComingGround();
+            comingGround.Finish(meadowTexture);
         sceneryFade.Update(RunDistance, cam, biomeGround.Of(CurrentBiome));
     }
 

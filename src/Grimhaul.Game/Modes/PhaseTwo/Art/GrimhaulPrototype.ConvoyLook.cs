@@ -94,6 +94,6 @@ internal sealed partial class GrimhaulPrototype
         if (sign?.Renderer is not WorldText text)
             return;
         text.Colour = lettering.Colour;
-        SetLocalizedWorldText(text, lettering.Text);
+        worldSigns.Show(text, lettering.Text);
     }
 }

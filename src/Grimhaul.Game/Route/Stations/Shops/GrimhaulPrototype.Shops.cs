@@ -34,7 +34,7 @@ internal sealed partial class GrimhaulPrototype
         {
             ShopBuilding building = shops.Buildings[i];
             building.Furnish(IsWorkshop(i));
-            SetLocalizedWorldText(building.sign, IsWorkshop(i) ? "强化车厢" : "路边商店");
+            worldSigns.Show(building.sign, IsWorkshop(i) ? "强化车厢" : "路边商店");
             if (phase2Mode)
                 ApplyPhase2ShopVisual(i, true);
             else

@@ -40,7 +40,7 @@ internal sealed partial class GrimhaulPrototype
                 Combat: MusicUsesBattle,
                 Story: opening.openingStoryActive || interlude.sunsetInterludeActive,
                 Ducked: BattleHeld,
-                Turbo: Phase2TurboActive,
+                Turbo: turbo.Active,
                 Volume: musicSuspended ? 0 : musicVolume
             ),
             dt

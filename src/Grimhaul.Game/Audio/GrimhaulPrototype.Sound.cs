@@ -86,7 +86,7 @@ internal sealed partial class GrimhaulPrototype
                 Driving: underWay && run.moving,
                 Speed: underWay ? run.currentSpeed * harvestGuide.TutorialSimulationScale : 0,
                 Quiet: held || sfxSuspended,
-                Turbo: Phase2TurboActive,
+                Turbo: turbo.Active,
                 effectsVolume
             ),
             dt

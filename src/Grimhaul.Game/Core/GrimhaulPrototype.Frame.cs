@@ -174,7 +174,7 @@ internal sealed partial class GrimhaulPrototype
                 ApplyChoice(cardChoice.Pending);
             return;
         }
-        int card = PressedCardKey();
+        int card = GrimhaulGamepad.PressedCardKey();
         if (ChoiceRevealReady)
         {
             if (card >= 0)
@@ -185,11 +185,4 @@ internal sealed partial class GrimhaulPrototype
         if (skipPressed && Clock.UnscaledTime - cardChoice.OpenedAt >= 0.1f)
             SkipChoiceReveal();
     }
-
-    /// <summary>The card whose digit was pressed in this frame, or -1.</summary>
-    private static int PressedCardKey() =>
-        GrimhaulGamepad.KeyDown(Key.Digit1) ? 0
-        : GrimhaulGamepad.KeyDown(Key.Digit2) ? 1
-        : GrimhaulGamepad.KeyDown(Key.Digit3) ? 2
-        : -1;
 }

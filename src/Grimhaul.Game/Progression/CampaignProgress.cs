@@ -18,6 +18,9 @@ internal sealed class CampaignProgress
     public bool EndlessUnlocked { get; private set; }
     public bool Phase2Unlocked { get; private set; }
 
+    /// <summary>The convoy may be started: it was opened, or the endless mode was, which opens it as well.</summary>
+    public bool ConvoyOpen => Phase2Unlocked || EndlessUnlocked;
+
     public MissionStars Stars { get; } = new();
 
     public bool Unlocked(LevelId level) => level is >= 0 and <= LevelId.FinalFurnace && level <= HighestUnlocked;

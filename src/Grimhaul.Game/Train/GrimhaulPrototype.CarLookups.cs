@@ -84,7 +84,7 @@ internal sealed partial class GrimhaulPrototype : ICarriageNames
         * RecyclingScale(car)
         * BloodGearRate
         * powerRelics.PowerRelicCarFireRate(car)
-        * Phase2FireRateFactor;
+        * turbo.FireRateFactor;
 
     private static float RecyclingScale(WeaponCar car) => RecyclingMultiplier(car.recyclingStacks);
 }

@@ -23,8 +23,6 @@ internal sealed partial class GrimhaulPrototype
     internal void PlayKillSound(Vector2 position, bool heavy) =>
         PlaySfxVoice(heavy ? Sfx.KillSplatHeavy : Sfx.KillSplat, position);
 
-    internal void ApplyEffectsVolume() => sound.SetVolume(effectsVolume);
-
     public void SilenceTrainAudio() => sound.Train?.Silence();
 
     internal void SyncPhase2ConvoyAudio(bool enable) => sound.Train?.UseConvoy(enable);

@@ -16,12 +16,6 @@ internal sealed partial class GrimhaulPrototype
         : cardChoice.Carriages ? (phase2Mode ? "选择武装载具" : "选择车厢")
         : "选择遗物";
 
-    internal void SetRelicChoiceHidden(bool hidden)
-    {
-        if (cardChoice.Open && !cardChoice.Carriages && cardChoice.Pending < 0)
-            cardChoice.Hide(hidden);
-    }
-
     private void DrawChoiceOverlay()
     {
         choiceTitle ??= title with { Alignment = Alignment.MiddleCentre };
@@ -46,7 +40,7 @@ internal sealed partial class GrimhaulPrototype
             LocalizedLabel(new Rect(120, 115, 1040, 64), ChoiceTitleText, choiceTitle);
             bool canHide = openCrate == null && !cardChoice.Carriages && cardChoice.Pending < 0;
             if (canHide && SoundButton(ChoiceSkipRect, "暂时隐藏", serviceButton))
-                SetRelicChoiceHidden(true);
+                cardChoice.Hide(true);
         }
         DrawChoiceReroll();
     }
@@ -54,6 +48,6 @@ internal sealed partial class GrimhaulPrototype
     private void DrawResumeChoiceButton()
     {
         if (SoundButton(new Rect(466, 622, 348, 64), "继续选择遗物", serviceButton))
-            SetRelicChoiceHidden(false);
+            cardChoice.Hide(false);
     }
 }

@@ -51,7 +51,7 @@ internal sealed partial class GrimhaulPrototype : IPlayerSettings
     private void ApplySettings()
     {
         Mixer.ListenerVolume = masterVolume;
-        ApplyEffectsVolume();
+        sound.SetVolume(effectsVolume);
         Screen.VerticalSync = verticalSync;
         Screen.FrameLimit = frameLimit;
         pixelView.RenderHeight = GrimhaulPixelView.RenderHeights[renderQuality];

@@ -19,6 +19,15 @@ internal sealed class WorldSigns
         Letter(sign, source);
     }
 
+    /// <summary>Letters a sign anew, in its own colour; a part without a sign is left alone.</summary>
+    public void Reletter(SceneObject? sign, (string Text, Colour Colour) lettering)
+    {
+        if (sign?.Renderer is not WorldText text)
+            return;
+        text.Colour = lettering.Colour;
+        Show(text, lettering.Text);
+    }
+
     /// <summary>Switches the game's language, its font with it, and letters every sign anew.</summary>
     public void SetLanguage(string code)
     {

@@ -62,7 +62,7 @@ internal sealed partial class GrimhaulPrototype
                 Gui.Event.WindowPointer = GuiEvent.Nowhere;
             padFocus.UpdatePadButtonBindings();
             DrawGameGUI();
-            if (!towerDefenseOpen)
+            if (!towerDefense.Open)
                 DrawMissionCompletionToast();
             adScreens.DrawAdReviveProtection();
         }

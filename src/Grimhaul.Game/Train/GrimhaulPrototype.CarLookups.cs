@@ -76,5 +76,5 @@ internal sealed partial class GrimhaulPrototype : ICarriageNames
         * car.RecyclingScale
         * BloodGearRate
         * powerRelics.PowerRelicCarFireRate(car)
-        * Phase2FireRateFactor;
+        * turbo.FireRateFactor;
 }

@@ -160,6 +160,20 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
     /// </summary>
     public void KeepTailBoostersLast() => ListOrder.KeepTailItemsLast(order, TailBoosterTest);
 
+    /// <summary>The body that the convoy's effects come from: the locomotive, or once it is gone the first still driving.</summary>
+    public SceneObject LeadAnchor() =>
+        Locomotive.Active ? Locomotive : order.Find(body => body.ActiveInHierarchy) ?? Locomotive;
+
+    /// <summary>The middle of the bodies still driving; a convoy's vehicles drive apart.</summary>
+    public Vector2 ConvoyCenter()
+    {
+        var (sum, count) = (Vector2.Zero, 0);
+        foreach (SceneObject body in order)
+            if (body.ActiveInHierarchy)
+                (sum, count) = (sum + body.Position, count + 1);
+        return count > 0 ? sum / count : Locomotive.Position;
+    }
+
     public void CountAttached(CarriageType type) => attached.Of(type)++;
 
     /// <summary>Makes a body that has joined the train its locomotive.</summary>

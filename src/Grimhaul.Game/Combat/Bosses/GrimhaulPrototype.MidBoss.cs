@@ -37,12 +37,12 @@ internal sealed partial class GrimhaulPrototype
         var fight = new MidBoss(this, BossRules.MidBossIndex(selectedLevel));
         run.boss.Begin(fight);
         enemies.Add(fight.Enemy);
-        QueueBalanceSpawn(fight.Enemy);
+        balanceRecorder.QueueSpawn(fight.Enemy);
         run.pulseCooldown = 0;
         bossScenery.BeginMidBossEntrance(fight);
         Notice("地面正在开裂！" + fight.Name + " 即将破土而出！");
         PlaySfx(Sfx.Wave);
-        RecordBalance("boss_start", fight.Name);
+        balanceRecorder.Record("boss_start", fight.Name);
     }
 
     internal void UpdateMidBoss(float dt)
@@ -65,7 +65,7 @@ internal sealed partial class GrimhaulPrototype
         bossScenery.Death.Begin(fight);
         AwardMidBossLoot(fight.Position, fight.Index);
         RestoreCarHealth(40 + 10 * fight.Index, playSound: false);
-        RecordBalance("boss_defeated", fight.Name);
+        balanceRecorder.Record("boss_defeated", fight.Name);
         Notice(fight.Name + " 已击败！大量资源已自动收入，修复存活车厢。");
         run.boss.End();
         run.waves.EndWave();

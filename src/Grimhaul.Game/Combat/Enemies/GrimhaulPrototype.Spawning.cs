@@ -49,7 +49,7 @@ internal sealed partial class GrimhaulPrototype
     public void JoinHorde(Enemy enemy)
     {
         enemies.Add(enemy);
-        QueueBalanceSpawn(enemy);
+        balanceRecorder.QueueSpawn(enemy);
     }
 
     private EnemyKind AllowedKind(EnemyKind type) =>

@@ -32,7 +32,7 @@ internal sealed partial class GrimhaulPrototype
             ? (12.5f - 4.3f * pressure) * Dice.Between(0.9f, 1.1f)
             : Lerp(18, Max(15 - 0.3f * number, 10), pressure) * Dice.Between(0.9f, 1.12f) * (endlessMode ? 0.5f : 1);
         run.waves.Plan(members, gap * CurrentLevel.interval);
-        RecordBalance("wave_start", $"planned={members}, countdown={BalanceNumber(run.waves.Countdown)}");
+        balanceRecorder.Record("wave_start", $"planned={members}, countdown={BalanceNumber(run.waves.Countdown)}");
     }
 
     private void SpawnDueWaveMembers(float dt)

@@ -80,8 +80,8 @@ internal sealed class BossJump(GrimhaulPrototype game)
 
         string summary = $"Boss 测试配置：现有 {game.carriages.Cars.Count} 节车厢、{RelicsHeld} 件遗物（已完成合成）";
         game.testPanel.testPanelNotice = summary;
-        GrimhaulPrototype.ShowTestNotice(summary);
-        game.RecordBalance("test_boss_preview", $"cars={carsGiven};relics={relicsGiven};bossAt={bossAt}");
+        Notice(summary);
+        game.balanceRecorder.Record("test_boss_preview", $"cars={carsGiven};relics={relicsGiven};bossAt={bossAt}");
     }
 
     private void GrantSkippedBossPickups(float bossAt)

@@ -124,7 +124,12 @@ internal sealed class CardChoice
         OpenedAt = openedAt;
     }
 
-    public void Hide(bool hidden) => Hidden = hidden;
+    /// <summary>Hides an open relic choice to look at the battle, or shows it again; a pick or a carriage choice stays.</summary>
+    public void Hide(bool hidden)
+    {
+        if (Open && !Carriages && Pending < 0)
+            Hidden = hidden;
+    }
 
     public void UseReroll() => RerollUsed = true;
 

@@ -15,7 +15,7 @@ internal sealed partial class GrimhaulPrototype
     {
         get
         {
-            if (towerDefenseOpen || survivorOpen || lanePushOpen)
+            if (towerDefense.Open || survivor.Open || lanePush.Open)
                 return OpenMiniGameChoice?.Kind ?? ChoiceAdKind.None;
             bool placing = Mounting.Type >= 0 || PlacingVehicle || cardChoice.PlacingAll;
             return cardChoice.Open && !cardChoice.Hidden && cardChoice.Pending < 0 && !placing
@@ -28,9 +28,9 @@ internal sealed partial class GrimhaulPrototype
         CurrentChoiceAdKind != ChoiceAdKind.Train || !cardChoice.SideWeapons || CountFreeSideMounts() >= CardCount;
 
     private IMiniGameChoice? OpenMiniGameChoice =>
-        towerDefenseOpen ? towerDefense.Session
-        : survivorOpen ? survivor.Session
-        : lanePushOpen ? LanePushChoice
+        towerDefense.Open ? towerDefense.Session
+        : survivor.Open ? survivor.Session
+        : lanePush.Open ? lanePush.Session?.Choice
         : null;
 
     /// <summary>The choice is still the one that the open offer was opened for.</summary>

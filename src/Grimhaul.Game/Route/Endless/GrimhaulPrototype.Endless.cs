@@ -56,7 +56,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!endlessMode || run.ended || carriages.Flight != null || cardChoice.Open)
             return;
-        RecordBalance("endless_sector_end", "");
+        balanceRecorder.Record("endless_sector_end", "");
         float length = FinishDistance;
         MoveOriginToSectorEnd(length);
         selectedLevel = (LevelId)(((int)selectedLevel + 1) % levels.Length);
@@ -70,7 +70,7 @@ internal sealed partial class GrimhaulPrototype
         sceneryFade.BeginEndlessSceneryFade(scenery, run.TotalDistance);
         UpdateEndlessScenery();
         Notice("进入新的路段，列车与物资已保留。");
-        RecordBalance("endless_sector_start", "");
+        balanceRecorder.Record("endless_sector_start", "");
     }
 
     private void MoveOriginToSectorEnd(float length)
@@ -112,7 +112,7 @@ internal sealed partial class GrimhaulPrototype
             PruneEndlessResources();
         }
         if (run.distance >= SceneryFade.UnseenMetres)
-            FinishComingGround();
+            comingGround.Finish(meadowTexture);
         sceneryFade.Update(run.TotalDistance, cam, biomeGround.Of(CurrentBiome));
     }
 

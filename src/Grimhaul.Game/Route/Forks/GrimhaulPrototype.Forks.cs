@@ -88,7 +88,7 @@ internal sealed partial class GrimhaulPrototype
         {
             SceneObject junction = routeForks[i].switchRoot = ForkProps.Junction(routeForks[i], i + 1, root);
             var sign = new SceneObject(ForkSignName, junction, new Vector2(0, 2.3f));
-            SetLocalizedWorldText(
+            worldSigns.Show(
                 new WorldText(sign, order: 9)
                 {
                     FontSize = 36,

@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
                 levelSelectionOpen: false,
                 ScreenTransitionBusy: false,
                 harvestGuide.harvestGuideStep: 0,
-                departurePending: false
+                talks.DeparturePending: false
             };
 
     public bool CanUseGrapple =>
@@ -49,7 +49,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
                 run.ended: false,
                 paused: false,
                 cardChoice.Open: false,
-                departurePending: false,
+                talks.DeparturePending: false,
                 run.moving: true,
                 LocomotiveIntact: true
             }

@@ -110,7 +110,7 @@ internal sealed partial class GrimhaulPrototype
     {
         run.distance = railObstacles[index].distance;
         run.obstacles.Block(index);
-        ReachBalanceBuilding($"obstacle-{index}", "清障点");
+        balanceRecorder.ReachBuilding($"obstacle-{index}", "清障点");
         TriggerCameraShake(0.2f, 0.32f);
         gatherers.ForEach(worker => worker.RecallWorker());
         Notice("铁路受阻！工人下车清障，守住列车！");

@@ -89,7 +89,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     private void AddStationSign(SceneObject station, string name, string text, float y, Colour colour) =>
-        SetLocalizedWorldText(
+        worldSigns.Show(
             new WorldText(new SceneObject(name, station, new Vector2(0, y)), order: 9)
             {
                 Colour = colour,

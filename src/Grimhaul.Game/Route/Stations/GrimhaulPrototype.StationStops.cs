@@ -70,7 +70,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     private void LetterLargeSign(SceneObject sign, string text, Colour colour, int order) =>
-        SetLocalizedWorldText(
+        worldSigns.Show(
             new WorldText(sign, order: order)
             {
                 FontSize = 48,

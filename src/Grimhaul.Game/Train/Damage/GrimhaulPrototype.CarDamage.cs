@@ -54,7 +54,7 @@ internal sealed partial class GrimhaulPrototype
         float hullDamage = incoming - absorbed;
         if (hullDamage > 0 && protectiveRelics.TryEmergencyTow(state, hullDamage))
             hullDamage = 0;
-        CountBalanceHit(state, aimed, absorbed, Clamp(hullDamage, 0, state.health));
+        balanceRecorder.CountHit(state, aimed, absorbed, Clamp(hullDamage, 0, state.health));
         if (hullDamage > 0)
             DamageHull(state, hullDamage);
     }

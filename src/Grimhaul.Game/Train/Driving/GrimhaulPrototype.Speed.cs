@@ -96,7 +96,7 @@ internal sealed partial class GrimhaulPrototype
             * VineSpeedFactor
             * hooks.GrappleSpeedFactor
             * powerRelics.FleshFuelSpeed
-            * Phase2SpeedFactor;
+            * turbo.SpeedFactor;
         float target = run.moving ? full : 0;
         controlPanel.TrackSpeedChange(target);
         return run.currentSpeed = Approach(

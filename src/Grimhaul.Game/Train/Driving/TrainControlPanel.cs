@@ -102,7 +102,7 @@ internal sealed class TrainControlPanel(GrimhaulPrototype game)
         driveTitleStyle.TextColour = disabled ? new(0.83f, 0.89f, 0.9f) : new(0.035f, 0.1f, 0.12f);
         driveHintStyle.TextColour = disabled ? new(0.65f, 0.74f, 0.76f) : new(0.08f, 0.2f, 0.22f);
         Text(face.Inner(71, 9, face.Width - 79, 29), title, driveTitleStyle);
-        if (!game.departurePending && game.harvestGuide.harvestGuideStep == 0)
+        if (!game.talks.DeparturePending && game.harvestGuide.harvestGuideStep == 0)
             Text(face.Inner(71, 37, face.Width - 79, 25), hint, driveHintStyle);
         if (!launches && game.hooks.TotalGrappleCount is > 1 and var total)
             Text(face.Inner(face.Width - 47, 4, 42, 24), $"{freeHooks}/{total}", driveTitleStyle);

@@ -198,7 +198,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         Burst(kept.body.Position, 2.2f, amber);
         PlaySfx(Sfx.Select);
         Notice(CarModelName(kept) + " 合成成功 · 保留改装等级 " + kept.retrofitRank);
-        RecordBalance(
+        balanceRecorder.Record(
             "car_fusion",
             $"type={(int)kept.type};" + (kept.markIII ? "model=III;weight=2.25" : "model=II;weight=1.5")
         );

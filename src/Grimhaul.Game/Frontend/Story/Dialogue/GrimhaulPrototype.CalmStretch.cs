@@ -24,7 +24,7 @@ internal sealed partial class GrimhaulPrototype
     private bool ScreenOverBattle =>
         musicSuspended
         || ScreenTransitionBusy
-        || departurePending
+        || talks.DeparturePending
         || interlude.sunsetInterludeActive
         || opening.openingStoryActive
         || gallery.storyGalleryOpen

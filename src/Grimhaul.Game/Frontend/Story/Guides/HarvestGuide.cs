@@ -60,7 +60,12 @@ internal sealed class HarvestGuide(GrimhaulPrototype game)
             return;
         if (
             game
-            is not { run.moving: true, departurePending: false, run.obstacles.Blocked: false, LocomotiveIntact: true }
+            is not {
+                run.moving: true,
+                talks.DeparturePending: false,
+                run.obstacles.Blocked: false,
+                LocomotiveIntact: true
+            }
         )
             return;
         if (game.hooks.grapples.Count > 0)

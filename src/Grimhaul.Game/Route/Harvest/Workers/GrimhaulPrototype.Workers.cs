@@ -31,7 +31,7 @@ internal sealed partial class GrimhaulPrototype
     internal bool WorkersBoarded => gatherers.TrueForAll(worker => worker.task == WorkerTask.Boarded);
 
     /// <summary>Whether the control button starts the train rather than throwing the hooks.</summary>
-    internal bool TrainControlStarts => departurePending || !run.moving;
+    internal bool TrainControlStarts => talks.DeparturePending || !run.moving;
 
     public bool EngineIntact(SceneObject engine) => engine.Exists && GetCarState(engine) is { wrecked: false };
 
@@ -109,7 +109,7 @@ internal sealed partial class GrimhaulPrototype
                 hooks.FireGrapple(null);
             return;
         }
-        if (departurePending)
+        if (talks.DeparturePending)
         {
             if (talks.departureButtonAge < Spotlight.DepartureGuideReadyTime)
                 return;

@@ -19,7 +19,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!conversion.Waiting || !TryHaltAt(conversion.Distance, previous))
             return;
-        RecordBalance("enter_conversion", "");
+        balanceRecorder.Record("enter_conversion", "");
         conversion.Enter();
         ApplyResearchBuildingRepair();
     }

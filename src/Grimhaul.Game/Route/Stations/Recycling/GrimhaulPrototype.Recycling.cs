@@ -29,7 +29,7 @@ internal sealed partial class GrimhaulPrototype
         if (!endlessMode || recycling.Visited || recycling.Open || !TryHaltAt(recycling.Distance, previous))
             return;
         recycling.Enter();
-        RecordBalance("enter_recycling", "");
+        balanceRecorder.Record("enter_recycling", "");
         PlaySfx(Sfx.Open);
     }
 
@@ -53,7 +53,10 @@ internal sealed partial class GrimhaulPrototype
         GiveUpCarriage(car);
         foreach (WeaponCar remaining in carriages.Cars)
             remaining.recyclingStacks++;
-        RecordBalance("car_recycled", $"type={(int)car.type};uses={recycling.Uses};recipients={carriages.Cars.Count}");
+        balanceRecorder.Record(
+            "car_recycled",
+            $"type={(int)car.type};uses={recycling.Uses};recipients={carriages.Cars.Count}"
+        );
         PlaySfx(Sfx.Hammer);
         return true;
     }

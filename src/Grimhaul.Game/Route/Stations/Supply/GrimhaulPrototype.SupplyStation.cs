@@ -32,7 +32,7 @@ internal sealed partial class GrimhaulPrototype
         if (supply.Visited || QueueScreenTransition(EnterSupplyStation))
             return;
         PlaySfx(Sfx.Open);
-        RecordBalance("enter_supply", "");
+        balanceRecorder.Record("enter_supply", "");
         supply.Dock(SupplyScrollRange);
         HaltTrain();
         ApplyResearchBuildingRepair();
@@ -90,7 +90,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void ApplyStationRepair(CarState state, int cost, int? coinsAfter)
     {
-        RecordBalancePurchase(
+        balanceRecorder.RecordPurchase(
             "repair",
             (int)CarModuleType(state.car),
             state.car == carriages.Locomotive ? "维修车头" : "维修车厢",
@@ -151,7 +151,7 @@ internal sealed partial class GrimhaulPrototype
         string name = CarModelName(car);
         GiveUpCarriage(car);
         supply.ClampScroll(SupplyScrollRange);
-        RecordBalance("station_unload", name);
+        balanceRecorder.Record("station_unload", name);
         Notice("已卸下：" + name);
         PlaySfx(Sfx.Purchase);
     }

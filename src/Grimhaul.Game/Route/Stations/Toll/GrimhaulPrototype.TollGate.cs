@@ -74,7 +74,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!toll.Waiting || !TryHaltAt(toll.Distance, previous))
             return;
-        RecordBalance("enter_toll", "");
+        balanceRecorder.Record("enter_toll", "");
         toll.Enter();
     }
 

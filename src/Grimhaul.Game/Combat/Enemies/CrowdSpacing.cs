@@ -1,15 +1,20 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using Grimhaul.Route;
 
 namespace Grimhaul.Combat.Enemies;
 
-/// <summary>Works out the pushes that keep zombies from stacking: a grid of linked lists in flat, reused arrays.</summary>
+/// <summary>
+/// Works out the pushes that keep zombies from stacking. Each pass sorts the bodies by the cell they stand in, into flat,
+/// reused arrays, so that a row of cells is one run of memory that is read a few bodies at a time.
+/// </summary>
 internal sealed class CrowdSpacing
 {
     public const float EnemySpacingCellSize = 2;
 
     /// <summary>The grid wraps around. Zombies that far apart share a cell harmlessly: the distance test parts them.</summary>
     private const int GridSide = 64;
-    private const int End = -1;
+    private const int CellCount = GridSide * GridSide;
 
     /// <summary>Above this a body is one of a horde's few giants, which are looked for apart from the rest.</summary>
     private const float GiantRadius = 1;
@@ -17,15 +22,27 @@ internal sealed class CrowdSpacing
     /// <summary>Far wider than any rounding of a position, so that a narrower search never misses an overlap.</summary>
     private const float ReachMargin = 0.25f;
 
-    private readonly int[] enemySpacingCells = new int[GridSide * GridSide];
+    private static int Lanes => Vector128<float>.Count;
 
-    /// <summary>Where the members of each listed cell stand; the slot of an empty list keeps older bounds.</summary>
-    private readonly CellBounds[] cellBounds = new CellBounds[GridSide * GridSide];
-    private int[] enemySpacingNext = [];
+    /// <summary>By cell: where its members begin among the sorted bodies; the next cell's start is where they end.</summary>
+    private readonly int[] cellStarts = new int[CellCount];
+    private int lowestSlot;
+    private int highestSlot;
+    private int sorted;
+    private int[] cellOf = [];
+
+    // The bodies sorted by cell and, within a cell, from the last index to the first: each one's index, feet and
+    // radius. A few slots more than bodies, so that a read of a whole vector never leaves the array.
+    private int[] members = [];
+    private float[] memberX = [];
+    private float[] memberY = [];
+    private float[] memberRadii = [];
+
     private float[] enemySpacingRadii = [];
     private float[] enemySpacingWeights = [];
     private Vector2[] enemySpacingPush = [];
     private Vector2[] positions = [];
+    private int count;
     private float largestRadius;
     private float largestOrdinaryRadius;
     private readonly List<int> giants = [];
@@ -72,44 +89,77 @@ internal sealed class CrowdSpacing
     /// <summary>One pass over every overlapping pair; <see cref="PushOf"/> has the results.</summary>
     public void Solve(List<Enemy> enemies, float stiffness)
     {
-        FillGrid(enemies);
-        for (int i = 0; i < enemies.Count; i++)
+        SortIntoCells(enemies);
+        for (int i = 0; i < count; i++)
             if (enemySpacingRadii[i] > 0)
                 PushFromNeighbours(i, stiffness);
     }
 
-    private void Reserve(int count)
+    private void Reserve(int needed)
     {
-        if (positions.Length >= count)
+        if (positions.Length >= needed)
             return;
-        int size = (int)BitOperations.RoundUpToPowerOf2((uint)Max(64, count));
-        enemySpacingNext = new int[size];
+        int size = (int)BitOperations.RoundUpToPowerOf2((uint)Max(64, needed));
+        cellOf = new int[size];
+        members = new int[size + Lanes];
+        memberX = new float[size + Lanes];
+        memberY = new float[size + Lanes];
+        memberRadii = new float[size + Lanes];
         enemySpacingRadii = new float[size];
         enemySpacingWeights = new float[size];
         enemySpacingPush = new Vector2[size];
         positions = new Vector2[size];
     }
 
-    private void FillGrid(List<Enemy> enemies)
+    /// <summary>
+    /// A counting sort over the cells from the lowest slot taken to the highest, which a horde keeps to a part of the
+    /// grid: each cell's size, their running total, then every body into its cell's place.
+    /// </summary>
+    private void SortIntoCells(List<Enemy> enemies)
     {
-        Array.Fill(enemySpacingCells, End);
-        Array.Clear(enemySpacingPush);
-        for (int i = 0; i < enemies.Count; i++)
+        count = enemies.Count;
+        Array.Clear(enemySpacingPush, 0, count);
+        lowestSlot = CellCount;
+        highestSlot = -1;
+        sorted = 0;
+        for (int i = 0; i < count; i++)
         {
             if (enemySpacingRadii[i] == 0)
                 continue;
             Vector2 at = positions[i] = enemies[i].pos;
             var (x, y) = EnemySpacingCell(at);
-            int slot = Slot(x, y);
-            ref CellBounds bounds = ref cellBounds[slot];
-            if (enemySpacingCells[slot] == End)
-                bounds = new CellBounds(at, at, enemySpacingRadii[i]);
-            else
-                bounds = bounds.Including(at, enemySpacingRadii[i]);
-            enemySpacingNext[i] = enemySpacingCells[slot];
-            enemySpacingCells[slot] = i;
+            int slot = cellOf[i] = Slot(x, y);
+            lowestSlot = Min(lowestSlot, slot);
+            highestSlot = Max(highestSlot, slot);
+            sorted++;
+        }
+        if (sorted == 0)
+            return;
+        Array.Clear(cellStarts, lowestSlot, highestSlot - lowestSlot + 1);
+        for (int i = 0; i < count; i++)
+            if (enemySpacingRadii[i] > 0)
+                cellStarts[cellOf[i]]++;
+        // Each cell's entry becomes where it ends; placing the bodies from the first index on walks it back to where
+        // the cell begins, and leaves each cell's members from the last index to the first.
+        for (int slot = lowestSlot + 1; slot <= highestSlot; slot++)
+            cellStarts[slot] += cellStarts[slot - 1];
+        for (int i = 0; i < count; i++)
+        {
+            if (enemySpacingRadii[i] == 0)
+                continue;
+            int place = --cellStarts[cellOf[i]];
+            members[place] = i;
+            memberX[place] = positions[i].X;
+            memberY[place] = positions[i].Y;
+            memberRadii[place] = enemySpacingRadii[i];
         }
     }
+
+    /// <summary>Where a cell's members begin among the sorted bodies, also for the empty cells outside the sort.</summary>
+    private int CellStart(int slot) =>
+        slot < lowestSlot ? 0
+        : slot > highestSlot ? sorted
+        : cellStarts[slot];
 
     private void PushFromNeighbours(int i, float stiffness)
     {
@@ -123,25 +173,54 @@ internal sealed class CrowdSpacing
         var reach = new Vector2(radius + farthest);
         var (left, bottom) = EnemySpacingCell(at - reach);
         var (right, top) = EnemySpacingCell(at + reach);
+        // The cells of a row lie side by side in memory, except where the grid wraps.
         for (int y = bottom; y <= top; y++)
-        for (int x = left; x <= right; x++)
         {
-            // A cell lists its members from the last to the first, so stopping at i visits each pair once.
-            int slot = Slot(x, y);
-            int first = enemySpacingCells[slot];
-            // Most cells in reach hold no one near enough to touch this body.
-            if (first <= i || !cellBounds[slot].MayTouch(at, radius))
-                continue;
-            for (int j = first; j > i; j = enemySpacingNext[j])
-                if (Vector2.DistanceSquared(at, positions[j]) < Square(radius + enemySpacingRadii[j]))
-                    PushApart(i, j, stiffness);
+            int row = (y & (GridSide - 1)) * GridSide;
+            for (int x = left; x <= right; )
+            {
+                int first = x & (GridSide - 1);
+                int last = Min(GridSide - 1, first + right - x);
+                PushFromRun(i, at, radius, CellStart(row + first), CellStart(row + last + 1), stiffness);
+                x += last - first + 1;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Tests a run of sorted bodies a vector at a time and pushes apart, in the run's order, each later one that
+    /// overlaps. Its sums and products are the distance test's own, so it takes exactly the pairs that test takes.
+    /// </summary>
+    private void PushFromRun(int i, Vector2 at, float radius, int start, int end, float stiffness)
+    {
+        var atX = Vector128.Create(at.X);
+        var atY = Vector128.Create(at.Y);
+        var ownRadius = Vector128.Create(radius);
+        var own = Vector128.Create(i);
+        ref float xs = ref MemoryMarshal.GetArrayDataReference(memberX);
+        ref float ys = ref MemoryMarshal.GetArrayDataReference(memberY);
+        ref float radii = ref MemoryMarshal.GetArrayDataReference(memberRadii);
+        ref int indices = ref MemoryMarshal.GetArrayDataReference(members);
+        for (int k = start; k < end; k += Lanes)
+        {
+            Vector128<float> dx = atX - Vector128.LoadUnsafe(ref xs, (nuint)k);
+            Vector128<float> dy = atY - Vector128.LoadUnsafe(ref ys, (nuint)k);
+            Vector128<float> touching = ownRadius + Vector128.LoadUnsafe(ref radii, (nuint)k);
+            Vector128<int> overlaps =
+                Vector128.LessThan(dx * dx + dy * dy, touching * touching).AsInt32()
+                & Vector128.GreaterThan(Vector128.LoadUnsafe(ref indices, (nuint)k), own);
+            uint lanes = overlaps.ExtractMostSignificantBits();
+            if (end - k < Lanes)
+                lanes &= (1u << (end - k)) - 1;
+            for (; lanes != 0; lanes &= lanes - 1)
+                PushApart(i, members[k + BitOperations.TrailingZeroCount(lanes)], stiffness);
         }
     }
 
     /// <summary>Whether a giant later in the list may overlap the body; an earlier one finds the pair itself.</summary>
     private bool GiantMayTouch(int i, Vector2 at, float radius)
     {
-        foreach (int j in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(giants))
+        foreach (int j in CollectionsMarshal.AsSpan(giants))
             if (
                 j > i
                 && !(Vector2.DistanceSquared(at, positions[j]) >= Square(radius + enemySpacingRadii[j] + ReachMargin))
@@ -161,21 +240,6 @@ internal sealed class CrowdSpacing
         Vector2 push = direction * (stiffness * (enemySpacingRadii[i] + enemySpacingRadii[j] - gap) / weights);
         enemySpacingPush[i] += push * enemySpacingWeights[i];
         enemySpacingPush[j] -= push * enemySpacingWeights[j];
-    }
-
-    /// <summary>The box around the feet of a cell's members, and the largest of their radii.</summary>
-    private readonly record struct CellBounds(Vector2 Lowest, Vector2 Highest, float LargestRadius)
-    {
-        public CellBounds Including(Vector2 at, float radius) =>
-            new(Vector2.Min(Lowest, at), Vector2.Max(Highest, at), Max(LargestRadius, radius));
-
-        /// <summary>
-        /// False only when no member can overlap a body there. The nearest point of the box is never farther than a
-        /// member, also after rounding, so this never turns away a pair that the exact test takes; and a position that
-        /// is not a number makes it look.
-        /// </summary>
-        public bool MayTouch(Vector2 at, float radius) =>
-            !(Vector2.DistanceSquared(at, Vector2.Clamp(at, Lowest, Highest)) >= Square(radius + LargestRadius));
     }
 
     private static int Slot(int x, int y) => (y & (GridSide - 1)) * GridSide + (x & (GridSide - 1));

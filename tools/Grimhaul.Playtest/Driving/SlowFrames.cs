@@ -28,6 +28,16 @@ internal sealed class SlowFrames : EventListener
     // The tiers in which the runtime compiles in the background, as its events number them: only the rest hold a frame up.
     private static bool InBackground(int tier) => tier is 4 or 6 or 7;
 
+    private static string TierName(int tier) =>
+        tier switch
+        {
+            1 => "unoptimised",
+            2 => "optimised",
+            3 => "quickly",
+            5 => "inside its loop",
+            _ => $"tier {tier}",
+        };
+
     public void Begin() =>
         current = new Frame(
             0,
@@ -77,7 +87,9 @@ internal sealed class SlowFrames : EventListener
             if (InBackground(compile.Tier) || !started.Remove(compile.Method, out DateTime start))
                 continue;
             if (slow.Find(frame => frame.Started <= start && compile.At <= frame.Ended) is { } frame)
-                frame.Compiled.Add($"{compile.Method} ({(compile.At - start).TotalMilliseconds:F1} ms)");
+                frame.Compiled.Add(
+                    $"{compile.Method} ({TierName(compile.Tier)}, {(compile.At - start).TotalMilliseconds:F1} ms)"
+                );
         }
         foreach (Frame frame in slow)
             Console.Error.WriteLine(

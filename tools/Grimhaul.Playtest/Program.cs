@@ -5,7 +5,8 @@ const string Usage = """
     scripts/playtest VERB
       list                            names the scenes
       shots [SCENE...] --out DIR      writes DIR/SCENE.png; a name may end in a star
-      bench [CASE...]                 prints one JSON line for each case
+      bench [CASE...]                 prints one JSON line for each case; --slow-frames MS writes each measured
+                                      frame slower than MS with its collections, allocation and compiled methods
       autopilot MODE [--invincible]   plays a mode to its end and prints the outcome as JSON;
                                       --pad plays it with the gamepad alone;
                                       endless is retired after --sectors N, or ten;

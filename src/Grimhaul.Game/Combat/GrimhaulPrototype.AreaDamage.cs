@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Grimhaul.Combat;
 using static Grimhaul.Combat.HitShapes;
 
@@ -17,6 +18,8 @@ internal sealed partial class GrimhaulPrototype
             DamageFromSource(enemy, amount, AwayFrom(centre, enemy.pos), playerOwned: true);
     }
 
+    // Compiled optimised at once, as the laser's beam is (see there).
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void DamageBeam(Vector2 origin, Vector2 direction, float range, float halfWidth, float amount)
     {
         foreach (Enemy enemy in LiveEnemies)

@@ -21,17 +21,22 @@ internal sealed record BenchResult(
 
 internal sealed partial class Driver
 {
+    private int measurements;
+
     /// <summary>Times frames after a warm-up.</summary>
     /// <param name="rasterise">Whether the time includes the rasteriser.</param>
     /// <param name="betweenFrames">Keeps the load up; neither its time nor its memory is counted.</param>
     public BenchResult Measure(int frames = 600, int warmUp = 120, bool rasterise = false, Action? betweenFrames = null)
     {
+        using SlowFrames? slowFrames = Options.SlowFrameMs > 0 ? new SlowFrames(Options.SlowFrameMs) : null;
+        measurements++;
         var milliseconds = new double[frames];
         long bytes = 0;
         int drawCalls = 0;
         for (int i = -warmUp; i < frames; i++)
         {
             betweenFrames?.Invoke();
+            slowFrames?.Begin();
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             Step();
@@ -41,8 +46,10 @@ internal sealed partial class Driver
                 continue;
             milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            slowFrames?.End(i, milliseconds[i]);
             drawCalls = Math.Max(drawCalls, Screen.Frame.DrawCalls);
         }
+        slowFrames?.Report($"measurement {measurements}");
         Array.Sort(milliseconds);
         return new BenchResult(
             milliseconds[frames / 2],

@@ -15,4 +15,7 @@ internal sealed record DriverOptions
 
     /// <summary>Where to write a hash of each frame's drawing, if anywhere.</summary>
     public string? Trace { get; init; }
+
+    /// <summary>A measured frame slower than this many milliseconds is reported with its causes; 0 reports none.</summary>
+    public int SlowFrameMs { get; init; }
 }

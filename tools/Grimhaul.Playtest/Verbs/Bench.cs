@@ -6,7 +6,7 @@ internal static class Bench
 {
     public static bool Run(Arguments arguments)
     {
-        var options = arguments.DriverOptions();
+        var options = arguments.DriverOptions() with { SlowFrameMs = arguments.Number("slow-frames", 0) };
         var cases = arguments.Choose(CaseAttribute.Benches());
         using var rasteriser = new Rasteriser();
         bool passed = true;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Grimhaul.Train;
 using static Grimhaul.Combat.Effects.WeaponColours;
 using static Grimhaul.Combat.HitShapes;
@@ -47,6 +48,9 @@ internal sealed class BasicArsenal(
         car.cooldown = row.Cooldown;
     }
 
+    // Fired seldom, each time over the whole horde: compiled quickly at first, it was compiled again in the middle of
+    // its loop once a big horde had kept it looping long enough, holding up that one frame by 10 to 30 ms.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FireLaser(Vector2 mount, Vector2 direction, float range, float damage)
     {
         feedback.fx.DrawBasicLaser(mount, mount + direction * range);

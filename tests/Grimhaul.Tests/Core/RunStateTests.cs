@@ -172,6 +172,7 @@ public sealed class RunStateTests : IDisposable
     [InlineData("a minigame open")]
     [InlineData("the title's battle on")]
     [InlineData("cues sounding, the train rolling")]
+    [InlineData("the horde's spit, bombs, slime and mines about")]
     public void ARestartEndsWhatTheLastRunLeftUnderWay(string name)
     {
         Situation situation = Situations[name];
@@ -241,6 +242,26 @@ public sealed class RunStateTests : IDisposable
             driver.Wait(1);
             game.sound.Play(Sfx.Purchase);
         }),
+        ["the horde's spit, bombs, slime and mines about"] = new(
+            LevelId.VerdantFrontier,
+            Endless: false,
+            (driver, game) =>
+            {
+                Vector2 engine = game.carriages.Locomotive.Position;
+                Vector2 ahead = engine + new Vector2(6, 6);
+                game.acidShots.Spit(
+                    ahead,
+                    (engine - ahead) / 2,
+                    game.carriages.Locomotive,
+                    1,
+                    new Colour(0.5f, 0.9f, 0.2f)
+                );
+                game.enemyBombs.LaunchEnemyBomb(ahead, engine, giant: false, damageScale: 1);
+                game.slimePools.AddSlimePool(ahead);
+                game.corpseMines.AddCorpseMine(ahead);
+                driver.Wait(0.2);
+            }
+        ),
     };
 
     [Theory]

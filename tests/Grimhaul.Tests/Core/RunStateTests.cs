@@ -35,8 +35,9 @@ public sealed class RunStateTests : IDisposable
         // A cue's pitch varies on from run to run, and a voice's volume is set as it starts.
         (typeof(SfxPlayer), "sfxPitchRandom"),
         (typeof(SfxPlayer), "sfxBaseVolumes"),
-        // Read only while the mount view is open, a retrofit shows or a sector's scenery fades, and set afresh as each
-        // begins.
+        // Read only while the mount view is open, a retrofit shows, a sector's scenery fades or the view is dragged,
+        // and set afresh as each begins.
+        (typeof(BattleView), "battlePanMouse"),
         (typeof(MountView), "OpenedAt"),
         (typeof(MountView), "savedCamera"),
         (typeof(RetrofitMotion), "age"),
@@ -173,6 +174,7 @@ public sealed class RunStateTests : IDisposable
     [InlineData("the title's battle on")]
     [InlineData("cues sounding, the train rolling")]
     [InlineData("the horde's spit, bombs, slime and mines about")]
+    [InlineData("the view dragged aside")]
     public void ARestartEndsWhatTheLastRunLeftUnderWay(string name)
     {
         Situation situation = Situations[name];
@@ -262,6 +264,11 @@ public sealed class RunStateTests : IDisposable
                 driver.Wait(0.2);
             }
         ),
+        ["the view dragged aside"] = new(LevelId.VerdantFrontier, Endless: false, (driver, game) =>
+        {
+            driver.Drag(new(1000, 360), new(600, 300), button: MouseButton.Right);
+            Assert.NotEqual(Vector2.Zero, game.battleView.battlePan);
+        }),
     };
 
     [Theory]

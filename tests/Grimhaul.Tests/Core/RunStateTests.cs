@@ -35,9 +35,10 @@ public sealed class RunStateTests : IDisposable
         // A cue's pitch varies on from run to run, and a voice's volume is set as it starts.
         (typeof(SfxPlayer), "sfxPitchRandom"),
         (typeof(SfxPlayer), "sfxBaseVolumes"),
-        // Read only while the mount view is open, a retrofit shows, a sector's scenery fades or the view is dragged,
-        // and set afresh as each begins.
+        // Read only while the mount view is open, a retrofit shows, a sector's scenery fades, the view is dragged or
+        // cards are dealt, and set afresh as each begins.
         (typeof(BattleView), "battlePanMouse"),
+        (typeof(CardChoice), "cards"),
         (typeof(MountView), "OpenedAt"),
         (typeof(MountView), "savedCamera"),
         (typeof(RetrofitMotion), "age"),
@@ -97,6 +98,7 @@ public sealed class RunStateTests : IDisposable
         (typeof(GrimhaulPrototype), "skillPanel"),
         (typeof(GrimhaulPrototype), "skinPreviews"),
         (typeof(GrimhaulPrototype), "workshopScreen"),
+        (typeof(GrimhaulPrototype), "choiceCards"),
         (typeof(GrimhaulPrototype), "menuSceneTime"),
         (typeof(GrimhaulPrototype), "levelDetailsOpen"),
         (typeof(GrimhaulPrototype), "previewLevel"),
@@ -175,6 +177,7 @@ public sealed class RunStateTests : IDisposable
     [InlineData("cues sounding, the train rolling")]
     [InlineData("the horde's spit, bombs, slime and mines about")]
     [InlineData("the view dragged aside")]
+    [InlineData("a card choice open, the run paused")]
     public void ARestartEndsWhatTheLastRunLeftUnderWay(string name)
     {
         Situation situation = Situations[name];
@@ -268,6 +271,13 @@ public sealed class RunStateTests : IDisposable
         {
             driver.Drag(new(1000, 360), new(600, 300), button: MouseButton.Right);
             Assert.NotEqual(Vector2.Zero, game.battleView.battlePan);
+        }),
+        ["a card choice open, the run paused"] = new(LevelId.VerdantFrontier, Endless: false, (driver, game) =>
+        {
+            game.OpenSideWeaponPickup(fromFork: false);
+            driver.Wait(0.5);
+            game.paused = true;
+            Assert.True(game.cardChoice.Open);
         }),
     };
 

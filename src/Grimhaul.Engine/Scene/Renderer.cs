@@ -14,9 +14,22 @@ public abstract class Renderer
             SceneGraph.Add(this);
     }
 
+    private bool enabled = true;
+
     public SceneObject Owner { get; }
     public bool Exists { get; private set; }
-    public bool Enabled { get; set; } = true;
+
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (value == enabled)
+                return;
+            enabled = value;
+            NoteShown();
+        }
+    }
 
     /// <summary>The sorting order, -32768 to 32767; higher ones cover lower ones.</summary>
     public int Order { get; set; }
@@ -25,7 +38,10 @@ public abstract class Renderer
     public Material? Material { get; set; }
 
     /// <summary>Enabled, on an object that is active in the hierarchy.</summary>
-    public bool Shown => Enabled && Exists && Owner.ActiveInHierarchy;
+    public bool Shown => enabled && Exists && Owner.ActiveInHierarchy;
+
+    /// <summary>Its place among the scene's renderers while it exists.</summary>
+    internal int Slot { get; set; }
 
     /// <summary>Takes the renderer off its object, which stays.</summary>
     public void Destroy()
@@ -38,9 +54,17 @@ public abstract class Renderer
 
     internal virtual void Retire()
     {
-        if (Exists)
-            SceneGraph.NoteDestroyedRenderer();
+        if (!Exists)
+            return;
         Exists = false;
+        SceneGraph.NoteDestroyedRenderer(this);
+    }
+
+    /// <summary>Called whenever <see cref="Shown"/> may have changed.</summary>
+    internal void NoteShown()
+    {
+        if (Exists)
+            SceneGraph.NoteShown(this);
     }
 
     /// <summary>False only when nothing of it can appear in the view.</summary>

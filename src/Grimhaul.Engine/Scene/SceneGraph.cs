@@ -6,6 +6,10 @@ namespace Grimhaul.Engine.Scene;
 public static class SceneGraph
 {
     private static readonly List<Renderer> renderers = [];
+
+    // Beside each renderer, whether it is shown at all, so that the cull passes over the hidden ones without
+    // reading them: each renderer keeps its own entry up to date.
+    private static bool[] shown = new bool[1024];
     private static int destroyedRenderers;
 
     /// <summary>How many objects exist, active or not.</summary>
@@ -26,6 +30,9 @@ public static class SceneGraph
     /// <summary>In order of creation; some may be destroyed.</summary>
     internal static ReadOnlySpan<Renderer> Renderers => CollectionsMarshal.AsSpan(renderers);
 
+    /// <summary>Beside <see cref="Renderers"/>, each one's <see cref="Renderer.Shown"/>.</summary>
+    internal static ReadOnlySpan<bool> Shown => shown.AsSpan(0, renderers.Count);
+
     /// <summary>The first object of that name anywhere, in hierarchy order.</summary>
     public static SceneObject? Find(string name) => Origin.FindDescendant(name);
 
@@ -34,6 +41,7 @@ public static class SceneGraph
     {
         Origin.DestroyChildren();
         renderers.Clear();
+        Array.Clear(shown);
         destroyedRenderers = 0;
         SceneObject.RestartIds();
     }
@@ -43,12 +51,37 @@ public static class SceneGraph
         // Swept in bulk: removing each on its own would shift the whole list. Every painted frame passes over the
         // destroyed ones too, so they are not left to pile up for long.
         if (destroyedRenderers > 64 + renderers.Count / 32)
-        {
-            renderers.RemoveAll(static listed => !listed.Exists);
-            destroyedRenderers = 0;
-        }
+            SweepDestroyed();
+        if (renderers.Count == shown.Length)
+            Array.Resize(ref shown, shown.Length * 2);
+        renderer.Slot = renderers.Count;
         renderers.Add(renderer);
+        shown[renderer.Slot] = renderer.Shown;
     }
 
-    internal static void NoteDestroyedRenderer() => destroyedRenderers++;
+    internal static void NoteDestroyedRenderer(Renderer renderer)
+    {
+        shown[renderer.Slot] = false;
+        destroyedRenderers++;
+    }
+
+    internal static void NoteShown(Renderer renderer) => shown[renderer.Slot] = renderer.Shown;
+
+    private static void SweepDestroyed()
+    {
+        int kept = 0;
+        for (int index = 0; index < renderers.Count; index++)
+        {
+            Renderer renderer = renderers[index];
+            if (!renderer.Exists)
+                continue;
+            renderer.Slot = kept;
+            renderers[kept] = renderer;
+            shown[kept] = shown[index];
+            kept++;
+        }
+        renderers.RemoveRange(kept, renderers.Count - kept);
+        Array.Clear(shown, kept, shown.Length - kept);
+        destroyedRenderers = 0;
+    }
 }

@@ -203,6 +203,7 @@ public partial class SceneObject
         if (now == ActiveInHierarchy)
             return;
         ActiveInHierarchy = now;
+        Renderer?.NoteShown();
         for (SceneObject? child = firstChild; child != null; child = child.nextSibling)
             child.RefreshActivation();
     }

@@ -1,9 +1,15 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
+
 namespace Grimhaul.Engine.Scene;
 
 /// <summary>Culls, sorts and draws the scene for one camera at a time.</summary>
 internal sealed class ScenePainter
 {
     private const int KeyBits = 48;
+
+    /// <summary>How many places ahead the cull asks for a renderer's object, and twice as far for the renderer.</summary>
+    private const int FetchAhead = 6;
 
     private Entry[] entries = [];
     private Entry[] scratch = [];
@@ -14,7 +20,7 @@ internal sealed class ScenePainter
     {
         var view = new View(camera, target?.Height ?? camera.PixelSize.Y);
         ReadOnlySpan<Renderer> renderers = SceneGraph.Renderers;
-        int count = Cull(renderers, view);
+        int count = Cull(renderers, SceneGraph.Shown, view);
         Sort(count);
         list.BeginPass(target, camera.ToDevice, camera.Background.WithAlpha(1));
         foreach (ref Entry entry in entries.AsSpan(0, count))
@@ -41,7 +47,7 @@ internal sealed class ScenePainter
         return order << 32 | (uint)(nearness ^ int.MinValue);
     }
 
-    private int Cull(ReadOnlySpan<Renderer> renderers, in View view)
+    private int Cull(ReadOnlySpan<Renderer> renderers, ReadOnlySpan<bool> shown, in View view)
     {
         if (entries.Length < renderers.Length)
         {
@@ -52,8 +58,11 @@ internal sealed class ScenePainter
         int count = 0;
         for (int index = 0; index < renderers.Length; index++)
         {
+            FetchAheadOf(renderers, shown, index);
+            if (!shown[index])
+                continue;
             Renderer renderer = renderers[index];
-            if (!renderer.Shown || !renderer.MayShowIn(view))
+            if (!renderer.MayShowIn(view))
                 continue;
             // Taken down now, while the renderer and its object are in the cache: sorted, they are visited at random.
             // Written field by field into its slot, which spares copying the picture through the stack.
@@ -71,6 +80,28 @@ internal sealed class ScenePainter
             Array.Clear(culled, count, culledBefore - count);
         culledBefore = count;
         return count;
+    }
+
+    // The renderers and their objects lie scattered over the heap, and the cull waits on memory far more than it
+    // computes. One line of the renderer and two of its object, asked for this far ahead, were measured to serve best.
+    private static void FetchAheadOf(ReadOnlySpan<Renderer> renderers, ReadOnlySpan<bool> shown, int index)
+    {
+        int far = index + 2 * FetchAhead;
+        int near = index + FetchAhead;
+        if (far < renderers.Length && shown[far])
+            Prefetch(renderers[far], lines: 1);
+        if (near < renderers.Length && shown[near])
+            Prefetch(renderers[near].Owner, lines: 2);
+    }
+
+    /// <summary>Asks for an object's first cache lines: a hint, harmless when the collector has moved it since.</summary>
+    private static unsafe void Prefetch(object target, int lines)
+    {
+        if (!Sse.IsSupported)
+            return;
+        byte* start = (byte*)Unsafe.As<object, nint>(ref target);
+        for (int line = 0; line < lines; line++)
+            Sse.Prefetch0(start + 64 * line);
     }
 
     // A radix sort is stable, which keeps equal keys in order of creation, and can skip the bytes all keys share.

@@ -10,9 +10,9 @@ internal sealed partial class GrimhaulPrototype
     internal BackgroundMusic? music;
 
     private StageMusic CurrentStageMusic =>
-        towerDefenseOpen ? StageMusic.TowerDefense
-        : survivorOpen ? StageMusic.Swamp
-        : lanePushOpen ? StageMusic.Battle
+        towerDefense.Open ? StageMusic.TowerDefense
+        : survivor.Open ? StageMusic.Swamp
+        : lanePush.Open ? StageMusic.Battle
         : phase2Mode ? StageMusic.Phase2Wasteland
         : BackgroundMusic.OfLevel(selectedLevel);
 
@@ -20,7 +20,7 @@ internal sealed partial class GrimhaulPrototype
     {
         get
         {
-            if (towerDefenseOpen || survivorOpen || lanePushOpen)
+            if (towerDefense.Open || survivor.Open || lanePush.Open)
                 return true;
             if (!started || run.ended || researchOpen || levelSelectionOpen || releaseNotesOpen)
                 return false;
@@ -29,12 +29,7 @@ internal sealed partial class GrimhaulPrototype
         }
     }
 
-    private bool BattleHeld =>
-        paused
-        || cardChoice.Open
-        || towerDefenseOpen && towerDefensePaused
-        || survivorOpen && survivorPaused
-        || lanePushOpen && lanePushPaused;
+    private bool BattleHeld => paused || cardChoice.Open || towerDefense.Paused || survivor.Paused || lanePush.Paused;
 
     private void InitializeMusic() => music = new BackgroundMusic(SoundBank.Shared, CurrentStageMusic);
 
@@ -45,7 +40,7 @@ internal sealed partial class GrimhaulPrototype
                 Combat: MusicUsesBattle,
                 Story: opening.openingStoryActive || interlude.sunsetInterludeActive,
                 Ducked: BattleHeld,
-                Turbo: Phase2TurboActive,
+                Turbo: turbo.Active,
                 Volume: musicSuspended ? 0 : musicVolume
             ),
             dt

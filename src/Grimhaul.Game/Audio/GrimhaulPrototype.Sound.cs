@@ -23,8 +23,6 @@ internal sealed partial class GrimhaulPrototype
     internal void PlayKillSound(Vector2 position, bool heavy) =>
         PlaySfxVoice(heavy ? Sfx.KillSplatHeavy : Sfx.KillSplat, position);
 
-    internal void ApplyEffectsVolume() => sound.SetVolume(effectsVolume);
-
     public void SilenceTrainAudio() => sound.Train?.Silence();
 
     internal void SyncPhase2ConvoyAudio(bool enable) => sound.Train?.UseConvoy(enable);
@@ -71,7 +69,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         }
         bool underWay = started && !run.ended && !AtStation && carriages.States is [{ wrecked: false }, ..];
-        bool crewTalking = harvestGuide.harvestGuideStep > 0 || departurePending;
+        bool crewTalking = harvestGuide.harvestGuideStep > 0 || talks.DeparturePending;
         bool held =
             crewTalking
             || paused
@@ -86,7 +84,7 @@ internal sealed partial class GrimhaulPrototype
                 Driving: underWay && run.moving,
                 Speed: underWay ? run.currentSpeed * harvestGuide.TutorialSimulationScale : 0,
                 Quiet: held || sfxSuspended,
-                Turbo: Phase2TurboActive,
+                Turbo: turbo.Active,
                 effectsVolume
             ),
             dt

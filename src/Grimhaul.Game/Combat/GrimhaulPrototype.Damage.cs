@@ -36,7 +36,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         if (playerOwned)
             damageOwner?.damageDealt += Clamp(amount, 0, Max(enemy.hp, 0));
-        RecordBalanceEnemyDamage(enemy, amount, playerOwned);
+        balanceRecorder.RecordEnemyDamage(enemy, amount, playerOwned);
         enemy.hp -= amount;
         enemy.knockback = direction * (enemy.type == EnemyKind.Heavy ? 2.5f : enemy.speed + 2);
         ShowHit(enemy, amount, direction);

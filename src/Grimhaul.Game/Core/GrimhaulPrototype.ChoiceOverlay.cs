@@ -12,15 +12,9 @@ internal sealed partial class GrimhaulPrototype
 
     private string ChoiceTitleText =>
         cardChoice.SideWeapons ? "选择侧身武器"
-        : openCrate != null ? (phase2Mode ? "废土空投箱 · 三选一" : "轨道补给箱 · 三选一")
+        : cardChoice.Crate != null ? (phase2Mode ? "废土空投箱 · 三选一" : "轨道补给箱 · 三选一")
         : cardChoice.Carriages ? (phase2Mode ? "选择武装载具" : "选择车厢")
         : "选择遗物";
-
-    internal void SetRelicChoiceHidden(bool hidden)
-    {
-        if (cardChoice.Open && !cardChoice.Carriages && cardChoice.Pending < 0)
-            cardChoice.Hide(hidden);
-    }
 
     private void DrawChoiceOverlay()
     {
@@ -44,29 +38,16 @@ internal sealed partial class GrimhaulPrototype
         using (Gui.Tint(Colour.White.WithAlpha(Clamp01(age / 0.22f) * presence)))
         {
             LocalizedLabel(new Rect(120, 115, 1040, 64), ChoiceTitleText, choiceTitle);
-            bool canHide = openCrate == null && !cardChoice.Carriages && cardChoice.Pending < 0;
+            bool canHide = cardChoice.Crate == null && !cardChoice.Carriages && cardChoice.Pending < 0;
             if (canHide && SoundButton(ChoiceSkipRect, "暂时隐藏", serviceButton))
-                SetRelicChoiceHidden(true);
+                cardChoice.Hide(true);
         }
         DrawChoiceReroll();
-    }
-
-    private static Colour CardPresence(int card, float age, float presence) =>
-        Colour.White.WithAlpha(presence * Smooth((age - ChoicePopDelay(card)) / 0.18f));
-
-    /// <summary>The panel rises in with a slight overshoot, and shrinks upwards as it closes.</summary>
-    private static Matrix3x2 ChoicePanelTransform(float age, float closing)
-    {
-        float left = 1 - Clamp01(age / 0.55f);
-        float popped = 1 - 2.2f * left * left * left + 1.2f * left * left;
-        float scale = 0.92f + 0.08f * popped - 0.025f * closing;
-        return Matrix3x2.CreateScale(scale, new Vector2(640, 360))
-            * Matrix3x2.CreateTranslation(0, 24 * left - 16 * closing);
     }
 
     private void DrawResumeChoiceButton()
     {
         if (SoundButton(new Rect(466, 622, 348, 64), "继续选择遗物", serviceButton))
-            SetRelicChoiceHidden(false);
+            cardChoice.Hide(false);
     }
 }

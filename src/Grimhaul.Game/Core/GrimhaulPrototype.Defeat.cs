@@ -7,17 +7,12 @@ namespace Grimhaul;
 // Losing the locomotive blows the train up from front to back before the settlement opens.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float FirstBlastDelay = 0.2f;
-    private const float LastBlastHold = 2;
     private const int BlastSmokeOrder = 23;
     private const int BlastFireOrder = 24;
     private const int BlastChipOrder = 25;
     private const int BlastFlashOrder = 26;
 
     internal bool TrainDefeated => GetCarState(carriages.Locomotive) is { wrecked: true } or { health: <= 0 };
-
-    /// <summary>A long train goes up faster, so that the whole takes about three seconds.</summary>
-    private float DefeatBlastInterval => Clamp(3f / Max(1, carriages.Order.Count), 0.16f, 0.34f);
 
     /// <summary>Starts the defeat, unless the revive prompt holds it; declining the prompt calls this again.</summary>
     internal void FinishDefeat()
@@ -53,18 +48,16 @@ internal sealed partial class GrimhaulPrototype
         run.frameTravel = Vector2.Zero;
         UpdateFeedback(dt);
         defeat.wreckage.UpdateDefeatDebris(dt, cam.Up);
-        if (defeat.Blown < carriages.Order.Count && defeat.Age >= BlastTime(defeat.Blown))
+        if (defeat.NextBlastDue(carriages.Order.Count))
             BlowUpNextCar();
         if (defeat.Blown < carriages.Order.Count)
         {
             if (carriages.Order[defeat.Blown] is { Exists: true } next)
                 cam.Position = Lerp(cam.Position, next.Position, 3 * dt);
         }
-        else if (defeat.Age >= BlastTime(Max(carriages.Order.Count - 1, 0)) + LastBlastHold)
+        else if (defeat.Over(carriages.Order.Count))
             CompleteDefeat();
     }
-
-    private float BlastTime(int carIndex) => FirstBlastDelay + DefeatBlastInterval * carIndex;
 
     private void BlowUpNextCar()
     {

@@ -18,9 +18,6 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The step of sequences that own the screen: real time, capped.</summary>
     internal static float UnscaledStep => Min(Clock.UnscaledFrameTime, MaxStep);
 
-    private static bool EscapePressed => GrimhaulGamepad.KeyDown(Key.Escape);
-    private static bool ReturnPressed => GrimhaulGamepad.KeyDown(Key.Return);
-
     public bool AdDialogOpen => rewardedAds.Offer != AdOffer.None || adRevivePrompt;
     private bool ResearchResultOpen => researchOpen && researchResult != null;
 
@@ -28,7 +25,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (AdDialogOpen)
             return;
-        RemoveCameraShakeOffset();
+        fx.Shake.RemoveOffset();
         if (pvActive && !ResearchResultOpen)
             StopCarPreview();
         if (StepScreens(ScreensAlone))
@@ -57,7 +54,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateTrainChassis();
         UpdateHarvestRange();
         UpdateEndlessScenery();
-        UpdateBalanceRecording();
+        balanceRecorder.Watch();
         UpdateMainMenuEnvironment(dt);
         AdvanceScreenTransition(dt);
         UpdateBackgroundMusic(dt);
@@ -65,15 +62,14 @@ internal sealed partial class GrimhaulPrototype
         UpdateLivingGround();
         UpdateSoundEvents();
         UpdateTrainAudio(dt);
-        UpdateCloudShadows(dt);
-        UpdateWindEnvironment(dt);
+        weather.Update(dt, musicSuspended, cam, ActiveForkWorldPoint(run.distance / MetresPerStation), CurrentBiome);
         // Last, because the next simulation step takes exactly this offset off the camera again.
         UpdateCameraShake(dt);
     }
 
     private void StepSettings()
     {
-        if (!EscapePressed)
+        if (!GrimhaulGamepad.EscapePressed)
             return;
         if (languageSelectionOpen)
             languageSelectionOpen = false;
@@ -88,24 +84,24 @@ internal sealed partial class GrimhaulPrototype
         return harvestGuide.harvestGuideStep > 0 || musicSuspended;
     }
 
-    private void StepLanguageSelection() => languageSelectionOpen = !EscapePressed;
+    private void StepLanguageSelection() => languageSelectionOpen = !GrimhaulGamepad.EscapePressed;
 
     private void StepSaveConfirmation()
     {
-        if (EscapePressed)
+        if (GrimhaulGamepad.EscapePressed)
             saveConfirmation = SaveAction.None;
     }
 
     private void StepEncyclopedia()
     {
-        if (EscapePressed)
+        if (GrimhaulGamepad.EscapePressed)
             CloseEncyclopedia();
     }
 
     /// <summary>Esc opens the pause menu when no screen above it is up, and backs out of it.</summary>
     private bool StepPause()
     {
-        if (EscapePressed && (paused || CanOpenPause))
+        if (GrimhaulGamepad.EscapePressed && (paused || CanOpenPause))
             HandlePauseBack();
         else if (run.pauseRequested && !paused && CanOpenPause)
         {
@@ -117,7 +113,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void StepReleaseNotes()
     {
-        if (EscapePressed)
+        if (GrimhaulGamepad.EscapePressed)
             SetReleaseNotes(false);
     }
 
@@ -131,13 +127,13 @@ internal sealed partial class GrimhaulPrototype
             if (GrimhaulGamepad.KeyDown(Key.R))
                 RestartJourney();
         }
-        else if (settlement.Confirmed && (ReturnPressed || EscapePressed))
+        else if (settlement.Confirmed && (GrimhaulGamepad.ReturnPressed || GrimhaulGamepad.EscapePressed))
             unlockPopups.Dismiss();
     }
 
     private void StepTitle()
     {
-        if (ReturnPressed)
+        if (GrimhaulGamepad.ReturnPressed)
             OpenLevelSelection();
     }
 
@@ -156,7 +152,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (Mounting.Host != null)
             UpdateSideInstallation(UnscaledStep);
-        else if (cancellable && EscapePressed)
+        else if (cancellable && GrimhaulGamepad.EscapePressed)
             Mounting.Close(immediate: false);
         else
             UpdateMountView();
@@ -178,7 +174,7 @@ internal sealed partial class GrimhaulPrototype
                 ApplyChoice(cardChoice.Pending);
             return;
         }
-        int card = PressedCardKey();
+        int card = GrimhaulGamepad.PressedCardKey();
         if (ChoiceRevealReady)
         {
             if (card >= 0)
@@ -189,11 +185,4 @@ internal sealed partial class GrimhaulPrototype
         if (skipPressed && Clock.UnscaledTime - cardChoice.OpenedAt >= 0.1f)
             SkipChoiceReveal();
     }
-
-    /// <summary>The card whose digit was pressed in this frame, or -1.</summary>
-    private static int PressedCardKey() =>
-        GrimhaulGamepad.KeyDown(Key.Digit1) ? 0
-        : GrimhaulGamepad.KeyDown(Key.Digit2) ? 1
-        : GrimhaulGamepad.KeyDown(Key.Digit3) ? 2
-        : -1;
 }

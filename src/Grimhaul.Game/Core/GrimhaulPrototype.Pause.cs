@@ -48,7 +48,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (paused || !started || run.ended || !PauseHeldInPassing && !CanOpenPause)
             run.pauseRequested = false;
-        else if (PauseHeldInPassing && EscapePressed)
+        else if (PauseHeldInPassing && GrimhaulGamepad.EscapePressed)
             run.pauseRequested = true;
     }
 

@@ -30,7 +30,7 @@ internal sealed partial class GrimhaulPrototype
     internal readonly Dictionary<SceneObject, Vector2> sceneryOrigins = [];
 
     public Vector2 TrainCenter =>
-        phase2Mode ? Phase2ConvoyCenter()
+        phase2Mode ? carriages.ConvoyCenter()
         : carriages.Order.Count == 0 ? Vector2.Zero
         : (carriages.Order[0].Position + carriages.Order[^1].Position) / 2;
 
@@ -47,7 +47,7 @@ internal sealed partial class GrimhaulPrototype
     internal void UpdateRouteTransforms()
     {
         float station = run.distance / MetresPerStation;
-        KeepTailBoostersLast();
+        carriages.KeepTailBoostersLast();
         PlaceStations();
         routeRoot?.Position = TrainAnchor - RoutePoint(station);
         PlaceTrain(station);

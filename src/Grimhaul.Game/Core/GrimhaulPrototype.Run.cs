@@ -92,7 +92,7 @@ internal sealed partial class GrimhaulPrototype
     private void ClearLastRun()
     {
         retrofitMotion.Reset();
-        ResetCameraShake();
+        fx.Shake.Reset();
         workshopCards.Clear();
         controlPanel.ResetSpeedNotice();
         ResetArrivalCelebration();

@@ -14,10 +14,10 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Nothing else of the game runs beneath these.</summary>
     private static readonly ScreenRow[] ScreensAlone =
     [
-        new(g => g.privacyPolicyRequired, Hold, 10, DrawsNothing),
-        new(g => g.towerDefenseOpen, g => g.towerDefense.Update(), 20, g => g.towerDefense.Draw()),
-        new(g => g.survivorOpen, g => g.survivor.Update(), 30, g => g.survivor.Draw()),
-        new(g => g.lanePushOpen, g => g.lanePush.Update(), 40, g => g.lanePush.Draw()),
+        new(g => g.privacyPolicyRequired, ScreenRow.Hold, 10, ScreenRow.DrawsNothing),
+        new(g => g.towerDefense.Open, g => g.towerDefense.Update(), 20, g => g.towerDefense.Draw()),
+        new(g => g.survivor.Open, g => g.survivor.Update(), 30, g => g.survivor.Draw()),
+        new(g => g.lanePush.Open, g => g.lanePush.Update(), 40, g => g.lanePush.Draw()),
     ];
 
     /// <summary>The travel chatter and the developer shortcuts run beneath these.</summary>
@@ -62,10 +62,10 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Automatic fusion and the mission notices run beneath these, too.</summary>
     private static readonly ScreenRow[] ScreensOverNotices =
     [
-        new(g => g.fusion.Running, Hold, 170, g => g.fusionShow.Draw(), HoldsPause),
+        new(g => g.fusion.Running, ScreenRow.Hold, 170, g => g.fusionShow.Draw(), HoldsPause),
         new(g => g.arrivalSequence, g => g.UpdateArrivalCelebration(), 100, g => g.arrival.Draw(), HoldsPause),
-        new(g => g.run.defeat.Active, g => g.UpdateDefeatSequence(), 110, DrawsNothing, HoldsPause),
-        new(g => g.ScreenTransitionBusy, Hold),
+        new(g => g.run.defeat.Active, g => g.UpdateDefeatSequence(), 110, ScreenRow.DrawsNothing, HoldsPause),
+        new(g => g.ScreenTransitionBusy, ScreenRow.Hold),
         new(g => g.rangeActive, g => g.weaponRange.UpdateWeaponRange(), 120, g => g.rangeScreen.DrawWeaponRange()),
         new(
             g => g.languageSelectionOpen,
@@ -110,7 +110,7 @@ internal sealed partial class GrimhaulPrototype
             HoldsPause
         ),
         new(g => g.run.ended, g => g.StepSettlementScreen(), 220, g => g.DrawSettlement(), HoldsPause),
-        new(g => g.supply.Docked, Hold, 360, g => g.supplyScreen.Draw(), Stop | HoldsPause),
+        new(g => g.supply.Docked, ScreenRow.Hold, 360, g => g.supplyScreen.Draw(), Stop | HoldsPause),
     ];
 
     /// <summary>Relic collection and the carriage acquisition run beneath these, too; below them the battle runs.</summary>
@@ -119,7 +119,7 @@ internal sealed partial class GrimhaulPrototype
         ScreenRow.Deciding(g => g.carriages.Flight != null, g => g.carriages.Flight!.attached, traits: HoldsPause),
         new(g => !g.started, g => g.StepTitle(), 230, g => g.DrawTitle(), HoldsPause),
         new(
-            g => g.departurePending,
+            g => g.talks.DeparturePending,
             g => g.talks.UpdateDepartureConversation(),
             240,
             g => g.talks.DrawDepartureConversation()
@@ -152,12 +152,12 @@ internal sealed partial class GrimhaulPrototype
     private static readonly ScreenRow[] RoadsideStops = [.. AllScreens.Where(row => row.Has(RoadsideStop))];
     private static readonly ScreenRow[] PauseHolders = [.. AllScreens.Where(row => row.Has(HoldsPause))];
 
-    internal bool RoadsideStopOpen => AnyOpen(RoadsideStops);
+    internal bool RoadsideStopOpen => ScreenRow.AnyOpen(RoadsideStops, this);
 
     /// <summary>The train is held at a station or a fork whose screen is showing.</summary>
-    internal bool StopScreenOpen => AnyOpen(StopLayer);
+    internal bool StopScreenOpen => ScreenRow.AnyOpen(StopLayer, this);
 
-    internal bool CanOpenPause => !AnyOpen(PauseHolders);
+    internal bool CanOpenPause => !ScreenRow.AnyOpen(PauseHolders, this);
 
     private bool SideSlotsOpen =>
         (cardChoice.Open && cardChoice.SideWeapons || Mounting.FromShop) && Mounting.Type >= 0;
@@ -205,22 +205,6 @@ internal sealed partial class GrimhaulPrototype
                 stop.Drawing!(this);
         }
     }
-
-    private bool AnyOpen(ScreenRow[] screens)
-    {
-        foreach (ScreenRow screen in screens)
-        {
-            if (screen.IsOpen(this))
-                return true;
-        }
-        return false;
-    }
-
-    /// <summary>The step of a screen that waits for something else to close it.</summary>
-    private static void Hold(GrimhaulPrototype game) { }
-
-    /// <summary>The drawing of a screen that shows the world alone.</summary>
-    private static void DrawsNothing(GrimhaulPrototype game) { }
 
     private static void ReturnCamera(GrimhaulPrototype game) => game.UpdatePhase2CameraReturn(true);
 }

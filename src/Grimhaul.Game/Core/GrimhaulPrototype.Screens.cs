@@ -62,7 +62,7 @@ internal sealed partial class GrimhaulPrototype
                 Gui.Event.WindowPointer = GuiEvent.Nowhere;
             padFocus.UpdatePadButtonBindings();
             DrawGameGUI();
-            if (!towerDefenseOpen)
+            if (!towerDefense.Open)
                 DrawMissionCompletionToast();
             adScreens.DrawAdReviveProtection();
         }
@@ -162,7 +162,7 @@ internal sealed partial class GrimhaulPrototype
         get
         {
             float top = RunNoticeTop;
-            if (MidBossPanelShown)
+            if (run.boss.Standing)
                 top = Max(top, BossPanel.Area.Bottom + RunNoticeGap);
             if (MissionToastShown)
                 top = Max(top, MissionCards.ToastCard.Bottom + RunNoticeGap);

@@ -45,7 +45,7 @@ internal sealed partial class GrimhaulPrototype
         train = new SceneObject("Locomotive and acquired cars", root);
         carriages.LeadWith(BuildCar(train, TrainAnchor.Y, CarriageType.Locomotive));
         BuildLocomotiveVisual(carriages.Locomotive);
-        ApplyLocomotiveSkin(carriages.Locomotive, selectedLocoSkin);
+        ApplyLocomotiveSkin(carriages.Locomotive, liveries.loco.Selected);
     }
 
     private void BuildWagonPickup()

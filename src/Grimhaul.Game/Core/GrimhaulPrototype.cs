@@ -4,6 +4,7 @@ using Grimhaul.DevTools;
 using Grimhaul.Frontend;
 using Grimhaul.Frontend.Title;
 using Grimhaul.Modes.Hub;
+using Grimhaul.Progression.Research;
 using Grimhaul.Route;
 using Grimhaul.Services.Localization;
 using Grimhaul.Services.Privacy;
@@ -52,6 +53,7 @@ internal sealed partial class GrimhaulPrototype
         menuKit = new MenuKit(() => ScreenTransitionBusy);
         run = new RunState(LevelId.VerdantFrontier, endless: false, convoy: false, this, this, this);
         carriages = new TrainCarriages(enemies);
+        researchUnlockNotice = new ResearchUnlockNotice(campaign);
     }
 
     bool IKitOwner.TransitionPending => ScreenTransitionBusy;
@@ -102,8 +104,7 @@ internal sealed partial class GrimhaulPrototype
         ResetRun();
         InitializeMusic();
         sound.Start(SoundBank.Shared);
-        InitializeCloudShadows();
-        InitializeWindEnvironment();
+        InitializeWeather();
         InitializeSettings();
     }
 
@@ -118,7 +119,7 @@ internal sealed partial class GrimhaulPrototype
                 paused = true;
                 pauseConfirmation = PauseAction.None;
             }
-            RecordBalance("application_pause", "");
+            balanceRecorder.Record("application_pause", "");
         }
         musicSuspended = suspended;
         sound.Suspend(suspended);

@@ -51,6 +51,9 @@ internal sealed class RunState(
     /// <summary>The metres of all finished endless sectors.</summary>
     internal double endlessCompletedDistance;
 
+    /// <summary>Metres driven in this run, the finished endless sectors' included.</summary>
+    internal double TotalDistance => endlessCompletedDistance + distance;
+
     /// <summary>Developer actions were used in this run, so it keeps no endless record.</summary>
     internal bool endlessAssisted;
 

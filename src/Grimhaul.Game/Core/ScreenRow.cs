@@ -71,6 +71,22 @@ internal sealed class ScreenRow
 
     public bool Has(ScreenTraits trait) => (Traits & trait) == trait;
 
+    /// <summary>The step of a screen that waits for something else to close it.</summary>
+    public static void Hold(GrimhaulPrototype game) { }
+
+    /// <summary>The drawing of a screen that shows the world alone.</summary>
+    public static void DrawsNothing(GrimhaulPrototype game) { }
+
+    public static bool AnyOpen(ScreenRow[] screens, GrimhaulPrototype game)
+    {
+        foreach (ScreenRow screen in screens)
+        {
+            if (screen.IsOpen(game))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Whether its step runs in this frame.</summary>
     public bool Steps(GrimhaulPrototype game) => Has(ScreenTraits.KeyOpens) || IsOpen(game);
 

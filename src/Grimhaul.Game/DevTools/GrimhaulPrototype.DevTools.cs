@@ -7,8 +7,6 @@ namespace Grimhaul;
 // Where the developer tools join the frame. None of them does anything unless the build's switch is on.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float TestNoticeSeconds = 5;
-
     /// <summary>The weapon range or the carriage preview is using the battle code, so nothing counts as play.</summary>
     internal bool rangeActive;
     internal bool testInvincible;
@@ -38,12 +36,6 @@ internal sealed partial class GrimhaulPrototype
         || releaseNotesOpen
         || encyclopediaOpen
         || saveConfirmation != SaveAction.None;
-
-    internal static void ShowTestNotice(string text)
-    {
-        Notice(text);
-        noticeUntil = Clock.UnscaledTime + TestNoticeSeconds;
-    }
 
     internal void CloseConversationsAndGuides()
     {

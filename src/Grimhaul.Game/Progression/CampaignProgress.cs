@@ -1,4 +1,5 @@
 using Grimhaul.Progression.Missions;
+using Grimhaul.Progression.Research;
 using Grimhaul.Route;
 
 namespace Grimhaul.Progression;
@@ -17,9 +18,16 @@ internal sealed class CampaignProgress
     public bool EndlessUnlocked { get; private set; }
     public bool Phase2Unlocked { get; private set; }
 
+    /// <summary>The convoy may be started: it was opened, or the endless mode was, which opens it as well.</summary>
+    public bool ConvoyOpen => Phase2Unlocked || EndlessUnlocked;
+
     public MissionStars Stars { get; } = new();
 
     public bool Unlocked(LevelId level) => level is >= 0 and <= LevelId.FinalFurnace && level <= HighestUnlocked;
+
+    /// <summary>A research node is on offer once the campaign has opened the stage it belongs to.</summary>
+    public bool ResearchStageUnlocked(int id) =>
+        id is >= 0 and < ResearchNode.ResearchNodeCount && Unlocked((LevelId)ResearchTree.researchStageById[id]);
 
     public void Restore(LevelId highest, LevelId preferred, bool endless, bool phase2)
     {

@@ -123,7 +123,7 @@ internal sealed partial class GrimhaulPrototype
         LevelId won = campaign.HighestUnlocked;
         campaign.OpenUpTo(won + 1);
         StoredSettings.SetInt(LevelProgressKey, (int)campaign.HighestUnlocked);
-        MarkResearchNewUnlock((int)campaign.HighestUnlocked);
+        researchUnlockNotice.Mark((int)campaign.HighestUnlocked);
         RememberLevelSelection(campaign.HighestUnlocked);
 
         unlockPopups.Earn(

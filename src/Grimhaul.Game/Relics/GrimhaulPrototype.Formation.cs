@@ -8,11 +8,9 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     /// <summary>A test on the carriage beside another. Static lambdas keep it free of allocations.</summary>
-    private delegate bool NeighbourTest(WeaponCar neighbour, CarState state, WeaponCar car);
-
-    public SceneObject? FirstAttachedCar => AttachedCar(0);
+    public SceneObject? FirstAttachedCar => carriages.AttachedAt(0);
     public SceneObject? LastAttachedCar =>
-        AttachedCar(carriages.Order.Count - (carriages.Order.Contains(carriages.Locomotive) ? 2 : 1));
+        carriages.AttachedAt(carriages.Order.Count - (carriages.Order.Contains(carriages.Locomotive) ? 2 : 1));
 
     /// <summary>Only an odd number of carriages has a middle one.</summary>
     public SceneObject? MiddleAttachedCar
@@ -20,7 +18,7 @@ internal sealed partial class GrimhaulPrototype
         get
         {
             int count = carriages.Order.Count - (carriages.Order.Contains(carriages.Locomotive) ? 1 : 0);
-            return count % 2 == 1 ? AttachedCar(count / 2) : null;
+            return count % 2 == 1 ? carriages.AttachedAt(count / 2) : null;
         }
     }
 
@@ -49,11 +47,13 @@ internal sealed partial class GrimhaulPrototype
     internal float FormationDamage(WeaponCar car)
     {
         float factor = TacticalDamage();
-        if (HasRelic(RelicId.UniqueTechnique) && CarriagesOfType(car.type) == 1)
+        if (HasRelic(RelicId.UniqueTechnique) && carriages.CountOf(car.type) == 1)
             factor *= 2;
         if (HasRelic(RelicId.CompartmentPower))
             factor *=
-                1 + 0.3f * Neighbours(car, static (other, state, _) => !IsWeaponCar(other.type) && !state.wrecked);
+                1
+                + 0.3f
+                    * carriages.Neighbours(car, static (other, state, _) => !IsWeaponCar(other.type) && !state.wrecked);
         return factor;
     }
 
@@ -82,7 +82,7 @@ internal sealed partial class GrimhaulPrototype
         float factor = LeadingEfficiency(car.body) * TacticalFireRate(car);
         if (
             HasRelic(RelicId.PairedCars)
-            && Neighbours(car, static (other, state, self) => other.type == self.type && !state.wrecked) > 0
+            && carriages.Neighbours(car, static (other, state, self) => other.type == self.type && !state.wrecked) > 0
         )
             factor *= 1.5f;
         if (
@@ -103,9 +103,10 @@ internal sealed partial class GrimhaulPrototype
             return 1;
         bool escorted =
             HasRelic(RelicId.EscortProtocol)
-            && Neighbours(car, static (other, state, _) => IsWeaponCar(other.type) && !state.wrecked) == 2;
+            && carriages.Neighbours(car, static (other, state, _) => IsWeaponCar(other.type) && !state.wrecked) == 2;
         bool isolated =
-            HasRelic(RelicId.IsolatedArmour) && Neighbours(car, static (other, _, _) => IsWeaponCar(other.type)) == 0;
+            HasRelic(RelicId.IsolatedArmour)
+            && carriages.Neighbours(car, static (other, _, _) => IsWeaponCar(other.type)) == 0;
         return escorted || isolated ? 0.5f : 1;
     }
 
@@ -114,7 +115,7 @@ internal sealed partial class GrimhaulPrototype
         float factor = LineupFireRate(car);
         if (HasRelic(RelicId.SteadyFeed) && Cruising)
             factor *= 1.3f;
-        if (HasRelic(RelicId.AlternatingBelt) && Neighbours(car, IsLiveWeaponOfAnotherCategory) > 0)
+        if (HasRelic(RelicId.AlternatingBelt) && carriages.Neighbours(car, IsLiveWeaponOfAnotherCategory) > 0)
             factor *= 1.25f;
         return factor;
     }
@@ -126,7 +127,7 @@ internal sealed partial class GrimhaulPrototype
             factor *= 1.35f;
         if (
             HasRelic(RelicId.BackupPower)
-            && Neighbours(car, static (other, state, _) => !IsWeaponCar(other.type) && state.wrecked) > 0
+            && carriages.Neighbours(car, static (other, state, _) => !IsWeaponCar(other.type) && state.wrecked) > 0
         )
             factor *= 1.4f;
         return factor;
@@ -134,41 +135,4 @@ internal sealed partial class GrimhaulPrototype
 
     private static bool IsLiveWeaponOfAnotherCategory(WeaponCar neighbour, CarState state, WeaponCar car) =>
         IsWeaponCar(neighbour.type) && !state.wrecked && WeaponCategory(neighbour.type) != WeaponCategory(car.type);
-
-    /// <summary>How many of the two carriages beside one pass the test. The locomotive never does.</summary>
-    private int Neighbours(WeaponCar car, NeighbourTest test)
-    {
-        int position = carriages.Order.IndexOf(car.body);
-        return position < 0 ? 0 : Score(position - 1) + Score(position + 1);
-
-        int Score(int index) =>
-            index >= 0
-            && index < carriages.Order.Count
-            && FindWeaponCar(carriages.Order[index]) is { } other
-            && GetCarState(other.body) is { } state
-            && test(other, state, car)
-                ? 1
-                : 0;
-    }
-
-    private SceneObject? AttachedCar(int position)
-    {
-        foreach (var body in carriages.Order)
-        {
-            if (body != carriages.Locomotive && position-- == 0)
-                return body;
-        }
-        return null;
-    }
-
-    private int CarriagesOfType(CarriageType type)
-    {
-        int count = 0;
-        foreach (var car in carriages.Cars)
-        {
-            if (car.type == type)
-                count++;
-        }
-        return count;
-    }
 }

@@ -44,7 +44,7 @@ internal sealed partial class GrimhaulPrototype
         foreach (var state in carriages.States)
         {
             state.tailRelicBoosted = state.car == tail;
-            ScaleHull(state, (state.tailRelicBoosted ? 2 : 1) * RelicFactor(RelicId.GlassCannon, 0.5f));
+            state.ScaleFormationHull((state.tailRelicBoosted ? 2 : 1) * RelicFactor(RelicId.GlassCannon, 0.5f));
             state.repairShield = state.wrecked ? 0 : Min(state.repairShield, RepairShieldCap * state.maxHealth);
             state.entryShield = state.wrecked ? 0 : Min(state.entryShield, EntryShieldCap * state.maxHealth);
         }
@@ -68,16 +68,5 @@ internal sealed partial class GrimhaulPrototype
         nanoRepairElapsed = HasRelic(RelicId.NanoRepair) ? nanoRepairElapsed + dt : 0;
         for (; nanoRepairElapsed >= NanoRepairInterval; nanoRepairElapsed -= NanoRepairInterval)
             RestoreCarHealth(2 * run.upgrades.Of(RelicId.NanoRepair), playSound: false);
-    }
-
-    private static void ScaleHull(CarState state, float scale)
-    {
-        if (Abs(scale - state.formationHullScale) <= 0.0001f)
-            return;
-        float change = scale / state.formationHullScale;
-        state.health *= change;
-        state.maxHealth *= change;
-        state.acquisitionShield *= change;
-        state.formationHullScale = scale;
     }
 }

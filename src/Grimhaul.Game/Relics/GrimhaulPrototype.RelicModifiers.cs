@@ -32,7 +32,6 @@ internal sealed partial class GrimhaulPrototype
     public int LightLoadLevel => HasRelic(RelicId.TravelLight) ? Clamp(6 - carriages.Cars.Count, 0, 5) : 0;
     internal float RelicRuleDamage =>
         powerRelics.BerserkDamageScale * (1 + 0.15f * LightLoadLevel) * RelicFactor(RelicId.GlassCannon, 2);
-    internal float SkillFireRate => skills.skillOverdriveTime > 0 ? 1.8f : 1;
     internal float SalvoProtocolRate => RelicFactor(RelicId.SalvoProtocol, 1.4f);
     internal float BloodGearRate => RelicFactor(RelicId.BloodGear, 1 + 0.02f * (combatRelics.bloodGearKills / 100));
     internal float StationaryRangeBonus => HasRelic(RelicId.CruisingSight) && Cruising ? 1.25f : 1;
@@ -40,8 +39,6 @@ internal sealed partial class GrimhaulPrototype
     internal int RamCoinMultiplier => ramHit && HasRelic(RelicId.RammingEngine) ? 3 : 1;
 
     public bool HasRelic(RelicId id) => run.upgrades.Of(id) > 0;
-
-    internal static float VeteranDamage(WeaponCar car) => 1 + 0.1f * car.veteranTier;
 
     /// <summary>Everything that scales a weapon type's damage, whichever carriage carries it.</summary>
     internal float CategoryDamageScale(CarriageType type)
@@ -68,7 +65,7 @@ internal sealed partial class GrimhaulPrototype
             return 1;
         float bonus =
             WeaponCategory(type) == WeaponCategoryId.Bullet ? GrimhaulSharedCombat.BulletFireBonus(LegacyRanks) : 0;
-        return (1 + bonus) * SkillFireRate;
+        return (1 + bonus) * skills.FireRate;
     }
 
     /// <summary>The seconds of cooldown that the carriage works off in one second.</summary>

@@ -1,4 +1,5 @@
 using Grimhaul.Combat.Enemies;
+using Grimhaul.Route;
 using Grimhaul.Route.Harvest;
 using Grimhaul.Route.Stations;
 
@@ -21,7 +22,7 @@ internal sealed partial class GrimhaulPrototype
     public Vector2 ConfineOutsideHaven(Vector2 position, float margin)
     {
         if (supply.Building is { Exists: true })
-            position = OutsideFence(
+            position = FenceBox.PushOut(
                 supply.Building,
                 position,
                 SupplyFenceHalfWidth + margin,
@@ -29,7 +30,7 @@ internal sealed partial class GrimhaulPrototype
                 SupplyFenceHalfLength + margin
             );
         if (FencedHaven is { } haven)
-            position = OutsideFence(haven, position, HavenFenceHalfWidth + margin, -margin, HavenDepth + margin);
+            position = FenceBox.PushOut(haven, position, HavenFenceHalfWidth + margin, -margin, HavenDepth + margin);
         return position;
     }
 
@@ -49,10 +50,10 @@ internal sealed partial class GrimhaulPrototype
         car is { Exists: true } && (CarInsideHaven(car) || CarInsideSupply(car));
 
     internal bool CarInsideHaven(SceneObject? car) =>
-        CarInside(car, FencedHaven, HavenFenceHalfWidth - 1, 0.05f, HavenDepth - 1);
+        FenceBox.Holds(car, FencedHaven, HavenFenceHalfWidth - 1, 0.05f, HavenDepth - 1);
 
     internal bool CarInsideSupply(SceneObject? car) =>
-        CarInside(
+        FenceBox.Holds(
             car,
             supply.Building,
             SupplyFenceHalfWidth - 0.5f,
@@ -119,37 +120,5 @@ internal sealed partial class GrimhaulPrototype
             wall.LocalPosition = wall.LocalPosition with { X = (left + right) / 2 };
             wall.LocalScale = wall.LocalScale with { X = right - left };
         }
-    }
-
-    /// <summary>A point inside the box leaves through its nearest side.</summary>
-    private static Vector2 OutsideFence(SceneObject place, Vector2 position, float halfWidth, float front, float back)
-    {
-        Vector2 local = place.WorldToLocal(position);
-        float toSide = halfWidth - Abs(local.X),
-            toFront = local.Y - front,
-            toBack = back - local.Y;
-        if (toSide <= 0 || toFront <= 0 || toBack <= 0)
-            return position;
-        if (toSide < toFront && toSide < toBack)
-            local.X = Sign(local.X) * halfWidth;
-        else
-            local.Y = toFront < toBack ? front : back;
-        return place.LocalToWorld(local);
-    }
-
-    private static bool CarInside(SceneObject? car, SceneObject? place, float halfWidth, float front, float back)
-    {
-        const float Probe = 1.2f;
-        if (car is not { Exists: true } || place is not { Exists: true })
-            return false;
-        for (int corner = 0; corner < 4; corner++)
-        {
-            Vector2 local = place.WorldToLocal(
-                car.LocalToWorld(new(corner < 2 ? -Probe : Probe, corner % 2 == 0 ? -Probe : Probe))
-            );
-            if (Abs(local.X) > halfWidth || local.Y < front || local.Y > back)
-                return false;
-        }
-        return true;
     }
 }

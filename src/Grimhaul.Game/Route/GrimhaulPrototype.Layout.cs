@@ -22,7 +22,7 @@ internal sealed partial class GrimhaulPrototype
                 ? RouteSites.PlanRecyclingSite(FinishDistance, SupplyDistance, ShopDistance(0), ShopDistance(1))
                 : -1
         );
-        damagedRailSections.Clear();
+        damagedRail.Clear();
         // The last run's forks would bend the new track and everything placed along it.
         ClearRouteForkVisuals();
         BuildEncounterSchedule();

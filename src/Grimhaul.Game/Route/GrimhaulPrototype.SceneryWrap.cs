@@ -41,7 +41,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void LayOutScenery(bool seamless)
     {
-        FinishComingGround();
+        comingGround.Finish(meadowTexture);
         int theme = phase2Mode ? ConvoyTheme : (int)CurrentBiome;
         if (theme != terrainTheme)
         {

@@ -14,15 +14,7 @@ internal sealed partial class GrimhaulPrototype : ICarriageNames
     public bool CarOperational(SceneObject? body) => GetCarState(body) is { wrecked: false };
 
     /// <summary>Null for the locomotive, which has no equipment record.</summary>
-    public WeaponCar? FindWeaponCar(SceneObject? body)
-    {
-        foreach (var car in carriages.Cars)
-        {
-            if (car.body == body)
-                return car;
-        }
-        return null;
-    }
+    public WeaponCar? FindWeaponCar(SceneObject? body) => carriages.CarOf(body);
 
     public string CarModelName(WeaponCar car)
     {
@@ -72,19 +64,17 @@ internal sealed partial class GrimhaulPrototype : ICarriageNames
         * (car.markII ? 1 + research.BoostedNode(ResearchNode.MarkIIDamageResearchId, 0.2f) : 1)
         * (1 + 0.25f * car.retrofitRank)
         * FormationDamage(car)
-        * RecyclingScale(car)
+        * car.RecyclingScale
         * car.shotScale
-        * VeteranDamage(car)
+        * car.VeteranDamage
         * powerRelics.PowerRelicCarDamage(car);
 
     internal float CarFireRateMod(WeaponCar car) =>
         GrimhaulSharedCombat.ModelFireRate(car.MarkLevel)
         * (1 + 0.15f * car.retrofitRank)
         * FormationFireRate(car)
-        * RecyclingScale(car)
+        * car.RecyclingScale
         * BloodGearRate
         * powerRelics.PowerRelicCarFireRate(car)
-        * Phase2FireRateFactor;
-
-    private static float RecyclingScale(WeaponCar car) => RecyclingMultiplier(car.recyclingStacks);
+        * turbo.FireRateFactor;
 }

@@ -1,3 +1,4 @@
+using Grimhaul.Combat.Weapons;
 using Grimhaul.Train.Docking;
 
 namespace Grimhaul.Train;
@@ -28,6 +29,9 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
     /// <summary>The bodies of the train from front to back.</summary>
     public ListView<SceneObject> Order => order;
 
+    /// <summary>No body of the train is left standing.</summary>
+    public bool AllWrecked => states.TrueForAll(state => state.wrecked || !state.car.Exists);
+
     /// <summary>How many different types of carriage were attached this run.</summary>
     public int TypesAttached => attached.Length - attached.AsSpan().Count(0);
 
@@ -36,6 +40,139 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
 
     /// <summary>A won or bought carriage on its way from the card to the train.</summary>
     public CarriageFlight? Flight { get; private set; }
+
+    /// <summary>In front of the tail boosters, and of any wrecks that trail directly before them.</summary>
+    public int NewCarriagePlace
+    {
+        get
+        {
+            int place = TailBoosterStart;
+            while (place > 1 && StateOf(order[place - 1]) is { wrecked: true })
+                place--;
+            return place;
+        }
+    }
+
+    /// <summary>The place of the first tail booster, or the length of the train when it has none.</summary>
+    private int TailBoosterStart
+    {
+        get
+        {
+            int place = 0;
+            while (place < order.Count && !IsTailBooster(order[place]))
+                place++;
+            return place;
+        }
+    }
+
+    /// <summary>Kept, so that ordering the train allocates nothing.</summary>
+    private Predicate<SceneObject> TailBoosterTest => field ??= IsTailBooster;
+
+    /// <summary>The body's state, or null for one that is not on the train.</summary>
+    public CarState? StateOf(SceneObject? body)
+    {
+        // By index rather than through an enumerator: the horde asks this thousands of times a step.
+        for (int i = 0; i < states.Count; i++)
+            if (states[i].car == body)
+                return states[i];
+        return null;
+    }
+
+    /// <summary>The body's equipment, or null for the locomotive, which has none.</summary>
+    public WeaponCar? CarOf(SceneObject? body)
+    {
+        foreach (WeaponCar car in cars)
+            if (car.body == body)
+                return car;
+        return null;
+    }
+
+    /// <summary>The weapon carriage nearest the front, or null.</summary>
+    public WeaponCar? FirstWeapon => OutermostWeapon(0, 1);
+
+    /// <summary>The weapon carriage nearest the back, or null.</summary>
+    public WeaponCar? LastWeapon => OutermostWeapon(order.Count - 1, -1);
+
+    /// <summary>The carriage at a place among the carriages, counted from the front without the locomotive.</summary>
+    public SceneObject? AttachedAt(int position)
+    {
+        foreach (SceneObject body in order)
+            if (body != Locomotive && position-- == 0)
+                return body;
+        return null;
+    }
+
+    public int CountOf(CarriageType type)
+    {
+        int count = 0;
+        foreach (WeaponCar car in cars)
+            if (car.type == type)
+                count++;
+        return count;
+    }
+
+    /// <summary>How many carriages of a type are on the train and not wrecked.</summary>
+    public int CountWorking(CarriageType type)
+    {
+        int count = 0;
+        foreach (WeaponCar car in cars)
+            count += car.type == type && StateOf(car.body) is { wrecked: false } ? 1 : 0;
+        return count;
+    }
+
+    private WeaponCar? OutermostWeapon(int start, int step)
+    {
+        for (int i = start; i >= 0 && i < order.Count; i += step)
+            if (CarOf(order[i]) is { } car && WeaponCatalog.IsWeaponCar(car.type))
+                return car;
+        return null;
+    }
+
+    public delegate bool NeighbourTest(WeaponCar neighbour, CarState state, WeaponCar car);
+
+    /// <summary>How many of the two carriages beside one pass the test. The locomotive never does.</summary>
+    public int Neighbours(WeaponCar car, NeighbourTest test)
+    {
+        int position = order.IndexOf(car.body);
+        return position < 0 ? 0 : Score(position - 1) + Score(position + 1);
+
+        int Score(int index) =>
+            index >= 0
+            && index < order.Count
+            && CarOf(order[index]) is { } other
+            && StateOf(other.body) is { } state
+            && test(other, state, car)
+                ? 1
+                : 0;
+    }
+
+    public bool IsTailBooster(SceneObject body) => CarOf(body) is { type: CarriageType.TailBooster };
+
+    /// <summary>Two places may trade bodies when both are tail boosters or neither is.</summary>
+    public bool CanSwap(int place, int other) =>
+        (uint)place < order.Count
+        && (uint)other < order.Count
+        && IsTailBooster(order[place]) == IsTailBooster(order[other]);
+
+    /// <summary>
+    /// Moves the tail boosters to the back, them and the other bodies each in their order. Every aim holds, since the
+    /// carriages keep their places among themselves.
+    /// </summary>
+    public void KeepTailBoostersLast() => ListOrder.KeepTailItemsLast(order, TailBoosterTest);
+
+    /// <summary>The body that the convoy's effects come from: the locomotive, or once it is gone the first still driving.</summary>
+    public SceneObject LeadAnchor() =>
+        Locomotive.Active ? Locomotive : order.Find(body => body.ActiveInHierarchy) ?? Locomotive;
+
+    /// <summary>The middle of the bodies still driving; a convoy's vehicles drive apart.</summary>
+    public Vector2 ConvoyCenter()
+    {
+        var (sum, count) = (Vector2.Zero, 0);
+        foreach (SceneObject body in order)
+            if (body.ActiveInHierarchy)
+                (sum, count) = (sum + body.Position, count + 1);
+        return count > 0 ? sum / count : Locomotive.Position;
+    }
 
     public void CountAttached(CarriageType type) => attached.Of(type)++;
 
@@ -84,12 +221,6 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
         order.Insert(order.IndexOf(old.body), newcomer.body);
         ChooseTargetsAgain();
     }
-
-    /// <summary>
-    /// Moves the bodies that pass the test to the back, both groups in their order. Every aim holds, since the
-    /// carriages keep their places among themselves.
-    /// </summary>
-    public void KeepLast(Predicate<SceneObject> isTail) => ListOrder.KeepTailItemsLast(order, isTail);
 
     /// <summary>Takes a body out of the order alone, so that nothing places it on the rails; it still fights.</summary>
     public void TakeOutOfLine(SceneObject body) => order.Remove(body);

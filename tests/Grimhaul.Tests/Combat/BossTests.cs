@@ -47,13 +47,13 @@ public sealed class BossTests : IDisposable
         int coins = Game.storedCoins;
         Hit(boss, 10 * boss.MaxHealth);
         driver.Step();
-        Assert.Equal((false, 0, 0), (Game.MidBossActive, boss.Marks.Count, boss.Hazards.Count));
+        Assert.Equal((false, 0, 0), (Game.run.boss.Active, boss.Marks.Count, boss.Hazards.Count));
         Assert.Empty(Game.enemies);
         Assert.True(Game.storedCoins >= coins + 160 + 80 * kind);
         Assert.Equal(0.18f, Game.bossScenery.Death.MidBossKillTimeScale);
 
         driver.Wait(1.3);
-        Assert.Equal((1, false), (Game.bossScenery.Death.MidBossKillTimeScale, Game.MidBossActive));
+        Assert.Equal((1, false), (Game.bossScenery.Death.MidBossKillTimeScale, Game.run.boss.Active));
         Assert.DoesNotContain(Game.root.Descendants(), thing => thing.Name.StartsWith("Boss "));
 
         Game.BeginMidBoss();
@@ -68,7 +68,7 @@ public sealed class BossTests : IDisposable
     {
         (endless ? driver.StartEndlessSector((LevelId)level) : driver.StartRun((LevelId)level)).run.boss.Plan(0);
         driver.Step();
-        Assert.False(Game.MidBossActive);
+        Assert.False(Game.run.boss.Active);
     }
 
     [Fact]

@@ -25,9 +25,8 @@ public sealed class RunStateTests : IDisposable
     private static readonly HashSet<(Type, string)> NoOneRuns =
     [
         // The ambience and the interface flow on from one run into the next.
-        (typeof(GrimhaulPrototype), "wind"),
+        (typeof(GrimhaulPrototype), "weather"),
         (typeof(GrimhaulPrototype), "music"),
-        (typeof(GrimhaulPrototype), "cloudShadows"),
         (typeof(GrimhaulPrototype), "chassis"),
         (typeof(GrimhaulPrototype), "motionFx"),
         (typeof(GrimhaulPrototype), "stylizer"),

@@ -26,7 +26,7 @@ public sealed class BalanceRecorderTests : IDisposable
         game.DamageFromSource(zombie, 1, Vector2.UnitX, playerOwned: true);
         game.DamageFromSource(zombie, 1e6f, Vector2.UnitX, playerOwned: true);
         game.DamageCar(game.carriages.Cars[0].body, 1e6f);
-        game.RecordBalance("probe", "a \"quoted\", detail");
+        game.balanceRecorder.Record("probe", "a \"quoted\", detail");
         driver.Wait(5.5);
         game.storedCoins = 500;
         StationScenes.RollOver(driver, game.ShopDistance(0));

@@ -110,7 +110,7 @@ public sealed class TestPanelTests : IDisposable
         DriveToBoss();
 
         driver.Press(Key.B);
-        Assert.True(!Game.MidBossActive && Game.run.distance < Game.MidBossDistance);
+        Assert.True(!Game.run.boss.Active && Game.run.distance < Game.MidBossDistance);
         DriveToBoss();
         Assert.Equal(boss, Game.run.boss.Fight!.Index);
     }
@@ -136,13 +136,13 @@ public sealed class TestPanelTests : IDisposable
     private void DriveToBoss()
     {
         float deadline = Game.run.elapsed + 30;
-        for (int frame = 0; frame < 6000 && !Game.MidBossActive && Game.run.elapsed < deadline; frame++)
+        for (int frame = 0; frame < 6000 && !Game.run.boss.Active && Game.run.elapsed < deadline; frame++)
             if (Game.cardChoice.Open)
                 driver.Press(Key.Digit1);
             else
                 driver.Step();
         Assert.True(
-            Game.MidBossActive,
+            Game.run.boss.Active,
             $"Still {Game.MidBossDistance - Game.run.distance} m short at {Game.run.distance}."
         );
     }

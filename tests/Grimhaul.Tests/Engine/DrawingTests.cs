@@ -32,6 +32,42 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], BuildQuads().Select(quad => (int)quad[0].Colour.R));
     }
 
+    [Fact]
+    public void ASpriteIsDrawnExactlyWhileItAndEveryAncestorAreSwitchedOn()
+    {
+        // So many destroyed before them that the scene sweeps them out and renumbers the rest.
+        SceneObject[] doomed = [.. Enumerable.Range(0, 150).Select(_ => new SceneObject("Doomed"))];
+        foreach (SceneObject body in doomed)
+            body.AddSprite(Square, 0, new Texel(9, 0, 0));
+        var parent = new SceneObject("Parent") { Active = false };
+        var child = new SceneObject("Child", parent);
+        SpriteRenderer sprite = child.AddSprite(Square, 0, new Texel(1, 0, 0));
+        SpriteRenderer other = new SceneObject("Other").AddSprite(Square, 0, new Texel(2, 0, 0));
+        foreach (SceneObject body in doomed)
+            body.Destroy();
+        new SceneObject("Newcomer").AddSprite(Square, 0, new Texel(3, 0, 0));
+        int[] Drawn() => [.. BuildQuads().Select(quad => (int)quad[0].Colour.R).Order()];
+
+        Assert.Equal([2, 3], Drawn());
+        parent.Active = true;
+        Assert.Equal([1, 2, 3], Drawn());
+        sprite.Enabled = false;
+        Assert.Equal([2, 3], Drawn());
+        sprite.Enabled = true;
+        parent.Active = false;
+        Assert.Equal([2, 3], Drawn());
+        child.SetParent(null);
+        Assert.Equal([1, 2, 3], Drawn());
+        child.SetParent(parent);
+        other.Destroy();
+        Assert.Equal([3], Drawn());
+        parent.Active = true;
+        child.AddSprite(Square, 0, new Texel(4, 0, 0));
+        Assert.Equal([3, 4], Drawn());
+        parent.Destroy();
+        Assert.Equal([3], Drawn());
+    }
+
     [Theory]
     [InlineData(17, 9, 1, true)]
     [InlineData(0, 11, 1, false)]

@@ -49,7 +49,7 @@ public sealed class MenuTests : IDisposable
     public void ALanguageSwitchRewritesWorldSigns()
     {
         var sign = new WorldText(new SceneObject("Sign", driver.Game.root));
-        driver.Game.SetLocalizedWorldText(sign, "设置");
+        driver.Game.worldSigns.Show(sign, "设置");
         Assert.Equal(("Settings", 0.65f), (sign.Text, sign.Owner.LocalScale.X));
 
         driver.Click(310, 660);
@@ -106,7 +106,7 @@ public sealed class MenuTests : IDisposable
         const string Talk = "……风倒不赖。就是有点晃眼。";
         string code = GrimhaulLocalization.Codes[index];
         var sign = new WorldText(new SceneObject("Sign", driver.Game.root));
-        driver.Game.SetLocalizedWorldText(sign, Sign);
+        driver.Game.worldSigns.Show(sign, Sign);
 
         driver.Click(310, 660);
         driver.Click(916, 160);

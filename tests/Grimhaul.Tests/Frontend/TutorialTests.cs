@@ -53,13 +53,13 @@ public sealed class TutorialTests : IDisposable
 
         PlayUntil(driver, () => Game.talks.ActiveDepartureLines == harvestConversationLines);
         ReadTalk(driver);
-        Assert.True(Game is { run.moving: true, departurePending: false });
+        Assert.True(Game is { run.moving: true, talks.DeparturePending: false });
 
         driver.Restart();
         Assert.False(Game.opening.openingStoryActive);
         Game.SelectLevel(LevelId.VerdantFrontier);
         driver.FinishTransition();
-        Assert.True(Game is { started: true, departurePending: false, harvestGuide.harvestGuideShown: true });
+        Assert.True(Game is { started: true, talks.DeparturePending: false, harvestGuide.harvestGuideShown: true });
     }
 
     [Fact]
@@ -115,7 +115,7 @@ public sealed class TutorialTests : IDisposable
 
         driver.Confirm();
 
-        Assert.True(Game is { run.moving: true, departurePending: false });
+        Assert.True(Game is { run.moving: true, talks.DeparturePending: false });
     }
 
     [Fact]
@@ -144,12 +144,12 @@ public sealed class TutorialTests : IDisposable
             driver.WaitUntil(() =>
             {
                 Game.talks.AdvanceDepartureConversation();
-                return !Game.departurePending;
+                return !Game.talks.DeparturePending;
             });
         }
         Game.DamageCar(Game.carriages.Locomotive, 1);
         driver.Step(2);
-        Assert.False(Game.departurePending);
+        Assert.False(Game.talks.DeparturePending);
     }
 
     /// <summary>The focus sits on a button the talk has greyed out, and must not keep the confirm key from the talk.</summary>
@@ -188,7 +188,7 @@ public sealed class TutorialTests : IDisposable
         StartUntutored((LevelId)level, endless);
         Game.AttachWeaponCar(CarriageType.AuxiliaryEngine);
         driver.Step(2);
-        Assert.Equal(explained, Game.departurePending);
+        Assert.Equal(explained, Game.talks.DeparturePending);
     }
 
     [Fact]

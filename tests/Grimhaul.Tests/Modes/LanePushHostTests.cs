@@ -111,7 +111,7 @@ public sealed class LanePushHostTests : IDisposable
         driver.Press(Key.Escape);
         driver.Press(Key.DownArrow);
         driver.Press(Key.Return);
-        Assert.True(driver.Game is { lanePushOpen: true, ScreenTransitionBusy: false });
+        Assert.True(driver.Game is { lanePush.Open: true, ScreenTransitionBusy: false });
         Assert.False(session.Paused);
     }
 
@@ -160,7 +160,7 @@ public sealed class LanePushHostTests : IDisposable
             driver.Press(seconds == 2 ? Key.Escape : Key.R);
             driver.FinishTransition();
         }
-        Assert.True(LanePushGame.Cleared && game.levelSelectionOpen && !game.lanePushOpen);
+        Assert.True(LanePushGame.Cleared && game.levelSelectionOpen && !game.lanePush.Open);
     }
 
     /// <summary>Plugs a pad in, and waits until the game has looked for one.</summary>

@@ -79,7 +79,7 @@ public sealed class SurvivorHostTests : IDisposable
             driver.PressPad(JoystickButton.A);
             driver.Wait(0.4);
         }
-        Assert.Equal((true, 3, 1), (driver.Game.survivorOpen, run.Modules.Count, run.RelicsChosen));
+        Assert.Equal((true, 3, 1), (driver.Game.survivor.Open, run.Modules.Count, run.RelicsChosen));
     }
 
     [Fact]
@@ -124,7 +124,7 @@ public sealed class SurvivorHostTests : IDisposable
         driver.Press(Key.Escape);
         driver.Click(760, 440);
         driver.FinishTransition();
-        Assert.True(!game.survivorOpen && game.levelSelectionOpen);
+        Assert.True(!game.survivor.Open && game.levelSelectionOpen);
     }
 
     private void AssertDrives(int x, int y)

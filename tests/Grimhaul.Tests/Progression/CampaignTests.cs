@@ -37,7 +37,7 @@ public sealed class CampaignTests
         game = driver.Game;
         Assert.Equal(
             (opened, opened, stagePopup),
-            ((int)game.campaign.HighestUnlocked, (int)game.campaign.Preferred, game.researchNewUnlockStage)
+            ((int)game.campaign.HighestUnlocked, (int)game.campaign.Preferred, game.researchUnlockNotice.Stage)
         );
         Assert.Equal((won == 14, won == 14), (game.campaign.EndlessUnlocked, game.campaign.Phase2Unlocked));
     }

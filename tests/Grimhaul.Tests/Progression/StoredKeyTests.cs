@@ -153,11 +153,11 @@ public sealed class StoredKeyTests
         Assert.Contains(PlayerSettings.frameLimit, PlayerSettings.FrameLimits);
         Assert.InRange(game.campaign.HighestUnlocked, LevelId.VerdantFrontier, LevelId.FinalFurnace);
         Assert.InRange(game.campaign.Preferred, LevelId.VerdantFrontier, game.campaign.HighestUnlocked);
-        Assert.InRange(game.researchNewUnlockStage, -1, LevelIds.Count - 1);
+        Assert.InRange(game.researchUnlockNotice.Stage, -1, LevelIds.Count - 1);
         Assert.True(double.IsFinite(game.endlessRecord.Best) && game.endlessRecord.Best >= 0, damage);
         Assert.All(game.research.wallet, amount => Assert.True(amount >= 0, damage));
         Assert.Equal(ResearchSave.PaymentCount, game.research.paidCosts.Length);
-        Assert.InRange(game.selectedLocoSkin, 0, SkinThemeCount - 1);
+        Assert.InRange(game.liveries.loco.Selected, 0, SkinThemeCount - 1);
     }
 
     private static IEnumerable<string> Expanded() =>

@@ -72,7 +72,7 @@ public sealed class ChoiceEndingTests : IDisposable
             (false, false, false, false),
             (choice.Carriages, choice.SideWeapons, choice.Extra, choice.PlacingAll)
         );
-        Assert.Null(Game.openCrate);
+        Assert.Null(Game.cardChoice.Crate);
         Assert.False(choice.TryNextPlacement(out _));
         Assert.Equal((AdOffer.None, default(AdSituation)), (Game.rewardedAds.Offer, Game.rewardedAds.OpenedIn));
     }
@@ -82,6 +82,6 @@ public sealed class ChoiceEndingTests : IDisposable
         Game.AddForkSupplyBox(Game.run.distance + 400);
         Game.run.pendingCrates.Enqueue(Game.railSupplyBoxes[^1]);
         Game.OpenNextCrate();
-        Assert.NotNull(Game.openCrate);
+        Assert.NotNull(Game.cardChoice.Crate);
     }
 }

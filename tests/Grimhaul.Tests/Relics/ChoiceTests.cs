@@ -102,7 +102,7 @@ public sealed class ChoiceTests : IDisposable
         game.AddForkSupplyBox(game.run.distance + 5.5f);
         game.AddForkSupplyBox(game.run.distance + 5.5f);
         game.run.currentSpeed = 5;
-        driver.WaitUntil(() => game.openCrate != null);
+        driver.WaitUntil(() => game.cardChoice.Crate != null);
         for (int crate = 0; crate < 2; crate++)
         {
             CrateCards cards = game.cardChoice.Crate!;
@@ -115,7 +115,7 @@ public sealed class ChoiceTests : IDisposable
             driver.Wait(0.6);
             Assert.Equal(before + CrateMaterialAmount, game.ResourceBalance(kind));
         }
-        Assert.Null(game.openCrate);
+        Assert.Null(game.cardChoice.Crate);
         Assert.False(game.cardChoice.Open);
     }
 

@@ -28,7 +28,7 @@ public sealed partial class CatalogueCoverageTests : IDisposable
     ];
 
     /// <summary>Calls whose texts go to a log or a developer's file, name a scene object, or are a pattern.</summary>
-    private static readonly string[] UnshownCalls = ["Log.", "Say(", "RecordBalance", "Shape(", "GeneratedRegex("];
+    private static readonly string[] UnshownCalls = ["Log.", "Say(", "balanceRecorder.", "Shape(", "GeneratedRegex("];
 
     /// <summary>Words the code looks for in Chinese texts, by file; they are never shown on their own.</summary>
     private static readonly (string File, string Text)[] Sought =

@@ -32,7 +32,10 @@ public sealed class LiveryTests : IDisposable
 
         driver.Restart();
         game = driver.Game;
-        Assert.Equal((3, 0, false), (game.selectedLocoSkin, game.selectedCarSkin, game.liveries.loco.AnyPending));
+        Assert.Equal(
+            (3, 0, false),
+            (game.liveries.loco.Selected, game.liveries.cars.Selected, game.liveries.loco.AnyPending)
+        );
         Assert.Equal(locomotiveSkins[3].shell, game.carriages.Locomotive.Find("Armor")!.SpriteRenderer!.Colour);
     }
 
@@ -45,7 +48,10 @@ public sealed class LiveryTests : IDisposable
         driver.Click(PaintShop.PaintMapButtonRect);
         driver.Click(PaintShop.CardArea(8, carriage: true));
         driver.Click(ClaimReveal.EquipButton);
-        Assert.Equal((8, 8, true), (game.selectedLocoSkin, game.selectedCarSkin, game.paintShop.paintShopOpen));
+        Assert.Equal(
+            (8, 8, true),
+            (game.liveries.loco.Selected, game.liveries.cars.Selected, game.paintShop.paintShopOpen)
+        );
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class TrainTests : IDisposable
         CarState latest = Attach(Arc);
 
         Assert.Equal([game.carriages.Locomotive, latest.car, wreck.car, booster.car], game.carriages.Order);
-        Assert.False(game.CanSwapTailBoosterPositions(2, 3));
+        Assert.False(game.carriages.CanSwap(2, 3));
     }
 
     [Theory]

@@ -60,5 +60,5 @@ internal static class WayOut
             || game.gallery.storyGalleryOpen
             || game.releaseNotesOpen
         )
-        && !(game.towerDefenseOpen || game.survivorOpen || game.lanePushOpen || game.ScreenTransitionBusy);
+        && !(game.towerDefense.Open || game.survivor.Open || game.lanePush.Open || game.ScreenTransitionBusy);
 }

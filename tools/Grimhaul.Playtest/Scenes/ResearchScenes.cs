@@ -8,7 +8,7 @@ namespace Grimhaul.Playtest.Scenes;
 internal static class ResearchScenes
 {
     [Scene("research")]
-    private static void Tree(Driver driver) => Open(driver, ownedStages: 4).MarkResearchNewUnlock(4);
+    private static void Tree(Driver driver) => Open(driver, ownedStages: 4).researchUnlockNotice.Mark(4);
 
     [Scene("research-details")]
     private static void Details(Driver driver)

@@ -29,7 +29,7 @@ internal static class RouteScenes
     {
         GrimhaulPrototype game = StationScenes.StartWithTrain(driver, LevelId.OldForestTrail, 4);
         // Far enough in that the whole train rocks on the broken track.
-        game.run.distance = game.damagedRailSections[0].X + 30;
+        game.run.distance = game.damagedRail.Sections[0].X + 30;
         game.run.currentSpeed = 5;
         driver.Wait(0.5);
     }

@@ -133,7 +133,7 @@ internal static class StoryScenes
                     return true;
                 if (driver.Game.cardChoice.Open)
                     driver.Press(Key.Digit1);
-                else if (driver.Game.departurePending)
+                else if (driver.Game.talks.DeparturePending)
                     ReadTalk(driver);
                 else if (driver.Game.StopScreenOpen && !driver.Game.ScreenTransitionBusy)
                     new StationPilot(driver, new Hands(driver), driver.Game, new Taste(driver.Game)).Act();

@@ -6,6 +6,12 @@ internal sealed class BossState
     /// <summary>The fight under way. Nothing of one fight carries over to the next.</summary>
     public MidBoss? Fight { get; private set; }
 
+    /// <summary>A fight is under way, though its boss may already have fallen.</summary>
+    public bool Active => Fight != null;
+
+    /// <summary>The fight's boss is still on its feet.</summary>
+    public bool Standing => Fight is { Enemy.dead: false };
+
     /// <summary>This sector's boss has been started.</summary>
     public bool Visited { get; private set; }
 

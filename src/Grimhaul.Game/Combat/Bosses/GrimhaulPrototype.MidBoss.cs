@@ -12,7 +12,6 @@ internal sealed partial class GrimhaulPrototype
     private BossPanel bossPanel => field ??= new();
 
     public Enemy? midBoss => run.boss.Fight?.Enemy;
-    internal bool MidBossActive => run.boss.Fight != null;
     internal bool MidBossAllowed => endlessMode || run.boss.TestRequested;
 
     /// <summary>Where this sector's boss bursts out, in metres: as far from every stop as the middle of the route allows.</summary>
@@ -38,12 +37,12 @@ internal sealed partial class GrimhaulPrototype
         var fight = new MidBoss(this, BossRules.MidBossIndex(selectedLevel));
         run.boss.Begin(fight);
         enemies.Add(fight.Enemy);
-        QueueBalanceSpawn(fight.Enemy);
+        balanceRecorder.QueueSpawn(fight.Enemy);
         run.pulseCooldown = 0;
         bossScenery.BeginMidBossEntrance(fight);
         Notice("地面正在开裂！" + fight.Name + " 即将破土而出！");
         PlaySfx(Sfx.Wave);
-        RecordBalance("boss_start", fight.Name);
+        balanceRecorder.Record("boss_start", fight.Name);
     }
 
     internal void UpdateMidBoss(float dt)
@@ -66,7 +65,7 @@ internal sealed partial class GrimhaulPrototype
         bossScenery.Death.Begin(fight);
         AwardMidBossLoot(fight.Position, fight.Index);
         RestoreCarHealth(40 + 10 * fight.Index, playSound: false);
-        RecordBalance("boss_defeated", fight.Name);
+        balanceRecorder.Record("boss_defeated", fight.Name);
         Notice(fight.Name + " 已击败！大量资源已自动收入，修复存活车厢。");
         run.boss.End();
         run.waves.EndWave();
@@ -91,11 +90,9 @@ internal sealed partial class GrimhaulPrototype
         (enemy == midBoss ? run.boss.Fight!.Kind.OwnSprite(enemy.frame, white) : null)
         ?? (white ? zombieSprites.zombieWhite : zombieSprites.zombieArt)[enemy.type, enemy.frame];
 
-    internal bool MidBossPanelShown => run.boss.Fight is { Enemy.dead: false };
-
     internal void DrawMidBossHud()
     {
-        if (Gui.IsRepaint && MidBossPanelShown)
+        if (Gui.IsRepaint && run.boss.Standing)
             bossPanel.Draw(run.boss.Fight!);
     }
 

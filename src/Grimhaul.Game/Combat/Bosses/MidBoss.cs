@@ -212,7 +212,7 @@ internal sealed class MidBoss
         Enraged = true;
         Notice(Name + " 狂暴！技能强化。");
         game.Burst(Position, 5, new(1, 0.25f, 0.12f));
-        game.RecordBalance("boss_enraged", "");
+        game.balanceRecorder.Record("boss_enraged", "");
     }
 
     private void BeginChase()

@@ -52,14 +52,10 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
         if (CameraMayShake)
             fx.Shake.Apply(cam, dt);
         else
-            ResetCameraShake();
+            fx.Shake.Reset();
     }
 
     public void TriggerCameraShake(float strength, float duration) => fx.Shake.Trigger(strength, duration);
-
-    internal void RemoveCameraShakeOffset() => fx.Shake.RemoveOffset();
-
-    internal void ResetCameraShake() => fx.Shake.Reset();
 
     /// <summary>A shake that also plays while a card choice is open.</summary>
     internal void TriggerFeedbackCameraShake(float strength, float duration)

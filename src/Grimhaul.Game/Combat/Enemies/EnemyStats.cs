@@ -71,4 +71,7 @@ internal sealed record EnemyStats(string BodyName, float Health, float Speed, fl
         };
 
     public static float BiteInterval(EnemyKind type) => type == EnemyKind.Heavy ? 1.15f : 0.85f;
+
+    /// <summary>These count their special timer in plain seconds, whatever the stage's attack rate.</summary>
+    public static bool IsSupport(EnemyKind type) => type is EnemyKind.Howler or EnemyKind.Jammer or EnemyKind.Medic;
 }

@@ -35,7 +35,7 @@ internal sealed partial class GrimhaulPrototype
         if (phase2Mode && raiders.TryMovePhase2Raider(e, target, car, dt))
             return;
         var move = new EnemyMove(this, this, this, enemyHazards, e, target, car, dt);
-        if (!IsSupportKind(e.type))
+        if (!EnemyStats.IsSupport(e.type))
             e.specialTimer -= move.AttackTime;
         switch (e.type)
         {
@@ -99,15 +99,11 @@ internal sealed partial class GrimhaulPrototype
         }
     }
 
-    /// <summary>These count their special timer in plain seconds, whatever the stage's attack rate.</summary>
-    private static bool IsSupportKind(EnemyKind type) =>
-        type is EnemyKind.Howler or EnemyKind.Jammer or EnemyKind.Medic;
-
     internal void UpdateEnemyRally(Enemy e, float dt)
     {
         e.frenzy = Max(0, e.frenzy - dt);
         e.burrowCooldown = Max(0, e.burrowCooldown - dt);
-        if (!IsSupportKind(e.type) || (e.specialTimer -= dt) > 0)
+        if (!EnemyStats.IsSupport(e.type) || (e.specialTimer -= dt) > 0)
             return;
         if (e.type == EnemyKind.Howler)
             Howler.Howl(this, this, e);

@@ -19,7 +19,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (phase2Mode && raiders.TrySpawnPhase2Enemy(forcedType))
             return enemies[^1];
-        Vector2 edge = cam.ViewportToWorld(RollViewportEdge());
+        Vector2 edge = cam.ViewportToWorld(ViewportPlaces.RollEdge());
         EnemyKind sourceType = AllowedKind(forcedType >= 0 ? forcedType : RollEnemyType());
         EnemyKind type = StageKind(sourceType);
         var enemy = new Enemy
@@ -49,17 +49,8 @@ internal sealed partial class GrimhaulPrototype
     public void JoinHorde(Enemy enemy)
     {
         enemies.Add(enemy);
-        QueueBalanceSpawn(enemy);
+        balanceRecorder.QueueSpawn(enemy);
     }
-
-    private static Vector2 RollViewportEdge() =>
-        Dice.Whole(0, 4) switch
-        {
-            0 => new(-0.04f, Dice.Value),
-            1 => new(1.04f, Dice.Value),
-            2 => new(Dice.Value, -0.04f),
-            _ => new(Dice.Value, 1.04f),
-        };
 
     private EnemyKind AllowedKind(EnemyKind type) =>
         type switch

@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Combat.Enemies;
 using Grimhaul.Route;
 using static Grimhaul.DevTools.Balance.BalanceFormat;
 
@@ -12,7 +13,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void UpdateWaves(float dt)
     {
-        if (endlessMode && (RoadBlocked || run.waves.Breather > 0))
+        if (endlessMode && (run.obstacles.Blocked || run.waves.Breather > 0))
             return;
         float pressure = Clamp01((run.elapsed - 30) / 60);
         run.waves.CountDown(dt * (IsTrainMoving ? 1 : 1 + 0.3f * pressure));
@@ -31,7 +32,7 @@ internal sealed partial class GrimhaulPrototype
             ? (12.5f - 4.3f * pressure) * Dice.Between(0.9f, 1.1f)
             : Lerp(18, Max(15 - 0.3f * number, 10), pressure) * Dice.Between(0.9f, 1.12f) * (endlessMode ? 0.5f : 1);
         run.waves.Plan(members, gap * CurrentLevel.interval);
-        RecordBalance("wave_start", $"planned={members}, countdown={BalanceNumber(run.waves.Countdown)}");
+        balanceRecorder.Record("wave_start", $"planned={members}, countdown={BalanceNumber(run.waves.Countdown)}");
     }
 
     private void SpawnDueWaveMembers(float dt)
@@ -88,8 +89,8 @@ internal sealed partial class GrimhaulPrototype
     internal Vector2 VisibleEmergencePosition(Vector2 position)
     {
         Vector2 asked = cam.WorldToViewport(position);
-        float x = SoftViewportClamp(asked.X, 0.23f, 0.77f);
-        float y = SoftViewportClamp(asked.Y, 0.24f, 0.76f);
+        float x = ViewportPlaces.SoftClamp(asked.X, 0.23f, 0.77f);
+        float y = ViewportPlaces.SoftClamp(asked.Y, 0.24f, 0.76f);
         // A point pulled in from an edge is spread along that edge.
         if (asked.X is < 0.23f or > 0.77f)
             y += Dice.Between(-0.07f, 0.07f);
@@ -105,9 +106,4 @@ internal sealed partial class GrimhaulPrototype
         }
         return ConfineOutsideHaven(point, 0.9f);
     }
-
-    internal static float SoftViewportClamp(float value, float min, float max) =>
-        value < min ? min + Dice.Between(0, 0.15f)
-        : value > max ? max - Dice.Between(0, 0.15f)
-        : value;
 }

@@ -76,9 +76,6 @@ internal sealed partial class GrimhaulPrototype
     public float DamageOf(Bullet bullet) =>
         bullet.damage > 0 ? bullet.damage : CarriageTable.Of(CarriageType.MachineGun).Damage * DamageScale;
 
-    internal static int BulletCategory(Bullet bullet) =>
-        bullet.defense ? WeaponCategoryId.None : WeaponCategory(bullet.kind);
-
     internal void UpdateBullets(float dt)
     {
         if (bullets.Count > 0)
@@ -87,7 +84,7 @@ internal sealed partial class GrimhaulPrototype
         for (int i = bullets.Count - 1; i >= 0; i--)
         {
             Bullet bullet = bullets[i];
-            using var shot = new ShotScope(this, bullet.owner, null, BulletCategory(bullet), bullet.relicChild ? 1 : 0);
+            using var shot = new ShotScope(this, bullet.owner, null, bullet.Category, bullet.relicChild ? 1 : 0);
             FlyBullet(bullet, dt);
             if (bullet.life > 0 || powerRelics.TryReturnBullet(bullet))
                 continue;
@@ -97,8 +94,6 @@ internal sealed partial class GrimhaulPrototype
             bullets.RemoveAt(i);
         }
     }
-
-    private static bool IsLobbed(Bullet bullet) => bullet.kind is CarriageType.Mortar or CarriageType.ClusterBomb;
 
     private void FlyBullet(Bullet bullet, float dt)
     {
@@ -113,11 +108,11 @@ internal sealed partial class GrimhaulPrototype
         float flight = aimed ? Clamp(bullet.life, 0, dt) : dt;
         bullet.pos = start + bullet.velocity * flight;
         bullet.life -= dt;
-        bullet.body.Position = IsLobbed(bullet)
+        bullet.body.Position = bullet.Lobbed
             ? bullet.pos + cam.Up * LobHeight * Sin(Clamp01(1 - bullet.life / LobSeconds) * Pi)
             : bullet.pos;
         fx.UpdateProjectileVisual(bullet, dt);
-        if (!IsLobbed(bullet))
+        if (!bullet.Lobbed)
             SweepBullet(bullet, start);
     }
 

@@ -33,8 +33,8 @@ internal sealed partial class GrimhaulPrototype
 
     public int PelletCount =>
         BasePellets + 2 * run.upgrades.Of(RelicId.ExtendedShell) + 6 * run.upgrades.Of(RelicId.HiveMagazine);
-    public WeaponCar? FirstWeaponCar => OutermostWeaponCar(0, 1);
-    public WeaponCar? LastWeaponCar => OutermostWeaponCar(carriages.Order.Count - 1, -1);
+    public WeaponCar? FirstWeaponCar => carriages.FirstWeapon;
+    public WeaponCar? LastWeaponCar => carriages.LastWeapon;
 
     private bool AimingByHand =>
         Input.MouseHeld()
@@ -252,13 +252,5 @@ internal sealed partial class GrimhaulPrototype
         car.cooldown = DrumReloadSeconds;
         PlaySfxVoice(Sfx.Snap, car.mount.Position, 0.35f);
         HitSparks(car.mount.Position, -car.mount.Up, new Colour(0.75f, 0.82f, 0.86f), 3);
-    }
-
-    private WeaponCar? OutermostWeaponCar(int start, int step)
-    {
-        for (int i = start; i >= 0 && i < carriages.Order.Count; i += step)
-            if (FindWeaponCar(carriages.Order[i]) is { } car && IsWeaponCar(car.type))
-                return car;
-        return null;
     }
 }

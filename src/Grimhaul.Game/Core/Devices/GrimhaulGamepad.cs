@@ -141,6 +141,19 @@ internal static class GrimhaulGamepad
             };
     }
 
+    /// <summary>Esc, or the pad's B or menu button, in this frame; not once a screen has used it up.</summary>
+    public static bool EscapePressed => KeyDown(Key.Escape);
+
+    /// <summary>Return, or the pad's A where no button has the focus; it takes the confirm key for this frame.</summary>
+    public static bool ReturnPressed => KeyDown(Key.Return);
+
+    /// <summary>The card of a choice whose digit was pressed in this frame, or -1.</summary>
+    public static int PressedCardKey() =>
+        KeyDown(Key.Digit1) ? 0
+        : KeyDown(Key.Digit2) ? 1
+        : KeyDown(Key.Digit3) ? 2
+        : -1;
+
     public static bool KeyHeld(Key key) => Input.KeyHeld(key) || DPadFor(key) is { } direction && Held(direction);
 
     public static bool AnyPadButtonDown()

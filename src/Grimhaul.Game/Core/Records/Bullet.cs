@@ -1,3 +1,4 @@
+using Grimhaul.Combat.Weapons;
 using Grimhaul.Train;
 
 namespace Grimhaul.Core;
@@ -43,4 +44,10 @@ internal sealed class Bullet
 
     /// <summary>Enemies it has hit and will not hit again.</summary>
     public readonly HashSet<Enemy> hit = [];
+
+    /// <summary>The weapon category its hits count for; the havens' and stations' guns count for none.</summary>
+    public int Category => defense ? WeaponCategoryId.None : WeaponCatalog.WeaponCategory(kind);
+
+    /// <summary>Mortar shells arc over the battle and come down on their mark, hitting nothing on the way.</summary>
+    public bool Lobbed => kind is CarriageType.Mortar or CarriageType.ClusterBomb;
 }

@@ -69,4 +69,29 @@ internal sealed class CarState
     public float repairShownAt = -100;
 
     public float TotalShield => shield + acquisitionShield + entryShield + fortressShield + repairShield;
+
+    /// <summary>Scales the hull, its health and the shield that came with the carriage alike.</summary>
+    public void MultiplyHull(float factor)
+    {
+        health *= factor;
+        maxHealth *= factor;
+        acquisitionShield *= factor;
+    }
+
+    /// <summary>Rescales the hull to the train's formation relics, keeping its health fraction.</summary>
+    public void ScaleFormationHull(float scale)
+    {
+        if (Abs(scale - formationHullScale) <= 0.0001f)
+            return;
+        MultiplyHull(scale / formationHullScale);
+        formationHullScale = scale;
+    }
+
+    /// <returns>True in the step in which a wreck's reassembly finishes.</returns>
+    public bool AdvanceRevival(float dt)
+    {
+        bool reassembling = wrecked && revivalRemaining > 0;
+        revivalRemaining = reassembling ? Max(0, revivalRemaining - dt) : 0;
+        return reassembling && revivalRemaining == 0;
+    }
 }

@@ -59,6 +59,12 @@ internal sealed class WeaponCar
     public float lureChargeTime;
     public bool lureWasMoving;
 
+    /// <summary>Each veteran tier adds a tenth to the damage.</summary>
+    public float VeteranDamage => 1 + 0.1f * veteranTier;
+
+    /// <summary>Each carriage recycled into this one adds a tenth to its damage and its rate of fire.</summary>
+    public float RecyclingScale => 1 + 0.1f * Max(0, recyclingStacks);
+
     /// <summary>1, 2 or 3 for Mark I, II or III.</summary>
     public int MarkLevel =>
         markIII ? 3

@@ -70,7 +70,7 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
             segmentStart.Kind,
             sector,
             Level,
-            game.RunDistance,
+            game.run.TotalDistance,
             game.run.elapsed,
             operation,
             type,
@@ -174,7 +174,7 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
             $"{sector}:shop-{game.shops.Active}",
             sector,
             Level,
-            game.RunDistance,
+            game.run.TotalDistance,
             game.run.elapsed,
             game.storedCoins,
             slot + 1,
@@ -249,7 +249,7 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
     {
         public string Key { get; } = key;
         public string Kind { get; } = kind;
-        public double Metres { get; } = game.RunDistance;
+        public double Metres { get; } = game.run.TotalDistance;
         public float Seconds { get; } = game.run.elapsed;
         public int Kills { get; } = game.runPlayerKills;
         public BalanceTotals Totals { get; } = totals with { };

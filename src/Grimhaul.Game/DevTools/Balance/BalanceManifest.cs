@@ -56,7 +56,7 @@ internal sealed class BalanceManifest(GrimhaulPrototype game, int attempt)
             yield return new($"relic-{i + 1}", "遗物选择", metres);
         foreach (var (i, obstacle) in game.railObstacles.Index())
             yield return new($"obstacle-{i + 1}", "清障", obstacle.distance);
-        foreach (var (i, section) in game.damagedRailSections.Index())
+        foreach (var (i, section) in game.damagedRail.Sections.Index())
         {
             yield return new($"rail-start-{i + 1}", "坏轨起点", section.X);
             yield return new($"rail-end-{i + 1}", "坏轨终点", section.Y);

@@ -51,6 +51,42 @@ internal sealed class BalanceRecorder(GrimhaulPrototype game)
         Recording = null;
     }
 
+    // What the run tells the recorder. Without an open recording each of these does nothing.
+
+    public void Record(string eventName, string detail) => Recording?.Record(eventName, detail);
+
+    public void Watch() => Recording?.Watch();
+
+    public void QueueSpawn(Enemy enemy) => Recording?.QueueSpawn(enemy);
+
+    public void RecordEnemyDamage(Enemy enemy, float amount, bool playerOwned) =>
+        Recording?.RecordEnemyDamage(enemy, amount, playerOwned);
+
+    public void RecordShopOffers(string reason) => Recording?.Ledger.RecordShopOffers(reason);
+
+    public void RecordPurchase(string operation, int type, string name, int cost, int? coinsAfter = null) =>
+        Recording?.Ledger.RecordPurchase(operation, type, name, cost, coinsAfter ?? game.storedCoins);
+
+    public void ReachBuilding(string id, string kind) => Recording?.Ledger.ReachBuilding(id, kind);
+
+    public void RecordSpending(int cost) => Recording?.Totals.coinsSpent += cost;
+
+    /// <summary>Called before the hull is lowered, so the hit destroys the body when it takes all its health.</summary>
+    public void CountHit(CarState state, float incoming, float shieldDamage, float hullDamage)
+    {
+        if (Recording?.Totals is not { } totals)
+            return;
+        totals.incoming += incoming;
+        totals.shieldDamage += shieldDamage;
+        totals.hullDamage += hullDamage;
+        if (hullDamage <= 0 || hullDamage < state.health)
+            return;
+        if (state.car == game.carriages.Locomotive)
+            totals.destroyedEngines++;
+        else
+            totals.destroyedCars++;
+    }
+
     public void MarkTest(string action)
     {
         if (action is "grant_resources" or "unlock_research" or "unlock_levels")

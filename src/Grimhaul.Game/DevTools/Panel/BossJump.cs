@@ -1,5 +1,6 @@
 using Grimhaul.Combat.Bosses;
 using Grimhaul.Frontend;
+using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Route.Harvest.Workers;
@@ -79,8 +80,8 @@ internal sealed class BossJump(GrimhaulPrototype game)
 
         string summary = $"Boss 测试配置：现有 {game.carriages.Cars.Count} 节车厢、{RelicsHeld} 件遗物（已完成合成）";
         game.testPanel.testPanelNotice = summary;
-        GrimhaulPrototype.ShowTestNotice(summary);
-        game.RecordBalance("test_boss_preview", $"cars={carsGiven};relics={relicsGiven};bossAt={bossAt}");
+        Notice(summary);
+        game.balanceRecorder.Record("test_boss_preview", $"cars={carsGiven};relics={relicsGiven};bossAt={bossAt}");
     }
 
     private void GrantSkippedBossPickups(float bossAt)
@@ -130,7 +131,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
 
     private void SettleBossPreviewFusion()
     {
-        for (CarriageType type = 0; (int)type < CarriageTypes.Count && game.FusionUnlocked; type++)
+        for (CarriageType type = 0; (int)type < CarriageTypes.Count && game.research.FusionUnlocked; type++)
             while (game.FusionCandidates(type).Count >= 3)
                 if (!game.FuseCarriages(type))
                     break;
@@ -184,8 +185,8 @@ internal sealed class BossJump(GrimhaulPrototype game)
         game.enemies.ForEach(enemy => enemy.dead = true);
         game.ClearBattlefield();
         game.ResetSieges();
-        game.RemoveCameraShakeOffset();
-        game.ResetCameraShake();
+        game.fx.Shake.RemoveOffset();
+        game.fx.Shake.Reset();
     }
 
     private void PassStops(float landing)

@@ -115,7 +115,7 @@ internal sealed class TestActions(GrimhaulPrototype game)
         game.MarkBalanceTest($"add_car_{(int)type}");
         game.AttachWeaponCar(type);
         Report("已添加 " + wagonNames.Of(type) + " · 可继续添加");
-        game.RecordBalance("test_car_added", $"type={(int)type};name={wagonNames.Of(type)}");
+        game.balanceRecorder.Record("test_car_added", $"type={(int)type};name={wagonNames.Of(type)}");
     }
 
     /// <summary>Wins the stage where the train stands, with a haul to bank. False when there is none to win now.</summary>

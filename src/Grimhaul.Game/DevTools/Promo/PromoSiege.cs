@@ -75,7 +75,7 @@ internal sealed class PromoSiege(GrimhaulPrototype game)
         promoSiege = !promoSiege;
         if (!promoSiege)
         {
-            GrimhaulPrototype.ShowTestNotice("宣传围攻已关闭");
+            Notice("宣传围攻已关闭");
             return;
         }
         game.MarkBalanceTest("promo_siege");

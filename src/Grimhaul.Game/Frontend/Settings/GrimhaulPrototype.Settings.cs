@@ -2,17 +2,16 @@ using Grimhaul.Art;
 using Grimhaul.Frontend.Settings;
 using Grimhaul.Services.Localization;
 using static Grimhaul.Frontend.Settings.PlayerSettings;
-using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul;
 
-// When the player's settings are applied and stored, and the switch of language.
+// When the player's settings are applied and stored.
 internal sealed partial class GrimhaulPrototype : IPlayerSettings
 {
     internal bool settingsOpen;
     internal bool languageSelectionOpen;
     private bool settingsDirty;
-    private readonly Dictionary<WorldText, string> localizedWorldSigns = [];
+    internal readonly WorldSigns worldSigns = new();
 
     private SettingsScreen settingsScreen => field ??= new(this, this);
 
@@ -43,35 +42,6 @@ internal sealed partial class GrimhaulPrototype : IPlayerSettings
         settingsDirty = false;
     }
 
-    /// <summary>Shows a sign in the active language, now and after every switch.</summary>
-    internal void SetLocalizedWorldText(WorldText sign, string source)
-    {
-        foreach (WorldText registered in localizedWorldSigns.Keys)
-        {
-            if (!registered.Exists)
-                localizedWorldSigns.Remove(registered);
-        }
-        localizedWorldSigns[sign] = source;
-        TranslateSign(sign, source);
-    }
-
-    internal void SetGameLanguage(string code)
-    {
-        if (!GrimhaulLocalization.SetLanguage(code, save: true))
-            return;
-        Font.Default = KitStyles.FontFor(code);
-        foreach (var (sign, source) in localizedWorldSigns)
-            TranslateSign(sign, source);
-    }
-
-    private static void TranslateSign(WorldText sign, string source)
-    {
-        sign.Text = L(source);
-        // Small letters in the low-resolution world read only on a dark plate, not over rails and roofs.
-        sign.Backing = new Colour(0.03f, 0.05f, 0.07f, 0.78f);
-        sign.Owner.LocalScale = new Vector2(GrimhaulLocalization.UsesLatinLayout ? 0.65f : 1);
-    }
-
     private void InitializeSettings()
     {
         ReadPlayerSettings();
@@ -81,12 +51,12 @@ internal sealed partial class GrimhaulPrototype : IPlayerSettings
     private void ApplySettings()
     {
         Mixer.ListenerVolume = masterVolume;
-        ApplyEffectsVolume();
+        sound.SetVolume(effectsVolume);
         Screen.VerticalSync = verticalSync;
         Screen.FrameLimit = frameLimit;
         pixelView.RenderHeight = GrimhaulPixelView.RenderHeights[renderQuality];
         if (shakeAmount > 0)
             return;
-        ResetCameraShake();
+        fx.Shake.Reset();
     }
 }

@@ -17,7 +17,7 @@ internal static class LanguageScreen
             string caption = Codes[i] == Language ? "✓  " + Names[i] : Names[i];
             if (!TranslatedButton(new Rect(180 + 310 * (i % 3), 178 + 85 * (i / 3), 290, 64), caption, serviceButton))
                 continue;
-            game.SetGameLanguage(Codes[i]);
+            game.worldSigns.SetLanguage(Codes[i]);
             game.languageSelectionOpen = false;
         }
         if (SoundButton(new Rect(480, 566, 320, 54), "返回", serviceButton))

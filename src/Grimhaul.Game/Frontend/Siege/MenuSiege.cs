@@ -37,7 +37,7 @@ internal sealed class MenuSiege(GrimhaulPrototype game)
         }
         game.run.frameTravel = Vector2.Zero;
         // The scene has a shake of its own.
-        game.ResetCameraShake();
+        game.fx.Shake.Reset();
         scene.PlaceMenuSiegeCamera(dt);
     }
 
@@ -93,8 +93,8 @@ internal sealed class MenuSiege(GrimhaulPrototype game)
             string.Join(',', consist.Select(type => (int)type)),
             game.selectedLevel,
             game.endlessMode,
-            game.selectedLocoSkin,
-            game.selectedCarSkin,
+            game.liveries.loco.Selected,
+            game.liveries.cars.Selected,
             game.ActiveForkWorldPoint(0),
             game.ActiveForkWorldPoint((1 - consist.Length) * MenuSiegeScene.MenuSiegeCarSpacing)
         );

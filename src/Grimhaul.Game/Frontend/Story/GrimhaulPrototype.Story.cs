@@ -20,9 +20,6 @@ internal sealed partial class GrimhaulPrototype : IStoryHost
     internal StoryGallery gallery => field ??= new(this, this, menuKit, opening, interlude);
     private InterludeScreen interludeScreen => field ??= new(this, this, interlude, gallery, dialogueBox);
 
-    /// <summary>The crew are talking, or the first departure waits for the start control.</summary>
-    internal bool departurePending => talks.ActiveDepartureLines != null;
-
     LevelId IStoryHost.selectedLevel => selectedLevel;
 
     bool IStoryHost.StageWon => run.ended && run.victory && !rangeActive;

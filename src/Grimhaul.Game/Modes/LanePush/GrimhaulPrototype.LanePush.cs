@@ -1,5 +1,4 @@
 using Grimhaul.Modes.LanePush;
-using Grimhaul.Relics.Choices;
 
 namespace Grimhaul;
 
@@ -7,10 +6,4 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     internal LanePushHost lanePush => field ??= new(this, this, this, this, miniGameHub);
-
-    internal bool lanePushOpen => lanePush.Session != null;
-
-    private bool lanePushPaused => lanePush.Session is { Paused: true };
-
-    private IMiniGameChoice? LanePushChoice => lanePush.Session?.Choice;
 }

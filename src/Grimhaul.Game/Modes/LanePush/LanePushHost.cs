@@ -30,6 +30,10 @@ internal sealed class LanePushHost(
     /// <summary>The battle being played; null while the minigame is closed.</summary>
     public LanePushSession? Session { get; private set; }
 
+    public bool Open => Session != null;
+
+    public bool Paused => Session is { Paused: true };
+
     private static int LanePushStage => LanePushGame.Stage;
 
     public void Begin()

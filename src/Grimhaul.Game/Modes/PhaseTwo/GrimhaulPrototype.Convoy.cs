@@ -10,8 +10,6 @@ namespace Grimhaul;
 // The second campaign: the same run, switched by `phase2Mode` to a road convoy in the desert.
 internal sealed partial class GrimhaulPrototype : IConvoyDrive
 {
-    internal bool Phase2Unlocked => campaign.Phase2Unlocked || campaign.EndlessUnlocked;
-
     internal Phase2Raiders raiders => field ??= new(this, this, this, this, this, firePools, turbo);
     internal Phase2FirePools firePools => field ??= new(this, this, this, enemyBombs);
     internal Phase2Boss tarTyrant => field ??= new(this, this, this, raiders, turbo);
@@ -20,34 +18,29 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
     internal ConvoyDust convoyDust => field ??= new(this, this);
     private Phase2Hud phase2Hud => field ??= new(this, turbo, tarTyrant);
 
-    internal bool Phase2TurboActive => phase2Mode && turbo.phase2TurboTime > 0;
-    internal float Phase2SpeedFactor =>
-        Phase2TurboActive ? 1.85f
-        : phase2Mode ? 1.12f
-        : 1;
-    internal float Phase2FireRateFactor => Phase2TurboActive ? 1.3f : 1;
-
     internal bool CanTriggerPhase2Turbo =>
         phase2Mode
         && started
         && run.moving
         && LocomotiveIntact
         && turbo.Charged
-        && !(run.ended || paused || cardChoice.Open || departurePending || ObstacleStopActive || StopScreenOpen);
+        && !(
+            run.ended || paused || cardChoice.Open || talks.DeparturePending || run.obstacles.Blocked || StopScreenOpen
+        );
 
     bool IConvoyDrive.moving => run.moving;
 
-    SceneObject IConvoyDrive.Phase2LeadAnchor() => Phase2LeadAnchor();
+    SceneObject IConvoyDrive.Phase2LeadAnchor() => carriages.LeadAnchor();
 
     VehicleClass IConvoyDrive.VehicleClassOf(SceneObject body) => VehicleClassOf(body);
 
-    bool IConvoyDrive.Phase2TurboActive => Phase2TurboActive;
+    bool IConvoyDrive.Phase2TurboActive => turbo.Active;
 
     bool IConvoyDrive.CanTriggerPhase2Turbo => CanTriggerPhase2Turbo;
 
     internal void StartPhase2Stage1()
     {
-        if (!Phase2Unlocked || QueueScreenTransition(StartPhase2Stage1))
+        if (!campaign.ConvoyOpen || QueueScreenTransition(StartPhase2Stage1))
             return;
         SaveEndlessRecord();
         balanceRecorder.End("abandoned_phase2_start");
@@ -88,7 +81,7 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
             return;
         FlushPhase2DestroyedVehicles();
         raiders.ForgetDeparted();
-        phase2Hud.streaks.UpdatePhase2Dust(dt, Phase2TurboActive);
+        phase2Hud.streaks.UpdatePhase2Dust(dt, turbo.Active);
         convoyDust.UpdatePhase2DustPuffs(dt);
         firePools.UpdatePhase2FirePools(dt);
         if (GrimhaulGamepad.KeyDown(Key.F) && CanTriggerPhase2Turbo)
@@ -101,9 +94,9 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
     public string Phase2Text(string text) => phase2Mode ? Phase2Vehicles.Reword(text) : text;
 
     /// <param name="noseLocal">The enemy's position in the lead's frame.</param>
-    public bool TryPhase2TurboRam(Enemy e, Vector2 noseLocal) => Phase2TurboActive && turbo.TryRam(e, noseLocal);
+    public bool TryPhase2TurboRam(Enemy e, Vector2 noseLocal) => turbo.Active && turbo.TryRam(e, noseLocal);
 
-    RoadSample IConvoyDrive.RoadBehindLead(float stations) => RoadBehindLead(stations);
+    RoadSample IConvoyDrive.RoadBehindLead(float stations) => ConvoyRoad.BehindLead(this, stations);
 
     Enemy? IConvoyDrive.phase2Boss => tarTyrant.phase2Boss;
 

@@ -1,5 +1,4 @@
 using Grimhaul.Modes.Survivor;
-using Grimhaul.Relics.Choices;
 
 namespace Grimhaul;
 
@@ -7,8 +6,4 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     internal SurvivorHost survivor => field ??= new(this, this, this, this, this, miniGameHub);
-
-    internal bool survivorOpen => survivor.Session != null;
-
-    private bool survivorPaused => survivor.Session is { Paused: true };
 }

@@ -27,6 +27,10 @@ internal sealed class SurvivorHost(
     /// <summary>The run being played; null while the minigame is closed.</summary>
     public SurvivorSession? Session { get; private set; }
 
+    public bool Open => Session != null;
+
+    public bool Paused => Session is { Paused: true };
+
     public void Begin()
     {
         if (hub.Enter(SurvivorGame.Stage, Begin))

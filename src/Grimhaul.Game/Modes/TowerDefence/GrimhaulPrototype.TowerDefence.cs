@@ -9,10 +9,6 @@ internal sealed partial class GrimhaulPrototype
 {
     internal TowerDefenceHost towerDefense => field ??= new(this, this, this, this, this, miniGameHub);
 
-    internal bool towerDefenseOpen => towerDefense.Session != null;
-
-    private bool towerDefensePaused => towerDefense.Session is { Paused: true };
-
     /// <summary>A battle sound heard at the middle of the view, since the board has no place in the world.</summary>
     public void TdSfx(Sfx cue, float gain = 1) => PlaySfxVoice(cue, cam.Position, gain);
 }

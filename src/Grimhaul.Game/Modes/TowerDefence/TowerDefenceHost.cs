@@ -28,6 +28,10 @@ internal sealed class TowerDefenceHost(
     /// <summary>None while it is closed.</summary>
     public TowerDefenceSession? Session { get; private set; }
 
+    public bool Open => Session != null;
+
+    public bool Paused => Session is { Paused: true };
+
     public void Begin()
     {
         if (hub.Enter(TowerDefenseGame.Stage, Begin))

@@ -18,8 +18,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Renewed for every run, so that none is banked twice.</summary>
     internal string researchRunId = "";
 
-    /// <summary>The stage that the research screen announces as new, or -1.</summary>
-    internal int researchNewUnlockStage = -1;
+    internal readonly ResearchUnlockNotice researchUnlockNotice;
 
     /// <summary>By wallet index, what the test panel gave this run and has banked already.</summary>
     internal readonly int[] testMaterialsPrebanked = new int[Wallet.ResearchMaterialCount];
@@ -29,8 +28,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void LoadResearch()
     {
-        int stage = StoredSettings.GetInt(ResearchStore.ResearchNewUnlockStageKey, -1);
-        researchNewUnlockStage = stage is >= 0 and < LevelIds.Count ? stage : -1;
+        researchUnlockNotice.Load();
         research = ResearchStore.Load(out string? researchLostAt);
         if ((StoredSettings.LostAt ?? researchLostAt) is { } lostAt)
             saveNotice.Lost(lostAt);
@@ -53,23 +51,11 @@ internal sealed partial class GrimhaulPrototype
         SaveResearch();
     }
 
-    internal void MarkResearchNewUnlock(int stage)
-    {
-        if (stage is < 0 or >= LevelIds.Count)
-            return;
-        researchNewUnlockStage = stage;
-        StoredSettings.SetInt(ResearchStore.ResearchNewUnlockStageKey, stage);
-        StoredSettings.Save();
-    }
-
     internal string ResearchEffect(int id) => ResearchDescriptions.ResearchEffect(id, CarEffect);
-
-    internal bool ResearchStageUnlocked(int id) =>
-        id is >= 0 and < ResearchNode.ResearchNodeCount && campaign.Unlocked((LevelId)researchStageById[id]);
 
     internal bool CanResearch(int id)
     {
-        bool onSale = id == ResearchNode.Core || ResearchStageUnlocked(id) && !IsMiniGameRewardResearch(id);
+        bool onSale = id == ResearchNode.Core || campaign.ResearchStageUnlocked(id) && !IsMiniGameRewardResearch(id);
         return onSale && !research.Owns(id) && Wallet.Covers(research.wallet, ResearchCost(id));
     }
 

@@ -11,7 +11,7 @@ internal sealed partial class GrimhaulPrototype : IResearchDesk
 
     bool IResearchDesk.LevelUnlocked(LevelId level) => campaign.Unlocked(level);
 
-    bool IResearchDesk.ResearchStageUnlocked(int id) => ResearchStageUnlocked(id);
+    bool IResearchDesk.ResearchStageUnlocked(int id) => campaign.ResearchStageUnlocked(id);
 
     bool IResearchDesk.CanResearch(int id) => CanResearch(id);
 
@@ -21,7 +21,7 @@ internal sealed partial class GrimhaulPrototype : IResearchDesk
 
     string IResearchDesk.CarEffect(CarriageType type) => CarEffect(type);
 
-    bool IResearchDesk.ResearchStageHasProgress(int stage) => ResearchStageHasProgress(stage);
+    bool IResearchDesk.ResearchStageHasProgress(int stage) => research.StageHasProgress(stage);
 
     bool IResearchDesk.ResearchStageCompleted(int stage) => ResearchStageCompleted(stage);
 

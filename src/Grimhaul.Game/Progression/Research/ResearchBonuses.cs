@@ -111,6 +111,12 @@ internal static class ResearchBonuses
 
         public bool StationUnloadUnlocked => save.nodes[StationUnloadResearchId];
 
+        /// <summary>Three carriages of a type and grade fuse into one of the next grade.</summary>
+        public bool FusionUnlocked => save.Owns(FusionResearchId);
+
+        /// <summary>A carriage choice may be passed up.</summary>
+        public bool CarSkipUnlocked => save.nodes[CarSkipResearchId];
+
         /// <summary>The factor on the hull of a carriage type, or of the locomotive for a negative one.</summary>
         public float ResearchHull(CarriageType type)
         {

@@ -52,6 +52,17 @@ internal sealed class ResearchSave
     /// <summary>How many nodes are owned from <paramref name="first"/> to <paramref name="last"/>, both included.</summary>
     public int CountOwned(int first, int last) => nodes.AsSpan(first..(last + 1)).Count(true);
 
+    /// <summary>Whether any node of the stage is owned, the core aside.</summary>
+    public bool StageHasProgress(int stage)
+    {
+        for (int id = 0; id < ResearchNodeCount; id++)
+        {
+            if (nodes[id] && researchStageById[id] == stage)
+                return true;
+        }
+        return false;
+    }
+
     public void Deposit(ResourceKind material, int amount) => Wallet.Credit(wallet, Wallet.IndexOf(material), amount);
 
     public Span<int> PaymentFor(int id) =>

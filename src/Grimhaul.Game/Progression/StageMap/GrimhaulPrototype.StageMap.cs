@@ -29,7 +29,7 @@ internal sealed partial class GrimhaulPrototype : ICampaignMap
 
     bool ICampaignMap.LevelUnlocked(LevelId level) => campaign.Unlocked(level);
 
-    bool ICampaignMap.Phase2Unlocked => Phase2Unlocked;
+    bool ICampaignMap.Phase2Unlocked => campaign.ConvoyOpen;
 
     bool ICampaignMap.PaintShopBlocks(Vector2 point) => PaintShopBlocks(point);
 

@@ -106,7 +106,7 @@ internal sealed class StageMapScreen
             game.levelDetailsOpen,
             game.endlessPreview,
             game.endlessPreview && game.leaderboard.Offered,
-            game.Phase2Unlocked
+            game.campaign.ConvoyOpen
         );
         view.HandleDrag(covered, ref game.levelDetailsOpen);
     }

@@ -36,6 +36,12 @@ internal sealed class CardChoice
     /// <summary>The crate whose rewards the cards are, or null.</summary>
     public CrateCards? Crate { get; private set; }
 
+    /// <summary>The cards offer whole carriages, not side weapons, relics or a crate's rewards.</summary>
+    public bool OffersCarriages => Carriages && !SideWeapons && Crate == null;
+
+    /// <summary>The card is one of a crate's and offers a relic.</summary>
+    public bool OffersCrateRelic(int card) => Crate?.OffersRelic(card) == true;
+
     /// <summary>The picked card, or -1.</summary>
     public int Pending { get; private set; } = -1;
 
@@ -118,7 +124,12 @@ internal sealed class CardChoice
         OpenedAt = openedAt;
     }
 
-    public void Hide(bool hidden) => Hidden = hidden;
+    /// <summary>Hides an open relic choice to look at the battle, or shows it again; a pick or a carriage choice stays.</summary>
+    public void Hide(bool hidden)
+    {
+        if (Open && !Carriages && Pending < 0)
+            Hidden = hidden;
+    }
 
     public void UseReroll() => RerollUsed = true;
 

@@ -79,7 +79,7 @@ internal sealed class ChoiceCardTexts(GrimhaulPrototype game)
                 cardName
             );
         DrawBonusText(new(x + 20, 461, 260, 112), game.CarEffect(offer.Carriage), cardEffect);
-        if (offer.Kind == OfferKind.SideWeapon || game.OwnedCarriageCount(offer.Carriage) == 0)
+        if (offer.Kind == OfferKind.SideWeapon || game.carriages.CountOf(offer.Carriage) == 0)
             return;
         var strip = new Rect(x + 22, 579, 256, 28);
         CutCard(strip, new(0.075f, 0.125f, 0.18f), 6);
@@ -94,7 +94,7 @@ internal sealed class ChoiceCardTexts(GrimhaulPrototype game)
         DrawBonusText(new(x + 20, 461, 260, beneficiaries.Count > 0 ? 78 : 112), RelicEffect(offer.Relic), cardEffect);
         if (beneficiaries.Count > 0)
             DrawRelicBeneficiaries(new(x + 18, 542, 264, 32), beneficiaries, offer.Accent);
-        if (game.openCrate != null)
+        if (game.cardChoice.Crate != null)
             Text(x + 12, 578, 276, 27, "本局遗物", cardFooter);
     }
 

@@ -1,6 +1,9 @@
 namespace Grimhaul.Relics.Choices;
 
-/// <summary>Where the three cards lie, and when each pops in and turns over, in seconds since the choice opened.</summary>
+/// <summary>
+/// Where the three cards lie, and when each pops in and turns over, in seconds since the choice opened; and how the
+/// panel around them comes and goes.
+/// </summary>
 internal static class ChoiceLayout
 {
     public const int CardCount = 3;
@@ -29,4 +32,19 @@ internal static class ChoiceLayout
     public static float ChoiceAuraStart(int index) => ChoicePopDelay(index) + 0.16f;
 
     public static float ChoiceFlipStart(int index, int tier) => 0.11f * index + 0.2f + tierDelays[tier];
+
+    /// <param name="presence">1 while the choice is up, falling to 0 as it closes.</param>
+    public static Colour CardPresence(int card, float age, float presence) =>
+        Colour.White.WithAlpha(presence * Smooth((age - ChoicePopDelay(card)) / 0.18f));
+
+    /// <summary>The panel rises in with a slight overshoot, and shrinks upwards as it closes.</summary>
+    /// <param name="closing">0 while the choice is up, rising to 1 as it closes.</param>
+    public static Matrix3x2 ChoicePanelTransform(float age, float closing)
+    {
+        float left = 1 - Clamp01(age / 0.55f);
+        float popped = 1 - 2.2f * left * left * left + 1.2f * left * left;
+        float scale = 0.92f + 0.08f * popped - 0.025f * closing;
+        return Matrix3x2.CreateScale(scale, new Vector2(640, 360))
+            * Matrix3x2.CreateTranslation(0, 24 * left - 16 * closing);
+    }
 }

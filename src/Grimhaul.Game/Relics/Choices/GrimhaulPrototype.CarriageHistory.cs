@@ -8,5 +8,5 @@ internal sealed partial class GrimhaulPrototype : ICarriageHistory
 {
     bool ICarriageHistory.IsNewCarriage(CarriageType type) => IsNewCarriage(type);
 
-    int ICarriageHistory.OwnedCarriageCount(CarriageType type) => OwnedCarriageCount(type);
+    int ICarriageHistory.OwnedCarriageCount(CarriageType type) => carriages.CountOf(type);
 }

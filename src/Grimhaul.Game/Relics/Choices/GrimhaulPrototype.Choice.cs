@@ -39,11 +39,6 @@ internal sealed partial class GrimhaulPrototype
     internal bool ChoiceAcceptsInput =>
         cardChoice.Open && !cardChoice.Hidden && cardChoice.Pending < 0 && ChoiceRevealReady;
 
-    /// <summary>The open choice offers whole carriages, not side weapons, relics or a crate.</summary>
-    internal bool OfferingCarriages => cardChoice.Carriages && !cardChoice.SideWeapons && openCrate == null;
-
-    internal bool CarSkipUnlocked => research.nodes[ResearchNode.CarSkipResearchId];
-
     /// <summary>Opens a choice. The caller deals its cards afterwards.</summary>
     internal void BeginChoice(bool weapon)
     {
@@ -60,7 +55,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal int ChoiceRevealTier(int index, int choice)
     {
-        if (openCrate != null && !CrateOffersRelic(index))
+        if (cardChoice.Crate != null && !cardChoice.OffersCrateRelic(index))
             return RelicRarity.Common;
         if (cardChoice.SideWeapons)
             return CarriageVisualRarity((CarriageType)choice, markII: false, fusion: false);
@@ -90,7 +85,7 @@ internal sealed partial class GrimhaulPrototype
         if (card is < 0 or >= CardCount || !ChoiceAcceptsInput || cardChoice.SideWeapons && Mounting.Type >= 0)
             return;
         DealtCard picked = cardChoice[card];
-        if (OfferingCarriages && CarriageWithheld(picked.Carriage))
+        if (cardChoice.OffersCarriages && CarriageWithheld(picked.Carriage))
         {
             PlaySfx(Sfx.Denied);
             return;
@@ -98,7 +93,7 @@ internal sealed partial class GrimhaulPrototype
         PlaySfx(Sfx.Select);
         if (cardChoice.SideWeapons)
             OpenMountView(picked.Carriage);
-        else if (OfferingCarriages && phase2Mode)
+        else if (cardChoice.OffersCarriages && phase2Mode)
             OpenPhase2Placement(picked.Carriage, picked.MarkII, false);
         else
             LaunchPickedCard(card);
@@ -109,7 +104,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!cardChoice.Open || card is < 0 or >= CardCount || cardChoice.SideWeapons)
             return;
-        if (openCrate != null)
+        if (cardChoice.Crate != null)
         {
             if (card == cardChoice.Pending)
                 TakeCrateReward(card);
@@ -122,7 +117,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void SkipCarChoice()
     {
-        if (!OfferingCarriages || !CarSkipUnlocked || !ChoiceAcceptsInput)
+        if (!cardChoice.OffersCarriages || !research.CarSkipUnlocked || !ChoiceAcceptsInput)
             return;
         carriages.EndFlight();
         CloseCarriageChoice();
@@ -166,9 +161,9 @@ internal sealed partial class GrimhaulPrototype
     {
         cardChoice.Pick(card, Clock.UnscaledTime);
         FeedbackCardPicked();
-        if (OfferingCarriages)
+        if (cardChoice.OffersCarriages)
             BeginCarriageFlight(card, cardChoice[card].Carriage);
-        else if (openCrate == null || CrateOffersRelic(card))
+        else if (cardChoice.Crate == null || cardChoice.OffersCrateRelic(card))
             BeginRelicFlight(card, cardChoice[card].Relic);
     }
 

@@ -1,3 +1,4 @@
+using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Relics.Choices;
 using Grimhaul.Route;
@@ -14,7 +15,7 @@ internal sealed partial class GrimhaulPrototype
     {
         get
         {
-            if (towerDefenseOpen || survivorOpen || lanePushOpen)
+            if (towerDefense.Open || survivor.Open || lanePush.Open)
                 return OpenMiniGameChoice?.Kind ?? ChoiceAdKind.None;
             bool placing = Mounting.Type >= 0 || PlacingVehicle || cardChoice.PlacingAll;
             return cardChoice.Open && !cardChoice.Hidden && cardChoice.Pending < 0 && !placing
@@ -27,9 +28,9 @@ internal sealed partial class GrimhaulPrototype
         CurrentChoiceAdKind != ChoiceAdKind.Train || !cardChoice.SideWeapons || CountFreeSideMounts() >= CardCount;
 
     private IMiniGameChoice? OpenMiniGameChoice =>
-        towerDefenseOpen ? towerDefense.Session
-        : survivorOpen ? survivor.Session
-        : lanePushOpen ? LanePushChoice
+        towerDefense.Open ? towerDefense.Session
+        : survivor.Open ? survivor.Session
+        : lanePush.Open ? lanePush.Session?.Choice
         : null;
 
     /// <summary>The choice is still the one that the open offer was opened for.</summary>
@@ -89,7 +90,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void TakeAllTrainChoices()
     {
-        if (openCrate != null)
+        if (cardChoice.Crate != null)
             TakeWholeCrate();
         else if (!cardChoice.Carriages)
             TakeAllRelics();
@@ -119,7 +120,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (cardChoice.Pending >= 0)
             return;
-        if (OfferingCarriages && CarSkipUnlocked)
+        if (cardChoice.OffersCarriages && research.CarSkipUnlocked)
             using (Gui.EnabledIf(ChoiceRevealReady))
                 if (SoundButton(ChoiceSkipRect, "跳过", serviceButton))
                     SkipCarChoice();
@@ -131,7 +132,7 @@ internal sealed partial class GrimhaulPrototype
     private void TakeWholeCrate()
     {
         for (int slot = 0; slot < CardCount; slot++)
-            if (CrateOffersRelic(slot))
+            if (cardChoice.OffersCrateRelic(slot))
                 GrantAdChoiceRelic(slot, cardChoice.Crate!.Relic(slot));
             else
                 DepositCrateMaterial(slot);

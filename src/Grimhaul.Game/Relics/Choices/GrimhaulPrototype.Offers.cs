@@ -18,7 +18,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal bool ChoiceRerollUnlocked =>
         !cardChoice.SideWeapons
-        && openCrate == null
+        && cardChoice.Crate == null
         && research.nodes[cardChoice.Carriages ? ResearchNode.CarRerollResearchId : ResearchNode.RelicRerollResearchId];
 
     /// <summary>A relic that may be offered now, or none when none is left.</summary>
@@ -47,7 +47,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!ChoiceAcceptsInput || !fromAd && (!ChoiceRerollUnlocked || cardChoice.RerollUsed))
             return;
-        if (openCrate != null)
+        if (cardChoice.Crate != null)
             RollOpenCrate();
         else if (cardChoice.SideWeapons)
             RerollSideWeapons();
@@ -70,21 +70,11 @@ internal sealed partial class GrimhaulPrototype
         }
     }
 
-    /// <summary>Wrecks count too.</summary>
-    internal int OwnedCarriageCount(CarriageType type)
-    {
-        int count = 0;
-        foreach (WeaponCar car in carriages.Cars)
-            if (car.type == type)
-                count++;
-        return count;
-    }
-
     /// <summary>Translated; whole sentences, so that each language can word the counts its own way.</summary>
     internal string OwnedCarriageLabel(CarriageType type)
     {
-        int wrecks = carriages.Cars.Count(car => car.type == type && !CarOperational(car.body));
-        int owned = OwnedCarriageCount(type);
+        int owned = carriages.CountOf(type);
+        int wrecks = owned - carriages.CountWorking(type);
         return (phase2Mode, wrecks > 0) switch
         {
             (false, false) => Phrase.Of("已有 {0} 节", owned),

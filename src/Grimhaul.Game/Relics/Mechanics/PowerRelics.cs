@@ -87,7 +87,7 @@ internal sealed class PowerRelics(IBattleFeedback feedback, IBattlefield battle,
             || bullet.relicChild
             || bullet.maxLife <= 0
             || bullet.kind == CarriageType.RicochetShotgun
-            || GrimhaulPrototype.BulletCategory(bullet) != WeaponCategoryId.Bullet
+            || bullet.Category != WeaponCategoryId.Bullet
         )
             return false;
         bullet.life = bullet.maxLife;

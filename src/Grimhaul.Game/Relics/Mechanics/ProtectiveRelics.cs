@@ -94,7 +94,7 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
             return false;
         (emergencyTowUsed, emergencyTowTime, emergencyTowFx) = (true, TowSeconds, 0);
         section.health = Max(section.health, 1);
-        if (game.LocomotiveIntact && !game.RoadBlocked && !game.RoadsideStopOpen)
+        if (game.LocomotiveIntact && !game.run.obstacles.Blocked && !game.RoadsideStopOpen)
         {
             game.run.moving = true;
             game.RecallWorkers();

@@ -22,6 +22,9 @@ internal sealed partial class SkillCaster(
     public readonly float[] skillSlotFlash = new float[SkillSlots];
     public float skillOverdriveTime;
     public float skillBarrierTime;
+
+    /// <summary>The overdrive's factor on every weapon's rate of fire.</summary>
+    public float FireRate => skillOverdriveTime > 0 ? 1.8f : 1;
     private readonly SkillEffects effects = new(feedback, battle);
     private readonly List<(float At, Action Run)> skillEvents = [];
     private readonly List<SkillRocket> skillRockets = [];

@@ -15,9 +15,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal readonly List<RailSupplyBox> railSupplyBoxes = [];
 
-    /// <summary>The crate whose rewards the open choice offers, or null.</summary>
-    internal RailSupplyBox? openCrate => cardChoice.Crate?.Box;
-
     internal void ResetRailSupplyBoxes()
     {
         foreach (RailSupplyBox crate in railSupplyBoxes)
@@ -30,9 +27,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal float[] PlanRailSupplyBoxDistances() =>
         PlanCrates(selectedLevel, run.runSeed, FinishDistance, TooNearStationForCrate);
-
-    internal bool NearRecyclingYard(float metres, float clearance) =>
-        recycling.Distance >= 0 && Abs(metres - recycling.Distance) < clearance;
 
     internal void AddForkSupplyBox(float metres) => AddSupplyBox("Fork supply crate", metres);
 
@@ -66,15 +60,13 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Rolls the open crate's rewards again.</summary>
     internal void RollOpenCrate()
     {
-        if (openCrate is { } crate)
+        if (cardChoice.Crate?.Box is { } crate)
             OpenCrate(crate);
     }
 
-    internal bool CrateOffersRelic(int slot) => cardChoice.Crate?.OffersRelic(slot) == true;
-
     internal void TakeCrateReward(int slot)
     {
-        if (CrateOffersRelic(slot))
+        if (cardChoice.OffersCrateRelic(slot))
             GrantRelic(cardChoice.Crate!.Relic(slot));
         else
             DepositCrateMaterial(slot);
@@ -125,7 +117,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     private bool TooNearStationForCrate(float metres) =>
-        NearRecyclingYard(metres, CrateYardClearance)
+        recycling.Near(metres, CrateYardClearance)
         || Abs(metres - SupplyDistance) <= CrateStationClearance
         || Abs(metres - ShopDistance(0)) < CrateStationClearance
         || Abs(metres - ShopDistance(1)) < CrateStationClearance;

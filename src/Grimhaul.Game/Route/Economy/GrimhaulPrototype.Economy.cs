@@ -101,7 +101,7 @@ internal sealed partial class GrimhaulPrototype
             missions.RecordSpending(cost);
         ref int shown = ref resourceHud.displayedMaterials[(int)ResourceKind.Coin];
         shown = Min(shown, storedCoins);
-        RecordBalanceSpending(cost);
+        balanceRecorder.RecordSpending(cost);
         return true;
     }
 

@@ -20,8 +20,6 @@ internal sealed partial class GrimhaulPrototype
 
     private readonly SceneryFade sceneryFade = new();
 
-    internal double RunDistance => run.endlessCompletedDistance + run.distance;
-
     /// <summary>Stations of track and trackside kept behind the locomotive.</summary>
     private float EndlessTailLength => Max(160, 80 + 3 * carriages.Order.Count);
 
@@ -58,7 +56,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!endlessMode || run.ended || carriages.Flight != null || cardChoice.Open)
             return;
-        RecordBalance("endless_sector_end", "");
+        balanceRecorder.Record("endless_sector_end", "");
         float length = FinishDistance;
         MoveOriginToSectorEnd(length);
         selectedLevel = (LevelId)(((int)selectedLevel + 1) % levels.Length);
@@ -69,10 +67,10 @@ internal sealed partial class GrimhaulPrototype
         stylizer.Deferring = false;
         UpdateRouteTransforms();
         RefreshWindFoliage();
-        sceneryFade.BeginEndlessSceneryFade(scenery, RunDistance);
+        sceneryFade.BeginEndlessSceneryFade(scenery, run.TotalDistance);
         UpdateEndlessScenery();
         Notice("进入新的路段，列车与物资已保留。");
-        RecordBalance("endless_sector_start", "");
+        balanceRecorder.Record("endless_sector_start", "");
     }
 
     private void MoveOriginToSectorEnd(float length)
@@ -114,8 +112,8 @@ internal sealed partial class GrimhaulPrototype
             PruneEndlessResources();
         }
         if (run.distance >= SceneryFade.UnseenMetres)
-            FinishComingGround();
-        sceneryFade.Update(RunDistance, cam, biomeGround.Of(CurrentBiome));
+            comingGround.Finish(meadowTexture);
+        sceneryFade.Update(run.TotalDistance, cam, biomeGround.Of(CurrentBiome));
     }
 
     /// <summary>Removes what has fallen behind the track's tail, unless someone is still working on it.</summary>

@@ -1,11 +1,12 @@
 using Grimhaul.Route;
+using Grimhaul.Route.Endless;
 
 namespace Grimhaul;
 
 // Endless mode grows harder with every kilometre, and its first three sectors have hard and quiet sections.
 internal sealed partial class GrimhaulPrototype
 {
-    internal float EndlessKilometres => (float)(RunDistance / 1000);
+    internal float EndlessKilometres => (float)(run.TotalDistance / 1000);
 
     internal float EndlessHealthScale =>
         (1 + 0.22f * EndlessKilometres + 0.01f * Square(EndlessKilometres))
@@ -15,7 +16,7 @@ internal sealed partial class GrimhaulPrototype
     internal float EndlessCrowdScale =>
         EndlessSectorBase.Crowd * EndlessQuietSection.Crowd * (1 + Min(3, 0.12f * EndlessKilometres));
 
-    internal float EndlessAttackScale => EndlessRouteAttackScale(EndlessKilometres, EndlessBuildingProgress);
+    internal float EndlessAttackScale => EndlessRules.AttackScale(EndlessKilometres, EndlessBuildingProgress);
 
     /// <summary>Flank waves may spawn closer to the train.</summary>
     internal bool EndlessCloserApproach =>
@@ -66,12 +67,6 @@ internal sealed partial class GrimhaulPrototype
             _ when EndlessThirdSupplyApproach => (1.35f, 1.1f),
             _ => (1, 1),
         };
-
-    internal static float EndlessRouteAttackScale(float kilometres, float progress) =>
-        (1.6f + 0.12f * Max(0, kilometres)) * (1 + 0.5f * Clamp01(progress));
-
-    /// <summary>The part of every hit that passes all of a carriage's shields in endless mode.</summary>
-    internal static float EndlessHullBypass(float damage) => 0.25f * Max(0, damage);
 
     private (float Previous, float Next) FindEndlessBuildingBounds(float at)
     {

@@ -30,7 +30,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void SaveEndlessRecord()
     {
-        if (!endlessMode || !started || run.endlessAssisted || !endlessRecord.Beat(RunDistance))
+        if (!endlessMode || !started || run.endlessAssisted || !endlessRecord.Beat(run.TotalDistance))
             return;
         StoredSettings.SetString(EndlessBestKey, endlessRecord.Best.ToString("R", CultureInfo.InvariantCulture));
         StoredSettings.Save();
@@ -56,7 +56,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         TranslatedServiceText(
             new Rect(390, 13, 500, 28),
-            $"{L("无尽模式")} · {EndlessDistanceText(RunDistance)}",
+            $"{L("无尽模式")} · {EndlessDistanceText(run.TotalDistance)}",
             serviceName
         );
         TranslatedServiceText(
@@ -75,7 +75,7 @@ internal sealed partial class GrimhaulPrototype
     {
         string verdict =
             run.endlessAssisted ? "测试局不计纪录"
-            : endlessRecord.PreviousBest < RunDistance ? "刷新最远纪录！"
+            : endlessRecord.PreviousBest < run.TotalDistance ? "刷新最远纪录！"
             : "再出发，走得更远。";
         TranslatedServiceText(new Rect(104, 172, 490, 42), EndlessBestText, serviceName);
         ServiceText(new Rect(634, 172, 530, 42), verdict, serviceName);

@@ -33,23 +33,12 @@ internal sealed partial class GrimhaulPrototype
         - routeLine.DirectionAt(station).Perpendicular()
             * fork.ForkBranchLateralOffset(station * MetresPerStation, branch);
 
-    private static (int Count, float Length) ForkPlanForStage(LevelId level) =>
-        level switch
-        {
-            LevelId.ScorchedFactory => (1, 320),
-            LevelId.ThornheartWilds => (1, 460),
-            LevelId.ForbiddenSands => (2, 440),
-            LevelId.FrostPlateau => (2, 560),
-            LevelId.UndertowDepths => (3, 520),
-            _ => (3, 620),
-        };
-
     private void PlanRouteForks()
     {
         ClearRouteForkVisuals();
         if (!RouteForksEnabled)
             return;
-        var (count, length) = ForkPlanForStage(selectedLevel);
+        var (count, length) = RouteFork.StagePlan(selectedLevel);
         var random = new Random(run.runSeed ^ (4177 * (int)selectedLevel + 4177) ^ 0x2F09);
         for (int i = 0; i < count; i++)
             PlanFork(FinishDistance * (i + 1) / (count + 1), length, random);
@@ -99,7 +88,7 @@ internal sealed partial class GrimhaulPrototype
         {
             SceneObject junction = routeForks[i].switchRoot = ForkProps.Junction(routeForks[i], i + 1, root);
             var sign = new SceneObject(ForkSignName, junction, new Vector2(0, 2.3f));
-            SetLocalizedWorldText(
+            worldSigns.Show(
                 new WorldText(sign, order: 9)
                 {
                     FontSize = 36,

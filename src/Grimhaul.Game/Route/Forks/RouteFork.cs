@@ -21,6 +21,18 @@ internal sealed class RouteFork(float start, float length, RouteBranchInfo leftB
         rejoinRoot,
         midMarker;
 
+    /// <summary>How many forks a stage has, and how long each is in metres.</summary>
+    public static (int Count, float Length) StagePlan(LevelId level) =>
+        level switch
+        {
+            LevelId.ScorchedFactory => (1, 320),
+            LevelId.ThornheartWilds => (1, 460),
+            LevelId.ForbiddenSands => (2, 440),
+            LevelId.FrostPlateau => (2, 560),
+            LevelId.UndertowDepths => (3, 520),
+            _ => (3, 620),
+        };
+
     public float Length => endDistance - startDistance;
     public RouteBranchInfo? ChosenInfo => chosenBranch < 0 ? null : Branch(chosenBranch);
 

@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
                 levelSelectionOpen: false,
                 ScreenTransitionBusy: false,
                 harvestGuide.harvestGuideStep: 0,
-                departurePending: false
+                talks.DeparturePending: false
             };
 
     public bool CanUseGrapple =>
@@ -49,13 +49,13 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
                 run.ended: false,
                 paused: false,
                 cardChoice.Open: false,
-                departurePending: false,
+                talks.DeparturePending: false,
                 run.moving: true,
                 LocomotiveIntact: true
             }
         && this
             is {
-                ObstacleStopActive: false,
+                run.obstacles.Blocked: false,
                 shops.Active: < 0,
                 supply.Docked: false,
                 toll.Open: false,
@@ -167,7 +167,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
     private Vector2 LateralOffset(TimberPoint node) => -RouteDirection(node.station).Perpendicular() * node.lateral;
 
     public bool ResourceNearStation(TimberPoint node) =>
-        recycling.Distance >= 0 && Abs(node.station * MetresPerStation - recycling.Distance) < 45
+        recycling.Near(node.station * MetresPerStation, 45)
         || ResourceOverlapsSupply(node)
         || ResourceOverlapsShop(node)
         || ResourceOverlapsHaven(node);

@@ -39,7 +39,7 @@ internal sealed partial class RouteMap(GrimhaulPrototype game)
         DrawMainLine(outline: false);
         foreach (RouteFork fork in game.routeForks)
             DrawFork(fork);
-        foreach (Vector2 section in game.damagedRailSections)
+        foreach (Vector2 section in game.damagedRail.Sections)
             for (float metres = section.X; metres < section.Y; metres += 20)
                 MapStroke(MapAtDistance(metres), MapAtDistance(Min(metres + 20, section.Y)), 4.5f, amber);
         DrawMarkers();

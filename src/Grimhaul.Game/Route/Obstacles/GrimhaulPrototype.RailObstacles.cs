@@ -15,9 +15,7 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     internal readonly List<RailObstacle> railObstacles = [];
-    internal bool ObstacleStopActive => run.obstacles.Active >= 0;
 
-    internal bool RoadBlocked => run.obstacles.Active >= 0;
     internal int RailObstacleCount =>
         phase2Mode ? 0
         : !endlessMode ? ObstacleRules.Count(selectedLevel)
@@ -29,7 +27,7 @@ internal sealed partial class GrimhaulPrototype
 
     private bool ObstaclePositionClear(float at, bool includePickups) =>
         Abs(at - SupplyDistance) >= 240
-        && (recycling.Distance < 0 || Abs(at - recycling.Distance) >= 120)
+        && !recycling.Near(at, 120)
         && Abs(at - ShopDistance(0)) >= 140
         && Abs(at - ShopDistance(1)) >= 140
         && (!includePickups || run.wagonSchedule.Concat(run.relicSchedule).All(pickup => Abs(at - pickup) >= 38));
@@ -97,14 +95,14 @@ internal sealed partial class GrimhaulPrototype
 
     internal void TryStopAtRailObstacle(float previousDistance)
     {
-        for (int i = 0; i < railObstacles.Count && !RoadBlocked; i++)
+        for (int i = 0; i < railObstacles.Count && !run.obstacles.Blocked; i++)
             if (
                 railObstacles[i] is { cleared: false, distance: var at }
                 && previousDistance <= at
                 && at <= run.distance
             )
                 StopAtRailObstacle(i);
-        if (RoadBlocked)
+        if (run.obstacles.Blocked)
             (run.moving, run.currentSpeed) = (false, 0);
     }
 
@@ -112,7 +110,7 @@ internal sealed partial class GrimhaulPrototype
     {
         run.distance = railObstacles[index].distance;
         run.obstacles.Block(index);
-        ReachBalanceBuilding($"obstacle-{index}", "清障点");
+        balanceRecorder.ReachBuilding($"obstacle-{index}", "清障点");
         TriggerCameraShake(0.2f, 0.32f);
         gatherers.ForEach(worker => worker.RecallWorker());
         Notice("铁路受阻！工人下车清障，守住列车！");
@@ -122,7 +120,7 @@ internal sealed partial class GrimhaulPrototype
     internal void UpdateRailObstruction(float dt)
     {
         run.waves.Breathe(dt);
-        if (!RoadBlocked)
+        if (!run.obstacles.Blocked)
             return;
         (run.moving, run.currentSpeed) = (false, 0);
         RailObstacle obstacle = railObstacles[run.obstacles.Active];
@@ -181,7 +179,7 @@ internal sealed partial class GrimhaulPrototype
     internal bool UpdateObstacleWorker(Gatherer worker, float dt)
     {
         if (
-            !RoadBlocked
+            !run.obstacles.Blocked
             || railObstacles[run.obstacles.Active] is not { cleared: false } obstacle
             || GetCarState(worker.home) is not { wrecked: false }
         )

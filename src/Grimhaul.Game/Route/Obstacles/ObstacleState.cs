@@ -9,6 +9,9 @@ internal sealed class ObstacleState
     /// <summary>The obstacle the train stands at; -1 when the road is open.</summary>
     public int Active { get; private set; } = -1;
 
+    /// <summary>The train stands at an obstacle.</summary>
+    public bool Blocked => Active >= 0;
+
     /// <summary>The later stages' obstacles, in metres, planned with the pickups so that these keep clear of them.</summary>
     public float[] Reserved { get; private set; } = [];
 

@@ -25,7 +25,6 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>The width of the supply station's carriage strip on the canvas.</summary>
     internal float SupplyContentWidth => Max(888, 174 * carriages.Order.Count + 12);
-    internal bool StationSwapBusy => supply.Docked && Clock.UnscaledTime - supply.SwapStarted < StationSwapDuration;
 
     internal void ResetRoadsideShops()
     {
@@ -84,13 +83,13 @@ internal sealed partial class GrimhaulPrototype
         return ClearOfStops(at, supply: 240, recycling: 120, shops: 130, obstacles: 100)
             && Clear(toll.Distance, 130)
             && run.wagonSchedule.Concat(run.relicSchedule).All(pickup => Clear(pickup, 40))
-            && !NearDamagedSection(at, 40);
+            && !damagedRail.Near(at, 40);
 
         bool Clear(float site, float margin) => site < 0 || Abs(at - site) >= margin;
     }
 
     private void AddStationSign(SceneObject station, string name, string text, float y, Colour colour) =>
-        SetLocalizedWorldText(
+        worldSigns.Show(
             new WorldText(new SceneObject(name, station, new Vector2(0, y)), order: 9)
             {
                 Colour = colour,

@@ -5,8 +5,6 @@ namespace Grimhaul;
 // What the stations share: stopping and setting off, standing on the route, and giving up a carriage.
 internal sealed partial class GrimhaulPrototype
 {
-    internal bool IsCarIntact(WeaponCar car) => GetCarState(car.body) is { wrecked: false };
-
     /// <summary>Any carriage may go but the last engine that still pulls.</summary>
     internal bool CanSurrenderCar(int index)
     {
@@ -14,7 +12,7 @@ internal sealed partial class GrimhaulPrototype
             return false;
         WeaponCar car = carriages.Cars[index];
         return car.type != CarriageType.AuxiliaryEngine
-            || !IsCarIntact(car)
+            || !CarOperational(car.body)
             || LocomotiveIntact
             || ActiveEngineCount > 1;
     }
@@ -72,7 +70,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     private void LetterLargeSign(SceneObject sign, string text, Colour colour, int order) =>
-        SetLocalizedWorldText(
+        worldSigns.Show(
             new WorldText(sign, order: order)
             {
                 FontSize = 48,

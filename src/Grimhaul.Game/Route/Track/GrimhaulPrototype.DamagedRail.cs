@@ -1,23 +1,23 @@
 using Grimhaul.Route;
+using Grimhaul.Route.Track;
 
 namespace Grimhaul;
 
 // Stretches of broken track, which slow the train and shake its carriages.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>Half-open stretches of the main route in metres, X to Y, sorted by start.</summary>
-    internal readonly List<Vector2> damagedRailSections = [];
+    internal readonly DamagedRail damagedRail = new();
 
     private bool StageHasDamagedRail => selectedLevel >= LevelId.OldForestTrail;
 
     internal void PlanDamagedRail()
     {
-        damagedRailSections.Clear();
+        damagedRail.Clear();
         if (!StageHasDamagedRail)
             return;
         if (selectedLevel == LevelId.FinalFurnace)
             foreach (float centre in run.obstacles.FinalConvertedRail)
-                AddDamagedSection(centre, 40);
+                damagedRail.Add(centre, 40);
         float half = selectedLevel == LevelId.OldForestTrail ? 40 : 30;
         foreach (float fraction in DamagedRailTargets())
             if (
@@ -26,14 +26,11 @@ internal sealed partial class GrimhaulPrototype
                 ) is
                 { } centre
             )
-                AddDamagedSection(centre, half);
+                damagedRail.Add(centre, half);
         if (selectedLevel == LevelId.WindsweptCanyon && run.obstacles.SeventhConvertedRail >= 0)
-            AddDamagedSection(run.obstacles.SeventhConvertedRail, half);
-        damagedRailSections.Sort((a, b) => a.X.CompareTo(b.X));
+            damagedRail.Add(run.obstacles.SeventhConvertedRail, half);
+        damagedRail.Sort();
     }
-
-    private void AddDamagedSection(float centre, float half) =>
-        damagedRailSections.Add(new(centre - half, centre + half));
 
     /// <summary>Where the sections would best lie, as fractions of the route.</summary>
     private float[] DamagedRailTargets()
@@ -53,29 +50,19 @@ internal sealed partial class GrimhaulPrototype
         return Clear(SupplyDistance, 240)
             && Clear(ShopDistance(0), 140)
             && Clear(ShopDistance(1), 140)
-            && (recycling.Distance < 0 || Clear(recycling.Distance, 65))
+            && !recycling.Near(at, half + 65)
             && railObstacles.All(obstacle => Clear(obstacle.distance, 65))
-            && !NearDamagedSection(at, half + 70);
+            && !damagedRail.Near(at, half + 70);
 
         bool Clear(float site, float margin) => Abs(at - site) >= half + margin;
     }
-
-    internal bool NearDamagedSection(float metres, float margin) =>
-        damagedRailSections.Any(section => metres > section.X - margin && metres < section.Y + margin);
 
     internal bool ForkDamagedRailAt(float metres) =>
         FindForkAtMetres(metres) is { ChosenInfo.hasDamagedRail: true } fork && Abs(metres - fork.MetresAt(0.5f)) <= 45;
 
     internal bool DamagedRailAt(float metres) => ForkDamagedRailAt(metres) || DamagedSectionAt(metres) != null;
 
-    private Vector2? DamagedSectionAt(float metres)
-    {
-        if (StageHasDamagedRail)
-            foreach (Vector2 section in damagedRailSections)
-                if (metres >= section.X && metres < section.Y)
-                    return section;
-        return null;
-    }
+    private Vector2? DamagedSectionAt(float metres) => StageHasDamagedRail ? damagedRail.At(metres) : null;
 
     /// <summary>A carriage's sideways offset, its bob and its roll in degrees.</summary>
     internal Vector3 DamagedRailJolt(int index, float metres, float speed)

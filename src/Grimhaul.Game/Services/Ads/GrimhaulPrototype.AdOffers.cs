@@ -34,9 +34,9 @@ internal sealed partial class GrimhaulPrototype : IAdOffers
         && started
         && !run.ended
         && !rangeActive
-        && !towerDefenseOpen
-        && !survivorOpen
-        && !lanePushOpen;
+        && !towerDefense.Open
+        && !survivor.Open
+        && !lanePush.Open;
 
     public bool SettlementAdClaimed => researchRunId.Length > 0 && researchRunId == research.adDoubledRun;
 

@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
         {
             AddRailwayRoof(body, type);
             if (joins && type >= 0)
-                ApplyCarriageSkin(body, type, selectedCarSkin);
+                ApplyCarriageSkin(body, type, liveries.cars.Selected);
         }
         else if (type >= 0)
         {
@@ -93,7 +93,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void EnterTrain(SceneObject body, SpriteRenderer armor, CarriageType type)
     {
-        int place = type == CarriageType.TailBooster ? carriages.Order.Count : NewCarriageInsertIndex();
+        int place = type == CarriageType.TailBooster ? carriages.Order.Count : carriages.NewCarriagePlace;
         carriages.Join(NewCarState(body, armor, type, root), place);
     }
 

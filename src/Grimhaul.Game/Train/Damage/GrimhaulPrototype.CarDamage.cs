@@ -4,6 +4,7 @@ using Grimhaul.Frontend;
 using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Route;
+using Grimhaul.Route.Endless;
 using Grimhaul.Train;
 using Grimhaul.Train.Damage;
 
@@ -16,8 +17,6 @@ internal sealed partial class GrimhaulPrototype
     private const float ShieldDelay = 3;
     private const float CarReassemblyDuration = 18;
     private const float RevivedHullShare = 0.2f;
-
-    internal bool AllCarsWrecked => carriages.States.TrueForAll(state => state.wrecked || !state.car.Exists);
 
     /// <summary>The factor on all damage that the player deals.</summary>
     public float DamageScale => research.ResearchDamage * GrimhaulSharedCombat.GeneralDamage(LegacyRanks);
@@ -33,14 +32,7 @@ internal sealed partial class GrimhaulPrototype
         || research.nodes[ResearchNode.SeventhExplosionResearchId]
         || research.nodes[ResearchNode.ThirteenthExplosionResearchId];
 
-    public CarState? GetCarState(SceneObject? body)
-    {
-        // By index rather than through an enumerator: the horde asks this thousands of times a step.
-        for (int i = 0; i < carriages.States.Count; i++)
-            if (carriages.States[i].car == body)
-                return carriages.States[i];
-        return null;
-    }
+    public CarState? GetCarState(SceneObject? body) => carriages.StateOf(body);
 
     /// <param name="amount">The attack's own damage, before the stage's attack scale and any armour.</param>
     public void DamageCar(SceneObject? body, float amount)
@@ -58,11 +50,11 @@ internal sealed partial class GrimhaulPrototype
         state.hitShake = HitShakeTime;
         float aimed = amount * CurrentEnemyAttackScale * powerRelics.LureHeartIncoming(state.car);
         float incoming = aimed * EscortDamageFactor(state.car) * ArmourFactor(state);
-        float absorbed = AbsorbWithShields(state, incoming - (endlessMode ? EndlessHullBypass(incoming) : 0));
+        float absorbed = AbsorbWithShields(state, incoming - (endlessMode ? EndlessRules.HullBypass(incoming) : 0));
         float hullDamage = incoming - absorbed;
         if (hullDamage > 0 && protectiveRelics.TryEmergencyTow(state, hullDamage))
             hullDamage = 0;
-        CountBalanceHit(state, aimed, absorbed, Clamp(hullDamage, 0, state.health));
+        balanceRecorder.CountHit(state, aimed, absorbed, Clamp(hullDamage, 0, state.health));
         if (hullDamage > 0)
             DamageHull(state, hullDamage);
     }
@@ -114,20 +106,12 @@ internal sealed partial class GrimhaulPrototype
             return;
         foreach (CarState state in carriages.States)
         {
-            if (!AdvanceCarRevival(state, dt))
+            if (!state.AdvanceRevival(dt))
                 continue;
             ReviveCar(state, RevivedHullShare * state.maxHealth);
             Burst(state.car.Position, 1.4f, new Colour(0.45f, 0.82f, 1, 0.75f));
             PlaySfxVoice(Sfx.Repair, state.car.Position, 0.6f);
         }
-    }
-
-    /// <summary>True in the step in which a wreck's reassembly finishes.</summary>
-    private static bool AdvanceCarRevival(CarState state, float dt)
-    {
-        bool reassembling = state is { wrecked: true, revivalRemaining: > 0 };
-        state.revivalRemaining = reassembling ? Max(0, state.revivalRemaining - dt) : 0;
-        return reassembling && state.revivalRemaining == 0;
     }
 
     private float ArmourFactor(CarState state) =>

@@ -76,27 +76,6 @@ internal sealed partial class GrimhaulPrototype
         FeedbackCarriageDocked();
     }
 
-    /// <summary>In front of the tail boosters, and of any wrecks that trail directly before them.</summary>
-    internal int NewCarriageInsertIndex()
-    {
-        int index = TailBoosterStartIndex();
-        while (index > 1 && GetCarState(carriages.Order[index - 1]) is { wrecked: true })
-            index--;
-        return index;
-    }
-
-    internal bool IsTailBoosterBody(SceneObject body) => FindWeaponCar(body) is { type: CarriageType.TailBooster };
-
-    internal bool CanSwapTailBoosterPositions(int a, int b) =>
-        (uint)a < carriages.Order.Count
-        && (uint)b < carriages.Order.Count
-        && IsTailBoosterBody(carriages.Order[a]) == IsTailBoosterBody(carriages.Order[b]);
-
-    internal void KeepTailBoostersLast() => carriages.KeepLast(TailBoosterTest);
-
-    /// <summary>Kept, so that ordering the train allocates nothing.</summary>
-    private Predicate<SceneObject> TailBoosterTest => field ??= IsTailBoosterBody;
-
     internal void UpdateScheduledWagonVisual()
     {
         bool rack = started && !rangeActive && NextWagonIsSideWeapon;
@@ -106,14 +85,6 @@ internal sealed partial class GrimhaulPrototype
         if (rack)
             PlaceOnRoute(sideNode ??= BuildWeaponRack(), station);
         sideNode?.Active = rack;
-    }
-
-    private int TailBoosterStartIndex()
-    {
-        int index = 0;
-        while (index < carriages.Order.Count && !IsTailBoosterBody(carriages.Order[index]))
-            index++;
-        return index;
     }
 
     private void DeliverCarriage(CarriageFlight flight)
@@ -131,7 +102,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (flight.body is { Exists: true } body)
             return body.Position;
-        int index = flight.type == CarriageType.TailBooster ? carriages.Order.Count : NewCarriageInsertIndex();
+        int index = flight.type == CarriageType.TailBooster ? carriages.Order.Count : carriages.NewCarriagePlace;
         float station = run.distance / MetresPerStation - (phase2Mode ? ConvoyDockPitch : CarriagePitch) * index;
         return RoutePosition(station) + (phase2Mode ? Phase2ConvoyLaneOffset(index, station) : Vector2.Zero);
     }

@@ -14,7 +14,7 @@ internal sealed partial class GrimhaulPrototype
     internal TrainControlPanel controlPanel => field ??= new(this);
     private TrainMotionFx motionFx => field ??= new(this, this, chassis, train, convoyDust);
 
-    internal int ActiveEngineCount => ActiveSupportCount(CarriageType.AuxiliaryEngine) + (LocomotiveIntact ? 1 : 0);
+    internal int ActiveEngineCount => carriages.CountWorking(CarriageType.AuxiliaryEngine) + (LocomotiveIntact ? 1 : 0);
     internal float RailSpeedFactor => DamagedRailAt(run.distance) ? 0.65f : 1;
 
     internal float TrainCruiseSpeed =>
@@ -77,22 +77,14 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>Every vehicle drives itself, so weight plays no part.</summary>
     private float ConvoySpeed =>
-        AllCarsWrecked
+        carriages.AllWrecked
             ? 0
             : SpeedModel.BaseSpeed
-                * (1 + 0.35f * TailThrust + 0.12f * ActiveSupportCount(CarriageType.AuxiliaryEngine));
-
-    internal int ActiveSupportCount(CarriageType type)
-    {
-        int count = 0;
-        foreach (WeaponCar car in carriages.Cars)
-            count += car.type == type && CarOperational(car.body) ? 1 : 0;
-        return count;
-    }
+                * (1 + 0.35f * TailThrust + 0.12f * carriages.CountWorking(CarriageType.AuxiliaryEngine));
 
     internal float AdvanceTrainSpeed(float dt)
     {
-        if (!LocomotiveIntact || ObstacleStopActive || toll.Open || conversion.Open || recycling.Open)
+        if (!LocomotiveIntact || run.obstacles.Blocked || toll.Open || conversion.Open || recycling.Open)
         {
             controlPanel.TrackSpeedChange(0);
             return run.currentSpeed = 0;
@@ -104,7 +96,7 @@ internal sealed partial class GrimhaulPrototype
             * VineSpeedFactor
             * hooks.GrappleSpeedFactor
             * powerRelics.FleshFuelSpeed
-            * Phase2SpeedFactor;
+            * turbo.SpeedFactor;
         float target = run.moving ? full : 0;
         controlPanel.TrackSpeedChange(target);
         return run.currentSpeed = Approach(
@@ -136,5 +128,5 @@ internal sealed partial class GrimhaulPrototype
         && !paused
         && !cardChoice.Open
         && !fx.Capturing
-        && (phase2Mode ? !AllCarsWrecked : carriages.Locomotive.ActiveInHierarchy);
+        && (phase2Mode ? !carriages.AllWrecked : carriages.Locomotive.ActiveInHierarchy);
 }

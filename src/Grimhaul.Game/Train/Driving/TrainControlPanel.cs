@@ -49,7 +49,7 @@ internal sealed class TrainControlPanel(GrimhaulPrototype game)
         bool launches = game.TrainControlStarts;
         int freeHooks = launches ? 0 : game.hooks.FreeGrappleCount;
         bool outOfHooks = !launches && freeHooks < 1 && game.harvestGuide.harvestGuideStep != HarvestGuide.GrappleCard;
-        bool disabled = !game.LocomotiveIntact || game.ObstacleStopActive || game.ScreenTransitionBusy || outOfHooks;
+        bool disabled = !game.LocomotiveIntact || game.run.obstacles.Blocked || game.ScreenTransitionBusy || outOfHooks;
         bool hovered = !disabled && Gui.PointerIn(TrainDriveButtonRect);
         if (disabled || Gui.Event.RawKind == GuiEventKind.MouseUp)
             driveButtonHeld = false;
@@ -102,7 +102,7 @@ internal sealed class TrainControlPanel(GrimhaulPrototype game)
         driveTitleStyle.TextColour = disabled ? new(0.83f, 0.89f, 0.9f) : new(0.035f, 0.1f, 0.12f);
         driveHintStyle.TextColour = disabled ? new(0.65f, 0.74f, 0.76f) : new(0.08f, 0.2f, 0.22f);
         Text(face.Inner(71, 9, face.Width - 79, 29), title, driveTitleStyle);
-        if (!game.departurePending && game.harvestGuide.harvestGuideStep == 0)
+        if (!game.talks.DeparturePending && game.harvestGuide.harvestGuideStep == 0)
             Text(face.Inner(71, 37, face.Width - 79, 25), hint, driveHintStyle);
         if (!launches && game.hooks.TotalGrappleCount is > 1 and var total)
             Text(face.Inner(face.Width - 47, 4, 42, 24), $"{freeHooks}/{total}", driveTitleStyle);
@@ -138,7 +138,7 @@ internal sealed class TrainControlPanel(GrimhaulPrototype game)
 
     private (string Title, string Hint) Captions(bool launches, int freeHooks, bool inRange)
     {
-        if (game.ObstacleStopActive)
+        if (game.run.obstacles.Blocked)
             return ("清障中", "等待工人完成清障");
         if (!game.LocomotiveIntact)
             return ("动力已损毁", game.phase2Mode ? "需要修复领航战车" : "需要修复动力车厢");
@@ -155,7 +155,7 @@ internal sealed class TrainControlPanel(GrimhaulPrototype game)
     private string? Status()
     {
         if (
-            game.ObstacleStopActive
+            game.run.obstacles.Blocked
             && game.railObstacles[game.run.obstacles.Active] is { work: var work, cleared: var cleared }
         )
             return cleared

@@ -17,11 +17,10 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
     internal bool fusionCheckPending;
 
     internal AutomaticFusion fusion => field ??= new(this, this, this);
-    internal bool FusionUnlocked => research.Owns(ResearchNode.FusionResearchId);
 
     /// <summary>The supply station's cards are given 0.3 s to finish changing places.</summary>
     private bool FusionPossible =>
-        FusionUnlocked
+        research.FusionUnlocked
         && started
         && !run.ended
         && !rangeActive
@@ -57,7 +56,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
     }
 
     internal bool ChoiceTriggersFusion(CarriageType type, bool incomingMarkII) =>
-        FusionUnlocked && CountFusible(type, incomingMarkII ? 2 : 1) >= FusionIngredients - 1;
+        research.FusionUnlocked && CountFusible(type, incomingMarkII ? 2 : 1) >= FusionIngredients - 1;
 
     public bool FuseCarriages(CarriageType type)
     {
@@ -82,7 +81,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         if (car.markII || GetCarState(car.body) is not { } state)
             return;
         car.markII = state.markII = true;
-        MultiplyHull(state);
+        state.MultiplyHull(MarkIIHullMultiplier);
         GradeInsignia.BuildMarkII(car.body);
     }
 
@@ -92,7 +91,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
             return;
         PromoteCarToMarkII(car);
         car.markIII = true;
-        MultiplyHull(state);
+        state.MultiplyHull(MarkIIHullMultiplier);
         GradeInsignia.RaiseToMarkIII(car.body);
     }
 
@@ -184,13 +183,6 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         RemoveFusionIngredient(consumed);
     }
 
-    private static void MultiplyHull(CarState state)
-    {
-        state.health *= MarkIIHullMultiplier;
-        state.maxHealth *= MarkIIHullMultiplier;
-        state.acquisitionShield *= MarkIIHullMultiplier;
-    }
-
     /// <summary>The run stays frozen for the show, so the shorter train is put in order at once.</summary>
     private void SettleFusedTrain()
     {
@@ -206,7 +198,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         Burst(kept.body.Position, 2.2f, amber);
         PlaySfx(Sfx.Select);
         Notice(CarModelName(kept) + " 合成成功 · 保留改装等级 " + kept.retrofitRank);
-        RecordBalance(
+        balanceRecorder.Record(
             "car_fusion",
             $"type={(int)kept.type};" + (kept.markIII ? "model=III;weight=2.25" : "model=II;weight=1.5")
         );

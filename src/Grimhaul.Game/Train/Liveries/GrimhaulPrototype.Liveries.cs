@@ -16,15 +16,12 @@ internal sealed partial class GrimhaulPrototype : ILiveriedCars
     internal RewardWindow rewardWindow => field ??= new(liveries, skinPreviews, missionCards);
     private ClaimReveal claimReveal => field ??= new(liveries, skinPreviews);
 
-    internal int selectedLocoSkin => liveries.loco.Selected;
-    internal int selectedCarSkin => liveries.cars.Selected;
-
     SceneObject ILiveriedCars.BuildCar(SceneObject parent, float y, CarriageType type) => BuildCar(parent, y, type);
 
-    void ILiveriedCars.WearLocomotiveLivery(SceneObject body) => ApplyLocomotiveSkin(body, selectedLocoSkin);
+    void ILiveriedCars.WearLocomotiveLivery(SceneObject body) => ApplyLocomotiveSkin(body, liveries.loco.Selected);
 
     void ILiveriedCars.WearCarriageLivery(SceneObject body, CarriageType type) =>
-        ApplyCarriageSkin(body, type, selectedCarSkin);
+        ApplyCarriageSkin(body, type, liveries.cars.Selected);
 
     private bool LevelRewardWindowVisible =>
         levelDetailsOpen && !levelMapPhase2Tab && miniGamePreview < 0 && !endlessPreview;

@@ -70,7 +70,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void OpenMountView(CarriageType type, bool fromShop = false)
     {
-        ResetCameraShake();
+        fx.Shake.Reset();
         Mounting.Show(type, fromShop, Clock.UnscaledTime);
     }
 

@@ -36,7 +36,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>A stealth carriage hides its neighbours, and itself for as long as anything else is exposed.</summary>
     internal bool StealthAttackBlocked(SceneObject? body)
     {
-        if (body == null || ActiveSupportCount(CarriageType.Stealth) == 0)
+        if (body == null || carriages.CountWorking(CarriageType.Stealth) == 0)
             return false;
         if (!IsStealthEmitter(body))
             return HasAdjacentStealthEmitter(body);

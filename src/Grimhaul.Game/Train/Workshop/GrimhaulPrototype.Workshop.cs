@@ -48,8 +48,13 @@ internal sealed partial class GrimhaulPrototype
         RaiseRetrofitRank(car);
         shops.Retrofitted(car);
         PlaySfx(Sfx.Purchase);
-        RecordBalancePurchase("upgrade", (int)car.type, CarModelName(car) + " · 强化等级 " + car.retrofitRank, cost);
-        RecordBalanceShopOffers("强化后");
+        balanceRecorder.RecordPurchase(
+            "upgrade",
+            (int)car.type,
+            CarModelName(car) + " · 强化等级 " + car.retrofitRank,
+            cost
+        );
+        balanceRecorder.RecordShopOffers("强化后");
         retrofitMotion.Start(car, car.type);
         return true;
     }

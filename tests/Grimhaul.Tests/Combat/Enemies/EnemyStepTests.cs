@@ -92,7 +92,7 @@ public sealed class EnemyStepTests
         rubble.work = 1;
         game.UpdateRailObstruction(0.1f);
         game.TryStopAtRailObstacle(rubble.distance);
-        Assert.True(game.run.moving && !game.RoadBlocked);
+        Assert.True(game.run.moving && !game.run.obstacles.Blocked);
     }
 
     [Fact]

@@ -77,7 +77,7 @@ public sealed class ConvoyBattleTests : IDisposable
         Assert.Contains("[F]", game.turbo.Toast);
         driver.Step();
         driver.Press(Key.F);
-        Assert.True(game.Phase2TurboActive);
+        Assert.True(game.turbo.Active);
         Assert.Null(game.turbo.Toast);
     }
 
@@ -85,7 +85,7 @@ public sealed class ConvoyBattleTests : IDisposable
     public void AHookedDrumPaysForTheTurboWhichSpeedsBurnsAndRams()
     {
         driver.Press(Key.F);
-        Assert.False(game.Phase2TurboActive);
+        Assert.False(game.turbo.Active);
 
         TimberPoint drum = game.timberPoints.First(game.oilDrums.Contains);
         int coins = game.storedCoins;
@@ -110,7 +110,7 @@ public sealed class ConvoyBattleTests : IDisposable
         Assert.True(game.TryPhase2TurboRam(flanker, new(0, 1.5f)) && game.TryPhase2TurboRam(flanker, new(0, 1.5f)));
         Assert.Equal(680, flanker.hp);
         driver.Wait(5.1);
-        Assert.False(game.Phase2TurboActive);
+        Assert.False(game.turbo.Active);
     }
 
     [Theory]

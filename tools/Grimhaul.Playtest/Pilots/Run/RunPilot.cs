@@ -86,8 +86,8 @@ internal sealed class RunPilot
 
     private void NoteHeadway()
     {
-        if (game.RunDistance > furthest)
-            (furthest, movedAt) = (game.RunDistance, Clock.UnscaledTime);
+        if (game.run.TotalDistance > furthest)
+            (furthest, movedAt) = (game.run.TotalDistance, Clock.UnscaledTime);
         if (game.run.elapsed > lastElapsed)
             (lastElapsed, foughtAt) = (game.run.elapsed, Clock.UnscaledTime);
         if (game.run.endlessCompletedDistance > sectorStart)
@@ -119,9 +119,9 @@ internal sealed class RunPilot
 
     private void Travel()
     {
-        if (game.departurePending && game.talks.DepartureDialogueActive)
+        if (game.talks.DeparturePending && game.talks.DepartureDialogueActive)
             ReadOn();
-        else if (game.departurePending)
+        else if (game.talks.DeparturePending)
             hands.Click(TrainControlPanel.TrainDriveButtonRect);
         else if (game.Mounting.Type >= 0)
             Mount();
@@ -217,7 +217,7 @@ internal sealed class RunPilot
         float Dislike(Phase2Slot slot) =>
             journey.SingleFile
                 ? 100 * Abs(slot.Lane) - slot.Row
-                : Vector2.Distance(game.Phase2SlotWorldPos(slot), game.carriages.Locomotive.Position);
+                : Vector2.Distance(ConvoyRoad.SlotPosition(game, slot), game.carriages.Locomotive.Position);
     }
 
     private void Retire() =>
@@ -232,7 +232,7 @@ internal sealed class RunPilot
     }
 
     private string Describe() =>
-        $"{game.RunDistance:0} m, {game.settlement.RunRelics.Sum()} relics, {game.storedCoins} coins, {game.enemies.Count} zombies alive. Damage dealt: "
+        $"{game.run.TotalDistance:0} m, {game.settlement.RunRelics.Sum()} relics, {game.storedCoins} coins, {game.enemies.Count} zombies alive. Damage dealt: "
         + string.Join(
             ", ",
             game.carriages.Cars.Select(car =>

@@ -126,7 +126,7 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
     {
         if (
             !game.conversion.Used
-            && Worst(index => game.IsCarIntact(game.carriages.Cars[index])) is { } worst
+            && Worst(index => game.CarOperational(game.carriages.Cars[index].body)) is { } worst
             && Best(Carriages(index => game.CanConvertCar(worst, index)), Worth) is { } best
         )
         {

@@ -16,8 +16,8 @@ internal sealed class Taste(GrimhaulPrototype game)
     public int Card(int card)
     {
         int id = game.cardChoice[card].Id;
-        if (game.openCrate != null)
-            return game.CrateOffersRelic(card) ? RelicWorth((RelicId)id) : 0;
+        if (game.cardChoice.Crate != null)
+            return game.cardChoice.OffersCrateRelic(card) ? RelicWorth((RelicId)id) : 0;
         if (game.cardChoice.SideWeapons)
             return Firepower((CarriageType)id);
         return game.cardChoice.Carriages
@@ -35,7 +35,7 @@ internal sealed class Taste(GrimhaulPrototype game)
 
     /// <summary>A carriage that is in the train already.</summary>
     public int Owned(WeaponCar car) =>
-        !game.IsCarIntact(car)
+        !game.CarOperational(car.body)
             ? 0
             : (IsWeaponCar(car.type) ? Firepower(car.type) : 35) + 10 * car.retrofitRank + (car.markII ? 30 : 0);
 

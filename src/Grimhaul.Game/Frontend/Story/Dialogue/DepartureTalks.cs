@@ -38,6 +38,9 @@ internal sealed class DepartureTalks(GrimhaulPrototype game)
     /// <summary>Seconds since the first departure's last line was passed.</summary>
     public float departureButtonAge { get; private set; }
 
+    /// <summary>The crew are talking, or the first departure waits for the start control.</summary>
+    public bool DeparturePending => ActiveDepartureLines != null;
+
     public bool DepartureDialogueActive => departureLine < ActiveDepartureLines?.Length;
     public bool researchConversation => ActiveDepartureLines == researchConversationLines;
     public bool DepartureTyping => DepartureVisibleCount < CurrentText.Length;
@@ -97,8 +100,8 @@ internal sealed class DepartureTalks(GrimhaulPrototype game)
 
     public bool TryBeginFirstLevelConversation() =>
         queuedPresentations.Count > 0
-        && game
-            is { run.ended: false, departurePending: false, harvestGuide.harvestGuideStep: 0, carriages.Flight: null }
+        && !DeparturePending
+        && game is { run.ended: false, harvestGuide.harvestGuideStep: 0, carriages.Flight: null }
         && game
             is {
                 fusion.Running: false,
@@ -106,7 +109,7 @@ internal sealed class DepartureTalks(GrimhaulPrototype game)
                 retrofitMotion.Running: false,
                 ScreenTransitionBusy: false
             }
-        && !game.AllCarsWrecked
+        && !game.carriages.AllWrecked
         && (
             BeginIfQueued(PresentationId.AuxiliaryEngine, auxiliaryEngineLines)
             || BeginIfQueued(PresentationId.EngineProtection, engineProtectionLines)
@@ -115,7 +118,7 @@ internal sealed class DepartureTalks(GrimhaulPrototype game)
 
     public bool TryBeginHarvestConversation()
     {
-        bool quiet = game is { departurePending: false, harvestGuide.harvestGuideStep: 0, ObstacleStopActive: false };
+        bool quiet = !DeparturePending && game is { harvestGuide.harvestGuideStep: 0, run.obstacles.Blocked: false };
         if (!quiet || !BeginIfQueued(PresentationId.HarvestConversation, harvestConversationLines))
             return false;
         harvestConversationWasMoving = game.run.moving;

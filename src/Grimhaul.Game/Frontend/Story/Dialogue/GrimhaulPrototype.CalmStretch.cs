@@ -24,7 +24,7 @@ internal sealed partial class GrimhaulPrototype
     private bool ScreenOverBattle =>
         musicSuspended
         || ScreenTransitionBusy
-        || departurePending
+        || talks.DeparturePending
         || interlude.sunsetInterludeActive
         || opening.openingStoryActive
         || gallery.storyGalleryOpen
@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
     private bool RunEventUnderWay =>
         supply.Docked
         || RoadsideStopOpen
-        || ObstacleStopActive
+        || run.obstacles.Blocked
         || arrivalSequence
         || run.defeat.Active
         || fusion.Running

@@ -59,7 +59,13 @@ internal sealed class HarvestGuide(GrimhaulPrototype game)
         if (harvestGuideShown || HarvestGuideActive || !game.InCampaignStage(LevelId.VerdantFrontier))
             return;
         if (
-            game is not { run.moving: true, departurePending: false, ObstacleStopActive: false, LocomotiveIntact: true }
+            game
+            is not {
+                run.moving: true,
+                talks.DeparturePending: false,
+                run.obstacles.Blocked: false,
+                LocomotiveIntact: true
+            }
         )
             return;
         if (game.hooks.grapples.Count > 0)

@@ -46,7 +46,7 @@ internal sealed partial class GrimhaulPrototype
         Redress(supply.Building, WastelandLooks.Supply, enable);
         // The convoy's boss bar lies over the far end of the docked yard, so its board stands two units nearer.
         supply.Building.Find("Supply station sign")?.LocalPosition = new Vector2(7, enable ? 7 : 9);
-        Reletter(
+        worldSigns.Reletter(
             supply.Building.FindDescendant("Sign text"),
             enable ? ("荒漠加油汽修站", WastelandLooks.Flame) : ("中途补给站", mint)
         );
@@ -57,7 +57,7 @@ internal sealed partial class GrimhaulPrototype
     {
         ShopBuilding building = shops.Buildings[index];
         Redress(building.root, WastelandLooks.Shop, enable);
-        Reletter(
+        worldSigns.Reletter(
             building.sign.Owner,
             (enable, IsWorkshop(index)) switch
             {
@@ -75,7 +75,7 @@ internal sealed partial class GrimhaulPrototype
         if (destination == null)
             return;
         Redress(destination, WastelandLooks.Haven, enable);
-        Reletter(
+        worldSigns.Reletter(
             destinationText,
             enable ? ("废土绿洲要塞", new Colour(1, 0.86f, 0.44f)) : ("避难基地", HavenProps.Lettering)
         );
@@ -87,13 +87,5 @@ internal sealed partial class GrimhaulPrototype
     {
         UnstylizeStructure(building);
         convoyLook.Redress(building, look, enable);
-    }
-
-    private void Reletter(SceneObject? sign, (string Text, Colour Colour) lettering)
-    {
-        if (sign?.Renderer is not WorldText text)
-            return;
-        text.Colour = lettering.Colour;
-        SetLocalizedWorldText(text, lettering.Text);
     }
 }

@@ -16,26 +16,6 @@ internal sealed partial class GrimhaulPrototype
         : FindWeaponCar(body) is { } car ? Phase2Vehicles.ClassOf(car.type)
         : VehicleClass.Buggy;
 
-    /// <summary>The road at a number of stations behind the lead.</summary>
-    internal RoadSample RoadBehindLead(float stations) => ConvoyRoad.BehindLead(this, stations);
-
-    internal Vector2 Phase2SlotWorldPos(Phase2Slot slot) => ConvoyRoad.SlotPosition(this, slot);
-
-    /// <summary>The body that the convoy's effects come from.</summary>
-    internal SceneObject Phase2LeadAnchor() =>
-        carriages.Locomotive.Active
-            ? carriages.Locomotive
-            : carriages.Order.Find(body => body.ActiveInHierarchy) ?? carriages.Locomotive;
-
-    private Vector2 Phase2ConvoyCenter()
-    {
-        var (sum, count) = (Vector2.Zero, 0);
-        foreach (SceneObject body in carriages.Order)
-            if (body.ActiveInHierarchy)
-                (sum, count) = (sum + body.Position, count + 1);
-        return count > 0 ? sum / count : carriages.Locomotive.Position;
-    }
-
     private Vector2 Phase2ConvoyLaneOffset(int index, float station) =>
         index < 1
             ? Vector2.Zero

@@ -19,7 +19,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void OpenPhase2Placement(CarriageType type, bool markII, bool fromShop)
     {
-        ResetCameraShake();
+        fx.Shake.Reset();
         Placement.Offer(type, markII, fromShop, Clock.UnscaledTime);
         convoyFormation.RefreshPhase2PlacementSlots();
     }
@@ -32,7 +32,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void UpdatePhase2Placement()
     {
-        if (CanCancelPlacement && EscapePressed)
+        if (CanCancelPlacement && GrimhaulGamepad.EscapePressed)
         {
             Placement.Close(immediate: false);
             PlaySfx(Sfx.Click);
@@ -68,7 +68,7 @@ internal sealed partial class GrimhaulPrototype
             rate: 7.5f
         );
 
-        Vector2 InView(Phase2Slot slot) => Phase2SlotWorldPos(slot).Rotated(-cam.Rotation);
+        Vector2 InView(Phase2Slot slot) => ConvoyRoad.SlotPosition(this, slot).Rotated(-cam.Rotation);
 
         void Include(List<Phase2Slot> slots)
         {

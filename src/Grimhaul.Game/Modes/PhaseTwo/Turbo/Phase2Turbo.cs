@@ -38,6 +38,16 @@ internal sealed class Phase2Turbo(IBattleFeedback feedback, IBattlefield battle,
 
     public bool Charged => phase2TurboTime <= 0 && phase2Oil >= Phase2TurboCost;
 
+    public bool Active => battle.phase2Mode && phase2TurboTime > 0;
+
+    /// <summary>Of the train's cruising speed: the convoy drives faster than the train, and faster still on turbo.</summary>
+    public float SpeedFactor =>
+        Active ? 1.85f
+        : battle.phase2Mode ? 1.12f
+        : 1;
+
+    public float FireRateFactor => Active ? 1.3f : 1;
+
     /// <summary>The message about the last gain, while it lasts.</summary>
     public string? Toast => Clock.UnscaledTime < phase2OilToastUntil ? phase2OilToast : null;
 

@@ -20,9 +20,6 @@ internal sealed partial class GrimhaulPrototype
     internal ShowStyles showStyles => field ??= new();
     internal RevealPages revealPages => field ??= new(this);
 
-    internal bool ResearchHasNewUnlockNotice =>
-        researchNewUnlockStage is >= 0 and < LevelIds.Count && campaign.Unlocked((LevelId)researchNewUnlockStage);
-
     internal void OpenResearch()
     {
         if (QueueScreenTransition(OpenResearch))
@@ -40,7 +37,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (QueueScreenTransition(CloseResearch))
             return;
-        ClearResearchNewUnlockNotice();
+        researchUnlockNotice.Clear();
         researchOpen = false;
         if (run.ended)
             return;
@@ -59,16 +56,6 @@ internal sealed partial class GrimhaulPrototype
         researchScreen.Deselect();
     }
 
-    internal bool ResearchStageHasProgress(int stage)
-    {
-        for (int id = 0; id < ResearchNode.ResearchNodeCount; id++)
-        {
-            if (research.nodes[id] && researchStageById[id] == stage)
-                return true;
-        }
-        return false;
-    }
-
     internal bool ResearchStageCompleted(int stage) =>
         (stage > 0 || research.coreUnlocked)
         && NodesOf(stage).All(research.Owns)
@@ -78,7 +65,7 @@ internal sealed partial class GrimhaulPrototype
     {
         RefundResearch(NodesOf(stage));
         PlaySfx(Sfx.Research);
-        RecordBalance("research_stage_reset", $"重置第 {stage + 1} 关科技并返还材料");
+        balanceRecorder.Record("research_stage_reset", $"重置第 {stage + 1} 关科技并返还材料");
     }
 
     /// <summary>For developers: the stage's research for nothing, and the next level with it.</summary>
@@ -95,7 +82,7 @@ internal sealed partial class GrimhaulPrototype
         researchScreen.tree.ResetResearchAnimation();
         SaveResearch();
         PlaySfx(Sfx.Research);
-        RecordBalance("research_shortcut", $"完成第 {stage + 1} 关科技并解锁下一关");
+        balanceRecorder.Record("research_shortcut", $"完成第 {stage + 1} 关科技并解锁下一关");
     }
 
     /// <summary>For developers: straight from the tree into a level.</summary>
@@ -131,13 +118,6 @@ internal sealed partial class GrimhaulPrototype
         SaveResearch();
     }
 
-    private void ClearResearchNewUnlockNotice()
-    {
-        researchNewUnlockStage = -1;
-        StoredSettings.Delete(ResearchStore.ResearchNewUnlockStageKey);
-        StoredSettings.Save();
-    }
-
     private void StepResearchScreen()
     {
         if (researchResult == null)
@@ -146,7 +126,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         }
         UpdateCarPreview();
-        if (ReturnPressed || EscapePressed)
+        if (GrimhaulGamepad.ReturnPressed || GrimhaulGamepad.EscapePressed)
             CloseResearchResult();
     }
 

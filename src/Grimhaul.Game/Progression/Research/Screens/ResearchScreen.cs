@@ -104,7 +104,7 @@ internal sealed class ResearchScreen
         Gui.Event.WindowPointer = overCard ? GuiEvent.Nowhere : pointer;
         walletBar.DrawResearchOverlay(game.research.wallet, tree.researchSmall);
         // The banner's top reaches into the wallet bar, so it goes over it.
-        if (game.ResearchHasNewUnlockNotice)
+        if (game.researchUnlockNotice.Showing)
             DrawResearchNewUnlockBanner();
         DrawButtons();
         Gui.Event.WindowPointer = pointer;
@@ -140,8 +140,8 @@ internal sealed class ResearchScreen
         Rect view = camera.researchView;
         if (Gui.IsRepaint)
         {
-            if (game.ResearchHasNewUnlockNotice)
-                tree.DrawResearchNewUnlockFrame(game.researchNewUnlockStage);
+            if (game.researchUnlockNotice.Showing)
+                tree.DrawResearchNewUnlockFrame(game.researchUnlockNotice.Stage);
             tree.DrawResearchTrunks(view);
         }
         headers.DrawResearchStageHeaders(view);
@@ -176,7 +176,7 @@ internal sealed class ResearchScreen
             HasBans ? ResearchCarBanRect : default,
             HasMarket ? ResearchMarketRect : default,
             RadoAdsService.Supported ? ResearchAirdropRect : default,
-            game.ResearchHasNewUnlockNotice ? NewUnlockBanner : default,
+            game.researchUnlockNotice.Showing ? NewUnlockBanner : default,
         ];
         foreach (Rect overlay in overlays)
             if (overlay.Width > 0 && overlay.Overlaps(onCanvas))
@@ -188,7 +188,7 @@ internal sealed class ResearchScreen
     {
         CutCard(NewUnlockBanner, new Colour(1, 0.7f, 0.16f, 0.28f + 0.1f * Sin(3.2f * Clock.UnscaledTime)), 8);
         CutCard(370, 82, 540, 48, new Colour(0.34f, 0.2f, 0.06f, 0.96f), 6);
-        Text(370, 84, 540, 48, $"新解锁内容！！！  第 {game.researchNewUnlockStage + 1} 关科技树", researchHeading);
+        Text(370, 84, 540, 48, $"新解锁内容！！！  第 {game.researchUnlockNotice.Stage + 1} 关科技树", researchHeading);
     }
 
     private void DrawButtons()

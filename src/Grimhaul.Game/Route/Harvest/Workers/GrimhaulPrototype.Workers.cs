@@ -20,7 +20,7 @@ internal sealed partial class GrimhaulPrototype
     private Sprite[][]? workerFrames;
 
     internal bool CanHarvest =>
-        !ObstacleStopActive
+        !run.obstacles.Blocked
         && shops.Active < 0
         && !supply.Docked
         && !recycling.Open
@@ -31,7 +31,7 @@ internal sealed partial class GrimhaulPrototype
     internal bool WorkersBoarded => gatherers.TrueForAll(worker => worker.task == WorkerTask.Boarded);
 
     /// <summary>Whether the control button starts the train rather than throwing the hooks.</summary>
-    internal bool TrainControlStarts => departurePending || !run.moving;
+    internal bool TrainControlStarts => talks.DeparturePending || !run.moving;
 
     public bool EngineIntact(SceneObject engine) => engine.Exists && GetCarState(engine) is { wrecked: false };
 
@@ -96,7 +96,7 @@ internal sealed partial class GrimhaulPrototype
         if (
             !LocomotiveIntact
             || run.ended
-            || ObstacleStopActive
+            || run.obstacles.Blocked
             || toll.Open
             || conversion.Open
             || recycling.Open
@@ -109,7 +109,7 @@ internal sealed partial class GrimhaulPrototype
                 hooks.FireGrapple(null);
             return;
         }
-        if (departurePending)
+        if (talks.DeparturePending)
         {
             if (talks.departureButtonAge < Spotlight.DepartureGuideReadyTime)
                 return;

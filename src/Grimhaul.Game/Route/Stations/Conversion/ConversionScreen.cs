@@ -70,7 +70,9 @@ internal sealed class ConversionScreen(GrimhaulPrototype game)
         );
         game.DrawBadgedCarIcon(card.Inner(46, 5, 106, 106), car);
         ServiceText(card.Inner(10, 119, 178, 40), game.CarModelName(car), serviceName);
-        if (ServiceButton(card.Inner(10, 164, 178, 52), source ? "待改装" : "选择待改装", game.IsCarIntact(car)))
+        if (
+            ServiceButton(card.Inner(10, 164, 178, 52), source ? "待改装" : "选择待改装", game.CarOperational(car.body))
+        )
             game.conversion.ChooseSource(index);
         if (
             ServiceButton(

@@ -19,7 +19,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!conversion.Waiting || !TryHaltAt(conversion.Distance, previous))
             return;
-        RecordBalance("enter_conversion", "");
+        balanceRecorder.Record("enter_conversion", "");
         conversion.Enter();
         ApplyResearchBuildingRepair();
     }
@@ -29,8 +29,8 @@ internal sealed partial class GrimhaulPrototype
         && template >= 0
         && template < carriages.Cars.Count
         && carriages.Cars[source].type != carriages.Cars[template].type
-        && IsCarIntact(carriages.Cars[source])
-        && IsCarIntact(carriages.Cars[template]);
+        && CarOperational(carriages.Cars[source].body)
+        && CarOperational(carriages.Cars[template].body);
 
     internal bool ConvertCar(int source, int template)
     {

@@ -12,9 +12,6 @@ internal sealed partial class GrimhaulPrototype
 
     private RecyclingScreen recyclingScreen => field ??= new(this);
 
-    /// <summary>The factor on a carriage's damage and rate of fire.</summary>
-    internal static float RecyclingMultiplier(int stacks) => 1 + 0.1f * Max(0, stacks);
-
     internal void BuildRecyclingYard()
     {
         SceneObject yard = RecyclingProps.Yard(root);
@@ -32,7 +29,7 @@ internal sealed partial class GrimhaulPrototype
         if (!endlessMode || recycling.Visited || recycling.Open || !TryHaltAt(recycling.Distance, previous))
             return;
         recycling.Enter();
-        RecordBalance("enter_recycling", "");
+        balanceRecorder.Record("enter_recycling", "");
         PlaySfx(Sfx.Open);
     }
 
@@ -43,7 +40,7 @@ internal sealed partial class GrimhaulPrototype
         && !fusion.Running
         && !fusion.InPrelude
         && carriages.Flight == null
-        && !StationSwapBusy
+        && !supply.SwapBusy(Clock.UnscaledTime)
         && carriages.Cars.Count >= 2
         && CanSurrenderCar(index);
 
@@ -56,7 +53,10 @@ internal sealed partial class GrimhaulPrototype
         GiveUpCarriage(car);
         foreach (WeaponCar remaining in carriages.Cars)
             remaining.recyclingStacks++;
-        RecordBalance("car_recycled", $"type={(int)car.type};uses={recycling.Uses};recipients={carriages.Cars.Count}");
+        balanceRecorder.Record(
+            "car_recycled",
+            $"type={(int)car.type};uses={recycling.Uses};recipients={carriages.Cars.Count}"
+        );
         PlaySfx(Sfx.Hammer);
         return true;
     }

@@ -125,7 +125,7 @@ internal sealed class RecyclingScreen(GrimhaulPrototype game)
         TranslatedText(Line(195), Phrase.Of("伤害 / 攻速 +{0}%", 10 * car.recyclingStacks), serviceNote);
         TranslatedText(
             Line(221),
-            game.IsCarIntact(car)
+            game.CarOperational(car.body)
                 ? Phrase.Of("列车第 {0} 节", game.carriages.Order.IndexOf(car.body) + 1)
                 : L("报废车厢 · 可作材料"),
             serviceNote

@@ -52,6 +52,9 @@ internal sealed class RecyclingYard
 
     public void Plan(float metres) => Distance = metres;
 
+    /// <summary>Whether a point lies within <paramref name="clearance"/> metres of the yard; never on a route without one.</summary>
+    public bool Near(float metres, float clearance) => Distance >= 0 && Abs(metres - Distance) < clearance;
+
     /// <summary>Takes the yard off the route and forgets the last visit. Its site stays as planned.</summary>
     public void Clear()
     {

@@ -68,7 +68,7 @@ internal sealed partial class GrimhaulPrototype
     {
         foreach (SceneObject body in carriages.Order)
             if (body != carriages.Locomotive && FindWeaponCar(body) is { } car)
-                yield return new(car.type, car.markII, car.markIII, wrecked: !IsCarIntact(car));
+                yield return new(car.type, car.markII, car.markIII, wrecked: !CarOperational(car.body));
     }
 
     internal void DrawSettlement()

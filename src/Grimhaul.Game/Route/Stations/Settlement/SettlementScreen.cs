@@ -159,10 +159,10 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
         }
         if (game.talks.researchConversation)
             game.talks.DrawDepartureConversation();
-        if (game.ResearchHasNewUnlockNotice || game.SettlementResearchNeedsAttention)
+        if (game.researchUnlockNotice.Showing || game.SettlementResearchNeedsAttention)
             marker.DrawSettlementResearchMarker(
                 settlementResearchRect,
-                game.ResearchHasNewUnlockNotice,
+                game.researchUnlockNotice.Showing,
                 withHint: !game.talks.researchConversation
             );
     }
@@ -174,7 +174,7 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
         if (
             SettlementActionButton(
                 area,
-                game.ResearchHasNewUnlockNotice ? "科技树 · 新内容解锁" : "科技树 · 研究升级",
+                game.researchUnlockNotice.Showing ? "科技树 · 新内容解锁" : "科技树 · 研究升级",
                 primary: true
             )
         )

@@ -34,7 +34,7 @@ internal sealed partial class GrimhaulPrototype
         {
             ShopBuilding building = shops.Buildings[i];
             building.Furnish(IsWorkshop(i));
-            SetLocalizedWorldText(building.sign, IsWorkshop(i) ? "强化车厢" : "路边商店");
+            worldSigns.Show(building.sign, IsWorkshop(i) ? "强化车厢" : "路边商店");
             if (phase2Mode)
                 ApplyPhase2ShopVisual(i, true);
             else
@@ -76,21 +76,21 @@ internal sealed partial class GrimhaulPrototype
         if (index is not (0 or 1) || shops.Visited(index) || QueueScreenTransition(() => EnterRoadsideShop(index)))
             return;
         PlaySfx(Sfx.Open);
-        RecordBalance("enter_shop", $"shop={index}");
+        balanceRecorder.Record("enter_shop", $"shop={index}");
         shops.Enter(index);
         HaltTrain();
         ApplyResearchBuildingRepair();
         RecallWorkers();
         if (!IsWorkshop(index))
             StockAffordableRelics();
-        RecordBalanceShopOffers("进入商店");
+        balanceRecorder.RecordShopOffers("进入商店");
     }
 
     internal void LeaveRoadsideShop()
     {
         if (shops.Active < 0 || ShopBusy || shops.WorkshopResultOpen || QueueScreenTransition(LeaveRoadsideShop))
             return;
-        RecordBalanceShopOffers("离开商店");
+        balanceRecorder.RecordShopOffers("离开商店");
         shops.Leave();
         run.moving = LocomotiveIntact;
     }
@@ -112,13 +112,13 @@ internal sealed partial class GrimhaulPrototype
         if (shops.Active < 0 || ShopBusy || PayForRestock() is not { } cost)
             return;
         shops.CountRestock();
-        RecordBalancePurchase("refresh", -1, "刷新商品", cost);
+        balanceRecorder.RecordPurchase("refresh", -1, "刷新商品", cost);
         PlaySfx(Sfx.Refresh);
         RestockShop();
         if (HasRelic(RelicId.GamblersDice))
             for (int slot = 0; slot < ShopSlots; slot++)
                 shops.RollPrice(slot, 0.05f * Dice.Whole(10, 31));
-        RecordBalanceShopOffers("刷新后");
+        balanceRecorder.RecordShopOffers("刷新后");
     }
 
     /// <summary>The coins paid, or null when there is no restock now.</summary>
@@ -172,11 +172,11 @@ internal sealed partial class GrimhaulPrototype
             ShopGoods.Carriage => "car",
             _ => "side_weapon",
         };
-        RecordBalancePurchase(operation, offer.Id, ShopOfferName(offer), cost);
+        balanceRecorder.RecordPurchase(operation, offer.Id, ShopOfferName(offer), cost);
         PlaySfx(Sfx.Purchase);
         shops.Sell(slot, Clock.UnscaledTime);
         DeliverPurchase(offer, ShopScreen.FlightStart(slot));
-        RecordBalanceShopOffers("购买后");
+        balanceRecorder.RecordShopOffers("购买后");
     }
 
     private void DeliverPurchase(ShopOffer offer, Vector2 from)

@@ -8,14 +8,11 @@ namespace Grimhaul;
 // The supply station: the train docks once a run, to be repaired, reordered and lightened.
 internal sealed partial class GrimhaulPrototype
 {
-    internal const float StationSwapDuration = 0.3f;
-    private const float UnloadConfirmSeconds = 3;
-
     private SupplyScreen supplyScreen => field ??= new(this);
 
     internal float SupplyScrollRange => Max(0, SupplyContentWidth - SupplyScreen.Viewport.Width);
-    internal bool CanLeaveSupplyStation => supply.Docked && LocomotiveIntact && !StationSwapBusy;
-    private bool CanRearrangeTrain => supply.Docked && WorkersBoarded && !StationSwapBusy;
+    internal bool CanLeaveSupplyStation => supply.Docked && LocomotiveIntact && !supply.SwapBusy(Clock.UnscaledTime);
+    private bool CanRearrangeTrain => supply.Docked && WorkersBoarded && !supply.SwapBusy(Clock.UnscaledTime);
 
     internal void BuildSupplyStation()
     {
@@ -35,7 +32,7 @@ internal sealed partial class GrimhaulPrototype
         if (supply.Visited || QueueScreenTransition(EnterSupplyStation))
             return;
         PlaySfx(Sfx.Open);
-        RecordBalance("enter_supply", "");
+        balanceRecorder.Record("enter_supply", "");
         supply.Dock(SupplyScrollRange);
         HaltTrain();
         ApplyResearchBuildingRepair();
@@ -93,7 +90,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void ApplyStationRepair(CarState state, int cost, int? coinsAfter)
     {
-        RecordBalancePurchase(
+        balanceRecorder.RecordPurchase(
             "repair",
             (int)CarModuleType(state.car),
             state.car == carriages.Locomotive ? "维修车头" : "维修车厢",
@@ -119,7 +116,7 @@ internal sealed partial class GrimhaulPrototype
         && Abs(delta) == 1
         && Min(index, index + delta) >= 0
         && Max(index, index + delta) < carriages.Order.Count
-        && CanSwapTailBoosterPositions(index, index + delta);
+        && carriages.CanSwap(index, index + delta);
 
     internal void MoveStationCar(int index, int delta)
     {
@@ -138,15 +135,12 @@ internal sealed partial class GrimhaulPrototype
         && FindWeaponCar(body) is { } car
         && CanSurrenderCar(carriages.Cars.IndexOf(car));
 
-    internal bool IsUnloadArmed(SceneObject body) =>
-        supply.IsUnloadArmed(body, Clock.UnscaledTime, UnloadConfirmSeconds);
-
     /// <summary>The first press asks, the second removes.</summary>
     internal void UnloadStationCar(SceneObject body)
     {
         if (!CanUnloadStationCar(body))
             return;
-        if (!IsUnloadArmed(body))
+        if (!supply.IsUnloadArmed(body, Clock.UnscaledTime))
         {
             supply.ArmUnload(body, Clock.UnscaledTime);
             return;
@@ -157,7 +151,7 @@ internal sealed partial class GrimhaulPrototype
         string name = CarModelName(car);
         GiveUpCarriage(car);
         supply.ClampScroll(SupplyScrollRange);
-        RecordBalance("station_unload", name);
+        balanceRecorder.Record("station_unload", name);
         Notice("已卸下：" + name);
         PlaySfx(Sfx.Purchase);
     }

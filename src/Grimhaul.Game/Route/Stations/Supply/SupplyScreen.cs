@@ -85,7 +85,7 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
     }
 
     private bool CanPay(long price) =>
-        price > 0 && !game.StationSwapBusy && (game.storedCoins >= price || game.AdCanOfferCoins);
+        price > 0 && !game.supply.SwapBusy(Clock.UnscaledTime) && (game.storedCoins >= price || game.AdCanOfferCoins);
 
     private void DrawStrip()
     {
@@ -131,9 +131,7 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
     /// <summary>A card's left edge; the two cards of a swap slide to their new places.</summary>
     private float StationCarX(SceneObject body, int index)
     {
-        float slide = Smooth(
-            Clamp01((Clock.UnscaledTime - game.supply.SwapStarted) / GrimhaulPrototype.StationSwapDuration)
-        );
+        float slide = Smooth(Clamp01((Clock.UnscaledTime - game.supply.SwapStarted) / SupplyStation.SwapDuration));
         int from =
             body == game.supply.SwapFirst ? game.supply.SwapFrom
             : body == game.supply.SwapSecond ? game.supply.SwapTo
@@ -224,7 +222,7 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
         if (
             ServiceButton(
                 new Rect(x + 96, 38, 72, 36),
-                game.IsUnloadArmed(body) ? "确认" : "卸下",
+                game.supply.IsUnloadArmed(body, Clock.UnscaledTime) ? "确认" : "卸下",
                 game.CanUnloadStationCar(body)
             )
         )

@@ -9,6 +9,12 @@ internal sealed class SupplyStation
     /// <summary>A swap this long ago has long finished.</summary>
     private const float LongAgo = -100;
 
+    /// <summary>How long two carriages take to change places.</summary>
+    public const float SwapDuration = 0.3f;
+
+    /// <summary>How long an unload waits for its second press.</summary>
+    private const float UnloadConfirmSeconds = 3;
+
     private Vector2 supplyScroll;
     private SceneObject? stationUnloadArmed;
     private float stationUnloadArmedAt;
@@ -67,8 +73,11 @@ internal sealed class SupplyStation
         SwapStarted = now;
     }
 
-    public bool IsUnloadArmed(SceneObject body, float now, float seconds) =>
-        stationUnloadArmed == body && now - stationUnloadArmedAt <= seconds;
+    /// <summary>A swap is still under way; the train cannot be changed or leave until it ends.</summary>
+    public bool SwapBusy(float now) => Docked && now - SwapStarted < SwapDuration;
+
+    public bool IsUnloadArmed(SceneObject body, float now) =>
+        stationUnloadArmed == body && now - stationUnloadArmedAt <= UnloadConfirmSeconds;
 
     public void ArmUnload(SceneObject body, float now)
     {

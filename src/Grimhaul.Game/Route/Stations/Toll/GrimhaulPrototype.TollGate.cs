@@ -18,9 +18,7 @@ internal sealed partial class GrimhaulPrototype
             bestScore = float.MaxValue;
         for (float at = 220; at < FinishDistance - 180; at += 2)
         {
-            if (
-                !ClearOfStops(at, supply: 240, recycling: 130, shops: 140, obstacles: 120) || NearDamagedSection(at, 80)
-            )
+            if (!ClearOfStops(at, supply: 240, recycling: 130, shops: 140, obstacles: 120) || damagedRail.Near(at, 80))
                 continue;
             int disturbed = run
                 .wagonSchedule.Concat(run.relicSchedule)
@@ -65,7 +63,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Whether a site keeps these distances, in metres, from the route's other stops.</summary>
     private bool ClearOfStops(float at, float supply, float recycling, float shops, float obstacles) =>
         Abs(at - SupplyDistance) >= supply
-        && (this.recycling.Distance < 0 || Abs(at - this.recycling.Distance) >= recycling)
+        && !this.recycling.Near(at, recycling)
         && Abs(at - ShopDistance(0)) >= shops
         && Abs(at - ShopDistance(1)) >= shops
         && railObstacles.All(obstacle => Abs(at - obstacle.distance) >= obstacles);
@@ -76,7 +74,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!toll.Waiting || !TryHaltAt(toll.Distance, previous))
             return;
-        RecordBalance("enter_toll", "");
+        balanceRecorder.Record("enter_toll", "");
         toll.Enter();
     }
 

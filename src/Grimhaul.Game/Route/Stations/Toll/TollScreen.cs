@@ -71,7 +71,7 @@ internal sealed class TollScreen(GrimhaulPrototype game)
         ServiceText(card.Inner(10, 122, 178, 35), game.CarModelName(car), serviceName);
         TranslatedText(
             card.Inner(10, 155, 178, 30),
-            game.IsCarIntact(car) ? Phrase.Of("强化等级 {0}", car.retrofitRank) : L("报废车厢"),
+            game.CarOperational(car.body) ? Phrase.Of("强化等级 {0}", car.retrofitRank) : L("报废车厢"),
             serviceNote
         );
         if (PickCard(card, card.Inner(10, 188, 178, 54), selected ? "已选择" : "选择交出", game.CanSurrenderCar(index)))

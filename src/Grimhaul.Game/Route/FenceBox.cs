@@ -1,0 +1,41 @@
+namespace Grimhaul.Route;
+
+/// <summary>
+/// A fenced yard as a box in its building's frame: sideways within a half width, lengthways from its front to its
+/// back.
+/// </summary>
+internal static class FenceBox
+{
+    /// <summary>A point inside the box leaves through its nearest side.</summary>
+    public static Vector2 PushOut(SceneObject place, Vector2 position, float halfWidth, float front, float back)
+    {
+        Vector2 local = place.WorldToLocal(position);
+        float toSide = halfWidth - Abs(local.X),
+            toFront = local.Y - front,
+            toBack = back - local.Y;
+        if (toSide <= 0 || toFront <= 0 || toBack <= 0)
+            return position;
+        if (toSide < toFront && toSide < toBack)
+            local.X = Sign(local.X) * halfWidth;
+        else
+            local.Y = toFront < toBack ? front : back;
+        return place.LocalToWorld(local);
+    }
+
+    /// <summary>Whether all four corners of a carriage lie inside the box.</summary>
+    public static bool Holds(SceneObject? car, SceneObject? place, float halfWidth, float front, float back)
+    {
+        const float Probe = 1.2f;
+        if (car is not { Exists: true } || place is not { Exists: true })
+            return false;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            Vector2 local = place.WorldToLocal(
+                car.LocalToWorld(new(corner < 2 ? -Probe : Probe, corner % 2 == 0 ? -Probe : Probe))
+            );
+            if (Abs(local.X) > halfWidth || local.Y < front || local.Y > back)
+                return false;
+        }
+        return true;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Grimhaul.Route.Track;
+
+/// <summary>The stretches of broken track on the main route, planned once for each stage.</summary>
+internal sealed class DamagedRail
+{
+    private readonly List<Vector2> sections = [];
+
+    /// <summary>Half-open stretches in metres, X to Y, sorted by start.</summary>
+    public ListView<Vector2> Sections => sections;
+
+    public void Clear() => sections.Clear();
+
+    /// <summary>Lays a stretch of <paramref name="half"/> metres to each side; <see cref="Sort"/> follows the last.</summary>
+    public void Add(float centre, float half) => sections.Add(new(centre - half, centre + half));
+
+    public void Sort() => sections.Sort((a, b) => a.X.CompareTo(b.X));
+
+    /// <summary>Whether a point lies on a stretch or within <paramref name="margin"/> metres of one.</summary>
+    public bool Near(float metres, float margin) =>
+        sections.Any(section => metres > section.X - margin && metres < section.Y + margin);
+
+    /// <summary>The stretch under a point, or null.</summary>
+    public Vector2? At(float metres)
+    {
+        foreach (Vector2 section in sections)
+            if (metres >= section.X && metres < section.Y)
+                return section;
+        return null;
+    }
+}

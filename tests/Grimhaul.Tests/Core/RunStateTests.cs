@@ -1,10 +1,18 @@
+using Grimhaul.Audio;
 using Grimhaul.Combat.Effects;
+using Grimhaul.Frontend.Siege;
+using Grimhaul.Progression.Missions;
 using Grimhaul.Relics;
 using Grimhaul.Relics.Choices;
 using Grimhaul.Route;
+using Grimhaul.Route.Endless;
 using Grimhaul.Route.Forks;
 using Grimhaul.Route.Materials;
 using Grimhaul.Train;
+using Grimhaul.Train.SideWeapons;
+using Grimhaul.Train.Turrets;
+using Grimhaul.Train.Workshop;
+using static Grimhaul.Modes.Hub.MiniGames;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Tests.Core;
@@ -19,11 +27,24 @@ public sealed class RunStateTests : IDisposable
         // The ambience and the interface flow on from one run into the next.
         (typeof(GrimhaulPrototype), "weather"),
         (typeof(GrimhaulPrototype), "music"),
-        (typeof(GrimhaulPrototype), "sound"),
         (typeof(GrimhaulPrototype), "chassis"),
         (typeof(GrimhaulPrototype), "motionFx"),
         (typeof(GrimhaulPrototype), "stylizer"),
         (typeof(GrimhaulPrototype), "padFocus"),
+        // A cue's pitch varies on from run to run, and a voice's volume is set as it starts.
+        (typeof(SfxPlayer), "sfxPitchRandom"),
+        (typeof(SfxPlayer), "sfxBaseVolumes"),
+        // Read only while the mount view is open, a retrofit shows, a sector's scenery fades, the view is dragged or
+        // cards are dealt, and set afresh as each begins.
+        (typeof(BattleView), "battlePanMouse"),
+        (typeof(CardChoice), "cards"),
+        (typeof(MountView), "OpenedAt"),
+        (typeof(MountView), "savedCamera"),
+        (typeof(RetrofitMotion), "age"),
+        (typeof(RetrofitMotion), "oldType"),
+        (typeof(RetrofitMotion), "slot"),
+        (typeof(SceneryFade), "endlessFadeStart"),
+        (typeof(SceneryFade), "endlessOldBackground"),
         // Ads count the runs, so that an offer made in one run is not paid in the next.
         (typeof(CardChoice), "Version"),
         // The record of the carriages ever used, which the save keeps.
@@ -52,8 +73,39 @@ public sealed class RunStateTests : IDisposable
         (typeof(GrimhaulPrototype), "carHitFx"),
         (typeof(GrimhaulPrototype), "enemyHazards"),
         (typeof(GrimhaulPrototype), "sideNode"),
+        (typeof(GrimhaulPrototype), "encyclopediaEngineIcon"),
+        (typeof(GrimhaulPrototype), "towerArt"),
+        (typeof(TurretPictures), "tdTowerArt"),
+        (typeof(MissionCards), "missionStarOff"),
         (typeof(CarState), "healthDividers"),
         (typeof(CarState), "healthDividerMaximum"),
+    ];
+
+    /// <summary>
+    /// The title, the map and the screens are made when first shown and kept with their hovers, scrolls and clocks;
+    /// the title's battle is kept for the next visit to the title; the map keeps the node and the panel last chosen.
+    /// </summary>
+    private static readonly HashSet<(Type, string)> Interface =
+    [
+        (typeof(GrimhaulPrototype), "menuKit"),
+        (typeof(GrimhaulPrototype), "mapKit"),
+        (typeof(GrimhaulPrototype), "mapControls"),
+        (typeof(GrimhaulPrototype), "titleScreen"),
+        (typeof(GrimhaulPrototype), "stageMap"),
+        (typeof(GrimhaulPrototype), "paintShop"),
+        (typeof(GrimhaulPrototype), "rewardWindow"),
+        (typeof(GrimhaulPrototype), "skillPanel"),
+        (typeof(GrimhaulPrototype), "skinPreviews"),
+        (typeof(GrimhaulPrototype), "workshopScreen"),
+        (typeof(GrimhaulPrototype), "choiceCards"),
+        (typeof(GrimhaulPrototype), "menuSceneTime"),
+        (typeof(GrimhaulPrototype), "levelDetailsOpen"),
+        (typeof(GrimhaulPrototype), "previewLevel"),
+        (typeof(ScreenTransitions), "screenTransitionAge"),
+        (typeof(ScreenTransitions), "screenTransitionApplied"),
+        (typeof(MenuSiege), "Scene"),
+        (typeof(MenuSiege), "menuSiegeSignature"),
+        (typeof(MenuSiege), "menuSiegeDrawnFrame"),
     ];
 
     private readonly Driver driver = Driver.StartGame();
@@ -111,9 +163,122 @@ public sealed class RunStateTests : IDisposable
         (StateSnapshot restarted, HashSet<SceneObject> restartedWorld) = Restart(game);
         // What the last run put into the world and the new one still shows.
         string[] leftovers = [.. restartedWorld.Intersect(playedWorld).Except(freshWorld).Select(body => body.Name)];
-        Assert.Empty(restarted.Differences(fresh));
-        Assert.Empty(leftovers);
+        LeftNothingBehind(restarted.Differences(fresh), leftovers);
     }
+
+    /// <summary>What the played run above never reaches, each left open or under way as the run is started again.</summary>
+    [Theory]
+    [InlineData("an endless run in its second sector")]
+    [InlineData("a side weapon on the locomotive, the mount view open")]
+    [InlineData("the locomotive's retrofit under way")]
+    [InlineData("a minigame open")]
+    [InlineData("the title's battle on")]
+    [InlineData("cues sounding, the train rolling")]
+    [InlineData("the horde's spit, bombs, slime and mines about")]
+    [InlineData("the view dragged aside")]
+    [InlineData("a card choice open, the run paused")]
+    public void ARestartEndsWhatTheLastRunLeftUnderWay(string name)
+    {
+        Situation situation = Situations[name];
+        GrimhaulPrototype game = driver.StartRun(situation.Level, situation.Endless);
+        // Every stage won, so that the map offers the minigames.
+        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, (int)LevelId.FinalFurnace);
+        game.LoadLevelProgress();
+        (StateSnapshot fresh, HashSet<SceneObject> freshWorld) = Restart(game, screensShown: true);
+        situation.Reach(driver, game);
+        HashSet<SceneObject> playedWorld = World(game);
+        (StateSnapshot restarted, HashSet<SceneObject> restartedWorld) = Restart(game, screensShown: true);
+        string[] leftovers = [.. restartedWorld.Intersect(playedWorld).Except(freshWorld).Select(body => body.Name)];
+        LeftNothingBehind(restarted.Differences(fresh), leftovers);
+    }
+
+    private sealed record Situation(LevelId Level, bool Endless, Action<Driver, GrimhaulPrototype> Reach);
+
+    private static readonly Dictionary<string, Situation> Situations = new()
+    {
+        ["an endless run in its second sector"] = new(LevelId.VerdantFrontier, Endless: true, (driver, game) =>
+        {
+            // An assisted run sets no record, so the record stands as the fresh start found it.
+            game.run.endlessAssisted = true;
+            game.run.distance = game.FinishDistance;
+            game.AdvanceEndlessRoute();
+            (game.run.distance, game.run.currentSpeed) = (20, 5);
+            driver.Wait(1);
+            Assert.NotEqual(LevelId.VerdantFrontier, game.selectedLevel);
+        }),
+        ["a side weapon on the locomotive, the mount view open"] = new(
+            LevelId.VerdantFrontier,
+            Endless: false,
+            (driver, game) =>
+            {
+                SideGuns.AttachSideGun(game.carriages.States[0], right: true, Rocket);
+                game.OpenMountView(Rocket);
+                driver.Wait(0.5);
+            }
+        ),
+        ["the locomotive's retrofit under way"] = new(LevelId.WindsweptCanyon, Endless: false, (driver, game) =>
+        {
+            game.shops.Open(0);
+            game.storedCoins = 100;
+            Assert.True(game.UpgradeWorkshopCar(0));
+            driver.Wait(0.5);
+            Assert.True(game.retrofitMotion.Running);
+        }),
+        ["a minigame open"] = new(LevelId.VerdantFrontier, Endless: false, (driver, game) =>
+        {
+            game.started = false;
+            game.OpenLevelSelection();
+            driver.FinishTransition();
+            game.stageMap.FocusMiniGame(TowerDefenseGame.Stage);
+            game.towerDefense.Begin();
+            driver.FinishTransition();
+            Assert.NotNull(game.towerDefense.Session);
+        }),
+        ["the title's battle on"] = new(LevelId.VerdantFrontier, Endless: false, (driver, game) =>
+        {
+            game.started = false;
+            driver.Wait(1);
+            Assert.True(game.menuSiege.menuSiegeActive);
+        }),
+        ["cues sounding, the train rolling"] = new(LevelId.VerdantFrontier, Endless: false, (driver, game) =>
+        {
+            game.run.currentSpeed = 5;
+            driver.Wait(1);
+            game.sound.Play(Sfx.Purchase);
+        }),
+        ["the horde's spit, bombs, slime and mines about"] = new(
+            LevelId.VerdantFrontier,
+            Endless: false,
+            (driver, game) =>
+            {
+                Vector2 engine = game.carriages.Locomotive.Position;
+                Vector2 ahead = engine + new Vector2(6, 6);
+                game.acidShots.Spit(
+                    ahead,
+                    (engine - ahead) / 2,
+                    game.carriages.Locomotive,
+                    1,
+                    new Colour(0.5f, 0.9f, 0.2f)
+                );
+                game.enemyBombs.LaunchEnemyBomb(ahead, engine, giant: false, damageScale: 1);
+                game.slimePools.AddSlimePool(ahead);
+                game.corpseMines.AddCorpseMine(ahead);
+                driver.Wait(0.2);
+            }
+        ),
+        ["the view dragged aside"] = new(LevelId.VerdantFrontier, Endless: false, (driver, game) =>
+        {
+            driver.Drag(new(1000, 360), new(600, 300), button: MouseButton.Right);
+            Assert.NotEqual(Vector2.Zero, game.battleView.battlePan);
+        }),
+        ["a card choice open, the run paused"] = new(LevelId.VerdantFrontier, Endless: false, (driver, game) =>
+        {
+            game.OpenSideWeaponPickup(fromFork: false);
+            driver.Wait(0.5);
+            game.paused = true;
+            Assert.True(game.cardChoice.Open);
+        }),
+    };
 
     [Theory]
     [InlineData((int)LevelId.VerdantFrontier, false, false, 10)]
@@ -128,16 +293,33 @@ public sealed class RunStateTests : IDisposable
         Assert.Equal(seconds, game.run.waves.Countdown);
     }
 
+    private static void LeftNothingBehind(string[] values, string[] bodies) =>
+        Assert.True(
+            values.Length + bodies.Length == 0,
+            $"Left behind: {string.Join(", ", values)}; still in the world: {string.Join(", ", bodies)}"
+        );
+
     /// <summary>Starts the selected run again from the same seed and reads the new run's values and world.</summary>
-    private static (StateSnapshot Values, HashSet<SceneObject> World) Restart(GrimhaulPrototype game)
+    private static (StateSnapshot Values, HashSet<SceneObject> World) Restart(
+        GrimhaulPrototype game,
+        bool screensShown = false
+    )
     {
         Dice.Seed(Seed);
         game.ResetRun();
-        return (Snapshot(game), World(game));
+        // As from the title or the map, where no run is under way until the new one is laid out.
+        game.started = true;
+        return (Snapshot(game, screensShown), World(game));
     }
 
-    private static StateSnapshot Snapshot(GrimhaulPrototype game) =>
-        StateSnapshot.Of(game, field => NoOneRuns.Contains((field.DeclaringType!, StateSnapshot.Name(field))));
+    /// <summary>A style is derived when first drawn and holds nothing of a run.</summary>
+    /// <param name="screensShown">Whether the title, the map or a screen was shown since the fresh start.</param>
+    private static StateSnapshot Snapshot(GrimhaulPrototype game, bool screensShown = false) =>
+        StateSnapshot.Of(game, field =>
+            field.FieldType == typeof(GuiStyle)
+            || NoOneRuns.Contains((field.DeclaringType!, StateSnapshot.Name(field)))
+            || screensShown && Interface.Contains((field.DeclaringType!, StateSnapshot.Name(field)))
+        );
 
     /// <summary>What stands in the world, by object.</summary>
     private static HashSet<SceneObject> World(GrimhaulPrototype game) =>

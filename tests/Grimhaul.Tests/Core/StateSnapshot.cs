@@ -7,7 +7,7 @@ namespace Grimhaul.Tests.Core;
 
 /// <summary>
 /// Every value reachable from an object through the fields of the game's own types, by path: the records it holds,
-/// their lists, and the records in those. The engine's objects are described by whether they still exist.
+/// their lists, and the records in those. The engine's objects are described by whether they still exist or sound.
 /// </summary>
 internal sealed class StateSnapshot
 {
@@ -49,7 +49,7 @@ internal sealed class StateSnapshot
             case GrimhaulPrototype:
                 values[path] = "the game";
                 return;
-            case null or string or Random or SceneObject:
+            case null or string or Random or SceneObject or AudioSource:
                 values[path] = Describe(value);
                 return;
         }
@@ -105,6 +105,7 @@ internal sealed class StateSnapshot
             // The stream's next draws stand for its state.
             Random random => $"{random.Next()} {random.Next()}",
             SceneObject body => body.Exists ? "in the world" : "gone",
+            AudioSource voice => voice.Playing ? $"playing {voice.Clip?.Name}" : "silent",
             _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
         };
 }

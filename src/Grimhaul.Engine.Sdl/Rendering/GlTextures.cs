@@ -5,7 +5,7 @@ using Texture = Grimhaul.Engine.Graphics.Texture;
 namespace Grimhaul.Engine.Sdl.Rendering;
 
 /// <summary>The device's copies of textures and render targets, made on first use and kept up to date.</summary>
-internal sealed unsafe class GlTextures(GL gl) : IDisposable
+internal sealed unsafe class GlTextures(GL gl) : IDisposable, IPieceWriter
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
@@ -68,7 +68,26 @@ internal sealed unsafe class GlTextures(GL gl) : IDisposable
             copy.Sampling = (texture.Filter, texture.Wrap);
             SetSampling(texture);
         }
+        texture.Pieces?.Send(this);
+        texture.Sent();
         return copy;
+    }
+
+    /// <summary>Writes into the texture bound last.</summary>
+    public void Write(TexelArea area, ReadOnlySpan<Texel> texels)
+    {
+        fixed (Texel* first = texels)
+            gl.TexSubImage2D(
+                Flat,
+                0,
+                area.Left,
+                area.Bottom,
+                (uint)area.Width,
+                (uint)area.Height,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                first
+            );
     }
 
     private DeviceCopy Create(Texture texture)
@@ -87,7 +106,28 @@ internal sealed unsafe class GlTextures(GL gl) : IDisposable
                 PixelType.UnsignedByte,
                 texels
             );
+        if (texture.Pieces != null)
+            Clear(copy);
         return copy;
+    }
+
+    // The empty space of an atlas page is never drawn, but it starts clear so that every driver holds the same texels.
+    private void Clear(DeviceCopy copy)
+    {
+        gl.GetInteger(GetPName.DrawFramebufferBinding, out int bound);
+        uint framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            Flat,
+            copy.Name,
+            0
+        );
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)bound);
+        gl.DeleteFramebuffer(framebuffer);
     }
 
     private void Update(Texture texture, TexelArea area)

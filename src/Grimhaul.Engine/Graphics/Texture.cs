@@ -148,11 +148,11 @@ public sealed class Texture
 
     /// <summary>
     /// Called by the back end once its own copy of the texture holds every texel. What nobody reads any more is then
-    /// let go, unless the atlas may still need it to fill its page.
+    /// let go, unless the atlas may still need it to fill its page (which a texture destroyed in this frame may).
     /// </summary>
     internal void Sent()
     {
-        if (Readable || !changed.IsEmpty || AtlasPlace.Page != null || texels.Length == 0)
+        if (Readable || !Exists || !changed.IsEmpty || AtlasPlace.Page != null || texels.Length == 0)
             return;
         texels = [];
         LetGo = true;

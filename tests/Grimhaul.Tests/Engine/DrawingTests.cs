@@ -155,11 +155,13 @@ public sealed class DrawingTests : IDisposable
         kept.Destroy();
     }
 
+    /// <summary>A back end says when its copy is complete; the atlas may still need the texels for its page.</summary>
     [Theory]
-    [InlineData(true, false, false)]
-    [InlineData(false, false, true)]
-    [InlineData(false, true, false)]
-    public void OnlyTheDeviceKeepsTexelsThatNobodyReads(bool keepReadable, bool inAtlas, bool letGo)
+    [InlineData(true, false, false, false)]
+    [InlineData(false, false, false, true)]
+    [InlineData(false, true, false, false)]
+    [InlineData(false, true, true, false)]
+    public void OnlyTheDeviceKeepsTexelsThatNobodyReads(bool keepReadable, bool inAtlas, bool destroyed, bool letGo)
     {
         var texture = new Texture(4, 4);
         texture.Upload(keepReadable);
@@ -168,6 +170,8 @@ public sealed class DrawingTests : IDisposable
             frame.Build(1280, 720);
             frame.DrawList.Quad(texture, new Rect(0, 0, 1, 1), DrawList.WholeTexture, Colour.White, Matrix3x2.Identity);
         }
+        if (destroyed)
+            texture.Destroy();
         texture.TakeChanges();
         texture.Sent();
 

@@ -74,21 +74,7 @@ internal sealed unsafe class GlTextures(GL gl) : IDisposable, IPieceWriter
     }
 
     /// <summary>Writes into the texture bound last.</summary>
-    public void Write(TexelArea area, ReadOnlySpan<Texel> texels)
-    {
-        fixed (Texel* first = texels)
-            gl.TexSubImage2D(
-                Flat,
-                0,
-                area.Left,
-                area.Bottom,
-                (uint)area.Width,
-                (uint)area.Height,
-                PixelFormat.Rgba,
-                PixelType.UnsignedByte,
-                first
-            );
-    }
+    public void Write(TexelArea area, ReadOnlySpan<Texel> texels) => Write(area, texels, area.Width);
 
     private DeviceCopy Create(Texture texture)
     {
@@ -130,10 +116,14 @@ internal sealed unsafe class GlTextures(GL gl) : IDisposable, IPieceWriter
         gl.DeleteFramebuffer(framebuffer);
     }
 
-    private void Update(Texture texture, TexelArea area)
+    private void Update(Texture texture, TexelArea area) =>
+        Write(area, texture.Texels[(area.Bottom * texture.Width + area.Left)..], texture.Width);
+
+    /// <param name="rowLength">Texels from the start of one of the area's rows in the source to the next.</param>
+    private void Write(TexelArea area, ReadOnlySpan<Texel> texels, int rowLength)
     {
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
-        fixed (Texel* first = texture.Texels[(area.Bottom * texture.Width + area.Left)..])
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, rowLength);
+        fixed (Texel* first = texels)
             gl.TexSubImage2D(
                 Flat,
                 0,

@@ -5,7 +5,7 @@ using Texture = Grimhaul.Engine.Graphics.Texture;
 namespace Grimhaul.Engine.Sdl.Rendering;
 
 /// <summary>The device's copies of textures and render targets, made on first use and kept up to date.</summary>
-internal sealed unsafe class GlTextures(GL gl) : IDisposable
+internal sealed unsafe class GlTextures(GL gl) : IDisposable, IPieceWriter
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
@@ -68,8 +68,13 @@ internal sealed unsafe class GlTextures(GL gl) : IDisposable
             copy.Sampling = (texture.Filter, texture.Wrap);
             SetSampling(texture);
         }
+        texture.Pieces?.Send(this);
+        texture.Sent();
         return copy;
     }
+
+    /// <summary>Writes into the texture bound last.</summary>
+    public void Write(TexelArea area, ReadOnlySpan<Texel> texels) => Write(area, texels, area.Width);
 
     private DeviceCopy Create(Texture texture)
     {
@@ -87,13 +92,38 @@ internal sealed unsafe class GlTextures(GL gl) : IDisposable
                 PixelType.UnsignedByte,
                 texels
             );
+        if (texture.Pieces != null)
+            Clear(copy);
         return copy;
     }
 
-    private void Update(Texture texture, TexelArea area)
+    // The empty space of an atlas page is never drawn, but it starts clear so that every driver holds the same texels.
+    private void Clear(DeviceCopy copy)
     {
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
-        fixed (Texel* first = texture.Texels[(area.Bottom * texture.Width + area.Left)..])
+        gl.GetInteger(GetPName.DrawFramebufferBinding, out int bound);
+        uint framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            Flat,
+            copy.Name,
+            0
+        );
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)bound);
+        gl.DeleteFramebuffer(framebuffer);
+    }
+
+    private void Update(Texture texture, TexelArea area) =>
+        Write(area, texture.Texels[(area.Bottom * texture.Width + area.Left)..], texture.Width);
+
+    /// <param name="rowLength">Texels from the start of one of the area's rows in the source to the next.</param>
+    private void Write(TexelArea area, ReadOnlySpan<Texel> texels, int rowLength)
+    {
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, rowLength);
+        fixed (Texel* first = texels)
             gl.TexSubImage2D(
                 Flat,
                 0,

@@ -1,7 +1,14 @@
 namespace Grimhaul.Engine.Graphics;
 
+/// <summary>Takes a page's pictures to the device.</summary>
+internal interface IPieceWriter
+{
+    /// <param name="texels">Row by row from the bottom, as wide as the area; only the area's share is read.</param>
+    void Write(TexelArea area, ReadOnlySpan<Texel> texels);
+}
+
 /// <summary>One large texture, divided into shelves of pictures of about the same height.</summary>
-internal sealed class AtlasPage(TextureFilter filter)
+internal sealed class AtlasPage
 {
     public const int Size = 2048;
 
@@ -13,13 +20,25 @@ internal sealed class AtlasPage(TextureFilter filter)
     /// <summary>From the bottom up, covering the whole page; unused height is an empty shelf.</summary>
     private readonly List<Shelf> shelves = [new Shelf(0, Size)];
 
-    public Texture Texture { get; } =
-        new(Size, Size, new Texel[Size * Size], counted: false)
+    /// <summary>Pictures placed or changed since the device last took them, by the area each goes to.</summary>
+    private readonly Dictionary<TexelArea, Texture> unsent = [];
+
+    // One picture framed by its border, reused from piece to piece: the page itself keeps no texels.
+    private static Texel[] piece = [];
+
+    /// <summary>Its texels live on the device alone; <see cref="Send"/> brings them up to date.</summary>
+    public Texture Texture { get; }
+
+    public AtlasPage(TextureFilter filter)
+    {
+        Texture = new Texture(Size, Size, [], counted: false)
         {
             Name = "Atlas page",
             Filter = filter,
             ChangesOften = true,
+            Pieces = this,
         };
+    }
 
     public bool IsEmpty => shelves is [{ IsEmpty: true }];
 
@@ -37,6 +56,7 @@ internal sealed class AtlasPage(TextureFilter filter)
 
     public void Free(TexelArea area)
     {
+        unsent.Remove(area);
         int index = 0;
         while (shelves[index].Bottom != area.Bottom)
             index++;
@@ -45,21 +65,37 @@ internal sealed class AtlasPage(TextureFilter filter)
         JoinIfBothEmpty(index - 1);
     }
 
-    public void Copy(Texture picture, TexelArea area)
+    /// <summary>Takes the picture's texels to the device the next time the page is drawn.</summary>
+    public void Copy(Texture picture, TexelArea area) => unsent[area] = picture;
+
+    /// <summary>Writes every picture placed or changed since the last call, each framed by its border.</summary>
+    public void Send(IPieceWriter device)
     {
-        int rows = picture.Height + 2 * Border;
-        for (int row = 0; row < rows; row++)
+        foreach (var (area, picture) in unsent)
+        {
+            int rows = picture.Height + 2 * Border;
+            if (piece.Length < area.Width * rows)
+                piece = new Texel[area.Width * rows];
+            WithBorder(picture, piece.AsSpan(0, area.Width * rows));
+            device.Write(new TexelArea(area.Left, area.Bottom, area.Right, area.Bottom + rows), piece);
+        }
+        unsent.Clear();
+    }
+
+    private static void WithBorder(Texture picture, Span<Texel> framed)
+    {
+        int width = picture.Width + 2 * Border;
+        for (int row = 0; row < framed.Length / width; row++)
         {
             Span<Texel> from = picture.Texels.Slice(
                 Clamp(row - Border, 0, picture.Height - 1) * picture.Width,
                 picture.Width
             );
-            Span<Texel> to = Texture.Texels.Slice((area.Bottom + row) * Size + area.Left, area.Width);
+            Span<Texel> to = framed.Slice(row * width, width);
             to[..Border].Fill(from[0]);
             from.CopyTo(to[Border..]);
             to[^Border..].Fill(from[^1]);
         }
-        Texture.Upload(area.Left, area.Bottom, area.Width, rows);
     }
 
     private Shelf? OpenShelf(int height)

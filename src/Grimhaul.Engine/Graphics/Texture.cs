@@ -17,7 +17,7 @@ public sealed class Texture
 {
     private static int liveCount;
 
-    private readonly Texel[] texels;
+    private Texel[] texels;
     private readonly int width;
     private readonly int height;
     private readonly bool counted;
@@ -74,10 +74,16 @@ public sealed class Texture
     internal AtlasPlace AtlasPlace;
     internal bool AtlasCopyIsCurrent;
 
+    /// <summary>For an atlas page: the pictures it holds, which take their texels to the device.</summary>
+    internal AtlasPage? Pieces { get; init; }
+
+    /// <summary>Whether only the device holds the texels now.</summary>
+    internal bool LetGo { get; private set; }
+
     /// <summary>Whether the owner still offers the texels for reading back.</summary>
     public bool Readable { get; private set; } = true;
 
-    /// <summary>All texels, row by row from the bottom. Call <see cref="Upload"/> after changing them.</summary>
+    /// <summary>All texels, row by row from the bottom; none once let go. Call <see cref="Upload"/> after changing them.</summary>
     public Span<Texel> Texels => texels;
 
     /// <summary>Reading clamps to the edge; writing outside the picture does nothing.</summary>
@@ -108,6 +114,9 @@ public sealed class Texture
     }
 
     /// <summary>Shows changes made since the texture was first drawn.</summary>
+    /// <param name="keepReadable">
+    /// False when the owner will neither read nor change the texels again: once the device has them, they are let go.
+    /// </param>
     public void Upload(bool keepReadable = true)
     {
         Readable &= keepReadable;
@@ -115,8 +124,11 @@ public sealed class Texture
     }
 
     /// <summary>Shows changes made inside one area.</summary>
+    /// <exception cref="InvalidOperationException">The texels were let go.</exception>
     public void Upload(int x, int y, int areaWidth, int areaHeight)
     {
+        if (LetGo)
+            throw new InvalidOperationException($"The texture \"{Name}\" was uploaded for the last time already.");
         changed = changed.Including(
             new TexelArea(Max(x, 0), Max(y, 0), Min(x + areaWidth, width), Min(y + areaHeight, height))
         );
@@ -132,6 +144,18 @@ public sealed class Texture
             Interlocked.Decrement(ref liveCount);
         if (AtlasPlace.Page != null)
             Atlas.ReleaseLater(this);
+    }
+
+    /// <summary>
+    /// Called by the back end once its own copy of the texture holds every texel. What nobody reads any more is then
+    /// let go, unless the atlas may still need it to fill its page (which a texture destroyed in this frame may).
+    /// </summary>
+    internal void Sent()
+    {
+        if (Readable || !Exists || !changed.IsEmpty || AtlasPlace.Page != null || texels.Length == 0)
+            return;
+        texels = [];
+        LetGo = true;
     }
 
     /// <summary>The area changed since the last call, for the back end to send to the device.</summary>

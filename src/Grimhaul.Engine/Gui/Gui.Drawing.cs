@@ -83,6 +83,8 @@ public static partial class Gui
             overflowing(text, area);
         using GuiScope clip = style.Clip ? ClipOverflow(area, extent, style) : default;
         Colour tint = state.Tint * state.ContentTint;
+        // Only a tool that checks what shows reads the ink, and every frame draws thousands of glyphs.
+        bool checking = Covered != null;
         var ink = new Ink(text, state.MayOverflow);
         ReadOnlySpan<GlyphQuad> glyphs = GlyphQuads.Build(
             style.Font ?? Font.Default,
@@ -100,9 +102,10 @@ public static partial class Gui
                 continue;
             target.Image(glyph.Texture, glyph.Area, DrawList.WholeTexture, shown, state.Matrix);
             // Each glyph's picture has a clear margin of one texel, which hides nothing.
-            ink.Add(glyph.Area.Grown(-glyph.Area.Width / glyph.Texture.Width), shown.A);
+            if (checking)
+                ink.Add(glyph.Area.Grown(-glyph.Area.Width / glyph.Texture.Width), shown.A);
         }
-        if (IsRepaint)
+        if (IsRepaint && checking)
             NoteLabel(ink);
     }
 
@@ -148,6 +151,7 @@ public static partial class Gui
         if (!IsRepaint || texture == null || area.Width == 0 || area.Height == 0)
             return;
         target.Image(texture, area, uv, colour, state.Matrix);
-        NoteCover(area, texture, colour);
+        if (Covered != null)
+            NoteCover(area, texture, colour);
     }
 }

@@ -145,6 +145,7 @@ public sealed class DrawingTests : IDisposable
     public void TheAtlasFollowsUploadsAndIsBypassedForRepeats()
     {
         var texture = new Texture(2, 2, wrap: TextureWrap.Repeat);
+        var device = new DeviceStandIn();
         Texture Draw(Rect uv)
         {
             frame.Build(1280, 720);
@@ -152,14 +153,67 @@ public sealed class DrawingTests : IDisposable
             return frame.DrawList.BatchesOf(frame.DrawList.Passes.Length - 1)[0].Textures[0];
         }
         Draw(DrawList.WholeTexture);
+        device.Take(texture.AtlasPlace.Page!);
         texture[0, 0] = Colour.White;
         texture.Upload();
         Texture page = Draw(DrawList.WholeTexture);
+        AtlasPlace place = texture.AtlasPlace;
+        device.Take(place.Page!);
         Vector2 corner = frame.DrawList.Vertices[0].Uv * page.Width;
         var (x, y) = ((int)corner.X, (int)corner.Y);
 
-        Assert.Equal([Colour.White, Colour.White, Colour.Clear], [page[x, y], page[x - 1, y - 1], page[x + 1, y]]);
+        Assert.Equal(0, page.Texels.Length);
+        Assert.Equal(2, device.Written.Count(area => area.Left == place.Area.Left && area.Bottom == place.Area.Bottom));
+        Assert.Equal(
+            [Colour.White, Colour.White, Colour.Clear],
+            [device[x, y], device[x - 1, y - 1], device[x + 1, y]]
+        );
         Assert.Same(texture, Draw(new Rect(0, 0, 3, 1)));
+        texture.Destroy();
+    }
+
+    [Fact]
+    public void AnAtlasPageSendsEachPictureOnceAndNoneThatWasDestroyedFirst()
+    {
+        var (kept, doomed) = (new Texture(3, 5), new Texture(4, 4));
+        var device = new DeviceStandIn();
+        frame.Build(1280, 720);
+        foreach (Texture texture in new[] { kept, doomed })
+            frame.DrawList.Quad(texture, new Rect(0, 0, 1, 1), DrawList.WholeTexture, Colour.White, Matrix3x2.Identity);
+        var (page, keptArea, doomedArea) = (kept.AtlasPlace.Page!, kept.AtlasPlace.Area, doomed.AtlasPlace.Area);
+        doomed.Destroy();
+        frame.Build(1280, 720);
+        device.Take(page);
+        device.Take(page);
+
+        Assert.Equal(1, device.Written.Count(area => area.Left == keptArea.Left && area.Bottom == keptArea.Bottom));
+        Assert.DoesNotContain(device.Written, area => area.Left == doomedArea.Left && area.Bottom == doomedArea.Bottom);
+        kept.Destroy();
+    }
+
+    /// <summary>A back end says when its copy is complete; the atlas may still need the texels for its page.</summary>
+    [Theory]
+    [InlineData(true, false, false, false)]
+    [InlineData(false, false, false, true)]
+    [InlineData(false, true, false, false)]
+    [InlineData(false, true, true, false)]
+    public void OnlyTheDeviceKeepsTexelsThatNobodyReads(bool keepReadable, bool inAtlas, bool destroyed, bool letGo)
+    {
+        var texture = new Texture(4, 4);
+        texture.Upload(keepReadable);
+        if (inAtlas)
+        {
+            frame.Build(1280, 720);
+            frame.DrawList.Quad(texture, new Rect(0, 0, 1, 1), DrawList.WholeTexture, Colour.White, Matrix3x2.Identity);
+        }
+        if (destroyed)
+            texture.Destroy();
+        texture.TakeChanges();
+        texture.Sent();
+
+        Assert.Equal(letGo ? 0 : 16, texture.Texels.Length);
+        if (letGo)
+            Assert.Throws<InvalidOperationException>(() => texture.Upload(keepReadable: false));
         texture.Destroy();
     }
 
@@ -200,6 +254,26 @@ public sealed class DrawingTests : IDisposable
     private static float Area(Vertex[] quad) =>
         Abs(Vector2.Dot((quad[2].Position - quad[0].Position).Perpendicular(), quad[3].Position - quad[1].Position))
         / 2;
+
+    /// <summary>What a graphics device would hold of an atlas page.</summary>
+    private sealed class DeviceStandIn : IPieceWriter
+    {
+        private readonly Texel[] texels = new Texel[AtlasPage.Size * AtlasPage.Size];
+
+        public List<TexelArea> Written { get; } = [];
+
+        public Colour this[int x, int y] => texels[y * AtlasPage.Size + x];
+
+        public void Take(AtlasPage page) => page.Send(this);
+
+        public void Write(TexelArea area, ReadOnlySpan<Texel> from)
+        {
+            Written.Add(area);
+            for (int row = 0; row < area.Height; row++)
+                from.Slice(row * area.Width, area.Width)
+                    .CopyTo(texels.AsSpan((area.Bottom + row) * AtlasPage.Size + area.Left));
+        }
+    }
 
     private Vertex[][] BuildQuads()
     {

@@ -98,7 +98,7 @@ internal sealed partial class GrimhaulPrototype
         }
     }
 
-    private static bool IsLobbed(Bullet bullet) => bullet.kind is CarriageType.Mortar or CarriageType.ClusterBomb;
+    internal static bool IsLobbed(Bullet bullet) => bullet.kind is CarriageType.Mortar or CarriageType.ClusterBomb;
 
     private void FlyBullet(Bullet bullet, float dt)
     {

@@ -1,7 +1,12 @@
+using Grimhaul.Combat.Weapons;
+
 namespace Grimhaul.Combat;
 
-/// <summary>Walks the live zombies within a circle. It allocates nothing, and the hits dealt on the way may start other walks.</summary>
-internal struct EnemiesInReach(List<Enemy> enemies, Vector2 centre, float radius)
+/// <summary>
+/// Walks the live zombies within a circle: those whose centres lie in it, or with <paramref name="toOutlines"/> those
+/// whose bodies it touches. It allocates nothing, and the hits dealt on the way may start other walks.
+/// </summary>
+internal struct EnemiesInReach(List<Enemy> enemies, Vector2 centre, float radius, bool toOutlines = false)
 {
     private int index = -1;
 
@@ -12,8 +17,10 @@ internal struct EnemiesInReach(List<Enemy> enemies, Vector2 centre, float radius
     public bool MoveNext()
     {
         while (++index < enemies.Count)
-            if (Vector2.DistanceSquared(Current.pos, centre) <= radius * radius && !Current.dead)
+            if (Vector2.DistanceSquared(Current.pos, centre) <= Square(Reach) && !Current.dead)
                 return true;
         return false;
     }
+
+    private readonly float Reach => toOutlines ? radius + HitGrid.HitRadius(Current.type) : radius;
 }

@@ -17,7 +17,8 @@ internal interface IBattlefield
 
     EnemiesInReach LiveEnemies { get; }
 
-    EnemiesInReach EnemiesWithin(Vector2 centre, float radius);
+    /// <summary>The live zombies whose centres lie in the circle, or with outlines those whose bodies it touches.</summary>
+    EnemiesInReach EnemiesWithin(Vector2 centre, float radius, bool toOutlines = false);
 
     /// <summary>The closest zombie that can be shot, strictly within range.</summary>
     Enemy? Nearest(Vector2 point, float range, HashSet<Enemy>? excluded = null);

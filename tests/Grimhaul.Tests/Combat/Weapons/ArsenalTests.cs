@@ -14,6 +14,24 @@ public sealed class ArsenalTests : IDisposable
 
     public static TheoryData<int> Weapons =>
         [.. Enumerable.Range(0, CarriageTypes.Count).Where(type => IsWeaponCar((CarriageType)type))];
+
+    // Every explosive shell against a zombie of every hit radius.
+    public static TheoryData<int, int> ShellsAndSizes =>
+        [
+            .. new[] { Acid, Rocket, HomingMissile, Mortar, ClusterBomb }.SelectMany(type =>
+                new[]
+                {
+                    EnemyKind.Walker,
+                    EnemyKind.Heavy,
+                    EnemyKind.VineElite,
+                    EnemyKind.StitchedGiant,
+                    EnemyKind.Giant,
+                    EnemyKind.BoulderThrower,
+                    EnemyKind.CrawlingColossus,
+                }.Select(kind => ((int)type, (int)kind))
+            ),
+        ];
+
     private GrimhaulPrototype Game => arena.Game;
 
     public void Dispose() => arena.Dispose();
@@ -64,7 +82,9 @@ public sealed class ArsenalTests : IDisposable
     [InlineData((int)Hammer, 0.5f, 1.6f, 19.25f)]
     [InlineData((int)Hammer, -2, 0, 0)]
     [InlineData((int)Spore, 4, 2, 48)]
+    [InlineData((int)Rocket, 3.7f, 2.5f, 48)]
     [InlineData((int)Mortar, 4, 2.9f, 70)]
+    [InlineData((int)Mortar, 4, 3.2f, 0)]
     [InlineData((int)TripleAutocannon, 2.5f, 0, 48)]
     [InlineData((int)BallLightning, 4, 3, 60)]
     [InlineData((int)PrismCannon, 4, 4, 21)]
@@ -89,6 +109,18 @@ public sealed class ArsenalTests : IDisposable
         arena.Shoot(car, target);
         Arena.Run(3.9f, arena.StepShots);
         Assert.Equal(damage, (1000 - bystander.hp) / Game.ShotDamageScale(car), 0.01);
+    }
+
+    // A shell that bursts on the outline of a zombie wider than its blast must still hurt it.
+    [Theory]
+    [MemberData(nameof(ShellsAndSizes))]
+    public void AShellHurtsTheZombieItLandsOnWhateverItsSize(int type, int kind)
+    {
+        WeaponCar car = arena.Attach((CarriageType)type);
+        Enemy target = arena.Zombie(car.mount.Position + new Vector2(5, 0), kind: (EnemyKind)kind);
+        arena.Shoot(car, target);
+        Arena.Run(2, arena.StepShots);
+        Assert.Equal(CarriageTable.Of((CarriageType)type).Damage, (1000 - target.hp) / Game.ShotDamageScale(car), 0.01);
     }
 
     [Fact]

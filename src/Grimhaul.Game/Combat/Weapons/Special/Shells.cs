@@ -103,7 +103,10 @@ internal sealed class Shells(IBattleFeedback feedback, IBattlefield battle, ICom
         bool acid = shell.kind == Acid;
         feedback.fx.DrawWeaponDetonation(shell.pos, shell.radius, shell.kind, shell.velocity.Normalized());
         feedback.PlaySfxVoice(acid ? Sfx.Hit : Sfx.Explosion, shell.pos, acid ? 0.5f : 0.8f);
-        foreach (Enemy enemy in battle.EnemiesWithin(shell.pos, shell.radius))
+        // A flying shell bursts on the outline of what it hits, and a big zombie's centre may lie beyond the blast
+        // from there, so the blast reaches every body it touches. A lobbed shell comes down on its mark.
+        bool flying = !shell.Lobbed;
+        foreach (Enemy enemy in battle.EnemiesWithin(shell.pos, shell.radius, toOutlines: flying))
         {
             if (acid)
                 combat.ApplyWeaponPoison(enemy, AcidPoisonShare * shell.damage);

@@ -88,9 +88,14 @@ internal sealed partial class GrimhaulPrototype
         run.Leave();
     }
 
-    /// <summary>Takes the last run's machinery, weapons and relics out of the world and closes what it left open.</summary>
+    /// <summary>
+    /// Takes the last run's machinery, weapons and relics out of the world, closes what it left open and puts back the
+    /// scenery it scrolled.
+    /// </summary>
     private void ClearLastRun()
     {
+        // Before the layout, which takes wherever the scenery stands for its resting place.
+        ReturnSceneryToOrigins();
         retrofitMotion.Reset();
         fx.Shake.Reset();
         workshopCards.Clear();
@@ -120,7 +125,6 @@ internal sealed partial class GrimhaulPrototype
         ResetPickups();
         cam.Position = TrainAnchor;
         battleView.ResetBattlePan();
-        ReturnSceneryToOrigins();
         skills.ResetSkills();
         UpdateRouteTransforms();
         ResetRouteFeatures();

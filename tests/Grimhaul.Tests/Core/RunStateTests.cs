@@ -163,7 +163,7 @@ public sealed class RunStateTests : IDisposable
         (StateSnapshot restarted, HashSet<SceneObject> restartedWorld) = Restart(game);
         // What the last run put into the world and the new one still shows.
         string[] leftovers = [.. restartedWorld.Intersect(playedWorld).Except(freshWorld).Select(body => body.Name)];
-        LeftNothingBehind(restarted.Differences(fresh), leftovers);
+        LeftNothingBehind(game, restarted.Differences(fresh), leftovers);
     }
 
     /// <summary>What the played run above never reaches, each left open or under way as the run is started again.</summary>
@@ -189,7 +189,7 @@ public sealed class RunStateTests : IDisposable
         HashSet<SceneObject> playedWorld = World(game);
         (StateSnapshot restarted, HashSet<SceneObject> restartedWorld) = Restart(game, screensShown: true);
         string[] leftovers = [.. restartedWorld.Intersect(playedWorld).Except(freshWorld).Select(body => body.Name)];
-        LeftNothingBehind(restarted.Differences(fresh), leftovers);
+        LeftNothingBehind(game, restarted.Differences(fresh), leftovers);
     }
 
     private sealed record Situation(LevelId Level, bool Endless, Action<Driver, GrimhaulPrototype> Reach);
@@ -293,11 +293,19 @@ public sealed class RunStateTests : IDisposable
         Assert.Equal(seconds, game.run.waves.Countdown);
     }
 
-    private static void LeftNothingBehind(string[] values, string[] bodies) =>
+    /// <summary>Fails on what the restart left behind, and on wind still blowing where the last run had reached.</summary>
+    private void LeftNothingBehind(GrimhaulPrototype game, string[] values, string[] bodies)
+    {
+        // The wind draws from its own stream, so its motes fly elsewhere in every run and are not compared; but the new
+        // run's first frame shows them all over its view.
+        driver.Step();
+        int windAway = WindOffView(game);
         Assert.True(
-            values.Length + bodies.Length == 0,
-            $"Left behind: {string.Join(", ", values)}; still in the world: {string.Join(", ", bodies)}"
+            values.Length + bodies.Length + windAway == 0,
+            $"Left behind: {string.Join(", ", values)}; still in the world: {string.Join(", ", bodies)}; "
+                + $"wind off the view: {windAway}"
         );
+    }
 
     /// <summary>Starts the selected run again from the same seed and reads the new run's values and world.</summary>
     private static (StateSnapshot Values, HashSet<SceneObject> World) Restart(
@@ -314,12 +322,31 @@ public sealed class RunStateTests : IDisposable
 
     /// <summary>A style is derived when first drawn and holds nothing of a run.</summary>
     /// <param name="screensShown">Whether the title, the map or a screen was shown since the fresh start.</param>
-    private static StateSnapshot Snapshot(GrimhaulPrototype game, bool screensShown = false) =>
-        StateSnapshot.Of(game, field =>
+    private static StateSnapshot Snapshot(GrimhaulPrototype game, bool screensShown = false)
+    {
+        StateSnapshot values = StateSnapshot.Of(game, field =>
             field.FieldType == typeof(GuiStyle)
             || NoOneRuns.Contains((field.DeclaringType!, StateSnapshot.Name(field)))
             || screensShown && Interface.Contains((field.DeclaringType!, StateSnapshot.Name(field)))
         );
+        // Where the scenery and the relic pickup rest. Their parts sway, bob and orbit by the clocks and are posed
+        // afresh each frame, but the bodies themselves are only scrolled or placed.
+        for (int index = 0; index < game.scenery.Count; index++)
+            values.Add($"scenery[{index}] at", game.scenery[index].Position);
+        values.Add("relicPickup at", game.relicPickup.Position);
+        return values;
+    }
+
+    /// <summary>The wind's motes and ribbons a good way outside the view.</summary>
+    private static int WindOffView(GrimhaulPrototype game)
+    {
+        const float Margin = 0.25f;
+        return game
+            .root.Descendants()
+            .Where(body => body.Name is "Windborne biome particle" or "Soft wind ribbon")
+            .Select(body => game.cam.WorldToViewport(body.Position))
+            .Count(at => at.X is < -Margin or > 1 + Margin || at.Y is < -Margin or > 1 + Margin);
+    }
 
     /// <summary>What stands in the world, by object.</summary>
     private static HashSet<SceneObject> World(GrimhaulPrototype game) =>

@@ -32,6 +32,9 @@ internal sealed class StateSnapshot
         return snapshot;
     }
 
+    /// <summary>Records a value that no field holds, such as where a body stands.</summary>
+    public void Add(string path, object value) => values[path] = Describe(value);
+
     /// <summary>The paths whose values differ from the other snapshot's, or that only one of the two has.</summary>
     public string[] Differences(StateSnapshot other) =>
         [

@@ -65,19 +65,30 @@ internal sealed class CrowdSpacing
 
     public Vector2 PushOf(int index) => enemySpacingPush[index];
 
+    /// <summary>Where the passes have taken a weighed body so far: its feet as weighed, then as <see cref="MoveTo"/> put them.</summary>
+    public Vector2 PositionOf(int index) => positions[index];
+
+    public float RadiusOf(int index) => enemySpacingRadii[index];
+
+    /// <summary>Where a pushed body now stands, for the next pass to sort it by.</summary>
+    public void MoveTo(int index, Vector2 at) => positions[index] = at;
+
     /// <summary>Gives each enemy its radius and its readiness to yield; small bodies yield more.</summary>
     public void Weigh(List<Enemy> enemies, Enemy? boss, LevelId level)
     {
-        Reserve(enemies.Count);
+        count = enemies.Count;
+        Reserve(count);
         largestRadius = largestOrdinaryRadius = 0;
         giants.Clear();
-        for (int i = 0; i < enemies.Count; i++)
+        for (int i = 0; i < count; i++)
         {
             Enemy enemy = enemies[i];
             float radius = HasGroundCrowdBody(enemy) ? 0.45f * EnemyStats.DrawnSize(enemy.type, level) : 0;
             bool rooted = radius == 0 || enemy == boss || enemy.windup > 0 || enemy.vineCar is { Exists: true };
             enemySpacingRadii[i] = radius;
             enemySpacingWeights[i] = rooted ? 0 : 1 / Square(radius);
+            if (radius > 0)
+                positions[i] = enemy.pos;
             largestRadius = Max(largestRadius, radius);
             if (radius > GiantRadius)
                 giants.Add(i);
@@ -87,9 +98,9 @@ internal sealed class CrowdSpacing
     }
 
     /// <summary>One pass over every overlapping pair; <see cref="PushOf"/> has the results.</summary>
-    public void Solve(List<Enemy> enemies, float stiffness)
+    public void Solve(float stiffness)
     {
-        SortIntoCells(enemies);
+        SortIntoCells();
         for (int i = 0; i < count; i++)
             if (enemySpacingRadii[i] > 0)
                 PushFromNeighbours(i, stiffness);
@@ -115,9 +126,8 @@ internal sealed class CrowdSpacing
     /// A counting sort over the cells from the lowest slot taken to the highest, which a horde keeps to a part of the
     /// grid: each cell's size, their running total, then every body into its cell's place.
     /// </summary>
-    private void SortIntoCells(List<Enemy> enemies)
+    private void SortIntoCells()
     {
-        count = enemies.Count;
         Array.Clear(enemySpacingPush, 0, count);
         lowestSlot = CellCount;
         highestSlot = -1;
@@ -126,7 +136,7 @@ internal sealed class CrowdSpacing
         {
             if (enemySpacingRadii[i] == 0)
                 continue;
-            Vector2 at = positions[i] = enemies[i].pos;
+            Vector2 at = positions[i];
             var (x, y) = EnemySpacingCell(at);
             int slot = cellOf[i] = Slot(x, y);
             lowestSlot = Min(lowestSlot, slot);
@@ -171,6 +181,8 @@ internal sealed class CrowdSpacing
             ? largestRadius
             : Min(largestOrdinaryRadius + ReachMargin, largestRadius);
         var reach = new Vector2(radius + farthest);
+        // Only this body's own pairs add to its push while it is searched, so the sum can wait in a local.
+        var own = new Searcher(i, at, radius, enemySpacingWeights[i], stiffness, enemySpacingPush[i]);
         var (left, bottom) = EnemySpacingCell(at - reach);
         var (right, top) = EnemySpacingCell(at + reach);
         // The cells of a row lie side by side in memory, except where the grid wraps.
@@ -181,22 +193,23 @@ internal sealed class CrowdSpacing
             {
                 int first = x & (GridSide - 1);
                 int last = Min(GridSide - 1, first + right - x);
-                PushFromRun(i, at, radius, CellStart(row + first), CellStart(row + last + 1), stiffness);
+                PushFromRun(ref own, CellStart(row + first), CellStart(row + last + 1));
                 x += last - first + 1;
             }
         }
+        enemySpacingPush[i] = own.Push;
     }
 
     /// <summary>
     /// Tests a run of sorted bodies a vector at a time and pushes apart, in the run's order, each later one that
     /// overlaps. Its sums and products are the distance test's own, so it takes exactly the pairs that test takes.
     /// </summary>
-    private void PushFromRun(int i, Vector2 at, float radius, int start, int end, float stiffness)
+    private void PushFromRun(ref Searcher own, int start, int end)
     {
-        var atX = Vector128.Create(at.X);
-        var atY = Vector128.Create(at.Y);
-        var ownRadius = Vector128.Create(radius);
-        var own = Vector128.Create(i);
+        var atX = Vector128.Create(own.At.X);
+        var atY = Vector128.Create(own.At.Y);
+        var ownRadius = Vector128.Create(own.Radius);
+        var ownIndex = Vector128.Create(own.Index);
         ref float xs = ref MemoryMarshal.GetArrayDataReference(memberX);
         ref float ys = ref MemoryMarshal.GetArrayDataReference(memberY);
         ref float radii = ref MemoryMarshal.GetArrayDataReference(memberRadii);
@@ -208,12 +221,12 @@ internal sealed class CrowdSpacing
             Vector128<float> touching = ownRadius + Vector128.LoadUnsafe(ref radii, (nuint)k);
             Vector128<int> overlaps =
                 Vector128.LessThan(dx * dx + dy * dy, touching * touching).AsInt32()
-                & Vector128.GreaterThan(Vector128.LoadUnsafe(ref indices, (nuint)k), own);
+                & Vector128.GreaterThan(Vector128.LoadUnsafe(ref indices, (nuint)k), ownIndex);
             uint lanes = overlaps.ExtractMostSignificantBits();
             if (end - k < Lanes)
                 lanes &= (1u << (end - k)) - 1;
             for (; lanes != 0; lanes &= lanes - 1)
-                PushApart(i, members[k + BitOperations.TrailingZeroCount(lanes)], stiffness);
+                PushApart(ref own, members[k + BitOperations.TrailingZeroCount(lanes)]);
         }
     }
 
@@ -229,18 +242,21 @@ internal sealed class CrowdSpacing
         return false;
     }
 
-    private void PushApart(int i, int j, float stiffness)
+    private void PushApart(ref Searcher own, int j)
     {
-        float weights = enemySpacingWeights[i] + enemySpacingWeights[j];
+        float weights = own.Weight + enemySpacingWeights[j];
         if (weights == 0)
             return;
-        Vector2 apart = positions[i] - positions[j];
+        Vector2 apart = own.At - positions[j];
         float gap = apart.Length();
-        Vector2 direction = gap > 0.0001f ? apart / gap : Direction((73 * i + 151 * j) % 360);
-        Vector2 push = direction * (stiffness * (enemySpacingRadii[i] + enemySpacingRadii[j] - gap) / weights);
-        enemySpacingPush[i] += push * enemySpacingWeights[i];
+        Vector2 direction = gap > 0.0001f ? apart / gap : Direction((73 * own.Index + 151 * j) % 360);
+        Vector2 push = direction * (own.Stiffness * (own.Radius + enemySpacingRadii[j] - gap) / weights);
+        own.Push += push * own.Weight;
         enemySpacingPush[j] -= push * enemySpacingWeights[j];
     }
+
+    /// <summary>The body whose neighbours are being searched, and its push so far.</summary>
+    private record struct Searcher(int Index, Vector2 At, float Radius, float Weight, float Stiffness, Vector2 Push);
 
     private static int Slot(int x, int y) => (y & (GridSide - 1)) * GridSide + (x & (GridSide - 1));
 }

@@ -10,13 +10,8 @@ internal sealed partial class GrimhaulPrototype
     private const float BiteReach = 0.4f;
     private const float KnockbackDecay = 16;
     private const float DespawnMargin = 24;
-    private const int SeparationPasses = 3;
 
     private readonly TrainOutline trainOutline = new();
-    private readonly CrowdSpacing crowdSpacing = new();
-
-    /// <summary>By index in <see cref="enemies"/>: where the crowd's passes have taken each body so far.</summary>
-    private JostledBody[] jostledBodies = [];
 
     // Read once a step: the whole horde poses by them.
     private Vector2 hordeUp;
@@ -167,60 +162,6 @@ internal sealed partial class GrimhaulPrototype
         HitSparks(point, (point - enemy.pos).Normalized(), amber, 4);
     }
 
-    internal void SeparateGroundEnemies(float dt)
-    {
-        if (dt <= 0)
-            return;
-        trainOutline.Measure(carriages.Order);
-        crowdSpacing.Weigh(enemies, midBoss, selectedLevel);
-        float stiffness = 1 - Exp(-24 * dt);
-        float longestMove = Min(6 * dt, 0.2f);
-        for (int pass = 0; pass < SeparationPasses; pass++)
-        {
-            crowdSpacing.Solve(enemies, stiffness);
-            for (int i = 0; i < enemies.Count; i++)
-                if (crowdSpacing.PushOf(i) != Vector2.Zero)
-                    Jostle(i, crowdSpacing.PushOf(i).Limited(longestMove));
-        }
-        PlaceJostledBodies();
-    }
-
-    private void Jostle(int index, Vector2 push)
-    {
-        Enemy enemy = enemies[index];
-        Vector2 before = enemy.pos;
-        enemy.pos += push;
-        ConfineEnemyToWalls(enemy);
-        KeepOutsideMeasuredTrain(enemy);
-        if (enemy.body.Parent is { } parent && !parent.ToWorld.IsIdentity)
-        {
-            enemy.body.Position += enemy.pos - before;
-            return;
-        }
-        // Under a parent that neither moves nor turns it, a body reads back exactly where it was put, so it can follow
-        // every pass here and be moved once.
-        if (jostledBodies.Length < enemies.Count)
-            Array.Resize(ref jostledBodies, (int)BitOperations.RoundUpToPowerOf2((uint)enemies.Count));
-        ref JostledBody jostled = ref jostledBodies[index];
-        if (!jostled.Moved)
-            jostled = new JostledBody(enemy.body.Position, true);
-        jostled.Position += enemy.pos - before;
-    }
-
-    private void PlaceJostledBodies()
-    {
-        int count = Min(enemies.Count, jostledBodies.Length);
-        for (int i = 0; i < count; i++)
-        {
-            ref JostledBody jostled = ref jostledBodies[i];
-            if (jostled.Moved)
-            {
-                enemies[i].body.Position = jostled.Position;
-                jostled = default;
-            }
-        }
-    }
-
     /// <summary>For callers outside the enemy step, where the train may have moved since it was measured.</summary>
     internal void ConfineEnemyOutsideTrain(Enemy enemy)
     {
@@ -230,19 +171,18 @@ internal sealed partial class GrimhaulPrototype
 
     private void KeepOutsideMeasuredTrain(Enemy enemy)
     {
-        if (
-            enemy != midBoss
-            && enemy
-                is {
-                    dead: false,
-                    type: not EnemyKind.DiveBird,
-                    burrowLeft: <= 0,
-                    hopHeight: <= 0.15f,
-                    latchedCar: not { Exists: true }
-                }
-        )
-            trainOutline.PushOut(enemy, EnemySize(enemy.type));
+        if (KeepsOutsideTrain(enemy))
+            enemy.pos = trainOutline.PushedOut(enemy.pos, EnemySize(enemy.type), enemy);
     }
 
-    private record struct JostledBody(Vector2 Position, bool Moved);
+    private bool KeepsOutsideTrain(Enemy enemy) =>
+        enemy != midBoss
+        && enemy
+            is {
+                dead: false,
+                type: not EnemyKind.DiveBird,
+                burrowLeft: <= 0,
+                hopHeight: <= 0.15f,
+                latchedCar: not { Exists: true }
+            };
 }

@@ -38,34 +38,35 @@ internal sealed class TrainOutline
         }
     }
 
-    public void PushOut(Enemy enemy, float drawnSize)
+    /// <summary>Where feet at <paramref name="at"/> end up once out of every body; the zombie may change its flank.</summary>
+    public Vector2 PushedOut(Vector2 at, float drawnSize, Enemy enemy)
     {
         float radius = Clamp(0.32f * drawnSize, 0.22f, 0.65f);
         float reachSquared = 2 * Square(HalfLength + radius + 0.25f);
         // Most of a horde stands well clear of the whole train, and one test of the box spares it a test of every
         // body. The margin is wider than any reach, so that rounding never skips a body the exact test would take.
-        Vector2 at = enemy.pos;
         if (
             at.X < lowestCentre.X - FarthestReach
             || at.Y < lowestCentre.Y - FarthestReach
             || at.X > highestCentre.X + FarthestReach
             || at.Y > highestCentre.Y + FarthestReach
         )
-            return;
+            return at;
         foreach (ref readonly Body body in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(bodies))
-            if (Vector2.DistanceSquared(enemy.pos, body.Centre) <= reachSquared)
-                PushOutOf(body, enemy, HalfWidth + radius, HalfLength + radius);
+            if (Vector2.DistanceSquared(at, body.Centre) <= reachSquared)
+                at = PushedOutOf(body, at, enemy, HalfWidth + radius, HalfLength + radius);
+        return at;
     }
 
-    private static void PushOutOf(in Body body, Enemy enemy, float side, float end)
+    private static Vector2 PushedOutOf(in Body body, Vector2 at, Enemy enemy, float side, float end)
     {
-        Vector2 local = Vector2.Transform(enemy.pos, body.ToLocal);
+        Vector2 local = Vector2.Transform(at, body.ToLocal);
         if (
             Abs(local.X) >= side
             || local.Y >= (body.First ? end : CoupledHalfLength)
             || local.Y <= -(body.Last ? end : CoupledHalfLength)
         )
-            return;
+            return at;
         float toFront = body.First ? end - local.Y : float.MaxValue;
         float toBack = body.Last ? end + local.Y : float.MaxValue;
         if (side - Abs(local.X) <= Min(toFront, toBack))
@@ -77,7 +78,7 @@ internal sealed class TrainOutline
         }
         else
             local.Y = toFront <= toBack ? end : -end;
-        enemy.pos = Vector2.Transform(local, body.ToWorld);
+        return Vector2.Transform(local, body.ToWorld);
     }
 
     private static int WayOut(Enemy enemy, float across) =>

@@ -33,7 +33,7 @@ public sealed class CrowdSpacingTests
 
         var spacing = new CrowdSpacing();
         spacing.Weigh(crowd, boss: null, Level);
-        spacing.Solve(crowd, Stiffness);
+        spacing.Solve(Stiffness);
 
         Vector2[] expected = EveryPair(crowd);
         int overlapping = 0;

@@ -68,33 +68,36 @@ internal sealed class CrowdSpacing
     /// <summary>Where the passes have taken a weighed body so far: its feet as weighed, then as <see cref="MoveTo"/> put them.</summary>
     public Vector2 PositionOf(int index) => positions[index];
 
-    public float RadiusOf(int index) => enemySpacingRadii[index];
-
     /// <summary>Where a pushed body now stands, for the next pass to sort it by.</summary>
     public void MoveTo(int index, Vector2 at) => positions[index] = at;
 
-    /// <summary>Gives each enemy its radius and its readiness to yield; small bodies yield more.</summary>
-    public void Weigh(List<Enemy> enemies, Enemy? boss, LevelId level)
+    /// <summary>Makes room for a step over this many enemies, each then weighed in the order of their indices.</summary>
+    public void BeginStep(int enemyCount)
     {
-        count = enemies.Count;
+        count = enemyCount;
         Reserve(count);
         largestRadius = largestOrdinaryRadius = 0;
         giants.Clear();
-        for (int i = 0; i < count; i++)
-        {
-            Enemy enemy = enemies[i];
-            float radius = HasGroundCrowdBody(enemy) ? 0.45f * EnemyStats.DrawnSize(enemy.type, level) : 0;
-            bool rooted = radius == 0 || enemy == boss || enemy.windup > 0 || enemy.vineCar is { Exists: true };
-            enemySpacingRadii[i] = radius;
-            enemySpacingWeights[i] = rooted ? 0 : 1 / Square(radius);
-            if (radius > 0)
-                positions[i] = enemy.pos;
-            largestRadius = Max(largestRadius, radius);
-            if (radius > GiantRadius)
-                giants.Add(i);
-            else
-                largestOrdinaryRadius = Max(largestOrdinaryRadius, radius);
-        }
+    }
+
+    /// <summary>
+    /// Gives an enemy its radius, zero when it is not in the crowd, and its readiness to yield; small bodies yield more.
+    /// Its caller may look at the zombie further while it is at hand.
+    /// </summary>
+    public float Weigh(int index, Enemy enemy, Enemy? boss, LevelId level)
+    {
+        float radius = HasGroundCrowdBody(enemy) ? 0.45f * EnemyStats.DrawnSize(enemy.type, level) : 0;
+        bool rooted = radius == 0 || enemy == boss || enemy.windup > 0 || enemy.vineCar is { Exists: true };
+        enemySpacingRadii[index] = radius;
+        enemySpacingWeights[index] = rooted ? 0 : 1 / Square(radius);
+        if (radius > 0)
+            positions[index] = enemy.pos;
+        largestRadius = Max(largestRadius, radius);
+        if (radius > GiantRadius)
+            giants.Add(index);
+        else
+            largestOrdinaryRadius = Max(largestOrdinaryRadius, radius);
+        return radius;
     }
 
     /// <summary>One pass over every overlapping pair; <see cref="PushOf"/> has the results.</summary>

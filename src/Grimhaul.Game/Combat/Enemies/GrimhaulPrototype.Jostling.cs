@@ -19,8 +19,7 @@ internal sealed partial class GrimhaulPrototype
         if (dt <= 0)
             return;
         trainOutline.Measure(carriages.Order);
-        crowdSpacing.Weigh(enemies, midBoss, selectedLevel);
-        PrepareJostling();
+        WeighCrowd();
         float stiffness = 1 - Exp(-24 * dt);
         float longestMove = Min(6 * dt, 0.2f);
         for (int pass = 0; pass < SeparationPasses; pass++)
@@ -37,15 +36,17 @@ internal sealed partial class GrimhaulPrototype
     /// Most bodies are plain: while they are jostled nothing of them changes but their feet, which the walls and the
     /// train push by rules fixed for the step. Their feet alone follow the passes, and the zombie is moved at the end.
     /// </summary>
-    private void PrepareJostling()
+    private void WeighCrowd()
     {
+        crowdSpacing.BeginStep(enemies.Count);
         if (jostledBodies.Length < enemies.Count)
             jostledBodies = new JostledBody[(int)BitOperations.RoundUpToPowerOf2((uint)enemies.Count)];
+        // One visit to each zombie, as a horde's are scattered through memory.
         for (int i = 0; i < enemies.Count; i++)
         {
-            if (crowdSpacing.RadiusOf(i) == 0)
-                continue;
             Enemy enemy = enemies[i];
+            if (crowdSpacing.Weigh(i, enemy, midBoss, selectedLevel) == 0)
+                continue;
             ref JostledBody jostled = ref jostledBodies[i];
             // A body under a parent that moves or turns is placed on every pass, as its parent would read it back
             // elsewhere.

@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Grimhaul.Combat.Enemies;
 
 /// <summary>The train as a wall to the horde. It is measured once a step, as every zombie tests it four times.</summary>
@@ -16,6 +19,12 @@ internal sealed class TrainOutline
 
     private readonly List<Body> bodies = [];
 
+    // The bodies' centres again, for testing a few at a time; the slots past the last lie out of every reach.
+    private float[] centreX = [];
+    private float[] centreY = [];
+
+    private static int Lanes => Vector128<float>.Count;
+
     // The box around the bodies' centres.
     private Vector2 lowestCentre;
     private Vector2 highestCentre;
@@ -31,10 +40,19 @@ internal sealed class TrainOutline
         }
         lowestCentre = new Vector2(float.MaxValue);
         highestCentre = new Vector2(float.MinValue);
-        foreach (ref readonly Body body in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(bodies))
+        if (centreX.Length < bodies.Count + Lanes)
         {
-            lowestCentre = Vector2.Min(lowestCentre, body.Centre);
-            highestCentre = Vector2.Max(highestCentre, body.Centre);
+            centreX = new float[bodies.Count + Lanes];
+            centreY = new float[bodies.Count + Lanes];
+        }
+        Array.Fill(centreX, float.PositiveInfinity);
+        Array.Fill(centreY, float.PositiveInfinity);
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            Vector2 centre = bodies[i].Centre;
+            lowestCentre = Vector2.Min(lowestCentre, centre);
+            highestCentre = Vector2.Max(highestCentre, centre);
+            (centreX[i], centreY[i]) = (centre.X, centre.Y);
         }
     }
 
@@ -52,10 +70,36 @@ internal sealed class TrainOutline
             || at.Y > highestCentre.Y + FarthestReach
         )
             return at;
-        foreach (ref readonly Body body in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(bodies))
-            if (Vector2.DistanceSquared(at, body.Centre) <= reachSquared)
-                at = PushedOutOf(body, at, enemy, HalfWidth + radius, HalfLength + radius);
+        // Each body in reach may move the feet, and the search goes on from the next body with them where it left them.
+        for (
+            int next = FirstInReach(at, reachSquared, 0);
+            next < bodies.Count;
+            next = FirstInReach(at, reachSquared, next + 1)
+        )
+            at = PushedOutOf(bodies[next], at, enemy, HalfWidth + radius, HalfLength + radius);
         return at;
+    }
+
+    /// <summary>
+    /// The first body from <paramref name="from"/> on whose centre is within reach, or the count when there is none.
+    /// Its sums and products are the distance test's own, so it finds exactly the bodies that test finds.
+    /// </summary>
+    private int FirstInReach(Vector2 at, float reachSquared, int from)
+    {
+        var atX = Vector128.Create(at.X);
+        var atY = Vector128.Create(at.Y);
+        var reach = Vector128.Create(reachSquared);
+        ref float xs = ref MemoryMarshal.GetArrayDataReference(centreX);
+        ref float ys = ref MemoryMarshal.GetArrayDataReference(centreY);
+        for (int k = from; k < bodies.Count; k += Lanes)
+        {
+            Vector128<float> dx = atX - Vector128.LoadUnsafe(ref xs, (nuint)k);
+            Vector128<float> dy = atY - Vector128.LoadUnsafe(ref ys, (nuint)k);
+            uint lanes = Vector128.LessThanOrEqual(dx * dx + dy * dy, reach).ExtractMostSignificantBits();
+            if (lanes != 0)
+                return k + BitOperations.TrailingZeroCount(lanes);
+        }
+        return bodies.Count;
     }
 
     private static Vector2 PushedOutOf(in Body body, Vector2 at, Enemy enemy, float side, float end)

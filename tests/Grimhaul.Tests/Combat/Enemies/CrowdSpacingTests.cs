@@ -32,7 +32,9 @@ public sealed class CrowdSpacingTests
         Assert.Contains(crowd, enemy => EnemyStats.DrawnSize(enemy.type, Level) * 0.45f > 1);
 
         var spacing = new CrowdSpacing();
-        spacing.Weigh(crowd, boss: null, Level);
+        spacing.BeginStep(crowd.Count);
+        for (int i = 0; i < crowd.Count; i++)
+            spacing.Weigh(i, crowd[i], boss: null, Level);
         spacing.Solve(Stiffness);
 
         Vector2[] expected = EveryPair(crowd);

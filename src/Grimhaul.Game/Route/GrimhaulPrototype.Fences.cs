@@ -22,17 +22,34 @@ internal sealed partial class GrimhaulPrototype
     public Vector2 ConfineOutsideHaven(Vector2 position, float margin)
     {
         if (supply.Building is { Exists: true })
-            position = FenceBox.PushOut(
-                supply.Building,
-                position,
-                SupplyFenceHalfWidth + margin,
-                -SupplyFenceHalfLength - margin,
-                SupplyFenceHalfLength + margin
-            );
+        {
+            var (halfWidth, front, back) = SupplyYard(margin);
+            position = FenceBox.PushOut(supply.Building, position, halfWidth, front, back);
+        }
         if (FencedHaven is { } haven)
-            position = FenceBox.PushOut(haven, position, HavenFenceHalfWidth + margin, -margin, HavenDepth + margin);
+        {
+            var (halfWidth, front, back) = HavenYard(margin);
+            position = FenceBox.PushOut(haven, position, halfWidth, front, back);
+        }
         return position;
     }
+
+    /// <summary>Where <see cref="ConfineOutsideHaven"/> may move a point with a margin up to this one: near either yard.</summary>
+    internal (FenceBounds Supply, FenceBounds Haven) YardBounds(float margin)
+    {
+        var (supplyHalfWidth, supplyFront, supplyBack) = SupplyYard(margin);
+        var (havenHalfWidth, havenFront, havenBack) = HavenYard(margin);
+        return (
+            FenceBox.WorldBounds(supply.Building, supplyHalfWidth, supplyFront, supplyBack),
+            FenceBox.WorldBounds(FencedHaven, havenHalfWidth, havenFront, havenBack)
+        );
+    }
+
+    private static (float HalfWidth, float Front, float Back) SupplyYard(float margin) =>
+        (SupplyFenceHalfWidth + margin, -SupplyFenceHalfLength - margin, SupplyFenceHalfLength + margin);
+
+    private (float HalfWidth, float Front, float Back) HavenYard(float margin) =>
+        (HavenFenceHalfWidth + margin, -margin, HavenDepth + margin);
 
     internal void ConfineEnemyToWalls(Enemy enemy)
     {

@@ -59,6 +59,7 @@ public sealed class RunStateTests : IDisposable
         (typeof(GrimhaulPrototype), "hordeCentre"),
         (typeof(ResourceHud), "resourceHudNameStyle"),
         (typeof(GrimhaulPrototype), "jostledBodies"),
+        (typeof(GrimhaulPrototype), "jostledYards"),
         (typeof(GrimhaulPrototype), "crowdSpacing"),
         (typeof(GrimhaulPrototype), "attackers"),
         (typeof(GrimhaulPrototype), "hitGrid"),

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Grimhaul.Combat.Enemies;
+using Grimhaul.Route;
 
 namespace Grimhaul;
 
@@ -13,6 +14,9 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>By index in <see cref="enemies"/>: what the passes need to know of each body, and how far each moved it.</summary>
     private JostledBody[] jostledBodies = [];
+
+    /// <summary>Around each yard, for the step's widest fence margin: plain feet elsewhere need no fence test.</summary>
+    private (FenceBounds Supply, FenceBounds Haven) jostledYards;
 
     internal void SeparateGroundEnemies(float dt)
     {
@@ -39,6 +43,7 @@ internal sealed partial class GrimhaulPrototype
     private void WeighCrowd()
     {
         crowdSpacing.BeginStep(enemies.Count);
+        float widestMargin = 0;
         if (jostledBodies.Length < enemies.Count)
             jostledBodies = new JostledBody[(int)BitOperations.RoundUpToPowerOf2((uint)enemies.Count)];
         // One visit to each zombie, as a horde's are scattered through memory.
@@ -57,9 +62,11 @@ internal sealed partial class GrimhaulPrototype
                 && !CarProtected(enemy.latchedCar)
                 && !CarProtected(enemy.vineCar);
             jostled.fenceMargin = EnemyFenceMargin(enemy.type);
+            widestMargin = Max(widestMargin, jostled.fenceMargin);
             jostled.keepsOutsideTrain = KeepsOutsideTrain(enemy);
             jostled.drawnSize = EnemySize(enemy.type);
         }
+        jostledYards = YardBounds(widestMargin);
     }
 
     private void Jostle(int index, int pass, Vector2 push)
@@ -80,7 +87,8 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>What <see cref="MovedEnemy"/> does to a plain body, from the facts of the step.</summary>
     private Vector2 MovedPlainBody(int index, Vector2 at, in JostledBody jostled)
     {
-        at = ConfineOutsideHaven(at, jostled.fenceMargin);
+        if (jostledYards.Supply.Contains(at) || jostledYards.Haven.Contains(at))
+            at = ConfineOutsideHaven(at, jostled.fenceMargin);
         return jostled.keepsOutsideTrain ? trainOutline.PushedOut(at, jostled.drawnSize, enemies[index]) : at;
     }
 

@@ -22,28 +22,6 @@ internal static class FenceBox
         return place.LocalToWorld(local);
     }
 
-    /// <summary>
-    /// A box in the world around the fenced box, wider on every side by far more than any rounding of a position, so
-    /// that <see cref="PushOut"/> leaves a point outside it where it is. Empty when there is no place.
-    /// </summary>
-    public static FenceBounds WorldBounds(SceneObject? place, float halfWidth, float front, float back)
-    {
-        const float Slack = 1;
-        if (place is not { Exists: true })
-            return new FenceBounds(new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        Vector2 lowest = new(float.MaxValue);
-        Vector2 highest = new(float.MinValue);
-        for (int corner = 0; corner < 4; corner++)
-        {
-            Vector2 world = place.LocalToWorld(
-                new(corner < 2 ? -halfWidth : halfWidth, corner % 2 == 0 ? front : back)
-            );
-            lowest = Vector2.Min(lowest, world);
-            highest = Vector2.Max(highest, world);
-        }
-        return new FenceBounds(lowest - new Vector2(Slack), highest + new Vector2(Slack));
-    }
-
     /// <summary>Whether all four corners of a carriage lie inside the box.</summary>
     public static bool Holds(SceneObject? car, SceneObject? place, float halfWidth, float front, float back)
     {
@@ -62,8 +40,36 @@ internal static class FenceBox
     }
 }
 
+/// <summary>A fenced box with its place and sizes, as <see cref="FenceBox"/> takes them.</summary>
+internal readonly record struct FenceYard(SceneObject Place, float HalfWidth, float Front, float Back)
+{
+    public Vector2 PushOut(Vector2 position) => FenceBox.PushOut(Place, position, HalfWidth, Front, Back);
+
+    /// <summary>
+    /// A box in the world around the yard, wider on every side by far more than any rounding of a position, so that
+    /// <see cref="PushOut"/> leaves a point outside it where it is.
+    /// </summary>
+    public FenceBounds WorldBounds()
+    {
+        const float Slack = 1;
+        Vector2 lowest = new(float.MaxValue);
+        Vector2 highest = new(float.MinValue);
+        for (int corner = 0; corner < 4; corner++)
+        {
+            Vector2 world = Place.LocalToWorld(
+                new(corner < 2 ? -HalfWidth : HalfWidth, corner % 2 == 0 ? Front : Back)
+            );
+            lowest = Vector2.Min(lowest, world);
+            highest = Vector2.Max(highest, world);
+        }
+        return new FenceBounds(lowest - new Vector2(Slack), highest + new Vector2(Slack));
+    }
+}
+
 internal readonly record struct FenceBounds(Vector2 Lowest, Vector2 Highest)
 {
+    public static FenceBounds Empty => new(new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+
     /// <summary>Also true of a point that is not a number, which only the exact test may judge.</summary>
     public bool Contains(Vector2 point) =>
         !(point.X < Lowest.X || point.Y < Lowest.Y || point.X > Highest.X || point.Y > Highest.Y);

@@ -21,35 +21,29 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Pushes a world point out of both the supply yard and the haven.</summary>
     public Vector2 ConfineOutsideHaven(Vector2 position, float margin)
     {
-        if (supply.Building is { Exists: true })
-        {
-            var (halfWidth, front, back) = SupplyYard(margin);
-            position = FenceBox.PushOut(supply.Building, position, halfWidth, front, back);
-        }
-        if (FencedHaven is { } haven)
-        {
-            var (halfWidth, front, back) = HavenYard(margin);
-            position = FenceBox.PushOut(haven, position, halfWidth, front, back);
-        }
+        var (supplyYard, havenYard) = Yards(margin);
+        if (supplyYard is { } yard)
+            position = yard.PushOut(position);
+        if (havenYard is { } haven)
+            position = haven.PushOut(position);
         return position;
     }
 
-    /// <summary>Where <see cref="ConfineOutsideHaven"/> may move a point with a margin up to this one: near either yard.</summary>
-    internal (FenceBounds Supply, FenceBounds Haven) YardBounds(float margin)
-    {
-        var (supplyHalfWidth, supplyFront, supplyBack) = SupplyYard(margin);
-        var (havenHalfWidth, havenFront, havenBack) = HavenYard(margin);
-        return (
-            FenceBox.WorldBounds(supply.Building, supplyHalfWidth, supplyFront, supplyBack),
-            FenceBox.WorldBounds(FencedHaven, havenHalfWidth, havenFront, havenBack)
+    /// <summary>The supply yard and the haven, where they stand, each widened by the margin.</summary>
+    internal (FenceYard? Supply, FenceYard? Haven) Yards(float margin) =>
+        (
+            supply.Building is { Exists: true }
+                ? new FenceYard(
+                    supply.Building,
+                    SupplyFenceHalfWidth + margin,
+                    -SupplyFenceHalfLength - margin,
+                    SupplyFenceHalfLength + margin
+                )
+                : null,
+            FencedHaven is { } haven
+                ? new FenceYard(haven, HavenFenceHalfWidth + margin, -margin, HavenDepth + margin)
+                : null
         );
-    }
-
-    private static (float HalfWidth, float Front, float Back) SupplyYard(float margin) =>
-        (SupplyFenceHalfWidth + margin, -SupplyFenceHalfLength - margin, SupplyFenceHalfLength + margin);
-
-    private (float HalfWidth, float Front, float Back) HavenYard(float margin) =>
-        (HavenFenceHalfWidth + margin, -margin, HavenDepth + margin);
 
     internal void ConfineEnemyToWalls(Enemy enemy)
     {

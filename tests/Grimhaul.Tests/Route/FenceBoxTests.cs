@@ -4,10 +4,6 @@ namespace Grimhaul.Tests.Route;
 
 public sealed class FenceBoxTests
 {
-    private const float HalfWidth = 17.5f;
-    private const float Front = -23.5f;
-    private const float Back = 23.5f;
-
     /// <summary>
     /// The box around a yard spares the crowd the fence test: every point the fence would move must lie inside it,
     /// however the yard is placed, turned, scaled or mirrored.
@@ -21,8 +17,9 @@ public sealed class FenceBoxTests
     public void APointOutsideTheYardsBoundsIsLeftWhereItIs(float rotation, float scaleX, float scaleY)
     {
         var centre = new Vector2(-40, 70);
-        var yard = new SceneObject("Yard", null, centre, new Vector2(scaleX, scaleY)) { LocalRotation = rotation };
-        FenceBounds bounds = FenceBox.WorldBounds(yard, HalfWidth, Front, Back);
+        var place = new SceneObject("Yard", null, centre, new Vector2(scaleX, scaleY)) { LocalRotation = rotation };
+        var yard = new FenceYard(place, 17.5f, -23.5f, 23.5f);
+        FenceBounds bounds = yard.WorldBounds();
         var random = new Random(29);
         int moved = 0,
             outside = 0;
@@ -32,9 +29,9 @@ public sealed class FenceBoxTests
             if (!bounds.Contains(point))
             {
                 outside++;
-                Assert.Equal(point, FenceBox.PushOut(yard, point, HalfWidth, Front, Back));
+                Assert.Equal(point, yard.PushOut(point));
             }
-            else if (FenceBox.PushOut(yard, point, HalfWidth, Front, Back) != point)
+            else if (yard.PushOut(point) != point)
                 moved++;
         }
         Assert.True(moved > 1000 && outside > 1000, $"{moved} moved and {outside} outside show too little.");
@@ -43,8 +40,8 @@ public sealed class FenceBoxTests
     [Fact]
     public void NoYardHoldsAPointAndAYardLeavesOneThatIsNotANumberToTheFence()
     {
-        Assert.False(FenceBox.WorldBounds(null, HalfWidth, Front, Back).Contains(Vector2.Zero));
-        var yard = new SceneObject("Yard");
-        Assert.True(FenceBox.WorldBounds(yard, HalfWidth, Front, Back).Contains(new Vector2(float.NaN)));
+        Assert.False(FenceBounds.Empty.Contains(Vector2.Zero));
+        var yard = new FenceYard(new SceneObject("Yard"), 17.5f, -23.5f, 23.5f);
+        Assert.True(yard.WorldBounds().Contains(new Vector2(float.NaN)));
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using Grimhaul.Route;
@@ -84,6 +85,7 @@ internal sealed class CrowdSpacing
     /// Gives an enemy its radius, zero when it is not in the crowd, and its readiness to yield; small bodies yield more.
     /// Its caller may look at the zombie further while it is at hand.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Weigh(int index, Enemy enemy, Enemy? boss, LevelId level)
     {
         float radius = HasGroundCrowdBody(enemy) ? 0.45f * EnemyStats.DrawnSize(enemy.type, level) : 0;
@@ -101,6 +103,8 @@ internal sealed class CrowdSpacing
     }
 
     /// <summary>One pass over every overlapping pair; <see cref="PushOf"/> has the results.</summary>
+    // Run a few times a frame, it is compiled optimised at once rather than after a big battle has waited for it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Solve(float stiffness)
     {
         SortIntoCells();
@@ -129,6 +133,7 @@ internal sealed class CrowdSpacing
     /// A counting sort over the cells from the lowest slot taken to the highest, which a horde keeps to a part of the
     /// grid: each cell's size, their running total, then every body into its cell's place.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SortIntoCells()
     {
         Array.Clear(enemySpacingPush, 0, count);

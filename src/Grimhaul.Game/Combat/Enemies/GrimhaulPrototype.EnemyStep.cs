@@ -171,18 +171,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void KeepOutsideMeasuredTrain(Enemy enemy)
     {
-        if (KeepsOutsideTrain(enemy))
+        if (TrainOutline.KeepsOut(enemy, midBoss))
             enemy.pos = trainOutline.PushedOut(enemy.pos, EnemySize(enemy.type), enemy);
     }
-
-    private bool KeepsOutsideTrain(Enemy enemy) =>
-        enemy != midBoss
-        && enemy
-            is {
-                dead: false,
-                type: not EnemyKind.DiveBird,
-                burrowLeft: <= 0,
-                hopHeight: <= 0.15f,
-                latchedCar: not { Exists: true }
-            };
 }

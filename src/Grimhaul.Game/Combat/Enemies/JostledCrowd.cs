@@ -1,0 +1,101 @@
+using System.Runtime.CompilerServices;
+using Grimhaul.Route;
+
+namespace Grimhaul.Combat.Enemies;
+
+/// <summary>
+/// By index in the horde: what the crowd's passes need to know of each body, and how far each pass moved it. Most
+/// bodies are plain: while they are jostled nothing of them changes but their feet, which the walls and the train push
+/// by rules fixed for the step. Their feet alone follow the passes, and the zombie is moved once at the end.
+/// </summary>
+internal sealed class JostledCrowd
+{
+    public const int Passes = 3;
+
+    private Body[] bodies = [];
+    private float widestMargin;
+    private FenceBounds supplyBounds;
+    private FenceBounds havenBounds;
+
+    /// <param name="Plain">Not the boss, holding no carriage that the yards protect, under a parent that stays put.</param>
+    /// <param name="UnderMovingParent">Placed on every pass, as its parent would read it back elsewhere.</param>
+    public readonly record struct Facts(
+        bool Plain,
+        bool UnderMovingParent,
+        float FenceMargin,
+        bool KeepsOutsideTrain,
+        float DrawnSize
+    );
+
+    /// <summary>The widest fence margin noted this step.</summary>
+    public float WidestMargin => widestMargin;
+
+    public void BeginStep(int enemyCount)
+    {
+        if (bodies.Length < enemyCount)
+            bodies = new Body[(int)BitOperations.RoundUpToPowerOf2((uint)enemyCount)];
+        widestMargin = 0;
+    }
+
+    public void Note(int index, in Facts facts)
+    {
+        bodies[index].facts = facts;
+        widestMargin = Max(widestMargin, facts.FenceMargin);
+    }
+
+    public ref readonly Facts FactsOf(int index) => ref bodies[index].facts;
+
+    /// <summary>The yards for <see cref="WidestMargin"/>: plain feet far from both need no fence test.</summary>
+    public void Fence(FenceYard? supply, FenceYard? haven)
+    {
+        supplyBounds = supply?.WorldBounds() ?? FenceBounds.Empty;
+        havenBounds = haven?.WorldBounds() ?? FenceBounds.Empty;
+    }
+
+    public bool NearYards(Vector2 at) => supplyBounds.Contains(at) || havenBounds.Contains(at);
+
+    public void Record(int index, int pass, Vector2 move)
+    {
+        ref Body body = ref bodies[index];
+        body.moves[pass] = move;
+        body.movedIn |= (byte)(1 << pass);
+    }
+
+    /// <summary>
+    /// Under a parent that neither moves nor turns, a body reads back exactly where it was put, so its moves are added
+    /// to it in the order the passes made them, and it is placed once.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Place(List<Enemy> enemies, CrowdSpacing spacing)
+    {
+        for (int i = 0; i < enemies.Count; i++)
+        {
+            ref Body body = ref bodies[i];
+            if (body.movedIn == 0)
+                continue;
+            Enemy enemy = enemies[i];
+            enemy.pos = spacing.PositionOf(i);
+            Vector2 position = enemy.body.Position;
+            for (int pass = 0; pass < Passes; pass++)
+                if ((body.movedIn & (1 << pass)) != 0)
+                    position += body.moves[pass];
+            enemy.body.Position = position;
+            body.movedIn = 0;
+        }
+    }
+
+    private struct Body
+    {
+        public Facts facts;
+
+        /// <summary>One bit a pass, set when that pass moved the body.</summary>
+        public byte movedIn;
+        public PassMoves moves;
+    }
+
+    [InlineArray(Passes)]
+    private struct PassMoves
+    {
+        private Vector2 move;
+    }
+}

@@ -13,7 +13,7 @@ internal sealed class ScenePainter
 
     private Entry[] entries = [];
     private Entry[] scratch = [];
-    private Culled[] culled = [];
+    private SpritePicture[] pictures = [];
     private int culledBefore;
 
     public void Paint(Camera camera, RenderTarget? target, DrawList list)
@@ -25,14 +25,14 @@ internal sealed class ScenePainter
         list.BeginPass(target, camera.ToDevice, camera.Background.WithAlpha(1));
         foreach (ref Entry entry in entries.AsSpan(0, count))
         {
-            ref Culled shown = ref culled[entry.Index];
-            if (shown.Picture.Texture != null)
+            ref SpritePicture picture = ref pictures[entry.Index];
+            if (picture.Texture != null)
             {
                 list.UseMaterial(null);
-                shown.Picture.Draw(list);
+                picture.Draw(list);
                 continue;
             }
-            Renderer renderer = renderers[shown.Renderer];
+            Renderer renderer = renderers[entry.Renderer];
             list.UseMaterial(renderer.Material);
             renderer.Draw(list, view);
         }
@@ -53,7 +53,7 @@ internal sealed class ScenePainter
         {
             entries = new Entry[renderers.Length * 2];
             scratch = new Entry[entries.Length];
-            culled = new Culled[entries.Length];
+            pictures = new SpritePicture[entries.Length];
         }
         int count = 0;
         for (int index = 0; index < renderers.Length; index++)
@@ -62,22 +62,23 @@ internal sealed class ScenePainter
             if (!shown[index])
                 continue;
             Renderer renderer = renderers[index];
-            if (!renderer.MayShowIn(view))
-                continue;
-            // Taken down now, while the renderer and its object are in the cache: sorted, they are visited at random.
-            // Written field by field into its slot, which spares copying the picture through the stack.
-            ref Culled slot = ref culled[count];
-            slot.Renderer = index;
-            if (renderer is SpriteRenderer { IsPlain: true } sprite)
-                slot.Picture = sprite.Picture;
+            // A plain sprite's picture is taken down now, while the renderer and its object are in the cache: sorted,
+            // they are visited at random. It is written straight into its slot, sparing a copy through the stack.
+            if (renderer is SpriteRenderer sprite)
+            {
+                if (!sprite.MayShowIn(view, out pictures[count]))
+                    continue;
+            }
+            else if (renderer.MayShowIn(view))
+                pictures[count] = default;
             else
-                slot.Picture = default;
-            entries[count] = new Entry(SortKey(renderer), count);
+                continue;
+            entries[count] = new Entry(SortKey(renderer), count, index);
             count++;
         }
         // Pictures left over from a busier frame would keep textures alive that may be gone by now.
         if (count < culledBefore)
-            Array.Clear(culled, count, culledBefore - count);
+            Array.Clear(pictures, count, culledBefore - count);
         culledBefore = count;
         return count;
     }
@@ -128,16 +129,7 @@ internal sealed class ScenePainter
         (entries, scratch) = (scratch, entries);
     }
 
-    /// <param name="Index">Into the culled renderers, which are in order of creation.</param>
-    private readonly record struct Entry(ulong Key, int Index);
-
-    /// <summary>A renderer that passed culling. Drawing moves and changes nothing, so a picture still holds then.</summary>
-    private struct Culled
-    {
-        /// <summary>Its index in the scene's renderers.</summary>
-        public int Renderer;
-
-        /// <summary>All that a plain sprite draws; for any other renderer, no texture.</summary>
-        public SpritePicture Picture;
-    }
+    /// <param name="Index">Into the culled renderers' pictures, which are in order of creation.</param>
+    /// <param name="Renderer">Its index in the scene's renderers.</param>
+    private readonly record struct Entry(ulong Key, int Index, int Renderer);
 }

@@ -5,7 +5,6 @@ public sealed class SpriteRenderer : Renderer
 {
     private const int MaxTilesPerSide = 1024;
 
-    private Colour colour;
     private Texel packedColour;
 
     public SpriteRenderer(SceneObject owner, Sprite? sprite = null, int order = 0, Colour? colour = null)
@@ -39,6 +38,10 @@ public sealed class SpriteRenderer : Renderer
 
     /// <summary>When set, the sprite repeats over an area of this local size, the last tiles cut short.</summary>
     public Vector2? TiledSize { get; set; }
+
+    // Declared after the fields that the cull reads, which the runtime lays out in order, so that those share fewer
+    // cache lines; the cull reads the packed colour alone.
+    private Colour colour;
 
     /// <summary>Shown only inside the sprite masks whose range holds its order.</summary>
     public bool Masked { get; set; }

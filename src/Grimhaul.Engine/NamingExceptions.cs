@@ -20,8 +20,6 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Engine.Graphics.Texture.AtlasPlace")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Engine.Graphics.Vertex.Colour")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Engine.Graphics.Vertex.Uv")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Engine.Scene.ScenePainter.Culled.Picture")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Engine.Scene.ScenePainter.Culled.Renderer")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Engine.Storage.StoredSettings.Written")]
 
 file static class Naming

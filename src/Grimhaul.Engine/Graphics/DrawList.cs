@@ -53,9 +53,12 @@ public sealed class DrawList
         Quad(texture, area, new Rect(uv.X, uv.Y + uv.Height, uv.Width, -uv.Height), colour, matrix);
 
     /// <summary>Draws a rectangle whose (X, Y) corner shows the (X, Y) corner of <paramref name="uv"/>.</summary>
-    public void Quad(Texture? texture, Rect area, Rect uv, Texel colour, in Matrix3x2 matrix)
+    public void Quad(Texture? texture, Rect area, Rect uv, Texel colour, in Matrix3x2 matrix) =>
+        Quad(texture ?? Texture.White, QuadCorners.Of(area, matrix), uv, colour);
+
+    /// <summary>Draws a rectangle already placed, its corners showing those of <paramref name="uv"/> in turn.</summary>
+    internal void Quad(Texture texture, in QuadCorners corners, Rect uv, Texel colour)
     {
-        texture ??= Texture.White;
         if (colour.A == 0 || !texture.Exists)
             return;
         var uvFrom = new Vector2(uv.X, uv.Y);
@@ -64,20 +67,11 @@ public sealed class DrawList
         uvFrom = uvOrigin + uvFrom * uvScale;
         uvTo = uvOrigin + uvTo * uvScale;
 
-        // Each corner comes from its own edges, so that rectangles that share an edge leave no crack.
-        var xAxis = new Vector2(matrix.M11, matrix.M12);
-        var yAxis = new Vector2(matrix.M21, matrix.M22);
-        var origin = new Vector2(matrix.M31, matrix.M32);
-        Vector2 left = origin + xAxis * area.X;
-        Vector2 right = origin + xAxis * area.Right;
-        Vector2 near = yAxis * area.Y;
-        Vector2 far = yAxis * area.Bottom;
-
         Span<Vertex> quad = Reserve();
-        Write(ref quad[0], left + near, uvFrom, colour);
-        Write(ref quad[1], right + near, new Vector2(uvTo.X, uvFrom.Y), colour);
-        Write(ref quad[2], right + far, uvTo, colour);
-        Write(ref quad[3], left + far, new Vector2(uvFrom.X, uvTo.Y), colour);
+        Write(ref quad[0], corners.NearLeft, uvFrom, colour);
+        Write(ref quad[1], corners.NearRight, new Vector2(uvTo.X, uvFrom.Y), colour);
+        Write(ref quad[2], corners.FarRight, uvTo, colour);
+        Write(ref quad[3], corners.FarLeft, new Vector2(uvFrom.X, uvTo.Y), colour);
         if (!clips.IsEmpty)
             ClipLastQuad();
     }

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
+
 namespace Grimhaul.Engine.Scene;
 
 // Angles are degrees, anticlockwise; y points up.
@@ -169,6 +172,19 @@ public partial class SceneObject
 
     private static bool IsSame(float value, float current) =>
         BitConverter.SingleToInt32Bits(value) == BitConverter.SingleToInt32Bits(current);
+
+    /// <summary>
+    /// Asks for the cache lines that refreshing and reading its world values use, from its parent to the end of its
+    /// matrix: a hint, harmless when the collector has moved it since.
+    /// </summary>
+    internal unsafe void PrefetchWorld()
+    {
+        if (!Sse.IsSupported)
+            return;
+        Sse.Prefetch0(Unsafe.AsPointer(ref parent));
+        Sse.Prefetch0(Unsafe.AsPointer(ref localPosition));
+        Sse.Prefetch0(Unsafe.AsPointer(ref toWorld.M32));
+    }
 
     private void Refresh()
     {

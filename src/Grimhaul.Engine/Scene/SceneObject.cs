@@ -11,7 +11,6 @@ public partial class SceneObject
     private static int lastId;
 
     // Children are linked through their siblings, so that one of thousands leaves in constant time.
-    private SceneObject? parent;
     private SceneObject? firstChild;
     private SceneObject? lastChild;
     private SceneObject? previousSibling;
@@ -68,6 +67,10 @@ public partial class SceneObject
     public ChildList Children => new(this);
 
     public Renderer? Renderer { get; internal set; }
+
+    // Declared after the other references, which the runtime lays out in order, so that it lies beside the cached
+    // world values: the cull reads it with them for each object that has moved, and one cache line fewer is read.
+    private SceneObject? parent;
 
     /// <summary>The renderer, if it is a sprite renderer.</summary>
     public SpriteRenderer? SpriteRenderer => Renderer as SpriteRenderer;

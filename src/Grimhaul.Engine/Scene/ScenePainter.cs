@@ -6,15 +6,22 @@ namespace Grimhaul.Engine.Scene;
 /// <summary>Culls, sorts and draws the scene for one camera at a time.</summary>
 internal sealed class ScenePainter
 {
-    private const int KeyBits = 48;
+    private const int KeyBytes = 6;
+    private const int Digits = 256;
 
     /// <summary>How many places ahead the cull asks for a renderer's object, and twice as far for the renderer.</summary>
     private const int FetchAhead = 6;
 
+    /// <summary>How much of a sprite renderer the cull reads, from its type to its tiling.</summary>
+    private const int RendererBytes = 64;
+
     private Entry[] entries = [];
     private Entry[] scratch = [];
-    private Culled[] culled = [];
+    private SpritePicture[] pictures = [];
     private int culledBefore;
+
+    /// <summary>For each byte of the sort keys, how many culled renderers have each of its values.</summary>
+    private readonly int[] digitCounts = new int[KeyBytes * Digits];
 
     public void Paint(Camera camera, RenderTarget? target, DrawList list)
     {
@@ -25,14 +32,14 @@ internal sealed class ScenePainter
         list.BeginPass(target, camera.ToDevice, camera.Background.WithAlpha(1));
         foreach (ref Entry entry in entries.AsSpan(0, count))
         {
-            ref Culled shown = ref culled[entry.Index];
-            if (shown.Picture.Texture != null)
+            ref SpritePicture picture = ref pictures[entry.Index];
+            if (picture.Texture != null)
             {
                 list.UseMaterial(null);
-                shown.Picture.Draw(list);
+                picture.Draw(list);
                 continue;
             }
-            Renderer renderer = renderers[shown.Renderer];
+            Renderer renderer = renderers[entry.Renderer];
             list.UseMaterial(renderer.Material);
             renderer.Draw(list, view);
         }
@@ -53,8 +60,9 @@ internal sealed class ScenePainter
         {
             entries = new Entry[renderers.Length * 2];
             scratch = new Entry[entries.Length];
-            culled = new Culled[entries.Length];
+            pictures = new SpritePicture[entries.Length];
         }
+        Array.Clear(digitCounts);
         int count = 0;
         for (int index = 0; index < renderers.Length; index++)
         {
@@ -62,82 +70,89 @@ internal sealed class ScenePainter
             if (!shown[index])
                 continue;
             Renderer renderer = renderers[index];
-            if (!renderer.MayShowIn(view))
-                continue;
-            // Taken down now, while the renderer and its object are in the cache: sorted, they are visited at random.
-            // Written field by field into its slot, which spares copying the picture through the stack.
-            ref Culled slot = ref culled[count];
-            slot.Renderer = index;
-            if (renderer is SpriteRenderer { IsPlain: true } sprite)
-                slot.Picture = sprite.Picture;
+            // A plain sprite's picture is taken down now, while the renderer and its object are in the cache: sorted,
+            // they are visited at random. It is written straight into its slot, sparing a copy through the stack.
+            if (renderer is SpriteRenderer sprite)
+            {
+                if (!sprite.MayShowIn(view, out pictures[count]))
+                    continue;
+            }
+            else if (renderer.MayShowIn(view))
+                pictures[count] = default;
             else
-                slot.Picture = default;
-            entries[count] = new Entry(SortKey(renderer), count);
+                continue;
+            ulong key = SortKey(renderer);
+            entries[count] = new Entry(key, count, index);
+            CountDigits(key);
             count++;
         }
         // Pictures left over from a busier frame would keep textures alive that may be gone by now.
         if (count < culledBefore)
-            Array.Clear(culled, count, culledBefore - count);
+            Array.Clear(pictures, count, culledBefore - count);
         culledBefore = count;
         return count;
     }
 
     // The renderers and their objects lie scattered over the heap, and the cull waits on memory far more than it
-    // computes. One line of the renderer and two of its object, asked for this far ahead, were measured to serve best.
+    // computes. What it reads of a renderer, and of its object, asked for this far ahead, were measured to serve best.
     private static void FetchAheadOf(ReadOnlySpan<Renderer> renderers, ReadOnlySpan<bool> shown, int index)
     {
         int far = index + 2 * FetchAhead;
         int near = index + FetchAhead;
         if (far < renderers.Length && shown[far])
-            Prefetch(renderers[far], lines: 1);
+            Prefetch(renderers[far], RendererBytes);
         if (near < renderers.Length && shown[near])
-            Prefetch(renderers[near].Owner, lines: 2);
+            renderers[near].Owner.PrefetchWorld();
     }
 
-    /// <summary>Asks for an object's first cache lines: a hint, harmless when the collector has moved it since.</summary>
-    private static unsafe void Prefetch(object target, int lines)
+    /// <summary>Asks for the cache lines of an object's first bytes: a hint, harmless when the collector has moved it since.</summary>
+    private static unsafe void Prefetch(object target, int bytes)
     {
         if (!Sse.IsSupported)
             return;
         byte* start = (byte*)Unsafe.As<object, nint>(ref target);
-        for (int line = 0; line < lines; line++)
-            Sse.Prefetch0(start + 64 * line);
+        Sse.Prefetch0(start);
+        Sse.Prefetch0(start + bytes - 1);
+    }
+
+    // Counted while the cull computes the keys, since it waits on memory; reordering keeps the counts.
+    private void CountDigits(ulong key)
+    {
+        Span<int> counts = digitCounts.AsSpan(0, KeyBytes * Digits);
+        counts[(byte)key]++;
+        counts[Digits + (byte)(key >> 8)]++;
+        counts[2 * Digits + (byte)(key >> 16)]++;
+        counts[3 * Digits + (byte)(key >> 24)]++;
+        counts[4 * Digits + (byte)(key >> 32)]++;
+        counts[5 * Digits + (byte)(key >> 40)]++;
     }
 
     // A radix sort is stable, which keeps equal keys in order of creation, and can skip the bytes all keys share.
     private void Sort(int count)
     {
-        ulong differing = 0;
-        foreach (ref Entry entry in entries.AsSpan(0, count))
-            differing |= entry.Key ^ entries[0].Key;
-        for (int shift = 0; shift < KeyBits; shift += 8)
-            if ((byte)(differing >> shift) != 0)
-                SortByByte(count, shift);
+        if (count == 0)
+            return;
+        ulong first = entries[0].Key;
+        for (int place = 0; place < KeyBytes; place++)
+        {
+            Span<int> digits = digitCounts.AsSpan(place * Digits, Digits);
+            if (digits[(byte)(first >> 8 * place)] != count)
+                SortByByte(count, 8 * place, digits);
+        }
     }
 
-    private void SortByByte(int count, int shift)
+    /// <param name="starts">Counted, and turned here into where each value's run begins.</param>
+    private void SortByByte(int count, int shift, Span<int> starts)
     {
-        Span<Entry> unsorted = entries.AsSpan(0, count);
-        Span<int> starts = stackalloc int[257];
-        foreach (ref Entry entry in unsorted)
-            starts[(byte)(entry.Key >> shift) + 1]++;
-        for (int digit = 1; digit < starts.Length; digit++)
-            starts[digit] += starts[digit - 1];
-        foreach (ref Entry entry in unsorted)
+        int start = 0;
+        foreach (ref int digit in starts)
+            (digit, start) = (start, start + digit);
+        foreach (ref Entry entry in entries.AsSpan(0, count))
             scratch[starts[(byte)(entry.Key >> shift)]++] = entry;
         (entries, scratch) = (scratch, entries);
     }
 
-    /// <param name="Index">Into the culled renderers, which are in order of creation.</param>
-    private readonly record struct Entry(ulong Key, int Index);
-
-    /// <summary>A renderer that passed culling. Drawing moves and changes nothing, so a picture still holds then.</summary>
-    private struct Culled
-    {
-        /// <summary>Its index in the scene's renderers.</summary>
-        public int Renderer;
-
-        /// <summary>All that a plain sprite draws; for any other renderer, no texture.</summary>
-        public SpritePicture Picture;
-    }
+    /// <param name="Index">Into the culled renderers' pictures, which are in order of creation.</param>
+    /// <param name="Renderer">Its index in the scene's renderers.</param>
+    private readonly record struct Entry(ulong Key, int Index, int Renderer);
 }

@@ -5,7 +5,6 @@ public sealed class SpriteRenderer : Renderer
 {
     private const int MaxTilesPerSide = 1024;
 
-    private Colour colour;
     private Texel packedColour;
 
     public SpriteRenderer(SceneObject owner, Sprite? sprite = null, int order = 0, Colour? colour = null)
@@ -40,6 +39,10 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>When set, the sprite repeats over an area of this local size, the last tiles cut short.</summary>
     public Vector2? TiledSize { get; set; }
 
+    // Declared after the fields that the cull reads, which the runtime lays out in order, so that those share fewer
+    // cache lines; the cull reads the packed colour alone.
+    private Colour colour;
+
     /// <summary>Shown only inside the sprite masks whose range holds its order.</summary>
     public bool Masked { get; set; }
 
@@ -59,10 +62,25 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Whether it draws one quad of the plain tinted picture, all of which <see cref="Picture"/> holds.</summary>
     internal bool IsPlain => Material == null && !Masked && TiledSize == null;
 
-    internal SpritePicture Picture => new(Sprite!.Texture, LocalArea(Sprite), Sprite.Uv, packedColour, Owner.ToWorld);
+    internal SpritePicture Picture => PictureAt(Sprite!, LocalArea(Sprite!), Owner.ToWorld);
 
-    internal override bool MayShowIn(in View view) =>
-        packedColour.A != 0 && Sprite is { } sprite && view.Touches(LocalArea(sprite), Owner.ToWorld);
+    internal override bool MayShowIn(in View view) => MayShowIn(view, out _);
+
+    /// <summary>Also takes down the picture of a plain sprite that passes, while its object is at hand.</summary>
+    /// <param name="picture">For a sprite that is not plain, no texture.</param>
+    internal bool MayShowIn(in View view, out SpritePicture picture)
+    {
+        picture = default;
+        if (packedColour.A == 0 || Sprite is not { } sprite)
+            return false;
+        Rect area = LocalArea(sprite);
+        ref readonly Matrix3x2 toWorld = ref Owner.ToWorld;
+        if (!view.Touches(area, toWorld))
+            return false;
+        if (IsPlain)
+            picture = PictureAt(sprite, area, toWorld);
+        return true;
+    }
 
     internal override void Draw(DrawList list, in View view)
     {
@@ -91,6 +109,9 @@ public sealed class SpriteRenderer : Renderer
             area = new Rect(area.X, -area.Y, area.Width, -area.Height);
         return area;
     }
+
+    private SpritePicture PictureAt(Sprite sprite, Rect area, in Matrix3x2 toWorld) =>
+        new(sprite.Texture, QuadCorners.Of(area, toWorld), sprite.Uv, packedColour);
 
     private void DrawPicture(DrawList list, Sprite sprite)
     {

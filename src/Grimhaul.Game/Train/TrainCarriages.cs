@@ -106,14 +106,7 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
         return null;
     }
 
-    public int CountOf(CarriageType type)
-    {
-        int count = 0;
-        foreach (WeaponCar car in cars)
-            if (car.type == type)
-                count++;
-        return count;
-    }
+    public int CountOf(CarriageType type) => carried.Of(type);
 
     /// <summary>How many carriages of a type are on the train and not wrecked.</summary>
     public int CountWorking(CarriageType type)

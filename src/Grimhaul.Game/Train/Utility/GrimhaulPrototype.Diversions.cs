@@ -19,6 +19,8 @@ internal sealed partial class GrimhaulPrototype
         float best = float.MaxValue;
         // Asked for every zombie: without either relic only decoys pull, and no carriage need be asked about relics.
         bool relicsLure = HasRelic(RelicId.WreckBulwark) || HasRelic(RelicId.TailArmour);
+        if (!relicsLure && carriages.CountOf(CarriageType.Decoy) == 0)
+            return nearest;
         for (int i = 0; i < carriages.Cars.Count; i++)
         {
             WeaponCar car = carriages.Cars[i];

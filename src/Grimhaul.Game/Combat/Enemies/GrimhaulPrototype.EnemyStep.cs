@@ -48,6 +48,7 @@ internal sealed partial class GrimhaulPrototype
         hordeCentre = TrainCenter;
         trainOutline.Measure(carriages.Order);
         attackers.Recount(enemies, carriages.Cars.Count);
+        MeasureShelteredTargets();
         float despawnRange = cam.HalfExtent.Length() + DespawnMargin;
         // By index: a boss may summon while the list is walked.
         for (int i = 0; i < enemies.Count; i++)
@@ -63,11 +64,12 @@ internal sealed partial class GrimhaulPrototype
         }
         steppingEnemy = null;
         SeparateGroundEnemies(dt);
+        float turn = cam.Rotation;
         foreach (Enemy enemy in enemies)
         {
             if (enemy.dead)
                 continue;
-            UpdateEnemyGroundShadow(enemy);
+            PlaceEnemyGroundShadow(enemy, turn);
             UpdateEnemyStatusVisual(enemy);
         }
     }

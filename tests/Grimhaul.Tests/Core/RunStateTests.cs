@@ -61,8 +61,6 @@ public sealed class RunStateTests : IDisposable
         (typeof(GrimhaulPrototype), "jostledBodies"),
         (typeof(GrimhaulPrototype), "crowdSpacing"),
         (typeof(GrimhaulPrototype), "attackers"),
-        (typeof(GrimhaulPrototype), "shelteredTargets"),
-        (typeof(GrimhaulPrototype), "shelteredCount"),
         (typeof(GrimhaulPrototype), "hitGrid"),
         (typeof(GrimhaulPrototype), "emergenceArt"),
         (typeof(GrimhaulPrototype), "routeMap"),

@@ -78,16 +78,14 @@ internal sealed partial class GrimhaulPrototype
             : zombieSprites.zombieArt[enemy.type, enemy.frame];
     }
 
-    internal void UpdateEnemyGroundShadow(Enemy enemy) => PlaceEnemyGroundShadow(enemy, cam.Rotation);
-
     /// <param name="turn">The camera's rotation, which the horde's step reads once for all.</param>
-    private void PlaceEnemyGroundShadow(Enemy enemy, float turn)
+    internal void UpdateEnemyGroundShadow(Enemy enemy, float? turn = null)
     {
         SpriteRenderer shadow = enemy.groundShadow ??= BuildEnemyShadow(enemy).SpriteRenderer!;
         if (enemy.type == EnemyKind.CrawlingColossus)
             return;
         shadow.Owner.Position = enemy.pos - hordeUp * (0.57f * enemy.body.LocalScale.Y);
-        shadow.Owner.Rotation = turn;
+        shadow.Owner.Rotation = turn ?? cam.Rotation;
         float alpha =
             enemy == midBoss ? 0.14f
             : enemy.emergence > 0 ? 0.1f

@@ -48,7 +48,7 @@ internal sealed partial class GrimhaulPrototype
         hordeCentre = TrainCenter;
         trainOutline.Measure(carriages.Order);
         attackers.Recount(enemies, carriages.Cars.Count);
-        MeasureShelteredTargets();
+        attackers.MeasureShelter(this);
         float despawnRange = cam.HalfExtent.Length() + DespawnMargin;
         // By index: a boss may summon while the list is walked.
         for (int i = 0; i < enemies.Count; i++)
@@ -63,13 +63,14 @@ internal sealed partial class GrimhaulPrototype
                 attackers.Change(enemy.targetCar, 1);
         }
         steppingEnemy = null;
+        attackers.ForgetShelter();
         SeparateGroundEnemies(dt);
         float turn = cam.Rotation;
         foreach (Enemy enemy in enemies)
         {
             if (enemy.dead)
                 continue;
-            PlaceEnemyGroundShadow(enemy, turn);
+            UpdateEnemyGroundShadow(enemy, turn);
             UpdateEnemyStatusVisual(enemy);
         }
     }

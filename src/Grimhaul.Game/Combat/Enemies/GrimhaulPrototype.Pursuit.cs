@@ -21,33 +21,10 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>While it takes its step, <see cref="attackers"/> counts everyone else.</summary>
     private Enemy? steppingEnemy;
 
-    /// <summary>
-    /// By target plus one: whether each body of the train stood inside a fenced yard as the horde's step began. Every
-    /// zombie asks of its target, and nothing in the step moves the train or the yards, so the fences are asked once.
-    /// </summary>
-    private bool[] shelteredTargets = [];
-    private int shelteredCount;
-
     internal SceneObject? CarTransformByIndex(int index) =>
         index < 0 ? carriages.Locomotive
         : index < carriages.Cars.Count ? carriages.Cars[index].body
         : null;
-
-    /// <summary>Asks the fences of every body of the train, for the horde's step that follows.</summary>
-    private void MeasureShelteredTargets()
-    {
-        shelteredCount = carriages.Cars.Count + 1;
-        if (shelteredTargets.Length < shelteredCount)
-            shelteredTargets = new bool[2 * shelteredCount];
-        for (int index = LocomotiveTarget; index < carriages.Cars.Count; index++)
-            shelteredTargets[index + 1] = CarProtected(CarTransformByIndex(index));
-    }
-
-    /// <summary><see cref="CarProtected"/> for the target at <paramref name="index"/>, whose body is given.</summary>
-    private bool TargetSheltered(int index, SceneObject body) =>
-        steppingEnemy != null && (uint)(index + 1) < (uint)shelteredCount
-            ? shelteredTargets[index + 1]
-            : CarProtected(body);
 
     private SceneObject? TargetableBody(int index) =>
         CarTransformByIndex(index) is { Exists: true } body && CarTargetable(body) ? body : null;
@@ -84,7 +61,7 @@ internal sealed partial class GrimhaulPrototype
                 continue;
             float score = spread
                 ? Vector2.DistanceSquared(enemy.pos, body.Position)
-                    + (TargetSheltered(index, body) ? ProtectedTargetPenalty : 0)
+                    + (attackers.Shelters(this, index, body) ? ProtectedTargetPenalty : 0)
                     + AttackerPenalty * attackers[index]
                 : Vector2.DistanceSquared(cam.Position, body.Position);
             if (index == enemy.targetCar)
@@ -102,7 +79,7 @@ internal sealed partial class GrimhaulPrototype
         enemy.flankSide != 0
         && TargetableBody(enemy.targetCar) is { } body
         && Vector2.DistanceSquared(enemy.pos, body.Position) <= Square(TargetKeepRange)
-        && !TargetSheltered(enemy.targetCar, body);
+        && !attackers.Shelters(this, enemy.targetCar, body);
 
     internal void AssistEnemyPursuit(Enemy enemy, Vector2 target, float dt)
     {

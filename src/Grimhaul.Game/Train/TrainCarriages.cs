@@ -20,6 +20,10 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
     /// <summary>How many carriages of each type were attached this run.</summary>
     private readonly int[] attached = new int[CarriageTypes.Count];
 
+    /// <summary>How many of <see cref="cars"/> are of each type, so that the horde's questions about a type the train
+    /// lacks need not walk the carriages.</summary>
+    private readonly int[] carried = new int[CarriageTypes.Count];
+
     /// <summary>One for each body of the train, the locomotive's first.</summary>
     public ListView<CarState> States => states;
 
@@ -102,18 +106,13 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
         return null;
     }
 
-    public int CountOf(CarriageType type)
-    {
-        int count = 0;
-        foreach (WeaponCar car in cars)
-            if (car.type == type)
-                count++;
-        return count;
-    }
+    public int CountOf(CarriageType type) => carried.Of(type);
 
     /// <summary>How many carriages of a type are on the train and not wrecked.</summary>
     public int CountWorking(CarriageType type)
     {
+        if (carried.Of(type) == 0)
+            return 0;
         int count = 0;
         foreach (WeaponCar car in cars)
             count += car.type == type && StateOf(car.body) is { wrecked: false } ? 1 : 0;
@@ -187,7 +186,11 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
     }
 
     /// <summary>Gives a body its equipment record, last among the carriages, where no zombie aims yet.</summary>
-    public void Equip(WeaponCar car) => cars.Add(car);
+    public void Equip(WeaponCar car)
+    {
+        cars.Add(car);
+        carried.Of(car.type)++;
+    }
 
     /// <summary>Takes a carriage off the train for good and destroys it, with its bars.</summary>
     public void Remove(SceneObject body)
@@ -200,6 +203,7 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
             states.RemoveAt(index);
         }
         cars.RemoveAll(car => car.body == body);
+        CountCarried();
         order.Remove(body);
         body.Destroy();
         ChooseTargetsAgain();
@@ -244,6 +248,7 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
         foreach (WeaponCar car in cars)
             car.body?.Destroy();
         cars.Clear();
+        CountCarried();
         order.Clear();
         order.Add(Locomotive);
         Array.Clear(attached);
@@ -258,11 +263,13 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
         SceneObject keptLocomotive = Locomotive;
         states.Clear();
         cars.Clear();
+        CountCarried();
         order.Clear();
         return () =>
         {
             Refill(states, keptStates);
             Refill(cars, keptCars);
+            CountCarried();
             Refill(order, keptOrder);
             Locomotive = keptLocomotive;
         };
@@ -281,6 +288,13 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
     {
         Flight?.body?.LocalScale = Vector2.One;
         Flight = null;
+    }
+
+    private void CountCarried()
+    {
+        Array.Clear(carried);
+        foreach (WeaponCar car in cars)
+            carried.Of(car.type)++;
     }
 
     /// <summary>Every zombie goes for the locomotive until it picks a carriage again.</summary>

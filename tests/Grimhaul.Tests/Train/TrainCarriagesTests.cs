@@ -59,6 +59,25 @@ public sealed class TrainCarriagesTests : IDisposable
                 $"{zombie.targetCar} now means {aimed.Name}"
             );
         }
+        AssertWorkingCountsHold(game);
+    }
+
+    /// <summary>The train keeps a count of each type that it carries, which every change of its make-up must follow.</summary>
+    [Fact]
+    public void SettingTheTrainAsideAndBackKeepsItsCountsOfEachType()
+    {
+        GrimhaulPrototype game = driver.StartRun(LevelId.GoldenDunes);
+        Array.ForEach([Stealth, MachineGun, Stealth], game.AttachWeaponCar);
+        Assert.Equal(2, game.carriages.CountWorking(Stealth));
+
+        Action giveBack = game.carriages.SetAside();
+        Assert.Equal(0, game.carriages.CountWorking(Stealth));
+        giveBack();
+
+        Assert.Equal(2, game.carriages.CountWorking(Stealth));
+        game.carriages.Remove(game.carriages.Cars[0].body);
+        Assert.Equal(1, game.carriages.CountWorking(Stealth));
+        AssertWorkingCountsHold(game);
     }
 
     [Fact]
@@ -77,6 +96,16 @@ public sealed class TrainCarriagesTests : IDisposable
         Assert.Empty(game.carriages.Cars);
         Assert.Equal(0, game.carriages.TypesAttached);
         Assert.Null(game.carriages.Flight);
+        AssertWorkingCountsHold(game);
+    }
+
+    private static void AssertWorkingCountsHold(GrimhaulPrototype game)
+    {
+        for (CarriageType type = 0; (int)type < CarriageTypes.Count; type++)
+        {
+            int working = game.carriages.Cars.Count(car => car.type == type && game.CarOperational(car.body));
+            Assert.True(working == game.carriages.CountWorking(type), $"{type}: {working} working");
+        }
     }
 
     private GrimhaulPrototype Arrive(Departure way)

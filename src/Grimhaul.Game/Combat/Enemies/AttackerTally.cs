@@ -1,9 +1,18 @@
 namespace Grimhaul.Combat.Enemies;
 
-/// <summary>How many live enemies go for each body, so that choosing a target never scans the horde.</summary>
+/// <summary>
+/// How many live enemies go for each body, and whether it stands inside a fenced yard, so that choosing a target never
+/// scans the horde nor asks the fences again.
+/// </summary>
 internal sealed class AttackerTally
 {
     private int[] counts = new int[32];
+
+    /// <summary>By target plus one, for the horde's step under way, in which nothing moves the train or the yards.</summary>
+    private bool[] sheltered = new bool[32];
+
+    /// <summary>How many targets the fences were asked about for the step under way; none between steps.</summary>
+    private int shelterMeasured;
 
     /// <param name="target">A carriage's index, or -1 for the locomotive.</param>
     public int this[int target] => Holds(target) ? counts[target + 1] : 0;
@@ -23,6 +32,25 @@ internal sealed class AttackerTally
         if (Holds(target))
             counts[target + 1] += by;
     }
+
+    /// <summary>Asks the fences once about every body of the train, for the horde's step that follows.</summary>
+    public void MeasureShelter(IBattlefield battle)
+    {
+        ListView<WeaponCar> cars = battle.weaponCars;
+        shelterMeasured = cars.Count + 1;
+        if (sheltered.Length < shelterMeasured)
+            sheltered = new bool[2 * shelterMeasured];
+        sheltered[0] = battle.CarProtected(battle.locomotive);
+        for (int i = 0; i < cars.Count; i++)
+            sheltered[i + 1] = battle.CarProtected(cars[i].body);
+    }
+
+    /// <summary>Ends the step: from here on the fences are asked each time.</summary>
+    public void ForgetShelter() => shelterMeasured = 0;
+
+    /// <summary>Whether the target's body, <paramref name="body"/>, stands inside a fenced yard.</summary>
+    public bool Shelters(IBattlefield battle, int target, SceneObject body) =>
+        (uint)(target + 1) < (uint)shelterMeasured ? sheltered[target + 1] : battle.CarProtected(body);
 
     private bool Holds(int target) => (uint)(target + 1) < counts.Length;
 }

@@ -34,7 +34,10 @@ internal sealed partial class GrimhaulPrototype
             (hordeUp, hordeCentre) = (cam.Up, TrainCenter);
         Vector2 toTarget = target - enemy.pos;
         bool arrived = toTarget.LengthSquared() <= 0.01f;
-        enemy.renderer.Colour = EnemyStatusColor(enemy).WithAlpha(enemy.renderer.Alpha);
+        // Mostly what it already shows, and setting a colour packs it again: the horde skips that every step.
+        Colour colour = EnemyStatusColor(enemy).WithAlpha(enemy.renderer.Alpha);
+        if (enemy.renderer.Colour != colour)
+            enemy.renderer.Colour = colour;
         ChooseEnemySprite(enemy, toTarget);
         if (enemy.type == EnemyKind.CrawlingColossus)
         {
@@ -75,17 +78,20 @@ internal sealed partial class GrimhaulPrototype
             : zombieSprites.zombieArt[enemy.type, enemy.frame];
     }
 
-    internal void UpdateEnemyGroundShadow(Enemy enemy)
+    /// <param name="turn">The camera's rotation, which the horde's step reads once for all.</param>
+    internal void UpdateEnemyGroundShadow(Enemy enemy, float? turn = null)
     {
         SpriteRenderer shadow = enemy.groundShadow ??= BuildEnemyShadow(enemy).SpriteRenderer!;
         if (enemy.type == EnemyKind.CrawlingColossus)
             return;
         shadow.Owner.Position = enemy.pos - hordeUp * (0.57f * enemy.body.LocalScale.Y);
-        shadow.Owner.Rotation = cam.Rotation;
-        shadow.Alpha =
+        shadow.Owner.Rotation = turn ?? cam.Rotation;
+        float alpha =
             enemy == midBoss ? 0.14f
             : enemy.emergence > 0 ? 0.1f
             : 0.22f;
+        if (shadow.Alpha != alpha)
+            shadow.Alpha = alpha;
         if (enemy == midBoss)
             shadow.Owner.LocalScale = new(0.48f, 0.055f);
     }

@@ -43,6 +43,7 @@ internal sealed partial class GrimhaulPrototype
         hordeCentre = TrainCenter;
         trainOutline.Measure(carriages.Order);
         attackers.Recount(enemies, carriages.Cars.Count);
+        attackers.MeasureShelter(this);
         float despawnRange = cam.HalfExtent.Length() + DespawnMargin;
         // By index: a boss may summon while the list is walked.
         for (int i = 0; i < enemies.Count; i++)
@@ -57,12 +58,14 @@ internal sealed partial class GrimhaulPrototype
                 attackers.Change(enemy.targetCar, 1);
         }
         steppingEnemy = null;
+        attackers.ForgetShelter();
         SeparateGroundEnemies(dt);
+        float turn = cam.Rotation;
         foreach (Enemy enemy in enemies)
         {
             if (enemy.dead)
                 continue;
-            UpdateEnemyGroundShadow(enemy);
+            UpdateEnemyGroundShadow(enemy, turn);
             UpdateEnemyStatusVisual(enemy);
         }
     }

@@ -61,7 +61,7 @@ internal sealed partial class GrimhaulPrototype
                 continue;
             float score = spread
                 ? Vector2.DistanceSquared(enemy.pos, body.Position)
-                    + (CarProtected(body) ? ProtectedTargetPenalty : 0)
+                    + (attackers.Shelters(this, index, body) ? ProtectedTargetPenalty : 0)
                     + AttackerPenalty * attackers[index]
                 : Vector2.DistanceSquared(cam.Position, body.Position);
             if (index == enemy.targetCar)
@@ -74,11 +74,12 @@ internal sealed partial class GrimhaulPrototype
         return best;
     }
 
+    // The fences are asked last: they cost the most, and most of the horde keeps its aim every step.
     private bool KeepsTarget(Enemy enemy) =>
         enemy.flankSide != 0
         && TargetableBody(enemy.targetCar) is { } body
-        && !CarProtected(body)
-        && Vector2.DistanceSquared(enemy.pos, body.Position) <= Square(TargetKeepRange);
+        && Vector2.DistanceSquared(enemy.pos, body.Position) <= Square(TargetKeepRange)
+        && !attackers.Shelters(this, enemy.targetCar, body);
 
     internal void AssistEnemyPursuit(Enemy enemy, Vector2 target, float dt)
     {

@@ -19,6 +19,8 @@ internal sealed partial class GrimhaulPrototype
         float best = float.MaxValue;
         // Asked for every zombie: without either relic only decoys pull, and no carriage need be asked about relics.
         bool relicsLure = HasRelic(RelicId.WreckBulwark) || HasRelic(RelicId.TailArmour);
+        if (!relicsLure && carriages.CountOf(CarriageType.Decoy) == 0)
+            return nearest;
         for (int i = 0; i < carriages.Cars.Count; i++)
         {
             WeaponCar car = carriages.Cars[i];
@@ -27,7 +29,7 @@ internal sealed partial class GrimhaulPrototype
             float gap = Vector2.Distance(enemy.pos, car.body.Position);
             float pull =
                 (car.markII ? 15.6f : CarriageTable.Of(CarriageType.Decoy).Radius) * (1 + 0.1f * car.retrofitRank);
-            if (gap < pull && gap < best && CarTargetable(car.body) && !CarProtected(car.body))
+            if (gap < pull && gap < best && CarTargetable(car.body) && !attackers.Shelters(this, i, car.body))
                 (nearest, best) = (i, gap);
         }
         return nearest;

@@ -1,6 +1,7 @@
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Route;
 using Grimhaul.Route.Obstacles;
+using Grimhaul.Train;
 using static Grimhaul.Combat.Enemies.LateRoster;
 
 namespace Grimhaul.Tests.Combat.Enemies;
@@ -76,6 +77,34 @@ public sealed class EnemyStepTests
         game.ResetEnemySpecials();
         Assert.Equal([0, 0, 0, 0], Hazards());
         Assert.Equal(1, game.VineSpeedFactor);
+    }
+
+    /// <summary>The horde asks the fences about its targets once a step, so a carriage moved between steps counts anew.</summary>
+    [Fact]
+    public void AZombieGivesUpACarriageThatRollsInsideTheSupplyYard()
+    {
+        using var driver = Driver.StartGame();
+        var game = driver.StartRun();
+        game.AttachWeaponCar(CarriageType.MachineGun);
+        game.AttachWeaponCar(CarriageType.MachineGun);
+        SceneObject yard = game.supply.Building!;
+        yard.Position = game.carriages.Locomotive.Position;
+        SceneObject car = game.carriages.Cars[1].body;
+        Enemy zombie = Stand(game, EnemyKind.Walker, 0);
+        (zombie.targetCar, zombie.flankSide) = (1, 1);
+        game.carriages.Cars[0].body.Position = yard.LocalToWorld(new(30, 0));
+
+        void Beside(float across)
+        {
+            car.Position = yard.LocalToWorld(new(across, 0));
+            zombie.pos = yard.LocalToWorld(new(across + 5, 0));
+            Step(game, 1f / 60);
+        }
+
+        Beside(40);
+        Assert.Equal((1, false), (zombie.targetCar, game.CarProtected(car)));
+        Beside(13);
+        Assert.Equal((0, true), (zombie.targetCar, game.CarProtected(car)));
     }
 
     [Fact]

@@ -14,9 +14,14 @@ internal sealed class EmergenceArt
     {
         if (!risings.TryGetValue(whole, out Sprite?[]? steps))
             risings[whole] = steps = new Sprite?[Steps];
+        return steps[step] ??= Cut(whole, step);
+    }
+
+    private static Sprite Cut(Sprite whole, int step)
+    {
         Rect region = whole.Region;
         float height = Max(2, Round(region.Height * (step + 1) / Steps));
-        return steps[step] ??= new Sprite(
+        return new Sprite(
             whole.Texture,
             new Rect(region.X, region.Y + region.Height - height, region.Width, height),
             new Vector2(0.5f, 0),

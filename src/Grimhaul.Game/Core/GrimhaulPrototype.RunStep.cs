@@ -206,7 +206,7 @@ internal sealed partial class GrimhaulPrototype
         {
             Enemy enemy = enemies[i];
             if (enemy.dead)
-                enemy.body?.Destroy();
+                DiscardBody(enemy);
             else
                 enemies[kept++] = enemy;
         }

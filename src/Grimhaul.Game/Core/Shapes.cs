@@ -7,7 +7,13 @@ internal static class Shapes
 {
     private const int PoolCapacity = 768;
 
+    // Enough for the dress, shadows and rising earth of a big horde's turnover.
+    private const int SparePartCapacity = 2048;
+
     private static readonly Stack<SceneObject> shapePool = [];
+
+    // Parts of bodies, stowed: a body part taken from here is renewed, so that it cannot be told from a new one.
+    private static readonly Stack<SceneObject> spareParts = [];
 
     /// <summary>The parent of shapes that were given none.</summary>
     public static SceneObject? WorldRoot { get; private set; }
@@ -29,6 +35,8 @@ internal static class Shapes
     {
         WorldRoot = root;
         shapePool.Clear();
+        while (spareParts.TryPop(out SceneObject? part))
+            part.Destroy();
     }
 
     /// <summary>A disc, or else the rounded tile. Without a parent it comes from the pool.</summary>
@@ -55,6 +63,11 @@ internal static class Shapes
     {
         if (parent == null && TakePooledShape(name, position, size, colour, order, sprite) is { } pooled)
             return pooled;
+        if (parent is { Exists: true } && TakeSparePart(parent) is { } part)
+        {
+            Reset(part, name, position, size, colour, order, sprite);
+            return part;
+        }
         var shape = new SceneObject(name, parent ?? WorldRoot, position, size);
         shape.AddSprite(sprite, order, colour);
         return shape;
@@ -90,6 +103,45 @@ internal static class Shapes
             shape.Destroy();
     }
 
+    /// <summary>
+    /// Keeps a plain part of a body (a picture with no children) for the next part built under any parent, and
+    /// destroys anything else. Drop every reference to it.
+    /// </summary>
+    public static void RecyclePart(SceneObject? part)
+    {
+        if (part is not { Exists: true })
+            return;
+        if (spareParts.Count < SparePartCapacity && part is { ChildCount: 0, SpriteRenderer: not null })
+        {
+            part.Stow();
+            spareParts.Push(part);
+        }
+        else
+            part.Destroy();
+    }
+
+    /// <summary>Keeps every plain child of an object as a spare part; the rest stays.</summary>
+    public static void RecycleParts(SceneObject? owner)
+    {
+        if (owner is not { Exists: true })
+            return;
+        foreach (SceneObject child in owner.Children)
+            if (child is { ChildCount: 0, SpriteRenderer: not null })
+                RecyclePart(child);
+    }
+
+    private static SceneObject? TakeSparePart(SceneObject parent)
+    {
+        // Those of a game that has ended were destroyed with it.
+        while (spareParts.TryPop(out SceneObject? part))
+            if (part.Exists)
+            {
+                part.Renew(parent);
+                return part;
+            }
+        return null;
+    }
+
     private static SceneObject? TakePooledShape(
         string name,
         Vector2 position,
@@ -101,25 +153,40 @@ internal static class Shapes
     {
         while (shapePool.TryPop(out SceneObject? shape))
         {
-            if (shape is not { Exists: true, SpriteRenderer: { } picture })
+            if (shape is not { Exists: true, SpriteRenderer: not null })
             {
                 shape.Destroy();
                 continue;
             }
-            shape.Name = name;
-            shape.LocalPosition = position;
-            shape.LocalScale = size;
-            shape.LocalRotation = shape.LocalDepth = 0;
-            picture.Sprite = sprite;
-            picture.Colour = colour;
-            picture.Order = order;
-            picture.FlipX = picture.FlipY = picture.Masked = false;
-            picture.TiledSize = null;
-            picture.Material = null;
-            picture.Enabled = true;
-            shape.Active = true;
+            Reset(shape, name, position, size, colour, order, sprite);
             return shape;
         }
         return null;
+    }
+
+    /// <summary>Everything a new shape starts with.</summary>
+    private static void Reset(
+        SceneObject shape,
+        string name,
+        Vector2 position,
+        Vector2 size,
+        Colour colour,
+        int order,
+        Sprite? sprite
+    )
+    {
+        SpriteRenderer picture = shape.SpriteRenderer!;
+        shape.Name = name;
+        shape.LocalPosition = position;
+        shape.LocalScale = size;
+        shape.LocalRotation = shape.LocalDepth = 0;
+        picture.Sprite = sprite;
+        picture.Colour = colour;
+        picture.Order = order;
+        picture.FlipX = picture.FlipY = picture.Masked = false;
+        picture.TiledSize = null;
+        picture.Material = null;
+        picture.Enabled = true;
+        shape.Active = true;
     }
 }

@@ -61,14 +61,16 @@ internal static class Shapes
         SceneObject? parent = null
     )
     {
-        if (parent == null && TakePooledShape(name, position, size, colour, order, sprite) is { } pooled)
-            return pooled;
-        if (parent is { Exists: true } && TakeSparePart(parent) is { } part)
+        SceneObject? owner = parent ?? WorldRoot;
+        SceneObject? kept = parent == null ? TakePooledShape() : null;
+        if (kept == null && owner is { Exists: true })
+            kept = TakeSparePart(owner);
+        if (kept != null)
         {
-            Reset(part, name, position, size, colour, order, sprite);
-            return part;
+            Reset(kept, name, position, size, colour, order, sprite);
+            return kept;
         }
-        var shape = new SceneObject(name, parent ?? WorldRoot, position, size);
+        var shape = new SceneObject(name, owner, position, size);
         shape.AddSprite(sprite, order, colour);
         return shape;
     }
@@ -85,7 +87,10 @@ internal static class Shapes
         int order
     ) => Shape(name, new(x, y), new(width, height), colour, order, parent: parent);
 
-    /// <summary>Keeps a plain loose shape for reuse and destroys anything else. Drop every reference to it.</summary>
+    /// <summary>
+    /// Keeps a plain loose shape for reuse, one the pool has no room for as a spare part, and destroys anything else.
+    /// Drop every reference to it.
+    /// </summary>
     public static void RecycleShape(SceneObject? shape)
     {
         if (shape is not { Exists: true })
@@ -100,7 +105,7 @@ internal static class Shapes
             shapePool.Push(shape);
         }
         else
-            shape.Destroy();
+            RecyclePart(shape);
     }
 
     /// <summary>
@@ -142,24 +147,13 @@ internal static class Shapes
         return null;
     }
 
-    private static SceneObject? TakePooledShape(
-        string name,
-        Vector2 position,
-        Vector2 size,
-        Colour colour,
-        int order,
-        Sprite? sprite
-    )
+    private static SceneObject? TakePooledShape()
     {
         while (shapePool.TryPop(out SceneObject? shape))
         {
-            if (shape is not { Exists: true, SpriteRenderer: not null })
-            {
-                shape.Destroy();
-                continue;
-            }
-            Reset(shape, name, position, size, colour, order, sprite);
-            return shape;
+            if (shape is { Exists: true, SpriteRenderer: not null })
+                return shape;
+            shape.Destroy();
         }
         return null;
     }

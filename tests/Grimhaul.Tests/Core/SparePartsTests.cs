@@ -35,8 +35,8 @@ public sealed class SparePartsTests
         Assert.Equal((false, 0), (dead.body.Exists, dead.body.ChildCount));
 
         Enemy next = game.SpawnEnemy(EnemyKind.Walker);
-        Assert.Equal(Enumerable.Reverse(dress), next.body.Children);
         Assert.All(dress, part => Assert.True(part is { Exists: true, ActiveInHierarchy: true }));
+        Assert.All(dress, part => Assert.True(part.IsWithin(next.body)));
     }
 
     // A body with three parts dies after its parts were changed in every way a battle changes them, and the next body

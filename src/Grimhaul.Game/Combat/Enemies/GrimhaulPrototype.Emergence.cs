@@ -46,26 +46,10 @@ internal sealed partial class GrimhaulPrototype
     private SceneObject BreakGround(Enemy enemy, bool hands)
     {
         enemy.emergenceScale = enemy.body.LocalScale;
-        enemy.emergenceDecor = ActiveChildren(enemy.body);
+        enemy.emergenceDecor = EmergenceArt.ActiveChildren(enemy.body);
         foreach (SceneObject part in enemy.emergenceDecor)
             part.Active = false;
         return EmergenceArt.BuildBrokenEarth(enemy.body, biomeGround.Of(CurrentBiome), hands);
-    }
-
-    // Counted first, so that a zombie rising allocates no more than the array.
-    private static SceneObject[] ActiveChildren(SceneObject body)
-    {
-        int count = 0;
-        foreach (SceneObject part in body.Children)
-            count += part.Active ? 1 : 0;
-        if (count == 0)
-            return [];
-        var active = new SceneObject[count];
-        int index = 0;
-        foreach (SceneObject part in body.Children)
-            if (part.Active)
-                active[index++] = part;
-        return active;
     }
 
     private void FinishEmergence(Enemy enemy)

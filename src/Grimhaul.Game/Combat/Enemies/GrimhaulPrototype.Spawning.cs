@@ -112,25 +112,6 @@ internal sealed partial class GrimhaulPrototype
         enemy.dressParts = enemy.body.ChildCount;
     }
 
-    /// <summary>
-    /// Destroys a dead zombie's body and keeps its dress, shadow and rising earth for the zombies to come, which spares
-    /// the collector the horde's turnover. The body itself goes as before, so whatever still holds the dead zombie
-    /// reads it as destroyed, and holds none of the kept parts.
-    /// </summary>
-    internal void DiscardBody(Enemy enemy)
-    {
-        if (enemy.body is not { Exists: true } body)
-            return;
-        int dress = enemy.dressParts;
-        foreach (SceneObject part in body.Children)
-            if (dress-- > 0)
-                RecyclePart(part);
-        if (enemy.groundShadow?.Owner is { } shadow && shadow.Parent == body)
-            RecyclePart(shadow);
-        RecycleParts(enemy.emergenceGround);
-        body.Destroy();
-    }
-
     internal float SpawnEnemyHealth(EnemyKind type, EnemyKind sourceType, bool siege) =>
         EnemyRoster.UsesNewInfected(selectedLevel) && type is EnemyKind.Bouncer or EnemyKind.Rammer
             ? 0.85f * EnemyHealth(sourceType, siege)

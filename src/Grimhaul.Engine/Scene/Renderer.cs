@@ -40,7 +40,7 @@ public abstract class Renderer
     /// <summary>Enabled, on an object that is active in the hierarchy.</summary>
     public bool Shown => enabled && Exists && Owner.ActiveInHierarchy;
 
-    /// <summary>Its place among the scene's renderers while it exists.</summary>
+    /// <summary>Its place among the scene's renderers while it exists; -1 while its object is stowed.</summary>
     internal int Slot { get; set; }
 
     /// <summary>Takes the renderer off its object, which stays.</summary>
@@ -57,13 +57,30 @@ public abstract class Renderer
         if (!Exists)
             return;
         Exists = false;
+        if (Slot >= 0)
+            SceneGraph.NoteDestroyedRenderer(this);
+    }
+
+    /// <summary>Leaves the drawing as a destroyed renderer does, while its object is stowed.</summary>
+    internal void Withdraw()
+    {
+        if (!Exists || Slot < 0)
+            return;
         SceneGraph.NoteDestroyedRenderer(this);
+        Slot = -1;
+    }
+
+    /// <summary>Joins the drawing again as a new renderer would, after all the others.</summary>
+    internal void Rejoin()
+    {
+        if (Exists && Slot < 0)
+            SceneGraph.Add(this);
     }
 
     /// <summary>Called whenever <see cref="Shown"/> may have changed.</summary>
     internal void NoteShown()
     {
-        if (Exists)
+        if (Exists && Slot >= 0)
             SceneGraph.NoteShown(this);
     }
 

@@ -24,6 +24,9 @@ public static class SceneGraph
     /// <summary>The hidden parent of the roots.</summary>
     internal static SceneObject Origin { get; } = SceneObject.MakeOrigin();
 
+    /// <summary>The hidden, inactive parent of the objects stowed for reuse.</summary>
+    internal static SceneObject Store { get; } = SceneObject.MakeStore();
+
     internal static List<Camera> Cameras { get; } = [];
     internal static List<SpriteMask> Masks { get; } = [];
 
@@ -40,6 +43,7 @@ public static class SceneGraph
     public static void Clear()
     {
         Origin.DestroyChildren();
+        Store.DestroyChildren();
         renderers.Clear();
         Array.Clear(shown);
         destroyedRenderers = 0;
@@ -73,7 +77,8 @@ public static class SceneGraph
         for (int index = 0; index < renderers.Count; index++)
         {
             Renderer renderer = renderers[index];
-            if (!renderer.Exists)
+            // A renderer of a renewed object has moved to the end, and its old entry is left behind.
+            if (!renderer.Exists || renderer.Slot != index)
                 continue;
             renderer.Slot = kept;
             renderers[kept] = renderer;

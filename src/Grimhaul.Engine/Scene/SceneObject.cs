@@ -41,8 +41,8 @@ public partial class SceneObject
 
     public string Name { get; set; }
 
-    /// <summary>Unique and stable; consecutive objects get consecutive ids.</summary>
-    public int Id { get; }
+    /// <summary>Unique and stable; consecutive objects get consecutive ids. A renewed object takes the next one.</summary>
+    public int Id { get; private set; }
 
     public bool Exists { get; private set; } = true;
 
@@ -182,9 +182,41 @@ public partial class SceneObject
             firstChild.Destroy();
     }
 
+    /// <summary>
+    /// Keeps it and everything below it for <see cref="Renew"/>: out of the tree and out of the drawing, as if
+    /// destroyed, but whole, so that a body can be built again from it without allocating. Drop every other reference.
+    /// </summary>
+    public void Stow()
+    {
+        if (!Exists || parent == SceneGraph.Store)
+            return;
+        for (SceneObject? next = this; next != null; next = next.NextWithin(this))
+            next.Renderer?.Withdraw();
+        SetParent(SceneGraph.Store);
+    }
+
+    /// <summary>
+    /// Brings a stowed object back as a new one would come: the last child of the parent, the next ids in hierarchy
+    /// order and drawn after every older renderer, so that ids, sorting and the order of siblings cannot tell them
+    /// apart. Its place and looks are left as they were, for the caller to set.
+    /// </summary>
+    public void Renew(SceneObject parent)
+    {
+        if (this.parent != SceneGraph.Store)
+            throw new InvalidOperationException($"\"{Name}\" was not stowed.");
+        for (SceneObject? next = this; next != null; next = next.NextWithin(this))
+        {
+            next.Id = ++lastId;
+            next.Renderer?.Rejoin();
+        }
+        SetParent(parent);
+    }
+
     public override string ToString() => Name;
 
     internal static SceneObject MakeOrigin() => new();
+
+    internal static SceneObject MakeStore() => new() { active = false, ActiveInHierarchy = false };
 
     internal static void RestartIds() => lastId = 0;
 

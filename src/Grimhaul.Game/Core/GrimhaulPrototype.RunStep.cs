@@ -1,5 +1,6 @@
 using Grimhaul.Audio;
 using Grimhaul.Combat;
+using Grimhaul.Combat.Enemies.Art;
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Train;
@@ -206,7 +207,7 @@ internal sealed partial class GrimhaulPrototype
         {
             Enemy enemy = enemies[i];
             if (enemy.dead)
-                enemy.body?.Destroy();
+                ZombieBodies.Discard(enemy);
             else
                 enemies[kept++] = enemy;
         }

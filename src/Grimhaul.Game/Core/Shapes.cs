@@ -7,7 +7,13 @@ internal static class Shapes
 {
     private const int PoolCapacity = 768;
 
+    // Enough for the dress, shadows and rising earth of a big horde's turnover.
+    private const int SparePartCapacity = 2048;
+
     private static readonly Stack<SceneObject> shapePool = [];
+
+    // Parts of bodies, stowed: a body part taken from here is renewed, so that it cannot be told from a new one.
+    private static readonly Stack<SceneObject> spareParts = [];
 
     /// <summary>The parent of shapes that were given none.</summary>
     public static SceneObject? WorldRoot { get; private set; }
@@ -29,6 +35,8 @@ internal static class Shapes
     {
         WorldRoot = root;
         shapePool.Clear();
+        while (spareParts.TryPop(out SceneObject? part))
+            part.Destroy();
     }
 
     /// <summary>A disc, or else the rounded tile. Without a parent it comes from the pool.</summary>
@@ -53,9 +61,16 @@ internal static class Shapes
         SceneObject? parent = null
     )
     {
-        if (parent == null && TakePooledShape(name, position, size, colour, order, sprite) is { } pooled)
-            return pooled;
-        var shape = new SceneObject(name, parent ?? WorldRoot, position, size);
+        SceneObject? owner = parent ?? WorldRoot;
+        SceneObject? kept = parent == null ? TakePooledShape() : null;
+        if (kept == null && owner is { Exists: true })
+            kept = TakeSparePart(owner);
+        if (kept != null)
+        {
+            Reset(kept, name, position, size, colour, order, sprite);
+            return kept;
+        }
+        var shape = new SceneObject(name, owner, position, size);
         shape.AddSprite(sprite, order, colour);
         return shape;
     }
@@ -72,7 +87,10 @@ internal static class Shapes
         int order
     ) => Shape(name, new(x, y), new(width, height), colour, order, parent: parent);
 
-    /// <summary>Keeps a plain loose shape for reuse and destroys anything else. Drop every reference to it.</summary>
+    /// <summary>
+    /// Keeps a plain loose shape for reuse, one the pool has no room for as a spare part, and destroys anything else.
+    /// Drop every reference to it.
+    /// </summary>
     public static void RecycleShape(SceneObject? shape)
     {
         if (shape is not { Exists: true })
@@ -87,10 +105,62 @@ internal static class Shapes
             shapePool.Push(shape);
         }
         else
-            shape.Destroy();
+            RecyclePart(shape);
     }
 
-    private static SceneObject? TakePooledShape(
+    /// <summary>
+    /// Keeps a plain part of a body (a picture with no children) for the next part built under any parent, and
+    /// destroys anything else. Drop every reference to it.
+    /// </summary>
+    public static void RecyclePart(SceneObject? part)
+    {
+        if (part is not { Exists: true })
+            return;
+        if (spareParts.Count < SparePartCapacity && part is { ChildCount: 0, SpriteRenderer: not null })
+        {
+            part.Stow();
+            spareParts.Push(part);
+        }
+        else
+            part.Destroy();
+    }
+
+    /// <summary>Keeps every plain child of an object as a spare part; the rest stays.</summary>
+    public static void RecycleParts(SceneObject? owner)
+    {
+        if (owner is not { Exists: true })
+            return;
+        foreach (SceneObject child in owner.Children)
+            if (child is { ChildCount: 0, SpriteRenderer: not null })
+                RecyclePart(child);
+    }
+
+    private static SceneObject? TakeSparePart(SceneObject parent)
+    {
+        // Those of a game that has ended were destroyed with it.
+        while (spareParts.TryPop(out SceneObject? part))
+            if (part.Exists)
+            {
+                part.Renew(parent);
+                return part;
+            }
+        return null;
+    }
+
+    private static SceneObject? TakePooledShape()
+    {
+        while (shapePool.TryPop(out SceneObject? shape))
+        {
+            if (shape is { Exists: true, SpriteRenderer: not null })
+                return shape;
+            shape.Destroy();
+        }
+        return null;
+    }
+
+    /// <summary>Everything a new shape starts with.</summary>
+    private static void Reset(
+        SceneObject shape,
         string name,
         Vector2 position,
         Vector2 size,
@@ -99,27 +169,18 @@ internal static class Shapes
         Sprite? sprite
     )
     {
-        while (shapePool.TryPop(out SceneObject? shape))
-        {
-            if (shape is not { Exists: true, SpriteRenderer: { } picture })
-            {
-                shape.Destroy();
-                continue;
-            }
-            shape.Name = name;
-            shape.LocalPosition = position;
-            shape.LocalScale = size;
-            shape.LocalRotation = shape.LocalDepth = 0;
-            picture.Sprite = sprite;
-            picture.Colour = colour;
-            picture.Order = order;
-            picture.FlipX = picture.FlipY = picture.Masked = false;
-            picture.TiledSize = null;
-            picture.Material = null;
-            picture.Enabled = true;
-            shape.Active = true;
-            return shape;
-        }
-        return null;
+        SpriteRenderer picture = shape.SpriteRenderer!;
+        shape.Name = name;
+        shape.LocalPosition = position;
+        shape.LocalScale = size;
+        shape.LocalRotation = shape.LocalDepth = 0;
+        picture.Sprite = sprite;
+        picture.Colour = colour;
+        picture.Order = order;
+        picture.FlipX = picture.FlipY = picture.Masked = false;
+        picture.TiledSize = null;
+        picture.Material = null;
+        picture.Enabled = true;
+        shape.Active = true;
     }
 }

@@ -15,7 +15,7 @@ internal sealed class SlowFrames : EventListener
     private readonly double limitMs;
     private readonly ConcurrentQueue<(DateTime At, string Event, string Method, int Tier)> compiles = new();
     private readonly List<Frame> slow = [];
-    private Frame current = new(0, 0, default, default, [], default, 0, []);
+    private Frame current = new(0, 0, default, default, [], default, 0, 0, []);
 
     public SlowFrames(double limitMs)
     {
@@ -47,6 +47,7 @@ internal sealed class SlowFrames : EventListener
             [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)],
             GC.GetTotalPauseDuration(),
             GC.GetAllocatedBytesForCurrentThread(),
+            0,
             []
         );
 
@@ -67,6 +68,7 @@ internal sealed class SlowFrames : EventListener
                 Collections = collections,
                 Paused = GC.GetTotalPauseDuration() - current.Paused,
                 Allocated = GC.GetAllocatedBytesForCurrentThread() - current.Allocated,
+                Promoted = collections.Sum() > 0 ? GC.GetGCMemoryInfo(GCKind.Any).PromotedBytes : 0,
             }
         );
     }
@@ -94,7 +96,9 @@ internal sealed class SlowFrames : EventListener
         foreach (Frame frame in slow)
             Console.Error.WriteLine(
                 $"{name} frame {frame.Index}: {frame.Milliseconds:F2} ms; collections {string.Join('/', frame.Collections)}"
-                    + $" pausing {frame.Paused.TotalMilliseconds:F2} ms; {frame.Allocated} bytes allocated"
+                    + $" pausing {frame.Paused.TotalMilliseconds:F2} ms"
+                    + (frame.Promoted > 0 ? $", the last promoting {frame.Promoted >> 10} KB" : "")
+                    + $"; {frame.Allocated} bytes allocated"
                     + (frame.Compiled is [] ? "" : "; compiled " + string.Join(", ", frame.Compiled))
             );
     }
@@ -132,6 +136,7 @@ internal sealed class SlowFrames : EventListener
         int[] Collections,
         TimeSpan Paused,
         long Allocated,
+        long Promoted,
         List<string> Compiled
     );
 }

@@ -112,6 +112,9 @@ internal sealed class FloatingNumbers(IEffectStage stage, List<DamageNumber> dam
             spares[number.renderers.Length / 2].Push(number);
         }
         else
+        {
+            RecycleParts(number.body);
             number.body.Destroy();
+        }
     }
 }

@@ -46,7 +46,7 @@ internal sealed partial class GrimhaulPrototype
     private SceneObject BreakGround(Enemy enemy, bool hands)
     {
         enemy.emergenceScale = enemy.body.LocalScale;
-        enemy.emergenceDecor = [.. enemy.body.Children.Where(part => part.Active)];
+        enemy.emergenceDecor = EmergenceArt.ActiveChildren(enemy.body);
         foreach (SceneObject part in enemy.emergenceDecor)
             part.Active = false;
         return EmergenceArt.BuildBrokenEarth(enemy.body, biomeGround.Of(CurrentBiome), hands);
@@ -54,6 +54,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void FinishEmergence(Enemy enemy)
     {
+        RecycleParts(enemy.emergenceGround);
         enemy.emergenceGround?.Destroy();
         enemy.emergenceGround = null;
         foreach (SceneObject part in enemy.emergenceDecor ?? [])

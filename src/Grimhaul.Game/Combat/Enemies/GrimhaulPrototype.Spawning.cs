@@ -109,6 +109,7 @@ internal sealed partial class GrimhaulPrototype
         enemy.renderer.Enabled = enemy.emergence <= 0;
         if (type is <= EnemyKind.Armoured or EnemyKind.Howler or EnemyKind.Bombardier)
             BuildFrontierEnemyVisual(enemy.body);
+        enemy.dressParts = enemy.body.ChildCount;
     }
 
     internal float SpawnEnemyHealth(EnemyKind type, EnemyKind sourceType, bool siege) =>

@@ -26,6 +26,9 @@ internal sealed class Enemy
     public SpriteRenderer? groundShadow;
     public SceneObject? statusRoot;
     public SceneObject[]? statusParticles;
+
+    /// <summary>How many of the body's first children are the stage's dress, which a later zombie may wear again.</summary>
+    public int dressParts;
     public bool facingAway;
     public float animation;
     public int frame;

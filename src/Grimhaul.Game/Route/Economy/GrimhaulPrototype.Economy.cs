@@ -55,6 +55,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (damageNumbers.Count >= FloatingNumberCap)
         {
+            RecycleParts(damageNumbers[0].body);
             damageNumbers[0].body.Destroy();
             damageNumbers.RemoveAt(0);
         }

@@ -70,4 +70,20 @@ internal sealed class EmergenceArt
         }
         return earth;
     }
+
+    /// <summary>The parts that show, which the rising hides. Counted first, so that only the array is allocated.</summary>
+    public static SceneObject[] ActiveChildren(SceneObject body)
+    {
+        int count = 0;
+        foreach (SceneObject part in body.Children)
+            count += part.Active ? 1 : 0;
+        if (count == 0)
+            return [];
+        var active = new SceneObject[count];
+        int index = 0;
+        foreach (SceneObject part in body.Children)
+            if (part.Active)
+                active[index++] = part;
+        return active;
+    }
 }

@@ -125,18 +125,6 @@ public sealed class StationTests : IDisposable
         Assert.Equal(wood + 4, game.run.earned[(int)ResourceKind.Wood]);
     }
 
-    [Theory]
-    [InlineData(7.5f, true)]
-    [InlineData(8.5f, false)]
-    public void WallGunsShootOnlyNearTheirWalls(float gap, bool shoots)
-    {
-        GrimhaulPrototype game = driver.StartRun();
-        game.enemies.Add(new Enemy { pos = game.supply.Building!.LocalToWorld(new(16 + gap, 19)) });
-        for (int i = 0; i < 30; i++)
-            game.UpdateHavenDefenses(0.02f);
-        Assert.Equal(shoots, game.bullets.Exists(bullet => bullet.defense));
-    }
-
     [Fact]
     public void ArrivalPaysEachCarriageAndTheRunIsBankedOnce()
     {

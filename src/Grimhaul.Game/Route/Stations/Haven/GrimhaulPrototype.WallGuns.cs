@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Combat.Enemies;
 using Grimhaul.Route.Stations;
 using static Grimhaul.Combat.Weapons.TurretMotion;
 
@@ -21,12 +22,16 @@ internal sealed partial class GrimhaulPrototype
 
     internal void UpdateHavenDefenses(float dt)
     {
+        // For most of a run both stations stand far along the route, and each of their guns would search the whole
+        // horde every frame to find nobody near. One pass for the horde's extent spares them that.
+        HordeExtent? horde = null;
         foreach (HavenGun gun in havenGuns)
         {
             if (gun.guardsHaven && endlessMode)
                 continue;
             gun.Recover(dt);
-            if (NearestWallThreat(gun) is not { } target)
+            horde ??= HordeExtent.Of(enemies);
+            if (!horde.Value.MayReach(gun.mount.Position, gun.range) || NearestWallThreat(gun) is not { } target)
                 continue;
             Vector2 aim = (target.pos - gun.mount.Position).Normalized();
             if (TurnTurret(gun.mount, aim, 720, 8, dt) && gun.cooldown <= 0 && bullets.Count < WallGunBulletCap)

@@ -6,7 +6,7 @@ public abstract class Renderer
     private protected Renderer(SceneObject owner, int order)
     {
         Owner = owner;
-        Order = order;
+        this.order = order;
         owner.Renderer?.Retire();
         owner.Renderer = this;
         Exists = owner.Exists;
@@ -15,6 +15,8 @@ public abstract class Renderer
     }
 
     private bool enabled = true;
+    private int order;
+    private Material? material;
 
     public SceneObject Owner { get; }
     public bool Exists { get; private set; }
@@ -32,10 +34,30 @@ public abstract class Renderer
     }
 
     /// <summary>The sorting order, -32768 to 32767; higher ones cover lower ones.</summary>
-    public int Order { get; set; }
+    public int Order
+    {
+        get => order;
+        set
+        {
+            if (value == order)
+                return;
+            order = value;
+            Restate();
+        }
+    }
 
     /// <summary>Null is the plain tinted picture.</summary>
-    public Material? Material { get; set; }
+    public Material? Material
+    {
+        get => material;
+        set
+        {
+            if (value == material)
+                return;
+            material = value;
+            Restate();
+        }
+    }
 
     /// <summary>Enabled, on an object that is active in the hierarchy.</summary>
     public bool Shown => enabled && Exists && Owner.ActiveInHierarchy;
@@ -82,6 +104,16 @@ public abstract class Renderer
     {
         if (Exists && Slot >= 0)
             SceneGraph.NoteShown(this);
+    }
+
+    /// <summary>What the cull reads of it, as it is now.</summary>
+    internal virtual CullRecord Describe() => new() { owner = Owner, order = order };
+
+    /// <summary>Called whenever a value that <see cref="Describe"/> reads has changed.</summary>
+    private protected void Restate()
+    {
+        if (Exists && Slot >= 0)
+            SceneGraph.Restate(this);
     }
 
     /// <summary>False only when nothing of it can appear in the view.</summary>

@@ -10,6 +10,7 @@ public static class SceneGraph
     // Beside each renderer, whether it is shown at all, so that the cull passes over the hidden ones without
     // reading them: each renderer keeps its own entry up to date.
     private static bool[] shown = new bool[1024];
+    private static CullRecord[] records = new CullRecord[1024];
     private static int destroyedRenderers;
 
     /// <summary>How many objects exist, active or not.</summary>
@@ -36,6 +37,9 @@ public static class SceneGraph
     /// <summary>Beside <see cref="Renderers"/>, each one's <see cref="Renderer.Shown"/>.</summary>
     internal static ReadOnlySpan<bool> Shown => shown.AsSpan(0, renderers.Count);
 
+    /// <summary>Beside <see cref="Renderers"/>, what the cull reads of each; only a shown one's is current.</summary>
+    internal static ReadOnlySpan<CullRecord> Records => records.AsSpan(0, renderers.Count);
+
     /// <summary>The first object of that name anywhere, in hierarchy order.</summary>
     public static SceneObject? Find(string name) => Origin.FindDescendant(name);
 
@@ -46,6 +50,7 @@ public static class SceneGraph
         Store.DestroyChildren();
         renderers.Clear();
         Array.Clear(shown);
+        Array.Clear(records);
         destroyedRenderers = 0;
         SceneObject.RestartIds();
     }
@@ -57,11 +62,19 @@ public static class SceneGraph
         if (destroyedRenderers > 64 + renderers.Count / 32)
             SweepDestroyed();
         if (renderers.Count == shown.Length)
+        {
             Array.Resize(ref shown, shown.Length * 2);
+            Array.Resize(ref records, shown.Length);
+        }
         renderer.Slot = renderers.Count;
         renderers.Add(renderer);
         shown[renderer.Slot] = renderer.Shown;
+        records[renderer.Slot] = renderer.Describe();
     }
+
+    internal static void Restate(Renderer renderer) => records[renderer.Slot] = renderer.Describe();
+
+    internal static ref CullRecord RecordOf(Renderer renderer) => ref records[renderer.Slot];
 
     internal static void NoteDestroyedRenderer(Renderer renderer)
     {
@@ -73,6 +86,7 @@ public static class SceneGraph
 
     private static void SweepDestroyed()
     {
+        int before = renderers.Count;
         int kept = 0;
         for (int index = 0; index < renderers.Count; index++)
         {
@@ -83,10 +97,12 @@ public static class SceneGraph
             renderer.Slot = kept;
             renderers[kept] = renderer;
             shown[kept] = shown[index];
+            records[kept] = records[index];
             kept++;
         }
         renderers.RemoveRange(kept, renderers.Count - kept);
         Array.Clear(shown, kept, shown.Length - kept);
+        Array.Clear(records, kept, before - kept);
         destroyedRenderers = 0;
     }
 }

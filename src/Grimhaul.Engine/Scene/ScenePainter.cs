@@ -9,11 +9,14 @@ internal sealed class ScenePainter
     private const int KeyBytes = 6;
     private const int Digits = 256;
 
-    /// <summary>How many places ahead the cull asks for a renderer's object, and twice as far for the renderer.</summary>
+    /// <summary>How many places ahead the cull asks for an object's parent, and twice as far for the object and its sprite.</summary>
     private const int FetchAhead = 6;
 
-    /// <summary>How much of a sprite renderer the cull reads, from its type to its tiling.</summary>
-    private const int RendererBytes = 64;
+    /// <summary>How many places ahead drawing asks for a culled sprite's picture.</summary>
+    private const int PictureAhead = 8;
+
+    /// <summary>How much of a sprite the cull reads, from its type to its texture coordinates.</summary>
+    private const int SpriteBytes = 96;
 
     private Entry[] entries = [];
     private Entry[] scratch = [];
@@ -27,11 +30,15 @@ internal sealed class ScenePainter
     {
         var view = new View(camera, target?.Height ?? camera.PixelSize.Y);
         ReadOnlySpan<Renderer> renderers = SceneGraph.Renderers;
-        int count = Cull(renderers, SceneGraph.Shown, view);
+        int count = Cull(renderers, SceneGraph.Records, SceneGraph.Shown, view);
         Sort(count);
         list.BeginPass(target, camera.ToDevice, camera.Background.WithAlpha(1));
-        foreach (ref Entry entry in entries.AsSpan(0, count))
+        ReadOnlySpan<Entry> sorted = entries.AsSpan(0, count);
+        for (int index = 0; index < sorted.Length; index++)
         {
+            if (index + PictureAhead < sorted.Length)
+                PrefetchPicture(sorted[index + PictureAhead].Index);
+            ref readonly Entry entry = ref sorted[index];
             ref SpritePicture picture = ref pictures[entry.Index];
             if (picture.Texture != null)
             {
@@ -46,15 +53,20 @@ internal sealed class ScenePainter
     }
 
     /// <summary>The order in the high 16 bits, then the depth's bits arranged so that deeper is smaller.</summary>
-    private static ulong SortKey(Renderer renderer)
+    private static ulong SortKey(in CullRecord record)
     {
-        ulong order = (uint)(Clamp(renderer.Order, short.MinValue, short.MaxValue) - short.MinValue);
-        int depth = BitConverter.SingleToInt32Bits(renderer.Owner.Depth);
+        ulong order = (uint)(Clamp(record.order, short.MinValue, short.MaxValue) - short.MinValue);
+        int depth = BitConverter.SingleToInt32Bits(record.owner.Depth);
         int nearness = depth < 0 ? depth & int.MaxValue : -depth;
         return order << 32 | (uint)(nearness ^ int.MinValue);
     }
 
-    private int Cull(ReadOnlySpan<Renderer> renderers, ReadOnlySpan<bool> shown, in View view)
+    private int Cull(
+        ReadOnlySpan<Renderer> renderers,
+        ReadOnlySpan<CullRecord> records,
+        ReadOnlySpan<bool> shown,
+        in View view
+    )
     {
         if (entries.Length < renderers.Length)
         {
@@ -64,24 +76,24 @@ internal sealed class ScenePainter
         }
         Array.Clear(digitCounts);
         int count = 0;
-        for (int index = 0; index < renderers.Length; index++)
+        for (int index = 0; index < records.Length; index++)
         {
-            FetchAheadOf(renderers, shown, index);
+            FetchAheadOf(records, shown, index);
             if (!shown[index])
                 continue;
-            Renderer renderer = renderers[index];
-            // A plain sprite's picture is taken down now, while the renderer and its object are in the cache: sorted,
-            // they are visited at random. It is written straight into its slot, sparing a copy through the stack.
-            if (renderer is SpriteRenderer sprite)
+            ref readonly CullRecord record = ref records[index];
+            // A plain sprite's picture is taken down now, while its object is in the cache: sorted, they are visited
+            // at random. It is written straight into its slot, sparing a copy through the stack.
+            if (record.isSprite)
             {
-                if (!sprite.MayShowIn(view, out pictures[count]))
+                if (!record.SpriteMayShowIn(view, out pictures[count]))
                     continue;
             }
-            else if (renderer.MayShowIn(view))
+            else if (renderers[index].MayShowIn(view))
                 pictures[count] = default;
             else
                 continue;
-            ulong key = SortKey(renderer);
+            ulong key = SortKey(record);
             entries[count] = new Entry(key, count, index);
             CountDigits(key);
             count++;
@@ -93,16 +105,35 @@ internal sealed class ScenePainter
         return count;
     }
 
-    // The renderers and their objects lie scattered over the heap, and the cull waits on memory far more than it
-    // computes. What it reads of a renderer, and of its object, asked for this far ahead, were measured to serve best.
-    private static void FetchAheadOf(ReadOnlySpan<Renderer> renderers, ReadOnlySpan<bool> shown, int index)
+    // The objects lie scattered over the heap, and the cull waits on memory far more than it computes. A renderer's
+    // object and sprite are asked for well ahead, and once the object is at hand, the parent that refreshing its world
+    // values reads: these distances were measured to serve best.
+    private static void FetchAheadOf(ReadOnlySpan<CullRecord> records, ReadOnlySpan<bool> shown, int index)
     {
         int far = index + 2 * FetchAhead;
         int near = index + FetchAhead;
-        if (far < renderers.Length && shown[far])
-            Prefetch(renderers[far], RendererBytes);
-        if (near < renderers.Length && shown[near])
-            renderers[near].Owner.PrefetchWorld();
+        // Each is tested for null here, so that the call on it need not read it to test it: that read would wait for
+        // the very lines it asks for.
+        if (far < records.Length && shown[far])
+        {
+            ref readonly CullRecord record = ref records[far];
+            if (record.owner is { } owner)
+                owner.PrefetchWorld();
+            if (record.sprite is { } sprite)
+                Prefetch(sprite, SpriteBytes);
+        }
+        if (near < records.Length && shown[near] && records[near].owner.Parent is { } parent)
+            parent.PrefetchWorld();
+    }
+
+    // Sorted, the pictures are read at random, and each spans two cache lines.
+    private unsafe void PrefetchPicture(int index)
+    {
+        if (!Sse.IsSupported)
+            return;
+        byte* start = (byte*)Unsafe.AsPointer(ref pictures[index]);
+        Sse.Prefetch0(start);
+        Sse.Prefetch0(start + Unsafe.SizeOf<SpritePicture>() - 1);
     }
 
     /// <summary>Asks for the cache lines of an object's first bytes: a hint, harmless when the collector has moved it since.</summary>

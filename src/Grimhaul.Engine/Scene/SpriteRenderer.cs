@@ -5,7 +5,13 @@ public sealed class SpriteRenderer : Renderer
 {
     private const int MaxTilesPerSide = 1024;
 
+    private Sprite? sprite;
     private Texel packedColour;
+    private Colour colour;
+    private bool flipX;
+    private bool flipY;
+    private bool masked;
+    private Vector2? tiledSize;
 
     public SpriteRenderer(SceneObject owner, Sprite? sprite = null, int order = 0, Colour? colour = null)
         : base(owner, order)
@@ -14,7 +20,17 @@ public sealed class SpriteRenderer : Renderer
         Colour = colour ?? Colour.White;
     }
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get => sprite;
+        set
+        {
+            if (value == sprite)
+                return;
+            sprite = value;
+            Restate();
+        }
+    }
 
     public Colour Colour
     {
@@ -23,6 +39,9 @@ public sealed class SpriteRenderer : Renderer
         {
             colour = value;
             packedColour = value;
+            // Tints change every frame for much of the horde, so only the record's colour is rewritten.
+            if (Exists && Slot >= 0)
+                SceneGraph.RecordOf(this).colour = packedColour;
         }
     }
 
@@ -33,18 +52,55 @@ public sealed class SpriteRenderer : Renderer
     }
 
     /// <summary>Mirrors the picture about its pivot; children are not affected.</summary>
-    public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
+    public bool FlipX
+    {
+        get => flipX;
+        set
+        {
+            if (value == flipX)
+                return;
+            flipX = value;
+            Restate();
+        }
+    }
+
+    public bool FlipY
+    {
+        get => flipY;
+        set
+        {
+            if (value == flipY)
+                return;
+            flipY = value;
+            Restate();
+        }
+    }
 
     /// <summary>When set, the sprite repeats over an area of this local size, the last tiles cut short.</summary>
-    public Vector2? TiledSize { get; set; }
-
-    // Declared after the fields that the cull reads, which the runtime lays out in order, so that those share fewer
-    // cache lines; the cull reads the packed colour alone.
-    private Colour colour;
+    public Vector2? TiledSize
+    {
+        get => tiledSize;
+        set
+        {
+            if (value == tiledSize)
+                return;
+            tiledSize = value;
+            Restate();
+        }
+    }
 
     /// <summary>Shown only inside the sprite masks whose range holds its order.</summary>
-    public bool Masked { get; set; }
+    public bool Masked
+    {
+        get => masked;
+        set
+        {
+            if (value == masked)
+                return;
+            masked = value;
+            Restate();
+        }
+    }
 
     /// <summary>The box around the picture in the world; (X, Y) is its lowest corner.</summary>
     public Rect Bounds
@@ -64,23 +120,19 @@ public sealed class SpriteRenderer : Renderer
 
     internal SpritePicture Picture => PictureAt(Sprite!, LocalArea(Sprite!), Owner.ToWorld);
 
-    internal override bool MayShowIn(in View view) => MayShowIn(view, out _);
+    internal override bool MayShowIn(in View view) => Describe().SpriteMayShowIn(view, out _);
 
-    /// <summary>Also takes down the picture of a plain sprite that passes, while its object is at hand.</summary>
-    /// <param name="picture">For a sprite that is not plain, no texture.</param>
-    internal bool MayShowIn(in View view, out SpritePicture picture)
-    {
-        picture = default;
-        if (packedColour.A == 0 || Sprite is not { } sprite)
-            return false;
-        Rect area = LocalArea(sprite);
-        ref readonly Matrix3x2 toWorld = ref Owner.ToWorld;
-        if (!view.Touches(area, toWorld))
-            return false;
-        if (IsPlain)
-            picture = PictureAt(sprite, area, toWorld);
-        return true;
-    }
+    internal override CullRecord Describe() =>
+        new()
+        {
+            owner = Owner,
+            sprite = sprite,
+            area = sprite == null ? default : LocalArea(sprite),
+            colour = packedColour,
+            order = Order,
+            isSprite = true,
+            isPlain = IsPlain,
+        };
 
     internal override void Draw(DrawList list, in View view)
     {

@@ -68,6 +68,41 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal([3], Drawn());
     }
 
+    [Fact]
+    public void ASpriteChangedAfterItWasDrawnDrawsAsOneMadeThatWay()
+    {
+        var wide = new Sprite(Texture.White, new Rect(0, 0, 1, 1), new Vector2(0.25f, 0), 0.5f);
+        Vertex[] Drawn(Action<SpriteRenderer, SpriteRenderer> change, bool drawnBefore)
+        {
+            var holder = new SceneObject("Holder");
+            SpriteRenderer front = new SceneObject("Front", holder, new Vector2(1, 2)).AddSprite(Square, 3);
+            SpriteRenderer back = new SceneObject("Back", holder, new Vector2(-2, 1)).AddSprite(Square, 2);
+            if (drawnBefore)
+            {
+                BuildQuads();
+                // One changes while stowed, and both are renumbered by a sweep of the destroyed.
+                back.Owner.Stow();
+                foreach (SceneObject doomed in Enumerable.Range(0, 150).Select(_ => new SceneObject("Doomed")))
+                    doomed.AddSprite(Square).Owner.Destroy();
+            }
+            change(front, back);
+            if (drawnBefore)
+                back.Owner.Renew(holder);
+            Vertex[] drawn = [.. BuildQuads().SelectMany(quad => quad)];
+            holder.Destroy();
+            return drawn;
+        }
+        Action<SpriteRenderer, SpriteRenderer>[] changes =
+        [
+            (front, back) => (front.Sprite, back.Order) = (wide, 4),
+            (front, back) => (front.FlipX, back.FlipY, back.Colour) = (true, true, new Colour(0.5f, 0, 1)),
+            (front, back) => (front.TiledSize, back.Sprite) = (new Vector2(2.5f, 1), wide),
+            (front, back) => (front.Alpha, back.Sprite) = (0, null),
+        ];
+        foreach (Action<SpriteRenderer, SpriteRenderer> change in changes)
+            Assert.Equal(Drawn(change, drawnBefore: false), Drawn(change, drawnBefore: true));
+    }
+
     [Theory]
     [InlineData(17, 9, 1, true)]
     [InlineData(0, 11, 1, false)]

@@ -37,26 +37,14 @@ public abstract class Renderer
     public int Order
     {
         get => order;
-        set
-        {
-            if (value == order)
-                return;
-            order = value;
-            Restate();
-        }
+        set => Restate(ref order, value);
     }
 
     /// <summary>Null is the plain tinted picture.</summary>
     public Material? Material
     {
         get => material;
-        set
-        {
-            if (value == material)
-                return;
-            material = value;
-            Restate();
-        }
+        set => Restate(ref material, value);
     }
 
     /// <summary>Enabled, on an object that is active in the hierarchy.</summary>
@@ -109,7 +97,16 @@ public abstract class Renderer
     /// <summary>What the cull reads of it, as it is now.</summary>
     internal virtual CullRecord Describe() => new() { owner = Owner, order = order };
 
-    /// <summary>Called whenever a value that <see cref="Describe"/> reads has changed.</summary>
+    /// <summary>Sets a value that <see cref="Describe"/> reads, and the record when it has changed.</summary>
+    private protected void Restate<T>(ref T field, T value)
+    {
+        bool same = EqualityComparer<T>.Default.Equals(field, value);
+        field = value;
+        if (!same)
+            Restate();
+    }
+
+    /// <summary>Called whenever a value that <see cref="Describe"/> reads may have changed.</summary>
     private protected void Restate()
     {
         if (Exists && Slot >= 0)

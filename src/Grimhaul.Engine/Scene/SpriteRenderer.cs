@@ -23,13 +23,7 @@ public sealed class SpriteRenderer : Renderer
     public Sprite? Sprite
     {
         get => sprite;
-        set
-        {
-            if (value == sprite)
-                return;
-            sprite = value;
-            Restate();
-        }
+        set => Restate(ref sprite, value);
     }
 
     public Colour Colour
@@ -55,25 +49,13 @@ public sealed class SpriteRenderer : Renderer
     public bool FlipX
     {
         get => flipX;
-        set
-        {
-            if (value == flipX)
-                return;
-            flipX = value;
-            Restate();
-        }
+        set => Restate(ref flipX, value);
     }
 
     public bool FlipY
     {
         get => flipY;
-        set
-        {
-            if (value == flipY)
-                return;
-            flipY = value;
-            Restate();
-        }
+        set => Restate(ref flipY, value);
     }
 
     /// <summary>When set, the sprite repeats over an area of this local size, the last tiles cut short.</summary>
@@ -82,8 +64,6 @@ public sealed class SpriteRenderer : Renderer
         get => tiledSize;
         set
         {
-            if (value == tiledSize)
-                return;
             tiledSize = value;
             Restate();
         }
@@ -93,13 +73,7 @@ public sealed class SpriteRenderer : Renderer
     public bool Masked
     {
         get => masked;
-        set
-        {
-            if (value == masked)
-                return;
-            masked = value;
-            Restate();
-        }
+        set => Restate(ref masked, value);
     }
 
     /// <summary>The box around the picture in the world; (X, Y) is its lowest corner.</summary>

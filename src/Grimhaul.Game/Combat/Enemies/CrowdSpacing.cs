@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using Grimhaul.Route;
 
 namespace Grimhaul.Combat.Enemies;
@@ -23,7 +24,8 @@ internal sealed class CrowdSpacing
     /// <summary>Far wider than any rounding of a position, so that a narrower search never misses an overlap.</summary>
     private const float ReachMargin = 0.25f;
 
-    private static int Lanes => Vector128<float>.Count;
+    private const int Lanes = 8;
+    private const int PairLanes = 4;
 
     /// <summary>By cell: where its members begin among the sorted bodies; the next cell's start is where they end.</summary>
     private readonly int[] cellStarts = new int[CellCount];
@@ -38,6 +40,11 @@ internal sealed class CrowdSpacing
     private float[] memberX = [];
     private float[] memberY = [];
     private float[] memberRadii = [];
+    private float[] memberWeights = [];
+
+    /// <summary>The sorted places of the searched body's later neighbours that overlap it, in the order found.</summary>
+    private int[] partners = [];
+    private int partnerCount;
 
     private float[] enemySpacingRadii = [];
     private float[] enemySpacingWeights = [];
@@ -123,6 +130,8 @@ internal sealed class CrowdSpacing
         memberX = new float[size + Lanes];
         memberY = new float[size + Lanes];
         memberRadii = new float[size + Lanes];
+        memberWeights = new float[size + Lanes];
+        partners = new int[size + Lanes];
         enemySpacingRadii = new float[size];
         enemySpacingWeights = new float[size];
         enemySpacingPush = new Vector2[size];
@@ -159,8 +168,9 @@ internal sealed class CrowdSpacing
                 cellStarts[cellOf[i]]++;
         // Each cell's entry becomes where it ends; placing the bodies from the first index on walks it back to where
         // the cell begins, and leaves each cell's members from the last index to the first.
-        for (int slot = lowestSlot + 1; slot <= highestSlot; slot++)
-            cellStarts[slot] += cellStarts[slot - 1];
+        // The running total stays in a register: read back from memory, each cell would wait for the last one's store.
+        for (int slot = lowestSlot, total = 0; slot <= highestSlot; slot++)
+            cellStarts[slot] = total += cellStarts[slot];
         for (int i = 0; i < count; i++)
         {
             if (enemySpacingRadii[i] == 0)
@@ -170,6 +180,7 @@ internal sealed class CrowdSpacing
             memberX[place] = positions[i].X;
             memberY[place] = positions[i].Y;
             memberRadii[place] = enemySpacingRadii[i];
+            memberWeights[place] = enemySpacingWeights[i];
         }
     }
 
@@ -189,10 +200,9 @@ internal sealed class CrowdSpacing
             ? largestRadius
             : Min(largestOrdinaryRadius + ReachMargin, largestRadius);
         var reach = new Vector2(radius + farthest);
-        // Only this body's own pairs add to its push while it is searched, so the sum can wait in a local.
-        var own = new Searcher(i, at, radius, enemySpacingWeights[i], stiffness, enemySpacingPush[i]);
         var (left, bottom) = EnemySpacingCell(at - reach);
         var (right, top) = EnemySpacingCell(at + reach);
+        partnerCount = 0;
         // The cells of a row lie side by side in memory, except where the grid wraps.
         for (int y = bottom; y <= top; y++)
         {
@@ -201,41 +211,112 @@ internal sealed class CrowdSpacing
             {
                 int first = x & (GridSide - 1);
                 int last = Min(GridSide - 1, first + right - x);
-                PushFromRun(ref own, CellStart(row + first), CellStart(row + last + 1));
+                FindPartners(i, at, radius, CellStart(row + first), CellStart(row + last + 1));
                 x += last - first + 1;
             }
         }
-        enemySpacingPush[i] = own.Push;
+        if (partnerCount > 0)
+            enemySpacingPush[i] = PushFromPartners(i, at, radius, stiffness, enemySpacingPush[i]);
     }
 
     /// <summary>
-    /// Tests a run of sorted bodies a vector at a time and pushes apart, in the run's order, each later one that
-    /// overlaps. Its sums and products are the distance test's own, so it takes exactly the pairs that test takes.
+    /// Tests a run of sorted bodies a vector at a time and notes, in the run's order, each later one that overlaps. Its
+    /// sums and products are the distance test's own, so it takes exactly the pairs that test takes.
     /// </summary>
-    private void PushFromRun(ref Searcher own, int start, int end)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void FindPartners(int i, Vector2 at, float radius, int start, int end)
     {
-        var atX = Vector128.Create(own.At.X);
-        var atY = Vector128.Create(own.At.Y);
-        var ownRadius = Vector128.Create(own.Radius);
-        var ownIndex = Vector128.Create(own.Index);
+        var atX = Vector256.Create(at.X);
+        var atY = Vector256.Create(at.Y);
+        var ownRadius = Vector256.Create(radius);
+        var ownIndex = Vector256.Create(i);
+        var past = Vector256.Create(end);
         ref float xs = ref MemoryMarshal.GetArrayDataReference(memberX);
         ref float ys = ref MemoryMarshal.GetArrayDataReference(memberY);
         ref float radii = ref MemoryMarshal.GetArrayDataReference(memberRadii);
         ref int indices = ref MemoryMarshal.GetArrayDataReference(members);
+        ref int found = ref MemoryMarshal.GetArrayDataReference(partners);
+        ref int orders = ref MemoryMarshal.GetArrayDataReference(PackOrders);
         for (int k = start; k < end; k += Lanes)
         {
-            Vector128<float> dx = atX - Vector128.LoadUnsafe(ref xs, (nuint)k);
-            Vector128<float> dy = atY - Vector128.LoadUnsafe(ref ys, (nuint)k);
-            Vector128<float> touching = ownRadius + Vector128.LoadUnsafe(ref radii, (nuint)k);
-            Vector128<int> overlaps =
-                Vector128.LessThan(dx * dx + dy * dy, touching * touching).AsInt32()
-                & Vector128.GreaterThan(Vector128.LoadUnsafe(ref indices, (nuint)k), ownIndex);
+            Vector256<int> slots = Vector256.Create(k) + Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+            Vector256<float> dx = atX - Vector256.LoadUnsafe(ref xs, (nuint)k);
+            Vector256<float> dy = atY - Vector256.LoadUnsafe(ref ys, (nuint)k);
+            Vector256<float> touching = ownRadius + Vector256.LoadUnsafe(ref radii, (nuint)k);
+            Vector256<int> overlaps =
+                Vector256.LessThan(dx * dx + dy * dy, touching * touching).AsInt32()
+                & Vector256.GreaterThan(Vector256.LoadUnsafe(ref indices, (nuint)k), ownIndex)
+                & Vector256.LessThan(slots, past);
             uint lanes = overlaps.ExtractMostSignificantBits();
-            if (end - k < Lanes)
-                lanes &= (1u << (end - k)) - 1;
-            for (; lanes != 0; lanes &= lanes - 1)
-                PushApart(ref own, members[k + BitOperations.TrailingZeroCount(lanes)]);
+            if (Avx2.IsSupported)
+            {
+                // The overlapping lanes' places, packed to the front in their order, without a branch for each.
+                Vector256<int> order = Vector256.LoadUnsafe(ref orders, (nuint)(lanes * Lanes));
+                Avx2.PermuteVar8x32(slots, order).StoreUnsafe(ref found, (nuint)partnerCount);
+                partnerCount += BitOperations.PopCount(lanes);
+            }
+            else
+                for (; lanes != 0; lanes &= lanes - 1)
+                    Unsafe.Add(ref found, partnerCount++) = k + BitOperations.TrailingZeroCount(lanes);
         }
+    }
+
+    /// <summary>For each set of lanes, the lanes that move to the front, the lowest first.</summary>
+    private static readonly int[] PackOrders = Enumerable
+        .Range(0, 1 << Lanes)
+        .SelectMany(lanes =>
+            Enumerable
+                .Range(0, Lanes)
+                .Where(lane => (lanes & (1 << lane)) != 0)
+                .Concat(Enumerable.Repeat(0, Lanes))
+                .Take(Lanes)
+        )
+        .ToArray();
+
+    /// <summary>
+    /// Pushes the body and its partners apart, in the order they were found, and gives the body's push. A few pairs'
+    /// distances, roots and quotients are worked out side by side, each lane with the operations of its pair alone, so
+    /// every push comes out to the bit as it would one pair at a time.
+    /// </summary>
+    private Vector2 PushFromPartners(int i, Vector2 at, float radius, float stiffness, Vector2 push)
+    {
+        float weight = enemySpacingWeights[i];
+        ref int found = ref MemoryMarshal.GetArrayDataReference(partners);
+        // Spare lanes past the last partner repeat it, and are left out below.
+        for (int spare = partnerCount; spare < partnerCount + PairLanes - 1; spare++)
+            Unsafe.Add(ref found, spare) = Unsafe.Add(ref found, partnerCount - 1);
+        for (int p = 0; p < partnerCount; p += PairLanes)
+        {
+            int a = Unsafe.Add(ref found, p);
+            int b = Unsafe.Add(ref found, p + 1);
+            int c = Unsafe.Add(ref found, p + 2);
+            int d = Unsafe.Add(ref found, p + 3);
+            var theirRadii = Vector128.Create(memberRadii[a], memberRadii[b], memberRadii[c], memberRadii[d]);
+            var theirWeights = Vector128.Create(memberWeights[a], memberWeights[b], memberWeights[c], memberWeights[d]);
+            Vector128<float> dx =
+                Vector128.Create(at.X) - Vector128.Create(memberX[a], memberX[b], memberX[c], memberX[d]);
+            Vector128<float> dy =
+                Vector128.Create(at.Y) - Vector128.Create(memberY[a], memberY[b], memberY[c], memberY[d]);
+            Vector128<float> gap = Vector128.Sqrt(dx * dx + dy * dy);
+            Vector128<float> weights = Vector128.Create(weight) + theirWeights;
+            Vector128<float> depth =
+                Vector128.Create(stiffness) * (Vector128.Create(radius) + theirRadii - gap) / weights;
+            Vector128<float> pushX = dx / gap * depth;
+            Vector128<float> pushY = dy / gap * depth;
+            for (int lane = 0, lanes = Min(PairLanes, partnerCount - p); lane < lanes; lane++)
+            {
+                if (weights.GetElement(lane) == 0)
+                    continue;
+                int j = members[Unsafe.Add(ref found, p + lane)];
+                Vector2 pair =
+                    gap.GetElement(lane) > 0.0001f
+                        ? new(pushX.GetElement(lane), pushY.GetElement(lane))
+                        : Direction((73 * i + 151 * j) % 360) * depth.GetElement(lane);
+                push += pair * weight;
+                enemySpacingPush[j] -= pair * theirWeights.GetElement(lane);
+            }
+        }
+        return push;
     }
 
     /// <summary>Whether a giant later in the list may overlap the body; an earlier one finds the pair itself.</summary>
@@ -249,22 +330,6 @@ internal sealed class CrowdSpacing
                 return true;
         return false;
     }
-
-    private void PushApart(ref Searcher own, int j)
-    {
-        float weights = own.Weight + enemySpacingWeights[j];
-        if (weights == 0)
-            return;
-        Vector2 apart = own.At - positions[j];
-        float gap = apart.Length();
-        Vector2 direction = gap > 0.0001f ? apart / gap : Direction((73 * own.Index + 151 * j) % 360);
-        Vector2 push = direction * (own.Stiffness * (own.Radius + enemySpacingRadii[j] - gap) / weights);
-        own.Push += push * own.Weight;
-        enemySpacingPush[j] -= push * enemySpacingWeights[j];
-    }
-
-    /// <summary>The body whose neighbours are being searched, and its push so far.</summary>
-    private record struct Searcher(int Index, Vector2 At, float Radius, float Weight, float Stiffness, Vector2 Push);
 
     private static int Slot(int x, int y) => (y & (GridSide - 1)) * GridSide + (x & (GridSide - 1));
 }

@@ -117,12 +117,13 @@ internal sealed partial class GrimhaulPrototype
     private void HideSceneryOnRoute(float station)
     {
         float clearance = phase2Mode ? RoadSceneryClearance : RailSceneryClearance;
+        // Every prop is tested against the same stretch of route.
+        Vector2 routeAt = ActiveForkWorldPoint(station);
         foreach (SceneObject prop in scenery)
         {
             if (prop.Name == MeadowName)
                 continue;
-            Vector2 at = prop.Position;
-            prop.Active = livingColonies.Roots.Contains(prop) || SceneryClearOfRoute(at.X, at.Y, station, clearance);
+            prop.Active = livingColonies.Roots.Contains(prop) || SceneryClearOfRoute(prop.Position, routeAt, clearance);
         }
     }
 }

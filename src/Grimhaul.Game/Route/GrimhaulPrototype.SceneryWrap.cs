@@ -31,13 +31,11 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Whether a prop at a world point may show while the train is at the station.</summary>
-    internal bool SceneryClearOfRoute(float x, float y, float station, float clearance)
-    {
-        var point = new Vector2(x, y);
-        return !OrganicOverlapsHaven(point, clearance + 2)
-            && !OverlapsSupplyYard(point, YardMargin)
-            && !routeLine.PassesNear(point - TrainAnchor + ActiveForkWorldPoint(station), clearance);
-    }
+    /// <param name="routeAt">The route point of the train's station, which every prop of a frame shares.</param>
+    internal bool SceneryClearOfRoute(Vector2 point, Vector2 routeAt, float clearance) =>
+        !OrganicOverlapsHaven(point, clearance + 2)
+        && !OverlapsSupplyYard(point, YardMargin)
+        && !routeLine.PassesNear(point - TrainAnchor + routeAt, clearance);
 
     private void LayOutScenery(bool seamless)
     {

@@ -1,5 +1,6 @@
 using Grimhaul.Audio;
 using Grimhaul.Combat.Effects;
+using Grimhaul.Combat.Gore;
 using Grimhaul.Frontend.Siege;
 using Grimhaul.Progression.Missions;
 using Grimhaul.Relics;
@@ -53,6 +54,7 @@ public sealed class RunStateTests : IDisposable
         (typeof(BattleEffects), "Art"),
         (typeof(BattleEffects), "fxVisualSerial"),
         (typeof(WorldEffectSink), "spareEffects"),
+        (typeof(GoreLimbs), "sparePieces"),
         (typeof(GrimhaulPrototype), "basicWeapons"),
         (typeof(GrimhaulPrototype), "thermalWeapons"),
         (typeof(GrimhaulPrototype), "legacyRanks"),

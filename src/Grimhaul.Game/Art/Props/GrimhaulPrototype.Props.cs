@@ -60,12 +60,12 @@ internal sealed partial class GrimhaulPrototype
         )
             return;
         float beats = track.Time * BeatsPerSecond;
+        Vector2 routeAt = ActiveForkWorldPoint(run.distance / MetresPerStation);
         foreach (LivingGround flesh in livingColonies.livingGround)
         {
             Vector2 at = flesh.Root.Position;
             bool nearView = new Rect(0, 0, 1, 1).Grown(0.25f).Contains(cam.WorldToViewport(at));
-            flesh.Root.Active =
-                nearView && SceneryClearOfRoute(at.X, at.Y, run.distance / MetresPerStation, RouteClearance);
+            flesh.Root.Active = nearView && SceneryClearOfRoute(at, routeAt, RouteClearance);
             if (flesh.Root.Active)
                 flesh.Throb(beats);
         }

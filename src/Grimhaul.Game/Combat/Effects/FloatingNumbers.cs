@@ -10,11 +10,28 @@ internal sealed class FloatingNumbers(IEffectStage stage, List<DamageNumber> dam
     private const float DigitPitch = 0.39f * DigitSize / 0.55f;
     private const int MaxDigits = 10;
 
+    /// <summary>Damage and coin gains together; beyond it the oldest goes.</summary>
+    private const int FloatingNumberCap = 64;
+    private const int CoinNumberOrder = 23;
+    private const int NamedCoinGains = 100;
+
+    private static readonly Colour CoinNumberGold = new(1, 0.86f, 0.2f);
+    private static readonly string[] coinGainNames = new string[NamedCoinGains];
+
     private static readonly Colour Wound = new(1, 0.97f, 0.85f);
     private static readonly Vector2 ShadowOffset = new(0.045f, -0.045f);
 
     /// <summary>Retired damage numbers by digit count: a big fight shows hundreds a second.</summary>
     private readonly Stack<DamageNumber>[] spares =
+    [
+        .. Enumerable.Range(0, MaxDigits + 1).Select(_ => new Stack<DamageNumber>()),
+    ];
+
+    /// <summary>
+    /// Retired coin gains by digit count, stowed whole: every kill in a heavy battle pays, and each gain built anew
+    /// outlived a collection. A stowed one comes back as a new one would, so ids and drawing cannot tell them apart.
+    /// </summary>
+    private readonly Stack<DamageNumber>[] spareCoinGains =
     [
         .. Enumerable.Range(0, MaxDigits + 1).Select(_ => new Stack<DamageNumber>()),
     ];
@@ -69,12 +86,103 @@ internal sealed class FloatingNumbers(IEffectStage stage, List<DamageNumber> dam
         }
     }
 
+    /// <summary>A gold plus and the amount, rising over the point where the coins were earned.</summary>
+    public void SpawnCoinGain(Vector2 position, int amount)
+    {
+        if (damageNumbers.Count >= FloatingNumberCap)
+        {
+            if (damageNumbers[0].coin)
+                StowCoinGain(damageNumbers[0]);
+            else
+            {
+                RecycleParts(damageNumbers[0].body);
+                damageNumbers[0].body.Destroy();
+            }
+            damageNumbers.RemoveAt(0);
+        }
+        Camera camera = stage.Camera;
+        Vector2 origin = position + 0.25f * camera.Up;
+        int digits = DigitCount(amount);
+        DamageNumber number =
+            spareCoinGains[digits].TryPop(out DamageNumber? spare) && spare.body.Exists
+                ? RenewCoinGain(spare, CoinGainName(amount), origin, camera.Rotation, amount)
+                : BuildCoinGain(CoinGainName(amount), origin, camera.Rotation, amount, digits);
+        number.origin = origin;
+        damageNumbers.Add(number);
+    }
+
     /// <summary>Destroys the spare numbers.</summary>
     public void Trim()
     {
-        foreach (Stack<DamageNumber> stack in spares)
+        foreach (Stack<DamageNumber> stack in spares.Concat(spareCoinGains))
             while (stack.TryPop(out DamageNumber? number))
                 number.body.Destroy();
+    }
+
+    private static string CoinGainName(int amount) =>
+        amount is >= 0 and < NamedCoinGains ? coinGainNames[amount] ??= $"Coin gain +{amount}" : $"Coin gain +{amount}";
+
+    private static DamageNumber BuildCoinGain(string name, Vector2 origin, float facing, int amount, int digits)
+    {
+        var body = new SceneObject(name, WorldRoot) { Position = origin, Rotation = facing };
+        float left = -0.13f * digits;
+        Shape("Plus horizontal", new(left - 0.24f, 0), new(0.2f, 0.055f), CoinNumberGold, CoinNumberOrder, false, body);
+        Shape("Plus vertical", new(left - 0.24f, 0), new(0.055f, 0.2f), CoinNumberGold, CoinNumberOrder, false, body);
+        for (int place = digits - 1, rest = Abs(amount); place >= 0; place--, rest /= 10)
+            Shape(
+                "Gold gain digit",
+                new(left + 0.26f * place, 0),
+                new(0.4f),
+                CoinNumberGold,
+                CoinNumberOrder,
+                numberArt[rest % 10],
+                body
+            );
+        return new DamageNumber
+        {
+            body = body,
+            renderers = body.SpriteRenderers(),
+            coin = true,
+        };
+    }
+
+    /// <summary>Sets a stowed gain of as many digits back as <see cref="BuildCoinGain"/> would have built it.</summary>
+    private static DamageNumber RenewCoinGain(
+        DamageNumber number,
+        string name,
+        Vector2 origin,
+        float facing,
+        int amount
+    )
+    {
+        SceneObject body = number.body;
+        body.Renew(WorldRoot!);
+        body.Name = name;
+        body.Position = origin;
+        body.Rotation = facing;
+        body.LocalScale = Vector2.One;
+        foreach (SpriteRenderer picture in number.renderers)
+            picture.Colour = CoinNumberGold;
+        // The plus comes first, then the digits from the last to the first.
+        for (int digit = 2, rest = Abs(amount); digit < number.renderers.Length; digit++, rest /= 10)
+            number.renderers[digit].Sprite = numberArt[rest % 10];
+        number.age = 0;
+        return number;
+    }
+
+    private void StowCoinGain(DamageNumber number)
+    {
+        Stack<DamageNumber> stack = spareCoinGains[number.renderers.Length - 2];
+        if (stack.Count < FloatingNumberCap)
+        {
+            number.body.Stow();
+            stack.Push(number);
+        }
+        else
+        {
+            RecycleParts(number.body);
+            number.body.Destroy();
+        }
     }
 
     private static float PopScale(DamageNumber number)
@@ -111,6 +219,8 @@ internal sealed class FloatingNumbers(IEffectStage stage, List<DamageNumber> dam
             number.body.Active = false;
             spares[number.renderers.Length / 2].Push(number);
         }
+        else if (number.coin)
+            StowCoinGain(number);
         else
         {
             RecycleParts(number.body);

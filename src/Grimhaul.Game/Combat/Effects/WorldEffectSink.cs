@@ -6,7 +6,9 @@ namespace Grimhaul.Combat.Effects;
 /// <param name="effects">The run's list; other topics add effects of their own making to it.</param>
 internal sealed class WorldEffectSink(List<Effect> effects) : IEffectSink
 {
-    private const int SpareEffectLimit = 512;
+    // A heavy battle's salvos light and put out well over a thousand effects within a few frames; a smaller pool
+    // threw most of them to the collector.
+    private const int SpareEffectLimit = 2048;
 
     private readonly Stack<Effect> spareEffects = [];
     private readonly Stack<EnergyVisual> energyVisualPool = [];

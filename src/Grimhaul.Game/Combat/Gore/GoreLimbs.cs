@@ -20,6 +20,9 @@ internal sealed class GoreLimbs(BattleEffects fx)
 
     private readonly List<GorePiece> gorePieces = [];
 
+    // A heavy battle throws pieces every frame and each lies for seconds: made new, every one would outlive a collection.
+    private readonly Stack<GorePiece> sparePieces = [];
+
     public int Count => gorePieces.Count;
 
     /// <summary>The body parts that one kill throws, apart from scraps. Valid until the next roll.</summary>
@@ -95,25 +98,25 @@ internal sealed class GoreLimbs(BattleEffects fx)
             RemoveGorePiece(0);
         float scale = size * 1.7f * (kind >= GoreArt.FirstScrap ? Dice.Between(0.85f, 1.25f) : 1);
         float lightness = Lightness(kind);
-        var piece = new GorePiece
-        {
-            body = Shape("Gore piece", position, new(scale), Colour.White, FlyingOrder, sprite),
-            shadow = Shape(
-                "Gore shadow",
-                position,
-                new(scale),
-                Colour.Black.WithAlpha(ShadowAlpha),
-                SortingOrder.GroundDecal,
-                disc
-            ),
-            baseScale = scale,
-            ground = position + Dice.InDisc * 0.2f,
-            velocity = (direction * Dice.Between(2, 5.5f) + Dice.InDisc * 2.6f) * 1.4f * lightness * Sqrt(size),
-            height = 0.2f,
-            lift = lightness * Dice.Between(6.5f, 10.5f) * 1.3f,
-            angle = Dice.Between(0, 360),
-            spin = Dice.Between(420, 900) * (Dice.Value < 0.5f ? -1 : 1),
-        };
+        GorePiece piece = sparePieces.TryPop(out GorePiece? spare) ? spare : new GorePiece();
+        piece.body = Shape("Gore piece", position, new(scale), Colour.White, FlyingOrder, sprite);
+        piece.shadow = Shape(
+            "Gore shadow",
+            position,
+            new(scale),
+            Colour.Black.WithAlpha(ShadowAlpha),
+            SortingOrder.GroundDecal,
+            disc
+        );
+        piece.baseScale = scale;
+        piece.ground = position + Dice.InDisc * 0.2f;
+        piece.velocity = (direction * Dice.Between(2, 5.5f) + Dice.InDisc * 2.6f) * 1.4f * lightness * Sqrt(size);
+        piece.height = 0.2f;
+        piece.lift = lightness * Dice.Between(6.5f, 10.5f) * 1.3f;
+        piece.angle = Dice.Between(0, 360);
+        piece.spin = Dice.Between(420, 900) * (Dice.Value < 0.5f ? -1 : 1);
+        piece.trailTimer = piece.rested = 0;
+        piece.bounced = piece.landed = false;
         gorePieces.Add(piece);
         PlaceGorePiece(piece, fx.ViewUp, fx.ViewRotation);
     }
@@ -193,15 +196,19 @@ internal sealed class GoreLimbs(BattleEffects fx)
 
     private void RemoveGorePiece(int index)
     {
-        RecycleShape(gorePieces[index].body);
-        RecycleShape(gorePieces[index].shadow);
+        GorePiece piece = gorePieces[index];
+        RecycleShape(piece.body);
+        RecycleShape(piece.shadow);
         gorePieces.RemoveAt(index);
+        piece.body = piece.shadow = null!;
+        if (sparePieces.Count < PieceLimit)
+            sparePieces.Push(piece);
     }
 
     private sealed class GorePiece
     {
-        public required SceneObject body;
-        public required SceneObject shadow;
+        public SceneObject body = null!;
+        public SceneObject shadow = null!;
 
         /// <summary>The point under the piece, which it floats above by <see cref="height"/>.</summary>
         public Vector2 ground;

@@ -103,7 +103,7 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
     void IConvoyDrive.PayCoinsAt(Vector2 point, int coins)
     {
         DepositResource(point, ResourceKind.Coin, animateFlight: false, coins);
-        SpawnCoinGainNumber(point, coins);
+        Numbers.SpawnCoinGain(point, coins);
     }
 
     private void DrawPhase2Weather()

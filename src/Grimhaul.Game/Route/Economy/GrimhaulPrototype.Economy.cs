@@ -13,11 +13,6 @@ namespace Grimhaul;
 // Earning and spending the run's coins, and the prices that follow the run's progress.
 internal sealed partial class GrimhaulPrototype
 {
-    private const int FloatingNumberCap = 64;
-    private const int CoinNumberOrder = 23;
-
-    private static readonly Colour CoinNumberGold = new(1, 0.86f, 0.2f);
-
     internal float ForkCoinScale => FindForkAtMetres(run.distance)?.ChosenInfo?.coinScale ?? 1;
 
     internal EndlessPrices EndlessPriceList => new(EndlessKilometres);
@@ -48,42 +43,7 @@ internal sealed partial class GrimhaulPrototype
             coins = ScaleCoins(coins, ForkCoinScale, run.coinDropRandom);
         for (int i = 0; i < coins; i++)
             DepositResource(enemy.pos, ResourceKind.Coin, animateFlight: false);
-        SpawnCoinGainNumber(enemy.pos, coins);
-    }
-
-    internal void SpawnCoinGainNumber(Vector2 position, int amount)
-    {
-        if (damageNumbers.Count >= FloatingNumberCap)
-        {
-            RecycleParts(damageNumbers[0].body);
-            damageNumbers[0].body.Destroy();
-            damageNumbers.RemoveAt(0);
-        }
-        Vector2 origin = position + 0.25f * cam.Up;
-        var body = new SceneObject($"Coin gain +{amount}", root) { Position = origin, Rotation = cam.Rotation };
-        int digits = DigitCount(amount);
-        float left = -0.13f * digits;
-        Shape("Plus horizontal", new(left - 0.24f, 0), new(0.2f, 0.055f), CoinNumberGold, CoinNumberOrder, false, body);
-        Shape("Plus vertical", new(left - 0.24f, 0), new(0.055f, 0.2f), CoinNumberGold, CoinNumberOrder, false, body);
-        for (int place = digits - 1, rest = Abs(amount); place >= 0; place--, rest /= 10)
-            Shape(
-                "Gold gain digit",
-                new(left + 0.26f * place, 0),
-                new(0.4f),
-                CoinNumberGold,
-                CoinNumberOrder,
-                numberArt[rest % 10],
-                body
-            );
-        damageNumbers.Add(
-            new DamageNumber
-            {
-                body = body,
-                renderers = body.SpriteRenderers(),
-                origin = origin,
-                coin = true,
-            }
-        );
+        Numbers.SpawnCoinGain(enemy.pos, coins);
     }
 
     /// <summary>Every purchase pays through here. A refusal leaves the wallet as it was.</summary>

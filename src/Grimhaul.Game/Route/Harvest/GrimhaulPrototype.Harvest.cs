@@ -116,12 +116,15 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
     public void UpdateTimberPositions()
     {
         bool shown = carriages.Cars.Count >= CarriagesBeforeNodesAppear;
+        // A stage lays out a couple of hundred nodes, and the camera's turn is the same for all of them.
+        Vector2 viewUp = cam.Up;
+        float viewRotation = cam.Rotation;
         foreach (TimberPoint node in timberPoints)
         {
             if (node.hauled)
                 continue;
             node.root.Active = shown || oilDrums.Contains(node);
-            node.Place(RoutePosition(node.station) + LateralOffset(node), cam);
+            node.Place(RoutePosition(node.station) + LateralOffset(node), viewUp, viewRotation);
             node.canopy.Active = node.remaining > 0;
         }
     }

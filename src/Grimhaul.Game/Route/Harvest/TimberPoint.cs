@@ -26,10 +26,15 @@ internal sealed class TimberPoint
     public void TakeUnit() => canopy.Active = --remaining > 0;
 
     /// <summary>Puts the node at a world point, facing the camera and behind whatever is lower on the screen.</summary>
-    public void Place(Vector2 position, Camera camera, float tilt = 0)
+    public void Place(Vector2 position, Camera camera, float tilt = 0) =>
+        Place(position, camera.Up, camera.Rotation, tilt);
+
+    /// <param name="viewUp">The camera's up direction.</param>
+    /// <param name="viewRotation">The camera's rotation.</param>
+    public void Place(Vector2 position, Vector2 viewUp, float viewRotation, float tilt = 0)
     {
         root.Position = position;
-        root.Depth = Vector2.Dot(position, camera.Up) * 0.001f;
-        root.Rotation = camera.Rotation + tilt;
+        root.Depth = Vector2.Dot(position, viewUp) * 0.001f;
+        root.Rotation = viewRotation + tilt;
     }
 }

@@ -121,16 +121,5 @@ internal sealed class CarHitFx(IBattleFeedback feedback, IBattlefield battle)
     }
 
     private void Add(SceneObject shape, float life, Vector2 velocity, bool solid) =>
-        feedback.effects.Add(
-            new Effect
-            {
-                body = shape,
-                sr = shape.SpriteRenderer,
-                life = life,
-                total = life,
-                scale = shape.LocalScale,
-                velocity = velocity,
-                solid = solid,
-            }
-        );
+        feedback.fx.World.AddEffect(shape, life, solid, velocity);
 }

@@ -94,6 +94,34 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void AStowedCoinGainComesBackAsANewOneWouldBeBuilt()
+    {
+        Game.Numbers.SpawnCoinGain(Vector2.One, 52);
+        Arena.Run(1, Game.UpdateFeedback);
+        int lastId = Game.root.Children.Max(child => child.Id);
+        Game.Numbers.SpawnCoinGain(Vector2.One, 73);
+        DamageNumber renewed = Assert.Single(Game.damageNumbers);
+        Assert.True(renewed.body.Id > lastId && Game.root.Children.Last() == renewed.body);
+        string[] looks = Looks(renewed);
+
+        Arena.Run(1, Game.UpdateFeedback);
+        Game.Numbers.Trim();
+        Game.Numbers.SpawnCoinGain(Vector2.One, 73);
+        DamageNumber built = Assert.Single(Game.damageNumbers);
+        Assert.NotSame(renewed, built);
+        Assert.Equal(Looks(built), looks);
+
+        static string[] Looks(DamageNumber number) =>
+            [
+                $"{number.body.Name} {number.body.Position} {number.body.Rotation} {number.body.LocalScale} {number.age}",
+                .. number.body.Children.Select(part =>
+                    $"{part.Name} {part.LocalPosition} {part.LocalScale} {part.LocalRotation} {part.SpriteRenderer?.Sprite?.GetHashCode()} "
+                    + $"{part.SpriteRenderer?.Colour} {part.SpriteRenderer?.Order} {part.SpriteRenderer?.Shown}"
+                ),
+            ];
+    }
+
+    [Fact]
     public void ShakesMergeLeaveNoDriftAndYieldToCards()
     {
         Vector2 rest = Game.cam.Position;

@@ -139,18 +139,7 @@ internal sealed class RailTentacle
                 SortingOrder.Impact + 1
             );
             streak.Rotation = degrees;
-            feedback.effects.Add(
-                new Effect
-                {
-                    body = streak,
-                    sr = streak.SpriteRenderer,
-                    life = 0.32f,
-                    total = 0.32f,
-                    scale = streak.LocalScale,
-                    velocity = outward * 5,
-                    solid = true,
-                }
-            );
+            feedback.fx.World.AddEffect(streak, 0.32f, solid: true, outward * 5);
         }
     }
 

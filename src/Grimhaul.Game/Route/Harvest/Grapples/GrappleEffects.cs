@@ -87,18 +87,7 @@ internal sealed class GrappleEffects(IBattleFeedback feedback)
             chip.Rotation = Dice.Between(0, 90);
             float life = Dice.Between(0.28f, 0.5f);
             Vector2 velocity = (direction * Dice.Between(0.4f, 1.2f) + Dice.InDisc * 0.9f) * speed;
-            feedback.effects.Add(
-                new Effect
-                {
-                    body = chip,
-                    sr = chip.SpriteRenderer,
-                    life = life,
-                    total = life,
-                    scale = scale,
-                    velocity = velocity,
-                    solid = true,
-                }
-            );
+            feedback.fx.World.AddEffect(chip, life, solid: true, velocity);
         }
     }
 }

@@ -1,6 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics.X86;
-
 namespace Grimhaul.Engine.Scene;
 
 /// <summary>Culls, sorts and draws the scene for one camera at a time.</summary>
@@ -100,19 +97,9 @@ internal sealed class ScenePainter
         int far = index + 2 * FetchAhead;
         int near = index + FetchAhead;
         if (far < renderers.Length && shown[far])
-            Prefetch(renderers[far], RendererBytes);
+            CacheHints.Fetch(renderers[far], RendererBytes);
         if (near < renderers.Length && shown[near])
             renderers[near].Owner.PrefetchWorld();
-    }
-
-    /// <summary>Asks for the cache lines of an object's first bytes: a hint, harmless when the collector has moved it since.</summary>
-    private static unsafe void Prefetch(object target, int bytes)
-    {
-        if (!Sse.IsSupported)
-            return;
-        byte* start = (byte*)Unsafe.As<object, nint>(ref target);
-        Sse.Prefetch0(start);
-        Sse.Prefetch0(start + bytes - 1);
     }
 
     // Counted while the cull computes the keys, since it waits on memory; reordering keeps the counts.

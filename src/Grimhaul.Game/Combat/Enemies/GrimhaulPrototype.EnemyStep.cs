@@ -44,6 +44,7 @@ internal sealed partial class GrimhaulPrototype
         // By index: a boss may summon while the list is walked.
         for (int i = 0; i < enemies.Count; i++)
         {
+            HordeFetch.AheadOfStep(enemies, i);
             Enemy enemy = enemies[i];
             if (enemy.dead)
                 continue;
@@ -58,8 +59,10 @@ internal sealed partial class GrimhaulPrototype
         SeparateGroundEnemies(dt);
         hordeStep.End();
         float turn = cam.Rotation;
-        foreach (Enemy enemy in enemies)
+        for (int i = 0; i < enemies.Count; i++)
         {
+            HordeFetch.AheadOfShadows(enemies, i);
+            Enemy enemy = enemies[i];
             if (enemy.dead)
                 continue;
             UpdateEnemyGroundShadow(enemy, turn);

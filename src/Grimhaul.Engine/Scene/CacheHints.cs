@@ -12,9 +12,9 @@ public static class CacheHints
     private const int LineBytes = 64;
 
     /// <summary>Asks for the cache lines of an object's first bytes: a hint, harmless when the collector has moved it since.</summary>
-    public static unsafe void Fetch(object target, int bytes)
+    public static unsafe void Fetch(object? target, int bytes)
     {
-        if (!Sse.IsSupported)
+        if (target == null || !Sse.IsSupported)
             return;
         byte* start = (byte*)Unsafe.As<object, nint>(ref target);
         for (int offset = 0; offset < bytes; offset += LineBytes)

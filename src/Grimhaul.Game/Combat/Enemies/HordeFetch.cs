@@ -39,6 +39,23 @@ internal static class HordeFetch
         }
         if (near < enemies.Count && enemies[near].groundShadow is { } nearShadow)
             CacheHints.Fetch(nearShadow.Owner, SceneObjectBytes);
+        // Moving a body marks each of its parts, which hang on a chain of links: each place nearer, one link further.
+        for (int rank = 0; rank < Ahead; rank++)
+            if (near - rank < enemies.Count)
+                FetchPart(enemies[near - rank].body, rank);
+    }
+
+    /// <summary>Asks for a body's part of this rank, reading the links before it, which were asked for earlier.</summary>
+    private static void FetchPart(SceneObject? body, int rank)
+    {
+        if (body == null)
+            return;
+        foreach (SceneObject part in body.Children)
+            if (rank-- == 0)
+            {
+                CacheHints.Fetch(part, SceneObjectBytes);
+                return;
+            }
     }
 
     /// <summary>For placing every zombie's shadow: its record, its shadow's renderer, and the shadow's place.</summary>

@@ -19,16 +19,14 @@ internal static class HordeFetch
     private const int RendererBytes = 64;
 
     /// <summary>
-    /// For the step of every zombie: its record, then its body, picture and shadow's renderer, then the shadow, which
-    /// moving the body marks.
+    /// For the step of every zombie: its record, then its body, picture and shadow's renderer, then the shadow and the
+    /// body's other parts, which moving the body marks.
     /// </summary>
     public static void AheadOfStep(List<Enemy> enemies, int index)
     {
-        int farthest = index + 3 * Ahead;
         int far = index + 2 * Ahead;
         int near = index + Ahead;
-        if (farthest < enemies.Count)
-            CacheHints.Fetch(enemies[farthest], EnemyBytes);
+        FetchRecord(enemies, index + 3 * Ahead);
         if (far < enemies.Count)
         {
             Enemy enemy = enemies[far];
@@ -37,12 +35,23 @@ internal static class HordeFetch
             if (enemy.groundShadow is { } shadow)
                 CacheHints.Fetch(shadow, RendererBytes);
         }
-        if (near < enemies.Count && enemies[near].groundShadow is { } nearShadow)
-            CacheHints.Fetch(nearShadow.Owner, SceneObjectBytes);
+        FetchShadowPlace(enemies, near);
         // Moving a body marks each of its parts, which hang on a chain of links: each place nearer, one link further.
         for (int rank = 0; rank < Ahead; rank++)
             if (near - rank < enemies.Count)
                 FetchPart(enemies[near - rank].body, rank);
+    }
+
+    private static void FetchRecord(List<Enemy> enemies, int index)
+    {
+        if (index < enemies.Count)
+            CacheHints.Fetch(enemies[index], EnemyBytes);
+    }
+
+    private static void FetchShadowPlace(List<Enemy> enemies, int index)
+    {
+        if (index < enemies.Count && enemies[index].groundShadow is { } shadow)
+            CacheHints.Fetch(shadow.Owner, SceneObjectBytes);
     }
 
     /// <summary>Asks for a body's part of this rank, reading the links before it, which were asked for earlier.</summary>
@@ -61,14 +70,11 @@ internal static class HordeFetch
     /// <summary>For placing every zombie's shadow: its record, its shadow's renderer, and the shadow's place.</summary>
     public static void AheadOfShadows(List<Enemy> enemies, int index)
     {
-        int farthest = index + 3 * Ahead;
         int far = index + 2 * Ahead;
         int near = index + Ahead;
-        if (farthest < enemies.Count)
-            CacheHints.Fetch(enemies[farthest], EnemyBytes);
+        FetchRecord(enemies, index + 3 * Ahead);
         if (far < enemies.Count && enemies[far].groundShadow is { } shadow)
             CacheHints.Fetch(shadow, RendererBytes);
-        if (near < enemies.Count && enemies[near].groundShadow is { } nearShadow)
-            CacheHints.Fetch(nearShadow.Owner, SceneObjectBytes);
+        FetchShadowPlace(enemies, near);
     }
 }

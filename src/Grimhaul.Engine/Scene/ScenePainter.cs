@@ -120,7 +120,7 @@ internal sealed class ScenePainter
             if (record.owner is { } owner)
                 owner.PrefetchWorld();
             if (record.sprite is { } sprite)
-                Prefetch(sprite, SpriteBytes);
+                CacheHints.Fetch(sprite, SpriteBytes);
         }
         if (near < records.Length && shown[near] && records[near].owner.Parent is { } parent)
             parent.PrefetchWorld();
@@ -134,16 +134,6 @@ internal sealed class ScenePainter
         byte* start = (byte*)Unsafe.AsPointer(ref pictures[index]);
         Sse.Prefetch0(start);
         Sse.Prefetch0(start + Unsafe.SizeOf<SpritePicture>() - 1);
-    }
-
-    /// <summary>Asks for the cache lines of an object's first bytes: a hint, harmless when the collector has moved it since.</summary>
-    private static unsafe void Prefetch(object target, int bytes)
-    {
-        if (!Sse.IsSupported)
-            return;
-        byte* start = (byte*)Unsafe.As<object, nint>(ref target);
-        Sse.Prefetch0(start);
-        Sse.Prefetch0(start + bytes - 1);
     }
 
     // Counted while the cull computes the keys, since it waits on memory; reordering keeps the counts.

@@ -21,6 +21,14 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Pushes a world point out of both the supply yard and the haven.</summary>
     public Vector2 ConfineOutsideHaven(Vector2 position, float margin)
     {
+        // The horde asks this several times for every zombie in a step, almost always far from both yards.
+        if (hordeStep.NeedsYards(margin))
+        {
+            var (supplyBounds, havenBounds) = Yards(margin);
+            hordeStep.FenceYards(supplyBounds, havenBounds, margin);
+        }
+        if (hordeStep.ClearOfYards(position, margin))
+            return position;
         var (supplyYard, havenYard) = Yards(margin);
         if (supplyYard is { } yard)
             position = yard.PushOut(position);

@@ -58,7 +58,7 @@ public sealed class RunStateTests : IDisposable
         (typeof(GrimhaulPrototype), "basicWeapons"),
         (typeof(GrimhaulPrototype), "thermalWeapons"),
         (typeof(GrimhaulPrototype), "legacyRanks"),
-        (typeof(GrimhaulPrototype), "hordeCentre"),
+        (typeof(GrimhaulPrototype), "hordeStep"),
         (typeof(ResourceHud), "resourceHudNameStyle"),
         (typeof(GrimhaulPrototype), "jostledCrowd"),
         (typeof(GrimhaulPrototype), "crowdSpacing"),

@@ -31,7 +31,8 @@ internal sealed partial class GrimhaulPrototype
     public void UpdateEnemyVisual(Enemy enemy, Vector2 target)
     {
         if (enemy != steppingEnemy)
-            (hordeUp, hordeCentre) = (cam.Up, TrainCenter);
+            (hordeStep.up, hordeStep.centre) = (cam.Up, TrainCenter);
+        (Vector2 hordeUp, Vector2 hordeCentre) = (hordeStep.up, hordeStep.centre);
         Vector2 toTarget = target - enemy.pos;
         bool arrived = toTarget.LengthSquared() <= 0.01f;
         // Mostly what it already shows, and setting a colour packs it again: the horde skips that every step.
@@ -59,6 +60,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void ChooseEnemySprite(Enemy enemy, Vector2 toTarget)
     {
+        Vector2 hordeUp = hordeStep.up;
         Sprite? back =
             selectedLevel == LevelId.VerdantFrontier && !endlessMode
                 ? zombieSprites.zombieBack[enemy.type, enemy.frame]
@@ -84,7 +86,7 @@ internal sealed partial class GrimhaulPrototype
         SpriteRenderer shadow = enemy.groundShadow ??= BuildEnemyShadow(enemy).SpriteRenderer!;
         if (enemy.type == EnemyKind.CrawlingColossus)
             return;
-        shadow.Owner.Position = enemy.pos - hordeUp * (0.57f * enemy.body.LocalScale.Y);
+        shadow.Owner.Position = enemy.pos - hordeStep.up * (0.57f * enemy.body.LocalScale.Y);
         shadow.Owner.Rotation = turn ?? cam.Rotation;
         float alpha =
             enemy == midBoss ? 0.14f

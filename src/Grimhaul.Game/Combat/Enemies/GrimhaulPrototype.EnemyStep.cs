@@ -12,10 +12,7 @@ internal sealed partial class GrimhaulPrototype
     private const float DespawnMargin = 24;
 
     private readonly TrainOutline trainOutline = new();
-
-    // Read once a step: the whole horde poses by them.
-    private Vector2 hordeUp;
-    private Vector2 hordeCentre;
+    private readonly HordeStep hordeStep = new();
 
     /// <summary>The stage's factor on every enemy hit on the train.</summary>
     public float CurrentEnemyAttackScale
@@ -39,8 +36,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void UpdateEnemies(float dt)
     {
-        hordeUp = cam.Up;
-        hordeCentre = TrainCenter;
+        hordeStep.Begin(cam.Up, TrainCenter);
         trainOutline.Measure(carriages.Order);
         attackers.Recount(enemies, carriages.Cars.Count);
         attackers.MeasureShelter(this);
@@ -48,6 +44,7 @@ internal sealed partial class GrimhaulPrototype
         // By index: a boss may summon while the list is walked.
         for (int i = 0; i < enemies.Count; i++)
         {
+            HordeFetch.AheadOfStep(enemies, i);
             Enemy enemy = enemies[i];
             if (enemy.dead)
                 continue;
@@ -60,9 +57,12 @@ internal sealed partial class GrimhaulPrototype
         steppingEnemy = null;
         attackers.ForgetShelter();
         SeparateGroundEnemies(dt);
+        hordeStep.End();
         float turn = cam.Rotation;
-        foreach (Enemy enemy in enemies)
+        for (int i = 0; i < enemies.Count; i++)
         {
+            HordeFetch.AheadOfShadows(enemies, i);
+            Enemy enemy = enemies[i];
             if (enemy.dead)
                 continue;
             UpdateEnemyGroundShadow(enemy, turn);
@@ -90,7 +90,10 @@ internal sealed partial class GrimhaulPrototype
         UpdateEnemyRally(enemy, dt);
         if (StepDistraction(enemy, dt) || ChooseTargetBody(enemy) is not { } car)
             enemy.body.Position = enemy.pos;
-        else if (StepAttacker(enemy, car, dt) && Vector2.DistanceSquared(enemy.pos, hordeCentre) > Square(despawnRange))
+        else if (
+            StepAttacker(enemy, car, dt)
+            && Vector2.DistanceSquared(enemy.pos, hordeStep.centre) > Square(despawnRange)
+        )
             enemy.dead = true;
     }
 

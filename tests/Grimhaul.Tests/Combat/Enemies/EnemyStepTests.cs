@@ -107,6 +107,33 @@ public sealed class EnemyStepTests
         Assert.Equal((0, true), (zombie.targetCar, game.CarProtected(car)));
     }
 
+    /// <summary>
+    /// The horde's step measures how far the yards reach once, for the widest zombie it has met: a yard moved between
+    /// steps, and a wide zombie after a narrow one, must still be kept out.
+    /// </summary>
+    [Fact]
+    public void TheSupplyYardKeepsOutNarrowAndWideZombiesWhereverItStands()
+    {
+        using var driver = Driver.StartGame();
+        var game = driver.StartRun();
+        SceneObject yard = game.supply.Building!;
+        (yard.Position, yard.Rotation) = (game.carriages.Locomotive.LocalToWorld(new(-200, 0)), 0);
+        Enemy narrow = Stand(game, EnemyKind.Walker, 30);
+        Enemy wide = Stand(game, EnemyKind.Giant, 40);
+        float narrowMargin = Math.Max(game.EnemyFenceMargin(narrow.type), game.HavenMargin(narrow.type));
+        Assert.True(game.EnemyFenceMargin(wide.type) > narrowMargin + 1.5f);
+        Step(game, 1f / 60);
+
+        yard.Position = game.carriages.Locomotive.LocalToWorld(new(60, 0));
+        float HalfWidth(Enemy enemy) => game.Yards(game.EnemyFenceMargin(enemy.type)).Supply!.Value.HalfWidth;
+        foreach (Enemy enemy in (Enemy[])[narrow, wide])
+            enemy.pos = yard.LocalToWorld(new(HalfWidth(enemy) - 0.2f, 0));
+        Step(game, 1f / 60);
+        Assert.All((Enemy[])[narrow, wide], enemy =>
+            Assert.True(Math.Abs(yard.WorldToLocal(enemy.pos).X) >= HalfWidth(enemy) - 0.001f)
+        );
+    }
+
     [Fact]
     public void RubbleStopsTheTrainExactlyUntilItIsCleared()
     {

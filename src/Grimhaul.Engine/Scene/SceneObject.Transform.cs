@@ -81,10 +81,19 @@ public partial class SceneObject
     }
 
     /// <summary>The rotations down the tree added up; under a mirrored parent a rotation runs the other way.</summary>
+    /// <remarks>
+    /// Above a root lies only the origin, which never turns or mirrors: its rotation 0 and handedness 1 are written
+    /// out, the same sums without the walk.
+    /// </remarks>
     public float Rotation
     {
-        get => parent == null ? localRotation : parent.Rotation + parent.Handedness * localRotation;
-        set => LocalRotation = parent == null ? value : (value - parent.Rotation) * parent.Handedness;
+        get =>
+            parent == null ? localRotation
+            : parent == SceneGraph.Origin ? 0 + localRotation
+            : parent.Rotation + parent.Handedness * localRotation;
+        set =>
+            LocalRotation =
+                parent == null || parent == SceneGraph.Origin ? value : (value - parent.Rotation) * parent.Handedness;
     }
 
     /// <summary>The scale along its own axes in the world; approximate under shear.</summary>

@@ -15,23 +15,14 @@ public partial class SceneObject
     private Matrix3x2 toWorld = Matrix3x2.Identity;
     private float worldDepth;
 
-    // One byte for both marks: thousands of objects are made during play, and another bool would make each larger.
-    private Marks marks = Marks.Moved;
+    // A moved object marks only itself, so that the horde's moves do not visit every part of every body: its
+    // descendants learn of it from its stamp, which changes whenever its world values are computed. A child remembers
+    // the stamp of the parent that its own were computed from.
+    private int stamp;
+    private int parentStamp;
 
-    [Flags]
-    private enum Marks : byte
-    {
-        None = 0,
-
-        /// <summary>The cached world values are out of date. Whenever this is set, it is set on all descendants too.</summary>
-        Moved = 1,
-
-        /// <summary>
-        /// Every child is still marked moved: none has refreshed since it was last marked, so marking this object
-        /// again need not visit them. A child that refreshes clears it.
-        /// </summary>
-        ChildrenMoved = 2,
-    }
+    /// <summary>Its own place, turn, scale or depth changed since its world values were computed.</summary>
+    private bool moved = true;
 
     public Vector2 LocalPosition
     {
@@ -90,10 +81,19 @@ public partial class SceneObject
     }
 
     /// <summary>The rotations down the tree added up; under a mirrored parent a rotation runs the other way.</summary>
+    /// <remarks>
+    /// Above a root lies only the origin, which never turns or mirrors: its rotation 0 and handedness 1 are written
+    /// out, the same sums without the walk.
+    /// </remarks>
     public float Rotation
     {
-        get => parent == null ? localRotation : parent.Rotation + parent.Handedness * localRotation;
-        set => LocalRotation = parent == null ? value : (value - parent.Rotation) * parent.Handedness;
+        get =>
+            parent == null ? localRotation
+            : parent == SceneGraph.Origin ? 0 + localRotation
+            : parent.Rotation + parent.Handedness * localRotation;
+        set =>
+            LocalRotation =
+                parent == null || parent == SceneGraph.Origin ? value : (value - parent.Rotation) * parent.Handedness;
     }
 
     /// <summary>The scale along its own axes in the world; approximate under shear.</summary>
@@ -165,7 +165,8 @@ public partial class SceneObject
                 / determinant;
     }
 
-    // Many objects are placed every frame where they already are, and marking them moved would walk their subtrees.
+    // Many objects are placed every frame where they already are, and marking them moved would have them and all below
+    // them computed again.
     // Only the very same bits count as unchanged: a -0 over a 0 must still reach the cached matrix.
     private static bool IsSame(Vector2 value, Vector2 current) =>
         IsSame(value.X, current.X) && IsSame(value.Y, current.Y);
@@ -188,7 +189,30 @@ public partial class SceneObject
 
     private void Refresh()
     {
-        if ((marks & Marks.Moved) != 0)
+        if (!IsCurrent())
+            Update();
+    }
+
+    // A walk up the chain, which is short, and mostly in the cache: a body's parts find their body read just before.
+    private bool IsCurrent()
+    {
+        SceneObject step = this;
+        for (SceneObject? up = parent; up != null; (step, up) = (up, up.parent))
+            if (step.moved || step.parentStamp != up.stamp)
+                return false;
+        return !step.moved;
+    }
+
+    // From the top down, so that each object is computed from its parent's values as they now are.
+    private void Update()
+    {
+        if (parent != null)
+        {
+            parent.Update();
+            if (parentStamp != parent.stamp)
+                moved = true;
+        }
+        if (moved)
             Recompute();
     }
 
@@ -198,26 +222,16 @@ public partial class SceneObject
         worldDepth = localDepth;
         if (parent != null)
         {
-            toWorld *= parent.ToWorld;
+            toWorld *= parent.toWorld;
             worldDepth += parent.worldDepth;
-            parent.marks &= ~Marks.ChildrenMoved;
+            parentStamp = parent.stamp;
         }
-        marks &= ~Marks.Moved;
+        // Wraps after four billion computations, and only a child unread all that while could mistake it.
+        stamp++;
+        moved = false;
     }
 
-    // An object placed several times a frame, its own position read in between, would otherwise reach each of its
-    // children every time, though they are still marked from the first.
-    private void MarkMoved()
-    {
-        if ((marks & Marks.Moved) != 0)
-            return;
-        bool childrenMarked = (marks & Marks.ChildrenMoved) != 0;
-        marks = Marks.Moved | Marks.ChildrenMoved;
-        if (childrenMarked)
-            return;
-        for (SceneObject? child = firstChild; child != null; child = child.nextSibling)
-            child.MarkMoved();
-    }
+    private void MarkMoved() => moved = true;
 
     private void Restore(Placement placement)
     {

@@ -10,9 +10,9 @@ public partial class SceneObject
 {
     private static int lastId;
 
-    // Children are linked through their siblings, so that one of thousands leaves in constant time.
+    // Children are linked through their siblings, so that one of thousands leaves in constant time. The first child's
+    // previous sibling is the last child, which spares each object a field of its own for it.
     private SceneObject? firstChild;
-    private SceneObject? lastChild;
     private SceneObject? previousSibling;
     private SceneObject? nextSibling;
     private bool active = true;
@@ -36,7 +36,7 @@ public partial class SceneObject
     {
         Name = "";
         ActiveInHierarchy = true;
-        marks = Marks.None;
+        moved = false;
     }
 
     public string Name { get; set; }
@@ -246,12 +246,18 @@ public partial class SceneObject
     private void LinkTo(SceneObject newParent)
     {
         parent = newParent;
-        previousSibling = parent.lastChild;
-        if (previousSibling == null)
+        SceneObject? first = parent.firstChild;
+        if (first == null)
+        {
             parent.firstChild = this;
+            previousSibling = this;
+        }
         else
+        {
+            previousSibling = first.previousSibling!;
             previousSibling.nextSibling = this;
-        parent.lastChild = this;
+            first.previousSibling = this;
+        }
         parent.ChildCount++;
     }
 
@@ -259,14 +265,15 @@ public partial class SceneObject
     {
         if (parent == null)
             return;
-        if (previousSibling == null)
+        SceneObject first = parent.firstChild!;
+        if (this == first)
             parent.firstChild = nextSibling;
         else
-            previousSibling.nextSibling = nextSibling;
-        if (nextSibling == null)
-            parent.lastChild = previousSibling;
-        else
+            previousSibling!.nextSibling = nextSibling;
+        if (nextSibling != null)
             nextSibling.previousSibling = previousSibling;
+        else if (this != first)
+            first.previousSibling = previousSibling;
         parent.ChildCount--;
         parent = previousSibling = nextSibling = null;
     }

@@ -19,8 +19,8 @@ internal static class HordeFetch
     private const int RendererBytes = 64;
 
     /// <summary>
-    /// For the step of every zombie: its record, then its body, picture and shadow's renderer, then the shadow and the
-    /// body's other parts, which moving the body marks.
+    /// For the step of every zombie: its record, then its body, picture and shadow's renderer, then the shadow. Its
+    /// other parts are left alone: moving the body no longer visits them.
     /// </summary>
     public static void AheadOfStep(List<Enemy> enemies, int index)
     {
@@ -36,10 +36,6 @@ internal static class HordeFetch
                 CacheHints.Fetch(shadow, RendererBytes);
         }
         FetchShadowPlace(enemies, near);
-        // Moving a body marks each of its parts, which hang on a chain of links: each place nearer, one link further.
-        for (int rank = 0; rank < Ahead; rank++)
-            if (near - rank < enemies.Count)
-                FetchPart(enemies[near - rank].body, rank);
     }
 
     private static void FetchRecord(List<Enemy> enemies, int index)
@@ -52,19 +48,6 @@ internal static class HordeFetch
     {
         if (index < enemies.Count && enemies[index].groundShadow is { } shadow)
             CacheHints.Fetch(shadow.Owner, SceneObjectBytes);
-    }
-
-    /// <summary>Asks for a body's part of this rank, reading the links before it, which were asked for earlier.</summary>
-    private static void FetchPart(SceneObject? body, int rank)
-    {
-        if (body == null)
-            return;
-        foreach (SceneObject part in body.Children)
-            if (rank-- == 0)
-            {
-                CacheHints.Fetch(part, SceneObjectBytes);
-                return;
-            }
     }
 
     /// <summary>For placing every zombie's shadow: its record, its shadow's renderer, and the shadow's place.</summary>

@@ -24,17 +24,25 @@ internal struct CullRecord
     public bool isPlain;
 
     /// <summary>Whether a sprite may appear in the view; a plain one's picture is taken down while its object is at hand.</summary>
-    /// <param name="picture">For a sprite that is not plain, no texture.</param>
-    public readonly bool SpriteMayShowIn(in View view, out SpritePicture picture)
+    /// <param name="picture">Left without a texture for a sprite that is not plain.</param>
+    /// <param name="depth">The object's depth, read with its place.</param>
+    public readonly bool SpriteMayShowIn(in View view, ref SpritePicture picture, out float depth)
     {
-        picture = default;
+        depth = 0;
         if (colour.A == 0 || sprite is not { } drawn)
             return false;
-        ref readonly Matrix3x2 toWorld = ref owner.ToWorld;
+        ref readonly Matrix3x2 toWorld = ref owner.WorldPlacement(out depth);
         if (!view.Touches(area, toWorld))
             return false;
         if (isPlain)
-            picture = new SpritePicture(drawn.Texture, QuadCorners.Of(area, toWorld), drawn.Uv, colour);
+        {
+            picture.texture = drawn.Texture;
+            picture.corners = QuadCorners.Of(area, toWorld);
+            picture.uv = drawn.Uv;
+            picture.colour = colour;
+        }
+        else
+            picture.texture = null;
         return true;
     }
 }

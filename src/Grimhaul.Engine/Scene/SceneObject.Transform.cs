@@ -134,6 +134,17 @@ public partial class SceneObject
         }
     }
 
+    /// <summary>
+    /// <see cref="ToWorld"/> and <see cref="Depth"/> from one check: the cull reads both of every object it shows, and a
+    /// second check would read the chain again.
+    /// </summary>
+    internal ref readonly Matrix3x2 WorldPlacement(out float depth)
+    {
+        Refresh();
+        depth = worldDepth;
+        return ref toWorld;
+    }
+
     /// <summary>Its place, turn and scale within its parent, whatever the parent's place in the world.</summary>
     public Matrix3x2 ToParent
     {

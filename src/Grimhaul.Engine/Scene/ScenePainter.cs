@@ -40,7 +40,7 @@ internal sealed class ScenePainter
                 PrefetchPicture(sorted[index + PictureAhead].Index);
             ref readonly Entry entry = ref sorted[index];
             ref SpritePicture picture = ref pictures[entry.Index];
-            if (picture.Texture != null)
+            if (picture.texture != null)
             {
                 list.UseMaterial(null);
                 picture.Draw(list);
@@ -53,11 +53,11 @@ internal sealed class ScenePainter
     }
 
     /// <summary>The order in the high 16 bits, then the depth's bits arranged so that deeper is smaller.</summary>
-    private static ulong SortKey(in CullRecord record)
+    private static ulong SortKey(int sortingOrder, float depth)
     {
-        ulong order = (uint)(Clamp(record.order, short.MinValue, short.MaxValue) - short.MinValue);
-        int depth = BitConverter.SingleToInt32Bits(record.owner.Depth);
-        int nearness = depth < 0 ? depth & int.MaxValue : -depth;
+        ulong order = (uint)(Clamp(sortingOrder, short.MinValue, short.MaxValue) - short.MinValue);
+        int bits = BitConverter.SingleToInt32Bits(depth);
+        int nearness = bits < 0 ? bits & int.MaxValue : -bits;
         return order << 32 | (uint)(nearness ^ int.MinValue);
     }
 
@@ -84,16 +84,20 @@ internal sealed class ScenePainter
             ref readonly CullRecord record = ref records[index];
             // A plain sprite's picture is taken down now, while its object is in the cache: sorted, they are visited
             // at random. It is written straight into its slot, sparing a copy through the stack.
+            float depth;
             if (record.isSprite)
             {
-                if (!record.SpriteMayShowIn(view, out pictures[count]))
+                if (!record.SpriteMayShowIn(view, ref pictures[count], out depth))
                     continue;
             }
             else if (renderers[index].MayShowIn(view))
-                pictures[count] = default;
+            {
+                pictures[count].texture = null;
+                depth = record.owner.Depth;
+            }
             else
                 continue;
-            ulong key = SortKey(record);
+            ulong key = SortKey(record.order, depth);
             entries[count] = new Entry(key, count, index);
             CountDigits(key);
             count++;

@@ -94,7 +94,11 @@ public sealed class SpriteRenderer : Renderer
 
     internal SpritePicture Picture => PictureAt(Sprite!, LocalArea(Sprite!), Owner.ToWorld);
 
-    internal override bool MayShowIn(in View view) => Describe().SpriteMayShowIn(view, out _);
+    internal override bool MayShowIn(in View view)
+    {
+        SpritePicture unused = default;
+        return Describe().SpriteMayShowIn(view, ref unused, out _);
+    }
 
     internal override CullRecord Describe() =>
         new()
@@ -137,7 +141,13 @@ public sealed class SpriteRenderer : Renderer
     }
 
     private SpritePicture PictureAt(Sprite sprite, Rect area, in Matrix3x2 toWorld) =>
-        new(sprite.Texture, QuadCorners.Of(area, toWorld), sprite.Uv, packedColour);
+        new()
+        {
+            texture = sprite.Texture,
+            corners = QuadCorners.Of(area, toWorld),
+            uv = sprite.Uv,
+            colour = packedColour,
+        };
 
     private void DrawPicture(DrawList list, Sprite sprite)
     {

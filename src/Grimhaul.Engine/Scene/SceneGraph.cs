@@ -13,6 +13,9 @@ public static class SceneGraph
     private static CullRecord[] records = new CullRecord[1024];
     private static int destroyedRenderers;
 
+    /// <summary>How much of a renderer a sweep reads and writes, its number among them.</summary>
+    private const int RendererBytes = 40;
+
     /// <summary>How many objects exist, active or not.</summary>
     public static int ObjectCount { get; internal set; }
 
@@ -58,8 +61,9 @@ public static class SceneGraph
     internal static void Add(Renderer renderer)
     {
         // Swept in bulk: removing each on its own would shift the whole list. Every painted frame passes over the
-        // destroyed ones too, so they are not left to pile up for long.
-        if (destroyedRenderers > 64 + renderers.Count / 32)
+        // destroyed ones too, but only over their entry beside the list, which costs far less than a sweep that
+        // renumbers the renderers behind the first gap.
+        if (destroyedRenderers > 64 + renderers.Count / 8)
             SweepDestroyed();
         if (renderers.Count == shown.Length)
         {
@@ -76,28 +80,37 @@ public static class SceneGraph
 
     internal static ref CullRecord RecordOf(Renderer renderer) => ref records[renderer.Slot];
 
+    /// <summary>Leaves its entry empty: a record without an owner marks a gap that the next sweep closes.</summary>
     internal static void NoteDestroyedRenderer(Renderer renderer)
     {
         shown[renderer.Slot] = false;
+        records[renderer.Slot] = default;
         destroyedRenderers++;
     }
 
     internal static void NoteShown(Renderer renderer) => shown[renderer.Slot] = renderer.Shown;
 
+    // The gaps are found beside the list, so that a renderer is visited only when it has to be renumbered, and those
+    // are asked for a few places ahead: they lie scattered over the heap.
     private static void SweepDestroyed()
     {
+        const int Ahead = 8;
         int before = renderers.Count;
+        Span<Renderer> list = CollectionsMarshal.AsSpan(renderers);
         int kept = 0;
-        for (int index = 0; index < renderers.Count; index++)
+        for (int index = 0; index < list.Length; index++)
         {
-            Renderer renderer = renderers[index];
-            // A renderer of a renewed object has moved to the end, and its old entry is left behind.
-            if (!renderer.Exists || renderer.Slot != index)
+            if (records[index].owner == null)
                 continue;
-            renderer.Slot = kept;
-            renderers[kept] = renderer;
-            shown[kept] = shown[index];
-            records[kept] = records[index];
+            if (kept != index)
+            {
+                if (index + Ahead < list.Length)
+                    CacheHints.Fetch(list[index + Ahead], RendererBytes);
+                list[index].Slot = kept;
+                list[kept] = list[index];
+                shown[kept] = shown[index];
+                records[kept] = records[index];
+            }
             kept++;
         }
         renderers.RemoveRange(kept, renderers.Count - kept);

@@ -46,6 +46,7 @@ public sealed class DrawingTests : IDisposable
         foreach (SceneObject body in doomed)
             body.Destroy();
         new SceneObject("Newcomer").AddSprite(Square, 0, new Texel(3, 0, 0));
+        Assert.True(SceneGraph.Renderers.Length < doomed.Length, "The destroyed were swept out.");
         int[] Drawn() => [.. BuildQuads().Select(quad => (int)quad[0].Colour.R).Order()];
 
         Assert.Equal([2, 3], Drawn());
@@ -84,6 +85,7 @@ public sealed class DrawingTests : IDisposable
                 back.Owner.Stow();
                 foreach (SceneObject doomed in Enumerable.Range(0, 150).Select(_ => new SceneObject("Doomed")))
                     doomed.AddSprite(Square).Owner.Destroy();
+                Assert.True(SceneGraph.Renderers.Length < 150, "The destroyed were swept out.");
             }
             change(front, back);
             if (drawnBefore)

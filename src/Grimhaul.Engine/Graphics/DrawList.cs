@@ -109,8 +109,13 @@ public sealed class DrawList
     /// <summary>Draws what follows through a material, with the values its properties have now.</summary>
     internal void UseMaterial(Material? next, int shaderPass = 0)
     {
-        if (next == material)
-            return;
+        // Small enough to be taken into the scene's drawing loop, which asks this of every sprite.
+        if (next != material)
+            SwitchMaterial(next, shaderPass);
+    }
+
+    private void SwitchMaterial(Material? next, int shaderPass)
+    {
         EndBatch();
         material = next;
         batch.Shader = next?.Shader;

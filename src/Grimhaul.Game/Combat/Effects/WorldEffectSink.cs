@@ -10,6 +10,12 @@ internal sealed class WorldEffectSink(List<Effect> effects) : IEffectSink
     // threw most of them to the collector.
     private const int SpareEffectLimit = 2048;
 
+    /// <summary>How many places apart asking for an effect's record and then for its parts are.</summary>
+    private const int FetchStage = 4;
+
+    /// <summary>An effect's record, all of it.</summary>
+    private const int EffectBytes = 64;
+
     private readonly Stack<Effect> spareEffects = [];
     private readonly Stack<EnergyVisual> energyVisualPool = [];
 
@@ -85,6 +91,7 @@ internal sealed class WorldEffectSink(List<Effect> effects) : IEffectSink
         int kept = 0;
         for (int i = 0; i < effects.Count; i++)
         {
+            FetchAhead(i);
             Effect effect = effects[i];
             effect.life -= dt;
             if (effect.life > 0 && effect.body is { Exists: true })
@@ -98,6 +105,21 @@ internal sealed class WorldEffectSink(List<Effect> effects) : IEffectSink
                 spareEffects.Push(effect);
         }
         effects.RemoveRange(kept, effects.Count - kept);
+    }
+
+    /// <summary>
+    /// Asks for the effect two stages ahead, then for the body and picture of the one a stage ahead, whose record was
+    /// asked for a stage earlier: a battle's effects lie scattered over the heap, and aging them waited on memory.
+    /// </summary>
+    private void FetchAhead(int index)
+    {
+        if (index + 2 * FetchStage < effects.Count)
+            CacheHints.Fetch(effects[index + 2 * FetchStage], EffectBytes);
+        if (index + FetchStage >= effects.Count)
+            return;
+        Effect next = effects[index + FetchStage];
+        CacheHints.Fetch(next.body, FetchSizes.SceneObject);
+        CacheHints.Fetch(next.sr, FetchSizes.Renderer);
     }
 
     private static void Age(Effect effect, Vector2 motion)

@@ -70,6 +70,7 @@ internal sealed class JostledCrowd
     {
         for (int i = 0; i < enemies.Count; i++)
         {
+            CrowdFetch.Ahead(enemies, i);
             ref Body body = ref bodies[i];
             if (body.movedIn == 0)
                 continue;

@@ -13,7 +13,7 @@ internal sealed class WorldEffectSink(List<Effect> effects) : IEffectSink
     /// <summary>How many places apart asking for an effect's record and then for its parts are.</summary>
     private const int FetchStage = 4;
 
-    /// <summary>An effect's record, all of it.</summary>
+    /// <summary>An effect's or an energy pixel's record, all of it.</summary>
     private const int EffectBytes = 64;
 
     private readonly Stack<Effect> spareEffects = [];
@@ -136,6 +136,7 @@ internal sealed class WorldEffectSink(List<Effect> effects) : IEffectSink
         int kept = 0;
         for (int i = 0; i < energyVisuals.Count; i++)
         {
+            FetchEnergyAhead(i);
             EnergyVisual visual = energyVisuals[i];
             visual.age += dt;
             if (!visual.body.Exists)
@@ -154,6 +155,18 @@ internal sealed class WorldEffectSink(List<Effect> effects) : IEffectSink
             energyVisuals[kept++] = visual;
         }
         energyVisuals.RemoveRange(kept, energyVisuals.Count - kept);
+    }
+
+    /// <summary>As <see cref="FetchAhead"/>, for the energy pixels.</summary>
+    private void FetchEnergyAhead(int index)
+    {
+        if (index + 2 * FetchStage < energyVisuals.Count)
+            CacheHints.Fetch(energyVisuals[index + 2 * FetchStage], EffectBytes);
+        if (index + FetchStage >= energyVisuals.Count)
+            return;
+        EnergyVisual next = energyVisuals[index + FetchStage];
+        CacheHints.Fetch(next.body, FetchSizes.SceneObject);
+        CacheHints.Fetch(next.renderer, FetchSizes.Renderer);
     }
 
     public void ResetEnergyVisuals()

@@ -88,6 +88,9 @@ internal sealed class WorldEffectSink(List<Effect> effects) : IEffectSink
 
     public void UpdateEffects(float dt, Vector2 travel)
     {
+        // Loose shapes hang from the world's root, which stays where it was made: there their place in the world is
+        // their place in their parent, and moving one needs no walk up the tree and back.
+        SceneObject? unmoved = WorldRoot is { } root && root.Parent == null && root.ToWorld.IsIdentity ? root : null;
         int kept = 0;
         for (int i = 0; i < effects.Count; i++)
         {
@@ -96,7 +99,7 @@ internal sealed class WorldEffectSink(List<Effect> effects) : IEffectSink
             effect.life -= dt;
             if (effect.life > 0 && effect.body is { Exists: true })
             {
-                Age(effect, effect.velocity * dt - travel);
+                Age(effect, effect.velocity * dt - travel, unmoved);
                 effects[kept++] = effect;
                 continue;
             }
@@ -122,12 +125,16 @@ internal sealed class WorldEffectSink(List<Effect> effects) : IEffectSink
         CacheHints.Fetch(next.sr, FetchSizes.Renderer);
     }
 
-    private static void Age(Effect effect, Vector2 motion)
+    private static void Age(Effect effect, Vector2 motion, SceneObject? unmoved)
     {
         float left = effect.life / effect.total;
-        effect.body.Position += motion;
-        effect.body.LocalScale = effect.solid ? effect.scale : effect.scale * (1 + 0.5f * (1 - left));
-        if ((effect.sr ??= effect.body.SpriteRenderer) is { } picture)
+        SceneObject body = effect.body;
+        if (unmoved != null && body.Parent == unmoved)
+            body.LocalPosition += motion;
+        else
+            body.Position += motion;
+        body.LocalScale = effect.solid ? effect.scale : effect.scale * (1 + 0.5f * (1 - left));
+        if ((effect.sr ??= body.SpriteRenderer) is { } picture)
             picture.Alpha = effect.solid ? Min(1, 3 * left) : 0.65f * left;
     }
 

@@ -110,19 +110,12 @@ internal sealed class WorldEffectSink(List<Effect> effects) : IEffectSink
         effects.RemoveRange(kept, effects.Count - kept);
     }
 
-    /// <summary>
-    /// Asks for the effect two stages ahead, then for the body and picture of the one a stage ahead, whose record was
-    /// asked for a stage earlier: a battle's effects lie scattered over the heap, and aging them waited on memory.
-    /// </summary>
+    /// <summary>For aging every effect.</summary>
     private void FetchAhead(int index)
     {
-        if (index + 2 * FetchStage < effects.Count)
-            CacheHints.Fetch(effects[index + 2 * FetchStage], EffectBytes);
-        if (index + FetchStage >= effects.Count)
-            return;
-        Effect next = effects[index + FetchStage];
-        CacheHints.Fetch(next.body, FetchSizes.SceneObject);
-        CacheHints.Fetch(next.sr, FetchSizes.Renderer);
+        Effect? next = index + FetchStage < effects.Count ? effects[index + FetchStage] : null;
+        Effect? farther = index + 2 * FetchStage < effects.Count ? effects[index + 2 * FetchStage] : null;
+        FetchAhead(farther, next?.body, next?.sr);
     }
 
     private static void Age(Effect effect, Vector2 motion, SceneObject? unmoved)
@@ -164,16 +157,24 @@ internal sealed class WorldEffectSink(List<Effect> effects) : IEffectSink
         energyVisuals.RemoveRange(kept, energyVisuals.Count - kept);
     }
 
-    /// <summary>As <see cref="FetchAhead"/>, for the energy pixels.</summary>
+    /// <summary>For aging every energy pixel.</summary>
     private void FetchEnergyAhead(int index)
     {
-        if (index + 2 * FetchStage < energyVisuals.Count)
-            CacheHints.Fetch(energyVisuals[index + 2 * FetchStage], EffectBytes);
-        if (index + FetchStage >= energyVisuals.Count)
-            return;
-        EnergyVisual next = energyVisuals[index + FetchStage];
-        CacheHints.Fetch(next.body, FetchSizes.SceneObject);
-        CacheHints.Fetch(next.renderer, FetchSizes.Renderer);
+        EnergyVisual? next = index + FetchStage < energyVisuals.Count ? energyVisuals[index + FetchStage] : null;
+        EnergyVisual? farther =
+            index + 2 * FetchStage < energyVisuals.Count ? energyVisuals[index + 2 * FetchStage] : null;
+        FetchAhead(farther, next?.body, next?.renderer);
+    }
+
+    /// <summary>
+    /// Asks for the record two stages ahead, then for the body and picture of the one a stage ahead, whose record was
+    /// asked for a stage earlier: a battle's effects lie scattered over the heap, and aging them waited on memory.
+    /// </summary>
+    private static void FetchAhead(object? farther, SceneObject? body, Renderer? picture)
+    {
+        CacheHints.Fetch(farther, EffectBytes);
+        CacheHints.Fetch(body, FetchSizes.SceneObject);
+        CacheHints.Fetch(picture, FetchSizes.Renderer);
     }
 
     public void ResetEnergyVisuals()

@@ -13,6 +13,12 @@ internal sealed class FloatingNumbers(IEffectStage stage, List<DamageNumber> dam
     /// <summary>Damage and coin gains together; beyond it the oldest goes.</summary>
     private const int FloatingNumberCap = 64;
     private const int CoinNumberOrder = 23;
+
+    /// <summary>How many places apart asking for a number's record and then for its parts are.</summary>
+    private const int FetchStage = 4;
+
+    /// <summary>A number's record, all of it.</summary>
+    private const int NumberBytes = 64;
     private const int NamedCoinGains = 100;
 
     private static readonly Colour CoinNumberGold = new(1, 0.86f, 0.2f);
@@ -68,6 +74,7 @@ internal sealed class FloatingNumbers(IEffectStage stage, List<DamageNumber> dam
         Vector2 up = stage.Camera.Up;
         for (int i = damageNumbers.Count - 1; i >= 0; i--)
         {
+            FetchAhead(i);
             DamageNumber number = damageNumbers[i];
             number.age += dt;
             float left = (number.coin ? 0.75f : 0.5f) - number.age;
@@ -84,6 +91,22 @@ internal sealed class FloatingNumbers(IEffectStage stage, List<DamageNumber> dam
             foreach (SpriteRenderer picture in number.renderers)
                 picture.Alpha = alpha;
         }
+    }
+
+    /// <summary>
+    /// Asks for the number two stages ahead, then for the body and digits of the one a stage ahead: a heavy battle's
+    /// numbers lie scattered over the heap, and floating them waited on memory for every digit.
+    /// </summary>
+    private void FetchAhead(int index)
+    {
+        if (index - 2 * FetchStage >= 0)
+            CacheHints.Fetch(damageNumbers[index - 2 * FetchStage], NumberBytes);
+        if (index - FetchStage < 0)
+            return;
+        DamageNumber next = damageNumbers[index - FetchStage];
+        CacheHints.Fetch(next.body, FetchSizes.SceneObject);
+        foreach (SpriteRenderer picture in next.renderers)
+            CacheHints.Fetch(picture, FetchSizes.Renderer);
     }
 
     /// <summary>A gold plus and the amount, rising over the point where the coins were earned.</summary>

@@ -10,6 +10,12 @@ internal sealed class WorldEffectSink(List<Effect> effects) : IEffectSink
     // threw most of them to the collector.
     private const int SpareEffectLimit = 2048;
 
+    /// <summary>How many places apart asking for an effect's record and then for its parts are.</summary>
+    private const int FetchStage = 4;
+
+    /// <summary>An effect's or an energy pixel's record, all of it.</summary>
+    private const int EffectBytes = 64;
+
     private readonly Stack<Effect> spareEffects = [];
     private readonly Stack<EnergyVisual> energyVisualPool = [];
 
@@ -82,14 +88,18 @@ internal sealed class WorldEffectSink(List<Effect> effects) : IEffectSink
 
     public void UpdateEffects(float dt, Vector2 travel)
     {
+        // Loose shapes hang from the world's root, which stays where it was made: there their place in the world is
+        // their place in their parent, and moving one needs no walk up the tree and back.
+        SceneObject? unmoved = WorldRoot is { } root && root.Parent == null && root.ToWorld.IsIdentity ? root : null;
         int kept = 0;
         for (int i = 0; i < effects.Count; i++)
         {
+            FetchAhead(i);
             Effect effect = effects[i];
             effect.life -= dt;
             if (effect.life > 0 && effect.body is { Exists: true })
             {
-                Age(effect, effect.velocity * dt - travel);
+                Age(effect, effect.velocity * dt - travel, unmoved);
                 effects[kept++] = effect;
                 continue;
             }
@@ -100,12 +110,24 @@ internal sealed class WorldEffectSink(List<Effect> effects) : IEffectSink
         effects.RemoveRange(kept, effects.Count - kept);
     }
 
-    private static void Age(Effect effect, Vector2 motion)
+    /// <summary>For aging every effect.</summary>
+    private void FetchAhead(int index)
+    {
+        Effect? next = index + FetchStage < effects.Count ? effects[index + FetchStage] : null;
+        Effect? farther = index + 2 * FetchStage < effects.Count ? effects[index + 2 * FetchStage] : null;
+        FetchAhead(farther, next?.body, next?.sr);
+    }
+
+    private static void Age(Effect effect, Vector2 motion, SceneObject? unmoved)
     {
         float left = effect.life / effect.total;
-        effect.body.Position += motion;
-        effect.body.LocalScale = effect.solid ? effect.scale : effect.scale * (1 + 0.5f * (1 - left));
-        if ((effect.sr ??= effect.body.SpriteRenderer) is { } picture)
+        SceneObject body = effect.body;
+        if (unmoved != null && body.Parent == unmoved)
+            body.LocalPosition += motion;
+        else
+            body.Position += motion;
+        body.LocalScale = effect.solid ? effect.scale : effect.scale * (1 + 0.5f * (1 - left));
+        if ((effect.sr ??= body.SpriteRenderer) is { } picture)
             picture.Alpha = effect.solid ? Min(1, 3 * left) : 0.65f * left;
     }
 
@@ -114,6 +136,7 @@ internal sealed class WorldEffectSink(List<Effect> effects) : IEffectSink
         int kept = 0;
         for (int i = 0; i < energyVisuals.Count; i++)
         {
+            FetchEnergyAhead(i);
             EnergyVisual visual = energyVisuals[i];
             visual.age += dt;
             if (!visual.body.Exists)
@@ -132,6 +155,26 @@ internal sealed class WorldEffectSink(List<Effect> effects) : IEffectSink
             energyVisuals[kept++] = visual;
         }
         energyVisuals.RemoveRange(kept, energyVisuals.Count - kept);
+    }
+
+    /// <summary>For aging every energy pixel.</summary>
+    private void FetchEnergyAhead(int index)
+    {
+        EnergyVisual? next = index + FetchStage < energyVisuals.Count ? energyVisuals[index + FetchStage] : null;
+        EnergyVisual? farther =
+            index + 2 * FetchStage < energyVisuals.Count ? energyVisuals[index + 2 * FetchStage] : null;
+        FetchAhead(farther, next?.body, next?.renderer);
+    }
+
+    /// <summary>
+    /// Asks for the record two stages ahead, then for the body and picture of the one a stage ahead, whose record was
+    /// asked for a stage earlier: a battle's effects lie scattered over the heap, and aging them waited on memory.
+    /// </summary>
+    private static void FetchAhead(object? farther, SceneObject? body, Renderer? picture)
+    {
+        CacheHints.Fetch(farther, EffectBytes);
+        CacheHints.Fetch(body, FetchSizes.SceneObject);
+        CacheHints.Fetch(picture, FetchSizes.Renderer);
     }
 
     public void ResetEnergyVisuals()

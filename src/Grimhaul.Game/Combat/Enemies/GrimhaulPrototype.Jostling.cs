@@ -23,6 +23,7 @@ internal sealed partial class GrimhaulPrototype
         // One visit to each zombie, as a horde's are scattered through memory.
         for (int i = 0; i < enemies.Count; i++)
         {
+            CrowdFetch.Ahead(enemies, i);
             Enemy enemy = enemies[i];
             if (crowdSpacing.Weigh(i, enemy, midBoss, selectedLevel) == 0)
                 continue;

@@ -63,23 +63,26 @@ internal sealed class JostledCrowd
 
     /// <summary>
     /// Under a parent that neither moves nor turns, a body reads back exactly where it was put, so its moves are added
-    /// to it in the order the passes made them, and it is placed once.
+    /// to it in the order the passes made them, and it is placed once. Such a parent sits at the world's origin, where
+    /// a body's place in its parent is its place in the world: it is read and set there, without computing its world
+    /// values only to undo them.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Place(List<Enemy> enemies, CrowdSpacing spacing)
     {
         for (int i = 0; i < enemies.Count; i++)
         {
+            CrowdFetch.Ahead(enemies, i);
             ref Body body = ref bodies[i];
             if (body.movedIn == 0)
                 continue;
             Enemy enemy = enemies[i];
             enemy.pos = spacing.PositionOf(i);
-            Vector2 position = enemy.body.Position;
+            Vector2 position = enemy.body.LocalPosition;
             for (int pass = 0; pass < Passes; pass++)
                 if ((body.movedIn & (1 << pass)) != 0)
                     position += body.moves[pass];
-            enemy.body.Position = position;
+            enemy.body.LocalPosition = position;
             body.movedIn = 0;
         }
     }

@@ -12,6 +12,9 @@ internal sealed class BloodStains(BattleEffects fx)
     private const float FadeSeconds = 15;
     private const int StainOrder = -4;
 
+    /// <summary>How many places apart asking for a stain's body and then for its picture are.</summary>
+    private const int FetchStage = 4;
+
     private static readonly Colour Dried = new(0.65f, 0.6f, 0.65f);
 
     private readonly List<(SceneObject Body, float Age)> bloodStains = [];
@@ -48,6 +51,7 @@ internal sealed class BloodStains(BattleEffects fx)
     {
         for (int i = bloodStains.Count - 1; i >= 0; i--)
         {
+            FetchAhead(i);
             var (body, age) = bloodStains[i];
             age += dt;
             if (age >= Lifetime || body.SpriteRenderer is not { } picture)
@@ -61,6 +65,18 @@ internal sealed class BloodStains(BattleEffects fx)
                 .Lerp(Colour.White, Dried, age / DryingSeconds)
                 .WithAlpha(Clamp01((Lifetime - age) / FadeSeconds));
         }
+    }
+
+    /// <summary>
+    /// Asks for the body of the stain two stages ahead, then for the picture of the one a stage ahead: stains lie
+    /// scattered over the heap, and fading them waited on memory for each.
+    /// </summary>
+    private void FetchAhead(int index)
+    {
+        if (index - 2 * FetchStage >= 0)
+            CacheHints.Fetch(bloodStains[index - 2 * FetchStage].Body, FetchSizes.SceneObject);
+        if (index - FetchStage >= 0)
+            CacheHints.Fetch(bloodStains[index - FetchStage].Body.Renderer, FetchSizes.Renderer);
     }
 
     public void Reset()

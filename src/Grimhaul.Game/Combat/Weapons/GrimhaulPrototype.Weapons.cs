@@ -23,6 +23,7 @@ internal sealed partial class GrimhaulPrototype
     private static readonly Colour CapacitorGlow = new(0.45f, 0.85f, 1);
 
     private readonly HashSet<Enemy> arcVictims = [];
+    private readonly TurretSight turretSight = new();
 
     // The shot whose hits are being resolved, for the relic hooks; a ShotScope sets it.
     internal WeaponCar? hitCar;
@@ -63,15 +64,23 @@ internal sealed partial class GrimhaulPrototype
             relicGuns.Remove();
         else
             relicGuns.UpdateRelicGuns();
-        foreach (WeaponCar car in carriages.Cars)
-            OperateWeapon(car, dt);
-        for (int i = 0; i < carriages.States.Count && !rangeActive; i++)
+        turretSight.Open();
+        try
         {
-            OperateWeapon(carriages.States[i].leftWeapon, dt);
-            OperateWeapon(carriages.States[i].rightWeapon, dt);
+            foreach (WeaponCar car in carriages.Cars)
+                OperateWeapon(car, dt);
+            for (int i = 0; i < carriages.States.Count && !rangeActive; i++)
+            {
+                OperateWeapon(carriages.States[i].leftWeapon, dt);
+                OperateWeapon(carriages.States[i].rightWeapon, dt);
+            }
+            OperateWeapon(relicGuns.locomotiveGun, dt, LocomotiveGunScale, virtualGun: true);
+            OperateWeapon(relicGuns.mirrorGun, dt, MirrorGunScale, virtualGun: true);
         }
-        OperateWeapon(relicGuns.locomotiveGun, dt, LocomotiveGunScale, virtualGun: true);
-        OperateWeapon(relicGuns.mirrorGun, dt, MirrorGunScale, virtualGun: true);
+        finally
+        {
+            turretSight.Close();
+        }
     }
 
     /// <param name="virtualGun">A gun that a relic lends, rather than a carriage's own.</param>
@@ -86,7 +95,7 @@ internal sealed partial class GrimhaulPrototype
             combatRelics.UpdateVeteranMedal(car, state, dt);
         car.cooldown -= WeaponCooldownRate(car) * dt;
         Vector2 origin = car.mount.Position;
-        if (Nearest(origin, CarWeaponRange(car)) is not { } target)
+        if (TurretTarget(origin, CarWeaponRange(car)) is not { } target)
         {
             car.aimVelocity = Approach(car.aimVelocity, 0, 900 * dt);
             ChargeCapacitor(car, dt);
@@ -99,9 +108,13 @@ internal sealed partial class GrimhaulPrototype
             || car.cooldown > 0
         )
             return;
+        turretSight.Forget();
         using var shot = BeginWeaponShot(car, state, target, relicScale * (state.wrecked ? WreckTurretScale : 1));
         FireWeaponCar(car, target, direction, origin);
     }
+
+    private Enemy? TurretTarget(Vector2 origin, float range) =>
+        turretSight.IsOpen ? turretSight.Nearest(enemies, origin, range) : Nearest(origin, range);
 
     /// <summary>Opens a shot of the turret, its damage credited to <paramref name="owner"/>; disposing it ends the shot.</summary>
     internal ShotScope BeginWeaponShot(WeaponCar car, CarState? owner, Enemy target, float scale)

@@ -140,6 +140,7 @@ internal sealed partial class GrimhaulPrototype
             Enemy companion = SpawnEnemy(kind);
             companion.targetCar = leader.targetCar;
             companion.siegeSite = leader.siegeSite;
+            run.sieges.Enlist(companion.siegeSite);
             companion.flankSide = leader.flankSide;
             companion.encounterAttackScale = leader.encounterAttackScale;
             companion.hp = mixedPack

@@ -22,7 +22,6 @@ internal sealed partial class GrimhaulPrototype
 
     private static readonly Colour CapacitorGlow = new(0.45f, 0.85f, 1);
 
-    private readonly HashSet<Enemy> arcVictims = [];
     private readonly TurretSight turretSight = new();
 
     // The shot whose hits are being resolved, for the relic hooks; a ShotScope sets it.
@@ -95,7 +94,9 @@ internal sealed partial class GrimhaulPrototype
             combatRelics.UpdateVeteranMedal(car, state, dt);
         car.cooldown -= WeaponCooldownRate(car) * dt;
         Vector2 origin = car.mount.Position;
-        if (TurretTarget(origin, CarWeaponRange(car)) is not { } target)
+        float range = CarWeaponRange(car);
+        Enemy? nearest = turretSight.IsOpen ? turretSight.Nearest(enemies, origin, range) : Nearest(origin, range);
+        if (nearest is not { } target)
         {
             car.aimVelocity = Approach(car.aimVelocity, 0, 900 * dt);
             ChargeCapacitor(car, dt);
@@ -112,9 +113,6 @@ internal sealed partial class GrimhaulPrototype
         using var shot = BeginWeaponShot(car, state, target, relicScale * (state.wrecked ? WreckTurretScale : 1));
         FireWeaponCar(car, target, direction, origin);
     }
-
-    private Enemy? TurretTarget(Vector2 origin, float range) =>
-        turretSight.IsOpen ? turretSight.Nearest(enemies, origin, range) : Nearest(origin, range);
 
     /// <summary>Opens a shot of the turret, its damage credited to <paramref name="owner"/>; disposing it ends the shot.</summary>
     internal ShotScope BeginWeaponShot(WeaponCar car, CarState? owner, Enemy target, float scale)
@@ -191,9 +189,9 @@ internal sealed partial class GrimhaulPrototype
         for (int hop = 0; hop < hops; hop++)
         {
             float reach = hop == 0 ? 11 : 4 + 1.5f * run.upgrades.Of(RelicId.LongCoil);
-            if (Nearest(from, reach * ResearchRange, arcVictims) is not { } victim)
+            if (Nearest(from, reach * ResearchRange, turretSight.ArcVictims) is not { } victim)
                 break;
-            arcVictims.Add(victim);
+            turretSight.ArcVictims.Add(victim);
             fx.DrawBasicArc(from, victim.pos, hop);
             Damage(
                 victim,
@@ -204,7 +202,7 @@ internal sealed partial class GrimhaulPrototype
             );
             from = victim.pos;
         }
-        arcVictims.Clear();
+        turretSight.ArcVictims.Clear();
         car.cooldown = arc.Cooldown;
     }
 

@@ -4,12 +4,15 @@ using System.Runtime.Intrinsics;
 namespace Grimhaul.Combat.Weapons;
 
 /// <summary>
-/// The horde's feet in two flat rows, for the turrets of one step of the weapons: each of them searches the whole horde,
-/// and reading every zombie's record for each turret cost more than the shots. The rows are taken at the first search
-/// and hold until a shot, which may kill, push or bury any zombie or bring new ones.
+/// What the turrets see of the horde. In one step of the weapons, its feet in two flat rows: each turret searches the
+/// whole horde, and reading every zombie's record for each turret cost more than the shots. The rows are taken at the
+/// first search and hold until a shot, which may kill, push or bury any zombie or bring new ones.
 /// </summary>
 internal sealed class TurretSight
 {
+    /// <summary>The zombies an arc has struck so far in its shot, which its next hops pass over.</summary>
+    public HashSet<Enemy> ArcVictims { get; } = [];
+
     private const int Lanes = 8;
 
     // Padded to whole runs of lanes; a zombie that cannot be shot, and each pad, stands at NaN, which no range holds.

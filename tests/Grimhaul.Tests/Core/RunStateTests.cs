@@ -64,6 +64,7 @@ public sealed class RunStateTests : IDisposable
         (typeof(GrimhaulPrototype), "crowdSpacing"),
         (typeof(GrimhaulPrototype), "attackers"),
         (typeof(GrimhaulPrototype), "hitGrid"),
+        (typeof(GrimhaulPrototype), "turretSight"),
         (typeof(GrimhaulPrototype), "emergenceArt"),
         (typeof(GrimhaulPrototype), "routeMap"),
         (typeof(GrimhaulPrototype), "routeLine"),

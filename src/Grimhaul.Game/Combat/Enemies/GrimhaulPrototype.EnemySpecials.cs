@@ -12,7 +12,7 @@ internal sealed partial class GrimhaulPrototype
     internal EnemyBombs enemyBombs => field ??= new(this, this, this);
     internal SlimePools slimePools => field ??= new(this);
     internal CorpseMines corpseMines => field ??= new(this, this, this);
-    private EnemyHazards enemyHazards => field ??= new(acidShots, enemyBombs, slimePools, corpseMines);
+    private EnemyHazards enemyHazards => field ??= new(acidShots, enemyBombs, slimePools, corpseMines, new());
 
     internal float SlimeSpeedFactor =>
         !slimePools.HoldsTrain ? 1
@@ -23,6 +23,8 @@ internal sealed partial class GrimhaulPrototype
     {
         get
         {
+            if (!enemyHazards.Vines.AnyCast)
+                return 1;
             foreach (Enemy enemy in enemies)
                 if (EnemyVineActive(enemy))
                     return 0.88f;
@@ -128,6 +130,7 @@ internal sealed partial class GrimhaulPrototype
         run.thirteenthSpawnSerial = 0;
         foreach (Enemy enemy in enemies)
             BreakEnemyVine(enemy);
+        enemyHazards.Vines.AllBroken();
         run.broodSpawns.Clear();
         acidShots.Reset();
         enemyBombs.ResetEnemyBombs();

@@ -40,11 +40,15 @@ internal sealed partial class GrimhaulPrototype
         }
     }
 
+    /// <remarks>Asked every step away from the site, so the horde is searched only while members may be left.</remarks>
     private void LiftSiege(int site)
     {
+        if (!run.sieges.MayHoldMembers(site))
+            return;
         foreach (Enemy enemy in enemies)
             if (enemy.siegeSite == site)
                 enemy.dead = true;
+        run.sieges.Lifted(site);
     }
 
     private void ReinforceSiege(int site)
@@ -66,6 +70,7 @@ internal sealed partial class GrimhaulPrototype
         int serial = run.sieges.NextMember();
         Enemy enemy = SpawnEnemy(SiegeKind(serial));
         enemy.siegeSite = site;
+        run.sieges.Enlist(site);
         enemy.hp = SpawnEnemyHealth(enemy.type, enemy.sourceType, siege: true);
         enemy.speed = EnemyMoveSpeed(enemy.type) * 1.08f;
         SceneObject landmark = (site == StationSiege ? supply.Building : destination) ?? carriages.Locomotive;

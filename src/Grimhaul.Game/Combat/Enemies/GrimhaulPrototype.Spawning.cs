@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Route;
 using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
@@ -83,6 +84,8 @@ internal sealed partial class GrimhaulPrototype
     private EnemyKind ReplaceThirteenthEnemy(EnemyKind original, int serial) =>
         LateRoster.ThirteenthReplacement(original, serial, CountLiveKinds(EnemyKind.VineElite, EnemyKind.VineElite));
 
+    // Asked for some spawns, each time over the whole horde: compiled optimised at once, as the medic's heal is (see there).
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int CountLiveKinds(EnemyKind first, EnemyKind last)
     {
         int count = 0;
@@ -140,6 +143,7 @@ internal sealed partial class GrimhaulPrototype
             Enemy companion = SpawnEnemy(kind);
             companion.targetCar = leader.targetCar;
             companion.siegeSite = leader.siegeSite;
+            run.sieges.Enlist(companion.siegeSite);
             companion.flankSide = leader.flankSide;
             companion.encounterAttackScale = leader.encounterAttackScale;
             companion.hp = mixedPack

@@ -9,6 +9,10 @@ internal sealed class SiegeState
     private readonly bool[] started = new bool[Sites];
     private int spawned;
 
+    // Whether members of a site may still stand in the horde. Until a lift has sent away every one of them, any may: a
+    // state made while the horde still holds some says so too.
+    private readonly bool[] enlisted = [true, true, true];
+
     public bool Started(int site) => started[site];
 
     /// <summary>True when the site's next batch is due.</summary>
@@ -22,4 +26,12 @@ internal sealed class SiegeState
 
     /// <summary>The serial of the next member, which sets its kind and its place.</summary>
     public int NextMember() => spawned++;
+
+    /// <summary>A zombie of the horde now belongs to the site, or to none for 0.</summary>
+    public void Enlist(int site) => enlisted[site] = true;
+
+    /// <summary>False once a lift has sent the site's members away and none has joined since.</summary>
+    public bool MayHoldMembers(int site) => enlisted[site];
+
+    public void Lifted(int site) => enlisted[site] = false;
 }

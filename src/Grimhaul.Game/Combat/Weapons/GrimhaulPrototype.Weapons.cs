@@ -22,7 +22,7 @@ internal sealed partial class GrimhaulPrototype
 
     private static readonly Colour CapacitorGlow = new(0.45f, 0.85f, 1);
 
-    private readonly HashSet<Enemy> arcVictims = [];
+    private readonly TurretSight turretSight = new();
 
     // The shot whose hits are being resolved, for the relic hooks; a ShotScope sets it.
     internal WeaponCar? hitCar;
@@ -63,15 +63,23 @@ internal sealed partial class GrimhaulPrototype
             relicGuns.Remove();
         else
             relicGuns.UpdateRelicGuns();
-        foreach (WeaponCar car in carriages.Cars)
-            OperateWeapon(car, dt);
-        for (int i = 0; i < carriages.States.Count && !rangeActive; i++)
+        turretSight.Open();
+        try
         {
-            OperateWeapon(carriages.States[i].leftWeapon, dt);
-            OperateWeapon(carriages.States[i].rightWeapon, dt);
+            foreach (WeaponCar car in carriages.Cars)
+                OperateWeapon(car, dt);
+            for (int i = 0; i < carriages.States.Count && !rangeActive; i++)
+            {
+                OperateWeapon(carriages.States[i].leftWeapon, dt);
+                OperateWeapon(carriages.States[i].rightWeapon, dt);
+            }
+            OperateWeapon(relicGuns.locomotiveGun, dt, LocomotiveGunScale, virtualGun: true);
+            OperateWeapon(relicGuns.mirrorGun, dt, MirrorGunScale, virtualGun: true);
         }
-        OperateWeapon(relicGuns.locomotiveGun, dt, LocomotiveGunScale, virtualGun: true);
-        OperateWeapon(relicGuns.mirrorGun, dt, MirrorGunScale, virtualGun: true);
+        finally
+        {
+            turretSight.Close();
+        }
     }
 
     /// <param name="virtualGun">A gun that a relic lends, rather than a carriage's own.</param>
@@ -86,7 +94,9 @@ internal sealed partial class GrimhaulPrototype
             combatRelics.UpdateVeteranMedal(car, state, dt);
         car.cooldown -= WeaponCooldownRate(car) * dt;
         Vector2 origin = car.mount.Position;
-        if (Nearest(origin, CarWeaponRange(car)) is not { } target)
+        float range = CarWeaponRange(car);
+        Enemy? nearest = turretSight.IsOpen ? turretSight.Nearest(enemies, origin, range) : Nearest(origin, range);
+        if (nearest is not { } target)
         {
             car.aimVelocity = Approach(car.aimVelocity, 0, 900 * dt);
             ChargeCapacitor(car, dt);
@@ -99,6 +109,7 @@ internal sealed partial class GrimhaulPrototype
             || car.cooldown > 0
         )
             return;
+        turretSight.Forget();
         using var shot = BeginWeaponShot(car, state, target, relicScale * (state.wrecked ? WreckTurretScale : 1));
         FireWeaponCar(car, target, direction, origin);
     }
@@ -178,9 +189,9 @@ internal sealed partial class GrimhaulPrototype
         for (int hop = 0; hop < hops; hop++)
         {
             float reach = hop == 0 ? 11 : 4 + 1.5f * run.upgrades.Of(RelicId.LongCoil);
-            if (Nearest(from, reach * ResearchRange, arcVictims) is not { } victim)
+            if (Nearest(from, reach * ResearchRange, turretSight.ArcVictims) is not { } victim)
                 break;
-            arcVictims.Add(victim);
+            turretSight.ArcVictims.Add(victim);
             fx.DrawBasicArc(from, victim.pos, hop);
             Damage(
                 victim,
@@ -191,7 +202,7 @@ internal sealed partial class GrimhaulPrototype
             );
             from = victim.pos;
         }
-        arcVictims.Clear();
+        turretSight.ArcVictims.Clear();
         car.cooldown = arc.Cooldown;
     }
 

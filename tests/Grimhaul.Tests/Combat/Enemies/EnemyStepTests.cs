@@ -134,6 +134,30 @@ public sealed class EnemyStepTests
         );
     }
 
+    /// <summary>
+    /// A lift searches the horde only while members may be left, so every member that joins later, its companions among
+    /// them, must be sent away by the next lift.
+    /// </summary>
+    [Fact]
+    public void EveryLiftSendsAwayTheSiegeMembersThatJoinedSinceTheLast()
+    {
+        using var driver = Driver.StartGame();
+        var game = driver.StartRun();
+        Enemy[] Members() => [.. game.enemies.Where(enemy => enemy.siegeSite == GrimhaulPrototype.StationSiege)];
+        for (int siege = 0; siege < 2; siege++)
+        {
+            game.run.distance = game.SupplyDistance;
+            for (int step = 0; step < 60 * 60 && Members().Length == 0; step++)
+                game.UpdateSieges(1f / 60);
+            Assert.NotEmpty(Members());
+            Assert.All(Members(), member => Assert.False(member.dead));
+            game.run.distance = game.SupplyDistance - 400;
+            game.UpdateSieges(1f / 60);
+            Assert.All(Members(), member => Assert.True(member.dead));
+            game.RemoveDeadEnemies();
+        }
+    }
+
     [Fact]
     public void RubbleStopsTheTrainExactlyUntilItIsCleared()
     {

@@ -25,6 +25,38 @@ public sealed class FiringTests : IDisposable
         Assert.Same(second, Game.Nearest(default, 6, [first]));
     }
 
+    /// <summary>
+    /// The turrets' flat row must pick whom the battle's own search picks: the same ties, the same strict range, the same
+    /// zombies passed over, wherever a run of eight is cut, and the horde as a shot or a newcomer has left it.
+    /// </summary>
+    [Fact]
+    public void TheTurretsRowFindsWhomTheBattlesSearchFinds()
+    {
+        var random = new Random(4);
+        // Whole-number places, so that many are equally far from a whole-number point and some stand right at the range.
+        for (int i = 0; i < 37; i++)
+            arena.Zombie(new(random.Next(-6, 7), random.Next(-6, 7)));
+        (Game.enemies[3].dead, Game.enemies[11].burrowLeft) = (true, 1);
+        var sight = new TurretSight();
+        sight.Open();
+        void BothAgree()
+        {
+            for (int i = 0; i < 200; i++)
+            {
+                Vector2 point = new(random.Next(-8, 9), random.Next(-8, 9));
+                float range = random.Next(0, 10);
+                Assert.Same(Game.Nearest(point, range), sight.Nearest(Game.enemies, point, range));
+            }
+        }
+        BothAgree();
+        Game.Nearest(default, 20)!.dead = true;
+        Game.enemies[20].pos = default;
+        sight.Forget();
+        BothAgree();
+        arena.Zombie(new(0.5f, 0));
+        BothAgree();
+    }
+
     [Theory]
     [InlineData((int)CarriageType.MachineGun, false)]
     [InlineData((int)CarriageType.Shotgun, false)]

@@ -5,5 +5,6 @@ internal sealed record EnemyHazards(
     AcidShots AcidShots,
     EnemyBombs Bombs,
     SlimePools SlimePools,
-    CorpseMines CorpseMines
+    CorpseMines CorpseMines,
+    CastVines Vines
 );

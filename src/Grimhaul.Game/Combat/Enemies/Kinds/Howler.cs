@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Grimhaul.Combat.Enemies.Kinds;
 
 /// <summary>Sends the zombies around it into a frenzy.</summary>
@@ -5,6 +7,9 @@ internal static class Howler
 {
     private const float Reach = 10;
 
+    // Called a few times a second, each time over the whole horde: left to the runtime, it would run unoptimised and have
+    // its loop compiled again inside a frame, twice, before it was met often enough to be optimised.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Howl(IBattleFeedback feedback, IBattlefield battle, Enemy howler)
     {
         howler.specialTimer = 6;

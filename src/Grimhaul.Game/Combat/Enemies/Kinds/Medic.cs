@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Grimhaul.Combat.Enemies.Kinds;
 
 /// <summary>Heals the wounded around it, never past their starting health.</summary>
@@ -8,6 +10,9 @@ internal static class Medic
 
     private static readonly Colour balm = new(0.4f, 1, 0.55f);
 
+    // Called a few times a second, each time over the whole horde: left to the runtime, it would run unoptimised and have
+    // its loop compiled again inside a frame, twice, before it was met often enough to be optimised.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Heal(IBattleFeedback feedback, IBattlefield battle, Enemy medic)
     {
         medic.specialTimer = 5;

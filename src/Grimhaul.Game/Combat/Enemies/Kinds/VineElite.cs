@@ -19,7 +19,10 @@ internal static class VineElite
             if (!move.WindUp())
                 return;
             if (move.Range <= 5.5f)
+            {
                 (e.vineCar, e.vineTime) = (move.Car, 4);
+                move.Hazards.Vines.Cast();
+            }
             e.specialTimer = Cooldown;
         }
         else if (move.Range > 4)

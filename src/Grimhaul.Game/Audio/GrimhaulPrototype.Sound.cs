@@ -77,7 +77,7 @@ internal sealed partial class GrimhaulPrototype
             || PlacingVehicle
             || researchOpen
             || levelSelectionOpen
-            || releaseNotesOpen
+            || releaseNotes.Open
             || carriages.Flight is { attached: true };
         sound.Train?.Update(
             new(

@@ -7,11 +7,6 @@ namespace Grimhaul;
 // Losing the locomotive blows the train up from front to back before the settlement opens.
 internal sealed partial class GrimhaulPrototype
 {
-    private const int BlastSmokeOrder = 23;
-    private const int BlastFireOrder = 24;
-    private const int BlastChipOrder = 25;
-    private const int BlastFlashOrder = 26;
-
     internal bool TrainDefeated => GetCarState(carriages.Locomotive) is { wrecked: true } or { health: <= 0 };
 
     /// <summary>Starts the defeat, unless the revive prompt holds it; declining the prompt calls this again.</summary>
@@ -65,7 +60,7 @@ internal sealed partial class GrimhaulPrototype
         if (!car.Exists)
             return;
         PlaySfxVoice(Sfx.Explosion, car.Position, 1);
-        DrawDefeatExplosion(car.Position, run.defeat.Blown);
+        DefeatBlast.DrawDefeatExplosion(this, car.Position, run.defeat.Blown, cam.Up);
         run.defeat.wreckage.CreateDefeatWreck(car, run.defeat.Blown);
         car.Active = false;
     }
@@ -79,68 +74,6 @@ internal sealed partial class GrimhaulPrototype
         run.ended = true;
         BeginSettlement();
     }
-
-    private void DrawDefeatExplosion(Vector2 centre, int serial)
-    {
-        TriggerCameraShake(0.42f, 0.5f);
-        if (!PlayExplosion(centre, 2.4f, shake: 0, heavy: true))
-        {
-            DrawPixelBlast(centre, serial);
-            return;
-        }
-        PlayExplosion(centre + 1.1f * Vector2.UnitY.Rotated(serial * 73), 1.4f, shake: 0, heavy: false);
-        for (int chip = 0; chip < 12; chip++)
-            ThrowBlastChip(centre, Direction(serial * 19 + 30 * chip), chip);
-    }
-
-    /// <summary>The blast made of flat pixels alone, for when the baked explosion cannot play.</summary>
-    private void DrawPixelBlast(Vector2 centre, int serial)
-    {
-        EnergyPixel(centre, new(3.4f), new(1, 0.91f, 0.65f), 0.24f, 45, Vector2.Zero, false, BlastFlashOrder);
-        EnergyRing(centre, 1.1f, new(1, 0.56f, 0.17f, 0.9f), 0.6f);
-        EnergyRing(centre, 1.8f, new(1, 0.76f, 0.38f, 0.6f), 0.75f);
-        for (int ray = 0; ray < 20; ray++)
-        {
-            Vector2 outward = Direction(serial * 19 + 18 * ray);
-            bool even = ray % 2 == 0;
-            int bulk = ray % 3;
-            Colour fire = even ? new(1, 0.38f, 0.06f) : new(1, 0.68f, 0.13f);
-            EnergyPixel(
-                centre + 0.25f * outward,
-                new(0.85f + 0.22f * bulk),
-                fire,
-                0.55f + 0.13f * bulk,
-                31 * ray,
-                2.8f * outward,
-                false,
-                BlastFireOrder
-            );
-            ThrowBlastChip(centre, outward, ray);
-            if (even)
-                EnergyPixel(
-                    centre + 0.45f * outward,
-                    new(1.35f),
-                    new(0.2f, 0.18f, 0.16f, 0.8f),
-                    1.6f,
-                    23 * ray,
-                    0.8f * outward + 0.7f * cam.Up,
-                    false,
-                    BlastSmokeOrder
-                );
-        }
-    }
-
-    private void ThrowBlastChip(Vector2 centre, Vector2 outward, int index) =>
-        EnergyPixel(
-            centre + 0.4f * outward,
-            new(0.13f, 0.28f),
-            new(0.3f, 0.29f, 0.27f),
-            0.8f,
-            47 * index,
-            3.8f * outward,
-            false,
-            BlastChipOrder
-        );
 
     /// <summary>The researched blast of a carriage that is wrecked in battle. Its kills are that carriage's.</summary>
     internal void ExplodeWreckedCar(CarState section)

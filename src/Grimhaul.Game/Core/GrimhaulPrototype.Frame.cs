@@ -67,16 +67,6 @@ internal sealed partial class GrimhaulPrototype
         UpdateCameraShake(dt);
     }
 
-    private void StepSettings()
-    {
-        if (!GrimhaulGamepad.EscapePressed)
-            return;
-        if (languageSelectionOpen)
-            languageSelectionOpen = false;
-        else
-            CloseSettings();
-    }
-
     /// <summary>A negative step is the guide's slow-down, during which the battle still runs.</summary>
     private bool StepHarvestGuide()
     {
@@ -84,18 +74,10 @@ internal sealed partial class GrimhaulPrototype
         return harvestGuide.harvestGuideStep > 0 || musicSuspended;
     }
 
-    private void StepLanguageSelection() => languageSelectionOpen = !GrimhaulGamepad.EscapePressed;
-
     private void StepSaveConfirmation()
     {
         if (GrimhaulGamepad.EscapePressed)
             saveConfirmation = SaveAction.None;
-    }
-
-    private void StepEncyclopedia()
-    {
-        if (GrimhaulGamepad.EscapePressed)
-            CloseEncyclopedia();
     }
 
     /// <summary>Esc opens the pause menu when no screen above it is up, and backs out of it.</summary>
@@ -109,12 +91,6 @@ internal sealed partial class GrimhaulPrototype
             OpenPauseMenu();
         }
         return paused || ScreenTransitionBusy;
-    }
-
-    private void StepReleaseNotes()
-    {
-        if (GrimhaulGamepad.EscapePressed)
-            SetReleaseNotes(false);
     }
 
     private void StepSettlementScreen()

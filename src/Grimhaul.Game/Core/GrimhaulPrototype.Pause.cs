@@ -1,24 +1,11 @@
 using Grimhaul.Audio;
+using static Grimhaul.Core.CornerButtons;
 
 namespace Grimhaul;
 
 // The pause button, and pausing, resuming and leaving a run. The menu itself is PauseMenu.
 internal sealed partial class GrimhaulPrototype
 {
-    internal static readonly Rect PauseButtonRect = new(1210, 23, 48, 48);
-    internal static readonly Rect RecenterButtonRect = PauseButtonRect.Moved(-58, 0);
-
-    private static readonly Colour PauseIconColour = new(0.8f, 0.94f, 1);
-
-    private static readonly Rect[] RecenterIcon =
-    [
-        new(-9, -9, 18, 2),
-        new(-9, 7, 18, 2),
-        new(-9, -9, 2, 18),
-        new(7, -9, 2, 18),
-        new(-2, -2, 4, 4),
-    ];
-
     internal bool paused;
     internal PauseAction pauseConfirmation;
 
@@ -121,13 +108,11 @@ internal sealed partial class GrimhaulPrototype
             else
                 run.pauseRequested = true;
         }
-        HudPixel(PauseButtonRect.Inner(15, 14, 6, 20), PauseIconColour);
-        HudPixel(PauseButtonRect.Inner(27, 14, 6, 20), PauseIconColour);
+        CornerButtons.DrawPauseIcon();
         if (!RecenterButtonShown)
             return;
         if (SoundButton(RecenterButtonRect, new GuiContent("", Tooltip: "视角回正 [C]"), serviceButton))
             battleView.ResetBattlePan();
-        foreach (Rect bar in RecenterIcon)
-            HudPixel(bar.Moved(RecenterButtonRect.Centre), PauseIconColour);
+        CornerButtons.DrawRecenterIcon();
     }
 }

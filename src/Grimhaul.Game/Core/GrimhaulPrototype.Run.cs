@@ -103,7 +103,7 @@ internal sealed partial class GrimhaulPrototype
         ResetArrivalCelebration();
         ResetExtendedWeapons();
         ResetRelicMechanics();
-        encyclopediaOpen = false;
+        encyclopedia.Open = false;
         pauseConfirmation = PauseAction.None;
         sound.Reset();
     }

@@ -23,7 +23,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The travel chatter and the developer shortcuts run beneath these.</summary>
     private static readonly ScreenRow[] ScreensOverChatter =
     [
-        new(g => g.settingsOpen, g => g.StepSettings(), 60, g => g.settingsScreen.DrawSettings()),
+        new(g => g.settingsScreen.Open, g => g.settingsScreen.StepSettings(), 60, g => g.settingsScreen.DrawSettings()),
         new(
             g => g.opening.openingStoryActive,
             g => g.opening.UpdateOpeningStory(),
@@ -68,10 +68,10 @@ internal sealed partial class GrimhaulPrototype
         new(g => g.ScreenTransitionBusy, ScreenRow.Hold),
         new(g => g.rangeActive, g => g.weaponRange.UpdateWeaponRange(), 120, g => g.rangeScreen.DrawWeaponRange()),
         new(
-            g => g.languageSelectionOpen,
-            g => g.StepLanguageSelection(),
+            g => g.settingsScreen.LanguageSelectionOpen,
+            g => g.settingsScreen.StepLanguageSelection(),
             50,
-            g => LanguageScreen.DrawLanguageSelection(g)
+            g => LanguageScreen.DrawLanguageSelection(g.worldSigns, g.settingsScreen)
         ),
         ScreenRow.Deciding(
             g => g.testPanel.Open,
@@ -87,16 +87,16 @@ internal sealed partial class GrimhaulPrototype
             g => g.DrawSaveConfirmation()
         ),
         new(
-            g => g.encyclopediaOpen,
-            g => g.StepEncyclopedia(),
+            g => g.encyclopedia.Open,
+            g => g.encyclopedia.StepEncyclopedia(),
             150,
             g => g.encyclopedia.DrawEncyclopedia(),
             HoldsPause
         ),
         ScreenRow.Deciding(g => g.paused, g => g.StepPause(), 180, g => g.pauseMenu.Draw(), KeyOpens),
         new(
-            g => g.releaseNotesOpen,
-            g => g.StepReleaseNotes(),
+            g => g.releaseNotes.Open,
+            g => g.releaseNotes.StepReleaseNotes(),
             190,
             g => g.releaseNotes.DrawReleaseNotes(),
             HoldsPause

@@ -112,7 +112,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (suspended)
         {
-            SaveSettings();
+            settingsScreen.SaveSettings();
             padFocus.usage.SavePadUsage(force: true);
             if (!AdDialogOpen && CanOpenPause)
             {
@@ -128,7 +128,7 @@ internal sealed partial class GrimhaulPrototype
 
     public override void Shutdown()
     {
-        SaveSettings();
+        settingsScreen.SaveSettings();
         padFocus.usage.SavePadUsage(force: true);
         balanceRecorder.End("interrupted_exit");
         sound.Destroy();

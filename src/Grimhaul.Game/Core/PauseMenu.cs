@@ -11,7 +11,7 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
     [
         new("继续游戏", 236, 64, game => game.ResumeFromPause(), Primary: true),
         new("重新开始本关", 318, 58, game => game.pauseConfirmation = PauseAction.Restart),
-        new("设置", 394, 58, game => game.OpenSettings()),
+        new("设置", 394, 58, game => game.settingsScreen.OpenSettings()),
         new("返回主菜单", 470, 58, game => game.pauseConfirmation = PauseAction.MainMenu),
     ];
 
@@ -20,7 +20,7 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
         new("继续游戏", 228, 60, game => game.ResumeFromPause(), Primary: true),
         new("结束远征并结算", 300, 56, game => game.pauseConfirmation = PauseAction.Retire),
         new("重新开始", 368, 56, game => game.pauseConfirmation = PauseAction.Restart),
-        new("设置", 436, 56, game => game.OpenSettings()),
+        new("设置", 436, 56, game => game.settingsScreen.OpenSettings()),
         new("返回主菜单", 504, 56, game => game.pauseConfirmation = PauseAction.MainMenu),
     ];
 

@@ -33,8 +33,8 @@ internal sealed partial class GrimhaulPrototype
         || TrainBeingRebuilt
         || researchOpen
         || levelSelectionOpen
-        || releaseNotesOpen
-        || encyclopediaOpen
+        || releaseNotes.Open
+        || encyclopedia.Open
         || saveConfirmation != SaveAction.None;
 
     internal void CloseConversationsAndGuides()
@@ -49,7 +49,7 @@ internal sealed partial class GrimhaulPrototype
         // The preview must give the run's lists back before a reset empties them.
         StopCarPreview();
         researchResult = null;
-        gallery.storyGalleryOpen = encyclopediaOpen = releaseNotesOpen = levelSelectionOpen = researchOpen = false;
+        gallery.storyGalleryOpen = encyclopedia.Open = releaseNotes.Open = levelSelectionOpen = researchOpen = false;
         saveConfirmation = SaveAction.None;
         SaveEndlessRecord();
         endlessMode = phase2Mode = false;

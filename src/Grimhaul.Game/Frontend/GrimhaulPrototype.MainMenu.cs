@@ -14,12 +14,10 @@ internal sealed partial class GrimhaulPrototype
 {
     /// <summary>The clock of the title's animations; it stands while another screen covers them.</summary>
     internal float menuSceneTime;
-    internal bool encyclopediaOpen;
-    internal bool releaseNotesOpen;
 
     internal MenuSiege menuSiege => field ??= new(this);
     internal Encyclopedia encyclopedia => field ??= new(this);
-    internal ReleaseNotesScreen releaseNotes => field ??= new(() => SetReleaseNotes(false));
+    internal ReleaseNotesScreen releaseNotes => field ??= new(this);
 
     internal void UpdateMainMenuEnvironment(float dt)
     {
@@ -30,8 +28,8 @@ internal sealed partial class GrimhaulPrototype
                 || run.ended
                 || researchOpen
                 || levelSelectionOpen
-                || releaseNotesOpen
-                || encyclopediaOpen
+                || releaseNotes.Open
+                || encyclopedia.Open
             )
         )
             menuSceneTime += Clamp(dt, 0, 0.05f);
@@ -47,34 +45,4 @@ internal sealed partial class GrimhaulPrototype
         ]);
 
     internal void DrawMenuRailScene() => MenuRailScene.DrawMenuRailScene(menuSceneTime, biomeAccent.Of(CurrentBiome));
-
-    internal void OpenEncyclopedia(bool relics)
-    {
-        if (QueueScreenTransition(() => OpenEncyclopedia(relics), soft: true))
-            return;
-        encyclopedia.Show(relics);
-        encyclopediaOpen = true;
-    }
-
-    internal void CloseEncyclopedia()
-    {
-        if (!QueueScreenTransition(CloseEncyclopedia, soft: true))
-            encyclopediaOpen = false;
-    }
-
-    internal void SetReleaseNotes(bool open)
-    {
-        if (QueueScreenTransition(() => SetReleaseNotes(open), soft: true))
-            return;
-        if (open && !releaseNotesOpen)
-            releaseNotes.Rewind(fromLaunch: false);
-        releaseNotesOpen = open;
-    }
-
-    /// <summary>Greets a returning player with what is new.</summary>
-    internal void OpenReleaseNotesAtLaunch()
-    {
-        releaseNotes.Rewind(fromLaunch: true);
-        releaseNotesOpen = true;
-    }
 }

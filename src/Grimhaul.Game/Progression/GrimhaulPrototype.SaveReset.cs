@@ -89,8 +89,8 @@ internal sealed partial class GrimhaulPrototype
         campaign.Stars.ClearLevelMissionStars();
         Array.ForEach(WipedKeys, StoredSettings.Delete);
         musicVolume = effectsVolume = 1;
-        SettingsChanged();
-        SaveSettings();
+        settingsScreen.SettingsChanged();
+        settingsScreen.SaveSettings();
         (research, researchRunId) = (new ResearchSave(), "");
         campaign.Forget();
         selectedLevel = 0;
@@ -99,7 +99,7 @@ internal sealed partial class GrimhaulPrototype
         endlessPreview = endlessMode = phase2Mode = levelMapPhase2Tab = false;
         run.endlessCompletedDistance = 0;
         endlessRecord.Forget();
-        releaseNotesOpen = encyclopediaOpen = levelSelectionOpen = researchOpen = false;
+        releaseNotes.Open = encyclopedia.Open = levelSelectionOpen = researchOpen = false;
         ResetRun();
         started = false;
     }

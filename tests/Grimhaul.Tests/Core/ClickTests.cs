@@ -90,7 +90,7 @@ public sealed class ClickTests : IDisposable
         Click(hand);
         driver.Step(2);
 
-        Assert.Equal((true, 0.5f), (Game.settingsOpen, masterVolume));
+        Assert.Equal((true, 0.5f), (Game.settingsScreen.Open, masterVolume));
     }
 
     private void Click(Hand hand)

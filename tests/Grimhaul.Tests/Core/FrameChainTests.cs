@@ -29,9 +29,14 @@ public sealed class FrameChainTests : IDisposable
     [Fact]
     public void EscapeClosesOnlyTheTopmostWindow()
     {
-        game.paused = game.settingsOpen = game.languageSelectionOpen = true;
+        game.paused = true;
+        game.settingsScreen.OpenSettings();
+        game.settingsScreen.OpenLanguageSelection();
         driver.Press(Key.Escape);
-        Assert.Equal((true, true, false), (game.paused, game.settingsOpen, game.languageSelectionOpen));
+        Assert.Equal(
+            (true, true, false),
+            (game.paused, game.settingsScreen.Open, game.settingsScreen.LanguageSelectionOpen)
+        );
         Assert.False(game.ScreenTransitionBusy);
     }
 
@@ -90,7 +95,7 @@ public sealed class FrameChainTests : IDisposable
     {
         driver.StartRun(endless: endless);
         game.run.kills = 7;
-        driver.Click(GrimhaulPrototype.PauseButtonRect);
+        driver.Click(CornerButtons.PauseButtonRect);
         driver.FinishTransition();
         driver.Click(940, buttonY);
         driver.Click(750, 435);
@@ -199,7 +204,7 @@ public sealed class FrameChainTests : IDisposable
 
         driver.Drag(new(1000, 360), new(200, 360), button: MouseButton.Right);
         Assert.Equal(20.4f / 2 * 0.75f * 16 / 9, Vector2.Dot(game.battleView.battlePan, game.cam.Right), 2);
-        driver.Click(GrimhaulPrototype.RecenterButtonRect);
+        driver.Click(CornerButtons.RecenterButtonRect);
         Assert.Equal(Vector2.Zero, game.battleView.battlePan);
     }
 

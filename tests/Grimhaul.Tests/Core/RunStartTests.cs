@@ -128,7 +128,7 @@ public sealed class RunStartTests : IDisposable
 
     private void RestartFromThePause(bool endless)
     {
-        driver.Click(GrimhaulPrototype.PauseButtonRect);
+        driver.Click(CornerButtons.PauseButtonRect);
         driver.FinishTransition();
         driver.Click(940, endless ? 396 : 347);
         Assert.Equal(PauseAction.Restart, Game.pauseConfirmation);

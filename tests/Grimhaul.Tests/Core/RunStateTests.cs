@@ -158,7 +158,7 @@ public sealed class RunStateTests : IDisposable
         ];
         Assert.All(expected, path => Assert.Contains(path, moved));
         // What may be open, shaking or under way when the run is started again from the pause menu.
-        (game.encyclopediaOpen, game.levelSelectionOpen, game.pauseConfirmation) = (true, true, PauseAction.Restart);
+        (game.encyclopedia.Open, game.levelSelectionOpen, game.pauseConfirmation) = (true, true, PauseAction.Restart);
         game.TriggerCameraShake(0.3f, 5);
         game.BeginMidBoss();
         game.arrivalSequence = true;

@@ -58,7 +58,7 @@ public sealed class MenuTests : IDisposable
         driver.Click(300, 210);
 
         Assert.Equal(("设置", 1f), (sign.Text, sign.Owner.LocalScale.X));
-        Assert.True(driver.Game is { settingsOpen: true, languageSelectionOpen: false });
+        Assert.True(driver.Game.settingsScreen is { Open: true, LanguageSelectionOpen: false });
     }
 
     /// <summary>
@@ -149,7 +149,7 @@ public sealed class MenuTests : IDisposable
         foreach (Key key in (Key[])[Key.DownArrow, Key.DownArrow, Key.DownArrow, Key.Return])
             driver.Press(key);
 
-        Assert.True(driver.Game.settingsOpen);
+        Assert.True(driver.Game.settingsScreen.Open);
         driver.Restart();
         Assert.Equal("@70,158,14,14\t-1\t1\n", StoredSettings.GetString(PadUsage.PadUsageKey));
     }
@@ -164,11 +164,11 @@ public sealed class MenuTests : IDisposable
         driver.TapAxis(JoystickAxis.DPadY, -1);
         driver.TapAxis(JoystickAxis.LeftY, 1);
         driver.PressPad(JoystickButton.A);
-        Assert.Equal((true, false), (driver.Game.settingsOpen, Cursor.Visible));
+        Assert.Equal((true, false), (driver.Game.settingsScreen.Open, Cursor.Visible));
 
         driver.PressPad(JoystickButton.B);
         driver.MoveMouse(900, 100);
-        Assert.Equal((false, true), (driver.Game.settingsOpen, Cursor.Visible));
+        Assert.Equal((false, true), (driver.Game.settingsScreen.Open, Cursor.Visible));
     }
 
     [Fact]
@@ -187,7 +187,7 @@ public sealed class MenuTests : IDisposable
         Assert.Equal(0.9f, masterVolume, 1e-5f);
         Assert.Equal(0.95f, musicVolume, 1e-5f);
         Assert.InRange(Mixer.ListenerVolume, 0.85f, 0.95f);
-        Assert.True(driver.Game.settingsOpen);
+        Assert.True(driver.Game.settingsScreen.Open);
     }
 
     [Fact]
@@ -201,6 +201,6 @@ public sealed class MenuTests : IDisposable
 
         driver.PressPad(JoystickButton.Y);
 
-        Assert.True(driver.Game.settingsOpen);
+        Assert.True(driver.Game.settingsScreen.Open);
     }
 }

@@ -49,7 +49,7 @@ public sealed class TitleTests : IDisposable
     [Fact]
     public void TheReleaseNotesScrollByDragAndWheelAndReadInEnglish()
     {
-        Game.OpenReleaseNotesAtLaunch();
+        Game.releaseNotes.OpenReleaseNotesAtLaunch();
         driver.Drag(new(600, 500), new(600, 300));
         Assert.Equal(200, Game.releaseNotes.releaseScroll.Y, 1f);
         driver.TurnWheel(100);
@@ -58,7 +58,7 @@ public sealed class TitleTests : IDisposable
 
         driver.Click(640, 612);
         driver.FinishTransition();
-        Assert.False(Game.releaseNotesOpen);
+        Assert.False(Game.releaseNotes.Open);
     }
 
     [Theory]
@@ -66,7 +66,7 @@ public sealed class TitleTests : IDisposable
     [InlineData(true, 81, 10)]
     public void TheEncyclopediaPagesThroughEverythingInEnglish(bool relics, int entries, int lastPage)
     {
-        Game.OpenEncyclopedia(relics);
+        Game.encyclopedia.OpenEncyclopedia(relics);
         driver.FinishTransition();
         for (int turn = 0; turn < 12; turn++)
             driver.Click(680, 647);

@@ -88,8 +88,8 @@ public sealed class ResearchScreenTests : IDisposable
     {
         Game.CompleteResearchStage(0);
         musicVolume = effectsVolume = 0;
-        Game.SettingsChanged();
-        Game.SaveSettings();
+        Game.settingsScreen.SettingsChanged();
+        Game.settingsScreen.SaveSettings();
         driver.Click(376, 660);
         driver.Click(760, 460);
         driver.FinishTransition();

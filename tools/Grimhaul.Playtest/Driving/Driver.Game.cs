@@ -17,7 +17,7 @@ internal sealed partial class Driver
         if (boot == null)
             BootGame();
         GrimhaulPrototype game = Game;
-        game.opening.openingStoryActive = game.releaseNotesOpen = false;
+        game.opening.openingStoryActive = game.releaseNotes.Open = false;
         (game.selectedLevel, game.endlessMode, game.phase2Mode) = (level, endless, convoy);
         game.ResetRun();
         game.started = true;

@@ -77,7 +77,7 @@ internal sealed partial class Driver : IDisposable
         StoredSettings.SetInt(PresentationSeenKey, StoredSettings.GetInt(PresentationSeenKey) | TutorialsSeen);
         Launch();
         boot = BootGame;
-        App.Find<GrimhaulPrototype>()?.releaseNotesOpen = false;
+        App.Find<GrimhaulPrototype>()?.releaseNotes.Open = false;
     }
 
     /// <summary>Starts the game as the executable does, and runs its first frame: on a fresh save, the opening's.</summary>

@@ -51,14 +51,14 @@ internal static class WayOut
             || game.run.ended
             || game.levelSelectionOpen
             || game.researchOpen
-            || game.settingsOpen
-            || game.encyclopediaOpen
+            || game.settingsScreen.Open
+            || game.encyclopedia.Open
         )
         && !(
             game.opening.openingStoryActive
             || game.interlude.sunsetInterludeActive
             || game.gallery.storyGalleryOpen
-            || game.releaseNotesOpen
+            || game.releaseNotes.Open
         )
         && !(game.towerDefense.Open || game.survivor.Open || game.lanePush.Open || game.ScreenTransitionBusy);
 }

@@ -35,7 +35,7 @@ internal static class MenuScenes
     private static void ReleaseNotes(Driver driver)
     {
         driver.BootGame();
-        driver.Game.OpenReleaseNotesAtLaunch();
+        driver.Game.releaseNotes.OpenReleaseNotesAtLaunch();
         driver.Step();
     }
 
@@ -52,7 +52,7 @@ internal static class MenuScenes
     private static void OpenCodex(Driver driver, bool relics)
     {
         driver.BootGame();
-        driver.Game.OpenEncyclopedia(relics);
+        driver.Game.encyclopedia.OpenEncyclopedia(relics);
         driver.FinishTransition();
         driver.Click(310, 290);
     }

@@ -88,7 +88,7 @@ internal static class Loudness
         screen.Reach(driver);
         GrimhaulPrototype game = driver.Game;
         effectsVolume = 0;
-        game.SettingsChanged();
+        game.settingsScreen.SettingsChanged();
         float volume = 0;
         driver.WaitUntil(
             () => Steady(game, screen.Track, ref volume),

@@ -26,7 +26,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
     public bool CanJumpToMidBoss =>
         game
             is { TestRunGoing: true, LocomotiveIntact: true, RunOutOfReach: false, StopScreenOpen: false }
-                and { cardChoice.Open: false, gallery.storyGalleryOpen: false, settingsOpen: false }
+                and { cardChoice.Open: false, gallery.storyGalleryOpen: false, settingsScreen.Open: false }
         && Boss >= 0;
 
     private int Boss => BossRules.MidBossIndex(game.selectedLevel);

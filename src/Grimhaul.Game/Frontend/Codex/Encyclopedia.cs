@@ -39,11 +39,32 @@ internal sealed class Encyclopedia(GrimhaulPrototype game)
     /// <summary>A position in <see cref="Listed"/>; the page shown is the one that holds it.</summary>
     private int encyclopediaSelection;
 
+    public bool Open { get; set; }
     public IReadOnlyList<CodexEntry> Listed { get; private set; } = [];
     public int encyclopediaPage => encyclopediaSelection / PerPage;
     private GuiStyle encyclopediaName =>
         field ??= serviceName with { FontSize = 18, Alignment = Alignment.MiddleCentre, WordWrap = true };
     private GuiStyle encyclopediaBody => field ??= serviceNote with { FontSize = 19, WordWrap = true };
+
+    public void OpenEncyclopedia(bool relics)
+    {
+        if (game.QueueScreenTransition(() => OpenEncyclopedia(relics), soft: true))
+            return;
+        Show(relics);
+        Open = true;
+    }
+
+    public void CloseEncyclopedia()
+    {
+        if (!game.QueueScreenTransition(CloseEncyclopedia, soft: true))
+            Open = false;
+    }
+
+    public void StepEncyclopedia()
+    {
+        if (GrimhaulGamepad.EscapePressed)
+            CloseEncyclopedia();
+    }
 
     public void Show(bool relicCatalogue)
     {
@@ -65,7 +86,7 @@ internal sealed class Encyclopedia(GrimhaulPrototype game)
         else
             DrawCarriageFilters();
         if (SoundButton(new(1084, 36, 144, 44), "返回  [Esc]", serviceButton))
-            game.CloseEncyclopedia();
+            CloseEncyclopedia();
         if (Tab(new(52, 128, 190, 46), Phrase.Of("列车图鉴 · {0}", carriages.Length), !encyclopediaRelics))
             Show(relicCatalogue: false);
         if (Tab(new(254, 128, 190, 46), Phrase.Of("遗物图鉴 · {0}", relics.Length), encyclopediaRelics))

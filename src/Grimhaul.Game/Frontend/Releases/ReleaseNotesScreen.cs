@@ -5,16 +5,17 @@ using static Grimhaul.Services.Localization.Translation;
 namespace Grimhaul.Frontend.Releases;
 
 /// <summary>
-/// The whole release history in one scrolling list: "What's New" at launch, "Release Notes" from the title. Its button
-/// calls <paramref name="close"/>.
+/// The whole release history in one scrolling list: "What's New" at launch, "Release Notes" from the title. It opens
+/// and closes behind a transition.
 /// </summary>
-internal sealed class ReleaseNotesScreen(Action close)
+internal sealed class ReleaseNotesScreen(IScreenFlow flow)
 {
     private const float NotesWidth = 602;
     private const float CardExtra = 68;
     private const float CardGap = 14;
     private static readonly Rect List = new(294, 192, 668, 376);
 
+    public bool Open { get; set; }
     public Vector2 releaseScroll;
     private bool releaseNotesFromLaunch;
 
@@ -23,6 +24,28 @@ internal sealed class ReleaseNotesScreen(Action close)
 
     private GuiStyle releaseBody =>
         field ??= label with { FontSize = 19, WordWrap = true, Padding = default, Alignment = Alignment.UpperLeft };
+
+    public void SetReleaseNotes(bool open)
+    {
+        if (flow.QueueScreenTransition(() => SetReleaseNotes(open), soft: true))
+            return;
+        if (open && !Open)
+            Rewind(fromLaunch: false);
+        Open = open;
+    }
+
+    /// <summary>Greets a returning player with what is new.</summary>
+    public void OpenReleaseNotesAtLaunch()
+    {
+        Rewind(fromLaunch: true);
+        Open = true;
+    }
+
+    public void StepReleaseNotes()
+    {
+        if (GrimhaulGamepad.EscapePressed)
+            SetReleaseNotes(false);
+    }
 
     public void Rewind(bool fromLaunch) =>
         (releaseNotesFromLaunch, releaseScroll, cards) = (fromLaunch, Vector2.Zero, null);
@@ -49,7 +72,7 @@ internal sealed class ReleaseNotesScreen(Action close)
                 primary: releaseNotesFromLaunch
             )
         )
-            close();
+            SetReleaseNotes(false);
     }
 
     private List<Card> LayOut()

@@ -8,39 +8,9 @@ namespace Grimhaul;
 // When the player's settings are applied and stored.
 internal sealed partial class GrimhaulPrototype : IPlayerSettings
 {
-    internal bool settingsOpen;
-    internal bool languageSelectionOpen;
-    private bool settingsDirty;
     internal readonly WorldSigns worldSigns = new();
 
-    private SettingsScreen settingsScreen => field ??= new(this, this);
-
-    internal void OpenSettings()
-    {
-        if (!ScreenTransitionBusy)
-            (settingsOpen, settingsScreen.settingsTab) = (true, SettingsTab.Audio);
-    }
-
-    void IPlayerSettings.OpenLanguageSelection() => languageSelectionOpen = true;
-
-    public void CloseSettings()
-    {
-        SaveSettings();
-        settingsOpen = false;
-    }
-
-    public void SettingsChanged()
-    {
-        settingsDirty = true;
-        ApplySettings();
-    }
-
-    internal void SaveSettings()
-    {
-        if (settingsDirty)
-            WritePlayerSettings();
-        settingsDirty = false;
-    }
+    internal SettingsScreen settingsScreen => field ??= new(this, this);
 
     private void InitializeSettings()
     {
@@ -48,7 +18,7 @@ internal sealed partial class GrimhaulPrototype : IPlayerSettings
         ApplySettings();
     }
 
-    private void ApplySettings()
+    public void ApplySettings()
     {
         Mixer.ListenerVolume = masterVolume;
         sound.SetVolume(effectsVolume);

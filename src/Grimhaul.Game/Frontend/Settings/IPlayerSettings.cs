@@ -1,14 +1,8 @@
 namespace Grimhaul.Frontend.Settings;
 
-/// <summary>How the settings screen applies the player's settings, opens the choice of language and closes.</summary>
+/// <summary>How the settings screen has the player's settings take effect in the game.</summary>
 internal interface IPlayerSettings
 {
-    /// <summary>Applies the settings now; they are stored when the screen closes.</summary>
-    void SettingsChanged();
-
-    /// <summary>Stores the settings and closes the screen.</summary>
-    void CloseSettings();
-
-    /// <summary>Opens the choice of language over the settings.</summary>
-    void OpenLanguageSelection();
+    /// <summary>Applies the settings to the mixer, the screen, the view and the shake now.</summary>
+    void ApplySettings();
 }

@@ -1,3 +1,4 @@
+using Grimhaul.Services.Localization;
 using static Grimhaul.Services.Localization.GrimhaulLocalization;
 
 namespace Grimhaul.Frontend.Settings;
@@ -8,7 +9,7 @@ internal static class LanguageScreen
     public static bool DrawLanguageButton(Rect area) =>
         TranslatedButton(area, Names[Max(0, Array.IndexOf(Codes, Language))] + "  ▼", serviceButton);
 
-    public static void DrawLanguageSelection(GrimhaulPrototype game)
+    public static void DrawLanguageSelection(WorldSigns signs, SettingsScreen settings)
     {
         DrawScreenBackdrop(new Colour(0.023f, 0.045f, 0.072f));
         Text(180, 85, 920, 60, "选择语言", serviceTitle);
@@ -17,10 +18,10 @@ internal static class LanguageScreen
             string caption = Codes[i] == Language ? "✓  " + Names[i] : Names[i];
             if (!TranslatedButton(new Rect(180 + 310 * (i % 3), 178 + 85 * (i / 3), 290, 64), caption, serviceButton))
                 continue;
-            game.worldSigns.SetLanguage(Codes[i]);
-            game.languageSelectionOpen = false;
+            signs.SetLanguage(Codes[i]);
+            settings.CloseLanguageSelection();
         }
         if (SoundButton(new Rect(480, 566, 320, 54), "返回", serviceButton))
-            game.languageSelectionOpen = false;
+            settings.CloseLanguageSelection();
     }
 }

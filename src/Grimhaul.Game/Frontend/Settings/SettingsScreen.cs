@@ -4,7 +4,10 @@ using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Frontend.Settings;
 
-/// <summary>The three tabs of settings. Every change is applied at once.</summary>
+/// <summary>
+/// The three tabs of settings, with the choice of language over them. Every change is applied at once and stored when
+/// the screen closes.
+/// </summary>
 internal sealed class SettingsScreen(IPlayerSettings settings, IScreenFlow flow)
 {
     private const string SavedNote = "调整即时生效，关闭设置后保存。";
@@ -25,7 +28,59 @@ internal sealed class SettingsScreen(IPlayerSettings settings, IScreenFlow flow)
 
     public SettingsTab settingsTab;
 
+    public bool Open { get; private set; }
+
+    /// <summary>The choice of language stands over the settings.</summary>
+    public bool LanguageSelectionOpen { get; private set; }
+
+    /// <summary>A change has been applied but not yet stored.</summary>
+    private bool settingsDirty;
+
     private GuiStyle settingsValue => field ??= serviceName with { Alignment = Alignment.MiddleRight };
+
+    public void OpenSettings()
+    {
+        if (!flow.ScreenTransitionBusy)
+            (Open, settingsTab) = (true, SettingsTab.Audio);
+    }
+
+    /// <summary>Stores the settings and closes the screen.</summary>
+    public void CloseSettings()
+    {
+        SaveSettings();
+        Open = false;
+    }
+
+    /// <summary>Applies the settings now; they are stored when the screen closes.</summary>
+    public void SettingsChanged()
+    {
+        settingsDirty = true;
+        settings.ApplySettings();
+    }
+
+    public void SaveSettings()
+    {
+        if (settingsDirty)
+            WritePlayerSettings();
+        settingsDirty = false;
+    }
+
+    public void OpenLanguageSelection() => LanguageSelectionOpen = true;
+
+    public void CloseLanguageSelection() => LanguageSelectionOpen = false;
+
+    /// <summary>Esc backs out of the choice of language first.</summary>
+    public void StepSettings()
+    {
+        if (!GrimhaulGamepad.EscapePressed)
+            return;
+        if (LanguageSelectionOpen)
+            LanguageSelectionOpen = false;
+        else
+            CloseSettings();
+    }
+
+    public void StepLanguageSelection() => LanguageSelectionOpen = !GrimhaulGamepad.EscapePressed;
 
     public void DrawSettings()
     {
@@ -47,10 +102,10 @@ internal sealed class SettingsScreen(IPlayerSettings settings, IScreenFlow flow)
         if (SoundButton(new Rect(234, 607, 340, 44), Tabs[(int)settingsTab].Reset, serviceButton))
         {
             ResetSettingsTab(settingsTab);
-            settings.SettingsChanged();
+            SettingsChanged();
         }
         if (SoundButton(new Rect(706, 607, 340, 44), "返回", serviceButton))
-            settings.CloseSettings();
+            CloseSettings();
     }
 
     private void DrawAudioTab()
@@ -90,7 +145,7 @@ internal sealed class SettingsScreen(IPlayerSettings settings, IScreenFlow flow)
     {
         Text(234, 228, 340, 40, "选择语言", serviceName);
         if (LanguageScreen.DrawLanguageButton(new Rect(592, 228, 454, 44)))
-            settings.OpenLanguageSelection();
+            OpenLanguageSelection();
         SettingsSlider(300, "镜头震动", ref shakeAmount);
         SettingsChoice(
             366,
@@ -115,7 +170,7 @@ internal sealed class SettingsScreen(IPlayerSettings settings, IScreenFlow flow)
         if (NearlyEqual(dragged, value))
             return;
         value = dragged;
-        settings.SettingsChanged();
+        SettingsChanged();
     }
 
     /// <summary>A row whose button steps the setting on; each step is logged, so that clicks can be counted from outside.</summary>
@@ -125,7 +180,7 @@ internal sealed class SettingsScreen(IPlayerSettings settings, IScreenFlow flow)
         if (!SoundButton(new Rect(592, y, 454, 42), value(), serviceButton))
             return;
         advance();
-        settings.SettingsChanged();
+        SettingsChanged();
         Log.Info($"[Settings] {caption}: {value()}");
     }
 }

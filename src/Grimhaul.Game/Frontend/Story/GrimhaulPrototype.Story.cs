@@ -28,7 +28,7 @@ internal sealed partial class GrimhaulPrototype : IStoryHost
 
     void IStoryHost.SilenceTrainAudio() => SilenceTrainAudio();
 
-    void IStoryHost.OpenReleaseNotesAtLaunch() => OpenReleaseNotesAtLaunch();
+    void IStoryHost.OpenReleaseNotesAtLaunch() => releaseNotes.OpenReleaseNotesAtLaunch();
 
     void IStoryHost.ReturnFromEndingToMainMenu() => ReturnFromEndingToMainMenu();
 
@@ -43,7 +43,8 @@ internal sealed partial class GrimhaulPrototype : IStoryHost
             return;
         SilenceTrainAudio();
         ResetRun();
-        started = gallery.storyGalleryOpen = releaseNotesOpen = researchOpen = false;
+        started = gallery.storyGalleryOpen = researchOpen = false;
+        releaseNotes.Open = false;
     }
 
     private void ResetConversations()

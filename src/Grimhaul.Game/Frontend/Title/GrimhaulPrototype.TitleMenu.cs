@@ -12,13 +12,13 @@ internal sealed partial class GrimhaulPrototype : ITitleMenu
 
     void ITitleMenu.OpenResearch() => OpenResearch();
 
-    void ITitleMenu.SetReleaseNotes(bool open) => SetReleaseNotes(open);
+    void ITitleMenu.SetReleaseNotes(bool open) => releaseNotes.SetReleaseNotes(open);
 
-    void ITitleMenu.OpenEncyclopedia(bool relics) => OpenEncyclopedia(relics);
+    void ITitleMenu.OpenEncyclopedia(bool relics) => encyclopedia.OpenEncyclopedia(relics);
 
     void ITitleMenu.OpenStoryGallery() => gallery.OpenStoryGallery();
 
-    void ITitleMenu.OpenSettings() => OpenSettings();
+    void ITitleMenu.OpenSettings() => settingsScreen.OpenSettings();
 
     void ITitleMenu.OpenSaveConfirmation(SaveAction action) => OpenSaveConfirmation(action);
 }

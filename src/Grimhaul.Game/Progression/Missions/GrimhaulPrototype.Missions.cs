@@ -41,8 +41,8 @@ internal sealed partial class GrimhaulPrototype
                 paused
                 || researchOpen
                 || levelSelectionOpen
-                || encyclopediaOpen
-                || releaseNotesOpen
+                || encyclopedia.Open
+                || releaseNotes.Open
                 || testPanel.Open
                 || saveConfirmation != SaveAction.None;
             bool inSequence =

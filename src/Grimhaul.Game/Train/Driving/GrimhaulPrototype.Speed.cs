@@ -111,8 +111,8 @@ internal sealed partial class GrimhaulPrototype
         TrainControlPanel.TrainControlPanelRect.Contains(point)
         || skillButtons.PointerOverSkills(point)
         || phase2Mode && Phase2Hud.Phase2TurboButtonRect.Contains(point)
-        || CanOpenPause && PauseButtonRect.Contains(point)
-        || RecenterButtonShown && RecenterButtonRect.Contains(point);
+        || CanOpenPause && CornerButtons.PauseButtonRect.Contains(point)
+        || RecenterButtonShown && CornerButtons.RecenterButtonRect.Contains(point);
 
     private void UpdateTrainChassis()
     {

@@ -37,8 +37,8 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         || levelSelectionOpen
         || arrivalSequence
         || run.defeat.Active
-        || encyclopediaOpen
-        || releaseNotesOpen
+        || encyclopedia.Open
+        || releaseNotes.Open
         || saveConfirmation != 0
         || ScreenTransitionBusy;
 

@@ -65,7 +65,7 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
             game.Phase2Text("所有车厢均可强化 · 每站强化一次 · 最高三级 · 本局持续生效"),
             serviceNote
         );
-        game.DrawServiceCoins(new Rect(952, 76, 210, 40));
+        game.ServiceCoins.DrawServiceCoins(new Rect(952, 76, 210, 40), game.storedCoins);
     }
 
     private void DrawStrip()

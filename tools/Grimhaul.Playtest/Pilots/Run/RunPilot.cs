@@ -99,7 +99,7 @@ internal sealed class RunPilot
     {
         if (game.privacyPolicyRequired || game.AdDialogOpen)
             hands.ClickAnyButton();
-        else if (game.opening.openingStoryActive || game.interlude.sunsetInterludeActive || game.releaseNotesOpen)
+        else if (game.opening.openingStoryActive || game.interlude.sunsetInterludeActive || game.releaseNotes.Open)
             hands.Press(Key.Escape);
         else if (game.harvestGuide.harvestGuideStep != 0)
             FollowHarvestGuide();

@@ -30,8 +30,8 @@ internal sealed partial class GrimhaulPrototype
         || gallery.storyGalleryOpen
         || researchOpen
         || levelSelectionOpen
-        || releaseNotesOpen
-        || encyclopediaOpen
+        || releaseNotes.Open
+        || encyclopedia.Open
         || testPanel.Open
         || saveConfirmation != SaveAction.None
         || cardChoice.Open;

@@ -63,7 +63,7 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
     {
         DrawScreenBackdrop(new Colour(0.035f, 0.065f, 0.11f, 0.94f));
         Text(285, 60, 650, 48, game.phase2Mode ? "废土黑市" : "路边商店", serviceTitle);
-        game.DrawServiceCoins(new Rect(1005, 64, 194, 40));
+        game.ServiceCoins.DrawServiceCoins(new Rect(1005, 64, 194, 40), game.storedCoins);
         ServiceText(new Rect(287, 121, 900, 30), game.Phase2Text(Subtitle), serviceNote);
         // A rare card's glow rises past the card above it, so every glow goes under every card.
         for (int slot = 0; slot < GrimhaulPrototype.ShopSlots; slot++)

@@ -58,7 +58,7 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
     {
         HudPixel(306, 86, 4, 55, Convoy ? amber : mint);
         Text(326, 90, 620, 48, Convoy ? "荒漠加油汽修站" : "中途补给站", serviceTitle);
-        game.DrawServiceCoins(new Rect(1002, 97, 194, 40));
+        game.ServiceCoins.DrawServiceCoins(new Rect(1002, 97, 194, 40), game.storedCoins);
         string orderRule = game.research.StationReorderUnlocked ? "调整顺序免费" : "编组需科技解锁";
         TranslatedServiceText(
             new Rect(308, 151, 888, 30),

@@ -1,53 +1,11 @@
-using static Grimhaul.Relics.Choices.ChoiceLayout;
+using Grimhaul.Relics.Choices.Screens;
 
 namespace Grimhaul;
 
-// The frame around the three cards of a choice: backdrop, pop-in, title and the buttons that hide and show it.
-internal sealed partial class GrimhaulPrototype
+// The frame around the three cards of a choice, and the extras of the run that it draws inside its motion.
+internal sealed partial class GrimhaulPrototype : IChoiceReroll
 {
-    /// <summary>High enough that the card beside it, sprung up under the pointer, stays clear of it.</summary>
-    internal static readonly Rect ChoiceSkipRect = new(992, 112, 192, 62);
+    internal ChoiceOverlay ChoiceOverlay => field ??= new(cardChoice, choiceCards, this);
 
-    private GuiStyle? choiceTitle;
-
-    private string ChoiceTitleText =>
-        cardChoice.SideWeapons ? "选择侧身武器"
-        : cardChoice.Crate != null ? (phase2Mode ? "废土空投箱 · 三选一" : "轨道补给箱 · 三选一")
-        : cardChoice.Carriages ? (phase2Mode ? "选择武装载具" : "选择车厢")
-        : "选择遗物";
-
-    private void DrawChoiceOverlay()
-    {
-        choiceTitle ??= title with { Alignment = Alignment.MiddleCentre };
-        float age = Clock.UnscaledTime - cardChoice.OpenedAt;
-        float closing =
-            cardChoice.Pending >= 0
-                ? Clamp01((Clock.UnscaledTime - cardChoice.ClosingAt - ChoiceSelectionHold) / ChoiceExitDuration)
-                : 0;
-        float presence = 1 - closing;
-        DrawScreenBackdrop(new Colour(0.045f, 0.075f, 0.12f, 0.9f * Smooth(age / 0.3f) * presence));
-
-        using var panel = Gui.Transform(ChoicePanelTransform(age, closing));
-        for (int card = 0; card < cardChoice.Count; card++)
-            using (Gui.Tint(CardPresence(card, age, presence)))
-                choiceCards.DrawHiddenCardAura(card, age);
-        for (int card = 0; card < cardChoice.Count; card++)
-            using (Gui.Tint(CardPresence(card, age, presence)))
-                choiceCards.DrawChoiceCard(card, age);
-        // Over the auras, and high enough to clear a card lifted by the pointer.
-        using (Gui.Tint(Colour.White.WithAlpha(Clamp01(age / 0.22f) * presence)))
-        {
-            LocalizedLabel(new Rect(120, 115, 1040, 64), ChoiceTitleText, choiceTitle);
-            bool canHide = cardChoice.Crate == null && !cardChoice.Carriages && cardChoice.Pending < 0;
-            if (canHide && SoundButton(ChoiceSkipRect, "暂时隐藏", serviceButton))
-                cardChoice.Hide(true);
-        }
-        DrawChoiceReroll();
-    }
-
-    private void DrawResumeChoiceButton()
-    {
-        if (SoundButton(new Rect(466, 622, 348, 64), "继续选择遗物", serviceButton))
-            cardChoice.Hide(false);
-    }
+    void IChoiceReroll.DrawChoiceReroll() => DrawChoiceReroll();
 }

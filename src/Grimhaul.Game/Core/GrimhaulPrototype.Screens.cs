@@ -117,9 +117,9 @@ internal sealed partial class GrimhaulPrototype
         if (!cardChoice.Open && !StopScreenOpen)
             DrawRunHud();
         if (cardChoice.Open && !cardChoice.Hidden)
-            DrawChoiceOverlay();
+            ChoiceOverlay.DrawChoiceOverlay(phase2Mode);
         if (cardChoice.Open && cardChoice.Hidden)
-            DrawResumeChoiceButton();
+            ChoiceOverlay.DrawResumeChoiceButton();
         DrawStopScreens();
         if (!supply.Docked)
         {

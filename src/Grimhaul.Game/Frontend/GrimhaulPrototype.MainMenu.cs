@@ -12,9 +12,6 @@ namespace Grimhaul;
 // What lies behind the title screen, and the two windows that open from it.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>The clock of the title's animations; it stands while another screen covers them.</summary>
-    internal float menuSceneTime;
-
     internal MenuSiege menuSiege => field ??= new(this);
     internal Encyclopedia encyclopedia => field ??= new(this);
     internal ReleaseNotesScreen releaseNotes => field ??= new(this);
@@ -32,7 +29,7 @@ internal sealed partial class GrimhaulPrototype
                 || encyclopedia.Open
             )
         )
-            menuSceneTime += Clamp(dt, 0, 0.05f);
+            titleScreen.AdvanceSceneTime(dt);
         menuSiege.UpdateMenuSiege(dt);
     }
 
@@ -44,5 +41,6 @@ internal sealed partial class GrimhaulPrototype
                 .OfType<CarriageType>(),
         ]);
 
-    internal void DrawMenuRailScene() => MenuRailScene.DrawMenuRailScene(menuSceneTime, biomeAccent.Of(CurrentBiome));
+    internal void DrawMenuRailScene() =>
+        MenuRailScene.DrawMenuRailScene(titleScreen.SceneTime, biomeAccent.Of(CurrentBiome));
 }

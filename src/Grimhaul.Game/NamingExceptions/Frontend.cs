@@ -9,7 +9,6 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Codex.Encyclopedia.encyclopediaPage")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Releases.ReleaseNotesScreen.releaseBody")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Settings.SettingsScreen.settingsValue")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Title.ITitleMenu.menuSceneTime")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Story.IStoryHost.selectedLevel")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Siege.MenuSiege.menuSiegeActive")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Frontend.Siege.MenuSiegeZombie.slot")]

@@ -2,6 +2,7 @@ using Grimhaul.Audio;
 using Grimhaul.Combat.Effects;
 using Grimhaul.Combat.Gore;
 using Grimhaul.Frontend.Siege;
+using Grimhaul.Frontend.Title;
 using Grimhaul.Progression.Missions;
 using Grimhaul.Relics;
 using Grimhaul.Relics.Choices;
@@ -101,7 +102,8 @@ public sealed class RunStateTests : IDisposable
         (typeof(GrimhaulPrototype), "skinPreviews"),
         (typeof(GrimhaulPrototype), "workshopScreen"),
         (typeof(GrimhaulPrototype), "choiceCards"),
-        (typeof(GrimhaulPrototype), "menuSceneTime"),
+        (typeof(GrimhaulPrototype), "ChoiceOverlay"),
+        (typeof(TitleScreen), "menuSceneTime"),
         (typeof(GrimhaulPrototype), "levelDetailsOpen"),
         (typeof(GrimhaulPrototype), "previewLevel"),
         (typeof(ScreenTransitions), "screenTransitionAge"),

@@ -6,8 +6,6 @@ namespace Grimhaul;
 // Where the title screen's buttons lead.
 internal sealed partial class GrimhaulPrototype : ITitleMenu
 {
-    float ITitleMenu.menuSceneTime => menuSceneTime;
-
     void ITitleMenu.OpenLevelSelection() => OpenLevelSelection();
 
     void ITitleMenu.OpenResearch() => OpenResearch();

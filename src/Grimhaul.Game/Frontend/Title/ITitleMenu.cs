@@ -5,9 +5,6 @@ namespace Grimhaul.Frontend.Title;
 /// <summary>Where the title screen's buttons lead: the map, the research, the release notes and the small windows.</summary>
 internal interface ITitleMenu
 {
-    /// <summary>The clock of the title's animations; it stands while another screen covers them.</summary>
-    float menuSceneTime { get; }
-
     void OpenLevelSelection();
 
     void OpenResearch();

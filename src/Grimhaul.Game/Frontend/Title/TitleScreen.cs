@@ -24,6 +24,14 @@ internal sealed class TitleScreen(ITitleMenu menu, MenuKit kit, MenuSiege menuSi
 
     private readonly UtilityRow utilityRow = new(menu, kit);
 
+    private float menuSceneTime;
+
+    /// <summary>The clock of the title's animations; it stands while another screen covers them.</summary>
+    public float SceneTime => menuSceneTime;
+
+    /// <summary>Runs the clock on, a long frame by no more than a short one.</summary>
+    public void AdvanceSceneTime(float dt) => menuSceneTime += Clamp(dt, 0, 0.05f);
+
     public void DrawMainMenu()
     {
         menuSiege.menuSiegeDrawnFrame = Clock.FrameNumber;
@@ -76,8 +84,8 @@ internal sealed class TitleScreen(ITitleMenu menu, MenuKit kit, MenuSiege menuSi
     private void DrawChatInvitation(string number, string link)
     {
         CutCard(742, 650, 458, 48, new Colour(0.025f, 0.07f, 0.09f, 0.92f), 6);
-        float bob = Sin(2.2f * menu.menuSceneTime);
-        float jitter = menu.menuSceneTime % 5.5f / 1.15f;
+        float bob = Sin(2.2f * menuSceneTime);
+        float jitter = menuSceneTime % 5.5f / 1.15f;
         float swing = jitter < 1 ? Sin(4 * Pi * jitter) : bob;
         var area = new Rect(760, 655 + 1.1f * bob, 420, 38);
         if (jitter < 1)

@@ -29,7 +29,8 @@ internal sealed partial class GrimhaulPrototype
         }
     }
 
-    private bool BattleHeld => paused || cardChoice.Open || towerDefense.Paused || survivor.Paused || lanePush.Paused;
+    private bool BattleHeld =>
+        pauseMenu.paused || cardChoice.Open || towerDefense.Paused || survivor.Paused || lanePush.Paused;
 
     private void InitializeMusic() => music = new BackgroundMusic(SoundBank.Shared, CurrentStageMusic);
 

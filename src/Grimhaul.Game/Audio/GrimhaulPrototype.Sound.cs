@@ -29,13 +29,13 @@ internal sealed partial class GrimhaulPrototype
 
     private void UpdateSoundEvents()
     {
-        if (sound.PauseTurned(paused))
+        if (sound.PauseTurned(pauseMenu.paused))
             PlaySfx(Sfx.Open);
         if (sound.HarvestEnded(harvestExhausted))
             PlaySfx(Sfx.Deposit);
         if (supply.Docked && sound.SwapFinished(supply.SwapStarted, Clock.UnscaledTime))
             PlaySfx(Sfx.Snap);
-        if (started && !run.ended && !cardChoice.Open && !paused && !researchOpen && !AtStation)
+        if (started && !run.ended && !cardChoice.Open && !pauseMenu.paused && !researchOpen && !AtStation)
         {
             if (PickupNear(run.nextWagonDistance) && sound.WagonNoticed(run.nextWagonDistance))
                 PlaySfx(Sfx.Discover);
@@ -72,7 +72,7 @@ internal sealed partial class GrimhaulPrototype
         bool crewTalking = harvestGuide.harvestGuideStep > 0 || talks.DeparturePending;
         bool held =
             crewTalking
-            || paused
+            || pauseMenu.paused
             || cardChoice.Open
             || PlacingVehicle
             || researchOpen

@@ -80,19 +80,6 @@ internal sealed partial class GrimhaulPrototype
             saveConfirmation = SaveAction.None;
     }
 
-    /// <summary>Esc opens the pause menu when no screen above it is up, and backs out of it.</summary>
-    private bool StepPause()
-    {
-        if (GrimhaulGamepad.EscapePressed && (paused || CanOpenPause))
-            HandlePauseBack();
-        else if (run.pauseRequested && !paused && CanOpenPause)
-        {
-            run.pauseRequested = false;
-            OpenPauseMenu();
-        }
-        return paused || ScreenTransitionBusy;
-    }
-
     private void StepSettlementScreen()
     {
         BeginSettlement();

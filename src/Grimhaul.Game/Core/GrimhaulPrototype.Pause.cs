@@ -6,13 +6,10 @@ namespace Grimhaul;
 // The pause button, and pausing, resuming and leaving a run. The menu itself is PauseMenu.
 internal sealed partial class GrimhaulPrototype
 {
-    internal bool paused;
-    internal PauseAction pauseConfirmation;
-
     /// <summary>The endless run was ended from the pause menu, not lost.</summary>
     internal bool endlessRetired;
 
-    private PauseMenu pauseMenu => field ??= new(this);
+    internal PauseMenu pauseMenu => field ??= new(this);
 
     internal bool RecenterButtonShown => CanOpenPause && battleView.battlePan.LengthSquared() > 0.25f;
 
@@ -33,54 +30,27 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Keeps a press of Esc in passing; a screen that holds the pause for good, or the pause itself, drops it.</summary>
     private void KeepPauseRequest()
     {
-        if (paused || !started || run.ended || !PauseHeldInPassing && !CanOpenPause)
+        if (pauseMenu.paused || !started || run.ended || !PauseHeldInPassing && !CanOpenPause)
             run.pauseRequested = false;
         else if (PauseHeldInPassing && GrimhaulGamepad.EscapePressed)
             run.pauseRequested = true;
     }
 
-    internal void OpenPauseMenu()
-    {
-        if (!CanOpenPause || QueueScreenTransition(OpenPauseMenu, soft: true))
-            return;
-        paused = true;
-        pauseMenu.Open();
-        pauseConfirmation = PauseAction.None;
-    }
-
-    internal void ResumeFromPause()
-    {
-        if (QueueScreenTransition(ResumeFromPause, soft: true))
-            return;
-        paused = false;
-        pauseConfirmation = PauseAction.None;
-    }
-
-    /// <summary>Esc: opens the menu, backs out of a confirmation, or resumes.</summary>
-    internal void HandlePauseBack()
-    {
-        if (!paused)
-            OpenPauseMenu();
-        else if (pauseConfirmation == PauseAction.None)
-            ResumeFromPause();
-        else
-        {
-            pauseConfirmation = PauseAction.None;
-            PlaySfx(Sfx.Click);
-        }
-    }
-
     internal void ConfirmPauseAction()
     {
-        if (!paused || pauseConfirmation == PauseAction.None || QueueScreenTransition(ConfirmPauseAction))
+        if (
+            !pauseMenu.paused
+            || pauseMenu.pauseConfirmation == PauseAction.None
+            || QueueScreenTransition(ConfirmPauseAction)
+        )
             return;
-        if (pauseConfirmation == PauseAction.Retire)
+        if (pauseMenu.pauseConfirmation == PauseAction.Retire)
         {
             RetireEndlessRun();
             return;
         }
         // Read before the reset, which clears the confirmation.
-        bool restart = pauseConfirmation == PauseAction.Restart;
+        bool restart = pauseMenu.pauseConfirmation == PauseAction.Restart;
         ResetRun();
         started = restart;
         if (restart)
@@ -91,8 +61,8 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!endlessMode || !started || run.ended)
             return;
-        paused = run.victory = false;
-        pauseConfirmation = PauseAction.None;
+        pauseMenu.paused = run.victory = false;
+        pauseMenu.pauseConfirmation = PauseAction.None;
         endlessRetired = run.ended = true;
         BeginSettlement();
     }
@@ -104,7 +74,7 @@ internal sealed partial class GrimhaulPrototype
         if (SoundButton(PauseButtonRect, "", serviceButton))
         {
             if (CanOpenPause)
-                OpenPauseMenu();
+                pauseMenu.OpenPauseMenu();
             else
                 run.pauseRequested = true;
         }

@@ -67,7 +67,7 @@ internal sealed partial class GrimhaulPrototype
         ClearLastBattle();
         LayOutRun();
         run.currentSpeed = 0;
-        paused = false;
+        pauseMenu.paused = false;
         cardChoice.Close();
         SetOut();
     }
@@ -104,7 +104,7 @@ internal sealed partial class GrimhaulPrototype
         ResetExtendedWeapons();
         ResetRelicMechanics();
         encyclopedia.Open = false;
-        pauseConfirmation = PauseAction.None;
+        pauseMenu.pauseConfirmation = PauseAction.None;
         sound.Reset();
     }
 

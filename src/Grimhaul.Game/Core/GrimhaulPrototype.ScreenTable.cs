@@ -93,7 +93,13 @@ internal sealed partial class GrimhaulPrototype
             g => g.encyclopedia.DrawEncyclopedia(),
             HoldsPause
         ),
-        ScreenRow.Deciding(g => g.paused, g => g.StepPause(), 180, g => g.pauseMenu.Draw(), KeyOpens),
+        ScreenRow.Deciding(
+            g => g.pauseMenu.paused,
+            g => g.pauseMenu.StepPause(),
+            180,
+            g => g.pauseMenu.Draw(),
+            KeyOpens
+        ),
         new(
             g => g.releaseNotes.Open,
             g => g.releaseNotes.StepReleaseNotes(),

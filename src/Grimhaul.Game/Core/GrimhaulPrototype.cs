@@ -116,8 +116,8 @@ internal sealed partial class GrimhaulPrototype
             padFocus.usage.SavePadUsage(force: true);
             if (!AdDialogOpen && CanOpenPause)
             {
-                paused = true;
-                pauseConfirmation = PauseAction.None;
+                pauseMenu.paused = true;
+                pauseMenu.pauseConfirmation = PauseAction.None;
             }
             balanceRecorder.Record("application_pause", "");
         }

@@ -1,30 +1,40 @@
+using Grimhaul.Audio;
 using Grimhaul.Train.Damage;
 
 namespace Grimhaul.Core;
 
-/// <summary>The pause menu over a run, with its confirmations. Whether the run is paused stays with the run.</summary>
+/// <summary>
+/// The pause menu over a run, with its confirmations, and whether the run is paused. Carrying out a confirmed step
+/// reaches the whole run, and stays with the central object.
+/// </summary>
 internal sealed class PauseMenu(GrimhaulPrototype game)
 {
     private static readonly Colour PauseCardColour = new(0.08f, 0.14f, 0.2f);
 
     private static readonly PauseButton[] CampaignPauseButtons =
     [
-        new("继续游戏", 236, 64, game => game.ResumeFromPause(), Primary: true),
-        new("重新开始本关", 318, 58, game => game.pauseConfirmation = PauseAction.Restart),
+        new("继续游戏", 236, 64, game => game.pauseMenu.ResumeFromPause(), Primary: true),
+        new("重新开始本关", 318, 58, game => game.pauseMenu.pauseConfirmation = PauseAction.Restart),
         new("设置", 394, 58, game => game.settingsScreen.OpenSettings()),
-        new("返回主菜单", 470, 58, game => game.pauseConfirmation = PauseAction.MainMenu),
+        new("返回主菜单", 470, 58, game => game.pauseMenu.pauseConfirmation = PauseAction.MainMenu),
     ];
 
     private static readonly PauseButton[] EndlessPauseButtons =
     [
-        new("继续游戏", 228, 60, game => game.ResumeFromPause(), Primary: true),
-        new("结束远征并结算", 300, 56, game => game.pauseConfirmation = PauseAction.Retire),
-        new("重新开始", 368, 56, game => game.pauseConfirmation = PauseAction.Restart),
+        new("继续游戏", 228, 60, game => game.pauseMenu.ResumeFromPause(), Primary: true),
+        new("结束远征并结算", 300, 56, game => game.pauseMenu.pauseConfirmation = PauseAction.Retire),
+        new("重新开始", 368, 56, game => game.pauseMenu.pauseConfirmation = PauseAction.Restart),
         new("设置", 436, 56, game => game.settingsScreen.OpenSettings()),
-        new("返回主菜单", 504, 56, game => game.pauseConfirmation = PauseAction.MainMenu),
+        new("返回主菜单", 504, 56, game => game.pauseMenu.pauseConfirmation = PauseAction.MainMenu),
     ];
 
     private readonly CarDamagePanel damagePanel = new(game, game, game);
+
+    /// <summary>The run stands still under the menu.</summary>
+    public bool paused;
+
+    /// <summary>The step that the player is asked to confirm, or none.</summary>
+    public PauseAction pauseConfirmation;
 
     private GuiStyle? pauseHeading;
     private GuiStyle? pauseNote;
@@ -34,15 +44,57 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
             ? $"{game.RunTitle} · {game.EndlessDistanceText(game.run.endlessCompletedDistance + game.run.distance)}"
             : game.RunTitle;
 
-    /// <summary>Each opening starts on the first page of carriages.</summary>
-    public void Open() => damagePanel.damagePage = 0;
+    public void OpenPauseMenu()
+    {
+        if (!game.CanOpenPause || game.QueueScreenTransition(OpenPauseMenu, soft: true))
+            return;
+        paused = true;
+        // Each opening starts on the first page of carriages.
+        damagePanel.damagePage = 0;
+        pauseConfirmation = PauseAction.None;
+    }
+
+    public void ResumeFromPause()
+    {
+        if (game.QueueScreenTransition(ResumeFromPause, soft: true))
+            return;
+        paused = false;
+        pauseConfirmation = PauseAction.None;
+    }
+
+    /// <summary>Esc: opens the menu, backs out of a confirmation, or resumes.</summary>
+    public void HandlePauseBack()
+    {
+        if (!paused)
+            OpenPauseMenu();
+        else if (pauseConfirmation == PauseAction.None)
+            ResumeFromPause();
+        else
+        {
+            pauseConfirmation = PauseAction.None;
+            game.PlaySfx(Sfx.Click);
+        }
+    }
+
+    /// <summary>Esc opens the pause menu when no screen above it is up, and backs out of it.</summary>
+    public bool StepPause()
+    {
+        if (GrimhaulGamepad.EscapePressed && (paused || game.CanOpenPause))
+            HandlePauseBack();
+        else if (game.run.pauseRequested && !paused && game.CanOpenPause)
+        {
+            game.run.pauseRequested = false;
+            OpenPauseMenu();
+        }
+        return paused || game.ScreenTransitionBusy;
+    }
 
     public void Draw()
     {
         pauseHeading ??= serviceTitle with { Alignment = Alignment.MiddleCentre };
         pauseNote ??= serviceNote with { Alignment = Alignment.MiddleCentre };
         DrawScreenBackdrop(new Colour(0.025f, 0.045f, 0.075f, 0.96f));
-        if (game.pauseConfirmation == PauseAction.None)
+        if (pauseConfirmation == PauseAction.None)
             DrawPauseOptions(pauseHeading, pauseNote);
         else
             DrawPauseConfirmation(pauseHeading, pauseNote);
@@ -68,21 +120,21 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
 
     private void DrawPauseConfirmation(GuiStyle heading, GuiStyle note)
     {
-        (string question, string confirm) = game.pauseConfirmation switch
+        (string question, string confirm) = pauseConfirmation switch
         {
             PauseAction.Retire => ("结束本次远征？", "确认结算"),
             PauseAction.Restart => ("重新开始本关？", "确认重开"),
             _ => ("返回主菜单？", "确认返回"),
         };
         string consequence =
-            game.pauseConfirmation == PauseAction.Retire ? "进入结算：本局采集的材料全部入库，\n行驶里程计入最远纪录。"
+            pauseConfirmation == PauseAction.Retire ? "进入结算：本局采集的材料全部入库，\n行驶里程计入最远纪录。"
             : game.endlessMode ? "将放弃本局未结算的资源与进度。\n想保留材料请选择「结束远征并结算」。"
             : "将放弃本局未结算的资源与进度。\n已保存的科技和仓库不会改变。";
         CutCard(new Rect(390, 214, 500, 292), PauseCardColour, 12);
         LocalizedLabel(new Rect(414, 241, 452, 50), question, heading);
         LocalizedLabel(new Rect(430, 307, 420, 76), consequence, note);
         if (SoundButton(new Rect(430, 410, 196, 52), "取消", serviceButton))
-            game.pauseConfirmation = PauseAction.None;
+            pauseConfirmation = PauseAction.None;
         if (SoundButton(new Rect(654, 410, 196, 52), confirm, serviceButton))
             game.ConfirmPauseAction();
     }

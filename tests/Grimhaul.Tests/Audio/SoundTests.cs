@@ -122,7 +122,7 @@ public sealed class SoundTests
         driver.StartRun(LevelId.GoldenDunes);
         driver.Wait(2);
         Assert.Equal(["Dustbound — desert"], Heard(game));
-        game.paused = true;
+        game.pauseMenu.paused = true;
         driver.Step();
         Assert.Contains(Sfx.Open, Sounding(game.sound.Player!));
         driver.Wait(1);

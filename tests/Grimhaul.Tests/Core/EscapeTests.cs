@@ -40,11 +40,11 @@ public sealed class EscapeTests
                 continue;
             int[] open = OpenRows(game);
             reached.UnionWith(open);
-            bool pausedBefore = game.paused;
+            bool pausedBefore = game.pauseMenu.paused;
             driver.Press(Key.Escape);
             int[] closed = [.. open.Except(OpenRows(game))];
             int[] holding = [.. open.Except(closed).Where(row => rows[row].Has(ScreenTraits.HoldsPause))];
-            bool pauseOpened = game.paused && !pausedBefore;
+            bool pauseOpened = game.pauseMenu.paused && !pausedBefore;
             if (closed.Length > 1)
                 faults.Add($"{name}: one Esc closed {Named(closed)} together");
             if (pauseOpened && closed.Length > 0)

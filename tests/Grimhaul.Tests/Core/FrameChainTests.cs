@@ -29,13 +29,13 @@ public sealed class FrameChainTests : IDisposable
     [Fact]
     public void EscapeClosesOnlyTheTopmostWindow()
     {
-        game.paused = true;
+        game.pauseMenu.paused = true;
         game.settingsScreen.OpenSettings();
         game.settingsScreen.OpenLanguageSelection();
         driver.Press(Key.Escape);
         Assert.Equal(
             (true, true, false),
-            (game.paused, game.settingsScreen.Open, game.settingsScreen.LanguageSelectionOpen)
+            (game.pauseMenu.paused, game.settingsScreen.Open, game.settingsScreen.LanguageSelectionOpen)
         );
         Assert.False(game.ScreenTransitionBusy);
     }
@@ -46,9 +46,12 @@ public sealed class FrameChainTests : IDisposable
         Escape();
         float frozenAt = game.run.elapsed;
         driver.Click(940, 500);
-        Assert.Equal(PauseAction.MainMenu, game.pauseConfirmation);
+        Assert.Equal(PauseAction.MainMenu, game.pauseMenu.pauseConfirmation);
         Escape();
-        Assert.Equal((true, PauseAction.None, frozenAt), (game.paused, game.pauseConfirmation, game.run.elapsed));
+        Assert.Equal(
+            (true, PauseAction.None, frozenAt),
+            (game.pauseMenu.paused, game.pauseMenu.pauseConfirmation, game.run.elapsed)
+        );
         Escape();
         driver.Step();
         Assert.True(game.run.elapsed > frozenAt);
@@ -79,12 +82,12 @@ public sealed class FrameChainTests : IDisposable
         }
 
         driver.Press(Key.Escape);
-        Assert.False(game.paused);
-        driver.WaitUntil(() => game.paused, seconds: 5);
+        Assert.False(game.pauseMenu.paused);
+        driver.WaitUntil(() => game.pauseMenu.paused, seconds: 5);
         driver.FinishTransition();
         Escape();
         driver.Wait(3);
-        Assert.False(game.paused);
+        Assert.False(game.pauseMenu.paused);
     }
 
     [Theory]
@@ -102,7 +105,7 @@ public sealed class FrameChainTests : IDisposable
         driver.FinishTransition();
         Assert.Equal(
             (false, started, ended, ended ? 7 : 0),
-            (game.paused, game.started, game.run.ended, game.run.kills)
+            (game.pauseMenu.paused, game.started, game.run.ended, game.run.kills)
         );
     }
 
@@ -114,7 +117,7 @@ public sealed class FrameChainTests : IDisposable
         if (choosing)
             game.cardChoice.Begin(carriages: false);
         App.SetSuspended(true);
-        Assert.Equal(!choosing, game.paused);
+        Assert.Equal(!choosing, game.pauseMenu.paused);
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed class NoticeLineTests : IDisposable
         Notice(Blocked);
         driver.Wait(1);
         Escape();
-        Assert.True(Game.paused);
+        Assert.True(Game.pauseMenu.paused);
         Assert.False(ShownNextFrame(L(Blocked)));
         driver.Wait(10);
         Escape();

@@ -61,7 +61,7 @@ public sealed class OddMachineTests
         driver.SetSuspended(false);
         driver.Resize(1280, 720);
         // Coming back finds the game paused.
-        Assert.True(game.paused);
+        Assert.True(game.pauseMenu.paused);
         driver.Press(Key.Escape);
         driver.Wait(1);
         Assert.True(game.run.distance > before, $"{before} {game.run.distance} {WayOut.Whereabouts(driver)}");

@@ -131,7 +131,7 @@ public sealed class RunStartTests : IDisposable
         driver.Click(CornerButtons.PauseButtonRect);
         driver.FinishTransition();
         driver.Click(940, endless ? 396 : 347);
-        Assert.Equal(PauseAction.Restart, Game.pauseConfirmation);
+        Assert.Equal(PauseAction.Restart, Game.pauseMenu.pauseConfirmation);
         Listen();
         driver.Click(750, 435);
         driver.FinishTransition();

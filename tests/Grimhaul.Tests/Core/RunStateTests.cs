@@ -160,7 +160,11 @@ public sealed class RunStateTests : IDisposable
         ];
         Assert.All(expected, path => Assert.Contains(path, moved));
         // What may be open, shaking or under way when the run is started again from the pause menu.
-        (game.encyclopedia.Open, game.levelSelectionOpen, game.pauseConfirmation) = (true, true, PauseAction.Restart);
+        (game.encyclopedia.Open, game.levelSelectionOpen, game.pauseMenu.pauseConfirmation) = (
+            true,
+            true,
+            PauseAction.Restart
+        );
         game.TriggerCameraShake(0.3f, 5);
         game.BeginMidBoss();
         game.arrivalSequence = true;
@@ -280,7 +284,7 @@ public sealed class RunStateTests : IDisposable
         {
             game.OpenSideWeaponPickup(fromFork: false);
             driver.Wait(0.5);
-            game.paused = true;
+            game.pauseMenu.paused = true;
             Assert.True(game.cardChoice.Open);
         }),
     };

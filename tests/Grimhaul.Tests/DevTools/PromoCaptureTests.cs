@@ -43,11 +43,11 @@ public sealed class PromoCaptureTests : IDisposable
         driver.StartRun().testInvincible = true;
         driver.Game.run.nextWagonDistance = driver.Game.run.nextRelicDistance = 1e6f;
         driver.Press(Key.F12);
-        driver.Game.paused = true;
+        driver.Game.pauseMenu.paused = true;
         driver.Step(400);
         Assert.Equal(PromoClip.RecordFps, Clock.CaptureFrameRate);
 
-        driver.Game.paused = false;
+        driver.Game.pauseMenu.paused = false;
         driver.Step(360);
         Assert.Equal(0, Clock.CaptureFrameRate);
         ReadOnlySpan<byte> startOfImage = [0xFF, 0xD8, 0xFF];

@@ -43,7 +43,7 @@ public sealed class TestPanelTests : IDisposable
         Assert.Equal((elapsed, true), (Game.run.elapsed, Game.run.endlessAssisted));
 
         driver.Press(Key.Escape);
-        Assert.False(Game.testPanel.Open || Game.paused);
+        Assert.False(Game.testPanel.Open || Game.pauseMenu.paused);
         driver.Press(Key.Y);
         Assert.False(Game.run.ended);
     }

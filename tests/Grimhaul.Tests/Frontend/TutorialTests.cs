@@ -90,17 +90,17 @@ public sealed class TutorialTests : IDisposable
     {
         SkipOpening(driver);
         driver.PressPadUntil(JoystickButton.A, () => !Game.talks.DepartureDialogueActive);
-        Assert.False(Game.paused);
+        Assert.False(Game.pauseMenu.paused);
 
         driver.Wait(1.2);
         driver.Click(StartControl);
         driver.PressPad(JoystickButton.Menu);
         driver.FinishTransition();
-        Assert.True(Game.paused);
+        Assert.True(Game.pauseMenu.paused);
         driver.PressPad(JoystickButton.A);
         driver.PressPad(JoystickButton.A);
         driver.FinishTransition();
-        Assert.Equal((false, PauseAction.None), (Game.paused, Game.pauseConfirmation));
+        Assert.Equal((false, PauseAction.None), (Game.pauseMenu.paused, Game.pauseMenu.pauseConfirmation));
     }
 
     [Theory]

@@ -116,14 +116,14 @@ public sealed class CampaignTests
             game.missions.RecordKill(EnemyKind.Runner, early: false);
         game.missions.RecordSpending(200);
         game.missions.RecordMaterial(ResourceKind.Iron, 200);
-        game.paused = true;
+        game.pauseMenu.paused = true;
         int ShownAfter(double seconds)
         {
             driver.Wait(seconds);
             return game.missions.Toasts.ActiveMissionToast;
         }
         Assert.Equal(-1, ShownAfter(1));
-        (game.paused, game.run.moving) = (false, false);
+        (game.pauseMenu.paused, game.run.moving) = (false, false);
         Assert.Equal([0, 2, -1], [ShownAfter(3.3), ShownAfter(0.2), ShownAfter(3.4)]);
     }
 }

@@ -91,7 +91,10 @@ public sealed class AdTests : IDisposable
         driver.Wait(2.5);
         Assert.True(Service.IsShowing);
         driver.Wait(1);
-        Assert.Equal((0.5f, false, 70, false), (Clock.TimeScale, Mixer.Paused, Game.storedCoins, Game.paused));
+        Assert.Equal(
+            (0.5f, false, 70, false),
+            (Clock.TimeScale, Mixer.Paused, Game.storedCoins, Game.pauseMenu.paused)
+        );
     }
 
     [Fact]

@@ -76,7 +76,7 @@ internal static class ArsenalScenes
         var game = driver.StartRun();
         game.ClearBattlefield();
         game.cam.Rotation = 0;
-        (game.paused, game.run.frameTravel) = (true, Vector2.Zero);
+        (game.pauseMenu.paused, game.run.frameTravel) = (true, Vector2.Zero);
         var range = new SceneObject("Firing range", game.root) { Position = new(3000, 3000) };
         var target = new RenderTarget(1280, 720);
         _ = new Camera("Firing range camera", columns * Cell.Y / 2, range)

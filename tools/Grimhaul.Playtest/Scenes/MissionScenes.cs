@@ -20,7 +20,7 @@ internal static class MissionScenes
         GrimhaulPrototype game = driver.StartRun(Stage);
         for (int i = 0; i < 4; i++)
             game.missions.RecordKill(EnemyKind.Giant, early: false);
-        game.paused = true;
+        game.pauseMenu.paused = true;
         var panel = new Rect(760, 300, 400, 220);
         Rect rows = panel.Inner(20, 20, 360, 180);
         driver.Draw(() =>

@@ -21,7 +21,7 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
 
     private bool CameraMayShake =>
         started
-        && !paused
+        && !pauseMenu.paused
         && !fusion.Running
         && !researchOpen
         && !levelSelectionOpen

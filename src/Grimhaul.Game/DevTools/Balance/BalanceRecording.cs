@@ -107,7 +107,7 @@ internal sealed class BalanceRecording
             .Append(
                 $"obstacle={game.run.obstacles.Active},choice={game.cardChoice.Open},wagon={game.cardChoice.Carriages},"
             )
-            .Append($"moving={game.run.moving},pause={game.paused},test={game.testPanel.Open}");
+            .Append($"moving={game.run.moving},pause={game.pauseMenu.paused},test={game.testPanel.Open}");
 
     private StringBuilder DescribeLoadout()
     {

@@ -233,7 +233,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
 
     private void DriveOn()
     {
-        (game.run.moving, game.paused, game.run.currentSpeed) = (true, false, game.TrainCruiseSpeed);
+        (game.run.moving, game.pauseMenu.paused, game.run.currentSpeed) = (true, false, game.TrainCruiseSpeed);
         game.run.waves.EndWave();
         game.run.waves.Reschedule(15);
         game.run.pulseCooldown = game.run.stopTime = 0;

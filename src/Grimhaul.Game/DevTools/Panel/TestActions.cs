@@ -176,7 +176,7 @@ internal sealed class TestActions(GrimhaulPrototype game)
     private void CloseOverlays()
     {
         game.testPanel.Close();
-        game.paused = false;
+        game.pauseMenu.paused = false;
         game.cardChoice.Close();
         game.run.forks.Close();
         game.shops.Leave();

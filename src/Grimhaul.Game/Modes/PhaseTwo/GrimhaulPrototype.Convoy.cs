@@ -25,7 +25,12 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
         && LocomotiveIntact
         && turbo.Charged
         && !(
-            run.ended || paused || cardChoice.Open || talks.DeparturePending || run.obstacles.Blocked || StopScreenOpen
+            run.ended
+            || pauseMenu.paused
+            || cardChoice.Open
+            || talks.DeparturePending
+            || run.obstacles.Blocked
+            || StopScreenOpen
         );
 
     bool IConvoyDrive.moving => run.moving;

@@ -38,7 +38,7 @@ internal sealed partial class GrimhaulPrototype
         get
         {
             bool inMenu =
-                paused
+                pauseMenu.paused
                 || researchOpen
                 || levelSelectionOpen
                 || encyclopedia.Open

@@ -12,7 +12,7 @@ internal sealed partial class GrimhaulPrototype
     internal bool RelicFeedbackVisible =>
         started
         && !run.ended
-        && !paused
+        && !pauseMenu.paused
         && !cardChoice.Open
         && shops.Active < 0
         && !(supply.Docked || toll.Open || conversion.Open || recycling.Open)

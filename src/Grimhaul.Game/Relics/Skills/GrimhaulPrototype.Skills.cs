@@ -12,7 +12,7 @@ internal sealed partial class GrimhaulPrototype : ISkillStage
     internal SkillLoadoutPanel skillPanel => field ??= new(skillLoadout, () => PlaySfx(Sfx.Select));
 
     bool ISkillStage.SkillsCastable =>
-        this is { started: true, run.ended: false, paused: false, cardChoice.Open: false };
+        this is { started: true, run.ended: false, pauseMenu.paused: false, cardChoice.Open: false };
 
     void ISkillStage.RepairCars(float amount) => RepairCars(amount);
 }

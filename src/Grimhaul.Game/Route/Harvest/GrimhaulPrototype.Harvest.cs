@@ -33,7 +33,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
             is {
                 started: true,
                 run.ended: false,
-                paused: false,
+                pauseMenu.paused: false,
                 cardChoice.Open: false,
                 researchOpen: false,
                 levelSelectionOpen: false,
@@ -47,7 +47,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
             is {
                 started: true,
                 run.ended: false,
-                paused: false,
+                pauseMenu.paused: false,
                 cardChoice.Open: false,
                 talks.DeparturePending: false,
                 run.moving: true,

@@ -116,7 +116,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void UpdateTrainChassis()
     {
-        float speed = started && !run.ended && !paused ? run.currentSpeed : 0;
+        float speed = started && !run.ended && !pauseMenu.paused ? run.currentSpeed : 0;
         chassis.Roll(speed / MetresPerStation * Clock.FrameTime);
         motionFx.UpdateTrainMotionFx(speed, TrainMotionShown);
     }
@@ -125,7 +125,7 @@ internal sealed partial class GrimhaulPrototype
     private bool TrainMotionShown =>
         started
         && !run.ended
-        && !paused
+        && !pauseMenu.paused
         && !cardChoice.Open
         && !fx.Capturing
         && (phase2Mode ? !carriages.AllWrecked : carriages.Locomotive.ActiveInHierarchy);

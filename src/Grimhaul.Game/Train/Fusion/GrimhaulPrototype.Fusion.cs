@@ -28,7 +28,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         && !(supply.Docked && Clock.UnscaledTime - supply.SwapStarted < 0.3f);
 
     private bool ScreenBlocksFusion =>
-        paused
+        pauseMenu.paused
         || cardChoice.Open
         || PlacingVehicle
         || recycling.Open

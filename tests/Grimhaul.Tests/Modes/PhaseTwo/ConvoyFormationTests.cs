@@ -30,7 +30,13 @@ public sealed class ConvoyFormationTests : IDisposable
         driver.Click(game.placementOverlay.Cell(new(0, 1)));
         driver.Press(Key.Escape);
         Assert.True(
-            game is { Placement.Type: CarriageTypes.None, cardChoice.Open: true, paused: false, carriages.Cars: [] }
+            game
+                is {
+                    Placement.Type: CarriageTypes.None,
+                    cardChoice.Open: true,
+                    pauseMenu.paused: false,
+                    carriages.Cars: []
+                }
         );
 
         game.Choose(1);

@@ -105,7 +105,7 @@ internal sealed class RunPilot
             FollowHarvestGuide();
         else if (game.retrofitMotion.Running || game.fusion.Running || game.arrivalSequence || game.run.defeat.Active)
             return;
-        else if (game.paused)
+        else if (game.pauseMenu.paused)
             Retire();
         else if (game.levelSelectionOpen)
             SetOut();
@@ -221,7 +221,7 @@ internal sealed class RunPilot
     }
 
     private void Retire() =>
-        hands.Click(game.pauseConfirmation == PauseAction.None ? RetireButton : ConfirmRetireButton);
+        hands.Click(game.pauseMenu.pauseConfirmation == PauseAction.None ? RetireButton : ConfirmRetireButton);
 
     private void Settle()
     {

@@ -13,7 +13,7 @@ internal sealed partial class GrimhaulPrototype
         InCampaignStage(LevelId.FrozenSnowfield)
         && started
         && !run.ended
-        && !paused
+        && !pauseMenu.paused
         && run.currentSpeed > 0.01f
         && LocomotiveIntact
         && !ScreenOverBattle

@@ -1,5 +1,4 @@
 using Grimhaul.Frontend.Settings;
-using Grimhaul.Progression;
 using static Grimhaul.Core.ScreenTraits;
 
 namespace Grimhaul;
@@ -80,12 +79,7 @@ internal sealed partial class GrimhaulPrototype
             g => g.testPanel.DrawTestPanel(),
             KeyOpens
         ),
-        new(
-            g => g.saveConfirmation != SaveAction.None,
-            g => g.StepSaveConfirmation(),
-            140,
-            g => g.DrawSaveConfirmation()
-        ),
+        new(g => g.SaveConfirmation.Open, g => g.SaveConfirmation.Step(), 140, g => g.SaveConfirmation.Draw()),
         new(
             g => g.encyclopediaOpen,
             g => g.StepEncyclopedia(),
@@ -101,7 +95,7 @@ internal sealed partial class GrimhaulPrototype
             g => g.releaseNotes.DrawReleaseNotes(),
             HoldsPause
         ),
-        new(g => g.researchOpen, g => g.StepResearchScreen(), 200, g => g.DrawResearchScreen(), HoldsPause),
+        new(g => g.researchScreen.Open, g => g.researchScreen.Step(), 200, g => g.researchScreen.Draw(), HoldsPause),
         new(
             g => g.levelSelectionOpen,
             g => g.UpdateLevelSelectionInput(),

@@ -31,11 +31,11 @@ internal sealed partial class GrimhaulPrototype
         || arrivalSequence
         || run.defeat.Active
         || TrainBeingRebuilt
-        || researchOpen
+        || researchScreen.Open
         || levelSelectionOpen
         || releaseNotesOpen
         || encyclopediaOpen
-        || saveConfirmation != SaveAction.None;
+        || SaveConfirmation.Open;
 
     internal void CloseConversationsAndGuides()
     {
@@ -48,9 +48,10 @@ internal sealed partial class GrimhaulPrototype
     {
         // The preview must give the run's lists back before a reset empties them.
         StopCarPreview();
-        researchResult = null;
-        gallery.storyGalleryOpen = encyclopediaOpen = releaseNotesOpen = levelSelectionOpen = researchOpen = false;
-        saveConfirmation = SaveAction.None;
+        researchScreen.ForgetResult();
+        gallery.storyGalleryOpen = encyclopediaOpen = releaseNotesOpen = levelSelectionOpen = false;
+        researchScreen.Hide();
+        SaveConfirmation.Close();
         SaveEndlessRecord();
         endlessMode = phase2Mode = false;
     }

@@ -28,7 +28,7 @@ internal sealed partial class GrimhaulPrototype
                 musicSuspended
                 || started
                 || run.ended
-                || researchOpen
+                || researchScreen.Open
                 || levelSelectionOpen
                 || releaseNotesOpen
                 || encyclopediaOpen

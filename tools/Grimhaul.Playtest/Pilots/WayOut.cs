@@ -50,7 +50,7 @@ internal static class WayOut
             game.started
             || game.run.ended
             || game.levelSelectionOpen
-            || game.researchOpen
+            || game.researchScreen.Open
             || game.settingsOpen
             || game.encyclopediaOpen
         )

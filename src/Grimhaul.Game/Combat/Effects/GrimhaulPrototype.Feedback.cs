@@ -23,7 +23,7 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
         started
         && !paused
         && !fusion.Running
-        && !researchOpen
+        && !researchScreen.Open
         && !levelSelectionOpen
         && !ScreenTransitionBusy
         && (!run.ended || run.defeat.Active)

@@ -69,7 +69,7 @@ internal sealed class TestActions(GrimhaulPrototype game)
         Array.Fill(game.research.nodes, true);
         StoredSettings.SetFlag(Blueprints.SurvivorClearKey, true);
         game.researchScreen.tree.ResetResearchAnimation();
-        game.researchResult = null;
+        game.researchScreen.ForgetResult();
         game.SaveResearch();
         Report("全部科技、武器蓝图与遗物获取资格已解锁并保存");
     }

@@ -43,7 +43,8 @@ internal sealed partial class GrimhaulPrototype : IStoryHost
             return;
         SilenceTrainAudio();
         ResetRun();
-        started = gallery.storyGalleryOpen = releaseNotesOpen = researchOpen = false;
+        started = gallery.storyGalleryOpen = releaseNotesOpen = false;
+        researchScreen.Hide();
     }
 
     private void ResetConversations()

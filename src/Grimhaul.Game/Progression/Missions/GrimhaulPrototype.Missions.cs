@@ -39,12 +39,12 @@ internal sealed partial class GrimhaulPrototype
         {
             bool inMenu =
                 paused
-                || researchOpen
+                || researchScreen.Open
                 || levelSelectionOpen
                 || encyclopediaOpen
                 || releaseNotesOpen
                 || testPanel.Open
-                || saveConfirmation != SaveAction.None;
+                || SaveConfirmation.Open;
             bool inSequence =
                 fusion.Running
                 || retrofitMotion.Running

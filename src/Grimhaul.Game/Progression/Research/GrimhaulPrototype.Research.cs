@@ -61,7 +61,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal bool PurchaseResearch(int id)
     {
-        if (researchResult != null)
+        if (researchScreen.Result != null)
             return false;
         if (!CanResearch(id))
         {
@@ -72,19 +72,13 @@ internal sealed partial class GrimhaulPrototype
         SaveResearch();
         PlaySfx(Sfx.Research);
         researchScreen.tree.AnimateResearchUnlock(id);
-        ShowResearchResult(id);
+        researchScreen.ShowResearchResult(id);
         return true;
-    }
-
-    internal void ShowResearchResult(int id)
-    {
-        researchResult = new ResearchResultCard(this, this, this, id);
-        researchScreen.Deselect();
     }
 
     internal void ToggleCarBan(CarriageType type)
     {
-        if (!researchOpen || !research.TryToggleBan(type))
+        if (!researchScreen.Open || !research.TryToggleBan(type))
             return;
         SaveResearch();
         PlaySfx(Sfx.Select);
@@ -93,7 +87,7 @@ internal sealed partial class GrimhaulPrototype
     /// <param name="material">A wallet index other than wood's.</param>
     internal bool TradeBlackMarket(int material, bool buyMaterial, int quantity)
     {
-        bool open = researchOpen && research.nodes[ResearchNode.BlackMarketResearchId];
+        bool open = researchScreen.Open && research.nodes[ResearchNode.BlackMarketResearchId];
         if (!open || !Wallet.ExchangeBlackMarketMaterials(research.wallet, material, buyMaterial, quantity))
             return false;
         SaveResearch();

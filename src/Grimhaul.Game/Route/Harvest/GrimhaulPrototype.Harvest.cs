@@ -35,7 +35,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
                 run.ended: false,
                 paused: false,
                 cardChoice.Open: false,
-                researchOpen: false,
+                researchScreen.Open: false,
                 levelSelectionOpen: false,
                 ScreenTransitionBusy: false,
                 harvestGuide.harvestGuideStep: 0,
@@ -192,7 +192,14 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
     {
         bool standing = started && !run.ended && !run.moving && run.currentSpeed <= 0.01f;
         harvestRange.Clear();
-        if (standing && !rangeActive && !levelSelectionOpen && !researchOpen && !arrivalSequence && !run.defeat.Active)
+        if (
+            standing
+            && !rangeActive
+            && !levelSelectionOpen
+            && !researchScreen.Open
+            && !arrivalSequence
+            && !run.defeat.Active
+        )
         {
             if (CanHarvest)
             {

@@ -116,7 +116,7 @@ internal sealed partial class GrimhaulPrototype : IAdOffers
                     && shops.PaidRefreshCapped
                     && shops.AdRefreshes == 0,
                 AdOffer.Settlement => sameRun && run.ended && settlement.Ready && !SettlementAdClaimed,
-                AdOffer.Airdrop => researchOpen && !rangeActive,
+                AdOffer.Airdrop => researchScreen.Open && !rangeActive,
                 AdOffer.RelicRefresh or AdOffer.TakeAll => ChoiceAdContextValid(),
                 AdOffer.Revive => sameRun && CanOfferAdRevive,
                 _ => false,

@@ -33,13 +33,13 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         || PlacingVehicle
         || recycling.Open
         || testPanel.Open
-        || researchOpen
+        || researchScreen.Open
         || levelSelectionOpen
         || arrivalSequence
         || run.defeat.Active
         || encyclopediaOpen
         || releaseNotesOpen
-        || saveConfirmation != 0
+        || SaveConfirmation.Open
         || ScreenTransitionBusy;
 
     /// <summary>The Mark I carriages of a type, or its Mark IIs when those are too few; the one to keep comes first.</summary>

@@ -28,12 +28,12 @@ internal sealed partial class GrimhaulPrototype
         || interlude.sunsetInterludeActive
         || opening.openingStoryActive
         || gallery.storyGalleryOpen
-        || researchOpen
+        || researchScreen.Open
         || levelSelectionOpen
         || releaseNotesOpen
         || encyclopediaOpen
         || testPanel.Open
-        || saveConfirmation != SaveAction.None
+        || SaveConfirmation.Open
         || cardChoice.Open;
 
     private bool RunEventUnderWay =>

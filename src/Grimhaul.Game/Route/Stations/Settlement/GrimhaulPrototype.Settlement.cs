@@ -28,7 +28,7 @@ internal sealed partial class GrimhaulPrototype
         ResetTestRun();
         ResetResearchFire();
         nanoRepairElapsed = 0;
-        researchOpen = false;
+        researchScreen.Hide();
         researchRunId = Dice.NewId();
         settlement = new();
         ResetAutomaticFusion();

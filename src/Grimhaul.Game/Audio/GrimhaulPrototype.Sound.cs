@@ -55,7 +55,7 @@ internal sealed partial class GrimhaulPrototype
     {
         float now = Clock.UnscaledTime;
         bool showing =
-            run.ended && settlement.Ready && !settlement.Skipped && !researchScreen.Open && !levelSelectionOpen;
+            run.ended && settlement.Ready && !settlement.Skipped && !researchScreen.Open && !levelSelection.Open;
         bool countingUp = now - settlement.OpenedAt is > 0.22f and < 2.25f;
         if (showing && countingUp && sound.TallyDue(now))
             PlaySfx(Sfx.Tally);
@@ -77,7 +77,7 @@ internal sealed partial class GrimhaulPrototype
             || cardChoice.Open
             || PlacingVehicle
             || researchScreen.Open
-            || levelSelectionOpen
+            || levelSelection.Open
             || releaseNotesOpen
             || carriages.Flight is { attached: true };
         sound.Train?.Update(

@@ -97,7 +97,7 @@ internal sealed partial class GrimhaulPrototype
         ),
         new(g => g.researchScreen.Open, g => g.researchScreen.Step(), 200, g => g.researchScreen.Draw(), HoldsPause),
         new(
-            g => g.levelSelectionOpen,
+            g => g.levelSelection.Open,
             g => g.UpdateLevelSelectionInput(),
             210,
             g => g.DrawLevelSelection(),

@@ -40,7 +40,7 @@ internal sealed partial class GrimhaulPrototype
         if (musicSuspended || !transitions.UpdateScreenTransition(dt))
             return;
         // The settlement's animations wait until the screen has opened again.
-        if (run.ended && !researchScreen.Open && !levelSelectionOpen)
+        if (run.ended && !researchScreen.Open && !levelSelection.Open)
             settlement.ReopenAt(Clock.UnscaledTime + transitions.TransitionHold + transitions.TransitionIn);
     }
 

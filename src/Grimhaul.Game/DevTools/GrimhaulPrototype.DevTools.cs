@@ -32,7 +32,7 @@ internal sealed partial class GrimhaulPrototype
         || run.defeat.Active
         || TrainBeingRebuilt
         || researchScreen.Open
-        || levelSelectionOpen
+        || levelSelection.Open
         || releaseNotesOpen
         || encyclopediaOpen
         || SaveConfirmation.Open;
@@ -49,7 +49,7 @@ internal sealed partial class GrimhaulPrototype
         // The preview must give the run's lists back before a reset empties them.
         StopCarPreview();
         researchScreen.ForgetResult();
-        gallery.storyGalleryOpen = encyclopediaOpen = releaseNotesOpen = levelSelectionOpen = false;
+        gallery.storyGalleryOpen = encyclopediaOpen = releaseNotesOpen = levelSelection.Open = false;
         researchScreen.Hide();
         SaveConfirmation.Close();
         SaveEndlessRecord();

@@ -29,7 +29,7 @@ internal sealed partial class GrimhaulPrototype
                 || started
                 || run.ended
                 || researchScreen.Open
-                || levelSelectionOpen
+                || levelSelection.Open
                 || releaseNotesOpen
                 || encyclopediaOpen
             )

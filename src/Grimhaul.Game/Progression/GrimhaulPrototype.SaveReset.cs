@@ -71,12 +71,12 @@ internal sealed partial class GrimhaulPrototype
         (research, researchRunId) = (new ResearchSave(), "");
         campaign.Forget();
         selectedLevel = 0;
-        previewLevel = 0;
+        levelSelection.previewLevel = 0;
         unlockPopups.Clear();
-        endlessPreview = endlessMode = phase2Mode = levelMapPhase2Tab = false;
+        levelSelection.endlessPreview = endlessMode = phase2Mode = levelSelection.levelMapPhase2Tab = false;
         run.endlessCompletedDistance = 0;
         endlessRecord.Forget();
-        releaseNotesOpen = encyclopediaOpen = levelSelectionOpen = false;
+        releaseNotesOpen = encyclopediaOpen = levelSelection.Open = false;
         researchScreen.Hide();
         ResetRun();
         started = false;

@@ -3,6 +3,7 @@ using Grimhaul.Combat.Effects;
 using Grimhaul.Combat.Gore;
 using Grimhaul.Frontend.Siege;
 using Grimhaul.Progression.Missions;
+using Grimhaul.Progression.StageMap;
 using Grimhaul.Relics;
 using Grimhaul.Relics.Choices;
 using Grimhaul.Route;
@@ -102,8 +103,8 @@ public sealed class RunStateTests : IDisposable
         (typeof(GrimhaulPrototype), "workshopScreen"),
         (typeof(GrimhaulPrototype), "choiceCards"),
         (typeof(GrimhaulPrototype), "menuSceneTime"),
-        (typeof(GrimhaulPrototype), "levelDetailsOpen"),
-        (typeof(GrimhaulPrototype), "previewLevel"),
+        (typeof(LevelSelection), "levelDetailsOpen"),
+        (typeof(LevelSelection), "previewLevel"),
         (typeof(ScreenTransitions), "screenTransitionAge"),
         (typeof(ScreenTransitions), "screenTransitionApplied"),
         (typeof(MenuSiege), "Scene"),
@@ -158,7 +159,7 @@ public sealed class RunStateTests : IDisposable
         ];
         Assert.All(expected, path => Assert.Contains(path, moved));
         // What may be open, shaking or under way when the run is started again from the pause menu.
-        (game.encyclopediaOpen, game.levelSelectionOpen, game.pauseConfirmation) = (true, true, PauseAction.Restart);
+        (game.encyclopediaOpen, game.levelSelection.Open, game.pauseConfirmation) = (true, true, PauseAction.Restart);
         game.TriggerCameraShake(0.3f, 5);
         game.BeginMidBoss();
         game.arrivalSequence = true;

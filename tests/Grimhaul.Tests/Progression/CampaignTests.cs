@@ -71,13 +71,13 @@ public sealed class CampaignTests
         driver.FinishTransition();
         game.SelectLevel(LevelId.FrozenSnowfield);
         driver.FinishTransition();
-        Assert.True(game.levelSelectionOpen);
+        Assert.True(game.levelSelection.Open);
         game.SelectLevel(LevelId.GoldenDunes);
         driver.FinishTransition();
         Assert.True(
             game
                 is {
-                    levelSelectionOpen: false,
+                    levelSelection.Open: false,
                     started: true,
                     endlessMode: false,
                     selectedLevel: LevelId.GoldenDunes,

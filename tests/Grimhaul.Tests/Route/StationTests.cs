@@ -256,7 +256,7 @@ public sealed class StationTests : IDisposable
         RollOver(driver, game.toll.Distance);
         driver.Click(TollScreen.AbandonButton);
         driver.FinishTransition();
-        Assert.True(game.levelSelectionOpen && !game.toll.Open && !game.settlement.Ready);
+        Assert.True(game.levelSelection.Open && !game.toll.Open && !game.settlement.Ready);
     }
 
     [Fact]

@@ -49,7 +49,7 @@ internal static class WayOut
         !(
             game.started
             || game.run.ended
-            || game.levelSelectionOpen
+            || game.levelSelection.Open
             || game.researchScreen.Open
             || game.settingsOpen
             || game.encyclopediaOpen

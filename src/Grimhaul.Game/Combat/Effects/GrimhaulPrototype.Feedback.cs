@@ -24,7 +24,7 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
         && !paused
         && !fusion.Running
         && !researchScreen.Open
-        && !levelSelectionOpen
+        && !levelSelection.Open
         && !ScreenTransitionBusy
         && (!run.ended || run.defeat.Active)
         && (!(cardChoice.Open || cardChoice.Carriages) || FeedbackShakeAllowed);

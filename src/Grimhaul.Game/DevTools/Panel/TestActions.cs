@@ -56,7 +56,7 @@ internal sealed class TestActions(GrimhaulPrototype game)
         StoredSettings.SetFlag(GrimhaulPrototype.Phase2UnlockedKey, true);
         StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, (int)game.campaign.HighestUnlocked);
         game.RememberLevelSelection(game.campaign.HighestUnlocked);
-        if (game.levelSelectionOpen)
+        if (game.levelSelection.Open)
             game.stageMap.FocusLevelStation((int)game.campaign.HighestUnlocked);
         Report("全部关卡与无尽模式入口已解锁并保存");
     }

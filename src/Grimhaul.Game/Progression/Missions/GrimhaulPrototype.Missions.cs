@@ -40,7 +40,7 @@ internal sealed partial class GrimhaulPrototype
             bool inMenu =
                 paused
                 || researchScreen.Open
-                || levelSelectionOpen
+                || levelSelection.Open
                 || encyclopediaOpen
                 || releaseNotesOpen
                 || testPanel.Open

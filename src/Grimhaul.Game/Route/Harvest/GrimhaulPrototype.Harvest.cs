@@ -36,7 +36,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
                 paused: false,
                 cardChoice.Open: false,
                 researchScreen.Open: false,
-                levelSelectionOpen: false,
+                levelSelection.Open: false,
                 ScreenTransitionBusy: false,
                 harvestGuide.harvestGuideStep: 0,
                 talks.DeparturePending: false
@@ -195,7 +195,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
         if (
             standing
             && !rangeActive
-            && !levelSelectionOpen
+            && !levelSelection.Open
             && !researchScreen.Open
             && !arrivalSequence
             && !run.defeat.Active

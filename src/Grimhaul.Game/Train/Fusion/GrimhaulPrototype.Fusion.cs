@@ -34,7 +34,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         || recycling.Open
         || testPanel.Open
         || researchScreen.Open
-        || levelSelectionOpen
+        || levelSelection.Open
         || arrivalSequence
         || run.defeat.Active
         || encyclopediaOpen

@@ -24,7 +24,10 @@ internal sealed partial class GrimhaulPrototype : ILiveriedCars
         ApplyCarriageSkin(body, type, liveries.cars.Selected);
 
     private bool LevelRewardWindowVisible =>
-        levelDetailsOpen && !levelMapPhase2Tab && miniGamePreview < 0 && !endlessPreview;
+        levelSelection.levelDetailsOpen
+        && !levelSelection.levelMapPhase2Tab
+        && levelSelection.miniGamePreview < 0
+        && !levelSelection.endlessPreview;
 
     internal bool PaintShopBlocks(Vector2 point) =>
         paintShop.paintShopOpen

@@ -29,7 +29,7 @@ internal sealed partial class GrimhaulPrototype
         || opening.openingStoryActive
         || gallery.storyGalleryOpen
         || researchScreen.Open
-        || levelSelectionOpen
+        || levelSelection.Open
         || releaseNotesOpen
         || encyclopediaOpen
         || testPanel.Open

@@ -59,7 +59,6 @@ internal sealed partial class GrimhaulPrototype
     private void ResetTestRun()
     {
         testInvincible = false;
-        Array.Clear(testMaterialsPrebanked);
     }
 
     /// <summary>The keys that also work during a conversation or a guide. True when one took the frame.</summary>

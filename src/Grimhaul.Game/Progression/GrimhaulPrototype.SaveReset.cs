@@ -53,7 +53,7 @@ internal sealed partial class GrimhaulPrototype
             RefundAndResetResearch();
         else
             WipeSave();
-        ResetResearchFire();
+        researchScreen.tree.ResetResearchFire();
         researchScreen.FocusResearchProgress();
         SaveConfirmation.Close();
         PlaySfx(Sfx.Select);

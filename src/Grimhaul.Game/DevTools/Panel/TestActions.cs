@@ -162,7 +162,7 @@ internal sealed class TestActions(GrimhaulPrototype game)
     private void GrantRunResources()
     {
         for (int index = 0; index < Wallet.ResearchMaterialCount; index++)
-            game.testMaterialsPrebanked[index] += Grant;
+            game.run.testMaterialsPrebanked[index] += Grant;
         ResourceHud hud = game.resourceHud;
         for (int kind = 0; kind < ResourceKindCount; kind++)
         {

@@ -20,9 +20,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal readonly ResearchUnlockNotice researchUnlockNotice;
 
-    /// <summary>By wallet index, what the test panel gave this run and has banked already.</summary>
-    internal readonly int[] testMaterialsPrebanked = new int[Wallet.ResearchMaterialCount];
-
     /// <summary>Tells the player when progress could not be read or is not being kept.</summary>
     internal readonly SaveNotice saveNotice = new();
 
@@ -46,7 +43,11 @@ internal sealed partial class GrimhaulPrototype
         if (rangeActive || researchRunId == "" || researchRunId == research.creditedRun)
             return;
         for (int index = 0; index < Wallet.ResearchMaterialCount; index++)
-            Wallet.Credit(research.wallet, index, ResourceBalance(MaterialKind(index)) - testMaterialsPrebanked[index]);
+            Wallet.Credit(
+                research.wallet,
+                index,
+                ResourceBalance(MaterialKind(index)) - run.testMaterialsPrebanked[index]
+            );
         research.creditedRun = researchRunId;
         SaveResearch();
     }

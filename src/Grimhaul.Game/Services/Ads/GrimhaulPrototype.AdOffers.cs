@@ -90,7 +90,7 @@ internal sealed partial class GrimhaulPrototype : IAdOffers
     private void CaptureAdSettlement()
     {
         for (int i = 0; i < Wallet.ResearchMaterialCount; i++)
-            rewardedAds.KeepSettlement(i, Max(0, ResourceBalance(MaterialKind(i)) - testMaterialsPrebanked[i]));
+            rewardedAds.KeepSettlement(i, Max(0, ResourceBalance(MaterialKind(i)) - run.testMaterialsPrebanked[i]));
     }
 
     private void ResetAdRun()

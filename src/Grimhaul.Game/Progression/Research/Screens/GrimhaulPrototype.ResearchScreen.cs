@@ -40,8 +40,6 @@ internal sealed partial class GrimhaulPrototype
         started = false;
     }
 
-    internal void ResetResearchFire() => researchScreen.tree.ResetResearchFire();
-
     internal bool ResearchStageCompleted(int stage) =>
         (stage > 0 || research.coreUnlocked)
         && NodesOf(stage).All(research.Owns)

@@ -82,6 +82,9 @@ internal sealed class RunState(
     /// <summary>Everything deposited this run, by kind; the settlement banks it.</summary>
     internal readonly int[] earned = new int[ResourceKindCount];
 
+    /// <summary>Names the run to the research record and the ads, so that none is banked or paid twice.</summary>
+    internal string researchRunId = "";
+
     /// <summary>By wallet index, what the test panel gave this run and has banked already.</summary>
     internal readonly int[] testMaterialsPrebanked = new int[Wallet.ResearchMaterialCount];
 

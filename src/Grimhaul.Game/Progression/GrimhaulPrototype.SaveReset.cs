@@ -68,7 +68,7 @@ internal sealed partial class GrimhaulPrototype
         musicVolume = effectsVolume = 1;
         SettingsChanged();
         SaveSettings();
-        (research, researchRunId) = (new ResearchSave(), "");
+        (research, run.researchRunId) = (new ResearchSave(), "");
         campaign.Forget();
         selectedLevel = 0;
         levelSelection.previewLevel = 0;

@@ -112,24 +112,16 @@ internal sealed partial class GrimhaulPrototype
             PlaySfx(Sfx.Select);
     }
 
-    /// <summary>
-    /// On the settlement the toast stands in the panel's upper right corner, beside the title, which is short in every
-    /// language, and a quarter smaller; low enough that its slide stays inside the panel's border.
-    /// </summary>
-    internal static readonly Rect SettlementToastCard = new(1184 - 363, 50, 363, 57);
-
     private bool MissionToastShown => run.missions.Toasts.ActiveMissionToast >= 0 && CanShowMissionToast;
 
     private void DrawMissionCompletionToast()
     {
         if (!MissionToastShown)
             return;
-        Rect card = run.ended ? SettlementToastCard : MissionCards.ToastCard;
-        using (OnCanvas(card.Position - MissionCards.ToastCard.Position))
-        using (Gui.ScaleAround(MissionCards.ToastCard.Position, card.Width / MissionCards.ToastCard.Width))
-            missionCards.DrawToast(
-                MissionDescription(selectedLevel, run.missions.Toasts.ActiveMissionToast),
-                run.missions.Toasts.Opacity
-            );
+        missionCards.DrawToast(
+            MissionDescription(selectedLevel, run.missions.Toasts.ActiveMissionToast),
+            run.missions.Toasts.Opacity,
+            onSettlement: run.ended
+        );
     }
 }

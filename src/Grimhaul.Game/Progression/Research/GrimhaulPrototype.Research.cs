@@ -15,9 +15,6 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The save wipe and the weapon range replace it, so never keep a copy.</summary>
     internal ResearchSave research = new();
 
-    /// <summary>Renewed for every run, so that none is banked twice.</summary>
-    internal string researchRunId = "";
-
     internal readonly ResearchUnlockNotice researchUnlockNotice;
 
     /// <summary>Tells the player when progress could not be read or is not being kept.</summary>
@@ -40,7 +37,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void BankRunResources()
     {
-        if (rangeActive || researchRunId == "" || researchRunId == research.creditedRun)
+        if (rangeActive || run.researchRunId == "" || run.researchRunId == research.creditedRun)
             return;
         for (int index = 0; index < Wallet.ResearchMaterialCount; index++)
             Wallet.Credit(
@@ -48,7 +45,7 @@ internal sealed partial class GrimhaulPrototype
                 index,
                 ResourceBalance(MaterialKind(index)) - run.testMaterialsPrebanked[index]
             );
-        research.creditedRun = researchRunId;
+        research.creditedRun = run.researchRunId;
         SaveResearch();
     }
 

@@ -29,7 +29,7 @@ internal sealed partial class GrimhaulPrototype
         researchScreen.tree.ResetResearchFire();
         nanoRepairElapsed = 0;
         researchScreen.Hide();
-        researchRunId = Dice.NewId();
+        run.researchRunId = Dice.NewId();
         settlement = new();
         ResetAutomaticFusion();
         endlessRetired = false;

@@ -72,7 +72,7 @@ public sealed class ResearchScreenTests : IDisposable
         Game.campaign.OpenUpTo((LevelId)stage);
         Array.Fill(Game.research.wallet, 5000);
         Game.research.SetOwned(ResearchNode.SmelterResearchId, true);
-        foreach (int id in ResearchLayout.NodesOf(stage).Where(Game.CanResearch))
+        foreach (int id in ResearchLayout.NodesOf(stage).Where(id => Game.campaign.CanResearch(Game.research, id)))
             Game.research.Buy(id);
         Open(wood: Game.research.wallet[Wallet.Wood]);
         Tree.camera.Show(stage);

@@ -51,17 +51,11 @@ internal sealed partial class GrimhaulPrototype
 
     internal string ResearchEffect(int id) => ResearchDescriptions.ResearchEffect(id, CarEffect);
 
-    internal bool CanResearch(int id)
-    {
-        bool onSale = id == ResearchNode.Core || campaign.ResearchStageUnlocked(id) && !IsMiniGameRewardResearch(id);
-        return onSale && !research.Owns(id) && Wallet.Covers(research.wallet, ResearchCost(id));
-    }
-
     internal bool PurchaseResearch(int id)
     {
         if (researchScreen.Result != null)
             return false;
-        if (!CanResearch(id))
+        if (!campaign.CanResearch(research, id))
         {
             PlaySfx(Sfx.Denied);
             return false;

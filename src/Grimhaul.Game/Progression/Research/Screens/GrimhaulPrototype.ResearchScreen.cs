@@ -40,11 +40,6 @@ internal sealed partial class GrimhaulPrototype
         started = false;
     }
 
-    internal bool ResearchStageCompleted(int stage) =>
-        (stage > 0 || research.coreUnlocked)
-        && NodesOf(stage).All(research.Owns)
-        && campaign.Unlocked((LevelId)Min(stage + 1, LevelIds.Count - 1));
-
     internal void ResetResearchStage(int stage)
     {
         RefundResearch(NodesOf(stage));

@@ -98,9 +98,9 @@ internal sealed partial class GrimhaulPrototype
         new(g => g.researchScreen.Open, g => g.researchScreen.Step(), 200, g => g.researchScreen.Draw(), HoldsPause),
         new(
             g => g.levelSelection.Open,
-            g => g.UpdateLevelSelectionInput(),
+            g => g.stageMap.UpdateLevelSelectionInput(),
             210,
-            g => g.DrawLevelSelection(),
+            g => g.stageMap.DrawLevelSelection(),
             HoldsPause
         ),
         new(g => g.run.ended, g => g.StepSettlementScreen(), 220, g => g.DrawSettlement(), HoldsPause),

@@ -4,7 +4,7 @@ using Grimhaul.Route;
 
 namespace Grimhaul;
 
-// The stage selection: two maps under one set of controls.
+// The stage selection: two maps under one set of controls, and the campaign as they see it.
 internal sealed partial class GrimhaulPrototype : ICampaignMap
 {
     internal readonly MapKit mapKit = new();
@@ -24,24 +24,4 @@ internal sealed partial class GrimhaulPrototype : ICampaignMap
     void ICampaignMap.CloseLevelSelection() => CloseLevelSelection();
 
     void ICampaignMap.StartPhase2Stage1() => StartPhase2Stage1();
-
-    private void UpdateLevelSelectionInput()
-    {
-        if (mapControls.UpdateOverlays())
-            return;
-        if (levelSelection.levelMapPhase2Tab)
-            phase2Map.UpdatePhase2LevelSelectionInput();
-        else
-            stageMap.UpdateInput();
-    }
-
-    private void DrawLevelSelection()
-    {
-        if (levelSelection.levelMapPhase2Tab)
-            phase2Map.DrawPhase2LevelSelection();
-        else
-            stageMap.Draw();
-        if (liveries.Revealing)
-            claimReveal.DrawSkinClaimReveal();
-    }
 }

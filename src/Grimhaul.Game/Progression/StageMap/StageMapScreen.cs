@@ -7,7 +7,10 @@ using static Grimhaul.Progression.StageMap.StageMapLayout;
 
 namespace Grimhaul.Progression.StageMap;
 
-/// <summary>The campaign's hub between runs. One node has the focus: a stage, a minigame or the endless entrance.</summary>
+/// <summary>
+/// The campaign's hub between runs. One node has the focus: a stage, a minigame or the endless entrance. It steps and
+/// draws the whole stage selection, handing over to the convoy's map while that tab is showing.
+/// </summary>
 internal sealed class StageMapScreen
 {
     // Stepping names a node by its stage; these set the other kinds apart.
@@ -76,7 +79,29 @@ internal sealed class StageMapScreen
         Show(MiniGameMapPoint(stage), 400);
     }
 
-    public void UpdateInput()
+    /// <summary>The stage selection's step: its overlays first, then the map that shows.</summary>
+    public void UpdateLevelSelectionInput()
+    {
+        if (Controls.UpdateOverlays())
+            return;
+        if (game.levelSelection.levelMapPhase2Tab)
+            game.phase2Map.UpdatePhase2LevelSelectionInput();
+        else
+            UpdateInput();
+    }
+
+    /// <summary>The map that shows, and the reveal of a livery claimed on it.</summary>
+    public void DrawLevelSelection()
+    {
+        if (game.levelSelection.levelMapPhase2Tab)
+            game.phase2Map.DrawPhase2LevelSelection();
+        else
+            Draw();
+        if (game.liveries.Revealing)
+            game.claimReveal.DrawSkinClaimReveal();
+    }
+
+    private void UpdateInput()
     {
         if (Controls.UpdateShortcuts(view))
             return;
@@ -95,7 +120,7 @@ internal sealed class StageMapScreen
             Confirm();
     }
 
-    public void Draw()
+    private void Draw()
     {
         art.Draw((int)game.campaign.HighestUnlocked);
         if (game.liveries.Revealing)

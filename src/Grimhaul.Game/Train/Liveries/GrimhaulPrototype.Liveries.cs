@@ -14,7 +14,7 @@ internal sealed partial class GrimhaulPrototype : ILiveriedCars
     internal SkinPreviews skinPreviews => field ??= new(this);
     internal PaintShop paintShop => field ??= new(liveries, skinPreviews, skillPanel);
     internal RewardWindow rewardWindow => field ??= new(liveries, skinPreviews, missionCards);
-    private ClaimReveal claimReveal => field ??= new(liveries, skinPreviews);
+    internal ClaimReveal claimReveal => field ??= new(liveries, skinPreviews);
 
     SceneObject ILiveriedCars.BuildCar(SceneObject parent, float y, CarriageType type) => BuildCar(parent, y, type);
 

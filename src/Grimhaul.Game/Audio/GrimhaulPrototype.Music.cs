@@ -22,7 +22,7 @@ internal sealed partial class GrimhaulPrototype
         {
             if (towerDefense.Open || survivor.Open || lanePush.Open)
                 return true;
-            if (!started || run.ended || researchOpen || levelSelectionOpen || releaseNotes.Open)
+            if (!started || run.ended || researchScreen.Open || levelSelection.Open || releaseNotes.Open)
                 return false;
             // The last stage gives no rest, even at a station.
             return selectedLevel == LevelId.FinalFurnace || !AtStation;

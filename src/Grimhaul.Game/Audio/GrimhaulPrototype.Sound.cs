@@ -35,7 +35,7 @@ internal sealed partial class GrimhaulPrototype
             PlaySfx(Sfx.Deposit);
         if (supply.Docked && sound.SwapFinished(supply.SwapStarted, Clock.UnscaledTime))
             PlaySfx(Sfx.Snap);
-        if (started && !run.ended && !cardChoice.Open && !pauseMenu.paused && !researchOpen && !AtStation)
+        if (started && !run.ended && !cardChoice.Open && !pauseMenu.paused && !researchScreen.Open && !AtStation)
         {
             if (PickupNear(run.nextWagonDistance) && sound.WagonNoticed(run.nextWagonDistance))
                 PlaySfx(Sfx.Discover);
@@ -54,7 +54,8 @@ internal sealed partial class GrimhaulPrototype
     private void SoundSettlementTally()
     {
         float now = Clock.UnscaledTime;
-        bool showing = run.ended && settlement.Ready && !settlement.Skipped && !researchOpen && !levelSelectionOpen;
+        bool showing =
+            run.ended && settlement.Ready && !settlement.Skipped && !researchScreen.Open && !levelSelection.Open;
         bool countingUp = now - settlement.OpenedAt is > 0.22f and < 2.25f;
         if (showing && countingUp && sound.TallyDue(now))
             PlaySfx(Sfx.Tally);
@@ -75,8 +76,8 @@ internal sealed partial class GrimhaulPrototype
             || pauseMenu.paused
             || cardChoice.Open
             || PlacingVehicle
-            || researchOpen
-            || levelSelectionOpen
+            || researchScreen.Open
+            || levelSelection.Open
             || releaseNotes.Open
             || carriages.Flight is { attached: true };
         sound.Train?.Update(

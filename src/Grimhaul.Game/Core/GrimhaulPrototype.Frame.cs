@@ -19,14 +19,13 @@ internal sealed partial class GrimhaulPrototype
     internal static float UnscaledStep => Min(Clock.UnscaledFrameTime, MaxStep);
 
     public bool AdDialogOpen => rewardedAds.Offer != AdOffer.None || adRevivePrompt;
-    private bool ResearchResultOpen => researchOpen && researchResult != null;
 
     public override void SimulationStep()
     {
         if (AdDialogOpen)
             return;
         fx.Shake.RemoveOffset();
-        if (pvActive && !ResearchResultOpen)
+        if (pvActive && !researchScreen.ResultOpen)
             StopCarPreview();
         if (StepScreens(ScreensAlone))
             return;
@@ -72,12 +71,6 @@ internal sealed partial class GrimhaulPrototype
     {
         harvestGuide.UpdateHarvestGuide();
         return harvestGuide.harvestGuideStep > 0 || musicSuspended;
-    }
-
-    private void StepSaveConfirmation()
-    {
-        if (GrimhaulGamepad.EscapePressed)
-            saveConfirmation = SaveAction.None;
     }
 
     private void StepSettlementScreen()

@@ -112,7 +112,7 @@ internal sealed partial class GrimhaulPrototype
     private void ClearLastBattle()
     {
         ResetEnemySpecials();
-        levelSelectionOpen = false;
+        levelSelection.Open = false;
         ResetRunLedger();
         ResetDamagePresentation();
         ClearBattlefield();
@@ -147,7 +147,7 @@ internal sealed partial class GrimhaulPrototype
         towerDefense.Close();
         survivor.Close();
         lanePush.Close();
-        miniGamePreview = -1;
+        levelSelection.miniGamePreview = -1;
     }
 
     /// <summary>Removes every enemy, bullet, effect, number and limb.</summary>

@@ -1,5 +1,4 @@
 using Grimhaul.Frontend.Settings;
-using Grimhaul.Progression;
 using static Grimhaul.Core.ScreenTraits;
 
 namespace Grimhaul;
@@ -80,12 +79,7 @@ internal sealed partial class GrimhaulPrototype
             g => g.testPanel.DrawTestPanel(),
             KeyOpens
         ),
-        new(
-            g => g.saveConfirmation != SaveAction.None,
-            g => g.StepSaveConfirmation(),
-            140,
-            g => g.DrawSaveConfirmation()
-        ),
+        new(g => g.SaveConfirmation.Open, g => g.SaveConfirmation.Step(), 140, g => g.SaveConfirmation.Draw()),
         new(
             g => g.encyclopedia.Open,
             g => g.encyclopedia.StepEncyclopedia(),
@@ -107,12 +101,12 @@ internal sealed partial class GrimhaulPrototype
             g => g.releaseNotes.DrawReleaseNotes(),
             HoldsPause
         ),
-        new(g => g.researchOpen, g => g.StepResearchScreen(), 200, g => g.DrawResearchScreen(), HoldsPause),
+        new(g => g.researchScreen.Open, g => g.researchScreen.Step(), 200, g => g.researchScreen.Draw(), HoldsPause),
         new(
-            g => g.levelSelectionOpen,
-            g => g.UpdateLevelSelectionInput(),
+            g => g.levelSelection.Open,
+            g => g.stageMap.UpdateLevelSelectionInput(),
             210,
-            g => g.DrawLevelSelection(),
+            g => g.stageMap.DrawLevelSelection(),
             HoldsPause
         ),
         new(g => g.run.ended, g => g.StepSettlementScreen(), 220, g => g.DrawSettlement(), HoldsPause),

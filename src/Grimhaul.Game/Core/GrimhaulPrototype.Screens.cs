@@ -40,7 +40,7 @@ internal sealed partial class GrimhaulPrototype
         if (musicSuspended || !transitions.UpdateScreenTransition(dt))
             return;
         // The settlement's animations wait until the screen has opened again.
-        if (run.ended && !researchOpen && !levelSelectionOpen)
+        if (run.ended && !researchScreen.Open && !levelSelection.Open)
             settlement.ReopenAt(Clock.UnscaledTime + transitions.TransitionHold + transitions.TransitionIn);
     }
 
@@ -94,18 +94,6 @@ internal sealed partial class GrimhaulPrototype
     {
         titleScreen.DrawMainMenu();
         saveNotice.Draw();
-    }
-
-    /// <summary>The research screen, or the result of the research just bought over it.</summary>
-    private void DrawResearchScreen()
-    {
-        if (ResearchResultOpen)
-            DrawResearchResult();
-        else
-        {
-            researchScreen.DrawResearch();
-            testPanel.DrawTestResourcesButton();
-        }
     }
 
     private void DrawRunView()

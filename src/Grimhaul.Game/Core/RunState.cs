@@ -1,5 +1,7 @@
 using Grimhaul.Combat.Bosses;
 using Grimhaul.Combat.Enemies;
+using Grimhaul.Progression.Missions;
+using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Route.Crates;
@@ -11,7 +13,7 @@ using static Grimhaul.Route.Materials.ResourceKinds;
 namespace Grimhaul;
 
 /// <summary>
-/// The values of one run: its clock and travel, the pickups ahead, the relics held, its wallets, the layout's schedules
+/// The values of one run: its clock and travel, the pickups ahead, the relics held, its wallets and missions, the layout's schedules
 /// and random streams, and the owners of its waves, defeat, forks, sieges, obstacles, boss and thrown lures. Each start
 /// builds a new one, so that its starting values are this constructor's and nothing of the last run carries over; what
 /// it put into the world goes with <see cref="Leave"/>. An endless sector change goes on in the same one.
@@ -79,6 +81,15 @@ internal sealed class RunState(
 
     /// <summary>Everything deposited this run, by kind; the settlement banks it.</summary>
     internal readonly int[] earned = new int[ResourceKindCount];
+
+    /// <summary>Names the run to the research record and the ads, so that none is banked or paid twice.</summary>
+    internal string researchRunId = "";
+
+    /// <summary>By wallet index, what the test panel gave this run and has banked already.</summary>
+    internal readonly int[] testMaterialsPrebanked = new int[Wallet.ResearchMaterialCount];
+
+    /// <summary>The run's counts towards its stage's missions.</summary>
+    internal readonly MissionTally missions = new();
 
     /// <summary>Each feature derives a generator of its own from this, so that none disturbs another's rolls.</summary>
     internal int runSeed;

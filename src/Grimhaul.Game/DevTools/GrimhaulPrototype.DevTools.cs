@@ -31,11 +31,11 @@ internal sealed partial class GrimhaulPrototype
         || arrivalSequence
         || run.defeat.Active
         || TrainBeingRebuilt
-        || researchOpen
-        || levelSelectionOpen
+        || researchScreen.Open
+        || levelSelection.Open
         || releaseNotes.Open
         || encyclopedia.Open
-        || saveConfirmation != SaveAction.None;
+        || SaveConfirmation.Open;
 
     internal void CloseConversationsAndGuides()
     {
@@ -48,9 +48,10 @@ internal sealed partial class GrimhaulPrototype
     {
         // The preview must give the run's lists back before a reset empties them.
         StopCarPreview();
-        researchResult = null;
-        gallery.storyGalleryOpen = encyclopedia.Open = releaseNotes.Open = levelSelectionOpen = researchOpen = false;
-        saveConfirmation = SaveAction.None;
+        researchScreen.ForgetResult();
+        gallery.storyGalleryOpen = encyclopedia.Open = releaseNotes.Open = levelSelection.Open = false;
+        researchScreen.Hide();
+        SaveConfirmation.Close();
         SaveEndlessRecord();
         endlessMode = phase2Mode = false;
     }
@@ -58,7 +59,6 @@ internal sealed partial class GrimhaulPrototype
     private void ResetTestRun()
     {
         testInvincible = false;
-        Array.Clear(testMaterialsPrebanked);
     }
 
     /// <summary>The keys that also work during a conversation or a guide. True when one took the frame.</summary>

@@ -23,8 +23,8 @@ internal sealed partial class GrimhaulPrototype
                 musicSuspended
                 || started
                 || run.ended
-                || researchOpen
-                || levelSelectionOpen
+                || researchScreen.Open
+                || levelSelection.Open
                 || releaseNotes.Open
                 || encyclopedia.Open
             )

@@ -87,12 +87,6 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
     Target = "~P:Grimhaul.Progression.StageMap.ICampaignMap.highestUnlockedLevel"
 )]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Progression.Research.IResearchDesk.research")]
-[assembly: Keep(
-    Style,
-    Rule,
-    Scope = Member,
-    Target = "~P:Grimhaul.Progression.StageMap.ICampaignMap.levelMapPhase2Tab"
-)]
 [assembly: Keep(Style, Rule, Scope = WholeType, Target = "~T:Grimhaul.Progression.Missions.LevelMission")]
 
 // Names found nowhere but in the code: rename them to the rules when their file is next changed.

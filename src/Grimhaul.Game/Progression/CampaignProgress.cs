@@ -1,5 +1,6 @@
 using Grimhaul.Progression.Missions;
 using Grimhaul.Progression.Research;
+using Grimhaul.Progression.Research.Screens;
 using Grimhaul.Route;
 
 namespace Grimhaul.Progression;
@@ -28,6 +29,20 @@ internal sealed class CampaignProgress
     /// <summary>A research node is on offer once the campaign has opened the stage it belongs to.</summary>
     public bool ResearchStageUnlocked(int id) =>
         id is >= 0 and < ResearchNode.ResearchNodeCount && Unlocked((LevelId)ResearchTree.researchStageById[id]);
+
+    /// <summary>The node is on offer, not owned yet, and the record's wallet covers its price.</summary>
+    public bool CanResearch(ResearchSave research, int id)
+    {
+        bool onSale =
+            id == ResearchNode.Core || ResearchStageUnlocked(id) && !ResearchTree.IsMiniGameRewardResearch(id);
+        return onSale && !research.Owns(id) && Wallet.Covers(research.wallet, ResearchTree.ResearchCost(id));
+    }
+
+    /// <summary>The record owns all of the stage's research, and the stage after it is open.</summary>
+    public bool ResearchStageCompleted(ResearchSave research, int stage) =>
+        (stage > 0 || research.coreUnlocked)
+        && ResearchLayout.NodesOf(stage).All(research.Owns)
+        && Unlocked((LevelId)Min(stage + 1, LevelIds.Count - 1));
 
     public void Restore(LevelId highest, LevelId preferred, bool endless, bool phase2)
     {

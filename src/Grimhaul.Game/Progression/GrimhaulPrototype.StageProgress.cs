@@ -1,5 +1,6 @@
 using Grimhaul.Progression;
 using Grimhaul.Progression.Missions;
+using Grimhaul.Progression.StageMap;
 using Grimhaul.Route;
 using static Grimhaul.Modes.Hub.MiniGames;
 using static Grimhaul.Progression.Presentations;
@@ -17,11 +18,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal readonly CampaignProgress campaign = new();
 
-    // The stage map and what it has in focus. A minigame goes by the stage it follows; -1 is none.
-    internal bool levelSelectionOpen;
-    internal int previewLevel;
-    internal bool endlessPreview;
-    internal int miniGamePreview = -1;
+    internal readonly LevelSelection levelSelection = new();
 
     internal void LoadLevelProgress()
     {
@@ -36,7 +33,7 @@ internal sealed partial class GrimhaulPrototype
         );
         if (campaign.EndlessUnlocked && !campaign.Phase2Unlocked)
             UnlockPhaseTwo();
-        endlessPreview = false;
+        levelSelection.endlessPreview = false;
         LoadEndlessRecord();
     }
 
@@ -97,10 +94,10 @@ internal sealed partial class GrimhaulPrototype
             ResetRun();
             started = false;
         }
-        endlessPreview = false;
-        miniGamePreview = -1;
-        levelSelectionOpen = true;
-        previewLevel = (int)campaign.Preferred;
+        levelSelection.endlessPreview = false;
+        levelSelection.miniGamePreview = -1;
+        levelSelection.Open = true;
+        levelSelection.previewLevel = (int)campaign.Preferred;
         stageMap.FocusLevelStation((int)campaign.Preferred);
         stageMap.view.Settle();
     }
@@ -108,7 +105,7 @@ internal sealed partial class GrimhaulPrototype
     internal void CloseLevelSelection()
     {
         if (!QueueScreenTransition(CloseLevelSelection))
-            levelSelectionOpen = false;
+            levelSelection.Open = false;
     }
 
     private void UnlockPhaseTwo()

@@ -6,14 +6,4 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     internal readonly UnlockPopups unlockPopups = new();
-
-    internal void DrawLevelUnlockPopup()
-    {
-        if (unlockPopups.ShowsSkill)
-            revealPages.DrawSkillUnlockReveal(unlockPopups.Skill);
-        else if (unlockPopups.ShowsMiniGame)
-            revealPages.DrawMiniGameUnlockReveal(unlockPopups.MiniGame);
-        else
-            revealPages.DrawLevelUnlockReveal();
-    }
 }

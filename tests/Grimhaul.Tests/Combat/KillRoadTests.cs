@@ -46,8 +46,8 @@ public sealed class KillRoadTests : IDisposable
             materials += Game.run.earned.Sum() - paid - coins - gathered;
             if (!zombie.dead)
                 faults.Add($"{kind}: not killed");
-            else if (Game.missions.Kills(kind) != 1)
-                faults.Add($"{kind}: {Game.missions.Kills(kind)} kills in the mission tally");
+            else if (Game.run.missions.Kills(kind) != 1)
+                faults.Add($"{kind}: {Game.run.missions.Kills(kind)} kills in the mission tally");
             else if (paid < CoinRules.EnemyCoinReward(kind, false, 1))
                 faults.Add($"{kind}: paid {paid} coins");
             else if (state.damageDealt <= credited)
@@ -55,7 +55,7 @@ public sealed class KillRoadTests : IDisposable
             Game.RemoveDeadEnemies();
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
-        Assert.Equal((EnemyKinds.Count, EnemyKinds.Count), (Game.runPlayerKills, Game.missions.EarlyKills));
+        Assert.Equal((EnemyKinds.Count, EnemyKinds.Count), (Game.runPlayerKills, Game.run.missions.EarlyKills));
         Assert.True(materials > 0, $"{EnemyKinds.Count} kills at the salvage research's chance yielded no material.");
     }
 }

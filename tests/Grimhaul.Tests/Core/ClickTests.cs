@@ -160,7 +160,10 @@ public sealed class ClickTests : IDisposable
         driver.Wait(1);
         return new(
             game.stageMap.view.ToCanvas(levelStationPoints[0]),
-            () => game is { levelDetailsOpen: true, previewLevel: 0, started: false } ? 1 : 0,
+            () =>
+                game is { levelSelection.levelDetailsOpen: true, levelSelection.previewLevel: 0, started: false }
+                    ? 1
+                    : 0,
             TwoClicks: 1,
             Settle: 2
         );

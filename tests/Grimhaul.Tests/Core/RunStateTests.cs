@@ -4,6 +4,7 @@ using Grimhaul.Combat.Gore;
 using Grimhaul.Frontend.Siege;
 using Grimhaul.Frontend.Title;
 using Grimhaul.Progression.Missions;
+using Grimhaul.Progression.StageMap;
 using Grimhaul.Relics;
 using Grimhaul.Relics.Choices;
 using Grimhaul.Route;
@@ -104,8 +105,8 @@ public sealed class RunStateTests : IDisposable
         (typeof(GrimhaulPrototype), "choiceCards"),
         (typeof(GrimhaulPrototype), "ChoiceOverlay"),
         (typeof(TitleScreen), "menuSceneTime"),
-        (typeof(GrimhaulPrototype), "levelDetailsOpen"),
-        (typeof(GrimhaulPrototype), "previewLevel"),
+        (typeof(LevelSelection), "levelDetailsOpen"),
+        (typeof(LevelSelection), "previewLevel"),
         (typeof(ScreenTransitions), "screenTransitionAge"),
         (typeof(ScreenTransitions), "screenTransitionApplied"),
         (typeof(MenuSiege), "Scene"),
@@ -160,7 +161,7 @@ public sealed class RunStateTests : IDisposable
         ];
         Assert.All(expected, path => Assert.Contains(path, moved));
         // What may be open, shaking or under way when the run is started again from the pause menu.
-        (game.encyclopedia.Open, game.levelSelectionOpen, game.pauseMenu.pauseConfirmation) = (
+        (game.encyclopedia.Open, game.levelSelection.Open, game.pauseMenu.pauseConfirmation) = (
             true,
             true,
             PauseAction.Restart

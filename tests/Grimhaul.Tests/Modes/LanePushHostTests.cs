@@ -160,7 +160,7 @@ public sealed class LanePushHostTests : IDisposable
             driver.Press(seconds == 2 ? Key.Escape : Key.R);
             driver.FinishTransition();
         }
-        Assert.True(LanePushGame.Cleared && game.levelSelectionOpen && !game.lanePush.Open);
+        Assert.True(LanePushGame.Cleared && game.levelSelection.Open && !game.lanePush.Open);
     }
 
     /// <summary>Plugs a pad in, and waits until the game has looked for one.</summary>

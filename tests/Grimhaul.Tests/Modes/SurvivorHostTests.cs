@@ -124,7 +124,7 @@ public sealed class SurvivorHostTests : IDisposable
         driver.Press(Key.Escape);
         driver.Click(760, 440);
         driver.FinishTransition();
-        Assert.True(!game.survivor.Open && game.levelSelectionOpen);
+        Assert.True(!game.survivor.Open && game.levelSelection.Open);
     }
 
     private void AssertDrives(int x, int y)

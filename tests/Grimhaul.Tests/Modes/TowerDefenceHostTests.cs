@@ -98,7 +98,7 @@ public sealed class TowerDefenceHostTests : IDisposable
         Assert.False(Session.Result!.RewardJustUnlocked);
         driver.Press(Key.Escape);
         driver.FinishTransition();
-        Assert.True(driver.Game is { towerDefense.Open: false, levelSelectionOpen: true });
+        Assert.True(driver.Game is { towerDefense.Open: false, levelSelection.Open: true });
 
         driver.Restart();
         Assert.True(driver.Game.miniGameHub.MiniGameRewardUnlocked(TowerDefenseGame.Stage));

@@ -71,13 +71,13 @@ public sealed class CampaignTests
         driver.FinishTransition();
         game.SelectLevel(LevelId.FrozenSnowfield);
         driver.FinishTransition();
-        Assert.True(game.levelSelectionOpen);
+        Assert.True(game.levelSelection.Open);
         game.SelectLevel(LevelId.GoldenDunes);
         driver.FinishTransition();
         Assert.True(
             game
                 is {
-                    levelSelectionOpen: false,
+                    levelSelection.Open: false,
                     started: true,
                     endlessMode: false,
                     selectedLevel: LevelId.GoldenDunes,
@@ -91,7 +91,7 @@ public sealed class CampaignTests
     {
         using var driver = new Driver();
         GrimhaulPrototype game = driver.StartRun();
-        game.missions.RecordMaterial(ResourceKind.Wood, 30);
+        game.run.missions.RecordMaterial(ResourceKind.Wood, 30);
         Assert.Equal("25 / 25", game.MissionProgress(1));
         game.SaveLevelMissionStars();
 
@@ -113,14 +113,14 @@ public sealed class CampaignTests
         driver.Game.campaign.Stars.Award(LevelId.GoldenDunes, 0b010);
         GrimhaulPrototype game = driver.StartRun(LevelId.GoldenDunes);
         for (int i = 0; i < 200; i++)
-            game.missions.RecordKill(EnemyKind.Runner, early: false);
-        game.missions.RecordSpending(200);
-        game.missions.RecordMaterial(ResourceKind.Iron, 200);
+            game.run.missions.RecordKill(EnemyKind.Runner, early: false);
+        game.run.missions.RecordSpending(200);
+        game.run.missions.RecordMaterial(ResourceKind.Iron, 200);
         game.pauseMenu.paused = true;
         int ShownAfter(double seconds)
         {
             driver.Wait(seconds);
-            return game.missions.Toasts.ActiveMissionToast;
+            return game.run.missions.Toasts.ActiveMissionToast;
         }
         Assert.Equal(-1, ShownAfter(1));
         (game.pauseMenu.paused, game.run.moving) = (false, false);

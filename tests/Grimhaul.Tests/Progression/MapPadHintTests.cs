@@ -22,10 +22,10 @@ public sealed class MapPadHintTests
         using var driver = new Driver(new() { Language = language });
         GrimhaulPrototype game = driver.OpenStageMap(LevelIds.Count);
         driver.ConnectPad();
-        game.levelDetailsOpen = true;
+        game.levelSelection.levelDetailsOpen = true;
         AssertClear(driver, game.stageMap.padHints, () => game.stageMap.LevelDetailsRect);
         // A station moved low on the screen, whose card would reach down to the line.
-        game.stageMap.view.Aim(levelStationPoints[game.previewLevel], new(300, 640));
+        game.stageMap.view.Aim(levelStationPoints[game.levelSelection.previewLevel], new(300, 640));
         AssertClear(driver, game.stageMap.padHints, () => game.stageMap.LevelDetailsRect);
 
         driver.Click(PhaseTabs.Phase2TabRect);

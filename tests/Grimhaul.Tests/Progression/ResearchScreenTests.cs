@@ -39,12 +39,12 @@ public sealed class ResearchScreenTests : IDisposable
         Rect card = Tree.details.ResearchDetailsRect(ResearchNode.Core);
         driver.Click(card.Centre.X, card.Bottom - 50);
         driver.Press(Key.Return);
-        Assert.NotNull(Game.researchResult);
+        Assert.NotNull(Game.researchScreen.Result);
 
         driver.Wait(1.6);
         driver.Press(Key.Return);
 
-        Assert.Null(Game.researchResult);
+        Assert.Null(Game.researchScreen.Result);
         driver.Restart();
         Assert.Equal((true, 0), (Game.research.coreUnlocked, Game.research.wallet[Wallet.Wood]));
     }
@@ -72,7 +72,7 @@ public sealed class ResearchScreenTests : IDisposable
         Game.campaign.OpenUpTo((LevelId)stage);
         Array.Fill(Game.research.wallet, 5000);
         Game.research.SetOwned(ResearchNode.SmelterResearchId, true);
-        foreach (int id in ResearchLayout.NodesOf(stage).Where(Game.CanResearch))
+        foreach (int id in ResearchLayout.NodesOf(stage).Where(id => Game.campaign.CanResearch(Game.research, id)))
             Game.research.Buy(id);
         Open(wood: Game.research.wallet[Wallet.Wood]);
         Tree.camera.Show(stage);
@@ -115,7 +115,7 @@ public sealed class ResearchScreenTests : IDisposable
     {
         GrimhaulLocalization.SetLanguage(GrimhaulLocalization.SourceCode, save: false);
         Open();
-        Game.ShowResearchResult(id);
+        Game.researchScreen.ShowResearchResult(id);
         driver.Wait(2.2);
         List<string> drawn = [];
         Action<string>? driverHears = GlyphQuads.Drawing;

@@ -76,7 +76,7 @@ public sealed class ResearchTests
     {
         using var driver = new Driver();
         GrimhaulPrototype game = driver.StartRun();
-        game.researchRunId = "run";
+        game.run.researchRunId = "run";
         game.research.wallet[Wallet.Wood] = int.MaxValue - 1;
         game.run.wallet[(int)ResourceKind.Wood] = game.run.wallet[(int)ResourceKind.Crystal] = 9;
         game.run.wallet[(int)ResourceKind.Coin] = 100;

@@ -24,7 +24,7 @@ public sealed class StageMapTests : IDisposable
             new FakePhone().Boot(driver);
         GrimhaulPrototype game = driver.OpenStageMap(LevelIds.Count);
         game.campaign.OpenEndless();
-        game.levelDetailsOpen = false;
+        game.levelSelection.levelDetailsOpen = false;
         game.stageMap.view.Aim(levelStationPoints[3], new Vector2(480, 340));
         driver.Wait(2);
 
@@ -72,9 +72,9 @@ public sealed class StageMapTests : IDisposable
             driver.Step(2);
             Assert.Equal(
                 node,
-                game.endlessPreview ? "endless"
-                    : game.miniGamePreview >= 0 ? "game" + game.miniGamePreview
-                    : $"{game.previewLevel}"
+                game.levelSelection.endlessPreview ? "endless"
+                    : game.levelSelection.miniGamePreview >= 0 ? "game" + game.levelSelection.miniGamePreview
+                    : $"{game.levelSelection.previewLevel}"
             );
         }
     }
@@ -88,14 +88,14 @@ public sealed class StageMapTests : IDisposable
         driver.ConnectPad(withPad);
         driver.Wait(1.5);
         driver.Click(BareMap);
-        Assert.False(game.levelDetailsOpen);
+        Assert.False(game.levelSelection.levelDetailsOpen);
         Action confirm = withPad ? () => driver.PressPad(JoystickButton.A) : () => driver.Press(Key.Return);
         confirm();
         driver.Step(3);
-        Assert.True(game is { levelDetailsOpen: true, ScreenTransitionBusy: false });
+        Assert.True(game is { levelSelection.levelDetailsOpen: true, ScreenTransitionBusy: false });
         confirm();
         driver.FinishTransition();
-        Assert.True(game is { started: true, selectedLevel: LevelId.GoldenDunes, levelSelectionOpen: false });
+        Assert.True(game is { started: true, selectedLevel: LevelId.GoldenDunes, levelSelection.Open: false });
     }
 
     [Fact]
@@ -105,10 +105,10 @@ public sealed class StageMapTests : IDisposable
         MapView view = game.stageMap.view;
         driver.Click(MapKit.CloseArea(game.stageMap.LevelDetailsRect));
         driver.Click(view.ToCanvas(levelStationPoints[2]));
-        Assert.False(game.levelDetailsOpen);
+        Assert.False(game.levelSelection.levelDetailsOpen);
         driver.Click(view.ToCanvas(levelStationPoints[0]));
         driver.Wait(2);
-        Assert.True(game is { previewLevel: 0, levelDetailsOpen: true });
+        Assert.True(game is { levelSelection.previewLevel: 0, levelSelection.levelDetailsOpen: true });
         Assert.InRange(Vector2.Distance(new(266, 360), view.ToCanvas(levelStationPoints[0])), 0, 0.5f);
     }
 
@@ -120,7 +120,7 @@ public sealed class StageMapTests : IDisposable
         Vector2 before = view.Offset;
         driver.Drag(BareMap, BareMap + new Vector2(20, 30));
         Assert.Equal(before + new Vector2(20, 30), view.Offset);
-        Assert.True(game.levelDetailsOpen);
+        Assert.True(game.levelSelection.levelDetailsOpen);
         driver.Drag(BareMap, BareMap + new Vector2(1100, 0));
         Assert.Equal(640 - 280, view.Offset.X);
 
@@ -146,7 +146,7 @@ public sealed class StageMapTests : IDisposable
     {
         GrimhaulPrototype game = driver.OpenStageMap(stagesWon);
         driver.Click(PhaseTabs.Phase2TabRect);
-        Assert.Equal(opens, game.levelMapPhase2Tab);
+        Assert.Equal(opens, game.levelSelection.levelMapPhase2Tab);
         if (!opens)
             return;
         driver.Press(Key.RightArrow);
@@ -164,9 +164,9 @@ public sealed class StageMapTests : IDisposable
     {
         GrimhaulPrototype game = driver.OpenStageMap(stagesWon);
         driver.PressPad(JoystickButton.LeftBumper);
-        Assert.Equal(switches, game.levelMapPhase2Tab);
+        Assert.Equal(switches, game.levelSelection.levelMapPhase2Tab);
         driver.PressPad(JoystickButton.LeftBumper);
-        Assert.False(game.levelMapPhase2Tab);
+        Assert.False(game.levelSelection.levelMapPhase2Tab);
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed class EconomyTests
         Assert.False(game.SpendCoins(13));
         Assert.False(game.SpendCoins(-1));
         Assert.True(game.SpendCoins(12));
-        Assert.Equal((0, 12), (game.storedCoins, game.missions.CoinsSpent));
+        Assert.Equal((0, 12), (game.storedCoins, game.run.missions.CoinsSpent));
     }
 
     [Fact]

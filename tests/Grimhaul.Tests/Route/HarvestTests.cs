@@ -111,7 +111,7 @@ public sealed class HarvestTests : IDisposable
         Harvest(seconds: 3);
 
         Assert.Equal(game.storedCoins, game.resourceHud.displayedMaterials[(int)ResourceKind.Coin]);
-        Assert.Equal(0, game.missions.Gathered((int)ResourceKind.Coin));
+        Assert.Equal(0, game.run.missions.Gathered((int)ResourceKind.Coin));
     }
 
     private TimberPoint Plant(ResourceKind kind, float lateral, int units)

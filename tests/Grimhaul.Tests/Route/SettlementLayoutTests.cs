@@ -26,7 +26,7 @@ public sealed class SettlementLayoutTests
     public void TheMissionToastSlidesInWithinThePanelsBorder()
     {
         Rect inside = SettlementScreen.Panel.Grown(-6);
-        Rect card = GrimhaulPrototype.SettlementToastCard;
+        Rect card = MissionCards.SettlementToastCard;
         float scale = card.Width / MissionCards.ToastCard.Width;
         // It starts 12 units higher on the run's canvas, and slides down as it fades in.
         Rect first = card.Moved(0, -12 * scale);

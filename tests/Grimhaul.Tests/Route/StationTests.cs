@@ -167,7 +167,7 @@ public sealed class StationTests : IDisposable
         driver.WaitUntil(() => game.run.ended);
         game.BeginSettlement();
         game.settlement.Confirm();
-        MissionTally missions = game.missions;
+        MissionTally missions = game.run.missions;
         Assert.Equal(
             (1, 1, 1, 12, 9, 1, 2),
             (
@@ -183,7 +183,7 @@ public sealed class StationTests : IDisposable
 
         driver.StartRun();
         Settlement settlement = game.settlement;
-        missions = game.missions;
+        missions = game.run.missions;
         Assert.Equal(
             (false, false, false, 0, 0, 0, 0, 0),
             (
@@ -256,7 +256,7 @@ public sealed class StationTests : IDisposable
         RollOver(driver, game.toll.Distance);
         driver.Click(TollScreen.AbandonButton);
         driver.FinishTransition();
-        Assert.True(game.levelSelectionOpen && !game.toll.Open && !game.settlement.Ready);
+        Assert.True(game.levelSelection.Open && !game.toll.Open && !game.settlement.Ready);
     }
 
     [Fact]

@@ -218,7 +218,7 @@ public sealed class AdTests : IDisposable
                 Game.BeginSettlement();
                 return () => Game.research.wallet[0] - 12;
             case AdOffer.Airdrop:
-                Game.researchOpen = true;
+                Game.researchScreen.Show();
                 return () => Game.research.wallet.Sum();
             case AdOffer.RelicRefresh or AdOffer.TakeAll:
                 Game.OfferUpgrade();

@@ -20,7 +20,7 @@ public sealed class LiveryTests : IDisposable
         Rect action = RewardWindow.ActionArea(RewardWindow.LevelRewardWindowRect(game.stageMap.LevelDetailsRect));
         game.campaign.Stars.Award(LevelId.EmberTerminus, 0b011);
         driver.Click(action);
-        Assert.True(game is { levelDetailsOpen: true, liveries.Revealing: false });
+        Assert.True(game is { levelSelection.levelDetailsOpen: true, liveries.Revealing: false });
 
         game.campaign.Stars.Award(LevelId.EmberTerminus, 0b100);
         driver.Click(action);

@@ -49,8 +49,8 @@ internal static class WayOut
         !(
             game.started
             || game.run.ended
-            || game.levelSelectionOpen
-            || game.researchOpen
+            || game.levelSelection.Open
+            || game.researchScreen.Open
             || game.settingsScreen.Open
             || game.encyclopedia.Open
         )

@@ -15,7 +15,7 @@ internal static class MapScenes
     private static void Map(Driver driver)
     {
         GrimhaulPrototype game = OpenWithStars(driver, 4);
-        game.levelDetailsOpen = false;
+        game.levelSelection.levelDetailsOpen = false;
         game.stageMap.view.Aim(levelStationPoints[3], new Vector2(480, 340));
         driver.ConnectPad();
         driver.Wait(2);
@@ -77,7 +77,7 @@ internal static class MapScenes
             CarriageType.Repair,
             CarriageType.Shield,
         ];
-        game.levelSelectionOpen = false;
+        game.levelSelection.Open = false;
         driver.Draw(() =>
         {
             DrawScreenBackdrop(new Colour(0.3f, 0.36f, 0.34f));

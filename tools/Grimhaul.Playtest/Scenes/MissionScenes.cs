@@ -8,7 +8,7 @@ internal static class MissionScenes
     [Scene("mission-toast")]
     private static void Toast(Driver driver)
     {
-        driver.StartRun().missions.RecordMaterial(ResourceKind.Wood, 25);
+        driver.StartRun().run.missions.RecordMaterial(ResourceKind.Wood, 25);
         driver.Wait(1);
     }
 
@@ -19,7 +19,7 @@ internal static class MissionScenes
         const LevelId Stage = LevelId.FogboundHarbour;
         GrimhaulPrototype game = driver.StartRun(Stage);
         for (int i = 0; i < 4; i++)
-            game.missions.RecordKill(EnemyKind.Giant, early: false);
+            game.run.missions.RecordKill(EnemyKind.Giant, early: false);
         game.pauseMenu.paused = true;
         var panel = new Rect(760, 300, 400, 220);
         Rect rows = panel.Inner(20, 20, 360, 180);

@@ -76,7 +76,7 @@ internal static class ResearchScenes
 
     private static void Buy(Driver driver, int id, double seconds)
     {
-        Open(driver, ownedStages: 0).ShowResearchResult(id);
+        Open(driver, ownedStages: 0).researchScreen.ShowResearchResult(id);
         driver.Wait(seconds);
     }
 

@@ -52,7 +52,7 @@ internal static class SkillScenes
         driver.BootGame();
         driver.Click(290, 446);
         driver.FinishTransition();
-        driver.Game.ShowResearchResult(ResearchNode.SmelterResearchId);
+        driver.Game.researchScreen.ShowResearchResult(ResearchNode.SmelterResearchId);
         driver.Wait(5);
     }
 

@@ -136,7 +136,7 @@ internal static class Loudness
         driver.BootGame();
         driver.Click(290, 446);
         driver.FinishTransition();
-        if (!driver.Game.researchOpen)
+        if (!driver.Game.researchScreen.Open)
             throw new PlaytestFailure("The title's research button did not open the research.");
     }
 

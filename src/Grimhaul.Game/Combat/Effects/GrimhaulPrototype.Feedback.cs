@@ -23,8 +23,8 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
         started
         && !pauseMenu.paused
         && !fusion.Running
-        && !researchOpen
-        && !levelSelectionOpen
+        && !researchScreen.Open
+        && !levelSelection.Open
         && !ScreenTransitionBusy
         && (!run.ended || run.defeat.Active)
         && (!(cardChoice.Open || cardChoice.Carriages) || FeedbackShakeAllowed);

@@ -15,7 +15,7 @@ internal sealed class BalanceManifest(GrimhaulPrototype game, int attempt)
     public readonly int attempt = attempt;
     public readonly int seed = game.run.runSeed;
     public readonly int targetAttempts = (int)game.selectedLevel < StagesWithTargets ? (int)game.selectedLevel + 1 : 0;
-    public readonly string runId = game.researchRunId;
+    public readonly string runId = game.run.researchRunId;
     public readonly string levelName = game.CurrentLevel.name;
     public readonly string startedUtc = BalanceTimeStamp;
     public readonly string sourceRevision = "build-" + Platform.Version;

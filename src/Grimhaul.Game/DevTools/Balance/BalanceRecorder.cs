@@ -33,7 +33,7 @@ internal sealed class BalanceRecorder(GrimhaulPrototype game)
             string stage = $"level-{(int)game.selectedLevel + 1:00}-";
             var manifest = new BalanceManifest(game, attempt: files.CountRuns(stage) + 1);
             files.Create(
-                FormattableString.Invariant($"{stage}{Clock.UtcNow:yyyyMMdd-HHmmss-fff}-{game.researchRunId}"),
+                FormattableString.Invariant($"{stage}{Clock.UtcNow:yyyyMMdd-HHmmss-fff}-{game.run.researchRunId}"),
                 manifest
             );
             Recording = new BalanceRecording(game, files, manifest);

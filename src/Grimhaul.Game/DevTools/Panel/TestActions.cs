@@ -56,7 +56,7 @@ internal sealed class TestActions(GrimhaulPrototype game)
         StoredSettings.SetFlag(GrimhaulPrototype.Phase2UnlockedKey, true);
         StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, (int)game.campaign.HighestUnlocked);
         game.RememberLevelSelection(game.campaign.HighestUnlocked);
-        if (game.levelSelectionOpen)
+        if (game.levelSelection.Open)
             game.stageMap.FocusLevelStation((int)game.campaign.HighestUnlocked);
         Report("全部关卡与无尽模式入口已解锁并保存");
     }
@@ -69,7 +69,7 @@ internal sealed class TestActions(GrimhaulPrototype game)
         Array.Fill(game.research.nodes, true);
         StoredSettings.SetFlag(Blueprints.SurvivorClearKey, true);
         game.researchScreen.tree.ResetResearchAnimation();
-        game.researchResult = null;
+        game.researchScreen.ForgetResult();
         game.SaveResearch();
         Report("全部科技、武器蓝图与遗物获取资格已解锁并保存");
     }
@@ -162,7 +162,7 @@ internal sealed class TestActions(GrimhaulPrototype game)
     private void GrantRunResources()
     {
         for (int index = 0; index < Wallet.ResearchMaterialCount; index++)
-            game.testMaterialsPrebanked[index] += Grant;
+            game.run.testMaterialsPrebanked[index] += Grant;
         ResourceHud hud = game.resourceHud;
         for (int kind = 0; kind < ResourceKindCount; kind++)
         {

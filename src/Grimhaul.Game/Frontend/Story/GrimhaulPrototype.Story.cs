@@ -43,8 +43,8 @@ internal sealed partial class GrimhaulPrototype : IStoryHost
             return;
         SilenceTrainAudio();
         ResetRun();
-        started = gallery.storyGalleryOpen = researchOpen = false;
-        releaseNotes.Open = false;
+        started = gallery.storyGalleryOpen = releaseNotes.Open = false;
+        researchScreen.Hide();
     }
 
     private void ResetConversations()

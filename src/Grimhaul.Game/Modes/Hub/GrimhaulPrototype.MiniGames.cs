@@ -11,22 +11,9 @@ namespace Grimhaul;
 // The ways from the stage map into the minigames, and the map and the research record as they see them.
 internal sealed partial class GrimhaulPrototype : IMiniGameMap, IResearchPurse
 {
-    internal MiniGameHub miniGameHub => field ??= new(this, this, this);
+    internal MiniGameHub miniGameHub => field ??= new(this, this, this, levelSelection);
     internal TowerArt towerArt => field ??= new(turretPictures);
 
-    bool IMiniGameMap.levelSelectionOpen
-    {
-        get => levelSelectionOpen;
-        set => levelSelectionOpen = value;
-    }
-
-    bool IMiniGameMap.levelDetailsOpen
-    {
-        get => levelDetailsOpen;
-        set => levelDetailsOpen = value;
-    }
-
-    int IMiniGameMap.miniGamePreview => miniGamePreview;
     LevelId IMiniGameMap.selectedLevel => selectedLevel;
     StageMapScreen IMiniGameMap.StageMap => stageMap;
     HarvestRange IMiniGameMap.HarvestRange => harvestRange;

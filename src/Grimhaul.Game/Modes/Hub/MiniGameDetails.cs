@@ -7,7 +7,13 @@ using static Grimhaul.Services.Localization.Translation;
 namespace Grimhaul.Modes.Hub;
 
 /// <summary>The panel of a minigame's node: its rewards, its rules and its start button.</summary>
-internal sealed class MiniGameDetails(MiniGameHub hub, IMiniGameMap map, MapKit mapKit, MissionCards cards)
+internal sealed class MiniGameDetails(
+    MiniGameHub hub,
+    IMiniGameMap map,
+    LevelSelection selection,
+    MapKit mapKit,
+    MissionCards cards
+)
 {
     private static readonly Colour Accent = new(0.544f, 0.89f, 0.728f);
     private static readonly Colour Silhouette = new(0.1608f, 0.274f, 0.2896f);
@@ -33,7 +39,7 @@ internal sealed class MiniGameDetails(MiniGameHub hub, IMiniGameMap map, MapKit 
         DrawHeader(panel, miniGame);
         if (MapKit.CloseButton(panel))
         {
-            map.levelDetailsOpen = false;
+            selection.levelDetailsOpen = false;
             return;
         }
         DrawRewards(panel, miniGame);

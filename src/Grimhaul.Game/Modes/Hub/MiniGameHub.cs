@@ -1,4 +1,5 @@
 using Grimhaul.Progression.Research;
+using Grimhaul.Progression.StageMap;
 using Grimhaul.Route;
 using Grimhaul.Services.Localization;
 using Grimhaul.Train;
@@ -10,7 +11,7 @@ using static Grimhaul.Services.Localization.Translation;
 namespace Grimhaul.Modes.Hub;
 
 /// <summary>Ties the minigames to the campaign: when they can be played, the way in and out, and their rewards.</summary>
-internal sealed class MiniGameHub(IScreenFlow flow, IResearchPurse purse, IMiniGameMap map)
+internal sealed class MiniGameHub(IScreenFlow flow, IResearchPurse purse, IMiniGameMap map, LevelSelection selection)
 {
     public const string RewardSwapKey = "Grimhaul.MiniGame.RewardSwap.v1";
 
@@ -138,8 +139,8 @@ internal sealed class MiniGameHub(IScreenFlow flow, IResearchPurse purse, IMiniG
     public bool Enter(int stage, Action begin)
     {
         if (
-            !map.levelSelectionOpen
-            || map.miniGamePreview != stage
+            !selection.Open
+            || selection.miniGamePreview != stage
             || !CanPlayMiniGame(stage)
             || flow.QueueScreenTransition(begin)
         )
@@ -152,7 +153,7 @@ internal sealed class MiniGameHub(IScreenFlow flow, IResearchPurse purse, IMiniG
     /// <summary>The end of every minigame: the map, resting on its node.</summary>
     public void ReturnToMap(int stage)
     {
-        map.levelSelectionOpen = true;
+        selection.Open = true;
         map.StageMap.FocusMiniGame(stage);
         map.StageMap.view.Settle();
     }

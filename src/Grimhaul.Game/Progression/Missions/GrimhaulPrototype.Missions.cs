@@ -14,9 +14,6 @@ internal sealed partial class GrimhaulPrototype
 {
     internal readonly MissionCards missionCards = new();
 
-    /// <summary>The run's counts towards its missions, new for each run.</summary>
-    internal MissionTally missions = new();
-
     /// <summary>A bit for each mission that this run has fulfilled.</summary>
     internal int CurrentMissionMask
     {
@@ -39,12 +36,12 @@ internal sealed partial class GrimhaulPrototype
         {
             bool inMenu =
                 pauseMenu.paused
-                || researchOpen
-                || levelSelectionOpen
+                || researchScreen.Open
+                || levelSelection.Open
                 || encyclopedia.Open
                 || releaseNotes.Open
                 || testPanel.Open
-                || saveConfirmation != SaveAction.None;
+                || SaveConfirmation.Open;
             bool inSequence =
                 fusion.Running
                 || retrofitMotion.Running
@@ -63,7 +60,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     internal void RecordMissionKill(EnemyKind kind) =>
-        missions.RecordKill(kind, early: run.distance < FinishDistance / 2);
+        run.missions.RecordKill(kind, early: run.distance < FinishDistance / 2);
 
     internal void SaveLevelMissionStars()
     {
@@ -97,12 +94,12 @@ internal sealed partial class GrimhaulPrototype
         mission.kind switch
         {
             MissionKind.Arrival => run.victory ? 1 : 0,
-            MissionKind.Hunt => missions.Kills(mission.Prey),
-            MissionKind.Material => missions.Gathered(mission.subject),
-            MissionKind.EarlyKills => missions.EarlyKills,
+            MissionKind.Hunt => run.missions.Kills(mission.Prey),
+            MissionKind.Material => run.missions.Gathered(mission.subject),
+            MissionKind.EarlyKills => run.missions.EarlyKills,
             MissionKind.RelicKinds => settlement.RunRelics.Length - settlement.RunRelics.AsSpan().Count(0),
             MissionKind.CarKinds => carriages.TypesAttached,
-            MissionKind.Spend => missions.CoinsSpent,
+            MissionKind.Spend => run.missions.CoinsSpent,
             _ => runPlayerKills,
         };
 
@@ -110,29 +107,21 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!started || endlessMode || rangeActive)
             return;
-        missions.Toasts.Notice((int)selectedLevel, CurrentMissionMask, campaign.Stars[selectedLevel]);
-        if (CanShowMissionToast && missions.Toasts.Advance(UnscaledStep))
+        run.missions.Toasts.Notice((int)selectedLevel, CurrentMissionMask, campaign.Stars[selectedLevel]);
+        if (CanShowMissionToast && run.missions.Toasts.Advance(UnscaledStep))
             PlaySfx(Sfx.Select);
     }
 
-    /// <summary>
-    /// On the settlement the toast stands in the panel's upper right corner, beside the title, which is short in every
-    /// language, and a quarter smaller; low enough that its slide stays inside the panel's border.
-    /// </summary>
-    internal static readonly Rect SettlementToastCard = new(1184 - 363, 50, 363, 57);
-
-    private bool MissionToastShown => missions.Toasts.ActiveMissionToast >= 0 && CanShowMissionToast;
+    private bool MissionToastShown => run.missions.Toasts.ActiveMissionToast >= 0 && CanShowMissionToast;
 
     private void DrawMissionCompletionToast()
     {
         if (!MissionToastShown)
             return;
-        Rect card = run.ended ? SettlementToastCard : MissionCards.ToastCard;
-        using (OnCanvas(card.Position - MissionCards.ToastCard.Position))
-        using (Gui.ScaleAround(MissionCards.ToastCard.Position, card.Width / MissionCards.ToastCard.Width))
-            missionCards.DrawToast(
-                MissionDescription(selectedLevel, missions.Toasts.ActiveMissionToast),
-                missions.Toasts.Opacity
-            );
+        missionCards.DrawToast(
+            MissionDescription(selectedLevel, run.missions.Toasts.ActiveMissionToast),
+            run.missions.Toasts.Opacity,
+            onSettlement: run.ended
+        );
     }
 }

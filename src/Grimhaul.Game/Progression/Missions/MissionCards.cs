@@ -58,7 +58,22 @@ internal sealed class MissionCards
             DrawMissionStar(x + slot * spacing, y, size, MissionStars.Has(mask, slot));
     }
 
-    public void DrawToast(string title, float opacity)
+    /// <summary>
+    /// On the settlement the toast stands in the panel's upper right corner, beside the title, which is short in every
+    /// language, and a quarter smaller; low enough that its slide stays inside the panel's border.
+    /// </summary>
+    public static readonly Rect SettlementToastCard = new(1184 - 363, 50, 363, 57);
+
+    /// <summary>The toast over the run, or in its corner of the settlement.</summary>
+    public void DrawToast(string title, float opacity, bool onSettlement)
+    {
+        Rect card = onSettlement ? SettlementToastCard : ToastCard;
+        using (OnCanvas(card.Position - ToastCard.Position))
+        using (Gui.ScaleAround(ToastCard.Position, card.Width / ToastCard.Width))
+            DrawToast(title, opacity);
+    }
+
+    private void DrawToast(string title, float opacity)
     {
         using var tint = Gui.Tint(Colour.White.WithAlpha(opacity));
         float y = ToastCard.Y - 12 * (1 - opacity);

@@ -15,13 +15,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The save wipe and the weapon range replace it, so never keep a copy.</summary>
     internal ResearchSave research = new();
 
-    /// <summary>Renewed for every run, so that none is banked twice.</summary>
-    internal string researchRunId = "";
-
     internal readonly ResearchUnlockNotice researchUnlockNotice;
-
-    /// <summary>By wallet index, what the test panel gave this run and has banked already.</summary>
-    internal readonly int[] testMaterialsPrebanked = new int[Wallet.ResearchMaterialCount];
 
     /// <summary>Tells the player when progress could not be read or is not being kept.</summary>
     internal readonly SaveNotice saveNotice = new();
@@ -43,27 +37,25 @@ internal sealed partial class GrimhaulPrototype
 
     internal void BankRunResources()
     {
-        if (rangeActive || researchRunId == "" || researchRunId == research.creditedRun)
+        if (rangeActive || run.researchRunId == "" || run.researchRunId == research.creditedRun)
             return;
         for (int index = 0; index < Wallet.ResearchMaterialCount; index++)
-            Wallet.Credit(research.wallet, index, ResourceBalance(MaterialKind(index)) - testMaterialsPrebanked[index]);
-        research.creditedRun = researchRunId;
+            Wallet.Credit(
+                research.wallet,
+                index,
+                ResourceBalance(MaterialKind(index)) - run.testMaterialsPrebanked[index]
+            );
+        research.creditedRun = run.researchRunId;
         SaveResearch();
     }
 
     internal string ResearchEffect(int id) => ResearchDescriptions.ResearchEffect(id, CarEffect);
 
-    internal bool CanResearch(int id)
-    {
-        bool onSale = id == ResearchNode.Core || campaign.ResearchStageUnlocked(id) && !IsMiniGameRewardResearch(id);
-        return onSale && !research.Owns(id) && Wallet.Covers(research.wallet, ResearchCost(id));
-    }
-
     internal bool PurchaseResearch(int id)
     {
-        if (researchResult != null)
+        if (researchScreen.Result != null)
             return false;
-        if (!CanResearch(id))
+        if (!campaign.CanResearch(research, id))
         {
             PlaySfx(Sfx.Denied);
             return false;
@@ -72,19 +64,13 @@ internal sealed partial class GrimhaulPrototype
         SaveResearch();
         PlaySfx(Sfx.Research);
         researchScreen.tree.AnimateResearchUnlock(id);
-        ShowResearchResult(id);
+        researchScreen.ShowResearchResult(id);
         return true;
-    }
-
-    internal void ShowResearchResult(int id)
-    {
-        researchResult = new ResearchResultCard(this, this, this, id);
-        researchScreen.Deselect();
     }
 
     internal void ToggleCarBan(CarriageType type)
     {
-        if (!researchOpen || !research.TryToggleBan(type))
+        if (!researchScreen.Open || !research.TryToggleBan(type))
             return;
         SaveResearch();
         PlaySfx(Sfx.Select);
@@ -93,7 +79,7 @@ internal sealed partial class GrimhaulPrototype
     /// <param name="material">A wallet index other than wood's.</param>
     internal bool TradeBlackMarket(int material, bool buyMaterial, int quantity)
     {
-        bool open = researchOpen && research.nodes[ResearchNode.BlackMarketResearchId];
+        bool open = researchScreen.Open && research.nodes[ResearchNode.BlackMarketResearchId];
         if (!open || !Wallet.ExchangeBlackMarketMaterials(research.wallet, material, buyMaterial, quantity))
             return false;
         SaveResearch();

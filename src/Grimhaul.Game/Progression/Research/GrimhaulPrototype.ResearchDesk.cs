@@ -13,7 +13,7 @@ internal sealed partial class GrimhaulPrototype : IResearchDesk
 
     bool IResearchDesk.ResearchStageUnlocked(int id) => campaign.ResearchStageUnlocked(id);
 
-    bool IResearchDesk.CanResearch(int id) => CanResearch(id);
+    bool IResearchDesk.CanResearch(int id) => campaign.CanResearch(research, id);
 
     bool IResearchDesk.PurchaseResearch(int id) => PurchaseResearch(id);
 
@@ -23,7 +23,7 @@ internal sealed partial class GrimhaulPrototype : IResearchDesk
 
     bool IResearchDesk.ResearchStageHasProgress(int stage) => research.StageHasProgress(stage);
 
-    bool IResearchDesk.ResearchStageCompleted(int stage) => ResearchStageCompleted(stage);
+    bool IResearchDesk.ResearchStageCompleted(int stage) => campaign.ResearchStageCompleted(research, stage);
 
     void IResearchDesk.ResetResearchStage(int stage) => ResetResearchStage(stage);
 

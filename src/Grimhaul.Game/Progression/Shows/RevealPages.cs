@@ -16,6 +16,17 @@ internal sealed class RevealPages(GrimhaulPrototype game)
 
     private int RevealTotal => 1 + (game.unlockPopups.MiniGame >= 0 ? 1 : 0) + (game.unlockPopups.Skill >= 0 ? 1 : 0);
 
+    /// <summary>The page of the settlement's unlocks that is due: the skill's, then the minigame's, then the stage's.</summary>
+    public void DrawLevelUnlockPopup()
+    {
+        if (game.unlockPopups.ShowsSkill)
+            DrawSkillUnlockReveal(game.unlockPopups.Skill);
+        else if (game.unlockPopups.ShowsMiniGame)
+            DrawMiniGameUnlockReveal(game.unlockPopups.MiniGame);
+        else
+            DrawLevelUnlockReveal();
+    }
+
     public void DrawLevelUnlockReveal()
     {
         int stage = game.unlockPopups.Stage;

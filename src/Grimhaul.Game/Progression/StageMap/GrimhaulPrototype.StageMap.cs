@@ -4,28 +4,16 @@ using Grimhaul.Route;
 
 namespace Grimhaul;
 
-// The stage selection: two maps under one set of controls.
+// The stage selection: two maps under one set of controls, and the campaign as they see it.
 internal sealed partial class GrimhaulPrototype : ICampaignMap
 {
     internal readonly MapKit mapKit = new();
 
-    /// <summary>The railway map shows the details of its focused node.</summary>
-    internal bool levelDetailsOpen;
-
-    /// <summary>The convoy's map is showing. It outlasts the screen's closing.</summary>
-    internal bool levelMapPhase2Tab;
-
     internal StageMapScreen stageMap => field ??= new(this);
     internal Phase2MapScreen phase2Map => field ??= new(this, this, mapKit, missionCards, mapControls, liveries);
-    internal MapControls mapControls => field ??= new(this, this, skillPanel, paintShop, liveries);
+    internal MapControls mapControls => field ??= new(this, levelSelection, this, skillPanel, paintShop, liveries);
 
     LevelId ICampaignMap.highestUnlockedLevel => campaign.HighestUnlocked;
-
-    bool ICampaignMap.levelMapPhase2Tab
-    {
-        get => levelMapPhase2Tab;
-        set => levelMapPhase2Tab = value;
-    }
 
     bool ICampaignMap.LevelUnlocked(LevelId level) => campaign.Unlocked(level);
 
@@ -36,24 +24,4 @@ internal sealed partial class GrimhaulPrototype : ICampaignMap
     void ICampaignMap.CloseLevelSelection() => CloseLevelSelection();
 
     void ICampaignMap.StartPhase2Stage1() => StartPhase2Stage1();
-
-    private void UpdateLevelSelectionInput()
-    {
-        if (mapControls.UpdateOverlays())
-            return;
-        if (levelMapPhase2Tab)
-            phase2Map.UpdatePhase2LevelSelectionInput();
-        else
-            stageMap.UpdateInput();
-    }
-
-    private void DrawLevelSelection()
-    {
-        if (levelMapPhase2Tab)
-            phase2Map.DrawPhase2LevelSelection();
-        else
-            stageMap.Draw();
-        if (liveries.Revealing)
-            claimReveal.DrawSkinClaimReveal();
-    }
 }

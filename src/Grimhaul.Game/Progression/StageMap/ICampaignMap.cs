@@ -3,7 +3,7 @@ using Grimhaul.Route;
 namespace Grimhaul.Progression.StageMap;
 
 /// <summary>
-/// What the two stage maps ask of the campaign: which stages are open, which map shows, and how the maps are left.
+/// What the two stage maps ask of the campaign: which stages are open, and how the maps are left.
 /// </summary>
 internal interface ICampaignMap
 {
@@ -13,9 +13,6 @@ internal interface ICampaignMap
     LevelId highestUnlockedLevel { get; }
 
     bool Phase2Unlocked { get; }
-
-    /// <summary>The convoy's map is showing. It outlasts the screen's closing.</summary>
-    bool levelMapPhase2Tab { get; set; }
 
     /// <summary>Whether the paint shop's button or panel, or the stage's reward window, lies under the point.</summary>
     bool PaintShopBlocks(Vector2 point);

@@ -8,6 +8,7 @@ namespace Grimhaul.Progression.StageMap;
 /// <summary>What surrounds either map: the back, skill, paint and zoom buttons, the tabs, and the panels they open.</summary>
 internal sealed class MapControls(
     ICampaignMap campaign,
+    LevelSelection selection,
     IScreenFlow flow,
     SkillLoadoutPanel skillPanel,
     PaintShop paintShop,
@@ -57,7 +58,7 @@ internal sealed class MapControls(
         // The tabs lie among buttons that the pad's focus cannot reach while the D-pad walks the map.
         if (campaign.Phase2Unlocked && GrimhaulGamepad.Down(Pad.LB))
         {
-            campaign.levelMapPhase2Tab = !campaign.levelMapPhase2Tab;
+            selection.levelMapPhase2Tab = !selection.levelMapPhase2Tab;
             flow.PlaySfx(Sfx.Click);
             return true;
         }
@@ -95,9 +96,9 @@ internal sealed class MapControls(
             skillPanel.DrawSkillMapButton();
             paintShop.DrawPaintMapButton();
             view.DrawLevelZoomButtons();
-            bool convoy = campaign.levelMapPhase2Tab;
+            bool convoy = selection.levelMapPhase2Tab;
             PhaseTabs.DrawLevelPhaseTabs(campaign.Phase2Unlocked, ref convoy);
-            campaign.levelMapPhase2Tab = convoy;
+            selection.levelMapPhase2Tab = convoy;
         }
         if (skillPanel.skillPanelOpen)
             skillPanel.DrawSkillPanel();

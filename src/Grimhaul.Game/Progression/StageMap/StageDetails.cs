@@ -62,7 +62,13 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
         .. Enumerable.Range(0, MissionsPerStage + 1).Select(stars => stars + " / 3 完成"),
     ];
 
-    private readonly MiniGameDetails miniGameDetails = new(game.miniGameHub, game, game.mapKit, game.missionCards);
+    private readonly MiniGameDetails miniGameDetails = new(
+        game.miniGameHub,
+        game,
+        game.levelSelection,
+        game.mapKit,
+        game.missionCards
+    );
 
     public Rect LevelDetailsRect
     {
@@ -83,12 +89,12 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
         }
     }
 
-    private int Stage => game.previewLevel;
-    private bool OnMiniGame => game.miniGamePreview >= 0;
-    private bool OnStation => !OnMiniGame && !game.endlessPreview;
+    private int Stage => game.levelSelection.previewLevel;
+    private bool OnMiniGame => game.levelSelection.miniGamePreview >= 0;
+    private bool OnStation => !OnMiniGame && !game.levelSelection.endlessPreview;
     private Vector2 Anchor =>
-        OnMiniGame ? MiniGameMapPoint(game.miniGamePreview)
-        : game.endlessPreview ? EndlessMapPoint
+        OnMiniGame ? MiniGameMapPoint(game.levelSelection.miniGamePreview)
+        : game.levelSelection.endlessPreview ? EndlessMapPoint
         : levelStationPoints[Stage];
     private Colour StageTint => Colour.Lerp(biomeAccent[Stage], new Colour(0.6f, 0.85f, 1), 0.28f);
     private MissionCards Cards => game.missionCards;
@@ -101,8 +107,8 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
         Rect panel = LevelDetailsRect;
         DrawLevelDetailsConnector(panel);
         if (OnMiniGame)
-            miniGameDetails.DrawMiniGameDetails(panel, MiniGames.At(game.miniGamePreview));
-        else if (game.endlessPreview)
+            miniGameDetails.DrawMiniGameDetails(panel, MiniGames.At(game.levelSelection.miniGamePreview));
+        else if (game.levelSelection.endlessPreview)
             DrawEndlessDetails(panel);
         else
             DrawStageDetails(panel);
@@ -112,7 +118,7 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
     {
         var (reach, colour) =
             OnMiniGame ? (24, MiniGameNodes.PlayableColour)
-            : game.endlessPreview ? (27, MapKit.EndlessViolet)
+            : game.levelSelection.endlessPreview ? (27, MapKit.EndlessViolet)
             : (LevelLabelRightOffset(Stage), StageTint);
         // A castle's captions reach out beside it, so its connector bends at the panel.
         MapKit.DrawConnector(
@@ -133,7 +139,7 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
         DrawHeader(panel);
         if (MapKit.CloseButton(panel))
         {
-            game.levelDetailsOpen = false;
+            game.levelSelection.levelDetailsOpen = false;
             return;
         }
         DrawYields(panel);
@@ -259,7 +265,7 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
         if (SoundButton(Row(Height - 126, 48), "开始无尽远征", serviceButton))
             game.StartEndlessJourney();
         if (SoundButton(Row(Height - 68, 44), "关闭", serviceButton))
-            game.levelDetailsOpen = false;
+            game.levelSelection.levelDetailsOpen = false;
     }
 
     private void DrawLeaderboardButton(Rect area)

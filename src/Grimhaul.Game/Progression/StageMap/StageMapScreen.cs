@@ -7,7 +7,10 @@ using static Grimhaul.Progression.StageMap.StageMapLayout;
 
 namespace Grimhaul.Progression.StageMap;
 
-/// <summary>The campaign's hub between runs. One node has the focus: a stage, a minigame or the endless entrance.</summary>
+/// <summary>
+/// The campaign's hub between runs. One node has the focus: a stage, a minigame or the endless entrance. It steps and
+/// draws the whole stage selection, handing over to the convoy's map while that tab is showing.
+/// </summary>
 internal sealed class StageMapScreen
 {
     // Stepping names a node by its stage; these set the other kinds apart.
@@ -37,15 +40,19 @@ internal sealed class StageMapScreen
     private MapControls Controls => game.mapControls;
 
     private int FocusedNode =>
-        game.endlessPreview ? EndlessNode
-        : game.miniGamePreview >= 0 ? MiniGameNode + game.miniGamePreview
-        : game.previewLevel;
+        game.levelSelection.endlessPreview ? EndlessNode
+        : game.levelSelection.miniGamePreview >= 0 ? MiniGameNode + game.levelSelection.miniGamePreview
+        : game.levelSelection.previewLevel;
 
     public void FocusLevelStation(int stage)
     {
         if (!game.campaign.Unlocked((LevelId)stage))
             return;
-        (game.previewLevel, game.miniGamePreview, game.endlessPreview) = (stage, -1, false);
+        (game.levelSelection.previewLevel, game.levelSelection.miniGamePreview, game.levelSelection.endlessPreview) = (
+            stage,
+            -1,
+            false
+        );
         // The label's end lands where the panel and the reward window still fit beside it.
         Show(levelStationPoints[stage], Clamp(484 - view.Zoom * LevelLabelRightOffset(stage), 120, 470));
     }
@@ -54,7 +61,7 @@ internal sealed class StageMapScreen
     {
         if (!game.campaign.EndlessUnlocked)
             return;
-        (game.miniGamePreview, game.endlessPreview) = (-1, true);
+        (game.levelSelection.miniGamePreview, game.levelSelection.endlessPreview) = (-1, true);
         Show(EndlessMapPoint, 470);
     }
 
@@ -62,17 +69,43 @@ internal sealed class StageMapScreen
     {
         if (!HasMiniGameNode(stage))
             return;
-        (game.previewLevel, game.miniGamePreview, game.endlessPreview) = (stage, stage, false);
+        (game.levelSelection.previewLevel, game.levelSelection.miniGamePreview, game.levelSelection.endlessPreview) = (
+            stage,
+            stage,
+            false
+        );
         if (game.miniGameHub.CanPlayMiniGame(stage))
             MiniGameHub.MarkMiniGameSeen(stage);
         Show(MiniGameMapPoint(stage), 400);
     }
 
-    public void UpdateInput()
+    /// <summary>The stage selection's step: its overlays first, then the map that shows.</summary>
+    public void UpdateLevelSelectionInput()
+    {
+        if (Controls.UpdateOverlays())
+            return;
+        if (game.levelSelection.levelMapPhase2Tab)
+            game.phase2Map.UpdatePhase2LevelSelectionInput();
+        else
+            UpdateInput();
+    }
+
+    /// <summary>The map that shows, and the reveal of a livery claimed on it.</summary>
+    public void DrawLevelSelection()
+    {
+        if (game.levelSelection.levelMapPhase2Tab)
+            game.phase2Map.DrawPhase2LevelSelection();
+        else
+            Draw();
+        if (game.liveries.Revealing)
+            game.claimReveal.DrawSkinClaimReveal();
+    }
+
+    private void UpdateInput()
     {
         if (Controls.UpdateShortcuts(view))
             return;
-        if (game.endlessPreview && game.leaderboard.Offered && GrimhaulGamepad.Down(Pad.RB))
+        if (game.levelSelection.endlessPreview && game.leaderboard.Offered && GrimhaulGamepad.Down(Pad.RB))
             game.leaderboard.Open(game.endlessRecord.Best);
         var (sideways, downwards) = GrimhaulGamepad.NavPressed;
         if (sideways != 0 || downwards != 0)
@@ -87,42 +120,47 @@ internal sealed class StageMapScreen
             Confirm();
     }
 
-    public void Draw()
+    private void Draw()
     {
         art.Draw((int)game.campaign.HighestUnlocked);
         if (game.liveries.Revealing)
             return;
-        Controls.DrawLevelDetailsDim(game.levelDetailsOpen, new Colour(0.01f, 0.02f, 0.03f, 0.28f));
-        bool covered = Controls.Blocks(Gui.Event.Pointer) || game.levelDetailsOpen && Gui.PointerIn(LevelDetailsRect);
+        Controls.DrawLevelDetailsDim(game.levelSelection.levelDetailsOpen, new Colour(0.01f, 0.02f, 0.03f, 0.28f));
+        bool covered =
+            Controls.Blocks(Gui.Event.Pointer)
+            || game.levelSelection.levelDetailsOpen && Gui.PointerIn(LevelDetailsRect);
         using (Gui.EnabledIf(!covered))
         using (view.OnMap())
             DrawNodes();
-        if (game.levelDetailsOpen)
+        if (game.levelSelection.levelDetailsOpen)
             using (Gui.EnabledIf(!Controls.PanelOpen))
                 details.DrawLevelMapDetails();
         if (!Controls.Draw(view))
             return;
         padHints.DrawLevelPadHints(
-            game.levelDetailsOpen,
-            game.endlessPreview,
-            game.endlessPreview && game.leaderboard.Offered,
+            game.levelSelection.levelDetailsOpen,
+            game.levelSelection.endlessPreview,
+            game.levelSelection.endlessPreview && game.leaderboard.Offered,
             game.campaign.ConvoyOpen
         );
-        view.HandleDrag(covered, ref game.levelDetailsOpen);
+        view.HandleDrag(covered, ref game.levelSelection.levelDetailsOpen);
     }
 
     private void DrawNodes()
     {
-        bool onStation = game.levelDetailsOpen && game.miniGamePreview < 0 && !game.endlessPreview;
+        bool onStation =
+            game.levelSelection.levelDetailsOpen
+            && game.levelSelection.miniGamePreview < 0
+            && !game.levelSelection.endlessPreview;
         clearance.Begin([
-            game.levelDetailsOpen ? LevelDetailsRect : default,
+            game.levelSelection.levelDetailsOpen ? LevelDetailsRect : default,
             onStation ? RewardWindow.LevelRewardWindowRect(LevelDetailsRect) : default,
             GrimhaulGamepad.Connected ? padHints.Shown : default,
         ]);
         // The node whose details are open was brought to where it fits beside them, and always shows.
         for (int stage = 0; stage < LevelIds.Count; stage++)
         {
-            bool selected = game.levelDetailsOpen && FocusedNode == stage;
+            bool selected = game.levelSelection.levelDetailsOpen && FocusedNode == stage;
             bool shown = selected || clearance.Leaves(view.ToCanvas(StageNodes.StationBounds(stage)));
             if (nodes.DrawLevelMapStation(stage, selected, shown))
                 FocusLevelStation(stage);
@@ -131,12 +169,13 @@ internal sealed class StageMapScreen
             if (
                 miniGameNodes.Draw(
                     miniGame,
-                    focused: game.levelDetailsOpen && game.miniGamePreview == miniGame.Stage,
+                    focused: game.levelSelection.levelDetailsOpen
+                        && game.levelSelection.miniGamePreview == miniGame.Stage,
                     clearance
                 )
             )
                 FocusMiniGame(miniGame.Stage);
-        bool endless = game.levelDetailsOpen && game.endlessPreview;
+        bool endless = game.levelSelection.levelDetailsOpen && game.levelSelection.endlessPreview;
         bool endlessShown = endless || clearance.Leaves(view.ToCanvas(StageNodes.EndlessBounds));
         if (game.campaign.EndlessUnlocked && nodes.DrawEndlessEntrance(endless, endlessShown))
             FocusEndlessEntrance();
@@ -144,7 +183,7 @@ internal sealed class StageMapScreen
 
     private void Show(Vector2 node, float canvasX)
     {
-        game.levelDetailsOpen = true;
+        game.levelSelection.levelDetailsOpen = true;
         view.Aim(node, new Vector2(canvasX, CanvasHeight / 2));
     }
 
@@ -179,21 +218,21 @@ internal sealed class StageMapScreen
 
     private void GoBack()
     {
-        if (game.miniGamePreview < 0)
+        if (game.levelSelection.miniGamePreview < 0)
             game.CloseLevelSelection();
         else
-            (game.miniGamePreview, game.levelDetailsOpen) = (-1, false);
+            (game.levelSelection.miniGamePreview, game.levelSelection.levelDetailsOpen) = (-1, false);
     }
 
     private void Confirm()
     {
-        if (!game.levelDetailsOpen)
+        if (!game.levelSelection.levelDetailsOpen)
             Focus(FocusedNode);
-        else if (game.endlessPreview)
+        else if (game.levelSelection.endlessPreview)
             game.StartEndlessJourney();
-        else if (game.miniGamePreview >= 0)
-            game.BeginMiniGame(game.miniGamePreview);
+        else if (game.levelSelection.miniGamePreview >= 0)
+            game.BeginMiniGame(game.levelSelection.miniGamePreview);
         else
-            game.SelectLevel((LevelId)game.previewLevel);
+            game.SelectLevel((LevelId)game.levelSelection.previewLevel);
     }
 }

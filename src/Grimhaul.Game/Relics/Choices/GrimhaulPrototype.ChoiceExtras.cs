@@ -43,7 +43,7 @@ internal sealed partial class GrimhaulPrototype
             return false;
         return OpenMiniGameChoice is { } choice
             ? choice.Owner == opened.ChoiceOwner && choice.Stamp == opened.ChoiceStamp
-            : researchRunId == opened.Run && cardChoice.Version == opened.ChoiceVersion;
+            : run.researchRunId == opened.Run && cardChoice.Version == opened.ChoiceVersion;
     }
 
     /// <param name="train">The choice is the run's own, which may have a free reroll.</param>

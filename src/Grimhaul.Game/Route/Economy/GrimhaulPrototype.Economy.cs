@@ -59,7 +59,7 @@ internal sealed partial class GrimhaulPrototype
         insufficientCoinClicks.Reset();
         storedCoins -= cost;
         if (started && !run.ended && !rangeActive)
-            missions.RecordSpending(cost);
+            run.missions.RecordSpending(cost);
         ref int shown = ref resourceHud.displayedMaterials[(int)ResourceKind.Coin];
         shown = Min(shown, storedCoins);
         balanceRecorder.RecordSpending(cost);

@@ -34,7 +34,7 @@ internal sealed partial class GrimhaulPrototype
         ResetRun();
         WarmBattleArt();
         started = true;
-        endlessPreview = false;
+        levelSelection.endlessPreview = false;
         balanceRecorder.Begin();
         analytics.LevelStart(0, endless: true);
     }

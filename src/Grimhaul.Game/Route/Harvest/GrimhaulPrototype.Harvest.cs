@@ -35,8 +35,8 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
                 run.ended: false,
                 pauseMenu.paused: false,
                 cardChoice.Open: false,
-                researchOpen: false,
-                levelSelectionOpen: false,
+                researchScreen.Open: false,
+                levelSelection.Open: false,
                 ScreenTransitionBusy: false,
                 harvestGuide.harvestGuideStep: 0,
                 talks.DeparturePending: false
@@ -192,7 +192,14 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
     {
         bool standing = started && !run.ended && !run.moving && run.currentSpeed <= 0.01f;
         harvestRange.Clear();
-        if (standing && !rangeActive && !levelSelectionOpen && !researchOpen && !arrivalSequence && !run.defeat.Active)
+        if (
+            standing
+            && !rangeActive
+            && !levelSelection.Open
+            && !researchScreen.Open
+            && !arrivalSequence
+            && !run.defeat.Active
+        )
         {
             if (CanHarvest)
             {

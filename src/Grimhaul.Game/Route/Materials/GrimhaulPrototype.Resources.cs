@@ -31,7 +31,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         run.earned[(int)kind] += amount;
         if (kind != ResourceKind.Coin && !arrivalSequence)
-            missions.RecordMaterial(kind, amount);
+            run.missions.RecordMaterial(kind, amount);
         AddResourceBalance(kind, amount);
         if (animateFlight)
             resourceHud.LaunchFlight(world, kind, amount, scatter);

@@ -21,7 +21,7 @@ internal sealed partial class GrimhaulPrototype : IAdOffers
     /// <summary>The situation that an offer opened now would have to find again.</summary>
     internal AdSituation AdSituationNow =>
         new(
-            researchRunId,
+            run.researchRunId,
             shops.Active,
             cardChoice.Version,
             CurrentChoiceAdKind,
@@ -38,7 +38,7 @@ internal sealed partial class GrimhaulPrototype : IAdOffers
         && !survivor.Open
         && !lanePush.Open;
 
-    public bool SettlementAdClaimed => researchRunId.Length > 0 && researchRunId == research.adDoubledRun;
+    public bool SettlementAdClaimed => run.researchRunId.Length > 0 && run.researchRunId == research.adDoubledRun;
 
     bool IAdOffers.SettlementAdReady =>
         !SettlementAdClaimed && rewardedAds.HasSettlementReward && !talks.researchConversation;
@@ -90,7 +90,7 @@ internal sealed partial class GrimhaulPrototype : IAdOffers
     private void CaptureAdSettlement()
     {
         for (int i = 0; i < Wallet.ResearchMaterialCount; i++)
-            rewardedAds.KeepSettlement(i, Max(0, ResourceBalance(MaterialKind(i)) - testMaterialsPrebanked[i]));
+            rewardedAds.KeepSettlement(i, Max(0, ResourceBalance(MaterialKind(i)) - run.testMaterialsPrebanked[i]));
     }
 
     private void ResetAdRun()
@@ -103,7 +103,7 @@ internal sealed partial class GrimhaulPrototype : IAdOffers
 
     private bool AdContextValid()
     {
-        bool sameRun = researchRunId == rewardedAds.OpenedIn.Run;
+        bool sameRun = run.researchRunId == rewardedAds.OpenedIn.Run;
         return Exists
             && rewardedAds.Offer switch
             {
@@ -116,7 +116,7 @@ internal sealed partial class GrimhaulPrototype : IAdOffers
                     && shops.PaidRefreshCapped
                     && shops.AdRefreshes == 0,
                 AdOffer.Settlement => sameRun && run.ended && settlement.Ready && !SettlementAdClaimed,
-                AdOffer.Airdrop => researchOpen && !rangeActive,
+                AdOffer.Airdrop => researchScreen.Open && !rangeActive,
                 AdOffer.RelicRefresh or AdOffer.TakeAll => ChoiceAdContextValid(),
                 AdOffer.Revive => sameRun && CanOfferAdRevive,
                 _ => false,
@@ -173,7 +173,7 @@ internal sealed partial class GrimhaulPrototype : IAdOffers
     {
         for (int i = 0; i < Wallet.ResearchMaterialCount; i++)
             Wallet.Credit(research.wallet, i, rewardedAds.SettlementMaterial(i));
-        research.adDoubledRun = researchRunId;
+        research.adDoubledRun = run.researchRunId;
         SaveResearch();
     }
 

@@ -33,13 +33,13 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         || PlacingVehicle
         || recycling.Open
         || testPanel.Open
-        || researchOpen
-        || levelSelectionOpen
+        || researchScreen.Open
+        || levelSelection.Open
         || arrivalSequence
         || run.defeat.Active
         || encyclopedia.Open
         || releaseNotes.Open
-        || saveConfirmation != 0
+        || SaveConfirmation.Open
         || ScreenTransitionBusy;
 
     /// <summary>The Mark I carriages of a type, or its Mark IIs when those are too few; the one to keep comes first.</summary>

@@ -14,7 +14,7 @@ internal sealed partial class GrimhaulPrototype : ILiveriedCars
     internal SkinPreviews skinPreviews => field ??= new(this);
     internal PaintShop paintShop => field ??= new(liveries, skinPreviews, skillPanel);
     internal RewardWindow rewardWindow => field ??= new(liveries, skinPreviews, missionCards);
-    private ClaimReveal claimReveal => field ??= new(liveries, skinPreviews);
+    internal ClaimReveal claimReveal => field ??= new(liveries, skinPreviews);
 
     SceneObject ILiveriedCars.BuildCar(SceneObject parent, float y, CarriageType type) => BuildCar(parent, y, type);
 
@@ -24,7 +24,10 @@ internal sealed partial class GrimhaulPrototype : ILiveriedCars
         ApplyCarriageSkin(body, type, liveries.cars.Selected);
 
     private bool LevelRewardWindowVisible =>
-        levelDetailsOpen && !levelMapPhase2Tab && miniGamePreview < 0 && !endlessPreview;
+        levelSelection.levelDetailsOpen
+        && !levelSelection.levelMapPhase2Tab
+        && levelSelection.miniGamePreview < 0
+        && !levelSelection.endlessPreview;
 
     internal bool PaintShopBlocks(Vector2 point) =>
         paintShop.paintShopOpen

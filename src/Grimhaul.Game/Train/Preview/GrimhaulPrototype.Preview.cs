@@ -17,10 +17,10 @@ internal sealed partial class GrimhaulPrototype
 
     internal void UpdateCarPreview()
     {
-        if (researchResult != pvKey)
+        if (researchScreen.Result != pvKey)
             StopCarPreview();
         if (
-            researchResult is not { PreviewType: >= 0 } result
+            researchScreen.Result is not { PreviewType: >= 0 } result
             || rangeActive
             || started && !run.ended
             || Clock.UnscaledTime - result.researchResultOpenedAt < PreviewDelay

@@ -107,7 +107,7 @@ internal sealed class RunPilot
             return;
         else if (game.pauseMenu.paused)
             Retire();
-        else if (game.levelSelectionOpen)
+        else if (game.levelSelection.Open)
             SetOut();
         else if (game.run.ended)
             Settle();
@@ -148,9 +148,9 @@ internal sealed class RunPilot
 
     private void SetOut()
     {
-        if (journey.Convoy && !game.levelMapPhase2Tab)
+        if (journey.Convoy && !game.levelSelection.levelMapPhase2Tab)
             SwitchToConvoyMap();
-        else if (journey.Endless && !game.endlessPreview)
+        else if (journey.Endless && !game.levelSelection.endlessPreview)
             hands.Press(Key.RightArrow);
         else
             hands.Press(Key.Return);

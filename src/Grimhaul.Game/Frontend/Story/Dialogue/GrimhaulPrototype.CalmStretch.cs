@@ -28,12 +28,12 @@ internal sealed partial class GrimhaulPrototype
         || interlude.sunsetInterludeActive
         || opening.openingStoryActive
         || gallery.storyGalleryOpen
-        || researchOpen
-        || levelSelectionOpen
+        || researchScreen.Open
+        || levelSelection.Open
         || releaseNotes.Open
         || encyclopedia.Open
         || testPanel.Open
-        || saveConfirmation != SaveAction.None
+        || SaveConfirmation.Open
         || cardChoice.Open;
 
     private bool RunEventUnderWay =>

@@ -11,11 +11,6 @@ namespace Grimhaul;
 // Opening and closing the research screen, and what its stage headers do.
 internal sealed partial class GrimhaulPrototype
 {
-    internal bool researchOpen;
-
-    /// <summary>What the last purchase shows in place of the tree.</summary>
-    internal ResearchResultCard? researchResult;
-
     internal ResearchScreen researchScreen => field ??= new(this);
     internal ShowStyles showStyles => field ??= new();
     internal RevealPages revealPages => field ??= new(this);
@@ -27,7 +22,7 @@ internal sealed partial class GrimhaulPrototype
         if (run.ended)
             BeginSettlement();
         CompleteSettlementResearchGuide();
-        (researchOpen, researchResult) = (true, null);
+        researchScreen.Show();
         research.NormalizeCarBans();
         researchScreen.FocusResearchProgress();
     }
@@ -38,28 +33,12 @@ internal sealed partial class GrimhaulPrototype
         if (QueueScreenTransition(CloseResearch))
             return;
         researchUnlockNotice.Clear();
-        researchOpen = false;
+        researchScreen.Hide();
         if (run.ended)
             return;
         ResetRun();
         started = false;
     }
-
-    internal void ResetResearchFire() => researchScreen.tree.ResetResearchFire();
-
-    internal void CloseResearchResult()
-    {
-        if (researchResult is not { MayClose: true } card)
-            return;
-        researchScreen.tree.DelayPulse(card.id, Clock.UnscaledTime - card.researchResultOpenedAt);
-        researchResult = null;
-        researchScreen.Deselect();
-    }
-
-    internal bool ResearchStageCompleted(int stage) =>
-        (stage > 0 || research.coreUnlocked)
-        && NodesOf(stage).All(research.Owns)
-        && campaign.Unlocked((LevelId)Min(stage + 1, LevelIds.Count - 1));
 
     internal void ResetResearchStage(int stage)
     {
@@ -92,7 +71,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         MarkBalanceTest("unlock_levels");
         UnlockLevelForTesting(stage);
-        researchOpen = false;
+        researchScreen.Hide();
         unlockPopups.Clear();
         SelectLevel((LevelId)stage);
     }
@@ -116,23 +95,5 @@ internal sealed partial class GrimhaulPrototype
         research.NormalizeCarBans();
         researchScreen.tree.ResetResearchAnimation();
         SaveResearch();
-    }
-
-    private void StepResearchScreen()
-    {
-        if (researchResult == null)
-        {
-            researchScreen.Update();
-            return;
-        }
-        UpdateCarPreview();
-        if (GrimhaulGamepad.ReturnPressed || GrimhaulGamepad.EscapePressed)
-            CloseResearchResult();
-    }
-
-    private void DrawResearchResult()
-    {
-        if (researchResult?.DrawResearchResult() == true)
-            CloseResearchResult();
     }
 }

@@ -45,10 +45,41 @@ internal sealed class ResearchScreen
         );
     }
 
+    /// <summary>The screen is showing. The game opens and closes it, since it leads to the settlement or the title.</summary>
+    public bool Open { get; private set; }
+
+    /// <summary>What the last purchase shows in place of the tree.</summary>
+    public ResearchResultCard? Result { get; private set; }
+
+    public bool ResultOpen => Open && Result != null;
+
     private bool HasBans => game.research.nodes[ResearchNode.CarBanResearchId];
     private bool HasMarket => game.research.nodes[ResearchNode.BlackMarketResearchId];
     private GuiStyle researchHeading => field ??= serviceTitle with { Alignment = Alignment.MiddleCentre };
     private GuiStyle researchResetStyle => field ??= serviceButton with { FontSize = 20 };
+
+    /// <summary>Shows the tree, with no result over it.</summary>
+    public void Show() => (Open, Result) = (true, null);
+
+    public void Hide() => Open = false;
+
+    /// <summary>For developers: drops the result without waiting for it to be closed.</summary>
+    public void ForgetResult() => Result = null;
+
+    public void ShowResearchResult(int id)
+    {
+        Result = new ResearchResultCard(game, game, game, id);
+        Deselect();
+    }
+
+    public void CloseResearchResult()
+    {
+        if (Result is not { MayClose: true } card)
+            return;
+        tree.DelayPulse(card.id, Clock.UnscaledTime - card.researchResultOpenedAt);
+        Result = null;
+        Deselect();
+    }
 
     /// <summary>Opens on the first stage that still has something to research.</summary>
     public void FocusResearchProgress()
@@ -66,6 +97,37 @@ internal sealed class ResearchScreen
     {
         researchSelected = -1;
         gesture.ResetResearchGesture();
+    }
+
+    /// <summary>The tree, or the result of the research just bought with the carriage it brings on show.</summary>
+    public void Step()
+    {
+        if (Result == null)
+        {
+            Update();
+            return;
+        }
+        game.UpdateCarPreview();
+        if (GrimhaulGamepad.ReturnPressed || GrimhaulGamepad.EscapePressed)
+            CloseResearchResult();
+    }
+
+    /// <summary>The research screen, or the result of the research just bought over it.</summary>
+    public void Draw()
+    {
+        if (ResultOpen)
+            DrawResearchResult();
+        else
+        {
+            DrawResearch();
+            game.testPanel.DrawTestResourcesButton();
+        }
+    }
+
+    private void DrawResearchResult()
+    {
+        if (Result?.DrawResearchResult() == true)
+            CloseResearchResult();
     }
 
     public void Update()

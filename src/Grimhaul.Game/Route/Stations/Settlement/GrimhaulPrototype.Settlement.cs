@@ -26,13 +26,12 @@ internal sealed partial class GrimhaulPrototype
     {
         ResetAdRun();
         ResetTestRun();
-        ResetResearchFire();
+        researchScreen.tree.ResetResearchFire();
         nanoRepairElapsed = 0;
-        researchOpen = false;
-        researchRunId = Dice.NewId();
+        researchScreen.Hide();
+        run.researchRunId = Dice.NewId();
         settlement = new();
         ResetAutomaticFusion();
-        missions = new();
         endlessRetired = false;
         runPlayerKills = 0;
         unlockPopups.Clear();
@@ -74,7 +73,7 @@ internal sealed partial class GrimhaulPrototype
     internal void DrawSettlement()
     {
         if (settlement.Confirmed && unlockPopups.Stage >= 0)
-            DrawLevelUnlockPopup();
+            revealPages.DrawLevelUnlockPopup();
         else
             settlementScreen.Draw();
     }

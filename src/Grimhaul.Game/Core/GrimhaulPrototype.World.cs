@@ -1,3 +1,4 @@
+using Grimhaul.Art.Terrain;
 using Grimhaul.Combat.Enemies.Art;
 using Grimhaul.Train;
 using static Grimhaul.Art.SpriteBaker;
@@ -27,7 +28,7 @@ internal sealed partial class GrimhaulPrototype
     private void BuildWorld()
     {
         GenerateDirectionalRoute(FirstRouteSeed);
-        BuildPixelMeadow();
+        meadowTexture = MeadowArt.BuildPixelMeadow(scenery);
         BuildRoute();
         BuildDestination();
         BuildSupplyStation();

@@ -1,3 +1,4 @@
+using Grimhaul.Art.Terrain;
 using Grimhaul.Route;
 using static Grimhaul.Art.SpriteBaker;
 
@@ -6,14 +7,15 @@ namespace Grimhaul;
 // A fixed set of props covers any route: what falls behind the train reappears ahead of it.
 internal sealed partial class GrimhaulPrototype
 {
-    internal const string MeadowName = "Pixel meadow";
-
     private const int ConvoyTheme = 100;
     private const float PropWindow = 120;
     private const float MeadowWindow = 240;
 
     /// <summary>A prop whose foot is this near the supply yard would lean over its wall.</summary>
     private const float YardMargin = 2.5f;
+
+    /// <summary>The meadow's, which every layout paints the stage's ground over.</summary>
+    internal Texture? meadowTexture;
 
     /// <summary>The biome whose scenery is built; -1 before the first layout.</summary>
     internal int terrainTheme = -1;
@@ -23,7 +25,7 @@ internal sealed partial class GrimhaulPrototype
         sceneryFade.Scroll(run.frameTravel);
         foreach (SceneObject prop in scenery)
         {
-            float window = prop.Name == MeadowName ? MeadowWindow : PropWindow;
+            float window = prop.Name == MeadowArt.MeadowName ? MeadowWindow : PropWindow;
             var half = new Vector2(window / 2);
             Vector2 at = prop.Position - run.frameTravel + half;
             prop.Position = new Vector2(Wrap(at.X, window), Wrap(at.Y, window)) - half;
@@ -46,7 +48,7 @@ internal sealed partial class GrimhaulPrototype
             if (seamless)
                 RetainEndlessScenery();
             DestroyScenery();
-            BuildPixelMeadow();
+            meadowTexture = MeadowArt.BuildPixelMeadow(scenery);
             BuildBiomeProps();
             terrainTheme = theme;
         }
@@ -71,7 +73,7 @@ internal sealed partial class GrimhaulPrototype
         var random = new Random(run.runSeed ^ 0x3D5);
         foreach (SceneObject prop in scenery)
         {
-            if (prop.Name != MeadowName && !livingColonies.Roots.Contains(prop))
+            if (prop.Name != MeadowArt.MeadowName && !livingColonies.Roots.Contains(prop))
             {
                 float across = (4 + 35 * random.NextSingle()) * (random.Next(2) == 1 ? 1 : -1);
                 prop.Position = new Vector2(across, PropWindow * (random.NextSingle() - 0.5f));

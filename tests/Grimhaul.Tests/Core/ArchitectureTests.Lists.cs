@@ -58,7 +58,6 @@ public sealed partial class ArchitectureTests
         ("Route/Harvest/Grapples/GrappleGainPopups.cs", Hud),
         ("Route/Harvest/Grapples/GrappleHints.cs", Hud),
         ("Route/Harvest/Grapples/GrappleHooks.cs", Hud),
-        ("Route/Harvest/GrimhaulPrototype.ExhaustedMines.cs", Hook),
         ("Route/Harvest/Workers/WorkerFigure.cs", OwnSprites),
         ("Route/Materials/ResourceHud.cs", Hud),
         ("Route/Materials/ResourceIcons.cs", Hud),

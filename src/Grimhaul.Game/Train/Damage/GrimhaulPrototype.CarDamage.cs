@@ -82,7 +82,7 @@ internal sealed partial class GrimhaulPrototype
             return 0;
         state.health = Min(state.maxHealth, before + amount);
         RepairReadouts.RecordRepairFeedback(state, state.health - before);
-        UpdateDamageVisual(state);
+        DamageVisual.UpdateDamageVisual(state, cam.Rotation);
         return state.health - before;
     }
 

@@ -35,7 +35,7 @@ internal sealed partial class GrimhaulPrototype
         BuildRoadsideShops();
         BuildBiomeProps();
         zombieSprites = new ZombieSprites();
-        BuildChoiceIcons();
+        offerIcons.BuildChoiceIcons(type => BuildCarriageIcon(type));
         BuildTrain();
         BuildWagonPickup();
         BuildRelicPickup();
@@ -46,7 +46,7 @@ internal sealed partial class GrimhaulPrototype
         train = new SceneObject("Locomotive and acquired cars", root);
         carriages.LeadWith(BuildCar(train, TrainAnchor.Y, CarriageType.Locomotive));
         BuildLocomotiveVisual(carriages.Locomotive);
-        ApplyLocomotiveSkin(carriages.Locomotive, liveries.loco.Selected);
+        Fitter.ApplyLocomotiveSkin(carriages.Locomotive, liveries.loco.Selected);
     }
 
     private void BuildWagonPickup()

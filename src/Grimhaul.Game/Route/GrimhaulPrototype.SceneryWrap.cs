@@ -4,12 +4,10 @@ using static Grimhaul.Art.SpriteBaker;
 
 namespace Grimhaul;
 
-// A fixed set of props covers any route: what falls behind the train reappears ahead of it.
+// The scenery of the stage, laid out anew whenever its theme changes, and scrolled by the travel.
 internal sealed partial class GrimhaulPrototype
 {
     private const int ConvoyTheme = 100;
-    private const float PropWindow = 120;
-    private const float MeadowWindow = 240;
 
     /// <summary>A prop whose foot is this near the supply yard would lean over its wall.</summary>
     private const float YardMargin = 2.5f;
@@ -23,13 +21,7 @@ internal sealed partial class GrimhaulPrototype
     internal void ScrollScenery()
     {
         sceneryFade.Scroll(run.frameTravel);
-        foreach (SceneObject prop in scenery)
-        {
-            float window = prop.Name == MeadowArt.MeadowName ? MeadowWindow : PropWindow;
-            var half = new Vector2(window / 2);
-            Vector2 at = prop.Position - run.frameTravel + half;
-            prop.Position = new Vector2(Wrap(at.X, window), Wrap(at.Y, window)) - half;
-        }
+        SceneryWrap.Scroll(scenery, run.frameTravel);
     }
 
     /// <summary>Whether a prop at a world point may show while the train is at the station.</summary>
@@ -53,7 +45,7 @@ internal sealed partial class GrimhaulPrototype
             terrainTheme = theme;
         }
         PaintBiomeGround(seamless);
-        ScatterScenery();
+        SceneryWrap.Scatter(scenery, sceneryOrigins, livingColonies.Roots, run.runSeed);
         if (selectedLevel == LevelId.FinalFurnace)
             PositionLivingGroundColonies();
     }
@@ -66,19 +58,5 @@ internal sealed partial class GrimhaulPrototype
         sceneryOrigins.Clear();
         ReleaseArt(meadowTexture);
         meadowTexture = null;
-    }
-
-    private void ScatterScenery()
-    {
-        var random = new Random(run.runSeed ^ 0x3D5);
-        foreach (SceneObject prop in scenery)
-        {
-            if (prop.Name != MeadowArt.MeadowName && !livingColonies.Roots.Contains(prop))
-            {
-                float across = (4 + 35 * random.NextSingle()) * (random.Next(2) == 1 ? 1 : -1);
-                prop.Position = new Vector2(across, PropWindow * (random.NextSingle() - 0.5f));
-            }
-            sceneryOrigins[prop] = prop.Position;
-        }
     }
 }

@@ -121,7 +121,6 @@ public sealed partial class ArchitectureTests
         "Relics/Collection/RelicStrip.cs",
         "Relics/Mechanics/ProtectiveRelics.cs",
         "Route/Map/RouteMap.cs",
-        "Route/Materials/ResourceHud.cs",
         "Route/Stations/Conversion/ConversionScreen.cs",
         "Route/Stations/Recycling/RecyclingScreen.cs",
         "Route/Stations/Settlement/SettlementScreen.cs",

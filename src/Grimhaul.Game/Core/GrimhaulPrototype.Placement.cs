@@ -1,3 +1,4 @@
+using Grimhaul.Art.Terrain;
 using static Grimhaul.Route.Levels;
 
 namespace Grimhaul;
@@ -121,7 +122,7 @@ internal sealed partial class GrimhaulPrototype
         Vector2 routeAt = ActiveForkWorldPoint(station);
         foreach (SceneObject prop in scenery)
         {
-            if (prop.Name == MeadowName)
+            if (prop.Name == MeadowArt.MeadowName)
                 continue;
             prop.Active = livingColonies.Roots.Contains(prop) || SceneryClearOfRoute(prop.Position, routeAt, clearance);
         }

@@ -3,6 +3,7 @@ using Grimhaul.Relics.Choices;
 using Grimhaul.Route;
 using Grimhaul.Services.Localization;
 using Grimhaul.Train;
+using Grimhaul.Train.Damage;
 using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul;
@@ -179,7 +180,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void RenewLocomotive(CarState state)
     {
-        LiftWreckTint(state);
+        HullMarks.LiftWreckTint(state);
         state.shieldFlash = state.shieldDelay = state.shieldCapacity = state.shield = 0;
         state.shieldVisual?.Active = false;
         state.damageDealt = 0;
@@ -198,16 +199,6 @@ internal sealed partial class GrimhaulPrototype
         state.armor.Colour = state.color;
         state.healthBar?.Active = false;
         state.wreckMarker?.Active = false;
-    }
-
-    /// <summary>Restores the colours from before the wreck, and forgets them so they cannot cover a later livery.</summary>
-    internal static void LiftWreckTint(CarState state)
-    {
-        if (state is { wreckRenderers: { } renderers, originalColors: { } colours })
-            for (int i = 0; i < renderers.Length; i++)
-                renderers[i].Colour = colours[i];
-        state.wreckRenderers = null;
-        state.originalColors = null;
     }
 
     private void ResetPickups()

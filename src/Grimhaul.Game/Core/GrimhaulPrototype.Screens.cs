@@ -116,15 +116,16 @@ internal sealed partial class GrimhaulPrototype
             if (!recycling.Open && !toll.Open && !conversion.Open)
                 relicStrip.DrawRelicCollection();
             DrawCarriageAcquisition();
-            DrawWorldRepairFeedback();
+            repairReadouts.DrawWorldRepairFeedback();
         }
-        DrawCarReassemblyProgress();
+        if (!cardChoice.Open && !supply.Docked && !RoadsideStopOpen)
+            repairReadouts.DrawCarReassemblyProgress();
     }
 
     private void DrawRunHud()
     {
         DrawPhase2Weather();
-        DrawExhaustedMines();
+        ExhaustedMines.DrawExhaustedMines();
         hooks.DrawGrappleTargetHints();
         controlPanel.DrawTrainControl();
         skillButtons.DrawSkillButtons();

@@ -1,3 +1,4 @@
+using Grimhaul.Art.Terrain;
 using Grimhaul.Combat.Enemies.Art;
 using Grimhaul.Train;
 using static Grimhaul.Art.SpriteBaker;
@@ -27,14 +28,14 @@ internal sealed partial class GrimhaulPrototype
     private void BuildWorld()
     {
         GenerateDirectionalRoute(FirstRouteSeed);
-        BuildPixelMeadow();
+        meadowTexture = MeadowArt.BuildPixelMeadow(scenery);
         BuildRoute();
         BuildDestination();
         BuildSupplyStation();
         BuildRoadsideShops();
         BuildBiomeProps();
         zombieSprites = new ZombieSprites();
-        BuildChoiceIcons();
+        offerIcons.BuildChoiceIcons(type => BuildCarriageIcon(type));
         BuildTrain();
         BuildWagonPickup();
         BuildRelicPickup();
@@ -45,7 +46,7 @@ internal sealed partial class GrimhaulPrototype
         train = new SceneObject("Locomotive and acquired cars", root);
         carriages.LeadWith(BuildCar(train, TrainAnchor.Y, CarriageType.Locomotive));
         BuildLocomotiveVisual(carriages.Locomotive);
-        ApplyLocomotiveSkin(carriages.Locomotive, liveries.loco.Selected);
+        Fitter.ApplyLocomotiveSkin(carriages.Locomotive, liveries.loco.Selected);
     }
 
     private void BuildWagonPickup()

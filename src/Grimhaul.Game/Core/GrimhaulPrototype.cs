@@ -9,6 +9,7 @@ using Grimhaul.Route;
 using Grimhaul.Services.Localization;
 using Grimhaul.Services.Privacy;
 using Grimhaul.Train;
+using Grimhaul.Train.Damage;
 using Grimhaul.Train.Workshop;
 using static Grimhaul.Art.SpriteBaker;
 
@@ -54,6 +55,7 @@ internal sealed partial class GrimhaulPrototype
         run = new RunState(LevelId.VerdantFrontier, endless: false, convoy: false, this, this, this);
         carriages = new TrainCarriages(enemies);
         researchUnlockNotice = new ResearchUnlockNotice(campaign);
+        repairReadouts = new RepairReadouts(this, CarReassemblyDuration);
     }
 
     bool IKitOwner.TransitionPending => ScreenTransitionBusy;

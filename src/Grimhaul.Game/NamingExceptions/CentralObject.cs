@@ -10,7 +10,6 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.corpseMines")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.encyclopediaEngineIcon")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.enemyBombs")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.exhaustedMineStyle")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.flameJets")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.lanePush")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.limbs")]

@@ -16,6 +16,12 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
     Scope = Member,
     Target = "~P:Grimhaul.Route.Harvest.Grapples.GrappleGainPopups.grappleGainStyle"
 )]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Route.Harvest.Screens.ExhaustedMineLabels.exhaustedMineStyle"
+)]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Harvest.Workers.Gatherer.carrying")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Harvest.Workers.Gatherer.root")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Harvest.IHarvestField.gatherers")]

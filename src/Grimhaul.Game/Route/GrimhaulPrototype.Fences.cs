@@ -1,3 +1,4 @@
+using Grimhaul.Art.Landmarks;
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Route;
 using Grimhaul.Route.Harvest;
@@ -131,7 +132,7 @@ internal sealed partial class GrimhaulPrototype
                 part.LocalPosition = part.LocalPosition with { X = gate };
         }
         // A station about to be dressed is painted once, with its landmarks.
-        if (!Redressing(supply.Building))
+        if (!StationLandmarks.Redressing(supply.Building, CurrentBiome))
             StylizeStructure(supply.Building, SupplyProps.LiveParts);
 
         static void StretchWall(SceneObject wall, float left, float right)

@@ -1,19 +1,19 @@
+using Grimhaul.Art.Terrain;
 using Grimhaul.Route;
 using static Grimhaul.Art.SpriteBaker;
 
 namespace Grimhaul;
 
-// A fixed set of props covers any route: what falls behind the train reappears ahead of it.
+// The scenery of the stage, laid out anew whenever its theme changes, and scrolled by the travel.
 internal sealed partial class GrimhaulPrototype
 {
-    internal const string MeadowName = "Pixel meadow";
-
     private const int ConvoyTheme = 100;
-    private const float PropWindow = 120;
-    private const float MeadowWindow = 240;
 
     /// <summary>A prop whose foot is this near the supply yard would lean over its wall.</summary>
     private const float YardMargin = 2.5f;
+
+    /// <summary>The meadow's, which every layout paints the stage's ground over.</summary>
+    internal Texture? meadowTexture;
 
     /// <summary>The biome whose scenery is built; -1 before the first layout.</summary>
     internal int terrainTheme = -1;
@@ -21,13 +21,7 @@ internal sealed partial class GrimhaulPrototype
     internal void ScrollScenery()
     {
         sceneryFade.Scroll(run.frameTravel);
-        foreach (SceneObject prop in scenery)
-        {
-            float window = prop.Name == MeadowName ? MeadowWindow : PropWindow;
-            var half = new Vector2(window / 2);
-            Vector2 at = prop.Position - run.frameTravel + half;
-            prop.Position = new Vector2(Wrap(at.X, window), Wrap(at.Y, window)) - half;
-        }
+        SceneryWrap.Scroll(scenery, run.frameTravel);
     }
 
     /// <summary>Whether a prop at a world point may show while the train is at the station.</summary>
@@ -46,12 +40,12 @@ internal sealed partial class GrimhaulPrototype
             if (seamless)
                 RetainEndlessScenery();
             DestroyScenery();
-            BuildPixelMeadow();
+            meadowTexture = MeadowArt.BuildPixelMeadow(scenery);
             BuildBiomeProps();
             terrainTheme = theme;
         }
         PaintBiomeGround(seamless);
-        ScatterScenery();
+        SceneryWrap.Scatter(scenery, sceneryOrigins, livingColonies.Roots, run.runSeed);
         if (selectedLevel == LevelId.FinalFurnace)
             PositionLivingGroundColonies();
     }
@@ -64,19 +58,5 @@ internal sealed partial class GrimhaulPrototype
         sceneryOrigins.Clear();
         ReleaseArt(meadowTexture);
         meadowTexture = null;
-    }
-
-    private void ScatterScenery()
-    {
-        var random = new Random(run.runSeed ^ 0x3D5);
-        foreach (SceneObject prop in scenery)
-        {
-            if (prop.Name != MeadowName && !livingColonies.Roots.Contains(prop))
-            {
-                float across = (4 + 35 * random.NextSingle()) * (random.Next(2) == 1 ? 1 : -1);
-                prop.Position = new Vector2(across, PropWindow * (random.NextSingle() - 0.5f));
-            }
-            sceneryOrigins[prop] = prop.Position;
-        }
     }
 }

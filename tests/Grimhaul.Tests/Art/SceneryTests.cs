@@ -133,7 +133,7 @@ public sealed class SceneryTests : IDisposable
         game.UpdateRouteTransforms();
         var yard = new Rect(-16, -22, 32, 44);
         var props = game
-            .scenery.Where(prop => prop.Name != GrimhaulPrototype.MeadowName)
+            .scenery.Where(prop => prop.Name != MeadowArt.MeadowName)
             .ToLookup(prop => yard.Contains(game.supply.Building!.WorldToLocal(prop.Position)));
         Assert.NotEmpty(props[true]);
         Assert.DoesNotContain(props[true], prop => prop.Active);

@@ -72,12 +72,12 @@ public sealed class LiveryTests : IDisposable
     public void ALiveryPaintedOnAWreckShowsWholeInTheNextRun()
     {
         GrimhaulPrototype game = driver.StartRun();
-        game.ApplyLocomotiveSkin(game.carriages.Locomotive, 5);
+        game.Fitter.ApplyLocomotiveSkin(game.carriages.Locomotive, 5);
         Colour[] expected = Paintwork(game);
-        game.ApplyLocomotiveSkin(game.carriages.Locomotive, 8);
+        game.Fitter.ApplyLocomotiveSkin(game.carriages.Locomotive, 8);
         game.DamageCar(game.carriages.Locomotive, 1e6f);
         Assert.True(game.GetCarState(game.carriages.Locomotive)!.wrecked);
-        game.ApplyLocomotiveSkin(game.carriages.Locomotive, 5);
+        game.Fitter.ApplyLocomotiveSkin(game.carriages.Locomotive, 5);
         game.ResetRun();
         Assert.Equal(expected, Paintwork(game));
     }

@@ -11,15 +11,8 @@ internal sealed partial class GrimhaulPrototype
 {
     private const int RoadsideProps = 95;
 
-    private readonly IBiomeProps?[] biomeProps = new IBiomeProps?[LevelIds.Count];
+    private readonly BakedProps biomeProps = new();
     internal readonly LivingColonies livingColonies = new();
-
-    /// <summary>Baked on the stage's first visit and kept until shutdown.</summary>
-    private IBiomeProps CurrentProps => biomeProps.Of(CurrentBiome) ??= IBiomeProps.Bake(CurrentBiome);
-
-    /// <summary>For an endless run, whose later stages begin with no transition to hide their baking.</summary>
-    private void BakeEveryStagesProps() =>
-        Parallel.For(0, biomeProps.Length, biome => biomeProps[biome] ??= IBiomeProps.Bake((LevelId)biome));
 
     private void BuildBiomeProps()
     {
@@ -32,7 +25,7 @@ internal sealed partial class GrimhaulPrototype
             if (phase2Mode)
                 WastelandProps.BuildPhase2WastelandProp(prop, index);
             else
-                CurrentProps.BuildProp(prop, index);
+                biomeProps.Of(CurrentBiome).BuildProp(prop, index);
         }
         if (CurrentBiome != LevelId.FinalFurnace)
             return;

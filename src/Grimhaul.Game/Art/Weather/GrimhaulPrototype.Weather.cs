@@ -1,3 +1,4 @@
+using Grimhaul.Art.Terrain;
 using Grimhaul.Art.Weather;
 using Grimhaul.Route;
 
@@ -18,7 +19,7 @@ internal sealed partial class GrimhaulPrototype
     private void RefreshWindFoliage()
     {
         var trees = timberPoints.Where(node => node.kind == ResourceKind.Wood).Select(node => node.canopy);
-        weather.Wind?.RefreshFoliage(scenery.Where(prop => prop.Name != MeadowName).Concat(trees));
+        weather.Wind?.RefreshFoliage(scenery.Where(prop => prop.Name != MeadowArt.MeadowName).Concat(trees));
     }
 
     private void ResetWindParticles() =>

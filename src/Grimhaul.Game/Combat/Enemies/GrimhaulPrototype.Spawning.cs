@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Grimhaul.Art.Landmarks;
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Route;
 using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
@@ -111,7 +112,7 @@ internal sealed partial class GrimhaulPrototype
         enemy.renderer = enemy.body.SpriteRenderer!;
         enemy.renderer.Enabled = enemy.emergence <= 0;
         if (type is <= EnemyKind.Armoured or EnemyKind.Howler or EnemyKind.Bombardier)
-            BuildFrontierEnemyVisual(enemy.body);
+            Costumes.Dress(enemy.body, CurrentBiome);
         enemy.dressParts = enemy.body.ChildCount;
     }
 

@@ -2,6 +2,7 @@ using Grimhaul.Combat.Enemies.Art;
 using Grimhaul.Modes.Shared;
 using Grimhaul.Progression.Shows;
 using Grimhaul.Relics;
+using Grimhaul.Relics.Icons;
 using Grimhaul.Train;
 using Grimhaul.Train.Turrets;
 
@@ -24,7 +25,7 @@ internal interface IGameArt
     /// <summary>A new picture of a carriage, or of the locomotive for a negative type.</summary>
     Texture BuildCarriageIcon(
         CarriageType type,
-        float angle = GrimhaulPrototype.CarriageIconRoll,
+        float angle = CarriageIconBaker.CarriageIconRoll,
         int skin = -1,
         int carSkin = -1
     );

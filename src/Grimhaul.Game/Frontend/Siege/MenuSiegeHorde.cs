@@ -1,3 +1,4 @@
+using Grimhaul.Art.Landmarks;
 using Grimhaul.Combat;
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Combat.Gore;
@@ -202,7 +203,7 @@ internal sealed class MenuSiegeHorde
         };
         (e.renderer, e.body.Rotation) = (e.body.SpriteRenderer!, game.cam.Rotation);
         if (type <= EnemyKind.Armoured)
-            game.BuildFrontierEnemyVisual(e.body);
+            Costumes.Dress(e.body, game.CurrentBiome);
         menuSiegeZombies.Add(new MenuSiegeZombie(e) { mill = MenuSiegeMillPoint() });
         return menuSiegeZombies[^1];
     }

@@ -1,20 +1,17 @@
-using Grimhaul.Modes.PhaseTwo.Art;
 using Grimhaul.Relics;
 using Grimhaul.Relics.Icons;
 using Grimhaul.Train;
-using Grimhaul.Train.Utility;
-using static Grimhaul.Combat.Weapons.WeaponCatalog;
-using static Grimhaul.Train.Bodies.CarriageArt;
+using static Grimhaul.Relics.Icons.CarriageIconBaker;
 
 namespace Grimhaul;
 
-// The pictures of carriages and relics. A carriage's is taken of the very body that runs on the rails.
+// The pictures of carriages and relics, which every screen and mode draws with.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>The roll at which cards show a carriage, in degrees.</summary>
-    internal const float CarriageIconRoll = -45;
-
     private readonly ChoiceIcons offerIcons = new();
+
+    internal CarriageIconBaker IconBaker =>
+        field ??= new((parent, type, road) => BuildCar(parent, 0, type, road), Fitter);
 
     public Texture[] carIcons => offerIcons.carIcons;
     public Texture[] choiceIcons => offerIcons.choiceIcons;
@@ -30,55 +27,5 @@ internal sealed partial class GrimhaulPrototype
         float angle = CarriageIconRoll,
         int skin = -1,
         int carSkin = -1
-    ) => BakeCarriageIcon(type, road: false, angle, skin, carSkin);
-
-    /// <summary>A new picture of a carriage, or of the locomotive for a negative type.</summary>
-    /// <param name="road">Pictures the convoy's road vehicle instead.</param>
-    /// <param name="skin">The locomotive's livery; negative for none.</param>
-    /// <param name="carSkin">A carriage's livery; below 1 for none.</param>
-    internal Texture BakeCarriageIcon(
-        CarriageType type,
-        bool road,
-        float angle = CarriageIconRoll,
-        int skin = -1,
-        int carSkin = -1
-    )
-    {
-        var source = new SceneObject("Carriage icon source") { Active = false };
-        try
-        {
-            SceneObject body = BuildCar(source, 0, type, road);
-            if (type >= 0)
-                DressIconCarriage(body, type, carSkin);
-            else if (road)
-                VehicleArt.BuildPhase2LeadWarRigVisual(body);
-            else
-                DressIconLocomotive(body, skin);
-            body.Rotation = angle;
-            return IconRasteriser.Rasterise(body, "Carriage preview " + (int)type);
-        }
-        finally
-        {
-            source.Destroy();
-        }
-    }
-
-    private void BuildChoiceIcons() => offerIcons.BuildChoiceIcons(type => BuildCarriageIcon(type));
-
-    private void DressIconCarriage(SceneObject body, CarriageType type, int carSkin)
-    {
-        if (IsWeaponCar(type))
-            BuildWeaponCarVisual(body, type);
-        else
-            UtilityArt.BuildFunctionalCarVisual(body, type);
-        if (carSkin >= 1)
-            ApplyCarriageSkin(body, type, carSkin);
-    }
-
-    private void DressIconLocomotive(SceneObject body, int skin)
-    {
-        BuildLocomotiveVisual(body);
-        if (skin >= 0)
-            ApplyLocomotiveSkin(body, skin);
-    }
+    ) => IconBaker.BakeCarriageIcon(type, road: false, angle, skin, carSkin);
 }

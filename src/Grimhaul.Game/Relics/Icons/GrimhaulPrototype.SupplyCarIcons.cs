@@ -1,3 +1,4 @@
+using Grimhaul.Relics.Icons;
 using Grimhaul.Train;
 
 namespace Grimhaul;
@@ -5,14 +6,8 @@ namespace Grimhaul;
 // Side-on carriage pictures for the stations, the settlement and the pause menu.
 internal sealed partial class GrimhaulPrototype
 {
-    private readonly Dictionary<CarriageType, Texture> supplyCarIcons = [];
-    private readonly Dictionary<CarriageType, Texture> phase2SupplyCarIcons = [];
+    private SupplyCarIcons SideOnIcons =>
+        field ??= new((type, road) => IconBaker.BakeCarriageIcon(type, road, angle: -90));
 
-    public Texture SupplyCarIcon(CarriageType type)
-    {
-        Dictionary<CarriageType, Texture> cache = phase2Mode ? phase2SupplyCarIcons : supplyCarIcons;
-        if (cache.TryGetValue(type, out Texture? icon))
-            return icon;
-        return cache[type] = BakeCarriageIcon(type, road: phase2Mode, angle: -90);
-    }
+    public Texture SupplyCarIcon(CarriageType type) => SideOnIcons.SupplyCarIcon(type, phase2Mode);
 }

@@ -49,7 +49,7 @@ internal sealed partial class GrimhaulPrototype
         if (!endlessMode)
             return;
         selectedLevel = LevelId.VerdantFrontier;
-        BakeEveryStagesProps();
+        biomeProps.BakeEveryStagesProps();
     }
 
     internal void AdvanceEndlessRoute()

@@ -1,3 +1,4 @@
+using Grimhaul.Art.Terrain;
 using static Grimhaul.Art.SpriteBaker;
 
 namespace Grimhaul.Route.Endless;
@@ -26,7 +27,7 @@ internal sealed class SceneryFade
         foreach (SceneObject prop in endlessOldScenery)
         foreach (SpriteRenderer picture in prop.SpriteRenderers(includeInactive: true))
             // The old meadow stays opaque under the new one, so that the ground never shows through.
-            if (prop.Name == GrimhaulPrototype.MeadowName)
+            if (prop.Name == MeadowArt.MeadowName)
                 picture.Order--;
             else
                 fading.Add((picture, picture.Alpha, true));

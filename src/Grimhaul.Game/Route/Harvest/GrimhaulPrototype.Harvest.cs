@@ -82,7 +82,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
         {
             ResourceNodeArt.Build(node, root, biomeAccent.Of(CurrentBiome));
             if (node.kind == ResourceKind.Wood)
-                CurrentProps.BuildPlant(node.canopy, harvestable: true);
+                biomeProps.Of(CurrentBiome).BuildPlant(node.canopy, harvestable: true);
             timberPoints.Add(node);
         }
         for (int i = timberPoints.Count - 1; i >= 0; i--)

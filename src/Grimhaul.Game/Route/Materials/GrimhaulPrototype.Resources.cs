@@ -7,12 +7,14 @@ using static Grimhaul.Route.Materials.ResourceKinds;
 namespace Grimhaul;
 
 // The run's wallet, which RunState holds. Everything a run earns is booked through DepositResource.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : IResourceWallet
 {
-    internal ResourceHud resourceHud => field ??= new(this);
+    internal ResourceHud resourceHud => field ??= new(this, this, this, adScreens, this);
     internal ref int storedCoins => ref run.wallet[(int)ResourceKind.Coin];
 
-    internal int ResourceBalance(ResourceKind kind) => run.wallet[(int)kind];
+    public int ResourceBalance(ResourceKind kind) => run.wallet[(int)kind];
+
+    bool IResourceWallet.StageGathers(ResourceKind kind) => IsStageGatherable(selectedLevel, kind);
 
     /// <summary>The amount may be negative; the caller keeps the stock from going below zero.</summary>
     internal void AddResourceBalance(ResourceKind kind, int amount) => run.wallet[(int)kind] += amount;

@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Services.Ads;
 using static Grimhaul.Art.PixelDigits;
 using static Grimhaul.Route.Materials.ResourceIcons;
 using static Grimhaul.Route.Materials.ResourceKinds;
@@ -6,7 +7,13 @@ using static Grimhaul.Route.Materials.ResourceKinds;
 namespace Grimhaul.Route.Materials;
 
 /// <summary>The resource cards at the top left. Their counts trail the wallet until the flying icons land.</summary>
-internal sealed class ResourceHud(GrimhaulPrototype game)
+internal sealed class ResourceHud(
+    IBattlefield battle,
+    IScreenFlow flow,
+    IAdOffers ads,
+    AdScreens adScreens,
+    IResourceWallet wallet
+)
 {
     private const float FlightTime = 0.72f;
     private const float HopTime = 0.55f;
@@ -54,7 +61,7 @@ internal sealed class ResourceHud(GrimhaulPrototype game)
                 amount = amount,
                 scatter = scatter,
                 scatterOrigin = world,
-                start = game.WorldToHud(world + 0.6f * game.cam.Up),
+                start = battle.WorldToHud(world + 0.6f * battle.cam.Up),
                 scatterOffset = scatter ? Dice.InDisc * 3 : Vector2.Zero,
                 scatterDuration = scatter ? Dice.Between(0.7f, 1.25f) : 0,
             }
@@ -91,14 +98,11 @@ internal sealed class ResourceHud(GrimhaulPrototype game)
 
     public void DrawWoodInventory()
     {
-        if (game.AdCanOfferCoins)
+        if (ads.AdCanOfferCoins)
             AddCard(ResourceKind.Coin);
         for (var kind = ResourceKind.Wood; (int)kind < ResourceKindCount; kind++)
         {
-            if (
-                game.ResourceBalance(kind) > 0
-                && (kind == ResourceKind.Coin || IsStageGatherable(game.selectedLevel, kind))
-            )
+            if (wallet.ResourceBalance(kind) > 0 && (kind == ResourceKind.Coin || wallet.StageGathers(kind)))
                 AddCard(kind);
         }
         for (int i = 0; i < resourceHudOrder.Count; i++)
@@ -114,11 +118,11 @@ internal sealed class ResourceHud(GrimhaulPrototype game)
 
     private void Hop(WoodFlight flight, float dt)
     {
-        flight.scatterOrigin -= game.run.frameTravel;
+        flight.scatterOrigin -= battle.frameTravel;
         flight.scatterAge += dt;
         float hop = Clamp01(flight.scatterAge / HopTime);
-        flight.start = game.WorldToHud(
-            flight.scatterOrigin + Smooth(hop) * flight.scatterOffset + Sin(Pi * hop) * 1.6f * game.cam.Up
+        flight.start = battle.WorldToHud(
+            flight.scatterOrigin + Smooth(hop) * flight.scatterOffset + Sin(Pi * hop) * 1.6f * battle.cam.Up
         );
         flight.scatter = flight.scatterAge < flight.scatterDuration;
     }
@@ -126,9 +130,9 @@ internal sealed class ResourceHud(GrimhaulPrototype game)
     private void Land(WoodFlight flight)
     {
         int index = (int)flight.kind;
-        game.PlaySfx(flight.kind == ResourceKind.Coin ? Sfx.Coin : Sfx.Deposit);
+        flow.PlaySfx(flight.kind == ResourceKind.Coin ? Sfx.Coin : Sfx.Deposit);
         // Some of the stock may have been spent while the icon was in the air.
-        displayedMaterials[index] = Min(game.ResourceBalance(flight.kind), displayedMaterials[index] + flight.amount);
+        displayedMaterials[index] = Min(wallet.ResourceBalance(flight.kind), displayedMaterials[index] + flight.amount);
         ShowGain(index, flight.amount, LandingPulse);
     }
 
@@ -153,12 +157,12 @@ internal sealed class ResourceHud(GrimhaulPrototype game)
             resourceHudNameStyle ??= small with { FontSize = 12, Clip = true, WordWrap = false, Padding = default }
         );
         DrawPixelResourceIcon(ResourceHudCenter(kind), 30 + 5 * swell, kind);
-        float reserved = kind == ResourceKind.Coin && game.AdCanOfferCoins ? 80 : 48;
+        float reserved = kind == ResourceKind.Coin && ads.AdCanOfferCoins ? 80 : 48;
         float pixel = 0.4f * swell + Min(3.6f, (card.Width - reserved) / (4 * DigitCount(displayedMaterials[index])));
         DrawWoodDigits(card.Position + new Vector2(44, 20 - 2 * swell), displayedMaterials[index], pixel, tint);
         // Below the name row, which a longer name ("Münzen") fills to the card's edge.
         if (kind == ResourceKind.Coin)
-            game.adScreens.DrawCoinAdPlus(card.Inner(82, 19, 32, 30));
+            adScreens.DrawCoinAdPlus(card.Inner(82, 19, 32, 30));
         if (materialGainTimers[index] > 0)
             DrawGain(card, recentMaterialGains[index], materialGainTimers[index], tint);
     }

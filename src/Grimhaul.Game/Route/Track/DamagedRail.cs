@@ -8,6 +8,19 @@ internal sealed class DamagedRail
     /// <summary>Half-open stretches in metres, X to Y, sorted by start.</summary>
     public ListView<Vector2> Sections => sections;
 
+    /// <summary>Where a stage's stretches would best lie, as fractions of the route.</summary>
+    public static float[] DamagedRailTargets(LevelId level, int runSeed)
+    {
+        if (level == LevelId.OldForestTrail)
+            return [0.18f, 0.5f, 0.82f];
+        if (level == LevelId.FinalFurnace)
+            return [0.2f, 0.5f, 0.8f];
+        var random = new Random(runSeed ^ ((int)level * 913) ^ 0x1B9);
+        bool two = random.Next(2) == 1 && level != LevelId.WindsweptCanyon;
+        float first = 0.24f + 0.1f * random.NextSingle();
+        return two ? [first, 0.7f + 0.1f * random.NextSingle()] : [first];
+    }
+
     public void Clear() => sections.Clear();
 
     /// <summary>Lays a stretch of <paramref name="half"/> metres to each side; <see cref="Sort"/> follows the last.</summary>

@@ -19,7 +19,7 @@ internal sealed partial class GrimhaulPrototype
             foreach (float centre in run.obstacles.FinalConvertedRail)
                 damagedRail.Add(centre, 40);
         float half = selectedLevel == LevelId.OldForestTrail ? 40 : 30;
-        foreach (float fraction in DamagedRailTargets())
+        foreach (float fraction in DamagedRail.DamagedRailTargets(selectedLevel, run.runSeed))
             if (
                 RouteSites.Nearest(140, FinishDistance - 150, fraction * FinishDistance, at =>
                     DamagedRailFits(at, half)
@@ -30,19 +30,6 @@ internal sealed partial class GrimhaulPrototype
         if (selectedLevel == LevelId.WindsweptCanyon && run.obstacles.SeventhConvertedRail >= 0)
             damagedRail.Add(run.obstacles.SeventhConvertedRail, half);
         damagedRail.Sort();
-    }
-
-    /// <summary>Where the sections would best lie, as fractions of the route.</summary>
-    private float[] DamagedRailTargets()
-    {
-        if (selectedLevel == LevelId.OldForestTrail)
-            return [0.18f, 0.5f, 0.82f];
-        if (selectedLevel == LevelId.FinalFurnace)
-            return [0.2f, 0.5f, 0.8f];
-        var random = new Random(run.runSeed ^ ((int)selectedLevel * 913) ^ 0x1B9);
-        bool two = random.Next(2) == 1 && selectedLevel != LevelId.WindsweptCanyon;
-        float first = 0.24f + 0.1f * random.NextSingle();
-        return two ? [first, 0.7f + 0.1f * random.NextSingle()] : [first];
     }
 
     private bool DamagedRailFits(float at, float half)

@@ -3,7 +3,6 @@ using Grimhaul.Route;
 using Grimhaul.Route.Forks;
 using Grimhaul.Route.Track;
 using Grimhaul.Train;
-using static Grimhaul.Art.Terrain.BiomeColours;
 
 namespace Grimhaul;
 
@@ -11,9 +10,6 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     private const float TrackSegmentLength = 0.65f;
-
-    /// <summary>The track starts this many segments behind the start of the route.</summary>
-    private const int TrackLeadInSegments = 100;
 
     internal readonly RouteLine routeLine = new();
     internal bool routeBuiltForPhase2;
@@ -50,24 +46,15 @@ internal sealed partial class GrimhaulPrototype
         endlessRailCentre = run.distance / MetresPerStation;
         int first = endlessMode
             ? FloorToInt((endlessRailCentre - EndlessTailLength) / TrackSegmentLength)
-            : -TrackLeadInSegments;
+            : -TrackPieces.TrackLeadInSegments;
         float end = endlessMode ? endlessRailCentre + 85 : FinishDistance / MetresPerStation + 45;
-        Sprite sprite = phase2Mode ? phase2HighwayPlain : BiomeTrackSprite();
+        Sprite sprite = phase2Mode
+            ? phase2HighwayPlain
+            : trackPieces.BiomeTrackSprite(CurrentBiome, plain: endlessMode || selectedLevel < LevelId.OldForestTrail);
         trackPieces.Begin();
         for (int index = first; index * TrackSegmentLength < end; index++)
             LayTrackSegment(index, sprite);
         trackPieces.End();
-    }
-
-    private Sprite BiomeTrackSprite()
-    {
-        var timber = new Colour(0.36f, 0.27f, 0.2f);
-        if (endlessMode || selectedLevel < LevelId.OldForestTrail)
-            return trackPieces.TrackSegmentSprite(new Colour(0.16f, 0.215f, 0.27f), timber);
-        return trackPieces.TrackSegmentSprite(
-            biomeGround.Of(CurrentBiome).Shaded(0.65f),
-            Colour.Lerp(biomeAccent.Of(CurrentBiome).Shaded(0.45f), timber, 0.5f)
-        );
     }
 
     private void LayTrackSegment(int index, Sprite sprite)
@@ -78,8 +65,8 @@ internal sealed partial class GrimhaulPrototype
         if (FindForkAtMetres(metres) is not { } fork)
         {
             var span = new TrackSpan(ActiveForkWorldPoint(from), ActiveForkWorldPoint(to));
-            LayTrackPiece(span, index, sprite, DamagedRailAt(metres), idle: false);
-            LayBeacons(span, index, phase2Mode ? new Colour(0.56f, 0.3f, 0.14f) : mint);
+            trackPieces.LayTrackPiece(span, index, sprite, DamagedRailAt(metres), idle: false, phase2Mode);
+            trackPieces.LayBeacons(span, index, phase2Mode ? new Colour(0.56f, 0.3f, 0.14f) : mint, phase2Mode);
             return;
         }
         for (int branch = RouteFork.Left; branch <= RouteFork.Right; branch++)
@@ -87,37 +74,13 @@ internal sealed partial class GrimhaulPrototype
             var span = new TrackSpan(RoutePointForBranch(from, fork, branch), RoutePointForBranch(to, fork, branch));
             bool idle = fork.PassedOver(branch);
             // A planned section slows the train on either branch, so it has to show there too.
-            LayTrackPiece(span, index, sprite, !idle && DamagedRailAt(metres), idle);
-            LayBeacons(span, index, idle ? new Colour(0.32f, 0.38f, 0.44f, 0.55f) : fork.Branch(branch).accent);
+            trackPieces.LayTrackPiece(span, index, sprite, !idle && DamagedRailAt(metres), idle, phase2Mode);
+            trackPieces.LayBeacons(
+                span,
+                index,
+                idle ? new Colour(0.32f, 0.38f, 0.44f, 0.55f) : fork.Branch(branch).accent,
+                phase2Mode
+            );
         }
-    }
-
-    private void LayTrackPiece(in TrackSpan span, int index, Sprite sprite, bool damaged, bool idle)
-    {
-        if (damaged && !phase2Mode)
-        {
-            DamagedRailArt.DrawDamagedRailPiece(trackPieces, span, index);
-            return;
-        }
-        var size = new Vector2(1, (span.Length + 0.06f) / TrackArt.TrackSpriteLength);
-        Colour tint = idle ? new Colour(0.52f, 0.56f, 0.6f, 0.72f) : Colour.White;
-        trackPieces.RouteShape(
-            "Track segment",
-            span,
-            0,
-            size,
-            tint,
-            idle ? SortingOrder.IdleTrack : SortingOrder.Track,
-            sprite: sprite
-        );
-    }
-
-    private void LayBeacons(in TrackSpan span, int index, Colour colour)
-    {
-        var (spacing, across) = phase2Mode ? (14, 6.15f) : (7, 1.8f);
-        if ((index + TrackLeadInSegments) % spacing != 0)
-            return;
-        for (int side = -1; side <= 1; side += 2)
-            trackPieces.RouteShape("Route beacon", span, side * across, new(0.14f, 0.28f), colour, SortingOrder.Beacon);
     }
 }

@@ -1,3 +1,6 @@
+using Grimhaul.Route;
+using static Grimhaul.Art.Terrain.BiomeColours;
+
 namespace Grimhaul.Route.Track;
 
 /// <summary>One short straight of track, in route coordinates.</summary>
@@ -14,6 +17,9 @@ internal readonly struct TrackSpan(Vector2 from, Vector2 to)
 /// <summary>The pooled shapes of the track. A redraw reuses them in order, between Begin and End.</summary>
 internal sealed class TrackPieces(SceneObject routeRoot)
 {
+    /// <summary>The track starts this many segments behind the start of the route.</summary>
+    public const int TrackLeadInSegments = 100;
+
     private readonly List<SceneObject> routePieces = [];
     private readonly Dictionary<(Colour, Colour), Sprite> trackSprites = [];
     private int routePieceIndex;
@@ -24,6 +30,18 @@ internal sealed class TrackPieces(SceneObject routeRoot)
         if (!trackSprites.TryGetValue(key, out Sprite? sprite) || !sprite.Exists)
             trackSprites[key] = sprite = TrackArt.Bake(bed, sleeper);
         return sprite;
+    }
+
+    /// <param name="plain">The plain track of the first stages and of endless runs, which every biome shares.</param>
+    public Sprite BiomeTrackSprite(LevelId biome, bool plain)
+    {
+        var timber = new Colour(0.36f, 0.27f, 0.2f);
+        if (plain)
+            return TrackSegmentSprite(new Colour(0.16f, 0.215f, 0.27f), timber);
+        return TrackSegmentSprite(
+            biomeGround.Of(biome).Shaded(0.65f),
+            Colour.Lerp(biomeAccent.Of(biome).Shaded(0.45f), timber, 0.5f)
+        );
     }
 
     public void Begin() => routePieceIndex = 0;
@@ -56,5 +74,37 @@ internal sealed class TrackPieces(SceneObject routeRoot)
         piece.Active = true;
         SpriteRenderer picture = piece.SpriteRenderer!;
         (picture.Sprite, picture.Colour, picture.Order) = (sprite ?? rounded, colour, order);
+    }
+
+    /// <param name="index">The segment's place along the route, which patterns the broken track.</param>
+    /// <param name="convoy">The convoy's road, which shows no broken track.</param>
+    public void LayTrackPiece(in TrackSpan span, int index, Sprite sprite, bool damaged, bool idle, bool convoy)
+    {
+        if (damaged && !convoy)
+        {
+            DamagedRailArt.DrawDamagedRailPiece(this, span, index);
+            return;
+        }
+        var size = new Vector2(1, (span.Length + 0.06f) / TrackArt.TrackSpriteLength);
+        Colour tint = idle ? new Colour(0.52f, 0.56f, 0.6f, 0.72f) : Colour.White;
+        RouteShape(
+            "Track segment",
+            span,
+            0,
+            size,
+            tint,
+            idle ? SortingOrder.IdleTrack : SortingOrder.Track,
+            sprite: sprite
+        );
+    }
+
+    /// <param name="convoy">The convoy's road, whose beacons stand wider apart and further out.</param>
+    public void LayBeacons(in TrackSpan span, int index, Colour colour, bool convoy)
+    {
+        var (spacing, across) = convoy ? (14, 6.15f) : (7, 1.8f);
+        if ((index + TrackLeadInSegments) % spacing != 0)
+            return;
+        for (int side = -1; side <= 1; side += 2)
+            RouteShape("Route beacon", span, side * across, new(0.14f, 0.28f), colour, SortingOrder.Beacon);
     }
 }

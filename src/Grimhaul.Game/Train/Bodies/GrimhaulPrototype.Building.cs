@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
         {
             AddRailwayRoof(body, type);
             if (joins && type >= 0)
-                ApplyCarriageSkin(body, type, liveries.cars.Selected);
+                Fitter.ApplyCarriageSkin(body, type, liveries.cars.Selected);
         }
         else if (type >= 0)
         {

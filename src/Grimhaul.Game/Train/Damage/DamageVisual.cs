@@ -66,6 +66,15 @@ internal sealed class DamageVisual
                 _ => 4,
             };
 
+    /// <summary>Builds a carriage's damage at its first harm, and from then on animates it.</summary>
+    /// <param name="upright">The camera's rotation, as <see cref="Animate"/> takes it.</param>
+    public static void UpdateDamageVisual(CarState state, float upright, float dt = 0)
+    {
+        if (CarDamageStage(state) > 0)
+            state.damageVisual ??= new DamageVisual(state.car);
+        state.damageVisual?.Animate(state, dt, upright);
+    }
+
     /// <param name="upright">The camera's rotation: smoke and flames rise on the screen, whatever the heading.</param>
     public void Animate(CarState state, float dt, float upright)
     {

@@ -82,7 +82,7 @@ internal sealed partial class GrimhaulPrototype
             return 0;
         state.health = Min(state.maxHealth, before + amount);
         RepairReadouts.RecordRepairFeedback(state, state.health - before);
-        UpdateDamageVisual(state);
+        DamageVisual.UpdateDamageVisual(state, cam.Rotation);
         return state.health - before;
     }
 
@@ -94,7 +94,7 @@ internal sealed partial class GrimhaulPrototype
         state.car.Active = true;
         state.timer = state.revivalRemaining = 0;
         state.shieldDelay = ShieldDelay;
-        LiftWreckTint(state);
+        HullMarks.LiftWreckTint(state);
         state.armor.Colour = state.color;
         state.wreckMarker?.Active = false;
         HealCar(state, hull);

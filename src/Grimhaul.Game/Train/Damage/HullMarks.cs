@@ -47,6 +47,16 @@ internal static class HullMarks
         };
     }
 
+    /// <summary>Restores the colours from before the wreck, and forgets them so they cannot cover a later livery.</summary>
+    public static void LiftWreckTint(CarState state)
+    {
+        if (state is { wreckRenderers: { } renderers, originalColors: { } colours })
+            for (int i = 0; i < renderers.Length; i++)
+                renderers[i].Colour = colours[i];
+        state.wreckRenderers = null;
+        state.originalColors = null;
+    }
+
     /// <summary>Turns a body into a grey wreck, remembering its colours.</summary>
     public static void ApplyWreckTint(CarState state)
     {

@@ -3,7 +3,8 @@ using Grimhaul.Services.Localization;
 namespace Grimhaul.Train.Damage;
 
 /// <summary>The green number over a repaired carriage, and the ring of a wreck that is reassembling.</summary>
-internal sealed class RepairReadouts
+/// <param name="reassemblyDuration">The seconds a wreck takes to come back together.</param>
+internal sealed class RepairReadouts(IBattlefield battle, float reassemblyDuration)
 {
     private const float Life = 1.1f;
 
@@ -22,6 +23,29 @@ internal sealed class RepairReadouts
             (state.repairShownAt, state.repairShown) = (Clock.UnscaledTime, 0);
         state.repairShown += restored;
     }
+
+    /// <summary>The read-outs over the carriages on the rails.</summary>
+    public void DrawWorldRepairFeedback()
+    {
+        foreach (CarState state in battle.carStates)
+        {
+            if (state.repairShown > 0 && VisibleHudPoint(state.car.Position + 0.9f * battle.cam.Up) is { } anchor)
+                DrawRepairFeedback(state, anchor.X, anchor.Y);
+        }
+    }
+
+    public void DrawCarReassemblyProgress()
+    {
+        foreach (CarState state in battle.carStates)
+        {
+            if (state is { wrecked: true, revivalRemaining: > 0 } && VisibleHudPoint(state.car.Position) is { } centre)
+                DrawReassemblyRing(centre, 1 - state.revivalRemaining / reassemblyDuration);
+        }
+    }
+
+    /// <summary>A world point on the canvas, or null when it is out of view.</summary>
+    private Vector2? VisibleHudPoint(Vector2 world) =>
+        battle.cam.WorldToViewport(world) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 } ? battle.WorldToHud(world) : null;
 
     public void DrawRepairFeedback(CarState state, float anchorX, float anchorY)
     {
@@ -44,7 +68,7 @@ internal sealed class RepairReadouts
         );
     }
 
-    public static void DrawReassemblyRing(Vector2 centre, float progress)
+    private static void DrawReassemblyRing(Vector2 centre, float progress)
     {
         for (int i = 0; i < RingDots; i++)
         {

@@ -1,6 +1,7 @@
 using Grimhaul.Audio;
 using Grimhaul.Progression.Research;
 using Grimhaul.Train;
+using Grimhaul.Train.Damage;
 using Grimhaul.Train.Fusion;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Train.Fusion.FusionMarks;
@@ -116,7 +117,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         state.health = state.maxHealth;
         state.armor.Colour = state.color;
         state.wreckMarker?.Active = false;
-        UpdateDamageVisual(state);
+        DamageVisual.UpdateDamageVisual(state, cam.Rotation);
     }
 
     /// <summary>How many plain carriages a utility carriage is worth, by grade and retrofit rank.</summary>

@@ -1,8 +1,5 @@
 using Grimhaul.Train;
-using Grimhaul.Train.Damage;
 using Grimhaul.Train.Liveries;
-using static Grimhaul.Combat.Weapons.WeaponCatalog;
-using static Grimhaul.Train.Liveries.SkinThemes;
 
 namespace Grimhaul;
 
@@ -10,7 +7,8 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype : ILiveriedCars
 {
     internal LiveryWardrobe liveries =>
-        field ??= new(this, campaign.Stars, theme => ApplyLocomotiveSkin(carriages.Locomotive, theme));
+        field ??= new(this, campaign.Stars, theme => Fitter.ApplyLocomotiveSkin(carriages.Locomotive, theme));
+    internal LiveryFitter Fitter => field ??= new(this);
     internal SkinPreviews skinPreviews => field ??= new(this);
     internal PaintShop paintShop => field ??= new(liveries, skinPreviews, skillPanel);
     internal RewardWindow rewardWindow => field ??= new(liveries, skinPreviews, missionCards);
@@ -18,10 +16,11 @@ internal sealed partial class GrimhaulPrototype : ILiveriedCars
 
     SceneObject ILiveriedCars.BuildCar(SceneObject parent, float y, CarriageType type) => BuildCar(parent, y, type);
 
-    void ILiveriedCars.WearLocomotiveLivery(SceneObject body) => ApplyLocomotiveSkin(body, liveries.loco.Selected);
+    void ILiveriedCars.WearLocomotiveLivery(SceneObject body) =>
+        Fitter.ApplyLocomotiveSkin(body, liveries.loco.Selected);
 
     void ILiveriedCars.WearCarriageLivery(SceneObject body, CarriageType type) =>
-        ApplyCarriageSkin(body, type, liveries.cars.Selected);
+        Fitter.ApplyCarriageSkin(body, type, liveries.cars.Selected);
 
     private bool LevelRewardWindowVisible =>
         levelSelection.levelDetailsOpen
@@ -33,37 +32,4 @@ internal sealed partial class GrimhaulPrototype : ILiveriedCars
         paintShop.paintShopOpen
         || PaintShop.PaintMapButtonRect.Contains(point)
         || LevelRewardWindowVisible && RewardWindow.LevelRewardWindowRect(stageMap.LevelDetailsRect).Contains(point);
-
-    internal void ApplyLocomotiveSkin(SceneObject? body, int skin)
-    {
-        if (body is not { Exists: true })
-            return;
-        LocomotiveSkin theme = locomotiveSkins[Clamp(skin, 0, SkinThemeCount - 1)];
-        // After a defeat the locomotive is a wreck that remembers its old colours: paint under the grey.
-        CarState? wreck = GetCarState(body) is { wrecked: true } state ? state : null;
-        if (wreck != null)
-            LiftWreckTint(wreck);
-        LiveryPainter.PaintLocomotive(body, theme);
-        SyncSkinnedCarState(body, theme.shell);
-        if (wreck != null)
-            HullMarks.ApplyWreckTint(wreck);
-    }
-
-    /// <summary>For a newly built carriage: the livery blends with the colour that its armour has now.</summary>
-    internal void ApplyCarriageSkin(SceneObject body, CarriageType type, int skin)
-    {
-        if (
-            skin > FactoryTheme
-            && skin < SkinThemeCount
-            && LiveryPainter.PaintCarriage(body, IsWeaponCar(type), locomotiveSkins[skin]) is { } shell
-        )
-            SyncSkinnedCarState(body, shell);
-    }
-
-    /// <summary>Damage and repair restore a body's colour from its state.</summary>
-    private void SyncSkinnedCarState(SceneObject body, Colour shell)
-    {
-        if (GetCarState(body) is { } state)
-            state.color = shell;
-    }
 }

@@ -97,5 +97,5 @@ internal sealed partial class GrimhaulPrototype
         BuildRetrofitVisual(car);
     }
 
-    private Texture BuildLeadIcon(bool convoy) => BakeCarriageIcon(CarriageType.Locomotive, road: convoy);
+    private Texture BuildLeadIcon(bool convoy) => IconBaker.BakeCarriageIcon(CarriageType.Locomotive, road: convoy);
 }

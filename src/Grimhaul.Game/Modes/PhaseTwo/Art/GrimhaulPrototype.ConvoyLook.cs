@@ -26,7 +26,7 @@ internal sealed partial class GrimhaulPrototype
             .. Enumerable
                 .Range(0, CarriageTypes.Count)
                 .Select(type => (CarriageType)type)
-                .Select(type => BakeCarriageIcon(type, road: true)),
+                .Select(type => IconBaker.BakeCarriageIcon(type, road: true)),
         ];
 
     private void ApplyPhase2NeutralBuildings(bool enable)

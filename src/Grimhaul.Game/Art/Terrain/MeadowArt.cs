@@ -1,19 +1,20 @@
-using Grimhaul.Art.Terrain;
 using static Grimhaul.Art.SpriteBaker;
 
-namespace Grimhaul;
+namespace Grimhaul.Art.Terrain;
 
-// The nine ground tiles, which share one texture for the biome to paint over.
-internal sealed partial class GrimhaulPrototype
+/// <summary>The nine ground tiles, which share one texture for the biome to paint over.</summary>
+internal static class MeadowArt
 {
+    public const string MeadowName = "Pixel meadow";
+
     private const int MeadowTexels = GroundTile.Size;
     private const float MeadowTileSize = 80;
 
-    internal Texture? meadowTexture;
-
-    internal void BuildPixelMeadow()
+    /// <summary>Lays the tiles among the scenery, which scrolls them.</summary>
+    /// <returns>Their texture, kept until it is released.</returns>
+    public static Texture BuildPixelMeadow(List<SceneObject> scenery)
     {
-        meadowTexture = KeepArt(new Texture(MeadowTexels, MeadowTexels, wrap: TextureWrap.Repeat));
+        Texture meadowTexture = KeepArt(new Texture(MeadowTexels, MeadowTexels, wrap: TextureWrap.Repeat));
         meadowTexture.Texels.Fill(new Colour(0.105f, 0.145f, 0.205f));
         SpeckleMeadow(meadowTexture);
         var meadowSprite = new Sprite(meadowTexture, MeadowTexels);
@@ -29,6 +30,7 @@ internal sealed partial class GrimhaulPrototype
                     meadowSprite
                 )
             );
+        return meadowTexture;
     }
 
     private static void SpeckleMeadow(Texture ground)

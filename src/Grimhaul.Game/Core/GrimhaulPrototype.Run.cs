@@ -100,7 +100,7 @@ internal sealed partial class GrimhaulPrototype
         fx.Shake.Reset();
         workshopCards.Clear();
         controlPanel.ResetSpeedNotice();
-        ResetArrivalCelebration();
+        arrival.Reset();
         ResetExtendedWeapons();
         ResetRelicMechanics();
         encyclopediaOpen = false;

@@ -192,7 +192,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
     {
         bool standing = started && !run.ended && !run.moving && run.currentSpeed <= 0.01f;
         harvestRange.Clear();
-        if (standing && !rangeActive && !levelSelectionOpen && !researchOpen && !arrivalSequence && !run.defeat.Active)
+        if (standing && !rangeActive && !levelSelectionOpen && !researchOpen && !arrival.Running && !run.defeat.Active)
         {
             if (CanHarvest)
             {

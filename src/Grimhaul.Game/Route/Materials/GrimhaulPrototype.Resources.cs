@@ -30,7 +30,7 @@ internal sealed partial class GrimhaulPrototype
         if (amount <= 0)
             return;
         run.earned[(int)kind] += amount;
-        if (kind != ResourceKind.Coin && !arrivalSequence)
+        if (kind != ResourceKind.Coin && !arrival.Running)
             missions.RecordMaterial(kind, amount);
         AddResourceBalance(kind, amount);
         if (animateFlight)

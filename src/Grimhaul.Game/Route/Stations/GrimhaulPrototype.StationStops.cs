@@ -6,7 +6,7 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     /// <summary>Any carriage may go but the last engine that still pulls.</summary>
-    internal bool CanSurrenderCar(int index)
+    public bool CanSurrenderCar(int index)
     {
         if (index < 0 || index >= carriages.Cars.Count || carriages.Cars[index].body == carriages.Locomotive)
             return false;

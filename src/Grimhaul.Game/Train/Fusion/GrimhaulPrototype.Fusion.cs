@@ -35,7 +35,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         || testPanel.Open
         || researchOpen
         || levelSelectionOpen
-        || arrivalSequence
+        || arrival.Running
         || run.defeat.Active
         || encyclopediaOpen
         || releaseNotesOpen

@@ -14,7 +14,6 @@ internal sealed partial class GrimhaulPrototype : IHaven
     private const int HavenSignOrder = 14;
 
     internal readonly List<HavenResident> havenResidents = [];
-    internal bool arrivalSequence;
 
     private HavenProps? havenProps;
 
@@ -99,7 +98,7 @@ internal sealed partial class GrimhaulPrototype : IHaven
 
     internal void ArriveAtDestination()
     {
-        if (endlessMode || arrivalSequence || run.ended)
+        if (endlessMode || arrival.Running || run.ended)
             return;
         ResetMidBossPresentation();
         run.distance = ArrivalDistance;
@@ -112,20 +111,13 @@ internal sealed partial class GrimhaulPrototype : IHaven
 
     private void BeginArrivalCelebration()
     {
-        ResetArrivalCelebration();
-        arrivalSequence = true;
+        arrival.Begin();
         foreach (Bullet bullet in bullets)
             bullet.body?.Active = false;
         foreach (Gatherer worker in gatherers)
             worker.root.Active = false;
         foreach (HarvestDrone drone in drones.harvestDrones)
             drone.root.Active = false;
-    }
-
-    internal void ResetArrivalCelebration()
-    {
-        arrivalSequence = false;
-        arrival.Reset();
     }
 
     internal void UpdateArrivalCelebration()
@@ -145,7 +137,7 @@ internal sealed partial class GrimhaulPrototype : IHaven
     {
         if (QueueScreenTransition(CompleteArrivalCelebration))
             return;
-        arrivalSequence = false;
+        arrival.Close();
         run.ended = run.victory = true;
         SaveMenuTrainLayout();
         BeginSettlement();

@@ -5,12 +5,11 @@ using static Grimhaul.Route.Stations.RecyclingShow;
 namespace Grimhaul;
 
 // The recycling yard of endless mode: each crushed carriage strengthens all that remain.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : ICarriageRecycling
 {
-    internal const int RecyclingLimit = 2;
     private const string RecyclingSignName = "Recycling yard sign";
 
-    private RecyclingScreen recyclingScreen => field ??= new(this);
+    private RecyclingScreen recyclingScreen => field ??= new(this, this, this, this, recycling, this);
 
     internal void BuildRecyclingYard()
     {
@@ -33,10 +32,10 @@ internal sealed partial class GrimhaulPrototype
         PlaySfx(Sfx.Open);
     }
 
-    internal bool CanRecycleCar(int index) =>
+    public bool CanRecycleCar(int index) =>
         endlessMode
         && recycling.Idle
-        && recycling.Uses < RecyclingLimit
+        && recycling.Uses < RecyclingYard.RecyclingLimit
         && !fusion.Running
         && !fusion.InPrelude
         && carriages.Flight == null
@@ -44,7 +43,7 @@ internal sealed partial class GrimhaulPrototype
         && carriages.Cars.Count >= 2
         && CanSurrenderCar(index);
 
-    internal bool RecycleCar(int index)
+    public bool RecycleCar(int index)
     {
         if (!CanRecycleCar(index))
             return false;
@@ -90,7 +89,7 @@ internal sealed partial class GrimhaulPrototype
         Notice("回收完成：其余车厢伤害 +10% · 攻速 +10%");
     }
 
-    internal void LeaveRecyclingYard()
+    public void LeaveRecyclingYard()
     {
         if (!recycling.Idle)
             return;

@@ -5,11 +5,11 @@ using Grimhaul.Route.Stations;
 namespace Grimhaul;
 
 // The toll gate lets the train through for the price of one carriage.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : ITollPayment
 {
     private const float TollPickupClearance = 55;
 
-    private TollScreen tollScreen => field ??= new(this);
+    private TollScreen tollScreen => field ??= new(this, this, this, convoyLook, toll, this);
 
     /// <summary>The free site nearest 68% of the route that disturbs the fewest pickups, or -1. Moves those pickups away.</summary>
     internal float PlanTollGateDistance()
@@ -78,7 +78,7 @@ internal sealed partial class GrimhaulPrototype
         toll.Enter();
     }
 
-    internal bool SurrenderTollCar(int index)
+    public bool SurrenderTollCar(int index)
     {
         if (!toll.Open || toll.Paid || !CanSurrenderCar(index))
             return false;
@@ -89,5 +89,14 @@ internal sealed partial class GrimhaulPrototype
         Notice($"已交出：{name}，墙道放行。");
         PlaySfx(Sfx.Purchase);
         return true;
+    }
+
+    /// <summary>The run is cleared away behind the transition, not in plain view.</summary>
+    public void AbandonAtToll()
+    {
+        if (QueueScreenTransition(AbandonAtToll))
+            return;
+        ResetRun();
+        OpenLevelSelection();
     }
 }

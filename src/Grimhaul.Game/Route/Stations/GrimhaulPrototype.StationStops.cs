@@ -68,15 +68,4 @@ internal sealed partial class GrimhaulPrototype
         PlaceOnRoute(station, metres / MetresPerStation);
         station.Find(signName)?.Rotation = cam.Rotation;
     }
-
-    private void LetterLargeSign(SceneObject sign, string text, Colour colour, int order) =>
-        worldSigns.Show(
-            new WorldText(sign, order: order)
-            {
-                FontSize = 48,
-                CharacterSize = 0.18f,
-                Colour = colour,
-            },
-            text
-        );
 }

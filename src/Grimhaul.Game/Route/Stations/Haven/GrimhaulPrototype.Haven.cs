@@ -2,6 +2,7 @@ using Grimhaul.Route;
 using Grimhaul.Route.Harvest;
 using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Route.Stations;
+using static Grimhaul.Route.Stations.StationSigns;
 
 namespace Grimhaul;
 
@@ -52,7 +53,7 @@ internal sealed partial class GrimhaulPrototype : IHaven
         BuildHavenResidents(destination);
         destinationSign = new PropPart("Destination sign", 0, 3.7f, 6, 1.45f, ink, HavenSignOrder).AddTo(destination);
         destinationText = new SceneObject("Haven sign text", destination, new Vector2(0, 3.7f));
-        LetterLargeSign(destinationText, "避难基地", HavenProps.Lettering, HavenSignOrder + 1);
+        LetterLargeSign(worldSigns, destinationText, "避难基地", HavenProps.Lettering, HavenSignOrder + 1);
         BuildHavenDefenses(destination);
         UpdateHavenBoundary();
     }

@@ -1,6 +1,7 @@
 using Grimhaul.Audio;
 using Grimhaul.Route.Stations;
 using static Grimhaul.Route.Stations.RecyclingShow;
+using static Grimhaul.Route.Stations.StationSigns;
 
 namespace Grimhaul;
 
@@ -15,7 +16,7 @@ internal sealed partial class GrimhaulPrototype : ICarriageRecycling
     {
         SceneObject yard = RecyclingProps.Yard(root);
         recycling.Build(yard);
-        AddStationSign(yard, RecyclingSignName, "回收场 · 碾碎车厢强化列车", 5.5f, amber);
+        AddStationSign(worldSigns, yard, RecyclingSignName, "回收场 · 碾碎车厢强化列车", 5.5f, amber);
         UpdateRecyclingYardPosition();
         StylizeStructure(yard, [RecyclingSignName]);
     }

@@ -2,6 +2,7 @@ using Grimhaul.Audio;
 using Grimhaul.Progression.Research;
 using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Route.Stations;
+using static Grimhaul.Route.Stations.StationSigns;
 
 namespace Grimhaul;
 
@@ -24,7 +25,7 @@ internal sealed partial class GrimhaulPrototype
 
         var sign = new SceneObject("Supply station sign", yard, new Vector2(7, 9));
         new PropPart("Sign back", 0, 0, 7, 1.5f, ink, 6).AddTo(sign);
-        LetterLargeSign(new SceneObject("Sign text", sign), "中途补给站", mint, 7);
+        LetterLargeSign(worldSigns, new SceneObject("Sign text", sign), "中途补给站", mint, 7);
     }
 
     internal void EnterSupplyStation()

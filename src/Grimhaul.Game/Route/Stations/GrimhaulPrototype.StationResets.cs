@@ -24,9 +24,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal readonly RecyclingYard recycling = new();
 
-    /// <summary>The width of the supply station's carriage strip on the canvas.</summary>
-    internal float SupplyContentWidth => Max(888, 174 * carriages.Order.Count + 12);
-
     /// <summary>The stops on the route as planned so far, which a new station keeps clear of.</summary>
     private RouteStops PlannedStops =>
         new(FinishDistance, SupplyDistance, ShopDistance(0), ShopDistance(1), recycling, railObstacles, damagedRail);

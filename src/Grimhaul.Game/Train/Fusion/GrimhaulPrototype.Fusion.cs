@@ -1,5 +1,6 @@
 using Grimhaul.Audio;
 using Grimhaul.Progression.Research;
+using Grimhaul.Route.Stations;
 using Grimhaul.Train;
 using Grimhaul.Train.Fusion;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
@@ -190,7 +191,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         UpdateFunctionalCars(0);
         UpdateRouteTransforms();
         UpdateCarImpacts(0);
-        supply.ClampScroll(Max(0, SupplyContentWidth - 900));
+        supply.ClampScroll(SupplyScreen.SupplyScrollRange(carriages.Order.Count));
     }
 
     private void AnnounceFusion(WeaponCar kept)

@@ -11,7 +11,6 @@ internal sealed partial class GrimhaulPrototype
 {
     private SupplyScreen supplyScreen => field ??= new(this);
 
-    internal float SupplyScrollRange => Max(0, SupplyContentWidth - SupplyScreen.Viewport.Width);
     internal bool CanLeaveSupplyStation => supply.Docked && LocomotiveIntact && !supply.SwapBusy(Clock.UnscaledTime);
     private bool CanRearrangeTrain => supply.Docked && WorkersBoarded && !supply.SwapBusy(Clock.UnscaledTime);
 
@@ -34,7 +33,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         PlaySfx(Sfx.Open);
         balanceRecorder.Record("enter_supply", "");
-        supply.Dock(SupplyScrollRange);
+        supply.Dock(SupplyScreen.SupplyScrollRange(carriages.Order.Count));
         HaltTrain();
         ApplyResearchBuildingRepair();
         foreach (Gatherer worker in gatherers)
@@ -151,7 +150,7 @@ internal sealed partial class GrimhaulPrototype
         WeaponCar car = FindWeaponCar(body)!;
         string name = CarModelName(car);
         GiveUpCarriage(car);
-        supply.ClampScroll(SupplyScrollRange);
+        supply.ClampScroll(SupplyScreen.SupplyScrollRange(carriages.Order.Count));
         balanceRecorder.Record("station_unload", name);
         Notice("已卸下：" + name);
         PlaySfx(Sfx.Purchase);

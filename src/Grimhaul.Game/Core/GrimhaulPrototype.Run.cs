@@ -101,7 +101,7 @@ internal sealed partial class GrimhaulPrototype
         fx.Shake.Reset();
         workshopCards.Clear();
         controlPanel.ResetSpeedNotice();
-        ResetArrivalCelebration();
+        arrival.Reset();
         ResetExtendedWeapons();
         ResetRelicMechanics();
         encyclopedia.Open = false;

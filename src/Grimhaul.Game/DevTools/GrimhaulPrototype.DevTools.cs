@@ -28,7 +28,7 @@ internal sealed partial class GrimhaulPrototype
         opening.openingStoryActive
         || interlude.sunsetInterludeActive
         || ScreenTransitionBusy
-        || arrivalSequence
+        || arrival.Running
         || run.defeat.Active
         || TrainBeingRebuilt
         || researchScreen.Open

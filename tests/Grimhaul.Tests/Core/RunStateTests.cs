@@ -168,7 +168,7 @@ public sealed class RunStateTests : IDisposable
         );
         game.TriggerCameraShake(0.3f, 5);
         game.BeginMidBoss();
-        game.arrivalSequence = true;
+        game.arrival.Begin();
         HashSet<SceneObject> playedWorld = World(game);
         (StateSnapshot restarted, HashSet<SceneObject> restartedWorld) = Restart(game);
         // What the last run put into the world and the new one still shows.

@@ -226,7 +226,7 @@ public sealed class StationTests : IDisposable
         // A body without a place in the order, so that nothing drives it into the haven.
         game.carriages.TakeOutOfLine(straggler);
         driver.Step(2);
-        Assert.True(game.arrivalSequence && !game.TrainFullyInsideHaven);
+        Assert.True(game.arrival.Running && !game.TrainFullyInsideHaven);
     }
 
     [Theory]

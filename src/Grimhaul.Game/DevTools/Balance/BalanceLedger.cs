@@ -157,7 +157,7 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
         return new(
             category,
             offer.Id,
-            game.ShopOfferName(offer),
+            offer.ShopOfferName(game.convoyLook.Names),
             game.ShopItemPrice(slot),
             game.shops.Sold(slot),
             Eligible: true,

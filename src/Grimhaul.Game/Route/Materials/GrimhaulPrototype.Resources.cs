@@ -32,7 +32,7 @@ internal sealed partial class GrimhaulPrototype : IResourceWallet
         if (amount <= 0)
             return;
         run.earned[(int)kind] += amount;
-        if (kind != ResourceKind.Coin && !arrivalSequence)
+        if (kind != ResourceKind.Coin && !arrival.Running)
             run.missions.RecordMaterial(kind, amount);
         AddResourceBalance(kind, amount);
         if (animateFlight)

@@ -1,6 +1,7 @@
 using Grimhaul.Route;
 using Grimhaul.Route.Harvest;
 using Grimhaul.Route.Stations;
+using static Grimhaul.Route.Stations.StationSigns;
 
 namespace Grimhaul;
 
@@ -23,8 +24,9 @@ internal sealed partial class GrimhaulPrototype
 
     internal readonly RecyclingYard recycling = new();
 
-    /// <summary>The width of the supply station's carriage strip on the canvas.</summary>
-    internal float SupplyContentWidth => Max(888, 174 * carriages.Order.Count + 12);
+    /// <summary>The stops on the route as planned so far, which a new station keeps clear of.</summary>
+    private RouteStops PlannedStops =>
+        new(FinishDistance, SupplyDistance, ShopDistance(0), ShopDistance(1), recycling, railObstacles, damagedRail);
 
     internal void ResetRoadsideShops()
     {
@@ -37,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
         toll.Clear();
         if (selectedLevel is not (LevelId.FrozenOutpost or LevelId.FogboundHarbour))
             return;
-        toll.Plan(PlanTollGateDistance());
+        toll.Plan(StationSites.TollGate(PlannedStops, run.wagonSchedule, run.relicSchedule, CurrentPacing.firstCar));
         if (toll.Distance < 0)
         {
             Log.Error("No safe toll gate slot");
@@ -45,7 +47,7 @@ internal sealed partial class GrimhaulPrototype
         }
         (SceneObject gate, SceneObject barrier) = StationProps.TollGate(root);
         toll.Build(gate, barrier);
-        AddStationSign(gate, "Toll passage sign", "墙道 · 交出一节车厢", 4.4f, amber);
+        AddStationSign(worldSigns, gate, "Toll passage sign", "墙道 · 交出一节车厢", 4.4f, amber);
         ClearResourceNodesAround(toll.Distance);
         UpdateTollGatePosition();
         StylizeStructure(gate, [barrier.Name, "Toll passage sign"]);
@@ -57,7 +59,8 @@ internal sealed partial class GrimhaulPrototype
         if (selectedLevel is not (LevelId.FogboundHarbour or LevelId.ScorchedFactory))
             return;
         if (
-            RouteSites.Nearest(180, FinishDistance - 120, 0.42f * FinishDistance, ConversionStationFits) is not { } site
+            StationSites.ConversionStation(PlannedStops, toll.Distance, run.wagonSchedule, run.relicSchedule)
+            is not { } site
         )
         {
             Log.Error("No safe conversion station slot");
@@ -65,7 +68,7 @@ internal sealed partial class GrimhaulPrototype
         }
         SceneObject station = StationProps.ConversionStation(root);
         conversion.Build(site, station);
-        AddStationSign(station, "Conversion sign", "改装站 · 车厢转换", 5, mint);
+        AddStationSign(worldSigns, station, "Conversion sign", "改装站 · 车厢转换", 5, mint);
         ClearResourceNodesAround(site);
         UpdateConversionStationPosition();
         StylizeStructure(station, ["Conversion sign"]);
@@ -77,26 +80,6 @@ internal sealed partial class GrimhaulPrototype
         if (endlessMode && recycling.Distance >= 0)
             BuildRecyclingYard();
     }
-
-    private bool ConversionStationFits(float at)
-    {
-        return ClearOfStops(at, supply: 240, recycling: 120, shops: 130, obstacles: 100)
-            && Clear(toll.Distance, 130)
-            && run.wagonSchedule.Concat(run.relicSchedule).All(pickup => Clear(pickup, 40))
-            && !damagedRail.Near(at, 40);
-
-        bool Clear(float site, float margin) => site < 0 || Abs(at - site) >= margin;
-    }
-
-    private void AddStationSign(SceneObject station, string name, string text, float y, Colour colour) =>
-        worldSigns.Show(
-            new WorldText(new SceneObject(name, station, new Vector2(0, y)), order: 9)
-            {
-                Colour = colour,
-                CharacterSize = 0.22f,
-            },
-            text
-        );
 
     internal void ClearResourceNodesAround(float metres)
     {

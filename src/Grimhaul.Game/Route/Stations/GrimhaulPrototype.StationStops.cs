@@ -6,7 +6,7 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     /// <summary>Any carriage may go but the last engine that still pulls.</summary>
-    internal bool CanSurrenderCar(int index)
+    public bool CanSurrenderCar(int index)
     {
         if (index < 0 || index >= carriages.Cars.Count || carriages.Cars[index].body == carriages.Locomotive)
             return false;
@@ -68,15 +68,4 @@ internal sealed partial class GrimhaulPrototype
         PlaceOnRoute(station, metres / MetresPerStation);
         station.Find(signName)?.Rotation = cam.Rotation;
     }
-
-    private void LetterLargeSign(SceneObject sign, string text, Colour colour, int order) =>
-        worldSigns.Show(
-            new WorldText(sign, order: order)
-            {
-                FontSize = 48,
-                CharacterSize = 0.18f,
-                Colour = colour,
-            },
-            text
-        );
 }

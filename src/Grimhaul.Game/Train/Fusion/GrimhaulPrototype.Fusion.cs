@@ -1,5 +1,6 @@
 using Grimhaul.Audio;
 using Grimhaul.Progression.Research;
+using Grimhaul.Route.Stations;
 using Grimhaul.Train;
 using Grimhaul.Train.Damage;
 using Grimhaul.Train.Fusion;
@@ -36,7 +37,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         || testPanel.Open
         || researchScreen.Open
         || levelSelection.Open
-        || arrivalSequence
+        || arrival.Running
         || run.defeat.Active
         || encyclopedia.Open
         || releaseNotes.Open
@@ -191,7 +192,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         UpdateFunctionalCars(0);
         UpdateRouteTransforms();
         UpdateCarImpacts(0);
-        supply.ClampScroll(Max(0, SupplyContentWidth - 900));
+        supply.ClampScroll(SupplyScreen.SupplyScrollRange(carriages.Order.Count));
     }
 
     private void AnnounceFusion(WeaponCar kept)

@@ -75,7 +75,7 @@ internal sealed partial class GrimhaulPrototype
             || fusion.Running
             || supply.Docked
             || RoadsideStopOpen
-            || arrivalSequence
+            || arrival.Running
             || run.defeat.Active
         )
             return;

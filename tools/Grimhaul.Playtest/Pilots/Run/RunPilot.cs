@@ -103,7 +103,7 @@ internal sealed class RunPilot
             hands.Press(Key.Escape);
         else if (game.harvestGuide.harvestGuideStep != 0)
             FollowHarvestGuide();
-        else if (game.retrofitMotion.Running || game.fusion.Running || game.arrivalSequence || game.run.defeat.Active)
+        else if (game.retrofitMotion.Running || game.fusion.Running || game.arrival.Running || game.run.defeat.Active)
             return;
         else if (game.pauseMenu.paused)
             Retire();

@@ -104,7 +104,8 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
             return;
         }
         Rect strip = SupplyScreen.Viewport.Moved(SupplyScreen.Shift, 0);
-        float x = game.SupplyContentWidth - 12 - SupplyScreen.CardPitch * (place + 0.5f);
+        float x =
+            SupplyScreen.SupplyContentWidth(game.carriages.Order.Count) - 12 - SupplyScreen.CardPitch * (place + 0.5f);
         driver.MoveMouse(strip.Centre.X, strip.Centre.Y);
         driver.TurnWheel((game.supply.Scroll.X - x + strip.Width / 2) / SupplyScreen.WheelStep);
         hands.Click(strip.X + x - game.supply.Scroll.X, strip.Y + 236);

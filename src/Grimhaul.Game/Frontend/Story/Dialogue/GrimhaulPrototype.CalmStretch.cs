@@ -40,7 +40,7 @@ internal sealed partial class GrimhaulPrototype
         supply.Docked
         || RoadsideStopOpen
         || run.obstacles.Blocked
-        || arrivalSequence
+        || arrival.Running
         || run.defeat.Active
         || fusion.Running
         || retrofitMotion.Running

@@ -1,9 +1,17 @@
+using Grimhaul.Train;
+using Grimhaul.Train.Workshop;
 using static Grimhaul.Route.Stations.StationWidgets;
 
 namespace Grimhaul.Route.Stations;
 
 /// <summary>Choosing the carriage to convert and its template, then the result.</summary>
-internal sealed class ConversionScreen(GrimhaulPrototype game)
+internal sealed class ConversionScreen(
+    IBattlefield battle,
+    IWorkshopPictures pictures,
+    ICarriageNames names,
+    ConversionStation conversion,
+    ICarriageConversion bench
+)
 {
     public const float CardPitch = 210;
 
@@ -15,7 +23,7 @@ internal sealed class ConversionScreen(GrimhaulPrototype game)
 
     public void Draw()
     {
-        bool done = game.conversion.Used;
+        bool done = conversion.Used;
         DrawScreenBackdrop(new Colour(0.045f, 0.085f, 0.1f, 0.97f));
         Text(230, 60, 960, 50, done ? "车厢转换完成" : "改装站 · 车厢转换", serviceTitle);
         if (done)
@@ -23,13 +31,13 @@ internal sealed class ConversionScreen(GrimhaulPrototype game)
         else
             DrawChoice();
         if (ServiceButton(LeaveButton, done ? "完成 · 继续旅程" : "跳过转换 · 继续旅程"))
-            game.LeaveConversionStation();
+            bench.LeaveConversionStation();
     }
 
     private void DrawResult()
     {
         Panel(new Rect(230, 190, 960, 240), new Colour(0.13f, 0.29f, 0.3f));
-        Text(265, 240, 880, 60, game.conversion.Result, serviceTitle);
+        Text(265, 240, 880, 60, conversion.Result, serviceTitle);
         Text(265, 330, 880, 40, "已保留强化等级与耐久比例，模板车厢保留。", serviceNote);
     }
 
@@ -43,24 +51,24 @@ internal sealed class ConversionScreen(GrimhaulPrototype game)
             "先选择要改装的车厢，再选择另一节作为模板。每站免费转换一次，保留改装与耐久比例。",
             serviceNote
         );
-        using (CardStrip(Strip, ref conversionScroll, Max(940, game.carriages.Cars.Count * CardPitch), 290))
-            for (int i = 0; i < game.carriages.Cars.Count; i++)
+        using (CardStrip(Strip, ref conversionScroll, Max(940, battle.weaponCars.Count * CardPitch), 290))
+            for (int i = 0; i < battle.weaponCars.Count; i++)
                 DrawCard(i);
         if (
             ServiceButton(
                 ConfirmButton,
                 "确认转换为模板车厢",
-                game.CanConvertCar(game.conversion.Source, game.conversion.Template)
+                bench.CanConvertCar(conversion.Source, conversion.Template)
             )
         )
-            game.ConvertCar(game.conversion.Source, game.conversion.Template);
+            bench.ConvertCar(conversion.Source, conversion.Template);
     }
 
     private void DrawCard(int index)
     {
-        WeaponCar car = game.carriages.Cars[index];
-        bool source = index == game.conversion.Source,
-            template = index == game.conversion.Template;
+        WeaponCar car = battle.weaponCars[index];
+        bool source = index == conversion.Source,
+            template = index == conversion.Template;
         var card = new Rect(CardPitch * index, 0, 198, 280);
         Panel(
             card,
@@ -68,19 +76,23 @@ internal sealed class ConversionScreen(GrimhaulPrototype game)
                 : template ? new Colour(0.13f, 0.34f, 0.32f)
                 : new Colour(0.12f, 0.17f, 0.2f)
         );
-        game.DrawBadgedCarIcon(card.Inner(46, 5, 106, 106), car);
-        ServiceText(card.Inner(10, 119, 178, 40), game.CarModelName(car), serviceName);
+        pictures.DrawBadgedCarIcon(card.Inner(46, 5, 106, 106), car);
+        ServiceText(card.Inner(10, 119, 178, 40), names.CarModelName(car), serviceName);
         if (
-            ServiceButton(card.Inner(10, 164, 178, 52), source ? "待改装" : "选择待改装", game.CarOperational(car.body))
+            ServiceButton(
+                card.Inner(10, 164, 178, 52),
+                source ? "待改装" : "选择待改装",
+                battle.CarOperational(car.body)
+            )
         )
-            game.conversion.ChooseSource(index);
+            conversion.ChooseSource(index);
         if (
             ServiceButton(
                 card.Inner(10, 222, 178, 52),
                 template ? "模板已选择" : "用作模板",
-                game.CanConvertCar(game.conversion.Source, index)
+                bench.CanConvertCar(conversion.Source, index)
             )
         )
-            game.conversion.ChooseTemplate(index);
+            conversion.ChooseTemplate(index);
     }
 }

@@ -8,9 +8,9 @@ using static Grimhaul.Train.Workshop.RetrofitArt;
 namespace Grimhaul;
 
 // The conversion station rebuilds one carriage, free of charge, as the type of another.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : ICarriageConversion
 {
-    private ConversionScreen conversionScreen => field ??= new(this);
+    private ConversionScreen conversionScreen => field ??= new(this, this, this, conversion, this);
 
     internal void UpdateConversionStationPosition() =>
         PlaceStation(conversion.Building, conversion.Distance, "Conversion sign");
@@ -24,7 +24,7 @@ internal sealed partial class GrimhaulPrototype
         ApplyResearchBuildingRepair();
     }
 
-    internal bool CanConvertCar(int source, int template) =>
+    public bool CanConvertCar(int source, int template) =>
         CanSurrenderCar(source)
         && template >= 0
         && template < carriages.Cars.Count
@@ -32,7 +32,7 @@ internal sealed partial class GrimhaulPrototype
         && CarOperational(carriages.Cars[source].body)
         && CarOperational(carriages.Cars[template].body);
 
-    internal bool ConvertCar(int source, int template)
+    public bool ConvertCar(int source, int template)
     {
         if (!conversion.Open || conversion.Used || !CanConvertCar(source, template))
             return false;
@@ -68,8 +68,7 @@ internal sealed partial class GrimhaulPrototype
             BuildRetrofitVisual(converted);
     }
 
-    /// <summary>Passing through without converting spends the station too.</summary>
-    internal void LeaveConversionStation()
+    public void LeaveConversionStation()
     {
         conversion.Leave();
         SetOff();

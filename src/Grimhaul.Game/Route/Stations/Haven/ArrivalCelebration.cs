@@ -25,14 +25,27 @@ internal sealed class ArrivalCelebration(
     private float arrivalCheerAt = -1;
     private int arrivalRewardIndex;
 
+    /// <summary>The train stands in the haven and the welcome owns the screen, from the arrival to the settlement.</summary>
+    public bool Running { get; private set; }
+
     public int arrivalRewardTotal { get; private set; }
     public bool arrivalCheerPlayed => arrivalCheerAt >= 0;
     public bool Finished => arrivalCheerPlayed && arrivalAge - arrivalCheerAt >= CheerSeconds;
 
     public static int ArrivalCarReward(bool wrecked) => wrecked ? 1 : 5;
 
+    public void Begin()
+    {
+        Reset();
+        Running = true;
+    }
+
+    /// <summary>The welcome is over and the settlement takes the screen; what it counted stays for the settlement.</summary>
+    public void Close() => Running = false;
+
     public void Reset()
     {
+        Running = false;
         arrivalAge = arrivalRewardIndex = arrivalRewardTotal = 0;
         arrivalCheerAt = -1;
         foreach (HavenResident resident in haven.HavenResidents)

@@ -2,6 +2,7 @@ using Grimhaul.Route;
 using Grimhaul.Route.Harvest;
 using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Route.Stations;
+using static Grimhaul.Route.Stations.StationSigns;
 
 namespace Grimhaul;
 
@@ -14,7 +15,6 @@ internal sealed partial class GrimhaulPrototype : IHaven
     private const int HavenSignOrder = 14;
 
     internal readonly List<HavenResident> havenResidents = [];
-    internal bool arrivalSequence;
 
     private HavenProps? havenProps;
 
@@ -53,7 +53,7 @@ internal sealed partial class GrimhaulPrototype : IHaven
         BuildHavenResidents(destination);
         destinationSign = new PropPart("Destination sign", 0, 3.7f, 6, 1.45f, ink, HavenSignOrder).AddTo(destination);
         destinationText = new SceneObject("Haven sign text", destination, new Vector2(0, 3.7f));
-        LetterLargeSign(destinationText, "避难基地", HavenProps.Lettering, HavenSignOrder + 1);
+        LetterLargeSign(worldSigns, destinationText, "避难基地", HavenProps.Lettering, HavenSignOrder + 1);
         BuildHavenDefenses(destination);
         UpdateHavenBoundary();
     }
@@ -99,7 +99,7 @@ internal sealed partial class GrimhaulPrototype : IHaven
 
     internal void ArriveAtDestination()
     {
-        if (endlessMode || arrivalSequence || run.ended)
+        if (endlessMode || arrival.Running || run.ended)
             return;
         ResetMidBossPresentation();
         run.distance = ArrivalDistance;
@@ -112,20 +112,13 @@ internal sealed partial class GrimhaulPrototype : IHaven
 
     private void BeginArrivalCelebration()
     {
-        ResetArrivalCelebration();
-        arrivalSequence = true;
+        arrival.Begin();
         foreach (Bullet bullet in bullets)
             bullet.body?.Active = false;
         foreach (Gatherer worker in gatherers)
             worker.root.Active = false;
         foreach (HarvestDrone drone in drones.harvestDrones)
             drone.root.Active = false;
-    }
-
-    internal void ResetArrivalCelebration()
-    {
-        arrivalSequence = false;
-        arrival.Reset();
     }
 
     internal void UpdateArrivalCelebration()
@@ -145,7 +138,7 @@ internal sealed partial class GrimhaulPrototype : IHaven
     {
         if (QueueScreenTransition(CompleteArrivalCelebration))
             return;
-        arrivalSequence = false;
+        arrival.Close();
         run.ended = run.victory = true;
         SaveMenuTrainLayout();
         BeginSettlement();

@@ -1,22 +1,22 @@
 using Grimhaul.Audio;
 using Grimhaul.Route.Stations;
 using static Grimhaul.Route.Stations.RecyclingShow;
+using static Grimhaul.Route.Stations.StationSigns;
 
 namespace Grimhaul;
 
 // The recycling yard of endless mode: each crushed carriage strengthens all that remain.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : ICarriageRecycling
 {
-    internal const int RecyclingLimit = 2;
     private const string RecyclingSignName = "Recycling yard sign";
 
-    private RecyclingScreen recyclingScreen => field ??= new(this);
+    private RecyclingScreen recyclingScreen => field ??= new(this, this, this, this, recycling, this);
 
     internal void BuildRecyclingYard()
     {
         SceneObject yard = RecyclingProps.Yard(root);
         recycling.Build(yard);
-        AddStationSign(yard, RecyclingSignName, "回收场 · 碾碎车厢强化列车", 5.5f, amber);
+        AddStationSign(worldSigns, yard, RecyclingSignName, "回收场 · 碾碎车厢强化列车", 5.5f, amber);
         UpdateRecyclingYardPosition();
         StylizeStructure(yard, [RecyclingSignName]);
     }
@@ -33,10 +33,10 @@ internal sealed partial class GrimhaulPrototype
         PlaySfx(Sfx.Open);
     }
 
-    internal bool CanRecycleCar(int index) =>
+    public bool CanRecycleCar(int index) =>
         endlessMode
         && recycling.Idle
-        && recycling.Uses < RecyclingLimit
+        && recycling.Uses < RecyclingYard.RecyclingLimit
         && !fusion.Running
         && !fusion.InPrelude
         && carriages.Flight == null
@@ -44,7 +44,7 @@ internal sealed partial class GrimhaulPrototype
         && carriages.Cars.Count >= 2
         && CanSurrenderCar(index);
 
-    internal bool RecycleCar(int index)
+    public bool RecycleCar(int index)
     {
         if (!CanRecycleCar(index))
             return false;
@@ -90,7 +90,7 @@ internal sealed partial class GrimhaulPrototype
         Notice("回收完成：其余车厢伤害 +10% · 攻速 +10%");
     }
 
-    internal void LeaveRecyclingYard()
+    public void LeaveRecyclingYard()
     {
         if (!recycling.Idle)
             return;

@@ -1,5 +1,6 @@
 using Grimhaul.Services.Localization;
 using Grimhaul.Train;
+using Grimhaul.Train.Workshop;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Relics.Icons.TierColours;
 using static Grimhaul.Relics.RelicCatalog;
@@ -9,7 +10,14 @@ using static Grimhaul.Services.Localization.Translation;
 namespace Grimhaul.Route.Stations;
 
 /// <summary>Choosing the carriages to crush.</summary>
-internal sealed class RecyclingScreen(GrimhaulPrototype game)
+internal sealed class RecyclingScreen(
+    IGameArt art,
+    IBattlefield battle,
+    IWorkshopPictures pictures,
+    ICarriageNames names,
+    RecyclingYard recycling,
+    ICarriageRecycling press
+)
 {
     public const float CardPitch = 232;
 
@@ -20,23 +28,23 @@ internal sealed class RecyclingScreen(GrimhaulPrototype game)
     public static readonly Rect ConfirmButton = new(220, 555, 970, 56);
     public static readonly Rect LeaveButton = new(220, 618, 970, 60);
 
-    private readonly RecyclingShow show = new(game, game, game.recycling);
+    private readonly RecyclingShow show = new(art, battle, recycling);
     private readonly GuiStyle rarityStyle = serviceNote with { };
 
     private string Message
     {
         get
         {
-            if (game.recycling.Uses >= GrimhaulPrototype.RecyclingLimit)
+            if (recycling.Uses >= RecyclingYard.RecyclingLimit)
                 return L("本场回收次数已用完，后续路段可再次回收。");
-            if (!game.CanRecycleCar(game.recycling.Selection))
+            if (!press.CanRecycleCar(recycling.Selection))
                 return L(
-                    game.carriages.Cars.Count > 1
+                    battle.weaponCars.Count > 1
                         ? "请选择材料车厢；主车头和最后一节可用动力车厢不可回收。"
                         : "至少需要两节附加车厢，才能回收一节并强化另一节。"
                 );
-            WeaponCar car = game.carriages.Cars[game.recycling.Selection];
-            return Phrase.Of("将永久失去：{0} · {1}", L(game.CarModelName(car)), Details(car));
+            WeaponCar car = battle.weaponCars[recycling.Selection];
+            return Phrase.Of("将永久失去：{0} · {1}", L(names.CarModelName(car)), Details(car));
         }
     }
 
@@ -60,9 +68,9 @@ internal sealed class RecyclingScreen(GrimhaulPrototype game)
 
     public void Draw()
     {
-        if (game.recycling.DepartureAge >= 0)
+        if (recycling.DepartureAge >= 0)
         {
-            show.DrawRecyclingDeparture(game.recycling.DepartureAge);
+            show.DrawRecyclingDeparture(recycling.DepartureAge);
             return;
         }
         DrawScreenBackdrop(new Colour(0.055f, 0.075f, 0.075f, 0.97f));
@@ -72,66 +80,58 @@ internal sealed class RecyclingScreen(GrimhaulPrototype game)
             new Rect(220, 150, 970, 30),
             Phrase.Of(
                 "本场已回收：{0} / {1}    新加入的车厢从下一次回收开始获得加成。",
-                game.recycling.Uses,
-                GrimhaulPrototype.RecyclingLimit
+                recycling.Uses,
+                RecyclingYard.RecyclingLimit
             ),
             serviceNote
         );
-        bool crushing = game.recycling.CrusherAge >= 0;
+        bool crushing = recycling.CrusherAge >= 0;
         if (crushing)
-            show.DrawRecyclingAnimation(game.recycling.CrusherAge);
+            show.DrawRecyclingAnimation(recycling.CrusherAge);
         else
             DrawChoice();
-        if (
-            ServiceButton(
-                LeaveButton,
-                game.recycling.Uses > 0 ? "完成回收 · 继续行驶" : "跳过回收 · 继续行驶",
-                !crushing
-            )
-        )
-            game.LeaveRecyclingYard();
+        if (ServiceButton(LeaveButton, recycling.Uses > 0 ? "完成回收 · 继续行驶" : "跳过回收 · 继续行驶", !crushing))
+            press.LeaveRecyclingYard();
     }
 
     private void DrawChoice()
     {
-        using (
-            CardStrip(Strip, ref game.recycling.Scroll, Max(950, game.carriages.Cars.Count * CardPitch), 302 + PopRoom)
-        )
-            for (int i = 0; i < game.carriages.Cars.Count; i++)
+        using (CardStrip(Strip, ref recycling.Scroll, Max(950, battle.weaponCars.Count * CardPitch), 302 + PopRoom))
+            for (int i = 0; i < battle.weaponCars.Count; i++)
                 DrawCard(i);
         TranslatedText(new Rect(220, 520, 970, 32), Message, serviceNote);
         if (
             ServiceButton(
                 ConfirmButton,
                 "确认碾碎所选车厢 · 其余车厢伤害 / 攻速 +10%",
-                game.CanRecycleCar(game.recycling.Selection)
+                press.CanRecycleCar(recycling.Selection)
             )
         )
-            game.RecycleCar(game.recycling.Selection);
+            press.RecycleCar(recycling.Selection);
     }
 
     private void DrawCard(int index)
     {
-        WeaponCar car = game.carriages.Cars[index];
-        bool selected = index == game.recycling.Selection;
+        WeaponCar car = battle.weaponCars[index];
+        bool selected = index == recycling.Selection;
         var card = new Rect(CardPitch * index, PopRoom, 220, 298);
         rarityStyle.TextColour = CarriageTierColor(car.type);
         Panel(card, selected ? new Colour(0.38f, 0.25f, 0.11f) : new Colour(0.12f, 0.17f, 0.18f));
         HudPixel(card with { Height = 4 }, rarityStyle.TextColour);
-        game.DrawBadgedCarIcon(card.Inner(64, 8, 92, 92), car);
-        ServiceText(card.Inner(10, 102, 200, 42), game.CarModelName(car), serviceName);
+        pictures.DrawBadgedCarIcon(card.Inner(64, 8, 92, 92), car);
+        ServiceText(card.Inner(10, 102, 200, 42), names.CarModelName(car), serviceName);
         TranslatedText(Line(143), Phrase.Of("稀有度：{0}", RecyclingRarity(car.type)), rarityStyle);
         TranslatedText(Line(169), RecyclingCarLevel(car), serviceNote);
         TranslatedText(Line(195), Phrase.Of("伤害 / 攻速 +{0}%", 10 * car.recyclingStacks), serviceNote);
         TranslatedText(
             Line(221),
-            game.CarOperational(car.body)
-                ? Phrase.Of("列车第 {0} 节", game.carriages.Order.IndexOf(car.body) + 1)
+            battle.CarOperational(car.body)
+                ? Phrase.Of("列车第 {0} 节", battle.trainOrder.IndexOf(car.body) + 1)
                 : L("报废车厢 · 可作材料"),
             serviceNote
         );
-        if (PickCard(card, card.Inner(10, 250, 200, 46), selected ? "已选择" : "选择回收", game.CanRecycleCar(index)))
-            game.recycling.Select(index);
+        if (PickCard(card, card.Inner(10, 250, 200, 46), selected ? "已选择" : "选择回收", press.CanRecycleCar(index)))
+            recycling.Select(index);
 
         Rect Line(float y) => card.Inner(10, y, 200, 28);
     }

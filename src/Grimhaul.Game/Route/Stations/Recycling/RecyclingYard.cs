@@ -8,6 +8,9 @@ namespace Grimhaul.Route.Stations;
 /// </summary>
 internal sealed class RecyclingYard
 {
+    /// <summary>Carriages that one yard crushes at most.</summary>
+    public const int RecyclingLimit = 2;
+
     private readonly List<RecycledCarRecord> recycledCars = [];
     private SceneObject? building;
     private Vector2 recyclingScroll;

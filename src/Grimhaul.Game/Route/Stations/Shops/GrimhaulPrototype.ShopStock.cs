@@ -14,9 +14,6 @@ namespace Grimhaul;
 // What the open shop offers, and at what price.
 internal sealed partial class GrimhaulPrototype
 {
-    private const int MostOfAKindInStock = 2;
-    private const float ShopCarriageChance = 0.12f;
-
     internal bool ShopAllowsSideWeapons => selectedLevel >= LevelId.OldForestTrail || endlessMode;
     internal int BaseShopRefreshPrice =>
         endlessMode ? EndlessPriceList.EndlessShopRefreshCost(shops.RefreshCount) : StagePrices.BaseShopRefreshPrice;
@@ -31,21 +28,11 @@ internal sealed partial class GrimhaulPrototype
     internal int ShopItemPrice(int slot)
     {
         ShopOffer offer = shops.OfferAt(slot);
-        int price = SecondShopScaled(endlessMode ? EndlessListPrice(offer) : StagePrices.ShopItemListPrice(offer));
+        int price = SecondShopScaled(
+            endlessMode ? ShopPrices.EndlessListPrice(EndlessPriceList, offer) : StagePrices.ShopItemListPrice(offer)
+        );
         float roll = shops.PriceRoll(slot);
         return NearlyEqual(roll, 1) ? price : ShopPrices.WholeCoins(roll * price);
-    }
-
-    private int EndlessListPrice(ShopOffer offer)
-    {
-        if (offer.Goods == ShopGoods.Relic)
-            return EndlessPriceList.FixedEndlessItemPrice(isCar: false, Relic(offer.Relic).rarity, markII: false);
-        int price = EndlessPriceList.FixedEndlessItemPrice(
-            isCar: true,
-            IsWeaponCar(offer.Carriage) ? (int)GetWeaponTier(offer.Carriage) : -1,
-            offer.MarkII
-        );
-        return offer.Goods == ShopGoods.SideWeapon ? ShopPrices.WholeCoins(0.85f * price) : price;
     }
 
     /// <summary>Unlike carriages, side weapons cannot be banned.</summary>
@@ -73,48 +60,16 @@ internal sealed partial class GrimhaulPrototype
         [
             .. Enumerable.Range(RelicIds.First, RelicIds.Count).Select(id => (RelicId)id).Where(IsCommonRelicOnOffer),
         ];
-        HashSet<RelicId> relics = [];
-        int carriagesStocked = 0,
-            sideWeaponsStocked = 0;
+        ShopOffer[] stock = ShopStock.Plan(
+            new(carriages, sideWeapons, commons),
+            commonRelicSlots,
+            sideWeaponChance,
+            research,
+            RollRelic
+        );
         for (int slot = 0; slot < ShopSlots; slot++)
-            shops.Shelve(
-                slot,
-                slot < commonRelicSlots
-                    ? RelicOffer(commons.Count > 0 ? TakeAny(commons) : RollRelic(relics))
-                    : AnyOffer()
-            );
+            shops.Shelve(slot, stock[slot]);
         shops.StockChanged(Clock.UnscaledTime);
-
-        ShopOffer AnyOffer()
-        {
-            if (carriages.Count > 0 && carriagesStocked < MostOfAKindInStock && Dice.Value < ShopCarriageChance)
-            {
-                carriagesStocked++;
-                CarriageType type = Take(carriages, ChoiceRolls.RollCarPoolIndex(carriages, Dice.Value));
-                return new(ShopGoods.Carriage, (int)type, research.RollOfferedMarkII(type, Dice.Value));
-            }
-            if (sideWeapons.Count > 0 && sideWeaponsStocked < MostOfAKindInStock && Dice.Value < sideWeaponChance)
-            {
-                sideWeaponsStocked++;
-                return new(ShopGoods.SideWeapon, (int)TakeAny(sideWeapons));
-            }
-            return RelicOffer(RollRelic(relics));
-        }
-
-        ShopOffer RelicOffer(RelicId id)
-        {
-            relics.Add(id);
-            return new(ShopGoods.Relic, (int)id);
-        }
-
-        static T TakeAny<T>(List<T> pool) => Take(pool, Dice.Whole(0, pool.Count));
-
-        static T Take<T>(List<T> pool, int index)
-        {
-            T id = pool[index];
-            pool.RemoveAt(index);
-            return id;
-        }
     }
 
     private bool IsCommonRelicOnOffer(RelicId id) =>

@@ -144,14 +144,6 @@ internal sealed partial class GrimhaulPrototype
         return cost;
     }
 
-    internal string ShopOfferName(ShopOffer offer) =>
-        offer.Goods switch
-        {
-            ShopGoods.Relic => Relic(offer.Relic).name,
-            ShopGoods.SideWeapon => SideGuns.SideWeaponName(offer.Carriage),
-            _ => offer.MarkII ? convoyLook.Names[offer.Id] + " · 二型" : convoyLook.Names[offer.Id],
-        };
-
     /// <summary>Buys whatever the slot offers.</summary>
     internal void BuyShopRelic(int slot)
     {
@@ -172,7 +164,7 @@ internal sealed partial class GrimhaulPrototype
             ShopGoods.Carriage => "car",
             _ => "side_weapon",
         };
-        balanceRecorder.RecordPurchase(operation, offer.Id, ShopOfferName(offer), cost);
+        balanceRecorder.RecordPurchase(operation, offer.Id, offer.ShopOfferName(convoyLook.Names), cost);
         PlaySfx(Sfx.Purchase);
         shops.Sell(slot, Clock.UnscaledTime);
         DeliverPurchase(offer, ShopScreen.FlightStart(slot));

@@ -1,5 +1,7 @@
 using Grimhaul.Relics;
 using Grimhaul.Train;
+using Grimhaul.Train.SideWeapons;
+using static Grimhaul.Relics.RelicCatalog;
 
 namespace Grimhaul.Route.Stations;
 
@@ -18,4 +20,13 @@ internal readonly record struct ShopOffer(ShopGoods Goods, int Id, bool MarkII =
 
     /// <summary>Read only where the goods are a carriage or a side weapon.</summary>
     public CarriageType Carriage => (CarriageType)Id;
+
+    /// <summary>What the card calls the goods, with <paramref name="names"/> for the carriage types.</summary>
+    public string ShopOfferName(string[] names) =>
+        Goods switch
+        {
+            ShopGoods.Relic => Relic(Relic).name,
+            ShopGoods.SideWeapon => SideGuns.SideWeaponName(Carriage),
+            _ => MarkII ? names[Id] + " · 二型" : names[Id],
+        };
 }

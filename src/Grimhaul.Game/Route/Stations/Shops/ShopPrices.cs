@@ -1,4 +1,5 @@
 using Grimhaul.Relics;
+using Grimhaul.Route.Economy;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Relics.RelicCatalog;
 using static Grimhaul.Route.LevelId;
@@ -57,6 +58,19 @@ internal readonly record struct ShopPrices(LevelId Level, int Building)
     public static int LaterShopPrice(LevelId level, int basePrice) => (basePrice * Max(10, (int)level + 7) + 9) / 10;
 
     public static int WholeCoins(float price) => Max(1, RoundToInt(price));
+
+    /// <summary>An endless run's price before the second shop's discount and the dice, which rises with the distance.</summary>
+    public static int EndlessListPrice(EndlessPrices prices, ShopOffer offer)
+    {
+        if (offer.Goods == ShopGoods.Relic)
+            return prices.FixedEndlessItemPrice(isCar: false, Relic(offer.Relic).rarity, markII: false);
+        int price = prices.FixedEndlessItemPrice(
+            isCar: true,
+            IsWeaponCar(offer.Carriage) ? (int)GetWeaponTier(offer.Carriage) : -1,
+            offer.MarkII
+        );
+        return offer.Goods == ShopGoods.SideWeapon ? WholeCoins(0.85f * price) : price;
+    }
 
     public int SecondShopScaled(int price) =>
         SecondShopDiscountActive ? WholeCoins(price * SecondShopPriceScale) : price;

@@ -195,7 +195,7 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
     private void DrawTexts(Rect card, ShopOffer offer, Colour accent)
     {
         shopNameStyle.TextColour = accent;
-        ServiceText(card.Inner(106, 15, 174, 36), game.ShopOfferName(offer), shopNameStyle);
+        ServiceText(card.Inner(106, 15, 174, 36), offer.ShopOfferName(game.convoyLook.Names), shopNameStyle);
         // The short form of a weapon's tier, as the narrow column beside the icon has room for it in every language.
         string tag = L(
             offer.Goods == ShopGoods.Relic ? RelicTag(offer.Relic) : game.CarEquipmentTag(offer.Carriage, compact: true)

@@ -2,6 +2,7 @@ using Grimhaul.Audio;
 using Grimhaul.Progression.Research;
 using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Route.Stations;
+using static Grimhaul.Route.Stations.StationSigns;
 
 namespace Grimhaul;
 
@@ -10,7 +11,6 @@ internal sealed partial class GrimhaulPrototype
 {
     private SupplyScreen supplyScreen => field ??= new(this);
 
-    internal float SupplyScrollRange => Max(0, SupplyContentWidth - SupplyScreen.Viewport.Width);
     internal bool CanLeaveSupplyStation => supply.Docked && LocomotiveIntact && !supply.SwapBusy(Clock.UnscaledTime);
     private bool CanRearrangeTrain => supply.Docked && WorkersBoarded && !supply.SwapBusy(Clock.UnscaledTime);
 
@@ -24,7 +24,7 @@ internal sealed partial class GrimhaulPrototype
 
         var sign = new SceneObject("Supply station sign", yard, new Vector2(7, 9));
         new PropPart("Sign back", 0, 0, 7, 1.5f, ink, 6).AddTo(sign);
-        LetterLargeSign(new SceneObject("Sign text", sign), "中途补给站", mint, 7);
+        LetterLargeSign(worldSigns, new SceneObject("Sign text", sign), "中途补给站", mint, 7);
     }
 
     internal void EnterSupplyStation()
@@ -33,7 +33,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         PlaySfx(Sfx.Open);
         balanceRecorder.Record("enter_supply", "");
-        supply.Dock(SupplyScrollRange);
+        supply.Dock(SupplyScreen.SupplyScrollRange(carriages.Order.Count));
         HaltTrain();
         ApplyResearchBuildingRepair();
         foreach (Gatherer worker in gatherers)
@@ -150,7 +150,7 @@ internal sealed partial class GrimhaulPrototype
         WeaponCar car = FindWeaponCar(body)!;
         string name = CarModelName(car);
         GiveUpCarriage(car);
-        supply.ClampScroll(SupplyScrollRange);
+        supply.ClampScroll(SupplyScreen.SupplyScrollRange(carriages.Order.Count));
         balanceRecorder.Record("station_unload", name);
         Notice("已卸下：" + name);
         PlaySfx(Sfx.Purchase);

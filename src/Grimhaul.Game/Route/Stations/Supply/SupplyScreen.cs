@@ -28,6 +28,14 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
 
     private bool Convoy => game.phase2Mode;
 
+    /// <summary>The width of the strip of cards on the canvas, for a train of this many bodies with the locomotive.</summary>
+    public static float SupplyContentWidth(int bodies) => Max(888, 174 * bodies + 12);
+
+    /// <summary>How far the strip of a train of this many bodies scrolls.</summary>
+    public static float SupplyScrollRange(int bodies) => Max(0, SupplyContentWidth(bodies) - Viewport.Width);
+
+    private float ContentWidth => SupplyContentWidth(game.carriages.Order.Count);
+
     private string PriceRule =>
         game.endlessMode ? "每100缺失耐久15金 · 最低5金 · 重建另加40金 · 随里程涨价 · "
         : game.selectedLevel == LevelId.UndertowDepths ? "本关维修及报废重建费用 ×4 · "
@@ -94,11 +102,11 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
             game.supply.Scroll.X = Clamp(
                 game.supply.Scroll.X + (Gui.Event.Wheel.X - Gui.Event.Wheel.Y) * WheelStep,
                 0,
-                game.SupplyScrollRange
+                SupplyScrollRange(game.carriages.Order.Count)
             );
             Gui.Event.Consume();
         }
-        using var strip = CardStrip(Viewport, ref game.supply.Scroll, game.SupplyContentWidth, 330);
+        using var strip = CardStrip(Viewport, ref game.supply.Scroll, ContentWidth, 330);
         if (!Convoy)
             DrawCouplings();
 
@@ -136,7 +144,7 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
             body == game.supply.SwapFirst ? game.supply.SwapFrom
             : body == game.supply.SwapSecond ? game.supply.SwapTo
             : index;
-        return game.SupplyContentWidth - 12 - CardPitch * (1 + Lerp(from, index, slide));
+        return ContentWidth - 12 - CardPitch * (1 + Lerp(from, index, slide));
     }
 
     private void DrawCouplings()

@@ -1,14 +1,23 @@
+using Grimhaul.Modes.PhaseTwo.Art;
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Services.Localization;
 using Grimhaul.Train;
+using Grimhaul.Train.Workshop;
 using static Grimhaul.Route.Stations.StationWidgets;
 using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Route.Stations;
 
 /// <summary>Choosing the carriage that pays the toll.</summary>
-internal sealed class TollScreen(GrimhaulPrototype game)
+internal sealed class TollScreen(
+    IBattlefield battle,
+    IWorkshopPictures pictures,
+    ICarriageNames names,
+    ConvoyLook look,
+    TollGate toll,
+    ITollPayment payment
+)
 {
     public const float CardPitch = 210;
 
@@ -31,50 +40,45 @@ internal sealed class TollScreen(GrimhaulPrototype game)
             serviceNote
         );
         bool canPay = false;
-        using (CardStrip(Strip, ref tollScroll, Max(940, game.carriages.Cars.Count * CardPitch), 260))
-            for (int i = 0; i < game.carriages.Cars.Count; i++)
+        using (CardStrip(Strip, ref tollScroll, Max(940, battle.weaponCars.Count * CardPitch), 260))
+            for (int i = 0; i < battle.weaponCars.Count; i++)
             {
                 DrawCard(i);
-                canPay |= game.CanSurrenderCar(i);
+                canPay |= payment.CanSurrenderCar(i);
             }
 
-        bool chosen = game.CanSurrenderCar(game.toll.Selection);
+        bool chosen = payment.CanSurrenderCar(toll.Selection);
         string line = chosen
-            ? Phrase.Of(
-                "即将失去：{0}（含全部改装）",
-                L(game.convoyLook.Names.Of(game.carriages.Cars[game.toll.Selection].type))
-            )
+            ? Phrase.Of("即将失去：{0}（含全部改装）", L(look.Names.Of(battle.weaponCars[toll.Selection].type)))
             : L("请选择要交出的车厢；最后一节可用动力车厢不可交出。");
         TranslatedText(new Rect(230, 487, 960, 38), line, serviceNote);
         if (ServiceButton(ConfirmButton, "确认交出所选车厢并放行", chosen))
-            game.SurrenderTollCar(game.toll.Selection);
+            payment.SurrenderTollCar(toll.Selection);
         if (!canPay && ServiceButton(AbandonButton, "没有可交出的车厢 · 返回关卡选择"))
-            Abandon();
-    }
-
-    /// <summary>The run is cleared away behind the transition, not in plain view.</summary>
-    private void Abandon()
-    {
-        if (game.QueueScreenTransition(Abandon))
-            return;
-        game.ResetRun();
-        game.OpenLevelSelection();
+            payment.AbandonAtToll();
     }
 
     private void DrawCard(int index)
     {
-        WeaponCar car = game.carriages.Cars[index];
-        bool selected = index == game.toll.Selection;
+        WeaponCar car = battle.weaponCars[index];
+        bool selected = index == toll.Selection;
         var card = new Rect(CardPitch * index, 0, 198, 245);
         Panel(card, selected ? new Colour(0.37f, 0.23f, 0.14f) : new Colour(0.15f, 0.13f, 0.12f));
-        game.DrawBadgedCarIcon(card.Inner(46, 10, 106, 106), car);
-        ServiceText(card.Inner(10, 122, 178, 35), game.CarModelName(car), serviceName);
+        pictures.DrawBadgedCarIcon(card.Inner(46, 10, 106, 106), car);
+        ServiceText(card.Inner(10, 122, 178, 35), names.CarModelName(car), serviceName);
         TranslatedText(
             card.Inner(10, 155, 178, 30),
-            game.CarOperational(car.body) ? Phrase.Of("强化等级 {0}", car.retrofitRank) : L("报废车厢"),
+            battle.CarOperational(car.body) ? Phrase.Of("强化等级 {0}", car.retrofitRank) : L("报废车厢"),
             serviceNote
         );
-        if (PickCard(card, card.Inner(10, 188, 178, 54), selected ? "已选择" : "选择交出", game.CanSurrenderCar(index)))
-            game.toll.Select(index);
+        if (
+            PickCard(
+                card,
+                card.Inner(10, 188, 178, 54),
+                selected ? "已选择" : "选择交出",
+                payment.CanSurrenderCar(index)
+            )
+        )
+            toll.Select(index);
     }
 }

@@ -5,9 +5,6 @@ namespace Grimhaul;
 // The frame around the three cards of a choice: backdrop, pop-in, title and the buttons that hide and show it.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>High enough that the card beside it, sprung up under the pointer, stays clear of it.</summary>
-    internal static readonly Rect ChoiceSkipRect = new(992, 112, 192, 62);
-
     private GuiStyle? choiceTitle;
 
     private string ChoiceTitleText =>
@@ -42,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
             if (canHide && SoundButton(ChoiceSkipRect, "暂时隐藏", serviceButton))
                 cardChoice.Hide(true);
         }
-        DrawChoiceReroll();
+        ChoiceButtons.DrawChoiceReroll();
     }
 
     private void DrawResumeChoiceButton()

@@ -70,7 +70,7 @@ internal sealed partial class GrimhaulPrototype
     {
         UpdateCarRevivals(dt);
         RestoreCarHealth(dt * run.upgrades.Of(RelicId.RepairKit) * RepairKitHealthPerSecond, playSound: false);
-        UpdateNanoRepair(dt);
+        protectiveRelics.UpdateNanoRepair(dt);
         UpdateFunctionalCars(dt);
         promo.UpdatePromoSiege(dt);
     }

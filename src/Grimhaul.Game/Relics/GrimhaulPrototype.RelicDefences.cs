@@ -8,13 +8,9 @@ namespace Grimhaul;
 // The relics that change hulls, shields, repairs and what becomes of a wreck.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float NanoRepairInterval = 3;
-
     // Shield caps, as shares of the maximum hull.
     private const float RepairShieldCap = 0.2f;
     private const float EntryShieldCap = 0.1f;
-
-    private float nanoRepairElapsed;
 
     internal bool WreckTurretsActive => HasRelic(RelicId.WreckTurret);
 
@@ -61,12 +57,5 @@ internal sealed partial class GrimhaulPrototype
             state.repairShield = Min(RepairShieldCap * state.maxHealth, state.repairShield + overflow);
         }
         RestoreCarHealth(amount, playSound: true);
-    }
-
-    internal void UpdateNanoRepair(float dt)
-    {
-        nanoRepairElapsed = HasRelic(RelicId.NanoRepair) ? nanoRepairElapsed + dt : 0;
-        for (; nanoRepairElapsed >= NanoRepairInterval; nanoRepairElapsed -= NanoRepairInterval)
-            RestoreCarHealth(2 * run.upgrades.Of(RelicId.NanoRepair), playSound: false);
     }
 }

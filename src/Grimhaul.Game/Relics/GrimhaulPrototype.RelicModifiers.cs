@@ -12,20 +12,6 @@ namespace Grimhaul;
 // The relics as factors on damage, fire rate, range and income. Nothing is cached, so a new relic works at once.
 internal sealed partial class GrimhaulPrototype
 {
-    private readonly int[] legacyRanks = new int[RelicIds.Slots];
-
-    /// <summary>The ranks for the shared formulas, without the redesigned relics. Rewritten on every read.</summary>
-    internal int[] LegacyRanks
-    {
-        get
-        {
-            run.upgrades.CopyTo(legacyRanks, 0);
-            foreach (int id in RedesignedRelicIds)
-                legacyRanks[id] = 0;
-            return legacyRanks;
-        }
-    }
-
     /// <summary>What the relics mean by "while moving".</summary>
     internal bool Cruising => run.currentSpeed > 0.01f && CarOperational(carriages.Locomotive);
 
@@ -53,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
             run.upgrades.Of(RelicId.TerminusFireControl)
         );
         return DamageScale
-            * GrimhaulSharedCombat.CategoryDamage(WeaponCategory(type), LegacyRanks)
+            * GrimhaulSharedCombat.CategoryDamage(WeaponCategory(type), run.LegacyRanks)
             * fireControl
             * RelicRuleDamage;
     }
@@ -64,7 +50,7 @@ internal sealed partial class GrimhaulPrototype
         if (!IsWeaponCar(type))
             return 1;
         float bonus =
-            WeaponCategory(type) == WeaponCategoryId.Bullet ? GrimhaulSharedCombat.BulletFireBonus(LegacyRanks) : 0;
+            WeaponCategory(type) == WeaponCategoryId.Bullet ? GrimhaulSharedCombat.BulletFireBonus(run.LegacyRanks) : 0;
         return (1 + bonus) * skills.FireRate;
     }
 

@@ -40,7 +40,6 @@ public sealed partial class ArchitectureTests
         ("Relics/Choices/CarriageMarks.cs", Cards),
         ("Relics/Choices/ChoiceCardTexts.cs", Cards),
         ("Relics/Choices/ChoiceCards.cs", Cards),
-        ("Relics/Choices/GrimhaulPrototype.ChoiceExtras.cs", Cards),
         ("Relics/Collection/RelicBoostEffects.cs", OwnSprites),
         ("Relics/Collection/RelicBoostLabel.cs", Hud),
         ("Relics/Collection/RelicFeedback.cs", Hud),

@@ -33,7 +33,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Stays false for the frame of a skip, so the tap that skips never also picks.</summary>
-    internal bool ChoiceRevealReady =>
+    public bool ChoiceRevealReady =>
         Clock.FrameNumber > cardChoice.SkipFrame && Clock.UnscaledTime - cardChoice.OpenedAt >= ChoiceRevealDuration;
 
     internal bool ChoiceAcceptsInput =>
@@ -115,7 +115,7 @@ internal sealed partial class GrimhaulPrototype
             ApplyRelicChoice(cardChoice[card].Relic);
     }
 
-    internal void SkipCarChoice()
+    public void SkipCarChoice()
     {
         if (!cardChoice.OffersCarriages || !research.CarSkipUnlocked || !ChoiceAcceptsInput)
             return;

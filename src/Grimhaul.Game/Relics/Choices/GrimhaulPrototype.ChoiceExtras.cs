@@ -1,6 +1,7 @@
 using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Relics.Choices;
+using Grimhaul.Relics.Choices.Screens;
 using Grimhaul.Route;
 using Grimhaul.Services.Ads;
 using Grimhaul.Train;
@@ -9,8 +10,10 @@ using static Grimhaul.Relics.Choices.ChoiceLayout;
 namespace Grimhaul;
 
 // The extras under a choice: new offers, free or for an ad, and taking all three for an ad.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : IChoiceExtras
 {
+    private ChoiceButtons ChoiceButtons => field ??= new(cardChoice, this, this, this);
+
     internal ChoiceAdKind CurrentChoiceAdKind
     {
         get
@@ -24,7 +27,7 @@ internal sealed partial class GrimhaulPrototype
         }
     }
 
-    internal bool CanTakeAllChoices =>
+    public bool CanTakeAllChoices =>
         CurrentChoiceAdKind != ChoiceAdKind.Train || !cardChoice.SideWeapons || CountFreeSideMounts() >= CardCount;
 
     private IMiniGameChoice? OpenMiniGameChoice =>
@@ -44,32 +47,6 @@ internal sealed partial class GrimhaulPrototype
         return OpenMiniGameChoice is { } choice
             ? choice.Owner == opened.ChoiceOwner && choice.Stamp == opened.ChoiceStamp
             : researchRunId == opened.Run && cardChoice.Version == opened.ChoiceVersion;
-    }
-
-    /// <param name="train">The choice is the run's own, which may have a free reroll.</param>
-    internal void DrawChoiceAdButtons(float y, bool ready, bool train)
-    {
-        using var enabled = Gui.EnabledIf(ready && !AdDialogOpen);
-        var reroll = new Rect(245, y, 380, 52);
-        if (train && ChoiceRerollUnlocked && !cardChoice.RerollUsed)
-        {
-            if (SoundButton(reroll, "免费刷新 · 1 次", serviceButton))
-                RerollChoices(fromAd: false);
-        }
-        else if (RadoAdsService.Supported && SoundButton(reroll, "观看广告 · 刷新候选", serviceButton))
-            OpenAdOffer(AdOffer.RelicRefresh);
-        if (!RadoAdsService.Supported)
-            return;
-        bool possible = CanTakeAllChoices;
-        using (Gui.EnabledIf(possible))
-            if (
-                SoundButton(
-                    new Rect(650, y, 350, 52),
-                    possible ? "观看广告 · 全都要" : "全都要 · 需要3个空位",
-                    serviceButton
-                )
-            )
-                OpenAdOffer(AdOffer.TakeAll);
     }
 
     internal void RefreshAdChoices()
@@ -114,19 +91,6 @@ internal sealed partial class GrimhaulPrototype
         else
             OpenPhase2Placement(next.Carriage, next.MarkII, false);
         return true;
-    }
-
-    private void DrawChoiceReroll()
-    {
-        if (cardChoice.Pending >= 0)
-            return;
-        if (cardChoice.OffersCarriages && research.CarSkipUnlocked)
-            using (Gui.EnabledIf(ChoiceRevealReady))
-                if (SoundButton(ChoiceSkipRect, "跳过", serviceButton))
-                    SkipCarChoice();
-        // A little lower than the minigames' rows, so a card that springs up under the pointer stays clear of it.
-        if (cardChoice.Open && !cardChoice.PlacingAll)
-            DrawChoiceAdButtons(656, ChoiceRevealReady, train: true);
     }
 
     private void TakeWholeCrate()

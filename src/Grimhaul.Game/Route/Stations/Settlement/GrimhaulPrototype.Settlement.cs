@@ -27,7 +27,6 @@ internal sealed partial class GrimhaulPrototype
         ResetAdRun();
         ResetTestRun();
         ResetResearchFire();
-        nanoRepairElapsed = 0;
         researchOpen = false;
         researchRunId = Dice.NewId();
         settlement = new();

@@ -80,7 +80,9 @@ internal sealed partial class GrimhaulPrototype
             shops.Shelve(
                 slot,
                 slot < commonRelicSlots
-                    ? RelicOffer(commons.Count > 0 ? TakeAny(commons) : RollRelic(relics))
+                    ? RelicOffer(
+                        commons.Count > 0 ? TakeAny(commons) : ChoiceRolls.RollRelic(research, run.upgrades, relics)
+                    )
                     : AnyOffer()
             );
         shops.StockChanged(Clock.UnscaledTime);
@@ -98,7 +100,7 @@ internal sealed partial class GrimhaulPrototype
                 sideWeaponsStocked++;
                 return new(ShopGoods.SideWeapon, (int)TakeAny(sideWeapons));
             }
-            return RelicOffer(RollRelic(relics));
+            return RelicOffer(ChoiceRolls.RollRelic(research, run.upgrades, relics));
         }
 
         ShopOffer RelicOffer(RelicId id)

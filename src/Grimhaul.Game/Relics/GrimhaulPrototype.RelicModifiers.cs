@@ -22,7 +22,7 @@ internal sealed partial class GrimhaulPrototype
     internal float BloodGearRate => RelicFactor(RelicId.BloodGear, 1 + 0.02f * (combatRelics.bloodGearKills / 100));
     internal float StationaryRangeBonus => HasRelic(RelicId.CruisingSight) && Cruising ? 1.25f : 1;
     internal float FortressHarvestScale => RelicFactor(RelicId.CruisingFortress, 0.5f);
-    internal int RamCoinMultiplier => ramHit && HasRelic(RelicId.RammingEngine) ? 3 : 1;
+    internal int RamCoinMultiplier => ram.Hitting && HasRelic(RelicId.RammingEngine) ? 3 : 1;
 
     public bool HasRelic(RelicId id) => run.upgrades.Of(id) > 0;
 

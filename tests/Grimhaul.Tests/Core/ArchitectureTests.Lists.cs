@@ -118,7 +118,6 @@ public sealed partial class ArchitectureTests
         "Relics/Choices/ChoiceCardTexts.cs",
         "Relics/Choices/ChoiceCards.cs",
         "Relics/Collection/RelicFeedback.cs",
-        "Relics/Collection/RelicStrip.cs",
         "Relics/Mechanics/ProtectiveRelics.cs",
         "Route/Map/RouteMap.cs",
         "Route/Materials/ResourceHud.cs",

@@ -117,7 +117,6 @@ public sealed partial class ArchitectureTests
         "Progression/StageMap/StageMapScreen.cs",
         "Relics/Choices/ChoiceCardTexts.cs",
         "Relics/Choices/ChoiceCards.cs",
-        "Relics/Collection/RelicFeedback.cs",
         "Relics/Mechanics/ProtectiveRelics.cs",
         "Route/Map/RouteMap.cs",
         "Route/Materials/ResourceHud.cs",

@@ -2,6 +2,7 @@ using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Train;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Relics.RelicFactors;
 
 namespace Grimhaul;
 
@@ -40,7 +41,9 @@ internal sealed partial class GrimhaulPrototype
         foreach (var state in carriages.States)
         {
             state.tailRelicBoosted = state.car == tail;
-            state.ScaleFormationHull((state.tailRelicBoosted ? 2 : 1) * RelicFactor(RelicId.GlassCannon, 0.5f));
+            state.ScaleFormationHull(
+                (state.tailRelicBoosted ? 2 : 1) * RelicFactor(run.upgrades, RelicId.GlassCannon, 0.5f)
+            );
             state.repairShield = state.wrecked ? 0 : Min(state.repairShield, RepairShieldCap * state.maxHealth);
             state.entryShield = state.wrecked ? 0 : Min(state.entryShield, EntryShieldCap * state.maxHealth);
         }

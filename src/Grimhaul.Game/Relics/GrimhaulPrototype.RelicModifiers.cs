@@ -6,6 +6,7 @@ using Grimhaul.Route;
 using Grimhaul.Train;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Relics.RelicCatalog;
+using static Grimhaul.Relics.RelicFactors;
 
 namespace Grimhaul;
 
@@ -17,11 +18,10 @@ internal sealed partial class GrimhaulPrototype
 
     public int LightLoadLevel => HasRelic(RelicId.TravelLight) ? Clamp(6 - carriages.Cars.Count, 0, 5) : 0;
     internal float RelicRuleDamage =>
-        powerRelics.BerserkDamageScale * (1 + 0.15f * LightLoadLevel) * RelicFactor(RelicId.GlassCannon, 2);
-    internal float SalvoProtocolRate => RelicFactor(RelicId.SalvoProtocol, 1.4f);
-    internal float BloodGearRate => RelicFactor(RelicId.BloodGear, 1 + 0.02f * (combatRelics.bloodGearKills / 100));
+        powerRelics.BerserkDamageScale
+        * (1 + 0.15f * LightLoadLevel)
+        * RelicFactor(run.upgrades, RelicId.GlassCannon, 2);
     internal float StationaryRangeBonus => HasRelic(RelicId.CruisingSight) && Cruising ? 1.25f : 1;
-    internal float FortressHarvestScale => RelicFactor(RelicId.CruisingFortress, 0.5f);
     internal int RamCoinMultiplier => ram.Hitting && HasRelic(RelicId.RammingEngine) ? 3 : 1;
 
     public bool HasRelic(RelicId id) => run.upgrades.Of(id) > 0;
@@ -56,10 +56,8 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>The seconds of cooldown that the carriage works off in one second.</summary>
     internal float WeaponCooldownRate(WeaponCar car) =>
-        SalvoProtocolRate
+        SalvoProtocolRate(run.upgrades)
         * CarFireRateMod(car)
         * research.ResearchFireRate
         * (1 + CarriageTable.Of(CarriageType.RapidFire).Effect * SupportEfficiency(CarriageType.RapidFire));
-
-    private float RelicFactor(RelicId id, float factor) => HasRelic(id) ? factor : 1;
 }

@@ -147,13 +147,6 @@ internal sealed partial class GrimhaulPrototype
         relicFeedback.ShowRelicCarFeedback(type);
     }
 
-    internal void BeginRelicFlight(int cardIndex, RelicId type) =>
-        relicStrip.BeginRelicFlightFrom(
-            new(ChoiceCardRect(cardIndex).Centre.X, 315.88f),
-            type,
-            1.06f * RelicChoiceIconSize
-        );
-
     private bool CarriageWithheld(CarriageType type) =>
         type == CarriageType.ThunderstormArray && !research.TowerDefenseRewardUnlocked;
 
@@ -164,7 +157,7 @@ internal sealed partial class GrimhaulPrototype
         if (cardChoice.OffersCarriages)
             BeginCarriageFlight(card, cardChoice[card].Carriage);
         else if (cardChoice.Crate == null || cardChoice.OffersCrateRelic(card))
-            BeginRelicFlight(card, cardChoice[card].Relic);
+            relicStrip.BeginRelicFlight(card, cardChoice[card].Relic);
     }
 
     private void ApplyCarriageChoice(CarriageType type, bool markII)

@@ -28,7 +28,7 @@ internal sealed partial class GrimhaulPrototype : IChoiceExtras
     }
 
     public bool CanTakeAllChoices =>
-        CurrentChoiceAdKind != ChoiceAdKind.Train || !cardChoice.SideWeapons || CountFreeSideMounts() >= CardCount;
+        CurrentChoiceAdKind != ChoiceAdKind.Train || !cardChoice.SideWeapons || carriages.FreeSideMounts >= CardCount;
 
     private IMiniGameChoice? OpenMiniGameChoice =>
         towerDefense.Open ? towerDefense.Session
@@ -113,7 +113,7 @@ internal sealed partial class GrimhaulPrototype : IChoiceExtras
         int before = run.upgrades.Of(relic);
         ApplyChoice(LastCard);
         if (run.upgrades.Of(relic) > before)
-            BeginRelicFlight(LastCard, relic);
+            relicStrip.BeginRelicFlight(LastCard, relic);
     }
 
     private void GrantAdChoiceRelic(int slot, RelicId type)
@@ -121,21 +121,12 @@ internal sealed partial class GrimhaulPrototype : IChoiceExtras
         int before = run.upgrades.Of(type);
         GrantRelic(type);
         if (run.upgrades.Of(type) > before)
-            BeginRelicFlight(slot, type);
+            relicStrip.BeginRelicFlight(slot, type);
     }
 
     private void QueueAllPlacements()
     {
         cardChoice.PlaceAll();
         ContinueAdAllPlacement();
-    }
-
-    private int CountFreeSideMounts()
-    {
-        int free = 0;
-        foreach (SceneObject body in carriages.Order)
-            if (body is { Exists: true, Active: true } && GetCarState(body) is { } state)
-                free += (state.leftWeapon == null ? 1 : 0) + (state.rightWeapon == null ? 1 : 0);
-        return free;
     }
 }

@@ -44,6 +44,14 @@ internal sealed class RelicStrip(IBattleFeedback feedback, IGameArt art, CardCho
     public void BeginRelicFlightFrom(Vector2 start, RelicId type, float startSize) =>
         relicFlights.Add(new RelicFlight(SlotFor(type), start, startSize));
 
+    /// <summary>The icon of a picked relic card lifts off the card, a little grown, towards its tile.</summary>
+    public void BeginRelicFlight(int card, RelicId type) =>
+        BeginRelicFlightFrom(
+            new(ChoiceLayout.ChoiceCardRect(card).Centre.X, 315.88f),
+            type,
+            1.06f * ChoiceLayout.RelicChoiceIconSize
+        );
+
     public void AddWithoutFlight(RelicId type) => Stack(collectedRelics[SlotFor(type)]);
 
     public void Update(float dt)

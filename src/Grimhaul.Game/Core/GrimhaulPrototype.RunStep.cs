@@ -2,6 +2,7 @@ using Grimhaul.Audio;
 using Grimhaul.Combat;
 using Grimhaul.Combat.Enemies.Art;
 using Grimhaul.Relics;
+using Grimhaul.Relics.Choices;
 using Grimhaul.Route;
 using Grimhaul.Train;
 
@@ -145,7 +146,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateWagonPickup();
         if (cardChoice.Carriages)
             return true;
-        AnimateRelicPickup();
+        RelicCrystal.AnimateRelicPickup(relicCore, relicSparks, run.elapsed);
         UpdateRelicPickup();
         if (!cardChoice.Open)
             TryOfferFactoryChoice();

@@ -85,7 +85,7 @@ internal sealed partial class GrimhaulPrototype
         if (card is < 0 or >= CardCount || !ChoiceAcceptsInput || cardChoice.SideWeapons && Mounting.Type >= 0)
             return;
         DealtCard picked = cardChoice[card];
-        if (cardChoice.OffersCarriages && CarriageWithheld(picked.Carriage))
+        if (cardChoice.OffersCarriages && research.CarriageWithheld(picked.Carriage))
         {
             PlaySfx(Sfx.Denied);
             return;
@@ -147,9 +147,6 @@ internal sealed partial class GrimhaulPrototype
         relicFeedback.ShowRelicCarFeedback(type);
     }
 
-    private bool CarriageWithheld(CarriageType type) =>
-        type == CarriageType.ThunderstormArray && !research.TowerDefenseRewardUnlocked;
-
     private void LaunchPickedCard(int card)
     {
         cardChoice.Pick(card, Clock.UnscaledTime);
@@ -162,7 +159,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void ApplyCarriageChoice(CarriageType type, bool markII)
     {
-        if (CarriageWithheld(type))
+        if (research.CarriageWithheld(type))
         {
             carriages.EndFlight();
             cardChoice.Unpick();

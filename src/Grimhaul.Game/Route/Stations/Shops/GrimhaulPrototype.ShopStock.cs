@@ -54,11 +54,10 @@ internal sealed partial class GrimhaulPrototype
             .. Enumerable
                 .Range(0, CarriageTypes.Count)
                 .Select(type => (CarriageType)type)
-                .Where(type => IsWeaponCar(type) && research.CarBlueprintUnlocked(type) && !IsLockedReward(type)),
+                .Where(type =>
+                    IsWeaponCar(type) && research.CarBlueprintUnlocked(type) && !research.CarriageWithheld(type)
+                ),
         ];
-
-    private bool IsLockedReward(CarriageType type) =>
-        type == CarriageType.ThunderstormArray && !research.TowerDefenseRewardUnlocked;
 
     internal void RestockShop() => FillShelves(commonRelicSlots: 0, sideWeaponChance: 0.16f);
 

@@ -115,7 +115,6 @@ public sealed partial class ArchitectureTests
         "Progression/Shows/RevealPages.cs",
         "Progression/StageMap/StageDetails.cs",
         "Progression/StageMap/StageMapScreen.cs",
-        "Relics/Choices/ChoiceCardTexts.cs",
         "Relics/Choices/ChoiceCards.cs",
         "Relics/Mechanics/ProtectiveRelics.cs",
         "Route/Map/RouteMap.cs",

@@ -9,7 +9,7 @@ using static Grimhaul.Relics.Choices.ChoiceLayout;
 
 namespace Grimhaul;
 
-// The extras under a choice: new offers, free or for an ad, and taking all three for an ad.
+// What the extras under a choice do: new offers, free or for an ad, and taking all three for an ad.
 internal sealed partial class GrimhaulPrototype : IChoiceExtras
 {
     private ChoiceButtons ChoiceButtons => field ??= new(cardChoice, this, this, this);

@@ -7,5 +7,5 @@ internal sealed partial class GrimhaulPrototype : IChoiceReroll
 {
     internal ChoiceOverlay ChoiceOverlay => field ??= new(cardChoice, choiceCards, this);
 
-    void IChoiceReroll.DrawChoiceReroll() => DrawChoiceReroll();
+    void IChoiceReroll.DrawChoiceReroll() => ChoiceButtons.DrawChoiceReroll();
 }

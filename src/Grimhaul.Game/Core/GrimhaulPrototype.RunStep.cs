@@ -2,6 +2,7 @@ using Grimhaul.Audio;
 using Grimhaul.Combat;
 using Grimhaul.Combat.Enemies.Art;
 using Grimhaul.Relics;
+using Grimhaul.Relics.Choices;
 using Grimhaul.Route;
 using Grimhaul.Train;
 
@@ -70,7 +71,7 @@ internal sealed partial class GrimhaulPrototype
     {
         UpdateCarRevivals(dt);
         RestoreCarHealth(dt * run.upgrades.Of(RelicId.RepairKit) * RepairKitHealthPerSecond, playSound: false);
-        UpdateNanoRepair(dt);
+        protectiveRelics.UpdateNanoRepair(dt);
         UpdateFunctionalCars(dt);
         promo.UpdatePromoSiege(dt);
     }
@@ -145,7 +146,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateWagonPickup();
         if (cardChoice.Carriages)
             return true;
-        AnimateRelicPickup();
+        RelicCrystal.AnimateRelicPickup(relicCore, relicSparks, run.elapsed);
         UpdateRelicPickup();
         if (!cardChoice.Open)
             TryOfferFactoryChoice();

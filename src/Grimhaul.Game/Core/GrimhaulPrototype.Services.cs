@@ -73,7 +73,7 @@ internal sealed partial class GrimhaulPrototype
 
     bool ICombat.ramHit
     {
-        get => ramHit;
-        set => ramHit = value;
+        get => ram.Hitting;
+        set => ram.Hitting = value;
     }
 }

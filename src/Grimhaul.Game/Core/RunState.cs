@@ -62,6 +62,21 @@ internal sealed class RunState(
     /// <summary>The rank of each relic, by id.</summary>
     internal readonly int[] upgrades = new int[RelicIds.Slots];
 
+    /// <summary>Scratch space for <see cref="LegacyRanks"/>.</summary>
+    private readonly int[] legacyRanks = new int[RelicIds.Slots];
+
+    /// <summary>The ranks for the shared formulas, without the redesigned relics. Rewritten on every read.</summary>
+    internal int[] LegacyRanks
+    {
+        get
+        {
+            upgrades.CopyTo(legacyRanks, 0);
+            foreach (int id in RelicCatalog.RedesignedRelicIds)
+                legacyRanks[id] = 0;
+            return legacyRanks;
+        }
+    }
+
     // The pickups ahead, in metres.
     internal float nextWagonDistance;
     internal float nextRelicDistance;

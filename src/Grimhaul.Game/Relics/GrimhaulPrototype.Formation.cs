@@ -1,6 +1,7 @@
 using Grimhaul.Relics;
 using Grimhaul.Train;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Relics.RelicFactors;
 
 namespace Grimhaul;
 
@@ -71,10 +72,10 @@ internal sealed partial class GrimhaulPrototype
                 liveWeapons++;
         }
         int categories = BitOperations.PopCount(categoryMask);
-        return RelicFactor(RelicId.FiveColourBadge, 1 + 0.1f * categories)
-            * RelicFactor(RelicId.SpecialistCore, categories == 1 ? 1.6f : 1)
-            * RelicFactor(RelicId.LastLine, liveWeapons == 1 ? 2 : 1)
-            * RelicFactor(RelicId.LongTrainFireControl, 1 + 0.05f * Min(carriages.Cars.Count, 10));
+        return RelicFactor(run.upgrades, RelicId.FiveColourBadge, 1 + 0.1f * categories)
+            * RelicFactor(run.upgrades, RelicId.SpecialistCore, categories == 1 ? 1.6f : 1)
+            * RelicFactor(run.upgrades, RelicId.LastLine, liveWeapons == 1 ? 2 : 1)
+            * RelicFactor(run.upgrades, RelicId.LongTrainFireControl, 1 + 0.05f * Min(carriages.Cars.Count, 10));
     }
 
     internal float FormationFireRate(WeaponCar car)

@@ -2,19 +2,16 @@ using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Train;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Relics.RelicFactors;
 
 namespace Grimhaul;
 
 // The relics that change hulls, shields, repairs and what becomes of a wreck.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float NanoRepairInterval = 3;
-
     // Shield caps, as shares of the maximum hull.
     private const float RepairShieldCap = 0.2f;
     private const float EntryShieldCap = 0.1f;
-
-    private float nanoRepairElapsed;
 
     internal bool WreckTurretsActive => HasRelic(RelicId.WreckTurret);
 
@@ -44,7 +41,9 @@ internal sealed partial class GrimhaulPrototype
         foreach (var state in carriages.States)
         {
             state.tailRelicBoosted = state.car == tail;
-            state.ScaleFormationHull((state.tailRelicBoosted ? 2 : 1) * RelicFactor(RelicId.GlassCannon, 0.5f));
+            state.ScaleFormationHull(
+                (state.tailRelicBoosted ? 2 : 1) * RelicFactor(run.upgrades, RelicId.GlassCannon, 0.5f)
+            );
             state.repairShield = state.wrecked ? 0 : Min(state.repairShield, RepairShieldCap * state.maxHealth);
             state.entryShield = state.wrecked ? 0 : Min(state.entryShield, EntryShieldCap * state.maxHealth);
         }
@@ -61,12 +60,5 @@ internal sealed partial class GrimhaulPrototype
             state.repairShield = Min(RepairShieldCap * state.maxHealth, state.repairShield + overflow);
         }
         RestoreCarHealth(amount, playSound: true);
-    }
-
-    internal void UpdateNanoRepair(float dt)
-    {
-        nanoRepairElapsed = HasRelic(RelicId.NanoRepair) ? nanoRepairElapsed + dt : 0;
-        for (; nanoRepairElapsed >= NanoRepairInterval; nanoRepairElapsed -= NanoRepairInterval)
-            RestoreCarHealth(2 * run.upgrades.Of(RelicId.NanoRepair), playSound: false);
     }
 }

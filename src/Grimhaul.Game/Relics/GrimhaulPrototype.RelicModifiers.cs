@@ -6,37 +6,23 @@ using Grimhaul.Route;
 using Grimhaul.Train;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Relics.RelicCatalog;
+using static Grimhaul.Relics.RelicFactors;
 
 namespace Grimhaul;
 
 // The relics as factors on damage, fire rate, range and income. Nothing is cached, so a new relic works at once.
 internal sealed partial class GrimhaulPrototype
 {
-    private readonly int[] legacyRanks = new int[RelicIds.Slots];
-
-    /// <summary>The ranks for the shared formulas, without the redesigned relics. Rewritten on every read.</summary>
-    internal int[] LegacyRanks
-    {
-        get
-        {
-            run.upgrades.CopyTo(legacyRanks, 0);
-            foreach (int id in RedesignedRelicIds)
-                legacyRanks[id] = 0;
-            return legacyRanks;
-        }
-    }
-
     /// <summary>What the relics mean by "while moving".</summary>
     internal bool Cruising => run.currentSpeed > 0.01f && CarOperational(carriages.Locomotive);
 
     public int LightLoadLevel => HasRelic(RelicId.TravelLight) ? Clamp(6 - carriages.Cars.Count, 0, 5) : 0;
     internal float RelicRuleDamage =>
-        powerRelics.BerserkDamageScale * (1 + 0.15f * LightLoadLevel) * RelicFactor(RelicId.GlassCannon, 2);
-    internal float SalvoProtocolRate => RelicFactor(RelicId.SalvoProtocol, 1.4f);
-    internal float BloodGearRate => RelicFactor(RelicId.BloodGear, 1 + 0.02f * (combatRelics.bloodGearKills / 100));
+        powerRelics.BerserkDamageScale
+        * (1 + 0.15f * LightLoadLevel)
+        * RelicFactor(run.upgrades, RelicId.GlassCannon, 2);
     internal float StationaryRangeBonus => HasRelic(RelicId.CruisingSight) && Cruising ? 1.25f : 1;
-    internal float FortressHarvestScale => RelicFactor(RelicId.CruisingFortress, 0.5f);
-    internal int RamCoinMultiplier => ramHit && HasRelic(RelicId.RammingEngine) ? 3 : 1;
+    internal int RamCoinMultiplier => ram.Hitting && HasRelic(RelicId.RammingEngine) ? 3 : 1;
 
     public bool HasRelic(RelicId id) => run.upgrades.Of(id) > 0;
 
@@ -53,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
             run.upgrades.Of(RelicId.TerminusFireControl)
         );
         return DamageScale
-            * GrimhaulSharedCombat.CategoryDamage(WeaponCategory(type), LegacyRanks)
+            * GrimhaulSharedCombat.CategoryDamage(WeaponCategory(type), run.LegacyRanks)
             * fireControl
             * RelicRuleDamage;
     }
@@ -64,16 +50,14 @@ internal sealed partial class GrimhaulPrototype
         if (!IsWeaponCar(type))
             return 1;
         float bonus =
-            WeaponCategory(type) == WeaponCategoryId.Bullet ? GrimhaulSharedCombat.BulletFireBonus(LegacyRanks) : 0;
+            WeaponCategory(type) == WeaponCategoryId.Bullet ? GrimhaulSharedCombat.BulletFireBonus(run.LegacyRanks) : 0;
         return (1 + bonus) * skills.FireRate;
     }
 
     /// <summary>The seconds of cooldown that the carriage works off in one second.</summary>
     internal float WeaponCooldownRate(WeaponCar car) =>
-        SalvoProtocolRate
+        SalvoProtocolRate(run.upgrades)
         * CarFireRateMod(car)
         * research.ResearchFireRate
         * (1 + CarriageTable.Of(CarriageType.RapidFire).Effect * SupportEfficiency(CarriageType.RapidFire));
-
-    private float RelicFactor(RelicId id, float factor) => HasRelic(id) ? factor : 1;
 }

@@ -74,7 +74,7 @@ internal sealed partial class GrimhaulPrototype : ICarriageNames
         * (1 + 0.15f * car.retrofitRank)
         * FormationFireRate(car)
         * car.RecyclingScale
-        * BloodGearRate
+        * RelicFactors.BloodGearRate(run.upgrades, combatRelics.bloodGearKills)
         * powerRelics.PowerRelicCarFireRate(car)
         * turbo.FireRateFactor;
 }

@@ -97,6 +97,19 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
     /// <summary>The weapon carriage nearest the back, or null.</summary>
     public WeaponCar? LastWeapon => OutermostWeapon(order.Count - 1, -1);
 
+    /// <summary>The side-weapon sockets still empty on the bodies that stand in the train.</summary>
+    public int FreeSideMounts
+    {
+        get
+        {
+            int free = 0;
+            foreach (SceneObject body in order)
+                if (body is { Exists: true, Active: true } && StateOf(body) is { } state)
+                    free += (state.leftWeapon == null ? 1 : 0) + (state.rightWeapon == null ? 1 : 0);
+            return free;
+        }
+    }
+
     /// <summary>The carriage at a place among the carriages, counted from the front without the locomotive.</summary>
     public SceneObject? AttachedAt(int position)
     {

@@ -209,7 +209,7 @@ public sealed class RelicMechanicsTests : IDisposable
         Hold(RammingEngine);
         WeaponCar car = arena.Attach(Arc);
         Game.ram.RamEnemy(walker, new(2, 2));
-        Assert.Equal((true, -0.15f, false), (walker.dead, car.cooldown, Game.ramHit));
+        Assert.Equal((true, -0.15f, false), (walker.dead, car.cooldown, Game.ram.Hitting));
     }
 
     [Fact]

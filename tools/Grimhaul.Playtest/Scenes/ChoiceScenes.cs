@@ -84,10 +84,10 @@ internal static class ChoiceScenes
                     RelicId.EagleEye,
                 ]
         )
-            game.BeginRelicFlight(0, relic);
+            game.relicStrip.BeginRelicFlight(0, relic);
         driver.Wait(1.5);
         game.GrantRelic(RelicId.FeedGear);
-        game.BeginRelicFlight(2, RelicId.TwinBolt);
+        game.relicStrip.BeginRelicFlight(2, RelicId.TwinBolt);
         game.Numbers.SpawnCoinGain(GrimhaulPrototype.TrainAnchor + new Vector2(5, 0), 12);
         Vector2 tile = game.relicStrip.RelicSlotCenter(0);
         driver.MoveMouse(tile.X, tile.Y);

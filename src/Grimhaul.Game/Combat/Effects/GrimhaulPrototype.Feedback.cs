@@ -57,8 +57,7 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
 
     public void TriggerCameraShake(float strength, float duration) => fx.Shake.Trigger(strength, duration);
 
-    /// <summary>A shake that also plays while a card choice is open.</summary>
-    internal void TriggerFeedbackCameraShake(float strength, float duration)
+    public void TriggerFeedbackCameraShake(float strength, float duration)
     {
         feedbackShakeUntil = Clock.UnscaledTime + duration + 0.05f;
         TriggerCameraShake(strength, duration);
@@ -70,14 +69,6 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
     {
         TriggerFeedbackCameraShake(0.14f, 0.16f);
         UiPunch(6, 0.18f);
-    }
-
-    internal void FeedbackRelicSnap() => UiPunch(2.5f, 0.1f);
-
-    internal void FeedbackRelicLanded()
-    {
-        TriggerFeedbackCameraShake(0.16f, 0.18f);
-        UiPunch(4.5f, 0.18f);
     }
 
     internal void FeedbackCarriageDocked()

@@ -2,6 +2,7 @@ using Grimhaul.Combat.Bosses;
 using Grimhaul.Frontend;
 using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
+using Grimhaul.Relics.Choices;
 using Grimhaul.Route;
 using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Route.Obstacles;
@@ -146,7 +147,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
 
     private bool TryGiveRelic()
     {
-        RelicId relic = game.RollRelic();
+        RelicId relic = ChoiceRolls.RollRelic(game.research, game.run.upgrades);
         if (relic == RelicIds.None)
             return false;
         game.GrantRelic(relic);

@@ -1,5 +1,6 @@
 using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
+using Grimhaul.Relics.Choices;
 using Grimhaul.Relics.Icons;
 using Grimhaul.Route;
 using Grimhaul.Services.Localization;
@@ -82,7 +83,7 @@ internal sealed class CarriageEntry(GrimhaulPrototype game, CarriageType type) :
 
     public override string RunStatus =>
         !IsEngine
-            ? game.OwnedCarriageLabel(type)
+            ? CountLabels.OwnedCarriageLabel(game.carriages, game.phase2Mode, type)
             : L(
                 game.GetCarState(game.carriages.Locomotive) is { wrecked: false }
                     ? "本局状态：运行正常"

@@ -34,6 +34,10 @@ internal static class Blueprints
         public bool TowerDefenseRewardUnlocked =>
             save.nodes[AdvancedWeapons] || StoredSettings.GetInt(StormArrayKey) > 0;
 
+        /// <summary>The thunderstorm array may be dealt or shelved, but is taken only once the tower defence grants it.</summary>
+        public bool CarriageWithheld(CarriageType type) =>
+            type == CarriageType.ThunderstormArray && !save.TowerDefenseRewardUnlocked;
+
         /// <summary>The chance for a basic weapon.</summary>
         public float OfferedMarkIIChance =>
             (save.nodes[LuckyMarkIIResearchId] ? 0.25f : 0)

@@ -1,3 +1,4 @@
+using Grimhaul.Progression.Research;
 using Grimhaul.Route.Crates;
 using Grimhaul.Train;
 
@@ -68,6 +69,12 @@ internal sealed class CardChoice
     public bool RerollUsed { get; private set; }
 
     public DealtCard this[int card] => cards[card];
+
+    /// <summary>The research grants one free reroll of this kind of choice; side weapons and crates have none.</summary>
+    public bool RerollUnlocked(ResearchSave research) =>
+        !SideWeapons
+        && Crate == null
+        && research.nodes[Carriages ? ResearchNode.CarRerollResearchId : ResearchNode.RelicRerollResearchId];
 
     public int Count => cards.Length;
 

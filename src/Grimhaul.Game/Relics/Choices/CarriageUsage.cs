@@ -1,3 +1,4 @@
+using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Train;
@@ -17,6 +18,12 @@ internal sealed class CarriageUsage
         LoadCarriageUsage();
         return usedCarriages.Of(type);
     }
+
+    /// <summary>The starting weapons are never news.</summary>
+    public bool IsNewCarriage(CarriageType type, ResearchSave research) =>
+        CarriageTable.Find(type) is { Blueprint: not CarriageRow.StartingKit }
+        && research.CarBlueprintUnlocked(type)
+        && !WasUsed(type);
 
     public void Mark(CarriageType type)
     {

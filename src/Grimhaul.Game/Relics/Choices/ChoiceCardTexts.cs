@@ -1,4 +1,7 @@
+using Grimhaul.Modes.PhaseTwo.Art;
+using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
+using Grimhaul.Relics.Collection;
 using Grimhaul.Route;
 using Grimhaul.Services.Localization;
 using Grimhaul.Train;
@@ -12,7 +15,17 @@ using static Grimhaul.Services.Localization.Translation;
 namespace Grimhaul.Relics.Choices;
 
 /// <summary>The lower half of a card: its name, its effect, and what it means for this train.</summary>
-internal sealed class ChoiceCardTexts(GrimhaulPrototype game)
+/// <param name="marks">The marks of the carriages of the offered type that the train already has.</param>
+internal sealed class ChoiceCardTexts(
+    IGameArt art,
+    IResearchDesk desk,
+    IChoiceCardKit kit,
+    ICarriageHistory history,
+    CardChoice cardChoice,
+    ConvoyLook convoyLook,
+    RelicFeedback relicFeedback,
+    CarriageMarks marks
+)
 {
     /// <summary>The width of the caption before the icons of the carriages that a relic boosts, at the least.</summary>
     private const float BenefitCaptionRoom = 42;
@@ -69,32 +82,32 @@ internal sealed class ChoiceCardTexts(GrimhaulPrototype game)
     private void DrawCarriageTexts(in ChoiceOffer offer, float x)
     {
         using (Gui.ContentTint(offer.Accent))
-            Text(x + 12, 384, 276, 26, game.CarEquipmentTag(offer.Carriage, compact: false), cardFooter);
+            Text(x + 12, 384, 276, 26, kit.CarEquipmentTag(offer.Carriage, compact: false), cardFooter);
         if (offer.Kind == OfferKind.SideWeapon)
             TranslatedServiceText(NameArea(x), SideGuns.SideWeaponName(offer.Carriage), cardName);
         else
             TranslatedServiceText(
                 NameArea(x),
-                Phrase.Of(offer.MarkII ? "{0} · 二型" : "{0}", L(game.convoyLook.Names[offer.Id])),
+                Phrase.Of(offer.MarkII ? "{0} · 二型" : "{0}", L(convoyLook.Names[offer.Id])),
                 cardName
             );
-        DrawBonusText(new(x + 20, 461, 260, 112), game.CarEffect(offer.Carriage), cardEffect);
-        if (offer.Kind == OfferKind.SideWeapon || game.carriages.CountOf(offer.Carriage) == 0)
+        DrawBonusText(new(x + 20, 461, 260, 112), desk.CarEffect(offer.Carriage), cardEffect);
+        if (offer.Kind == OfferKind.SideWeapon || history.OwnedCarriageCount(offer.Carriage) == 0)
             return;
         var strip = new Rect(x + 22, 579, 256, 28);
         CutCard(strip, new(0.075f, 0.125f, 0.18f), 6);
-        game.choiceCards.Marks.DrawOwnedCarriages(strip, offer.Carriage);
+        marks.DrawOwnedCarriages(strip, offer.Carriage);
     }
 
     private void DrawRelicTexts(in ChoiceOffer offer, float x)
     {
         using (Gui.ContentTint(offer.Accent))
             ServiceText(NameArea(x), RelicName(offer.Relic), cardName);
-        List<(CarriageType Type, int Count)> beneficiaries = game.relicFeedback.RelicBeneficiaries(offer.Relic);
+        List<(CarriageType Type, int Count)> beneficiaries = relicFeedback.RelicBeneficiaries(offer.Relic);
         DrawBonusText(new(x + 20, 461, 260, beneficiaries.Count > 0 ? 78 : 112), RelicEffect(offer.Relic), cardEffect);
         if (beneficiaries.Count > 0)
             DrawRelicBeneficiaries(new(x + 18, 542, 264, 32), beneficiaries, offer.Accent);
-        if (game.cardChoice.Crate != null)
+        if (cardChoice.Crate != null)
             Text(x + 12, 578, 276, 27, "本局遗物", cardFooter);
     }
 
@@ -122,7 +135,7 @@ internal sealed class ChoiceCardTexts(GrimhaulPrototype game)
                 );
                 return;
             }
-            GrimhaulFocusFx.DrawTexture(new(x, area.Y + 2, 28, 28), game.carIcons.Of(type));
+            GrimhaulFocusFx.DrawTexture(new(x, area.Y + 2, 28, 28), art.carIcons.Of(type));
             if (count > 1)
                 TranslatedText(new(x + 29, area.Y, 24, area.Height), CountLabels.Times(count), relicBenefitCount);
             x += count > 1 ? 56 : 32;

@@ -23,12 +23,15 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
     ];
 
     private readonly bool[] choiceFlipPlayed = new bool[CardCount];
-    private readonly ChoiceCardTexts texts = new(game);
 
     /// <summary>The shop and the minigames lean their cards with the same springs.</summary>
     public CardTilt Tilt { get; } = new(CardCount, () => game.PlaySfxVoice(Sfx.Click, game.cam.Position, 0.26f));
 
     public CarriageMarks Marks { get; } = new(game, game, game.missionCards);
+
+    /// <summary>Made when first drawn, after the marks that it shows too.</summary>
+    private ChoiceCardTexts Texts =>
+        field ??= new(game, game, game, game, game.cardChoice, game.convoyLook, game.relicFeedback, Marks);
 
     private float SincePick => Clock.UnscaledTime - game.cardChoice.ClosingAt;
 
@@ -103,7 +106,7 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
         }
         // The texts do not lean with the card, so that they stay sharp.
         using (Gui.ScaleAround(offer.Card.Centre, pose.FlipScaleX, 1))
-            texts.Draw(offer);
+            Texts.Draw(offer);
     }
 
     private void DrawFace(in ChoiceOffer offer, Vector2 parallax, bool active)

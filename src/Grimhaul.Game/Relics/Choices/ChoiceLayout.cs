@@ -25,6 +25,12 @@ internal static class ChoiceLayout
     /// <summary>The height of a picked carriage card's icon, lifted and grown with the card.</summary>
     private const float PickedIconY = 294.68f;
 
+    /// <summary>
+    /// The button that hides a relic choice or lets a carriage offer go: high enough that the card beside it, sprung
+    /// up under the pointer, stays clear of it.
+    /// </summary>
+    public static readonly Rect ChoiceSkipRect = new(992, 112, 192, 62);
+
     public static Rect ChoiceCardRect(int index) => new(135 + 355 * index, 230, 300, 402);
 
     /// <summary>Where the icon of a picked carriage card lifts off.</summary>

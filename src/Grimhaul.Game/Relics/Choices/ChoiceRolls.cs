@@ -1,6 +1,9 @@
 using Grimhaul.Combat;
+using Grimhaul.Progression.Research;
 using Grimhaul.Train;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Relics.Choices.ChoiceLayout;
+using static Grimhaul.Relics.RelicCatalog;
 
 namespace Grimhaul.Relics.Choices;
 
@@ -45,6 +48,54 @@ internal static class ChoiceRolls
         while (roll >= weights[buckets[chosen].Key])
             roll -= weights[buckets[chosen++].Key];
         return buckets[chosen].ElementAt(Below(buckets[chosen].Count()));
+    }
+
+    /// <summary>A relic that may be offered now, or none when none is left.</summary>
+    /// <param name="held">The rank of each relic the run holds, by id.</param>
+    public static RelicId RollRelic(ResearchSave research, int[] held, ICollection<RelicId>? excluded = null)
+    {
+        var candidates = Enumerable
+            .Range(RelicIds.First, RelicIds.Last - RelicIds.First + 1)
+            .Select(id => (RelicId)id)
+            .Where(id =>
+                research.RelicBlueprintUnlocked(id)
+                && !(UniqueRelic(id) && held.Of(id) > 0)
+                && excluded?.Contains(id) != true
+            );
+        return RollWeightedRelic(candidates, id => Relic(id).rarity);
+    }
+
+    /// <summary>Three different relics, the avoided ones only as a last resort; null when there are not three.</summary>
+    public static List<int>? RollRelicOffers(ResearchSave research, int[] held, RelicId[] avoided)
+    {
+        List<int> offers = [];
+        while (offers.Count < CardCount)
+        {
+            RelicId relic = RollRelic(research, held, [.. avoided, .. offers.Select(offer => (RelicId)offer)]);
+            if (relic < 0)
+                relic = RollRelic(research, held, [.. offers.Select(offer => (RelicId)offer)]);
+            if (relic < 0)
+                return null;
+            offers.Add((int)relic);
+        }
+        return offers;
+    }
+
+    /// <summary>Three different carriage types of the pool, the avoided ones only as a last resort.</summary>
+    /// <param name="pool">The types that may be offered; taken apart by the roll.</param>
+    public static List<int> RollCarriageOffers(List<CarriageType> pool, int[] avoided, Random random)
+    {
+        List<CarriageType> fresh = [.. pool.Except(avoided.Select(id => (CarriageType)id))];
+        List<int> offers = [];
+        while (offers.Count < CardCount && pool.Count > 0)
+        {
+            List<CarriageType> source = fresh.Count > 0 ? fresh : pool;
+            CarriageType type = source[RollCarPoolIndex(source, random.NextDouble())];
+            offers.Add((int)type);
+            pool.Remove(type);
+            fresh.Remove(type);
+        }
+        return offers;
     }
 
     /// <summary>How precious a carriage offer looks, on the scale of relic rarities.</summary>

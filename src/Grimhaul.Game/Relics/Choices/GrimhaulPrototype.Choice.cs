@@ -33,7 +33,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Stays false for the frame of a skip, so the tap that skips never also picks.</summary>
-    internal bool ChoiceRevealReady =>
+    public bool ChoiceRevealReady =>
         Clock.FrameNumber > cardChoice.SkipFrame && Clock.UnscaledTime - cardChoice.OpenedAt >= ChoiceRevealDuration;
 
     internal bool ChoiceAcceptsInput =>
@@ -85,7 +85,7 @@ internal sealed partial class GrimhaulPrototype
         if (card is < 0 or >= CardCount || !ChoiceAcceptsInput || cardChoice.SideWeapons && Mounting.Type >= 0)
             return;
         DealtCard picked = cardChoice[card];
-        if (cardChoice.OffersCarriages && CarriageWithheld(picked.Carriage))
+        if (cardChoice.OffersCarriages && research.CarriageWithheld(picked.Carriage))
         {
             PlaySfx(Sfx.Denied);
             return;
@@ -115,7 +115,7 @@ internal sealed partial class GrimhaulPrototype
             ApplyRelicChoice(cardChoice[card].Relic);
     }
 
-    internal void SkipCarChoice()
+    public void SkipCarChoice()
     {
         if (!cardChoice.OffersCarriages || !research.CarSkipUnlocked || !ChoiceAcceptsInput)
             return;
@@ -147,16 +147,6 @@ internal sealed partial class GrimhaulPrototype
         relicFeedback.ShowRelicCarFeedback(type);
     }
 
-    internal void BeginRelicFlight(int cardIndex, RelicId type) =>
-        relicStrip.BeginRelicFlightFrom(
-            new(ChoiceCardRect(cardIndex).Centre.X, 315.88f),
-            type,
-            1.06f * RelicChoiceIconSize
-        );
-
-    private bool CarriageWithheld(CarriageType type) =>
-        type == CarriageType.ThunderstormArray && !research.TowerDefenseRewardUnlocked;
-
     private void LaunchPickedCard(int card)
     {
         cardChoice.Pick(card, Clock.UnscaledTime);
@@ -164,12 +154,12 @@ internal sealed partial class GrimhaulPrototype
         if (cardChoice.OffersCarriages)
             BeginCarriageFlight(card, cardChoice[card].Carriage);
         else if (cardChoice.Crate == null || cardChoice.OffersCrateRelic(card))
-            BeginRelicFlight(card, cardChoice[card].Relic);
+            relicStrip.BeginRelicFlight(card, cardChoice[card].Relic);
     }
 
     private void ApplyCarriageChoice(CarriageType type, bool markII)
     {
-        if (CarriageWithheld(type))
+        if (research.CarriageWithheld(type))
         {
             carriages.EndFlight();
             cardChoice.Unpick();

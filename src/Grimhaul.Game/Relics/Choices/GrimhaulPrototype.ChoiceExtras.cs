@@ -1,6 +1,7 @@
 using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Relics.Choices;
+using Grimhaul.Relics.Choices.Screens;
 using Grimhaul.Route;
 using Grimhaul.Services.Ads;
 using Grimhaul.Train;
@@ -8,9 +9,11 @@ using static Grimhaul.Relics.Choices.ChoiceLayout;
 
 namespace Grimhaul;
 
-// The extras under a choice: new offers, free or for an ad, and taking all three for an ad.
-internal sealed partial class GrimhaulPrototype
+// What the extras under a choice do: new offers, free or for an ad, and taking all three for an ad.
+internal sealed partial class GrimhaulPrototype : IChoiceExtras
 {
+    private ChoiceButtons ChoiceButtons => field ??= new(cardChoice, this, this, this);
+
     internal ChoiceAdKind CurrentChoiceAdKind
     {
         get
@@ -24,8 +27,8 @@ internal sealed partial class GrimhaulPrototype
         }
     }
 
-    internal bool CanTakeAllChoices =>
-        CurrentChoiceAdKind != ChoiceAdKind.Train || !cardChoice.SideWeapons || CountFreeSideMounts() >= CardCount;
+    public bool CanTakeAllChoices =>
+        CurrentChoiceAdKind != ChoiceAdKind.Train || !cardChoice.SideWeapons || carriages.FreeSideMounts >= CardCount;
 
     private IMiniGameChoice? OpenMiniGameChoice =>
         towerDefense.Open ? towerDefense.Session
@@ -44,32 +47,6 @@ internal sealed partial class GrimhaulPrototype
         return OpenMiniGameChoice is { } choice
             ? choice.Owner == opened.ChoiceOwner && choice.Stamp == opened.ChoiceStamp
             : run.researchRunId == opened.Run && cardChoice.Version == opened.ChoiceVersion;
-    }
-
-    /// <param name="train">The choice is the run's own, which may have a free reroll.</param>
-    internal void DrawChoiceAdButtons(float y, bool ready, bool train)
-    {
-        using var enabled = Gui.EnabledIf(ready && !AdDialogOpen);
-        var reroll = new Rect(245, y, 380, 52);
-        if (train && ChoiceRerollUnlocked && !cardChoice.RerollUsed)
-        {
-            if (SoundButton(reroll, "免费刷新 · 1 次", serviceButton))
-                RerollChoices(fromAd: false);
-        }
-        else if (RadoAdsService.Supported && SoundButton(reroll, "观看广告 · 刷新候选", serviceButton))
-            OpenAdOffer(AdOffer.RelicRefresh);
-        if (!RadoAdsService.Supported)
-            return;
-        bool possible = CanTakeAllChoices;
-        using (Gui.EnabledIf(possible))
-            if (
-                SoundButton(
-                    new Rect(650, y, 350, 52),
-                    possible ? "观看广告 · 全都要" : "全都要 · 需要3个空位",
-                    serviceButton
-                )
-            )
-                OpenAdOffer(AdOffer.TakeAll);
     }
 
     internal void RefreshAdChoices()
@@ -116,19 +93,6 @@ internal sealed partial class GrimhaulPrototype
         return true;
     }
 
-    private void DrawChoiceReroll()
-    {
-        if (cardChoice.Pending >= 0)
-            return;
-        if (cardChoice.OffersCarriages && research.CarSkipUnlocked)
-            using (Gui.EnabledIf(ChoiceRevealReady))
-                if (SoundButton(ChoiceSkipRect, "跳过", serviceButton))
-                    SkipCarChoice();
-        // A little lower than the minigames' rows, so a card that springs up under the pointer stays clear of it.
-        if (cardChoice.Open && !cardChoice.PlacingAll)
-            DrawChoiceAdButtons(656, ChoiceRevealReady, train: true);
-    }
-
     private void TakeWholeCrate()
     {
         for (int slot = 0; slot < CardCount; slot++)
@@ -149,7 +113,7 @@ internal sealed partial class GrimhaulPrototype
         int before = run.upgrades.Of(relic);
         ApplyChoice(LastCard);
         if (run.upgrades.Of(relic) > before)
-            BeginRelicFlight(LastCard, relic);
+            relicStrip.BeginRelicFlight(LastCard, relic);
     }
 
     private void GrantAdChoiceRelic(int slot, RelicId type)
@@ -157,21 +121,12 @@ internal sealed partial class GrimhaulPrototype
         int before = run.upgrades.Of(type);
         GrantRelic(type);
         if (run.upgrades.Of(type) > before)
-            BeginRelicFlight(slot, type);
+            relicStrip.BeginRelicFlight(slot, type);
     }
 
     private void QueueAllPlacements()
     {
         cardChoice.PlaceAll();
         ContinueAdAllPlacement();
-    }
-
-    private int CountFreeSideMounts()
-    {
-        int free = 0;
-        foreach (SceneObject body in carriages.Order)
-            if (body is { Exists: true, Active: true } && GetCarState(body) is { } state)
-                free += (state.leftWeapon == null ? 1 : 0) + (state.rightWeapon == null ? 1 : 0);
-        return free;
     }
 }

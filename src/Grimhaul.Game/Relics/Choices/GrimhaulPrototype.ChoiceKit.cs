@@ -8,7 +8,8 @@ internal sealed partial class GrimhaulPrototype : IChoiceCardKit
 {
     CardTilt IChoiceCardKit.Tilt => choiceCards.Tilt;
 
-    void IChoiceCardKit.DrawChoiceAdButtons(float y, bool ready) => DrawChoiceAdButtons(y, ready, train: false);
+    void IChoiceCardKit.DrawChoiceAdButtons(float y, bool ready) =>
+        ChoiceButtons.DrawChoiceAdButtons(y, ready, train: false);
 
     string IChoiceCardKit.CarEquipmentTag(CarriageType type, bool compact) => CarEquipmentTag(type, compact);
 }

@@ -32,20 +32,5 @@ internal sealed partial class GrimhaulPrototype
         run.nextWagonDistance = NextScheduledPickup(true, run.nextWagonDistance);
     }
 
-    /// <summary>Moves in whole pixels, and the orbit in eight steps a second, like hand-drawn frames.</summary>
-    internal void AnimateRelicPickup()
-    {
-        const float PixelsPerUnit = 20;
-        relicCore.LocalPosition = new(0, Round(3 * Sin(2.8f * run.elapsed)) / PixelsPerUnit + 0.16f);
-        for (int i = 0; i < relicSparks.Count; i++)
-        {
-            float angle = i * Pi / 2 + Floor(8 * run.elapsed) * 0.225f;
-            relicSparks[i].LocalPosition = new(
-                Round(18 * Cos(angle)) / PixelsPerUnit,
-                Round(12 * Sin(angle)) / PixelsPerUnit + 0.15f
-            );
-        }
-    }
-
     private bool PickupReached(float metres) => metres < FinishDistance && run.distance >= metres;
 }

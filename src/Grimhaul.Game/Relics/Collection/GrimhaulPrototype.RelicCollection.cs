@@ -5,8 +5,8 @@ namespace Grimhaul;
 // How the run's relics show: the strip in the corner, and the labels and shine on the carriages they help.
 internal sealed partial class GrimhaulPrototype
 {
-    internal RelicStrip relicStrip => field ??= new(this);
-    internal RelicFeedback relicFeedback => field ??= new(this);
+    internal RelicStrip relicStrip => field ??= new(this, this, cardChoice, resourceHud);
+    internal RelicFeedback relicFeedback => field ??= new(this, this, () => RelicFeedbackVisible);
 
     /// <summary>Labels wait while anything covers the train.</summary>
     internal bool RelicFeedbackVisible =>

@@ -16,13 +16,14 @@ internal sealed class RelicCarFeedback
 }
 
 /// <summary>Tells which carriages a relic helps: on its card before the pick, and over the train after it.</summary>
-internal sealed class RelicFeedback(GrimhaulPrototype game)
+/// <param name="visible">Whether the labels may show and age now: they wait while anything covers the train.</param>
+internal sealed class RelicFeedback(IBattleFeedback feedback, IBattlefield battle, Func<bool> visible)
 {
     private const float LabelLife = 2.1f;
     private const float LabelGap = 0.15f;
 
     public readonly List<RelicCarFeedback> relicCarFeedback = [];
-    public readonly RelicBoostEffects boosts = new(game, game);
+    public readonly RelicBoostEffects boosts = new(feedback, battle);
 
     private readonly List<(CarriageType Type, int Count)> relicBeneficiaryBuffer = [];
 
@@ -37,15 +38,15 @@ internal sealed class RelicFeedback(GrimhaulPrototype game)
     /// <summary>Null or empty exactly when the relic does not affect the carriage.</summary>
     public string? RelicCarFeedbackText(RelicId relic, SceneObject body)
     {
-        CarriageType car = game.FindWeaponCar(body)?.type ?? CarriageType.Locomotive;
+        CarriageType car = battle.FindWeaponCar(body)?.type ?? CarriageType.Locomotive;
         if (relic >= RelicId.RearJet)
-            return RuleRelicPhrases.PowerRelicFeedback(relic, body, car, game);
+            return RuleRelicPhrases.PowerRelicFeedback(relic, body, car, battle);
         if (IsRedesignedRelic(relic))
-            return RuleRelicPhrases.RedesignedRelicFeedback(relic, body, car, game);
+            return RuleRelicPhrases.RedesignedRelicFeedback(relic, body, car, battle);
         if (RelicCategory(relic) >= 0)
             return RelicAppliesToWeapon(relic, car) ? RelicFeedbackPhrases.ForCategoryRelic(relic, car) : null;
         return (IsWeaponCar(car) ? RelicFeedbackPhrases.ForEveryWeapon(relic) : null)
-            ?? RelicFeedbackPhrases.ForPlace(relic, body, car, game);
+            ?? RelicFeedbackPhrases.ForPlace(relic, body, car, battle);
     }
 
     /// <summary>Shows at once what a relic has just earned for a carriage.</summary>
@@ -61,11 +62,11 @@ internal sealed class RelicFeedback(GrimhaulPrototype game)
 
     public void ShowRelicCarFeedback(RelicId relic)
     {
-        foreach (SceneObject body in game.carriages.Order)
+        foreach (SceneObject body in battle.trainOrder)
         {
             if (
                 !body.Exists
-                || game.GetCarState(body) is not { } state
+                || battle.GetCarState(body) is not { } state
                 || state.wrecked && relic != RelicId.WreckBulwark
             )
                 continue;
@@ -86,12 +87,12 @@ internal sealed class RelicFeedback(GrimhaulPrototype game)
     public List<(CarriageType Type, int Count)> RelicBeneficiaries(RelicId relic)
     {
         relicBeneficiaryBuffer.Clear();
-        foreach (SceneObject body in game.carriages.Order)
+        foreach (SceneObject body in battle.trainOrder)
             if (
-                body != game.carriages.Locomotive
-                && game.FindWeaponCar(body) is { } car
+                body != battle.locomotive
+                && battle.FindWeaponCar(body) is { } car
                 && IsWeaponCar(car.type)
-                && game.CarOperational(body)
+                && battle.CarOperational(body)
                 && !string.IsNullOrEmpty(RelicCarFeedbackText(relic, body))
             )
                 CountBeneficiary(car.type);
@@ -100,12 +101,12 @@ internal sealed class RelicFeedback(GrimhaulPrototype game)
 
     public void UpdateRelicCarFeedback(float dt)
     {
-        bool visible = game.RelicFeedbackVisible;
-        boosts.UpdateRelicBoostFx(visible ? dt : 0);
+        bool shown = visible();
+        boosts.UpdateRelicBoostFx(shown ? dt : 0);
         for (int i = relicCarFeedback.Count - 1; i >= 0; i--)
         {
             RelicCarFeedback entry = relicCarFeedback[i];
-            if (visible && entry.body.Exists)
+            if (shown && entry.body.Exists)
                 Advance(entry, dt);
             if (!entry.body.Exists || entry.age >= LabelLife)
                 relicCarFeedback.RemoveAt(i);
@@ -114,15 +115,15 @@ internal sealed class RelicFeedback(GrimhaulPrototype game)
 
     public void DrawRelicCarFeedback()
     {
-        if (!Gui.IsRepaint || !game.RelicFeedbackVisible)
+        if (!Gui.IsRepaint || !visible())
             return;
         foreach (RelicCarFeedback entry in relicCarFeedback)
             if (
                 entry.body.Exists
                 && entry.age >= 0
-                && game.cam.WorldToViewport(entry.body.Position) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 }
+                && battle.cam.WorldToViewport(entry.body.Position) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 }
             )
-                Tag.DrawRelicBoostLabel(entry.text, game.WorldToHud(entry.body.Position), entry.age, LabelLife);
+                Tag.DrawRelicBoostLabel(entry.text, battle.WorldToHud(entry.body.Position), entry.age, LabelLife);
     }
 
     private void Advance(RelicCarFeedback entry, float dt)

@@ -1,12 +1,14 @@
 using Grimhaul.Audio;
 using Grimhaul.Relics.Choices;
+using Grimhaul.Route.Materials;
 using static Grimhaul.Relics.Icons.CardFaces;
 using static Grimhaul.Relics.RelicCatalog;
 
 namespace Grimhaul.Relics.Collection;
 
 /// <summary>The tiles of the relics taken this run, and the icons flying to them. It shows relics and grants none.</summary>
-internal sealed class RelicStrip(GrimhaulPrototype game)
+/// <param name="resourceHud">The strip stands below the resource cards.</param>
+internal sealed class RelicStrip(IBattleFeedback feedback, IGameArt art, CardChoice cardChoice, ResourceHud resourceHud)
 {
     private const int TilesPerRow = 4;
     private const float TilePitch = 58;
@@ -27,7 +29,7 @@ internal sealed class RelicStrip(GrimhaulPrototype game)
         };
     private RelicTooltip Tooltip => field ??= new();
 
-    public float RelicPanelTop => game.resourceHud.ResourceHudHeight + 23;
+    public float RelicPanelTop => resourceHud.ResourceHudHeight + 23;
 
     public Vector2 RelicSlotCenter(int index) =>
         new(48 + TilePitch * (index % TilesPerRow), RelicPanelTop + 31 + TilePitch * (index / TilesPerRow));
@@ -41,6 +43,14 @@ internal sealed class RelicStrip(GrimhaulPrototype game)
     /// <param name="start">The icon's centre on the canvas.</param>
     public void BeginRelicFlightFrom(Vector2 start, RelicId type, float startSize) =>
         relicFlights.Add(new RelicFlight(SlotFor(type), start, startSize));
+
+    /// <summary>The icon of a picked relic card lifts off the card, a little grown, towards its tile.</summary>
+    public void BeginRelicFlight(int card, RelicId type) =>
+        BeginRelicFlightFrom(
+            new(ChoiceLayout.ChoiceCardRect(card).Centre.X, 315.88f),
+            type,
+            1.06f * ChoiceLayout.RelicChoiceIconSize
+        );
 
     public void AddWithoutFlight(RelicId type) => Stack(collectedRelics[SlotFor(type)]);
 
@@ -63,11 +73,7 @@ internal sealed class RelicStrip(GrimhaulPrototype game)
     {
         if (!Gui.IsRepaint || collectedRelics.Count == 0)
             return;
-        if (
-            !(game.cardChoice.Open || game.cardChoice.Carriages)
-            || game.cardChoice.Pending >= 0
-            || game.cardChoice.Hidden
-        )
+        if (!(cardChoice.Open || cardChoice.Carriages) || cardChoice.Pending >= 0 || cardChoice.Hidden)
             DrawStrip();
         DrawRelicFlights();
     }
@@ -78,11 +84,11 @@ internal sealed class RelicStrip(GrimhaulPrototype game)
         flight.age += dt;
         bool Passed(float moment) => before < moment && moment <= flight.age;
         if (Passed(RelicFlight.SlideAt) || Passed(RelicFlight.RiseAt))
-            game.PlaySfx(Sfx.Whoosh);
+            feedback.PlaySfx(Sfx.Whoosh);
         if (!Passed(RelicFlight.HoldAt))
             return;
-        game.PlaySfx(Sfx.Snap);
-        game.FeedbackRelicSnap();
+        feedback.PlaySfx(Sfx.Snap);
+        feedback.UiPunch(2.5f, 0.1f);
     }
 
     /// <summary>Makes room for a relic that has no tile yet.</summary>
@@ -105,8 +111,9 @@ internal sealed class RelicStrip(GrimhaulPrototype game)
     private void Land(CollectedRelic tile)
     {
         Stack(tile);
-        game.PlaySfx(Sfx.RelicGet);
-        game.FeedbackRelicLanded();
+        feedback.PlaySfx(Sfx.RelicGet);
+        feedback.TriggerFeedbackCameraShake(0.16f, 0.18f);
+        feedback.UiPunch(4.5f, 0.18f);
     }
 
     private void DrawStrip()
@@ -137,7 +144,7 @@ internal sealed class RelicStrip(GrimhaulPrototype game)
             RelicSparkle.RelicSnap(centre.X, centre.Y, pulse, 27 + 18 * (1 - pulse));
         }
         float side = 40 + 12 * Sin(Tau * (1 - pulse)) * pulse;
-        Gui.DrawTexture(Rect.Around(centre, side, side), game.RelicIcon(tile.type));
+        Gui.DrawTexture(Rect.Around(centre, side, side), art.RelicIcon(tile.type));
         if (tile.count <= 1)
             return;
         var stack = new Rect(centre.X + 4, centre.Y + 9, 22, 17);
@@ -157,7 +164,7 @@ internal sealed class RelicStrip(GrimhaulPrototype game)
             Vector2 centre = flight.RelicFlightPosition(RelicSlotCenter(flight.slot));
             Rect icon = Rect.Around(centre, flight.Size, flight.Size);
             DrawRelicSurface(icon.Grown(4), relic, flight.Holding);
-            Gui.DrawTexture(icon, game.RelicIcon(relic));
+            Gui.DrawTexture(icon, art.RelicIcon(relic));
             if (flight.Holding)
                 RelicSparkle.RelicSnap(centre.X, centre.Y, 1, 27);
         }

@@ -6,9 +6,6 @@ namespace Grimhaul;
 // Joins the relics that add rules, rather than factors, to the run.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>Set while the damage being dealt comes from the locomotive's ram.</summary>
-    internal bool ramHit;
-
     internal CombatRelics combatRelics =>
         field ??= new(this, this, this, powerRelics, relicGuns, relicFeedback, sporeClouds);
     internal PowerRelics powerRelics => field ??= new(this, this, this);
@@ -25,7 +22,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void ResetRelicMechanics()
     {
-        (hitCar, hitCategory, relicDepth, ramHit) = (null, WeaponCategoryId.None, 0, false);
+        (hitCar, hitCategory, relicDepth) = (null, WeaponCategoryId.None, 0);
         relicGuns.Remove();
         combatRelics.Reset();
         protectiveRelics.Reset();

@@ -14,6 +14,9 @@ internal sealed class LocomotiveRam(IBattleFeedback feedback, IBattlefield battl
 
     private float plowShockAt;
 
+    /// <summary>Set while the damage being dealt comes from the ram, the locomotive's or the convoy's turbo.</summary>
+    public bool Hitting { get; set; }
+
     /// <param name="noseLocal">The zombie's position in the locomotive's frame.</param>
     public void RamEnemy(Enemy enemy, Vector2 noseLocal)
     {
@@ -53,7 +56,7 @@ internal sealed class LocomotiveRam(IBattleFeedback feedback, IBattlefield battl
         combat.ramHit = false;
     }
 
-    public void Reset() => plowShockAt = 0;
+    public void Reset() => (plowShockAt, Hitting) = (0, false);
 
     private static bool InRamZone(Vector2 local, bool plough) =>
         plough

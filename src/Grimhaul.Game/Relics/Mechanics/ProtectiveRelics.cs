@@ -5,7 +5,8 @@ using static Grimhaul.Combat.EnemyStatus;
 namespace Grimhaul.Relics.Mechanics;
 
 /// <summary>
-/// The reactive shield, the emergency tow, the cruising fortress, the engineering manual and the wayside supply.
+/// The reactive shield, the emergency tow, the cruising fortress, the engineering manual, the wayside supply and the
+/// nano repair.
 /// </summary>
 /// <remarks>
 /// It keeps the central object: the tow starts the train and calls the workers back unless the road or a stop holds it,
@@ -28,11 +29,16 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
     private const int CargoPerWaysideRepair = 10;
     private const float WaysideRepair = 3;
 
+    private const float NanoRepairInterval = 3;
+
     private bool emergencyTowUsed;
     private float emergencyTowFx;
 
     /// <summary>Units brought aboard towards the wayside supply's next repair.</summary>
     private int supplyRelicCargo;
+
+    /// <summary>Seconds held towards the nano repair's next pulse.</summary>
+    private float nanoRepairElapsed;
 
     /// <summary>The seconds left of the rescue dash.</summary>
     public float emergencyTowTime { get; private set; }
@@ -48,7 +54,15 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
             RepairWhileRiding(dt);
     }
 
-    public void Reset() => (emergencyTowUsed, emergencyTowTime, emergencyTowFx, supplyRelicCargo) = (false, 0, 0, 0);
+    public void Reset() =>
+        (emergencyTowUsed, emergencyTowTime, emergencyTowFx, supplyRelicCargo, nanoRepairElapsed) = (false, 0, 0, 0, 0);
+
+    public void UpdateNanoRepair(float dt)
+    {
+        nanoRepairElapsed = game.HasRelic(RelicId.NanoRepair) ? nanoRepairElapsed + dt : 0;
+        for (; nanoRepairElapsed >= NanoRepairInterval; nanoRepairElapsed -= NanoRepairInterval)
+            game.RestoreCarHealth(2 * game.run.upgrades.Of(RelicId.NanoRepair), playSound: false);
+    }
 
     /// <summary>Counts a unit of harvest brought aboard; with the wayside supply, every tenth repairs the train.</summary>
     public void CarryCargo()

@@ -1,5 +1,6 @@
 using Grimhaul.Audio;
 using Grimhaul.Relics;
+using Grimhaul.Relics.Choices;
 using Grimhaul.Route.Crates;
 using static Grimhaul.Route.Crates.CratePlanner;
 
@@ -109,7 +110,10 @@ internal sealed partial class GrimhaulPrototype
             _ => 2,
         };
         HashSet<RelicId> drawn = [];
-        while (drawn.Count < count && RollRelic(drawn) is var relic and not RelicIds.None)
+        while (
+            drawn.Count < count
+            && ChoiceRolls.RollRelic(research, run.upgrades, drawn) is var relic and not RelicIds.None
+        )
         {
             cards.PutRelic(cardOrder[drawn.Count], relic);
             drawn.Add(relic);

@@ -25,7 +25,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
     public GatheringResearch Gathering => new(research.nodes);
 
     /// <summary>The work speed of workers, hooks and drones.</summary>
-    public float ResearchHarvest => FortressHarvestScale * Gathering.WorkSpeed;
+    public float ResearchHarvest => RelicFactors.FortressHarvestScale(run.upgrades) * Gathering.WorkSpeed;
 
     /// <summary>A run is under way with no screen over it, so that the grapples' winch may be heard.</summary>
     private bool GrappleWinchLive =>

@@ -19,7 +19,7 @@ internal sealed partial class GrimhaulPrototype
     private const float RevivedHullShare = 0.2f;
 
     /// <summary>The factor on all damage that the player deals.</summary>
-    public float DamageScale => research.ResearchDamage * GrimhaulSharedCombat.GeneralDamage(LegacyRanks);
+    public float DamageScale => research.ResearchDamage * GrimhaulSharedCombat.GeneralDamage(run.LegacyRanks);
 
     private bool TrainInvulnerable =>
         adRevive.Protection > 0

@@ -27,7 +27,6 @@ internal sealed partial class GrimhaulPrototype
         ResetAdRun();
         ResetTestRun();
         researchScreen.tree.ResetResearchFire();
-        nanoRepairElapsed = 0;
         researchScreen.Hide();
         run.researchRunId = Dice.NewId();
         settlement = new();

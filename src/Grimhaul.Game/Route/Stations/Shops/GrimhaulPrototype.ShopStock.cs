@@ -41,11 +41,10 @@ internal sealed partial class GrimhaulPrototype
             .. Enumerable
                 .Range(0, CarriageTypes.Count)
                 .Select(type => (CarriageType)type)
-                .Where(type => IsWeaponCar(type) && research.CarBlueprintUnlocked(type) && !IsLockedReward(type)),
+                .Where(type =>
+                    IsWeaponCar(type) && research.CarBlueprintUnlocked(type) && !research.CarriageWithheld(type)
+                ),
         ];
-
-    private bool IsLockedReward(CarriageType type) =>
-        type == CarriageType.ThunderstormArray && !research.TowerDefenseRewardUnlocked;
 
     internal void RestockShop() => FillShelves(commonRelicSlots: 0, sideWeaponChance: 0.16f);
 
@@ -65,7 +64,7 @@ internal sealed partial class GrimhaulPrototype
             commonRelicSlots,
             sideWeaponChance,
             research,
-            RollRelic
+            excluded => ChoiceRolls.RollRelic(research, run.upgrades, excluded)
         );
         for (int slot = 0; slot < ShopSlots; slot++)
             shops.Shelve(slot, stock[slot]);

@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Route.Stations;
@@ -151,7 +152,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         ShopOffer offer = shops.OfferAt(slot);
         int cost = ShopItemPrice(slot);
-        if (offer.Goods != ShopGoods.Relic && IsLockedReward(offer.Carriage))
+        if (offer.Goods != ShopGoods.Relic && research.CarriageWithheld(offer.Carriage))
         {
             PlaySfx(Sfx.Denied);
             return;

@@ -1,0 +1,17 @@
+namespace Grimhaul.Relics.Choices;
+
+/// <summary>What the buttons under the run's choice ask of it, and what they do to it.</summary>
+internal interface IChoiceExtras
+{
+    /// <summary>Every card has turned over; false for the frame of a skip, so the tap that skips never also picks.</summary>
+    bool ChoiceRevealReady { get; }
+
+    /// <summary>A take-all has a place for each of the cards.</summary>
+    bool CanTakeAllChoices { get; }
+
+    /// <param name="fromAd">Paid for with an ad, rather than the choice's free reroll.</param>
+    void RerollChoices(bool fromAd);
+
+    /// <summary>Lets the carriage offer go, where the research allows it.</summary>
+    void SkipCarChoice();
+}

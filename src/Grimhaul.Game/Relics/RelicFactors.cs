@@ -1,0 +1,19 @@
+namespace Grimhaul.Relics;
+
+/// <summary>The relics that scale a number by a factor of their own while the run holds them.</summary>
+/// <remarks>Asked for every shot, so they read the ranks as they are, with nothing cached.</remarks>
+internal static class RelicFactors
+{
+    /// <param name="held">The rank of each relic the run holds, by id.</param>
+    public static float RelicFactor(int[] held, RelicId id, float factor) => held.Of(id) > 0 ? factor : 1;
+
+    /// <summary>A factor on the seconds of cooldown that every weapon works off.</summary>
+    public static float SalvoProtocolRate(int[] held) => RelicFactor(held, RelicId.SalvoProtocol, 1.4f);
+
+    /// <summary>The fortress trades half of the harvest for its shields.</summary>
+    public static float FortressHarvestScale(int[] held) => RelicFactor(held, RelicId.CruisingFortress, 0.5f);
+
+    /// <summary>Two per cent more fire rate for each hundred kills.</summary>
+    public static float BloodGearRate(int[] held, int kills) =>
+        RelicFactor(held, RelicId.BloodGear, 1 + 0.02f * (kills / 100));
+}

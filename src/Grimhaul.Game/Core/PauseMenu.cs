@@ -1,3 +1,4 @@
+using Grimhaul.Route.Endless;
 using Grimhaul.Train.Damage;
 
 namespace Grimhaul.Core;
@@ -31,7 +32,7 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
 
     private string PausedRunTitle =>
         game.endlessMode
-            ? $"{game.RunTitle} · {game.EndlessDistanceText(game.run.endlessCompletedDistance + game.run.distance)}"
+            ? $"{game.RunTitle} · {EndlessRecord.EndlessDistanceText(game.run.endlessCompletedDistance + game.run.distance)}"
             : game.RunTitle;
 
     /// <summary>Each opening starts on the first page of carriages.</summary>

@@ -66,7 +66,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void PlaceStations()
     {
-        UpdateRailSupplyBoxPositions();
+        railSupplyBoxes.UpdateRailSupplyBoxPositions();
         UpdateTollGatePosition();
         UpdateConversionStationPosition();
         UpdateRecyclingYardPosition();

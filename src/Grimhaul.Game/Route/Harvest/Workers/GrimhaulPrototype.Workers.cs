@@ -16,8 +16,7 @@ internal sealed partial class GrimhaulPrototype
     private const float WorkerRepairReach = 1.7f;
     private const float UnloadingTime = 0.16f;
 
-    internal readonly List<Gatherer> gatherers = [];
-    private Sprite[][]? workerFrames;
+    internal readonly WorkerCrew gatherers = new();
 
     internal bool CanHarvest =>
         !run.obstacles.Blocked
@@ -28,7 +27,6 @@ internal sealed partial class GrimhaulPrototype
         && run.currentSpeed <= 0.01f
         && LocomotiveIntact
         && !run.ended;
-    internal bool WorkersBoarded => gatherers.TrueForAll(worker => worker.task == WorkerTask.Boarded);
 
     /// <summary>Whether the control button starts the train rather than throwing the hooks.</summary>
     internal bool TrainControlStarts => talks.DeparturePending || !run.moving;
@@ -46,32 +44,18 @@ internal sealed partial class GrimhaulPrototype
 
     internal void CreateGatherers(SceneObject home)
     {
-        workerFrames ??= WorkerPainter.BakeWorkerArt();
-        int count = home == carriages.Locomotive ? Gathering.InitialWorkerCount : Gathering.WorkersPerEngine;
-        for (int number = 1; number <= count; number++)
-            gatherers.Add(new Gatherer(home, new WorkerFigure("Gatherer " + number, root, workerFrames)));
+        gatherers.CreateGatherers(
+            home,
+            home == carriages.Locomotive ? Gathering.InitialWorkerCount : Gathering.WorkersPerEngine,
+            root
+        );
     }
 
     /// <summary>For a carriage that leaves the train: its crew and its drone hand in their loads and go with it.</summary>
     internal void DismissHarvesters(SceneObject home)
     {
-        for (int i = gatherers.Count - 1; i >= 0; i--)
-        {
-            Gatherer worker = gatherers[i];
-            if (worker.home != home)
-                continue;
-            worker.ReleaseTarget();
-            UnloadWorkerCargo(worker);
-            worker.root.Destroy();
-            gatherers.RemoveAt(i);
-        }
+        gatherers.DismissHarvesters(home, UnloadWorkerCargo);
         drones.RemoveHarvestDrone(home);
-    }
-
-    internal void RecallWorkers()
-    {
-        foreach (Gatherer worker in gatherers)
-            worker.RecallWorker();
     }
 
     internal void UnloadWorkerCargo(Gatherer worker)
@@ -118,7 +102,7 @@ internal sealed partial class GrimhaulPrototype
         }
         run.moving = true;
         harvestExhausted = false;
-        RecallWorkers();
+        gatherers.RecallWorkers();
     }
 
     private TimberPoint? FindResourceForHome(bool requireUnreserved, SceneObject home) =>

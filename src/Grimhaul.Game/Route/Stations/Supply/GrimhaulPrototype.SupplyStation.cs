@@ -12,7 +12,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal float SupplyScrollRange => Max(0, SupplyContentWidth - SupplyScreen.Viewport.Width);
     internal bool CanLeaveSupplyStation => supply.Docked && LocomotiveIntact && !supply.SwapBusy(Clock.UnscaledTime);
-    private bool CanRearrangeTrain => supply.Docked && WorkersBoarded && !supply.SwapBusy(Clock.UnscaledTime);
+    private bool CanRearrangeTrain => supply.Docked && gatherers.WorkersBoarded && !supply.SwapBusy(Clock.UnscaledTime);
 
     internal void BuildSupplyStation()
     {

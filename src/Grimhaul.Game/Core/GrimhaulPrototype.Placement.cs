@@ -1,3 +1,4 @@
+using Grimhaul.Route.Forks;
 using static Grimhaul.Route.Levels;
 
 namespace Grimhaul;
@@ -58,7 +59,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Stands an object on the route, its up direction along the track.</summary>
-    internal void PlaceOnRoute(SceneObject body, float station)
+    public void PlaceOnRoute(SceneObject body, float station)
     {
         body.Position = RoutePosition(station);
         body.Rotation = RouteRotation(station);
@@ -70,7 +71,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateTollGatePosition();
         UpdateConversionStationPosition();
         UpdateRecyclingYardPosition();
-        UpdateRouteForkVisualPositions();
+        ForkProps.UpdateRouteForkVisualPositions(routeForks, this);
         UpdateRailObstaclePositions();
         if (supply.Building is { Exists: true })
         {

@@ -57,11 +57,8 @@ internal sealed class RailSupplyBoxes(IBattleFeedback feedback, IBattlefield bat
         PlaceCrate(crate);
     }
 
-    private void PlaceCrate(RailSupplyBox crate)
-    {
-        crate.root.Position = battle.RoutePosition(crate.metres / GrimhaulPrototype.MetresPerStation);
-        crate.root.Rotation = battle.RouteRotation(crate.metres / GrimhaulPrototype.MetresPerStation);
-    }
+    private void PlaceCrate(RailSupplyBox crate) =>
+        battle.PlaceOnRoute(crate.root, crate.metres / GrimhaulPrototype.MetresPerStation);
 
     private void SplinterCrate(RailSupplyBox crate)
     {

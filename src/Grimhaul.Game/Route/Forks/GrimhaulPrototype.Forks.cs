@@ -7,7 +7,6 @@ namespace Grimhaul;
 // On the later stages the route splits: the train stops at the switch, and the player picks a branch.
 internal sealed partial class GrimhaulPrototype
 {
-    private const string ForkSignName = "Fork sign";
     private const float ForkRepairShare = 0.35f;
 
     /// <summary>Sorted by start.</summary>
@@ -38,7 +37,8 @@ internal sealed partial class GrimhaulPrototype
         if (!RouteForksEnabled)
             return;
         ForkPlanner.PlanRouteForks(routeForks, selectedLevel, run.runSeed, FinishDistance, IsForkIntervalClear);
-        BuildRouteForkVisuals();
+        ForkProps.BuildRouteForkVisuals(routeForks, root, worldSigns);
+        ForkProps.UpdateRouteForkVisualPositions(routeForks, this);
     }
 
     /// <summary>Whether a stretch of the route keeps clear of its stops, and on the scorched factory of the boss.</summary>
@@ -50,42 +50,6 @@ internal sealed partial class GrimhaulPrototype
             && !(selectedLevel == LevelId.ScorchedFactory && Near(MidBossDistance, 110));
 
         bool Near(float site, float margin) => Abs(site - Clamp(site, start, end)) < margin;
-    }
-
-    private void BuildRouteForkVisuals()
-    {
-        for (int i = 0; i < routeForks.Count; i++)
-        {
-            SceneObject junction = routeForks[i].switchRoot = ForkProps.Junction(routeForks[i], i + 1, root);
-            var sign = new SceneObject(ForkSignName, junction, new Vector2(0, 2.3f));
-            worldSigns.Show(
-                new WorldText(sign, order: 9)
-                {
-                    FontSize = 36,
-                    // As tall as the station signs: at 0.14 the letters were five pixels high.
-                    CharacterSize = 0.26f,
-                    Colour = amber,
-                },
-                "前方岔路"
-            );
-            routeForks[i].rejoinRoot = ForkProps.Rejoin(i + 1, root);
-        }
-        UpdateRouteForkVisualPositions();
-    }
-
-    private void UpdateRouteForkVisualPositions()
-    {
-        foreach (RouteFork fork in routeForks)
-        {
-            if (fork is { switchRoot: { } junction, rejoinRoot: { } rejoin })
-            {
-                PlaceOnRoute(junction, fork.startDistance / MetresPerStation);
-                junction.Find(ForkSignName)?.Rotation = cam.Rotation;
-                PlaceOnRoute(rejoin, fork.endDistance / MetresPerStation);
-            }
-            fork.midMarker?.Position = RoutePosition(fork.midEventMetres / MetresPerStation);
-            fork.midMarker?.Rotation = cam.Rotation;
-        }
     }
 
     private void ClearRouteForkVisuals()

@@ -10,6 +10,9 @@ internal static class EndlessRules
     public static float AttackScale(float kilometres, float progress) =>
         (1.6f + 0.12f * Max(0, kilometres)) * (1 + 0.5f * Clamp01(progress));
 
+    /// <summary>Stations of track and trackside kept behind the locomotive of a train so many carriages long.</summary>
+    public static float EndlessTailLength(int carriages) => Max(160, 80 + 3 * carriages);
+
     /// <summary>The part of every hit that passes all of a carriage's shields.</summary>
     public static float HullBypass(float damage) => 0.25f * Max(0, damage);
 

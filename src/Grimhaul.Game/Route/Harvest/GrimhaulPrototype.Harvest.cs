@@ -129,22 +129,6 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
         }
     }
 
-    /// <summary>The node with units left that lies nearest to a point, and strictly within reach of it.</summary>
-    public TimberPoint? NearestNode(Vector2 point, float reach, bool requireUnreserved)
-    {
-        TimberPoint? nearest = null;
-        float best = Square(reach);
-        foreach (TimberPoint node in timberPoints)
-        {
-            if (!node.HasUnits || requireUnreserved && node.reserved)
-                continue;
-            float gap = Vector2.DistanceSquared(node.root.Position, point);
-            if (gap < best)
-                (nearest, best) = (node, gap);
-        }
-        return nearest;
-    }
-
     internal bool ResourceOverlapsShop(TimberPoint node)
     {
         for (int shop = 0; shop < 2; shop++)

@@ -13,7 +13,6 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     private const float HarvestRadius = 8;
-    private const float WorkerRepairReach = 1.7f;
     private const float UnloadingTime = 0.16f;
 
     internal readonly WorkerCrew gatherers = new();
@@ -106,7 +105,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     private TimberPoint? FindResourceForHome(bool requireUnreserved, SceneObject home) =>
-        NearestNode(home.Position, HarvestRadius, requireUnreserved);
+        TimberPoint.NearestNode(timberPoints, home.Position, HarvestRadius, requireUnreserved);
 
     private bool AnyNodeInReach()
     {
@@ -133,7 +132,7 @@ internal sealed partial class GrimhaulPrototype
         StepWorkerTask(worker, dt);
         worker.animation += dt;
         if (worker.task != WorkerTask.Boarded)
-            ShowWorker(worker);
+            worker.ShowWorker(cam);
     }
 
     private void SendWorker(Gatherer worker)
@@ -209,14 +208,4 @@ internal sealed partial class GrimhaulPrototype
                 && Vector2.Distance(node.root.Position, worker.home.Position) <= HarvestRadius
             )
             .MinBy(node => Vector2.DistanceSquared(node.root.Position, worker.pos));
-
-    private void ShowWorker(Gatherer worker)
-    {
-        bool repairing = worker.task == WorkerTask.Repairing;
-        Vector2? carriage = repairing ? worker.repairTarget?.Position : null;
-        bool far = carriage is { } point && Vector2.Distance(point, worker.pos) > WorkerRepairReach;
-        bool walking = far || worker.task is WorkerTask.Walking or WorkerTask.Returning;
-        bool working = worker.task == WorkerTask.Cutting || repairing && !far;
-        worker.figure.AnimateWorkerSprite(worker, cam, walking, working, carriage ?? worker.target?.root.Position);
-    }
 }

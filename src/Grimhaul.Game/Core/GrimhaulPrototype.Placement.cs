@@ -1,4 +1,5 @@
 using Grimhaul.Art.Terrain;
+using Grimhaul.Route.Forks;
 using static Grimhaul.Route.Levels;
 
 namespace Grimhaul;
@@ -59,7 +60,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Stands an object on the route, its up direction along the track.</summary>
-    internal void PlaceOnRoute(SceneObject body, float station)
+    public void PlaceOnRoute(SceneObject body, float station)
     {
         body.Position = RoutePosition(station);
         body.Rotation = RouteRotation(station);
@@ -67,11 +68,11 @@ internal sealed partial class GrimhaulPrototype
 
     private void PlaceStations()
     {
-        UpdateRailSupplyBoxPositions();
+        railSupplyBoxes.UpdateRailSupplyBoxPositions();
         UpdateTollGatePosition();
         UpdateConversionStationPosition();
         UpdateRecyclingYardPosition();
-        UpdateRouteForkVisualPositions();
+        ForkProps.UpdateRouteForkVisualPositions(routeForks, this);
         UpdateRailObstaclePositions();
         if (supply.Building is { Exists: true })
         {

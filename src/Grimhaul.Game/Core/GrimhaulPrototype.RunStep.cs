@@ -111,7 +111,7 @@ internal sealed partial class GrimhaulPrototype
     {
         UpdateRouteTransforms();
         ApplyLateEnemyHealth(previous);
-        CollectRailSupplyBoxes(previous);
+        railSupplyBoxes.CollectRailSupplyBoxes(previous, run.pendingCrates);
         run.lures.UpdateLureLaunchers(dt);
         run.lures.UpdateThrownLures(dt);
         stains.UpdateBloodStains(dt, run.frameTravel);

@@ -6,6 +6,7 @@ using Grimhaul.Frontend.Title;
 using Grimhaul.Modes.Hub;
 using Grimhaul.Progression.Research;
 using Grimhaul.Route;
+using Grimhaul.Route.Crates;
 using Grimhaul.Services.Localization;
 using Grimhaul.Services.Privacy;
 using Grimhaul.Train;
@@ -54,6 +55,7 @@ internal sealed partial class GrimhaulPrototype
         menuKit = new MenuKit(() => ScreenTransitionBusy);
         run = new RunState(LevelId.VerdantFrontier, endless: false, convoy: false, this, this, this);
         carriages = new TrainCarriages(enemies);
+        railSupplyBoxes = new RailSupplyBoxes(this, this);
         researchUnlockNotice = new ResearchUnlockNotice(campaign);
         repairReadouts = new RepairReadouts(this, CarReassemblyDuration);
     }

@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Route.Endless;
 using Grimhaul.Train.Damage;
 
 namespace Grimhaul.Core;
@@ -41,7 +42,7 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
 
     private string PausedRunTitle =>
         game.endlessMode
-            ? $"{game.RunTitle} · {game.EndlessDistanceText(game.run.endlessCompletedDistance + game.run.distance)}"
+            ? $"{game.RunTitle} · {EndlessRecord.EndlessDistanceText(game.run.endlessCompletedDistance + game.run.distance)}"
             : game.RunTitle;
 
     public void OpenPauseMenu()

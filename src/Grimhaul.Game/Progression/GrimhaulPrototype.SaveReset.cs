@@ -4,6 +4,7 @@ using Grimhaul.Modes.LanePush;
 using Grimhaul.Modes.TowerDefence;
 using Grimhaul.Progression;
 using Grimhaul.Progression.Research;
+using Grimhaul.Route.Endless;
 using static Grimhaul.Frontend.Settings.PlayerSettings;
 using static Grimhaul.Modes.Hub.MiniGames;
 
@@ -21,7 +22,7 @@ internal sealed partial class GrimhaulPrototype
         LevelSelectionKey,
         EndlessUnlockedKey,
         Phase2UnlockedKey,
-        EndlessBestKey,
+        EndlessRecord.EndlessBestKey,
         TowerDefenseGame.ClearKey,
         Blueprints.StormArrayKey,
         Blueprints.SurvivorClearKey,

@@ -1,3 +1,5 @@
+using Grimhaul.Combat.Enemies;
+
 namespace Grimhaul.Route;
 
 /// <summary>
@@ -6,6 +8,17 @@ namespace Grimhaul.Route;
 /// </summary>
 internal static class FenceBox
 {
+    /// <summary>How far from a fence a zombie of a kind keeps its centre, so that its body stays outside.</summary>
+    public static float EnemyFenceMargin(EnemyKind type, LevelId level) =>
+        Max(1.25f, EnemyStats.BodySize(type, level) * (type == EnemyKind.CrawlingColossus ? 1 : 1.25f) * 1.05f + 0.35f);
+
+    /// <summary>Makes a wall of the yard run across its building's frame from one point to another.</summary>
+    public static void StretchWall(SceneObject wall, float left, float right)
+    {
+        wall.LocalPosition = wall.LocalPosition with { X = (left + right) / 2 };
+        wall.LocalScale = wall.LocalScale with { X = right - left };
+    }
+
     /// <summary>A point inside the box leaves through its nearest side.</summary>
     public static Vector2 PushOut(SceneObject place, Vector2 position, float halfWidth, float front, float back)
     {

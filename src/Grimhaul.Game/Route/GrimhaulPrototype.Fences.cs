@@ -16,9 +16,6 @@ internal sealed partial class GrimhaulPrototype
 
     private SceneObject? FencedHaven => !endlessMode && destination is { Exists: true } ? destination : null;
 
-    internal float EnemyFenceMargin(EnemyKind type) =>
-        Max(1.25f, BaseEnemySize(type) * (type == EnemyKind.CrawlingColossus ? 1 : 1.25f) * 1.05f + 0.35f);
-
     /// <summary>Pushes a world point out of both the supply yard and the haven.</summary>
     public Vector2 ConfineOutsideHaven(Vector2 position, float margin)
     {
@@ -58,7 +55,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (enemy == midBoss)
             return;
-        enemy.pos = ConfineOutsideHaven(enemy.pos, EnemyFenceMargin(enemy.type));
+        enemy.pos = ConfineOutsideHaven(enemy.pos, FenceBox.EnemyFenceMargin(enemy.type, selectedLevel));
         if (CarProtected(enemy.latchedCar))
             enemy.latchedCar = null;
         if (CarProtected(enemy.vineCar))
@@ -125,20 +122,14 @@ internal sealed partial class GrimhaulPrototype
         {
             float gate = SupplyGateOffset(part.LocalPosition.Y < 0 ? -1 : 1);
             if (part.Name == "Gate wall left")
-                StretchWall(part, -SupplyFenceHalfWidth, gate - SupplyGateHalfWidth);
+                FenceBox.StretchWall(part, -SupplyFenceHalfWidth, gate - SupplyGateHalfWidth);
             else if (part.Name == "Gate wall right")
-                StretchWall(part, gate + SupplyGateHalfWidth, SupplyFenceHalfWidth);
+                FenceBox.StretchWall(part, gate + SupplyGateHalfWidth, SupplyFenceHalfWidth);
             else if (part.Name == "Friendly gate barrier")
                 part.LocalPosition = part.LocalPosition with { X = gate };
         }
         // A station about to be dressed is painted once, with its landmarks.
         if (!StationLandmarks.Redressing(supply.Building, CurrentBiome))
             StylizeStructure(supply.Building, SupplyProps.LiveParts);
-
-        static void StretchWall(SceneObject wall, float left, float right)
-        {
-            wall.LocalPosition = wall.LocalPosition with { X = (left + right) / 2 };
-            wall.LocalScale = wall.LocalScale with { X = right - left };
-        }
     }
 }

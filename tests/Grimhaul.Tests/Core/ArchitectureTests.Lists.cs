@@ -50,7 +50,6 @@ public sealed partial class ArchitectureTests
         ("Relics/Skills/SkillCatalog.cs", Picture),
         ("Relics/Skills/SkillEffects.cs", OwnSprites),
         ("Relics/Skills/SkillLoadoutPanel.cs", Screen),
-        ("Route/Endless/GrimhaulPrototype.EndlessRecord.cs", Hook),
         ("Route/Forks/ForkScreen.cs", Screen),
         ("Route/Harvest/GatheringIcons.cs", Hud),
         ("Route/Harvest/Grapples/GrappleArt.cs", OwnSprites),

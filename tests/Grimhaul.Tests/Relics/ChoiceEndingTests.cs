@@ -79,7 +79,7 @@ public sealed class ChoiceEndingTests : IDisposable
 
     private void OpenCrate()
     {
-        Game.AddForkSupplyBox(Game.run.distance + 400);
+        Game.railSupplyBoxes.AddForkSupplyBox(Game.run.distance + 400);
         Game.run.pendingCrates.Enqueue(Game.railSupplyBoxes[^1]);
         Game.OpenNextCrate();
         Assert.NotNull(Game.cardChoice.Crate);

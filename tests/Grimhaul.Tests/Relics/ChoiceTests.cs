@@ -99,8 +99,8 @@ public sealed class ChoiceTests : IDisposable
     [Fact]
     public void CratesPassedTogetherOpenInTurnAndPayTheirMaterial()
     {
-        game.AddForkSupplyBox(game.run.distance + 5.5f);
-        game.AddForkSupplyBox(game.run.distance + 5.5f);
+        game.railSupplyBoxes.AddForkSupplyBox(game.run.distance + 5.5f);
+        game.railSupplyBoxes.AddForkSupplyBox(game.run.distance + 5.5f);
         game.run.currentSpeed = 5;
         driver.WaitUntil(() => game.cardChoice.Crate != null);
         for (int crate = 0; crate < 2; crate++)

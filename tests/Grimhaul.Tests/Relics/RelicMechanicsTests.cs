@@ -184,7 +184,7 @@ public sealed class RelicMechanicsTests : IDisposable
         arena.Driver.Step();
         Engine.health = 100;
         Arena.Run(5, arena.StepShots);
-        Assert.NotEmpty(Game.gatherers);
+        Assert.NotEmpty(Game.gatherers.View);
         Assert.Equal(100 + 2 * Game.gatherers.Count, Engine.health, 0.05);
 
         Array.Clear(Game.run.upgrades);

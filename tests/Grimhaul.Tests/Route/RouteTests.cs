@@ -1,4 +1,5 @@
 using Grimhaul.Route;
+using Grimhaul.Route.Endless;
 using Grimhaul.Route.Forks;
 
 namespace Grimhaul.Tests.Route;
@@ -98,7 +99,7 @@ public sealed class RouteTests : IDisposable
     [InlineData("900.25", false, 900.25)]
     public void OnlyABetterUnassistedRunReplacesTheStoredBest(string stored, bool assisted, double expected)
     {
-        StoredSettings.SetString(GrimhaulPrototype.EndlessBestKey, stored);
+        StoredSettings.SetString(EndlessRecord.EndlessBestKey, stored);
         GrimhaulPrototype game = driver.StartRun(0, endless: true);
         (game.run.distance, game.run.endlessAssisted) = (250.5f, assisted);
 

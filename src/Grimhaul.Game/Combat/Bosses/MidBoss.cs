@@ -33,7 +33,10 @@ internal sealed class MidBoss
         this.game = game;
         Index = index;
         Kind = BossKind.Create(index, game, game, game.bossSprites, this);
-        MaxHealth = Stats.BaseHealth * game.CurrentLevel.health * (game.endlessMode ? game.EndlessHealthScale : 1);
+        MaxHealth =
+            Stats.BaseHealth
+            * game.CurrentLevel.health
+            * (game.endlessMode ? game.EndlessDifficultyNow.EndlessHealthScale : 1);
         Enemy = BuildEnemy();
         Marks = new(game, game, game.bossScenery, this);
         Melee = new(game, game, game.bossScenery, this);

@@ -19,7 +19,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>It also shortens the gap between a wave's members, so a larger crowd arrives faster.</summary>
     internal float LateCrowdMultiplier =>
         phase2Mode ? 1
-        : endlessMode ? EndlessCrowdScale
+        : endlessMode ? EndlessDifficultyNow.EndlessCrowdScale
         : selectedLevel == LevelId.FinalFurnace ? FinalCrowdScale(Difficulty.Progress)
         : StageDifficulty.LateFirstLevelCrowd(selectedLevel, Difficulty.Progress);
 
@@ -59,7 +59,7 @@ internal sealed partial class GrimhaulPrototype
                 * (1 + 0.0009f * run.elapsed)
                 * (1 + 0.35f * Clamp01(Difficulty.Progress))
                 * (siege ? 1.25f : 1);
-        float growth = endlessMode ? EndlessHealthScale : 1 + 0.0015f * run.elapsed;
+        float growth = endlessMode ? EndlessDifficultyNow.EndlessHealthScale : 1 + 0.0015f * run.elapsed;
         return health * growth * (siege ? 1.45f : 1) * Difficulty.HealthScale(type);
     }
 

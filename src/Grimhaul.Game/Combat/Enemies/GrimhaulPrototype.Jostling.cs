@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Grimhaul.Combat.Enemies;
+using Grimhaul.Route;
 
 namespace Grimhaul;
 
@@ -38,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
                 new(
                     plain,
                     underMovingParent,
-                    EnemyFenceMargin(enemy.type),
+                    FenceBox.EnemyFenceMargin(enemy.type, selectedLevel),
                     TrainOutline.KeepsOut(enemy, midBoss),
                     EnemySize(enemy.type)
                 )

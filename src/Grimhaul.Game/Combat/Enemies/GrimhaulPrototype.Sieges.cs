@@ -14,7 +14,7 @@ internal sealed partial class GrimhaulPrototype
     private float EncounterCrowdScale =>
         Difficulty.FifthLateCrowdMultiplier
         * (
-            endlessMode ? EndlessCrowdScale
+            endlessMode ? EndlessDifficultyNow.EndlessCrowdScale
             : selectedLevel == LevelId.FinalFurnace ? FinalCrowdScale(Difficulty.Progress)
             : 1
         );

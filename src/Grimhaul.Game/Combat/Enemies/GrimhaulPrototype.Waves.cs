@@ -38,7 +38,9 @@ internal sealed partial class GrimhaulPrototype
     private void SpawnDueWaveMembers(float dt)
     {
         run.waves.WaitForMember(dt);
-        bool catchesUp = endlessMode && (selectedLevel >= LevelId.GlowingMarsh || EndlessQuietSection.Crowd > 1);
+        bool catchesUp =
+            endlessMode
+            && (selectedLevel >= LevelId.GlowingMarsh || EndlessDifficultyNow.EndlessQuietSection.Crowd > 1);
         for (int left = catchesUp ? 3 : 1; left > 0 && run.waves.MemberDue && HordeHasRoom; left--)
         {
             Enemy member = SpawnEnemy(PackEnemyType(run.waves.Risen));
@@ -76,7 +78,10 @@ internal sealed partial class GrimhaulPrototype
         enemy.targetCar = PickBalancedFlankTarget(serial);
         enemy.flankSide = (serial + run.waves.Number) % 2 == 1 ? 1 : -1;
         SceneObject anchor = CarTransformByIndex(enemy.targetCar) ?? carriages.Locomotive;
-        float across = endlessMode && EndlessCloserApproach ? Dice.Between(7.5f, 11.5f) : Dice.Between(9.5f, 14);
+        float across =
+            endlessMode && EndlessDifficultyNow.EndlessCloserApproach
+                ? Dice.Between(7.5f, 11.5f)
+                : Dice.Between(9.5f, 14);
         // It comes up ahead of its carriage by about what the train covers while it rises.
         float lead = IsTrainMoving
             ? Clamp(run.currentSpeed / MetresPerStation * (enemy.emergence + 0.45f), 0, 8.5f)

@@ -59,6 +59,9 @@ internal interface IBattlefield
 
     float RouteRotation(float station);
 
+    /// <summary>Stands a body at a station of the route, turned along it.</summary>
+    void PlaceOnRoute(SceneObject body, float station);
+
     /// <summary>The parent of everything the game puts into the world.</summary>
     SceneObject root { get; }
 

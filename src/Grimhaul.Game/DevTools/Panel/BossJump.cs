@@ -74,7 +74,8 @@ internal sealed class BossJump(GrimhaulPrototype game)
         ClearTheField(bossAt);
         PassStops(landing);
         MoveTrain(previous, landing, cruise);
-        game.gatherers.ForEach(BringAboard);
+        foreach (Gatherer worker in game.gatherers)
+            BringAboard(worker);
         game.CloseConversationsAndGuides();
         game.testPanel.Close();
         DriveOn();
@@ -221,7 +222,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
         game.ScrollScenery();
         game.stains.UpdateBloodStains(0, game.run.frameTravel);
         game.resourceHud.UpdateWoodFeedback(0);
-        game.CollectRailSupplyBoxes(from);
+        game.railSupplyBoxes.CollectRailSupplyBoxes(from, game.run.pendingCrates);
         game.UpdateTimberPositions();
     }
 

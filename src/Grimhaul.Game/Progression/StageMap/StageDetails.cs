@@ -252,7 +252,7 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
         CutCard(panel.Grown(-2), MapKit.PanelBody.WithAlpha(1), 10);
         Text(Row(30, 50), "无尽模式", game.mapKit.levelHeading);
         if (Gui.IsRepaint)
-            TranslatedText(Row(112, 40), game.EndlessBestText, serviceName);
+            TranslatedText(Row(112, 40), game.endlessRecord.EndlessBestText, serviceName);
         ServiceText(
             Row(166, 148),
             "没有终点，尽可能走得更远。列车、装备和物资跨路段保留，敌人随累计里程逐渐增强。列车失守后结算。\n\n"

@@ -111,7 +111,7 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
         if (game.LocomotiveIntact && !game.run.obstacles.Blocked && !game.RoadsideStopOpen)
         {
             game.run.moving = true;
-            game.RecallWorkers();
+            game.gatherers.RecallWorkers();
         }
         game.TriggerCameraShake(0.3f, 0.4f);
         game.PlaySfxVoice(Sfx.Pulse, section.car.Position, 1);

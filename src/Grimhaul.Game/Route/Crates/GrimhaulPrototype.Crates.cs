@@ -1,4 +1,3 @@
-using Grimhaul.Audio;
 using Grimhaul.Relics;
 using Grimhaul.Relics.Choices;
 using Grimhaul.Route.Crates;
@@ -9,48 +8,19 @@ namespace Grimhaul;
 // Supply crates: the train drives over one, and it opens as a choice of materials and relics.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>The locomotive's nose reaches a crate this many metres before its centre would.</summary>
-    private const float CrateReach = 5;
     private const float CrateStationClearance = 85;
     private const float CrateYardClearance = 70;
 
-    internal readonly List<RailSupplyBox> railSupplyBoxes = [];
+    internal readonly RailSupplyBoxes railSupplyBoxes;
 
     internal void ResetRailSupplyBoxes()
     {
-        foreach (RailSupplyBox crate in railSupplyBoxes)
-            crate.root.Destroy();
-        railSupplyBoxes.Clear();
         run.pendingCrates.Clear();
-        foreach (float metres in PlanRailSupplyBoxDistances())
-            AddSupplyBox("Track supply crate", metres);
+        railSupplyBoxes.Lay(PlanRailSupplyBoxDistances());
     }
 
     internal float[] PlanRailSupplyBoxDistances() =>
         PlanCrates(selectedLevel, run.runSeed, FinishDistance, TooNearStationForCrate);
-
-    internal void AddForkSupplyBox(float metres) => AddSupplyBox("Fork supply crate", metres);
-
-    internal void UpdateRailSupplyBoxPositions()
-    {
-        foreach (RailSupplyBox crate in railSupplyBoxes)
-            if (!crate.collected && crate.root.Exists)
-                PlaceCrate(crate);
-    }
-
-    internal void CollectRailSupplyBoxes(float previousDistance)
-    {
-        foreach (RailSupplyBox crate in railSupplyBoxes)
-        {
-            float trigger = crate.metres - CrateReach;
-            if (crate.collected || trigger <= previousDistance || trigger > run.distance)
-                continue;
-            crate.collected = true;
-            crate.root.Active = false;
-            SplinterCrate(crate);
-            run.pendingCrates.Enqueue(crate);
-        }
-    }
 
     internal void OpenNextCrate()
     {
@@ -125,37 +95,4 @@ internal sealed partial class GrimhaulPrototype
         || Abs(metres - SupplyDistance) <= CrateStationClearance
         || Abs(metres - ShopDistance(0)) < CrateStationClearance
         || Abs(metres - ShopDistance(1)) < CrateStationClearance;
-
-    private void AddSupplyBox(string name, float metres)
-    {
-        var crate = new RailSupplyBox(name, root, metres, railSupplyBoxes.Count);
-        railSupplyBoxes.Add(crate);
-        PlaceCrate(crate);
-    }
-
-    private void PlaceCrate(RailSupplyBox crate)
-    {
-        crate.root.Position = RoutePosition(crate.metres / MetresPerStation);
-        crate.root.Rotation = RouteRotation(crate.metres / MetresPerStation);
-    }
-
-    private void SplinterCrate(RailSupplyBox crate)
-    {
-        Vector2 centre = crate.root.Position;
-        PlaySfxVoice(Sfx.Wood, centre, 0.8f);
-        for (int i = 0; i < 8; i++)
-        {
-            Vector2 outward = Direction(13 * crate.serial + 45 * i);
-            EnergyPixel(
-                centre + 0.2f * outward,
-                new(0.12f, 0.32f),
-                new(0.82f, 0.57f, 0.27f),
-                0.45f,
-                37 * i,
-                2.6f * outward,
-                false,
-                SortingOrder.Spark
-            );
-        }
-    }
 }

@@ -20,9 +20,6 @@ internal sealed partial class GrimhaulPrototype
 
     private readonly SceneryFade sceneryFade = new();
 
-    /// <summary>Stations of track and trackside kept behind the locomotive.</summary>
-    private float EndlessTailLength => Max(160, 80 + 3 * carriages.Order.Count);
-
     internal void StartEndlessJourney()
     {
         if (!campaign.EndlessUnlocked || QueueScreenTransition(StartEndlessJourney))
@@ -75,7 +72,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void MoveOriginToSectorEnd(float length)
     {
-        routeLine.CaptureEndlessTail(length / MetresPerStation, EndlessTailLength);
+        routeLine.CaptureEndlessTail(length / MetresPerStation, EndlessRules.EndlessTailLength(carriages.Order.Count));
         run.endlessCompletedDistance += length;
         run.distance -= length;
         foreach (Enemy enemy in enemies)
@@ -119,7 +116,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Removes what has fallen behind the track's tail, unless someone is still working on it.</summary>
     private void PruneEndlessResources()
     {
-        float tail = run.distance / MetresPerStation - EndlessTailLength;
+        float tail = run.distance / MetresPerStation - EndlessRules.EndlessTailLength(carriages.Order.Count);
         foreach (TimberPoint node in timberPoints.FindAll(node => node.station < tail && !node.reserved))
             RemoveResourceNode(node);
         foreach (RailTentacle tentacle in railTentacles.FindAll(tentacle => tentacle.station < tail))

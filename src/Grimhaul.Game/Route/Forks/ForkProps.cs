@@ -1,8 +1,49 @@
+using Grimhaul.Services.Localization;
+
 namespace Grimhaul.Route.Forks;
 
-/// <summary>Builds what stands in the world at a fork.</summary>
+/// <summary>Builds what stands in the world at a fork, and keeps it on the route.</summary>
 internal static class ForkProps
 {
+    private const string ForkSignName = "Fork sign";
+
+    /// <summary>Builds each fork's switch with its sign and its rejoining points, numbered from 1 along the route.</summary>
+    public static void BuildRouteForkVisuals(List<RouteFork> forks, SceneObject world, WorldSigns signs)
+    {
+        for (int i = 0; i < forks.Count; i++)
+        {
+            SceneObject junction = forks[i].switchRoot = Junction(forks[i], i + 1, world);
+            var sign = new SceneObject(ForkSignName, junction, new Vector2(0, 2.3f));
+            signs.Show(
+                new WorldText(sign, order: 9)
+                {
+                    FontSize = 36,
+                    // As tall as the station signs: at 0.14 the letters were five pixels high.
+                    CharacterSize = 0.26f,
+                    Colour = amber,
+                },
+                "前方岔路"
+            );
+            forks[i].rejoinRoot = Rejoin(i + 1, world);
+        }
+    }
+
+    /// <summary>Lays every fork's props where the route now runs, with the sign and the marker turned to the view.</summary>
+    public static void UpdateRouteForkVisualPositions(List<RouteFork> forks, IBattlefield battle)
+    {
+        foreach (RouteFork fork in forks)
+        {
+            if (fork is { switchRoot: { } junction, rejoinRoot: { } rejoin })
+            {
+                battle.PlaceOnRoute(junction, fork.startDistance / GrimhaulPrototype.MetresPerStation);
+                junction.Find(ForkSignName)?.Rotation = battle.cam.Rotation;
+                battle.PlaceOnRoute(rejoin, fork.endDistance / GrimhaulPrototype.MetresPerStation);
+            }
+            fork.midMarker?.Position = battle.RoutePosition(fork.midEventMetres / GrimhaulPrototype.MetresPerStation);
+            fork.midMarker?.Rotation = battle.cam.Rotation;
+        }
+    }
+
     public static SceneObject Junction(RouteFork fork, int number, SceneObject world)
     {
         var junction = new SceneObject($"Route fork junction {number}", world);

@@ -7,8 +7,6 @@ namespace Grimhaul;
 // On the later stages the route splits: the train stops at the switch, and the player picks a branch.
 internal sealed partial class GrimhaulPrototype
 {
-    private const string ForkSignName = "Fork sign";
-    private const float ShortestFork = 240;
     private const float ForkRepairShare = 0.35f;
 
     /// <summary>Sorted by start.</summary>
@@ -38,84 +36,20 @@ internal sealed partial class GrimhaulPrototype
         ClearRouteForkVisuals();
         if (!RouteForksEnabled)
             return;
-        var (count, length) = RouteFork.StagePlan(selectedLevel);
-        var random = new Random(run.runSeed ^ (4177 * (int)selectedLevel + 4177) ^ 0x2F09);
-        for (int i = 0; i < count; i++)
-            PlanFork(FinishDistance * (i + 1) / (count + 1), length, random);
-        routeForks.Sort((a, b) => a.startDistance.CompareTo(b.startDistance));
-        BuildRouteForkVisuals();
+        ForkPlanner.PlanRouteForks(routeForks, selectedLevel, run.runSeed, FinishDistance, IsForkIntervalClear);
+        ForkProps.BuildRouteForkVisuals(routeForks, root, worldSigns);
+        ForkProps.UpdateRouteForkVisualPositions(routeForks, this);
     }
 
-    /// <summary>Adds the longest fork that fits, as near the target as it can; none when nothing fits.</summary>
-    private void PlanFork(float middle, float longest, Random random)
-    {
-        RouteBranchInfo[] kinds = RouteBranchInfo.All;
-        for (float length = longest; length >= ShortestFork; length -= 50)
-        {
-            float latest = FinishDistance - 260 - length;
-            if (
-                RouteSites.Nearest(
-                    240,
-                    latest + 0.01f,
-                    middle - length / 2,
-                    at => IsForkIntervalClear(at, at + length),
-                    step: 16
-                )
-                is not { } start
-            )
-                continue;
-            int left = random.Next(kinds.Length);
-            int right = (left + 1 + random.Next(kinds.Length - 1)) % kinds.Length;
-            routeForks.Add(new RouteFork(start, length, kinds[left], kinds[right]));
-            return;
-        }
-    }
-
+    /// <summary>Whether a stretch of the route keeps clear of its stops, and on the scorched factory of the boss.</summary>
     private bool IsForkIntervalClear(float start, float end)
     {
         float[] buildings = [ShopDistance(0), ShopDistance(1), conversion.Distance, toll.Distance, recycling.Distance];
         return !Near(SupplyDistance, 125)
             && !buildings.Any(site => site > 0 && Near(site, 90))
-            && !(selectedLevel == LevelId.ScorchedFactory && Near(MidBossDistance, 110))
-            && !routeForks.Any(other => start < other.endDistance + 120 && end > other.startDistance - 120);
+            && !(selectedLevel == LevelId.ScorchedFactory && Near(MidBossDistance, 110));
 
         bool Near(float site, float margin) => Abs(site - Clamp(site, start, end)) < margin;
-    }
-
-    private void BuildRouteForkVisuals()
-    {
-        for (int i = 0; i < routeForks.Count; i++)
-        {
-            SceneObject junction = routeForks[i].switchRoot = ForkProps.Junction(routeForks[i], i + 1, root);
-            var sign = new SceneObject(ForkSignName, junction, new Vector2(0, 2.3f));
-            worldSigns.Show(
-                new WorldText(sign, order: 9)
-                {
-                    FontSize = 36,
-                    // As tall as the station signs: at 0.14 the letters were five pixels high.
-                    CharacterSize = 0.26f,
-                    Colour = amber,
-                },
-                "前方岔路"
-            );
-            routeForks[i].rejoinRoot = ForkProps.Rejoin(i + 1, root);
-        }
-        UpdateRouteForkVisualPositions();
-    }
-
-    private void UpdateRouteForkVisualPositions()
-    {
-        foreach (RouteFork fork in routeForks)
-        {
-            if (fork is { switchRoot: { } junction, rejoinRoot: { } rejoin })
-            {
-                PlaceOnRoute(junction, fork.startDistance / MetresPerStation);
-                junction.Find(ForkSignName)?.Rotation = cam.Rotation;
-                PlaceOnRoute(rejoin, fork.endDistance / MetresPerStation);
-            }
-            fork.midMarker?.Position = RoutePosition(fork.midEventMetres / MetresPerStation);
-            fork.midMarker?.Rotation = cam.Rotation;
-        }
     }
 
     private void ClearRouteForkVisuals()
@@ -141,7 +75,7 @@ internal sealed partial class GrimhaulPrototype
             run.forks.Open(i, Clock.UnscaledTime);
             run.moving = false;
             run.currentSpeed = 0;
-            RecallWorkers();
+            gatherers.RecallWorkers();
             PlaySfx(Sfx.Open);
             return true;
         }
@@ -161,7 +95,7 @@ internal sealed partial class GrimhaulPrototype
         fork.chosenBranch = branch;
         run.forks.Close();
         for (int crate = 1; crate <= info.extraCrates; crate++)
-            AddForkSupplyBox(fork.MetresAt(info.extraCrates == 1 ? 0.68f : 0.36f * crate));
+            railSupplyBoxes.AddForkSupplyBox(fork.MetresAt(info.extraCrates == 1 ? 0.68f : 0.36f * crate));
         if (info.kind != RouteBranchKind.SupplyConvoy)
             fork.midMarker = ForkProps.EventMarker(info.accent, root);
         routeMap.Invalidate();

@@ -65,7 +65,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
         && this is { ScreenTransitionBusy: false, rangeActive: false };
 
     ListView<TimberPoint> IHarvestField.timberPoints => timberPoints;
-    ListView<Gatherer> IHarvestField.gatherers => gatherers;
+    ListView<Gatherer> IHarvestField.gatherers => gatherers.View;
 
     /// <param name="preserveTrain">True for the next endless sector, which keeps the crews and the wallet.</param>
     internal void ResetHarvesting(bool preserveTrain)
@@ -110,7 +110,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
         UpdateTimberPositions();
         for (int i = 0; i < gatherers.Count; i++)
             UpdateWorker(gatherers[i], i, dt);
-        harvestExhausted = CanHarvest && WorkersBoarded && !AnyNodeInReach();
+        harvestExhausted = CanHarvest && gatherers.WorkersBoarded && !AnyNodeInReach();
     }
 
     public void UpdateTimberPositions()
@@ -127,22 +127,6 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
             node.Place(RoutePosition(node.station) + LateralOffset(node), viewUp, viewRotation);
             node.canopy.Active = node.remaining > 0;
         }
-    }
-
-    /// <summary>The node with units left that lies nearest to a point, and strictly within reach of it.</summary>
-    public TimberPoint? NearestNode(Vector2 point, float reach, bool requireUnreserved)
-    {
-        TimberPoint? nearest = null;
-        float best = Square(reach);
-        foreach (TimberPoint node in timberPoints)
-        {
-            if (!node.HasUnits || requireUnreserved && node.reserved)
-                continue;
-            float gap = Vector2.DistanceSquared(node.root.Position, point);
-            if (gap < best)
-                (nearest, best) = (node, gap);
-        }
-        return nearest;
     }
 
     internal bool ResourceOverlapsShop(TimberPoint node)
@@ -181,10 +165,8 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
         drones.ResetHarvestDrones();
         foreach (TimberPoint node in timberPoints)
             node.root.Destroy();
-        foreach (Gatherer worker in gatherers)
-            worker.root.Destroy();
-        timberPoints.Clear();
         gatherers.Clear();
+        timberPoints.Clear();
         resourceHud.ResetWoodFeedback();
     }
 

@@ -69,7 +69,7 @@ internal sealed class HarvestDrones(IBattlefield battle, IHarvestField harvest)
     }
 
     private TimberPoint? FindDroneResource(SceneObject home) =>
-        harvest.NearestNode(home.Position, Reach(home), requireUnreserved: true);
+        TimberPoint.NearestNode(harvest.timberPoints, home.Position, Reach(home), requireUnreserved: true);
 
     private void Wait(HarvestDrone drone, float dt)
     {

@@ -20,9 +20,6 @@ internal interface IHarvestField
     /// <summary>The run lets the hooks fly: it is under way, with the train driving and nothing over it.</summary>
     bool CanUseGrapple { get; }
 
-    /// <summary>The node with units left that lies nearest to a point, and strictly within reach of it.</summary>
-    TimberPoint? NearestNode(Vector2 point, float reach, bool requireUnreserved);
-
     /// <summary>A node there would stand in the way of a station.</summary>
     bool ResourceNearStation(TimberPoint node);
 

@@ -20,6 +20,27 @@ internal sealed class TimberPoint
     /// <summary>It follows a hook instead of the route.</summary>
     public bool hauled;
 
+    /// <summary>The node with units left that lies nearest to a point, and strictly within reach of it.</summary>
+    public static TimberPoint? NearestNode(
+        ListView<TimberPoint> nodes,
+        Vector2 point,
+        float reach,
+        bool requireUnreserved
+    )
+    {
+        TimberPoint? nearest = null;
+        float best = Square(reach);
+        foreach (TimberPoint node in nodes)
+        {
+            if (!node.HasUnits || requireUnreserved && node.reserved)
+                continue;
+            float gap = Vector2.DistanceSquared(node.root.Position, point);
+            if (gap < best)
+                (nearest, best) = (node, gap);
+        }
+        return nearest;
+    }
+
     public bool HasUnits => root is { Exists: true, Active: true } && remaining > 0;
     public bool Available => HasUnits && !reserved;
 

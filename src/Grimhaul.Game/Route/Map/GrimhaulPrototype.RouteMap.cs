@@ -1,3 +1,4 @@
+using Grimhaul.Route.Endless.Screens;
 using Grimhaul.Route.Map;
 
 namespace Grimhaul;
@@ -10,7 +11,7 @@ internal sealed partial class GrimhaulPrototype
     internal void DrawRouteProgress()
     {
         if (endlessMode)
-            DrawEndlessHud();
+            EndlessHud.DrawEndlessHud(run.TotalDistance, selectedLevel, run.endlessAssisted, endlessRecord);
         routeMap.Draw();
     }
 }

@@ -112,7 +112,7 @@ internal sealed partial class GrimhaulPrototype
         run.obstacles.Block(index);
         balanceRecorder.ReachBuilding($"obstacle-{index}", "清障点");
         TriggerCameraShake(0.2f, 0.32f);
-        gatherers.ForEach(worker => worker.RecallWorker());
+        gatherers.RecallWorkers();
         Notice("铁路受阻！工人下车清障，守住列车！");
         PlaySfx(Sfx.Wave);
     }
@@ -139,7 +139,7 @@ internal sealed partial class GrimhaulPrototype
     private void FinishRailObstacle(RailObstacle obstacle)
     {
         obstacle.Remove();
-        gatherers.ForEach(worker => worker.RecallWorker());
+        gatherers.RecallWorkers();
         if (endlessMode)
             run.waves.Calm(3);
         run.obstacles.Lift();

@@ -44,7 +44,7 @@ internal sealed partial class GrimhaulPrototype
             return false;
         run.distance = site;
         HaltTrain();
-        RecallWorkers();
+        gatherers.RecallWorkers();
         return true;
     }
 

@@ -1,5 +1,6 @@
 using Grimhaul.Relics;
 using Grimhaul.Route;
+using Grimhaul.Route.Endless;
 using Grimhaul.Route.Forks;
 using Grimhaul.Route.Track;
 using Grimhaul.Train;
@@ -45,7 +46,9 @@ internal sealed partial class GrimhaulPrototype
         routeBuiltForPhase2 = phase2Mode;
         endlessRailCentre = run.distance / MetresPerStation;
         int first = endlessMode
-            ? FloorToInt((endlessRailCentre - EndlessTailLength) / TrackSegmentLength)
+            ? FloorToInt(
+                (endlessRailCentre - EndlessRules.EndlessTailLength(carriages.Order.Count)) / TrackSegmentLength
+            )
             : -TrackPieces.TrackLeadInSegments;
         float end = endlessMode ? endlessRailCentre + 85 : FinishDistance / MetresPerStation + 45;
         Sprite sprite = phase2Mode

@@ -1,10 +1,7 @@
 using Grimhaul.Progression.Research;
-using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Services.Ads;
-using Grimhaul.Services.Localization;
 using static Grimhaul.Route.Materials.ResourceKinds;
-using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul;
 
@@ -44,12 +41,6 @@ internal sealed partial class GrimhaulPrototype : IAdOffers
         !SettlementAdClaimed && rewardedAds.HasSettlementReward && !talks.researchConversation;
 
     bool IAdOffers.AirdropAdAllowed => !rangeActive;
-
-    /// <summary>Translated.</summary>
-    internal string AdShopRefreshText =>
-        shops.AdRefreshes > 0 ? Phrase.Of("免费刷新 · 剩余 {0} 次", shops.AdRefreshes)
-        : shops.PaidRefreshCapped && !HasRelic(RelicId.GamblersDice) ? L("观看广告 · 获得 2 次刷新")
-        : RestockPriceText;
 
     /// <summary>The only way into an ad.</summary>
     public void OpenAdOffer(AdOffer offer)

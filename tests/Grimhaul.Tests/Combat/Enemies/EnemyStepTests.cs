@@ -120,12 +120,16 @@ public sealed class EnemyStepTests
         (yard.Position, yard.Rotation) = (game.carriages.Locomotive.LocalToWorld(new(-200, 0)), 0);
         Enemy narrow = Stand(game, EnemyKind.Walker, 30);
         Enemy wide = Stand(game, EnemyKind.Giant, 40);
-        float narrowMargin = Math.Max(game.EnemyFenceMargin(narrow.type), game.HavenMargin(narrow.type));
-        Assert.True(game.EnemyFenceMargin(wide.type) > narrowMargin + 1.5f);
+        float narrowMargin = Math.Max(
+            FenceBox.EnemyFenceMargin(narrow.type, game.selectedLevel),
+            game.HavenMargin(narrow.type)
+        );
+        Assert.True(FenceBox.EnemyFenceMargin(wide.type, game.selectedLevel) > narrowMargin + 1.5f);
         Step(game, 1f / 60);
 
         yard.Position = game.carriages.Locomotive.LocalToWorld(new(60, 0));
-        float HalfWidth(Enemy enemy) => game.Yards(game.EnemyFenceMargin(enemy.type)).Supply!.Value.HalfWidth;
+        float HalfWidth(Enemy enemy) =>
+            game.Yards(FenceBox.EnemyFenceMargin(enemy.type, game.selectedLevel)).Supply!.Value.HalfWidth;
         foreach (Enemy enemy in (Enemy[])[narrow, wide])
             enemy.pos = yard.LocalToWorld(new(HalfWidth(enemy) - 0.2f, 0));
         Step(game, 1f / 60);

@@ -14,6 +14,9 @@ internal enum WorkerTask
 /// <summary>One worker of an engine's crew.</summary>
 internal sealed class Gatherer(SceneObject home, WorkerFigure figure)
 {
+    /// <summary>A repairer this close to its carriage works on it; further off, it walks.</summary>
+    private const float RepairReach = 1.7f;
+
     public readonly SceneObject home = home;
     public readonly WorkerFigure figure = figure;
     public WorkerTask task;
@@ -65,6 +68,17 @@ internal sealed class Gatherer(SceneObject home, WorkerFigure figure)
             return;
         ReleaseTarget();
         task = WorkerTask.Returning;
+    }
+
+    /// <summary>Poses the figure for its task: walking while on its way, working at a node or beside its carriage.</summary>
+    public void ShowWorker(Camera camera)
+    {
+        bool repairing = task == WorkerTask.Repairing;
+        Vector2? carriage = repairing ? repairTarget?.Position : null;
+        bool far = carriage is { } point && Vector2.Distance(point, pos) > RepairReach;
+        bool walking = far || task is WorkerTask.Walking or WorkerTask.Returning;
+        bool working = task == WorkerTask.Cutting || repairing && !far;
+        figure.AnimateWorkerSprite(this, camera, walking, working, carriage ?? target?.root.Position);
     }
 
     /// <summary>Moves straight towards a point; true once nearer than <paramref name="arrivedWithin"/>.</summary>

@@ -13,11 +13,9 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     private const float HarvestRadius = 8;
-    private const float WorkerRepairReach = 1.7f;
     private const float UnloadingTime = 0.16f;
 
-    internal readonly List<Gatherer> gatherers = [];
-    private Sprite[][]? workerFrames;
+    internal readonly WorkerCrew gatherers = new();
 
     internal bool CanHarvest =>
         !run.obstacles.Blocked
@@ -28,7 +26,6 @@ internal sealed partial class GrimhaulPrototype
         && run.currentSpeed <= 0.01f
         && LocomotiveIntact
         && !run.ended;
-    internal bool WorkersBoarded => gatherers.TrueForAll(worker => worker.task == WorkerTask.Boarded);
 
     /// <summary>Whether the control button starts the train rather than throwing the hooks.</summary>
     internal bool TrainControlStarts => talks.DeparturePending || !run.moving;
@@ -46,32 +43,18 @@ internal sealed partial class GrimhaulPrototype
 
     internal void CreateGatherers(SceneObject home)
     {
-        workerFrames ??= WorkerPainter.BakeWorkerArt();
-        int count = home == carriages.Locomotive ? Gathering.InitialWorkerCount : Gathering.WorkersPerEngine;
-        for (int number = 1; number <= count; number++)
-            gatherers.Add(new Gatherer(home, new WorkerFigure("Gatherer " + number, root, workerFrames)));
+        gatherers.CreateGatherers(
+            home,
+            home == carriages.Locomotive ? Gathering.InitialWorkerCount : Gathering.WorkersPerEngine,
+            root
+        );
     }
 
     /// <summary>For a carriage that leaves the train: its crew and its drone hand in their loads and go with it.</summary>
     internal void DismissHarvesters(SceneObject home)
     {
-        for (int i = gatherers.Count - 1; i >= 0; i--)
-        {
-            Gatherer worker = gatherers[i];
-            if (worker.home != home)
-                continue;
-            worker.ReleaseTarget();
-            UnloadWorkerCargo(worker);
-            worker.root.Destroy();
-            gatherers.RemoveAt(i);
-        }
+        gatherers.DismissHarvesters(home, UnloadWorkerCargo);
         drones.RemoveHarvestDrone(home);
-    }
-
-    internal void RecallWorkers()
-    {
-        foreach (Gatherer worker in gatherers)
-            worker.RecallWorker();
     }
 
     internal void UnloadWorkerCargo(Gatherer worker)
@@ -118,11 +101,11 @@ internal sealed partial class GrimhaulPrototype
         }
         run.moving = true;
         harvestExhausted = false;
-        RecallWorkers();
+        gatherers.RecallWorkers();
     }
 
     private TimberPoint? FindResourceForHome(bool requireUnreserved, SceneObject home) =>
-        NearestNode(home.Position, HarvestRadius, requireUnreserved);
+        TimberPoint.NearestNode(timberPoints, home.Position, HarvestRadius, requireUnreserved);
 
     private bool AnyNodeInReach()
     {
@@ -149,7 +132,7 @@ internal sealed partial class GrimhaulPrototype
         StepWorkerTask(worker, dt);
         worker.animation += dt;
         if (worker.task != WorkerTask.Boarded)
-            ShowWorker(worker);
+            worker.ShowWorker(cam);
     }
 
     private void SendWorker(Gatherer worker)
@@ -225,14 +208,4 @@ internal sealed partial class GrimhaulPrototype
                 && Vector2.Distance(node.root.Position, worker.home.Position) <= HarvestRadius
             )
             .MinBy(node => Vector2.DistanceSquared(node.root.Position, worker.pos));
-
-    private void ShowWorker(Gatherer worker)
-    {
-        bool repairing = worker.task == WorkerTask.Repairing;
-        Vector2? carriage = repairing ? worker.repairTarget?.Position : null;
-        bool far = carriage is { } point && Vector2.Distance(point, worker.pos) > WorkerRepairReach;
-        bool walking = far || worker.task is WorkerTask.Walking or WorkerTask.Returning;
-        bool working = worker.task == WorkerTask.Cutting || repairing && !far;
-        worker.figure.AnimateWorkerSprite(worker, cam, walking, working, carriage ?? worker.target?.root.Position);
-    }
 }

@@ -1,3 +1,5 @@
+using Grimhaul.Route.Endless;
+using Grimhaul.Route.Endless.Screens;
 using Grimhaul.Services.Localization;
 using static Grimhaul.Art.PixelDigits;
 using static Grimhaul.Progression.Presentations;
@@ -73,7 +75,9 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
             string route = Phrase.Of(
                 "{0} · {1}",
                 L(game.RunTitle),
-                game.EndlessDistanceText((game.endlessMode ? game.run.endlessCompletedDistance : 0) + game.run.distance)
+                EndlessRecord.EndlessDistanceText(
+                    (game.endlessMode ? game.run.endlessCompletedDistance : 0) + game.run.distance
+                )
             );
             int seconds = FloorToInt(game.run.elapsed);
             string tally = Phrase.Of(
@@ -85,7 +89,7 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
             TranslatedText(new Rect(96, 132, 1088, 28), Phrase.Of("{0}{1}", route, tally), settlementNumber);
         }
         if (game.endlessMode)
-            game.DrawEndlessSettlement();
+            EndlessHud.DrawEndlessSettlement(game.run.TotalDistance, game.run.endlessAssisted, game.endlessRecord);
         else
             game.DrawSettlementMissions();
     }

@@ -81,7 +81,7 @@ internal sealed partial class GrimhaulPrototype
         shops.Enter(index);
         HaltTrain();
         ApplyResearchBuildingRepair();
-        RecallWorkers();
+        gatherers.RecallWorkers();
         if (!IsWorkshop(index))
             StockAffordableRelics();
         balanceRecorder.RecordShopOffers("进入商店");

@@ -1,3 +1,4 @@
+using Grimhaul.Relics;
 using Grimhaul.Relics.Choices;
 using Grimhaul.Relics.Icons;
 using Grimhaul.Services.Ads;
@@ -46,7 +47,13 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
         : game.shops.Active == 0 ? "启程优惠 · 为列车挑选装备"
         : "后程补给 · 为最后一程做好准备";
 
-    private string RestockCaption => RadoAdsService.Supported ? game.AdShopRefreshText : game.RestockPriceText;
+    private string RestockCaption => RadoAdsService.Supported ? AdShopRefreshText : game.RestockPriceText;
+
+    /// <summary>Translated.</summary>
+    private string AdShopRefreshText =>
+        game.shops.AdRefreshes > 0 ? Phrase.Of("免费刷新 · 剩余 {0} 次", game.shops.AdRefreshes)
+        : game.shops.PaidRefreshCapped && !game.HasRelic(RelicId.GamblersDice) ? L("观看广告 · 获得 2 次刷新")
+        : game.RestockPriceText;
 
     public static Rect ShopCardRect(int slot) => new(285 + 310 * (slot % 3), 176 + 224 * (slot / 3), 294, 212);
 

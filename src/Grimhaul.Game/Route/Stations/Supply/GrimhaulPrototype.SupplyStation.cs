@@ -12,7 +12,7 @@ internal sealed partial class GrimhaulPrototype
     private SupplyScreen supplyScreen => field ??= new(this);
 
     internal bool CanLeaveSupplyStation => supply.Docked && LocomotiveIntact && !supply.SwapBusy(Clock.UnscaledTime);
-    private bool CanRearrangeTrain => supply.Docked && WorkersBoarded && !supply.SwapBusy(Clock.UnscaledTime);
+    private bool CanRearrangeTrain => supply.Docked && gatherers.WorkersBoarded && !supply.SwapBusy(Clock.UnscaledTime);
 
     internal void BuildSupplyStation()
     {

@@ -44,7 +44,7 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
 
     private string Hint =>
         !game.research.StationReorderUnlocked ? "请在科技树研究「补给站编组」，解锁车厢前移、后移。"
-        : game.WorkersBoarded ? "左侧车尾 · 右侧车头 · 耐久条使用统一比例尺 · 横向滚动查看。"
+        : game.gatherers.WorkersBoarded ? "左侧车尾 · 右侧车头 · 耐久条使用统一比例尺 · 横向滚动查看。"
         : "正在召回工人，上车后可调整车厢顺序。";
 
     public void Draw()

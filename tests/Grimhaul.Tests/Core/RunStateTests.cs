@@ -75,7 +75,7 @@ public sealed class RunStateTests : IDisposable
         (typeof(GrimhaulPrototype), "harvestRange"),
         (typeof(GrimhaulPrototype), "carHitFx"),
         (typeof(GrimhaulPrototype), "enemyHazards"),
-        (typeof(GrimhaulPrototype), "sideNode"),
+        (typeof(TracksideRack), "sideNode"),
         (typeof(GrimhaulPrototype), "encyclopediaEngineIcon"),
         (typeof(GrimhaulPrototype), "towerArt"),
         (typeof(TurretPictures), "tdTowerArt"),

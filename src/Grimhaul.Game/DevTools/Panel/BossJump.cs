@@ -135,7 +135,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
             while (game.FusionCandidates(type).Count >= 3)
                 if (!game.FuseCarriages(type))
                     break;
-        game.ResetAutomaticFusion();
+        game.fusion.Reset();
     }
 
     private void GiveCar(int offer)

@@ -53,7 +53,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void AttachWeaponCar(CarriageType type)
     {
-        fusionCheckPending = true;
+        fusion.RequestCheck();
         MarkCarriageUsed(type);
         carriages.CountAttached(type);
         SceneObject body = BuildCar(train, TrainAnchor.Y - CarriagePitch * (carriages.Cars.Count + 1), type);

@@ -19,12 +19,13 @@ internal sealed partial class GrimhaulPrototype
 
     internal float TrainCruiseSpeed =>
         (
-            phase2Mode ? ConvoySpeed
-            : ActiveEngineCount > 0 ? SpeedModel.LoadedTrainSpeed(EngineTraction, HauledCarriageWeight)
+            phase2Mode ? SpeedModel.ConvoySpeed(carriages)
+            : ActiveEngineCount > 0
+                ? SpeedModel.LoadedTrainSpeed(EngineTraction, SpeedModel.HauledCarriageWeight(carriages))
             : 0
         )
         * research.ResearchSpeed
-        * NitroSpeedMultiplier
+        * SpeedModel.NitroSpeedMultiplier(carriages)
         * (protectiveRelics.emergencyTowTime > 0 ? 1.6f : 1);
 
     internal float EngineTraction
@@ -42,45 +43,9 @@ internal sealed partial class GrimhaulPrototype
                     traction +=
                         SpeedModel.AuxiliaryTraction(car) * LeadingEfficiency(car.body) / FusionSupportScale(car.body);
             }
-            return traction + TailThrust;
+            return traction + SpeedModel.TailThrust(carriages);
         }
     }
-
-    /// <summary>Boosts do not stack: the best one counts.</summary>
-    internal float NitroSpeedMultiplier
-    {
-        get
-        {
-            float best = 1;
-            foreach (WeaponCar car in carriages.Cars)
-            {
-                if (car is { type: CarriageType.Nitro, nitroBoost: > 0 } && CarOperational(car.body))
-                    best = Max(best, SpeedModel.NitroFactor(car));
-            }
-            return best;
-        }
-    }
-
-    private float TailThrust
-    {
-        get
-        {
-            float thrust = 0;
-            foreach (WeaponCar car in carriages.Cars)
-            {
-                if (car.type == CarriageType.TailBooster && CarOperational(car.body))
-                    thrust += SpeedModel.TailBoosterPower(car);
-            }
-            return thrust;
-        }
-    }
-
-    /// <summary>Every vehicle drives itself, so weight plays no part.</summary>
-    private float ConvoySpeed =>
-        carriages.AllWrecked
-            ? 0
-            : SpeedModel.BaseSpeed
-                * (1 + 0.35f * TailThrust + 0.12f * carriages.CountWorking(CarriageType.AuxiliaryEngine));
 
     internal float AdvanceTrainSpeed(float dt)
     {

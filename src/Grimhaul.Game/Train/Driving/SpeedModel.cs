@@ -43,4 +43,52 @@ internal static class SpeedModel
         (car.nitroCharge, car.nitroBoost) = (0, NitroDuration(car));
         return true;
     }
+
+    /// <summary>The load in Mark I carriages. An engine counts only once it is a wreck.</summary>
+    public static float HauledCarriageWeight(TrainCarriages train)
+    {
+        float weight = Working(train, train.Locomotive) ? 0 : 1;
+        foreach (var car in train.Cars)
+        {
+            if (car.type != CarriageType.AuxiliaryEngine || !Working(train, car.body))
+                weight += car.MarkLevel switch
+                {
+                    3 => 2.25f,
+                    2 => 1.5f,
+                    _ => 1,
+                };
+        }
+        return weight;
+    }
+
+    /// <summary>Boosts do not stack: the best one counts.</summary>
+    public static float NitroSpeedMultiplier(TrainCarriages train)
+    {
+        float best = 1;
+        foreach (WeaponCar car in train.Cars)
+        {
+            if (car is { type: CarriageType.Nitro, nitroBoost: > 0 } && Working(train, car.body))
+                best = Max(best, NitroFactor(car));
+        }
+        return best;
+    }
+
+    public static float TailThrust(TrainCarriages train)
+    {
+        float thrust = 0;
+        foreach (WeaponCar car in train.Cars)
+        {
+            if (car.type == CarriageType.TailBooster && Working(train, car.body))
+                thrust += TailBoosterPower(car);
+        }
+        return thrust;
+    }
+
+    /// <summary>Every vehicle drives itself, so weight plays no part.</summary>
+    public static float ConvoySpeed(TrainCarriages train) =>
+        train.AllWrecked
+            ? 0
+            : BaseSpeed * (1 + 0.35f * TailThrust(train) + 0.12f * train.CountWorking(CarriageType.AuxiliaryEngine));
+
+    private static bool Working(TrainCarriages train, SceneObject body) => train.StateOf(body) is { wrecked: false };
 }

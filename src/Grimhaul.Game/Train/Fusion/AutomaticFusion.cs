@@ -25,6 +25,9 @@ internal sealed class AutomaticFusion(IFusionBench bench, IBattlefield battle, I
 
     private readonly HiddenSprites hiddenSources = new();
 
+    /// <summary>Set when a carriage joins the train; stays set until nothing blocks the check.</summary>
+    public bool CheckPending { get; private set; }
+
     public bool Running { get; private set; }
     public bool InPrelude { get; private set; }
 
@@ -40,7 +43,7 @@ internal sealed class AutomaticFusion(IFusionBench bench, IBattlefield battle, I
     /// <summary>Starts on the lowest type that has three candidates; the others wait for the next check.</summary>
     public void Check()
     {
-        bench.fusionCheckPending = false;
+        CheckPending = false;
         for (CarriageType type = 0; (int)type < CarriageTypes.Count; type++)
         {
             List<WeaponCar> candidates = bench.FusionCandidates(type);
@@ -49,7 +52,7 @@ internal sealed class AutomaticFusion(IFusionBench bench, IBattlefield battle, I
             if (skipFusionAnimation)
             {
                 bench.FuseCarriages(type);
-                bench.fusionCheckPending = true;
+                CheckPending = true;
             }
             else
                 BeginPrelude(type, candidates);
@@ -73,8 +76,13 @@ internal sealed class AutomaticFusion(IFusionBench bench, IBattlefield battle, I
             Finish();
     }
 
+    /// <summary>Asks for a check once nothing blocks it: the train has changed.</summary>
+    public void RequestCheck() => CheckPending = true;
+
+    /// <summary>Ends any sequence and forgets a pending check.</summary>
     public void Reset()
     {
+        CheckPending = false;
         hiddenSources.Restore();
         Running = InPrelude = false;
         Result = null;
@@ -115,6 +123,6 @@ internal sealed class AutomaticFusion(IFusionBench bench, IBattlefield battle, I
     private void Finish()
     {
         Reset();
-        bench.fusionCheckPending = true;
+        CheckPending = true;
     }
 }

@@ -2,6 +2,7 @@ using Grimhaul.Audio;
 using Grimhaul.Progression.Research;
 using Grimhaul.Train;
 using Grimhaul.Train.Fusion;
+using Grimhaul.Train.Utility;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Train.Fusion.FusionMarks;
 
@@ -12,9 +13,6 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
 {
     internal const int FusionIngredients = 3;
     private const float MarkIIHullMultiplier = 2;
-
-    /// <summary>Set when a carriage joins the train; stays set until nothing blocks the check.</summary>
-    internal bool fusionCheckPending;
 
     internal AutomaticFusion fusion => field ??= new(this, this, this);
 
@@ -135,32 +133,13 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
     {
         if (fusion.Running)
             fusion.Advance(UnscaledStep);
-        else if (fusionCheckPending && FusionPossible && !ScreenBlocksFusion)
+        else if (fusion.CheckPending && FusionPossible && !ScreenBlocksFusion)
             fusion.Check();
     }
 
-    internal void ResetAutomaticFusion()
-    {
-        fusion.Reset();
-        fusionCheckPending = false;
-    }
-
-    bool IFusionBench.fusionCheckPending
-    {
-        get => fusionCheckPending;
-        set => fusionCheckPending = value;
-    }
-
-    private FusionShow fusionShow => field ??= new(this, this, this, missionCards, fusion);
+    internal FusionShow fusionShow => field ??= new(this, this, this, missionCards, fusion);
 
     public void DrawMarkIIBadge(Rect icon, WeaponCar? car) => DrawGradeBadge(missionCards, icon, car?.MarkLevel ?? 1);
-
-    internal void DrawFusionReadyFrame(Rect card, bool caption, bool toMarkIII, bool tight = false)
-    {
-        DrawReadyGlow(card, tight);
-        if (caption)
-            fusionShow.DrawReadyCaption(card, toMarkIII);
-    }
 
     private bool Fusible(WeaponCar car, CarriageType type, int grade) =>
         car.type == type && car.MarkLevel == grade && car.body.Exists && GetCarState(car.body) != null;
@@ -177,7 +156,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
     private void Absorb(WeaponCar kept, WeaponCar consumed)
     {
         if (kept.type == CarriageType.Factory)
-            kept.factoryProgress = Min(FactoryWork, kept.factoryProgress + consumed.factoryProgress);
+            kept.factoryProgress = Min(SupportRows.FactoryWork, kept.factoryProgress + consumed.factoryProgress);
         kept.cooldown = Max(0, Max(kept.cooldown, consumed.cooldown));
         kept.recyclingStacks = Max(kept.recyclingStacks, consumed.recyclingStacks);
         RemoveFusionIngredient(consumed);

@@ -3,9 +3,6 @@ namespace Grimhaul.Train.Fusion;
 /// <summary>The fusion rule as the automatic fusion runs it: which carriages can be fused, and the fusing.</summary>
 internal interface IFusionBench
 {
-    /// <summary>Set when a carriage joins the train; stays set until nothing blocks the check.</summary>
-    bool fusionCheckPending { get; set; }
-
     /// <summary>The carriages of the type that may be fused, the one that is kept first.</summary>
     List<WeaponCar> FusionCandidates(CarriageType type);
 

@@ -14,11 +14,7 @@ namespace Grimhaul;
 // Side weapons: where they are found, and the view in which one is mounted.
 internal sealed partial class GrimhaulPrototype
 {
-    private const int PickupsPerSideWeapon = 5;
-    private const int SideWeaponSeed = 7919;
-
-    /// <summary>The carriage pickups of this run, in metres, that hand out a side weapon instead.</summary>
-    internal readonly List<float> sideWeaponSchedule = [];
+    internal readonly SideWeaponSchedule sideWeaponSchedule = new();
 
     internal readonly TurretPictures turretPictures = new();
 
@@ -30,22 +26,6 @@ internal sealed partial class GrimhaulPrototype
 
     public Texture MountIcon(CarriageType type) => turretPictures.TdBuildTowerArt(type);
 
-    /// <summary>One from each equal stretch of the pickup schedule, so that they spread over the route.</summary>
-    internal void AssignSideWeaponNodes()
-    {
-        sideWeaponSchedule.Clear();
-        if (selectedLevel < LevelId.OldForestTrail)
-            return;
-        var random = new Random(run.runSeed ^ SideWeaponSeed);
-        int nodes = RoundToInt((float)run.wagonSchedule.Count / PickupsPerSideWeapon);
-        for (int i = 0; i < nodes; i++)
-            sideWeaponSchedule.Add(
-                run.wagonSchedule[
-                    random.Next(i * run.wagonSchedule.Count / nodes, (i + 1) * run.wagonSchedule.Count / nodes)
-                ]
-            );
-    }
-
     /// <summary>Bans do not apply to side weapons.</summary>
     internal void OpenSideWeaponPickup(bool fromFork)
     {
@@ -56,7 +36,9 @@ internal sealed partial class GrimhaulPrototype
                 .Select(type => (CarriageType)type)
                 .Where(type => IsWeaponCar(type) && research.CarBlueprintUnlocked(type)),
         ];
-        var random = new Random(run.runSeed ^ (fromFork ? 20253 : 0) ^ (run.wagonEncounterCount + 1) * SideWeaponSeed);
+        var random = new Random(
+            run.runSeed ^ (fromFork ? 20253 : 0) ^ (run.wagonEncounterCount + 1) * SideWeaponSchedule.SideWeaponSeed
+        );
         for (int slot = 0; slot < cardChoice.Count; slot++)
         {
             cardChoice.Deal(slot, new((int)pool[random.Next(pool.Count)]));
@@ -82,17 +64,6 @@ internal sealed partial class GrimhaulPrototype
         cameraReturn.Advance(UnscaledStep);
         if (drivePositionAndZoom)
             EaseCamera(TrainCenter + battleView.battlePan, BattleViewSize * battleView.battleZoom, rate: 4.2f);
-    }
-
-    internal void DrawNextSideWeaponMapNode()
-    {
-        foreach (float metres in sideWeaponSchedule)
-        {
-            if (metres < run.nextWagonDistance)
-                continue;
-            routeMap.DrawMapFacility(metres, SideNodeColor, "W");
-            return;
-        }
     }
 
     internal void ResetSideWeapons()

@@ -6,18 +6,13 @@ using Grimhaul.Train.Driving;
 using Grimhaul.Train.Utility;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Route.Materials.ResourceKinds;
+using static Grimhaul.Train.Utility.SupportRows;
 
 namespace Grimhaul;
 
 // The carriages that work for the whole train. Wrecking one pauses its clock without resetting it.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float ShieldRegeneration = 8;
-    private static readonly CarriageRow RepairCar = CarriageTable.Of(CarriageType.Repair);
-    private static readonly CarriageRow ReinforcementCar = CarriageTable.Of(CarriageType.Reinforcement);
-    private static float SmelterInterval => CarriageTable.Of(CarriageType.Smelter).Period;
-    private static float FactoryWork => CarriageTable.Of(CarriageType.Factory).Period;
-    private static float ShieldPerCarriage => CarriageTable.Of(CarriageType.Shield).Effect;
     private readonly ShieldShell shieldShell = new();
 
     internal void AttachFunctionalCar(SceneObject body, CarriageType type)

@@ -31,7 +31,7 @@ internal sealed partial class GrimhaulPrototype
         researchOpen = false;
         researchRunId = Dice.NewId();
         settlement = new();
-        ResetAutomaticFusion();
+        fusion.Reset();
         missions = new();
         endlessRetired = false;
         runPlayerKills = 0;

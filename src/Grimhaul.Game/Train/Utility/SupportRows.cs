@@ -1,0 +1,20 @@
+namespace Grimhaul.Train.Utility;
+
+/// <summary>The rows that the support carriages' rules read, and the formulas that take them further.</summary>
+internal static class SupportRows
+{
+    /// <summary>Shield points a second, once the shield has gone unhit for its delay.</summary>
+    public const float ShieldRegeneration = 8;
+
+    public static readonly CarriageRow RepairCar = CarriageTable.Of(CarriageType.Repair);
+    public static readonly CarriageRow ReinforcementCar = CarriageTable.Of(CarriageType.Reinforcement);
+    public static readonly CarriageRow RepulsorCar = CarriageTable.Of(CarriageType.Repulsor);
+
+    public static float SmelterInterval => CarriageTable.Of(CarriageType.Smelter).Period;
+    public static float FactoryWork => CarriageTable.Of(CarriageType.Factory).Period;
+    public static float ShieldPerCarriage => CarriageTable.Of(CarriageType.Shield).Effect;
+
+    /// <summary>The speed a repulsor's pulse throws a zombie away at: harder the closer it stood.</summary>
+    public static float RepulsorKnockback(float gap, float zombieSpeed) =>
+        Max(0, zombieSpeed) + Sqrt(32 * Max(0, 7 - gap)) + 2;
+}

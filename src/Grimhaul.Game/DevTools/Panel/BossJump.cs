@@ -6,6 +6,7 @@ using Grimhaul.Route;
 using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Route.Obstacles;
 using Grimhaul.Train;
+using Grimhaul.Train.Fusion;
 
 namespace Grimhaul.DevTools;
 
@@ -132,7 +133,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
     private void SettleBossPreviewFusion()
     {
         for (CarriageType type = 0; (int)type < CarriageTypes.Count && game.research.FusionUnlocked; type++)
-            while (game.FusionCandidates(type).Count >= 3)
+            while (FusionRule.FusionCandidates(game.carriages, type).Count >= FusionRule.FusionIngredients)
                 if (!game.FuseCarriages(type))
                     break;
         game.fusion.Reset();

@@ -11,10 +11,9 @@ namespace Grimhaul;
 // The fusion rule: three carriages of one type and grade become one of the next grade.
 internal sealed partial class GrimhaulPrototype : IFusionBench
 {
-    internal const int FusionIngredients = 3;
     private const float MarkIIHullMultiplier = 2;
 
-    internal AutomaticFusion fusion => field ??= new(this, this, this);
+    internal AutomaticFusion fusion => field ??= new(this, this, this, carriages);
 
     /// <summary>The supply station's cards are given 0.3 s to finish changing places.</summary>
     private bool FusionPossible =>
@@ -40,25 +39,15 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         || saveConfirmation != 0
         || ScreenTransitionBusy;
 
-    /// <summary>The Mark I carriages of a type, or its Mark IIs when those are too few; the one to keep comes first.</summary>
-    public List<WeaponCar> FusionCandidates(CarriageType type)
-    {
-        int grade = CountFusible(type, 1) >= FusionIngredients ? 1 : 2;
-        return
-        [
-            .. carriages
-                .Cars.Where(car => Fusible(car, type, grade))
-                .OrderByDescending(car => car.retrofitRank)
-                .ThenBy(car => carriages.Order.IndexOf(car.body)),
-        ];
-    }
-
     internal bool ChoiceTriggersFusion(CarriageType type, bool incomingMarkII) =>
-        research.FusionUnlocked && CountFusible(type, incomingMarkII ? 2 : 1) >= FusionIngredients - 1;
+        research.FusionUnlocked
+        && FusionRule.CountFusible(carriages, type, incomingMarkII ? 2 : 1) >= FusionRule.FusionIngredients - 1;
 
     public bool FuseCarriages(CarriageType type)
     {
-        if (!FusionPossible || FusionCandidates(type) is not [var kept, var second, var third, ..])
+        if (
+            !FusionPossible || FusionRule.FusionCandidates(carriages, type) is not [var kept, var second, var third, ..]
+        )
             return false;
         Absorb(kept, second);
         Absorb(kept, third);
@@ -140,18 +129,6 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
     internal FusionShow fusionShow => field ??= new(this, this, this, missionCards, fusion);
 
     public void DrawMarkIIBadge(Rect icon, WeaponCar? car) => DrawGradeBadge(missionCards, icon, car?.MarkLevel ?? 1);
-
-    private bool Fusible(WeaponCar car, CarriageType type, int grade) =>
-        car.type == type && car.MarkLevel == grade && car.body.Exists && GetCarState(car.body) != null;
-
-    private int CountFusible(CarriageType type, int grade)
-    {
-        int count = 0;
-        foreach (WeaponCar car in carriages.Cars)
-            if (Fusible(car, type, grade))
-                count++;
-        return count;
-    }
 
     private void Absorb(WeaponCar kept, WeaponCar consumed)
     {

@@ -63,7 +63,13 @@ internal sealed partial class GrimhaulPrototype
             return;
         cameraReturn.Advance(UnscaledStep);
         if (drivePositionAndZoom)
-            EaseCamera(TrainCenter + battleView.battlePan, BattleViewSize * battleView.battleZoom, rate: 4.2f);
+            CameraReturn.EaseCamera(
+                cam,
+                TrainCenter + battleView.battlePan,
+                BattleViewSize * battleView.battleZoom,
+                rate: 4.2f,
+                UnscaledStep
+            );
     }
 
     internal void ResetSideWeapons()
@@ -74,35 +80,6 @@ internal sealed partial class GrimhaulPrototype
             RemoveSideGun(state, right: false);
             RemoveSideGun(state, right: true);
         }
-    }
-
-    internal void EaseCamera(Vector2 position, float size, float rate)
-    {
-        float share = 1 - Exp(-rate * UnscaledStep);
-        (cam.Position, cam.Size) = (Lerp(cam.Position, position, share), Lerp(cam.Size, size, share));
-    }
-
-    /// <summary>Eases the camera until every socket fits the canvas below the header.</summary>
-    private void UpdateMountView()
-    {
-        Vector2 low = new(float.MaxValue),
-            high = new(float.MinValue);
-        foreach (SceneObject body in carriages.Order)
-        {
-            for (int side = 0; body.ActiveInHierarchy && side < 2; side++)
-            {
-                Vector2 socket = SocketPosition(body, right: side == 1).Rotated(-cam.Rotation);
-                (low, high) = (Vector2.Min(low, socket), Vector2.Max(high, socket));
-            }
-        }
-        if (low.X > high.X)
-            return;
-        float unitsPerPixel = Max(Max((high.X - low.X) / 1120, (high.Y - low.Y) / 502), 0.009f);
-        EaseCamera(
-            ((low + high) / 2).Rotated(cam.Rotation) + cam.Up * 50 * unitsPerPixel,
-            unitsPerPixel * WindowOnCanvas.Height / 2,
-            rate: 7.5f
-        );
     }
 
     private void UpdateSideInstallation(float dt)

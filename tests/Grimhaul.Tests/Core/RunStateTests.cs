@@ -13,6 +13,7 @@ using Grimhaul.Train;
 using Grimhaul.Train.SideWeapons;
 using Grimhaul.Train.Turrets;
 using Grimhaul.Train.Workshop;
+using Grimhaul.Train.Workshop.Art;
 using static Grimhaul.Modes.Hub.MiniGames;
 using static Grimhaul.Train.CarriageType;
 
@@ -76,7 +77,7 @@ public sealed class RunStateTests : IDisposable
         (typeof(GrimhaulPrototype), "carHitFx"),
         (typeof(GrimhaulPrototype), "enemyHazards"),
         (typeof(TracksideRack), "sideNode"),
-        (typeof(GrimhaulPrototype), "encyclopediaEngineIcon"),
+        (typeof(WorkshopIcons), "EncyclopediaEngineIcon"),
         (typeof(GrimhaulPrototype), "towerArt"),
         (typeof(TurretPictures), "tdTowerArt"),
         (typeof(MissionCards), "missionStarOff"),

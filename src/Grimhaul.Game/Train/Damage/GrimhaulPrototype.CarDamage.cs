@@ -13,7 +13,6 @@ namespace Grimhaul;
 // The one path by which the train is hurt, and how it is repaired and revived.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float HitShakeTime = 0.18f;
     private const float ShieldDelay = 3;
     private const float CarReassemblyDuration = 18;
     private const float RevivedHullShare = 0.2f;
@@ -47,7 +46,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         talks.QueueEngineProtectionConversation(state.car);
         state.noHitTime = 0;
-        state.hitShake = HitShakeTime;
+        state.hitShake = HullMarks.HitShakeTime;
         float aimed = amount * CurrentEnemyAttackScale * powerRelics.LureHeartIncoming(state.car);
         float incoming =
             aimed * EscortDamageFactor(state.car) * Armour.ArmourFactor(state, run.upgrades.Of(RelicId.BufferArmour));

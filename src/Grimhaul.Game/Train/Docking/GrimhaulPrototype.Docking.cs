@@ -11,10 +11,6 @@ namespace Grimhaul;
 // Where a new carriage waits, flies and goes in the train. Tail boosters always ride last.
 internal sealed partial class GrimhaulPrototype
 {
-    internal const float DockCameraShake = 0.34f;
-    internal const float DockCameraTime = 0.32f;
-    internal const float DockUiPunch = 7;
-    internal const float DockUiTime = 0.24f;
     private const float ConvoyDockPitch = 2.75f;
 
     private TracksideRack SideWeaponRack => field ??= new(root);

@@ -8,9 +8,6 @@ namespace Grimhaul;
 // The train's speed, computed afresh each step from what pulls and what drags.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float StartingTime = 0.65f;
-    private const float StoppingTime = 0.45f;
-
     internal TrainControlPanel controlPanel => field ??= new(this);
     private TrainMotionFx motionFx => field ??= new(this, this, chassis, train, convoyDust);
 
@@ -64,11 +61,7 @@ internal sealed partial class GrimhaulPrototype
             * turbo.SpeedFactor;
         float target = run.moving ? full : 0;
         controlPanel.TrackSpeedChange(target);
-        return run.currentSpeed = Approach(
-            run.currentSpeed,
-            target,
-            full / (target > run.currentSpeed ? StartingTime : StoppingTime) * dt
-        );
+        return run.currentSpeed = SpeedModel.Accelerate(run.currentSpeed, target, full, dt);
     }
 
     /// <summary>Whether a canvas point lies on a HUD control, and so neither aims nor pans.</summary>

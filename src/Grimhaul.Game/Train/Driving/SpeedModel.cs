@@ -6,6 +6,10 @@ internal static class SpeedModel
     /// <summary>Metres a second of a bare locomotive.</summary>
     public const float BaseSpeed = 14;
 
+    // Seconds from standstill to full speed, and back.
+    private const float StartingTime = 0.65f;
+    private const float StoppingTime = 0.45f;
+
     private static readonly CarriageRow AuxiliaryEngine = CarriageTable.Of(CarriageType.AuxiliaryEngine);
     private static readonly CarriageRow TailBooster = CarriageTable.Of(CarriageType.TailBooster);
     private static readonly CarriageRow Nitro = CarriageTable.Of(CarriageType.Nitro);
@@ -14,6 +18,10 @@ internal static class SpeedModel
 
     /// <summary>The speed of a train with the given pulling power and hauled weight.</summary>
     public static float LoadedTrainSpeed(float traction, float weight) => BaseSpeed * traction / (1 + 0.1f * weight);
+
+    /// <summary>The speed after a step towards the target, at the rate that takes a full speed up or down in time.</summary>
+    public static float Accelerate(float current, float target, float full, float dt) =>
+        Approach(current, target, full / (target > current ? StartingTime : StoppingTime) * dt);
 
     public static float AuxiliaryTraction(WeaponCar car) =>
         AuxiliaryEngine.Effect * Pow(AuxiliaryEngine.MarkScale, car.MarkLevel - 1) * (1 + 0.2f * car.retrofitRank);

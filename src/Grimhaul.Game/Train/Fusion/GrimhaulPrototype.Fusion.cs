@@ -106,17 +106,9 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         UpdateDamageVisual(state);
     }
 
-    /// <summary>How many plain carriages a utility carriage is worth, by grade and retrofit rank.</summary>
-    public float FusionSupportScale(SceneObject body)
-    {
-        if (FindWeaponCar(body) is not { } car || IsWeaponCar(car.type))
-            return 1;
-        return (
-                car.markIII ? CarriageTable.SupportMarkIII
-                : car.markII ? CarriageTable.SupportMarkII
-                : 1
-            ) * (1 + CarriageTable.RetrofitGain * car.retrofitRank);
-    }
+    /// <summary>How many plain carriages a utility carriage is worth; a weapon, or no carriage, counts as one.</summary>
+    public float FusionSupportScale(SceneObject body) =>
+        FindWeaponCar(body) is not { } car || IsWeaponCar(car.type) ? 1 : SupportRows.SupportScale(car);
 
     internal void UpdateAutomaticFusion()
     {

@@ -14,6 +14,14 @@ internal static class SupportRows
     public static float FactoryWork => CarriageTable.Of(CarriageType.Factory).Period;
     public static float ShieldPerCarriage => CarriageTable.Of(CarriageType.Shield).Effect;
 
+    /// <summary>How many plain carriages a utility carriage is worth, by grade and retrofit rank.</summary>
+    public static float SupportScale(WeaponCar car) =>
+        (
+            car.markIII ? CarriageTable.SupportMarkIII
+            : car.markII ? CarriageTable.SupportMarkII
+            : 1
+        ) * (1 + CarriageTable.RetrofitGain * car.retrofitRank);
+
     /// <summary>The speed a repulsor's pulse throws a zombie away at: harder the closer it stood.</summary>
     public static float RepulsorKnockback(float gap, float zombieSpeed) =>
         Max(0, zombieSpeed) + Sqrt(32 * Max(0, 7 - gap)) + 2;

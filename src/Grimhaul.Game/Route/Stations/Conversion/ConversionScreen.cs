@@ -68,7 +68,7 @@ internal sealed class ConversionScreen(GrimhaulPrototype game)
                 : template ? new Colour(0.13f, 0.34f, 0.32f)
                 : new Colour(0.12f, 0.17f, 0.2f)
         );
-        game.DrawBadgedCarIcon(card.Inner(46, 5, 106, 106), car);
+        game.WorkshopIcons.DrawBadgedCarIcon(card.Inner(46, 5, 106, 106), car);
         ServiceText(card.Inner(10, 119, 178, 40), game.CarModelName(car), serviceName);
         if (
             ServiceButton(card.Inner(10, 164, 178, 52), source ? "待改装" : "选择待改装", game.CarOperational(car.body))

@@ -118,7 +118,7 @@ internal sealed class RecyclingScreen(GrimhaulPrototype game)
         rarityStyle.TextColour = CarriageTierColor(car.type);
         Panel(card, selected ? new Colour(0.38f, 0.25f, 0.11f) : new Colour(0.12f, 0.17f, 0.18f));
         HudPixel(card with { Height = 4 }, rarityStyle.TextColour);
-        game.DrawBadgedCarIcon(card.Inner(64, 8, 92, 92), car);
+        game.WorkshopIcons.DrawBadgedCarIcon(card.Inner(64, 8, 92, 92), car);
         ServiceText(card.Inner(10, 102, 200, 42), game.CarModelName(car), serviceName);
         TranslatedText(Line(143), Phrase.Of("稀有度：{0}", RecyclingRarity(car.type)), rarityStyle);
         TranslatedText(Line(169), RecyclingCarLevel(car), serviceNote);

@@ -67,7 +67,7 @@ internal sealed class TollScreen(GrimhaulPrototype game)
         bool selected = index == game.toll.Selection;
         var card = new Rect(CardPitch * index, 0, 198, 245);
         Panel(card, selected ? new Colour(0.37f, 0.23f, 0.14f) : new Colour(0.15f, 0.13f, 0.12f));
-        game.DrawBadgedCarIcon(card.Inner(46, 10, 106, 106), car);
+        game.WorkshopIcons.DrawBadgedCarIcon(card.Inner(46, 10, 106, 106), car);
         ServiceText(card.Inner(10, 122, 178, 35), game.CarModelName(car), serviceName);
         TranslatedText(
             card.Inner(10, 155, 178, 30),

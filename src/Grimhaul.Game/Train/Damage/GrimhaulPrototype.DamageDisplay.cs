@@ -1,4 +1,5 @@
 using Grimhaul.Train.Damage;
+using Grimhaul.Train.Workshop;
 
 namespace Grimhaul;
 
@@ -12,7 +13,7 @@ internal sealed partial class GrimhaulPrototype
     internal void UpdateCarImpacts(float dt)
     {
         UpdateFormationRelics();
-        UpdateRetrofitVisuals();
+        RetrofitArt.UpdateRetrofitVisuals(carriages, run.elapsed);
         foreach (CarState state in carriages.States)
         {
             UpdateDamageVisual(state, dt);

@@ -1,6 +1,5 @@
 using Grimhaul.Audio;
 using Grimhaul.Progression.Research;
-using Grimhaul.Route;
 using Grimhaul.Train;
 using Grimhaul.Train.Docking;
 using Grimhaul.Train.SideWeapons;

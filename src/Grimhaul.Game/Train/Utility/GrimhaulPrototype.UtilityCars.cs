@@ -243,7 +243,7 @@ internal sealed partial class GrimhaulPrototype
         foreach (CarState state in carriages.States)
         {
             state.noHitTime = state.wrecked ? 0 : Min(5, state.noHitTime + dt);
-            float capacity = state.wrecked ? 0 : ShieldPerCarriage * ShieldCover(state.car);
+            float capacity = state.wrecked ? 0 : ShieldPerCarriage * ShieldCover(carriages, state.car);
             if (state.shieldVisual == null && (capacity > 0 || state.TotalShield > state.shield))
             {
                 shieldShell.Fit(state);
@@ -257,16 +257,5 @@ internal sealed partial class GrimhaulPrototype
             state.shieldCapacity = capacity;
             ShieldShell.UpdateShieldShell(state, dt, run.elapsed);
         }
-    }
-
-    private float ShieldCover(SceneObject body)
-    {
-        float cover = 0;
-        foreach (WeaponCar car in carriages.Cars)
-        {
-            if (car.type == CarriageType.Shield && car.body != body && CarOperational(car.body))
-                cover += FusionSupportScale(car.body);
-        }
-        return cover;
     }
 }

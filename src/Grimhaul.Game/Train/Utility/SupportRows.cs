@@ -22,6 +22,18 @@ internal static class SupportRows
             : 1
         ) * (1 + CarriageTable.RetrofitGain * car.retrofitRank);
 
+    /// <summary>What the shield carriages give one body: each working one covers every carriage but itself.</summary>
+    public static float ShieldCover(TrainCarriages train, SceneObject body)
+    {
+        float cover = 0;
+        foreach (WeaponCar car in train.Cars)
+        {
+            if (car.type == CarriageType.Shield && car.body != body && train.StateOf(car.body) is { wrecked: false })
+                cover += SupportScale(car);
+        }
+        return cover;
+    }
+
     /// <summary>The speed a repulsor's pulse throws a zombie away at: harder the closer it stood.</summary>
     public static float RepulsorKnockback(float gap, float zombieSpeed) =>
         Max(0, zombieSpeed) + Sqrt(32 * Max(0, 7 - gap)) + 2;

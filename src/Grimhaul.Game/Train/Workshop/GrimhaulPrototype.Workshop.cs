@@ -67,13 +67,6 @@ internal sealed partial class GrimhaulPrototype
         workshopScreen.RestartResultCard();
     }
 
-    internal void UpdateRetrofitVisuals()
-    {
-        foreach (WeaponCar car in carriages.Cars)
-            if (car.retrofitVisual is { Exists: true } parts)
-                PulseEnergyStrips(parts, CarOperational(car.body), 3 * run.elapsed + car.body.Id % 7);
-    }
-
     private void RaiseRetrofitRank(WeaponCar car)
     {
         CarState state = GetCarState(car.body)!;

@@ -111,7 +111,7 @@ internal sealed partial class GrimhaulPrototype
         else if (cancellable && GrimhaulGamepad.EscapePressed)
             Mounting.Close(immediate: false);
         else
-            UpdateMountView();
+            Mounting.UpdateMountView(carriages.Order, UnscaledStep);
     }
 
     private void StepCardChoice()

@@ -33,6 +33,5 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Train.Liveries.RewardWindow.rewardTitleStyle")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Train.Preview.CarPreview.pvTrainMode")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Train.Preview.PreviewHorde.pvTrainMode")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Train.Fusion.IFusionBench.fusionCheckPending")]
 
 // Names found nowhere but in the code: rename them to the rules when their file is next changed.

@@ -49,7 +49,7 @@ internal sealed partial class GrimhaulPrototype
         if (sectorChange || StageHasDamagedRail)
             BuildRoute();
         ResetTollGate();
-        AssignSideWeaponNodes();
+        sideWeaponSchedule.AssignSideWeaponNodes(selectedLevel, run.runSeed, run.wagonSchedule);
         ResetConversionStation();
         ResetRecyclingYard();
         ResetRailSupplyBoxes();

@@ -35,26 +35,6 @@ internal sealed partial class GrimhaulPrototype : ICarriageNames
     internal string CarEquipmentTag(CarriageType type, bool compact) =>
         IsWeaponCar(type) ? WeaponTag(type, compact) : CarCategory(type);
 
-    /// <summary>The load in Mark I carriages. An engine counts only once it is a wreck.</summary>
-    internal float HauledCarriageWeight
-    {
-        get
-        {
-            float weight = CarOperational(carriages.Locomotive) ? 0 : 1;
-            foreach (var car in carriages.Cars)
-            {
-                if (car.type != CarriageType.AuxiliaryEngine || !CarOperational(car.body))
-                    weight += car.MarkLevel switch
-                    {
-                        3 => 2.25f,
-                        2 => 1.5f,
-                        _ => 1,
-                    };
-            }
-            return weight;
-        }
-    }
-
     public float CarWeaponRange(WeaponCar car) =>
         WeaponRange(car.type) * ResearchRange * GrimhaulSharedCombat.ModelRange(car.MarkLevel);
 

@@ -79,7 +79,6 @@ public sealed partial class ArchitectureTests
         ("Train/Fusion/FusionMarks.cs", Hud),
         ("Train/Fusion/FusionShow.cs", Screen),
         ("Train/SideWeapons/MountOverlay.cs", Hud),
-        ("Train/Workshop/GrimhaulPrototype.Workshop.cs", Hook),
         ("Train/Workshop/RetrofitArt.cs", Picture),
         ("Train/Workshop/RetrofitMotion.cs", Screen),
         ("Train/Workshop/WorkshopScreen.cs", Screen),

@@ -15,6 +15,7 @@ using Grimhaul.Train;
 using Grimhaul.Train.SideWeapons;
 using Grimhaul.Train.Turrets;
 using Grimhaul.Train.Workshop;
+using Grimhaul.Train.Workshop.Art;
 using static Grimhaul.Modes.Hub.MiniGames;
 using static Grimhaul.Train.CarriageType;
 
@@ -77,8 +78,8 @@ public sealed class RunStateTests : IDisposable
         (typeof(GrimhaulPrototype), "harvestRange"),
         (typeof(GrimhaulPrototype), "carHitFx"),
         (typeof(GrimhaulPrototype), "enemyHazards"),
-        (typeof(GrimhaulPrototype), "sideNode"),
-        (typeof(GrimhaulPrototype), "encyclopediaEngineIcon"),
+        (typeof(TracksideRack), "sideNode"),
+        (typeof(WorkshopIcons), "EncyclopediaEngineIcon"),
         (typeof(GrimhaulPrototype), "towerArt"),
         (typeof(TurretPictures), "tdTowerArt"),
         (typeof(MissionCards), "missionStarOff"),

@@ -1,6 +1,7 @@
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Train;
+using Grimhaul.Train.Driving;
 using static Grimhaul.Relics.RelicCatalog;
 using static Grimhaul.Train.CarriageType;
 
@@ -91,9 +92,9 @@ public sealed class RelicRuleTests : IDisposable
     {
         var engine = Couple(AuxiliaryEngine);
         game.carriages.Cars[0].markIII = true;
-        Assert.Equal(0, game.HauledCarriageWeight);
+        Assert.Equal(0, SpeedModel.HauledCarriageWeight(game.carriages));
         engine.wrecked = true;
-        Assert.Equal((2.25f, false), (game.HauledCarriageWeight, game.CarTargetable(engine.car)));
+        Assert.Equal((2.25f, false), (SpeedModel.HauledCarriageWeight(game.carriages), game.CarTargetable(engine.car)));
         game.run.upgrades.Of(RelicId.WreckBulwark) = 1;
         Assert.True(game.CarTargetable(engine.car));
     }

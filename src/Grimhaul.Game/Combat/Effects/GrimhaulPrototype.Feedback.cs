@@ -1,5 +1,6 @@
 using Grimhaul.Combat.Effects;
 using Grimhaul.Combat.Gore;
+using Grimhaul.Train.Docking;
 
 namespace Grimhaul;
 
@@ -73,8 +74,8 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
 
     internal void FeedbackCarriageDocked()
     {
-        TriggerFeedbackCameraShake(DockCameraShake, DockCameraTime);
-        UiPunch(DockUiPunch, DockUiTime);
+        TriggerFeedbackCameraShake(CarriageFlight.DockCameraShake, CarriageFlight.DockCameraTime);
+        UiPunch(CarriageFlight.DockUiPunch, CarriageFlight.DockUiTime);
     }
 
     // Shorthands for the effects that nearly every topic plays.

@@ -1,5 +1,6 @@
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Route;
+using Grimhaul.Train.Bodies;
 using static Grimhaul.Combat.EnemyStatus;
 
 namespace Grimhaul;
@@ -134,7 +135,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Moves, attacks and poses. False when that killed it.</summary>
     private bool StepAttacker(Enemy enemy, SceneObject car, float dt)
     {
-        Vector2 goal = CarStandoffPoint(car, car.WorldToLocal(enemy.pos), enemy);
+        Vector2 goal = Standoff.CarStandoffPoint(car, car.WorldToLocal(enemy.pos), enemy, EnemySize(enemy.type));
         AdvanceEnemyAnimation(enemy, dt);
         AssistEnemyPursuit(enemy, goal, dt);
         MoveEnemyBehavior(enemy, goal, car, dt);

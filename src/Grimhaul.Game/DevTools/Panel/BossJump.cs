@@ -7,6 +7,7 @@ using Grimhaul.Route;
 using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Route.Obstacles;
 using Grimhaul.Train;
+using Grimhaul.Train.Fusion;
 
 namespace Grimhaul.DevTools;
 
@@ -134,10 +135,10 @@ internal sealed class BossJump(GrimhaulPrototype game)
     private void SettleBossPreviewFusion()
     {
         for (CarriageType type = 0; (int)type < CarriageTypes.Count && game.research.FusionUnlocked; type++)
-            while (game.FusionCandidates(type).Count >= 3)
+            while (FusionRule.FusionCandidates(game.carriages, type).Count >= FusionRule.FusionIngredients)
                 if (!game.FuseCarriages(type))
                     break;
-        game.ResetAutomaticFusion();
+        game.fusion.Reset();
     }
 
     private void GiveCar(int offer)

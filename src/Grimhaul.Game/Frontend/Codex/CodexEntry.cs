@@ -56,7 +56,8 @@ internal sealed class CarriageEntry(GrimhaulPrototype game, CarriageType type) :
 
     public CarriageType Type => type;
     public override bool EncyclopediaUnlocked => IsEngine || game.research.CarBlueprintUnlocked(type);
-    public override Texture EncyclopediaIcon => IsEngine ? game.encyclopediaEngineIcon : game.carIcons.Of(type);
+    public override Texture EncyclopediaIcon =>
+        IsEngine ? game.WorkshopIcons.EncyclopediaEngineIcon : game.carIcons.Of(type);
     public override bool HasTiers => IsWeaponCar(type);
 
     public override string Tag =>

@@ -86,7 +86,7 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
         using var flip = Gui.ScaleAround(offer.Card.Centre, pose.FlipScaleX, 1);
         DrawChoiceCardBack(offer.Card, offer.Index, offer.Accent, offer.Tier, age);
         if (offer.Fusion)
-            game.DrawFusionReadyFrame(offer.Card, true, offer.MarkII);
+            game.fusionShow.DrawFusionReadyFrame(offer.Card, true, offer.MarkII);
         DrawAuraInFront(offer, age, flash: 0);
     }
 
@@ -162,7 +162,7 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
         }
         DrawTierPips(new(emblem.X, 618), weaponTier + 1, offer.Accent);
         if (offer.Fusion)
-            game.DrawFusionReadyFrame(offer.Card, true, offer.MarkII);
+            game.fusionShow.DrawFusionReadyFrame(offer.Card, true, offer.MarkII);
     }
 
     private bool IconHasFlown(in ChoiceOffer offer) =>

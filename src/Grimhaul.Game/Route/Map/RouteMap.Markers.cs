@@ -34,11 +34,17 @@ internal sealed partial class RouteMap
         DrawService(game.SupplyDistance, mint, SupplyGlyph);
         DrawRoadsideBuilding(1);
         DrawObstacles();
-        game.DrawNextSideWeaponMapNode();
+        DrawNextSideWeaponMapNode();
         DrawMapFacility(game.conversion.Distance, game.conversion.Used ? mint : amber, "=");
         DrawMapFacility(game.toll.Distance, game.toll.Paid ? mint : new Colour(1, 0.38f, 0.22f), "T");
         DrawMapFacility(game.recycling.Distance, game.recycling.Visited ? mint : amber, "R");
         DrawTrainArrow(MapAtDistance(game.run.distance));
+    }
+
+    private void DrawNextSideWeaponMapNode()
+    {
+        if (game.sideWeaponSchedule.NextFrom(game.run.nextWagonDistance) is { } metres)
+            DrawMapFacility(metres, SideNodeColor, "W");
     }
 
     private static void DrawFinishFlag(Vector2 at)

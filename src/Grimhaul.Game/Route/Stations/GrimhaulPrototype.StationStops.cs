@@ -25,7 +25,7 @@ internal sealed partial class GrimhaulPrototype
         foreach (Bullet bullet in bullets)
             bullet.body?.Destroy();
         bullets.Clear();
-        fusionCheckPending = true;
+        fusion.RequestCheck();
         UpdateFunctionalCars(0);
         SettleTrainOrder();
     }

@@ -1,10 +1,8 @@
 using Grimhaul.Modes.PhaseTwo.Art;
-using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Train;
 using Grimhaul.Train.Bodies;
-using Grimhaul.Train.Damage;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Combat.Weapons.WeaponLabels;
 using static Grimhaul.Train.Bodies.CarriageArt;
@@ -53,7 +51,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void AttachWeaponCar(CarriageType type)
     {
-        fusionCheckPending = true;
+        fusion.RequestCheck();
         MarkCarriageUsed(type);
         carriages.CountAttached(type);
         SceneObject body = BuildCar(train, TrainAnchor.Y - CarriagePitch * (carriages.Cars.Count + 1), type);
@@ -94,23 +92,6 @@ internal sealed partial class GrimhaulPrototype
     private void EnterTrain(SceneObject body, SpriteRenderer armor, CarriageType type)
     {
         int place = type == CarriageType.TailBooster ? carriages.Order.Count : carriages.NewCarriagePlace;
-        carriages.Join(NewCarState(body, armor, type, root), place);
-    }
-
-    /// <summary>A fresh carriage's hull and shield, with its bars built under <paramref name="world"/>.</summary>
-    internal CarState NewCarState(SceneObject body, SpriteRenderer armor, CarriageType type, SceneObject world)
-    {
-        float hull = research.ResearchHull(type) * CarriageTable.HullOf(type);
-        var state = new CarState
-        {
-            car = body,
-            armor = armor,
-            color = armor.Colour,
-            health = hull,
-            maxHealth = hull,
-            acquisitionShield = research.InitialCarShield(hull),
-        };
-        HullMarks.Build(state, world);
-        return state;
+        carriages.Join(CarStates.NewCarState(research, body, armor, type, root), place);
     }
 }

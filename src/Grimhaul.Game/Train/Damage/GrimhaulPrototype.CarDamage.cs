@@ -13,7 +13,6 @@ namespace Grimhaul;
 // The one path by which the train is hurt, and how it is repaired and revived.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float HitShakeTime = 0.18f;
     private const float ShieldDelay = 3;
     private const float CarReassemblyDuration = 18;
     private const float RevivedHullShare = 0.2f;
@@ -47,9 +46,10 @@ internal sealed partial class GrimhaulPrototype
             return;
         talks.QueueEngineProtectionConversation(state.car);
         state.noHitTime = 0;
-        state.hitShake = HitShakeTime;
+        state.hitShake = HullMarks.HitShakeTime;
         float aimed = amount * CurrentEnemyAttackScale * powerRelics.LureHeartIncoming(state.car);
-        float incoming = aimed * EscortDamageFactor(state.car) * ArmourFactor(state);
+        float incoming =
+            aimed * EscortDamageFactor(state.car) * Armour.ArmourFactor(state, run.upgrades.Of(RelicId.BufferArmour));
         float absorbed = AbsorbWithShields(state, incoming - (endlessMode ? EndlessRules.HullBypass(incoming) : 0));
         float hullDamage = incoming - absorbed;
         if (hullDamage > 0 && protectiveRelics.TryEmergencyTow(state, hullDamage))
@@ -113,11 +113,6 @@ internal sealed partial class GrimhaulPrototype
             PlaySfxVoice(Sfx.Repair, state.car.Position, 0.6f);
         }
     }
-
-    private float ArmourFactor(CarState state) =>
-        (1 - Min(0.1f * state.retrofitArmor, 0.3f))
-        * (state.markII ? 0.9f : 1)
-        * (1 - Min(0.08f * run.upgrades.Of(RelicId.BufferArmour), 0.48f));
 
     /// <summary>Lets the five shields take what they can, the one that regenerates last. Returns what they took.</summary>
     private float AbsorbWithShields(CarState state, float damage)

@@ -1,4 +1,5 @@
 using Grimhaul.Train.Damage;
+using Grimhaul.Train.Workshop;
 
 namespace Grimhaul;
 
@@ -13,7 +14,7 @@ internal sealed partial class GrimhaulPrototype
     internal void UpdateCarImpacts(float dt)
     {
         UpdateFormationRelics();
-        UpdateRetrofitVisuals();
+        RetrofitArt.UpdateRetrofitVisuals(carriages, run.elapsed);
         foreach (CarState state in carriages.States)
         {
             DamageVisual.UpdateDamageVisual(state, cam.Rotation, dt);
@@ -38,8 +39,8 @@ internal sealed partial class GrimhaulPrototype
     {
         if (GetCarState(body) is not { hitShake: > 0 } state)
             return;
-        float age = HitShakeTime - state.hitShake;
-        float strength = Clamp01(state.hitShake / HitShakeTime);
+        float age = HullMarks.HitShakeTime - state.hitShake;
+        float strength = Clamp01(state.hitShake / HullMarks.HitShakeTime);
         body.Position += (cam.Right * 0.09f * Sin(125 * age) + cam.Up * 0.045f * Sin(93 * age)) * strength;
         body.Rotation += 1.2f * Sin(105 * age) * strength;
     }

@@ -4,6 +4,9 @@ namespace Grimhaul.Train.Damage;
 internal static class HullMarks
 {
     public const float HitFlashTime = 0.22f;
+
+    /// <summary>How long a hit body shakes, in seconds.</summary>
+    public const float HitShakeTime = 0.18f;
     public static readonly Colour HitRed = new(1, 0.34f, 0.25f);
     private const float BarWidth = 2.8f;
     private const float HullPerSegment = 100;

@@ -13,6 +13,12 @@ internal sealed class CarriageFlight
     public const float CarriageImpactTime = 0.34f;
     public const float CarriageArrivalTime = LeadIn + CarriageShowTime + CarriageFlyTime;
 
+    // The jolt of the landing: the camera's shake and the interface's punch, each strength and seconds.
+    public const float DockCameraShake = 0.34f;
+    public const float DockCameraTime = 0.32f;
+    public const float DockUiPunch = 7;
+    public const float DockUiTime = 0.24f;
+
     public int choice;
     public CarriageType type;
     public float age;

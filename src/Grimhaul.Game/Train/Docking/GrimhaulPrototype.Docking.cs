@@ -4,20 +4,16 @@ using Grimhaul.Relics.Choices;
 using Grimhaul.Route;
 using Grimhaul.Train;
 using Grimhaul.Train.Docking;
+using Grimhaul.Train.SideWeapons;
 
 namespace Grimhaul;
 
 // Where a new carriage waits, flies and goes in the train. Tail boosters always ride last.
 internal sealed partial class GrimhaulPrototype
 {
-    internal const float DockCameraShake = 0.34f;
-    internal const float DockCameraTime = 0.32f;
-    internal const float DockUiPunch = 7;
-    internal const float DockUiTime = 0.24f;
     private const float ConvoyDockPitch = 2.75f;
 
-    /// <summary>The rack that stands by the track when the next pickup is a side weapon.</summary>
-    private SceneObject? sideNode;
+    private TracksideRack SideWeaponRack => field ??= new(root);
 
     internal void BeginCarriageFlight(int choice, CarriageType type) =>
         carriages.Fly(
@@ -83,8 +79,8 @@ internal sealed partial class GrimhaulPrototype
         wagonPickup.Active = !rack && run.nextWagonDistance < FinishDistance;
         PlaceOnRoute(wagonPickup, station + CarriagePitch);
         if (rack)
-            PlaceOnRoute(sideNode ??= BuildWeaponRack(), station);
-        sideNode?.Active = rack;
+            PlaceOnRoute(SideWeaponRack.Body, station);
+        SideWeaponRack.Show(rack);
     }
 
     private void DeliverCarriage(CarriageFlight flight)
@@ -109,17 +105,4 @@ internal sealed partial class GrimhaulPrototype
 
     private void DrawCarriageAcquisition() =>
         carriages.Flight?.Draw(WorldToHud(CarriageDockPosition(carriages.Flight)), carIcons.Of(carriages.Flight.type));
-
-    private SceneObject BuildWeaponRack()
-    {
-        var rack = new SceneObject("Trackside weapon rack", root);
-        BodyPart(rack, "Rack", 0, 0, 2.1f, 1.3f, ink, 8);
-        BodyPart(rack, "Cross rail", 0, 0, 1.95f, 0.22f, SideNodeColor, 9);
-        for (int side = -1; side <= 1; side += 2)
-        {
-            BodyPart(rack, "Socket", 0.67f * side, 0, 0.66f, 0.82f, SideNodeColor, 10);
-            BodyPart(rack, "Barrel", 0.67f * side, 0.56f, 0.25f, 0.78f, Colour.White, 11);
-        }
-        return rack;
-    }
 }

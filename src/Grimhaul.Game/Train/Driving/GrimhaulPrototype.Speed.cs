@@ -8,9 +8,6 @@ namespace Grimhaul;
 // The train's speed, computed afresh each step from what pulls and what drags.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float StartingTime = 0.65f;
-    private const float StoppingTime = 0.45f;
-
     internal TrainControlPanel controlPanel => field ??= new(this);
     private TrainMotionFx motionFx => field ??= new(this, this, chassis, train, convoyDust);
 
@@ -19,12 +16,13 @@ internal sealed partial class GrimhaulPrototype
 
     internal float TrainCruiseSpeed =>
         (
-            phase2Mode ? ConvoySpeed
-            : ActiveEngineCount > 0 ? SpeedModel.LoadedTrainSpeed(EngineTraction, HauledCarriageWeight)
+            phase2Mode ? SpeedModel.ConvoySpeed(carriages)
+            : ActiveEngineCount > 0
+                ? SpeedModel.LoadedTrainSpeed(EngineTraction, SpeedModel.HauledCarriageWeight(carriages))
             : 0
         )
         * research.ResearchSpeed
-        * NitroSpeedMultiplier
+        * SpeedModel.NitroSpeedMultiplier(carriages)
         * (protectiveRelics.emergencyTowTime > 0 ? 1.6f : 1);
 
     internal float EngineTraction
@@ -42,45 +40,9 @@ internal sealed partial class GrimhaulPrototype
                     traction +=
                         SpeedModel.AuxiliaryTraction(car) * LeadingEfficiency(car.body) / FusionSupportScale(car.body);
             }
-            return traction + TailThrust;
+            return traction + SpeedModel.TailThrust(carriages);
         }
     }
-
-    /// <summary>Boosts do not stack: the best one counts.</summary>
-    internal float NitroSpeedMultiplier
-    {
-        get
-        {
-            float best = 1;
-            foreach (WeaponCar car in carriages.Cars)
-            {
-                if (car is { type: CarriageType.Nitro, nitroBoost: > 0 } && CarOperational(car.body))
-                    best = Max(best, SpeedModel.NitroFactor(car));
-            }
-            return best;
-        }
-    }
-
-    private float TailThrust
-    {
-        get
-        {
-            float thrust = 0;
-            foreach (WeaponCar car in carriages.Cars)
-            {
-                if (car.type == CarriageType.TailBooster && CarOperational(car.body))
-                    thrust += SpeedModel.TailBoosterPower(car);
-            }
-            return thrust;
-        }
-    }
-
-    /// <summary>Every vehicle drives itself, so weight plays no part.</summary>
-    private float ConvoySpeed =>
-        carriages.AllWrecked
-            ? 0
-            : SpeedModel.BaseSpeed
-                * (1 + 0.35f * TailThrust + 0.12f * carriages.CountWorking(CarriageType.AuxiliaryEngine));
 
     internal float AdvanceTrainSpeed(float dt)
     {
@@ -99,11 +61,7 @@ internal sealed partial class GrimhaulPrototype
             * turbo.SpeedFactor;
         float target = run.moving ? full : 0;
         controlPanel.TrackSpeedChange(target);
-        return run.currentSpeed = Approach(
-            run.currentSpeed,
-            target,
-            full / (target > run.currentSpeed ? StartingTime : StoppingTime) * dt
-        );
+        return run.currentSpeed = SpeedModel.Accelerate(run.currentSpeed, target, full, dt);
     }
 
     /// <summary>Whether a canvas point lies on a HUD control, and so neither aims nor pans.</summary>

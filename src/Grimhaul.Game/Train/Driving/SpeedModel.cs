@@ -6,6 +6,10 @@ internal static class SpeedModel
     /// <summary>Metres a second of a bare locomotive.</summary>
     public const float BaseSpeed = 14;
 
+    // Seconds from standstill to full speed, and back.
+    private const float StartingTime = 0.65f;
+    private const float StoppingTime = 0.45f;
+
     private static readonly CarriageRow AuxiliaryEngine = CarriageTable.Of(CarriageType.AuxiliaryEngine);
     private static readonly CarriageRow TailBooster = CarriageTable.Of(CarriageType.TailBooster);
     private static readonly CarriageRow Nitro = CarriageTable.Of(CarriageType.Nitro);
@@ -14,6 +18,10 @@ internal static class SpeedModel
 
     /// <summary>The speed of a train with the given pulling power and hauled weight.</summary>
     public static float LoadedTrainSpeed(float traction, float weight) => BaseSpeed * traction / (1 + 0.1f * weight);
+
+    /// <summary>The speed after a step towards the target, at the rate that takes a full speed up or down in time.</summary>
+    public static float Accelerate(float current, float target, float full, float dt) =>
+        Approach(current, target, full / (target > current ? StartingTime : StoppingTime) * dt);
 
     public static float AuxiliaryTraction(WeaponCar car) =>
         AuxiliaryEngine.Effect * Pow(AuxiliaryEngine.MarkScale, car.MarkLevel - 1) * (1 + 0.2f * car.retrofitRank);
@@ -43,4 +51,52 @@ internal static class SpeedModel
         (car.nitroCharge, car.nitroBoost) = (0, NitroDuration(car));
         return true;
     }
+
+    /// <summary>The load in Mark I carriages. An engine counts only once it is a wreck.</summary>
+    public static float HauledCarriageWeight(TrainCarriages train)
+    {
+        float weight = Working(train, train.Locomotive) ? 0 : 1;
+        foreach (var car in train.Cars)
+        {
+            if (car.type != CarriageType.AuxiliaryEngine || !Working(train, car.body))
+                weight += car.MarkLevel switch
+                {
+                    3 => 2.25f,
+                    2 => 1.5f,
+                    _ => 1,
+                };
+        }
+        return weight;
+    }
+
+    /// <summary>Boosts do not stack: the best one counts.</summary>
+    public static float NitroSpeedMultiplier(TrainCarriages train)
+    {
+        float best = 1;
+        foreach (WeaponCar car in train.Cars)
+        {
+            if (car is { type: CarriageType.Nitro, nitroBoost: > 0 } && Working(train, car.body))
+                best = Max(best, NitroFactor(car));
+        }
+        return best;
+    }
+
+    public static float TailThrust(TrainCarriages train)
+    {
+        float thrust = 0;
+        foreach (WeaponCar car in train.Cars)
+        {
+            if (car.type == CarriageType.TailBooster && Working(train, car.body))
+                thrust += TailBoosterPower(car);
+        }
+        return thrust;
+    }
+
+    /// <summary>Every vehicle drives itself, so weight plays no part.</summary>
+    public static float ConvoySpeed(TrainCarriages train) =>
+        train.AllWrecked
+            ? 0
+            : BaseSpeed * (1 + 0.35f * TailThrust(train) + 0.12f * train.CountWorking(CarriageType.AuxiliaryEngine));
+
+    private static bool Working(TrainCarriages train, SceneObject body) => train.StateOf(body) is { wrecked: false };
 }

@@ -4,7 +4,7 @@ using static Grimhaul.Frontend.Settings.PlayerSettings;
 namespace Grimhaul.Train.Fusion;
 
 /// <summary>Finds three carriages to fuse and runs the sequence: a prelude, the fusion itself, then the show.</summary>
-internal sealed class AutomaticFusion(IFusionBench bench, IBattlefield battle, IScreenFlow flow)
+internal sealed class AutomaticFusion(IFusionBench bench, IBattlefield battle, IScreenFlow flow, TrainCarriages train)
 {
     public const float LiftTime = 1;
     public const float PreludeDuration = 2;
@@ -25,6 +25,9 @@ internal sealed class AutomaticFusion(IFusionBench bench, IBattlefield battle, I
 
     private readonly HiddenSprites hiddenSources = new();
 
+    /// <summary>Set when a carriage joins the train; stays set until nothing blocks the check.</summary>
+    public bool CheckPending { get; private set; }
+
     public bool Running { get; private set; }
     public bool InPrelude { get; private set; }
 
@@ -34,22 +37,22 @@ internal sealed class AutomaticFusion(IFusionBench bench, IBattlefield battle, I
     public bool ToMarkIII { get; private set; }
 
     /// <summary>Where the three stood when the sequence began: on the canvas, and in the train counting from 1.</summary>
-    public (Vector2 Point, int Slot)[] Sources { get; } = new (Vector2, int)[GrimhaulPrototype.FusionIngredients];
+    public (Vector2 Point, int Slot)[] Sources { get; } = new (Vector2, int)[FusionRule.FusionIngredients];
     public WeaponCar? Result { get; private set; }
 
     /// <summary>Starts on the lowest type that has three candidates; the others wait for the next check.</summary>
     public void Check()
     {
-        bench.fusionCheckPending = false;
+        CheckPending = false;
         for (CarriageType type = 0; (int)type < CarriageTypes.Count; type++)
         {
-            List<WeaponCar> candidates = bench.FusionCandidates(type);
+            List<WeaponCar> candidates = FusionRule.FusionCandidates(train, type);
             if (candidates.Count < Sources.Length)
                 continue;
             if (skipFusionAnimation)
             {
                 bench.FuseCarriages(type);
-                bench.fusionCheckPending = true;
+                CheckPending = true;
             }
             else
                 BeginPrelude(type, candidates);
@@ -73,8 +76,13 @@ internal sealed class AutomaticFusion(IFusionBench bench, IBattlefield battle, I
             Finish();
     }
 
+    /// <summary>Asks for a check once nothing blocks it: the train has changed.</summary>
+    public void RequestCheck() => CheckPending = true;
+
+    /// <summary>Ends any sequence and forgets a pending check.</summary>
     public void Reset()
     {
+        CheckPending = false;
         hiddenSources.Restore();
         Running = InPrelude = false;
         Result = null;
@@ -98,7 +106,7 @@ internal sealed class AutomaticFusion(IFusionBench bench, IBattlefield battle, I
     {
         if (Age >= LiftTime && !hiddenSources.Any)
         {
-            foreach (WeaponCar source in bench.FusionCandidates(Type).Take(Sources.Length))
+            foreach (WeaponCar source in FusionRule.FusionCandidates(train, Type).Take(Sources.Length))
                 hiddenSources.Hide(source.body);
             flow.PlaySfx(Sfx.Whoosh);
         }
@@ -107,7 +115,7 @@ internal sealed class AutomaticFusion(IFusionBench bench, IBattlefield battle, I
         hiddenSources.Restore();
         InPrelude = false;
         Age = 0;
-        Result = bench.FusionCandidates(Type).FirstOrDefault();
+        Result = FusionRule.FusionCandidates(train, Type).FirstOrDefault();
         if (!bench.FuseCarriages(Type))
             Finish();
     }
@@ -115,6 +123,6 @@ internal sealed class AutomaticFusion(IFusionBench bench, IBattlefield battle, I
     private void Finish()
     {
         Reset();
-        bench.fusionCheckPending = true;
+        CheckPending = true;
     }
 }

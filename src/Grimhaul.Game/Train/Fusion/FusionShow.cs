@@ -65,7 +65,15 @@ internal sealed class FusionShow(
     }
 
     /// <summary>The plate over an offered card whose pick would complete a fusion.</summary>
-    public void DrawReadyCaption(Rect card, bool toMarkIII)
+    /// <summary>The glow around a card whose carriage completes a fusion, with the grade it leads to.</summary>
+    public void DrawFusionReadyFrame(Rect card, bool caption, bool toMarkIII, bool tight = false)
+    {
+        FusionMarks.DrawReadyGlow(card, tight);
+        if (caption)
+            DrawReadyCaption(card, toMarkIII);
+    }
+
+    private void DrawReadyCaption(Rect card, bool toMarkIII)
     {
         var plate = new Rect(card.Centre.X - 104, card.Y - 36, 208, 27);
         CutCard(plate, new Colour(0.24f, 0.13f, 0.4f), 5);

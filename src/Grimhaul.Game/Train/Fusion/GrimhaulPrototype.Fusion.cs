@@ -4,6 +4,7 @@ using Grimhaul.Route.Stations;
 using Grimhaul.Train;
 using Grimhaul.Train.Damage;
 using Grimhaul.Train.Fusion;
+using Grimhaul.Train.Utility;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Train.Fusion.FusionMarks;
 
@@ -12,13 +13,9 @@ namespace Grimhaul;
 // The fusion rule: three carriages of one type and grade become one of the next grade.
 internal sealed partial class GrimhaulPrototype : IFusionBench
 {
-    internal const int FusionIngredients = 3;
     private const float MarkIIHullMultiplier = 2;
 
-    /// <summary>Set when a carriage joins the train; stays set until nothing blocks the check.</summary>
-    internal bool fusionCheckPending;
-
-    internal AutomaticFusion fusion => field ??= new(this, this, this);
+    internal AutomaticFusion fusion => field ??= new(this, this, this, carriages);
 
     /// <summary>The supply station's cards are given 0.3 s to finish changing places.</summary>
     private bool FusionPossible =>
@@ -44,25 +41,15 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         || SaveConfirmation.Open
         || ScreenTransitionBusy;
 
-    /// <summary>The Mark I carriages of a type, or its Mark IIs when those are too few; the one to keep comes first.</summary>
-    public List<WeaponCar> FusionCandidates(CarriageType type)
-    {
-        int grade = CountFusible(type, 1) >= FusionIngredients ? 1 : 2;
-        return
-        [
-            .. carriages
-                .Cars.Where(car => Fusible(car, type, grade))
-                .OrderByDescending(car => car.retrofitRank)
-                .ThenBy(car => carriages.Order.IndexOf(car.body)),
-        ];
-    }
-
     internal bool ChoiceTriggersFusion(CarriageType type, bool incomingMarkII) =>
-        research.FusionUnlocked && CountFusible(type, incomingMarkII ? 2 : 1) >= FusionIngredients - 1;
+        research.FusionUnlocked
+        && FusionRule.CountFusible(carriages, type, incomingMarkII ? 2 : 1) >= FusionRule.FusionIngredients - 1;
 
     public bool FuseCarriages(CarriageType type)
     {
-        if (!FusionPossible || FusionCandidates(type) is not [var kept, var second, var third, ..])
+        if (
+            !FusionPossible || FusionRule.FusionCandidates(carriages, type) is not [var kept, var second, var third, ..]
+        )
             return false;
         Absorb(kept, second);
         Absorb(kept, third);
@@ -121,65 +108,26 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         DamageVisual.UpdateDamageVisual(state, cam.Rotation);
     }
 
-    /// <summary>How many plain carriages a utility carriage is worth, by grade and retrofit rank.</summary>
-    public float FusionSupportScale(SceneObject body)
-    {
-        if (FindWeaponCar(body) is not { } car || IsWeaponCar(car.type))
-            return 1;
-        return (
-                car.markIII ? CarriageTable.SupportMarkIII
-                : car.markII ? CarriageTable.SupportMarkII
-                : 1
-            ) * (1 + CarriageTable.RetrofitGain * car.retrofitRank);
-    }
+    /// <summary>How many plain carriages a utility carriage is worth; a weapon, or no carriage, counts as one.</summary>
+    public float FusionSupportScale(SceneObject body) =>
+        FindWeaponCar(body) is not { } car || IsWeaponCar(car.type) ? 1 : SupportRows.SupportScale(car);
 
     internal void UpdateAutomaticFusion()
     {
         if (fusion.Running)
             fusion.Advance(UnscaledStep);
-        else if (fusionCheckPending && FusionPossible && !ScreenBlocksFusion)
+        else if (fusion.CheckPending && FusionPossible && !ScreenBlocksFusion)
             fusion.Check();
     }
 
-    internal void ResetAutomaticFusion()
-    {
-        fusion.Reset();
-        fusionCheckPending = false;
-    }
-
-    bool IFusionBench.fusionCheckPending
-    {
-        get => fusionCheckPending;
-        set => fusionCheckPending = value;
-    }
-
-    private FusionShow fusionShow => field ??= new(this, this, this, missionCards, fusion);
+    internal FusionShow fusionShow => field ??= new(this, this, this, missionCards, fusion);
 
     public void DrawMarkIIBadge(Rect icon, WeaponCar? car) => DrawGradeBadge(missionCards, icon, car?.MarkLevel ?? 1);
-
-    internal void DrawFusionReadyFrame(Rect card, bool caption, bool toMarkIII, bool tight = false)
-    {
-        DrawReadyGlow(card, tight);
-        if (caption)
-            fusionShow.DrawReadyCaption(card, toMarkIII);
-    }
-
-    private bool Fusible(WeaponCar car, CarriageType type, int grade) =>
-        car.type == type && car.MarkLevel == grade && car.body.Exists && GetCarState(car.body) != null;
-
-    private int CountFusible(CarriageType type, int grade)
-    {
-        int count = 0;
-        foreach (WeaponCar car in carriages.Cars)
-            if (Fusible(car, type, grade))
-                count++;
-        return count;
-    }
 
     private void Absorb(WeaponCar kept, WeaponCar consumed)
     {
         if (kept.type == CarriageType.Factory)
-            kept.factoryProgress = Min(FactoryWork, kept.factoryProgress + consumed.factoryProgress);
+            kept.factoryProgress = Min(SupportRows.FactoryWork, kept.factoryProgress + consumed.factoryProgress);
         kept.cooldown = Max(0, Max(kept.cooldown, consumed.cooldown));
         kept.recyclingStacks = Max(kept.recyclingStacks, consumed.recyclingStacks);
         RemoveFusionIngredient(consumed);

@@ -1,4 +1,5 @@
 using Grimhaul.Art;
+using Grimhaul.Train.Bodies;
 using Grimhaul.Train.Utility;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Train.Bodies.CarriageArt;
@@ -176,7 +177,7 @@ internal sealed class CarPreview : IDisposable
                 }
             );
         }
-        CarState state = game.NewCarState(body, body.Find("Armor")!.SpriteRenderer!, type, pvRoot);
+        CarState state = CarStates.NewCarState(game.research, body, body.Find("Armor")!.SpriteRenderer!, type, pvRoot);
         (state.health, state.acquisitionShield) = (state.maxHealth * hullShare, 0);
         game.carriages.Join(state, game.carriages.Order.Count);
         return body;

@@ -1,4 +1,5 @@
 using Grimhaul.Progression.Research.Screens;
+using Grimhaul.Train.Damage;
 using Grimhaul.Train.Preview;
 
 namespace Grimhaul;
@@ -53,7 +54,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (StealthAttackBlocked(state.car))
             return;
-        (state.noHitTime, state.hitShake) = (0, HitShakeTime);
+        (state.noHitTime, state.hitShake) = (0, HullMarks.HitShakeTime);
         if (Min(amount - AbsorbWithShields(state, amount), state.health - 1) is > 0 and var damage)
             DamageHull(state, damage);
     }

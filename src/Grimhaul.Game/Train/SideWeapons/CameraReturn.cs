@@ -25,4 +25,11 @@ internal sealed class CameraReturn
 
     /// <summary>Counts the way back down, in unscaled seconds.</summary>
     public void Advance(float dt) => left = Max(0, left - dt);
+
+    /// <summary>Moves the camera towards a view by the same share each second, whatever the frame rate.</summary>
+    public static void EaseCamera(Camera cam, Vector2 position, float size, float rate, float dt)
+    {
+        float share = 1 - Exp(-rate * dt);
+        (cam.Position, cam.Size) = (Lerp(cam.Position, position, share), Lerp(cam.Size, size, share));
+    }
 }

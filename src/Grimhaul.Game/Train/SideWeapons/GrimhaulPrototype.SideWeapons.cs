@@ -1,6 +1,5 @@
 using Grimhaul.Audio;
 using Grimhaul.Progression.Research;
-using Grimhaul.Route;
 using Grimhaul.Train;
 using Grimhaul.Train.Docking;
 using Grimhaul.Train.SideWeapons;
@@ -14,11 +13,7 @@ namespace Grimhaul;
 // Side weapons: where they are found, and the view in which one is mounted.
 internal sealed partial class GrimhaulPrototype
 {
-    private const int PickupsPerSideWeapon = 5;
-    private const int SideWeaponSeed = 7919;
-
-    /// <summary>The carriage pickups of this run, in metres, that hand out a side weapon instead.</summary>
-    internal readonly List<float> sideWeaponSchedule = [];
+    internal readonly SideWeaponSchedule sideWeaponSchedule = new();
 
     internal readonly TurretPictures turretPictures = new();
 
@@ -30,22 +25,6 @@ internal sealed partial class GrimhaulPrototype
 
     public Texture MountIcon(CarriageType type) => turretPictures.TdBuildTowerArt(type);
 
-    /// <summary>One from each equal stretch of the pickup schedule, so that they spread over the route.</summary>
-    internal void AssignSideWeaponNodes()
-    {
-        sideWeaponSchedule.Clear();
-        if (selectedLevel < LevelId.OldForestTrail)
-            return;
-        var random = new Random(run.runSeed ^ SideWeaponSeed);
-        int nodes = RoundToInt((float)run.wagonSchedule.Count / PickupsPerSideWeapon);
-        for (int i = 0; i < nodes; i++)
-            sideWeaponSchedule.Add(
-                run.wagonSchedule[
-                    random.Next(i * run.wagonSchedule.Count / nodes, (i + 1) * run.wagonSchedule.Count / nodes)
-                ]
-            );
-    }
-
     /// <summary>Bans do not apply to side weapons.</summary>
     internal void OpenSideWeaponPickup(bool fromFork)
     {
@@ -56,7 +35,9 @@ internal sealed partial class GrimhaulPrototype
                 .Select(type => (CarriageType)type)
                 .Where(type => IsWeaponCar(type) && research.CarBlueprintUnlocked(type)),
         ];
-        var random = new Random(run.runSeed ^ (fromFork ? 20253 : 0) ^ (run.wagonEncounterCount + 1) * SideWeaponSeed);
+        var random = new Random(
+            run.runSeed ^ (fromFork ? 20253 : 0) ^ (run.wagonEncounterCount + 1) * SideWeaponSchedule.SideWeaponSeed
+        );
         for (int slot = 0; slot < cardChoice.Count; slot++)
         {
             cardChoice.Deal(slot, new((int)pool[random.Next(pool.Count)]));
@@ -81,18 +62,13 @@ internal sealed partial class GrimhaulPrototype
             return;
         cameraReturn.Advance(UnscaledStep);
         if (drivePositionAndZoom)
-            EaseCamera(TrainCenter + battleView.battlePan, BattleViewSize * battleView.battleZoom, rate: 4.2f);
-    }
-
-    internal void DrawNextSideWeaponMapNode()
-    {
-        foreach (float metres in sideWeaponSchedule)
-        {
-            if (metres < run.nextWagonDistance)
-                continue;
-            routeMap.DrawMapFacility(metres, SideNodeColor, "W");
-            return;
-        }
+            CameraReturn.EaseCamera(
+                cam,
+                TrainCenter + battleView.battlePan,
+                BattleViewSize * battleView.battleZoom,
+                rate: 4.2f,
+                UnscaledStep
+            );
     }
 
     internal void ResetSideWeapons()
@@ -103,35 +79,6 @@ internal sealed partial class GrimhaulPrototype
             RemoveSideGun(state, right: false);
             RemoveSideGun(state, right: true);
         }
-    }
-
-    internal void EaseCamera(Vector2 position, float size, float rate)
-    {
-        float share = 1 - Exp(-rate * UnscaledStep);
-        (cam.Position, cam.Size) = (Lerp(cam.Position, position, share), Lerp(cam.Size, size, share));
-    }
-
-    /// <summary>Eases the camera until every socket fits the canvas below the header.</summary>
-    private void UpdateMountView()
-    {
-        Vector2 low = new(float.MaxValue),
-            high = new(float.MinValue);
-        foreach (SceneObject body in carriages.Order)
-        {
-            for (int side = 0; body.ActiveInHierarchy && side < 2; side++)
-            {
-                Vector2 socket = SocketPosition(body, right: side == 1).Rotated(-cam.Rotation);
-                (low, high) = (Vector2.Min(low, socket), Vector2.Max(high, socket));
-            }
-        }
-        if (low.X > high.X)
-            return;
-        float unitsPerPixel = Max(Max((high.X - low.X) / 1120, (high.Y - low.Y) / 502), 0.009f);
-        EaseCamera(
-            ((low + high) / 2).Rotated(cam.Rotation) + cam.Up * 50 * unitsPerPixel,
-            unitsPerPixel * WindowOnCanvas.Height / 2,
-            rate: 7.5f
-        );
     }
 
     private void UpdateSideInstallation(float dt)

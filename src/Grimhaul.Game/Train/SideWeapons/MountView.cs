@@ -1,3 +1,5 @@
+using static Grimhaul.Train.SideWeapons.SideGuns;
+
 namespace Grimhaul.Train.SideWeapons;
 
 /// <summary>
@@ -61,5 +63,30 @@ internal sealed class MountView(Camera cam, CameraReturn cameraReturn)
         }
         InstallAge += dt;
         return true;
+    }
+
+    /// <summary>Eases the camera until every socket fits the canvas below the header.</summary>
+    public void UpdateMountView(ListView<SceneObject> order, float dt)
+    {
+        Vector2 low = new(float.MaxValue),
+            high = new(float.MinValue);
+        foreach (SceneObject body in order)
+        {
+            for (int side = 0; body.ActiveInHierarchy && side < 2; side++)
+            {
+                Vector2 socket = SocketPosition(body, right: side == 1).Rotated(-cam.Rotation);
+                (low, high) = (Vector2.Min(low, socket), Vector2.Max(high, socket));
+            }
+        }
+        if (low.X > high.X)
+            return;
+        float unitsPerPixel = Max(Max((high.X - low.X) / 1120, (high.Y - low.Y) / 502), 0.009f);
+        CameraReturn.EaseCamera(
+            cam,
+            ((low + high) / 2).Rotated(cam.Rotation) + cam.Up * 50 * unitsPerPixel,
+            unitsPerPixel * WindowOnCanvas.Height / 2,
+            rate: 7.5f,
+            dt
+        );
     }
 }

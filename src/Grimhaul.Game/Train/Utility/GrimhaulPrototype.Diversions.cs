@@ -4,14 +4,13 @@ using Grimhaul.Relics;
 using Grimhaul.Train;
 using Grimhaul.Train.Utility;
 using static Grimhaul.Combat.EnemyStatus;
+using static Grimhaul.Train.Utility.SupportRows;
 
 namespace Grimhaul;
 
 // The carriages that change where zombies go: decoy, repulsor and stealth. Thrown lures are the run's, in RunState.
 internal sealed partial class GrimhaulPrototype
 {
-    private static readonly CarriageRow RepulsorCar = CarriageTable.Of(CarriageType.Repulsor);
-
     /// <summary>The index in <see cref="TrainCarriages.Cars"/> of the nearest decoy whose pull reaches the zombie, or -1.</summary>
     internal int FindDecoyTarget(Enemy enemy)
     {
@@ -73,9 +72,6 @@ internal sealed partial class GrimhaulPrototype
             || index >= 0 && index + 1 < carriages.Order.Count && IsStealthEmitter(carriages.Order[index + 1]);
     }
 
-    private static float RepulsorKnockback(float gap, float zombieSpeed) =>
-        Max(0, zombieSpeed) + Sqrt(32 * Max(0, 7 - gap)) + 2;
-
     private void StepRepulsor(WeaponCar car, float dt)
     {
         if ((car.supportTimer -= LeadingEfficiency(car.body) * dt) > 0)
@@ -84,7 +80,7 @@ internal sealed partial class GrimhaulPrototype
         using var credit = new DamageScope(this, GetCarState(car.body));
         Vector2 centre = car.body.Position;
         PlaySfxVoice(Sfx.Pulse, centre, 0.8f);
-        ShowRepulsorRing(centre);
+        RepulsorFx.ShowRepulsorRing(this, centre);
         for (int i = 0; i < enemies.Count; i++)
         {
             Enemy enemy = enemies[i];
@@ -97,34 +93,6 @@ internal sealed partial class GrimhaulPrototype
                 continue;
             ShakeOff(enemy);
             enemy.knockback = away * RepulsorKnockback(gap, ChilledSpeed(enemy));
-        }
-    }
-
-    private void ShowRepulsorRing(Vector2 centre)
-    {
-        for (float angle = 0; angle < 360; angle += 7.5f)
-        {
-            Vector2 outward = Direction(angle);
-            EnergyPixel(
-                centre + 0.55f * outward,
-                new(0.12f, 0.58f),
-                new(0.46f, 0.88f, 1, 0.9f),
-                0.65f,
-                angle,
-                9 * outward,
-                false,
-                SortingOrder.EnergyCore
-            );
-            EnergyPixel(
-                centre + 0.4f * outward,
-                new(0.06f, 0.36f),
-                new(0.85f, 0.98f, 1, 0.8f),
-                0.48f,
-                angle,
-                8 * outward,
-                false,
-                SortingOrder.Flash
-            );
         }
     }
 }

@@ -6,18 +6,13 @@ using Grimhaul.Train.Driving;
 using Grimhaul.Train.Utility;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Route.Materials.ResourceKinds;
+using static Grimhaul.Train.Utility.SupportRows;
 
 namespace Grimhaul;
 
 // The carriages that work for the whole train. Wrecking one pauses its clock without resetting it.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float ShieldRegeneration = 8;
-    private static readonly CarriageRow RepairCar = CarriageTable.Of(CarriageType.Repair);
-    private static readonly CarriageRow ReinforcementCar = CarriageTable.Of(CarriageType.Reinforcement);
-    private static float SmelterInterval => CarriageTable.Of(CarriageType.Smelter).Period;
-    private static float FactoryWork => CarriageTable.Of(CarriageType.Factory).Period;
-    private static float ShieldPerCarriage => CarriageTable.Of(CarriageType.Shield).Effect;
     private readonly ShieldShell shieldShell = new();
 
     internal void AttachFunctionalCar(SceneObject body, CarriageType type)
@@ -248,7 +243,7 @@ internal sealed partial class GrimhaulPrototype
         foreach (CarState state in carriages.States)
         {
             state.noHitTime = state.wrecked ? 0 : Min(5, state.noHitTime + dt);
-            float capacity = state.wrecked ? 0 : ShieldPerCarriage * ShieldCover(state.car);
+            float capacity = state.wrecked ? 0 : ShieldPerCarriage * ShieldCover(carriages, state.car);
             if (state.shieldVisual == null && (capacity > 0 || state.TotalShield > state.shield))
             {
                 shieldShell.Fit(state);
@@ -262,16 +257,5 @@ internal sealed partial class GrimhaulPrototype
             state.shieldCapacity = capacity;
             ShieldShell.UpdateShieldShell(state, dt, run.elapsed);
         }
-    }
-
-    private float ShieldCover(SceneObject body)
-    {
-        float cover = 0;
-        foreach (WeaponCar car in carriages.Cars)
-        {
-            if (car.type == CarriageType.Shield && car.body != body && CarOperational(car.body))
-                cover += FusionSupportScale(car.body);
-        }
-        return cover;
     }
 }

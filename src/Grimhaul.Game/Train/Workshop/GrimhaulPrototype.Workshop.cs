@@ -3,6 +3,7 @@ using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Train;
 using Grimhaul.Train.Workshop;
+using Grimhaul.Train.Workshop.Art;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Train.Workshop.RetrofitArt;
 
@@ -14,10 +15,10 @@ internal sealed partial class GrimhaulPrototype
     internal readonly WorkshopCards workshopCards = new();
 
     private WorkshopScreen workshopScreen => field ??= new(this);
-    internal RetrofitMotion retrofitMotion => field ??= new(this, this, this, this);
+    internal RetrofitMotion retrofitMotion => field ??= new(this, this, this, this, WorkshopIcons);
 
-    internal Texture phase2LeadIcon => field ??= BuildLeadIcon(convoy: true);
-    internal Texture encyclopediaEngineIcon => field ??= BuildLeadIcon(convoy: false);
+    internal WorkshopIcons WorkshopIcons =>
+        field ??= new(this, this, convoy => BakeCarriageIcon(CarriageType.Locomotive, road: convoy));
 
     /// <summary>Card 0 is the locomotive, and the carriages follow.</summary>
     internal WeaponCar WorkshopCar(int index) =>
@@ -59,33 +60,11 @@ internal sealed partial class GrimhaulPrototype
         return true;
     }
 
-    internal Texture WorkshopIcon(WeaponCar car) => WorkshopIcon(car.type);
-
-    public Texture WorkshopIcon(CarriageType type) =>
-        type >= 0 ? carIcons.Of(type)
-        : phase2Mode ? phase2LeadIcon
-        : encyclopediaEngineIcon;
-
-    /// <summary>A carriage's icon with the badges of its retrofit rank and its grade.</summary>
-    public void DrawBadgedCarIcon(Rect area, WeaponCar car)
-    {
-        GrimhaulFocusFx.DrawTexture(area, WorkshopIcon(car));
-        DrawRetrofitBadge(area, car.retrofitRank);
-        DrawMarkIIBadge(area, car);
-    }
-
     internal void UpdateWorkshopMotion()
     {
         retrofitMotion.Advance(UnscaledStep);
         // The result card is covered until the motion ends, and makes its entrance then.
         workshopScreen.RestartResultCard();
-    }
-
-    internal void UpdateRetrofitVisuals()
-    {
-        foreach (WeaponCar car in carriages.Cars)
-            if (car.retrofitVisual is { Exists: true } parts)
-                PulseEnergyStrips(parts, CarOperational(car.body), 3 * run.elapsed + car.body.Id % 7);
     }
 
     private void RaiseRetrofitRank(WeaponCar car)
@@ -96,6 +75,4 @@ internal sealed partial class GrimhaulPrototype
         car.functionalActivationPending |= !IsWeaponCar(car.type);
         BuildRetrofitVisual(car);
     }
-
-    private Texture BuildLeadIcon(bool convoy) => IconBaker.BakeCarriageIcon(CarriageType.Locomotive, road: convoy);
 }

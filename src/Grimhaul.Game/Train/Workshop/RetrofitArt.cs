@@ -22,6 +22,14 @@ internal static class RetrofitArt
             car.retrofitVisual.Find(PipName(rank))?.Active = rank < car.retrofitRank;
     }
 
+    /// <summary>Each retrofitted carriage's strips pulse while it works, each a little out of step with the next.</summary>
+    public static void UpdateRetrofitVisuals(TrainCarriages train, float elapsed)
+    {
+        foreach (WeaponCar car in train.Cars)
+            if (car.retrofitVisual is { Exists: true } parts)
+                PulseEnergyStrips(parts, train.StateOf(car.body) is { wrecked: false }, 3 * elapsed + car.body.Id % 7);
+    }
+
     public static void PulseEnergyStrips(SceneObject parts, bool operational, float phase)
     {
         Colour colour = operational ? Colour.Lerp(DimStrip, BrightStrip, 0.65f + 0.35f * Sin(phase)) : DeadStrip;

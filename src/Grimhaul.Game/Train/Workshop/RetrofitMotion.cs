@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Train.Workshop.Art;
 using static Grimhaul.Train.CardShapes;
 
 namespace Grimhaul.Train.Workshop;
@@ -8,7 +9,8 @@ internal sealed class RetrofitMotion(
     IBattleFeedback feedback,
     IBattlefield battle,
     IScreenFlow flow,
-    IWorkshopPictures pictures
+    IWorkshopPictures pictures,
+    WorkshopIcons icons
 )
 {
     private const float ReturnTime = 1.05f;
@@ -88,7 +90,7 @@ internal sealed class RetrofitMotion(
         float gone = Smooth(Progress(0.35f, ReturnTime, age));
         using var fade = Gui.Fade(1 - gone);
         Vector2 centre = CardArc(slot, slot - new Vector2(270, 0), gone, 65);
-        GrimhaulFocusFx.DrawTexture(SquareAt(centre, IconSide), pictures.WorkshopIcon(oldType));
+        GrimhaulFocusFx.DrawTexture(SquareAt(centre, IconSide), icons.WorkshopIcon(oldType));
     }
 
     private void DrawReturning(WeaponCar changed)
@@ -97,10 +99,7 @@ internal sealed class RetrofitMotion(
         float flown = Smooth(Progress(ReturnTime, LandingTime, age));
         float sinceLanding = age - LandingTime;
         float pop = 1 + 0.12f * Sin(Pi * Clamp01(sinceLanding / 0.35f));
-        pictures.DrawBadgedCarIcon(
-            SquareAt(CardArc(start, slot, flown, 80), Lerp(144, IconSide, flown) * pop),
-            changed
-        );
+        icons.DrawBadgedCarIcon(SquareAt(CardArc(start, slot, flown, 80), Lerp(144, IconSide, flown) * pop), changed);
         if (sinceLanding < 0)
             return;
         var colour = new Colour(0.55f, 1, 0.85f, 1 - Progress(LandingTime, Duration, age));

@@ -111,7 +111,7 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
         CutCard(card, selected ? mint : new(0.2f, 0.29f, 0.36f), 9);
         CutCard(card.Grown(-3), selected ? new(0.1f, 0.24f, 0.28f) : new(0.055f, 0.1f, 0.15f), 8);
         Panel(card.Inner(23, 16, 158, 99), new(0.08f, 0.16f, 0.22f));
-        game.DrawBadgedCarIcon(card.Inner(54, 17, 96, 96), car);
+        game.WorkshopIcons.DrawBadgedCarIcon(card.Inner(54, 17, 96, 96), car);
         using (Sized(CardName, titleSize))
             ServiceText(
                 card.Inner(CardTitle.X, CardTitle.Y, CardTitle.Width, CardTitle.Height),
@@ -188,7 +188,7 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
         CutCard(302, top - 3, 676, 478, Colour.Lerp(mint, amber, 0.5f + 0.5f * Sin(5 * age)), 12);
         CutCard(306, top + 1, 668, 470, new(0.045f, 0.09f, 0.14f), 12);
         Text(340, top + 20, 600, 48, "强化完成！", serviceTitle);
-        game.DrawBadgedCarIcon(new Rect(345, top + 88, 135, 135), car);
+        game.WorkshopIcons.DrawBadgedCarIcon(new Rect(345, top + 88, 135, 135), car);
         Text(515, top + 92, 410, 32, game.CarModelName(car), serviceName);
         Text(515, top + 131, 410, 32, $"强化等级  {car.retrofitRank - 1}  →  {car.retrofitRank}", serviceNote);
         Text(

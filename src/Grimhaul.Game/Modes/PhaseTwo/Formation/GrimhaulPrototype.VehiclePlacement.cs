@@ -4,6 +4,7 @@ using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Services.Localization;
 using Grimhaul.Train;
+using Grimhaul.Train.SideWeapons;
 using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul;
@@ -62,10 +63,12 @@ internal sealed partial class GrimhaulPrototype
         Include(convoyFormation.phase2AdjacentCache);
         Vector2 span = high - low + new Vector2(2 * Margin);
         float unitsPerPixel = Max(Max(span.X / 1080, span.Y / 510), 0.014f);
-        EaseCamera(
+        CameraReturn.EaseCamera(
+            cam,
             ((low + high) / 2).Rotated(cam.Rotation) + cam.Up * 48 * unitsPerPixel,
             Clamp(unitsPerPixel * WindowOnCanvas.Height / 2, 10, 22),
-            rate: 7.5f
+            rate: 7.5f,
+            UnscaledStep
         );
 
         Vector2 InView(Phase2Slot slot) => ConvoyRoad.SlotPosition(this, slot).Rotated(-cam.Rotation);

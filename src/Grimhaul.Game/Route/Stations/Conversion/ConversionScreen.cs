@@ -1,5 +1,6 @@
 using Grimhaul.Train;
 using Grimhaul.Train.Workshop;
+using Grimhaul.Train.Workshop.Art;
 using static Grimhaul.Route.Stations.StationWidgets;
 
 namespace Grimhaul.Route.Stations;
@@ -7,7 +8,7 @@ namespace Grimhaul.Route.Stations;
 /// <summary>Choosing the carriage to convert and its template, then the result.</summary>
 internal sealed class ConversionScreen(
     IBattlefield battle,
-    IWorkshopPictures pictures,
+    WorkshopIcons icons,
     ICarriageNames names,
     ConversionStation conversion,
     ICarriageConversion bench
@@ -76,7 +77,7 @@ internal sealed class ConversionScreen(
                 : template ? new Colour(0.13f, 0.34f, 0.32f)
                 : new Colour(0.12f, 0.17f, 0.2f)
         );
-        pictures.DrawBadgedCarIcon(card.Inner(46, 5, 106, 106), car);
+        icons.DrawBadgedCarIcon(card.Inner(46, 5, 106, 106), car);
         ServiceText(card.Inner(10, 119, 178, 40), names.CarModelName(car), serviceName);
         if (
             ServiceButton(

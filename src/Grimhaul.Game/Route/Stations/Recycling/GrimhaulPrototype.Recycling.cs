@@ -10,7 +10,7 @@ internal sealed partial class GrimhaulPrototype : ICarriageRecycling
 {
     private const string RecyclingSignName = "Recycling yard sign";
 
-    private RecyclingScreen recyclingScreen => field ??= new(this, this, this, this, recycling, this);
+    private RecyclingScreen recyclingScreen => field ??= new(this, this, WorkshopIcons, this, recycling, this);
 
     internal void BuildRecyclingYard()
     {

@@ -1,6 +1,7 @@
 using Grimhaul.Services.Localization;
 using Grimhaul.Train;
 using Grimhaul.Train.Workshop;
+using Grimhaul.Train.Workshop.Art;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Relics.Icons.TierColours;
 using static Grimhaul.Relics.RelicCatalog;
@@ -13,7 +14,7 @@ namespace Grimhaul.Route.Stations;
 internal sealed class RecyclingScreen(
     IGameArt art,
     IBattlefield battle,
-    IWorkshopPictures pictures,
+    WorkshopIcons icons,
     ICarriageNames names,
     RecyclingYard recycling,
     ICarriageRecycling press
@@ -118,7 +119,7 @@ internal sealed class RecyclingScreen(
         rarityStyle.TextColour = CarriageTierColor(car.type);
         Panel(card, selected ? new Colour(0.38f, 0.25f, 0.11f) : new Colour(0.12f, 0.17f, 0.18f));
         HudPixel(card with { Height = 4 }, rarityStyle.TextColour);
-        pictures.DrawBadgedCarIcon(card.Inner(64, 8, 92, 92), car);
+        icons.DrawBadgedCarIcon(card.Inner(64, 8, 92, 92), car);
         ServiceText(card.Inner(10, 102, 200, 42), names.CarModelName(car), serviceName);
         TranslatedText(Line(143), Phrase.Of("稀有度：{0}", RecyclingRarity(car.type)), rarityStyle);
         TranslatedText(Line(169), RecyclingCarLevel(car), serviceNote);

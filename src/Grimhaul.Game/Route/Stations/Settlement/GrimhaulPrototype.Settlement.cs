@@ -30,7 +30,7 @@ internal sealed partial class GrimhaulPrototype
         researchScreen.Hide();
         run.researchRunId = Dice.NewId();
         settlement = new();
-        ResetAutomaticFusion();
+        fusion.Reset();
         endlessRetired = false;
         runPlayerKills = 0;
         unlockPopups.Clear();

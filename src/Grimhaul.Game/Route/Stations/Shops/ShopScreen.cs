@@ -158,7 +158,7 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
             game.choiceCards.Marks.DrawOwnedCarriages(card.Inner(106, 78, 174, 24), offer.Carriage);
         }
         if (fusion)
-            game.DrawFusionReadyFrame(card, caption: false, toMarkIII: false, tight: true);
+            game.fusionShow.DrawFusionReadyFrame(card, caption: false, toMarkIII: false, tight: true);
         if (!sold)
             CardAuras.DrawCardRarityAuraFront(card, accent, rarity, slot, compact: true);
     }

@@ -105,7 +105,7 @@ internal sealed partial class GrimhaulPrototype
         state.timer = 0;
         state.armor.Colour = state.color;
         state.healthBar?.Active = false;
-        fusionCheckPending = true;
+        fusion.RequestCheck();
         Burst(state.car.Position, 1.4f, new Colour(0.5f, 1, 0.7f, 0.7f));
     }
 

@@ -4,6 +4,7 @@ using Grimhaul.Route;
 using Grimhaul.Services.Localization;
 using Grimhaul.Train;
 using Grimhaul.Train.Workshop;
+using Grimhaul.Train.Workshop.Art;
 using static Grimhaul.Route.Stations.StationWidgets;
 using static Grimhaul.Services.Localization.Translation;
 
@@ -12,7 +13,7 @@ namespace Grimhaul.Route.Stations;
 /// <summary>Choosing the carriage that pays the toll.</summary>
 internal sealed class TollScreen(
     IBattlefield battle,
-    IWorkshopPictures pictures,
+    WorkshopIcons icons,
     ICarriageNames names,
     ConvoyLook look,
     TollGate toll,
@@ -64,7 +65,7 @@ internal sealed class TollScreen(
         bool selected = index == toll.Selection;
         var card = new Rect(CardPitch * index, 0, 198, 245);
         Panel(card, selected ? new Colour(0.37f, 0.23f, 0.14f) : new Colour(0.15f, 0.13f, 0.12f));
-        pictures.DrawBadgedCarIcon(card.Inner(46, 10, 106, 106), car);
+        icons.DrawBadgedCarIcon(card.Inner(46, 10, 106, 106), car);
         ServiceText(card.Inner(10, 122, 178, 35), names.CarModelName(car), serviceName);
         TranslatedText(
             card.Inner(10, 155, 178, 30),

@@ -1,15 +1,17 @@
 using static Grimhaul.Train.Bodies.CarriageArt;
 
-namespace Grimhaul;
+namespace Grimhaul.Train.Bodies;
 
-internal sealed partial class GrimhaulPrototype
+/// <summary>Where an attacker stops beside a carriage: just off its hull, or at its flank when it keeps one.</summary>
+internal static class Standoff
 {
     private const float CarAttackStandoff = 0.35f;
 
     /// <summary>The world point beside a carriage where an attacker stops; <paramref name="local"/> is where it is now.</summary>
-    internal Vector2 CarStandoffPoint(SceneObject car, Vector2 local, Enemy enemy)
+    /// <param name="enemySize">The attacker's drawn size, of which it keeps a share as well.</param>
+    public static Vector2 CarStandoffPoint(SceneObject car, Vector2 local, Enemy enemy, float enemySize)
     {
-        float margin = CarAttackStandoff + 0.3f * EnemySize(enemy.type);
+        float margin = CarAttackStandoff + 0.3f * enemySize;
         var hull = new Vector2(CarBaseHalfWidth, CarBaseHalfLength);
         Vector2 nearest = Vector2.Clamp(local, -hull, hull);
         Vector2 point;

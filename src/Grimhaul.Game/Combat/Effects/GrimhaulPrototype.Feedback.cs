@@ -8,16 +8,12 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
 {
     internal readonly InterfacePunch punch = new();
 
-    /// <summary>Unscaled time until which a shake may play under an open card choice.</summary>
-    private float feedbackShakeUntil = -10;
-
     public BattleEffects fx => field ??= new BattleEffects(this, effects);
     internal GoreLimbs limbs => field ??= new GoreLimbs(fx);
     internal BloodStains stains => field ??= new BloodStains(fx);
     internal FloatingNumbers Numbers => field ??= new FloatingNumbers(this, damageNumbers);
 
     Camera IEffectStage.Camera => cam;
-    private bool FeedbackShakeAllowed => Clock.UnscaledTime < feedbackShakeUntil;
 
     private bool CameraMayShake =>
         started
@@ -27,7 +23,7 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
         && !levelSelectionOpen
         && !ScreenTransitionBusy
         && (!run.ended || run.defeat.Active)
-        && (!(cardChoice.Open || cardChoice.Carriages) || FeedbackShakeAllowed);
+        && (!(cardChoice.Open || cardChoice.Carriages) || fx.Shake.FeedbackShakeAllowed);
 
     internal void UpdateFeedback(float dt)
     {
@@ -57,18 +53,11 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
 
     public void TriggerCameraShake(float strength, float duration) => fx.Shake.Trigger(strength, duration);
 
-    /// <summary>A shake that also plays while a card choice is open.</summary>
-    internal void TriggerFeedbackCameraShake(float strength, float duration)
-    {
-        feedbackShakeUntil = Clock.UnscaledTime + duration + 0.05f;
-        TriggerCameraShake(strength, duration);
-    }
-
     public void UiPunch(float strength, float duration) => punch.Start(strength, duration);
 
     internal void FeedbackCardPicked()
     {
-        TriggerFeedbackCameraShake(0.14f, 0.16f);
+        fx.Shake.TriggerFeedbackCameraShake(0.14f, 0.16f);
         UiPunch(6, 0.18f);
     }
 
@@ -76,13 +65,13 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
 
     internal void FeedbackRelicLanded()
     {
-        TriggerFeedbackCameraShake(0.16f, 0.18f);
+        fx.Shake.TriggerFeedbackCameraShake(0.16f, 0.18f);
         UiPunch(4.5f, 0.18f);
     }
 
     internal void FeedbackCarriageDocked()
     {
-        TriggerFeedbackCameraShake(DockCameraShake, DockCameraTime);
+        fx.Shake.TriggerFeedbackCameraShake(DockCameraShake, DockCameraTime);
         UiPunch(DockUiPunch, DockUiTime);
     }
 

@@ -105,16 +105,4 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
         DepositResource(point, ResourceKind.Coin, animateFlight: false, coins);
         Numbers.SpawnCoinGain(point, coins);
     }
-
-    private void DrawPhase2Weather()
-    {
-        if (phase2Mode)
-            phase2Hud.DrawWeather();
-    }
-
-    private void DrawPhase2Hud()
-    {
-        if (phase2Mode)
-            phase2Hud.Draw();
-    }
 }

@@ -52,7 +52,7 @@ internal sealed partial class GrimhaulPrototype
             ? FloorToInt((endlessRailCentre - EndlessTailLength) / TrackSegmentLength)
             : -TrackLeadInSegments;
         float end = endlessMode ? endlessRailCentre + 85 : FinishDistance / MetresPerStation + 45;
-        Sprite sprite = phase2Mode ? phase2HighwayPlain : BiomeTrackSprite();
+        Sprite sprite = phase2Mode ? convoyLook.phase2HighwayPlain : BiomeTrackSprite();
         trackPieces.Begin();
         for (int index = first; index * TrackSegmentLength < end; index++)
             LayTrackSegment(index, sprite);

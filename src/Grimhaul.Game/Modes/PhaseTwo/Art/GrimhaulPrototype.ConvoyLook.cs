@@ -9,25 +9,15 @@ internal sealed partial class GrimhaulPrototype
 {
     internal readonly ConvoyLook convoyLook = new();
 
-    private Sprite phase2HighwayPlain => field ??= HighwayArt.Phase2HighwaySprite();
-
     private void SyncPhase2Look(bool enable)
     {
         VehicleArt.ApplyPhase2LocomotiveMode(carriages.Locomotive, enable);
         VehicleArt.ApplyPhase2WagonPickupMode(wagonPickup, enable);
         ApplyPhase2NeutralBuildings(enable);
         convoyLook.Rename(enable);
-        if (convoyLook.SwitchIcons(enable, carIcons, BakePhase2CarIcons) is { } icons)
+        if (convoyLook.SwitchIcons(enable, carIcons, type => BakeCarriageIcon(type, road: true)) is { } icons)
             offerIcons.ShowCarriages(icons);
     }
-
-    private Texture[] BakePhase2CarIcons() =>
-        [
-            .. Enumerable
-                .Range(0, CarriageTypes.Count)
-                .Select(type => (CarriageType)type)
-                .Select(type => BakeCarriageIcon(type, road: true)),
-        ];
 
     private void ApplyPhase2NeutralBuildings(bool enable)
     {

@@ -11,7 +11,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal Phase2Formation convoyFormation => field ??= new(carriages.Locomotive, carriages.Order);
 
-    internal VehicleClass VehicleClassOf(SceneObject body) =>
+    public VehicleClass VehicleClassOf(SceneObject body) =>
         body == carriages.Locomotive ? VehicleClass.Lead
         : FindWeaponCar(body) is { } car ? Phase2Vehicles.ClassOf(car.type)
         : VehicleClass.Buggy;

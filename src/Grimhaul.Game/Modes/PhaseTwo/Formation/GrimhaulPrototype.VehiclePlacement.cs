@@ -43,38 +43,16 @@ internal sealed partial class GrimhaulPrototype
         if (convoyFormation.phase2AdjacentCache.Count == 0)
             DeployVehicle(convoyFormation.DefaultSlot());
         else
-            FrameFormation();
+        {
+            var (position, size) = Placement.FrameFormation(this, convoyFormation);
+            EaseCamera(position, size, rate: 7.5f);
+        }
     }
 
     private void DrawPhase2Placement()
     {
         if (placementOverlay.Draw(Placement, CanCancelPlacement) is { } slot)
             ConfirmPhase2Placement(slot);
-    }
-
-    /// <summary>Eases the camera until every vehicle and every free slot fits the canvas below the header.</summary>
-    private void FrameFormation()
-    {
-        const float Margin = 1.7f;
-        Vector2 low = InView(Phase2Slot.Lead),
-            high = low;
-        Include(convoyFormation.phase2OccupiedCache);
-        Include(convoyFormation.phase2AdjacentCache);
-        Vector2 span = high - low + new Vector2(2 * Margin);
-        float unitsPerPixel = Max(Max(span.X / 1080, span.Y / 510), 0.014f);
-        EaseCamera(
-            ((low + high) / 2).Rotated(cam.Rotation) + cam.Up * 48 * unitsPerPixel,
-            Clamp(unitsPerPixel * WindowOnCanvas.Height / 2, 10, 22),
-            rate: 7.5f
-        );
-
-        Vector2 InView(Phase2Slot slot) => ConvoyRoad.SlotPosition(this, slot).Rotated(-cam.Rotation);
-
-        void Include(List<Phase2Slot> slots)
-        {
-            foreach (Phase2Slot slot in slots)
-                (low, high) = (Vector2.Min(low, InView(slot)), Vector2.Max(high, InView(slot)));
-        }
     }
 
     private void DeployVehicle(Phase2Slot slot)

@@ -1,5 +1,6 @@
 using Grimhaul.Audio;
 using Grimhaul.Modes.PhaseTwo;
+using Grimhaul.Modes.PhaseTwo.Art;
 using Grimhaul.Modes.PhaseTwo.Formation;
 
 namespace Grimhaul;
@@ -65,7 +66,7 @@ internal sealed partial class GrimhaulPrototype
         if (section.wrecked)
             return true;
         TakeOffTheRoad(section);
-        ShowVehicleBlast(section.car.Position);
+        VehicleMoments.ShowVehicleBlast(this, convoyDust, section.car.Position);
         if (WrecksExplode)
             ExplodeWreckedCar(section);
         if (section.car == carriages.Locomotive)
@@ -114,16 +115,5 @@ internal sealed partial class GrimhaulPrototype
             if (enemy.vineCar == section.car)
                 BreakEnemyVine(enemy);
         }
-    }
-
-    private void ShowVehicleBlast(Vector2 position)
-    {
-        PlaySfxVoice(Sfx.Explosion, position, 0.88f);
-        if (!PlayExplosion(position, 2.8f, shake: 0, heavy: true))
-            Burst(position, 3, new Colour(1, 0.46f, 0.1f, 0.88f));
-        EnergyRing(position, 2.4f, amber, 0.4f);
-        HitSparks(position, Vector2.UnitY, amber, 16);
-        convoyDust.SpawnPhase2DustCloud(position, 2.2f, new(0.18f, 0.15f, 0.13f, 0.65f), new(0, 0.8f), 1.1f, 15);
-        TriggerCameraShake(0.22f, 0.28f);
     }
 }

@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Modes.PhaseTwo.Art;
 using Grimhaul.Modes.PhaseTwo.Formation;
 using Grimhaul.Relics;
 using Grimhaul.Route;
@@ -64,7 +65,8 @@ internal sealed partial class GrimhaulPrototype
         ForgetPhase2Vehicle(body);
         convoyFormation.Assign(body, slot);
         UpdatePhase2ConvoyVehicle(body, dt: 0);
-        ShowVehicleArrival(body);
+        VehicleMoments.ShowVehicleArrival(this, convoyDust, body);
+        FeedbackCarriageDocked();
         if (fromShop)
             shops.LockPurchasesUntil(Clock.UnscaledTime + 0.18f);
         else if (ContinueAdAllPlacement())
@@ -72,21 +74,5 @@ internal sealed partial class GrimhaulPrototype
         else
             CloseCarriageChoice();
         TranslatedNotice(Phrase.Of("已部署：{0} → {1}！", L(convoyLook.Names.Of(type)), slot.Phase2SlotLabel));
-    }
-
-    private void ShowVehicleArrival(SceneObject body)
-    {
-        PlaySfx(Sfx.CarGet);
-        Burst(body.Position, 2.6f, new Colour(1, 0.72f, 0.24f, 0.88f));
-        HitSparks(body.Position, Vector2.UnitY, amber, 14);
-        convoyDust.SpawnPhase2DustCloud(
-            body.Position,
-            1.8f,
-            new(0.78f, 0.56f, 0.28f, 0.6f),
-            -2.2f * body.Up,
-            0.95f,
-            -2
-        );
-        FeedbackCarriageDocked();
     }
 }

@@ -17,11 +17,6 @@ internal sealed partial class GrimhaulPrototype
         : FindWeaponCar(body) is { } car ? Phase2Vehicles.ClassOf(car.type)
         : VehicleClass.Buggy;
 
-    private Vector2 Phase2ConvoyLaneOffset(int index, float station) =>
-        index < 1
-            ? Vector2.Zero
-            : RouteDirection(station).Perpendicular() * Phase2Slot.Phase2LaneSpacing * (index % 2 == 0 ? -1 : 1);
-
     private void UpdatePhase2ConvoyVehicle(SceneObject car, float dt)
     {
         if (!car.ActiveInHierarchy)

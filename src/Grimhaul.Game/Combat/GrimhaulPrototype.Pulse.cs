@@ -1,15 +1,11 @@
 using Grimhaul.Audio;
+using static Grimhaul.Combat.SteamPulse;
 
 namespace Grimhaul;
 
 // The steam shock that throws the horde back from the train.
 internal sealed partial class GrimhaulPrototype
 {
-    internal const float PulseCooldownSeconds = 12;
-    private const float PulseRadius = 7;
-    private const float PulsePush = 2.8f;
-    private const float PulseDamage = 24;
-
     internal void Pulse()
     {
         Vector2 centre = TrainCenter;
@@ -24,7 +20,7 @@ internal sealed partial class GrimhaulPrototype
                 continue;
             if (enemy != midBoss)
             {
-                enemy.pos += PulsePush * (gap <= 0.1f ? Vector2.UnitX : (enemy.pos - centre) / gap);
+                enemy.pos += PulseShove(enemy.pos, centre, gap);
                 ConfineEnemyToWalls(enemy);
                 ConfineEnemyOutsideTrain(enemy);
             }

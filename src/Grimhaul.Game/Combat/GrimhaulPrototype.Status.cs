@@ -2,20 +2,13 @@ using Grimhaul.Combat;
 using Grimhaul.Relics;
 using Grimhaul.Train;
 using static Grimhaul.Combat.EnemyStatus;
+using static Grimhaul.Combat.StatusTicks;
 
 namespace Grimhaul;
 
 // Poison, burning and shoves. Each remembers the carriage behind its strongest dose, and credits it.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float StatusTickSeconds = 0.5f;
-    private const float BurnSeconds = 3;
-    private const float BurnShareOfHit = 0.3f;
-    private const float ShoveSeconds = 0.35f;
-
-    /// <summary>The last tick falls due just as the status ends; rounding must not lose it.</summary>
-    private const float StatusTickSlack = 0.001f;
-
     /// <param name="damage">Per second.</param>
     public void ApplyWeaponPoison(Enemy enemy, float damage)
     {
@@ -29,7 +22,7 @@ internal sealed partial class GrimhaulPrototype
     /// <param name="amount">The damage of the hit that lights it.</param>
     public void Ignite(Enemy enemy, float amount)
     {
-        float perTick = amount * BurnShareOfHit / (BurnSeconds / StatusTickSeconds);
+        float perTick = BurnPerTick(amount);
         if (enemy.burnTime <= 0)
             enemy.burnTick = StatusTickSeconds;
         if (enemy.burnTime <= 0 || perTick >= enemy.burnDamage)
@@ -75,16 +68,4 @@ internal sealed partial class GrimhaulPrototype
     }
 
     internal void UpdateEnemyStatusVisual(Enemy enemy) => StatusOverlay.Update(enemy, cam, selectedLevel, run.elapsed);
-
-    private static bool StatusTickDue(ref float timeLeft, ref float toNextTick, float dt)
-    {
-        if (timeLeft <= 0)
-            return false;
-        timeLeft = Max(timeLeft - dt, 0);
-        toNextTick -= dt;
-        if (toNextTick > StatusTickSlack)
-            return false;
-        toNextTick += StatusTickSeconds;
-        return true;
-    }
 }

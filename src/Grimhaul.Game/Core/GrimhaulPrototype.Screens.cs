@@ -124,7 +124,8 @@ internal sealed partial class GrimhaulPrototype
 
     private void DrawRunHud()
     {
-        DrawPhase2Weather();
+        if (phase2Mode)
+            phase2Hud.DrawWeather();
         ExhaustedMines.DrawExhaustedMines();
         hooks.DrawGrappleTargetHints();
         controlPanel.DrawTrainControl();
@@ -133,9 +134,10 @@ internal sealed partial class GrimhaulPrototype
         hooks.popups.DrawGrappleGainPopups();
         DrawRouteProgress();
         forkScreen.DrawActiveForkHud();
-        DrawPhase2Hud();
+        if (phase2Mode)
+            phase2Hud.Draw();
         DrawPauseButton();
-        DrawMidBossHud();
+        bossPanel.Draw(run.boss);
         if (chatter.Playing && ThirdStageTravelQuiet)
             chatter.DrawThirdStageTravelChatter();
         noticeLine.Draw(RunNoticeAnchor, RunNoticeWidth);

@@ -111,6 +111,7 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.Formation.Phase2DriveState.heading")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.Formation.Phase2DriveState.pos")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.IConvoyDrive.phase2Boss")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.Art.ConvoyLook.phase2HighwayPlain")]
 [assembly: Keep(
     Style,
     Rule,

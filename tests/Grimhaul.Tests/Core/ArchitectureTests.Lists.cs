@@ -31,7 +31,6 @@ public sealed partial class ArchitectureTests
     /// <summary>Rules files that draw today. The list only shrinks: a file that moves or stops drawing is struck.</summary>
     private static readonly (string File, string Reason)[] DrawingRules =
     [
-        ("Combat/Bosses/GrimhaulPrototype.MidBoss.cs", Hook),
         ("Combat/Weapons/Special/FlameJets.cs", OwnSprites),
         ("Relics/Choices/CardAuras.Back.cs", Cards),
         ("Relics/Choices/CardAuras.Front.cs", Cards),

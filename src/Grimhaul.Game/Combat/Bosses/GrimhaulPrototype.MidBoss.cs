@@ -90,12 +90,6 @@ internal sealed partial class GrimhaulPrototype
         (enemy == midBoss ? run.boss.Fight!.Kind.OwnSprite(enemy.frame, white) : null)
         ?? (white ? zombieSprites.zombieWhite : zombieSprites.zombieArt)[enemy.type, enemy.frame];
 
-    internal void DrawMidBossHud()
-    {
-        if (Gui.IsRepaint && run.boss.Standing)
-            bossPanel.Draw(run.boss.Fight!);
-    }
-
     private float ClearanceFromStops(float metres)
     {
         float clearance = Abs(metres - SupplyDistance) - 100;

@@ -18,8 +18,14 @@ internal sealed class CameraShake
     private Vector2 offset;
     private Camera? shaken;
 
+    /// <summary>Unscaled time until which a shake may play under an open card choice.</summary>
+    private float feedbackShakeUntil = -10;
+
     public float Strength { get; private set; }
     public float Remaining { get; private set; }
+
+    /// <summary>Whether the last feedback shake is still playing, which an open card choice lets through.</summary>
+    public bool FeedbackShakeAllowed => Clock.UnscaledTime < feedbackShakeUntil;
 
     public static Vector2 CameraShakeSample(float age, float remaining, float duration, float strength) =>
         remaining <= 0 || duration <= 0
@@ -36,6 +42,13 @@ internal sealed class CameraShake
         age = 0;
         Strength = Min(Max(strength, Strength), MaxStrength);
         Remaining = duration = Max(seconds, Remaining);
+    }
+
+    /// <summary>A shake that also plays while a card choice is open.</summary>
+    public void TriggerFeedbackCameraShake(float strength, float seconds)
+    {
+        feedbackShakeUntil = Clock.UnscaledTime + seconds + 0.05f;
+        Trigger(strength, seconds);
     }
 
     public void Apply(Camera camera, float dt)

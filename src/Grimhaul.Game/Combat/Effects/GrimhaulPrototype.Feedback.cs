@@ -9,16 +9,12 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
 {
     internal readonly InterfacePunch punch = new();
 
-    /// <summary>Unscaled time until which a shake may play under an open card choice.</summary>
-    private float feedbackShakeUntil = -10;
-
     public BattleEffects fx => field ??= new BattleEffects(this, effects);
     internal GoreLimbs limbs => field ??= new GoreLimbs(fx);
     internal BloodStains stains => field ??= new BloodStains(fx);
     internal FloatingNumbers Numbers => field ??= new FloatingNumbers(this, damageNumbers);
 
     Camera IEffectStage.Camera => cam;
-    private bool FeedbackShakeAllowed => Clock.UnscaledTime < feedbackShakeUntil;
 
     private bool CameraMayShake =>
         started
@@ -28,7 +24,7 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
         && !levelSelection.Open
         && !ScreenTransitionBusy
         && (!run.ended || run.defeat.Active)
-        && (!(cardChoice.Open || cardChoice.Carriages) || FeedbackShakeAllowed);
+        && (!(cardChoice.Open || cardChoice.Carriages) || fx.Shake.FeedbackShakeAllowed);
 
     internal void UpdateFeedback(float dt)
     {
@@ -58,23 +54,17 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
 
     public void TriggerCameraShake(float strength, float duration) => fx.Shake.Trigger(strength, duration);
 
-    public void TriggerFeedbackCameraShake(float strength, float duration)
-    {
-        feedbackShakeUntil = Clock.UnscaledTime + duration + 0.05f;
-        TriggerCameraShake(strength, duration);
-    }
-
     public void UiPunch(float strength, float duration) => punch.Start(strength, duration);
 
     internal void FeedbackCardPicked()
     {
-        TriggerFeedbackCameraShake(0.14f, 0.16f);
+        fx.Shake.TriggerFeedbackCameraShake(0.14f, 0.16f);
         UiPunch(6, 0.18f);
     }
 
     internal void FeedbackCarriageDocked()
     {
-        TriggerFeedbackCameraShake(CarriageFlight.DockCameraShake, CarriageFlight.DockCameraTime);
+        fx.Shake.TriggerFeedbackCameraShake(CarriageFlight.DockCameraShake, CarriageFlight.DockCameraTime);
         UiPunch(CarriageFlight.DockUiPunch, CarriageFlight.DockUiTime);
     }
 

@@ -1,6 +1,6 @@
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Route;
-using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
+using static Grimhaul.Combat.Enemies.EnemyPose;
 using static Grimhaul.Combat.EnemyStatus;
 
 namespace Grimhaul;
@@ -8,26 +8,6 @@ namespace Grimhaul;
 // How an enemy looks in this step: its walk frame, lunge, facing and shadow.
 internal sealed partial class GrimhaulPrototype
 {
-    internal const float LungeSeconds = 0.22f;
-    private const float LungeReach = 0.26f;
-    private const float WalkBob = 0.055f;
-
-    private static void AdvanceEnemyAnimation(Enemy enemy, float dt)
-    {
-        enemy.flash = Max(0, enemy.flash - dt);
-        enemy.attack = Max(0, enemy.attack - dt);
-        float framesPerSecond = enemy.type switch
-        {
-            EnemyKind.CrawlingColossus => 3.2f,
-            EnemyKind.DiveBird => 22,
-            EnemyKind.Hound => 18,
-            EnemyKind.Runner => 13,
-            _ => 9,
-        };
-        enemy.animation += framesPerSecond * dt;
-        enemy.frame = float.IsFinite(enemy.animation) ? Wrap(FloorToInt(enemy.animation), WalkFrames) : 0;
-    }
-
     public void UpdateEnemyVisual(Enemy enemy, Vector2 target)
     {
         if (enemy != steppingEnemy)
@@ -97,25 +77,4 @@ internal sealed partial class GrimhaulPrototype
         if (enemy == midBoss)
             shadow.Owner.LocalScale = new(0.48f, 0.055f);
     }
-
-    private static SceneObject BuildEnemyShadow(Enemy enemy) =>
-        enemy.type == EnemyKind.CrawlingColossus
-            ? Shape(
-                "Crawler contact shadow",
-                Vector2.Zero,
-                new(0.85f, 0.7f),
-                new(0.025f, 0.015f, 0.02f, 0.3f),
-                SortingOrder.GroundEffect,
-                true,
-                enemy.body
-            )
-            : Shape(
-                "Infected ground shadow",
-                Vector2.Zero,
-                new(0.95f, 0.2f),
-                new(0.025f, 0.035f, 0.045f, 0.22f),
-                SortingOrder.GroundEffect,
-                true,
-                enemy.body
-            );
 }

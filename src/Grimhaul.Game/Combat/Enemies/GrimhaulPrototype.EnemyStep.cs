@@ -136,7 +136,7 @@ internal sealed partial class GrimhaulPrototype
     private bool StepAttacker(Enemy enemy, SceneObject car, float dt)
     {
         Vector2 goal = Standoff.CarStandoffPoint(car, car.WorldToLocal(enemy.pos), enemy, EnemySize(enemy.type));
-        AdvanceEnemyAnimation(enemy, dt);
+        EnemyPose.AdvanceEnemyAnimation(enemy, dt);
         AssistEnemyPursuit(enemy, goal, dt);
         MoveEnemyBehavior(enemy, goal, car, dt);
         if (enemy.dead)
@@ -164,7 +164,7 @@ internal sealed partial class GrimhaulPrototype
         carHitFx.HintCarHit(point);
         DamageCar(car, EnemyStats.BiteDamage(enemy.type) * enemy.encounterAttackScale);
         enemy.bite = EnemyStats.BiteInterval(enemy.type);
-        enemy.attack = LungeSeconds;
+        enemy.attack = EnemyPose.LungeSeconds;
         run.hitFlash = 0.16f;
         HitSparks(point, (point - enemy.pos).Normalized(), amber, 4);
     }

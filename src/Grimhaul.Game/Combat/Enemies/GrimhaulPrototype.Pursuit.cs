@@ -1,4 +1,5 @@
 using Grimhaul.Combat.Enemies;
+using static Grimhaul.Combat.Enemies.EnemyPursuit;
 using static Grimhaul.Combat.EnemyStatus;
 
 namespace Grimhaul;
@@ -14,7 +15,6 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>One more attacker on a carriage weighs like this much squared distance.</summary>
     private const float AttackerPenalty = 6;
-    private const float PursuitSlack = 6;
 
     private readonly AttackerTally attackers = new();
 
@@ -39,12 +39,6 @@ internal sealed partial class GrimhaulPrototype
         int lure = powerRelics.LureHeartTarget(enemy);
         return lure >= 0 ? lure : FindCentralTrainTarget(enemy, spread: true);
     }
-
-    private static bool IsCommitted(Enemy enemy) =>
-        enemy.windup > 0
-        || enemy.dashTime > 0
-        || enemy.latchedCar is { Exists: true }
-        || enemy.vineCar is { Exists: true };
 
     /// <param name="spread">True prefers near and little-beset bodies; false the one nearest the middle of the view.</param>
     internal int FindCentralTrainTarget(Enemy enemy, bool spread)
@@ -92,23 +86,5 @@ internal sealed partial class GrimhaulPrototype
                 ChillMovementScale(enemy),
                 enemy.flankSide != 0
             );
-    }
-
-    /// <summary>A straggler is pulled up to the train; a flanker beside it keeps most of the train's motion.</summary>
-    internal static Vector2 CentralEnemyPursuitStep(
-        Vector2 position,
-        Vector2 target,
-        Vector2 travel,
-        float dt,
-        float chaseScale,
-        bool flankMatch
-    )
-    {
-        float gap = Vector2.Distance(position, target);
-        if (gap > PursuitSlack)
-            return Approach(position, target, Min(gap - PursuitSlack, 1.5f * chaseScale * dt + travel.Length()));
-        return flankMatch && chaseScale > 0 && travel.LengthSquared() > 1e-6f
-            ? position + 0.82f * chaseScale * travel
-            : position;
     }
 }

@@ -18,7 +18,7 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
     internal ConvoyDust convoyDust => field ??= new(this, this);
     private Phase2Hud phase2Hud => field ??= new(this, turbo, tarTyrant);
 
-    internal bool CanTriggerPhase2Turbo =>
+    public bool CanTriggerPhase2Turbo =>
         phase2Mode
         && started
         && run.moving
@@ -37,11 +37,7 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
 
     SceneObject IConvoyDrive.Phase2LeadAnchor() => carriages.LeadAnchor();
 
-    VehicleClass IConvoyDrive.VehicleClassOf(SceneObject body) => VehicleClassOf(body);
-
     bool IConvoyDrive.Phase2TurboActive => turbo.Active;
-
-    bool IConvoyDrive.CanTriggerPhase2Turbo => CanTriggerPhase2Turbo;
 
     internal void StartPhase2Stage1()
     {
@@ -109,17 +105,5 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
     {
         DepositResource(point, ResourceKind.Coin, animateFlight: false, coins);
         Numbers.SpawnCoinGain(point, coins);
-    }
-
-    private void DrawPhase2Weather()
-    {
-        if (phase2Mode)
-            phase2Hud.DrawWeather();
-    }
-
-    private void DrawPhase2Hud()
-    {
-        if (phase2Mode)
-            phase2Hud.Draw();
     }
 }

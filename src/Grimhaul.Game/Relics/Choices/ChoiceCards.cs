@@ -216,7 +216,7 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
         if (cue.Punch > 0)
             game.UiPunch(cue.Punch, cue.PunchTime);
         if (offer.Tier == RelicRarity.Legendary)
-            game.TriggerFeedbackCameraShake(0.12f, 0.14f);
+            game.fx.Shake.TriggerFeedbackCameraShake(0.12f, 0.14f);
     }
 
     private readonly record struct FlipCue(Sfx Sound, float Gain, float Punch, float PunchTime);

@@ -52,7 +52,7 @@ internal sealed partial class GrimhaulPrototype
             : -TrackPieces.TrackLeadInSegments;
         float end = endlessMode ? endlessRailCentre + 85 : FinishDistance / MetresPerStation + 45;
         Sprite sprite = phase2Mode
-            ? phase2HighwayPlain
+            ? convoyLook.phase2HighwayPlain
             : trackPieces.BiomeTrackSprite(CurrentBiome, plain: endlessMode || selectedLevel < LevelId.OldForestTrail);
         trackPieces.Begin();
         for (int index = first; index * TrackSegmentLength < end; index++)

@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Modes.PhaseTwo.Formation;
 using Grimhaul.Relics;
 using Grimhaul.Relics.Choices;
 using Grimhaul.Route;
@@ -100,7 +101,8 @@ internal sealed partial class GrimhaulPrototype
             return body.Position;
         int index = flight.type == CarriageType.TailBooster ? carriages.Order.Count : carriages.NewCarriagePlace;
         float station = run.distance / MetresPerStation - (phase2Mode ? ConvoyDockPitch : CarriagePitch) * index;
-        return RoutePosition(station) + (phase2Mode ? Phase2ConvoyLaneOffset(index, station) : Vector2.Zero);
+        return RoutePosition(station)
+            + (phase2Mode ? Phase2Slot.Phase2ConvoyLaneOffset(index, RouteDirection(station)) : Vector2.Zero);
     }
 
     private void DrawCarriageAcquisition() =>

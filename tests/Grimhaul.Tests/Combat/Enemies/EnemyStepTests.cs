@@ -147,7 +147,7 @@ public sealed class EnemyStepTests
     {
         using var driver = Driver.StartGame();
         var game = driver.StartRun();
-        Enemy[] Members() => [.. game.enemies.Where(enemy => enemy.siegeSite == GrimhaulPrototype.StationSiege)];
+        Enemy[] Members() => [.. game.enemies.Where(enemy => enemy.siegeSite == SiegeRules.StationSiege)];
         for (int siege = 0; siege < 2; siege++)
         {
             game.run.distance = game.SupplyDistance;

@@ -14,8 +14,12 @@ internal sealed class BossPanel
     private string heading = "";
     private string status = "";
 
-    public void Draw(MidBoss boss)
+    /// <summary>Shown while the boss of the run stands, and painted only in the repaint.</summary>
+    public void Draw(BossState state)
     {
+        if (!Gui.IsRepaint || !state.Standing)
+            return;
+        MidBoss boss = state.Fight!;
         Compose(boss);
         Panel(Area, new(0.08f, 0.035f, 0.04f, 0.94f));
         TranslatedText(new(366, 85, 548, 28), heading);

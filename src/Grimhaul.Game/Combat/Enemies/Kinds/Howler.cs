@@ -13,7 +13,7 @@ internal static class Howler
     public static void Howl(IBattleFeedback feedback, IBattlefield battle, Enemy howler)
     {
         howler.specialTimer = 6;
-        howler.attack = GrimhaulPrototype.LungeSeconds;
+        howler.attack = EnemyPose.LungeSeconds;
         foreach (Enemy other in battle.enemies)
             if (
                 other != howler

@@ -57,7 +57,7 @@ internal static class Rusher
         if (!move.Cling(move.Battle.CarTargetable(move.Car), rest: 2) || !move.BiteDue(FeedInterval))
             return;
         move.Strike(6);
-        e.attack = GrimhaulPrototype.LungeSeconds;
+        e.attack = EnemyPose.LungeSeconds;
         e.hp = Min(move.Battle.EnemyHealth(e.type, e.siegeSite > 0), e.hp + 3);
         move.Spray(new(0.85f, 0.15f, 0.38f), 4);
     }

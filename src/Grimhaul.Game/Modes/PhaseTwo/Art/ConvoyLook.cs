@@ -1,3 +1,4 @@
+using Grimhaul.Train;
 using static Grimhaul.Combat.Weapons.WeaponLabels;
 
 namespace Grimhaul.Modes.PhaseTwo.Art;
@@ -17,21 +18,28 @@ internal sealed class ConvoyLook
     /// <summary>What the run calls each carriage type. Menus outside the run keep to the railway's names.</summary>
     public string[] Names { get; private set; } = wagonNames;
 
+    /// <summary>The road that the convoy drives on in place of the rails, baked when the first convoy route is laid.</summary>
+    public Sprite phase2HighwayPlain => field ??= HighwayArt.Phase2HighwaySprite();
+
     public void Rename(bool road) => Names = road ? Phase2Vehicles.Names : wagonNames;
 
     /// <summary>
     /// The card pictures of the carriages to show now, or null when they are shown already. The railway's are kept
     /// from before the first switch, and the road's are baked once.
     /// </summary>
-    public Texture[]? SwitchIcons(bool road, Texture[] shown, Func<Texture[]> bakeRoad)
+    /// <param name="bake">Paints one carriage type's card picture, as a road vehicle.</param>
+    public Texture[]? SwitchIcons(bool road, Texture[] shown, Func<CarriageType, Texture> bake)
     {
         if (road == iconsShown)
             return null;
         railwayIcons ??= [.. shown];
-        Texture[] icons = road ? roadIcons ??= bakeRoad() : railwayIcons;
+        Texture[] icons = road ? roadIcons ??= BakePhase2CarIcons(bake) : railwayIcons;
         iconsShown = road;
         return icons;
     }
+
+    private static Texture[] BakePhase2CarIcons(Func<CarriageType, Texture> bake) =>
+        [.. Enumerable.Range(0, CarriageTypes.Count).Select(type => (CarriageType)type).Select(bake)];
 
     /// <summary>Whether the buildings are to be dressed again: not while they wear the railway's look already.</summary>
     public bool SwitchBuildings(bool road)

@@ -9,25 +9,15 @@ internal sealed partial class GrimhaulPrototype
 {
     internal readonly ConvoyLook convoyLook = new();
 
-    private Sprite phase2HighwayPlain => field ??= HighwayArt.Phase2HighwaySprite();
-
     private void SyncPhase2Look(bool enable)
     {
         VehicleArt.ApplyPhase2LocomotiveMode(carriages.Locomotive, enable);
         VehicleArt.ApplyPhase2WagonPickupMode(wagonPickup, enable);
         ApplyPhase2NeutralBuildings(enable);
         convoyLook.Rename(enable);
-        if (convoyLook.SwitchIcons(enable, carIcons, BakePhase2CarIcons) is { } icons)
+        if (convoyLook.SwitchIcons(enable, carIcons, type => BakeCarriageIcon(type, road: true)) is { } icons)
             offerIcons.ShowCarriages(icons);
     }
-
-    private Texture[] BakePhase2CarIcons() =>
-        [
-            .. Enumerable
-                .Range(0, CarriageTypes.Count)
-                .Select(type => (CarriageType)type)
-                .Select(type => IconBaker.BakeCarriageIcon(type, road: true)),
-        ];
 
     private void ApplyPhase2NeutralBuildings(bool enable)
     {
@@ -46,10 +36,7 @@ internal sealed partial class GrimhaulPrototype
         Redress(supply.Building, WastelandLooks.Supply, enable);
         // The convoy's boss bar lies over the far end of the docked yard, so its board stands two units nearer.
         supply.Building.Find("Supply station sign")?.LocalPosition = new Vector2(7, enable ? 7 : 9);
-        worldSigns.Reletter(
-            supply.Building.FindDescendant("Sign text"),
-            enable ? ("荒漠加油汽修站", WastelandLooks.Flame) : ("中途补给站", mint)
-        );
+        worldSigns.Reletter(supply.Building.FindDescendant("Sign text"), StationSigns.Supply(enable));
         StylizeStructure(supply.Building, SupplyProps.LiveParts);
     }
 
@@ -57,16 +44,7 @@ internal sealed partial class GrimhaulPrototype
     {
         ShopBuilding building = shops.Buildings[index];
         Redress(building.root, WastelandLooks.Shop, enable);
-        worldSigns.Reletter(
-            building.sign.Owner,
-            (enable, IsWorkshop(index)) switch
-            {
-                (true, true) => ("荒漠改装厂", WastelandLooks.Flame),
-                (true, false) => ("废土黑市", WastelandLooks.Flame),
-                (false, true) => ("强化车厢", ShopBuilding.WorkshopBlue),
-                (false, false) => ("路边商店", amber),
-            }
-        );
+        worldSigns.Reletter(building.sign.Owner, StationSigns.Shop(enable, IsWorkshop(index)));
         StylizeStructure(building.root, ShopBuilding.LiveParts);
     }
 
@@ -75,10 +53,7 @@ internal sealed partial class GrimhaulPrototype
         if (destination == null)
             return;
         Redress(destination, WastelandLooks.Haven, enable);
-        worldSigns.Reletter(
-            destinationText,
-            enable ? ("废土绿洲要塞", new Colour(1, 0.86f, 0.44f)) : ("避难基地", HavenProps.Lettering)
-        );
+        worldSigns.Reletter(destinationText, StationSigns.Haven(enable));
         havenProps?.Restyle();
         UpdateHavenBoundary();
     }

@@ -1,5 +1,6 @@
 using Grimhaul.Audio;
 using Grimhaul.Modes.PhaseTwo;
+using Grimhaul.Modes.PhaseTwo.Art;
 using Grimhaul.Modes.PhaseTwo.Formation;
 
 namespace Grimhaul;
@@ -11,15 +12,10 @@ internal sealed partial class GrimhaulPrototype
 
     internal Phase2Formation convoyFormation => field ??= new(carriages.Locomotive, carriages.Order);
 
-    internal VehicleClass VehicleClassOf(SceneObject body) =>
+    public VehicleClass VehicleClassOf(SceneObject body) =>
         body == carriages.Locomotive ? VehicleClass.Lead
         : FindWeaponCar(body) is { } car ? Phase2Vehicles.ClassOf(car.type)
         : VehicleClass.Buggy;
-
-    private Vector2 Phase2ConvoyLaneOffset(int index, float station) =>
-        index < 1
-            ? Vector2.Zero
-            : RouteDirection(station).Perpendicular() * Phase2Slot.Phase2LaneSpacing * (index % 2 == 0 ? -1 : 1);
 
     private void UpdatePhase2ConvoyVehicle(SceneObject car, float dt)
     {
@@ -65,7 +61,7 @@ internal sealed partial class GrimhaulPrototype
         if (section.wrecked)
             return true;
         TakeOffTheRoad(section);
-        ShowVehicleBlast(section.car.Position);
+        VehicleMoments.ShowVehicleBlast(this, convoyDust, section.car.Position);
         if (WrecksExplode)
             ExplodeWreckedCar(section);
         if (section.car == carriages.Locomotive)
@@ -114,16 +110,5 @@ internal sealed partial class GrimhaulPrototype
             if (enemy.vineCar == section.car)
                 BreakEnemyVine(enemy);
         }
-    }
-
-    private void ShowVehicleBlast(Vector2 position)
-    {
-        PlaySfxVoice(Sfx.Explosion, position, 0.88f);
-        if (!PlayExplosion(position, 2.8f, shake: 0, heavy: true))
-            Burst(position, 3, new Colour(1, 0.46f, 0.1f, 0.88f));
-        EnergyRing(position, 2.4f, amber, 0.4f);
-        HitSparks(position, Vector2.UnitY, amber, 16);
-        convoyDust.SpawnPhase2DustCloud(position, 2.2f, new(0.18f, 0.15f, 0.13f, 0.65f), new(0, 0.8f), 1.1f, 15);
-        TriggerCameraShake(0.22f, 0.28f);
     }
 }

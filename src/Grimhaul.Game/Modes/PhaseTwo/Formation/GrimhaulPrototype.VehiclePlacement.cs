@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Modes.PhaseTwo.Art;
 using Grimhaul.Modes.PhaseTwo.Formation;
 using Grimhaul.Relics;
 using Grimhaul.Route;
@@ -44,40 +45,16 @@ internal sealed partial class GrimhaulPrototype
         if (convoyFormation.phase2AdjacentCache.Count == 0)
             DeployVehicle(convoyFormation.DefaultSlot());
         else
-            FrameFormation();
+        {
+            var (position, size) = Placement.FrameFormation(this, convoyFormation);
+            EaseCamera(position, size, rate: 7.5f);
+        }
     }
 
     private void DrawPhase2Placement()
     {
         if (placementOverlay.Draw(Placement, CanCancelPlacement) is { } slot)
             ConfirmPhase2Placement(slot);
-    }
-
-    /// <summary>Eases the camera until every vehicle and every free slot fits the canvas below the header.</summary>
-    private void FrameFormation()
-    {
-        const float Margin = 1.7f;
-        Vector2 low = InView(Phase2Slot.Lead),
-            high = low;
-        Include(convoyFormation.phase2OccupiedCache);
-        Include(convoyFormation.phase2AdjacentCache);
-        Vector2 span = high - low + new Vector2(2 * Margin);
-        float unitsPerPixel = Max(Max(span.X / 1080, span.Y / 510), 0.014f);
-        CameraReturn.EaseCamera(
-            cam,
-            ((low + high) / 2).Rotated(cam.Rotation) + cam.Up * 48 * unitsPerPixel,
-            Clamp(unitsPerPixel * WindowOnCanvas.Height / 2, 10, 22),
-            rate: 7.5f,
-            UnscaledStep
-        );
-
-        Vector2 InView(Phase2Slot slot) => ConvoyRoad.SlotPosition(this, slot).Rotated(-cam.Rotation);
-
-        void Include(List<Phase2Slot> slots)
-        {
-            foreach (Phase2Slot slot in slots)
-                (low, high) = (Vector2.Min(low, InView(slot)), Vector2.Max(high, InView(slot)));
-        }
     }
 
     private void DeployVehicle(Phase2Slot slot)
@@ -89,7 +66,8 @@ internal sealed partial class GrimhaulPrototype
         ForgetPhase2Vehicle(body);
         convoyFormation.Assign(body, slot);
         UpdatePhase2ConvoyVehicle(body, dt: 0);
-        ShowVehicleArrival(body);
+        VehicleMoments.ShowVehicleArrival(this, convoyDust, body);
+        FeedbackCarriageDocked();
         if (fromShop)
             shops.LockPurchasesUntil(Clock.UnscaledTime + 0.18f);
         else if (ContinueAdAllPlacement())
@@ -97,21 +75,5 @@ internal sealed partial class GrimhaulPrototype
         else
             CloseCarriageChoice();
         TranslatedNotice(Phrase.Of("已部署：{0} → {1}！", L(convoyLook.Names.Of(type)), slot.Phase2SlotLabel));
-    }
-
-    private void ShowVehicleArrival(SceneObject body)
-    {
-        PlaySfx(Sfx.CarGet);
-        Burst(body.Position, 2.6f, new Colour(1, 0.72f, 0.24f, 0.88f));
-        HitSparks(body.Position, Vector2.UnitY, amber, 14);
-        convoyDust.SpawnPhase2DustCloud(
-            body.Position,
-            1.8f,
-            new(0.78f, 0.56f, 0.28f, 0.6f),
-            -2.2f * body.Up,
-            0.95f,
-            -2
-        );
-        FeedbackCarriageDocked();
     }
 }

@@ -20,6 +20,13 @@ internal readonly record struct Phase2Slot(int Row, int Lane) : IComparable<Phas
     public bool OnGrid => Row is >= Phase2MinRow and <= Phase2MaxRow && Abs(Lane) <= Phase2MaxLaneAbs;
     public int StepsFromLead => Abs(Row) + Abs(Lane);
 
+    /// <summary>
+    /// Where a vehicle joining at this place in the train docks, beside the road's centre line: the lead keeps to it, and
+    /// the others take the lanes to either side in turn.
+    /// </summary>
+    public static Vector2 Phase2ConvoyLaneOffset(int index, Vector2 routeDirection) =>
+        index < 1 ? Vector2.Zero : routeDirection.Perpendicular() * Phase2LaneSpacing * (index % 2 == 0 ? -1 : 1);
+
     /// <summary>World units to the right of the road's centre line.</summary>
     public float LaneOffset => Phase2LaneSpacing * Lane;
 

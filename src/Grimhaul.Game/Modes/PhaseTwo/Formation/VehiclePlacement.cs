@@ -33,6 +33,30 @@ internal sealed class VehiclePlacement(Camera cam, CameraReturn cameraReturn)
         (Type, MarkII, FromShop, OpenedAt) = (type, markII, fromShop, now);
     }
 
+    /// <summary>Where to ease the camera so that every vehicle and every free slot fits the canvas below the header.</summary>
+    public (Vector2 Position, float Size) FrameFormation(IBattlefield battle, Phase2Formation formation)
+    {
+        const float Margin = 1.7f;
+        Vector2 low = InView(Phase2Slot.Lead),
+            high = low;
+        Include(formation.phase2OccupiedCache);
+        Include(formation.phase2AdjacentCache);
+        Vector2 span = high - low + new Vector2(2 * Margin);
+        float unitsPerPixel = Max(Max(span.X / 1080, span.Y / 510), 0.014f);
+        return (
+            ((low + high) / 2).Rotated(cam.Rotation) + cam.Up * 48 * unitsPerPixel,
+            Clamp(unitsPerPixel * WindowOnCanvas.Height / 2, 10, 22)
+        );
+
+        Vector2 InView(Phase2Slot slot) => ConvoyRoad.SlotPosition(battle, slot).Rotated(-cam.Rotation);
+
+        void Include(List<Phase2Slot> slots)
+        {
+            foreach (Phase2Slot slot in slots)
+                (low, high) = (Vector2.Min(low, InView(slot)), Vector2.Max(high, InView(slot)));
+        }
+    }
+
     public void Close(bool immediate)
     {
         if (!Open)

@@ -1,0 +1,53 @@
+using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
+
+namespace Grimhaul.Combat.Enemies;
+
+/// <summary>The walk cycle, the lunge and the ground shadow of a zombie, by its kind.</summary>
+internal static class EnemyPose
+{
+    public const float LungeSeconds = 0.22f;
+
+    /// <summary>How far a biting zombie leans in at the height of its lunge.</summary>
+    public const float LungeReach = 0.26f;
+
+    /// <summary>The lift of every other walk frame.</summary>
+    public const float WalkBob = 0.055f;
+
+    public static void AdvanceEnemyAnimation(Enemy enemy, float dt)
+    {
+        enemy.flash = Max(0, enemy.flash - dt);
+        enemy.attack = Max(0, enemy.attack - dt);
+        float framesPerSecond = enemy.type switch
+        {
+            EnemyKind.CrawlingColossus => 3.2f,
+            EnemyKind.DiveBird => 22,
+            EnemyKind.Hound => 18,
+            EnemyKind.Runner => 13,
+            _ => 9,
+        };
+        enemy.animation += framesPerSecond * dt;
+        enemy.frame = float.IsFinite(enemy.animation) ? Wrap(FloorToInt(enemy.animation), WalkFrames) : 0;
+    }
+
+    /// <summary>A dark disc under the body, which follows it as its child.</summary>
+    public static SceneObject BuildEnemyShadow(Enemy enemy) =>
+        enemy.type == EnemyKind.CrawlingColossus
+            ? Shape(
+                "Crawler contact shadow",
+                Vector2.Zero,
+                new(0.85f, 0.7f),
+                new(0.025f, 0.015f, 0.02f, 0.3f),
+                SortingOrder.GroundEffect,
+                true,
+                enemy.body
+            )
+            : Shape(
+                "Infected ground shadow",
+                Vector2.Zero,
+                new(0.95f, 0.2f),
+                new(0.025f, 0.035f, 0.045f, 0.22f),
+                SortingOrder.GroundEffect,
+                true,
+                enemy.body
+            );
+}

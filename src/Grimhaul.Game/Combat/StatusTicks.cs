@@ -1,0 +1,31 @@
+namespace Grimhaul.Combat;
+
+/// <summary>How long poison, burning and a shove last, and the half-second ticks in which the first two hurt.</summary>
+internal static class StatusTicks
+{
+    public const float StatusTickSeconds = 0.5f;
+    public const float BurnSeconds = 3;
+    public const float ShoveSeconds = 0.35f;
+
+    /// <summary>What a burn deals over its whole length, as a share of the hit that lit it.</summary>
+    private const float BurnShareOfHit = 0.3f;
+
+    /// <summary>The last tick falls due just as the status ends; rounding must not lose it.</summary>
+    private const float StatusTickSlack = 0.001f;
+
+    /// <param name="amount">The damage of the hit that lights it.</param>
+    public static float BurnPerTick(float amount) => amount * BurnShareOfHit / (BurnSeconds / StatusTickSeconds);
+
+    /// <summary>Runs the status down by a step; true when a tick falls due in it.</summary>
+    public static bool StatusTickDue(ref float timeLeft, ref float toNextTick, float dt)
+    {
+        if (timeLeft <= 0)
+            return false;
+        timeLeft = Max(timeLeft - dt, 0);
+        toNextTick -= dt;
+        if (toNextTick > StatusTickSlack)
+            return false;
+        toNextTick += StatusTickSeconds;
+        return true;
+    }
+}

@@ -54,6 +54,9 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
 
     public void TriggerCameraShake(float strength, float duration) => fx.Shake.Trigger(strength, duration);
 
+    void IBattleFeedback.TriggerFeedbackCameraShake(float strength, float duration) =>
+        fx.Shake.TriggerFeedbackCameraShake(strength, duration);
+
     public void UiPunch(float strength, float duration) => punch.Start(strength, duration);
 
     internal void FeedbackCardPicked()

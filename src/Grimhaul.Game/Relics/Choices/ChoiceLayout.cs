@@ -16,9 +16,6 @@ internal static class ChoiceLayout
     public const float ChoiceSelectionHold = 0.32f;
     public const float ChoiceExitDuration = 0.22f;
 
-    /// <summary>High enough that the card beside it, sprung up under the pointer, stays clear of it.</summary>
-    public static readonly Rect ChoiceSkipRect = new(992, 112, 192, 62);
-
     /// <summary>Rarer cards keep their back longer.</summary>
     private static readonly float[] tierDelays = [0, 0.24f, 0.34f, 0.44f];
 

@@ -174,7 +174,14 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
     {
         bool standing = started && !run.ended && !run.moving && run.currentSpeed <= 0.01f;
         harvestRange.Clear();
-        if (standing && !rangeActive && !levelSelection.Open && !researchScreen.Open && !arrival.Running && !run.defeat.Active)
+        if (
+            standing
+            && !rangeActive
+            && !levelSelection.Open
+            && !researchScreen.Open
+            && !arrival.Running
+            && !run.defeat.Active
+        )
         {
             if (CanHarvest)
             {

@@ -18,7 +18,7 @@ internal sealed partial class GrimhaulPrototype
     internal RetrofitMotion retrofitMotion => field ??= new(this, this, this, this, WorkshopIcons);
 
     internal WorkshopIcons WorkshopIcons =>
-        field ??= new(this, this, convoy => BakeCarriageIcon(CarriageType.Locomotive, road: convoy));
+        field ??= new(this, this, convoy => IconBaker.BakeCarriageIcon(CarriageType.Locomotive, road: convoy));
 
     /// <summary>Card 0 is the locomotive, and the carriages follow.</summary>
     internal WeaponCar WorkshopCar(int index) =>

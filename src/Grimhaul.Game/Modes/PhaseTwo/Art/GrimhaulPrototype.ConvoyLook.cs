@@ -15,7 +15,7 @@ internal sealed partial class GrimhaulPrototype
         VehicleArt.ApplyPhase2WagonPickupMode(wagonPickup, enable);
         ApplyPhase2NeutralBuildings(enable);
         convoyLook.Rename(enable);
-        if (convoyLook.SwitchIcons(enable, carIcons, type => BakeCarriageIcon(type, road: true)) is { } icons)
+        if (convoyLook.SwitchIcons(enable, carIcons, type => IconBaker.BakeCarriageIcon(type, road: true)) is { } icons)
             offerIcons.ShowCarriages(icons);
     }
 
@@ -36,7 +36,7 @@ internal sealed partial class GrimhaulPrototype
         Redress(supply.Building, WastelandLooks.Supply, enable);
         // The convoy's boss bar lies over the far end of the docked yard, so its board stands two units nearer.
         supply.Building.Find("Supply station sign")?.LocalPosition = new Vector2(7, enable ? 7 : 9);
-        worldSigns.Reletter(supply.Building.FindDescendant("Sign text"), StationSigns.Supply(enable));
+        worldSigns.Reletter(supply.Building.FindDescendant("Sign text"), StationBoards.Supply(enable));
         StylizeStructure(supply.Building, SupplyProps.LiveParts);
     }
 
@@ -44,7 +44,7 @@ internal sealed partial class GrimhaulPrototype
     {
         ShopBuilding building = shops.Buildings[index];
         Redress(building.root, WastelandLooks.Shop, enable);
-        worldSigns.Reletter(building.sign.Owner, StationSigns.Shop(enable, IsWorkshop(index)));
+        worldSigns.Reletter(building.sign.Owner, StationBoards.Shop(enable, IsWorkshop(index)));
         StylizeStructure(building.root, ShopBuilding.LiveParts);
     }
 
@@ -53,7 +53,7 @@ internal sealed partial class GrimhaulPrototype
         if (destination == null)
             return;
         Redress(destination, WastelandLooks.Haven, enable);
-        worldSigns.Reletter(destinationText, StationSigns.Haven(enable));
+        worldSigns.Reletter(destinationText, StationBoards.Haven(enable));
         havenProps?.Restyle();
         UpdateHavenBoundary();
     }

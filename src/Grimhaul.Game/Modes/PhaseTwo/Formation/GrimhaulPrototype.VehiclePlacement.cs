@@ -47,7 +47,7 @@ internal sealed partial class GrimhaulPrototype
         else
         {
             var (position, size) = Placement.FrameFormation(this, convoyFormation);
-            EaseCamera(position, size, rate: 7.5f);
+            CameraReturn.EaseCamera(cam, position, size, rate: 7.5f, UnscaledStep);
         }
     }
 

@@ -3,7 +3,7 @@ using Grimhaul.Route.Stations;
 namespace Grimhaul.Modes.PhaseTwo.Art;
 
 /// <summary>What the boards of the stations by the route say, and in which colour, on the railway and on the road.</summary>
-internal static class StationSigns
+internal static class StationBoards
 {
     public static (string Text, Colour Colour) Supply(bool road) =>
         road ? ("荒漠加油汽修站", WastelandLooks.Flame) : ("中途补给站", mint);

@@ -16,7 +16,7 @@ public sealed class StationSiteTests
         // Every free site lies within reach of a pickup; 740 m, the nearest to 68%, disturbs only the wagon at 760 m.
         List<float> wagons = [760, 800],
             relics = [200];
-        float gate = StationSites.TollGate(Kilometre(), wagons, relics, firstCar: 50);
+        float gate = StationSites.PlanTollGateDistance(Kilometre(), wagons, relics, firstCar: 50);
 
         Assert.Equal(740, gate);
         Assert.Equal(2, wagons.Count);
@@ -30,7 +30,7 @@ public sealed class StationSiteTests
     public void ARouteTooShortForAGateHasNoneAndKeepsItsPickups()
     {
         List<float> wagons = [150, 300];
-        Assert.Equal(-1, StationSites.TollGate(Kilometre(finish: 400), wagons, [], firstCar: 50));
+        Assert.Equal(-1, StationSites.PlanTollGateDistance(Kilometre(finish: 400), wagons, [], firstCar: 50));
         Assert.Equal([150, 300], wagons);
     }
 }

@@ -39,7 +39,14 @@ internal sealed partial class GrimhaulPrototype
         toll.Clear();
         if (selectedLevel is not (LevelId.FrozenOutpost or LevelId.FogboundHarbour))
             return;
-        toll.Plan(StationSites.TollGate(PlannedStops, run.wagonSchedule, run.relicSchedule, CurrentPacing.firstCar));
+        toll.Plan(
+            StationSites.PlanTollGateDistance(
+                PlannedStops,
+                run.wagonSchedule,
+                run.relicSchedule,
+                CurrentPacing.firstCar
+            )
+        );
         if (toll.Distance < 0)
         {
             Log.Error("No safe toll gate slot");
@@ -58,8 +65,11 @@ internal sealed partial class GrimhaulPrototype
         conversion.Clear();
         if (selectedLevel is not (LevelId.FogboundHarbour or LevelId.ScorchedFactory))
             return;
+        RouteStops stops = PlannedStops;
         if (
-            StationSites.ConversionStation(PlannedStops, toll.Distance, run.wagonSchedule, run.relicSchedule)
+            RouteSites.Nearest(180, FinishDistance - 120, 0.42f * FinishDistance, at =>
+                StationSites.ConversionStationFits(stops, toll.Distance, run.wagonSchedule, run.relicSchedule, at)
+            )
             is not { } site
         )
         {

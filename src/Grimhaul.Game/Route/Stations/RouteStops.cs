@@ -15,7 +15,7 @@ internal sealed record RouteStops(
 )
 {
     /// <summary>Whether a site keeps these distances, in metres, from the route's other stops.</summary>
-    public bool Clear(float at, float supply, float recycling, float shops, float obstacles) =>
+    public bool ClearOfStops(float at, float supply, float recycling, float shops, float obstacles) =>
         Abs(at - Supply) >= supply
         && !Recycling.Near(at, recycling)
         && Abs(at - FirstShop) >= shops

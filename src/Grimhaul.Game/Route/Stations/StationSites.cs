@@ -10,7 +10,7 @@ internal static class StationSites
     /// keeps each schedule sorted.
     /// </summary>
     /// <param name="firstCar">Metres to the first carriage pickup, before which no pickup moves.</param>
-    public static float TollGate(RouteStops stops, List<float> wagons, List<float> relics, float firstCar)
+    public static float PlanTollGateDistance(RouteStops stops, List<float> wagons, List<float> relics, float firstCar)
     {
         float finish = stops.Finish;
         float gate = -1,
@@ -18,7 +18,7 @@ internal static class StationSites
         for (float at = 220; at < finish - 180; at += 2)
         {
             if (
-                !stops.Clear(at, supply: 240, recycling: 130, shops: 140, obstacles: 120)
+                !stops.ClearOfStops(at, supply: 240, recycling: 130, shops: 140, obstacles: 120)
                 || stops.DamagedRail.Near(at, 80)
             )
                 continue;
@@ -35,20 +35,21 @@ internal static class StationSites
         return gate;
     }
 
-    /// <summary>Near 42% of the route, clear of the toll gate (-1 for none) and of every pickup; null when none fits.</summary>
-    public static float? ConversionStation(RouteStops stops, float toll, List<float> wagons, List<float> relics)
+    /// <summary>Whether the conversion station may stand here: clear of the toll gate (-1 for none) and of every pickup.</summary>
+    public static bool ConversionStationFits(
+        RouteStops stops,
+        float toll,
+        List<float> wagons,
+        List<float> relics,
+        float at
+    )
     {
-        return RouteSites.Nearest(180, stops.Finish - 120, 0.42f * stops.Finish, Fits);
+        return stops.ClearOfStops(at, supply: 240, recycling: 120, shops: 130, obstacles: 100)
+            && Clear(toll, 130)
+            && wagons.Concat(relics).All(pickup => Clear(pickup, 40))
+            && !stops.DamagedRail.Near(at, 40);
 
-        bool Fits(float at)
-        {
-            return stops.Clear(at, supply: 240, recycling: 120, shops: 130, obstacles: 100)
-                && Clear(toll, 130)
-                && wagons.Concat(relics).All(pickup => Clear(pickup, 40))
-                && !stops.DamagedRail.Near(at, 40);
-
-            bool Clear(float site, float margin) => site < 0 || Abs(at - site) >= margin;
-        }
+        bool Clear(float site, float margin) => site < 0 || Abs(at - site) >= margin;
     }
 
     private static void MovePickupsAwayFromToll(
@@ -72,7 +73,7 @@ internal static class StationSites
 
             bool Fits(float at) =>
                 Abs(at - gate) >= TollPickupClearance
-                && stops.Clear(at, supply: 135, recycling: 55, shops: 40, obstacles: 38)
+                && stops.ClearOfStops(at, supply: 135, recycling: 55, shops: 40, obstacles: 38)
                 && others.TrueForAll(other => Abs(at - other) >= 28);
         }
         schedule.Sort();

@@ -9,7 +9,6 @@ internal sealed partial class GrimhaulPrototype
 {
     /// <summary>The weapon range or the carriage preview is using the battle code, so nothing counts as play.</summary>
     internal bool rangeActive;
-    internal bool testInvincible;
 
     internal TestActions testActions => field ??= new(this);
     internal TestPanel testPanel => field ??= new(this);
@@ -58,7 +57,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void ResetTestRun()
     {
-        testInvincible = false;
+        testActions.testInvincible = false;
     }
 
     /// <summary>The keys that also work during a conversation or a guide. True when one took the frame.</summary>
@@ -67,7 +66,7 @@ internal sealed partial class GrimhaulPrototype
         if (!GrimhaulRelease.TestFeaturesEnabled)
         {
             testPanel.Close();
-            testInvincible = false;
+            testActions.testInvincible = false;
             return false;
         }
         if (GrimhaulGamepad.KeyDown(Key.Y) && testActions.TryQuickStageVictory())

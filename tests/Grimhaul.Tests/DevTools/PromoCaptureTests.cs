@@ -40,7 +40,7 @@ public sealed class PromoCaptureTests : IDisposable
     [Fact]
     public void ACleanClipHoldsOnlyFramesInWhichTheRunMovedAndEndsByItself()
     {
-        driver.StartRun().testInvincible = true;
+        driver.StartRun().testActions.testInvincible = true;
         driver.Game.run.nextWagonDistance = driver.Game.run.nextRelicDistance = 1e6f;
         driver.Press(Key.F12);
         driver.Game.pauseMenu.paused = true;

@@ -24,7 +24,7 @@ public sealed class TestPanelTests : IDisposable
         {
             driver.Press(key);
             Assert.False(
-                Game.testPanel.Open || Game.run.ended || Game.run.boss.TestRequested || Game.testInvincible,
+                Game.testPanel.Open || Game.run.ended || Game.run.boss.TestRequested || Game.testActions.testInvincible,
                 $"{key}"
             );
         }
@@ -126,7 +126,7 @@ public sealed class TestPanelTests : IDisposable
         Assert.InRange(Game.enemies.Count, 120, 160);
 
         driver.StartRun(endless: true);
-        Assert.True(Game.testInvincible && Game.run.endlessAssisted);
+        Assert.True(Game.testActions.testInvincible && Game.run.endlessAssisted);
         driver.Press(Key.F11);
         driver.Press(Key.F11);
         Assert.Equal(PromoPresets.All[0].Carriages, Game.carriages.Cars.Select(car => car.type));

@@ -33,7 +33,7 @@ internal sealed class BalanceSnapshot(
     public readonly int kills = game.run.kills;
     public readonly int playerKills = game.runPlayerKills;
     public readonly bool moving = game.IsTrainMoving;
-    public readonly bool invincible = game.testInvincible;
+    public readonly bool invincible = game.testActions.testInvincible;
     public readonly bool testAssisted = game.balanceRecorder.TestAssisted;
     public readonly int[] spawnedByType = recording.SpawnCounts;
     public readonly int[] playerKillsByType = recording.PlayerKills;

@@ -18,6 +18,9 @@ internal sealed class TestActions(GrimhaulPrototype game)
     private const int QuickVictoryHaul = 100;
     private const float WaveDelay = 15;
 
+    /// <summary>The train takes no damage until the run's settlement.</summary>
+    public bool testInvincible;
+
     /// <summary>Until this unscaled time the research screen reports the last grant.</summary>
     public float testResourceNoticeUntil { get; private set; }
 
@@ -104,8 +107,8 @@ internal sealed class TestActions(GrimhaulPrototype game)
     {
         if (!BeginInRun("toggle_invincible"))
             return;
-        game.testInvincible = !game.testInvincible;
-        Report(game.testInvincible ? "本局列车无敌已开启" : "列车无敌已关闭");
+        testInvincible = !testInvincible;
+        Report(testInvincible ? "本局列车无敌已开启" : "列车无敌已关闭");
     }
 
     public void AddSelectedTestCar(CarriageType type)

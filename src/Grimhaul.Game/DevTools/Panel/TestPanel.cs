@@ -137,7 +137,7 @@ internal sealed class TestPanel(GrimhaulPrototype game)
             Actions.TestUnlockResearch();
         if (Button(LeftButton(2), "免费修复并重建全列车", inRun))
             Actions.TestRepairTrain();
-        if (Button(LeftButton(3), game.testInvincible ? "列车无敌：开" : "列车无敌：关", inRun))
+        if (Button(LeftButton(3), game.testActions.testInvincible ? "列车无敌：开" : "列车无敌：关", inRun))
             Actions.ToggleInvincible();
         if (Button(LeftButton(4), "打开平衡记录文件夹"))
             TestActions.OpenBalanceFolder();

@@ -45,7 +45,7 @@ internal sealed class PromoSiege(GrimhaulPrototype game)
             promoSiege = false;
         if (!promoSiege)
             return;
-        game.testInvincible = true;
+        game.testActions.testInvincible = true;
         // A later endless run inherits the invincibility, and must not set a record with it.
         game.run.endlessAssisted = true;
         SuppressPromoInterruptions();

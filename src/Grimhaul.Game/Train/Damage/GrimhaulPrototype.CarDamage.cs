@@ -24,7 +24,7 @@ internal sealed partial class GrimhaulPrototype
         adRevive.Protection > 0
         || protectiveRelics.emergencyTowTime > 0
         || skills.skillBarrierTime > 0
-        || GrimhaulRelease.TestFeaturesEnabled && testInvincible;
+        || GrimhaulRelease.TestFeaturesEnabled && testActions.testInvincible;
 
     private bool WrecksExplode =>
         research.nodes[ResearchNode.CarExplosionResearchId]

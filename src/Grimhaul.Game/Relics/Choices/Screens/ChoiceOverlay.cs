@@ -2,13 +2,6 @@ using static Grimhaul.Relics.Choices.ChoiceLayout;
 
 namespace Grimhaul.Relics.Choices.Screens;
 
-/// <summary>The extras of a choice that reach the run: skipping, new offers and taking all three.</summary>
-internal interface IChoiceReroll
-{
-    /// <summary>Drawn inside the panel's motion, over the cards.</summary>
-    void DrawChoiceReroll();
-}
-
 /// <summary>The frame around the three cards of a choice: backdrop, pop-in, title and the buttons that hide and show it.</summary>
 internal sealed class ChoiceOverlay(CardChoice cardChoice, ChoiceCards choiceCards, IChoiceReroll reroll)
 {

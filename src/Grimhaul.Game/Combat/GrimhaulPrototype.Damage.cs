@@ -1,6 +1,7 @@
 using Grimhaul.Audio;
 using Grimhaul.Combat;
 using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Enemies.Kinds;
 using Grimhaul.Combat.Gore;
 using Grimhaul.Relics;
 
@@ -72,7 +73,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void Kill(Enemy enemy, Vector2 direction, bool playerOwned)
     {
-        BreakEnemyVine(enemy);
+        VineElite.BreakEnemyVine(enemy);
         enemy.dead = true;
         run.kills++;
         raiders.OnPhase2EnemyKilled(enemy);

@@ -1,6 +1,7 @@
 using Grimhaul.Audio;
 using Grimhaul.Combat;
 using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Enemies.Kinds;
 using Grimhaul.Combat.Gore;
 using Grimhaul.Relics;
 
@@ -9,11 +10,6 @@ namespace Grimhaul;
 // The one path that all damage to zombies takes, and the chain of events that a kill sets off.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float ArmouredDamageShare = 0.6f;
-    private const float HitFlashSeconds = 0.1f;
-
-    internal static readonly Colour HitSparkColour = new(1, 0.85f, 0.48f);
-
     /// <summary>The carriage credited with player damage; null outside any <see cref="DamageScope"/>.</summary>
     internal CarState? damageOwner;
     internal int runPlayerKills;
@@ -31,14 +27,14 @@ internal sealed partial class GrimhaulPrototype
         if (enemy.dead || enemy.burrowLeft > 0 || enemy == midBoss && run.boss.Fight!.Rising)
             return;
         if (enemy.type == EnemyKind.Armoured)
-            amount *= ArmouredDamageShare;
+            amount *= HitResponse.ArmouredDamageShare;
         if (HitPracticeTarget(enemy, amount, direction))
             return;
         if (playerOwned)
             damageOwner?.damageDealt += Clamp(amount, 0, Max(enemy.hp, 0));
         balanceRecorder.RecordEnemyDamage(enemy, amount, playerOwned);
         enemy.hp -= amount;
-        enemy.knockback = direction * (enemy.type == EnemyKind.Heavy ? 2.5f : enemy.speed + 2);
+        enemy.knockback = direction * HitResponse.KnockbackSpeed(enemy);
         ShowHit(enemy, amount, direction);
         if (enemy.hp > 0)
             StartEnemyBurrow(enemy);
@@ -64,15 +60,15 @@ internal sealed partial class GrimhaulPrototype
         bool lethal = enemy.hp <= 0;
         if (!lethal || enemy == midBoss)
             PlaySfxVoice(lethal ? Sfx.Death : Sfx.Hit, enemy.pos, 0.7f);
-        enemy.flash = HitFlashSeconds;
+        enemy.flash = HitResponse.HitFlashSeconds;
         enemy.renderer.Sprite = MidBossVisualSprite(enemy, white: true);
         Numbers.SpawnDamageNumber(enemy.pos, CeilToInt(amount), lethal);
-        HitSparks(enemy.pos, direction, HitSparkColour, lethal ? 7 : 4);
+        HitSparks(enemy.pos, direction, HitResponse.HitSparkColour, HitResponse.SparkCount(lethal));
     }
 
     private void Kill(Enemy enemy, Vector2 direction, bool playerOwned)
     {
-        BreakEnemyVine(enemy);
+        VineElite.BreakEnemyVine(enemy);
         enemy.dead = true;
         run.kills++;
         raiders.OnPhase2EnemyKilled(enemy);
@@ -81,7 +77,7 @@ internal sealed partial class GrimhaulPrototype
         stains.SpawnBloodStain(enemy);
         if (playerOwned)
             RewardKill(enemy);
-        ShowSilhouette(enemy, "Death flash", 1, SortingOrder.EnemyDetail, HitFlashSeconds, solid: true);
+        ShowSilhouette(enemy, "Death flash", 1, SortingOrder.EnemyDetail, HitResponse.HitFlashSeconds, solid: true);
         if (enemy != midBoss)
             SpawnZombieDeathFx(enemy, direction);
         if (playerOwned && HasRelic(RelicId.CorpseBlast))

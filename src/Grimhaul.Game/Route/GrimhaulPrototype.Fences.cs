@@ -1,5 +1,6 @@
 using Grimhaul.Art.Landmarks;
 using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Enemies.Kinds;
 using Grimhaul.Route;
 using Grimhaul.Route.Harvest;
 using Grimhaul.Route.Stations;
@@ -59,7 +60,7 @@ internal sealed partial class GrimhaulPrototype
         if (CarProtected(enemy.latchedCar))
             enemy.latchedCar = null;
         if (CarProtected(enemy.vineCar))
-            BreakEnemyVine(enemy);
+            VineElite.BreakEnemyVine(enemy);
     }
 
     /// <remarks>Asked of every zombie's hold on a carriage, which is mostly none, each time it is moved.</remarks>

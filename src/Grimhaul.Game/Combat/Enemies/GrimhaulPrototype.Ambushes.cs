@@ -7,8 +7,6 @@ namespace Grimhaul;
 // The final stage's ambushes: tentacles along the rails, and three arrivals of the crawling colossus.
 internal sealed partial class GrimhaulPrototype
 {
-    private static readonly float[] finalCrawlerArrivals = [0.12f, 0.43f, 0.76f];
-
     internal readonly List<RailTentacle> railTentacles = [];
 
     /// <param name="preserve">Keeps the last endless sector's tentacles where they stand.</param>
@@ -22,11 +20,13 @@ internal sealed partial class GrimhaulPrototype
         if (!preserve)
             railTentacles.Clear();
         run.finalCrawlerSpawn = 0;
-        for (int site = 0; site < 24 && selectedLevel == LevelId.FinalFurnace; site++)
+        for (int site = 0; site < FinalAmbushPlan.TentacleSites && selectedLevel == LevelId.FinalFurnace; site++)
         {
-            float at = (0.065f + 0.038f * site) * FinishDistance;
-            if (Abs(at - SupplyDistance) >= 210 && Abs(at - ShopDistance(0)) >= 130 && Abs(at - ShopDistance(1)) >= 130)
-                railTentacles.Add(new RailTentacle(this, this, this, at / MetresPerStation, site % 2 == 1 ? 1 : -1));
+            float at = FinalAmbushPlan.TentacleSite(site, FinishDistance);
+            if (FinalAmbushPlan.TentacleClear(at, SupplyDistance, ShopDistance(0), ShopDistance(1)))
+                railTentacles.Add(
+                    new RailTentacle(this, this, this, at / MetresPerStation, FinalAmbushPlan.TentacleSide(site))
+                );
         }
     }
 
@@ -34,8 +34,7 @@ internal sealed partial class GrimhaulPrototype
     {
         bool colossusDue =
             selectedLevel == LevelId.FinalFurnace
-            && run.finalCrawlerSpawn < finalCrawlerArrivals.Length
-            && run.distance >= FinishDistance * finalCrawlerArrivals[run.finalCrawlerSpawn];
+            && FinalAmbushPlan.ColossusDue(run.finalCrawlerSpawn, run.distance, FinishDistance);
         if (colossusDue && TryCrawlerFrontPosition(out Vector2 position))
             RaiseColossus(position);
         foreach (RailTentacle tentacle in railTentacles)

@@ -12,9 +12,6 @@ namespace Grimhaul;
 // Rising out of the ground, and the burrower's way back into it.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>The share of the rising during which only soil and hands show.</summary>
-    private const float HandsOnlyShare = 0.18f;
-
     private readonly EmergenceArt emergenceArt = new();
 
     /// <summary>True while the enemy rises, including the step in which it finishes.</summary>
@@ -26,12 +23,12 @@ internal sealed partial class GrimhaulPrototype
         SceneObject earth = enemy.emergenceGround ??= BreakGround(enemy, hands: !focusedBoss);
         enemy.emergence = Max(0, enemy.emergence - dt);
         float progress = 1 - enemy.emergence / enemy.emergenceDuration;
-        int step = FloorToInt(EmergenceArt.Steps * Smooth((progress - HandsOnlyShare) / 0.72f));
+        int step = EmergenceArt.StepAt(progress);
         enemy.body.Position = enemy.pos - cam.Up * ((focusedBoss ? 0.5f : 0.625f) * enemy.emergenceScale.Y);
         enemy.body.Rotation = cam.Rotation;
-        enemy.renderer.Enabled = progress > HandsOnlyShare;
+        enemy.renderer.Enabled = progress > EmergenceArt.HandsOnlyShare;
         enemy.renderer.Sprite = EnemyEmergenceSprite(enemy, Min(step, EmergenceArt.Steps - 1));
-        earth.LocalScale = new(1 + 0.035f * Sin(23 * progress), 1);
+        earth.LocalScale = EmergenceArt.EarthHeave(progress);
         if (enemy.emergence <= 0)
             FinishEmergence(enemy);
         return true;

@@ -129,7 +129,7 @@ internal sealed partial class GrimhaulPrototype
     {
         run.thirteenthSpawnSerial = 0;
         foreach (Enemy enemy in enemies)
-            BreakEnemyVine(enemy);
+            VineElite.BreakEnemyVine(enemy);
         enemyHazards.Vines.AllBroken();
         run.broodSpawns.Clear();
         acidShots.Reset();
@@ -143,13 +143,6 @@ internal sealed partial class GrimhaulPrototype
         && CarTargetable(car)
         && !CarProtected(car)
         && Vector2.Distance(e.pos, car.Position) <= VineElite.VineLength;
-
-    internal static void BreakEnemyVine(Enemy e)
-    {
-        e.vineCar = null;
-        e.vineTime = 0;
-        e.vineVisual?.Active = false;
-    }
 
     /// <summary>A blast without fall-off: every standing body whose centre is strictly inside takes all of it.</summary>
     public void DamageCarsWithin(Vector2 centre, float radius, float amount)

@@ -1,4 +1,5 @@
 using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Enemies.Kinds;
 using Grimhaul.Route;
 using Grimhaul.Train.Bodies;
 using static Grimhaul.Combat.EnemyStatus;
@@ -122,7 +123,7 @@ internal sealed partial class GrimhaulPrototype
         int target = FindLiveTarget(enemy);
         if (target == NoTarget)
         {
-            BreakEnemyVine(enemy);
+            VineElite.BreakEnemyVine(enemy);
             return null;
         }
         enemy.targetCar = target;

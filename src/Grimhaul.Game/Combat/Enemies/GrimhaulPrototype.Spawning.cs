@@ -9,11 +9,8 @@ namespace Grimhaul;
 // Creates zombies for every spawner: waves, sieges, obstacles, ambushes and bosses.
 internal sealed partial class GrimhaulPrototype
 {
-    private const int ConvoyEnemyLimit = 220;
-    private const int MaxLiveGiants = 3;
-
     public int EnemyLimit =>
-        phase2Mode ? ConvoyEnemyLimit : RoundToInt(BaseEnemyLimit * Difficulty.ZombieLateCrowdScale);
+        phase2Mode ? SpawnRules.ConvoyEnemyLimit : RoundToInt(BaseEnemyLimit * Difficulty.ZombieLateCrowdScale);
     public bool HordeHasRoom => enemies.Count < EnemyLimit;
 
     /// <summary>Appends one enemy, standing at the edge of the view, and returns it. A negative kind is rolled.</summary>
@@ -35,12 +32,7 @@ internal sealed partial class GrimhaulPrototype
             targetCar = Dice.Whole(LocomotiveTarget, carriages.Cars.Count),
             animation = Dice.Value * WalkFrames,
             emergenceDuration = Dice.Between(1.35f, 1.75f),
-            specialTimer = type switch
-            {
-                >= EnemyKind.Rusher => Dice.Between(0.8f, 2),
-                >= EnemyKind.Bouncer => Dice.Between(0.4f, 1.4f),
-                _ => 0,
-            },
+            specialTimer = SpawnRules.FirstSpecialDelay(type),
         };
         enemy.emergence = type == EnemyKind.DiveBird ? 0 : enemy.emergenceDuration;
         BuildEnemyBody(enemy);
@@ -60,7 +52,8 @@ internal sealed partial class GrimhaulPrototype
             EnemyKind.SlimeCarrier when selectedLevel == LevelId.FogboundHarbour => EnemyKind.Walker,
             EnemyKind.Giant
             or EnemyKind.BoulderThrower
-                when CountLiveKinds(EnemyKind.Giant, EnemyKind.BoulderThrower) >= MaxLiveGiants => EnemyKind.Heavy,
+                when CountLiveKinds(EnemyKind.Giant, EnemyKind.BoulderThrower) >= SpawnRules.MaxLiveGiants =>
+                EnemyKind.Heavy,
             _ => type,
         };
 
@@ -122,7 +115,7 @@ internal sealed partial class GrimhaulPrototype
             : EnemyHealth(type, siege);
 
     /// <summary>How far from the haven's fence a kind must stay for its picture not to overlap it.</summary>
-    public float HavenMargin(EnemyKind type) => Max(1.25f, EnemySize(type) * 1.05f + 0.35f);
+    public float HavenMargin(EnemyKind type) => SpawnRules.HavenMargin(EnemySize(type));
 
     /// <summary>Moves an enemy and its body to a point, or as near to it as the haven allows.</summary>
     public void PlaceEnemy(Enemy enemy, Vector2 point) =>
@@ -133,12 +126,7 @@ internal sealed partial class GrimhaulPrototype
     {
         bool mixedPack = EnemyRoster.UsesNewInfected(selectedLevel);
         EnemyKind kind = mixedPack ? leader.sourceType : leader.type;
-        int count = kind switch
-        {
-            EnemyKind.DiveBird => Dice.Whole(2, 5),
-            EnemyKind.Hound => Dice.Whole(1, 3),
-            _ => 0,
-        };
+        int count = SpawnRules.CompanionCount(kind);
         for (int i = 0; i < count && HordeHasRoom; i++)
         {
             Enemy companion = SpawnEnemy(kind);
@@ -152,7 +140,7 @@ internal sealed partial class GrimhaulPrototype
                 : leader.hp;
             if (!mixedPack)
                 companion.speed = leader.speed;
-            float offset = (1.05f + 0.8f * (i / 2)) * (i % 2 == 0 ? -1 : 1);
+            float offset = SpawnRules.CompanionOffset(i);
             PlaceEnemy(companion, leader.pos + cam.Right * offset + cam.Up * Dice.Between(-0.45f, 0.45f));
         }
     }

@@ -8,14 +8,13 @@ namespace Grimhaul;
 // The wave timer, and where beside the train each member of a wave comes up.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float ProtectedFlankPenalty = 1000;
     private const float EmergenceTrainClearance = 4;
 
     internal void UpdateWaves(float dt)
     {
         if (endlessMode && (run.obstacles.Blocked || run.waves.Breather > 0))
             return;
-        float pressure = Clamp01((run.elapsed - 30) / 60);
+        float pressure = WaveTiming.Pressure(run.elapsed);
         run.waves.CountDown(dt * (IsTrainMoving ? 1 : 1 + 0.3f * pressure));
         if (run.waves.Due)
             PlanWave(pressure);
@@ -27,10 +26,8 @@ internal sealed partial class GrimhaulPrototype
     {
         PlaySfx(Sfx.Wave);
         int number = run.waves.Begin();
-        int members = Max(3, RoundToInt(LevelWaveSize(pressure) * Dice.Between(0.85f, 1.16f)));
-        float gap = phase2Mode
-            ? (12.5f - 4.3f * pressure) * Dice.Between(0.9f, 1.1f)
-            : Lerp(18, Max(15 - 0.3f * number, 10), pressure) * Dice.Between(0.9f, 1.12f) * (endlessMode ? 0.5f : 1);
+        int members = WaveTiming.Members(LevelWaveSize(pressure));
+        float gap = WaveTiming.Gap(number, pressure, phase2Mode, endlessMode);
         run.waves.Plan(members, gap * CurrentLevel.interval);
         balanceRecorder.Record("wave_start", $"planned={members}, countdown={BalanceNumber(run.waves.Countdown)}");
     }
@@ -46,13 +43,12 @@ internal sealed partial class GrimhaulPrototype
             Enemy member = SpawnEnemy(PackEnemyType(run.waves.Risen));
             PlaceFlankWaveEnemy(member, run.waves.Risen);
             SpawnEnemyCompanions(member);
-            run.waves.MemberRose(WaveMemberGap, catchesUp);
+            run.waves.MemberRose(
+                WaveTiming.MemberGap(CurrentLevel.interval, phase2Mode, selectedLevel, LateCrowdMultiplier),
+                catchesUp
+            );
         }
     }
-
-    private float WaveMemberGap =>
-        CurrentLevel.interval
-        * (phase2Mode ? 0.18f : 0.22f * (selectedLevel > LevelId.FrozenSnowfield ? 0.5f : 1) / LateCrowdMultiplier);
 
     /// <summary>The least beset body. The scan starts elsewhere for each member and wave, so ties spread too.</summary>
     internal int PickBalancedFlankTarget(int serial)
@@ -66,7 +62,8 @@ internal sealed partial class GrimhaulPrototype
             int index = (serial + i + run.waves.Number) % bodies - 1;
             if (TargetableBody(index) is not { } body)
                 continue;
-            float score = attackers[index] + (CarProtected(body) ? ProtectedFlankPenalty : 0) + 0.35f * Dice.Value;
+            float score =
+                attackers[index] + (CarProtected(body) ? WaveTiming.ProtectedFlankPenalty : 0) + 0.35f * Dice.Value;
             if (score < lowest)
                 (best, lowest) = (index, score);
         }
@@ -93,15 +90,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>A point near the given one that is well in view, clear of the train and outside the haven.</summary>
     internal Vector2 VisibleEmergencePosition(Vector2 position)
     {
-        Vector2 asked = cam.WorldToViewport(position);
-        float x = ViewportPlaces.SoftClamp(asked.X, 0.23f, 0.77f);
-        float y = ViewportPlaces.SoftClamp(asked.Y, 0.24f, 0.76f);
-        // A point pulled in from an edge is spread along that edge.
-        if (asked.X is < 0.23f or > 0.77f)
-            y += Dice.Between(-0.07f, 0.07f);
-        if (asked.Y is < 0.24f or > 0.76f)
-            x += Dice.Between(-0.07f, 0.07f);
-        Vector2 point = cam.ViewportToWorld(new(Clamp(x, 0.2f, 0.8f), Clamp(y, 0.21f, 0.79f)));
+        Vector2 point = cam.ViewportToWorld(ViewportPlaces.WellInView(cam.WorldToViewport(position)));
         foreach (SceneObject body in carriages.Order)
         {
             Vector2 away = point - body.Position;

@@ -18,4 +18,19 @@ internal static class ViewportPlaces
         value < min ? min + Dice.Between(0, 0.15f)
         : value > max ? max - Dice.Between(0, 0.15f)
         : value;
+
+    /// <summary>
+    /// A point pulled well into the view, where a zombie rising from the ground can be seen; one pulled in from an edge
+    /// is spread along that edge.
+    /// </summary>
+    public static Vector2 WellInView(Vector2 asked)
+    {
+        float x = SoftClamp(asked.X, 0.23f, 0.77f);
+        float y = SoftClamp(asked.Y, 0.24f, 0.76f);
+        if (asked.X is < 0.23f or > 0.77f)
+            y += Dice.Between(-0.07f, 0.07f);
+        if (asked.Y is < 0.24f or > 0.76f)
+            x += Dice.Between(-0.07f, 0.07f);
+        return new(Clamp(x, 0.2f, 0.8f), Clamp(y, 0.21f, 0.79f));
+    }
 }

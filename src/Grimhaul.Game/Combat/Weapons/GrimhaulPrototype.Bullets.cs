@@ -11,18 +11,15 @@ namespace Grimhaul;
 // Every projectile in flight: moving, hitting, bouncing and ending.
 internal sealed partial class GrimhaulPrototype
 {
-    internal const int BulletLimit = 250;
-    internal const float LobSeconds = 0.7f;
-    private const float LobHeight = 1.2f;
-
     private readonly HitGrid hitGrid = new();
 
     /// <summary>One machine-gun round or shotgun pellet.</summary>
     internal void Fire(Vector2 origin, Vector2 direction, CarriageType type, float factor)
     {
         bool gun = type == CarriageType.MachineGun;
-        direction = ScatterDirection(direction, gun ? 2.2f : 3.2f);
-        float life = (gun ? 1.2f : 0.6f) * ResearchRange;
+        BulletFlight.Round round = gun ? BulletFlight.MachineGunRound : BulletFlight.ShotgunPellet;
+        direction = ScatterDirection(direction, round.Scatter);
+        float life = round.Life * ResearchRange;
         float damage = CategoryDamageScale(type) * CarriageTable.Of(type).Damage * factor;
         if (
             LaunchBullet(
@@ -31,7 +28,7 @@ internal sealed partial class GrimhaulPrototype
                 gun ? amber : mint,
                 SortingOrder.Bullet,
                 origin + 1.08f * direction,
-                (gun ? 17 : 14) * direction,
+                round.Speed * direction,
                 life,
                 damage
             )
@@ -55,7 +52,7 @@ internal sealed partial class GrimhaulPrototype
         float damage
     )
     {
-        if (bullets.Count >= BulletLimit)
+        if (bullets.Count >= BulletFlight.BulletLimit)
             return null;
         SceneObject body = Shape(name, start, size, colour, order);
         body.LocalRotation = velocity.Heading();
@@ -108,9 +105,7 @@ internal sealed partial class GrimhaulPrototype
         float flight = aimed ? Clamp(bullet.life, 0, dt) : dt;
         bullet.pos = start + bullet.velocity * flight;
         bullet.life -= dt;
-        bullet.body.Position = bullet.Lobbed
-            ? bullet.pos + cam.Up * LobHeight * Sin(Clamp01(1 - bullet.life / LobSeconds) * Pi)
-            : bullet.pos;
+        bullet.body.Position = bullet.Lobbed ? bullet.pos + BulletFlight.LobLift(cam.Up, bullet.life) : bullet.pos;
         fx.UpdateProjectileVisual(bullet, dt);
         if (!bullet.Lobbed)
             SweepBullet(bullet, start);
@@ -121,13 +116,7 @@ internal sealed partial class GrimhaulPrototype
         if (missile.homingTarget is not { dead: false })
             missile.homingTarget = Nearest(from, 16);
         if (missile.homingTarget is { } target)
-            Redirect(missile, target.pos - from, 11);
-    }
-
-    private static void Redirect(Bullet bullet, Vector2 way, float speed)
-    {
-        bullet.velocity = speed * way.Normalized();
-        bullet.body.Rotation = way.Heading();
+            BulletFlight.Redirect(missile, target.pos - from, 11);
     }
 
     /// <summary>Tests the whole path of this step, so that a fast bullet cannot skip a zombie.</summary>
@@ -177,7 +166,7 @@ internal sealed partial class GrimhaulPrototype
         pellet.pos = contact;
         pellet.life = 0.35f;
         pellet.damage *= 0.25f;
-        Redirect(pellet, next.pos - contact, 17);
+        BulletFlight.Redirect(pellet, next.pos - contact, 17);
         return true;
     }
 }

@@ -12,16 +12,6 @@ namespace Grimhaul;
 // The turrets' control loop, the bracket around every shot, and the three starting weapons.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float LocomotiveGunScale = 0.5f;
-    private const float MirrorGunScale = 0.6f;
-    private const float WreckTurretScale = 0.3f;
-    private const float FullCapacitor = 4;
-    private const int MaxFocusStacks = 10;
-    private const int DrumShots = 12;
-    private const float DrumReloadSeconds = 2;
-
-    private static readonly Colour CapacitorGlow = new(0.45f, 0.85f, 1);
-
     private readonly TurretSight turretSight = new();
 
     // The shot whose hits are being resolved, for the relic hooks; a ShotScope sets it.
@@ -73,8 +63,8 @@ internal sealed partial class GrimhaulPrototype
                 OperateWeapon(carriages.States[i].leftWeapon, dt);
                 OperateWeapon(carriages.States[i].rightWeapon, dt);
             }
-            OperateWeapon(relicGuns.locomotiveGun, dt, LocomotiveGunScale, virtualGun: true);
-            OperateWeapon(relicGuns.mirrorGun, dt, MirrorGunScale, virtualGun: true);
+            OperateWeapon(relicGuns.locomotiveGun, dt, ShotBoosts.LocomotiveGunScale, virtualGun: true);
+            OperateWeapon(relicGuns.mirrorGun, dt, ShotBoosts.MirrorGunScale, virtualGun: true);
         }
         finally
         {
@@ -99,7 +89,8 @@ internal sealed partial class GrimhaulPrototype
         if (nearest is not { } target)
         {
             car.aimVelocity = Approach(car.aimVelocity, 0, 900 * dt);
-            ChargeCapacitor(car, dt);
+            if (HasRelic(RelicId.Capacitor) && ShotBoosts.StoresCharge(car.type))
+                ShotBoosts.ChargeCapacitor(car, dt, cam.Up, this);
             return;
         }
         bool byHand = car.type is CarriageType.MachineGun or CarriageType.Shotgun && AimingByHand;
@@ -110,7 +101,12 @@ internal sealed partial class GrimhaulPrototype
         )
             return;
         turretSight.Forget();
-        using var shot = BeginWeaponShot(car, state, target, relicScale * (state.wrecked ? WreckTurretScale : 1));
+        using var shot = BeginWeaponShot(
+            car,
+            state,
+            target,
+            relicScale * (state.wrecked ? ShotBoosts.WreckTurretScale : 1)
+        );
         FireWeaponCar(car, target, direction, origin);
     }
 
@@ -118,7 +114,10 @@ internal sealed partial class GrimhaulPrototype
     internal ShotScope BeginWeaponShot(WeaponCar car, CarState? owner, Enemy target, float scale)
     {
         var shot = new ShotScope(this, owner, car, WeaponCategory(car.type), relicDepth: 0, fired: car);
-        car.shotScale = scale * DischargeCapacitor(car) * StackFocus(car, target);
+        car.shotScale =
+            scale
+            * ShotBoosts.DischargeCapacitor(car, this)
+            * ShotBoosts.StackFocus(car, target, HasRelic(RelicId.FocusCrystal));
         return shot;
     }
 
@@ -145,7 +144,7 @@ internal sealed partial class GrimhaulPrototype
     public void SettleWeaponShot(WeaponCar car)
     {
         if (HasRelic(RelicId.DrumFire) && WeaponCategory(car.type) == WeaponCategoryId.Bullet)
-            TurnDrum(car);
+            ShotBoosts.TurnDrum(car, this);
         car.bonusChains = 0;
         car.shotScale = 1;
     }
@@ -204,64 +203,5 @@ internal sealed partial class GrimhaulPrototype
         }
         turretSight.ArcVictims.Clear();
         car.cooldown = arc.Cooldown;
-    }
-
-    private void ChargeCapacitor(WeaponCar car, float dt)
-    {
-        if (
-            !HasRelic(RelicId.Capacitor)
-            || WeaponCategory(car.type) != WeaponCategoryId.Energy
-            || IsThermalWeapon(car.type)
-        )
-            return;
-        float charge = car.capacitor = Min(car.capacitor + dt, FullCapacitor);
-        if (Dice.Value < 6 * dt)
-            EnergyPixel(
-                car.mount.Position + Dice.InDisc * 0.35f,
-                new(0.06f + 0.025f * charge),
-                CapacitorGlow.WithAlpha(0.35f + 0.15f * charge),
-                0.25f,
-                45,
-                cam.Up * 0.4f
-            );
-    }
-
-    /// <summary>Spends the stored charge and returns its damage factor.</summary>
-    private float DischargeCapacitor(WeaponCar car)
-    {
-        float charge = car.capacitor;
-        if (charge <= 0 || WeaponCategory(car.type) != WeaponCategoryId.Energy)
-            return 1;
-        car.capacitor = 0;
-        car.bonusChains = FloorToInt(charge / 2);
-        if (charge >= 1)
-            EnergyRing(car.mount.Position, 0.5f + 0.18f * charge, CapacitorGlow.WithAlpha(0.85f), 0.32f);
-        return 1 + 0.5f * charge;
-    }
-
-    /// <summary>The damage factor that a beam earns by staying on one target.</summary>
-    private float StackFocus(WeaponCar car, Enemy target)
-    {
-        if (
-            !HasRelic(RelicId.FocusCrystal)
-            || car.type is not (CarriageType.Laser or CarriageType.PrismCannon or CarriageType.SweepingLance)
-        )
-            return 1;
-        car.focusStacks = target == car.focusTarget && !target.dead ? Min(car.focusStacks + 1, MaxFocusStacks) : 0;
-        car.focusTarget = target;
-        return 1 + 0.15f * car.focusStacks;
-    }
-
-    private void TurnDrum(WeaponCar car)
-    {
-        if (++car.drumCount < DrumShots)
-        {
-            car.cooldown /= 3;
-            return;
-        }
-        car.drumCount = 0;
-        car.cooldown = DrumReloadSeconds;
-        PlaySfxVoice(Sfx.Snap, car.mount.Position, 0.35f);
-        HitSparks(car.mount.Position, -car.mount.Up, new Colour(0.75f, 0.82f, 0.86f), 3);
     }
 }

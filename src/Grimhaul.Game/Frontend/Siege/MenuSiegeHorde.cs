@@ -130,7 +130,7 @@ internal sealed class MenuSiegeHorde
         (e.dead, e.flash, e.knockback) = ((e.hp -= amount) <= 0, 0.1f, direction * (zombie.Bulky ? 1.6f : 3.2f));
         if (e.dead || Dice.Value < 0.5f)
             game.Numbers.SpawnDamageNumber(e.pos, CeilToInt(amount), e.dead);
-        game.HitSparks(e.pos, direction, GrimhaulPrototype.HitSparkColour, e.dead ? 7 : 3);
+        game.HitSparks(e.pos, direction, HitResponse.HitSparkColour, e.dead ? 7 : 3);
         if (!e.dead)
             return;
         zombie.MoveTo(null);

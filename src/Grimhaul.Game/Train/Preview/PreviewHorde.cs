@@ -77,7 +77,7 @@ internal sealed class PreviewHorde(GrimhaulPrototype game, SceneObject root, Rec
         enemy.dead = (enemy.hp -= amount) <= 0;
         enemy.knockback = direction * (enemy.type == EnemyKind.Heavy ? 2.5f : enemy.speed + 2);
         game.Numbers.SpawnDamageNumber(enemy.pos, CeilToInt(amount), enemy.dead);
-        game.HitSparks(enemy.pos, direction, GrimhaulPrototype.HitSparkColour, enemy.dead ? 7 : 4);
+        game.HitSparks(enemy.pos, direction, HitResponse.HitSparkColour, enemy.dead ? 7 : 4);
         if (!enemy.dead)
         {
             game.PlaySfxVoice(Sfx.Hit, enemy.pos, 0.7f);

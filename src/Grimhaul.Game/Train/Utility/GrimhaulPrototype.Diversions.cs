@@ -1,5 +1,6 @@
 using Grimhaul.Audio;
 using Grimhaul.Combat;
+using Grimhaul.Combat.Enemies.Kinds;
 using Grimhaul.Relics;
 using Grimhaul.Train;
 using Grimhaul.Train.Utility;
@@ -57,7 +58,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Makes a zombie give up whatever hold or charge it has.</summary>
     public void ShakeOff(Enemy enemy)
     {
-        BreakEnemyVine(enemy);
+        VineElite.BreakEnemyVine(enemy);
         enemy.latchedCar = null;
         enemy.windup = enemy.dashTime = 0;
     }

@@ -5,6 +5,9 @@ internal sealed class EmergenceArt
 {
     public const int Steps = 10;
 
+    /// <summary>The share of the rising during which only soil and hands show.</summary>
+    public const float HandsOnlyShare = 0.18f;
+
     private static readonly Colour handColour = new(0.45f, 0.66f, 0.47f);
 
     private readonly Dictionary<Sprite, Sprite?[]> risings = [];
@@ -86,4 +89,10 @@ internal sealed class EmergenceArt
                 active[index++] = part;
         return active;
     }
+
+    /// <summary>The picture's step, unbounded, at a share of the rising; the body comes up after the hands.</summary>
+    public static int StepAt(float progress) => FloorToInt(Steps * Smooth((progress - HandsOnlyShare) / 0.72f));
+
+    /// <summary>The broken earth heaves a little while the body pushes through it.</summary>
+    public static Vector2 EarthHeave(float progress) => new(1 + 0.035f * Sin(23 * progress), 1);
 }

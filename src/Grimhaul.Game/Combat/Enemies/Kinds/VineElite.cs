@@ -35,6 +35,14 @@ internal static class VineElite
         }
     }
 
+    /// <summary>Lets go of the carriage: the train is no longer slowed by this zombie.</summary>
+    public static void BreakEnemyVine(Enemy e)
+    {
+        e.vineCar = null;
+        e.vineTime = 0;
+        e.vineVisual?.Active = false;
+    }
+
     private static void Hold(in EnemyMove move)
     {
         Enemy e = move.Enemy;
@@ -44,7 +52,7 @@ internal static class VineElite
             DrawVine(e, move.Car.Position);
             return;
         }
-        GrimhaulPrototype.BreakEnemyVine(e);
+        BreakEnemyVine(e);
         e.specialTimer = Cooldown;
     }
 

@@ -14,7 +14,7 @@ internal sealed class Shells(IBattleFeedback feedback, IBattlefield battle, ICom
 
     /// <summary>The acid's corrosion follows its hit, whatever scales that.</summary>
     private static readonly float AcidPoisonShare = CarriageTable.Of(Acid).Poison / CarriageTable.Of(Acid).Damage;
-    private const float LobSeconds = GrimhaulPrototype.LobSeconds;
+    private const float LobSeconds = BulletFlight.LobSeconds;
 
     /// <summary>A shot's factors, and how many shells fly on each side of the middle one.</summary>
     private readonly record struct Charge(int Flanks, float Size, float Radius, float Damage);

@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Combat.Enemies.Kinds;
 using Grimhaul.Modes.PhaseTwo;
 using Grimhaul.Modes.PhaseTwo.Art;
 using Grimhaul.Modes.PhaseTwo.Formation;
@@ -108,7 +109,7 @@ internal sealed partial class GrimhaulPrototype
             if (enemy.latchedCar == section.car)
                 enemy.latchedCar = null;
             if (enemy.vineCar == section.car)
-                BreakEnemyVine(enemy);
+                VineElite.BreakEnemyVine(enemy);
         }
     }
 }

@@ -1,0 +1,36 @@
+namespace Grimhaul.Combat.Enemies;
+
+/// <summary>The limits on what spawns, and the rolls a new zombie and its pack are made with.</summary>
+internal static class SpawnRules
+{
+    /// <summary>The convoy's cap on live zombies, whatever the stage.</summary>
+    public const int ConvoyEnemyLimit = 220;
+
+    /// <summary>Giants and boulder throwers beyond this many come as heavies instead.</summary>
+    public const int MaxLiveGiants = 3;
+
+    /// <summary>Seconds before a new zombie's first special move; the plain kinds have none.</summary>
+    public static float FirstSpecialDelay(EnemyKind type) =>
+        type switch
+        {
+            >= EnemyKind.Rusher => Dice.Between(0.8f, 2),
+            >= EnemyKind.Bouncer => Dice.Between(0.4f, 1.4f),
+            _ => 0,
+        };
+
+    /// <summary>How far from the haven's fence a zombie of this drawn size stays for its picture not to overlap it.</summary>
+    public static float HavenMargin(float drawnSize) => Max(1.25f, drawnSize * 1.05f + 0.35f);
+
+    /// <summary>How many come with a pack's leader: dive birds and hounds hunt in packs, the rest alone.</summary>
+    public static int CompanionCount(EnemyKind kind) =>
+        kind switch
+        {
+            EnemyKind.DiveBird => Dice.Whole(2, 5),
+            EnemyKind.Hound => Dice.Whole(1, 3),
+            _ => 0,
+        };
+
+    /// <summary>In metres across the view from the leader: in pairs, left and right, each pair farther out.</summary>
+    public static float CompanionOffset(int companion) =>
+        (1.05f + 0.8f * (companion / 2)) * (companion % 2 == 0 ? -1 : 1);
+}

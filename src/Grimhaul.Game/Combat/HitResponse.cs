@@ -1,0 +1,20 @@
+using Grimhaul.Combat.Enemies;
+
+namespace Grimhaul.Combat;
+
+/// <summary>How a zombie takes a hit: the share its armour lets through, the push, the flash and the sparks.</summary>
+internal static class HitResponse
+{
+    /// <summary>The share of each hit that reaches an armoured zombie.</summary>
+    public const float ArmouredDamageShare = 0.6f;
+
+    /// <summary>How long a hit zombie shows white, and a killed one's outline stands.</summary>
+    public const float HitFlashSeconds = 0.1f;
+
+    public static readonly Colour HitSparkColour = new(1, 0.85f, 0.48f);
+
+    /// <summary>In metres a second: the heavy barely moves, everyone else is thrown back by more than it walks.</summary>
+    public static float KnockbackSpeed(Enemy enemy) => enemy.type == EnemyKind.Heavy ? 2.5f : enemy.speed + 2;
+
+    public static int SparkCount(bool lethal) => lethal ? 7 : 4;
+}

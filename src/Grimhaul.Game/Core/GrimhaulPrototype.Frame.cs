@@ -25,7 +25,7 @@ internal sealed partial class GrimhaulPrototype
         if (AdDialogOpen)
             return;
         fx.Shake.RemoveOffset();
-        if (pvActive && !researchScreen.ResultOpen)
+        if (carPreview != null && !researchScreen.ResultOpen)
             StopCarPreview();
         if (StepScreens(ScreensAlone))
             return;

@@ -1,7 +1,5 @@
 using Grimhaul.Audio;
-using Grimhaul.Modes.PhaseTwo.Formation;
 using Grimhaul.Relics;
-using Grimhaul.Relics.Choices;
 using Grimhaul.Route;
 using Grimhaul.Train;
 using Grimhaul.Train.Docking;

@@ -14,8 +14,6 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The result that a preview was last started for, so that one that failed is not tried every frame.</summary>
     private ResearchResultCard? pvKey;
 
-    internal bool pvActive => carPreview != null;
-
     internal void UpdateCarPreview()
     {
         if (researchScreen.Result != pvKey)

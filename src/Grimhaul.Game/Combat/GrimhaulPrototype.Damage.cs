@@ -46,8 +46,8 @@ internal sealed partial class GrimhaulPrototype
 
     private bool HitPracticeTarget(Enemy enemy, float amount, Vector2 direction)
     {
-        if (carPreview != null && carPreview.horde.Contains(enemy))
-            carPreview.horde.PvHit(enemy, amount, direction);
+        if (carPreview.Horde is { } practice && practice.Contains(enemy))
+            practice.PvHit(enemy, amount, direction);
         else if (rangeActive && weaponRange.IsTarget(enemy))
             weaponRange.RecordRangeHit(enemy, amount, direction);
         else

@@ -25,8 +25,8 @@ internal sealed partial class GrimhaulPrototype
         if (AdDialogOpen)
             return;
         fx.Shake.RemoveOffset();
-        if (pvActive && !researchScreen.ResultOpen)
-            StopCarPreview();
+        if (carPreview.Running && !researchScreen.ResultOpen)
+            carPreview.StopCarPreview();
         if (StepScreens(ScreensAlone))
             return;
         chatter.UpdateThirdStageTravelChatter(UnscaledStep, ThirdStageTravelQuiet, run.kills);

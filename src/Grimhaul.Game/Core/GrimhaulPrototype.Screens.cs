@@ -115,7 +115,7 @@ internal sealed partial class GrimhaulPrototype
             // above the strip included, and their lines start where the strip stands. No relic comes or goes there.
             if (!recycling.Open && !toll.Open && !conversion.Open)
                 relicStrip.DrawRelicCollection();
-            DrawCarriageAcquisition();
+            carriages.Flight?.DrawCarriageAcquisition(this, carriages, this);
             repairReadouts.DrawWorldRepairFeedback();
         }
         if (!cardChoice.Open && !supply.Docked && !RoadsideStopOpen)

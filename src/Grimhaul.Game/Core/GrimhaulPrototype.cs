@@ -11,6 +11,7 @@ using Grimhaul.Services.Localization;
 using Grimhaul.Services.Privacy;
 using Grimhaul.Train;
 using Grimhaul.Train.Damage;
+using Grimhaul.Train.Preview;
 using Grimhaul.Train.Workshop;
 using static Grimhaul.Art.SpriteBaker;
 
@@ -58,6 +59,7 @@ internal sealed partial class GrimhaulPrototype
         railSupplyBoxes = new RailSupplyBoxes(this, this);
         researchUnlockNotice = new ResearchUnlockNotice(campaign);
         repairReadouts = new RepairReadouts(this, CarReassemblyDuration);
+        carPreview = new UnlockPreview(type => new CarPreview(this, type));
     }
 
     bool IKitOwner.TransitionPending => ScreenTransitionBusy;

@@ -46,7 +46,7 @@ internal sealed partial class GrimhaulPrototype
     internal void LeaveMenusForTest()
     {
         // The preview must give the run's lists back before a reset empties them.
-        StopCarPreview();
+        carPreview.StopCarPreview();
         researchScreen.ForgetResult();
         gallery.storyGalleryOpen = encyclopedia.Open = releaseNotes.Open = levelSelection.Open = false;
         researchScreen.Hide();

@@ -1,4 +1,5 @@
 using Grimhaul.Combat.Weapons;
+using Grimhaul.Relics.Choices;
 using Grimhaul.Train.Docking;
 
 namespace Grimhaul.Train;
@@ -294,7 +295,25 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
         }
     }
 
-    public void Fly(CarriageFlight flight) => Flight = flight;
+    /// <summary>A carriage won on a card lifts off from the picked card's icon.</summary>
+    public void BeginCarriageFlight(int choice, CarriageType type) =>
+        Flight = new CarriageFlight
+        {
+            choice = choice,
+            type = type,
+            start = ChoiceLayout.PickedCarriageIcon(choice),
+        };
+
+    /// <summary>A bought carriage lifts off from the shop's shelf, at its size there.</summary>
+    public void BeginShopCarriageFlight(CarriageType type, Vector2 start, bool markII) =>
+        Flight = new CarriageFlight
+        {
+            type = type,
+            start = start,
+            startSize = 76.32f,
+            fromShop = true,
+            markII = markII,
+        };
 
     /// <summary>Ends the flight, and the landed carriage's bounce with it.</summary>
     public void EndFlight()

@@ -23,7 +23,7 @@ public sealed class EscapeTests
             driver.Press(Key.Escape);
         },
         ["carriage flight"] = driver =>
-            driver.StartRun().BeginShopCarriageFlight(CarriageType.Repair, new(640, 300), markII: false),
+            driver.StartRun().carriages.BeginShopCarriageFlight(CarriageType.Repair, new(640, 300), markII: false),
     };
 
     [Fact]

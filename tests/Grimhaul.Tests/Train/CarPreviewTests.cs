@@ -19,10 +19,11 @@ public sealed class CarPreviewTests
                 .Where(type => type != CarriageType.Unclaimed)
         )
         {
-            game.carPreview = new CarPreview(game, type);
+            var preview = new CarPreview(game, type);
+            game.carPreview.Show(preview);
             for (int frame = 0; frame < 240; frame++)
-                game.carPreview.StepCarPreview(1f / 60);
-            game.StopCarPreview();
+                preview.StepCarPreview(1f / 60);
+            game.carPreview.StopCarPreview();
         }
 
         Assert.Equal(before, State());

@@ -85,7 +85,7 @@ public sealed class TrainCarriagesTests : IDisposable
     {
         GrimhaulPrototype game = StartWithTrain(driver, LevelId.GoldenDunes, 3);
         game.DamageCar(game.carriages.Locomotive, 50);
-        game.BeginShopCarriageFlight(Saw, Vector2.Zero, markII: false);
+        game.carriages.BeginShopCarriageFlight(Saw, Vector2.Zero, markII: false);
         Assert.Equal(3, game.carriages.TypesAttached);
 
         game.ResetRun();

@@ -77,7 +77,7 @@ public sealed class TrainTests : IDisposable
     [Fact]
     public void ABoughtCarriageFliesInAndDocks()
     {
-        game.BeginShopCarriageFlight(Repair, new(640, 300), markII: false);
+        game.carriages.BeginShopCarriageFlight(Repair, new(640, 300), markII: false);
         driver.Wait(0.9);
         Assert.Empty(game.carriages.Cars);
         driver.Wait(0.6);

@@ -152,7 +152,7 @@ internal sealed partial class GrimhaulPrototype
         cardChoice.Pick(card, Clock.UnscaledTime);
         FeedbackCardPicked();
         if (cardChoice.OffersCarriages)
-            BeginCarriageFlight(card, cardChoice[card].Carriage);
+            carriages.BeginCarriageFlight(card, cardChoice[card].Carriage);
         else if (cardChoice.Crate == null || cardChoice.OffersCrateRelic(card))
             relicStrip.BeginRelicFlight(card, cardChoice[card].Relic);
     }

@@ -1,3 +1,5 @@
+using Grimhaul.Core.Services;
+using Grimhaul.Modes.PhaseTwo.Formation;
 using static Grimhaul.Combat.Weapons.WeaponLabels;
 using static Grimhaul.Train.Docking.DockArt;
 
@@ -19,6 +21,9 @@ internal sealed class CarriageFlight
     public const float DockUiPunch = 7;
     public const float DockUiTime = 0.24f;
 
+    /// <summary>The convoy's vehicles stand further apart along the road than carriages do.</summary>
+    private const float ConvoyDockPitch = 2.75f;
+
     public int choice;
     public CarriageType type;
     public float age;
@@ -35,7 +40,27 @@ internal sealed class CarriageFlight
     public bool attached => body != null;
     public float Impact => Clamp01((age - CarriageArrivalTime) / CarriageImpactTime);
 
-    public void Draw(Vector2 target, Texture icon)
+    /// <summary>Where the carriage goes in: its body once it has landed, else the place it is to take.</summary>
+    public Vector2 DockPosition(IBattlefield battle, TrainCarriages carriages)
+    {
+        if (body is { Exists: true } landed)
+            return landed.Position;
+        int index = type == CarriageType.TailBooster ? carriages.Order.Count : carriages.NewCarriagePlace;
+        float station =
+            battle.distance / GrimhaulPrototype.MetresPerStation
+            - (battle.phase2Mode ? ConvoyDockPitch : GrimhaulPrototype.CarriagePitch) * index;
+        return battle.RoutePosition(station)
+            + (
+                battle.phase2Mode
+                    ? Phase2Slot.Phase2ConvoyLaneOffset(index, battle.RouteDirection(station))
+                    : Vector2.Zero
+            );
+    }
+
+    public void DrawCarriageAcquisition(IBattlefield battle, TrainCarriages carriages, IGameArt art) =>
+        Draw(battle.WorldToHud(DockPosition(battle, carriages)), art.carIcons.Of(type));
+
+    private void Draw(Vector2 target, Texture icon)
     {
         if (age < LeadIn)
             return;

@@ -1,7 +1,5 @@
 using Grimhaul.Audio;
-using Grimhaul.Modes.PhaseTwo.Formation;
 using Grimhaul.Relics;
-using Grimhaul.Relics.Choices;
 using Grimhaul.Route;
 using Grimhaul.Train;
 using Grimhaul.Train.Docking;
@@ -12,31 +10,7 @@ namespace Grimhaul;
 // Where a new carriage waits, flies and goes in the train. Tail boosters always ride last.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float ConvoyDockPitch = 2.75f;
-
     private TracksideRack SideWeaponRack => field ??= new(root);
-
-    internal void BeginCarriageFlight(int choice, CarriageType type) =>
-        carriages.Fly(
-            new CarriageFlight
-            {
-                choice = choice,
-                type = type,
-                start = ChoiceLayout.PickedCarriageIcon(choice),
-            }
-        );
-
-    internal void BeginShopCarriageFlight(CarriageType type, Vector2 start, bool markII) =>
-        carriages.Fly(
-            new CarriageFlight
-            {
-                type = type,
-                start = start,
-                startSize = 76.32f,
-                fromShop = true,
-                markII = markII,
-            }
-        );
 
     internal void UpdateCarriageAcquisition(float dt)
     {
@@ -94,17 +68,4 @@ internal sealed partial class GrimhaulPrototype
         AttachOfferedCar(flight.type, flight.markII);
         LandCarriageFlight(carriages.Cars[^1].body);
     }
-
-    private Vector2 CarriageDockPosition(CarriageFlight flight)
-    {
-        if (flight.body is { Exists: true } body)
-            return body.Position;
-        int index = flight.type == CarriageType.TailBooster ? carriages.Order.Count : carriages.NewCarriagePlace;
-        float station = run.distance / MetresPerStation - (phase2Mode ? ConvoyDockPitch : CarriagePitch) * index;
-        return RoutePosition(station)
-            + (phase2Mode ? Phase2Slot.Phase2ConvoyLaneOffset(index, RouteDirection(station)) : Vector2.Zero);
-    }
-
-    private void DrawCarriageAcquisition() =>
-        carriages.Flight?.Draw(WorldToHud(CarriageDockPosition(carriages.Flight)), carIcons.Of(carriages.Flight.type));
 }

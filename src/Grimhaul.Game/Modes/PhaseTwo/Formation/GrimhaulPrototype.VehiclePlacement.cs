@@ -16,9 +16,6 @@ internal sealed partial class GrimhaulPrototype
     internal VehiclePlacement Placement => field ??= new(cam, cameraReturn);
     internal PlacementOverlay placementOverlay => field ??= new(this, this, this, convoyFormation, convoyLook);
 
-    /// <summary>Only a card can be put back; its choice is still open behind the placement.</summary>
-    internal bool CanCancelPlacement => !Placement.FromShop && !cardChoice.PlacingAll;
-
     internal void OpenPhase2Placement(CarriageType type, bool markII, bool fromShop)
     {
         fx.Shake.Reset();
@@ -34,7 +31,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void UpdatePhase2Placement()
     {
-        if (CanCancelPlacement && GrimhaulGamepad.EscapePressed)
+        if (Placement.CanCancelPlacement(cardChoice.PlacingAll) && GrimhaulGamepad.EscapePressed)
         {
             Placement.Close(immediate: false);
             PlaySfx(Sfx.Click);
@@ -53,7 +50,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void DrawPhase2Placement()
     {
-        if (placementOverlay.Draw(Placement, CanCancelPlacement) is { } slot)
+        if (placementOverlay.Draw(Placement, Placement.CanCancelPlacement(cardChoice.PlacingAll)) is { } slot)
             ConfirmPhase2Placement(slot);
     }
 

@@ -24,6 +24,9 @@ internal sealed class VehiclePlacement(Camera cam, CameraReturn cameraReturn)
 
     public bool Open => Type >= 0;
 
+    /// <summary>Only a card can be put back, and not one of a take-all; its choice is still open behind the placement.</summary>
+    public bool CanCancelPlacement(bool placingAll) => !FromShop && !placingAll;
+
     /// <summary>Offers a vehicle; the camera is kept from the first of several in a row.</summary>
     public void Offer(CarriageType type, bool markII, bool fromShop, float now)
     {

@@ -189,7 +189,7 @@ internal sealed partial class GrimhaulPrototype
             OpenPhase2Placement(offer.Carriage, offer.MarkII, fromShop: true);
         else
         {
-            BeginShopCarriageFlight(offer.Carriage, from, offer.MarkII);
+            carriages.BeginShopCarriageFlight(offer.Carriage, from, offer.MarkII);
             shops.LockPurchasesUntil(Clock.UnscaledTime + CarriagePurchaseLock);
         }
     }

@@ -1,5 +1,4 @@
 using Grimhaul.Audio;
-using Grimhaul.Combat.Enemies;
 using Grimhaul.Progression;
 using Grimhaul.Progression.Missions;
 using Grimhaul.Relics;
@@ -59,9 +58,6 @@ internal sealed partial class GrimhaulPrototype
         }
     }
 
-    internal void RecordMissionKill(EnemyKind kind) =>
-        run.missions.RecordKill(kind, early: run.distance < FinishDistance / 2);
-
     internal void SaveLevelMissionStars()
     {
         if (!endlessMode)
@@ -76,7 +72,7 @@ internal sealed partial class GrimhaulPrototype
         return $"{Min(MissionValue(mission), mission.target)} / {mission.target}";
     }
 
-    internal void DrawSettlementMissions()
+    public void DrawSettlementMissions()
     {
         if (!Gui.IsRepaint)
             return;

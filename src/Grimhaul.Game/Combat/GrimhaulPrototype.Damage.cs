@@ -90,7 +90,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void RewardKill(Enemy enemy)
     {
-        run.missions.RecordKill(enemy.type, early: run.distance < FinishDistance / 2);
+        RecordMissionKill(enemy.type);
         runPlayerKills++;
         AwardKillCoins(enemy, RamCoinMultiplier);
         AwardResearchKillMaterials(enemy);

@@ -157,7 +157,7 @@ public sealed class StationTests : IDisposable
     public void ASecondRunStartsItsSettlementAndMissionsFromNothing()
     {
         GrimhaulPrototype game = StartWithTrain(driver, 0, 2);
-        game.run.missions.RecordKill(EnemyKind.Runner, early: true);
+        game.RecordMissionKill(EnemyKind.Runner);
         game.DepositResource(game.TrainCenter, ResourceKind.Wood, animateFlight: false);
         game.storedCoins = 12;
         Assert.True(game.SpendCoins(12));

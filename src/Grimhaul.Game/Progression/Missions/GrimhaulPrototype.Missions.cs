@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Combat.Enemies;
 using Grimhaul.Progression;
 using Grimhaul.Progression.Missions;
 using Grimhaul.Relics;
@@ -57,6 +58,9 @@ internal sealed partial class GrimhaulPrototype
                 && !StopScreenOpen;
         }
     }
+
+    internal void RecordMissionKill(EnemyKind kind) =>
+        run.missions.RecordKill(kind, early: run.distance < FinishDistance / 2);
 
     internal void SaveLevelMissionStars()
     {

@@ -24,7 +24,9 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
             interlude,
             padFocus,
             researchUnlockNotice,
-            endlessRecord
+            endlessRecord,
+            unlockPopups,
+            revealPages
         );
 
     string ISettlementRun.RunTitle => RunTitle;
@@ -82,14 +84,6 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
                 PlaySfx(run.victory || endlessRetired ? Sfx.Victory : Sfx.Defeat);
             settlement.Book();
         });
-    }
-
-    internal void DrawSettlement()
-    {
-        if (settlement.Confirmed && unlockPopups.Stage >= 0)
-            revealPages.DrawLevelUnlockPopup();
-        else
-            settlementScreen.Draw(settlement, run);
     }
 
     public void BeginSettlementResearchIntro()

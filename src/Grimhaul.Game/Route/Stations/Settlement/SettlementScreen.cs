@@ -4,7 +4,9 @@ using Grimhaul.Frontend.Story.Dialogue;
 using Grimhaul.Frontend.Story.Interludes;
 using Grimhaul.Frontend.Title;
 using Grimhaul.Modes.PhaseTwo.Art;
+using Grimhaul.Progression;
 using Grimhaul.Progression.Research;
+using Grimhaul.Progression.Shows;
 using Grimhaul.Route.Endless;
 using Grimhaul.Route.Endless.Screens;
 using Grimhaul.Services.Ads;
@@ -30,7 +32,9 @@ internal sealed class SettlementScreen(
     InterludeFlow interlude,
     PadFocus padFocus,
     ResearchUnlockNotice unlockNotice,
-    EndlessRecord endlessRecord
+    EndlessRecord endlessRecord,
+    UnlockPopups unlockPopups,
+    RevealPages reveal
 )
 {
     /// <summary>An age by which every animation has finished.</summary>
@@ -58,7 +62,16 @@ internal sealed class SettlementScreen(
     }
 
     /// <param name="settlement">The run's end, which each run makes anew.</param>
-    public void Draw(Settlement settlement, RunState run)
+    public void DrawSettlement(Settlement settlement, RunState run)
+    {
+        // Once the results are confirmed, what the victory opened is shown before the ways on.
+        if (settlement.Confirmed && unlockPopups.Stage >= 0)
+            reveal.DrawLevelUnlockPopup();
+        else
+            DrawResults(settlement, run);
+    }
+
+    private void DrawResults(Settlement settlement, RunState run)
     {
         float age = settlement.Skipped ? SkippedAge : Clock.UnscaledTime - settlement.OpenedAt;
         DrawScreenBackdrop(new Colour(0.025f, 0.045f, 0.08f, 0.96f));

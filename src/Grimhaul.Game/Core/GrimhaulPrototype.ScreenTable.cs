@@ -109,7 +109,13 @@ internal sealed partial class GrimhaulPrototype
             g => g.stageMap.DrawLevelSelection(),
             HoldsPause
         ),
-        new(g => g.run.ended, g => g.StepSettlementScreen(), 220, g => g.DrawSettlement(), HoldsPause),
+        new(
+            g => g.run.ended,
+            g => g.StepSettlementScreen(),
+            220,
+            g => g.settlementScreen.DrawSettlement(g.settlement, g.run),
+            HoldsPause
+        ),
         new(g => g.supply.Docked, ScreenRow.Hold, 360, g => g.supplyScreen.Draw(), Stop | HoldsPause),
     ];
 

@@ -132,7 +132,7 @@ internal sealed partial class GrimhaulPrototype
         skillButtons.DrawSkillButtons();
         resourceHud.DrawWoodInventory();
         hooks.popups.DrawGrappleGainPopups();
-        DrawRouteProgress();
+        routeMap.DrawRouteProgress();
         forkScreen.DrawActiveForkHud();
         if (phase2Mode)
             phase2Hud.Draw();

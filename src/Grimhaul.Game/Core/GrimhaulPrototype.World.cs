@@ -32,7 +32,7 @@ internal sealed partial class GrimhaulPrototype
         BuildRoute();
         BuildDestination();
         BuildSupplyStation();
-        BuildRoadsideShops();
+        shops.BuildRoadsideShops(root);
         BuildBiomeProps();
         zombieSprites = new ZombieSprites();
         offerIcons.BuildChoiceIcons(type => BuildCarriageIcon(type));

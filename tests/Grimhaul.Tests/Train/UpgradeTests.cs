@@ -1,5 +1,6 @@
 using Grimhaul.Progression.Research;
 using Grimhaul.Route;
+using Grimhaul.Route.Stations;
 using Grimhaul.Train;
 using static Grimhaul.Frontend.Settings.PlayerSettings;
 using static Grimhaul.Train.CarriageType;
@@ -88,7 +89,7 @@ public sealed class UpgradeTests : IDisposable
     {
         game.selectedLevel = (LevelId)level;
         game.shops.Open(building);
-        Assert.True(game.IsWorkshop(building));
+        Assert.True(RoadsideShops.IsWorkshop(game.selectedLevel, building));
         Assert.Equal(price, game.WorkshopPrice(new WeaponCar { retrofitRank = rank }));
     }
 

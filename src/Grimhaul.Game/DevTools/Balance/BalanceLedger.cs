@@ -22,7 +22,8 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
     private int Level => (int)game.selectedLevel + 1;
     private bool TestAssisted => game.balanceRecorder.TestAssisted;
 
-    public static string ShopKind(GrimhaulPrototype game, int slot) => game.IsWorkshop(slot) ? "工坊" : "商店";
+    public static string ShopKind(GrimhaulPrototype game, int slot) =>
+        RoadsideShops.IsWorkshop(game.selectedLevel, slot) ? "工坊" : "商店";
 
     public void NoteEvent(string eventName, string detail)
     {
@@ -97,7 +98,7 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
         shopCoins = game.storedCoins;
         files.BalanceIO(() =>
         {
-            bool workshop = game.IsWorkshop(game.shops.Active);
+            bool workshop = RoadsideShops.IsWorkshop(game.selectedLevel, game.shops.Active);
             int count = workshop ? game.carriages.Cars.Count + 1 : GrimhaulPrototype.ShopSlots;
             for (int slot = 0; slot < count; slot++)
                 files.ShopOffers.WriteLine(OfferRow(reason, slot, workshop ? WorkshopOffer(slot) : ShelfOffer(slot)));

@@ -76,7 +76,7 @@ internal sealed partial class GrimhaulPrototype
         return $"{Min(MissionValue(mission), mission.target)} / {mission.target}";
     }
 
-    internal void DrawSettlementMissions()
+    public void DrawSettlementMissions()
     {
         if (!Gui.IsRepaint)
             return;

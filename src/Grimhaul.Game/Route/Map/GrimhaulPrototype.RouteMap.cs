@@ -1,4 +1,3 @@
-using Grimhaul.Route.Endless.Screens;
 using Grimhaul.Route.Map;
 
 namespace Grimhaul;
@@ -7,11 +6,4 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     internal RouteMap routeMap => field ??= new(this);
-
-    internal void DrawRouteProgress()
-    {
-        if (endlessMode)
-            EndlessHud.DrawEndlessHud(run.TotalDistance, selectedLevel, run.endlessAssisted, endlessRecord);
-        routeMap.Draw();
-    }
 }

@@ -1,3 +1,5 @@
+using Grimhaul.Route.Stations;
+
 namespace Grimhaul.Route.Map;
 
 // The map's symbols. A glyph is a few rectangles around its point.
@@ -56,7 +58,7 @@ internal sealed partial class RouteMap
 
     private void DrawRoadsideBuilding(int index)
     {
-        bool workshop = game.selectedLevel >= LevelId.WindsweptCanyon && (int)game.selectedLevel % 2 == index;
+        bool workshop = RoadsideShops.IsWorkshop(game.selectedLevel, index);
         Colour unvisited = workshop ? new Colour(0.55f, 0.83f, 1) : amber;
         DrawService(
             game.ShopDistance(index),

@@ -1,3 +1,4 @@
+using Grimhaul.Route.Endless.Screens;
 using Grimhaul.Route.Forks;
 
 namespace Grimhaul.Route.Map;
@@ -29,7 +30,20 @@ internal sealed partial class RouteMap(GrimhaulPrototype game)
 
     public void Invalidate() => mapTrack.Clear();
 
-    public void Draw()
+    /// <summary>The HUD's line of the journey: an endless run's distance and record over the map.</summary>
+    public void DrawRouteProgress()
+    {
+        if (game.endlessMode)
+            EndlessHud.DrawEndlessHud(
+                game.run.TotalDistance,
+                game.selectedLevel,
+                game.run.endlessAssisted,
+                game.endlessRecord
+            );
+        Draw();
+    }
+
+    private void Draw()
     {
         if (!Gui.IsRepaint)
             return;

@@ -1,6 +1,7 @@
 using Grimhaul.Audio;
 using Grimhaul.Relics;
 using Grimhaul.Route;
+using Grimhaul.Route.Stations;
 using Grimhaul.Train;
 using Grimhaul.Train.Workshop;
 using Grimhaul.Train.Workshop.Art;
@@ -40,7 +41,12 @@ internal sealed partial class GrimhaulPrototype
 
     internal bool UpgradeWorkshopCar(int index)
     {
-        if (!IsWorkshop(shops.Active) || shops.WorkshopUsed(shops.Active) || index < 0 || index > carriages.Cars.Count)
+        if (
+            !RoadsideShops.IsWorkshop(selectedLevel, shops.Active)
+            || shops.WorkshopUsed(shops.Active)
+            || index < 0
+            || index > carriages.Cars.Count
+        )
             return false;
         WeaponCar car = WorkshopCar(index);
         int cost = WorkshopPrice(car);

@@ -30,7 +30,7 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
             Convert();
         else if (game.recycling.Open)
             Recycle();
-        else if (game.IsWorkshop(game.shops.Active))
+        else if (RoadsideShops.IsWorkshop(game.selectedLevel, game.shops.Active))
             Retrofit();
         else if (!game.ShopBusy)
             Shop();

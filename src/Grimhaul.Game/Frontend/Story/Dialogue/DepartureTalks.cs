@@ -164,7 +164,7 @@ internal sealed class DepartureTalks(GrimhaulPrototype game)
     public void DrawDepartureConversation()
     {
         if (!researchConversation)
-            game.DrawRouteProgress();
+            game.routeMap.DrawRouteProgress();
         if (!DepartureDialogueActive)
         {
             game.spotlight.DrawDepartureLaunchGuide(game.controlPanel, departureButtonAge);

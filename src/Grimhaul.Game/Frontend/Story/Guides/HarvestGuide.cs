@@ -110,7 +110,7 @@ internal sealed class HarvestGuide(GrimhaulPrototype game)
 
     public void DrawHarvestGuide()
     {
-        game.DrawRouteProgress();
+        game.routeMap.DrawRouteProgress();
         game.resourceHud.DrawWoodInventory();
         using (Gui.EnabledIf(harvestGuideStep == GrappleCard && CardReady))
             game.controlPanel.DrawTrainControl();

@@ -44,7 +44,10 @@ internal sealed partial class GrimhaulPrototype
     {
         ShopBuilding building = shops.Buildings[index];
         Redress(building.root, WastelandLooks.Shop, enable);
-        worldSigns.Reletter(building.sign.Owner, StationBoards.Shop(enable, IsWorkshop(index)));
+        worldSigns.Reletter(
+            building.sign.Owner,
+            StationBoards.Shop(enable, RoadsideShops.IsWorkshop(selectedLevel, index))
+        );
         StylizeStructure(building.root, ShopBuilding.LiveParts);
     }
 

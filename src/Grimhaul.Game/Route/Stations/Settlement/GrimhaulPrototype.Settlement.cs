@@ -4,7 +4,7 @@ using Grimhaul.Route.Stations;
 namespace Grimhaul;
 
 // The end of a run: its results are booked once, and kept for the screen that counts them up.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : ISettlementRun
 {
     internal const string ResearchIntroSeenKey = "Grimhaul.ResearchIntroSeen.v1";
     internal const string ResearchGuideDoneKey = "Grimhaul.ResearchGuideDone.v1";
@@ -12,10 +12,34 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The run's end, new for each run.</summary>
     internal Settlement settlement = new();
 
-    private SettlementScreen settlementScreen => field ??= new(this);
+    private SettlementScreen settlementScreen =>
+        field ??= new(
+            this,
+            this,
+            this,
+            this,
+            convoyLook,
+            adScreens,
+            talks,
+            interlude,
+            padFocus,
+            researchUnlockNotice,
+            endlessRecord,
+            unlockPopups,
+            revealPages
+        );
 
-    /// <summary>Through the first settlement ever confirmed, until the research tree is opened.</summary>
-    internal bool SettlementResearchNeedsAttention =>
+    string ISettlementRun.RunTitle => RunTitle;
+
+    bool ISettlementRun.EndlessRun => endlessMode;
+
+    bool ISettlementRun.ConvoyRun => phase2Mode;
+
+    bool ISettlementRun.Retired => endlessRetired;
+
+    void ISettlementRun.RestartJourney() => RestartJourney();
+
+    public bool SettlementResearchNeedsAttention =>
         settlement.Confirmed
         && !StoredSettings.GetFlag(ResearchGuideDoneKey)
         && (
@@ -49,7 +73,7 @@ internal sealed partial class GrimhaulPrototype
             settlement.Open(Clock.UnscaledTime, runPlayerKills, run.earned);
             CaptureAdSettlement();
             BankRunResources();
-            settlement.TakeSpoils(SettlementTrain());
+            settlement.TakeSpoils(carriages);
 
             SaveEndlessRecord();
             balanceRecorder.End(run.victory ? "victory" : "defeat");
@@ -62,22 +86,7 @@ internal sealed partial class GrimhaulPrototype
         });
     }
 
-    private IEnumerable<SettlementCar> SettlementTrain()
-    {
-        foreach (SceneObject body in carriages.Order)
-            if (body != carriages.Locomotive && FindWeaponCar(body) is { } car)
-                yield return new(car.type, car.markII, car.markIII, wrecked: !CarOperational(car.body));
-    }
-
-    internal void DrawSettlement()
-    {
-        if (settlement.Confirmed && unlockPopups.Stage >= 0)
-            revealPages.DrawLevelUnlockPopup();
-        else
-            settlementScreen.Draw();
-    }
-
-    internal void BeginSettlementResearchIntro()
+    public void BeginSettlementResearchIntro()
     {
         if (
             !SettlementResearchNeedsAttention

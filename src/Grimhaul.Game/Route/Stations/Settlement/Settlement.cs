@@ -1,4 +1,5 @@
 using Grimhaul.Relics;
+using Grimhaul.Train;
 using static Grimhaul.Route.Materials.ResourceKinds;
 
 namespace Grimhaul.Route.Stations;
@@ -47,10 +48,19 @@ internal sealed class Settlement
     }
 
     /// <summary>Takes down the train as it stands now, and the relics collected.</summary>
-    public void TakeSpoils(IEnumerable<SettlementCar> cars)
+    public void TakeSpoils(TrainCarriages carriages)
     {
         train.Clear();
-        train.AddRange(cars);
+        foreach (SceneObject body in carriages.Order)
+            if (body != carriages.Locomotive && carriages.CarOf(body) is { } car)
+                train.Add(
+                    new(
+                        car.type,
+                        car.markII,
+                        car.markIII,
+                        wrecked: carriages.StateOf(car.body) is not { wrecked: false }
+                    )
+                );
         items.Clear();
         for (int i = 0; i < RunRelics.Length; i++)
             if (RunRelics[i] > 0)

@@ -1,5 +1,15 @@
+using Grimhaul.Core.Devices;
+using Grimhaul.Frontend.Story;
+using Grimhaul.Frontend.Story.Dialogue;
+using Grimhaul.Frontend.Story.Interludes;
+using Grimhaul.Frontend.Title;
+using Grimhaul.Modes.PhaseTwo.Art;
+using Grimhaul.Progression;
+using Grimhaul.Progression.Research;
+using Grimhaul.Progression.Shows;
 using Grimhaul.Route.Endless;
 using Grimhaul.Route.Endless.Screens;
+using Grimhaul.Services.Ads;
 using Grimhaul.Services.Localization;
 using static Grimhaul.Art.PixelDigits;
 using static Grimhaul.Progression.Presentations;
@@ -11,7 +21,21 @@ using static Grimhaul.Services.Localization.Translation;
 namespace Grimhaul.Route.Stations;
 
 /// <summary>Counts up what the run brought, then offers the ways on.</summary>
-internal sealed class SettlementScreen(GrimhaulPrototype game)
+internal sealed class SettlementScreen(
+    ISettlementRun ended,
+    ITitleMenu menu,
+    IStoryHost story,
+    IGameArt art,
+    ConvoyLook look,
+    AdScreens ads,
+    DepartureTalks talks,
+    InterludeFlow interlude,
+    PadFocus padFocus,
+    ResearchUnlockNotice unlockNotice,
+    EndlessRecord endlessRecord,
+    UnlockPopups unlockPopups,
+    RevealPages reveal
+)
 {
     /// <summary>An age by which every animation has finished.</summary>
     private const float SkippedAge = 30;
@@ -26,7 +50,7 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
 
     private readonly GuiStyle settlementTitle = title with { Alignment = Alignment.MiddleCentre, FontSize = 40 };
     private readonly GuiStyle settlementNumber = serviceNote with { Alignment = Alignment.MiddleCentre };
-    private readonly SettlementSpoils spoils = new(game);
+    private readonly SettlementSpoils spoils = new(art);
     private readonly ResearchMarker marker = new();
     private readonly List<ResourceKind> listedKinds = [];
 
@@ -37,36 +61,45 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
         return left <= 0 ? total : Min(total, RoundToInt(total * (1 - left * left * left)));
     }
 
-    public void Draw()
+    /// <param name="settlement">The run's end, which each run makes anew.</param>
+    public void DrawSettlement(Settlement settlement, RunState run)
     {
-        Settlement settlement = game.settlement;
+        // Once the results are confirmed, what the victory opened is shown before the ways on.
+        if (settlement.Confirmed && unlockPopups.Stage >= 0)
+            reveal.DrawLevelUnlockPopup();
+        else
+            DrawResults(settlement, run);
+    }
+
+    private void DrawResults(Settlement settlement, RunState run)
+    {
         float age = settlement.Skipped ? SkippedAge : Clock.UnscaledTime - settlement.OpenedAt;
         DrawScreenBackdrop(new Colour(0.025f, 0.045f, 0.08f, 0.96f));
         CutCard(Panel, new Colour(0.065f, 0.105f, 0.155f), 12);
-        DrawHeader(settlement.Kills, age);
+        DrawHeader(run, settlement.Kills, age);
         Text(96, 228, 1088, 26, "本局累计获取 · 采集材料已入库 · 金币仅限本局", serviceNote);
         if (age < 3.3f && SoundButton(new Rect(1005, 226, 175, 30), "跳过结算动画", serviceButton))
             settlement.Skip();
         DrawResources(settlement, age);
-        spoils.DrawSettlementTrain(settlement.Train, game.convoyLook.Names, age);
+        spoils.DrawSettlementTrain(settlement.Train, look.Names, age);
         spoils.DrawSettlementRelics(settlement.Items, age);
-        game.adScreens.DrawSettlementAd();
+        ads.DrawSettlementAd();
 
         if (settlement.Confirmed)
-            DrawWaysOn();
+            DrawWaysOn(run);
         else if (SettlementActionButton(ConfirmButton, "确认结算", primary: true))
             settlement.Confirm();
     }
 
-    private void DrawHeader(int kills, float age)
+    private void DrawHeader(RunState run, int kills, float age)
     {
         Text(
             96,
             67,
             1088,
             60,
-            game.run.victory ? "成功抵达"
-                : game.endlessRetired ? "远征结束"
+            run.victory ? "成功抵达"
+                : ended.Retired ? "远征结束"
                 : "列车失守",
             settlementTitle
         );
@@ -74,12 +107,10 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
         {
             string route = Phrase.Of(
                 "{0} · {1}",
-                L(game.RunTitle),
-                EndlessRecord.EndlessDistanceText(
-                    (game.endlessMode ? game.run.endlessCompletedDistance : 0) + game.run.distance
-                )
+                L(ended.RunTitle),
+                EndlessRecord.EndlessDistanceText((ended.EndlessRun ? run.endlessCompletedDistance : 0) + run.distance)
             );
-            int seconds = FloorToInt(game.run.elapsed);
+            int seconds = FloorToInt(run.elapsed);
             string tally = Phrase.Of(
                 "  ·  用时 {0}:{1:00}  ·  击杀 {2}",
                 seconds / 60,
@@ -88,10 +119,10 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
             );
             TranslatedText(new Rect(96, 132, 1088, 28), Phrase.Of("{0}{1}", route, tally), settlementNumber);
         }
-        if (game.endlessMode)
-            EndlessHud.DrawEndlessSettlement(game.run.TotalDistance, game.run.endlessAssisted, game.endlessRecord);
+        if (ended.EndlessRun)
+            EndlessHud.DrawEndlessSettlement(run.TotalDistance, run.endlessAssisted, endlessRecord);
         else
-            game.DrawSettlementMissions();
+            ended.DrawSettlementMissions();
     }
 
     private void DrawResources(Settlement settlement, float age)
@@ -100,7 +131,7 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
         for (ResourceKind kind = 0; (int)kind < ResourceKindCount; kind++)
             if (
                 kind == ResourceKind.Coin
-                || IsStageGatherable(game.selectedLevel, kind)
+                || IsStageGatherable(story.selectedLevel, kind)
                 || settlement.Resources[(int)kind] > 0
             )
                 listedKinds.Add(kind);
@@ -142,32 +173,32 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
         );
     }
 
-    private void DrawWaysOn()
+    private void DrawWaysOn(RunState run)
     {
-        game.BeginSettlementResearchIntro();
-        bool stageWon = game.run.victory && !game.endlessMode && !game.phase2Mode;
-        bool nextStage = stageWon && (int)game.selectedLevel < levels.Length - 1;
-        bool story = stageWon && !nextStage && !PresentationSeen((int)game.selectedLevel);
-        Rect settlementResearchRect = ActionRow with { Width = nextStage || story ? 340 : 400 };
+        ended.BeginSettlementResearchIntro();
+        bool stageWon = run.victory && !ended.EndlessRun && !ended.ConvoyRun;
+        bool nextStage = stageWon && (int)story.selectedLevel < levels.Length - 1;
+        bool interludeNext = stageWon && !nextStage && !PresentationSeen((int)story.selectedLevel);
+        Rect settlementResearchRect = ActionRow with { Width = nextStage || interludeNext ? 340 : 400 };
         // The talk stands over the cards and the train: shaded, they lie behind it and its edges cut no text, while
         // the buttons it speaks of stay in view.
-        if (game.talks.researchConversation)
+        if (talks.researchConversation)
             DrawScreenBackdrop(new Colour(0.018f, 0.035f, 0.045f, 0.8f));
-        using (Gui.EnabledIf(!game.talks.researchConversation))
+        using (Gui.EnabledIf(!talks.researchConversation))
         {
             // The talk over them reads Return and the pad's A, so its greyed buttons must not take the focus.
-            game.padFocus.padPointerOnly = game.talks.researchConversation;
+            padFocus.padPointerOnly = talks.researchConversation;
             DrawResearchButton(settlementResearchRect);
-            DrawOtherButtons(settlementResearchRect, nextStage, story);
-            game.padFocus.padPointerOnly = false;
+            DrawOtherButtons(settlementResearchRect, nextStage, interludeNext);
+            padFocus.padPointerOnly = false;
         }
-        if (game.talks.researchConversation)
-            game.talks.DrawDepartureConversation();
-        if (game.researchUnlockNotice.Showing || game.SettlementResearchNeedsAttention)
+        if (talks.researchConversation)
+            talks.DrawDepartureConversation();
+        if (unlockNotice.Showing || ended.SettlementResearchNeedsAttention)
             marker.DrawSettlementResearchMarker(
                 settlementResearchRect,
-                game.researchUnlockNotice.Showing,
-                withHint: !game.talks.researchConversation
+                unlockNotice.Showing,
+                withHint: !talks.researchConversation
             );
     }
 
@@ -178,24 +209,24 @@ internal sealed class SettlementScreen(GrimhaulPrototype game)
         if (
             SettlementActionButton(
                 area,
-                game.researchUnlockNotice.Showing ? "科技树 · 新内容解锁" : "科技树 · 研究升级",
+                unlockNotice.Showing ? "科技树 · 新内容解锁" : "科技树 · 研究升级",
                 primary: true
             )
         )
-            game.OpenResearch();
+            menu.OpenResearch();
     }
 
-    private void DrawOtherButtons(Rect previous, bool nextStage, bool story)
+    private void DrawOtherButtons(Rect previous, bool nextStage, bool interludeNext)
     {
-        float width = (ActionRow.Width - previous.Width) / (nextStage || story ? 3 : 2) - ButtonGap;
+        float width = (ActionRow.Width - previous.Width) / (nextStage || interludeNext ? 3 : 2) - ButtonGap;
         if (Next("选择关卡"))
-            game.OpenLevelSelection();
+            menu.OpenLevelSelection();
         if (nextStage && Next("下一关"))
-            game.SelectLevel(game.selectedLevel + 1);
-        if (story && Next("关后剧情"))
-            game.interlude.BeginSunsetInterlude();
+            story.SelectLevel(story.selectedLevel + 1);
+        if (interludeNext && Next("关后剧情"))
+            interlude.BeginSunsetInterlude();
         if (Next("再来一局  [R]"))
-            game.RestartJourney();
+            ended.RestartJourney();
 
         bool Next(string caption)
         {

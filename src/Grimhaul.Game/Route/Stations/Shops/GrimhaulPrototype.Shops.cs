@@ -20,22 +20,13 @@ internal sealed partial class GrimhaulPrototype
     internal bool ShopBusy =>
         Clock.UnscaledTime < shops.PurchaseUntil || carriages.Flight != null || Mounting.FromShop || PlacingVehicle;
 
-    internal bool IsWorkshop(int index) =>
-        selectedLevel >= LevelId.WindsweptCanyon && index == (selectedLevel - LevelId.WindsweptCanyon) % 2;
-
-    internal void BuildRoadsideShops()
-    {
-        for (int i = 0; i < shops.Buildings.Length; i++)
-            shops.Buildings[i] = new ShopBuilding(root, i + 1);
-    }
-
     internal void RefreshServiceBuildings()
     {
         for (int i = 0; i < shops.Buildings.Length; i++)
         {
             ShopBuilding building = shops.Buildings[i];
-            building.Furnish(IsWorkshop(i));
-            worldSigns.Show(building.sign, IsWorkshop(i) ? "强化车厢" : "路边商店");
+            building.Furnish(RoadsideShops.IsWorkshop(selectedLevel, i));
+            worldSigns.Show(building.sign, RoadsideShops.IsWorkshop(selectedLevel, i) ? "强化车厢" : "路边商店");
             if (phase2Mode)
                 ApplyPhase2ShopVisual(i, true);
             else
@@ -82,7 +73,7 @@ internal sealed partial class GrimhaulPrototype
         HaltTrain();
         ApplyResearchBuildingRepair();
         gatherers.RecallWorkers();
-        if (!IsWorkshop(index))
+        if (!RoadsideShops.IsWorkshop(selectedLevel, index))
             StockAffordableRelics();
         balanceRecorder.RecordShopOffers("进入商店");
     }
@@ -98,7 +89,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void DrawRoadsideShop()
     {
-        if (IsWorkshop(shops.Active))
+        if (RoadsideShops.IsWorkshop(selectedLevel, shops.Active))
             workshopScreen.Draw();
         else if (
             !Mounting.FromShop

@@ -23,6 +23,17 @@ internal sealed class RoadsideShops
 
     public ShopBuilding[] Buildings { get; } = new ShopBuilding[BuildingCount];
 
+    /// <summary>Raises the two buildings under the world's root, once for the game.</summary>
+    public void BuildRoadsideShops(SceneObject root)
+    {
+        for (int i = 0; i < Buildings.Length; i++)
+            Buildings[i] = new ShopBuilding(root, i + 1);
+    }
+
+    /// <summary>From stage 7 on, one of the two buildings is the workshop, the first and the second by turns.</summary>
+    public static bool IsWorkshop(LevelId stage, int index) =>
+        stage >= LevelId.WindsweptCanyon && index == (stage - LevelId.WindsweptCanyon) % 2;
+
     /// <summary>The building the train stands at, or -1.</summary>
     public int Active { get; private set; } = -1;
 

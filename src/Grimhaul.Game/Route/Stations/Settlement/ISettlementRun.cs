@@ -1,0 +1,30 @@
+namespace Grimhaul.Route.Stations;
+
+/// <summary>
+/// What the settlement screen reads of the run that ended besides its results (its kind, its title and its missions),
+/// the research guide that waits on it, and the way into the same run again.
+/// </summary>
+internal interface ISettlementRun
+{
+    /// <summary>The stage and mode, as the pause menu names them too.</summary>
+    string RunTitle { get; }
+
+    bool EndlessRun { get; }
+
+    /// <summary>The run was the convoy's, on the road.</summary>
+    bool ConvoyRun { get; }
+
+    /// <summary>The player ended the endless run from the pause menu, rather than losing the train.</summary>
+    bool Retired { get; }
+
+    /// <summary>Through the first settlement ever confirmed, until the research tree is opened.</summary>
+    bool SettlementResearchNeedsAttention { get; }
+
+    /// <summary>Starts the talk that leads to the research tree, once, when the guide asks for it.</summary>
+    void BeginSettlementResearchIntro();
+
+    /// <summary>The stage's missions, with what this run did of each.</summary>
+    void DrawSettlementMissions();
+
+    void RestartJourney();
+}

@@ -146,7 +146,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateWagonPickup();
         if (cardChoice.Carriages)
             return true;
-        RelicCrystal.AnimateRelicPickup(relicCore, relicSparks, run.elapsed);
+        relicPickup.Animate(run.elapsed);
         UpdateRelicPickup();
         if (!cardChoice.Open)
             TryOfferFactoryChoice();

@@ -1,4 +1,5 @@
 using Grimhaul.Route;
+using Grimhaul.Route.Obstacles;
 using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul;
@@ -76,7 +77,16 @@ internal sealed partial class GrimhaulPrototype
         run.wagonSchedule.Clear();
         run.relicSchedule.Clear();
         run.obstacles.Reserve(
-            selectedLevel < LevelId.GlowingMarsh ? [] : PlanRailObstaclePositions(RailObstacleCount, false)
+            selectedLevel < LevelId.GlowingMarsh
+                ? []
+                : RailObstaclePlanner.PlanRailObstaclePositions(
+                    run.obstacles,
+                    PlannedStops,
+                    selectedLevel,
+                    endlessMode,
+                    RailObstaclePlanner.RailObstacleCount(selectedLevel, endlessMode, phase2Mode),
+                    pickups: null
+                )
         );
         (float Metres, List<float> Schedule)[] wanted =
         [

@@ -2,7 +2,6 @@ using Grimhaul.Audio;
 using Grimhaul.Combat;
 using Grimhaul.Combat.Enemies.Art;
 using Grimhaul.Relics;
-using Grimhaul.Relics.Choices;
 using Grimhaul.Route;
 using Grimhaul.Train;
 

@@ -101,8 +101,10 @@ internal sealed partial class GrimhaulPrototype
 
     internal void PlaceRelicPickup()
     {
-        relicPickup.Position = RoutePosition(run.nextRelicDistance / MetresPerStation + RelicPickupLead);
-        relicPickup.Active = run.nextRelicDistance < FinishDistance;
+        relicPickup.Place(
+            RoutePosition(run.nextRelicDistance / MetresPerStation + RelicPickupLead),
+            waiting: run.nextRelicDistance < FinishDistance
+        );
     }
 
     private void PlaceHaven()

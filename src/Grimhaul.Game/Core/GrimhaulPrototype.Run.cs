@@ -1,4 +1,3 @@
-using Grimhaul.Progression.Research;
 using Grimhaul.Relics.Choices;
 using Grimhaul.Route;
 using Grimhaul.Services.Localization;
@@ -174,31 +173,8 @@ internal sealed partial class GrimhaulPrototype
     private void ResetTrain()
     {
         if (carriages.ClearToLocomotive() is { } engine)
-            RenewLocomotive(engine);
+            LocomotiveRenewal.RenewLocomotive(engine, research);
         carriages.Locomotive.Active = true;
-    }
-
-    private void RenewLocomotive(CarState state)
-    {
-        HullMarks.LiftWreckTint(state);
-        state.shieldFlash = state.shieldDelay = state.shieldCapacity = state.shield = 0;
-        state.shieldVisual?.Active = false;
-        state.damageDealt = 0;
-        state.retrofitArmor = 0;
-        state.revivalRemaining = state.repairShield = state.entryShield = state.noHitTime = 0;
-        // A stamp on the run clock, which starts again from zero.
-        state.reactiveReadyAt = 0;
-        state.formationHullScale = 1;
-        state.tailRelicBoosted = false;
-        state.maxHealth = state.health = research.ResearchHull(CarriageType.Locomotive) * CarriageTable.LocomotiveHull;
-        state.acquisitionShield = research.InitialCarShield(state.maxHealth);
-        state.repairShown = 0;
-        state.repairShownAt = -100;
-        state.wrecked = false;
-        state.timer = state.hitShake = 0;
-        state.armor.Colour = state.color;
-        state.healthBar?.Active = false;
-        state.wreckMarker?.Active = false;
     }
 
     private void ResetPickups()

@@ -2,7 +2,6 @@ using Grimhaul.Audio;
 using Grimhaul.Combat;
 using Grimhaul.Combat.Enemies.Art;
 using Grimhaul.Relics;
-using Grimhaul.Relics.Choices;
 using Grimhaul.Route;
 using Grimhaul.Train;
 
@@ -146,7 +145,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateWagonPickup();
         if (cardChoice.Carriages)
             return true;
-        RelicCrystal.AnimateRelicPickup(relicCore, relicSparks, run.elapsed);
+        relicPickup.Animate(run.elapsed);
         UpdateRelicPickup();
         if (!cardChoice.Open)
             TryOfferFactoryChoice();

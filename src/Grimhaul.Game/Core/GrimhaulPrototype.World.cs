@@ -1,5 +1,6 @@
 using Grimhaul.Art.Terrain;
 using Grimhaul.Combat.Enemies.Art;
+using Grimhaul.Route.Art;
 using Grimhaul.Train;
 using static Grimhaul.Art.SpriteBaker;
 using static Grimhaul.Train.Bodies.CarriageArt;
@@ -18,10 +19,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The unclaimed carriage that waits on the route.</summary>
     internal SceneObject wagonPickup = null!;
 
-    /// <summary>The floating crystal that waits on the route, with its gem and the pixels that circle it.</summary>
-    internal SceneObject relicPickup = null!;
-    internal SceneObject relicCore = null!;
-    internal readonly List<SceneObject> relicSparks = [];
+    internal RelicPickupMarker relicPickup = null!;
 
     internal ZombieSprites zombieSprites = null!;
 
@@ -38,7 +36,7 @@ internal sealed partial class GrimhaulPrototype
         offerIcons.BuildChoiceIcons(type => BuildCarriageIcon(type));
         BuildTrain();
         BuildWagonPickup();
-        BuildRelicPickup();
+        relicPickup = new RelicPickupMarker(root, cam.Rotation);
     }
 
     private void BuildTrain()
@@ -55,25 +53,5 @@ internal sealed partial class GrimhaulPrototype
         BuildCar(wagonPickup, 0, CarriageType.Unclaimed);
         Shape("Pickup signal", new(0, 1.45f), new(0.65f, 0.13f), amber, 8, false, wagonPickup);
         Shape("Pickup signal", new(0, 1.45f), new(0.13f, 0.65f), amber, 8, false, wagonPickup);
-    }
-
-    private void BuildRelicPickup()
-    {
-        relicPickup = new SceneObject("Floating relic crystal", root) { Rotation = cam.Rotation };
-        Shape(
-            "Crystal shadow",
-            new(0, -0.68f),
-            new(1.25f, 0.28f),
-            new(0.04f, 0.06f, 0.12f, 0.8f),
-            2,
-            true,
-            relicPickup
-        );
-        var crystal = new Sprite(BakeTexture(16, 20, SharedArt.CrystalPixel), 16);
-        relicCore = Shape("Floating crystal", Vector2.Zero, new(1.4f), Colour.White, 8, crystal, relicPickup);
-        for (int i = 0; i < 4; i++)
-            relicSparks.Add(
-                Shape("Orbiting pixel", Vector2.Zero, new(0.1f), new(0.9f, 0.73f, 1), 9, square, relicPickup)
-            );
     }
 }

@@ -1,4 +1,6 @@
 using Grimhaul.Route;
+using Grimhaul.Route.Obstacles;
+using Grimhaul.Route.Stations;
 using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul;
@@ -73,59 +75,27 @@ internal sealed partial class GrimhaulPrototype
 
     private void BuildEncounterSchedule()
     {
-        run.wagonSchedule.Clear();
-        run.relicSchedule.Clear();
+        RouteStops stops = PlannedStops;
         run.obstacles.Reserve(
-            selectedLevel < LevelId.GlowingMarsh ? [] : PlanRailObstaclePositions(RailObstacleCount, false)
+            selectedLevel < LevelId.GlowingMarsh
+                ? []
+                : RailObstaclePlanner.PlanRailObstaclePositions(
+                    run.obstacles,
+                    stops,
+                    selectedLevel,
+                    endlessMode,
+                    RailObstaclePlanner.RailObstacleCount(selectedLevel, endlessMode, phase2Mode),
+                    pickups: null
+                )
         );
-        (float Metres, List<float> Schedule)[] wanted =
-        [
-            (CurrentPacing.firstCar, run.wagonSchedule),
-            .. CurrentPacing.cars.Select(fraction => (fraction * FinishDistance, run.wagonSchedule)),
-            .. CurrentPacing.relics.Select(fraction => (fraction * FinishDistance, run.relicSchedule)),
-        ];
-        float last = -100;
-        foreach (var (metres, schedule) in wanted.OrderBy(pickup => pickup.Metres))
-        {
-            float at = PushPastBuildings(Max(metres, last + CarriageDensity.PickupSpacing));
-            if (at >= FinishDistance - CarriageDensity.FinishClearance)
-                continue;
-            schedule.Add(at);
-            last = at;
-        }
-        TopUpCarriagePickups();
-        ReduceEndlessPickupFrequency();
-    }
-
-    private float PushPastBuildings(float metres)
-    {
-        // Leaving one building's zone can land in another's.
-        const int Passes = 8;
-        for (int pass = 0; pass < Passes; pass++)
-        {
-            Avoid(SupplyDistance, CarriageDensity.SupplyClearance);
-            if (recycling.Distance >= 0)
-                Avoid(recycling.Distance, CarriageDensity.RecyclingClearance);
-            Avoid(ShopDistance(0), CarriageDensity.ShopClearance);
-            Avoid(ShopDistance(1), CarriageDensity.ShopClearance);
-            foreach (float obstacle in run.obstacles.Reserved)
-                Avoid(obstacle, CarriageDensity.ObstacleClearance);
-        }
-        return metres;
-
-        void Avoid(float site, float clearance) => metres = Abs(metres - site) < clearance ? site + clearance : metres;
-    }
-
-    private void ReduceEndlessPickupFrequency()
-    {
-        if (!endlessMode)
-            return;
-        int period = selectedLevel == LevelId.VerdantFrontier ? 4 : 2;
-        RouteSites.DropEveryNth(run.wagonSchedule, period);
-        RouteSites.DropEveryNth(run.relicSchedule, period);
-        if (selectedLevel > LevelId.FrozenSnowfield)
-            return;
-        RouteSites.LimitEndlessOpeningChoices(run.wagonSchedule, 3);
-        RouteSites.LimitEndlessOpeningChoices(run.relicSchedule, 2);
+        PickupSchedule.Plan(
+            selectedLevel,
+            endlessMode,
+            CurrentPacing,
+            stops,
+            run.obstacles.Reserved,
+            run.wagonSchedule,
+            run.relicSchedule
+        );
     }
 }

@@ -23,21 +23,4 @@ internal sealed partial class GrimhaulPrototype
     internal float ShopDistance(int index) => ServiceSlotDistance(ShopSlot(selectedLevel, index));
 
     internal float ServiceSlotDistance(int slot) => FinishDistance * CurrentPacing.SlotFraction(slot);
-
-    /// <summary>Adds the later stages' extra carriage pickups to a freshly built schedule.</summary>
-    internal void TopUpCarriagePickups()
-    {
-        var density = new CarriageDensity(
-            selectedLevel,
-            FinishDistance,
-            SupplyDistance,
-            [ShopDistance(0), ShopDistance(1)],
-            recycling.Distance,
-            run.obstacles.Reserved,
-            run.wagonSchedule,
-            run.relicSchedule
-        );
-        density.EnsureLaterCarriageDensity();
-        density.AddEarlyCarriages();
-    }
 }

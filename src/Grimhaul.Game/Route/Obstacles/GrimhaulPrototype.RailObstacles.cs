@@ -16,53 +16,9 @@ internal sealed partial class GrimhaulPrototype
 {
     internal readonly List<RailObstacle> railObstacles = [];
 
-    internal int RailObstacleCount =>
-        phase2Mode ? 0
-        : !endlessMode ? ObstacleRules.Count(selectedLevel)
-        : selectedLevel < LevelId.FrozenSnowfield ? 0
-        : 2;
     private float ObstacleCrowdScale =>
         Difficulty.ZombieLateCrowdScale
         * (selectedLevel < LevelId.GlowingMarsh ? 1 : CurrentLevel.crowd * 2 / levels.Of(LevelId.GlowingMarsh).crowd);
-
-    private bool ObstaclePositionClear(float at, bool includePickups) =>
-        Abs(at - SupplyDistance) >= 240
-        && !recycling.Near(at, 120)
-        && Abs(at - ShopDistance(0)) >= 140
-        && Abs(at - ShopDistance(1)) >= 140
-        && (!includePickups || run.wagonSchedule.Concat(run.relicSchedule).All(pickup => Abs(at - pickup) >= 38));
-
-    internal float[] PlanRailObstaclePositions(int count, bool includePickups)
-    {
-        if (count < 1)
-            return [];
-        run.obstacles.ConvertToDamagedRail(seventh: -1);
-        bool canyon = selectedLevel == LevelId.WindsweptCanyon;
-        bool finale = selectedLevel == LevelId.FinalFurnace && !endlessMode;
-        List<float> candidates = [];
-        for (float at = 200; at <= FinishDistance - 220; at += 2)
-            if (ObstaclePositionClear(at, includePickups))
-                candidates.Add(at);
-        float[] picks = SpreadEvenly(
-            candidates,
-            canyon || finale ? count + 2 : count,
-            selectedLevel == LevelId.GlowingMarsh ? 200 : 240,
-            FinishDistance
-        );
-        if (picks.Length == 0)
-            Log.Error($"No complete safe obstacle layout for level {(int)selectedLevel}");
-        else if (finale)
-        {
-            run.obstacles.ConvertToDamagedRail(-1, picks[1], picks[4]);
-            return [picks[0], picks[2], picks[3], picks[5]];
-        }
-        else if (canyon)
-        {
-            run.obstacles.ConvertToDamagedRail(picks[2]);
-            return [picks[1], picks[3]];
-        }
-        return picks;
-    }
 
     internal void ResetRailObstacles()
     {
@@ -71,11 +27,19 @@ internal sealed partial class GrimhaulPrototype
         railObstacles.Clear();
         run.obstacles.Lift();
         run.waves.Calm(0);
-        if (RailObstacleCount == 0)
+        int count = RailObstaclePlanner.RailObstacleCount(selectedLevel, endlessMode, phase2Mode);
+        if (count == 0)
             return;
         float[] places =
             selectedLevel < LevelId.GlowingMarsh
-                ? PlanRailObstaclePositions(RailObstacleCount, includePickups: true)
+                ? RailObstaclePlanner.PlanRailObstaclePositions(
+                    run.obstacles,
+                    PlannedStops,
+                    selectedLevel,
+                    endlessMode,
+                    count,
+                    run.wagonSchedule.Concat(run.relicSchedule)
+                )
                 : run.obstacles.Reserved;
         foreach (float at in places.Order())
             railObstacles.Add(new RailObstacle(railObstacles.Count + 1, at, biomeAccent.Of(CurrentBiome), root));

@@ -10,9 +10,9 @@ internal sealed partial class GrimhaulPrototype
     internal bool TrainDefeated => GetCarState(carriages.Locomotive) is { wrecked: true } or { health: <= 0 };
 
     /// <summary>Starts the defeat, unless the revive prompt holds it; declining the prompt calls this again.</summary>
-    internal void FinishDefeat()
+    public void FinishDefeat()
     {
-        if (run.defeat.Active || run.ended || TryOfferAdRevive())
+        if (run.defeat.Active || run.ended || ads.TryOfferAdRevive())
             return;
         ResetMidBossPresentation();
         run.defeat.Begin();

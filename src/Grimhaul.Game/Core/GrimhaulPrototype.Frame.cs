@@ -18,11 +18,9 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The step of sequences that own the screen: real time, capped.</summary>
     internal static float UnscaledStep => Min(Clock.UnscaledFrameTime, MaxStep);
 
-    public bool AdDialogOpen => rewardedAds.Offer != AdOffer.None || adRevivePrompt;
-
     public override void SimulationStep()
     {
-        if (AdDialogOpen)
+        if (ads.AdDialogOpen)
             return;
         fx.Shake.RemoveOffset();
         if (carPreview.Running && !researchScreen.ResultOpen)
@@ -47,7 +45,7 @@ internal sealed partial class GrimhaulPrototype
 
     public override void PresentationStep()
     {
-        if (AdDialogOpen)
+        if (ads.AdDialogOpen)
             return;
         float dt = Clock.UnscaledFrameTime;
         UpdateTrainChassis();

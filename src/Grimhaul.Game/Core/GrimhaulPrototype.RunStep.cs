@@ -60,7 +60,7 @@ internal sealed partial class GrimhaulPrototype
             * harvestGuide.TutorialSimulationScale
             * bossScenery.Death.MidBossKillTimeScale;
         run.elapsed += dt;
-        adRevive.Advance(dt);
+        ads.Revive.Advance(dt);
         run.pulseCooldown = Max(0, run.pulseCooldown - dt);
         run.hitFlash = Max(0, run.hitFlash - dt);
         return dt;

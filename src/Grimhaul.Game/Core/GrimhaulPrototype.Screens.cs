@@ -46,7 +46,7 @@ internal sealed partial class GrimhaulPrototype
 
     public override void InterfacePass()
     {
-        if (AdDialogOpen)
+        if (ads.AdDialogOpen)
         {
             DrawGameUnderAdDialog();
             adScreens.DrawAdOfferGUI();

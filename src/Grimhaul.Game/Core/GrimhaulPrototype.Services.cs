@@ -29,7 +29,7 @@ internal sealed partial class GrimhaulPrototype
     bool IBattlefield.ended => run.ended;
     bool IBattlefield.moving => run.moving;
     bool IBattlefield.phase2Mode => phase2Mode;
-    float IBattlefield.adReviveProtection => adRevive.Protection;
+    float IBattlefield.adReviveProtection => ads.Revive.Protection;
     ListView<SceneObject> IBattlefield.trainOrder => carriages.Order;
     ListView<CarState> IBattlefield.carStates => carriages.States;
     ListView<WeaponCar> IBattlefield.weaponCars => carriages.Cars;

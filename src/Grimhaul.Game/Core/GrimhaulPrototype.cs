@@ -7,6 +7,7 @@ using Grimhaul.Modes.Hub;
 using Grimhaul.Progression.Research;
 using Grimhaul.Route;
 using Grimhaul.Route.Crates;
+using Grimhaul.Services.Ads;
 using Grimhaul.Services.Localization;
 using Grimhaul.Services.Privacy;
 using Grimhaul.Train;
@@ -60,9 +61,12 @@ internal sealed partial class GrimhaulPrototype
         researchUnlockNotice = new ResearchUnlockNotice(campaign);
         repairReadouts = new RepairReadouts(this, CarReassemblyDuration);
         carPreview = new UnlockPreview(type => new CarPreview(this, type));
+        ads = new AdOffers(this, this);
     }
 
     bool IKitOwner.TransitionPending => ScreenTransitionBusy;
+
+    bool IKitOwner.AdDialogOpen => ads.AdDialogOpen;
 
     void IKitOwner.PlayClick() => PlaySfx(Sfx.Click);
 
@@ -120,7 +124,7 @@ internal sealed partial class GrimhaulPrototype
         {
             settingsScreen.SaveSettings();
             padFocus.usage.SavePadUsage(force: true);
-            if (!AdDialogOpen && CanOpenPause)
+            if (!ads.AdDialogOpen && CanOpenPause)
             {
                 pauseMenu.paused = true;
                 pauseMenu.pauseConfirmation = PauseAction.None;

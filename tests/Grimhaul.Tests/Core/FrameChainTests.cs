@@ -20,7 +20,7 @@ public sealed class FrameChainTests : IDisposable
         driver.Step();
         Assert.Equal(before + 0.05f, game.run.elapsed, 4);
 
-        game.adRevive.Prompt();
+        game.ads.Revive.Prompt();
         driver.Press(Key.Escape);
         Assert.Equal(before + 0.05f, game.run.elapsed, 4);
         Assert.False(game.ScreenTransitionBusy);

@@ -162,7 +162,7 @@ public sealed class TutorialTests : IDisposable
             new FakePhone().Boot(driver);
         driver.StartRun().carriages.States[0].health = 0;
         Game.AddResourceBalance(ResourceKind.Wood, 12);
-        driver.WaitUntil(() => Game.run.ended || Game.adRevivePrompt);
+        driver.WaitUntil(() => Game.run.ended || Game.ads.adRevivePrompt);
         if (withAds)
             driver.Click(AdScreens.DeclineButton);
         driver.WaitUntil(() => Game.run.ended);
@@ -176,7 +176,7 @@ public sealed class TutorialTests : IDisposable
             driver.Press(Key.Return);
             return !Game.talks.researchConversation;
         });
-        Assert.False(Game.AdDialogOpen);
+        Assert.False(Game.ads.AdDialogOpen);
     }
 
     [Theory]

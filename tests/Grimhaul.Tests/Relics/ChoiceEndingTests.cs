@@ -50,7 +50,7 @@ public sealed class ChoiceEndingTests : IDisposable
             case "a crate taken whole for an ad":
                 OpenCrate();
                 driver.Wait(1.2);
-                Game.OpenAdOffer(AdOffer.TakeAll);
+                Game.ads.OpenAdOffer(AdOffer.TakeAll);
                 phone.Watch(driver);
                 driver.Step(2);
                 break;
@@ -74,7 +74,7 @@ public sealed class ChoiceEndingTests : IDisposable
         );
         Assert.Null(Game.cardChoice.Crate);
         Assert.False(choice.TryNextPlacement(out _));
-        Assert.Equal((AdOffer.None, default(AdSituation)), (Game.rewardedAds.Offer, Game.rewardedAds.OpenedIn));
+        Assert.Equal((AdOffer.None, default(AdSituation)), (Game.ads.Rewarded.Offer, Game.ads.Rewarded.OpenedIn));
     }
 
     private void OpenCrate()

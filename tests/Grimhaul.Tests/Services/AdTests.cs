@@ -53,7 +53,7 @@ public sealed class AdTests : IDisposable
         Ads.Report(AdEvent.Closed, rewarded: true);
         driver.Step(2);
         Assert.Equal(reward, paid());
-        Assert.False(Game.AdDialogOpen);
+        Assert.False(Game.ads.AdDialogOpen);
     }
 
     [Fact]
@@ -105,10 +105,10 @@ public sealed class AdTests : IDisposable
         driver.FrameTime = 0.1;
         Open(AdOffer.Coins);
         driver.Wait(24);
-        Assert.True(Game.AdDialogOpen);
+        Assert.True(Game.ads.AdDialogOpen);
         Assert.InRange(Ads.Loads, 8, 10);
         driver.Wait(2);
-        Assert.False(Game.AdDialogOpen);
+        Assert.False(Game.ads.AdDialogOpen);
         Assert.Equal("本次未获得广告奖励，可重试。", notice);
         Assert.DoesNotContain(driver.Logged, line => line.Message.Contains(FakePhone.Secret));
     }
@@ -120,7 +120,7 @@ public sealed class AdTests : IDisposable
         Start();
         Open(AdOffer.Coins);
         driver.Step(2);
-        Assert.Equal((false, 1, 0), (Game.AdDialogOpen, Clock.TimeScale, Game.storedCoins));
+        Assert.Equal((false, 1, 0), (Game.ads.AdDialogOpen, Clock.TimeScale, Game.storedCoins));
         Assert.Equal(
             "Show: No player.",
             driver.Logged.Last(line => line.Level == LogLevel.Warning).Message["[Rado] ".Length..]
@@ -154,7 +154,7 @@ public sealed class AdTests : IDisposable
             Assert.True(Game is { TrainDefeated: false, run.currentSpeed: > 0 });
             driver.Wait(0.6);
             LoseLocomotive(driver);
-            Assert.True(Game is { run.defeat.Active: true, adRevivePrompt: false });
+            Assert.True(Game is { run.defeat.Active: true, ads.adRevivePrompt: false });
         }
     }
 
@@ -198,8 +198,8 @@ public sealed class AdTests : IDisposable
         if (offer == AdOffer.Revive)
             driver.Click(AdScreens.ReviveButton);
         else
-            Game.OpenAdOffer(offer);
-        Assert.Equal(offer, Game.rewardedAds.Offer);
+            Game.ads.OpenAdOffer(offer);
+        Assert.Equal(offer, Game.ads.Rewarded.Offer);
     }
 
     /// <summary>Sets the scene for an offer, and returns a measure of what it has paid since.</summary>

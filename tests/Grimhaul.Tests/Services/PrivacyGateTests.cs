@@ -75,9 +75,9 @@ public sealed class PrivacyGateTests
     {
         using var driver = Driver.StartGame();
         GrimhaulPrototype game = driver.StartRun();
-        game.OpenAdOffer(AdOffer.Coins);
+        game.ads.OpenAdOffer(AdOffer.Coins);
         game.leaderboard.Open(100);
-        Assert.False(game.AdDialogOpen);
+        Assert.False(game.ads.AdDialogOpen);
         Assert.Null(App.Find<RadoAdsService>());
         Assert.Equal("Leaderboard not configured", L(game.leaderboard.Status));
     }

@@ -98,6 +98,6 @@ internal static class ProcessBenches
                 game.AttachWeaponCar(type);
         for (int i = 0; i < SoakZombies; i++)
             game.PlaceEnemy(game.SpawnEnemy(), game.TrainCenter + Dice.InDisc * 22);
-        return driver.Measure(warmUp: 0, betweenFrames: () => game.adRevive.Protect(1));
+        return driver.Measure(warmUp: 0, betweenFrames: () => game.ads.Revive.Protect(1));
     }
 }

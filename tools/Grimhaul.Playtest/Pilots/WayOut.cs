@@ -25,8 +25,8 @@ internal static class WayOut
             if (game.run.elapsed > elapsed || OnTitle(game))
                 return;
             // An ad dialog's buttons are not among those that take the focus.
-            if (game.AdDialogOpen)
-                driver.Click(game.adRevivePrompt ? AdScreens.DeclineButton : AdScreens.CancelButton);
+            if (game.ads.AdDialogOpen)
+                driver.Click(game.ads.adRevivePrompt ? AdScreens.DeclineButton : AdScreens.CancelButton);
             else if (dice.Next(3) == 0)
                 driver.Press(dice.Next(3) == 0 ? Key.Return : Key.Escape);
             else if (driver.Buttons() is { Count: > 0 } buttons)

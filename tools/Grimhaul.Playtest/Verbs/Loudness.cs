@@ -128,7 +128,7 @@ internal static class Loudness
         game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
         driver.Wait(1);
         game.run.moving = false;
-        driver.EachFrame(() => game.adRevive.Protect(1));
+        driver.EachFrame(() => game.ads.Revive.Protect(1));
     }
 
     private static void OpenResearch(Driver driver)

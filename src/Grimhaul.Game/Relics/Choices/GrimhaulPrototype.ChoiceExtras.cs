@@ -12,7 +12,7 @@ namespace Grimhaul;
 // What the extras under a choice do: new offers, free or for an ad, and taking all three for an ad.
 internal sealed partial class GrimhaulPrototype : IChoiceExtras
 {
-    private ChoiceButtons ChoiceButtons => field ??= new(cardChoice, this, this, this);
+    private ChoiceButtons ChoiceButtons => field ??= new(cardChoice, this, ads, this);
 
     internal ChoiceAdKind CurrentChoiceAdKind
     {
@@ -39,10 +39,10 @@ internal sealed partial class GrimhaulPrototype : IChoiceExtras
     /// <summary>The choice is still the one that the open offer was opened for.</summary>
     internal bool ChoiceAdContextValid()
     {
-        AdSituation opened = rewardedAds.OpenedIn;
+        AdSituation opened = ads.Rewarded.OpenedIn;
         if (opened.ChoiceKind == ChoiceAdKind.None || opened.ChoiceKind != CurrentChoiceAdKind)
             return false;
-        if (rewardedAds.Offer == AdOffer.TakeAll && !CanTakeAllChoices)
+        if (ads.Rewarded.Offer == AdOffer.TakeAll && !CanTakeAllChoices)
             return false;
         return OpenMiniGameChoice is { } choice
             ? choice.Owner == opened.ChoiceOwner && choice.Stamp == opened.ChoiceStamp
@@ -51,7 +51,7 @@ internal sealed partial class GrimhaulPrototype : IChoiceExtras
 
     internal void RefreshAdChoices()
     {
-        if (rewardedAds.OpenedIn.ChoiceKind == ChoiceAdKind.Train)
+        if (ads.Rewarded.OpenedIn.ChoiceKind == ChoiceAdKind.Train)
             RerollChoices(fromAd: true);
         else
             OpenMiniGameChoice?.RefreshOffers();
@@ -59,7 +59,7 @@ internal sealed partial class GrimhaulPrototype : IChoiceExtras
 
     internal void TakeAllAdChoices()
     {
-        if (rewardedAds.OpenedIn.ChoiceKind == ChoiceAdKind.Train)
+        if (ads.Rewarded.OpenedIn.ChoiceKind == ChoiceAdKind.Train)
             TakeAllTrainChoices();
         else
             OpenMiniGameChoice?.TakeAllOffers();

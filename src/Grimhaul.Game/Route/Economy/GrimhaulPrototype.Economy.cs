@@ -53,10 +53,10 @@ internal sealed partial class GrimhaulPrototype
         {
             PlaySfx(Sfx.Denied);
             if (cost > 0)
-                OnInsufficientCoins();
+                ads.OnInsufficientCoins();
             return false;
         }
-        insufficientCoinClicks.Reset();
+        ads.OnCoinsSpent();
         storedCoins -= cost;
         if (started && !run.ended && !rangeActive)
             run.missions.RecordSpending(cost);

@@ -9,7 +9,7 @@ namespace Grimhaul;
 // The run's wallet, which RunState holds. Everything a run earns is booked through DepositResource.
 internal sealed partial class GrimhaulPrototype : IResourceWallet
 {
-    internal ResourceHud resourceHud => field ??= new(this, this, this, adScreens, this);
+    internal ResourceHud resourceHud => field ??= new(this, this, ads, adScreens, this);
     internal ref int storedCoins => ref run.wallet[(int)ResourceKind.Coin];
 
     public int ResourceBalance(ResourceKind kind) => run.wallet[(int)kind];

@@ -5,18 +5,17 @@ using static Grimhaul.Route.Materials.ResourceKinds;
 
 namespace Grimhaul;
 
-// What the game pays for a video. An offer notes the situation it was opened in, and pays only if that still holds.
-internal sealed partial class GrimhaulPrototype : IAdOffers
+// What the game pays for a video, and whether the situation an offer was opened in still holds.
+internal sealed partial class GrimhaulPrototype : IAdStage
 {
     private const int RefreshesPerAd = 2;
 
-    internal RewardedAds rewardedAds = new();
-    internal readonly InsufficientCoinClicks insufficientCoinClicks = new();
+    internal readonly AdOffers ads;
 
-    internal AdScreens adScreens => field ??= new(this);
+    internal AdScreens adScreens => field ??= new(ads);
 
     /// <summary>The situation that an offer opened now would have to find again.</summary>
-    internal AdSituation AdSituationNow =>
+    public AdSituation AdSituationNow =>
         new(
             run.researchRunId,
             shops.Active,
@@ -26,106 +25,58 @@ internal sealed partial class GrimhaulPrototype : IAdOffers
             OpenMiniGameChoice?.Stamp ?? 0
         );
 
-    public bool AdCanOfferCoins =>
-        RadoAdsService.Supported
-        && started
-        && !run.ended
-        && !rangeActive
-        && !towerDefense.Open
-        && !survivor.Open
-        && !lanePush.Open;
+    bool IAdStage.CoinOffersAllowed =>
+        started && !run.ended && !rangeActive && !towerDefense.Open && !survivor.Open && !lanePush.Open;
+
+    bool IAdStage.RunUnderWay => started && !run.ended;
+
+    bool IAdStage.DefeatAwaitsRevive => !endlessMode && !run.defeat.Active && TrainDefeated;
 
     public bool SettlementAdClaimed => run.researchRunId.Length > 0 && run.researchRunId == research.adDoubledRun;
 
-    bool IAdOffers.SettlementAdReady =>
-        !SettlementAdClaimed && rewardedAds.HasSettlementReward && !talks.researchConversation;
+    bool IAdStage.ResearchTalkWaits => talks.researchConversation;
 
-    bool IAdOffers.AirdropAdAllowed => !rangeActive;
-
-    /// <summary>The only way into an ad.</summary>
-    public void OpenAdOffer(AdOffer offer)
-    {
-        if (!RadoAdsService.Supported || AdDialogOpen || ScreenTransitionBusy)
-            return;
-        rewardedAds.Open(offer, AdSituationNow);
-        if (!AdContextValid())
-        {
-            rewardedAds.Close();
-            return;
-        }
-        RadoAdsService service = RadoAdsService.Instance;
-        if (!service.HasPrivacyConsent)
-            RadoAdsService.InitializeAfterGameConsent();
-        Notice("广告加载中，请稍候…");
-        if (!service.RequestRewarded(ApplyAdReward, OnAdClosed, AdContextValid))
-            FailAdOffer("广告正在准备，请稍后重试。");
-    }
-
-    public void CancelAdOffer()
-    {
-        RadoAdsService service = RadoAdsService.Instance;
-        if (service.IsPending)
-            service.CancelPending();
-        else if (service.IsShowing)
-            service.RecoverIfReturned();
-        else
-            CloseAdOffer();
-    }
-
-    internal void OnInsufficientCoins()
-    {
-        if (AdCanOfferCoins && !AdDialogOpen && insufficientCoinClicks.Register(Clock.RealTime))
-            Notice("金币不足，可点击金币旁的 + 观看广告补给。");
-    }
+    bool IAdStage.AirdropAdAllowed => !rangeActive;
 
     private void CaptureAdSettlement()
     {
         for (int i = 0; i < Wallet.ResearchMaterialCount; i++)
-            rewardedAds.KeepSettlement(i, Max(0, ResourceBalance(MaterialKind(i)) - run.testMaterialsPrebanked[i]));
+            ads.Rewarded.KeepSettlement(i, Max(0, ResourceBalance(MaterialKind(i)) - run.testMaterialsPrebanked[i]));
     }
 
     private void ResetAdRun()
     {
-        (rewardedAds, adRevive) = (new(), new());
-        insufficientCoinClicks.Reset();
+        ads.Reset();
         shops.ResetAds();
         cardChoice.CountVersion();
     }
 
-    private bool AdContextValid()
+    bool IAdStage.AdContextValid(AdOffer offer, AdSituation openedIn)
     {
-        bool sameRun = run.researchRunId == rewardedAds.OpenedIn.Run;
+        bool sameRun = run.researchRunId == openedIn.Run;
         return Exists
-            && rewardedAds.Offer switch
+            && offer switch
             {
-                AdOffer.Coins => sameRun && AdCanOfferCoins,
+                AdOffer.Coins => sameRun && ads.AdCanOfferCoins,
                 AdOffer.ShopRefresh => sameRun
                     && started
                     && !run.ended
                     && shops.Active >= 0
-                    && shops.Active == rewardedAds.OpenedIn.Shop
+                    && shops.Active == openedIn.Shop
                     && shops.PaidRefreshCapped
                     && shops.AdRefreshes == 0,
                 AdOffer.Settlement => sameRun && run.ended && settlement.Ready && !SettlementAdClaimed,
                 AdOffer.Airdrop => researchScreen.Open && !rangeActive,
                 AdOffer.RelicRefresh or AdOffer.TakeAll => ChoiceAdContextValid(),
-                AdOffer.Revive => sameRun && CanOfferAdRevive,
+                AdOffer.Revive => sameRun && ads.CanOfferAdRevive,
                 _ => false,
             };
     }
 
-    private void ApplyAdReward()
-    {
-        if (rewardedAds.Paid)
-            return;
-        bool valid = AdContextValid();
-        rewardedAds.Settle(valid, valid ? PayAdReward() : "当前场景已变化，无法领取该奖励。");
-    }
-
     /// <summary>Returns what to tell the player.</summary>
-    private string PayAdReward()
+    string IAdStage.PayAdReward(AdOffer offer)
     {
-        switch (rewardedAds.Offer)
+        switch (offer)
         {
             case AdOffer.Coins:
                 return $"已领取 {PayAdCoins()} 金币。";
@@ -163,7 +114,7 @@ internal sealed partial class GrimhaulPrototype : IAdOffers
     private void BankSettlementAgain()
     {
         for (int i = 0; i < Wallet.ResearchMaterialCount; i++)
-            Wallet.Credit(research.wallet, i, rewardedAds.SettlementMaterial(i));
+            Wallet.Credit(research.wallet, i, ads.Rewarded.SettlementMaterial(i));
         research.adDoubledRun = run.researchRunId;
         SaveResearch();
     }
@@ -175,35 +126,5 @@ internal sealed partial class GrimhaulPrototype : IAdOffers
         research.adAirdropNext = "0";
         SaveResearch();
         return $"空投已入库：{ResourceName(MaterialKind(index))} ×{amount}";
-    }
-
-    private void OnAdClosed(bool earned)
-    {
-        // A phone does not always report the return from a video.
-        if (App.Focused && !App.Suspended && musicSuspended)
-            OnSuspend(false);
-        if (!earned)
-        {
-            FailAdOffer("本次未获得广告奖励，可重试。");
-            return;
-        }
-        rewardedAds.Close();
-        Notice(rewardedAds.Message);
-    }
-
-    private void FailAdOffer(string message)
-    {
-        if (rewardedAds.Offer == AdOffer.Revive)
-            adRevive.Prompt();
-        rewardedAds.Close();
-        Notice(message);
-    }
-
-    private void CloseAdOffer()
-    {
-        bool revive = rewardedAds.Offer == AdOffer.Revive;
-        rewardedAds.Close();
-        if (revive)
-            DeclineAdRevive();
     }
 }

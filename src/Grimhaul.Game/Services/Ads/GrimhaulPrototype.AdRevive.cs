@@ -5,35 +5,6 @@ namespace Grimhaul;
 // Once in a campaign run, the defeat waits while the player is offered the locomotive back for a video.
 internal sealed partial class GrimhaulPrototype
 {
-    internal AdRevive adRevive = new();
-
-    public bool adRevivePrompt => adRevive.Prompting;
-
-    float IAdOffers.AdReviveProtectionShown => started && !run.ended ? adRevive.Protection : 0;
-
-    private bool CanOfferAdRevive =>
-        AdCanOfferCoins && !endlessMode && !run.defeat.Active && adRevive.Offerable && TrainDefeated;
-
-    public void AcceptAdRevive()
-    {
-        adRevive.Accept();
-        OpenAdOffer(AdOffer.Revive);
-    }
-
-    public void DeclineAdRevive()
-    {
-        adRevive.Decline();
-        FinishDefeat();
-    }
-
-    /// <summary>True while the defeat must wait.</summary>
-    private bool TryOfferAdRevive()
-    {
-        if (rewardedAds.Offer == AdOffer.None && CanOfferAdRevive && !ScreenTransitionBusy)
-            adRevive.Prompt();
-        return adRevivePrompt || rewardedAds.Offer == AdOffer.Revive;
-    }
-
     private void ApplyAdRevive()
     {
         CarState engine = GetCarState(carriages.Locomotive)!;
@@ -42,6 +13,6 @@ internal sealed partial class GrimhaulPrototype
         engine.healthBar?.Active = true;
         carriages.Locomotive.Active = true;
         (run.moving, run.currentSpeed, run.frameTravel) = (true, 0, Vector2.Zero);
-        adRevive.Grant();
+        ads.Revive.Grant();
     }
 }

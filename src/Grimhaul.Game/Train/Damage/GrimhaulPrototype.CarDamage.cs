@@ -21,7 +21,7 @@ internal sealed partial class GrimhaulPrototype
     public float DamageScale => research.ResearchDamage * GrimhaulSharedCombat.GeneralDamage(run.LegacyRanks);
 
     private bool TrainInvulnerable =>
-        adRevive.Protection > 0
+        ads.Revive.Protection > 0
         || protectiveRelics.emergencyTowTime > 0
         || skills.skillBarrierTime > 0
         || GrimhaulRelease.TestFeaturesEnabled && testActions.testInvincible;

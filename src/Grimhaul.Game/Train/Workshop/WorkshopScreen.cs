@@ -164,7 +164,7 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
             : affordable ? $"确认强化 · {price} 金币"
             : $"金币不足 · 需要 {price}";
         using var enabled = Gui.EnabledIf(
-            car != null && game.CanStrengthenCar(car) && !Spent && (affordable || game.AdCanOfferCoins)
+            car != null && game.CanStrengthenCar(car) && !Spent && (affordable || game.ads.AdCanOfferCoins)
         );
         if (SettlementActionButton(ConfirmButton, caption, primary: true))
             game.UpgradeWorkshopCar(game.shops.WorkshopSelection);

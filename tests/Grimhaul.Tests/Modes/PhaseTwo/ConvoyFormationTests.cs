@@ -129,7 +129,7 @@ public sealed class ConvoyFormationTests : IDisposable
             Place(row, 0);
         game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
         game.run.distance = game.FinishDistance - 10;
-        game.adRevive.Protect(1000);
+        game.ads.Revive.Protect(1000);
         driver.WaitUntil(() => game.run.ended, 60);
         Assert.True(game.run.victory);
     }

@@ -65,7 +65,7 @@ internal sealed class RunPilot
     public PilotResult Play(bool invincible)
     {
         if (invincible)
-            driver.EachFrame(() => game.adRevive.Protect(1));
+            driver.EachFrame(() => game.ads.Revive.Protect(1));
         while (!Settled && !Stuck)
         {
             if (!game.ScreenTransitionBusy)
@@ -97,7 +97,7 @@ internal sealed class RunPilot
     /// <summary>In the order of the game's own frame chain, so that the answer goes to the screen on top.</summary>
     private void TakeTurn()
     {
-        if (game.privacyPolicyRequired || game.AdDialogOpen)
+        if (game.privacyPolicyRequired || game.ads.AdDialogOpen)
             hands.ClickAnyButton();
         else if (game.opening.openingStoryActive || game.interlude.sunsetInterludeActive || game.releaseNotes.Open)
             hands.Press(Key.Escape);

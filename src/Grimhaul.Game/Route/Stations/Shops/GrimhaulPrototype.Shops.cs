@@ -125,7 +125,7 @@ internal sealed partial class GrimhaulPrototype
         }
         if (ads && shops.PaidRefreshCapped && !HasRelic(RelicId.GamblersDice))
         {
-            OpenAdOffer(AdOffer.ShopRefresh);
+            this.ads.OpenAdOffer(AdOffer.ShopRefresh);
             return null;
         }
         int cost = ShopRefreshPrice;

@@ -86,7 +86,7 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
             game.LeaveRoadsideShop();
     }
 
-    private bool CanPay(int price) => !game.ShopBusy && (game.storedCoins >= price || game.AdCanOfferCoins);
+    private bool CanPay(int price) => !game.ShopBusy && (game.storedCoins >= price || game.ads.AdCanOfferCoins);
 
     private void DrawCard(int slot)
     {

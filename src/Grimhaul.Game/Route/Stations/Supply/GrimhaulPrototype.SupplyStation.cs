@@ -70,7 +70,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         if (total > int.MaxValue)
         {
-            OnInsufficientCoins();
+            ads.OnInsufficientCoins();
             return;
         }
 

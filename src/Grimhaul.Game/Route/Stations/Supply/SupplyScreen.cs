@@ -93,7 +93,9 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
     }
 
     private bool CanPay(long price) =>
-        price > 0 && !game.supply.SwapBusy(Clock.UnscaledTime) && (game.storedCoins >= price || game.AdCanOfferCoins);
+        price > 0
+        && !game.supply.SwapBusy(Clock.UnscaledTime)
+        && (game.storedCoins >= price || game.ads.AdCanOfferCoins);
 
     private void DrawStrip()
     {

@@ -108,9 +108,8 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
         resourceHud.UpdateWoodFeedback(dt);
         hooks.UpdateGrapples(dt);
         UpdateTimberPositions();
-        for (int i = 0; i < gatherers.Count; i++)
-            UpdateWorker(gatherers[i], i, dt);
-        harvestExhausted = CanHarvest && gatherers.WorkersBoarded && !AnyNodeInReach();
+        CrewWork.UpdateWorkers(dt);
+        harvestExhausted = CanHarvest && gatherers.WorkersBoarded && !CrewWork.AnyNodeInReach();
     }
 
     public void UpdateTimberPositions()
@@ -186,7 +185,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
             if (CanHarvest)
             {
                 foreach (Gatherer worker in gatherers)
-                    AddHarvestRange(worker.home, HarvestRadius);
+                    AddHarvestRange(worker.home, CrewWork.HarvestRadius);
             }
             foreach (HarvestDrone drone in drones.harvestDrones)
                 AddHarvestRange(drone.home, drones.Reach(drone.home));

@@ -3,7 +3,7 @@ using Grimhaul.Route.Harvest.Workers;
 namespace Grimhaul.Route.Harvest;
 
 /// <summary>
-/// The resource nodes and the crews as the hooks, the drones and the oil drums see them: where the nodes are, how fast
+/// The resource nodes and the crews as the hooks, the drones, the oil drums and the crews' work see them: where the nodes are, how fast
 /// the crews work, and what a unit brought home is worth.
 /// </summary>
 internal interface IHarvestField
@@ -16,6 +16,12 @@ internal interface IHarvestField
 
     /// <summary>The work speed of workers, hooks and drones.</summary>
     float ResearchHarvest { get; }
+
+    /// <summary>The train stands where its crews may gather: no rubble, station or shop holds it.</summary>
+    bool CanHarvest { get; }
+
+    /// <summary>Sends a worker to the rubble that blocks the track; true when it spent this step there.</summary>
+    bool UpdateObstacleWorker(Gatherer worker, float dt);
 
     /// <summary>The run lets the hooks fly: it is under way, with the train driving and nothing over it.</summary>
     bool CanUseGrapple { get; }

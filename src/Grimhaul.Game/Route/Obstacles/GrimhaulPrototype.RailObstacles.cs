@@ -140,7 +140,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>True when the worker spent this step on the obstacle.</summary>
-    internal bool UpdateObstacleWorker(Gatherer worker, float dt)
+    public bool UpdateObstacleWorker(Gatherer worker, float dt)
     {
         if (
             !run.obstacles.Blocked

@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
         foreach (Gatherer worker in gatherers)
         {
             worker.ReleaseTarget();
-            UnloadWorkerCargo(worker);
+            CrewWork.UnloadWorkerCargo(worker);
             worker.Board();
             worker.timer = 0;
             worker.pos = worker.home.Position;

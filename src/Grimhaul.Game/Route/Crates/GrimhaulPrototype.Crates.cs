@@ -46,16 +46,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void OpenCrate(RailSupplyBox crate)
     {
-        int[] order = [0, 1, 2];
-        for (int last = order.Length - 1; last > 0; last--)
-        {
-            int other = Dice.Whole(0, last + 1);
-            (order[last], order[other]) = (order[other], order[last]);
-        }
-        var cards = new CrateCards(crate);
-        for (int card = 0; card < order.Length; card++)
-            cards.Stock(card, RailSupplyResource(selectedLevel, crate.serial, order[card]));
-        RollCrateRelics(cards, order);
+        CrateCards cards = CrateDeal.Deal(crate, selectedLevel, research, run.upgrades);
         BeginChoice(weapon: false);
         cardChoice.MarkCrate(cards);
         for (int card = 0; card < cardChoice.Count; card++)
@@ -69,25 +60,6 @@ internal sealed partial class GrimhaulPrototype
     {
         cardChoice.Close();
         OpenNextCrate();
-    }
-
-    private void RollCrateRelics(CrateCards cards, int[] cardOrder)
-    {
-        int count = Dice.Value switch
-        {
-            < 0.25f => 0,
-            < 0.75f => 1,
-            _ => 2,
-        };
-        HashSet<RelicId> drawn = [];
-        while (
-            drawn.Count < count
-            && ChoiceRolls.RollRelic(research, run.upgrades, drawn) is var relic and not RelicIds.None
-        )
-        {
-            cards.PutRelic(cardOrder[drawn.Count], relic);
-            drawn.Add(relic);
-        }
     }
 
     private bool TooNearStationForCrate(float metres) =>

@@ -114,8 +114,6 @@ public sealed partial class ArchitectureTests
         "Relics/Choices/ChoiceCards.cs",
         "Relics/Mechanics/ProtectiveRelics.cs",
         "Route/Map/RouteMap.cs",
-        "Route/Stations/Shops/ShopScreen.cs",
-        "Route/Stations/Supply/SupplyScreen.cs",
         "Train/Driving/TrainControlPanel.cs",
         "Train/Preview/CarPreview.cs",
         "Train/Preview/PreviewHorde.cs",

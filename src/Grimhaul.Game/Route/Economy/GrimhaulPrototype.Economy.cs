@@ -17,7 +17,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal EndlessPrices EndlessPriceList => new(EndlessKilometres);
 
-    internal int ShopRefreshPrice
+    public int ShopRefreshPrice
     {
         get
         {
@@ -66,9 +66,9 @@ internal sealed partial class GrimhaulPrototype
         return true;
     }
 
-    internal int StationRepairCost(SceneObject? body) => GetCarState(body) is { } state ? RepairCost(state) : 0;
+    public int StationRepairCost(SceneObject? body) => GetCarState(body) is { } state ? RepairCost(state) : 0;
 
-    internal long StationTotalRepairCost()
+    public long StationTotalRepairCost()
     {
         long total = 0;
         foreach (CarState state in carriages.States)

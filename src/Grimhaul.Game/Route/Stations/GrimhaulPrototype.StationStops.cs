@@ -1,10 +1,18 @@
+using Grimhaul.Route;
+using Grimhaul.Route.Stations;
 using Grimhaul.Train;
 
 namespace Grimhaul;
 
 // What the stations share: stopping and setting off, standing on the route, and giving up a carriage.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : IStationPurse
 {
+    int IStationPurse.Coins => storedCoins;
+
+    bool IStationPurse.Endless => endlessMode;
+
+    LevelId IStationPurse.Stage => selectedLevel;
+
     /// <summary>Any carriage may go but the last engine that still pulls.</summary>
     public bool CanSurrenderCar(int index)
     {

@@ -41,7 +41,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         || SaveConfirmation.Open
         || ScreenTransitionBusy;
 
-    internal bool ChoiceTriggersFusion(CarriageType type, bool incomingMarkII) =>
+    public bool ChoiceTriggersFusion(CarriageType type, bool incomingMarkII) =>
         research.FusionUnlocked
         && FusionRule.CountFusible(carriages, type, incomingMarkII ? 2 : 1) >= FusionRule.FusionIngredients - 1;
 

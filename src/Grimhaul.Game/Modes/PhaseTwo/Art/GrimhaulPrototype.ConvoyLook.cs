@@ -57,7 +57,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         Redress(destination, WastelandLooks.Haven, enable);
         worldSigns.Reletter(destinationText, StationBoards.Haven(enable));
-        havenProps?.Restyle();
+        havenGrounds.Props?.Restyle();
         UpdateHavenBoundary();
     }
 

@@ -11,6 +11,7 @@ internal sealed class ArrivalCelebration(
     IBattlefield battle,
     IScreenFlow flow,
     IHaven haven,
+    HavenGrounds grounds,
     ResourceHud hud
 )
 {
@@ -48,7 +49,7 @@ internal sealed class ArrivalCelebration(
         Running = false;
         arrivalAge = arrivalRewardIndex = arrivalRewardTotal = 0;
         arrivalCheerAt = -1;
-        foreach (HavenResident resident in haven.HavenResidents)
+        foreach (HavenResident resident in grounds.Residents)
             resident.Rest();
     }
 
@@ -104,9 +105,9 @@ internal sealed class ArrivalCelebration(
             seconds < SparkSeconds
             && FloorToInt(SparksPerSecond * seconds) != FloorToInt(SparksPerSecond * (seconds - dt));
         Camera view = battle.cam;
-        for (int i = 0; i < haven.HavenResidents.Count; i++)
+        for (int i = 0; i < grounds.Residents.Count; i++)
         {
-            HavenResident resident = haven.HavenResidents[i];
+            HavenResident resident = grounds.Residents[i];
             float swing = resident.Cheer(seconds);
             if (sparks && i % ShouterSpacing == 0)
                 feedback.EnergyPixel(
@@ -124,9 +125,9 @@ internal sealed class ArrivalCelebration(
 
     private void DrawShouts()
     {
-        for (int i = 0; i < haven.HavenResidents.Count; i += ShouterSpacing)
+        for (int i = 0; i < grounds.Residents.Count; i += ShouterSpacing)
         {
-            Vector2 overhead = haven.HavenResidents[i].root.Position + 1.2f * battle.cam.Up;
+            Vector2 overhead = grounds.Residents[i].root.Position + 1.2f * battle.cam.Up;
             if (new Rect(0, 0, 1, 1).Contains(battle.cam.WorldToViewport(overhead)))
                 Text(
                     new Rect(ScreenToCanvas(battle.cam.WorldToScreen(overhead)) - new Vector2(35, 12), new(100, 25)),

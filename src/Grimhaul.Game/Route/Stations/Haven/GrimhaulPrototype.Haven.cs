@@ -14,13 +14,10 @@ internal sealed partial class GrimhaulPrototype : IHaven
     /// <summary>The sign hangs over the track, so the train passes beneath it.</summary>
     private const int HavenSignOrder = 14;
 
-    internal readonly List<HavenResident> havenResidents = [];
+    internal readonly HavenGrounds havenGrounds = new();
 
-    private HavenProps? havenProps;
+    internal ArrivalCelebration arrival => field ??= new(this, this, this, this, havenGrounds, resourceHud);
 
-    internal ArrivalCelebration arrival => field ??= new(this, this, this, this, resourceHud);
-
-    IReadOnlyList<HavenResident> IHaven.HavenResidents => havenResidents;
     LevelId IHaven.ArrivalStage => selectedLevel;
     bool IHaven.ConvoyArrival => phase2Mode;
 
@@ -49,7 +46,7 @@ internal sealed partial class GrimhaulPrototype : IHaven
     internal void BuildDestination()
     {
         destination = new SceneObject("Final destination - Haven gate", root);
-        havenProps = new HavenProps(destination);
+        havenGrounds.Lay(destination);
         BuildHavenResidents(destination);
         destinationSign = new PropPart("Destination sign", 0, 3.7f, 6, 1.45f, ink, HavenSignOrder).AddTo(destination);
         destinationText = new SceneObject("Haven sign text", destination, new Vector2(0, 3.7f));
@@ -62,11 +59,10 @@ internal sealed partial class GrimhaulPrototype : IHaven
     {
         for (int i = 0; i < HavenResident.Count; i++)
         {
-            var resident = new HavenResident(haven, i);
+            HavenResident resident = havenGrounds.Settle(haven, i);
             StylizeStructureAt(resident.leftArm, ResidentPixelsPerUnit, []);
             StylizeStructureAt(resident.rightArm, ResidentPixelsPerUnit, []);
             StylizeStructureAt(resident.root, ResidentPixelsPerUnit, ["Civilian shadow", "Cheering arm"]);
-            havenResidents.Add(resident);
         }
     }
 
@@ -79,22 +75,16 @@ internal sealed partial class GrimhaulPrototype : IHaven
     internal void UpdateHavenBoundary()
     {
         // Hidden in endless mode, where redrawing it for each new carriage would only cost a frame.
-        if (havenProps == null || destination is not { Active: true })
+        if (havenGrounds.Props is not { } props || destination is not { Active: true })
             return;
-        PositionHavenResidents();
-        if (NearlyEqual(HavenDepth, havenProps.StyledDepth))
+        havenGrounds.PositionHavenResidents(HavenDepth, cam.Rotation);
+        if (NearlyEqual(HavenDepth, props.StyledDepth))
             return;
-        havenProps.Stretch(HavenDepth);
+        props.Stretch(HavenDepth);
         StylizeStructure(
             destination,
             ["Haven automatic machine gun", "Haven civilian", "Haven sign text", "Destination sign"]
         );
-    }
-
-    internal void PositionHavenResidents()
-    {
-        foreach (HavenResident resident in havenResidents)
-            resident.TakePlace(HavenDepth, cam.Rotation);
     }
 
     internal void ArriveAtDestination()

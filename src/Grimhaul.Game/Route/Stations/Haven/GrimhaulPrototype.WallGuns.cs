@@ -8,7 +8,6 @@ namespace Grimhaul;
 // The turrets of the supply station and the haven. They shoot only at zombies near their own walls.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float WallGunReach = 8;
     private const float WallGunStagger = 0.035f;
     private const int WallGunBulletCap = 250;
 
@@ -31,40 +30,20 @@ internal sealed partial class GrimhaulPrototype
                 continue;
             gun.Recover(dt);
             horde ??= HordeExtent.Of(enemies);
-            if (!horde.Value.MayReach(gun.mount.Position, gun.range) || NearestWallThreat(gun) is not { } target)
+            if (!horde.Value.MayReach(gun.mount.Position, gun.range))
+                continue;
+            var walls = new GuardedWalls(
+                destination,
+                HavenDepth,
+                supply.Building,
+                new Vector2(SupplyFenceHalfWidth, SupplyFenceHalfLength)
+            );
+            if (WallSight.NearestWallThreat(gun, enemies, in walls) is not { } target)
                 continue;
             Vector2 aim = (target.pos - gun.mount.Position).Normalized();
             if (TurnTurret(gun.mount, aim, 720, 8, dt) && gun.cooldown <= 0 && bullets.Count < WallGunBulletCap)
                 FireWallGun(gun, aim);
         }
-    }
-
-    internal Enemy? NearestWallThreat(HavenGun gun)
-    {
-        Vector2 from = gun.mount.Position;
-        float best = Square(gun.range);
-        Enemy? nearest = null;
-        foreach (Enemy enemy in enemies)
-        {
-            float gap = Vector2.DistanceSquared(enemy.pos, from);
-            if (gap < best && !enemy.dead && (gun.guardsHaven ? NearHavenWalls(enemy.pos) : NearSupplyWalls(enemy.pos)))
-                (best, nearest) = (gap, enemy);
-        }
-        return nearest;
-    }
-
-    private bool NearHavenWalls(Vector2 point)
-    {
-        Vector2 local = destination!.WorldToLocal(point);
-        return local.Y >= -WallGunReach && local.Y <= HavenDepth + WallGunReach && Abs(local.X) <= 36;
-    }
-
-    private bool NearSupplyWalls(Vector2 point)
-    {
-        Vector2 beyond =
-            Vector2.Abs(supply.Building!.WorldToLocal(point))
-            - new Vector2(SupplyFenceHalfWidth, SupplyFenceHalfLength);
-        return Vector2.Max(beyond, Vector2.Zero).LengthSquared() <= Square(WallGunReach);
     }
 
     private void FireWallGun(HavenGun gun, Vector2 aim)

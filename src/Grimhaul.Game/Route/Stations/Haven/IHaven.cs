@@ -1,11 +1,10 @@
 namespace Grimhaul.Route.Stations;
 
-/// <summary>The haven as the welcome on arrival needs it: its people, and the store that the supplies go into.</summary>
+/// <summary>
+/// The haven as the welcome on arrival needs it: the stage and mode it ends, and the store that the supplies go into.
+/// </summary>
 internal interface IHaven
 {
-    /// <summary>The people on the platform, who cheer when the last supplies are in.</summary>
-    IReadOnlyList<HavenResident> HavenResidents { get; }
-
     /// <summary>The stage the train has come through, whose materials the supplies are.</summary>
     LevelId ArrivalStage { get; }
 

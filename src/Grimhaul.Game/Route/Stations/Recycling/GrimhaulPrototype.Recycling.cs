@@ -1,6 +1,5 @@
 using Grimhaul.Audio;
 using Grimhaul.Route.Stations;
-using static Grimhaul.Route.Stations.RecyclingShow;
 using static Grimhaul.Route.Stations.StationSigns;
 
 namespace Grimhaul;
@@ -73,21 +72,12 @@ internal sealed partial class GrimhaulPrototype : ICarriageRecycling
     internal void UpdateRecyclingYard()
     {
         if (recycling.DepartureAge >= 0)
-            UpdateRecyclingDeparture();
-        else if (recycling.CrusherAge >= 0)
-            UpdateCrusher();
-    }
-
-    private void UpdateCrusher()
-    {
-        float before = recycling.AdvanceCrusher(UnscaledStep);
-        if (before < CrusherImpactAt && recycling.CrusherAge >= CrusherImpactAt)
-            PlaySfx(Sfx.Explosion);
-        if (recycling.CrusherAge < CrusherDuration)
-            return;
-        recycling.StopCrusher();
-        PlaySfx(Sfx.Research);
-        Notice("回收完成：其余车厢伤害 +10% · 攻速 +10%");
+        {
+            if (recycling.StepDeparture(UnscaledStep, this))
+                FinishRecyclingDeparture();
+        }
+        else if (recycling.CrusherAge >= 0 && recycling.StepCrusher(UnscaledStep, this))
+            Notice("回收完成：其余车厢伤害 +10% · 攻速 +10%");
     }
 
     public void LeaveRecyclingYard()
@@ -101,17 +91,6 @@ internal sealed partial class GrimhaulPrototype : ICarriageRecycling
         }
         recycling.BeginDeparture();
         PlaySfx(Sfx.Open);
-    }
-
-    private void UpdateRecyclingDeparture()
-    {
-        float before = recycling.AdvanceDeparture(UnscaledStep);
-        if (before < SummaryCrushAt && recycling.DepartureAge >= SummaryCrushAt)
-            PlaySfx(Sfx.Explosion);
-        if (before < SummaryBoostAt && recycling.DepartureAge >= SummaryBoostAt)
-            PlaySfx(Sfx.Research);
-        if (recycling.DepartureAge >= RecyclingDepartureDuration)
-            FinishRecyclingDeparture();
     }
 
     private void FinishRecyclingDeparture()

@@ -1,4 +1,6 @@
+using Grimhaul.Audio;
 using Grimhaul.Train;
+using static Grimhaul.Route.Stations.RecyclingShow;
 
 namespace Grimhaul.Route.Stations;
 
@@ -92,15 +94,20 @@ internal sealed class RecyclingYard
         Selection = -1;
     }
 
-    /// <returns>The crusher's age before the step.</returns>
-    public float AdvanceCrusher(float step)
+    /// <summary>Runs the crusher on, heard as it strikes and as it ends.</summary>
+    /// <returns>Whether the crusher ended at this step.</returns>
+    public bool StepCrusher(float step, IScreenFlow flow)
     {
         float before = CrusherAge;
         CrusherAge += step;
-        return before;
+        if (before < CrusherImpactAt && CrusherAge >= CrusherImpactAt)
+            flow.PlaySfx(Sfx.Explosion);
+        if (CrusherAge < CrusherDuration)
+            return false;
+        CrusherAge = -1;
+        flow.PlaySfx(Sfx.Research);
+        return true;
     }
-
-    public void StopCrusher() => CrusherAge = -1;
 
     public void BeginDeparture()
     {
@@ -108,12 +115,17 @@ internal sealed class RecyclingYard
         Selection = -1;
     }
 
-    /// <returns>The summary's age before the step.</returns>
-    public float AdvanceDeparture(float step)
+    /// <summary>Runs the departure summary on, heard as the carriages are crushed and as the train grows stronger.</summary>
+    /// <returns>Whether the summary has run its time, and the train may leave.</returns>
+    public bool StepDeparture(float step, IScreenFlow flow)
     {
         float before = DepartureAge;
         DepartureAge += step;
-        return before;
+        if (before < SummaryCrushAt && DepartureAge >= SummaryCrushAt)
+            flow.PlaySfx(Sfx.Explosion);
+        if (before < SummaryBoostAt && DepartureAge >= SummaryBoostAt)
+            flow.PlaySfx(Sfx.Research);
+        return DepartureAge >= RecyclingDepartureDuration;
     }
 
     /// <summary>The train leaves the yard.</summary>

@@ -14,18 +14,13 @@ namespace Grimhaul;
 // What the open shop offers, and at what price.
 internal sealed partial class GrimhaulPrototype
 {
-    internal bool ShopAllowsSideWeapons => selectedLevel >= LevelId.OldForestTrail || endlessMode;
     internal int BaseShopRefreshPrice =>
         endlessMode ? EndlessPriceList.EndlessShopRefreshCost(shops.RefreshCount) : StagePrices.BaseShopRefreshPrice;
     private ShopPrices StagePrices => new(selectedLevel, shops.Active);
 
-    /// <summary>The restock button's caption when paying with coins; translated.</summary>
-    internal string RestockPriceText =>
-        ShopRefreshPrice == 0 ? L("刷新商品 · 免费") : Phrase.Of("刷新商品 · {0} 金币", ShopRefreshPrice);
-
     internal int SecondShopScaled(int price) => endlessMode ? price : StagePrices.SecondShopScaled(price);
 
-    internal int ShopItemPrice(int slot)
+    public int ShopItemPrice(int slot)
     {
         ShopOffer offer = shops.OfferAt(slot);
         int price = SecondShopScaled(
@@ -35,17 +30,6 @@ internal sealed partial class GrimhaulPrototype
         return NearlyEqual(roll, 1) ? price : ShopPrices.WholeCoins(roll * price);
     }
 
-    /// <summary>Unlike carriages, side weapons cannot be banned.</summary>
-    internal List<CarriageType> AvailableShopSideWeapons() =>
-        [
-            .. Enumerable
-                .Range(0, CarriageTypes.Count)
-                .Select(type => (CarriageType)type)
-                .Where(type =>
-                    IsWeaponCar(type) && research.CarBlueprintUnlocked(type) && !research.CarriageWithheld(type)
-                ),
-        ];
-
     internal void RestockShop() => FillShelves(commonRelicSlots: 0, sideWeaponChance: 0.16f);
 
     /// <summary>The first stock of a visit leads with two common relics.</summary>
@@ -54,10 +38,15 @@ internal sealed partial class GrimhaulPrototype
     private void FillShelves(int commonRelicSlots, float sideWeaponChance)
     {
         List<CarriageType> carriages = AvailableCarBlueprints();
-        List<CarriageType> sideWeapons = ShopAllowsSideWeapons ? AvailableShopSideWeapons() : [];
+        List<CarriageType> sideWeapons = ShopStock.ShopAllowsSideWeapons(selectedLevel, endlessMode)
+            ? ShopStock.AvailableShopSideWeapons(research)
+            : [];
         List<RelicId> commons =
         [
-            .. Enumerable.Range(RelicIds.First, RelicIds.Count).Select(id => (RelicId)id).Where(IsCommonRelicOnOffer),
+            .. Enumerable
+                .Range(RelicIds.First, RelicIds.Count)
+                .Select(id => (RelicId)id)
+                .Where(id => ShopStock.IsCommonRelicOnOffer(id, research, run.upgrades)),
         ];
         ShopOffer[] stock = ShopStock.Plan(
             new(carriages, sideWeapons, commons),
@@ -70,9 +59,4 @@ internal sealed partial class GrimhaulPrototype
             shops.Shelve(slot, stock[slot]);
         shops.StockChanged(Clock.UnscaledTime);
     }
-
-    private bool IsCommonRelicOnOffer(RelicId id) =>
-        research.RelicBlueprintUnlocked(id)
-        && Relic(id).rarity == RelicRarity.Common
-        && !(UniqueRelic(id) && HasRelic(id));
 }

@@ -10,14 +10,15 @@ using static Grimhaul.Relics.RelicCatalog;
 namespace Grimhaul;
 
 // The two roadside buildings: stopping at them, buying, restocking and leaving. From stage 7 on one is the workshop.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : IShopCounter
 {
     private const float RelicPurchaseLock = 0.94f;
     private const float CarriagePurchaseLock = 1.36f;
 
-    private ShopScreen shopScreen => field ??= new(this);
+    private ShopScreen shopScreen =>
+        field ??= new(this, this, this, convoyLook, shops, this, ads, this, ServiceCoins, choiceCards.Marks, fusionShow);
 
-    internal bool ShopBusy =>
+    public bool ShopBusy =>
         Clock.UnscaledTime < shops.PurchaseUntil || carriages.Flight != null || Mounting.FromShop || PlacingVehicle;
 
     internal void RefreshServiceBuildings()
@@ -78,7 +79,7 @@ internal sealed partial class GrimhaulPrototype
         balanceRecorder.RecordShopOffers("进入商店");
     }
 
-    internal void LeaveRoadsideShop()
+    public void LeaveRoadsideShop()
     {
         if (shops.Active < 0 || ShopBusy || shops.WorkshopResultOpen || QueueScreenTransition(LeaveRoadsideShop))
             return;
@@ -99,7 +100,7 @@ internal sealed partial class GrimhaulPrototype
             shopScreen.Draw();
     }
 
-    internal void RefreshShop()
+    public void RefreshShop()
     {
         if (shops.Active < 0 || ShopBusy || PayForRestock() is not { } cost)
             return;
@@ -137,7 +138,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Buys whatever the slot offers.</summary>
-    internal void BuyShopRelic(int slot)
+    public void BuyShopRelic(int slot)
     {
         if (slot is < 0 or >= ShopSlots || shops.Active < 0 || shops.Sold(slot) || ShopBusy)
             return;

@@ -1,8 +1,12 @@
+using Grimhaul.Core.Interface;
+using Grimhaul.Modes.PhaseTwo.Art;
 using Grimhaul.Relics;
 using Grimhaul.Relics.Choices;
 using Grimhaul.Relics.Icons;
 using Grimhaul.Services.Ads;
 using Grimhaul.Services.Localization;
+using Grimhaul.Train.Fusion;
+using Grimhaul.Train.Workshop;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Relics.Icons.CardFaces;
 using static Grimhaul.Relics.Icons.TierColours;
@@ -13,7 +17,19 @@ using static Grimhaul.Services.Localization.Translation;
 namespace Grimhaul.Route.Stations;
 
 /// <summary>The six cards of a roadside shop.</summary>
-internal sealed class ShopScreen(GrimhaulPrototype game)
+internal sealed class ShopScreen(
+    IBattlefield battle,
+    IGameArt art,
+    IWorkshopPictures wording,
+    ConvoyLook look,
+    RoadsideShops shops,
+    IStationPurse purse,
+    IAdOffers offers,
+    IShopCounter counter,
+    ServiceCoins coins,
+    CarriageMarks marks,
+    FusionShow fusionShow
+)
 {
     /// <summary>A bought card swells for this long before its icon flies off.</summary>
     public const float PopSeconds = 0.32f;
@@ -40,20 +56,26 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
         Padding = default,
     };
 
-    private float StockAge => Clock.UnscaledTime - game.shops.StockChangedAt;
+    private float StockAge => Clock.UnscaledTime - shops.StockChangedAt;
 
     private string Subtitle =>
-        game.endlessMode ? "无尽商路 · 物价随里程递增 · 为列车挑选装备"
-        : game.shops.Active == 0 ? "启程优惠 · 为列车挑选装备"
+        purse.Endless ? "无尽商路 · 物价随里程递增 · 为列车挑选装备"
+        : shops.Active == 0 ? "启程优惠 · 为列车挑选装备"
         : "后程补给 · 为最后一程做好准备";
 
-    private string RestockCaption => RadoAdsService.Supported ? AdShopRefreshText : game.RestockPriceText;
+    private string RestockCaption => RadoAdsService.Supported ? AdShopRefreshText : RestockPriceText;
+
+    /// <summary>The restock button's caption when paying with coins; translated.</summary>
+    private string RestockPriceText =>
+        counter.ShopRefreshPrice == 0
+            ? L("刷新商品 · 免费")
+            : Phrase.Of("刷新商品 · {0} 金币", counter.ShopRefreshPrice);
 
     /// <summary>Translated.</summary>
     private string AdShopRefreshText =>
-        game.shops.AdRefreshes > 0 ? Phrase.Of("免费刷新 · 剩余 {0} 次", game.shops.AdRefreshes)
-        : game.shops.PaidRefreshCapped && !game.HasRelic(RelicId.GamblersDice) ? L("观看广告 · 获得 2 次刷新")
-        : game.RestockPriceText;
+        shops.AdRefreshes > 0 ? Phrase.Of("免费刷新 · 剩余 {0} 次", shops.AdRefreshes)
+        : shops.PaidRefreshCapped && !battle.HasRelic(RelicId.GamblersDice) ? L("观看广告 · 获得 2 次刷新")
+        : RestockPriceText;
 
     public static Rect ShopCardRect(int slot) => new(285 + 310 * (slot % 3), 176 + 224 * (slot / 3), 294, 212);
 
@@ -69,31 +91,31 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
     public void Draw()
     {
         DrawScreenBackdrop(new Colour(0.035f, 0.065f, 0.11f, 0.94f));
-        Text(285, 60, 650, 48, game.phase2Mode ? "废土黑市" : "路边商店", serviceTitle);
-        game.ServiceCoins.DrawServiceCoins(new Rect(1005, 64, 194, 40), game.storedCoins);
-        ServiceText(new Rect(287, 121, 900, 30), game.Phase2Text(Subtitle), serviceNote);
+        Text(285, 60, 650, 48, battle.phase2Mode ? "废土黑市" : "路边商店", serviceTitle);
+        coins.DrawServiceCoins(new Rect(1005, 64, 194, 40), purse.Coins);
+        ServiceText(new Rect(287, 121, 900, 30), wording.Phase2Text(Subtitle), serviceNote);
         // A rare card's glow rises past the card above it, so every glow goes under every card.
-        for (int slot = 0; slot < GrimhaulPrototype.ShopSlots; slot++)
+        for (int slot = 0; slot < RoadsideShops.Slots; slot++)
             DrawAuraBehind(slot);
-        for (int slot = 0; slot < GrimhaulPrototype.ShopSlots; slot++)
+        for (int slot = 0; slot < RoadsideShops.Slots; slot++)
             DrawCard(slot);
 
         // A restock that an ad pays for needs no coins.
-        bool byAd = RadoAdsService.Supported && (game.shops.AdRefreshes > 0 || game.shops.PaidRefreshCapped);
-        if (TranslatedServiceButton(RestockButton, RestockCaption, CanPay(byAd ? 0 : game.ShopRefreshPrice)))
-            game.RefreshShop();
-        if (ServiceButton(ContinueButton, "继续出发", !game.ShopBusy))
-            game.LeaveRoadsideShop();
+        bool byAd = RadoAdsService.Supported && (shops.AdRefreshes > 0 || shops.PaidRefreshCapped);
+        if (TranslatedServiceButton(RestockButton, RestockCaption, CanPay(byAd ? 0 : counter.ShopRefreshPrice)))
+            counter.RefreshShop();
+        if (ServiceButton(ContinueButton, "继续出发", !counter.ShopBusy))
+            counter.LeaveRoadsideShop();
     }
 
-    private bool CanPay(int price) => !game.ShopBusy && (game.storedCoins >= price || game.ads.AdCanOfferCoins);
+    private bool CanPay(int price) => !counter.ShopBusy && (purse.Coins >= price || offers.AdCanOfferCoins);
 
     private void DrawCard(int slot)
     {
         Rect card = ShopCardRect(slot);
-        ShopOffer offer = game.shops.OfferAt(slot);
-        bool sold = game.shops.Sold(slot);
-        float soldAge = Clock.UnscaledTime - game.shops.BoughtAt(slot);
+        ShopOffer offer = shops.OfferAt(slot);
+        bool sold = shops.Sold(slot);
+        float soldAge = Clock.UnscaledTime - shops.BoughtAt(slot);
         bool popping = sold && soldAge < PopSeconds;
         using var pop = Gui.ScaleAround(
             card.Position + new Vector2(147, 101),
@@ -102,17 +124,17 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
         if (Gui.IsRepaint)
             DrawFace(card, slot, offer, sold, withIcon: !sold || popping);
 
-        int price = game.ShopItemPrice(slot);
+        int price = counter.ShopItemPrice(slot);
         using (Gui.EnabledIf(!sold && CanPay(price)))
             if (ShopPurchaseButton(BuyButton(slot), sold ? SoldCaption(offer) : PriceCaption(slot, price)))
-                game.BuyShopRelic(slot);
+                counter.BuyShopRelic(slot);
     }
 
     private void DrawAuraBehind(int slot)
     {
-        if (!Gui.IsRepaint || game.shops.Sold(slot))
+        if (!Gui.IsRepaint || shops.Sold(slot))
             return;
-        var (_, rarity, accent) = LookOf(game.shops.OfferAt(slot), sold: false);
+        var (_, rarity, accent) = LookOf(shops.OfferAt(slot), sold: false);
         CardAuras.DrawCardRarityAuraBack(
             ShopCardRect(slot),
             accent,
@@ -126,7 +148,7 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
     private (bool Fusion, int Rarity, Colour Accent) LookOf(ShopOffer offer, bool sold)
     {
         bool fusion =
-            !sold && offer.Goods == ShopGoods.Carriage && game.ChoiceTriggersFusion(offer.Carriage, offer.MarkII);
+            !sold && offer.Goods == ShopGoods.Carriage && counter.ChoiceTriggersFusion(offer.Carriage, offer.MarkII);
         int rarity =
             offer.Goods == ShopGoods.Relic
                 ? Relic(offer.Relic).rarity
@@ -154,11 +176,11 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
         if (offer.Goods == ShopGoods.Carriage)
         {
             if (!sold)
-                game.choiceCards.Marks.DrawNewCarriageBadge(card.Inner(14, 12, 46, 24), offer.Carriage);
-            game.choiceCards.Marks.DrawOwnedCarriages(card.Inner(106, 78, 174, 24), offer.Carriage);
+                marks.DrawNewCarriageBadge(card.Inner(14, 12, 46, 24), offer.Carriage);
+            marks.DrawOwnedCarriages(card.Inner(106, 78, 174, 24), offer.Carriage);
         }
         if (fusion)
-            game.fusionShow.DrawFusionReadyFrame(card, caption: false, toMarkIII: false, tight: true);
+            fusionShow.DrawFusionReadyFrame(card, caption: false, toMarkIII: false, tight: true);
         if (!sold)
             CardAuras.DrawCardRarityAuraFront(card, accent, rarity, slot, compact: true);
     }
@@ -191,28 +213,30 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
             area,
             offer.Goods switch
             {
-                ShopGoods.Relic => game.choiceIcons[offer.Id + ChoiceIcons.RelicOffset],
-                ShopGoods.Carriage => game.carIcons[offer.Id],
-                _ => game.MountIcon(offer.Carriage),
+                ShopGoods.Relic => art.choiceIcons[offer.Id + ChoiceIcons.RelicOffset],
+                ShopGoods.Carriage => art.carIcons[offer.Id],
+                _ => art.MountIcon(offer.Carriage),
             }
         );
-        game.DrawOfferedMarkII(area, offer.MarkII);
+        art.DrawOfferedMarkII(area, offer.MarkII);
     }
 
     private void DrawTexts(Rect card, ShopOffer offer, Colour accent)
     {
         shopNameStyle.TextColour = accent;
-        ServiceText(card.Inner(106, 15, 174, 36), offer.ShopOfferName(game.convoyLook.Names), shopNameStyle);
+        ServiceText(card.Inner(106, 15, 174, 36), offer.ShopOfferName(look.Names), shopNameStyle);
         // The short form of a weapon's tier, as the narrow column beside the icon has room for it in every language.
         string tag = L(
-            offer.Goods == ShopGoods.Relic ? RelicTag(offer.Relic) : game.CarEquipmentTag(offer.Carriage, compact: true)
+            offer.Goods == ShopGoods.Relic
+                ? RelicTag(offer.Relic)
+                : counter.CarEquipmentTag(offer.Carriage, compact: true)
         );
         if (offer.Goods == ShopGoods.SideWeapon)
             tag = Phrase.Of("{0} · {1}", L("侧身武器"), tag);
         TranslatedServiceText(card.Inner(106, 53, 174, offer.Goods == ShopGoods.Carriage ? 22 : 40), tag, shopTag);
         DrawBonusText(
             EffectArea(card),
-            offer.Goods == ShopGoods.Relic ? Relic(offer.Relic).effect : game.CarEffect(offer.Carriage),
+            offer.Goods == ShopGoods.Relic ? Relic(offer.Relic).effect : counter.CarEffect(offer.Carriage),
             shopEffectStyle
         );
     }
@@ -222,17 +246,17 @@ internal sealed class ShopScreen(GrimhaulPrototype game)
         {
             ShopGoods.Relic => "已购入收藏",
             ShopGoods.SideWeapon => "已安装侧身",
-            _ => game.phase2Mode ? "已编入车队" : "已接入列车",
+            _ => battle.phase2Mode ? "已编入车队" : "已接入列车",
         };
 
     private string PriceCaption(int slot, int price) =>
-        game.storedCoins < price
+        purse.Coins < price
             ? Phrase.Of("{0} 金 · 余额不足", price)
             : Phrase.Of("购买  {0} 金币{1}", price, ShopRollSuffix(slot));
 
     private string ShopRollSuffix(int slot)
     {
-        int percent = RoundToInt((game.shops.PriceRoll(slot) - 1) * 100);
+        int percent = RoundToInt((shops.PriceRoll(slot) - 1) * 100);
         return percent == 0 ? "" : Phrase.Of("  ({0:+0;-0}%)", percent);
     }
 }

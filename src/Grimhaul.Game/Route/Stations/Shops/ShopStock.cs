@@ -2,6 +2,8 @@ using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Relics.Choices;
 using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Relics.RelicCatalog;
 
 namespace Grimhaul.Route.Stations;
 
@@ -13,6 +15,26 @@ internal static class ShopStock
 {
     private const int MostOfAKindInStock = 2;
     private const float ShopCarriageChance = 0.12f;
+
+    /// <summary>Side weapons are sold from the old forest trail on, and all along an endless run.</summary>
+    public static bool ShopAllowsSideWeapons(LevelId level, bool endless) => level >= LevelId.OldForestTrail || endless;
+
+    /// <summary>Unlike carriages, side weapons cannot be banned.</summary>
+    public static List<CarriageType> AvailableShopSideWeapons(ResearchSave research) =>
+        [
+            .. Enumerable
+                .Range(0, CarriageTypes.Count)
+                .Select(type => (CarriageType)type)
+                .Where(type =>
+                    IsWeaponCar(type) && research.CarBlueprintUnlocked(type) && !research.CarriageWithheld(type)
+                ),
+        ];
+
+    /// <param name="held">The run's relics by id, as the run counts them.</param>
+    public static bool IsCommonRelicOnOffer(RelicId id, ResearchSave research, int[] held) =>
+        research.RelicBlueprintUnlocked(id)
+        && Relic(id).rarity == RelicRarity.Common
+        && !(UniqueRelic(id) && held.Of(id) > 0);
 
     /// <param name="commonRelicSlots">The first shelves, which hold common relics while any is left.</param>
     /// <param name="rollRelic">A relic that may be offered, none of those given.</param>

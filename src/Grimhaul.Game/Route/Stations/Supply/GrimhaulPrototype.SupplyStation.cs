@@ -7,11 +7,16 @@ using static Grimhaul.Route.Stations.StationSigns;
 namespace Grimhaul;
 
 // The supply station: the train docks once a run, to be repaired, reordered and lightened.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : ISupplyDock
 {
-    private SupplyScreen supplyScreen => field ??= new(this);
+    private SupplyScreen supplyScreen =>
+        field ??= new(this, this, this, this, carriages, supply, gatherers, repairReadouts, this, ads, this, ServiceCoins);
 
-    internal bool CanLeaveSupplyStation => supply.Docked && LocomotiveIntact && !supply.SwapBusy(Clock.UnscaledTime);
+    bool ISupplyDock.ReorderUnlocked => research.StationReorderUnlocked;
+
+    bool ISupplyDock.UnloadUnlocked => research.StationUnloadUnlocked;
+
+    public bool CanLeaveSupplyStation => supply.Docked && LocomotiveIntact && !supply.SwapBusy(Clock.UnscaledTime);
     private bool CanRearrangeTrain => supply.Docked && gatherers.WorkersBoarded && !supply.SwapBusy(Clock.UnscaledTime);
 
     internal void BuildSupplyStation()
@@ -46,7 +51,7 @@ internal sealed partial class GrimhaulPrototype
         }
     }
 
-    internal void LeaveSupplyStation()
+    public void LeaveSupplyStation()
     {
         if (!CanLeaveSupplyStation || QueueScreenTransition(LeaveSupplyStation))
             return;
@@ -54,7 +59,7 @@ internal sealed partial class GrimhaulPrototype
         SetOff(breather: 6);
     }
 
-    internal void StationRepair(SceneObject body)
+    public void StationRepair(SceneObject body)
     {
         int cost = StationRepairCost(body);
         if (!supply.Docked || GetCarState(body) is not { } state || cost <= 0 || !SpendCoins(cost))
@@ -63,7 +68,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateFunctionalCars(0);
     }
 
-    internal void StationRepairAll()
+    public void StationRepairAll()
     {
         long total = StationTotalRepairCost();
         if (!supply.Docked || total <= 0)
@@ -110,7 +115,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <param name="delta">-1 towards the locomotive, +1 towards the tail.</param>
-    internal bool CanMoveStationCar(int index, int delta) =>
+    public bool CanMoveStationCar(int index, int delta) =>
         research.StationReorderUnlocked
         && CanRearrangeTrain
         && Abs(delta) == 1
@@ -118,7 +123,7 @@ internal sealed partial class GrimhaulPrototype
         && Max(index, index + delta) < carriages.Order.Count
         && carriages.CanSwap(index, index + delta);
 
-    internal void MoveStationCar(int index, int delta)
+    public void MoveStationCar(int index, int delta)
     {
         if (!CanMoveStationCar(index, delta))
             return;
@@ -129,14 +134,14 @@ internal sealed partial class GrimhaulPrototype
         SettleTrainOrder();
     }
 
-    internal bool CanUnloadStationCar(SceneObject body) =>
+    public bool CanUnloadStationCar(SceneObject body) =>
         research.StationUnloadUnlocked
         && CanRearrangeTrain
         && FindWeaponCar(body) is { } car
         && CanSurrenderCar(carriages.Cars.IndexOf(car));
 
     /// <summary>The first press asks, the second removes.</summary>
-    internal void UnloadStationCar(SceneObject body)
+    public void UnloadStationCar(SceneObject body)
     {
         if (!CanUnloadStationCar(body))
             return;

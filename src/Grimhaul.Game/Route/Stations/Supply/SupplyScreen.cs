@@ -1,5 +1,10 @@
+using Grimhaul.Core.Interface;
 using Grimhaul.Progression.Research;
+using Grimhaul.Route.Harvest.Workers;
+using Grimhaul.Services.Ads;
 using Grimhaul.Services.Localization;
+using Grimhaul.Train.Damage;
+using Grimhaul.Train.Workshop;
 using Grimhaul.Train;
 using static Grimhaul.Route.Stations.StationWidgets;
 using static Grimhaul.Services.Localization.Translation;
@@ -7,7 +12,20 @@ using static Grimhaul.Services.Localization.Translation;
 namespace Grimhaul.Route.Stations;
 
 /// <summary>The docked train as a strip of cards, the locomotive at its right end.</summary>
-internal sealed class SupplyScreen(GrimhaulPrototype game)
+internal sealed class SupplyScreen(
+    IBattlefield battle,
+    IGameArt art,
+    ICarriageNames names,
+    IWorkshopPictures wording,
+    TrainCarriages carriages,
+    SupplyStation supply,
+    WorkerCrew gatherers,
+    RepairReadouts repairReadouts,
+    IStationPurse purse,
+    IAdOffers offers,
+    ISupplyDock dock,
+    ServiceCoins coins
+)
 {
     /// <summary>The panel is laid out to the right of the middle, and centred by this shift.</summary>
     public const float Shift = -114;
@@ -26,7 +44,7 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
     /// <summary>The one size of the strip's titles in this repaint.</summary>
     private int titleSize;
 
-    private bool Convoy => game.phase2Mode;
+    private bool Convoy => battle.phase2Mode;
 
     /// <summary>The width of the strip of cards on the canvas, for a train of this many bodies with the locomotive.</summary>
     public static float SupplyContentWidth(int bodies) => Max(888, 174 * bodies + 12);
@@ -34,17 +52,17 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
     /// <summary>How far the strip of a train of this many bodies scrolls.</summary>
     public static float SupplyScrollRange(int bodies) => Max(0, SupplyContentWidth(bodies) - Viewport.Width);
 
-    private float ContentWidth => SupplyContentWidth(game.carriages.Order.Count);
+    private float ContentWidth => SupplyContentWidth(carriages.Order.Count);
 
     private string PriceRule =>
-        game.endlessMode ? "每100缺失耐久15金 · 最低5金 · 重建另加40金 · 随里程涨价 · "
-        : game.selectedLevel == LevelId.UndertowDepths ? "本关维修及报废重建费用 ×4 · "
-        : game.selectedLevel == LevelId.FrostPlateau ? "本关维修及报废重建费用 ×3 · "
+        purse.Endless ? "每100缺失耐久15金 · 最低5金 · 重建另加40金 · 随里程涨价 · "
+        : purse.Stage == LevelId.UndertowDepths ? "本关维修及报废重建费用 ×4 · "
+        : purse.Stage == LevelId.FrostPlateau ? "本关维修及报废重建费用 ×3 · "
         : "按缺失耐久计费 · 报废重建另收费 · ";
 
     private string Hint =>
-        !game.research.StationReorderUnlocked ? "请在科技树研究「补给站编组」，解锁车厢前移、后移。"
-        : game.gatherers.WorkersBoarded ? "左侧车尾 · 右侧车头 · 耐久条使用统一比例尺 · 横向滚动查看。"
+        !dock.ReorderUnlocked ? "请在科技树研究「补给站编组」，解锁车厢前移、后移。"
+        : gatherers.WorkersBoarded ? "左侧车尾 · 右侧车头 · 耐久条使用统一比例尺 · 横向滚动查看。"
         : "正在召回工人，上车后可调整车厢顺序。";
 
     public void Draw()
@@ -54,11 +72,11 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
         CutCard(280, 70, 948, 610, new Colour(0.065f, 0.105f, 0.16f), 12);
         DrawHeader();
         DrawStrip();
-        ServiceText(new Rect(308, 559, 888, 30), game.Phase2Text(Hint), serviceNote);
+        ServiceText(new Rect(308, 559, 888, 30), wording.Phase2Text(Hint), serviceNote);
         DrawRepairAll();
-        if (ServiceButton(ContinueButton, "继续出发", game.CanLeaveSupplyStation))
-            game.LeaveSupplyStation();
-        if (!game.LocomotiveIntact)
+        if (ServiceButton(ContinueButton, "继续出发", dock.CanLeaveSupplyStation))
+            dock.LeaveSupplyStation();
+        if (!battle.LocomotiveIntact)
             Text(650, 582, 260, 28, Convoy ? "修复领航战车即可出发" : "修复一个车头即可出发", serviceNote);
     }
 
@@ -66,8 +84,8 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
     {
         HudPixel(306, 86, 4, 55, Convoy ? amber : mint);
         Text(326, 90, 620, 48, Convoy ? "荒漠加油汽修站" : "中途补给站", serviceTitle);
-        game.ServiceCoins.DrawServiceCoins(new Rect(1002, 97, 194, 40), game.storedCoins);
-        string orderRule = game.research.StationReorderUnlocked ? "调整顺序免费" : "编组需科技解锁";
+        coins.DrawServiceCoins(new Rect(1002, 97, 194, 40), purse.Coins);
+        string orderRule = dock.ReorderUnlocked ? "调整顺序免费" : "编组需科技解锁";
         TranslatedServiceText(
             new Rect(308, 151, 888, 30),
             Phrase.Of("{0}{1}", L(PriceRule), L(orderRule)),
@@ -78,12 +96,12 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
 
     private void DrawRepairAll()
     {
-        long total = game.StationTotalRepairCost();
+        long total = dock.StationTotalRepairCost();
         string caption =
             total > 0 ? Phrase.Of("全部修复 · {0} 金", total) : L(Convoy ? "全车队已修复" : "全列车已修复");
         if (TranslatedServiceButton(RepairAllButton, caption, CanPay(total)))
-            game.StationRepairAll();
-        long shortfall = game.StationTotalRepairCost() - game.storedCoins;
+            dock.StationRepairAll();
+        long shortfall = dock.StationTotalRepairCost() - purse.Coins;
         if (shortfall > 0)
             TranslatedText(
                 new Rect(308, 582, 320, 26),
@@ -93,68 +111,64 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
     }
 
     private bool CanPay(long price) =>
-        price > 0
-        && !game.supply.SwapBusy(Clock.UnscaledTime)
-        && (game.storedCoins >= price || game.ads.AdCanOfferCoins);
+        price > 0 && !supply.SwapBusy(Clock.UnscaledTime) && (purse.Coins >= price || offers.AdCanOfferCoins);
 
     private void DrawStrip()
     {
         if (Gui.Event.Kind == GuiEventKind.ScrollWheel && Gui.Enabled && Gui.PointerIn(Viewport))
         {
-            game.supply.Scroll.X = Clamp(
-                game.supply.Scroll.X + (Gui.Event.Wheel.X - Gui.Event.Wheel.Y) * WheelStep,
+            supply.Scroll.X = Clamp(
+                supply.Scroll.X + (Gui.Event.Wheel.X - Gui.Event.Wheel.Y) * WheelStep,
                 0,
-                SupplyScrollRange(game.carriages.Order.Count)
+                SupplyScrollRange(carriages.Order.Count)
             );
             Gui.Event.Consume();
         }
-        using var strip = CardStrip(Viewport, ref game.supply.Scroll, ContentWidth, 330);
+        using var strip = CardStrip(Viewport, ref supply.Scroll, ContentWidth, 330);
         if (!Convoy)
             DrawCouplings();
 
         // One scale for all, so that the bars of different carriages compare.
         float largestHull = SmallestHullScale;
-        foreach (CarState state in game.carriages.States)
+        foreach (CarState state in carriages.States)
             largestHull = Max(largestHull, state.maxHealth);
 
         if (Gui.IsRepaint)
             titleSize = RowTitleSize(
                 serviceName,
                 CardTitle.Size,
-                Enumerable
-                    .Range(0, game.carriages.Order.Count)
-                    .Select(index => Title(game.carriages.Order[index], index))
+                Enumerable.Range(0, carriages.Order.Count).Select(index => Title(carriages.Order[index], index))
             );
         // By index: a card's buttons change the list.
-        for (int i = 0; i < game.carriages.Order.Count; i++)
+        for (int i = 0; i < carriages.Order.Count; i++)
         {
-            if (game.GetCarState(game.carriages.Order[i]) is not { } state)
+            if (battle.GetCarState(carriages.Order[i]) is not { } state)
                 continue;
             float x = StationCarX(state.car, i);
             DrawCarriage(state, i, x);
             DrawHull(state, x, HullBarWidth / largestHull);
             DrawCardButtons(state, i, x);
-            game.repairReadouts.DrawRepairFeedback(state, x + 87, 188);
+            repairReadouts.DrawRepairFeedback(state, x + 87, 188);
         }
     }
 
     /// <summary>A card's left edge; the two cards of a swap slide to their new places.</summary>
     private float StationCarX(SceneObject body, int index)
     {
-        float slide = Smooth(Clamp01((Clock.UnscaledTime - game.supply.SwapStarted) / SupplyStation.SwapDuration));
+        float slide = Smooth(Clamp01((Clock.UnscaledTime - supply.SwapStarted) / SupplyStation.SwapDuration));
         int from =
-            body == game.supply.SwapFirst ? game.supply.SwapFrom
-            : body == game.supply.SwapSecond ? game.supply.SwapTo
+            body == supply.SwapFirst ? supply.SwapFrom
+            : body == supply.SwapSecond ? supply.SwapTo
             : index;
         return ContentWidth - 12 - CardPitch * (1 + Lerp(from, index, slide));
     }
 
     private void DrawCouplings()
     {
-        for (int i = 1; i < game.carriages.Order.Count; i++)
+        for (int i = 1; i < carriages.Order.Count; i++)
         {
-            float ahead = StationCarX(game.carriages.Order[i - 1], i - 1),
-                behind = StationCarX(game.carriages.Order[i], i);
+            float ahead = StationCarX(carriages.Order[i - 1], i - 1),
+                behind = StationCarX(carriages.Order[i], i);
             float left = Min(ahead, behind) + CardPitch / 2,
                 length = Abs(ahead - behind);
             HudPixel(left, 117, length, 8, new Colour(0.32f, 0.43f, 0.47f));
@@ -165,9 +179,9 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
     /// <summary>A card's title: its place in the train and its name, translated.</summary>
     private string Title(SceneObject body, int index)
     {
-        WeaponCar? car = body == game.carriages.Locomotive ? null : game.FindWeaponCar(body);
+        WeaponCar? car = body == carriages.Locomotive ? null : battle.FindWeaponCar(body);
         string name =
-            car != null ? game.CarModelName(car)
+            car != null ? names.CarModelName(car)
             : Convoy ? "领航战车"
             : "原车头";
         return Phrase.Of("{0}  {1}", index + 1, L(name));
@@ -175,13 +189,13 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
 
     private void DrawCarriage(CarState state, int index, float x)
     {
-        WeaponCar? car = state.car == game.carriages.Locomotive ? null : game.FindWeaponCar(state.car);
+        WeaponCar? car = state.car == carriages.Locomotive ? null : battle.FindWeaponCar(state.car);
         CutCard(x + 6, 158, 162, 170, new Colour(0.095f, 0.155f, 0.21f), 6);
         HudPixel(x + 6, 166, 3, 154, state.wrecked ? new Colour(0.95f, 0.4f, 0.3f) : mint);
         using (Gui.Tint(state.wrecked ? new Colour(0.42f, 0.42f, 0.42f) : Colour.White))
-            Gui.DrawTexture(new Rect(x + 4, 30, 166, 166), game.SupplyCarIcon(car?.type ?? CarriageType.Locomotive));
+            Gui.DrawTexture(new Rect(x + 4, 30, 166, 166), art.SupplyCarIcon(car?.type ?? CarriageType.Locomotive));
         if (car != null)
-            game.DrawMarkIIBadge(new Rect(x + 42, 74, 90, 74), car);
+            art.DrawMarkIIBadge(new Rect(x + 42, 74, 90, 74), car);
         // After the picture, whose clear top reaches up under the name.
         using (Sized(serviceName, titleSize))
             TranslatedText(
@@ -219,23 +233,23 @@ internal sealed class SupplyScreen(GrimhaulPrototype game)
     private void DrawCardButtons(CarState state, int index, float x)
     {
         SceneObject body = state.car;
-        int price = game.StationRepairCost(body);
+        int price = dock.StationRepairCost(body);
         string repair = price > 0 ? Phrase.Of(state.wrecked ? "重建 {0} 金" : "维修 {0} 金", price) : L("完好");
         if (TranslatedServiceButton(new Rect(x + 14, 211, 150, 50), repair, CanPay(price)))
-            game.StationRepair(body);
-        if (ServiceButton(new Rect(x + 91, 266, 73, 54), "前移", game.CanMoveStationCar(index, -1)))
-            game.MoveStationCar(index, -1);
-        if (ServiceButton(new Rect(x + 14, 266, 73, 54), "后移", game.CanMoveStationCar(index, 1)))
-            game.MoveStationCar(index, 1);
-        if (!game.research.StationUnloadUnlocked || body == game.carriages.Locomotive)
+            dock.StationRepair(body);
+        if (ServiceButton(new Rect(x + 91, 266, 73, 54), "前移", dock.CanMoveStationCar(index, -1)))
+            dock.MoveStationCar(index, -1);
+        if (ServiceButton(new Rect(x + 14, 266, 73, 54), "后移", dock.CanMoveStationCar(index, 1)))
+            dock.MoveStationCar(index, 1);
+        if (!dock.UnloadUnlocked || body == carriages.Locomotive)
             return;
         if (
             ServiceButton(
                 new Rect(x + 96, 38, 72, 36),
-                game.supply.IsUnloadArmed(body, Clock.UnscaledTime) ? "确认" : "卸下",
-                game.CanUnloadStationCar(body)
+                supply.IsUnloadArmed(body, Clock.UnscaledTime) ? "确认" : "卸下",
+                dock.CanUnloadStationCar(body)
             )
         )
-            game.UnloadStationCar(body);
+            dock.UnloadStationCar(body);
     }
 }

@@ -3,9 +3,9 @@ using Grimhaul.Progression.Research;
 using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Services.Ads;
 using Grimhaul.Services.Localization;
+using Grimhaul.Train;
 using Grimhaul.Train.Damage;
 using Grimhaul.Train.Workshop;
-using Grimhaul.Train;
 using static Grimhaul.Route.Stations.StationWidgets;
 using static Grimhaul.Services.Localization.Translation;
 

@@ -116,9 +116,7 @@ public sealed partial class ArchitectureTests
         "Route/Map/RouteMap.cs",
         "Route/Stations/Shops/ShopScreen.cs",
         "Route/Stations/Supply/SupplyScreen.cs",
-        "Train/Driving/TrainControlPanel.cs",
         "Train/Preview/CarPreview.cs",
         "Train/Preview/PreviewHorde.cs",
-        "Train/Workshop/WorkshopScreen.cs",
     ];
 }

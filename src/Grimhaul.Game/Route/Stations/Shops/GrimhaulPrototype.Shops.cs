@@ -78,7 +78,7 @@ internal sealed partial class GrimhaulPrototype
         balanceRecorder.RecordShopOffers("进入商店");
     }
 
-    internal void LeaveRoadsideShop()
+    public void LeaveRoadsideShop()
     {
         if (shops.Active < 0 || ShopBusy || shops.WorkshopResultOpen || QueueScreenTransition(LeaveRoadsideShop))
             return;

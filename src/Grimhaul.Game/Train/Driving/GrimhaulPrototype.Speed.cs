@@ -5,6 +5,7 @@ using Grimhaul.Route.Harvest.Grapples;
 using Grimhaul.Route.Obstacles;
 using Grimhaul.Train;
 using Grimhaul.Train.Driving;
+using Grimhaul.Train.Driving.Screens;
 
 namespace Grimhaul;
 

@@ -5,6 +5,7 @@ using Grimhaul.Route.Stations;
 using Grimhaul.Train;
 using Grimhaul.Train.Workshop;
 using Grimhaul.Train.Workshop.Art;
+using Grimhaul.Train.Workshop.Screens;
 
 namespace Grimhaul;
 

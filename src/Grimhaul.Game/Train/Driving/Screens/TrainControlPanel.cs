@@ -1,6 +1,6 @@
 using Grimhaul.Services.Localization;
 
-namespace Grimhaul.Train.Driving;
+namespace Grimhaul.Train.Driving.Screens;
 
 /// <summary>The HUD's big button, which starts the train or throws the hooks, with the speed and a status line.</summary>
 internal sealed class TrainControlPanel(IBattlefield battle, IScreenFlow flow, ITrainDrive drive)

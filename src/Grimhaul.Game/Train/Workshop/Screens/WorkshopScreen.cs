@@ -3,7 +3,7 @@ using Grimhaul.Services.Ads;
 using Grimhaul.Train.Workshop.Art;
 using static Grimhaul.Services.Localization.Translation;
 
-namespace Grimhaul.Train.Workshop;
+namespace Grimhaul.Train.Workshop.Screens;
 
 /// <summary>The workshop's strip of carriage cards, and the card that reports a retrofit.</summary>
 internal sealed class WorkshopScreen(

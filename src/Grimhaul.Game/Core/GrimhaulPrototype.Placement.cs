@@ -1,5 +1,6 @@
 using Grimhaul.Art.Terrain;
 using Grimhaul.Route.Forks;
+using Grimhaul.Train.Damage;
 using static Grimhaul.Route.Levels;
 
 namespace Grimhaul;
@@ -95,7 +96,7 @@ internal sealed partial class GrimhaulPrototype
                 PlaceOnRoute(body, station);
                 ApplyDamagedRailJolt(body, station, i);
             }
-            ApplyCarHitShake(body);
+            HullMarks.ApplyCarHitShake(GetCarState(body), cam);
         }
     }
 

@@ -7,9 +7,24 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Train.Damage.CarDamagePanel.damageValueStyle")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Train.Damage.RepairReadouts.repairFeedbackStyle")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Train.Docking.CarriageFlight.attached")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Train.Driving.TrainControlPanel.driveHintStyle")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Train.Driving.TrainControlPanel.driveSpeedStyle")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Train.Driving.TrainControlPanel.driveTitleStyle")]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Train.Driving.Screens.TrainControlPanel.driveHintStyle"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Train.Driving.Screens.TrainControlPanel.driveSpeedStyle"
+)]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Train.Driving.Screens.TrainControlPanel.driveTitleStyle"
+)]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Train.Liveries.ClaimReveal.paintRevealTitle")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Train.Liveries.LiveryWardrobe.skinClaimFlashAt")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Train.Liveries.LiveryWardrobe.skinClaimFlashLevel")]

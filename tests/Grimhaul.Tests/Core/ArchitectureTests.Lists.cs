@@ -74,13 +74,10 @@ public sealed partial class ArchitectureTests
         ("Train/Damage/RepairReadouts.cs", Hud),
         ("Train/Docking/CarriageFlight.cs", Hud),
         ("Train/Docking/DockArt.cs", Picture),
-        ("Train/Driving/TrainControlPanel.cs", Hud),
         ("Train/Fusion/FusionMarks.cs", Hud),
         ("Train/Fusion/FusionShow.cs", Screen),
         ("Train/SideWeapons/MountOverlay.cs", Hud),
         ("Train/Workshop/RetrofitArt.cs", Picture),
-        ("Train/Workshop/RetrofitMotion.cs", Screen),
-        ("Train/Workshop/WorkshopScreen.cs", Screen),
     ];
 
     /// <summary>
@@ -114,9 +111,7 @@ public sealed partial class ArchitectureTests
         "Relics/Choices/ChoiceCards.cs",
         "Relics/Mechanics/ProtectiveRelics.cs",
         "Route/Map/RouteMap.cs",
-        "Train/Driving/TrainControlPanel.cs",
         "Train/Preview/CarPreview.cs",
         "Train/Preview/PreviewHorde.cs",
-        "Train/Workshop/WorkshopScreen.cs",
     ];
 }

@@ -14,8 +14,8 @@ using Grimhaul.Route.Materials;
 using Grimhaul.Train;
 using Grimhaul.Train.SideWeapons;
 using Grimhaul.Train.Turrets;
-using Grimhaul.Train.Workshop;
 using Grimhaul.Train.Workshop.Art;
+using Grimhaul.Train.Workshop.Screens;
 using static Grimhaul.Modes.Hub.MiniGames;
 using static Grimhaul.Train.CarriageType;
 

@@ -6,7 +6,7 @@ using Grimhaul.Route;
 using Grimhaul.Route.Stations;
 using Grimhaul.Services.Ads;
 using Grimhaul.Train;
-using Grimhaul.Train.Driving;
+using Grimhaul.Train.Driving.Screens;
 using static Grimhaul.Frontend.Story.Scripts.CrewScripts;
 using static Grimhaul.Playtest.Scenes.StoryScenes;
 using static Grimhaul.Progression.Presentations;

@@ -4,7 +4,7 @@ using Grimhaul.Frontend.Story.Interludes;
 using Grimhaul.Playtest.Pilots;
 using Grimhaul.Route;
 using Grimhaul.Route.Stations;
-using Grimhaul.Train.Driving;
+using Grimhaul.Train.Driving.Screens;
 using static Grimhaul.Progression.Presentations;
 
 namespace Grimhaul.Playtest.Scenes;

@@ -1,5 +1,6 @@
 using Grimhaul.Progression.Research;
 using Grimhaul.Route;
+using Grimhaul.Train.Fusion;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Playtest.Scenes;
@@ -39,8 +40,8 @@ internal static class UpgradeScenes
         var game = driver.StartRun(LevelId.WindsweptCanyon);
         Array.ForEach([MachineGun, Laser, Nitro, Repair, Saw], game.AttachWeaponCar);
         game.UpdateRouteTransforms();
-        game.PromoteCarToMarkII(game.carriages.Cars[0]);
-        game.PromoteCarToMarkIII(game.carriages.Cars[1]);
+        FusionGrades.PromoteCarToMarkII(game.carriages.Cars[0], game.GetCarState(game.carriages.Cars[0].body));
+        FusionGrades.PromoteCarToMarkIII(game.carriages.Cars[1], game.GetCarState(game.carriages.Cars[1].body));
         (game.carriages.Cars[0].retrofitRank, game.carriages.Cars[1].retrofitRank) = (1, 3);
         game.DamageCar(game.carriages.Cars[2].body, 9999);
         game.storedCoins = 120;

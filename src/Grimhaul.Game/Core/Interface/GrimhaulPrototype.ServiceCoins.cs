@@ -2,5 +2,5 @@ namespace Grimhaul;
 
 partial class GrimhaulPrototype
 {
-    internal ServiceCoins ServiceCoins => field ??= new(ads, adScreens);
+    public ServiceCoins ServiceCoins => field ??= new(ads, adScreens);
 }

@@ -1,6 +1,7 @@
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Frontend;
 using Grimhaul.Services.Localization;
+using Grimhaul.Train.Fusion;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Services.Localization.Translation;
 
@@ -99,7 +100,7 @@ internal sealed class PromoSiege(GrimhaulPrototype game)
             Array.ForEach(preset.Carriages, game.AttachWeaponCar);
         foreach (WeaponCar car in game.carriages.Cars)
             if (IsWeaponCar(car.type))
-                game.PromoteCarToMarkIII(car);
+                FusionGrades.PromoteCarToMarkIII(car, game.GetCarState(car.body));
         game.testActions.TestRepairTrain();
     }
 

@@ -3,6 +3,7 @@ using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Train;
+using Grimhaul.Train.Fusion;
 
 namespace Grimhaul;
 
@@ -55,7 +56,7 @@ internal sealed partial class GrimhaulPrototype
     {
         AttachWeaponCar(type);
         if (markII)
-            PromoteCarToMarkII(carriages.Cars[^1]);
+            FusionGrades.PromoteCarToMarkII(carriages.Cars[^1], GetCarState(carriages.Cars[^1].body));
     }
 
     /// <summary>Marks the icon of an offer with two stars and a purple bar.</summary>

@@ -33,15 +33,4 @@ internal sealed partial class GrimhaulPrototype
             state.damageVisual = null;
         }
     }
-
-    /// <summary>Rattles a body that has just been placed on the route.</summary>
-    internal void ApplyCarHitShake(SceneObject body)
-    {
-        if (GetCarState(body) is not { hitShake: > 0 } state)
-            return;
-        float age = HullMarks.HitShakeTime - state.hitShake;
-        float strength = Clamp01(state.hitShake / HullMarks.HitShakeTime);
-        body.Position += (cam.Right * 0.09f * Sin(125 * age) + cam.Up * 0.045f * Sin(93 * age)) * strength;
-        body.Rotation += 1.2f * Sin(105 * age) * strength;
-    }
 }

@@ -25,6 +25,17 @@ internal static class HullMarks
                 turn;
     }
 
+    /// <summary>Rattles a body that has just been placed on the route.</summary>
+    public static void ApplyCarHitShake(CarState? state, Camera camera)
+    {
+        if (state is not { hitShake: > 0 })
+            return;
+        float age = HitShakeTime - state.hitShake;
+        float strength = Clamp01(state.hitShake / HitShakeTime);
+        state.car.Position += (camera.Right * 0.09f * Sin(125 * age) + camera.Up * 0.045f * Sin(93 * age)) * strength;
+        state.car.Rotation += 1.2f * Sin(105 * age) * strength;
+    }
+
     public static void Show(CarState state, Camera camera)
     {
         if (!state.wrecked)

@@ -1,18 +1,28 @@
+using Grimhaul.Frontend.Story.Guides;
 using Grimhaul.Modes.PhaseTwo.Turbo;
 using Grimhaul.Progression.Research;
+using Grimhaul.Route.Harvest.Grapples;
+using Grimhaul.Route.Obstacles;
 using Grimhaul.Train;
 using Grimhaul.Train.Driving;
+using Grimhaul.Train.Driving.Screens;
 
 namespace Grimhaul;
 
 // The train's speed, computed afresh each step from what pulls and what drags.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : ITrainDrive
 {
-    internal TrainControlPanel controlPanel => field ??= new(this);
+    internal TrainControlPanel controlPanel => field ??= new(this, this, this);
     private TrainMotionFx motionFx => field ??= new(this, this, chassis, train, convoyDust);
 
-    internal int ActiveEngineCount => carriages.CountWorking(CarriageType.AuxiliaryEngine) + (LocomotiveIntact ? 1 : 0);
-    internal float RailSpeedFactor => DamagedRailAt(run.distance) ? 0.65f : 1;
+    public int ActiveEngineCount => carriages.CountWorking(CarriageType.AuxiliaryEngine) + (LocomotiveIntact ? 1 : 0);
+    public float RailSpeedFactor => DamagedRailAt(run.distance) ? 0.65f : 1;
+
+    float ITrainDrive.SlimeSpeedFactor => SlimeSpeedFactor;
+    GrappleHooks ITrainDrive.Hooks => hooks;
+    RailObstacle? ITrainDrive.BlockingObstacle => run.obstacles.Blocked ? railObstacles[run.obstacles.Active] : null;
+    bool ITrainDrive.DriveGuided => talks.DeparturePending || harvestGuide.harvestGuideStep != 0;
+    bool ITrainDrive.GrappleCardGuided => harvestGuide.harvestGuideStep == HarvestGuide.GrappleCard;
 
     internal float TrainCruiseSpeed =>
         (

@@ -13,8 +13,6 @@ namespace Grimhaul;
 // The fusion rule: three carriages of one type and grade become one of the next grade.
 internal sealed partial class GrimhaulPrototype : IFusionBench
 {
-    private const float MarkIIHullMultiplier = 2;
-
     internal AutomaticFusion fusion => field ??= new(this, this, this, carriages);
 
     /// <summary>The supply station's cards are given 0.3 s to finish changing places.</summary>
@@ -54,34 +52,16 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         Absorb(kept, second);
         Absorb(kept, third);
         CompactPhase2Formation();
-        RestoreFusionHull(GetCarState(kept.body)!);
+        CarState state = GetCarState(kept.body)!;
+        FusionGrades.RestoreFusionHull(state, cam.Rotation);
         if (kept.markII)
-            PromoteCarToMarkIII(kept);
+            FusionGrades.PromoteCarToMarkIII(kept, state);
         else
-            PromoteCarToMarkII(kept);
+            FusionGrades.PromoteCarToMarkII(kept, state);
         kept.functionalActivationPending |= !IsWeaponCar(type);
         SettleFusedTrain();
         AnnounceFusion(kept);
         return true;
-    }
-
-    internal void PromoteCarToMarkII(WeaponCar car)
-    {
-        if (car.markII || GetCarState(car.body) is not { } state)
-            return;
-        car.markII = state.markII = true;
-        state.MultiplyHull(MarkIIHullMultiplier);
-        GradeInsignia.BuildMarkII(car.body);
-    }
-
-    internal void PromoteCarToMarkIII(WeaponCar car)
-    {
-        if (car.markIII || GetCarState(car.body) is not { } state)
-            return;
-        PromoteCarToMarkII(car);
-        car.markIII = true;
-        state.MultiplyHull(MarkIIHullMultiplier);
-        GradeInsignia.RaiseToMarkIII(car.body);
     }
 
     /// <summary>Takes a carriage out of a running battle: the horde and the convoy forget it too.</summary>
@@ -91,21 +71,6 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
             if (enemy.latchedCar == car.body)
                 enemy.latchedCar = null;
         RemoveCarriage(car.body);
-    }
-
-    /// <summary>Revives and fully repairs a carriage.</summary>
-    internal void RestoreFusionHull(CarState state)
-    {
-        if (state is { wreckRenderers: { } sprites, originalColors: { } colours })
-            foreach (var (sprite, colour) in sprites.Zip(colours))
-                sprite.Colour = colour;
-        (state.wreckRenderers, state.originalColors) = (null, null);
-        state.wrecked = false;
-        state.timer = state.hitShake = state.revivalRemaining = 0;
-        state.health = state.maxHealth;
-        state.armor.Colour = state.color;
-        state.wreckMarker?.Active = false;
-        DamageVisual.UpdateDamageVisual(state, cam.Rotation);
     }
 
     /// <summary>How many plain carriages a utility carriage is worth; a weapon, or no carriage, counts as one.</summary>

@@ -25,24 +25,17 @@ internal sealed partial class GrimhaulPrototype
 
     public Texture MountIcon(CarriageType type) => turretPictures.TdBuildTowerArt(type);
 
-    /// <summary>Bans do not apply to side weapons.</summary>
     internal void OpenSideWeaponPickup(bool fromFork)
     {
-        List<CarriageType> pool =
-        [
-            .. Enumerable
-                .Range(0, CarriageTypes.Count)
-                .Select(type => (CarriageType)type)
-                .Where(type => IsWeaponCar(type) && research.CarBlueprintUnlocked(type)),
-        ];
-        var random = new Random(
-            run.runSeed ^ (fromFork ? 20253 : 0) ^ (run.wagonEncounterCount + 1) * SideWeaponSchedule.SideWeaponSeed
+        CarriageType[] offered = SideWeaponSchedule.OfferedSideWeapons(
+            research,
+            run.runSeed,
+            run.wagonEncounterCount,
+            fromFork,
+            cardChoice.Count
         );
         for (int slot = 0; slot < cardChoice.Count; slot++)
-        {
-            cardChoice.Deal(slot, new((int)pool[random.Next(pool.Count)]));
-            pool.Remove(cardChoice[slot].Carriage);
-        }
+            cardChoice.Deal(slot, new((int)offered[slot]));
         BeginChoice(true);
         cardChoice.MarkSideWeapons();
         if (fromFork)

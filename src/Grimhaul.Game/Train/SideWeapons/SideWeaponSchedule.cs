@@ -1,4 +1,6 @@
+using Grimhaul.Progression.Research;
 using Grimhaul.Route;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
 
 namespace Grimhaul.Train.SideWeapons;
 
@@ -35,6 +37,36 @@ internal sealed class SideWeaponSchedule
             if (pickup >= metres)
                 return pickup;
         return null;
+    }
+
+    /// <summary>
+    /// The different weapons that a pickup offers, from those the research has unlocked; bans do not apply to side
+    /// weapons. A fork's offer draws from a stream of its own.
+    /// </summary>
+    /// <param name="encounter">How many carriage pickups the run has met before this one.</param>
+    public static CarriageType[] OfferedSideWeapons(
+        ResearchSave research,
+        int runSeed,
+        int encounter,
+        bool fromFork,
+        int count
+    )
+    {
+        List<CarriageType> pool =
+        [
+            .. Enumerable
+                .Range(0, CarriageTypes.Count)
+                .Select(type => (CarriageType)type)
+                .Where(type => IsWeaponCar(type) && research.CarBlueprintUnlocked(type)),
+        ];
+        var random = new Random(runSeed ^ (fromFork ? 20253 : 0) ^ (encounter + 1) * SideWeaponSeed);
+        var offered = new CarriageType[count];
+        for (int slot = 0; slot < count; slot++)
+        {
+            offered[slot] = pool[random.Next(pool.Count)];
+            pool.Remove(offered[slot]);
+        }
+        return offered;
     }
 
     /// <summary>Leaves every pickup an ordinary carriage.</summary>

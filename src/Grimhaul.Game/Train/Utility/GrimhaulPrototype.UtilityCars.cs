@@ -131,9 +131,8 @@ internal sealed partial class GrimhaulPrototype
         bool working = live && dt > 0;
         switch (car.type)
         {
-            case CarriageType.TailBooster when car.body.Find(UtilityArt.BoosterExhaust) is { } flames:
-                flames.Active = live && IsTrainMoving;
-                flames.LocalScale = new(1, 1 + 0.1f * Sin(31 * Clock.Time + car.body.Id));
+            case CarriageType.TailBooster:
+                UtilityArt.ShowBoosterFlames(car.body, burning: live && IsTrainMoving);
                 break;
             case CarriageType.Factory:
                 StepFactory(car, working ? dt : 0);
@@ -156,12 +155,7 @@ internal sealed partial class GrimhaulPrototype
     private void StepFactory(WeaponCar car, float dt)
     {
         car.factoryProgress = Min(FactoryWork, car.factoryProgress + dt * FusionSupportScale(car.body));
-        if (car.body.Find(UtilityArt.FactoryBar) is not { } bar)
-            return;
-        float width = Max(0.01f, 1.36f * car.factoryProgress / FactoryWork);
-        bar.LocalScale = new(width, 0.12f);
-        bar.LocalPosition = new(width / 2 - 0.68f, -0.55f);
-        bar.SpriteRenderer!.Colour = car.factoryProgress < FactoryWork ? mint : amber;
+        UtilityArt.ShowFactoryProgress(car);
     }
 
     private void StepReinforcement(WeaponCar car, float dt)
@@ -208,20 +202,7 @@ internal sealed partial class GrimhaulPrototype
                 car.body.Position,
                 turn == 0 ? ResourceKind.Wood : StageResource((int)selectedLevel / 2, turn - 1)
             );
-            for (int i = 0; i < 5; i++)
-            {
-                Vector2 drift = (0.8f + 0.15f * i) * cam.Up + (i - 2) * 0.18f * cam.Right;
-                EnergyPixel(
-                    car.body.LocalToWorld(new(-0.43f, 0.89f)),
-                    new(0.06f, 0.13f),
-                    new(1, 0.66f, 0.15f),
-                    0.45f + 0.04f * i,
-                    31 * i,
-                    drift,
-                    false,
-                    SortingOrder.EnergyCore
-                );
-            }
+            SmelterFx.ShowSmelt(this, cam, car.body);
         }
     }
 

@@ -2,11 +2,11 @@ using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Train.Utility;
 
-/// <summary>The equipment on the roof of each utility carriage.</summary>
+/// <summary>The equipment on the roof of each utility carriage, and how it shows the carriage at work.</summary>
 internal static class UtilityArt
 {
-    public const string BoosterExhaust = "Tail booster exhaust";
-    public const string FactoryBar = "Factory progress";
+    private const string BoosterExhaust = "Tail booster exhaust";
+    private const string FactoryBar = "Factory progress";
     public static readonly string[] NitroLights =
     [
         "Nitro charge 0",
@@ -157,6 +157,26 @@ internal static class UtilityArt
         Build(body, Equipment[type]);
         if (type == TailBooster)
             Build(new SceneObject(BoosterExhaust, body), BoosterFlames);
+    }
+
+    /// <summary>The tail booster's flames burn while it pushes a moving train, and flicker.</summary>
+    public static void ShowBoosterFlames(SceneObject body, bool burning)
+    {
+        if (body.Find(BoosterExhaust) is not { } flames)
+            return;
+        flames.Active = burning;
+        flames.LocalScale = new(1, 1 + 0.1f * Sin(31 * Clock.Time + body.Id));
+    }
+
+    /// <summary>The factory's bar grows from the left with its work, and turns amber once a carriage is ready.</summary>
+    public static void ShowFactoryProgress(WeaponCar car)
+    {
+        if (car.body.Find(FactoryBar) is not { } bar)
+            return;
+        float width = Max(0.01f, 1.36f * car.factoryProgress / SupportRows.FactoryWork);
+        bar.LocalScale = new(width, 0.12f);
+        bar.LocalPosition = new(width / 2 - 0.68f, -0.55f);
+        bar.SpriteRenderer!.Colour = car.factoryProgress < SupportRows.FactoryWork ? mint : amber;
     }
 
     private static void Build(SceneObject parent, Piece[] pieces)

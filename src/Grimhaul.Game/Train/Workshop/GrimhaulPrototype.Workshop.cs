@@ -5,24 +5,24 @@ using Grimhaul.Route.Stations;
 using Grimhaul.Train;
 using Grimhaul.Train.Workshop;
 using Grimhaul.Train.Workshop.Art;
-using static Grimhaul.Combat.Weapons.WeaponCatalog;
-using static Grimhaul.Train.Workshop.RetrofitArt;
+using Grimhaul.Train.Workshop.Screens;
 
 namespace Grimhaul;
 
 // The roadside workshop, which retrofits one carriage by one rank.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : IWorkshopBench
 {
     internal readonly WorkshopCards workshopCards = new();
 
-    private WorkshopScreen workshopScreen => field ??= new(this);
+    private WorkshopScreen workshopScreen => field ??= new(this, this, this, ads, WorkshopIcons, this, shops);
     internal RetrofitMotion retrofitMotion => field ??= new(this, this, this, this, WorkshopIcons);
 
     internal WorkshopIcons WorkshopIcons =>
         field ??= new(this, this, convoy => IconBaker.BakeCarriageIcon(CarriageType.Locomotive, road: convoy));
 
-    /// <summary>Card 0 is the locomotive, and the carriages follow.</summary>
-    internal WeaponCar WorkshopCar(int index) =>
+    int IWorkshopBench.StoredCoins => storedCoins;
+
+    public WeaponCar WorkshopCar(int index) =>
         workshopCards.Card(
             index,
             carriages.Cars,
@@ -30,16 +30,16 @@ internal sealed partial class GrimhaulPrototype
             GetCarState(carriages.Locomotive)?.retrofitArmor ?? 0
         );
 
-    internal bool CanStrengthenCar(WeaponCar car) => CarOperational(car.body) && car.retrofitRank < Retrofits.MaxRank;
+    public bool CanStrengthenCar(WeaponCar car) => CarOperational(car.body) && car.retrofitRank < Retrofits.MaxRank;
 
-    internal int WorkshopListPrice(WeaponCar car) =>
-        endlessMode
-            ? EndlessPriceList.FixedEndlessWorkshopPrice(car.retrofitRank)
-            : Retrofits.ListPrice(selectedLevel, shops.Active, car.retrofitRank);
+    public int WorkshopPrice(WeaponCar car) =>
+        SecondShopScaled(
+            endlessMode
+                ? EndlessPriceList.FixedEndlessWorkshopPrice(car.retrofitRank)
+                : Retrofits.ListPrice(selectedLevel, shops.Active, car.retrofitRank)
+        );
 
-    internal int WorkshopPrice(WeaponCar car) => SecondShopScaled(WorkshopListPrice(car));
-
-    internal bool UpgradeWorkshopCar(int index)
+    public bool UpgradeWorkshopCar(int index)
     {
         if (
             !RoadsideShops.IsWorkshop(selectedLevel, shops.Active)
@@ -52,7 +52,7 @@ internal sealed partial class GrimhaulPrototype
         int cost = WorkshopPrice(car);
         if (!CanStrengthenCar(car) || !SpendCoins(cost))
             return false;
-        RaiseRetrofitRank(car);
+        Retrofits.RaiseRetrofitRank(car, GetCarState(car.body)!);
         shops.Retrofitted(car);
         PlaySfx(Sfx.Purchase);
         balanceRecorder.RecordPurchase(
@@ -71,14 +71,5 @@ internal sealed partial class GrimhaulPrototype
         retrofitMotion.Advance(UnscaledStep);
         // The result card is covered until the motion ends, and makes its entrance then.
         workshopScreen.RestartResultCard();
-    }
-
-    private void RaiseRetrofitRank(WeaponCar car)
-    {
-        CarState state = GetCarState(car.body)!;
-        state.retrofitArmor = ++car.retrofitRank;
-        Retrofits.BoostHull(state, car.type, car.retrofitRank);
-        car.functionalActivationPending |= !IsWeaponCar(car.type);
-        BuildRetrofitVisual(car);
     }
 }

@@ -38,6 +38,15 @@ internal static class Retrofits
         state.health = Min(state.maxHealth, state.health + added);
     }
 
+    /// <summary>One rank more: the hull grows where it should, a utility carriage starts afresh, and the parts show.</summary>
+    public static void RaiseRetrofitRank(WeaponCar car, CarState state)
+    {
+        state.retrofitArmor = ++car.retrofitRank;
+        BoostHull(state, car.type, car.retrofitRank);
+        car.functionalActivationPending |= !IsWeaponCar(car.type);
+        RetrofitArt.BuildRetrofitVisual(car);
+    }
+
     /// <summary>The three things that one rank gives.</summary>
     public static string[] WorkshopStatLabels(CarriageType type)
     {

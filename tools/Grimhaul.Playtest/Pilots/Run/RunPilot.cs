@@ -3,7 +3,7 @@ using Grimhaul.Modes.PhaseTwo.Formation;
 using Grimhaul.Progression.StageMap;
 using Grimhaul.Relics.Choices;
 using Grimhaul.Route.Stations;
-using Grimhaul.Train.Driving;
+using Grimhaul.Train.Driving.Screens;
 using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Playtest.Pilots;

@@ -1,6 +1,6 @@
 using Grimhaul.Route.Forks;
 using Grimhaul.Route.Stations;
-using Grimhaul.Train.Workshop;
+using Grimhaul.Train.Workshop.Screens;
 
 namespace Grimhaul.Playtest.Pilots;
 

@@ -1,4 +1,4 @@
-using Grimhaul.Train.Driving;
+using Grimhaul.Train.Driving.Screens;
 
 namespace Grimhaul.Frontend.Story.Guides;
 

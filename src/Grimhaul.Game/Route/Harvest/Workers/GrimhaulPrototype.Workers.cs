@@ -21,7 +21,7 @@ internal sealed partial class GrimhaulPrototype
         && !run.ended;
 
     /// <summary>Whether the control button starts the train rather than throwing the hooks.</summary>
-    internal bool TrainControlStarts => talks.DeparturePending || !run.moving;
+    public bool TrainControlStarts => talks.DeparturePending || !run.moving;
 
     public bool EngineIntact(SceneObject engine) => engine.Exists && GetCarState(engine) is { wrecked: false };
 
@@ -42,7 +42,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Starts a standing train, or throws the hooks of a moving one. It never stops the train.</summary>
-    internal void ToggleTrainMovement()
+    public void ToggleTrainMovement()
     {
         if (harvestGuide.harvestGuideStep != 0)
         {

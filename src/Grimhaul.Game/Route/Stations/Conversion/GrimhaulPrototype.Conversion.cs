@@ -3,6 +3,7 @@ using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Route.Stations;
 using Grimhaul.Train;
+using Grimhaul.Train.Fusion;
 using static Grimhaul.Train.Workshop.RetrofitArt;
 
 namespace Grimhaul;
@@ -56,9 +57,9 @@ internal sealed partial class GrimhaulPrototype : ICarriageConversion
         converted.retrofitRank = old.retrofitRank;
         converted.recyclingStacks = old.recyclingStacks;
         if (old.markIII)
-            PromoteCarToMarkIII(converted);
+            FusionGrades.PromoteCarToMarkIII(converted, GetCarState(converted.body));
         else if (old.markII)
-            PromoteCarToMarkII(converted);
+            FusionGrades.PromoteCarToMarkII(converted, GetCarState(converted.body));
 
         CarState before = GetCarState(old.body)!,
             after = GetCarState(converted.body)!;

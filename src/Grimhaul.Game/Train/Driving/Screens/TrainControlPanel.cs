@@ -1,10 +1,9 @@
-using Grimhaul.Frontend.Story.Guides;
 using Grimhaul.Services.Localization;
 
-namespace Grimhaul.Train.Driving;
+namespace Grimhaul.Train.Driving.Screens;
 
 /// <summary>The HUD's big button, which starts the train or throws the hooks, with the speed and a status line.</summary>
-internal sealed class TrainControlPanel(GrimhaulPrototype game)
+internal sealed class TrainControlPanel(IBattlefield battle, IScreenFlow flow, ITrainDrive drive)
 {
     public static readonly Rect TrainControlPanelRect = new(896, 532, 257, 147);
     public static readonly Rect TrainDriveButtonRect = new(908, 597, 233, 68);
@@ -46,10 +45,11 @@ internal sealed class TrainControlPanel(GrimhaulPrototype game)
 
     public void DrawTrainControl()
     {
-        bool launches = game.TrainControlStarts;
-        int freeHooks = launches ? 0 : game.hooks.FreeGrappleCount;
-        bool outOfHooks = !launches && freeHooks < 1 && game.harvestGuide.harvestGuideStep != HarvestGuide.GrappleCard;
-        bool disabled = !game.LocomotiveIntact || game.run.obstacles.Blocked || game.ScreenTransitionBusy || outOfHooks;
+        bool launches = drive.TrainControlStarts;
+        int freeHooks = launches ? 0 : drive.Hooks.FreeGrappleCount;
+        bool outOfHooks = !launches && freeHooks < 1 && !drive.GrappleCardGuided;
+        bool disabled =
+            !battle.LocomotiveIntact || drive.BlockingObstacle != null || flow.ScreenTransitionBusy || outOfHooks;
         bool hovered = !disabled && Gui.PointerIn(TrainDriveButtonRect);
         if (disabled || Gui.Event.RawKind == GuiEventKind.MouseUp)
             driveButtonHeld = false;
@@ -59,12 +59,12 @@ internal sealed class TrainControlPanel(GrimhaulPrototype game)
             DrawTrainControlBody(launches, freeHooks, disabled, hovered);
         using var enabled = Gui.EnabledIf(!disabled);
         if (SoundButton(TrainDriveButtonRect))
-            game.ToggleTrainMovement();
+            drive.ToggleTrainMovement();
     }
 
     private void DrawTrainControlBody(bool launches, int freeHooks, bool disabled, bool hovered)
     {
-        bool inRange = freeHooks >= 1 && game.hooks.AnyGrappleTargetInRange;
+        bool inRange = freeHooks >= 1 && drive.Hooks.AnyGrappleTargetInRange;
         bool pressed = hovered && driveButtonHeld;
         Look look =
             disabled ? DisabledLook
@@ -80,7 +80,7 @@ internal sealed class TrainControlPanel(GrimhaulPrototype game)
             25,
             string.Create(
                 NumberMarks.Current,
-                $"速度 {game.run.currentSpeed:0.0} 米/秒   ·   动力 {game.ActiveEngineCount}"
+                $"速度 {battle.currentSpeed:0.0} 米/秒   ·   动力 {drive.ActiveEngineCount}"
             ),
             driveSpeedStyle
         );
@@ -102,9 +102,9 @@ internal sealed class TrainControlPanel(GrimhaulPrototype game)
         driveTitleStyle.TextColour = disabled ? new(0.83f, 0.89f, 0.9f) : new(0.035f, 0.1f, 0.12f);
         driveHintStyle.TextColour = disabled ? new(0.65f, 0.74f, 0.76f) : new(0.08f, 0.2f, 0.22f);
         Text(face.Inner(71, 9, face.Width - 79, 29), title, driveTitleStyle);
-        if (!game.talks.DeparturePending && game.harvestGuide.harvestGuideStep == 0)
+        if (!drive.DriveGuided)
             Text(face.Inner(71, 37, face.Width - 79, 25), hint, driveHintStyle);
-        if (!launches && game.hooks.TotalGrappleCount is > 1 and var total)
+        if (!launches && drive.Hooks.TotalGrappleCount is > 1 and var total)
             Text(face.Inner(face.Width - 47, 4, 42, 24), $"{freeHooks}/{total}", driveTitleStyle);
         if (Status() is { } status)
             Text(896, 682, 257, 25, status, routeLabel);
@@ -138,12 +138,12 @@ internal sealed class TrainControlPanel(GrimhaulPrototype game)
 
     private (string Title, string Hint) Captions(bool launches, int freeHooks, bool inRange)
     {
-        if (game.run.obstacles.Blocked)
+        if (drive.BlockingObstacle != null)
             return ("清障中", "等待工人完成清障");
-        if (!game.LocomotiveIntact)
-            return ("动力已损毁", game.phase2Mode ? "需要修复领航战车" : "需要修复动力车厢");
+        if (!battle.LocomotiveIntact)
+            return ("动力已损毁", battle.phase2Mode ? "需要修复领航战车" : "需要修复动力车厢");
         if (launches)
-            return (game.phase2Mode ? "发动车队" : "启动列车", "点击出发  /  空格");
+            return (battle.phase2Mode ? "发动车队" : "启动列车", "点击出发  /  空格");
         return (
             "抓钩",
             freeHooks < 1 ? "抓钩回收中…"
@@ -154,18 +154,15 @@ internal sealed class TrainControlPanel(GrimhaulPrototype game)
 
     private string? Status()
     {
-        if (
-            game.run.obstacles.Blocked
-            && game.railObstacles[game.run.obstacles.Active] is { work: var work, cleared: var cleared }
-        )
+        if (drive.BlockingObstacle is { work: var work, cleared: var cleared })
             return cleared
                 ? "障碍已清除 · 准备前进"
-                : (game.phase2Mode ? "坚守车队" : "坚守列车") + $" · 清障 {FloorToInt(Clamp01(work) * 100)}%";
-        if (game.hooks.GrappleReeling)
-            return $"抓钩拉回资源中 · 车速 -{LostPercent(game.hooks.GrappleSpeedFactor)}%";
-        if (game.SlimeSpeedFactor < 1)
-            return $"黏液覆盖 · 行驶速度降低 {LostPercent(game.SlimeSpeedFactor)}%";
-        return game.RailSpeedFactor < 1 ? "破败铁路 · 行驶速度降低 35%" : null;
+                : (battle.phase2Mode ? "坚守车队" : "坚守列车") + $" · 清障 {FloorToInt(Clamp01(work) * 100)}%";
+        if (drive.Hooks.GrappleReeling)
+            return $"抓钩拉回资源中 · 车速 -{LostPercent(drive.Hooks.GrappleSpeedFactor)}%";
+        if (drive.SlimeSpeedFactor < 1)
+            return $"黏液覆盖 · 行驶速度降低 {LostPercent(drive.SlimeSpeedFactor)}%";
+        return drive.RailSpeedFactor < 1 ? "破败铁路 · 行驶速度降低 35%" : null;
     }
 
     private static int LostPercent(float factor) => RoundToInt((1 - factor) * 100);

@@ -2,7 +2,7 @@ using Grimhaul.Audio;
 using Grimhaul.Train.Workshop.Art;
 using static Grimhaul.Train.CardShapes;
 
-namespace Grimhaul.Train.Workshop;
+namespace Grimhaul.Train.Workshop.Screens;
 
 /// <summary>After a retrofit or a conversion: the old carriage slides off the train and the new one drops into its place.</summary>
 internal sealed class RetrofitMotion(

@@ -1,10 +1,20 @@
 using Grimhaul.Route.Stations;
+using Grimhaul.Services.Ads;
+using Grimhaul.Train.Workshop.Art;
 using static Grimhaul.Services.Localization.Translation;
 
-namespace Grimhaul.Train.Workshop;
+namespace Grimhaul.Train.Workshop.Screens;
 
 /// <summary>The workshop's strip of carriage cards, and the card that reports a retrofit.</summary>
-internal sealed class WorkshopScreen(GrimhaulPrototype game)
+internal sealed class WorkshopScreen(
+    IBattlefield battle,
+    IWorkshopPictures pictures,
+    ICarriageNames names,
+    IAdOffers offers,
+    WorkshopIcons icons,
+    IWorkshopBench bench,
+    RoadsideShops shops
+)
 {
     public const float CardPitch = 216;
     private const CarriageType NoSelection = (CarriageType)int.MinValue;
@@ -28,10 +38,10 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
     private GuiStyle CardName =>
         field ??= serviceName with { Alignment = Alignment.MiddleCentre, WordWrap = true, FontSize = 21 };
     private GuiStyle ResultLine => field ??= serviceName with { TextColour = Colour.White };
-    private bool Spent => game.shops.WorkshopUsed(game.shops.Active);
+    private bool Spent => shops.WorkshopUsed(shops.Active);
     private WeaponCar? Selected =>
-        game.shops.WorkshopSelection >= 0 && game.shops.WorkshopSelection <= game.carriages.Cars.Count
-            ? game.WorkshopCar(game.shops.WorkshopSelection)
+        shops.WorkshopSelection >= 0 && shops.WorkshopSelection <= battle.weaponCars.Count
+            ? bench.WorkshopCar(shops.WorkshopSelection)
             : null;
 
     public void RestartResultCard() => resultShownAt = Clock.UnscaledTime;
@@ -39,7 +49,7 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
     public void Draw()
     {
         DrawScreenBackdrop(new(0.025f, 0.045f, 0.075f, 0.98f));
-        if (game.shops is { WorkshopResultOpen: true, WorkshopResultCar: { } retrofitted })
+        if (shops is { WorkshopResultOpen: true, WorkshopResultCar: { } retrofitted })
         {
             DrawWorkshopResult(retrofitted, Clock.UnscaledTime - resultShownAt);
             return;
@@ -49,46 +59,46 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
         DrawStatCards(Selected);
         DrawConfirmButton(Selected);
         if (SettlementActionButton(ContinueButton, "继续前进", primary: false))
-            game.LeaveRoadsideShop();
+            bench.LeaveRoadsideShop();
     }
 
     private void DrawHeader()
     {
         CutCard(80, 42, 1120, 614, new(0.09f, 0.15f, 0.21f), 14);
-        HudPixel(108, 70, 5, 55, game.phase2Mode ? amber : mint);
-        Text(132, 66, 750, 48, game.phase2Mode ? "荒漠改装厂" : "强化车厢", serviceTitle);
+        HudPixel(108, 70, 5, 55, battle.phase2Mode ? amber : mint);
+        Text(132, 66, 750, 48, battle.phase2Mode ? "荒漠改装厂" : "强化车厢", serviceTitle);
         Text(
             132,
             119,
             820,
             30,
-            game.Phase2Text("所有车厢均可强化 · 每站强化一次 · 最高三级 · 本局持续生效"),
+            pictures.Phase2Text("所有车厢均可强化 · 每站强化一次 · 最高三级 · 本局持续生效"),
             serviceNote
         );
-        game.ServiceCoins.DrawServiceCoins(new Rect(952, 76, 210, 40), game.storedCoins);
+        bench.ServiceCoins.DrawServiceCoins(new Rect(952, 76, 210, 40), bench.StoredCoins);
     }
 
     private void DrawStrip()
     {
-        int cards = game.carriages.Cars.Count + 1;
+        int cards = battle.weaponCars.Count + 1;
         float width = Max(1036, CardPitch * cards);
         using var view = StationWidgets.CardStrip(Strip, ref workshopScroll, width, 260);
         if (Gui.IsRepaint)
             titleSize = RowTitleSize(
                 CardName,
                 CardTitle.Size,
-                Enumerable.Range(0, cards).Select(index => L(game.CarModelName(game.WorkshopCar(index)))),
+                Enumerable.Range(0, cards).Select(index => L(names.CarModelName(bench.WorkshopCar(index)))),
                 service: true
             );
         for (int index = 0; index < cards; index++)
             if (
                 DrawCard(
                     new Rect(CardPitch * index, 0, 204, 253),
-                    game.WorkshopCar(index),
-                    index == game.shops.WorkshopSelection
+                    bench.WorkshopCar(index),
+                    index == shops.WorkshopSelection
                 )
             )
-                game.shops.SelectWorkshopCar(index);
+                shops.SelectWorkshopCar(index);
     }
 
     /// <summary>True when the card is chosen.</summary>
@@ -97,13 +107,13 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
         if (Gui.IsRepaint)
             DrawCardFace(card, car, selected);
         string caption =
-            !game.CarOperational(car.body) ? "报废 · 请先维修"
+            !battle.CarOperational(car.body) ? "报废 · 请先维修"
             : car.retrofitRank >= Retrofits.MaxRank ? "已达最高等级"
             : selected ? "已选择 · 待强化"
             : "选择车厢";
-        using var enabled = Gui.EnabledIf(game.CanStrengthenCar(car) && !Spent);
+        using var enabled = Gui.EnabledIf(bench.CanStrengthenCar(car) && !Spent);
         Rect area = ForTouch(card.Inner(12, 198, 180, 40), card.Inner(10, 190, 184, 56));
-        return SoundButton(area, game.Phase2Text(caption), serviceButton) || TouchCardTap(card);
+        return SoundButton(area, pictures.Phase2Text(caption), serviceButton) || TouchCardTap(card);
     }
 
     private void DrawCardFace(Rect card, WeaponCar car, bool selected)
@@ -111,11 +121,11 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
         CutCard(card, selected ? mint : new(0.2f, 0.29f, 0.36f), 9);
         CutCard(card.Grown(-3), selected ? new(0.1f, 0.24f, 0.28f) : new(0.055f, 0.1f, 0.15f), 8);
         Panel(card.Inner(23, 16, 158, 99), new(0.08f, 0.16f, 0.22f));
-        game.WorkshopIcons.DrawBadgedCarIcon(card.Inner(54, 17, 96, 96), car);
+        icons.DrawBadgedCarIcon(card.Inner(54, 17, 96, 96), car);
         using (Sized(CardName, titleSize))
             ServiceText(
                 card.Inner(CardTitle.X, CardTitle.Y, CardTitle.Width, CardTitle.Height),
-                game.CarModelName(car),
+                names.CarModelName(car),
                 CardName
             );
         for (int rank = 0; rank < Retrofits.MaxRank; rank++)
@@ -134,7 +144,7 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
             (labelledType, statLabels) = (car.type, Retrofits.WorkshopStatLabels(car.type));
         ReadOnlySpan<string> hints =
         [
-            game.phase2Mode ? "选择任意载具" : "选择任意车厢",
+            battle.phase2Mode ? "选择任意载具" : "选择任意车厢",
             "强化专属功能",
             Retrofits.ArmourLabel,
         ];
@@ -156,18 +166,18 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
 
     private void DrawConfirmButton(WeaponCar? car)
     {
-        int price = car == null ? 0 : game.WorkshopPrice(car);
-        bool affordable = game.storedCoins >= price;
+        int price = car == null ? 0 : bench.WorkshopPrice(car);
+        bool affordable = bench.StoredCoins >= price;
         string caption =
             Spent ? "本站强化已完成"
-            : car == null ? (game.phase2Mode ? "请先选择载具" : "请先选择车厢")
+            : car == null ? (battle.phase2Mode ? "请先选择载具" : "请先选择车厢")
             : affordable ? $"确认强化 · {price} 金币"
             : $"金币不足 · 需要 {price}";
         using var enabled = Gui.EnabledIf(
-            car != null && game.CanStrengthenCar(car) && !Spent && (affordable || game.ads.AdCanOfferCoins)
+            car != null && bench.CanStrengthenCar(car) && !Spent && (affordable || offers.AdCanOfferCoins)
         );
         if (SettlementActionButton(ConfirmButton, caption, primary: true))
-            game.UpgradeWorkshopCar(game.shops.WorkshopSelection);
+            bench.UpgradeWorkshopCar(shops.WorkshopSelection);
     }
 
     private void DrawWorkshopResult(WeaponCar car, float age)
@@ -180,7 +190,7 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
         }
         using var enabled = Gui.EnabledIf(age > 0.4f);
         if (SoundButton(new Rect(345, top + 389, 590, 53), "确认提升", serviceButton))
-            game.shops.CloseWorkshopResult();
+            shops.CloseWorkshopResult();
     }
 
     private void DrawResultHeader(WeaponCar car, float top, float age)
@@ -188,15 +198,15 @@ internal sealed class WorkshopScreen(GrimhaulPrototype game)
         CutCard(302, top - 3, 676, 478, Colour.Lerp(mint, amber, 0.5f + 0.5f * Sin(5 * age)), 12);
         CutCard(306, top + 1, 668, 470, new(0.045f, 0.09f, 0.14f), 12);
         Text(340, top + 20, 600, 48, "强化完成！", serviceTitle);
-        game.WorkshopIcons.DrawBadgedCarIcon(new Rect(345, top + 88, 135, 135), car);
-        Text(515, top + 92, 410, 32, game.CarModelName(car), serviceName);
+        icons.DrawBadgedCarIcon(new Rect(345, top + 88, 135, 135), car);
+        Text(515, top + 92, 410, 32, names.CarModelName(car), serviceName);
         Text(515, top + 131, 410, 32, $"强化等级  {car.retrofitRank - 1}  →  {car.retrofitRank}", serviceNote);
         Text(
             515,
             top + 174,
             410,
             32,
-            game.phase2Mode ? "本局持续生效 · 仅强化这辆载具" : "本局持续生效 · 仅强化这节车厢",
+            battle.phase2Mode ? "本局持续生效 · 仅强化这辆载具" : "本局持续生效 · 仅强化这节车厢",
             serviceNote
         );
     }

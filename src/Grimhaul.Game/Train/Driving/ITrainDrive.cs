@@ -1,0 +1,30 @@
+using Grimhaul.Route.Harvest.Grapples;
+using Grimhaul.Route.Obstacles;
+
+namespace Grimhaul.Train.Driving;
+
+/// <summary>What the train's control panel reads of the drive, and the one thing it does: start or stop the train.</summary>
+internal interface ITrainDrive
+{
+    /// <summary>Whether the button starts the train rather than throwing the hooks.</summary>
+    bool TrainControlStarts { get; }
+
+    void ToggleTrainMovement();
+
+    int ActiveEngineCount { get; }
+
+    float RailSpeedFactor { get; }
+
+    float SlimeSpeedFactor { get; }
+
+    GrappleHooks Hooks { get; }
+
+    /// <summary>The rubble that holds the train while the workers clear it, or null.</summary>
+    RailObstacle? BlockingObstacle { get; }
+
+    /// <summary>The departure talk or the harvest guide is explaining the button, so its own hint keeps quiet.</summary>
+    bool DriveGuided { get; }
+
+    /// <summary>The harvest guide shows the grapple's card, whose hook may be thrown while none is free.</summary>
+    bool GrappleCardGuided { get; }
+}

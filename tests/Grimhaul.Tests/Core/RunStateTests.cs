@@ -104,6 +104,7 @@ public sealed class RunStateTests : IDisposable
         (typeof(GrimhaulPrototype), "skinPreviews"),
         (typeof(GrimhaulPrototype), "workshopScreen"),
         (typeof(GrimhaulPrototype), "choiceCards"),
+        (typeof(GrimhaulPrototype), "ChoiceReveal"),
         (typeof(GrimhaulPrototype), "ChoiceOverlay"),
         (typeof(GrimhaulPrototype), "ChoiceButtons"),
         (typeof(TitleScreen), "menuSceneTime"),

@@ -13,7 +13,7 @@ internal sealed partial class GrimhaulPrototype
 {
     internal ResearchScreen researchScreen => field ??= new(this);
     internal ShowStyles showStyles => field ??= new();
-    internal RevealPages revealPages => field ??= new(this);
+    internal RevealPages revealPages => field ??= new(this, this, unlockPopups, skillLoadout);
 
     internal void OpenResearch()
     {

@@ -108,8 +108,6 @@ public sealed partial class ArchitectureTests
         "Frontend/Story/Dialogue/DepartureTalks.cs",
         "Frontend/Story/Guides/HarvestGuide.cs",
         "Progression/Research/Screens/ResearchScreen.cs",
-        "Progression/StageMap/StageDetails.cs",
-        "Progression/StageMap/StageMapScreen.cs",
         "Relics/Mechanics/ProtectiveRelics.cs",
         "Route/Map/RouteMap.cs",
         "Route/Stations/Shops/ShopScreen.cs",

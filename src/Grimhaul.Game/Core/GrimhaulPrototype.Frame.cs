@@ -129,7 +129,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         }
         int card = GrimhaulGamepad.PressedCardKey();
-        if (ChoiceRevealReady)
+        if (ChoiceReveal.ChoiceRevealReady)
         {
             if (card >= 0)
                 Choose(card);

@@ -36,7 +36,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         // An endless sector or the convoy lies on a stage's ground, which the player did not pick on the map.
         if (!endlessMode && !phase2Mode)
-            RememberLevelSelection(selectedLevel);
+            campaign.RememberLevelSelection(selectedLevel);
         ResetRun();
         WarmBattleArt();
         started = true;

@@ -11,6 +11,11 @@ namespace Grimhaul.Progression;
 /// </summary>
 internal sealed class CampaignProgress
 {
+    public const string LevelProgressKey = "Grimhaul.LevelProgress.v1";
+    public const string LevelSelectionKey = "Grimhaul.LevelSelection.v1";
+    public const string EndlessUnlockedKey = "Grimhaul.EndlessUnlocked.v1";
+    public const string Phase2UnlockedKey = "Grimhaul.Phase2Unlocked.v1";
+
     /// <summary>Every stage up to this one is open.</summary>
     public LevelId HighestUnlocked { get; private set; }
 
@@ -58,6 +63,31 @@ internal sealed class CampaignProgress
     public void OpenEndless() => EndlessUnlocked = true;
 
     public void OpenPhaseTwo() => Phase2Unlocked = true;
+
+    /// <summary>Offers an open stage first from now on, and stores the choice.</summary>
+    public void RememberLevelSelection(LevelId level)
+    {
+        if (!Unlocked(level))
+            return;
+        Prefer(level);
+        StoredSettings.SetInt(LevelSelectionKey, (int)level);
+        StoredSettings.Save();
+    }
+
+    public void UnlockPhaseTwo()
+    {
+        OpenPhaseTwo();
+        StoredSettings.SetFlag(Phase2UnlockedKey, true);
+        StoredSettings.Save();
+    }
+
+    /// <summary>For developers: every stage up to this one, stored at once.</summary>
+    public void UnlockLevelForTesting(int level)
+    {
+        OpenUpTo((LevelId)level);
+        StoredSettings.SetInt(LevelProgressKey, (int)HighestUnlocked);
+        StoredSettings.Save();
+    }
 
     /// <summary>Back to a new save: the first stage alone. The stars are wiped with their keys.</summary>
     public void Forget() => Restore(0, 0, false, false);

@@ -3,6 +3,7 @@ using Grimhaul.Progression.Missions;
 using Grimhaul.Progression.StageMap;
 using Grimhaul.Route;
 using static Grimhaul.Modes.Hub.MiniGames;
+using static Grimhaul.Progression.CampaignProgress;
 using static Grimhaul.Progression.Presentations;
 using static Grimhaul.Relics.Skills.SkillCatalog;
 
@@ -11,11 +12,6 @@ namespace Grimhaul;
 // How far the campaign has come, and the ways between the stage map and a run.
 internal sealed partial class GrimhaulPrototype
 {
-    internal const string LevelProgressKey = "Grimhaul.LevelProgress.v1";
-    internal const string LevelSelectionKey = "Grimhaul.LevelSelection.v1";
-    internal const string EndlessUnlockedKey = "Grimhaul.EndlessUnlocked.v1";
-    internal const string Phase2UnlockedKey = "Grimhaul.Phase2Unlocked.v1";
-
     internal readonly CampaignProgress campaign = new();
 
     internal readonly LevelSelection levelSelection = new();
@@ -32,18 +28,9 @@ internal sealed partial class GrimhaulPrototype
             phase2: StoredSettings.GetFlag(Phase2UnlockedKey)
         );
         if (campaign.EndlessUnlocked && !campaign.Phase2Unlocked)
-            UnlockPhaseTwo();
+            campaign.UnlockPhaseTwo();
         levelSelection.endlessPreview = false;
         LoadEndlessRecord();
-    }
-
-    internal void RememberLevelSelection(LevelId level)
-    {
-        if (!campaign.Unlocked(level))
-            return;
-        campaign.Prefer(level);
-        StoredSettings.SetInt(LevelSelectionKey, (int)level);
-        StoredSettings.Save();
     }
 
     internal void RecordLevelVictory()
@@ -57,7 +44,7 @@ internal sealed partial class GrimhaulPrototype
         }
         campaign.OpenEndless();
         StoredSettings.SetFlag(EndlessUnlockedKey, true);
-        UnlockPhaseTwo();
+        campaign.UnlockPhaseTwo();
     }
 
     /// <summary>Starts a campaign stage, after the story scene that leads to it if one is due.</summary>
@@ -76,7 +63,7 @@ internal sealed partial class GrimhaulPrototype
         endlessMode = phase2Mode = false;
         balanceRecorder.End("abandoned_level_change");
         selectedLevel = level;
-        RememberLevelSelection(level);
+        campaign.RememberLevelSelection(level);
         ResetRun();
         WarmBattleArt();
         started = true;
@@ -108,20 +95,13 @@ internal sealed partial class GrimhaulPrototype
             levelSelection.Open = false;
     }
 
-    private void UnlockPhaseTwo()
-    {
-        campaign.OpenPhaseTwo();
-        StoredSettings.SetFlag(Phase2UnlockedKey, true);
-        StoredSettings.Save();
-    }
-
     private void OpenNextLevel()
     {
         LevelId won = campaign.HighestUnlocked;
         campaign.OpenUpTo(won + 1);
         StoredSettings.SetInt(LevelProgressKey, (int)campaign.HighestUnlocked);
         researchUnlockNotice.Mark((int)campaign.HighestUnlocked);
-        RememberLevelSelection(campaign.HighestUnlocked);
+        campaign.RememberLevelSelection(campaign.HighestUnlocked);
 
         unlockPopups.Earn(
             (int)campaign.HighestUnlocked,

@@ -3,6 +3,7 @@ using Grimhaul.Combat.Effects;
 using Grimhaul.Combat.Gore;
 using Grimhaul.Frontend.Siege;
 using Grimhaul.Frontend.Title;
+using Grimhaul.Progression;
 using Grimhaul.Progression.Missions;
 using Grimhaul.Progression.StageMap;
 using Grimhaul.Relics;
@@ -104,6 +105,7 @@ public sealed class RunStateTests : IDisposable
         (typeof(GrimhaulPrototype), "skinPreviews"),
         (typeof(GrimhaulPrototype), "workshopScreen"),
         (typeof(GrimhaulPrototype), "choiceCards"),
+        (typeof(GrimhaulPrototype), "ChoiceReveal"),
         (typeof(GrimhaulPrototype), "ChoiceOverlay"),
         (typeof(GrimhaulPrototype), "ChoiceButtons"),
         (typeof(TitleScreen), "menuSceneTime"),
@@ -194,7 +196,7 @@ public sealed class RunStateTests : IDisposable
         Situation situation = Situations[name];
         GrimhaulPrototype game = driver.StartRun(situation.Level, situation.Endless);
         // Every stage won, so that the map offers the minigames.
-        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, (int)LevelId.FinalFurnace);
+        StoredSettings.SetInt(CampaignProgress.LevelProgressKey, (int)LevelId.FinalFurnace);
         game.LoadLevelProgress();
         (StateSnapshot fresh, HashSet<SceneObject> freshWorld) = Restart(game, screensShown: true);
         situation.Reach(driver, game);

@@ -1,6 +1,7 @@
 using Grimhaul.Frontend.Story;
 using Grimhaul.Frontend.Story.Dialogue;
 using Grimhaul.Frontend.Story.Interludes;
+using Grimhaul.Progression;
 using Grimhaul.Route;
 using Grimhaul.Services.Localization;
 using static Grimhaul.Playtest.Scenes.StoryScenes;
@@ -68,7 +69,7 @@ public sealed class InterludeTests : IDisposable
     [Fact]
     public void AnInterludeStandsBetweenTwoStagesOnceAndCanBeSkipped()
     {
-        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, 2);
+        StoredSettings.SetInt(CampaignProgress.LevelProgressKey, 2);
         WinAndGoOn();
         Assert.True(Game is { interlude.sunsetInterludeActive: true, interlude.sunsetTargetLevel: InterludeId.Repair });
         driver.Wait(5);
@@ -93,7 +94,7 @@ public sealed class InterludeTests : IDisposable
     [Fact]
     public void APadReadsAnInterludeOnWithAAndLeavesItWithB()
     {
-        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, 1);
+        StoredSettings.SetInt(CampaignProgress.LevelProgressKey, 1);
         driver.StartRun(LevelId.VerdantFrontier);
         Game.run.ended = Game.run.victory = true;
         Game.SelectLevel(LevelId.GoldenDunes);

@@ -2,6 +2,7 @@ using Grimhaul.Frontend.Story.Dialogue;
 using Grimhaul.Frontend.Story.Guides;
 using Grimhaul.Frontend.Story.Scripts;
 using Grimhaul.Playtest.Fakes;
+using Grimhaul.Progression;
 using Grimhaul.Route;
 using Grimhaul.Route.Stations;
 using Grimhaul.Services.Ads;
@@ -65,7 +66,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void ASaveWithProgressSkipsTheOpening()
     {
-        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, 0);
+        StoredSettings.SetInt(CampaignProgress.LevelProgressKey, 0);
         driver.Launch();
         Assert.False(Game.opening.openingStoryActive);
     }

@@ -22,7 +22,7 @@ public sealed class CampaignTests
     )
     {
         using var driver = new Driver();
-        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, furthest);
+        StoredSettings.SetInt(CampaignProgress.LevelProgressKey, furthest);
         GrimhaulPrototype game = driver.StartRun((LevelId)won);
         game.RecordLevelVictory();
         Assert.Equal(furthest, (int)game.campaign.HighestUnlocked);
@@ -46,8 +46,8 @@ public sealed class CampaignTests
     public void StoredProgressIsClampedAndTheEndingOpensTheLaterModes()
     {
         using var driver = new Driver();
-        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, 99);
-        StoredSettings.SetInt(GrimhaulPrototype.LevelSelectionKey, -4);
+        StoredSettings.SetInt(CampaignProgress.LevelProgressKey, 99);
+        StoredSettings.SetInt(CampaignProgress.LevelSelectionKey, -4);
         MarkPresentationSeen(PresentationId.FinalInterlude);
         driver.BootGame();
         Assert.True(
@@ -58,7 +58,7 @@ public sealed class CampaignTests
                     campaign.EndlessUnlocked: true
                 }
         );
-        Assert.True(StoredSettings.GetFlag(GrimhaulPrototype.Phase2UnlockedKey));
+        Assert.True(StoredSettings.GetFlag(CampaignProgress.Phase2UnlockedKey));
     }
 
     [Fact]

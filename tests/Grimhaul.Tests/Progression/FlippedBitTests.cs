@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Grimhaul.Progression;
 using Grimhaul.Progression.Research;
 using Grimhaul.Route;
 using Grimhaul.Train.Liveries;
@@ -23,7 +24,7 @@ public sealed class FlippedBitTests : IDisposable
         game.research.Deposit(ResourceKind.Iron, 740);
         game.research.bannedCars[5] = true;
         game.liveries.loco.Grant(3, markNew: false);
-        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, 6);
+        StoredSettings.SetInt(CampaignProgress.LevelProgressKey, 6);
         game.SaveResearch();
         game.research.Deposit(ResourceKind.Wood, 222);
         game.SaveResearch();
@@ -91,7 +92,7 @@ public sealed class FlippedBitTests : IDisposable
                 .GetInt32(),
             driver.Game.research.wallet[0]
         );
-        Assert.Equal(6, StoredSettings.GetInt(GrimhaulPrototype.LevelProgressKey));
+        Assert.Equal(6, StoredSettings.GetInt(CampaignProgress.LevelProgressKey));
         Assert.True(driver.Game.liveries.loco.Owns(3));
         Assert.True(File.Exists(MainFile + ".damaged-1"));
         driver.Step();

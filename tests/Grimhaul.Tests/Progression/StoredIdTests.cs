@@ -1,3 +1,4 @@
+using Grimhaul.Progression;
 using Grimhaul.Route;
 
 namespace Grimhaul.Tests.Progression;
@@ -34,9 +35,9 @@ public sealed class StoredIdTests : IDisposable
         );
 
         game.campaign.Stars.Award(LevelId.EmberTerminus, 0b010);
-        game.RememberLevelSelection(LevelId.WindsweptCanyon);
+        game.campaign.RememberLevelSelection(LevelId.WindsweptCanyon);
         driver.Restart();
         Assert.Equal(0b111, StoredSettings.GetInt("Grimhaul.LevelMissions.v2.4"));
-        Assert.Equal(6, StoredSettings.GetInt(GrimhaulPrototype.LevelSelectionKey));
+        Assert.Equal(6, StoredSettings.GetInt(CampaignProgress.LevelSelectionKey));
     }
 }

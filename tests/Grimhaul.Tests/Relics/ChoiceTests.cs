@@ -30,7 +30,7 @@ public sealed class ChoiceTests : IDisposable
         driver.Wait(0.15);
         driver.Click(ChoiceLayout.ChoiceCardRect(1));
         driver.Step();
-        Assert.True(game.ChoiceRevealReady);
+        Assert.True(game.ChoiceReveal.ChoiceRevealReady);
         Assert.Equal(-1, game.cardChoice.Pending);
 
         driver.Click(ChoiceLayout.ChoiceCardRect(1));

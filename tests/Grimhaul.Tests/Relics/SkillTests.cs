@@ -1,3 +1,4 @@
+using Grimhaul.Progression;
 using Grimhaul.Relics.Skills;
 using Grimhaul.Route;
 using static Grimhaul.Relics.Skills.SkillCatalog;
@@ -50,7 +51,7 @@ public sealed class SkillTests : IDisposable
     [Fact]
     public void StagesFillTheOpenSlotsAndAChosenLoadoutSurvivesARestart()
     {
-        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, 5);
+        StoredSettings.SetInt(CampaignProgress.LevelProgressKey, 5);
         driver.Restart();
         Game.skillPanel.Open();
         Assert.Equal([SkillId.Repair, SkillId.Barrage, SkillId.None], Slots());

@@ -42,7 +42,7 @@ public sealed class SideWeaponTests : IDisposable
     {
         GrimhaulPrototype game = driver.StartRun(LevelId.OldForestTrail);
         game.OpenSideWeaponPickup(fromFork: true);
-        driver.WaitUntil(() => game.ChoiceAcceptsInput);
+        driver.WaitUntil(() => game.ChoiceReveal.ChoiceAcceptsInput);
         float battleSize = game.cam.Size;
         game.Choose(0);
         driver.Wait(1);

@@ -1,3 +1,4 @@
+using Grimhaul.Progression;
 using Grimhaul.Route;
 
 namespace Grimhaul.Playtest.Driving;
@@ -7,8 +8,8 @@ internal sealed partial class Driver
     /// <summary>Opens the stage map with the campaign won up to this stage, and past its end for the stage count.</summary>
     public GrimhaulPrototype OpenStageMap(int stagesWon = 0)
     {
-        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, stagesWon);
-        StoredSettings.SetFlag(GrimhaulPrototype.EndlessUnlockedKey, stagesWon >= LevelIds.Count);
+        StoredSettings.SetInt(CampaignProgress.LevelProgressKey, stagesWon);
+        StoredSettings.SetFlag(CampaignProgress.EndlessUnlockedKey, stagesWon >= LevelIds.Count);
         BootGame();
         Game.OpenLevelSelection();
         FinishTransition();

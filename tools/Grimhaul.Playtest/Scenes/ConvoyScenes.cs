@@ -45,7 +45,7 @@ internal static class ConvoyScenes
             (int)CarriageType.TripleAutocannon,
             (int)CarriageType.Mortar,
         ]);
-        driver.WaitUntil(() => game.ChoiceAcceptsInput);
+        driver.WaitUntil(() => game.ChoiceReveal.ChoiceAcceptsInput);
     }
 
     [Scene("convoy-placement")]

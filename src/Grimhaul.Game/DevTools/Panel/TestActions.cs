@@ -1,6 +1,7 @@
 using Grimhaul.Audio;
 using Grimhaul.DevTools.Balance;
 using Grimhaul.Frontend;
+using Grimhaul.Progression;
 using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Route;
@@ -55,10 +56,10 @@ internal sealed class TestActions(GrimhaulPrototype game)
         game.campaign.OpenEndless();
         game.campaign.OpenPhaseTwo();
         game.campaign.OpenUpTo(LevelId.FinalFurnace);
-        StoredSettings.SetFlag(GrimhaulPrototype.EndlessUnlockedKey, true);
-        StoredSettings.SetFlag(GrimhaulPrototype.Phase2UnlockedKey, true);
-        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, (int)game.campaign.HighestUnlocked);
-        game.RememberLevelSelection(game.campaign.HighestUnlocked);
+        StoredSettings.SetFlag(CampaignProgress.EndlessUnlockedKey, true);
+        StoredSettings.SetFlag(CampaignProgress.Phase2UnlockedKey, true);
+        StoredSettings.SetInt(CampaignProgress.LevelProgressKey, (int)game.campaign.HighestUnlocked);
+        game.campaign.RememberLevelSelection(game.campaign.HighestUnlocked);
         if (game.levelSelection.Open)
             game.stageMap.FocusLevelStation((int)game.campaign.HighestUnlocked);
         Report("全部关卡与无尽模式入口已解锁并保存");

@@ -1,5 +1,6 @@
 using Grimhaul.Frontend.Story.Art.Opening;
 using Grimhaul.Frontend.Story.Interludes;
+using Grimhaul.Progression;
 using Grimhaul.Progression.Research;
 using Grimhaul.Route;
 using static Grimhaul.Frontend.Story.Scripts.StoryCaptions;
@@ -24,8 +25,8 @@ internal sealed class OpeningStory(IScreenFlow flow, IStoryHost host)
     private static readonly string[] progressKeys =
     [
         ResearchStore.ResearchSaveKey,
-        GrimhaulPrototype.LevelProgressKey,
-        GrimhaulPrototype.LevelSelectionKey,
+        CampaignProgress.LevelProgressKey,
+        CampaignProgress.LevelSelectionKey,
     ];
 
     public bool openingStoryActive;

@@ -49,8 +49,6 @@ internal sealed partial class GrimhaulPrototype
         SaveResearch();
     }
 
-    internal string ResearchEffect(int id) => ResearchDescriptions.ResearchEffect(id, CarEffect);
-
     internal bool PurchaseResearch(int id)
     {
         if (researchScreen.Result != null)

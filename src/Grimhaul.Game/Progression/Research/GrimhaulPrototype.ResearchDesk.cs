@@ -17,7 +17,7 @@ internal sealed partial class GrimhaulPrototype : IResearchDesk
 
     bool IResearchDesk.PurchaseResearch(int id) => PurchaseResearch(id);
 
-    string IResearchDesk.ResearchEffect(int id) => ResearchEffect(id);
+    string IResearchDesk.ResearchEffect(int id) => ResearchDescriptions.ResearchEffect(id, CarEffect);
 
     string IResearchDesk.CarEffect(CarriageType type) => CarEffect(type);
 

@@ -1,6 +1,7 @@
 using Grimhaul.Combat;
 using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
+using Grimhaul.Relics.Icons;
 using Grimhaul.Route;
 using Grimhaul.Train;
 using Grimhaul.Train.Fusion;
@@ -60,12 +61,5 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Marks the icon of an offer with two stars and a purple bar.</summary>
-    public void DrawOfferedMarkII(Rect icon, bool markII)
-    {
-        if (!markII)
-            return;
-        missionCards.DrawMissionStar(icon.X + icon.Width - 27, icon.Y + 10, 18, complete: true);
-        missionCards.DrawMissionStar(icon.X + icon.Width - 8, icon.Y + 10, 18, complete: true);
-        HudPixel(icon.X, icon.Y + icon.Height - 3, icon.Width, 3, new Colour(0.72f, 0.48f, 1));
-    }
+    public void DrawOfferedMarkII(Rect icon, bool markII) => OfferedGrade.DrawOfferedMarkII(missionCards, icon, markII);
 }

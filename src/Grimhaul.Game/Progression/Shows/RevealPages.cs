@@ -1,3 +1,4 @@
+using Grimhaul.Relics.Skills;
 using Grimhaul.Route;
 using static Grimhaul.Modes.Hub.MiniGames;
 using static Grimhaul.Relics.Skills.SkillCatalog;
@@ -6,7 +7,7 @@ using static Grimhaul.Route.Levels;
 namespace Grimhaul.Progression.Shows;
 
 /// <summary>The shows that announce a new stage, minigame or skill after a victory, one page after another.</summary>
-internal sealed class RevealPages(GrimhaulPrototype game)
+internal sealed class RevealPages(IScreenFlow flow, IGameArt art, UnlockPopups unlockPopups, SkillLoadout skillLoadout)
 {
     private static readonly Colour CastleGreen = new(0.53f, 0.9f, 0.66f);
 
@@ -14,22 +15,22 @@ internal sealed class RevealPages(GrimhaulPrototype game)
     private (int Stage, int Page) revealKey;
     private int lastDrawnFrame;
 
-    private int RevealTotal => 1 + (game.unlockPopups.MiniGame >= 0 ? 1 : 0) + (game.unlockPopups.Skill >= 0 ? 1 : 0);
+    private int RevealTotal => 1 + (unlockPopups.MiniGame >= 0 ? 1 : 0) + (unlockPopups.Skill >= 0 ? 1 : 0);
 
     /// <summary>The page of the settlement's unlocks that is due: the skill's, then the minigame's, then the stage's.</summary>
     public void DrawLevelUnlockPopup()
     {
-        if (game.unlockPopups.ShowsSkill)
-            DrawSkillUnlockReveal(game.unlockPopups.Skill);
-        else if (game.unlockPopups.ShowsMiniGame)
-            DrawMiniGameUnlockReveal(game.unlockPopups.MiniGame);
+        if (unlockPopups.ShowsSkill)
+            DrawSkillUnlockReveal(unlockPopups.Skill);
+        else if (unlockPopups.ShowsMiniGame)
+            DrawMiniGameUnlockReveal(unlockPopups.MiniGame);
         else
             DrawLevelUnlockReveal();
     }
 
     public void DrawLevelUnlockReveal()
     {
-        int stage = game.unlockPopups.Stage;
+        int stage = unlockPopups.Stage;
         if (Starts(page: 0))
             Begin(
                 0,
@@ -71,7 +72,7 @@ internal sealed class RevealPages(GrimhaulPrototype game)
     {
         if (Starts(page: RevealTotal - 1))
         {
-            int slot = game.skillLoadout.SlotOf(skill);
+            int slot = skillLoadout.SlotOf(skill);
             string note =
                 slot >= 0
                     ? $"已自动装备到槽位 {slot + 1} · 游戏中在抓钩按钮上方点击释放"
@@ -91,15 +92,15 @@ internal sealed class RevealPages(GrimhaulPrototype game)
 
     /// <summary>A page starts over when it was not the one on screen a moment ago, as after a save wipe.</summary>
     private bool Starts(int page) =>
-        show == null || revealKey != (game.unlockPopups.Stage, page) || Clock.FrameNumber - lastDrawnFrame > 1;
+        show == null || revealKey != (unlockPopups.Stage, page) || Clock.FrameNumber - lastDrawnFrame > 1;
 
     private void Begin(int page, Colour accent, string heading, string name, string effect, string note, Action emblem)
     {
-        revealKey = (game.unlockPopups.Stage, page);
+        revealKey = (unlockPopups.Stage, page);
         string caption = page < RevealTotal - 1 ? "继续  ›" : "确认 · 继续";
         show = new UnlockShow(
-            game,
-            game,
+            flow,
+            art,
             new ShowContent(accent, heading, name, effect, note, caption)
             {
                 Emblem = emblem,
@@ -112,7 +113,7 @@ internal sealed class RevealPages(GrimhaulPrototype game)
     {
         lastDrawnFrame = Clock.FrameNumber;
         if (show!.DrawUnlockShow())
-            game.unlockPopups.Dismiss();
+            unlockPopups.Dismiss();
     }
 
     private void DrawRevealDots(int current, Colour accent)
@@ -135,7 +136,7 @@ internal sealed class RevealPages(GrimhaulPrototype game)
         CutCard(-60, -52, 120, 92, new Colour(0.06f, 0.13f, 0.16f), 8);
         HudPixel(-50, -44, 100, 4, mint);
         using (Gui.ContentTint(mint.Lightened(0.35f)))
-            GrimhaulFocusFx.Label(new Rect(-60, -44, 120, 80), $"{stage + 1}", game.showStyles.revealBig);
+            GrimhaulFocusFx.Label(new Rect(-60, -44, 120, 80), $"{stage + 1}", art.ShowStyles.revealBig);
     }
 
     private static void DrawCastle()

@@ -3,7 +3,7 @@ using Grimhaul.Route;
 namespace Grimhaul.Progression.StageMap;
 
 /// <summary>
-/// What the two stage maps ask of the campaign: which stages are open, and how the maps are left.
+/// What the two stage maps ask of the campaign: which stages are open, and how the maps are left for a run.
 /// </summary>
 internal interface ICampaignMap
 {
@@ -18,6 +18,11 @@ internal interface ICampaignMap
     bool PaintShopBlocks(Vector2 point);
 
     void CloseLevelSelection();
+
+    /// <summary>Starts a campaign stage, after the story scene that leads to it if one is due.</summary>
+    void SelectLevel(LevelId level);
+
+    void StartEndlessJourney();
 
     /// <summary>Starts the convoy's first stage.</summary>
     void StartPhase2Stage1();

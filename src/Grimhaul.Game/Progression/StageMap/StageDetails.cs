@@ -1,7 +1,9 @@
 using Grimhaul.Modes.Hub;
 using Grimhaul.Progression.Missions;
 using Grimhaul.Route;
+using Grimhaul.Route.Endless;
 using Grimhaul.Services.Localization;
+using Grimhaul.Services.TapTap;
 using Grimhaul.Train.Liveries;
 using static Grimhaul.Art.Terrain.BiomeColours;
 using static Grimhaul.Progression.Missions.MissionTable;
@@ -14,7 +16,20 @@ using static Grimhaul.Services.Localization.Translation;
 namespace Grimhaul.Progression.StageMap;
 
 /// <summary>The panel beside the focused node of the stage map.</summary>
-internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
+internal sealed class StageDetails(
+    ICampaignMap map,
+    IMiniGameMap miniGames,
+    IGameArt art,
+    CampaignProgress campaign,
+    LevelSelection selection,
+    MapKit mapKit,
+    MissionCards missionCards,
+    MiniGameHub miniGameHub,
+    RewardWindow rewardWindow,
+    EndlessRecord endlessRecord,
+    GrimhaulTapTapLeaderboard leaderboard,
+    MapView view
+)
 {
     private const float Width = 432,
         Height = 508;
@@ -62,13 +77,7 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
         .. Enumerable.Range(0, MissionsPerStage + 1).Select(stars => stars + " / 3 完成"),
     ];
 
-    private readonly MiniGameDetails miniGameDetails = new(
-        game.miniGameHub,
-        game,
-        game.levelSelection,
-        game.mapKit,
-        game.missionCards
-    );
+    private readonly MiniGameDetails miniGameDetails = new(miniGameHub, miniGames, selection, mapKit, missionCards);
 
     public Rect LevelDetailsRect
     {
@@ -89,15 +98,15 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
         }
     }
 
-    private int Stage => game.levelSelection.previewLevel;
-    private bool OnMiniGame => game.levelSelection.miniGamePreview >= 0;
-    private bool OnStation => !OnMiniGame && !game.levelSelection.endlessPreview;
+    private int Stage => selection.previewLevel;
+    private bool OnMiniGame => selection.miniGamePreview >= 0;
+    private bool OnStation => !OnMiniGame && !selection.endlessPreview;
     private Vector2 Anchor =>
-        OnMiniGame ? MiniGameMapPoint(game.levelSelection.miniGamePreview)
-        : game.levelSelection.endlessPreview ? EndlessMapPoint
+        OnMiniGame ? MiniGameMapPoint(selection.miniGamePreview)
+        : selection.endlessPreview ? EndlessMapPoint
         : levelStationPoints[Stage];
     private Colour StageTint => Colour.Lerp(biomeAccent[Stage], new Colour(0.6f, 0.85f, 1), 0.28f);
-    private MissionCards Cards => game.missionCards;
+    private MissionCards Cards => missionCards;
 
     /// <summary>A material's name in its chip, on a second line when the row has no room for one.</summary>
     private GuiStyle YieldName => field ??= Cards.missionCaption with { WordWrap = true };
@@ -107,8 +116,8 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
         Rect panel = LevelDetailsRect;
         DrawLevelDetailsConnector(panel);
         if (OnMiniGame)
-            miniGameDetails.DrawMiniGameDetails(panel, MiniGames.At(game.levelSelection.miniGamePreview));
-        else if (game.levelSelection.endlessPreview)
+            miniGameDetails.DrawMiniGameDetails(panel, MiniGames.At(selection.miniGamePreview));
+        else if (selection.endlessPreview)
             DrawEndlessDetails(panel);
         else
             DrawStageDetails(panel);
@@ -118,7 +127,7 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
     {
         var (reach, colour) =
             OnMiniGame ? (24, MiniGameNodes.PlayableColour)
-            : game.levelSelection.endlessPreview ? (27, MapKit.EndlessViolet)
+            : selection.endlessPreview ? (27, MapKit.EndlessViolet)
             : (LevelLabelRightOffset(Stage), StageTint);
         // A castle's captions reach out beside it, so its connector bends at the panel.
         MapKit.DrawConnector(
@@ -133,13 +142,13 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
 
     private void DrawStageDetails(Rect panel)
     {
-        int mask = game.campaign.Stars[(LevelId)Stage];
+        int mask = campaign.Stars[(LevelId)Stage];
         int stars = BitOperations.PopCount((uint)mask);
         Rect missions = panel.Inner(20, 253, Width - 40, 162);
         DrawHeader(panel);
         if (MapKit.CloseButton(panel))
         {
-            game.levelSelection.levelDetailsOpen = false;
+            selection.levelDetailsOpen = false;
             return;
         }
         DrawYields(panel);
@@ -153,11 +162,11 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
             "单局达成目标 · 已获星星永久保留 · 三星可领取涂装奖励",
             Cards.missionCaption
         );
-        if (game.mapKit.LaunchButton(panel, "启程   →", game.campaign.Unlocked((LevelId)Stage)))
-            game.SelectLevel((LevelId)Stage);
-        game.rewardWindow.DrawLevelRewardWindow(RewardWindow.LevelRewardWindowRect(panel), Stage, stars);
+        if (mapKit.LaunchButton(panel, "启程   →", campaign.Unlocked((LevelId)Stage)))
+            map.SelectLevel((LevelId)Stage);
+        rewardWindow.DrawLevelRewardWindow(RewardWindow.LevelRewardWindowRect(panel), Stage, stars);
         if (Gui.Enabled)
-            Cards.DrawMissionEnemyPreview(missions, Stage, panel, game.zombieSprites.zombieArt);
+            Cards.DrawMissionEnemyPreview(missions, Stage, panel, art.ZombieSprites.zombieArt);
     }
 
     private void DrawHeader(Rect panel)
@@ -177,7 +186,7 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
         );
         HudPixel(panel.Inner(24, 24, 3, 17), tint);
         Text(panel.Inner(35, 19, 200, 26), routeCaptions[Stage], Cards.missionCaption);
-        Text(panel.Inner(24, 49, Width - 48, 43), levels[Stage].name, game.mapKit.levelHeading);
+        Text(panel.Inner(24, 49, Width - 48, 43), levels[Stage].name, mapKit.levelHeading);
         Text(story, levelStories[Stage], Cards.missionStory);
     }
 
@@ -250,9 +259,9 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
 
         CutCard(panel, MapKit.EndlessViolet, 12);
         CutCard(panel.Grown(-2), MapKit.PanelBody.WithAlpha(1), 10);
-        Text(Row(30, 50), "无尽模式", game.mapKit.levelHeading);
+        Text(Row(30, 50), "无尽模式", mapKit.levelHeading);
         if (Gui.IsRepaint)
-            TranslatedText(Row(112, 40), game.endlessRecord.EndlessBestText, serviceName);
+            TranslatedText(Row(112, 40), endlessRecord.EndlessBestText, serviceName);
         ServiceText(
             Row(166, 148),
             "没有终点，尽可能走得更远。列车、装备和物资跨路段保留，敌人随累计里程逐渐增强。列车失守后结算。\n\n"
@@ -260,22 +269,22 @@ internal sealed class StageDetails(GrimhaulPrototype game, MapView view)
             serviceNote
         );
 
-        if (game.leaderboard.Offered)
+        if (leaderboard.Offered)
             DrawLeaderboardButton(Row(Height - 180, 46));
         if (SoundButton(Row(Height - 126, 48), "开始无尽远征", serviceButton))
-            game.StartEndlessJourney();
+            map.StartEndlessJourney();
         if (SoundButton(Row(Height - 68, 44), "关闭", serviceButton))
-            game.levelSelection.levelDetailsOpen = false;
+            selection.levelDetailsOpen = false;
     }
 
     private void DrawLeaderboardButton(Rect area)
     {
-        string status = game.leaderboard.Status;
-        string leaderboard =
-            game.leaderboard.Busy ? "连接 TapTap…"
+        string status = leaderboard.Status;
+        string caption =
+            leaderboard.Busy ? "连接 TapTap…"
             : status.Length > 0 ? status
             : "TapTap 排行榜";
-        if (SoundButton(area, leaderboard, serviceButton))
-            game.leaderboard.Open(game.endlessRecord.Best);
+        if (SoundButton(area, caption, serviceButton))
+            leaderboard.Open(endlessRecord.Best);
     }
 }

@@ -1,6 +1,9 @@
 using Grimhaul.Audio;
 using Grimhaul.Modes.Hub;
+using Grimhaul.Progression.Missions;
 using Grimhaul.Route;
+using Grimhaul.Route.Endless;
+using Grimhaul.Services.TapTap;
 using Grimhaul.Train.Liveries;
 using static Grimhaul.Modes.Hub.MiniGames;
 using static Grimhaul.Progression.StageMap.StageMapLayout;
@@ -18,7 +21,17 @@ internal sealed class StageMapScreen
     private const int EndlessNode = 1000;
 
     public readonly MapView view = new(LevelMapLimits);
-    private readonly GrimhaulPrototype game;
+    private readonly ICampaignMap map;
+    private readonly IMiniGameMap miniGames;
+    private readonly IScreenFlow flow;
+    private readonly CampaignProgress campaign;
+    private readonly LevelSelection selection;
+    private readonly LiveryWardrobe liveries;
+    private readonly MiniGameHub miniGameHub;
+    private readonly MapControls controls;
+    private readonly IMapHandovers handovers;
+    private readonly EndlessRecord endlessRecord;
+    private readonly GrimhaulTapTapLeaderboard leaderboard;
     private readonly StageMapArt art;
     private readonly StageNodes nodes;
     private readonly MiniGameNodes miniGameNodes;
@@ -26,42 +39,73 @@ internal sealed class StageMapScreen
     internal readonly MapPadHints padHints = new();
     private readonly MapClearance clearance = new();
 
-    public StageMapScreen(GrimhaulPrototype game)
+    public StageMapScreen(
+        ICampaignMap map,
+        IMiniGameMap miniGames,
+        IScreenFlow flow,
+        IGameArt gameArt,
+        CampaignProgress campaign,
+        LevelSelection selection,
+        MapKit mapKit,
+        MissionCards missionCards,
+        LiveryWardrobe liveries,
+        MiniGameHub miniGameHub,
+        MapControls controls,
+        IMapHandovers handovers,
+        RewardWindow rewardWindow,
+        EndlessRecord endlessRecord,
+        GrimhaulTapTapLeaderboard leaderboard
+    )
     {
-        this.game = game;
+        (this.map, this.flow, this.campaign, this.selection, this.liveries) = (
+            map,
+            flow,
+            campaign,
+            selection,
+            liveries
+        );
+        (this.miniGameHub, this.controls, this.handovers) = (miniGameHub, controls, handovers);
+        (this.miniGames, this.endlessRecord, this.leaderboard) = (miniGames, endlessRecord, leaderboard);
         art = new StageMapArt(view);
-        nodes = new StageNodes(game, game.mapKit, game.missionCards, game.campaign.Stars, game.liveries);
-        miniGameNodes = new MiniGameNodes(game, game.miniGameHub, view);
-        details = new StageDetails(game, view);
+        nodes = new StageNodes(map, mapKit, missionCards, campaign.Stars, liveries);
+        miniGameNodes = new MiniGameNodes(gameArt, miniGameHub, view);
+        details = new StageDetails(
+            map,
+            miniGames,
+            gameArt,
+            campaign,
+            selection,
+            mapKit,
+            missionCards,
+            miniGameHub,
+            rewardWindow,
+            endlessRecord,
+            leaderboard,
+            view
+        );
     }
 
     public Rect LevelDetailsRect => details.LevelDetailsRect;
 
-    private MapControls Controls => game.mapControls;
-
     private int FocusedNode =>
-        game.levelSelection.endlessPreview ? EndlessNode
-        : game.levelSelection.miniGamePreview >= 0 ? MiniGameNode + game.levelSelection.miniGamePreview
-        : game.levelSelection.previewLevel;
+        selection.endlessPreview ? EndlessNode
+        : selection.miniGamePreview >= 0 ? MiniGameNode + selection.miniGamePreview
+        : selection.previewLevel;
 
     public void FocusLevelStation(int stage)
     {
-        if (!game.campaign.Unlocked((LevelId)stage))
+        if (!campaign.Unlocked((LevelId)stage))
             return;
-        (game.levelSelection.previewLevel, game.levelSelection.miniGamePreview, game.levelSelection.endlessPreview) = (
-            stage,
-            -1,
-            false
-        );
+        (selection.previewLevel, selection.miniGamePreview, selection.endlessPreview) = (stage, -1, false);
         // The label's end lands where the panel and the reward window still fit beside it.
         Show(levelStationPoints[stage], Clamp(484 - view.Zoom * LevelLabelRightOffset(stage), 120, 470));
     }
 
     public void FocusEndlessEntrance()
     {
-        if (!game.campaign.EndlessUnlocked)
+        if (!campaign.EndlessUnlocked)
             return;
-        (game.levelSelection.miniGamePreview, game.levelSelection.endlessPreview) = (-1, true);
+        (selection.miniGamePreview, selection.endlessPreview) = (-1, true);
         Show(EndlessMapPoint, 470);
     }
 
@@ -69,12 +113,8 @@ internal sealed class StageMapScreen
     {
         if (!HasMiniGameNode(stage))
             return;
-        (game.levelSelection.previewLevel, game.levelSelection.miniGamePreview, game.levelSelection.endlessPreview) = (
-            stage,
-            stage,
-            false
-        );
-        if (game.miniGameHub.CanPlayMiniGame(stage))
+        (selection.previewLevel, selection.miniGamePreview, selection.endlessPreview) = (stage, stage, false);
+        if (miniGameHub.CanPlayMiniGame(stage))
             MiniGameHub.MarkMiniGameSeen(stage);
         Show(MiniGameMapPoint(stage), 400);
     }
@@ -82,10 +122,10 @@ internal sealed class StageMapScreen
     /// <summary>The stage selection's step: its overlays first, then the map that shows.</summary>
     public void UpdateLevelSelectionInput()
     {
-        if (Controls.UpdateOverlays())
+        if (controls.UpdateOverlays())
             return;
-        if (game.levelSelection.levelMapPhase2Tab)
-            game.phase2Map.UpdatePhase2LevelSelectionInput();
+        if (selection.levelMapPhase2Tab)
+            handovers.Phase2Map.UpdatePhase2LevelSelectionInput();
         else
             UpdateInput();
     }
@@ -93,20 +133,20 @@ internal sealed class StageMapScreen
     /// <summary>The map that shows, and the reveal of a livery claimed on it.</summary>
     public void DrawLevelSelection()
     {
-        if (game.levelSelection.levelMapPhase2Tab)
-            game.phase2Map.DrawPhase2LevelSelection();
+        if (selection.levelMapPhase2Tab)
+            handovers.Phase2Map.DrawPhase2LevelSelection();
         else
             Draw();
-        if (game.liveries.Revealing)
-            game.claimReveal.DrawSkinClaimReveal();
+        if (liveries.Revealing)
+            handovers.ClaimReveal.DrawSkinClaimReveal();
     }
 
     private void UpdateInput()
     {
-        if (Controls.UpdateShortcuts(view))
+        if (controls.UpdateShortcuts(view))
             return;
-        if (game.levelSelection.endlessPreview && game.leaderboard.Offered && GrimhaulGamepad.Down(Pad.RB))
-            game.leaderboard.Open(game.endlessRecord.Best);
+        if (selection.endlessPreview && leaderboard.Offered && GrimhaulGamepad.Down(Pad.RB))
+            leaderboard.Open(endlessRecord.Best);
         var (sideways, downwards) = GrimhaulGamepad.NavPressed;
         if (sideways != 0 || downwards != 0)
             StepLevelMap(sideways > 0 || downwards < 0 ? 1 : -1);
@@ -122,45 +162,41 @@ internal sealed class StageMapScreen
 
     private void Draw()
     {
-        art.Draw((int)game.campaign.HighestUnlocked);
-        if (game.liveries.Revealing)
+        art.Draw((int)campaign.HighestUnlocked);
+        if (liveries.Revealing)
             return;
-        Controls.DrawLevelDetailsDim(game.levelSelection.levelDetailsOpen, new Colour(0.01f, 0.02f, 0.03f, 0.28f));
+        controls.DrawLevelDetailsDim(selection.levelDetailsOpen, new Colour(0.01f, 0.02f, 0.03f, 0.28f));
         bool covered =
-            Controls.Blocks(Gui.Event.Pointer)
-            || game.levelSelection.levelDetailsOpen && Gui.PointerIn(LevelDetailsRect);
+            controls.Blocks(Gui.Event.Pointer) || selection.levelDetailsOpen && Gui.PointerIn(LevelDetailsRect);
         using (Gui.EnabledIf(!covered))
         using (view.OnMap())
             DrawNodes();
-        if (game.levelSelection.levelDetailsOpen)
-            using (Gui.EnabledIf(!Controls.PanelOpen))
+        if (selection.levelDetailsOpen)
+            using (Gui.EnabledIf(!controls.PanelOpen))
                 details.DrawLevelMapDetails();
-        if (!Controls.Draw(view))
+        if (!controls.Draw(view))
             return;
         padHints.DrawLevelPadHints(
-            game.levelSelection.levelDetailsOpen,
-            game.levelSelection.endlessPreview,
-            game.levelSelection.endlessPreview && game.leaderboard.Offered,
-            game.campaign.ConvoyOpen
+            selection.levelDetailsOpen,
+            selection.endlessPreview,
+            selection.endlessPreview && leaderboard.Offered,
+            campaign.ConvoyOpen
         );
-        view.HandleDrag(covered, ref game.levelSelection.levelDetailsOpen);
+        view.HandleDrag(covered, ref selection.levelDetailsOpen);
     }
 
     private void DrawNodes()
     {
-        bool onStation =
-            game.levelSelection.levelDetailsOpen
-            && game.levelSelection.miniGamePreview < 0
-            && !game.levelSelection.endlessPreview;
+        bool onStation = selection.levelDetailsOpen && selection.miniGamePreview < 0 && !selection.endlessPreview;
         clearance.Begin([
-            game.levelSelection.levelDetailsOpen ? LevelDetailsRect : default,
+            selection.levelDetailsOpen ? LevelDetailsRect : default,
             onStation ? RewardWindow.LevelRewardWindowRect(LevelDetailsRect) : default,
             GrimhaulGamepad.Connected ? padHints.Shown : default,
         ]);
         // The node whose details are open was brought to where it fits beside them, and always shows.
         for (int stage = 0; stage < LevelIds.Count; stage++)
         {
-            bool selected = game.levelSelection.levelDetailsOpen && FocusedNode == stage;
+            bool selected = selection.levelDetailsOpen && FocusedNode == stage;
             bool shown = selected || clearance.Leaves(view.ToCanvas(StageNodes.StationBounds(stage)));
             if (nodes.DrawLevelMapStation(stage, selected, shown))
                 FocusLevelStation(stage);
@@ -169,21 +205,20 @@ internal sealed class StageMapScreen
             if (
                 miniGameNodes.Draw(
                     miniGame,
-                    focused: game.levelSelection.levelDetailsOpen
-                        && game.levelSelection.miniGamePreview == miniGame.Stage,
+                    focused: selection.levelDetailsOpen && selection.miniGamePreview == miniGame.Stage,
                     clearance
                 )
             )
                 FocusMiniGame(miniGame.Stage);
-        bool endless = game.levelSelection.levelDetailsOpen && game.levelSelection.endlessPreview;
+        bool endless = selection.levelDetailsOpen && selection.endlessPreview;
         bool endlessShown = endless || clearance.Leaves(view.ToCanvas(StageNodes.EndlessBounds));
-        if (game.campaign.EndlessUnlocked && nodes.DrawEndlessEntrance(endless, endlessShown))
+        if (campaign.EndlessUnlocked && nodes.DrawEndlessEntrance(endless, endlessShown))
             FocusEndlessEntrance();
     }
 
     private void Show(Vector2 node, float canvasX)
     {
-        game.levelSelection.levelDetailsOpen = true;
+        selection.levelDetailsOpen = true;
         view.Aim(node, new Vector2(canvasX, CanvasHeight / 2));
     }
 
@@ -200,39 +235,39 @@ internal sealed class StageMapScreen
     private void StepLevelMap(int step)
     {
         List<int> order = [];
-        for (int stage = 0; game.campaign.Unlocked((LevelId)stage); stage++)
+        for (int stage = 0; campaign.Unlocked((LevelId)stage); stage++)
         {
             order.Add(stage);
             if (HasMiniGameNode(stage))
                 order.Add(MiniGameNode + stage);
         }
-        if (game.campaign.EndlessUnlocked)
+        if (campaign.EndlessUnlocked)
             order.Add(EndlessNode);
         int current = order.IndexOf(FocusedNode);
         int next = current < 0 ? 0 : Clamp(current + step, 0, order.Count - 1);
         if (next == current)
             return;
         Focus(order[next]);
-        game.PlaySfx(Sfx.Click);
+        flow.PlaySfx(Sfx.Click);
     }
 
     private void GoBack()
     {
-        if (game.levelSelection.miniGamePreview < 0)
-            game.CloseLevelSelection();
+        if (selection.miniGamePreview < 0)
+            map.CloseLevelSelection();
         else
-            (game.levelSelection.miniGamePreview, game.levelSelection.levelDetailsOpen) = (-1, false);
+            (selection.miniGamePreview, selection.levelDetailsOpen) = (-1, false);
     }
 
     private void Confirm()
     {
-        if (!game.levelSelection.levelDetailsOpen)
+        if (!selection.levelDetailsOpen)
             Focus(FocusedNode);
-        else if (game.levelSelection.endlessPreview)
-            game.StartEndlessJourney();
-        else if (game.levelSelection.miniGamePreview >= 0)
-            game.BeginMiniGame(game.levelSelection.miniGamePreview);
+        else if (selection.endlessPreview)
+            map.StartEndlessJourney();
+        else if (selection.miniGamePreview >= 0)
+            miniGames.BeginMiniGame(selection.miniGamePreview);
         else
-            game.SelectLevel((LevelId)game.levelSelection.previewLevel);
+            map.SelectLevel((LevelId)selection.previewLevel);
     }
 }

@@ -1,5 +1,9 @@
 using Grimhaul.Audio;
+using Grimhaul.Modes.PhaseTwo.Art;
+using Grimhaul.Progression.Missions;
+using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
+using Grimhaul.Relics.Collection;
 using Grimhaul.Route;
 using Grimhaul.Train;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
@@ -12,7 +16,23 @@ using static Grimhaul.Route.Materials.ResourceIcons;
 namespace Grimhaul.Relics.Choices;
 
 /// <summary>Draws the three cards of the run's choice, and takes the click that picks one.</summary>
-internal sealed class ChoiceCards(GrimhaulPrototype game)
+/// <param name="choose">Picks the card of that index.</param>
+/// <param name="drawFusionReady">Frames a card whose carriage completes a fusion, to the third grade when asked.</param>
+internal sealed class ChoiceCards(
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    IGameArt art,
+    IResearchDesk desk,
+    IChoiceCardKit kit,
+    ICarriageHistory history,
+    CardChoice cardChoice,
+    ChoiceReveal cardReveal,
+    Action<int> choose,
+    ConvoyLook convoyLook,
+    RelicFeedback relicFeedback,
+    MissionCards missionCards,
+    Action<Rect, bool> drawFusionReady
+)
 {
     private static readonly FlipCue[] flipCues =
     [
@@ -25,15 +45,15 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
     private readonly bool[] choiceFlipPlayed = new bool[CardCount];
 
     /// <summary>The shop and the minigames lean their cards with the same springs.</summary>
-    public CardTilt Tilt { get; } = new(CardCount, () => game.PlaySfxVoice(Sfx.Click, game.cam.Position, 0.26f));
+    public CardTilt Tilt { get; } = new(CardCount, () => feedback.PlaySfxVoice(Sfx.Click, battle.cam.Position, 0.26f));
 
-    public CarriageMarks Marks { get; } = new(game, game, game.missionCards);
+    public CarriageMarks Marks { get; } = new(battle, history, missionCards);
 
     /// <summary>Made when first drawn, after the marks that it shows too.</summary>
     private ChoiceCardTexts Texts =>
-        field ??= new(game, game, game, game, game.cardChoice, game.convoyLook, game.relicFeedback, Marks);
+        field ??= new(art, desk, kit, history, cardChoice, convoyLook, relicFeedback, Marks);
 
-    private float SincePick => Clock.UnscaledTime - game.cardChoice.ClosingAt;
+    private float SincePick => Clock.UnscaledTime - cardChoice.ClosingAt;
 
     public void Reset()
     {
@@ -46,11 +66,11 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
     public void DrawChoiceCard(int index, float age)
     {
         // A click on an earlier card or button of this pass may have closed the choice.
-        if (!game.cardChoice.Open)
+        if (!cardChoice.Open)
             return;
-        ChoiceOffer offer = ChoiceOffer.On(game, index);
+        ChoiceOffer offer = ChoiceOffer.On(cardChoice, cardReveal, index);
         RevealPose pose = RevealPose.At(offer.Card, index, offer.Tier, age);
-        bool inputAllowed = game.ChoiceAcceptsInput;
+        bool inputAllowed = cardReveal.ChoiceAcceptsInput;
         if (Gui.IsRepaint)
         {
             bool hovered = inputAllowed && Gui.PointerIn(offer.Card);
@@ -62,7 +82,7 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
         }
         using (Gui.EnabledIf(inputAllowed))
             if (pose.FaceUp && SoundButton(offer.Card))
-                game.Choose(index);
+                choose(index);
     }
 
     /// <summary>
@@ -71,9 +91,9 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
     /// </summary>
     public void DrawHiddenCardAura(int index, float age)
     {
-        if (!game.cardChoice.Open || !Gui.IsRepaint)
+        if (!cardChoice.Open || !Gui.IsRepaint)
             return;
-        ChoiceOffer offer = ChoiceOffer.On(game, index);
+        ChoiceOffer offer = ChoiceOffer.On(cardChoice, cardReveal, index);
         RevealPose pose = RevealPose.At(offer.Card, index, offer.Tier, age);
         if (pose.FaceUp)
             return;
@@ -86,7 +106,7 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
         using var flip = Gui.ScaleAround(offer.Card.Centre, pose.FlipScaleX, 1);
         DrawChoiceCardBack(offer.Card, offer.Index, offer.Accent, offer.Tier, age);
         if (offer.Fusion)
-            game.fusionShow.DrawFusionReadyFrame(offer.Card, true, offer.MarkII);
+            drawFusionReady(offer.Card, offer.MarkII);
         DrawAuraInFront(offer, age, flash: 0);
     }
 
@@ -99,7 +119,7 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
             using var pick = Gui.Transform(PickTransform(offer));
             DrawAuraBehind(offer, age);
             using var flip = Gui.ScaleAround(offer.Card.Centre, pose.FlipScaleX, 1);
-            DrawFace(offer, parallax, active: hovered || game.cardChoice.Pending == offer.Index);
+            DrawFace(offer, parallax, active: hovered || cardChoice.Pending == offer.Index);
             Tilt.DrawChoiceEdgeLight(offer.Card, offer.Index, offer.Accent);
             DrawAuraInFront(offer, age, pose.Flash);
             DrawRevealFlash(offer.Card, offer.Accent, pose.Flash, offer.Tier);
@@ -137,7 +157,7 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
         if (!IconHasFlown(offer))
             GrimhaulFocusFx.DrawTexture(
                 Rect.Around(emblem + parallax, RelicChoiceIconSize, RelicChoiceIconSize),
-                game.RelicIcon(offer.Relic)
+                art.RelicIcon(offer.Relic)
             );
         DrawTierPips(new(emblem.X, 618), offer.Tier + 1, offer.Accent);
     }
@@ -154,32 +174,27 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
         if (!IconHasFlown(offer))
         {
             Rect icon = Rect.Around(emblem + parallax, CarChoiceIconSize, CarChoiceIconSize);
-            GrimhaulFocusFx.DrawTexture(
-                icon,
-                whole ? game.carIcons.Of(offer.Carriage) : game.MountIcon(offer.Carriage)
-            );
-            game.DrawOfferedMarkII(icon, offer.MarkII);
+            GrimhaulFocusFx.DrawTexture(icon, whole ? art.carIcons.Of(offer.Carriage) : art.MountIcon(offer.Carriage));
+            art.DrawOfferedMarkII(icon, offer.MarkII);
         }
         DrawTierPips(new(emblem.X, 618), weaponTier + 1, offer.Accent);
         if (offer.Fusion)
-            game.fusionShow.DrawFusionReadyFrame(offer.Card, true, offer.MarkII);
+            drawFusionReady(offer.Card, offer.MarkII);
     }
 
     private bool IconHasFlown(in ChoiceOffer offer) =>
-        game.cardChoice.Pending == offer.Index && SincePick >= ChoiceSelectionHold;
+        cardChoice.Pending == offer.Index && SincePick >= ChoiceSelectionHold;
 
     /// <summary>The picked card springs up, and the others sink.</summary>
     private Matrix3x2 PickTransform(in ChoiceOffer offer)
     {
-        if (game.cardChoice.Pending < 0 || offer.Kind == OfferKind.Material)
+        if (cardChoice.Pending < 0 || offer.Kind == OfferKind.Material)
             return Matrix3x2.Identity;
         float toCome = 1 - Clamp01(SincePick / 0.18f);
         float spring = 1 + Square(toCome) * (1.6f - 2.6f * toCome);
         float sink = Smooth(SincePick / 0.16f);
         var (scale, drop) =
-            game.cardChoice.Pending == offer.Index
-                ? (1 + 0.085f * spring, -12 * spring)
-                : (1 - 0.06f * sink, 10 * sink);
+            cardChoice.Pending == offer.Index ? (1 + 0.085f * spring, -12 * spring) : (1 - 0.06f * sink, 10 * sink);
         return Matrix3x2.CreateScale(scale, offer.Card.Centre) * Matrix3x2.CreateTranslation(0, drop);
     }
 
@@ -212,11 +227,11 @@ internal sealed class ChoiceCards(GrimhaulPrototype game)
             return;
         choiceFlipPlayed[offer.Index] = true;
         FlipCue cue = flipCues[offer.Tier];
-        game.PlaySfxVoice(cue.Sound, game.cam.Position, cue.Gain);
+        feedback.PlaySfxVoice(cue.Sound, battle.cam.Position, cue.Gain);
         if (cue.Punch > 0)
-            game.UiPunch(cue.Punch, cue.PunchTime);
+            feedback.UiPunch(cue.Punch, cue.PunchTime);
         if (offer.Tier == RelicRarity.Legendary)
-            game.fx.Shake.TriggerFeedbackCameraShake(0.12f, 0.14f);
+            feedback.fx.Shake.TriggerFeedbackCameraShake(0.12f, 0.14f);
     }
 
     private readonly record struct FlipCue(Sfx Sound, float Gain, float Punch, float PunchTime);

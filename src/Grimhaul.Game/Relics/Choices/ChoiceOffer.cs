@@ -35,11 +35,11 @@ internal readonly record struct ChoiceOffer(
     /// <summary>Read only where the card is a carriage or a side weapon.</summary>
     public CarriageType Carriage => (CarriageType)Id;
 
-    public static ChoiceOffer On(GrimhaulPrototype game, int index)
+    public static ChoiceOffer On(CardChoice cardChoice, ChoiceReveal reveal, int index)
     {
-        int id = game.cardChoice[index].Id;
-        int tier = game.ChoiceRevealTier(index, id);
-        if (game.cardChoice.Crate is { } crate && !crate.OffersRelic(index))
+        int id = cardChoice[index].Id;
+        int tier = reveal.ChoiceRevealTier(index, id);
+        if (cardChoice.Crate is { } crate && !crate.OffersRelic(index))
             return new(
                 index,
                 OfferKind.Material,
@@ -47,11 +47,11 @@ internal readonly record struct ChoiceOffer(
                 ResourceTint(crate.Material(index)),
                 tier
             );
-        if (game.cardChoice.SideWeapons)
+        if (cardChoice.SideWeapons)
             return new(index, OfferKind.SideWeapon, id, CarriageTierColor((CarriageType)id), tier);
-        if (!game.cardChoice.Carriages)
+        if (!cardChoice.Carriages)
             return new(index, OfferKind.Relic, id, RelicColor((RelicId)id), tier);
-        bool markII = game.cardChoice[index].MarkII;
+        bool markII = cardChoice[index].MarkII;
         return new(
             index,
             OfferKind.Carriage,
@@ -59,7 +59,7 @@ internal readonly record struct ChoiceOffer(
             CarriageTierColor((CarriageType)id),
             tier,
             markII,
-            game.ChoiceTriggersFusion((CarriageType)id, markII)
+            reveal.ChoiceTriggersFusion((CarriageType)id, markII)
         );
     }
 }

@@ -16,28 +16,25 @@ namespace Grimhaul;
 // The life of a three-card choice: it opens, reveals its cards, takes a pick and applies it.
 internal sealed partial class GrimhaulPrototype
 {
-    internal ChoiceCards choiceCards => field ??= new(this);
+    internal ChoiceReveal ChoiceReveal => field ??= new(cardChoice, ChoiceTriggersFusion);
 
-    internal float ChoiceRevealDuration
-    {
-        get
-        {
-            float duration = ShortestReveal;
-            for (int card = 0; card < CardCount; card++)
-                duration = Max(
-                    duration,
-                    ChoiceFlipStart(card, ChoiceRevealTier(card, cardChoice[card].Id)) + ChoiceFlipDuration
-                );
-            return duration;
-        }
-    }
-
-    /// <summary>Stays false for the frame of a skip, so the tap that skips never also picks.</summary>
-    public bool ChoiceRevealReady =>
-        Clock.FrameNumber > cardChoice.SkipFrame && Clock.UnscaledTime - cardChoice.OpenedAt >= ChoiceRevealDuration;
-
-    internal bool ChoiceAcceptsInput =>
-        cardChoice.Open && !cardChoice.Hidden && cardChoice.Pending < 0 && ChoiceRevealReady;
+    internal ChoiceCards choiceCards =>
+        field ??= new(
+            this,
+            this,
+            this,
+            this,
+            this,
+            this,
+            cardChoice,
+            ChoiceReveal,
+            Choose,
+            convoyLook,
+            relicFeedback,
+            missionCards,
+            // The fusion's show is made when first drawn.
+            (card, toMarkIII) => fusionShow.DrawFusionReadyFrame(card, caption: true, toMarkIII)
+        );
 
     /// <summary>Opens a choice. The caller deals its cards afterwards.</summary>
     internal void BeginChoice(bool weapon)
@@ -53,36 +50,22 @@ internal sealed partial class GrimhaulPrototype
         choiceCards.Reset();
     }
 
-    internal int ChoiceRevealTier(int index, int choice)
-    {
-        if (cardChoice.Crate != null && !cardChoice.OffersCrateRelic(index))
-            return RelicRarity.Common;
-        if (cardChoice.SideWeapons)
-            return CarriageVisualRarity((CarriageType)choice, markII: false, fusion: false);
-        if (cardChoice.Carriages)
-        {
-            bool markII = cardChoice[index].MarkII;
-            return CarriageVisualRarity(
-                (CarriageType)choice,
-                markII,
-                ChoiceTriggersFusion((CarriageType)choice, markII)
-            );
-        }
-        return choice >= RelicIds.First ? Relic((RelicId)choice).rarity : RelicRarity.Common;
-    }
-
     internal void SkipChoiceReveal()
     {
-        if (!cardChoice.Open || cardChoice.Pending >= 0 || ChoiceRevealReady)
+        if (!cardChoice.Open || cardChoice.Pending >= 0 || ChoiceReveal.ChoiceRevealReady)
             return;
-        cardChoice.SkipReveal(Clock.FrameNumber, openedAt: Clock.UnscaledTime - ChoiceRevealDuration);
+        cardChoice.SkipReveal(Clock.FrameNumber, openedAt: Clock.UnscaledTime - ChoiceReveal.ChoiceRevealDuration);
         choiceCards.SilenceFlips();
         PlaySfxVoice(Sfx.Snap, cam.Position, 0.45f);
     }
 
     internal void Choose(int card)
     {
-        if (card is < 0 or >= CardCount || !ChoiceAcceptsInput || cardChoice.SideWeapons && Mounting.Type >= 0)
+        if (
+            card is < 0 or >= CardCount
+            || !ChoiceReveal.ChoiceAcceptsInput
+            || cardChoice.SideWeapons && Mounting.Type >= 0
+        )
             return;
         DealtCard picked = cardChoice[card];
         if (cardChoice.OffersCarriages && research.CarriageWithheld(picked.Carriage))
@@ -117,7 +100,7 @@ internal sealed partial class GrimhaulPrototype
 
     public void SkipCarChoice()
     {
-        if (!cardChoice.OffersCarriages || !research.CarSkipUnlocked || !ChoiceAcceptsInput)
+        if (!cardChoice.OffersCarriages || !research.CarSkipUnlocked || !ChoiceReveal.ChoiceAcceptsInput)
             return;
         carriages.EndFlight();
         CloseCarriageChoice();

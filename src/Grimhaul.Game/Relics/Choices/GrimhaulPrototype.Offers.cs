@@ -24,7 +24,10 @@ internal sealed partial class GrimhaulPrototype
 
     public void RerollChoices(bool fromAd)
     {
-        if (!ChoiceAcceptsInput || !fromAd && (!cardChoice.RerollUnlocked(research) || cardChoice.RerollUsed))
+        if (
+            !ChoiceReveal.ChoiceAcceptsInput
+            || !fromAd && (!cardChoice.RerollUnlocked(research) || cardChoice.RerollUsed)
+        )
             return;
         if (cardChoice.Crate != null)
             RollOpenCrate();

@@ -3,9 +3,6 @@ namespace Grimhaul.Relics.Choices;
 /// <summary>What the buttons under the run's choice ask of it, and what they do to it.</summary>
 internal interface IChoiceExtras
 {
-    /// <summary>Every card has turned over; false for the frame of a skip, so the tap that skips never also picks.</summary>
-    bool ChoiceRevealReady { get; }
-
     /// <summary>A take-all has a place for each of the cards.</summary>
     bool CanTakeAllChoices { get; }
 

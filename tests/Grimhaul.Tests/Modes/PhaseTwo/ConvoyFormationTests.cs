@@ -18,7 +18,7 @@ public sealed class ConvoyFormationTests : IDisposable
     {
         game.run.distance = game.run.nextWagonDistance;
         game.sideWeaponSchedule.Clear();
-        driver.WaitUntil(() => game.ChoiceAcceptsInput);
+        driver.WaitUntil(() => game.ChoiceReveal.ChoiceAcceptsInput);
         game.Choose(0);
     }
 
@@ -66,7 +66,7 @@ public sealed class ConvoyFormationTests : IDisposable
     {
         game.run.distance = game.run.nextWagonDistance;
         game.sideWeaponSchedule.Clear();
-        driver.WaitUntil(() => game.ChoiceAcceptsInput);
+        driver.WaitUntil(() => game.ChoiceReveal.ChoiceAcceptsInput);
         float battleSize = game.cam.Size;
         game.Choose(0);
         driver.Wait(1);

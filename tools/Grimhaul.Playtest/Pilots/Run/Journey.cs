@@ -1,3 +1,4 @@
+using Grimhaul.Progression;
 using Grimhaul.Progression.Research;
 using Grimhaul.Route;
 using static Grimhaul.Progression.Research.ResearchTree;
@@ -28,8 +29,8 @@ internal sealed record Journey(int StagesWon, bool Endless = false, bool Convoy 
     {
         if (StagesWon == 0)
             return;
-        StoredSettings.SetInt(GrimhaulPrototype.LevelProgressKey, Min(StagesWon, (int)LevelId.FinalFurnace));
-        StoredSettings.SetFlag(GrimhaulPrototype.EndlessUnlockedKey, StagesWon == LevelIds.Count);
+        StoredSettings.SetInt(CampaignProgress.LevelProgressKey, Min(StagesWon, (int)LevelId.FinalFurnace));
+        StoredSettings.SetFlag(CampaignProgress.EndlessUnlockedKey, StagesWon == LevelIds.Count);
         StoredSettings.SetFlag(GrimhaulPrototype.ResearchIntroSeenKey, true);
         var research = new ResearchSave { coreUnlocked = true };
         for (int node = 0; node < ResearchNode.ResearchNodeCount; node++)

@@ -129,7 +129,7 @@ internal sealed class RunPilot
             PlaceVehicle();
         else if (game.StopScreenOpen)
             stations.Act();
-        else if (game.ChoiceAcceptsInput)
+        else if (game.ChoiceReveal.ChoiceAcceptsInput)
             hands.Click(ChoiceLayout.ChoiceCardRect(Enumerable.Range(0, ChoiceLayout.CardCount).MaxBy(taste.Card)));
         else if (sectors >= journey.Sectors && game.CanOpenPause)
             hands.Press(Key.Escape);

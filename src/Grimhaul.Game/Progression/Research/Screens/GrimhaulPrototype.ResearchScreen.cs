@@ -13,7 +13,7 @@ internal sealed partial class GrimhaulPrototype
 {
     internal ResearchScreen researchScreen => field ??= new(this);
     internal ShowStyles showStyles => field ??= new();
-    internal RevealPages revealPages => field ??= new(this);
+    internal RevealPages revealPages => field ??= new(this, this, unlockPopups, skillLoadout);
 
     internal void OpenResearch()
     {
@@ -57,7 +57,7 @@ internal sealed partial class GrimhaulPrototype
             research.SetOwned(id, true);
             research.PaymentFor(id).Clear();
         }
-        UnlockLevelForTesting(Min(stage + 1, LevelIds.Count - 1));
+        campaign.UnlockLevelForTesting(Min(stage + 1, LevelIds.Count - 1));
         researchScreen.tree.ResetResearchAnimation();
         SaveResearch();
         PlaySfx(Sfx.Research);
@@ -70,17 +70,10 @@ internal sealed partial class GrimhaulPrototype
         if (QueueScreenTransition(() => EnterResearchStage(stage)))
             return;
         MarkBalanceTest("unlock_levels");
-        UnlockLevelForTesting(stage);
+        campaign.UnlockLevelForTesting(stage);
         researchScreen.Hide();
         unlockPopups.Clear();
         SelectLevel((LevelId)stage);
-    }
-
-    private void UnlockLevelForTesting(int level)
-    {
-        campaign.OpenUpTo((LevelId)level);
-        StoredSettings.SetInt(LevelProgressKey, (int)campaign.HighestUnlocked);
-        StoredSettings.Save();
     }
 
     private void RefundResearch(IEnumerable<int> nodes)

@@ -8,7 +8,13 @@ namespace Grimhaul.Relics.Choices.Screens;
 /// The buttons under a choice: letting a carriage offer go, new offers, free or for an ad, and taking all three for an
 /// ad. The minigames' choices show the ad buttons too.
 /// </summary>
-internal sealed class ChoiceButtons(CardChoice cardChoice, IResearchDesk desk, IAdOffers ads, IChoiceExtras choice)
+internal sealed class ChoiceButtons(
+    CardChoice cardChoice,
+    ChoiceReveal reveal,
+    IResearchDesk desk,
+    IAdOffers ads,
+    IChoiceExtras choice
+)
 {
     /// <param name="train">The choice is the run's own, which may have a free reroll.</param>
     public void DrawChoiceAdButtons(float y, bool ready, bool train)
@@ -42,11 +48,11 @@ internal sealed class ChoiceButtons(CardChoice cardChoice, IResearchDesk desk, I
         if (cardChoice.Pending >= 0)
             return;
         if (cardChoice.OffersCarriages && desk.research.CarSkipUnlocked)
-            using (Gui.EnabledIf(choice.ChoiceRevealReady))
+            using (Gui.EnabledIf(reveal.ChoiceRevealReady))
                 if (SoundButton(ChoiceSkipRect, "跳过", serviceButton))
                     choice.SkipCarChoice();
         // A little lower than the minigames' rows, so a card that springs up under the pointer stays clear of it.
         if (cardChoice.Open && !cardChoice.PlacingAll)
-            DrawChoiceAdButtons(656, choice.ChoiceRevealReady, train: true);
+            DrawChoiceAdButtons(656, reveal.ChoiceRevealReady, train: true);
     }
 }

@@ -1,4 +1,5 @@
 using Grimhaul.Art;
+using Grimhaul.Art.Structures;
 using Grimhaul.Audio;
 using Grimhaul.DevTools;
 using Grimhaul.Frontend;
@@ -60,6 +61,7 @@ internal sealed partial class GrimhaulPrototype
         researchUnlockNotice = new ResearchUnlockNotice(campaign);
         repairReadouts = new RepairReadouts(this, CarReassemblyDuration);
         carPreview = new UnlockPreview(type => new CarPreview(this, type));
+        stylizer = new StructureStylizer(() => fx.Capturing);
     }
 
     bool IKitOwner.TransitionPending => ScreenTransitionBusy;

@@ -37,7 +37,7 @@ internal sealed partial class GrimhaulPrototype
         // The convoy's boss bar lies over the far end of the docked yard, so its board stands two units nearer.
         supply.Building.Find("Supply station sign")?.LocalPosition = new Vector2(7, enable ? 7 : 9);
         worldSigns.Reletter(supply.Building.FindDescendant("Sign text"), StationBoards.Supply(enable));
-        StylizeStructure(supply.Building, SupplyProps.LiveParts);
+        stylizer.StylizeStructure(supply.Building, SupplyProps.LiveParts);
     }
 
     private void ApplyPhase2ShopVisual(int index, bool enable)
@@ -48,7 +48,7 @@ internal sealed partial class GrimhaulPrototype
             building.sign.Owner,
             StationBoards.Shop(enable, RoadsideShops.IsWorkshop(selectedLevel, index))
         );
-        StylizeStructure(building.root, ShopBuilding.LiveParts);
+        stylizer.StylizeStructure(building.root, ShopBuilding.LiveParts);
     }
 
     private void ApplyPhase2HavenVisual(bool enable)
@@ -63,7 +63,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void Redress(SceneObject building, WastelandLook look, bool enable)
     {
-        UnstylizeStructure(building);
+        stylizer.UnstylizeStructure(building);
         convoyLook.Redress(building, look, enable);
     }
 }

@@ -63,9 +63,9 @@ internal sealed partial class GrimhaulPrototype : IHaven
         for (int i = 0; i < HavenResident.Count; i++)
         {
             var resident = new HavenResident(haven, i);
-            StylizeStructureAt(resident.leftArm, ResidentPixelsPerUnit, []);
-            StylizeStructureAt(resident.rightArm, ResidentPixelsPerUnit, []);
-            StylizeStructureAt(resident.root, ResidentPixelsPerUnit, ["Civilian shadow", "Cheering arm"]);
+            stylizer.StylizeStructureAt(resident.leftArm, ResidentPixelsPerUnit, []);
+            stylizer.StylizeStructureAt(resident.rightArm, ResidentPixelsPerUnit, []);
+            stylizer.StylizeStructureAt(resident.root, ResidentPixelsPerUnit, ["Civilian shadow", "Cheering arm"]);
             havenResidents.Add(resident);
         }
     }
@@ -85,7 +85,7 @@ internal sealed partial class GrimhaulPrototype : IHaven
         if (NearlyEqual(HavenDepth, havenProps.StyledDepth))
             return;
         havenProps.Stretch(HavenDepth);
-        StylizeStructure(
+        stylizer.StylizeStructure(
             destination,
             ["Haven automatic machine gun", "Haven civilian", "Haven sign text", "Destination sign"]
         );

@@ -30,7 +30,7 @@ internal sealed partial class GrimhaulPrototype
             if (phase2Mode)
                 ApplyPhase2ShopVisual(i, true);
             else
-                StylizeStructure(building.root, ShopBuilding.LiveParts);
+                stylizer.StylizeStructure(building.root, ShopBuilding.LiveParts);
         }
     }
 

@@ -10,11 +10,15 @@ using static Grimhaul.Art.Terrain.BiomeColours;
 namespace Grimhaul;
 
 // What lies behind the title screen, and the two windows that open from it.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : ICodexShelf
 {
     internal MenuSiege menuSiege => field ??= new(this);
-    internal Encyclopedia encyclopedia => field ??= new(this);
+    internal Encyclopedia encyclopedia => field ??= new(this, new(this, this, this, this, carriages));
     internal ReleaseNotesScreen releaseNotes => field ??= new(this);
+
+    bool ICodexShelf.RunUnderWay => started && !run.ended;
+
+    Texture ICodexShelf.EncyclopediaEngineIcon => WorkshopIcons.EncyclopediaEngineIcon;
 
     internal void UpdateMainMenuEnvironment(float dt)
     {

@@ -30,9 +30,9 @@ internal sealed partial class GrimhaulPrototype : ICarriageNames
         };
     }
 
-    internal string CarCategory(CarriageType type) => Phase2Text(CarFunction(type));
+    public string CarCategory(CarriageType type) => Phase2Text(CarFunction(type));
 
-    internal string CarEquipmentTag(CarriageType type, bool compact) =>
+    public string CarEquipmentTag(CarriageType type, bool compact) =>
         IsWeaponCar(type) ? WeaponTag(type, compact) : CarCategory(type);
 
     public float CarWeaponRange(WeaponCar car) =>

@@ -100,8 +100,6 @@ public sealed partial class ArchitectureTests
         "DevTools/Panel/TestPanel.cs",
         "DevTools/Promo/PromoSiege.cs",
         "DevTools/Range/WeaponTestRange.cs",
-        "Frontend/Codex/CodexEntry.cs",
-        "Frontend/Codex/Encyclopedia.cs",
         "Frontend/Siege/MenuSiege.cs",
         "Frontend/Siege/MenuSiegeHorde.cs",
         "Frontend/Siege/MenuSiegeScene.cs",

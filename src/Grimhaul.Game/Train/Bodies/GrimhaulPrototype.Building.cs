@@ -87,7 +87,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>The effect text of a carriage type, untranslated.</summary>
-    internal string CarEffect(CarriageType type) => Phase2Text(CarriageTable.Card(type));
+    public string CarEffect(CarriageType type) => Phase2Text(CarriageTable.Card(type));
 
     private void EnterTrain(SceneObject body, SpriteRenderer armor, CarriageType type)
     {

@@ -28,7 +28,13 @@ internal sealed partial class GrimhaulPrototype
             building.Furnish(RoadsideShops.IsWorkshop(selectedLevel, i));
             worldSigns.Show(building.sign, RoadsideShops.IsWorkshop(selectedLevel, i) ? "强化车厢" : "路边商店");
             if (phase2Mode)
-                ApplyPhase2ShopVisual(i, true);
+                convoyLook.ApplyPhase2ShopVisual(
+                    building,
+                    true,
+                    RoadsideShops.IsWorkshop(selectedLevel, i),
+                    worldSigns,
+                    stylizer
+                );
             else
                 stylizer.StylizeStructure(building.root, ShopBuilding.LiveParts);
         }

@@ -16,8 +16,6 @@ internal sealed partial class GrimhaulPrototype : ICodexShelf
     internal Encyclopedia encyclopedia => field ??= new(this, new(this, this, this, this, carriages));
     internal ReleaseNotesScreen releaseNotes => field ??= new(this);
 
-    bool ICodexShelf.RunUnderWay => started && !run.ended;
-
     Texture ICodexShelf.EncyclopediaEngineIcon => WorkshopIcons.EncyclopediaEngineIcon;
 
     internal void UpdateMainMenuEnvironment(float dt)
@@ -45,6 +43,6 @@ internal sealed partial class GrimhaulPrototype : ICodexShelf
                 .OfType<CarriageType>(),
         ]);
 
-    internal void DrawMenuRailScene() =>
+    public void DrawMenuRailScene() =>
         MenuRailScene.DrawMenuRailScene(titleScreen.SceneTime, biomeAccent.Of(CurrentBiome));
 }

@@ -103,8 +103,6 @@ public sealed partial class ArchitectureTests
         "Frontend/Siege/MenuSiege.cs",
         "Frontend/Siege/MenuSiegeHorde.cs",
         "Frontend/Siege/MenuSiegeScene.cs",
-        "Frontend/Story/Dialogue/DepartureTalks.cs",
-        "Frontend/Story/Guides/HarvestGuide.cs",
         "Progression/Research/Screens/ResearchScreen.cs",
         "Progression/Shows/RevealPages.cs",
         "Progression/StageMap/StageDetails.cs",

@@ -89,7 +89,6 @@ public sealed partial class ArchitectureTests
     /// </summary>
     private static readonly string[] Holders =
     [
-        "Combat/Bosses/MidBoss.cs",
         "DevTools/Balance/BalanceLedger.cs",
         "DevTools/Balance/BalanceManifest.cs",
         "DevTools/Balance/BalanceRecorder.cs",

@@ -25,8 +25,6 @@ internal sealed partial class GrimhaulPrototype
 
     public void SilenceTrainAudio() => sound.Train?.Silence();
 
-    internal void SyncPhase2ConvoyAudio(bool enable) => sound.Train?.UseConvoy(enable);
-
     private void UpdateSoundEvents()
     {
         if (sound.PauseTurned(pauseMenu.paused))

@@ -85,12 +85,6 @@ internal sealed partial class GrimhaulPrototype
             unlockPopups.Dismiss();
     }
 
-    private void StepTitle()
-    {
-        if (GrimhaulGamepad.ReturnPressed)
-            OpenLevelSelection();
-    }
-
     /// <summary>The card choice steps the mounting of the side weapon it offered.</summary>
     private bool StepShopMounting()
     {

@@ -67,7 +67,7 @@ internal sealed partial class GrimhaulPrototype
         BeginSettlement();
     }
 
-    internal void DrawPauseButton()
+    public void DrawPauseButton()
     {
         if (!CanOpenPause && !PauseHeldInPassing)
             return;

@@ -30,6 +30,9 @@ internal sealed partial class GrimhaulPrototype
     internal readonly TrainCarriages carriages;
     internal readonly CardChoice cardChoice = new();
 
+    /// <summary>Set out and not yet ended.</summary>
+    public bool RunUnderWay => started && !run.ended;
+
     internal void RestartJourney()
     {
         if (QueueScreenTransition(RestartJourney))
@@ -137,8 +140,7 @@ internal sealed partial class GrimhaulPrototype
         ResetConversations();
         GrantStartingAuxiliary();
         PlaceRelicPickup();
-        RefreshWindFoliage();
-        ResetWindParticles();
+        weather.Settle(scenery, timberPoints, cam, ActiveForkWorldPoint(run.distance / MetresPerStation));
         AnnounceRunStart();
     }
 

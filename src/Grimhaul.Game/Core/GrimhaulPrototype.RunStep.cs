@@ -18,7 +18,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void StepRun()
     {
-        harvestGuide.TryBeginHarvestGuide();
+        harvestGuide.TryBeginHarvestGuide(talks.DeparturePending);
         ReadDrivingKeys();
         float dt = AdvanceRunClock();
         skills.UpdateSkills(dt);

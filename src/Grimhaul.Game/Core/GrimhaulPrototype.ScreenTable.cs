@@ -1,4 +1,5 @@
 using Grimhaul.Frontend.Settings;
+using Grimhaul.Frontend.Title;
 using static Grimhaul.Core.ScreenTraits;
 
 namespace Grimhaul;
@@ -123,7 +124,7 @@ internal sealed partial class GrimhaulPrototype
     private static readonly ScreenRow[] ScreensOverCollection =
     [
         ScreenRow.Deciding(g => g.carriages.Flight != null, g => g.carriages.Flight!.attached, traits: HoldsPause),
-        new(g => !g.started, g => g.StepTitle(), 230, g => g.DrawTitle(), HoldsPause),
+        new(g => !g.started, g => TitleScreen.StepTitle(g), 230, g => g.titleScreen.DrawTitle(), HoldsPause),
         new(
             g => g.talks.DeparturePending,
             g => g.talks.UpdateDepartureConversation(),

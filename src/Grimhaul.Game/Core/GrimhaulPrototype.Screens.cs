@@ -23,7 +23,7 @@ internal sealed partial class GrimhaulPrototype
     internal readonly PadFocus padFocus;
     internal readonly MenuKit menuKit;
 
-    private TitleScreen titleScreen => field ??= new(this, menuKit, menuSiege);
+    internal TitleScreen titleScreen => field ??= new(this, menuKit, menuSiege, saveNotice);
 
     /// <summary>A picked card is still closing.</summary>
     private bool PadFocusSuppressed =>
@@ -87,13 +87,6 @@ internal sealed partial class GrimhaulPrototype
         InitGUI();
         using var canvas = OnCanvas(Mounting.Type < 0 ? punch.Offset : Vector2.Zero);
         DrawScreen();
-    }
-
-    /// <summary>The title, and the notice of a save that could not be read or written.</summary>
-    private void DrawTitle()
-    {
-        titleScreen.DrawMainMenu();
-        saveNotice.Draw();
     }
 
     private void DrawRunView()

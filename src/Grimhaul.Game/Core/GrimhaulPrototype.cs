@@ -1,4 +1,5 @@
 using Grimhaul.Art;
+using Grimhaul.Art.Structures;
 using Grimhaul.Audio;
 using Grimhaul.DevTools;
 using Grimhaul.Frontend;
@@ -62,6 +63,7 @@ internal sealed partial class GrimhaulPrototype
         repairReadouts = new RepairReadouts(this, CarReassemblyDuration);
         carPreview = new UnlockPreview(type => new CarPreview(this, type));
         ads = new AdOffers(this, this);
+        stylizer = new StructureStylizer(() => fx.Capturing);
     }
 
     bool IKitOwner.TransitionPending => ScreenTransitionBusy;

@@ -10,11 +10,13 @@ using static Grimhaul.Art.Terrain.BiomeColours;
 namespace Grimhaul;
 
 // What lies behind the title screen, and the two windows that open from it.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : ICodexShelf
 {
     internal MenuSiege menuSiege => field ??= new(this);
-    internal Encyclopedia encyclopedia => field ??= new(this);
+    internal Encyclopedia encyclopedia => field ??= new(this, new(this, this, this, this, carriages));
     internal ReleaseNotesScreen releaseNotes => field ??= new(this);
+
+    Texture ICodexShelf.EncyclopediaEngineIcon => WorkshopIcons.EncyclopediaEngineIcon;
 
     internal void UpdateMainMenuEnvironment(float dt)
     {
@@ -41,6 +43,6 @@ internal sealed partial class GrimhaulPrototype
                 .OfType<CarriageType>(),
         ]);
 
-    internal void DrawMenuRailScene() =>
+    public void DrawMenuRailScene() =>
         MenuRailScene.DrawMenuRailScene(titleScreen.SceneTime, biomeAccent.Of(CurrentBiome));
 }

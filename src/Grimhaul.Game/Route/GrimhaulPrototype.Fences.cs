@@ -131,6 +131,6 @@ internal sealed partial class GrimhaulPrototype
         }
         // A station about to be dressed is painted once, with its landmarks.
         if (!StationLandmarks.Redressing(supply.Building, CurrentBiome))
-            StylizeStructure(supply.Building, SupplyProps.LiveParts);
+            stylizer.StylizeStructure(supply.Building, SupplyProps.LiveParts);
     }
 }

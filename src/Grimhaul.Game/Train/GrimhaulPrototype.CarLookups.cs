@@ -30,7 +30,7 @@ internal sealed partial class GrimhaulPrototype : ICarriageNames
         };
     }
 
-    internal string CarCategory(CarriageType type) => Phase2Text(CarFunction(type));
+    public string CarCategory(CarriageType type) => Phase2Text(CarFunction(type));
 
     public string CarEquipmentTag(CarriageType type, bool compact) =>
         IsWeaponCar(type) ? WeaponTag(type, compact) : CarCategory(type);

@@ -61,7 +61,7 @@ public sealed class SceneryTests : IDisposable
     public void StylizingSparesLivePartsLeaksNothingAndCanBeUndone()
     {
         using var driver = new Driver();
-        var stylizer = new StructureStylizer();
+        var stylizer = new StructureStylizer(() => false);
         var hut = new SceneObject("Hut", null, new(30, -8)) { Rotation = 40 };
         Shape("Yard", default, new(6), mint, -12, parent: hut);
         SceneObject cabin = Shape("Cabin", new(1, 1), new(2), amber, 3, parent: hut);
@@ -167,7 +167,7 @@ public sealed class SceneryTests : IDisposable
         Assert.Equal(16, game.livingColonies.Roots.Count);
         Assert.All(game.livingColonies.Roots, colony => Assert.InRange(Abs(colony.Position.X), 10, 33));
         Assert.NotNull(game.supply.Building!.Find("Frontier station dressing"));
-        game.StylizeStructure(game.destination, []);
+        game.stylizer.StylizeStructure(game.destination, []);
         SceneObject picture = game.destination!.Find("Styled structure raised")!;
 
         driver.StartRun(LevelId.VerdantFrontier);

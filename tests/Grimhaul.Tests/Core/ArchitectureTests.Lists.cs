@@ -86,7 +86,6 @@ public sealed partial class ArchitectureTests
     /// </summary>
     private static readonly string[] Holders =
     [
-        "Combat/Bosses/MidBoss.cs",
         "DevTools/Balance/BalanceLedger.cs",
         "DevTools/Balance/BalanceManifest.cs",
         "DevTools/Balance/BalanceRecorder.cs",
@@ -97,13 +96,9 @@ public sealed partial class ArchitectureTests
         "DevTools/Panel/TestPanel.cs",
         "DevTools/Promo/PromoSiege.cs",
         "DevTools/Range/WeaponTestRange.cs",
-        "Frontend/Codex/CodexEntry.cs",
-        "Frontend/Codex/Encyclopedia.cs",
         "Frontend/Siege/MenuSiege.cs",
         "Frontend/Siege/MenuSiegeHorde.cs",
         "Frontend/Siege/MenuSiegeScene.cs",
-        "Frontend/Story/Dialogue/DepartureTalks.cs",
-        "Frontend/Story/Guides/HarvestGuide.cs",
         "Progression/Research/Screens/ResearchScreen.cs",
         "Relics/Mechanics/ProtectiveRelics.cs",
         "Route/Map/RouteMap.cs",

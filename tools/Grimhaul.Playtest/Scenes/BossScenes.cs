@@ -70,7 +70,7 @@ internal static class BossScenes
         game.cam.Size = 15;
         for (int index = 0; index < BossKind.Count; index++)
         {
-            var boss = new MidBoss(game, index);
+            var boss = game.NewMidBoss(index);
             boss.Enemy.renderer.Colour = boss.Kind.Tint;
             Place(boss.Enemy.body, 10.5f * (index - 2), 7);
         }

@@ -27,7 +27,7 @@ internal sealed partial class GrimhaulPrototype
     private void RefreshFrontierStations()
     {
         if (StationLandmarks.FlankWithLandmarks(supply.Building, CurrentBiome, new(10, 4), 2))
-            StylizeStructure(supply.Building, SupplyProps.LiveParts);
+            stylizer.StylizeStructure(supply.Building, SupplyProps.LiveParts);
         if (StationLandmarks.FlankWithLandmarks(destination, CurrentBiome, new(10, 4), 2))
             stylizer.Refresh(destination!);
         foreach (ShopBuilding shop in shops.Buildings)

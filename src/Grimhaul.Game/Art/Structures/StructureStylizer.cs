@@ -1,10 +1,14 @@
 namespace Grimhaul.Art.Structures;
 
 /// <summary>Replaces the plain shapes of a building with two pixel-art sprites, ground and raised, and can undo it.</summary>
-internal sealed class StructureStylizer
+/// <param name="capturing">Whether a minigame's layer has taken the world's place, so that what is built stays plain.</param>
+internal sealed class StructureStylizer(Func<bool> capturing)
 {
     /// <summary>A fixed count rather than "when it is done", so that a seed replays exactly on any machine.</summary>
     public const int PaintingFrames = 45;
+
+    /// <summary>The pixels per unit of a station's picture.</summary>
+    private const float StructurePpu = 10;
 
     private readonly Dictionary<SceneObject, StyledStructure> styledStructures = [];
     private readonly List<Order> waiting = [];
@@ -14,6 +18,23 @@ internal sealed class StructureStylizer
 
     /// <summary>While set, structures stay plain and wait for <see cref="BakeNext"/>, which paints them on another thread.</summary>
     public bool Deferring { get; set; }
+
+    /// <summary>Stylizes a building right after building it, at a station's density.</summary>
+    public void StylizeStructure(SceneObject? structure, string[] live) =>
+        StylizeStructureAt(structure, StructurePpu, live);
+
+    public void StylizeStructureAt(SceneObject? structure, float pixelsPerUnit, params string[] live)
+    {
+        if (structure is { Exists: true } && !capturing())
+            Stylize(structure, pixelsPerUnit, live);
+    }
+
+    /// <summary>Undoes the stylizing before the building's shapes change.</summary>
+    public void UnstylizeStructure(SceneObject? structure)
+    {
+        if (structure != null)
+            Unstylize(structure);
+    }
 
     /// <param name="live">Parts whose names begin so, and everything under them, stay as they are.</param>
     public void Stylize(SceneObject root, float density, string[] live)

@@ -1,4 +1,6 @@
+using Grimhaul.Art.Terrain;
 using Grimhaul.Route;
+using Grimhaul.Route.Harvest;
 
 namespace Grimhaul.Art.Weather;
 
@@ -19,6 +21,25 @@ internal sealed class Weather
         cloudShadows = CloudShadows.Create(world);
         cloudShadows?.Update(0, camera, routePoint);
         Wind = new Wind(world);
+    }
+
+    /// <summary>Lets the wind move a new layout's plants, and blows its particles afresh around the train.</summary>
+    public void Settle(
+        IEnumerable<SceneObject> scenery,
+        IEnumerable<TimberPoint> nodes,
+        Camera camera,
+        Vector2 routePoint
+    )
+    {
+        RefreshWindFoliage(scenery, nodes);
+        Wind?.ResetParticles(camera, routePoint);
+    }
+
+    /// <summary>The wind moves the props beside the track, the meadow aside, and the trees among the resource nodes.</summary>
+    public void RefreshWindFoliage(IEnumerable<SceneObject> scenery, IEnumerable<TimberPoint> nodes)
+    {
+        var trees = nodes.Where(node => node.kind == ResourceKind.Wood).Select(node => node.canopy);
+        Wind?.RefreshFoliage(scenery.Where(prop => prop.Name != MeadowArt.MeadowName).Concat(trees));
     }
 
     /// <param name="suspended">The application is in the background, where the clouds stand still and no wind blows.</param>

@@ -34,7 +34,7 @@ internal sealed partial class GrimhaulPrototype
         ResetEnemySpecials();
         foreach (Enemy enemy in enemies)
             enemy.dead = true;
-        var fight = new MidBoss(this, BossRules.MidBossIndex(selectedLevel));
+        var fight = NewMidBoss(BossRules.MidBossIndex(selectedLevel));
         run.boss.Begin(fight);
         enemies.Add(fight.Enemy);
         balanceRecorder.QueueSpawn(fight.Enemy);
@@ -44,6 +44,20 @@ internal sealed partial class GrimhaulPrototype
         PlaySfx(Sfx.Wave);
         balanceRecorder.Record("boss_start", fight.Name);
     }
+
+    internal MidBoss NewMidBoss(int index) =>
+        new(
+            this,
+            this,
+            this,
+            this,
+            bossSprites,
+            bossScenery,
+            balanceRecorder,
+            index,
+            CurrentLevel.health,
+            endlessMode ? EndlessDifficultyNow.EndlessHealthScale : 1
+        );
 
     internal void UpdateMidBoss(float dt)
     {

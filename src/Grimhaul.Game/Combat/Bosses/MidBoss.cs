@@ -1,6 +1,7 @@
 using Grimhaul.Combat.Bosses.Kinds;
 using Grimhaul.Combat.Bosses.Presentation;
 using Grimhaul.Combat.Bosses.Warnings;
+using Grimhaul.DevTools.Balance;
 using static Grimhaul.Combat.EnemyStatus;
 
 namespace Grimhaul.Combat.Bosses;
@@ -9,10 +10,6 @@ namespace Grimhaul.Combat.Bosses;
 /// One boss fight: the boss rises, then rests and casts by turns until it dies. Its body is an ordinary enemy, so
 /// weapons hurt it like any other; what it casts and how it looks belong to its <see cref="BossKind"/>.
 /// </summary>
-/// <remarks>
-/// It keeps the central object, since it reads the level, the endless factors and the zombies' art, records the
-/// balance and hands its parts their services.
-/// </remarks>
 internal sealed class MidBoss
 {
     public const float IntroDuration = 4.2f;
@@ -21,29 +18,49 @@ internal sealed class MidBoss
     /// <summary>Warnings stop following their carriage this long before they land, which is the chance to dodge.</summary>
     public const float LockTime = 0.65f;
 
-    private readonly GrimhaulPrototype game;
+    private readonly IBattleFeedback feedback;
+    private readonly IBattlefield battle;
+    private readonly ICombat combat;
+    private readonly BossScenery scenery;
+    private readonly BalanceRecorder recorder;
     private readonly HashSet<CarState> struck = [];
     private readonly BossBody body;
     private float castDuration;
     private float rest = 1.2f;
     private bool chasing;
 
-    public MidBoss(GrimhaulPrototype game, int index)
+    /// <param name="levelHealth">The stage's factor of the horde's health.</param>
+    /// <param name="endlessHealth">The endless run's factor of it where the boss rises, or 1.</param>
+    public MidBoss(
+        IBattleFeedback feedback,
+        IBattlefield battle,
+        ICombat combat,
+        IGameArt art,
+        BossSprites sprites,
+        BossScenery scenery,
+        BalanceRecorder recorder,
+        int index,
+        float levelHealth,
+        float endlessHealth
+    )
     {
-        this.game = game;
+        (this.feedback, this.battle, this.combat, this.scenery, this.recorder) = (
+            feedback,
+            battle,
+            combat,
+            scenery,
+            recorder
+        );
         Index = index;
-        Kind = BossKind.Create(index, game, game, game.bossSprites, this);
-        MaxHealth =
-            Stats.BaseHealth
-            * game.CurrentLevel.health
-            * (game.endlessMode ? game.EndlessDifficultyNow.EndlessHealthScale : 1);
+        Kind = BossKind.Create(index, feedback, battle, sprites, this);
+        MaxHealth = Stats.BaseHealth * levelHealth * endlessHealth;
         Enemy = BuildEnemy();
-        Marks = new(game, game, game.bossScenery, this);
-        Melee = new(game, game, game.bossScenery, this);
-        Hazards = new(game, this);
-        Adds = new(game, game, game, this);
-        body = new(game, game, this);
-        Enemy.renderer.Sprite = Kind.OwnSprite(0, white: false) ?? game.zombieSprites.zombieArt[Stats.Art, 0];
+        Marks = new(feedback, battle, scenery, this);
+        Melee = new(feedback, battle, scenery, this);
+        Hazards = new(battle, this);
+        Adds = new(feedback, battle, combat, this);
+        body = new(feedback, battle, this);
+        Enemy.renderer.Sprite = Kind.OwnSprite(0, white: false) ?? art.ZombieSprites.zombieArt[Stats.Art, 0];
         Kind.BuildIdentity(Enemy.body);
     }
 
@@ -73,7 +90,7 @@ internal sealed class MidBoss
     /// <summary>From 0 to 1 over a cast, and 0 between casts.</summary>
     public float CastProgress => Casting ? 1 - Cast / castDuration : 0;
 
-    private Vector2 Heading => game.RouteDirection(game.run.distance / GrimhaulPrototype.MetresPerStation);
+    private Vector2 Heading => battle.RouteDirection(battle.distance / GrimhaulPrototype.MetresPerStation);
 
     public void Update(float dt)
     {
@@ -97,19 +114,19 @@ internal sealed class MidBoss
     /// <summary>The boss's share of the enemy step.</summary>
     public void UpdateMidBossPursuit(float dt)
     {
-        Enemy.pos -= game.run.frameTravel;
+        Enemy.pos -= battle.frameTravel;
         if (Rising)
         {
-            game.bossScenery.UpdateMidBossEntrance(this, dt);
+            scenery.UpdateMidBossEntrance(this, dt);
             return;
         }
         if (!chasing)
             BeginChase();
         SceneObject? quarry = ChooseQuarry();
         Vector2 from = Position;
-        Vector2 goal = BossPursuit.Goal((quarry ?? game.carriages.Locomotive).Position, Stats, game.cam);
+        Vector2 goal = BossPursuit.Goal((quarry ?? battle.locomotive).Position, Stats, battle.cam);
         // The train's own travel is added, so that the boss keeps pace at any speed.
-        float stride = Stats.ChaseSpeed * ChillMovementScale(Enemy) * dt + game.run.frameTravel.Length();
+        float stride = Stats.ChaseSpeed * ChillMovementScale(Enemy) * dt + battle.frameTravel.Length();
         Enemy.pos = Approach(from, goal, stride);
         Enemy.bite = Max(0, Enemy.bite - dt);
         Enemy.attack = Max(0, Enemy.attack - dt);
@@ -145,8 +162,8 @@ internal sealed class MidBoss
     /// <summary>The bodies that may be aimed at, in the order in which they joined the train.</summary>
     public List<SceneObject> Candidates() =>
         [
-            .. game
-                .carriages.States.Where(state => !state.wrecked && !game.CarProtected(state.car))
+            .. battle
+                .carStates.Where(state => !state.wrecked && !battle.CarProtected(state.car))
                 .Select(state => state.car),
         ];
 
@@ -158,30 +175,37 @@ internal sealed class MidBoss
 
     public void Strike(BossArea area, float damage, Colour? sparks = null)
     {
-        for (int i = 0; i < game.carriages.States.Count; i++)
+        for (int i = 0; i < battle.carStates.Count; i++)
         {
-            CarState state = game.carriages.States[i];
+            CarState state = battle.carStates[i];
             if (state.wrecked || !area.Contains(state.car.Position) || !struck.Add(state))
                 continue;
-            game.DamageCar(state.car, damage);
+            combat.DamageCar(state.car, damage);
             if (sparks is { } colour)
-                game.HitSparks(state.car.Position, Vector2.UnitY, colour, 4);
+                feedback.HitSparks(state.car.Position, Vector2.UnitY, colour, 4);
         }
     }
 
     /// <summary>How far the train will have gone in a while.</summary>
     public Vector2 Lead(float seconds) =>
-        Heading * (game.run.currentSpeed / GrimhaulPrototype.MetresPerStation * seconds);
+        Heading * (battle.currentSpeed / GrimhaulPrototype.MetresPerStation * seconds);
 
     /// <summary>A body's index among the weapon cars, or -1 for the locomotive.</summary>
-    public int CarIndex(SceneObject car) => game.carriages.Cars.FindIndex(weapon => weapon.body == car);
+    public int CarIndex(SceneObject car) => battle.weaponCars.FindIndex(weapon => weapon.body == car);
 
     private Enemy BuildEnemy()
     {
-        Vector2 ahead = Heading * (5 + 0.4f * game.run.currentSpeed);
-        Vector2 position = game.TrainCenter + 6 * game.cam.Right + ahead;
-        SceneObject figure = Shape(Name, position, Stats.BodySize, Colour.White, SortingOrder.Boss, parent: game.root);
-        figure.Rotation = game.cam.Rotation;
+        Vector2 ahead = Heading * (5 + 0.4f * battle.currentSpeed);
+        Vector2 position = battle.TrainCenter + 6 * battle.cam.Right + ahead;
+        SceneObject figure = Shape(
+            Name,
+            position,
+            Stats.BodySize,
+            Colour.White,
+            SortingOrder.Boss,
+            parent: battle.root
+        );
+        figure.Rotation = battle.cam.Rotation;
         return new Enemy
         {
             type = Stats.Art,
@@ -214,24 +238,24 @@ internal sealed class MidBoss
     {
         Enraged = true;
         Notice(Name + " 狂暴！技能强化。");
-        game.Burst(Position, 5, new(1, 0.25f, 0.12f));
-        game.balanceRecorder.Record("boss_enraged", "");
+        feedback.Burst(Position, 5, new(1, 0.25f, 0.12f));
+        recorder.Record("boss_enraged", "");
     }
 
     private void BeginChase()
     {
         chasing = true;
-        game.TriggerCameraShake(0.25f, 0.4f);
+        feedback.TriggerCameraShake(0.25f, 0.4f);
         Notice(Name + " 已爬出地面，正在追击！");
     }
 
     /// <summary>Null when nothing can be attacked.</summary>
     private SceneObject? ChooseQuarry()
     {
-        int target = game.FindCentralTrainTarget(Enemy, spread: false);
+        int target = battle.FindCentralTrainTarget(Enemy, spread: false);
         if (target < -1)
             return null;
         Enemy.targetCar = target;
-        return target < 0 ? game.carriages.Locomotive : game.carriages.Cars[target].body;
+        return target < 0 ? battle.locomotive : battle.weaponCars[target].body;
     }
 }

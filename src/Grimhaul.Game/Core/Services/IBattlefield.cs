@@ -109,6 +109,10 @@ internal interface IBattlefield
 
     bool CarTargetable(SceneObject? body);
 
+    /// <summary>The place among the weapon cars that a zombie goes for, -1 for the locomotive.</summary>
+    /// <param name="spread">True prefers near and little-beset bodies; false the one nearest the middle of the view.</param>
+    int FindCentralTrainTarget(Enemy enemy, bool spread);
+
     /// <summary>The carriage stands inside the fence of a haven or a supply station.</summary>
     bool CarProtected(SceneObject? car);
 

@@ -1,3 +1,4 @@
+using Grimhaul.Modes.Hub;
 using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Relics.Choices;
@@ -17,6 +18,15 @@ using static Grimhaul.Services.Localization.Translation;
 namespace Grimhaul.Frontend.Codex;
 
 /// <summary>A page of the encyclopedia: one carriage or one relic. Its texts are translated.</summary>
+/// <summary>What the pages read: the research that unlocks them, the run's train and relics, and the pictures.</summary>
+internal sealed record CodexSources(
+    IBattlefield Battle,
+    IGameArt Art,
+    IResearchPurse Purse,
+    ICodexShelf Shelf,
+    TrainCarriages Carriages
+);
+
 internal abstract class CodexEntry
 {
     protected const string Available = "已解锁 · 可在旅程中获得";
@@ -50,22 +60,22 @@ internal abstract class CodexEntry
         Phrase.Of("永久科技 → 第 {0} 关 → {1}", researchStageById[node] + 1, L(name));
 }
 
-internal sealed class CarriageEntry(GrimhaulPrototype game, CarriageType type) : CodexEntry
+internal sealed class CarriageEntry(CodexSources sources, CarriageType type) : CodexEntry
 {
     private static readonly Colour PlainFrame = new(0.18f, 0.28f, 0.34f);
 
     public CarriageType Type => type;
-    public override bool EncyclopediaUnlocked => IsEngine || game.research.CarBlueprintUnlocked(type);
+    public override bool EncyclopediaUnlocked => IsEngine || sources.Purse.research.CarBlueprintUnlocked(type);
     public override Texture EncyclopediaIcon =>
-        IsEngine ? game.WorkshopIcons.EncyclopediaEngineIcon : game.carIcons.Of(type);
+        IsEngine ? sources.Shelf.EncyclopediaEngineIcon : sources.Art.carIcons.Of(type);
     public override bool HasTiers => IsWeaponCar(type);
 
     public override string Tag =>
         L(
             IsEngine ? "基础动力 · 初始车头"
             : type == CarriageType.AuxiliaryEngine ? "动力 · 抓钩"
-            : HasTiers ? game.CarEquipmentTag(type, compact: false)
-            : game.CarCategory(type)
+            : HasTiers ? sources.Shelf.CarEquipmentTag(type, compact: false)
+            : sources.Shelf.CarCategory(type)
         );
 
     public override string RuleNote =>
@@ -84,16 +94,16 @@ internal sealed class CarriageEntry(GrimhaulPrototype game, CarriageType type) :
 
     public override string RunStatus =>
         !IsEngine
-            ? CountLabels.OwnedCarriageLabel(game.carriages, game.phase2Mode, type)
+            ? CountLabels.OwnedCarriageLabel(sources.Carriages, sources.Battle.phase2Mode, type)
             : L(
-                game.GetCarState(game.carriages.Locomotive) is { wrecked: false }
+                sources.Carriages.StateOf(sources.Carriages.Locomotive) is { wrecked: false }
                     ? "本局状态：运行正常"
                     : "本局状态：已报废"
             );
 
     protected override string Name => IsEngine ? "主车头" : wagonNames.Of(type);
     protected override string Effect =>
-        IsEngine ? "单车头基础速度 14 米/秒\n自带一根抓钩\n可释放蒸汽冲击" : game.CarEffect(type);
+        IsEngine ? "单车头基础速度 14 米/秒\n自带一根抓钩\n可释放蒸汽冲击" : sources.Shelf.CarEffect(type);
     private bool IsEngine => type == CarriageType.Locomotive;
 
     public override void DrawCard(Rect card, bool selected)
@@ -109,21 +119,21 @@ internal sealed class CarriageEntry(GrimhaulPrototype game, CarriageType type) :
     }
 
     public override void DrawCardTag(Rect area) =>
-        Text(area, IsEngine ? "动力车头" : game.CarEquipmentTag(type, compact: true), routeLabel);
+        Text(area, IsEngine ? "动力车头" : sources.Shelf.CarEquipmentTag(type, compact: true), routeLabel);
 
     public override void DrawPanel(Rect panel) => CutCard(panel, new(0.075f, 0.135f, 0.19f), 10);
 }
 
-internal sealed class RelicEntry(GrimhaulPrototype game, RelicId id) : CodexEntry
+internal sealed class RelicEntry(CodexSources sources, RelicId id) : CodexEntry
 {
     private const string AnyWeaponHint = "解锁任意{0}武器后，加入遗物选择与商店";
 
     public int Rarity => Relic(id).rarity;
-    public override bool EncyclopediaUnlocked => game.research.RelicBlueprintUnlocked(id);
-    public override Texture EncyclopediaIcon => game.choiceIcons[(int)id + ChoiceIcons.RelicOffset];
+    public override bool EncyclopediaUnlocked => sources.Purse.research.RelicBlueprintUnlocked(id);
+    public override Texture EncyclopediaIcon => sources.Art.choiceIcons[(int)id + ChoiceIcons.RelicOffset];
     public override string Tag => L(RelicTag(id));
     public override string RuleNote => L(UniqueRelic(id) ? "唯一遗物 · 每局最多获得 1 件" : "同类效果可叠加");
-    public override string RunStatus => Phrase.Of("本局已获得：{0} 件", game.run.upgrades.Of(id));
+    public override string RunStatus => Phrase.Of("本局已获得：{0} 件", sources.Battle.upgrades.Of(id));
 
     public override string EncyclopediaUnlockHint =>
         EncyclopediaUnlocked ? L(Available)
@@ -158,7 +168,7 @@ internal sealed class RelicEntry(GrimhaulPrototype game, RelicId id) : CodexEntr
 
     /// <summary>With its pack researched, only a power relic can still be locked: for want of a weapon.</summary>
     private string PackHint(int pack) =>
-        game.research.nodes[pack]
+        sources.Purse.research.nodes[pack]
             ? L(Blueprints.PowerRelicUnlockHint(id))
             : Phrase.Of("第 {0} 关 · {1}，整包解锁", researchStageById[pack] + 1, L(ResearchTitle(pack)));
 

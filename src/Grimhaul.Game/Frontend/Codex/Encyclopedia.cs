@@ -10,10 +10,10 @@ using static Grimhaul.Services.Localization.Translation;
 namespace Grimhaul.Frontend.Codex;
 
 /// <summary>
-/// Every carriage and relic, eight to a page, with the details of the selected one beside them. It keeps the game for
-/// its entries, which read the research, the train and the relics held.
+/// Every carriage and relic, eight to a page, with the details of the selected one beside them. Its entries read the
+/// research, the train and the relics held.
 /// </summary>
-internal sealed class Encyclopedia(GrimhaulPrototype game)
+internal sealed class Encyclopedia(IScreenFlow flow, CodexSources sources)
 {
     private const int PerPage = 8;
     private const int All = -1;
@@ -22,13 +22,13 @@ internal sealed class Encyclopedia(GrimhaulPrototype game)
     [
         .. Enumerable
             .Range((int)CarriageType.Locomotive, CarriageTypes.Count + 1)
-            .Select(type => new CarriageEntry(game, (CarriageType)type)),
+            .Select(type => new CarriageEntry(sources, (CarriageType)type)),
     ];
     private readonly RelicEntry[] relics =
     [
         .. Enumerable
             .Range(RelicIds.First, RelicIds.Count)
-            .Select(id => new RelicEntry(game, (RelicId)id))
+            .Select(id => new RelicEntry(sources, (RelicId)id))
             .OrderBy(relic => relic.Rarity),
     ];
     private bool encyclopediaRelics;
@@ -48,7 +48,7 @@ internal sealed class Encyclopedia(GrimhaulPrototype game)
 
     public void OpenEncyclopedia(bool relics)
     {
-        if (game.QueueScreenTransition(() => OpenEncyclopedia(relics), soft: true))
+        if (flow.QueueScreenTransition(() => OpenEncyclopedia(relics), soft: true))
             return;
         Show(relics);
         Open = true;
@@ -56,7 +56,7 @@ internal sealed class Encyclopedia(GrimhaulPrototype game)
 
     public void CloseEncyclopedia()
     {
-        if (!game.QueueScreenTransition(CloseEncyclopedia, soft: true))
+        if (!flow.QueueScreenTransition(CloseEncyclopedia, soft: true))
             Open = false;
     }
 
@@ -229,7 +229,7 @@ internal sealed class Encyclopedia(GrimhaulPrototype game)
         if (entry.HasTiers)
             TranslatedText(new(816, 550, 388, 25), string.Join(" → ", weaponTierNames.Select(L)), serviceNote);
         TranslatedText(new(816, 583, 388, 49), entry.EncyclopediaUnlockHint, serviceNote);
-        if (game.started && !game.run.ended)
+        if (sources.Shelf.RunUnderWay)
             TranslatedText(new(816, 639, 388, 25), entry.RunStatus, serviceNote);
     }
 }

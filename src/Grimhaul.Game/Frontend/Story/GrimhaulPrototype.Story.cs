@@ -3,18 +3,23 @@ using Grimhaul.Frontend.Story.Dialogue;
 using Grimhaul.Frontend.Story.Guides;
 using Grimhaul.Frontend.Story.Interludes;
 using Grimhaul.Route;
+using Grimhaul.Route.Harvest.Grapples;
+using Grimhaul.Route.Map;
+using Grimhaul.Route.Materials;
+using Grimhaul.Train.Driving;
+using Grimhaul.Train.Driving.Screens;
 
 namespace Grimhaul;
 
 // The story's screens, talks and guides, and the flags by which the frame chain gives them the frame.
-internal sealed partial class GrimhaulPrototype : IStoryHost
+internal sealed partial class GrimhaulPrototype : IStoryHost, IStoryRun
 {
     internal readonly Spotlight spotlight = new();
     internal readonly TravelChatter chatter = new();
 
     internal CrewDialogueBox dialogueBox => field ??= new(this);
-    internal DepartureTalks talks => field ??= new(this);
-    internal HarvestGuide harvestGuide => field ??= new(this);
+    internal DepartureTalks talks => field ??= new(this, this, this, carriages, harvestGuide, dialogueBox, spotlight);
+    internal HarvestGuide harvestGuide => field ??= new(this, this, this, this, spotlight);
     internal OpeningStory opening => field ??= new(this, this);
     internal InterludeFlow interlude => field ??= new(this, this);
     internal StoryGallery gallery => field ??= new(this, this, menuKit, opening, interlude);
@@ -26,18 +31,38 @@ internal sealed partial class GrimhaulPrototype : IStoryHost
 
     void IStoryHost.SelectLevel(LevelId level) => SelectLevel(level);
 
-    void IStoryHost.SilenceTrainAudio() => SilenceTrainAudio();
-
     void IStoryHost.OpenReleaseNotesAtLaunch() => releaseNotes.OpenReleaseNotesAtLaunch();
 
-    void IStoryHost.ReturnFromEndingToMainMenu() => ReturnFromEndingToMainMenu();
+    bool IStoryRun.TrainMoving
+    {
+        get => run.moving;
+        set => run.moving = value;
+    }
 
-    void IStoryHost.DrawMenuRailScene() => DrawMenuRailScene();
+    bool IStoryRun.RailBlocked => run.obstacles.Blocked;
 
-    internal bool InCampaignStage(LevelId level) =>
-        selectedLevel == level && !endlessMode && !phase2Mode && !rangeActive;
+    bool IStoryRun.WorkshopIdle => fusion is { Running: false, InPrelude: false } && !retrofitMotion.Running;
 
-    internal void ReturnFromEndingToMainMenu()
+    GrappleHooks IStoryRun.Hooks => hooks;
+
+    TrainControlPanel IStoryRun.ControlPanel => controlPanel;
+
+    RouteMap IStoryRun.RouteMap => routeMap;
+
+    ResourceHud IStoryRun.ResourceHud => resourceHud;
+
+    void IStoryRun.StopTrain()
+    {
+        run.moving = controlPanel.driveButtonHeld = false;
+        run.currentSpeed = 0;
+        run.frameTravel = Vector2.Zero;
+    }
+
+    void IStoryRun.HoldTravel() => run.frameTravel = Vector2.Zero;
+
+    public bool InCampaignStage(LevelId level) => selectedLevel == level && !endlessMode && !phase2Mode && !rangeActive;
+
+    public void ReturnFromEndingToMainMenu()
     {
         if (QueueScreenTransition(ReturnFromEndingToMainMenu, soft: true))
             return;

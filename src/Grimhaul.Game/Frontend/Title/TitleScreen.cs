@@ -1,11 +1,12 @@
 using Grimhaul.Frontend.Siege;
+using Grimhaul.Progression;
 using Grimhaul.Services.Localization;
 using static Grimhaul.Frontend.Title.MenuKit;
 
 namespace Grimhaul.Frontend.Title;
 
 /// <summary>The hub between runs: logo, version, the two large buttons and the row of icons.</summary>
-internal sealed class TitleScreen(ITitleMenu menu, MenuKit kit, MenuSiege menuSiege)
+internal sealed class TitleScreen(ITitleMenu menu, MenuKit kit, MenuSiege menuSiege, SaveNotice saveNotice)
 {
     private const int StartSlot = 0;
     private const int ResearchSlot = 1;
@@ -32,7 +33,21 @@ internal sealed class TitleScreen(ITitleMenu menu, MenuKit kit, MenuSiege menuSi
     /// <summary>Runs the clock on, a long frame by no more than a short one.</summary>
     public void AdvanceSceneTime(float dt) => menuSceneTime += Clamp(dt, 0, 0.05f);
 
-    public void DrawMainMenu()
+    /// <summary>Return sets out, as the start button does.</summary>
+    public static void StepTitle(ITitleMenu menu)
+    {
+        if (GrimhaulGamepad.ReturnPressed)
+            menu.OpenLevelSelection();
+    }
+
+    /// <summary>The title, and the notice of a save that could not be read or written.</summary>
+    public void DrawTitle()
+    {
+        DrawMainMenu();
+        saveNotice.Draw();
+    }
+
+    private void DrawMainMenu()
     {
         menuSiege.menuSiegeDrawnFrame = Clock.FrameNumber;
         if (menuSiege.menuSiegeActive)

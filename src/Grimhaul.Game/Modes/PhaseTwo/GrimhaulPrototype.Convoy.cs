@@ -67,7 +67,7 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
         turbo.Reset();
         tarTyrant.Reset();
         SyncPhase2Look(phase2Mode);
-        SyncPhase2ConvoyAudio(phase2Mode);
+        sound.Train?.UseConvoy(phase2Mode);
         if (routeBuiltForPhase2 != phase2Mode)
             BuildRoute();
         if (!phase2Mode)

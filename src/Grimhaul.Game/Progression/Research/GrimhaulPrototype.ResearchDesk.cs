@@ -19,8 +19,6 @@ internal sealed partial class GrimhaulPrototype : IResearchDesk
 
     string IResearchDesk.ResearchEffect(int id) => ResearchDescriptions.ResearchEffect(id, CarEffect);
 
-    string IResearchDesk.CarEffect(CarriageType type) => CarEffect(type);
-
     bool IResearchDesk.ResearchStageHasProgress(int stage) => research.StageHasProgress(stage);
 
     bool IResearchDesk.ResearchStageCompleted(int stage) => campaign.ResearchStageCompleted(research, stage);

@@ -10,6 +10,4 @@ internal sealed partial class GrimhaulPrototype : IChoiceCardKit
 
     void IChoiceCardKit.DrawChoiceAdButtons(float y, bool ready) =>
         ChoiceButtons.DrawChoiceAdButtons(y, ready, train: false);
-
-    string IChoiceCardKit.CarEquipmentTag(CarriageType type, bool compact) => CarEquipmentTag(type, compact);
 }

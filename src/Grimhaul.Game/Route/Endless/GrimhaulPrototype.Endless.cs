@@ -63,7 +63,7 @@ internal sealed partial class GrimhaulPrototype
         FurnishSector(length);
         stylizer.Deferring = false;
         UpdateRouteTransforms();
-        RefreshWindFoliage();
+        weather.RefreshWindFoliage(scenery, timberPoints);
         sceneryFade.BeginEndlessSceneryFade(scenery, run.TotalDistance);
         UpdateEndlessScenery();
         Notice("进入新的路段，列车与物资已保留。");

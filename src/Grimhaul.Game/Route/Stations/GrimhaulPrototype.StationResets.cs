@@ -57,7 +57,7 @@ internal sealed partial class GrimhaulPrototype
         AddStationSign(worldSigns, gate, "Toll passage sign", "墙道 · 交出一节车厢", 4.4f, amber);
         ClearResourceNodesAround(toll.Distance);
         UpdateTollGatePosition();
-        StylizeStructure(gate, [barrier.Name, "Toll passage sign"]);
+        stylizer.StylizeStructure(gate, [barrier.Name, "Toll passage sign"]);
     }
 
     internal void ResetConversionStation()
@@ -81,7 +81,7 @@ internal sealed partial class GrimhaulPrototype
         AddStationSign(worldSigns, station, "Conversion sign", "改装站 · 车厢转换", 5, mint);
         ClearResourceNodesAround(site);
         UpdateConversionStationPosition();
-        StylizeStructure(station, ["Conversion sign"]);
+        stylizer.StylizeStructure(station, ["Conversion sign"]);
     }
 
     internal void ResetRecyclingYard()

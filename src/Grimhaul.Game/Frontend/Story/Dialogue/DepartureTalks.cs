@@ -1,3 +1,4 @@
+using Grimhaul.Frontend.Story.Guides;
 using Grimhaul.Frontend.Story.Scripts;
 using Grimhaul.Progression;
 using Grimhaul.Route;
@@ -12,7 +13,15 @@ namespace Grimhaul.Frontend.Story.Dialogue;
 /// Tony and Lei explain the first moments of a save, each once, while the run stands still. An event queues its talk,
 /// and the frame chain begins it at the next quiet moment.
 /// </summary>
-internal sealed class DepartureTalks(GrimhaulPrototype game)
+internal sealed class DepartureTalks(
+    IBattlefield battle,
+    IScreenFlow flow,
+    IStoryRun run,
+    TrainCarriages carriages,
+    HarvestGuide harvestGuide,
+    CrewDialogueBox dialogueBox,
+    Spotlight spotlight
+)
 {
     private const float ShortestLineSeconds = 0.25f;
     private const float PauseAfterReveal = 0.18f;
@@ -64,24 +73,22 @@ internal sealed class DepartureTalks(GrimhaulPrototype game)
     public void BeginDepartureConversation()
     {
         ResetDepartureConversation();
-        if (!game.InCampaignStage(LevelId.VerdantFrontier) || !BeginOnce(PresentationId.FirstDeparture, departureLines))
+        if (!run.InCampaignStage(LevelId.VerdantFrontier) || !BeginOnce(PresentationId.FirstDeparture, departureLines))
             return;
-        game.run.moving = game.controlPanel.driveButtonHeld = false;
-        game.run.currentSpeed = 0;
-        game.run.frameTravel = Vector2.Zero;
+        run.StopTrain();
     }
 
     public void BeginResearchConversation() => Begin(researchConversationLines);
 
     public void QueueCarriageLoadConversation()
     {
-        if (game.carriages.Cars.Count >= HeavyTrainCarriages)
+        if (carriages.Cars.Count >= HeavyTrainCarriages)
             Queue(PresentationId.CarriageLoad, LevelId.VerdantFrontier);
     }
 
     public void QueueEngineProtectionConversation(SceneObject hitCar)
     {
-        if (hitCar == game.carriages.Locomotive)
+        if (hitCar == carriages.Locomotive)
             Queue(PresentationId.EngineProtection, LevelId.VerdantFrontier);
     }
 
@@ -94,22 +101,19 @@ internal sealed class DepartureTalks(GrimhaulPrototype game)
     /// <summary>The crew talk about the first materials once the guide has shown how to get them.</summary>
     public void QueueHarvestConversation()
     {
-        if (game.harvestGuide.harvestGuideShown)
+        if (harvestGuide.harvestGuideShown)
             Queue(PresentationId.HarvestConversation, LevelId.VerdantFrontier);
     }
 
     public bool TryBeginFirstLevelConversation() =>
         queuedPresentations.Count > 0
         && !DeparturePending
-        && game is { run.ended: false, harvestGuide.harvestGuideStep: 0, carriages.Flight: null }
-        && game
-            is {
-                fusion.Running: false,
-                fusion.InPrelude: false,
-                retrofitMotion.Running: false,
-                ScreenTransitionBusy: false
-            }
-        && !game.carriages.AllWrecked
+        && !battle.ended
+        && harvestGuide.harvestGuideStep == 0
+        && carriages.Flight == null
+        && run.WorkshopIdle
+        && !flow.ScreenTransitionBusy
+        && !carriages.AllWrecked
         && (
             BeginIfQueued(PresentationId.AuxiliaryEngine, auxiliaryEngineLines)
             || BeginIfQueued(PresentationId.EngineProtection, engineProtectionLines)
@@ -118,16 +122,16 @@ internal sealed class DepartureTalks(GrimhaulPrototype game)
 
     public bool TryBeginHarvestConversation()
     {
-        bool quiet = !DeparturePending && game is { harvestGuide.harvestGuideStep: 0, run.obstacles.Blocked: false };
+        bool quiet = !DeparturePending && harvestGuide.harvestGuideStep == 0 && !run.RailBlocked;
         if (!quiet || !BeginIfQueued(PresentationId.HarvestConversation, harvestConversationLines))
             return false;
-        harvestConversationWasMoving = game.run.moving;
+        harvestConversationWasMoving = run.TrainMoving;
         return true;
     }
 
     public void UpdateDepartureConversation()
     {
-        if (game.musicSuspended)
+        if (flow.musicSuspended)
             return;
         float dt = GrimhaulPrototype.UnscaledStep;
         departurePortraitAge += dt;
@@ -157,25 +161,25 @@ internal sealed class DepartureTalks(GrimhaulPrototype game)
         if (DepartureDialogueActive || ActiveDepartureLines == departureLines)
             return;
         if (ActiveDepartureLines == harvestConversationLines)
-            game.run.moving = harvestConversationWasMoving;
+            run.TrainMoving = harvestConversationWasMoving;
         End();
     }
 
     public void DrawDepartureConversation()
     {
         if (!researchConversation)
-            game.routeMap.DrawRouteProgress();
+            run.RouteMap.DrawRouteProgress();
         if (!DepartureDialogueActive)
         {
-            game.spotlight.DrawDepartureLaunchGuide(game.controlPanel, departureButtonAge);
+            spotlight.DrawDepartureLaunchGuide(run.ControlPanel, departureButtonAge);
             return;
         }
         // Return and the pad's A advance the talk, so the pause button must not take the focus from them.
         if (!researchConversation)
         {
-            game.padFocus.padPointerOnly = true;
-            game.DrawPauseButton();
-            game.padFocus.padPointerOnly = false;
+            flow.PadFocus.padPointerOnly = true;
+            run.DrawPauseButton();
+            flow.PadFocus.padPointerOnly = false;
         }
         ScriptLine[] lines = ActiveDepartureLines!;
         var now = new StoryMoment
@@ -187,13 +191,13 @@ internal sealed class DepartureTalks(GrimhaulPrototype game)
             Typing = DepartureTyping,
         };
         float offset = researchConversation ? ResearchBoxOffset : 0;
-        if (game.dialogueBox.DrawCrewDialogue(lines, now, DepartureVisibleCount, CanAdvance, offset))
+        if (dialogueBox.DrawCrewDialogue(lines, now, DepartureVisibleCount, CanAdvance, offset))
             AdvanceDepartureConversation();
     }
 
     private void Queue(int presentation, LevelId stage)
     {
-        if (game.InCampaignStage(stage) && game.started && !game.run.ended && !PresentationSeen(presentation))
+        if (run.InCampaignStage(stage) && run.RunUnderWay && !PresentationSeen(presentation))
             queuedPresentations.Add(presentation);
     }
 

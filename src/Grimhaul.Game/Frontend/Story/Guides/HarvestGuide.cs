@@ -7,7 +7,13 @@ using static Grimhaul.Progression.Presentations;
 namespace Grimhaul.Frontend.Story.Guides;
 
 /// <summary>Halts the first stage beside its first trees, points at them, then at the button that grapples them.</summary>
-internal sealed class HarvestGuide(GrimhaulPrototype game)
+internal sealed class HarvestGuide(
+    IBattlefield battle,
+    IScreenFlow flow,
+    IHarvestField harvest,
+    IStoryRun run,
+    Spotlight spotlight
+)
 {
     // The steps. The battle still runs in a negative one and stands still in a positive one.
     public const int SlowingDown = -1;
@@ -54,26 +60,19 @@ internal sealed class HarvestGuide(GrimhaulPrototype game)
         harvestGuideShown = PresentationSeen(PresentationId.HarvestGuide);
     }
 
-    public void TryBeginHarvestGuide()
+    /// <param name="departurePending">The crew are talking, or the first departure waits for the start control.</param>
+    public void TryBeginHarvestGuide(bool departurePending)
     {
-        if (harvestGuideShown || HarvestGuideActive || !game.InCampaignStage(LevelId.VerdantFrontier))
+        if (harvestGuideShown || HarvestGuideActive || !run.InCampaignStage(LevelId.VerdantFrontier))
             return;
-        if (
-            game
-            is not {
-                run.moving: true,
-                talks.DeparturePending: false,
-                run.obstacles.Blocked: false,
-                LocomotiveIntact: true
-            }
-        )
+        if (!run.TrainMoving || departurePending || run.RailBlocked || !battle.LocomotiveIntact)
             return;
-        if (game.hooks.grapples.Count > 0)
+        if (run.Hooks.grapples.Count > 0)
         {
             harvestGuideShown = true;
             MarkPresentationSeen(PresentationId.HarvestGuide);
         }
-        else if (game.hooks.FreeGrappleCount > 0 && FindTree() is { } tree)
+        else if (run.Hooks.FreeGrappleCount > 0 && FindTree() is { } tree)
         {
             MarkPresentationSeen(PresentationId.HarvestGuide);
             harvestGuideTree = tree;
@@ -83,9 +82,9 @@ internal sealed class HarvestGuide(GrimhaulPrototype game)
 
     public void UpdateHarvestGuide()
     {
-        if (game.musicSuspended)
+        if (flow.musicSuspended)
             return;
-        if (harvestGuideTree is not { Available: true } tree || game.hooks.FreeGrappleCount == 0)
+        if (harvestGuideTree is not { Available: true } tree || run.Hooks.FreeGrappleCount == 0)
         {
             End();
             return;
@@ -94,7 +93,7 @@ internal sealed class HarvestGuide(GrimhaulPrototype game)
         if (harvestGuideStep != SlowingDown || harvestGuideAge < HarvestGuideSlowDuration)
             return;
         Enter(TreeCard);
-        game.run.frameTravel = Vector2.Zero;
+        run.HoldTravel();
         harvestGuideTreeRect = HarvestGuideForestRect(tree);
     }
 
@@ -104,16 +103,16 @@ internal sealed class HarvestGuide(GrimhaulPrototype game)
             return;
         TimberPoint? tree = harvestGuideTree;
         End();
-        game.hooks.FireGrapple(tree);
+        run.Hooks.FireGrapple(tree);
         Notice("抓钩出发！拉回来的资源会直接装上车。");
     }
 
     public void DrawHarvestGuide()
     {
-        game.routeMap.DrawRouteProgress();
-        game.resourceHud.DrawWoodInventory();
+        run.RouteMap.DrawRouteProgress();
+        run.ResourceHud.DrawWoodInventory();
         using (Gui.EnabledIf(harvestGuideStep == GrappleCard && CardReady))
-            game.controlPanel.DrawTrainControl();
+            run.ControlPanel.DrawTrainControl();
         if (harvestGuideStep == TreeCard)
             DrawTreeCard();
         else if (harvestGuideStep == GrappleCard)
@@ -124,7 +123,7 @@ internal sealed class HarvestGuide(GrimhaulPrototype game)
     {
         Spotlight.DrawHarvestGuideFocus(WindowOnCanvas, harvestGuideTreeRect, harvestGuideAge, fromDaylight: true);
         using GuiScope appearing = Gui.Fade(Spotlight.WordsAlpha(harvestGuideAge));
-        Text(280, TreeWordsY, 720, 80, "路边的树木可以采集，获得木材。", game.spotlight.departureGuideStyle);
+        Text(280, TreeWordsY, 720, 80, "路边的树木可以采集，获得木材。", spotlight.departureGuideStyle);
         using GuiScope ready = Gui.EnabledIf(CardReady);
         if (SoundButton(HowToButton, "怎么采集  ›", harvestGuideButton))
             AdvanceHarvestGuide();
@@ -146,7 +145,7 @@ internal sealed class HarvestGuide(GrimhaulPrototype game)
                 640,
                 80,
                 "点击抓钩按钮，从车头射出抓钩\n把资源拉回车上，列车不用停",
-                game.spotlight.departureGuideStyle
+                spotlight.departureGuideStyle
             );
         Spotlight.DrawArrow(22, harvestGuideAge, shown);
     }
@@ -156,7 +155,7 @@ internal sealed class HarvestGuide(GrimhaulPrototype game)
     private void Enter(int step)
     {
         (harvestGuideStep, harvestGuideAge) = (step, 0);
-        game.controlPanel.driveButtonHeld = false;
+        run.ControlPanel.driveButtonHeld = false;
     }
 
     private void End()
@@ -168,10 +167,10 @@ internal sealed class HarvestGuide(GrimhaulPrototype game)
 
     private TimberPoint? FindTree()
     {
-        foreach (TimberPoint node in game.timberPoints)
+        foreach (TimberPoint node in harvest.timberPoints)
             if (
                 node is { kind: ResourceKind.Wood, Available: true }
-                && WellInView.Contains(game.cam.WorldToViewport(node.root.Position))
+                && WellInView.Contains(battle.cam.WorldToViewport(node.root.Position))
                 && WorkerCouldReach(node)
             )
                 return node;
@@ -180,9 +179,9 @@ internal sealed class HarvestGuide(GrimhaulPrototype game)
 
     private bool WorkerCouldReach(TimberPoint node)
     {
-        foreach (Gatherer worker in game.gatherers)
+        foreach (Gatherer worker in harvest.gatherers)
             if (
-                game.CarOperational(worker.home)
+                battle.CarOperational(worker.home)
                 && Vector2.Distance(worker.home.Position, node.root.Position) < WorkerReach
             )
                 return true;
@@ -194,7 +193,7 @@ internal sealed class HarvestGuide(GrimhaulPrototype game)
     {
         Vector2 low = Crown(tree),
             high = low;
-        foreach (TimberPoint node in game.timberPoints)
+        foreach (TimberPoint node in harvest.timberPoints)
             if (
                 node is { kind: ResourceKind.Wood, HasUnits: true }
                 && Vector2.Distance(node.root.Position, tree.root.Position) <= GroveRadius
@@ -208,5 +207,5 @@ internal sealed class HarvestGuide(GrimhaulPrototype game)
         );
     }
 
-    private Vector2 Crown(TimberPoint tree) => game.WorldToHud(tree.root.Position + 0.6f * game.cam.Up);
+    private Vector2 Crown(TimberPoint tree) => battle.WorldToHud(tree.root.Position + 0.6f * battle.cam.Up);
 }

@@ -1,3 +1,6 @@
+using Grimhaul.Art.Structures;
+using Grimhaul.Route.Stations;
+using Grimhaul.Services.Localization;
 using Grimhaul.Train;
 using static Grimhaul.Combat.Weapons.WeaponLabels;
 
@@ -50,5 +53,55 @@ internal sealed class ConvoyLook
         return true;
     }
 
-    public void Redress(SceneObject building, WastelandLook look, bool road) => wasteland.Apply(building, look, road);
+    public void ApplyPhase2SupplyStationVisual(
+        SceneObject? station,
+        bool road,
+        WorldSigns signs,
+        StructureStylizer stylizer
+    )
+    {
+        if (station == null)
+            return;
+        Redress(station, WastelandLooks.Supply, road, stylizer);
+        // The convoy's boss bar lies over the far end of the docked yard, so its board stands two units nearer.
+        station.Find("Supply station sign")?.LocalPosition = new Vector2(7, road ? 7 : 9);
+        signs.Reletter(station.FindDescendant("Sign text"), StationBoards.Supply(road));
+        stylizer.StylizeStructure(station, SupplyProps.LiveParts);
+    }
+
+    public void ApplyPhase2ShopVisual(
+        ShopBuilding building,
+        bool road,
+        bool workshop,
+        WorldSigns signs,
+        StructureStylizer stylizer
+    )
+    {
+        Redress(building.root, WastelandLooks.Shop, road, stylizer);
+        signs.Reletter(building.sign.Owner, StationBoards.Shop(road, workshop));
+        stylizer.StylizeStructure(building.root, ShopBuilding.LiveParts);
+    }
+
+    /// <returns>Whether there is a haven, whose props and bounds then follow its new look.</returns>
+    public bool ApplyPhase2HavenVisual(
+        SceneObject? haven,
+        SceneObject? board,
+        bool road,
+        WorldSigns signs,
+        StructureStylizer stylizer
+    )
+    {
+        if (haven == null)
+            return false;
+        Redress(haven, WastelandLooks.Haven, road, stylizer);
+        signs.Reletter(board, StationBoards.Haven(road));
+        return true;
+    }
+
+    /// <summary>The building's pixel art is undone first, as its shapes change.</summary>
+    private void Redress(SceneObject building, WastelandLook look, bool road, StructureStylizer stylizer)
+    {
+        stylizer.UnstylizeStructure(building);
+        wasteland.Apply(building, look, road);
+    }
 }

@@ -23,47 +23,18 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!convoyLook.SwitchBuildings(enable))
             return;
-        ApplyPhase2SupplyStationVisual(enable);
+        convoyLook.ApplyPhase2SupplyStationVisual(supply.Building, enable, worldSigns, stylizer);
         for (int shop = 0; shop < shops.Buildings.Length; shop++)
-            ApplyPhase2ShopVisual(shop, enable);
-        ApplyPhase2HavenVisual(enable);
-    }
-
-    private void ApplyPhase2SupplyStationVisual(bool enable)
-    {
-        if (supply.Building == null)
+            convoyLook.ApplyPhase2ShopVisual(
+                shops.Buildings[shop],
+                enable,
+                RoadsideShops.IsWorkshop(selectedLevel, shop),
+                worldSigns,
+                stylizer
+            );
+        if (!convoyLook.ApplyPhase2HavenVisual(destination, destinationText, enable, worldSigns, stylizer))
             return;
-        Redress(supply.Building, WastelandLooks.Supply, enable);
-        // The convoy's boss bar lies over the far end of the docked yard, so its board stands two units nearer.
-        supply.Building.Find("Supply station sign")?.LocalPosition = new Vector2(7, enable ? 7 : 9);
-        worldSigns.Reletter(supply.Building.FindDescendant("Sign text"), StationBoards.Supply(enable));
-        StylizeStructure(supply.Building, SupplyProps.LiveParts);
-    }
-
-    private void ApplyPhase2ShopVisual(int index, bool enable)
-    {
-        ShopBuilding building = shops.Buildings[index];
-        Redress(building.root, WastelandLooks.Shop, enable);
-        worldSigns.Reletter(
-            building.sign.Owner,
-            StationBoards.Shop(enable, RoadsideShops.IsWorkshop(selectedLevel, index))
-        );
-        StylizeStructure(building.root, ShopBuilding.LiveParts);
-    }
-
-    private void ApplyPhase2HavenVisual(bool enable)
-    {
-        if (destination == null)
-            return;
-        Redress(destination, WastelandLooks.Haven, enable);
-        worldSigns.Reletter(destinationText, StationBoards.Haven(enable));
         havenGrounds.Props?.Restyle();
         UpdateHavenBoundary();
-    }
-
-    private void Redress(SceneObject building, WastelandLook look, bool enable)
-    {
-        UnstylizeStructure(building);
-        convoyLook.Redress(building, look, enable);
     }
 }

@@ -60,9 +60,9 @@ internal sealed partial class GrimhaulPrototype : IHaven
         for (int i = 0; i < HavenResident.Count; i++)
         {
             HavenResident resident = havenGrounds.Settle(haven, i);
-            StylizeStructureAt(resident.leftArm, ResidentPixelsPerUnit, []);
-            StylizeStructureAt(resident.rightArm, ResidentPixelsPerUnit, []);
-            StylizeStructureAt(resident.root, ResidentPixelsPerUnit, ["Civilian shadow", "Cheering arm"]);
+            stylizer.StylizeStructureAt(resident.leftArm, ResidentPixelsPerUnit, []);
+            stylizer.StylizeStructureAt(resident.rightArm, ResidentPixelsPerUnit, []);
+            stylizer.StylizeStructureAt(resident.root, ResidentPixelsPerUnit, ["Civilian shadow", "Cheering arm"]);
         }
     }
 
@@ -81,7 +81,7 @@ internal sealed partial class GrimhaulPrototype : IHaven
         if (NearlyEqual(HavenDepth, props.StyledDepth))
             return;
         props.Stretch(HavenDepth);
-        StylizeStructure(
+        stylizer.StylizeStructure(
             destination,
             ["Haven automatic machine gun", "Haven civilian", "Haven sign text", "Destination sign"]
         );

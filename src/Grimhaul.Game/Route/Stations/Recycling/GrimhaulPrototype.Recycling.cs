@@ -17,7 +17,7 @@ internal sealed partial class GrimhaulPrototype : ICarriageRecycling
         recycling.Build(yard);
         AddStationSign(worldSigns, yard, RecyclingSignName, "回收场 · 碾碎车厢强化列车", 5.5f, amber);
         UpdateRecyclingYardPosition();
-        StylizeStructure(yard, [RecyclingSignName]);
+        stylizer.StylizeStructure(yard, [RecyclingSignName]);
     }
 
     internal void UpdateRecyclingYardPosition() =>

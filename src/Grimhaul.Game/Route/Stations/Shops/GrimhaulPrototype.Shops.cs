@@ -29,9 +29,15 @@ internal sealed partial class GrimhaulPrototype : IShopCounter
             building.Furnish(RoadsideShops.IsWorkshop(selectedLevel, i));
             worldSigns.Show(building.sign, RoadsideShops.IsWorkshop(selectedLevel, i) ? "强化车厢" : "路边商店");
             if (phase2Mode)
-                ApplyPhase2ShopVisual(i, true);
+                convoyLook.ApplyPhase2ShopVisual(
+                    building,
+                    true,
+                    RoadsideShops.IsWorkshop(selectedLevel, i),
+                    worldSigns,
+                    stylizer
+                );
             else
-                StylizeStructure(building.root, ShopBuilding.LiveParts);
+                stylizer.StylizeStructure(building.root, ShopBuilding.LiveParts);
         }
     }
 

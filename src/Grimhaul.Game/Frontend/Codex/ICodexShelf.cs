@@ -1,0 +1,21 @@
+using Grimhaul.Train;
+
+namespace Grimhaul.Frontend.Codex;
+
+/// <summary>
+/// What the encyclopedia's pages say of a carriage beyond its row: the mode's wording of its role and card, and the
+/// locomotive's picture, which the workshop bakes when it is first asked for.
+/// </summary>
+internal interface ICodexShelf
+{
+    /// <summary>Whether a run is under way, whose train and relics a page then counts.</summary>
+    bool RunUnderWay { get; }
+
+    Texture EncyclopediaEngineIcon { get; }
+
+    string CarCategory(CarriageType type);
+
+    string CarEquipmentTag(CarriageType type, bool compact);
+
+    string CarEffect(CarriageType type);
+}

@@ -2,6 +2,7 @@ using System.Diagnostics;
 
 namespace Grimhaul.Playtest.Driving;
 
+/// <param name="Collections">How many collections of generation 0 and of generation 1 fell in the measured frames.</param>
 /// <param name="Ratio">For a case whose budget compares two loads.</param>
 internal sealed record BenchResult(
     double MedianMs,
@@ -10,13 +11,20 @@ internal sealed record BenchResult(
     double WorstMs,
     int DrawCalls,
     long BytesPerFrame,
+    (int Gen0, int Gen1) Collections = default,
     double? Ratio = null
 )
 {
     /// <summary>What else the case has a budget for, by the name it is reported under.</summary>
     public (string Name, long Value)[] Figures { get; init; } = [];
 
-    public BenchResult Against(BenchResult baseline) => this with { Ratio = MedianMs / baseline.MedianMs };
+    /// <summary>The ratio of the medians; the collections of both loads are counted together.</summary>
+    public BenchResult Against(BenchResult baseline) =>
+        this with
+        {
+            Ratio = MedianMs / baseline.MedianMs,
+            Collections = (Collections.Gen0 + baseline.Collections.Gen0, Collections.Gen1 + baseline.Collections.Gen1),
+        };
 }
 
 internal sealed partial class Driver
@@ -33,9 +41,12 @@ internal sealed partial class Driver
         var milliseconds = new double[frames];
         long bytes = 0;
         int drawCalls = 0;
+        (int Gen0, int Gen1) collections = default;
         for (int i = -warmUp; i < frames; i++)
         {
             betweenFrames?.Invoke();
+            if (i == 0)
+                collections = (-GC.CollectionCount(0), -GC.CollectionCount(1));
             slowFrames?.Begin();
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
@@ -49,6 +60,7 @@ internal sealed partial class Driver
             slowFrames?.End(i, milliseconds[i]);
             drawCalls = Math.Max(drawCalls, Screen.Frame.DrawCalls);
         }
+        collections = (collections.Gen0 + GC.CollectionCount(0), collections.Gen1 + GC.CollectionCount(1));
         slowFrames?.Report($"measurement {measurements}");
         Array.Sort(milliseconds);
         return new BenchResult(
@@ -57,7 +69,8 @@ internal sealed partial class Driver
             milliseconds[frames * 999 / 1000],
             milliseconds[^1],
             drawCalls,
-            bytes / frames
+            bytes / frames,
+            collections
         );
     }
 }

@@ -26,6 +26,8 @@ internal static class Bench
             ["worstMs"] = Math.Round(result.WorstMs, 3),
             ["drawCalls"] = result.DrawCalls,
             ["bytesPerFrame"] = result.BytesPerFrame,
+            ["gen0Collections"] = result.Collections.Gen0,
+            ["gen1Collections"] = result.Collections.Gen1,
         };
         if (result.Ratio is { } ratio)
             line["ratio"] = Math.Round(ratio, 3);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Grimhaul.Combat.Enemies.Art;
 using Grimhaul.Route;
 using static Grimhaul.Progression.Missions.MissionTable;
@@ -36,12 +37,39 @@ internal sealed class MissionCards
     public void DrawMissionStar(float x, float y, float size, bool complete) =>
         GrimhaulFocusFx.DrawTexture(new Rect(Round(x - size / 2), Round(y - size / 2), size, size), Star(complete));
 
-    /// <summary>Paints both stars behind a transition, so that a mission completed in battle does not stall a frame.</summary>
+    /// <summary>
+    /// Paints both stars and compiles the toast's drawing behind a transition, so that a mission completed in battle
+    /// does not stall a frame.
+    /// </summary>
     public void Warm()
     {
         Star(complete: true);
         Star(complete: false);
+        PrepareToastCode();
     }
+
+    // The toast is the one picture of a run that first appears in the middle of a battle, and compiling what draws it
+    // took a frame's worth of time there. Each method is compiled once; later calls return at once.
+    private void PrepareToastCode()
+    {
+        RuntimeHelpers.RunClassConstructor(typeof(MissionCards).TypeHandle);
+        Delegate[] steps =
+        [
+            new Action<string, float, bool>(DrawToast),
+            new Action<string, float>(DrawToast),
+            new Action<float, float, float, bool>(DrawMissionStar),
+            new Func<LevelId, int, string>(MissionDescription),
+        ];
+        foreach (Delegate step in steps)
+            RuntimeHelpers.PrepareMethod(step.Method.MethodHandle);
+        PrepareGetter(typeof(MissionCards), nameof(missionText));
+        PrepareGetter(typeof(MissionCards), nameof(missionSection));
+        PrepareGetter(typeof(LevelMission), nameof(LevelMission.title));
+        PrepareGetter(typeof(MissionToasts), nameof(MissionToasts.Opacity));
+    }
+
+    private static void PrepareGetter(Type type, string property) =>
+        RuntimeHelpers.PrepareMethod(type.GetProperty(property)!.GetMethod!.MethodHandle);
 
     private Texture Star(bool complete)
     {

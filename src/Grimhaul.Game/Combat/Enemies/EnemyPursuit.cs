@@ -6,6 +6,15 @@ internal static class EnemyPursuit
     /// <summary>The gap up to which a zombie walks on its own; beyond it the pursuit pulls it in.</summary>
     private const float PursuitSlack = 6;
 
+    /// <summary>The gap up to which a flanker keeps the body it has aimed at.</summary>
+    public const float TargetKeepRange = 15;
+
+    /// <summary>A body sheltered by a fence is chosen only when no other is left.</summary>
+    public const float ProtectedTargetPenalty = 100000;
+
+    /// <summary>One more attacker on a carriage weighs like this much squared distance.</summary>
+    public const float AttackerPenalty = 6;
+
     /// <summary>A wind-up, a dash, a latch or a vine holds it to the body it has chosen.</summary>
     public static bool IsCommitted(Enemy enemy) =>
         enemy.windup > 0

@@ -10,12 +10,6 @@ internal sealed partial class GrimhaulPrototype
 {
     public StageDifficulty Difficulty => new(selectedLevel, run.distance / FinishDistance, endlessMode, phase2Mode);
 
-    /// <summary>The cap on live zombies before the stage's crowd factor.</summary>
-    internal int BaseEnemyLimit =>
-        endlessMode
-            ? StageDifficulty.EndlessEnemyLimit(run.endlessCompletedDistance + run.distance)
-            : Difficulty.StageEnemyLimit;
-
     /// <summary>It also shortens the gap between a wave's members, so a larger crowd arrives faster.</summary>
     internal float LateCrowdMultiplier =>
         phase2Mode ? 1
@@ -25,43 +19,15 @@ internal sealed partial class GrimhaulPrototype
 
     internal float ForkCrowdScale => FindForkAtMetres(run.distance)?.ChosenInfo?.crowdScale ?? 1;
 
-    internal int LevelWaveSize(float pressure)
-    {
-        var stage = Difficulty;
-        if (phase2Mode)
-            return stage.ConvoyWaveSize(
-                ForkCrowdScale * CurrentLevel.crowd,
-                run.waves.Number,
-                carriages.Cars.Count,
-                pressure
-            );
-        int size = stage.BaseWaveSize(CurrentLevel.crowd, run.waves.Number, carriages.Cars.Count, pressure);
-        return RoundToInt(
-            size
-                * LateCrowdMultiplier
-                * stage.FifthLateCrowdMultiplier
-                * stage.SecondStageOpeningCrowd
-                * stage.ZombieLateCrowdScale
-                * ForkCrowdScale
-        );
-    }
-
-    internal EnemyKind PackEnemyType(int serial) => EnemyRoster.Forced(selectedLevel, Difficulty.Progress, serial);
-
-    internal EnemyKind RollEnemyType() => EnemyRoster.Roll(selectedLevel, Difficulty.Progress, run.elapsed);
-
     /// <summary>The health of a zombie that spawns now.</summary>
-    public float EnemyHealth(EnemyKind type, bool siege)
-    {
-        float health = GrimhaulSharedCombat.EnemyHealth(type) * CurrentLevel.health;
-        if (phase2Mode)
-            return health
-                * (1 + 0.0009f * run.elapsed)
-                * (1 + 0.35f * Clamp01(Difficulty.Progress))
-                * (siege ? 1.25f : 1);
-        float growth = endlessMode ? EndlessDifficultyNow.EndlessHealthScale : 1 + 0.0015f * run.elapsed;
-        return health * growth * (siege ? 1.45f : 1) * Difficulty.HealthScale(type);
-    }
+    public float EnemyHealth(EnemyKind type, bool siege) =>
+        Difficulty.SpawnHealth(
+            type,
+            GrimhaulSharedCombat.EnemyHealth(type) * CurrentLevel.health,
+            run.elapsed,
+            endlessMode ? EndlessDifficultyNow.EndlessHealthScale : 1,
+            siege
+        );
 
     internal float EnemyMoveSpeed(EnemyKind type) =>
         GrimhaulSharedCombat.EnemySpeed(type) * Difficulty.ZombieLateSpeedScale;

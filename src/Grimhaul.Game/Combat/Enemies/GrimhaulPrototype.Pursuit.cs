@@ -10,12 +10,6 @@ internal sealed partial class GrimhaulPrototype
     internal const int LocomotiveTarget = -1;
     internal const int NoTarget = -2;
 
-    private const float TargetKeepRange = 15;
-    private const float ProtectedTargetPenalty = 100000;
-
-    /// <summary>One more attacker on a carriage weighs like this much squared distance.</summary>
-    private const float AttackerPenalty = 6;
-
     private readonly AttackerTally attackers = new();
 
     /// <summary>While it takes its step, <see cref="attackers"/> counts everyone else.</summary>

@@ -9,8 +9,7 @@ namespace Grimhaul;
 // Creates zombies for every spawner: waves, sieges, obstacles, ambushes and bosses.
 internal sealed partial class GrimhaulPrototype
 {
-    public int EnemyLimit =>
-        phase2Mode ? SpawnRules.ConvoyEnemyLimit : RoundToInt(BaseEnemyLimit * Difficulty.ZombieLateCrowdScale);
+    public int EnemyLimit => Difficulty.EnemyLimit(run.TotalDistance);
     public bool HordeHasRoom => enemies.Count < EnemyLimit;
 
     /// <summary>Appends one enemy, standing at the edge of the view, and returns it. A negative kind is rolled.</summary>
@@ -19,7 +18,9 @@ internal sealed partial class GrimhaulPrototype
         if (phase2Mode && raiders.TrySpawnPhase2Enemy(forcedType))
             return enemies[^1];
         Vector2 edge = cam.ViewportToWorld(ViewportPlaces.RollEdge());
-        EnemyKind sourceType = AllowedKind(forcedType >= 0 ? forcedType : RollEnemyType());
+        EnemyKind sourceType = AllowedKind(
+            forcedType >= 0 ? forcedType : EnemyRoster.Roll(selectedLevel, Difficulty.Progress, run.elapsed)
+        );
         EnemyKind type = StageKind(sourceType);
         var enemy = new Enemy
         {
@@ -61,22 +62,20 @@ internal sealed partial class GrimhaulPrototype
     private EnemyKind StageKind(EnemyKind asked)
     {
         if (selectedLevel == LevelId.FinalFurnace && asked != EnemyKind.CrawlingColossus)
-            return ChooseFinalEnemy(Dice.Value);
+            return LateRoster.FinalRosterType(
+                Dice.Value,
+                Difficulty.Progress,
+                giants: CountLiveKinds(EnemyKind.StitchedGiant, EnemyKind.StitchedGiant),
+                elites: CountLiveKinds(EnemyKind.EliteLatcher, EnemyKind.ThroatMother)
+            );
         return EnemyRoster.UsesNewInfected(selectedLevel)
-            ? ReplaceThirteenthEnemy(asked, run.thirteenthSpawnSerial++)
+            ? LateRoster.ThirteenthReplacement(
+                asked,
+                run.thirteenthSpawnSerial++,
+                CountLiveKinds(EnemyKind.VineElite, EnemyKind.VineElite)
+            )
             : asked;
     }
-
-    private EnemyKind ChooseFinalEnemy(float sample) =>
-        LateRoster.FinalRosterType(
-            sample,
-            Difficulty.Progress,
-            giants: CountLiveKinds(EnemyKind.StitchedGiant, EnemyKind.StitchedGiant),
-            elites: CountLiveKinds(EnemyKind.EliteLatcher, EnemyKind.ThroatMother)
-        );
-
-    private EnemyKind ReplaceThirteenthEnemy(EnemyKind original, int serial) =>
-        LateRoster.ThirteenthReplacement(original, serial, CountLiveKinds(EnemyKind.VineElite, EnemyKind.VineElite));
 
     // Asked for some spawns, each time over the whole horde: compiled optimised at once, as the medic's heal is (see there).
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

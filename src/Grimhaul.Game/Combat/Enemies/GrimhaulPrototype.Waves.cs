@@ -8,8 +8,6 @@ namespace Grimhaul;
 // The wave timer, and where beside the train each member of a wave comes up.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float EmergenceTrainClearance = 4;
-
     internal void UpdateWaves(float dt)
     {
         if (endlessMode && (run.obstacles.Blocked || run.waves.Breather > 0))
@@ -26,7 +24,15 @@ internal sealed partial class GrimhaulPrototype
     {
         PlaySfx(Sfx.Wave);
         int number = run.waves.Begin();
-        int members = WaveTiming.Members(LevelWaveSize(pressure));
+        int size = Difficulty.WaveSize(
+            CurrentLevel.crowd,
+            ForkCrowdScale,
+            LateCrowdMultiplier,
+            run.waves.Number,
+            carriages.Cars.Count,
+            pressure
+        );
+        int members = WaveTiming.Members(size);
         float gap = WaveTiming.Gap(number, pressure, phase2Mode, endlessMode);
         run.waves.Plan(members, gap * CurrentLevel.interval);
         balanceRecorder.Record("wave_start", $"planned={members}, countdown={BalanceNumber(run.waves.Countdown)}");
@@ -40,7 +46,7 @@ internal sealed partial class GrimhaulPrototype
             && (selectedLevel >= LevelId.GlowingMarsh || EndlessDifficultyNow.EndlessQuietSection.Crowd > 1);
         for (int left = catchesUp ? 3 : 1; left > 0 && run.waves.MemberDue && HordeHasRoom; left--)
         {
-            Enemy member = SpawnEnemy(PackEnemyType(run.waves.Risen));
+            Enemy member = SpawnEnemy(EnemyRoster.Forced(selectedLevel, Difficulty.Progress, run.waves.Risen));
             PlaceFlankWaveEnemy(member, run.waves.Risen);
             SpawnEnemyCompanions(member);
             run.waves.MemberRose(
@@ -95,8 +101,8 @@ internal sealed partial class GrimhaulPrototype
         {
             Vector2 away = point - body.Position;
             float gap = away.Length();
-            if (gap < EmergenceTrainClearance)
-                point = body.Position + (gap > 0.1f ? away / gap : cam.Right) * EmergenceTrainClearance;
+            if (gap < ViewportPlaces.EmergenceTrainClearance)
+                point = body.Position + (gap > 0.1f ? away / gap : cam.Right) * ViewportPlaces.EmergenceTrainClearance;
         }
         return ConfineOutsideHaven(point, 0.9f);
     }

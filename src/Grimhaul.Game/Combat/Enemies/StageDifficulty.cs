@@ -56,6 +56,15 @@ internal readonly record struct StageDifficulty(
 
     public static int EndlessEnemyLimit(double metres) => (int)Math.Min(500, 180 + Math.Floor(16 * metres / 1000));
 
+    /// <summary>The cap on live zombies before the stage's crowd factor.</summary>
+    /// <param name="endlessMetres">How far the whole endless run has come; read only in endless mode.</param>
+    public int BaseEnemyLimit(double endlessMetres) => Endless ? EndlessEnemyLimit(endlessMetres) : StageEnemyLimit;
+
+    /// <summary>The cap on live zombies.</summary>
+    /// <param name="endlessMetres">How far the whole endless run has come; read only in endless mode.</param>
+    public int EnemyLimit(double endlessMetres) =>
+        Convoy ? SpawnRules.ConvoyEnemyLimit : RoundToInt(BaseEnemyLimit(endlessMetres) * ZombieLateCrowdScale);
+
     public float FourthStageScale(float value) => FourthStageTuningActive ? value : 1;
 
     public float EarlyStageScale(float value) => EarlyStageTuningActive ? value : 1;
@@ -78,6 +87,33 @@ internal readonly record struct StageDifficulty(
             RoundToInt(crowd * 36)
         );
         return Level == GoldenDunes ? Max(size, 12) : size;
+    }
+
+    /// <summary>The members of a wave that starts now.</summary>
+    /// <param name="crowd">The level record's crowd factor.</param>
+    /// <param name="fork">The chosen fork's crowd factor.</param>
+    /// <param name="lateCrowd">The route's late crowd factor; the convoy ignores it.</param>
+    public int WaveSize(float crowd, float fork, float lateCrowd, int wave, int carriages, float pressure)
+    {
+        if (Convoy)
+            return ConvoyWaveSize(fork * crowd, wave, carriages, pressure);
+        int size = BaseWaveSize(crowd, wave, carriages, pressure);
+        return RoundToInt(
+            size * lateCrowd * FifthLateCrowdMultiplier * SecondStageOpeningCrowd * ZombieLateCrowdScale * fork
+        );
+    }
+
+    /// <summary>The health of a zombie that spawns now. It grows with the run's age, or in endless mode with distance.</summary>
+    /// <param name="health">The kind's health times the level record's factor.</param>
+    /// <param name="elapsed">Seconds into the run.</param>
+    /// <param name="endlessGrowth">Endless mode's factor for the distance covered; read only in endless mode.</param>
+    /// <param name="siege">Sieges stand tougher than waves.</param>
+    public float SpawnHealth(EnemyKind type, float health, float elapsed, float endlessGrowth, bool siege)
+    {
+        if (Convoy)
+            return health * (1 + 0.0009f * elapsed) * (1 + 0.35f * Clamp01(Progress)) * (siege ? 1.25f : 1);
+        float growth = Endless ? endlessGrowth : 1 + 0.0015f * elapsed;
+        return health * growth * (siege ? 1.45f : 1) * HealthScale(type);
     }
 
     public int ConvoyWaveSize(float crowd, int wave, int vehicles, float pressure)

@@ -3,6 +3,9 @@ namespace Grimhaul.Combat.Enemies;
 /// <summary>Where in the view zombies come from, in viewport units, 0 to 1 across the view.</summary>
 internal static class ViewportPlaces
 {
+    /// <summary>How far from every body of the train a zombie that rises in view must come up, in metres.</summary>
+    public const float EmergenceTrainClearance = 4;
+
     /// <summary>A point just outside one of the view's four edges, in viewport units.</summary>
     public static Vector2 RollEdge() =>
         Dice.Whole(0, 4) switch

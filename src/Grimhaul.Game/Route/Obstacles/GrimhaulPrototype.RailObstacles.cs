@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Combat.Enemies;
 using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Route;
@@ -125,7 +126,7 @@ internal sealed partial class GrimhaulPrototype
             count = EndlessObstacleBatch(count, enemies.Count, first);
         for (int i = 0; i < count && HordeHasRoom; i++)
         {
-            Enemy enemy = SpawnEnemy(PackEnemyType(i));
+            Enemy enemy = SpawnEnemy(EnemyRoster.Forced(selectedLevel, Difficulty.Progress, i));
             enemy.encounterAttackScale *= damage;
             enemy.hp *= health;
             // The ring turns with time, so that no two assaults come from the same angles.

@@ -8,17 +8,19 @@ public sealed class HordeTests
     [Fact]
     public void EachStageCapsItsHorde()
     {
-        static int Cap(LevelId level, float progress)
-        {
-            var stage = new StageDifficulty(level, progress);
-            return RoundToInt(stage.StageEnemyLimit * stage.ZombieLateCrowdScale);
-        }
+        static int Cap(LevelId level, float progress) => new StageDifficulty(level, progress).EnemyLimit(0);
         Assert.Equal(
             [122, 325, 316, 599, 742, 778, 815, 851, 1216, 924, 1011, 1050, 1088, 1126, 704],
             Enumerable.Range(0, LevelIds.Count).Select(level => Cap((LevelId)level, 0))
         );
         Assert.Equal((864, 1184), (Cap(LevelId.FinalFurnace, 0.25f), Cap(LevelId.FinalFurnace, 1)));
         Assert.Equal((196, 500), (StageDifficulty.EndlessEnemyLimit(1000), StageDifficulty.EndlessEnemyLimit(1e12)));
+        // Endless mode counts the whole run's distance, not the stage's progress; the convoy has one cap everywhere.
+        Assert.Equal(196, new StageDifficulty(LevelId.FinalFurnace, 1, Endless: true).EnemyLimit(1000));
+        Assert.Equal(
+            SpawnRules.ConvoyEnemyLimit,
+            new StageDifficulty(LevelId.FinalFurnace, 1, Convoy: true).EnemyLimit(1e12)
+        );
     }
 
     [Fact]

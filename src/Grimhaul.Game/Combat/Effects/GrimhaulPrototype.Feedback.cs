@@ -1,6 +1,5 @@
 using Grimhaul.Combat.Effects;
 using Grimhaul.Combat.Gore;
-using Grimhaul.Train.Docking;
 
 namespace Grimhaul;
 
@@ -58,18 +57,6 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
         fx.Shake.TriggerFeedbackCameraShake(strength, duration);
 
     public void UiPunch(float strength, float duration) => punch.Start(strength, duration);
-
-    internal void FeedbackCardPicked()
-    {
-        fx.Shake.TriggerFeedbackCameraShake(0.14f, 0.16f);
-        UiPunch(6, 0.18f);
-    }
-
-    internal void FeedbackCarriageDocked()
-    {
-        fx.Shake.TriggerFeedbackCameraShake(CarriageFlight.DockCameraShake, CarriageFlight.DockCameraTime);
-        UiPunch(CarriageFlight.DockUiPunch, CarriageFlight.DockUiTime);
-    }
 
     // Shorthands for the effects that nearly every topic plays.
     public void Burst(Vector2 position, float size, Colour colour) => fx.Burst(position, size, colour);

@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Combat.Effects;
 using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Relics.Choices;
@@ -133,7 +134,7 @@ internal sealed partial class GrimhaulPrototype
     private void LaunchPickedCard(int card)
     {
         cardChoice.Pick(card, Clock.UnscaledTime);
-        FeedbackCardPicked();
+        FeedbackMoments.FeedbackCardPicked(fx.Shake, punch);
         if (cardChoice.OffersCarriages)
             carriages.BeginCarriageFlight(card, cardChoice[card].Carriage);
         else if (cardChoice.Crate == null || cardChoice.OffersCrateRelic(card))

@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Combat.Effects;
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Train;
@@ -44,7 +45,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateRouteTransforms();
         Burst(body.Position, 2.7f, new Colour(0.65f, 1, 1, 0.85f));
         HitSparks(body.Position, Vector2.UnitY, amber, 14);
-        FeedbackCarriageDocked();
+        FeedbackMoments.FeedbackCarriageDocked(fx.Shake, punch);
     }
 
     internal void UpdateScheduledWagonVisual()

@@ -137,7 +137,7 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(0, Fx.Shake.Remaining);
         Assert.InRange(Vector2.Distance(rest, Game.cam.Position), 0, 1e-5f);
 
-        Game.FeedbackCardPicked();
+        FeedbackMoments.FeedbackCardPicked(Fx.Shake, Game.punch);
         Game.UpdateCameraShake(Arena.Step);
         Assert.True(Fx.Shake.Remaining > 0);
         Game.UiPunch(1, 1);

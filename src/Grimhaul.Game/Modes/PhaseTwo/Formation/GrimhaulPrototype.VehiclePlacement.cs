@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Combat.Effects;
 using Grimhaul.Modes.PhaseTwo.Art;
 using Grimhaul.Modes.PhaseTwo.Formation;
 using Grimhaul.Relics;
@@ -64,7 +65,7 @@ internal sealed partial class GrimhaulPrototype
         convoyFormation.Assign(body, slot);
         UpdatePhase2ConvoyVehicle(body, dt: 0);
         VehicleMoments.ShowVehicleArrival(this, convoyDust, body);
-        FeedbackCarriageDocked();
+        FeedbackMoments.FeedbackCarriageDocked(fx.Shake, punch);
         if (fromShop)
             shops.LockPurchasesUntil(Clock.UnscaledTime + 0.18f);
         else if (ContinueAdAllPlacement())

@@ -82,7 +82,14 @@ internal sealed class ChoiceCardTexts(
     private void DrawCarriageTexts(in ChoiceOffer offer, float x)
     {
         using (Gui.ContentTint(offer.Accent))
-            Text(x + 12, 384, 276, 26, kit.CarEquipmentTag(offer.Carriage, compact: false), cardFooter);
+            Text(
+                x + 12,
+                384,
+                276,
+                26,
+                CarriageTags.CarEquipmentTag(offer.Carriage, kit.Convoy, compact: false),
+                cardFooter
+            );
         if (offer.Kind == OfferKind.SideWeapon)
             TranslatedServiceText(NameArea(x), SideGuns.SideWeaponName(offer.Carriage), cardName);
         else

@@ -26,8 +26,6 @@ internal interface IShopCounter
     /// <summary>The carriage would complete a fusion of its type once it joins.</summary>
     bool ChoiceTriggersFusion(CarriageType type, bool incomingMarkII);
 
-    string CarEquipmentTag(CarriageType type, bool compact);
-
     /// <summary>A carriage's card, as the mode words it.</summary>
     string CarEffect(CarriageType type);
 }

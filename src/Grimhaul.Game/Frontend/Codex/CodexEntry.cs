@@ -103,7 +103,9 @@ internal sealed class CarriageEntry(CodexSources sources, CarriageType type) : C
 
     protected override string Name => IsEngine ? "主车头" : wagonNames.Of(type);
     protected override string Effect =>
-        IsEngine ? "单车头基础速度 14 米/秒\n自带一根抓钩\n可释放蒸汽冲击" : sources.Shelf.CarEffect(type);
+        IsEngine
+            ? "单车头基础速度 14 米/秒\n自带一根抓钩\n可释放蒸汽冲击"
+            : CarriageTags.CarEffect(type, sources.Battle.phase2Mode);
     private bool IsEngine => type == CarriageType.Locomotive;
 
     public override void DrawCard(Rect card, bool selected)

@@ -98,7 +98,7 @@ internal sealed class ChoiceCardTexts(
                 Phrase.Of(offer.MarkII ? "{0} · 二型" : "{0}", L(convoyLook.Names[offer.Id])),
                 cardName
             );
-        DrawBonusText(new(x + 20, 461, 260, 112), desk.CarEffect(offer.Carriage), cardEffect);
+        DrawBonusText(new(x + 20, 461, 260, 112), CarriageTags.CarEffect(offer.Carriage, desk.Convoy), cardEffect);
         if (offer.Kind == OfferKind.SideWeapon || history.OwnedCarriageCount(offer.Carriage) == 0)
             return;
         var strip = new Rect(x + 22, 579, 256, 28);

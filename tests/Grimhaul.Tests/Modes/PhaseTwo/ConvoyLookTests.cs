@@ -51,7 +51,7 @@ public sealed class ConvoyLookTests
                 {
                     game.convoyLook.Names.Of(type),
                     CarriageTags.CarCategory(type, game.phase2Mode),
-                    game.CarEffect(type),
+                    CarriageTags.CarEffect(type, game.phase2Mode),
                 }
             )
             .SelectMany(text => L(text).Split('\n'));

@@ -237,7 +237,9 @@ internal sealed class ShopScreen(
         TranslatedServiceText(card.Inner(106, 53, 174, offer.Goods == ShopGoods.Carriage ? 22 : 40), tag, shopTag);
         DrawBonusText(
             EffectArea(card),
-            offer.Goods == ShopGoods.Relic ? Relic(offer.Relic).effect : counter.CarEffect(offer.Carriage),
+            offer.Goods == ShopGoods.Relic
+                ? Relic(offer.Relic).effect
+                : CarriageTags.CarEffect(offer.Carriage, battle.phase2Mode),
             shopEffectStyle
         );
     }

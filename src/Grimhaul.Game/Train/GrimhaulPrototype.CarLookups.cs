@@ -4,7 +4,6 @@ using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Train;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
-using static Grimhaul.Combat.Weapons.WeaponLabels;
 
 namespace Grimhaul;
 
@@ -29,11 +28,6 @@ internal sealed partial class GrimhaulPrototype : ICarriageNames
             _ => name,
         };
     }
-
-    public string CarCategory(CarriageType type) => Phase2Text(CarFunction(type));
-
-    public string CarEquipmentTag(CarriageType type, bool compact) =>
-        IsWeaponCar(type) ? WeaponTag(type, compact) : CarCategory(type);
 
     public float CarWeaponRange(WeaponCar car) =>
         WeaponRange(car.type) * ResearchRange * GrimhaulSharedCombat.ModelRange(car.MarkLevel);

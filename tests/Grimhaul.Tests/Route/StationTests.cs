@@ -88,7 +88,13 @@ public sealed class StationTests : IDisposable
         driver.Click(SupplyScreen.ContinueButton.Moved(SupplyScreen.Shift, 0));
         Assert.False(game.ScreenTransitionBusy);
 
-        game.storedCoins = (int)game.StationTotalRepairCost() + 7;
+        long bill = RepairPrices.StationTotalRepairCost(
+            game.carriages.States,
+            game.endlessMode,
+            game.EndlessKilometres,
+            game.selectedLevel
+        );
+        game.storedCoins = (int)bill + 7;
         driver.Click(SupplyScreen.RepairAllButton.Moved(SupplyScreen.Shift, 0));
         Assert.Equal(7, game.storedCoins);
         Assert.All(game.carriages.States, state =>

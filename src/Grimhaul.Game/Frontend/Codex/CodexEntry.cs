@@ -74,8 +74,8 @@ internal sealed class CarriageEntry(CodexSources sources, CarriageType type) : C
         L(
             IsEngine ? "基础动力 · 初始车头"
             : type == CarriageType.AuxiliaryEngine ? "动力 · 抓钩"
-            : HasTiers ? sources.Shelf.CarEquipmentTag(type, compact: false)
-            : sources.Shelf.CarCategory(type)
+            : HasTiers ? CarriageTags.CarEquipmentTag(type, sources.Battle.phase2Mode, compact: false)
+            : CarriageTags.CarCategory(type, sources.Battle.phase2Mode)
         );
 
     public override string RuleNote =>
@@ -103,7 +103,9 @@ internal sealed class CarriageEntry(CodexSources sources, CarriageType type) : C
 
     protected override string Name => IsEngine ? "主车头" : wagonNames.Of(type);
     protected override string Effect =>
-        IsEngine ? "单车头基础速度 14 米/秒\n自带一根抓钩\n可释放蒸汽冲击" : sources.Shelf.CarEffect(type);
+        IsEngine
+            ? "单车头基础速度 14 米/秒\n自带一根抓钩\n可释放蒸汽冲击"
+            : CarriageTags.CarEffect(type, sources.Battle.phase2Mode);
     private bool IsEngine => type == CarriageType.Locomotive;
 
     public override void DrawCard(Rect card, bool selected)
@@ -119,7 +121,11 @@ internal sealed class CarriageEntry(CodexSources sources, CarriageType type) : C
     }
 
     public override void DrawCardTag(Rect area) =>
-        Text(area, IsEngine ? "动力车头" : sources.Shelf.CarEquipmentTag(type, compact: true), routeLabel);
+        Text(
+            area,
+            IsEngine ? "动力车头" : CarriageTags.CarEquipmentTag(type, sources.Battle.phase2Mode, compact: true),
+            routeLabel
+        );
 
     public override void DrawPanel(Rect panel) => CutCard(panel, new(0.075f, 0.135f, 0.19f), 10);
 }

@@ -1,9 +1,7 @@
-using Grimhaul.Train;
-
 namespace Grimhaul.Frontend.Codex;
 
 /// <summary>
-/// What the encyclopedia's pages say of a carriage beyond its row: the mode's wording of its role and card, and the
+/// What the encyclopedia's pages read of the game beyond their sources: whether a run is under way, and the
 /// locomotive's picture, which the workshop bakes when it is first asked for.
 /// </summary>
 internal interface ICodexShelf
@@ -12,10 +10,4 @@ internal interface ICodexShelf
     bool RunUnderWay { get; }
 
     Texture EncyclopediaEngineIcon { get; }
-
-    string CarCategory(CarriageType type);
-
-    string CarEquipmentTag(CarriageType type, bool compact);
-
-    string CarEffect(CarriageType type);
 }

@@ -17,7 +17,10 @@ internal sealed partial class GrimhaulPrototype : IResearchDesk
 
     bool IResearchDesk.PurchaseResearch(int id) => PurchaseResearch(id);
 
-    string IResearchDesk.ResearchEffect(int id) => ResearchDescriptions.ResearchEffect(id, CarEffect);
+    string IResearchDesk.ResearchEffect(int id) =>
+        ResearchDescriptions.ResearchEffect(id, type => CarriageTags.CarEffect(type, phase2Mode));
+
+    bool IResearchDesk.Convoy => phase2Mode;
 
     bool IResearchDesk.ResearchStageHasProgress(int stage) => research.StageHasProgress(stage);
 

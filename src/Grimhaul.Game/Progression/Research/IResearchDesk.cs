@@ -22,8 +22,8 @@ internal interface IResearchDesk
 
     string ResearchEffect(int id);
 
-    /// <summary>A carriage's card, as its blueprint shows it.</summary>
-    string CarEffect(CarriageType type);
+    /// <summary>The run is a convoy's, whose carriage cards are worded for the road.</summary>
+    bool Convoy { get; }
 
     bool ResearchStageHasProgress(int stage);
 

@@ -82,7 +82,14 @@ internal sealed class ChoiceCardTexts(
     private void DrawCarriageTexts(in ChoiceOffer offer, float x)
     {
         using (Gui.ContentTint(offer.Accent))
-            Text(x + 12, 384, 276, 26, kit.CarEquipmentTag(offer.Carriage, compact: false), cardFooter);
+            Text(
+                x + 12,
+                384,
+                276,
+                26,
+                CarriageTags.CarEquipmentTag(offer.Carriage, kit.Convoy, compact: false),
+                cardFooter
+            );
         if (offer.Kind == OfferKind.SideWeapon)
             TranslatedServiceText(NameArea(x), SideGuns.SideWeaponName(offer.Carriage), cardName);
         else
@@ -91,7 +98,7 @@ internal sealed class ChoiceCardTexts(
                 Phrase.Of(offer.MarkII ? "{0} · 二型" : "{0}", L(convoyLook.Names[offer.Id])),
                 cardName
             );
-        DrawBonusText(new(x + 20, 461, 260, 112), desk.CarEffect(offer.Carriage), cardEffect);
+        DrawBonusText(new(x + 20, 461, 260, 112), CarriageTags.CarEffect(offer.Carriage, desk.Convoy), cardEffect);
         if (offer.Kind == OfferKind.SideWeapon || history.OwnedCarriageCount(offer.Carriage) == 0)
             return;
         var strip = new Rect(x + 22, 579, 256, 28);

@@ -1,5 +1,4 @@
 using Grimhaul.Relics.Choices;
-using Grimhaul.Train;
 
 namespace Grimhaul;
 
@@ -7,6 +6,8 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype : IChoiceCardKit
 {
     CardTilt IChoiceCardKit.Tilt => choiceCards.Tilt;
+
+    bool IChoiceCardKit.Convoy => phase2Mode;
 
     void IChoiceCardKit.DrawChoiceAdButtons(float y, bool ready) =>
         ChoiceButtons.DrawChoiceAdButtons(y, ready, train: false);

@@ -1,10 +1,8 @@
-using Grimhaul.Train;
-
 namespace Grimhaul.Relics.Choices;
 
 /// <summary>
 /// What a minigame's card choice borrows from the run's: the cards' lean towards the pointer, the reward ad buttons
-/// under them, and a carriage card's tag line.
+/// under them, and whether a carriage card's tag line is worded for a convoy.
 /// </summary>
 internal interface IChoiceCardKit
 {
@@ -14,5 +12,6 @@ internal interface IChoiceCardKit
     /// <summary>The reroll and take-all buttons; a minigame's choice has no free reroll.</summary>
     void DrawChoiceAdButtons(float y, bool ready);
 
-    string CarEquipmentTag(CarriageType type, bool compact);
+    /// <summary>The run is a convoy's, whose carriage cards are worded for the road.</summary>
+    bool Convoy { get; }
 }

@@ -66,27 +66,9 @@ internal sealed partial class GrimhaulPrototype
         return true;
     }
 
-    public int StationRepairCost(SceneObject? body) => GetCarState(body) is { } state ? RepairCost(state) : 0;
-
-    public long StationTotalRepairCost()
-    {
-        long total = 0;
-        foreach (CarState state in carriages.States)
-            total += RepairCost(state);
-        return total;
-    }
-
     /// <summary>The carriage type that the supply station's screen shows for a body.</summary>
     internal CarriageType CarModuleType(SceneObject body) =>
         body == carriages.Locomotive
             ? CarriageType.AuxiliaryEngine
             : FindWeaponCar(body)?.type ?? CarriageType.MachineGun;
-
-    private int RepairCost(CarState state)
-    {
-        float missing = state.maxHealth - state.health;
-        return endlessMode
-            ? EndlessPriceList.FixedEndlessRepairPrice(missing, state.wrecked)
-            : RepairQuote(missing, state.wrecked, selectedLevel);
-    }
 }

@@ -87,8 +87,6 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>The effect text of a carriage type, untranslated.</summary>
-    public string CarEffect(CarriageType type) => Phase2Text(CarriageTable.Card(type));
-
     private void EnterTrain(SceneObject body, SpriteRenderer armor, CarriageType type)
     {
         int place = type == CarriageType.TailBooster ? carriages.Order.Count : carriages.NewCarriagePlace;

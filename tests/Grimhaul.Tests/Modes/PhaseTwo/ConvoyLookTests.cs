@@ -46,7 +46,14 @@ public sealed class ConvoyLookTests
         IEnumerable<string> lines = Enumerable
             .Range(0, CarriageTypes.Count)
             .Select(type => (CarriageType)type)
-            .SelectMany(type => new[] { game.convoyLook.Names.Of(type), game.CarCategory(type), game.CarEffect(type) })
+            .SelectMany(type =>
+                new[]
+                {
+                    game.convoyLook.Names.Of(type),
+                    CarriageTags.CarCategory(type, game.phase2Mode),
+                    CarriageTags.CarEffect(type, game.phase2Mode),
+                }
+            )
             .SelectMany(text => L(text).Split('\n'));
         Assert.All(lines, line =>
             Assert.DoesNotMatch(@"\p{IsCJKUnifiedIdeographs}|\b([Cc]arriages?|[Tt]rain|Car)\b|\w(vehicle|convoy)", line)

@@ -16,7 +16,23 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
     private const int MaxCards = 40;
 
     /// <summary>Before the supply station a damaged train keeps its repair money.</summary>
-    private long Spendable => game.storedCoins - (game.supply.Visited ? 0 : game.StationTotalRepairCost());
+    private long Spendable => game.storedCoins - (game.supply.Visited ? 0 : TotalRepairCost);
+
+    private long TotalRepairCost =>
+        RepairPrices.StationTotalRepairCost(
+            game.carriages.States,
+            game.endlessMode,
+            game.EndlessKilometres,
+            game.selectedLevel
+        );
+
+    private int RepairCost(SceneObject body) =>
+        RepairPrices.StationRepairCost(
+            game.carriages.StateOf(body),
+            game.endlessMode,
+            game.EndlessKilometres,
+            game.selectedLevel
+        );
 
     public void Act()
     {
@@ -86,8 +102,8 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
     private void Resupply()
     {
         bool Affordable(long price) => price > 0 && price <= game.storedCoins;
-        int next = game.carriages.Order.FindIndex(body => Affordable(game.StationRepairCost(body)));
-        if (Affordable(game.StationTotalRepairCost()))
+        int next = game.carriages.Order.FindIndex(body => Affordable(RepairCost(body)));
+        if (Affordable(TotalRepairCost))
             hands.Click(SupplyScreen.RepairAllButton.Moved(SupplyScreen.Shift, 0));
         else if (next >= 0)
             RepairOne(next);

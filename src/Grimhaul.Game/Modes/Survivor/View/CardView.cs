@@ -47,7 +47,7 @@ internal sealed class CardView(IGameArt gameArt, IChoiceCardKit cardKit, Survivo
                 Vector2 parallax = BeginFace(face);
                 Text(
                     card.Inner(16, 14, card.Width - 32, 25),
-                    cardKit.CarEquipmentTag(weapon.TrainType, compact: false),
+                    CarriageTags.CarEquipmentTag(weapon.TrainType, cardKit.Convoy, compact: false),
                     art.survivorNote
                 );
                 art.DrawSurvivorWeapon(WeaponCardPicture(card) + parallax, kind, TurretSize);

@@ -101,7 +101,7 @@ internal sealed class ResearchResultCard
                 Icons = Array.ConvertAll(CarShowTypes(id), type => art.carIcons.Of(type)),
                 // The name says what is unlocked and the note where it now appears, so a single carriage shows its
                 // card; a tier's root lists the blueprints it opens.
-                Effect = CarShowTypes(id) is [var only] ? desk.CarEffect(only) : basic.Effect,
+                Effect = CarShowTypes(id) is [var only] ? CarriageTags.CarEffect(only, desk.Convoy) : basic.Effect,
                 Note = "已加入车厢选择与商店",
                 Preview = PreviewType,
             },

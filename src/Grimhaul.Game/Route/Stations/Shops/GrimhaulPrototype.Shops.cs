@@ -16,7 +16,19 @@ internal sealed partial class GrimhaulPrototype : IShopCounter
     private const float CarriagePurchaseLock = 1.36f;
 
     private ShopScreen shopScreen =>
-        field ??= new(this, this, this, convoyLook, shops, this, ads, this, ServiceCoins, choiceCards.Marks, fusionShow);
+        field ??= new(
+            this,
+            this,
+            this,
+            convoyLook,
+            shops,
+            this,
+            ads,
+            this,
+            ServiceCoins,
+            choiceCards.Marks,
+            fusionShow
+        );
 
     public bool ShopBusy =>
         Clock.UnscaledTime < shops.PurchaseUntil || carriages.Flight != null || Mounting.FromShop || PlacingVehicle;

@@ -4,7 +4,7 @@ namespace Grimhaul.Route.Stations;
 
 /// <summary>
 /// What the roadside shop's screen asks of the run: the prices, whether a purchase is still under way, buying, restocking
-/// and leaving, and what a carriage on offer is and would do to the train.
+/// and leaving, and what a carriage on offer would do to the train.
 /// </summary>
 internal interface IShopCounter
 {
@@ -25,9 +25,4 @@ internal interface IShopCounter
 
     /// <summary>The carriage would complete a fusion of its type once it joins.</summary>
     bool ChoiceTriggersFusion(CarriageType type, bool incomingMarkII);
-
-    string CarEquipmentTag(CarriageType type, bool compact);
-
-    /// <summary>A carriage's card, as the mode words it.</summary>
-    string CarEffect(CarriageType type);
 }

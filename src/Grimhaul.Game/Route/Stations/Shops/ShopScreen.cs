@@ -5,6 +5,7 @@ using Grimhaul.Relics.Choices;
 using Grimhaul.Relics.Icons;
 using Grimhaul.Services.Ads;
 using Grimhaul.Services.Localization;
+using Grimhaul.Train;
 using Grimhaul.Train.Fusion;
 using Grimhaul.Train.Workshop;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
@@ -229,14 +230,16 @@ internal sealed class ShopScreen(
         string tag = L(
             offer.Goods == ShopGoods.Relic
                 ? RelicTag(offer.Relic)
-                : counter.CarEquipmentTag(offer.Carriage, compact: true)
+                : CarriageTags.CarEquipmentTag(offer.Carriage, battle.phase2Mode, compact: true)
         );
         if (offer.Goods == ShopGoods.SideWeapon)
             tag = Phrase.Of("{0} · {1}", L("侧身武器"), tag);
         TranslatedServiceText(card.Inner(106, 53, 174, offer.Goods == ShopGoods.Carriage ? 22 : 40), tag, shopTag);
         DrawBonusText(
             EffectArea(card),
-            offer.Goods == ShopGoods.Relic ? Relic(offer.Relic).effect : counter.CarEffect(offer.Carriage),
+            offer.Goods == ShopGoods.Relic
+                ? Relic(offer.Relic).effect
+                : CarriageTags.CarEffect(offer.Carriage, battle.phase2Mode),
             shopEffectStyle
         );
     }

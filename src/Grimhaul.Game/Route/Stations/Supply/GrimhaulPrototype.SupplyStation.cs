@@ -10,7 +10,20 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype : ISupplyDock
 {
     private SupplyScreen supplyScreen =>
-        field ??= new(this, this, this, this, carriages, supply, gatherers, repairReadouts, this, ads, this, ServiceCoins);
+        field ??= new(
+            this,
+            this,
+            this,
+            this,
+            carriages,
+            supply,
+            gatherers,
+            repairReadouts,
+            this,
+            ads,
+            this,
+            ServiceCoins
+        );
 
     bool ISupplyDock.ReorderUnlocked => research.StationReorderUnlocked;
 
@@ -61,7 +74,7 @@ internal sealed partial class GrimhaulPrototype : ISupplyDock
 
     public void StationRepair(SceneObject body)
     {
-        int cost = StationRepairCost(body);
+        int cost = RepairPrices.StationRepairCost(GetCarState(body), endlessMode, EndlessKilometres, selectedLevel);
         if (!supply.Docked || GetCarState(body) is not { } state || cost <= 0 || !SpendCoins(cost))
             return;
         ApplyStationRepair(state, cost, null);
@@ -70,7 +83,12 @@ internal sealed partial class GrimhaulPrototype : ISupplyDock
 
     public void StationRepairAll()
     {
-        long total = StationTotalRepairCost();
+        long total = RepairPrices.StationTotalRepairCost(
+            carriages.States,
+            endlessMode,
+            EndlessKilometres,
+            selectedLevel
+        );
         if (!supply.Docked || total <= 0)
             return;
         if (total > int.MaxValue)
@@ -82,7 +100,17 @@ internal sealed partial class GrimhaulPrototype : ISupplyDock
         // Priced before the first repair, so that the items add up to what was paid.
         (CarState state, int cost)[] bill =
         [
-            .. carriages.States.Select(state => (state, StationRepairCost(state.car))),
+            .. carriages.States.Select(state =>
+                (
+                    state,
+                    RepairPrices.StationRepairCost(
+                        GetCarState(state.car),
+                        endlessMode,
+                        EndlessKilometres,
+                        selectedLevel
+                    )
+                )
+            ),
         ];
         int balance = storedCoins;
         if (!SpendCoins((int)total))

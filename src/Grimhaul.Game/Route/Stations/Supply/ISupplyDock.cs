@@ -1,8 +1,7 @@
 namespace Grimhaul.Route.Stations;
 
 /// <summary>
-/// What the supply station's screen asks of the docked train: what the research allows there, the repairs and their
-/// prices, moving and unloading carriages, and leaving.
+/// What the supply station's screen asks of the docked train: what the research allows there, the repairs, moving and unloading carriages, and leaving.
 /// </summary>
 internal interface ISupplyDock
 {
@@ -15,12 +14,6 @@ internal interface ISupplyDock
     bool CanLeaveSupplyStation { get; }
 
     void LeaveSupplyStation();
-
-    /// <summary>What repairing the whole train costs; more than a wallet can hold on a long endless run.</summary>
-    long StationTotalRepairCost();
-
-    /// <summary>What repairing the body costs; 0 when it is whole.</summary>
-    int StationRepairCost(SceneObject? body);
 
     void StationRepair(SceneObject body);
 

@@ -52,6 +52,9 @@ internal sealed class SupplyScreen(
     /// <summary>How far the strip of a train of this many bodies scrolls.</summary>
     public static float SupplyScrollRange(int bodies) => Max(0, SupplyContentWidth(bodies) - Viewport.Width);
 
+    private long TotalRepairCost =>
+        RepairPrices.StationTotalRepairCost(carriages.States, purse.Endless, purse.EndlessKilometres, purse.Stage);
+
     private float ContentWidth => SupplyContentWidth(carriages.Order.Count);
 
     private string PriceRule =>
@@ -96,12 +99,12 @@ internal sealed class SupplyScreen(
 
     private void DrawRepairAll()
     {
-        long total = dock.StationTotalRepairCost();
+        long total = TotalRepairCost;
         string caption =
             total > 0 ? Phrase.Of("全部修复 · {0} 金", total) : L(Convoy ? "全车队已修复" : "全列车已修复");
         if (TranslatedServiceButton(RepairAllButton, caption, CanPay(total)))
             dock.StationRepairAll();
-        long shortfall = dock.StationTotalRepairCost() - purse.Coins;
+        long shortfall = TotalRepairCost - purse.Coins;
         if (shortfall > 0)
             TranslatedText(
                 new Rect(308, 582, 320, 26),
@@ -233,7 +236,12 @@ internal sealed class SupplyScreen(
     private void DrawCardButtons(CarState state, int index, float x)
     {
         SceneObject body = state.car;
-        int price = dock.StationRepairCost(body);
+        int price = RepairPrices.StationRepairCost(
+            carriages.StateOf(body),
+            purse.Endless,
+            purse.EndlessKilometres,
+            purse.Stage
+        );
         string repair = price > 0 ? Phrase.Of(state.wrecked ? "重建 {0} 金" : "维修 {0} 金", price) : L("完好");
         if (TranslatedServiceButton(new Rect(x + 14, 211, 150, 50), repair, CanPay(price)))
             dock.StationRepair(body);

@@ -129,7 +129,7 @@ internal sealed partial class GrimhaulPrototype
         forkScreen.DrawActiveForkHud();
         if (phase2Mode)
             phase2Hud.Draw();
-        DrawPauseButton();
+        pauseMenu.DrawPauseButton();
         bossPanel.Draw(run.boss);
         if (chatter.Playing && ThirdStageTravelQuiet)
             chatter.DrawThirdStageTravelChatter();

@@ -18,6 +18,10 @@ internal static class CornerButtons
         new(-2, -2, 4, 4),
     ];
 
+    /// <summary>The recentring shows beside the pause button once the player has panned the view away.</summary>
+    public static bool RecenterButtonShown(bool canOpenPause, Vector2 battlePan) =>
+        canOpenPause && battlePan.LengthSquared() > 0.25f;
+
     public static void DrawPauseIcon()
     {
         HudPixel(PauseButtonRect.Inner(15, 14, 6, 20), PauseIconColour);

@@ -1,5 +1,4 @@
 using Grimhaul.Audio;
-using static Grimhaul.Core.CornerButtons;
 
 namespace Grimhaul;
 
@@ -11,13 +10,11 @@ internal sealed partial class GrimhaulPrototype
 
     internal PauseMenu pauseMenu => field ??= new(this);
 
-    internal bool RecenterButtonShown => CanOpenPause && battleView.battlePan.LengthSquared() > 0.25f;
-
     /// <summary>
     /// The pause waits for something that ends by itself: a carriage's flight to the train, a picked card closing,
     /// an automatic fusion or a screen transition. A press meanwhile is kept for when it ends.
     /// </summary>
-    private bool PauseHeldInPassing =>
+    internal bool PauseHeldInPassing =>
         started
         && !run.ended
         && (
@@ -65,24 +62,5 @@ internal sealed partial class GrimhaulPrototype
         pauseMenu.pauseConfirmation = PauseAction.None;
         endlessRetired = run.ended = true;
         BeginSettlement();
-    }
-
-    public void DrawPauseButton()
-    {
-        if (!CanOpenPause && !PauseHeldInPassing)
-            return;
-        if (SoundButton(PauseButtonRect, "", serviceButton))
-        {
-            if (CanOpenPause)
-                pauseMenu.OpenPauseMenu();
-            else
-                run.pauseRequested = true;
-        }
-        CornerButtons.DrawPauseIcon();
-        if (!RecenterButtonShown)
-            return;
-        if (SoundButton(RecenterButtonRect, new GuiContent("", Tooltip: "视角回正 [C]"), serviceButton))
-            battleView.ResetBattlePan();
-        CornerButtons.DrawRecenterIcon();
     }
 }

@@ -124,11 +124,12 @@ internal sealed partial class GrimhaulPrototype
         float clearance = phase2Mode ? RoadSceneryClearance : RailSceneryClearance;
         // Every prop is tested against the same stretch of route.
         Vector2 routeAt = ActiveForkWorldPoint(station);
+        List<SceneObject> colonies = biomeProps.livingColonies.Roots;
         foreach (SceneObject prop in scenery)
         {
             if (prop.Name == MeadowArt.MeadowName)
                 continue;
-            prop.Active = livingColonies.Roots.Contains(prop) || SceneryClearOfRoute(prop.Position, routeAt, clearance);
+            prop.Active = colonies.Contains(prop) || SceneryClearOfRoute(prop.Position, routeAt, clearance);
         }
     }
 }

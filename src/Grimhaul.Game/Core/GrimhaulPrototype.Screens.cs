@@ -1,7 +1,4 @@
-using Grimhaul.Combat.Bosses.Presentation;
 using Grimhaul.Frontend.Title;
-using Grimhaul.Progression.Missions;
-using Grimhaul.Services.Ads;
 
 namespace Grimhaul;
 
@@ -9,14 +6,6 @@ namespace Grimhaul;
 // the transition over it.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>The notice line's width, between the coins and relics on the left and the map on the right.</summary>
-    private const float RunNoticeWidth = 600;
-
-    /// <summary>Below the route's heading, the active fork's bar and the convoy boss's bar.</summary>
-    private const float RunNoticeTop = 80;
-
-    private const float RunNoticeGap = 8;
-
     internal readonly ScreenTransitions transitions;
     internal readonly NoticeLine noticeLine = new();
 
@@ -129,30 +118,11 @@ internal sealed partial class GrimhaulPrototype
         forkScreen.DrawActiveForkHud();
         if (phase2Mode)
             phase2Hud.Draw();
-        DrawPauseButton();
+        pauseMenu.DrawPauseButton();
         bossPanel.Draw(run.boss);
         if (chatter.Playing && ThirdStageTravelQuiet)
             chatter.DrawThirdStageTravelChatter();
-        noticeLine.Draw(RunNoticeAnchor, RunNoticeWidth);
+        noticeLine.DrawOverRun(run.boss.Standing, MissionToastShown, adScreens.ProtectionShown);
         saveNotice.Draw();
-    }
-
-    /// <summary>
-    /// The middle of the notice line's top: under the boss's panel, a mission done or the protection after a revive
-    /// while they show.
-    /// </summary>
-    internal Vector2 RunNoticeAnchor
-    {
-        get
-        {
-            float top = RunNoticeTop;
-            if (run.boss.Standing)
-                top = Max(top, BossPanel.Area.Bottom + RunNoticeGap);
-            if (MissionToastShown)
-                top = Max(top, MissionCards.ToastCard.Bottom + RunNoticeGap);
-            if (adScreens.ProtectionShown)
-                top = Max(top, AdScreens.ProtectionBanner.Bottom + RunNoticeGap);
-            return new Vector2(CanvasWidth / 2, top);
-        }
     }
 }

@@ -31,7 +31,7 @@ internal sealed partial class GrimhaulPrototype
         BuildDestination();
         BuildSupplyStation();
         shops.BuildRoadsideShops(root);
-        BuildBiomeProps();
+        biomeProps.BuildBiomeProps(scenery, root, cam.Rotation, CurrentBiome, phase2Mode);
         zombieSprites = new ZombieSprites();
         offerIcons.BuildChoiceIcons(type => BuildCarriageIcon(type));
         BuildTrain();

@@ -101,6 +101,26 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
             DrawPauseConfirmation(pauseHeading, pauseNote);
     }
 
+    /// <summary>The pause button in the corner, and beside it the recentring of a view the player has panned.</summary>
+    public void DrawPauseButton()
+    {
+        if (!game.CanOpenPause && !game.PauseHeldInPassing)
+            return;
+        if (SoundButton(CornerButtons.PauseButtonRect, "", serviceButton))
+        {
+            if (game.CanOpenPause)
+                OpenPauseMenu();
+            else
+                game.run.pauseRequested = true;
+        }
+        CornerButtons.DrawPauseIcon();
+        if (!CornerButtons.RecenterButtonShown(game.CanOpenPause, game.battleView.battlePan))
+            return;
+        if (SoundButton(CornerButtons.RecenterButtonRect, new GuiContent("", Tooltip: "视角回正 [C]"), serviceButton))
+            game.battleView.ResetBattlePan();
+        CornerButtons.DrawRecenterIcon();
+    }
+
     private void DrawPauseOptions(GuiStyle heading, GuiStyle note)
     {
         damagePanel.DrawCarDamagePanel(heading, note);

@@ -33,7 +33,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void LayOutScenery(bool seamless)
     {
-        comingGround.Finish(meadowTexture);
+        groundPainter.Finish(meadowTexture);
         int theme = phase2Mode ? ConvoyTheme : (int)CurrentBiome;
         if (theme != terrainTheme)
         {
@@ -41,13 +41,13 @@ internal sealed partial class GrimhaulPrototype
                 RetainEndlessScenery();
             DestroyScenery();
             meadowTexture = MeadowArt.BuildPixelMeadow(scenery);
-            BuildBiomeProps();
+            biomeProps.BuildBiomeProps(scenery, root, cam.Rotation, CurrentBiome, phase2Mode);
             terrainTheme = theme;
         }
-        PaintBiomeGround(seamless);
-        SceneryWrap.Scatter(scenery, sceneryOrigins, livingColonies.Roots, run.runSeed);
+        groundPainter.PaintBiomeGround(meadowTexture, cam, run.runSeed, phase2Mode, CurrentBiome, seamless);
+        SceneryWrap.Scatter(scenery, sceneryOrigins, biomeProps.livingColonies.Roots, run.runSeed);
         if (selectedLevel == LevelId.FinalFurnace)
-            PositionLivingGroundColonies();
+            biomeProps.PositionLivingGroundColonies(run.runSeed, cam.Rotation, sceneryOrigins);
     }
 
     private void DestroyScenery()

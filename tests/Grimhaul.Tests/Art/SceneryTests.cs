@@ -164,14 +164,14 @@ public sealed class SceneryTests : IDisposable
     {
         using var driver = Driver.StartGame();
         var game = driver.StartRun(LevelId.FinalFurnace);
-        Assert.Equal(16, game.livingColonies.Roots.Count);
-        Assert.All(game.livingColonies.Roots, colony => Assert.InRange(Abs(colony.Position.X), 10, 33));
+        Assert.Equal(16, game.biomeProps.livingColonies.Roots.Count);
+        Assert.All(game.biomeProps.livingColonies.Roots, colony => Assert.InRange(Abs(colony.Position.X), 10, 33));
         Assert.NotNull(game.supply.Building!.Find("Frontier station dressing"));
         game.stylizer.StylizeStructure(game.destination, []);
         SceneObject picture = game.destination!.Find("Styled structure raised")!;
 
         driver.StartRun(LevelId.VerdantFrontier);
-        Assert.Empty(game.livingColonies.Roots);
+        Assert.Empty(game.biomeProps.livingColonies.Roots);
         Assert.Null(game.supply.Building!.Find("Frontier station dressing"));
         Assert.False(picture.Exists);
         Assert.Equal(31, game.scenery.Count(prop => prop is { Name: "Biome prop 0", ChildCount: 0 }));
@@ -193,7 +193,7 @@ public sealed class SceneryTests : IDisposable
         using var driver = Driver.StartGame();
         var game = driver.StartRun(LevelId.FinalFurnace);
         driver.Step();
-        SceneObject fold = game.livingColonies.livingGround.First(flesh => flesh.Root.Active).Root.Child(1);
+        SceneObject fold = game.biomeProps.livingColonies.livingGround.First(flesh => flesh.Root.Active).Root.Child(1);
         Vector2 before = fold.LocalScale;
         driver.RenderAudio(0.5);
         driver.Step();

@@ -124,16 +124,16 @@ public sealed class NoticeLineTests : IDisposable
     {
         var game = driver.StartEndlessSector(LevelId.GoldenDunes);
         game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
-        float top = game.RunNoticeAnchor.Y;
+        float top = game.noticeLine.RunNoticeAnchor.Y;
         game.BeginMidBoss();
         driver.Step();
         Assert.True(ShownNextFrame(L(notice)));
-        Assert.True(game.RunNoticeAnchor.Y > BossPanel.Area.Bottom);
+        Assert.True(game.noticeLine.RunNoticeAnchor.Y > BossPanel.Area.Bottom);
 
         driver.Wait(4.4);
         game.DamageFromSource(game.run.boss.Fight!.Enemy, 1e9f, Vector2.UnitX, playerOwned: true);
         driver.Step();
-        Assert.Equal(top, game.RunNoticeAnchor.Y);
+        Assert.Equal(top, game.noticeLine.RunNoticeAnchor.Y);
     }
 
     /// <summary>A run with nothing on the way that would open a choice or set a notice of its own.</summary>

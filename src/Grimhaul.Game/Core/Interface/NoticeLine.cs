@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Bosses.Presentation;
+using Grimhaul.Progression.Missions;
+using Grimhaul.Services.Ads;
 using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Core.Interface;
@@ -25,6 +28,14 @@ internal sealed class NoticeLine
     /// <summary>How fast, per second, the line follows when what it sits under comes or goes.</summary>
     private const float SettleRate = 14;
 
+    /// <summary>The line's width over a run, between the coins and relics on the left and the map on the right.</summary>
+    private const float RunNoticeWidth = 600;
+
+    /// <summary>Below the route's heading, the active fork's bar and the convoy boss's bar.</summary>
+    private const float RunNoticeTop = 80;
+
+    private const float RunNoticeGap = 8;
+
     private static readonly Insets Margin = new(16, 16, 5, 6);
     private static readonly Colour PlateColour = new(0.035f, 0.06f, 0.09f, 0.88f);
     private static readonly Colour Lettering = new(1, 0.95f, 0.84f);
@@ -50,6 +61,26 @@ internal sealed class NoticeLine
 
     /// <summary>The notice as it reads in the player's language.</summary>
     public static string ShownText => noticeTranslated ? notice : L(notice);
+
+    /// <summary>
+    /// Over a run, the middle of the line's top when it was last placed: under the boss's panel, a mission done or the
+    /// protection after a revive while they show.
+    /// </summary>
+    public Vector2 RunNoticeAnchor { get; private set; }
+
+    /// <summary>Draws the line over a run, below what shows at the top of the screen.</summary>
+    public void DrawOverRun(bool bossStanding, bool missionToastShown, bool protectionShown)
+    {
+        float top = RunNoticeTop;
+        if (bossStanding)
+            top = Max(top, BossPanel.Area.Bottom + RunNoticeGap);
+        if (missionToastShown)
+            top = Max(top, MissionCards.ToastCard.Bottom + RunNoticeGap);
+        if (protectionShown)
+            top = Max(top, AdScreens.ProtectionBanner.Bottom + RunNoticeGap);
+        RunNoticeAnchor = new Vector2(CanvasWidth / 2, top);
+        Draw(RunNoticeAnchor, RunNoticeWidth);
+    }
 
     /// <param name="anchor">The middle of the line's top edge, on the canvas.</param>
     /// <param name="width">The widest the plate may be.</param>

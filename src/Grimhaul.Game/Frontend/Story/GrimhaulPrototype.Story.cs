@@ -51,6 +51,8 @@ internal sealed partial class GrimhaulPrototype : IStoryHost, IStoryRun
 
     ResourceHud IStoryRun.ResourceHud => resourceHud;
 
+    PauseMenu IStoryRun.PauseMenu => pauseMenu;
+
     void IStoryRun.StopTrain()
     {
         run.moving = controlPanel.driveButtonHeld = false;

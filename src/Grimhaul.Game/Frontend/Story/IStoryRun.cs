@@ -1,3 +1,4 @@
+using Grimhaul.Core;
 using Grimhaul.Route;
 using Grimhaul.Route.Harvest.Grapples;
 using Grimhaul.Route.Map;
@@ -41,5 +42,5 @@ internal interface IStoryRun
     /// <summary>Holds the world still for this step.</summary>
     void HoldTravel();
 
-    void DrawPauseButton();
+    PauseMenu PauseMenu { get; }
 }

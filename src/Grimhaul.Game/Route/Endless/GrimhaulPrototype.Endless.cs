@@ -109,7 +109,7 @@ internal sealed partial class GrimhaulPrototype
             PruneEndlessResources();
         }
         if (run.distance >= SceneryFade.UnseenMetres)
-            comingGround.Finish(meadowTexture);
+            groundPainter.Finish(meadowTexture);
         sceneryFade.Update(run.TotalDistance, cam, biomeGround.Of(CurrentBiome));
     }
 

@@ -80,7 +80,8 @@ internal sealed partial class GrimhaulPrototype : ITrainDrive
         || skillButtons.PointerOverSkills(point)
         || phase2Mode && Phase2Hud.Phase2TurboButtonRect.Contains(point)
         || CanOpenPause && CornerButtons.PauseButtonRect.Contains(point)
-        || RecenterButtonShown && CornerButtons.RecenterButtonRect.Contains(point);
+        || CornerButtons.RecenterButtonShown(CanOpenPause, battleView.battlePan)
+            && CornerButtons.RecenterButtonRect.Contains(point);
 
     private void UpdateTrainChassis()
     {

@@ -178,7 +178,7 @@ internal sealed class DepartureTalks(
         if (!researchConversation)
         {
             flow.PadFocus.padPointerOnly = true;
-            run.DrawPauseButton();
+            run.PauseMenu.DrawPauseButton();
             flow.PadFocus.padPointerOnly = false;
         }
         ScriptLine[] lines = ActiveDepartureLines!;

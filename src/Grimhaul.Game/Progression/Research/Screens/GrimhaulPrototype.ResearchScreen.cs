@@ -15,7 +15,7 @@ internal sealed partial class GrimhaulPrototype
     internal ShowStyles showStyles => field ??= new();
     internal RevealPages revealPages => field ??= new(this, this, unlockPopups, skillLoadout);
 
-    internal void OpenResearch()
+    public void OpenResearch()
     {
         if (QueueScreenTransition(OpenResearch))
             return;

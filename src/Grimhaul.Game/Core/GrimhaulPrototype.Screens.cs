@@ -51,8 +51,8 @@ internal sealed partial class GrimhaulPrototype
                 Gui.Event.WindowPointer = GuiEvent.Nowhere;
             padFocus.UpdatePadButtonBindings();
             DrawGameGUI();
-            if (!towerDefense.Open)
-                DrawMissionCompletionToast();
+            if (!towerDefense.Open && MissionToastShown)
+                missionCards.DrawMissionCompletionToast(selectedLevel, run.missions.Toasts, onSettlement: run.ended);
             adScreens.DrawAdReviveProtection();
         }
         finally

@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal SaveConfirmation SaveConfirmation => field ??= new(ConfirmSaveAction);
 
-    internal void OpenSaveConfirmation(SaveAction action)
+    public void OpenSaveConfirmation(SaveAction action)
     {
         SaveConfirmation.Ask(action);
         researchScreen.Deselect();

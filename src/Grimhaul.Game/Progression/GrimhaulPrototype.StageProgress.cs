@@ -48,7 +48,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Starts a campaign stage, after the story scene that leads to it if one is due.</summary>
-    internal void SelectLevel(LevelId level)
+    public void SelectLevel(LevelId level)
     {
         if (!campaign.Unlocked(level))
             return;
@@ -72,7 +72,7 @@ internal sealed partial class GrimhaulPrototype
         analytics.LevelStart((int)level, endless: false);
     }
 
-    internal void OpenLevelSelection()
+    public void OpenLevelSelection()
     {
         if (QueueScreenTransition(OpenLevelSelection))
             return;

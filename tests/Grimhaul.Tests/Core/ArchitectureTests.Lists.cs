@@ -99,7 +99,6 @@ public sealed partial class ArchitectureTests
         "Frontend/Siege/MenuSiege.cs",
         "Frontend/Siege/MenuSiegeHorde.cs",
         "Frontend/Siege/MenuSiegeScene.cs",
-        "Progression/Research/Screens/ResearchScreen.cs",
         "Relics/Mechanics/ProtectiveRelics.cs",
         "Route/Map/RouteMap.cs",
         "Train/Preview/CarPreview.cs",

@@ -26,7 +26,7 @@ internal static class MissionScenes
         driver.Draw(() =>
         {
             DrawScreenBackdrop(ink);
-            game.DrawSettlementMissions();
+            game.missionCards.DrawSettlementMissions(game.selectedLevel, game);
             game.missionCards.DrawMissionStars(200, 400, 96, 110, 0b011);
             game.missionCards.DrawMissionRows(rows, (int)Stage, game.CurrentMissionMask);
             game.missionCards.DrawMissionEnemyPreview(rows, (int)Stage, panel, game.zombieSprites.zombieArt);

@@ -29,8 +29,6 @@ internal sealed partial class GrimhaulPrototype : IStoryHost, IStoryRun
 
     bool IStoryHost.StageWon => run.ended && run.victory && !rangeActive;
 
-    void IStoryHost.SelectLevel(LevelId level) => SelectLevel(level);
-
     void IStoryHost.OpenReleaseNotesAtLaunch() => releaseNotes.OpenReleaseNotesAtLaunch();
 
     bool IStoryRun.TrainMoving

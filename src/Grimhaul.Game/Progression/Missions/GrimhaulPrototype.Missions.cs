@@ -10,12 +10,11 @@ using static Grimhaul.Progression.Missions.MissionTable;
 namespace Grimhaul;
 
 // Measures the run against its stage's missions.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : IMissionProgress
 {
     internal readonly MissionCards missionCards = new();
 
-    /// <summary>A bit for each mission that this run has fulfilled.</summary>
-    internal int CurrentMissionMask
+    public int CurrentMissionMask
     {
         get
         {
@@ -68,26 +67,12 @@ internal sealed partial class GrimhaulPrototype
             campaign.Stars.Award(selectedLevel, CurrentMissionMask);
     }
 
-    internal string MissionProgress(int slot)
+    public string MissionProgress(int slot)
     {
         LevelMission mission = levelMissions.Of(selectedLevel)[slot];
         if (mission.kind == MissionKind.Arrival)
             return run.victory ? "已抵达" : "尚未抵达";
         return $"{Min(MissionValue(mission), mission.target)} / {mission.target}";
-    }
-
-    public void DrawSettlementMissions()
-    {
-        if (!Gui.IsRepaint)
-            return;
-        int mask = CurrentMissionMask;
-        for (int slot = 0; slot < MissionsPerStage; slot++)
-            missionCards.DrawSettlementCard(
-                slot,
-                MissionDescription(selectedLevel, slot),
-                MissionProgress(slot),
-                MissionStars.Has(mask, slot)
-            );
     }
 
     private int MissionValue(LevelMission mission) =>
@@ -113,15 +98,4 @@ internal sealed partial class GrimhaulPrototype
     }
 
     private bool MissionToastShown => run.missions.Toasts.ActiveMissionToast >= 0 && CanShowMissionToast;
-
-    private void DrawMissionCompletionToast()
-    {
-        if (!MissionToastShown)
-            return;
-        missionCards.DrawToast(
-            MissionDescription(selectedLevel, run.missions.Toasts.ActiveMissionToast),
-            run.missions.Toasts.Opacity,
-            onSettlement: run.ended
-        );
-    }
 }

@@ -55,6 +55,7 @@ internal sealed class MissionCards
         RuntimeHelpers.RunClassConstructor(typeof(MissionCards).TypeHandle);
         Delegate[] steps =
         [
+            new Action<LevelId, MissionToasts, bool>(DrawMissionCompletionToast),
             new Action<string, float, bool>(DrawToast),
             new Action<string, float>(DrawToast),
             new Action<float, float, float, bool>(DrawMissionStar),
@@ -92,6 +93,10 @@ internal sealed class MissionCards
     /// </summary>
     public static readonly Rect SettlementToastCard = new(1184 - 363, 50, 363, 57);
 
+    /// <summary>The toast of the mission that was completed last, over the run or in its corner of the settlement.</summary>
+    public void DrawMissionCompletionToast(LevelId stage, MissionToasts toasts, bool onSettlement) =>
+        DrawToast(MissionDescription(stage, toasts.ActiveMissionToast), toasts.Opacity, onSettlement);
+
     /// <summary>The toast over the run, or in its corner of the settlement.</summary>
     public void DrawToast(string title, float opacity, bool onSettlement)
     {
@@ -110,6 +115,21 @@ internal sealed class MissionCards
         DrawMissionStar(434, y + 39, 38, complete: true);
         Text(466, y + 9, 400, 25, "任务完成", missionSection);
         Text(466, y + 36, 400, 28, title, missionText);
+    }
+
+    /// <summary>The stage's missions on the settlement, with what the run did of each.</summary>
+    public void DrawSettlementMissions(LevelId stage, IMissionProgress missions)
+    {
+        if (!Gui.IsRepaint)
+            return;
+        int mask = missions.CurrentMissionMask;
+        for (int slot = 0; slot < MissionsPerStage; slot++)
+            DrawSettlementCard(
+                slot,
+                MissionDescription(stage, slot),
+                missions.MissionProgress(slot),
+                MissionStars.Has(mask, slot)
+            );
     }
 
     public void DrawSettlementCard(int slot, string title, string progress, bool complete)

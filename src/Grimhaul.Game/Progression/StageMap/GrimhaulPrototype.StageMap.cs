@@ -41,8 +41,6 @@ internal sealed partial class GrimhaulPrototype : ICampaignMap, IMapHandovers
 
     void ICampaignMap.CloseLevelSelection() => CloseLevelSelection();
 
-    void ICampaignMap.SelectLevel(LevelId level) => SelectLevel(level);
-
     void ICampaignMap.StartEndlessJourney() => StartEndlessJourney();
 
     void ICampaignMap.StartPhase2Stage1() => StartPhase2Stage1();

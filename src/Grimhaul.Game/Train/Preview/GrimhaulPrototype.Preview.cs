@@ -9,7 +9,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Made in the constructor, as every hit in the game asks it for its horde.</summary>
     internal readonly UnlockPreview carPreview;
 
-    internal void UpdateCarPreview() =>
+    public void UpdateCarPreview() =>
         carPreview.UpdateCarPreview(researchScreen.Result, rangeActive || started && !run.ended, UnscaledStep);
 
     /// <summary>A bite in the preview: shields work as ever, but no hull falls below 1.</summary>

@@ -9,13 +9,13 @@ using static Grimhaul.Progression.Research.Screens.ResearchLayout;
 namespace Grimhaul;
 
 // Opening and closing the research screen, and what its stage headers do.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : IResearchExits
 {
-    internal ResearchScreen researchScreen => field ??= new(this);
+    internal ResearchScreen researchScreen => field ??= new(this, this, this, this, researchUnlockNotice);
     internal ShowStyles showStyles => field ??= new();
     internal RevealPages revealPages => field ??= new(this, this, unlockPopups, skillLoadout);
 
-    internal void OpenResearch()
+    public void OpenResearch()
     {
         if (QueueScreenTransition(OpenResearch))
             return;
@@ -28,7 +28,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Returns to the settlement after a run, otherwise to the title.</summary>
-    internal void CloseResearch()
+    public void CloseResearch()
     {
         if (QueueScreenTransition(CloseResearch))
             return;
@@ -39,6 +39,12 @@ internal sealed partial class GrimhaulPrototype
         ResetRun();
         started = false;
     }
+
+    bool IResearchExits.RunEnded => run.ended;
+
+    void IResearchExits.DrawTestResourcesButton() => testPanel.DrawTestResourcesButton();
+
+    void IResearchExits.DrawResearchAd() => adScreens.DrawResearchAd();
 
     internal void ResetResearchStage(int stage)
     {

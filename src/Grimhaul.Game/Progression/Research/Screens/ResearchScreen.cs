@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Core.Services;
 using Grimhaul.Route;
 using Grimhaul.Services.Ads;
 using static Grimhaul.Progression.Research.Screens.ResearchLayout;
@@ -7,8 +8,7 @@ namespace Grimhaul.Progression.Research.Screens;
 
 /// <summary>
 /// The research tree with everything that lies over it. The pointer reaches the tree only through the gesture; the
-/// buttons on the tree are there for the gamepad's focus. It keeps the game, because it closes to the title or the
-/// settlement, offers the save wipe and the research ad, and hands each panel the services that panel uses.
+/// buttons on the tree are there for the gamepad's focus. It hands each panel the services that panel uses.
 /// </summary>
 internal sealed class ResearchScreen
 {
@@ -23,7 +23,11 @@ internal sealed class ResearchScreen
     public readonly ResearchTreeView tree;
     public readonly ResearchDetails details;
     public int researchSelected = -1;
-    private readonly GrimhaulPrototype game;
+    private readonly IResearchDesk desk;
+    private readonly IScreenFlow flow;
+    private readonly IGameArt art;
+    private readonly IResearchExits exits;
+    private readonly ResearchUnlockNotice unlockNotice;
     private readonly ResearchGesture gesture;
     private readonly ResearchStageHeaders headers;
     private readonly ResearchWalletBar walletBar = new();
@@ -32,16 +36,22 @@ internal sealed class ResearchScreen
     private bool carBanOpen;
     private bool blackMarketOpen;
 
-    public ResearchScreen(GrimhaulPrototype game)
+    public ResearchScreen(
+        IResearchDesk desk,
+        IScreenFlow flow,
+        IGameArt art,
+        IResearchExits exits,
+        ResearchUnlockNotice unlockNotice
+    )
     {
-        this.game = game;
+        (this.desk, this.flow, this.art, this.exits, this.unlockNotice) = (desk, flow, art, exits, unlockNotice);
         gesture = new ResearchGesture(camera, TryBeginGesture, Tap);
         (tree, details, headers, banPanel, market) = (
-            new(game, game),
-            new(game, this),
-            new(game, game, this),
-            new(game, game),
-            new(game)
+            new(desk, art),
+            new(desk, this),
+            new(desk, flow, this),
+            new(desk, art),
+            new(desk)
         );
     }
 
@@ -53,8 +63,8 @@ internal sealed class ResearchScreen
 
     public bool ResultOpen => Open && Result != null;
 
-    private bool HasBans => game.research.nodes[ResearchNode.CarBanResearchId];
-    private bool HasMarket => game.research.nodes[ResearchNode.BlackMarketResearchId];
+    private bool HasBans => desk.research.nodes[ResearchNode.CarBanResearchId];
+    private bool HasMarket => desk.research.nodes[ResearchNode.BlackMarketResearchId];
     private GuiStyle researchHeading => field ??= serviceTitle with { Alignment = Alignment.MiddleCentre };
     private GuiStyle researchResetStyle => field ??= serviceButton with { FontSize = 20 };
 
@@ -68,7 +78,7 @@ internal sealed class ResearchScreen
 
     public void ShowResearchResult(int id)
     {
-        Result = new ResearchResultCard(game, game, game, id);
+        Result = new ResearchResultCard(desk, flow, art, id);
         Deselect();
     }
 
@@ -89,8 +99,8 @@ internal sealed class ResearchScreen
         Deselect();
         int stage = Enumerable
             .Range(0, LevelIds.Count)
-            .FirstOrDefault(stage => !NodesOf(stage).All(game.research.Owns), LevelIds.Count - 1);
-        camera.Show(stage > 0 && game.research.coreUnlocked ? stage : null);
+            .FirstOrDefault(stage => !NodesOf(stage).All(desk.research.Owns), LevelIds.Count - 1);
+        camera.Show(stage > 0 && desk.research.coreUnlocked ? stage : null);
     }
 
     public void Deselect()
@@ -107,7 +117,7 @@ internal sealed class ResearchScreen
             Update();
             return;
         }
-        game.UpdateCarPreview();
+        exits.UpdateCarPreview();
         if (GrimhaulGamepad.ReturnPressed || GrimhaulGamepad.EscapePressed)
             CloseResearchResult();
     }
@@ -120,7 +130,7 @@ internal sealed class ResearchScreen
         else
         {
             DrawResearch();
-            game.testPanel.DrawTestResourcesButton();
+            exits.DrawTestResourcesButton();
         }
     }
 
@@ -138,10 +148,10 @@ internal sealed class ResearchScreen
             return;
         }
         if (!carBanOpen && !blackMarketOpen && researchSelected < 0)
-            game.CloseResearch();
+            exits.CloseResearch();
         carBanOpen = blackMarketOpen = false;
         Deselect();
-        game.PlaySfx(Sfx.Click);
+        flow.PlaySfx(Sfx.Click);
     }
 
     public void DrawResearch()
@@ -164,9 +174,9 @@ internal sealed class ResearchScreen
             Gui.Event.WindowPointer = GuiEvent.Nowhere;
         DrawTree();
         Gui.Event.WindowPointer = overCard ? GuiEvent.Nowhere : pointer;
-        walletBar.DrawResearchOverlay(game.research.wallet, tree.researchSmall);
+        walletBar.DrawResearchOverlay(desk.research.wallet, tree.researchSmall);
         // The banner's top reaches into the wallet bar, so it goes over it.
-        if (game.researchUnlockNotice.Showing)
+        if (unlockNotice.Showing)
             DrawResearchNewUnlockBanner();
         DrawButtons();
         Gui.Event.WindowPointer = pointer;
@@ -194,16 +204,16 @@ internal sealed class ResearchScreen
         if (Gui.IsRepaint)
         {
             camera.UpdateResearchPanAnimation();
-            if (researchSelected < 0 && game.padFocus.FocusGuiArea() is { } focus)
+            if (researchSelected < 0 && flow.PadFocus.FocusGuiArea() is { } focus)
                 camera.FollowResearchFocus(focus, ResearchWalletBar.Bottom);
         }
         using var onTree = Gui.Transform(camera.TreeToCanvas);
-        game.padFocus.padInScrollMap = true;
+        flow.PadFocus.padInScrollMap = true;
         Rect view = camera.researchView;
         if (Gui.IsRepaint)
         {
-            if (game.researchUnlockNotice.Showing)
-                tree.DrawResearchNewUnlockFrame(game.researchUnlockNotice.Stage);
+            if (unlockNotice.Showing)
+                tree.DrawResearchNewUnlockFrame(unlockNotice.Stage);
             tree.DrawResearchTrunks(view);
         }
         headers.DrawResearchStageHeaders(view);
@@ -220,7 +230,7 @@ internal sealed class ResearchScreen
             if (SoundButton(ResearchNodeHitRect(id)))
                 researchSelected = id;
         }
-        game.padFocus.padInScrollMap = false;
+        flow.PadFocus.padInScrollMap = false;
     }
 
     /// <summary>
@@ -232,13 +242,13 @@ internal sealed class ResearchScreen
         var onCanvas = new Rect(camera.ToCanvas(onTree.Position), camera.ResearchDrawScale * onTree.Size);
         ReadOnlySpan<Rect> overlays =
         [
-            ResearchWalletBar.Plate(game.research.wallet),
+            ResearchWalletBar.Plate(desk.research.wallet),
             ResearchBackRect,
             ResearchResetRect,
             HasBans ? ResearchCarBanRect : default,
             HasMarket ? ResearchMarketRect : default,
             RadoAdsService.Supported ? ResearchAirdropRect : default,
-            game.researchUnlockNotice.Showing ? NewUnlockBanner : default,
+            unlockNotice.Showing ? NewUnlockBanner : default,
         ];
         foreach (Rect overlay in overlays)
             if (overlay.Width > 0 && overlay.Overlaps(onCanvas))
@@ -250,7 +260,7 @@ internal sealed class ResearchScreen
     {
         CutCard(NewUnlockBanner, new Colour(1, 0.7f, 0.16f, 0.28f + 0.1f * Sin(3.2f * Clock.UnscaledTime)), 8);
         CutCard(370, 82, 540, 48, new Colour(0.34f, 0.2f, 0.06f, 0.96f), 6);
-        Text(370, 84, 540, 48, $"新解锁内容！！！  第 {game.researchUnlockNotice.Stage + 1} 关科技树", researchHeading);
+        Text(370, 84, 540, 48, $"新解锁内容！！！  第 {unlockNotice.Stage + 1} 关科技树", researchHeading);
     }
 
     private void DrawButtons()
@@ -259,7 +269,7 @@ internal sealed class ResearchScreen
             HasBans
             && SoundButton(
                 ResearchCarBanRect,
-                $"禁用车厢 · {game.research.CarBanCount} / {game.research.CarBanCapacity}",
+                $"禁用车厢 · {desk.research.CarBanCount} / {desk.research.CarBanCapacity}",
                 serviceButton
             )
         )
@@ -267,17 +277,17 @@ internal sealed class ResearchScreen
         if (HasMarket && SoundButton(ResearchMarketRect, "黑市 · 5 换 1", serviceButton))
             (blackMarketOpen, market.blackMarketNotice) = (true, null);
         if (SoundButton(ResearchResetRect, "重置科技树", researchResetStyle))
-            game.OpenSaveConfirmation(SaveAction.ResetResearch);
-        if (SettlementActionButton(ResearchBackRect, game.run.ended ? "‹  返回结算" : "‹  返回主界面", primary: true))
-            game.CloseResearch();
-        game.adScreens.DrawResearchAd();
+            exits.OpenSaveConfirmation(SaveAction.ResetResearch);
+        if (SettlementActionButton(ResearchBackRect, exits.RunEnded ? "‹  返回结算" : "‹  返回主界面", primary: true))
+            exits.CloseResearch();
+        exits.DrawResearchAd();
     }
 
     private bool OverDetails(Vector2 point) =>
         researchSelected >= 0 && details.ResearchDetailsRect(researchSelected).Contains(point);
 
     private bool ResearchOverlayBlocks(Vector2 point) =>
-        ResearchWalletBar.Covers(game.research.wallet, point)
+        ResearchWalletBar.Covers(desk.research.wallet, point)
         || HasBans && ResearchCarBanRect.Contains(point)
         || HasMarket && ResearchMarketRect.Contains(point)
         || ResearchResetRect.Contains(point)
@@ -304,6 +314,6 @@ internal sealed class ResearchScreen
             .OrderBy(id => Vector2.Distance(ResearchPoint(id), point))
             .FirstOrDefault(-1);
         if (researchSelected >= 0)
-            game.PlaySfx(Sfx.Click);
+            flow.PlaySfx(Sfx.Click);
     }
 }

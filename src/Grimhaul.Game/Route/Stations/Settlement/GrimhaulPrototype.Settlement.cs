@@ -26,7 +26,8 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
             researchUnlockNotice,
             endlessRecord,
             unlockPopups,
-            revealPages
+            revealPages,
+            missionCards
         );
 
     string ISettlementRun.RunTitle => RunTitle;

@@ -1,10 +1,12 @@
+using Grimhaul.Progression.Missions;
+
 namespace Grimhaul.Route.Stations;
 
 /// <summary>
 /// What the settlement screen reads of the run that ended besides its results (its kind, its title and its missions),
 /// the research guide that waits on it, and the way into the same run again.
 /// </summary>
-internal interface ISettlementRun
+internal interface ISettlementRun : IMissionProgress
 {
     /// <summary>The stage and mode, as the pause menu names them too.</summary>
     string RunTitle { get; }
@@ -22,9 +24,6 @@ internal interface ISettlementRun
 
     /// <summary>Starts the talk that leads to the research tree, once, when the guide asks for it.</summary>
     void BeginSettlementResearchIntro();
-
-    /// <summary>The stage's missions, with what this run did of each.</summary>
-    void DrawSettlementMissions();
 
     void RestartJourney();
 }

@@ -5,6 +5,7 @@ using Grimhaul.Frontend.Story.Interludes;
 using Grimhaul.Frontend.Title;
 using Grimhaul.Modes.PhaseTwo.Art;
 using Grimhaul.Progression;
+using Grimhaul.Progression.Missions;
 using Grimhaul.Progression.Research;
 using Grimhaul.Progression.Shows;
 using Grimhaul.Route.Endless;
@@ -34,7 +35,8 @@ internal sealed class SettlementScreen(
     ResearchUnlockNotice unlockNotice,
     EndlessRecord endlessRecord,
     UnlockPopups unlockPopups,
-    RevealPages reveal
+    RevealPages reveal,
+    MissionCards missionCards
 )
 {
     /// <summary>An age by which every animation has finished.</summary>
@@ -122,7 +124,7 @@ internal sealed class SettlementScreen(
         if (ended.EndlessRun)
             EndlessHud.DrawEndlessSettlement(run.TotalDistance, run.endlessAssisted, endlessRecord);
         else
-            ended.DrawSettlementMissions();
+            missionCards.DrawSettlementMissions(story.selectedLevel, ended);
     }
 
     private void DrawResources(Settlement settlement, float age)

@@ -1,6 +1,7 @@
 using Grimhaul.Route;
 using Grimhaul.Route.Obstacles;
 using Grimhaul.Route.Stations;
+using Grimhaul.Route.Track;
 using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul;
@@ -48,7 +49,7 @@ internal sealed partial class GrimhaulPrototype
         PlanDamagedRail();
         ResetFinalAmbushes(preserve: sectorChange, finishedSector ?? 0);
         // A fresh run's track was drawn with its layout and needs drawing again only to show broken rail.
-        if (sectorChange || StageHasDamagedRail)
+        if (sectorChange || DamagedRail.StageHasDamagedRail(selectedLevel))
             BuildRoute();
         ResetTollGate();
         sideWeaponSchedule.AssignSideWeaponNodes(selectedLevel, run.runSeed, run.wagonSchedule);

@@ -33,6 +33,15 @@ internal sealed class RouteFork(float start, float length, RouteBranchInfo leftB
             _ => (3, 620),
         };
 
+    /// <summary>The fork whose stretch holds the point, both ends included; null off every fork.</summary>
+    public static RouteFork? FindForkAtMetres(ListView<RouteFork> forks, float metres)
+    {
+        foreach (RouteFork fork in forks)
+            if (metres >= fork.startDistance && metres <= fork.endDistance)
+                return fork;
+        return null;
+    }
+
     public float Length => endDistance - startDistance;
     public RouteBranchInfo? ChosenInfo => chosenBranch < 0 ? null : Branch(chosenBranch);
 

@@ -28,9 +28,9 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>A station's point in route coordinates, on the chosen branch where there is one.</summary>
-    internal Vector2 ActiveForkWorldPoint(float station) =>
-        FindForkAtMetres(station * MetresPerStation) is { ChosenInfo: not null } fork
-            ? RoutePointForBranch(station, fork, fork.chosenBranch)
+    public Vector2 ActiveForkWorldPoint(float station) =>
+        RouteFork.FindForkAtMetres(routeForks, station * MetresPerStation) is { ChosenInfo: not null } fork
+            ? routeLine.RoutePointForBranch(station, fork, fork.chosenBranch)
             : routeLine.SampleRoute(station);
 
     public Vector2 RoutePosition(float station) =>
@@ -65,7 +65,7 @@ internal sealed partial class GrimhaulPrototype
         float from = index * TrackSegmentLength;
         float to = from + TrackSegmentLength;
         float metres = from * MetresPerStation;
-        if (FindForkAtMetres(metres) is not { } fork)
+        if (RouteFork.FindForkAtMetres(routeForks, metres) is not { } fork)
         {
             var span = new TrackSpan(ActiveForkWorldPoint(from), ActiveForkWorldPoint(to));
             trackPieces.LayTrackPiece(span, index, sprite, DamagedRailAt(metres), idle: false, phase2Mode);
@@ -74,7 +74,10 @@ internal sealed partial class GrimhaulPrototype
         }
         for (int branch = RouteFork.Left; branch <= RouteFork.Right; branch++)
         {
-            var span = new TrackSpan(RoutePointForBranch(from, fork, branch), RoutePointForBranch(to, fork, branch));
+            var span = new TrackSpan(
+                routeLine.RoutePointForBranch(from, fork, branch),
+                routeLine.RoutePointForBranch(to, fork, branch)
+            );
             bool idle = fork.PassedOver(branch);
             // A planned section slows the train on either branch, so it has to show there too.
             trackPieces.LayTrackPiece(span, index, sprite, !idle && DamagedRailAt(metres), idle, phase2Mode);

@@ -42,6 +42,11 @@ internal sealed class RouteFork(float start, float length, RouteBranchInfo leftB
         return null;
     }
 
+    /// <summary>Whether the point lies on the broken track halfway along a chosen branch that has it.</summary>
+    public static bool ForkDamagedRailAt(ListView<RouteFork> forks, float metres) =>
+        FindForkAtMetres(forks, metres) is { ChosenInfo.hasDamagedRail: true } fork
+        && Abs(metres - fork.MetresAt(0.5f)) <= 45;
+
     public float Length => endDistance - startDistance;
     public RouteBranchInfo? ChosenInfo => chosenBranch < 0 ? null : Branch(chosenBranch);
 

@@ -33,11 +33,8 @@ internal sealed partial class GrimhaulPrototype
         damagedRail.Sort();
     }
 
-    internal bool ForkDamagedRailAt(float metres) =>
-        RouteFork.FindForkAtMetres(routeForks, metres) is { ChosenInfo.hasDamagedRail: true } fork
-        && Abs(metres - fork.MetresAt(0.5f)) <= 45;
-
-    internal bool DamagedRailAt(float metres) => ForkDamagedRailAt(metres) || DamagedSectionAt(metres) != null;
+    internal bool DamagedRailAt(float metres) =>
+        RouteFork.ForkDamagedRailAt(routeForks, metres) || DamagedSectionAt(metres) != null;
 
     private Vector2? DamagedSectionAt(float metres) =>
         DamagedRail.StageHasDamagedRail(selectedLevel) ? damagedRail.At(metres) : null;
@@ -52,7 +49,7 @@ internal sealed partial class GrimhaulPrototype
         float weight = DamagedSectionAt(metres) is { } section
             ? Min(1, Min(metres - section.X, section.Y - metres) / FadeMetres)
             : 0;
-        if (weight <= 0 && ForkDamagedRailAt(metres))
+        if (weight <= 0 && RouteFork.ForkDamagedRailAt(routeForks, metres))
             weight = 1;
         float phase = 2.8f * metres + 0.73f * index;
         float strength = 0.35f * Clamp01(speed / FullSpeed) * weight;

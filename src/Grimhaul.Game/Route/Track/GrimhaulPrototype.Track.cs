@@ -13,12 +13,8 @@ internal sealed partial class GrimhaulPrototype
     private const float TrackSegmentLength = 0.65f;
 
     internal readonly RouteLine routeLine = new();
-    internal bool routeBuiltForPhase2;
 
-    /// <summary>The station around which the track was last drawn.</summary>
-    private float endlessRailCentre;
-
-    private TrackPieces trackPieces => field ??= new(routeRoot ??= new SceneObject("Curved continuous railway", root));
+    internal TrackPieces trackPieces => field ??= new(routeRoot ??= new SceneObject("Curved continuous railway", root));
 
     internal void GenerateDirectionalRoute(int seed)
     {
@@ -43,18 +39,15 @@ internal sealed partial class GrimhaulPrototype
 
     internal void BuildRoute()
     {
-        routeBuiltForPhase2 = phase2Mode;
-        endlessRailCentre = run.distance / MetresPerStation;
+        float centre = run.distance / MetresPerStation;
         int first = endlessMode
-            ? FloorToInt(
-                (endlessRailCentre - EndlessRules.EndlessTailLength(carriages.Order.Count)) / TrackSegmentLength
-            )
+            ? FloorToInt((centre - EndlessRules.EndlessTailLength(carriages.Order.Count)) / TrackSegmentLength)
             : -TrackPieces.TrackLeadInSegments;
-        float end = endlessMode ? endlessRailCentre + 85 : FinishDistance / MetresPerStation + 45;
+        float end = endlessMode ? centre + 85 : FinishDistance / MetresPerStation + 45;
         Sprite sprite = phase2Mode
             ? convoyLook.phase2HighwayPlain
             : trackPieces.BiomeTrackSprite(CurrentBiome, plain: endlessMode || selectedLevel < LevelId.OldForestTrail);
-        trackPieces.Begin();
+        trackPieces.Begin(phase2Mode, centre);
         for (int index = first; index * TrackSegmentLength < end; index++)
             LayTrackSegment(index, sprite);
         trackPieces.End();

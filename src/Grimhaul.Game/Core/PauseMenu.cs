@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Route;
 using Grimhaul.Route.Endless;
 using Grimhaul.Train.Damage;
 
@@ -40,10 +41,12 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
     private GuiStyle? pauseHeading;
     private GuiStyle? pauseNote;
 
+    private string RunTitle => Levels.RunTitle(game.phase2Mode, game.endlessMode, game.selectedLevel);
+
     private string PausedRunTitle =>
         game.endlessMode
-            ? $"{game.RunTitle} · {EndlessRecord.EndlessDistanceText(game.run.endlessCompletedDistance + game.run.distance)}"
-            : game.RunTitle;
+            ? $"{RunTitle} · {EndlessRecord.EndlessDistanceText(game.run.endlessCompletedDistance + game.run.distance)}"
+            : RunTitle;
 
     public void OpenPauseMenu()
     {

@@ -8,6 +8,50 @@ namespace Grimhaul.Route;
 /// </summary>
 internal static class FenceBox
 {
+    /// <summary>The supply yard's half width across the track.</summary>
+    public const float SupplyFenceHalfWidth = 16;
+
+    /// <summary>The supply yard's half length along the track.</summary>
+    public const float SupplyFenceHalfLength = 22;
+
+    /// <summary>Half the gap that each of the supply yard's gates leaves for the track.</summary>
+    public const float SupplyGateHalfWidth = 2.5f;
+
+    /// <summary>The haven's half width; its depth grows with the train.</summary>
+    private const float HavenFenceHalfWidth = 27;
+
+    /// <summary>The supply yard around its building, widened by the margin.</summary>
+    public static FenceYard SupplyYard(SceneObject building, float margin) =>
+        new(building, SupplyFenceHalfWidth + margin, -SupplyFenceHalfLength - margin, SupplyFenceHalfLength + margin);
+
+    /// <summary>The haven from its gate back, widened by the margin.</summary>
+    public static FenceYard HavenYard(SceneObject haven, float depth, float margin) =>
+        new(haven, HavenFenceHalfWidth + margin, -margin, depth + margin);
+
+    /// <summary>Whether a carriage stands wholly inside the supply yard, a little within its walls.</summary>
+    public static bool InSupplyYard(SceneObject? car, SceneObject? building) =>
+        Holds(car, building, SupplyFenceHalfWidth - 0.5f, 0.5f - SupplyFenceHalfLength, SupplyFenceHalfLength - 0.5f);
+
+    /// <summary>Whether a carriage stands wholly inside the haven, clear of its walls.</summary>
+    public static bool InHaven(SceneObject? car, SceneObject? haven, float depth) =>
+        Holds(car, haven, HavenFenceHalfWidth - 1, 0.05f, depth - 1);
+
+    /// <summary>Whether a point lies within the margin of the haven or inside it.</summary>
+    public static bool OverlapsHaven(SceneObject haven, float depth, Vector2 position, float margin)
+    {
+        Vector2 local = haven.WorldToLocal(position);
+        return local.Y > -margin && Abs(local.X) < HavenFenceHalfWidth + 1 + margin && local.Y < depth + 1 + margin;
+    }
+
+    /// <summary>Whether a point lies within the margin of the supply yard, while the yard is there to be seen.</summary>
+    public static bool OverlapsSupplyYard(SceneObject? building, Vector2 position, float margin)
+    {
+        if (building is not { Exists: true, Active: true })
+            return false;
+        Vector2 local = building.WorldToLocal(position);
+        return Abs(local.X) < SupplyFenceHalfWidth + margin && Abs(local.Y) < SupplyFenceHalfLength + margin;
+    }
+
     /// <summary>How far from a fence a zombie of a kind keeps its centre, so that its body stays outside.</summary>
     public static float EnemyFenceMargin(EnemyKind type, LevelId level) =>
         Max(1.25f, EnemyStats.BodySize(type, level) * (type == EnemyKind.CrawlingColossus ? 1 : 1.25f) * 1.05f + 0.35f);

@@ -10,11 +10,6 @@ namespace Grimhaul;
 // The supply yard and the haven are safe ground: zombies stay outside, and carriages inside cannot be harmed.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float SupplyFenceHalfWidth = 16;
-    private const float SupplyFenceHalfLength = 22;
-    private const float SupplyGateHalfWidth = 2.5f;
-    private const float HavenFenceHalfWidth = 27;
-
     private SceneObject? FencedHaven => !endlessMode && destination is { Exists: true } ? destination : null;
 
     /// <summary>Pushes a world point out of both the supply yard and the haven.</summary>
@@ -39,17 +34,8 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The supply yard and the haven, where they stand, each widened by the margin.</summary>
     internal (FenceYard? Supply, FenceYard? Haven) Yards(float margin) =>
         (
-            supply.Building is { Exists: true }
-                ? new FenceYard(
-                    supply.Building,
-                    SupplyFenceHalfWidth + margin,
-                    -SupplyFenceHalfLength - margin,
-                    SupplyFenceHalfLength + margin
-                )
-                : null,
-            FencedHaven is { } haven
-                ? new FenceYard(haven, HavenFenceHalfWidth + margin, -margin, HavenDepth + margin)
-                : null
+            supply.Building is { Exists: true } ? FenceBox.SupplyYard(supply.Building, margin) : null,
+            FencedHaven is { } haven ? FenceBox.HavenYard(haven, HavenDepth, margin) : null
         );
 
     internal void ConfineEnemyToWalls(Enemy enemy)
@@ -65,49 +51,26 @@ internal sealed partial class GrimhaulPrototype
 
     /// <remarks>Asked of every zombie's hold on a carriage, which is mostly none, each time it is moved.</remarks>
     public bool CarProtected(SceneObject? car) =>
-        car is { Exists: true } && (CarInsideHaven(car) || CarInsideSupply(car));
+        car is { Exists: true } && (CarInsideHaven(car) || FenceBox.InSupplyYard(car, supply.Building));
 
-    internal bool CarInsideHaven(SceneObject? car) =>
-        FenceBox.Holds(car, FencedHaven, HavenFenceHalfWidth - 1, 0.05f, HavenDepth - 1);
+    internal bool CarInsideHaven(SceneObject? car) => FenceBox.InHaven(car, FencedHaven, HavenDepth);
 
-    internal bool CarInsideSupply(SceneObject? car) =>
-        FenceBox.Holds(
-            car,
-            supply.Building,
-            SupplyFenceHalfWidth - 0.5f,
-            0.5f - SupplyFenceHalfLength,
-            SupplyFenceHalfLength - 0.5f
-        );
-
-    public bool OrganicOverlapsHaven(Vector2 position, float margin)
-    {
-        if (FencedHaven is not { } haven)
-            return false;
-        Vector2 local = haven.WorldToLocal(position);
-        return local.Y > -margin
-            && Abs(local.X) < HavenFenceHalfWidth + 1 + margin
-            && local.Y < HavenDepth + 1 + margin;
-    }
-
-    private bool OverlapsSupplyYard(Vector2 position, float margin)
-    {
-        if (supply.Building is not { Exists: true, Active: true })
-            return false;
-        Vector2 local = supply.Building.WorldToLocal(position);
-        return Abs(local.X) < SupplyFenceHalfWidth + margin && Abs(local.Y) < SupplyFenceHalfLength + margin;
-    }
+    public bool OrganicOverlapsHaven(Vector2 position, float margin) =>
+        FencedHaven is { } haven && FenceBox.OverlapsHaven(haven, HavenDepth, position, margin);
 
     internal bool ResourceOverlapsSupply(TimberPoint node)
     {
         Vector2 local = InSupplyFrame(
             ActiveForkWorldPoint(node.station) - RouteDirection(node.station).Perpendicular() * node.lateral
         );
-        return Abs(local.Y) < SupplyFenceHalfLength + 2 && Abs(local.X) < SupplyFenceHalfWidth + 2;
+        return Abs(local.Y) < FenceBox.SupplyFenceHalfLength + 2 && Abs(local.X) < FenceBox.SupplyFenceHalfWidth + 2;
     }
 
     /// <summary>How far off the yard's axis the track crosses its front (-1) or back (+1) fence.</summary>
     internal float SupplyGateOffset(int side) =>
-        InSupplyFrame(ActiveForkWorldPoint(SupplyDistance / MetresPerStation + SupplyFenceHalfLength * side)).X;
+        InSupplyFrame(
+            ActiveForkWorldPoint(SupplyDistance / MetresPerStation + FenceBox.SupplyFenceHalfLength * side)
+        ).X;
 
     private Vector2 InSupplyFrame(Vector2 routePoint)
     {
@@ -123,9 +86,9 @@ internal sealed partial class GrimhaulPrototype
         {
             float gate = SupplyGateOffset(part.LocalPosition.Y < 0 ? -1 : 1);
             if (part.Name == "Gate wall left")
-                FenceBox.StretchWall(part, -SupplyFenceHalfWidth, gate - SupplyGateHalfWidth);
+                FenceBox.StretchWall(part, -FenceBox.SupplyFenceHalfWidth, gate - FenceBox.SupplyGateHalfWidth);
             else if (part.Name == "Gate wall right")
-                FenceBox.StretchWall(part, gate + SupplyGateHalfWidth, SupplyFenceHalfWidth);
+                FenceBox.StretchWall(part, gate + FenceBox.SupplyGateHalfWidth, FenceBox.SupplyFenceHalfWidth);
             else if (part.Name == "Friendly gate barrier")
                 part.LocalPosition = part.LocalPosition with { X = gate };
         }

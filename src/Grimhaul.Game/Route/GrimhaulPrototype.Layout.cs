@@ -1,18 +1,13 @@
 using Grimhaul.Route;
 using Grimhaul.Route.Obstacles;
 using Grimhaul.Route.Stations;
-using static Grimhaul.Services.Localization.Translation;
+using Grimhaul.Route.Track;
 
 namespace Grimhaul;
 
 // Settles where things happen along the route, once for each run and each endless sector.
 internal sealed partial class GrimhaulPrototype
 {
-    internal string RunTitle =>
-        phase2Mode ? L("第二阶段 · 锈铁沙海")
-        : endlessMode ? L("无尽模式")
-        : $"{L("第 ")}{(int)selectedLevel + 1}{L(" 关 · ")}{L(CurrentLevel.name)}";
-
     /// <param name="seamless">An endless sector continues the previous one.</param>
     internal void PrepareRunLayout(bool seamless)
     {
@@ -48,7 +43,7 @@ internal sealed partial class GrimhaulPrototype
         PlanDamagedRail();
         ResetFinalAmbushes(preserve: sectorChange, finishedSector ?? 0);
         // A fresh run's track was drawn with its layout and needs drawing again only to show broken rail.
-        if (sectorChange || StageHasDamagedRail)
+        if (sectorChange || DamagedRail.StageHasDamagedRail(selectedLevel))
             BuildRoute();
         ResetTollGate();
         sideWeaponSchedule.AssignSideWeaponNodes(selectedLevel, run.runSeed, run.wagonSchedule);
@@ -60,17 +55,8 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Both pickups wait at the first entry of their schedule.</summary>
     private void AimAtFirstPickups()
     {
-        run.nextWagonDistance = NextScheduledPickup(wagon: true, after: -1);
-        run.nextRelicDistance = NextScheduledPickup(wagon: false, after: -1);
-    }
-
-    /// <summary>The metres of the next pickup; beyond the finish when none is left.</summary>
-    internal float NextScheduledPickup(bool wagon, float after)
-    {
-        foreach (float metres in wagon ? run.wagonSchedule : run.relicSchedule)
-            if (metres > after + 0.01f)
-                return metres;
-        return FinishDistance + 1;
+        run.nextWagonDistance = PickupSchedule.NextScheduledPickup(run.wagonSchedule, after: -1, FinishDistance);
+        run.nextRelicDistance = PickupSchedule.NextScheduledPickup(run.relicSchedule, after: -1, FinishDistance);
     }
 
     private void BuildEncounterSchedule()

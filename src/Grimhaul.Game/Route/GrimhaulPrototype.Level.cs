@@ -18,9 +18,9 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The route's length. An endless sector is as long as the stage whose index it has.</summary>
     public float FinishDistance => (phase2Mode ? phase2Level : levels.Of(selectedLevel)).distance;
 
-    internal float SupplyDistance => ServiceSlotDistance(SupplySlot(selectedLevel));
+    public float SupplyDistance => ServiceSlotDistance(SupplySlot(selectedLevel));
 
-    internal float ShopDistance(int index) => ServiceSlotDistance(ShopSlot(selectedLevel, index));
+    public float ShopDistance(int index) => ServiceSlotDistance(ShopSlot(selectedLevel, index));
 
     internal float ServiceSlotDistance(int slot) => FinishDistance * CurrentPacing.SlotFraction(slot);
 }

@@ -28,7 +28,7 @@ internal sealed partial class GrimhaulPrototype
     /// <param name="routeAt">The route point of the train's station, which every prop of a frame shares.</param>
     internal bool SceneryClearOfRoute(Vector2 point, Vector2 routeAt, float clearance) =>
         !OrganicOverlapsHaven(point, clearance + 2)
-        && !OverlapsSupplyYard(point, YardMargin)
+        && !FenceBox.OverlapsSupplyYard(supply.Building, point, YardMargin)
         && !routeLine.PassesNear(point - TrainAnchor + routeAt, clearance);
 
     private void LayOutScenery(bool seamless)

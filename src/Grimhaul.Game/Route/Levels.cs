@@ -1,3 +1,5 @@
+using static Grimhaul.Services.Localization.Translation;
+
 namespace Grimhaul.Route;
 
 /// <summary>The fifteen stages, the two other modes' records, and where each route's stops and pickups lie.</summary>
@@ -8,6 +10,12 @@ internal static class Levels
     private static readonly Colour Icy = new(0.86f, 0.94f, 1);
     private static readonly Colour Violet = new(0.92f, 0.86f, 1);
     private static readonly Colour Ember = new(1, 0.84f, 0.82f);
+
+    /// <summary>The name of a run as its pause and its settlement head it.</summary>
+    public static string RunTitle(bool convoy, bool endless, LevelId level) =>
+        convoy ? L("第二阶段 · 锈铁沙海")
+        : endless ? L("无尽模式")
+        : $"{L("第 ")}{(int)level + 1}{L(" 关 · ")}{L(levels.Of(level).name)}";
 
     public static readonly LevelDefinition[] levels =
     [

@@ -8,6 +8,15 @@ namespace Grimhaul.Route;
 /// </summary>
 internal static class PickupSchedule
 {
+    /// <summary>The metres of a schedule's next pickup beyond a point; beyond the finish when none is left.</summary>
+    public static float NextScheduledPickup(List<float> schedule, float after, float finish)
+    {
+        foreach (float metres in schedule)
+            if (metres > after + 0.01f)
+                return metres;
+        return finish + 1;
+    }
+
     /// <summary>Fills the two schedules afresh, each in ascending order.</summary>
     /// <param name="obstacles">The rubble reserved on the route, which the pickups keep clear of.</param>
     public static void Plan(

@@ -100,7 +100,6 @@ public sealed partial class ArchitectureTests
         "Frontend/Siege/MenuSiegeHorde.cs",
         "Frontend/Siege/MenuSiegeScene.cs",
         "Relics/Mechanics/ProtectiveRelics.cs",
-        "Route/Map/RouteMap.cs",
         "Train/Preview/CarPreview.cs",
         "Train/Preview/PreviewHorde.cs",
     ];

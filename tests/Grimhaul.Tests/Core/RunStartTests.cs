@@ -159,6 +159,6 @@ public sealed class RunStartTests : IDisposable
         Phrase.Of(
             "{0} · 前方 {1} 米发现武器车厢。",
             L(Game.CurrentPacing.rhythm),
-            RoundToInt(Game.NextScheduledPickup(wagon: true, after: -1))
+            RoundToInt(PickupSchedule.NextScheduledPickup(Game.run.wagonSchedule, after: -1, Game.FinishDistance))
         );
 }

@@ -22,7 +22,7 @@ public sealed class RouteTests : IDisposable
             );
             Assert.Equal(level >= LevelId.ScorchedFactory, game.routeForks.Count > 0);
             Assert.All(game.routeForks, fork => Assert.NotEqual(fork.left, fork.right));
-            Assert.Null(game.FindForkAtMetres(game.SupplyDistance));
+            Assert.Null(RouteFork.FindForkAtMetres(game.routeForks, game.SupplyDistance));
         }
     }
 

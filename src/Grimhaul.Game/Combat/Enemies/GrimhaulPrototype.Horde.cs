@@ -1,6 +1,7 @@
 using Grimhaul.Combat;
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Route;
+using Grimhaul.Route.Forks;
 using static Grimhaul.Combat.Enemies.LateRoster;
 
 namespace Grimhaul;
@@ -17,7 +18,7 @@ internal sealed partial class GrimhaulPrototype
         : selectedLevel == LevelId.FinalFurnace ? FinalCrowdScale(Difficulty.Progress)
         : StageDifficulty.LateFirstLevelCrowd(selectedLevel, Difficulty.Progress);
 
-    internal float ForkCrowdScale => FindForkAtMetres(run.distance)?.ChosenInfo?.crowdScale ?? 1;
+    internal float ForkCrowdScale => RouteFork.FindForkAtMetres(routeForks, run.distance)?.ChosenInfo?.crowdScale ?? 1;
 
     /// <summary>The health of a zombie that spawns now.</summary>
     public float EnemyHealth(EnemyKind type, bool siege) =>

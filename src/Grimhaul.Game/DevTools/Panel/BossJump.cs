@@ -98,7 +98,11 @@ internal sealed class BossJump(GrimhaulPrototype game)
             else
             {
                 TryGiveRelic();
-                game.run.nextRelicDistance = game.NextScheduledPickup(wagon: false, game.run.distance);
+                game.run.nextRelicDistance = PickupSchedule.NextScheduledPickup(
+                    game.run.relicSchedule,
+                    game.run.distance,
+                    game.FinishDistance
+                );
             }
         }
     }
@@ -111,7 +115,11 @@ internal sealed class BossJump(GrimhaulPrototype game)
             GiveCar(game.run.encounterRandom.Next(game.cardChoice.Count));
         }
         game.run.wagonEncounterCount++;
-        game.run.nextWagonDistance = game.NextScheduledPickup(wagon: true, game.run.distance);
+        game.run.nextWagonDistance = PickupSchedule.NextScheduledPickup(
+            game.run.wagonSchedule,
+            game.run.distance,
+            game.FinishDistance
+        );
     }
 
     private void EnsureBossPreviewLoadout()

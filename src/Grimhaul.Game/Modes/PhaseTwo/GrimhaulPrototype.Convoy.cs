@@ -68,7 +68,7 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
         tarTyrant.Reset();
         SyncPhase2Look(phase2Mode);
         sound.Train?.UseConvoy(phase2Mode);
-        if (routeBuiltForPhase2 != phase2Mode)
+        if (trackPieces.BuiltForPhase2 != phase2Mode)
             BuildRoute();
         if (!phase2Mode)
             return;

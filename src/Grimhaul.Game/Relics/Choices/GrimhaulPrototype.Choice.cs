@@ -170,7 +170,11 @@ internal sealed partial class GrimhaulPrototype
     {
         GrantRelic(relic);
         if (!cardChoice.Extra)
-            run.nextRelicDistance = NextScheduledPickup(false, run.nextRelicDistance);
+            run.nextRelicDistance = PickupSchedule.NextScheduledPickup(
+                run.relicSchedule,
+                run.nextRelicDistance,
+                FinishDistance
+            );
         cardChoice.Close();
         PlaceRelicPickup();
         Notice("已回收遗物：" + RelicName(relic));

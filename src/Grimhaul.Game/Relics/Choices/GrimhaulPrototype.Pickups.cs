@@ -1,3 +1,5 @@
+using Grimhaul.Route;
+
 namespace Grimhaul;
 
 // The unclaimed carriage and the relic crystal that wait on the route and open a choice when reached.
@@ -29,7 +31,11 @@ internal sealed partial class GrimhaulPrototype
     internal void AdvanceWagonPickup()
     {
         run.wagonEncounterCount++;
-        run.nextWagonDistance = NextScheduledPickup(true, run.nextWagonDistance);
+        run.nextWagonDistance = PickupSchedule.NextScheduledPickup(
+            run.wagonSchedule,
+            run.nextWagonDistance,
+            FinishDistance
+        );
     }
 
     private bool PickupReached(float metres) => metres < FinishDistance && run.distance >= metres;

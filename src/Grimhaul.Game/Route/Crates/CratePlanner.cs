@@ -1,3 +1,4 @@
+using Grimhaul.Route.Stations;
 using static Grimhaul.Route.Materials.ResourceKinds;
 
 namespace Grimhaul.Route.Crates;
@@ -10,6 +11,8 @@ internal static class CratePlanner
     private const int SeedSalt = 0x53A71;
     private const int MostNudges = 12;
     private const float NudgeMetres = 18;
+    private const float CrateStationClearance = 85;
+    private const float CrateYardClearance = 70;
 
     public static int RailSupplyBoxCount(LevelId level) => SpreadOf(level).Count;
 
@@ -27,6 +30,13 @@ internal static class CratePlanner
         }
         return places;
     }
+
+    /// <summary>Whether a crate there would lie in the recycling yard or by the supply station or a shop.</summary>
+    public static bool TooNearStationForCrate(RouteStops stops, float metres) =>
+        stops.Recycling.Near(metres, CrateYardClearance)
+        || Abs(metres - stops.Supply) <= CrateStationClearance
+        || Abs(metres - stops.FirstShop) < CrateStationClearance
+        || Abs(metres - stops.SecondShop) < CrateStationClearance;
 
     /// <summary>Any three items in a row are wood and the stage's two materials.</summary>
     public static ResourceKind RailSupplyResource(LevelId level, int serial, int item)

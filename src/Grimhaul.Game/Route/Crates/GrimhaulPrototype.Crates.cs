@@ -1,6 +1,7 @@
 using Grimhaul.Relics;
 using Grimhaul.Relics.Choices;
 using Grimhaul.Route.Crates;
+using Grimhaul.Route.Stations;
 using static Grimhaul.Route.Crates.CratePlanner;
 
 namespace Grimhaul;
@@ -8,19 +9,16 @@ namespace Grimhaul;
 // Supply crates: the train drives over one, and it opens as a choice of materials and relics.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float CrateStationClearance = 85;
-    private const float CrateYardClearance = 70;
-
     internal readonly RailSupplyBoxes railSupplyBoxes;
 
     internal void ResetRailSupplyBoxes()
     {
         run.pendingCrates.Clear();
-        railSupplyBoxes.Lay(PlanRailSupplyBoxDistances());
+        RouteStops stops = PlannedStops;
+        railSupplyBoxes.Lay(
+            PlanCrates(selectedLevel, run.runSeed, FinishDistance, metres => TooNearStationForCrate(stops, metres))
+        );
     }
-
-    internal float[] PlanRailSupplyBoxDistances() =>
-        PlanCrates(selectedLevel, run.runSeed, FinishDistance, TooNearStationForCrate);
 
     internal void OpenNextCrate()
     {
@@ -61,10 +59,4 @@ internal sealed partial class GrimhaulPrototype
         cardChoice.Close();
         OpenNextCrate();
     }
-
-    private bool TooNearStationForCrate(float metres) =>
-        recycling.Near(metres, CrateYardClearance)
-        || Abs(metres - SupplyDistance) <= CrateStationClearance
-        || Abs(metres - ShopDistance(0)) < CrateStationClearance
-        || Abs(metres - ShopDistance(1)) < CrateStationClearance;
 }

@@ -3,6 +3,7 @@ using Grimhaul.Combat.Enemies;
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Route.Economy;
+using Grimhaul.Route.Forks;
 using Grimhaul.Services.Ads;
 using Grimhaul.Train;
 using static Grimhaul.Art.PixelDigits;
@@ -13,7 +14,7 @@ namespace Grimhaul;
 // Earning and spending the run's coins, and the prices that follow the run's progress.
 internal sealed partial class GrimhaulPrototype
 {
-    internal float ForkCoinScale => FindForkAtMetres(run.distance)?.ChosenInfo?.coinScale ?? 1;
+    internal float ForkCoinScale => RouteFork.FindForkAtMetres(routeForks, run.distance)?.ChosenInfo?.coinScale ?? 1;
 
     internal EndlessPrices EndlessPriceList => new(EndlessKilometres);
 

@@ -103,7 +103,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!endlessMode)
             return;
-        if (Abs(run.distance / MetresPerStation - endlessRailCentre) > EndlessRedrawStations)
+        if (Abs(run.distance / MetresPerStation - trackPieces.EndlessRailCentre) > EndlessRedrawStations)
         {
             BuildRoute();
             PruneEndlessResources();

@@ -5,6 +5,9 @@ internal static class ForkPlanner
 {
     private const float ShortestFork = 240;
 
+    /// <summary>The route splits from the scorched factory on, but never in an endless run.</summary>
+    public static bool RouteForksEnabled(bool endless, LevelId level) => !endless && level >= LevelId.ScorchedFactory;
+
     /// <summary>Fills the empty list with the stage's forks, sorted by start.</summary>
     /// <param name="clearOfStops">Whether a stretch from one distance to another keeps clear of the route's stops.</param>
     public static void PlanRouteForks(

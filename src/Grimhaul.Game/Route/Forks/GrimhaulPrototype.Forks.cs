@@ -14,27 +14,13 @@ internal sealed partial class GrimhaulPrototype
 
     private ForkScreen forkScreen => field ??= new(this, this);
 
-    internal bool RouteForksEnabled => !endlessMode && selectedLevel >= LevelId.ScorchedFactory;
     internal RouteFork? ActiveChosenFork =>
-        FindForkAtMetres(run.distance) is { ChosenInfo: not null } fork ? fork : null;
-
-    internal RouteFork? FindForkAtMetres(float metres)
-    {
-        foreach (RouteFork fork in routeForks)
-            if (metres >= fork.startDistance && metres <= fork.endDistance)
-                return fork;
-        return null;
-    }
-
-    internal Vector2 RoutePointForBranch(float station, RouteFork fork, int branch) =>
-        routeLine.SampleRoute(station)
-        - routeLine.DirectionAt(station).Perpendicular()
-            * fork.ForkBranchLateralOffset(station * MetresPerStation, branch);
+        RouteFork.FindForkAtMetres(routeForks, run.distance) is { ChosenInfo: not null } fork ? fork : null;
 
     private void PlanRouteForks()
     {
         ClearRouteForkVisuals();
-        if (!RouteForksEnabled)
+        if (!ForkPlanner.RouteForksEnabled(endlessMode, selectedLevel))
             return;
         ForkPlanner.PlanRouteForks(routeForks, selectedLevel, run.runSeed, FinishDistance, IsForkIntervalClear);
         ForkProps.BuildRouteForkVisuals(routeForks, root, worldSigns);

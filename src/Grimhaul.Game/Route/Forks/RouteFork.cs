@@ -33,6 +33,20 @@ internal sealed class RouteFork(float start, float length, RouteBranchInfo leftB
             _ => (3, 620),
         };
 
+    /// <summary>The fork whose stretch holds the point, both ends included; null off every fork.</summary>
+    public static RouteFork? FindForkAtMetres(ListView<RouteFork> forks, float metres)
+    {
+        foreach (RouteFork fork in forks)
+            if (metres >= fork.startDistance && metres <= fork.endDistance)
+                return fork;
+        return null;
+    }
+
+    /// <summary>Whether the point lies on the broken track halfway along a chosen branch that has it.</summary>
+    public static bool ForkDamagedRailAt(ListView<RouteFork> forks, float metres) =>
+        FindForkAtMetres(forks, metres) is { ChosenInfo.hasDamagedRail: true } fork
+        && Abs(metres - fork.MetresAt(0.5f)) <= 45;
+
     public float Length => endDistance - startDistance;
     public RouteBranchInfo? ChosenInfo => chosenBranch < 0 ? null : Branch(chosenBranch);
 

@@ -181,21 +181,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
             && !arrival.Running
             && !run.defeat.Active
         )
-        {
-            if (CanHarvest)
-            {
-                foreach (Gatherer worker in gatherers)
-                    AddHarvestRange(worker.home, CrewWork.HarvestRadius);
-            }
-            foreach (HarvestDrone drone in drones.harvestDrones)
-                AddHarvestRange(drone.home, drones.Reach(drone.home));
-        }
+            harvestRange.AddCrewReach(CanHarvest, gatherers, drones, this);
         harvestRange.Show();
-    }
-
-    private void AddHarvestRange(SceneObject home, float radius)
-    {
-        if (home.ActiveInHierarchy && EngineIntact(home))
-            harvestRange.Add(home.Position, radius);
     }
 }

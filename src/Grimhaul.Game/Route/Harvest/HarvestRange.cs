@@ -1,3 +1,5 @@
+using Grimhaul.Route.Harvest.Workers;
+
 namespace Grimhaul.Route.Harvest;
 
 /// <summary>One outline around the reach of every engine and drone carrier. Each frame: clear, add, show.</summary>
@@ -27,6 +29,24 @@ internal sealed class HarvestRange(SceneObject parent)
                 return;
         }
         harvestRangeCircles.Add(circle);
+    }
+
+    /// <summary>The reach of every working engine's crew while the crews may gather, and of every drone carrier.</summary>
+    public void AddCrewReach(bool crewsGather, WorkerCrew crews, HarvestDrones drones, IBattlefield battle)
+    {
+        if (crewsGather)
+        {
+            foreach (Gatherer worker in crews)
+                AddReach(worker.home, CrewWork.HarvestRadius, battle);
+        }
+        foreach (HarvestDrone drone in drones.harvestDrones)
+            AddReach(drone.home, drones.Reach(drone.home), battle);
+    }
+
+    private void AddReach(SceneObject home, float radius, IBattlefield battle)
+    {
+        if (home.ActiveInHierarchy && battle.EngineIntact(home))
+            Add(home.Position, radius);
     }
 
     public void HideHarvestRange() => harvestRangeRoot.Active = harvestRangeShowing = false;

@@ -31,21 +31,21 @@ internal sealed partial class RouteMap
 
     private void DrawMarkers()
     {
-        DrawFinishFlag(MapAtDistance(game.FinishDistance));
+        DrawFinishFlag(MapAtDistance(battle.FinishDistance));
         DrawRoadsideBuilding(0);
-        DrawService(game.SupplyDistance, mint, SupplyGlyph);
+        DrawService(markers.SupplyDistance, mint, SupplyGlyph);
         DrawRoadsideBuilding(1);
         DrawObstacles();
         DrawNextSideWeaponMapNode();
-        DrawMapFacility(game.conversion.Distance, game.conversion.Used ? mint : amber, "=");
-        DrawMapFacility(game.toll.Distance, game.toll.Paid ? mint : new Colour(1, 0.38f, 0.22f), "T");
-        DrawMapFacility(game.recycling.Distance, game.recycling.Visited ? mint : amber, "R");
-        DrawTrainArrow(MapAtDistance(game.run.distance));
+        DrawMapFacility(conversion.Distance, conversion.Used ? mint : amber, "=");
+        DrawMapFacility(toll.Distance, toll.Paid ? mint : new Colour(1, 0.38f, 0.22f), "T");
+        DrawMapFacility(recycling.Distance, recycling.Visited ? mint : amber, "R");
+        DrawTrainArrow(MapAtDistance(battle.distance));
     }
 
     private void DrawNextSideWeaponMapNode()
     {
-        if (game.sideWeaponSchedule.NextFrom(game.run.nextWagonDistance) is { } metres)
+        if (markers.NextSideWeaponNode is { } metres)
             DrawMapFacility(metres, SideNodeColor, "W");
     }
 
@@ -58,11 +58,11 @@ internal sealed partial class RouteMap
 
     private void DrawRoadsideBuilding(int index)
     {
-        bool workshop = RoadsideShops.IsWorkshop(game.selectedLevel, index);
+        bool workshop = RoadsideShops.IsWorkshop(markers.selectedLevel, index);
         Colour unvisited = workshop ? new Colour(0.55f, 0.83f, 1) : amber;
         DrawService(
-            game.ShopDistance(index),
-            game.shops.Visited(index) ? mint : unvisited,
+            markers.ShopDistance(index),
+            shops.Visited(index) ? mint : unvisited,
             workshop ? WorkshopGlyph : ShopGlyph
         );
     }
@@ -79,15 +79,15 @@ internal sealed partial class RouteMap
     {
         var waiting = new Colour(1, 0.53f, 0.24f);
         Colour holding = Colour.Lerp(waiting, Colour.White, 0.5f + 0.3f * Sin(6 * Clock.UnscaledTime));
-        for (int i = 0; i < game.railObstacles.Count; i++)
+        for (int i = 0; i < markers.railObstacles.Count; i++)
         {
-            var obstacle = game.railObstacles[i];
+            var obstacle = markers.railObstacles[i];
             Vector2 at = MapAtDistance(obstacle.distance);
             DrawGlyph(
                 at,
                 BarrierGlyph,
                 obstacle.cleared ? mint
-                    : i == game.run.obstacles.Active ? holding
+                    : i == markers.ActiveObstacle ? holding
                     : waiting
             );
             DrawGlyph(at, BarrierStripes, ink);
@@ -99,7 +99,7 @@ internal sealed partial class RouteMap
         const int Rows = 6;
         using var turn = Gui.RotateAround(
             at,
-            RouteMapAxes(game.RouteDirection(game.run.distance / MetresPerStation)).Angle() + 90
+            RouteMapAxes(battle.RouteDirection(battle.distance / MetresPerStation)).Angle() + 90
         );
         for (int row = 0; row < Rows; row++)
             HudPixel(at.X - 1 - row, at.Y - 7 + 2 * row, 3 + 2 * row, 3, ink);

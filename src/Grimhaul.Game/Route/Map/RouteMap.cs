@@ -1,13 +1,27 @@
+using Grimhaul.Route.Endless;
 using Grimhaul.Route.Endless.Screens;
 using Grimhaul.Route.Forks;
+using Grimhaul.Route.Stations;
+using Grimhaul.Route.Track;
 
 namespace Grimhaul.Route.Map;
 
 /// <summary>
-/// The HUD's small map of the whole route. This file fits it to its panel and draws its lines. It keeps the game,
-/// because its markers read every station, shop, fork and pickup on the route.
+/// The HUD's small map of the whole route. This file fits it to its panel and draws its lines; its markers pin every
+/// station, shop, fork and pickup on the route.
 /// </summary>
-internal sealed partial class RouteMap(GrimhaulPrototype game)
+internal sealed partial class RouteMap(
+    IBattlefield battle,
+    IRouteChart chart,
+    IRouteMarkers markers,
+    IEndlessProgress endless,
+    DamagedRail damagedRail,
+    RoadsideShops shops,
+    TollGate toll,
+    ConversionStation conversion,
+    RecyclingYard recycling,
+    EndlessRecord endlessRecord
+)
 {
     public static readonly Rect RouteMapPanel = new(846, 80, 424, 296);
 
@@ -33,12 +47,12 @@ internal sealed partial class RouteMap(GrimhaulPrototype game)
     /// <summary>The HUD's line of the journey: an endless run's distance and record over the map.</summary>
     public void DrawRouteProgress()
     {
-        if (game.endlessMode)
+        if (endless.endlessMode)
             EndlessHud.DrawEndlessHud(
-                game.run.TotalDistance,
-                game.selectedLevel,
-                game.run.endlessAssisted,
-                game.endlessRecord
+                endless.TotalDistance,
+                markers.selectedLevel,
+                endless.endlessAssisted,
+                endlessRecord
             );
         Draw();
     }
@@ -51,16 +65,16 @@ internal sealed partial class RouteMap(GrimhaulPrototype game)
             PrepareRouteMap();
         DrawMainLine(outline: true);
         DrawMainLine(outline: false);
-        foreach (RouteFork fork in game.routeForks)
+        foreach (RouteFork fork in chart.routeForks)
             DrawFork(fork);
-        foreach (Vector2 section in game.damagedRail.Sections)
+        foreach (Vector2 section in damagedRail.Sections)
             for (float metres = section.X; metres < section.Y; metres += 20)
                 MapStroke(MapAtDistance(metres), MapAtDistance(Min(metres + 20, section.Y)), 4.5f, amber);
         DrawMarkers();
     }
 
     public Vector2 MapAtDistance(float metres) =>
-        ToMap(game.ActiveForkWorldPoint(Clamp(metres, 0, game.FinishDistance) / MetresPerStation));
+        ToMap(chart.ActiveForkWorldPoint(Clamp(metres, 0, battle.FinishDistance) / MetresPerStation));
 
     /// <summary>Turns the world as the rolled camera shows it, with y pointing down.</summary>
     private static Vector2 RouteMapAxes(Vector2 point) => new Vector2(point.X + point.Y, point.X - point.Y) / Sqrt(2);
@@ -68,16 +82,16 @@ internal sealed partial class RouteMap(GrimhaulPrototype game)
     private Vector2 ToMap(Vector2 routePoint) => mapOrigin + RouteMapAxes(routePoint) * mapScale;
 
     private Vector2 BranchPoint(RouteFork fork, int branch, float metres) =>
-        game.RoutePointForBranch(metres / MetresPerStation, fork, branch);
+        chart.RoutePointForBranch(metres / MetresPerStation, fork, branch);
 
-    private float StepMetres(int step) => game.FinishDistance * step / Steps;
+    private float StepMetres(int step) => battle.FinishDistance * step / Steps;
 
     private void PrepareRouteMap()
     {
         List<Vector2> extent = [];
         for (int i = 0; i <= Steps; i++)
-            extent.Add(RouteMapAxes(game.ActiveForkWorldPoint(StepMetres(i) / MetresPerStation)));
-        foreach (RouteFork fork in game.routeForks)
+            extent.Add(RouteMapAxes(chart.ActiveForkWorldPoint(StepMetres(i) / MetresPerStation)));
+        foreach (RouteFork fork in chart.routeForks)
             for (int eighth = 1; eighth < 8; eighth++)
             for (int branch = RouteFork.Left; branch <= RouteFork.Right; branch++)
                 extent.Add(RouteMapAxes(BranchPoint(fork, branch, fork.MetresAt(eighth / 8f))));
@@ -114,19 +128,19 @@ internal sealed partial class RouteMap(GrimhaulPrototype game)
 
     private void DrawMainLine(bool outline)
     {
-        if (game.routeForks.Count == 0)
+        if (chart.routeForks.Count == 0)
         {
             for (int i = 1; i < mapCorners.Count; i++)
                 DrawMainStroke(StepMetres(mapCorners[i - 1]), StepMetres(mapCorners[i]), outline);
             return;
         }
         float from = 0;
-        foreach (RouteFork fork in game.routeForks)
+        foreach (RouteFork fork in chart.routeForks)
         {
             DrawMainMapPolyline(from, fork.startDistance, outline);
             from = fork.endDistance;
         }
-        DrawMainMapPolyline(from, game.FinishDistance, outline);
+        DrawMainMapPolyline(from, battle.FinishDistance, outline);
     }
 
     private void DrawMainMapPolyline(float from, float to, bool outline)
@@ -148,9 +162,9 @@ internal sealed partial class RouteMap(GrimhaulPrototype game)
     private void DrawProgressStroke(float from, float to, Colour ahead)
     {
         Vector2 start = MapAtDistance(from);
-        MapStroke(start, MapAtDistance(to), LineWidth, to <= game.run.distance ? Travelled : ahead);
-        if (from < game.run.distance && game.run.distance < to)
-            MapStroke(start, MapAtDistance(game.run.distance), LineWidth, Travelled);
+        MapStroke(start, MapAtDistance(to), LineWidth, to <= battle.distance ? Travelled : ahead);
+        if (from < battle.distance && battle.distance < to)
+            MapStroke(start, MapAtDistance(battle.distance), LineWidth, Travelled);
     }
 
     private void DrawFork(RouteFork fork)
@@ -163,7 +177,7 @@ internal sealed partial class RouteMap(GrimhaulPrototype game)
             MapAtDistance(fork.endDistance),
             8,
             6,
-            game.run.distance >= fork.endDistance ? Travelled : new Colour(0.85f, 0.95f, 1)
+            battle.distance >= fork.endDistance ? Travelled : new Colour(0.85f, 0.95f, 1)
         );
     }
 

@@ -17,10 +17,6 @@ internal sealed partial class GrimhaulPrototype
 {
     internal readonly List<RailObstacle> railObstacles = [];
 
-    private float ObstacleCrowdScale =>
-        Difficulty.ZombieLateCrowdScale
-        * (selectedLevel < LevelId.GlowingMarsh ? 1 : CurrentLevel.crowd * 2 / levels.Of(LevelId.GlowingMarsh).crowd);
-
     internal void ResetRailObstacles()
     {
         foreach (RailObstacle obstacle in railObstacles)
@@ -118,7 +114,11 @@ internal sealed partial class GrimhaulPrototype
         var (crowd, damage, health) = ObstacleEncounterScale(selectedLevel, run.obstacles.Active);
         int count = Min(
             RoundToInt(
-                (first ? 24 : 14) * ObstacleCrowdScale * crowd * EncounterCrowdScale * (endlessMode ? 1.25f : 1)
+                (first ? 24 : 14)
+                    * ObstacleCrowdScale(Difficulty.ZombieLateCrowdScale, selectedLevel, CurrentLevel)
+                    * crowd
+                    * EncounterCrowdScale
+                    * (endlessMode ? 1.25f : 1)
             ),
             EnemyLimit - enemies.Count
         );

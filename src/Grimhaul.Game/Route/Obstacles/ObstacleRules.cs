@@ -14,6 +14,13 @@ internal static class ObstacleRules
             _ => (int)level / 3 + 2,
         };
 
+    /// <summary>
+    /// The assaults' share of the horde: the late stages' crowd, and from the glowing marsh on the stage's own crowd
+    /// against the marsh's.
+    /// </summary>
+    public static float ObstacleCrowdScale(float lateCrowdScale, LevelId level, LevelDefinition current) =>
+        lateCrowdScale * (level < GlowingMarsh ? 1 : current.crowd * 2 / Levels.levels.Of(GlowingMarsh).crowd);
+
     /// <summary>The seconds that one unaided worker needs.</summary>
     public static float ObstacleClearWork(LevelId level, int obstacle) =>
         3

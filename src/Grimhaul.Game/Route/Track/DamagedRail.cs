@@ -1,3 +1,5 @@
+using Grimhaul.Route.Stations;
+
 namespace Grimhaul.Route.Track;
 
 /// <summary>The stretches of broken track on the main route, planned once for each stage.</summary>
@@ -7,6 +9,9 @@ internal sealed class DamagedRail
 
     /// <summary>Half-open stretches in metres, X to Y, sorted by start.</summary>
     public ListView<Vector2> Sections => sections;
+
+    /// <summary>The old forest trail and every stage after it have broken track.</summary>
+    public static bool StageHasDamagedRail(LevelId level) => level >= LevelId.OldForestTrail;
 
     /// <summary>Where a stage's stretches would best lie, as fractions of the route.</summary>
     public static float[] DamagedRailTargets(LevelId level, int runSeed)
@@ -20,6 +25,14 @@ internal sealed class DamagedRail
         float first = 0.24f + 0.1f * random.NextSingle();
         return two ? [first, 0.7f + 0.1f * random.NextSingle()] : [first];
     }
+
+    /// <summary>
+    /// Whether a stretch of <paramref name="half"/> metres to each side of a point keeps clear of the route's stops and
+    /// of the stretches laid before it.
+    /// </summary>
+    public static bool DamagedRailFits(RouteStops stops, float at, float half) =>
+        stops.ClearOfStops(at, supply: half + 240, recycling: half + 65, shops: half + 140, obstacles: half + 65)
+        && !stops.DamagedRail.Near(at, half + 70);
 
     public void Clear() => sections.Clear();
 

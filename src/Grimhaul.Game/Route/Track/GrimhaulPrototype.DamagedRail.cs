@@ -1,4 +1,6 @@
 using Grimhaul.Route;
+using Grimhaul.Route.Forks;
+using Grimhaul.Route.Stations;
 using Grimhaul.Route.Track;
 
 namespace Grimhaul;
@@ -8,21 +10,20 @@ internal sealed partial class GrimhaulPrototype
 {
     internal readonly DamagedRail damagedRail = new();
 
-    private bool StageHasDamagedRail => selectedLevel >= LevelId.OldForestTrail;
-
     internal void PlanDamagedRail()
     {
         damagedRail.Clear();
-        if (!StageHasDamagedRail)
+        if (!DamagedRail.StageHasDamagedRail(selectedLevel))
             return;
         if (selectedLevel == LevelId.FinalFurnace)
             foreach (float centre in run.obstacles.FinalConvertedRail)
                 damagedRail.Add(centre, 40);
         float half = selectedLevel == LevelId.OldForestTrail ? 40 : 30;
+        RouteStops stops = PlannedStops;
         foreach (float fraction in DamagedRail.DamagedRailTargets(selectedLevel, run.runSeed))
             if (
                 RouteSites.Nearest(140, FinishDistance - 150, fraction * FinishDistance, at =>
-                    DamagedRailFits(at, half)
+                    DamagedRail.DamagedRailFits(stops, at, half)
                 ) is
                 { } centre
             )
@@ -32,24 +33,11 @@ internal sealed partial class GrimhaulPrototype
         damagedRail.Sort();
     }
 
-    private bool DamagedRailFits(float at, float half)
-    {
-        return Clear(SupplyDistance, 240)
-            && Clear(ShopDistance(0), 140)
-            && Clear(ShopDistance(1), 140)
-            && !recycling.Near(at, half + 65)
-            && railObstacles.All(obstacle => Clear(obstacle.distance, 65))
-            && !damagedRail.Near(at, half + 70);
+    internal bool DamagedRailAt(float metres) =>
+        RouteFork.ForkDamagedRailAt(routeForks, metres) || DamagedSectionAt(metres) != null;
 
-        bool Clear(float site, float margin) => Abs(at - site) >= half + margin;
-    }
-
-    internal bool ForkDamagedRailAt(float metres) =>
-        FindForkAtMetres(metres) is { ChosenInfo.hasDamagedRail: true } fork && Abs(metres - fork.MetresAt(0.5f)) <= 45;
-
-    internal bool DamagedRailAt(float metres) => ForkDamagedRailAt(metres) || DamagedSectionAt(metres) != null;
-
-    private Vector2? DamagedSectionAt(float metres) => StageHasDamagedRail ? damagedRail.At(metres) : null;
+    private Vector2? DamagedSectionAt(float metres) =>
+        DamagedRail.StageHasDamagedRail(selectedLevel) ? damagedRail.At(metres) : null;
 
     /// <summary>A carriage's sideways offset, its bob and its roll in degrees.</summary>
     internal Vector3 DamagedRailJolt(int index, float metres, float speed)
@@ -61,7 +49,7 @@ internal sealed partial class GrimhaulPrototype
         float weight = DamagedSectionAt(metres) is { } section
             ? Min(1, Min(metres - section.X, section.Y - metres) / FadeMetres)
             : 0;
-        if (weight <= 0 && ForkDamagedRailAt(metres))
+        if (weight <= 0 && RouteFork.ForkDamagedRailAt(routeForks, metres))
             weight = 1;
         float phase = 2.8f * metres + 0.73f * index;
         float strength = 0.35f * Clamp01(speed / FullSpeed) * weight;

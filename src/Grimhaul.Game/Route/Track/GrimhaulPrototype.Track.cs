@@ -13,12 +13,8 @@ internal sealed partial class GrimhaulPrototype
     private const float TrackSegmentLength = 0.65f;
 
     internal readonly RouteLine routeLine = new();
-    internal bool routeBuiltForPhase2;
 
-    /// <summary>The station around which the track was last drawn.</summary>
-    private float endlessRailCentre;
-
-    private TrackPieces trackPieces => field ??= new(routeRoot ??= new SceneObject("Curved continuous railway", root));
+    internal TrackPieces trackPieces => field ??= new(routeRoot ??= new SceneObject("Curved continuous railway", root));
 
     internal void GenerateDirectionalRoute(int seed)
     {
@@ -28,9 +24,9 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>A station's point in route coordinates, on the chosen branch where there is one.</summary>
-    internal Vector2 ActiveForkWorldPoint(float station) =>
-        FindForkAtMetres(station * MetresPerStation) is { ChosenInfo: not null } fork
-            ? RoutePointForBranch(station, fork, fork.chosenBranch)
+    public Vector2 ActiveForkWorldPoint(float station) =>
+        RouteFork.FindForkAtMetres(routeForks, station * MetresPerStation) is { ChosenInfo: not null } fork
+            ? routeLine.RoutePointForBranch(station, fork, fork.chosenBranch)
             : routeLine.SampleRoute(station);
 
     public Vector2 RoutePosition(float station) =>
@@ -43,18 +39,15 @@ internal sealed partial class GrimhaulPrototype
 
     internal void BuildRoute()
     {
-        routeBuiltForPhase2 = phase2Mode;
-        endlessRailCentre = run.distance / MetresPerStation;
+        float centre = run.distance / MetresPerStation;
         int first = endlessMode
-            ? FloorToInt(
-                (endlessRailCentre - EndlessRules.EndlessTailLength(carriages.Order.Count)) / TrackSegmentLength
-            )
+            ? FloorToInt((centre - EndlessRules.EndlessTailLength(carriages.Order.Count)) / TrackSegmentLength)
             : -TrackPieces.TrackLeadInSegments;
-        float end = endlessMode ? endlessRailCentre + 85 : FinishDistance / MetresPerStation + 45;
+        float end = endlessMode ? centre + 85 : FinishDistance / MetresPerStation + 45;
         Sprite sprite = phase2Mode
             ? convoyLook.phase2HighwayPlain
             : trackPieces.BiomeTrackSprite(CurrentBiome, plain: endlessMode || selectedLevel < LevelId.OldForestTrail);
-        trackPieces.Begin();
+        trackPieces.Begin(phase2Mode, centre);
         for (int index = first; index * TrackSegmentLength < end; index++)
             LayTrackSegment(index, sprite);
         trackPieces.End();
@@ -65,7 +58,7 @@ internal sealed partial class GrimhaulPrototype
         float from = index * TrackSegmentLength;
         float to = from + TrackSegmentLength;
         float metres = from * MetresPerStation;
-        if (FindForkAtMetres(metres) is not { } fork)
+        if (RouteFork.FindForkAtMetres(routeForks, metres) is not { } fork)
         {
             var span = new TrackSpan(ActiveForkWorldPoint(from), ActiveForkWorldPoint(to));
             trackPieces.LayTrackPiece(span, index, sprite, DamagedRailAt(metres), idle: false, phase2Mode);
@@ -74,7 +67,10 @@ internal sealed partial class GrimhaulPrototype
         }
         for (int branch = RouteFork.Left; branch <= RouteFork.Right; branch++)
         {
-            var span = new TrackSpan(RoutePointForBranch(from, fork, branch), RoutePointForBranch(to, fork, branch));
+            var span = new TrackSpan(
+                routeLine.RoutePointForBranch(from, fork, branch),
+                routeLine.RoutePointForBranch(to, fork, branch)
+            );
             bool idle = fork.PassedOver(branch);
             // A planned section slows the train on either branch, so it has to show there too.
             trackPieces.LayTrackPiece(span, index, sprite, !idle && DamagedRailAt(metres), idle, phase2Mode);

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Grimhaul.Route.Forks;
 
 namespace Grimhaul.Route.Track;
 
@@ -39,6 +40,12 @@ internal sealed class RouteLine
 
     public Vector2 DirectionAt(float station) =>
         (SampleRoute(station + 0.05f) - SampleRoute(station - 0.05f)).Normalized();
+
+    /// <summary>A station's point on one branch of a fork, chosen or not.</summary>
+    public Vector2 RoutePointForBranch(float station, RouteFork fork, int branch) =>
+        SampleRoute(station)
+        - DirectionAt(station).Perpendicular()
+            * fork.ForkBranchLateralOffset(station * GrimhaulPrototype.MetresPerStation, branch);
 
     /// <summary>Keeps the stretch before <paramref name="end"/>, so that the next line laid continues it.</summary>
     public void CaptureEndlessTail(float end, float length)

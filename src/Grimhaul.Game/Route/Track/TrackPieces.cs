@@ -44,7 +44,15 @@ internal sealed class TrackPieces(SceneObject routeRoot)
         );
     }
 
-    public void Begin() => routePieceIndex = 0;
+    /// <summary>Whether the track was last laid as the convoy's road.</summary>
+    public bool BuiltForPhase2 { get; private set; }
+
+    /// <summary>The station around which the track was last laid.</summary>
+    public float EndlessRailCentre { get; private set; }
+
+    /// <summary>Lays the track afresh, as the convoy's road or not, around a station.</summary>
+    public void Begin(bool phase2, float centre) =>
+        (routePieceIndex, BuiltForPhase2, EndlessRailCentre) = (0, phase2, centre);
 
     public void End()
     {

@@ -35,7 +35,7 @@ public sealed class ConvoyLookTests
         Assert.Equal(railway, lasting.Select(Look));
         Assert.Equal(icons, [.. game.carIcons, .. game.choiceIcons]);
         Assert.Equal("Machine Gun Car", L(game.convoyLook.Names.Of(CarriageType.MachineGun)));
-        Assert.False(game.routeBuiltForPhase2);
+        Assert.False(game.trackPieces.BuiltForPhase2);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Grimhaul.Audio;
 using Grimhaul.Combat.Enemies;
+using Grimhaul.Route;
 using Grimhaul.Route.Stations;
 using static Grimhaul.Combat.Weapons.TurretMotion;
 
@@ -36,7 +37,7 @@ internal sealed partial class GrimhaulPrototype
                 destination,
                 HavenDepth,
                 supply.Building,
-                new Vector2(SupplyFenceHalfWidth, SupplyFenceHalfLength)
+                new Vector2(FenceBox.SupplyFenceHalfWidth, FenceBox.SupplyFenceHalfLength)
             );
             if (WallSight.NearestWallThreat(gun, enemies, in walls) is not { } target)
                 continue;

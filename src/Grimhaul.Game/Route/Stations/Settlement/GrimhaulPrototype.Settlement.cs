@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Route;
 using Grimhaul.Route.Stations;
 
 namespace Grimhaul;
@@ -30,7 +31,7 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
             missionCards
         );
 
-    string ISettlementRun.RunTitle => RunTitle;
+    string ISettlementRun.RunTitle => Levels.RunTitle(phase2Mode, endlessMode, selectedLevel);
 
     bool ISettlementRun.EndlessRun => endlessMode;
 

@@ -1,0 +1,13 @@
+namespace Grimhaul.Route.Map;
+
+/// <summary>How far an endless run has come, which the HUD shows over the map.</summary>
+internal interface IEndlessProgress
+{
+    bool endlessMode { get; }
+
+    /// <summary>Metres driven in this run, the finished sectors' included.</summary>
+    double TotalDistance { get; }
+
+    /// <summary>Developer actions were used in this run, so it keeps no record.</summary>
+    bool endlessAssisted { get; }
+}

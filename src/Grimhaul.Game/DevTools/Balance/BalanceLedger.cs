@@ -1,6 +1,7 @@
 using System.Globalization;
 using Grimhaul.Route;
 using Grimhaul.Route.Stations;
+using Grimhaul.Train.Workshop;
 using static Grimhaul.DevTools.Balance.BalanceFormat;
 
 namespace Grimhaul.DevTools.Balance;
@@ -139,9 +140,9 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
             "强化",
             (int)car.type,
             name,
-            game.WorkshopPrice(car),
+            Retrofits.WorkshopPrice(game, game.shops.Active, car),
             game.shops.WorkshopUsed(game.shops.Active),
-            game.CanStrengthenCar(car),
+            Retrofits.CanStrengthenCar(game, car),
             RefreshPrice: 0
         );
     }

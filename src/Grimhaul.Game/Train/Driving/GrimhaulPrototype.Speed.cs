@@ -6,6 +6,7 @@ using Grimhaul.Route.Obstacles;
 using Grimhaul.Train;
 using Grimhaul.Train.Driving;
 using Grimhaul.Train.Driving.Screens;
+using Grimhaul.Train.Utility;
 
 namespace Grimhaul;
 
@@ -48,7 +49,9 @@ internal sealed partial class GrimhaulPrototype : ITrainDrive
                 // Dividing out the support scale leaves only what the engine's place in the train adds.
                 if (car.type == CarriageType.AuxiliaryEngine && CarOperational(car.body))
                     traction +=
-                        SpeedModel.AuxiliaryTraction(car) * LeadingEfficiency(car.body) / FusionSupportScale(car.body);
+                        SpeedModel.AuxiliaryTraction(car)
+                        * LeadingEfficiency(car.body)
+                        / SupportRows.FusionSupportScale(car);
             }
             return traction + SpeedModel.TailThrust(carriages);
         }

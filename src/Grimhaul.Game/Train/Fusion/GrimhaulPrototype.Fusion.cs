@@ -73,10 +73,6 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         RemoveCarriage(car.body);
     }
 
-    /// <summary>How many plain carriages a utility carriage is worth; a weapon, or no carriage, counts as one.</summary>
-    public float FusionSupportScale(SceneObject body) =>
-        FindWeaponCar(body) is not { } car || IsWeaponCar(car.type) ? 1 : SupportRows.SupportScale(car);
-
     internal void UpdateAutomaticFusion()
     {
         if (fusion.Running)
@@ -86,8 +82,6 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
     }
 
     internal FusionShow fusionShow => field ??= new(this, this, this, missionCards, fusion);
-
-    public void DrawMarkIIBadge(Rect icon, WeaponCar? car) => DrawGradeBadge(missionCards, icon, car?.MarkLevel ?? 1);
 
     private void Absorb(WeaponCar kept, WeaponCar consumed)
     {

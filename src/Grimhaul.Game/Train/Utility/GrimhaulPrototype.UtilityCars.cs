@@ -117,7 +117,7 @@ internal sealed partial class GrimhaulPrototype
                 {
                     if (state.car != car.body && !state.wrecked)
                         (state.shield, state.shieldDelay) = (
-                            state.shield + ShieldPerCarriage * FusionSupportScale(car.body),
+                            state.shield + ShieldPerCarriage * FusionSupportScale(car),
                             0
                         );
                 }
@@ -154,7 +154,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void StepFactory(WeaponCar car, float dt)
     {
-        car.factoryProgress = Min(FactoryWork, car.factoryProgress + dt * FusionSupportScale(car.body));
+        car.factoryProgress = Min(FactoryWork, car.factoryProgress + dt * FusionSupportScale(car));
         UtilityArt.ShowFactoryProgress(car);
     }
 
@@ -163,7 +163,7 @@ internal sealed partial class GrimhaulPrototype
         if ((car.reinforcementElapsed += dt) < ReinforcementCar.Period)
             return;
         car.reinforcementElapsed -= ReinforcementCar.Period;
-        float amount = ReinforcementCar.Effect * FusionSupportScale(car.body);
+        float amount = ReinforcementCar.Effect * FusionSupportScale(car);
         foreach (CarState state in carriages.States)
         {
             if (state.wrecked)
@@ -177,7 +177,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void StepNitro(WeaponCar car, float dt, bool live)
     {
-        bool charged = SpeedModel.AdvanceNitroCharge(car, dt, FusionSupportScale(car.body), IsTrainMoving, live);
+        bool charged = SpeedModel.AdvanceNitroCharge(car, dt, FusionSupportScale(car), IsTrainMoving, live);
         if (charged || live && car.nitroInitialBurst && dt > 0)
         {
             car.nitroInitialBurst = false;
@@ -194,7 +194,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Turns driving time into wood and the stage's two materials, in turn.</summary>
     private void StepSmelter(WeaponCar car, float dt)
     {
-        car.smelterElapsed += dt * FusionSupportScale(car.body);
+        car.smelterElapsed += dt * FusionSupportScale(car);
         for (; car.smelterElapsed >= SmelterInterval; car.smelterElapsed -= SmelterInterval)
         {
             int turn = car.smelterProduced++ % 3;

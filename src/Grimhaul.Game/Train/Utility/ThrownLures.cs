@@ -35,7 +35,7 @@ internal sealed class ThrownLures(IBattleFeedback feedback, IBattlefield battle,
                 battle.root,
                 body.Position,
                 body.LocalToWorld(spot),
-                LureHull * battle.FusionSupportScale(body)
+                LureHull * SupportRows.FusionSupportScale(battle.FindWeaponCar(body))
             )
         );
         feedback.PlaySfxVoice(Sfx.Whoosh, body.Position, 0.55f);
@@ -94,7 +94,7 @@ internal sealed class ThrownLures(IBattleFeedback feedback, IBattlefield battle,
     private void StepLauncher(WeaponCar car, float dt, bool moving)
     {
         if (moving)
-            ChargeLures(car, dt * battle.FusionSupportScale(car.body));
+            ChargeLures(car, dt * SupportRows.FusionSupportScale(car));
         if (car.lureCharges == MaxCharges || car.lureWasMoving && !moving)
         {
             for (int i = 0; i < car.lureCharges; i++)

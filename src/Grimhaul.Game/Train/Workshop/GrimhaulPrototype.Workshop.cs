@@ -14,11 +14,13 @@ internal sealed partial class GrimhaulPrototype : IWorkshopBench
 {
     internal readonly WorkshopCards workshopCards = new();
 
-    private WorkshopScreen workshopScreen => field ??= new(this, this, this, ads, WorkshopIcons, this, shops);
+    private WorkshopScreen workshopScreen => field ??= new(this, this, this, this, ads, WorkshopIcons, this, shops);
     internal RetrofitMotion retrofitMotion => field ??= new(this, this, this, this, WorkshopIcons);
 
     internal WorkshopIcons WorkshopIcons =>
-        field ??= new(this, this, convoy => IconBaker.BakeCarriageIcon(CarriageType.Locomotive, road: convoy));
+        field ??= new(this, this, missionCards, convoy =>
+            IconBaker.BakeCarriageIcon(CarriageType.Locomotive, road: convoy)
+        );
 
     int IWorkshopBench.StoredCoins => storedCoins;
 
@@ -28,15 +30,6 @@ internal sealed partial class GrimhaulPrototype : IWorkshopBench
             carriages.Cars,
             carriages.Locomotive,
             GetCarState(carriages.Locomotive)?.retrofitArmor ?? 0
-        );
-
-    public bool CanStrengthenCar(WeaponCar car) => CarOperational(car.body) && car.retrofitRank < Retrofits.MaxRank;
-
-    public int WorkshopPrice(WeaponCar car) =>
-        SecondShopScaled(
-            endlessMode
-                ? EndlessPriceList.FixedEndlessWorkshopPrice(car.retrofitRank)
-                : Retrofits.ListPrice(selectedLevel, shops.Active, car.retrofitRank)
         );
 
     public bool UpgradeWorkshopCar(int index)
@@ -49,8 +42,8 @@ internal sealed partial class GrimhaulPrototype : IWorkshopBench
         )
             return false;
         WeaponCar car = WorkshopCar(index);
-        int cost = WorkshopPrice(car);
-        if (!CanStrengthenCar(car) || !SpendCoins(cost))
+        int cost = Retrofits.WorkshopPrice(this, shops.Active, car);
+        if (!Retrofits.CanStrengthenCar(this, car) || !SpendCoins(cost))
             return false;
         Retrofits.RaiseRetrofitRank(car, GetCarState(car.body)!);
         shops.Retrofitted(car);

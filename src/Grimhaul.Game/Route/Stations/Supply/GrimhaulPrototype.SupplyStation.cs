@@ -13,6 +13,7 @@ internal sealed partial class GrimhaulPrototype : ISupplyDock
         field ??= new(
             this,
             this,
+            missionCards,
             this,
             this,
             carriages,

@@ -5,7 +5,7 @@ using Grimhaul.Relics;
 using Grimhaul.Train;
 using Grimhaul.Train.Utility;
 using static Grimhaul.Combat.EnemyStatus;
-using static Grimhaul.Train.Utility.StealthCover;
+using static Grimhaul.Train.Utility.Diversions;
 using static Grimhaul.Train.Utility.SupportRows;
 
 namespace Grimhaul;
@@ -54,14 +54,6 @@ internal sealed partial class GrimhaulPrototype
                 return true;
         }
         return false;
-    }
-
-    /// <summary>Makes a zombie give up whatever hold or charge it has.</summary>
-    public void ShakeOff(Enemy enemy)
-    {
-        VineElite.BreakEnemyVine(enemy);
-        enemy.latchedCar = null;
-        enemy.windup = enemy.dashTime = 0;
     }
 
     private void StepRepulsor(WeaponCar car, float dt)

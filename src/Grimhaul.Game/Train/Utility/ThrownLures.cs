@@ -6,7 +6,7 @@ using static Grimhaul.Combat.EnemyStatus;
 namespace Grimhaul.Train.Utility;
 
 /// <summary>Lure launchers, the beacons they throw and the zombies that fall for them.</summary>
-internal sealed class ThrownLures(IBattleFeedback feedback, IBattlefield battle, ICombat combat)
+internal sealed class ThrownLures(IBattleFeedback feedback, IBattlefield battle)
 {
     public const int MaxCharges = 3;
     public const float LureHull = 120;
@@ -76,7 +76,7 @@ internal sealed class ThrownLures(IBattleFeedback feedback, IBattlefield battle,
     {
         if (NearestLure(enemy.pos) is not { } lure)
             return false;
-        combat.ShakeOff(enemy);
+        Diversions.ShakeOff(enemy);
         enemy.flash = Max(0, enemy.flash - dt);
         enemy.attack = Max(0, enemy.attack - dt);
         enemy.animation += 9 * dt;

@@ -14,7 +14,8 @@ internal sealed partial class GrimhaulPrototype : IWorkshopBench
 {
     internal readonly WorkshopCards workshopCards = new();
 
-    private WorkshopScreen workshopScreen => field ??= new(this, this, this, this, ads, WorkshopIcons, this, shops);
+    private WorkshopScreen workshopScreen =>
+        field ??= new(this, this, this, this, ads, WorkshopIcons, carriages, workshopCards, this, shops);
     internal RetrofitMotion retrofitMotion => field ??= new(this, this, this, this, WorkshopIcons);
 
     internal WorkshopIcons WorkshopIcons =>
@@ -23,14 +24,6 @@ internal sealed partial class GrimhaulPrototype : IWorkshopBench
         );
 
     int IWorkshopBench.StoredCoins => storedCoins;
-
-    public WeaponCar WorkshopCar(int index) =>
-        workshopCards.Card(
-            index,
-            carriages.Cars,
-            carriages.Locomotive,
-            GetCarState(carriages.Locomotive)?.retrofitArmor ?? 0
-        );
 
     public bool UpgradeWorkshopCar(int index)
     {
@@ -41,7 +34,7 @@ internal sealed partial class GrimhaulPrototype : IWorkshopBench
             || index > carriages.Cars.Count
         )
             return false;
-        WeaponCar car = WorkshopCar(index);
+        WeaponCar car = workshopCards.WorkshopCar(index, carriages);
         int cost = Retrofits.WorkshopPrice(this, shops.Active, car);
         if (!Retrofits.CanStrengthenCar(this, car) || !SpendCoins(cost))
             return false;

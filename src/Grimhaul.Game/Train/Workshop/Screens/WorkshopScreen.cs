@@ -13,6 +13,8 @@ internal sealed class WorkshopScreen(
     ICarriageNames names,
     IAdOffers offers,
     WorkshopIcons icons,
+    TrainCarriages carriages,
+    WorkshopCards workshopCards,
     IWorkshopBench bench,
     RoadsideShops shops
 )
@@ -42,7 +44,7 @@ internal sealed class WorkshopScreen(
     private bool Spent => shops.WorkshopUsed(shops.Active);
     private WeaponCar? Selected =>
         shops.WorkshopSelection >= 0 && shops.WorkshopSelection <= battle.weaponCars.Count
-            ? bench.WorkshopCar(shops.WorkshopSelection)
+            ? workshopCards.WorkshopCar(shops.WorkshopSelection, carriages)
             : null;
 
     public void RestartResultCard() => resultShownAt = Clock.UnscaledTime;
@@ -88,14 +90,16 @@ internal sealed class WorkshopScreen(
             titleSize = RowTitleSize(
                 CardName,
                 CardTitle.Size,
-                Enumerable.Range(0, cards).Select(index => L(names.CarModelName(bench.WorkshopCar(index)))),
+                Enumerable
+                    .Range(0, cards)
+                    .Select(index => L(names.CarModelName(workshopCards.WorkshopCar(index, carriages)))),
                 service: true
             );
         for (int index = 0; index < cards; index++)
             if (
                 DrawCard(
                     new Rect(CardPitch * index, 0, 204, 253),
-                    bench.WorkshopCar(index),
+                    workshopCards.WorkshopCar(index, carriages),
                     index == shops.WorkshopSelection
                 )
             )

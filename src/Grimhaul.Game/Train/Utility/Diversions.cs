@@ -1,8 +1,21 @@
+using Grimhaul.Combat.Enemies.Kinds;
+
 namespace Grimhaul.Train.Utility;
 
-/// <summary>Which bodies a stealth carriage hides: a working one covers the carriages beside it.</summary>
-internal static class StealthCover
+/// <summary>
+/// What the carriages that change where zombies go decide alone: which bodies a stealth carriage hides (a working one
+/// covers the carriages beside it), and how a zombie is made to let go.
+/// </summary>
+internal static class Diversions
 {
+    /// <summary>Makes a zombie give up whatever hold or charge it has.</summary>
+    public static void ShakeOff(Enemy enemy)
+    {
+        VineElite.BreakEnemyVine(enemy);
+        enemy.latchedCar = null;
+        enemy.windup = enemy.dashTime = 0;
+    }
+
     public static bool IsStealthEmitter(TrainCarriages carriages, SceneObject body) =>
         carriages.CarOf(body) is { type: CarriageType.Stealth } && carriages.StateOf(body) is { wrecked: false };
 

@@ -135,7 +135,7 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
     private Offer WorkshopOffer(int entry)
     {
         WeaponCar car = game.workshopCards.WorkshopCar(entry, game.carriages);
-        string name = $"{game.CarModelName(car)} · 当前强化等级 {car.retrofitRank}";
+        string name = $"{game.CarriageNames.CarModelName(car)} · 当前强化等级 {car.retrofitRank}";
         return new(
             "强化",
             (int)car.type,

@@ -81,7 +81,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
             fusion.Check();
     }
 
-    internal FusionShow fusionShow => field ??= new(this, this, this, missionCards, fusion);
+    internal FusionShow fusionShow => field ??= new(this, this, CarriageNames, missionCards, fusion);
 
     private void Absorb(WeaponCar kept, WeaponCar consumed)
     {
@@ -106,7 +106,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
     {
         Burst(kept.body.Position, 2.2f, amber);
         PlaySfx(Sfx.Select);
-        Notice(CarModelName(kept) + " 合成成功 · 保留改装等级 " + kept.retrofitRank);
+        Notice(CarriageNames.CarModelName(kept) + " 合成成功 · 保留改装等级 " + kept.retrofitRank);
         balanceRecorder.Record(
             "car_fusion",
             $"type={(int)kept.type};" + (kept.markIII ? "model=III;weight=2.25" : "model=II;weight=1.5")

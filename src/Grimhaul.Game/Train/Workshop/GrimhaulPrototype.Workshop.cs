@@ -15,7 +15,7 @@ internal sealed partial class GrimhaulPrototype : IWorkshopBench
     internal readonly WorkshopCards workshopCards = new();
 
     private WorkshopScreen workshopScreen =>
-        field ??= new(this, this, this, this, ads, WorkshopIcons, carriages, workshopCards, this, shops);
+        field ??= new(this, this, this, CarriageNames, ads, WorkshopIcons, carriages, workshopCards, this, shops);
     internal RetrofitMotion retrofitMotion => field ??= new(this, this, this, this, WorkshopIcons);
 
     internal WorkshopIcons WorkshopIcons =>
@@ -44,7 +44,7 @@ internal sealed partial class GrimhaulPrototype : IWorkshopBench
         balanceRecorder.RecordPurchase(
             "upgrade",
             (int)car.type,
-            CarModelName(car) + " · 强化等级 " + car.retrofitRank,
+            CarriageNames.CarModelName(car) + " · 强化等级 " + car.retrofitRank,
             cost
         );
         balanceRecorder.RecordShopOffers("强化后");

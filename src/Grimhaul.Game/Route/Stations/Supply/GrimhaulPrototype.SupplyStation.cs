@@ -14,7 +14,7 @@ internal sealed partial class GrimhaulPrototype : ISupplyDock
             this,
             this,
             missionCards,
-            this,
+            CarriageNames,
             this,
             carriages,
             supply,
@@ -182,7 +182,7 @@ internal sealed partial class GrimhaulPrototype : ISupplyDock
 
         supply.DisarmUnload();
         WeaponCar car = FindWeaponCar(body)!;
-        string name = CarModelName(car);
+        string name = CarriageNames.CarModelName(car);
         GiveUpCarriage(car);
         supply.ClampScroll(SupplyScreen.SupplyScrollRange(carriages.Order.Count));
         balanceRecorder.Record("station_unload", name);

@@ -109,6 +109,4 @@ internal sealed partial class GrimhaulPrototype
         cardChoice.Close();
         UpdateScheduledWagonVisual();
     }
-
-    private void DrawSideSlots() => mountOverlay.Draw(placingAll: cardChoice.PlacingAll);
 }

@@ -4,7 +4,6 @@ using Grimhaul.Route.Stations;
 using Grimhaul.Train;
 using Grimhaul.Train.Damage;
 using Grimhaul.Train.Fusion;
-using Grimhaul.Train.Utility;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Train.Fusion.FusionMarks;
 
@@ -49,8 +48,10 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
             !FusionPossible || FusionRule.FusionCandidates(carriages, type) is not [var kept, var second, var third, ..]
         )
             return false;
-        Absorb(kept, second);
-        Absorb(kept, third);
+        FusionGrades.Absorb(kept, second);
+        RemoveFusionIngredient(second);
+        FusionGrades.Absorb(kept, third);
+        RemoveFusionIngredient(third);
         CompactPhase2Formation();
         CarState state = GetCarState(kept.body)!;
         FusionGrades.RestoreFusionHull(state, cam.Rotation);
@@ -82,15 +83,6 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
     }
 
     internal FusionShow fusionShow => field ??= new(this, this, CarriageNames, missionCards, fusion);
-
-    private void Absorb(WeaponCar kept, WeaponCar consumed)
-    {
-        if (kept.type == CarriageType.Factory)
-            kept.factoryProgress = Min(SupportRows.FactoryWork, kept.factoryProgress + consumed.factoryProgress);
-        kept.cooldown = Max(0, Max(kept.cooldown, consumed.cooldown));
-        kept.recyclingStacks = Max(kept.recyclingStacks, consumed.recyclingStacks);
-        RemoveFusionIngredient(consumed);
-    }
 
     /// <summary>The run stays frozen for the show, so the shorter train is put in order at once.</summary>
     private void SettleFusedTrain()

@@ -1,6 +1,5 @@
 using Grimhaul.Audio;
 using Grimhaul.Combat;
-using Grimhaul.Combat.Enemies.Kinds;
 using Grimhaul.Relics;
 using Grimhaul.Train;
 using Grimhaul.Train.Utility;

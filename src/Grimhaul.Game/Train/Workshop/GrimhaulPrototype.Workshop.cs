@@ -1,6 +1,5 @@
 using Grimhaul.Audio;
 using Grimhaul.Relics;
-using Grimhaul.Route;
 using Grimhaul.Route.Stations;
 using Grimhaul.Train;
 using Grimhaul.Train.Workshop;

@@ -60,7 +60,7 @@ internal sealed partial class GrimhaulPrototype
     {
         LeaveLastRun();
         float lastSpeed = run.currentSpeed;
-        run = new RunState(selectedLevel, endlessMode, phase2Mode, this, this, this);
+        run = new RunState(selectedLevel, endlessMode, phase2Mode, this, this);
         // The train is laid on the new route at the speed it left the last one, which shakes it on broken rail and
         // eases the convoy's vehicles into their slots, and it stands still only once the world is built.
         run.currentSpeed = lastSpeed;

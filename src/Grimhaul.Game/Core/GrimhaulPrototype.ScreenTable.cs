@@ -132,7 +132,12 @@ internal sealed partial class GrimhaulPrototype
             g => g.talks.DrawDepartureConversation()
         ),
         new(g => g.PlacingVehicle, g => g.UpdatePhase2Placement(), 260, g => g.DrawPhase2Placement()),
-        ScreenRow.Deciding(g => g.SideSlotsOpen, g => g.StepShopMounting(), 250, g => g.DrawSideSlots()),
+        ScreenRow.Deciding(
+            g => g.SideSlotsOpen,
+            g => g.StepShopMounting(),
+            250,
+            g => g.mountOverlay.Draw(placingAll: g.cardChoice.PlacingAll)
+        ),
         new(g => g.shops.Active >= 0, ReturnCamera, 310, g => g.DrawRoadsideShop(), RoadsideStop | HoldsPause),
         new(g => g.toll.Open, ReturnCamera, 330, g => g.tollScreen.Draw(), RoadsideStop | HoldsPause),
         new(g => g.conversion.Open, ReturnCamera, 340, g => g.conversionScreen.Draw(), RoadsideStop | HoldsPause),

@@ -56,7 +56,7 @@ internal sealed partial class GrimhaulPrototype
         battleView = new BattleView(PointerOverTrainControl);
         padFocus = new PadFocus(() => ScreenTransitionBusy, () => PadFocusSuppressed, () => PlaySfx(Sfx.Select));
         menuKit = new MenuKit(() => ScreenTransitionBusy);
-        run = new RunState(LevelId.VerdantFrontier, endless: false, convoy: false, this, this, this);
+        run = new RunState(LevelId.VerdantFrontier, endless: false, convoy: false, this, this);
         carriages = new TrainCarriages(enemies);
         railSupplyBoxes = new RailSupplyBoxes(this, this);
         researchUnlockNotice = new ResearchUnlockNotice(campaign);

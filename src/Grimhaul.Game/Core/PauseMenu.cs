@@ -30,7 +30,7 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
         new("返回主菜单", 504, 56, game => game.pauseMenu.pauseConfirmation = PauseAction.MainMenu),
     ];
 
-    private readonly CarDamagePanel damagePanel = new(game, game, game);
+    private readonly CarDamagePanel damagePanel = new(game, game, game.CarriageNames);
 
     /// <summary>The run stands still under the menu.</summary>
     public bool paused;

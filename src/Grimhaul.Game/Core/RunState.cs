@@ -18,14 +18,7 @@ namespace Grimhaul;
 /// builds a new one, so that its starting values are this constructor's and nothing of the last run carries over; what
 /// it put into the world goes with <see cref="Leave"/>. An endless sector change goes on in the same one.
 /// </summary>
-internal sealed class RunState(
-    LevelId level,
-    bool endless,
-    bool convoy,
-    IBattleFeedback feedback,
-    IBattlefield battle,
-    ICombat combat
-)
+internal sealed class RunState(LevelId level, bool endless, bool convoy, IBattleFeedback feedback, IBattlefield battle)
 {
     /// <summary>Seconds before the convoy's first wave.</summary>
     internal const float ConvoyFirstWave = 4.2f;
@@ -141,7 +134,7 @@ internal sealed class RunState(
     internal readonly BossState boss = new();
 
     /// <summary>The beacons that the lure launchers threw.</summary>
-    internal readonly ThrownLures lures = new(feedback, battle, combat);
+    internal readonly ThrownLures lures = new(feedback, battle);
 
     /// <summary>Takes what this run put into the world out of it, before the next one is built.</summary>
     internal void Leave()

@@ -1,5 +1,6 @@
 using Grimhaul.Relics;
 using Grimhaul.Train;
+using Grimhaul.Train.Utility;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Relics.RelicFactors;
 
@@ -30,7 +31,7 @@ internal sealed partial class GrimhaulPrototype
             return 1;
         bool vanguard = HasRelic(RelicId.VanguardGear) && body == FirstAttachedCar;
         bool hub = HasRelic(RelicId.CentralHub) && body == MiddleAttachedCar;
-        return FusionSupportScale(body) * (vanguard ? 2 : 1) * (hub ? 2 : 1);
+        return SupportRows.FusionSupportScale(FindWeaponCar(body)) * (vanguard ? 2 : 1) * (hub ? 2 : 1);
     }
 
     /// <summary>The summed efficiency of the live carriages of one type.</summary>

@@ -8,26 +8,14 @@ using static Grimhaul.Combat.Weapons.WeaponCatalog;
 namespace Grimhaul;
 
 // Questions about the train's carriages, and each carriage's own modifiers. Nothing here changes state.
-internal sealed partial class GrimhaulPrototype : ICarriageNames
+internal sealed partial class GrimhaulPrototype
 {
+    internal CarriageNames CarriageNames => field ??= new(this, convoyLook);
+
     public bool CarOperational(SceneObject? body) => GetCarState(body) is { wrecked: false };
 
     /// <summary>Null for the locomotive, which has no equipment record.</summary>
     public WeaponCar? FindWeaponCar(SceneObject? body) => carriages.CarOf(body);
-
-    public string CarModelName(WeaponCar car)
-    {
-        string name =
-            car.type >= 0 ? convoyLook.Names.Of(car.type)
-            : phase2Mode ? "领航战车"
-            : "主车头";
-        return car.MarkLevel switch
-        {
-            3 => name + " · 三型",
-            2 => name + " · 二型",
-            _ => name,
-        };
-    }
 
     public float CarWeaponRange(WeaponCar car) =>
         WeaponRange(car.type) * ResearchRange * GrimhaulSharedCombat.ModelRange(car.MarkLevel);

@@ -133,6 +133,10 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
         return count;
     }
 
+    /// <summary>The engines that pull: the working auxiliary engines, and the locomotive unless it is wrecked.</summary>
+    public int ActiveEngineCount =>
+        CountWorking(CarriageType.AuxiliaryEngine) + (StateOf(Locomotive) is { wrecked: false } ? 1 : 0);
+
     private WeaponCar? OutermostWeapon(int start, int step)
     {
         for (int i = start; i >= 0 && i < order.Count; i += step)

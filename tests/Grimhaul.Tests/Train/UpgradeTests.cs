@@ -2,6 +2,8 @@ using Grimhaul.Progression.Research;
 using Grimhaul.Route;
 using Grimhaul.Route.Stations;
 using Grimhaul.Train;
+using Grimhaul.Train.Utility;
+using Grimhaul.Train.Workshop;
 using static Grimhaul.Frontend.Settings.PlayerSettings;
 using static Grimhaul.Train.CarriageType;
 
@@ -64,7 +66,7 @@ public sealed class UpgradeTests : IDisposable
         WeaponCar car = Assert.Single(game.carriages.Cars);
         Assert.Equal(
             (3, 4 * hull, 6.25f),
-            (car.MarkLevel, game.carriages.States[1].maxHealth, game.FusionSupportScale(car.body))
+            (car.MarkLevel, game.carriages.States[1].maxHealth, SupportRows.FusionSupportScale(car))
         );
     }
 
@@ -90,7 +92,7 @@ public sealed class UpgradeTests : IDisposable
         game.selectedLevel = (LevelId)level;
         game.shops.Open(building);
         Assert.True(RoadsideShops.IsWorkshop(game.selectedLevel, building));
-        Assert.Equal(price, game.WorkshopPrice(new WeaponCar { retrofitRank = rank }));
+        Assert.Equal(price, Retrofits.WorkshopPrice(game, game.shops.Active, new WeaponCar { retrofitRank = rank }));
     }
 
     [Fact]

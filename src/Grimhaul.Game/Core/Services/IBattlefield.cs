@@ -166,9 +166,6 @@ internal interface IBattlefield
     /// <summary>The engine is there and not wrecked.</summary>
     bool EngineIntact(SceneObject engine);
 
-    /// <summary>How many plain carriages a utility carriage is worth, by grade and retrofit rank.</summary>
-    float FusionSupportScale(SceneObject body);
-
     /// <summary>The work rate of a utility carriage, or a factor on a weapon's fire rate.</summary>
     float LeadingEfficiency(SceneObject body);
 }

@@ -80,7 +80,4 @@ internal interface ICombat
 
     /// <summary>Adds a zombie built elsewhere to the horde and to the balance records.</summary>
     void JoinHorde(Enemy enemy);
-
-    /// <summary>Makes a zombie give up whatever hold or charge it has.</summary>
-    void ShakeOff(Enemy enemy);
 }

@@ -30,9 +30,6 @@ internal interface IGameArt
         int carSkin = -1
     );
 
-    /// <summary>A side weapon's picture, as its mount shows it.</summary>
-    Texture MountIcon(CarriageType type);
-
     ZombieSprites ZombieSprites { get; }
     TurretPictures TurretPictures { get; }
     TowerArt TowerArt { get; }
@@ -41,5 +38,4 @@ internal interface IGameArt
     void DrawOfferedMarkII(Rect icon, bool markII);
     void DrawCarUnlockPreview(Rect area, Colour accent, float panelAlpha);
     Texture SupplyCarIcon(CarriageType type);
-    void DrawMarkIIBadge(Rect icon, WeaponCar? car);
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Grimhaul.Route;
 using Grimhaul.Route.Stations;
+using Grimhaul.Train.Workshop;
 using static Grimhaul.DevTools.Balance.BalanceFormat;
 
 namespace Grimhaul.DevTools.Balance;
@@ -133,15 +134,15 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
 
     private Offer WorkshopOffer(int entry)
     {
-        WeaponCar car = game.WorkshopCar(entry);
-        string name = $"{game.CarModelName(car)} · 当前强化等级 {car.retrofitRank}";
+        WeaponCar car = game.workshopCards.WorkshopCar(entry, game.carriages);
+        string name = $"{game.CarriageNames.CarModelName(car)} · 当前强化等级 {car.retrofitRank}";
         return new(
             "强化",
             (int)car.type,
             name,
-            game.WorkshopPrice(car),
+            Retrofits.WorkshopPrice(game, game.shops.Active, car),
             game.shops.WorkshopUsed(game.shops.Active),
-            game.CanStrengthenCar(car),
+            Retrofits.CanStrengthenCar(game, car),
             RefreshPrice: 0
         );
     }

@@ -78,7 +78,7 @@ internal sealed class BalanceCar(GrimhaulPrototype game, int order, CarState sta
     public readonly int type = (int)(car?.type ?? CarriageType.Locomotive);
     public readonly int instance = state.car.Id;
     public readonly int retrofit = car?.retrofitRank ?? 0;
-    public readonly string name = car == null ? "主车头" : game.CarModelName(car);
+    public readonly string name = car == null ? "主车头" : game.CarriageNames.CarModelName(car);
     public readonly bool wrecked = state.wrecked;
     public readonly bool markII = car is { markII: true };
     public readonly float weight = car is { markII: true } ? 1.5f : 1;

@@ -174,7 +174,10 @@ internal sealed class ChoiceCards(
         if (!IconHasFlown(offer))
         {
             Rect icon = Rect.Around(emblem + parallax, CarChoiceIconSize, CarChoiceIconSize);
-            GrimhaulFocusFx.DrawTexture(icon, whole ? art.carIcons.Of(offer.Carriage) : art.MountIcon(offer.Carriage));
+            GrimhaulFocusFx.DrawTexture(
+                icon,
+                whole ? art.carIcons.Of(offer.Carriage) : art.TurretPictures.TdBuildTowerArt(offer.Carriage)
+            );
             art.DrawOfferedMarkII(icon, offer.MarkII);
         }
         DrawTierPips(new(emblem.X, 618), weaponTier + 1, offer.Accent);

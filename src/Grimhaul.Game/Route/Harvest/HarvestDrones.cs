@@ -1,4 +1,5 @@
 using Grimhaul.Train;
+using Grimhaul.Train.Utility;
 using static Grimhaul.Route.Materials.ResourceKinds;
 
 namespace Grimhaul.Route.Harvest;
@@ -12,7 +13,9 @@ internal sealed class HarvestDrones(IBattlefield battle, IHarvestField harvest)
 
     /// <summary>How far from its carrier a drone searches. It gives up at twice that distance.</summary>
     public float Reach(SceneObject home) =>
-        battle.FusionSupportScale(home) > 1 ? 14.4f : CarriageTable.Of(CarriageType.HarvestDrone).Radius;
+        SupportRows.FusionSupportScale(battle.FindWeaponCar(home)) > 1
+            ? 14.4f
+            : CarriageTable.Of(CarriageType.HarvestDrone).Radius;
 
     public void CreateHarvestDrone(SceneObject home) => harvestDrones.Add(new HarvestDrone(home, battle.root));
 

@@ -24,7 +24,7 @@ internal sealed partial class GrimhaulPrototype : IStationPurse
         return car.type != CarriageType.AuxiliaryEngine
             || !CarOperational(car.body)
             || LocomotiveIntact
-            || ActiveEngineCount > 1;
+            || carriages.ActiveEngineCount > 1;
     }
 
     /// <summary>Takes a carriage off the train, with every shot that could refer to it.</summary>

@@ -45,7 +45,7 @@ internal sealed partial class GrimhaulPrototype
             AddWeaponTierTrim(body, type, accent);
         }
         if (joins)
-            EnterTrain(body, armor.SpriteRenderer!, type);
+            CarStates.EnterTrain(carriages, research, body, armor.SpriteRenderer!, type, root);
         return body;
     }
 
@@ -84,12 +84,5 @@ internal sealed partial class GrimhaulPrototype
         ForgetPhase2Vehicle(body);
         carriages.Remove(body);
         UpdateFormationRelics();
-    }
-
-    /// <summary>The effect text of a carriage type, untranslated.</summary>
-    private void EnterTrain(SceneObject body, SpriteRenderer armor, CarriageType type)
-    {
-        int place = type == CarriageType.TailBooster ? carriages.Order.Count : carriages.NewCarriagePlace;
-        carriages.Join(CarStates.NewCarState(research, body, armor, type, root), place);
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Grimhaul.Audio;
 using static Grimhaul.Train.Bodies.CarriageArt;
 
 namespace Grimhaul.Train.Damage;
@@ -28,6 +29,16 @@ internal sealed class CarHitFx(IBattleFeedback feedback, IBattlefield battle)
     private bool HasRoom => feedback.effects.Count < CarHitFxEffectCap;
 
     public void HintCarHit(Vector2 point) => (carHitHint, carHitHintFrame) = (point, Clock.FrameNumber);
+
+    /// <summary>A shield's flash, and its sparks on the side the hit came from.</summary>
+    public void ShowShieldHit(CarState state, bool broken)
+    {
+        Vector2 centre = state.car.Position;
+        Vector2 direction = HitPoint is { } hit ? (hit - centre).Normalized() : state.car.Up;
+        state.shieldFlash = broken ? 0.32f : 0.19f;
+        feedback.PlaySfxVoice(Sfx.Shield, centre, 1);
+        feedback.HitSparks(centre + 1.12f * direction, direction, new Colour(0.65f, 0.98f, 1), broken ? 7 : 4);
+    }
 
     public void SpawnCarHitFx(SceneObject car, float amount, bool wrecked)
     {

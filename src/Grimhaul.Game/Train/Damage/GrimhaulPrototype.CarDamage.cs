@@ -129,7 +129,7 @@ internal sealed partial class GrimhaulPrototype
         if (held > 0 && held - absorbed <= 0.01f)
             protectiveRelics.ReactiveShieldBurst(state);
         if (absorbed > 0)
-            ShowShieldHit(state, broken: absorbed >= held - 0.001f);
+            carHitFx.ShowShieldHit(state, broken: absorbed >= held - 0.001f);
         return absorbed;
 
         void Drain(ref float shield)
@@ -138,15 +138,6 @@ internal sealed partial class GrimhaulPrototype
             shield -= taken;
             left -= taken;
         }
-    }
-
-    private void ShowShieldHit(CarState state, bool broken)
-    {
-        Vector2 centre = state.car.Position;
-        Vector2 direction = carHitFx.HitPoint is { } hit ? (hit - centre).Normalized() : state.car.Up;
-        state.shieldFlash = broken ? 0.32f : 0.19f;
-        PlaySfxVoice(Sfx.Shield, centre, 1);
-        HitSparks(centre + 1.12f * direction, direction, new Colour(0.65f, 0.98f, 1), broken ? 7 : 4);
     }
 
     private void DamageHull(CarState state, float damage)

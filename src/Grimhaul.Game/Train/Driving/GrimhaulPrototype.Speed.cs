@@ -6,16 +6,16 @@ using Grimhaul.Route.Obstacles;
 using Grimhaul.Train;
 using Grimhaul.Train.Driving;
 using Grimhaul.Train.Driving.Screens;
+using Grimhaul.Train.Utility;
 
 namespace Grimhaul;
 
 // The train's speed, computed afresh each step from what pulls and what drags.
 internal sealed partial class GrimhaulPrototype : ITrainDrive
 {
-    internal TrainControlPanel controlPanel => field ??= new(this, this, this);
+    internal TrainControlPanel controlPanel => field ??= new(this, this, this, carriages);
     private TrainMotionFx motionFx => field ??= new(this, this, chassis, train, convoyDust);
 
-    public int ActiveEngineCount => carriages.CountWorking(CarriageType.AuxiliaryEngine) + (LocomotiveIntact ? 1 : 0);
     public float RailSpeedFactor => DamagedRailAt(run.distance) ? 0.65f : 1;
 
     float ITrainDrive.SlimeSpeedFactor => SlimeSpeedFactor;
@@ -27,7 +27,7 @@ internal sealed partial class GrimhaulPrototype : ITrainDrive
     internal float TrainCruiseSpeed =>
         (
             phase2Mode ? SpeedModel.ConvoySpeed(carriages)
-            : ActiveEngineCount > 0
+            : carriages.ActiveEngineCount > 0
                 ? SpeedModel.LoadedTrainSpeed(EngineTraction, SpeedModel.HauledCarriageWeight(carriages))
             : 0
         )
@@ -41,14 +41,16 @@ internal sealed partial class GrimhaulPrototype : ITrainDrive
         {
             float traction =
                 GetCarState(carriages.Locomotive) is { wrecked: false } engine ? 1 + 0.2f * engine.retrofitArmor
-                : ActiveEngineCount > 0 ? 0.7f
+                : carriages.ActiveEngineCount > 0 ? 0.7f
                 : 0;
             foreach (WeaponCar car in carriages.Cars)
             {
                 // Dividing out the support scale leaves only what the engine's place in the train adds.
                 if (car.type == CarriageType.AuxiliaryEngine && CarOperational(car.body))
                     traction +=
-                        SpeedModel.AuxiliaryTraction(car) * LeadingEfficiency(car.body) / FusionSupportScale(car.body);
+                        SpeedModel.AuxiliaryTraction(car)
+                        * LeadingEfficiency(car.body)
+                        / SupportRows.FusionSupportScale(car);
             }
             return traction + SpeedModel.TailThrust(carriages);
         }

@@ -11,8 +11,6 @@ internal interface ITrainDrive
 
     void ToggleTrainMovement();
 
-    int ActiveEngineCount { get; }
-
     float RailSpeedFactor { get; }
 
     float SlimeSpeedFactor { get; }

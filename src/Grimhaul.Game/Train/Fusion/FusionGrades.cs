@@ -1,4 +1,5 @@
 using Grimhaul.Train.Damage;
+using Grimhaul.Train.Utility;
 
 namespace Grimhaul.Train.Fusion;
 
@@ -6,6 +7,15 @@ namespace Grimhaul.Train.Fusion;
 internal static class FusionGrades
 {
     private const float MarkIIHullMultiplier = 2;
+
+    /// <summary>The kept carriage takes over a consumed one's factory work, and the longer cooldown and recycling.</summary>
+    public static void Absorb(WeaponCar kept, WeaponCar consumed)
+    {
+        if (kept.type == CarriageType.Factory)
+            kept.factoryProgress = Min(SupportRows.FactoryWork, kept.factoryProgress + consumed.factoryProgress);
+        kept.cooldown = Max(0, Max(kept.cooldown, consumed.cooldown));
+        kept.recyclingStacks = Max(kept.recyclingStacks, consumed.recyclingStacks);
+    }
 
     /// <param name="state">The carriage's state; without one it stays as it is.</param>
     public static void PromoteCarToMarkII(WeaponCar car, CarState? state)

@@ -54,6 +54,10 @@ internal static class FusionMarks
     }
 
     /// <summary>A star and a numeral on a carriage's icon; nothing for Mark I.</summary>
+    /// <summary>The grade badge of a carriage, or none for a plain one or no carriage.</summary>
+    public static void DrawMarkIIBadge(MissionCards stars, Rect icon, WeaponCar? car) =>
+        DrawGradeBadge(stars, icon, car?.MarkLevel ?? 1);
+
     public static void DrawGradeBadge(MissionCards stars, Rect icon, int grade)
     {
         if (grade < 2)

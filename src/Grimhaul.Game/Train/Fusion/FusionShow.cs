@@ -149,7 +149,7 @@ internal sealed class FusionShow(
         CutCard(card.Grown(8), new Colour(0.74f, 0.48f, 0.12f), 14);
         CutCard(card, ResultFace, 10);
         GrimhaulFocusFx.DrawTexture(card.Grown(-6), Icon);
-        art.DrawMarkIIBadge(card, fusion.Result);
+        FusionMarks.DrawMarkIIBadge(missionCards, card, fusion.Result);
         if (fusion.Result is { } result)
             Text(180, 484, 920, 46, names.CarModelName(result), fusionResultStyle);
         Text(180, 540, 920, 34, Texts.Stats, fusionResultStyle);
@@ -182,7 +182,7 @@ internal sealed class FusionShow(
         CutCard(card.Grown(4), Violet, 7);
         CutCard(card, ResultFace, 6);
         GrimhaulFocusFx.DrawTexture(card, Icon);
-        art.DrawMarkIIBadge(card, fusion.Result);
+        FusionMarks.DrawMarkIIBadge(missionCards, card, fusion.Result);
     }
 
     private void DrawImpact(Vector2 target, float sinceLanding)

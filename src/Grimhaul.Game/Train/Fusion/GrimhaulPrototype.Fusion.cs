@@ -4,7 +4,6 @@ using Grimhaul.Route.Stations;
 using Grimhaul.Train;
 using Grimhaul.Train.Damage;
 using Grimhaul.Train.Fusion;
-using Grimhaul.Train.Utility;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Train.Fusion.FusionMarks;
 
@@ -49,8 +48,10 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
             !FusionPossible || FusionRule.FusionCandidates(carriages, type) is not [var kept, var second, var third, ..]
         )
             return false;
-        Absorb(kept, second);
-        Absorb(kept, third);
+        FusionGrades.Absorb(kept, second);
+        RemoveFusionIngredient(second);
+        FusionGrades.Absorb(kept, third);
+        RemoveFusionIngredient(third);
         CompactPhase2Formation();
         CarState state = GetCarState(kept.body)!;
         FusionGrades.RestoreFusionHull(state, cam.Rotation);
@@ -73,10 +74,6 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         RemoveCarriage(car.body);
     }
 
-    /// <summary>How many plain carriages a utility carriage is worth; a weapon, or no carriage, counts as one.</summary>
-    public float FusionSupportScale(SceneObject body) =>
-        FindWeaponCar(body) is not { } car || IsWeaponCar(car.type) ? 1 : SupportRows.SupportScale(car);
-
     internal void UpdateAutomaticFusion()
     {
         if (fusion.Running)
@@ -85,18 +82,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
             fusion.Check();
     }
 
-    internal FusionShow fusionShow => field ??= new(this, this, this, missionCards, fusion);
-
-    public void DrawMarkIIBadge(Rect icon, WeaponCar? car) => DrawGradeBadge(missionCards, icon, car?.MarkLevel ?? 1);
-
-    private void Absorb(WeaponCar kept, WeaponCar consumed)
-    {
-        if (kept.type == CarriageType.Factory)
-            kept.factoryProgress = Min(SupportRows.FactoryWork, kept.factoryProgress + consumed.factoryProgress);
-        kept.cooldown = Max(0, Max(kept.cooldown, consumed.cooldown));
-        kept.recyclingStacks = Max(kept.recyclingStacks, consumed.recyclingStacks);
-        RemoveFusionIngredient(consumed);
-    }
+    internal FusionShow fusionShow => field ??= new(this, this, CarriageNames, missionCards, fusion);
 
     /// <summary>The run stays frozen for the show, so the shorter train is put in order at once.</summary>
     private void SettleFusedTrain()
@@ -112,7 +98,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
     {
         Burst(kept.body.Position, 2.2f, amber);
         PlaySfx(Sfx.Select);
-        Notice(CarModelName(kept) + " 合成成功 · 保留改装等级 " + kept.retrofitRank);
+        Notice(CarriageNames.CarModelName(kept) + " 合成成功 · 保留改装等级 " + kept.retrofitRank);
         balanceRecorder.Record(
             "car_fusion",
             $"type={(int)kept.type};" + (kept.markIII ? "model=III;weight=2.25" : "model=II;weight=1.5")

@@ -23,8 +23,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal bool NextWagonIsSideWeapon => sideWeaponSchedule.Contains(run.nextWagonDistance);
 
-    public Texture MountIcon(CarriageType type) => turretPictures.TdBuildTowerArt(type);
-
     internal void OpenSideWeaponPickup(bool fromFork)
     {
         CarriageType[] offered = SideWeaponSchedule.OfferedSideWeapons(
@@ -111,6 +109,4 @@ internal sealed partial class GrimhaulPrototype
         cardChoice.Close();
         UpdateScheduledWagonVisual();
     }
-
-    private void DrawSideSlots() => mountOverlay.Draw(placingAll: cardChoice.PlacingAll);
 }

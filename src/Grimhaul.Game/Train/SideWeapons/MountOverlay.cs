@@ -29,7 +29,7 @@ internal sealed class MountOverlay(IGameArt art, IBattlefield battle, IScreenFlo
             DrawSockets(view.Type, Clock.UnscaledTime - view.OpenedAt, placingAll);
         else
             DrawInstallation(
-                art.MountIcon(view.Type),
+                art.TurretPictures.TdBuildTowerArt(view.Type),
                 OnCanvas(SocketPosition(view.Host.car, view.Right)),
                 view.InstallAge
             );
@@ -64,7 +64,7 @@ internal sealed class MountOverlay(IGameArt art, IBattlefield battle, IScreenFlo
 
     private void DrawSockets(CarriageType type, float age, bool placingAll)
     {
-        GrimhaulFocusFx.DrawTexture(MountHeaderIcon, art.MountIcon(type));
+        GrimhaulFocusFx.DrawTexture(MountHeaderIcon, art.TurretPictures.TdBuildTowerArt(type));
         Text(115, 58, 870, 30, "点亮框安装。金色框已有武器，点按即可替换。", serviceNote);
         if (!placingAll && !view.FromShop && SoundButton(new Rect(1002, 27, 236, 60), "重选武器", serviceButton))
         {
@@ -120,7 +120,7 @@ internal sealed class MountOverlay(IGameArt art, IBattlefield battle, IScreenFlo
         HudPixel(frame.Grown(-border), new Colour(0.055f, 0.11f, 0.15f, 0.94f));
         if (gun != null)
         {
-            GrimhaulFocusFx.DrawTexture(frame.Grown(-border), art.MountIcon(gun.type));
+            GrimhaulFocusFx.DrawTexture(frame.Grown(-border), art.TurretPictures.TdBuildTowerArt(gun.type));
             return;
         }
         HudPixel(Rect.Around(frame.Centre, 0.36f * frame.Width, border), SideNodeColor);

@@ -1,10 +1,10 @@
 using Grimhaul.Audio;
 using Grimhaul.Combat;
-using Grimhaul.Combat.Enemies.Kinds;
 using Grimhaul.Relics;
 using Grimhaul.Train;
 using Grimhaul.Train.Utility;
 using static Grimhaul.Combat.EnemyStatus;
+using static Grimhaul.Train.Utility.Diversions;
 using static Grimhaul.Train.Utility.SupportRows;
 
 namespace Grimhaul;
@@ -40,37 +40,19 @@ internal sealed partial class GrimhaulPrototype
     {
         if (body == null || carriages.CountWorking(CarriageType.Stealth) == 0)
             return false;
-        if (!IsStealthEmitter(body))
-            return HasAdjacentStealthEmitter(body);
+        if (!IsStealthEmitter(carriages, body))
+            return HasAdjacentStealthEmitter(carriages, body);
         foreach (CarState other in carriages.States)
         {
             if (
                 !other.wrecked
                 && !CarProtected(other.car)
-                && !IsStealthEmitter(other.car)
-                && !HasAdjacentStealthEmitter(other.car)
+                && !IsStealthEmitter(carriages, other.car)
+                && !HasAdjacentStealthEmitter(carriages, other.car)
             )
                 return true;
         }
         return false;
-    }
-
-    /// <summary>Makes a zombie give up whatever hold or charge it has.</summary>
-    public void ShakeOff(Enemy enemy)
-    {
-        VineElite.BreakEnemyVine(enemy);
-        enemy.latchedCar = null;
-        enemy.windup = enemy.dashTime = 0;
-    }
-
-    private bool IsStealthEmitter(SceneObject body) =>
-        FindWeaponCar(body) is { type: CarriageType.Stealth } && CarOperational(body);
-
-    private bool HasAdjacentStealthEmitter(SceneObject body)
-    {
-        int index = carriages.Order.IndexOf(body);
-        return index > 0 && IsStealthEmitter(carriages.Order[index - 1])
-            || index >= 0 && index + 1 < carriages.Order.Count && IsStealthEmitter(carriages.Order[index + 1]);
     }
 
     private void StepRepulsor(WeaponCar car, float dt)
@@ -89,7 +71,7 @@ internal sealed partial class GrimhaulPrototype
             if (enemy.dead || enemy.burrowLeft > 0 || gap > RepulsorCar.Radius * (1 + 0.1f * car.retrofitRank))
                 continue;
             Vector2 away = gap > 0.01f ? (enemy.pos - centre) / gap : Vector2.UnitX;
-            DamageFromSource(enemy, RepulsorCar.Effect * FusionSupportScale(car.body), away, playerOwned: true);
+            DamageFromSource(enemy, RepulsorCar.Effect * FusionSupportScale(car), away, playerOwned: true);
             if (enemy.dead)
                 continue;
             ShakeOff(enemy);

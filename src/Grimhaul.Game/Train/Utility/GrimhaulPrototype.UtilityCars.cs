@@ -117,7 +117,7 @@ internal sealed partial class GrimhaulPrototype
                 {
                     if (state.car != car.body && !state.wrecked)
                         (state.shield, state.shieldDelay) = (
-                            state.shield + ShieldPerCarriage * FusionSupportScale(car.body),
+                            state.shield + ShieldPerCarriage * FusionSupportScale(car),
                             0
                         );
                 }
@@ -135,13 +135,13 @@ internal sealed partial class GrimhaulPrototype
                 UtilityArt.ShowBoosterFlames(car.body, burning: live && IsTrainMoving);
                 break;
             case CarriageType.Factory:
-                StepFactory(car, working ? dt : 0);
+                SupportSteps.StepFactory(car, working ? dt : 0);
                 break;
             case CarriageType.Reinforcement when working:
-                StepReinforcement(car, dt);
+                SupportSteps.StepReinforcement(this, carriages, car, dt);
                 break;
             case CarriageType.Nitro:
-                StepNitro(car, dt, live);
+                SupportSteps.StepNitro(this, car, dt, live, IsTrainMoving);
                 break;
             case CarriageType.Smelter when working && !rangeActive:
                 StepSmelter(car, IsTrainMoving ? dt : 0);
@@ -152,49 +152,10 @@ internal sealed partial class GrimhaulPrototype
         }
     }
 
-    private void StepFactory(WeaponCar car, float dt)
-    {
-        car.factoryProgress = Min(FactoryWork, car.factoryProgress + dt * FusionSupportScale(car.body));
-        UtilityArt.ShowFactoryProgress(car);
-    }
-
-    private void StepReinforcement(WeaponCar car, float dt)
-    {
-        if ((car.reinforcementElapsed += dt) < ReinforcementCar.Period)
-            return;
-        car.reinforcementElapsed -= ReinforcementCar.Period;
-        float amount = ReinforcementCar.Effect * FusionSupportScale(car.body);
-        foreach (CarState state in carriages.States)
-        {
-            if (state.wrecked)
-                continue;
-            state.maxHealth += amount;
-            state.health += amount;
-            EnergyRing(state.car.Position, 1.2f, new Colour(1, 0.78f, 0.3f, 0.65f), 0.5f);
-        }
-        PlaySfxVoice(Sfx.Pulse, car.body.Position, 0.45f);
-    }
-
-    private void StepNitro(WeaponCar car, float dt, bool live)
-    {
-        bool charged = SpeedModel.AdvanceNitroCharge(car, dt, FusionSupportScale(car.body), IsTrainMoving, live);
-        if (charged || live && car.nitroInitialBurst && dt > 0)
-        {
-            car.nitroInitialBurst = false;
-            NitroFx.Ignite(this, car);
-        }
-        NitroFx.ShowCharge(car, live);
-        if (dt > 0 && car.nitroBoost > 0 && IsTrainMoving && (car.nitroFx -= dt) <= 0)
-        {
-            car.nitroFx = 0.06f;
-            NitroFx.Exhaust(this, car);
-        }
-    }
-
     /// <summary>Turns driving time into wood and the stage's two materials, in turn.</summary>
     private void StepSmelter(WeaponCar car, float dt)
     {
-        car.smelterElapsed += dt * FusionSupportScale(car.body);
+        car.smelterElapsed += dt * FusionSupportScale(car);
         for (; car.smelterElapsed >= SmelterInterval; car.smelterElapsed -= SmelterInterval)
         {
             int turn = car.smelterProduced++ % 3;

@@ -1,3 +1,5 @@
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+
 namespace Grimhaul.Train.Utility;
 
 /// <summary>The rows that the support carriages' rules read, and the formulas that take them further.</summary>
@@ -21,6 +23,10 @@ internal static class SupportRows
             : car.markII ? CarriageTable.SupportMarkII
             : 1
         ) * (1 + CarriageTable.RetrofitGain * car.retrofitRank);
+
+    /// <summary>How many plain carriages a utility carriage is worth; a weapon, or no carriage, counts as one.</summary>
+    public static float FusionSupportScale(WeaponCar? car) =>
+        car is null || IsWeaponCar(car.type) ? 1 : SupportScale(car);
 
     /// <summary>What the shield carriages give one body: each working one covers every carriage but itself.</summary>
     public static float ShieldCover(TrainCarriages train, SceneObject body)

@@ -6,7 +6,7 @@ using static Grimhaul.Combat.EnemyStatus;
 namespace Grimhaul.Train.Utility;
 
 /// <summary>Lure launchers, the beacons they throw and the zombies that fall for them.</summary>
-internal sealed class ThrownLures(IBattleFeedback feedback, IBattlefield battle, ICombat combat)
+internal sealed class ThrownLures(IBattleFeedback feedback, IBattlefield battle)
 {
     public const int MaxCharges = 3;
     public const float LureHull = 120;
@@ -35,7 +35,7 @@ internal sealed class ThrownLures(IBattleFeedback feedback, IBattlefield battle,
                 battle.root,
                 body.Position,
                 body.LocalToWorld(spot),
-                LureHull * battle.FusionSupportScale(body)
+                LureHull * SupportRows.FusionSupportScale(battle.FindWeaponCar(body))
             )
         );
         feedback.PlaySfxVoice(Sfx.Whoosh, body.Position, 0.55f);
@@ -76,7 +76,7 @@ internal sealed class ThrownLures(IBattleFeedback feedback, IBattlefield battle,
     {
         if (NearestLure(enemy.pos) is not { } lure)
             return false;
-        combat.ShakeOff(enemy);
+        Diversions.ShakeOff(enemy);
         enemy.flash = Max(0, enemy.flash - dt);
         enemy.attack = Max(0, enemy.attack - dt);
         enemy.animation += 9 * dt;
@@ -94,7 +94,7 @@ internal sealed class ThrownLures(IBattleFeedback feedback, IBattlefield battle,
     private void StepLauncher(WeaponCar car, float dt, bool moving)
     {
         if (moving)
-            ChargeLures(car, dt * battle.FusionSupportScale(car.body));
+            ChargeLures(car, dt * SupportRows.FusionSupportScale(car));
         if (car.lureCharges == MaxCharges || car.lureWasMoving && !moving)
         {
             for (int i = 0; i < car.lureCharges; i++)

@@ -1,6 +1,5 @@
 using Grimhaul.Audio;
 using Grimhaul.Relics;
-using Grimhaul.Route;
 using Grimhaul.Route.Stations;
 using Grimhaul.Train;
 using Grimhaul.Train.Workshop;
@@ -14,30 +13,16 @@ internal sealed partial class GrimhaulPrototype : IWorkshopBench
 {
     internal readonly WorkshopCards workshopCards = new();
 
-    private WorkshopScreen workshopScreen => field ??= new(this, this, this, ads, WorkshopIcons, this, shops);
+    private WorkshopScreen workshopScreen =>
+        field ??= new(this, this, this, CarriageNames, ads, WorkshopIcons, carriages, workshopCards, this, shops);
     internal RetrofitMotion retrofitMotion => field ??= new(this, this, this, this, WorkshopIcons);
 
     internal WorkshopIcons WorkshopIcons =>
-        field ??= new(this, this, convoy => IconBaker.BakeCarriageIcon(CarriageType.Locomotive, road: convoy));
+        field ??= new(this, this, missionCards, convoy =>
+            IconBaker.BakeCarriageIcon(CarriageType.Locomotive, road: convoy)
+        );
 
     int IWorkshopBench.StoredCoins => storedCoins;
-
-    public WeaponCar WorkshopCar(int index) =>
-        workshopCards.Card(
-            index,
-            carriages.Cars,
-            carriages.Locomotive,
-            GetCarState(carriages.Locomotive)?.retrofitArmor ?? 0
-        );
-
-    public bool CanStrengthenCar(WeaponCar car) => CarOperational(car.body) && car.retrofitRank < Retrofits.MaxRank;
-
-    public int WorkshopPrice(WeaponCar car) =>
-        SecondShopScaled(
-            endlessMode
-                ? EndlessPriceList.FixedEndlessWorkshopPrice(car.retrofitRank)
-                : Retrofits.ListPrice(selectedLevel, shops.Active, car.retrofitRank)
-        );
 
     public bool UpgradeWorkshopCar(int index)
     {
@@ -48,9 +33,9 @@ internal sealed partial class GrimhaulPrototype : IWorkshopBench
             || index > carriages.Cars.Count
         )
             return false;
-        WeaponCar car = WorkshopCar(index);
-        int cost = WorkshopPrice(car);
-        if (!CanStrengthenCar(car) || !SpendCoins(cost))
+        WeaponCar car = workshopCards.WorkshopCar(index, carriages);
+        int cost = Retrofits.WorkshopPrice(this, shops.Active, car);
+        if (!Retrofits.CanStrengthenCar(this, car) || !SpendCoins(cost))
             return false;
         Retrofits.RaiseRetrofitRank(car, GetCarState(car.body)!);
         shops.Retrofitted(car);
@@ -58,7 +43,7 @@ internal sealed partial class GrimhaulPrototype : IWorkshopBench
         balanceRecorder.RecordPurchase(
             "upgrade",
             (int)car.type,
-            CarModelName(car) + " · 强化等级 " + car.retrofitRank,
+            CarriageNames.CarModelName(car) + " · 强化等级 " + car.retrofitRank,
             cost
         );
         balanceRecorder.RecordShopOffers("强化后");

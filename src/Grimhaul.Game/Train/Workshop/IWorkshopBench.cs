@@ -3,18 +3,10 @@ using Grimhaul.Core.Interface;
 namespace Grimhaul.Train.Workshop;
 
 /// <summary>
-/// What the workshop's screen asks of the train: its cards, which of them may be strengthened and at what price,
-/// strengthening one, the coins to pay with, and leaving.
+/// What the workshop's screen asks of the train: strengthening a card, the coins to pay with, and leaving.
 /// </summary>
 internal interface IWorkshopBench
 {
-    /// <summary>Card 0 is the locomotive, and the carriages follow.</summary>
-    WeaponCar WorkshopCar(int index);
-
-    bool CanStrengthenCar(WeaponCar car);
-
-    int WorkshopPrice(WeaponCar car);
-
     /// <summary>Pays for the card's next rank and starts its motion; false when it may not be strengthened.</summary>
     bool UpgradeWorkshopCar(int index);
 

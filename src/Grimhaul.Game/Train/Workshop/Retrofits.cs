@@ -1,4 +1,6 @@
 using Grimhaul.Route;
+using Grimhaul.Route.Economy;
+using Grimhaul.Route.Stations;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Train.CarriageType;
 
@@ -25,6 +27,18 @@ internal static class Retrofits
             _ => usual,
         };
     }
+
+    /// <summary>A working carriage below the top rank may be strengthened.</summary>
+    public static bool CanStrengthenCar(IBattlefield battle, WeaponCar car) =>
+        battle.CarOperational(car.body) && car.retrofitRank < MaxRank;
+
+    /// <summary>What the next rank costs at a building: in an endless run by the distance, else by the stage.</summary>
+    public static int WorkshopPrice(IStationPurse purse, int building, WeaponCar car) =>
+        purse.Endless
+            ? new EndlessPrices(purse.EndlessKilometres).FixedEndlessWorkshopPrice(car.retrofitRank)
+            : new ShopPrices(purse.Stage, building).SecondShopScaled(
+                ListPrice(purse.Stage, building, car.retrofitRank)
+            );
 
     public static bool IsEngine(CarriageType type) => type is Locomotive or AuxiliaryEngine;
 

@@ -8,14 +8,15 @@ internal sealed class WorkshopCards
 {
     private WeaponCar? locomotiveCard;
 
-    /// <param name="locomotiveRank">The locomotive's retrofit rank, which its state keeps.</param>
-    public WeaponCar Card(int index, ListView<WeaponCar> carriages, SceneObject locomotive, int locomotiveRank)
+    /// <summary>Card 0 is the locomotive, with the retrofit rank that its state keeps, and the carriages follow.</summary>
+    public WeaponCar WorkshopCar(int index, TrainCarriages train)
     {
         if (index > 0)
-            return carriages[index - 1];
+            return train.Cars[index - 1];
+        SceneObject locomotive = train.Locomotive;
         if (locomotiveCard == null || locomotiveCard.body != locomotive)
             locomotiveCard = new WeaponCar { type = CarriageType.Locomotive, body = locomotive };
-        locomotiveCard.retrofitRank = locomotiveRank;
+        locomotiveCard.retrofitRank = train.StateOf(locomotive)?.retrofitArmor ?? 0;
         return locomotiveCard;
     }
 

@@ -236,7 +236,7 @@ internal sealed class RunPilot
         + string.Join(
             ", ",
             game.carriages.Cars.Select(car =>
-                $"{L(game.CarModelName(car))} {game.GetCarState(car.body)?.damageDealt:0}"
+                $"{L(game.CarriageNames.CarModelName(car))} {game.GetCarState(car.body)?.damageDealt:0}"
             )
         );
 }

@@ -1,5 +1,6 @@
 using Grimhaul.Route.Forks;
 using Grimhaul.Route.Stations;
+using Grimhaul.Train.Workshop;
 using Grimhaul.Train.Workshop.Screens;
 
 namespace Grimhaul.Playtest.Pilots;
@@ -85,11 +86,14 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
         var affordable = Enumerable
             .Range(0, cards)
             .Where(card =>
-                game.WorkshopCar(card) is var car && game.CanStrengthenCar(car) && game.WorkshopPrice(car) <= Spendable
+                game.workshopCards.WorkshopCar(card, game.carriages) is var car
+                && Retrofits.CanStrengthenCar(game, car)
+                && Retrofits.WorkshopPrice(game, game.shops.Active, car) <= Spendable
             );
         if (
             game.shops.WorkshopUsed(game.shops.Active)
-            || Best(affordable, card => taste.Owned(game.WorkshopCar(card))) is not { } best
+            || Best(affordable, card => taste.Owned(game.workshopCards.WorkshopCar(card, game.carriages)))
+                is not { } best
         )
         {
             hands.Click(WorkshopScreen.ContinueButton);

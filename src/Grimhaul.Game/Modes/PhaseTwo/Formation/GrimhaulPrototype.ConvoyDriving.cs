@@ -70,7 +70,7 @@ internal sealed partial class GrimhaulPrototype
         else
         {
             convoyDrivers.Destroy(section);
-            string name = FindWeaponCar(section.car) is { } car ? CarModelName(car) : "随行载具";
+            string name = FindWeaponCar(section.car) is { } car ? CarriageNames.CarModelName(car) : "随行载具";
             Notice($"损失载具：{name} 已被摧毁！");
         }
         if (!LocomotiveIntact)

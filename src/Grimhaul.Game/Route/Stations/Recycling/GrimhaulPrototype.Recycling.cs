@@ -9,7 +9,7 @@ internal sealed partial class GrimhaulPrototype : ICarriageRecycling
 {
     private const string RecyclingSignName = "Recycling yard sign";
 
-    private RecyclingScreen recyclingScreen => field ??= new(this, this, WorkshopIcons, this, recycling, this);
+    private RecyclingScreen recyclingScreen => field ??= new(this, this, WorkshopIcons, CarriageNames, recycling, this);
 
     internal void BuildRecyclingYard()
     {
@@ -65,7 +65,7 @@ internal sealed partial class GrimhaulPrototype : ICarriageRecycling
             car.type,
             carriages.Order.IndexOf(car.body) + 1,
             WorldToHud(car.body.Position),
-            CarModelName(car),
+            CarriageNames.CarModelName(car),
             RecyclingScreen.Details(car)
         );
 

@@ -216,7 +216,7 @@ internal sealed class ShopScreen(
             {
                 ShopGoods.Relic => art.choiceIcons[offer.Id + ChoiceIcons.RelicOffset],
                 ShopGoods.Carriage => art.carIcons[offer.Id],
-                _ => art.MountIcon(offer.Carriage),
+                _ => art.TurretPictures.TdBuildTowerArt(offer.Carriage),
             }
         );
         art.DrawOfferedMarkII(area, offer.MarkII);

@@ -13,7 +13,8 @@ internal sealed partial class GrimhaulPrototype : ISupplyDock
         field ??= new(
             this,
             this,
-            this,
+            missionCards,
+            CarriageNames,
             this,
             carriages,
             supply,
@@ -181,7 +182,7 @@ internal sealed partial class GrimhaulPrototype : ISupplyDock
 
         supply.DisarmUnload();
         WeaponCar car = FindWeaponCar(body)!;
-        string name = CarModelName(car);
+        string name = CarriageNames.CarModelName(car);
         GiveUpCarriage(car);
         supply.ClampScroll(SupplyScreen.SupplyScrollRange(carriages.Order.Count));
         balanceRecorder.Record("station_unload", name);

@@ -1,10 +1,12 @@
 using Grimhaul.Core.Interface;
+using Grimhaul.Progression.Missions;
 using Grimhaul.Progression.Research;
 using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Services.Ads;
 using Grimhaul.Services.Localization;
 using Grimhaul.Train;
 using Grimhaul.Train.Damage;
+using Grimhaul.Train.Fusion;
 using Grimhaul.Train.Workshop;
 using static Grimhaul.Route.Stations.StationWidgets;
 using static Grimhaul.Services.Localization.Translation;
@@ -15,6 +17,7 @@ namespace Grimhaul.Route.Stations;
 internal sealed class SupplyScreen(
     IBattlefield battle,
     IGameArt art,
+    MissionCards missionCards,
     ICarriageNames names,
     IWorkshopPictures wording,
     TrainCarriages carriages,
@@ -198,7 +201,7 @@ internal sealed class SupplyScreen(
         using (Gui.Tint(state.wrecked ? new Colour(0.42f, 0.42f, 0.42f) : Colour.White))
             Gui.DrawTexture(new Rect(x + 4, 30, 166, 166), art.SupplyCarIcon(car?.type ?? CarriageType.Locomotive));
         if (car != null)
-            art.DrawMarkIIBadge(new Rect(x + 42, 74, 90, 74), car);
+            FusionMarks.DrawMarkIIBadge(missionCards, new Rect(x + 42, 74, 90, 74), car);
         // After the picture, whose clear top reaches up under the name.
         using (Sized(serviceName, titleSize))
             TranslatedText(

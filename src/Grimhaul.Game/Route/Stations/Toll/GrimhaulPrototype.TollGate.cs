@@ -7,7 +7,7 @@ namespace Grimhaul;
 // The toll gate lets the train through for the price of one carriage.
 internal sealed partial class GrimhaulPrototype : ITollPayment
 {
-    private TollScreen tollScreen => field ??= new(this, WorkshopIcons, this, convoyLook, toll, this);
+    private TollScreen tollScreen => field ??= new(this, WorkshopIcons, CarriageNames, convoyLook, toll, this);
 
     internal void UpdateTollGatePosition() => PlaceStation(toll.Building, toll.Distance, "Toll passage sign");
 
@@ -23,7 +23,7 @@ internal sealed partial class GrimhaulPrototype : ITollPayment
     {
         if (!toll.Open || toll.Paid || !CanSurrenderCar(index))
             return false;
-        string name = CarModelName(carriages.Cars[index]);
+        string name = CarriageNames.CarModelName(carriages.Cars[index]);
         GiveUpCarriage(carriages.Cars[index]);
         toll.Pay();
         SetOff();

@@ -3,7 +3,12 @@ using Grimhaul.Services.Localization;
 namespace Grimhaul.Train.Driving.Screens;
 
 /// <summary>The HUD's big button, which starts the train or throws the hooks, with the speed and a status line.</summary>
-internal sealed class TrainControlPanel(IBattlefield battle, IScreenFlow flow, ITrainDrive drive)
+internal sealed class TrainControlPanel(
+    IBattlefield battle,
+    IScreenFlow flow,
+    ITrainDrive drive,
+    TrainCarriages carriages
+)
 {
     public static readonly Rect TrainControlPanelRect = new(896, 532, 257, 147);
     public static readonly Rect TrainDriveButtonRect = new(908, 597, 233, 68);
@@ -80,7 +85,7 @@ internal sealed class TrainControlPanel(IBattlefield battle, IScreenFlow flow, I
             25,
             string.Create(
                 NumberMarks.Current,
-                $"速度 {battle.currentSpeed:0.0} 米/秒   ·   动力 {drive.ActiveEngineCount}"
+                $"速度 {battle.currentSpeed:0.0} 米/秒   ·   动力 {carriages.ActiveEngineCount}"
             ),
             driveSpeedStyle
         );

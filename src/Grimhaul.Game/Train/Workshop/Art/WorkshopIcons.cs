@@ -1,3 +1,5 @@
+using Grimhaul.Progression.Missions;
+using Grimhaul.Train.Fusion;
 using static Grimhaul.Train.Workshop.RetrofitArt;
 
 namespace Grimhaul.Train.Workshop.Art;
@@ -6,7 +8,12 @@ namespace Grimhaul.Train.Workshop.Art;
 /// How the stations picture a carriage: its icon, or for the locomotive the lead's on the rails or on the road, each
 /// baked when first shown; and the icon with the badges of its retrofit rank and its grade.
 /// </summary>
-internal sealed class WorkshopIcons(IGameArt art, IBattlefield battle, Func<bool, Texture> bakeLead)
+internal sealed class WorkshopIcons(
+    IGameArt art,
+    IBattlefield battle,
+    MissionCards missionCards,
+    Func<bool, Texture> bakeLead
+)
 {
     public Texture Phase2LeadIcon => field ??= bakeLead(true);
     public Texture EncyclopediaEngineIcon => field ??= bakeLead(false);
@@ -21,6 +28,6 @@ internal sealed class WorkshopIcons(IGameArt art, IBattlefield battle, Func<bool
     {
         GrimhaulFocusFx.DrawTexture(area, WorkshopIcon(car.type));
         DrawRetrofitBadge(area, car.retrofitRank);
-        art.DrawMarkIIBadge(area, car);
+        FusionMarks.DrawMarkIIBadge(missionCards, area, car);
     }
 }

@@ -8,10 +8,13 @@ namespace Grimhaul.Train.Workshop.Screens;
 /// <summary>The workshop's strip of carriage cards, and the card that reports a retrofit.</summary>
 internal sealed class WorkshopScreen(
     IBattlefield battle,
+    IStationPurse purse,
     IWorkshopPictures pictures,
     ICarriageNames names,
     IAdOffers offers,
     WorkshopIcons icons,
+    TrainCarriages carriages,
+    WorkshopCards workshopCards,
     IWorkshopBench bench,
     RoadsideShops shops
 )
@@ -41,7 +44,7 @@ internal sealed class WorkshopScreen(
     private bool Spent => shops.WorkshopUsed(shops.Active);
     private WeaponCar? Selected =>
         shops.WorkshopSelection >= 0 && shops.WorkshopSelection <= battle.weaponCars.Count
-            ? bench.WorkshopCar(shops.WorkshopSelection)
+            ? workshopCards.WorkshopCar(shops.WorkshopSelection, carriages)
             : null;
 
     public void RestartResultCard() => resultShownAt = Clock.UnscaledTime;
@@ -87,14 +90,16 @@ internal sealed class WorkshopScreen(
             titleSize = RowTitleSize(
                 CardName,
                 CardTitle.Size,
-                Enumerable.Range(0, cards).Select(index => L(names.CarModelName(bench.WorkshopCar(index)))),
+                Enumerable
+                    .Range(0, cards)
+                    .Select(index => L(names.CarModelName(workshopCards.WorkshopCar(index, carriages)))),
                 service: true
             );
         for (int index = 0; index < cards; index++)
             if (
                 DrawCard(
                     new Rect(CardPitch * index, 0, 204, 253),
-                    bench.WorkshopCar(index),
+                    workshopCards.WorkshopCar(index, carriages),
                     index == shops.WorkshopSelection
                 )
             )
@@ -111,7 +116,7 @@ internal sealed class WorkshopScreen(
             : car.retrofitRank >= Retrofits.MaxRank ? "已达最高等级"
             : selected ? "已选择 · 待强化"
             : "选择车厢";
-        using var enabled = Gui.EnabledIf(bench.CanStrengthenCar(car) && !Spent);
+        using var enabled = Gui.EnabledIf(Retrofits.CanStrengthenCar(battle, car) && !Spent);
         Rect area = ForTouch(card.Inner(12, 198, 180, 40), card.Inner(10, 190, 184, 56));
         return SoundButton(area, pictures.Phase2Text(caption), serviceButton) || TouchCardTap(card);
     }
@@ -166,7 +171,7 @@ internal sealed class WorkshopScreen(
 
     private void DrawConfirmButton(WeaponCar? car)
     {
-        int price = car == null ? 0 : bench.WorkshopPrice(car);
+        int price = car == null ? 0 : Retrofits.WorkshopPrice(purse, shops.Active, car);
         bool affordable = bench.StoredCoins >= price;
         string caption =
             Spent ? "本站强化已完成"
@@ -174,7 +179,7 @@ internal sealed class WorkshopScreen(
             : affordable ? $"确认强化 · {price} 金币"
             : $"金币不足 · 需要 {price}";
         using var enabled = Gui.EnabledIf(
-            car != null && bench.CanStrengthenCar(car) && !Spent && (affordable || offers.AdCanOfferCoins)
+            car != null && Retrofits.CanStrengthenCar(battle, car) && !Spent && (affordable || offers.AdCanOfferCoins)
         );
         if (SettlementActionButton(ConfirmButton, caption, primary: true))
             bench.UpgradeWorkshopCar(shops.WorkshopSelection);

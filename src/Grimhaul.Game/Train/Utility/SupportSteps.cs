@@ -1,0 +1,49 @@
+using Grimhaul.Audio;
+using Grimhaul.Train.Driving;
+using static Grimhaul.Train.Utility.SupportRows;
+
+namespace Grimhaul.Train.Utility;
+
+/// <summary>The steps of the support carriages that read only their own carriage and the train's make-up.</summary>
+internal static class SupportSteps
+{
+    public static void StepFactory(WeaponCar car, float dt)
+    {
+        car.factoryProgress = Min(FactoryWork, car.factoryProgress + dt * FusionSupportScale(car));
+        UtilityArt.ShowFactoryProgress(car);
+    }
+
+    public static void StepReinforcement(IBattleFeedback feedback, TrainCarriages train, WeaponCar car, float dt)
+    {
+        if ((car.reinforcementElapsed += dt) < ReinforcementCar.Period)
+            return;
+        car.reinforcementElapsed -= ReinforcementCar.Period;
+        float amount = ReinforcementCar.Effect * FusionSupportScale(car);
+        foreach (CarState state in train.States)
+        {
+            if (state.wrecked)
+                continue;
+            state.maxHealth += amount;
+            state.health += amount;
+            feedback.EnergyRing(state.car.Position, 1.2f, new Colour(1, 0.78f, 0.3f, 0.65f), 0.5f);
+        }
+        feedback.PlaySfxVoice(Sfx.Pulse, car.body.Position, 0.45f);
+    }
+
+    /// <param name="moving">Whether the train is under way, which charges the nitro and shows its exhaust.</param>
+    public static void StepNitro(IBattleFeedback feedback, WeaponCar car, float dt, bool live, bool moving)
+    {
+        bool charged = SpeedModel.AdvanceNitroCharge(car, dt, FusionSupportScale(car), moving, live);
+        if (charged || live && car.nitroInitialBurst && dt > 0)
+        {
+            car.nitroInitialBurst = false;
+            NitroFx.Ignite(feedback, car);
+        }
+        NitroFx.ShowCharge(car, live);
+        if (dt > 0 && car.nitroBoost > 0 && moving && (car.nitroFx -= dt) <= 0)
+        {
+            car.nitroFx = 0.06f;
+            NitroFx.Exhaust(feedback, car);
+        }
+    }
+}

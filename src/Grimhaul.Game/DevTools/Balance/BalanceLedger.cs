@@ -1,4 +1,5 @@
 using System.Globalization;
+using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Route.Stations;
 using static Grimhaul.DevTools.Balance.BalanceFormat;
@@ -159,10 +160,10 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
             category,
             offer.Id,
             offer.ShopOfferName(game.convoyLook.Names),
-            game.ShopItemPrice(slot),
+            game.shops.ShopItemPrice(slot, game),
             game.shops.Sold(slot),
             Eligible: true,
-            game.ShopRefreshPrice
+            game.shops.ShopRefreshPrice(game, game.HasRelic(RelicId.GamblersDice))
         );
     }
 

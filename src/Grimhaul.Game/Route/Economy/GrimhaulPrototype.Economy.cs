@@ -3,30 +3,16 @@ using Grimhaul.Combat.Enemies;
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Route.Economy;
-using Grimhaul.Services.Ads;
 using Grimhaul.Train;
 using static Grimhaul.Art.PixelDigits;
 using static Grimhaul.Route.Economy.CoinRules;
 
 namespace Grimhaul;
 
-// Earning and spending the run's coins, and the prices that follow the run's progress.
+// Earning and spending the run's coins.
 internal sealed partial class GrimhaulPrototype
 {
     internal float ForkCoinScale => FindForkAtMetres(run.distance)?.ChosenInfo?.coinScale ?? 1;
-
-    internal EndlessPrices EndlessPriceList => new(EndlessKilometres);
-
-    public int ShopRefreshPrice
-    {
-        get
-        {
-            if (HasRelic(RelicId.GamblersDice))
-                return 0;
-            int price = SecondShopScaled(BaseShopRefreshPrice);
-            return RadoAdsService.Supported ? AdPlacementRules.RefreshPrice(price, shops.PaidRefreshes) : price;
-        }
-    }
 
     internal void AwardKillCoins(Enemy enemy, int multiplier)
     {

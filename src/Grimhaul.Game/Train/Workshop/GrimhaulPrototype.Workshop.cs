@@ -1,6 +1,7 @@
 using Grimhaul.Audio;
 using Grimhaul.Relics;
 using Grimhaul.Route;
+using Grimhaul.Route.Economy;
 using Grimhaul.Route.Stations;
 using Grimhaul.Train;
 using Grimhaul.Train.Workshop;
@@ -33,10 +34,11 @@ internal sealed partial class GrimhaulPrototype : IWorkshopBench
     public bool CanStrengthenCar(WeaponCar car) => CarOperational(car.body) && car.retrofitRank < Retrofits.MaxRank;
 
     public int WorkshopPrice(WeaponCar car) =>
-        SecondShopScaled(
+        shops.SecondShopScaled(
             endlessMode
-                ? EndlessPriceList.FixedEndlessWorkshopPrice(car.retrofitRank)
-                : Retrofits.ListPrice(selectedLevel, shops.Active, car.retrofitRank)
+                ? new EndlessPrices(EndlessKilometres).FixedEndlessWorkshopPrice(car.retrofitRank)
+                : Retrofits.ListPrice(selectedLevel, shops.Active, car.retrofitRank),
+            this
         );
 
     public bool UpgradeWorkshopCar(int index)

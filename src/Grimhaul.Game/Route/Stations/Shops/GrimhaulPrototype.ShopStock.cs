@@ -11,25 +11,9 @@ using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul;
 
-// What the open shop offers, and at what price.
+// What the open shop offers; the shops price it themselves.
 internal sealed partial class GrimhaulPrototype
 {
-    internal int BaseShopRefreshPrice =>
-        endlessMode ? EndlessPriceList.EndlessShopRefreshCost(shops.RefreshCount) : StagePrices.BaseShopRefreshPrice;
-    private ShopPrices StagePrices => new(selectedLevel, shops.Active);
-
-    internal int SecondShopScaled(int price) => endlessMode ? price : StagePrices.SecondShopScaled(price);
-
-    public int ShopItemPrice(int slot)
-    {
-        ShopOffer offer = shops.OfferAt(slot);
-        int price = SecondShopScaled(
-            endlessMode ? ShopPrices.EndlessListPrice(EndlessPriceList, offer) : StagePrices.ShopItemListPrice(offer)
-        );
-        float roll = shops.PriceRoll(slot);
-        return NearlyEqual(roll, 1) ? price : ShopPrices.WholeCoins(roll * price);
-    }
-
     internal void RestockShop() => FillShelves(commonRelicSlots: 0, sideWeaponChance: 0.16f);
 
     /// <summary>The first stock of a visit leads with two common relics.</summary>

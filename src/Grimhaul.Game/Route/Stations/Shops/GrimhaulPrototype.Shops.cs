@@ -147,7 +147,7 @@ internal sealed partial class GrimhaulPrototype : IShopCounter
             this.ads.OpenAdOffer(AdOffer.ShopRefresh);
             return null;
         }
-        int cost = ShopRefreshPrice;
+        int cost = shops.ShopRefreshPrice(this, HasRelic(RelicId.GamblersDice));
         if (!SpendCoins(cost))
             return null;
         if (ads && cost > 0)
@@ -161,7 +161,7 @@ internal sealed partial class GrimhaulPrototype : IShopCounter
         if (slot is < 0 or >= ShopSlots || shops.Active < 0 || shops.Sold(slot) || ShopBusy)
             return;
         ShopOffer offer = shops.OfferAt(slot);
-        int cost = ShopItemPrice(slot);
+        int cost = shops.ShopItemPrice(slot, this);
         if (offer.Goods != ShopGoods.Relic && research.CarriageWithheld(offer.Carriage))
         {
             PlaySfx(Sfx.Denied);

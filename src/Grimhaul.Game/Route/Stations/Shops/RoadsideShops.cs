@@ -1,3 +1,6 @@
+using Grimhaul.Route.Economy;
+using Grimhaul.Services.Ads;
+
 namespace Grimhaul.Route.Stations;
 
 /// <summary>
@@ -73,6 +76,40 @@ internal sealed class RoadsideShops
     public float PriceRoll(int slot) => shopPriceRoll[Active, slot];
 
     public float BoughtAt(int slot) => shopBoughtAt[slot];
+
+    /// <summary>What the open building's slot costs now on a run of this stage and mode, its rolled factor included.</summary>
+    public int ShopItemPrice(int slot, IStationPurse purse)
+    {
+        ShopOffer offer = OfferAt(slot);
+        int price = SecondShopScaled(
+            purse.Endless
+                ? ShopPrices.EndlessListPrice(new(purse.EndlessKilometres), offer)
+                : new ShopPrices(purse.Stage, Active).ShopItemListPrice(offer),
+            purse
+        );
+        float roll = PriceRoll(slot);
+        return NearlyEqual(roll, 1) ? price : ShopPrices.WholeCoins(roll * price);
+    }
+
+    /// <summary>What a restock of the open building costs in coins.</summary>
+    /// <param name="gamblersDice">The run holds the gambler's dice, which restock for nothing.</param>
+    public int ShopRefreshPrice(IStationPurse purse, bool gamblersDice)
+    {
+        if (gamblersDice)
+            return 0;
+        int price = SecondShopScaled(BaseShopRefreshPrice(purse), purse);
+        return RadoAdsService.Supported ? AdPlacementRules.RefreshPrice(price, PaidRefreshes) : price;
+    }
+
+    /// <summary>A restock's price before the second shop's discount and the ads' steps.</summary>
+    public int BaseShopRefreshPrice(IStationPurse purse) =>
+        purse.Endless
+            ? new EndlessPrices(purse.EndlessKilometres).EndlessShopRefreshCost(RefreshCount)
+            : new ShopPrices(purse.Stage, Active).BaseShopRefreshPrice;
+
+    /// <summary>A price at the open building, after the campaign's discount at the second one.</summary>
+    public int SecondShopScaled(int price, IStationPurse purse) =>
+        purse.Endless ? price : new ShopPrices(purse.Stage, Active).SecondShopScaled(price);
 
     /// <summary>A new run or sector: every building unvisited, every shelf empty.</summary>
     public void Reset()

@@ -31,7 +31,7 @@ internal sealed partial class GrimhaulPrototype
     internal void ResetRoadsideShops()
     {
         shops.Reset();
-        RefreshServiceBuildings();
+        shops.RefreshServiceBuildings(selectedLevel, phase2Mode, worldSigns, convoyLook, stylizer);
     }
 
     internal void ResetTollGate()

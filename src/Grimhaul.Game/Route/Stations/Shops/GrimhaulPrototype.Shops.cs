@@ -9,7 +9,7 @@ using static Grimhaul.Relics.RelicCatalog;
 
 namespace Grimhaul;
 
-// The two roadside buildings: stopping at them, buying, restocking and leaving. From stage 7 on one is the workshop.
+// The two roadside buildings: standing on the route, stopping at them, buying, restocking and leaving. From stage 7 on one is the workshop.
 internal sealed partial class GrimhaulPrototype : IShopCounter
 {
     private const float RelicPurchaseLock = 0.94f;
@@ -32,26 +32,6 @@ internal sealed partial class GrimhaulPrototype : IShopCounter
 
     public bool ShopBusy =>
         Clock.UnscaledTime < shops.PurchaseUntil || carriages.Flight != null || Mounting.FromShop || PlacingVehicle;
-
-    internal void RefreshServiceBuildings()
-    {
-        for (int i = 0; i < shops.Buildings.Length; i++)
-        {
-            ShopBuilding building = shops.Buildings[i];
-            building.Furnish(RoadsideShops.IsWorkshop(selectedLevel, i));
-            worldSigns.Show(building.sign, RoadsideShops.IsWorkshop(selectedLevel, i) ? "强化车厢" : "路边商店");
-            if (phase2Mode)
-                convoyLook.ApplyPhase2ShopVisual(
-                    building,
-                    true,
-                    RoadsideShops.IsWorkshop(selectedLevel, i),
-                    worldSigns,
-                    stylizer
-                );
-            else
-                stylizer.StylizeStructure(building.root, ShopBuilding.LiveParts);
-        }
-    }
 
     internal void UpdateShopPositions()
     {

@@ -1,5 +1,8 @@
+using Grimhaul.Art.Structures;
+using Grimhaul.Modes.PhaseTwo.Art;
 using Grimhaul.Route.Economy;
 using Grimhaul.Services.Ads;
+using Grimhaul.Services.Localization;
 
 namespace Grimhaul.Route.Stations;
 
@@ -31,6 +34,27 @@ internal sealed class RoadsideShops
     {
         for (int i = 0; i < Buildings.Length; i++)
             Buildings[i] = new ShopBuilding(root, i + 1);
+    }
+
+    /// <summary>Letters and dresses each building as a shop or the workshop of the stage, on the rails or the road.</summary>
+    public void RefreshServiceBuildings(
+        LevelId stage,
+        bool convoy,
+        WorldSigns signs,
+        ConvoyLook look,
+        StructureStylizer stylizer
+    )
+    {
+        for (int i = 0; i < Buildings.Length; i++)
+        {
+            ShopBuilding building = Buildings[i];
+            building.Furnish(IsWorkshop(stage, i));
+            signs.Show(building.sign, IsWorkshop(stage, i) ? "强化车厢" : "路边商店");
+            if (convoy)
+                look.ApplyPhase2ShopVisual(building, true, IsWorkshop(stage, i), signs, stylizer);
+            else
+                stylizer.StylizeStructure(building.root, ShopBuilding.LiveParts);
+        }
     }
 
     /// <summary>From stage 7 on, one of the two buildings is the workshop, the first and the second by turns.</summary>

@@ -69,7 +69,7 @@ internal sealed partial class GrimhaulPrototype : IHaven
     private void BuildHavenDefenses(SceneObject haven)
     {
         foreach (float x in (float[])[-5.4f, -10.2f, 5.4f, 10.2f])
-            havenGuns.Add(HavenProps.Gun(haven, x));
+            WallGuns.Add(HavenProps.Gun(haven, x));
     }
 
     internal void UpdateHavenBoundary()

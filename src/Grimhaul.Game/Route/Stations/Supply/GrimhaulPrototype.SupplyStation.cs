@@ -38,7 +38,7 @@ internal sealed partial class GrimhaulPrototype : ISupplyDock
         supply.Build(yard);
         foreach (int side in PropPart.Sides)
         foreach (int end in PropPart.Sides)
-            havenGuns.Add(SupplyProps.Gun(yard, new(13 * side, 19 * end)));
+            WallGuns.Add(SupplyProps.Gun(yard, new(13 * side, 19 * end)));
 
         var sign = new SceneObject("Supply station sign", yard, new Vector2(7, 9));
         new PropPart("Sign back", 0, 0, 7, 1.5f, ink, 6).AddTo(sign);

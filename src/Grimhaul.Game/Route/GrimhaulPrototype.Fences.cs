@@ -15,7 +15,8 @@ internal sealed partial class GrimhaulPrototype
     private const float SupplyGateHalfWidth = 2.5f;
     private const float HavenFenceHalfWidth = 27;
 
-    private SceneObject? FencedHaven => !endlessMode && destination is { Exists: true } ? destination : null;
+    private SceneObject? FencedHaven =>
+        !endlessMode && havenGrounds.Destination is { Exists: true } destination ? destination : null;
 
     /// <summary>Pushes a world point out of both the supply yard and the haven.</summary>
     public Vector2 ConfineOutsideHaven(Vector2 position, float margin)

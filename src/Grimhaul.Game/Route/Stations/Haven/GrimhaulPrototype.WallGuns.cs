@@ -12,7 +12,7 @@ internal sealed partial class GrimhaulPrototype
             dt,
             endlessMode,
             new GuardedWalls(
-                destination,
+                havenGrounds.Destination,
                 HavenDepth,
                 supply.Building,
                 new Vector2(SupplyFenceHalfWidth, SupplyFenceHalfLength)

@@ -1,3 +1,5 @@
+using Grimhaul.Services.Localization;
+
 namespace Grimhaul.Route.Stations;
 
 /// <summary>
@@ -43,7 +45,15 @@ internal sealed class SupplyStation
 
     public int SwapTo { get; private set; }
 
-    public void Build(SceneObject yard) => Building = yard;
+    /// <summary>Raises the yard under the world's root, once for the game, with its turrets among the wall guns.</summary>
+    public void BuildSupplyStation(SceneObject root, WorldSigns signs, WallGuns guns)
+    {
+        SceneObject yard = Building = SupplyProps.Yard(root);
+        foreach (int side in PropPart.Sides)
+        foreach (int end in PropPart.Sides)
+            guns.Add(SupplyProps.Gun(yard, new(13 * side, 19 * end)));
+        SupplyProps.Sign(yard, signs);
+    }
 
     public void Reset()
     {

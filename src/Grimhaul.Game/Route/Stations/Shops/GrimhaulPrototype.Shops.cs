@@ -107,8 +107,7 @@ internal sealed partial class GrimhaulPrototype : IShopCounter
         PlaySfx(Sfx.Refresh);
         RestockShop();
         if (HasRelic(RelicId.GamblersDice))
-            for (int slot = 0; slot < ShopSlots; slot++)
-                shops.RollPrice(slot, 0.05f * Dice.Whole(10, 31));
+            shops.RollGamblersPrices();
         balanceRecorder.RecordShopOffers("刷新后");
     }
 

@@ -173,9 +173,20 @@ internal sealed class RoadsideShops
         shopBoughtAt[slot] = LongAgo;
     }
 
-    public void StockChanged(float now) => StockChangedAt = now;
+    /// <summary>Fills the open building's shelves with a new stock, each at its list price.</summary>
+    public void Restock(ShopOffer[] stock, float now)
+    {
+        for (int slot = 0; slot < Slots; slot++)
+            Shelve(slot, stock[slot]);
+        StockChangedAt = now;
+    }
 
-    public void RollPrice(int slot, float factor) => shopPriceRoll[Active, slot] = factor;
+    /// <summary>The gambler's dice price each shelf anew, from half to one and a half of its price, by twentieths.</summary>
+    public void RollGamblersPrices()
+    {
+        for (int slot = 0; slot < Slots; slot++)
+            shopPriceRoll[Active, slot] = 0.05f * Dice.Whole(10, 31);
+    }
 
     public void Sell(int slot, float now)
     {

@@ -100,7 +100,7 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
         files.BalanceIO(() =>
         {
             bool workshop = RoadsideShops.IsWorkshop(game.selectedLevel, game.shops.Active);
-            int count = workshop ? game.carriages.Cars.Count + 1 : GrimhaulPrototype.ShopSlots;
+            int count = workshop ? game.carriages.Cars.Count + 1 : RoadsideShops.Slots;
             for (int slot = 0; slot < count; slot++)
                 files.ShopOffers.WriteLine(OfferRow(reason, slot, workshop ? WorkshopOffer(slot) : ShelfOffer(slot)));
         });

@@ -51,10 +51,4 @@ internal sealed partial class GrimhaulPrototype
         balanceRecorder.RecordSpending(cost);
         return true;
     }
-
-    /// <summary>The carriage type that the supply station's screen shows for a body.</summary>
-    internal CarriageType CarModuleType(SceneObject body) =>
-        body == carriages.Locomotive
-            ? CarriageType.AuxiliaryEngine
-            : FindWeaponCar(body)?.type ?? CarriageType.MachineGun;
 }

@@ -9,8 +9,6 @@ namespace Grimhaul;
 // A distance of -1 means that the route has no such station.
 internal sealed partial class GrimhaulPrototype
 {
-    internal const int ShopSlots = RoadsideShops.Slots;
-
     /// <summary>Resource nodes within this many stations make way for a building.</summary>
     private const float BuildingNodeClearance = 8;
 

@@ -65,7 +65,7 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
     private void Shop()
     {
         var affordable = Enumerable
-            .Range(0, GrimhaulPrototype.ShopSlots)
+            .Range(0, RoadsideShops.Slots)
             .Where(slot => !game.shops.Sold(slot) && game.shops.ShopItemPrice(slot, game) <= Spendable);
         if (Best(affordable, slot => taste.Offer(game.shops.OfferAt(slot))) is { } best)
             hands.Click(ShopScreen.BuyButton(best));

@@ -137,7 +137,7 @@ internal sealed partial class GrimhaulPrototype : IShopCounter
     /// <summary>Buys whatever the slot offers.</summary>
     public void BuyShopRelic(int slot)
     {
-        if (slot is < 0 or >= ShopSlots || shops.Active < 0 || shops.Sold(slot) || ShopBusy)
+        if (slot is < 0 or >= RoadsideShops.Slots || shops.Active < 0 || shops.Sold(slot) || ShopBusy)
             return;
         ShopOffer offer = shops.OfferAt(slot);
         int cost = shops.ShopItemPrice(slot, this);

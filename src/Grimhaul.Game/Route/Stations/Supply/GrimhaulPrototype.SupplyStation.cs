@@ -111,7 +111,7 @@ internal sealed partial class GrimhaulPrototype : ISupplyDock
     {
         balanceRecorder.RecordPurchase(
             "repair",
-            (int)CarModuleType(state.car),
+            (int)SupplyStation.CarModuleType(carriages, state.car),
             state.car == carriages.Locomotive ? "维修车头" : "维修车厢",
             cost,
             coinsAfter

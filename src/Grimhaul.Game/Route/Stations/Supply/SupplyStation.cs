@@ -1,4 +1,5 @@
 using Grimhaul.Services.Localization;
+using Grimhaul.Train;
 
 namespace Grimhaul.Route.Stations;
 
@@ -96,6 +97,12 @@ internal sealed class SupplyStation
     }
 
     public void DisarmUnload() => stationUnloadArmed = null;
+
+    /// <summary>The carriage type that a repair of the body is booked under; the locomotive counts as an engine.</summary>
+    public static CarriageType CarModuleType(TrainCarriages carriages, SceneObject body) =>
+        body == carriages.Locomotive
+            ? CarriageType.AuxiliaryEngine
+            : carriages.CarOf(body)?.type ?? CarriageType.MachineGun;
 
     /// <summary>A jump along the route that passes the station counts it as visited.</summary>
     public void MarkPassed() => Visited = true;

@@ -63,13 +63,13 @@ internal sealed partial class GrimhaulPrototype
         conversion.Clear();
         if (selectedLevel is not (LevelId.FogboundHarbour or LevelId.ScorchedFactory))
             return;
-        RouteStops stops = PlannedStops;
-        if (
-            RouteSites.Nearest(180, FinishDistance - 120, 0.42f * FinishDistance, at =>
-                StationSites.ConversionStationFits(stops, toll.Distance, run.wagonSchedule, run.relicSchedule, at)
-            )
-            is not { } site
-        )
+        float site = StationSites.PlanConversionStationDistance(
+            PlannedStops,
+            toll.Distance,
+            run.wagonSchedule,
+            run.relicSchedule
+        );
+        if (site < 0)
         {
             Log.Error("No safe conversion station slot");
             return;

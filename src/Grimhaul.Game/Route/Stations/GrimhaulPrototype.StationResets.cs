@@ -1,7 +1,6 @@
 using Grimhaul.Route;
 using Grimhaul.Route.Harvest;
 using Grimhaul.Route.Stations;
-using static Grimhaul.Route.Stations.StationSigns;
 
 namespace Grimhaul;
 
@@ -50,12 +49,10 @@ internal sealed partial class GrimhaulPrototype
             Log.Error("No safe toll gate slot");
             return;
         }
-        (SceneObject gate, SceneObject barrier) = StationProps.TollGate(root);
-        toll.Build(gate, barrier);
-        AddStationSign(worldSigns, gate, "Toll passage sign", "墙道 · 交出一节车厢", 4.4f, amber);
+        toll.Build(root, worldSigns);
         ClearResourceNodesAround(toll.Distance);
         UpdateTollGatePosition();
-        stylizer.StylizeStructure(gate, [barrier.Name, "Toll passage sign"]);
+        stylizer.StylizeStructure(toll.Building, toll.LiveParts);
     }
 
     internal void ResetConversionStation()
@@ -74,12 +71,10 @@ internal sealed partial class GrimhaulPrototype
             Log.Error("No safe conversion station slot");
             return;
         }
-        SceneObject station = StationProps.ConversionStation(root);
-        conversion.Build(site, station);
-        AddStationSign(worldSigns, station, "Conversion sign", "改装站 · 车厢转换", 5, mint);
+        conversion.Build(site, root, worldSigns);
         ClearResourceNodesAround(site);
         UpdateConversionStationPosition();
-        stylizer.StylizeStructure(station, ["Conversion sign"]);
+        stylizer.StylizeStructure(conversion.Building, [ConversionStation.SignName]);
     }
 
     internal void ResetRecyclingYard()

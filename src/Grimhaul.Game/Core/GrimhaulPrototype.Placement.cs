@@ -24,11 +24,6 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The parent of everything that is fixed to the track.</summary>
     internal SceneObject? routeRoot;
 
-    /// <summary>The haven's gate, and its two signs that face the camera.</summary>
-    internal SceneObject? destination;
-    internal SceneObject? destinationSign;
-    internal SceneObject? destinationText;
-
     internal readonly List<SceneObject> scenery = [];
     internal readonly Dictionary<SceneObject, Vector2> sceneryOrigins = [];
 
@@ -110,13 +105,13 @@ internal sealed partial class GrimhaulPrototype
 
     private void PlaceHaven()
     {
-        if (destination == null)
+        if (havenGrounds.Destination is not { } destination)
             return;
         PlaceOnRoute(destination, FinishDistance / MetresPerStation + HavenGateLead);
         destination.Active = !endlessMode;
         UpdateHavenBoundary();
-        destinationText?.Rotation = cam.Rotation;
-        destinationSign?.Rotation = cam.Rotation;
+        havenGrounds.DestinationText?.Rotation = cam.Rotation;
+        havenGrounds.DestinationSign?.Rotation = cam.Rotation;
     }
 
     private void HideSceneryOnRoute(float station)

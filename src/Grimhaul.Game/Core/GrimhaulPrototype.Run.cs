@@ -196,7 +196,7 @@ internal sealed partial class GrimhaulPrototype
     {
         ResetHarvesting(preserveTrain: false);
         RefreshFrontierResources(seamless: false);
-        ResetHavenDefenses();
+        WallGuns.ResetHavenDefenses();
         ResetRelicCollection();
         carriages.EndFlight();
         supply.Reset();

@@ -29,7 +29,7 @@ internal sealed partial class GrimhaulPrototype
         meadowTexture = MeadowArt.BuildPixelMeadow(scenery);
         BuildRoute();
         BuildDestination();
-        BuildSupplyStation();
+        supply.BuildSupplyStation(root, worldSigns, WallGuns);
         shops.BuildRoadsideShops(root);
         biomeProps.BuildBiomeProps(scenery, root, cam.Rotation, CurrentBiome, phase2Mode);
         zombieSprites = new ZombieSprites();

@@ -5,6 +5,7 @@ using Grimhaul.Modes.TowerDefence;
 using Grimhaul.Progression;
 using Grimhaul.Progression.Research;
 using Grimhaul.Route.Endless;
+using Grimhaul.Route.Stations;
 using static Grimhaul.Frontend.Settings.PlayerSettings;
 using static Grimhaul.Modes.Hub.MiniGames;
 
@@ -31,8 +32,8 @@ internal sealed partial class GrimhaulPrototype
         TowerDefenceSession.LastTimeKey,
         TowerDefenceSession.BestTimeKey,
         TowerGuide.TdTutorialSeenKey,
-        ResearchIntroSeenKey,
-        ResearchGuideDoneKey,
+        Settlement.ResearchIntroSeenKey,
+        Settlement.ResearchGuideDoneKey,
         Presentations.OpeningStorySeenKey,
         Presentations.PresentationSeenKey,
     ];

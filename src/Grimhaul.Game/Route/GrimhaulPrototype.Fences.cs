@@ -10,7 +10,8 @@ namespace Grimhaul;
 // The supply yard and the haven are safe ground: zombies stay outside, and carriages inside cannot be harmed.
 internal sealed partial class GrimhaulPrototype
 {
-    private SceneObject? FencedHaven => !endlessMode && destination is { Exists: true } ? destination : null;
+    private SceneObject? FencedHaven =>
+        !endlessMode && havenGrounds.Destination is { Exists: true } destination ? destination : null;
 
     /// <summary>Pushes a world point out of both the supply yard and the haven.</summary>
     public Vector2 ConfineOutsideHaven(Vector2 position, float margin)

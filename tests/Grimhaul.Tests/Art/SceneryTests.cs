@@ -167,8 +167,8 @@ public sealed class SceneryTests : IDisposable
         Assert.Equal(16, game.biomeProps.livingColonies.Roots.Count);
         Assert.All(game.biomeProps.livingColonies.Roots, colony => Assert.InRange(Abs(colony.Position.X), 10, 33));
         Assert.NotNull(game.supply.Building!.Find("Frontier station dressing"));
-        game.stylizer.StylizeStructure(game.destination, []);
-        SceneObject picture = game.destination!.Find("Styled structure raised")!;
+        game.stylizer.StylizeStructure(game.havenGrounds.Destination, []);
+        SceneObject picture = game.havenGrounds.Destination!.Find("Styled structure raised")!;
 
         driver.StartRun(LevelId.VerdantFrontier);
         Assert.Empty(game.biomeProps.livingColonies.Roots);

@@ -102,7 +102,7 @@ public sealed class RunStartTests : IDisposable
         {
             case Again.PlayAgainButton:
                 // Past the talk that the first settlement opens on research.
-                StoredSettings.SetFlag(GrimhaulPrototype.ResearchIntroSeenKey, true);
+                StoredSettings.SetFlag(Settlement.ResearchIntroSeenKey, true);
                 driver.Click(SettlementScreen.ConfirmButton);
                 // The row of ways on ends at the panel's right edge with the one that plays again.
                 driver.Click(1150, SettlementScreen.ConfirmButton.Centre.Y);

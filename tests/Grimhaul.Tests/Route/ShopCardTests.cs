@@ -35,7 +35,7 @@ public sealed class ShopCardTests
                 .Select(type => new ShopOffer(ShopGoods.Carriage, (int)type)),
         ];
         List<string> cut = [];
-        foreach (ShopOffer[] shelf in offers.Chunk(GrimhaulPrototype.ShopSlots))
+        foreach (ShopOffer[] shelf in offers.Chunk(RoadsideShops.Slots))
         {
             for (int slot = 0; slot < shelf.Length; slot++)
                 game.shops.Shelve(slot, shelf[slot]);

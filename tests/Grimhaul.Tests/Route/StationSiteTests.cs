@@ -3,7 +3,10 @@ using Grimhaul.Route.Track;
 
 namespace Grimhaul.Tests.Route;
 
-/// <summary>Where the toll gate stands: clear of the other stops, disturbing as few pickups as it can, and moving those.</summary>
+/// <summary>
+/// Where the toll gate stands: clear of the other stops, disturbing as few pickups as it can, and moving those; and where
+/// the conversion station stands, clear of all of them.
+/// </summary>
 public sealed class StationSiteTests
 {
     /// <summary>A route of a kilometre with the supply station at 300 m and the shops at 100 m and 600 m.</summary>
@@ -32,5 +35,16 @@ public sealed class StationSiteTests
         List<float> wagons = [150, 300];
         Assert.Equal(-1, StationSites.PlanTollGateDistance(Kilometre(finish: 400), wagons, [], firstCar: 50));
         Assert.Equal([150, 300], wagons);
+    }
+
+    // Clear of the supply station and the shops, the kilometre leaves the conversion station 730 m to 878 m.
+    [Theory]
+    [InlineData(-1, 0, 730)]
+    [InlineData(740, 0, 870)]
+    [InlineData(740, 880, -1)]
+    public void TheConversionStationStandsClearOfTheGateAndThePickups(float toll, float wagon, float site)
+    {
+        List<float> wagons = wagon > 0 ? [wagon] : [];
+        Assert.Equal(site, StationSites.PlanConversionStationDistance(Kilometre(), toll, wagons, relics: []));
     }
 }

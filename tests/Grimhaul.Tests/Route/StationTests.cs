@@ -46,7 +46,7 @@ public sealed class StationTests : IDisposable
         Assert.Equal(RelicRarity.Common, Relic(game.shops.OfferAt(1).Relic).rarity);
         game.storedCoins = 1000;
         RelicId relic = game.shops.OfferAt(0).Relic;
-        int price = game.ShopItemPrice(0);
+        int price = game.shops.ShopItemPrice(0, game);
         driver.Click(ShopScreen.BuyButton(0));
         driver.Click(ShopScreen.BuyButton(1));
         driver.Wait(1);

@@ -28,8 +28,8 @@ internal sealed partial class GrimhaulPrototype
     {
         if (StationLandmarks.FlankWithLandmarks(supply.Building, CurrentBiome, new(10, 4), 2))
             stylizer.StylizeStructure(supply.Building, SupplyProps.LiveParts);
-        if (StationLandmarks.FlankWithLandmarks(destination, CurrentBiome, new(10, 4), 2))
-            stylizer.Refresh(destination!);
+        if (StationLandmarks.FlankWithLandmarks(havenGrounds.Destination, CurrentBiome, new(10, 4), 2))
+            stylizer.Refresh(havenGrounds.Destination!);
         foreach (ShopBuilding shop in shops.Buildings)
             if (StationLandmarks.FlankWithLandmarks(shop.root, CurrentBiome, new(4.5f, 4.5f), 0.8f))
                 stylizer.Refresh(shop.root);

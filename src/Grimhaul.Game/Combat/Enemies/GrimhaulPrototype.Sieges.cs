@@ -70,7 +70,8 @@ internal sealed partial class GrimhaulPrototype
         run.sieges.Enlist(site);
         enemy.hp = SpawnEnemyHealth(enemy.type, enemy.sourceType, siege: true);
         enemy.speed = EnemyMoveSpeed(enemy.type) * 1.08f;
-        SceneObject landmark = (site == StationSiege ? supply.Building : destination) ?? carriages.Locomotive;
+        SceneObject landmark = (site == StationSiege ? supply.Building : havenGrounds.Destination)
+            ?? carriages.Locomotive;
         PlaceEnemy(enemy, VisibleEmergencePosition(landmark.LocalToWorld(SiegeApproach(site, serial))));
         // So that they do not bite in unison.
         enemy.bite = Dice.Between(0.1f, 0.6f);

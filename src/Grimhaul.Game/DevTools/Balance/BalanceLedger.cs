@@ -1,4 +1,5 @@
 using System.Globalization;
+using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Route.Stations;
 using Grimhaul.Train.Workshop;
@@ -100,7 +101,7 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
         files.BalanceIO(() =>
         {
             bool workshop = RoadsideShops.IsWorkshop(game.selectedLevel, game.shops.Active);
-            int count = workshop ? game.carriages.Cars.Count + 1 : GrimhaulPrototype.ShopSlots;
+            int count = workshop ? game.carriages.Cars.Count + 1 : RoadsideShops.Slots;
             for (int slot = 0; slot < count; slot++)
                 files.ShopOffers.WriteLine(OfferRow(reason, slot, workshop ? WorkshopOffer(slot) : ShelfOffer(slot)));
         });
@@ -160,10 +161,10 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
             category,
             offer.Id,
             offer.ShopOfferName(game.convoyLook.Names),
-            game.ShopItemPrice(slot),
+            game.shops.ShopItemPrice(slot, game),
             game.shops.Sold(slot),
             Eligible: true,
-            game.ShopRefreshPrice
+            game.shops.ShopRefreshPrice(game, game.HasRelic(RelicId.GamblersDice))
         );
     }
 

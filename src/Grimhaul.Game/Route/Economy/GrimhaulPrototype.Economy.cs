@@ -11,23 +11,10 @@ using static Grimhaul.Route.Economy.CoinRules;
 
 namespace Grimhaul;
 
-// Earning and spending the run's coins, and the prices that follow the run's progress.
+// Earning and spending the run's coins.
 internal sealed partial class GrimhaulPrototype
 {
     internal float ForkCoinScale => RouteFork.FindForkAtMetres(routeForks, run.distance)?.ChosenInfo?.coinScale ?? 1;
-
-    internal EndlessPrices EndlessPriceList => new(EndlessKilometres);
-
-    public int ShopRefreshPrice
-    {
-        get
-        {
-            if (HasRelic(RelicId.GamblersDice))
-                return 0;
-            int price = SecondShopScaled(BaseShopRefreshPrice);
-            return RadoAdsService.Supported ? AdPlacementRules.RefreshPrice(price, shops.PaidRefreshes) : price;
-        }
-    }
 
     internal void AwardKillCoins(Enemy enemy, int multiplier)
     {
@@ -66,10 +53,4 @@ internal sealed partial class GrimhaulPrototype
         balanceRecorder.RecordSpending(cost);
         return true;
     }
-
-    /// <summary>The carriage type that the supply station's screen shows for a body.</summary>
-    internal CarriageType CarModuleType(SceneObject body) =>
-        body == carriages.Locomotive
-            ? CarriageType.AuxiliaryEngine
-            : FindWeaponCar(body)?.type ?? CarriageType.MachineGun;
 }

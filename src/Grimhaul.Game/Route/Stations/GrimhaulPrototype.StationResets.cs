@@ -1,7 +1,6 @@
 using Grimhaul.Route;
 using Grimhaul.Route.Harvest;
 using Grimhaul.Route.Stations;
-using static Grimhaul.Route.Stations.StationSigns;
 
 namespace Grimhaul;
 
@@ -9,8 +8,6 @@ namespace Grimhaul;
 // A distance of -1 means that the route has no such station.
 internal sealed partial class GrimhaulPrototype
 {
-    internal const int ShopSlots = RoadsideShops.Slots;
-
     /// <summary>Resource nodes within this many stations make way for a building.</summary>
     private const float BuildingNodeClearance = 8;
 
@@ -31,7 +28,7 @@ internal sealed partial class GrimhaulPrototype
     internal void ResetRoadsideShops()
     {
         shops.Reset();
-        RefreshServiceBuildings();
+        shops.RefreshServiceBuildings(selectedLevel, phase2Mode, worldSigns, convoyLook, stylizer);
     }
 
     internal void ResetTollGate()
@@ -52,12 +49,10 @@ internal sealed partial class GrimhaulPrototype
             Log.Error("No safe toll gate slot");
             return;
         }
-        (SceneObject gate, SceneObject barrier) = StationProps.TollGate(root);
-        toll.Build(gate, barrier);
-        AddStationSign(worldSigns, gate, "Toll passage sign", "墙道 · 交出一节车厢", 4.4f, amber);
+        toll.Build(root, worldSigns);
         ClearResourceNodesAround(toll.Distance);
         UpdateTollGatePosition();
-        stylizer.StylizeStructure(gate, [barrier.Name, "Toll passage sign"]);
+        stylizer.StylizeStructure(toll.Building, toll.LiveParts);
     }
 
     internal void ResetConversionStation()
@@ -65,23 +60,21 @@ internal sealed partial class GrimhaulPrototype
         conversion.Clear();
         if (selectedLevel is not (LevelId.FogboundHarbour or LevelId.ScorchedFactory))
             return;
-        RouteStops stops = PlannedStops;
-        if (
-            RouteSites.Nearest(180, FinishDistance - 120, 0.42f * FinishDistance, at =>
-                StationSites.ConversionStationFits(stops, toll.Distance, run.wagonSchedule, run.relicSchedule, at)
-            )
-            is not { } site
-        )
+        float site = StationSites.PlanConversionStationDistance(
+            PlannedStops,
+            toll.Distance,
+            run.wagonSchedule,
+            run.relicSchedule
+        );
+        if (site < 0)
         {
             Log.Error("No safe conversion station slot");
             return;
         }
-        SceneObject station = StationProps.ConversionStation(root);
-        conversion.Build(site, station);
-        AddStationSign(worldSigns, station, "Conversion sign", "改装站 · 车厢转换", 5, mint);
+        conversion.Build(site, root, worldSigns);
         ClearResourceNodesAround(site);
         UpdateConversionStationPosition();
-        stylizer.StylizeStructure(station, ["Conversion sign"]);
+        stylizer.StylizeStructure(conversion.Building, [ConversionStation.SignName]);
     }
 
     internal void ResetRecyclingYard()

@@ -35,8 +35,21 @@ internal static class StationSites
         return gate;
     }
 
-    /// <summary>Whether the conversion station may stand here: clear of the toll gate (-1 for none) and of every pickup.</summary>
-    public static bool ConversionStationFits(
+    /// <summary>
+    /// The site nearest 42% of the route where the conversion station fits, clear of the toll gate (-1 for none) and of
+    /// every pickup, or -1.
+    /// </summary>
+    public static float PlanConversionStationDistance(
+        RouteStops stops,
+        float toll,
+        List<float> wagons,
+        List<float> relics
+    ) =>
+        RouteSites.Nearest(180, stops.Finish - 120, 0.42f * stops.Finish, at =>
+            ConversionStationFits(stops, toll, wagons, relics, at)
+        ) ?? -1;
+
+    private static bool ConversionStationFits(
         RouteStops stops,
         float toll,
         List<float> wagons,

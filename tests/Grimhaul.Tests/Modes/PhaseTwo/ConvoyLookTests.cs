@@ -19,7 +19,7 @@ public sealed class ConvoyLookTests
             game.supply.Building!,
             game.shops.Buildings[0].root,
             game.shops.Buildings[1].root,
-            game.destination!,
+            game.havenGrounds.Destination!,
         ];
         string[][] railway = [.. lasting.Select(Look)];
         Texture[] icons = [.. game.carIcons, .. game.choiceIcons];

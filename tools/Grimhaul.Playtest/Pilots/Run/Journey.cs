@@ -1,6 +1,7 @@
 using Grimhaul.Progression;
 using Grimhaul.Progression.Research;
 using Grimhaul.Route;
+using Grimhaul.Route.Stations;
 using static Grimhaul.Progression.Research.ResearchTree;
 
 namespace Grimhaul.Playtest.Pilots;
@@ -31,7 +32,7 @@ internal sealed record Journey(int StagesWon, bool Endless = false, bool Convoy 
             return;
         StoredSettings.SetInt(CampaignProgress.LevelProgressKey, Min(StagesWon, (int)LevelId.FinalFurnace));
         StoredSettings.SetFlag(CampaignProgress.EndlessUnlockedKey, StagesWon == LevelIds.Count);
-        StoredSettings.SetFlag(GrimhaulPrototype.ResearchIntroSeenKey, true);
+        StoredSettings.SetFlag(Settlement.ResearchIntroSeenKey, true);
         var research = new ResearchSave { coreUnlocked = true };
         for (int node = 0; node < ResearchNode.ResearchNodeCount; node++)
             research.SetOwned(node, CouldOwn(node));

@@ -1,3 +1,4 @@
+using Grimhaul.Relics;
 using Grimhaul.Route.Forks;
 using Grimhaul.Route.Stations;
 using Grimhaul.Train.Workshop;
@@ -65,11 +66,14 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
     private void Shop()
     {
         var affordable = Enumerable
-            .Range(0, GrimhaulPrototype.ShopSlots)
-            .Where(slot => !game.shops.Sold(slot) && game.ShopItemPrice(slot) <= Spendable);
+            .Range(0, RoadsideShops.Slots)
+            .Where(slot => !game.shops.Sold(slot) && game.shops.ShopItemPrice(slot, game) <= Spendable);
         if (Best(affordable, slot => taste.Offer(game.shops.OfferAt(slot))) is { } best)
             hands.Click(ShopScreen.BuyButton(best));
-        else if (game.shops.RefreshCount < MostRestocks && Spendable >= 5 * Max(game.ShopRefreshPrice, 20))
+        else if (
+            game.shops.RefreshCount < MostRestocks
+            && Spendable >= 5 * Max(game.shops.ShopRefreshPrice(game, game.HasRelic(RelicId.GamblersDice)), 20)
+        )
             hands.Click(ShopScreen.RestockButton);
         else
             hands.Click(ShopScreen.ContinueButton);

@@ -32,7 +32,15 @@ internal sealed partial class GrimhaulPrototype
                 worldSigns,
                 stylizer
             );
-        if (!convoyLook.ApplyPhase2HavenVisual(destination, destinationText, enable, worldSigns, stylizer))
+        if (
+            !convoyLook.ApplyPhase2HavenVisual(
+                havenGrounds.Destination,
+                havenGrounds.DestinationText,
+                enable,
+                worldSigns,
+                stylizer
+            )
+        )
             return;
         havenGrounds.Props?.Restyle();
         UpdateHavenBoundary();

@@ -1,8 +1,13 @@
+using Grimhaul.Services.Localization;
+using static Grimhaul.Route.Stations.StationSigns;
+
 namespace Grimhaul.Route.Stations;
 
 /// <summary>The conversion station of one run: where it stands, the two carriages chosen and what became of them.</summary>
 internal sealed class ConversionStation
 {
+    public const string SignName = "Conversion sign";
+
     private SceneObject? building;
 
     /// <summary>Metres along the route, or -1 when the route has no conversion station.</summary>
@@ -38,7 +43,13 @@ internal sealed class ConversionStation
         Result = "";
     }
 
-    public void Build(float metres, SceneObject station) => (Distance, building) = (metres, station);
+    /// <summary>Raises the station under the world's root, to stand this many metres along the route.</summary>
+    public void Build(float metres, SceneObject root, WorldSigns signs)
+    {
+        SceneObject station = StationProps.ConversionStation(root);
+        (Distance, building) = (metres, station);
+        AddStationSign(signs, station, SignName, "改装站 · 车厢转换", 5, mint);
+    }
 
     public void Enter() => Open = true;
 

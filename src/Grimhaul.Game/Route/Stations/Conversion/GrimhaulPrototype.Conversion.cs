@@ -14,7 +14,7 @@ internal sealed partial class GrimhaulPrototype : ICarriageConversion
     private ConversionScreen conversionScreen => field ??= new(this, WorkshopIcons, CarriageNames, conversion, this);
 
     internal void UpdateConversionStationPosition() =>
-        PlaceStation(conversion.Building, conversion.Distance, "Conversion sign");
+        PlaceStation(conversion.Building, conversion.Distance, ConversionStation.SignName);
 
     internal void TryEnterConversionStation(float previous)
     {

@@ -1,27 +1,22 @@
 using Grimhaul.Audio;
 using Grimhaul.Route.Stations;
-using static Grimhaul.Route.Stations.StationSigns;
 
 namespace Grimhaul;
 
 // The recycling yard of endless mode: each crushed carriage strengthens all that remain.
 internal sealed partial class GrimhaulPrototype : ICarriageRecycling
 {
-    private const string RecyclingSignName = "Recycling yard sign";
-
     private RecyclingScreen recyclingScreen => field ??= new(this, this, WorkshopIcons, CarriageNames, recycling, this);
 
     internal void BuildRecyclingYard()
     {
-        SceneObject yard = RecyclingProps.Yard(root);
-        recycling.Build(yard);
-        AddStationSign(worldSigns, yard, RecyclingSignName, "回收场 · 碾碎车厢强化列车", 5.5f, amber);
+        recycling.Build(root, worldSigns);
         UpdateRecyclingYardPosition();
-        stylizer.StylizeStructure(yard, [RecyclingSignName]);
+        stylizer.StylizeStructure(recycling.Building, [RecyclingYard.SignName]);
     }
 
     internal void UpdateRecyclingYardPosition() =>
-        PlaceStation(recycling.Building, recycling.Distance, RecyclingSignName);
+        PlaceStation(recycling.Building, recycling.Distance, RecyclingYard.SignName);
 
     internal void TryEnterRecyclingYard(float previous)
     {

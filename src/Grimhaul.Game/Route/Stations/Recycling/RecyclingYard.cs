@@ -1,6 +1,8 @@
 using Grimhaul.Audio;
+using Grimhaul.Services.Localization;
 using Grimhaul.Train;
 using static Grimhaul.Route.Stations.RecyclingShow;
+using static Grimhaul.Route.Stations.StationSigns;
 
 namespace Grimhaul.Route.Stations;
 
@@ -10,6 +12,8 @@ namespace Grimhaul.Route.Stations;
 /// </summary>
 internal sealed class RecyclingYard
 {
+    public const string SignName = "Recycling yard sign";
+
     /// <summary>Carriages that one yard crushes at most.</summary>
     public const int RecyclingLimit = 2;
 
@@ -73,7 +77,12 @@ internal sealed class RecyclingYard
         recyclingScroll = Vector2.Zero;
     }
 
-    public void Build(SceneObject yard) => building = yard;
+    /// <summary>Raises the yard under the world's root, with its sign.</summary>
+    public void Build(SceneObject root, WorldSigns signs)
+    {
+        SceneObject yard = building = RecyclingProps.Yard(root);
+        AddStationSign(signs, yard, SignName, "回收场 · 碾碎车厢强化列车", 5.5f, amber);
+    }
 
     public void Enter()
     {

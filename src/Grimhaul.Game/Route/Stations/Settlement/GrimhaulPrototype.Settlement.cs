@@ -7,9 +7,6 @@ namespace Grimhaul;
 // The end of a run: its results are booked once, and kept for the screen that counts them up.
 internal sealed partial class GrimhaulPrototype : ISettlementRun
 {
-    internal const string ResearchIntroSeenKey = "Grimhaul.ResearchIntroSeen.v1";
-    internal const string ResearchGuideDoneKey = "Grimhaul.ResearchGuideDone.v1";
-
     /// <summary>The run's end, new for each run.</summary>
     internal Settlement settlement = new();
 
@@ -41,12 +38,8 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
 
     void ISettlementRun.RestartJourney() => RestartJourney();
 
-    public bool SettlementResearchNeedsAttention =>
-        settlement.Confirmed
-        && !StoredSettings.GetFlag(ResearchGuideDoneKey)
-        && (
-            talks.researchConversation || settlement.ResearchIntroShown || !StoredSettings.GetFlag(ResearchIntroSeenKey)
-        );
+    void ISettlementRun.BeginSettlementResearchIntro() =>
+        settlement.BeginSettlementResearchIntro(talks, rangeActive || ScreenTransitionBusy);
 
     internal void ResetRunLedger()
     {
@@ -86,30 +79,5 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
                 PlaySfx(run.victory || endlessRetired ? Sfx.Victory : Sfx.Defeat);
             settlement.Book();
         });
-    }
-
-    public void BeginSettlementResearchIntro()
-    {
-        if (
-            !SettlementResearchNeedsAttention
-            || talks.researchConversation
-            || rangeActive
-            || ScreenTransitionBusy
-            || StoredSettings.GetFlag(ResearchIntroSeenKey)
-        )
-            return;
-        settlement.ShowResearchIntro();
-        StoredSettings.SetFlag(ResearchIntroSeenKey, true);
-        StoredSettings.Save();
-        talks.BeginResearchConversation();
-    }
-
-    /// <summary>Called as the research tree opens.</summary>
-    internal void CompleteSettlementResearchGuide()
-    {
-        if (!run.ended || !settlement.Confirmed || !StoredSettings.GetFlag(ResearchIntroSeenKey))
-            return;
-        StoredSettings.SetFlag(ResearchGuideDoneKey, true);
-        StoredSettings.Save();
     }
 }

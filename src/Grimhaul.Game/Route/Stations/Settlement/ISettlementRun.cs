@@ -19,9 +19,6 @@ internal interface ISettlementRun : IMissionProgress
     /// <summary>The player ended the endless run from the pause menu, rather than losing the train.</summary>
     bool Retired { get; }
 
-    /// <summary>Through the first settlement ever confirmed, until the research tree is opened.</summary>
-    bool SettlementResearchNeedsAttention { get; }
-
     /// <summary>Starts the talk that leads to the research tree, once, when the guide asks for it.</summary>
     void BeginSettlementResearchIntro();
 

@@ -1,3 +1,4 @@
+using Grimhaul.Frontend.Story.Dialogue;
 using Grimhaul.Relics;
 using Grimhaul.Train;
 using static Grimhaul.Route.Materials.ResourceKinds;
@@ -10,6 +11,9 @@ namespace Grimhaul.Route.Stations;
 /// </summary>
 internal sealed class Settlement
 {
+    public const string ResearchIntroSeenKey = "Grimhaul.ResearchIntroSeen.v1";
+    public const string ResearchGuideDoneKey = "Grimhaul.ResearchGuideDone.v1";
+
     private readonly int[] resources = new int[ResourceKindCount];
     private readonly List<SettlementItem> items = [];
     private readonly List<SettlementCar> train = [];
@@ -78,5 +82,38 @@ internal sealed class Settlement
 
     public void Confirm() => Skipped = Confirmed = true;
 
-    public void ShowResearchIntro() => ResearchIntroShown = true;
+    private void ShowResearchIntro() => ResearchIntroShown = true;
+
+    /// <summary>Through the first settlement ever confirmed, until the research tree is opened.</summary>
+    /// <param name="researchTalk">The talk that leads to the research tree is under way.</param>
+    public bool SettlementResearchNeedsAttention(bool researchTalk) =>
+        Confirmed
+        && !StoredSettings.GetFlag(ResearchGuideDoneKey)
+        && (researchTalk || ResearchIntroShown || !StoredSettings.GetFlag(ResearchIntroSeenKey));
+
+    /// <summary>Starts the talk that leads to the research tree, once, when the guide asks for it.</summary>
+    /// <param name="held">The range test or a screen transition holds the screen, and the talk waits.</param>
+    public void BeginSettlementResearchIntro(DepartureTalks talks, bool held)
+    {
+        if (
+            !SettlementResearchNeedsAttention(talks.researchConversation)
+            || talks.researchConversation
+            || held
+            || StoredSettings.GetFlag(ResearchIntroSeenKey)
+        )
+            return;
+        ShowResearchIntro();
+        StoredSettings.SetFlag(ResearchIntroSeenKey, true);
+        StoredSettings.Save();
+        talks.BeginResearchConversation();
+    }
+
+    /// <summary>Called as the research tree opens: the guide is done once the ended run's intro has been seen.</summary>
+    public void CompleteSettlementResearchGuide(bool runEnded)
+    {
+        if (!runEnded || !Confirmed || !StoredSettings.GetFlag(ResearchIntroSeenKey))
+            return;
+        StoredSettings.SetFlag(ResearchGuideDoneKey, true);
+        StoredSettings.Save();
+    }
 }

@@ -88,7 +88,7 @@ internal sealed class SettlementScreen(
         ads.DrawSettlementAd();
 
         if (settlement.Confirmed)
-            DrawWaysOn(run);
+            DrawWaysOn(settlement, run);
         else if (SettlementActionButton(ConfirmButton, "确认结算", primary: true))
             settlement.Confirm();
     }
@@ -175,7 +175,7 @@ internal sealed class SettlementScreen(
         );
     }
 
-    private void DrawWaysOn(RunState run)
+    private void DrawWaysOn(Settlement settlement, RunState run)
     {
         ended.BeginSettlementResearchIntro();
         bool stageWon = run.victory && !ended.EndlessRun && !ended.ConvoyRun;
@@ -196,7 +196,7 @@ internal sealed class SettlementScreen(
         }
         if (talks.researchConversation)
             talks.DrawDepartureConversation();
-        if (unlockNotice.Showing || ended.SettlementResearchNeedsAttention)
+        if (unlockNotice.Showing || settlement.SettlementResearchNeedsAttention(talks.researchConversation))
             marker.DrawSettlementResearchMarker(
                 settlementResearchRect,
                 unlockNotice.Showing,

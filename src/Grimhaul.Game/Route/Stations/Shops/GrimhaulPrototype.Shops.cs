@@ -9,7 +9,7 @@ using static Grimhaul.Relics.RelicCatalog;
 
 namespace Grimhaul;
 
-// The two roadside buildings: stopping at them, buying, restocking and leaving. From stage 7 on one is the workshop.
+// The two roadside buildings: standing on the route, stopping at them, buying, restocking and leaving. From stage 7 on one is the workshop.
 internal sealed partial class GrimhaulPrototype : IShopCounter
 {
     private const float RelicPurchaseLock = 0.94f;
@@ -32,26 +32,6 @@ internal sealed partial class GrimhaulPrototype : IShopCounter
 
     public bool ShopBusy =>
         Clock.UnscaledTime < shops.PurchaseUntil || carriages.Flight != null || Mounting.FromShop || PlacingVehicle;
-
-    internal void RefreshServiceBuildings()
-    {
-        for (int i = 0; i < shops.Buildings.Length; i++)
-        {
-            ShopBuilding building = shops.Buildings[i];
-            building.Furnish(RoadsideShops.IsWorkshop(selectedLevel, i));
-            worldSigns.Show(building.sign, RoadsideShops.IsWorkshop(selectedLevel, i) ? "强化车厢" : "路边商店");
-            if (phase2Mode)
-                convoyLook.ApplyPhase2ShopVisual(
-                    building,
-                    true,
-                    RoadsideShops.IsWorkshop(selectedLevel, i),
-                    worldSigns,
-                    stylizer
-                );
-            else
-                stylizer.StylizeStructure(building.root, ShopBuilding.LiveParts);
-        }
-    }
 
     internal void UpdateShopPositions()
     {
@@ -127,8 +107,7 @@ internal sealed partial class GrimhaulPrototype : IShopCounter
         PlaySfx(Sfx.Refresh);
         RestockShop();
         if (HasRelic(RelicId.GamblersDice))
-            for (int slot = 0; slot < ShopSlots; slot++)
-                shops.RollPrice(slot, 0.05f * Dice.Whole(10, 31));
+            shops.RollGamblersPrices();
         balanceRecorder.RecordShopOffers("刷新后");
     }
 
@@ -147,7 +126,7 @@ internal sealed partial class GrimhaulPrototype : IShopCounter
             this.ads.OpenAdOffer(AdOffer.ShopRefresh);
             return null;
         }
-        int cost = ShopRefreshPrice;
+        int cost = shops.ShopRefreshPrice(this, HasRelic(RelicId.GamblersDice));
         if (!SpendCoins(cost))
             return null;
         if (ads && cost > 0)
@@ -158,10 +137,10 @@ internal sealed partial class GrimhaulPrototype : IShopCounter
     /// <summary>Buys whatever the slot offers.</summary>
     public void BuyShopRelic(int slot)
     {
-        if (slot is < 0 or >= ShopSlots || shops.Active < 0 || shops.Sold(slot) || ShopBusy)
+        if (slot is < 0 or >= RoadsideShops.Slots || shops.Active < 0 || shops.Sold(slot) || ShopBusy)
             return;
         ShopOffer offer = shops.OfferAt(slot);
-        int cost = ShopItemPrice(slot);
+        int cost = shops.ShopItemPrice(slot, this);
         if (offer.Goods != ShopGoods.Relic && research.CarriageWithheld(offer.Carriage))
         {
             PlaySfx(Sfx.Denied);

@@ -1,3 +1,9 @@
+using Grimhaul.Art.Structures;
+using Grimhaul.Modes.PhaseTwo.Art;
+using Grimhaul.Route.Economy;
+using Grimhaul.Services.Ads;
+using Grimhaul.Services.Localization;
+
 namespace Grimhaul.Route.Stations;
 
 /// <summary>
@@ -28,6 +34,27 @@ internal sealed class RoadsideShops
     {
         for (int i = 0; i < Buildings.Length; i++)
             Buildings[i] = new ShopBuilding(root, i + 1);
+    }
+
+    /// <summary>Letters and dresses each building as a shop or the workshop of the stage, on the rails or the road.</summary>
+    public void RefreshServiceBuildings(
+        LevelId stage,
+        bool convoy,
+        WorldSigns signs,
+        ConvoyLook look,
+        StructureStylizer stylizer
+    )
+    {
+        for (int i = 0; i < Buildings.Length; i++)
+        {
+            ShopBuilding building = Buildings[i];
+            building.Furnish(IsWorkshop(stage, i));
+            signs.Show(building.sign, IsWorkshop(stage, i) ? "强化车厢" : "路边商店");
+            if (convoy)
+                look.ApplyPhase2ShopVisual(building, true, IsWorkshop(stage, i), signs, stylizer);
+            else
+                stylizer.StylizeStructure(building.root, ShopBuilding.LiveParts);
+        }
     }
 
     /// <summary>From stage 7 on, one of the two buildings is the workshop, the first and the second by turns.</summary>
@@ -74,6 +101,40 @@ internal sealed class RoadsideShops
 
     public float BoughtAt(int slot) => shopBoughtAt[slot];
 
+    /// <summary>What the open building's slot costs now on a run of this stage and mode, its rolled factor included.</summary>
+    public int ShopItemPrice(int slot, IStationPurse purse)
+    {
+        ShopOffer offer = OfferAt(slot);
+        int price = SecondShopScaled(
+            purse.Endless
+                ? ShopPrices.EndlessListPrice(new(purse.EndlessKilometres), offer)
+                : new ShopPrices(purse.Stage, Active).ShopItemListPrice(offer),
+            purse
+        );
+        float roll = PriceRoll(slot);
+        return NearlyEqual(roll, 1) ? price : ShopPrices.WholeCoins(roll * price);
+    }
+
+    /// <summary>What a restock of the open building costs in coins.</summary>
+    /// <param name="gamblersDice">The run holds the gambler's dice, which restock for nothing.</param>
+    public int ShopRefreshPrice(IStationPurse purse, bool gamblersDice)
+    {
+        if (gamblersDice)
+            return 0;
+        int price = SecondShopScaled(BaseShopRefreshPrice(purse), purse);
+        return RadoAdsService.Supported ? AdPlacementRules.RefreshPrice(price, PaidRefreshes) : price;
+    }
+
+    /// <summary>A restock's price before the second shop's discount and the ads' steps.</summary>
+    public int BaseShopRefreshPrice(IStationPurse purse) =>
+        purse.Endless
+            ? new EndlessPrices(purse.EndlessKilometres).EndlessShopRefreshCost(RefreshCount)
+            : new ShopPrices(purse.Stage, Active).BaseShopRefreshPrice;
+
+    /// <summary>A price at the open building, after the campaign's discount at the second one.</summary>
+    public int SecondShopScaled(int price, IStationPurse purse) =>
+        purse.Endless ? price : new ShopPrices(purse.Stage, Active).SecondShopScaled(price);
+
     /// <summary>A new run or sector: every building unvisited, every shelf empty.</summary>
     public void Reset()
     {
@@ -112,9 +173,20 @@ internal sealed class RoadsideShops
         shopBoughtAt[slot] = LongAgo;
     }
 
-    public void StockChanged(float now) => StockChangedAt = now;
+    /// <summary>Fills the open building's shelves with a new stock, each at its list price.</summary>
+    public void Restock(ShopOffer[] stock, float now)
+    {
+        for (int slot = 0; slot < Slots; slot++)
+            Shelve(slot, stock[slot]);
+        StockChangedAt = now;
+    }
 
-    public void RollPrice(int slot, float factor) => shopPriceRoll[Active, slot] = factor;
+    /// <summary>The gambler's dice price each shelf anew, from half to one and a half of its price, by twentieths.</summary>
+    public void RollGamblersPrices()
+    {
+        for (int slot = 0; slot < Slots; slot++)
+            shopPriceRoll[Active, slot] = 0.05f * Dice.Whole(10, 31);
+    }
 
     public void Sell(int slot, float now)
     {

@@ -64,13 +64,13 @@ internal sealed class ShopScreen(
         : shops.Active == 0 ? "启程优惠 · 为列车挑选装备"
         : "后程补给 · 为最后一程做好准备";
 
+    private int RestockPrice => shops.ShopRefreshPrice(purse, battle.HasRelic(RelicId.GamblersDice));
+
     private string RestockCaption => RadoAdsService.Supported ? AdShopRefreshText : RestockPriceText;
 
     /// <summary>The restock button's caption when paying with coins; translated.</summary>
     private string RestockPriceText =>
-        counter.ShopRefreshPrice == 0
-            ? L("刷新商品 · 免费")
-            : Phrase.Of("刷新商品 · {0} 金币", counter.ShopRefreshPrice);
+        RestockPrice == 0 ? L("刷新商品 · 免费") : Phrase.Of("刷新商品 · {0} 金币", RestockPrice);
 
     /// <summary>Translated.</summary>
     private string AdShopRefreshText =>
@@ -103,7 +103,7 @@ internal sealed class ShopScreen(
 
         // A restock that an ad pays for needs no coins.
         bool byAd = RadoAdsService.Supported && (shops.AdRefreshes > 0 || shops.PaidRefreshCapped);
-        if (TranslatedServiceButton(RestockButton, RestockCaption, CanPay(byAd ? 0 : counter.ShopRefreshPrice)))
+        if (TranslatedServiceButton(RestockButton, RestockCaption, CanPay(byAd ? 0 : RestockPrice)))
             counter.RefreshShop();
         if (ServiceButton(ContinueButton, "继续出发", !counter.ShopBusy))
             counter.LeaveRoadsideShop();
@@ -125,7 +125,7 @@ internal sealed class ShopScreen(
         if (Gui.IsRepaint)
             DrawFace(card, slot, offer, sold, withIcon: !sold || popping);
 
-        int price = counter.ShopItemPrice(slot);
+        int price = shops.ShopItemPrice(slot, purse);
         using (Gui.EnabledIf(!sold && CanPay(price)))
             if (ShopPurchaseButton(BuyButton(slot), sold ? SoldCaption(offer) : PriceCaption(slot, price)))
                 counter.BuyShopRelic(slot);

@@ -36,6 +36,30 @@ internal static class ShopStock
         && Relic(id).rarity == RelicRarity.Common
         && !(UniqueRelic(id) && held.Of(id) > 0);
 
+    /// <summary>What a shop of this stage may stock now, before any shelf is filled.</summary>
+    /// <param name="carriages">The carriage types that the research offers.</param>
+    /// <param name="held">The run's relics by id, as the run counts them.</param>
+    public static StockPools PoolsFor(
+        List<CarriageType> carriages,
+        LevelId level,
+        bool endless,
+        ResearchSave research,
+        int[] held
+    )
+    {
+        List<CarriageType> sideWeapons = ShopAllowsSideWeapons(level, endless)
+            ? AvailableShopSideWeapons(research)
+            : [];
+        List<RelicId> commons =
+        [
+            .. Enumerable
+                .Range(RelicIds.First, RelicIds.Count)
+                .Select(id => (RelicId)id)
+                .Where(id => IsCommonRelicOnOffer(id, research, held)),
+        ];
+        return new(carriages, sideWeapons, commons);
+    }
+
     /// <param name="commonRelicSlots">The first shelves, which hold common relics while any is left.</param>
     /// <param name="rollRelic">A relic that may be offered, none of those given.</param>
     public static ShopOffer[] Plan(

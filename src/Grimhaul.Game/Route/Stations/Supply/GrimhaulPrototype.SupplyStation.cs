@@ -2,7 +2,6 @@ using Grimhaul.Audio;
 using Grimhaul.Progression.Research;
 using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Route.Stations;
-using static Grimhaul.Route.Stations.StationSigns;
 
 namespace Grimhaul;
 
@@ -32,19 +31,6 @@ internal sealed partial class GrimhaulPrototype : ISupplyDock
 
     public bool CanLeaveSupplyStation => supply.Docked && LocomotiveIntact && !supply.SwapBusy(Clock.UnscaledTime);
     private bool CanRearrangeTrain => supply.Docked && gatherers.WorkersBoarded && !supply.SwapBusy(Clock.UnscaledTime);
-
-    internal void BuildSupplyStation()
-    {
-        SceneObject yard = SupplyProps.Yard(root);
-        supply.Build(yard);
-        foreach (int side in PropPart.Sides)
-        foreach (int end in PropPart.Sides)
-            havenGuns.Add(SupplyProps.Gun(yard, new(13 * side, 19 * end)));
-
-        var sign = new SceneObject("Supply station sign", yard, new Vector2(7, 9));
-        new PropPart("Sign back", 0, 0, 7, 1.5f, ink, 6).AddTo(sign);
-        LetterLargeSign(worldSigns, new SceneObject("Sign text", sign), "中途补给站", mint, 7);
-    }
 
     internal void EnterSupplyStation()
     {
@@ -126,7 +112,7 @@ internal sealed partial class GrimhaulPrototype : ISupplyDock
     {
         balanceRecorder.RecordPurchase(
             "repair",
-            (int)CarModuleType(state.car),
+            (int)SupplyStation.CarModuleType(carriages, state.car),
             state.car == carriages.Locomotive ? "维修车头" : "维修车厢",
             cost,
             coinsAfter

@@ -1,4 +1,6 @@
+using Grimhaul.Services.Localization;
 using static Grimhaul.Route.Stations.PropPart;
+using static Grimhaul.Route.Stations.StationSigns;
 
 namespace Grimhaul.Route.Stations;
 
@@ -28,6 +30,14 @@ internal static class SupplyProps
                 new("Medical cross", 10 * side, 1.3f, 0.6f, 3, mint, 2)
             );
         return station;
+    }
+
+    /// <summary>The board by the track, lettered in large type.</summary>
+    public static void Sign(SceneObject station, WorldSigns signs)
+    {
+        var sign = new SceneObject("Supply station sign", station, new Vector2(7, 9));
+        new PropPart("Sign back", 0, 0, 7, 1.5f, ink, 6).AddTo(sign);
+        LetterLargeSign(signs, new SceneObject("Sign text", sign), "中途补给站", mint, 7);
     }
 
     public static HavenGun Gun(SceneObject station, Vector2 position)

@@ -1,3 +1,6 @@
+using Grimhaul.Services.Localization;
+using Grimhaul.Train;
+
 namespace Grimhaul.Route.Stations;
 
 /// <summary>
@@ -43,7 +46,15 @@ internal sealed class SupplyStation
 
     public int SwapTo { get; private set; }
 
-    public void Build(SceneObject yard) => Building = yard;
+    /// <summary>Raises the yard under the world's root, once for the game, with its turrets among the wall guns.</summary>
+    public void BuildSupplyStation(SceneObject root, WorldSigns signs, WallGuns guns)
+    {
+        SceneObject yard = Building = SupplyProps.Yard(root);
+        foreach (int side in PropPart.Sides)
+        foreach (int end in PropPart.Sides)
+            guns.Add(SupplyProps.Gun(yard, new(13 * side, 19 * end)));
+        SupplyProps.Sign(yard, signs);
+    }
 
     public void Reset()
     {
@@ -86,6 +97,12 @@ internal sealed class SupplyStation
     }
 
     public void DisarmUnload() => stationUnloadArmed = null;
+
+    /// <summary>The carriage type that a repair of the body is booked under; the locomotive counts as an engine.</summary>
+    public static CarriageType CarModuleType(TrainCarriages carriages, SceneObject body) =>
+        body == carriages.Locomotive
+            ? CarriageType.AuxiliaryEngine
+            : carriages.CarOf(body)?.type ?? CarriageType.MachineGun;
 
     /// <summary>A jump along the route that passes the station counts it as visited.</summary>
     public void MarkPassed() => Visited = true;

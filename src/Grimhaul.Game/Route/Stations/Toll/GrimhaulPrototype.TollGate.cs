@@ -9,7 +9,7 @@ internal sealed partial class GrimhaulPrototype : ITollPayment
 {
     private TollScreen tollScreen => field ??= new(this, WorkshopIcons, CarriageNames, convoyLook, toll, this);
 
-    internal void UpdateTollGatePosition() => PlaceStation(toll.Building, toll.Distance, "Toll passage sign");
+    internal void UpdateTollGatePosition() => PlaceStation(toll.Building, toll.Distance, TollGate.SignName);
 
     internal void TryEnterTollGate(float previous)
     {

@@ -1,8 +1,13 @@
+using Grimhaul.Services.Localization;
+using static Grimhaul.Route.Stations.StationSigns;
+
 namespace Grimhaul.Route.Stations;
 
 /// <summary>The toll gate of one run: where it stands, and whether the train has paid its way through.</summary>
 internal sealed class TollGate
 {
+    public const string SignName = "Toll passage sign";
+
     private SceneObject? building,
         barrier;
 
@@ -33,7 +38,16 @@ internal sealed class TollGate
 
     public void Plan(float metres) => Distance = metres;
 
-    public void Build(SceneObject gate, SceneObject closedBarrier) => (building, barrier) = (gate, closedBarrier);
+    /// <summary>Raises the gate and its barrier under the world's root, with the sign over the passage.</summary>
+    public void Build(SceneObject root, WorldSigns signs)
+    {
+        (SceneObject gate, SceneObject closedBarrier) = StationProps.TollGate(root);
+        (building, barrier) = (gate, closedBarrier);
+        AddStationSign(signs, gate, SignName, "墙道 · 交出一节车厢", 4.4f, amber);
+    }
+
+    /// <summary>What moves or is lettered, and so is left out when the gate is baked.</summary>
+    public string[] LiveParts => [barrier!.Name, SignName];
 
     public void Enter()
     {

@@ -10,7 +10,7 @@ using static Grimhaul.Art.Terrain.BiomeColours;
 namespace Grimhaul;
 
 // What lies behind the title screen, and the two windows that open from it.
-internal sealed partial class GrimhaulPrototype : ICodexShelf
+internal sealed partial class GrimhaulPrototype : ICodexShelf, IHordeLooks
 {
     internal MenuSiege menuSiege => field ??= new(this);
     internal Encyclopedia encyclopedia => field ??= new(this, new(this, this, this, this, carriages));

@@ -97,7 +97,6 @@ public sealed partial class ArchitectureTests
         "DevTools/Promo/PromoSiege.cs",
         "DevTools/Range/WeaponTestRange.cs",
         "Frontend/Siege/MenuSiege.cs",
-        "Frontend/Siege/MenuSiegeHorde.cs",
         "Frontend/Siege/MenuSiegeScene.cs",
         "Relics/Mechanics/ProtectiveRelics.cs",
         "Route/Map/RouteMap.cs",

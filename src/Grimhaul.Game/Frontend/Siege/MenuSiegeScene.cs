@@ -28,7 +28,7 @@ internal sealed class MenuSiegeScene
         menuSiegeCars = [.. consist.Select(type => new MenuSiegeCar(game, menuSiegeRoot, type))];
         FollowRoute();
         UpdateMenuSiegeCars(0);
-        horde = new MenuSiegeHorde(game, this);
+        horde = new MenuSiegeHorde(game, game, game, game, game.stains, game.Numbers, this);
         guns = new MenuSiegeGuns(game, game, this, horde);
     }
 

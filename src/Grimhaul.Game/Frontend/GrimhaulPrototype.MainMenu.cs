@@ -10,13 +10,27 @@ using static Grimhaul.Art.Terrain.BiomeColours;
 namespace Grimhaul;
 
 // What lies behind the title screen, and the two windows that open from it.
-internal sealed partial class GrimhaulPrototype : ICodexShelf, IHordeLooks
+internal sealed partial class GrimhaulPrototype : ICodexShelf, IHordeLooks, ITitleStage
 {
-    internal MenuSiege menuSiege => field ??= new(this);
+    internal MenuSiege menuSiege =>
+        field ??= new(
+            this,
+            this,
+            this,
+            this,
+            this,
+            this,
+            this,
+            new(train, wagonPickup, relicPickup, chassis, scenery, sceneryOrigins, liveries, stains, Numbers)
+        );
     internal Encyclopedia encyclopedia => field ??= new(this, new(this, this, this, this, carriages));
     internal ReleaseNotesScreen releaseNotes => field ??= new(this);
 
     Texture ICodexShelf.EncyclopediaEngineIcon => WorkshopIcons.EncyclopediaEngineIcon;
+
+    bool ITitleStage.Started => started;
+
+    RunState ITitleStage.Run => run;
 
     internal void UpdateMainMenuEnvironment(float dt)
     {

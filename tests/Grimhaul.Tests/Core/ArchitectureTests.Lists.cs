@@ -96,8 +96,6 @@ public sealed partial class ArchitectureTests
         "DevTools/Panel/TestPanel.cs",
         "DevTools/Promo/PromoSiege.cs",
         "DevTools/Range/WeaponTestRange.cs",
-        "Frontend/Siege/MenuSiege.cs",
-        "Frontend/Siege/MenuSiegeScene.cs",
         "Relics/Mechanics/ProtectiveRelics.cs",
         "Route/Map/RouteMap.cs",
         "Train/Preview/CarPreview.cs",

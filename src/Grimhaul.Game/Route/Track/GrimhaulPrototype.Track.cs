@@ -28,7 +28,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>A station's point in route coordinates, on the chosen branch where there is one.</summary>
-    internal Vector2 ActiveForkWorldPoint(float station) =>
+    public Vector2 ActiveForkWorldPoint(float station) =>
         FindForkAtMetres(station * MetresPerStation) is { ChosenInfo: not null } fork
             ? RoutePointForBranch(station, fork, fork.chosenBranch)
             : routeLine.SampleRoute(station);

@@ -1,6 +1,6 @@
 using Grimhaul.Audio;
-using static Grimhaul.Audio.SoundEffects;
 using static Grimhaul.Frontend.Settings.PlayerSettings;
+using static Grimhaul.Relics.Choices.RoutePickups;
 
 namespace Grimhaul;
 

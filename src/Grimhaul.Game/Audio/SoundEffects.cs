@@ -96,13 +96,6 @@ internal sealed class SoundEffects
         return true;
     }
 
-    /// <summary>Whether a pickup on the route lies just ahead of the train, near enough to be announced.</summary>
-    public static bool PickupNear(float pickup, float distance, float finish)
-    {
-        const float NearMetres = 85;
-        return pickup < finish && pickup - distance is > 0 and < NearMetres;
-    }
-
     /// <summary>True the first time that a carriage pickup at this place is near.</summary>
     public bool WagonNoticed(float pickup) => Notice(pickup, ref seenWagon);
 

@@ -1,3 +1,5 @@
+using static Grimhaul.Relics.Choices.RoutePickups;
+
 namespace Grimhaul;
 
 // The unclaimed carriage and the relic crystal that wait on the route and open a choice when reached.
@@ -5,7 +7,7 @@ internal sealed partial class GrimhaulPrototype
 {
     internal void UpdateWagonPickup()
     {
-        if (cardChoice.Open || !PickupReached(run.nextWagonDistance))
+        if (cardChoice.Open || !PickupReached(run.nextWagonDistance, run.distance, FinishDistance))
             return;
         if (NextWagonIsSideWeapon)
         {
@@ -20,7 +22,7 @@ internal sealed partial class GrimhaulPrototype
     internal void UpdateRelicPickup()
     {
         PlaceRelicPickup();
-        if (!PickupReached(run.nextRelicDistance))
+        if (!PickupReached(run.nextRelicDistance, run.distance, FinishDistance))
             return;
         OfferUpgrade();
         Notice("发现遗物晶体！选择你的流派升级。");
@@ -31,6 +33,4 @@ internal sealed partial class GrimhaulPrototype
         run.wagonEncounterCount++;
         run.nextWagonDistance = NextScheduledPickup(true, run.nextWagonDistance);
     }
-
-    private bool PickupReached(float metres) => metres < FinishDistance && run.distance >= metres;
 }

@@ -4,7 +4,6 @@ using Grimhaul.Frontend.Siege;
 using Grimhaul.Frontend.Title;
 using Grimhaul.Relics;
 using Grimhaul.Route;
-using Grimhaul.Train;
 using static Grimhaul.Art.Terrain.BiomeColours;
 
 namespace Grimhaul;
@@ -48,14 +47,6 @@ internal sealed partial class GrimhaulPrototype : ICodexShelf, IHordeLooks, ITit
             titleScreen.AdvanceSceneTime(dt);
         menuSiege.UpdateMenuSiege(dt);
     }
-
-    internal void SaveMenuTrainLayout() =>
-        MenuTrainLayout.Store([
-            .. carriages
-                .Order.Where(body => body.Exists)
-                .Select(body => body == carriages.Locomotive ? CarriageType.Locomotive : FindWeaponCar(body)?.type)
-                .OfType<CarriageType>(),
-        ]);
 
     public void DrawMenuRailScene() =>
         MenuRailScene.DrawMenuRailScene(titleScreen.SceneTime, biomeAccent.Of(CurrentBiome));

@@ -1,5 +1,6 @@
 using Grimhaul.Audio;
 using static Grimhaul.Frontend.Settings.PlayerSettings;
+using static Grimhaul.Relics.Choices.RoutePickups;
 
 namespace Grimhaul;
 
@@ -35,18 +36,18 @@ internal sealed partial class GrimhaulPrototype
             PlaySfx(Sfx.Snap);
         if (started && !run.ended && !cardChoice.Open && !pauseMenu.paused && !researchScreen.Open && !AtStation)
         {
-            if (PickupNear(run.nextWagonDistance) && sound.WagonNoticed(run.nextWagonDistance))
+            if (
+                PickupNear(run.nextWagonDistance, run.distance, FinishDistance)
+                && sound.WagonNoticed(run.nextWagonDistance)
+            )
                 PlaySfx(Sfx.Discover);
-            if (PickupNear(run.nextRelicDistance) && sound.RelicNoticed(run.nextRelicDistance))
+            if (
+                PickupNear(run.nextRelicDistance, run.distance, FinishDistance)
+                && sound.RelicNoticed(run.nextRelicDistance)
+            )
                 PlaySfx(Sfx.Discover);
         }
         SoundSettlementTally();
-    }
-
-    private bool PickupNear(float pickup)
-    {
-        const float NearMetres = 85;
-        return pickup < FinishDistance && pickup - run.distance is > 0 and < NearMetres;
     }
 
     private void SoundSettlementTally()

@@ -100,7 +100,7 @@ internal sealed partial class GrimhaulPrototype
             ShowZombieDeath(enemy, direction);
     }
 
-    internal void ShowZombieDeath(Enemy enemy, Vector2 direction)
+    public void ShowZombieDeath(Enemy enemy, Vector2 direction)
     {
         float size = enemy.body.LocalScale.X;
         bool heavy = size >= DeathBurst.HeavySize;

@@ -131,6 +131,6 @@ internal sealed partial class GrimhaulPrototype
         }
         bool skipPressed = card >= 0 || Input.MouseDown() || GrimhaulGamepad.KeyDown(Key.Space);
         if (skipPressed && Clock.UnscaledTime - cardChoice.OpenedAt >= 0.1f)
-            SkipChoiceReveal();
+            choiceCards.SkipChoiceReveal();
     }
 }

@@ -42,7 +42,7 @@ internal sealed partial class GrimhaulPrototype
     internal Vector2 RoutePoint(float station) => ActiveForkWorldPoint(station);
 
     /// <summary>Call after changing <see cref="RunState.distance"/> or the make-up of the train.</summary>
-    internal void UpdateRouteTransforms()
+    public void UpdateRouteTransforms()
     {
         float station = run.distance / MetresPerStation;
         carriages.KeepTailBoostersLast();

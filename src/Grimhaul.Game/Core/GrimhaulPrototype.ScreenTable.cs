@@ -14,7 +14,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Nothing else of the game runs beneath these.</summary>
     private static readonly ScreenRow[] ScreensAlone =
     [
-        new(g => g.privacyPolicyRequired, ScreenRow.Hold, 10, ScreenRow.DrawsNothing),
+        new(g => g.Privacy.Required, ScreenRow.Hold, 10, ScreenRow.DrawsNothing),
         new(g => g.towerDefense.Open, g => g.towerDefense.Update(), 20, g => g.towerDefense.Draw()),
         new(g => g.survivor.Open, g => g.survivor.Update(), 30, g => g.survivor.Draw()),
         new(g => g.lanePush.Open, g => g.lanePush.Update(), 40, g => g.lanePush.Draw()),

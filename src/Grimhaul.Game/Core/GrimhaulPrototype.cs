@@ -154,7 +154,7 @@ internal sealed partial class GrimhaulPrototype
     private void LoadStoredState()
     {
         GrimhaulLocalization.Load();
-        InitializePrivacyPolicy();
+        Privacy.InitializePrivacyPolicy();
         opening.InitializeOpeningStory();
         MiniGameHub.MigrateTowerDefenseReward();
         LoadResearch();

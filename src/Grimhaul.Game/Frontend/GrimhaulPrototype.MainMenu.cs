@@ -4,19 +4,32 @@ using Grimhaul.Frontend.Siege;
 using Grimhaul.Frontend.Title;
 using Grimhaul.Relics;
 using Grimhaul.Route;
-using Grimhaul.Train;
 using static Grimhaul.Art.Terrain.BiomeColours;
 
 namespace Grimhaul;
 
 // What lies behind the title screen, and the two windows that open from it.
-internal sealed partial class GrimhaulPrototype : ICodexShelf
+internal sealed partial class GrimhaulPrototype : ICodexShelf, IHordeLooks, ITitleStage
 {
-    internal MenuSiege menuSiege => field ??= new(this);
+    internal MenuSiege menuSiege =>
+        field ??= new(
+            this,
+            this,
+            this,
+            this,
+            this,
+            this,
+            this,
+            new(train, wagonPickup, relicPickup, chassis, scenery, sceneryOrigins, liveries, stains, Numbers)
+        );
     internal Encyclopedia encyclopedia => field ??= new(this, new(this, this, this, this, carriages));
     internal ReleaseNotesScreen releaseNotes => field ??= new(this);
 
     Texture ICodexShelf.EncyclopediaEngineIcon => WorkshopIcons.EncyclopediaEngineIcon;
+
+    bool ITitleStage.Started => started;
+
+    RunState ITitleStage.Run => run;
 
     internal void UpdateMainMenuEnvironment(float dt)
     {
@@ -34,14 +47,6 @@ internal sealed partial class GrimhaulPrototype : ICodexShelf
             titleScreen.AdvanceSceneTime(dt);
         menuSiege.UpdateMenuSiege(dt);
     }
-
-    internal void SaveMenuTrainLayout() =>
-        MenuTrainLayout.Store([
-            .. carriages
-                .Order.Where(body => body.Exists)
-                .Select(body => body == carriages.Locomotive ? CarriageType.Locomotive : FindWeaponCar(body)?.type)
-                .OfType<CarriageType>(),
-        ]);
 
     public void DrawMenuRailScene() =>
         MenuRailScene.DrawMenuRailScene(titleScreen.SceneTime, biomeAccent.Of(CurrentBiome));

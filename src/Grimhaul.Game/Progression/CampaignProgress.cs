@@ -2,12 +2,13 @@ using Grimhaul.Progression.Missions;
 using Grimhaul.Progression.Research;
 using Grimhaul.Progression.Research.Screens;
 using Grimhaul.Route;
+using static Grimhaul.Progression.Presentations;
 
 namespace Grimhaul.Progression;
 
 /// <summary>
 /// How far the campaign has come: the stages open, the one the map offers first, the missions' stars, and the two
-/// modes that the last stage opens. The stage progress keeps it in the settings.
+/// modes that the last stage opens. It reads itself from the settings and keeps itself there.
 /// </summary>
 internal sealed class CampaignProgress
 {
@@ -55,6 +56,22 @@ internal sealed class CampaignProgress
         (EndlessUnlocked, Phase2Unlocked) = (endless, phase2);
     }
 
+    /// <summary>Reads the stars and the stages opened back from the store.</summary>
+    public void LoadLevelProgress()
+    {
+        Stars.LoadLevelMissionStars();
+        int highest = Clamp(StoredSettings.GetInt(LevelProgressKey), 0, (int)LevelId.FinalFurnace);
+        Restore(
+            (LevelId)highest,
+            (LevelId)Clamp(StoredSettings.GetInt(LevelSelectionKey, highest), 0, highest),
+            // Saves from before these two modes know only that the ending was seen.
+            endless: StoredSettings.GetFlag(EndlessUnlockedKey) || PresentationSeen(PresentationId.FinalInterlude),
+            phase2: StoredSettings.GetFlag(Phase2UnlockedKey)
+        );
+        if (EndlessUnlocked && !Phase2Unlocked)
+            UnlockPhaseTwo();
+    }
+
     public void Prefer(LevelId level) => Preferred = level;
 
     /// <summary>Opens every stage up to <paramref name="level"/>; none closes.</summary>
@@ -72,6 +89,14 @@ internal sealed class CampaignProgress
         Prefer(level);
         StoredSettings.SetInt(LevelSelectionKey, (int)level);
         StoredSettings.Save();
+    }
+
+    /// <summary>Opens the endless mode and the convoy after the last stage is won, and stores both.</summary>
+    public void UnlockEndless()
+    {
+        OpenEndless();
+        StoredSettings.SetFlag(EndlessUnlockedKey, true);
+        UnlockPhaseTwo();
     }
 
     public void UnlockPhaseTwo()

@@ -1,43 +1,13 @@
 using Grimhaul.Audio;
-using Grimhaul.DevTools.Balance;
-using Grimhaul.Modes.LanePush;
-using Grimhaul.Modes.TowerDefence;
 using Grimhaul.Progression;
 using Grimhaul.Progression.Research;
-using Grimhaul.Route.Endless;
-using Grimhaul.Route.Stations;
 using static Grimhaul.Frontend.Settings.PlayerSettings;
-using static Grimhaul.Modes.Hub.MiniGames;
 
 namespace Grimhaul;
 
 // Resetting the research tree and wiping the save, once the dialog that asks first has been answered.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>Liveries, the skill loadout, the language, consent and most settings outlive a wipe.</summary>
-    private static readonly string[] WipedKeys =
-    [
-        ResearchStore.ResearchSaveKey,
-        BalanceRecorder.BalanceTestProgressKey,
-        CampaignProgress.LevelProgressKey,
-        CampaignProgress.LevelSelectionKey,
-        CampaignProgress.EndlessUnlockedKey,
-        CampaignProgress.Phase2UnlockedKey,
-        EndlessRecord.EndlessBestKey,
-        TowerDefenseGame.ClearKey,
-        Blueprints.StormArrayKey,
-        Blueprints.SurvivorClearKey,
-        LanePushGame.ClearKey,
-        LanePushHost.LanePushBestKey,
-        TowerDefenceSession.LastTimeKey,
-        TowerDefenceSession.BestTimeKey,
-        TowerGuide.TdTutorialSeenKey,
-        Settlement.ResearchIntroSeenKey,
-        Settlement.ResearchGuideDoneKey,
-        Presentations.OpeningStorySeenKey,
-        Presentations.PresentationSeenKey,
-    ];
-
     internal SaveConfirmation SaveConfirmation => field ??= new(ConfirmSaveAction);
 
     public void OpenSaveConfirmation(SaveAction action)
@@ -66,7 +36,7 @@ internal sealed partial class GrimhaulPrototype
     private void WipeSave()
     {
         campaign.Stars.ClearLevelMissionStars();
-        Array.ForEach(WipedKeys, StoredSettings.Delete);
+        Array.ForEach(SaveWipe.WipedKeys, StoredSettings.Delete);
         musicVolume = effectsVolume = 1;
         settingsScreen.SettingsChanged();
         settingsScreen.SaveSettings();

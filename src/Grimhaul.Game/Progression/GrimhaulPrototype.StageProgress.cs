@@ -4,7 +4,6 @@ using Grimhaul.Progression.StageMap;
 using Grimhaul.Route;
 using static Grimhaul.Modes.Hub.MiniGames;
 using static Grimhaul.Progression.CampaignProgress;
-using static Grimhaul.Progression.Presentations;
 using static Grimhaul.Relics.Skills.SkillCatalog;
 
 namespace Grimhaul;
@@ -18,17 +17,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void LoadLevelProgress()
     {
-        campaign.Stars.LoadLevelMissionStars();
-        int highest = Clamp(StoredSettings.GetInt(LevelProgressKey), 0, (int)LevelId.FinalFurnace);
-        campaign.Restore(
-            (LevelId)highest,
-            (LevelId)Clamp(StoredSettings.GetInt(LevelSelectionKey, highest), 0, highest),
-            // Saves from before these two modes know only that the ending was seen.
-            endless: StoredSettings.GetFlag(EndlessUnlockedKey) || PresentationSeen(PresentationId.FinalInterlude),
-            phase2: StoredSettings.GetFlag(Phase2UnlockedKey)
-        );
-        if (campaign.EndlessUnlocked && !campaign.Phase2Unlocked)
-            campaign.UnlockPhaseTwo();
+        campaign.LoadLevelProgress();
         levelSelection.endlessPreview = false;
         LoadEndlessRecord();
     }
@@ -42,9 +31,7 @@ internal sealed partial class GrimhaulPrototype
             OpenNextLevel();
             return;
         }
-        campaign.OpenEndless();
-        StoredSettings.SetFlag(EndlessUnlockedKey, true);
-        campaign.UnlockPhaseTwo();
+        campaign.UnlockEndless();
     }
 
     /// <summary>Starts a campaign stage, after the story scene that leads to it if one is due.</summary>

@@ -2,6 +2,7 @@ using Grimhaul.Relics;
 using Grimhaul.Train;
 using Grimhaul.Train.Utility;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Relics.FormationNeighbours;
 using static Grimhaul.Relics.RelicFactors;
 
 namespace Grimhaul;
@@ -9,7 +10,6 @@ namespace Grimhaul;
 // The relics that reward how the train is put together.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>A test on the carriage beside another. Static lambdas keep it free of allocations.</summary>
     public SceneObject? FirstAttachedCar => carriages.AttachedAt(0);
     public SceneObject? LastAttachedCar =>
         carriages.AttachedAt(carriages.Order.Count - (carriages.Order.Contains(carriages.Locomotive) ? 2 : 1));
@@ -52,10 +52,7 @@ internal sealed partial class GrimhaulPrototype
         if (HasRelic(RelicId.UniqueTechnique) && carriages.CountOf(car.type) == 1)
             factor *= 2;
         if (HasRelic(RelicId.CompartmentPower))
-            factor *=
-                1
-                + 0.3f
-                    * carriages.Neighbours(car, static (other, state, _) => !IsWeaponCar(other.type) && !state.wrecked);
+            factor *= 1 + 0.3f * carriages.Neighbours(car, IsLiveUtility);
         return factor;
     }
 
@@ -82,10 +79,7 @@ internal sealed partial class GrimhaulPrototype
     internal float FormationFireRate(WeaponCar car)
     {
         float factor = LeadingEfficiency(car.body) * TacticalFireRate(car);
-        if (
-            HasRelic(RelicId.PairedCars)
-            && carriages.Neighbours(car, static (other, state, self) => other.type == self.type && !state.wrecked) > 0
-        )
+        if (HasRelic(RelicId.PairedCars) && carriages.Neighbours(car, IsLiveTwin) > 0)
             factor *= 1.5f;
         if (
             HasRelic(RelicId.PainForFire)
@@ -103,12 +97,8 @@ internal sealed partial class GrimhaulPrototype
             return 1;
         if (!CarOperational(body) || FindWeaponCar(body) is not { } car || IsWeaponCar(car.type))
             return 1;
-        bool escorted =
-            HasRelic(RelicId.EscortProtocol)
-            && carriages.Neighbours(car, static (other, state, _) => IsWeaponCar(other.type) && !state.wrecked) == 2;
-        bool isolated =
-            HasRelic(RelicId.IsolatedArmour)
-            && carriages.Neighbours(car, static (other, _, _) => IsWeaponCar(other.type)) == 0;
+        bool escorted = HasRelic(RelicId.EscortProtocol) && carriages.Neighbours(car, IsLiveWeapon) == 2;
+        bool isolated = HasRelic(RelicId.IsolatedArmour) && carriages.Neighbours(car, IsWeapon) == 0;
         return escorted || isolated ? 0.5f : 1;
     }
 
@@ -127,14 +117,8 @@ internal sealed partial class GrimhaulPrototype
         float factor = 1;
         if (HasRelic(RelicId.FlawlessReload) && GetCarState(car.body) is { wrecked: false, noHitTime: >= 5 })
             factor *= 1.35f;
-        if (
-            HasRelic(RelicId.BackupPower)
-            && carriages.Neighbours(car, static (other, state, _) => !IsWeaponCar(other.type) && state.wrecked) > 0
-        )
+        if (HasRelic(RelicId.BackupPower) && carriages.Neighbours(car, IsWreckedUtility) > 0)
             factor *= 1.4f;
         return factor;
     }
-
-    private static bool IsLiveWeaponOfAnotherCategory(WeaponCar neighbour, CarState state, WeaponCar car) =>
-        IsWeaponCar(neighbour.type) && !state.wrecked && WeaponCategory(neighbour.type) != WeaponCategory(car.type);
 }

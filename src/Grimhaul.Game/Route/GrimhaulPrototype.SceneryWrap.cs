@@ -18,7 +18,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The biome whose scenery is built; -1 before the first layout.</summary>
     internal int terrainTheme = -1;
 
-    internal void ScrollScenery()
+    public void ScrollScenery()
     {
         sceneryFade.Scroll(run.frameTravel);
         SceneryWrap.Scroll(scenery, run.frameTravel);

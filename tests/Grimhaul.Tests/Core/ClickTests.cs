@@ -147,7 +147,7 @@ public sealed class ClickTests : IDisposable
         game.run.nextRelicDistance = game.run.distance;
         driver.WaitUntil(() => game.cardChoice.Open);
         driver.Wait(0.15);
-        game.SkipChoiceReveal();
+        game.choiceCards.SkipChoiceReveal();
         driver.Step();
         RelicId relic = game.cardChoice[1].Relic;
         return new(ChoiceLayout.ChoiceCardRect(1).Centre, () => game.run.upgrades.Of(relic), TwoClicks: 1, Settle: 1);

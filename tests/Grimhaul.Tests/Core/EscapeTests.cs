@@ -15,7 +15,7 @@ public sealed class EscapeTests
     /// <summary>Screens that no scene shows, since they give no picture of their own, and screens under the pause menu.</summary>
     private static readonly Dictionary<string, Action<Driver>> beyondScenes = new()
     {
-        ["privacy wait"] = driver => driver.StartRun().privacyPolicyRequired = true,
+        ["privacy wait"] = driver => driver.StartRun().Privacy.Required = true,
         // The pause menu over a screen that does not hold it: the Esc that closes the menu leaves the screen open.
         ["pause over a convoy placement"] = driver =>
         {

@@ -31,7 +31,7 @@ public sealed class PrivacyGateTests
         driver.Click(AcceptButton);
         driver.Step(2);
         Assert.Null(App.Find<GrimhaulPrivacyGate>());
-        Assert.False(driver.Game.privacyPolicyRequired);
+        Assert.False(driver.Game.Privacy.Required);
         Assert.True(RadoAdsService.Instance.IsRewardedReady && driver.Game.analytics.IsReady);
         driver.Restart();
         Assert.Equal(1, StoredSettings.GetInt(AcceptedKey));

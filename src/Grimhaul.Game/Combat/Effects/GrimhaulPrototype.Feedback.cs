@@ -25,7 +25,7 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
         && (!run.ended || run.defeat.Active)
         && (!(cardChoice.Open || cardChoice.Carriages) || fx.Shake.FeedbackShakeAllowed);
 
-    internal void UpdateFeedback(float dt)
+    public void UpdateFeedback(float dt)
     {
         limbs.UpdateGoreLimbs(dt, run.frameTravel);
         fx.Update(dt, run.frameTravel);

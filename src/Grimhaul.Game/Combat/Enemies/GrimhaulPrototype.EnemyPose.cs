@@ -61,7 +61,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <param name="turn">The camera's rotation, which the horde's step reads once for all.</param>
-    internal void UpdateEnemyGroundShadow(Enemy enemy, float? turn = null)
+    public void UpdateEnemyGroundShadow(Enemy enemy, float? turn = null)
     {
         SpriteRenderer shadow = enemy.groundShadow ??= BuildEnemyShadow(enemy).SpriteRenderer!;
         if (enemy.type == EnemyKind.CrawlingColossus)

@@ -33,7 +33,7 @@ internal sealed partial class GrimhaulPrototype
     internal float EnemyMoveSpeed(EnemyKind type) =>
         GrimhaulSharedCombat.EnemySpeed(type) * Difficulty.ZombieLateSpeedScale;
 
-    internal float BaseEnemySize(EnemyKind type) => EnemyStats.BodySize(type, selectedLevel);
+    public float BaseEnemySize(EnemyKind type) => EnemyStats.BodySize(type, selectedLevel);
 
     internal float EnemySize(EnemyKind type) => EnemyStats.DrawnSize(type, selectedLevel);
 

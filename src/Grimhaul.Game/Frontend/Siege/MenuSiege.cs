@@ -1,10 +1,21 @@
+using Grimhaul.Combat.Enemies;
 using Grimhaul.Route;
 using Grimhaul.Train;
+using Grimhaul.Train.Liveries;
 
 namespace Grimhaul.Frontend.Siege;
 
 /// <summary>The live battle behind the title. It borrows the run's world and camera while the title shows, and gives them back untouched.</summary>
-internal sealed class MenuSiege(GrimhaulPrototype game)
+internal sealed class MenuSiege(
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    IGameArt art,
+    IScreenFlow flow,
+    ILiveriedCars cars,
+    IHordeLooks looks,
+    ITitleStage stage,
+    TitleProps props
+)
 {
     public const float MenuSiegeCameraSize = 18;
     private const float MenuSiegeLoopDistance = 900;
@@ -21,23 +32,23 @@ internal sealed class MenuSiege(GrimhaulPrototype game)
 
     public void UpdateMenuSiege(float dt)
     {
-        if (game.started || Clock.FrameNumber - menuSiegeDrawnFrame >= 3)
+        if (stage.Started || Clock.FrameNumber - menuSiegeDrawnFrame >= 3)
         {
             DeactivateMenuSiege();
-            if (game.started)
+            if (stage.Started)
                 DestroyMenuSiege();
             return;
         }
         MenuSiegeScene scene = menuSiegeActive ? Scene! : ActivateMenuSiege();
-        dt = game.musicSuspended ? 0 : Clamp(dt, 0, 0.05f);
+        dt = flow.musicSuspended ? 0 : Clamp(dt, 0, 0.05f);
         if (dt > 0)
         {
             UpdateLoop(dt);
             scene.Step(dt);
         }
-        game.run.frameTravel = Vector2.Zero;
+        stage.Run.frameTravel = Vector2.Zero;
         // The scene has a shake of its own.
-        game.fx.Shake.Reset();
+        feedback.fx.Shake.Reset();
         scene.PlaceMenuSiegeCamera(dt);
     }
 
@@ -45,16 +56,16 @@ internal sealed class MenuSiege(GrimhaulPrototype game)
     {
         if (borrowed is not { } run)
             return;
-        (borrowed, menuSiegeLoopFade, game.run.frameTravel) = (null, 0, Vector2.Zero);
+        (borrowed, menuSiegeLoopFade, stage.Run.frameTravel) = (null, 0, Vector2.Zero);
         Scene!.menuSiegeRoot.Active = false;
-        game.train.Active = run.Train || game.started;
-        game.cam.Size = run.CameraSize;
-        if (game.started)
+        props.Train.Active = run.Train || stage.Started;
+        battle.cam.Size = run.CameraSize;
+        if (stage.Started)
             return;
-        game.cam.Position = run.CameraPosition;
-        if (game.run.distance != 0)
+        battle.cam.Position = run.CameraPosition;
+        if (stage.Run.distance != 0)
             ResetMenuSiegeWorld();
-        (game.wagonPickup.Active, game.relicPickup.Active) = (run.Wagon, run.Relic);
+        (props.WagonPickup.Active, props.RelicPickup.Active) = (run.Wagon, run.Relic);
     }
 
     /// <summary>Darkens the battle toward the buttons and along the edges, and covers the jump back to the start.</summary>
@@ -89,28 +100,29 @@ internal sealed class MenuSiege(GrimhaulPrototype game)
     private MenuSiegeScene ActivateMenuSiege()
     {
         CarriageType[] consist = MenuTrainLayout.LoadMenuTrainLayout();
+        StageDifficulty shown = battle.Difficulty;
         var signature = new Signature(
             string.Join(',', consist.Select(type => (int)type)),
-            game.selectedLevel,
-            game.endlessMode,
-            game.liveries.loco.Selected,
-            game.liveries.cars.Selected,
-            game.ActiveForkWorldPoint(0),
-            game.ActiveForkWorldPoint((1 - consist.Length) * MenuSiegeScene.MenuSiegeCarSpacing)
+            shown.Level,
+            shown.Endless,
+            props.Liveries.loco.Selected,
+            props.Liveries.cars.Selected,
+            stage.ActiveForkWorldPoint(0),
+            stage.ActiveForkWorldPoint((1 - consist.Length) * MenuSiegeScene.MenuSiegeCarSpacing)
         );
         if (signature != menuSiegeSignature)
             DestroyMenuSiege();
         menuSiegeSignature = signature;
-        Scene ??= new MenuSiegeScene(game, consist);
+        Scene ??= new MenuSiegeScene(feedback, battle, art, cars, looks, stage, props, consist);
         borrowed = new(
-            game.train.Active,
-            game.wagonPickup.Active,
-            game.relicPickup.Active,
-            game.cam.Position,
-            game.cam.Size
+            props.Train.Active,
+            props.WagonPickup.Active,
+            props.RelicPickup.Active,
+            battle.cam.Position,
+            battle.cam.Size
         );
         Scene.menuSiegeRoot.Active = true;
-        game.train.Active = game.wagonPickup.Active = game.relicPickup.Active = false;
+        props.Train.Active = props.WagonPickup.Active = props.RelicPickup.Active = false;
         Scene.PlaceMenuSiegeCamera(0);
         return Scene;
     }
@@ -128,26 +140,30 @@ internal sealed class MenuSiege(GrimhaulPrototype game)
         if (before > HalfFade && menuSiegeLoopFade <= HalfFade)
         {
             ResetMenuSiegeWorld();
-            game.ResetDamagePresentation();
+            stage.ResetDamagePresentation();
         }
         if (
             before <= 0
-            && game.run.distance
-                >= (game.endlessMode ? EndlessLoopDistance : Min(0.8f * game.FinishDistance, MenuSiegeLoopDistance))
+            && stage.Run.distance
+                >= (
+                    battle.Difficulty.Endless
+                        ? EndlessLoopDistance
+                        : Min(0.8f * battle.FinishDistance, MenuSiegeLoopDistance)
+                )
         )
             menuSiegeLoopFade = 2 * HalfFade;
     }
 
     private void ResetMenuSiegeWorld()
     {
-        foreach (SceneObject prop in game.scenery)
+        foreach (SceneObject prop in props.Scenery)
         {
-            if (!game.sceneryOrigins.TryAdd(prop, prop.Position))
-                prop.Position = game.sceneryOrigins[prop];
+            if (!props.SceneryOrigins.TryAdd(prop, prop.Position))
+                prop.Position = props.SceneryOrigins[prop];
         }
-        (game.run.distance, game.run.frameTravel) = (0, Vector2.Zero);
-        game.UpdateRouteTransforms();
-        game.wagonPickup.Active = game.relicPickup.Active = false;
+        (stage.Run.distance, stage.Run.frameTravel) = (0, Vector2.Zero);
+        stage.UpdateRouteTransforms();
+        props.WagonPickup.Active = props.RelicPickup.Active = false;
     }
 
     /// <summary>What a built scene depends on.</summary>

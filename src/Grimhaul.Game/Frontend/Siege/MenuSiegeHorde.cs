@@ -1,5 +1,6 @@
 using Grimhaul.Art.Landmarks;
 using Grimhaul.Combat;
+using Grimhaul.Combat.Effects;
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Combat.Gore;
 using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
@@ -18,18 +19,33 @@ internal sealed class MenuSiegeHorde
     private const float LungeTime = 0.22f;
 
     public readonly List<MenuSiegeZombie> menuSiegeZombies = [];
-    private readonly GrimhaulPrototype game;
+    private readonly IBattleFeedback feedback;
+    private readonly IBattlefield battle;
+    private readonly IGameArt art;
+    private readonly IHordeLooks looks;
+    private readonly BloodStains stains;
+    private readonly FloatingNumbers numbers;
     private readonly MenuSiegeScene scene;
     private readonly MenuSiegeSlots slots;
     private float menuSiegeSurgeTimer = 6;
     private float menuSiegeSurgeAngle;
     private int menuSiegeSurgeLeft;
 
-    public MenuSiegeHorde(GrimhaulPrototype game, MenuSiegeScene scene)
+    public MenuSiegeHorde(
+        IBattleFeedback feedback,
+        IBattlefield battle,
+        IGameArt art,
+        IHordeLooks looks,
+        BloodStains stains,
+        FloatingNumbers numbers,
+        MenuSiegeScene scene
+    )
     {
-        (this.game, this.scene, slots) = (game, scene, new MenuSiegeSlots(scene.menuSiegeCars));
+        (this.feedback, this.battle, this.art, this.looks) = (feedback, battle, art, looks);
+        (this.stains, this.numbers, this.scene) = (stains, numbers, scene);
+        slots = new MenuSiegeSlots(scene.menuSiegeCars);
         for (int i = 0; i < 18; i++)
-            game.stains.SpawnBloodStain(
+            stains.SpawnBloodStain(
                 new Enemy
                 {
                     type = Dice.Value < 0.2f ? EnemyKind.Heavy : EnemyKind.Walker,
@@ -129,15 +145,15 @@ internal sealed class MenuSiegeHorde
             return;
         (e.dead, e.flash, e.knockback) = ((e.hp -= amount) <= 0, 0.1f, direction * (zombie.Bulky ? 1.6f : 3.2f));
         if (e.dead || Dice.Value < 0.5f)
-            game.Numbers.SpawnDamageNumber(e.pos, CeilToInt(amount), e.dead);
-        game.HitSparks(e.pos, direction, HitResponse.HitSparkColour, e.dead ? 7 : 3);
+            numbers.SpawnDamageNumber(e.pos, CeilToInt(amount), e.dead);
+        feedback.HitSparks(e.pos, direction, HitResponse.HitSparkColour, e.dead ? 7 : 3);
         if (!e.dead)
             return;
         zombie.MoveTo(null);
-        game.ShowZombieDeath(e, direction);
+        looks.ShowZombieDeath(e, direction);
         if (e.body.LocalScale.X >= DeathBurst.HeavySize)
             scene.MenuSiegeShake(0.14f, 0.16f);
-        game.stains.SpawnBloodStain(e);
+        stains.SpawnBloodStain(e);
         e.body.Destroy();
     }
 
@@ -153,7 +169,7 @@ internal sealed class MenuSiegeHorde
 
     private EnemyKind MenuSiegeZombieType()
     {
-        EnemyKind[] local = EnemyRoster.biomeEnemies[(int)game.CurrentBiome % 5];
+        EnemyKind[] local = EnemyRoster.biomeEnemies[(int)battle.CurrentBiome % 5];
         return Dice.Value switch
         {
             < 0.42f => EnemyKind.Walker,
@@ -170,14 +186,14 @@ internal sealed class MenuSiegeHorde
     private Vector2 EdgePoint(float? surgeAngle = null)
     {
         float reach =
-            MenuSiege.MenuSiegeCameraSize * Sqrt(Square(game.cam.Aspect) + 1)
+            MenuSiege.MenuSiegeCameraSize * Sqrt(Square(battle.cam.Aspect) + 1)
             + Dice.Between(1.5f, 4.5f)
             + (surgeAngle == null ? 0 : Dice.Between(0, 5));
         Vector2 direction = DirectionRadians(surgeAngle + Dice.Between(-0.45f, 0.45f) ?? Dice.Between(0, Tau));
         Vector2 forward = scene.menuSiegeCars[0].Forward;
         if (Vector2.Dot(direction, forward) is < -0.2f and var along)
             direction -= 2 * along * forward;
-        return game.cam.Position + direction * reach;
+        return battle.cam.Position + direction * reach;
     }
 
     private MenuSiegeZombie SpawnMenuSiegeZombie(Vector2 point)
@@ -194,16 +210,16 @@ internal sealed class MenuSiegeHorde
             body = Shape(
                 "Menu infected",
                 point,
-                1.25f * game.BaseEnemySize(type) * new Vector2(1, 1.25f),
+                1.25f * looks.BaseEnemySize(type) * new Vector2(1, 1.25f),
                 Colour.White,
                 SortingOrder.Enemy,
-                game.zombieSprites.zombieArt[type, 0],
+                art.ZombieSprites.zombieArt[type, 0],
                 scene.menuSiegeRoot
             ),
         };
-        (e.renderer, e.body.Rotation) = (e.body.SpriteRenderer!, game.cam.Rotation);
+        (e.renderer, e.body.Rotation) = (e.body.SpriteRenderer!, battle.cam.Rotation);
         if (type <= EnemyKind.Armoured)
-            Costumes.Dress(e.body, game.CurrentBiome);
+            Costumes.Dress(e.body, battle.CurrentBiome);
         menuSiegeZombies.Add(new MenuSiegeZombie(e) { mill = MenuSiegeMillPoint() });
         return menuSiegeZombies[^1];
     }
@@ -246,7 +262,12 @@ internal sealed class MenuSiegeHorde
         if (slot.Ring > 0)
             return;
         slot.Car.TakeBite(heavy);
-        game.HitSparks(Lerp(e.pos, slot.Car.home, 0.38f), (slot.Car.home - e.pos).Normalized(), amber, heavy ? 6 : 3);
+        feedback.HitSparks(
+            Lerp(e.pos, slot.Car.home, 0.38f),
+            (slot.Car.home - e.pos).Normalized(),
+            amber,
+            heavy ? 6 : 3
+        );
         if (heavy)
             scene.MenuSiegeShake(0.08f, 0.12f);
     }
@@ -269,14 +290,14 @@ internal sealed class MenuSiegeHorde
             facing.LengthSquared() > 0.01f
                 ? facing.Normalized() * 0.26f * Sin(e.attack / LungeTime * Pi)
                 : Vector2.Zero;
-        e.renderer.Sprite = (e.flash > 0 ? game.zombieSprites.zombieWhite : game.zombieSprites.zombieArt)[
+        e.renderer.Sprite = (e.flash > 0 ? art.ZombieSprites.zombieWhite : art.ZombieSprites.zombieArt)[
             e.type,
             e.frame
         ];
-        e.renderer.FlipX = Vector2.Dot(facing, game.cam.Right) < 0;
-        e.body.Position = e.pos + game.cam.Up * 0.055f * (e.frame % 2) + lunge;
-        e.body.Rotation = game.cam.Rotation;
-        game.UpdateEnemyGroundShadow(e);
+        e.renderer.FlipX = Vector2.Dot(facing, battle.cam.Right) < 0;
+        e.body.Position = e.pos + battle.cam.Up * 0.055f * (e.frame % 2) + lunge;
+        e.body.Rotation = battle.cam.Rotation;
+        looks.UpdateEnemyGroundShadow(e);
     }
 
     private void UpdateSurge(float dt)

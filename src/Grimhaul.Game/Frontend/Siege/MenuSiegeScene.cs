@@ -1,5 +1,6 @@
 using Grimhaul.Combat.Effects;
 using Grimhaul.Train;
+using Grimhaul.Train.Liveries;
 using static Grimhaul.Frontend.Settings.PlayerSettings;
 
 namespace Grimhaul.Frontend.Siege;
@@ -16,20 +17,32 @@ internal sealed class MenuSiegeScene
     public readonly MenuSiegeHorde horde;
     public Vector2 menuSiegeCenter;
     public float menuSiegeTime;
-    private readonly GrimhaulPrototype game;
+    private readonly IBattleFeedback feedback;
+    private readonly IBattlefield battle;
+    private readonly ITitleStage stage;
+    private readonly TitleProps props;
     private readonly MenuSiegeGuns guns;
     private float menuSiegeShakeLeft;
     private float menuSiegeShakeStrength;
 
-    public MenuSiegeScene(GrimhaulPrototype game, CarriageType[] consist)
+    public MenuSiegeScene(
+        IBattleFeedback feedback,
+        IBattlefield battle,
+        IGameArt art,
+        ILiveriedCars cars,
+        IHordeLooks looks,
+        ITitleStage stage,
+        TitleProps props,
+        CarriageType[] consist
+    )
     {
-        this.game = game;
-        menuSiegeRoot = new SceneObject("Main menu siege", game.root);
-        menuSiegeCars = [.. consist.Select(type => new MenuSiegeCar(game, menuSiegeRoot, type))];
+        (this.feedback, this.battle, this.stage, this.props) = (feedback, battle, stage, props);
+        menuSiegeRoot = new SceneObject("Main menu siege", battle.root);
+        menuSiegeCars = [.. consist.Select(type => new MenuSiegeCar(cars, menuSiegeRoot, type))];
         FollowRoute();
         UpdateMenuSiegeCars(0);
-        horde = new MenuSiegeHorde(game, this);
-        guns = new MenuSiegeGuns(game, game, this, horde);
+        horde = new MenuSiegeHorde(feedback, battle, art, looks, props.Stains, props.Numbers, this);
+        guns = new MenuSiegeGuns(feedback, battle, this, horde);
     }
 
     public MenuSiegeCar AnyCar => menuSiegeCars[Dice.Whole(0, menuSiegeCars.Count)];
@@ -42,8 +55,8 @@ internal sealed class MenuSiegeScene
         guns.UpdateMenuSiegeTurrets(dt);
         guns.Shots.UpdateMenuSiegeShots(dt);
         UpdateMenuSiegeCars(dt);
-        game.UpdateFeedback(dt);
-        game.stains.UpdateBloodStains(dt, game.run.frameTravel);
+        stage.UpdateFeedback(dt);
+        props.Stains.UpdateBloodStains(dt, stage.Run.frameTravel);
     }
 
     public void MenuSiegeShake(float strength, float duration)
@@ -55,7 +68,7 @@ internal sealed class MenuSiegeScene
     /// <summary>Holds the train in the open part of the screen, to the right of the title's buttons.</summary>
     public void PlaceMenuSiegeCamera(float dt)
     {
-        Camera cam = game.cam;
+        Camera cam = battle.cam;
         cam.Size = MenuSiege.MenuSiegeCameraSize;
         float share = Lerp(CanvasToWindow(new(520, 0)).X / Max(Screen.Width, 1), 1, 0.44f);
         Vector2 offset = new(
@@ -74,27 +87,27 @@ internal sealed class MenuSiegeScene
 
     private void AdvanceMenuSiegeTravel(float dt)
     {
-        Vector2 before = game.ActiveForkWorldPoint(game.run.distance / GrimhaulPrototype.MetresPerStation);
-        game.run.distance += MenuSiegeTrainSpeed * dt;
-        game.run.frameTravel =
-            game.ActiveForkWorldPoint(game.run.distance / GrimhaulPrototype.MetresPerStation) - before;
-        game.UpdateRouteTransforms();
-        game.ScrollScenery();
-        game.wagonPickup.Active = game.relicPickup.Active = false;
-        game.chassis.Roll(StationsPerSecond * dt);
+        Vector2 before = stage.ActiveForkWorldPoint(stage.Run.distance / GrimhaulPrototype.MetresPerStation);
+        stage.Run.distance += MenuSiegeTrainSpeed * dt;
+        stage.Run.frameTravel =
+            stage.ActiveForkWorldPoint(stage.Run.distance / GrimhaulPrototype.MetresPerStation) - before;
+        stage.UpdateRouteTransforms();
+        stage.ScrollScenery();
+        props.WagonPickup.Active = props.RelicPickup.Active = false;
+        props.Chassis.Roll(StationsPerSecond * dt);
         FollowRoute();
-        horde.Travel(game.run.frameTravel);
-        guns.Shots.Travel(game.run.frameTravel);
+        horde.Travel(stage.Run.frameTravel);
+        guns.Shots.Travel(stage.Run.frameTravel);
         SpawnTravelEffects(dt);
     }
 
     private void FollowRoute()
     {
-        float station = game.run.distance / GrimhaulPrototype.MetresPerStation;
+        float station = stage.Run.distance / GrimhaulPrototype.MetresPerStation;
         menuSiegeCenter = Vector2.Zero;
         foreach (MenuSiegeCar car in menuSiegeCars)
         {
-            (car.home, car.rotation) = (game.RoutePosition(station), game.RouteRotation(station));
+            (car.home, car.rotation) = (battle.RoutePosition(station), battle.RouteRotation(station));
             menuSiegeCenter += car.home / menuSiegeCars.Count;
             station -= MenuSiegeCarSpacing;
         }
@@ -111,17 +124,17 @@ internal sealed class MenuSiegeScene
     {
         Vector2 forward = menuSiegeCars[0].Forward;
         if (Dice.Value < 14 * dt)
-            game.EnergyPixel(
+            feedback.EnergyPixel(
                 menuSiegeCars[0].home + forward * 0.25f + Dice.InDisc * 0.15f,
                 new(Dice.Between(0.35f, 0.6f)),
                 new(0.32f, 0.31f, 0.33f, 0.55f),
                 Dice.Between(0.8f, 1.2f),
                 Dice.Between(0, 90),
-                game.cam.Up * 0.6f - forward * 1.4f,
+                battle.cam.Up * 0.6f - forward * 1.4f,
                 order: 14
             );
         for (int i = RoundToInt(Dice.Value + (effectsDetail == 0 ? 40 : 20) * dt); i > 0; i--)
-            game.EnergyPixel(
+            feedback.EnergyPixel(
                 menuSiegeCenter + Dice.InDisc * 28.8f,
                 new(0.06f, Dice.Between(1.2f, 2.6f)),
                 new(0.75f, 0.85f, 0.8f, 0.18f),
@@ -132,7 +145,7 @@ internal sealed class MenuSiegeScene
                 order: 1
             );
         if (Dice.Value < 18 * dt && AnyCar is var car)
-            game.EnergyPixel(
+            feedback.EnergyPixel(
                 car.home + car.Forward.Perpendicular() * (Dice.Value < 0.5f ? 1.1f : -1.1f),
                 new(Dice.Between(0.25f, 0.4f)),
                 new(0.55f, 0.5f, 0.42f, 0.4f),

@@ -40,6 +40,15 @@ internal static class MenuTrainLayout
         return BehindLocomotive(types) is { Length: > 1 } consist ? consist : MenuSiegeDefaultConsist;
     }
 
+    /// <summary>Keeps the train as it stands, for the title to show.</summary>
+    public static void SaveMenuTrainLayout(TrainCarriages carriages) =>
+        Store([
+            .. carriages
+                .Order.Where(body => body.Exists)
+                .Select(body => body == carriages.Locomotive ? Locomotive : carriages.CarOf(body)?.type)
+                .OfType<CarriageType>(),
+        ]);
+
     public static void Store(List<CarriageType> types)
     {
         StoredSettings.SetString(

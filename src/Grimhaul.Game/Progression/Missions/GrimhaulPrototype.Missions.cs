@@ -5,6 +5,7 @@ using Grimhaul.Progression.Missions;
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Train;
+using static Grimhaul.Progression.Missions.MissionScore;
 using static Grimhaul.Progression.Missions.MissionTable;
 
 namespace Grimhaul;
@@ -14,20 +15,10 @@ internal sealed partial class GrimhaulPrototype : IMissionProgress
 {
     internal readonly MissionCards missionCards = new();
 
-    public int CurrentMissionMask
-    {
-        get
-        {
-            int mask = 0;
-            for (int slot = 0; slot < MissionsPerStage; slot++)
-            {
-                LevelMission mission = levelMissions.Of(selectedLevel)[slot];
-                if (MissionValue(mission) >= mission.target)
-                    mask |= 1 << slot;
-            }
-            return mask;
-        }
-    }
+    public int CurrentMissionMask => MissionMask(levelMissions.Of(selectedLevel), MissionFacts);
+
+    private MissionFacts MissionFacts =>
+        new(run.missions, run.victory, settlement.RunRelics, carriages, runPlayerKills);
 
     internal bool CanShowMissionToast
     {
@@ -67,26 +58,8 @@ internal sealed partial class GrimhaulPrototype : IMissionProgress
             campaign.Stars.Award(selectedLevel, CurrentMissionMask);
     }
 
-    public string MissionProgress(int slot)
-    {
-        LevelMission mission = levelMissions.Of(selectedLevel)[slot];
-        if (mission.kind == MissionKind.Arrival)
-            return run.victory ? "已抵达" : "尚未抵达";
-        return $"{Min(MissionValue(mission), mission.target)} / {mission.target}";
-    }
-
-    private int MissionValue(LevelMission mission) =>
-        mission.kind switch
-        {
-            MissionKind.Arrival => run.victory ? 1 : 0,
-            MissionKind.Hunt => run.missions.Kills(mission.Prey),
-            MissionKind.Material => run.missions.Gathered(mission.subject),
-            MissionKind.EarlyKills => run.missions.EarlyKills,
-            MissionKind.RelicKinds => settlement.RunRelics.Length - settlement.RunRelics.AsSpan().Count(0),
-            MissionKind.CarKinds => carriages.TypesAttached,
-            MissionKind.Spend => run.missions.CoinsSpent,
-            _ => runPlayerKills,
-        };
+    public string MissionProgress(int slot) =>
+        MissionScore.MissionProgress(levelMissions.Of(selectedLevel)[slot], MissionFacts);
 
     private void UpdateMissionNotifications()
     {

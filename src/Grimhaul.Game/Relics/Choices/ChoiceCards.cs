@@ -61,6 +61,23 @@ internal sealed class ChoiceCards(
         Tilt.Reset();
     }
 
+    /// <summary>Deals the cards face down again, to turn over from now.</summary>
+    public void ResetChoiceReveal()
+    {
+        cardChoice.RevealFrom(Clock.UnscaledTime);
+        Reset();
+    }
+
+    /// <summary>Turns every card face up at once, without the sounds of their flips.</summary>
+    public void SkipChoiceReveal()
+    {
+        if (!cardChoice.Open || cardChoice.Pending >= 0 || cardReveal.ChoiceRevealReady)
+            return;
+        cardChoice.SkipReveal(Clock.FrameNumber, openedAt: Clock.UnscaledTime - cardReveal.ChoiceRevealDuration);
+        SilenceFlips();
+        feedback.PlaySfxVoice(Sfx.Snap, battle.cam.Position, 0.45f);
+    }
+
     public void SilenceFlips() => Array.Fill(choiceFlipPlayed, true);
 
     public void DrawChoiceCard(int index, float age)

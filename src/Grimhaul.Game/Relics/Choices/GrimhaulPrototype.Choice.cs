@@ -42,22 +42,7 @@ internal sealed partial class GrimhaulPrototype
     {
         PlaySfx(Sfx.Open);
         cardChoice.Begin(carriages: weapon);
-        ResetChoiceReveal();
-    }
-
-    internal void ResetChoiceReveal()
-    {
-        cardChoice.RevealFrom(Clock.UnscaledTime);
-        choiceCards.Reset();
-    }
-
-    internal void SkipChoiceReveal()
-    {
-        if (!cardChoice.Open || cardChoice.Pending >= 0 || ChoiceReveal.ChoiceRevealReady)
-            return;
-        cardChoice.SkipReveal(Clock.FrameNumber, openedAt: Clock.UnscaledTime - ChoiceReveal.ChoiceRevealDuration);
-        choiceCards.SilenceFlips();
-        PlaySfxVoice(Sfx.Snap, cam.Position, 0.45f);
+        choiceCards.ResetChoiceReveal();
     }
 
     internal void Choose(int card)

@@ -47,7 +47,7 @@ internal sealed partial class GrimhaulPrototype
                 RollChoiceGrades();
             if (!fromAd)
                 cardChoice.UseReroll();
-            ResetChoiceReveal();
+            choiceCards.ResetChoiceReveal();
             PlaySfx(Sfx.Refresh);
         }
     }
@@ -73,6 +73,6 @@ internal sealed partial class GrimhaulPrototype
             pool.Remove(cardChoice[card].Carriage);
         }
         cardChoice.ClearGrades();
-        ResetChoiceReveal();
+        choiceCards.ResetChoiceReveal();
     }
 }

@@ -1,4 +1,5 @@
 using Grimhaul.Route;
+using static Grimhaul.Relics.Choices.RoutePickups;
 
 namespace Grimhaul;
 
@@ -7,7 +8,7 @@ internal sealed partial class GrimhaulPrototype
 {
     internal void UpdateWagonPickup()
     {
-        if (cardChoice.Open || !PickupReached(run.nextWagonDistance))
+        if (cardChoice.Open || !PickupReached(run.nextWagonDistance, run.distance, FinishDistance))
             return;
         if (NextWagonIsSideWeapon)
         {
@@ -22,7 +23,7 @@ internal sealed partial class GrimhaulPrototype
     internal void UpdateRelicPickup()
     {
         PlaceRelicPickup();
-        if (!PickupReached(run.nextRelicDistance))
+        if (!PickupReached(run.nextRelicDistance, run.distance, FinishDistance))
             return;
         OfferUpgrade();
         Notice("发现遗物晶体！选择你的流派升级。");
@@ -37,6 +38,4 @@ internal sealed partial class GrimhaulPrototype
             FinishDistance
         );
     }
-
-    private bool PickupReached(float metres) => metres < FinishDistance && run.distance >= metres;
 }

@@ -24,7 +24,7 @@ internal sealed partial class GrimhaulPrototype
         }
     }
 
-    internal void ResetDamagePresentation()
+    public void ResetDamagePresentation()
     {
         stains.Reset();
         foreach (CarState state in carriages.States)

@@ -97,7 +97,7 @@ internal sealed class RunPilot
     /// <summary>In the order of the game's own frame chain, so that the answer goes to the screen on top.</summary>
     private void TakeTurn()
     {
-        if (game.privacyPolicyRequired || game.ads.AdDialogOpen)
+        if (game.Privacy.Required || game.ads.AdDialogOpen)
             hands.ClickAnyButton();
         else if (game.opening.openingStoryActive || game.interlude.sunsetInterludeActive || game.releaseNotes.Open)
             hands.Press(Key.Escape);

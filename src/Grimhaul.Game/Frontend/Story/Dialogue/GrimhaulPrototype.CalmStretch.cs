@@ -1,3 +1,4 @@
+using Grimhaul.Frontend.Story.Dialogue;
 using Grimhaul.Progression;
 using Grimhaul.Route;
 using Grimhaul.Route.Obstacles;
@@ -7,8 +8,6 @@ namespace Grimhaul;
 // Whether the third stage is calm enough for small talk. The lists are walked last, once everything else is calm.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float CalmRadius = 12;
-
     internal bool ThirdStageTravelQuiet =>
         InCampaignStage(LevelId.FrozenSnowfield)
         && started
@@ -19,7 +18,7 @@ internal sealed partial class GrimhaulPrototype
         && !ScreenOverBattle
         && !RunEventUnderWay
         && !RouteEventNear()
-        && !EnemyNearTrain();
+        && !CalmStretch.EnemyNearTrain(enemies, TrainCenter);
 
     private bool ScreenOverBattle =>
         musicSuspended
@@ -65,14 +64,5 @@ internal sealed partial class GrimhaulPrototype
 
         bool PickupNear(float place) => place < FinishDistance && place - run.distance < 20;
         bool JustAhead(float place, float metres) => place >= run.distance && place - run.distance < metres;
-    }
-
-    private bool EnemyNearTrain()
-    {
-        Vector2 centre = TrainCenter;
-        foreach (Enemy enemy in enemies)
-            if (!enemy.dead && Vector2.DistanceSquared(enemy.pos, centre) < Square(CalmRadius))
-                return true;
-        return false;
     }
 }

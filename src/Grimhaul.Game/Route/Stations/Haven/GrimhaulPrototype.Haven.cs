@@ -1,3 +1,4 @@
+using Grimhaul.Frontend.Siege;
 using Grimhaul.Route;
 using Grimhaul.Route.Harvest;
 using Grimhaul.Route.Harvest.Workers;
@@ -88,7 +89,7 @@ internal sealed partial class GrimhaulPrototype : IHaven
             return;
         arrival.Close();
         run.ended = run.victory = true;
-        SaveMenuTrainLayout();
+        MenuTrainLayout.SaveMenuTrainLayout(carriages);
         BeginSettlement();
     }
 }

@@ -80,6 +80,22 @@ public sealed class BossTests : IDisposable
     }
 
     [Fact]
+    public void EveryBossPaysItsWholeDropInAboutADozenFlightsOfEachResource()
+    {
+        for (int kind = 0; kind < BossRules.MidBossNames.Length; kind++)
+            foreach (var (resource, amount) in BossRules.Loot(kind))
+            {
+                int[] flights =
+                [
+                    .. BossRules.LootFlights(kind).Where(f => f.Resource == resource).Select(f => f.Amount),
+                ];
+                Assert.Equal(amount, flights.Sum());
+                Assert.InRange(flights.Length, 10, 12);
+                Assert.All(flights, flight => Assert.InRange(flight, 1, flights[0]));
+            }
+    }
+
+    [Fact]
     public void OverlappingPoolsHurtOnceAndTheOldestMakeRoom()
     {
         MidBoss boss = BeginFight(LevelId.GlowingMarsh);

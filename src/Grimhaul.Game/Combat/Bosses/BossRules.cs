@@ -41,4 +41,15 @@ internal static class BossRules
             (StageResource(kind, 0), 24 + 12 * kind),
             (StageResource(kind, 1), 24 + 12 * kind),
         ];
+
+    /// <summary>The drop paid in about a dozen flights of each resource, so that it scatters from the body.</summary>
+    public static IEnumerable<(ResourceKind Resource, int Amount)> LootFlights(int kind)
+    {
+        foreach (var (resource, amount) in Loot(kind))
+        {
+            int chunk = CeilToInt(amount / 12f);
+            for (int left = amount; left > 0; left -= chunk)
+                yield return (resource, Min(chunk, left));
+        }
+    }
 }

@@ -77,7 +77,9 @@ internal sealed partial class GrimhaulPrototype
             return;
         fight.Dismiss();
         bossScenery.Death.Begin(fight);
-        AwardMidBossLoot(fight.Position, fight.Index);
+        Vector2 origin = fight.Position;
+        foreach (var (resource, amount) in BossRules.LootFlights(fight.Index))
+            DepositResource(origin, resource, animateFlight: true, amount, scatter: true);
         RestoreCarHealth(40 + 10 * fight.Index, playSound: false);
         balanceRecorder.Record("boss_defeated", fight.Name);
         Notice(fight.Name + " 已击败！大量资源已自动收入，修复存活车厢。");
@@ -116,16 +118,5 @@ internal sealed partial class GrimhaulPrototype
         foreach (var obstacle in railObstacles)
             clearance = Min(clearance, Abs(metres - obstacle.distance));
         return clearance;
-    }
-
-    /// <summary>Each resource is paid in about a dozen flights, so that it scatters from the body.</summary>
-    private void AwardMidBossLoot(Vector2 origin, int bossKind)
-    {
-        foreach (var (resource, amount) in BossRules.Loot(bossKind))
-        {
-            int chunk = CeilToInt(amount / 12f);
-            for (int left = amount; left > 0; left -= chunk)
-                DepositResource(origin, resource, animateFlight: true, Min(chunk, left), scatter: true);
-        }
     }
 }

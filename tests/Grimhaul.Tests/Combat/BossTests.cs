@@ -77,6 +77,8 @@ public sealed class BossTests : IDisposable
         Assert.Equal(350, BossRules.PlanDistance(1000, metres => Abs(metres - 500)));
         Assert.Equal(650, BossRules.PlanDistance(1000, metres => Abs(metres - 400)));
         Assert.Equal(400, BossRules.PlanDistance(1000, _ => -1));
+        // The supply station counts a hundred metres closer than it is.
+        Assert.Equal(400, BossRules.PlanDistance(1000, supply: 560, [350], []));
     }
 
     [Fact]

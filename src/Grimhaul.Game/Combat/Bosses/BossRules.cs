@@ -1,5 +1,6 @@
 using Grimhaul.Combat.Bosses.Kinds;
 using Grimhaul.Route;
+using Grimhaul.Route.Obstacles;
 using static Grimhaul.Route.Materials.ResourceKinds;
 
 namespace Grimhaul.Combat.Bosses;
@@ -32,6 +33,25 @@ internal static class BossRules
                 (best, bestClearance) = (candidate, clearance);
         }
         return best;
+    }
+
+    /// <summary>
+    /// <see cref="PlanDistance(float, Func{float, float})"/> clear of the route's stops, at the distances in metres that
+    /// it already has; a stop at a negative distance is not on this route.
+    /// </summary>
+    public static float PlanDistance(float routeLength, float supply, float[] stops, List<RailObstacle> obstacles) =>
+        PlanDistance(routeLength, metres => ClearanceFromStops(metres, supply, stops, obstacles));
+
+    /// <summary>The room around a place: the supply station counts a hundred metres closer than it is.</summary>
+    private static float ClearanceFromStops(float metres, float supply, float[] stops, List<RailObstacle> obstacles)
+    {
+        float clearance = Abs(metres - supply) - 100;
+        foreach (float stop in stops)
+            if (stop >= 0)
+                clearance = Min(clearance, Abs(metres - stop));
+        foreach (var obstacle in obstacles)
+            clearance = Min(clearance, Abs(metres - obstacle.distance));
+        return clearance;
     }
 
     public static (ResourceKind Resource, int Amount)[] Loot(int kind) =>

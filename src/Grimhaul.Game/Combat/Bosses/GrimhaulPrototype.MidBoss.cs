@@ -18,7 +18,14 @@ internal sealed partial class GrimhaulPrototype
     internal float MidBossDistance =>
         run.boss.PlannedDistance >= 0
             ? run.boss.PlannedDistance
-            : run.boss.Plan(BossRules.PlanDistance(FinishDistance, ClearanceFromStops));
+            : run.boss.Plan(
+                BossRules.PlanDistance(
+                    FinishDistance,
+                    SupplyDistance,
+                    [ShopDistance(0), ShopDistance(1), toll.Distance, conversion.Distance, recycling.Distance],
+                    railObstacles
+                )
+            );
 
     private bool MidBossDue =>
         !run.boss.Visited
@@ -105,18 +112,4 @@ internal sealed partial class GrimhaulPrototype
     public Sprite MidBossVisualSprite(Enemy enemy, bool white) =>
         (enemy == midBoss ? run.boss.Fight!.Kind.OwnSprite(enemy.frame, white) : null)
         ?? (white ? zombieSprites.zombieWhite : zombieSprites.zombieArt)[enemy.type, enemy.frame];
-
-    private float ClearanceFromStops(float metres)
-    {
-        float clearance = Abs(metres - SupplyDistance) - 100;
-        foreach (
-            float stop in (ReadOnlySpan<float>)
-                [ShopDistance(0), ShopDistance(1), toll.Distance, conversion.Distance, recycling.Distance]
-        )
-            if (stop >= 0)
-                clearance = Min(clearance, Abs(metres - stop));
-        foreach (var obstacle in railObstacles)
-            clearance = Min(clearance, Abs(metres - obstacle.distance));
-        return clearance;
-    }
 }

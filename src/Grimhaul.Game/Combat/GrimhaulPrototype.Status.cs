@@ -66,6 +66,4 @@ internal sealed partial class GrimhaulPrototype
         using var credit = AttributeDamageTo(enemy.burnOwner);
         Damage(enemy, enemy.burnDamage);
     }
-
-    internal void UpdateEnemyStatusVisual(Enemy enemy) => StatusOverlay.Update(enemy, cam, selectedLevel, run.elapsed);
 }

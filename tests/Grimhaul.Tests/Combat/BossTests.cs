@@ -77,6 +77,24 @@ public sealed class BossTests : IDisposable
         Assert.Equal(350, BossRules.PlanDistance(1000, metres => Abs(metres - 500)));
         Assert.Equal(650, BossRules.PlanDistance(1000, metres => Abs(metres - 400)));
         Assert.Equal(400, BossRules.PlanDistance(1000, _ => -1));
+        // The supply station counts a hundred metres closer than it is.
+        Assert.Equal(400, BossRules.PlanDistance(1000, supply: 560, [350], []));
+    }
+
+    [Fact]
+    public void EveryBossPaysItsWholeDropInAboutADozenFlightsOfEachResource()
+    {
+        for (int kind = 0; kind < BossRules.MidBossNames.Length; kind++)
+            foreach (var (resource, amount) in BossRules.Loot(kind))
+            {
+                int[] flights =
+                [
+                    .. BossRules.LootFlights(kind).Where(f => f.Resource == resource).Select(f => f.Amount),
+                ];
+                Assert.Equal(amount, flights.Sum());
+                Assert.InRange(flights.Length, 10, 12);
+                Assert.All(flights, flight => Assert.InRange(flight, 1, flights[0]));
+            }
     }
 
     [Fact]

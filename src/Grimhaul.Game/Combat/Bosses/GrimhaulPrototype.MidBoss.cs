@@ -18,7 +18,14 @@ internal sealed partial class GrimhaulPrototype
     internal float MidBossDistance =>
         run.boss.PlannedDistance >= 0
             ? run.boss.PlannedDistance
-            : run.boss.Plan(BossRules.PlanDistance(FinishDistance, ClearanceFromStops));
+            : run.boss.Plan(
+                BossRules.PlanDistance(
+                    FinishDistance,
+                    SupplyDistance,
+                    [ShopDistance(0), ShopDistance(1), toll.Distance, conversion.Distance, recycling.Distance],
+                    railObstacles
+                )
+            );
 
     private bool MidBossDue =>
         !run.boss.Visited
@@ -77,7 +84,9 @@ internal sealed partial class GrimhaulPrototype
             return;
         fight.Dismiss();
         bossScenery.Death.Begin(fight);
-        AwardMidBossLoot(fight.Position, fight.Index);
+        Vector2 origin = fight.Position;
+        foreach (var (resource, amount) in BossRules.LootFlights(fight.Index))
+            DepositResource(origin, resource, animateFlight: true, amount, scatter: true);
         RestoreCarHealth(40 + 10 * fight.Index, playSound: false);
         balanceRecorder.Record("boss_defeated", fight.Name);
         Notice(fight.Name + " 已击败！大量资源已自动收入，修复存活车厢。");
@@ -103,29 +112,4 @@ internal sealed partial class GrimhaulPrototype
     public Sprite MidBossVisualSprite(Enemy enemy, bool white) =>
         (enemy == midBoss ? run.boss.Fight!.Kind.OwnSprite(enemy.frame, white) : null)
         ?? (white ? zombieSprites.zombieWhite : zombieSprites.zombieArt)[enemy.type, enemy.frame];
-
-    private float ClearanceFromStops(float metres)
-    {
-        float clearance = Abs(metres - SupplyDistance) - 100;
-        foreach (
-            float stop in (ReadOnlySpan<float>)
-                [ShopDistance(0), ShopDistance(1), toll.Distance, conversion.Distance, recycling.Distance]
-        )
-            if (stop >= 0)
-                clearance = Min(clearance, Abs(metres - stop));
-        foreach (var obstacle in railObstacles)
-            clearance = Min(clearance, Abs(metres - obstacle.distance));
-        return clearance;
-    }
-
-    /// <summary>Each resource is paid in about a dozen flights, so that it scatters from the body.</summary>
-    private void AwardMidBossLoot(Vector2 origin, int bossKind)
-    {
-        foreach (var (resource, amount) in BossRules.Loot(bossKind))
-        {
-            int chunk = CeilToInt(amount / 12f);
-            for (int left = amount; left > 0; left -= chunk)
-                DepositResource(origin, resource, animateFlight: true, Min(chunk, left), scatter: true);
-        }
-    }
 }

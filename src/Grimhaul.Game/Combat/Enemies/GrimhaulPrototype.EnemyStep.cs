@@ -1,3 +1,4 @@
+using Grimhaul.Combat;
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Combat.Enemies.Kinds;
 using Grimhaul.Route;
@@ -68,7 +69,7 @@ internal sealed partial class GrimhaulPrototype
             if (enemy.dead)
                 continue;
             UpdateEnemyGroundShadow(enemy, turn);
-            UpdateEnemyStatusVisual(enemy);
+            StatusOverlay.Update(enemy, cam, selectedLevel, run.elapsed);
         }
     }
 

@@ -21,8 +21,6 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>How deeply the current damage is nested in damage that relics set off.</summary>
     internal int relicDepth;
 
-    public int PelletCount =>
-        BasePellets + 2 * run.upgrades.Of(RelicId.ExtendedShell) + 6 * run.upgrades.Of(RelicId.HiveMagazine);
     public WeaponCar? FirstWeaponCar => carriages.FirstWeapon;
     public WeaponCar? LastWeaponCar => carriages.LastWeapon;
 
@@ -170,14 +168,11 @@ internal sealed partial class GrimhaulPrototype
         car.cooldown = CarriageTable.Of(CarriageType.MachineGun).Cooldown / CategoryFireRate(car.type);
     }
 
-    public Vector2 PelletDirection(Vector2 aim, int pellet) =>
-        aim.Rotated((HasRelic(RelicId.HiveMagazine) ? 55 * 0.75f : 55) * (pellet / (PelletCount - 1f) - 0.5f));
-
     private void FireShotgun(WeaponCar car, Vector2 direction, Vector2 origin)
     {
         float factor = CarDamageMod(car);
-        for (int i = 0; i < PelletCount; i++)
-            Fire(origin, PelletDirection(direction, i), car.type, factor);
+        for (int i = 0; i < PelletCount(run.upgrades); i++)
+            Fire(origin, PelletDirection(direction, i, run.upgrades), car.type, factor);
         car.cooldown = CarriageTable.Of(CarriageType.Shotgun).Cooldown / CategoryFireRate(car.type);
     }
 

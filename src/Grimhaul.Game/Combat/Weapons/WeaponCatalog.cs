@@ -1,3 +1,4 @@
+using Grimhaul.Relics;
 using Grimhaul.Train;
 using static Grimhaul.Train.CarriageTable;
 using static Grimhaul.Train.CarriageType;
@@ -18,6 +19,16 @@ internal static class WeaponCatalog
 
     /// <summary>The pellets of one shotgun blast before relics.</summary>
     public const int BasePellets = 6;
+
+    /// <summary>The pellets in one shotgun blast, with the relics of <paramref name="ranks"/>.</summary>
+    public static int PelletCount(IReadOnlyList<int> ranks) =>
+        BasePellets + 2 * ranks.Of(RelicId.ExtendedShell) + 6 * ranks.Of(RelicId.HiveMagazine);
+
+    /// <summary>The way one pellet of a blast flies, fanned around the aim; the hive magazine packs the fan tighter.</summary>
+    public static Vector2 PelletDirection(Vector2 aim, int pellet, IReadOnlyList<int> ranks) =>
+        aim.Rotated(
+            (ranks.Of(RelicId.HiveMagazine) > 0 ? 55 * 0.75f : 55) * (pellet / (PelletCount(ranks) - 1f) - 0.5f)
+        );
 
     /// <summary>The tier I weapon of each family.</summary>
     public static readonly CarriageType[] IntermediateBaseTypes =

@@ -122,12 +122,6 @@ internal interface IBattlefield
 
     float CategoryFireRate(CarriageType type);
 
-    /// <summary>The pellets in one shotgun blast.</summary>
-    int PelletCount { get; }
-
-    /// <summary>The way one pellet of a blast flies, fanned around the aim.</summary>
-    Vector2 PelletDirection(Vector2 aim, int pellet);
-
     float ShotDamageScale(WeaponCar car);
 
     float DamageScale { get; }

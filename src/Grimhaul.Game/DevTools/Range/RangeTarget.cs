@@ -1,3 +1,4 @@
+using Grimhaul.Combat;
 using Grimhaul.Combat.Enemies;
 using static Grimhaul.Combat.EnemyStatus;
 
@@ -57,6 +58,6 @@ internal sealed class RangeTarget
             enemy.flash > 0 ? Colour.White
             : enemy.poisonTime > 0 || enemy.chillTime > 0 ? EnemyStatusColor(enemy)
             : BodyColour;
-        game.UpdateEnemyStatusVisual(enemy);
+        StatusOverlay.Update(enemy, game.cam, game.selectedLevel, game.run.elapsed);
     }
 }

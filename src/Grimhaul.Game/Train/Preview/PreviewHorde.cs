@@ -161,7 +161,7 @@ internal sealed class PreviewHorde(GrimhaulPrototype game, SceneObject root, Rec
         enemy.knockback = Approach(enemy.knockback, Vector2.Zero, 16 * dt);
         game.UpdateEnemyVisual(enemy, spot);
         game.UpdateEnemyGroundShadow(enemy);
-        game.UpdateEnemyStatusVisual(enemy);
+        StatusOverlay.Update(enemy, game.cam, game.selectedLevel, game.run.elapsed);
     }
 
     private void Bite(Enemy enemy, Visit visit, Vector2 spot, float dt)

@@ -38,8 +38,8 @@ internal sealed partial class IntermediateArsenal(
                 BeginShot(car, target, direction, damage);
                 break;
             case RicochetShotgun:
-                for (int i = 0; i < battle.PelletCount; i++)
-                    SpawnIntermediateBullet(car, battle.PelletDirection(direction, i), damage);
+                for (int i = 0; i < PelletCount(battle.upgrades); i++)
+                    SpawnIntermediateBullet(car, PelletDirection(direction, i, battle.upgrades), damage);
                 break;
             case PrismCannon:
                 FirePrism(mount, direction, battle.CarWeaponRange(car), target, damage);

@@ -71,13 +71,11 @@ public static class App
     {
         using var scope = mainThread.Enter();
         Clock.Advance(seconds);
-        WorkCrew.Rouse();
         Input.BeginFrame();
         mainThread.RunPosted();
         Step(static c => c.SimulationStep());
         Step(static c => c.PresentationStep());
         RunInterface();
-        WorkCrew.Rest();
         Guarded(Host, static h => h.Render());
         Step(static c => c.EndOfFrame());
     }

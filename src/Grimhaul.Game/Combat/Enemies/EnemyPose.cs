@@ -1,3 +1,4 @@
+using Grimhaul.Combat.Enemies.Art;
 using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
 
 namespace Grimhaul.Combat.Enemies;
@@ -50,4 +51,43 @@ internal static class EnemyPose
                 true,
                 enemy.body
             );
+
+    /// <summary>Where its picture stands: raised on every other walk frame and by its hop, leaning in while it bites.</summary>
+    /// <param name="hordeCentre">What it leans towards when it stands on its goal.</param>
+    public static Vector2 DrawnAt(Enemy enemy, Vector2 toTarget, bool arrived, Vector2 hordeUp, Vector2 hordeCentre)
+    {
+        Vector2 at = enemy.pos + hordeUp * (enemy.hopHeight + (enemy.frame % 2 == 1 ? WalkBob : 0));
+        if (enemy.attack > 0)
+            at +=
+                (arrived ? hordeCentre - enemy.pos : toTarget).Normalized()
+                * LungeReach
+                * Sin(enemy.attack / LungeSeconds * Pi);
+        return at;
+    }
+
+    /// <summary>Its walk frame, white while hit, or seen from behind while it walks up the view.</summary>
+    /// <param name="backViews">Whether the stage shows zombies from behind at all.</param>
+    public static void ChooseEnemySprite(
+        Enemy enemy,
+        Vector2 toTarget,
+        Vector2 hordeUp,
+        ZombieSprites sprites,
+        bool backViews
+    )
+    {
+        Sprite? back = backViews ? sprites.zombieBack[enemy.type, enemy.frame] : null;
+        // Two thresholds, so that one walking across the screen does not flicker between its views.
+        enemy.facingAway =
+            back != null
+            && Vector2.Dot(toTarget.Normalized(), hordeUp) switch
+            {
+                > 0.3f => true,
+                < -0.05f => false,
+                _ => enemy.facingAway,
+            };
+        enemy.renderer.Sprite =
+            enemy.flash > 0 ? sprites.zombieWhite[enemy.type, enemy.frame]
+            : enemy.facingAway ? back
+            : sprites.zombieArt[enemy.type, enemy.frame];
+    }
 }

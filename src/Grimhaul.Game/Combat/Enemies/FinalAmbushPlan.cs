@@ -1,3 +1,5 @@
+using Grimhaul.Core.Services;
+
 namespace Grimhaul.Combat.Enemies;
 
 /// <summary>Where the final stage's ambushes wait: the crawling colossus's arrivals and the tentacles along the rails.</summary>
@@ -28,4 +30,38 @@ internal static class FinalAmbushPlan
 
     /// <summary>The tentacles stand on alternate sides of the rails.</summary>
     public static int TentacleSide(int site) => site % 2 == 1 ? 1 : -1;
+
+    /// <summary>
+    /// A spot ahead of the locomotive, on alternating sides for each arrival, where the colossus rises in view and clear of
+    /// the train and the haven; the nearest rows are tried last.
+    /// </summary>
+    public static bool TryCrawlerFrontPosition(IBattlefield battle, int risen, out Vector2 position)
+    {
+        SceneObject locomotive = battle.locomotive;
+        float firstSide = risen % 2 == 0 ? 5 : -5;
+        for (int ahead = 17; ahead >= 8; ahead -= 3)
+            foreach (float side in (ReadOnlySpan<float>)[firstSide, -firstSide])
+                if (
+                    FitsColossus(
+                        battle,
+                        position = locomotive.Position + locomotive.Up * ahead + locomotive.Right * side
+                    )
+                )
+                    return true;
+        position = Vector2.Zero;
+        return false;
+    }
+
+    private static bool FitsColossus(IBattlefield battle, Vector2 point)
+    {
+        foreach (SceneObject body in battle.trainOrder)
+            if (Vector2.Distance(body.Position, point) < 6)
+                return false;
+        return battle.cam.WorldToViewport(point) is { X: >= 0.12f and <= 0.88f, Y: >= 0.12f and <= 0.88f }
+            && !battle.OrganicOverlapsHaven(point, 6)
+            && Vector2.Distance(
+                battle.ConfineOutsideHaven(point, battle.HavenMargin(EnemyKind.CrawlingColossus)),
+                point
+            ) <= 0.01f;
+    }
 }

@@ -35,7 +35,7 @@ internal sealed partial class GrimhaulPrototype
         bool colossusDue =
             selectedLevel == LevelId.FinalFurnace
             && FinalAmbushPlan.ColossusDue(run.finalCrawlerSpawn, run.distance, FinishDistance);
-        if (colossusDue && TryCrawlerFrontPosition(out Vector2 position))
+        if (colossusDue && FinalAmbushPlan.TryCrawlerFrontPosition(this, run.finalCrawlerSpawn, out Vector2 position))
             RaiseColossus(position);
         foreach (RailTentacle tentacle in railTentacles)
             tentacle.Update(dt);
@@ -50,33 +50,5 @@ internal sealed partial class GrimhaulPrototype
         Burst(position, 3.5f, new(0.75f, 0.1f, 0.18f, 0.6f));
         run.finalCrawlerSpawn++;
         Notice("巨型残躯正在逼近！");
-    }
-
-    private bool TryCrawlerFrontPosition(out Vector2 position)
-    {
-        float firstSide = run.finalCrawlerSpawn % 2 == 0 ? 5 : -5;
-        for (int ahead = 17; ahead >= 8; ahead -= 3)
-            foreach (float side in (ReadOnlySpan<float>)[firstSide, -firstSide])
-                if (
-                    FitsColossus(
-                        position =
-                            carriages.Locomotive.Position
-                            + carriages.Locomotive.Up * ahead
-                            + carriages.Locomotive.Right * side
-                    )
-                )
-                    return true;
-        position = Vector2.Zero;
-        return false;
-    }
-
-    private bool FitsColossus(Vector2 point)
-    {
-        foreach (SceneObject body in carriages.Order)
-            if (Vector2.Distance(body.Position, point) < 6)
-                return false;
-        return cam.WorldToViewport(point) is { X: >= 0.12f and <= 0.88f, Y: >= 0.12f and <= 0.88f }
-            && !OrganicOverlapsHaven(point, 6)
-            && Vector2.Distance(ConfineOutsideHaven(point, HavenMargin(EnemyKind.CrawlingColossus)), point) <= 0.01f;
     }
 }

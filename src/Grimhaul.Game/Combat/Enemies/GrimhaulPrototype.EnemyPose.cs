@@ -19,7 +19,13 @@ internal sealed partial class GrimhaulPrototype
         Colour colour = EnemyStatusColor(enemy).WithAlpha(enemy.renderer.Alpha);
         if (enemy.renderer.Colour != colour)
             enemy.renderer.Colour = colour;
-        ChooseEnemySprite(enemy, toTarget);
+        ChooseEnemySprite(
+            enemy,
+            toTarget,
+            hordeUp,
+            zombieSprites,
+            backViews: selectedLevel == LevelId.VerdantFrontier && !endlessMode
+        );
         if (enemy.type == EnemyKind.CrawlingColossus)
         {
             // It is seen from above, so it turns where the others mirror.
@@ -28,36 +34,9 @@ internal sealed partial class GrimhaulPrototype
             enemy.body.Position = enemy.pos;
             return;
         }
-        Vector2 at = enemy.pos + hordeUp * (enemy.hopHeight + (enemy.frame % 2 == 1 ? WalkBob : 0));
-        if (enemy.attack > 0)
-            at +=
-                (arrived ? hordeCentre - enemy.pos : toTarget).Normalized()
-                * LungeReach
-                * Sin(enemy.attack / LungeSeconds * Pi);
+        Vector2 at = DrawnAt(enemy, toTarget, arrived, hordeUp, hordeCentre);
         enemy.body.Position = ConfineOutsideHaven(at, HavenMargin(enemy.type));
         enemy.renderer.FlipX = Vector2.Dot(toTarget, hordeUp.Perpendicular()) > 0;
-    }
-
-    private void ChooseEnemySprite(Enemy enemy, Vector2 toTarget)
-    {
-        Vector2 hordeUp = hordeStep.up;
-        Sprite? back =
-            selectedLevel == LevelId.VerdantFrontier && !endlessMode
-                ? zombieSprites.zombieBack[enemy.type, enemy.frame]
-                : null;
-        // Two thresholds, so that one walking across the screen does not flicker between its views.
-        enemy.facingAway =
-            back != null
-            && Vector2.Dot(toTarget.Normalized(), hordeUp) switch
-            {
-                > 0.3f => true,
-                < -0.05f => false,
-                _ => enemy.facingAway,
-            };
-        enemy.renderer.Sprite =
-            enemy.flash > 0 ? zombieSprites.zombieWhite[enemy.type, enemy.frame]
-            : enemy.facingAway ? back
-            : zombieSprites.zombieArt[enemy.type, enemy.frame];
     }
 
     /// <param name="turn">The camera's rotation, which the horde's step reads once for all.</param>

@@ -22,16 +22,11 @@ internal sealed partial class GrimhaulPrototype
         run.sieges = new SiegeState();
     }
 
-    internal bool SiegeActive(int site) =>
-        site == StationSiege
-            ? supply.Docked || run.distance - SupplyDistance is >= -170 and <= 190
-            : !endlessMode && !run.ended && run.distance >= FinishDistance - 160;
-
     internal void UpdateSieges(float dt)
     {
         for (int site = StationSiege; site <= HavenSiege; site++)
         {
-            if (!SiegeActive(site))
+            if (!Active(site, supply.Docked, run.distance, SupplyDistance, FinishDistance, endlessMode, run.ended))
                 LiftSiege(site);
             else if (run.sieges.CountDown(site, dt))
                 ReinforceSiege(site);

@@ -11,6 +11,23 @@ internal static class SiegeRules
     /// <summary>The horde in front of the haven.</summary>
     public const int HavenSiege = 2;
 
+    /// <summary>
+    /// The station's siege holds while the train is docked there or within reach of it; the haven's holds near the
+    /// end of a stage until the run ends, and never in the endless mode.
+    /// </summary>
+    public static bool Active(
+        int site,
+        bool docked,
+        float distance,
+        float supplyDistance,
+        float finishDistance,
+        bool endless,
+        bool ended
+    ) =>
+        site == StationSiege
+            ? docked || distance - supplyDistance is >= -170 and <= 190
+            : !endless && !ended && distance >= finishDistance - 160;
+
     /// <param name="crowd">The stage's and the route's factors on the crowd.</param>
     public static int Headcount(int site, float crowd) => RoundToInt((site == StationSiege ? 52 : 64) * crowd);
 

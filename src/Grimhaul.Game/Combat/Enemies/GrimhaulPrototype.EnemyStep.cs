@@ -27,13 +27,13 @@ internal sealed partial class GrimhaulPrototype
                 return 0.68f + 0.32f * Clamp01(progress);
             if (endlessMode)
                 return EndlessAttackScale;
-            float scale =
-                StageDifficulty.EnemyAttackScale(selectedLevel)
-                * StageDifficulty.LateEnemyAttackScale(selectedLevel, progress);
-            if (selectedLevel != LevelId.WindsweptCanyon)
-                return scale;
-            bool beforeFirstObstacle = run.obstacles.Reserved is [float first, ..] && run.distance < first;
-            return scale * (run.distance >= FinishDistance / 3 ? 0.75f : 1) * (beforeFirstObstacle ? 0.9f : 1);
+            return StageDifficulty.CampaignAttackScale(
+                selectedLevel,
+                progress,
+                run.distance,
+                FinishDistance,
+                beforeFirstObstacle: run.obstacles.Reserved is [float first, ..] && run.distance < first
+            );
         }
     }
 

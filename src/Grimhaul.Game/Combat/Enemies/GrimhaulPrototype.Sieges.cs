@@ -67,7 +67,10 @@ internal sealed partial class GrimhaulPrototype
         enemy.speed = EnemyMoveSpeed(enemy.type) * 1.08f;
         SceneObject landmark = (site == StationSiege ? supply.Building : havenGrounds.Destination)
             ?? carriages.Locomotive;
-        PlaceEnemy(enemy, VisibleEmergencePosition(landmark.LocalToWorld(SiegeApproach(site, serial))));
+        PlaceEnemy(
+            enemy,
+            ViewportPlaces.VisibleEmergencePosition(this, landmark.LocalToWorld(SiegeApproach(site, serial)))
+        );
         // So that they do not bite in unison.
         enemy.bite = Dice.Between(0.1f, 0.6f);
         SpawnEnemyCompanions(enemy);

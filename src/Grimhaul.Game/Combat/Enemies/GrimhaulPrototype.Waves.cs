@@ -90,20 +90,6 @@ internal sealed partial class GrimhaulPrototype
             ? Clamp(run.currentSpeed / MetresPerStation * (enemy.emergence + 0.45f), 0, 8.5f)
             : 0;
         Vector2 spot = anchor.LocalToWorld(new(across * enemy.flankSide, lead + Dice.Between(-1.4f, 1.4f)));
-        PlaceEnemy(enemy, VisibleEmergencePosition(spot));
-    }
-
-    /// <summary>A point near the given one that is well in view, clear of the train and outside the haven.</summary>
-    internal Vector2 VisibleEmergencePosition(Vector2 position)
-    {
-        Vector2 point = cam.ViewportToWorld(ViewportPlaces.WellInView(cam.WorldToViewport(position)));
-        foreach (SceneObject body in carriages.Order)
-        {
-            Vector2 away = point - body.Position;
-            float gap = away.Length();
-            if (gap < ViewportPlaces.EmergenceTrainClearance)
-                point = body.Position + (gap > 0.1f ? away / gap : cam.Right) * ViewportPlaces.EmergenceTrainClearance;
-        }
-        return ConfineOutsideHaven(point, 0.9f);
+        PlaceEnemy(enemy, ViewportPlaces.VisibleEmergencePosition(this, spot));
     }
 }

@@ -161,6 +161,22 @@ internal readonly record struct StageDifficulty(
             _ => 1,
         };
 
+    /// <summary>A stage's factor on every enemy hit on the train, at this share of its route.</summary>
+    /// <param name="beforeFirstObstacle">Whether the train has yet to reach the route's first obstacle.</param>
+    public static float CampaignAttackScale(
+        LevelId level,
+        float progress,
+        float distance,
+        float finish,
+        bool beforeFirstObstacle
+    )
+    {
+        float scale = EnemyAttackScale(level) * LateEnemyAttackScale(level, progress);
+        if (level != WindsweptCanyon)
+            return scale;
+        return scale * (distance >= finish / 3 ? 0.75f : 1) * (beforeFirstObstacle ? 0.9f : 1);
+    }
+
     private float Tuned(float firstStage, float later, float fourthStage) =>
         Campaign
             ? (FirstStageTuningActive ? firstStage : later) * FourthStageScale(fourthStage) * EarlyStageScale(0.95f)

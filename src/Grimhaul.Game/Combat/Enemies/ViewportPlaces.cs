@@ -1,3 +1,5 @@
+using Grimhaul.Core.Services;
+
 namespace Grimhaul.Combat.Enemies;
 
 /// <summary>Where in the view zombies come from, in viewport units, 0 to 1 across the view.</summary>
@@ -35,5 +37,20 @@ internal static class ViewportPlaces
         if (asked.Y is < 0.24f or > 0.76f)
             x += Dice.Between(-0.07f, 0.07f);
         return new(Clamp(x, 0.2f, 0.8f), Clamp(y, 0.21f, 0.79f));
+    }
+
+    /// <summary>A point near the given one that is well in view, clear of the train and outside the haven.</summary>
+    public static Vector2 VisibleEmergencePosition(IBattlefield battle, Vector2 position)
+    {
+        Camera cam = battle.cam;
+        Vector2 point = cam.ViewportToWorld(WellInView(cam.WorldToViewport(position)));
+        foreach (SceneObject body in battle.trainOrder)
+        {
+            Vector2 away = point - body.Position;
+            float gap = away.Length();
+            if (gap < EmergenceTrainClearance)
+                point = body.Position + (gap > 0.1f ? away / gap : cam.Right) * EmergenceTrainClearance;
+        }
+        return battle.ConfineOutsideHaven(point, 0.9f);
     }
 }

@@ -132,7 +132,8 @@ internal sealed partial class GrimhaulPrototype
             // The ring turns with time, so that no two assaults come from the same angles.
             PlaceEnemy(
                 enemy,
-                VisibleEmergencePosition(
+                ViewportPlaces.VisibleEmergencePosition(
+                    this,
                     TrainCenter + Direction(360f * i / count + 17 * run.elapsed) * Dice.Between(10, 15)
                 )
             );

@@ -160,7 +160,7 @@ internal sealed partial class GrimhaulPrototype
             UpdateWaves(dt);
             UpdateSieges(dt);
         }
-        UpdateFinalAmbushes(dt);
+        FinalAmbushes.Update(dt, ref run.finalCrawlerSpawn);
         UpdateEnemies(dt);
         UpdateHavenDefenses(dt);
         UpdateCarImpacts(dt);

@@ -41,7 +41,7 @@ internal sealed partial class GrimhaulPrototype
         if (sectorChange)
             run.waves.Calm(SectorCalm);
         PlanDamagedRail();
-        ResetFinalAmbushes(preserve: sectorChange, finishedSector ?? 0);
+        FinalAmbushes.Reset(preserve: sectorChange, finishedSector ?? 0, ref run.finalCrawlerSpawn);
         // A fresh run's track was drawn with its layout and needs drawing again only to show broken rail.
         if (sectorChange || DamagedRail.StageHasDamagedRail(selectedLevel))
             BuildRoute();

@@ -119,10 +119,6 @@ internal sealed partial class GrimhaulPrototype
         float tail = run.distance / MetresPerStation - EndlessRules.EndlessTailLength(carriages.Order.Count);
         foreach (TimberPoint node in timberPoints.FindAll(node => node.station < tail && !node.reserved))
             RemoveResourceNode(node);
-        foreach (RailTentacle tentacle in railTentacles.FindAll(tentacle => tentacle.station < tail))
-        {
-            tentacle.Destroy();
-            railTentacles.Remove(tentacle);
-        }
+        FinalAmbushes.Prune(tail);
     }
 }

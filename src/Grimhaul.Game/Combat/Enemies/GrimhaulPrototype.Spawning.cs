@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Grimhaul.Art.Landmarks;
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Route;
@@ -53,8 +52,8 @@ internal sealed partial class GrimhaulPrototype
             EnemyKind.SlimeCarrier when selectedLevel == LevelId.FogboundHarbour => EnemyKind.Walker,
             EnemyKind.Giant
             or EnemyKind.BoulderThrower
-                when CountLiveKinds(EnemyKind.Giant, EnemyKind.BoulderThrower) >= SpawnRules.MaxLiveGiants =>
-                EnemyKind.Heavy,
+                when SpawnRules.CountLiveKinds(enemies, EnemyKind.Giant, EnemyKind.BoulderThrower)
+                    >= SpawnRules.MaxLiveGiants => EnemyKind.Heavy,
             _ => type,
         };
 
@@ -65,27 +64,16 @@ internal sealed partial class GrimhaulPrototype
             return LateRoster.FinalRosterType(
                 Dice.Value,
                 Difficulty.Progress,
-                giants: CountLiveKinds(EnemyKind.StitchedGiant, EnemyKind.StitchedGiant),
-                elites: CountLiveKinds(EnemyKind.EliteLatcher, EnemyKind.ThroatMother)
+                giants: SpawnRules.CountLiveKinds(enemies, EnemyKind.StitchedGiant, EnemyKind.StitchedGiant),
+                elites: SpawnRules.CountLiveKinds(enemies, EnemyKind.EliteLatcher, EnemyKind.ThroatMother)
             );
         return EnemyRoster.UsesNewInfected(selectedLevel)
             ? LateRoster.ThirteenthReplacement(
                 asked,
                 run.thirteenthSpawnSerial++,
-                CountLiveKinds(EnemyKind.VineElite, EnemyKind.VineElite)
+                SpawnRules.CountLiveKinds(enemies, EnemyKind.VineElite, EnemyKind.VineElite)
             )
             : asked;
-    }
-
-    // Asked for some spawns, each time over the whole horde: compiled optimised at once, as the medic's heal is (see there).
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int CountLiveKinds(EnemyKind first, EnemyKind last)
-    {
-        int count = 0;
-        foreach (Enemy enemy in enemies)
-            if (!enemy.dead && enemy.type >= first && enemy.type <= last)
-                count++;
-        return count;
     }
 
     internal void BuildEnemyBody(Enemy enemy)

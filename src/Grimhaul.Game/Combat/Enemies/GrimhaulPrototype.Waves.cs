@@ -81,15 +81,15 @@ internal sealed partial class GrimhaulPrototype
         enemy.targetCar = PickBalancedFlankTarget(serial);
         enemy.flankSide = (serial + run.waves.Number) % 2 == 1 ? 1 : -1;
         SceneObject anchor = CarTransformByIndex(enemy.targetCar) ?? carriages.Locomotive;
-        float across =
-            endlessMode && EndlessDifficultyNow.EndlessCloserApproach
-                ? Dice.Between(7.5f, 11.5f)
-                : Dice.Between(9.5f, 14);
-        // It comes up ahead of its carriage by about what the train covers while it rises.
-        float lead = IsTrainMoving
-            ? Clamp(run.currentSpeed / MetresPerStation * (enemy.emergence + 0.45f), 0, 8.5f)
-            : 0;
-        Vector2 spot = anchor.LocalToWorld(new(across * enemy.flankSide, lead + Dice.Between(-1.4f, 1.4f)));
+        Vector2 spot = anchor.LocalToWorld(
+            WaveTiming.FlankSpot(
+                enemy.flankSide,
+                closer: endlessMode && EndlessDifficultyNow.EndlessCloserApproach,
+                IsTrainMoving,
+                run.currentSpeed / MetresPerStation,
+                enemy.emergence
+            )
+        );
         PlaceEnemy(enemy, ViewportPlaces.VisibleEmergencePosition(this, spot));
     }
 }

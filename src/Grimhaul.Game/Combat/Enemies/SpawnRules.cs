@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Grimhaul.Combat.Enemies;
 
 /// <summary>The limits on what spawns, and the rolls a new zombie and its pack are made with.</summary>
@@ -33,4 +35,16 @@ internal static class SpawnRules
     /// <summary>In metres across the view from the leader: in pairs, left and right, each pair farther out.</summary>
     public static float CompanionOffset(int companion) =>
         (1.05f + 0.8f * (companion / 2)) * (companion % 2 == 0 ? -1 : 1);
+
+    /// <summary>The living members of the horde whose kind lies from <paramref name="first"/> to <paramref name="last"/>.</summary>
+    // Asked for some spawns, each time over the whole horde: compiled optimised at once, as the medic's heal is (see there).
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static int CountLiveKinds(List<Enemy> horde, EnemyKind first, EnemyKind last)
+    {
+        int count = 0;
+        foreach (Enemy enemy in horde)
+            if (!enemy.dead && enemy.type >= first && enemy.type <= last)
+                count++;
+        return count;
+    }
 }

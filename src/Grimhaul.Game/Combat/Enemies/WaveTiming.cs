@@ -23,4 +23,18 @@ internal static class WaveTiming
     /// <summary>Seconds between a wave's members; the larger the crowd, the faster they come.</summary>
     public static float MemberGap(float interval, bool convoy, LevelId level, float crowd) =>
         interval * (convoy ? 0.18f : 0.22f * (level > LevelId.FrozenSnowfield ? 0.5f : 1) / crowd);
+
+    /// <summary>
+    /// Where a wave's member comes up in its carriage's frame: out to its side, and ahead by about what the train covers
+    /// while it rises.
+    /// </summary>
+    /// <param name="closer">The endless mode's sections that bring the crowd in nearer.</param>
+    /// <param name="stationsPerSecond">The train's speed.</param>
+    /// <param name="emergence">Seconds it takes to rise.</param>
+    public static Vector2 FlankSpot(int side, bool closer, bool moving, float stationsPerSecond, float emergence)
+    {
+        float across = closer ? Dice.Between(7.5f, 11.5f) : Dice.Between(9.5f, 14);
+        float lead = moving ? Clamp(stationsPerSecond * (emergence + 0.45f), 0, 8.5f) : 0;
+        return new(across * side, lead + Dice.Between(-1.4f, 1.4f));
+    }
 }

@@ -9,6 +9,10 @@ internal sealed class SoundEffects
     private const float SwapSeconds = 0.3f;
     private const float TallySpacing = 0.13f;
 
+    // In seconds after the settlement opened: while its figures count up.
+    private const float TallyFrom = 0.22f;
+    private const float TallyUntil = 2.25f;
+
     private bool wasPaused;
 
     // For the run: a station swap, a pickup coming near and the settlement's count-up are each answered once.
@@ -102,8 +106,17 @@ internal sealed class SoundEffects
     /// <summary>True the first time that a relic pickup at this place is near.</summary>
     public bool RelicNoticed(float pickup) => Notice(pickup, ref seenRelic);
 
+    /// <summary>Ticks along with the settlement's count-up.</summary>
+    /// <param name="showing">The settlement is on screen and not skipped.</param>
+    public void SoundSettlementTally(bool showing, float openedAt, float now)
+    {
+        bool countingUp = now - openedAt is > TallyFrom and < TallyUntil;
+        if (showing && countingUp && TallyDue(now))
+            Play(Sfx.Tally);
+    }
+
     /// <summary>True when the settlement's count-up is due its next tick.</summary>
-    public bool TallyDue(float now)
+    private bool TallyDue(float now)
     {
         if (now <= nextTally)
             return false;

@@ -1,8 +1,8 @@
 namespace Grimhaul.Audio;
 
 /// <summary>
-/// The game's sound effects: the cues, the running train, whether sound is held, and what the sound events raised by
-/// watching the run have already answered, so that each is heard once.
+/// The game's sound: the cues, the running train, the music, whether sound is held, and what the sound events raised
+/// by watching the run have already answered, so that each is heard once.
 /// </summary>
 internal sealed class SoundEffects
 {
@@ -15,6 +15,9 @@ internal sealed class SoundEffects
 
     private bool wasPaused;
 
+    // The music flows on from one run into the next.
+    private BackgroundMusic? music;
+
     // For the run: a station swap, a pickup coming near and the settlement's count-up are each answered once.
     private bool harvestDone;
     private float lastSwap;
@@ -25,12 +28,15 @@ internal sealed class SoundEffects
     // Absent until the world has been built; cues asked for before then are dropped.
     public SfxPlayer? Player { get; private set; }
     public TrainAudio? Train { get; private set; }
+    public BackgroundMusic? Music => music;
 
     /// <summary>While set, no cue is heard.</summary>
     public bool Suspended { get; private set; }
 
-    public void Start(SoundBank bank)
+    /// <param name="stage">The music that the first screen plays.</param>
+    public void Start(SoundBank bank, StageMusic stage)
     {
+        music = new BackgroundMusic(bank, stage);
         Player = new SfxPlayer(bank);
         Train = new TrainAudio(bank);
     }
@@ -56,12 +62,14 @@ internal sealed class SoundEffects
         Train?.SuspendTrainAudio(suspended);
         if (suspended)
             Player?.StopAll();
+        music?.Suspend(suspended);
     }
 
     public void Destroy()
     {
         Train?.DestroyTrainAudio();
         Player?.StopAll();
+        music?.Stop();
     }
 
     /// <summary>A new run: the train at rest, no cue playing, and nothing of the run answered yet.</summary>

@@ -65,7 +65,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
     {
         if (!CanJumpToMidBoss)
             return;
-        game.MarkBalanceTest("jump_before_boss");
+        game.balanceRecorder.MarkBalanceTest("jump_before_boss");
         (float previous, float bossAt, float cruise) = (
             game.run.distance,
             game.MidBossDistance,

@@ -182,7 +182,7 @@ internal sealed class TestActions(GrimhaulPrototype game)
     {
         if (!CanAddTestCar || (int)type is < 0 or >= CarriageTypes.Count)
             return;
-        game.MarkBalanceTest($"add_car_{(int)type}");
+        game.balanceRecorder.MarkBalanceTest($"add_car_{(int)type}");
         game.AttachWeaponCar(type);
         Report("已添加 " + wagonNames.Of(type) + " · 可继续添加");
         game.balanceRecorder.Record("test_car_added", $"type={(int)type};name={wagonNames.Of(type)}");
@@ -220,7 +220,7 @@ internal sealed class TestActions(GrimhaulPrototype game)
     private bool Begin(string action)
     {
         if (GrimhaulRelease.TestFeaturesEnabled)
-            game.MarkBalanceTest(action);
+            game.balanceRecorder.MarkBalanceTest(action);
         return GrimhaulRelease.TestFeaturesEnabled;
     }
 

@@ -40,6 +40,9 @@ internal static class CueRules
             _ => 1,
         };
 
+    /// <summary>A big body falls with a heavier splat.</summary>
+    public static Sfx KillCue(bool heavy) => heavy ? Sfx.KillSplatHeavy : Sfx.KillSplat;
+
     /// <summary>A weapon of a higher tier sounds like the basic one of its family.</summary>
     public static Sfx WeaponFireCue(CarriageType type) =>
         type switch

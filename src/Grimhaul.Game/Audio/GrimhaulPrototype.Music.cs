@@ -7,8 +7,6 @@ namespace Grimhaul;
 // Tells the music what is going on.
 internal sealed partial class GrimhaulPrototype
 {
-    internal BackgroundMusic? music;
-
     private StageMusic CurrentStageMusic =>
         towerDefense.Open ? StageMusic.TowerDefense
         : survivor.Open ? StageMusic.Swamp
@@ -32,10 +30,8 @@ internal sealed partial class GrimhaulPrototype
     private bool BattleHeld =>
         pauseMenu.paused || cardChoice.Open || towerDefense.Paused || survivor.Paused || lanePush.Paused;
 
-    private void InitializeMusic() => music = new BackgroundMusic(SoundBank.Shared, CurrentStageMusic);
-
     private void UpdateBackgroundMusic(float dt) =>
-        music?.Update(
+        sound.Music?.Update(
             new(
                 CurrentStageMusic,
                 Combat: MusicUsesBattle,

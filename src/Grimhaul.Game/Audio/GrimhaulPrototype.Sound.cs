@@ -21,9 +21,6 @@ internal sealed partial class GrimhaulPrototype
     public void PlaySfxVoice(Sfx cue, Vector2 position, float gain = 1) =>
         sound.PlayAt(cue, cam.WorldToViewport(position), gain);
 
-    internal void PlayKillSound(Vector2 position, bool heavy) =>
-        PlaySfxVoice(heavy ? Sfx.KillSplatHeavy : Sfx.KillSplat, position);
-
     public void SilenceTrainAudio() => sound.Train?.Silence();
 
     private void UpdateSoundEvents()
@@ -47,17 +44,9 @@ internal sealed partial class GrimhaulPrototype
             )
                 PlaySfx(Sfx.Discover);
         }
-        SoundSettlementTally();
-    }
-
-    private void SoundSettlementTally()
-    {
-        float now = Clock.UnscaledTime;
-        bool showing =
+        bool tallyShowing =
             run.ended && settlement.Ready && !settlement.Skipped && !researchScreen.Open && !levelSelection.Open;
-        bool countingUp = now - settlement.OpenedAt is > 0.22f and < 2.25f;
-        if (showing && countingUp && sound.TallyDue(now))
-            PlaySfx(Sfx.Tally);
+        sound.SoundSettlementTally(tallyShowing, settlement.OpenedAt, Clock.UnscaledTime);
     }
 
     private void UpdateTrainAudio(float dt)

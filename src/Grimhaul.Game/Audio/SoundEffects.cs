@@ -1,15 +1,22 @@
 namespace Grimhaul.Audio;
 
 /// <summary>
-/// The game's sound effects: the cues, the running train, whether sound is held, and what the sound events raised by
-/// watching the run have already answered, so that each is heard once.
+/// The game's sound: the cues, the running train, the music, whether sound is held, and what the sound events raised
+/// by watching the run have already answered, so that each is heard once.
 /// </summary>
 internal sealed class SoundEffects
 {
     private const float SwapSeconds = 0.3f;
     private const float TallySpacing = 0.13f;
 
+    // In seconds after the settlement opened: while its figures count up.
+    private const float TallyFrom = 0.22f;
+    private const float TallyUntil = 2.25f;
+
     private bool wasPaused;
+
+    // The music flows on from one run into the next.
+    private BackgroundMusic? music;
 
     // For the run: a station swap, a pickup coming near and the settlement's count-up are each answered once.
     private bool harvestDone;
@@ -21,12 +28,15 @@ internal sealed class SoundEffects
     // Absent until the world has been built; cues asked for before then are dropped.
     public SfxPlayer? Player { get; private set; }
     public TrainAudio? Train { get; private set; }
+    public BackgroundMusic? Music => music;
 
     /// <summary>While set, no cue is heard.</summary>
     public bool Suspended { get; private set; }
 
-    public void Start(SoundBank bank)
+    /// <param name="stage">The music that the first screen plays.</param>
+    public void Start(SoundBank bank, StageMusic stage)
     {
+        music = new BackgroundMusic(bank, stage);
         Player = new SfxPlayer(bank);
         Train = new TrainAudio(bank);
     }
@@ -52,12 +62,14 @@ internal sealed class SoundEffects
         Train?.SuspendTrainAudio(suspended);
         if (suspended)
             Player?.StopAll();
+        music?.Suspend(suspended);
     }
 
     public void Destroy()
     {
         Train?.DestroyTrainAudio();
         Player?.StopAll();
+        music?.Stop();
     }
 
     /// <summary>A new run: the train at rest, no cue playing, and nothing of the run answered yet.</summary>
@@ -102,8 +114,17 @@ internal sealed class SoundEffects
     /// <summary>True the first time that a relic pickup at this place is near.</summary>
     public bool RelicNoticed(float pickup) => Notice(pickup, ref seenRelic);
 
+    /// <summary>Ticks along with the settlement's count-up.</summary>
+    /// <param name="showing">The settlement is on screen and not skipped.</param>
+    public void SoundSettlementTally(bool showing, float openedAt, float now)
+    {
+        bool countingUp = now - openedAt is > TallyFrom and < TallyUntil;
+        if (showing && countingUp && TallyDue(now))
+            Play(Sfx.Tally);
+    }
+
     /// <summary>True when the settlement's count-up is due its next tick.</summary>
-    public bool TallyDue(float now)
+    private bool TallyDue(float now)
     {
         if (now <= nextTally)
             return false;

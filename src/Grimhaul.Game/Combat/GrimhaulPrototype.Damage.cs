@@ -95,7 +95,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void SpawnZombieDeathFx(Enemy enemy, Vector2 direction)
     {
-        PlayKillSound(enemy.pos, heavy: enemy.body?.LocalScale.X >= DeathBurst.HeavySize);
+        PlaySfxVoice(CueRules.KillCue(heavy: enemy.body?.LocalScale.X >= DeathBurst.HeavySize), enemy.pos);
         if (!fx.Capturing && enemy.body is { Exists: true })
             ShowZombieDeath(enemy, direction);
     }

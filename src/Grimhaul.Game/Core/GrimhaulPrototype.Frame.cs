@@ -28,7 +28,7 @@ internal sealed partial class GrimhaulPrototype
         if (StepScreens(ScreensAlone))
             return;
         chatter.UpdateThirdStageTravelChatter(UnscaledStep, ThirdStageTravelQuiet, run.kills);
-        if (StepTestShortcuts() || StepScreens(ScreensOverChatter))
+        if (testActions.StepTestShortcuts() || StepScreens(ScreensOverChatter))
             return;
         UpdateAutomaticFusion();
         UpdateMissionNotifications();

@@ -114,8 +114,7 @@ internal sealed partial class GrimhaulPrototype
         SetUpCamera();
         BuildWorld();
         ResetRun();
-        InitializeMusic();
-        sound.Start(SoundBank.Shared);
+        sound.Start(SoundBank.Shared, CurrentStageMusic);
         InitializeWeather();
         InitializeSettings();
     }
@@ -135,7 +134,6 @@ internal sealed partial class GrimhaulPrototype
         }
         musicSuspended = suspended;
         sound.Suspend(suspended);
-        music?.Suspend(suspended);
     }
 
     public override void Shutdown()
@@ -144,7 +142,6 @@ internal sealed partial class GrimhaulPrototype
         padFocus.usage.SavePadUsage(force: true);
         balanceRecorder.End("interrupted_exit");
         sound.Destroy();
-        music?.Stop();
         root.Destroy();
         ResetShapes(null);
         ResetInterfaceKit(null);

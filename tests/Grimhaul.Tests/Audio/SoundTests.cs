@@ -14,7 +14,7 @@ public sealed class SoundTests
         [.. Cues.Where(cue => player.Voices.Any(voice => voice.Playing && voice.Clip == SoundBank.Shared[cue]))];
 
     private static string[] Heard(GrimhaulPrototype game) =>
-        [.. game.music!.Sources.Where(source => source.Volume > 0).Select(source => source.Name)];
+        [.. game.sound.Music!.Sources.Where(source => source.Volume > 0).Select(source => source.Name)];
 
     [Fact]
     public void EveryCueIsAudibleAndNeitherClicksNorClips()
@@ -126,10 +126,10 @@ public sealed class SoundTests
         driver.Step();
         Assert.Contains(Sfx.Open, Sounding(game.sound.Player!));
         driver.Wait(1);
-        Assert.Equal(0.38f * 0.65f * 1.35f, game.music!.Sources.Sum(source => source.Volume), 1e-4f);
+        Assert.Equal(0.38f * 0.65f * 1.35f, game.sound.Music!.Sources.Sum(source => source.Volume), 1e-4f);
         Assert.True(driver.RenderAudio(0.5).Max(Abs) > 0.01f);
 
-        game.music.Update(
+        game.sound.Music.Update(
             new(StageMusic.Desert, Combat: false, Story: true, Ducked: false, Turbo: false, Volume: 1),
             0.01f
         );

@@ -31,11 +31,11 @@ public sealed class RunStateTests : IDisposable
     [
         // The ambience and the interface flow on from one run into the next.
         (typeof(GrimhaulPrototype), "weather"),
-        (typeof(GrimhaulPrototype), "music"),
         (typeof(GrimhaulPrototype), "chassis"),
         (typeof(GrimhaulPrototype), "motionFx"),
         (typeof(GrimhaulPrototype), "stylizer"),
         (typeof(GrimhaulPrototype), "padFocus"),
+        (typeof(SoundEffects), "music"),
         // A cue's pitch varies on from run to run, and a voice's volume is set as it starts.
         (typeof(SfxPlayer), "sfxPitchRandom"),
         (typeof(SfxPlayer), "sfxBaseVolumes"),

@@ -73,7 +73,7 @@ public sealed class BalanceRecorderTests : IDisposable
     public void RunsAreNumberedAndAGrantTaintsTheLaterOnes()
     {
         Record(out _);
-        Record(out _).MarkBalanceTest("grant_resources");
+        Record(out _).balanceRecorder.MarkBalanceTest("grant_resources");
         Record(out _);
         driver.Restart();
         Assert.Equal(

@@ -110,7 +110,7 @@ internal static class Loudness
     /// <summary>Only this track is heard, at the volume it had the last time, which is then updated.</summary>
     private static bool Steady(GrimhaulPrototype game, string track, ref float volume)
     {
-        AudioSource[] heard = [.. game.music!.Sources.Where(source => source.Volume > 0)];
+        AudioSource[] heard = [.. game.sound.Music!.Sources.Where(source => source.Volume > 0)];
         bool alone = heard is [{ } only] && only.Name == track && only.Clip != null;
         bool still = alone && heard[0].Volume == volume;
         volume = alone ? heard[0].Volume : 0;
@@ -118,7 +118,9 @@ internal static class Loudness
     }
 
     private static IEnumerable<string> Heard(GrimhaulPrototype game) =>
-        game.music!.Sources.Where(source => source.Volume > 0).Select(source => $"{source.Name} at {source.Volume}");
+        game
+            .sound.Music!.Sources.Where(source => source.Volume > 0)
+            .Select(source => $"{source.Name} at {source.Volume}");
 
     private static void Battle(Driver driver, LevelId level, bool endless = false, bool convoy = false)
     {

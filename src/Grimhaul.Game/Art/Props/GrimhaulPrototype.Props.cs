@@ -19,7 +19,7 @@ internal sealed partial class GrimhaulPrototype
             || !started
             || run.ended
             || musicSuspended
-            || music?.finalMusic is not { Clip: not null } track
+            || sound.Music?.finalMusic is not { Clip: not null } track
         )
             return;
         float beats = track.Time * BeatsPerSecond;

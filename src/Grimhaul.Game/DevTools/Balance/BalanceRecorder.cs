@@ -87,8 +87,10 @@ internal sealed class BalanceRecorder(GrimhaulPrototype game)
             totals.destroyedCars++;
     }
 
-    public void MarkTest(string action)
+    /// <summary>Notes a developer action, which also disqualifies an endless run from the record.</summary>
+    public void MarkBalanceTest(string action)
     {
+        game.run.endlessAssisted |= game.endlessMode && game.started && !game.run.ended;
         if (action is "grant_resources" or "unlock_research" or "unlock_levels")
         {
             StoredSettings.SetInt(BalanceTestProgressKey, 1);

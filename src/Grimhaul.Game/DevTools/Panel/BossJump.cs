@@ -26,8 +26,11 @@ internal sealed class BossJump(GrimhaulPrototype game)
     private int relicsGiven;
 
     public bool CanJumpToMidBoss =>
-        game
-            is { TestRunGoing: true, LocomotiveIntact: true, RunOutOfReach: false, StopScreenOpen: false }
+        game.testActions.TestRunGoing
+        && game.LocomotiveIntact
+        && !game.testActions.RunOutOfReach
+        && game
+            is { StopScreenOpen: false }
                 and { cardChoice.Open: false, gallery.storyGalleryOpen: false, settingsScreen.Open: false }
         && Boss >= 0;
 
@@ -49,7 +52,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
         if (!GrimhaulRelease.TestFeaturesEnabled || BossRules.MidBossIndex(level) < 0)
             return;
         game.balanceRecorder.End("abandoned_boss_preview");
-        game.LeaveMenusForTest();
+        game.testActions.LeaveMenusForTest();
         game.selectedLevel = level;
         game.ResetRun();
         game.started = true;
@@ -62,7 +65,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
     {
         if (!CanJumpToMidBoss)
             return;
-        game.MarkBalanceTest("jump_before_boss");
+        game.balanceRecorder.MarkBalanceTest("jump_before_boss");
         (float previous, float bossAt, float cruise) = (
             game.run.distance,
             game.MidBossDistance,
@@ -77,7 +80,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
         MoveTrain(previous, landing, cruise);
         foreach (Gatherer worker in game.gatherers)
             BringAboard(worker);
-        game.CloseConversationsAndGuides();
+        game.testActions.CloseConversationsAndGuides();
         game.testPanel.Close();
         DriveOn();
 

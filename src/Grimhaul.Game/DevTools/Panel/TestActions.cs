@@ -25,7 +25,73 @@ internal sealed class TestActions(GrimhaulPrototype game)
     /// <summary>Until this unscaled time the research screen reports the last grant.</summary>
     public float testResourceNoticeUntil { get; private set; }
 
-    public bool CanAddTestCar => game.TestRunGoing && !game.cardChoice.Open && !game.TrainBeingRebuilt;
+    public bool TestRunGoing =>
+        GrimhaulRelease.TestFeaturesEnabled && game.started && !game.run.ended && !game.rangeActive;
+
+    /// <summary>A carriage is flying in, being fused or being refitted.</summary>
+    public bool TrainBeingRebuilt =>
+        game.carriages.Flight != null || game.fusion.Running || game.fusion.InPrelude || game.retrofitMotion.Running;
+
+    /// <summary>A sequence or a menu stands between the developer and the run. The pause menu does not count.</summary>
+    public bool RunOutOfReach =>
+        game.opening.openingStoryActive
+        || game.interlude.sunsetInterludeActive
+        || game.ScreenTransitionBusy
+        || game.arrival.Running
+        || game.run.defeat.Active
+        || TrainBeingRebuilt
+        || game.researchScreen.Open
+        || game.levelSelection.Open
+        || game.releaseNotes.Open
+        || game.encyclopedia.Open
+        || game.SaveConfirmation.Open;
+
+    public bool CanAddTestCar => TestRunGoing && !game.cardChoice.Open && !TrainBeingRebuilt;
+
+    /// <summary>The keys that also work during a conversation or a guide. True when one took the frame.</summary>
+    public bool StepTestShortcuts()
+    {
+        if (!GrimhaulRelease.TestFeaturesEnabled)
+        {
+            game.testPanel.Close();
+            testInvincible = false;
+            return false;
+        }
+        if (GrimhaulGamepad.KeyDown(Key.Y) && TryQuickStageVictory())
+            return true;
+        if (!GrimhaulGamepad.KeyDown(Key.B) || !game.bossJump.CanJumpToMidBoss)
+            return false;
+        game.bossJump.JumpToMidBoss();
+        return true;
+    }
+
+    public void ResetTestRun()
+    {
+        testInvincible = false;
+    }
+
+    public void CloseConversationsAndGuides()
+    {
+        game.ResetConversations();
+        game.harvestGuide.ResetHarvestGuide();
+    }
+
+    /// <summary>Clears the way for a run that a tool starts from whatever menu the panel was opened over.</summary>
+    public void LeaveMenusForTest()
+    {
+        // The preview must give the run's lists back before a reset empties them.
+        game.carPreview.StopCarPreview();
+        game.researchScreen.ForgetResult();
+        game.gallery.storyGalleryOpen =
+            game.encyclopedia.Open =
+            game.releaseNotes.Open =
+            game.levelSelection.Open =
+                false;
+        game.researchScreen.Hide();
+        game.SaveConfirmation.Close();
+        game.SaveEndlessRecord();
+        game.endlessMode = game.phase2Mode = false;
+    }
 
     public void GrantTestResources()
     {
@@ -116,7 +182,7 @@ internal sealed class TestActions(GrimhaulPrototype game)
     {
         if (!CanAddTestCar || (int)type is < 0 or >= CarriageTypes.Count)
             return;
-        game.MarkBalanceTest($"add_car_{(int)type}");
+        game.balanceRecorder.MarkBalanceTest($"add_car_{(int)type}");
         game.AttachWeaponCar(type);
         Report("已添加 " + wagonNames.Of(type) + " · 可继续添加");
         game.balanceRecorder.Record("test_car_added", $"type={(int)type};name={wagonNames.Of(type)}");
@@ -125,12 +191,12 @@ internal sealed class TestActions(GrimhaulPrototype game)
     /// <summary>Wins the stage where the train stands, with a haul to bank. False when there is none to win now.</summary>
     public bool TryQuickStageVictory()
     {
-        if (game.endlessMode || game.RunOutOfReach || !BeginInRun("grant_resources"))
+        if (game.endlessMode || RunOutOfReach || !BeginInRun("grant_resources"))
             return false;
         foreach (ResourceKind kind in Enum.GetValues<ResourceKind>())
             if (kind == ResourceKind.Coin || IsStageGatherable(game.selectedLevel, kind))
                 game.DepositResource(game.carriages.Locomotive.Position, kind, animateFlight: false, QuickVictoryHaul);
-        game.CloseConversationsAndGuides();
+        CloseConversationsAndGuides();
         CloseOverlays();
         StopAtHaven();
         game.run.ended = game.run.victory = true;
@@ -154,11 +220,11 @@ internal sealed class TestActions(GrimhaulPrototype game)
     private bool Begin(string action)
     {
         if (GrimhaulRelease.TestFeaturesEnabled)
-            game.MarkBalanceTest(action);
+            game.balanceRecorder.MarkBalanceTest(action);
         return GrimhaulRelease.TestFeaturesEnabled;
     }
 
-    private bool BeginInRun(string action) => game.TestRunGoing && Begin(action);
+    private bool BeginInRun(string action) => TestRunGoing && Begin(action);
 
     private void Report(string text) => game.testPanel.testPanelNotice = text;
 

@@ -51,7 +51,7 @@ internal sealed class TestPanel(GrimhaulPrototype game)
     public bool StepTestPanel()
     {
         bool listening = GrimhaulRelease.TestFeaturesEnabled && game.harvestGuide.harvestGuideStep == 0;
-        if (listening && game.TestRunGoing && GrimhaulGamepad.KeyDown(Key.U))
+        if (listening && game.testActions.TestRunGoing && GrimhaulGamepad.KeyDown(Key.U))
             ToggleCarPicker();
         else if (listening && (GrimhaulGamepad.KeyDown(Key.T) || GrimhaulGamepad.KeyDown(Key.F9)))
             Toggle();
@@ -130,7 +130,7 @@ internal sealed class TestPanel(GrimhaulPrototype game)
 
     private void DrawLeftColumn()
     {
-        bool inRun = game.TestRunGoing;
+        bool inRun = game.testActions.TestRunGoing;
         if (Button(LeftButton(0), "解锁全部关卡（含无尽模式）"))
             Actions.TestUnlockLevels();
         if (Button(LeftButton(1), "解锁全部科技与武器"))
@@ -149,7 +149,7 @@ internal sealed class TestPanel(GrimhaulPrototype game)
 
     private void DrawRightColumn()
     {
-        bool inRun = game.TestRunGoing;
+        bool inRun = game.testActions.TestRunGoing;
         if (Button(RightButton(0), "所有资源 +10000"))
             Actions.GrantTestResources();
         if (Button(RightButton(1), "金币 +10000", inRun))

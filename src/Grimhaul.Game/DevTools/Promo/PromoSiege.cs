@@ -79,7 +79,7 @@ internal sealed class PromoSiege(GrimhaulPrototype game)
             Notice("宣传围攻已关闭");
             return;
         }
-        game.MarkBalanceTest("promo_siege");
+        game.balanceRecorder.MarkBalanceTest("promo_siege");
         int index =
             forcedPreset >= 0
                 ? forcedPreset

@@ -34,13 +34,13 @@ internal sealed class WeaponTestRange(GrimhaulPrototype game)
 
     public void OpenWeaponRange()
     {
-        if (!GrimhaulRelease.TestFeaturesEnabled || game.rangeActive || game.TestRunGoing)
+        if (!GrimhaulRelease.TestFeaturesEnabled || game.rangeActive || game.testActions.TestRunGoing)
             return;
         if (game.QueueScreenTransition(OpenWeaponRange))
             return;
         game.balanceRecorder.End("abandoned_range_entry");
         saved = (game.research, game.selectedLevel, game.endlessMode, game.cam.Size);
-        game.LeaveMenusForTest();
+        game.testActions.LeaveMenusForTest();
         game.pixelView.ShowFullView = game.rangeActive = true;
         (rangeAuto, rangePaused) = (true, false);
         (rangeCategory, rangeTier) = (WeaponCategoryId.Energy, WeaponTier.None);

@@ -72,7 +72,7 @@ internal sealed partial class GrimhaulPrototype : IStoryHost, IStoryRun
         researchScreen.Hide();
     }
 
-    private void ResetConversations()
+    internal void ResetConversations()
     {
         interlude.Reset();
         talks.ResetDepartureConversation();

@@ -25,6 +25,19 @@ internal sealed class ConvoyDrivers
     /// <summary>Its driver leaves the road; another takes the wheel if the vehicle drives again.</summary>
     public void Forget(SceneObject body) => drivers.Remove(body);
 
+    /// <summary>A destroyed vehicle leaves the road at once: no health, no shield, nothing of it shown, no driver.</summary>
+    public void TakeOffTheRoad(CarState section)
+    {
+        section.health = section.timer = 0;
+        section.repairShield = section.entryShield = section.acquisitionShield = section.fortressShield = 0;
+        section.wrecked = true;
+        section.healthBar?.Active = false;
+        section.wreckMarker?.Active = false;
+        section.shieldVisual?.Active = false;
+        section.car.Active = false;
+        Forget(section.car);
+    }
+
     /// <summary>The vehicles destroyed since the last flush.</summary>
     public ListView<CarState> Destroyed => destroyed;
 

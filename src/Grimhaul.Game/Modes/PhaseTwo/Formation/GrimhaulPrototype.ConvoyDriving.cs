@@ -61,7 +61,16 @@ internal sealed partial class GrimhaulPrototype
             return false;
         if (section.wrecked)
             return true;
-        TakeOffTheRoad(section);
+        convoyDrivers.TakeOffTheRoad(section);
+        combatRelics.ResetVeteranMedal(section.car);
+        // Whatever held on to it lets go.
+        foreach (Enemy enemy in enemies)
+        {
+            if (enemy.latchedCar == section.car)
+                enemy.latchedCar = null;
+            if (enemy.vineCar == section.car)
+                VineElite.BreakEnemyVine(enemy);
+        }
         VehicleMoments.ShowVehicleBlast(this, convoyDust, section.car.Position);
         if (WrecksExplode)
             ExplodeWreckedCar(section);
@@ -91,25 +100,5 @@ internal sealed partial class GrimhaulPrototype
                 RemoveCarriage(section.car);
         convoyDrivers.Flushed();
         CompactPhase2Formation();
-    }
-
-    private void TakeOffTheRoad(CarState section)
-    {
-        section.health = section.timer = 0;
-        section.repairShield = section.entryShield = section.acquisitionShield = section.fortressShield = 0;
-        section.wrecked = true;
-        section.healthBar?.Active = false;
-        section.wreckMarker?.Active = false;
-        section.shieldVisual?.Active = false;
-        section.car.Active = false;
-        combatRelics.ResetVeteranMedal(section.car);
-        convoyDrivers.Forget(section.car);
-        foreach (Enemy enemy in enemies)
-        {
-            if (enemy.latchedCar == section.car)
-                enemy.latchedCar = null;
-            if (enemy.vineCar == section.car)
-                VineElite.BreakEnemyVine(enemy);
-        }
     }
 }

@@ -118,7 +118,7 @@ internal sealed class BoardEffects
 
     private void OnKill(TdEnemy enemy, Vector2 direction)
     {
-        flow.TdSfx(enemy.IsBrute ? Sfx.KillSplatHeavy : Sfx.KillSplat);
+        flow.TdSfx(KillCue(heavy: enemy.IsBrute));
         if (enemy.IsBoss)
             flow.TdSfx(Sfx.Death, 0.7f);
         deaths.TdDeathFx(enemy, direction);

@@ -56,7 +56,7 @@ internal sealed partial class GrimhaulPrototype : IResearchExits
     /// <summary>For developers: the stage's research for nothing, and the next level with it.</summary>
     internal void CompleteResearchStage(int stage)
     {
-        MarkBalanceTest("unlock_research");
+        balanceRecorder.MarkBalanceTest("unlock_research");
         research.EnsureResearchPayments();
         foreach (int id in stage == 0 ? NodesOf(stage).Append(ResearchNode.Core) : NodesOf(stage))
         {
@@ -75,7 +75,7 @@ internal sealed partial class GrimhaulPrototype : IResearchExits
     {
         if (QueueScreenTransition(() => EnterResearchStage(stage)))
             return;
-        MarkBalanceTest("unlock_levels");
+        balanceRecorder.MarkBalanceTest("unlock_levels");
         campaign.UnlockLevelForTesting(stage);
         researchScreen.Hide();
         unlockPopups.Clear();

@@ -44,7 +44,7 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
     internal void ResetRunLedger()
     {
         ResetAdRun();
-        ResetTestRun();
+        testActions.ResetTestRun();
         researchScreen.tree.ResetResearchFire();
         researchScreen.Hide();
         run.researchRunId = Dice.NewId();

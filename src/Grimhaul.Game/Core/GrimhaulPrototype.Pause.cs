@@ -5,9 +5,6 @@ namespace Grimhaul;
 // The pause button, and pausing, resuming and leaving a run. The menu itself is PauseMenu.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>The endless run was ended from the pause menu, not lost.</summary>
-    internal bool endlessRetired;
-
     internal PauseMenu pauseMenu => field ??= new(this);
 
     /// <summary>
@@ -60,7 +57,8 @@ internal sealed partial class GrimhaulPrototype
             return;
         pauseMenu.paused = run.victory = false;
         pauseMenu.pauseConfirmation = PauseAction.None;
-        endlessRetired = run.ended = true;
+        settlement.Retire();
+        run.ended = true;
         BeginSettlement();
     }
 }

@@ -7,8 +7,6 @@ namespace Grimhaul;
 // Losing the locomotive blows the train up from front to back before the settlement opens.
 internal sealed partial class GrimhaulPrototype
 {
-    internal bool TrainDefeated => GetCarState(carriages.Locomotive) is { wrecked: true } or { health: <= 0 };
-
     /// <summary>Starts the defeat, unless the revive prompt holds it; declining the prompt calls this again.</summary>
     public void FinishDefeat()
     {
@@ -42,27 +40,8 @@ internal sealed partial class GrimhaulPrototype
         defeat.Advance(dt);
         run.frameTravel = Vector2.Zero;
         UpdateFeedback(dt);
-        defeat.wreckage.UpdateDefeatDebris(dt, cam.Up);
-        if (defeat.NextBlastDue(carriages.Order.Count))
-            BlowUpNextCar();
-        if (defeat.Blown < carriages.Order.Count)
-        {
-            if (carriages.Order[defeat.Blown] is { Exists: true } next)
-                cam.Position = Lerp(cam.Position, next.Position, 3 * dt);
-        }
-        else if (defeat.Over(carriages.Order.Count))
+        if (defeat.Step(dt, carriages.Order, cam, this))
             CompleteDefeat();
-    }
-
-    private void BlowUpNextCar()
-    {
-        SceneObject car = carriages.Order[run.defeat.BlowUpNext()];
-        if (!car.Exists)
-            return;
-        PlaySfxVoice(Sfx.Explosion, car.Position, 1);
-        DefeatBlast.DrawDefeatExplosion(this, car.Position, run.defeat.Blown, cam.Up);
-        run.defeat.wreckage.CreateDefeatWreck(car, run.defeat.Blown);
-        car.Active = false;
     }
 
     private void CompleteDefeat()

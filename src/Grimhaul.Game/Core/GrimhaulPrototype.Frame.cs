@@ -32,7 +32,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         UpdateAutomaticFusion();
         UpdateMissionNotifications();
-        KeepPauseRequest();
+        pauseMenu.KeepPauseRequest();
         if (StepScreens(ScreensOverNotices))
             return;
         UpdateRelicCollection(UnscaledStep);

@@ -1,37 +1,9 @@
-using Grimhaul.Audio;
-
 namespace Grimhaul;
 
-// The pause button, and pausing, resuming and leaving a run. The menu itself is PauseMenu.
+// Carrying out what the pause menu confirmed: restarting, leaving or retiring the run. The menu itself is PauseMenu.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>The endless run was ended from the pause menu, not lost.</summary>
-    internal bool endlessRetired;
-
     internal PauseMenu pauseMenu => field ??= new(this);
-
-    /// <summary>
-    /// The pause waits for something that ends by itself: a carriage's flight to the train, a picked card closing,
-    /// an automatic fusion or a screen transition. A press meanwhile is kept for when it ends.
-    /// </summary>
-    internal bool PauseHeldInPassing =>
-        started
-        && !run.ended
-        && (
-            ScreenTransitionBusy
-            || carriages.Flight != null
-            || cardChoice.Open && cardChoice.Pending >= 0
-            || fusion.Running
-        );
-
-    /// <summary>Keeps a press of Esc in passing; a screen that holds the pause for good, or the pause itself, drops it.</summary>
-    private void KeepPauseRequest()
-    {
-        if (pauseMenu.paused || !started || run.ended || !PauseHeldInPassing && !CanOpenPause)
-            run.pauseRequested = false;
-        else if (PauseHeldInPassing && GrimhaulGamepad.EscapePressed)
-            run.pauseRequested = true;
-    }
 
     internal void ConfirmPauseAction()
     {
@@ -60,7 +32,8 @@ internal sealed partial class GrimhaulPrototype
             return;
         pauseMenu.paused = run.victory = false;
         pauseMenu.pauseConfirmation = PauseAction.None;
-        endlessRetired = run.ended = true;
+        settlement.Retire();
+        run.ended = true;
         BeginSettlement();
     }
 }

@@ -98,7 +98,7 @@ internal sealed partial class GrimhaulPrototype
     private void ClearLastRun()
     {
         // Before the layout, which takes wherever the scenery stands for its resting place.
-        ReturnSceneryToOrigins();
+        SceneryWrap.ReturnToOrigins(scenery, sceneryOrigins);
         retrofitMotion.Reset();
         fx.Shake.Reset();
         workshopCards.Clear();
@@ -183,13 +183,6 @@ internal sealed partial class GrimhaulPrototype
     {
         cardChoice.Reset();
         AimAtFirstPickups();
-    }
-
-    private void ReturnSceneryToOrigins()
-    {
-        foreach (SceneObject prop in scenery)
-            if (!sceneryOrigins.TryAdd(prop, prop.Position))
-                prop.Position = sceneryOrigins[prop];
     }
 
     private void ResetRouteFeatures()

@@ -25,7 +25,7 @@ internal sealed partial class GrimhaulPrototype
         if (harvestGuide.harvestGuideStep == 0)
             skills.UpdateSkillInput();
         UpdatePhase2(dt);
-        if (TrainDefeated)
+        if (carriages.TrainDefeated)
         {
             FinishDefeat();
             return;
@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
         if (ScreenTransitionBusy || StopScreenOpen || StepRouteEvents(dt) || StepPickups())
             return;
         StepCombat(dt);
-        if (TrainDefeated)
+        if (carriages.TrainDefeated)
             FinishDefeat();
     }
 

@@ -48,6 +48,29 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
             ? $"{RunTitle} · {EndlessRecord.EndlessDistanceText(game.run.endlessCompletedDistance + game.run.distance)}"
             : RunTitle;
 
+    /// <summary>
+    /// The pause waits for something that ends by itself: a carriage's flight to the train, a picked card closing,
+    /// an automatic fusion or a screen transition. A press meanwhile is kept for when it ends.
+    /// </summary>
+    public bool PauseHeldInPassing =>
+        game.started
+        && !game.run.ended
+        && (
+            game.ScreenTransitionBusy
+            || game.carriages.Flight != null
+            || game.cardChoice.Open && game.cardChoice.Pending >= 0
+            || game.fusion.Running
+        );
+
+    /// <summary>Keeps a press of Esc in passing; a screen that holds the pause for good, or the pause itself, drops it.</summary>
+    public void KeepPauseRequest()
+    {
+        if (paused || !game.started || game.run.ended || !PauseHeldInPassing && !game.CanOpenPause)
+            game.run.pauseRequested = false;
+        else if (PauseHeldInPassing && GrimhaulGamepad.EscapePressed)
+            game.run.pauseRequested = true;
+    }
+
     public void OpenPauseMenu()
     {
         if (!game.CanOpenPause || game.QueueScreenTransition(OpenPauseMenu, soft: true))
@@ -107,7 +130,7 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
     /// <summary>The pause button in the corner, and beside it the recentring of a view the player has panned.</summary>
     public void DrawPauseButton()
     {
-        if (!game.CanOpenPause && !game.PauseHeldInPassing)
+        if (!game.CanOpenPause && !PauseHeldInPassing)
             return;
         if (SoundButton(CornerButtons.PauseButtonRect, "", serviceButton))
         {

@@ -23,6 +23,14 @@ internal static class SceneryWrap
         }
     }
 
+    /// <summary>Puts every piece back where it started; a piece seen for the first time starts where it stands.</summary>
+    public static void ReturnToOrigins(List<SceneObject> scenery, Dictionary<SceneObject, Vector2> origins)
+    {
+        foreach (SceneObject prop in scenery)
+            if (!origins.TryAdd(prop, prop.Position))
+                prop.Position = origins[prop];
+    }
+
     /// <summary>Scatters the props to either side of the route, and notes where every piece starts.</summary>
     /// <param name="placed">Pieces that keep the place they were given, such as the living ground's colonies.</param>
     public static void Scatter(

@@ -73,6 +73,9 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
     /// <summary>Kept, so that ordering the train allocates nothing.</summary>
     private Predicate<SceneObject> TailBoosterTest => field ??= IsTailBooster;
 
+    /// <summary>The locomotive is wrecked or has no health left, which loses the run.</summary>
+    public bool TrainDefeated => StateOf(Locomotive) is { wrecked: true } or { health: <= 0 };
+
     /// <summary>The body's state, or null for one that is not on the train.</summary>
     public CarState? StateOf(SceneObject? body)
     {

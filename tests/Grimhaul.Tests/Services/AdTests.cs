@@ -151,7 +151,7 @@ public sealed class AdTests : IDisposable
             phone.Watch(driver);
             driver.Wait(4.5);
             LoseLocomotive(driver);
-            Assert.True(Game is { TrainDefeated: false, run.currentSpeed: > 0 });
+            Assert.True(Game is { carriages.TrainDefeated: false, run.currentSpeed: > 0 });
             driver.Wait(0.6);
             LoseLocomotive(driver);
             Assert.True(Game is { run.defeat.Active: true, ads.adRevivePrompt: false });

@@ -30,7 +30,7 @@ internal sealed partial class GrimhaulPrototype : IAdStage
 
     bool IAdStage.RunUnderWay => started && !run.ended;
 
-    bool IAdStage.DefeatAwaitsRevive => !endlessMode && !run.defeat.Active && TrainDefeated;
+    bool IAdStage.DefeatAwaitsRevive => !endlessMode && !run.defeat.Active && carriages.TrainDefeated;
 
     public bool SettlementAdClaimed => run.researchRunId.Length > 0 && run.researchRunId == research.adDoubledRun;
 

@@ -102,7 +102,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void UpdateCarRevivals(float dt)
     {
-        if (run.defeat.Active || run.ended || TrainDefeated)
+        if (run.defeat.Active || run.ended || carriages.TrainDefeated)
             return;
         foreach (CarState state in carriages.States)
         {

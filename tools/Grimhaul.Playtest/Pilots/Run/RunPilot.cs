@@ -79,7 +79,7 @@ internal sealed class RunPilot
         Outcome outcome =
             !Settled ? Outcome.Stuck
             : game.run.victory ? Outcome.Victory
-            : game.endlessRetired ? Outcome.Retired
+            : game.settlement.Retired ? Outcome.Retired
             : Outcome.Defeat;
         return new PilotResult(outcome, RoundToInt(game.run.elapsed), game.runPlayerKills);
     }

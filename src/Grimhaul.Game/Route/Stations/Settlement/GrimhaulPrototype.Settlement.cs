@@ -34,8 +34,6 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
 
     bool ISettlementRun.ConvoyRun => phase2Mode;
 
-    bool ISettlementRun.Retired => endlessRetired;
-
     void ISettlementRun.RestartJourney() => RestartJourney();
 
     void ISettlementRun.BeginSettlementResearchIntro() =>
@@ -50,7 +48,6 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
         run.researchRunId = Dice.NewId();
         settlement = new();
         fusion.Reset();
-        endlessRetired = false;
         runPlayerKills = 0;
         unlockPopups.Clear();
     }
@@ -76,7 +73,7 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
             SaveLevelMissionStars();
             analytics.LevelEnd((int)selectedLevel, endlessMode, run.victory, run.elapsed, run.kills);
             if (!(run.victory && arrival.arrivalCheerPlayed))
-                PlaySfx(run.victory || endlessRetired ? Sfx.Victory : Sfx.Defeat);
+                PlaySfx(run.victory || settlement.Retired ? Sfx.Victory : Sfx.Defeat);
             settlement.Book();
         });
     }

@@ -16,9 +16,6 @@ internal interface ISettlementRun : IMissionProgress
     /// <summary>The run was the convoy's, on the road.</summary>
     bool ConvoyRun { get; }
 
-    /// <summary>The player ended the endless run from the pause menu, rather than losing the train.</summary>
-    bool Retired { get; }
-
     /// <summary>Starts the talk that leads to the research tree, once, when the guide asks for it.</summary>
     void BeginSettlementResearchIntro();
 

@@ -33,6 +33,9 @@ internal sealed class Settlement
     public float OpenedAt { get; private set; }
     public int Kills { get; private set; }
 
+    /// <summary>The player ended the endless run from the pause menu, rather than losing the train.</summary>
+    public bool Retired { get; private set; }
+
     /// <summary>The research talk has begun on this settlement.</summary>
     public bool ResearchIntroShown { get; private set; }
 
@@ -42,6 +45,8 @@ internal sealed class Settlement
     public IReadOnlyList<SettlementCar> Train => train;
 
     public ref Vector2 ResourceScroll => ref resourceScroll;
+
+    public void Retire() => Retired = true;
 
     /// <summary>Takes down the run's kills and materials as they stand now.</summary>
     public void Open(float now, int kills, int[] gathered)

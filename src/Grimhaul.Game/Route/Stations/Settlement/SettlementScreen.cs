@@ -78,7 +78,7 @@ internal sealed class SettlementScreen(
         float age = settlement.Skipped ? SkippedAge : Clock.UnscaledTime - settlement.OpenedAt;
         DrawScreenBackdrop(new Colour(0.025f, 0.045f, 0.08f, 0.96f));
         CutCard(Panel, new Colour(0.065f, 0.105f, 0.155f), 12);
-        DrawHeader(run, settlement.Kills, age);
+        DrawHeader(run, settlement.Retired, settlement.Kills, age);
         Text(96, 228, 1088, 26, "本局累计获取 · 采集材料已入库 · 金币仅限本局", serviceNote);
         if (age < 3.3f && SoundButton(new Rect(1005, 226, 175, 30), "跳过结算动画", serviceButton))
             settlement.Skip();
@@ -93,7 +93,7 @@ internal sealed class SettlementScreen(
             settlement.Confirm();
     }
 
-    private void DrawHeader(RunState run, int kills, float age)
+    private void DrawHeader(RunState run, bool retired, int kills, float age)
     {
         Text(
             96,
@@ -101,7 +101,7 @@ internal sealed class SettlementScreen(
             1088,
             60,
             run.victory ? "成功抵达"
-                : ended.Retired ? "远征结束"
+                : retired ? "远征结束"
                 : "列车失守",
             settlementTitle
         );

@@ -1,4 +1,3 @@
-
 namespace Grimhaul.Frontend.Story.Dialogue;
 
 /// <summary>The horde's part in whether the third stage is calm enough for small talk.</summary>

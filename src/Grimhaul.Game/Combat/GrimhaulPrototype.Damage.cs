@@ -4,6 +4,7 @@ using Grimhaul.Combat.Enemies;
 using Grimhaul.Combat.Enemies.Kinds;
 using Grimhaul.Combat.Gore;
 using Grimhaul.Relics;
+using static Grimhaul.Combat.Gore.Silhouette;
 
 namespace Grimhaul;
 
@@ -12,7 +13,6 @@ internal sealed partial class GrimhaulPrototype
 {
     /// <summary>The carriage credited with player damage; null outside any <see cref="DamageScope"/>.</summary>
     internal CarState? damageOwner;
-    internal int runPlayerKills;
 
     public DamageScope AttributeDamageTo(CarState? owner) => new(this, owner);
 
@@ -77,7 +77,16 @@ internal sealed partial class GrimhaulPrototype
         stains.SpawnBloodStain(enemy);
         if (playerOwned)
             RewardKill(enemy);
-        ShowSilhouette(enemy, "Death flash", 1, SortingOrder.EnemyDetail, HitResponse.HitFlashSeconds, solid: true);
+        ShowSilhouette(
+            fx,
+            enemy,
+            MidBossVisualSprite(enemy, white: true),
+            "Death flash",
+            1,
+            SortingOrder.EnemyDetail,
+            HitResponse.HitFlashSeconds,
+            solid: true
+        );
         if (enemy != midBoss)
             SpawnZombieDeathFx(enemy, direction);
         if (playerOwned && HasRelic(RelicId.CorpseBlast))
@@ -87,7 +96,7 @@ internal sealed partial class GrimhaulPrototype
     private void RewardKill(Enemy enemy)
     {
         RecordMissionKill(enemy.type);
-        runPlayerKills++;
+        run.runPlayerKills++;
         AwardKillCoins(enemy, RamCoinMultiplier);
         AwardResearchKillMaterials(enemy);
         combatRelics.OnRelicKill(enemy);
@@ -105,27 +114,12 @@ internal sealed partial class GrimhaulPrototype
         float size = enemy.body.LocalScale.X;
         bool heavy = size >= DeathBurst.HeavySize;
         direction = direction.LengthSquared() < 0.01f ? Direction(Dice.Between(0, 360)) : direction.Normalized();
-        ShowSilhouette(enemy, "Death hold", 1.08f, SortingOrder.HitFlash, 0.14f, solid: true);
-        Effect pop = ShowSilhouette(enemy, "Death pop", 1, SortingOrder.HitFlash, 0.26f, solid: false);
+        Sprite white = MidBossVisualSprite(enemy, white: true);
+        ShowSilhouette(fx, enemy, white, "Death hold", 1.08f, SortingOrder.HitFlash, 0.14f, solid: true);
+        Effect pop = ShowSilhouette(fx, enemy, white, "Death pop", 1, SortingOrder.HitFlash, 0.26f, solid: false);
         pop.scale *= 1.15f;
         pop.velocity = direction * 1.6f;
         limbs.SpawnGoreLimbs(enemy, direction, size, heavy);
         new DeathBurst(fx, enemy.pos, direction, size, heavy).Play();
-    }
-
-    /// <summary>Leaves the zombie's white outline standing where it is.</summary>
-    internal Effect ShowSilhouette(Enemy enemy, string name, float scale, int order, float life, bool solid)
-    {
-        SceneObject shape = Shape(
-            name,
-            enemy.pos,
-            enemy.body.LocalScale * scale,
-            Colour.White,
-            order,
-            MidBossVisualSprite(enemy, white: true)
-        );
-        shape.LocalRotation = enemy.body.Rotation;
-        shape.SpriteRenderer!.FlipX = enemy.renderer.FlipX;
-        return fx.World.AddEffect(shape, life, solid);
     }
 }

@@ -104,7 +104,7 @@ internal sealed partial class GrimhaulPrototype
         workshopCards.Clear();
         controlPanel.ResetSpeedNotice();
         arrival.Reset();
-        ResetExtendedWeapons();
+        SpecialWeapons.ResetExtendedWeapons();
         ResetRelicMechanics();
         encyclopedia.Open = false;
         pauseMenu.pauseConfirmation = PauseAction.None;

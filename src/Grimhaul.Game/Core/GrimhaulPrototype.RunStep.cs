@@ -164,7 +164,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateEnemies(dt);
         UpdateHavenDefenses(dt);
         UpdateCarImpacts(dt);
-        UpdateExtendedWeapons(dt);
+        SpecialWeapons.UpdateExtendedWeapons(dt);
         UpdateWeapons(dt);
         UpdateBullets(dt);
         UpdateRelicEffects(dt);

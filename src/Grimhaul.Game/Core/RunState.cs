@@ -28,6 +28,9 @@ internal sealed class RunState(LevelId level, bool endless, bool convoy, IBattle
     internal bool victory;
     internal int kills;
 
+    /// <summary>The zombies that the player's weapons killed, which the settlement pays for.</summary>
+    internal int runPlayerKills;
+
     /// <summary>Metres along the route.</summary>
     internal float distance;
 

@@ -7,6 +7,7 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Combat.Effects.BattleEffects.Art")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Combat.Effects.Art.FlameJetArt.flameJetFrames")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Combat.Effects.Art.GoreArt.bloodArt")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Combat.Weapons.Special.SpecialWeapons.flameJets")]
 
 // Names found nowhere but in the code: rename them to the rules when their file is next changed.
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Combat.Bosses.Presentation.BossPose.Charge")]
@@ -20,3 +21,24 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Combat.Effects.BattleEffects.Sprites")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Combat.Effects.BattleEffects.Strips")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Combat.Effects.BattleEffects.World")]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Combat.Weapons.Special.SpecialWeapons.advancedWeapons"
+)]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Combat.Weapons.Special.SpecialWeapons.basicWeapons")]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Combat.Weapons.Special.SpecialWeapons.intermediateWeapons"
+)]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Combat.Weapons.Special.SpecialWeapons.shells")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Combat.Weapons.Special.SpecialWeapons.sporeClouds")]
+[assembly: Keep(
+    Style,
+    Rule,
+    Scope = Member,
+    Target = "~P:Grimhaul.Combat.Weapons.Special.SpecialWeapons.thermalWeapons"
+)]

@@ -52,7 +52,7 @@ internal sealed class Arena : IDisposable
     public void StepShots(float dt)
     {
         Game.run.elapsed += dt;
-        Game.UpdateExtendedWeapons(dt);
+        Game.SpecialWeapons.UpdateExtendedWeapons(dt);
         Game.UpdateBullets(dt);
         Game.UpdateRelicEffects(dt);
     }

@@ -55,7 +55,7 @@ public sealed class KillRoadTests : IDisposable
             Game.RemoveDeadEnemies();
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
-        Assert.Equal((EnemyKinds.Count, EnemyKinds.Count), (Game.runPlayerKills, Game.run.missions.EarlyKills));
+        Assert.Equal((EnemyKinds.Count, EnemyKinds.Count), (Game.run.runPlayerKills, Game.run.missions.EarlyKills));
         Assert.True(materials > 0, $"{EnemyKinds.Count} kills at the salvage research's chance yielded no material.");
     }
 }

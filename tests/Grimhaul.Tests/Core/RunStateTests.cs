@@ -1,6 +1,7 @@
 using Grimhaul.Audio;
 using Grimhaul.Combat.Effects;
 using Grimhaul.Combat.Gore;
+using Grimhaul.Combat.Weapons.Special;
 using Grimhaul.Frontend.Siege;
 using Grimhaul.Frontend.Title;
 using Grimhaul.Progression;
@@ -59,8 +60,8 @@ public sealed class RunStateTests : IDisposable
         (typeof(BattleEffects), "fxVisualSerial"),
         (typeof(WorldEffectSink), "spareEffects"),
         (typeof(GoreLimbs), "sparePieces"),
-        (typeof(GrimhaulPrototype), "basicWeapons"),
-        (typeof(GrimhaulPrototype), "thermalWeapons"),
+        (typeof(SpecialWeapons), "basicWeapons"),
+        (typeof(SpecialWeapons), "thermalWeapons"),
         (typeof(RunState), "legacyRanks"),
         (typeof(GrimhaulPrototype), "hordeStep"),
         (typeof(ResourceHud), "resourceHudNameStyle"),

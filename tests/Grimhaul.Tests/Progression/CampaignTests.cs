@@ -99,7 +99,7 @@ public sealed class CampaignTests
         Assert.Equal(0, game.CurrentMissionMask);
         game.run.victory = true;
         game.SaveLevelMissionStars();
-        driver.StartRun(endless: true).runPlayerKills = 80;
+        driver.StartRun(endless: true).run.runPlayerKills = 80;
         game.SaveLevelMissionStars();
         driver.Restart();
         Assert.Equal(0b011, driver.Game.campaign.Stars[0]);

@@ -99,7 +99,7 @@ public sealed class RelicMechanicsTests : IDisposable
             Game.ApplyWeaponPoison(enemy, poison);
             Game.Damage(enemy, 1);
         }
-        Assert.Equal(3, Assert.Single(Game.sporeClouds.bioClouds).damage, 0.001);
+        Assert.Equal(3, Assert.Single(Game.SpecialWeapons.sporeClouds.bioClouds).damage, 0.001);
 
         WeaponCar flame = arena.Attach(Flamethrower);
         Enemy beyond = arena.Zombie(flame.mount.Position + new Vector2(7, 0), 10_000);

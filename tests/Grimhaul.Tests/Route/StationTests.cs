@@ -168,7 +168,7 @@ public sealed class StationTests : IDisposable
         game.storedCoins = 12;
         Assert.True(game.SpendCoins(12));
         game.settlement.CountRelic(RelicId.PiercingCore);
-        game.runPlayerKills = 9;
+        game.run.runPlayerKills = 9;
         game.run.distance = game.ArrivalDistance;
         driver.WaitUntil(() => game.run.ended);
         game.BeginSettlement();

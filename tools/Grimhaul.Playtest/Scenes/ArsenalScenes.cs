@@ -95,7 +95,7 @@ internal static class ArsenalScenes
                 using var shot = game.BeginWeaponShot(car, null, victim, 1);
                 game.FireWeaponCar(car, victim, Vector2.UnitX, car.mount.Position);
             }
-            game.UpdateExtendedWeapons(1 / 60f);
+            game.SpecialWeapons.UpdateExtendedWeapons(1 / 60f);
             game.UpdateBullets(1 / 60f);
             game.UpdateFeedback(1 / 60f);
         }

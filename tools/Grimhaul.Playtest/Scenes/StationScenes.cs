@@ -104,7 +104,7 @@ internal static class StationScenes
         GrimhaulPrototype game = driver.Game;
         for (int i = 0; i < 5; i++)
             game.settlement.RunRelics[3 * i] = 1 + i % 2;
-        game.runPlayerKills = 412;
+        game.run.runPlayerKills = 412;
         game.carriages.Cars[1].markII = true;
         driver.WaitUntil(() => game.run.ended);
         driver.MoveMouse(640, 466);

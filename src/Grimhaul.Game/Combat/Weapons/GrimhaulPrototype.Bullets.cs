@@ -86,7 +86,7 @@ internal sealed partial class GrimhaulPrototype
             if (bullet.life > 0 || powerRelics.TryReturnBullet(bullet))
                 continue;
             if (IsExplosiveProjectile(bullet.kind))
-                shells.ExtendedProjectileImpact(bullet);
+                SpecialWeapons.shells.ExtendedProjectileImpact(bullet);
             RecycleShape(bullet.body);
             bullets.RemoveAt(i);
         }

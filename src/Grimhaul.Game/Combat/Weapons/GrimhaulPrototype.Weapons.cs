@@ -1,6 +1,7 @@
 using Grimhaul.Audio;
 using Grimhaul.Combat;
 using Grimhaul.Combat.Weapons;
+using Grimhaul.Combat.Weapons.Special;
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Train;
@@ -9,10 +10,12 @@ using static Grimhaul.Combat.Weapons.WeaponCatalog;
 
 namespace Grimhaul;
 
-// The turrets' control loop, the bracket around every shot, and the three starting weapons.
+// The turrets' control loop, the bracket around every shot, the three starting weapons, and the hand-off to the rest.
 internal sealed partial class GrimhaulPrototype
 {
     private readonly TurretSight turretSight = new();
+
+    internal SpecialWeapons SpecialWeapons => field ??= new(this, this, this, powerRelics);
 
     // The shot whose hits are being resolved, for the relic hooks; a ShotScope sets it.
     internal WeaponCar? hitCar;
@@ -20,6 +23,9 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>How deeply the current damage is nested in damage that relics set off.</summary>
     internal int relicDepth;
+
+    /// <summary>The factor on the base damage of the shot that the turret is firing.</summary>
+    public float ShotDamageScale(WeaponCar car) => CategoryDamageScale(car.type) * CarDamageMod(car);
 
     public WeaponCar? FirstWeaponCar => carriages.FirstWeapon;
     public WeaponCar? LastWeaponCar => carriages.LastWeapon;
@@ -133,11 +139,15 @@ internal sealed partial class GrimhaulPrototype
                 FireArc(car, origin);
                 break;
             default:
-                FireExtendedWeapon(car, target, direction);
+                SpecialWeapons.FireExtendedWeapon(car, target, direction);
                 break;
         }
         WeaponShotFeedback(car, direction);
     }
+
+    /// <summary>Lets the hits that follow count as the turret's own, for a shot that outlives the step it was fired in.</summary>
+    public ShotScope ResumeShotOf(WeaponCar owner) =>
+        new(this, GetCarState(owner.body), owner, WeaponCategory(owner.type), relicDepth: 0);
 
     public void SettleWeaponShot(WeaponCar car)
     {

@@ -254,7 +254,7 @@ internal sealed class BalanceLedger(GrimhaulPrototype game, BalanceFiles files, 
         public string Kind { get; } = kind;
         public double Metres { get; } = game.run.TotalDistance;
         public float Seconds { get; } = game.run.elapsed;
-        public int Kills { get; } = game.runPlayerKills;
+        public int Kills { get; } = game.run.runPlayerKills;
         public BalanceTotals Totals { get; } = totals with { };
         public int[] Wallet { get; } = [.. game.run.wallet];
         public int[] Gained { get; } = [.. game.run.earned];

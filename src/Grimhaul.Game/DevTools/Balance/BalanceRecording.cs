@@ -157,7 +157,7 @@ internal sealed class BalanceRecording
             result,
             BalanceNumber(game.run.elapsed),
             BalanceNumber(game.run.distance),
-            game.runPlayerKills,
+            game.run.runPlayerKills,
             SpawnCounts.Sum(),
             BalanceNumber(Totals.hullDamage),
             BalanceNumber(Totals.shieldDamage),

@@ -31,7 +31,7 @@ internal sealed class BalanceSnapshot(
     public readonly int waveRemaining = game.run.waves.Remaining;
     public readonly int aliveEnemies = game.enemies.Count(enemy => !enemy.dead);
     public readonly int kills = game.run.kills;
-    public readonly int playerKills = game.runPlayerKills;
+    public readonly int playerKills = game.run.runPlayerKills;
     public readonly bool moving = game.IsTrainMoving;
     public readonly bool invincible = game.testActions.testInvincible;
     public readonly bool testAssisted = game.balanceRecorder.TestAssisted;

@@ -152,7 +152,7 @@ internal sealed class WeaponTestRange(GrimhaulPrototype game)
         Score.Advance(dt);
         if (rangeAuto || rangeSingle)
             Fire(dt);
-        game.UpdateExtendedWeapons(dt);
+        game.SpecialWeapons.UpdateExtendedWeapons(dt);
         game.UpdateBullets(dt);
         game.skills.UpdateSkills(dt);
         foreach (RangeTarget target in rangeTargets.Values)

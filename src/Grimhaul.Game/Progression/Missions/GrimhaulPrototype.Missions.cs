@@ -18,7 +18,7 @@ internal sealed partial class GrimhaulPrototype : IMissionProgress
     public int CurrentMissionMask => MissionMask(levelMissions.Of(selectedLevel), MissionFacts);
 
     private MissionFacts MissionFacts =>
-        new(run.missions, run.victory, settlement.RunRelics, carriages, runPlayerKills);
+        new(run.missions, run.victory, settlement.RunRelics, carriages, run.runPlayerKills);
 
     internal bool CanShowMissionToast
     {

@@ -7,7 +7,7 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     internal CombatRelics combatRelics =>
-        field ??= new(this, this, this, powerRelics, relicGuns, relicFeedback, sporeClouds);
+        field ??= new(this, this, this, powerRelics, relicGuns, relicFeedback, SpecialWeapons.sporeClouds);
     internal PowerRelics powerRelics => field ??= new(this, this, this);
     internal RelicGuns relicGuns => field ??= new(this, this);
     internal ProtectiveRelics protectiveRelics => field ??= new(this);

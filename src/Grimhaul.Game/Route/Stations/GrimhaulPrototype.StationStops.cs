@@ -31,7 +31,7 @@ internal sealed partial class GrimhaulPrototype : IStationPurse
     private void GiveUpCarriage(WeaponCar car)
     {
         RemoveCarriage(car.body);
-        ResetExtendedWeapons();
+        SpecialWeapons.ResetExtendedWeapons();
         foreach (Bullet bullet in bullets)
             bullet.body?.Destroy();
         bullets.Clear();

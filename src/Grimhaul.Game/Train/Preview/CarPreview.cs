@@ -67,7 +67,7 @@ internal sealed class CarPreview : IDisposable
             game.chassis.Roll(pvScrollSpeed * dt);
             horde.Step(dt);
             StepCarriages(dt);
-            game.UpdateExtendedWeapons(dt);
+            game.SpecialWeapons.UpdateExtendedWeapons(dt);
             game.UpdateBullets(dt);
             game.UpdateFeedback(dt);
         }
@@ -95,7 +95,7 @@ internal sealed class CarPreview : IDisposable
     public void Dispose()
     {
         game.bullets.ForEach(bullet => bullet.body.Destroy());
-        game.ResetExtendedWeapons();
+        game.SpecialWeapons.ResetExtendedWeapons();
         game.run.lures.ResetThrownLures();
         giveBack.ForEach(restore => restore());
         pvCam.Target!.Destroy();
@@ -110,7 +110,7 @@ internal sealed class CarPreview : IDisposable
         int[] relics = game.run.upgrades.ToArray();
         giveBack.Add(() => relics.CopyTo(game.run.upgrades, 0));
         Array.Clear(game.run.upgrades);
-        game.ResetExtendedWeapons();
+        game.SpecialWeapons.ResetExtendedWeapons();
     }
 
     private void Borrow<T>(List<T> list)

@@ -1,6 +1,7 @@
 using Grimhaul.Audio;
 using Grimhaul.Combat;
 using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Gore;
 using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
 using static Grimhaul.Combat.EnemyStatus;
 
@@ -84,7 +85,16 @@ internal sealed class PreviewHorde(GrimhaulPrototype game, SceneObject root, Rec
             return;
         }
         game.stains.SpawnBloodStain(enemy);
-        game.ShowSilhouette(enemy, "Death flash", 1, SortingOrder.EnemyDetail, 0.1f, solid: true);
+        Silhouette.ShowSilhouette(
+            game.fx,
+            enemy,
+            game.MidBossVisualSprite(enemy, white: true),
+            "Death flash",
+            1,
+            SortingOrder.EnemyDetail,
+            0.1f,
+            solid: true
+        );
         game.SpawnZombieDeathFx(enemy, direction);
         enemy.body.Active = false;
     }

@@ -139,7 +139,7 @@ public sealed class ArsenalTests : IDisposable
         Enemy enemy = arena.Zombie(new(5, 0));
         WeaponCar[] cars = [.. new[] { BallLightning, FungalMat, Flamethrower, Spore }.Select(arena.Attach)];
         FireAll();
-        Game.ResetExtendedWeapons();
+        Game.SpecialWeapons.ResetExtendedWeapons();
         Assert.Empty(Leftovers());
 
         FireAll();

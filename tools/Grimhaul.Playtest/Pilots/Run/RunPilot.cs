@@ -81,7 +81,7 @@ internal sealed class RunPilot
             : game.run.victory ? Outcome.Victory
             : game.settlement.Retired ? Outcome.Retired
             : Outcome.Defeat;
-        return new PilotResult(outcome, RoundToInt(game.run.elapsed), game.runPlayerKills);
+        return new PilotResult(outcome, RoundToInt(game.run.elapsed), game.run.runPlayerKills);
     }
 
     private void NoteHeadway()

@@ -48,7 +48,6 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
         run.researchRunId = Dice.NewId();
         settlement = new();
         fusion.Reset();
-        runPlayerKills = 0;
         unlockPopups.Clear();
     }
 
@@ -62,7 +61,7 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
             return;
         StoredSettings.Together(() =>
         {
-            settlement.Open(Clock.UnscaledTime, runPlayerKills, run.earned);
+            settlement.Open(Clock.UnscaledTime, run.runPlayerKills, run.earned);
             CaptureAdSettlement();
             BankRunResources();
             settlement.TakeSpoils(carriages);

@@ -55,11 +55,11 @@ public sealed class ResearchTests
         using var driver = Driver.StartGame();
         GrimhaulPrototype game = driver.Game;
         Array.Fill(game.research.wallet, 500);
-        Assert.False(game.PurchaseResearch(DecoyResearchId));
+        Assert.False(game.researchScreen.PurchaseResearch(DecoyResearchId));
         game.campaign.OpenUpTo(LevelId.FinalFurnace);
-        Assert.False(game.PurchaseResearch(DroneResearchId));
-        Assert.True(game.PurchaseResearch(DecoyResearchId));
-        Assert.False(game.PurchaseResearch(ResearchNode.Core));
+        Assert.False(game.researchScreen.PurchaseResearch(DroneResearchId));
+        Assert.True(game.researchScreen.PurchaseResearch(DecoyResearchId));
+        Assert.False(game.researchScreen.PurchaseResearch(ResearchNode.Core));
 
         driver.Restart();
         ResearchSave save = driver.Game.research;

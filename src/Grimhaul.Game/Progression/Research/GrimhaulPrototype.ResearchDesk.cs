@@ -15,8 +15,6 @@ internal sealed partial class GrimhaulPrototype : IResearchDesk
 
     bool IResearchDesk.CanResearch(int id) => campaign.CanResearch(research, id);
 
-    bool IResearchDesk.PurchaseResearch(int id) => PurchaseResearch(id);
-
     string IResearchDesk.ResearchEffect(int id) =>
         ResearchDescriptions.ResearchEffect(id, type => CarriageTags.CarEffect(type, phase2Mode));
 
@@ -37,9 +35,4 @@ internal sealed partial class GrimhaulPrototype : IResearchDesk
     bool IResearchDesk.CarBlueprintUnlocked(CarriageType type) => research.CarBlueprintUnlocked(type);
 
     bool IResearchDesk.CarBanned(CarriageType type) => CarBanned(type);
-
-    void IResearchDesk.ToggleCarBan(CarriageType type) => ToggleCarBan(type);
-
-    bool IResearchDesk.TradeBlackMarket(int material, bool buyMaterial, int quantity) =>
-        TradeBlackMarket(material, buyMaterial, quantity);
 }

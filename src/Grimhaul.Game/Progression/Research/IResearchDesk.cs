@@ -18,8 +18,6 @@ internal interface IResearchDesk
 
     bool CanResearch(int id);
 
-    bool PurchaseResearch(int id);
-
     string ResearchEffect(int id);
 
     /// <summary>The run is a convoy's, whose carriage cards are worded for the road.</summary>
@@ -41,7 +39,6 @@ internal interface IResearchDesk
 
     bool CarBanned(CarriageType type);
 
-    void ToggleCarBan(CarriageType type);
-
-    bool TradeBlackMarket(int material, bool buyMaterial, int quantity);
+    /// <summary>Stores the record, unless the weapon range is playing with a temporary one.</summary>
+    void SaveResearch();
 }

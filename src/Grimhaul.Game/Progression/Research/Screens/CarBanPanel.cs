@@ -9,7 +9,7 @@ using static Grimhaul.Relics.Icons.TierColours;
 namespace Grimhaul.Progression.Research.Screens;
 
 /// <summary>The grid on which the player strikes carriage types from the offers.</summary>
-internal sealed class CarBanPanel(IResearchDesk desk, IGameArt art)
+internal sealed class CarBanPanel(IResearchDesk desk, IGameArt art, ResearchScreen screen)
 {
     private const int PerPage = 12;
     private const int PerRow = 6;
@@ -91,7 +91,7 @@ internal sealed class CarBanPanel(IResearchDesk desk, IGameArt art)
                 serviceButton
             )
         )
-            desk.ToggleCarBan(type);
+            screen.ToggleCarBan(type);
     }
 
     private static void DrawBanBadge(Rect badge)

@@ -217,6 +217,6 @@ internal sealed class ResearchDetails(IResearchDesk desk, ResearchScreen screen)
             _ => affordable ? "投入资源 · 研究" : "资源不足",
         };
         using var enabled = Gui.EnabledIf(affordable);
-        return SoundButton(area, caption, serviceButton) && desk.PurchaseResearch(id);
+        return SoundButton(area, caption, serviceButton) && screen.PurchaseResearch(id);
     }
 }

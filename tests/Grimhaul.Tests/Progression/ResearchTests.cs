@@ -309,7 +309,7 @@ public sealed class ResearchTests
         string[] texts =
         [
             .. AllNodes.Select(ResearchTitles.ResearchTitle),
-            .. AllNodes.Select(((IResearchDesk)driver.Game).ResearchEffect),
+            .. AllNodes.Select(id => ResearchDescriptions.ResearchEffect(id, driver.Game.phase2Mode)),
             .. missions.Select(mission => mission.title),
             .. missions.Where(mission => mission.kind == MissionKind.Hunt).Select(MissionEnemyName),
         ];

@@ -70,7 +70,7 @@ internal sealed class CarBanPanel(IResearchDesk desk, IGameArt art, ResearchScre
 
     private void DrawCard(CarriageType type, Rect card, bool roomForMore)
     {
-        bool unlocked = desk.CarBlueprintUnlocked(type);
+        bool unlocked = desk.research.CarBlueprintUnlocked(type);
         bool banned = desk.CarBanned(type);
         int tier = (int)GetWeaponTier(type);
         DrawRankedSurface(card, CarriageTierColor(type), Max(tier, 0), active: false, sold: !unlocked);

@@ -25,6 +25,7 @@ internal sealed class ResearchScreen
     public readonly ResearchDetails details;
     public int researchSelected = -1;
     private readonly IResearchDesk desk;
+    private readonly CampaignProgress campaign;
     private readonly IScreenFlow flow;
     private readonly IGameArt art;
     private readonly IResearchExits exits;
@@ -39,18 +40,20 @@ internal sealed class ResearchScreen
 
     public ResearchScreen(
         IResearchDesk desk,
+        CampaignProgress campaign,
         IScreenFlow flow,
         IGameArt art,
         IResearchExits exits,
         ResearchUnlockNotice unlockNotice
     )
     {
-        (this.desk, this.flow, this.art, this.exits, this.unlockNotice) = (desk, flow, art, exits, unlockNotice);
+        (this.desk, this.campaign, this.flow, this.art, this.exits) = (desk, campaign, flow, art, exits);
+        this.unlockNotice = unlockNotice;
         gesture = new ResearchGesture(camera, TryBeginGesture, Tap);
         (tree, details, headers, banPanel, market) = (
-            new(desk, art),
-            new(desk, this),
-            new(desk, flow, this),
+            new(desk, campaign, art),
+            new(desk, campaign, this),
+            new(desk, campaign, flow, this),
             new(desk, art, this),
             new(desk, this)
         );
@@ -97,7 +100,7 @@ internal sealed class ResearchScreen
     {
         if (Result != null)
             return false;
-        if (!desk.CanResearch(id))
+        if (!campaign.CanResearch(desk.research, id))
         {
             flow.PlaySfx(Sfx.Denied);
             return false;

@@ -281,6 +281,29 @@ public sealed class ResearchTests
         Assert.False(save.BanHolds(CarriageType.Saw));
     }
 
+    [Fact]
+    public void TheScreenBansAndTradesOnlyWhileOpenAndStoresEachChange()
+    {
+        using var driver = Driver.StartGame();
+        GrimhaulPrototype game = driver.Game;
+        foreach (int id in (int[])[CarBanResearchId, FlameResearchId, BlackMarketResearchId])
+            game.research.SetOwned(id, true);
+        (game.research.wallet[Wallet.Wood], game.research.wallet[1]) = (10, 0);
+        var screen = game.researchScreen;
+        screen.ToggleCarBan(CarriageType.Saw);
+        Assert.False(screen.TradeBlackMarket(1, buyMaterial: true, 1));
+        Assert.False(game.research.BanHolds(CarriageType.Saw));
+
+        game.OpenResearch();
+        driver.FinishTransition();
+        screen.ToggleCarBan(CarriageType.Saw);
+        Assert.True(screen.TradeBlackMarket(1, buyMaterial: true, 1));
+
+        driver.Restart();
+        Assert.True(driver.Game.research.BanHolds(CarriageType.Saw));
+        Assert.Equal([5, 1], driver.Game.research.wallet[..2]);
+    }
+
     [Theory]
     [InlineData(5, 0, true, 1, 0, 1)]
     [InlineData(0, 11, false, 2, 2, 1)]

@@ -80,12 +80,6 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Progression.StageMap.MapKit.levelMapNumber")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Progression.StageMap.MapPadHints.levelPadHintStyle")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Progression.StageMap.MapScenery.levelMapCloudArt")]
-[assembly: Keep(
-    Style,
-    Rule,
-    Scope = Member,
-    Target = "~P:Grimhaul.Progression.StageMap.ICampaignMap.highestUnlockedLevel"
-)]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Progression.Research.IResearchDesk.research")]
 [assembly: Keep(Style, Rule, Scope = WholeType, Target = "~T:Grimhaul.Progression.Missions.LevelMission")]
 

@@ -88,7 +88,7 @@ public sealed class KilledSaveTests
         driver.Wait(2);
         game.OpenResearch();
         driver.FinishTransition();
-        Assert.True(game.PurchaseResearch(ResearchNode.Core));
+        Assert.True(game.researchScreen.PurchaseResearch(ResearchNode.Core));
         driver.Wait(1);
     }
 

@@ -26,7 +26,7 @@ public sealed class ResearchScreenTests : IDisposable
         Assert.All(ids, id =>
             Assert.DoesNotMatch(
                 @"\p{IsCJKUnifiedIdeographs}",
-                L(ResearchTitles.ResearchTitle(id)) + L(((IResearchDesk)Game).ResearchEffect(id))
+                L(ResearchTitles.ResearchTitle(id)) + L(ResearchDescriptions.ResearchEffect(id, Game.phase2Mode))
             )
         );
     }

@@ -55,11 +55,11 @@ public sealed class ResearchTests
         using var driver = Driver.StartGame();
         GrimhaulPrototype game = driver.Game;
         Array.Fill(game.research.wallet, 500);
-        Assert.False(game.PurchaseResearch(DecoyResearchId));
+        Assert.False(game.researchScreen.PurchaseResearch(DecoyResearchId));
         game.campaign.OpenUpTo(LevelId.FinalFurnace);
-        Assert.False(game.PurchaseResearch(DroneResearchId));
-        Assert.True(game.PurchaseResearch(DecoyResearchId));
-        Assert.False(game.PurchaseResearch(ResearchNode.Core));
+        Assert.False(game.researchScreen.PurchaseResearch(DroneResearchId));
+        Assert.True(game.researchScreen.PurchaseResearch(DecoyResearchId));
+        Assert.False(game.researchScreen.PurchaseResearch(ResearchNode.Core));
 
         driver.Restart();
         ResearchSave save = driver.Game.research;
@@ -281,6 +281,29 @@ public sealed class ResearchTests
         Assert.False(save.BanHolds(CarriageType.Saw));
     }
 
+    [Fact]
+    public void TheScreenBansAndTradesOnlyWhileOpenAndStoresEachChange()
+    {
+        using var driver = Driver.StartGame();
+        GrimhaulPrototype game = driver.Game;
+        foreach (int id in (int[])[CarBanResearchId, FlameResearchId, BlackMarketResearchId])
+            game.research.SetOwned(id, true);
+        (game.research.wallet[Wallet.Wood], game.research.wallet[1]) = (10, 0);
+        var screen = game.researchScreen;
+        screen.ToggleCarBan(CarriageType.Saw);
+        Assert.False(screen.TradeBlackMarket(1, buyMaterial: true, 1));
+        Assert.False(game.research.BanHolds(CarriageType.Saw));
+
+        game.OpenResearch();
+        driver.FinishTransition();
+        screen.ToggleCarBan(CarriageType.Saw);
+        Assert.True(screen.TradeBlackMarket(1, buyMaterial: true, 1));
+
+        driver.Restart();
+        Assert.True(driver.Game.research.BanHolds(CarriageType.Saw));
+        Assert.Equal([5, 1], driver.Game.research.wallet[..2]);
+    }
+
     [Theory]
     [InlineData(5, 0, true, 1, 0, 1)]
     [InlineData(0, 11, false, 2, 2, 1)]
@@ -309,7 +332,7 @@ public sealed class ResearchTests
         string[] texts =
         [
             .. AllNodes.Select(ResearchTitles.ResearchTitle),
-            .. AllNodes.Select(((IResearchDesk)driver.Game).ResearchEffect),
+            .. AllNodes.Select(id => ResearchDescriptions.ResearchEffect(id, driver.Game.phase2Mode)),
             .. missions.Select(mission => mission.title),
             .. missions.Where(mission => mission.kind == MissionKind.Hunt).Select(MissionEnemyName),
         ];

@@ -23,7 +23,7 @@ internal static class ResearchScenes
     [Scene("research-bans")]
     private static void Bans(Driver driver)
     {
-        Open(driver, ownedStages: 13).ToggleCarBan(CarriageType.Shotgun);
+        Open(driver, ownedStages: 13).researchScreen.ToggleCarBan(CarriageType.Shotgun);
         driver.Click(150, 640);
         driver.Wait(1);
     }

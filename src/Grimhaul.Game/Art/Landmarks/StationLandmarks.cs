@@ -1,4 +1,6 @@
+using Grimhaul.Art.Structures;
 using Grimhaul.Route;
+using Grimhaul.Route.Stations;
 
 namespace Grimhaul.Art.Landmarks;
 
@@ -9,6 +11,27 @@ namespace Grimhaul.Art.Landmarks;
 internal static class StationLandmarks
 {
     private const string StationDressingName = "Frontier station dressing";
+
+    /// <summary>
+    /// Dresses the supply station, the haven and the shops for the stage. The supply station is painted here alone
+    /// whenever it is dressed, as its gates have just been fitted to the new route.
+    /// </summary>
+    public static void RefreshFrontierStations(
+        SupplyStation supply,
+        HavenGrounds haven,
+        RoadsideShops shops,
+        StructureStylizer stylizer,
+        LevelId biome
+    )
+    {
+        if (FlankWithLandmarks(supply.Building, biome, new(10, 4), 2))
+            stylizer.StylizeStructure(supply.Building, SupplyProps.LiveParts);
+        if (FlankWithLandmarks(haven.Destination, biome, new(10, 4), 2))
+            stylizer.Refresh(haven.Destination!);
+        foreach (ShopBuilding shop in shops.Buildings)
+            if (FlankWithLandmarks(shop.root, biome, new(4.5f, 4.5f), 0.8f))
+                stylizer.Refresh(shop.root);
+    }
 
     /// <returns>Whether the station was dressed anew, and so is to be painted again.</returns>
     public static bool FlankWithLandmarks(SceneObject? station, LevelId biome, Vector2 rightPlace, float scale)

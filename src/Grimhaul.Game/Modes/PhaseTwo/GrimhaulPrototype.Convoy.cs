@@ -15,7 +15,7 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
     internal Phase2Boss tarTyrant => field ??= new(this, this, this, raiders, turbo);
     internal Phase2Turbo turbo => field ??= new(this, this, this, this);
     internal Phase2OilDrums oilDrums => field ??= new(this, this, this, this, turbo);
-    internal ConvoyDust convoyDust => field ??= new(this, this);
+    internal ConvoyDust convoyDust => field ??= new(this, this, turbo);
     private Phase2Hud phase2Hud => field ??= new(this, turbo, tarTyrant);
 
     public bool CanTriggerPhase2Turbo =>
@@ -36,8 +36,6 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
     bool IConvoyDrive.moving => run.moving;
 
     SceneObject IConvoyDrive.Phase2LeadAnchor() => carriages.LeadAnchor();
-
-    bool IConvoyDrive.Phase2TurboActive => turbo.Active;
 
     internal void StartPhase2Stage1()
     {

@@ -16,8 +16,6 @@ internal interface IConvoyDrive
 
     VehicleClass VehicleClassOf(SceneObject body);
 
-    bool Phase2TurboActive { get; }
-
     /// <summary>The turbo is charged and the convoy is under way with nothing over the run.</summary>
     bool CanTriggerPhase2Turbo { get; }
 

@@ -1,15 +1,12 @@
-using Grimhaul.Audio;
 using Grimhaul.Progression;
 using Grimhaul.Progression.Research;
 using Grimhaul.Progression.Research.Screens;
 using Grimhaul.Route;
-using Grimhaul.Train;
-using static Grimhaul.Progression.Research.ResearchTree;
 using static Grimhaul.Route.Materials.ResourceKinds;
 
 namespace Grimhaul;
 
-// Changes to the research record. Each one is stored at once.
+// Loading and storing the research record, and banking a run's materials into it.
 internal sealed partial class GrimhaulPrototype
 {
     /// <summary>The save wipe and the weapon range replace it, so never keep a copy.</summary>
@@ -47,41 +44,5 @@ internal sealed partial class GrimhaulPrototype
             );
         research.creditedRun = run.researchRunId;
         SaveResearch();
-    }
-
-    internal bool PurchaseResearch(int id)
-    {
-        if (researchScreen.Result != null)
-            return false;
-        if (!campaign.CanResearch(research, id))
-        {
-            PlaySfx(Sfx.Denied);
-            return false;
-        }
-        research.Buy(id);
-        SaveResearch();
-        PlaySfx(Sfx.Research);
-        researchScreen.tree.AnimateResearchUnlock(id);
-        researchScreen.ShowResearchResult(id);
-        return true;
-    }
-
-    internal void ToggleCarBan(CarriageType type)
-    {
-        if (!researchScreen.Open || !research.TryToggleBan(type))
-            return;
-        SaveResearch();
-        PlaySfx(Sfx.Select);
-    }
-
-    /// <param name="material">A wallet index other than wood's.</param>
-    internal bool TradeBlackMarket(int material, bool buyMaterial, int quantity)
-    {
-        bool open = researchScreen.Open && research.nodes[ResearchNode.BlackMarketResearchId];
-        if (!open || !Wallet.ExchangeBlackMarketMaterials(research.wallet, material, buyMaterial, quantity))
-            return false;
-        SaveResearch();
-        PlaySfx(Sfx.Select);
-        return true;
     }
 }

@@ -1,5 +1,4 @@
 using Grimhaul.Progression.Research;
-using Grimhaul.Route;
 using Grimhaul.Train;
 
 namespace Grimhaul;
@@ -9,22 +8,7 @@ internal sealed partial class GrimhaulPrototype : IResearchDesk
 {
     ResearchSave IResearchDesk.research => research;
 
-    bool IResearchDesk.LevelUnlocked(LevelId level) => campaign.Unlocked(level);
-
-    bool IResearchDesk.ResearchStageUnlocked(int id) => campaign.ResearchStageUnlocked(id);
-
-    bool IResearchDesk.CanResearch(int id) => campaign.CanResearch(research, id);
-
-    bool IResearchDesk.PurchaseResearch(int id) => PurchaseResearch(id);
-
-    string IResearchDesk.ResearchEffect(int id) =>
-        ResearchDescriptions.ResearchEffect(id, type => CarriageTags.CarEffect(type, phase2Mode));
-
     bool IResearchDesk.Convoy => phase2Mode;
-
-    bool IResearchDesk.ResearchStageHasProgress(int stage) => research.StageHasProgress(stage);
-
-    bool IResearchDesk.ResearchStageCompleted(int stage) => campaign.ResearchStageCompleted(research, stage);
 
     void IResearchDesk.ResetResearchStage(int stage) => ResetResearchStage(stage);
 
@@ -34,12 +18,5 @@ internal sealed partial class GrimhaulPrototype : IResearchDesk
 
     List<CarriageType> IResearchDesk.AvailableCarBlueprints() => AvailableCarBlueprints();
 
-    bool IResearchDesk.CarBlueprintUnlocked(CarriageType type) => research.CarBlueprintUnlocked(type);
-
     bool IResearchDesk.CarBanned(CarriageType type) => CarBanned(type);
-
-    void IResearchDesk.ToggleCarBan(CarriageType type) => ToggleCarBan(type);
-
-    bool IResearchDesk.TradeBlackMarket(int material, bool buyMaterial, int quantity) =>
-        TradeBlackMarket(material, buyMaterial, quantity);
 }

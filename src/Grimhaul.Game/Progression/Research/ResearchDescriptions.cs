@@ -39,6 +39,10 @@ internal static class ResearchDescriptions
         "所有武器攻速 +2.6%\n同类节点累加，与已有攻速科技相乘",
     ];
 
+    /// <summary>The description of an ordinary node, with carriage cards worded for the road in a convoy's run.</summary>
+    public static string ResearchEffect(int id, bool convoy) =>
+        ResearchEffect(id, type => CarriageTags.CarEffect(type, convoy));
+
     /// <summary>The description of an ordinary node; the core has its own card.</summary>
     /// <param name="carEffect">The effect text of a carriage type.</param>
     public static string ResearchEffect(int id, Func<CarriageType, string> carEffect) =>

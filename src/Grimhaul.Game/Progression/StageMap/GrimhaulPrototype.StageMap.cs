@@ -29,13 +29,8 @@ internal sealed partial class GrimhaulPrototype : ICampaignMap, IMapHandovers
             leaderboard
         );
     internal Phase2MapScreen phase2Map => field ??= new(this, this, mapKit, missionCards, mapControls, liveries);
-    internal MapControls mapControls => field ??= new(this, levelSelection, this, skillPanel, paintShop, liveries);
-
-    LevelId ICampaignMap.highestUnlockedLevel => campaign.HighestUnlocked;
-
-    bool ICampaignMap.LevelUnlocked(LevelId level) => campaign.Unlocked(level);
-
-    bool ICampaignMap.Phase2Unlocked => campaign.ConvoyOpen;
+    internal MapControls mapControls =>
+        field ??= new(this, campaign, levelSelection, this, skillPanel, paintShop, liveries);
 
     bool ICampaignMap.PaintShopBlocks(Vector2 point) => PaintShopBlocks(point);
 

@@ -3,17 +3,10 @@ using Grimhaul.Route;
 namespace Grimhaul.Progression.StageMap;
 
 /// <summary>
-/// What the two stage maps ask of the campaign: which stages are open, and how the maps are left for a run.
+/// What the two stage maps ask of the game: what covers them, and how they are left for a run.
 /// </summary>
 internal interface ICampaignMap
 {
-    bool LevelUnlocked(LevelId level);
-
-    /// <summary>The front: the farthest stage that the player may start.</summary>
-    LevelId highestUnlockedLevel { get; }
-
-    bool Phase2Unlocked { get; }
-
     /// <summary>Whether the paint shop's button or panel, or the stage's reward window, lies under the point.</summary>
     bool PaintShopBlocks(Vector2 point);
 

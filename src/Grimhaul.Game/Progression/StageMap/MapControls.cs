@@ -7,7 +7,8 @@ namespace Grimhaul.Progression.StageMap;
 
 /// <summary>What surrounds either map: the back, skill, paint and zoom buttons, the tabs, and the panels they open.</summary>
 internal sealed class MapControls(
-    ICampaignMap campaign,
+    ICampaignMap map,
+    CampaignProgress campaign,
     LevelSelection selection,
     IScreenFlow flow,
     SkillLoadoutPanel skillPanel,
@@ -24,7 +25,7 @@ internal sealed class MapControls(
         LevelBackRect.Contains(point)
         || PanelOpen
         || SkillLoadoutPanel.SkillMapButtonRect.Contains(point)
-        || campaign.PaintShopBlocks(point)
+        || map.PaintShopBlocks(point)
         || MapView.LevelZoomButtonsContain(point)
         || PhaseTabs.PhaseTabsBlock(point);
 
@@ -56,7 +57,7 @@ internal sealed class MapControls(
             return true;
         view.UpdateZoomKeys();
         // The tabs lie among buttons that the pad's focus cannot reach while the D-pad walks the map.
-        if (campaign.Phase2Unlocked && GrimhaulGamepad.Down(Pad.LB))
+        if (campaign.ConvoyOpen && GrimhaulGamepad.Down(Pad.LB))
         {
             selection.levelMapPhase2Tab = !selection.levelMapPhase2Tab;
             flow.PlaySfx(Sfx.Click);
@@ -92,12 +93,12 @@ internal sealed class MapControls(
         using (Gui.EnabledIf(!PanelOpen))
         {
             if (SoundButton(LevelBackRect, "返回", serviceButton))
-                campaign.CloseLevelSelection();
+                map.CloseLevelSelection();
             skillPanel.DrawSkillMapButton();
             paintShop.DrawPaintMapButton();
             view.DrawLevelZoomButtons();
             bool convoy = selection.levelMapPhase2Tab;
-            PhaseTabs.DrawLevelPhaseTabs(campaign.Phase2Unlocked, ref convoy);
+            PhaseTabs.DrawLevelPhaseTabs(campaign.ConvoyOpen, ref convoy);
             selection.levelMapPhase2Tab = convoy;
         }
         if (skillPanel.skillPanelOpen)

@@ -67,7 +67,7 @@ internal sealed class StageMapScreen
         (this.miniGameHub, this.controls, this.handovers) = (miniGameHub, controls, handovers);
         (this.miniGames, this.endlessRecord, this.leaderboard) = (miniGames, endlessRecord, leaderboard);
         art = new StageMapArt(view);
-        nodes = new StageNodes(map, mapKit, missionCards, campaign.Stars, liveries);
+        nodes = new StageNodes(campaign, mapKit, missionCards, campaign.Stars, liveries);
         miniGameNodes = new MiniGameNodes(gameArt, miniGameHub, view);
         details = new StageDetails(
             map,

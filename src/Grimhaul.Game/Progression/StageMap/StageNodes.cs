@@ -10,7 +10,7 @@ namespace Grimhaul.Progression.StageMap;
 
 /// <summary>The stations and the endless entrance, drawn in map units. Each tells whether it was clicked.</summary>
 internal sealed class StageNodes(
-    ICampaignMap campaign,
+    CampaignProgress campaign,
     MapKit mapKit,
     MissionCards missionCards,
     MissionStars missionStars,
@@ -52,7 +52,7 @@ internal sealed class StageNodes(
         if (!shown)
             return MapClearance.HoldPlace(Rect.Around(levelStationPoints[stage], NodeSize, NodeSize), Plate(stage));
         Vector2 point = levelStationPoints[stage];
-        bool open = campaign.LevelUnlocked((LevelId)stage);
+        bool open = campaign.Unlocked((LevelId)stage);
         selected &= open;
         Colour accent = biomeAccent[stage];
         var node = Rect.Around(point, NodeSize, NodeSize);
@@ -71,7 +71,7 @@ internal sealed class StageNodes(
         string status =
             !open ? "尚未抵达"
             : selected ? "当前选择"
-            : stage == (int)campaign.highestUnlockedLevel ? "前线站点"
+            : stage == (int)campaign.HighestUnlocked ? "前线站点"
             : "已探索";
         using (Gui.ContentTint(open ? Colour.White : new(0.54f, 0.63f, 0.66f)))
             DrawCaptions(plate, levels[stage].name, status);

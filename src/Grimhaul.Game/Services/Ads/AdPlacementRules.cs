@@ -1,4 +1,6 @@
+using Grimhaul.Progression.Research;
 using Grimhaul.Route;
+using static Grimhaul.Route.Materials.ResourceKinds;
 
 namespace Grimhaul.Services.Ads;
 
@@ -23,5 +25,22 @@ internal static class AdPlacementRules
         int[] candidates = [.. Enumerable.Range(0, wallet.Length).Where(i => i < BasicMaterials || wallet[i] > 0)];
         int index = candidates[Dice.Whole(0, candidates.Length)];
         return (index, index < BasicMaterials ? Dice.Whole(5, 11) : Dice.Whole(1, 4));
+    }
+
+    /// <summary>Banks the run's settlement a second time, once for the run. The caller stores the record.</summary>
+    public static void BankSettlementAgain(ResearchSave research, RewardedAds rewarded, string runId)
+    {
+        for (int i = 0; i < Wallet.ResearchMaterialCount; i++)
+            Wallet.Credit(research.wallet, i, rewarded.SettlementMaterial(i));
+        research.adDoubledRun = runId;
+    }
+
+    /// <summary>Rolls the airdrop into the wallet; returns what to tell the player. The caller stores the record.</summary>
+    public static string PayAirdrop(ResearchSave research)
+    {
+        var (index, amount) = RollAirdrop(research.wallet);
+        Wallet.Credit(research.wallet, index, amount);
+        research.adAirdropNext = "0";
+        return $"空投已入库：{ResourceName(MaterialKind(index))} ×{amount}";
     }
 }

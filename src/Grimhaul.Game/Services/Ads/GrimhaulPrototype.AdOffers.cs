@@ -84,10 +84,13 @@ internal sealed partial class GrimhaulPrototype : IAdStage
                 shops.GrantAdRefreshes(RefreshesPerAd);
                 return "已获得 2 次免费刷新。";
             case AdOffer.Settlement:
-                BankSettlementAgain();
+                AdPlacementRules.BankSettlementAgain(research, ads.Rewarded, run.researchRunId);
+                SaveResearch();
                 return "本局采集材料已额外入库一份。";
             case AdOffer.Airdrop:
-                return PayAirdrop();
+                string airdrop = AdPlacementRules.PayAirdrop(research);
+                SaveResearch();
+                return airdrop;
             case AdOffer.RelicRefresh:
                 RefreshAdChoices();
                 return "候选已刷新。";
@@ -109,22 +112,5 @@ internal sealed partial class GrimhaulPrototype : IAdStage
         resourceHud.displayedMaterials[Coin] = storedCoins;
         resourceHud.AddCard(ResourceKind.Coin);
         return coins;
-    }
-
-    private void BankSettlementAgain()
-    {
-        for (int i = 0; i < Wallet.ResearchMaterialCount; i++)
-            Wallet.Credit(research.wallet, i, ads.Rewarded.SettlementMaterial(i));
-        research.adDoubledRun = run.researchRunId;
-        SaveResearch();
-    }
-
-    private string PayAirdrop()
-    {
-        var (index, amount) = AdPlacementRules.RollAirdrop(research.wallet);
-        Wallet.Credit(research.wallet, index, amount);
-        research.adAirdropNext = "0";
-        SaveResearch();
-        return $"空投已入库：{ResourceName(MaterialKind(index))} ×{amount}";
     }
 }

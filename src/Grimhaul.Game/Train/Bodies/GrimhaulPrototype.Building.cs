@@ -81,7 +81,7 @@ internal sealed partial class GrimhaulPrototype
     internal void RemoveCarriage(SceneObject body)
     {
         DismissHarvesters(body);
-        ForgetPhase2Vehicle(body);
+        convoyFormation.Forget(body);
         carriages.Remove(body);
         UpdateFormationRelics();
     }

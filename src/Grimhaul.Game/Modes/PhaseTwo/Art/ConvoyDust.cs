@@ -1,9 +1,10 @@
+using Grimhaul.Modes.PhaseTwo.Turbo;
 using Grimhaul.Route.Stations;
 
 namespace Grimhaul.Modes.PhaseTwo.Art;
 
 /// <summary>The clouds of sand and exhaust that the convoy leaves on the road.</summary>
-internal sealed class ConvoyDust(IBattlefield battle, IConvoyDrive convoy)
+internal sealed class ConvoyDust(IBattlefield battle, IConvoyDrive convoy, Phase2Turbo turbo)
 {
     public const int Phase2DustPuffCap = 280;
     public const int ExhaustOrder = 20;
@@ -77,7 +78,7 @@ internal sealed class ConvoyDust(IBattlefield battle, IConvoyDrive convoy)
     public void EmitPhase2ConvoyDustAndExhaust(float speed)
     {
         float pace = Clamp01(speed / 12);
-        bool turbo = convoy.Phase2TurboActive;
+        bool boosted = turbo.Active;
         if (
             speed > 0.5f
             && convoy.moving
@@ -85,13 +86,13 @@ internal sealed class ConvoyDust(IBattlefield battle, IConvoyDrive convoy)
             && convoy.Phase2LeadAnchor() is { Active: true } lead
         )
         {
-            motionSmokeAt = Clock.Time + (0.18f - 0.13f * pace) * (turbo ? 0.65f : 1);
+            motionSmokeAt = Clock.Time + (0.18f - 0.13f * pace) * (boosted ? 0.65f : 1);
             EmitExhaust(lead);
         }
         if (speed <= 0.4f || Clock.Time < motionDustAt)
             return;
-        motionDustAt = Clock.Time + (0.11f - 0.072f * pace) * (turbo ? 0.7f : 1);
-        float scale = (0.75f + 0.5f * pace) * (turbo ? 1.4f : 1);
+        motionDustAt = Clock.Time + (0.11f - 0.072f * pace) * (boosted ? 0.7f : 1);
+        float scale = (0.75f + 0.5f * pace) * (boosted ? 1.4f : 1);
         foreach (SceneObject body in battle.trainOrder)
         {
             if (!body.ActiveInHierarchy)

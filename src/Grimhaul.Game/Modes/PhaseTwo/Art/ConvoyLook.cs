@@ -1,4 +1,5 @@
 using Grimhaul.Art.Structures;
+using Grimhaul.Route;
 using Grimhaul.Route.Stations;
 using Grimhaul.Services.Localization;
 using Grimhaul.Train;
@@ -45,12 +46,32 @@ internal sealed class ConvoyLook
         [.. Enumerable.Range(0, CarriageTypes.Count).Select(type => (CarriageType)type).Select(bake)];
 
     /// <summary>Whether the buildings are to be dressed again: not while they wear the railway's look already.</summary>
-    public bool SwitchBuildings(bool road)
+    private bool SwitchBuildings(bool road)
     {
         if (!road && !buildingsDressed)
             return false;
         buildingsDressed = road;
         return true;
+    }
+
+    /// <summary>Dresses the supply station, the shops and the haven for the road, or back for the railway.</summary>
+    /// <returns>Whether the haven was dressed, whose props and bounds then follow its new look.</returns>
+    public bool ApplyPhase2NeutralBuildings(
+        bool road,
+        SupplyStation supply,
+        RoadsideShops shops,
+        HavenGrounds haven,
+        LevelId level,
+        WorldSigns signs,
+        StructureStylizer stylizer
+    )
+    {
+        if (!SwitchBuildings(road))
+            return false;
+        ApplyPhase2SupplyStationVisual(supply.Building, road, signs, stylizer);
+        for (int shop = 0; shop < shops.Buildings.Length; shop++)
+            ApplyPhase2ShopVisual(shops.Buildings[shop], road, RoadsideShops.IsWorkshop(level, shop), signs, stylizer);
+        return ApplyPhase2HavenVisual(haven.Destination, haven.DestinationText, road, signs, stylizer);
     }
 
     public void ApplyPhase2SupplyStationVisual(

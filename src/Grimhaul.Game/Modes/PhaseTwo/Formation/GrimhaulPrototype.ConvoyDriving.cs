@@ -9,8 +9,6 @@ namespace Grimhaul;
 // The convoy on the road: each vehicle drives to its slot, and one that is destroyed is gone for good.
 internal sealed partial class GrimhaulPrototype
 {
-    private ConvoyDrivers convoyDrivers = new();
-
     internal Phase2Formation convoyFormation => field ??= new(carriages.Locomotive, carriages.Order);
 
     public VehicleClass VehicleClassOf(SceneObject body) =>
@@ -27,31 +25,23 @@ internal sealed partial class GrimhaulPrototype
             return;
         }
         Phase2Slot slot = convoyFormation.AssignDefaultPhase2Slot(car);
-        Phase2DriveState driver = convoyDrivers.DriverOf(car, slot.LaneOffset);
+        Phase2DriveState driver = convoyFormation.Drivers.DriverOf(car, slot.LaneOffset);
         driver.Drive(ConvoyRoad.At(this, slot), slot.LaneOffset, Handling.Of(VehicleClassOf(car)), dt);
         (car.Position, car.Rotation) = (driver.pos, driver.heading);
     }
 
     private void ResetPhase2Formation()
     {
-        convoyDrivers = new();
         convoyFormation.Clear();
         cameraReturn.Stop();
         Placement.Close(immediate: true);
-    }
-
-    private void ForgetPhase2Vehicle(SceneObject body)
-    {
-        convoyFormation.Forget(body);
-        convoyDrivers.Forget(body);
     }
 
     internal void CompactPhase2Formation()
     {
         if (!phase2Mode)
             return;
-        foreach (SceneObject moved in convoyFormation.Compact())
-            convoyDrivers.Driving(moved)?.ChangeLane(convoyFormation.AssignDefaultPhase2Slot(moved).LaneOffset);
+        convoyFormation.Compact();
     }
 
     /// <summary>False on the railway, where a carriage stays on as a wreck.</summary>
@@ -61,7 +51,7 @@ internal sealed partial class GrimhaulPrototype
             return false;
         if (section.wrecked)
             return true;
-        convoyDrivers.TakeOffTheRoad(section);
+        convoyFormation.Drivers.TakeOffTheRoad(section);
         combatRelics.ResetVeteranMedal(section.car);
         // Whatever held on to it lets go.
         foreach (Enemy enemy in enemies)
@@ -78,7 +68,7 @@ internal sealed partial class GrimhaulPrototype
             Notice("领航战车已被摧毁！");
         else
         {
-            convoyDrivers.Destroy(section);
+            convoyFormation.Drivers.Destroy(section);
             string name = FindWeaponCar(section.car) is { } car ? CarriageNames.CarModelName(car) : "随行载具";
             Notice($"损失载具：{name} 已被摧毁！");
         }
@@ -92,13 +82,14 @@ internal sealed partial class GrimhaulPrototype
 
     internal void FlushPhase2DestroyedVehicles()
     {
-        if (convoyDrivers.Destroyed.Count == 0)
+        ConvoyDrivers drivers = convoyFormation.Drivers;
+        if (drivers.Destroyed.Count == 0)
             return;
         // A revived one has earned its place back.
-        foreach (CarState section in convoyDrivers.Destroyed)
+        foreach (CarState section in drivers.Destroyed)
             if (section.wrecked)
                 RemoveCarriage(section.car);
-        convoyDrivers.Flushed();
+        drivers.Flushed();
         CompactPhase2Formation();
     }
 }

@@ -61,7 +61,7 @@ internal sealed partial class GrimhaulPrototype
         Placement.Close(immediate: false);
         AttachOfferedCar(type, markII);
         SceneObject body = carriages.Cars[^1].body;
-        ForgetPhase2Vehicle(body);
+        convoyFormation.Forget(body);
         convoyFormation.Assign(body, slot);
         UpdatePhase2ConvoyVehicle(body, dt: 0);
         VehicleMoments.ShowVehicleArrival(this, convoyDust, body);

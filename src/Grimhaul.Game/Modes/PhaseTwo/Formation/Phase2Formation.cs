@@ -1,6 +1,6 @@
 namespace Grimhaul.Modes.PhaseTwo.Formation;
 
-/// <summary>Which vehicle drives in which slot, where another may join, and how gaps are closed.</summary>
+/// <summary>Which vehicle drives in which slot and who drives it, where another may join, and how gaps are closed.</summary>
 /// <param name="vehicles">All bodies of the convoy. One that is hidden has been destroyed.</param>
 internal sealed class Phase2Formation(SceneObject lead, ListView<SceneObject> vehicles)
 {
@@ -15,11 +15,23 @@ internal sealed class Phase2Formation(SceneObject lead, ListView<SceneObject> ve
     public readonly List<Phase2Slot> phase2OccupiedCache = [];
     public readonly List<Phase2Slot> phase2AdjacentCache = [];
 
-    public void Clear() => phase2CarSlots.Clear();
+    /// <summary>The drivers of the vehicles on the road, new for each run.</summary>
+    public ConvoyDrivers Drivers { get; private set; } = new();
+
+    public void Clear()
+    {
+        Drivers = new();
+        phase2CarSlots.Clear();
+    }
 
     public void Assign(SceneObject car, Phase2Slot slot) => phase2CarSlots[car] = slot;
 
-    public void Forget(SceneObject car) => phase2CarSlots.Remove(car);
+    /// <summary>The vehicle leaves its slot, and its driver the road.</summary>
+    public void Forget(SceneObject car)
+    {
+        phase2CarSlots.Remove(car);
+        Drivers.Forget(car);
+    }
 
     public SceneObject? FindCarInPhase2Slot(Phase2Slot slot)
     {
@@ -61,12 +73,12 @@ internal sealed class Phase2Formation(SceneObject lead, ListView<SceneObject> ve
         phase2AdjacentCache.Sort();
     }
 
-    /// <summary>Moves every vehicle that has lost touch with the lead back beside the rest. Returns those.</summary>
-    public List<SceneObject> Compact()
+    /// <summary>Moves every vehicle that has lost touch with the lead back beside the rest, steering into the new lane.</summary>
+    public void Compact()
     {
         RefreshOccupied();
         if (phase2OccupiedCache.Count == 0)
-            return [];
+            return;
         List<Phase2Slot> joined = ConnectedTo(phase2OccupiedCache.MinBy(slot => slot.StepsFromLead));
         List<SceneObject> detached =
         [
@@ -79,7 +91,8 @@ internal sealed class Phase2Formation(SceneObject lead, ListView<SceneObject> ve
         ];
         foreach (SceneObject car in detached)
             joined.Add(phase2CarSlots[car] = NearestOpening(joined, phase2CarSlots[car]));
-        return detached;
+        foreach (SceneObject moved in detached)
+            Drivers.Driving(moved)?.ChangeLane(phase2CarSlots[moved].LaneOffset);
     }
 
     private void RefreshOccupied()

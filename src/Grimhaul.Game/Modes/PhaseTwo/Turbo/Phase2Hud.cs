@@ -53,14 +53,14 @@ internal sealed class Phase2Hud(IConvoyDrive convoy, Phase2Turbo turbo, Phase2Bo
     public void DrawWeather()
     {
         if (Gui.IsRepaint)
-            streaks.Draw(convoy.Phase2TurboActive);
+            streaks.Draw(turbo.Active);
     }
 
     public void Draw()
     {
         if (Gui.IsRepaint)
         {
-            if (convoy.Phase2TurboActive)
+            if (turbo.Active)
                 HudOutline(WindowOnCanvas, 14, new Colour(1, 0.46f, 0.08f, 0.12f + 0.08f * Pulse(14)));
             DrawBossBar();
             DrawTurboButton();
@@ -86,7 +86,7 @@ internal sealed class Phase2Hud(IConvoyDrive convoy, Phase2Turbo turbo, Phase2Bo
     private void DrawTurboButton()
     {
         float oil = turbo.phase2Oil / Phase2OilMax;
-        if (convoy.Phase2TurboActive)
+        if (turbo.Active)
         {
             string left = Phrase.Of("{0:0.0}s · 撞角破甲 +30%射速", Round(10 * turbo.phase2TurboTime) / 10);
             DrawButtonFace(Running, L("涡轮狂飙中！"), left, turbo.phase2TurboTime / Phase2TurboDuration);
@@ -114,7 +114,7 @@ internal sealed class Phase2Hud(IConvoyDrive convoy, Phase2Turbo turbo, Phase2Bo
         TranslatedText(button.Inner(8, 8, button.Width - 16, 28), heading, phase2HudTitle);
         Rect gauge = button.Inner(14, 42, button.Width - 28, 16);
         Bar(gauge, filled, look.Bar);
-        if (!convoy.Phase2TurboActive)
+        if (!turbo.Active)
             HudPixel(gauge.Inner(gauge.Width * Phase2TurboCost / Phase2OilMax - 1, -2, 2, 20), Colour.White);
         TranslatedText(button.Inner(8, 64, button.Width - 16, 24), caption, phase2HudSub);
     }

@@ -7,7 +7,7 @@ using static Grimhaul.Services.Localization.Translation;
 namespace Grimhaul.Progression.Research.Screens;
 
 /// <summary>Trades wood against the other banked materials, five for one either way.</summary>
-internal sealed class BlackMarketPanel(IResearchDesk desk)
+internal sealed class BlackMarketPanel(IResearchDesk desk, ResearchScreen screen)
 {
     private const int PerPage = 6;
     private const int Pages = 3;
@@ -96,7 +96,7 @@ internal sealed class BlackMarketPanel(IResearchDesk desk)
         );
         if (
             TranslatedButton(area, Filled("{0} {1} → {2} {3}", trade), serviceButton)
-            && desk.TradeBlackMarket(material, buyMaterial, blackMarketQuantity)
+            && screen.TradeBlackMarket(material, buyMaterial, blackMarketQuantity)
         )
             blackMarketNotice = Filled("已支付 {0} {1}，获得 {2} {3}", trade);
     }

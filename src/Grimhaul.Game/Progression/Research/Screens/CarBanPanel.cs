@@ -9,7 +9,7 @@ using static Grimhaul.Relics.Icons.TierColours;
 namespace Grimhaul.Progression.Research.Screens;
 
 /// <summary>The grid on which the player strikes carriage types from the offers.</summary>
-internal sealed class CarBanPanel(IResearchDesk desk, IGameArt art)
+internal sealed class CarBanPanel(IResearchDesk desk, IGameArt art, ResearchScreen screen)
 {
     private const int PerPage = 12;
     private const int PerRow = 6;
@@ -70,7 +70,7 @@ internal sealed class CarBanPanel(IResearchDesk desk, IGameArt art)
 
     private void DrawCard(CarriageType type, Rect card, bool roomForMore)
     {
-        bool unlocked = desk.CarBlueprintUnlocked(type);
+        bool unlocked = desk.research.CarBlueprintUnlocked(type);
         bool banned = desk.CarBanned(type);
         int tier = (int)GetWeaponTier(type);
         DrawRankedSurface(card, CarriageTierColor(type), Max(tier, 0), active: false, sold: !unlocked);
@@ -91,7 +91,7 @@ internal sealed class CarBanPanel(IResearchDesk desk, IGameArt art)
                 serviceButton
             )
         )
-            desk.ToggleCarBan(type);
+            screen.ToggleCarBan(type);
     }
 
     private static void DrawBanBadge(Rect badge)

@@ -11,7 +11,7 @@ namespace Grimhaul;
 // Opening and closing the research screen, and what its stage headers do.
 internal sealed partial class GrimhaulPrototype : IResearchExits
 {
-    internal ResearchScreen researchScreen => field ??= new(this, this, this, this, researchUnlockNotice);
+    internal ResearchScreen researchScreen => field ??= new(this, campaign, this, this, this, researchUnlockNotice);
     internal ShowStyles showStyles => field ??= new();
     internal RevealPages revealPages => field ??= new(this, this, unlockPopups, skillLoadout);
 

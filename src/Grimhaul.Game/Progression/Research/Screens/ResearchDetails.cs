@@ -8,7 +8,7 @@ using static Grimhaul.Services.Localization.Translation;
 namespace Grimhaul.Progression.Research.Screens;
 
 /// <summary>The card beside the selected node: what it does, what it costs, and the one button that buys it.</summary>
-internal sealed class ResearchDetails(IResearchDesk desk, ResearchScreen screen)
+internal sealed class ResearchDetails(IResearchDesk desk, CampaignProgress campaign, ResearchScreen screen)
 {
     private const float ResearchDetailsWidth = 388;
     private const float ResearchDetailsEffectTop = 90;
@@ -95,7 +95,9 @@ internal sealed class ResearchDetails(IResearchDesk desk, ResearchScreen screen)
         if (shown.Id == id && shown.Language == GrimhaulLocalization.Language)
             return shown.Effect;
         researchEffectScroll = Vector2.Zero;
-        string effect = L(id == ResearchNode.Core ? "初始车头最大耐久 +50" : desk.ResearchEffect(id));
+        string effect = L(
+            id == ResearchNode.Core ? "初始车头最大耐久 +50" : ResearchDescriptions.ResearchEffect(id, desk.Convoy)
+        );
         shown = (id, GrimhaulLocalization.Language, BonusLabel(effect, researchDetailsEffect.FontSize));
         return shown.Effect;
     }
@@ -204,7 +206,7 @@ internal sealed class ResearchDetails(IResearchDesk desk, ResearchScreen screen)
 
     private bool BuyButton(int id, Rect area, Colour accent)
     {
-        bool affordable = desk.CanResearch(id);
+        bool affordable = campaign.CanResearch(desk.research, id);
         if (affordable)
             CutCard(area.Grown(4), accent.WithAlpha(0.33f + 0.11f * Sin(3.4f * Clock.UnscaledTime)), 8);
         string caption = id switch
@@ -213,10 +215,10 @@ internal sealed class ResearchDetails(IResearchDesk desk, ResearchScreen screen)
             ResearchNode.DroneResearchId => "通关第 1 个小游戏后解锁",
             ResearchNode.SmelterResearchId => "通关第 2 个小游戏后解锁",
             ResearchNode.ReinforcementResearchId => "通关第 3 个小游戏后解锁",
-            _ when !desk.ResearchStageUnlocked(id) => $"到达第 {researchStageById[id] + 1} 关后解锁",
+            _ when !campaign.ResearchStageUnlocked(id) => $"到达第 {researchStageById[id] + 1} 关后解锁",
             _ => affordable ? "投入资源 · 研究" : "资源不足",
         };
         using var enabled = Gui.EnabledIf(affordable);
-        return SoundButton(area, caption, serviceButton) && desk.PurchaseResearch(id);
+        return SoundButton(area, caption, serviceButton) && screen.PurchaseResearch(id);
     }
 }

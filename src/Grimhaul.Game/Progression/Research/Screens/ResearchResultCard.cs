@@ -76,7 +76,7 @@ internal sealed class ResearchResultCard
         basic = basic with
         {
             Name = ResearchTitles.ResearchTitle(id),
-            Effect = desk.ResearchEffect(id),
+            Effect = ResearchDescriptions.ResearchEffect(id, desk.Convoy),
             Note = SavedNote,
         };
         return id switch
@@ -137,7 +137,11 @@ internal sealed class ResearchResultCard
         HudPixel(637, 237, 7, 46, new Colour(0.045f, 0.1f, 0.13f));
         Text(356, 327, 568, 43, ResearchTitles.ResearchTitle(id), styles.researchResultName);
         using (Gui.ContentTint(Accent.Lightened(0.45f)))
-            DrawBonusText(new Rect(376, 382, 528, 86), desk.ResearchEffect(id), styles.researchResultEffect);
+            DrawBonusText(
+                new Rect(376, 382, 528, 86),
+                ResearchDescriptions.ResearchEffect(id, desk.Convoy),
+                styles.researchResultEffect
+            );
         Text(370, 478, 540, 30, SavedNote, styles.researchResultNote);
         using var enabled = Gui.EnabledIf(MayClose);
         return SoundButton(new Rect(440, 529, 400, 68), Confirm, serviceButton);

@@ -2,6 +2,7 @@ using Grimhaul.Audio;
 using Grimhaul.Core.Services;
 using Grimhaul.Route;
 using Grimhaul.Services.Ads;
+using Grimhaul.Train;
 using static Grimhaul.Progression.Research.Screens.ResearchLayout;
 
 namespace Grimhaul.Progression.Research.Screens;
@@ -24,6 +25,7 @@ internal sealed class ResearchScreen
     public readonly ResearchDetails details;
     public int researchSelected = -1;
     private readonly IResearchDesk desk;
+    private readonly CampaignProgress campaign;
     private readonly IScreenFlow flow;
     private readonly IGameArt art;
     private readonly IResearchExits exits;
@@ -38,20 +40,22 @@ internal sealed class ResearchScreen
 
     public ResearchScreen(
         IResearchDesk desk,
+        CampaignProgress campaign,
         IScreenFlow flow,
         IGameArt art,
         IResearchExits exits,
         ResearchUnlockNotice unlockNotice
     )
     {
-        (this.desk, this.flow, this.art, this.exits, this.unlockNotice) = (desk, flow, art, exits, unlockNotice);
+        (this.desk, this.campaign, this.flow, this.art, this.exits) = (desk, campaign, flow, art, exits);
+        this.unlockNotice = unlockNotice;
         gesture = new ResearchGesture(camera, TryBeginGesture, Tap);
         (tree, details, headers, banPanel, market) = (
-            new(desk, art),
-            new(desk, this),
-            new(desk, flow, this),
-            new(desk, art),
-            new(desk)
+            new(desk, campaign, art),
+            new(desk, campaign, this),
+            new(desk, campaign, flow, this),
+            new(desk, art, this),
+            new(desk, this)
         );
     }
 
@@ -89,6 +93,43 @@ internal sealed class ResearchScreen
         tree.DelayPulse(card.id, Clock.UnscaledTime - card.researchResultOpenedAt);
         Result = null;
         Deselect();
+    }
+
+    /// <summary>Buys a node and shows what it brings. Each change to the record is stored at once.</summary>
+    public bool PurchaseResearch(int id)
+    {
+        if (Result != null)
+            return false;
+        if (!campaign.CanResearch(desk.research, id))
+        {
+            flow.PlaySfx(Sfx.Denied);
+            return false;
+        }
+        desk.research.Buy(id);
+        desk.SaveResearch();
+        flow.PlaySfx(Sfx.Research);
+        tree.AnimateResearchUnlock(id);
+        ShowResearchResult(id);
+        return true;
+    }
+
+    public void ToggleCarBan(CarriageType type)
+    {
+        if (!Open || !desk.research.TryToggleBan(type))
+            return;
+        desk.SaveResearch();
+        flow.PlaySfx(Sfx.Select);
+    }
+
+    /// <param name="material">A wallet index other than wood's.</param>
+    public bool TradeBlackMarket(int material, bool buyMaterial, int quantity)
+    {
+        bool open = Open && HasMarket;
+        if (!open || !Wallet.ExchangeBlackMarketMaterials(desk.research.wallet, material, buyMaterial, quantity))
+            return false;
+        desk.SaveResearch();
+        flow.PlaySfx(Sfx.Select);
+        return true;
     }
 
     /// <summary>Opens on the first stage that still has something to research.</summary>

@@ -8,7 +8,12 @@ using static Grimhaul.Route.Materials.ResourceKinds;
 namespace Grimhaul.Progression.Research.Screens;
 
 /// <summary>The bar under each stage's nodes: its number, its materials and its buttons. In the tree's coordinates.</summary>
-internal sealed class ResearchStageHeaders(IResearchDesk desk, IScreenFlow flow, ResearchScreen screen)
+internal sealed class ResearchStageHeaders(
+    IResearchDesk desk,
+    CampaignProgress campaign,
+    IScreenFlow flow,
+    ResearchScreen screen
+)
 {
     private const float ResearchStageButtonH = 56;
     private static readonly float[] ResearchStageButtonX = [-48, 22, 92, 218, 378];
@@ -117,8 +122,8 @@ internal sealed class ResearchStageHeaders(IResearchDesk desk, IScreenFlow flow,
         {
             StageButton.Next => stage + 1 < LevelIds.Count,
             StageButton.Previous => stage > 0,
-            StageButton.Reset => desk.ResearchStageHasProgress(stage),
-            StageButton.Complete => !desk.ResearchStageCompleted(stage),
+            StageButton.Reset => desk.research.StageHasProgress(stage),
+            StageButton.Complete => !campaign.ResearchStageCompleted(desk.research, stage),
             _ => true,
         };
 

@@ -7,7 +7,7 @@ using static Grimhaul.Progression.Research.Screens.ResearchNodeIcons;
 namespace Grimhaul.Progression.Research.Screens;
 
 /// <summary>Draws the trunks and the nodes, in the tree's own coordinates.</summary>
-internal sealed class ResearchTreeView(IResearchDesk desk, IGameArt art)
+internal sealed class ResearchTreeView(IResearchDesk desk, CampaignProgress campaign, IGameArt art)
 {
     private const int Slots = ResearchNode.Core + 1;
     private static readonly Colour TrunkBase = new(0.11f, 0.17f, 0.23f);
@@ -109,7 +109,7 @@ internal sealed class ResearchTreeView(IResearchDesk desk, IGameArt art)
                 5
             );
         DrawFace(id, card);
-        if (desk.CanResearch(id))
+        if (campaign.CanResearch(desk.research, id))
             DrawResearchUpgradeHint(card, accent);
         if (researchPulseAt[id] is { } start)
             DrawResearchUnlockPulse(card, core ? accent : accent.Lightened(0.45f), Clock.UnscaledTime - start);
@@ -152,10 +152,10 @@ internal sealed class ResearchTreeView(IResearchDesk desk, IGameArt art)
     }
 
     private bool Available(int id) =>
-        id == ResearchNode.Core || desk.research.nodes[id] || desk.ResearchStageUnlocked(id);
+        id == ResearchNode.Core || desk.research.nodes[id] || campaign.ResearchStageUnlocked(id);
 
     private Colour Accent(int id) => Available(id) ? ResearchNodeColor(id) : new(0.3f, 0.34f, 0.39f);
 
     private Colour TrunkColour(int column, int stage) =>
-        Colour.Lerp(TrunkBase, researchColumnColors[column], desk.LevelUnlocked((LevelId)stage) ? 0.45f : 0.18f);
+        Colour.Lerp(TrunkBase, researchColumnColors[column], campaign.Unlocked((LevelId)stage) ? 0.45f : 0.18f);
 }

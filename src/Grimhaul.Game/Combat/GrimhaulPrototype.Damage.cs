@@ -88,7 +88,7 @@ internal sealed partial class GrimhaulPrototype
     {
         RecordMissionKill(enemy.type);
         runPlayerKills++;
-        AwardKillCoins(enemy, RamCoinMultiplier);
+        AwardKillCoins(enemy, ram.RamCoinMultiplier(run.upgrades));
         AwardResearchKillMaterials(enemy);
         combatRelics.OnRelicKill(enemy);
     }

@@ -21,8 +21,6 @@ internal sealed partial class GrimhaulPrototype
         powerRelics.BerserkDamageScale
         * (1 + 0.15f * LightLoadLevel)
         * RelicFactor(run.upgrades, RelicId.GlassCannon, 2);
-    internal float StationaryRangeBonus => HasRelic(RelicId.CruisingSight) && Cruising ? 1.25f : 1;
-    internal int RamCoinMultiplier => ram.Hitting && HasRelic(RelicId.RammingEngine) ? 3 : 1;
 
     public bool HasRelic(RelicId id) => run.upgrades.Of(id) > 0;
 
@@ -59,5 +57,9 @@ internal sealed partial class GrimhaulPrototype
         SalvoProtocolRate(run.upgrades)
         * CarFireRateMod(car)
         * research.ResearchFireRate
-        * (1 + CarriageTable.Of(CarriageType.RapidFire).Effect * SupportEfficiency(CarriageType.RapidFire));
+        * (
+            1
+            + CarriageTable.Of(CarriageType.RapidFire).Effect
+                * FormationRelics.SupportEfficiency(carriages, run.upgrades, CarriageType.RapidFire)
+        );
 }

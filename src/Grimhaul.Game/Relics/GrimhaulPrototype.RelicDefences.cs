@@ -8,8 +8,6 @@ namespace Grimhaul;
 // The relics that change what the horde may hit, what a wreck still does, and what a repair leaves over.
 internal sealed partial class GrimhaulPrototype
 {
-    internal bool WreckTurretsActive => HasRelic(RelicId.WreckTurret);
-
     public bool CarTargetable(SceneObject? body) =>
         GetCarState(body) is { } state
         && (!state.wrecked || IsRelicLure(carriages, run.upgrades, body))
@@ -19,7 +17,7 @@ internal sealed partial class GrimhaulPrototype
     public bool WeaponOwnerActive(WeaponCar? car) =>
         car is { body.Exists: true, mount.Exists: true }
         && GetCarState(car.body) is { } state
-        && (!state.wrecked || (WreckTurretsActive && IsWeaponCar(car.type)));
+        && (!state.wrecked || (HasRelic(RelicId.WreckTurret) && IsWeaponCar(car.type)));
 
     /// <summary>One pulse of a repair carriage.</summary>
     internal void RepairSupportCars(float amount)

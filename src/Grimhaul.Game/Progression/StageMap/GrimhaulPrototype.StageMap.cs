@@ -37,8 +37,6 @@ internal sealed partial class GrimhaulPrototype : ICampaignMap, IMapHandovers
 
     bool ICampaignMap.Phase2Unlocked => campaign.ConvoyOpen;
 
-    bool ICampaignMap.PaintShopBlocks(Vector2 point) => PaintShopBlocks(point);
-
     void ICampaignMap.CloseLevelSelection() => CloseLevelSelection();
 
     void ICampaignMap.StartEndlessJourney() => StartEndlessJourney();

@@ -61,8 +61,6 @@ internal sealed partial class GrimhaulPrototype
             DamageHull(state, hullDamage);
     }
 
-    internal void RepairCars(float amount) => RestoreCarHealth(amount, playSound: true);
-
     internal void RestoreCarHealth(float amount, bool playSound)
     {
         if (amount <= 0)

@@ -97,7 +97,7 @@ internal sealed partial class GrimhaulPrototype
     {
         RecordMissionKill(enemy.type);
         run.runPlayerKills++;
-        AwardKillCoins(enemy, RamCoinMultiplier);
+        AwardKillCoins(enemy, ram.RamCoinMultiplier(run.upgrades));
         AwardResearchKillMaterials(enemy);
         combatRelics.OnRelicKill(enemy);
     }

@@ -3,6 +3,7 @@ using Grimhaul.Route;
 using Grimhaul.Services.Localization;
 using Grimhaul.Train;
 using Grimhaul.Train.Damage;
+using Grimhaul.Train.SideWeapons;
 using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul;
@@ -82,7 +83,7 @@ internal sealed partial class GrimhaulPrototype
     private void LeaveLastRun()
     {
         menuSiege.DeactivateMenuSiege();
-        ResetSideWeapons();
+        SideGuns.ResetSideWeapons(Mounting, carriages);
         CloseMiniGames();
         // The record of the run left behind reads how far it came.
         balanceRecorder.End("abandoned_restart");

@@ -4,6 +4,7 @@ using Grimhaul.Combat.Enemies.Art;
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Train;
+using Grimhaul.Train.Damage;
 
 namespace Grimhaul;
 
@@ -163,7 +164,7 @@ internal sealed partial class GrimhaulPrototype
         FinalAmbushes.Update(dt, ref run.finalCrawlerSpawn);
         UpdateEnemies(dt);
         UpdateHavenDefenses(dt);
-        UpdateCarImpacts(dt);
+        CarImpacts.UpdateCarImpacts(carriages, run.upgrades, cam, run.elapsed, dt);
         SpecialWeapons.UpdateExtendedWeapons(dt);
         UpdateWeapons(dt);
         UpdateBullets(dt);

@@ -17,12 +17,6 @@ internal sealed partial class GrimhaulPrototype
     internal bool Cruising => run.currentSpeed > 0.01f && CarOperational(carriages.Locomotive);
 
     public int LightLoadLevel => HasRelic(RelicId.TravelLight) ? Clamp(6 - carriages.Cars.Count, 0, 5) : 0;
-    internal float RelicRuleDamage =>
-        powerRelics.BerserkDamageScale
-        * (1 + 0.15f * LightLoadLevel)
-        * RelicFactor(run.upgrades, RelicId.GlassCannon, 2);
-    internal float StationaryRangeBonus => HasRelic(RelicId.CruisingSight) && Cruising ? 1.25f : 1;
-    internal int RamCoinMultiplier => ram.Hitting && HasRelic(RelicId.RammingEngine) ? 3 : 1;
 
     public bool HasRelic(RelicId id) => run.upgrades.Of(id) > 0;
 
@@ -41,7 +35,7 @@ internal sealed partial class GrimhaulPrototype
         return DamageScale
             * GrimhaulSharedCombat.CategoryDamage(WeaponCategory(type), run.LegacyRanks)
             * fireControl
-            * RelicRuleDamage;
+            * RelicRuleDamage(run.upgrades, powerRelics.BerserkDamageScale, LightLoadLevel);
     }
 
     /// <summary>Divides the cooldown that a shot sets.</summary>
@@ -59,5 +53,9 @@ internal sealed partial class GrimhaulPrototype
         SalvoProtocolRate(run.upgrades)
         * CarFireRateMod(car)
         * research.ResearchFireRate
-        * (1 + CarriageTable.Of(CarriageType.RapidFire).Effect * SupportEfficiency(CarriageType.RapidFire));
+        * (
+            1
+            + CarriageTable.Of(CarriageType.RapidFire).Effect
+                * FormationRelics.SupportEfficiency(carriages, run.upgrades, CarriageType.RapidFire)
+        );
 }

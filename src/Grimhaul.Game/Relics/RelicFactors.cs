@@ -13,6 +13,17 @@ internal static class RelicFactors
     /// <summary>The fortress trades half of the harvest for its shields.</summary>
     public static float FortressHarvestScale(int[] held) => RelicFactor(held, RelicId.CruisingFortress, 0.5f);
 
+    /// <summary>The damage factor of the berserk core, the light load and the glass cannon.</summary>
+    /// <param name="berserk">The berserk core's factor.</param>
+    /// <param name="lightLoad">The travel-light relic's rank.</param>
+    public static float RelicRuleDamage(int[] held, float berserk, int lightLoad) =>
+        berserk * (1 + 0.15f * lightLoad) * RelicFactor(held, RelicId.GlassCannon, 2);
+
+    /// <summary>The cruising sight reaches further while the train is under way, whatever its name says.</summary>
+    /// <param name="cruising">The train is moving with its locomotive whole, as the relics mean it.</param>
+    public static float StationaryRangeBonus(int[] held, bool cruising) =>
+        RelicFactor(held, RelicId.CruisingSight, cruising ? 1.25f : 1);
+
     /// <summary>Two per cent more fire rate for each hundred kills.</summary>
     public static float BloodGearRate(int[] held, int kills) =>
         RelicFactor(held, RelicId.BloodGear, 1 + 0.02f * (kills / 100));

@@ -25,7 +25,7 @@ internal sealed partial class GrimhaulPrototype
         * (1 + research.BoostedNode(ResearchNode.SeventhDamageResearchId, 0.1f))
         * (car.markII ? 1 + research.BoostedNode(ResearchNode.MarkIIDamageResearchId, 0.2f) : 1)
         * (1 + 0.25f * car.retrofitRank)
-        * FormationDamage(car)
+        * FormationRelics.FormationDamage(carriages, run.upgrades, car)
         * car.RecyclingScale
         * car.shotScale
         * car.VeteranDamage
@@ -34,7 +34,7 @@ internal sealed partial class GrimhaulPrototype
     internal float CarFireRateMod(WeaponCar car) =>
         GrimhaulSharedCombat.ModelFireRate(car.MarkLevel)
         * (1 + 0.15f * car.retrofitRank)
-        * FormationFireRate(car)
+        * FormationRelics.FormationFireRate(carriages, run.upgrades, car, Cruising)
         * car.RecyclingScale
         * RelicFactors.BloodGearRate(run.upgrades, combatRelics.bloodGearKills)
         * powerRelics.PowerRelicCarFireRate(car)

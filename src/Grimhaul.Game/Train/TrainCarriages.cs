@@ -123,6 +123,20 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
         return null;
     }
 
+    public SceneObject? FirstAttachedCar => AttachedAt(0);
+
+    public SceneObject? LastAttachedCar => AttachedAt(order.Count - (order.Contains(Locomotive) ? 2 : 1));
+
+    /// <summary>Only an odd number of carriages has a middle one.</summary>
+    public SceneObject? MiddleAttachedCar
+    {
+        get
+        {
+            int count = order.Count - (order.Contains(Locomotive) ? 1 : 0);
+            return count % 2 == 1 ? AttachedAt(count / 2) : null;
+        }
+    }
+
     public int CountOf(CarriageType type) => carried.Of(type);
 
     /// <summary>How many carriages of a type are on the train and not wrecked.</summary>

@@ -58,7 +58,10 @@ public sealed class RelicRuleTests : IDisposable
     {
         Couple(train, wreck);
         game.run.upgrades[relic] = 1;
-        Assert.Equal(factor, game.EscortDamageFactor(game.carriages.Cars[1].body));
+        Assert.Equal(
+            factor,
+            FormationRelics.EscortDamageFactor(game.carriages, game.run.upgrades, game.carriages.Cars[1].body)
+        );
     }
 
     [Fact]
@@ -67,13 +70,16 @@ public sealed class RelicRuleTests : IDisposable
         var first = Couple(Saw);
         first.health = 50;
         game.run.upgrades.Of(RelicId.TailArmour) = 1;
-        game.UpdateFormationRelics();
-        game.UpdateFormationRelics();
-        Assert.Equal((100, 200, true), (first.health, first.maxHealth, game.IsRelicLure(first.car)));
+        RelicDefences.UpdateFormationRelics(game.carriages, game.run.upgrades);
+        RelicDefences.UpdateFormationRelics(game.carriages, game.run.upgrades);
+        Assert.Equal(
+            (100, 200, true),
+            (first.health, first.maxHealth, RelicDefences.IsRelicLure(game.carriages, game.run.upgrades, first.car))
+        );
 
         var second = Couple(Arc);
         game.run.upgrades.Of(RelicId.GlassCannon) = 1;
-        game.UpdateFormationRelics();
+        RelicDefences.UpdateFormationRelics(game.carriages, game.run.upgrades);
         Assert.Equal((25, 50, 100), (first.health, first.maxHealth, second.maxHealth));
     }
 

@@ -64,7 +64,7 @@ public sealed class TrainTests : IDisposable
         game.research.nodes[ResearchNode.CarRevivalResearchId] = true;
         CarState car = Attach(Saw);
         game.DamageCar(car.car, 9999);
-        game.RepairCars(50);
+        game.RestoreCarHealth(50, playSound: true);
         game.UpdateCarRevivals(17.9f);
         Assert.True(car is { wrecked: true, health: 0 });
         Assert.NotEqual(car.color, car.armor.Colour);

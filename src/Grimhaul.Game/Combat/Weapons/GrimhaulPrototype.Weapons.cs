@@ -82,7 +82,7 @@ internal sealed partial class GrimhaulPrototype
         if (car == null || !IsWeaponCar(car.type))
             return;
         UpdateWeaponDamping(car, dt);
-        if (GetCarState(car.body) is not { } state || state.wrecked && !WreckTurretsActive)
+        if (GetCarState(car.body) is not { } state || state.wrecked && !HasRelic(RelicId.WreckTurret))
             return;
         if (!virtualGun)
             combatRelics.UpdateVeteranMedal(car, state, dt);

@@ -1,4 +1,5 @@
 using Grimhaul.Progression.Research;
+using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Train;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
@@ -105,7 +106,11 @@ internal sealed class BalanceCar(GrimhaulPrototype game, int order, CarState sta
     private static float FireRate(GrimhaulPrototype game, WeaponCar car) =>
         game.CarFireRateMod(car)
         * game.research.ResearchFireRate
-        * (1 + CarriageTable.Of(CarriageType.RapidFire).Effect * game.SupportEfficiency(CarriageType.RapidFire))
+        * (
+            1
+            + CarriageTable.Of(CarriageType.RapidFire).Effect
+                * FormationRelics.SupportEfficiency(game.carriages, game.run.upgrades, CarriageType.RapidFire)
+        )
         * game.CategoryFireRate(car.type);
 }
 

@@ -13,7 +13,7 @@ internal sealed partial class GrimhaulPrototype
 {
     public float ResearchRange =>
         (1 + research.RangeBonus + GrimhaulSharedCombat.ScopeRange(run.upgrades.Of(RelicId.EagleEye)))
-        * StationaryRangeBonus;
+        * RelicFactors.StationaryRangeBonus(run.upgrades, Cruising);
 
     internal bool CarBanned(CarriageType type) => !rangeActive && research.BanHolds(type);
 

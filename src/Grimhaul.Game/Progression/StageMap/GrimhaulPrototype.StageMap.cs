@@ -32,8 +32,6 @@ internal sealed partial class GrimhaulPrototype : ICampaignMap, IMapHandovers
     internal MapControls mapControls =>
         field ??= new(this, campaign, levelSelection, this, skillPanel, paintShop, liveries);
 
-    bool ICampaignMap.PaintShopBlocks(Vector2 point) => PaintShopBlocks(point);
-
     void ICampaignMap.CloseLevelSelection() => CloseLevelSelection();
 
     void ICampaignMap.StartEndlessJourney() => StartEndlessJourney();

@@ -112,7 +112,7 @@ internal sealed partial class GrimhaulPrototype
         run.upgrades.Of(type)++;
         if (type == RelicId.RepairKit)
             RestoreCarHealth(RepairKitHull, true);
-        UpdateFormationRelics();
+        RelicDefences.UpdateFormationRelics(carriages, run.upgrades);
         relicFeedback.ShowRelicCarFeedback(type);
     }
 

@@ -14,5 +14,5 @@ internal sealed partial class GrimhaulPrototype : ISkillStage
     bool ISkillStage.SkillsCastable =>
         this is { started: true, run.ended: false, pauseMenu.paused: false, cardChoice.Open: false };
 
-    void ISkillStage.RepairCars(float amount) => RepairCars(amount);
+    void ISkillStage.RepairCars(float amount) => RestoreCarHealth(amount, playSound: true);
 }

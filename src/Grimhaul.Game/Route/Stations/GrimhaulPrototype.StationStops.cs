@@ -1,6 +1,7 @@
 using Grimhaul.Route;
 using Grimhaul.Route.Stations;
 using Grimhaul.Train;
+using Grimhaul.Train.Damage;
 
 namespace Grimhaul;
 
@@ -44,7 +45,7 @@ internal sealed partial class GrimhaulPrototype : IStationPurse
     private void SettleTrainOrder()
     {
         UpdateRouteTransforms();
-        UpdateCarImpacts(0);
+        CarImpacts.UpdateCarImpacts(carriages, run.upgrades, cam, run.elapsed, 0);
     }
 
     /// <summary>Stops the train at a site that it has just reached. A negative site is none.</summary>

@@ -65,7 +65,7 @@ internal sealed partial class GrimhaulPrototype
                     type = type,
                 }
             );
-            UpdateFormationRelics();
+            RelicDefences.UpdateFormationRelics(carriages, run.upgrades);
         }
         else
             AttachFunctionalCar(body, type);
@@ -83,6 +83,6 @@ internal sealed partial class GrimhaulPrototype
         DismissHarvesters(body);
         convoyFormation.Forget(body);
         carriages.Remove(body);
-        UpdateFormationRelics();
+        RelicDefences.UpdateFormationRelics(carriages, run.upgrades);
     }
 }

@@ -49,7 +49,9 @@ internal sealed partial class GrimhaulPrototype
         state.hitShake = HullMarks.HitShakeTime;
         float aimed = amount * CurrentEnemyAttackScale * powerRelics.LureHeartIncoming(state.car);
         float incoming =
-            aimed * EscortDamageFactor(state.car) * Armour.ArmourFactor(state, run.upgrades.Of(RelicId.BufferArmour));
+            aimed
+            * FormationRelics.EscortDamageFactor(carriages, run.upgrades, state.car)
+            * Armour.ArmourFactor(state, run.upgrades.Of(RelicId.BufferArmour));
         float absorbed = AbsorbWithShields(state, incoming - (endlessMode ? EndlessRules.HullBypass(incoming) : 0));
         float hullDamage = incoming - absorbed;
         if (hullDamage > 0 && protectiveRelics.TryEmergencyTow(state, hullDamage))
@@ -58,8 +60,6 @@ internal sealed partial class GrimhaulPrototype
         if (hullDamage > 0)
             DamageHull(state, hullDamage);
     }
-
-    internal void RepairCars(float amount) => RestoreCarHealth(amount, playSound: true);
 
     internal void RestoreCarHealth(float amount, bool playSound)
     {

@@ -6,7 +6,6 @@ using Grimhaul.Route.Obstacles;
 using Grimhaul.Train;
 using Grimhaul.Train.Driving;
 using Grimhaul.Train.Driving.Screens;
-using Grimhaul.Train.Utility;
 
 namespace Grimhaul;
 
@@ -28,33 +27,15 @@ internal sealed partial class GrimhaulPrototype : ITrainDrive
         (
             phase2Mode ? SpeedModel.ConvoySpeed(carriages)
             : carriages.ActiveEngineCount > 0
-                ? SpeedModel.LoadedTrainSpeed(EngineTraction, SpeedModel.HauledCarriageWeight(carriages))
+                ? SpeedModel.LoadedTrainSpeed(
+                    SpeedModel.EngineTraction(carriages, run.upgrades),
+                    SpeedModel.HauledCarriageWeight(carriages)
+                )
             : 0
         )
         * research.ResearchSpeed
         * SpeedModel.NitroSpeedMultiplier(carriages)
         * (protectiveRelics.emergencyTowTime > 0 ? 1.6f : 1);
-
-    internal float EngineTraction
-    {
-        get
-        {
-            float traction =
-                GetCarState(carriages.Locomotive) is { wrecked: false } engine ? 1 + 0.2f * engine.retrofitArmor
-                : carriages.ActiveEngineCount > 0 ? 0.7f
-                : 0;
-            foreach (WeaponCar car in carriages.Cars)
-            {
-                // Dividing out the support scale leaves only what the engine's place in the train adds.
-                if (car.type == CarriageType.AuxiliaryEngine && CarOperational(car.body))
-                    traction +=
-                        SpeedModel.AuxiliaryTraction(car)
-                        * LeadingEfficiency(car.body)
-                        / SupportRows.FusionSupportScale(car);
-            }
-            return traction + SpeedModel.TailThrust(carriages);
-        }
-    }
 
     internal float AdvanceTrainSpeed(float dt)
     {

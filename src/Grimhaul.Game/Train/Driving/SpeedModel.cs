@@ -1,3 +1,6 @@
+using Grimhaul.Relics;
+using Grimhaul.Train.Utility;
+
 namespace Grimhaul.Train.Driving;
 
 /// <summary>What engines, boosters and nitro do to the train's speed.</summary>
@@ -90,6 +93,26 @@ internal static class SpeedModel
                 thrust += TailBoosterPower(car);
         }
         return thrust;
+    }
+
+    /// <summary>What pulls the train: the locomotive, the auxiliary engines by their places, and the tail boosters.</summary>
+    /// <param name="held">The rank of each relic the run holds, by id.</param>
+    public static float EngineTraction(TrainCarriages train, int[] held)
+    {
+        float traction =
+            train.StateOf(train.Locomotive) is { wrecked: false } engine ? 1 + 0.2f * engine.retrofitArmor
+            : train.ActiveEngineCount > 0 ? 0.7f
+            : 0;
+        foreach (WeaponCar car in train.Cars)
+        {
+            // Dividing out the support scale leaves only what the engine's place in the train adds.
+            if (car.type == CarriageType.AuxiliaryEngine && Working(train, car.body))
+                traction +=
+                    AuxiliaryTraction(car)
+                    * FormationRelics.LeadingEfficiency(train, held, car.body)
+                    / SupportRows.FusionSupportScale(car);
+        }
+        return traction + TailThrust(train);
     }
 
     /// <summary>Every vehicle drives itself, so weight plays no part.</summary>

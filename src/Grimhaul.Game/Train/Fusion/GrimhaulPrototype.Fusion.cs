@@ -1,5 +1,6 @@
 using Grimhaul.Audio;
 using Grimhaul.Progression.Research;
+using Grimhaul.Relics;
 using Grimhaul.Route.Stations;
 using Grimhaul.Train;
 using Grimhaul.Train.Damage;
@@ -87,10 +88,10 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
     /// <summary>The run stays frozen for the show, so the shorter train is put in order at once.</summary>
     private void SettleFusedTrain()
     {
-        UpdateFormationRelics();
+        RelicDefences.UpdateFormationRelics(carriages, run.upgrades);
         UpdateFunctionalCars(0);
         UpdateRouteTransforms();
-        UpdateCarImpacts(0);
+        CarImpacts.UpdateCarImpacts(carriages, run.upgrades, cam, run.elapsed, 0);
         supply.ClampScroll(SupplyScreen.SupplyScrollRange(carriages.Order.Count));
     }
 

@@ -1,3 +1,4 @@
+using Grimhaul.Progression.StageMap;
 using Grimhaul.Train;
 using Grimhaul.Train.Liveries;
 
@@ -22,14 +23,11 @@ internal sealed partial class GrimhaulPrototype : ILiveriedCars
     void ILiveriedCars.WearCarriageLivery(SceneObject body, CarriageType type) =>
         Fitter.ApplyCarriageSkin(body, type, liveries.cars.Selected);
 
-    private bool LevelRewardWindowVisible =>
-        levelSelection.levelDetailsOpen
-        && !levelSelection.levelMapPhase2Tab
-        && levelSelection.miniGamePreview < 0
-        && !levelSelection.endlessPreview;
-
-    internal bool PaintShopBlocks(Vector2 point) =>
-        paintShop.paintShopOpen
-        || PaintShop.PaintMapButtonRect.Contains(point)
-        || LevelRewardWindowVisible && RewardWindow.LevelRewardWindowRect(stageMap.LevelDetailsRect).Contains(point);
+    bool ICampaignMap.PaintShopBlocks(Vector2 point) =>
+        paintShop.PaintShopBlocks(
+            point,
+            RewardWindow.LevelRewardWindowVisible(levelSelection)
+                ? RewardWindow.LevelRewardWindowRect(stageMap.LevelDetailsRect)
+                : null
+        );
 }

@@ -34,6 +34,11 @@ internal sealed class PaintShop(LiveryWardrobe liveries, SkinPreviews skinPrevie
     private GuiStyle ButtonCaption => field ??= paintNameStyle with { FontSize = 20, Alignment = Alignment.MiddleLeft };
     public bool paintShopOpen;
 
+    /// <summary>Whether a map point belongs to the liveries, and so moves no map.</summary>
+    /// <param name="rewardWindow">Where the stage's livery window stands, or null when it is not shown.</param>
+    public bool PaintShopBlocks(Vector2 point, Rect? rewardWindow) =>
+        paintShopOpen || PaintMapButtonRect.Contains(point) || rewardWindow is { } window && window.Contains(point);
+
     public static Rect CardArea(int theme, bool carriage) => new(148 + 112 * theme, carriage ? 400 : 156, 108, 212);
 
     public void DrawPaintMapButton()

@@ -1,4 +1,5 @@
 using Grimhaul.Progression.Missions;
+using Grimhaul.Progression.StageMap;
 using Grimhaul.Route;
 using static Grimhaul.Train.Liveries.SkinThemes;
 
@@ -29,6 +30,13 @@ internal sealed class RewardWindow(LiveryWardrobe liveries, SkinPreviews preview
 
     public static Rect LevelRewardWindowRect(Rect details) =>
         new(Clamp(details.Right + 12, 8, 992), Clamp(details.Y + 40, 8, 332), Width, Height);
+
+    /// <summary>The window stands beside a main-game stage's details, not beside a mode's preview.</summary>
+    public static bool LevelRewardWindowVisible(LevelSelection selection) =>
+        selection.levelDetailsOpen
+        && !selection.levelMapPhase2Tab
+        && selection.miniGamePreview < 0
+        && !selection.endlessPreview;
 
     public static Rect ActionArea(Rect window) => window.Inner(24, Height - 56, Width - 48, 44);
 

@@ -1,5 +1,6 @@
 using Grimhaul.Art;
 using Grimhaul.Train.Bodies;
+using Grimhaul.Train.Damage;
 using Grimhaul.Train.Utility;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Train.Bodies.CarriageArt;
@@ -192,7 +193,7 @@ internal sealed class CarPreview : IDisposable
         }
         game.UpdateFunctionalCars(dt);
         game.run.lures.UpdateThrownLures(dt);
-        game.UpdateCarImpacts(dt);
+        CarImpacts.UpdateCarImpacts(game.carriages, game.run.upgrades, game.cam, game.run.elapsed, dt);
         // Only the repair carriage is left to keep the hulls up by itself.
         foreach (CarState state in game.carriages.States)
         {

@@ -62,16 +62,6 @@ internal sealed partial class GrimhaulPrototype
             );
     }
 
-    internal void ResetSideWeapons()
-    {
-        Mounting.Close(immediate: true);
-        foreach (CarState state in carriages.States)
-        {
-            RemoveSideGun(state, right: false);
-            RemoveSideGun(state, right: true);
-        }
-    }
-
     private void UpdateSideInstallation(float dt)
     {
         float before = Mounting.InstallAge;

@@ -42,6 +42,17 @@ internal static class SideGuns
         GunIn(host, right) = null;
     }
 
+    /// <summary>Closes the mount view at once and takes every side gun off the train, for the next run.</summary>
+    public static void ResetSideWeapons(MountView mounting, TrainCarriages train)
+    {
+        mounting.Close(immediate: true);
+        foreach (CarState state in train.States)
+        {
+            RemoveSideGun(state, right: false);
+            RemoveSideGun(state, right: true);
+        }
+    }
+
     /// <summary>Translated, and without the word for carriage.</summary>
     public static string SideWeaponName(CarriageType type) =>
         L(wagonNames.Of(type)).Replace("车厢", "").Replace(" Carriage", "").Replace(" Car", "");

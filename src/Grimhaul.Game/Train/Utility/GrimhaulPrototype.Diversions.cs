@@ -24,7 +24,10 @@ internal sealed partial class GrimhaulPrototype
         for (int i = 0; i < carriages.Cars.Count; i++)
         {
             WeaponCar car = carriages.Cars[i];
-            if (car.type != CarriageType.Decoy && !(relicsLure && IsRelicLure(car.body)))
+            if (
+                car.type != CarriageType.Decoy
+                && !(relicsLure && RelicDefences.IsRelicLure(carriages, run.upgrades, car.body))
+            )
                 continue;
             float gap = Vector2.Distance(enemy.pos, car.body.Position);
             float pull =

@@ -51,13 +51,13 @@ internal sealed partial class GrimhaulPrototype
             if (!IsWeaponCar(carriages.Cars[i].type))
                 StepUtilityCar(carriages.Cars[i], dt, live: CarOperational(carriages.Cars[i].body));
         }
-        UpdateFormationRelics();
+        RelicDefences.UpdateFormationRelics(carriages, run.upgrades);
         foreach (WeaponCar car in carriages.Cars)
         {
             if (car.type == CarriageType.Repair && CarOperational(car.body))
                 StepRepairCar(car, dt);
         }
-        StepShields(dt);
+        SupportSteps.StepShields(shieldShell, carriages, run.upgrades, dt, run.elapsed);
     }
 
     internal void TryOfferFactoryChoice()
@@ -177,27 +177,5 @@ internal sealed partial class GrimhaulPrototype
             (1 + 0.2f * car.retrofitRank) * (RepairCar.Effect + 6 * run.upgrades.Of(RelicId.RepairAmplifier))
         );
         Burst(car.body.Position, 1.5f, new Colour(0.45f, 1, 0.6f, 0.65f));
-    }
-
-    /// <summary>Shield carriages cover every carriage but themselves.</summary>
-    private void StepShields(float dt)
-    {
-        foreach (CarState state in carriages.States)
-        {
-            state.noHitTime = state.wrecked ? 0 : Min(5, state.noHitTime + dt);
-            float capacity = state.wrecked ? 0 : ShieldPerCarriage * ShieldCover(carriages, state.car);
-            if (state.shieldVisual == null && (capacity > 0 || state.TotalShield > state.shield))
-            {
-                shieldShell.Fit(state);
-                state.shield = capacity;
-            }
-            float granted = Max(0, capacity - state.shieldCapacity);
-            float regenerated =
-                Max(0, dt - state.shieldDelay) * ShieldRegeneration * SupportEfficiency(CarriageType.Shield, state.car);
-            state.shield = Min(capacity, state.shield + granted + regenerated);
-            state.shieldDelay = Max(0, state.shieldDelay - dt);
-            state.shieldCapacity = capacity;
-            ShieldShell.UpdateShieldShell(state, dt, run.elapsed);
-        }
     }
 }

@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Relics;
 using Grimhaul.Train.Driving;
 using static Grimhaul.Train.Utility.SupportRows;
 
@@ -28,6 +29,32 @@ internal static class SupportSteps
             feedback.EnergyRing(state.car.Position, 1.2f, new Colour(1, 0.78f, 0.3f, 0.65f), 0.5f);
         }
         feedback.PlaySfxVoice(Sfx.Pulse, car.body.Position, 0.45f);
+    }
+
+    /// <summary>Shield carriages cover every carriage but themselves.</summary>
+    /// <param name="held">The rank of each relic the run holds, by id.</param>
+    /// <param name="elapsed">Seconds of battle since the run began, which the shells pulse by.</param>
+    public static void StepShields(ShieldShell shell, TrainCarriages train, int[] held, float dt, float elapsed)
+    {
+        foreach (CarState state in train.States)
+        {
+            state.noHitTime = state.wrecked ? 0 : Min(5, state.noHitTime + dt);
+            float capacity = state.wrecked ? 0 : ShieldPerCarriage * ShieldCover(train, state.car);
+            if (state.shieldVisual == null && (capacity > 0 || state.TotalShield > state.shield))
+            {
+                shell.Fit(state);
+                state.shield = capacity;
+            }
+            float granted = Max(0, capacity - state.shieldCapacity);
+            float regenerated =
+                Max(0, dt - state.shieldDelay)
+                * ShieldRegeneration
+                * FormationRelics.SupportEfficiency(train, held, CarriageType.Shield, state.car);
+            state.shield = Min(capacity, state.shield + granted + regenerated);
+            state.shieldDelay = Max(0, state.shieldDelay - dt);
+            state.shieldCapacity = capacity;
+            ShieldShell.UpdateShieldShell(state, dt, elapsed);
+        }
     }
 
     /// <param name="moving">Whether the train is under way, which charges the nitro and shows its exhaust.</param>

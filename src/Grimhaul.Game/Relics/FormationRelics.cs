@@ -1,0 +1,123 @@
+using Grimhaul.Train;
+using Grimhaul.Train.Utility;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Relics.FormationNeighbours;
+using static Grimhaul.Relics.RelicFactors;
+
+namespace Grimhaul.Relics;
+
+/// <summary>
+/// The relics that reward how the train is put together, read from the train and the ranks the run holds.
+/// </summary>
+/// <remarks>Asked for every shot and every hit on the train, so nothing is cached and nothing allocates.</remarks>
+internal static class FormationRelics
+{
+    /// <summary>The work rate of a utility carriage, or a factor on a weapon's fire rate.</summary>
+    public static float LeadingEfficiency(TrainCarriages carriages, int[] held, SceneObject body)
+    {
+        if (!Operational(carriages, body))
+            return 1;
+        bool vanguard = Holds(held, RelicId.VanguardGear) && body == carriages.FirstAttachedCar;
+        bool hub = Holds(held, RelicId.CentralHub) && body == carriages.MiddleAttachedCar;
+        return SupportRows.FusionSupportScale(carriages.CarOf(body)) * (vanguard ? 2 : 1) * (hub ? 2 : 1);
+    }
+
+    /// <summary>The summed efficiency of the live carriages of one type.</summary>
+    public static float SupportEfficiency(
+        TrainCarriages carriages,
+        int[] held,
+        CarriageType type,
+        SceneObject? excluded = null
+    )
+    {
+        float sum = 0;
+        foreach (var car in carriages.Cars)
+        {
+            if (car.type == type && car.body != excluded && Operational(carriages, car.body))
+                sum += LeadingEfficiency(carriages, held, car.body);
+        }
+        return sum;
+    }
+
+    public static float FormationDamage(TrainCarriages carriages, int[] held, WeaponCar car)
+    {
+        float factor = TacticalDamage(carriages, held);
+        if (Holds(held, RelicId.UniqueTechnique) && carriages.CountOf(car.type) == 1)
+            factor *= 2;
+        if (Holds(held, RelicId.CompartmentPower))
+            factor *= 1 + 0.3f * carriages.Neighbours(car, IsLiveUtility);
+        return factor;
+    }
+
+    /// <summary>Wrecked weapons still count towards the categories, but not as the last line of defence.</summary>
+    public static float TacticalDamage(TrainCarriages carriages, int[] held)
+    {
+        uint categoryMask = 0;
+        int liveWeapons = 0;
+        foreach (var car in carriages.Cars)
+        {
+            if (!IsWeaponCar(car.type))
+                continue;
+            categoryMask |= 1u << WeaponCategory(car.type);
+            if (Holds(held, RelicId.LastLine) && Operational(carriages, car.body))
+                liveWeapons++;
+        }
+        int categories = BitOperations.PopCount(categoryMask);
+        return RelicFactor(held, RelicId.FiveColourBadge, 1 + 0.1f * categories)
+            * RelicFactor(held, RelicId.SpecialistCore, categories == 1 ? 1.6f : 1)
+            * RelicFactor(held, RelicId.LastLine, liveWeapons == 1 ? 2 : 1)
+            * RelicFactor(held, RelicId.LongTrainFireControl, 1 + 0.05f * Min(carriages.Cars.Count, 10));
+    }
+
+    /// <param name="cruising">The train is moving with its locomotive whole, as the relics mean it.</param>
+    public static float FormationFireRate(TrainCarriages carriages, int[] held, WeaponCar car, bool cruising)
+    {
+        float factor = LeadingEfficiency(carriages, held, car.body) * TacticalFireRate(carriages, held, car, cruising);
+        if (Holds(held, RelicId.PairedCars) && carriages.Neighbours(car, IsLiveTwin) > 0)
+            factor *= 1.5f;
+        if (
+            Holds(held, RelicId.PainForFire)
+            && carriages.StateOf(car.body) is { wrecked: false } own
+            && own.health < own.maxHealth / 2
+        )
+            factor *= 2;
+        return factor;
+    }
+
+    /// <summary>A factor on the damage that a utility carriage takes.</summary>
+    public static float EscortDamageFactor(TrainCarriages carriages, int[] held, SceneObject body)
+    {
+        if (!Holds(held, RelicId.EscortProtocol) && !Holds(held, RelicId.IsolatedArmour))
+            return 1;
+        if (!Operational(carriages, body) || carriages.CarOf(body) is not { } car || IsWeaponCar(car.type))
+            return 1;
+        bool escorted = Holds(held, RelicId.EscortProtocol) && carriages.Neighbours(car, IsLiveWeapon) == 2;
+        bool isolated = Holds(held, RelicId.IsolatedArmour) && carriages.Neighbours(car, IsWeapon) == 0;
+        return escorted || isolated ? 0.5f : 1;
+    }
+
+    private static float TacticalFireRate(TrainCarriages carriages, int[] held, WeaponCar car, bool cruising)
+    {
+        float factor = LineupFireRate(carriages, held, car);
+        if (Holds(held, RelicId.SteadyFeed) && cruising)
+            factor *= 1.3f;
+        if (Holds(held, RelicId.AlternatingBelt) && carriages.Neighbours(car, IsLiveWeaponOfAnotherCategory) > 0)
+            factor *= 1.25f;
+        return factor;
+    }
+
+    private static float LineupFireRate(TrainCarriages carriages, int[] held, WeaponCar car)
+    {
+        float factor = 1;
+        if (Holds(held, RelicId.FlawlessReload) && carriages.StateOf(car.body) is { wrecked: false, noHitTime: >= 5 })
+            factor *= 1.35f;
+        if (Holds(held, RelicId.BackupPower) && carriages.Neighbours(car, IsWreckedUtility) > 0)
+            factor *= 1.4f;
+        return factor;
+    }
+
+    private static bool Holds(int[] held, RelicId id) => held.Of(id) > 0;
+
+    private static bool Operational(TrainCarriages carriages, SceneObject? body) =>
+        carriages.StateOf(body) is { wrecked: false };
+}

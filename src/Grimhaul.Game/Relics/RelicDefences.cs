@@ -1,0 +1,42 @@
+using Grimhaul.Train;
+using static Grimhaul.Relics.RelicFactors;
+
+namespace Grimhaul.Relics;
+
+/// <summary>The relics that change hulls and shields by a carriage's place in the train, and what draws the horde.</summary>
+internal static class RelicDefences
+{
+    // Shield caps, as shares of the maximum hull.
+    public const float RepairShieldCap = 0.2f;
+    public const float EntryShieldCap = 0.1f;
+
+    private static SceneObject? ArmouredTail(TrainCarriages carriages, int[] held) =>
+        held.Of(RelicId.TailArmour) > 0 ? carriages.LastAttachedCar : null;
+
+    /// <summary>Whether a relic makes the carriage draw zombies as a decoy does.</summary>
+    /// <remarks>Asked of every carriage for every zombie, so the relics are checked before the carriage is looked up.</remarks>
+    public static bool IsRelicLure(TrainCarriages carriages, int[] held, SceneObject? body)
+    {
+        bool bulwark = held.Of(RelicId.WreckBulwark) > 0;
+        if (!bulwark && held.Of(RelicId.TailArmour) == 0)
+            return false;
+        SceneObject? tail = ArmouredTail(carriages, held);
+        return (bulwark || body == tail)
+            && body != carriages.Locomotive
+            && carriages.StateOf(body) is { } state
+            && (state.wrecked ? bulwark : body == tail);
+    }
+
+    /// <summary>Call after every change of the train's make-up. A hull that is rescaled keeps its health fraction.</summary>
+    public static void UpdateFormationRelics(TrainCarriages carriages, int[] held)
+    {
+        var tail = ArmouredTail(carriages, held);
+        foreach (var state in carriages.States)
+        {
+            state.tailRelicBoosted = state.car == tail;
+            state.ScaleFormationHull((state.tailRelicBoosted ? 2 : 1) * RelicFactor(held, RelicId.GlassCannon, 0.5f));
+            state.repairShield = state.wrecked ? 0 : Min(state.repairShield, RepairShieldCap * state.maxHealth);
+            state.entryShield = state.wrecked ? 0 : Min(state.entryShield, EntryShieldCap * state.maxHealth);
+        }
+    }
+}

@@ -61,7 +61,14 @@ internal sealed partial class GrimhaulPrototype
         if (RouteFork.FindForkAtMetres(routeForks, metres) is not { } fork)
         {
             var span = new TrackSpan(ActiveForkWorldPoint(from), ActiveForkWorldPoint(to));
-            trackPieces.LayTrackPiece(span, index, sprite, DamagedRailAt(metres), idle: false, phase2Mode);
+            trackPieces.LayTrackPiece(
+                span,
+                index,
+                sprite,
+                damagedRail.DamagedRailAt(selectedLevel, routeForks, metres),
+                idle: false,
+                phase2Mode
+            );
             trackPieces.LayBeacons(span, index, phase2Mode ? new Colour(0.56f, 0.3f, 0.14f) : mint, phase2Mode);
             return;
         }
@@ -73,7 +80,14 @@ internal sealed partial class GrimhaulPrototype
             );
             bool idle = fork.PassedOver(branch);
             // A planned section slows the train on either branch, so it has to show there too.
-            trackPieces.LayTrackPiece(span, index, sprite, !idle && DamagedRailAt(metres), idle, phase2Mode);
+            trackPieces.LayTrackPiece(
+                span,
+                index,
+                sprite,
+                !idle && damagedRail.DamagedRailAt(selectedLevel, routeForks, metres),
+                idle,
+                phase2Mode
+            );
             trackPieces.LayBeacons(
                 span,
                 index,

@@ -20,11 +20,14 @@ internal sealed partial class GrimhaulPrototype
 
     private readonly SceneryFade sceneryFade = new();
 
+    /// <summary>The best endless distance, kept in the settings and reported to the leaderboard.</summary>
+    internal readonly EndlessRecord endlessRecord;
+
     internal void StartEndlessJourney()
     {
         if (!campaign.EndlessUnlocked || QueueScreenTransition(StartEndlessJourney))
             return;
-        SaveEndlessRecord();
+        endlessRecord.SaveEndlessRecord(leaderboard);
         balanceRecorder.End("abandoned_endless_start");
         started = phase2Mode = false;
         endlessMode = true;
@@ -38,8 +41,8 @@ internal sealed partial class GrimhaulPrototype
 
     private void ResetEndlessRun()
     {
-        SaveEndlessRecord();
-        LoadEndlessRecord();
+        endlessRecord.SaveEndlessRecord(leaderboard);
+        endlessRecord.LoadEndlessRecord(leaderboard);
         sceneryFade.FinishEndlessScenery();
         routeLine.ForgetTail();
         endlessRecord.SetOut();

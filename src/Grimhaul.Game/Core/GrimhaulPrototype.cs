@@ -60,6 +60,7 @@ internal sealed partial class GrimhaulPrototype
         carriages = new TrainCarriages(enemies);
         railSupplyBoxes = new RailSupplyBoxes(this, this);
         endlessRecord = new(this);
+        stageScenery = new(biomeProps, sceneryFade, scenery, sceneryOrigins, root);
         researchUnlockNotice = new ResearchUnlockNotice(campaign);
         repairReadouts = new RepairReadouts(this, CarReassemblyDuration);
         carPreview = new UnlockPreview(type => new CarPreview(this, type));

@@ -26,7 +26,7 @@ internal sealed partial class GrimhaulPrototype
         GenerateDirectionalRoute(run.runSeed);
         BuildRoute();
         FitSupplyGates();
-        LayOutScenery(seamless);
+        stageScenery.LayOutScenery(seamless, selectedLevel, phase2Mode, run.runSeed, cam);
     }
 
     /// <summary>

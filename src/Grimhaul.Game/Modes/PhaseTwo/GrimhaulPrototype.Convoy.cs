@@ -48,7 +48,7 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
         (endlessMode, phase2Mode) = (false, true);
         // Rules that go by the stage alone, such as where the stations stand, follow the seventh.
         selectedLevel = LevelId.WindsweptCanyon;
-        terrainTheme = -1;
+        stageScenery.terrainTheme = -1;
         ResetRun();
         WarmBattleArt();
         started = true;

@@ -96,12 +96,6 @@ internal sealed partial class GrimhaulPrototype
         RefreshFrontierResources(seamless: true);
     }
 
-    private void RetainEndlessScenery()
-    {
-        sceneryFade.Retain(scenery, meadowTexture, cam.Background);
-        meadowTexture = null;
-    }
-
     private void UpdateEndlessScenery()
     {
         if (!endlessMode)
@@ -112,7 +106,7 @@ internal sealed partial class GrimhaulPrototype
             PruneEndlessResources();
         }
         if (run.distance >= SceneryFade.UnseenMetres)
-            groundPainter.Finish(meadowTexture);
+            stageScenery.FinishGround();
         sceneryFade.Update(run.TotalDistance, cam, biomeGround.Of(CurrentBiome));
     }
 

@@ -59,8 +59,7 @@ internal sealed partial class GrimhaulPrototype
                 continue;
             run.distance = fork.startDistance;
             run.forks.Open(i, Clock.UnscaledTime);
-            run.moving = false;
-            run.currentSpeed = 0;
+            HaltTrain();
             gatherers.RecallWorkers();
             PlaySfx(Sfx.Open);
             return true;

@@ -26,7 +26,7 @@ internal sealed partial class GrimhaulPrototype
     private void BuildWorld()
     {
         GenerateDirectionalRoute(FirstRouteSeed);
-        meadowTexture = MeadowArt.BuildPixelMeadow(scenery);
+        stageScenery.meadowTexture = MeadowArt.BuildPixelMeadow(scenery);
         BuildRoute();
         BuildDestination();
         supply.BuildSupplyStation(root, worldSigns, WallGuns);

@@ -59,6 +59,8 @@ internal sealed partial class GrimhaulPrototype
         run = new RunState(LevelId.VerdantFrontier, endless: false, convoy: false, this, this);
         carriages = new TrainCarriages(enemies);
         railSupplyBoxes = new RailSupplyBoxes(this, this);
+        endlessRecord = new(this);
+        stageScenery = new(biomeProps, sceneryFade, scenery, sceneryOrigins, root);
         researchUnlockNotice = new ResearchUnlockNotice(campaign);
         repairReadouts = new RepairReadouts(this, CarReassemblyDuration);
         carPreview = new UnlockPreview(type => new CarPreview(this, type));

@@ -19,7 +19,7 @@ internal sealed partial class GrimhaulPrototype
     {
         campaign.LoadLevelProgress();
         levelSelection.endlessPreview = false;
-        LoadEndlessRecord();
+        endlessRecord.LoadEndlessRecord(leaderboard);
     }
 
     internal void RecordLevelVictory()
@@ -46,7 +46,7 @@ internal sealed partial class GrimhaulPrototype
         }
         if (QueueScreenTransition(() => SelectLevel(level)))
             return;
-        SaveEndlessRecord();
+        endlessRecord.SaveEndlessRecord(leaderboard);
         endlessMode = phase2Mode = false;
         balanceRecorder.End("abandoned_level_change");
         selectedLevel = level;

@@ -83,16 +83,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (supply.Building is not { Exists: true })
             return;
-        foreach (SceneObject part in supply.Building.Children)
-        {
-            float gate = SupplyGateOffset(part.LocalPosition.Y < 0 ? -1 : 1);
-            if (part.Name == "Gate wall left")
-                FenceBox.StretchWall(part, -FenceBox.SupplyFenceHalfWidth, gate - FenceBox.SupplyGateHalfWidth);
-            else if (part.Name == "Gate wall right")
-                FenceBox.StretchWall(part, gate + FenceBox.SupplyGateHalfWidth, FenceBox.SupplyFenceHalfWidth);
-            else if (part.Name == "Friendly gate barrier")
-                part.LocalPosition = part.LocalPosition with { X = gate };
-        }
+        supply.FitGates(front: SupplyGateOffset(-1), back: SupplyGateOffset(1));
         // A station about to be dressed is painted once, with its landmarks.
         if (!StationLandmarks.Redressing(supply.Building, CurrentBiome))
             stylizer.StylizeStructure(supply.Building, SupplyProps.LiveParts);

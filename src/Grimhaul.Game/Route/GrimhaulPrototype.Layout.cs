@@ -26,7 +26,7 @@ internal sealed partial class GrimhaulPrototype
         GenerateDirectionalRoute(run.runSeed);
         BuildRoute();
         FitSupplyGates();
-        LayOutScenery(seamless);
+        stageScenery.LayOutScenery(seamless, selectedLevel, phase2Mode, run.runSeed, cam);
     }
 
     /// <summary>
@@ -40,7 +40,7 @@ internal sealed partial class GrimhaulPrototype
         ResetRailObstacles();
         if (sectorChange)
             run.waves.Calm(SectorCalm);
-        PlanDamagedRail();
+        damagedRail.PlanDamagedRail(selectedLevel, run.runSeed, FinishDistance, PlannedStops, run.obstacles);
         FinalAmbushes.Reset(preserve: sectorChange, finishedSector ?? 0, ref run.finalCrawlerSpawn);
         // A fresh run's track was drawn with its layout and needs drawing again only to show broken rail.
         if (sectorChange || DamagedRail.StageHasDamagedRail(selectedLevel))

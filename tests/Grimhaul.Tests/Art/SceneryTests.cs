@@ -120,7 +120,9 @@ public sealed class SceneryTests : IDisposable
         driver.WaitUntil(() => game.run.distance > SceneryFade.UnseenMetres);
         driver.Step();
         Assert.True(
-            game.meadowTexture!.Texels.SequenceEqual(Ground(game.CurrentBiome, game.run.runSeed ^ 0x1A0).Texels)
+            game.stageScenery.meadowTexture!.Texels.SequenceEqual(
+                Ground(game.CurrentBiome, game.run.runSeed ^ 0x1A0).Texels
+            )
         );
     }
 

@@ -103,9 +103,9 @@ public sealed class RouteTests : IDisposable
         GrimhaulPrototype game = driver.StartRun(0, endless: true);
         (game.run.distance, game.run.endlessAssisted) = (250.5f, assisted);
 
-        game.SaveEndlessRecord();
+        game.endlessRecord.SaveEndlessRecord(game.leaderboard);
         game.endlessRecord.Restore(-1);
-        game.LoadEndlessRecord();
+        game.endlessRecord.LoadEndlessRecord(game.leaderboard);
 
         Assert.Equal(expected, game.endlessRecord.Best);
     }

@@ -89,7 +89,7 @@ internal sealed class TestActions(GrimhaulPrototype game)
                 false;
         game.researchScreen.Hide();
         game.SaveConfirmation.Close();
-        game.SaveEndlessRecord();
+        game.endlessRecord.SaveEndlessRecord(game.leaderboard);
         game.endlessMode = game.phase2Mode = false;
     }
 

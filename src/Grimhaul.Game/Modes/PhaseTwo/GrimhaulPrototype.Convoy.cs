@@ -41,12 +41,12 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
     {
         if (!campaign.ConvoyOpen || QueueScreenTransition(StartPhase2Stage1))
             return;
-        SaveEndlessRecord();
+        endlessRecord.SaveEndlessRecord(leaderboard);
         balanceRecorder.End("abandoned_phase2_start");
         (endlessMode, phase2Mode) = (false, true);
         // Rules that go by the stage alone, such as where the stations stand, follow the seventh.
         selectedLevel = LevelId.WindsweptCanyon;
-        terrainTheme = -1;
+        stageScenery.terrainTheme = -1;
         ResetRun();
         WarmBattleArt();
         started = true;

@@ -14,8 +14,6 @@ namespace Grimhaul;
 // Earning and spending the run's coins.
 internal sealed partial class GrimhaulPrototype
 {
-    internal float ForkCoinScale => RouteFork.FindForkAtMetres(routeForks, run.distance)?.ChosenInfo?.coinScale ?? 1;
-
     internal void AwardKillCoins(Enemy enemy, int multiplier)
     {
         // On these stages special kinds stand in for the ordinary ones, and pay as those would.
@@ -27,8 +25,9 @@ internal sealed partial class GrimhaulPrototype
             return;
         if (HasRelic(RelicId.RollingSalvage) && Cruising)
             coins = ScaleCoins(coins, 1.5f, run.coinDropRandom);
-        if (ForkCoinScale > 1.001f)
-            coins = ScaleCoins(coins, ForkCoinScale, run.coinDropRandom);
+        float forkScale = RouteFork.ForkCoinScale(routeForks, run.distance);
+        if (forkScale > 1.001f)
+            coins = ScaleCoins(coins, forkScale, run.coinDropRandom);
         for (int i = 0; i < coins; i++)
             DepositResource(enemy.pos, ResourceKind.Coin, animateFlight: false);
         Numbers.SpawnCoinGain(enemy.pos, coins);

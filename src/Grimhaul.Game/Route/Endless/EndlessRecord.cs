@@ -1,11 +1,16 @@
 using System.Globalization;
+using Grimhaul.Route.Map;
 using Grimhaul.Services.Localization;
+using Grimhaul.Services.TapTap;
 using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Route.Endless;
 
-/// <summary>The furthest endless run, what the present run is measured against, and the lines that show it.</summary>
-internal sealed class EndlessRecord
+/// <summary>
+/// The furthest endless run, what the present run is measured against, and the lines that show it. The settings keep it,
+/// and the leaderboard is told of it; the leaderboard is handed in, since it waits for the platform's services.
+/// </summary>
+internal sealed class EndlessRecord(IEndlessProgress run)
 {
     internal const string EndlessBestKey = "Grimhaul.EndlessBestMetres.v1";
 
@@ -29,6 +34,22 @@ internal sealed class EndlessRecord
             return false;
         Best = metres;
         return true;
+    }
+
+    /// <summary>Keeps the present run if it is an endless one, played unassisted, that beats the record.</summary>
+    public void SaveEndlessRecord(GrimhaulTapTapLeaderboard leaderboard)
+    {
+        if (!run.endlessMode || !run.Started || run.endlessAssisted || !Save(run.TotalDistance))
+            return;
+        leaderboard.ReportBest(Best);
+    }
+
+    /// <summary>Reads the record again, and hands the leaderboard whatever it has not taken yet.</summary>
+    public void LoadEndlessRecord(GrimhaulTapTapLeaderboard leaderboard)
+    {
+        Load();
+        leaderboard.ReportBest(Best);
+        leaderboard.RetryPending();
     }
 
     /// <summary>Keeps a run of so many metres in the settings if it is the new record, and returns whether it was.</summary>

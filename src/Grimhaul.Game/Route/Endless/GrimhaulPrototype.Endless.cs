@@ -20,11 +20,14 @@ internal sealed partial class GrimhaulPrototype
 
     private readonly SceneryFade sceneryFade = new();
 
+    /// <summary>The best endless distance, kept in the settings and reported to the leaderboard.</summary>
+    internal readonly EndlessRecord endlessRecord;
+
     internal void StartEndlessJourney()
     {
         if (!campaign.EndlessUnlocked || QueueScreenTransition(StartEndlessJourney))
             return;
-        SaveEndlessRecord();
+        endlessRecord.SaveEndlessRecord(leaderboard);
         balanceRecorder.End("abandoned_endless_start");
         started = phase2Mode = false;
         endlessMode = true;
@@ -38,8 +41,8 @@ internal sealed partial class GrimhaulPrototype
 
     private void ResetEndlessRun()
     {
-        SaveEndlessRecord();
-        LoadEndlessRecord();
+        endlessRecord.SaveEndlessRecord(leaderboard);
+        endlessRecord.LoadEndlessRecord(leaderboard);
         sceneryFade.FinishEndlessScenery();
         routeLine.ForgetTail();
         endlessRecord.SetOut();
@@ -93,12 +96,6 @@ internal sealed partial class GrimhaulPrototype
         RefreshFrontierResources(seamless: true);
     }
 
-    private void RetainEndlessScenery()
-    {
-        sceneryFade.Retain(scenery, meadowTexture, cam.Background);
-        meadowTexture = null;
-    }
-
     private void UpdateEndlessScenery()
     {
         if (!endlessMode)
@@ -109,7 +106,7 @@ internal sealed partial class GrimhaulPrototype
             PruneEndlessResources();
         }
         if (run.distance >= SceneryFade.UnseenMetres)
-            groundPainter.Finish(meadowTexture);
+            stageScenery.FinishGround();
         sceneryFade.Update(run.TotalDistance, cam, biomeGround.Of(CurrentBiome));
     }
 

@@ -6,7 +6,7 @@ namespace Grimhaul;
 // Endless mode grows harder with every kilometre, and its first three sectors have hard and quiet sections.
 internal sealed partial class GrimhaulPrototype
 {
-    internal float EndlessKilometres => (float)(run.TotalDistance / 1000);
+    public float EndlessKilometres => (float)(run.TotalDistance / 1000);
 
     /// <summary>How hard endless mode is where the train is now.</summary>
     internal EndlessDifficulty EndlessDifficultyNow =>

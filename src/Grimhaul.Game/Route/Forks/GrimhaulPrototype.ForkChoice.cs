@@ -8,7 +8,4 @@ internal sealed partial class GrimhaulPrototype : IForkChoice
     ListView<RouteFork> IForkChoice.routeForks => routeForks;
     int IForkChoice.activeForkChoice => run.forks.Active;
     float IForkChoice.forkChoiceOpenedAt => run.forks.OpenedAt;
-    RouteFork? IForkChoice.ActiveChosenFork => ActiveChosenFork;
-
-    void IForkChoice.ChooseRouteFork(int branch) => ChooseRouteFork(branch);
 }

@@ -14,7 +14,7 @@ internal sealed partial class GrimhaulPrototype
 
     private ForkScreen forkScreen => field ??= new(this, this);
 
-    internal RouteFork? ActiveChosenFork =>
+    public RouteFork? ActiveChosenFork =>
         RouteFork.FindForkAtMetres(routeForks, run.distance) is { ChosenInfo: not null } fork ? fork : null;
 
     private void PlanRouteForks()
@@ -59,8 +59,7 @@ internal sealed partial class GrimhaulPrototype
                 continue;
             run.distance = fork.startDistance;
             run.forks.Open(i, Clock.UnscaledTime);
-            run.moving = false;
-            run.currentSpeed = 0;
+            HaltTrain();
             gatherers.RecallWorkers();
             PlaySfx(Sfx.Open);
             return true;
@@ -68,7 +67,7 @@ internal sealed partial class GrimhaulPrototype
         return false;
     }
 
-    internal void ChooseRouteFork(int branch)
+    public void ChooseRouteFork(int branch)
     {
         if (
             run.forks.Active < 0

@@ -47,6 +47,10 @@ internal sealed class RouteFork(float start, float length, RouteBranchInfo leftB
         FindForkAtMetres(forks, metres) is { ChosenInfo.hasDamagedRail: true } fork
         && Abs(metres - fork.MetresAt(0.5f)) <= 45;
 
+    /// <summary>The factor on the coins of a kill at the point: a chosen branch may pay more.</summary>
+    public static float ForkCoinScale(ListView<RouteFork> forks, float metres) =>
+        FindForkAtMetres(forks, metres)?.ChosenInfo?.coinScale ?? 1;
+
     public float Length => endDistance - startDistance;
     public RouteBranchInfo? ChosenInfo => chosenBranch < 0 ? null : Branch(chosenBranch);
 

@@ -23,6 +23,7 @@ internal sealed partial class GrimhaulPrototype : IRouteChart, IRouteMarkers, IE
     int IRouteMarkers.ActiveObstacle => run.obstacles.Active;
 
     bool IEndlessProgress.endlessMode => endlessMode;
+    bool IEndlessProgress.Started => started;
     double IEndlessProgress.TotalDistance => run.TotalDistance;
     bool IEndlessProgress.endlessAssisted => run.endlessAssisted;
 }

@@ -64,7 +64,7 @@ internal sealed partial class GrimhaulPrototype
             )
                 StopAtRailObstacle(i);
         if (run.obstacles.Blocked)
-            (run.moving, run.currentSpeed) = (false, 0);
+            HaltTrain();
     }
 
     private void StopAtRailObstacle(int index)
@@ -83,7 +83,7 @@ internal sealed partial class GrimhaulPrototype
         run.waves.Breathe(dt);
         if (!run.obstacles.Blocked)
             return;
-        (run.moving, run.currentSpeed) = (false, 0);
+        HaltTrain();
         RailObstacle obstacle = railObstacles[run.obstacles.Active];
         if (obstacle.cleared || obstacle.work >= 1)
         {

@@ -12,8 +12,6 @@ internal sealed partial class GrimhaulPrototype : IStationPurse
 
     bool IStationPurse.Endless => endlessMode;
 
-    float IStationPurse.EndlessKilometres => EndlessKilometres;
-
     LevelId IStationPurse.Stage => selectedLevel;
 
     /// <summary>Any carriage may go but the last engine that still pulls.</summary>

@@ -1,3 +1,5 @@
+using Grimhaul.Route.Forks;
+using Grimhaul.Route.Obstacles;
 using Grimhaul.Route.Stations;
 
 namespace Grimhaul.Route.Track;
@@ -33,6 +35,56 @@ internal sealed class DamagedRail
     public static bool DamagedRailFits(RouteStops stops, float at, float half) =>
         stops.ClearOfStops(at, supply: half + 240, recycling: half + 65, shops: half + 140, obstacles: half + 65)
         && !stops.DamagedRail.Near(at, half + 70);
+
+    /// <summary>
+    /// Lays a stage's stretches anew, each clear of the stops and of those before it. The finale and the canyon also
+    /// get the places where their planned rubble became broken track.
+    /// </summary>
+    /// <param name="stops">The route's stops, whose broken track is this one.</param>
+    public void PlanDamagedRail(LevelId stage, int runSeed, float finish, RouteStops stops, ObstacleState obstacles)
+    {
+        Clear();
+        if (!StageHasDamagedRail(stage))
+            return;
+        if (stage == LevelId.FinalFurnace)
+            foreach (float centre in obstacles.FinalConvertedRail)
+                Add(centre, 40);
+        float half = stage == LevelId.OldForestTrail ? 40 : 30;
+        foreach (float fraction in DamagedRailTargets(stage, runSeed))
+            if (
+                RouteSites.Nearest(140, finish - 150, fraction * finish, at => DamagedRailFits(stops, at, half)) is
+                { } centre
+            )
+                Add(centre, half);
+        if (stage == LevelId.WindsweptCanyon && obstacles.SeventhConvertedRail >= 0)
+            Add(obstacles.SeventhConvertedRail, half);
+        Sort();
+    }
+
+    /// <summary>Whether the train's track is broken here, on the main route or on a fork's chosen branch.</summary>
+    public bool DamagedRailAt(LevelId stage, ListView<RouteFork> forks, float metres) =>
+        RouteFork.ForkDamagedRailAt(forks, metres) || DamagedSectionAt(stage, metres) != null;
+
+    /// <summary>A carriage's sideways offset, its bob and its roll in degrees.</summary>
+    /// <param name="speed">The train's, in metres a second.</param>
+    public Vector3 DamagedRailJolt(LevelId stage, ListView<RouteFork> forks, int index, float metres, float speed)
+    {
+        const float FadeMetres = 4,
+            FullSpeed = 5;
+        if (speed <= 0.01f)
+            return Vector3.Zero;
+        float weight = DamagedSectionAt(stage, metres) is { } section
+            ? Min(1, Min(metres - section.X, section.Y - metres) / FadeMetres)
+            : 0;
+        if (weight <= 0 && RouteFork.ForkDamagedRailAt(forks, metres))
+            weight = 1;
+        float phase = 2.8f * metres + 0.73f * index;
+        float strength = 0.35f * Clamp01(speed / FullSpeed) * weight;
+        return strength * new Vector3(0.1f * Sin(phase), 0.075f * Sin(1.63f * phase), 1.6f * Sin(0.87f * phase));
+    }
+
+    /// <summary>A stage without broken track ignores what an earlier stage left planned.</summary>
+    private Vector2? DamagedSectionAt(LevelId stage, float metres) => StageHasDamagedRail(stage) ? At(metres) : null;
 
     public void Clear() => sections.Clear();
 

@@ -1,7 +1,6 @@
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Route.Endless;
-using Grimhaul.Route.Forks;
 using Grimhaul.Route.Track;
 using Grimhaul.Train;
 
@@ -10,11 +9,15 @@ namespace Grimhaul;
 // The route's line, the queries that place things on it, and the track drawn along it.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float TrackSegmentLength = 0.65f;
-
     internal readonly RouteLine routeLine = new();
 
-    internal TrackPieces trackPieces => field ??= new(routeRoot ??= new SceneObject("Curved continuous railway", root));
+    internal TrackPieces trackPieces =>
+        field ??= new(
+            routeRoot ??= new SceneObject("Curved continuous railway", root),
+            routeLine,
+            routeForks,
+            damagedRail
+        );
 
     internal void GenerateDirectionalRoute(int seed)
     {
@@ -24,10 +27,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>A station's point in route coordinates, on the chosen branch where there is one.</summary>
-    public Vector2 ActiveForkWorldPoint(float station) =>
-        RouteFork.FindForkAtMetres(routeForks, station * MetresPerStation) is { ChosenInfo: not null } fork
-            ? routeLine.RoutePointForBranch(station, fork, fork.chosenBranch)
-            : routeLine.SampleRoute(station);
+    public Vector2 ActiveForkWorldPoint(float station) => routeLine.ActiveForkWorldPoint(routeForks, station);
 
     public Vector2 RoutePosition(float station) =>
         ActiveForkWorldPoint(station) - ActiveForkWorldPoint(run.distance / MetresPerStation) + TrainAnchor;
@@ -41,45 +41,14 @@ internal sealed partial class GrimhaulPrototype
     {
         float centre = run.distance / MetresPerStation;
         int first = endlessMode
-            ? FloorToInt((centre - EndlessRules.EndlessTailLength(carriages.Order.Count)) / TrackSegmentLength)
+            ? FloorToInt(
+                (centre - EndlessRules.EndlessTailLength(carriages.Order.Count)) / TrackPieces.TrackSegmentLength
+            )
             : -TrackPieces.TrackLeadInSegments;
         float end = endlessMode ? centre + 85 : FinishDistance / MetresPerStation + 45;
         Sprite sprite = phase2Mode
             ? convoyLook.phase2HighwayPlain
             : trackPieces.BiomeTrackSprite(CurrentBiome, plain: endlessMode || selectedLevel < LevelId.OldForestTrail);
-        trackPieces.Begin(phase2Mode, centre);
-        for (int index = first; index * TrackSegmentLength < end; index++)
-            LayTrackSegment(index, sprite);
-        trackPieces.End();
-    }
-
-    private void LayTrackSegment(int index, Sprite sprite)
-    {
-        float from = index * TrackSegmentLength;
-        float to = from + TrackSegmentLength;
-        float metres = from * MetresPerStation;
-        if (RouteFork.FindForkAtMetres(routeForks, metres) is not { } fork)
-        {
-            var span = new TrackSpan(ActiveForkWorldPoint(from), ActiveForkWorldPoint(to));
-            trackPieces.LayTrackPiece(span, index, sprite, DamagedRailAt(metres), idle: false, phase2Mode);
-            trackPieces.LayBeacons(span, index, phase2Mode ? new Colour(0.56f, 0.3f, 0.14f) : mint, phase2Mode);
-            return;
-        }
-        for (int branch = RouteFork.Left; branch <= RouteFork.Right; branch++)
-        {
-            var span = new TrackSpan(
-                routeLine.RoutePointForBranch(from, fork, branch),
-                routeLine.RoutePointForBranch(to, fork, branch)
-            );
-            bool idle = fork.PassedOver(branch);
-            // A planned section slows the train on either branch, so it has to show there too.
-            trackPieces.LayTrackPiece(span, index, sprite, !idle && DamagedRailAt(metres), idle, phase2Mode);
-            trackPieces.LayBeacons(
-                span,
-                index,
-                idle ? new Colour(0.32f, 0.38f, 0.44f, 0.55f) : fork.Branch(branch).accent,
-                phase2Mode
-            );
-        }
+        trackPieces.LayTrack(first, end, centre, sprite, selectedLevel, phase2Mode);
     }
 }

@@ -47,6 +47,12 @@ internal sealed class RouteLine
         - DirectionAt(station).Perpendicular()
             * fork.ForkBranchLateralOffset(station * GrimhaulPrototype.MetresPerStation, branch);
 
+    /// <summary>A station's point in route coordinates, on the chosen branch where there is one.</summary>
+    public Vector2 ActiveForkWorldPoint(ListView<RouteFork> forks, float station) =>
+        RouteFork.FindForkAtMetres(forks, station * GrimhaulPrototype.MetresPerStation) is { ChosenInfo: not null } fork
+            ? RoutePointForBranch(station, fork, fork.chosenBranch)
+            : SampleRoute(station);
+
     /// <summary>Keeps the stretch before <paramref name="end"/>, so that the next line laid continues it.</summary>
     public void CaptureEndlessTail(float end, float length)
     {

@@ -1,4 +1,5 @@
 using Grimhaul.Route;
+using Grimhaul.Route.Forks;
 using static Grimhaul.Art.Terrain.BiomeColours;
 
 namespace Grimhaul.Route.Track;
@@ -14,11 +15,22 @@ internal readonly struct TrackSpan(Vector2 from, Vector2 to)
     public readonly float Length = Vector2.Distance(from, to) + 0.1f;
 }
 
-/// <summary>The pooled shapes of the track. A redraw reuses them in order, between Begin and End.</summary>
-internal sealed class TrackPieces(SceneObject routeRoot)
+/// <summary>
+/// The pooled shapes of the track, laid along the route's line and both branches of every fork. A redraw reuses them in
+/// order.
+/// </summary>
+internal sealed class TrackPieces(
+    SceneObject routeRoot,
+    RouteLine routeLine,
+    ListView<RouteFork> routeForks,
+    DamagedRail damagedRail
+)
 {
     /// <summary>The track starts this many segments behind the start of the route.</summary>
     public const int TrackLeadInSegments = 100;
+
+    /// <summary>In stations.</summary>
+    public const float TrackSegmentLength = 0.65f;
 
     private readonly List<SceneObject> routePieces = [];
     private readonly Dictionary<(Colour, Colour), Sprite> trackSprites = [];
@@ -50,14 +62,47 @@ internal sealed class TrackPieces(SceneObject routeRoot)
     /// <summary>The station around which the track was last laid.</summary>
     public float EndlessRailCentre { get; private set; }
 
-    /// <summary>Lays the track afresh, as the convoy's road or not, around a station.</summary>
-    public void Begin(bool phase2, float centre) =>
-        (routePieceIndex, BuiltForPhase2, EndlessRailCentre) = (0, phase2, centre);
-
-    public void End()
+    /// <summary>
+    /// Lays the track afresh, as the convoy's road or not, around a station: from segment <paramref name="first"/> to
+    /// the station <paramref name="end"/>.
+    /// </summary>
+    /// <param name="stage">The stage whose broken track shows.</param>
+    public void LayTrack(int first, float end, float centre, Sprite sprite, LevelId stage, bool phase2)
     {
+        (routePieceIndex, BuiltForPhase2, EndlessRailCentre) = (0, phase2, centre);
+        for (int index = first; index * TrackSegmentLength < end; index++)
+            LayTrackSegment(index, sprite, stage, phase2);
         for (int i = routePieceIndex; i < routePieces.Count; i++)
             routePieces[i].Active = false;
+    }
+
+    private void LayTrackSegment(int index, Sprite sprite, LevelId stage, bool phase2)
+    {
+        float from = index * TrackSegmentLength;
+        float to = from + TrackSegmentLength;
+        float metres = from * GrimhaulPrototype.MetresPerStation;
+        bool damaged = damagedRail.DamagedRailAt(stage, routeForks, metres);
+        if (RouteFork.FindForkAtMetres(routeForks, metres) is not { } fork)
+        {
+            var span = new TrackSpan(
+                routeLine.ActiveForkWorldPoint(routeForks, from),
+                routeLine.ActiveForkWorldPoint(routeForks, to)
+            );
+            LayTrackPiece(span, index, sprite, damaged, idle: false, phase2);
+            LayBeacons(span, index, phase2 ? new Colour(0.56f, 0.3f, 0.14f) : mint, phase2);
+            return;
+        }
+        for (int branch = RouteFork.Left; branch <= RouteFork.Right; branch++)
+        {
+            var span = new TrackSpan(
+                routeLine.RoutePointForBranch(from, fork, branch),
+                routeLine.RoutePointForBranch(to, fork, branch)
+            );
+            bool idle = fork.PassedOver(branch);
+            // A planned section slows the train on either branch, so it has to show there too.
+            LayTrackPiece(span, index, sprite, !idle && damaged, idle, phase2);
+            LayBeacons(span, index, idle ? new Colour(0.32f, 0.38f, 0.44f, 0.55f) : fork.Branch(branch).accent, phase2);
+        }
     }
 
     /// <summary>Lays the next piece <paramref name="across"/> units right of the span's centre; a rounded tile unless given a sprite.</summary>
@@ -86,7 +131,7 @@ internal sealed class TrackPieces(SceneObject routeRoot)
 
     /// <param name="index">The segment's place along the route, which patterns the broken track.</param>
     /// <param name="convoy">The convoy's road, which shows no broken track.</param>
-    public void LayTrackPiece(in TrackSpan span, int index, Sprite sprite, bool damaged, bool idle, bool convoy)
+    private void LayTrackPiece(in TrackSpan span, int index, Sprite sprite, bool damaged, bool idle, bool convoy)
     {
         if (damaged && !convoy)
         {
@@ -107,7 +152,7 @@ internal sealed class TrackPieces(SceneObject routeRoot)
     }
 
     /// <param name="convoy">The convoy's road, whose beacons stand wider apart and further out.</param>
-    public void LayBeacons(in TrackSpan span, int index, Colour colour, bool convoy)
+    private void LayBeacons(in TrackSpan span, int index, Colour colour, bool convoy)
     {
         var (spacing, across) = convoy ? (14, 6.15f) : (7, 1.8f);
         if ((index + TrackLeadInSegments) % spacing != 0)

@@ -15,7 +15,7 @@ internal sealed partial class GrimhaulPrototype : ITrainDrive
     internal TrainControlPanel controlPanel => field ??= new(this, this, this, carriages);
     private TrainMotionFx motionFx => field ??= new(this, this, chassis, train, convoyDust);
 
-    public float RailSpeedFactor => DamagedRailAt(run.distance) ? 0.65f : 1;
+    public float RailSpeedFactor => damagedRail.DamagedRailAt(selectedLevel, routeForks, run.distance) ? 0.65f : 1;
 
     float ITrainDrive.SlimeSpeedFactor => SlimeSpeedFactor;
     GrappleHooks ITrainDrive.Hooks => hooks;

@@ -66,7 +66,7 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
             BankRunResources();
             settlement.TakeSpoils(carriages);
 
-            SaveEndlessRecord();
+            endlessRecord.SaveEndlessRecord(leaderboard);
             balanceRecorder.End(run.victory ? "victory" : "defeat");
             RecordLevelVictory();
             SaveLevelMissionStars();

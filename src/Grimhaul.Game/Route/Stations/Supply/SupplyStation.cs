@@ -106,4 +106,23 @@ internal sealed class SupplyStation
 
     /// <summary>A jump along the route that passes the station counts it as visited.</summary>
     public void MarkPassed() => Visited = true;
+
+    /// <summary>Opens each gate where the track crosses its fence, which a bend may move off the yard's axis.</summary>
+    /// <param name="front">The track's offset from the axis at the front fence.</param>
+    /// <param name="back">The same at the back fence.</param>
+    public void FitGates(float front, float back)
+    {
+        if (Building is not { Exists: true })
+            return;
+        foreach (SceneObject part in Building.Children)
+        {
+            float gate = part.LocalPosition.Y < 0 ? front : back;
+            if (part.Name == "Gate wall left")
+                FenceBox.StretchWall(part, -FenceBox.SupplyFenceHalfWidth, gate - FenceBox.SupplyGateHalfWidth);
+            else if (part.Name == "Gate wall right")
+                FenceBox.StretchWall(part, gate + FenceBox.SupplyGateHalfWidth, FenceBox.SupplyFenceHalfWidth);
+            else if (part.Name == "Friendly gate barrier")
+                part.LocalPosition = part.LocalPosition with { X = gate };
+        }
+    }
 }

@@ -24,7 +24,6 @@ internal sealed partial class GrimhaulPrototype
     internal readonly List<Bullet> bullets = [];
     internal readonly List<Effect> effects = [];
     internal readonly List<DamageNumber> damageNumbers = [];
-    internal readonly Queue<(Vector2 Position, CarState? Owner)> explosions = [];
 
     /// <summary>The train's bodies and records, which only it changes.</summary>
     internal readonly TrainCarriages carriages;
@@ -167,7 +166,7 @@ internal sealed partial class GrimhaulPrototype
         bullets.Clear();
         effects.Clear();
         damageNumbers.Clear();
-        explosions.Clear();
+        run.explosions.Clear();
         ResetFeedback();
     }
 

@@ -34,6 +34,22 @@ internal sealed class BattleView(Func<Vector2, bool> overControl)
         ReleaseGestures();
     }
 
+    /// <summary>
+    /// Brings the camera to the train's centre and the player's pan, and applies the zoom unless the weapon range
+    /// holds the camera. While the camera returns from elsewhere it eases at its own rate.
+    /// </summary>
+    public void FollowTrain(Camera cam, Vector2 trainCenter, float dt, bool returning, bool zoom, bool acceptInput)
+    {
+        float follow = dt * 3;
+        if (returning)
+            follow = 1 - Exp(-4.2f * GrimhaulPrototype.UnscaledStep);
+        else if (Panning)
+            follow = Max(follow, Clock.UnscaledFrameTime * 18);
+        cam.Position = Lerp(cam.Position, trainCenter + battlePan, follow);
+        if (zoom)
+            UpdateBattleZoom(cam, acceptInput, easeGently: returning);
+    }
+
     public void UpdateBattleZoom(Camera cam, bool acceptInput, bool easeGently)
     {
         if (acceptInput)

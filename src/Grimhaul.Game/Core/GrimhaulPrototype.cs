@@ -72,8 +72,6 @@ internal sealed partial class GrimhaulPrototype
 
     void IKitOwner.PlayClick() => PlaySfx(Sfx.Click);
 
-    internal const string AlreadyRunningText = "游戏已经在运行了，请切换到已打开的游戏窗口。";
-
     /// <summary>The entry point that a host starts. The game itself waits for privacy consent where that is required.</summary>
     internal static void Boot()
     {
@@ -85,13 +83,6 @@ internal sealed partial class GrimhaulPrototype
             GrimhaulPrivacyGate.Show(StartGame);
         else
             StartGame();
-    }
-
-    /// <summary>What a second copy of the game says before it leaves the data folder to the first, and ends.</summary>
-    internal static string AlreadyRunning(string systemLanguage)
-    {
-        GrimhaulLocalization.Load(systemLanguage);
-        return Translation.L(AlreadyRunningText);
     }
 
     internal static void StartGame()

@@ -1,3 +1,5 @@
+using Grimhaul.Art;
+
 namespace Grimhaul.Core;
 
 /// <summary>Lets the player look around the train and zoom, by mouse, keys, fingers or gamepad.</summary>
@@ -9,6 +11,9 @@ internal sealed class BattleView(Func<Vector2, bool> overControl)
 
     /// <summary>How far a finger moves before it pans, in canvas units.</summary>
     private const float DragThreshold = 8;
+
+    /// <summary>The camera is rolled so that the route runs diagonally across the screen.</summary>
+    private const float CameraRoll = 45;
 
     /// <summary>Scales the camera's size, so a smaller value is a closer view.</summary>
     public float battleZoom = 1;
@@ -24,6 +29,15 @@ internal sealed class BattleView(Func<Vector2, bool> overControl)
     private int battlePanFinger = -1;
     private Vector2 battleTouchStart;
     private bool battleTouchDragging;
+
+    /// <summary>The camera of the battle, at normal zoom, drawing through the game's pixel view.</summary>
+    public static Camera NewCamera(SceneObject root, GrimhaulPixelView pixelView) =>
+        new("Main Camera", GrimhaulPrototype.BattleViewSize, root)
+        {
+            Rotation = CameraRoll,
+            Background = new Colour(0.1f, 0.14f, 0.2f),
+            Effect = pixelView,
+        };
 
     public bool Panning => battlePanDragging || battleTouchDragging || battlePinchDistance > 0;
     public bool TouchDragging => battleTouchDragging;

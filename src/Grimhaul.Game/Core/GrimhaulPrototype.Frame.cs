@@ -65,13 +65,6 @@ internal sealed partial class GrimhaulPrototype
         UpdateCameraShake(dt);
     }
 
-    /// <summary>A negative step is the guide's slow-down, during which the battle still runs.</summary>
-    internal bool StepHarvestGuide()
-    {
-        harvestGuide.UpdateHarvestGuide();
-        return harvestGuide.harvestGuideStep > 0 || musicSuspended;
-    }
-
     internal void StepSettlementScreen()
     {
         BeginSettlement();
@@ -86,18 +79,9 @@ internal sealed partial class GrimhaulPrototype
             unlockPopups.Dismiss();
     }
 
-    /// <summary>The card choice steps the mounting of the side weapon it offered.</summary>
-    internal bool StepShopMounting()
-    {
-        if (!Mounting.FromShop)
-            return false;
-        StepMounting(cancellable: false);
-        return true;
-    }
-
     internal bool PlacingVehicle => phase2Mode && Placement.Type >= 0;
 
-    private void StepMounting(bool cancellable)
+    internal void StepMounting(bool cancellable)
     {
         if (Mounting.Host != null)
             UpdateSideInstallation(UnscaledStep);

@@ -36,9 +36,6 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Half the height of the battle view at normal zoom, in world units.</summary>
     internal const float BattleViewSize = 17;
 
-    /// <summary>The camera is rolled so that the route runs diagonally across the screen.</summary>
-    private const float CameraRoll = 45;
-
     /// <summary>The parent of everything the game puts into the world.</summary>
     internal readonly SceneObject root = new("Grimhaul • Prototype");
 
@@ -102,7 +99,7 @@ internal sealed partial class GrimhaulPrototype
         App.Find<GamepadMonitor>()?.FocusDebug = () => padFocus.FocusDebug;
         ResetShapes(root);
         LoadStoredState();
-        SetUpCamera();
+        cam = BattleView.NewCamera(root, pixelView);
         BuildWorld();
         ResetRun();
         sound.Start(SoundBank.Shared, CurrentStageMusic);
@@ -148,15 +145,5 @@ internal sealed partial class GrimhaulPrototype
         LoadResearch();
         LoadLevelProgress();
         miniGameHub.MigrateMiniGameRewards();
-    }
-
-    private void SetUpCamera()
-    {
-        cam = new Camera("Main Camera", BattleViewSize, root)
-        {
-            Rotation = CameraRoll,
-            Background = new Colour(0.1f, 0.14f, 0.2f),
-            Effect = pixelView,
-        };
     }
 }

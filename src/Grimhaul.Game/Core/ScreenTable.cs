@@ -44,7 +44,7 @@ internal static class ScreenTable
         ),
         ScreenRow.Deciding(
             g => g.harvestGuide.harvestGuideStep != 0,
-            g => g.StepHarvestGuide(),
+            StepHarvestGuide,
             270,
             g => g.harvestGuide.DrawHarvestGuide(),
             HoldsPause
@@ -132,11 +132,8 @@ internal static class ScreenTable
             g => g.talks.DrawDepartureConversation()
         ),
         new(g => g.PlacingVehicle, g => g.UpdatePhase2Placement(), 260, g => g.DrawPhase2Placement()),
-        ScreenRow.Deciding(
-            SideSlotsOpen,
-            g => g.StepShopMounting(),
-            250,
-            g => g.mountOverlay.Draw(placingAll: g.cardChoice.PlacingAll)
+        ScreenRow.Deciding(SideSlotsOpen, StepShopMounting, 250, g =>
+            g.mountOverlay.Draw(placingAll: g.cardChoice.PlacingAll)
         ),
         new(g => g.shops.Active >= 0, ReturnCamera, 310, g => g.DrawRoadsideShop(), RoadsideStop | HoldsPause),
         new(g => g.toll.Open, ReturnCamera, 330, g => g.tollScreen.Draw(), RoadsideStop | HoldsPause),
@@ -166,6 +163,22 @@ internal static class ScreenTable
 
     private static bool SideSlotsOpen(GrimhaulPrototype game) =>
         (game.cardChoice.Open && game.cardChoice.SideWeapons || game.Mounting.FromShop) && game.Mounting.Type >= 0;
+
+    /// <summary>A negative step is the guide's slow-down, during which the battle still runs.</summary>
+    private static bool StepHarvestGuide(GrimhaulPrototype game)
+    {
+        game.harvestGuide.UpdateHarvestGuide();
+        return game.harvestGuide.harvestGuideStep > 0 || game.musicSuspended;
+    }
+
+    /// <summary>The card choice steps the mounting of the side weapon it offered.</summary>
+    private static bool StepShopMounting(GrimhaulPrototype game)
+    {
+        if (!game.Mounting.FromShop)
+            return false;
+        game.StepMounting(cancellable: false);
+        return true;
+    }
 
     private static ScreenRow[] DrawOrder(Func<ScreenRow, bool> layer) =>
         [.. AllScreens.Where(row => row.Drawing != null && layer(row)).OrderBy(row => row.DrawRank)];

@@ -1,4 +1,5 @@
 using Grimhaul;
+using Grimhaul.Core;
 using Grimhaul.Engine.Sdl;
 
-return DesktopHost.Run("Grimhaul", 1280, 720, GrimhaulPrototype.Boot, GrimhaulPrototype.AlreadyRunning);
+return DesktopHost.Run("Grimhaul", 1280, 720, GrimhaulPrototype.Boot, SecondCopy.AlreadyRunning);

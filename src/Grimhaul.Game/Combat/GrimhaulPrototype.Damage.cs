@@ -90,7 +90,7 @@ internal sealed partial class GrimhaulPrototype
         if (enemy != midBoss)
             SpawnZombieDeathFx(enemy, direction);
         if (playerOwned && HasRelic(RelicId.CorpseBlast))
-            explosions.Enqueue((enemy.pos, damageOwner));
+            run.explosions.Enqueue((enemy.pos, damageOwner));
     }
 
     private void RewardKill(Enemy enemy)

@@ -1,3 +1,5 @@
+using Grimhaul.Art;
+
 namespace Grimhaul.Core;
 
 /// <summary>Lets the player look around the train and zoom, by mouse, keys, fingers or gamepad.</summary>
@@ -9,6 +11,9 @@ internal sealed class BattleView(Func<Vector2, bool> overControl)
 
     /// <summary>How far a finger moves before it pans, in canvas units.</summary>
     private const float DragThreshold = 8;
+
+    /// <summary>The camera is rolled so that the route runs diagonally across the screen.</summary>
+    private const float CameraRoll = 45;
 
     /// <summary>Scales the camera's size, so a smaller value is a closer view.</summary>
     public float battleZoom = 1;
@@ -25,6 +30,15 @@ internal sealed class BattleView(Func<Vector2, bool> overControl)
     private Vector2 battleTouchStart;
     private bool battleTouchDragging;
 
+    /// <summary>The camera of the battle, at normal zoom, drawing through the game's pixel view.</summary>
+    public static Camera NewCamera(SceneObject root, GrimhaulPixelView pixelView) =>
+        new("Main Camera", GrimhaulPrototype.BattleViewSize, root)
+        {
+            Rotation = CameraRoll,
+            Background = new Colour(0.1f, 0.14f, 0.2f),
+            Effect = pixelView,
+        };
+
     public bool Panning => battlePanDragging || battleTouchDragging || battlePinchDistance > 0;
     public bool TouchDragging => battleTouchDragging;
 
@@ -32,6 +46,22 @@ internal sealed class BattleView(Func<Vector2, bool> overControl)
     {
         battlePan = Vector2.Zero;
         ReleaseGestures();
+    }
+
+    /// <summary>
+    /// Brings the camera to the train's centre and the player's pan, and applies the zoom unless the weapon range
+    /// holds the camera. While the camera returns from elsewhere it eases at its own rate.
+    /// </summary>
+    public void FollowTrain(Camera cam, Vector2 trainCenter, float dt, bool returning, bool zoom, bool acceptInput)
+    {
+        float follow = dt * 3;
+        if (returning)
+            follow = 1 - Exp(-4.2f * GrimhaulPrototype.UnscaledStep);
+        else if (Panning)
+            follow = Max(follow, Clock.UnscaledFrameTime * 18);
+        cam.Position = Lerp(cam.Position, trainCenter + battlePan, follow);
+        if (zoom)
+            UpdateBattleZoom(cam, acceptInput, easeGently: returning);
     }
 
     public void UpdateBattleZoom(Camera cam, bool acceptInput, bool easeGently)

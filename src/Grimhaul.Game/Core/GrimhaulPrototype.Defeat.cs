@@ -31,7 +31,7 @@ internal sealed partial class GrimhaulPrototype
             bullet.body?.Active = false;
     }
 
-    private void UpdateDefeatSequence()
+    internal void UpdateDefeatSequence()
     {
         if (musicSuspended || ScreenTransitionBusy)
             return;

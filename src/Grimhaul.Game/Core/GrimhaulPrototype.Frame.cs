@@ -1,6 +1,7 @@
 using Grimhaul.Progression;
 using Grimhaul.Relics.Choices;
 using Grimhaul.Services.Ads;
+using static Grimhaul.Core.ScreenTable;
 
 namespace Grimhaul;
 
@@ -25,19 +26,19 @@ internal sealed partial class GrimhaulPrototype
         fx.Shake.RemoveOffset();
         if (carPreview.Running && !researchScreen.ResultOpen)
             carPreview.StopCarPreview();
-        if (StepScreens(ScreensAlone))
+        if (StepScreens(ScreensAlone, this))
             return;
         chatter.UpdateThirdStageTravelChatter(UnscaledStep, ThirdStageTravelQuiet, run.kills);
-        if (testActions.StepTestShortcuts() || StepScreens(ScreensOverChatter))
+        if (testActions.StepTestShortcuts() || StepScreens(ScreensOverChatter, this))
             return;
         UpdateAutomaticFusion();
         UpdateMissionNotifications();
         pauseMenu.KeepPauseRequest();
-        if (StepScreens(ScreensOverNotices))
+        if (StepScreens(ScreensOverNotices, this))
             return;
         UpdateRelicCollection(UnscaledStep);
         UpdateCarriageAcquisition(UnscaledStep);
-        if (StepScreens(ScreensOverCollection))
+        if (StepScreens(ScreensOverCollection, this))
             return;
         if (!talks.TryBeginFirstLevelConversation() && !talks.TryBeginHarvestConversation())
             StepRun();
@@ -64,14 +65,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateCameraShake(dt);
     }
 
-    /// <summary>A negative step is the guide's slow-down, during which the battle still runs.</summary>
-    private bool StepHarvestGuide()
-    {
-        harvestGuide.UpdateHarvestGuide();
-        return harvestGuide.harvestGuideStep > 0 || musicSuspended;
-    }
-
-    private void StepSettlementScreen()
+    internal void StepSettlementScreen()
     {
         BeginSettlement();
         if (talks.researchConversation)
@@ -85,18 +79,9 @@ internal sealed partial class GrimhaulPrototype
             unlockPopups.Dismiss();
     }
 
-    /// <summary>The card choice steps the mounting of the side weapon it offered.</summary>
-    private bool StepShopMounting()
-    {
-        if (!Mounting.FromShop)
-            return false;
-        StepMounting(cancellable: false);
-        return true;
-    }
+    internal bool PlacingVehicle => phase2Mode && Placement.Type >= 0;
 
-    private bool PlacingVehicle => phase2Mode && Placement.Type >= 0;
-
-    private void StepMounting(bool cancellable)
+    internal void StepMounting(bool cancellable)
     {
         if (Mounting.Host != null)
             UpdateSideInstallation(UnscaledStep);
@@ -106,7 +91,7 @@ internal sealed partial class GrimhaulPrototype
             Mounting.UpdateMountView(carriages.Order, UnscaledStep);
     }
 
-    private void StepCardChoice()
+    internal void StepCardChoice()
     {
         UpdatePhase2CameraReturn(true);
         if (cardChoice.SideWeapons && Mounting.Type >= 0)

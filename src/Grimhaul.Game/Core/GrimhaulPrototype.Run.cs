@@ -1,10 +1,8 @@
 using Grimhaul.Relics.Choices;
 using Grimhaul.Route;
-using Grimhaul.Services.Localization;
 using Grimhaul.Train;
 using Grimhaul.Train.Damage;
 using Grimhaul.Train.SideWeapons;
-using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul;
 
@@ -25,7 +23,6 @@ internal sealed partial class GrimhaulPrototype
     internal readonly List<Bullet> bullets = [];
     internal readonly List<Effect> effects = [];
     internal readonly List<DamageNumber> damageNumbers = [];
-    internal readonly Queue<(Vector2 Position, CarState? Owner)> explosions = [];
 
     /// <summary>The train's bodies and records, which only it changes.</summary>
     internal readonly TrainCarriages carriages;
@@ -142,7 +139,13 @@ internal sealed partial class GrimhaulPrototype
         GrantStartingAuxiliary();
         PlaceRelicPickup();
         weather.Settle(scenery, timberPoints, cam, ActiveForkWorldPoint(run.distance / MetresPerStation));
-        AnnounceRunStart();
+        RunStartNotice.AnnounceRunStart(
+            endlessMode,
+            phase2Mode,
+            NextWagonIsSideWeapon,
+            CurrentPacing.rhythm,
+            run.nextWagonDistance
+        );
     }
 
     private void CloseMiniGames()
@@ -168,7 +171,7 @@ internal sealed partial class GrimhaulPrototype
         bullets.Clear();
         effects.Clear();
         damageNumbers.Clear();
-        explosions.Clear();
+        run.explosions.Clear();
         ResetFeedback();
     }
 
@@ -199,23 +202,5 @@ internal sealed partial class GrimhaulPrototype
         PlanRouteForks();
         if (routeForks.Count > 0)
             BuildRoute();
-    }
-
-    /// <summary>
-    /// The line a run opens with, however it was started or started again: the endless run's call to go far, or the
-    /// stage's pacing and how far ahead its first carriage waits.
-    /// </summary>
-    private void AnnounceRunStart()
-    {
-        if (endlessMode)
-        {
-            Notice("无尽远征开始，尽可能走得更远！");
-            return;
-        }
-        string find =
-            NextWagonIsSideWeapon ? "{0} · 前方 {1} 米发现侧身武器。"
-            : phase2Mode ? "{0} · 前方 {1} 米发现武装载具。"
-            : "{0} · 前方 {1} 米发现武器车厢。";
-        TranslatedNotice(Phrase.Of(find, L(CurrentPacing.rhythm), RoundToInt(run.nextWagonDistance)));
     }
 }

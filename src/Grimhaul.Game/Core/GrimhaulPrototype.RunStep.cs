@@ -181,7 +181,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void DetonateQueuedExplosions()
     {
-        for (int i = 0; i < MaxExplosionsPerFrame && explosions.TryDequeue(out var explosion); i++)
+        for (int i = 0; i < MaxExplosionsPerFrame && run.explosions.TryDequeue(out var explosion); i++)
             Detonate(explosion.Position, explosion.Owner);
     }
 

@@ -1,4 +1,5 @@
 using Grimhaul.Frontend.Title;
+using static Grimhaul.Core.ScreenTable;
 
 namespace Grimhaul;
 
@@ -17,6 +18,13 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>A picked card is still closing.</summary>
     private bool PadFocusSuppressed =>
         cardChoice.Open && cardChoice.Pending >= 0 || lanePush.Session is { Choice.Pending: >= 0 };
+
+    internal bool RoadsideStopOpen => ScreenRow.AnyOpen(RoadsideStops, this);
+
+    /// <summary>The train is held at a station or a fork whose screen is showing.</summary>
+    internal bool StopScreenOpen => ScreenRow.AnyOpen(StopLayer, this);
+
+    internal bool CanOpenPause => !ScreenRow.AnyOpen(PauseHolders, this);
 
     public bool ScreenTransitionBusy => transitions.ScreenTransitionBusy;
 
@@ -75,54 +83,6 @@ internal sealed partial class GrimhaulPrototype
         extendStoryScenery = false;
         InitGUI();
         using var canvas = OnCanvas(Mounting.Type < 0 ? punch.Offset : Vector2.Zero);
-        DrawScreen();
-    }
-
-    private void DrawRunView()
-    {
-        // The labels that rise from the carriages ride on the train, as its damage numbers do, so a long train's
-        // stack of them passes under the notice line and the boss's panel rather than over them.
-        using (Gui.World())
-            relicFeedback.DrawRelicCarFeedback();
-        if (!cardChoice.Open && !StopScreenOpen)
-            DrawRunHud();
-        if (cardChoice.Open && !cardChoice.Hidden)
-            ChoiceOverlay.DrawChoiceOverlay(phase2Mode);
-        if (cardChoice.Open && cardChoice.Hidden)
-            ChoiceOverlay.DrawResumeChoiceButton();
-        DrawStopScreens();
-        if (!supply.Docked)
-        {
-            // Like the dock, the yard, the toll gate and the conversion station cover the run, the resource panel
-            // above the strip included, and their lines start where the strip stands. No relic comes or goes there.
-            if (!recycling.Open && !toll.Open && !conversion.Open)
-                relicStrip.DrawRelicCollection();
-            carriages.Flight?.DrawCarriageAcquisition(this, carriages, this);
-            repairReadouts.DrawWorldRepairFeedback();
-        }
-        if (!cardChoice.Open && !supply.Docked && !RoadsideStopOpen)
-            repairReadouts.DrawCarReassemblyProgress();
-    }
-
-    private void DrawRunHud()
-    {
-        if (phase2Mode)
-            phase2Hud.DrawWeather();
-        ExhaustedMines.DrawExhaustedMines();
-        hooks.DrawGrappleTargetHints();
-        controlPanel.DrawTrainControl();
-        skillButtons.DrawSkillButtons();
-        resourceHud.DrawWoodInventory();
-        hooks.popups.DrawGrappleGainPopups();
-        routeMap.DrawRouteProgress();
-        forkScreen.DrawActiveForkHud();
-        if (phase2Mode)
-            phase2Hud.Draw();
-        pauseMenu.DrawPauseButton();
-        bossPanel.Draw(run.boss);
-        if (chatter.Playing && ThirdStageTravelQuiet)
-            chatter.DrawThirdStageTravelChatter();
-        noticeLine.DrawOverRun(run.boss.Standing, MissionToastShown, adScreens.ProtectionShown);
-        saveNotice.Draw();
+        DrawScreen(this);
     }
 }

@@ -36,9 +36,6 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Half the height of the battle view at normal zoom, in world units.</summary>
     internal const float BattleViewSize = 17;
 
-    /// <summary>The camera is rolled so that the route runs diagonally across the screen.</summary>
-    private const float CameraRoll = 45;
-
     /// <summary>The parent of everything the game puts into the world.</summary>
     internal readonly SceneObject root = new("Grimhaul • Prototype");
 
@@ -74,8 +71,6 @@ internal sealed partial class GrimhaulPrototype
 
     void IKitOwner.PlayClick() => PlaySfx(Sfx.Click);
 
-    internal const string AlreadyRunningText = "游戏已经在运行了，请切换到已打开的游戏窗口。";
-
     /// <summary>The entry point that a host starts. The game itself waits for privacy consent where that is required.</summary>
     internal static void Boot()
     {
@@ -87,13 +82,6 @@ internal sealed partial class GrimhaulPrototype
             GrimhaulPrivacyGate.Show(StartGame);
         else
             StartGame();
-    }
-
-    /// <summary>What a second copy of the game says before it leaves the data folder to the first, and ends.</summary>
-    internal static string AlreadyRunning(string systemLanguage)
-    {
-        GrimhaulLocalization.Load(systemLanguage);
-        return Translation.L(AlreadyRunningText);
     }
 
     internal static void StartGame()
@@ -113,7 +101,7 @@ internal sealed partial class GrimhaulPrototype
         App.Find<GamepadMonitor>()?.FocusDebug = () => padFocus.FocusDebug;
         ResetShapes(root);
         LoadStoredState();
-        SetUpCamera();
+        cam = BattleView.NewCamera(root, pixelView);
         BuildWorld();
         ResetRun();
         sound.Start(SoundBank.Shared, CurrentStageMusic);
@@ -159,15 +147,5 @@ internal sealed partial class GrimhaulPrototype
         LoadResearch();
         LoadLevelProgress();
         miniGameHub.MigrateMiniGameRewards();
-    }
-
-    private void SetUpCamera()
-    {
-        cam = new Camera("Main Camera", BattleViewSize, root)
-        {
-            Rotation = CameraRoll,
-            Background = new Colour(0.1f, 0.14f, 0.2f),
-            Effect = pixelView,
-        };
     }
 }

@@ -73,6 +73,9 @@ internal sealed class RunState(LevelId level, bool endless, bool convoy, IBattle
         }
     }
 
+    /// <summary>Kill explosions waiting to go off, with the carriage their kills are credited to.</summary>
+    internal readonly Queue<(Vector2 Position, CarState? Owner)> explosions = [];
+
     // The pickups ahead, in metres.
     internal float nextWagonDistance;
     internal float nextRelicDistance;

@@ -14,5 +14,5 @@ internal sealed partial class GrimhaulPrototype
     internal BossJump bossJump => field ??= new(this);
     internal WeaponTestRange weaponRange => field ??= new(this);
     internal PromoSiege promo => field ??= new(this);
-    private RangeScreen rangeScreen => field ??= new(this, this, noticeLine, weaponRange);
+    internal RangeScreen rangeScreen => field ??= new(this, this, noticeLine, weaponRange);
 }

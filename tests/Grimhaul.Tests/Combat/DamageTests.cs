@@ -41,7 +41,7 @@ public sealed class DamageTests : IDisposable
         Enemy mother = arena.Zombie(new(3, 4), 5, EnemyKind.BroodMother);
         Game.DamageFromSource(mother, 10, Vector2.Zero, playerOwned);
         Game.DamageFromSource(mother, 10, Vector2.Zero, playerOwned);
-        Assert.Equal((1, rewards, rewards), (Game.run.kills, Game.run.runPlayerKills, Game.explosions.Count));
+        Assert.Equal((1, rewards, rewards), (Game.run.kills, Game.run.runPlayerKills, Game.run.explosions.Count));
         Assert.Equal(mother.pos, Assert.Single(Game.run.broodSpawns));
         Assert.Equal(1, Game.stains.Count);
     }

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Grimhaul.Train;
 
 namespace Grimhaul.Tests.Core;
@@ -9,8 +8,7 @@ namespace Grimhaul.Tests.Core;
 /// </summary>
 public sealed class EscapeTests
 {
-    private static readonly ScreenRow[] rows = (ScreenRow[])
-        typeof(GrimhaulPrototype).GetField("AllScreens", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+    private static readonly ScreenRow[] rows = ScreenTable.AllScreens;
 
     /// <summary>Screens that no scene shows, since they give no picture of their own, and screens under the pause menu.</summary>
     private static readonly Dictionary<string, Action<Driver>> beyondScenes = new()

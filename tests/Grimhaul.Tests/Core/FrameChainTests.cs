@@ -161,9 +161,9 @@ public sealed class FrameChainTests : IDisposable
     public void ALongChainOfExplosionsSpreadsOverFrames()
     {
         for (int i = 0; i < 250; i++)
-            game.explosions.Enqueue((new Vector2(90), null));
+            game.run.explosions.Enqueue((new Vector2(90), null));
         driver.Step();
-        Assert.Equal(50, game.explosions.Count);
+        Assert.Equal(50, game.run.explosions.Count);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ internal sealed partial class GrimhaulPrototype
 {
     internal BossScenery bossScenery => field ??= new(this, this, this);
     internal BossSprites bossSprites { get; } = new();
-    private BossPanel bossPanel => field ??= new();
+    internal BossPanel bossPanel => field ??= new();
 
     public Enemy? midBoss => run.boss.Fight?.Enemy;
     internal bool MidBossAllowed => endlessMode || run.boss.TestRequested;

@@ -23,7 +23,7 @@ internal sealed partial class GrimhaulPrototype : IStoryHost, IStoryRun
     internal OpeningStory opening => field ??= new(this, this);
     internal InterludeFlow interlude => field ??= new(this, this);
     internal StoryGallery gallery => field ??= new(this, this, menuKit, opening, interlude);
-    private InterludeScreen interludeScreen => field ??= new(this, this, interlude, gallery, dialogueBox);
+    internal InterludeScreen interludeScreen => field ??= new(this, this, interlude, gallery, dialogueBox);
 
     LevelId IStoryHost.selectedLevel => selectedLevel;
 

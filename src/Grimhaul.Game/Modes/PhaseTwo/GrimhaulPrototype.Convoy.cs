@@ -16,7 +16,7 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
     internal Phase2Turbo turbo => field ??= new(this, this, this, this);
     internal Phase2OilDrums oilDrums => field ??= new(this, this, this, this, turbo);
     internal ConvoyDust convoyDust => field ??= new(this, this, turbo);
-    private Phase2Hud phase2Hud => field ??= new(this, turbo, tarTyrant);
+    internal Phase2Hud phase2Hud => field ??= new(this, turbo, tarTyrant);
 
     public bool CanTriggerPhase2Turbo =>
         phase2Mode

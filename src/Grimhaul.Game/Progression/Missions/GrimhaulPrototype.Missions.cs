@@ -70,5 +70,5 @@ internal sealed partial class GrimhaulPrototype : IMissionProgress
             PlaySfx(Sfx.Select);
     }
 
-    private bool MissionToastShown => run.missions.Toasts.ActiveMissionToast >= 0 && CanShowMissionToast;
+    internal bool MissionToastShown => run.missions.Toasts.ActiveMissionToast >= 0 && CanShowMissionToast;
 }

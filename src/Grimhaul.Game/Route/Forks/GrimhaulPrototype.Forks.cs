@@ -12,7 +12,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Sorted by start.</summary>
     internal readonly List<RouteFork> routeForks = [];
 
-    private ForkScreen forkScreen => field ??= new(this, this);
+    internal ForkScreen forkScreen => field ??= new(this, this);
 
     public RouteFork? ActiveChosenFork =>
         RouteFork.FindForkAtMetres(routeForks, run.distance) is { ChosenInfo: not null } fork ? fork : null;

@@ -30,7 +30,7 @@ internal sealed partial class GrimhaulPrototype
             DeployVehicle(slot);
     }
 
-    private void UpdatePhase2Placement()
+    internal void UpdatePhase2Placement()
     {
         if (Placement.CanCancelPlacement(cardChoice.PlacingAll) && GrimhaulGamepad.EscapePressed)
         {
@@ -49,7 +49,7 @@ internal sealed partial class GrimhaulPrototype
         }
     }
 
-    private void DrawPhase2Placement()
+    internal void DrawPhase2Placement()
     {
         if (placementOverlay.Draw(Placement, Placement.CanCancelPlacement(cardChoice.PlacingAll)) is { } slot)
             ConfirmPhase2Placement(slot);

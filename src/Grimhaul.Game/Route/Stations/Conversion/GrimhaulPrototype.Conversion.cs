@@ -11,7 +11,7 @@ namespace Grimhaul;
 // The conversion station rebuilds one carriage, free of charge, as the type of another.
 internal sealed partial class GrimhaulPrototype : ICarriageConversion
 {
-    private ConversionScreen conversionScreen => field ??= new(this, WorkshopIcons, CarriageNames, conversion, this);
+    internal ConversionScreen conversionScreen => field ??= new(this, WorkshopIcons, CarriageNames, conversion, this);
 
     internal void UpdateConversionStationPosition() =>
         PlaceStation(conversion.Building, conversion.Distance, ConversionStation.SignName);

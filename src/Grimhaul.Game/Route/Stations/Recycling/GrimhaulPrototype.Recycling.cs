@@ -6,7 +6,8 @@ namespace Grimhaul;
 // The recycling yard of endless mode: each crushed carriage strengthens all that remain.
 internal sealed partial class GrimhaulPrototype : ICarriageRecycling
 {
-    private RecyclingScreen recyclingScreen => field ??= new(this, this, WorkshopIcons, CarriageNames, recycling, this);
+    internal RecyclingScreen recyclingScreen =>
+        field ??= new(this, this, WorkshopIcons, CarriageNames, recycling, this);
 
     internal void BuildRecyclingYard()
     {

@@ -10,7 +10,7 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
     /// <summary>The run's end, new for each run.</summary>
     internal Settlement settlement = new();
 
-    private SettlementScreen settlementScreen =>
+    internal SettlementScreen settlementScreen =>
         field ??= new(
             this,
             this,

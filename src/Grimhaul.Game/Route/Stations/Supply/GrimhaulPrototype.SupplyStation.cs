@@ -8,7 +8,7 @@ namespace Grimhaul;
 // The supply station: the train docks once a run, to be repaired, reordered and lightened.
 internal sealed partial class GrimhaulPrototype : ISupplyDock
 {
-    private SupplyScreen supplyScreen =>
+    internal SupplyScreen supplyScreen =>
         field ??= new(
             this,
             this,

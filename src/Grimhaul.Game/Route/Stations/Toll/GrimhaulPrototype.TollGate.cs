@@ -7,7 +7,7 @@ namespace Grimhaul;
 // The toll gate lets the train through for the price of one carriage.
 internal sealed partial class GrimhaulPrototype : ITollPayment
 {
-    private TollScreen tollScreen => field ??= new(this, WorkshopIcons, CarriageNames, convoyLook, toll, this);
+    internal TollScreen tollScreen => field ??= new(this, WorkshopIcons, CarriageNames, convoyLook, toll, this);
 
     internal void UpdateTollGatePosition() => PlaceStation(toll.Building, toll.Distance, TollGate.SignName);
 

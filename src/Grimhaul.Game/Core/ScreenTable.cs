@@ -2,17 +2,17 @@ using Grimhaul.Frontend.Settings;
 using Grimhaul.Frontend.Title;
 using static Grimhaul.Core.ScreenTraits;
 
-namespace Grimhaul;
+namespace Grimhaul.Core;
 
 // The screen table: every screen of the game is one row. The simulation walks the rows of each stage in the order they
 // are listed, with the steps that are not screens between the stages (SimulationStep); the first row whose step keeps
 // the frame owns it. The interface pass draws the first open row by draw rank, or else the run view, which layers the
 // open stops over the battle by theirs. The two chains order the screens differently, so each row carries both places.
 // A row: its open test, its step, its draw rank, its drawing, and its traits.
-internal sealed partial class GrimhaulPrototype
+internal static class ScreenTable
 {
     /// <summary>Nothing else of the game runs beneath these.</summary>
-    private static readonly ScreenRow[] ScreensAlone =
+    internal static readonly ScreenRow[] ScreensAlone =
     [
         new(g => g.Privacy.Required, ScreenRow.Hold, 10, ScreenRow.DrawsNothing),
         new(g => g.towerDefense.Open, g => g.towerDefense.Update(), 20, g => g.towerDefense.Draw()),
@@ -21,7 +21,7 @@ internal sealed partial class GrimhaulPrototype
     ];
 
     /// <summary>The travel chatter and the developer shortcuts run beneath these.</summary>
-    private static readonly ScreenRow[] ScreensOverChatter =
+    internal static readonly ScreenRow[] ScreensOverChatter =
     [
         new(g => g.settingsScreen.Open, g => g.settingsScreen.StepSettings(), 60, g => g.settingsScreen.DrawSettings()),
         new(
@@ -44,7 +44,7 @@ internal sealed partial class GrimhaulPrototype
         ),
         ScreenRow.Deciding(
             g => g.harvestGuide.harvestGuideStep != 0,
-            g => g.StepHarvestGuide(),
+            StepHarvestGuide,
             270,
             g => g.harvestGuide.DrawHarvestGuide(),
             HoldsPause
@@ -60,7 +60,7 @@ internal sealed partial class GrimhaulPrototype
     ];
 
     /// <summary>Automatic fusion and the mission notices run beneath these, too.</summary>
-    private static readonly ScreenRow[] ScreensOverNotices =
+    internal static readonly ScreenRow[] ScreensOverNotices =
     [
         new(g => g.fusion.Running, ScreenRow.Hold, 170, g => g.fusionShow.Draw(), HoldsPause),
         new(g => g.arrival.Running, g => g.UpdateArrivalCelebration(), 100, g => g.arrival.Draw(), HoldsPause),
@@ -121,7 +121,7 @@ internal sealed partial class GrimhaulPrototype
     ];
 
     /// <summary>Relic collection and the carriage acquisition run beneath these, too; below them the battle runs.</summary>
-    private static readonly ScreenRow[] ScreensOverCollection =
+    internal static readonly ScreenRow[] ScreensOverCollection =
     [
         ScreenRow.Deciding(g => g.carriages.Flight != null, g => g.carriages.Flight!.attached, traits: HoldsPause),
         new(g => !g.started, g => TitleScreen.StepTitle(g), 230, g => g.titleScreen.DrawTitle(), HoldsPause),
@@ -132,11 +132,8 @@ internal sealed partial class GrimhaulPrototype
             g => g.talks.DrawDepartureConversation()
         ),
         new(g => g.PlacingVehicle, g => g.UpdatePhase2Placement(), 260, g => g.DrawPhase2Placement()),
-        ScreenRow.Deciding(
-            g => g.SideSlotsOpen,
-            g => g.StepShopMounting(),
-            250,
-            g => g.mountOverlay.Draw(placingAll: g.cardChoice.PlacingAll)
+        ScreenRow.Deciding(SideSlotsOpen, StepShopMounting, 250, g =>
+            g.mountOverlay.Draw(placingAll: g.cardChoice.PlacingAll)
         ),
         new(g => g.shops.Active >= 0, ReturnCamera, 310, g => g.DrawRoadsideShop(), RoadsideStop | HoldsPause),
         new(g => g.toll.Open, ReturnCamera, 330, g => g.tollScreen.Draw(), RoadsideStop | HoldsPause),
@@ -151,7 +148,7 @@ internal sealed partial class GrimhaulPrototype
         new(g => g.cardChoice.Open, g => g.StepCardChoice(), traits: HoldsPause),
     ];
 
-    private static readonly ScreenRow[] AllScreens =
+    internal static readonly ScreenRow[] AllScreens =
     [
         .. ScreensAlone,
         .. ScreensOverChatter,
@@ -160,35 +157,44 @@ internal sealed partial class GrimhaulPrototype
     ];
 
     private static readonly ScreenRow[] ScreenChain = DrawOrder(row => !row.Has(Stop));
-    private static readonly ScreenRow[] StopLayer = DrawOrder(row => row.Has(Stop));
-    private static readonly ScreenRow[] RoadsideStops = [.. AllScreens.Where(row => row.Has(RoadsideStop))];
-    private static readonly ScreenRow[] PauseHolders = [.. AllScreens.Where(row => row.Has(HoldsPause))];
+    internal static readonly ScreenRow[] StopLayer = DrawOrder(row => row.Has(Stop));
+    internal static readonly ScreenRow[] RoadsideStops = [.. AllScreens.Where(row => row.Has(RoadsideStop))];
+    internal static readonly ScreenRow[] PauseHolders = [.. AllScreens.Where(row => row.Has(HoldsPause))];
 
-    internal bool RoadsideStopOpen => ScreenRow.AnyOpen(RoadsideStops, this);
+    private static bool SideSlotsOpen(GrimhaulPrototype game) =>
+        (game.cardChoice.Open && game.cardChoice.SideWeapons || game.Mounting.FromShop) && game.Mounting.Type >= 0;
 
-    /// <summary>The train is held at a station or a fork whose screen is showing.</summary>
-    internal bool StopScreenOpen => ScreenRow.AnyOpen(StopLayer, this);
+    /// <summary>A negative step is the guide's slow-down, during which the battle still runs.</summary>
+    private static bool StepHarvestGuide(GrimhaulPrototype game)
+    {
+        game.harvestGuide.UpdateHarvestGuide();
+        return game.harvestGuide.harvestGuideStep > 0 || game.musicSuspended;
+    }
 
-    internal bool CanOpenPause => !ScreenRow.AnyOpen(PauseHolders, this);
-
-    private bool SideSlotsOpen =>
-        (cardChoice.Open && cardChoice.SideWeapons || Mounting.FromShop) && Mounting.Type >= 0;
+    /// <summary>The card choice steps the mounting of the side weapon it offered.</summary>
+    private static bool StepShopMounting(GrimhaulPrototype game)
+    {
+        if (!game.Mounting.FromShop)
+            return false;
+        game.StepMounting(cancellable: false);
+        return true;
+    }
 
     private static ScreenRow[] DrawOrder(Func<ScreenRow, bool> layer) =>
         [.. AllScreens.Where(row => row.Drawing != null && layer(row)).OrderBy(row => row.DrawRank)];
 
     /// <summary>True when a screen of the stage kept the frame.</summary>
-    private bool StepScreens(ScreenRow[] stage)
+    internal static bool StepScreens(ScreenRow[] stage, GrimhaulPrototype game)
     {
         foreach (ScreenRow screen in stage)
         {
-            if (!screen.Steps(this))
+            if (!screen.Steps(game))
                 continue;
-            bool wasOpen = screen.IsOpen(this);
-            bool kept = screen.Step(this);
+            bool wasOpen = screen.IsOpen(game);
+            bool kept = screen.Step(game);
             // A key that closed a screen is used up, so that the screens after it, the pause menu among them, do not
             // open or close on it in the same frame.
-            if (wasOpen && !screen.IsOpen(this))
+            if (wasOpen && !screen.IsOpen(game))
                 GrimhaulGamepad.UseUpEscape();
             if (kept)
                 return true;
@@ -196,25 +202,27 @@ internal sealed partial class GrimhaulPrototype
         return false;
     }
 
-    private void DrawScreen()
+    /// <summary>The first open screen by draw rank, or else the run view.</summary>
+    internal static void DrawScreen(GrimhaulPrototype game)
     {
         foreach (ScreenRow screen in ScreenChain)
         {
-            if (screen.IsOpen(this))
+            if (screen.IsOpen(game))
             {
-                screen.Drawing!(this);
+                screen.Drawing!(game);
                 return;
             }
         }
-        DrawRunView();
+        RunView.DrawRunView(game);
     }
 
-    private void DrawStopScreens()
+    /// <summary>The open stops, layered over the battle by their draw rank.</summary>
+    internal static void DrawStopScreens(GrimhaulPrototype game)
     {
         foreach (ScreenRow stop in StopLayer)
         {
-            if (stop.IsOpen(this))
-                stop.Drawing!(this);
+            if (stop.IsOpen(game))
+                stop.Drawing!(game);
         }
     }
 

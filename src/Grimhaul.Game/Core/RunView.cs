@@ -1,0 +1,56 @@
+namespace Grimhaul.Core;
+
+/// <summary>
+/// The battle as the player sees it when no screen covers it: the labels on the train, the HUD, the card choice's
+/// frame, the open stops and the relic strip, in the order they are layered.
+/// </summary>
+internal static class RunView
+{
+    internal static void DrawRunView(GrimhaulPrototype game)
+    {
+        // The labels that rise from the carriages ride on the train, as its damage numbers do, so a long train's
+        // stack of them passes under the notice line and the boss's panel rather than over them.
+        using (Gui.World())
+            game.relicFeedback.DrawRelicCarFeedback();
+        if (!game.cardChoice.Open && !game.StopScreenOpen)
+            DrawRunHud(game);
+        if (game.cardChoice.Open && !game.cardChoice.Hidden)
+            game.ChoiceOverlay.DrawChoiceOverlay(game.phase2Mode);
+        if (game.cardChoice.Open && game.cardChoice.Hidden)
+            game.ChoiceOverlay.DrawResumeChoiceButton();
+        ScreenTable.DrawStopScreens(game);
+        if (!game.supply.Docked)
+        {
+            // Like the dock, the yard, the toll gate and the conversion station cover the run, the resource panel
+            // above the strip included, and their lines start where the strip stands. No relic comes or goes there.
+            if (!game.recycling.Open && !game.toll.Open && !game.conversion.Open)
+                game.relicStrip.DrawRelicCollection();
+            game.carriages.Flight?.DrawCarriageAcquisition(game, game.carriages, game);
+            game.repairReadouts.DrawWorldRepairFeedback();
+        }
+        if (!game.cardChoice.Open && !game.supply.Docked && !game.RoadsideStopOpen)
+            game.repairReadouts.DrawCarReassemblyProgress();
+    }
+
+    private static void DrawRunHud(GrimhaulPrototype game)
+    {
+        if (game.phase2Mode)
+            game.phase2Hud.DrawWeather();
+        game.ExhaustedMines.DrawExhaustedMines();
+        game.hooks.DrawGrappleTargetHints();
+        game.controlPanel.DrawTrainControl();
+        game.skillButtons.DrawSkillButtons();
+        game.resourceHud.DrawWoodInventory();
+        game.hooks.popups.DrawGrappleGainPopups();
+        game.routeMap.DrawRouteProgress();
+        game.forkScreen.DrawActiveForkHud();
+        if (game.phase2Mode)
+            game.phase2Hud.Draw();
+        game.pauseMenu.DrawPauseButton();
+        game.bossPanel.Draw(game.run.boss);
+        if (game.chatter.Playing && game.ThirdStageTravelQuiet)
+            game.chatter.DrawThirdStageTravelChatter();
+        game.noticeLine.DrawOverRun(game.run.boss.Standing, game.MissionToastShown, game.adScreens.ProtectionShown);
+        game.saveNotice.Draw();
+    }
+}

@@ -27,11 +27,12 @@ internal sealed class CrowdSpacing
     private const int Lanes = 8;
     private const int PairLanes = 4;
 
-    /// <summary>By cell: where its members begin among the sorted bodies; the next cell's start is where they end.</summary>
-    private readonly int[] cellStarts = new int[CellCount];
-    private int lowestSlot;
-    private int highestSlot;
-    private int sorted;
+    /// <summary>
+    /// By cell: where its members begin among the sorted bodies; the next cell's start is where they end. Every cell has
+    /// its entry, also those outside the slots taken and one past the last, so that a search reads a run's ends without
+    /// asking where it lies.
+    /// </summary>
+    private readonly int[] cellStarts = new int[CellCount + 1];
     private int[] cellOf = [];
 
     // The bodies sorted by cell and, within a cell, from the last index to the first: each one's index, feet and
@@ -145,12 +146,13 @@ internal sealed class CrowdSpacing
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SortIntoCells()
     {
-        Array.Clear(enemySpacingPush, 0, count);
-        lowestSlot = CellCount;
-        highestSlot = -1;
-        sorted = 0;
+        int lowestSlot = CellCount;
+        int highestSlot = -1;
+        int sorted = 0;
         for (int i = 0; i < count; i++)
         {
+            // The pushes start from nothing, cleared in the loop that visits every body anyway.
+            enemySpacingPush[i] = Vector2.Zero;
             if (enemySpacingRadii[i] == 0)
                 continue;
             Vector2 at = positions[i];
@@ -160,6 +162,10 @@ internal sealed class CrowdSpacing
             highestSlot = Max(highestSlot, slot);
             sorted++;
         }
+        // Below the lowest slot taken every cell is empty and starts at the first body; above the highest, at the end.
+        // Filling the whole grid costs less than the two tests a search would make for each run it reads.
+        Array.Clear(cellStarts, 0, Min(lowestSlot, CellCount));
+        Array.Fill(cellStarts, sorted, highestSlot + 1, CellCount - highestSlot);
         if (sorted == 0)
             return;
         Array.Clear(cellStarts, lowestSlot, highestSlot - lowestSlot + 1);
@@ -184,12 +190,6 @@ internal sealed class CrowdSpacing
         }
     }
 
-    /// <summary>Where a cell's members begin among the sorted bodies, also for the empty cells outside the sort.</summary>
-    private int CellStart(int slot) =>
-        slot < lowestSlot ? 0
-        : slot > highestSlot ? sorted
-        : cellStarts[slot];
-
     private void PushFromNeighbours(int i, float stiffness)
     {
         Vector2 at = positions[i];
@@ -211,7 +211,7 @@ internal sealed class CrowdSpacing
             {
                 int first = x & (GridSide - 1);
                 int last = Min(GridSide - 1, first + right - x);
-                FindPartners(i, at, radius, CellStart(row + first), CellStart(row + last + 1));
+                FindPartners(i, at, radius, cellStarts[row + first], cellStarts[row + last + 1]);
                 x += last - first + 1;
             }
         }
@@ -237,6 +237,8 @@ internal sealed class CrowdSpacing
         ref int indices = ref MemoryMarshal.GetArrayDataReference(members);
         ref int found = ref MemoryMarshal.GetArrayDataReference(partners);
         ref int orders = ref MemoryMarshal.GetArrayDataReference(PackOrders);
+        // Counted in a register: kept in the field, each step would wait for the last one's store.
+        int foundCount = partnerCount;
         for (int k = start; k < end; k += Lanes)
         {
             Vector256<int> slots = Vector256.Create(k) + Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
@@ -252,13 +254,14 @@ internal sealed class CrowdSpacing
             {
                 // The overlapping lanes' places, packed to the front in their order, without a branch for each.
                 Vector256<int> order = Vector256.LoadUnsafe(ref orders, (nuint)(lanes * Lanes));
-                Avx2.PermuteVar8x32(slots, order).StoreUnsafe(ref found, (nuint)partnerCount);
-                partnerCount += BitOperations.PopCount(lanes);
+                Avx2.PermuteVar8x32(slots, order).StoreUnsafe(ref found, (nuint)foundCount);
+                foundCount += BitOperations.PopCount(lanes);
             }
             else
                 for (; lanes != 0; lanes &= lanes - 1)
-                    Unsafe.Add(ref found, partnerCount++) = k + BitOperations.TrailingZeroCount(lanes);
+                    Unsafe.Add(ref found, foundCount++) = k + BitOperations.TrailingZeroCount(lanes);
         }
+        partnerCount = foundCount;
     }
 
     /// <summary>For each set of lanes, the lanes that move to the front, the lowest first.</summary>
@@ -322,10 +325,15 @@ internal sealed class CrowdSpacing
     /// <summary>Whether a giant later in the list may overlap the body; an earlier one finds the pair itself.</summary>
     private bool GiantMayTouch(int i, Vector2 at, float radius)
     {
-        foreach (int j in CollectionsMarshal.AsSpan(giants))
+        // The giants were weighed in the order of their indices: the later ones are at the end, and the search stops at
+        // the first one that is not.
+        ReadOnlySpan<int> later = CollectionsMarshal.AsSpan(giants);
+        for (int g = later.Length - 1; g >= 0 && later[g] > i; g--)
             if (
-                j > i
-                && !(Vector2.DistanceSquared(at, positions[j]) >= Square(radius + enemySpacingRadii[j] + ReachMargin))
+                !(
+                    Vector2.DistanceSquared(at, positions[later[g]])
+                    >= Square(radius + enemySpacingRadii[later[g]] + ReachMargin)
+                )
             )
                 return true;
         return false;

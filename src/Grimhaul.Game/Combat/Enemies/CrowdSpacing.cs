@@ -27,12 +27,11 @@ internal sealed class CrowdSpacing
     private const int Lanes = 8;
     private const int PairLanes = 4;
 
-    /// <summary>
-    /// By cell: where its members begin among the sorted bodies; the next cell's start is where they end. Every cell has
-    /// its entry, also those outside the slots taken and one past the last, so that a search reads a run's ends without
-    /// asking where it lies.
-    /// </summary>
-    private readonly int[] cellStarts = new int[CellCount + 1];
+    /// <summary>By cell: where its members begin among the sorted bodies; the next cell's start is where they end.</summary>
+    private readonly int[] cellStarts = new int[CellCount];
+    private int lowestSlot;
+    private int highestSlot;
+    private int sorted;
     private int[] cellOf = [];
 
     // The bodies sorted by cell and, within a cell, from the last index to the first: each one's index, feet and
@@ -46,9 +45,6 @@ internal sealed class CrowdSpacing
     /// <summary>The sorted places of the searched body's later neighbours that overlap it, in the order found.</summary>
     private int[] partners = [];
     private int partnerCount;
-
-    /// <summary>The searched body's runs of sorted bodies, each as its start and end: two a row at most, where it wraps.</summary>
-    private int[] runs = new int[2 * 2 * GridSide];
 
     private float[] enemySpacingRadii = [];
     private float[] enemySpacingWeights = [];
@@ -149,13 +145,12 @@ internal sealed class CrowdSpacing
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SortIntoCells()
     {
-        int lowestSlot = CellCount;
-        int highestSlot = -1;
-        int sorted = 0;
+        Array.Clear(enemySpacingPush, 0, count);
+        lowestSlot = CellCount;
+        highestSlot = -1;
+        sorted = 0;
         for (int i = 0; i < count; i++)
         {
-            // The pushes start from nothing, cleared in the loop that visits every body anyway.
-            enemySpacingPush[i] = Vector2.Zero;
             if (enemySpacingRadii[i] == 0)
                 continue;
             Vector2 at = positions[i];
@@ -165,10 +160,6 @@ internal sealed class CrowdSpacing
             highestSlot = Max(highestSlot, slot);
             sorted++;
         }
-        // Below the lowest slot taken every cell is empty and starts at the first body; above the highest, at the end.
-        // Filling the whole grid costs less than the two tests a search would make for each run it reads.
-        Array.Clear(cellStarts, 0, Min(lowestSlot, CellCount));
-        Array.Fill(cellStarts, sorted, highestSlot + 1, CellCount - highestSlot);
         if (sorted == 0)
             return;
         Array.Clear(cellStarts, lowestSlot, highestSlot - lowestSlot + 1);
@@ -193,6 +184,12 @@ internal sealed class CrowdSpacing
         }
     }
 
+    /// <summary>Where a cell's members begin among the sorted bodies, also for the empty cells outside the sort.</summary>
+    private int CellStart(int slot) =>
+        slot < lowestSlot ? 0
+        : slot > highestSlot ? sorted
+        : cellStarts[slot];
+
     private void PushFromNeighbours(int i, float stiffness)
     {
         Vector2 at = positions[i];
@@ -205,9 +202,8 @@ internal sealed class CrowdSpacing
         var reach = new Vector2(radius + farthest);
         var (left, bottom) = EnemySpacingCell(at - reach);
         var (right, top) = EnemySpacingCell(at + reach);
-        int runCount = 0;
-        // The cells of a row lie side by side in memory, except where the grid wraps. The runs are listed first and
-        // searched in one loop, which sets up its vectors and arrays once for the body rather than once a run.
+        partnerCount = 0;
+        // The cells of a row lie side by side in memory, except where the grid wraps.
         for (int y = bottom; y <= top; y++)
         {
             int row = (y & (GridSide - 1)) * GridSide;
@@ -215,75 +211,54 @@ internal sealed class CrowdSpacing
             {
                 int first = x & (GridSide - 1);
                 int last = Min(GridSide - 1, first + right - x);
-                runCount = AddRun(runCount, cellStarts[row + first], cellStarts[row + last + 1]);
+                FindPartners(i, at, radius, CellStart(row + first), CellStart(row + last + 1));
                 x += last - first + 1;
             }
         }
-        partnerCount = FindPartners(i, at, radius, runCount);
         if (partnerCount > 0)
             enemySpacingPush[i] = PushFromPartners(i, at, radius, stiffness, enemySpacingPush[i]);
     }
 
-    /// <summary>Notes a run of sorted bodies to search, when it holds any; gives the count of runs.</summary>
-    private int AddRun(int runCount, int start, int end)
-    {
-        if (start == end)
-            return runCount;
-        if (runs.Length < 2 * (runCount + 1))
-            Array.Resize(ref runs, 2 * runs.Length);
-        runs[2 * runCount] = start;
-        runs[2 * runCount + 1] = end;
-        return runCount + 1;
-    }
-
     /// <summary>
-    /// Tests the noted runs of sorted bodies a vector at a time and notes, in the runs' order, each later one that
-    /// overlaps; gives how many. Its sums and products are the distance test's own, so it takes exactly the pairs that
-    /// test takes.
+    /// Tests a run of sorted bodies a vector at a time and notes, in the run's order, each later one that overlaps. Its
+    /// sums and products are the distance test's own, so it takes exactly the pairs that test takes.
     /// </summary>
-    private int FindPartners(int i, Vector2 at, float radius, int runCount)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void FindPartners(int i, Vector2 at, float radius, int start, int end)
     {
         var atX = Vector256.Create(at.X);
         var atY = Vector256.Create(at.Y);
         var ownRadius = Vector256.Create(radius);
         var ownIndex = Vector256.Create(i);
-        var lanes8 = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+        var past = Vector256.Create(end);
         ref float xs = ref MemoryMarshal.GetArrayDataReference(memberX);
         ref float ys = ref MemoryMarshal.GetArrayDataReference(memberY);
         ref float radii = ref MemoryMarshal.GetArrayDataReference(memberRadii);
         ref int indices = ref MemoryMarshal.GetArrayDataReference(members);
         ref int found = ref MemoryMarshal.GetArrayDataReference(partners);
         ref int orders = ref MemoryMarshal.GetArrayDataReference(PackOrders);
-        ref int run = ref MemoryMarshal.GetArrayDataReference(runs);
-        int foundCount = 0;
-        for (int r = 0; r < runCount; r++)
+        for (int k = start; k < end; k += Lanes)
         {
-            int end = Unsafe.Add(ref run, 2 * r + 1);
-            var past = Vector256.Create(end);
-            for (int k = Unsafe.Add(ref run, 2 * r); k < end; k += Lanes)
+            Vector256<int> slots = Vector256.Create(k) + Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+            Vector256<float> dx = atX - Vector256.LoadUnsafe(ref xs, (nuint)k);
+            Vector256<float> dy = atY - Vector256.LoadUnsafe(ref ys, (nuint)k);
+            Vector256<float> touching = ownRadius + Vector256.LoadUnsafe(ref radii, (nuint)k);
+            Vector256<int> overlaps =
+                Vector256.LessThan(dx * dx + dy * dy, touching * touching).AsInt32()
+                & Vector256.GreaterThan(Vector256.LoadUnsafe(ref indices, (nuint)k), ownIndex)
+                & Vector256.LessThan(slots, past);
+            uint lanes = overlaps.ExtractMostSignificantBits();
+            if (Avx2.IsSupported)
             {
-                Vector256<int> slots = Vector256.Create(k) + lanes8;
-                Vector256<float> dx = atX - Vector256.LoadUnsafe(ref xs, (nuint)k);
-                Vector256<float> dy = atY - Vector256.LoadUnsafe(ref ys, (nuint)k);
-                Vector256<float> touching = ownRadius + Vector256.LoadUnsafe(ref radii, (nuint)k);
-                Vector256<int> overlaps =
-                    Vector256.LessThan(dx * dx + dy * dy, touching * touching).AsInt32()
-                    & Vector256.GreaterThan(Vector256.LoadUnsafe(ref indices, (nuint)k), ownIndex)
-                    & Vector256.LessThan(slots, past);
-                uint lanes = overlaps.ExtractMostSignificantBits();
-                if (Avx2.IsSupported)
-                {
-                    // The overlapping lanes' places, packed to the front in their order, without a branch for each.
-                    Vector256<int> order = Vector256.LoadUnsafe(ref orders, (nuint)(lanes * Lanes));
-                    Avx2.PermuteVar8x32(slots, order).StoreUnsafe(ref found, (nuint)foundCount);
-                    foundCount += BitOperations.PopCount(lanes);
-                }
-                else
-                    for (; lanes != 0; lanes &= lanes - 1)
-                        Unsafe.Add(ref found, foundCount++) = k + BitOperations.TrailingZeroCount(lanes);
+                // The overlapping lanes' places, packed to the front in their order, without a branch for each.
+                Vector256<int> order = Vector256.LoadUnsafe(ref orders, (nuint)(lanes * Lanes));
+                Avx2.PermuteVar8x32(slots, order).StoreUnsafe(ref found, (nuint)partnerCount);
+                partnerCount += BitOperations.PopCount(lanes);
             }
+            else
+                for (; lanes != 0; lanes &= lanes - 1)
+                    Unsafe.Add(ref found, partnerCount++) = k + BitOperations.TrailingZeroCount(lanes);
         }
-        return foundCount;
     }
 
     /// <summary>For each set of lanes, the lanes that move to the front, the lowest first.</summary>
@@ -307,100 +282,50 @@ internal sealed class CrowdSpacing
     {
         float weight = enemySpacingWeights[i];
         ref int found = ref MemoryMarshal.GetArrayDataReference(partners);
-        ref float xs = ref MemoryMarshal.GetArrayDataReference(memberX);
-        ref float ys = ref MemoryMarshal.GetArrayDataReference(memberY);
-        ref float radii = ref MemoryMarshal.GetArrayDataReference(memberRadii);
-        ref float weightsOf = ref MemoryMarshal.GetArrayDataReference(memberWeights);
-        ref int indices = ref MemoryMarshal.GetArrayDataReference(members);
-        Span<Vector2> pushes = enemySpacingPush.AsSpan(0, count);
-        // The lanes' results, stored once for the loop below to read one by one.
-        Unsafe.SkipInit(out PairLaneValues gaps);
-        Unsafe.SkipInit(out PairLaneValues depths);
-        Unsafe.SkipInit(out PairLaneValues pushesX);
-        Unsafe.SkipInit(out PairLaneValues pushesY);
-        Unsafe.SkipInit(out PairLaneValues pairWeights);
-        Unsafe.SkipInit(out PairLaneValues partnerWeights);
         // Spare lanes past the last partner repeat it, and are left out below.
         for (int spare = partnerCount; spare < partnerCount + PairLanes - 1; spare++)
             Unsafe.Add(ref found, spare) = Unsafe.Add(ref found, partnerCount - 1);
         for (int p = 0; p < partnerCount; p += PairLanes)
         {
-            nuint a = (nuint)Unsafe.Add(ref found, p);
-            nuint b = (nuint)Unsafe.Add(ref found, p + 1);
-            nuint c = (nuint)Unsafe.Add(ref found, p + 2);
-            nuint d = (nuint)Unsafe.Add(ref found, p + 3);
-            var theirRadii = Vector128.Create(
-                Unsafe.Add(ref radii, a),
-                Unsafe.Add(ref radii, b),
-                Unsafe.Add(ref radii, c),
-                Unsafe.Add(ref radii, d)
-            );
-            var theirWeights = Vector128.Create(
-                Unsafe.Add(ref weightsOf, a),
-                Unsafe.Add(ref weightsOf, b),
-                Unsafe.Add(ref weightsOf, c),
-                Unsafe.Add(ref weightsOf, d)
-            );
+            int a = Unsafe.Add(ref found, p);
+            int b = Unsafe.Add(ref found, p + 1);
+            int c = Unsafe.Add(ref found, p + 2);
+            int d = Unsafe.Add(ref found, p + 3);
+            var theirRadii = Vector128.Create(memberRadii[a], memberRadii[b], memberRadii[c], memberRadii[d]);
+            var theirWeights = Vector128.Create(memberWeights[a], memberWeights[b], memberWeights[c], memberWeights[d]);
             Vector128<float> dx =
-                Vector128.Create(at.X)
-                - Vector128.Create(
-                    Unsafe.Add(ref xs, a),
-                    Unsafe.Add(ref xs, b),
-                    Unsafe.Add(ref xs, c),
-                    Unsafe.Add(ref xs, d)
-                );
+                Vector128.Create(at.X) - Vector128.Create(memberX[a], memberX[b], memberX[c], memberX[d]);
             Vector128<float> dy =
-                Vector128.Create(at.Y)
-                - Vector128.Create(
-                    Unsafe.Add(ref ys, a),
-                    Unsafe.Add(ref ys, b),
-                    Unsafe.Add(ref ys, c),
-                    Unsafe.Add(ref ys, d)
-                );
+                Vector128.Create(at.Y) - Vector128.Create(memberY[a], memberY[b], memberY[c], memberY[d]);
             Vector128<float> gap = Vector128.Sqrt(dx * dx + dy * dy);
             Vector128<float> weights = Vector128.Create(weight) + theirWeights;
             Vector128<float> depth =
                 Vector128.Create(stiffness) * (Vector128.Create(radius) + theirRadii - gap) / weights;
-            gap.StoreUnsafe(ref gaps[0]);
-            depth.StoreUnsafe(ref depths[0]);
-            (dx / gap * depth).StoreUnsafe(ref pushesX[0]);
-            (dy / gap * depth).StoreUnsafe(ref pushesY[0]);
-            weights.StoreUnsafe(ref pairWeights[0]);
-            theirWeights.StoreUnsafe(ref partnerWeights[0]);
+            Vector128<float> pushX = dx / gap * depth;
+            Vector128<float> pushY = dy / gap * depth;
             for (int lane = 0, lanes = Min(PairLanes, partnerCount - p); lane < lanes; lane++)
             {
-                if (pairWeights[lane] == 0)
+                if (weights.GetElement(lane) == 0)
                     continue;
-                int j = Unsafe.Add(ref indices, (nuint)Unsafe.Add(ref found, p + lane));
+                int j = members[Unsafe.Add(ref found, p + lane)];
                 Vector2 pair =
-                    gaps[lane] > 0.0001f
-                        ? new(pushesX[lane], pushesY[lane])
-                        : Direction((73 * i + 151 * j) % 360) * depths[lane];
+                    gap.GetElement(lane) > 0.0001f
+                        ? new(pushX.GetElement(lane), pushY.GetElement(lane))
+                        : Direction((73 * i + 151 * j) % 360) * depth.GetElement(lane);
                 push += pair * weight;
-                pushes[j] -= pair * partnerWeights[lane];
+                enemySpacingPush[j] -= pair * theirWeights.GetElement(lane);
             }
         }
         return push;
     }
 
-    [InlineArray(PairLanes)]
-    private struct PairLaneValues
-    {
-        private float value;
-    }
-
     /// <summary>Whether a giant later in the list may overlap the body; an earlier one finds the pair itself.</summary>
     private bool GiantMayTouch(int i, Vector2 at, float radius)
     {
-        // The giants were weighed in the order of their indices: the later ones are at the end, and the search stops at
-        // the first one that is not.
-        ReadOnlySpan<int> later = CollectionsMarshal.AsSpan(giants);
-        for (int g = later.Length - 1; g >= 0 && later[g] > i; g--)
+        foreach (int j in CollectionsMarshal.AsSpan(giants))
             if (
-                !(
-                    Vector2.DistanceSquared(at, positions[later[g]])
-                    >= Square(radius + enemySpacingRadii[later[g]] + ReachMargin)
-                )
+                j > i
+                && !(Vector2.DistanceSquared(at, positions[j]) >= Square(radius + enemySpacingRadii[j] + ReachMargin))
             )
                 return true;
         return false;

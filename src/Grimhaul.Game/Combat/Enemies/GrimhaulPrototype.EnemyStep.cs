@@ -59,16 +59,13 @@ internal sealed partial class GrimhaulPrototype
         }
         steppingEnemy = null;
         attackers.ForgetShelter();
-        SpaceGroundEnemies(dt);
+        SeparateGroundEnemies(dt);
         hordeStep.End();
         float turn = cam.Rotation;
-        // The spaced bodies are placed here, in the loop that poses every shadow, rather than in one more visit to the
-        // whole horde. A shadow follows its own body alone, which is placed just before it.
         for (int i = 0; i < enemies.Count; i++)
         {
             HordeFetch.AheadOfShadows(enemies, i);
             Enemy enemy = enemies[i];
-            jostledCrowd.Place(i, enemy, crowdSpacing);
             if (enemy.dead)
                 continue;
             UpdateEnemyGroundShadow(enemy, turn);

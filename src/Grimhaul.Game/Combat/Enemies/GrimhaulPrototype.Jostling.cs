@@ -13,22 +13,11 @@ internal sealed partial class GrimhaulPrototype
 
     // The step and its loops over the horde run once a frame, so the runtime would take its time to optimise them, and
     // a big battle would meanwhile run them in their first, slower forms. They are compiled optimised at once.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void SeparateGroundEnemies(float dt)
     {
-        if (!SpaceGroundEnemies(dt))
-            return;
-        jostledCrowd.Place(enemies, crowdSpacing);
-    }
-
-    /// <summary>
-    /// The passes of <see cref="SeparateGroundEnemies"/> without placing the bodies, which the caller then places with
-    /// <see cref="JostledCrowd.Place(int, Enemy, CrowdSpacing)"/>. False when there was nothing to space.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool SpaceGroundEnemies(float dt)
-    {
         if (dt <= 0)
-            return false;
+            return;
         trainOutline.Measure(carriages.Order);
         crowdSpacing.BeginStep(enemies.Count);
         jostledCrowd.BeginStep(enemies.Count);
@@ -67,7 +56,7 @@ internal sealed partial class GrimhaulPrototype
                 if (crowdSpacing.PushOf(i) != Vector2.Zero)
                     Jostle(i, pass, crowdSpacing.PushOf(i).Limited(longestMove));
         }
-        return true;
+        jostledCrowd.Place(enemies, crowdSpacing);
     }
 
     private void Jostle(int index, int pass, Vector2 push)

@@ -73,30 +73,18 @@ internal sealed class JostledCrowd
         for (int i = 0; i < enemies.Count; i++)
         {
             CrowdFetch.Ahead(enemies, i);
-            Place(i, enemies[i], spacing);
+            ref Body body = ref bodies[i];
+            if (body.movedIn == 0)
+                continue;
+            Enemy enemy = enemies[i];
+            enemy.pos = spacing.PositionOf(i);
+            Vector2 position = enemy.body.LocalPosition;
+            for (int pass = 0; pass < Passes; pass++)
+                if ((body.movedIn & (1 << pass)) != 0)
+                    position += body.moves[pass];
+            enemy.body.LocalPosition = position;
+            body.movedIn = 0;
         }
-    }
-
-    /// <summary>
-    /// Places one body as <see cref="Place(List{Enemy}, CrowdSpacing)"/> does, for a later loop over the horde that
-    /// visits each zombie anyway. Each body's place depends on its own moves alone, so placing them one at a time in
-    /// that loop ends where placing them all first would.
-    /// </summary>
-    public void Place(int index, Enemy enemy, CrowdSpacing spacing)
-    {
-        // A step without spacing noted nothing, and may have more zombies than the last one made room for.
-        if ((uint)index >= (uint)bodies.Length)
-            return;
-        ref Body body = ref bodies[index];
-        if (body.movedIn == 0)
-            return;
-        enemy.pos = spacing.PositionOf(index);
-        Vector2 position = enemy.body.LocalPosition;
-        for (int pass = 0; pass < Passes; pass++)
-            if ((body.movedIn & (1 << pass)) != 0)
-                position += body.moves[pass];
-        enemy.body.LocalPosition = position;
-        body.movedIn = 0;
     }
 
     private struct Body

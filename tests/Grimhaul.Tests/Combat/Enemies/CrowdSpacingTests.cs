@@ -36,7 +36,20 @@ public sealed class CrowdSpacingTests
         for (int i = 0; i < crowd.Count; i++)
             spacing.Weigh(i, crowd[i], boss: null, Level);
         spacing.Solve(Stiffness);
+        AssertPushesOfEveryPair(crowd, spacing);
 
+        // A later pass over the same grid, with the crowd moved to other cells, reads none of the last pass's bounds.
+        for (int i = 0; i < crowd.Count; i++)
+        {
+            crowd[i].pos += new Vector2(-37, 23);
+            spacing.MoveTo(i, crowd[i].pos);
+        }
+        spacing.Solve(Stiffness);
+        AssertPushesOfEveryPair(crowd, spacing);
+    }
+
+    private static void AssertPushesOfEveryPair(List<Enemy> crowd, CrowdSpacing spacing)
+    {
         Vector2[] expected = EveryPair(crowd);
         int overlapping = 0;
         for (int i = 0; i < crowd.Count; i++)

@@ -104,7 +104,8 @@ public sealed class SpriteRenderer : Renderer
         new()
         {
             owner = Owner,
-            sprite = sprite,
+            texture = sprite?.Texture,
+            uv = sprite?.Uv ?? default,
             area = sprite == null ? default : LocalArea(sprite),
             colour = packedColour,
             order = Order,

@@ -8,15 +8,8 @@ internal struct CullRecord
 {
     public SceneObject owner;
 
-    /// <summary>The sprite's texture; null as well for a sprite renderer without a sprite.</summary>
-    /// <remarks>
-    /// A sprite never changes its texture or its part of it, so both are copied here: the cull then need not read the
-    /// sprite itself, one more object scattered over the heap.
-    /// </remarks>
-    public Texture? texture;
-
-    /// <summary>The sprite's part of its texture.</summary>
-    public Rect uv;
+    /// <summary>Null as well for a sprite renderer without a sprite.</summary>
+    public Sprite? sprite;
 
     /// <summary>The sprite's local area, flips and tiles applied.</summary>
     public Rect area;
@@ -36,16 +29,16 @@ internal struct CullRecord
     public readonly bool SpriteMayShowIn(in View view, ref SpritePicture picture, out float depth)
     {
         depth = 0;
-        if (colour.A == 0 || texture is not { } drawn)
+        if (colour.A == 0 || sprite is not { } drawn)
             return false;
         ref readonly Matrix3x2 toWorld = ref owner.WorldPlacement(out depth);
         if (!view.Touches(area, toWorld))
             return false;
         if (isPlain)
         {
-            picture.texture = drawn;
+            picture.texture = drawn.Texture;
             picture.corners = QuadCorners.Of(area, toWorld);
-            picture.uv = uv;
+            picture.uv = drawn.Uv;
             picture.colour = colour;
         }
         else

@@ -9,11 +9,14 @@ internal sealed class ScenePainter
     private const int KeyBytes = 6;
     private const int Digits = 256;
 
-    /// <summary>How many places ahead the cull asks for an object's parent, and twice as far for the object.</summary>
+    /// <summary>How many places ahead the cull asks for an object's parent, and twice as far for the object and its sprite.</summary>
     private const int FetchAhead = 6;
 
     /// <summary>How many places ahead drawing asks for a culled sprite's picture.</summary>
     private const int PictureAhead = 8;
+
+    /// <summary>How much of a sprite the cull reads, from its type to its texture coordinates.</summary>
+    private const int SpriteBytes = 96;
 
     private Entry[] entries = [];
     private Entry[] scratch = [];
@@ -107,7 +110,7 @@ internal sealed class ScenePainter
     }
 
     // The objects lie scattered over the heap, and the cull waits on memory far more than it computes. A renderer's
-    // object is asked for well ahead, and once the object is at hand, the parent that refreshing its world
+    // object and sprite are asked for well ahead, and once the object is at hand, the parent that refreshing its world
     // values reads: these distances were measured to serve best.
     private static void FetchAheadOf(ReadOnlySpan<CullRecord> records, ReadOnlySpan<bool> shown, int index)
     {
@@ -120,6 +123,8 @@ internal sealed class ScenePainter
             ref readonly CullRecord record = ref records[far];
             if (record.owner is { } owner)
                 owner.PrefetchWorld();
+            if (record.sprite is { } sprite)
+                CacheHints.Fetch(sprite, SpriteBytes);
         }
         if (near < records.Length && shown[near] && records[near].owner.Parent is { } parent)
             parent.PrefetchWorld();

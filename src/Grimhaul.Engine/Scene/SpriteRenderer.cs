@@ -104,8 +104,7 @@ public sealed class SpriteRenderer : Renderer
         new()
         {
             owner = Owner,
-            texture = sprite?.Texture,
-            uv = sprite?.Uv ?? default,
+            sprite = sprite,
             area = sprite == null ? default : LocalArea(sprite),
             colour = packedColour,
             order = Order,

@@ -72,7 +72,8 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void ASpriteChangedAfterItWasDrawnDrawsAsOneMadeThatWay()
     {
-        var wide = new Sprite(Texture.White, new Rect(0, 0, 1, 1), new Vector2(0.25f, 0), 0.5f);
+        // Another texture and another part of it, so that a drawing that kept the old sprite's would show.
+        var wide = new Sprite(new Texture(4, 1), new Rect(2, 0, 2, 1), new Vector2(0.25f, 0), 0.5f);
         Vertex[] Drawn(Action<SpriteRenderer, SpriteRenderer> change, bool drawnBefore)
         {
             var holder = new SceneObject("Holder");

@@ -119,7 +119,7 @@ internal sealed partial class GrimhaulPrototype
         if (phase2Mode)
             phase2Hud.Draw();
         pauseMenu.DrawPauseButton();
-        bossPanel.Draw(run.boss);
+        BossArena.bossPanel.Draw(run.boss);
         if (chatter.Playing && ThirdStageTravelQuiet)
             chatter.DrawThirdStageTravelChatter();
         noticeLine.DrawOverRun(run.boss.Standing, MissionToastShown, adScreens.ProtectionShown);

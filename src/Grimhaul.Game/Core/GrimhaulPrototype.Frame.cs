@@ -61,7 +61,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateTrainAudio(dt);
         weather.Update(dt, musicSuspended, cam, ActiveForkWorldPoint(run.distance / MetresPerStation), CurrentBiome);
         // Last, because the next simulation step takes exactly this offset off the camera again.
-        UpdateCameraShake(dt);
+        fx.Shake.UpdateCameraShake(cam, dt, CameraMayShake);
     }
 
     /// <summary>A negative step is the guide's slow-down, during which the battle still runs.</summary>

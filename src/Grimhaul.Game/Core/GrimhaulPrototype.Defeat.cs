@@ -12,7 +12,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (run.defeat.Active || run.ended || ads.TryOfferAdRevive())
             return;
-        ResetMidBossPresentation();
+        BossArena.ResetMidBossPresentation(run.boss);
         run.defeat.Begin();
         run.moving = false;
         run.currentSpeed = 0;

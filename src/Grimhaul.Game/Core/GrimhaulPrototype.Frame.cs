@@ -62,7 +62,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateTrainAudio(dt);
         weather.Update(dt, musicSuspended, cam, ActiveForkWorldPoint(run.distance / MetresPerStation), CurrentBiome);
         // Last, because the next simulation step takes exactly this offset off the camera again.
-        UpdateCameraShake(dt);
+        fx.Shake.UpdateCameraShake(cam, dt, CameraMayShake);
     }
 
     internal void StepSettlementScreen()

@@ -85,7 +85,7 @@ internal sealed partial class GrimhaulPrototype
         // The record of the run left behind reads how far it came.
         balanceRecorder.End("abandoned_restart");
         ResetEndlessRun();
-        ResetMidBossPresentation();
+        BossArena.ResetMidBossPresentation(run.boss);
         run.Leave();
     }
 

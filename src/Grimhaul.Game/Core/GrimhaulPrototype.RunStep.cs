@@ -55,11 +55,11 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Advances the run's timers and returns this frame's step in simulated seconds.</summary>
     private float AdvanceRunClock()
     {
-        bossScenery.Death.UpdateMidBossCinematicClock(UnscaledStep);
+        BossArena.bossScenery.Death.UpdateMidBossCinematicClock(UnscaledStep);
         float dt =
             Min(Clock.FrameTime, MaxStep)
             * harvestGuide.TutorialSimulationScale
-            * bossScenery.Death.MidBossKillTimeScale;
+            * BossArena.bossScenery.Death.MidBossKillTimeScale;
         run.elapsed += dt;
         ads.Revive.Advance(dt);
         run.pulseCooldown = Max(0, run.pulseCooldown - dt);
@@ -176,7 +176,7 @@ internal sealed partial class GrimhaulPrototype
             CompleteMidBoss();
         RemoveDeadEnemies();
         UpdateFeedback(dt);
-        bossScenery.Death.UpdateMidBossDeathVisual();
+        BossArena.bossScenery.Death.UpdateMidBossDeathVisual();
     }
 
     internal void DetonateQueuedExplosions()

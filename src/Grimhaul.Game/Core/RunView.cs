@@ -47,7 +47,7 @@ internal static class RunView
         if (game.phase2Mode)
             game.phase2Hud.Draw();
         game.pauseMenu.DrawPauseButton();
-        game.bossPanel.Draw(game.run.boss);
+        game.BossArena.bossPanel.Draw(game.run.boss);
         if (game.chatter.Playing && game.ThirdStageTravelQuiet)
             game.chatter.DrawThirdStageTravelChatter();
         game.noticeLine.DrawOverRun(game.run.boss.Standing, game.MissionToastShown, game.adScreens.ProtectionShown);

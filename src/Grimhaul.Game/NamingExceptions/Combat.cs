@@ -10,6 +10,9 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Combat.Weapons.Special.SpecialWeapons.flameJets")]
 
 // Names found nowhere but in the code: rename them to the rules when their file is next changed.
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Combat.Bosses.BossArena.bossPanel")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Combat.Bosses.BossArena.bossScenery")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Combat.Bosses.BossArena.bossSprites")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Combat.Bosses.Presentation.BossPose.Charge")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Combat.Bosses.Presentation.BossPose.Colour")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Combat.Bosses.Presentation.BossPose.Offset")]

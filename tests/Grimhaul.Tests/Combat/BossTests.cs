@@ -50,10 +50,10 @@ public sealed class BossTests : IDisposable
         Assert.Equal((false, 0, 0), (Game.run.boss.Active, boss.Marks.Count, boss.Hazards.Count));
         Assert.Empty(Game.enemies);
         Assert.True(Game.storedCoins >= coins + 160 + 80 * kind);
-        Assert.Equal(0.18f, Game.bossScenery.Death.MidBossKillTimeScale);
+        Assert.Equal(0.18f, Game.BossArena.bossScenery.Death.MidBossKillTimeScale);
 
         driver.Wait(1.3);
-        Assert.Equal((1, false), (Game.bossScenery.Death.MidBossKillTimeScale, Game.run.boss.Active));
+        Assert.Equal((1, false), (Game.BossArena.bossScenery.Death.MidBossKillTimeScale, Game.run.boss.Active));
         Assert.DoesNotContain(Game.root.Descendants(), thing => thing.Name.StartsWith("Boss "));
 
         Game.BeginMidBoss();

@@ -70,12 +70,18 @@ internal static class BossScenes
         game.cam.Size = 15;
         for (int index = 0; index < BossKind.Count; index++)
         {
-            var boss = game.NewMidBoss(index);
+            var boss = game.BossArena.NewMidBoss(index, game.CurrentLevel.health, endlessHealth: 1);
             boss.Enemy.renderer.Colour = boss.Kind.Tint;
             Place(boss.Enemy.body, 10.5f * (index - 2), 7);
         }
         for (int frame = 0; frame <= WalkFrames; frame++)
-            foreach (var (cycle, y) in new[] { (game.bossSprites.Plague, -3), (game.bossSprites.Grove, -10) })
+            foreach (
+                var (cycle, y) in new[]
+                {
+                    (game.BossArena.bossSprites.Plague, -3),
+                    (game.BossArena.bossSprites.Grove, -10),
+                }
+            )
             {
                 Sprite sprite = cycle.Frame(frame % WalkFrames, white: frame == WalkFrames);
                 Place(Shape("Frame", default, new(7), Colour.White, SortingOrder.Boss, sprite), 10.5f * (frame - 2), y);

@@ -1,15 +1,12 @@
 using Grimhaul.Audio;
 using Grimhaul.Combat.Bosses;
-using Grimhaul.Combat.Bosses.Presentation;
 
 namespace Grimhaul;
 
 // Where and when endless mode's boss appears, and what its death pays. The fight itself is MidBoss.
 internal sealed partial class GrimhaulPrototype
 {
-    internal BossScenery bossScenery => field ??= new(this, this, this);
-    internal BossSprites bossSprites { get; } = new();
-    internal BossPanel bossPanel => field ??= new();
+    internal BossArena BossArena => field ??= new(this, this, this, this, balanceRecorder);
 
     public Enemy? midBoss => run.boss.Fight?.Enemy;
     internal bool MidBossAllowed => endlessMode || run.boss.TestRequested;
@@ -41,35 +38,25 @@ internal sealed partial class GrimhaulPrototype
         ResetEnemySpecials();
         foreach (Enemy enemy in enemies)
             enemy.dead = true;
-        var fight = NewMidBoss(BossRules.MidBossIndex(selectedLevel));
+        var fight = BossArena.NewMidBoss(
+            BossRules.MidBossIndex(selectedLevel),
+            CurrentLevel.health,
+            endlessMode ? EndlessDifficultyNow.EndlessHealthScale : 1
+        );
         run.boss.Begin(fight);
         enemies.Add(fight.Enemy);
         balanceRecorder.QueueSpawn(fight.Enemy);
         run.pulseCooldown = 0;
-        bossScenery.BeginMidBossEntrance(fight);
+        BossArena.bossScenery.BeginMidBossEntrance(fight);
         Notice("地面正在开裂！" + fight.Name + " 即将破土而出！");
         PlaySfx(Sfx.Wave);
         balanceRecorder.Record("boss_start", fight.Name);
     }
 
-    internal MidBoss NewMidBoss(int index) =>
-        new(
-            this,
-            this,
-            this,
-            this,
-            bossSprites,
-            bossScenery,
-            balanceRecorder,
-            index,
-            CurrentLevel.health,
-            endlessMode ? EndlessDifficultyNow.EndlessHealthScale : 1
-        );
-
     internal void UpdateMidBoss(float dt)
     {
         MidBoss? fight = run.boss.Fight;
-        bossScenery.Update(fight, dt);
+        BossArena.bossScenery.Update(fight, dt);
         if (fight is { Enemy.dead: true })
             CompleteMidBoss();
         else if (fight != null)
@@ -83,7 +70,7 @@ internal sealed partial class GrimhaulPrototype
         if (run.boss.Fight is not { } fight)
             return;
         fight.Dismiss();
-        bossScenery.Death.Begin(fight);
+        BossArena.bossScenery.Death.Begin(fight);
         Vector2 origin = fight.Position;
         foreach (var (resource, amount) in BossRules.LootFlights(fight.Index))
             DepositResource(origin, resource, animateFlight: true, amount, scatter: true);
@@ -97,15 +84,8 @@ internal sealed partial class GrimhaulPrototype
 
     internal void ResetMidBoss()
     {
-        ResetMidBossPresentation();
+        BossArena.ResetMidBossPresentation(run.boss);
         run.boss.CallOff();
-    }
-
-    /// <summary>Takes everything of the boss's off the ground, but leaves the boss itself.</summary>
-    internal void ResetMidBossPresentation()
-    {
-        run.boss.Fight?.CallOffAttacks();
-        bossScenery.Reset();
     }
 
     /// <summary>The current frame of any enemy: two of the bosses have art of their own.</summary>

@@ -51,6 +51,17 @@ internal sealed class CameraShake
         Trigger(strength, seconds);
     }
 
+    /// <summary>Plays the shake on where it may, and ends it at once where it may not.</summary>
+    public void UpdateCameraShake(Camera camera, float dt, bool allowed)
+    {
+        if (Remaining <= 0)
+            return;
+        if (allowed)
+            Apply(camera, dt);
+        else
+            Reset();
+    }
+
     public void Apply(Camera camera, float dt)
     {
         RemoveOffset();

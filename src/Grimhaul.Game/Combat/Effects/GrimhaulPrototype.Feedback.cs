@@ -15,7 +15,8 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
 
     Camera IEffectStage.Camera => cam;
 
-    private bool CameraMayShake =>
+    /// <summary>The screens under which the battle's camera may shake; any other ends a shake at once.</summary>
+    internal bool CameraMayShake =>
         started
         && !pauseMenu.paused
         && !fusion.Running
@@ -39,16 +40,6 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
         fx.ResetFxSprites();
         fx.ResetEnergyVisuals();
         Numbers.Trim();
-    }
-
-    internal void UpdateCameraShake(float dt)
-    {
-        if (fx.Shake.Remaining <= 0)
-            return;
-        if (CameraMayShake)
-            fx.Shake.Apply(cam, dt);
-        else
-            fx.Shake.Reset();
     }
 
     public void TriggerCameraShake(float strength, float duration) => fx.Shake.Trigger(strength, duration);

@@ -127,18 +127,18 @@ public sealed class EffectTests : IDisposable
         Vector2 rest = Game.cam.Position;
         Game.TriggerCameraShake(0.8f, 0.4f);
         Game.TriggerCameraShake(0.1f, 0.16f);
-        Game.UpdateCameraShake(1);
+        Fx.Shake.UpdateCameraShake(Game.cam, 1, Game.CameraMayShake);
         Assert.Equal(0.5f, Fx.Shake.Strength);
         Assert.Equal(0.35f, Fx.Shake.Remaining, 4);
         Assert.NotEqual(rest, Game.cam.Position);
 
         Game.cardChoice.Begin(carriages: false);
-        Game.UpdateCameraShake(Arena.Step);
+        Fx.Shake.UpdateCameraShake(Game.cam, Arena.Step, Game.CameraMayShake);
         Assert.Equal(0, Fx.Shake.Remaining);
         Assert.InRange(Vector2.Distance(rest, Game.cam.Position), 0, 1e-5f);
 
         FeedbackMoments.FeedbackCardPicked(Fx.Shake, Game.punch);
-        Game.UpdateCameraShake(Arena.Step);
+        Fx.Shake.UpdateCameraShake(Game.cam, Arena.Step, Game.CameraMayShake);
         Assert.True(Fx.Shake.Remaining > 0);
         Game.UiPunch(1, 1);
         Assert.Equal(6, Game.punch.Offset.Y);

@@ -50,7 +50,7 @@ internal sealed partial class GrimhaulPrototype : IHaven
     {
         if (endlessMode || arrival.Running || run.ended)
             return;
-        ResetMidBossPresentation();
+        BossArena.ResetMidBossPresentation(run.boss);
         run.distance = ArrivalDistance;
         HaltTrain();
         run.waves.EndWave();

@@ -1,7 +1,6 @@
 using Grimhaul.Art.Terrain;
 using Grimhaul.Route.Forks;
 using Grimhaul.Train.Damage;
-using static Grimhaul.Route.Levels;
 
 namespace Grimhaul;
 
@@ -36,18 +35,13 @@ internal sealed partial class GrimhaulPrototype
     public bool LocomotiveIntact => GetCarState(carriages.Locomotive) is { wrecked: false };
     public bool IsTrainMoving => run.currentSpeed > 0.01f && LocomotiveIntact;
 
-    internal float SupplyStationDistance => ServiceSlotDistance(SupplySlot(selectedLevel));
-
-    /// <summary>A station's point on the chosen branch, in route coordinates.</summary>
-    internal Vector2 RoutePoint(float station) => ActiveForkWorldPoint(station);
-
     /// <summary>Call after changing <see cref="RunState.distance"/> or the make-up of the train.</summary>
     public void UpdateRouteTransforms()
     {
         float station = run.distance / MetresPerStation;
         carriages.KeepTailBoostersLast();
         PlaceStations();
-        routeRoot?.Position = TrainAnchor - RoutePoint(station);
+        routeRoot?.Position = TrainAnchor - ActiveForkWorldPoint(station);
         PlaceTrain(station);
         UpdateScheduledWagonVisual();
         PlaceRelicPickup();
@@ -72,7 +66,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateRailObstaclePositions();
         if (supply.Building is { Exists: true })
         {
-            PlaceOnRoute(supply.Building, SupplyStationDistance / MetresPerStation);
+            PlaceOnRoute(supply.Building, SupplyDistance / MetresPerStation);
             supply.Building.Find("Supply station sign")?.Rotation = cam.Rotation;
         }
         UpdateShopPositions();

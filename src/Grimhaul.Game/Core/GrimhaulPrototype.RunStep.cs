@@ -80,7 +80,7 @@ internal sealed partial class GrimhaulPrototype
     private void StepTravel(float dt, float previous)
     {
         float speed = AdvanceTrainSpeed(dt);
-        Vector2 start = RoutePoint(previous / MetresPerStation);
+        Vector2 start = ActiveForkWorldPoint(previous / MetresPerStation);
         run.distance += dt * speed;
         if (!endlessMode)
             run.distance = Min(run.distance, ArrivalDistance);
@@ -93,7 +93,7 @@ internal sealed partial class GrimhaulPrototype
             MeasureTravel();
         TryStopAtRailObstacle(previous);
         MeasureTravel();
-        float supplyAt = SupplyStationDistance;
+        float supplyAt = SupplyDistance;
         if (!supply.Visited && previous < supplyAt && supplyAt <= run.distance)
         {
             run.distance = supplyAt;
@@ -104,7 +104,7 @@ internal sealed partial class GrimhaulPrototype
             MeasureTravel();
         run.stopTime = IsTrainMoving ? 0 : run.stopTime + dt;
 
-        void MeasureTravel() => run.frameTravel = RoutePoint(run.distance / MetresPerStation) - start;
+        void MeasureTravel() => run.frameTravel = ActiveForkWorldPoint(run.distance / MetresPerStation) - start;
     }
 
     private void StepWorld(float dt, float previous)
@@ -117,6 +117,19 @@ internal sealed partial class GrimhaulPrototype
         stains.UpdateBloodStains(dt, run.frameTravel);
         ScrollScenery();
         PlaceRelicPickup();
+    }
+
+    private void FollowTrain(float dt)
+    {
+        UpdatePhase2CameraReturn(false);
+        battleView.FollowTrain(
+            cam,
+            TrainCenter,
+            dt,
+            returning: cameraReturn.Easing,
+            zoom: !rangeActive,
+            acceptInput: !ScreenTransitionBusy && !StopScreenOpen && !cardChoice.Open && !cardChoice.Carriages
+        );
     }
 
     /// <summary>Crates, fork events, harvesting and the end of the route. True when one of them took the frame.</summary>

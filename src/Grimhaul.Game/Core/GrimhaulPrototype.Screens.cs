@@ -1,4 +1,5 @@
 using Grimhaul.Frontend.Title;
+using Grimhaul.Relics.Choices.Screens;
 using static Grimhaul.Core.ScreenTable;
 
 namespace Grimhaul;
@@ -12,6 +13,10 @@ internal sealed partial class GrimhaulPrototype
 
     internal readonly PadFocus padFocus;
     internal readonly MenuKit menuKit;
+
+    internal ChoiceOverlay ChoiceOverlay => field ??= new(cardChoice, choiceCards, ChoiceButtons);
+
+    internal PauseMenu pauseMenu => field ??= new(this);
 
     internal TitleScreen titleScreen => field ??= new(this, menuKit, menuSiege, saveNotice);
 

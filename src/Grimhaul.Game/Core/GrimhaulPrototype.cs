@@ -42,6 +42,9 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The carriage preview swaps it for its own, so never keep a copy.</summary>
     internal Camera cam = null!;
 
+    /// <summary>The player's pan and zoom, joined to the camera that follows the train.</summary>
+    internal readonly BattleView battleView;
+
     internal readonly GrimhaulPixelView pixelView = new();
 
     /// <summary>The application is in the background.</summary>

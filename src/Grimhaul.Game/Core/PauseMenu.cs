@@ -7,7 +7,7 @@ namespace Grimhaul.Core;
 
 /// <summary>
 /// The pause menu over a run, with its confirmations, and whether the run is paused. Carrying out a confirmed step
-/// reaches the whole run, and stays with the central object.
+/// restarts, leaves or retires the whole run.
 /// </summary>
 internal sealed class PauseMenu(GrimhaulPrototype game)
 {
@@ -183,7 +183,35 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
         if (SoundButton(new Rect(430, 410, 196, 52), "取消", serviceButton))
             pauseConfirmation = PauseAction.None;
         if (SoundButton(new Rect(654, 410, 196, 52), confirm, serviceButton))
-            game.ConfirmPauseAction();
+            ConfirmPauseAction();
+    }
+
+    public void ConfirmPauseAction()
+    {
+        if (!paused || pauseConfirmation == PauseAction.None || game.QueueScreenTransition(ConfirmPauseAction))
+            return;
+        if (pauseConfirmation == PauseAction.Retire)
+        {
+            RetireEndlessRun();
+            return;
+        }
+        // Read before the reset, which clears the confirmation.
+        bool restart = pauseConfirmation == PauseAction.Restart;
+        game.ResetRun();
+        game.started = restart;
+        if (restart)
+            game.balanceRecorder.Begin();
+    }
+
+    public void RetireEndlessRun()
+    {
+        if (!game.endlessMode || !game.started || game.run.ended)
+            return;
+        paused = game.run.victory = false;
+        pauseConfirmation = PauseAction.None;
+        game.settlement.Retire();
+        game.run.ended = true;
+        game.BeginSettlement();
     }
 
     private sealed record PauseButton(

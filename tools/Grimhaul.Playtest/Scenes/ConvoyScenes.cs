@@ -82,7 +82,7 @@ internal static class ConvoyScenes
     }
 
     [Scene("convoy-supply")]
-    private static void Supply(Driver driver) => Approach(driver, game => game.SupplyStationDistance - 25);
+    private static void Supply(Driver driver) => Approach(driver, game => game.SupplyDistance - 25);
 
     [Scene("convoy-shop")]
     private static void Shop(Driver driver) => Approach(driver, game => game.ShopDistance(1) - 25);

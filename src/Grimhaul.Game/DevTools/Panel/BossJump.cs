@@ -229,7 +229,8 @@ internal sealed class BossJump(GrimhaulPrototype game)
         const float PerStation = GrimhaulPrototype.MetresPerStation;
         game.run.distance = to;
         game.run.elapsed += Max(0, to - from) / cruise;
-        game.run.frameTravel = game.RoutePoint(to / PerStation) - game.RoutePoint(from / PerStation);
+        game.run.frameTravel =
+            game.ActiveForkWorldPoint(to / PerStation) - game.ActiveForkWorldPoint(from / PerStation);
         game.UpdateRouteTransforms();
         game.ScrollScenery();
         game.stains.UpdateBloodStains(0, game.run.frameTravel);

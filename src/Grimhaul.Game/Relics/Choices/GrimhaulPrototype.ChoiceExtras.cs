@@ -12,7 +12,7 @@ namespace Grimhaul;
 // What the extras under a choice do: new offers, free or for an ad, and taking all three for an ad.
 internal sealed partial class GrimhaulPrototype : IChoiceExtras
 {
-    private ChoiceButtons ChoiceButtons => field ??= new(cardChoice, ChoiceReveal, this, ads, this);
+    internal ChoiceButtons ChoiceButtons => field ??= new(cardChoice, ChoiceReveal, this, ads, this);
 
     internal ChoiceAdKind CurrentChoiceAdKind
     {

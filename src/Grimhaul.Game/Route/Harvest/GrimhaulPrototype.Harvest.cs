@@ -132,7 +132,9 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
     {
         for (int shop = 0; shop < 2; shop++)
         {
-            if (Vector2.Distance(NodeRoutePoint(node), RoutePoint(ShopDistance(shop) / MetresPerStation)) < 10)
+            if (
+                Vector2.Distance(NodeRoutePoint(node), ActiveForkWorldPoint(ShopDistance(shop) / MetresPerStation)) < 10
+            )
                 return true;
         }
         return false;
@@ -143,12 +145,12 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
         if (endlessMode)
             return false;
         float gate = FinishDistance / MetresPerStation + HavenGateLead;
-        Vector2 local = (NodeRoutePoint(node) - RoutePoint(gate)).Rotated(-RouteRotation(gate));
+        Vector2 local = (NodeRoutePoint(node) - ActiveForkWorldPoint(gate)).Rotated(-RouteRotation(gate));
         return local.Y > -3 && Abs(local.X) < 30 && local.Y < HavenDepth + 3;
     }
 
     /// <summary>Where the node stands in route coordinates.</summary>
-    internal Vector2 NodeRoutePoint(TimberPoint node) => RoutePoint(node.station) + LateralOffset(node);
+    internal Vector2 NodeRoutePoint(TimberPoint node) => ActiveForkWorldPoint(node.station) + LateralOffset(node);
 
     private Vector2 LateralOffset(TimberPoint node) => -RouteDirection(node.station).Perpendicular() * node.lateral;
 

@@ -50,7 +50,7 @@ internal sealed partial class GrimhaulPrototype
 
     private bool RouteEventNear()
     {
-        if (FinishDistance - run.distance <= 65 || !supply.Visited && Abs(SupplyStationDistance - run.distance) < 45)
+        if (FinishDistance - run.distance <= 65 || !supply.Visited && Abs(SupplyDistance - run.distance) < 45)
             return true;
         if (PickupNear(run.nextWagonDistance) || PickupNear(run.nextRelicDistance))
             return true;

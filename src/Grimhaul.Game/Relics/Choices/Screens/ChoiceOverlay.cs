@@ -3,7 +3,7 @@ using static Grimhaul.Relics.Choices.ChoiceLayout;
 namespace Grimhaul.Relics.Choices.Screens;
 
 /// <summary>The frame around the three cards of a choice: backdrop, pop-in, title and the buttons that hide and show it.</summary>
-internal sealed class ChoiceOverlay(CardChoice cardChoice, ChoiceCards choiceCards, IChoiceReroll reroll)
+internal sealed class ChoiceOverlay(CardChoice cardChoice, ChoiceCards choiceCards, ChoiceButtons buttons)
 {
     private GuiStyle? choiceTitle;
 
@@ -39,7 +39,7 @@ internal sealed class ChoiceOverlay(CardChoice cardChoice, ChoiceCards choiceCar
             if (canHide && SoundButton(ChoiceSkipRect, "暂时隐藏", serviceButton))
                 cardChoice.Hide(true);
         }
-        reroll.DrawChoiceReroll();
+        buttons.DrawChoiceReroll();
     }
 
     public void DrawResumeChoiceButton()

@@ -22,10 +22,8 @@ internal sealed partial class GrimhaulPrototype : ICodexShelf, IHordeLooks, ITit
             this,
             new(train, wagonPickup, relicPickup, chassis, scenery, sceneryOrigins, liveries, stains, Numbers)
         );
-    internal Encyclopedia encyclopedia => field ??= new(this, new(this, this, this, this, carriages));
+    internal Encyclopedia encyclopedia => field ??= new(this, new(this, this, this, this, carriages, WorkshopIcons));
     internal ReleaseNotesScreen releaseNotes => field ??= new(this);
-
-    Texture ICodexShelf.EncyclopediaEngineIcon => WorkshopIcons.EncyclopediaEngineIcon;
 
     bool ITitleStage.Started => started;
 

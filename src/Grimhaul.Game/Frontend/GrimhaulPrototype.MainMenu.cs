@@ -8,8 +8,8 @@ using static Grimhaul.Art.Terrain.BiomeColours;
 
 namespace Grimhaul;
 
-// What lies behind the title screen, and the two windows that open from it.
-internal sealed partial class GrimhaulPrototype : ICodexShelf, IHordeLooks, ITitleStage
+// What lies behind the title screen, the two windows that open from it, and where its buttons lead.
+internal sealed partial class GrimhaulPrototype : ICodexShelf, IHordeLooks, ITitleStage, ITitleMenu
 {
     internal MenuSiege menuSiege =>
         field ??= new(

@@ -18,7 +18,8 @@ internal sealed partial class GrimhaulPrototype
 
     internal PauseMenu pauseMenu => field ??= new(this);
 
-    internal TitleScreen titleScreen => field ??= new(this, menuKit, menuSiege, saveNotice);
+    internal TitleScreen titleScreen =>
+        field ??= new(new(this, releaseNotes, encyclopedia, gallery, settingsScreen), menuKit, menuSiege, saveNotice);
 
     /// <summary>A picked card is still closing.</summary>
     private bool PadFocusSuppressed =>

@@ -8,8 +8,8 @@ using static Grimhaul.Art.Terrain.BiomeColours;
 
 namespace Grimhaul;
 
-// What lies behind the title screen, and the two windows that open from it.
-internal sealed partial class GrimhaulPrototype : ICodexShelf, IHordeLooks, ITitleStage
+// What lies behind the title screen, the two windows that open from it, and where its buttons lead.
+internal sealed partial class GrimhaulPrototype : ICodexShelf, IHordeLooks, ITitleStage, ITitleMenu
 {
     internal MenuSiege menuSiege =>
         field ??= new(
@@ -22,10 +22,8 @@ internal sealed partial class GrimhaulPrototype : ICodexShelf, IHordeLooks, ITit
             this,
             new(train, wagonPickup, relicPickup, chassis, scenery, sceneryOrigins, liveries, stains, Numbers)
         );
-    internal Encyclopedia encyclopedia => field ??= new(this, new(this, this, this, this, carriages));
+    internal Encyclopedia encyclopedia => field ??= new(this, new(this, this, this, this, carriages, WorkshopIcons));
     internal ReleaseNotesScreen releaseNotes => field ??= new(this);
-
-    Texture ICodexShelf.EncyclopediaEngineIcon => WorkshopIcons.EncyclopediaEngineIcon;
 
     bool ITitleStage.Started => started;
 

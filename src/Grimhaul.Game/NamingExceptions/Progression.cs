@@ -91,3 +91,4 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
     Target = "~P:Grimhaul.Progression.Research.Screens.ResearchStageHeaders.materialName"
 )]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Progression.StageMap.MapKit.levelMapStatus")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Progression.StageMap.StageMapScreen.phase2Map")]

@@ -76,7 +76,7 @@ internal sealed partial class GrimhaulPrototype
         stageMap.view.Settle();
     }
 
-    internal void CloseLevelSelection()
+    public void CloseLevelSelection()
     {
         if (!QueueScreenTransition(CloseLevelSelection))
             levelSelection.Open = false;

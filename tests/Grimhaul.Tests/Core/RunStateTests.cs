@@ -102,6 +102,7 @@ public sealed class RunStateTests : IDisposable
         (typeof(GrimhaulPrototype), "stageMap"),
         (typeof(GrimhaulPrototype), "paintShop"),
         (typeof(GrimhaulPrototype), "rewardWindow"),
+        (typeof(GrimhaulPrototype), "claimReveal"),
         (typeof(GrimhaulPrototype), "skillPanel"),
         (typeof(GrimhaulPrototype), "skinPreviews"),
         (typeof(GrimhaulPrototype), "workshopScreen"),

@@ -30,13 +30,16 @@ public sealed class MapPadHintTests
 
         driver.Click(PhaseTabs.Phase2TabRect);
         driver.Wait(1);
-        AssertClear(driver, game.phase2Map.padHints, () => game.phase2Map.Phase2DetailsRect);
+        AssertClear(driver, game.stageMap.phase2Map.padHints, () => game.stageMap.phase2Map.Phase2DetailsRect);
         // The next station is still being built, and its card is placed lower.
         driver.Press(Key.RightArrow);
         driver.Wait(1);
-        AssertClear(driver, game.phase2Map.padHints, () => game.phase2Map.Phase2DetailsRect);
-        game.phase2Map.view.Aim(Phase2MapStage.phase2MapStages[game.phase2Map.phase2MapPreview].point, new(300, 640));
-        AssertClear(driver, game.phase2Map.padHints, () => game.phase2Map.Phase2DetailsRect);
+        AssertClear(driver, game.stageMap.phase2Map.padHints, () => game.stageMap.phase2Map.Phase2DetailsRect);
+        game.stageMap.phase2Map.view.Aim(
+            Phase2MapStage.phase2MapStages[game.stageMap.phase2Map.phase2MapPreview].point,
+            new(300, 640)
+        );
+        AssertClear(driver, game.stageMap.phase2Map.padHints, () => game.stageMap.phase2Map.Phase2DetailsRect);
     }
 
     private static void AssertClear(Driver driver, MapPadHints hints, Func<Rect> card)

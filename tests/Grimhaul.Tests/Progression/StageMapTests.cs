@@ -153,7 +153,11 @@ public sealed class StageMapTests : IDisposable
         driver.Press(Key.Return);
         driver.Press(Key.Escape);
         Assert.True(
-            game is { ScreenTransitionBusy: false, phase2Map: { phase2MapPreview: 1, phase2MapDetailsOpen: false } }
+            game
+                is {
+                    ScreenTransitionBusy: false,
+                    stageMap.phase2Map: { phase2MapPreview: 1, phase2MapDetailsOpen: false }
+                }
         );
     }
 

@@ -6,6 +6,7 @@ using Grimhaul.Relics.Icons;
 using Grimhaul.Route;
 using Grimhaul.Services.Localization;
 using Grimhaul.Train;
+using Grimhaul.Train.Workshop.Art;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Combat.Weapons.WeaponLabels;
 using static Grimhaul.Progression.Research.ResearchTitles;
@@ -18,13 +19,17 @@ using static Grimhaul.Services.Localization.Translation;
 namespace Grimhaul.Frontend.Codex;
 
 /// <summary>A page of the encyclopedia: one carriage or one relic. Its texts are translated.</summary>
-/// <summary>What the pages read: the research that unlocks them, the run's train and relics, and the pictures.</summary>
+/// <summary>
+/// What the pages read: the research that unlocks them, the run's train and relics, and the pictures, of which the
+/// workshop bakes the locomotive's when it is first asked for.
+/// </summary>
 internal sealed record CodexSources(
     IBattlefield Battle,
     IGameArt Art,
     IResearchPurse Purse,
     ICodexShelf Shelf,
-    TrainCarriages Carriages
+    TrainCarriages Carriages,
+    WorkshopIcons Icons
 );
 
 internal abstract class CodexEntry
@@ -67,7 +72,7 @@ internal sealed class CarriageEntry(CodexSources sources, CarriageType type) : C
     public CarriageType Type => type;
     public override bool EncyclopediaUnlocked => IsEngine || sources.Purse.research.CarBlueprintUnlocked(type);
     public override Texture EncyclopediaIcon =>
-        IsEngine ? sources.Shelf.EncyclopediaEngineIcon : sources.Art.carIcons.Of(type);
+        IsEngine ? sources.Icons.EncyclopediaEngineIcon : sources.Art.carIcons.Of(type);
     public override bool HasTiers => IsWeaponCar(type);
 
     public override string Tag =>

@@ -1,13 +1,8 @@
 namespace Grimhaul.Frontend.Codex;
 
-/// <summary>
-/// What the encyclopedia's pages read of the game beyond their sources: whether a run is under way, and the
-/// locomotive's picture, which the workshop bakes when it is first asked for.
-/// </summary>
+/// <summary>What the encyclopedia's pages read of the game beyond their sources: whether a run is under way.</summary>
 internal interface ICodexShelf
 {
     /// <summary>Whether a run is under way, whose train and relics a page then counts.</summary>
     bool RunUnderWay { get; }
-
-    Texture EncyclopediaEngineIcon { get; }
 }

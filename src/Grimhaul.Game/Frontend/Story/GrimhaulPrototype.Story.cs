@@ -20,7 +20,7 @@ internal sealed partial class GrimhaulPrototype : IStoryHost, IStoryRun
     internal CrewDialogueBox dialogueBox => field ??= new(this);
     internal DepartureTalks talks => field ??= new(this, this, this, carriages, harvestGuide, dialogueBox, spotlight);
     internal HarvestGuide harvestGuide => field ??= new(this, this, this, this, spotlight);
-    internal OpeningStory opening => field ??= new(this, this);
+    internal OpeningStory opening => field ??= new(this, this, releaseNotes);
     internal InterludeFlow interlude => field ??= new(this, this);
     internal StoryGallery gallery => field ??= new(this, this, menuKit, opening, interlude);
     internal InterludeScreen interludeScreen => field ??= new(this, this, interlude, gallery, dialogueBox);
@@ -28,8 +28,6 @@ internal sealed partial class GrimhaulPrototype : IStoryHost, IStoryRun
     LevelId IStoryHost.selectedLevel => selectedLevel;
 
     bool IStoryHost.StageWon => run.ended && run.victory && !rangeActive;
-
-    void IStoryHost.OpenReleaseNotesAtLaunch() => releaseNotes.OpenReleaseNotesAtLaunch();
 
     bool IStoryRun.TrainMoving
     {

@@ -17,9 +17,6 @@ internal interface IStoryHost
 
     void SilenceTrainAudio();
 
-    /// <summary>Greets a returning player with what is new.</summary>
-    void OpenReleaseNotesAtLaunch();
-
     void ReturnFromEndingToMainMenu();
 
     void DrawMenuRailScene();

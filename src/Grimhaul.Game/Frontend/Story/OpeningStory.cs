@@ -1,3 +1,4 @@
+using Grimhaul.Frontend.Releases;
 using Grimhaul.Frontend.Story.Art.Opening;
 using Grimhaul.Frontend.Story.Interludes;
 using Grimhaul.Progression;
@@ -10,7 +11,7 @@ using static Grimhaul.Progression.Presentations;
 namespace Grimhaul.Frontend.Story;
 
 /// <summary>The four slides that tell how the world fell. On a first launch they lead into the first stage.</summary>
-internal sealed class OpeningStory(IScreenFlow flow, IStoryHost host)
+internal sealed class OpeningStory(IScreenFlow flow, IStoryHost host, ReleaseNotesScreen releaseNotes)
 {
     public static readonly Rect NextButton = new(1076, 647, 144, 38);
 
@@ -47,7 +48,7 @@ internal sealed class OpeningStory(IScreenFlow flow, IStoryHost host)
         bool returning = StoredSettings.GetFlag(OpeningStorySeenKey) || progressKeys.Any(StoredSettings.Has);
         openingStoryActive = openingStoryStartsJourney = !returning;
         if (returning)
-            host.OpenReleaseNotesAtLaunch();
+            releaseNotes.OpenReleaseNotesAtLaunch();
         StoredSettings.SetFlag(OpeningStorySeenKey, true);
         StoredSettings.Save();
     }

@@ -6,7 +6,7 @@ using static Grimhaul.Frontend.Title.MenuKit;
 namespace Grimhaul.Frontend.Title;
 
 /// <summary>The hub between runs: logo, version, the two large buttons and the row of icons.</summary>
-internal sealed class TitleScreen(ITitleMenu menu, MenuKit kit, MenuSiege menuSiege, SaveNotice saveNotice)
+internal sealed class TitleScreen(TitleExits exits, MenuKit kit, MenuSiege menuSiege, SaveNotice saveNotice)
 {
     private const int StartSlot = 0;
     private const int ResearchSlot = 1;
@@ -23,7 +23,7 @@ internal sealed class TitleScreen(ITitleMenu menu, MenuKit kit, MenuSiege menuSi
         new(0.012563983f, 0.035519127f, 0.9744067f, 0.89071035f)
     );
 
-    private readonly UtilityRow utilityRow = new(menu, kit);
+    private readonly UtilityRow utilityRow = new(exits, kit);
 
     private float menuSceneTime;
 
@@ -60,9 +60,9 @@ internal sealed class TitleScreen(ITitleMenu menu, MenuKit kit, MenuSiege menuSi
         using (PlainCards())
             start = kit.MenuButton(new Rect(84, 320, 422, 76), "开始旅程", "›", primary: true, StartSlot);
         if (start)
-            menu.OpenLevelSelection();
+            exits.Menu.OpenLevelSelection();
         if (kit.MenuButton(new Rect(84, 416, 422, 62), "永久科技", "+", primary: false, ResearchSlot))
-            menu.OpenResearch();
+            exits.Menu.OpenResearch();
         utilityRow.DrawMainMenuUtilityButtons();
         if (!GrimhaulLocalization.IsTranslated && GrimhaulRelease.ChatGroup is { } group)
             DrawChatInvitation(group.Number, group.Link);
@@ -92,7 +92,7 @@ internal sealed class TitleScreen(ITitleMenu menu, MenuKit kit, MenuSiege menuSi
             Colour.Lerp(new(0.48f, 0.66f, 0.69f), new(0.75f, 0.96f, 0.87f), hover)
         );
         if (SoundButton(area))
-            menu.SetReleaseNotes(true);
+            exits.ReleaseNotes.SetReleaseNotes(true);
     }
 
     /// <summary>The invitation bobs gently, and every few seconds jitters to catch the eye.</summary>

@@ -3,7 +3,7 @@ using Grimhaul.Progression;
 namespace Grimhaul.Frontend.Title;
 
 /// <summary>The title screen's six small buttons, each with a pixel icon and a caption that fades in.</summary>
-internal sealed class UtilityRow(ITitleMenu menu, MenuKit kit)
+internal sealed class UtilityRow(TitleExits exits, MenuKit kit)
 {
     private const int FirstHoverSlot = 2;
     private static readonly Colour Face = new(0.045f, 0.1f, 0.14f);
@@ -12,7 +12,7 @@ internal sealed class UtilityRow(ITitleMenu menu, MenuKit kit)
     [
         new(
             "列车图鉴",
-            menu => menu.OpenEncyclopedia(relics: false),
+            exits => exits.Encyclopedia.OpenEncyclopedia(relics: false),
             [
                 new(3, 8, 26, 16),
                 new(0, 5, 32, 4, Paint.Accent),
@@ -24,7 +24,7 @@ internal sealed class UtilityRow(ITitleMenu menu, MenuKit kit)
         ),
         new(
             "遗物图鉴",
-            menu => menu.OpenEncyclopedia(relics: true),
+            exits => exits.Encyclopedia.OpenEncyclopedia(relics: true),
             [
                 new(11, 1, 10, 4, Paint.GemTop),
                 new(6, 5, 20, 17, Paint.Gem),
@@ -35,7 +35,7 @@ internal sealed class UtilityRow(ITitleMenu menu, MenuKit kit)
         ),
         new(
             "剧情回放",
-            menu => menu.OpenStoryGallery(),
+            exits => exits.Gallery.OpenStoryGallery(),
             [
                 new(2, 3, 28, 26),
                 new(7, 6, 18, 20, Paint.Dark),
@@ -49,7 +49,7 @@ internal sealed class UtilityRow(ITitleMenu menu, MenuKit kit)
         ),
         new(
             "设置",
-            menu => menu.OpenSettings(),
+            exits => exits.Settings.OpenSettings(),
             [
                 new(6, 6, 20, 20),
                 new(12, 0, 8, 32),
@@ -60,7 +60,7 @@ internal sealed class UtilityRow(ITitleMenu menu, MenuKit kit)
         ),
         new(
             "清除存档",
-            menu => menu.OpenSaveConfirmation(SaveAction.WipeEverything),
+            exits => exits.Menu.OpenSaveConfirmation(SaveAction.WipeEverything),
             [
                 new(8, 9, 16, 21),
                 new(5, 5, 22, 4),
@@ -117,7 +117,7 @@ internal sealed class UtilityRow(ITitleMenu menu, MenuKit kit)
                     ColourOf(block.Paint, hover)
                 );
             if (SoundButton(area))
-                Utilities[i].Open(menu);
+                Utilities[i].Open(exits);
             DrawCaption(face, Utilities[i].Caption, Smooth((hover - 0.25f) / 0.65f));
         }
     }
@@ -149,7 +149,7 @@ internal sealed class UtilityRow(ITitleMenu menu, MenuKit kit)
         Text(face.Inner(-22, -37, 100, 27), caption, CaptionStyle);
     }
 
-    private sealed record Utility(string Caption, Action<ITitleMenu> Open, Block[] Icon);
+    private sealed record Utility(string Caption, Action<TitleExits> Open, Block[] Icon);
 
     /// <summary>A rectangle on the icon's 32 x 32 grid.</summary>
     private readonly record struct Block(int X, int Y, int Width, int Height, Paint Paint = Paint.Light);

@@ -37,7 +37,7 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
 
     SceneObject IConvoyDrive.Phase2LeadAnchor() => carriages.LeadAnchor();
 
-    internal void StartPhase2Stage1()
+    public void StartPhase2Stage1()
     {
         if (!campaign.ConvoyOpen || QueueScreenTransition(StartPhase2Stage1))
             return;

@@ -15,10 +15,10 @@ internal sealed partial class GrimhaulPrototype
         (1 + research.RangeBonus + GrimhaulSharedCombat.ScopeRange(run.upgrades.Of(RelicId.EagleEye)))
         * RelicFactors.StationaryRangeBonus(run.upgrades, Cruising);
 
-    internal bool CarBanned(CarriageType type) => !rangeActive && research.BanHolds(type);
+    public bool CarBanned(CarriageType type) => !rangeActive && research.BanHolds(type);
 
     /// <summary>The carriage types that may be offered, ascending, in a new list.</summary>
-    internal List<CarriageType> AvailableCarBlueprints() =>
+    public List<CarriageType> AvailableCarBlueprints() =>
         [
             .. Enumerable
                 .Range(0, CarriageTypes.Count)

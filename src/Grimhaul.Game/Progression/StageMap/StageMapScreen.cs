@@ -1,5 +1,6 @@
 using Grimhaul.Audio;
 using Grimhaul.Modes.Hub;
+using Grimhaul.Modes.PhaseTwo.Map;
 using Grimhaul.Progression.Missions;
 using Grimhaul.Route;
 using Grimhaul.Route.Endless;
@@ -29,7 +30,9 @@ internal sealed class StageMapScreen
     private readonly LiveryWardrobe liveries;
     private readonly MiniGameHub miniGameHub;
     private readonly MapControls controls;
-    private readonly IMapHandovers handovers;
+    private readonly MapKit mapKit;
+    private readonly MissionCards missionCards;
+    private readonly ClaimReveal claimReveal;
     private readonly EndlessRecord endlessRecord;
     private readonly GrimhaulTapTapLeaderboard leaderboard;
     private readonly StageMapArt art;
@@ -51,7 +54,7 @@ internal sealed class StageMapScreen
         LiveryWardrobe liveries,
         MiniGameHub miniGameHub,
         MapControls controls,
-        IMapHandovers handovers,
+        ClaimReveal claimReveal,
         RewardWindow rewardWindow,
         EndlessRecord endlessRecord,
         GrimhaulTapTapLeaderboard leaderboard
@@ -64,7 +67,8 @@ internal sealed class StageMapScreen
             selection,
             liveries
         );
-        (this.miniGameHub, this.controls, this.handovers) = (miniGameHub, controls, handovers);
+        (this.miniGameHub, this.controls, this.claimReveal) = (miniGameHub, controls, claimReveal);
+        (this.mapKit, this.missionCards) = (mapKit, missionCards);
         (this.miniGames, this.endlessRecord, this.leaderboard) = (miniGames, endlessRecord, leaderboard);
         art = new StageMapArt(view);
         nodes = new StageNodes(campaign, mapKit, missionCards, campaign.Stars, liveries);
@@ -84,6 +88,9 @@ internal sealed class StageMapScreen
             view
         );
     }
+
+    /// <summary>The convoy's map, shown under this one's controls while its tab is open; made when first shown.</summary>
+    public Phase2MapScreen phase2Map => field ??= new(map, flow, mapKit, missionCards, controls, liveries);
 
     public Rect LevelDetailsRect => details.LevelDetailsRect;
 
@@ -125,7 +132,7 @@ internal sealed class StageMapScreen
         if (controls.UpdateOverlays())
             return;
         if (selection.levelMapPhase2Tab)
-            handovers.Phase2Map.UpdatePhase2LevelSelectionInput();
+            phase2Map.UpdatePhase2LevelSelectionInput();
         else
             UpdateInput();
     }
@@ -134,11 +141,11 @@ internal sealed class StageMapScreen
     public void DrawLevelSelection()
     {
         if (selection.levelMapPhase2Tab)
-            handovers.Phase2Map.DrawPhase2LevelSelection();
+            phase2Map.DrawPhase2LevelSelection();
         else
             Draw();
         if (liveries.Revealing)
-            handovers.ClaimReveal.DrawSkinClaimReveal();
+            claimReveal.DrawSkinClaimReveal();
     }
 
     private void UpdateInput()

@@ -11,7 +11,8 @@ namespace Grimhaul;
 // Opening and closing the research screen, and what its stage headers do.
 internal sealed partial class GrimhaulPrototype : IResearchExits
 {
-    internal ResearchScreen researchScreen => field ??= new(this, campaign, this, this, this, researchUnlockNotice);
+    internal ResearchScreen researchScreen =>
+        field ??= new(this, campaign, this, this, this, researchUnlockNotice, testPanel, adScreens);
     internal ShowStyles showStyles => field ??= new();
     internal RevealPages revealPages => field ??= new(this, this, unlockPopups, skillLoadout);
 
@@ -42,11 +43,7 @@ internal sealed partial class GrimhaulPrototype : IResearchExits
 
     bool IResearchExits.RunEnded => run.ended;
 
-    void IResearchExits.DrawTestResourcesButton() => testPanel.DrawTestResourcesButton();
-
-    void IResearchExits.DrawResearchAd() => adScreens.DrawResearchAd();
-
-    internal void ResetResearchStage(int stage)
+    public void ResetResearchStage(int stage)
     {
         RefundResearch(NodesOf(stage));
         PlaySfx(Sfx.Research);
@@ -54,7 +51,7 @@ internal sealed partial class GrimhaulPrototype : IResearchExits
     }
 
     /// <summary>For developers: the stage's research for nothing, and the next level with it.</summary>
-    internal void CompleteResearchStage(int stage)
+    public void CompleteResearchStage(int stage)
     {
         balanceRecorder.MarkBalanceTest("unlock_research");
         research.EnsureResearchPayments();
@@ -71,7 +68,7 @@ internal sealed partial class GrimhaulPrototype : IResearchExits
     }
 
     /// <summary>For developers: straight from the tree into a level.</summary>
-    internal void EnterResearchStage(int stage)
+    public void EnterResearchStage(int stage)
     {
         if (QueueScreenTransition(() => EnterResearchStage(stage)))
             return;

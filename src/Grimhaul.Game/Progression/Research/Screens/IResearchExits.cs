@@ -15,9 +15,4 @@ internal interface IResearchExits
 
     /// <summary>Turns the carriage that the last result shows, while the screen is open.</summary>
     void UpdateCarPreview();
-
-    /// <summary>For developers: the button that fills the wallet.</summary>
-    void DrawTestResourcesButton();
-
-    void DrawResearchAd();
 }

@@ -1,5 +1,6 @@
 using Grimhaul.Audio;
 using Grimhaul.Core.Services;
+using Grimhaul.DevTools;
 using Grimhaul.Route;
 using Grimhaul.Services.Ads;
 using Grimhaul.Train;
@@ -29,6 +30,8 @@ internal sealed class ResearchScreen
     private readonly IScreenFlow flow;
     private readonly IGameArt art;
     private readonly IResearchExits exits;
+    private readonly TestPanel testPanel;
+    private readonly AdScreens adScreens;
     private readonly ResearchUnlockNotice unlockNotice;
     private readonly ResearchGesture gesture;
     private readonly ResearchStageHeaders headers;
@@ -44,11 +47,13 @@ internal sealed class ResearchScreen
         IScreenFlow flow,
         IGameArt art,
         IResearchExits exits,
-        ResearchUnlockNotice unlockNotice
+        ResearchUnlockNotice unlockNotice,
+        TestPanel testPanel,
+        AdScreens adScreens
     )
     {
         (this.desk, this.campaign, this.flow, this.art, this.exits) = (desk, campaign, flow, art, exits);
-        this.unlockNotice = unlockNotice;
+        (this.unlockNotice, this.testPanel, this.adScreens) = (unlockNotice, testPanel, adScreens);
         gesture = new ResearchGesture(camera, TryBeginGesture, Tap);
         (tree, details, headers, banPanel, market) = (
             new(desk, campaign, art),
@@ -171,7 +176,7 @@ internal sealed class ResearchScreen
         else
         {
             DrawResearch();
-            exits.DrawTestResourcesButton();
+            testPanel.DrawTestResourcesButton();
         }
     }
 
@@ -321,7 +326,7 @@ internal sealed class ResearchScreen
             exits.OpenSaveConfirmation(SaveAction.ResetResearch);
         if (SettlementActionButton(ResearchBackRect, exits.RunEnded ? "‹  返回结算" : "‹  返回主界面", primary: true))
             exits.CloseResearch();
-        exits.DrawResearchAd();
+        adScreens.DrawResearchAd();
     }
 
     private bool OverDetails(Vector2 point) =>

@@ -32,7 +32,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         pauseMenu.paused = run.victory = false;
         pauseMenu.pauseConfirmation = PauseAction.None;
-        settlement.Retire();
+        run.settlement.Retire();
         run.ended = true;
         BeginSettlement();
     }

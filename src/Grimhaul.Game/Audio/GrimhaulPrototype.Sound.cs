@@ -45,8 +45,12 @@ internal sealed partial class GrimhaulPrototype
                 PlaySfx(Sfx.Discover);
         }
         bool tallyShowing =
-            run.ended && settlement.Ready && !settlement.Skipped && !researchScreen.Open && !levelSelection.Open;
-        sound.SoundSettlementTally(tallyShowing, settlement.OpenedAt, Clock.UnscaledTime);
+            run.ended
+            && run.settlement.Ready
+            && !run.settlement.Skipped
+            && !researchScreen.Open
+            && !levelSelection.Open;
+        sound.SoundSettlementTally(tallyShowing, run.settlement.OpenedAt, Clock.UnscaledTime);
     }
 
     private void UpdateTrainAudio(float dt)

@@ -75,7 +75,7 @@ internal sealed partial class GrimhaulPrototype
             if (GrimhaulGamepad.KeyDown(Key.R))
                 RestartJourney();
         }
-        else if (settlement.Confirmed && (GrimhaulGamepad.ReturnPressed || GrimhaulGamepad.EscapePressed))
+        else if (run.settlement.Confirmed && (GrimhaulGamepad.ReturnPressed || GrimhaulGamepad.EscapePressed))
             unlockPopups.Dismiss();
     }
 

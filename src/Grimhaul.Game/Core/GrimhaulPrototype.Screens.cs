@@ -44,7 +44,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         // The settlement's animations wait until the screen has opened again.
         if (run.ended && !researchScreen.Open && !levelSelection.Open)
-            settlement.ReopenAt(Clock.UnscaledTime + transitions.TransitionHold + transitions.TransitionIn);
+            run.settlement.ReopenAt(Clock.UnscaledTime + transitions.TransitionHold + transitions.TransitionIn);
     }
 
     public override void InterfacePass()

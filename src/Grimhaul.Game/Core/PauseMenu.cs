@@ -209,7 +209,7 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
             return;
         paused = game.run.victory = false;
         pauseConfirmation = PauseAction.None;
-        game.settlement.Retire();
+        game.run.settlement.Retire();
         game.run.ended = true;
         game.BeginSettlement();
     }

@@ -7,6 +7,7 @@ using Grimhaul.Route;
 using Grimhaul.Route.Crates;
 using Grimhaul.Route.Forks;
 using Grimhaul.Route.Obstacles;
+using Grimhaul.Route.Stations;
 using Grimhaul.Train.Utility;
 using static Grimhaul.Route.Materials.ResourceKinds;
 
@@ -14,7 +15,7 @@ namespace Grimhaul;
 
 /// <summary>
 /// The values of one run: its clock and travel, the pickups ahead, the relics held, its wallets and missions, the layout's schedules
-/// and random streams, and the owners of its waves, defeat, forks, sieges, obstacles, boss and thrown lures. Each start
+/// and random streams, and the owners of its waves, defeat, forks, sieges, obstacles, boss, thrown lures and end. Each start
 /// builds a new one, so that its starting values are this constructor's and nothing of the last run carries over; what
 /// it put into the world goes with <see cref="Leave"/>. An endless sector change goes on in the same one.
 /// </summary>
@@ -104,6 +105,9 @@ internal sealed class RunState(LevelId level, bool endless, bool convoy, IBattle
 
     /// <summary>The run's counts towards its stage's missions.</summary>
     internal readonly MissionTally missions = new();
+
+    /// <summary>The run's end: the relics it collected, and what its settlement booked and has shown.</summary>
+    internal readonly Settlement settlement = new();
 
     /// <summary>Each feature derives a generator of its own from this, so that none disturbs another's rolls.</summary>
     internal int runSeed;

@@ -1,3 +1,5 @@
+using Grimhaul.Route.Harvest.Screens;
+
 namespace Grimhaul.Core;
 
 /// <summary>
@@ -36,7 +38,7 @@ internal static class RunView
     {
         if (game.phase2Mode)
             game.phase2Hud.DrawWeather();
-        game.ExhaustedMines.DrawExhaustedMines();
+        ExhaustedMineLabels.DrawExhaustedMines(game, game);
         game.hooks.DrawGrappleTargetHints();
         game.controlPanel.DrawTrainControl();
         game.skillButtons.DrawSkillButtons();

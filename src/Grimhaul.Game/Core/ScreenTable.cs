@@ -114,7 +114,7 @@ internal static class ScreenTable
             g => g.run.ended,
             g => g.StepSettlementScreen(),
             220,
-            g => g.settlementScreen.DrawSettlement(g.settlement, g.run),
+            g => g.settlementScreen.DrawSettlement(g.run),
             HoldsPause
         ),
         new(g => g.supply.Docked, ScreenRow.Hold, 360, g => g.supplyScreen.Draw(), Stop | HoldsPause),

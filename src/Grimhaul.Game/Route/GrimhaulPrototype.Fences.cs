@@ -2,7 +2,6 @@ using Grimhaul.Art.Landmarks;
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Combat.Enemies.Kinds;
 using Grimhaul.Route;
-using Grimhaul.Route.Harvest;
 using Grimhaul.Route.Stations;
 
 namespace Grimhaul;
@@ -59,31 +58,14 @@ internal sealed partial class GrimhaulPrototype
     public bool OrganicOverlapsHaven(Vector2 position, float margin) =>
         FencedHaven is { } haven && FenceBox.OverlapsHaven(haven, HavenDepth, position, margin);
 
-    internal bool ResourceOverlapsSupply(TimberPoint node)
-    {
-        Vector2 local = InSupplyFrame(
-            ActiveForkWorldPoint(node.station) - RouteDirection(node.station).Perpendicular() * node.lateral
-        );
-        return Abs(local.Y) < FenceBox.SupplyFenceHalfLength + 2 && Abs(local.X) < FenceBox.SupplyFenceHalfWidth + 2;
-    }
-
-    /// <summary>How far off the yard's axis the track crosses its front (-1) or back (+1) fence.</summary>
-    internal float SupplyGateOffset(int side) =>
-        InSupplyFrame(
-            ActiveForkWorldPoint(SupplyDistance / MetresPerStation + FenceBox.SupplyFenceHalfLength * side)
-        ).X;
-
-    private Vector2 InSupplyFrame(Vector2 routePoint)
-    {
-        float station = SupplyDistance / MetresPerStation;
-        return (routePoint - ActiveForkWorldPoint(station)).Rotated(-RouteRotation(station));
-    }
+    /// <summary>The supply yard measured along the route, where the stage's pacing puts it.</summary>
+    internal SupplyYardFrame SupplyYard => new(routeLine, routeForks, SupplyDistance / MetresPerStation);
 
     private void FitSupplyGates()
     {
         if (supply.Building is not { Exists: true })
             return;
-        supply.FitGates(front: SupplyGateOffset(-1), back: SupplyGateOffset(1));
+        supply.FitGates(front: SupplyYard.GateOffset(-1), back: SupplyYard.GateOffset(1));
         // A station about to be dressed is painted once, with its landmarks.
         if (!StationLandmarks.Redressing(supply.Building, CurrentBiome))
             stylizer.StylizeStructure(supply.Building, SupplyProps.LiveParts);

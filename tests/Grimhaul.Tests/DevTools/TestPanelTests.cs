@@ -106,7 +106,7 @@ public sealed class TestPanelTests : IDisposable
             ((int)Game.selectedLevel, Game.phase2Mode, (int)Game.campaign.HighestUnlocked)
         );
         Assert.True(Game.carriages.Cars.Count >= 6 + 3 * boss);
-        Assert.True(Game.settlement.RunRelics.Sum() >= 3 + 2 * boss);
+        Assert.True(Game.run.settlement.RunRelics.Sum() >= 3 + 2 * boss);
         DriveToBoss();
 
         driver.Press(Key.B);

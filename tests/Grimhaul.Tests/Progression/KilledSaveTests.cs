@@ -68,12 +68,12 @@ public sealed class KilledSaveTests
         // A stage that does not exist has no stars to award.
         game.selectedLevel = (LevelId)LevelIds.Count;
         driver.ExpectErrors(() => driver.Step());
-        Assert.False(game.settlement.Ready);
+        Assert.False(game.run.settlement.Ready);
         Assert.Equal(before, File.ReadAllBytes(main));
 
         game.selectedLevel = 0;
         driver.Step();
-        Assert.True(game.settlement.Ready);
+        Assert.True(game.run.settlement.Ready);
         driver.Restart();
         Assert.Equal(Haul, driver.Game.research.wallet[Wallet.Wood]);
     }

@@ -1,4 +1,7 @@
 using Grimhaul.Route;
+using Grimhaul.Route.Forks;
+using Grimhaul.Route.Stations;
+using Grimhaul.Route.Track;
 
 namespace Grimhaul.Tests.Route;
 
@@ -43,5 +46,29 @@ public sealed class FenceBoxTests
         Assert.False(FenceBounds.Empty.Contains(Vector2.Zero));
         var yard = new FenceYard(new SceneObject("Yard"), 17.5f, -23.5f, 23.5f);
         Assert.True(yard.WorldBounds().Contains(new Vector2(float.NaN)));
+    }
+
+    /// <summary>
+    /// The supply yard's fences turn with the track, so a resource is kept out of the yard by how far it stands across
+    /// and along the track, even where the route bends.
+    /// </summary>
+    [Theory]
+    [InlineData(21, 0, true)]
+    [InlineData(0, -17, true)]
+    [InlineData(-15, 12, true)]
+    [InlineData(-25, 0, false)]
+    [InlineData(0, 19, false)]
+    [InlineData(23, 17, true)]
+    public void TheSupplyYardKeepsResourcesOutByTheTracksOwnDirection(float along, float across, bool held)
+    {
+        var line = new RouteLine();
+        line.Lay(400, new RouteBends(7, LevelId.OldForestTrail, 300, 400));
+        float station = Enumerable.Range(20, 300).First(s => Abs(line.DirectionAt(s).Heading()) is > 25 and < 155);
+        var yard = new SupplyYardFrame(line, new List<RouteFork>(), station);
+        Vector2 forward = line.DirectionAt(station);
+        Vector2 point = line.SampleRoute(station) + forward * along + forward.Perpendicular() * across;
+
+        Assert.Equal(held, yard.HoldsResource(point));
+        Assert.Equal(Abs(along), Abs(yard.Local(point).Y), 0.01);
     }
 }

@@ -144,9 +144,9 @@ public sealed class StationTests : IDisposable
         Assert.True(game.run.victory);
         Assert.Equal(
             (11, 11, 11),
-            (game.arrival.arrivalRewardTotal, game.settlement.Resources.Sum(), game.research.wallet.Sum())
+            (game.arrival.arrivalRewardTotal, game.run.settlement.Resources.Sum(), game.research.wallet.Sum())
         );
-        Assert.Equal([false, true], game.settlement.Train.Select(car => car.wrecked));
+        Assert.Equal([false, true], game.run.settlement.Train.Select(car => car.wrecked));
 
         // The unlock cards wait for the confirmation: no key may dismiss them unseen.
         driver.Press(Key.Return);
@@ -155,7 +155,7 @@ public sealed class StationTests : IDisposable
         game.unlockPopups.Clear();
         driver.Press(Key.R);
         driver.FinishTransition();
-        Assert.False(game.run.ended || game.settlement.Ready);
+        Assert.False(game.run.ended || game.run.settlement.Ready);
         Assert.Equal((0, 11), (game.run.earned.Sum(), game.research.wallet.Sum()));
     }
 
@@ -167,12 +167,12 @@ public sealed class StationTests : IDisposable
         game.DepositResource(game.TrainCenter, ResourceKind.Wood, animateFlight: false);
         game.storedCoins = 12;
         Assert.True(game.SpendCoins(12));
-        game.settlement.CountRelic(RelicId.PiercingCore);
+        game.run.settlement.CountRelic(RelicId.PiercingCore);
         game.run.runPlayerKills = 9;
         game.run.distance = game.ArrivalDistance;
         driver.WaitUntil(() => game.run.ended);
         game.BeginSettlement();
-        game.settlement.Confirm();
+        game.run.settlement.Confirm();
         MissionTally missions = game.run.missions;
         Assert.Equal(
             (1, 1, 1, 12, 9, 1, 2),
@@ -181,14 +181,14 @@ public sealed class StationTests : IDisposable
                 missions.EarlyKills,
                 missions.Gathered((int)ResourceKind.Wood),
                 missions.CoinsSpent,
-                game.settlement.Kills,
-                game.settlement.Items.Count,
-                game.settlement.Train.Count
+                game.run.settlement.Kills,
+                game.run.settlement.Items.Count,
+                game.run.settlement.Train.Count
             )
         );
 
         driver.StartRun();
-        Settlement settlement = game.settlement;
+        Settlement settlement = game.run.settlement;
         missions = game.run.missions;
         Assert.Equal(
             (false, false, false, 0, 0, 0, 0, 0),
@@ -262,7 +262,7 @@ public sealed class StationTests : IDisposable
         RollOver(driver, game.toll.Distance);
         driver.Click(TollScreen.AbandonButton);
         driver.FinishTransition();
-        Assert.True(game.levelSelection.Open && !game.toll.Open && !game.settlement.Ready);
+        Assert.True(game.levelSelection.Open && !game.toll.Open && !game.run.settlement.Ready);
     }
 
     [Fact]

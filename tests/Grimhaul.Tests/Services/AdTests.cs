@@ -225,7 +225,7 @@ public sealed class AdTests : IDisposable
                 driver.Wait(2);
                 int[] dealt = [.. Game.cardChoice.Ids];
                 return offer == AdOffer.TakeAll
-                    ? () => Game.settlement.RunRelics.Sum()
+                    ? () => Game.run.settlement.RunRelics.Sum()
                     : () => dealt.SequenceEqual(Game.cardChoice.Ids) ? 0 : 1;
             case AdOffer.Revive:
                 LoseLocomotive(driver);

@@ -103,7 +103,7 @@ internal static class StationScenes
         Haven(driver);
         GrimhaulPrototype game = driver.Game;
         for (int i = 0; i < 5; i++)
-            game.settlement.RunRelics[3 * i] = 1 + i % 2;
+            game.run.settlement.RunRelics[3 * i] = 1 + i % 2;
         game.run.runPlayerKills = 412;
         game.carriages.Cars[1].markII = true;
         driver.WaitUntil(() => game.run.ended);

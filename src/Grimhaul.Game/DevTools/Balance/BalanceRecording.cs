@@ -116,7 +116,7 @@ internal sealed class BalanceRecording
             signature.Append($"{body.Id}:{game.GetCarState(body) is { wrecked: true }};");
         foreach (WeaponCar car in game.carriages.Cars)
             signature.Append($"{(int)car.type}:{car.retrofitRank}:{car.recyclingStacks};");
-        foreach (int count in game.settlement.RunRelics)
+        foreach (int count in game.run.settlement.RunRelics)
             signature.Append(count).Append(',');
         return signature;
     }

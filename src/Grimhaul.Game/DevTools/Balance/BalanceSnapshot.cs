@@ -41,7 +41,7 @@ internal sealed class BalanceSnapshot(
     public readonly int[] defenseKillsByType = recording.DefenseKills;
     public readonly int[] wallet = game.run.wallet;
     public readonly int[] gainedResources = game.run.earned;
-    public readonly int[] relicCounts = game.settlement.RunRelics;
+    public readonly int[] relicCounts = game.run.settlement.RunRelics;
     public readonly int[] choices = game.cardChoice.Open ? game.cardChoice.Ids : [];
     public readonly List<BalanceCar> cars = BalanceCar.OfTrain(game);
 

@@ -35,7 +35,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
         && Boss >= 0;
 
     private int Boss => BossRules.MidBossIndex(game.selectedLevel);
-    private int RelicsHeld => game.settlement.RunRelics.Sum();
+    private int RelicsHeld => game.run.settlement.RunRelics.Sum();
 
     public static LevelId StageOf(int boss) => (LevelId)(2 * boss + 1);
 

@@ -18,7 +18,7 @@ internal sealed partial class GrimhaulPrototype : IMissionProgress
     public int CurrentMissionMask => MissionMask(levelMissions.Of(selectedLevel), MissionFacts);
 
     private MissionFacts MissionFacts =>
-        new(run.missions, run.victory, settlement.RunRelics, carriages, run.runPlayerKills);
+        new(run.missions, run.victory, run.settlement.RunRelics, carriages, run.runPlayerKills);
 
     internal bool CanShowMissionToast
     {
@@ -38,7 +38,7 @@ internal sealed partial class GrimhaulPrototype : IMissionProgress
                 || run.defeat.Active
                 || ScreenTransitionBusy
                 || harvestGuide.harvestGuideStep != 0;
-            bool unlockShowing = settlement.Confirmed && unlockPopups.Stage >= 0;
+            bool unlockShowing = run.settlement.Confirmed && unlockPopups.Stage >= 0;
             return started
                 && !inMenu
                 && !inSequence

@@ -108,7 +108,7 @@ internal sealed partial class GrimhaulPrototype
         const float RepairKitHull = 70;
         if (UniqueRelic(type) && HasRelic(type))
             return;
-        settlement.CountRelic(type);
+        run.settlement.CountRelic(type);
         run.upgrades.Of(type)++;
         if (type == RelicId.RepairKit)
             RestoreCarHealth(RepairKitHull, true);

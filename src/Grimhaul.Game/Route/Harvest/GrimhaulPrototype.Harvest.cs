@@ -156,7 +156,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
 
     public bool ResourceNearStation(TimberPoint node) =>
         recycling.Near(node.station * MetresPerStation, 45)
-        || ResourceOverlapsSupply(node)
+        || SupplyYard.HoldsResource(NodeRoutePoint(node))
         || ResourceOverlapsShop(node)
         || ResourceOverlapsHaven(node);
 

@@ -65,7 +65,7 @@ internal sealed partial class GrimhaulPrototype : IAdStage
                     && shops.Active == openedIn.Shop
                     && shops.PaidRefreshCapped
                     && shops.AdRefreshes == 0,
-                AdOffer.Settlement => sameRun && run.ended && settlement.Ready && !SettlementAdClaimed,
+                AdOffer.Settlement => sameRun && run.ended && run.settlement.Ready && !SettlementAdClaimed,
                 AdOffer.Airdrop => researchScreen.Open && !rangeActive,
                 AdOffer.RelicRefresh or AdOffer.TakeAll => ChoiceAdContextValid(),
                 AdOffer.Revive => sameRun && ads.CanOfferAdRevive,

@@ -55,7 +55,7 @@ internal sealed class RunPilot
         game
             is {
                 run.ended: true,
-                settlement.Confirmed: true,
+                run.settlement.Confirmed: true,
                 talks.researchConversation: false,
                 unlockPopups.Stage: < 0
             };
@@ -79,7 +79,7 @@ internal sealed class RunPilot
         Outcome outcome =
             !Settled ? Outcome.Stuck
             : game.run.victory ? Outcome.Victory
-            : game.settlement.Retired ? Outcome.Retired
+            : game.run.settlement.Retired ? Outcome.Retired
             : Outcome.Defeat;
         return new PilotResult(outcome, RoundToInt(game.run.elapsed), game.run.runPlayerKills);
     }
@@ -225,14 +225,14 @@ internal sealed class RunPilot
 
     private void Settle()
     {
-        if (game.talks.researchConversation || game is { settlement.Confirmed: true, unlockPopups.Stage: >= 0 })
+        if (game.talks.researchConversation || game is { run.settlement.Confirmed: true, unlockPopups.Stage: >= 0 })
             hands.Press(Key.Return);
         else
             hands.Click(SettlementScreen.ConfirmButton);
     }
 
     private string Describe() =>
-        $"{game.run.TotalDistance:0} m, {game.settlement.RunRelics.Sum()} relics, {game.storedCoins} coins, {game.enemies.Count} zombies alive. Damage dealt: "
+        $"{game.run.TotalDistance:0} m, {game.run.settlement.RunRelics.Sum()} relics, {game.storedCoins} coins, {game.enemies.Count} zombies alive. Damage dealt: "
         + string.Join(
             ", ",
             game.carriages.Cars.Select(car =>

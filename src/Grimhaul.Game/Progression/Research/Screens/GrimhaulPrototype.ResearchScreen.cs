@@ -22,7 +22,7 @@ internal sealed partial class GrimhaulPrototype : IResearchExits
             return;
         if (run.ended)
             BeginSettlement();
-        settlement.CompleteSettlementResearchGuide(run.ended);
+        run.settlement.CompleteSettlementResearchGuide(run.ended);
         researchScreen.Show();
         research.NormalizeCarBans();
         researchScreen.FocusResearchProgress();

@@ -1,9 +1,9 @@
 namespace Grimhaul.Route.Harvest.Screens;
 
 /// <summary>A spent mine keeps its shape, so a label over it says that there is nothing left in it.</summary>
-internal sealed class ExhaustedMineLabels(IBattlefield battle, IHarvestField harvest)
+internal static class ExhaustedMineLabels
 {
-    private GuiStyle exhaustedMineStyle =>
+    private static GuiStyle exhaustedMineStyle =>
         field ??= small with
         {
             Alignment = Alignment.MiddleCentre,
@@ -12,7 +12,7 @@ internal sealed class ExhaustedMineLabels(IBattlefield battle, IHarvestField har
             TextColour = new Colour(0.8f, 0.86f, 0.88f),
         };
 
-    public void DrawExhaustedMines()
+    public static void DrawExhaustedMines(IBattlefield battle, IHarvestField harvest)
     {
         Camera cam = battle.cam;
         foreach (TimberPoint node in harvest.timberPoints)

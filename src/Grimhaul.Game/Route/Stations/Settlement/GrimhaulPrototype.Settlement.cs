@@ -7,9 +7,6 @@ namespace Grimhaul;
 // The end of a run: its results are booked once, and kept for the screen that counts them up.
 internal sealed partial class GrimhaulPrototype : ISettlementRun
 {
-    /// <summary>The run's end, new for each run.</summary>
-    internal Settlement settlement = new();
-
     internal SettlementScreen settlementScreen =>
         field ??= new(
             this,
@@ -37,7 +34,7 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
     void ISettlementRun.RestartJourney() => RestartJourney();
 
     void ISettlementRun.BeginSettlementResearchIntro() =>
-        settlement.BeginSettlementResearchIntro(talks, rangeActive || ScreenTransitionBusy);
+        run.settlement.BeginSettlementResearchIntro(talks, rangeActive || ScreenTransitionBusy);
 
     internal void ResetRunLedger()
     {
@@ -46,7 +43,6 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
         researchScreen.tree.ResetResearchFire();
         researchScreen.Hide();
         run.researchRunId = Dice.NewId();
-        settlement = new();
         fusion.Reset();
         unlockPopups.Clear();
     }
@@ -57,14 +53,14 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
     /// </summary>
     internal void BeginSettlement()
     {
-        if (settlement.Ready)
+        if (run.settlement.Ready)
             return;
         StoredSettings.Together(() =>
         {
-            settlement.Open(Clock.UnscaledTime, run.runPlayerKills, run.earned);
+            run.settlement.Open(Clock.UnscaledTime, run.runPlayerKills, run.earned);
             CaptureAdSettlement();
             BankRunResources();
-            settlement.TakeSpoils(carriages);
+            run.settlement.TakeSpoils(carriages);
 
             endlessRecord.SaveEndlessRecord(leaderboard);
             balanceRecorder.End(run.victory ? "victory" : "defeat");
@@ -72,8 +68,8 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
             SaveLevelMissionStars();
             analytics.LevelEnd((int)selectedLevel, endlessMode, run.victory, run.elapsed, run.kills);
             if (!(run.victory && arrival.arrivalCheerPlayed))
-                PlaySfx(run.victory || settlement.Retired ? Sfx.Victory : Sfx.Defeat);
-            settlement.Book();
+                PlaySfx(run.victory || run.settlement.Retired ? Sfx.Victory : Sfx.Defeat);
+            run.settlement.Book();
         });
     }
 }

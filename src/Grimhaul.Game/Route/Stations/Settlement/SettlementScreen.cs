@@ -63,9 +63,9 @@ internal sealed class SettlementScreen(
         return left <= 0 ? total : Min(total, RoundToInt(total * (1 - left * left * left)));
     }
 
-    /// <param name="settlement">The run's end, which each run makes anew.</param>
-    public void DrawSettlement(Settlement settlement, RunState run)
+    public void DrawSettlement(RunState run)
     {
+        Settlement settlement = run.settlement;
         // Once the results are confirmed, what the victory opened is shown before the ways on.
         if (settlement.Confirmed && unlockPopups.Stage >= 0)
             reveal.DrawLevelUnlockPopup();

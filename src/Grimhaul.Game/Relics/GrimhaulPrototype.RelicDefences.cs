@@ -5,7 +5,7 @@ using static Grimhaul.Relics.RelicDefences;
 
 namespace Grimhaul;
 
-// The relics that change what the horde may hit, what a wreck still does, and what a repair leaves over.
+// The relics that change what the horde may hit and what a wreck still does.
 internal sealed partial class GrimhaulPrototype
 {
     public bool CarTargetable(SceneObject? body) =>
@@ -18,17 +18,4 @@ internal sealed partial class GrimhaulPrototype
         car is { body.Exists: true, mount.Exists: true }
         && GetCarState(car.body) is { } state
         && (!state.wrecked || (HasRelic(RelicId.WreckTurret) && IsWeaponCar(car.type)));
-
-    /// <summary>One pulse of a repair carriage.</summary>
-    internal void RepairSupportCars(float amount)
-    {
-        foreach (var state in carriages.States)
-        {
-            if (state.wrecked || !HasRelic(RelicId.RepairSurplus))
-                continue;
-            float overflow = Max(0, amount - Max(0, state.maxHealth - state.health));
-            state.repairShield = Min(RepairShieldCap * state.maxHealth, state.repairShield + overflow);
-        }
-        RestoreCarHealth(amount, playSound: true);
-    }
 }

@@ -20,6 +20,10 @@ internal sealed partial class GrimhaulPrototype
 
     public bool HasRelic(RelicId id) => run.upgrades.Of(id) > 0;
 
+    /// <summary>The formation relics' factor on a carriage's work; their rules are in FormationRelics.</summary>
+    public float LeadingEfficiency(SceneObject body) =>
+        FormationRelics.LeadingEfficiency(carriages, run.upgrades, body);
+
     /// <summary>Everything that scales a weapon type's damage, whichever carriage carries it.</summary>
     internal float CategoryDamageScale(CarriageType type)
     {

@@ -27,6 +27,20 @@ internal static class RelicDefences
             && (state.wrecked ? bulwark : body == tail);
     }
 
+    /// <summary>What a repair pulse would restore beyond a sound hull becomes a capped shield. Call before the repair.</summary>
+    public static void StoreRepairSurplus(TrainCarriages carriages, int[] held, float amount)
+    {
+        if (held.Of(RelicId.RepairSurplus) == 0)
+            return;
+        foreach (var state in carriages.States)
+        {
+            if (state.wrecked)
+                continue;
+            float overflow = Max(0, amount - Max(0, state.maxHealth - state.health));
+            state.repairShield = Min(RepairShieldCap * state.maxHealth, state.repairShield + overflow);
+        }
+    }
+
     /// <summary>Call after every change of the train's make-up. A hull that is rescaled keeps its health fraction.</summary>
     public static void UpdateFormationRelics(TrainCarriages carriages, int[] held)
     {

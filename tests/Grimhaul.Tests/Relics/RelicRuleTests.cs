@@ -89,7 +89,7 @@ public sealed class RelicRuleTests : IDisposable
         var (dented, whole) = (Couple(Saw), Couple(Arc));
         dented.health = 75;
         game.run.upgrades.Of(RelicId.RepairSurplus) = 1;
-        game.RepairSupportCars(30);
+        RelicDefences.StoreRepairSurplus(game.carriages, game.run.upgrades, 30);
         Assert.Equal((5, 20), (dented.repairShield, whole.repairShield));
     }
 

@@ -99,12 +99,6 @@ internal interface IBattlefield
 
     WeaponCar? LastWeaponCar { get; }
 
-    SceneObject? FirstAttachedCar { get; }
-
-    SceneObject? MiddleAttachedCar { get; }
-
-    SceneObject? LastAttachedCar { get; }
-
     bool CarOperational(SceneObject? body);
 
     bool CarTargetable(SceneObject? body);

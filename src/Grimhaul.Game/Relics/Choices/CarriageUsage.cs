@@ -5,8 +5,10 @@ using Grimhaul.Train;
 
 namespace Grimhaul.Relics.Choices;
 
-/// <summary>The stored record of the carriage types that the player has ever attached.</summary>
-internal sealed class CarriageUsage
+/// <summary>The stored record of the carriage types that the player has ever attached, and what an offer tells of it.</summary>
+/// <param name="research">The research now loaded, which a test range may swap for its own.</param>
+/// <param name="train">The run's train, whose carriages an offer counts.</param>
+internal sealed class CarriageUsage(Func<ResearchSave> research, TrainCarriages train) : ICarriageHistory
 {
     private const string CarUsageKey = "Grimhaul.CarriageUsed.v1.";
 
@@ -24,6 +26,10 @@ internal sealed class CarriageUsage
         CarriageTable.Find(type) is { Blueprint: not CarriageRow.StartingKit }
         && research.CarBlueprintUnlocked(type)
         && !WasUsed(type);
+
+    bool ICarriageHistory.IsNewCarriage(CarriageType type) => IsNewCarriage(type, research());
+
+    int ICarriageHistory.OwnedCarriageCount(CarriageType type) => train.CountOf(type);
 
     public void Mark(CarriageType type)
     {

@@ -26,7 +26,7 @@ internal sealed partial class GrimhaulPrototype
             this,
             this,
             this,
-            this,
+            carriageUsage,
             cardChoice,
             ChoiceReveal,
             Choose,

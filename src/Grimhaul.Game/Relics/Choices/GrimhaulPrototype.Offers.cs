@@ -12,7 +12,8 @@ namespace Grimhaul;
 // What the cards offer, rolling them again, and what the train already has of it.
 internal sealed partial class GrimhaulPrototype
 {
-    internal readonly CarriageUsage carriageUsage = new();
+    /// <summary>Made in the constructor, once the train it counts exists.</summary>
+    internal readonly CarriageUsage carriageUsage;
 
     /// <summary>Opens a choice of three different relics.</summary>
     internal void OfferUpgrade()
@@ -20,6 +21,19 @@ internal sealed partial class GrimhaulPrototype
         BeginChoice(weapon: false);
         if (RollRelicOffers(research, run.upgrades, avoided: []) is { } offers)
             cardChoice.DealIds(offers);
+    }
+
+    /// <summary>Rolls three different carriages to offer, and their grades.</summary>
+    internal void SetCarChoices()
+    {
+        List<CarriageType> pool = AvailableCarBlueprints();
+        for (int slot = 0; slot < cardChoice.Count; slot++)
+        {
+            int index = RollCarPoolIndex(pool, run.encounterRandom.NextDouble());
+            cardChoice.DealId(slot, (int)pool[index]);
+            pool.RemoveAt(index);
+        }
+        RollChoiceGrades();
     }
 
     public void RerollChoices(bool fromAd)

@@ -6,7 +6,7 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     internal RelicStrip relicStrip => field ??= new(this, this, cardChoice, resourceHud);
-    internal RelicFeedback relicFeedback => field ??= new(this, this, () => RelicFeedbackVisible);
+    internal RelicFeedback relicFeedback => field ??= new(this, this, carriages, () => RelicFeedbackVisible);
 
     /// <summary>Labels wait while anything covers the train.</summary>
     internal bool RelicFeedbackVisible =>

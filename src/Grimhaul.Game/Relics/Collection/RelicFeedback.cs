@@ -16,8 +16,14 @@ internal sealed class RelicCarFeedback
 }
 
 /// <summary>Tells which carriages a relic helps: on its card before the pick, and over the train after it.</summary>
+/// <param name="train">The run's train, whose places some relics favour.</param>
 /// <param name="visible">Whether the labels may show and age now: they wait while anything covers the train.</param>
-internal sealed class RelicFeedback(IBattleFeedback feedback, IBattlefield battle, Func<bool> visible)
+internal sealed class RelicFeedback(
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    TrainCarriages train,
+    Func<bool> visible
+)
 {
     private const float LabelLife = 2.1f;
     private const float LabelGap = 0.15f;
@@ -40,13 +46,13 @@ internal sealed class RelicFeedback(IBattleFeedback feedback, IBattlefield battl
     {
         CarriageType car = battle.FindWeaponCar(body)?.type ?? CarriageType.Locomotive;
         if (relic >= RelicId.RearJet)
-            return RuleRelicPhrases.PowerRelicFeedback(relic, body, car, battle);
+            return RuleRelicPhrases.PowerRelicFeedback(relic, body, car, battle, train);
         if (IsRedesignedRelic(relic))
             return RuleRelicPhrases.RedesignedRelicFeedback(relic, body, car, battle);
         if (RelicCategory(relic) >= 0)
             return RelicAppliesToWeapon(relic, car) ? RelicFeedbackPhrases.ForCategoryRelic(relic, car) : null;
         return (IsWeaponCar(car) ? RelicFeedbackPhrases.ForEveryWeapon(relic) : null)
-            ?? RelicFeedbackPhrases.ForPlace(relic, body, car, battle);
+            ?? RelicFeedbackPhrases.ForPlace(relic, body, car, battle, train);
     }
 
     /// <summary>Shows at once what a relic has just earned for a carriage.</summary>

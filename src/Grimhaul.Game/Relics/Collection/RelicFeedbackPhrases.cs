@@ -57,7 +57,13 @@ internal static class RelicFeedbackPhrases
         };
 
     /// <summary>The relics that go by a carriage's job or its place in the train.</summary>
-    public static string? ForPlace(RelicId relic, SceneObject body, CarriageType car, IBattlefield battle)
+    public static string? ForPlace(
+        RelicId relic,
+        SceneObject body,
+        CarriageType car,
+        IBattlefield battle,
+        TrainCarriages train
+    )
     {
         const int BufferArmourCap = 6;
         bool locomotive = body == battle.locomotive;
@@ -68,9 +74,9 @@ internal static class RelicFeedbackPhrases
             BufferArmour => battle.upgrades.Of(BufferArmour) > BufferArmourCap ? "减伤已满" : "减伤 +8%",
             NanoRepair => "维修 +2/3秒",
             WaysideSupply => "每 10 资源：维修 +3",
-            VanguardGear when body == battle.FirstAttachedCar => "效率 ×2",
-            CentralHub when body == battle.MiddleAttachedCar => "效率 ×2",
-            TailArmour when body == battle.LastAttachedCar => "耐久 ×2",
+            VanguardGear when body == train.FirstAttachedCar => "效率 ×2",
+            CentralHub when body == train.MiddleAttachedCar => "效率 ×2",
+            TailArmour when body == train.LastAttachedCar => "耐久 ×2",
             WreckBulwark when !locomotive => "废车引敌 +8 米",
             EscortProtocol when support => "两侧护航：减伤 50%",
             IsolatedArmour when support => "无相邻武器：减伤 50%",

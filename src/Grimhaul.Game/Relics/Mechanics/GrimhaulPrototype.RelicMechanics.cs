@@ -8,7 +8,7 @@ internal sealed partial class GrimhaulPrototype
 {
     internal CombatRelics combatRelics =>
         field ??= new(this, this, this, powerRelics, relicGuns, relicFeedback, SpecialWeapons.sporeClouds);
-    internal PowerRelics powerRelics => field ??= new(this, this, this);
+    internal PowerRelics powerRelics => field ??= new(this, this, this, carriages);
     internal RelicGuns relicGuns => field ??= new(this, this);
     internal ProtectiveRelics protectiveRelics => field ??= new(this);
     internal LocomotiveRam ram => field ??= new(this, this, this);

@@ -10,7 +10,7 @@ using static Grimhaul.Combat.Weapons.WeaponCatalog;
 namespace Grimhaul.Relics.Mechanics;
 
 /// <summary>The twelve relics of the power packs: their counters, and the hooks that the rest of the battle calls.</summary>
-internal sealed class PowerRelics(IBattleFeedback feedback, IBattlefield battle, ICombat combat)
+internal sealed class PowerRelics(IBattleFeedback feedback, IBattlefield battle, ICombat combat, TrainCarriages train)
 {
     private const float IceBurstChance = 0.35f;
     private const float IceBurstRadius = 2.5f;
@@ -62,7 +62,7 @@ internal sealed class PowerRelics(IBattleFeedback feedback, IBattlefield battle,
         battle.HasRelic(RelicId.LureHeart)
         && enemy != battle.midBoss
         && FlameHash(enemy.body.Id, 0, 83) < 0.5f
-        && battle.FindWeaponCar(battle.LastAttachedCar) is { } tail
+        && train.CarOf(train.LastAttachedCar) is { } tail
         && battle.CarTargetable(tail.body)
             ? battle.weaponCars.IndexOf(tail)
             : -1;
@@ -70,7 +70,7 @@ internal sealed class PowerRelics(IBattleFeedback feedback, IBattlefield battle,
     /// <summary>Counts a hit on the tail, and returns the factor on its damage.</summary>
     public float LureHeartIncoming(SceneObject body)
     {
-        if (!battle.HasRelic(RelicId.LureHeart) || body != battle.LastAttachedCar)
+        if (!battle.HasRelic(RelicId.LureHeart) || body != train.LastAttachedCar)
             return 1;
         lureHeartStacks = Min(lureHeartStacks + 1, LureHeartMaxStacks);
         lureHeartAt = battle.elapsed;

@@ -51,7 +51,13 @@ internal static class RuleRelicPhrases
         };
     }
 
-    public static string? PowerRelicFeedback(RelicId relic, SceneObject body, CarriageType type, IBattlefield battle)
+    public static string? PowerRelicFeedback(
+        RelicId relic,
+        SceneObject body,
+        CarriageType type,
+        IBattlefield battle,
+        TrainCarriages train
+    )
     {
         bool weapon = IsWeaponCar(type);
         bool locomotive = body == battle.locomotive;
@@ -72,7 +78,7 @@ internal static class RuleRelicPhrases
             RamPlough when locomotive => "撞击犁",
             FleshFuel when locomotive => "击杀加速",
             BerserkCore when weapon => "伤害 ×2",
-            LureHeart when body == battle.LastAttachedCar => "诱饵 · 减伤 60%",
+            LureHeart when body == train.LastAttachedCar => "诱饵 · 减伤 60%",
             LureHeart when weapon => "射速随受击提升",
             _ => null,
         };

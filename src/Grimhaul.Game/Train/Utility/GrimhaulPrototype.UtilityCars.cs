@@ -173,9 +173,10 @@ internal sealed partial class GrimhaulPrototype
         if (car.supportTimer > 0)
             return;
         car.supportTimer += RepairCar.Period;
-        RepairSupportCars(
-            (1 + 0.2f * car.retrofitRank) * (RepairCar.Effect + 6 * run.upgrades.Of(RelicId.RepairAmplifier))
-        );
+        float amount =
+            (1 + 0.2f * car.retrofitRank) * (RepairCar.Effect + 6 * run.upgrades.Of(RelicId.RepairAmplifier));
+        RelicDefences.StoreRepairSurplus(carriages, run.upgrades, amount);
+        RestoreCarHealth(amount, playSound: true);
         Burst(car.body.Position, 1.5f, new Colour(0.45f, 1, 0.6f, 0.65f));
     }
 }

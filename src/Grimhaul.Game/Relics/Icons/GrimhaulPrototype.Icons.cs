@@ -5,7 +5,8 @@ using static Grimhaul.Relics.Icons.CarriageIconBaker;
 
 namespace Grimhaul;
 
-// The pictures of carriages and relics, which every screen and mode draws with.
+// The pictures of carriages and relics, which every screen and mode draws with, and the side-on ones of the stations,
+// the settlement and the pause menu.
 internal sealed partial class GrimhaulPrototype
 {
     private readonly ChoiceIcons offerIcons = new();
@@ -28,4 +29,9 @@ internal sealed partial class GrimhaulPrototype
         int skin = -1,
         int carSkin = -1
     ) => IconBaker.BakeCarriageIcon(type, road: false, angle, skin, carSkin);
+
+    private SupplyCarIcons SideOnIcons =>
+        field ??= new((type, road) => IconBaker.BakeCarriageIcon(type, road, angle: -90));
+
+    public Texture SupplyCarIcon(CarriageType type) => SideOnIcons.SupplyCarIcon(type, phase2Mode);
 }

@@ -37,7 +37,7 @@ internal sealed partial class GrimhaulPrototype
         enemy.knockback = direction * HitResponse.KnockbackSpeed(enemy);
         ShowHit(enemy, amount, direction);
         if (enemy.hp > 0)
-            StartEnemyBurrow(enemy);
+            Burrower.StartEnemyBurrow(this, this, enemy);
         else
             Kill(enemy, direction, playerOwned);
         if (playerOwned)

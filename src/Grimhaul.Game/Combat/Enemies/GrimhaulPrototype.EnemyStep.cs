@@ -111,7 +111,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>True while it is underground or follows a lure, and so ignores the train.</summary>
     private bool StepDistraction(Enemy enemy, float dt)
     {
-        if (!UpdateEnemyBurrow(enemy, dt) && !run.lures.UpdateEnemyLureTarget(enemy, dt))
+        if (!Burrower.UpdateEnemyBurrow(this, zombieSprites, enemy, dt) && !run.lures.UpdateEnemyLureTarget(enemy, dt))
             return false;
         ConfineEnemyToWalls(enemy);
         if (enemy.emergence <= 0)

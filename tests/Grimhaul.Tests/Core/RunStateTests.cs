@@ -228,7 +228,7 @@ public sealed class RunStateTests : IDisposable
             (driver, game) =>
             {
                 SideGuns.AttachSideGun(game.carriages.States[0], right: true, Rocket);
-                game.OpenMountView(Rocket);
+                game.Mounting.OpenMountView(Rocket);
                 driver.Wait(0.5);
             }
         ),

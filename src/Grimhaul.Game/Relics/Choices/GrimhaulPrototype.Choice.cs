@@ -61,7 +61,7 @@ internal sealed partial class GrimhaulPrototype
         }
         PlaySfx(Sfx.Select);
         if (cardChoice.SideWeapons)
-            OpenMountView(picked.Carriage);
+            Mounting.OpenMountView(picked.Carriage);
         else if (cardChoice.OffersCarriages && phase2Mode)
             OpenPhase2Placement(picked.Carriage, picked.MarkII, false);
         else

@@ -87,7 +87,7 @@ internal sealed partial class GrimhaulPrototype : IChoiceExtras
         if (!cardChoice.TryNextPlacement(out DealtCard next))
             return false;
         if (cardChoice.SideWeapons)
-            OpenMountView(next.Carriage);
+            Mounting.OpenMountView(next.Carriage);
         else
             OpenPhase2Placement(next.Carriage, next.MarkII, false);
         return true;

@@ -18,7 +18,7 @@ internal sealed partial class GrimhaulPrototype
     internal readonly TurretPictures turretPictures = new();
 
     internal readonly CameraReturn cameraReturn = new();
-    internal MountView Mounting => field ??= new(cam, cameraReturn);
+    internal MountView Mounting => field ??= new(cam, cameraReturn, fx.Shake);
     internal MountOverlay mountOverlay => field ??= new(this, this, this, Mounting);
 
     internal bool NextWagonIsSideWeapon => sideWeaponSchedule.Contains(run.nextWagonDistance);
@@ -38,12 +38,6 @@ internal sealed partial class GrimhaulPrototype
         cardChoice.MarkSideWeapons();
         if (fromFork)
             cardChoice.MarkExtra();
-    }
-
-    internal void OpenMountView(CarriageType type, bool fromShop = false)
-    {
-        fx.Shake.Reset();
-        Mounting.Show(type, fromShop, Clock.UnscaledTime);
     }
 
     /// <summary>Counts the way back down; while the run is held it also moves the camera itself.</summary>

@@ -1,3 +1,4 @@
+using Grimhaul.Combat.Effects;
 using static Grimhaul.Train.SideWeapons.SideGuns;
 
 namespace Grimhaul.Train.SideWeapons;
@@ -6,7 +7,7 @@ namespace Grimhaul.Train.SideWeapons;
 /// The view in which a side weapon is mounted: its type, whether it was bought, the camera it took over, and the gun's
 /// flight to the socket that was picked. However the view is left, it gives the camera back and no flight goes on.
 /// </summary>
-internal sealed class MountView(Camera cam, CameraReturn cameraReturn)
+internal sealed class MountView(Camera cam, CameraReturn cameraReturn, CameraShake shake)
 {
     private (Vector2 Position, float Size) savedCamera;
 
@@ -29,10 +30,12 @@ internal sealed class MountView(Camera cam, CameraReturn cameraReturn)
 
     public bool Open => Type >= 0;
 
-    public void Show(CarriageType type, bool fromShop, float now)
+    /// <summary>Takes the camera over, still: a shake would move the sockets under the pointer.</summary>
+    public void OpenMountView(CarriageType type, bool fromShop = false)
     {
+        shake.Reset();
         savedCamera = (cam.Position, cam.Size);
-        (Type, FromShop, OpenedAt) = (type, fromShop, now);
+        (Type, FromShop, OpenedAt) = (type, fromShop, Clock.UnscaledTime);
         cameraReturn.Stop();
     }
 

@@ -165,7 +165,7 @@ internal sealed partial class GrimhaulPrototype : IShopCounter
     {
         if (offer.Goods == ShopGoods.SideWeapon)
         {
-            OpenMountView(offer.Carriage, fromShop: true);
+            Mounting.OpenMountView(offer.Carriage, fromShop: true);
             return;
         }
         shops.LockPurchasesUntil(Clock.UnscaledTime + RelicPurchaseLock);

@@ -26,11 +26,6 @@ internal sealed partial class GrimhaulPrototype
         || skills.skillBarrierTime > 0
         || GrimhaulRelease.TestFeaturesEnabled && testActions.testInvincible;
 
-    private bool WrecksExplode =>
-        research.nodes[ResearchNode.CarExplosionResearchId]
-        || research.nodes[ResearchNode.SeventhExplosionResearchId]
-        || research.nodes[ResearchNode.ThirteenthExplosionResearchId];
-
     public CarState? GetCarState(SceneObject? body) => carriages.StateOf(body);
 
     /// <param name="amount">The attack's own damage, before the stage's attack scale and any armour.</param>
@@ -160,7 +155,7 @@ internal sealed partial class GrimhaulPrototype
         HullMarks.ApplyWreckTint(state);
         HitSparks(state.car.Position, Vector2.UnitY, amber, 9);
         state.revivalRemaining = research.nodes[ResearchNode.CarRevivalResearchId] ? CarReassemblyDuration : 0;
-        if (WrecksExplode)
+        if (research.WrecksExplode)
             ExplodeWreckedCar(state);
         if (!LocomotiveIntact)
             (run.moving, run.currentSpeed) = (false, 0);

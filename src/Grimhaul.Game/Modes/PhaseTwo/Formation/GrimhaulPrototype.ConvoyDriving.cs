@@ -3,6 +3,7 @@ using Grimhaul.Combat.Enemies.Kinds;
 using Grimhaul.Modes.PhaseTwo;
 using Grimhaul.Modes.PhaseTwo.Art;
 using Grimhaul.Modes.PhaseTwo.Formation;
+using Grimhaul.Progression.Research;
 
 namespace Grimhaul;
 
@@ -62,7 +63,7 @@ internal sealed partial class GrimhaulPrototype
                 VineElite.BreakEnemyVine(enemy);
         }
         VehicleMoments.ShowVehicleBlast(this, convoyDust, section.car.Position);
-        if (WrecksExplode)
+        if (research.WrecksExplode)
             ExplodeWreckedCar(section);
         if (section.car == carriages.Locomotive)
             Notice("领航战车已被摧毁！");

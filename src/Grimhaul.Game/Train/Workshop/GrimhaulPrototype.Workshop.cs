@@ -22,8 +22,6 @@ internal sealed partial class GrimhaulPrototype : IWorkshopBench
             IconBaker.BakeCarriageIcon(CarriageType.Locomotive, road: convoy)
         );
 
-    int IWorkshopBench.StoredCoins => storedCoins;
-
     public bool UpgradeWorkshopCar(int index)
     {
         if (

@@ -10,8 +10,6 @@ internal interface IWorkshopBench
     /// <summary>Pays for the card's next rank and starts its motion; false when it may not be strengthened.</summary>
     bool UpgradeWorkshopCar(int index);
 
-    int StoredCoins { get; }
-
     /// <summary>The counter of coins at the top, made when first shown.</summary>
     ServiceCoins ServiceCoins { get; }
 

@@ -78,7 +78,7 @@ internal sealed class WorkshopScreen(
             pictures.Phase2Text("所有车厢均可强化 · 每站强化一次 · 最高三级 · 本局持续生效"),
             serviceNote
         );
-        bench.ServiceCoins.DrawServiceCoins(new Rect(952, 76, 210, 40), bench.StoredCoins);
+        bench.ServiceCoins.DrawServiceCoins(new Rect(952, 76, 210, 40), purse.Coins);
     }
 
     private void DrawStrip()
@@ -172,7 +172,7 @@ internal sealed class WorkshopScreen(
     private void DrawConfirmButton(WeaponCar? car)
     {
         int price = car == null ? 0 : Retrofits.WorkshopPrice(purse, shops.Active, car);
-        bool affordable = bench.StoredCoins >= price;
+        bool affordable = purse.Coins >= price;
         string caption =
             Spent ? "本站强化已完成"
             : car == null ? (battle.phase2Mode ? "请先选择载具" : "请先选择车厢")

@@ -16,7 +16,7 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>Under <see cref="train"/> the body joins the train; under any other parent it is only a picture.</summary>
     /// <param name="road">A picture of the convoy's road vehicle.</param>
-    internal SceneObject BuildCar(SceneObject parent, float y, CarriageType type, bool road = false)
+    public SceneObject BuildCar(SceneObject parent, float y, CarriageType type, bool road = false)
     {
         string name = type switch
         {

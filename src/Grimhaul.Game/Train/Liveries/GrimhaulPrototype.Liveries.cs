@@ -15,8 +15,6 @@ internal sealed partial class GrimhaulPrototype : ILiveriedCars
     internal RewardWindow rewardWindow => field ??= new(liveries, skinPreviews, missionCards);
     internal ClaimReveal claimReveal => field ??= new(liveries, skinPreviews);
 
-    SceneObject ILiveriedCars.BuildCar(SceneObject parent, float y, CarriageType type) => BuildCar(parent, y, type);
-
     void ILiveriedCars.WearLocomotiveLivery(SceneObject body) =>
         Fitter.ApplyLocomotiveSkin(body, liveries.loco.Selected);
 

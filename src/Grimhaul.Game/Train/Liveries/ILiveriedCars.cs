@@ -7,7 +7,8 @@ namespace Grimhaul.Train.Liveries;
 internal interface ILiveriedCars
 {
     /// <summary>A body of the type, only a picture under any parent but the run's train.</summary>
-    SceneObject BuildCar(SceneObject parent, float y, CarriageType type);
+    /// <param name="road">A picture of the convoy's road vehicle.</param>
+    SceneObject BuildCar(SceneObject parent, float y, CarriageType type, bool road = false);
 
     /// <summary>Paints a locomotive's body in the locomotive livery that is worn.</summary>
     void WearLocomotiveLivery(SceneObject body);

@@ -110,7 +110,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Lets the five shields take what they can, the one that regenerates last. Returns what they took.</summary>
-    private float AbsorbWithShields(CarState state, float damage)
+    internal float AbsorbWithShields(CarState state, float damage)
     {
         float held = state.TotalShield;
         float left = damage;
@@ -135,7 +135,7 @@ internal sealed partial class GrimhaulPrototype
         }
     }
 
-    private void DamageHull(CarState state, float damage)
+    internal void DamageHull(CarState state, float damage)
     {
         state.health = Max(0, state.health - damage);
         bool lethal = state.health <= 0;

@@ -2,6 +2,7 @@ using Grimhaul.Audio;
 using Grimhaul.Combat;
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Combat.Gore;
+using Grimhaul.Train.Damage;
 using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
 using static Grimhaul.Combat.EnemyStatus;
 
@@ -182,7 +183,7 @@ internal sealed class PreviewHorde(GrimhaulPrototype game, SceneObject root, Rec
         (enemy.attack, enemy.bite) = (0.22f, 0.85f);
         game.carHitFx.HintCarHit(spot);
         if (pvTrainMode)
-            game.PvDamageCar(
+            PvDamageCar(
                 visit.victim,
                 enemy.type switch
                 {
@@ -191,6 +192,16 @@ internal sealed class PreviewHorde(GrimhaulPrototype game, SceneObject root, Rec
                     _ => 8,
                 }
             );
+    }
+
+    /// <summary>A bite in the preview: shields work as ever, but no hull falls below 1.</summary>
+    private void PvDamageCar(CarState state, float amount)
+    {
+        if (game.StealthAttackBlocked(state.car))
+            return;
+        (state.noHitTime, state.hitShake) = (0, HullMarks.HitShakeTime);
+        if (Min(amount - game.AbsorbWithShields(state, amount), state.health - 1) is > 0 and var damage)
+            game.DamageHull(state, damage);
     }
 
     private sealed class Visit

@@ -64,6 +64,7 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.raiders")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.ram")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.rangeScreen")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.recyclingPress")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.recyclingScreen")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.releaseNotes")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.relicFeedback")]

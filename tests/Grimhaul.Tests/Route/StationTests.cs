@@ -312,8 +312,8 @@ public sealed class StationTests : IDisposable
         RollOver(driver, game.recycling.Distance);
         for (int i = 0; i < 3; i++)
         {
-            Assert.Equal(i < 2, game.RecycleCar(0));
-            Assert.False(game.RecycleCar(0));
+            Assert.Equal(i < 2, game.recyclingPress.RecycleCar(0));
+            Assert.False(game.recyclingPress.RecycleCar(0));
             driver.Wait(1.9);
         }
         Assert.Equal([2, 2, 2], game.carriages.Cars.Select(car => car.recyclingStacks));

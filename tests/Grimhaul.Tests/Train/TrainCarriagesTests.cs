@@ -152,7 +152,7 @@ public sealed class TrainCarriagesTests : IDisposable
                 Assert.True(game.SurrenderTollCar(1));
                 break;
             case Departure.Recycling:
-                Assert.True(game.RecycleCar(1));
+                Assert.True(game.recyclingPress.RecycleCar(1));
                 break;
             case Departure.Conversion:
                 Assert.True(game.ConvertCar(1, 3));

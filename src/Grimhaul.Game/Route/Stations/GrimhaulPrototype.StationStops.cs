@@ -6,7 +6,7 @@ using Grimhaul.Train.Damage;
 namespace Grimhaul;
 
 // What the stations share: stopping and setting off, standing on the route, and giving up a carriage.
-internal sealed partial class GrimhaulPrototype : IStationPurse
+internal sealed partial class GrimhaulPrototype : IStationPurse, IStationStop
 {
     int IStationPurse.Coins => storedCoins;
 
@@ -27,7 +27,7 @@ internal sealed partial class GrimhaulPrototype : IStationPurse
     }
 
     /// <summary>Takes a carriage off the train, with every shot that could refer to it.</summary>
-    private void GiveUpCarriage(WeaponCar car)
+    public void GiveUpCarriage(WeaponCar car)
     {
         RemoveCarriage(car.body);
         SpecialWeapons.ResetExtendedWeapons();
@@ -64,7 +64,7 @@ internal sealed partial class GrimhaulPrototype : IStationPurse
     }
 
     /// <param name="breather">The least time to the next wave, in seconds.</param>
-    private void SetOff(float breather = 5)
+    public void SetOff(float breather = 5)
     {
         run.moving = LocomotiveIntact;
         run.waves.Delay(breather);

@@ -166,7 +166,7 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
     /// <summary>A tenth more for all the rest only pays in a long train.</summary>
     private void Recycle()
     {
-        if (game.carriages.Cars.Count > 6 && Worst(game.CanRecycleCar) is { } worst)
+        if (game.carriages.Cars.Count > 6 && Worst(game.recyclingPress.CanRecycleCar) is { } worst)
         {
             ClickCarriage(RecyclingScreen.Strip, RecyclingScreen.CardPitch, worst, buttonY: 273);
             hands.Click(RecyclingScreen.ConfirmButton);

@@ -114,19 +114,19 @@ public sealed class StationTests : IDisposable
         ] = true;
         RollOver(driver, game.SupplyDistance);
         SceneObject body = game.carriages.Order[1];
-        game.MoveStationCar(1, 1);
-        game.MoveStationCar(2, -1);
+        game.supplyDock.MoveStationCar(1, 1);
+        game.supplyDock.MoveStationCar(2, -1);
         Assert.Same(body, game.carriages.Order[2]);
 
         game.drones.CreateHarvestDrone(body);
         game.drones.harvestDrones[^1].cargoCount = 4;
         int wood = game.run.earned[(int)ResourceKind.Wood];
         driver.Wait(0.4);
-        game.UnloadStationCar(body);
+        game.supplyDock.UnloadStationCar(body);
         driver.Wait(3.1);
-        game.UnloadStationCar(body);
+        game.supplyDock.UnloadStationCar(body);
         Assert.Contains(body, game.carriages.Order);
-        game.UnloadStationCar(body);
+        game.supplyDock.UnloadStationCar(body);
         Assert.DoesNotContain(body, game.carriages.Order);
         Assert.Equal(wood + 4, game.run.earned[(int)ResourceKind.Wood]);
     }

@@ -158,8 +158,8 @@ public sealed class TrainCarriagesTests : IDisposable
                 Assert.True(game.ConvertCar(1, 3));
                 break;
             case Departure.Unloading:
-                game.UnloadStationCar(second);
-                game.UnloadStationCar(second);
+                game.supplyDock.UnloadStationCar(second);
+                game.supplyDock.UnloadStationCar(second);
                 break;
             case Departure.Fusion:
                 Assert.True(game.FuseCarriages(Saw));

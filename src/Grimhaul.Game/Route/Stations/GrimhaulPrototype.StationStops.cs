@@ -1,3 +1,4 @@
+using Grimhaul.Progression.Research;
 using Grimhaul.Route;
 using Grimhaul.Route.Stations;
 using Grimhaul.Train;
@@ -13,6 +14,8 @@ internal sealed partial class GrimhaulPrototype : IStationPurse, IStationStop
     bool IStationPurse.Endless => endlessMode;
 
     LevelId IStationPurse.Stage => selectedLevel;
+
+    ResearchSave IStationPurse.Research => research;
 
     /// <summary>Any carriage may go but the last engine that still pulls.</summary>
     public bool CanSurrenderCar(int index)
@@ -40,7 +43,7 @@ internal sealed partial class GrimhaulPrototype : IStationPurse, IStationStop
     }
 
     /// <summary>Places the train again once its places have changed.</summary>
-    private void SettleTrainOrder()
+    public void SettleTrainOrder()
     {
         UpdateRouteTransforms();
         CarImpacts.UpdateCarImpacts(carriages, run.upgrades, cam, run.elapsed, 0);

@@ -11,6 +11,9 @@ internal interface IStationStop
     /// <summary>Takes a carriage off the train, with every shot that could refer to it.</summary>
     void GiveUpCarriage(WeaponCar car);
 
+    /// <summary>Places the train again once its places have changed.</summary>
+    void SettleTrainOrder();
+
     /// <param name="breather">The least time to the next wave, in seconds.</param>
     void SetOff(float breather = 5);
 }

@@ -272,9 +272,9 @@ public sealed class StationTests : IDisposable
         RollOver(driver, game.conversion.Distance);
         (game.carriages.Cars[1].retrofitRank, game.carriages.Cars[1].recyclingStacks) = (2, 3);
         game.carriages.States[2].health = game.carriages.States[2].maxHealth / 2;
-        Assert.False(game.ConvertCar(1, 1));
-        Assert.True(game.ConvertCar(1, 3));
-        Assert.False(game.ConvertCar(0, 2));
+        Assert.False(game.conversionBench.ConvertCar(1, 1));
+        Assert.True(game.conversionBench.ConvertCar(1, 3));
+        Assert.False(game.conversionBench.ConvertCar(0, 2));
         WeaponCar car = game.carriages.Cars[1];
         CarState state = game.GetCarState(car.body)!;
         Assert.Equal(

@@ -155,7 +155,7 @@ public sealed class TrainCarriagesTests : IDisposable
                 Assert.True(game.recyclingPress.RecycleCar(1));
                 break;
             case Departure.Conversion:
-                Assert.True(game.ConvertCar(1, 3));
+                Assert.True(game.conversionBench.ConvertCar(1, 3));
                 break;
             case Departure.Unloading:
                 game.supplyDock.UnloadStationCar(second);

@@ -152,7 +152,7 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
         if (
             !game.conversion.Used
             && Worst(index => game.CarOperational(game.carriages.Cars[index].body)) is { } worst
-            && Best(Carriages(index => game.CanConvertCar(worst, index)), Worth) is { } best
+            && Best(Carriages(index => game.conversionBench.CanConvertCar(worst, index)), Worth) is { } best
         )
         {
             ClickCarriage(ConversionScreen.Strip, ConversionScreen.CardPitch, worst, buttonY: 190);

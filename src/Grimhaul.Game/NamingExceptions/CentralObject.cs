@@ -79,6 +79,7 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.routeMap")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.settingsScreen")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.settlementScreen")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.shopCounter")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.shopScreen")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.showStyles")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.skillButtons")]

@@ -55,7 +55,7 @@ public sealed class StationTests : IDisposable
 
         game.shops.Shelve(2, new(ShopGoods.Carriage, (int)CarriageType.MachineGun));
         driver.Click(ShopScreen.BuyButton(2));
-        driver.WaitUntil(() => !game.ShopBusy);
+        driver.WaitUntil(() => !game.shopCounter.ShopBusy);
         Assert.Single(game.carriages.Cars);
 
         int coins = game.storedCoins;

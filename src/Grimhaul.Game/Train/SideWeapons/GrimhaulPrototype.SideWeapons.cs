@@ -40,7 +40,7 @@ internal sealed partial class GrimhaulPrototype
             cardChoice.MarkExtra();
     }
 
-    internal void OpenMountView(CarriageType type, bool fromShop = false)
+    public void OpenMountView(CarriageType type, bool fromShop = false)
     {
         fx.Shake.Reset();
         Mounting.Show(type, fromShop, Clock.UnscaledTime);

@@ -50,7 +50,7 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
             Recycle();
         else if (RoadsideShops.IsWorkshop(game.selectedLevel, game.shops.Active))
             Retrofit();
-        else if (!game.ShopBusy)
+        else if (!game.shopCounter.ShopBusy)
             Shop();
     }
 

@@ -79,7 +79,7 @@ internal sealed partial class GrimhaulPrototype
             unlockPopups.Dismiss();
     }
 
-    internal bool PlacingVehicle => phase2Mode && Placement.Type >= 0;
+    public bool PlacingVehicle => phase2Mode && Placement.Type >= 0;
 
     internal void StepMounting(bool cancellable)
     {

@@ -52,7 +52,7 @@ internal static class ScreenTable
         new(g => g.retrofitMotion.Running, g => g.UpdateWorkshopMotion(), 160, g => g.retrofitMotion.Draw()),
         new(
             g => g.recycling.Open,
-            g => g.UpdateRecyclingYard(),
+            g => g.recyclingPress.UpdateRecyclingYard(),
             350,
             g => g.recyclingScreen.Draw(),
             RoadsideStop | HoldsPause

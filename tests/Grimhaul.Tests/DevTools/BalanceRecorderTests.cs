@@ -30,9 +30,9 @@ public sealed class BalanceRecorderTests : IDisposable
         driver.Wait(5.5);
         game.storedCoins = 500;
         StationScenes.RollOver(driver, game.ShopDistance(0));
-        game.RefreshShop();
+        game.shopCounter.RefreshShop();
         game.shops.Shelve(0, new(ShopGoods.Relic, (int)RelicId.FeedGear));
-        game.BuyShopRelic(0);
+        game.shopCounter.BuyShopRelic(0);
         int spent = 500 - game.storedCoins;
         game.BeginSettlement();
 

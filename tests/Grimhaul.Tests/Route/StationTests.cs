@@ -55,7 +55,7 @@ public sealed class StationTests : IDisposable
 
         game.shops.Shelve(2, new(ShopGoods.Carriage, (int)CarriageType.MachineGun));
         driver.Click(ShopScreen.BuyButton(2));
-        driver.WaitUntil(() => !game.ShopBusy);
+        driver.WaitUntil(() => !game.shopCounter.ShopBusy);
         Assert.Single(game.carriages.Cars);
 
         int coins = game.storedCoins;
@@ -114,19 +114,19 @@ public sealed class StationTests : IDisposable
         ] = true;
         RollOver(driver, game.SupplyDistance);
         SceneObject body = game.carriages.Order[1];
-        game.MoveStationCar(1, 1);
-        game.MoveStationCar(2, -1);
+        game.supplyDock.MoveStationCar(1, 1);
+        game.supplyDock.MoveStationCar(2, -1);
         Assert.Same(body, game.carriages.Order[2]);
 
         game.drones.CreateHarvestDrone(body);
         game.drones.harvestDrones[^1].cargoCount = 4;
         int wood = game.run.earned[(int)ResourceKind.Wood];
         driver.Wait(0.4);
-        game.UnloadStationCar(body);
+        game.supplyDock.UnloadStationCar(body);
         driver.Wait(3.1);
-        game.UnloadStationCar(body);
+        game.supplyDock.UnloadStationCar(body);
         Assert.Contains(body, game.carriages.Order);
-        game.UnloadStationCar(body);
+        game.supplyDock.UnloadStationCar(body);
         Assert.DoesNotContain(body, game.carriages.Order);
         Assert.Equal(wood + 4, game.run.earned[(int)ResourceKind.Wood]);
     }
@@ -272,9 +272,9 @@ public sealed class StationTests : IDisposable
         RollOver(driver, game.conversion.Distance);
         (game.carriages.Cars[1].retrofitRank, game.carriages.Cars[1].recyclingStacks) = (2, 3);
         game.carriages.States[2].health = game.carriages.States[2].maxHealth / 2;
-        Assert.False(game.ConvertCar(1, 1));
-        Assert.True(game.ConvertCar(1, 3));
-        Assert.False(game.ConvertCar(0, 2));
+        Assert.False(game.conversionBench.ConvertCar(1, 1));
+        Assert.True(game.conversionBench.ConvertCar(1, 3));
+        Assert.False(game.conversionBench.ConvertCar(0, 2));
         WeaponCar car = game.carriages.Cars[1];
         CarState state = game.GetCarState(car.body)!;
         Assert.Equal(
@@ -312,8 +312,8 @@ public sealed class StationTests : IDisposable
         RollOver(driver, game.recycling.Distance);
         for (int i = 0; i < 3; i++)
         {
-            Assert.Equal(i < 2, game.RecycleCar(0));
-            Assert.False(game.RecycleCar(0));
+            Assert.Equal(i < 2, game.recyclingPress.RecycleCar(0));
+            Assert.False(game.recyclingPress.RecycleCar(0));
             driver.Wait(1.9);
         }
         Assert.Equal([2, 2, 2], game.carriages.Cars.Select(car => car.recyclingStacks));

@@ -152,14 +152,14 @@ public sealed class TrainCarriagesTests : IDisposable
                 Assert.True(game.SurrenderTollCar(1));
                 break;
             case Departure.Recycling:
-                Assert.True(game.RecycleCar(1));
+                Assert.True(game.recyclingPress.RecycleCar(1));
                 break;
             case Departure.Conversion:
-                Assert.True(game.ConvertCar(1, 3));
+                Assert.True(game.conversionBench.ConvertCar(1, 3));
                 break;
             case Departure.Unloading:
-                game.UnloadStationCar(second);
-                game.UnloadStationCar(second);
+                game.supplyDock.UnloadStationCar(second);
+                game.supplyDock.UnloadStationCar(second);
                 break;
             case Departure.Fusion:
                 Assert.True(game.FuseCarriages(Saw));

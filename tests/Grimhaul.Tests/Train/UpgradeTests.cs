@@ -2,6 +2,7 @@ using Grimhaul.Progression.Research;
 using Grimhaul.Route;
 using Grimhaul.Route.Stations;
 using Grimhaul.Train;
+using Grimhaul.Train.Fusion;
 using Grimhaul.Train.Utility;
 using Grimhaul.Train.Workshop;
 using static Grimhaul.Frontend.Settings.PlayerSettings;
@@ -59,7 +60,10 @@ public sealed class UpgradeTests : IDisposable
         game.research.nodes[ResearchNode.FusionResearchId] = true;
         Assert.Equal(
             (true, false),
-            (game.ChoiceTriggersFusion(Repair, false), game.ChoiceTriggersFusion(Repair, true))
+            (
+                FusionRule.ChoiceTriggersFusion(game.research, game.carriages, Repair, false),
+                FusionRule.ChoiceTriggersFusion(game.research, game.carriages, Repair, true)
+            )
         );
         driver.Wait(0.2);
 

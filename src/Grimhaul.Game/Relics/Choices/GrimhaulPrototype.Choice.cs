@@ -7,6 +7,7 @@ using Grimhaul.Route;
 using Grimhaul.Services.Localization;
 using Grimhaul.Train;
 using Grimhaul.Train.Docking;
+using Grimhaul.Train.Fusion;
 using static Grimhaul.Relics.Choices.ChoiceLayout;
 using static Grimhaul.Relics.Choices.ChoiceRolls;
 using static Grimhaul.Relics.RelicCatalog;
@@ -17,7 +18,8 @@ namespace Grimhaul;
 // The life of a three-card choice: it opens, reveals its cards, takes a pick and applies it.
 internal sealed partial class GrimhaulPrototype
 {
-    internal ChoiceReveal ChoiceReveal => field ??= new(cardChoice, ChoiceTriggersFusion);
+    internal ChoiceReveal ChoiceReveal =>
+        field ??= new(cardChoice, (type, markII) => FusionRule.ChoiceTriggersFusion(research, carriages, type, markII));
 
     internal ChoiceCards choiceCards =>
         field ??= new(
@@ -103,7 +105,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateRouteTransforms();
     }
 
-    internal void GrantRelic(RelicId type)
+    public void GrantRelic(RelicId type)
     {
         const float RepairKitHull = 70;
         if (UniqueRelic(type) && HasRelic(type))

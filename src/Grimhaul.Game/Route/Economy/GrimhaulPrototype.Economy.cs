@@ -34,7 +34,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Every purchase pays through here. A refusal leaves the wallet as it was.</summary>
-    internal bool SpendCoins(int cost)
+    public bool SpendCoins(int cost)
     {
         if (cost < 0 || storedCoins < cost)
         {

@@ -1,3 +1,4 @@
+using Grimhaul.Progression.Research;
 using Grimhaul.Route;
 using Grimhaul.Route.Stations;
 using Grimhaul.Train;
@@ -6,13 +7,15 @@ using Grimhaul.Train.Damage;
 namespace Grimhaul;
 
 // What the stations share: stopping and setting off, standing on the route, and giving up a carriage.
-internal sealed partial class GrimhaulPrototype : IStationPurse
+internal sealed partial class GrimhaulPrototype : IStationPurse, IStationStop
 {
     int IStationPurse.Coins => storedCoins;
 
     bool IStationPurse.Endless => endlessMode;
 
     LevelId IStationPurse.Stage => selectedLevel;
+
+    ResearchSave IStationPurse.Research => research;
 
     /// <summary>Any carriage may go but the last engine that still pulls.</summary>
     public bool CanSurrenderCar(int index)
@@ -27,7 +30,7 @@ internal sealed partial class GrimhaulPrototype : IStationPurse
     }
 
     /// <summary>Takes a carriage off the train, with every shot that could refer to it.</summary>
-    private void GiveUpCarriage(WeaponCar car)
+    public void GiveUpCarriage(WeaponCar car)
     {
         RemoveCarriage(car.body);
         SpecialWeapons.ResetExtendedWeapons();
@@ -40,7 +43,7 @@ internal sealed partial class GrimhaulPrototype : IStationPurse
     }
 
     /// <summary>Places the train again once its places have changed.</summary>
-    private void SettleTrainOrder()
+    public void SettleTrainOrder()
     {
         UpdateRouteTransforms();
         CarImpacts.UpdateCarImpacts(carriages, run.upgrades, cam, run.elapsed, 0);
@@ -64,7 +67,7 @@ internal sealed partial class GrimhaulPrototype : IStationPurse
     }
 
     /// <param name="breather">The least time to the next wave, in seconds.</param>
-    private void SetOff(float breather = 5)
+    public void SetOff(float breather = 5)
     {
         run.moving = LocomotiveIntact;
         run.waves.Delay(breather);

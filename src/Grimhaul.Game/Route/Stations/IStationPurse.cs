@@ -1,6 +1,11 @@
+using Grimhaul.Progression.Research;
+
 namespace Grimhaul.Route.Stations;
 
-/// <summary>What the stations' service screens read of the run: the coins to spend, and the stage that sets the prices.</summary>
+/// <summary>
+/// What the stations' service screens read of the run and pay with: the coins, the stage that sets the prices, and the
+/// research that decides what a station offers.
+/// </summary>
 internal interface IStationPurse
 {
     /// <summary>The run's coins now.</summary>
@@ -14,4 +19,10 @@ internal interface IStationPurse
 
     /// <summary>The stage of the run, some of which raise the prices.</summary>
     LevelId Stage { get; }
+
+    /// <summary>The research record. The save wipe and the weapon range replace it, so never keep a copy.</summary>
+    ResearchSave Research { get; }
+
+    /// <summary>Every purchase pays through here. A refusal leaves the wallet as it was.</summary>
+    bool SpendCoins(int cost);
 }

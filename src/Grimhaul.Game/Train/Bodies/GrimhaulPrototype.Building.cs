@@ -49,7 +49,7 @@ internal sealed partial class GrimhaulPrototype
         return body;
     }
 
-    internal void AttachWeaponCar(CarriageType type)
+    public void AttachWeaponCar(CarriageType type)
     {
         fusion.RequestCheck();
         MarkCarriageUsed(type);

@@ -82,7 +82,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Gives a wreck back its colours and some hull.</summary>
-    internal void ReviveCar(CarState state, float hull)
+    public void ReviveCar(CarState state, float hull)
     {
         state.wrecked = false;
         // A convoy vehicle leaves no wreck: it was hidden.

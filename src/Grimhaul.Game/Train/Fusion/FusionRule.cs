@@ -1,3 +1,5 @@
+using Grimhaul.Progression.Research;
+
 namespace Grimhaul.Train.Fusion;
 
 /// <summary>Which carriages of the train may be fused: three of one type and grade, present and on the train.</summary>
@@ -17,6 +19,14 @@ internal static class FusionRule
                 .ThenBy(car => train.Order.IndexOf(car.body)),
         ];
     }
+
+    /// <summary>The carriage would complete a fusion of its type once it joins.</summary>
+    public static bool ChoiceTriggersFusion(
+        ResearchSave research,
+        TrainCarriages train,
+        CarriageType type,
+        bool incomingMarkII
+    ) => research.FusionUnlocked && CountFusible(train, type, incomingMarkII ? 2 : 1) >= FusionIngredients - 1;
 
     public static int CountFusible(TrainCarriages train, CarriageType type, int grade)
     {

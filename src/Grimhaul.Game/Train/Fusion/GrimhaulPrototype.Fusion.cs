@@ -39,10 +39,6 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         || SaveConfirmation.Open
         || ScreenTransitionBusy;
 
-    public bool ChoiceTriggersFusion(CarriageType type, bool incomingMarkII) =>
-        research.FusionUnlocked
-        && FusionRule.CountFusible(carriages, type, incomingMarkII ? 2 : 1) >= FusionRule.FusionIngredients - 1;
-
     public bool FuseCarriages(CarriageType type)
     {
         if (

@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>With a step of 0 no clock advances, but shields and looks follow the train's make-up.</summary>
-    internal void UpdateFunctionalCars(float dt)
+    public void UpdateFunctionalCars(float dt)
     {
         foreach (WeaponCar car in carriages.Cars)
         {

@@ -50,7 +50,7 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
             Recycle();
         else if (RoadsideShops.IsWorkshop(game.selectedLevel, game.shops.Active))
             Retrofit();
-        else if (!game.ShopBusy)
+        else if (!game.shopCounter.ShopBusy)
             Shop();
     }
 
@@ -152,7 +152,7 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
         if (
             !game.conversion.Used
             && Worst(index => game.CarOperational(game.carriages.Cars[index].body)) is { } worst
-            && Best(Carriages(index => game.CanConvertCar(worst, index)), Worth) is { } best
+            && Best(Carriages(index => game.conversionBench.CanConvertCar(worst, index)), Worth) is { } best
         )
         {
             ClickCarriage(ConversionScreen.Strip, ConversionScreen.CardPitch, worst, buttonY: 190);
@@ -166,7 +166,7 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
     /// <summary>A tenth more for all the rest only pays in a long train.</summary>
     private void Recycle()
     {
-        if (game.carriages.Cars.Count > 6 && Worst(game.CanRecycleCar) is { } worst)
+        if (game.carriages.Cars.Count > 6 && Worst(game.recyclingPress.CanRecycleCar) is { } worst)
         {
             ClickCarriage(RecyclingScreen.Strip, RecyclingScreen.CardPitch, worst, buttonY: 273);
             hands.Click(RecyclingScreen.ConfirmButton);

@@ -2,6 +2,7 @@ using Grimhaul.Relics;
 using Grimhaul.Route.Forks;
 using Grimhaul.Route.Stations;
 using Grimhaul.Train;
+using Grimhaul.Train.Fusion;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Relics.RelicCatalog;
 
@@ -47,7 +48,7 @@ internal sealed class Taste(GrimhaulPrototype game)
 
     private int Carriage(CarriageType type, bool markII)
     {
-        int upgrade = markII || game.ChoiceTriggersFusion(type, markII) ? 25 : 0;
+        int upgrade = markII || FusionRule.ChoiceTriggersFusion(game.research, game.carriages, type, markII) ? 25 : 0;
         if (IsWeaponCar(type))
             return Firepower(type) + 4 * Held(type) + upgrade;
         if (game.carriages.Cars.Count(car => IsWeaponCar(car.type)) < GunsBeforeSupport)

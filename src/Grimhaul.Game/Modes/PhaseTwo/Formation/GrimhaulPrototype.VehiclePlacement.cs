@@ -17,7 +17,7 @@ internal sealed partial class GrimhaulPrototype
     internal VehiclePlacement Placement => field ??= new(cam, cameraReturn);
     internal PlacementOverlay placementOverlay => field ??= new(this, this, this, convoyFormation, convoyLook);
 
-    internal void OpenPhase2Placement(CarriageType type, bool markII, bool fromShop)
+    public void OpenPhase2Placement(CarriageType type, bool markII, bool fromShop)
     {
         fx.Shake.Reset();
         Placement.Offer(type, markII, fromShop, Clock.UnscaledTime);

@@ -6,7 +6,7 @@ namespace Grimhaul;
 // What the open shop offers: the pools of the run and the research, planned shelf by shelf.
 internal sealed partial class GrimhaulPrototype
 {
-    internal void RestockShop() => FillShelves(commonRelicSlots: 0, sideWeaponChance: 0.16f);
+    public void RestockShop() => FillShelves(commonRelicSlots: 0, sideWeaponChance: 0.16f);
 
     /// <summary>The first stock of a visit leads with two common relics.</summary>
     internal void StockAffordableRelics() => FillShelves(commonRelicSlots: 2, sideWeaponChance: 0.18f);

@@ -1,20 +1,13 @@
 using Grimhaul.Audio;
-using Grimhaul.Progression.Research;
-using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Route.Stations;
-using Grimhaul.Services.Ads;
 using Grimhaul.Train.SideWeapons;
-using static Grimhaul.Relics.RelicCatalog;
 
 namespace Grimhaul;
 
-// The two roadside buildings: standing on the route, stopping at them, buying, restocking and leaving. From stage 7 on one is the workshop.
-internal sealed partial class GrimhaulPrototype : IShopCounter
+// The two roadside buildings: standing on the route, stopping at them and leaving; their counter sells. From stage 7 on one is the workshop.
+internal sealed partial class GrimhaulPrototype : IShopDelivery
 {
-    private const float RelicPurchaseLock = 0.94f;
-    private const float CarriagePurchaseLock = 1.36f;
-
     private ShopScreen shopScreen =>
         field ??= new(
             this,
@@ -24,14 +17,15 @@ internal sealed partial class GrimhaulPrototype : IShopCounter
             shops,
             this,
             ads,
-            this,
+            shopCounter,
+            LeaveRoadsideShop,
             ServiceCoins,
             choiceCards.Marks,
             fusionShow
         );
 
-    public bool ShopBusy =>
-        Clock.UnscaledTime < shops.PurchaseUntil || carriages.Flight != null || Mounting.FromShop || PlacingVehicle;
+    internal ShopCounter shopCounter =>
+        field ??= new(this, this, this, this, shops, carriages, Mounting, relicStrip, convoyLook, ads, balanceRecorder);
 
     internal void UpdateShopPositions()
     {
@@ -79,7 +73,12 @@ internal sealed partial class GrimhaulPrototype : IShopCounter
 
     public void LeaveRoadsideShop()
     {
-        if (shops.Active < 0 || ShopBusy || shops.WorkshopResultOpen || QueueScreenTransition(LeaveRoadsideShop))
+        if (
+            shops.Active < 0
+            || shopCounter.ShopBusy
+            || shops.WorkshopResultOpen
+            || QueueScreenTransition(LeaveRoadsideShop)
+        )
             return;
         balanceRecorder.RecordShopOffers("离开商店");
         shops.Leave();
@@ -96,90 +95,5 @@ internal sealed partial class GrimhaulPrototype : IShopCounter
             && carriages.Flight is not { fromShop: true, age: >= ShopScreen.PopSeconds }
         )
             shopScreen.Draw();
-    }
-
-    public void RefreshShop()
-    {
-        if (shops.Active < 0 || ShopBusy || PayForRestock() is not { } cost)
-            return;
-        shops.CountRestock();
-        balanceRecorder.RecordPurchase("refresh", -1, "刷新商品", cost);
-        PlaySfx(Sfx.Refresh);
-        RestockShop();
-        if (HasRelic(RelicId.GamblersDice))
-            shops.RollGamblersPrices();
-        balanceRecorder.RecordShopOffers("刷新后");
-    }
-
-    /// <summary>The coins paid, or null when there is no restock now.</summary>
-    private int? PayForRestock()
-    {
-        bool ads = RadoAdsService.Supported;
-        if (ads && shops.AdRefreshes > 0)
-        {
-            SpendCoins(0);
-            shops.SpendAdRefresh();
-            return 0;
-        }
-        if (ads && shops.PaidRefreshCapped && !HasRelic(RelicId.GamblersDice))
-        {
-            this.ads.OpenAdOffer(AdOffer.ShopRefresh);
-            return null;
-        }
-        int cost = shops.ShopRefreshPrice(this, HasRelic(RelicId.GamblersDice));
-        if (!SpendCoins(cost))
-            return null;
-        if (ads && cost > 0)
-            shops.CountPaidRefresh(last: cost >= AdPlacementRules.LastPaidRefreshPrice);
-        return cost;
-    }
-
-    /// <summary>Buys whatever the slot offers.</summary>
-    public void BuyShopRelic(int slot)
-    {
-        if (slot is < 0 or >= RoadsideShops.Slots || shops.Active < 0 || shops.Sold(slot) || ShopBusy)
-            return;
-        ShopOffer offer = shops.OfferAt(slot);
-        int cost = shops.ShopItemPrice(slot, this);
-        if (offer.Goods != ShopGoods.Relic && research.CarriageWithheld(offer.Carriage))
-        {
-            PlaySfx(Sfx.Denied);
-            return;
-        }
-        if (!SpendCoins(cost))
-            return;
-        string operation = offer.Goods switch
-        {
-            ShopGoods.Relic => "relic",
-            ShopGoods.Carriage => "car",
-            _ => "side_weapon",
-        };
-        balanceRecorder.RecordPurchase(operation, offer.Id, offer.ShopOfferName(convoyLook.Names), cost);
-        PlaySfx(Sfx.Purchase);
-        shops.Sell(slot, Clock.UnscaledTime);
-        DeliverPurchase(offer, ShopScreen.FlightStart(slot));
-        balanceRecorder.RecordShopOffers("购买后");
-    }
-
-    private void DeliverPurchase(ShopOffer offer, Vector2 from)
-    {
-        if (offer.Goods == ShopGoods.SideWeapon)
-        {
-            Mounting.OpenMountView(offer.Carriage, fromShop: true);
-            return;
-        }
-        shops.LockPurchasesUntil(Clock.UnscaledTime + RelicPurchaseLock);
-        if (offer.Goods == ShopGoods.Relic)
-        {
-            GrantRelic(offer.Relic);
-            relicStrip.BeginRelicFlightFrom(from, offer.Relic, ShopScreen.FlightSize);
-        }
-        else if (phase2Mode)
-            OpenPhase2Placement(offer.Carriage, offer.MarkII, fromShop: true);
-        else
-        {
-            carriages.BeginShopCarriageFlight(offer.Carriage, from, offer.MarkII);
-            shops.LockPurchasesUntil(Clock.UnscaledTime + CarriagePurchaseLock);
-        }
     }
 }

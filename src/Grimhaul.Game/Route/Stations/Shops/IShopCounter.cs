@@ -3,8 +3,8 @@ using Grimhaul.Train;
 namespace Grimhaul.Route.Stations;
 
 /// <summary>
-/// What the roadside shop's screen asks of the run: whether a purchase is still under way, buying, restocking
-/// and leaving, and what a carriage on offer would do to the train.
+/// What the roadside shop's screen asks of its counter: whether a purchase is still under way, buying, restocking, and
+/// what a carriage on offer would do to the train.
 /// </summary>
 internal interface IShopCounter
 {
@@ -14,8 +14,6 @@ internal interface IShopCounter
     void BuyShopRelic(int slot);
 
     void RefreshShop();
-
-    void LeaveRoadsideShop();
 
     /// <summary>The carriage would complete a fusion of its type once it joins.</summary>
     bool ChoiceTriggersFusion(CarriageType type, bool incomingMarkII);

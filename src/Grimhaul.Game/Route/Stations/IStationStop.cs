@@ -1,0 +1,25 @@
+using Grimhaul.Train;
+
+namespace Grimhaul.Route.Stations;
+
+/// <summary>
+/// The stop itself, as a station's counter uses it: which carriage may go, giving one up or taking one on, and setting
+/// off.
+/// </summary>
+internal interface IStationStop
+{
+    /// <summary>Any carriage may go but the last engine that still pulls.</summary>
+    bool CanSurrenderCar(int index);
+
+    /// <summary>Takes a carriage off the train, with every shot that could refer to it.</summary>
+    void GiveUpCarriage(WeaponCar car);
+
+    /// <summary>Couples a new carriage of the type at the tail.</summary>
+    void AttachWeaponCar(CarriageType type);
+
+    /// <summary>Places the train again once its places have changed.</summary>
+    void SettleTrainOrder();
+
+    /// <param name="breather">The least time to the next wave, in seconds.</param>
+    void SetOff(float breather = 5);
+}

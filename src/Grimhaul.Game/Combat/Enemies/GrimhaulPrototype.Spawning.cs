@@ -1,6 +1,5 @@
 using Grimhaul.Art.Landmarks;
 using Grimhaul.Combat.Enemies;
-using Grimhaul.Route;
 using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
 
 namespace Grimhaul;
@@ -17,10 +16,18 @@ internal sealed partial class GrimhaulPrototype
         if (phase2Mode && raiders.TrySpawnPhase2Enemy(forcedType))
             return enemies[^1];
         Vector2 edge = cam.ViewportToWorld(ViewportPlaces.RollEdge());
-        EnemyKind sourceType = AllowedKind(
-            forcedType >= 0 ? forcedType : EnemyRoster.Roll(selectedLevel, Difficulty.Progress, run.elapsed)
+        EnemyKind sourceType = SpawnRules.AllowedKind(
+            forcedType >= 0 ? forcedType : EnemyRoster.Roll(selectedLevel, Difficulty.Progress, run.elapsed),
+            selectedLevel,
+            enemies
         );
-        EnemyKind type = StageKind(sourceType);
+        EnemyKind type = LateRoster.StageKind(
+            sourceType,
+            selectedLevel,
+            Difficulty.Progress,
+            enemies,
+            ref run.thirteenthSpawnSerial
+        );
         var enemy = new Enemy
         {
             type = type,
@@ -44,36 +51,6 @@ internal sealed partial class GrimhaulPrototype
     {
         enemies.Add(enemy);
         balanceRecorder.QueueSpawn(enemy);
-    }
-
-    private EnemyKind AllowedKind(EnemyKind type) =>
-        type switch
-        {
-            EnemyKind.SlimeCarrier when selectedLevel == LevelId.FogboundHarbour => EnemyKind.Walker,
-            EnemyKind.Giant
-            or EnemyKind.BoulderThrower
-                when SpawnRules.CountLiveKinds(enemies, EnemyKind.Giant, EnemyKind.BoulderThrower)
-                    >= SpawnRules.MaxLiveGiants => EnemyKind.Heavy,
-            _ => type,
-        };
-
-    /// <summary>The last three stages put kinds of their own in place of the one asked for.</summary>
-    private EnemyKind StageKind(EnemyKind asked)
-    {
-        if (selectedLevel == LevelId.FinalFurnace && asked != EnemyKind.CrawlingColossus)
-            return LateRoster.FinalRosterType(
-                Dice.Value,
-                Difficulty.Progress,
-                giants: SpawnRules.CountLiveKinds(enemies, EnemyKind.StitchedGiant, EnemyKind.StitchedGiant),
-                elites: SpawnRules.CountLiveKinds(enemies, EnemyKind.EliteLatcher, EnemyKind.ThroatMother)
-            );
-        return EnemyRoster.UsesNewInfected(selectedLevel)
-            ? LateRoster.ThirteenthReplacement(
-                asked,
-                run.thirteenthSpawnSerial++,
-                SpawnRules.CountLiveKinds(enemies, EnemyKind.VineElite, EnemyKind.VineElite)
-            )
-            : asked;
     }
 
     internal void BuildEnemyBody(Enemy enemy)

@@ -1,5 +1,5 @@
-using Grimhaul.Art.Landmarks;
 using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Enemies.Art;
 using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
 
 namespace Grimhaul;
@@ -42,7 +42,7 @@ internal sealed partial class GrimhaulPrototype
             specialTimer = SpawnRules.FirstSpecialDelay(type),
         };
         enemy.emergence = type == EnemyKind.DiveBird ? 0 : enemy.emergenceDuration;
-        BuildEnemyBody(enemy);
+        ZombieBodies.BuildEnemyBody(enemy, zombieSprites, EnemySize(type), cam.Rotation, CurrentBiome);
         JoinHorde(enemy);
         return enemy;
     }
@@ -51,26 +51,6 @@ internal sealed partial class GrimhaulPrototype
     {
         enemies.Add(enemy);
         balanceRecorder.QueueSpawn(enemy);
-    }
-
-    internal void BuildEnemyBody(Enemy enemy)
-    {
-        EnemyKind type = enemy.type;
-        var size = EnemySize(type) * new Vector2(1, type == EnemyKind.CrawlingColossus ? 0.85f : 1.25f);
-        enemy.body = Shape(
-            EnemyStats.Of(type).BodyName,
-            enemy.pos,
-            size,
-            Colour.White,
-            SortingOrder.Enemy,
-            zombieSprites.zombieArt[type, 0]
-        );
-        enemy.body.Rotation = cam.Rotation;
-        enemy.renderer = enemy.body.SpriteRenderer!;
-        enemy.renderer.Enabled = enemy.emergence <= 0;
-        if (type is <= EnemyKind.Armoured or EnemyKind.Howler or EnemyKind.Bombardier)
-            Costumes.Dress(enemy.body, CurrentBiome);
-        enemy.dressParts = enemy.body.ChildCount;
     }
 
     internal float SpawnEnemyHealth(EnemyKind type, EnemyKind sourceType, bool siege) =>

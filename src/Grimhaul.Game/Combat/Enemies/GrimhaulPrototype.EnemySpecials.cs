@@ -45,20 +45,12 @@ internal sealed partial class GrimhaulPrototype
         e.burrowCooldown = Max(0, e.burrowCooldown - dt);
         if (!EnemyStats.IsSupport(e.type) || (e.specialTimer -= dt) > 0)
             return;
-        if (e.type == EnemyKind.Howler)
-            Howler.Howl(this, this, e);
-        else if (e.type == EnemyKind.Jammer)
-            Jammer.Jam(this, this, e);
-        else
-            Medic.Heal(this, this, e);
+        EnemyBehaviours.Rally(this, this, e);
     }
 
     internal void UpdateEnemySpecials(float dt)
     {
-        enemyHazards.Bombs.UpdateEnemyBombs(dt);
-        enemyHazards.SlimePools.UpdateSlimePools(dt);
-        enemyHazards.CorpseMines.UpdateCorpseMines(dt);
-        enemyHazards.AcidShots.Update(dt);
+        enemyHazards.Update(dt);
         while (run.broodSpawns.TryDequeue(out Vector2 nest))
             BroodMother.Hatch(this, this, nest);
     }
@@ -68,12 +60,8 @@ internal sealed partial class GrimhaulPrototype
         run.thirteenthSpawnSerial = 0;
         foreach (Enemy enemy in enemies)
             VineElite.BreakEnemyVine(enemy);
-        enemyHazards.Vines.AllBroken();
         run.broodSpawns.Clear();
-        enemyHazards.AcidShots.Reset();
-        enemyHazards.Bombs.ResetEnemyBombs();
-        enemyHazards.SlimePools.ResetSlimePools();
-        enemyHazards.CorpseMines.ResetCorpseMines();
+        enemyHazards.Reset();
     }
 
     public bool EnemyVineActive(Enemy e) =>

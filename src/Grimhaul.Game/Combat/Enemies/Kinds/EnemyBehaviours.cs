@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Grimhaul.Combat.Enemies.Kinds;
 
-/// <summary>Hands each kind to its behaviour; the plain kinds walk.</summary>
+/// <summary>Hands each kind to its behaviour: the plain kinds walk, and the support kinds rally the others.</summary>
 internal static class EnemyBehaviours
 {
     // Met by every zombie of the horde each step: asked to be inlined there, so that the horde pays no extra call.
@@ -69,5 +69,16 @@ internal static class EnemyBehaviours
                 move.Walk(move.Frenzy);
                 break;
         }
+    }
+
+    /// <summary>A support kind's turn to rally the horde around it, once its timer runs out.</summary>
+    public static void Rally(IBattleFeedback feedback, IBattlefield battle, Enemy supporter)
+    {
+        if (supporter.type == EnemyKind.Howler)
+            Howler.Howl(feedback, battle, supporter);
+        else if (supporter.type == EnemyKind.Jammer)
+            Jammer.Jam(feedback, battle, supporter);
+        else
+            Medic.Heal(feedback, battle, supporter);
     }
 }

@@ -24,9 +24,6 @@ internal sealed partial class GrimhaulPrototype
             siege
         );
 
-    internal float EnemyMoveSpeed(EnemyKind type) =>
-        GrimhaulSharedCombat.EnemySpeed(type) * Difficulty.ZombieLateSpeedScale;
-
     public float BaseEnemySize(EnemyKind type) => EnemyStats.BodySize(type, selectedLevel);
 
     internal float EnemySize(EnemyKind type) => EnemyStats.DrawnSize(type, selectedLevel);

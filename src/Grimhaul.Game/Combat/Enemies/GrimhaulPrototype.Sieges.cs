@@ -34,7 +34,7 @@ internal sealed partial class GrimhaulPrototype
         enemy.siegeSite = site;
         run.sieges.Enlist(site);
         enemy.hp = SpawnEnemyHealth(enemy.type, enemy.sourceType, siege: true);
-        enemy.speed = EnemyMoveSpeed(enemy.type) * 1.08f;
+        enemy.speed = Difficulty.EnemyMoveSpeed(enemy.type) * 1.08f;
         SceneObject landmark = (site == StationSiege ? supply.Building : havenGrounds.Destination)
             ?? carriages.Locomotive;
         PlaceEnemy(

@@ -34,7 +34,7 @@ internal sealed partial class GrimhaulPrototype
             sourceType = sourceType,
             pos = ConfineOutsideHaven(edge, HavenMargin(type)),
             hp = SpawnEnemyHealth(type, sourceType, siege: false),
-            speed = EnemyMoveSpeed(type),
+            speed = Difficulty.EnemyMoveSpeed(type),
             encounterAttackScale = Difficulty.ZombieLateDamageScale,
             targetCar = Dice.Whole(LocomotiveTarget, carriages.Cars.Count),
             animation = Dice.Value * WalkFrames,

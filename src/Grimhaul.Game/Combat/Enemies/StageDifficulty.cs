@@ -65,6 +65,9 @@ internal readonly record struct StageDifficulty(
     public int EnemyLimit(double endlessMetres) =>
         Convoy ? SpawnRules.ConvoyEnemyLimit : RoundToInt(BaseEnemyLimit(endlessMetres) * ZombieLateCrowdScale);
 
+    /// <summary>The speed of a zombie that spawns now.</summary>
+    public float EnemyMoveSpeed(EnemyKind type) => GrimhaulSharedCombat.EnemySpeed(type) * ZombieLateSpeedScale;
+
     public float FourthStageScale(float value) => FourthStageTuningActive ? value : 1;
 
     public float EarlyStageScale(float value) => EarlyStageTuningActive ? value : 1;

@@ -107,7 +107,7 @@ internal sealed class PreviewHorde(GrimhaulPrototype game, SceneObject root, Rec
         {
             type = kind,
             sourceType = kind,
-            speed = game.EnemyMoveSpeed(kind),
+            speed = game.Difficulty.EnemyMoveSpeed(kind),
             targetCar = -1,
             animation = Dice.Value * WalkFrames,
         };

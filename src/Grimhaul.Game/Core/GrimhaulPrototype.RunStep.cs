@@ -110,7 +110,7 @@ internal sealed partial class GrimhaulPrototype
     private void StepWorld(float dt, float previous)
     {
         UpdateRouteTransforms();
-        ApplyLateEnemyHealth(previous);
+        Difficulty.ApplyLateEnemyHealth(enemies, previous / FinishDistance);
         railSupplyBoxes.CollectRailSupplyBoxes(previous, run.pendingCrates);
         run.lures.UpdateLureLaunchers(dt);
         run.lures.UpdateThrownLures(dt);

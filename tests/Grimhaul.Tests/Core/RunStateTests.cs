@@ -269,16 +269,16 @@ public sealed class RunStateTests : IDisposable
             {
                 Vector2 engine = game.carriages.Locomotive.Position;
                 Vector2 ahead = engine + new Vector2(6, 6);
-                game.acidShots.Spit(
+                game.enemyHazards.AcidShots.Spit(
                     ahead,
                     (engine - ahead) / 2,
                     game.carriages.Locomotive,
                     1,
                     new Colour(0.5f, 0.9f, 0.2f)
                 );
-                game.enemyBombs.LaunchEnemyBomb(ahead, engine, giant: false, damageScale: 1);
-                game.slimePools.AddSlimePool(ahead);
-                game.corpseMines.AddCorpseMine(ahead);
+                game.enemyHazards.Bombs.LaunchEnemyBomb(ahead, engine, giant: false, damageScale: 1);
+                game.enemyHazards.SlimePools.AddSlimePool(ahead);
+                game.enemyHazards.CorpseMines.AddCorpseMine(ahead);
                 driver.Wait(0.2);
             }
         ),

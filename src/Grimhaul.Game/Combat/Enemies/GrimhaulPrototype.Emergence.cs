@@ -20,45 +20,24 @@ internal sealed partial class GrimhaulPrototype
         if (enemy.emergence <= 0)
             return false;
         bool focusedBoss = enemy == midBoss && run.boss.Fight!.Kind is FocusedBoss;
-        SceneObject earth = enemy.emergenceGround ??= BreakGround(enemy, hands: !focusedBoss);
+        SceneObject earth = enemy.emergenceGround ??= EmergenceArt.BreakGround(
+            enemy,
+            biomeGround.Of(CurrentBiome),
+            hands: !focusedBoss
+        );
         enemy.emergence = Max(0, enemy.emergence - dt);
         float progress = 1 - enemy.emergence / enemy.emergenceDuration;
         int step = EmergenceArt.StepAt(progress);
         enemy.body.Position = enemy.pos - cam.Up * ((focusedBoss ? 0.5f : 0.625f) * enemy.emergenceScale.Y);
         enemy.body.Rotation = cam.Rotation;
         enemy.renderer.Enabled = progress > EmergenceArt.HandsOnlyShare;
-        enemy.renderer.Sprite = EnemyEmergenceSprite(enemy, Min(step, EmergenceArt.Steps - 1));
+        enemy.renderer.Sprite = emergenceArt.EmergenceSprite(StandingSprite(enemy), Min(step, EmergenceArt.Steps - 1));
         earth.LocalScale = EmergenceArt.EarthHeave(progress);
         if (enemy.emergence <= 0)
-            FinishEmergence(enemy);
+            EmergenceArt.FinishEmergence(enemy, StandingSprite(enemy));
         return true;
     }
 
-    internal Sprite EnemyEmergenceSprite(Enemy enemy, int step) =>
-        emergenceArt.EmergenceSprite(StandingSprite(enemy), step);
-
     private Sprite StandingSprite(Enemy enemy) =>
         enemy == midBoss ? MidBossVisualSprite(enemy, false) : zombieSprites.zombieArt[enemy.type, 0];
-
-    private SceneObject BreakGround(Enemy enemy, bool hands)
-    {
-        enemy.emergenceScale = enemy.body.LocalScale;
-        enemy.emergenceDecor = EmergenceArt.ActiveChildren(enemy.body);
-        foreach (SceneObject part in enemy.emergenceDecor)
-            part.Active = false;
-        return EmergenceArt.BuildBrokenEarth(enemy.body, biomeGround.Of(CurrentBiome), hands);
-    }
-
-    private void FinishEmergence(Enemy enemy)
-    {
-        RecycleParts(enemy.emergenceGround);
-        enemy.emergenceGround?.Destroy();
-        enemy.emergenceGround = null;
-        foreach (SceneObject part in enemy.emergenceDecor ?? [])
-            part.Active = true;
-        enemy.emergenceDecor = null;
-        enemy.body.Position = enemy.pos;
-        enemy.renderer.Enabled = true;
-        enemy.renderer.Sprite = StandingSprite(enemy);
-    }
 }

@@ -5,17 +5,14 @@ using Grimhaul.Progression.Research;
 
 namespace Grimhaul;
 
-// Hands each kind to its behaviour, and steps what the behaviours leave in the world.
+// Steps each kind's behaviour, its rally, and what the behaviours leave in the world.
 internal sealed partial class GrimhaulPrototype
 {
-    internal AcidShots acidShots => field ??= new(this, this, this);
-    internal EnemyBombs enemyBombs => field ??= new(this, this, this);
-    internal SlimePools slimePools => field ??= new(this);
-    internal CorpseMines corpseMines => field ??= new(this, this, this);
-    private EnemyHazards enemyHazards => field ??= new(acidShots, enemyBombs, slimePools, corpseMines, new());
+    internal EnemyHazards enemyHazards =>
+        field ??= new(new(this, this, this), new(this, this, this), new(this), new(this, this, this), new());
 
     internal float SlimeSpeedFactor =>
-        !slimePools.HoldsTrain ? 1
+        !enemyHazards.SlimePools.HoldsTrain ? 1
         : research.nodes[ResearchNode.SlimeImpactResearchId] ? 0.95f
         : 0.75f;
 
@@ -39,66 +36,7 @@ internal sealed partial class GrimhaulPrototype
         var move = new EnemyMove(this, this, this, enemyHazards, e, target, car, dt);
         if (!EnemyStats.IsSupport(e.type))
             e.specialTimer -= move.AttackTime;
-        switch (e.type)
-        {
-            case EnemyKind.Spitter:
-                Spitter.Move(move);
-                break;
-            case EnemyKind.Charger:
-                Charger.Move(move);
-                break;
-            case EnemyKind.DiveBird:
-                DiveBird.Move(move);
-                break;
-            case EnemyKind.Bombardier:
-                Bombardier.Move(move);
-                break;
-            case EnemyKind.SlimeCarrier:
-                SlimeCarrier.Move(move);
-                break;
-            case EnemyKind.Giant or EnemyKind.BoulderThrower:
-                Giant.Move(move);
-                break;
-            case EnemyKind.CrawlingColossus:
-                CrawlingColossus.MoveCrawlingColossus(move);
-                break;
-            case EnemyKind.SickleHunter:
-                SickleHunter.Move(move);
-                break;
-            case EnemyKind.Clinger:
-                Clinger.Move(move);
-                break;
-            case EnemyKind.MineSapper:
-                MineSapper.Move(move);
-                break;
-            case EnemyKind.Bouncer:
-                Bouncer.Move(move);
-                break;
-            case EnemyKind.Rammer:
-                Rammer.Move(move);
-                break;
-            case EnemyKind.VineElite:
-                VineElite.Move(move);
-                break;
-            case EnemyKind.Rusher or EnemyKind.WeepingParasite:
-                Rusher.Move(move);
-                break;
-            case EnemyKind.SporeMother:
-                SporeMother.Move(move);
-                break;
-            case EnemyKind.BoneBlade or EnemyKind.StitchedGiant:
-                Slammer.Move(move);
-                break;
-            case EnemyKind.EliteLatcher:
-                EliteLatcher.Move(move);
-                break;
-            case EnemyKind.EliteSlammer or EnemyKind.ThroatMother:
-                EliteArtillery.Move(move);
-                break;
-            default:
-                move.Walk(move.Frenzy);
-                break;
-        }
+        EnemyBehaviours.Move(move);
     }
 
     internal void UpdateEnemyRally(Enemy e, float dt)
@@ -107,20 +45,12 @@ internal sealed partial class GrimhaulPrototype
         e.burrowCooldown = Max(0, e.burrowCooldown - dt);
         if (!EnemyStats.IsSupport(e.type) || (e.specialTimer -= dt) > 0)
             return;
-        if (e.type == EnemyKind.Howler)
-            Howler.Howl(this, this, e);
-        else if (e.type == EnemyKind.Jammer)
-            Jammer.Jam(this, this, e);
-        else
-            Medic.Heal(this, this, e);
+        EnemyBehaviours.Rally(this, this, e);
     }
 
     internal void UpdateEnemySpecials(float dt)
     {
-        enemyBombs.UpdateEnemyBombs(dt);
-        slimePools.UpdateSlimePools(dt);
-        corpseMines.UpdateCorpseMines(dt);
-        acidShots.Update(dt);
+        enemyHazards.Update(dt);
         while (run.broodSpawns.TryDequeue(out Vector2 nest))
             BroodMother.Hatch(this, this, nest);
     }
@@ -130,12 +60,8 @@ internal sealed partial class GrimhaulPrototype
         run.thirteenthSpawnSerial = 0;
         foreach (Enemy enemy in enemies)
             VineElite.BreakEnemyVine(enemy);
-        enemyHazards.Vines.AllBroken();
         run.broodSpawns.Clear();
-        acidShots.Reset();
-        enemyBombs.ResetEnemyBombs();
-        slimePools.ResetSlimePools();
-        corpseMines.ResetCorpseMines();
+        enemyHazards.Reset();
     }
 
     public bool EnemyVineActive(Enemy e) =>

@@ -1,6 +1,4 @@
 using Grimhaul.Combat.Enemies;
-using Grimhaul.Route;
-using static Grimhaul.Combat.Enemies.LateRoster;
 using static Grimhaul.Combat.Enemies.SiegeRules;
 
 namespace Grimhaul;
@@ -8,50 +6,22 @@ namespace Grimhaul;
 // The standing hordes around the supply station and in front of the haven.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>The route's factor on sieges and on assaults at an obstacle.</summary>
-    private float EncounterCrowdScale =>
-        Difficulty.FifthLateCrowdMultiplier
-        * (
-            endlessMode ? EndlessDifficultyNow.EndlessCrowdScale
-            : selectedLevel == LevelId.FinalFurnace ? FinalCrowdScale(Difficulty.Progress)
-            : 1
-        );
-
-    internal void ResetSieges()
-    {
-        run.sieges = new SiegeState();
-    }
-
     internal void UpdateSieges(float dt)
     {
         for (int site = StationSiege; site <= HavenSiege; site++)
         {
             if (!Active(site, supply.Docked, run.distance, SupplyDistance, FinishDistance, endlessMode, run.ended))
-                LiftSiege(site);
+                run.sieges.Lift(site, enemies);
             else if (run.sieges.CountDown(site, dt))
                 ReinforceSiege(site);
         }
     }
 
-    /// <remarks>Asked every step away from the site, so the horde is searched only while members may be left.</remarks>
-    private void LiftSiege(int site)
-    {
-        if (!run.sieges.MayHoldMembers(site))
-            return;
-        foreach (Enemy enemy in enemies)
-            if (enemy.siegeSite == site)
-                enemy.dead = true;
-        run.sieges.Lifted(site);
-    }
-
     private void ReinforceSiege(int site)
     {
-        int alive = 0;
-        foreach (Enemy enemy in enemies)
-            if (!enemy.dead && enemy.siegeSite == site)
-                alive++;
-        float crowd = Difficulty.ZombieLateCrowdScale * CurrentLevel.crowd * EncounterCrowdScale;
-        int batch = Batch(run.sieges.Started(site), crowd, room: Headcount(site, crowd) - alive);
+        float crowd =
+            Difficulty.ZombieLateCrowdScale * CurrentLevel.crowd * Difficulty.EncounterCrowdScale(EndlessCrowd);
+        int batch = Batch(run.sieges.Started(site), crowd, room: Headcount(site, crowd) - Standing(enemies, site));
         for (int i = 0; i < batch && HordeHasRoom; i++)
             SpawnSiegeEnemy(site);
         run.sieges.Reinforced(site, ReinforcementInterval(site, CurrentLevel.interval));
@@ -64,7 +34,7 @@ internal sealed partial class GrimhaulPrototype
         enemy.siegeSite = site;
         run.sieges.Enlist(site);
         enemy.hp = SpawnEnemyHealth(enemy.type, enemy.sourceType, siege: true);
-        enemy.speed = EnemyMoveSpeed(enemy.type) * 1.08f;
+        enemy.speed = Difficulty.EnemyMoveSpeed(enemy.type) * 1.08f;
         SceneObject landmark = (site == StationSiege ? supply.Building : havenGrounds.Destination)
             ?? carriages.Locomotive;
         PlaceEnemy(

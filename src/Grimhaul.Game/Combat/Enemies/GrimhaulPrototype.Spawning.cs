@@ -1,6 +1,5 @@
-using Grimhaul.Art.Landmarks;
 using Grimhaul.Combat.Enemies;
-using Grimhaul.Route;
+using Grimhaul.Combat.Enemies.Art;
 using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
 
 namespace Grimhaul;
@@ -17,17 +16,25 @@ internal sealed partial class GrimhaulPrototype
         if (phase2Mode && raiders.TrySpawnPhase2Enemy(forcedType))
             return enemies[^1];
         Vector2 edge = cam.ViewportToWorld(ViewportPlaces.RollEdge());
-        EnemyKind sourceType = AllowedKind(
-            forcedType >= 0 ? forcedType : EnemyRoster.Roll(selectedLevel, Difficulty.Progress, run.elapsed)
+        EnemyKind sourceType = SpawnRules.AllowedKind(
+            forcedType >= 0 ? forcedType : EnemyRoster.Roll(selectedLevel, Difficulty.Progress, run.elapsed),
+            selectedLevel,
+            enemies
         );
-        EnemyKind type = StageKind(sourceType);
+        EnemyKind type = LateRoster.StageKind(
+            sourceType,
+            selectedLevel,
+            Difficulty.Progress,
+            enemies,
+            ref run.thirteenthSpawnSerial
+        );
         var enemy = new Enemy
         {
             type = type,
             sourceType = sourceType,
             pos = ConfineOutsideHaven(edge, HavenMargin(type)),
             hp = SpawnEnemyHealth(type, sourceType, siege: false),
-            speed = EnemyMoveSpeed(type),
+            speed = Difficulty.EnemyMoveSpeed(type),
             encounterAttackScale = Difficulty.ZombieLateDamageScale,
             targetCar = Dice.Whole(LocomotiveTarget, carriages.Cars.Count),
             animation = Dice.Value * WalkFrames,
@@ -35,7 +42,7 @@ internal sealed partial class GrimhaulPrototype
             specialTimer = SpawnRules.FirstSpecialDelay(type),
         };
         enemy.emergence = type == EnemyKind.DiveBird ? 0 : enemy.emergenceDuration;
-        BuildEnemyBody(enemy);
+        ZombieBodies.BuildEnemyBody(enemy, zombieSprites, EnemySize(type), cam.Rotation, CurrentBiome);
         JoinHorde(enemy);
         return enemy;
     }
@@ -44,56 +51,6 @@ internal sealed partial class GrimhaulPrototype
     {
         enemies.Add(enemy);
         balanceRecorder.QueueSpawn(enemy);
-    }
-
-    private EnemyKind AllowedKind(EnemyKind type) =>
-        type switch
-        {
-            EnemyKind.SlimeCarrier when selectedLevel == LevelId.FogboundHarbour => EnemyKind.Walker,
-            EnemyKind.Giant
-            or EnemyKind.BoulderThrower
-                when SpawnRules.CountLiveKinds(enemies, EnemyKind.Giant, EnemyKind.BoulderThrower)
-                    >= SpawnRules.MaxLiveGiants => EnemyKind.Heavy,
-            _ => type,
-        };
-
-    /// <summary>The last three stages put kinds of their own in place of the one asked for.</summary>
-    private EnemyKind StageKind(EnemyKind asked)
-    {
-        if (selectedLevel == LevelId.FinalFurnace && asked != EnemyKind.CrawlingColossus)
-            return LateRoster.FinalRosterType(
-                Dice.Value,
-                Difficulty.Progress,
-                giants: SpawnRules.CountLiveKinds(enemies, EnemyKind.StitchedGiant, EnemyKind.StitchedGiant),
-                elites: SpawnRules.CountLiveKinds(enemies, EnemyKind.EliteLatcher, EnemyKind.ThroatMother)
-            );
-        return EnemyRoster.UsesNewInfected(selectedLevel)
-            ? LateRoster.ThirteenthReplacement(
-                asked,
-                run.thirteenthSpawnSerial++,
-                SpawnRules.CountLiveKinds(enemies, EnemyKind.VineElite, EnemyKind.VineElite)
-            )
-            : asked;
-    }
-
-    internal void BuildEnemyBody(Enemy enemy)
-    {
-        EnemyKind type = enemy.type;
-        var size = EnemySize(type) * new Vector2(1, type == EnemyKind.CrawlingColossus ? 0.85f : 1.25f);
-        enemy.body = Shape(
-            EnemyStats.Of(type).BodyName,
-            enemy.pos,
-            size,
-            Colour.White,
-            SortingOrder.Enemy,
-            zombieSprites.zombieArt[type, 0]
-        );
-        enemy.body.Rotation = cam.Rotation;
-        enemy.renderer = enemy.body.SpriteRenderer!;
-        enemy.renderer.Enabled = enemy.emergence <= 0;
-        if (type is <= EnemyKind.Armoured or EnemyKind.Howler or EnemyKind.Bombardier)
-            Costumes.Dress(enemy.body, CurrentBiome);
-        enemy.dressParts = enemy.body.ChildCount;
     }
 
     internal float SpawnEnemyHealth(EnemyKind type, EnemyKind sourceType, bool siege) =>

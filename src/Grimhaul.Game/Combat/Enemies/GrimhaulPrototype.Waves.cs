@@ -27,7 +27,7 @@ internal sealed partial class GrimhaulPrototype
         int size = Difficulty.WaveSize(
             CurrentLevel.crowd,
             ForkCrowdScale,
-            LateCrowdMultiplier,
+            Difficulty.LateCrowdMultiplier(EndlessCrowd),
             run.waves.Number,
             carriages.Cars.Count,
             pressure
@@ -50,7 +50,12 @@ internal sealed partial class GrimhaulPrototype
             PlaceFlankWaveEnemy(member, run.waves.Risen);
             SpawnEnemyCompanions(member);
             run.waves.MemberRose(
-                WaveTiming.MemberGap(CurrentLevel.interval, phase2Mode, selectedLevel, LateCrowdMultiplier),
+                WaveTiming.MemberGap(
+                    CurrentLevel.interval,
+                    phase2Mode,
+                    selectedLevel,
+                    Difficulty.LateCrowdMultiplier(EndlessCrowd)
+                ),
                 catchesUp
             );
         }

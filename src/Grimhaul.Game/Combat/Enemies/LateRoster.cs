@@ -1,3 +1,4 @@
+using Grimhaul.Route;
 using static Grimhaul.Combat.Enemies.EnemyKind;
 
 namespace Grimhaul.Combat.Enemies;
@@ -10,6 +11,22 @@ internal static class LateRoster
     private const int MaxVineElites = 2;
 
     private static readonly float[] finalCrowdByQuarter = [1.2f, 1.4f, 1.76f, 2.07f];
+
+    /// <summary>The last three stages put kinds of their own in place of the one asked for.</summary>
+    /// <param name="serial">The run's count of spawns on the stages of the new infected, which this one advances.</param>
+    public static EnemyKind StageKind(EnemyKind asked, LevelId level, float progress, List<Enemy> horde, ref int serial)
+    {
+        if (level == LevelId.FinalFurnace && asked != CrawlingColossus)
+            return FinalRosterType(
+                Dice.Value,
+                progress,
+                giants: SpawnRules.CountLiveKinds(horde, StitchedGiant, StitchedGiant),
+                elites: SpawnRules.CountLiveKinds(horde, EliteLatcher, ThroatMother)
+            );
+        return EnemyRoster.UsesNewInfected(level)
+            ? ThirteenthReplacement(asked, serial++, SpawnRules.CountLiveKinds(horde, VineElite, VineElite))
+            : asked;
+    }
 
     /// <summary>Of every twenty spawns ten stay, five bounce, four ram and the last is a vine elite.</summary>
     public static EnemyKind ThirteenthReplacement(EnemyKind original, int serial, int elites) =>

@@ -31,6 +31,16 @@ internal static class SiegeRules
     /// <param name="crowd">The stage's and the route's factors on the crowd.</param>
     public static int Headcount(int site, float crowd) => RoundToInt((site == StationSiege ? 52 : 64) * crowd);
 
+    /// <summary>The living members of the site's siege.</summary>
+    public static int Standing(List<Enemy> horde, int site)
+    {
+        int alive = 0;
+        foreach (Enemy enemy in horde)
+            if (!enemy.dead && enemy.siegeSite == site)
+                alive++;
+        return alive;
+    }
+
     /// <summary>The first batch sets the siege up; later ones top it up to its headcount.</summary>
     public static int Batch(bool started, float crowd, int room) => Min(RoundToInt((started ? 10 : 24) * crowd), room);
 

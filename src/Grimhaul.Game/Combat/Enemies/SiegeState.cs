@@ -30,8 +30,15 @@ internal sealed class SiegeState
     /// <summary>A zombie of the horde now belongs to the site, or to none for 0.</summary>
     public void Enlist(int site) => enlisted[site] = true;
 
-    /// <summary>False once a lift has sent the site's members away and none has joined since.</summary>
-    public bool MayHoldMembers(int site) => enlisted[site];
-
-    public void Lifted(int site) => enlisted[site] = false;
+    /// <summary>Sends the site's members away.</summary>
+    /// <remarks>Asked every step away from the site, so the horde is searched only while members may be left.</remarks>
+    public void Lift(int site, List<Enemy> horde)
+    {
+        if (!enlisted[site])
+            return;
+        foreach (Enemy enemy in horde)
+            if (enemy.siegeSite == site)
+                enemy.dead = true;
+        enlisted[site] = false;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Grimhaul.Route;
 
 namespace Grimhaul.Combat.Enemies;
 
@@ -10,6 +11,21 @@ internal static class SpawnRules
 
     /// <summary>Giants and boulder throwers beyond this many come as heavies instead.</summary>
     public const int MaxLiveGiants = 3;
+
+    /// <summary>
+    /// The kind that spawns for the one rolled or asked for: the harbour has no slime carriers, and giants beyond the cap
+    /// come as heavies.
+    /// </summary>
+    public static EnemyKind AllowedKind(EnemyKind type, LevelId level, List<Enemy> horde) =>
+        type switch
+        {
+            EnemyKind.SlimeCarrier when level == LevelId.FogboundHarbour => EnemyKind.Walker,
+            EnemyKind.Giant
+            or EnemyKind.BoulderThrower
+                when CountLiveKinds(horde, EnemyKind.Giant, EnemyKind.BoulderThrower) >= MaxLiveGiants =>
+                EnemyKind.Heavy,
+            _ => type,
+        };
 
     /// <summary>Seconds before a new zombie's first special move; the plain kinds have none.</summary>
     public static float FirstSpecialDelay(EnemyKind type) =>

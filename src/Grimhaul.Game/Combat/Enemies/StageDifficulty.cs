@@ -65,6 +65,9 @@ internal readonly record struct StageDifficulty(
     public int EnemyLimit(double endlessMetres) =>
         Convoy ? SpawnRules.ConvoyEnemyLimit : RoundToInt(BaseEnemyLimit(endlessMetres) * ZombieLateCrowdScale);
 
+    /// <summary>The speed of a zombie that spawns now.</summary>
+    public float EnemyMoveSpeed(EnemyKind type) => GrimhaulSharedCombat.EnemySpeed(type) * ZombieLateSpeedScale;
+
     public float FourthStageScale(float value) => FourthStageTuningActive ? value : 1;
 
     public float EarlyStageScale(float value) => EarlyStageTuningActive ? value : 1;
@@ -120,6 +123,44 @@ internal readonly record struct StageDifficulty(
     {
         float size = Lerp(1.9f * (wave - 1) + 7, 2.6f * (wave - 1) + 11 + vehicles, pressure);
         return Clamp(RoundToInt((0.92f + 0.48f * Clamp01(Progress)) * crowd * size), 9, 60);
+    }
+
+    /// <summary>
+    /// The route's late factor on a wave's crowd. It also shortens the gap between a wave's members, so a larger crowd
+    /// arrives faster.
+    /// </summary>
+    /// <param name="endlessCrowd">Endless mode's crowd factor where the train is; read only in endless mode.</param>
+    public float LateCrowdMultiplier(float endlessCrowd) =>
+        Convoy ? 1
+        : Endless ? endlessCrowd
+        : Level == FinalFurnace ? FinalCrowdScale(Progress)
+        : LateFirstLevelCrowd(Level, Progress);
+
+    /// <summary>The route's factor on sieges and on assaults at an obstacle.</summary>
+    /// <param name="endlessCrowd">Endless mode's crowd factor where the train is; read only in endless mode.</param>
+    public float EncounterCrowdScale(float endlessCrowd) =>
+        FifthLateCrowdMultiplier
+        * (
+            Endless ? endlessCrowd
+            : Level == FinalFurnace ? FinalCrowdScale(Progress)
+            : 1
+        );
+
+    /// <summary>When the train crosses a health step, the living horde follows at once.</summary>
+    /// <param name="previousProgress">The share of the route behind the train at the step before.</param>
+    public void ApplyLateEnemyHealth(List<Enemy> horde, float previousProgress)
+    {
+        if (!Campaign)
+            return;
+        float before = LateEnemyHealthScale(Level, previousProgress);
+        float now = LateEnemyHealthScale(Level, Progress);
+        if (now == before || (now > before && Level < FrostPlateau))
+            return;
+        foreach (var enemy in horde)
+        {
+            if (!enemy.dead)
+                enemy.hp *= now / before;
+        }
     }
 
     /// <summary>The first stage's finale: the crowd swells over its last quarter.</summary>

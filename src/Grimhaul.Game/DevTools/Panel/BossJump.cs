@@ -198,7 +198,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
         // Whatever still follows one of them must see that it is gone.
         game.enemies.ForEach(enemy => enemy.dead = true);
         game.ClearBattlefield();
-        game.ResetSieges();
+        game.run.sieges = new();
         game.fx.Shake.RemoveOffset();
         game.fx.Shake.Reset();
     }

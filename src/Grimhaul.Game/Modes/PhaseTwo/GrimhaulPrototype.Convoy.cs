@@ -11,7 +11,7 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype : IConvoyDrive
 {
     internal Phase2Raiders raiders => field ??= new(this, this, this, this, this, firePools, turbo);
-    internal Phase2FirePools firePools => field ??= new(this, this, this, enemyBombs);
+    internal Phase2FirePools firePools => field ??= new(this, this, this, enemyHazards.Bombs);
     internal Phase2Boss tarTyrant => field ??= new(this, this, this, raiders, turbo);
     internal Phase2Turbo turbo => field ??= new(this, this, this, this);
     internal Phase2OilDrums oilDrums => field ??= new(this, this, this, this, turbo);

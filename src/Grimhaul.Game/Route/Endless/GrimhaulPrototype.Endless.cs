@@ -90,7 +90,7 @@ internal sealed partial class GrimhaulPrototype
         run.boss.NewSite();
         supply.Reset();
         ResetRoadsideShops();
-        ResetSieges();
+        run.sieges = new();
         FurnishRoute(finishedSector: previousLength);
         ResetHarvesting(preserveTrain: true);
         RefreshFrontierResources(seamless: true);

@@ -117,7 +117,7 @@ internal sealed partial class GrimhaulPrototype
                 (first ? 24 : 14)
                     * ObstacleCrowdScale(Difficulty.ZombieLateCrowdScale, selectedLevel, CurrentLevel)
                     * crowd
-                    * EncounterCrowdScale
+                    * Difficulty.EncounterCrowdScale(EndlessCrowd)
                     * (endlessMode ? 1.25f : 1)
             ),
             EnemyLimit - enemies.Count

@@ -1,6 +1,7 @@
 using Grimhaul.Audio;
 using Grimhaul.Combat;
 using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Enemies.Art;
 using Grimhaul.Combat.Gore;
 using Grimhaul.Train.Damage;
 using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
@@ -107,11 +108,17 @@ internal sealed class PreviewHorde(GrimhaulPrototype game, SceneObject root, Rec
         {
             type = kind,
             sourceType = kind,
-            speed = game.EnemyMoveSpeed(kind),
+            speed = game.Difficulty.EnemyMoveSpeed(kind),
             targetCar = -1,
             animation = Dice.Value * WalkFrames,
         };
-        game.BuildEnemyBody(enemy);
+        ZombieBodies.BuildEnemyBody(
+            enemy,
+            game.zombieSprites,
+            game.EnemySize(kind),
+            game.cam.Rotation,
+            game.CurrentBiome
+        );
         enemy.body.SetParent(root, keepWorldPlacement: true);
         game.enemies.Add(enemy);
         PvRecycle(enemy, pvTargets[enemy] = new Visit());

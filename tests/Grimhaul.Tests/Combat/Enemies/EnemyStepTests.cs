@@ -72,7 +72,13 @@ public sealed class EnemyStepTests
         Step(game, 4.5f);
         Assert.Same(game.carriages.Locomotive, clinger.latchedCar);
         Assert.Equal(0.88f, game.VineSpeedFactor);
-        int[] Hazards() => [game.acidShots.Count, game.enemyBombs.Count, game.slimePools.Count, game.corpseMines.Count];
+        int[] Hazards() =>
+            [
+                game.enemyHazards.AcidShots.Count,
+                game.enemyHazards.Bombs.Count,
+                game.enemyHazards.SlimePools.Count,
+                game.enemyHazards.CorpseMines.Count,
+            ];
         Assert.DoesNotContain(0, Hazards());
         game.ResetEnemySpecials();
         Assert.Equal([0, 0, 0, 0], Hazards());

@@ -34,9 +34,56 @@ public sealed class HordeTests
         var zombie = new Enemy { hp = 70 };
         game.enemies.Add(zombie);
         (game.selectedLevel, game.run.distance) = (LevelId.EmberTerminus, 1000);
-        game.ApplyLateEnemyHealth(previousDistance: 999);
-        game.ApplyLateEnemyHealth(previousDistance: 1000);
+        game.Difficulty.ApplyLateEnemyHealth(game.enemies, previousProgress: 999 / game.FinishDistance);
+        game.Difficulty.ApplyLateEnemyHealth(game.enemies, previousProgress: 1000 / game.FinishDistance);
         Assert.Equal(59.5f, zombie.hp, 3);
+    }
+
+    [Theory]
+    [InlineData((int)LevelId.GoldenDunes, 0.9f, false, false, 1, 1)]
+    [InlineData((int)LevelId.VerdantFrontier, 0.875f, false, false, 1.5f, 1)]
+    [InlineData((int)LevelId.EmberTerminus, 0.5f, false, false, 1, 1.2f)]
+    [InlineData((int)LevelId.FinalFurnace, 0.6f, false, false, 1.76f, 1.76f)]
+    [InlineData((int)LevelId.EmberTerminus, 0.6f, true, false, 2.5f, 3)]
+    [InlineData((int)LevelId.FinalFurnace, 0.6f, false, true, 1, 1.76f)]
+    public void LateCrowdsSwellWavesAndEncountersApart(
+        int level,
+        float progress,
+        bool endless,
+        bool convoy,
+        float waves,
+        float encounters
+    )
+    {
+        var stage = new StageDifficulty((LevelId)level, progress, endless, convoy);
+        Assert.Equal(waves, stage.LateCrowdMultiplier(endlessCrowd: 2.5f), 4);
+        Assert.Equal(encounters, stage.EncounterCrowdScale(endlessCrowd: 2.5f), 4);
+    }
+
+    [Fact]
+    public void GiantsBeyondTheCapComeAsHeaviesAndTheNewInfectedCountTheirSpawns()
+    {
+        List<Enemy> horde =
+        [
+            .. Enumerable.Range(0, SpawnRules.MaxLiveGiants).Select(_ => new Enemy { type = EnemyKind.Giant }),
+        ];
+        Assert.Equal(EnemyKind.Heavy, SpawnRules.AllowedKind(EnemyKind.BoulderThrower, LevelId.GlowingMarsh, horde));
+        horde[0].dead = true;
+        Assert.Equal(
+            EnemyKind.BoulderThrower,
+            SpawnRules.AllowedKind(EnemyKind.BoulderThrower, LevelId.GlowingMarsh, horde)
+        );
+        Assert.Equal(EnemyKind.Walker, SpawnRules.AllowedKind(EnemyKind.SlimeCarrier, LevelId.FogboundHarbour, []));
+
+        int serial = 0;
+        EnemyKind Next(LevelId level) => LateRoster.StageKind(EnemyKind.Walker, level, 0, [], ref serial);
+        Assert.Equal(EnemyKind.Walker, Next(LevelId.GlowingMarsh));
+        Assert.Equal(0, serial);
+        Assert.Equal(
+            [EnemyKind.Walker, EnemyKind.Bouncer, EnemyKind.Walker, EnemyKind.Rammer],
+            Enumerable.Range(0, 4).Select(_ => Next(LevelId.FrostPlateau))
+        );
+        Assert.Equal(4, serial);
     }
 
     [Theory]

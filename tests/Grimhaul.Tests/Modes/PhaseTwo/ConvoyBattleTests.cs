@@ -47,9 +47,9 @@ public sealed class ConvoyBattleTests : IDisposable
     {
         game.run.moving = false;
         Enemy bomber = game.raiders.SpawnPhase2Raider(Phase2RaiderKind.OilBomber);
-        driver.WaitUntil(() => game.firePools.Count == 1 && game.enemyBombs.Count == 1);
+        driver.WaitUntil(() => game.firePools.Count == 1 && game.enemyHazards.Bombs.Count == 1);
         bomber.dead = true;
-        game.enemyBombs.ResetEnemyBombs();
+        game.enemyHazards.Bombs.ResetEnemyBombs();
         game.firePools.AddPhase2FirePool(game.carriages.Locomotive.Position);
         driver.Wait(1);
         Assert.Equal(Lead.maxHealth, Lead.health);

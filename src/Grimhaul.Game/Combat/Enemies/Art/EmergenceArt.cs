@@ -32,6 +32,32 @@ internal sealed class EmergenceArt
         );
     }
 
+    /// <summary>Hides what the zombie wears while it rises, and breaks the ground it comes out of.</summary>
+    /// <param name="ground">The colour of the biome's ground.</param>
+    public static SceneObject BreakGround(Enemy enemy, Colour ground, bool hands)
+    {
+        enemy.emergenceScale = enemy.body.LocalScale;
+        enemy.emergenceDecor = ActiveChildren(enemy.body);
+        foreach (SceneObject part in enemy.emergenceDecor)
+            part.Active = false;
+        return BuildBrokenEarth(enemy.body, ground, hands);
+    }
+
+    /// <summary>Closes the ground behind a risen zombie and shows it whole.</summary>
+    /// <param name="standing">Its standing picture.</param>
+    public static void FinishEmergence(Enemy enemy, Sprite standing)
+    {
+        RecycleParts(enemy.emergenceGround);
+        enemy.emergenceGround?.Destroy();
+        enemy.emergenceGround = null;
+        foreach (SceneObject part in enemy.emergenceDecor ?? [])
+            part.Active = true;
+        enemy.emergenceDecor = null;
+        enemy.body.Position = enemy.pos;
+        enemy.renderer.Enabled = true;
+        enemy.renderer.Sprite = standing;
+    }
+
     public static SceneObject BuildBrokenEarth(SceneObject body, Colour ground, bool hands)
     {
         var earth = new SceneObject("Broken earth and reaching hands", body);

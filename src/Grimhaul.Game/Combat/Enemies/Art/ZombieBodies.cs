@@ -1,8 +1,40 @@
+using Grimhaul.Art.Landmarks;
+using Grimhaul.Route;
+
 namespace Grimhaul.Combat.Enemies.Art;
 
-/// <summary>What becomes of a zombie's body once it has been removed from the horde.</summary>
+/// <summary>A zombie's body: how it is put together, and what becomes of it once it has been removed from the horde.</summary>
 internal static class ZombieBodies
 {
+    /// <summary>Gives a new zombie its body, turned with the view, dressed for the biome, and hidden while it rises.</summary>
+    /// <param name="drawnSize">The kind's drawn size on the stage.</param>
+    /// <param name="rotation">The camera's rotation.</param>
+    public static void BuildEnemyBody(
+        Enemy enemy,
+        ZombieSprites sprites,
+        float drawnSize,
+        float rotation,
+        LevelId biome
+    )
+    {
+        EnemyKind type = enemy.type;
+        var size = drawnSize * new Vector2(1, type == EnemyKind.CrawlingColossus ? 0.85f : 1.25f);
+        enemy.body = Shape(
+            EnemyStats.Of(type).BodyName,
+            enemy.pos,
+            size,
+            Colour.White,
+            SortingOrder.Enemy,
+            sprites.zombieArt[type, 0]
+        );
+        enemy.body.Rotation = rotation;
+        enemy.renderer = enemy.body.SpriteRenderer!;
+        enemy.renderer.Enabled = enemy.emergence <= 0;
+        if (type is <= EnemyKind.Armoured or EnemyKind.Howler or EnemyKind.Bombardier)
+            Costumes.Dress(enemy.body, biome);
+        enemy.dressParts = enemy.body.ChildCount;
+    }
+
     /// <summary>
     /// Destroys a dead zombie's body and keeps its dress, shadow and rising earth for the zombies to come, which spares
     /// the collector the horde's turnover. The body itself goes as before, so whatever still holds the dead zombie

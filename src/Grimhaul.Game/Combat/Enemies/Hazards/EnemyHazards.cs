@@ -7,4 +7,23 @@ internal sealed record EnemyHazards(
     SlimePools SlimePools,
     CorpseMines CorpseMines,
     CastVines Vines
-);
+)
+{
+    public void Update(float dt)
+    {
+        Bombs.UpdateEnemyBombs(dt);
+        SlimePools.UpdateSlimePools(dt);
+        CorpseMines.UpdateCorpseMines(dt);
+        AcidShots.Update(dt);
+    }
+
+    /// <summary>Clears them all away; the zombies' own vines are broken by whoever clears the horde.</summary>
+    public void Reset()
+    {
+        Vines.AllBroken();
+        AcidShots.Reset();
+        Bombs.ResetEnemyBombs();
+        SlimePools.ResetSlimePools();
+        CorpseMines.ResetCorpseMines();
+    }
+}

@@ -21,12 +21,8 @@ internal sealed partial class GrimhaulPrototype
         }
         Phase2Slot slot = convoyFormation.AssignDefaultPhase2Slot(car);
         Phase2DriveState driver = convoyFormation.Drivers.DriverOf(car, slot.LaneOffset);
-        driver.Drive(
-            ConvoyRoad.At(this, slot),
-            slot.LaneOffset,
-            Handling.Of(Phase2Vehicles.VehicleClassOf(carriages, car)),
-            dt
-        );
+        VehicleClass vehicle = Phase2Vehicles.VehicleClassOf(carriages, car);
+        driver.Drive(ConvoyRoad.At(this, slot), slot.LaneOffset, Handling.Of(vehicle), dt);
         (car.Position, car.Rotation) = (driver.pos, driver.heading);
     }
 

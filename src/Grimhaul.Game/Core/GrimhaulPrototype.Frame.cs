@@ -79,8 +79,6 @@ internal sealed partial class GrimhaulPrototype
             unlockPopups.Dismiss();
     }
 
-    public bool PlacingVehicle => phase2Mode && Placement.Type >= 0;
-
     internal void StepMounting(bool cancellable)
     {
         if (Mounting.Host != null)

@@ -76,8 +76,6 @@ internal interface ICombat
     /// <summary>Raises a zombie out of the ground: true while it rises, including the step in which it finishes.</summary>
     bool UpdateEnemyEmergence(Enemy enemy, float dt);
 
-    bool TryPhase2TurboRam(Enemy e, Vector2 noseLocal);
-
     /// <summary>Adds a zombie built elsewhere to the horde and to the balance records.</summary>
     void JoinHorde(Enemy enemy);
 }

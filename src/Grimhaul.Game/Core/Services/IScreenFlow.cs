@@ -30,7 +30,4 @@ internal interface IScreenFlow
 
     /// <summary>Stops the train's running sounds, for a screen that leaves the run behind.</summary>
     void SilenceTrainAudio();
-
-    /// <summary>A battle sound heard at the middle of the view, for a board that has no place in the world.</summary>
-    void TdSfx(Sfx cue, float gain = 1);
 }

@@ -15,7 +15,7 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
     internal Phase2Boss tarTyrant => field ??= new(this, this, this, raiders, turbo);
     internal Phase2Turbo turbo => field ??= new(this, this, this, this);
     internal Phase2OilDrums oilDrums => field ??= new(this, this, this, this, turbo);
-    internal ConvoyDust convoyDust => field ??= new(this, this, turbo);
+    internal ConvoyDust convoyDust => field ??= new(this, this, turbo, carriages);
     internal Phase2Hud phase2Hud => field ??= new(this, turbo, tarTyrant);
 
     public bool CanTriggerPhase2Turbo =>
@@ -91,9 +91,6 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
 
     /// <summary>The convoy's wording of a railway text; on the railway, the text itself.</summary>
     public string Phase2Text(string text) => phase2Mode ? Phase2Vehicles.Reword(text) : text;
-
-    /// <param name="noseLocal">The enemy's position in the lead's frame.</param>
-    public bool TryPhase2TurboRam(Enemy e, Vector2 noseLocal) => turbo.Active && turbo.TryRam(e, noseLocal);
 
     RoadSample IConvoyDrive.RoadBehindLead(float stations) => ConvoyRoad.BehindLead(this, stations);
 

@@ -4,7 +4,7 @@ namespace Grimhaul.Modes.PhaseTwo;
 
 /// <summary>
 /// The convoy on the road as its HUD, its dust, its raiders and its turbo see it: whether it drives, its lead and the
-/// road behind it, its vehicles' classes, the turbo and the Tar Tyrant.
+/// road behind it, the turbo and the Tar Tyrant.
 /// </summary>
 internal interface IConvoyDrive
 {
@@ -13,8 +13,6 @@ internal interface IConvoyDrive
 
     /// <summary>The body that the convoy's effects come from.</summary>
     SceneObject Phase2LeadAnchor();
-
-    VehicleClass VehicleClassOf(SceneObject body);
 
     /// <summary>The turbo is charged and the convoy is under way with nothing over the run.</summary>
     bool CanTriggerPhase2Turbo { get; }

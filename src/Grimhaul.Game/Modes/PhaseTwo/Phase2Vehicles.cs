@@ -56,6 +56,12 @@ internal static class Phase2Vehicles
         : IsPhase2HeavyTruck(type) ? VehicleClass.HeavyTruck
         : VehicleClass.Buggy;
 
+    /// <summary>The class of a body of the train; one that carries no carriage rides as a buggy.</summary>
+    public static VehicleClass VehicleClassOf(TrainCarriages carriages, SceneObject body) =>
+        body == carriages.Locomotive ? VehicleClass.Lead
+        : carriages.CarOf(body) is { } car ? ClassOf(car.type)
+        : VehicleClass.Buggy;
+
     public static string Reword(string railwayText)
     {
         if (reworded.TryGetValue(railwayText, out string? text))

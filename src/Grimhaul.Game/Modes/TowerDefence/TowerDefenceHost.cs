@@ -14,6 +14,7 @@ namespace Grimhaul.Modes.TowerDefence;
 /// <summary>Opens and closes tower defence, reads its keys, and keeps what outlives one game.</summary>
 internal sealed class TowerDefenceHost(
     IBattleFeedback feedback,
+    IBattlefield battle,
     IGameArt gameArt,
     IScreenFlow flow,
     IChoiceCardKit cardKit,
@@ -96,7 +97,7 @@ internal sealed class TowerDefenceHost(
     {
         Close();
         gameArt.TowerArt.TdEnsureSharedArt(TowerCatalog.Weapons);
-        Session = new(feedback, gameArt, flow, purse, hub);
+        Session = new(feedback, battle, gameArt, flow, purse, hub);
         screen = new(this, feedback, gameArt, flow, cardKit, Session);
     }
 

@@ -12,6 +12,7 @@ namespace Grimhaul.Modes.TowerDefence;
 /// <summary>One game as the player meets it: the battle, and every command that keys and buttons give it.</summary>
 internal sealed class TowerDefenceSession(
     IBattleFeedback feedback,
+    IBattlefield battle,
     IGameArt gameArt,
     IScreenFlow flow,
     IResearchPurse purse,
@@ -25,7 +26,7 @@ internal sealed class TowerDefenceSession(
     public const float TdRelicReady = 1.7f;
 
     public readonly GrimhaulTowerDefense Battle = new(Dice.Whole(0, int.MaxValue));
-    public readonly BoardEffects Effects = new(feedback, gameArt, flow, purse);
+    public readonly BoardEffects Effects = new(feedback, battle, gameArt, flow, purse);
     public readonly TowerGuide Guide = new();
 
     private float playbackReadyAt;
@@ -184,7 +185,7 @@ internal sealed class TowerDefenceSession(
         if (Battle.State == Phase.Defeat)
         {
             Result = new(Battle, drops);
-            flow.TdSfx(Sfx.Wreck, 0.9f);
+            Effects.Sound.TdSfx(Sfx.Wreck, 0.9f);
             flow.PlaySfx(Sfx.Defeat);
             return;
         }

@@ -11,7 +11,7 @@ internal sealed partial class GrimhaulPrototype
     internal PowerRelics powerRelics => field ??= new(this, this, this, carriages);
     internal RelicGuns relicGuns => field ??= new(this, this);
     internal ProtectiveRelics protectiveRelics => field ??= new(this);
-    internal LocomotiveRam ram => field ??= new(this, this, this);
+    internal LocomotiveRam ram => field ??= new(this, this, this, turbo);
 
     internal void UpdateRelicEffects(float dt)
     {

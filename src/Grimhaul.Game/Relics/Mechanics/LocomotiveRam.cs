@@ -1,10 +1,11 @@
 using Grimhaul.Combat.Enemies;
+using Grimhaul.Modes.PhaseTwo.Turbo;
 using static Grimhaul.Combat.EnemyStatus;
 
 namespace Grimhaul.Relics.Mechanics;
 
 /// <summary>What becomes of zombies in front of the moving locomotive, with and without the ram plough.</summary>
-internal sealed class LocomotiveRam(IBattleFeedback feedback, IBattlefield battle, ICombat combat)
+internal sealed class LocomotiveRam(IBattleFeedback feedback, IBattlefield battle, ICombat combat, Phase2Turbo turbo)
 {
     private const float CrushDamage = 1000;
     private const float RamPlowWidth = 2.1f;
@@ -24,7 +25,7 @@ internal sealed class LocomotiveRam(IBattleFeedback feedback, IBattlefield battl
     /// <param name="noseLocal">The zombie's position in the locomotive's frame.</param>
     public void RamEnemy(Enemy enemy, Vector2 noseLocal)
     {
-        if (combat.TryPhase2TurboRam(enemy, noseLocal))
+        if (turbo.TryPhase2TurboRam(enemy, noseLocal))
             return;
         bool plough = battle.HasRelic(RelicId.RamPlough);
         if (

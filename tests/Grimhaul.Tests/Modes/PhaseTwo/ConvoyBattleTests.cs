@@ -106,8 +106,10 @@ public sealed class ConvoyBattleTests : IDisposable
         Assert.InRange(flanker.hp, 1, 999);
 
         (flanker.hp, flanker.ramHitAt) = (1000, 0);
-        Assert.False(game.TryPhase2TurboRam(flanker, new(0, -1)));
-        Assert.True(game.TryPhase2TurboRam(flanker, new(0, 1.5f)) && game.TryPhase2TurboRam(flanker, new(0, 1.5f)));
+        Assert.False(game.turbo.TryPhase2TurboRam(flanker, new(0, -1)));
+        Assert.True(
+            game.turbo.TryPhase2TurboRam(flanker, new(0, 1.5f)) && game.turbo.TryPhase2TurboRam(flanker, new(0, 1.5f))
+        );
         Assert.Equal(680, flanker.hp);
         driver.Wait(5.1);
         Assert.False(game.turbo.Active);

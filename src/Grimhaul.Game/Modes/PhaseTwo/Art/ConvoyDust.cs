@@ -1,10 +1,11 @@
 using Grimhaul.Modes.PhaseTwo.Turbo;
 using Grimhaul.Route.Stations;
+using Grimhaul.Train;
 
 namespace Grimhaul.Modes.PhaseTwo.Art;
 
 /// <summary>The clouds of sand and exhaust that the convoy leaves on the road.</summary>
-internal sealed class ConvoyDust(IBattlefield battle, IConvoyDrive convoy, Phase2Turbo turbo)
+internal sealed class ConvoyDust(IBattlefield battle, IConvoyDrive convoy, Phase2Turbo turbo, TrainCarriages carriages)
 {
     public const int Phase2DustPuffCap = 280;
     public const int ExhaustOrder = 20;
@@ -97,7 +98,7 @@ internal sealed class ConvoyDust(IBattlefield battle, IConvoyDrive convoy, Phase
         {
             if (!body.ActiveInHierarchy)
                 continue;
-            VehicleClass vehicle = convoy.VehicleClassOf(body);
+            VehicleClass vehicle = Phase2Vehicles.VehicleClassOf(carriages, body);
             if (vehicle == VehicleClass.Motorbike)
                 EmitSingleTrack(body, scale);
             else

@@ -12,11 +12,6 @@ internal sealed partial class GrimhaulPrototype
 {
     internal Phase2Formation convoyFormation => field ??= new(carriages.Locomotive, carriages.Order);
 
-    public VehicleClass VehicleClassOf(SceneObject body) =>
-        body == carriages.Locomotive ? VehicleClass.Lead
-        : FindWeaponCar(body) is { } car ? Phase2Vehicles.ClassOf(car.type)
-        : VehicleClass.Buggy;
-
     private void UpdatePhase2ConvoyVehicle(SceneObject car, float dt)
     {
         if (!car.ActiveInHierarchy)
@@ -27,7 +22,8 @@ internal sealed partial class GrimhaulPrototype
         }
         Phase2Slot slot = convoyFormation.AssignDefaultPhase2Slot(car);
         Phase2DriveState driver = convoyFormation.Drivers.DriverOf(car, slot.LaneOffset);
-        driver.Drive(ConvoyRoad.At(this, slot), slot.LaneOffset, Handling.Of(VehicleClassOf(car)), dt);
+        VehicleClass vehicle = Phase2Vehicles.VehicleClassOf(carriages, car);
+        driver.Drive(ConvoyRoad.At(this, slot), slot.LaneOffset, Handling.Of(vehicle), dt);
         (car.Position, car.Rotation) = (driver.pos, driver.heading);
     }
 

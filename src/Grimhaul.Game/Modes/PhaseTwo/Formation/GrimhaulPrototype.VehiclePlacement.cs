@@ -17,6 +17,8 @@ internal sealed partial class GrimhaulPrototype
     internal VehiclePlacement Placement => field ??= new(cam, cameraReturn);
     internal PlacementOverlay placementOverlay => field ??= new(this, this, this, convoyFormation, convoyLook);
 
+    public bool PlacingVehicle => phase2Mode && Placement.Open;
+
     public void OpenPhase2Placement(CarriageType type, bool markII, bool fromShop)
     {
         fx.Shake.Reset();

@@ -104,9 +104,12 @@ internal sealed class Phase2Turbo(IBattleFeedback feedback, IBattlefield battle,
             BurnFlanks();
     }
 
-    /// <summary>False leaves the enemy to the ordinary ram.</summary>
-    public bool TryRam(Enemy enemy, Vector2 noseLocal)
+    /// <summary>False leaves the enemy to the ordinary ram: the turbo is off, or the enemy is not just ahead.</summary>
+    /// <param name="noseLocal">The enemy's position in the lead's frame.</param>
+    public bool TryPhase2TurboRam(Enemy enemy, Vector2 noseLocal)
     {
+        if (!Active)
+            return false;
         bool ahead = noseLocal.Y is > 0.55f and < 2.35f && Abs(noseLocal.X) < 2.35f;
         if (!ahead || enemy.type == EnemyKind.DiveBird || !battle.IsTrainMoving)
             return false;

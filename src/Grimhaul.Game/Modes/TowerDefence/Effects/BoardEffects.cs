@@ -16,18 +16,26 @@ internal sealed class BoardEffects
     public readonly ThermalJets Jets;
     public readonly BoardGore Gore;
     public readonly Drops Drops;
+    public BoardSound Sound { get; }
 
     private readonly IScreenFlow flow;
     private readonly WeaponEffects weapons;
     private readonly DeathEffects deaths;
 
-    public BoardEffects(IBattleFeedback feedback, IGameArt gameArt, IScreenFlow flow, IResearchPurse purse)
+    public BoardEffects(
+        IBattleFeedback feedback,
+        IBattlefield battle,
+        IGameArt gameArt,
+        IScreenFlow flow,
+        IResearchPurse purse
+    )
     {
         this.flow = flow;
+        Sound = new(feedback, battle);
         feedback.fx.Art.Warm();
         Jets = new(feedback.fx.Art.Jets);
         Gore = new(Pool, feedback.fx.Art.Gore);
-        Drops = new(flow, purse);
+        Drops = new(flow, purse, Sound);
         weapons = new(Pool, feedback.fx.Art);
         deaths = new(Pool, Gore, gameArt.ZombieSprites);
     }
@@ -68,7 +76,7 @@ internal sealed class BoardEffects
                 Jets.Light(happening);
                 break;
             case { Kind: FxKind.Fire }:
-                flow.TdSfx(WeaponFireCue(happening.Weapon));
+                Sound.TdSfx(WeaponFireCue(happening.Weapon));
                 weapons.TdFireFx(happening);
                 break;
             case { Kind: FxKind.BulletHit or FxKind.ThermalHit, Enemy: { } struck }:
@@ -81,7 +89,7 @@ internal sealed class BoardEffects
                 OnKill(killed, happening.Direction);
                 break;
             case { Kind: FxKind.BaseHit, Enemy.IsBrute: var heavy }:
-                flow.TdSfx(Sfx.CarHit);
+                Sound.TdSfx(Sfx.CarHit);
                 BaseHitEffect.TdBaseHitFx(
                     Pool,
                     happening.Position + new Vector2(-14, -10),
@@ -104,13 +112,13 @@ internal sealed class BoardEffects
         else
             weapons.TdThermalHitFx(body, frost: hit.Weapon == CarriageType.IceMaker);
         weapons.TdHitSparks(body, hit.Direction);
-        flow.TdSfx(Sfx.Hit, 0.7f);
+        Sound.TdSfx(Sfx.Hit, 0.7f);
     }
 
     private void OnExplosion(in FxEvent blast)
     {
         bool heavy = blast.Weapon is CarriageType.TwinBlast or CarriageType.CarpetBomber;
-        flow.TdSfx(Sfx.Explosion, 0.8f);
+        Sound.TdSfx(Sfx.Explosion, 0.8f);
         if (heavy)
             Shake.TdShake(0.03f, 0.12f);
         weapons.TdExplosionFx(blast.Position, blast.Radius, heavy);
@@ -118,9 +126,9 @@ internal sealed class BoardEffects
 
     private void OnKill(TdEnemy enemy, Vector2 direction)
     {
-        flow.TdSfx(KillCue(heavy: enemy.IsBrute));
+        Sound.TdSfx(KillCue(heavy: enemy.IsBrute));
         if (enemy.IsBoss)
-            flow.TdSfx(Sfx.Death, 0.7f);
+            Sound.TdSfx(Sfx.Death, 0.7f);
         deaths.TdDeathFx(enemy, direction);
         if (enemy.IsBrute)
             Shake.TdShake(0.1f, 0.16f);

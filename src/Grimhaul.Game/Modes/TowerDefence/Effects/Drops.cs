@@ -38,7 +38,7 @@ internal sealed class TdPickup(DropTally tally, int amount)
 }
 
 /// <summary>Materials from kills and held waves. They enter the research wallet as they drop, so a lost game pays too.</summary>
-internal sealed class Drops(IScreenFlow flow, IResearchPurse purse)
+internal sealed class Drops(IScreenFlow flow, IResearchPurse purse, BoardSound sound)
 {
     private const float TdDropChance = 0.16f;
     private const float TdBruteDropChance = 0.4f;
@@ -147,6 +147,6 @@ internal sealed class Drops(IScreenFlow flow, IResearchPurse purse)
         if (pickup.Height > 0)
             return;
         (pickup.Height, pickup.Landed) = (0, true);
-        flow.TdSfx(GatherSound(pickup.Tally.Kind), 0.75f);
+        sound.TdSfx(GatherSound(pickup.Tally.Kind), 0.75f);
     }
 }

@@ -18,7 +18,6 @@ namespace Grimhaul.Modes.TowerDefence.View;
 internal sealed class RelicOfferView(
     TowerDefenceHost host,
     IGameArt gameArt,
-    IScreenFlow flow,
     IChoiceCardKit cardKit,
     TowerDefenceSession session
 )
@@ -28,7 +27,7 @@ internal sealed class RelicOfferView(
     private const float TdRelicStagger = 0.12f;
 
     private readonly GrimhaulTowerDefense battle = session.Battle;
-    private readonly CardTilt tilt = new(cards: 3, () => flow.TdSfx(Sfx.Click, 0.26f));
+    private readonly CardTilt tilt = new(cards: 3, () => session.Effects.Sound.TdSfx(Sfx.Click, 0.26f));
     private readonly GuiStyle tdRelicName = serviceName with { FontSize = 25, Alignment = Alignment.MiddleCentre };
     private readonly GuiStyle tdRelicBody = serviceNote with { FontSize = 16, Alignment = Alignment.MiddleCentre };
 

@@ -18,7 +18,7 @@ internal sealed class TowerDefenceScreen(
     private readonly TowerHud hud = new(host, session);
     private readonly BuildPanel buildPanel = new(gameArt.TowerArt, session);
     private readonly OwnedRelicsView ownedRelics = new(gameArt, session);
-    private readonly RelicOfferView offer = new(host, gameArt, flow, cardKit, session);
+    private readonly RelicOfferView offer = new(host, gameArt, cardKit, session);
     private readonly GuideView guide = new(gameArt.TowerArt, session);
 
     public void Draw()

@@ -3,7 +3,7 @@ using static Grimhaul.Frontend.Settings.PlayerSettings;
 
 namespace Grimhaul;
 
-// Tells the music what is going on.
+// Tells the music and the running train what is going on.
 internal sealed partial class GrimhaulPrototype
 {
     private SoundScene SoundSceneNow =>

@@ -1,45 +1,40 @@
 using Grimhaul.Audio;
-using Grimhaul.Route;
 using static Grimhaul.Frontend.Settings.PlayerSettings;
 
 namespace Grimhaul;
 
-// Tells the music what is going on.
+// Tells the music and the running train what is going on.
 internal sealed partial class GrimhaulPrototype
 {
-    private StageMusic CurrentStageMusic =>
-        towerDefense.Open ? StageMusic.TowerDefense
-        : survivor.Open ? StageMusic.Swamp
-        : lanePush.Open ? StageMusic.Battle
-        : phase2Mode ? StageMusic.Phase2Wasteland
-        : BackgroundMusic.OfLevel(selectedLevel);
+    private SoundScene SoundSceneNow =>
+        new(
+            MiniGame: towerDefense.Open ? StageMusic.TowerDefense
+                : survivor.Open ? StageMusic.Swamp
+                : lanePush.Open ? StageMusic.Battle
+                : null,
+            MiniGamePaused: towerDefense.Paused || survivor.Paused || lanePush.Paused,
+            Convoy: phase2Mode,
+            selectedLevel,
+            RunUnderWay,
+            MenuOver: researchScreen.Open || levelSelection.Open || releaseNotes.Open,
+            AtStation,
+            pauseMenu.paused,
+            ChoiceOpen: cardChoice.Open
+        );
 
-    private bool MusicUsesBattle
+    private void UpdateBackgroundMusic(float dt)
     {
-        get
-        {
-            if (towerDefense.Open || survivor.Open || lanePush.Open)
-                return true;
-            if (!started || run.ended || researchScreen.Open || levelSelection.Open || releaseNotes.Open)
-                return false;
-            // The last stage gives no rest, even at a station.
-            return selectedLevel == LevelId.FinalFurnace || !AtStation;
-        }
-    }
-
-    private bool BattleHeld =>
-        pauseMenu.paused || cardChoice.Open || towerDefense.Paused || survivor.Paused || lanePush.Paused;
-
-    private void UpdateBackgroundMusic(float dt) =>
+        SoundScene scene = SoundSceneNow;
         sound.Music?.Update(
             new(
-                CurrentStageMusic,
-                Combat: MusicUsesBattle,
+                scene.Music,
+                Combat: scene.Battle,
                 Story: opening.openingStoryActive || interlude.sunsetInterludeActive,
-                Ducked: BattleHeld,
+                Ducked: scene.BattleHeld,
                 Turbo: turbo.Active,
                 Volume: musicSuspended ? 0 : musicVolume
             ),
             dt
         );
+    }
 }

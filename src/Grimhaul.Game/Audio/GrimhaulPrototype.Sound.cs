@@ -31,7 +31,7 @@ internal sealed partial class GrimhaulPrototype
             PlaySfx(Sfx.Deposit);
         if (supply.Docked && sound.SwapFinished(supply.SwapStarted, Clock.UnscaledTime))
             PlaySfx(Sfx.Snap);
-        if (started && !run.ended && !cardChoice.Open && !pauseMenu.paused && !researchScreen.Open && !AtStation)
+        if (RunUnderWay && !cardChoice.Open && !pauseMenu.paused && !researchScreen.Open && !AtStation)
         {
             if (
                 PickupNear(run.nextWagonDistance, run.distance, FinishDistance)
@@ -61,17 +61,10 @@ internal sealed partial class GrimhaulPrototype
             SilenceTrainAudio();
             return;
         }
-        bool underWay = started && !run.ended && !AtStation && carriages.States is [{ wrecked: false }, ..];
+        SoundScene scene = SoundSceneNow;
+        bool underWay = scene.OnRoute && carriages.States is [{ wrecked: false }, ..];
         bool crewTalking = harvestGuide.harvestGuideStep > 0 || talks.DeparturePending;
-        bool held =
-            crewTalking
-            || pauseMenu.paused
-            || cardChoice.Open
-            || PlacingVehicle
-            || researchScreen.Open
-            || levelSelection.Open
-            || releaseNotes.Open
-            || carriages.Flight is { attached: true };
+        bool held = crewTalking || scene.TrainHeld || PlacingVehicle || carriages.Flight is { attached: true };
         sound.Train?.Update(
             new(
                 Driving: underWay && run.moving,

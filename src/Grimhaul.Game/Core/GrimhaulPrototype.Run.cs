@@ -22,7 +22,6 @@ internal sealed partial class GrimhaulPrototype
     internal readonly List<Enemy> enemies = [];
     internal readonly List<Bullet> bullets = [];
     internal readonly List<Effect> effects = [];
-    internal readonly List<DamageNumber> damageNumbers = [];
 
     /// <summary>The train's bodies and records, which only it changes.</summary>
     internal readonly TrainCarriages carriages;
@@ -165,12 +164,10 @@ internal sealed partial class GrimhaulPrototype
             bullet.body?.Destroy();
         foreach (Effect effect in effects)
             effect.body?.Destroy();
-        foreach (DamageNumber number in damageNumbers)
-            number.body?.Destroy();
+        Numbers.Clear();
         enemies.Clear();
         bullets.Clear();
         effects.Clear();
-        damageNumbers.Clear();
         run.explosions.Clear();
         ResetFeedback();
     }

@@ -34,8 +34,6 @@ internal sealed partial class GrimhaulPrototype
     ListView<CarState> IBattlefield.carStates => carriages.States;
     ListView<WeaponCar> IBattlefield.weaponCars => carriages.Cars;
 
-    int IBattlefield.FindCentralTrainTarget(Enemy enemy, bool spread) => FindCentralTrainTarget(enemy, spread);
-
     ZombieSprites IGameArt.ZombieSprites => zombieSprites;
     TurretPictures IGameArt.TurretPictures => turretPictures;
     TowerArt IGameArt.TowerArt => towerArt;

@@ -108,7 +108,7 @@ internal sealed partial class GrimhaulPrototype
         cam = BattleView.NewCamera(root, pixelView);
         BuildWorld();
         ResetRun();
-        sound.Start(SoundBank.Shared, CurrentStageMusic);
+        sound.Start(SoundBank.Shared, SoundSceneNow.Music);
         InitializeWeather();
         InitializeSettings();
     }

@@ -140,6 +140,29 @@ public sealed class SoundTests
         Assert.Equal(0, driver.RenderAudio(0.1).Max(Abs));
     }
 
+    /// <summary>The stage's track plays under way and in the minigames; a station and the menus over the run rest it.</summary>
+    [Theory]
+    [InlineData(false, false, false, (int)LevelId.GoldenDunes, false)]
+    [InlineData(true, false, false, (int)LevelId.GoldenDunes, true)]
+    [InlineData(true, true, false, (int)LevelId.GoldenDunes, false)]
+    [InlineData(true, false, true, (int)LevelId.GoldenDunes, false)]
+    [InlineData(true, false, true, (int)LevelId.FinalFurnace, true)]
+    public void TheBattleMusicRestsAtStationsButNotOnTheLastStage(
+        bool underWay,
+        bool menuOver,
+        bool atStation,
+        int stage,
+        bool battle
+    )
+    {
+        var level = (LevelId)stage;
+        var scene = new SoundScene(null, false, false, level, underWay, menuOver, atStation, false, false);
+        Assert.Equal(battle, scene.Battle);
+        Assert.Equal(BackgroundMusic.OfLevel(level), scene.Music);
+        Assert.True((scene with { MiniGame = StageMusic.Swamp, RunUnderWay = false }).Battle);
+        Assert.Equal(StageMusic.Phase2Wasteland, (scene with { Convoy = true }).Music);
+    }
+
     /// <summary>The quietest and the loudest gains of the game's mix: the menu's, the final stage's and the convoy's.</summary>
     [Fact]
     public void TheTitleTheBattlesAndTheMinigamesSoundEquallyLoud()

@@ -55,7 +55,7 @@ public sealed class DamageTests : IDisposable
         Game.Damage(mole, 10);
         Game.Damage(boss, 10);
         Assert.Equal(2000, mole.hp + boss.hp);
-        Assert.Empty(Game.damageNumbers);
+        Assert.Empty(Game.Numbers.damageNumbers);
     }
 
     [Theory]

@@ -99,7 +99,7 @@ internal static class ArsenalScenes
             game.UpdateBullets(1 / 60f);
             game.UpdateFeedback(1 / 60f);
         }
-        game.damageNumbers.ForEach(number => number.body.Active = false);
+        game.Numbers.damageNumbers.ForEach(number => number.body.Active = false);
         game.enemies.ForEach(enemy => enemy.renderer.Sprite = game.MidBossVisualSprite(enemy, white: false));
         Vector2 panel = CanvasArea.Size / columns;
         driver.Draw(() =>

@@ -1,7 +1,4 @@
 using Grimhaul.Art.Landmarks;
-using Grimhaul.Route;
-using Grimhaul.Route.Harvest;
-using Grimhaul.Route.Stations;
 
 namespace Grimhaul;
 
@@ -12,13 +9,6 @@ internal sealed partial class GrimhaulPrototype
     private void RefreshFrontierResources(bool seamless)
     {
         StationLandmarks.RefreshFrontierStations(supply, havenGrounds, shops, stylizer, CurrentBiome);
-        if (!Dressing.Applies(CurrentBiome))
-            return;
-        foreach (TimberPoint node in timberPoints)
-            if (
-                node is { kind: not ResourceKind.Wood, root.Exists: true, canopy.Exists: true }
-                && !(seamless && node.station < 0)
-            )
-                SalvageArt.Redress(node, CurrentBiome);
+        SalvageArt.RedressNodes(timberPoints, CurrentBiome, seamless);
     }
 }

@@ -21,6 +21,20 @@ internal static class SalvageArt
         [LevelId.FinalFurnace] = FuelRod,
     };
 
+    /// <summary>Dresses the stage's metal and stone nodes, from the sixth stage on.</summary>
+    /// <param name="seamless">An endless sector begins: the last one's nodes, now behind the train, keep their look.</param>
+    public static void RedressNodes(List<TimberPoint> nodes, LevelId theme, bool seamless)
+    {
+        if (!Dressing.Applies(theme))
+            return;
+        foreach (TimberPoint node in nodes)
+            if (
+                node is { kind: not ResourceKind.Wood, root.Exists: true, canopy.Exists: true }
+                && !(seamless && node.station < 0)
+            )
+                Redress(node, theme);
+    }
+
     /// <summary>Hides the node's plain pieces and builds the stage's own in their place.</summary>
     public static void Redress(TimberPoint node, LevelId theme)
     {

@@ -4,7 +4,7 @@ using static Grimhaul.Frontend.Settings.PlayerSettings;
 namespace Grimhaul.Combat.Effects;
 
 /// <summary>Spawns damage numbers, and floats them and the coin gains that share their list.</summary>
-internal sealed class FloatingNumbers(IEffectStage stage, List<DamageNumber> damageNumbers)
+internal sealed class FloatingNumbers(IEffectStage stage)
 {
     private const float DigitSize = 0.42f;
     private const float DigitPitch = 0.39f * DigitSize / 0.55f;
@@ -41,6 +41,9 @@ internal sealed class FloatingNumbers(IEffectStage stage, List<DamageNumber> dam
     [
         .. Enumerable.Range(0, MaxDigits + 1).Select(_ => new Stack<DamageNumber>()),
     ];
+
+    /// <summary>The numbers showing, oldest first.</summary>
+    internal readonly List<DamageNumber> damageNumbers = [];
 
     public void SpawnDamageNumber(Vector2 position, int amount, bool lethal)
     {
@@ -132,6 +135,14 @@ internal sealed class FloatingNumbers(IEffectStage stage, List<DamageNumber> dam
                 : BuildCoinGain(CoinGainName(amount), origin, camera.Rotation, amount, digits);
         number.origin = origin;
         damageNumbers.Add(number);
+    }
+
+    /// <summary>Destroys the numbers showing; the spares stay until <see cref="Trim"/>.</summary>
+    public void Clear()
+    {
+        foreach (DamageNumber number in damageNumbers)
+            number.body?.Destroy();
+        damageNumbers.Clear();
     }
 
     /// <summary>Destroys the spare numbers.</summary>

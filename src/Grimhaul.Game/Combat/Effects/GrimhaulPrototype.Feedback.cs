@@ -11,7 +11,7 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
     public BattleEffects fx => field ??= new BattleEffects(this, effects);
     internal GoreLimbs limbs => field ??= new GoreLimbs(fx);
     internal BloodStains stains => field ??= new BloodStains(fx);
-    internal FloatingNumbers Numbers => field ??= new FloatingNumbers(this, damageNumbers);
+    internal FloatingNumbers Numbers => field ??= new FloatingNumbers(this);
 
     Camera IEffectStage.Camera => cam;
 

@@ -35,7 +35,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <param name="spread">True prefers near and little-beset bodies; false the one nearest the middle of the view.</param>
-    internal int FindCentralTrainTarget(Enemy enemy, bool spread)
+    public int FindCentralTrainTarget(Enemy enemy, bool spread)
     {
         if (spread && KeepsTarget(enemy))
             return enemy.targetCar;

@@ -1,3 +1,4 @@
+using Grimhaul.Core.Interface;
 using Grimhaul.Progression.Research;
 using Grimhaul.Route;
 using Grimhaul.Services.Ads;
@@ -5,7 +6,8 @@ using static Grimhaul.Route.Materials.ResourceKinds;
 
 namespace Grimhaul;
 
-// What the game pays for a video, and whether the situation an offer was opened in still holds.
+// What the game pays for a video, and whether the situation an offer was opened in still holds. Once in a campaign
+// run, the defeat waits while the player is offered the locomotive back for a video.
 internal sealed partial class GrimhaulPrototype : IAdStage
 {
     private const int RefreshesPerAd = 2;
@@ -13,6 +15,8 @@ internal sealed partial class GrimhaulPrototype : IAdStage
     internal readonly AdOffers ads;
 
     internal AdScreens adScreens => field ??= new(ads);
+
+    public ServiceCoins ServiceCoins => field ??= new(ads, adScreens);
 
     /// <summary>The situation that an offer opened now would have to find again.</summary>
     public AdSituation AdSituationNow =>
@@ -26,9 +30,7 @@ internal sealed partial class GrimhaulPrototype : IAdStage
         );
 
     bool IAdStage.CoinOffersAllowed =>
-        started && !run.ended && !rangeActive && !towerDefense.Open && !survivor.Open && !lanePush.Open;
-
-    bool IAdStage.RunUnderWay => started && !run.ended;
+        RunUnderWay && !rangeActive && !towerDefense.Open && !survivor.Open && !lanePush.Open;
 
     bool IAdStage.DefeatAwaitsRevive => !endlessMode && !run.defeat.Active && carriages.TrainDefeated;
 
@@ -101,6 +103,17 @@ internal sealed partial class GrimhaulPrototype : IAdStage
                 ApplyAdRevive();
                 return "广告续命成功：车头恢复 40% 耐久，5 秒伤害保护。";
         }
+    }
+
+    private void ApplyAdRevive()
+    {
+        CarState engine = GetCarState(carriages.Locomotive)!;
+        engine.health = engine.hitShake = engine.noHitTime = 0;
+        ReviveCar(engine, AdRevive.HullShare * engine.maxHealth);
+        engine.healthBar?.Active = true;
+        carriages.Locomotive.Active = true;
+        (run.moving, run.currentSpeed, run.frameTravel) = (true, 0, Vector2.Zero);
+        ads.Revive.Grant();
     }
 
     private int PayAdCoins()

@@ -56,7 +56,7 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(
             (numbers, stains, limbs, pixels, sprites),
             (
-                Game.damageNumbers.Count,
+                Game.Numbers.damageNumbers.Count,
                 Game.stains.Count,
                 Game.limbs.Count,
                 Fx.World.energyVisuals.Count,
@@ -68,7 +68,7 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(
             0,
             Game.effects.Count
-                + Game.damageNumbers.Count
+                + Game.Numbers.damageNumbers.Count
                 + Game.stains.Count
                 + Game.limbs.Count
                 + Fx.World.energyVisuals.Count
@@ -82,7 +82,7 @@ public sealed class EffectTests : IDisposable
         Game.Numbers.SpawnDamageNumber(default, 111, lethal: true);
         Arena.Run(1, Game.UpdateFeedback);
         Game.Numbers.SpawnDamageNumber(default, 407, lethal: false);
-        DamageNumber number = Assert.Single(Game.damageNumbers);
+        DamageNumber number = Assert.Single(Game.Numbers.damageNumbers);
         SpriteRenderer[] faces = [.. number.renderers.Where(picture => picture.Order == SortingOrder.Number)];
         Assert.Equal([4, 0, 7], faces.Select(face => Array.IndexOf(numberArt, face.Sprite)));
         Assert.All(faces, face => Assert.True(face is { Shown: true, Alpha: 1 } && face.Colour != amber));
@@ -100,14 +100,14 @@ public sealed class EffectTests : IDisposable
         Arena.Run(1, Game.UpdateFeedback);
         int lastId = Game.root.Children.Max(child => child.Id);
         Game.Numbers.SpawnCoinGain(Vector2.One, 73);
-        DamageNumber renewed = Assert.Single(Game.damageNumbers);
+        DamageNumber renewed = Assert.Single(Game.Numbers.damageNumbers);
         Assert.True(renewed.body.Id > lastId && Game.root.Children.Last() == renewed.body);
         string[] looks = Looks(renewed);
 
         Arena.Run(1, Game.UpdateFeedback);
         Game.Numbers.Trim();
         Game.Numbers.SpawnCoinGain(Vector2.One, 73);
-        DamageNumber built = Assert.Single(Game.damageNumbers);
+        DamageNumber built = Assert.Single(Game.Numbers.damageNumbers);
         Assert.NotSame(renewed, built);
         Assert.Equal(Looks(built), looks);
 

@@ -1,6 +1,0 @@
-namespace Grimhaul;
-
-partial class GrimhaulPrototype
-{
-    public ServiceCoins ServiceCoins => field ??= new(ads, adScreens);
-}

@@ -22,6 +22,7 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
     Scope = Member,
     Target = "~P:Grimhaul.Route.Harvest.Screens.ExhaustedMineLabels.exhaustedMineStyle"
 )]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Harvest.Workers.CrewWork.harvestExhausted")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Harvest.Workers.Gatherer.carrying")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Harvest.Workers.Gatherer.root")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Harvest.IHarvestField.gatherers")]

@@ -15,9 +15,6 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
 
     internal readonly List<TimberPoint> timberPoints = [];
 
-    /// <summary>The train stands, every worker is aboard and nothing is left in reach.</summary>
-    internal bool harvestExhausted;
-
     internal GrappleHooks hooks =>
         field ??= new(this, this, this, new GrappleAudio(this, () => GrappleWinchLive), powerRelics, oilDrums, talks);
     internal HarvestDrones drones => field ??= new(this, this);
@@ -75,7 +72,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
             PruneEndlessResources();
         else
             ClearHarvest();
-        harvestExhausted = false;
+        CrewWork.Resume();
         foreach (
             TimberPoint node in ResourcePlanner.Plan(selectedLevel, run.runSeed, FinishDistance / MetresPerStation)
         )
@@ -109,7 +106,6 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
         hooks.UpdateGrapples(dt);
         UpdateTimberPositions();
         CrewWork.UpdateWorkers(dt);
-        harvestExhausted = CanHarvest && gatherers.WorkersBoarded && !CrewWork.AnyNodeInReach();
     }
 
     public void UpdateTimberPositions()

@@ -27,7 +27,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (sound.PauseTurned(pauseMenu.paused))
             PlaySfx(Sfx.Open);
-        if (sound.HarvestEnded(harvestExhausted))
+        if (sound.HarvestEnded(CrewWork.harvestExhausted))
             PlaySfx(Sfx.Deposit);
         if (supply.Docked && sound.SwapFinished(supply.SwapStarted, Clock.UnscaledTime))
             PlaySfx(Sfx.Snap);

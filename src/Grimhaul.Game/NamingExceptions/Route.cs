@@ -22,6 +22,7 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
     Scope = Member,
     Target = "~P:Grimhaul.Route.Harvest.Screens.ExhaustedMineLabels.exhaustedMineStyle"
 )]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Harvest.Workers.CrewWork.harvestExhausted")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Harvest.Workers.Gatherer.carrying")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Harvest.Workers.Gatherer.root")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Harvest.IHarvestField.gatherers")]
@@ -42,11 +43,8 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = WholeType, Target = "~T:Grimhaul.Route.Forks.RouteBranchInfo")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Forks.IForkChoice.activeForkChoice")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Forks.IForkChoice.forkChoiceOpenedAt")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Forks.IForkChoice.routeForks")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Map.IEndlessProgress.endlessAssisted")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Map.IEndlessProgress.endlessMode")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Map.IRouteChart.routeForks")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Map.IRouteMarkers.railObstacles")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Map.IRouteMarkers.selectedLevel")]
 [assembly: Keep(Style, Rule, Scope = WholeType, Target = "~T:Grimhaul.Route.LevelDefinition")]
 [assembly: Keep(Style, Rule, Scope = WholeType, Target = "~T:Grimhaul.Route.LevelPacing")]

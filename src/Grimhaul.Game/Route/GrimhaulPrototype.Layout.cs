@@ -1,4 +1,5 @@
 using Grimhaul.Route;
+using Grimhaul.Route.Forks;
 using Grimhaul.Route.Obstacles;
 using Grimhaul.Route.Stations;
 using Grimhaul.Route.Track;
@@ -21,7 +22,8 @@ internal sealed partial class GrimhaulPrototype
         );
         damagedRail.Clear();
         // The last run's forks would bend the new track and everything placed along it.
-        ClearRouteForkVisuals();
+        ForkProps.ClearRouteForkVisuals(routeForks);
+        run.forks.Close();
         BuildEncounterSchedule();
         GenerateDirectionalRoute(run.runSeed);
         BuildRoute();

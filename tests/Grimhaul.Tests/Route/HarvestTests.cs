@@ -32,7 +32,7 @@ public sealed class HarvestTests : IDisposable
         Assert.Equal((3, 0), (game.ResourceBalance(ResourceKind.Iron), game.ResourceBalance(ResourceKind.Stone)));
         Assert.Equal(3, game.resourceHud.displayedMaterials[(int)ResourceKind.Iron]);
         Assert.Equal((false, true), (near.canopy.Active, far.canopy.Active));
-        Assert.True(game.harvestExhausted);
+        Assert.True(game.CrewWork.harvestExhausted);
     }
 
     [Fact]

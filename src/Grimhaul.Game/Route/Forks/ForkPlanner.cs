@@ -25,6 +25,17 @@ internal static class ForkPlanner
         forks.Sort((a, b) => a.startDistance.CompareTo(b.startDistance));
     }
 
+    /// <summary>Whether a stretch of the route keeps clear of its stops, and of the boss's site where one is given.</summary>
+    /// <param name="buildings">The stations' and shops' distances; one at zero or below is not on this route.</param>
+    public static bool IsForkIntervalClear(float start, float end, float supply, float[] buildings, float? bossSite)
+    {
+        return !Near(supply, 125)
+            && !buildings.Any(site => site > 0 && Near(site, 90))
+            && !(bossSite is { } boss && Near(boss, 110));
+
+        bool Near(float site, float margin) => Abs(site - Clamp(site, start, end)) < margin;
+    }
+
     /// <summary>Adds the longest fork that fits, as near the target as it can; none when nothing fits.</summary>
     private static void PlanFork(
         List<RouteFork> forks,

@@ -28,6 +28,18 @@ internal static class ForkProps
         }
     }
 
+    /// <summary>Takes down every fork's props, and forgets the forks.</summary>
+    public static void ClearRouteForkVisuals(List<RouteFork> forks)
+    {
+        foreach (RouteFork fork in forks)
+        {
+            fork.switchRoot?.Destroy();
+            fork.rejoinRoot?.Destroy();
+            fork.midMarker?.Destroy();
+        }
+        forks.Clear();
+    }
+
     /// <summary>Lays every fork's props where the route now runs, with the sign and the marker turned to the view.</summary>
     public static void UpdateRouteForkVisualPositions(List<RouteFork> forks, IBattlefield battle)
     {

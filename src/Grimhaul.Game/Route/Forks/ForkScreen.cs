@@ -5,7 +5,7 @@ using static Grimhaul.Services.Localization.Translation;
 namespace Grimhaul.Route.Forks;
 
 /// <summary>The two cards shown at a switch, and the banner that counts down the chosen branch.</summary>
-internal sealed class ForkScreen(IForkChoice forks, IBattlefield battle)
+internal sealed class ForkScreen(ListView<RouteFork> routeForks, IForkChoice forks, IBattlefield battle)
 {
     /// <summary>Seconds in which input is ignored, so that a key meant for the battle picks nothing.</summary>
     private const float InputLock = 0.22f;
@@ -64,7 +64,7 @@ internal sealed class ForkScreen(IForkChoice forks, IBattlefield battle)
     {
         if (forks.activeForkChoice < 0)
             return;
-        RouteFork fork = forks.routeForks[forks.activeForkChoice];
+        RouteFork fork = routeForks[forks.activeForkChoice];
         float shown = Clamp01(Age / FadeSeconds);
         float overshoot = 1 + 2.1f * Pow(shown - 1, 3) + 1.1f * Square(shown - 1);
         DrawScreenBackdrop(new Colour(0.035f, 0.06f, 0.095f, 0.9f * shown));
@@ -83,7 +83,10 @@ internal sealed class ForkScreen(IForkChoice forks, IBattlefield battle)
 
     public void DrawActiveForkHud()
     {
-        if (!Gui.IsRepaint || forks.ActiveChosenFork is not { ChosenInfo: { } info } fork)
+        if (
+            !Gui.IsRepaint
+            || RouteFork.ActiveChosenFork(routeForks, battle.distance) is not { ChosenInfo: { } info } fork
+        )
             return;
         CutCard(460, 14, 360, 34, new Colour(0.035f, 0.07f, 0.105f, 0.92f), 6);
         HudPixel(468, 21, 4, 20, info.accent);

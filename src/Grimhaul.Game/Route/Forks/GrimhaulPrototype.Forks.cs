@@ -12,42 +12,21 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Sorted by start.</summary>
     internal readonly List<RouteFork> routeForks = [];
 
-    internal ForkScreen forkScreen => field ??= new(this, this);
-
-    public RouteFork? ActiveChosenFork =>
-        RouteFork.FindForkAtMetres(routeForks, run.distance) is { ChosenInfo: not null } fork ? fork : null;
+    internal ForkScreen forkScreen => field ??= new(routeForks, this, this);
 
     private void PlanRouteForks()
     {
-        ClearRouteForkVisuals();
+        ForkProps.ClearRouteForkVisuals(routeForks);
+        run.forks.Close();
         if (!ForkPlanner.RouteForksEnabled(endlessMode, selectedLevel))
             return;
-        ForkPlanner.PlanRouteForks(routeForks, selectedLevel, run.runSeed, FinishDistance, IsForkIntervalClear);
+        float[] buildings = [ShopDistance(0), ShopDistance(1), conversion.Distance, toll.Distance, recycling.Distance];
+        float? bossSite = selectedLevel == LevelId.ScorchedFactory ? MidBossDistance : null;
+        ForkPlanner.PlanRouteForks(routeForks, selectedLevel, run.runSeed, FinishDistance, (start, end) =>
+            ForkPlanner.IsForkIntervalClear(start, end, SupplyDistance, buildings, bossSite)
+        );
         ForkProps.BuildRouteForkVisuals(routeForks, root, worldSigns);
         ForkProps.UpdateRouteForkVisualPositions(routeForks, this);
-    }
-
-    /// <summary>Whether a stretch of the route keeps clear of its stops, and on the scorched factory of the boss.</summary>
-    private bool IsForkIntervalClear(float start, float end)
-    {
-        float[] buildings = [ShopDistance(0), ShopDistance(1), conversion.Distance, toll.Distance, recycling.Distance];
-        return !Near(SupplyDistance, 125)
-            && !buildings.Any(site => site > 0 && Near(site, 90))
-            && !(selectedLevel == LevelId.ScorchedFactory && Near(MidBossDistance, 110));
-
-        bool Near(float site, float margin) => Abs(site - Clamp(site, start, end)) < margin;
-    }
-
-    private void ClearRouteForkVisuals()
-    {
-        foreach (RouteFork fork in routeForks)
-        {
-            fork.switchRoot?.Destroy();
-            fork.rejoinRoot?.Destroy();
-            fork.midMarker?.Destroy();
-        }
-        routeForks.Clear();
-        run.forks.Close();
     }
 
     private bool TryTriggerRouteFork(float previousDistance)
@@ -98,7 +77,8 @@ internal sealed partial class GrimhaulPrototype
         // Not a test for crossing the point: a crate or a stop may have taken the frame in which the train did.
         if (
             cardChoice.Open
-            || ActiveChosenFork is not { midEventTriggered: false, ChosenInfo: { } info } fork
+            || RouteFork.ActiveChosenFork(routeForks, run.distance)
+                is not { midEventTriggered: false, ChosenInfo: { } info } fork
             || run.distance < fork.midEventMetres
         )
             return false;

@@ -42,6 +42,10 @@ internal sealed class RouteFork(float start, float length, RouteBranchInfo leftB
         return null;
     }
 
+    /// <summary>The fork whose stretch holds the point, once its branch has been chosen; null elsewhere.</summary>
+    public static RouteFork? ActiveChosenFork(ListView<RouteFork> forks, float metres) =>
+        FindForkAtMetres(forks, metres) is { ChosenInfo: not null } fork ? fork : null;
+
     /// <summary>Whether the point lies on the broken track halfway along a chosen branch that has it.</summary>
     public static bool ForkDamagedRailAt(ListView<RouteFork> forks, float metres) =>
         FindForkAtMetres(forks, metres) is { ChosenInfo.hasDamagedRail: true } fork

@@ -15,9 +15,6 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
 
     internal readonly List<TimberPoint> timberPoints = [];
 
-    /// <summary>The train stands, every worker is aboard and nothing is left in reach.</summary>
-    internal bool harvestExhausted;
-
     internal GrappleHooks hooks =>
         field ??= new(this, this, this, new GrappleAudio(this, () => GrappleWinchLive), powerRelics, oilDrums, talks);
     internal HarvestDrones drones => field ??= new(this, this);
@@ -75,7 +72,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
             PruneEndlessResources();
         else
             ClearHarvest();
-        harvestExhausted = false;
+        CrewWork.Resume();
         foreach (
             TimberPoint node in ResourcePlanner.Plan(selectedLevel, run.runSeed, FinishDistance / MetresPerStation)
         )
@@ -109,7 +106,6 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
         hooks.UpdateGrapples(dt);
         UpdateTimberPositions();
         CrewWork.UpdateWorkers(dt);
-        harvestExhausted = CanHarvest && gatherers.WorkersBoarded && !CrewWork.AnyNodeInReach();
     }
 
     public void UpdateTimberPositions()
@@ -118,47 +114,26 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
         // A stage lays out a couple of hundred nodes, and the camera's turn is the same for all of them.
         Vector2 viewUp = cam.Up;
         float viewRotation = cam.Rotation;
+        NodeGround ground = new(routeLine, routeForks);
         foreach (TimberPoint node in timberPoints)
         {
             if (node.hauled)
                 continue;
             node.root.Active = shown || oilDrums.Contains(node);
-            node.Place(RoutePosition(node.station) + LateralOffset(node), viewUp, viewRotation);
+            node.Place(RoutePosition(node.station) + ground.LateralOffset(node), viewUp, viewRotation);
             node.canopy.Active = node.remaining > 0;
         }
     }
 
-    internal bool ResourceOverlapsShop(TimberPoint node)
+    public bool ResourceNearStation(TimberPoint node)
     {
-        for (int shop = 0; shop < 2; shop++)
-        {
-            if (
-                Vector2.Distance(NodeRoutePoint(node), ActiveForkWorldPoint(ShopDistance(shop) / MetresPerStation)) < 10
-            )
-                return true;
-        }
-        return false;
+        NodeGround ground = new(routeLine, routeForks);
+        return recycling.Near(node.station * MetresPerStation, 45)
+            || SupplyYard.HoldsResource(ground.NodeRoutePoint(node))
+            || ground.ResourceOverlapsShop(node, ShopDistance(0), ShopDistance(1))
+            || !endlessMode
+                && ground.ResourceOverlapsHaven(node, FinishDistance / MetresPerStation + HavenGateLead, HavenDepth);
     }
-
-    internal bool ResourceOverlapsHaven(TimberPoint node)
-    {
-        if (endlessMode)
-            return false;
-        float gate = FinishDistance / MetresPerStation + HavenGateLead;
-        Vector2 local = (NodeRoutePoint(node) - ActiveForkWorldPoint(gate)).Rotated(-RouteRotation(gate));
-        return local.Y > -3 && Abs(local.X) < 30 && local.Y < HavenDepth + 3;
-    }
-
-    /// <summary>Where the node stands in route coordinates.</summary>
-    internal Vector2 NodeRoutePoint(TimberPoint node) => ActiveForkWorldPoint(node.station) + LateralOffset(node);
-
-    private Vector2 LateralOffset(TimberPoint node) => -RouteDirection(node.station).Perpendicular() * node.lateral;
-
-    public bool ResourceNearStation(TimberPoint node) =>
-        recycling.Near(node.station * MetresPerStation, 45)
-        || SupplyYard.HoldsResource(NodeRoutePoint(node))
-        || ResourceOverlapsShop(node)
-        || ResourceOverlapsHaven(node);
 
     private void ClearHarvest()
     {

@@ -1,8 +1,6 @@
-using Grimhaul.Route.Obstacles;
-
 namespace Grimhaul.Route.Map;
 
-/// <summary>What the map pins along the route beside the stations: the stage's service stops, the next side weapon and the rubble.</summary>
+/// <summary>What the map pins along the route beside the stations: the stage's service stops, the next side weapon, and which rubble holds the train.</summary>
 internal interface IRouteMarkers
 {
     /// <summary>The stage, which decides which roadside building is the workshop.</summary>
@@ -15,8 +13,6 @@ internal interface IRouteMarkers
 
     /// <summary>Metres to the next side weapon still to come, or null when none is.</summary>
     float? NextSideWeaponNode { get; }
-
-    ListView<RailObstacle> railObstacles { get; }
 
     /// <summary>The obstacle the train stands at; -1 when the road is open.</summary>
     int ActiveObstacle { get; }

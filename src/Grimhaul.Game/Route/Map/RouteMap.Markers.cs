@@ -79,9 +79,9 @@ internal sealed partial class RouteMap
     {
         var waiting = new Colour(1, 0.53f, 0.24f);
         Colour holding = Colour.Lerp(waiting, Colour.White, 0.5f + 0.3f * Sin(6 * Clock.UnscaledTime));
-        for (int i = 0; i < markers.railObstacles.Count; i++)
+        for (int i = 0; i < railObstacles.Count; i++)
         {
-            var obstacle = markers.railObstacles[i];
+            var obstacle = railObstacles[i];
             Vector2 at = MapAtDistance(obstacle.distance);
             DrawGlyph(
                 at,

@@ -1,6 +1,7 @@
 using Grimhaul.Route.Endless;
 using Grimhaul.Route.Endless.Screens;
 using Grimhaul.Route.Forks;
+using Grimhaul.Route.Obstacles;
 using Grimhaul.Route.Stations;
 using Grimhaul.Route.Track;
 
@@ -12,8 +13,10 @@ namespace Grimhaul.Route.Map;
 /// </summary>
 internal sealed partial class RouteMap(
     IBattlefield battle,
-    IRouteChart chart,
+    RouteLine routeLine,
+    ListView<RouteFork> routeForks,
     IRouteMarkers markers,
+    ListView<RailObstacle> railObstacles,
     IEndlessProgress endless,
     DamagedRail damagedRail,
     RoadsideShops shops,
@@ -65,7 +68,7 @@ internal sealed partial class RouteMap(
             PrepareRouteMap();
         DrawMainLine(outline: true);
         DrawMainLine(outline: false);
-        foreach (RouteFork fork in chart.routeForks)
+        foreach (RouteFork fork in routeForks)
             DrawFork(fork);
         foreach (Vector2 section in damagedRail.Sections)
             for (float metres = section.X; metres < section.Y; metres += 20)
@@ -74,7 +77,7 @@ internal sealed partial class RouteMap(
     }
 
     public Vector2 MapAtDistance(float metres) =>
-        ToMap(chart.ActiveForkWorldPoint(Clamp(metres, 0, battle.FinishDistance) / MetresPerStation));
+        ToMap(routeLine.ActiveForkWorldPoint(routeForks, Clamp(metres, 0, battle.FinishDistance) / MetresPerStation));
 
     /// <summary>Turns the world as the rolled camera shows it, with y pointing down.</summary>
     private static Vector2 RouteMapAxes(Vector2 point) => new Vector2(point.X + point.Y, point.X - point.Y) / Sqrt(2);
@@ -82,7 +85,7 @@ internal sealed partial class RouteMap(
     private Vector2 ToMap(Vector2 routePoint) => mapOrigin + RouteMapAxes(routePoint) * mapScale;
 
     private Vector2 BranchPoint(RouteFork fork, int branch, float metres) =>
-        chart.RoutePointForBranch(metres / MetresPerStation, fork, branch);
+        routeLine.RoutePointForBranch(metres / MetresPerStation, fork, branch);
 
     private float StepMetres(int step) => battle.FinishDistance * step / Steps;
 
@@ -90,8 +93,8 @@ internal sealed partial class RouteMap(
     {
         List<Vector2> extent = [];
         for (int i = 0; i <= Steps; i++)
-            extent.Add(RouteMapAxes(chart.ActiveForkWorldPoint(StepMetres(i) / MetresPerStation)));
-        foreach (RouteFork fork in chart.routeForks)
+            extent.Add(RouteMapAxes(routeLine.ActiveForkWorldPoint(routeForks, StepMetres(i) / MetresPerStation)));
+        foreach (RouteFork fork in routeForks)
             for (int eighth = 1; eighth < 8; eighth++)
             for (int branch = RouteFork.Left; branch <= RouteFork.Right; branch++)
                 extent.Add(RouteMapAxes(BranchPoint(fork, branch, fork.MetresAt(eighth / 8f))));
@@ -128,14 +131,14 @@ internal sealed partial class RouteMap(
 
     private void DrawMainLine(bool outline)
     {
-        if (chart.routeForks.Count == 0)
+        if (routeForks.Count == 0)
         {
             for (int i = 1; i < mapCorners.Count; i++)
                 DrawMainStroke(StepMetres(mapCorners[i - 1]), StepMetres(mapCorners[i]), outline);
             return;
         }
         float from = 0;
-        foreach (RouteFork fork in chart.routeForks)
+        foreach (RouteFork fork in routeForks)
         {
             DrawMainMapPolyline(from, fork.startDistance, outline);
             from = fork.endDistance;

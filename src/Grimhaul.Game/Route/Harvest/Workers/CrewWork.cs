@@ -25,11 +25,18 @@ internal sealed class CrewWork(
 
     private const float UnloadingTime = 0.16f;
 
+    /// <summary>The train stands, every worker is aboard and nothing is left in reach.</summary>
+    public bool harvestExhausted { get; private set; }
+
     public void UpdateWorkers(float dt)
     {
         for (int i = 0; i < gatherers.Count; i++)
             UpdateWorker(gatherers[i], i, dt);
+        harvestExhausted = harvest.CanHarvest && gatherers.WorkersBoarded && !AnyNodeInReach();
     }
+
+    /// <summary>The crews may find work again: the train set off, or a new stretch of route was laid.</summary>
+    public void Resume() => harvestExhausted = false;
 
     public float WorkerTravelSpeed(bool returning)
     {

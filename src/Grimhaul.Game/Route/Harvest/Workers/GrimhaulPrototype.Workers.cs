@@ -73,7 +73,7 @@ internal sealed partial class GrimhaulPrototype
             Notice("第一关 · 出发！");
         }
         run.moving = true;
-        harvestExhausted = false;
+        CrewWork.Resume();
         gatherers.RecallWorkers();
     }
 }

@@ -66,12 +66,6 @@ internal sealed partial class GrimhaulPrototype
         }
     }
 
-    internal void MarkCarriageUsed(CarriageType type)
-    {
-        if ((int)type is >= 0 and < CarriageTypes.Count && !rangeActive && !balanceRecorder.TestAssisted)
-            carriageUsage.Mark(type);
-    }
-
     private void RerollSideWeapons()
     {
         List<CarriageType> pool =

@@ -109,17 +109,7 @@ internal sealed partial class GrimhaulPrototype
             ShowZombieDeath(enemy, direction);
     }
 
-    public void ShowZombieDeath(Enemy enemy, Vector2 direction)
-    {
-        float size = enemy.body.LocalScale.X;
-        bool heavy = size >= DeathBurst.HeavySize;
-        direction = direction.LengthSquared() < 0.01f ? Direction(Dice.Between(0, 360)) : direction.Normalized();
-        Sprite white = MidBossVisualSprite(enemy, white: true);
-        ShowSilhouette(fx, enemy, white, "Death hold", 1.08f, SortingOrder.HitFlash, 0.14f, solid: true);
-        Effect pop = ShowSilhouette(fx, enemy, white, "Death pop", 1, SortingOrder.HitFlash, 0.26f, solid: false);
-        pop.scale *= 1.15f;
-        pop.velocity = direction * 1.6f;
-        limbs.SpawnGoreLimbs(enemy, direction, size, heavy);
-        new DeathBurst(fx, enemy.pos, direction, size, heavy).Play();
-    }
+    /// <summary>The title's horde dies the same way.</summary>
+    public void ShowZombieDeath(Enemy enemy, Vector2 direction) =>
+        ZombieDeath.ShowZombieDeath(fx, limbs, enemy, MidBossVisualSprite(enemy, white: true), direction);
 }

@@ -58,7 +58,7 @@ internal sealed partial class GrimhaulPrototype
         menuKit = new MenuKit(() => ScreenTransitionBusy);
         run = new RunState(LevelId.VerdantFrontier, endless: false, convoy: false, this, this);
         carriages = new TrainCarriages(enemies);
-        carriageUsage = new(() => research, carriages);
+        carriageUsage = new(() => research, carriages, () => !rangeActive && !balanceRecorder.TestAssisted);
         railSupplyBoxes = new RailSupplyBoxes(this, this);
         endlessRecord = new(this);
         stageScenery = new(biomeProps, sceneryFade, scenery, sceneryOrigins, root);

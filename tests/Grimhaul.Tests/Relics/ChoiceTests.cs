@@ -153,7 +153,7 @@ public sealed class ChoiceTests : IDisposable
     [Fact]
     public void AUsedCarriageTypeIsStoredUnderItsNumber()
     {
-        game.MarkCarriageUsed(CarriageType.Rocket);
+        game.carriageUsage.Mark(CarriageType.Rocket);
         Assert.True(StoredSettings.GetFlag("Grimhaul.CarriageUsed.v1.12"));
         StoredSettings.SetFlag("Grimhaul.CarriageUsed.v1.13", true);
         StoredSettings.Save();
@@ -164,7 +164,7 @@ public sealed class ChoiceTests : IDisposable
     [Fact]
     public void AUsedCarriageTypeIsRememberedAfterARestart()
     {
-        game.MarkCarriageUsed(CarriageType.Rocket);
+        game.carriageUsage.Mark(CarriageType.Rocket);
         driver.Restart();
         Assert.True(driver.Game.carriageUsage.WasUsed(CarriageType.Rocket));
         Assert.False(driver.Game.carriageUsage.WasUsed(CarriageType.Mortar));

@@ -5,5 +5,5 @@ namespace Grimhaul;
 // The central object only opens, steps, draws and closes the survivor minigame.
 internal sealed partial class GrimhaulPrototype
 {
-    internal SurvivorHost survivor => field ??= new(this, this, this, this, this, miniGameHub);
+    internal SurvivorHost survivor => field ??= new(this, this, this, choiceCards, this, miniGameHub);
 }

@@ -8,7 +8,9 @@ namespace Grimhaul.Relics.Choices;
 /// <summary>The stored record of the carriage types that the player has ever attached, and what an offer tells of it.</summary>
 /// <param name="research">The research now loaded, which a test range may swap for its own.</param>
 /// <param name="train">The run's train, whose carriages an offer counts.</param>
-internal sealed class CarriageUsage(Func<ResearchSave> research, TrainCarriages train) : ICarriageHistory
+/// <param name="recording">False on the test range and in assisted test runs, whose carriages the player never chose.</param>
+internal sealed class CarriageUsage(Func<ResearchSave> research, TrainCarriages train, Func<bool> recording)
+    : ICarriageHistory
 {
     private const string CarUsageKey = "Grimhaul.CarriageUsed.v1.";
 
@@ -33,7 +35,7 @@ internal sealed class CarriageUsage(Func<ResearchSave> research, TrainCarriages 
 
     public void Mark(CarriageType type)
     {
-        if (WasUsed(type))
+        if ((int)type is < 0 or >= CarriageTypes.Count || !recording() || WasUsed(type))
             return;
         usedCarriages.Of(type) = true;
         StoredSettings.SetFlag(CarUsageKey + (int)type, true);

@@ -3,6 +3,7 @@ using Grimhaul.Modes.PhaseTwo.Art;
 using Grimhaul.Progression.Missions;
 using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
+using Grimhaul.Relics.Choices.Screens;
 using Grimhaul.Relics.Collection;
 using Grimhaul.Route;
 using Grimhaul.Train;
@@ -15,7 +16,10 @@ using static Grimhaul.Route.Materials.ResourceIcons;
 
 namespace Grimhaul.Relics.Choices;
 
-/// <summary>Draws the three cards of the run's choice, and takes the click that picks one.</summary>
+/// <summary>
+/// Draws the three cards of the run's choice, and takes the click that picks one. The minigames lean their cards and
+/// show the ad buttons with its kit.
+/// </summary>
 /// <param name="choose">Picks the card of that index.</param>
 /// <param name="drawFusionReady">Frames a card whose carriage completes a fusion, to the third grade when asked.</param>
 internal sealed class ChoiceCards(
@@ -23,16 +27,16 @@ internal sealed class ChoiceCards(
     IBattlefield battle,
     IGameArt art,
     IResearchDesk desk,
-    IChoiceCardKit kit,
     ICarriageHistory history,
     CardChoice cardChoice,
     ChoiceReveal cardReveal,
+    ChoiceButtons buttons,
     Action<int> choose,
     ConvoyLook convoyLook,
     RelicFeedback relicFeedback,
     MissionCards missionCards,
     Action<Rect, bool> drawFusionReady
-)
+) : IChoiceCardKit
 {
     private static readonly FlipCue[] flipCues =
     [
@@ -49,9 +53,15 @@ internal sealed class ChoiceCards(
 
     public CarriageMarks Marks { get; } = new(battle, history, missionCards);
 
+    /// <summary>The cards name what a carriage carries as the convoy's vehicles do.</summary>
+    public bool Convoy => battle.phase2Mode;
+
+    /// <summary>A minigame's choice has no free reroll of the run's.</summary>
+    public void DrawChoiceAdButtons(float y, bool ready) => buttons.DrawChoiceAdButtons(y, ready, train: false);
+
     /// <summary>Made when first drawn, after the marks that it shows too.</summary>
     private ChoiceCardTexts Texts =>
-        field ??= new(art, desk, kit, history, cardChoice, convoyLook, relicFeedback, Marks);
+        field ??= new(art, desk, this, history, cardChoice, convoyLook, relicFeedback, Marks);
 
     private float SincePick => Clock.UnscaledTime - cardChoice.ClosingAt;
 

@@ -3,7 +3,7 @@ using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Relics.Choices;
 using Grimhaul.Train;
-using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using Grimhaul.Train.SideWeapons;
 using static Grimhaul.Relics.Choices.ChoiceLayout;
 using static Grimhaul.Relics.Choices.ChoiceRolls;
 
@@ -66,21 +66,9 @@ internal sealed partial class GrimhaulPrototype
         }
     }
 
-    internal void MarkCarriageUsed(CarriageType type)
-    {
-        if ((int)type is >= 0 and < CarriageTypes.Count && !rangeActive && !balanceRecorder.TestAssisted)
-            carriageUsage.Mark(type);
-    }
-
     private void RerollSideWeapons()
     {
-        List<CarriageType> pool =
-        [
-            .. Enumerable
-                .Range(0, CarriageTypes.Count)
-                .Select(type => (CarriageType)type)
-                .Where(type => IsWeaponCar(type) && research.CarBlueprintUnlocked(type)),
-        ];
+        List<CarriageType> pool = SideWeaponSchedule.SideWeaponPool(research);
         for (int card = 0; card < CardCount && pool.Count > 0; card++)
         {
             cardChoice.DealId(card, (int)pool[Dice.Whole(0, pool.Count)]);

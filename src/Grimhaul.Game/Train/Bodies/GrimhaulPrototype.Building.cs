@@ -52,7 +52,7 @@ internal sealed partial class GrimhaulPrototype
     public void AttachWeaponCar(CarriageType type)
     {
         fusion.RequestCheck();
-        MarkCarriageUsed(type);
+        carriageUsage.Mark(type);
         carriages.CountAttached(type);
         SceneObject body = BuildCar(train, TrainAnchor.Y - CarriagePitch * (carriages.Cars.Count + 1), type);
         if (IsWeaponCar(type))

@@ -52,13 +52,7 @@ internal sealed class SideWeaponSchedule
         int count
     )
     {
-        List<CarriageType> pool =
-        [
-            .. Enumerable
-                .Range(0, CarriageTypes.Count)
-                .Select(type => (CarriageType)type)
-                .Where(type => IsWeaponCar(type) && research.CarBlueprintUnlocked(type)),
-        ];
+        List<CarriageType> pool = SideWeaponPool(research);
         var random = new Random(runSeed ^ (fromFork ? 20253 : 0) ^ (encounter + 1) * SideWeaponSeed);
         var offered = new CarriageType[count];
         for (int slot = 0; slot < count; slot++)
@@ -68,6 +62,15 @@ internal sealed class SideWeaponSchedule
         }
         return offered;
     }
+
+    /// <summary>Every weapon that the research has unlocked, whose blueprints a side mount takes.</summary>
+    public static List<CarriageType> SideWeaponPool(ResearchSave research) =>
+        [
+            .. Enumerable
+                .Range(0, CarriageTypes.Count)
+                .Select(type => (CarriageType)type)
+                .Where(type => IsWeaponCar(type) && research.CarBlueprintUnlocked(type)),
+        ];
 
     /// <summary>Leaves every pickup an ordinary carriage.</summary>
     public void Clear() => pickups.Clear();

@@ -61,6 +61,10 @@ internal sealed class CrowdSpacing
     private int candidateCount;
     private Vector2[] listedAt = [];
     private long[] cellKeys = [];
+    private long[] listedKeys = [];
+
+    /// <summary>By index, 1 for a body that has changed cells since the lists were made, 0 for one that has not.</summary>
+    private int[] recelled = [];
     private bool listed;
     private float listedStray;
 
@@ -140,7 +144,9 @@ internal sealed class CrowdSpacing
         Array.Clear(enemySpacingPush, 0, count);
         if (listed && FarthestStray() <= listedStray)
         {
-            KeyCells();
+            KeyCells(cellKeys);
+            for (int i = 0; i < count; i++)
+                recelled[i] = cellKeys[i] != listedKeys[i] ? 1 : 0;
             for (int i = 0; i < count; i++)
                 if (enemySpacingRadii[i] > 0)
                     PushFromListed(i, stiffness);
@@ -158,6 +164,7 @@ internal sealed class CrowdSpacing
         }
         candidateStarts[count] = candidateCount;
         Array.Copy(positions, listedAt, count);
+        KeyCells(listedKeys);
         listed = true;
     }
 
@@ -186,6 +193,8 @@ internal sealed class CrowdSpacing
         candidates = new int[Max(candidates.Length, 4 * size)];
         listedAt = new Vector2[size];
         cellKeys = new long[size];
+        listedKeys = new long[size];
+        recelled = new int[size];
         enemySpacingRadii = new float[size];
         enemySpacingWeights = new float[size];
         enemySpacingPush = new Vector2[size];
@@ -357,6 +366,7 @@ internal sealed class CrowdSpacing
         float radius = enemySpacingRadii[i];
         ref int found = ref MemoryMarshal.GetArrayDataReference(partners);
         int taken = 0;
+        int recelledTaken = 0;
         // Each candidate is written down and kept only if it overlaps: a branch on the test would guess wrong for about
         // one candidate in three.
         for (int c = candidateStarts[i], end = candidateStarts[i + 1]; c < end; c++)
@@ -364,14 +374,16 @@ internal sealed class CrowdSpacing
             int j = candidates[c];
             Vector2 apart = at - positions[j];
             float touching = radius + enemySpacingRadii[j];
+            int overlaps = apart.X * apart.X + apart.Y * apart.Y < touching * touching ? 1 : 0;
             Unsafe.Add(ref found, taken) = j;
-            taken += apart.X * apart.X + apart.Y * apart.Y < touching * touching ? 1 : 0;
+            taken += overlaps;
+            recelledTaken |= overlaps & recelled[j];
         }
         partnerCount = taken;
         if (taken == 0)
             return;
-        // The lists keep the order of the last search, which the passes seldom change.
-        for (int k = 1; k < taken; k++)
+        // The lists keep the order of the last search, which holds unless one of the partners has changed cells.
+        for (int k = 1; recelledTaken != 0 && k < taken; k++)
         {
             int j = Unsafe.Add(ref found, k);
             int place = k;
@@ -386,12 +398,12 @@ internal sealed class CrowdSpacing
     /// Puts each body's cell in one number for <see cref="MetBefore"/>: its row in the high half, its column, offset to
     /// order as an unsigned number, in the low half.
     /// </summary>
-    private void KeyCells()
+    private void KeyCells(long[] keys)
     {
         for (int i = 0; i < count; i++)
         {
             var (x, y) = EnemySpacingCell(positions[i]);
-            cellKeys[i] = ((long)y << 32) | (uint)(x ^ int.MinValue);
+            keys[i] = ((long)y << 32) | (uint)(x ^ int.MinValue);
         }
     }
 

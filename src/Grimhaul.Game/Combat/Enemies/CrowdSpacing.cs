@@ -10,7 +10,7 @@ namespace Grimhaul.Combat.Enemies;
 /// Works out the pushes that keep zombies from stacking. A pass that searches the grid sorts the bodies by the cell they
 /// stand in, into flat, reused arrays, so that a row of cells is one run of memory that is read a few bodies at a time.
 /// It also lists, for each body, the later ones near enough to touch it after both have strayed a little; while no body
-/// has strayed further, the next passes test only those, about four a body where the grid's cells hold some thirty.
+/// has strayed further, the next passes test only those, three or four a body where the grid's cells hold some thirty.
 /// </summary>
 internal sealed class CrowdSpacing
 {

@@ -12,7 +12,7 @@ namespace Grimhaul.Combat.Enemies;
 /// It also lists, for each body, the later ones near enough to touch it after both have strayed a little; while no body
 /// has strayed further, the next passes test only those, three or four a body where the grid's cells hold some thirty.
 /// </summary>
-internal sealed class CrowdSpacing
+internal sealed partial class CrowdSpacing
 {
     public const float EnemySpacingCellSize = 2;
 
@@ -25,13 +25,6 @@ internal sealed class CrowdSpacing
 
     /// <summary>Far wider than any rounding of a position, so that a narrower search never misses an overlap.</summary>
     private const float ReachMargin = 0.25f;
-
-    /// <summary>
-    /// How much further than their caller's stray a body may have gone and its list still hold, and the further room the
-    /// lists keep for that and for rounding.
-    /// </summary>
-    private const float StrayTolerance = 1 / 64f;
-    private const float ListMargin = 1 / 32f;
 
     private const int Lanes = 8;
     private const int PairLanes = 4;
@@ -53,20 +46,6 @@ internal sealed class CrowdSpacing
     /// <summary>The indices of the searched body's later neighbours that overlap it, in the grid's order.</summary>
     private int[] partners = [];
     private int partnerCount;
-
-    // By index: where each body's list of near, later bodies begins in the shared run of indices, and where it stood
-    // when the lists were made. The lists hold for as long as no body has strayed further than listedStray from there.
-    private int[] candidateStarts = [0];
-    private int[] candidates = [];
-    private int candidateCount;
-    private Vector2[] listedAt = [];
-    private long[] cellKeys = [];
-    private long[] listedKeys = [];
-
-    /// <summary>By index, 1 for a body that has changed cells since the lists were made, 0 for one that has not.</summary>
-    private int[] recelled = [];
-    private bool listed;
-    private float listedStray;
 
     private float[] enemySpacingRadii = [];
     private float[] enemySpacingWeights = [];
@@ -144,12 +123,7 @@ internal sealed class CrowdSpacing
         Array.Clear(enemySpacingPush, 0, count);
         if (listed && FarthestStray() <= listedStray)
         {
-            KeyCells(cellKeys);
-            for (int i = 0; i < count; i++)
-                recelled[i] = cellKeys[i] != listedKeys[i] ? 1 : 0;
-            for (int i = 0; i < count; i++)
-                if (enemySpacingRadii[i] > 0)
-                    PushFromListed(i, stiffness);
+            SolveFromLists(stiffness);
             return;
         }
         SortIntoCells();
@@ -166,16 +140,6 @@ internal sealed class CrowdSpacing
         Array.Copy(positions, listedAt, count);
         KeyCells(listedKeys);
         listed = true;
-    }
-
-    /// <summary>The farthest any body in the crowd now stands from where it stood when the lists were made.</summary>
-    private float FarthestStray()
-    {
-        float farthest = 0;
-        for (int i = 0; i < count; i++)
-            if (enemySpacingRadii[i] > 0)
-                farthest = Max(farthest, Vector2.DistanceSquared(positions[i], listedAt[i]));
-        return Sqrt(farthest);
     }
 
     private void Reserve(int needed)
@@ -354,61 +318,6 @@ internal sealed class CrowdSpacing
                 .Take(Lanes)
         )
         .ToArray();
-
-    /// <summary>
-    /// A pass for one body over its list alone. Every later body that may overlap it is on the list, and the test is the
-    /// grid's, so it takes the same pairs; it puts them in the grid's order (row, cell, the later index first) as they
-    /// stand now, so the pushes add up exactly as a search of the grid would add them.
-    /// </summary>
-    private void PushFromListed(int i, float stiffness)
-    {
-        Vector2 at = positions[i];
-        float radius = enemySpacingRadii[i];
-        ref int found = ref MemoryMarshal.GetArrayDataReference(partners);
-        int taken = 0;
-        int recelledTaken = 0;
-        // Each candidate is written down and kept only if it overlaps: a branch on the test would guess wrong for about
-        // one candidate in three.
-        for (int c = candidateStarts[i], end = candidateStarts[i + 1]; c < end; c++)
-        {
-            int j = candidates[c];
-            Vector2 apart = at - positions[j];
-            float touching = radius + enemySpacingRadii[j];
-            int overlaps = apart.X * apart.X + apart.Y * apart.Y < touching * touching ? 1 : 0;
-            Unsafe.Add(ref found, taken) = j;
-            taken += overlaps;
-            recelledTaken |= overlaps & recelled[j];
-        }
-        partnerCount = taken;
-        if (taken == 0)
-            return;
-        // The lists keep the order of the last search, which holds unless one of the partners has changed cells.
-        for (int k = 1; recelledTaken != 0 && k < taken; k++)
-        {
-            int j = Unsafe.Add(ref found, k);
-            int place = k;
-            for (; place > 0 && MetBefore(j, Unsafe.Add(ref found, place - 1)); place--)
-                Unsafe.Add(ref found, place) = Unsafe.Add(ref found, place - 1);
-            Unsafe.Add(ref found, place) = j;
-        }
-        enemySpacingPush[i] = PushFromPartners(i, at, radius, stiffness, enemySpacingPush[i]);
-    }
-
-    /// <summary>
-    /// Puts each body's cell in one number for <see cref="MetBefore"/>: its row in the high half, its column, offset to
-    /// order as an unsigned number, in the low half.
-    /// </summary>
-    private void KeyCells(long[] keys)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            var (x, y) = EnemySpacingCell(positions[i]);
-            keys[i] = ((long)y << 32) | (uint)(x ^ int.MinValue);
-        }
-    }
-
-    /// <summary>Whether a search of the grid meets body <paramref name="a"/> before body <paramref name="b"/>.</summary>
-    private bool MetBefore(int a, int b) => cellKeys[a] != cellKeys[b] ? cellKeys[a] < cellKeys[b] : a > b;
 
     /// <summary>
     /// Pushes the body and its partners apart, in the order they were found, and gives the body's push. A few pairs'

@@ -7,10 +7,12 @@ using Grimhaul.Route;
 namespace Grimhaul.Combat.Enemies;
 
 /// <summary>
-/// Works out the pushes that keep zombies from stacking. Each pass sorts the bodies by the cell they stand in, into flat,
-/// reused arrays, so that a row of cells is one run of memory that is read a few bodies at a time.
+/// Works out the pushes that keep zombies from stacking. A pass that searches the grid sorts the bodies by the cell they
+/// stand in, into flat, reused arrays, so that a row of cells is one run of memory that is read a few bodies at a time.
+/// It also lists, for each body, the later ones near enough to touch it after both have strayed a little; while no body
+/// has strayed further, the next passes test only those, three or four a body where the grid's cells hold some thirty.
 /// </summary>
-internal sealed class CrowdSpacing
+internal sealed partial class CrowdSpacing
 {
     public const float EnemySpacingCellSize = 2;
 
@@ -40,9 +42,8 @@ internal sealed class CrowdSpacing
     private float[] memberX = [];
     private float[] memberY = [];
     private float[] memberRadii = [];
-    private float[] memberWeights = [];
 
-    /// <summary>The sorted places of the searched body's later neighbours that overlap it, in the order found.</summary>
+    /// <summary>The indices of the searched body's later neighbours that overlap it, in the grid's order.</summary>
     private int[] partners = [];
     private int partnerCount;
 
@@ -86,6 +87,7 @@ internal sealed class CrowdSpacing
         Reserve(count);
         largestRadius = largestOrdinaryRadius = 0;
         giants.Clear();
+        listed = false;
     }
 
     /// <summary>
@@ -109,15 +111,35 @@ internal sealed class CrowdSpacing
         return radius;
     }
 
-    /// <summary>One pass over every overlapping pair; <see cref="PushOf"/> has the results.</summary>
+    /// <summary>
+    /// One pass over every overlapping pair; <see cref="PushOf"/> has the results. <paramref name="stray"/> is how far a
+    /// body usually moves over the passes still to come this step: the lists made by a search of the grid reach that
+    /// much further, and serve the next passes for as long as every body keeps within it.
+    /// </summary>
     // Run a few times a frame, it is compiled optimised at once rather than after a big battle has waited for it.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Solve(float stiffness)
+    public void Solve(float stiffness, float stray = 0)
     {
+        Array.Clear(enemySpacingPush, 0, count);
+        if (listed && FarthestStray() <= listedStray)
+        {
+            SolveFromLists(stiffness);
+            return;
+        }
         SortIntoCells();
+        listedStray = stray + StrayTolerance;
+        float slack = 2 * listedStray + ListMargin;
+        candidateCount = 0;
         for (int i = 0; i < count; i++)
+        {
+            candidateStarts[i] = candidateCount;
             if (enemySpacingRadii[i] > 0)
-                PushFromNeighbours(i, stiffness);
+                PushFromNeighbours(i, stiffness, slack);
+        }
+        candidateStarts[count] = candidateCount;
+        Array.Copy(positions, listedAt, count);
+        KeyCells(listedKeys);
+        listed = true;
     }
 
     private void Reserve(int needed)
@@ -130,8 +152,13 @@ internal sealed class CrowdSpacing
         memberX = new float[size + Lanes];
         memberY = new float[size + Lanes];
         memberRadii = new float[size + Lanes];
-        memberWeights = new float[size + Lanes];
         partners = new int[size + Lanes];
+        candidateStarts = new int[size + 1];
+        candidates = new int[Max(candidates.Length, 4 * size)];
+        listedAt = new Vector2[size];
+        cellKeys = new long[size];
+        listedKeys = new long[size];
+        recelled = new int[size];
         enemySpacingRadii = new float[size];
         enemySpacingWeights = new float[size];
         enemySpacingPush = new Vector2[size];
@@ -145,7 +172,6 @@ internal sealed class CrowdSpacing
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SortIntoCells()
     {
-        Array.Clear(enemySpacingPush, 0, count);
         lowestSlot = CellCount;
         highestSlot = -1;
         sorted = 0;
@@ -180,7 +206,6 @@ internal sealed class CrowdSpacing
             memberX[place] = positions[i].X;
             memberY[place] = positions[i].Y;
             memberRadii[place] = enemySpacingRadii[i];
-            memberWeights[place] = enemySpacingWeights[i];
         }
     }
 
@@ -190,16 +215,16 @@ internal sealed class CrowdSpacing
         : slot > highestSlot ? sorted
         : cellStarts[slot];
 
-    private void PushFromNeighbours(int i, float stiffness)
+    private void PushFromNeighbours(int i, float stiffness, float slack)
     {
         Vector2 at = positions[i];
         float radius = enemySpacingRadii[i];
         // Only a giant nearby needs the reach of the largest body. The narrower reach takes the same cells in the same
         // order, less those where no one can touch this body, so the pushes add up exactly as they would.
-        float farthest = GiantMayTouch(i, at, radius)
+        float farthest = GiantMayTouch(i, at, radius, slack)
             ? largestRadius
             : Min(largestOrdinaryRadius + ReachMargin, largestRadius);
-        var reach = new Vector2(radius + farthest);
+        var reach = new Vector2(radius + farthest + slack);
         var (left, bottom) = EnemySpacingCell(at - reach);
         var (right, top) = EnemySpacingCell(at + reach);
         partnerCount = 0;
@@ -211,7 +236,7 @@ internal sealed class CrowdSpacing
             {
                 int first = x & (GridSide - 1);
                 int last = Min(GridSide - 1, first + right - x);
-                FindPartners(i, at, radius, CellStart(row + first), CellStart(row + last + 1));
+                FindPartners(i, at, radius, slack, CellStart(row + first), CellStart(row + last + 1));
                 x += last - first + 1;
             }
         }
@@ -220,15 +245,21 @@ internal sealed class CrowdSpacing
     }
 
     /// <summary>
-    /// Tests a run of sorted bodies a vector at a time and notes, in the run's order, each later one that overlaps. Its
-    /// sums and products are the distance test's own, so it takes exactly the pairs that test takes.
+    /// Tests a run of sorted bodies a vector at a time and notes, in the run's order, each later one that overlaps, and
+    /// lists each later one within the slack of touching. Its sums and products are the distance test's own, so it takes
+    /// exactly the pairs that test takes.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void FindPartners(int i, Vector2 at, float radius, int start, int end)
+    private void FindPartners(int i, Vector2 at, float radius, float slack, int start, int end)
     {
+        // Room for a whole vector of candidates; the list only grows while a horde gathers, then stays.
+        int most = candidateCount + (end - start) + Lanes;
+        if (most > candidates.Length)
+            Array.Resize(ref candidates, (int)BitOperations.RoundUpToPowerOf2((uint)most));
         var atX = Vector256.Create(at.X);
         var atY = Vector256.Create(at.Y);
         var ownRadius = Vector256.Create(radius);
+        var widened = Vector256.Create(slack);
         var ownIndex = Vector256.Create(i);
         var past = Vector256.Create(end);
         ref float xs = ref MemoryMarshal.GetArrayDataReference(memberX);
@@ -236,28 +267,43 @@ internal sealed class CrowdSpacing
         ref float radii = ref MemoryMarshal.GetArrayDataReference(memberRadii);
         ref int indices = ref MemoryMarshal.GetArrayDataReference(members);
         ref int found = ref MemoryMarshal.GetArrayDataReference(partners);
+        ref int near = ref MemoryMarshal.GetArrayDataReference(candidates);
         ref int orders = ref MemoryMarshal.GetArrayDataReference(PackOrders);
         for (int k = start; k < end; k += Lanes)
         {
             Vector256<int> slots = Vector256.Create(k) + Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+            Vector256<int> them = Vector256.LoadUnsafe(ref indices, (nuint)k);
             Vector256<float> dx = atX - Vector256.LoadUnsafe(ref xs, (nuint)k);
             Vector256<float> dy = atY - Vector256.LoadUnsafe(ref ys, (nuint)k);
+            Vector256<float> distances = dx * dx + dy * dy;
             Vector256<float> touching = ownRadius + Vector256.LoadUnsafe(ref radii, (nuint)k);
-            Vector256<int> overlaps =
-                Vector256.LessThan(dx * dx + dy * dy, touching * touching).AsInt32()
-                & Vector256.GreaterThan(Vector256.LoadUnsafe(ref indices, (nuint)k), ownIndex)
-                & Vector256.LessThan(slots, past);
-            uint lanes = overlaps.ExtractMostSignificantBits();
+            Vector256<float> within = touching + widened;
+            Vector256<int> later = Vector256.GreaterThan(them, ownIndex) & Vector256.LessThan(slots, past);
+            uint lanes = (
+                Vector256.LessThan(distances, touching * touching).AsInt32() & later
+            ).ExtractMostSignificantBits();
+            uint nearLanes = (
+                Vector256.LessThan(distances, within * within).AsInt32() & later
+            ).ExtractMostSignificantBits();
             if (Avx2.IsSupported)
             {
-                // The overlapping lanes' places, packed to the front in their order, without a branch for each.
+                // The chosen lanes' indices, packed to the front in their order, without a branch for each.
                 Vector256<int> order = Vector256.LoadUnsafe(ref orders, (nuint)(lanes * Lanes));
-                Avx2.PermuteVar8x32(slots, order).StoreUnsafe(ref found, (nuint)partnerCount);
+                Avx2.PermuteVar8x32(them, order).StoreUnsafe(ref found, (nuint)partnerCount);
                 partnerCount += BitOperations.PopCount(lanes);
+                Vector256<int> nearOrder = Vector256.LoadUnsafe(ref orders, (nuint)(nearLanes * Lanes));
+                Avx2.PermuteVar8x32(them, nearOrder).StoreUnsafe(ref near, (nuint)candidateCount);
+                candidateCount += BitOperations.PopCount(nearLanes);
             }
             else
+            {
                 for (; lanes != 0; lanes &= lanes - 1)
-                    Unsafe.Add(ref found, partnerCount++) = k + BitOperations.TrailingZeroCount(lanes);
+                    Unsafe.Add(ref found, partnerCount++) = them.GetElement(BitOperations.TrailingZeroCount(lanes));
+                for (; nearLanes != 0; nearLanes &= nearLanes - 1)
+                    Unsafe.Add(ref near, candidateCount++) = them.GetElement(
+                        BitOperations.TrailingZeroCount(nearLanes)
+                    );
+            }
         }
     }
 
@@ -291,12 +337,24 @@ internal sealed class CrowdSpacing
             int b = Unsafe.Add(ref found, p + 1);
             int c = Unsafe.Add(ref found, p + 2);
             int d = Unsafe.Add(ref found, p + 3);
-            var theirRadii = Vector128.Create(memberRadii[a], memberRadii[b], memberRadii[c], memberRadii[d]);
-            var theirWeights = Vector128.Create(memberWeights[a], memberWeights[b], memberWeights[c], memberWeights[d]);
+            var theirRadii = Vector128.Create(
+                enemySpacingRadii[a],
+                enemySpacingRadii[b],
+                enemySpacingRadii[c],
+                enemySpacingRadii[d]
+            );
+            var theirWeights = Vector128.Create(
+                enemySpacingWeights[a],
+                enemySpacingWeights[b],
+                enemySpacingWeights[c],
+                enemySpacingWeights[d]
+            );
             Vector128<float> dx =
-                Vector128.Create(at.X) - Vector128.Create(memberX[a], memberX[b], memberX[c], memberX[d]);
+                Vector128.Create(at.X)
+                - Vector128.Create(positions[a].X, positions[b].X, positions[c].X, positions[d].X);
             Vector128<float> dy =
-                Vector128.Create(at.Y) - Vector128.Create(memberY[a], memberY[b], memberY[c], memberY[d]);
+                Vector128.Create(at.Y)
+                - Vector128.Create(positions[a].Y, positions[b].Y, positions[c].Y, positions[d].Y);
             Vector128<float> gap = Vector128.Sqrt(dx * dx + dy * dy);
             Vector128<float> weights = Vector128.Create(weight) + theirWeights;
             Vector128<float> depth =
@@ -307,7 +365,7 @@ internal sealed class CrowdSpacing
             {
                 if (weights.GetElement(lane) == 0)
                     continue;
-                int j = members[Unsafe.Add(ref found, p + lane)];
+                int j = Unsafe.Add(ref found, p + lane);
                 Vector2 pair =
                     gap.GetElement(lane) > 0.0001f
                         ? new(pushX.GetElement(lane), pushY.GetElement(lane))
@@ -319,13 +377,18 @@ internal sealed class CrowdSpacing
         return push;
     }
 
-    /// <summary>Whether a giant later in the list may overlap the body; an earlier one finds the pair itself.</summary>
-    private bool GiantMayTouch(int i, Vector2 at, float radius)
+    /// <summary>
+    /// Whether a giant later in the list may come within the slack of the body; an earlier one finds the pair itself.
+    /// </summary>
+    private bool GiantMayTouch(int i, Vector2 at, float radius, float slack)
     {
         foreach (int j in CollectionsMarshal.AsSpan(giants))
             if (
                 j > i
-                && !(Vector2.DistanceSquared(at, positions[j]) >= Square(radius + enemySpacingRadii[j] + ReachMargin))
+                && !(
+                    Vector2.DistanceSquared(at, positions[j])
+                    >= Square(radius + enemySpacingRadii[j] + slack + ReachMargin)
+                )
             )
                 return true;
         return false;

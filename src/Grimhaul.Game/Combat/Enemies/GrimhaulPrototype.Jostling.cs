@@ -51,7 +51,8 @@ internal sealed partial class GrimhaulPrototype
         float longestMove = Min(6 * dt, 0.2f);
         for (int pass = 0; pass < JostledCrowd.Passes; pass++)
         {
-            crowdSpacing.Solve(stiffness);
+            // The passes still to come may each move a body this far, which the crowd's lists allow for.
+            crowdSpacing.Solve(stiffness, (JostledCrowd.Passes - 1 - pass) * longestMove);
             for (int i = 0; i < enemies.Count; i++)
                 if (crowdSpacing.PushOf(i) != Vector2.Zero)
                     Jostle(i, pass, crowdSpacing.PushOf(i).Limited(longestMove));

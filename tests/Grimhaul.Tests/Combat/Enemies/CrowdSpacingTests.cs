@@ -7,6 +7,7 @@ public sealed class CrowdSpacingTests
 {
     private const LevelId Level = LevelId.FogboundHarbour;
     private const float Stiffness = 0.33f;
+    private const float Stray = 0.3f;
 
     /// <summary>
     /// The grid is only a way to find the overlapping pairs sooner: its pushes must be, to the last bit, those of testing
@@ -35,10 +36,21 @@ public sealed class CrowdSpacingTests
         spacing.BeginStep(crowd.Count);
         for (int i = 0; i < crowd.Count; i++)
             spacing.Weigh(i, crowd[i], boss: null, Level);
+        spacing.Solve(Stiffness, Stray);
+        AssertPushesOfEveryPair(crowd, spacing);
+
+        // Bodies that keep within the stray are searched among the last search's lists alone, and those that changed
+        // cells still add their pushes in the grid's order.
+        for (int i = 0; i < crowd.Count; i++)
+        {
+            crowd[i].pos += Direction(random.Next(360)) * (Stray * random.NextSingle());
+            spacing.MoveTo(i, crowd[i].pos);
+        }
         spacing.Solve(Stiffness);
         AssertPushesOfEveryPair(crowd, spacing);
 
-        // A later pass over the same grid, with the crowd moved to other cells, reads none of the last pass's bounds.
+        // A later pass over the same grid, with the crowd moved to other cells, reads none of the last pass's bounds, nor
+        // its lists.
         for (int i = 0; i < crowd.Count; i++)
         {
             crowd[i].pos += new Vector2(-37, 23);

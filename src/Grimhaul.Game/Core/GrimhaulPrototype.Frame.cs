@@ -82,7 +82,10 @@ internal sealed partial class GrimhaulPrototype
     internal void StepMounting(bool cancellable)
     {
         if (Mounting.Host != null)
-            UpdateSideInstallation(UnscaledStep);
+        {
+            if (mountOverlay.UpdateSideInstallation(UnscaledStep))
+                FinishSideInstallation();
+        }
         else if (cancellable && GrimhaulGamepad.EscapePressed)
             Mounting.Close(immediate: false);
         else

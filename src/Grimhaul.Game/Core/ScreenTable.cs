@@ -49,7 +49,12 @@ internal static class ScreenTable
             g => g.harvestGuide.DrawHarvestGuide(),
             HoldsPause
         ),
-        new(g => g.retrofitMotion.Running, g => g.UpdateWorkshopMotion(), 160, g => g.retrofitMotion.Draw()),
+        new(
+            g => g.retrofitMotion.Running,
+            g => g.workshopScreen.UpdateWorkshopMotion(GrimhaulPrototype.UnscaledStep),
+            160,
+            g => g.retrofitMotion.Draw()
+        ),
         new(
             g => g.recycling.Open,
             g => g.recyclingPress.UpdateRecyclingYard(),

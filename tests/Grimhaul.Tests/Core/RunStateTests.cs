@@ -236,7 +236,7 @@ public sealed class RunStateTests : IDisposable
         {
             game.shops.Open(0);
             game.storedCoins = 100;
-            Assert.True(game.UpgradeWorkshopCar(0));
+            Assert.True(game.workshopScreen.UpgradeWorkshopCar(0));
             driver.Wait(0.5);
             Assert.True(game.retrofitMotion.Running);
         }),

@@ -114,7 +114,7 @@ public sealed class UpgradeTests : IDisposable
         driver.Click(640, 535);
 
         Assert.Equal((false, true), (game.shops.WorkshopResultOpen, engine.armor.Enabled));
-        Assert.False(game.UpgradeWorkshopCar(0));
+        Assert.False(game.workshopScreen.UpgradeWorkshopCar(0));
         Assert.Equal(
             (2, 60, 360, 420),
             (engine.retrofitArmor, game.storedCoins, Round(engine.health), Round(engine.maxHealth))
@@ -133,7 +133,7 @@ public sealed class UpgradeTests : IDisposable
         game.shops.Open(building);
         (game.storedCoins, game.carriages.Cars[0].retrofitRank) = (coins, rank);
 
-        Assert.False(game.UpgradeWorkshopCar(1));
+        Assert.False(game.workshopScreen.UpgradeWorkshopCar(1));
         Assert.Equal(
             (coins, rank, false),
             (game.storedCoins, game.carriages.Cars[0].retrofitRank, game.shops.WorkshopUsed(building))

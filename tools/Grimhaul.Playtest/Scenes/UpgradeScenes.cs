@@ -52,7 +52,7 @@ internal static class UpgradeScenes
 
     private static void Retrofit(Driver driver, double seconds)
     {
-        OpenWorkshop(driver).UpgradeWorkshopCar(1);
+        OpenWorkshop(driver).workshopScreen.UpgradeWorkshopCar(1);
         driver.Wait(seconds);
     }
 }

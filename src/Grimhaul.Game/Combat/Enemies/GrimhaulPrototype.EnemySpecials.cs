@@ -11,7 +11,7 @@ internal sealed partial class GrimhaulPrototype
     internal EnemyHazards enemyHazards =>
         field ??= new(new(this, this, this), new(this, this, this), new(this), new(this, this, this), new());
 
-    internal float SlimeSpeedFactor =>
+    public float SlimeSpeedFactor =>
         !enemyHazards.SlimePools.HoldsTrain ? 1
         : research.nodes[ResearchNode.SlimeImpactResearchId] ? 0.95f
         : 0.75f;

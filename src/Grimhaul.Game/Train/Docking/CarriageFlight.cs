@@ -1,3 +1,4 @@
+using Grimhaul.Audio;
 using Grimhaul.Core.Services;
 using Grimhaul.Modes.PhaseTwo.Formation;
 using static Grimhaul.Combat.Weapons.WeaponLabels;
@@ -39,6 +40,31 @@ internal sealed class CarriageFlight
 
     public bool attached => body != null;
     public float Impact => Clamp01((age - CarriageArrivalTime) / CarriageImpactTime);
+
+    /// <summary>Moves the flight on, with its cues; true at the moment the carriage is due at the train.</summary>
+    public bool Advance(float dt, IScreenFlow flow)
+    {
+        float before = age;
+        age += dt;
+        PlayOnCrossing(LeadIn, Sfx.Snap);
+        PlayOnCrossing(LeadIn + CarriageShowTime, Sfx.Whoosh);
+        return !attached && age >= CarriageArrivalTime;
+
+        void PlayOnCrossing(float moment, Sfx cue)
+        {
+            if (before < moment && age >= moment)
+                flow.PlaySfx(cue);
+        }
+    }
+
+    /// <summary>The landed carriage bounces in its place; true once the bounce is over.</summary>
+    public bool Settle()
+    {
+        if (body is not { } landed)
+            return false;
+        landed.LocalScale = new Vector2(1 + (1 - Impact) * 0.18f * Sin(Tau * Impact));
+        return Impact >= 1;
+    }
 
     /// <summary>Where the carriage goes in: its body once it has landed, else the place it is to take.</summary>
     public Vector2 DockPosition(IBattlefield battle, TrainCarriages carriages)

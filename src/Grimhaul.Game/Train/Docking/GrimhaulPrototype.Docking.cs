@@ -17,23 +17,10 @@ internal sealed partial class GrimhaulPrototype
     {
         if (carriages.Flight is not { } flight)
             return;
-        float before = flight.age;
-        flight.age += dt;
-        PlayOnCrossing(CarriageFlight.LeadIn, Sfx.Snap);
-        PlayOnCrossing(CarriageFlight.LeadIn + CarriageFlight.CarriageShowTime, Sfx.Whoosh);
-        if (!flight.attached && flight.age >= CarriageFlight.CarriageArrivalTime)
+        if (flight.Advance(dt, this))
             DeliverCarriage(flight);
-        if (flight.body is not { } body)
-            return;
-        body.LocalScale = new Vector2(1 + (1 - flight.Impact) * 0.18f * Sin(Tau * flight.Impact));
-        if (flight.Impact >= 1)
+        if (flight.Settle())
             carriages.EndFlight();
-
-        void PlayOnCrossing(float moment, Sfx cue)
-        {
-            if (before < moment && flight.age >= moment)
-                PlaySfx(cue);
-        }
     }
 
     internal void LandCarriageFlight(SceneObject body)

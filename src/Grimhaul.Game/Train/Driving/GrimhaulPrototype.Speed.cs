@@ -17,7 +17,6 @@ internal sealed partial class GrimhaulPrototype : ITrainDrive
 
     public float RailSpeedFactor => damagedRail.DamagedRailAt(selectedLevel, routeForks, run.distance) ? 0.65f : 1;
 
-    float ITrainDrive.SlimeSpeedFactor => SlimeSpeedFactor;
     GrappleHooks ITrainDrive.Hooks => hooks;
     RailObstacle? ITrainDrive.BlockingObstacle => run.obstacles.Blocked ? railObstacles[run.obstacles.Active] : null;
     bool ITrainDrive.DriveGuided => talks.DeparturePending || harvestGuide.harvestGuideStep != 0;

@@ -1,7 +1,5 @@
-using Grimhaul.Audio;
 using Grimhaul.Progression.Research;
 using Grimhaul.Train;
-using Grimhaul.Train.Docking;
 using Grimhaul.Train.SideWeapons;
 using Grimhaul.Train.Turrets;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
@@ -19,7 +17,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal readonly CameraReturn cameraReturn = new();
     internal MountView Mounting => field ??= new(cam, cameraReturn, fx.Shake);
-    internal MountOverlay mountOverlay => field ??= new(this, this, this, Mounting);
+    internal MountOverlay mountOverlay => field ??= new(this, this, this, this, Mounting);
 
     internal bool NextWagonIsSideWeapon => sideWeaponSchedule.Contains(run.nextWagonDistance);
 
@@ -56,27 +54,8 @@ internal sealed partial class GrimhaulPrototype
             );
     }
 
-    private void UpdateSideInstallation(float dt)
-    {
-        float before = Mounting.InstallAge;
-        if (!Mounting.Fly(dt))
-            return;
-        var (host, right, age) = (Mounting.Host!, Mounting.Right, Mounting.InstallAge);
-        if (before < MountOverlay.LiftTime && age >= MountOverlay.LiftTime)
-            PlaySfx(Sfx.Whoosh);
-        if (before < MountOverlay.LandingTime && age >= MountOverlay.LandingTime)
-        {
-            Vector2 socket = SocketPosition(host.car, right);
-            AttachSideGun(host, right, Mounting.Type);
-            PlaySfx(Sfx.CarGet);
-            Burst(socket, 1.5f, SideNodeColor);
-            HitSparks(socket, right ? host.car.Right : -host.car.Right, amber, 10);
-        }
-        if (age >= MountOverlay.LandingTime + CarriageFlight.CarriageImpactTime)
-            FinishSideInstallation();
-    }
-
-    private void FinishSideInstallation()
+    /// <summary>The gun has settled in its socket: the view closes, and the choice or the shop goes on.</summary>
+    internal void FinishSideInstallation()
     {
         TranslatedNotice(L("已安装侧身武器") + " · " + SideWeaponName(Mounting.Type));
         bool bought = Mounting.FromShop;

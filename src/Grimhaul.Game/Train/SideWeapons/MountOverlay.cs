@@ -7,7 +7,13 @@ using static Grimhaul.Train.SideWeapons.SideGuns;
 namespace Grimhaul.Train.SideWeapons;
 
 /// <summary>The frames over the train's sockets, and the gun's flight to the one that was tapped.</summary>
-internal sealed class MountOverlay(IGameArt art, IBattlefield battle, IScreenFlow flow, MountView view)
+internal sealed class MountOverlay(
+    IGameArt art,
+    IBattlefield battle,
+    IScreenFlow flow,
+    IBattleFeedback feedback,
+    MountView view
+)
 {
     public const float LiftTime = CarriageFlight.CarriageShowTime;
     public const float LandingTime = LiftTime + CarriageFlight.CarriageFlyTime;
@@ -20,6 +26,26 @@ internal sealed class MountOverlay(IGameArt art, IBattlefield battle, IScreenFlo
     private readonly List<Vector2> sockets = [];
     private readonly List<Vector2> outward = [];
     private readonly List<Rect> frames = [];
+
+    /// <summary>Moves the gun's flight on: it lifts, lands in its socket and settles. True once it has settled.</summary>
+    public bool UpdateSideInstallation(float dt)
+    {
+        float before = view.InstallAge;
+        if (!view.Fly(dt))
+            return false;
+        var (host, right, age) = (view.Host!, view.Right, view.InstallAge);
+        if (before < LiftTime && age >= LiftTime)
+            flow.PlaySfx(Sfx.Whoosh);
+        if (before < LandingTime && age >= LandingTime)
+        {
+            Vector2 socket = SocketPosition(host.car, right);
+            AttachSideGun(host, right, view.Type);
+            flow.PlaySfx(Sfx.CarGet);
+            feedback.Burst(socket, 1.5f, SideNodeColor);
+            feedback.HitSparks(socket, right ? host.car.Right : -host.car.Right, amber, 10);
+        }
+        return age >= LandingTime + CarriageFlight.CarriageImpactTime;
+    }
 
     /// <param name="placingAll">An ad's placement of every card, which fills free sockets only and cannot be undone.</param>
     public void Draw(bool placingAll)

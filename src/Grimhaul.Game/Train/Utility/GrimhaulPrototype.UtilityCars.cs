@@ -2,7 +2,6 @@ using Grimhaul.Audio;
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Train;
-using Grimhaul.Train.Driving;
 using Grimhaul.Train.Utility;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Route.Materials.ResourceKinds;
@@ -44,7 +43,7 @@ internal sealed partial class GrimhaulPrototype
         foreach (WeaponCar car in carriages.Cars)
         {
             if (dt > 0 && car.functionalActivationPending && CarOperational(car.body))
-                ActivateFunctionalCar(car);
+                SupportSteps.ActivateFunctionalCar(this, drones, run.lures, carriages, car);
         }
         for (int i = 0; i < carriages.Cars.Count; i++)
         {
@@ -86,44 +85,6 @@ internal sealed partial class GrimhaulPrototype
             PlaySfx(Sfx.Research);
             return;
         }
-    }
-
-    /// <summary>A new, fused or retrofitted carriage shows what it does at once.</summary>
-    private void ActivateFunctionalCar(WeaponCar car)
-    {
-        car.functionalActivationPending = false;
-        switch (car.type)
-        {
-            case CarriageType.Repair or CarriageType.Repulsor:
-                car.supportTimer = 0;
-                break;
-            case CarriageType.HarvestDrone:
-                drones.Activate(car.body);
-                break;
-            case CarriageType.Smelter:
-                car.smelterElapsed = SmelterInterval;
-                break;
-            case CarriageType.LureLauncher:
-                run.lures.ThrowLure(car.body, index: 0, count: 1);
-                break;
-            case CarriageType.Nitro:
-                (car.nitroCharge, car.nitroBoost, car.nitroInitialBurst) = (0, SpeedModel.NitroDuration(car), true);
-                break;
-            case CarriageType.Reinforcement:
-                car.reinforcementElapsed = ReinforcementCar.Period;
-                break;
-            case CarriageType.Shield:
-                foreach (CarState state in carriages.States)
-                {
-                    if (state.car != car.body && !state.wrecked)
-                        (state.shield, state.shieldDelay) = (
-                            state.shield + ShieldPerCarriage * FusionSupportScale(car),
-                            0
-                        );
-                }
-                break;
-        }
-        EnergyRing(car.body.Position, 1.6f, mint, 0.5f);
     }
 
     private void StepUtilityCar(WeaponCar car, float dt, bool live)

@@ -1,5 +1,6 @@
 using Grimhaul.Audio;
 using Grimhaul.Relics;
+using Grimhaul.Route.Harvest;
 using Grimhaul.Train.Driving;
 using static Grimhaul.Train.Utility.SupportRows;
 
@@ -8,6 +9,50 @@ namespace Grimhaul.Train.Utility;
 /// <summary>The steps of the support carriages that read only their own carriage and the train's make-up.</summary>
 internal static class SupportSteps
 {
+    /// <summary>A new, fused or retrofitted carriage shows what it does at once.</summary>
+    public static void ActivateFunctionalCar(
+        IBattleFeedback feedback,
+        HarvestDrones drones,
+        ThrownLures lures,
+        TrainCarriages train,
+        WeaponCar car
+    )
+    {
+        car.functionalActivationPending = false;
+        switch (car.type)
+        {
+            case CarriageType.Repair or CarriageType.Repulsor:
+                car.supportTimer = 0;
+                break;
+            case CarriageType.HarvestDrone:
+                drones.Activate(car.body);
+                break;
+            case CarriageType.Smelter:
+                car.smelterElapsed = SmelterInterval;
+                break;
+            case CarriageType.LureLauncher:
+                lures.ThrowLure(car.body, index: 0, count: 1);
+                break;
+            case CarriageType.Nitro:
+                (car.nitroCharge, car.nitroBoost, car.nitroInitialBurst) = (0, SpeedModel.NitroDuration(car), true);
+                break;
+            case CarriageType.Reinforcement:
+                car.reinforcementElapsed = ReinforcementCar.Period;
+                break;
+            case CarriageType.Shield:
+                foreach (CarState state in train.States)
+                {
+                    if (state.car != car.body && !state.wrecked)
+                        (state.shield, state.shieldDelay) = (
+                            state.shield + ShieldPerCarriage * FusionSupportScale(car),
+                            0
+                        );
+                }
+                break;
+        }
+        feedback.EnergyRing(car.body.Position, 1.6f, mint, 0.5f);
+    }
+
     public static void StepFactory(WeaponCar car, float dt)
     {
         car.factoryProgress = Min(FactoryWork, car.factoryProgress + dt * FusionSupportScale(car));

@@ -1,3 +1,5 @@
+using Grimhaul.Audio;
+using Grimhaul.DevTools.Balance;
 using Grimhaul.Route.Stations;
 using Grimhaul.Services.Ads;
 using Grimhaul.Train.Workshop.Art;
@@ -5,10 +7,11 @@ using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Train.Workshop.Screens;
 
-/// <summary>The workshop's strip of carriage cards, and the card that reports a retrofit.</summary>
+/// <summary>The workshop's strip of carriage cards, the purchase of a retrofit, and the card that reports it.</summary>
 internal sealed class WorkshopScreen(
     IBattlefield battle,
     IStationPurse purse,
+    IScreenFlow flow,
     IWorkshopPictures pictures,
     ICarriageNames names,
     IAdOffers offers,
@@ -16,7 +19,9 @@ internal sealed class WorkshopScreen(
     TrainCarriages carriages,
     WorkshopCards workshopCards,
     IWorkshopBench bench,
-    RoadsideShops shops
+    RoadsideShops shops,
+    RetrofitMotion retrofitMotion,
+    BalanceRecorder balanceRecorder
 )
 {
     public const float CardPitch = 216;
@@ -47,7 +52,40 @@ internal sealed class WorkshopScreen(
             ? workshopCards.WorkshopCar(shops.WorkshopSelection, carriages)
             : null;
 
-    public void RestartResultCard() => resultShownAt = Clock.UnscaledTime;
+    /// <summary>Pays for the card's next rank and starts its motion; false when it may not be strengthened.</summary>
+    public bool UpgradeWorkshopCar(int index)
+    {
+        if (
+            !RoadsideShops.IsWorkshop(purse.Stage, shops.Active)
+            || shops.WorkshopUsed(shops.Active)
+            || index < 0
+            || index > carriages.Cars.Count
+        )
+            return false;
+        WeaponCar car = workshopCards.WorkshopCar(index, carriages);
+        int cost = Retrofits.WorkshopPrice(purse, shops.Active, car);
+        if (!Retrofits.CanStrengthenCar(battle, car) || !purse.SpendCoins(cost))
+            return false;
+        Retrofits.RaiseRetrofitRank(car, battle.GetCarState(car.body)!);
+        shops.Retrofitted(car);
+        flow.PlaySfx(Sfx.Purchase);
+        balanceRecorder.RecordPurchase(
+            "upgrade",
+            (int)car.type,
+            names.CarModelName(car) + " · 强化等级 " + car.retrofitRank,
+            cost
+        );
+        balanceRecorder.RecordShopOffers("强化后");
+        retrofitMotion.Start(car, car.type);
+        return true;
+    }
+
+    public void UpdateWorkshopMotion(float dt)
+    {
+        retrofitMotion.Advance(dt);
+        // The result card is covered until the motion ends, and makes its entrance then.
+        resultShownAt = Clock.UnscaledTime;
+    }
 
     public void Draw()
     {
@@ -182,7 +220,7 @@ internal sealed class WorkshopScreen(
             car != null && Retrofits.CanStrengthenCar(battle, car) && !Spent && (affordable || offers.AdCanOfferCoins)
         );
         if (SettlementActionButton(ConfirmButton, caption, primary: true))
-            bench.UpgradeWorkshopCar(shops.WorkshopSelection);
+            UpgradeWorkshopCar(shops.WorkshopSelection);
     }
 
     private void DrawWorkshopResult(WeaponCar car, float age)

@@ -84,7 +84,7 @@ internal sealed partial class GrimhaulPrototype
             else
             {
                 PlaceOnRoute(body, station);
-                ApplyDamagedRailJolt(body, station, i);
+                damagedRail.ApplyDamagedRailJolt(body, cam.Up, selectedLevel, routeForks, i, station, run.currentSpeed);
             }
             HullMarks.ApplyCarHitShake(GetCarState(body), cam);
         }

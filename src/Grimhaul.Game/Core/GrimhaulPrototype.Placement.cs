@@ -1,5 +1,6 @@
 using Grimhaul.Art.Terrain;
 using Grimhaul.Route.Forks;
+using Grimhaul.Route.Obstacles;
 using Grimhaul.Train.Damage;
 
 namespace Grimhaul;
@@ -63,7 +64,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateConversionStationPosition();
         UpdateRecyclingYardPosition();
         ForkProps.UpdateRouteForkVisualPositions(routeForks, this);
-        UpdateRailObstaclePositions();
+        RailObstacle.UpdateRailObstaclePositions(railObstacles, this);
         if (supply.Building is { Exists: true })
         {
             PlaceOnRoute(supply.Building, SupplyDistance / MetresPerStation);
@@ -83,7 +84,7 @@ internal sealed partial class GrimhaulPrototype
             else
             {
                 PlaceOnRoute(body, station);
-                ApplyDamagedRailJolt(body, station, i);
+                damagedRail.ApplyDamagedRailJolt(body, cam.Up, selectedLevel, routeForks, i, station, run.currentSpeed);
             }
             HullMarks.ApplyCarHitShake(GetCarState(body), cam);
         }

@@ -145,9 +145,9 @@ internal static class ScreenTable
         new(g => g.conversion.Open, ReturnCamera, 340, g => g.conversionScreen.Draw(), RoadsideStop | HoldsPause),
         new(
             g => g.run.forks.Active >= 0,
-            g => g.forkScreen.UpdateRouteForkInput(),
+            g => g.forkScreen.UpdateRouteForkInput(g.run.forks),
             320,
-            g => g.forkScreen.DrawRouteForkChoice(),
+            g => g.forkScreen.DrawRouteForkChoice(g.run.forks),
             Stop
         ),
         new(g => g.cardChoice.Open, g => g.StepCardChoice(), traits: HoldsPause),

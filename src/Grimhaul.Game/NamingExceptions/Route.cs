@@ -41,8 +41,6 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 )]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Track.RouteLine.endlessJoinHeading")]
 [assembly: Keep(Style, Rule, Scope = WholeType, Target = "~T:Grimhaul.Route.Forks.RouteBranchInfo")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Forks.IForkChoice.activeForkChoice")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Forks.IForkChoice.forkChoiceOpenedAt")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Map.IEndlessProgress.endlessAssisted")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Map.IEndlessProgress.endlessMode")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Map.IRouteMarkers.selectedLevel")]

@@ -39,15 +39,15 @@ internal sealed class ForkScreen(ListView<RouteFork> routeForks, IForkChoice for
         Bold = true,
     };
 
-    private float Age => Clock.UnscaledTime - forks.forkChoiceOpenedAt;
+    private static float Age(ForkState choice) => Clock.UnscaledTime - choice.OpenedAt;
 
     /// <summary>
     /// The keys pick a branch at once. The D-pad does not: as on every other screen it walks the focus over the two
     /// cards' buttons, and A presses the one it is on.
     /// </summary>
-    public void UpdateRouteForkInput()
+    public void UpdateRouteForkInput(ForkState choice)
     {
-        if (Age < InputLock)
+        if (Age(choice) < InputLock)
             return;
         if (Input.KeyDown(Key.Digit1) || Input.KeyDown(Key.LeftArrow))
             forks.ChooseRouteFork(RouteFork.Left);
@@ -60,12 +60,13 @@ internal sealed class ForkScreen(ListView<RouteFork> routeForks, IForkChoice for
 
     private static float CardX(int branch) => branch == RouteFork.Left ? 176 : 676;
 
-    public void DrawRouteForkChoice()
+    public void DrawRouteForkChoice(ForkState choice)
     {
-        if (forks.activeForkChoice < 0)
+        if (choice.Active < 0)
             return;
-        RouteFork fork = routeForks[forks.activeForkChoice];
-        float shown = Clamp01(Age / FadeSeconds);
+        RouteFork fork = routeForks[choice.Active];
+        float age = Age(choice);
+        float shown = Clamp01(age / FadeSeconds);
         float overshoot = 1 + 2.1f * Pow(shown - 1, 3) + 1.1f * Square(shown - 1);
         DrawScreenBackdrop(new Colour(0.035f, 0.06f, 0.095f, 0.9f * shown));
         using var fade = Gui.Fade(shown);
@@ -77,8 +78,8 @@ internal sealed class ForkScreen(ListView<RouteFork> routeForks, IForkChoice for
             $"两条支线均通往终点 · 本段分叉约 {RoundToInt(fork.Length)} 米 · 按 [1] / [2] 或点击选择",
             forkNoteStyle
         );
-        DrawCard(fork.left, RouteFork.Left);
-        DrawCard(fork.right, RouteFork.Right);
+        DrawCard(fork.left, RouteFork.Left, age);
+        DrawCard(fork.right, RouteFork.Right, age);
     }
 
     public void DrawActiveForkHud()
@@ -97,11 +98,11 @@ internal sealed class ForkScreen(ListView<RouteFork> routeForks, IForkChoice for
         TranslatedServiceText(new Rect(474, 14, 332, 34), $"{L(side)} · {L(info.title)} · {ahead}", forkHudStyle);
     }
 
-    private void DrawCard(RouteBranchInfo info, int branch)
+    private void DrawCard(RouteBranchInfo info, int branch, float age)
     {
         float x = CardX(branch);
         var card = new Rect(x, 198, 428, 434);
-        bool unlocked = Age >= InputLock;
+        bool unlocked = age >= InputLock;
         bool hovered = unlocked && Gui.PointerIn(card);
         using var lift = Gui.Translate(0, hovered ? -8 : 0);
         using var swell = Gui.ScaleAround(new Vector2(x + 214, 415), hovered ? 1.03f : 1);

@@ -5,7 +5,7 @@ using Grimhaul.Route.Forks;
 namespace Grimhaul;
 
 // On the later stages the route splits: the train stops at the switch, and the player picks a branch.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : IForkChoice
 {
     private const float ForkRepairShare = 0.35f;
 

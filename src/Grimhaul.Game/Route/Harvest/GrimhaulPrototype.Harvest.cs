@@ -88,7 +88,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
                 RemoveResourceNode(timberPoints[i]);
         }
         if (!preserveTrain)
-            CreateGatherers(carriages.Locomotive);
+            gatherers.CreateGatherers(carriages.Locomotive, Gathering.InitialWorkerCount, root);
         UpdateTimberPositions();
     }
 

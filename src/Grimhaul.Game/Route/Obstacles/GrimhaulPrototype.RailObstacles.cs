@@ -40,18 +40,7 @@ internal sealed partial class GrimhaulPrototype
                 : run.obstacles.Reserved;
         foreach (float at in places.Order())
             railObstacles.Add(new RailObstacle(railObstacles.Count + 1, at, biomeAccent.Of(CurrentBiome), root));
-        UpdateRailObstaclePositions();
-    }
-
-    internal void UpdateRailObstaclePositions()
-    {
-        foreach (RailObstacle obstacle in railObstacles)
-        {
-            float station = obstacle.distance / MetresPerStation + 2.1f;
-            obstacle.root.Position = RoutePosition(station);
-            obstacle.root.Rotation = cam.Rotation;
-            obstacle.heap.Rotation = RouteRotation(station);
-        }
+        RailObstacle.UpdateRailObstaclePositions(railObstacles, this);
     }
 
     internal void TryStopAtRailObstacle(float previousDistance)

@@ -39,6 +39,18 @@ internal sealed class RailObstacle
         ShowProgress();
     }
 
+    /// <summary>Stands each heap ahead of the point where the train halts for it, along the route, its bar facing the camera.</summary>
+    public static void UpdateRailObstaclePositions(ListView<RailObstacle> obstacles, IBattlefield battle)
+    {
+        foreach (RailObstacle obstacle in obstacles)
+        {
+            float station = obstacle.distance / GrimhaulPrototype.MetresPerStation + 2.1f;
+            obstacle.root.Position = battle.RoutePosition(station);
+            obstacle.root.Rotation = battle.cam.Rotation;
+            obstacle.heap.Rotation = battle.RouteRotation(station);
+        }
+    }
+
     public void Remove() => (cleared, work, root.Active) = (true, 1, false);
 
     public void ShowProgress()

@@ -83,6 +83,25 @@ internal sealed class DamagedRail
         return strength * new Vector3(0.1f * Sin(phase), 0.075f * Sin(1.63f * phase), 1.6f * Sin(0.87f * phase));
     }
 
+    /// <summary>Shakes a carriage just placed on the route, where its track is broken and the train is moving.</summary>
+    /// <param name="viewUp">The camera's up, along which the carriage bobs.</param>
+    /// <param name="station">The carriage's place on the route.</param>
+    /// <param name="speed">The train's, in metres a second.</param>
+    public void ApplyDamagedRailJolt(
+        SceneObject body,
+        Vector2 viewUp,
+        LevelId stage,
+        ListView<RouteFork> forks,
+        int index,
+        float station,
+        float speed
+    )
+    {
+        Vector3 jolt = DamagedRailJolt(stage, forks, index, station * GrimhaulPrototype.MetresPerStation, speed);
+        body.Position += body.Right * jolt.X + viewUp * jolt.Y;
+        body.Rotation += jolt.Z;
+    }
+
     /// <summary>A stage without broken track ignores what an earlier stage left planned.</summary>
     private Vector2? DamagedSectionAt(LevelId stage, float metres) => StageHasDamagedRail(stage) ? At(metres) : null;
 

@@ -11,6 +11,9 @@ internal sealed partial class GrimhaulPrototype
 {
     internal readonly RouteLine routeLine = new();
 
+    /// <summary>Stretches of broken track, which slow the train and shake its carriages.</summary>
+    internal readonly DamagedRail damagedRail = new();
+
     internal TrackPieces trackPieces =>
         field ??= new(
             routeRoot ??= new SceneObject("Curved continuous railway", root),

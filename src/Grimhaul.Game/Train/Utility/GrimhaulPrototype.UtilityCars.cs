@@ -33,7 +33,7 @@ internal sealed partial class GrimhaulPrototype
         if (type == CarriageType.HarvestDrone)
             drones.CreateHarvestDrone(body);
         else if (type == CarriageType.AuxiliaryEngine)
-            CreateGatherers(body);
+            gatherers.CreateGatherers(body, Gathering.WorkersPerEngine, root);
         UpdateFunctionalCars(0);
     }
 

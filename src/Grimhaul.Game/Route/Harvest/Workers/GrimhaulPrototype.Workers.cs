@@ -25,15 +25,6 @@ internal sealed partial class GrimhaulPrototype
 
     public bool EngineIntact(SceneObject engine) => engine.Exists && GetCarState(engine) is { wrecked: false };
 
-    internal void CreateGatherers(SceneObject home)
-    {
-        gatherers.CreateGatherers(
-            home,
-            home == carriages.Locomotive ? Gathering.InitialWorkerCount : Gathering.WorkersPerEngine,
-            root
-        );
-    }
-
     /// <summary>For a carriage that leaves the train: its crew and its drone hand in their loads and go with it.</summary>
     internal void DismissHarvesters(SceneObject home)
     {

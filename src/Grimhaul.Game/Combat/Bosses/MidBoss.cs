@@ -62,7 +62,7 @@ internal sealed class MidBoss
         Hazards = new(battle, this);
         Adds = new(feedback, battle, combat, this);
         body = new(feedback, battle, this);
-        Enemy.renderer.Sprite = Kind.OwnSprite(0, white: false) ?? art.ZombieSprites.zombieArt[Stats.Art, 0];
+        Enemy.renderer.Sprite = MidBossVisualSprite(white: false);
         Kind.BuildIdentity(Enemy.body);
     }
 

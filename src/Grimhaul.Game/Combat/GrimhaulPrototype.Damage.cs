@@ -61,7 +61,7 @@ internal sealed partial class GrimhaulPrototype
         if (!lethal || enemy == midBoss)
             PlaySfxVoice(lethal ? Sfx.Death : Sfx.Hit, enemy.pos, 0.7f);
         enemy.flash = HitResponse.HitFlashSeconds;
-        enemy.renderer.Sprite = MidBossVisualSprite(enemy, white: true);
+        enemy.renderer.Sprite = run.boss.MidBossVisualSprite(enemy, white: true, zombieSprites);
         Numbers.SpawnDamageNumber(enemy.pos, CeilToInt(amount), lethal);
         HitSparks(enemy.pos, direction, HitResponse.HitSparkColour, HitResponse.SparkCount(lethal));
     }
@@ -80,7 +80,7 @@ internal sealed partial class GrimhaulPrototype
         ShowSilhouette(
             fx,
             enemy,
-            MidBossVisualSprite(enemy, white: true),
+            run.boss.MidBossVisualSprite(enemy, white: true, zombieSprites),
             "Death flash",
             1,
             SortingOrder.EnemyDetail,
@@ -111,5 +111,11 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>The title's horde dies the same way.</summary>
     public void ShowZombieDeath(Enemy enemy, Vector2 direction) =>
-        ZombieDeath.ShowZombieDeath(fx, limbs, enemy, MidBossVisualSprite(enemy, white: true), direction);
+        ZombieDeath.ShowZombieDeath(
+            fx,
+            limbs,
+            enemy,
+            run.boss.MidBossVisualSprite(enemy, white: true, zombieSprites),
+            direction
+        );
 }

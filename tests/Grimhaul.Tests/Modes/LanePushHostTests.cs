@@ -137,9 +137,9 @@ public sealed class LanePushHostTests : IDisposable
     {
         OpenChest();
         driver.Game.ads.Rewarded.Open(AdOffer.RelicRefresh, driver.Game.AdSituationNow);
-        driver.Game.RefreshAdChoices();
+        driver.Game.ChoiceAds.RefreshAdChoices();
         RelicId[] rerolled = [.. battle.RelicChoices];
-        driver.Game.TakeAllAdChoices();
+        driver.Game.ChoiceAds.TakeAllAdChoices();
         Assert.Equal(rerolled, battle.OwnedRelics);
         Assert.All([0, 1, 2], slot => Assert.True(session.Choice.SlotLanded(slot)));
     }

@@ -86,14 +86,14 @@ public sealed class ChoiceTests : IDisposable
         game.GrantRelic(RelicId.GamblersDice);
         Deal(carriages: false, (int)RelicId.FeedGear, (int)RelicId.GamblersDice, (int)RelicId.RepairKit);
         game.ads.Rewarded.Open(AdOffer.TakeAll, game.AdSituationNow);
-        Assert.True(game.ChoiceAdContextValid());
+        Assert.True(game.ChoiceAds.ChoiceAdContextValid());
 
-        game.TakeAllAdChoices();
+        game.ChoiceAds.TakeAllAdChoices();
         Assert.False(game.cardChoice.Open);
         Assert.All(game.cardChoice.Ids, relic => Assert.Equal(1, game.run.upgrades[relic]));
         Assert.Equal(2, game.relicStrip.relicFlights.Count);
         game.OfferUpgrade();
-        Assert.False(game.ChoiceAdContextValid());
+        Assert.False(game.ChoiceAds.ChoiceAdContextValid());
     }
 
     [Fact]

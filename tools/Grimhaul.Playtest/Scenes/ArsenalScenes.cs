@@ -100,7 +100,9 @@ internal static class ArsenalScenes
             game.UpdateFeedback(1 / 60f);
         }
         game.Numbers.damageNumbers.ForEach(number => number.body.Active = false);
-        game.enemies.ForEach(enemy => enemy.renderer.Sprite = game.MidBossVisualSprite(enemy, white: false));
+        game.enemies.ForEach(enemy =>
+            enemy.renderer.Sprite = game.run.boss.MidBossVisualSprite(enemy, white: false, game.zombieSprites)
+        );
         Vector2 panel = CanvasArea.Size / columns;
         driver.Draw(() =>
         {

@@ -1,3 +1,5 @@
+using Grimhaul.Combat.Enemies.Art;
+
 namespace Grimhaul.Combat.Bosses;
 
 /// <summary>The boss of one run or endless sector: where it is planned, whether it came, and the fight under way.</summary>
@@ -20,6 +22,12 @@ internal sealed class BossState
 
     /// <summary>Metres; negative until this sector's has been planned.</summary>
     public float PlannedDistance { get; private set; } = -1;
+
+    /// <summary>The current frame of any enemy: the fight's boss may have art of its own.</summary>
+    public Sprite MidBossVisualSprite(Enemy enemy, bool white, ZombieSprites zombies) =>
+        Fight is { } fight && enemy == fight.Enemy
+            ? fight.MidBossVisualSprite(white)
+            : (white ? zombies.zombieWhite : zombies.zombieArt)[enemy.type, enemy.frame];
 
     public void Begin(MidBoss fight) => (Fight, Visited) = (fight, true);
 

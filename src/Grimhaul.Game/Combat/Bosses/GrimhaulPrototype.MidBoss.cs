@@ -87,9 +87,4 @@ internal sealed partial class GrimhaulPrototype
         BossArena.ResetMidBossPresentation(run.boss);
         run.boss.CallOff();
     }
-
-    /// <summary>The current frame of any enemy: two of the bosses have art of their own.</summary>
-    public Sprite MidBossVisualSprite(Enemy enemy, bool white) =>
-        (enemy == midBoss ? run.boss.Fight!.Kind.OwnSprite(enemy.frame, white) : null)
-        ?? (white ? zombieSprites.zombieWhite : zombieSprites.zombieArt)[enemy.type, enemy.frame];
 }

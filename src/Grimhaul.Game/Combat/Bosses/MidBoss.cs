@@ -23,6 +23,7 @@ internal sealed class MidBoss
     private readonly ICombat combat;
     private readonly BossScenery scenery;
     private readonly BalanceRecorder recorder;
+    private readonly IGameArt art;
     private readonly HashSet<CarState> struck = [];
     private readonly BossBody body;
     private float castDuration;
@@ -44,12 +45,13 @@ internal sealed class MidBoss
         float endlessHealth
     )
     {
-        (this.feedback, this.battle, this.combat, this.scenery, this.recorder) = (
+        (this.feedback, this.battle, this.combat, this.scenery, this.recorder, this.art) = (
             feedback,
             battle,
             combat,
             scenery,
-            recorder
+            recorder,
+            art
         );
         Index = index;
         Kind = BossKind.Create(index, feedback, battle, sprites, this);
@@ -60,7 +62,7 @@ internal sealed class MidBoss
         Hazards = new(battle, this);
         Adds = new(feedback, battle, combat, this);
         body = new(feedback, battle, this);
-        Enemy.renderer.Sprite = Kind.OwnSprite(0, white: false) ?? art.ZombieSprites.zombieArt[Stats.Art, 0];
+        Enemy.renderer.Sprite = MidBossVisualSprite(white: false);
         Kind.BuildIdentity(Enemy.body);
     }
 
@@ -73,6 +75,11 @@ internal sealed class MidBoss
     public BossAdds Adds { get; }
     public float MaxHealth { get; }
     public bool Enraged { get; private set; }
+
+    /// <summary>The boss's current frame: two of the bosses have art of their own, the others a zombie's.</summary>
+    public Sprite MidBossVisualSprite(bool white) =>
+        Kind.OwnSprite(Enemy.frame, white)
+        ?? (white ? art.ZombieSprites.zombieWhite : art.ZombieSprites.zombieArt)[Enemy.type, Enemy.frame];
 
     /// <summary>Seconds left of the entrance, during which it cannot be hurt.</summary>
     public float Intro { get; private set; } = IntroDuration;

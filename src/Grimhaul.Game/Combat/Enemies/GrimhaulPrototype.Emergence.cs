@@ -39,5 +39,5 @@ internal sealed partial class GrimhaulPrototype
     }
 
     private Sprite StandingSprite(Enemy enemy) =>
-        enemy == midBoss ? MidBossVisualSprite(enemy, false) : zombieSprites.zombieArt[enemy.type, 0];
+        enemy == midBoss ? run.boss.Fight!.MidBossVisualSprite(white: false) : zombieSprites.zombieArt[enemy.type, 0];
 }

@@ -8,9 +8,6 @@ internal interface IBattleFeedback
 {
     BattleEffects fx { get; }
 
-    /// <summary>The current frame of any enemy: two of the bosses have art of their own.</summary>
-    Sprite MidBossVisualSprite(Enemy enemy, bool white);
-
     /// <summary>The effects in the world, for the few pictures that add their own.</summary>
     List<Effect> effects { get; }
 

@@ -9,63 +9,26 @@ using static Grimhaul.Relics.Choices.ChoiceLayout;
 
 namespace Grimhaul;
 
-// What the extras under a choice do: new offers, free or for an ad, and taking all three for an ad.
-internal sealed partial class GrimhaulPrototype : IChoiceExtras
+// What the extras under a choice do to the train's choice: new offers, free or for an ad, and taking all three for an ad.
+internal sealed partial class GrimhaulPrototype : IChoiceExtras, IChoiceAdStage
 {
-    internal ChoiceButtons ChoiceButtons => field ??= new(cardChoice, ChoiceReveal, this, ads, this);
+    internal ChoiceButtons ChoiceButtons => field ??= new(cardChoice, ChoiceReveal, this, ads, this, ChoiceAds);
 
-    internal ChoiceAdKind CurrentChoiceAdKind
-    {
-        get
-        {
-            if (towerDefense.Open || survivor.Open || lanePush.Open)
-                return OpenMiniGameChoice?.Kind ?? ChoiceAdKind.None;
-            bool placing = Mounting.Type >= 0 || PlacingVehicle || cardChoice.PlacingAll;
-            return cardChoice.Open && !cardChoice.Hidden && cardChoice.Pending < 0 && !placing
-                ? ChoiceAdKind.Train
-                : ChoiceAdKind.None;
-        }
-    }
+    internal ChoiceAds ChoiceAds => field ??= new(cardChoice, carriages, ads, this);
 
-    public bool CanTakeAllChoices =>
-        CurrentChoiceAdKind != ChoiceAdKind.Train || !cardChoice.SideWeapons || carriages.FreeSideMounts >= CardCount;
+    bool IChoiceAdStage.MiniGameOpen => towerDefense.Open || survivor.Open || lanePush.Open;
 
-    private IMiniGameChoice? OpenMiniGameChoice =>
+    public IMiniGameChoice? OpenMiniGameChoice =>
         towerDefense.Open ? towerDefense.Session
         : survivor.Open ? survivor.Session
         : lanePush.Open ? lanePush.Session?.Choice
         : null;
 
-    /// <summary>The choice is still the one that the open offer was opened for.</summary>
-    internal bool ChoiceAdContextValid()
-    {
-        AdSituation opened = ads.Rewarded.OpenedIn;
-        if (opened.ChoiceKind == ChoiceAdKind.None || opened.ChoiceKind != CurrentChoiceAdKind)
-            return false;
-        if (ads.Rewarded.Offer == AdOffer.TakeAll && !CanTakeAllChoices)
-            return false;
-        return OpenMiniGameChoice is { } choice
-            ? choice.Owner == opened.ChoiceOwner && choice.Stamp == opened.ChoiceStamp
-            : run.researchRunId == opened.Run && cardChoice.Version == opened.ChoiceVersion;
-    }
+    bool IChoiceAdStage.PlacingOnTrain => Mounting.Type >= 0 || PlacingVehicle;
 
-    internal void RefreshAdChoices()
-    {
-        if (ads.Rewarded.OpenedIn.ChoiceKind == ChoiceAdKind.Train)
-            RerollChoices(fromAd: true);
-        else
-            OpenMiniGameChoice?.RefreshOffers();
-    }
+    string IChoiceAdStage.ResearchRunId => run.researchRunId;
 
-    internal void TakeAllAdChoices()
-    {
-        if (ads.Rewarded.OpenedIn.ChoiceKind == ChoiceAdKind.Train)
-            TakeAllTrainChoices();
-        else
-            OpenMiniGameChoice?.TakeAllOffers();
-    }
-
-    internal void TakeAllTrainChoices()
+    public void TakeAllTrainChoices()
     {
         if (cardChoice.Crate != null)
             TakeWholeCrate();

@@ -3,9 +3,6 @@ namespace Grimhaul.Relics.Choices;
 /// <summary>What the buttons under the run's choice ask of it, and what they do to it.</summary>
 internal interface IChoiceExtras
 {
-    /// <summary>A take-all has a place for each of the cards.</summary>
-    bool CanTakeAllChoices { get; }
-
     /// <param name="fromAd">Paid for with an ad, rather than the choice's free reroll.</param>
     void RerollChoices(bool fromAd);
 

@@ -24,7 +24,7 @@ internal sealed partial class GrimhaulPrototype : IAdStage
             run.researchRunId,
             shops.Active,
             cardChoice.Version,
-            CurrentChoiceAdKind,
+            ChoiceAds.CurrentChoiceAdKind,
             OpenMiniGameChoice?.Owner,
             OpenMiniGameChoice?.Stamp ?? 0
         );
@@ -69,7 +69,7 @@ internal sealed partial class GrimhaulPrototype : IAdStage
                     && shops.AdRefreshes == 0,
                 AdOffer.Settlement => sameRun && run.ended && run.settlement.Ready && !SettlementAdClaimed,
                 AdOffer.Airdrop => researchScreen.Open && !rangeActive,
-                AdOffer.RelicRefresh or AdOffer.TakeAll => ChoiceAdContextValid(),
+                AdOffer.RelicRefresh or AdOffer.TakeAll => ChoiceAds.ChoiceAdContextValid(),
                 AdOffer.Revive => sameRun && ads.CanOfferAdRevive,
                 _ => false,
             };
@@ -94,10 +94,10 @@ internal sealed partial class GrimhaulPrototype : IAdStage
                 SaveResearch();
                 return airdrop;
             case AdOffer.RelicRefresh:
-                RefreshAdChoices();
+                ChoiceAds.RefreshAdChoices();
                 return "候选已刷新。";
             case AdOffer.TakeAll:
-                TakeAllAdChoices();
+                ChoiceAds.TakeAllAdChoices();
                 return "已领取全部候选奖励。";
             default:
                 ApplyAdRevive();

@@ -90,7 +90,7 @@ internal sealed class PreviewHorde(GrimhaulPrototype game, SceneObject root, Rec
         Silhouette.ShowSilhouette(
             game.fx,
             enemy,
-            game.MidBossVisualSprite(enemy, white: true),
+            game.run.boss.MidBossVisualSprite(enemy, white: true, game.zombieSprites),
             "Death flash",
             1,
             SortingOrder.EnemyDetail,

@@ -63,7 +63,7 @@ internal sealed class BossBody(IBattleFeedback feedback, IBattlefield battle, Mi
         enemy.flash = Max(0, enemy.flash - dt);
         enemy.animation += (walkSpeed > 0.1f ? Clamp(1.8f * walkSpeed, 4, 10) : 1.5f) * dt;
         enemy.frame = FloorToInt(enemy.animation) % WalkFrames;
-        enemy.renderer.Sprite = feedback.MidBossVisualSprite(enemy, enemy.flash > 0);
+        enemy.renderer.Sprite = boss.MidBossVisualSprite(enemy.flash > 0);
     }
 
     private void AddWalk(ref BossPose pose, float effort)

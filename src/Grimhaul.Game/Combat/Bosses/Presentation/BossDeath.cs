@@ -24,14 +24,14 @@ internal sealed class BossDeath(IBattleFeedback feedback, IBattlefield battle)
         Reset();
         Enemy enemy = boss.Enemy;
         position = enemy.pos;
-        normalSprite = feedback.MidBossVisualSprite(enemy, white: false);
+        normalSprite = boss.MidBossVisualSprite(white: false);
         body = Shape(
             "Boss slow motion collapse",
             position,
             enemy.body.LocalScale,
             Colour.White,
             SortingOrder.HitFlash,
-            feedback.MidBossVisualSprite(enemy, white: true),
+            boss.MidBossVisualSprite(white: true),
             battle.root
         );
         body.SpriteRenderer!.FlipX = enemy.renderer.FlipX;

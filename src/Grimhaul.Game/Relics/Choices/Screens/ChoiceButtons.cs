@@ -13,7 +13,8 @@ internal sealed class ChoiceButtons(
     ChoiceReveal reveal,
     IResearchDesk desk,
     IAdOffers ads,
-    IChoiceExtras choice
+    IChoiceExtras choice,
+    ChoiceAds choiceAds
 )
 {
     /// <param name="train">The choice is the run's own, which may have a free reroll.</param>
@@ -30,7 +31,7 @@ internal sealed class ChoiceButtons(
             ads.OpenAdOffer(AdOffer.RelicRefresh);
         if (!RadoAdsService.Supported)
             return;
-        bool possible = choice.CanTakeAllChoices;
+        bool possible = choiceAds.CanTakeAllChoices;
         using (Gui.EnabledIf(possible))
             if (
                 SoundButton(

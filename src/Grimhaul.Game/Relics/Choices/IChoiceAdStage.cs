@@ -1,0 +1,23 @@
+namespace Grimhaul.Relics.Choices;
+
+/// <summary>What the choice's ads ask of the run: the screens that may hold a choice, and the train's own choice.</summary>
+internal interface IChoiceAdStage
+{
+    /// <summary>A minigame is on screen; only its choice, if it has one up, may be paid for.</summary>
+    bool MiniGameOpen { get; }
+
+    /// <summary>The choice of the minigame on screen, while it has one.</summary>
+    IMiniGameChoice? OpenMiniGameChoice { get; }
+
+    /// <summary>A side weapon or a vehicle is being placed, which the train's choice waits for.</summary>
+    bool PlacingOnTrain { get; }
+
+    /// <summary>The run the train's choice belongs to.</summary>
+    string ResearchRunId { get; }
+
+    /// <inheritdoc cref="IChoiceExtras.RerollChoices"/>
+    void RerollChoices(bool fromAd);
+
+    /// <summary>Grants every card of the train's choice and ends it.</summary>
+    void TakeAllTrainChoices();
+}

@@ -61,29 +61,9 @@ internal sealed partial class GrimhaulPrototype
         }
     }
 
-    /// <summary>The least beset body. The scan starts elsewhere for each member and wave, so ties spread too.</summary>
-    internal int PickBalancedFlankTarget(int serial)
-    {
-        attackers.Recount(enemies, carriages.Cars.Count);
-        int bodies = carriages.Cars.Count + 1;
-        int best = LocomotiveTarget;
-        float lowest = float.MaxValue;
-        for (int i = 0; i < bodies; i++)
-        {
-            int index = (serial + i + run.waves.Number) % bodies - 1;
-            if (TargetableBody(index) is not { } body)
-                continue;
-            float score =
-                attackers[index] + (CarProtected(body) ? WaveTiming.ProtectedFlankPenalty : 0) + 0.35f * Dice.Value;
-            if (score < lowest)
-                (best, lowest) = (index, score);
-        }
-        return best;
-    }
-
     internal void PlaceFlankWaveEnemy(Enemy enemy, int serial)
     {
-        enemy.targetCar = PickBalancedFlankTarget(serial);
+        enemy.targetCar = attackers.PickBalancedFlankTarget(this, serial, run.waves.Number);
         enemy.flankSide = (serial + run.waves.Number) % 2 == 1 ? 1 : -1;
         SceneObject anchor = CarTransformByIndex(enemy.targetCar) ?? carriages.Locomotive;
         Vector2 spot = anchor.LocalToWorld(

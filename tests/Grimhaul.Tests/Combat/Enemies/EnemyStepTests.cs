@@ -71,7 +71,7 @@ public sealed class EnemyStepTests
         Enemy clinger = Stand(game, EnemyKind.Clinger, 5);
         Step(game, 4.5f);
         Assert.Same(game.carriages.Locomotive, clinger.latchedCar);
-        Assert.Equal(0.88f, game.VineSpeedFactor);
+        Assert.Equal(0.88f, game.enemyHazards.Vines.VineSpeedFactor);
         int[] Hazards() =>
             [
                 game.enemyHazards.AcidShots.Count,
@@ -82,7 +82,7 @@ public sealed class EnemyStepTests
         Assert.DoesNotContain(0, Hazards());
         game.ResetEnemySpecials();
         Assert.Equal([0, 0, 0, 0], Hazards());
-        Assert.Equal(1, game.VineSpeedFactor);
+        Assert.Equal(1, game.enemyHazards.Vines.VineSpeedFactor);
     }
 
     /// <summary>The horde asks the fences about its targets once a step, so a carriage moved between steps counts anew.</summary>

@@ -5,7 +5,7 @@ using static Grimhaul.DevTools.Balance.BalanceFormat;
 
 namespace Grimhaul;
 
-// The wave timer, and where beside the train each member of a wave comes up.
+// The wave timer: when a wave comes, how many it brings, and how fast its members rise.
 internal sealed partial class GrimhaulPrototype
 {
     internal void UpdateWaves(float dt)
@@ -47,7 +47,14 @@ internal sealed partial class GrimhaulPrototype
         for (int left = catchesUp ? 3 : 1; left > 0 && run.waves.MemberDue && HordeHasRoom; left--)
         {
             Enemy member = SpawnEnemy(EnemyRoster.Forced(selectedLevel, Difficulty.Progress, run.waves.Risen));
-            PlaceFlankWaveEnemy(member, run.waves.Risen);
+            WaveFlanks.PlaceFlankWaveEnemy(
+                this,
+                this,
+                attackers,
+                run.waves,
+                member,
+                closer: endlessMode && EndlessDifficultyNow.EndlessCloserApproach
+            );
             SpawnEnemyCompanions(member);
             run.waves.MemberRose(
                 WaveTiming.MemberGap(
@@ -59,22 +66,5 @@ internal sealed partial class GrimhaulPrototype
                 catchesUp
             );
         }
-    }
-
-    internal void PlaceFlankWaveEnemy(Enemy enemy, int serial)
-    {
-        enemy.targetCar = attackers.PickBalancedFlankTarget(this, serial, run.waves.Number);
-        enemy.flankSide = (serial + run.waves.Number) % 2 == 1 ? 1 : -1;
-        SceneObject anchor = CarTransformByIndex(enemy.targetCar) ?? carriages.Locomotive;
-        Vector2 spot = anchor.LocalToWorld(
-            WaveTiming.FlankSpot(
-                enemy.flankSide,
-                closer: endlessMode && EndlessDifficultyNow.EndlessCloserApproach,
-                IsTrainMoving,
-                run.currentSpeed / MetresPerStation,
-                enemy.emergence
-            )
-        );
-        PlaceEnemy(enemy, ViewportPlaces.VisibleEmergencePosition(this, spot));
     }
 }

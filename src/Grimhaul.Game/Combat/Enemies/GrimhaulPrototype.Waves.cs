@@ -1,6 +1,7 @@
 using Grimhaul.Audio;
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Route;
+using Grimhaul.Route.Forks;
 using static Grimhaul.DevTools.Balance.BalanceFormat;
 
 namespace Grimhaul;
@@ -26,7 +27,7 @@ internal sealed partial class GrimhaulPrototype
         int number = run.waves.Begin();
         int size = Difficulty.WaveSize(
             CurrentLevel.crowd,
-            ForkCrowdScale,
+            RouteFork.ForkCrowdScale(routeForks, run.distance),
             Difficulty.LateCrowdMultiplier(EndlessCrowd),
             run.waves.Number,
             carriages.Cars.Count,

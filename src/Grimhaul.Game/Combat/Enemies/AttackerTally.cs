@@ -17,7 +17,7 @@ internal sealed class AttackerTally
     /// <param name="target">A carriage's index, or -1 for the locomotive.</param>
     public int this[int target] => Holds(target) ? counts[target + 1] : 0;
 
-    public void Recount(List<Enemy> enemies, int carriages, Enemy? except = null)
+    public void Recount(ListView<Enemy> enemies, int carriages, Enemy? except = null)
     {
         if (counts.Length <= carriages)
             counts = new int[2 * carriages];
@@ -31,6 +31,35 @@ internal sealed class AttackerTally
     {
         if (Holds(target))
             counts[target + 1] += by;
+    }
+
+    /// <summary>
+    /// The least beset body, for a wave's member; a carriage inside a fenced yard is the last choice. The scan starts
+    /// elsewhere for each member and wave, so ties spread too.
+    /// </summary>
+    /// <param name="serial">The member's place in its wave.</param>
+    /// <param name="wave">The wave's number.</param>
+    public int PickBalancedFlankTarget(IBattlefield battle, int serial, int wave)
+    {
+        ListView<WeaponCar> cars = battle.weaponCars;
+        Recount(battle.enemies, cars.Count);
+        int bodies = cars.Count + 1;
+        int best = -1;
+        float lowest = float.MaxValue;
+        for (int i = 0; i < bodies; i++)
+        {
+            int index = (serial + i + wave) % bodies - 1;
+            if (
+                (index < 0 ? battle.locomotive : cars[index].body) is not { Exists: true } body
+                || !battle.CarTargetable(body)
+            )
+                continue;
+            float score =
+                this[index] + (battle.CarProtected(body) ? WaveTiming.ProtectedFlankPenalty : 0) + 0.35f * Dice.Value;
+            if (score < lowest)
+                (best, lowest) = (index, score);
+        }
+        return best;
     }
 
     /// <summary>Asks the fences once about every body of the train, for the horde's step that follows.</summary>

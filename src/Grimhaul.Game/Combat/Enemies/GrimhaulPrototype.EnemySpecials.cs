@@ -9,25 +9,12 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     internal EnemyHazards enemyHazards =>
-        field ??= new(new(this, this, this), new(this, this, this), new(this), new(this, this, this), new());
+        field ??= new(new(this, this, this), new(this, this, this), new(this), new(this, this, this), new(this));
 
     public float SlimeSpeedFactor =>
         !enemyHazards.SlimePools.HoldsTrain ? 1
         : research.nodes[ResearchNode.SlimeImpactResearchId] ? 0.95f
         : 0.75f;
-
-    internal float VineSpeedFactor
-    {
-        get
-        {
-            if (!enemyHazards.Vines.AnyCast)
-                return 1;
-            foreach (Enemy enemy in enemies)
-                if (EnemyVineActive(enemy))
-                    return 0.88f;
-            return 1;
-        }
-    }
 
     internal void MoveEnemyBehavior(Enemy e, Vector2 target, SceneObject car, float dt)
     {
@@ -63,12 +50,6 @@ internal sealed partial class GrimhaulPrototype
         run.broodSpawns.Clear();
         enemyHazards.Reset();
     }
-
-    public bool EnemyVineActive(Enemy e) =>
-        e is { type: EnemyKind.VineElite, dead: false, vineTime: > 0, vineCar: { Exists: true } car }
-        && CarTargetable(car)
-        && !CarProtected(car)
-        && Vector2.Distance(e.pos, car.Position) <= VineElite.VineLength;
 
     /// <summary>A blast without fall-off: every standing body whose centre is strictly inside takes all of it.</summary>
     public void DamageCarsWithin(Vector2 centre, float radius, float amount)

@@ -1,6 +1,5 @@
 using Grimhaul.Combat;
 using Grimhaul.Combat.Enemies;
-using Grimhaul.Route.Forks;
 
 namespace Grimhaul;
 
@@ -11,8 +10,6 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>Endless mode's crowd factor where the train is; 1 elsewhere, where the stage's factors read none.</summary>
     internal float EndlessCrowd => endlessMode ? EndlessDifficultyNow.EndlessCrowdScale : 1;
-
-    internal float ForkCrowdScale => RouteFork.FindForkAtMetres(routeForks, run.distance)?.ChosenInfo?.crowdScale ?? 1;
 
     /// <summary>The health of a zombie that spawns now.</summary>
     public float EnemyHealth(EnemyKind type, bool siege) =>

@@ -1,11 +1,12 @@
 using Grimhaul.Audio;
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Route;
+using Grimhaul.Route.Forks;
 using static Grimhaul.DevTools.Balance.BalanceFormat;
 
 namespace Grimhaul;
 
-// The wave timer, and where beside the train each member of a wave comes up.
+// The wave timer: when a wave comes, how many it brings, and how fast its members rise.
 internal sealed partial class GrimhaulPrototype
 {
     internal void UpdateWaves(float dt)
@@ -26,7 +27,7 @@ internal sealed partial class GrimhaulPrototype
         int number = run.waves.Begin();
         int size = Difficulty.WaveSize(
             CurrentLevel.crowd,
-            ForkCrowdScale,
+            RouteFork.ForkCrowdScale(routeForks, run.distance),
             Difficulty.LateCrowdMultiplier(EndlessCrowd),
             run.waves.Number,
             carriages.Cars.Count,
@@ -47,7 +48,14 @@ internal sealed partial class GrimhaulPrototype
         for (int left = catchesUp ? 3 : 1; left > 0 && run.waves.MemberDue && HordeHasRoom; left--)
         {
             Enemy member = SpawnEnemy(EnemyRoster.Forced(selectedLevel, Difficulty.Progress, run.waves.Risen));
-            PlaceFlankWaveEnemy(member, run.waves.Risen);
+            WaveFlanks.PlaceFlankWaveEnemy(
+                this,
+                this,
+                attackers,
+                run.waves,
+                member,
+                closer: endlessMode && EndlessDifficultyNow.EndlessCloserApproach
+            );
             SpawnEnemyCompanions(member);
             run.waves.MemberRose(
                 WaveTiming.MemberGap(
@@ -59,42 +67,5 @@ internal sealed partial class GrimhaulPrototype
                 catchesUp
             );
         }
-    }
-
-    /// <summary>The least beset body. The scan starts elsewhere for each member and wave, so ties spread too.</summary>
-    internal int PickBalancedFlankTarget(int serial)
-    {
-        attackers.Recount(enemies, carriages.Cars.Count);
-        int bodies = carriages.Cars.Count + 1;
-        int best = LocomotiveTarget;
-        float lowest = float.MaxValue;
-        for (int i = 0; i < bodies; i++)
-        {
-            int index = (serial + i + run.waves.Number) % bodies - 1;
-            if (TargetableBody(index) is not { } body)
-                continue;
-            float score =
-                attackers[index] + (CarProtected(body) ? WaveTiming.ProtectedFlankPenalty : 0) + 0.35f * Dice.Value;
-            if (score < lowest)
-                (best, lowest) = (index, score);
-        }
-        return best;
-    }
-
-    internal void PlaceFlankWaveEnemy(Enemy enemy, int serial)
-    {
-        enemy.targetCar = PickBalancedFlankTarget(serial);
-        enemy.flankSide = (serial + run.waves.Number) % 2 == 1 ? 1 : -1;
-        SceneObject anchor = CarTransformByIndex(enemy.targetCar) ?? carriages.Locomotive;
-        Vector2 spot = anchor.LocalToWorld(
-            WaveTiming.FlankSpot(
-                enemy.flankSide,
-                closer: endlessMode && EndlessDifficultyNow.EndlessCloserApproach,
-                IsTrainMoving,
-                run.currentSpeed / MetresPerStation,
-                enemy.emergence
-            )
-        );
-        PlaceEnemy(enemy, ViewportPlaces.VisibleEmergencePosition(this, spot));
     }
 }

@@ -32,8 +32,6 @@ internal interface IBattlefield
 
     float EnemyHealth(EnemyKind type, bool siege);
 
-    bool EnemyVineActive(Enemy e);
-
     /// <summary>Seconds of battle since the run began.</summary>
     float elapsed { get; }
 

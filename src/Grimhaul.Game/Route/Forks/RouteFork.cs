@@ -55,6 +55,10 @@ internal sealed class RouteFork(float start, float length, RouteBranchInfo leftB
     public static float ForkCoinScale(ListView<RouteFork> forks, float metres) =>
         FindForkAtMetres(forks, metres)?.ChosenInfo?.coinScale ?? 1;
 
+    /// <summary>The factor on the size of a wave that comes at the point: a chosen branch may bring more.</summary>
+    public static float ForkCrowdScale(ListView<RouteFork> forks, float metres) =>
+        FindForkAtMetres(forks, metres)?.ChosenInfo?.crowdScale ?? 1;
+
     public float Length => endDistance - startDistance;
     public RouteBranchInfo? ChosenInfo => chosenBranch < 0 ? null : Branch(chosenBranch);
 

@@ -47,7 +47,7 @@ internal sealed partial class GrimhaulPrototype : ITrainDrive
             TrainCruiseSpeed
             * RailSpeedFactor
             * SlimeSpeedFactor
-            * VineSpeedFactor
+            * enemyHazards.Vines.VineSpeedFactor
             * hooks.GrappleSpeedFactor
             * powerRelics.FleshFuelSpeed
             * turbo.SpeedFactor;

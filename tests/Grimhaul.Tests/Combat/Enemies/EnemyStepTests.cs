@@ -71,7 +71,7 @@ public sealed class EnemyStepTests
         Enemy clinger = Stand(game, EnemyKind.Clinger, 5);
         Step(game, 4.5f);
         Assert.Same(game.carriages.Locomotive, clinger.latchedCar);
-        Assert.Equal(0.88f, game.VineSpeedFactor);
+        Assert.Equal(0.88f, game.enemyHazards.Vines.VineSpeedFactor);
         int[] Hazards() =>
             [
                 game.enemyHazards.AcidShots.Count,
@@ -82,7 +82,29 @@ public sealed class EnemyStepTests
         Assert.DoesNotContain(0, Hazards());
         game.ResetEnemySpecials();
         Assert.Equal([0, 0, 0, 0], Hazards());
-        Assert.Equal(1, game.VineSpeedFactor);
+        Assert.Equal(1, game.enemyHazards.Vines.VineSpeedFactor);
+    }
+
+    /// <summary>A wave's member goes for the least beset body, and for one inside a fenced yard only last.</summary>
+    [Fact]
+    public void AWaveMemberGoesForTheLeastBesetBodyOutsideTheYards()
+    {
+        using var driver = Driver.StartGame();
+        var game = driver.StartRun();
+        game.AttachWeaponCar(CarriageType.MachineGun);
+        game.AttachWeaponCar(CarriageType.MachineGun);
+        SceneObject yard = game.supply.Building!;
+        yard.Position = game.carriages.Locomotive.LocalToWorld(new(-200, 0));
+        foreach (int target in (int[])[GrimhaulPrototype.LocomotiveTarget, GrimhaulPrototype.LocomotiveTarget, 0, 1, 1])
+            Stand(game, EnemyKind.Walker, 30).targetCar = target;
+        var tally = new AttackerTally();
+        int[] Picks() => [.. Enumerable.Range(0, 6).Select(serial => tally.PickBalancedFlankTarget(game, serial, 1))];
+        Assert.All(Picks(), pick => Assert.Equal(0, pick));
+
+        SceneObject fenced = game.carriages.Cars[0].body;
+        fenced.Position = yard.LocalToWorld(new(13, 0));
+        Assert.Equal((true, false), (game.CarProtected(fenced), game.CarProtected(game.carriages.Cars[1].body)));
+        Assert.All(Picks(), pick => Assert.NotEqual(0, pick));
     }
 
     /// <summary>The horde asks the fences about its targets once a step, so a carriage moved between steps counts anew.</summary>

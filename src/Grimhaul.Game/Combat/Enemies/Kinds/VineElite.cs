@@ -3,8 +3,6 @@ namespace Grimhaul.Combat.Enemies.Kinds;
 /// <summary>Ties a carriage with a vine, which slows the whole train.</summary>
 internal static class VineElite
 {
-    public const float VineLength = 8;
-
     private const float Cooldown = 6;
 
     private static readonly Colour sap = new(0.45f, 0.85f, 0.2f);
@@ -47,7 +45,7 @@ internal static class VineElite
     {
         Enemy e = move.Enemy;
         e.vineTime -= move.Dt;
-        if (move.Battle.EnemyVineActive(e) && e.vineCar == move.Car)
+        if (move.Hazards.Vines.EnemyVineActive(e) && e.vineCar == move.Car)
         {
             DrawVine(e, move.Car.Position);
             return;

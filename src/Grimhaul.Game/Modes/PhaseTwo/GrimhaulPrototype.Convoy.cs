@@ -59,7 +59,9 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
     {
         raiders.Reset();
         oilDrums.Reset();
-        ResetPhase2Formation();
+        convoyFormation.Clear();
+        cameraReturn.Stop();
+        Placement.Close(immediate: true);
         convoyDust.Reset();
         firePools.Reset();
         turbo.Reset();

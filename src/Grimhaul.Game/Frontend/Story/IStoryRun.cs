@@ -19,7 +19,7 @@ internal interface IStoryRun
     /// <summary>The stage is played as a stage of the campaign, not endless, the convoy or the weapon range.</summary>
     bool InCampaignStage(LevelId level);
 
-    /// <summary>The run under way: whether the train drives, its speed, this step's travel and the rubble on the rails.</summary>
+    /// <summary>The run: whether the train drives, its speed and this step's travel, and rubble on the rails.</summary>
     RunState Run { get; }
 
     /// <summary>No fusion, or its prelude, and no retrofit is under way.</summary>

@@ -110,7 +110,7 @@ internal sealed partial class GrimhaulPrototype
         ResetRun();
         sound.Start(SoundBank.Shared, SoundSceneNow.Music);
         InitializeWeather();
-        InitializeSettings();
+        settingsScreen.InitializeSettings();
     }
 
     public override void OnSuspend(bool suspended)

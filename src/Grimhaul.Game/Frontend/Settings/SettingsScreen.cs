@@ -1,14 +1,21 @@
+using Grimhaul.Art;
 using Grimhaul.Audio;
+using Grimhaul.Combat.Effects;
 using static Grimhaul.Frontend.Settings.PlayerSettings;
 using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Frontend.Settings;
 
 /// <summary>
-/// The three tabs of settings, with the choice of language over them. Every change is applied at once and stored when
-/// the screen closes.
+/// The three tabs of settings, with the choice of language over them. Every change is applied at once, to the sound,
+/// the screen, the view and the shake, and stored when the screen closes.
 /// </summary>
-internal sealed class SettingsScreen(IPlayerSettings settings, IScreenFlow flow)
+internal sealed class SettingsScreen(
+    IScreenFlow flow,
+    SoundEffects sound,
+    GrimhaulPixelView pixelView,
+    CameraShake shake
+)
 {
     private const string SavedNote = "调整即时生效，关闭设置后保存。";
 
@@ -38,6 +45,25 @@ internal sealed class SettingsScreen(IPlayerSettings settings, IScreenFlow flow)
 
     private GuiStyle settingsValue => field ??= serviceName with { Alignment = Alignment.MiddleRight };
 
+    /// <summary>Reads the stored settings and applies them.</summary>
+    public void InitializeSettings()
+    {
+        ReadPlayerSettings();
+        ApplySettings();
+    }
+
+    public void ApplySettings()
+    {
+        Mixer.ListenerVolume = masterVolume;
+        sound.SetVolume(effectsVolume);
+        Screen.VerticalSync = verticalSync;
+        Screen.FrameLimit = frameLimit;
+        pixelView.RenderHeight = GrimhaulPixelView.RenderHeights[renderQuality];
+        if (shakeAmount > 0)
+            return;
+        shake.Reset();
+    }
+
     public void OpenSettings()
     {
         if (!flow.ScreenTransitionBusy)
@@ -55,7 +81,7 @@ internal sealed class SettingsScreen(IPlayerSettings settings, IScreenFlow flow)
     public void SettingsChanged()
     {
         settingsDirty = true;
-        settings.ApplySettings();
+        ApplySettings();
     }
 
     public void SaveSettings()

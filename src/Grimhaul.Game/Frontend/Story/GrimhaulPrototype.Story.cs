@@ -29,13 +29,7 @@ internal sealed partial class GrimhaulPrototype : IStoryHost, IStoryRun
 
     bool IStoryHost.StageWon => run.ended && run.victory && !rangeActive;
 
-    bool IStoryRun.TrainMoving
-    {
-        get => run.moving;
-        set => run.moving = value;
-    }
-
-    bool IStoryRun.RailBlocked => run.obstacles.Blocked;
+    RunState IStoryRun.Run => run;
 
     bool IStoryRun.WorkshopIdle => fusion is { Running: false, InPrelude: false } && !retrofitMotion.Running;
 
@@ -48,15 +42,6 @@ internal sealed partial class GrimhaulPrototype : IStoryHost, IStoryRun
     ResourceHud IStoryRun.ResourceHud => resourceHud;
 
     PauseMenu IStoryRun.PauseMenu => pauseMenu;
-
-    void IStoryRun.StopTrain()
-    {
-        run.moving = controlPanel.driveButtonHeld = false;
-        run.currentSpeed = 0;
-        run.frameTravel = Vector2.Zero;
-    }
-
-    void IStoryRun.HoldTravel() => run.frameTravel = Vector2.Zero;
 
     public bool InCampaignStage(LevelId level) => selectedLevel == level && !endlessMode && !phase2Mode && !rangeActive;
 

@@ -10,7 +10,7 @@ namespace Grimhaul.Frontend.Story;
 
 /// <summary>
 /// What the first stage's talks and harvest guide ask of the run they hold: where and whether it is under way, the
-/// train's motion, which they stop and give back, and the pieces of the HUD that they leave in sight or light up.
+/// run's state, whose train they stop and give back, and the pieces of the HUD that they leave in sight or light up.
 /// </summary>
 internal interface IStoryRun
 {
@@ -19,11 +19,8 @@ internal interface IStoryRun
     /// <summary>The stage is played as a stage of the campaign, not endless, the convoy or the weapon range.</summary>
     bool InCampaignStage(LevelId level);
 
-    /// <summary>Whether the train drives; a talk that stops it gives this back when it ends.</summary>
-    bool TrainMoving { get; set; }
-
-    /// <summary>Rubble lies on the rails, and the workers are clearing it.</summary>
-    bool RailBlocked { get; }
+    /// <summary>The run: whether the train drives, its speed and this step's travel, and rubble on the rails.</summary>
+    RunState Run { get; }
 
     /// <summary>No fusion, or its prelude, and no retrofit is under way.</summary>
     bool WorkshopIdle { get; }
@@ -35,12 +32,6 @@ internal interface IStoryRun
     RouteMap RouteMap { get; }
 
     ResourceHud ResourceHud { get; }
-
-    /// <summary>Stands the train still where it is, its control released.</summary>
-    void StopTrain();
-
-    /// <summary>Holds the world still for this step.</summary>
-    void HoldTravel();
 
     PauseMenu PauseMenu { get; }
 }

@@ -10,10 +10,10 @@ namespace Grimhaul;
 // The second campaign: the same run, switched by `phase2Mode` to a road convoy in the desert.
 internal sealed partial class GrimhaulPrototype : IConvoyDrive
 {
-    internal Phase2Raiders raiders => field ??= new(this, this, this, this, this, firePools, turbo);
+    internal Phase2Raiders raiders => field ??= new(this, this, this, this, firePools, turbo);
     internal Phase2FirePools firePools => field ??= new(this, this, this, enemyHazards.Bombs);
     internal Phase2Boss tarTyrant => field ??= new(this, this, this, raiders, turbo);
-    internal Phase2Turbo turbo => field ??= new(this, this, this, this);
+    internal Phase2Turbo turbo => field ??= new(this, this, this, this, carriages);
     internal Phase2OilDrums oilDrums => field ??= new(this, this, this, this, turbo);
     internal ConvoyDust convoyDust => field ??= new(this, this, turbo, carriages);
     internal Phase2Hud phase2Hud => field ??= new(this, turbo, tarTyrant);
@@ -34,8 +34,6 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
         );
 
     bool IConvoyDrive.moving => run.moving;
-
-    SceneObject IConvoyDrive.Phase2LeadAnchor() => carriages.LeadAnchor();
 
     public void StartPhase2Stage1()
     {
@@ -59,7 +57,9 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
     {
         raiders.Reset();
         oilDrums.Reset();
-        ResetPhase2Formation();
+        convoyFormation.Clear();
+        cameraReturn.Stop();
+        Placement.Close(immediate: true);
         convoyDust.Reset();
         firePools.Reset();
         turbo.Reset();
@@ -91,8 +91,6 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
 
     /// <summary>The convoy's wording of a railway text; on the railway, the text itself.</summary>
     public string Phase2Text(string text) => phase2Mode ? Phase2Vehicles.Reword(text) : text;
-
-    RoadSample IConvoyDrive.RoadBehindLead(float stations) => ConvoyRoad.BehindLead(this, stations);
 
     Enemy? IConvoyDrive.phase2Boss => tarTyrant.phase2Boss;
 

@@ -16,7 +16,7 @@ namespace Grimhaul.Frontend.Story.Dialogue;
 internal sealed class DepartureTalks(
     IBattlefield battle,
     IScreenFlow flow,
-    IStoryRun run,
+    IStoryRun story,
     TrainCarriages carriages,
     HarvestGuide harvestGuide,
     CrewDialogueBox dialogueBox,
@@ -73,9 +73,20 @@ internal sealed class DepartureTalks(
     public void BeginDepartureConversation()
     {
         ResetDepartureConversation();
-        if (!run.InCampaignStage(LevelId.VerdantFrontier) || !BeginOnce(PresentationId.FirstDeparture, departureLines))
+        if (
+            !story.InCampaignStage(LevelId.VerdantFrontier) || !BeginOnce(PresentationId.FirstDeparture, departureLines)
+        )
             return;
-        run.StopTrain();
+        StopTrain();
+    }
+
+    /// <summary>Stands the train still where it is, its control released.</summary>
+    private void StopTrain()
+    {
+        RunState run = story.Run;
+        run.moving = story.ControlPanel.driveButtonHeld = false;
+        run.currentSpeed = 0;
+        run.frameTravel = Vector2.Zero;
     }
 
     public void BeginResearchConversation() => Begin(researchConversationLines);
@@ -111,7 +122,7 @@ internal sealed class DepartureTalks(
         && !battle.ended
         && harvestGuide.harvestGuideStep == 0
         && carriages.Flight == null
-        && run.WorkshopIdle
+        && story.WorkshopIdle
         && !flow.ScreenTransitionBusy
         && !carriages.AllWrecked
         && (
@@ -122,10 +133,10 @@ internal sealed class DepartureTalks(
 
     public bool TryBeginHarvestConversation()
     {
-        bool quiet = !DeparturePending && harvestGuide.harvestGuideStep == 0 && !run.RailBlocked;
+        bool quiet = !DeparturePending && harvestGuide.harvestGuideStep == 0 && !story.Run.obstacles.Blocked;
         if (!quiet || !BeginIfQueued(PresentationId.HarvestConversation, harvestConversationLines))
             return false;
-        harvestConversationWasMoving = run.TrainMoving;
+        harvestConversationWasMoving = story.Run.moving;
         return true;
     }
 
@@ -161,24 +172,24 @@ internal sealed class DepartureTalks(
         if (DepartureDialogueActive || ActiveDepartureLines == departureLines)
             return;
         if (ActiveDepartureLines == harvestConversationLines)
-            run.TrainMoving = harvestConversationWasMoving;
+            story.Run.moving = harvestConversationWasMoving;
         End();
     }
 
     public void DrawDepartureConversation()
     {
         if (!researchConversation)
-            run.RouteMap.DrawRouteProgress();
+            story.RouteMap.DrawRouteProgress();
         if (!DepartureDialogueActive)
         {
-            spotlight.DrawDepartureLaunchGuide(run.ControlPanel, departureButtonAge);
+            spotlight.DrawDepartureLaunchGuide(story.ControlPanel, departureButtonAge);
             return;
         }
         // Return and the pad's A advance the talk, so the pause button must not take the focus from them.
         if (!researchConversation)
         {
             flow.PadFocus.padPointerOnly = true;
-            run.PauseMenu.DrawPauseButton();
+            story.PauseMenu.DrawPauseButton();
             flow.PadFocus.padPointerOnly = false;
         }
         ScriptLine[] lines = ActiveDepartureLines!;
@@ -197,7 +208,7 @@ internal sealed class DepartureTalks(
 
     private void Queue(int presentation, LevelId stage)
     {
-        if (run.InCampaignStage(stage) && run.RunUnderWay && !PresentationSeen(presentation))
+        if (story.InCampaignStage(stage) && story.RunUnderWay && !PresentationSeen(presentation))
             queuedPresentations.Add(presentation);
     }
 

@@ -11,7 +11,7 @@ internal sealed class HarvestGuide(
     IBattlefield battle,
     IScreenFlow flow,
     IHarvestField harvest,
-    IStoryRun run,
+    IStoryRun story,
     Spotlight spotlight
 )
 {
@@ -63,16 +63,16 @@ internal sealed class HarvestGuide(
     /// <param name="departurePending">The crew are talking, or the first departure waits for the start control.</param>
     public void TryBeginHarvestGuide(bool departurePending)
     {
-        if (harvestGuideShown || HarvestGuideActive || !run.InCampaignStage(LevelId.VerdantFrontier))
+        if (harvestGuideShown || HarvestGuideActive || !story.InCampaignStage(LevelId.VerdantFrontier))
             return;
-        if (!run.TrainMoving || departurePending || run.RailBlocked || !battle.LocomotiveIntact)
+        if (!story.Run.moving || departurePending || story.Run.obstacles.Blocked || !battle.LocomotiveIntact)
             return;
-        if (run.Hooks.grapples.Count > 0)
+        if (story.Hooks.grapples.Count > 0)
         {
             harvestGuideShown = true;
             MarkPresentationSeen(PresentationId.HarvestGuide);
         }
-        else if (run.Hooks.FreeGrappleCount > 0 && FindTree() is { } tree)
+        else if (story.Hooks.FreeGrappleCount > 0 && FindTree() is { } tree)
         {
             MarkPresentationSeen(PresentationId.HarvestGuide);
             harvestGuideTree = tree;
@@ -84,7 +84,7 @@ internal sealed class HarvestGuide(
     {
         if (flow.musicSuspended)
             return;
-        if (harvestGuideTree is not { Available: true } tree || run.Hooks.FreeGrappleCount == 0)
+        if (harvestGuideTree is not { Available: true } tree || story.Hooks.FreeGrappleCount == 0)
         {
             End();
             return;
@@ -93,7 +93,7 @@ internal sealed class HarvestGuide(
         if (harvestGuideStep != SlowingDown || harvestGuideAge < HarvestGuideSlowDuration)
             return;
         Enter(TreeCard);
-        run.HoldTravel();
+        story.Run.frameTravel = Vector2.Zero;
         harvestGuideTreeRect = HarvestGuideForestRect(tree);
     }
 
@@ -103,16 +103,16 @@ internal sealed class HarvestGuide(
             return;
         TimberPoint? tree = harvestGuideTree;
         End();
-        run.Hooks.FireGrapple(tree);
+        story.Hooks.FireGrapple(tree);
         Notice("抓钩出发！拉回来的资源会直接装上车。");
     }
 
     public void DrawHarvestGuide()
     {
-        run.RouteMap.DrawRouteProgress();
-        run.ResourceHud.DrawWoodInventory();
+        story.RouteMap.DrawRouteProgress();
+        story.ResourceHud.DrawWoodInventory();
         using (Gui.EnabledIf(harvestGuideStep == GrappleCard && CardReady))
-            run.ControlPanel.DrawTrainControl();
+            story.ControlPanel.DrawTrainControl();
         if (harvestGuideStep == TreeCard)
             DrawTreeCard();
         else if (harvestGuideStep == GrappleCard)
@@ -155,7 +155,7 @@ internal sealed class HarvestGuide(
     private void Enter(int step)
     {
         (harvestGuideStep, harvestGuideAge) = (step, 0);
-        run.ControlPanel.driveButtonHeld = false;
+        story.ControlPanel.driveButtonHeld = false;
     }
 
     private void End()

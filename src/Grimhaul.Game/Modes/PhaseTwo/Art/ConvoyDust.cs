@@ -84,7 +84,7 @@ internal sealed class ConvoyDust(IBattlefield battle, IConvoyDrive convoy, Phase
             speed > 0.5f
             && convoy.moving
             && Clock.Time >= motionSmokeAt
-            && convoy.Phase2LeadAnchor() is { Active: true } lead
+            && carriages.LeadAnchor() is { Active: true } lead
         )
         {
             motionSmokeAt = Clock.Time + (0.18f - 0.13f * pace) * (boosted ? 0.65f : 1);

@@ -7,32 +7,10 @@ using Grimhaul.Progression.Research;
 
 namespace Grimhaul;
 
-// The convoy on the road: each vehicle drives to its slot, and one that is destroyed is gone for good.
+// The convoy on the road: a vehicle that is destroyed is gone for good, and the gap it leaves is closed.
 internal sealed partial class GrimhaulPrototype
 {
     internal Phase2Formation convoyFormation => field ??= new(carriages.Locomotive, carriages.Order);
-
-    private void UpdatePhase2ConvoyVehicle(SceneObject car, float dt)
-    {
-        if (!car.ActiveInHierarchy)
-        {
-            if (car == carriages.Locomotive)
-                car.Position = TrainAnchor;
-            return;
-        }
-        Phase2Slot slot = convoyFormation.AssignDefaultPhase2Slot(car);
-        Phase2DriveState driver = convoyFormation.Drivers.DriverOf(car, slot.LaneOffset);
-        VehicleClass vehicle = Phase2Vehicles.VehicleClassOf(carriages, car);
-        driver.Drive(ConvoyRoad.At(this, slot), slot.LaneOffset, Handling.Of(vehicle), dt);
-        (car.Position, car.Rotation) = (driver.pos, driver.heading);
-    }
-
-    private void ResetPhase2Formation()
-    {
-        convoyFormation.Clear();
-        cameraReturn.Stop();
-        Placement.Close(immediate: true);
-    }
 
     internal void CompactPhase2Formation()
     {

@@ -65,7 +65,7 @@ internal sealed partial class GrimhaulPrototype
         SceneObject body = carriages.Cars[^1].body;
         convoyFormation.Forget(body);
         convoyFormation.Assign(body, slot);
-        UpdatePhase2ConvoyVehicle(body, dt: 0);
+        convoyFormation.UpdatePhase2ConvoyVehicle(body, this, carriages, dt: 0);
         VehicleMoments.ShowVehicleArrival(this, convoyDust, body);
         FeedbackMoments.FeedbackCarriageDocked(fx.Shake, punch);
         if (fromShop)

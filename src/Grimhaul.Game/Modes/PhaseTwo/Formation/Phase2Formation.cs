@@ -1,3 +1,5 @@
+using Grimhaul.Train;
+
 namespace Grimhaul.Modes.PhaseTwo.Formation;
 
 /// <summary>Which vehicle drives in which slot and who drives it, where another may join, and how gaps are closed.</summary>
@@ -25,6 +27,22 @@ internal sealed class Phase2Formation(SceneObject lead, ListView<SceneObject> ve
     }
 
     public void Assign(SceneObject car, Phase2Slot slot) => phase2CarSlots[car] = slot;
+
+    /// <summary>Drives a vehicle towards its slot on the road. A hidden lead waits where the train stands.</summary>
+    public void UpdatePhase2ConvoyVehicle(SceneObject car, IBattlefield battle, TrainCarriages carriages, float dt)
+    {
+        if (!car.ActiveInHierarchy)
+        {
+            if (car == carriages.Locomotive)
+                car.Position = GrimhaulPrototype.TrainAnchor;
+            return;
+        }
+        Phase2Slot slot = AssignDefaultPhase2Slot(car);
+        Phase2DriveState driver = Drivers.DriverOf(car, slot.LaneOffset);
+        VehicleClass vehicle = Phase2Vehicles.VehicleClassOf(carriages, car);
+        driver.Drive(ConvoyRoad.At(battle, slot), slot.LaneOffset, Handling.Of(vehicle), dt);
+        (car.Position, car.Rotation) = (driver.pos, driver.heading);
+    }
 
     /// <summary>The vehicle leaves its slot, and its driver the road.</summary>
     public void Forget(SceneObject car)

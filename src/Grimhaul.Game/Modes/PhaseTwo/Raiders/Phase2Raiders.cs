@@ -12,7 +12,6 @@ internal sealed class Phase2Raiders(
     IBattlefield battle,
     ICombat combat,
     IGameArt art,
-    IConvoyDrive convoy,
     Phase2FirePools firePools,
     Phase2Turbo turbo
 )
@@ -97,7 +96,7 @@ internal sealed class Phase2Raiders(
     {
         if (!car.Exists || !phase2Raiders.TryGetValue(enemy, out Phase2Raider? raider))
             return false;
-        raider.Move(target, car, convoy.RoadBehindLead(0), dt);
+        raider.Move(target, car, ConvoyRoad.BehindLead(battle, 0), dt);
         return true;
     }
 
@@ -123,7 +122,7 @@ internal sealed class Phase2Raiders(
 
     private Vector2 EntryPoint(bool boss, int side)
     {
-        RoadSample road = convoy.RoadBehindLead(0);
+        RoadSample road = ConvoyRoad.BehindLead(battle, 0);
         var (outwards, ahead) = boss ? (18, 12) : (Dice.Between(15, 20), Dice.Between(-14, 10));
         return battle.TrainCenter + ahead * road.Forward + side * outwards * road.Right;
     }

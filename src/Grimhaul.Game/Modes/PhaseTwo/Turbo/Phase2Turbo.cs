@@ -3,11 +3,18 @@ using Grimhaul.Combat;
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Modes.PhaseTwo.Art;
 using Grimhaul.Route.Stations;
+using Grimhaul.Train;
 
 namespace Grimhaul.Modes.PhaseTwo.Turbo;
 
 /// <summary>The run's oil, and the turbo that burns it: the lead rams what is ahead, and all beside the convoy burns.</summary>
-internal sealed class Phase2Turbo(IBattleFeedback feedback, IBattlefield battle, ICombat combat, IConvoyDrive convoy)
+internal sealed class Phase2Turbo(
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    ICombat combat,
+    IConvoyDrive convoy,
+    TrainCarriages carriages
+)
 {
     public const float Phase2OilMax = 100;
     public const float Phase2TurboCost = 50;
@@ -82,7 +89,7 @@ internal sealed class Phase2Turbo(IBattleFeedback feedback, IBattlefield battle,
         phase2TurboTime = Phase2TurboDuration;
         if (phase2OilToast == ReadyToast)
             phase2OilToastUntil = 0;
-        Vector2 lead = convoy.Phase2LeadAnchor().Position;
+        Vector2 lead = carriages.LeadAnchor().Position;
         feedback.PlaySfxVoice(Sfx.Explosion, lead, 0.75f);
         feedback.PlaySfxVoice(Sfx.Pulse, lead, 0.7f);
         feedback.TriggerCameraShake(0.26f, 0.35f);
@@ -98,7 +105,7 @@ internal sealed class Phase2Turbo(IBattleFeedback feedback, IBattlefield battle,
         if (phase2TurboTime <= 0)
             return;
         phase2TurboTime = Max(0, phase2TurboTime - dt);
-        if ((phase2ExhaustTimer -= dt) <= 0 && convoy.Phase2LeadAnchor() is { Active: true } lead)
+        if ((phase2ExhaustTimer -= dt) <= 0 && carriages.LeadAnchor() is { Active: true } lead)
             EmitJets(lead);
         if ((phase2FlankBurnTimer -= dt) <= 0)
             BurnFlanks();

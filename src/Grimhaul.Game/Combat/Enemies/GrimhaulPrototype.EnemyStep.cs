@@ -137,7 +137,12 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Moves, attacks and poses. False when that killed it.</summary>
     private bool StepAttacker(Enemy enemy, SceneObject car, float dt)
     {
-        Vector2 goal = Standoff.CarStandoffPoint(car, car.WorldToLocal(enemy.pos), enemy, EnemySize(enemy.type));
+        Vector2 goal = Standoff.CarStandoffPoint(
+            car,
+            car.WorldToLocal(enemy.pos),
+            enemy,
+            EnemyStats.DrawnSize(enemy.type, selectedLevel)
+        );
         EnemyPose.AdvanceEnemyAnimation(enemy, dt);
         AssistEnemyPursuit(enemy, goal, dt);
         MoveEnemyBehavior(enemy, goal, car, dt);
@@ -181,6 +186,6 @@ internal sealed partial class GrimhaulPrototype
     private void KeepOutsideMeasuredTrain(Enemy enemy)
     {
         if (TrainOutline.KeepsOut(enemy, midBoss))
-            enemy.pos = trainOutline.PushedOut(enemy.pos, EnemySize(enemy.type), enemy);
+            enemy.pos = trainOutline.PushedOut(enemy.pos, EnemyStats.DrawnSize(enemy.type, selectedLevel), enemy);
     }
 }

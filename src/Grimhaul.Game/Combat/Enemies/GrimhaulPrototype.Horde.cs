@@ -22,6 +22,4 @@ internal sealed partial class GrimhaulPrototype
         );
 
     public float BaseEnemySize(EnemyKind type) => EnemyStats.BodySize(type, selectedLevel);
-
-    internal float EnemySize(EnemyKind type) => EnemyStats.DrawnSize(type, selectedLevel);
 }

@@ -41,7 +41,7 @@ internal sealed partial class GrimhaulPrototype
                     underMovingParent,
                     FenceBox.EnemyFenceMargin(enemy.type, selectedLevel),
                     TrainOutline.KeepsOut(enemy, midBoss),
-                    EnemySize(enemy.type)
+                    EnemyStats.DrawnSize(enemy.type, selectedLevel)
                 )
             );
         }

@@ -42,7 +42,13 @@ internal sealed partial class GrimhaulPrototype
             specialTimer = SpawnRules.FirstSpecialDelay(type),
         };
         enemy.emergence = type == EnemyKind.DiveBird ? 0 : enemy.emergenceDuration;
-        ZombieBodies.BuildEnemyBody(enemy, zombieSprites, EnemySize(type), cam.Rotation, CurrentBiome);
+        ZombieBodies.BuildEnemyBody(
+            enemy,
+            zombieSprites,
+            EnemyStats.DrawnSize(type, selectedLevel),
+            cam.Rotation,
+            CurrentBiome
+        );
         JoinHorde(enemy);
         return enemy;
     }
@@ -59,7 +65,7 @@ internal sealed partial class GrimhaulPrototype
             : EnemyHealth(type, siege);
 
     /// <summary>How far from the haven's fence a kind must stay for its picture not to overlap it.</summary>
-    public float HavenMargin(EnemyKind type) => SpawnRules.HavenMargin(EnemySize(type));
+    public float HavenMargin(EnemyKind type) => SpawnRules.HavenMargin(EnemyStats.DrawnSize(type, selectedLevel));
 
     /// <summary>Moves an enemy and its body to a point, or as near to it as the haven allows.</summary>
     public void PlaceEnemy(Enemy enemy, Vector2 point) =>

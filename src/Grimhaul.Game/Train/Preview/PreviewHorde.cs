@@ -115,7 +115,7 @@ internal sealed class PreviewHorde(GrimhaulPrototype game, SceneObject root, Rec
         ZombieBodies.BuildEnemyBody(
             enemy,
             game.zombieSprites,
-            game.EnemySize(kind),
+            EnemyStats.DrawnSize(kind, game.selectedLevel),
             game.cam.Rotation,
             game.CurrentBiome
         );

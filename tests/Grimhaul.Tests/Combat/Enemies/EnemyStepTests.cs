@@ -85,15 +85,21 @@ public sealed class EnemyStepTests
         Assert.Equal(1, game.enemyHazards.Vines.VineSpeedFactor);
     }
 
+    /// <summary>Two gun carriages behind the locomotive, and the supply yard whose fence the tests move about them.</summary>
+    private static SceneObject TwoGunsAndTheSupplyYard(GrimhaulPrototype game)
+    {
+        game.AttachWeaponCar(CarriageType.MachineGun);
+        game.AttachWeaponCar(CarriageType.MachineGun);
+        return game.supply.Building!;
+    }
+
     /// <summary>A wave's member goes for the least beset body, and for one inside a fenced yard only last.</summary>
     [Fact]
     public void AWaveMemberGoesForTheLeastBesetBodyOutsideTheYards()
     {
         using var driver = Driver.StartGame();
         var game = driver.StartRun();
-        game.AttachWeaponCar(CarriageType.MachineGun);
-        game.AttachWeaponCar(CarriageType.MachineGun);
-        SceneObject yard = game.supply.Building!;
+        SceneObject yard = TwoGunsAndTheSupplyYard(game);
         yard.Position = game.carriages.Locomotive.LocalToWorld(new(-200, 0));
         foreach (int target in (int[])[GrimhaulPrototype.LocomotiveTarget, GrimhaulPrototype.LocomotiveTarget, 0, 1, 1])
             Stand(game, EnemyKind.Walker, 30).targetCar = target;
@@ -113,9 +119,7 @@ public sealed class EnemyStepTests
     {
         using var driver = Driver.StartGame();
         var game = driver.StartRun();
-        game.AttachWeaponCar(CarriageType.MachineGun);
-        game.AttachWeaponCar(CarriageType.MachineGun);
-        SceneObject yard = game.supply.Building!;
+        SceneObject yard = TwoGunsAndTheSupplyYard(game);
         yard.Position = game.carriages.Locomotive.Position;
         SceneObject car = game.carriages.Cars[1].body;
         Enemy zombie = Stand(game, EnemyKind.Walker, 0);

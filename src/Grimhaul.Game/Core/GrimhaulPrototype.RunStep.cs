@@ -168,11 +168,11 @@ internal sealed partial class GrimhaulPrototype
 
     private void StepCombat(float dt)
     {
-        UpdateMidBoss(dt);
+        BossArena.UpdateMidBoss(run, dt);
         if (midBoss == null)
         {
-            UpdateWaves(dt);
-            UpdateSieges(dt);
+            WaveTimer.UpdateWaves(run.waves, dt);
+            Sieges.UpdateSieges(run.sieges, dt);
         }
         FinalAmbushes.Update(dt, ref run.finalCrawlerSpawn);
         UpdateEnemies(dt);
@@ -186,7 +186,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateEnemySpecials(dt);
         FlushPhase2DestroyedVehicles();
         if (midBoss is { dead: true })
-            CompleteMidBoss();
+            BossArena.CompleteMidBoss(run);
         RemoveDeadEnemies();
         UpdateFeedback(dt);
         BossArena.bossScenery.Death.UpdateMidBossDeathVisual();

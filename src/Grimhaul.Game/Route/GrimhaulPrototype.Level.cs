@@ -8,7 +8,7 @@ namespace Grimhaul;
 // The stage tables as the current run reads them. Distances are metres.
 internal sealed partial class GrimhaulPrototype
 {
-    internal LevelDefinition CurrentLevel =>
+    public LevelDefinition CurrentLevel =>
         phase2Mode ? phase2Level
         : endlessMode ? endlessLevel
         : levels.Of(selectedLevel);

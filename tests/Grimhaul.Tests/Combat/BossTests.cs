@@ -56,7 +56,7 @@ public sealed class BossTests : IDisposable
         Assert.Equal((1, false), (Game.BossArena.bossScenery.Death.MidBossKillTimeScale, Game.run.boss.Active));
         Assert.DoesNotContain(Game.root.Descendants(), thing => thing.Name.StartsWith("Boss "));
 
-        Game.BeginMidBoss();
+        Game.BossArena.BeginMidBoss(Game.run);
         Assert.False(Game.run.boss.Fight!.Enraged);
     }
 
@@ -150,7 +150,7 @@ public sealed class BossTests : IDisposable
     private MidBoss BeginFight(LevelId level)
     {
         StartSector(level);
-        Game.BeginMidBoss();
+        Game.BossArena.BeginMidBoss(Game.run);
         return Game.run.boss.Fight!;
     }
 

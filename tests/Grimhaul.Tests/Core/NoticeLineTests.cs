@@ -125,7 +125,7 @@ public sealed class NoticeLineTests : IDisposable
         var game = driver.StartEndlessSector(LevelId.GoldenDunes);
         game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
         float top = game.noticeLine.RunNoticeAnchor.Y;
-        game.BeginMidBoss();
+        game.BossArena.BeginMidBoss(game.run);
         driver.Step();
         Assert.True(ShownNextFrame(L(notice)));
         Assert.True(game.noticeLine.RunNoticeAnchor.Y > BossPanel.Area.Bottom);

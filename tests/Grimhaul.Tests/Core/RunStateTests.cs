@@ -173,7 +173,7 @@ public sealed class RunStateTests : IDisposable
             PauseAction.Restart
         );
         game.TriggerCameraShake(0.3f, 5);
-        game.BeginMidBoss();
+        game.BossArena.BeginMidBoss(game.run);
         game.arrival.Begin();
         HashSet<SceneObject> playedWorld = World(game);
         (StateSnapshot restarted, HashSet<SceneObject> restartedWorld) = Restart(game);

@@ -102,7 +102,7 @@ internal static class BossScenes
             game.AttachWeaponCar(type);
         foreach (CarState state in game.carriages.States)
             state.health = state.maxHealth = 900;
-        game.BeginMidBoss();
+        game.BossArena.BeginMidBoss(game.run);
         return game.run.boss.Fight!;
     }
 

@@ -42,7 +42,7 @@ internal sealed partial class GrimhaulPrototype
             BroodMother.Hatch(this, this, nest);
     }
 
-    internal void ResetEnemySpecials()
+    public void ResetEnemySpecials()
     {
         run.thirteenthSpawnSerial = 0;
         foreach (Enemy enemy in enemies)

@@ -9,7 +9,7 @@ internal sealed partial class GrimhaulPrototype
     public StageDifficulty Difficulty => new(selectedLevel, run.distance / FinishDistance, endlessMode, phase2Mode);
 
     /// <summary>Endless mode's crowd factor where the train is; 1 elsewhere, where the stage's factors read none.</summary>
-    internal float EndlessCrowd => endlessMode ? EndlessDifficultyNow.EndlessCrowdScale : 1;
+    public float EndlessCrowd => endlessMode ? EndlessDifficultyNow.EndlessCrowdScale : 1;
 
     /// <summary>The health of a zombie that spawns now.</summary>
     public float EnemyHealth(EnemyKind type, bool siege) =>

@@ -59,7 +59,7 @@ internal sealed partial class GrimhaulPrototype
         balanceRecorder.QueueSpawn(enemy);
     }
 
-    internal float SpawnEnemyHealth(EnemyKind type, EnemyKind sourceType, bool siege) =>
+    public float SpawnEnemyHealth(EnemyKind type, EnemyKind sourceType, bool siege) =>
         EnemyRoster.UsesNewInfected(selectedLevel) && type is EnemyKind.Bouncer or EnemyKind.Rammer
             ? 0.85f * EnemyHealth(sourceType, siege)
             : EnemyHealth(type, siege);
@@ -72,7 +72,7 @@ internal sealed partial class GrimhaulPrototype
         enemy.body.Position = enemy.pos = ConfineOutsideHaven(point, HavenMargin(enemy.type));
 
     /// <summary>Hounds and dive birds come in packs, standing in pairs left and right of their leader.</summary>
-    internal void SpawnEnemyCompanions(Enemy leader)
+    public void SpawnEnemyCompanions(Enemy leader)
     {
         bool mixedPack = EnemyRoster.UsesNewInfected(selectedLevel);
         EnemyKind kind = mixedPack ? leader.sourceType : leader.type;

@@ -191,7 +191,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
 
     private void ClearTheField(float bossAt)
     {
-        game.ResetMidBoss();
+        game.BossArena.ResetMidBoss(game.run.boss);
         game.run.boss.RequestTest(bossAt);
         game.ResetEnemySpecials();
         game.run.lures.ResetThrownLures();

@@ -9,7 +9,7 @@ internal sealed partial class GrimhaulPrototype
     public float EndlessKilometres => (float)(run.TotalDistance / 1000);
 
     /// <summary>How hard endless mode is where the train is now.</summary>
-    internal EndlessDifficulty EndlessDifficultyNow =>
+    public EndlessDifficulty EndlessDifficultyNow =>
         new(
             selectedLevel,
             EndlessKilometres,

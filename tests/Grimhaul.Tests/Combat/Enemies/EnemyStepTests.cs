@@ -29,7 +29,7 @@ public sealed class EnemyStepTests
         using var driver = Driver.StartGame();
         var game = driver.StartRun();
         for (int i = 0; i < 12 * 60; i++)
-            game.UpdateWaves(1f / 60);
+            game.WaveTimer.UpdateWaves(game.run.waves, 1f / 60);
         Assert.InRange(game.enemies.Count, 3, 10);
         Assert.Contains(game.enemies, enemy => enemy.flankSide == -game.enemies[0].flankSide);
         Step(game, 1);
@@ -184,11 +184,11 @@ public sealed class EnemyStepTests
         {
             game.run.distance = game.SupplyDistance;
             for (int step = 0; step < 60 * 60 && Members().Length == 0; step++)
-                game.UpdateSieges(1f / 60);
+                game.Sieges.UpdateSieges(game.run.sieges, 1f / 60);
             Assert.NotEmpty(Members());
             Assert.All(Members(), member => Assert.False(member.dead));
             game.run.distance = game.SupplyDistance - 400;
-            game.UpdateSieges(1f / 60);
+            game.Sieges.UpdateSieges(game.run.sieges, 1f / 60);
             Assert.All(Members(), member => Assert.True(member.dead));
             game.RemoveDeadEnemies();
         }

@@ -105,14 +105,14 @@ internal sealed partial class GrimhaulPrototype
         if (cardChoice.Pending >= 0)
         {
             if (Clock.UnscaledTime - cardChoice.ClosingAt >= ChoiceClosingTime)
-                ApplyChoice(cardChoice.Pending);
+                TrainChoice.ApplyChoice(cardChoice.Pending);
             return;
         }
         int card = GrimhaulGamepad.PressedCardKey();
         if (ChoiceReveal.ChoiceRevealReady)
         {
             if (card >= 0)
-                Choose(card);
+                TrainChoice.Choose(card);
             return;
         }
         bool skipPressed = card >= 0 || Input.MouseDown() || GrimhaulGamepad.KeyDown(Key.Space);

@@ -90,7 +90,7 @@ internal sealed partial class GrimhaulPrototype
         }
     }
 
-    internal void PlaceRelicPickup()
+    public void PlaceRelicPickup()
     {
         relicPickup.Place(
             RoutePosition(run.nextRelicDistance / MetresPerStation + RelicPickupLead),

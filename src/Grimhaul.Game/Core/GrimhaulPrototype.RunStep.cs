@@ -156,11 +156,11 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>True when a pickup or the factory opened a card choice.</summary>
     private bool StepPickups()
     {
-        UpdateWagonPickup();
+        TrainChoice.UpdateWagonPickup();
         if (cardChoice.Carriages)
             return true;
         relicPickup.Animate(run.elapsed);
-        UpdateRelicPickup();
+        TrainChoice.UpdateRelicPickup();
         if (!cardChoice.Open)
             TryOfferFactoryChoice();
         return cardChoice.Open;

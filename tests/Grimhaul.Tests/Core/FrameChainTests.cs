@@ -75,7 +75,7 @@ public sealed class FrameChainTests : IDisposable
         }
         else
         {
-            game.BeginChoice(true);
+            game.TrainChoice.BeginChoice(true);
             game.cardChoice.DealIds([(int)CarriageType.Laser, (int)CarriageType.Saw, (int)CarriageType.Shotgun]);
             driver.Wait(1.2);
             driver.Press(Key.Digit2);

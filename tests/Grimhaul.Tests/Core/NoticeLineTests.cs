@@ -53,7 +53,7 @@ public sealed class NoticeLineTests : IDisposable
         Escape();
         Assert.True(ShownNextFrame(L(Blocked)));
 
-        Game.OfferUpgrade();
+        Game.TrainChoice.OfferUpgrade();
         Assert.False(ShownNextFrame(L(Blocked)));
         driver.Wait(10);
         Game.cardChoice.Close();
@@ -69,7 +69,7 @@ public sealed class NoticeLineTests : IDisposable
     public void ANoticeGivenUnderAChoiceShowsInFullAfterIt()
     {
         StartRun();
-        Game.OfferUpgrade();
+        Game.TrainChoice.OfferUpgrade();
         Notice(Blocked);
         driver.Wait(8);
         Game.cardChoice.Close();
@@ -77,7 +77,7 @@ public sealed class NoticeLineTests : IDisposable
         driver.Wait(4.5);
         Assert.True(ShownNextFrame(L(Blocked)));
 
-        Game.OfferUpgrade();
+        Game.TrainChoice.OfferUpgrade();
         Notice("清障完成，继续前进！");
         Game.cardChoice.Close();
         Assert.True(ShownNextFrame(L("清障完成，继续前进！")));

@@ -31,7 +31,7 @@ public sealed class ChoiceEndingTests : IDisposable
         {
             case "a fork's relic picked":
                 float nextRelic = Game.run.nextRelicDistance;
-                Game.OfferUpgrade();
+                Game.TrainChoice.OfferUpgrade();
                 Game.cardChoice.MarkExtra();
                 driver.Wait(1.2);
                 driver.Press(Key.Digit1);
@@ -41,11 +41,11 @@ public sealed class ChoiceEndingTests : IDisposable
                 break;
             case "a factory's carriages skipped":
                 Game.research.nodes[ResearchNode.CarSkipResearchId] = true;
-                Game.BeginChoice(weapon: true);
+                Game.TrainChoice.BeginChoice(weapon: true);
                 Game.cardChoice.DealIds([(int)CarriageType.MachineGun, (int)CarriageType.Laser, (int)CarriageType.Saw]);
                 Game.cardChoice.MarkExtra();
                 driver.Wait(1.2);
-                Game.SkipCarChoice();
+                Game.TrainChoice.SkipCarChoice();
                 break;
             case "a crate taken whole for an ad":
                 OpenCrate();

@@ -92,7 +92,7 @@ public sealed class ChoiceTests : IDisposable
         Assert.False(game.cardChoice.Open);
         Assert.All(game.cardChoice.Ids, relic => Assert.Equal(1, game.run.upgrades[relic]));
         Assert.Equal(2, game.relicStrip.relicFlights.Count);
-        game.OfferUpgrade();
+        game.TrainChoice.OfferUpgrade();
         Assert.False(game.ChoiceAds.ChoiceAdContextValid());
     }
 
@@ -214,7 +214,7 @@ public sealed class ChoiceTests : IDisposable
 
     private void Deal(bool carriages, params int[] offers)
     {
-        game.BeginChoice(carriages);
+        game.TrainChoice.BeginChoice(carriages);
         game.cardChoice.DealIds(offers);
         driver.Wait(1.2);
     }

@@ -221,7 +221,7 @@ public sealed class AdTests : IDisposable
                 Game.researchScreen.Show();
                 return () => Game.research.wallet.Sum();
             case AdOffer.RelicRefresh or AdOffer.TakeAll:
-                Game.OfferUpgrade();
+                Game.TrainChoice.OfferUpgrade();
                 driver.Wait(2);
                 int[] dealt = [.. Game.cardChoice.Ids];
                 return offer == AdOffer.TakeAll

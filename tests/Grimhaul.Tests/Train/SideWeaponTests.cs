@@ -44,7 +44,7 @@ public sealed class SideWeaponTests : IDisposable
         game.OpenSideWeaponPickup(fromFork: true);
         driver.WaitUntil(() => game.ChoiceReveal.ChoiceAcceptsInput);
         float battleSize = game.cam.Size;
-        game.Choose(0);
+        game.TrainChoice.Choose(0);
         driver.Wait(1);
         Assert.NotEqual(battleSize, game.cam.Size, 0.01f);
 

@@ -96,7 +96,7 @@ internal static class ChoiceScenes
 
     private static void Deal(GrimhaulPrototype game, bool carriages, params int[] offers)
     {
-        game.BeginChoice(carriages);
+        game.TrainChoice.BeginChoice(carriages);
         game.cardChoice.DealIds(offers);
     }
 

@@ -39,7 +39,7 @@ internal static class ConvoyScenes
     private static void Choice(Driver driver)
     {
         GrimhaulPrototype game = Cruise(driver, 150);
-        game.BeginChoice(weapon: true);
+        game.TrainChoice.BeginChoice(weapon: true);
         game.cardChoice.DealIds([
             (int)CarriageType.Nitro,
             (int)CarriageType.TripleAutocannon,
@@ -52,7 +52,7 @@ internal static class ConvoyScenes
     private static void Placement(Driver driver)
     {
         Choice(driver);
-        driver.Game.Choose(1);
+        driver.Game.TrainChoice.Choose(1);
         driver.Wait(1);
         Vector2 cell = driver.Game.placementOverlay.Cell(new(-1, 0)).Centre;
         driver.MoveMouse(cell.X, cell.Y);
@@ -66,7 +66,7 @@ internal static class ConvoyScenes
         foreach (CarriageRow row in CarriageTable.Rows.SkipWhile(row => row.Type != CarriageType.Laser).Take(18))
             driver.Game.AttachWeaponCar(row.Type);
         driver.Game.UpdateRouteTransforms();
-        driver.Game.Choose(1);
+        driver.Game.TrainChoice.Choose(1);
         driver.Wait(1);
     }
 

@@ -114,7 +114,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
     {
         if (!game.NextWagonIsSideWeapon)
         {
-            game.SetCarChoices();
+            game.TrainChoice.SetCarChoices();
             GiveCar(game.run.encounterRandom.Next(game.cardChoice.Count));
         }
         game.run.wagonEncounterCount++;
@@ -130,7 +130,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
         SettleBossPreviewFusion();
         for (int i = 0; i < MaxTopUps && game.carriages.Cars.Count < BossPreviewCarFloor(Boss); i++)
         {
-            game.SetCarChoices();
+            game.TrainChoice.SetCarChoices();
             GiveCar(
                 game.cardChoice.Ids.Index()
                     .MinBy(offer => game.carriages.Cars.Count(car => car.type == (CarriageType)offer.Item))

@@ -52,11 +52,11 @@ internal sealed class PromoSiege(GrimhaulPrototype game)
         SuppressPromoInterruptions();
         if (GrimhaulGamepad.KeyDown(Key.Comma))
         {
-            game.BeginChoice(weapon: true);
-            game.SetCarChoices();
+            game.TrainChoice.BeginChoice(weapon: true);
+            game.TrainChoice.SetCarChoices();
         }
         else if (GrimhaulGamepad.KeyDown(Key.Period))
-            game.OfferUpgrade();
+            game.TrainChoice.OfferUpgrade();
         else
             FillHorde(dt);
     }

@@ -44,16 +44,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateRouteTransforms();
     }
 
-    internal void RollChoiceGrades()
-    {
-        for (int i = 0; i < cardChoice.Count; i++)
-            cardChoice.Grade(
-                i,
-                research.RollOfferedMarkII(cardChoice[i].Carriage, (float)run.encounterRandom.NextDouble())
-            );
-    }
-
-    internal void AttachOfferedCar(CarriageType type, bool markII)
+    public void AttachOfferedCar(CarriageType type, bool markII)
     {
         AttachWeaponCar(type);
         if (markII)

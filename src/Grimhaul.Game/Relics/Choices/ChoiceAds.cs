@@ -8,7 +8,13 @@ namespace Grimhaul.Relics.Choices;
 /// Which choice the ads under the cards are for, the train's own or an open minigame's; whether it is still the one
 /// that an offer was opened for; and what a paid offer does to it.
 /// </summary>
-internal sealed class ChoiceAds(CardChoice cardChoice, TrainCarriages carriages, AdOffers ads, IChoiceAdStage stage)
+internal sealed class ChoiceAds(
+    CardChoice cardChoice,
+    TrainCarriages carriages,
+    AdOffers ads,
+    IChoiceAdStage stage,
+    TrainChoice trainChoice
+)
 {
     public ChoiceAdKind CurrentChoiceAdKind
     {
@@ -43,7 +49,7 @@ internal sealed class ChoiceAds(CardChoice cardChoice, TrainCarriages carriages,
     public void RefreshAdChoices()
     {
         if (ads.Rewarded.OpenedIn.ChoiceKind == ChoiceAdKind.Train)
-            stage.RerollChoices(fromAd: true);
+            trainChoice.RerollChoices(fromAd: true);
         else
             stage.OpenMiniGameChoice?.RefreshOffers();
     }
@@ -51,7 +57,7 @@ internal sealed class ChoiceAds(CardChoice cardChoice, TrainCarriages carriages,
     public void TakeAllAdChoices()
     {
         if (ads.Rewarded.OpenedIn.ChoiceKind == ChoiceAdKind.Train)
-            stage.TakeAllTrainChoices();
+            trainChoice.TakeAllTrainChoices();
         else
             stage.OpenMiniGameChoice?.TakeAllOffers();
     }

@@ -1,6 +1,6 @@
 namespace Grimhaul.Relics.Choices;
 
-/// <summary>What the choice's ads ask of the run: the screens that may hold a choice, and the train's own choice.</summary>
+/// <summary>What the choice's ads ask of the run: the screens that may hold a choice, and whose the train's choice is.</summary>
 internal interface IChoiceAdStage
 {
     /// <summary>A minigame is on screen; only its choice, if it has one up, may be paid for.</summary>
@@ -14,10 +14,4 @@ internal interface IChoiceAdStage
 
     /// <summary>The run the train's choice belongs to.</summary>
     string ResearchRunId { get; }
-
-    /// <inheritdoc cref="IChoiceExtras.RerollChoices"/>
-    void RerollChoices(bool fromAd);
-
-    /// <summary>Grants every card of the train's choice and ends it.</summary>
-    void TakeAllTrainChoices();
 }

@@ -27,13 +27,13 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Rolls the open crate's rewards again.</summary>
-    internal void RollOpenCrate()
+    public void RollOpenCrate()
     {
         if (cardChoice.Crate?.Box is { } crate)
             OpenCrate(crate);
     }
 
-    internal void TakeCrateReward(int slot)
+    public void TakeCrateReward(int slot)
     {
         if (cardChoice.OffersCrateRelic(slot))
             GrantRelic(cardChoice.Crate!.Relic(slot));
@@ -45,16 +45,16 @@ internal sealed partial class GrimhaulPrototype
     private void OpenCrate(RailSupplyBox crate)
     {
         CrateCards cards = CrateDeal.Deal(crate, selectedLevel, research, run.upgrades);
-        BeginChoice(weapon: false);
+        TrainChoice.BeginChoice(weapon: false);
         cardChoice.MarkCrate(cards);
         for (int card = 0; card < cardChoice.Count; card++)
             cardChoice.DealId(card, Max((int)cards.Relic(card), 0));
     }
 
-    private void DepositCrateMaterial(int slot) =>
+    public void DepositCrateMaterial(int slot) =>
         DepositResource(carriages.Locomotive.Position, cardChoice.Crate!.Material(slot), amount: CrateMaterialAmount);
 
-    private void CloseCrate()
+    public void CloseCrate()
     {
         cardChoice.Close();
         OpenNextCrate();

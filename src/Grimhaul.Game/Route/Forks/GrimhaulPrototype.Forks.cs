@@ -87,7 +87,7 @@ internal sealed partial class GrimhaulPrototype : IForkChoice
         switch (info.kind)
         {
             case RouteBranchKind.RelicGauntlet:
-                OfferUpgrade();
+                TrainChoice.OfferUpgrade();
                 cardChoice.MarkExtra();
                 Notice("支线遗物发现！选择额外遗物。");
                 return true;
@@ -96,9 +96,9 @@ internal sealed partial class GrimhaulPrototype : IForkChoice
                 Notice("军火岔道补给！选择侧身武器。");
                 return true;
             case RouteBranchKind.HeavyBounty:
-                BeginChoice(true);
+                TrainChoice.BeginChoice(true);
                 cardChoice.MarkExtra();
-                SetCarChoices();
+                TrainChoice.SetCarChoices();
                 Notice("重装支线补给！额外接入一节车厢。");
                 return true;
             case RouteBranchKind.RepairBypass:

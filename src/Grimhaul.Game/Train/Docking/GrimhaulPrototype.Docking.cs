@@ -23,7 +23,7 @@ internal sealed partial class GrimhaulPrototype
             carriages.EndFlight();
     }
 
-    internal void LandCarriageFlight(SceneObject body)
+    public void LandCarriageFlight(SceneObject body)
     {
         if (carriages.Flight == null)
             return;
@@ -50,7 +50,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!flight.fromShop)
         {
-            ApplyChoice(flight.choice);
+            TrainChoice.ApplyChoice(flight.choice);
             return;
         }
         AttachOfferedCar(flight.type, flight.markII);

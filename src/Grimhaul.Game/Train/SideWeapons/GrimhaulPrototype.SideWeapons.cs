@@ -19,9 +19,9 @@ internal sealed partial class GrimhaulPrototype
     internal MountView Mounting => field ??= new(cam, cameraReturn, fx.Shake);
     internal MountOverlay mountOverlay => field ??= new(this, this, this, this, Mounting);
 
-    internal bool NextWagonIsSideWeapon => sideWeaponSchedule.Contains(run.nextWagonDistance);
+    public bool NextWagonIsSideWeapon => sideWeaponSchedule.Contains(run.nextWagonDistance);
 
-    internal void OpenSideWeaponPickup(bool fromFork)
+    public void OpenSideWeaponPickup(bool fromFork)
     {
         CarriageType[] offered = SideWeaponSchedule.OfferedSideWeapons(
             research,
@@ -32,7 +32,7 @@ internal sealed partial class GrimhaulPrototype
         );
         for (int slot = 0; slot < cardChoice.Count; slot++)
             cardChoice.Deal(slot, new((int)offered[slot]));
-        BeginChoice(true);
+        TrainChoice.BeginChoice(true);
         cardChoice.MarkSideWeapons();
         if (fromFork)
             cardChoice.MarkExtra();
@@ -65,10 +65,10 @@ internal sealed partial class GrimhaulPrototype
             shops.LockPurchasesUntil(Clock.UnscaledTime + 0.18f);
             return;
         }
-        if (ContinueAdAllPlacement())
+        if (TrainChoice.ContinueAdAllPlacement())
             return;
         if (!cardChoice.Extra)
-            AdvanceWagonPickup();
+            TrainChoice.AdvanceWagonPickup();
         cardChoice.Close();
         UpdateScheduledWagonVisual();
     }

@@ -78,9 +78,9 @@ internal sealed partial class GrimhaulPrototype
             if (car.factoryProgress < FactoryWork || !CarOperational(car.body))
                 continue;
             car.factoryProgress = 0;
-            BeginChoice(true);
+            TrainChoice.BeginChoice(true);
             cardChoice.MarkExtra();
-            SetCarChoices();
+            TrainChoice.SetCarChoices();
             Notice("工厂生产完成！选择一节新车厢。");
             PlaySfx(Sfx.Research);
             return;

@@ -19,7 +19,7 @@ public sealed class ConvoyFormationTests : IDisposable
         game.run.distance = game.run.nextWagonDistance;
         game.sideWeaponSchedule.Clear();
         driver.WaitUntil(() => game.ChoiceReveal.ChoiceAcceptsInput);
-        game.Choose(0);
+        game.TrainChoice.Choose(0);
     }
 
     [Fact]
@@ -39,7 +39,7 @@ public sealed class ConvoyFormationTests : IDisposable
                 }
         );
 
-        game.Choose(1);
+        game.TrainChoice.Choose(1);
         driver.Wait(1);
         driver.Click(game.placementOverlay.Cell(new(0, 1)));
         Assert.True(game is { cardChoice.Open: false, run.wagonEncounterCount: 1 });
@@ -68,7 +68,7 @@ public sealed class ConvoyFormationTests : IDisposable
         game.sideWeaponSchedule.Clear();
         driver.WaitUntil(() => game.ChoiceReveal.ChoiceAcceptsInput);
         float battleSize = game.cam.Size;
-        game.Choose(0);
+        game.TrainChoice.Choose(0);
         driver.Wait(1);
         Assert.NotEqual(battleSize, game.cam.Size, 0.01f);
 

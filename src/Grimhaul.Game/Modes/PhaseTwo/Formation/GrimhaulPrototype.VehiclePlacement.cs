@@ -70,10 +70,10 @@ internal sealed partial class GrimhaulPrototype
         FeedbackMoments.FeedbackCarriageDocked(fx.Shake, punch);
         if (fromShop)
             shops.LockPurchasesUntil(Clock.UnscaledTime + 0.18f);
-        else if (ContinueAdAllPlacement())
+        else if (TrainChoice.ContinueAdAllPlacement())
             return;
         else
-            CloseCarriageChoice();
+            TrainChoice.CloseCarriageChoice();
         TranslatedNotice(Phrase.Of("已部署：{0} → {1}！", L(convoyLook.Names.Of(type)), slot.Phase2SlotLabel));
     }
 }

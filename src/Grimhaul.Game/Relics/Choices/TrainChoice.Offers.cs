@@ -1,35 +1,30 @@
 using Grimhaul.Audio;
 using Grimhaul.Progression.Research;
-using Grimhaul.Relics;
-using Grimhaul.Relics.Choices;
 using Grimhaul.Train;
 using Grimhaul.Train.SideWeapons;
 using static Grimhaul.Relics.Choices.ChoiceLayout;
 using static Grimhaul.Relics.Choices.ChoiceRolls;
 
-namespace Grimhaul;
+namespace Grimhaul.Relics.Choices;
 
-// What the cards offer, rolling them again, and what the train already has of it.
-internal sealed partial class GrimhaulPrototype
+// What the cards offer, and rolling them again.
+internal sealed partial class TrainChoice
 {
-    /// <summary>Made in the constructor, once the train it counts exists.</summary>
-    internal readonly CarriageUsage carriageUsage;
-
     /// <summary>Opens a choice of three different relics.</summary>
-    internal void OfferUpgrade()
+    public void OfferUpgrade()
     {
         BeginChoice(weapon: false);
-        if (RollRelicOffers(research, run.upgrades, avoided: []) is { } offers)
+        if (RollRelicOffers(desk.research, run.State.upgrades, avoided: []) is { } offers)
             cardChoice.DealIds(offers);
     }
 
     /// <summary>Rolls three different carriages to offer, and their grades.</summary>
-    internal void SetCarChoices()
+    public void SetCarChoices()
     {
-        List<CarriageType> pool = AvailableCarBlueprints();
+        List<CarriageType> pool = desk.AvailableCarBlueprints();
         for (int slot = 0; slot < cardChoice.Count; slot++)
         {
-            int index = RollCarPoolIndex(pool, run.encounterRandom.NextDouble());
+            int index = RollCarPoolIndex(pool, run.State.encounterRandom.NextDouble());
             cardChoice.DealId(slot, (int)pool[index]);
             pool.RemoveAt(index);
         }
@@ -39,19 +34,19 @@ internal sealed partial class GrimhaulPrototype
     public void RerollChoices(bool fromAd)
     {
         if (
-            !ChoiceReveal.ChoiceAcceptsInput
-            || !fromAd && (!cardChoice.RerollUnlocked(research) || cardChoice.RerollUsed)
+            !reveal.ChoiceAcceptsInput
+            || !fromAd && (!cardChoice.RerollUnlocked(desk.research) || cardChoice.RerollUsed)
         )
             return;
         if (cardChoice.Crate != null)
-            RollOpenCrate();
+            run.RollOpenCrate();
         else if (cardChoice.SideWeapons)
             RerollSideWeapons();
         else if (
             (
                 cardChoice.Carriages
-                    ? RollCarriageOffers(AvailableCarBlueprints(), cardChoice.Ids, run.encounterRandom)
-                    : RollRelicOffers(research, run.upgrades, [.. cardChoice.Ids.Select(id => (RelicId)id)])
+                    ? RollCarriageOffers(desk.AvailableCarBlueprints(), cardChoice.Ids, run.State.encounterRandom)
+                    : RollRelicOffers(desk.research, run.State.upgrades, [.. cardChoice.Ids.Select(id => (RelicId)id)])
             ) is
             { } offers
         )
@@ -61,20 +56,29 @@ internal sealed partial class GrimhaulPrototype
                 RollChoiceGrades();
             if (!fromAd)
                 cardChoice.UseReroll();
-            choiceCards.ResetChoiceReveal();
-            PlaySfx(Sfx.Refresh);
+            resetReveal();
+            run.PlaySfx(Sfx.Refresh);
         }
+    }
+
+    private void RollChoiceGrades()
+    {
+        for (int i = 0; i < cardChoice.Count; i++)
+            cardChoice.Grade(
+                i,
+                desk.research.RollOfferedMarkII(cardChoice[i].Carriage, (float)run.State.encounterRandom.NextDouble())
+            );
     }
 
     private void RerollSideWeapons()
     {
-        List<CarriageType> pool = SideWeaponSchedule.SideWeaponPool(research);
+        List<CarriageType> pool = SideWeaponSchedule.SideWeaponPool(desk.research);
         for (int card = 0; card < CardCount && pool.Count > 0; card++)
         {
             cardChoice.DealId(card, (int)pool[Dice.Whole(0, pool.Count)]);
             pool.Remove(cardChoice[card].Carriage);
         }
         cardChoice.ClearGrades();
-        choiceCards.ResetChoiceReveal();
+        resetReveal();
     }
 }

@@ -1,0 +1,45 @@
+using Grimhaul.Audio;
+using Grimhaul.Train;
+
+namespace Grimhaul.Relics.Choices;
+
+/// <summary>
+/// What the train's choice asks of the run: the run it deals for, and the writes a pick makes into it (a relic granted, a
+/// carriage attached, a placement or a crate's reward, the route's pickups laid again).
+/// </summary>
+internal interface IChoiceRun
+{
+    /// <summary>The run being played. A new run replaces it, so never keep a copy.</summary>
+    RunState State { get; }
+
+    float FinishDistance { get; }
+
+    /// <summary>The carriage pickup waiting on the route is a rack of side weapons.</summary>
+    bool NextWagonIsSideWeapon { get; }
+
+    void PlaySfx(Sfx cue);
+
+    void GrantRelic(RelicId type);
+
+    void AttachOfferedCar(CarriageType type, bool markII);
+
+    /// <summary>The carriage in flight has reached its place in the train.</summary>
+    void LandCarriageFlight(SceneObject body);
+
+    void OpenPhase2Placement(CarriageType type, bool markII, bool fromShop);
+
+    void OpenSideWeaponPickup(bool fromFork);
+
+    void TakeCrateReward(int slot);
+
+    void RollOpenCrate();
+
+    void DepositCrateMaterial(int slot);
+
+    /// <summary>Closes the crate's choice and opens the next crate waiting, if any.</summary>
+    void CloseCrate();
+
+    void UpdateRouteTransforms();
+
+    void PlaceRelicPickup();
+}

@@ -72,7 +72,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateCarRevivals(dt);
         RestoreCarHealth(dt * run.upgrades.Of(RelicId.RepairKit) * RepairKitHealthPerSecond, playSound: false);
         protectiveRelics.UpdateNanoRepair(dt);
-        UpdateFunctionalCars(dt);
+        UtilityCars.UpdateFunctionalCars(dt);
         promo.UpdatePromoSiege(dt);
     }
 

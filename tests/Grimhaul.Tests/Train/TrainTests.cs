@@ -139,7 +139,7 @@ public sealed class TrainTests : IDisposable
         float before = measure();
 
         Attach((CarriageType)type);
-        game.UpdateFunctionalCars(0.05f);
+        game.UtilityCars.UpdateFunctionalCars(0.05f);
         game.run.lures.UpdateThrownLures(1);
 
         Assert.True(measure() > before, $"{before} became {measure()}");

@@ -155,7 +155,7 @@ internal sealed class TestActions(GrimhaulPrototype game)
             game.ReviveCar(state, state.maxHealth);
             state.healthBar?.Active = false;
         }
-        game.UpdateFunctionalCars(0);
+        game.UtilityCars.UpdateFunctionalCars(0);
         Report("列车已免费修复，报废车厢已重建");
     }
 

@@ -68,7 +68,7 @@ internal sealed partial class GrimhaulPrototype
             RelicDefences.UpdateFormationRelics(carriages, run.upgrades);
         }
         else
-            AttachFunctionalCar(body, type);
+            UtilityCars.AttachFunctionalCar(body, type);
         talks.QueueCarriageLoadConversation();
         talks.QueueAuxiliaryEngineConversation(type);
     }

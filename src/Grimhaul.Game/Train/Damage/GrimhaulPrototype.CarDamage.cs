@@ -56,7 +56,7 @@ internal sealed partial class GrimhaulPrototype
             DamageHull(state, hullDamage);
     }
 
-    internal void RestoreCarHealth(float amount, bool playSound)
+    public void RestoreCarHealth(float amount, bool playSound)
     {
         if (amount <= 0)
             return;

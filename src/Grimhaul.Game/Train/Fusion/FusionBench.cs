@@ -4,6 +4,7 @@ using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Route.Stations;
 using Grimhaul.Train.Damage;
+using Grimhaul.Train.Utility;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 
 namespace Grimhaul.Train.Fusion;
@@ -14,6 +15,7 @@ internal sealed class FusionBench(
     IBattlefield battle,
     IBattleFeedback feedback,
     ICarriageNames names,
+    UtilityCars utilityCars,
     TrainCarriages carriages,
     SupplyStation supply,
     BalanceRecorder balanceRecorder
@@ -67,7 +69,7 @@ internal sealed class FusionBench(
     {
         RunState run = yard.Run;
         RelicDefences.UpdateFormationRelics(carriages, run.upgrades);
-        yard.UpdateFunctionalCars(0);
+        utilityCars.UpdateFunctionalCars(0);
         yard.UpdateRouteTransforms();
         CarImpacts.UpdateCarImpacts(carriages, run.upgrades, battle.cam, run.elapsed, 0);
         supply.ClampScroll(SupplyScreen.SupplyScrollRange(carriages.Order.Count));

@@ -9,7 +9,7 @@ internal sealed partial class GrimhaulPrototype : IFusionYard
     internal AutomaticFusion fusion => field ??= new(FusionBench, this, this, carriages);
 
     internal FusionBench FusionBench =>
-        field ??= new(this, this, this, CarriageNames, carriages, supply, balanceRecorder);
+        field ??= new(this, this, this, CarriageNames, UtilityCars, carriages, supply, balanceRecorder);
 
     ResearchSave IFusionYard.Research => research;
 

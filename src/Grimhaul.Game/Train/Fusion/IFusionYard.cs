@@ -3,8 +3,8 @@ using Grimhaul.Progression.Research;
 namespace Grimhaul.Train.Fusion;
 
 /// <summary>
-/// What the fusing reads of the run and changes beyond the three carriages: the two it takes away, and what follows
-/// the train's make-up.
+/// What the fusing reads of the run and changes beyond the three carriages: the two it takes away, and the places
+/// of those that are left.
 /// </summary>
 internal interface IFusionYard
 {
@@ -22,9 +22,6 @@ internal interface IFusionYard
 
     /// <summary>Closes the gaps that leaving vehicles have made in the convoy's formation.</summary>
     void CompactPhase2Formation();
-
-    /// <summary>With a step of 0 no clock advances, but shields and looks follow the train's make-up.</summary>
-    void UpdateFunctionalCars(float dt);
 
     void UpdateRouteTransforms();
 }

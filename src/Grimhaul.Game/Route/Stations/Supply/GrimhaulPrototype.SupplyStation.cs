@@ -35,6 +35,7 @@ internal sealed partial class GrimhaulPrototype : ITrainRepairs
             CarriageNames,
             supply,
             carriages,
+            UtilityCars,
             gatherers,
             fusion,
             ads,

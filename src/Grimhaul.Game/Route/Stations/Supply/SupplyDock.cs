@@ -5,6 +5,7 @@ using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Services.Ads;
 using Grimhaul.Train;
 using Grimhaul.Train.Fusion;
+using Grimhaul.Train.Utility;
 
 namespace Grimhaul.Route.Stations;
 
@@ -19,6 +20,7 @@ internal sealed class SupplyDock(
     ICarriageNames names,
     SupplyStation supply,
     TrainCarriages carriages,
+    UtilityCars utilityCars,
     WorkerCrew gatherers,
     AutomaticFusion fusion,
     AdOffers ads,
@@ -53,7 +55,7 @@ internal sealed class SupplyDock(
         if (!supply.Docked || battle.GetCarState(body) is not { } state || cost <= 0 || !purse.SpendCoins(cost))
             return;
         ApplyStationRepair(state, cost, null);
-        repairs.UpdateFunctionalCars(0);
+        utilityCars.UpdateFunctionalCars(0);
     }
 
     public void StationRepairAll()
@@ -93,7 +95,7 @@ internal sealed class SupplyDock(
         foreach (var (state, cost) in bill)
             if (cost > 0)
                 ApplyStationRepair(state, cost, balance -= cost);
-        repairs.UpdateFunctionalCars(0);
+        utilityCars.UpdateFunctionalCars(0);
     }
 
     private void ApplyStationRepair(CarState state, int cost, int? coinsAfter)

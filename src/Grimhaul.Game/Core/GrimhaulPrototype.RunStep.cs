@@ -69,7 +69,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void StepUpkeep(float dt)
     {
-        UpdateCarRevivals(dt);
+        CarRevival.UpdateCarRevivals(dt);
         RestoreCarHealth(dt * run.upgrades.Of(RelicId.RepairKit) * RepairKitHealthPerSecond, playSound: false);
         protectiveRelics.UpdateNanoRepair(dt);
         UtilityCars.UpdateFunctionalCars(dt);

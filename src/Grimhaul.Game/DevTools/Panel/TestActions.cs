@@ -152,7 +152,7 @@ internal sealed class TestActions(GrimhaulPrototype game)
         {
             if (!state.car.Exists)
                 continue;
-            game.ReviveCar(state, state.maxHealth);
+            game.CarRevival.ReviveCar(state, state.maxHealth);
             state.healthBar?.Active = false;
         }
         game.UtilityCars.UpdateFunctionalCars(0);

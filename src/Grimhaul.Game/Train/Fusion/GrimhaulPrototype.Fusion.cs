@@ -1,4 +1,3 @@
-using Grimhaul.Progression.Research;
 using Grimhaul.Train.Fusion;
 
 namespace Grimhaul;
@@ -10,10 +9,6 @@ internal sealed partial class GrimhaulPrototype : IFusionYard
 
     internal FusionBench FusionBench =>
         field ??= new(this, this, this, CarriageNames, UtilityCars, carriages, supply, balanceRecorder);
-
-    ResearchSave IFusionYard.Research => research;
-
-    RunState IFusionYard.Run => run;
 
     private bool ScreenBlocksFusion =>
         pauseMenu.paused

@@ -1,19 +1,11 @@
-using Grimhaul.Progression.Research;
-
 namespace Grimhaul.Train.Fusion;
 
 /// <summary>
 /// What the fusing reads of the run and changes beyond the three carriages: the two it takes away, and the places
 /// of those that are left.
 /// </summary>
-internal interface IFusionYard
+internal interface IFusionYard : ITrainRun
 {
-    /// <summary>The research record. The save wipe and the weapon range replace it, so never keep a copy.</summary>
-    ResearchSave Research { get; }
-
-    /// <summary>The run's state. Each run has its own, so never keep a copy.</summary>
-    RunState Run { get; }
-
     /// <summary>Set out and not yet ended.</summary>
     bool RunUnderWay { get; }
 

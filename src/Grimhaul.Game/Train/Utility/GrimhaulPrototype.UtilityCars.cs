@@ -11,8 +11,6 @@ internal sealed partial class GrimhaulPrototype : IUtilityWork
 
     internal UtilityCars UtilityCars => field ??= new(this, this, this, drones, gatherers, carriages, shieldShell);
 
-    RunState IUtilityWork.Run => run;
-
     internal void TryOfferFactoryChoice()
     {
         if (

@@ -4,11 +4,8 @@ using Grimhaul.Route.Harvest;
 namespace Grimhaul.Train.Utility;
 
 /// <summary>What the utility carriages do to the run beyond their own carriages: mend hulls, bank materials, push the horde.</summary>
-internal interface IUtilityWork
+internal interface IUtilityWork : ITrainRun
 {
-    /// <summary>The run's state. Each run has its own, so never keep a copy.</summary>
-    RunState Run { get; }
-
     /// <summary>What the owned research does for the crews, such as how many an auxiliary engine carries.</summary>
     GatheringResearch Gathering { get; }
 

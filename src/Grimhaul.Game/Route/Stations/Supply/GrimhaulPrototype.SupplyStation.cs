@@ -36,6 +36,7 @@ internal sealed partial class GrimhaulPrototype : ITrainRepairs
             supply,
             carriages,
             UtilityCars,
+            CarRevival,
             gatherers,
             fusion,
             ads,

@@ -4,6 +4,7 @@ using Grimhaul.Progression.Research;
 using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Services.Ads;
 using Grimhaul.Train;
+using Grimhaul.Train.Damage;
 using Grimhaul.Train.Fusion;
 using Grimhaul.Train.Utility;
 
@@ -21,6 +22,7 @@ internal sealed class SupplyDock(
     SupplyStation supply,
     TrainCarriages carriages,
     UtilityCars utilityCars,
+    CarRevival revival,
     WorkerCrew gatherers,
     AutomaticFusion fusion,
     AdOffers ads,
@@ -109,7 +111,7 @@ internal sealed class SupplyDock(
         );
         flow.PlaySfx(Sfx.Repair);
         if (state.wrecked)
-            repairs.ReviveCar(state, state.maxHealth);
+            revival.ReviveCar(state, state.maxHealth);
         else
             repairs.HealCar(state, state.maxHealth);
         state.timer = 0;

@@ -53,7 +53,7 @@ internal sealed partial class GrimhaulPrototype
             );
     }
 
-    internal void AttachOfferedCar(CarriageType type, bool markII)
+    public void AttachOfferedCar(CarriageType type, bool markII)
     {
         AttachWeaponCar(type);
         if (markII)

@@ -71,7 +71,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>Called every frame once the overlay has faded, until the pick takes effect.</summary>
-    internal void ApplyChoice(int card)
+    public void ApplyChoice(int card)
     {
         if (!cardChoice.Open || card is < 0 or >= CardCount || cardChoice.SideWeapons)
             return;
@@ -141,7 +141,7 @@ internal sealed partial class GrimhaulPrototype
         if (carriages.Flight is { age: < CarriageFlight.CarriageArrivalTime })
             return;
         AttachOfferedCar(type, markII);
-        LandCarriageFlight(carriages.Cars[^1].body);
+        CarriageDock.LandCarriageFlight(carriages.Cars[^1].body);
         CloseCarriageChoice();
         // Whole sentences, so that each language can word the count its own way.
         TranslatedNotice(

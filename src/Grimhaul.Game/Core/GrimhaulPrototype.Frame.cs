@@ -37,7 +37,7 @@ internal sealed partial class GrimhaulPrototype
         if (StepScreens(ScreensOverNotices, this))
             return;
         UpdateRelicCollection(UnscaledStep);
-        UpdateCarriageAcquisition(UnscaledStep);
+        CarriageDock.UpdateCarriageAcquisition(UnscaledStep);
         if (StepScreens(ScreensOverCollection, this))
             return;
         if (!talks.TryBeginFirstLevelConversation() && !talks.TryBeginHarvestConversation())

@@ -69,10 +69,10 @@ internal sealed partial class GrimhaulPrototype
 
     private void StepUpkeep(float dt)
     {
-        UpdateCarRevivals(dt);
+        CarRevival.UpdateCarRevivals(dt);
         RestoreCarHealth(dt * run.upgrades.Of(RelicId.RepairKit) * RepairKitHealthPerSecond, playSound: false);
         protectiveRelics.UpdateNanoRepair(dt);
-        UpdateFunctionalCars(dt);
+        UtilityCars.UpdateFunctionalCars(dt);
         promo.UpdatePromoSiege(dt);
     }
 

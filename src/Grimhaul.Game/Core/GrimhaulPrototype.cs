@@ -63,7 +63,7 @@ internal sealed partial class GrimhaulPrototype
         endlessRecord = new(this);
         stageScenery = new(biomeProps, sceneryFade, scenery, sceneryOrigins, root);
         researchUnlockNotice = new ResearchUnlockNotice(campaign);
-        repairReadouts = new RepairReadouts(this, CarReassemblyDuration);
+        repairReadouts = new RepairReadouts(this, CarRevival.CarReassemblyDuration);
         carPreview = new UnlockPreview(type => new CarPreview(this, type));
         ads = new AdOffers(this, this);
         stylizer = new StructureStylizer(() => fx.Capturing);

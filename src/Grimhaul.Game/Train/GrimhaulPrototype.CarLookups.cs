@@ -7,9 +7,14 @@ using static Grimhaul.Combat.Weapons.WeaponCatalog;
 
 namespace Grimhaul;
 
-// Questions about the train's carriages, and each carriage's own modifiers. Nothing here changes state.
-internal sealed partial class GrimhaulPrototype
+// Questions about the train's carriages, each carriage's own modifiers, and the run its topics read. Nothing here
+// changes state.
+internal sealed partial class GrimhaulPrototype : ITrainRun
 {
+    RunState ITrainRun.Run => run;
+
+    ResearchSave ITrainRun.Research => research;
+
     internal CarriageNames CarriageNames => field ??= new(this, convoyLook);
 
     public bool CarOperational(SceneObject? body) => GetCarState(body) is { wrecked: false };

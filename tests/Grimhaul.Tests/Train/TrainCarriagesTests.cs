@@ -162,7 +162,7 @@ public sealed class TrainCarriagesTests : IDisposable
                 game.supplyDock.UnloadStationCar(second);
                 break;
             case Departure.Fusion:
-                Assert.True(game.FuseCarriages(Saw));
+                Assert.True(game.FusionBench.FuseCarriages(Saw));
                 break;
             default:
                 game.DamageCar(second, 99_999);

@@ -65,11 +65,11 @@ public sealed class TrainTests : IDisposable
         CarState car = Attach(Saw);
         game.DamageCar(car.car, 9999);
         game.RestoreCarHealth(50, playSound: true);
-        game.UpdateCarRevivals(17.9f);
+        game.CarRevival.UpdateCarRevivals(17.9f);
         Assert.True(car is { wrecked: true, health: 0 });
         Assert.NotEqual(car.color, car.armor.Colour);
 
-        game.UpdateCarRevivals(0.2f);
+        game.CarRevival.UpdateCarRevivals(0.2f);
 
         Assert.Equal((false, 0.2f * car.maxHealth, car.color), (car.wrecked, car.health, car.armor.Colour));
     }
@@ -139,7 +139,7 @@ public sealed class TrainTests : IDisposable
         float before = measure();
 
         Attach((CarriageType)type);
-        game.UpdateFunctionalCars(0.05f);
+        game.UtilityCars.UpdateFunctionalCars(0.05f);
         game.run.lures.UpdateThrownLures(1);
 
         Assert.True(measure() > before, $"{before} became {measure()}");

@@ -147,7 +147,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
     {
         for (CarriageType type = 0; (int)type < CarriageTypes.Count && game.research.FusionUnlocked; type++)
             while (FusionRule.FusionCandidates(game.carriages, type).Count >= FusionRule.FusionIngredients)
-                if (!game.FuseCarriages(type))
+                if (!game.FusionBench.FuseCarriages(type))
                     break;
         game.fusion.Reset();
     }

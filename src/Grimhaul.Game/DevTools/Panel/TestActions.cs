@@ -152,10 +152,10 @@ internal sealed class TestActions(GrimhaulPrototype game)
         {
             if (!state.car.Exists)
                 continue;
-            game.ReviveCar(state, state.maxHealth);
+            game.CarRevival.ReviveCar(state, state.maxHealth);
             state.healthBar?.Active = false;
         }
-        game.UpdateFunctionalCars(0);
+        game.UtilityCars.UpdateFunctionalCars(0);
         Report("列车已免费修复，报废车厢已重建");
     }
 

@@ -22,6 +22,7 @@ internal sealed partial class GrimhaulPrototype : IChoiceRun, IChoiceAdStage
             ChoiceReveal,
             () => choiceCards.ResetChoiceReveal(),
             carriages,
+            CarriageDock,
             Mounting,
             relicStrip,
             convoyLook,

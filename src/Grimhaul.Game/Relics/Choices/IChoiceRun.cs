@@ -23,9 +23,6 @@ internal interface IChoiceRun
 
     void AttachOfferedCar(CarriageType type, bool markII);
 
-    /// <summary>The carriage in flight has reached its place in the train.</summary>
-    void LandCarriageFlight(SceneObject body);
-
     void OpenPhase2Placement(CarriageType type, bool markII, bool fromShop);
 
     void OpenSideWeaponPickup(bool fromFork);

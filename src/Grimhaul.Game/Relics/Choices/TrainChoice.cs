@@ -25,6 +25,7 @@ internal sealed partial class TrainChoice(
     ChoiceReveal reveal,
     Action resetReveal,
     TrainCarriages carriages,
+    CarriageDock dock,
     MountView mounting,
     RelicStrip relicStrip,
     ConvoyLook convoyLook,
@@ -117,7 +118,7 @@ internal sealed partial class TrainChoice(
         if (carriages.Flight is { age: < CarriageFlight.CarriageArrivalTime })
             return;
         run.AttachOfferedCar(type, markII);
-        run.LandCarriageFlight(carriages.Cars[^1].body);
+        dock.LandCarriageFlight(carriages.Cars[^1].body);
         CloseCarriageChoice();
         // Whole sentences, so that each language can word the count its own way.
         TranslatedNotice(

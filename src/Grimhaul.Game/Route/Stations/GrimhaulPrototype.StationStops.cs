@@ -38,7 +38,7 @@ internal sealed partial class GrimhaulPrototype : IStationPurse, IStationStop
             bullet.body?.Destroy();
         bullets.Clear();
         fusion.RequestCheck();
-        UpdateFunctionalCars(0);
+        UtilityCars.UpdateFunctionalCars(0);
         SettleTrainOrder();
     }
 

@@ -109,7 +109,7 @@ internal sealed partial class GrimhaulPrototype : IAdStage
     {
         CarState engine = GetCarState(carriages.Locomotive)!;
         engine.health = engine.hitShake = engine.noHitTime = 0;
-        ReviveCar(engine, AdRevive.HullShare * engine.maxHealth);
+        CarRevival.ReviveCar(engine, AdRevive.HullShare * engine.maxHealth);
         engine.healthBar?.Active = true;
         carriages.Locomotive.Active = true;
         (run.moving, run.currentSpeed, run.frameTravel) = (true, 0, Vector2.Zero);

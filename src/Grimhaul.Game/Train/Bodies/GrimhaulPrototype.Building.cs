@@ -68,7 +68,7 @@ internal sealed partial class GrimhaulPrototype
             RelicDefences.UpdateFormationRelics(carriages, run.upgrades);
         }
         else
-            AttachFunctionalCar(body, type);
+            UtilityCars.AttachFunctionalCar(body, type);
         talks.QueueCarriageLoadConversation();
         talks.QueueAuxiliaryEngineConversation(type);
     }
@@ -78,7 +78,7 @@ internal sealed partial class GrimhaulPrototype
     /// road. Its crew and its drone hand in their loads first, and the horde chooses its targets again. The caller
     /// re-places the train when it has made all its changes.
     /// </summary>
-    internal void RemoveCarriage(SceneObject body)
+    public void RemoveCarriage(SceneObject body)
     {
         DismissHarvesters(body);
         convoyFormation.Forget(body);

@@ -10,12 +10,10 @@ using Grimhaul.Train.Damage;
 
 namespace Grimhaul;
 
-// The one path by which the train is hurt, and how it is repaired and revived.
+// The one path by which the train is hurt and wrecked, and how it is repaired.
 internal sealed partial class GrimhaulPrototype
 {
-    private const float ShieldDelay = 3;
-    private const float CarReassemblyDuration = 18;
-    private const float RevivedHullShare = 0.2f;
+    internal CarRevival CarRevival => field ??= new(this, this, this, carriages);
 
     /// <summary>The factor on all damage that the player deals.</summary>
     public float DamageScale => research.ResearchDamage * GrimhaulSharedCombat.GeneralDamage(run.LegacyRanks);
@@ -81,40 +79,12 @@ internal sealed partial class GrimhaulPrototype
         return state.health - before;
     }
 
-    /// <summary>Gives a wreck back its colours and some hull.</summary>
-    public void ReviveCar(CarState state, float hull)
-    {
-        state.wrecked = false;
-        // A convoy vehicle leaves no wreck: it was hidden.
-        state.car.Active = true;
-        state.timer = state.revivalRemaining = 0;
-        state.shieldDelay = ShieldDelay;
-        HullMarks.LiftWreckTint(state);
-        state.armor.Colour = state.color;
-        state.wreckMarker?.Active = false;
-        HealCar(state, hull);
-    }
-
-    internal void UpdateCarRevivals(float dt)
-    {
-        if (run.defeat.Active || run.ended || carriages.TrainDefeated)
-            return;
-        foreach (CarState state in carriages.States)
-        {
-            if (!state.AdvanceRevival(dt))
-                continue;
-            ReviveCar(state, RevivedHullShare * state.maxHealth);
-            Burst(state.car.Position, 1.4f, new Colour(0.45f, 0.82f, 1, 0.75f));
-            PlaySfxVoice(Sfx.Repair, state.car.Position, 0.6f);
-        }
-    }
-
     /// <summary>Lets the five shields take what they can, the one that regenerates last. Returns what they took.</summary>
     internal float AbsorbWithShields(CarState state, float damage)
     {
         float held = state.TotalShield;
         float left = damage;
-        state.shieldDelay = ShieldDelay;
+        state.shieldDelay = Armour.ShieldDelay;
         Drain(ref state.acquisitionShield);
         Drain(ref state.entryShield);
         Drain(ref state.fortressShield);
@@ -154,7 +124,9 @@ internal sealed partial class GrimhaulPrototype
         state.fortressShield = state.acquisitionShield = state.repairShield = state.entryShield = state.timer = 0;
         HullMarks.ApplyWreckTint(state);
         HitSparks(state.car.Position, Vector2.UnitY, amber, 9);
-        state.revivalRemaining = research.nodes[ResearchNode.CarRevivalResearchId] ? CarReassemblyDuration : 0;
+        state.revivalRemaining = research.nodes[ResearchNode.CarRevivalResearchId]
+            ? CarRevival.CarReassemblyDuration
+            : 0;
         if (research.WrecksExplode)
             ExplodeWreckedCar(state);
         if (!LocomotiveIntact)

@@ -191,7 +191,7 @@ internal sealed class CarPreview : IDisposable
             game.OperateWeapon(car, dt);
             car.supportTimer = Min(car.supportTimer, 3);
         }
-        game.UpdateFunctionalCars(dt);
+        game.UtilityCars.UpdateFunctionalCars(dt);
         game.run.lures.UpdateThrownLures(dt);
         CarImpacts.UpdateCarImpacts(game.carriages, game.run.upgrades, game.cam, game.run.elapsed, dt);
         // Only the repair carriage is left to keep the hulls up by itself.

@@ -58,7 +58,7 @@ internal sealed partial class GrimhaulPrototype
         return false;
     }
 
-    private void StepRepulsor(WeaponCar car, float dt)
+    public void StepRepulsor(WeaponCar car, float dt)
     {
         if ((car.supportTimer -= LeadingEfficiency(car.body) * dt) > 0)
             return;

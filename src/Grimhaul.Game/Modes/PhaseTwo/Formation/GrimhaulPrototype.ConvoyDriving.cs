@@ -12,7 +12,7 @@ internal sealed partial class GrimhaulPrototype
 {
     internal Phase2Formation convoyFormation => field ??= new(carriages.Locomotive, carriages.Order);
 
-    internal void CompactPhase2Formation()
+    public void CompactPhase2Formation()
     {
         if (!phase2Mode)
             return;

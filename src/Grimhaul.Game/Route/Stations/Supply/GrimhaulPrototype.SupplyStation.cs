@@ -35,6 +35,8 @@ internal sealed partial class GrimhaulPrototype : ITrainRepairs
             CarriageNames,
             supply,
             carriages,
+            UtilityCars,
+            CarRevival,
             gatherers,
             fusion,
             ads,

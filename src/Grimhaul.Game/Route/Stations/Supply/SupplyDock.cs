@@ -4,7 +4,9 @@ using Grimhaul.Progression.Research;
 using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Services.Ads;
 using Grimhaul.Train;
+using Grimhaul.Train.Damage;
 using Grimhaul.Train.Fusion;
+using Grimhaul.Train.Utility;
 
 namespace Grimhaul.Route.Stations;
 
@@ -19,6 +21,8 @@ internal sealed class SupplyDock(
     ICarriageNames names,
     SupplyStation supply,
     TrainCarriages carriages,
+    UtilityCars utilityCars,
+    CarRevival revival,
     WorkerCrew gatherers,
     AutomaticFusion fusion,
     AdOffers ads,
@@ -53,7 +57,7 @@ internal sealed class SupplyDock(
         if (!supply.Docked || battle.GetCarState(body) is not { } state || cost <= 0 || !purse.SpendCoins(cost))
             return;
         ApplyStationRepair(state, cost, null);
-        repairs.UpdateFunctionalCars(0);
+        utilityCars.UpdateFunctionalCars(0);
     }
 
     public void StationRepairAll()
@@ -93,7 +97,7 @@ internal sealed class SupplyDock(
         foreach (var (state, cost) in bill)
             if (cost > 0)
                 ApplyStationRepair(state, cost, balance -= cost);
-        repairs.UpdateFunctionalCars(0);
+        utilityCars.UpdateFunctionalCars(0);
     }
 
     private void ApplyStationRepair(CarState state, int cost, int? coinsAfter)
@@ -107,7 +111,7 @@ internal sealed class SupplyDock(
         );
         flow.PlaySfx(Sfx.Repair);
         if (state.wrecked)
-            repairs.ReviveCar(state, state.maxHealth);
+            revival.ReviveCar(state, state.maxHealth);
         else
             repairs.HealCar(state, state.maxHealth);
         state.timer = 0;

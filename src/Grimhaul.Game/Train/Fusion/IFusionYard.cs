@@ -1,0 +1,19 @@
+namespace Grimhaul.Train.Fusion;
+
+/// <summary>
+/// What the fusing reads of the run and changes beyond the three carriages: the two it takes away, and the places
+/// of those that are left.
+/// </summary>
+internal interface IFusionYard : ITrainRun
+{
+    /// <summary>Set out and not yet ended.</summary>
+    bool RunUnderWay { get; }
+
+    /// <summary>Takes a carriage off the train for good; the caller re-places the train.</summary>
+    void RemoveCarriage(SceneObject body);
+
+    /// <summary>Closes the gaps that leaving vehicles have made in the convoy's formation.</summary>
+    void CompactPhase2Formation();
+
+    void UpdateRouteTransforms();
+}

@@ -14,13 +14,4 @@ internal sealed partial class GrimhaulPrototype
 
     internal void UpdateConversionStationPosition() =>
         PlaceStation(conversion.Building, conversion.Distance, ConversionStation.SignName);
-
-    internal void TryEnterConversionStation(float previous)
-    {
-        if (!conversion.Waiting || !TryHaltAt(conversion.Distance, previous))
-            return;
-        balanceRecorder.Record("enter_conversion", "");
-        conversion.Enter();
-        ApplyResearchBuildingRepair();
-    }
 }

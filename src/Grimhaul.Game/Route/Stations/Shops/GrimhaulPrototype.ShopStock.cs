@@ -8,8 +8,7 @@ internal sealed partial class GrimhaulPrototype
 {
     public void RestockShop() => FillShelves(commonRelicSlots: 0, sideWeaponChance: 0.16f);
 
-    /// <summary>The first stock of a visit leads with two common relics.</summary>
-    internal void StockAffordableRelics() => FillShelves(commonRelicSlots: 2, sideWeaponChance: 0.18f);
+    public void StockAffordableRelics() => FillShelves(commonRelicSlots: 2, sideWeaponChance: 0.18f);
 
     private void FillShelves(int commonRelicSlots, float sideWeaponChance)
     {

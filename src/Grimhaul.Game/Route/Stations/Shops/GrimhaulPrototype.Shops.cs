@@ -43,34 +43,6 @@ internal sealed partial class GrimhaulPrototype : IShopDelivery
         }
     }
 
-    internal bool TryEnterRoadsideShop(float previousDistance)
-    {
-        for (int i = 0; i < shops.Buildings.Length; i++)
-        {
-            if (shops.Visited(i) || previousDistance >= ShopDistance(i) || ShopDistance(i) > run.distance)
-                continue;
-            run.distance = ShopDistance(i);
-            EnterRoadsideShop(i);
-            return true;
-        }
-        return false;
-    }
-
-    internal void EnterRoadsideShop(int index)
-    {
-        if (index is not (0 or 1) || shops.Visited(index) || QueueScreenTransition(() => EnterRoadsideShop(index)))
-            return;
-        PlaySfx(Sfx.Open);
-        balanceRecorder.Record("enter_shop", $"shop={index}");
-        shops.Enter(index);
-        HaltTrain();
-        ApplyResearchBuildingRepair();
-        gatherers.RecallWorkers();
-        if (!RoadsideShops.IsWorkshop(selectedLevel, index))
-            StockAffordableRelics();
-        balanceRecorder.RecordShopOffers("进入商店");
-    }
-
     public void LeaveRoadsideShop()
     {
         if (

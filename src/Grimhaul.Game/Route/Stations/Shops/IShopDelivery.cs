@@ -5,7 +5,7 @@ namespace Grimhaul.Route.Stations;
 
 /// <summary>
 /// What the shop's counter asks of the run to hand over what was bought: a relic granted or a vehicle to place, and the
-/// shelves filled anew.
+/// shelves filled.
 /// </summary>
 internal interface IShopDelivery
 {
@@ -17,4 +17,7 @@ internal interface IShopDelivery
     void OpenPhase2Placement(CarriageType type, bool markII, bool fromShop);
 
     void RestockShop();
+
+    /// <summary>The first stock of a visit, which leads with two common relics.</summary>
+    void StockAffordableRelics();
 }

@@ -11,14 +11,6 @@ internal sealed partial class GrimhaulPrototype : ITollPayment
 
     internal void UpdateTollGatePosition() => PlaceStation(toll.Building, toll.Distance, TollGate.SignName);
 
-    internal void TryEnterTollGate(float previous)
-    {
-        if (!toll.Waiting || !TryHaltAt(toll.Distance, previous))
-            return;
-        balanceRecorder.Record("enter_toll", "");
-        toll.Enter();
-    }
-
     public bool SurrenderTollCar(int index)
     {
         if (!toll.Open || toll.Paid || !CanSurrenderCar(index))

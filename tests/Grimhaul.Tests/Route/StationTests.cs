@@ -63,7 +63,7 @@ public sealed class StationTests : IDisposable
         Assert.Equal((coins - 10, false), (game.storedCoins, game.shops.Sold(0)));
         for (int i = 0; i < 200; i++)
         {
-            game.RestockShop();
+            game.ShopShelves.RestockShop();
             ShopOffer[] stock = [.. Enumerable.Range(0, 6).Select(game.shops.OfferAt)];
             Assert.Distinct(stock);
             Assert.All(stock.CountBy(offer => offer.Goods), kind =>

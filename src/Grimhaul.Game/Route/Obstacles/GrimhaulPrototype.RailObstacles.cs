@@ -31,7 +31,7 @@ internal sealed partial class GrimhaulPrototype
             selectedLevel < LevelId.GlowingMarsh
                 ? RailObstaclePlanner.PlanRailObstaclePositions(
                     run.obstacles,
-                    PlannedStops,
+                    StationGrounds.PlannedStops,
                     selectedLevel,
                     endlessMode,
                     count,

@@ -6,7 +6,7 @@ using Grimhaul.Train.Damage;
 
 namespace Grimhaul;
 
-// What the stations share: coming in, stopping and setting off, standing on the route, and giving up a carriage.
+// What the stations share: coming in, stopping and setting off, and giving up a carriage.
 internal sealed partial class GrimhaulPrototype : IStationPurse, IStationStop
 {
     internal StationArrivals StationArrivals =>
@@ -14,7 +14,7 @@ internal sealed partial class GrimhaulPrototype : IStationPurse, IStationStop
             this,
             this,
             this,
-            this,
+            ShopShelves,
             this,
             this,
             supply,
@@ -75,13 +75,5 @@ internal sealed partial class GrimhaulPrototype : IStationPurse, IStationStop
     {
         run.moving = LocomotiveIntact;
         run.waves.Delay(breather);
-    }
-
-    private void PlaceStation(SceneObject? station, float metres, string signName)
-    {
-        if (station is not { Exists: true })
-            return;
-        PlaceOnRoute(station, metres / MetresPerStation);
-        station.Find(signName)?.Rotation = cam.Rotation;
     }
 }

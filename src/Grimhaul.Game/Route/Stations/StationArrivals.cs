@@ -14,7 +14,7 @@ internal sealed class StationArrivals(
     IStationStop stop,
     IStationPurse purse,
     ITrainRepairs repairs,
-    IShopDelivery delivery,
+    ShopShelves shelves,
     IScreenFlow flow,
     IRouteMarkers markers,
     SupplyStation supply,
@@ -100,7 +100,7 @@ internal sealed class StationArrivals(
         repairs.ApplyResearchBuildingRepair();
         gatherers.RecallWorkers();
         if (!RoadsideShops.IsWorkshop(markers.selectedLevel, index))
-            delivery.StockAffordableRelics();
+            shelves.StockAffordableRelics();
         balanceRecorder.RecordShopOffers("进入商店");
     }
 

@@ -11,7 +11,4 @@ internal sealed partial class GrimhaulPrototype
 
     internal ConversionScreen conversionScreen =>
         field ??= new(this, WorkshopIcons, CarriageNames, conversion, conversionBench);
-
-    internal void UpdateConversionStationPosition() =>
-        PlaceStation(conversion.Building, conversion.Distance, ConversionStation.SignName);
 }

@@ -10,14 +10,4 @@ internal sealed partial class GrimhaulPrototype
 
     internal RecyclingScreen recyclingScreen =>
         field ??= new(this, this, WorkshopIcons, CarriageNames, recycling, recyclingPress);
-
-    internal void BuildRecyclingYard()
-    {
-        recycling.Build(root, worldSigns);
-        UpdateRecyclingYardPosition();
-        stylizer.StylizeStructure(recycling.Building, [RecyclingYard.SignName]);
-    }
-
-    internal void UpdateRecyclingYardPosition() =>
-        PlaceStation(recycling.Building, recycling.Distance, RecyclingYard.SignName);
 }

@@ -25,23 +25,22 @@ internal sealed partial class GrimhaulPrototype : IShopDelivery
         );
 
     internal ShopCounter shopCounter =>
-        field ??= new(this, this, this, this, shops, carriages, Mounting, relicStrip, convoyLook, ads, balanceRecorder);
+        field ??= new(
+            this,
+            this,
+            this,
+            this,
+            ShopShelves,
+            shops,
+            carriages,
+            Mounting,
+            relicStrip,
+            convoyLook,
+            ads,
+            balanceRecorder
+        );
 
-    internal void UpdateShopPositions()
-    {
-        for (int i = 0; i < shops.Buildings.Length; i++)
-        {
-            ShopBuilding building = shops.Buildings[i];
-            float station = ShopDistance(i) / MetresPerStation;
-            PlaceStation(building.root, ShopDistance(i), ShopBuilding.SignName);
-            foreach (int end in PropPart.Sides)
-            {
-                Vector2 toGate =
-                    ActiveForkWorldPoint(station + ShopBuilding.HalfLength * end) - ActiveForkWorldPoint(station);
-                building.FitGate(end, building.root.WorldToLocalVector(toGate).X);
-            }
-        }
-    }
+    internal ShopShelves ShopShelves => field ??= new(this, this, this, shops);
 
     public void LeaveRoadsideShop()
     {

@@ -9,8 +9,6 @@ internal sealed partial class GrimhaulPrototype : ITollPayment
 {
     internal TollScreen tollScreen => field ??= new(this, WorkshopIcons, CarriageNames, convoyLook, toll, this);
 
-    internal void UpdateTollGatePosition() => PlaceStation(toll.Building, toll.Distance, TollGate.SignName);
-
     public bool SurrenderTollCar(int index)
     {
         if (!toll.Open || toll.Paid || !CanSurrenderCar(index))

@@ -246,7 +246,7 @@ public sealed class StationTests : IDisposable
         );
         RollOver(driver, game.toll.Distance);
         game.carriages.States[0].wrecked = true;
-        Assert.False(game.SurrenderTollCar((int)CarriageType.AuxiliaryEngine));
+        Assert.False(game.TollBooth.SurrenderTollCar((int)CarriageType.AuxiliaryEngine));
         game.carriages.States[0].wrecked = false;
         driver.Click(540, 240);
         driver.Click(TollScreen.ConfirmButton);

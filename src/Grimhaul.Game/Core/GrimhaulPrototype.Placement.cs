@@ -60,9 +60,9 @@ internal sealed partial class GrimhaulPrototype
     private void PlaceStations()
     {
         railSupplyBoxes.UpdateRailSupplyBoxPositions();
-        UpdateTollGatePosition();
-        UpdateConversionStationPosition();
-        UpdateRecyclingYardPosition();
+        StationGrounds.UpdateTollGatePosition();
+        StationGrounds.UpdateConversionStationPosition();
+        StationGrounds.UpdateRecyclingYardPosition();
         ForkProps.UpdateRouteForkVisualPositions(routeForks, this);
         RailObstacle.UpdateRailObstaclePositions(railObstacles, this);
         if (supply.Building is { Exists: true })
@@ -70,7 +70,7 @@ internal sealed partial class GrimhaulPrototype
             PlaceOnRoute(supply.Building, SupplyDistance / MetresPerStation);
             supply.Building.Find("Supply station sign")?.Rotation = cam.Rotation;
         }
-        UpdateShopPositions();
+        StationGrounds.UpdateShopPositions();
     }
 
     private void PlaceTrain(float frontStation)

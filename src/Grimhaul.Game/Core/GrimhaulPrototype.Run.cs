@@ -194,7 +194,7 @@ internal sealed partial class GrimhaulPrototype
         ResetRelicCollection();
         carriages.EndFlight();
         supply.Reset();
-        ResetRoadsideShops();
+        StationGrounds.ResetRoadsideShops();
         FurnishRoute(finishedSector: null);
         PlanRouteForks();
         if (routeForks.Count > 0)

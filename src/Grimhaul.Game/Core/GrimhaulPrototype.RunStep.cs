@@ -86,9 +86,9 @@ internal sealed partial class GrimhaulPrototype
             run.distance = Min(run.distance, ArrivalDistance);
         MeasureTravel();
 
-        TryEnterTollGate(previous);
-        TryEnterConversionStation(previous);
-        TryEnterRecyclingYard(previous);
+        StationArrivals.TryEnterTollGate(previous);
+        StationArrivals.TryEnterConversionStation(previous);
+        StationArrivals.TryEnterRecyclingYard(previous);
         if (TryTriggerRouteFork(previous))
             MeasureTravel();
         TryStopAtRailObstacle(previous);
@@ -98,9 +98,9 @@ internal sealed partial class GrimhaulPrototype
         {
             run.distance = supplyAt;
             MeasureTravel();
-            EnterSupplyStation();
+            StationArrivals.EnterSupplyStation();
         }
-        if (!supply.Docked && TryEnterRoadsideShop(previous))
+        if (!supply.Docked && StationArrivals.TryEnterRoadsideShop(previous))
             MeasureTravel();
         run.stopTime = IsTrainMoving ? 0 : run.stopTime + dt;
 

@@ -146,6 +146,13 @@ internal sealed class RunState(LevelId level, bool endless, bool convoy, IBattle
     /// <summary>The beacons that the lure launchers threw.</summary>
     internal readonly ThrownLures lures = new(feedback, battle);
 
+    /// <summary>Stops the train where it stands.</summary>
+    internal void HaltTrain()
+    {
+        moving = false;
+        currentSpeed = 0;
+    }
+
     /// <summary>Takes what this run put into the world out of it, before the next one is built.</summary>
     internal void Leave()
     {

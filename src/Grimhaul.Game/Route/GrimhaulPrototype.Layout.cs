@@ -42,15 +42,21 @@ internal sealed partial class GrimhaulPrototype
         ResetRailObstacles();
         if (sectorChange)
             run.waves.Calm(SectorCalm);
-        damagedRail.PlanDamagedRail(selectedLevel, run.runSeed, FinishDistance, PlannedStops, run.obstacles);
+        damagedRail.PlanDamagedRail(
+            selectedLevel,
+            run.runSeed,
+            FinishDistance,
+            StationGrounds.PlannedStops,
+            run.obstacles
+        );
         FinalAmbushes.Reset(preserve: sectorChange, finishedSector ?? 0, ref run.finalCrawlerSpawn);
         // A fresh run's track was drawn with its layout and needs drawing again only to show broken rail.
         if (sectorChange || DamagedRail.StageHasDamagedRail(selectedLevel))
             BuildRoute();
-        ResetTollGate();
+        StationGrounds.ResetTollGate();
         sideWeaponSchedule.AssignSideWeaponNodes(selectedLevel, run.runSeed, run.wagonSchedule);
-        ResetConversionStation();
-        ResetRecyclingYard();
+        StationGrounds.ResetConversionStation();
+        StationGrounds.ResetRecyclingYard();
         ResetRailSupplyBoxes();
     }
 
@@ -63,7 +69,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void BuildEncounterSchedule()
     {
-        RouteStops stops = PlannedStops;
+        RouteStops stops = StationGrounds.PlannedStops;
         run.obstacles.Reserve(
             selectedLevel < LevelId.GlowingMarsh
                 ? []

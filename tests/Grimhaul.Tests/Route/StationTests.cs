@@ -63,7 +63,7 @@ public sealed class StationTests : IDisposable
         Assert.Equal((coins - 10, false), (game.storedCoins, game.shops.Sold(0)));
         for (int i = 0; i < 200; i++)
         {
-            game.RestockShop();
+            game.ShopShelves.RestockShop();
             ShopOffer[] stock = [.. Enumerable.Range(0, 6).Select(game.shops.OfferAt)];
             Assert.Distinct(stock);
             Assert.All(stock.CountBy(offer => offer.Goods), kind =>
@@ -246,7 +246,7 @@ public sealed class StationTests : IDisposable
         );
         RollOver(driver, game.toll.Distance);
         game.carriages.States[0].wrecked = true;
-        Assert.False(game.SurrenderTollCar((int)CarriageType.AuxiliaryEngine));
+        Assert.False(game.TollBooth.SurrenderTollCar((int)CarriageType.AuxiliaryEngine));
         game.carriages.States[0].wrecked = false;
         driver.Click(540, 240);
         driver.Click(TollScreen.ConfirmButton);

@@ -208,7 +208,7 @@ public sealed class AdTests : IDisposable
         switch (offer)
         {
             case AdOffer.ShopRefresh:
-                Game.EnterRoadsideShop(0);
+                Game.StationArrivals.EnterRoadsideShop(0);
                 driver.FinishTransition();
                 Game.shops.CapPaidRefreshes();
                 return () => Game.shops.AdRefreshes;

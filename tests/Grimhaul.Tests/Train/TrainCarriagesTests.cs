@@ -149,7 +149,7 @@ public sealed class TrainCarriagesTests : IDisposable
         switch (way)
         {
             case Departure.Toll:
-                Assert.True(game.SurrenderTollCar(1));
+                Assert.True(game.TollBooth.SurrenderTollCar(1));
                 break;
             case Departure.Recycling:
                 Assert.True(game.recyclingPress.RecycleCar(1));

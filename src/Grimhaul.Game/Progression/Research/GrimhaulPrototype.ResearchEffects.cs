@@ -26,7 +26,7 @@ internal sealed partial class GrimhaulPrototype
                 .Where(type => research.CarBlueprintUnlocked(type) && !CarBanned(type)),
         ];
 
-    internal void ApplyResearchBuildingRepair()
+    public void ApplyResearchBuildingRepair()
     {
         if (research.BuildingRepair is > 0 and int amount)
             RestoreCarHealth(amount, true);

@@ -14,7 +14,7 @@ internal sealed partial class GrimhaulPrototype
     internal void ResetRailSupplyBoxes()
     {
         run.pendingCrates.Clear();
-        RouteStops stops = PlannedStops;
+        RouteStops stops = StationGrounds.PlannedStops;
         railSupplyBoxes.Lay(
             PlanCrates(selectedLevel, run.runSeed, FinishDistance, metres => TooNearStationForCrate(stops, metres))
         );

@@ -89,7 +89,7 @@ internal sealed partial class GrimhaulPrototype
         AimAtFirstPickups();
         run.boss.NewSite();
         supply.Reset();
-        ResetRoadsideShops();
+        StationGrounds.ResetRoadsideShops();
         run.sieges = new();
         FurnishRoute(finishedSector: previousLength);
         ResetHarvesting(preserveTrain: true);

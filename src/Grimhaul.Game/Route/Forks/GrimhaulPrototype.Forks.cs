@@ -38,7 +38,7 @@ internal sealed partial class GrimhaulPrototype : IForkChoice
                 continue;
             run.distance = fork.startDistance;
             run.forks.Open(i, Clock.UnscaledTime);
-            HaltTrain();
+            run.HaltTrain();
             gatherers.RecallWorkers();
             PlaySfx(Sfx.Open);
             return true;

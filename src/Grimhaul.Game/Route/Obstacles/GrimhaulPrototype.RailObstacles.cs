@@ -31,7 +31,7 @@ internal sealed partial class GrimhaulPrototype
             selectedLevel < LevelId.GlowingMarsh
                 ? RailObstaclePlanner.PlanRailObstaclePositions(
                     run.obstacles,
-                    PlannedStops,
+                    StationGrounds.PlannedStops,
                     selectedLevel,
                     endlessMode,
                     count,
@@ -53,7 +53,7 @@ internal sealed partial class GrimhaulPrototype
             )
                 StopAtRailObstacle(i);
         if (run.obstacles.Blocked)
-            HaltTrain();
+            run.HaltTrain();
     }
 
     private void StopAtRailObstacle(int index)
@@ -72,7 +72,7 @@ internal sealed partial class GrimhaulPrototype
         run.waves.Breathe(dt);
         if (!run.obstacles.Blocked)
             return;
-        HaltTrain();
+        run.HaltTrain();
         RailObstacle obstacle = railObstacles[run.obstacles.Active];
         if (obstacle.cleared || obstacle.work >= 1)
         {

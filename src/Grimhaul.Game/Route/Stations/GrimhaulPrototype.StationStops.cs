@@ -6,9 +6,28 @@ using Grimhaul.Train.Damage;
 
 namespace Grimhaul;
 
-// What the stations share: stopping and setting off, standing on the route, and giving up a carriage.
+// What the stations share: coming in, stopping and setting off, and giving up a carriage.
 internal sealed partial class GrimhaulPrototype : IStationPurse, IStationStop
 {
+    internal StationArrivals StationArrivals =>
+        field ??= new(
+            this,
+            this,
+            this,
+            ShopShelves,
+            this,
+            this,
+            supply,
+            shops,
+            toll,
+            conversion,
+            recycling,
+            carriages,
+            gatherers,
+            CrewWork,
+            balanceRecorder
+        );
+
     int IStationPurse.Coins => storedCoins;
 
     bool IStationPurse.Endless => endlessMode;
@@ -16,6 +35,8 @@ internal sealed partial class GrimhaulPrototype : IStationPurse, IStationStop
     LevelId IStationPurse.Stage => selectedLevel;
 
     ResearchSave IStationPurse.Research => research;
+
+    RunState IStationStop.Run => run;
 
     /// <summary>Any carriage may go but the last engine that still pulls.</summary>
     public bool CanSurrenderCar(int index)
@@ -49,35 +70,10 @@ internal sealed partial class GrimhaulPrototype : IStationPurse, IStationStop
         CarImpacts.UpdateCarImpacts(carriages, run.upgrades, cam, run.elapsed, 0);
     }
 
-    /// <summary>Stops the train at a site that it has just reached. A negative site is none.</summary>
-    private bool TryHaltAt(float site, float previous)
-    {
-        if (site < 0 || previous > site || site > run.distance)
-            return false;
-        run.distance = site;
-        HaltTrain();
-        gatherers.RecallWorkers();
-        return true;
-    }
-
-    private void HaltTrain()
-    {
-        run.moving = false;
-        run.currentSpeed = 0;
-    }
-
     /// <param name="breather">The least time to the next wave, in seconds.</param>
     public void SetOff(float breather = 5)
     {
         run.moving = LocomotiveIntact;
         run.waves.Delay(breather);
-    }
-
-    private void PlaceStation(SceneObject? station, float metres, string signName)
-    {
-        if (station is not { Exists: true })
-            return;
-        PlaceOnRoute(station, metres / MetresPerStation);
-        station.Find(signName)?.Rotation = cam.Rotation;
     }
 }

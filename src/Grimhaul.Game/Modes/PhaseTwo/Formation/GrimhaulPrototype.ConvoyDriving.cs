@@ -49,7 +49,7 @@ internal sealed partial class GrimhaulPrototype
         }
         if (!LocomotiveIntact)
         {
-            HaltTrain();
+            run.HaltTrain();
             FinishDefeat();
         }
         return true;

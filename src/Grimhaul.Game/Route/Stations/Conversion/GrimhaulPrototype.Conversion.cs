@@ -11,16 +11,4 @@ internal sealed partial class GrimhaulPrototype
 
     internal ConversionScreen conversionScreen =>
         field ??= new(this, WorkshopIcons, CarriageNames, conversion, conversionBench);
-
-    internal void UpdateConversionStationPosition() =>
-        PlaceStation(conversion.Building, conversion.Distance, ConversionStation.SignName);
-
-    internal void TryEnterConversionStation(float previous)
-    {
-        if (!conversion.Waiting || !TryHaltAt(conversion.Distance, previous))
-            return;
-        balanceRecorder.Record("enter_conversion", "");
-        conversion.Enter();
-        ApplyResearchBuildingRepair();
-    }
 }

@@ -52,7 +52,7 @@ internal sealed partial class GrimhaulPrototype : IHaven
             return;
         BossArena.ResetMidBossPresentation(run.boss);
         run.distance = ArrivalDistance;
-        HaltTrain();
+        run.HaltTrain();
         run.waves.EndWave();
         run.frameTravel = Vector2.Zero;
         UpdateRouteTransforms();

@@ -1,4 +1,3 @@
-using Grimhaul.Audio;
 using Grimhaul.Route.Stations;
 
 namespace Grimhaul;
@@ -11,23 +10,4 @@ internal sealed partial class GrimhaulPrototype
 
     internal RecyclingScreen recyclingScreen =>
         field ??= new(this, this, WorkshopIcons, CarriageNames, recycling, recyclingPress);
-
-    internal void BuildRecyclingYard()
-    {
-        recycling.Build(root, worldSigns);
-        UpdateRecyclingYardPosition();
-        stylizer.StylizeStructure(recycling.Building, [RecyclingYard.SignName]);
-    }
-
-    internal void UpdateRecyclingYardPosition() =>
-        PlaceStation(recycling.Building, recycling.Distance, RecyclingYard.SignName);
-
-    internal void TryEnterRecyclingYard(float previous)
-    {
-        if (!endlessMode || recycling.Visited || recycling.Open || !TryHaltAt(recycling.Distance, previous))
-            return;
-        recycling.Enter();
-        balanceRecorder.Record("enter_recycling", "");
-        PlaySfx(Sfx.Open);
-    }
 }

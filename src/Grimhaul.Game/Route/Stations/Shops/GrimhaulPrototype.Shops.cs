@@ -25,51 +25,22 @@ internal sealed partial class GrimhaulPrototype : IShopDelivery
         );
 
     internal ShopCounter shopCounter =>
-        field ??= new(this, this, this, this, shops, carriages, Mounting, relicStrip, convoyLook, ads, balanceRecorder);
+        field ??= new(
+            this,
+            this,
+            this,
+            this,
+            ShopShelves,
+            shops,
+            carriages,
+            Mounting,
+            relicStrip,
+            convoyLook,
+            ads,
+            balanceRecorder
+        );
 
-    internal void UpdateShopPositions()
-    {
-        for (int i = 0; i < shops.Buildings.Length; i++)
-        {
-            ShopBuilding building = shops.Buildings[i];
-            float station = ShopDistance(i) / MetresPerStation;
-            PlaceStation(building.root, ShopDistance(i), ShopBuilding.SignName);
-            foreach (int end in PropPart.Sides)
-            {
-                Vector2 toGate =
-                    ActiveForkWorldPoint(station + ShopBuilding.HalfLength * end) - ActiveForkWorldPoint(station);
-                building.FitGate(end, building.root.WorldToLocalVector(toGate).X);
-            }
-        }
-    }
-
-    internal bool TryEnterRoadsideShop(float previousDistance)
-    {
-        for (int i = 0; i < shops.Buildings.Length; i++)
-        {
-            if (shops.Visited(i) || previousDistance >= ShopDistance(i) || ShopDistance(i) > run.distance)
-                continue;
-            run.distance = ShopDistance(i);
-            EnterRoadsideShop(i);
-            return true;
-        }
-        return false;
-    }
-
-    internal void EnterRoadsideShop(int index)
-    {
-        if (index is not (0 or 1) || shops.Visited(index) || QueueScreenTransition(() => EnterRoadsideShop(index)))
-            return;
-        PlaySfx(Sfx.Open);
-        balanceRecorder.Record("enter_shop", $"shop={index}");
-        shops.Enter(index);
-        HaltTrain();
-        ApplyResearchBuildingRepair();
-        gatherers.RecallWorkers();
-        if (!RoadsideShops.IsWorkshop(selectedLevel, index))
-            StockAffordableRelics();
-        balanceRecorder.RecordShopOffers("进入商店");
-    }
+    internal ShopShelves ShopShelves => field ??= new(this, this, this, shops);
 
     public void LeaveRoadsideShop()
     {

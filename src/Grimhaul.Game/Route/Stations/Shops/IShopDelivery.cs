@@ -4,8 +4,7 @@ using Grimhaul.Train;
 namespace Grimhaul.Route.Stations;
 
 /// <summary>
-/// What the shop's counter asks of the run to hand over what was bought: a relic granted or a vehicle to place, and the
-/// shelves filled anew.
+/// What the shop's counter asks of the run to hand over what was bought: a relic granted or a vehicle to place.
 /// </summary>
 internal interface IShopDelivery
 {
@@ -15,6 +14,4 @@ internal interface IShopDelivery
     void GrantRelic(RelicId type);
 
     void OpenPhase2Placement(CarriageType type, bool markII, bool fromShop);
-
-    void RestockShop();
 }

@@ -17,6 +17,7 @@ internal sealed class ShopCounter(
     IBattlefield battle,
     IScreenFlow flow,
     IShopDelivery delivery,
+    ShopShelves shelves,
     RoadsideShops shops,
     TrainCarriages carriages,
     MountView mounting,
@@ -45,7 +46,7 @@ internal sealed class ShopCounter(
         shops.CountRestock();
         balanceRecorder.RecordPurchase("refresh", -1, "刷新商品", cost);
         flow.PlaySfx(Sfx.Refresh);
-        delivery.RestockShop();
+        shelves.RestockShop();
         if (battle.HasRelic(RelicId.GamblersDice))
             shops.RollGamblersPrices();
         balanceRecorder.RecordShopOffers("刷新后");

@@ -1,5 +1,3 @@
-using Grimhaul.Audio;
-using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Route.Stations;
 
 namespace Grimhaul;
@@ -42,23 +40,4 @@ internal sealed partial class GrimhaulPrototype : ITrainRepairs
             ads,
             balanceRecorder
         );
-
-    internal void EnterSupplyStation()
-    {
-        if (supply.Visited || QueueScreenTransition(EnterSupplyStation))
-            return;
-        PlaySfx(Sfx.Open);
-        balanceRecorder.Record("enter_supply", "");
-        supply.Dock(SupplyScreen.SupplyScrollRange(carriages.Order.Count));
-        HaltTrain();
-        ApplyResearchBuildingRepair();
-        foreach (Gatherer worker in gatherers)
-        {
-            worker.ReleaseTarget();
-            CrewWork.UnloadWorkerCargo(worker);
-            worker.Board();
-            worker.timer = 0;
-            worker.pos = worker.home.Position;
-        }
-    }
 }

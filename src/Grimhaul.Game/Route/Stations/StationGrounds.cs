@@ -1,0 +1,166 @@
+using Grimhaul.Art.Structures;
+using Grimhaul.Modes.PhaseTwo.Art;
+using Grimhaul.Route.Forks;
+using Grimhaul.Route.Harvest;
+using Grimhaul.Route.Map;
+using Grimhaul.Route.Obstacles;
+using Grimhaul.Route.Track;
+using Grimhaul.Services.Localization;
+using static Grimhaul.Route.Levels;
+
+namespace Grimhaul.Route.Stations;
+
+/// <summary>
+/// Where the route's stations stand: raised anew for a run or sector at a site clear of the other stops, with no
+/// resource node in their way, and kept at their sites as the route moves under the train. A distance of -1 means that
+/// the route has no such station.
+/// </summary>
+internal sealed class StationGrounds(
+    IBattlefield battle,
+    IRouteMarkers markers,
+    IStationStop stop,
+    IStationPurse purse,
+    IHarvestField harvest,
+    RoadsideShops shops,
+    TollGate toll,
+    ConversionStation conversion,
+    RecyclingYard recycling,
+    List<RailObstacle> railObstacles,
+    DamagedRail damagedRail,
+    RouteLine routeLine,
+    List<RouteFork> routeForks,
+    WorldSigns worldSigns,
+    ConvoyLook convoyLook,
+    StructureStylizer stylizer
+)
+{
+    /// <summary>Resource nodes within this many stations make way for a building.</summary>
+    private const float BuildingNodeClearance = 8;
+
+    /// <summary>The stops on the route as planned so far, which a new station keeps clear of.</summary>
+    public RouteStops PlannedStops =>
+        new(
+            battle.FinishDistance,
+            markers.SupplyDistance,
+            markers.ShopDistance(0),
+            markers.ShopDistance(1),
+            recycling,
+            railObstacles,
+            damagedRail
+        );
+
+    public void ResetRoadsideShops()
+    {
+        shops.Reset();
+        shops.RefreshServiceBuildings(markers.selectedLevel, battle.phase2Mode, worldSigns, convoyLook, stylizer);
+    }
+
+    public void ResetTollGate()
+    {
+        toll.Clear();
+        LevelId stage = markers.selectedLevel;
+        if (stage is not (LevelId.FrozenOutpost or LevelId.FogboundHarbour))
+            return;
+        RunState run = stop.Run;
+        toll.Plan(
+            StationSites.PlanTollGateDistance(
+                PlannedStops,
+                run.wagonSchedule,
+                run.relicSchedule,
+                levelPacing.Of(stage).firstCar
+            )
+        );
+        if (toll.Distance < 0)
+        {
+            Log.Error("No safe toll gate slot");
+            return;
+        }
+        toll.Build(battle.root, worldSigns);
+        ClearResourceNodesAround(toll.Distance);
+        UpdateTollGatePosition();
+        stylizer.StylizeStructure(toll.Building, toll.LiveParts);
+    }
+
+    public void ResetConversionStation()
+    {
+        conversion.Clear();
+        if (markers.selectedLevel is not (LevelId.FogboundHarbour or LevelId.ScorchedFactory))
+            return;
+        RunState run = stop.Run;
+        float site = StationSites.PlanConversionStationDistance(
+            PlannedStops,
+            toll.Distance,
+            run.wagonSchedule,
+            run.relicSchedule
+        );
+        if (site < 0)
+        {
+            Log.Error("No safe conversion station slot");
+            return;
+        }
+        conversion.Build(site, battle.root, worldSigns);
+        ClearResourceNodesAround(site);
+        UpdateConversionStationPosition();
+        stylizer.StylizeStructure(conversion.Building, [ConversionStation.SignName]);
+    }
+
+    public void ResetRecyclingYard()
+    {
+        recycling.Clear();
+        if (purse.Endless && recycling.Distance >= 0)
+            BuildRecyclingYard();
+    }
+
+    public void BuildRecyclingYard()
+    {
+        recycling.Build(battle.root, worldSigns);
+        UpdateRecyclingYardPosition();
+        stylizer.StylizeStructure(recycling.Building, [RecyclingYard.SignName]);
+    }
+
+    public void UpdateTollGatePosition() => PlaceStation(toll.Building, toll.Distance, TollGate.SignName);
+
+    public void UpdateConversionStationPosition() =>
+        PlaceStation(conversion.Building, conversion.Distance, ConversionStation.SignName);
+
+    public void UpdateRecyclingYardPosition() =>
+        PlaceStation(recycling.Building, recycling.Distance, RecyclingYard.SignName);
+
+    /// <summary>Each building's gates reach to the track on either side, wherever it bends.</summary>
+    public void UpdateShopPositions()
+    {
+        for (int i = 0; i < shops.Buildings.Length; i++)
+        {
+            ShopBuilding building = shops.Buildings[i];
+            float metres = markers.ShopDistance(i);
+            float station = metres / GrimhaulPrototype.MetresPerStation;
+            PlaceStation(building.root, metres, ShopBuilding.SignName);
+            foreach (int end in PropPart.Sides)
+            {
+                Vector2 toGate =
+                    routeLine.ActiveForkWorldPoint(routeForks, station + ShopBuilding.HalfLength * end)
+                    - routeLine.ActiveForkWorldPoint(routeForks, station);
+                building.FitGate(end, building.root.WorldToLocalVector(toGate).X);
+            }
+        }
+    }
+
+    /// <summary>Stands a built station at its site, its sign turned to face the camera.</summary>
+    private void PlaceStation(SceneObject? station, float metres, string signName)
+    {
+        if (station is not { Exists: true })
+            return;
+        battle.PlaceOnRoute(station, metres / GrimhaulPrototype.MetresPerStation);
+        station.Find(signName)?.Rotation = battle.cam.Rotation;
+    }
+
+    private void ClearResourceNodesAround(float metres)
+    {
+        List<TimberPoint> inTheWay = [];
+        foreach (TimberPoint node in harvest.timberPoints)
+            if (Abs(node.station - metres / GrimhaulPrototype.MetresPerStation) < BuildingNodeClearance)
+                inTheWay.Add(node);
+        foreach (TimberPoint node in inTheWay)
+            harvest.RemoveResourceNode(node);
+    }
+}

@@ -38,5 +38,5 @@ internal sealed partial class GrimhaulPrototype
         * car.RecyclingScale
         * RelicFactors.BloodGearRate(run.upgrades, combatRelics.bloodGearKills)
         * powerRelics.PowerRelicCarFireRate(car)
-        * turbo.FireRateFactor;
+        * Convoy.turbo.FireRateFactor;
 }

@@ -60,7 +60,7 @@ internal sealed partial class GrimhaulPrototype : IStationPurse, IStationStop
         return true;
     }
 
-    private void HaltTrain()
+    public void HaltTrain()
     {
         run.moving = false;
         run.currentSpeed = 0;

@@ -78,10 +78,10 @@ internal sealed partial class GrimhaulPrototype
     /// road. Its crew and its drone hand in their loads first, and the horde chooses its targets again. The caller
     /// re-places the train when it has made all its changes.
     /// </summary>
-    internal void RemoveCarriage(SceneObject body)
+    public void RemoveCarriage(SceneObject body)
     {
         DismissHarvesters(body);
-        convoyFormation.Forget(body);
+        Convoy.convoyFormation.Forget(body);
         carriages.Remove(body);
         RelicDefences.UpdateFormationRelics(carriages, run.upgrades);
     }

@@ -49,7 +49,7 @@ internal sealed partial class GrimhaulPrototype : IFusionBench
         RemoveFusionIngredient(second);
         FusionGrades.Absorb(kept, third);
         RemoveFusionIngredient(third);
-        CompactPhase2Formation();
+        Convoy.CompactPhase2Formation();
         CarState state = GetCarState(kept.body)!;
         FusionGrades.RestoreFusionHull(state, cam.Rotation);
         if (kept.markII)

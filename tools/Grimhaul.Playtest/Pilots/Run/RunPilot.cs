@@ -210,7 +210,7 @@ internal sealed class RunPilot
     /// <summary>Keeps the convoy tight around its lead, or strings it out behind it.</summary>
     private void PlaceVehicle()
     {
-        var free = game.convoyFormation.phase2AdjacentCache;
+        var free = game.Convoy.convoyFormation.phase2AdjacentCache;
         if (free.Count > 0)
             hands.ClickNear(game.placementOverlay.Cell(free.MinBy(Dislike)).Centre, CellReach);
 

@@ -64,7 +64,8 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
 
             endlessRecord.SaveEndlessRecord(leaderboard);
             balanceRecorder.End(run.victory ? "victory" : "defeat");
-            RecordLevelVictory();
+            if (run.victory && !endlessMode && !phase2Mode)
+                StageUnlocks.RecordLevelVictory(selectedLevel);
             SaveLevelMissionStars();
             analytics.LevelEnd((int)selectedLevel, endlessMode, run.victory, run.elapsed, run.kills);
             if (!(run.victory && arrival.arrivalCheerPlayed))

@@ -42,7 +42,7 @@ internal sealed partial class GrimhaulPrototype
         campaign.Forget();
         selectedLevel = 0;
         levelSelection.previewLevel = 0;
-        unlockPopups.Clear();
+        StageUnlocks.unlockPopups.Clear();
         levelSelection.endlessPreview = endlessMode = phase2Mode = levelSelection.levelMapPhase2Tab = false;
         run.endlessCompletedDistance = 0;
         endlessRecord.Forget();

@@ -13,7 +13,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal readonly LevelSelection levelSelection = new();
 
-    internal StageUnlocks StageUnlocks => field ??= new(campaign, researchUnlockNotice, unlockPopups, skillLoadout);
+    internal StageUnlocks StageUnlocks => field ??= new(campaign, researchUnlockNotice);
 
     internal void LoadLevelProgress()
     {

@@ -10,27 +10,26 @@ namespace Grimhaul.Progression;
 /// What winning the furthest stage of the campaign opens: the next stage, with the research it brings and the cards
 /// that announce it, or after the last stage the endless road.
 /// </summary>
-internal sealed class StageUnlocks(
-    CampaignProgress campaign,
-    ResearchUnlockNotice researchUnlockNotice,
-    UnlockPopups unlockPopups,
-    SkillLoadout skillLoadout
-)
+internal sealed class StageUnlocks(CampaignProgress campaign, ResearchUnlockNotice researchUnlockNotice)
 {
+    /// <summary>The cards that follow the settlement: the stage's, then a minigame's or a skill's.</summary>
+    public readonly UnlockPopups unlockPopups = new();
+
     /// <param name="won">The campaign stage just won. Endless sectors and the convoy open nothing, so they never come here.</param>
-    public void RecordLevelVictory(LevelId won)
+    /// <param name="skillLoadout">Takes in a skill that the next stage brings.</param>
+    public void RecordLevelVictory(LevelId won, SkillLoadout skillLoadout)
     {
         if (won != campaign.HighestUnlocked)
             return;
         if (won < LevelId.FinalFurnace)
         {
-            OpenNextLevel();
+            OpenNextLevel(skillLoadout);
             return;
         }
         campaign.UnlockEndless();
     }
 
-    private void OpenNextLevel()
+    private void OpenNextLevel(SkillLoadout skillLoadout)
     {
         LevelId won = campaign.HighestUnlocked;
         campaign.OpenUpTo(won + 1);

@@ -27,10 +27,14 @@ public sealed class CampaignTests
         // A lost run is settled without opening anything.
         game.BeginSettlement();
         Assert.Equal(furthest, (int)game.campaign.HighestUnlocked);
-        game.StageUnlocks.RecordLevelVictory((LevelId)won);
+        game.StageUnlocks.RecordLevelVictory((LevelId)won, game.skillLoadout);
         Assert.Equal(
             (stagePopup, skillPopup, miniGamePopup),
-            (game.unlockPopups.Stage, game.unlockPopups.Skill, game.unlockPopups.MiniGame)
+            (
+                game.StageUnlocks.unlockPopups.Stage,
+                game.StageUnlocks.unlockPopups.Skill,
+                game.StageUnlocks.unlockPopups.MiniGame
+            )
         );
 
         driver.Restart();

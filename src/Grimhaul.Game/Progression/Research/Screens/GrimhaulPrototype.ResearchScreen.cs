@@ -11,7 +11,7 @@ internal sealed partial class GrimhaulPrototype : IResearchExits
     internal ResearchScreen researchScreen =>
         field ??= new(this, campaign, this, this, this, researchUnlockNotice, testPanel, adScreens, balanceRecorder);
     internal ShowStyles showStyles => field ??= new();
-    internal RevealPages revealPages => field ??= new(this, this, unlockPopups, skillLoadout);
+    internal RevealPages revealPages => field ??= new(this, this, StageUnlocks.unlockPopups, skillLoadout);
 
     public void OpenResearch()
     {
@@ -48,7 +48,7 @@ internal sealed partial class GrimhaulPrototype : IResearchExits
         balanceRecorder.MarkBalanceTest("unlock_levels");
         campaign.UnlockLevelForTesting(stage);
         researchScreen.Hide();
-        unlockPopups.Clear();
+        StageUnlocks.unlockPopups.Clear();
         SelectLevel((LevelId)stage);
     }
 }

@@ -31,7 +31,7 @@ internal sealed partial class GrimhaulPrototype
                 Combat: scene.Battle,
                 Story: opening.openingStoryActive || interlude.sunsetInterludeActive,
                 Ducked: scene.BattleHeld,
-                Turbo: turbo.Active,
+                Turbo: Convoy.turbo.Active,
                 Volume: musicSuspended ? 0 : musicVolume
             ),
             dt

@@ -70,7 +70,7 @@ internal sealed partial class GrimhaulPrototype
                 Driving: underWay && run.moving,
                 Speed: underWay ? run.currentSpeed * harvestGuide.TutorialSimulationScale : 0,
                 Quiet: held || sfxSuspended,
-                Turbo: turbo.Active,
+                Turbo: Convoy.turbo.Active,
                 effectsVolume
             ),
             dt

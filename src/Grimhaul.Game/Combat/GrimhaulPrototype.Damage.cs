@@ -71,7 +71,7 @@ internal sealed partial class GrimhaulPrototype
         VineElite.BreakEnemyVine(enemy);
         enemy.dead = true;
         run.kills++;
-        raiders.OnPhase2EnemyKilled(enemy);
+        Convoy.raiders.OnPhase2EnemyKilled(enemy);
         if (enemy.type == EnemyKind.BroodMother)
             run.broodSpawns.Enqueue(enemy.pos);
         stains.SpawnBloodStain(enemy);

@@ -55,7 +55,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>The researched blast of a carriage that is wrecked in battle. Its kills are that carriage's.</summary>
-    internal void ExplodeWreckedCar(CarState section)
+    public void ExplodeWreckedCar(CarState section)
     {
         using var credit = new DamageScope(this, section);
         Vector2 centre = section.car.Position;

@@ -70,13 +70,13 @@ internal sealed partial class GrimhaulPrototype
         BeginSettlement();
         if (talks.researchConversation)
             talks.UpdateDepartureConversation();
-        else if (unlockPopups.Stage < 0)
+        else if (StageUnlocks.unlockPopups.Stage < 0)
         {
             if (GrimhaulGamepad.KeyDown(Key.R))
                 RestartJourney();
         }
         else if (run.settlement.Confirmed && (GrimhaulGamepad.ReturnPressed || GrimhaulGamepad.EscapePressed))
-            unlockPopups.Dismiss();
+            StageUnlocks.unlockPopups.Dismiss();
     }
 
     internal void StepMounting(bool cancellable)

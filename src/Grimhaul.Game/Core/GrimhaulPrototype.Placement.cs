@@ -80,7 +80,7 @@ internal sealed partial class GrimhaulPrototype
             SceneObject body = carriages.Order[i];
             float station = frontStation - CarriagePitch * i;
             if (phase2Mode)
-                convoyFormation.UpdatePhase2ConvoyVehicle(body, this, carriages, Clock.FrameTime);
+                Convoy.convoyFormation.UpdatePhase2ConvoyVehicle(body, this, carriages, Clock.FrameTime);
             else
             {
                 PlaceOnRoute(body, station);

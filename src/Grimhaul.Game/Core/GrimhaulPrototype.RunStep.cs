@@ -25,7 +25,7 @@ internal sealed partial class GrimhaulPrototype
         skills.UpdateSkills(dt);
         if (harvestGuide.harvestGuideStep == 0)
             skills.UpdateSkillInput();
-        UpdatePhase2(dt);
+        Convoy.UpdatePhase2(dt);
         if (carriages.TrainDefeated)
         {
             FinishDefeat();
@@ -184,7 +184,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateRelicEffects(dt);
         DetonateQueuedExplosions();
         UpdateEnemySpecials(dt);
-        FlushPhase2DestroyedVehicles();
+        Convoy.FlushPhase2DestroyedVehicles();
         if (midBoss is { dead: true })
             BossArena.CompleteMidBoss(run);
         RemoveDeadEnemies();

@@ -37,7 +37,7 @@ internal static class RunView
     private static void DrawRunHud(GrimhaulPrototype game)
     {
         if (game.phase2Mode)
-            game.phase2Hud.DrawWeather();
+            game.Convoy.phase2Hud.DrawWeather();
         ExhaustedMineLabels.DrawExhaustedMines(game, game);
         game.hooks.DrawGrappleTargetHints();
         game.controlPanel.DrawTrainControl();
@@ -47,7 +47,7 @@ internal static class RunView
         game.routeMap.DrawRouteProgress();
         game.forkScreen.DrawActiveForkHud();
         if (game.phase2Mode)
-            game.phase2Hud.Draw();
+            game.Convoy.phase2Hud.Draw();
         game.pauseMenu.DrawPauseButton();
         game.BossArena.bossPanel.Draw(game.run.boss);
         if (game.chatter.Playing && game.ThirdStageTravelQuiet)

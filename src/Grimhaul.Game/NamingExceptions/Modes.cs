@@ -111,6 +111,15 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.Formation.Phase2DriveState.heading")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.Formation.Phase2DriveState.pos")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.IConvoyDrive.phase2Boss")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.ConvoyRun.convoyDust")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.ConvoyRun.convoyFormation")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.ConvoyRun.firePools")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.ConvoyRun.oilDrums")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.ConvoyRun.phase2Hud")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.ConvoyRun.raiders")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.ConvoyRun.tarTyrant")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.ConvoyRun.turbo")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.IConvoyLosses.combatRelics")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.Art.ConvoyLook.phase2HighwayPlain")]
 [assembly: Keep(
     Style,

@@ -22,7 +22,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         balanceRecorder.End("abandoned_save_reset");
         if (SaveConfirmation.Asked == SaveAction.ResetResearch)
-            RefundAndResetResearch();
+            researchScreen.stages.RefundResearch(Enumerable.Range(0, ResearchNode.Core + 1));
         else
             WipeSave();
         researchScreen.tree.ResetResearchFire();
@@ -30,8 +30,6 @@ internal sealed partial class GrimhaulPrototype
         SaveConfirmation.Close();
         PlaySfx(Sfx.Select);
     }
-
-    private void RefundAndResetResearch() => RefundResearch(Enumerable.Range(0, ResearchNode.Core + 1));
 
     private void WipeSave()
     {
@@ -44,7 +42,7 @@ internal sealed partial class GrimhaulPrototype
         campaign.Forget();
         selectedLevel = 0;
         levelSelection.previewLevel = 0;
-        unlockPopups.Clear();
+        StageUnlocks.unlockPopups.Clear();
         levelSelection.endlessPreview = endlessMode = phase2Mode = levelSelection.levelMapPhase2Tab = false;
         run.endlessCompletedDistance = 0;
         endlessRecord.Forget();

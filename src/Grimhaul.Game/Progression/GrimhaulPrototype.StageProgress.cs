@@ -2,9 +2,7 @@ using Grimhaul.Progression;
 using Grimhaul.Progression.Missions;
 using Grimhaul.Progression.StageMap;
 using Grimhaul.Route;
-using static Grimhaul.Modes.Hub.MiniGames;
 using static Grimhaul.Progression.CampaignProgress;
-using static Grimhaul.Relics.Skills.SkillCatalog;
 
 namespace Grimhaul;
 
@@ -15,23 +13,13 @@ internal sealed partial class GrimhaulPrototype
 
     internal readonly LevelSelection levelSelection = new();
 
+    internal StageUnlocks StageUnlocks => field ??= new(campaign, researchUnlockNotice);
+
     internal void LoadLevelProgress()
     {
         campaign.LoadLevelProgress();
         levelSelection.endlessPreview = false;
         endlessRecord.LoadEndlessRecord(leaderboard);
-    }
-
-    internal void RecordLevelVictory()
-    {
-        if (endlessMode || phase2Mode || !run.victory || selectedLevel != campaign.HighestUnlocked)
-            return;
-        if (selectedLevel < LevelId.FinalFurnace)
-        {
-            OpenNextLevel();
-            return;
-        }
-        campaign.UnlockEndless();
     }
 
     /// <summary>Starts a campaign stage, after the story scene that leads to it if one is due.</summary>
@@ -80,23 +68,5 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!QueueScreenTransition(CloseLevelSelection))
             levelSelection.Open = false;
-    }
-
-    private void OpenNextLevel()
-    {
-        LevelId won = campaign.HighestUnlocked;
-        campaign.OpenUpTo(won + 1);
-        StoredSettings.SetInt(LevelProgressKey, (int)campaign.HighestUnlocked);
-        researchUnlockNotice.Mark((int)campaign.HighestUnlocked);
-        campaign.RememberLevelSelection(campaign.HighestUnlocked);
-
-        unlockPopups.Earn(
-            (int)campaign.HighestUnlocked,
-            miniGame: HasMiniGameNode((int)won) ? (int)won : -1,
-            skill: Array.IndexOf(skillUnlockStage, (int)campaign.HighestUnlocked)
-        );
-        if (unlockPopups.Skill < 0)
-            return;
-        skillLoadout.SyncSkillUnlocks();
     }
 }

@@ -43,5 +43,5 @@ internal sealed partial class GrimhaulPrototype : ITrainRun
         * car.RecyclingScale
         * RelicFactors.BloodGearRate(run.upgrades, combatRelics.bloodGearKills)
         * powerRelics.PowerRelicCarFireRate(car)
-        * turbo.FireRateFactor;
+        * Convoy.turbo.FireRateFactor;
 }

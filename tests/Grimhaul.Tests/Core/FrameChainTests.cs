@@ -147,14 +147,14 @@ public sealed class FrameChainTests : IDisposable
     [InlineData(3, -1, new[] { 1 })]
     public void UnlockPopupsSkipWhatWasNotEarned(int miniGame, int skill, int[] phases)
     {
-        game.unlockPopups.Earn(4, miniGame, skill);
+        game.StageUnlocks.unlockPopups.Earn(4, miniGame, skill);
         foreach (int phase in phases)
         {
-            game.unlockPopups.Dismiss();
-            Assert.Equal(phase, game.unlockPopups.Phase);
+            game.StageUnlocks.unlockPopups.Dismiss();
+            Assert.Equal(phase, game.StageUnlocks.unlockPopups.Phase);
         }
-        game.unlockPopups.Dismiss();
-        Assert.Equal((-1, 0), (game.unlockPopups.Stage, game.unlockPopups.Phase));
+        game.StageUnlocks.unlockPopups.Dismiss();
+        Assert.Equal((-1, 0), (game.StageUnlocks.unlockPopups.Stage, game.StageUnlocks.unlockPopups.Phase));
     }
 
     [Fact]

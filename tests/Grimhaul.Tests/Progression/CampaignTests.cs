@@ -24,13 +24,17 @@ public sealed class CampaignTests
         using var driver = new Driver();
         StoredSettings.SetInt(CampaignProgress.LevelProgressKey, furthest);
         GrimhaulPrototype game = driver.StartRun((LevelId)won);
-        game.RecordLevelVictory();
+        // A lost run is settled without opening anything.
+        game.BeginSettlement();
         Assert.Equal(furthest, (int)game.campaign.HighestUnlocked);
-        game.run.victory = true;
-        game.RecordLevelVictory();
+        game.StageUnlocks.RecordLevelVictory((LevelId)won, game.skillLoadout);
         Assert.Equal(
             (stagePopup, skillPopup, miniGamePopup),
-            (game.unlockPopups.Stage, game.unlockPopups.Skill, game.unlockPopups.MiniGame)
+            (
+                game.StageUnlocks.unlockPopups.Stage,
+                game.StageUnlocks.unlockPopups.Skill,
+                game.StageUnlocks.unlockPopups.MiniGame
+            )
         );
 
         driver.Restart();

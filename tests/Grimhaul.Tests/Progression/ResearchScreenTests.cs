@@ -86,7 +86,7 @@ public sealed class ResearchScreenTests : IDisposable
     [Fact]
     public void AWipeErasesProgressAndRestoresTheVolumes()
     {
-        Game.CompleteResearchStage(0);
+        Game.researchScreen.stages.CompleteResearchStage(0);
         musicVolume = effectsVolume = 0;
         Game.settingsScreen.SettingsChanged();
         Game.settingsScreen.SaveSettings();
@@ -189,7 +189,7 @@ public sealed class ResearchScreenTests : IDisposable
     private void OpenOn(int stage)
     {
         for (int done = 0; done < stage; done++)
-            Game.CompleteResearchStage(done);
+            Game.researchScreen.stages.CompleteResearchStage(done);
         Game.research.wallet.AsSpan(0, 8).Fill(40);
         Game.OpenResearch();
         driver.FinishTransition();

@@ -150,9 +150,9 @@ public sealed class StationTests : IDisposable
 
         // The unlock cards wait for the confirmation: no key may dismiss them unseen.
         driver.Press(Key.Return);
-        Assert.Equal((1, 0), (game.unlockPopups.Stage, game.unlockPopups.Phase));
+        Assert.Equal((1, 0), (game.StageUnlocks.unlockPopups.Stage, game.StageUnlocks.unlockPopups.Phase));
 
-        game.unlockPopups.Clear();
+        game.StageUnlocks.unlockPopups.Clear();
         driver.Press(Key.R);
         driver.FinishTransition();
         Assert.False(game.run.ended || game.run.settlement.Ready);

@@ -166,7 +166,7 @@ public sealed class TrainCarriagesTests : IDisposable
                 break;
             default:
                 game.DamageCar(second, 99_999);
-                game.FlushPhase2DestroyedVehicles();
+                game.Convoy.FlushPhase2DestroyedVehicles();
                 break;
         }
     }

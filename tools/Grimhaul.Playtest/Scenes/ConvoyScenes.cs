@@ -20,7 +20,7 @@ internal static class ConvoyScenes
     {
         GrimhaulPrototype game = Cruise(driver, 150);
         for (int i = 0; i < 9; i++)
-            game.raiders.SpawnPhase2Raider((Phase2RaiderKind)(i % 3)).hp = 5000;
+            game.Convoy.raiders.SpawnPhase2Raider((Phase2RaiderKind)(i % 3)).hp = 5000;
         driver.Wait(4.2);
     }
 
@@ -28,9 +28,9 @@ internal static class ConvoyScenes
     private static void TurboAndBoss(Driver driver)
     {
         GrimhaulPrototype game = Cruise(driver, 150);
-        game.tarTyrant.SpawnPhase2WarRigBoss();
+        game.Convoy.tarTyrant.SpawnPhase2WarRigBoss();
         driver.Wait(2);
-        game.turbo.GrantPhase2Oil(40, game.TrainCenter);
+        game.Convoy.turbo.GrantPhase2Oil(40, game.TrainCenter);
         driver.Press(Key.F);
         driver.Wait(1);
     }

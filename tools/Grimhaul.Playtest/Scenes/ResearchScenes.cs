@@ -85,7 +85,7 @@ internal static class ResearchScenes
         driver.BootGame();
         GrimhaulPrototype game = driver.Game;
         for (int stage = 0; stage < ownedStages; stage++)
-            game.CompleteResearchStage(stage);
+            game.researchScreen.stages.CompleteResearchStage(stage);
         game.research.wallet.AsSpan(0, 8).Fill(40);
         driver.Click(290, 446);
         driver.FinishTransition();

@@ -18,7 +18,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void MoveEnemyBehavior(Enemy e, Vector2 target, SceneObject car, float dt)
     {
-        if (phase2Mode && raiders.TryMovePhase2Raider(e, target, car, dt))
+        if (phase2Mode && Convoy.raiders.TryMovePhase2Raider(e, target, car, dt))
             return;
         var move = new EnemyMove(this, this, this, enemyHazards, e, target, car, dt);
         if (!EnemyStats.IsSupport(e.type))

@@ -13,7 +13,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Appends one enemy, standing at the edge of the view, and returns it. A negative kind is rolled.</summary>
     public Enemy SpawnEnemy(EnemyKind forcedType = EnemyKind.Any)
     {
-        if (phase2Mode && raiders.TrySpawnPhase2Enemy(forcedType))
+        if (phase2Mode && Convoy.raiders.TrySpawnPhase2Enemy(forcedType))
             return enemies[^1];
         Vector2 edge = cam.ViewportToWorld(ViewportPlaces.RollEdge());
         EnemyKind sourceType = SpawnRules.AllowedKind(

@@ -73,17 +73,17 @@ internal sealed class MiniGameHub(IScreenFlow flow, IResearchPurse purse, IMiniG
         bool firstTime = !StoredSettings.Has(RewardSwapKey);
         if (firstTime)
             StoredSettings.SetFlag(RewardSwapKey, true);
-        if (RestoreMiniGameRewards() || firstTime)
+        if (RestoreMiniGameRewards(purse.research) || firstTime)
             purse.SaveResearch();
     }
 
     /// <summary>Gives back the carriages of cleared minigames; true if one was missing. The caller saves.</summary>
-    public bool RestoreMiniGameRewards()
+    public static bool RestoreMiniGameRewards(ResearchSave research)
     {
         bool restored = false;
         foreach (MiniGame miniGame in MiniGames.All)
-            if (miniGame.Cleared && !purse.research.nodes[miniGame.RewardResearch])
-                restored = purse.research.nodes[miniGame.RewardResearch] = true;
+            if (miniGame.Cleared && !research.nodes[miniGame.RewardResearch])
+                restored = research.nodes[miniGame.RewardResearch] = true;
         return restored;
     }
 

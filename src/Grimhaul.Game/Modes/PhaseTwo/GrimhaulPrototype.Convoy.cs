@@ -1,29 +1,23 @@
 using Grimhaul.Modes.PhaseTwo;
-using Grimhaul.Modes.PhaseTwo.Art;
 using Grimhaul.Modes.PhaseTwo.Formation;
-using Grimhaul.Modes.PhaseTwo.Raiders;
-using Grimhaul.Modes.PhaseTwo.Turbo;
 using Grimhaul.Route;
 
 namespace Grimhaul;
 
 // The second campaign: the same run, switched by `phase2Mode` to a road convoy in the desert.
-internal sealed partial class GrimhaulPrototype : IConvoyDrive
+internal sealed partial class GrimhaulPrototype : IConvoyDrive, IConvoyLosses
 {
-    internal Phase2Raiders raiders => field ??= new(this, this, this, this, firePools, turbo);
-    internal Phase2FirePools firePools => field ??= new(this, this, this, enemyHazards.Bombs);
-    internal Phase2Boss tarTyrant => field ??= new(this, this, this, raiders, turbo);
-    internal Phase2Turbo turbo => field ??= new(this, this, this, this, carriages);
-    internal Phase2OilDrums oilDrums => field ??= new(this, this, this, this, turbo);
-    internal ConvoyDust convoyDust => field ??= new(this, this, turbo, carriages);
-    internal Phase2Hud phase2Hud => field ??= new(this, turbo, tarTyrant);
+    internal ConvoyRun Convoy =>
+        field ??= new(this, this, this, this, this, this, this, this, CarriageNames, carriages, enemyHazards.Bombs);
+
+    void IConvoyLosses.HaltTrain() => run.HaltTrain();
 
     public bool CanTriggerPhase2Turbo =>
         phase2Mode
         && started
         && run.moving
         && LocomotiveIntact
-        && turbo.Charged
+        && Convoy.turbo.Charged
         && !(
             run.ended
             || pauseMenu.paused
@@ -55,44 +49,23 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive
     /// <summary>Runs in every mode: it is also what turns the convoy back into a train.</summary>
     internal void ResetPhase2Run()
     {
-        raiders.Reset();
-        oilDrums.Reset();
-        convoyFormation.Clear();
+        Convoy.Reset();
         cameraReturn.Stop();
         Placement.Close(immediate: true);
-        convoyDust.Reset();
-        firePools.Reset();
-        turbo.Reset();
-        tarTyrant.Reset();
         SyncPhase2Look(phase2Mode);
         sound.Train?.UseConvoy(phase2Mode);
         if (trackPieces.BuiltForPhase2 != phase2Mode)
             BuildRoute();
         if (!phase2Mode)
             return;
-        oilDrums.SpawnPhase2RoadsideOilDrums(run.runSeed);
+        Convoy.oilDrums.SpawnPhase2RoadsideOilDrums(run.runSeed);
         UpdateRouteTransforms();
-    }
-
-    internal void UpdatePhase2(float dt)
-    {
-        if (!phase2Mode)
-            return;
-        FlushPhase2DestroyedVehicles();
-        raiders.ForgetDeparted();
-        phase2Hud.streaks.UpdatePhase2Dust(dt, turbo.Active);
-        convoyDust.UpdatePhase2DustPuffs(dt);
-        firePools.UpdatePhase2FirePools(dt);
-        if (GrimhaulGamepad.KeyDown(Key.F) && CanTriggerPhase2Turbo)
-            turbo.TriggerPhase2Turbo();
-        turbo.Update(dt);
-        tarTyrant.Update(dt);
     }
 
     /// <summary>The convoy's wording of a railway text; on the railway, the text itself.</summary>
     public string Phase2Text(string text) => phase2Mode ? Phase2Vehicles.Reword(text) : text;
 
-    Enemy? IConvoyDrive.phase2Boss => tarTyrant.phase2Boss;
+    Enemy? IConvoyDrive.phase2Boss => Convoy.tarTyrant.phase2Boss;
 
     void IConvoyDrive.PayCoinsAt(Vector2 point, int coins)
     {

@@ -38,7 +38,7 @@ internal sealed partial class GrimhaulPrototype : IMissionProgress
                 || run.defeat.Active
                 || ScreenTransitionBusy
                 || harvestGuide.harvestGuideStep != 0;
-            bool unlockShowing = run.settlement.Confirmed && unlockPopups.Stage >= 0;
+            bool unlockShowing = run.settlement.Confirmed && StageUnlocks.unlockPopups.Stage >= 0;
             return started
                 && !inMenu
                 && !inSequence

@@ -4,7 +4,8 @@ namespace Grimhaul.Progression.Research;
 
 /// <summary>
 /// What the research screen's panels read of the research record and do to it, beyond the campaign's own rules: the
-/// stages' shortcuts, the carriage types on offer and the bans on them. Each change is stored at once.
+/// developers' way from a stage into its level, the carriage types on offer and the bans on them. Each change is stored
+/// at once.
 /// </summary>
 internal interface IResearchDesk
 {
@@ -13,10 +14,6 @@ internal interface IResearchDesk
 
     /// <summary>The run is a convoy's, whose carriage cards are worded for the road.</summary>
     bool Convoy { get; }
-
-    void ResetResearchStage(int stage);
-
-    void CompleteResearchStage(int stage);
 
     void EnterResearchStage(int stage);
 

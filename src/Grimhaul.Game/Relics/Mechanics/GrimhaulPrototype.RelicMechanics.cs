@@ -6,12 +6,12 @@ namespace Grimhaul;
 // Joins the relics that add rules, rather than factors, to the run.
 internal sealed partial class GrimhaulPrototype
 {
-    internal CombatRelics combatRelics =>
+    public CombatRelics combatRelics =>
         field ??= new(this, this, this, powerRelics, relicGuns, relicFeedback, SpecialWeapons.sporeClouds);
     internal PowerRelics powerRelics => field ??= new(this, this, this, carriages);
     internal RelicGuns relicGuns => field ??= new(this, this);
     internal ProtectiveRelics protectiveRelics => field ??= new(this);
-    internal LocomotiveRam ram => field ??= new(this, this, this, turbo);
+    internal LocomotiveRam ram => field ??= new(this, this, this, Convoy.turbo);
 
     internal void UpdateRelicEffects(float dt)
     {

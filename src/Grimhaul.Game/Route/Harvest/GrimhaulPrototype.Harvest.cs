@@ -16,7 +16,15 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
     internal readonly List<TimberPoint> timberPoints = [];
 
     internal GrappleHooks hooks =>
-        field ??= new(this, this, this, new GrappleAudio(this, () => GrappleWinchLive), powerRelics, oilDrums, talks);
+        field ??= new(
+            this,
+            this,
+            this,
+            new GrappleAudio(this, () => GrappleWinchLive),
+            powerRelics,
+            Convoy.oilDrums,
+            talks
+        );
     internal HarvestDrones drones => field ??= new(this, this);
     internal HarvestRange harvestRange => field ??= new(root);
     public GatheringResearch Gathering => new(research.nodes);
@@ -119,7 +127,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
         {
             if (node.hauled)
                 continue;
-            node.root.Active = shown || oilDrums.Contains(node);
+            node.root.Active = shown || Convoy.oilDrums.Contains(node);
             node.Place(RoutePosition(node.station) + ground.LateralOffset(node), viewUp, viewRotation);
             node.canopy.Active = node.remaining > 0;
         }

@@ -81,7 +81,7 @@ internal sealed partial class GrimhaulPrototype
     public void RemoveCarriage(SceneObject body)
     {
         DismissHarvesters(body);
-        convoyFormation.Forget(body);
+        Convoy.convoyFormation.Forget(body);
         carriages.Remove(body);
         RelicDefences.UpdateFormationRelics(carriages, run.upgrades);
     }

@@ -113,7 +113,7 @@ internal sealed partial class GrimhaulPrototype
         PlaySfxVoice(lethal ? Sfx.Wreck : Sfx.CarHit, state.car.Position, 1);
         if (!lethal)
             (state.timer, state.armor.Colour) = (HullMarks.HitFlashTime, HullMarks.HitRed);
-        else if (!TryDestroyPhase2Vehicle(state))
+        else if (!Convoy.TryDestroyPhase2Vehicle(state))
             WreckCar(state);
     }
 

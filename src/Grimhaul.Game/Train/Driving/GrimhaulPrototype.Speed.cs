@@ -13,7 +13,7 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype : ITrainDrive
 {
     internal TrainControlPanel controlPanel => field ??= new(this, this, this, carriages);
-    private TrainMotionFx motionFx => field ??= new(this, this, chassis, train, convoyDust);
+    private TrainMotionFx motionFx => field ??= new(this, this, chassis, train, Convoy.convoyDust);
 
     public float RailSpeedFactor => damagedRail.DamagedRailAt(selectedLevel, routeForks, run.distance) ? 0.65f : 1;
 
@@ -50,7 +50,7 @@ internal sealed partial class GrimhaulPrototype : ITrainDrive
             * enemyHazards.Vines.VineSpeedFactor
             * hooks.GrappleSpeedFactor
             * powerRelics.FleshFuelSpeed
-            * turbo.SpeedFactor;
+            * Convoy.turbo.SpeedFactor;
         float target = run.moving ? full : 0;
         controlPanel.TrackSpeedChange(target);
         return run.currentSpeed = SpeedModel.Accelerate(run.currentSpeed, target, full, dt);

@@ -10,6 +10,8 @@ internal sealed partial class GrimhaulPrototype : IFusionYard
     internal FusionBench FusionBench =>
         field ??= new(this, this, this, CarriageNames, UtilityCars, carriages, supply, balanceRecorder);
 
+    void IFusionYard.CompactPhase2Formation() => Convoy.CompactPhase2Formation();
+
     private bool ScreenBlocksFusion =>
         pauseMenu.paused
         || cardChoice.Open

@@ -26,7 +26,7 @@ public sealed class ConvoyFormationTests : IDisposable
     public void ACardLeadsToThePlacementWhichCanBeCancelledOrConfirmed()
     {
         PickTheFirstVehicle();
-        Assert.Equal([new(-1, 0), new(0, -1), new(0, 1), new(1, 0)], game.convoyFormation.phase2AdjacentCache);
+        Assert.Equal([new(-1, 0), new(0, -1), new(0, 1), new(1, 0)], game.Convoy.convoyFormation.phase2AdjacentCache);
         driver.Click(game.placementOverlay.Cell(new(0, 1)));
         driver.Press(Key.Escape);
         Assert.True(
@@ -94,7 +94,7 @@ public sealed class ConvoyFormationTests : IDisposable
         game.OpenPhase2Placement(CarriageType.Arc, markII: false, fromShop: true);
         driver.Step();
         Assert.Equal((CarriageTypes.None, 42), (game.Placement.Type, game.carriages.Cars.Count));
-        Assert.Equal(new(11, -1), game.convoyFormation.AssignDefaultPhase2Slot(game.carriages.Cars[^1].body));
+        Assert.Equal(new(11, -1), game.Convoy.convoyFormation.AssignDefaultPhase2Slot(game.carriages.Cars[^1].body));
     }
 
     [Fact]
@@ -104,7 +104,10 @@ public sealed class ConvoyFormationTests : IDisposable
         game.DamageCar(file[0], 1e6f);
         driver.Step();
         Assert.False(file[0].Exists || game.run.defeat.Active);
-        Assert.Equal([new(1, 0), new(2, 0), new(0, 1)], file[1..].Select(game.convoyFormation.AssignDefaultPhase2Slot));
+        Assert.Equal(
+            [new(1, 0), new(2, 0), new(0, 1)],
+            file[1..].Select(game.Convoy.convoyFormation.AssignDefaultPhase2Slot)
+        );
         Assert.Equal((4, 4), (game.carriages.States.Count, game.carriages.Order.Count));
 
         game.DamageCar(game.carriages.Locomotive, 1e6f);

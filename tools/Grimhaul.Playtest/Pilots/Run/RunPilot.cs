@@ -57,7 +57,7 @@ internal sealed class RunPilot
                 run.ended: true,
                 run.settlement.Confirmed: true,
                 talks.researchConversation: false,
-                unlockPopups.Stage: < 0
+                StageUnlocks.unlockPopups.Stage: < 0
             };
     private bool Stuck =>
         Clock.UnscaledTime - foughtAt > ScreenPatience || Clock.UnscaledTime - movedAt > FightPatience;
@@ -210,7 +210,7 @@ internal sealed class RunPilot
     /// <summary>Keeps the convoy tight around its lead, or strings it out behind it.</summary>
     private void PlaceVehicle()
     {
-        var free = game.convoyFormation.phase2AdjacentCache;
+        var free = game.Convoy.convoyFormation.phase2AdjacentCache;
         if (free.Count > 0)
             hands.ClickNear(game.placementOverlay.Cell(free.MinBy(Dislike)).Centre, CellReach);
 
@@ -225,7 +225,10 @@ internal sealed class RunPilot
 
     private void Settle()
     {
-        if (game.talks.researchConversation || game is { run.settlement.Confirmed: true, unlockPopups.Stage: >= 0 })
+        if (
+            game.talks.researchConversation
+            || game is { run.settlement.Confirmed: true, StageUnlocks.unlockPopups.Stage: >= 0 }
+        )
             hands.Press(Key.Return);
         else
             hands.Click(SettlementScreen.ConfirmButton);

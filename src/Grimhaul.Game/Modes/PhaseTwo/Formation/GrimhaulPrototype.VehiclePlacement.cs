@@ -15,7 +15,7 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     internal VehiclePlacement Placement => field ??= new(cam, cameraReturn);
-    internal PlacementOverlay placementOverlay => field ??= new(this, this, this, convoyFormation, convoyLook);
+    internal PlacementOverlay placementOverlay => field ??= new(this, this, this, Convoy.convoyFormation, convoyLook);
 
     public bool PlacingVehicle => phase2Mode && Placement.Open;
 
@@ -23,12 +23,12 @@ internal sealed partial class GrimhaulPrototype
     {
         fx.Shake.Reset();
         Placement.Offer(type, markII, fromShop, Clock.UnscaledTime);
-        convoyFormation.RefreshPhase2PlacementSlots();
+        Convoy.convoyFormation.RefreshPhase2PlacementSlots();
     }
 
     internal void ConfirmPhase2Placement(Phase2Slot slot)
     {
-        if (PlacingVehicle && convoyFormation.FindCarInPhase2Slot(slot) == null)
+        if (PlacingVehicle && Convoy.convoyFormation.FindCarInPhase2Slot(slot) == null)
             DeployVehicle(slot);
     }
 
@@ -40,13 +40,13 @@ internal sealed partial class GrimhaulPrototype
             PlaySfx(Sfx.Click);
             return;
         }
-        convoyFormation.RefreshPhase2PlacementSlots();
+        Convoy.convoyFormation.RefreshPhase2PlacementSlots();
         // With no cell to tap there would be no way on.
-        if (convoyFormation.phase2AdjacentCache.Count == 0)
-            DeployVehicle(convoyFormation.DefaultSlot());
+        if (Convoy.convoyFormation.phase2AdjacentCache.Count == 0)
+            DeployVehicle(Convoy.convoyFormation.DefaultSlot());
         else
         {
-            var (position, size) = Placement.FrameFormation(this, convoyFormation);
+            var (position, size) = Placement.FrameFormation(this, Convoy.convoyFormation);
             CameraReturn.EaseCamera(cam, position, size, rate: 7.5f, UnscaledStep);
         }
     }
@@ -63,10 +63,10 @@ internal sealed partial class GrimhaulPrototype
         Placement.Close(immediate: false);
         AttachOfferedCar(type, markII);
         SceneObject body = carriages.Cars[^1].body;
-        convoyFormation.Forget(body);
-        convoyFormation.Assign(body, slot);
-        convoyFormation.UpdatePhase2ConvoyVehicle(body, this, carriages, dt: 0);
-        VehicleMoments.ShowVehicleArrival(this, convoyDust, body);
+        Convoy.convoyFormation.Forget(body);
+        Convoy.convoyFormation.Assign(body, slot);
+        Convoy.convoyFormation.UpdatePhase2ConvoyVehicle(body, this, carriages, dt: 0);
+        VehicleMoments.ShowVehicleArrival(this, Convoy.convoyDust, body);
         FeedbackMoments.FeedbackCarriageDocked(fx.Shake, punch);
         if (fromShop)
             shops.LockPurchasesUntil(Clock.UnscaledTime + 0.18f);

@@ -1,20 +1,17 @@
-using Grimhaul.Audio;
 using Grimhaul.Progression.Research;
 using Grimhaul.Progression.Research.Screens;
 using Grimhaul.Progression.Shows;
 using Grimhaul.Route;
-using static Grimhaul.Progression.Research.ResearchTree;
-using static Grimhaul.Progression.Research.Screens.ResearchLayout;
 
 namespace Grimhaul;
 
-// Opening and closing the research screen, and what its stage headers do.
+// Opening and closing the research screen, and the developers' way from one of its stages into that level.
 internal sealed partial class GrimhaulPrototype : IResearchExits
 {
     internal ResearchScreen researchScreen =>
-        field ??= new(this, campaign, this, this, this, researchUnlockNotice, testPanel, adScreens);
+        field ??= new(this, campaign, this, this, this, researchUnlockNotice, testPanel, adScreens, balanceRecorder);
     internal ShowStyles showStyles => field ??= new();
-    internal RevealPages revealPages => field ??= new(this, this, unlockPopups, skillLoadout);
+    internal RevealPages revealPages => field ??= new(this, this, StageUnlocks.unlockPopups, skillLoadout);
 
     public void OpenResearch()
     {
@@ -43,30 +40,6 @@ internal sealed partial class GrimhaulPrototype : IResearchExits
 
     bool IResearchExits.RunEnded => run.ended;
 
-    public void ResetResearchStage(int stage)
-    {
-        RefundResearch(NodesOf(stage));
-        PlaySfx(Sfx.Research);
-        balanceRecorder.Record("research_stage_reset", $"重置第 {stage + 1} 关科技并返还材料");
-    }
-
-    /// <summary>For developers: the stage's research for nothing, and the next level with it.</summary>
-    public void CompleteResearchStage(int stage)
-    {
-        balanceRecorder.MarkBalanceTest("unlock_research");
-        research.EnsureResearchPayments();
-        foreach (int id in stage == 0 ? NodesOf(stage).Append(ResearchNode.Core) : NodesOf(stage))
-        {
-            research.SetOwned(id, true);
-            research.PaymentFor(id).Clear();
-        }
-        campaign.UnlockLevelForTesting(Min(stage + 1, LevelIds.Count - 1));
-        researchScreen.tree.ResetResearchAnimation();
-        SaveResearch();
-        PlaySfx(Sfx.Research);
-        balanceRecorder.Record("research_shortcut", $"完成第 {stage + 1} 关科技并解锁下一关");
-    }
-
     /// <summary>For developers: straight from the tree into a level.</summary>
     public void EnterResearchStage(int stage)
     {
@@ -75,21 +48,7 @@ internal sealed partial class GrimhaulPrototype : IResearchExits
         balanceRecorder.MarkBalanceTest("unlock_levels");
         campaign.UnlockLevelForTesting(stage);
         researchScreen.Hide();
-        unlockPopups.Clear();
+        StageUnlocks.unlockPopups.Clear();
         SelectLevel((LevelId)stage);
-    }
-
-    private void RefundResearch(IEnumerable<int> nodes)
-    {
-        foreach (int id in nodes.Where(research.Owns))
-        {
-            research.RefundResearchCost(id);
-            research.SetOwned(id, false);
-        }
-        // They cannot be bought back.
-        miniGameHub.RestoreMiniGameRewards();
-        research.NormalizeCarBans();
-        researchScreen.tree.ResetResearchAnimation();
-        SaveResearch();
     }
 }

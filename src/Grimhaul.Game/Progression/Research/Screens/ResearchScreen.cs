@@ -1,6 +1,7 @@
 using Grimhaul.Audio;
 using Grimhaul.Core.Services;
 using Grimhaul.DevTools;
+using Grimhaul.DevTools.Balance;
 using Grimhaul.Route;
 using Grimhaul.Services.Ads;
 using Grimhaul.Train;
@@ -24,6 +25,7 @@ internal sealed class ResearchScreen
     public readonly ResearchCamera camera = new();
     public readonly ResearchTreeView tree;
     public readonly ResearchDetails details;
+    public readonly ResearchStages stages;
     public int researchSelected = -1;
     private readonly IResearchDesk desk;
     private readonly CampaignProgress campaign;
@@ -49,7 +51,8 @@ internal sealed class ResearchScreen
         IResearchExits exits,
         ResearchUnlockNotice unlockNotice,
         TestPanel testPanel,
-        AdScreens adScreens
+        AdScreens adScreens,
+        BalanceRecorder balanceRecorder
     )
     {
         (this.desk, this.campaign, this.flow, this.art, this.exits) = (desk, campaign, flow, art, exits);
@@ -62,6 +65,7 @@ internal sealed class ResearchScreen
             new(desk, art, this),
             new(desk, this)
         );
+        stages = new(desk, campaign, flow, balanceRecorder, tree);
     }
 
     /// <summary>The screen is showing. The game opens and closes it, since it leads to the settlement or the title.</summary>

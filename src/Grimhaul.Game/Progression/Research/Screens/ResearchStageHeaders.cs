@@ -133,9 +133,9 @@ internal sealed class ResearchStageHeaders(
         if (button <= StageButton.Previous)
             screen.camera.JumpToResearchStage(stage + (button == StageButton.Next ? 1 : -1));
         else if (button == StageButton.Reset)
-            desk.ResetResearchStage(stage);
+            screen.stages.ResetResearchStage(stage);
         else if (button == StageButton.Complete)
-            desk.CompleteResearchStage(stage);
+            screen.stages.CompleteResearchStage(stage);
         else
             desk.EnterResearchStage(stage);
     }

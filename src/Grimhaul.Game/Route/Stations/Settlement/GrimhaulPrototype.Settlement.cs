@@ -20,7 +20,7 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
             padFocus,
             researchUnlockNotice,
             endlessRecord,
-            unlockPopups,
+            StageUnlocks.unlockPopups,
             revealPages,
             missionCards
         );
@@ -44,7 +44,7 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
         researchScreen.Hide();
         run.researchRunId = Dice.NewId();
         fusion.Reset();
-        unlockPopups.Clear();
+        StageUnlocks.unlockPopups.Clear();
     }
 
     /// <summary>
@@ -64,7 +64,8 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
 
             endlessRecord.SaveEndlessRecord(leaderboard);
             balanceRecorder.End(run.victory ? "victory" : "defeat");
-            RecordLevelVictory();
+            if (run.victory && !endlessMode && !phase2Mode)
+                StageUnlocks.RecordLevelVictory(selectedLevel, skillLoadout);
             SaveLevelMissionStars();
             analytics.LevelEnd((int)selectedLevel, endlessMode, run.victory, run.elapsed, run.kills);
             if (!(run.victory && arrival.arrivalCheerPlayed))

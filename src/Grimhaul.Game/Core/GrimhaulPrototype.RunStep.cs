@@ -91,7 +91,7 @@ internal sealed partial class GrimhaulPrototype
         TryEnterRecyclingYard(previous);
         if (TryTriggerRouteFork(previous))
             MeasureTravel();
-        TryStopAtRailObstacle(previous);
+        railObstacles.TryStopAtRailObstacle(previous);
         MeasureTravel();
         float supplyAt = SupplyDistance;
         if (!supply.Visited && previous < supplyAt && supplyAt <= run.distance)
@@ -144,7 +144,7 @@ internal sealed partial class GrimhaulPrototype
             return true;
         UpdateHarvesting(dt);
         drones.UpdateHarvestDrones(dt);
-        UpdateRailObstruction(dt);
+        railObstacles.UpdateRailObstruction(dt);
         if (endlessMode && run.distance >= FinishDistance && carriages.Flight == null)
             AdvanceEndlessRoute();
         if (!HavenReached)

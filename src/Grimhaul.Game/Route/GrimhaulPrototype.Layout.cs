@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
     private void FurnishRoute(float? finishedSector)
     {
         bool sectorChange = finishedSector is not null;
-        ResetRailObstacles();
+        railObstacles.ResetRailObstacles(PlannedStops, selectedLevel, endlessMode);
         if (sectorChange)
             run.waves.Calm(SectorCalm);
         damagedRail.PlanDamagedRail(selectedLevel, run.runSeed, FinishDistance, PlannedStops, run.obstacles);

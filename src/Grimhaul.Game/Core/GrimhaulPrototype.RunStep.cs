@@ -89,7 +89,7 @@ internal sealed partial class GrimhaulPrototype
         TryEnterTollGate(previous);
         TryEnterConversionStation(previous);
         TryEnterRecyclingYard(previous);
-        if (TryTriggerRouteFork(previous))
+        if (routeForks.TryTriggerRouteFork(previous))
             MeasureTravel();
         railObstacles.TryStopAtRailObstacle(previous);
         MeasureTravel();

@@ -21,9 +21,7 @@ internal sealed partial class GrimhaulPrototype
                 : -1
         );
         damagedRail.Clear();
-        // The last run's forks would bend the new track and everything placed along it.
-        ForkProps.ClearRouteForkVisuals(routeForks);
-        run.forks.Close();
+        routeForks.ClearRouteForks();
         BuildEncounterSchedule();
         GenerateDirectionalRoute(run.runSeed);
         BuildRoute();

@@ -12,11 +12,11 @@ internal sealed partial class GrimhaulPrototype : IObstacleStop
 {
     internal RailObstacles railObstacles => field ??= new(this, this, this, this, gatherers, balanceRecorder);
 
-    RunState IObstacleStop.Run => run;
+    RunState ITrainStop.Run => run;
 
     ResearchSave IObstacleStop.Research => research;
 
-    void IObstacleStop.HaltTrain() => HaltTrain();
+    void ITrainStop.HaltTrain() => HaltTrain();
 
     public void SpawnObstacleAssault(bool first)
     {

@@ -137,7 +137,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (run.pendingCrates.Count > 0)
         {
-            OpenNextCrate();
+            crateOpening.OpenNextCrate();
             return true;
         }
         if (UpdateRouteForkEvents())

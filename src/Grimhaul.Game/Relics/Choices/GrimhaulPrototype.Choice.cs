@@ -78,7 +78,7 @@ internal sealed partial class GrimhaulPrototype
         if (cardChoice.Crate != null)
         {
             if (card == cardChoice.Pending)
-                TakeCrateReward(card);
+                crateOpening.TakeCrateReward(card);
         }
         else if (cardChoice.Carriages)
             ApplyCarriageChoice(cardChoice[card].Carriage, cardChoice[card].MarkII);

@@ -62,8 +62,8 @@ internal sealed partial class GrimhaulPrototype : IChoiceExtras, IChoiceAdStage
             if (cardChoice.OffersCrateRelic(slot))
                 GrantAdChoiceRelic(slot, cardChoice.Crate!.Relic(slot));
             else
-                DepositCrateMaterial(slot);
-        CloseCrate();
+                crateOpening.DepositCrateMaterial(slot);
+        crateOpening.CloseCrate();
     }
 
     private void TakeAllRelics()

@@ -44,7 +44,7 @@ internal sealed partial class GrimhaulPrototype
         )
             return;
         if (cardChoice.Crate != null)
-            RollOpenCrate();
+            crateOpening.RollOpenCrate();
         else if (cardChoice.SideWeapons)
             RerollSideWeapons();
         else if (

@@ -21,7 +21,7 @@ internal sealed partial class GrimhaulPrototype : IResourceWallet
 
     public Vector2 WorldToHud(Vector2 world) => ScreenToCanvas(cam.WorldToScreen(world));
 
-    internal void DepositResource(
+    public void DepositResource(
         Vector2 world,
         ResourceKind kind,
         bool animateFlight = true,

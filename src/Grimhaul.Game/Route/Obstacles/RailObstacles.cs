@@ -31,6 +31,9 @@ internal sealed class RailObstacles(
 
     public int Count => heaps.Count;
 
+    /// <summary>The heap the train stands at; -1 when the road is open.</summary>
+    public int Active => stop.Run.obstacles.Active;
+
     public RailObstacle this[int index] => heaps[index];
 
     public static implicit operator ListView<RailObstacle>(RailObstacles obstacles) => obstacles.heaps;

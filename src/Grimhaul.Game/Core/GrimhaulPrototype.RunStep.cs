@@ -89,9 +89,9 @@ internal sealed partial class GrimhaulPrototype
         StationArrivals.TryEnterTollGate(previous);
         StationArrivals.TryEnterConversionStation(previous);
         StationArrivals.TryEnterRecyclingYard(previous);
-        if (TryTriggerRouteFork(previous))
+        if (routeForks.TryTriggerRouteFork(previous))
             MeasureTravel();
-        TryStopAtRailObstacle(previous);
+        railObstacles.TryStopAtRailObstacle(previous);
         MeasureTravel();
         float supplyAt = SupplyDistance;
         if (!supply.Visited && previous < supplyAt && supplyAt <= run.distance)
@@ -137,14 +137,14 @@ internal sealed partial class GrimhaulPrototype
     {
         if (run.pendingCrates.Count > 0)
         {
-            OpenNextCrate();
+            crateOpening.OpenNextCrate();
             return true;
         }
         if (UpdateRouteForkEvents())
             return true;
         UpdateHarvesting(dt);
         drones.UpdateHarvestDrones(dt);
-        UpdateRailObstruction(dt);
+        railObstacles.UpdateRailObstruction(dt);
         if (endlessMode && run.distance >= FinishDistance && carriages.Flight == null)
             AdvanceEndlessRoute();
         if (!HavenReached)

@@ -21,9 +21,7 @@ internal sealed partial class GrimhaulPrototype
                 : -1
         );
         damagedRail.Clear();
-        // The last run's forks would bend the new track and everything placed along it.
-        ForkProps.ClearRouteForkVisuals(routeForks);
-        run.forks.Close();
+        routeForks.ClearRouteForks();
         BuildEncounterSchedule();
         GenerateDirectionalRoute(run.runSeed);
         BuildRoute();
@@ -39,7 +37,7 @@ internal sealed partial class GrimhaulPrototype
     private void FurnishRoute(float? finishedSector)
     {
         bool sectorChange = finishedSector is not null;
-        ResetRailObstacles();
+        railObstacles.ResetRailObstacles(StationGrounds.PlannedStops, selectedLevel, endlessMode);
         if (sectorChange)
             run.waves.Calm(SectorCalm);
         damagedRail.PlanDamagedRail(

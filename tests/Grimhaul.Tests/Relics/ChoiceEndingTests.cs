@@ -81,7 +81,7 @@ public sealed class ChoiceEndingTests : IDisposable
     {
         Game.railSupplyBoxes.AddForkSupplyBox(Game.run.distance + 400);
         Game.run.pendingCrates.Enqueue(Game.railSupplyBoxes[^1]);
-        Game.OpenNextCrate();
+        Game.crateOpening.OpenNextCrate();
         Assert.NotNull(Game.cardChoice.Crate);
     }
 }

@@ -63,9 +63,9 @@ internal static class ChoiceScenes
     {
         GrimhaulPrototype game = StartWithTrain(driver);
         game.run.pendingCrates.Enqueue(game.railSupplyBoxes[0]);
-        game.OpenNextCrate();
+        game.crateOpening.OpenNextCrate();
         while (game.cardChoice.Crate!.RelicCount != 1)
-            game.RollOpenCrate();
+            game.crateOpening.RollOpenCrate();
         driver.Wait(1.8);
     }
 

@@ -3,6 +3,7 @@ using Grimhaul.Combat.Bosses.Presentation;
 using Grimhaul.Combat.Enemies;
 using Grimhaul.DevTools.Balance;
 using Grimhaul.Route.Map;
+using Grimhaul.Route.Obstacles;
 
 namespace Grimhaul.Combat.Bosses;
 
@@ -19,7 +20,8 @@ internal sealed class BossArena(
     IBossGround ground,
     ISpawnGround stage,
     IRouteMarkers markers,
-    IEndlessProgress progress
+    IEndlessProgress progress,
+    RailObstacles railObstacles
 )
 {
     internal BossScenery bossScenery => field ??= new(feedback, battle, combat);
@@ -45,7 +47,7 @@ internal sealed class BossArena(
         && MidBossAllowed(boss)
         && BossRules.MidBossIndex(markers.selectedLevel) >= 0
         && battle.distance >= ground.MidBossDistance
-        && markers.ActiveObstacle < 0
+        && railObstacles.Active < 0
         && !battle.rangeActive;
 
     /// <summary>Clears the field and raises this stage's boss.</summary>

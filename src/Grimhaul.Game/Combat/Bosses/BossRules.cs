@@ -39,11 +39,20 @@ internal static class BossRules
     /// <see cref="PlanDistance(float, Func{float, float})"/> clear of the route's stops, at the distances in metres that
     /// it already has; a stop at a negative distance is not on this route.
     /// </summary>
-    public static float PlanDistance(float routeLength, float supply, float[] stops, List<RailObstacle> obstacles) =>
-        PlanDistance(routeLength, metres => ClearanceFromStops(metres, supply, stops, obstacles));
+    public static float PlanDistance(
+        float routeLength,
+        float supply,
+        float[] stops,
+        IEnumerable<RailObstacle> obstacles
+    ) => PlanDistance(routeLength, metres => ClearanceFromStops(metres, supply, stops, obstacles));
 
     /// <summary>The room around a place: the supply station counts a hundred metres closer than it is.</summary>
-    private static float ClearanceFromStops(float metres, float supply, float[] stops, List<RailObstacle> obstacles)
+    private static float ClearanceFromStops(
+        float metres,
+        float supply,
+        float[] stops,
+        IEnumerable<RailObstacle> obstacles
+    )
     {
         float clearance = Abs(metres - supply) - 100;
         foreach (float stop in stops)

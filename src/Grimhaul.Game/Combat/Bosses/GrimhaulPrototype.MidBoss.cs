@@ -5,7 +5,8 @@ namespace Grimhaul;
 // Where endless mode's boss appears. Its coming and what its death pays are the arena's; the fight itself is MidBoss.
 internal sealed partial class GrimhaulPrototype : IBossGround
 {
-    internal BossArena BossArena => field ??= new(this, this, this, this, balanceRecorder, this, this, this, this);
+    internal BossArena BossArena =>
+        field ??= new(this, this, this, this, balanceRecorder, this, this, this, this, railObstacles);
 
     public Enemy? midBoss => run.boss.Fight?.Enemy;
 

@@ -6,5 +6,5 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype : ISpawnGround
 {
     internal WaveTimer WaveTimer =>
-        field ??= new(this, this, this, this, this, this, attackers, routeForks, balanceRecorder);
+        field ??= new(this, this, this, this, this, this, attackers, routeForks, railObstacles, balanceRecorder);
 }

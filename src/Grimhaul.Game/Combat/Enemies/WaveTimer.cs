@@ -3,6 +3,7 @@ using Grimhaul.DevTools.Balance;
 using Grimhaul.Route;
 using Grimhaul.Route.Forks;
 using Grimhaul.Route.Map;
+using Grimhaul.Route.Obstacles;
 using static Grimhaul.DevTools.Balance.BalanceFormat;
 
 namespace Grimhaul.Combat.Enemies;
@@ -20,12 +21,13 @@ internal sealed class WaveTimer(
     IEndlessProgress progress,
     AttackerTally attackers,
     ListView<RouteFork> routeForks,
+    RailObstacles railObstacles,
     BalanceRecorder recorder
 )
 {
     public void UpdateWaves(WaveState waves, float dt)
     {
-        if (progress.endlessMode && (markers.ActiveObstacle >= 0 || waves.Breather > 0))
+        if (progress.endlessMode && (railObstacles.Active >= 0 || waves.Breather > 0))
             return;
         float pressure = WaveTiming.Pressure(battle.elapsed);
         waves.CountDown(dt * (battle.IsTrainMoving ? 1 : 1 + 0.3f * pressure));

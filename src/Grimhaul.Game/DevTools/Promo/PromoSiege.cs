@@ -1,5 +1,6 @@
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Frontend;
+using Grimhaul.Route.Obstacles;
 using Grimhaul.Services.Localization;
 using Grimhaul.Train.Fusion;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
@@ -114,7 +115,8 @@ internal sealed class PromoSiege(GrimhaulPrototype game)
         game.conversion.MarkPassed();
         game.supply.MarkPassed();
         game.recycling.MarkPassed();
-        game.railObstacles.ForEach(obstacle => obstacle.Remove());
+        foreach (RailObstacle obstacle in game.railObstacles)
+            obstacle.Remove();
         game.run.obstacles.Lift();
         game.run.moving |= game.LocomotiveIntact;
     }

@@ -23,6 +23,7 @@ internal sealed partial class GrimhaulPrototype : IChoiceRun, IChoiceAdStage
             () => choiceCards.ResetChoiceReveal(),
             carriages,
             CarriageDock,
+            crateOpening,
             Mounting,
             relicStrip,
             convoyLook,

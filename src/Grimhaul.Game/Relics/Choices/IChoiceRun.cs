@@ -5,7 +5,7 @@ namespace Grimhaul.Relics.Choices;
 
 /// <summary>
 /// What the train's choice asks of the run: the run it deals for, and the writes a pick makes into it (a relic granted, a
-/// carriage attached, a placement or a crate's reward, the route's pickups laid again).
+/// carriage attached, a placement, the route's pickups laid again).
 /// </summary>
 internal interface IChoiceRun
 {
@@ -26,15 +26,6 @@ internal interface IChoiceRun
     void OpenPhase2Placement(CarriageType type, bool markII, bool fromShop);
 
     void OpenSideWeaponPickup(bool fromFork);
-
-    void TakeCrateReward(int slot);
-
-    void RollOpenCrate();
-
-    void DepositCrateMaterial(int slot);
-
-    /// <summary>Closes the crate's choice and opens the next crate waiting, if any.</summary>
-    void CloseCrate();
 
     void UpdateRouteTransforms();
 

@@ -39,7 +39,7 @@ internal sealed partial class TrainChoice
         )
             return;
         if (cardChoice.Crate != null)
-            run.RollOpenCrate();
+            crates.RollOpenCrate();
         else if (cardChoice.SideWeapons)
             RerollSideWeapons();
         else if (

@@ -40,8 +40,8 @@ internal sealed partial class TrainChoice
             if (cardChoice.OffersCrateRelic(slot))
                 GrantAdChoiceRelic(slot, cardChoice.Crate!.Relic(slot));
             else
-                run.DepositCrateMaterial(slot);
-        run.CloseCrate();
+                crates.DepositCrateMaterial(slot);
+        crates.CloseCrate();
     }
 
     private void TakeAllRelics()

@@ -4,6 +4,7 @@ using Grimhaul.Modes.PhaseTwo.Art;
 using Grimhaul.Progression.Research;
 using Grimhaul.Relics.Collection;
 using Grimhaul.Route;
+using Grimhaul.Route.Crates;
 using Grimhaul.Services.Localization;
 using Grimhaul.Train;
 using Grimhaul.Train.Docking;
@@ -26,6 +27,7 @@ internal sealed partial class TrainChoice(
     Action resetReveal,
     TrainCarriages carriages,
     CarriageDock dock,
+    CrateOpening crates,
     MountView mounting,
     RelicStrip relicStrip,
     ConvoyLook convoyLook,
@@ -68,7 +70,7 @@ internal sealed partial class TrainChoice(
         if (cardChoice.Crate != null)
         {
             if (card == cardChoice.Pending)
-                run.TakeCrateReward(card);
+                crates.TakeCrateReward(card);
         }
         else if (cardChoice.Carriages)
             ApplyCarriageChoice(cardChoice[card].Carriage, cardChoice[card].MarkII);

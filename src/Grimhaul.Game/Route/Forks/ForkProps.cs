@@ -41,7 +41,7 @@ internal static class ForkProps
     }
 
     /// <summary>Lays every fork's props where the route now runs, with the sign and the marker turned to the view.</summary>
-    public static void UpdateRouteForkVisualPositions(List<RouteFork> forks, IBattlefield battle)
+    public static void UpdateRouteForkVisualPositions(ListView<RouteFork> forks, IBattlefield battle)
     {
         foreach (RouteFork fork in forks)
         {

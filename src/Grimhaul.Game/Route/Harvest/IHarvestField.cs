@@ -20,9 +20,6 @@ internal interface IHarvestField
     /// <summary>The train stands where its crews may gather: no rubble, station or shop holds it.</summary>
     bool CanHarvest { get; }
 
-    /// <summary>Sends a worker to the rubble that blocks the track; true when it spent this step there.</summary>
-    bool UpdateObstacleWorker(Gatherer worker, float dt);
-
     /// <summary>The run lets the hooks fly: it is under way, with the train driving and nothing over it.</summary>
     bool CanUseGrapple { get; }
 

@@ -25,7 +25,6 @@ internal sealed partial class GrimhaulPrototype : IRouteMarkers, IEndlessProgres
     LevelId IRouteMarkers.selectedLevel => selectedLevel;
 
     float? IRouteMarkers.NextSideWeaponNode => sideWeaponSchedule.NextFrom(run.nextWagonDistance);
-    int IRouteMarkers.ActiveObstacle => run.obstacles.Active;
 
     bool IEndlessProgress.endlessMode => endlessMode;
     bool IEndlessProgress.Started => started;

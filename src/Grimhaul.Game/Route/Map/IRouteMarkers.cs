@@ -1,6 +1,6 @@
 namespace Grimhaul.Route.Map;
 
-/// <summary>What the map pins along the route beside the stations: the stage's service stops, the next side weapon, and which rubble holds the train.</summary>
+/// <summary>What the map pins along the route beside the stations: the stage's service stops and the next side weapon.</summary>
 internal interface IRouteMarkers
 {
     /// <summary>The stage, which decides which roadside building is the workshop.</summary>
@@ -13,7 +13,4 @@ internal interface IRouteMarkers
 
     /// <summary>Metres to the next side weapon still to come, or null when none is.</summary>
     float? NextSideWeaponNode { get; }
-
-    /// <summary>The obstacle the train stands at; -1 when the road is open.</summary>
-    int ActiveObstacle { get; }
 }

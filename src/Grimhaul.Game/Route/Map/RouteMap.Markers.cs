@@ -87,7 +87,7 @@ internal sealed partial class RouteMap
                 at,
                 BarrierGlyph,
                 obstacle.cleared ? mint
-                    : i == markers.ActiveObstacle ? holding
+                    : i == railObstacles.Active ? holding
                     : waiting
             );
             DrawGlyph(at, BarrierStripes, ink);

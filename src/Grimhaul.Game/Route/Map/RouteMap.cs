@@ -16,7 +16,7 @@ internal sealed partial class RouteMap(
     RouteLine routeLine,
     ListView<RouteFork> routeForks,
     IRouteMarkers markers,
-    ListView<RailObstacle> railObstacles,
+    RailObstacles railObstacles,
     IEndlessProgress endless,
     DamagedRail damagedRail,
     RoadsideShops shops,

@@ -10,7 +10,7 @@ internal sealed record RouteStops(
     float FirstShop,
     float SecondShop,
     RecyclingYard Recycling,
-    List<RailObstacle> Obstacles,
+    IEnumerable<RailObstacle> Obstacles,
     DamagedRail DamagedRail
 )
 {

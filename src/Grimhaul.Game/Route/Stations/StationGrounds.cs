@@ -25,10 +25,10 @@ internal sealed class StationGrounds(
     TollGate toll,
     ConversionStation conversion,
     RecyclingYard recycling,
-    List<RailObstacle> railObstacles,
+    RailObstacles railObstacles,
     DamagedRail damagedRail,
     RouteLine routeLine,
-    List<RouteFork> routeForks,
+    RouteForks routeForks,
     WorldSigns worldSigns,
     ConvoyLook convoyLook,
     StructureStylizer stylizer

@@ -1,5 +1,6 @@
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Route;
+using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Route.Obstacles;
 using Grimhaul.Train;
 using static Grimhaul.Combat.Enemies.LateRoster;
@@ -201,13 +202,18 @@ public sealed class EnemyStepTests
         var game = driver.StartRun(LevelId.FrozenSnowfield);
         RailObstacle rubble = game.railObstacles[0];
         game.run.distance = rubble.distance + 3;
-        game.TryStopAtRailObstacle(rubble.distance - 3);
-        game.UpdateRailObstruction(0.1f);
+        game.railObstacles.TryStopAtRailObstacle(rubble.distance - 3);
+        game.railObstacles.UpdateRailObstruction(0.1f);
         Assert.Equal((rubble.distance, false), (game.run.distance, game.run.moving));
         Assert.NotEmpty(game.enemies);
+        game.UpdateRouteTransforms();
+        for (int step = 0; step < 120; step++)
+            game.CrewWork.UpdateWorkers(1f / 60);
+        Assert.InRange(rubble.work, 0.001f, 0.999f);
+        Assert.Contains(game.gatherers.View, worker => worker.task == WorkerTask.Clearing);
         rubble.work = 1;
-        game.UpdateRailObstruction(0.1f);
-        game.TryStopAtRailObstacle(rubble.distance);
+        game.railObstacles.UpdateRailObstruction(0.1f);
+        game.railObstacles.TryStopAtRailObstacle(rubble.distance);
         Assert.True(game.run.moving && !game.run.obstacles.Blocked);
     }
 

@@ -2,6 +2,7 @@ using Grimhaul.Audio;
 using Grimhaul.Frontend.Story.Dialogue;
 using Grimhaul.Relics;
 using Grimhaul.Relics.Mechanics;
+using Grimhaul.Route.Obstacles;
 using static Grimhaul.Route.Materials.ResourceKinds;
 
 namespace Grimhaul.Route.Harvest.Workers;
@@ -16,6 +17,7 @@ internal sealed class CrewWork(
     IBattlefield battle,
     IHarvestField harvest,
     WorkerCrew gatherers,
+    RailObstacles railObstacles,
     ProtectiveRelics protectiveRelics,
     DepartureTalks talks
 )
@@ -76,7 +78,7 @@ internal sealed class CrewWork(
     {
         if (worker.task != WorkerTask.Boarded)
             worker.pos -= battle.frameTravel;
-        if (harvest.UpdateObstacleWorker(worker, dt))
+        if (railObstacles.UpdateObstacleWorker(worker, dt))
             return;
         if (!harvest.CanHarvest || !battle.EngineIntact(worker.home))
             worker.RecallWorker();

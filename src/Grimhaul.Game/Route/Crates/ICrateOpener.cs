@@ -1,0 +1,27 @@
+using Grimhaul.Progression.Research;
+using Grimhaul.Relics;
+
+namespace Grimhaul.Route.Crates;
+
+/// <summary>What opening a crate asks of the run: the relics held and the research, the card choice, and the booking of what it gives.</summary>
+internal interface ICrateOpener
+{
+    /// <summary>The run, which a new start replaces.</summary>
+    RunState Run { get; }
+
+    /// <summary>The research held, which decides what a crate may offer.</summary>
+    ResearchSave Research { get; }
+
+    /// <summary>Opens a choice. The caller deals its cards afterwards.</summary>
+    void BeginChoice(bool weapon);
+
+    void GrantRelic(RelicId type);
+
+    void DepositResource(
+        Vector2 world,
+        ResourceKind kind,
+        bool animateFlight = true,
+        int amount = 1,
+        bool scatter = false
+    );
+}

@@ -11,13 +11,24 @@ internal sealed partial class GrimhaulPrototype
     private readonly CrowdSpacing crowdSpacing = new();
     private readonly JostledCrowd jostledCrowd = new();
 
+    /// <summary>The crowd's passes and the placing of every body they moved.</summary>
+    internal void SeparateGroundEnemies(float dt)
+    {
+        if (SpaceGroundEnemies(dt))
+            jostledCrowd.Place(enemies, crowdSpacing);
+    }
+
+    /// <summary>
+    /// The crowd's passes, which leave every jostled body to be placed by <see cref="JostledCrowd"/>. False when there
+    /// were none, as no time passed.
+    /// </summary>
     // The step and its loops over the horde run once a frame, so the runtime would take its time to optimise them, and
     // a big battle would meanwhile run them in their first, slower forms. They are compiled optimised at once.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal void SeparateGroundEnemies(float dt)
+    private bool SpaceGroundEnemies(float dt)
     {
         if (dt <= 0)
-            return;
+            return false;
         trainOutline.Measure(carriages.Order);
         crowdSpacing.BeginStep(enemies.Count);
         jostledCrowd.BeginStep(enemies.Count);
@@ -57,7 +68,7 @@ internal sealed partial class GrimhaulPrototype
                 if (crowdSpacing.PushOf(i) != Vector2.Zero)
                     Jostle(i, pass, crowdSpacing.PushOf(i).Limited(longestMove));
         }
-        jostledCrowd.Place(enemies, crowdSpacing);
+        return true;
     }
 
     private void Jostle(int index, int pass, Vector2 push)

@@ -32,10 +32,11 @@ internal sealed partial class GrimhaulPrototype
         trainOutline.Measure(carriages.Order);
         crowdSpacing.BeginStep(enemies.Count);
         jostledCrowd.BeginStep(enemies.Count);
-        // One visit to each zombie, as a horde's are scattered through memory.
-        for (int i = 0; i < enemies.Count; i++)
+        // One visit to each zombie, as a horde's are scattered through memory. From the last to the first: the horde's
+        // step has just left its last zombies in the cache, and the weighing comes out the same in any order.
+        for (int i = enemies.Count - 1; i >= 0; i--)
         {
-            CrowdFetch.Ahead(enemies, i);
+            CrowdFetch.Behind(enemies, i);
             Enemy enemy = enemies[i];
             if (crowdSpacing.Weigh(i, enemy, midBoss, selectedLevel) == 0)
                 continue;

@@ -59,7 +59,9 @@ internal sealed partial class GrimhaulPrototype
         }
         steppingEnemy = null;
         attackers.ForgetShelter();
-        bool spaced = SpaceGroundEnemies(dt);
+        SeparateGroundEnemies(dt, placeNow: false);
+        // The crowd's passes run whenever time passes, and leave the bodies they moved to be placed here.
+        bool spaced = dt > 0;
         hordeStep.End();
         float turn = cam.Rotation;
         // Each zombie is placed where the crowd's passes left it and its shadow follows at once: a second loop over

@@ -11,24 +11,17 @@ internal sealed partial class GrimhaulPrototype
     private readonly CrowdSpacing crowdSpacing = new();
     private readonly JostledCrowd jostledCrowd = new();
 
-    /// <summary>The crowd's passes and the placing of every body they moved.</summary>
-    internal void SeparateGroundEnemies(float dt)
-    {
-        if (SpaceGroundEnemies(dt))
-            jostledCrowd.Place(enemies, crowdSpacing);
-    }
-
-    /// <summary>
-    /// The crowd's passes, which leave every jostled body to be placed by <see cref="JostledCrowd"/>. False when there
-    /// were none, as no time passed.
-    /// </summary>
+    /// <param name="placeNow">
+    /// False leaves the bodies the passes moved for <see cref="JostledCrowd.Place(int, Enemy, CrowdSpacing)"/>, for a
+    /// caller that visits every zombie afterwards anyway.
+    /// </param>
     // The step and its loops over the horde run once a frame, so the runtime would take its time to optimise them, and
     // a big battle would meanwhile run them in their first, slower forms. They are compiled optimised at once.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool SpaceGroundEnemies(float dt)
+    internal void SeparateGroundEnemies(float dt, bool placeNow = true)
     {
         if (dt <= 0)
-            return false;
+            return;
         trainOutline.Measure(carriages.Order);
         crowdSpacing.BeginStep(enemies.Count);
         jostledCrowd.BeginStep(enemies.Count);
@@ -69,7 +62,8 @@ internal sealed partial class GrimhaulPrototype
                 if (crowdSpacing.PushOf(i) != Vector2.Zero)
                     Jostle(i, pass, crowdSpacing.PushOf(i).Limited(longestMove));
         }
-        return true;
+        if (placeNow)
+            jostledCrowd.Place(enemies, crowdSpacing);
     }
 
     private void Jostle(int index, int pass, Vector2 push)

@@ -12,7 +12,7 @@ internal static class CrowdFetch
     /// <summary>A zombie's record, all of it: weighing it reads its statuses, links and kind.</summary>
     private const int EnemyBytes = 384;
 
-    /// <summary>For weighing or placing every zombie: its record, then its body.</summary>
+    /// <summary>For placing every zombie, from the first on: its record, then its body.</summary>
     public static void Ahead(List<Enemy> enemies, int index)
     {
         int far = index + 2 * Stage;
@@ -20,6 +20,17 @@ internal static class CrowdFetch
         if (far < enemies.Count)
             CacheHints.Fetch(enemies[far], EnemyBytes);
         if (near < enemies.Count)
+            CacheHints.Fetch(enemies[near].body, FetchSizes.SceneObject);
+    }
+
+    /// <summary>For weighing every zombie, from the last back to the first: its record, then its body.</summary>
+    public static void Behind(List<Enemy> enemies, int index)
+    {
+        int far = index - 2 * Stage;
+        int near = index - Stage;
+        if (far >= 0)
+            CacheHints.Fetch(enemies[far], EnemyBytes);
+        if (near >= 0)
             CacheHints.Fetch(enemies[near].body, FetchSizes.SceneObject);
     }
 }

@@ -80,7 +80,7 @@ internal sealed partial class CrowdSpacing
     /// <summary>Where a pushed body now stands, for the next pass to sort it by.</summary>
     public void MoveTo(int index, Vector2 at) => positions[index] = at;
 
-    /// <summary>Makes room for a step over this many enemies, each then weighed in the order of their indices.</summary>
+    /// <summary>Makes room for a step over this many enemies, each then weighed once, in any order.</summary>
     public void BeginStep(int enemyCount)
     {
         count = enemyCount;

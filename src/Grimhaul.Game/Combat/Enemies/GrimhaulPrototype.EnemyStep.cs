@@ -59,13 +59,19 @@ internal sealed partial class GrimhaulPrototype
         }
         steppingEnemy = null;
         attackers.ForgetShelter();
-        SeparateGroundEnemies(dt);
+        SeparateGroundEnemies(dt, placeNow: false);
+        // The crowd's passes run whenever time passes, and leave the bodies they moved to be placed here.
+        bool spaced = dt > 0;
         hordeStep.End();
         float turn = cam.Rotation;
+        // Each zombie is placed where the crowd's passes left it and its shadow follows at once: a second loop over
+        // the horde would fetch every record and body again.
         for (int i = 0; i < enemies.Count; i++)
         {
             HordeFetch.AheadOfShadows(enemies, i);
             Enemy enemy = enemies[i];
+            if (spaced)
+                jostledCrowd.Place(i, enemy, crowdSpacing);
             if (enemy.dead)
                 continue;
             UpdateEnemyGroundShadow(enemy, turn);

@@ -11,20 +11,25 @@ internal sealed partial class GrimhaulPrototype
     private readonly CrowdSpacing crowdSpacing = new();
     private readonly JostledCrowd jostledCrowd = new();
 
+    /// <param name="placeNow">
+    /// False leaves the bodies the passes moved for <see cref="JostledCrowd.Place(int, Enemy, CrowdSpacing)"/>, for a
+    /// caller that visits every zombie afterwards anyway.
+    /// </param>
     // The step and its loops over the horde run once a frame, so the runtime would take its time to optimise them, and
     // a big battle would meanwhile run them in their first, slower forms. They are compiled optimised at once.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal void SeparateGroundEnemies(float dt)
+    internal void SeparateGroundEnemies(float dt, bool placeNow = true)
     {
         if (dt <= 0)
             return;
         trainOutline.Measure(carriages.Order);
         crowdSpacing.BeginStep(enemies.Count);
         jostledCrowd.BeginStep(enemies.Count);
-        // One visit to each zombie, as a horde's are scattered through memory.
-        for (int i = 0; i < enemies.Count; i++)
+        // One visit to each zombie, as a horde's are scattered through memory. From the last to the first: the horde's
+        // step has just left its last zombies in the cache, and the weighing comes out the same in any order.
+        for (int i = enemies.Count - 1; i >= 0; i--)
         {
-            CrowdFetch.Ahead(enemies, i);
+            CrowdFetch.Behind(enemies, i);
             Enemy enemy = enemies[i];
             if (crowdSpacing.Weigh(i, enemy, midBoss, selectedLevel) == 0)
                 continue;
@@ -57,7 +62,8 @@ internal sealed partial class GrimhaulPrototype
                 if (crowdSpacing.PushOf(i) != Vector2.Zero)
                     Jostle(i, pass, crowdSpacing.PushOf(i).Limited(longestMove));
         }
-        jostledCrowd.Place(enemies, crowdSpacing);
+        if (placeNow)
+            jostledCrowd.Place(enemies, crowdSpacing);
     }
 
     private void Jostle(int index, int pass, Vector2 push)

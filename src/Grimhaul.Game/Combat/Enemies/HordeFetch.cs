@@ -50,14 +50,22 @@ internal static class HordeFetch
             CacheHints.Fetch(shadow.Owner, SceneObjectBytes);
     }
 
-    /// <summary>For placing every zombie's shadow: its record, its shadow's renderer, and the shadow's place.</summary>
+    /// <summary>
+    /// For placing every zombie where the crowd left it, and its shadow: its record, its body and its shadow's renderer,
+    /// and the shadow's place.
+    /// </summary>
     public static void AheadOfShadows(List<Enemy> enemies, int index)
     {
         int far = index + 2 * Ahead;
         int near = index + Ahead;
         FetchRecord(enemies, index + 3 * Ahead);
-        if (far < enemies.Count && enemies[far].groundShadow is { } shadow)
-            CacheHints.Fetch(shadow, RendererBytes);
+        if (far < enemies.Count)
+        {
+            Enemy enemy = enemies[far];
+            CacheHints.Fetch(enemy.body, SceneObjectBytes);
+            if (enemy.groundShadow is { } shadow)
+                CacheHints.Fetch(shadow, RendererBytes);
+        }
         FetchShadowPlace(enemies, near);
     }
 }

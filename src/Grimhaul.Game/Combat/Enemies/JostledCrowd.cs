@@ -73,18 +73,27 @@ internal sealed class JostledCrowd
         for (int i = 0; i < enemies.Count; i++)
         {
             CrowdFetch.Ahead(enemies, i);
-            ref Body body = ref bodies[i];
-            if (body.movedIn == 0)
-                continue;
-            Enemy enemy = enemies[i];
-            enemy.pos = spacing.PositionOf(i);
-            Vector2 position = enemy.body.LocalPosition;
-            for (int pass = 0; pass < Passes; pass++)
-                if ((body.movedIn & (1 << pass)) != 0)
-                    position += body.moves[pass];
-            enemy.body.LocalPosition = position;
-            body.movedIn = 0;
+            Place(i, enemies[i], spacing);
         }
+    }
+
+    /// <summary>
+    /// Places one body as <see cref="Place(List{Enemy}, CrowdSpacing)"/> does, for a loop over the horde that visits
+    /// each zombie after the crowd's passes anyway.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void Place(int index, Enemy enemy, CrowdSpacing spacing)
+    {
+        ref Body body = ref bodies[index];
+        if (body.movedIn == 0)
+            return;
+        enemy.pos = spacing.PositionOf(index);
+        Vector2 position = enemy.body.LocalPosition;
+        for (int pass = 0; pass < Passes; pass++)
+            if ((body.movedIn & (1 << pass)) != 0)
+                position += body.moves[pass];
+        enemy.body.LocalPosition = position;
+        body.movedIn = 0;
     }
 
     private struct Body

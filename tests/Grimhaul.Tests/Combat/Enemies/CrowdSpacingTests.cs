@@ -34,7 +34,8 @@ public sealed class CrowdSpacingTests
 
         var spacing = new CrowdSpacing();
         spacing.BeginStep(crowd.Count);
-        for (int i = 0; i < crowd.Count; i++)
+        // From the last to the first, as the horde weighs them: the order of weighing must not show in the pushes.
+        for (int i = crowd.Count - 1; i >= 0; i--)
             spacing.Weigh(i, crowd[i], boss: null, Level);
         spacing.Solve(Stiffness, Stray);
         AssertPushesOfEveryPair(crowd, spacing);

@@ -31,7 +31,7 @@ internal sealed partial class GrimhaulPrototype
         chatter.UpdateThirdStageTravelChatter(UnscaledStep, ThirdStageTravelQuiet, run.kills);
         if (testActions.StepTestShortcuts() || StepScreens(ScreensOverChatter, this))
             return;
-        UpdateAutomaticFusion();
+        fusion.UpdateAutomaticFusion(UnscaledStep);
         UpdateMissionNotifications();
         pauseMenu.KeepPauseRequest();
         if (StepScreens(ScreensOverNotices, this))
@@ -49,7 +49,7 @@ internal sealed partial class GrimhaulPrototype
         if (ads.AdDialogOpen)
             return;
         float dt = Clock.UnscaledFrameTime;
-        UpdateTrainChassis();
+        motionFx.UpdateTrainChassis();
         UpdateHarvestRange();
         UpdateEndlessScenery();
         balanceRecorder.Watch();

@@ -1,3 +1,5 @@
+using Grimhaul.Relics.Mechanics;
+
 namespace Grimhaul.Train.Damage;
 
 /// <summary>How much of a hit reaches a carriage's hull, after its shields.</summary>
@@ -11,4 +13,30 @@ internal static class Armour
         (1 - Min(0.1f * state.retrofitArmor, 0.3f))
         * (state.markII ? 0.9f : 1)
         * (1 - Min(0.08f * bufferArmour, 0.48f));
+
+    /// <summary>Lets the five shields take what they can, the one that regenerates last. Returns what they took.</summary>
+    public static float AbsorbWithShields(CarState state, float damage, ProtectiveRelics relics, CarHitFx hitFx)
+    {
+        float held = state.TotalShield;
+        float left = damage;
+        state.shieldDelay = ShieldDelay;
+        Drain(ref state.acquisitionShield);
+        Drain(ref state.entryShield);
+        Drain(ref state.fortressShield);
+        Drain(ref state.repairShield);
+        Drain(ref state.shield);
+        float absorbed = damage - left;
+        if (held > 0 && held - absorbed <= 0.01f)
+            relics.ReactiveShieldBurst(state);
+        if (absorbed > 0)
+            hitFx.ShowShieldHit(state, broken: absorbed >= held - 0.001f);
+        return absorbed;
+
+        void Drain(ref float shield)
+        {
+            float taken = Min(shield, left);
+            shield -= taken;
+            left -= taken;
+        }
+    }
 }

@@ -45,7 +45,12 @@ internal sealed partial class GrimhaulPrototype
             aimed
             * FormationRelics.EscortDamageFactor(carriages, run.upgrades, state.car)
             * Armour.ArmourFactor(state, run.upgrades.Of(RelicId.BufferArmour));
-        float absorbed = AbsorbWithShields(state, incoming - (endlessMode ? EndlessRules.HullBypass(incoming) : 0));
+        float absorbed = Armour.AbsorbWithShields(
+            state,
+            incoming - (endlessMode ? EndlessRules.HullBypass(incoming) : 0),
+            protectiveRelics,
+            carHitFx
+        );
         float hullDamage = incoming - absorbed;
         if (hullDamage > 0 && protectiveRelics.TryEmergencyTow(state, hullDamage))
             hullDamage = 0;
@@ -77,32 +82,6 @@ internal sealed partial class GrimhaulPrototype
         RepairReadouts.RecordRepairFeedback(state, state.health - before);
         DamageVisual.UpdateDamageVisual(state, cam.Rotation);
         return state.health - before;
-    }
-
-    /// <summary>Lets the five shields take what they can, the one that regenerates last. Returns what they took.</summary>
-    internal float AbsorbWithShields(CarState state, float damage)
-    {
-        float held = state.TotalShield;
-        float left = damage;
-        state.shieldDelay = Armour.ShieldDelay;
-        Drain(ref state.acquisitionShield);
-        Drain(ref state.entryShield);
-        Drain(ref state.fortressShield);
-        Drain(ref state.repairShield);
-        Drain(ref state.shield);
-        float absorbed = damage - left;
-        if (held > 0 && held - absorbed <= 0.01f)
-            protectiveRelics.ReactiveShieldBurst(state);
-        if (absorbed > 0)
-            carHitFx.ShowShieldHit(state, broken: absorbed >= held - 0.001f);
-        return absorbed;
-
-        void Drain(ref float shield)
-        {
-            float taken = Min(shield, left);
-            shield -= taken;
-            left -= taken;
-        }
     }
 
     internal void DamageHull(CarState state, float damage)

@@ -13,7 +13,8 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype : ITrainDrive
 {
     internal TrainControlPanel controlPanel => field ??= new(this, this, this, carriages);
-    private TrainMotionFx motionFx => field ??= new(this, this, chassis, train, Convoy.convoyDust);
+    internal TrainMotionFx motionFx =>
+        field ??= new(this, this, this, pauseMenu, cardChoice, carriages, chassis, train, Convoy.convoyDust);
 
     public float RailSpeedFactor => damagedRail.DamagedRailAt(selectedLevel, routeForks, run.distance) ? 0.65f : 1;
 
@@ -64,20 +65,4 @@ internal sealed partial class GrimhaulPrototype : ITrainDrive
         || CanOpenPause && CornerButtons.PauseButtonRect.Contains(point)
         || CornerButtons.RecenterButtonShown(CanOpenPause, battleView.battlePan)
             && CornerButtons.RecenterButtonRect.Contains(point);
-
-    private void UpdateTrainChassis()
-    {
-        float speed = started && !run.ended && !pauseMenu.paused ? run.currentSpeed : 0;
-        chassis.Roll(speed / MetresPerStation * Clock.FrameTime);
-        motionFx.UpdateTrainMotionFx(speed, TrainMotionShown);
-    }
-
-    /// <summary>The train's steam, smoke and sparks show: a run is under way and the train is on the road.</summary>
-    private bool TrainMotionShown =>
-        started
-        && !run.ended
-        && !pauseMenu.paused
-        && !cardChoice.Open
-        && !fx.Capturing
-        && (phase2Mode ? !carriages.AllWrecked : carriages.Locomotive.ActiveInHierarchy);
 }

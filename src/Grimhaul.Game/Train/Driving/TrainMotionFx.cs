@@ -1,4 +1,5 @@
 using Grimhaul.Modes.PhaseTwo.Art;
+using Grimhaul.Relics.Choices;
 using Grimhaul.Train.Bodies;
 
 namespace Grimhaul.Train.Driving;
@@ -7,6 +8,10 @@ namespace Grimhaul.Train.Driving;
 internal sealed class TrainMotionFx(
     IBattleFeedback feedback,
     IBattlefield battle,
+    ITrainRun trainRun,
+    PauseMenu pauseMenu,
+    CardChoice cardChoice,
+    TrainCarriages carriages,
     Chassis chassis,
     SceneObject train,
     ConvoyDust convoyDust
@@ -33,6 +38,22 @@ internal sealed class TrainMotionFx(
         motionIdleAt;
 
     private SceneObject Engine => battle.locomotive;
+
+    /// <summary>The wheels turn with the train's speed, and its steam, smoke and sparks follow.</summary>
+    public void UpdateTrainChassis()
+    {
+        float speed = trainRun.RunUnderWay && !pauseMenu.paused ? trainRun.Run.currentSpeed : 0;
+        chassis.Roll(speed / GrimhaulPrototype.MetresPerStation * Clock.FrameTime);
+        UpdateTrainMotionFx(speed, TrainMotionShown);
+    }
+
+    /// <summary>The train's steam, smoke and sparks show: a run is under way and the train is on the road.</summary>
+    private bool TrainMotionShown =>
+        trainRun.RunUnderWay
+        && !pauseMenu.paused
+        && !cardChoice.Open
+        && !feedback.fx.Capturing
+        && (battle.phase2Mode ? !carriages.AllWrecked : carriages.Locomotive.ActiveInHierarchy);
 
     /// <param name="shown">
     /// A run is under way with nothing over it, and the train, or a vehicle of the convoy, is on the road.

@@ -4,7 +4,13 @@ using static Grimhaul.Frontend.Settings.PlayerSettings;
 namespace Grimhaul.Train.Fusion;
 
 /// <summary>Finds three carriages to fuse and runs the sequence: a prelude, the fusion itself, then the show.</summary>
-internal sealed class AutomaticFusion(IFusionBench bench, IBattlefield battle, IScreenFlow flow, TrainCarriages train)
+internal sealed class AutomaticFusion(
+    IFusionBench bench,
+    IFusionYard yard,
+    IBattlefield battle,
+    IScreenFlow flow,
+    TrainCarriages train
+)
 {
     public const float LiftTime = 1;
     public const float PreludeDuration = 2;
@@ -39,6 +45,18 @@ internal sealed class AutomaticFusion(IFusionBench bench, IBattlefield battle, I
     /// <summary>Where the three stood when the sequence began: on the canvas, and in the train counting from 1.</summary>
     public (Vector2 Point, int Slot)[] Sources { get; } = new (Vector2, int)[FusionRule.FusionIngredients];
     public WeaponCar? Result { get; private set; }
+
+    /// <summary>
+    /// Plays the running sequence on, or checks for three to fuse once one is pending. The screens are asked last, so
+    /// that those built when first asked stay unbuilt.
+    /// </summary>
+    public void UpdateAutomaticFusion(float step)
+    {
+        if (Running)
+            Advance(step);
+        else if (CheckPending && bench.FusionPossible && !yard.ScreenBlocksFusion)
+            Check();
+    }
 
     /// <summary>Starts on the lowest type that has three candidates; the others wait for the next check.</summary>
     public void Check()

@@ -5,14 +5,14 @@ namespace Grimhaul;
 // When the automatic fusion may look for three carriages to fuse: nothing blocks it, and no screen is over the run.
 internal sealed partial class GrimhaulPrototype : IFusionYard
 {
-    internal AutomaticFusion fusion => field ??= new(FusionBench, this, this, carriages);
+    internal AutomaticFusion fusion => field ??= new(FusionBench, this, this, this, carriages);
 
     internal FusionBench FusionBench =>
         field ??= new(this, this, this, CarriageNames, UtilityCars, carriages, supply, balanceRecorder);
 
     void IFusionYard.CompactPhase2Formation() => Convoy.CompactPhase2Formation();
 
-    private bool ScreenBlocksFusion =>
+    bool IFusionYard.ScreenBlocksFusion =>
         pauseMenu.paused
         || cardChoice.Open
         || PlacingVehicle
@@ -26,14 +26,6 @@ internal sealed partial class GrimhaulPrototype : IFusionYard
         || releaseNotes.Open
         || SaveConfirmation.Open
         || ScreenTransitionBusy;
-
-    internal void UpdateAutomaticFusion()
-    {
-        if (fusion.Running)
-            fusion.Advance(UnscaledStep);
-        else if (fusion.CheckPending && FusionBench.FusionPossible && !ScreenBlocksFusion)
-            fusion.Check();
-    }
 
     internal FusionShow fusionShow => field ??= new(this, this, CarriageNames, missionCards, fusion);
 }

@@ -6,8 +6,8 @@ namespace Grimhaul.Train.Fusion;
 /// </summary>
 internal interface IFusionYard : ITrainRun
 {
-    /// <summary>Set out and not yet ended.</summary>
-    bool RunUnderWay { get; }
+    /// <summary>A screen, a menu or a screen transition is over the run, so no fusion starts.</summary>
+    bool ScreenBlocksFusion { get; }
 
     /// <summary>Takes a carriage off the train for good; the caller re-places the train.</summary>
     void RemoveCarriage(SceneObject body);

@@ -207,7 +207,14 @@ internal sealed class PreviewHorde(GrimhaulPrototype game, SceneObject root, Rec
         if (game.StealthAttackBlocked(state.car))
             return;
         (state.noHitTime, state.hitShake) = (0, HullMarks.HitShakeTime);
-        if (Min(amount - game.AbsorbWithShields(state, amount), state.health - 1) is > 0 and var damage)
+        if (
+            Min(
+                amount - Armour.AbsorbWithShields(state, amount, game.protectiveRelics, game.carHitFx),
+                state.health - 1
+            )
+            is > 0
+                and var damage
+        )
             game.DamageHull(state, damage);
     }
 

@@ -3,6 +3,8 @@ using Grimhaul.Combat.Bosses.Presentation;
 using Grimhaul.Combat.Enemies;
 using Grimhaul.DevTools.Balance;
 using Grimhaul.Route.Map;
+using Grimhaul.Route.Obstacles;
+using Grimhaul.Route.Stations;
 
 namespace Grimhaul.Combat.Bosses;
 
@@ -19,7 +21,11 @@ internal sealed class BossArena(
     IBossGround ground,
     ISpawnGround stage,
     IRouteMarkers markers,
-    IEndlessProgress progress
+    IEndlessProgress progress,
+    TollGate toll,
+    ConversionStation conversion,
+    RecyclingYard recycling,
+    List<RailObstacle> railObstacles
 )
 {
     internal BossScenery bossScenery => field ??= new(feedback, battle, combat);
@@ -38,13 +44,32 @@ internal sealed class BossArena(
         bossScenery.Reset();
     }
 
+    /// <summary>Where this sector's boss bursts out, in metres: as far from every stop as the middle of the route allows.</summary>
+    internal float MidBossDistance(BossState boss) =>
+        boss.PlannedDistance >= 0
+            ? boss.PlannedDistance
+            : boss.Plan(
+                BossRules.PlanDistance(
+                    battle.FinishDistance,
+                    markers.SupplyDistance,
+                    [
+                        markers.ShopDistance(0),
+                        markers.ShopDistance(1),
+                        toll.Distance,
+                        conversion.Distance,
+                        recycling.Distance,
+                    ],
+                    railObstacles
+                )
+            );
+
     private bool MidBossAllowed(BossState boss) => progress.endlessMode || boss.TestRequested;
 
     private bool MidBossDue(BossState boss) =>
         !boss.Visited
         && MidBossAllowed(boss)
         && BossRules.MidBossIndex(markers.selectedLevel) >= 0
-        && battle.distance >= ground.MidBossDistance
+        && battle.distance >= MidBossDistance(boss)
         && markers.ActiveObstacle < 0
         && !battle.rangeActive;
 

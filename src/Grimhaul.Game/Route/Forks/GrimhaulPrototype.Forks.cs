@@ -21,7 +21,7 @@ internal sealed partial class GrimhaulPrototype : IForkChoice
         if (!ForkPlanner.RouteForksEnabled(endlessMode, selectedLevel))
             return;
         float[] buildings = [ShopDistance(0), ShopDistance(1), conversion.Distance, toll.Distance, recycling.Distance];
-        float? bossSite = selectedLevel == LevelId.ScorchedFactory ? MidBossDistance : null;
+        float? bossSite = selectedLevel == LevelId.ScorchedFactory ? BossArena.MidBossDistance(run.boss) : null;
         ForkPlanner.PlanRouteForks(routeForks, selectedLevel, run.runSeed, FinishDistance, (start, end) =>
             ForkPlanner.IsForkIntervalClear(start, end, SupplyDistance, buildings, bossSite)
         );

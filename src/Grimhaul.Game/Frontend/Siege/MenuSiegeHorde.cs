@@ -210,7 +210,7 @@ internal sealed class MenuSiegeHorde
             body = Shape(
                 "Menu infected",
                 point,
-                1.25f * looks.BaseEnemySize(type) * new Vector2(1, 1.25f),
+                1.25f * EnemyStats.BodySize(type, battle.Difficulty.Level) * new Vector2(1, 1.25f),
                 Colour.White,
                 SortingOrder.Enemy,
                 art.ZombieSprites.zombieArt[type, 0],

@@ -27,9 +27,6 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The factor on the base damage of the shot that the turret is firing.</summary>
     public float ShotDamageScale(WeaponCar car) => CategoryDamageScale(car.type) * CarDamageMod(car);
 
-    public WeaponCar? FirstWeaponCar => carriages.FirstWeapon;
-    public WeaponCar? LastWeaponCar => carriages.LastWeapon;
-
     private bool AimingByHand =>
         Input.MouseHeld()
         && !rangeActive

@@ -1,5 +1,4 @@
 using Grimhaul.Combat;
-using Grimhaul.Relics;
 using Grimhaul.Train;
 using static Grimhaul.Combat.EnemyStatus;
 using static Grimhaul.Combat.StatusTicks;
@@ -46,9 +45,6 @@ internal sealed partial class GrimhaulPrototype
             (enemy.shoveOwner, enemy.shoveDamage) = (damageOwner, damage);
         enemy.shoveTime = ShoveSeconds;
     }
-
-    public void Knock(Enemy enemy, Vector2 velocity) =>
-        enemy.knockback = velocity * (HasRelic(RelicId.HydraulicBooster) ? 2 : 1);
 
     internal void UpdatePoison(Enemy enemy, float dt)
     {

@@ -212,7 +212,7 @@ internal sealed class AdvancedArsenal(IBattleFeedback feedback, IBattlefield bat
                 combat.ApplyWeaponPoison(enemy, poison);
             combat.Damage(enemy, damage);
             if (shot.type == DrillHammer)
-                combat.Knock(enemy, 6 * shot.direction);
+                HitResponse.Knock(battle, enemy, 6 * shot.direction);
         }
     }
 

@@ -80,10 +80,10 @@ public sealed class DamageTests : IDisposable
         CarState strong = new(),
             weak = new();
         using (Game.AttributeDamageTo(strong))
-            Game.ApplyWeaponPoison(enemy, 10);
+            StatusTicks.ApplyWeaponPoison(enemy, Game.damageOwner, 10);
         using (Game.AttributeDamageTo(weak))
         {
-            Game.ApplyWeaponPoison(enemy, 4);
+            StatusTicks.ApplyWeaponPoison(enemy, Game.damageOwner, 4);
             Game.Ignite(enemy, 100);
         }
         for (int frame = 0; frame < 6 * rate; frame++)

@@ -46,8 +46,6 @@ internal interface ICombat
 
     void Ignite(Enemy enemy, float amount);
 
-    void ApplyWeaponPoison(Enemy enemy, float damage);
-
     void DamageCar(SceneObject? body, float amount);
 
     void DamageCarsWithin(Vector2 centre, float radius, float amount);

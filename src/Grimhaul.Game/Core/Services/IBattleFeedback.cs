@@ -49,9 +49,6 @@ internal interface IBattleFeedback
 
     void PlaySfxVoice(Sfx cue, Vector2 position, float gain = 1);
 
-    /// <summary>The sound, muzzle flash and recoil of a carriage's shot.</summary>
-    void WeaponShotFeedback(WeaponCar car, Vector2 direction);
-
     /// <summary>Plays a cue that comes from nowhere in particular.</summary>
     void PlaySfx(Sfx cue);
 

@@ -49,7 +49,7 @@ internal sealed partial class IntermediateArsenal
             ? (target.pos - burst.owner.mount.Position).Normalized()
             : burst.direction;
         SpawnIntermediateBullet(burst.owner, direction, burst.damage);
-        feedback.WeaponShotFeedback(burst.owner, direction);
+        ShotFeedback.WeaponShotFeedback(feedback, burst.owner, direction);
         burst.next += BurstInterval;
         return --burst.steps > 0;
     }

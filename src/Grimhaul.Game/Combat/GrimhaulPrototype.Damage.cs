@@ -106,16 +106,12 @@ internal sealed partial class GrimhaulPrototype
     {
         PlaySfxVoice(CueRules.KillCue(heavy: enemy.body?.LocalScale.X >= DeathBurst.HeavySize), enemy.pos);
         if (!fx.Capturing && enemy.body is { Exists: true })
-            ShowZombieDeath(enemy, direction);
+            ZombieDeath.ShowZombieDeath(
+                fx,
+                limbs,
+                enemy,
+                run.boss.MidBossVisualSprite(enemy, white: true, zombieSprites),
+                direction
+            );
     }
-
-    /// <summary>The title's horde dies the same way.</summary>
-    public void ShowZombieDeath(Enemy enemy, Vector2 direction) =>
-        ZombieDeath.ShowZombieDeath(
-            fx,
-            limbs,
-            enemy,
-            run.boss.MidBossVisualSprite(enemy, white: true, zombieSprites),
-            direction
-        );
 }

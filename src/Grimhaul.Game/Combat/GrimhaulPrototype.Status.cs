@@ -1,24 +1,12 @@
 using Grimhaul.Combat;
-using Grimhaul.Relics;
-using Grimhaul.Train;
 using static Grimhaul.Combat.EnemyStatus;
 using static Grimhaul.Combat.StatusTicks;
 
 namespace Grimhaul;
 
-// Poison, burning and shoves. Each remembers the carriage behind its strongest dose, and credits it.
+// Burning, shoves and the ticks of poison. Each remembers the carriage behind its strongest dose, and credits it.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <param name="damage">Per second.</param>
-    public void ApplyWeaponPoison(Enemy enemy, float damage)
-    {
-        if (enemy.poisonTime <= 0)
-            enemy.poisonTick = StatusTickSeconds;
-        if (enemy.poisonTime <= 0 || damage >= enemy.poisonDamage)
-            (enemy.poisonOwner, enemy.poisonDamage) = (damageOwner, damage);
-        enemy.poisonTime = CarriageTable.PoisonSeconds;
-    }
-
     /// <param name="amount">The damage of the hit that lights it.</param>
     public void Ignite(Enemy enemy, float amount)
     {
@@ -46,9 +34,6 @@ internal sealed partial class GrimhaulPrototype
             (enemy.shoveOwner, enemy.shoveDamage) = (damageOwner, damage);
         enemy.shoveTime = ShoveSeconds;
     }
-
-    public void Knock(Enemy enemy, Vector2 velocity) =>
-        enemy.knockback = velocity * (HasRelic(RelicId.HydraulicBooster) ? 2 : 1);
 
     internal void UpdatePoison(Enemy enemy, float dt)
     {

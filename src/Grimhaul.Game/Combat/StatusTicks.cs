@@ -1,3 +1,5 @@
+using Grimhaul.Train;
+
 namespace Grimhaul.Combat;
 
 /// <summary>How long poison, burning and a shove last, and the half-second ticks in which the first two hurt.</summary>
@@ -15,6 +17,18 @@ internal static class StatusTicks
 
     /// <param name="amount">The damage of the hit that lights it.</param>
     public static float BurnPerTick(float amount) => amount * BurnShareOfHit / (BurnSeconds / StatusTickSeconds);
+
+    /// <summary>Poisons a zombie afresh; the strongest dose so far keeps ticking, credited to the carriage behind it.</summary>
+    /// <param name="owner">The carriage credited with the shot that poisons.</param>
+    /// <param name="damage">Per second.</param>
+    public static void ApplyWeaponPoison(Enemy enemy, CarState? owner, float damage)
+    {
+        if (enemy.poisonTime <= 0)
+            enemy.poisonTick = StatusTickSeconds;
+        if (enemy.poisonTime <= 0 || damage >= enemy.poisonDamage)
+            (enemy.poisonOwner, enemy.poisonDamage) = (owner, damage);
+        enemy.poisonTime = CarriageTable.PoisonSeconds;
+    }
 
     /// <summary>Runs the status down by a step; true when a tick falls due in it.</summary>
     public static bool StatusTickDue(ref float timeLeft, ref float toNextTick, float dt)

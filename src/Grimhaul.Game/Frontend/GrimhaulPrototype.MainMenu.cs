@@ -20,7 +20,7 @@ internal sealed partial class GrimhaulPrototype : ICodexShelf, IHordeLooks, ITit
             this,
             this,
             this,
-            new(train, wagonPickup, relicPickup, chassis, scenery, sceneryOrigins, liveries, stains, Numbers)
+            new(train, wagonPickup, relicPickup, chassis, scenery, sceneryOrigins, liveries, stains, Numbers, limbs)
         );
     internal Encyclopedia encyclopedia => field ??= new(this, new(this, this, this, this, carriages, WorkshopIcons));
     internal ReleaseNotesScreen releaseNotes => field ??= new(this);

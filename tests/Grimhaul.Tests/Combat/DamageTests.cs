@@ -1,3 +1,4 @@
+using Grimhaul.Combat;
 using Grimhaul.Combat.Bosses;
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Relics;
@@ -30,6 +31,17 @@ public sealed class DamageTests : IDisposable
         Game.Damage(walker, 5);
         Assert.Equal(-15, armoured.hp, 3);
         Assert.Equal((45.0, 7.0), (inner.damageDealt, outer.damageDealt));
+    }
+
+    [Fact]
+    public void TheHydraulicBoosterDoublesAWeaponsThrow()
+    {
+        Enemy zombie = arena.Zombie(default);
+        HitResponse.Knock(Game, zombie, new(3, 0));
+        Assert.Equal(new Vector2(3, 0), zombie.knockback);
+        Game.run.upgrades.Of(RelicId.HydraulicBooster) = 1;
+        HitResponse.Knock(Game, zombie, new(3, 0));
+        Assert.Equal(new Vector2(6, 0), zombie.knockback);
     }
 
     [Theory]
@@ -68,10 +80,10 @@ public sealed class DamageTests : IDisposable
         CarState strong = new(),
             weak = new();
         using (Game.AttributeDamageTo(strong))
-            Game.ApplyWeaponPoison(enemy, 10);
+            StatusTicks.ApplyWeaponPoison(enemy, Game.damageOwner, 10);
         using (Game.AttributeDamageTo(weak))
         {
-            Game.ApplyWeaponPoison(enemy, 4);
+            StatusTicks.ApplyWeaponPoison(enemy, Game.damageOwner, 4);
             Game.Ignite(enemy, 100);
         }
         for (int frame = 0; frame < 6 * rate; frame++)

@@ -110,7 +110,7 @@ public sealed class TestPanelTests : IDisposable
         DriveToBoss();
 
         driver.Press(Key.B);
-        Assert.True(!Game.run.boss.Active && Game.run.distance < Game.MidBossDistance);
+        Assert.True(!Game.run.boss.Active && Game.run.distance < Game.BossArena.MidBossDistance(Game.run.boss));
         DriveToBoss();
         Assert.Equal(boss, Game.run.boss.Fight!.Index);
     }
@@ -143,7 +143,7 @@ public sealed class TestPanelTests : IDisposable
                 driver.Step();
         Assert.True(
             Game.run.boss.Active,
-            $"Still {Game.MidBossDistance - Game.run.distance} m short at {Game.run.distance}."
+            $"Still {Game.BossArena.MidBossDistance(Game.run.boss) - Game.run.distance} m short at {Game.run.distance}."
         );
     }
 }

@@ -1,3 +1,4 @@
+using Grimhaul.Combat;
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Combat.Weapons;
 using Grimhaul.Relics;
@@ -96,7 +97,7 @@ public sealed class RelicMechanicsTests : IDisposable
         foreach (int poison in (int[])[3, 10])
         {
             Enemy enemy = arena.Zombie(new(20, 0), 1);
-            Game.ApplyWeaponPoison(enemy, poison);
+            StatusTicks.ApplyWeaponPoison(enemy, Game.damageOwner, poison);
             Game.Damage(enemy, 1);
         }
         Assert.Equal(3, Assert.Single(Game.SpecialWeapons.sporeClouds.bioClouds).damage, 0.001);

@@ -1,3 +1,4 @@
+using Grimhaul.Combat;
 using Grimhaul.Combat.Effects.Art;
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Train;
@@ -21,7 +22,7 @@ internal static class BattleScenes
             Enemy enemy = game.SpawnEnemy();
             game.PlaceEnemy(enemy, game.TrainCenter + Direction(i * 137.5f) * Dice.Between(6, 16));
             if (i % 9 == 0)
-                game.ApplyWeaponPoison(enemy, 2);
+                StatusTicks.ApplyWeaponPoison(enemy, game.damageOwner, 2);
             else if (i % 9 == 1)
                 enemy.chillTime = 9;
             else if (i % 9 == 2)

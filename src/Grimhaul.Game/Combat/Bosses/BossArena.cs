@@ -4,6 +4,7 @@ using Grimhaul.Combat.Enemies;
 using Grimhaul.DevTools.Balance;
 using Grimhaul.Route.Map;
 using Grimhaul.Route.Obstacles;
+using Grimhaul.Route.Stations;
 
 namespace Grimhaul.Combat.Bosses;
 
@@ -21,6 +22,9 @@ internal sealed class BossArena(
     ISpawnGround stage,
     IRouteMarkers markers,
     IEndlessProgress progress,
+    TollGate toll,
+    ConversionStation conversion,
+    RecyclingYard recycling,
     RailObstacles railObstacles
 )
 {
@@ -40,13 +44,32 @@ internal sealed class BossArena(
         bossScenery.Reset();
     }
 
+    /// <summary>Where this sector's boss bursts out, in metres: as far from every stop as the middle of the route allows.</summary>
+    internal float MidBossDistance(BossState boss) =>
+        boss.PlannedDistance >= 0
+            ? boss.PlannedDistance
+            : boss.Plan(
+                BossRules.PlanDistance(
+                    battle.FinishDistance,
+                    markers.SupplyDistance,
+                    [
+                        markers.ShopDistance(0),
+                        markers.ShopDistance(1),
+                        toll.Distance,
+                        conversion.Distance,
+                        recycling.Distance,
+                    ],
+                    railObstacles
+                )
+            );
+
     private bool MidBossAllowed(BossState boss) => progress.endlessMode || boss.TestRequested;
 
     private bool MidBossDue(BossState boss) =>
         !boss.Visited
         && MidBossAllowed(boss)
         && BossRules.MidBossIndex(markers.selectedLevel) >= 0
-        && battle.distance >= ground.MidBossDistance
+        && battle.distance >= MidBossDistance(boss)
         && railObstacles.Active < 0
         && !battle.rangeActive;
 

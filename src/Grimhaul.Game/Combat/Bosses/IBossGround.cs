@@ -5,9 +5,6 @@ namespace Grimhaul.Combat.Bosses;
 /// <summary>What endless mode's boss asks of the run when it comes and when it falls.</summary>
 internal interface IBossGround
 {
-    /// <summary>Where this sector's boss bursts out, in metres.</summary>
-    float MidBossDistance { get; }
-
     /// <summary>Clears the horde's hazards and special spawns, which the boss's field has no room for.</summary>
     void ResetEnemySpecials();
 

@@ -44,9 +44,6 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
 
     public void TriggerCameraShake(float strength, float duration) => fx.Shake.Trigger(strength, duration);
 
-    void IBattleFeedback.TriggerFeedbackCameraShake(float strength, float duration) =>
-        fx.Shake.TriggerFeedbackCameraShake(strength, duration);
-
     public void UiPunch(float strength, float duration) => punch.Start(strength, duration);
 
     // Shorthands for the effects that nearly every topic plays.

@@ -20,6 +20,4 @@ internal sealed partial class GrimhaulPrototype
             endlessMode ? EndlessDifficultyNow.EndlessHealthScale : 1,
             siege
         );
-
-    public float BaseEnemySize(EnemyKind type) => EnemyStats.BodySize(type, selectedLevel);
 }

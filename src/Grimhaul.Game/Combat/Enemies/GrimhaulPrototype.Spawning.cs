@@ -4,7 +4,7 @@ using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
 
 namespace Grimhaul;
 
-// Creates zombies for every spawner: waves, sieges, obstacles, ambushes and bosses.
+// Creates zombies for every spawner: waves, sieges, obstacles, ambushes and bosses; their packs are EnemyPacks'.
 internal sealed partial class GrimhaulPrototype
 {
     public int EnemyLimit => Difficulty.EnemyLimit(run.TotalDistance);
@@ -33,7 +33,7 @@ internal sealed partial class GrimhaulPrototype
             type = type,
             sourceType = sourceType,
             pos = ConfineOutsideHaven(edge, HavenMargin(type)),
-            hp = SpawnEnemyHealth(type, sourceType, siege: false),
+            hp = SpawnRules.SpawnEnemyHealth(this, selectedLevel, type, sourceType, siege: false),
             speed = Difficulty.EnemyMoveSpeed(type),
             encounterAttackScale = Difficulty.ZombieLateDamageScale,
             targetCar = Dice.Whole(LocomotiveTarget, carriages.Cars.Count),
@@ -59,39 +59,10 @@ internal sealed partial class GrimhaulPrototype
         balanceRecorder.QueueSpawn(enemy);
     }
 
-    public float SpawnEnemyHealth(EnemyKind type, EnemyKind sourceType, bool siege) =>
-        EnemyRoster.UsesNewInfected(selectedLevel) && type is EnemyKind.Bouncer or EnemyKind.Rammer
-            ? 0.85f * EnemyHealth(sourceType, siege)
-            : EnemyHealth(type, siege);
-
     /// <summary>How far from the haven's fence a kind must stay for its picture not to overlap it.</summary>
     public float HavenMargin(EnemyKind type) => SpawnRules.HavenMargin(EnemyStats.DrawnSize(type, selectedLevel));
 
     /// <summary>Moves an enemy and its body to a point, or as near to it as the haven allows.</summary>
     public void PlaceEnemy(Enemy enemy, Vector2 point) =>
         enemy.body.Position = enemy.pos = ConfineOutsideHaven(point, HavenMargin(enemy.type));
-
-    /// <summary>Hounds and dive birds come in packs, standing in pairs left and right of their leader.</summary>
-    public void SpawnEnemyCompanions(Enemy leader)
-    {
-        bool mixedPack = EnemyRoster.UsesNewInfected(selectedLevel);
-        EnemyKind kind = mixedPack ? leader.sourceType : leader.type;
-        int count = SpawnRules.CompanionCount(kind);
-        for (int i = 0; i < count && HordeHasRoom; i++)
-        {
-            Enemy companion = SpawnEnemy(kind);
-            companion.targetCar = leader.targetCar;
-            companion.siegeSite = leader.siegeSite;
-            run.sieges.Enlist(companion.siegeSite);
-            companion.flankSide = leader.flankSide;
-            companion.encounterAttackScale = leader.encounterAttackScale;
-            companion.hp = mixedPack
-                ? SpawnEnemyHealth(companion.type, companion.sourceType, leader.siegeSite > 0)
-                : leader.hp;
-            if (!mixedPack)
-                companion.speed = leader.speed;
-            float offset = SpawnRules.CompanionOffset(i);
-            PlaceEnemy(companion, leader.pos + cam.Right * offset + cam.Up * Dice.Between(-0.45f, 0.45f));
-        }
-    }
 }

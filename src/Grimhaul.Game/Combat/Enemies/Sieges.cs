@@ -60,7 +60,13 @@ internal sealed class Sieges(
         );
         enemy.siegeSite = site;
         sieges.Enlist(site);
-        enemy.hp = ground.SpawnEnemyHealth(enemy.type, enemy.sourceType, siege: true);
+        enemy.hp = SpawnRules.SpawnEnemyHealth(
+            battle,
+            markers.selectedLevel,
+            enemy.type,
+            enemy.sourceType,
+            siege: true
+        );
         enemy.speed = battle.Difficulty.EnemyMoveSpeed(enemy.type) * 1.08f;
         SceneObject landmark = (site == StationSiege ? supply.Building : havenGrounds.Destination) ?? battle.locomotive;
         combat.PlaceEnemy(
@@ -69,6 +75,6 @@ internal sealed class Sieges(
         );
         // So that they do not bite in unison.
         enemy.bite = Dice.Between(0.1f, 0.6f);
-        ground.SpawnEnemyCompanions(enemy);
+        EnemyPacks.SpawnEnemyCompanions(battle, combat, markers.selectedLevel, enemy);
     }
 }

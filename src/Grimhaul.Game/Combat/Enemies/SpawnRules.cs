@@ -36,6 +36,20 @@ internal static class SpawnRules
             _ => 0,
         };
 
+    /// <summary>The health of a zombie that spawns now, of a wave or of a siege.</summary>
+    /// <param name="sourceType">The kind it was rolled as, before the stage changed it: the new infected's bouncers and
+    /// rammers take most of that kind's health.</param>
+    public static float SpawnEnemyHealth(
+        IBattlefield battle,
+        LevelId level,
+        EnemyKind type,
+        EnemyKind sourceType,
+        bool siege
+    ) =>
+        EnemyRoster.UsesNewInfected(level) && type is EnemyKind.Bouncer or EnemyKind.Rammer
+            ? 0.85f * battle.EnemyHealth(sourceType, siege)
+            : battle.EnemyHealth(type, siege);
+
     /// <summary>How far from the haven's fence a zombie of this drawn size stays for its picture not to overlap it.</summary>
     public static float HavenMargin(float drawnSize) => Max(1.25f, drawnSize * 1.05f + 0.35f);
 

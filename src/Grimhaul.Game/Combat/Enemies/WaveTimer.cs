@@ -73,7 +73,7 @@ internal sealed class WaveTimer(
                 member,
                 closer: endless && ground.EndlessDifficultyNow.EndlessCloserApproach
             );
-            ground.SpawnEnemyCompanions(member);
+            EnemyPacks.SpawnEnemyCompanions(battle, combat, level, member);
             waves.MemberRose(
                 WaveTiming.MemberGap(
                     ground.CurrentLevel.interval,

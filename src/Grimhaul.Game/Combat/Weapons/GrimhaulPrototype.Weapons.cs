@@ -1,4 +1,3 @@
-using Grimhaul.Audio;
 using Grimhaul.Combat;
 using Grimhaul.Combat.Weapons;
 using Grimhaul.Combat.Weapons.Special;
@@ -26,9 +25,6 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>The factor on the base damage of the shot that the turret is firing.</summary>
     public float ShotDamageScale(WeaponCar car) => CategoryDamageScale(car.type) * CarDamageMod(car);
-
-    public WeaponCar? FirstWeaponCar => carriages.FirstWeapon;
-    public WeaponCar? LastWeaponCar => carriages.LastWeapon;
 
     private bool AimingByHand =>
         Input.MouseHeld()
@@ -142,7 +138,7 @@ internal sealed partial class GrimhaulPrototype
                 SpecialWeapons.FireExtendedWeapon(car, target, direction);
                 break;
         }
-        WeaponShotFeedback(car, direction);
+        ShotFeedback.WeaponShotFeedback(this, car, direction);
     }
 
     /// <summary>Lets the hits that follow count as the turret's own, for a shot that outlives the step it was fired in.</summary>
@@ -155,18 +151,6 @@ internal sealed partial class GrimhaulPrototype
             ShotBoosts.TurnDrum(car, this);
         car.bonusChains = 0;
         car.shotScale = 1;
-    }
-
-    /// <summary>The flash, sound and recoil of one shot.</summary>
-    public void WeaponShotFeedback(WeaponCar car, Vector2 direction)
-    {
-        Vector2 mount = car.mount.Position;
-        bool thermal = IsThermalWeapon(car.type);
-        PlaySfxVoice(CueRules.WeaponFireCue(car.type), mount, thermal ? 0.5f : 1);
-        if (thermal)
-            NudgeTurret(car, direction);
-        else
-            KickTurret(car, direction, fx.WeaponMuzzleFeedback(mount, car.type, direction, car.mount.Rotation));
     }
 
     private void FireMachineGun(WeaponCar car, Vector2 direction, Vector2 origin)

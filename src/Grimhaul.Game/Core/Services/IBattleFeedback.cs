@@ -47,13 +47,7 @@ internal interface IBattleFeedback
 
     void TriggerCameraShake(float strength, float duration);
 
-    /// <summary>A shake that also plays while a card choice is open.</summary>
-    void TriggerFeedbackCameraShake(float strength, float duration);
-
     void PlaySfxVoice(Sfx cue, Vector2 position, float gain = 1);
-
-    /// <summary>The sound, muzzle flash and recoil of a carriage's shot.</summary>
-    void WeaponShotFeedback(WeaponCar car, Vector2 direction);
 
     /// <summary>Plays a cue that comes from nowhere in particular.</summary>
     void PlaySfx(Sfx cue);

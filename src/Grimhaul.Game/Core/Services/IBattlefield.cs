@@ -93,10 +93,6 @@ internal interface IBattlefield
 
     WeaponCar? FindWeaponCar(SceneObject? body);
 
-    WeaponCar? FirstWeaponCar { get; }
-
-    WeaponCar? LastWeaponCar { get; }
-
     bool CarOperational(SceneObject? body);
 
     bool CarTargetable(SceneObject? body);

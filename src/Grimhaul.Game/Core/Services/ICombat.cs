@@ -42,13 +42,9 @@ internal interface ICombat
 
     void DamageBeam(Vector2 origin, Vector2 direction, float range, float halfWidth, float amount);
 
-    void Knock(Enemy enemy, Vector2 velocity);
-
     void Shove(Enemy enemy, Vector2 velocity, float damage);
 
     void Ignite(Enemy enemy, float amount);
-
-    void ApplyWeaponPoison(Enemy enemy, float damage);
 
     void DamageCar(SceneObject? body, float amount);
 

@@ -79,7 +79,7 @@ internal sealed class BalanceManifest(GrimhaulPrototype game, int attempt)
         [
             new("shop-0", BalanceLedger.ShopKind(game, 0), game.ShopDistance(0)),
             new("shop-1", BalanceLedger.ShopKind(game, 1), game.ShopDistance(1)),
-            new("mid-boss", "Boss", bossStage ? game.MidBossDistance : -1),
+            new("mid-boss", "Boss", bossStage ? game.BossArena.MidBossDistance(game.run.boss) : -1),
             new("supply", "补给站", game.SupplyDistance),
             new("toll", "墙道", game.toll.Distance),
             new("conversion", "改装站", game.conversion.Distance),

@@ -68,7 +68,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
         game.balanceRecorder.MarkBalanceTest("jump_before_boss");
         (float previous, float bossAt, float cruise) = (
             game.run.distance,
-            game.MidBossDistance,
+            game.BossArena.MidBossDistance(game.run.boss),
             Max(1, game.TrainCruiseSpeed)
         );
         carsGiven = relicsGiven = 0;

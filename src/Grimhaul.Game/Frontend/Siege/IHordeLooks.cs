@@ -2,14 +2,8 @@ using Grimhaul.Combat.Enemies;
 
 namespace Grimhaul.Frontend.Siege;
 
-/// <summary>What the title's horde borrows of the battle's zombies: their size, their shadow and their death.</summary>
+/// <summary>What the title's horde borrows of the battle's zombies: their ground shadow.</summary>
 internal interface IHordeLooks
 {
-    /// <summary>The body's size on the stage the title shows.</summary>
-    float BaseEnemySize(EnemyKind type);
-
     void UpdateEnemyGroundShadow(Enemy enemy, float? turn = null);
-
-    /// <summary>The white outline, the limbs and the burst of a kill.</summary>
-    void ShowZombieDeath(Enemy enemy, Vector2 direction);
 }

@@ -25,6 +25,7 @@ internal sealed class MenuSiegeHorde
     private readonly IHordeLooks looks;
     private readonly BloodStains stains;
     private readonly FloatingNumbers numbers;
+    private readonly GoreLimbs limbs;
     private readonly MenuSiegeScene scene;
     private readonly MenuSiegeSlots slots;
     private float menuSiegeSurgeTimer = 6;
@@ -36,13 +37,12 @@ internal sealed class MenuSiegeHorde
         IBattlefield battle,
         IGameArt art,
         IHordeLooks looks,
-        BloodStains stains,
-        FloatingNumbers numbers,
+        TitleProps props,
         MenuSiegeScene scene
     )
     {
         (this.feedback, this.battle, this.art, this.looks) = (feedback, battle, art, looks);
-        (this.stains, this.numbers, this.scene) = (stains, numbers, scene);
+        (stains, numbers, limbs, this.scene) = (props.Stains, props.Numbers, props.Limbs, scene);
         slots = new MenuSiegeSlots(scene.menuSiegeCars);
         for (int i = 0; i < 18; i++)
             stains.SpawnBloodStain(
@@ -150,7 +150,7 @@ internal sealed class MenuSiegeHorde
         if (!e.dead)
             return;
         zombie.MoveTo(null);
-        looks.ShowZombieDeath(e, direction);
+        ZombieDeath.ShowZombieDeath(feedback.fx, limbs, e, art.ZombieSprites.zombieWhite[e.type, e.frame], direction);
         if (e.body.LocalScale.X >= DeathBurst.HeavySize)
             scene.MenuSiegeShake(0.14f, 0.16f);
         stains.SpawnBloodStain(e);
@@ -210,7 +210,7 @@ internal sealed class MenuSiegeHorde
             body = Shape(
                 "Menu infected",
                 point,
-                1.25f * looks.BaseEnemySize(type) * new Vector2(1, 1.25f),
+                1.25f * EnemyStats.BodySize(type, battle.Difficulty.Level) * new Vector2(1, 1.25f),
                 Colour.White,
                 SortingOrder.Enemy,
                 art.ZombieSprites.zombieArt[type, 0],

@@ -41,7 +41,7 @@ internal sealed class MenuSiegeScene
         menuSiegeCars = [.. consist.Select(type => new MenuSiegeCar(cars, menuSiegeRoot, type))];
         FollowRoute();
         UpdateMenuSiegeCars(0);
-        horde = new MenuSiegeHorde(feedback, battle, art, looks, props.Stains, props.Numbers, this);
+        horde = new MenuSiegeHorde(feedback, battle, art, looks, props, this);
         guns = new MenuSiegeGuns(feedback, battle, this, horde);
     }
 

@@ -19,5 +19,6 @@ internal sealed record TitleProps(
     Dictionary<SceneObject, Vector2> SceneryOrigins,
     LiveryWardrobe Liveries,
     BloodStains Stains,
-    FloatingNumbers Numbers
+    FloatingNumbers Numbers,
+    GoreLimbs Limbs
 );

@@ -48,7 +48,7 @@ internal sealed class RelicFeedback(
         if (relic >= RelicId.RearJet)
             return RuleRelicPhrases.PowerRelicFeedback(relic, body, car, battle, train);
         if (IsRedesignedRelic(relic))
-            return RuleRelicPhrases.RedesignedRelicFeedback(relic, body, car, battle);
+            return RuleRelicPhrases.RedesignedRelicFeedback(relic, body, car, battle, train);
         if (RelicCategory(relic) >= 0)
             return RelicAppliesToWeapon(relic, car) ? RelicFeedbackPhrases.ForCategoryRelic(relic, car) : null;
         return (IsWeaponCar(car) ? RelicFeedbackPhrases.ForEveryWeapon(relic) : null)

@@ -112,7 +112,7 @@ internal sealed class RelicStrip(IBattleFeedback feedback, IGameArt art, CardCho
     {
         Stack(tile);
         feedback.PlaySfx(Sfx.RelicGet);
-        feedback.TriggerFeedbackCameraShake(0.16f, 0.18f);
+        feedback.fx.Shake.TriggerFeedbackCameraShake(0.16f, 0.18f);
         feedback.UiPunch(4.5f, 0.18f);
     }
 

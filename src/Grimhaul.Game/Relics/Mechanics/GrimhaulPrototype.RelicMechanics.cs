@@ -9,7 +9,7 @@ internal sealed partial class GrimhaulPrototype
     public CombatRelics combatRelics =>
         field ??= new(this, this, this, powerRelics, relicGuns, relicFeedback, SpecialWeapons.sporeClouds);
     internal PowerRelics powerRelics => field ??= new(this, this, this, carriages);
-    internal RelicGuns relicGuns => field ??= new(this, this);
+    internal RelicGuns relicGuns => field ??= new(this, this, carriages);
     internal ProtectiveRelics protectiveRelics => field ??= new(this);
     internal LocomotiveRam ram => field ??= new(this, this, this, Convoy.turbo);
 

@@ -1,9 +1,10 @@
+using Grimhaul.Train;
 using static Grimhaul.Train.Bodies.CarriageArt;
 
 namespace Grimhaul.Relics.Mechanics;
 
 /// <summary>The two guns that relics lend: the tail's weapon on the locomotive, and the head's weapon on the tail.</summary>
-internal sealed class RelicGuns(IBattleFeedback feedback, IBattlefield battle)
+internal sealed class RelicGuns(IBattleFeedback feedback, IBattlefield battle, TrainCarriages train)
 {
     private SceneObject? locomotiveGunBase;
 
@@ -13,11 +14,11 @@ internal sealed class RelicGuns(IBattleFeedback feedback, IBattlefield battle)
     /// <summary>Builds, swaps or removes the guns to match the train as it now is.</summary>
     public void UpdateRelicGuns()
     {
-        MatchLocomotiveGun(battle.HasRelic(RelicId.EngineTurret) ? battle.LastWeaponCar : null);
+        MatchLocomotiveGun(battle.HasRelic(RelicId.EngineTurret) ? train.LastWeapon : null);
         if (
             battle.HasRelic(RelicId.MirrorAxle)
-            && battle.FirstWeaponCar is { } first
-            && battle.LastWeaponCar is { } last
+            && train.FirstWeapon is { } first
+            && train.LastWeapon is { } last
             && first != last
         )
             MatchMirrorGun(first, last.body);

@@ -12,7 +12,8 @@ internal static class RuleRelicPhrases
         RelicId relic,
         SceneObject body,
         CarriageType type,
-        IBattlefield battle
+        IBattlefield battle,
+        TrainCarriages train
     )
     {
         bool weapon = IsWeaponCar(type);
@@ -42,8 +43,7 @@ internal static class RuleRelicPhrases
             (RammingEngine, _) when locomotive => "撞杀 3 倍金币",
             (EngineTurret, _) when locomotive => "加装车头炮座",
             (EmergencyTow, _) when locomotive => "一次翻盘冲刺",
-            (MirrorAxle, _) when body == battle.LastWeaponCar?.body && body != battle.FirstWeaponCar?.body =>
-                "复制首节攻击",
+            (MirrorAxle, _) when body == train.LastWeapon?.body && body != train.FirstWeapon?.body => "复制首节攻击",
             (CruisingFortress, _) => "行驶展开护盾",
             (ReactiveShield, _) => "护盾破碎反击",
             (GlassCannon, _) => weapon ? "伤害 ×2\n耐久减半" : "耐久减半",

@@ -23,7 +23,7 @@ internal sealed partial class GrimhaulPrototype : IForkSwitch
     private void PlanRouteForks()
     {
         float[] buildings = [ShopDistance(0), ShopDistance(1), conversion.Distance, toll.Distance, recycling.Distance];
-        float? bossSite = selectedLevel == LevelId.ScorchedFactory ? MidBossDistance : null;
+        float? bossSite = selectedLevel == LevelId.ScorchedFactory ? BossArena.MidBossDistance(run.boss) : null;
         routeForks.PlanRouteForks(
             selectedLevel,
             endlessMode,

@@ -44,7 +44,7 @@ internal sealed partial class GrimhaulPrototype : IObstacleStop
                     TrainCenter + Direction(360f * i / count + 17 * run.elapsed) * Dice.Between(10, 15)
                 )
             );
-            SpawnEnemyCompanions(enemy);
+            EnemyPacks.SpawnEnemyCompanions(this, this, selectedLevel, enemy);
         }
     }
 }

@@ -86,6 +86,42 @@ public sealed class HordeTests
         Assert.Equal(4, serial);
     }
 
+    [Fact]
+    public void APackTakesItsLeadersOrdersWhileTheHordeHasRoom()
+    {
+        using var driver = new Driver();
+        var game = driver.StartRun();
+        Dice.Seed(3);
+        Enemy leader = game.SpawnEnemy(EnemyKind.Hound);
+        (leader.hp, leader.speed, leader.siegeSite, leader.targetCar) = (123, 4.5f, 1, 2);
+        int before = game.enemies.Count;
+        EnemyPacks.SpawnEnemyCompanions(game, game, game.selectedLevel, leader);
+        Enemy[] pack = [.. game.enemies.Skip(before)];
+        Assert.InRange(pack.Length, 1, 2);
+        Assert.All(pack, hound =>
+            Assert.Equal(
+                (EnemyKind.Hound, 123f, 4.5f, 1, 2),
+                (hound.type, hound.hp, hound.speed, hound.siegeSite, hound.targetCar)
+            )
+        );
+        Assert.True(
+            Vector2.Dot(pack[0].pos - leader.pos, game.cam.Right) < 0,
+            "The first stands on the leader's left."
+        );
+
+        while (game.HordeHasRoom)
+            game.enemies.Add(new Enemy { dead = true });
+        before = game.enemies.Count;
+        EnemyPacks.SpawnEnemyCompanions(game, game, game.selectedLevel, leader);
+        Assert.Equal(before, game.enemies.Count);
+
+        // The new infected's bouncers and rammers take most of the health of the kind they were rolled as.
+        Assert.Equal(
+            0.85f * game.EnemyHealth(EnemyKind.Hound, siege: true),
+            SpawnRules.SpawnEnemyHealth(game, LevelId.FrostPlateau, EnemyKind.Rammer, EnemyKind.Hound, siege: true)
+        );
+    }
+
     [Theory]
     [InlineData((int)LevelId.EmberTerminus, 0, 13, (int)EnemyKind.Hound)]
     [InlineData((int)LevelId.OldForestTrail, 0, 10, (int)EnemyKind.Bombardier)]

@@ -209,10 +209,10 @@ internal sealed class AdvancedArsenal(IBattleFeedback feedback, IBattlefield bat
             if (shot.type == AirburstShotgun && !InCone(enemy.pos - centre + shot.direction, shot.direction, 0.25f))
                 continue;
             if (poison > 0)
-                combat.ApplyWeaponPoison(enemy, poison);
+                StatusTicks.ApplyWeaponPoison(enemy, combat.damageOwner, poison);
             combat.Damage(enemy, damage);
             if (shot.type == DrillHammer)
-                combat.Knock(enemy, 6 * shot.direction);
+                HitResponse.Knock(battle, enemy, 6 * shot.direction);
         }
     }
 

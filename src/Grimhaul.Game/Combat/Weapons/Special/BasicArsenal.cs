@@ -70,7 +70,7 @@ internal sealed class BasicArsenal(
         {
             Vector2 outward = (enemy.pos - mount).Normalized();
             combat.Damage(enemy, damage);
-            combat.Knock(enemy, 2.5f * outward);
+            HitResponse.Knock(battle, enemy, 2.5f * outward);
             feedback.fx.MechanicalCut(enemy.pos, outward.Perpendicular());
         }
         float angle = 690 * Clock.UnscaledTime % 360;
@@ -89,7 +89,7 @@ internal sealed class BasicArsenal(
             if (!ahead && Vector2.Distance(enemy.pos, slam) > SlamRadius)
                 continue;
             combat.Damage(enemy, ahead ? damage : 0.35f * damage);
-            combat.Knock(enemy, (ahead ? 8 : 4) * outward);
+            HitResponse.Knock(battle, enemy, (ahead ? 8 : 4) * outward);
             feedback.HitSparks(enemy.pos, outward, WeaponTint(Hammer), 4);
         }
         feedback.fx.MechanicalSlam(slam, SlamRadius, direction, 0.1f);

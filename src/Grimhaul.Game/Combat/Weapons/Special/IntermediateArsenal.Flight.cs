@@ -49,7 +49,7 @@ internal sealed partial class IntermediateArsenal
             ? (target.pos - burst.owner.mount.Position).Normalized()
             : burst.direction;
         SpawnIntermediateBullet(burst.owner, direction, burst.damage);
-        feedback.WeaponShotFeedback(burst.owner, direction);
+        ShotFeedback.WeaponShotFeedback(feedback, burst.owner, direction);
         burst.next += BurstInterval;
         return --burst.steps > 0;
     }
@@ -116,7 +116,7 @@ internal sealed partial class IntermediateArsenal
             if (DistanceToSegment(enemy.pos, from, saw.pos) > BladeReach || !saw.hit.Add(enemy))
                 continue;
             combat.Damage(enemy, saw.damage);
-            combat.Knock(enemy, 2 * way);
+            HitResponse.Knock(battle, enemy, 2 * way);
             feedback.fx.MechanicalCut(enemy.pos, way);
         }
     }
@@ -134,7 +134,7 @@ internal sealed partial class IntermediateArsenal
                 continue;
             Vector2 outward = (enemy.pos - wave.origin).Normalized();
             combat.Damage(enemy, wave.damage);
-            combat.Knock(enemy, 8 * outward);
+            HitResponse.Knock(battle, enemy, 8 * outward);
             feedback.HitSparks(enemy.pos, outward, MechanicalArt.MechDirt, 3);
         }
         return wave.age < ShockwaveSeconds;

@@ -130,7 +130,7 @@ internal sealed partial class IntermediateArsenal(
         {
             if (!InCone(enemy.pos - mount, direction, 0.87f))
                 continue;
-            combat.ApplyWeaponPoison(enemy, poison);
+            StatusTicks.ApplyWeaponPoison(enemy, combat.damageOwner, poison);
             combat.Damage(enemy, damage);
         }
     }

@@ -10,6 +10,9 @@ internal sealed partial class GrimhaulPrototype : IHaven
 {
     internal readonly HavenGrounds havenGrounds = new();
 
+    /// <summary>The turrets of the supply station and the haven, which guard the walls that the run has built.</summary>
+    internal WallGuns WallGuns => field ??= new(this, enemies, bullets, havenGrounds, supply);
+
     internal ArrivalCelebration arrival =>
         field ??= new(this, this, this, this, this, havenGrounds, resourceHud, carriages);
 

@@ -176,7 +176,7 @@ internal sealed partial class GrimhaulPrototype
         }
         FinalAmbushes.Update(dt, ref run.finalCrawlerSpawn);
         UpdateEnemies(dt);
-        UpdateHavenDefenses(dt);
+        WallGuns.UpdateHavenDefenses(dt, endlessMode, HavenDepth);
         CarImpacts.UpdateCarImpacts(carriages, run.upgrades, cam, run.elapsed, dt);
         SpecialWeapons.UpdateExtendedWeapons(dt);
         UpdateWeapons(dt);

@@ -68,7 +68,7 @@ internal static class ScreenTable
     internal static readonly ScreenRow[] ScreensOverNotices =
     [
         new(g => g.fusion.Running, ScreenRow.Hold, 170, g => g.fusionShow.Draw(), HoldsPause),
-        new(g => g.arrival.Running, g => g.UpdateArrivalCelebration(), 100, g => g.arrival.Draw(), HoldsPause),
+        new(g => g.arrival.Running, g => g.arrival.UpdateArrivalCelebration(), 100, g => g.arrival.Draw(), HoldsPause),
         new(g => g.run.defeat.Active, g => g.UpdateDefeatSequence(), 110, ScreenRow.DrawsNothing, HoldsPause),
         new(g => g.ScreenTransitionBusy, ScreenRow.Hold),
         new(g => g.rangeActive, g => g.weaponRange.UpdateWeaponRange(), 120, g => g.rangeScreen.DrawWeaponRange()),

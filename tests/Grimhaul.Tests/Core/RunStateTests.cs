@@ -106,6 +106,8 @@ public sealed class RunStateTests : IDisposable
         (typeof(GrimhaulPrototype), "skillPanel"),
         (typeof(GrimhaulPrototype), "skinPreviews"),
         (typeof(GrimhaulPrototype), "workshopScreen"),
+        // The shop's counter, which holds nothing of its own, comes with the first shop or workshop screen.
+        (typeof(GrimhaulPrototype), "shopCounter"),
         (typeof(GrimhaulPrototype), "choiceCards"),
         (typeof(GrimhaulPrototype), "ChoiceReveal"),
         (typeof(GrimhaulPrototype), "ChoiceOverlay"),

@@ -38,18 +38,6 @@ internal sealed partial class GrimhaulPrototype : IStationPurse, IStationStop
 
     RunState IStationStop.Run => run;
 
-    /// <summary>Any carriage may go but the last engine that still pulls.</summary>
-    public bool CanSurrenderCar(int index)
-    {
-        if (index < 0 || index >= carriages.Cars.Count || carriages.Cars[index].body == carriages.Locomotive)
-            return false;
-        WeaponCar car = carriages.Cars[index];
-        return car.type != CarriageType.AuxiliaryEngine
-            || !CarOperational(car.body)
-            || LocomotiveIntact
-            || carriages.ActiveEngineCount > 1;
-    }
-
     /// <summary>Takes a carriage off the train, with every shot that could refer to it.</summary>
     public void GiveUpCarriage(WeaponCar car)
     {

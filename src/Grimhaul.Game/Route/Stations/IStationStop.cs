@@ -3,16 +3,13 @@ using Grimhaul.Train;
 namespace Grimhaul.Route.Stations;
 
 /// <summary>
-/// The stop itself, as a station uses it: the run that halts there, which carriage may go, giving one up or taking one on, and setting
+/// The stop itself, as a station uses it: the run that halts there, giving a carriage up or taking one on, and setting
 /// off.
 /// </summary>
 internal interface IStationStop
 {
     /// <summary>The run now, whose travel a stop halts. Every run replaces it, so never keep a copy.</summary>
     RunState Run { get; }
-
-    /// <summary>Any carriage may go but the last engine that still pulls.</summary>
-    bool CanSurrenderCar(int index);
 
     /// <summary>Takes a carriage off the train, with every shot that could refer to it.</summary>
     void GiveUpCarriage(WeaponCar car);

@@ -23,6 +23,7 @@ internal sealed partial class GrimhaulPrototype : IWorkshopBench
             workshopCards,
             this,
             shops,
+            shopCounter,
             retrofitMotion,
             balanceRecorder
         );

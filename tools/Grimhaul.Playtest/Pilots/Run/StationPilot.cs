@@ -137,7 +137,7 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
 
     private void PayToll()
     {
-        if (Worst(game.CanSurrenderCar) is not { } worst)
+        if (Worst(game.TollBooth.CanSurrenderCar) is not { } worst)
         {
             hands.Click(TollScreen.AbandonButton);
             return;

@@ -19,7 +19,7 @@ internal sealed class ConversionBench(
 ) : ICarriageConversion
 {
     public bool CanConvertCar(int source, int template) =>
-        stop.CanSurrenderCar(source)
+        CarSurrender.CanSurrenderCar(carriages, source)
         && template >= 0
         && template < carriages.Cars.Count
         && carriages.Cars[source].type != carriages.Cars[template].type

@@ -1,7 +1,9 @@
 using Grimhaul.Audio;
+using Grimhaul.Frontend.Siege;
 using Grimhaul.Route.Crates;
 using Grimhaul.Route.Materials;
 using Grimhaul.Services.Localization;
+using Grimhaul.Train;
 
 namespace Grimhaul.Route.Stations;
 
@@ -11,8 +13,10 @@ internal sealed class ArrivalCelebration(
     IBattlefield battle,
     IScreenFlow flow,
     IHaven haven,
+    IStationStop stop,
     HavenGrounds grounds,
-    ResourceHud hud
+    ResourceHud hud,
+    TrainCarriages carriages
 )
 {
     private const float CheerSeconds = 3;
@@ -51,6 +55,32 @@ internal sealed class ArrivalCelebration(
         arrivalCheerAt = -1;
         foreach (HavenResident resident in grounds.Residents)
             resident.Rest();
+    }
+
+    /// <summary>One frame of the welcome, on the unscaled clock; a suspended app or a screen change holds it.</summary>
+    public void UpdateArrivalCelebration()
+    {
+        if (App.Suspended || flow.ScreenTransitionBusy)
+            return;
+        float dt = GrimhaulPrototype.UnscaledStep;
+        stop.Run.frameTravel = Vector2.Zero;
+        haven.UpdateFeedback(dt);
+        hud.UpdateWoodFeedback(dt);
+        Step(dt);
+        if (Finished)
+            CompleteArrivalCelebration();
+    }
+
+    /// <summary>The run is won when the welcome ends; the train's layout stays for the title screen.</summary>
+    private void CompleteArrivalCelebration()
+    {
+        if (flow.QueueScreenTransition(CompleteArrivalCelebration))
+            return;
+        Close();
+        RunState run = stop.Run;
+        run.ended = run.victory = true;
+        MenuTrainLayout.SaveMenuTrainLayout(carriages);
+        haven.BeginSettlement();
     }
 
     public void Step(float dt)

@@ -1,4 +1,3 @@
-using Grimhaul.Frontend.Siege;
 using Grimhaul.Route;
 using Grimhaul.Route.Harvest;
 using Grimhaul.Route.Harvest.Workers;
@@ -11,7 +10,11 @@ internal sealed partial class GrimhaulPrototype : IHaven
 {
     internal readonly HavenGrounds havenGrounds = new();
 
-    internal ArrivalCelebration arrival => field ??= new(this, this, this, this, havenGrounds, resourceHud);
+    /// <summary>The turrets of the supply station and the haven, which guard the walls that the run has built.</summary>
+    internal WallGuns WallGuns => field ??= new(this, enemies, bullets, havenGrounds, supply);
+
+    internal ArrivalCelebration arrival =>
+        field ??= new(this, this, this, this, this, havenGrounds, resourceHud, carriages);
 
     LevelId IHaven.ArrivalStage => selectedLevel;
     bool IHaven.ConvoyArrival => phase2Mode;
@@ -68,28 +71,5 @@ internal sealed partial class GrimhaulPrototype : IHaven
             worker.root.Active = false;
         foreach (HarvestDrone drone in drones.harvestDrones)
             drone.root.Active = false;
-    }
-
-    internal void UpdateArrivalCelebration()
-    {
-        if (App.Suspended || ScreenTransitionBusy)
-            return;
-        float dt = UnscaledStep;
-        run.frameTravel = Vector2.Zero;
-        UpdateFeedback(dt);
-        resourceHud.UpdateWoodFeedback(dt);
-        arrival.Step(dt);
-        if (arrival.Finished)
-            CompleteArrivalCelebration();
-    }
-
-    private void CompleteArrivalCelebration()
-    {
-        if (QueueScreenTransition(CompleteArrivalCelebration))
-            return;
-        arrival.Close();
-        run.ended = run.victory = true;
-        MenuTrainLayout.SaveMenuTrainLayout(carriages);
-        BeginSettlement();
     }
 }

@@ -1,7 +1,8 @@
 namespace Grimhaul.Route.Stations;
 
 /// <summary>
-/// The haven as the welcome on arrival needs it: the stage and mode it ends, and the store that the supplies go into.
+/// The haven as the welcome on arrival needs it: the stage and mode it ends, the store that the supplies go into, the
+/// effects that play on while the train stands, and the settlement that follows.
 /// </summary>
 internal interface IHaven
 {
@@ -13,4 +14,10 @@ internal interface IHaven
 
     /// <summary>Books one unit of a material, which flies from where it was handed in to the store.</summary>
     void DepositSupply(Vector2 world, ResourceKind kind);
+
+    /// <summary>Moves the effects, limbs and numbers on by one step while the run stands still.</summary>
+    void UpdateFeedback(float dt);
+
+    /// <summary>Books the run's results, once, for the screen that counts them up.</summary>
+    void BeginSettlement();
 }

@@ -8,7 +8,13 @@ namespace Grimhaul.Route.Stations;
 /// The turrets of the supply station and the haven, built with their stations and kept from run to run. They shoot
 /// only at zombies near their own walls, into the run's bullets.
 /// </summary>
-internal sealed class WallGuns(IBattleFeedback feedback, List<Enemy> enemies, List<Bullet> bullets)
+internal sealed class WallGuns(
+    IBattleFeedback feedback,
+    List<Enemy> enemies,
+    List<Bullet> bullets,
+    HavenGrounds haven,
+    SupplyStation supply
+)
 {
     private const float WallGunStagger = 0.035f;
     private const int WallGunBulletCap = 250;
@@ -25,8 +31,15 @@ internal sealed class WallGuns(IBattleFeedback feedback, List<Enemy> enemies, Li
     }
 
     /// <param name="endless">An endless run has no haven, whose guns then stand idle.</param>
-    public void UpdateHavenDefenses(float dt, bool endless, in GuardedWalls walls)
+    /// <param name="havenDepth">How far back along the track the haven's walls run.</param>
+    public void UpdateHavenDefenses(float dt, bool endless, float havenDepth)
     {
+        var walls = new GuardedWalls(
+            haven.Destination,
+            havenDepth,
+            supply.Building,
+            new Vector2(FenceBox.SupplyFenceHalfWidth, FenceBox.SupplyFenceHalfLength)
+        );
         // For most of a run both stations stand far along the route, and each of their guns would search the whole
         // horde every frame to find nobody near. One pass for the horde's extent spares them that.
         HordeExtent? horde = null;

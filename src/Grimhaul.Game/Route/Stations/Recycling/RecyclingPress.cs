@@ -28,7 +28,7 @@ internal sealed class RecyclingPress(
         && carriages.Flight == null
         && !supply.SwapBusy(Clock.UnscaledTime)
         && carriages.Cars.Count >= 2
-        && stop.CanSurrenderCar(index);
+        && CarSurrender.CanSurrenderCar(carriages, index);
 
     public bool RecycleCar(int index)
     {

@@ -51,7 +51,7 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
     /// Only the first whole call in a run does anything. Its records, stages and materials go to disk in one write.
     /// The materials come first and the flag last, so that a step that throws loses nothing and is tried again.
     /// </summary>
-    internal void BeginSettlement()
+    public void BeginSettlement()
     {
         if (run.settlement.Ready)
             return;

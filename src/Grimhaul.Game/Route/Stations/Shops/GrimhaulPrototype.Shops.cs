@@ -1,11 +1,11 @@
-using Grimhaul.Audio;
 using Grimhaul.Route;
 using Grimhaul.Route.Stations;
 using Grimhaul.Train.SideWeapons;
 
 namespace Grimhaul;
 
-// The two roadside buildings: standing on the route, stopping at them and leaving; their counter sells. From stage 7 on one is the workshop.
+// The two roadside buildings: their counter sells and sees the train off, and their screen is the shop's or, from stage 7
+// on, the workshop's.
 internal sealed partial class GrimhaulPrototype : IShopDelivery
 {
     private ShopScreen shopScreen =>
@@ -18,7 +18,6 @@ internal sealed partial class GrimhaulPrototype : IShopDelivery
             this,
             ads,
             shopCounter,
-            LeaveRoadsideShop,
             ServiceCoins,
             choiceCards.Marks,
             fusionShow
@@ -26,6 +25,7 @@ internal sealed partial class GrimhaulPrototype : IShopDelivery
 
     internal ShopCounter shopCounter =>
         field ??= new(
+            this,
             this,
             this,
             this,
@@ -41,20 +41,6 @@ internal sealed partial class GrimhaulPrototype : IShopDelivery
         );
 
     internal ShopShelves ShopShelves => field ??= new(this, this, this, shops);
-
-    public void LeaveRoadsideShop()
-    {
-        if (
-            shops.Active < 0
-            || shopCounter.ShopBusy
-            || shops.WorkshopResultOpen
-            || QueueScreenTransition(LeaveRoadsideShop)
-        )
-            return;
-        balanceRecorder.RecordShopOffers("离开商店");
-        shops.Leave();
-        run.moving = LocomotiveIntact;
-    }
 
     internal void DrawRoadsideShop()
     {

@@ -3,8 +3,8 @@ using Grimhaul.Train;
 namespace Grimhaul.Route.Stations;
 
 /// <summary>
-/// What the roadside shop's screen asks of its counter: whether a purchase is still under way, buying, restocking, and
-/// what a carriage on offer would do to the train.
+/// What the roadside shop's and the workshop's screens ask of the counter: whether a purchase is still under way, buying,
+/// restocking, what a carriage on offer would do to the train, and leaving.
 /// </summary>
 internal interface IShopCounter
 {
@@ -14,6 +14,9 @@ internal interface IShopCounter
     void BuyShopRelic(int slot);
 
     void RefreshShop();
+
+    /// <summary>Leaves the shop and sets off, unless a purchase or a workshop result still holds the train.</summary>
+    void LeaveRoadsideShop();
 
     /// <summary>The carriage would complete a fusion of its type once it joins.</summary>
     bool ChoiceTriggersFusion(CarriageType type, bool incomingMarkII);

@@ -11,8 +11,11 @@ using Grimhaul.Train.SideWeapons;
 
 namespace Grimhaul.Route.Stations;
 
-/// <summary>The counter of the open roadside shop: buying a card, paying for a restock, and what a carriage would fuse.</summary>
+/// <summary>
+/// The counter of the open roadside shop: buying a card, paying for a restock, what a carriage would fuse, and leaving.
+/// </summary>
 internal sealed class ShopCounter(
+    IStationStop stop,
     IStationPurse purse,
     IBattlefield battle,
     IScreenFlow flow,
@@ -35,6 +38,16 @@ internal sealed class ShopCounter(
         || carriages.Flight != null
         || mounting.FromShop
         || delivery.PlacingVehicle;
+
+    /// <summary>The train sets off again once no purchase and no workshop result holds it, behind a screen change.</summary>
+    public void LeaveRoadsideShop()
+    {
+        if (shops.Active < 0 || ShopBusy || shops.WorkshopResultOpen || flow.QueueScreenTransition(LeaveRoadsideShop))
+            return;
+        balanceRecorder.RecordShopOffers("离开商店");
+        shops.Leave();
+        stop.Run.moving = battle.LocomotiveIntact;
+    }
 
     public bool ChoiceTriggersFusion(CarriageType type, bool incomingMarkII) =>
         FusionRule.ChoiceTriggersFusion(purse.Research, carriages, type, incomingMarkII);

@@ -27,7 +27,6 @@ internal sealed class ShopScreen(
     IStationPurse purse,
     IAdOffers offers,
     IShopCounter counter,
-    Action leave,
     ServiceCoins coins,
     CarriageMarks marks,
     FusionShow fusionShow
@@ -107,7 +106,7 @@ internal sealed class ShopScreen(
         if (TranslatedServiceButton(RestockButton, RestockCaption, CanPay(byAd ? 0 : RestockPrice)))
             counter.RefreshShop();
         if (ServiceButton(ContinueButton, "继续出发", !counter.ShopBusy))
-            leave();
+            counter.LeaveRoadsideShop();
     }
 
     private bool CanPay(int price) => !counter.ShopBusy && (purse.Coins >= price || offers.AdCanOfferCoins);

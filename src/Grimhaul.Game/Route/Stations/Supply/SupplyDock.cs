@@ -145,7 +145,7 @@ internal sealed class SupplyDock(
         UnloadUnlocked
         && CanRearrangeTrain
         && battle.FindWeaponCar(body) is { } car
-        && stop.CanSurrenderCar(carriages.Cars.IndexOf(car));
+        && CarSurrender.CanSurrenderCar(carriages, carriages.Cars.IndexOf(car));
 
     /// <summary>The first press asks, the second removes.</summary>
     public void UnloadStationCar(SceneObject body)

@@ -17,11 +17,11 @@ internal sealed class TollBooth(
     Action abandonRun
 ) : ITollPayment
 {
-    public bool CanSurrenderCar(int index) => stop.CanSurrenderCar(index);
+    public bool CanSurrenderCar(int index) => CarSurrender.CanSurrenderCar(carriages, index);
 
     public bool SurrenderTollCar(int index)
     {
-        if (!toll.Open || toll.Paid || !stop.CanSurrenderCar(index))
+        if (!toll.Open || toll.Paid || !CanSurrenderCar(index))
             return false;
         string name = names.CarModelName(carriages.Cars[index]);
         stop.GiveUpCarriage(carriages.Cars[index]);

@@ -20,6 +20,7 @@ internal sealed class WorkshopScreen(
     WorkshopCards workshopCards,
     IWorkshopBench bench,
     RoadsideShops shops,
+    IShopCounter counter,
     RetrofitMotion retrofitMotion,
     BalanceRecorder balanceRecorder
 )
@@ -100,7 +101,7 @@ internal sealed class WorkshopScreen(
         DrawStatCards(Selected);
         DrawConfirmButton(Selected);
         if (SettlementActionButton(ContinueButton, "继续前进", primary: false))
-            bench.LeaveRoadsideShop();
+            counter.LeaveRoadsideShop();
     }
 
     private void DrawHeader()

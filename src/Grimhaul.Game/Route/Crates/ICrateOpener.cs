@@ -1,10 +1,11 @@
 using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
+using Grimhaul.Route.Materials;
 
 namespace Grimhaul.Route.Crates;
 
 /// <summary>What opening a crate asks of the run: the relics held and the research, the card choice, and the booking of what it gives.</summary>
-internal interface ICrateOpener
+internal interface ICrateOpener : IResourceDeposit
 {
     /// <summary>The run, which a new start replaces.</summary>
     RunState Run { get; }
@@ -16,12 +17,4 @@ internal interface ICrateOpener
     void BeginChoice(bool weapon);
 
     void GrantRelic(RelicId type);
-
-    void DepositResource(
-        Vector2 world,
-        ResourceKind kind,
-        bool animateFlight = true,
-        int amount = 1,
-        bool scatter = false
-    );
 }

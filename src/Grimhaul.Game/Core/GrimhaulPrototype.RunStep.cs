@@ -140,7 +140,7 @@ internal sealed partial class GrimhaulPrototype
             crateOpening.OpenNextCrate();
             return true;
         }
-        if (UpdateRouteForkEvents())
+        if (ForkEvents.UpdateRouteForkEvents())
             return true;
         UpdateHarvesting(dt);
         drones.UpdateHarvestDrones(dt);

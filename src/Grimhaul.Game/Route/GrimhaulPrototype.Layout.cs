@@ -55,7 +55,13 @@ internal sealed partial class GrimhaulPrototype
         sideWeaponSchedule.AssignSideWeaponNodes(selectedLevel, run.runSeed, run.wagonSchedule);
         StationGrounds.ResetConversionStation();
         StationGrounds.ResetRecyclingYard();
-        ResetRailSupplyBoxes();
+        railSupplyBoxes.ResetRailSupplyBoxes(
+            run.pendingCrates,
+            StationGrounds.PlannedStops,
+            selectedLevel,
+            run.runSeed,
+            FinishDistance
+        );
     }
 
     /// <summary>Both pickups wait at the first entry of their schedule.</summary>

@@ -1,6 +1,7 @@
 using Grimhaul.Route;
 using Grimhaul.Route.Endless;
 using Grimhaul.Route.Forks;
+using Grimhaul.Train;
 
 namespace Grimhaul.Tests.Route;
 
@@ -108,5 +109,61 @@ public sealed class RouteTests : IDisposable
         game.endlessRecord.LoadEndlessRecord(game.leaderboard);
 
         Assert.Equal(expected, game.endlessRecord.Best);
+    }
+
+    [Theory]
+    [InlineData((int)RouteBranchKind.RelicGauntlet)]
+    [InlineData((int)RouteBranchKind.ArmorySiding)]
+    [InlineData((int)RouteBranchKind.HeavyBounty)]
+    public void HalfwayAlongABountyBranchAnExtraChoiceOpens(int kind)
+    {
+        (GrimhaulPrototype game, RouteFork fork) = RunWithBranch((RouteBranchKind)kind);
+
+        Assert.True(game.ForkEvents.UpdateRouteForkEvents());
+        Assert.True(game.cardChoice is { Open: true, Extra: true });
+        Assert.True(fork.midEventTriggered);
+    }
+
+    [Fact]
+    public void HalfwayAlongTheRepairBypassEveryStandingCarriageIsMendedOnce()
+    {
+        (GrimhaulPrototype game, _) = RunWithBranch(RouteBranchKind.RepairBypass);
+        game.AttachWeaponCar(CarriageType.MachineGun);
+        game.AttachWeaponCar(CarriageType.MachineGun);
+        foreach (CarState state in game.carriages.States)
+            state.health = 0.5f * state.maxHealth;
+        CarState wreck = game.carriages.States[^1];
+        (wreck.wrecked, wreck.health) = (true, 0);
+
+        for (int pass = 0; pass < 2; pass++)
+        {
+            Assert.False(game.ForkEvents.UpdateRouteForkEvents());
+            Assert.False(game.cardChoice.Open);
+            Assert.All(game.carriages.States, state =>
+                Assert.Equal(state.wrecked ? 0 : 0.85f * state.maxHealth, state.health, 3)
+            );
+        }
+    }
+
+    /// <summary>A run on the last stage with a fork offering the branch, taken and driven to its halfway point.</summary>
+    private (GrimhaulPrototype Game, RouteFork Fork) RunWithBranch(RouteBranchKind kind)
+    {
+        for (int attempt = 0; attempt < 50; attempt++)
+        {
+            GrimhaulPrototype game = driver.StartRun((LevelId)(LevelIds.Count - 1));
+            foreach (RouteFork fork in game.routeForks)
+            {
+                int side =
+                    fork.left.kind == kind ? RouteFork.Left
+                    : fork.right.kind == kind ? RouteFork.Right
+                    : -1;
+                if (side < 0)
+                    continue;
+                fork.chosenBranch = side;
+                game.run.distance = fork.midEventMetres;
+                return (game, fork);
+            }
+        }
+        throw new InvalidOperationException($"No run offered the {kind} branch.");
     }
 }

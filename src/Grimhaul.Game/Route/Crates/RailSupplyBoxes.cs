@@ -1,4 +1,6 @@
 using Grimhaul.Audio;
+using Grimhaul.Route.Stations;
+using static Grimhaul.Route.Crates.CratePlanner;
 
 namespace Grimhaul.Route.Crates;
 
@@ -14,8 +16,24 @@ internal sealed class RailSupplyBoxes(IBattleFeedback feedback, IBattlefield bat
 
     public RailSupplyBox this[int index] => boxes[index];
 
+    /// <summary>
+    /// Forgets the crates still waiting to be opened, and lays this route's crates clear of its stations.
+    /// </summary>
+    /// <param name="reached">The queue of crates the train has splintered but not yet opened.</param>
+    public void ResetRailSupplyBoxes(
+        Queue<RailSupplyBox> reached,
+        RouteStops stops,
+        LevelId level,
+        int runSeed,
+        float routeLength
+    )
+    {
+        reached.Clear();
+        Lay(PlanCrates(level, runSeed, routeLength, metres => TooNearStationForCrate(stops, metres)));
+    }
+
     /// <summary>Takes the last run's crates off the track and sets out this run's at their distances.</summary>
-    public void Lay(float[] metres)
+    private void Lay(float[] metres)
     {
         foreach (RailSupplyBox crate in boxes)
             crate.root.Destroy();

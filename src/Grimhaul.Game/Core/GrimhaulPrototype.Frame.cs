@@ -2,6 +2,7 @@ using Grimhaul.Progression;
 using Grimhaul.Relics.Choices;
 using Grimhaul.Services.Ads;
 using static Grimhaul.Core.ScreenTable;
+using static Grimhaul.Route.Track.TrackScale;
 
 namespace Grimhaul;
 

@@ -2,24 +2,17 @@ using Grimhaul.Art.Terrain;
 using Grimhaul.Route.Forks;
 using Grimhaul.Route.Obstacles;
 using Grimhaul.Train.Damage;
+using static Grimhaul.Route.Track.TrackScale;
 
 namespace Grimhaul;
 
 // The world scrolls and the train stays: everything on the route is placed from the one number `distance`.
 internal sealed partial class GrimhaulPrototype
 {
-    internal const float MetresPerStation = 5;
-
-    /// <summary>From one carriage to the next, in stations.</summary>
-    internal const float CarriagePitch = 2.25f;
-
     private const float RelicPickupLead = 1.6f;
     private const float HavenGateLead = 1.17f;
     private const float RailSceneryClearance = 3.872983f;
     private const float RoadSceneryClearance = 7.6f;
-
-    /// <summary>The world point at which the locomotive always stands.</summary>
-    internal static readonly Vector2 TrainAnchor = new(0, 2.1f);
 
     /// <summary>The parent of everything that is fixed to the track.</summary>
     internal SceneObject? routeRoot;

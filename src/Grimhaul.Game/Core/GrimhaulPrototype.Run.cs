@@ -3,6 +3,7 @@ using Grimhaul.Route;
 using Grimhaul.Train;
 using Grimhaul.Train.Damage;
 using Grimhaul.Train.SideWeapons;
+using static Grimhaul.Route.Track.TrackScale;
 
 namespace Grimhaul;
 

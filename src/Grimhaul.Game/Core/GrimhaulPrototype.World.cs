@@ -3,6 +3,7 @@ using Grimhaul.Combat.Enemies.Art;
 using Grimhaul.Route.Art;
 using Grimhaul.Train;
 using static Grimhaul.Art.SpriteBaker;
+using static Grimhaul.Route.Track.TrackScale;
 using static Grimhaul.Train.Bodies.CarriageArt;
 
 namespace Grimhaul;

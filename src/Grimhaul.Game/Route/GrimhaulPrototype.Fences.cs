@@ -3,6 +3,7 @@ using Grimhaul.Combat.Enemies;
 using Grimhaul.Combat.Enemies.Kinds;
 using Grimhaul.Route;
 using Grimhaul.Route.Stations;
+using static Grimhaul.Route.Track.TrackScale;
 
 namespace Grimhaul;
 

@@ -1,4 +1,5 @@
 using Grimhaul.Route;
+using static Grimhaul.Route.Track.TrackScale;
 
 namespace Grimhaul;
 

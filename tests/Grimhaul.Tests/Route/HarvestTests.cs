@@ -1,5 +1,6 @@
 using Grimhaul.Route;
 using Grimhaul.Route.Harvest;
+using Grimhaul.Route.Track;
 using Grimhaul.Train;
 
 namespace Grimhaul.Tests.Route;
@@ -119,7 +120,7 @@ public sealed class HarvestTests : IDisposable
         var node = new TimberPoint
         {
             kind = kind,
-            station = game.run.distance / GrimhaulPrototype.MetresPerStation,
+            station = game.run.distance / TrackScale.MetresPerStation,
             lateral = lateral,
             remaining = units,
         };

@@ -1,6 +1,7 @@
 using Grimhaul.Route;
 using Grimhaul.Route.Endless;
 using Grimhaul.Route.Forks;
+using Grimhaul.Route.Track;
 using Grimhaul.Train;
 
 namespace Grimhaul.Tests.Route;
@@ -39,7 +40,7 @@ public sealed class RouteTests : IDisposable
         driver.Press(Key.RightArrow);
         driver.Wait(0.1);
 
-        float middle = fork.MetresAt(0.5f) / GrimhaulPrototype.MetresPerStation;
+        float middle = fork.MetresAt(0.5f) / TrackScale.MetresPerStation;
         Vector2 offset = game.ActiveForkWorldPoint(middle) - game.routeLine.SampleRoute(middle);
         Assert.Equal(-fork.halfSpread, Vector2.Dot(offset, game.routeLine.DirectionAt(middle).Perpendicular()), 0.01);
     }
@@ -87,9 +88,7 @@ public sealed class RouteTests : IDisposable
             [
                 .. Enumerable
                     .Range(-60, 120)
-                    .Select(ahead =>
-                        game.RoutePosition(game.run.distance / GrimhaulPrototype.MetresPerStation + ahead)
-                    ),
+                    .Select(ahead => game.RoutePosition(game.run.distance / TrackScale.MetresPerStation + ahead)),
             ];
     }
 

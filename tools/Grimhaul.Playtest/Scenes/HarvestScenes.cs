@@ -1,6 +1,7 @@
 using Grimhaul.Route;
 using Grimhaul.Route.Harvest;
 using Grimhaul.Route.Harvest.Workers;
+using Grimhaul.Route.Track;
 using Grimhaul.Train;
 using static Grimhaul.Route.Materials.ResourceIcons;
 using static Grimhaul.Route.Materials.ResourceKinds;
@@ -54,8 +55,7 @@ internal static class HarvestScenes
         game.AttachWeaponCar(CarriageType.Shotgun);
         game.AttachWeaponCar(CarriageType.Arc);
         game.run.distance =
-            game.timberPoints.First(node => node.kind == ResourceKind.Iron).station
-            * GrimhaulPrototype.MetresPerStation;
+            game.timberPoints.First(node => node.kind == ResourceKind.Iron).station * TrackScale.MetresPerStation;
         game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
         driver.Wait(0.2);
         return game;

@@ -2,6 +2,7 @@ using Grimhaul.Art.Props;
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Train;
+using static Grimhaul.Route.Track.TrackScale;
 
 namespace Grimhaul;
 

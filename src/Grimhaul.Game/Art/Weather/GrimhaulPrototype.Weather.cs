@@ -1,4 +1,5 @@
 using Grimhaul.Art.Weather;
+using static Grimhaul.Route.Track.TrackScale;
 
 namespace Grimhaul;
 

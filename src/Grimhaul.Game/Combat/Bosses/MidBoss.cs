@@ -2,6 +2,7 @@ using Grimhaul.Combat.Bosses.Kinds;
 using Grimhaul.Combat.Bosses.Presentation;
 using Grimhaul.Combat.Bosses.Warnings;
 using Grimhaul.DevTools.Balance;
+using Grimhaul.Route.Track;
 using static Grimhaul.Combat.EnemyStatus;
 
 namespace Grimhaul.Combat.Bosses;
@@ -97,7 +98,7 @@ internal sealed class MidBoss
     /// <summary>From 0 to 1 over a cast, and 0 between casts.</summary>
     public float CastProgress => Casting ? 1 - Cast / castDuration : 0;
 
-    private Vector2 Heading => battle.RouteDirection(battle.distance / GrimhaulPrototype.MetresPerStation);
+    private Vector2 Heading => battle.RouteDirection(battle.distance / TrackScale.MetresPerStation);
 
     public void Update(float dt)
     {
@@ -194,8 +195,7 @@ internal sealed class MidBoss
     }
 
     /// <summary>How far the train will have gone in a while.</summary>
-    public Vector2 Lead(float seconds) =>
-        Heading * (battle.currentSpeed / GrimhaulPrototype.MetresPerStation * seconds);
+    public Vector2 Lead(float seconds) => Heading * (battle.currentSpeed / TrackScale.MetresPerStation * seconds);
 
     /// <summary>A body's index among the weapon cars, or -1 for the locomotive.</summary>
     public int CarIndex(SceneObject car) => battle.weaponCars.FindIndex(weapon => weapon.body == car);

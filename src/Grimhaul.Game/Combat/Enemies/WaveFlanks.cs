@@ -1,3 +1,5 @@
+using Grimhaul.Route.Track;
+
 namespace Grimhaul.Combat.Enemies;
 
 /// <summary>Where beside the train each member of a wave comes up, and which body it goes for.</summary>
@@ -27,7 +29,7 @@ internal static class WaveFlanks
                 enemy.flankSide,
                 closer,
                 battle.IsTrainMoving,
-                battle.currentSpeed / GrimhaulPrototype.MetresPerStation,
+                battle.currentSpeed / TrackScale.MetresPerStation,
                 enemy.emergence
             )
         );

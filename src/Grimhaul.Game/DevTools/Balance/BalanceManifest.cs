@@ -1,5 +1,6 @@
 using Grimhaul.Combat.Bosses;
 using Grimhaul.Combat.Enemies;
+using Grimhaul.Route.Track;
 using static Grimhaul.DevTools.Balance.BalanceFormat;
 
 namespace Grimhaul.DevTools.Balance;
@@ -65,7 +66,7 @@ internal sealed class BalanceManifest(GrimhaulPrototype game, int attempt)
             yield return new(
                 $"resource-{i + 1}",
                 "资源点",
-                point.station * GrimhaulPrototype.MetresPerStation,
+                point.station * TrackScale.MetresPerStation,
                 (int)point.kind,
                 point.remaining
             );

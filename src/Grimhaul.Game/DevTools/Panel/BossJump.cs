@@ -6,6 +6,7 @@ using Grimhaul.Relics.Choices;
 using Grimhaul.Route;
 using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Route.Obstacles;
+using Grimhaul.Route.Track;
 using Grimhaul.Train;
 using Grimhaul.Train.Fusion;
 
@@ -226,7 +227,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
 
     private void MoveTrain(float from, float to, float cruise)
     {
-        const float PerStation = GrimhaulPrototype.MetresPerStation;
+        const float PerStation = TrackScale.MetresPerStation;
         game.run.distance = to;
         game.run.elapsed += Max(0, to - from) / cruise;
         game.run.frameTravel =

@@ -1,4 +1,5 @@
 using Grimhaul.Combat.Effects;
+using Grimhaul.Route.Track;
 using Grimhaul.Train;
 using Grimhaul.Train.Liveries;
 using static Grimhaul.Frontend.Settings.PlayerSettings;
@@ -9,7 +10,7 @@ namespace Grimhaul.Frontend.Siege;
 internal sealed class MenuSiegeScene
 {
     private const float MenuSiegeTrainSpeed = 14;
-    private const float StationsPerSecond = MenuSiegeTrainSpeed / GrimhaulPrototype.MetresPerStation;
+    private const float StationsPerSecond = MenuSiegeTrainSpeed / TrackScale.MetresPerStation;
     public const float MenuSiegeCarSpacing = 2.25f;
 
     public readonly SceneObject menuSiegeRoot;
@@ -87,10 +88,9 @@ internal sealed class MenuSiegeScene
 
     private void AdvanceMenuSiegeTravel(float dt)
     {
-        Vector2 before = stage.ActiveForkWorldPoint(stage.Run.distance / GrimhaulPrototype.MetresPerStation);
+        Vector2 before = stage.ActiveForkWorldPoint(stage.Run.distance / TrackScale.MetresPerStation);
         stage.Run.distance += MenuSiegeTrainSpeed * dt;
-        stage.Run.frameTravel =
-            stage.ActiveForkWorldPoint(stage.Run.distance / GrimhaulPrototype.MetresPerStation) - before;
+        stage.Run.frameTravel = stage.ActiveForkWorldPoint(stage.Run.distance / TrackScale.MetresPerStation) - before;
         stage.UpdateRouteTransforms();
         stage.ScrollScenery();
         props.WagonPickup.Active = props.RelicPickup.Active = false;
@@ -103,7 +103,7 @@ internal sealed class MenuSiegeScene
 
     private void FollowRoute()
     {
-        float station = stage.Run.distance / GrimhaulPrototype.MetresPerStation;
+        float station = stage.Run.distance / TrackScale.MetresPerStation;
         menuSiegeCenter = Vector2.Zero;
         foreach (MenuSiegeCar car in menuSiegeCars)
         {

@@ -1,5 +1,6 @@
 using Grimhaul.Audio;
 using Grimhaul.Route.Stations;
+using Grimhaul.Route.Track;
 using static Grimhaul.Route.Crates.CratePlanner;
 
 namespace Grimhaul.Route.Crates;
@@ -76,7 +77,7 @@ internal sealed class RailSupplyBoxes(IBattleFeedback feedback, IBattlefield bat
     }
 
     private void PlaceCrate(RailSupplyBox crate) =>
-        battle.PlaceOnRoute(crate.root, crate.metres / GrimhaulPrototype.MetresPerStation);
+        battle.PlaceOnRoute(crate.root, crate.metres / TrackScale.MetresPerStation);
 
     private void SplinterCrate(RailSupplyBox crate)
     {

@@ -6,6 +6,7 @@ using Grimhaul.Route.Harvest;
 using Grimhaul.Train;
 using static Grimhaul.Art.Terrain.BiomeColours;
 using static Grimhaul.Route.Levels;
+using static Grimhaul.Route.Track.TrackScale;
 
 namespace Grimhaul;
 

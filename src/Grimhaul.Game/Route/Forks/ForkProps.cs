@@ -1,3 +1,4 @@
+using Grimhaul.Route.Track;
 using Grimhaul.Services.Localization;
 
 namespace Grimhaul.Route.Forks;
@@ -47,11 +48,11 @@ internal static class ForkProps
         {
             if (fork is { switchRoot: { } junction, rejoinRoot: { } rejoin })
             {
-                battle.PlaceOnRoute(junction, fork.startDistance / GrimhaulPrototype.MetresPerStation);
+                battle.PlaceOnRoute(junction, fork.startDistance / TrackScale.MetresPerStation);
                 junction.Find(ForkSignName)?.Rotation = battle.cam.Rotation;
-                battle.PlaceOnRoute(rejoin, fork.endDistance / GrimhaulPrototype.MetresPerStation);
+                battle.PlaceOnRoute(rejoin, fork.endDistance / TrackScale.MetresPerStation);
             }
-            fork.midMarker?.Position = battle.RoutePosition(fork.midEventMetres / GrimhaulPrototype.MetresPerStation);
+            fork.midMarker?.Position = battle.RoutePosition(fork.midEventMetres / TrackScale.MetresPerStation);
             fork.midMarker?.Rotation = battle.cam.Rotation;
         }
     }

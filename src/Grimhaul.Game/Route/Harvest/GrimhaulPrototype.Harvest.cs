@@ -5,6 +5,7 @@ using Grimhaul.Route.Harvest.Grapples;
 using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Train;
 using static Grimhaul.Art.Terrain.BiomeColours;
+using static Grimhaul.Route.Track.TrackScale;
 
 namespace Grimhaul;
 

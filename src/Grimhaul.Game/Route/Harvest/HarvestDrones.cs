@@ -1,3 +1,4 @@
+using Grimhaul.Route.Track;
 using Grimhaul.Train;
 using Grimhaul.Train.Utility;
 using static Grimhaul.Route.Materials.ResourceKinds;
@@ -142,7 +143,7 @@ internal sealed class HarvestDrones(IBattlefield battle, IHarvestField harvest)
 
     private float Speed(SceneObject home)
     {
-        float speed = Max(12, battle.currentSpeed / GrimhaulPrototype.MetresPerStation + 10);
+        float speed = Max(12, battle.currentSpeed / TrackScale.MetresPerStation + 10);
         foreach (WeaponCar car in battle.weaponCars)
         {
             if (car.body == home)

@@ -1,5 +1,6 @@
 using Grimhaul.Route.Forks;
 using Grimhaul.Route.Track;
+using static Grimhaul.Route.Track.TrackScale;
 
 namespace Grimhaul.Route.Harvest;
 
@@ -9,8 +10,6 @@ namespace Grimhaul.Route.Harvest;
 /// </summary>
 internal readonly record struct NodeGround(RouteLine Line, ListView<RouteFork> Forks)
 {
-    private const float MetresPerStation = GrimhaulPrototype.MetresPerStation;
-
     /// <summary>How near a shop's centre a node may stand, in metres.</summary>
     private const float ShopClearance = 10;
 

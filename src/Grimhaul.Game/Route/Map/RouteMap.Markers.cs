@@ -1,4 +1,5 @@
 using Grimhaul.Route.Stations;
+using static Grimhaul.Route.Track.TrackScale;
 
 namespace Grimhaul.Route.Map;
 

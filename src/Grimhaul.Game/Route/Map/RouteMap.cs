@@ -4,6 +4,7 @@ using Grimhaul.Route.Forks;
 using Grimhaul.Route.Obstacles;
 using Grimhaul.Route.Stations;
 using Grimhaul.Route.Track;
+using static Grimhaul.Route.Track.TrackScale;
 
 namespace Grimhaul.Route.Map;
 
@@ -33,7 +34,6 @@ internal sealed partial class RouteMap(
     private const float OutlineWidth = 12;
     private const float LineWidth = 7.5f;
     private const float CornerTolerance = 0.45f;
-    private const float MetresPerStation = GrimhaulPrototype.MetresPerStation;
 
     private static readonly Colour Outline = new(0.02f, 0.045f, 0.07f, 0.96f);
     private static readonly Colour Travelled = new(0.18f, 1, 0.78f);

@@ -1,3 +1,5 @@
+using Grimhaul.Route.Track;
+
 namespace Grimhaul.Route.Obstacles;
 
 /// <summary>A heap of rubble across the track, under a bar that shows how much of it is cleared.</summary>
@@ -44,7 +46,7 @@ internal sealed class RailObstacle
     {
         foreach (RailObstacle obstacle in obstacles)
         {
-            float station = obstacle.distance / GrimhaulPrototype.MetresPerStation + 2.1f;
+            float station = obstacle.distance / TrackScale.MetresPerStation + 2.1f;
             obstacle.root.Position = battle.RoutePosition(station);
             obstacle.root.Rotation = battle.cam.Rotation;
             obstacle.heap.Rotation = battle.RouteRotation(station);

@@ -133,7 +133,7 @@ internal sealed class StationGrounds(
         {
             ShopBuilding building = shops.Buildings[i];
             float metres = markers.ShopDistance(i);
-            float station = metres / GrimhaulPrototype.MetresPerStation;
+            float station = metres / TrackScale.MetresPerStation;
             PlaceStation(building.root, metres, ShopBuilding.SignName);
             foreach (int end in PropPart.Sides)
             {
@@ -150,7 +150,7 @@ internal sealed class StationGrounds(
     {
         if (station is not { Exists: true })
             return;
-        battle.PlaceOnRoute(station, metres / GrimhaulPrototype.MetresPerStation);
+        battle.PlaceOnRoute(station, metres / TrackScale.MetresPerStation);
         station.Find(signName)?.Rotation = battle.cam.Rotation;
     }
 
@@ -158,7 +158,7 @@ internal sealed class StationGrounds(
     {
         List<TimberPoint> inTheWay = [];
         foreach (TimberPoint node in harvest.timberPoints)
-            if (Abs(node.station - metres / GrimhaulPrototype.MetresPerStation) < BuildingNodeClearance)
+            if (Abs(node.station - metres / TrackScale.MetresPerStation) < BuildingNodeClearance)
                 inTheWay.Add(node);
         foreach (TimberPoint node in inTheWay)
             harvest.RemoveResourceNode(node);

@@ -97,7 +97,7 @@ internal sealed class DamagedRail
         float speed
     )
     {
-        Vector3 jolt = DamagedRailJolt(stage, forks, index, station * GrimhaulPrototype.MetresPerStation, speed);
+        Vector3 jolt = DamagedRailJolt(stage, forks, index, station * TrackScale.MetresPerStation, speed);
         body.Position += body.Right * jolt.X + viewUp * jolt.Y;
         body.Rotation += jolt.Z;
     }

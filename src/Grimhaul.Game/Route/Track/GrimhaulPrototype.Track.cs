@@ -3,6 +3,7 @@ using Grimhaul.Route;
 using Grimhaul.Route.Endless;
 using Grimhaul.Route.Track;
 using Grimhaul.Train;
+using static Grimhaul.Route.Track.TrackScale;
 
 namespace Grimhaul;
 

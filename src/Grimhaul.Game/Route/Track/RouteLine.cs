@@ -45,11 +45,11 @@ internal sealed class RouteLine
     public Vector2 RoutePointForBranch(float station, RouteFork fork, int branch) =>
         SampleRoute(station)
         - DirectionAt(station).Perpendicular()
-            * fork.ForkBranchLateralOffset(station * GrimhaulPrototype.MetresPerStation, branch);
+            * fork.ForkBranchLateralOffset(station * TrackScale.MetresPerStation, branch);
 
     /// <summary>A station's point in route coordinates, on the chosen branch where there is one.</summary>
     public Vector2 ActiveForkWorldPoint(ListView<RouteFork> forks, float station) =>
-        RouteFork.FindForkAtMetres(forks, station * GrimhaulPrototype.MetresPerStation) is { ChosenInfo: not null } fork
+        RouteFork.FindForkAtMetres(forks, station * TrackScale.MetresPerStation) is { ChosenInfo: not null } fork
             ? RoutePointForBranch(station, fork, fork.chosenBranch)
             : SampleRoute(station);
 

@@ -80,7 +80,7 @@ internal sealed class TrackPieces(
     {
         float from = index * TrackSegmentLength;
         float to = from + TrackSegmentLength;
-        float metres = from * GrimhaulPrototype.MetresPerStation;
+        float metres = from * TrackScale.MetresPerStation;
         bool damaged = damagedRail.DamagedRailAt(stage, routeForks, metres);
         if (RouteFork.FindForkAtMetres(routeForks, metres) is not { } fork)
         {

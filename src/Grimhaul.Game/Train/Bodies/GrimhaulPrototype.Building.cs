@@ -5,6 +5,7 @@ using Grimhaul.Train;
 using Grimhaul.Train.Bodies;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Combat.Weapons.WeaponLabels;
+using static Grimhaul.Route.Track.TrackScale;
 using static Grimhaul.Train.Bodies.CarriageArt;
 
 namespace Grimhaul;

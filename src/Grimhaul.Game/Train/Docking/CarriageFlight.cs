@@ -1,6 +1,7 @@
 using Grimhaul.Audio;
 using Grimhaul.Core.Services;
 using Grimhaul.Modes.PhaseTwo.Formation;
+using Grimhaul.Route.Track;
 using static Grimhaul.Combat.Weapons.WeaponLabels;
 using static Grimhaul.Train.Docking.DockArt;
 
@@ -73,8 +74,8 @@ internal sealed class CarriageFlight
             return landed.Position;
         int index = type == CarriageType.TailBooster ? carriages.Order.Count : carriages.NewCarriagePlace;
         float station =
-            battle.distance / GrimhaulPrototype.MetresPerStation
-            - (battle.phase2Mode ? ConvoyDockPitch : GrimhaulPrototype.CarriagePitch) * index;
+            battle.distance / TrackScale.MetresPerStation
+            - (battle.phase2Mode ? ConvoyDockPitch : TrackScale.CarriagePitch) * index;
         return battle.RoutePosition(station)
             + (
                 battle.phase2Mode

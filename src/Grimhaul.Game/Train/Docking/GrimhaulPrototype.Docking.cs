@@ -2,6 +2,7 @@ using Grimhaul.Route;
 using Grimhaul.Train;
 using Grimhaul.Train.Docking;
 using Grimhaul.Train.SideWeapons;
+using static Grimhaul.Route.Track.TrackScale;
 
 namespace Grimhaul;
 

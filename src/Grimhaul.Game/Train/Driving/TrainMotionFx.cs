@@ -1,5 +1,6 @@
 using Grimhaul.Modes.PhaseTwo.Art;
 using Grimhaul.Relics.Choices;
+using Grimhaul.Route.Track;
 using Grimhaul.Train.Bodies;
 
 namespace Grimhaul.Train.Driving;
@@ -43,7 +44,7 @@ internal sealed class TrainMotionFx(
     public void UpdateTrainChassis()
     {
         float speed = trainRun.RunUnderWay && !pauseMenu.paused ? trainRun.Run.currentSpeed : 0;
-        chassis.Roll(speed / GrimhaulPrototype.MetresPerStation * Clock.FrameTime);
+        chassis.Roll(speed / TrackScale.MetresPerStation * Clock.FrameTime);
         UpdateTrainMotionFx(speed, TrainMotionShown);
     }
 

@@ -1,4 +1,5 @@
 using Grimhaul.Art;
+using Grimhaul.Route.Track;
 using Grimhaul.Train.Bodies;
 using Grimhaul.Train.Damage;
 using Grimhaul.Train.Utility;
@@ -61,7 +62,7 @@ internal sealed class CarPreview : IDisposable
     {
         var saved = (game.cam, game.run.frameTravel, game.rangeActive, game.run.moving, game.run.currentSpeed);
         (game.cam, game.run.frameTravel, game.rangeActive, game.run.moving) = (pvCam, Vector2.Zero, true, pvTrainMode);
-        game.run.currentSpeed = pvScrollSpeed * GrimhaulPrototype.MetresPerStation;
+        game.run.currentSpeed = pvScrollSpeed * TrackScale.MetresPerStation;
         try
         {
             ground.Scroll(pvScrollSpeed * dt);

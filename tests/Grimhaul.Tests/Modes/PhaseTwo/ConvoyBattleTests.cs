@@ -2,6 +2,7 @@ using Grimhaul.Combat.Enemies;
 using Grimhaul.Modes.PhaseTwo.Raiders;
 using Grimhaul.Modes.PhaseTwo.Turbo;
 using Grimhaul.Route.Harvest;
+using Grimhaul.Route.Track;
 
 namespace Grimhaul.Tests.Modes.PhaseTwo;
 
@@ -92,7 +93,7 @@ public sealed class ConvoyBattleTests : IDisposable
 
         TimberPoint drum = game.timberPoints.First(game.Convoy.oilDrums.Contains);
         int coins = game.storedCoins;
-        game.run.distance = drum.station * GrimhaulPrototype.MetresPerStation - 15;
+        game.run.distance = drum.station * TrackScale.MetresPerStation - 15;
         driver.WaitUntil(() => game.CanUseGrapple && game.hooks.AnyGrappleTargetInRange);
         driver.Press(Key.Space);
         driver.WaitUntil(() => game.Convoy.turbo.phase2Oil == 53);

@@ -1,5 +1,6 @@
 using Grimhaul.Route;
 using Grimhaul.Route.Map;
+using Grimhaul.Route.Track;
 
 namespace Grimhaul.Combat.Enemies.Hazards;
 
@@ -19,7 +20,7 @@ internal sealed class FinalAmbushes(
     {
         foreach (RailTentacle tentacle in railTentacles)
             if (preserve)
-                tentacle.station -= previousLength / GrimhaulPrototype.MetresPerStation;
+                tentacle.station -= previousLength / TrackScale.MetresPerStation;
             else
                 tentacle.Destroy();
         if (!preserve)
@@ -45,7 +46,7 @@ internal sealed class FinalAmbushes(
                         feedback,
                         battle,
                         combat,
-                        at / GrimhaulPrototype.MetresPerStation,
+                        at / TrackScale.MetresPerStation,
                         FinalAmbushPlan.TentacleSide(site)
                     )
                 );

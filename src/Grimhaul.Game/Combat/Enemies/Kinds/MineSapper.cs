@@ -1,3 +1,5 @@
+using Grimhaul.Route.Track;
+
 namespace Grimhaul.Combat.Enemies.Kinds;
 
 /// <summary>Runs ahead of the train, buries a mine on the rails and steps aside.</summary>
@@ -17,7 +19,7 @@ internal static class MineSapper
             e.specialTimer = 7;
             return;
         }
-        float station = battle.distance / GrimhaulPrototype.MetresPerStation;
+        float station = battle.distance / TrackScale.MetresPerStation;
         Vector2 rails = battle.RoutePosition(station + StationsAhead);
         move.StepTowards(
             move.Ready ? rails : rails - battle.RouteDirection(station).Perpendicular() * (move.Side * 5),

@@ -1,3 +1,5 @@
+using Grimhaul.Route.Track;
+
 namespace Grimhaul.Combat.Enemies.Kinds;
 
 /// <summary>Drops a sticky pool on the track ahead of its carriage.</summary>
@@ -12,7 +14,7 @@ internal static class SlimeCarrier
             if (!move.WindUp(pose: 0.22f))
                 return;
             move.Hazards.SlimePools.AddSlimePool(
-                move.Car.Position + 4 * battle.RouteDirection(battle.distance / GrimhaulPrototype.MetresPerStation)
+                move.Car.Position + 4 * battle.RouteDirection(battle.distance / TrackScale.MetresPerStation)
             );
             e.specialTimer = 6;
         }

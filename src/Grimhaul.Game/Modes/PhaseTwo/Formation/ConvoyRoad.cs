@@ -1,3 +1,5 @@
+using Grimhaul.Route.Track;
+
 namespace Grimhaul.Modes.PhaseTwo.Formation;
 
 /// <summary>The road behind the convoy's lead, and where each slot of the formation lies on it.</summary>
@@ -6,11 +8,11 @@ internal static class ConvoyRoad
     /// <summary>The road at a number of stations behind the lead.</summary>
     public static RoadSample BehindLead(IBattlefield battle, float stations)
     {
-        float station = battle.distance / GrimhaulPrototype.MetresPerStation - stations;
+        float station = battle.distance / TrackScale.MetresPerStation - stations;
         return new(
             battle.RoutePosition(station),
             battle.RouteDirection(station),
-            battle.IsTrainMoving ? battle.currentSpeed / GrimhaulPrototype.MetresPerStation : 0,
+            battle.IsTrainMoving ? battle.currentSpeed / TrackScale.MetresPerStation : 0,
             battle.frameTravel
         );
     }

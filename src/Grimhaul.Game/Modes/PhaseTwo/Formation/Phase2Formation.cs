@@ -1,3 +1,4 @@
+using Grimhaul.Route.Track;
 using Grimhaul.Train;
 
 namespace Grimhaul.Modes.PhaseTwo.Formation;
@@ -34,7 +35,7 @@ internal sealed class Phase2Formation(SceneObject lead, ListView<SceneObject> ve
         if (!car.ActiveInHierarchy)
         {
             if (car == carriages.Locomotive)
-                car.Position = GrimhaulPrototype.TrainAnchor;
+                car.Position = TrackScale.TrainAnchor;
             return;
         }
         Phase2Slot slot = AssignDefaultPhase2Slot(car);

@@ -2,6 +2,7 @@ using Grimhaul.Audio;
 using Grimhaul.Modes.PhaseTwo.Art;
 using Grimhaul.Route;
 using Grimhaul.Route.Harvest;
+using Grimhaul.Route.Track;
 
 namespace Grimhaul.Modes.PhaseTwo.Turbo;
 
@@ -29,7 +30,7 @@ internal sealed class Phase2OilDrums(
     public void SpawnPhase2RoadsideOilDrums(int runSeed)
     {
         var random = new Random(runSeed ^ Seed);
-        float end = battle.FinishDistance / GrimhaulPrototype.MetresPerStation - 18;
+        float end = battle.FinishDistance / TrackScale.MetresPerStation - 18;
         for (float station = FirstStation; station < end; station += 22 + 14 * random.NextSingle())
         {
             int side = random.Next(2) == 0 ? 1 : -1;

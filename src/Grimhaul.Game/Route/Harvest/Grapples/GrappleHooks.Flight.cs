@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Route.Track;
 using static Grimhaul.Route.Materials.ResourceKinds;
 
 namespace Grimhaul.Route.Harvest.Grapples;
@@ -16,7 +17,7 @@ internal sealed partial class GrappleHooks
     private const float GrappleSwallowDistance = 1.3f;
     private const float StowDistance = 0.3f;
 
-    private float TrainSpeed => battle.currentSpeed / GrimhaulPrototype.MetresPerStation;
+    private float TrainSpeed => battle.currentSpeed / TrackScale.MetresPerStation;
 
     public void UpdateGrapples(float dt)
     {

@@ -3,6 +3,7 @@ using Grimhaul.Frontend.Story.Dialogue;
 using Grimhaul.Modes.PhaseTwo.Turbo;
 using Grimhaul.Relics.Mechanics;
 using Grimhaul.Route.Harvest.Workers;
+using Grimhaul.Route.Track;
 
 namespace Grimhaul.Route.Harvest.Grapples;
 
@@ -142,7 +143,7 @@ internal sealed partial class GrappleHooks(
     /// <summary>The nearest free node in range, favouring those ahead of the train.</summary>
     private TimberPoint? FindGrappleTarget(Vector2 from, List<TimberPoint>? taken = null)
     {
-        Vector2 forward = battle.RouteDirection(battle.distance / GrimhaulPrototype.MetresPerStation);
+        Vector2 forward = battle.RouteDirection(battle.distance / TrackScale.MetresPerStation);
         TimberPoint? best = null;
         float bestScore = float.MaxValue;
         foreach (TimberPoint node in harvest.timberPoints)

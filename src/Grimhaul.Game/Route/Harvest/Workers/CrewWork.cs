@@ -3,6 +3,7 @@ using Grimhaul.Frontend.Story.Dialogue;
 using Grimhaul.Relics;
 using Grimhaul.Relics.Mechanics;
 using Grimhaul.Route.Obstacles;
+using Grimhaul.Route.Track;
 using static Grimhaul.Route.Materials.ResourceKinds;
 
 namespace Grimhaul.Route.Harvest.Workers;
@@ -44,7 +45,7 @@ internal sealed class CrewWork(
     {
         float speed =
             !returning ? 4.8f
-            : battle.moving ? Max(10, battle.currentSpeed / GrimhaulPrototype.MetresPerStation + 7)
+            : battle.moving ? Max(10, battle.currentSpeed / TrackScale.MetresPerStation + 7)
             : 5.8f;
         return speed * harvest.Gathering.WorkerMoveMultiplier;
     }

@@ -2,6 +2,7 @@ using Grimhaul.Route;
 using Grimhaul.Route.Harvest;
 using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Route.Stations;
+using static Grimhaul.Route.Track.TrackScale;
 
 namespace Grimhaul;
 

@@ -1,5 +1,6 @@
 using Grimhaul.Relics;
 using Grimhaul.Route;
+using Grimhaul.Route.Track;
 using Grimhaul.Services.Localization;
 using Grimhaul.Train;
 using static Grimhaul.Relics.RelicCatalog;
@@ -20,7 +21,7 @@ internal sealed class SettlementSpoils(IGameArt art)
     public void DrawSettlementTrain(IReadOnlyList<SettlementCar> cars, string[] names, float age)
     {
         float slot = Min(1064f / (cars.Count + 1), 104),
-            size = 3.8f * slot / GrimhaulPrototype.CarriagePitch;
+            size = 3.8f * slot / TrackScale.CarriagePitch;
         float front = 640 + slot * (cars.Count + 1) / 2;
         DrawTrack(TrainY + 0.2f * size);
         for (int i = 0; i <= cars.Count; i++)

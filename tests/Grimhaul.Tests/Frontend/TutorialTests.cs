@@ -218,6 +218,33 @@ public sealed class TutorialTests : IDisposable
         }
     }
 
+    [Fact]
+    public void SmallTalkWaitsForTheFinishAStopAheadOrAPickupWithinTwentyMetres()
+    {
+        GrimhaulPrototype game = driver.StartRun(LevelId.FrozenSnowfield);
+        RunState run = game.run;
+        float finish = game.FinishDistance;
+        run.nextWagonDistance = run.nextRelicDistance = finish;
+
+        float quiet = Enumerable
+            .Range(0, (int)finish)
+            .Select(metres => (float)metres)
+            .First(metres => !EventAt(metres));
+        Assert.True(EventAt(finish - 65));
+        Assert.True(EventAt(game.SupplyDistance - 44));
+        run.nextWagonDistance = quiet + 19;
+        Assert.True(EventAt(quiet));
+        run.nextWagonDistance = finish;
+        run.nextRelicDistance = quiet + 21;
+        Assert.False(EventAt(quiet));
+
+        bool EventAt(float metres)
+        {
+            run.distance = metres;
+            return CalmStretch.RouteEventNear(run, finish, game, game.supply.Visited, game.shops, game.railObstacles);
+        }
+    }
+
     private void StartUntutored(LevelId level, bool endless = false)
     {
         driver.StartRun(level, endless);

@@ -1,7 +1,6 @@
 using Grimhaul.Frontend.Story.Dialogue;
 using Grimhaul.Progression;
 using Grimhaul.Route;
-using Grimhaul.Route.Obstacles;
 
 namespace Grimhaul;
 
@@ -17,7 +16,7 @@ internal sealed partial class GrimhaulPrototype
         && LocomotiveIntact
         && !ScreenOverBattle
         && !RunEventUnderWay
-        && !RouteEventNear()
+        && !CalmStretch.RouteEventNear(run, FinishDistance, this, supply.Visited, shops, railObstacles)
         && !CalmStretch.EnemyNearTrain(enemies, TrainCenter);
 
     private bool ScreenOverBattle =>
@@ -47,22 +46,4 @@ internal sealed partial class GrimhaulPrototype
         || carriages.Flight != null
         || run.hitFlash > 0
         || run.waves.Remaining > 0;
-
-    private bool RouteEventNear()
-    {
-        if (FinishDistance - run.distance <= 65 || !supply.Visited && Abs(SupplyDistance - run.distance) < 45)
-            return true;
-        if (PickupNear(run.nextWagonDistance) || PickupNear(run.nextRelicDistance))
-            return true;
-        for (int shop = 0; shop < shops.Count; shop++)
-            if (!shops.Visited(shop) && JustAhead(ShopDistance(shop), 25))
-                return true;
-        foreach (RailObstacle obstacle in railObstacles)
-            if (!obstacle.cleared && JustAhead(obstacle.distance, 45))
-                return true;
-        return false;
-
-        bool PickupNear(float place) => place < FinishDistance && place - run.distance < 20;
-        bool JustAhead(float place, float metres) => place >= run.distance && place - run.distance < metres;
-    }
 }

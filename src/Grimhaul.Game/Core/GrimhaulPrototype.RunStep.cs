@@ -38,7 +38,7 @@ internal sealed partial class GrimhaulPrototype
         StepWorld(dt, previous);
         FollowTrain(dt);
         // A stop that the travel has just opened takes effect in this same frame.
-        if (ScreenTransitionBusy || StopScreenOpen || StepRouteEvents(dt) || StepPickups())
+        if (ScreenTransitionBusy || ScreenTable.StopScreenOpen(this) || StepRouteEvents(dt) || StepPickups())
             return;
         StepCombat(dt);
         if (carriages.TrainDefeated)
@@ -129,7 +129,10 @@ internal sealed partial class GrimhaulPrototype
             dt,
             returning: cameraReturn.Easing,
             zoom: !rangeActive,
-            acceptInput: !ScreenTransitionBusy && !StopScreenOpen && !cardChoice.Open && !cardChoice.Carriages
+            acceptInput: !ScreenTransitionBusy
+                && !ScreenTable.StopScreenOpen(this)
+                && !cardChoice.Open
+                && !cardChoice.Carriages
         );
     }
 

@@ -25,13 +25,6 @@ internal sealed partial class GrimhaulPrototype
     private bool PadFocusSuppressed =>
         cardChoice.Open && cardChoice.Pending >= 0 || lanePush.Session is { Choice.Pending: >= 0 };
 
-    internal bool RoadsideStopOpen => ScreenRow.AnyOpen(RoadsideStops, this);
-
-    /// <summary>The train is held at a station or a fork whose screen is showing.</summary>
-    internal bool StopScreenOpen => ScreenRow.AnyOpen(StopLayer, this);
-
-    internal bool CanOpenPause => !ScreenRow.AnyOpen(PauseHolders, this);
-
     public bool ScreenTransitionBusy => transitions.ScreenTransitionBusy;
 
     /// <inheritdoc cref="ScreenTransitions.QueueScreenTransition"/>

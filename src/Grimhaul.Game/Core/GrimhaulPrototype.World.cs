@@ -1,4 +1,6 @@
+using Grimhaul.Art.Structures;
 using Grimhaul.Art.Terrain;
+using Grimhaul.Art.Weather;
 using Grimhaul.Combat.Enemies.Art;
 using Grimhaul.Route.Art;
 using Grimhaul.Train;
@@ -23,6 +25,12 @@ internal sealed partial class GrimhaulPrototype
     internal RelicPickupMarker relicPickup = null!;
 
     internal ZombieSprites zombieSprites = null!;
+
+    /// <summary>Clouds and wind, and the plants of the route that the wind moves.</summary>
+    internal readonly Weather weather = new();
+
+    /// <summary>The buildings' pixel art, which every station stylizes right after building it.</summary>
+    internal readonly StructureStylizer stylizer;
 
     private void BuildWorld()
     {

@@ -16,6 +16,7 @@ using Grimhaul.Train.Damage;
 using Grimhaul.Train.Preview;
 using Grimhaul.Train.Workshop;
 using static Grimhaul.Art.SpriteBaker;
+using static Grimhaul.Route.Track.TrackScale;
 
 namespace Grimhaul;
 
@@ -109,7 +110,7 @@ internal sealed partial class GrimhaulPrototype
         BuildWorld();
         ResetRun();
         sound.Start(SoundBank.Shared, SoundSceneNow.Music);
-        InitializeWeather();
+        weather.Start(root, cam, ActiveForkWorldPoint(run.distance / MetresPerStation), scenery, timberPoints);
         settingsScreen.InitializeSettings();
     }
 
@@ -119,7 +120,7 @@ internal sealed partial class GrimhaulPrototype
         {
             settingsScreen.SaveSettings();
             padFocus.usage.SavePadUsage(force: true);
-            if (!ads.AdDialogOpen && CanOpenPause)
+            if (!ads.AdDialogOpen && ScreenTable.CanOpenPause(this))
             {
                 pauseMenu.paused = true;
                 pauseMenu.pauseConfirmation = PauseAction.None;

@@ -65,7 +65,7 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
     /// <summary>Keeps a press of Esc in passing; a screen that holds the pause for good, or the pause itself, drops it.</summary>
     public void KeepPauseRequest()
     {
-        if (paused || !game.started || game.run.ended || !PauseHeldInPassing && !game.CanOpenPause)
+        if (paused || !game.started || game.run.ended || !PauseHeldInPassing && !ScreenTable.CanOpenPause(game))
             game.run.pauseRequested = false;
         else if (PauseHeldInPassing && GrimhaulGamepad.EscapePressed)
             game.run.pauseRequested = true;
@@ -73,7 +73,7 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
 
     public void OpenPauseMenu()
     {
-        if (!game.CanOpenPause || game.QueueScreenTransition(OpenPauseMenu, soft: true))
+        if (!ScreenTable.CanOpenPause(game) || game.QueueScreenTransition(OpenPauseMenu, soft: true))
             return;
         paused = true;
         // Each opening starts on the first page of carriages.
@@ -106,9 +106,9 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
     /// <summary>Esc opens the pause menu when no screen above it is up, and backs out of it.</summary>
     public bool StepPause()
     {
-        if (GrimhaulGamepad.EscapePressed && (paused || game.CanOpenPause))
+        if (GrimhaulGamepad.EscapePressed && (paused || ScreenTable.CanOpenPause(game)))
             HandlePauseBack();
-        else if (game.run.pauseRequested && !paused && game.CanOpenPause)
+        else if (game.run.pauseRequested && !paused && ScreenTable.CanOpenPause(game))
         {
             game.run.pauseRequested = false;
             OpenPauseMenu();
@@ -130,17 +130,17 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
     /// <summary>The pause button in the corner, and beside it the recentring of a view the player has panned.</summary>
     public void DrawPauseButton()
     {
-        if (!game.CanOpenPause && !PauseHeldInPassing)
+        if (!ScreenTable.CanOpenPause(game) && !PauseHeldInPassing)
             return;
         if (SoundButton(CornerButtons.PauseButtonRect, "", serviceButton))
         {
-            if (game.CanOpenPause)
+            if (ScreenTable.CanOpenPause(game))
                 OpenPauseMenu();
             else
                 game.run.pauseRequested = true;
         }
         CornerButtons.DrawPauseIcon();
-        if (!CornerButtons.RecenterButtonShown(game.CanOpenPause, game.battleView.battlePan))
+        if (!CornerButtons.RecenterButtonShown(ScreenTable.CanOpenPause(game), game.battleView.battlePan))
             return;
         if (SoundButton(CornerButtons.RecenterButtonRect, new GuiContent("", Tooltip: "视角回正 [C]"), serviceButton))
             game.battleView.ResetBattlePan();

@@ -14,7 +14,7 @@ internal static class RunView
         // stack of them passes under the notice line and the boss's panel rather than over them.
         using (Gui.World())
             game.relicFeedback.DrawRelicCarFeedback();
-        if (!game.cardChoice.Open && !game.StopScreenOpen)
+        if (!game.cardChoice.Open && !ScreenTable.StopScreenOpen(game))
             DrawRunHud(game);
         if (game.cardChoice.Open && !game.cardChoice.Hidden)
             game.ChoiceOverlay.DrawChoiceOverlay(game.phase2Mode);
@@ -30,7 +30,7 @@ internal static class RunView
             game.carriages.Flight?.DrawCarriageAcquisition(game, game.carriages, game);
             game.repairReadouts.DrawWorldRepairFeedback();
         }
-        if (!game.cardChoice.Open && !game.supply.Docked && !game.RoadsideStopOpen)
+        if (!game.cardChoice.Open && !game.supply.Docked && !ScreenTable.RoadsideStopOpen(game))
             game.repairReadouts.DrawCarReassemblyProgress();
     }
 

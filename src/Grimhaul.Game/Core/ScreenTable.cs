@@ -71,7 +71,12 @@ internal static class ScreenTable
         new(g => g.arrival.Running, g => g.arrival.UpdateArrivalCelebration(), 100, g => g.arrival.Draw(), HoldsPause),
         new(g => g.run.defeat.Active, g => g.UpdateDefeatSequence(), 110, ScreenRow.DrawsNothing, HoldsPause),
         new(g => g.ScreenTransitionBusy, ScreenRow.Hold),
-        new(g => g.rangeActive, g => g.weaponRange.UpdateWeaponRange(), 120, g => g.rangeScreen.DrawWeaponRange()),
+        new(
+            g => g.rangeActive,
+            g => g.weaponRange.UpdateWeaponRange(),
+            120,
+            g => g.weaponRange.rangeScreen.DrawWeaponRange()
+        ),
         new(
             g => g.settingsScreen.LanguageSelectionOpen,
             g => g.settingsScreen.StepLanguageSelection(),
@@ -165,6 +170,14 @@ internal static class ScreenTable
     internal static readonly ScreenRow[] StopLayer = DrawOrder(row => row.Has(Stop));
     internal static readonly ScreenRow[] RoadsideStops = [.. AllScreens.Where(row => row.Has(RoadsideStop))];
     internal static readonly ScreenRow[] PauseHolders = [.. AllScreens.Where(row => row.Has(HoldsPause))];
+
+    /// <summary>A shop, toll, conversion or recycling yard beside the track is showing.</summary>
+    internal static bool RoadsideStopOpen(GrimhaulPrototype game) => ScreenRow.AnyOpen(RoadsideStops, game);
+
+    /// <summary>The train is held at a station or a fork whose screen is showing.</summary>
+    internal static bool StopScreenOpen(GrimhaulPrototype game) => ScreenRow.AnyOpen(StopLayer, game);
+
+    internal static bool CanOpenPause(GrimhaulPrototype game) => !ScreenRow.AnyOpen(PauseHolders, game);
 
     private static bool SideSlotsOpen(GrimhaulPrototype game) =>
         (game.cardChoice.Open && game.cardChoice.SideWeapons || game.Mounting.FromShop) && game.Mounting.Type >= 0;

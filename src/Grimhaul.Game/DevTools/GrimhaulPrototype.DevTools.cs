@@ -13,9 +13,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal TestActions testActions => field ??= new(this);
     internal TestPanel testPanel => field ??= new(this);
-    internal BossJump bossJump => field ??= new(this);
     internal WeaponTestRange weaponRange => field ??= new(this);
     internal PromoSiege promo => field ??= new(this);
-    internal RangeScreen rangeScreen => field ??= new(this, this, noticeLine, weaponRange);
     internal BalanceRecorder balanceRecorder => field ??= new(this);
 }

@@ -135,7 +135,7 @@ internal static class StoryScenes
                     driver.Press(Key.Digit1);
                 else if (driver.Game.talks.DeparturePending)
                     ReadTalk(driver);
-                else if (driver.Game.StopScreenOpen && !driver.Game.ScreenTransitionBusy)
+                else if (ScreenTable.StopScreenOpen(driver.Game) && !driver.Game.ScreenTransitionBusy)
                     new StationPilot(driver, new Hands(driver), driver.Game, new Taste(driver.Game)).Act();
                 return false;
             },

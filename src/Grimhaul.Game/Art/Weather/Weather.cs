@@ -15,12 +15,20 @@ internal sealed class Weather
     /// <summary>Null until the game has started.</summary>
     public Wind? Wind { get; private set; }
 
+    /// <summary>Brings up the clouds and the wind, and settles them on the layout that is showing.</summary>
     /// <param name="routePoint">Where the train is on the route, which pins the clouds and the wind to the ground.</param>
-    public void Start(SceneObject world, Camera camera, Vector2 routePoint)
+    public void Start(
+        SceneObject world,
+        Camera camera,
+        Vector2 routePoint,
+        IEnumerable<SceneObject> scenery,
+        IEnumerable<TimberPoint> nodes
+    )
     {
         cloudShadows = CloudShadows.Create(world);
         cloudShadows?.Update(0, camera, routePoint);
         Wind = new Wind(world);
+        Settle(scenery, nodes, camera, routePoint);
     }
 
     /// <summary>Lets the wind move a new layout's plants, and blows its particles afresh around the train.</summary>

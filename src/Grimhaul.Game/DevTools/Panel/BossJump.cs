@@ -30,9 +30,8 @@ internal sealed class BossJump(GrimhaulPrototype game)
         game.testActions.TestRunGoing
         && game.LocomotiveIntact
         && !game.testActions.RunOutOfReach
-        && game
-            is { StopScreenOpen: false }
-                and { cardChoice.Open: false, gallery.storyGalleryOpen: false, settingsScreen.Open: false }
+        && !ScreenTable.StopScreenOpen(game)
+        && game is { cardChoice.Open: false, gallery.storyGalleryOpen: false, settingsScreen.Open: false }
         && Boss >= 0;
 
     private int Boss => BossRules.MidBossIndex(game.selectedLevel);

@@ -22,6 +22,9 @@ internal sealed class TestActions(GrimhaulPrototype game)
     /// <summary>The train takes no damage until the run's settlement.</summary>
     public bool testInvincible;
 
+    /// <summary>The jump to a boss, which B and the panel's boss buttons make.</summary>
+    public readonly BossJump bossJump = new(game);
+
     /// <summary>Until this unscaled time the research screen reports the last grant.</summary>
     public float testResourceNoticeUntil { get; private set; }
 
@@ -59,9 +62,9 @@ internal sealed class TestActions(GrimhaulPrototype game)
         }
         if (GrimhaulGamepad.KeyDown(Key.Y) && TryQuickStageVictory())
             return true;
-        if (!GrimhaulGamepad.KeyDown(Key.B) || !game.bossJump.CanJumpToMidBoss)
+        if (!GrimhaulGamepad.KeyDown(Key.B) || !bossJump.CanJumpToMidBoss)
             return false;
-        game.bossJump.JumpToMidBoss();
+        bossJump.JumpToMidBoss();
         return true;
     }
 

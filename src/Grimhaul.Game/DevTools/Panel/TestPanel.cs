@@ -159,8 +159,8 @@ internal sealed class TestPanel(GrimhaulPrototype game)
         DrawCarChooser(RightButton(3));
         if (Button(RightButton(4), "添加所选测试车厢", Actions.CanAddTestCar))
             Actions.AddSelectedTestCar(testCarType);
-        if (Button(RightButton(5), "重测当前 Boss [B]", game.bossJump.CanJumpToMidBoss))
-            game.bossJump.JumpToMidBoss();
+        if (Button(RightButton(5), "重测当前 Boss [B]", game.testActions.bossJump.CanJumpToMidBoss))
+            game.testActions.bossJump.JumpToMidBoss();
         if (Button(RightButton(6), "武器靶场", !inRun))
         {
             Close();
@@ -225,7 +225,7 @@ internal sealed class TestPanel(GrimhaulPrototype game)
         {
             if (!Button(BossButton(boss), BossCaptions[boss]))
                 continue;
-            game.bossJump.StartTestBossLevel(BossJump.StageOf(boss));
+            game.testActions.bossJump.StartTestBossLevel(BossJump.StageOf(boss));
             return;
         }
         Text(

@@ -11,9 +11,14 @@ namespace Grimhaul.DevTools;
 /// One weapon carriage against training targets. It is a run of the first stage that stands still, played on a
 /// throwaway research record, so the real battle code fires the weapon and the player's progress never hears of it.
 /// </summary>
-internal sealed class WeaponTestRange(GrimhaulPrototype game)
+internal sealed class WeaponTestRange
 {
     private const float ViewSize = 12;
+
+    private readonly GrimhaulPrototype game;
+
+    /// <summary>The panels drawn around the range.</summary>
+    public readonly RangeScreen rangeScreen;
 
     public bool rangeAuto;
     public bool rangePaused;
@@ -29,6 +34,12 @@ internal sealed class WeaponTestRange(GrimhaulPrototype game)
 
     public RangeSetup Setup { get; private set; } = new();
     public RangeScore Score { get; private set; } = new();
+
+    public WeaponTestRange(GrimhaulPrototype game)
+    {
+        this.game = game;
+        rangeScreen = new(game, game, game.noticeLine, this);
+    }
 
     public bool IsTarget(Enemy enemy) => rangeTargets.ContainsKey(enemy);
 

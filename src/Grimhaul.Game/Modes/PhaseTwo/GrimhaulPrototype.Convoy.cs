@@ -24,7 +24,7 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive, IConvoyLosses
             || cardChoice.Open
             || talks.DeparturePending
             || run.obstacles.Blocked
-            || StopScreenOpen
+            || ScreenTable.StopScreenOpen(this)
         );
 
     bool IConvoyDrive.moving => run.moving;

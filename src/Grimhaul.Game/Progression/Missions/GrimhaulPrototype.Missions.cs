@@ -45,7 +45,7 @@ internal sealed partial class GrimhaulPrototype : IMissionProgress
                 && !unlockShowing
                 && !rangeActive
                 && !cardChoice.Open
-                && !StopScreenOpen;
+                && !ScreenTable.StopScreenOpen(this);
         }
     }
 

@@ -108,7 +108,7 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
             return false;
         (emergencyTowUsed, emergencyTowTime, emergencyTowFx) = (true, TowSeconds, 0);
         section.health = Max(section.health, 1);
-        if (game.LocomotiveIntact && !game.run.obstacles.Blocked && !game.RoadsideStopOpen)
+        if (game.LocomotiveIntact && !game.run.obstacles.Blocked && !ScreenTable.RoadsideStopOpen(game))
         {
             game.run.moving = true;
             game.gatherers.RecallWorkers();

@@ -62,7 +62,7 @@ internal sealed partial class GrimhaulPrototype : ITrainDrive
         TrainControlPanel.TrainControlPanelRect.Contains(point)
         || skillButtons.PointerOverSkills(point)
         || phase2Mode && Phase2Hud.Phase2TurboButtonRect.Contains(point)
-        || CanOpenPause && CornerButtons.PauseButtonRect.Contains(point)
-        || CornerButtons.RecenterButtonShown(CanOpenPause, battleView.battlePan)
+        || ScreenTable.CanOpenPause(this) && CornerButtons.PauseButtonRect.Contains(point)
+        || CornerButtons.RecenterButtonShown(ScreenTable.CanOpenPause(this), battleView.battlePan)
             && CornerButtons.RecenterButtonRect.Contains(point);
 }

@@ -20,7 +20,7 @@ internal sealed partial class GrimhaulPrototype : IUtilityWork
             || carriages.Flight != null
             || fusion.Running
             || supply.Docked
-            || RoadsideStopOpen
+            || ScreenTable.RoadsideStopOpen(this)
             || arrival.Running
             || run.defeat.Active
         )

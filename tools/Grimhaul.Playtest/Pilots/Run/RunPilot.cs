@@ -127,11 +127,11 @@ internal sealed class RunPilot
             Mount();
         else if (game.Placement.Type >= 0)
             PlaceVehicle();
-        else if (game.StopScreenOpen)
+        else if (ScreenTable.StopScreenOpen(game))
             stations.Act();
         else if (game.ChoiceReveal.ChoiceAcceptsInput)
             hands.Click(ChoiceLayout.ChoiceCardRect(Enumerable.Range(0, ChoiceLayout.CardCount).MaxBy(taste.Card)));
-        else if (sectors >= journey.Sectors && game.CanOpenPause)
+        else if (sectors >= journey.Sectors && ScreenTable.CanOpenPause(game))
             hands.Press(Key.Escape);
         else if (!game.cardChoice.Open)
             Fight();

@@ -36,7 +36,7 @@ internal sealed partial class GrimhaulPrototype
 
     private bool RunEventUnderWay =>
         supply.Docked
-        || RoadsideStopOpen
+        || ScreenTable.RoadsideStopOpen(this)
         || run.obstacles.Blocked
         || arrival.Running
         || run.defeat.Active

@@ -8,6 +8,7 @@ namespace Grimhaul.Combat;
 internal readonly struct ShotScope : IDisposable
 {
     private readonly ICombat combat;
+    private readonly CurrentShot shot;
     private readonly DamageScope credit;
     private readonly (WeaponCar? car, int category, int relicDepth) previous;
 
@@ -27,16 +28,17 @@ internal readonly struct ShotScope : IDisposable
     {
         this.combat = combat;
         this.fired = fired;
-        credit = combat.AttributeDamageTo(owner);
-        previous = (combat.hitCar, combat.hitCategory, combat.relicDepth);
-        (combat.hitCar, combat.hitCategory, combat.relicDepth) = (car, category, relicDepth);
+        shot = combat.Shot;
+        credit = shot.AttributeDamageTo(owner);
+        previous = (shot.hitCar, shot.hitCategory, shot.relicDepth);
+        (shot.hitCar, shot.hitCategory, shot.relicDepth) = (car, category, relicDepth);
     }
 
     public void Dispose()
     {
         if (fired != null)
             combat.SettleWeaponShot(fired);
-        (combat.hitCar, combat.hitCategory, combat.relicDepth) = previous;
+        (shot.hitCar, shot.hitCategory, shot.relicDepth) = previous;
         credit.Dispose();
     }
 }

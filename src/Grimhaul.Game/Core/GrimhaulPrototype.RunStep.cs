@@ -201,7 +201,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void Detonate(Vector2 position, CarState? owner)
     {
-        using var credit = new DamageScope(this, owner);
+        using var credit = new DamageScope(Shot, owner);
         PlaySfxVoice(Sfx.Explosion, position, 0.7f);
         if (!PlayExplosion(position, KillExplosionRadius, shake: 0, heavy: false))
             Burst(position, KillExplosionRadius, new Colour(1, 0.73f, 0.43f, 0.65f));

@@ -59,7 +59,7 @@ internal sealed partial class GrimhaulPrototype
         bullets.Add(
             new Bullet
             {
-                owner = damageOwner,
+                owner = Shot.damageOwner,
                 body = body,
                 pos = start,
                 velocity = velocity,

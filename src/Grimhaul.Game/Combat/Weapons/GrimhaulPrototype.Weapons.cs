@@ -16,13 +16,6 @@ internal sealed partial class GrimhaulPrototype
 
     internal SpecialWeapons SpecialWeapons => field ??= new(this, this, this, powerRelics);
 
-    // The shot whose hits are being resolved, for the relic hooks; a ShotScope sets it.
-    internal WeaponCar? hitCar;
-    internal int hitCategory = WeaponCategoryId.None;
-
-    /// <summary>How deeply the current damage is nested in damage that relics set off.</summary>
-    internal int relicDepth;
-
     /// <summary>The factor on the base damage of the shot that the turret is firing.</summary>
     public float ShotDamageScale(WeaponCar car) => CategoryDamageScale(car.type) * CarDamageMod(car);
 

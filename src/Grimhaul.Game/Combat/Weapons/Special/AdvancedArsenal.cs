@@ -209,7 +209,7 @@ internal sealed class AdvancedArsenal(IBattleFeedback feedback, IBattlefield bat
             if (shot.type == AirburstShotgun && !InCone(enemy.pos - centre + shot.direction, shot.direction, 0.25f))
                 continue;
             if (poison > 0)
-                StatusTicks.ApplyWeaponPoison(enemy, combat.damageOwner, poison);
+                StatusTicks.ApplyWeaponPoison(enemy, combat.Shot.damageOwner, poison);
             combat.Damage(enemy, damage);
             if (shot.type == DrillHammer)
                 HitResponse.Knock(battle, enemy, 6 * shot.direction);

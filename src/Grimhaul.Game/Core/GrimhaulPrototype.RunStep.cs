@@ -180,7 +180,7 @@ internal sealed partial class GrimhaulPrototype
         WallGuns.UpdateHavenDefenses(dt, endlessMode, HavenDepth);
         CarImpacts.UpdateCarImpacts(carriages, run.upgrades, cam, run.elapsed, dt);
         SpecialWeapons.UpdateExtendedWeapons(dt);
-        UpdateWeapons(dt);
+        Turrets.UpdateWeapons(dt);
         UpdateBullets(dt);
         UpdateRelicEffects(dt);
         DetonateQueuedExplosions();

@@ -13,33 +13,6 @@ internal sealed partial class GrimhaulPrototype
 {
     private readonly HitGrid hitGrid = new();
 
-    /// <summary>One machine-gun round or shotgun pellet.</summary>
-    internal void Fire(Vector2 origin, Vector2 direction, CarriageType type, float factor)
-    {
-        bool gun = type == CarriageType.MachineGun;
-        BulletFlight.Round round = gun ? BulletFlight.MachineGunRound : BulletFlight.ShotgunPellet;
-        direction = ScatterDirection(direction, round.Scatter);
-        float life = round.Life * ResearchRange;
-        float damage = CategoryDamageScale(type) * CarriageTable.Of(type).Damage * factor;
-        if (
-            LaunchBullet(
-                "Tracer",
-                new(0.1f, 0.34f),
-                gun ? amber : mint,
-                SortingOrder.Bullet,
-                origin + 1.08f * direction,
-                round.Speed * direction,
-                life,
-                damage
-            )
-            is not { } bullet
-        )
-            return;
-        bullet.visualType = type;
-        bullet.pierce = run.upgrades.Of(RelicId.PiercingCore) + (gun ? 2 * run.upgrades.Of(RelicId.TungstenBelt) : 0);
-        fx.ApplyTracerSprite(bullet.body, type);
-    }
-
     /// <summary>A plain projectile of the carriage now credited; null when too many are in flight.</summary>
     public Bullet? LaunchBullet(
         string name,

@@ -166,7 +166,7 @@ internal sealed class WeaponTestRange(GrimhaulPrototype game)
         if (rangeSingle)
             foreach (WeaponCar car in game.carriages.Cars)
                 car.cooldown = 0;
-        game.UpdateWeapons(dt);
+        game.Turrets.UpdateWeapons(dt);
         rangeSingle = false;
     }
 }

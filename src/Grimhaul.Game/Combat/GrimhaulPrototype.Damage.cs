@@ -60,7 +60,7 @@ internal sealed partial class GrimhaulPrototype
             PlaySfxVoice(lethal ? Sfx.Death : Sfx.Hit, enemy.pos, 0.7f);
         enemy.flash = HitResponse.HitFlashSeconds;
         enemy.renderer.Sprite = run.boss.MidBossVisualSprite(enemy, white: true, zombieSprites);
-        Numbers.SpawnDamageNumber(enemy.pos, CeilToInt(amount), lethal);
+        EffectPools.Numbers.SpawnDamageNumber(enemy.pos, CeilToInt(amount), lethal);
         HitSparks(enemy.pos, direction, HitResponse.HitSparkColour, HitResponse.SparkCount(lethal));
     }
 
@@ -72,7 +72,7 @@ internal sealed partial class GrimhaulPrototype
         Convoy.raiders.OnPhase2EnemyKilled(enemy);
         if (enemy.type == EnemyKind.BroodMother)
             run.broodSpawns.Enqueue(enemy.pos);
-        stains.SpawnBloodStain(enemy);
+        EffectPools.stains.SpawnBloodStain(enemy);
         if (playerOwned)
             RewardKill(enemy);
         ShowSilhouette(
@@ -106,7 +106,7 @@ internal sealed partial class GrimhaulPrototype
         if (!fx.Capturing && enemy.body is { Exists: true })
             ZombieDeath.ShowZombieDeath(
                 fx,
-                limbs,
+                EffectPools.limbs,
                 enemy,
                 run.boss.MidBossVisualSprite(enemy, white: true, zombieSprites),
                 direction

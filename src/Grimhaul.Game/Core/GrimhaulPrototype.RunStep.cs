@@ -115,7 +115,7 @@ internal sealed partial class GrimhaulPrototype
         railSupplyBoxes.CollectRailSupplyBoxes(previous, run.pendingCrates);
         run.lures.UpdateLureLaunchers(dt);
         run.lures.UpdateThrownLures(dt);
-        stains.UpdateBloodStains(dt, run.frameTravel);
+        EffectPools.stains.UpdateBloodStains(dt, run.frameTravel);
         ScrollScenery();
         PlaceRelicPickup();
     }

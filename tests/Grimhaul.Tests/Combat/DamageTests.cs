@@ -55,7 +55,7 @@ public sealed class DamageTests : IDisposable
         Game.DamageFromSource(mother, 10, Vector2.Zero, playerOwned);
         Assert.Equal((1, rewards, rewards), (Game.run.kills, Game.run.runPlayerKills, Game.run.explosions.Count));
         Assert.Equal(mother.pos, Assert.Single(Game.run.broodSpawns));
-        Assert.Equal(1, Game.stains.Count);
+        Assert.Equal(1, Game.EffectPools.stains.Count);
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public sealed class DamageTests : IDisposable
         Game.Damage(mole, 10);
         Game.Damage(boss, 10);
         Assert.Equal(2000, mole.hp + boss.hp);
-        Assert.Empty(Game.Numbers.damageNumbers);
+        Assert.Empty(Game.EffectPools.Numbers.damageNumbers);
     }
 
     [Theory]

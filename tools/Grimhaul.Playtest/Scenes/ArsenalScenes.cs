@@ -99,7 +99,7 @@ internal static class ArsenalScenes
             game.UpdateBullets(1 / 60f);
             game.UpdateFeedback(1 / 60f);
         }
-        game.Numbers.damageNumbers.ForEach(number => number.body.Active = false);
+        game.EffectPools.Numbers.damageNumbers.ForEach(number => number.body.Active = false);
         game.enemies.ForEach(enemy =>
             enemy.renderer.Sprite = game.run.boss.MidBossVisualSprite(enemy, white: false, game.zombieSprites)
         );

@@ -108,7 +108,7 @@ internal sealed class WeaponTestRange(GrimhaulPrototype game)
             return;
         bool broke = target.TakeHit(amount);
         Score.Count(amount, broke);
-        game.Numbers.SpawnDamageNumber(enemy.pos, CeilToInt(amount), lethal: broke);
+        game.EffectPools.Numbers.SpawnDamageNumber(enemy.pos, CeilToInt(amount), lethal: broke);
         game.PlaySfxVoice(broke ? Sfx.Death : Sfx.Hit, enemy.pos, 0.6f);
         game.HitSparks(enemy.pos, direction, broke ? mint : amber, broke ? 7 : 3);
     }

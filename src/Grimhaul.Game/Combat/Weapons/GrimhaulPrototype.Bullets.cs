@@ -1,9 +1,6 @@
 using Grimhaul.Combat;
 using Grimhaul.Combat.Weapons;
-using Grimhaul.Relics;
-using Grimhaul.Route;
 using Grimhaul.Train;
-using static Grimhaul.Combat.Weapons.TurretMotion;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 
 namespace Grimhaul;

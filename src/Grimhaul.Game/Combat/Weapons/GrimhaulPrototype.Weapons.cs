@@ -1,12 +1,9 @@
-using Grimhaul.Combat;
 using Grimhaul.Combat.Weapons;
 using Grimhaul.Combat.Weapons.Special;
-using Grimhaul.Relics;
-using static Grimhaul.Combat.Weapons.WeaponCatalog;
 
 namespace Grimhaul;
 
-// The turrets and the special weapons joined to the run, the horde as a gunner searches it, and the end of every shot.
+// The turrets and the special weapons joined to the run, and the horde as a gunner searches it.
 internal sealed partial class GrimhaulPrototype : IGunnery
 {
     internal SpecialWeapons SpecialWeapons => field ??= new(this, this, this, powerRelics);
@@ -41,17 +38,5 @@ internal sealed partial class GrimhaulPrototype : IGunnery
                 (nearest, best) = (enemy, squared);
         }
         return nearest;
-    }
-
-    /// <summary>Lets the hits that follow count as the turret's own, for a shot that outlives the step it was fired in.</summary>
-    public ShotScope ResumeShotOf(WeaponCar owner) =>
-        new(this, GetCarState(owner.body), owner, WeaponCategory(owner.type), relicDepth: 0);
-
-    public void SettleWeaponShot(WeaponCar car)
-    {
-        if (HasRelic(RelicId.DrumFire) && WeaponCategory(car.type) == WeaponCategoryId.Bullet)
-            ShotBoosts.TurnDrum(car, this);
-        car.bonusChains = 0;
-        car.shotScale = 1;
     }
 }

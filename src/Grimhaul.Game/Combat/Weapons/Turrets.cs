@@ -105,12 +105,21 @@ internal sealed class Turrets(
     /// <summary>Opens a shot of the turret, its damage credited to <paramref name="owner"/>; disposing it ends the shot.</summary>
     internal ShotScope BeginWeaponShot(WeaponCar car, CarState? owner, Enemy target, float scale)
     {
-        var shot = new ShotScope(combat, owner, car, WeaponCategory(car.type), relicDepth: 0, fired: car);
+        var shot = new ShotScope(combat, owner, car, WeaponCategory(car.type), relicDepth: 0, firing: this);
         car.shotScale =
             scale
             * ShotBoosts.DischargeCapacitor(car, feedback)
             * ShotBoosts.StackFocus(car, target, battle.HasRelic(RelicId.FocusCrystal));
         return shot;
+    }
+
+    /// <summary>What the end of a turret's shot leaves on the turret: its drum turned, its chains and scale spent.</summary>
+    internal void SettleWeaponShot(WeaponCar car)
+    {
+        if (battle.HasRelic(RelicId.DrumFire) && WeaponCategory(car.type) == WeaponCategoryId.Bullet)
+            ShotBoosts.TurnDrum(car, feedback);
+        car.bonusChains = 0;
+        car.shotScale = 1;
     }
 
     internal void FireWeaponCar(WeaponCar car, Enemy target, Vector2 direction, Vector2 origin)

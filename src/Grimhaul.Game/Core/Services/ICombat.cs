@@ -9,12 +9,6 @@ internal interface ICombat
     /// <summary>The shot whose hits are being resolved, and the carriage credited with them.</summary>
     CurrentShot Shot { get; }
 
-    /// <summary>Opens a carriage's earlier shot again, and its credit, for what it left flying.</summary>
-    ShotScope ResumeShotOf(WeaponCar owner);
-
-    /// <summary>What the end of a turret's shot leaves on the turret: its drum turned, its chains and scale spent.</summary>
-    void SettleWeaponShot(WeaponCar car);
-
     /// <summary>The locomotive's ram is hitting.</summary>
     bool ramHit { get; set; }
 

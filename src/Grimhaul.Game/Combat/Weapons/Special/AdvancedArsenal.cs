@@ -115,7 +115,7 @@ internal sealed class AdvancedArsenal(IBattleFeedback feedback, IBattlefield bat
     /// <summary>True while the shot has pulses left.</summary>
     private bool Step(AdvancedShot shot, float dt)
     {
-        using var credit = combat.ResumeShotOf(shot.owner);
+        using var credit = ShotScope.Resume(combat, battle, shot.owner);
         int family = WeaponFamily(shot.type);
         Vector2 mount = shot.owner.mount.Position;
         bool orbit = shot.type == OrbitingSaws;

@@ -40,9 +40,6 @@ internal sealed partial class GrimhaulPrototype
         return bullets[^1];
     }
 
-    public float DamageOf(Bullet bullet) =>
-        bullet.damage > 0 ? bullet.damage : CarriageTable.Of(CarriageType.MachineGun).Damage * DamageScale;
-
     internal void UpdateBullets(float dt)
     {
         if (bullets.Count > 0)
@@ -123,7 +120,7 @@ internal sealed partial class GrimhaulPrototype
         Vector2 direction = bullet.velocity.Normalized();
         fx.DrawBulletContact(enemy.pos, direction, bullet.kind == CarriageType.RicochetShotgun);
         bullet.hit.Add(enemy);
-        DamageFromSource(enemy, DamageOf(bullet), direction, !bullet.defense);
+        DamageFromSource(enemy, BulletFlight.DamageOf(bullet, this), direction, !bullet.defense);
     }
 
     private bool TryBounce(Bullet pellet, Enemy from, Vector2 contact)

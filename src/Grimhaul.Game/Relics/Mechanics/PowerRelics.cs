@@ -93,7 +93,7 @@ internal sealed class PowerRelics(IBattleFeedback feedback, IBattlefield battle,
         bullet.life = bullet.maxLife;
         bullet.returned = true;
         bullet.velocity = -bullet.velocity;
-        bullet.damage = BoomerangDamage * battle.DamageOf(bullet);
+        bullet.damage = BoomerangDamage * BulletFlight.DamageOf(bullet, battle);
         bullet.hit.Clear();
         bullet.body.Rotation += 180;
         return true;

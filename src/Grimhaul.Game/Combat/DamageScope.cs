@@ -3,15 +3,15 @@ namespace Grimhaul.Combat;
 /// <summary>Credits player damage to one carriage until it is disposed. Scopes nest.</summary>
 internal readonly struct DamageScope : IDisposable
 {
-    private readonly ICombat combat;
+    private readonly CurrentShot shot;
     private readonly CarState? previous;
 
-    public DamageScope(ICombat combat, CarState? owner)
+    public DamageScope(CurrentShot shot, CarState? owner)
     {
-        this.combat = combat;
-        previous = combat.damageOwner;
-        combat.damageOwner = owner;
+        this.shot = shot;
+        previous = shot.damageOwner;
+        shot.damageOwner = owner;
     }
 
-    public void Dispose() => combat.damageOwner = previous;
+    public void Dispose() => shot.damageOwner = previous;
 }

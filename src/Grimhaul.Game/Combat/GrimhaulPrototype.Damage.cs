@@ -11,10 +11,8 @@ namespace Grimhaul;
 // The one path that all damage to zombies takes, and the chain of events that a kill sets off.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>The carriage credited with player damage; null outside any <see cref="DamageScope"/>.</summary>
-    internal CarState? damageOwner;
-
-    public DamageScope AttributeDamageTo(CarState? owner) => new(this, owner);
+    /// <summary>The shot whose hits are being resolved: which scopes alone set, and the damage below reads.</summary>
+    public CurrentShot Shot { get; } = new();
 
     /// <summary>Player damage that pushes straight away from the train.</summary>
     public void Damage(Enemy enemy, float amount) =>
@@ -31,7 +29,7 @@ internal sealed partial class GrimhaulPrototype
         if (HitPracticeTarget(enemy, amount, direction))
             return;
         if (playerOwned)
-            damageOwner?.damageDealt += Clamp(amount, 0, Max(enemy.hp, 0));
+            Shot.damageOwner?.damageDealt += Clamp(amount, 0, Max(enemy.hp, 0));
         balanceRecorder.RecordEnemyDamage(enemy, amount, playerOwned);
         enemy.hp -= amount;
         enemy.knockback = direction * HitResponse.KnockbackSpeed(enemy);
@@ -62,7 +60,7 @@ internal sealed partial class GrimhaulPrototype
             PlaySfxVoice(lethal ? Sfx.Death : Sfx.Hit, enemy.pos, 0.7f);
         enemy.flash = HitResponse.HitFlashSeconds;
         enemy.renderer.Sprite = run.boss.MidBossVisualSprite(enemy, white: true, zombieSprites);
-        Numbers.SpawnDamageNumber(enemy.pos, CeilToInt(amount), lethal);
+        EffectPools.Numbers.SpawnDamageNumber(enemy.pos, CeilToInt(amount), lethal);
         HitSparks(enemy.pos, direction, HitResponse.HitSparkColour, HitResponse.SparkCount(lethal));
     }
 
@@ -74,7 +72,7 @@ internal sealed partial class GrimhaulPrototype
         Convoy.raiders.OnPhase2EnemyKilled(enemy);
         if (enemy.type == EnemyKind.BroodMother)
             run.broodSpawns.Enqueue(enemy.pos);
-        stains.SpawnBloodStain(enemy);
+        EffectPools.stains.SpawnBloodStain(enemy);
         if (playerOwned)
             RewardKill(enemy);
         ShowSilhouette(
@@ -90,7 +88,7 @@ internal sealed partial class GrimhaulPrototype
         if (enemy != midBoss)
             SpawnZombieDeathFx(enemy, direction);
         if (playerOwned && HasRelic(RelicId.CorpseBlast))
-            run.explosions.Enqueue((enemy.pos, damageOwner));
+            run.explosions.Enqueue((enemy.pos, Shot.damageOwner));
     }
 
     private void RewardKill(Enemy enemy)
@@ -108,7 +106,7 @@ internal sealed partial class GrimhaulPrototype
         if (!fx.Capturing && enemy.body is { Exists: true })
             ZombieDeath.ShowZombieDeath(
                 fx,
-                limbs,
+                EffectPools.limbs,
                 enemy,
                 run.boss.MidBossVisualSprite(enemy, white: true, zombieSprites),
                 direction

@@ -14,7 +14,7 @@ internal sealed partial class GrimhaulPrototype
         if (enemy.burnTime <= 0)
             enemy.burnTick = StatusTickSeconds;
         if (enemy.burnTime <= 0 || perTick >= enemy.burnDamage)
-            (enemy.burnOwner, enemy.burnDamage) = (damageOwner, perTick);
+            (enemy.burnOwner, enemy.burnDamage) = (Shot.damageOwner, perTick);
         enemy.burnTime = BurnSeconds;
         if (enemy.chillTime <= 0 || run.elapsed < enemy.steamReadyAt)
             return;
@@ -31,7 +31,7 @@ internal sealed partial class GrimhaulPrototype
         if (velocity.LengthSquared() > enemy.knockback.LengthSquared())
             enemy.knockback = velocity;
         if (enemy.shoveTime <= 0 || damage >= enemy.shoveDamage)
-            (enemy.shoveOwner, enemy.shoveDamage) = (damageOwner, damage);
+            (enemy.shoveOwner, enemy.shoveDamage) = (Shot.damageOwner, damage);
         enemy.shoveTime = ShoveSeconds;
     }
 
@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!StatusTickDue(ref enemy.poisonTime, ref enemy.poisonTick, dt))
             return;
-        using var credit = AttributeDamageTo(enemy.poisonOwner);
+        using var credit = Shot.AttributeDamageTo(enemy.poisonOwner);
         Damage(enemy, enemy.poisonDamage * StatusTickSeconds);
     }
 
@@ -48,7 +48,7 @@ internal sealed partial class GrimhaulPrototype
         if (!StatusTickDue(ref enemy.burnTime, ref enemy.burnTick, dt))
             return;
         fx.ThermalContactVisual(enemy.pos, ice: false);
-        using var credit = AttributeDamageTo(enemy.burnOwner);
+        using var credit = Shot.AttributeDamageTo(enemy.burnOwner);
         Damage(enemy, enemy.burnDamage);
     }
 }

@@ -1,3 +1,6 @@
+using Grimhaul.Combat.Weapons;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+
 namespace Grimhaul.Combat;
 
 /// <summary>
@@ -7,36 +10,44 @@ namespace Grimhaul.Combat;
 /// </summary>
 internal readonly struct ShotScope : IDisposable
 {
-    private readonly ICombat combat;
+    private readonly CurrentShot shot;
     private readonly DamageScope credit;
     private readonly (WeaponCar? car, int category, int relicDepth) previous;
 
-    /// <summary>The turret whose shot this is, which the end of the shot settles; null for a shot already under way.</summary>
+    /// <summary>The turrets that fire this shot now and settle it when it ends; null for a shot already under way.</summary>
+    private readonly Turrets? firing;
+
+    /// <summary>The turret whose shot this is, which <see cref="firing"/> settles at its end.</summary>
     private readonly WeaponCar? fired;
 
     /// <param name="car">The turret whose hits these are, or null for a bullet or a blast.</param>
-    /// <param name="fired">The turret that fires this shot now, settled when it ends.</param>
+    /// <param name="firing">The turrets, when <paramref name="car"/> fires this shot now and is settled when it ends.</param>
     public ShotScope(
         ICombat combat,
         CarState? owner,
         WeaponCar? car,
         int category,
         int relicDepth,
-        WeaponCar? fired = null
+        Turrets? firing = null
     )
     {
-        this.combat = combat;
-        this.fired = fired;
-        credit = combat.AttributeDamageTo(owner);
-        previous = (combat.hitCar, combat.hitCategory, combat.relicDepth);
-        (combat.hitCar, combat.hitCategory, combat.relicDepth) = (car, category, relicDepth);
+        this.firing = firing;
+        fired = firing != null ? car : null;
+        shot = combat.Shot;
+        credit = shot.AttributeDamageTo(owner);
+        previous = (shot.hitCar, shot.hitCategory, shot.relicDepth);
+        (shot.hitCar, shot.hitCategory, shot.relicDepth) = (car, category, relicDepth);
     }
+
+    /// <summary>Lets the hits that follow count as the turret's own, for a shot that outlives the step it was fired in.</summary>
+    public static ShotScope Resume(ICombat combat, IBattlefield battle, WeaponCar owner) =>
+        new(combat, battle.GetCarState(owner.body), owner, WeaponCategory(owner.type), relicDepth: 0);
 
     public void Dispose()
     {
-        if (fired != null)
-            combat.SettleWeaponShot(fired);
-        (combat.hitCar, combat.hitCategory, combat.relicDepth) = previous;
+        if (firing != null && fired != null)
+            firing.SettleWeaponShot(fired);
+        (shot.hitCar, shot.hitCategory, shot.relicDepth) = previous;
         credit.Dispose();
     }
 }

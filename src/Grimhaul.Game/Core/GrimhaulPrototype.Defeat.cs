@@ -57,7 +57,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The researched blast of a carriage that is wrecked in battle. Its kills are that carriage's.</summary>
     public void ExplodeWreckedCar(CarState section)
     {
-        using var credit = new DamageScope(this, section);
+        using var credit = new DamageScope(Shot, section);
         Vector2 centre = section.car.Position;
         float radius = research.WreckExplosionRadius;
         float amount = research.WreckExplosionDamage;

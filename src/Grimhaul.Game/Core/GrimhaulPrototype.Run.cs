@@ -165,12 +165,12 @@ internal sealed partial class GrimhaulPrototype
             bullet.body?.Destroy();
         foreach (Effect effect in effects)
             effect.body?.Destroy();
-        Numbers.Clear();
+        EffectPools.Numbers.Clear();
         enemies.Clear();
         bullets.Clear();
         effects.Clear();
         run.explosions.Clear();
-        ResetFeedback();
+        EffectPools.Reset();
     }
 
     /// <summary>Leaves the locomotive standing alone and as good as new.</summary>

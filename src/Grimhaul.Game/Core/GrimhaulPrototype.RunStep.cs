@@ -115,7 +115,7 @@ internal sealed partial class GrimhaulPrototype
         railSupplyBoxes.CollectRailSupplyBoxes(previous, run.pendingCrates);
         run.lures.UpdateLureLaunchers(dt);
         run.lures.UpdateThrownLures(dt);
-        stains.UpdateBloodStains(dt, run.frameTravel);
+        EffectPools.stains.UpdateBloodStains(dt, run.frameTravel);
         ScrollScenery();
         PlaceRelicPickup();
     }
@@ -183,7 +183,7 @@ internal sealed partial class GrimhaulPrototype
         WallGuns.UpdateHavenDefenses(dt, endlessMode, HavenDepth);
         CarImpacts.UpdateCarImpacts(carriages, run.upgrades, cam, run.elapsed, dt);
         SpecialWeapons.UpdateExtendedWeapons(dt);
-        UpdateWeapons(dt);
+        Turrets.UpdateWeapons(dt);
         UpdateBullets(dt);
         UpdateRelicEffects(dt);
         DetonateQueuedExplosions();
@@ -204,7 +204,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void Detonate(Vector2 position, CarState? owner)
     {
-        using var credit = new DamageScope(this, owner);
+        using var credit = new DamageScope(Shot, owner);
         PlaySfxVoice(Sfx.Explosion, position, 0.7f);
         if (!PlayExplosion(position, KillExplosionRadius, shake: 0, heavy: false))
             Burst(position, KillExplosionRadius, new Colour(1, 0.73f, 0.43f, 0.65f));

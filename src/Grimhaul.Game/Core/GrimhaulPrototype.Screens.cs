@@ -81,7 +81,7 @@ internal sealed partial class GrimhaulPrototype
     {
         extendStoryScenery = false;
         InitGUI();
-        using var canvas = OnCanvas(Mounting.Type < 0 ? punch.Offset : Vector2.Zero);
+        using var canvas = OnCanvas(Mounting.Type < 0 ? EffectPools.punch.Offset : Vector2.Zero);
         DrawScreen(this);
     }
 }

@@ -47,30 +47,6 @@ internal sealed partial class GrimhaulPrototype
         set => musicSuspended = value;
     }
 
-    CarState? ICombat.damageOwner
-    {
-        get => damageOwner;
-        set => damageOwner = value;
-    }
-
-    WeaponCar? ICombat.hitCar
-    {
-        get => hitCar;
-        set => hitCar = value;
-    }
-
-    int ICombat.hitCategory
-    {
-        get => hitCategory;
-        set => hitCategory = value;
-    }
-
-    int ICombat.relicDepth
-    {
-        get => relicDepth;
-        set => relicDepth = value;
-    }
-
     bool ICombat.ramHit
     {
         get => ram.Hitting;

@@ -20,7 +20,18 @@ internal sealed partial class GrimhaulPrototype : ICodexShelf, IHordeLooks, ITit
             this,
             this,
             this,
-            new(train, wagonPickup, relicPickup, chassis, scenery, sceneryOrigins, liveries, stains, Numbers, limbs)
+            new(
+                train,
+                wagonPickup,
+                relicPickup,
+                chassis,
+                scenery,
+                sceneryOrigins,
+                liveries,
+                EffectPools.stains,
+                EffectPools.Numbers,
+                EffectPools.limbs
+            )
         );
     internal Encyclopedia encyclopedia => field ??= new(this, new(this, this, this, this, carriages, WorkshopIcons));
     internal ReleaseNotesScreen releaseNotes => field ??= new(this);

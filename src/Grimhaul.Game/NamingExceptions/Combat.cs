@@ -7,6 +7,8 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Combat.Effects.BattleEffects.Art")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Combat.Effects.Art.FlameJetArt.flameJetFrames")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Combat.Effects.Art.GoreArt.bloodArt")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Combat.Effects.EffectPools.fx")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Combat.Effects.EffectPools.limbs")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Combat.Weapons.Special.SpecialWeapons.flameJets")]
 
 // Names found nowhere but in the code: rename them to the rules when their file is next changed.
@@ -24,6 +26,7 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Combat.Effects.BattleEffects.Sprites")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Combat.Effects.BattleEffects.Strips")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Combat.Effects.BattleEffects.World")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Combat.Effects.EffectPools.stains")]
 [assembly: Keep(
     Style,
     Rule,

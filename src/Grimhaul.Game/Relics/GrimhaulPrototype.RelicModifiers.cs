@@ -25,7 +25,7 @@ internal sealed partial class GrimhaulPrototype
         FormationRelics.LeadingEfficiency(carriages, run.upgrades, body);
 
     /// <summary>Everything that scales a weapon type's damage, whichever carriage carries it.</summary>
-    internal float CategoryDamageScale(CarriageType type)
+    public float CategoryDamageScale(CarriageType type)
     {
         if (!IsWeaponCar(type))
             return 1;
@@ -53,7 +53,7 @@ internal sealed partial class GrimhaulPrototype
     }
 
     /// <summary>The seconds of cooldown that the carriage works off in one second.</summary>
-    internal float WeaponCooldownRate(WeaponCar car) =>
+    public float WeaponCooldownRate(WeaponCar car) =>
         SalvoProtocolRate(run.upgrades)
         * CarFireRateMod(car)
         * research.ResearchFireRate

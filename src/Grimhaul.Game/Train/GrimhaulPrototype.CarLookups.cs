@@ -25,7 +25,7 @@ internal sealed partial class GrimhaulPrototype : ITrainRun
     public float CarWeaponRange(WeaponCar car) =>
         WeaponRange(car.type) * ResearchRange * GrimhaulSharedCombat.ModelRange(car.MarkLevel);
 
-    internal float CarDamageMod(WeaponCar car) =>
+    public float CarDamageMod(WeaponCar car) =>
         GrimhaulSharedCombat.ModelDamage(car.MarkLevel)
         * (1 + research.BoostedNode(ResearchNode.SeventhDamageResearchId, 0.1f))
         * (car.markII ? 1 + research.BoostedNode(ResearchNode.MarkIIDamageResearchId, 0.2f) : 1)

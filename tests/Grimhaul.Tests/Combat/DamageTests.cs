@@ -22,9 +22,9 @@ public sealed class DamageTests : IDisposable
             inner = new();
         Enemy armoured = arena.Zombie(default, 45, EnemyKind.Armoured);
         Enemy walker = arena.Zombie(default);
-        using (Game.AttributeDamageTo(outer))
+        using (Game.Shot.AttributeDamageTo(outer))
         {
-            using (Game.AttributeDamageTo(inner))
+            using (Game.Shot.AttributeDamageTo(inner))
                 Game.Damage(armoured, 100);
             Game.Damage(walker, 7);
         }
@@ -55,7 +55,7 @@ public sealed class DamageTests : IDisposable
         Game.DamageFromSource(mother, 10, Vector2.Zero, playerOwned);
         Assert.Equal((1, rewards, rewards), (Game.run.kills, Game.run.runPlayerKills, Game.run.explosions.Count));
         Assert.Equal(mother.pos, Assert.Single(Game.run.broodSpawns));
-        Assert.Equal(1, Game.stains.Count);
+        Assert.Equal(1, Game.EffectPools.stains.Count);
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public sealed class DamageTests : IDisposable
         Game.Damage(mole, 10);
         Game.Damage(boss, 10);
         Assert.Equal(2000, mole.hp + boss.hp);
-        Assert.Empty(Game.Numbers.damageNumbers);
+        Assert.Empty(Game.EffectPools.Numbers.damageNumbers);
     }
 
     [Theory]
@@ -79,11 +79,11 @@ public sealed class DamageTests : IDisposable
         Enemy enemy = arena.Zombie(default);
         CarState strong = new(),
             weak = new();
-        using (Game.AttributeDamageTo(strong))
-            StatusTicks.ApplyWeaponPoison(enemy, Game.damageOwner, 10);
-        using (Game.AttributeDamageTo(weak))
+        using (Game.Shot.AttributeDamageTo(strong))
+            StatusTicks.ApplyWeaponPoison(enemy, Game.Shot.damageOwner, 10);
+        using (Game.Shot.AttributeDamageTo(weak))
         {
-            StatusTicks.ApplyWeaponPoison(enemy, Game.damageOwner, 4);
+            StatusTicks.ApplyWeaponPoison(enemy, Game.Shot.damageOwner, 4);
             Game.Ignite(enemy, 100);
         }
         for (int frame = 0; frame < 6 * rate; frame++)

@@ -1,6 +1,7 @@
 using Grimhaul.Audio;
 using Grimhaul.Combat.Effects;
 using Grimhaul.Combat.Gore;
+using Grimhaul.Combat.Weapons;
 using Grimhaul.Combat.Weapons.Special;
 using Grimhaul.Frontend.Siege;
 using Grimhaul.Frontend.Title;
@@ -69,7 +70,7 @@ public sealed class RunStateTests : IDisposable
         (typeof(GrimhaulPrototype), "crowdSpacing"),
         (typeof(GrimhaulPrototype), "attackers"),
         (typeof(GrimhaulPrototype), "hitGrid"),
-        (typeof(GrimhaulPrototype), "turretSight"),
+        (typeof(Turrets), "turretSight"),
         (typeof(GrimhaulPrototype), "emergenceArt"),
         (typeof(GrimhaulPrototype), "routeMap"),
         (typeof(GrimhaulPrototype), "routeLine"),

@@ -36,9 +36,9 @@ public sealed class RelicMechanicsTests : IDisposable
         Enemy enemy = arena.Zombie(new(9, 0)),
             neighbour = arena.Zombie(new(9.55f, 0));
         enemy.chillTime = enemy.conductUntil = neighbour.conductUntil = 5;
-        using (Game.AttributeDamageTo(Engine))
+        using (Game.Shot.AttributeDamageTo(Engine))
         {
-            Game.hitCategory = category;
+            Game.Shot.hitCategory = category;
             Game.Damage(enemy, 20);
         }
         Arena.Run(1, arena.StepShots);
@@ -97,7 +97,7 @@ public sealed class RelicMechanicsTests : IDisposable
         foreach (int poison in (int[])[3, 10])
         {
             Enemy enemy = arena.Zombie(new(20, 0), 1);
-            StatusTicks.ApplyWeaponPoison(enemy, Game.damageOwner, poison);
+            StatusTicks.ApplyWeaponPoison(enemy, Game.Shot.damageOwner, poison);
             Game.Damage(enemy, 1);
         }
         Assert.Equal(3, Assert.Single(Game.SpecialWeapons.sporeClouds.bioClouds).damage, 0.001);
@@ -138,7 +138,7 @@ public sealed class RelicMechanicsTests : IDisposable
         Hold(VeteranMedal);
         WeaponCar car = arena.Attach(Arc);
         for (int minute = 0; minute < 8; minute++)
-            Game.UpdateWeapons(60);
+            Game.Turrets.UpdateWeapons(60);
         Assert.Equal(6, car.veteranTier);
         Game.DamageCar(car.body, 100_000);
         Assert.Equal(0, car.veteranTier);

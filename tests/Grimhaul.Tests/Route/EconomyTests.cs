@@ -41,7 +41,7 @@ public sealed class EconomyTests
         game.storedCoins = 0;
         game.AwardKillCoins(new Enemy { type = EnemyKind.Rusher, sourceType = EnemyKind.Heavy }, 3);
         Assert.Equal(12, game.storedCoins);
-        Assert.True(Assert.Single(game.Numbers.damageNumbers).coin);
+        Assert.True(Assert.Single(game.EffectPools.Numbers.damageNumbers).coin);
 
         Assert.False(game.SpendCoins(13));
         Assert.False(game.SpendCoins(-1));

@@ -92,14 +92,14 @@ internal static class ArsenalScenes
         {
             foreach (var (car, victim) in stands.Where(stand => FramesToImpact(stand.Car.type) == frame))
             {
-                using var shot = game.BeginWeaponShot(car, null, victim, 1);
-                game.FireWeaponCar(car, victim, Vector2.UnitX, car.mount.Position);
+                using var shot = game.Turrets.BeginWeaponShot(car, null, victim, 1);
+                game.Turrets.FireWeaponCar(car, victim, Vector2.UnitX, car.mount.Position);
             }
             game.SpecialWeapons.UpdateExtendedWeapons(1 / 60f);
             game.UpdateBullets(1 / 60f);
             game.UpdateFeedback(1 / 60f);
         }
-        game.Numbers.damageNumbers.ForEach(number => number.body.Active = false);
+        game.EffectPools.Numbers.damageNumbers.ForEach(number => number.body.Active = false);
         game.enemies.ForEach(enemy =>
             enemy.renderer.Sprite = game.run.boss.MidBossVisualSprite(enemy, white: false, game.zombieSprites)
         );

@@ -22,7 +22,7 @@ internal static class BattleScenes
             Enemy enemy = game.SpawnEnemy();
             game.PlaceEnemy(enemy, game.TrainCenter + Direction(i * 137.5f) * Dice.Between(6, 16));
             if (i % 9 == 0)
-                StatusTicks.ApplyWeaponPoison(enemy, game.damageOwner, 2);
+                StatusTicks.ApplyWeaponPoison(enemy, game.Shot.damageOwner, 2);
             else if (i % 9 == 1)
                 enemy.chillTime = 9;
             else if (i % 9 == 2)

@@ -89,7 +89,7 @@ internal static class ChoiceScenes
         driver.Wait(1.5);
         game.GrantRelic(RelicId.FeedGear);
         game.relicStrip.BeginRelicFlight(2, RelicId.TwinBolt);
-        game.Numbers.SpawnCoinGain(TrackScale.TrainAnchor + new Vector2(5, 0), 12);
+        game.EffectPools.Numbers.SpawnCoinGain(TrackScale.TrainAnchor + new Vector2(5, 0), 12);
         Vector2 tile = game.relicStrip.RelicSlotCenter(0);
         driver.MoveMouse(tile.X, tile.Y);
         driver.Wait(0.36);

@@ -1,17 +1,13 @@
 using Grimhaul.Combat.Effects;
-using Grimhaul.Combat.Gore;
 
 namespace Grimhaul;
 
-// Joins the effect players, the floating numbers, the gore and the shakes to the run.
+// Joins the effect pools to the run: their camera, their step, when the camera may shake, and the shorthands.
 internal sealed partial class GrimhaulPrototype : IEffectStage
 {
-    internal readonly InterfacePunch punch = new();
+    internal EffectPools EffectPools => field ??= new(this, effects);
 
-    public BattleEffects fx => field ??= new BattleEffects(this, effects);
-    internal GoreLimbs limbs => field ??= new GoreLimbs(fx);
-    internal BloodStains stains => field ??= new BloodStains(fx);
-    internal FloatingNumbers Numbers => field ??= new FloatingNumbers(this);
+    public BattleEffects fx => EffectPools.fx;
 
     Camera IEffectStage.Camera => cam;
 
@@ -26,25 +22,11 @@ internal sealed partial class GrimhaulPrototype : IEffectStage
         && (!run.ended || run.defeat.Active)
         && (!(cardChoice.Open || cardChoice.Carriages) || fx.Shake.FeedbackShakeAllowed);
 
-    public void UpdateFeedback(float dt)
-    {
-        limbs.UpdateGoreLimbs(dt, run.frameTravel);
-        fx.Update(dt, run.frameTravel);
-        Numbers.Update(dt, run.frameTravel);
-    }
-
-    /// <summary>Destroys every limb, energy pixel and effect animation, with the pools behind them.</summary>
-    private void ResetFeedback()
-    {
-        limbs.ResetGoreLimbs();
-        fx.ResetFxSprites();
-        fx.ResetEnergyVisuals();
-        Numbers.Trim();
-    }
+    public void UpdateFeedback(float dt) => EffectPools.Update(dt, run.frameTravel);
 
     public void TriggerCameraShake(float strength, float duration) => fx.Shake.Trigger(strength, duration);
 
-    public void UiPunch(float strength, float duration) => punch.Start(strength, duration);
+    public void UiPunch(float strength, float duration) => EffectPools.punch.Start(strength, duration);
 
     // Shorthands for the effects that nearly every topic plays.
     public void Burst(Vector2 position, float size, Colour colour) => fx.Burst(position, size, colour);

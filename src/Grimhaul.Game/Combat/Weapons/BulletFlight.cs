@@ -1,6 +1,8 @@
+using Grimhaul.Train;
+
 namespace Grimhaul.Combat.Weapons;
 
-/// <summary>How projectiles fly: the plain rounds, the cap on those in flight and the lobbed shell's arc.</summary>
+/// <summary>How projectiles fly: the plain rounds, the cap on those in flight, the lobbed shell's arc and what a hit deals.</summary>
 internal static class BulletFlight
 {
     /// <summary>With this many in flight, a further shot is dropped rather than launched.</summary>
@@ -17,6 +19,10 @@ internal static class BulletFlight
 
     public static readonly Round MachineGunRound = new(2.2f, 1.2f, 17);
     public static readonly Round ShotgunPellet = new(3.2f, 0.6f, 14);
+
+    /// <summary>What a bullet deals when it hits: its own damage, or a machine-gun round's at the run's damage factor.</summary>
+    public static float DamageOf(Bullet bullet, IBattlefield battle) =>
+        bullet.damage > 0 ? bullet.damage : CarriageTable.Of(CarriageType.MachineGun).Damage * battle.DamageScale;
 
     /// <summary>How far above its ground point a lobbed shell is drawn, with <paramref name="life"/> seconds left.</summary>
     public static Vector2 LobLift(Vector2 up, float life) => up * LobHeight * Sin(Clamp01(1 - life / LobSeconds) * Pi);

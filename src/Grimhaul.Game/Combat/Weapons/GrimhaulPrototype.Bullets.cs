@@ -1,9 +1,6 @@
 using Grimhaul.Combat;
 using Grimhaul.Combat.Weapons;
-using Grimhaul.Relics;
-using Grimhaul.Route;
 using Grimhaul.Train;
-using static Grimhaul.Combat.Weapons.TurretMotion;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 
 namespace Grimhaul;
@@ -12,33 +9,6 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     private readonly HitGrid hitGrid = new();
-
-    /// <summary>One machine-gun round or shotgun pellet.</summary>
-    internal void Fire(Vector2 origin, Vector2 direction, CarriageType type, float factor)
-    {
-        bool gun = type == CarriageType.MachineGun;
-        BulletFlight.Round round = gun ? BulletFlight.MachineGunRound : BulletFlight.ShotgunPellet;
-        direction = ScatterDirection(direction, round.Scatter);
-        float life = round.Life * ResearchRange;
-        float damage = CategoryDamageScale(type) * CarriageTable.Of(type).Damage * factor;
-        if (
-            LaunchBullet(
-                "Tracer",
-                new(0.1f, 0.34f),
-                gun ? amber : mint,
-                SortingOrder.Bullet,
-                origin + 1.08f * direction,
-                round.Speed * direction,
-                life,
-                damage
-            )
-            is not { } bullet
-        )
-            return;
-        bullet.visualType = type;
-        bullet.pierce = run.upgrades.Of(RelicId.PiercingCore) + (gun ? 2 * run.upgrades.Of(RelicId.TungstenBelt) : 0);
-        fx.ApplyTracerSprite(bullet.body, type);
-    }
 
     /// <summary>A plain projectile of the carriage now credited; null when too many are in flight.</summary>
     public Bullet? LaunchBullet(
@@ -59,7 +29,7 @@ internal sealed partial class GrimhaulPrototype
         bullets.Add(
             new Bullet
             {
-                owner = damageOwner,
+                owner = Shot.damageOwner,
                 body = body,
                 pos = start,
                 velocity = velocity,
@@ -69,9 +39,6 @@ internal sealed partial class GrimhaulPrototype
         );
         return bullets[^1];
     }
-
-    public float DamageOf(Bullet bullet) =>
-        bullet.damage > 0 ? bullet.damage : CarriageTable.Of(CarriageType.MachineGun).Damage * DamageScale;
 
     internal void UpdateBullets(float dt)
     {
@@ -153,7 +120,7 @@ internal sealed partial class GrimhaulPrototype
         Vector2 direction = bullet.velocity.Normalized();
         fx.DrawBulletContact(enemy.pos, direction, bullet.kind == CarriageType.RicochetShotgun);
         bullet.hit.Add(enemy);
-        DamageFromSource(enemy, DamageOf(bullet), direction, !bullet.defense);
+        DamageFromSource(enemy, BulletFlight.DamageOf(bullet, this), direction, !bullet.defense);
     }
 
     private bool TryBounce(Bullet pellet, Enemy from, Vector2 contact)

@@ -114,9 +114,6 @@ internal interface IBattlefield
 
     float DamageScale { get; }
 
-    /// <summary>What a bullet deals when it hits.</summary>
-    float DamageOf(Bullet bullet);
-
     /// <summary>The travel-light relic's rank: one for each free place up to six weapon carriages.</summary>
     int LightLoadLevel { get; }
 

@@ -1,34 +1,13 @@
 using Grimhaul.Combat;
 using Grimhaul.Combat.Enemies;
-using Grimhaul.Relics.Mechanics;
 
 namespace Grimhaul.Core.Services;
 
 /// <summary>What a part of the battle does to it: damage and push zombies, hurt and mend carriages, fire and spawn.</summary>
 internal interface ICombat
 {
-    /// <summary>
-    /// The carriage credited with player damage; null outside any <see cref="DamageScope"/>, which alone sets it.
-    /// </summary>
-    CarState? damageOwner { get; set; }
-
-    /// <summary>Credits the player damage dealt until it is disposed to the carriage.</summary>
-    DamageScope AttributeDamageTo(CarState? owner);
-
-    /// <summary>Opens a carriage's earlier shot again, and its credit, for what it left flying.</summary>
-    ShotScope ResumeShotOf(WeaponCar owner);
-
-    /// <summary>What the end of a turret's shot leaves on the turret: its drum turned, its chains and scale spent.</summary>
-    void SettleWeaponShot(WeaponCar car);
-
-    /// <summary>The weapon carriage whose shot is hitting; null for the relics' own blasts. Set by a <see cref="ShotScope"/>.</summary>
-    WeaponCar? hitCar { get; set; }
-
-    /// <summary>The category of the shot that is hitting, which the relics answer to.</summary>
-    int hitCategory { get; set; }
-
-    /// <summary>Above zero, hits set off no relic effects; see <see cref="RelicDamageScope"/>.</summary>
-    int relicDepth { get; set; }
+    /// <summary>The shot whose hits are being resolved, and the carriage credited with them.</summary>
+    CurrentShot Shot { get; }
 
     /// <summary>The locomotive's ram is hitting.</summary>
     bool ramHit { get; set; }

@@ -233,7 +233,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
             game.ActiveForkWorldPoint(to / PerStation) - game.ActiveForkWorldPoint(from / PerStation);
         game.UpdateRouteTransforms();
         game.ScrollScenery();
-        game.stains.UpdateBloodStains(0, game.run.frameTravel);
+        game.EffectPools.stains.UpdateBloodStains(0, game.run.frameTravel);
         game.resourceHud.UpdateWoodFeedback(0);
         game.railSupplyBoxes.CollectRailSupplyBoxes(from, game.run.pendingCrates);
         game.UpdateTimberPositions();

@@ -119,7 +119,7 @@ internal sealed class WeaponTestRange
             return;
         bool broke = target.TakeHit(amount);
         Score.Count(amount, broke);
-        game.Numbers.SpawnDamageNumber(enemy.pos, CeilToInt(amount), lethal: broke);
+        game.EffectPools.Numbers.SpawnDamageNumber(enemy.pos, CeilToInt(amount), lethal: broke);
         game.PlaySfxVoice(broke ? Sfx.Death : Sfx.Hit, enemy.pos, 0.6f);
         game.HitSparks(enemy.pos, direction, broke ? mint : amber, broke ? 7 : 3);
     }
@@ -177,7 +177,7 @@ internal sealed class WeaponTestRange
         if (rangeSingle)
             foreach (WeaponCar car in game.carriages.Cars)
                 car.cooldown = 0;
-        game.UpdateWeapons(dt);
+        game.Turrets.UpdateWeapons(dt);
         rangeSingle = false;
     }
 }

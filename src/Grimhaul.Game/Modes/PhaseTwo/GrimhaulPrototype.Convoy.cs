@@ -70,6 +70,6 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive, IConvoyLosses
     void IConvoyDrive.PayCoinsAt(Vector2 point, int coins)
     {
         DepositResource(point, ResourceKind.Coin, animateFlight: false, coins);
-        Numbers.SpawnCoinGain(point, coins);
+        EffectPools.Numbers.SpawnCoinGain(point, coins);
     }
 }

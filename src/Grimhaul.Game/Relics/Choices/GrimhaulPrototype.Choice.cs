@@ -28,7 +28,7 @@ internal sealed partial class GrimhaulPrototype : IChoiceRun, IChoiceAdStage
             relicStrip,
             convoyLook,
             fx.Shake,
-            punch
+            EffectPools.punch
         );
 
     internal ChoiceCards choiceCards =>

@@ -34,8 +34,8 @@ internal sealed class CombatRelics(
 
     public void OnRelicWeaponHit(Enemy enemy, float amount, Vector2 direction)
     {
-        int category = combat.hitCategory;
-        if (combat.relicDepth > 0 || category < 0 || amount <= 0 || battle.rangeActive)
+        int category = combat.Shot.hitCategory;
+        if (combat.Shot.relicDepth > 0 || category < 0 || amount <= 0 || battle.rangeActive)
             return;
         bool bullet = category == WeaponCategoryId.Bullet;
         powerRelics.OnPowerRelicHit(enemy, amount, category);
@@ -44,7 +44,7 @@ internal sealed class CombatRelics(
             && (bullet || category == WeaponCategoryId.Energy)
             && pendingBlasts.Count < PendingBlastLimit
         )
-            pendingBlasts.Add(new(combat.damageOwner, enemy.pos, 0.3f * amount, timer: 0.4f));
+            pendingBlasts.Add(new(combat.Shot.damageOwner, enemy.pos, 0.3f * amount, timer: 0.4f));
         if (battle.HasRelic(RelicId.RicochetAlloy) && bullet)
             SpawnRicochet(enemy, amount / 2);
         if (enemy.dead)
@@ -232,7 +232,7 @@ internal sealed class CombatRelics(
 
     private void Collide(Enemy shoved, Enemy other)
     {
-        using var credit = combat.AttributeDamageTo(shoved.shoveOwner);
+        using var credit = combat.Shot.AttributeDamageTo(shoved.shoveOwner);
         using var relicDamage = new RelicDamageScope(combat);
         Vector2 way = AwayFrom(shoved.pos, other.pos);
         shoved.shoveTime = 0;

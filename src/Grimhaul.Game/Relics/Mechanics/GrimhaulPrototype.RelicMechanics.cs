@@ -22,7 +22,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal void ResetRelicMechanics()
     {
-        (hitCar, hitCategory, relicDepth) = (null, WeaponCategoryId.None, 0);
+        Shot.Forget();
         relicGuns.Remove();
         combatRelics.Reset();
         protectiveRelics.Reset();

@@ -46,7 +46,7 @@ internal sealed class LocomotiveRam(IBattleFeedback feedback, IBattlefield battl
             )
         )
             return;
-        using var credit = combat.AttributeDamageTo(battle.GetCarState(battle.locomotive));
+        using var credit = combat.Shot.AttributeDamageTo(battle.GetCarState(battle.locomotive));
         Vector2 forward = battle.locomotive.Up;
         combat.ramHit = true;
         combat.Damage(

@@ -14,7 +14,7 @@ internal readonly record struct PendingBlast(CarState? owner, Vector2 pos, float
         bool shown = feedback.PlayExplosion(pos, radius, shake: 0, heavy: false);
         if (!shown)
             feedback.Burst(pos, 2 * radius, new(1, 0.62f, 0.25f, 0.6f));
-        using (new ShotScope(combat, owner, null, WeaponCategoryId.Explosive, combat.relicDepth))
+        using (new ShotScope(combat, owner, null, WeaponCategoryId.Explosive, combat.Shot.relicDepth))
             combat.DamageCircle(pos, radius, damage);
         return shown;
     }

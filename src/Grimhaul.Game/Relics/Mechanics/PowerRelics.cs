@@ -93,7 +93,7 @@ internal sealed class PowerRelics(IBattleFeedback feedback, IBattlefield battle,
         bullet.life = bullet.maxLife;
         bullet.returned = true;
         bullet.velocity = -bullet.velocity;
-        bullet.damage = BoomerangDamage * battle.DamageOf(bullet);
+        bullet.damage = BoomerangDamage * BulletFlight.DamageOf(bullet, battle);
         bullet.hit.Clear();
         bullet.body.Rotation += 180;
         return true;
@@ -103,7 +103,7 @@ internal sealed class PowerRelics(IBattleFeedback feedback, IBattlefield battle,
     {
         if (!battle.HasRelic(RelicId.FlailGrapple) || grapple.state == GrappleState.Latched)
             return;
-        using var credit = combat.AttributeDamageTo(battle.GetCarState(grapple.home));
+        using var credit = combat.Shot.AttributeDamageTo(battle.GetCarState(grapple.home));
         float damage = ChainGrappleDamage * battle.DamageScale;
         foreach (Enemy enemy in battle.EnemiesWithin(grapple.head, grapple.state == GrappleState.Haul ? 1.4f : 0.95f))
         {
@@ -128,10 +128,10 @@ internal sealed class PowerRelics(IBattleFeedback feedback, IBattlefield battle,
     public void OnPowerRelicKill(Enemy enemy)
     {
         // A burst chills whom it kills, so its own kills must not count as the flamethrower's.
-        bool burnt = combat.hitCar?.type == CarriageType.Flamethrower && combat.relicDepth == 0;
+        bool burnt = combat.Shot.hitCar?.type == CarriageType.Flamethrower && combat.Shot.relicDepth == 0;
         if (battle.HasRelic(RelicId.IceBurst) && burnt && enemy.chillTime > 0 && Dice.Value < IceBurstChance)
             IceCrystalBurst(enemy.pos);
-        if (battle.HasRelic(RelicId.SawStorm) && combat.hitCar is { } killer && IsSawWeapon(killer.type))
+        if (battle.HasRelic(RelicId.SawStorm) && combat.Shot.hitCar is { } killer && IsSawWeapon(killer.type))
             StackSawStorm();
         if (battle.HasRelic(RelicId.FleshFuel))
             (fleshFuel, fleshFuelAt) = (Min(fleshFuel + FleshFuelPerKill, FleshFuelMax), battle.elapsed);

@@ -83,7 +83,7 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
         game.PlaySfxVoice(Sfx.Pulse, centre, 0.6f);
         game.Burst(centre, 2 * ShockwaveRadius, new(0.35f, 0.85f, 1, 0.45f));
         game.EnergyRing(centre, ShockwaveRadius, new(0.45f, 0.92f, 1, 0.85f), 0.35f);
-        using var credit = game.AttributeDamageTo(section);
+        using var credit = game.Shot.AttributeDamageTo(section);
         using var relicDamage = new RelicDamageScope(game);
         float damage = 40 * game.DamageScale;
         foreach (Enemy enemy in game.EnemiesWithin(centre, ShockwaveRadius))

@@ -8,8 +8,8 @@ internal readonly struct RelicDamageScope : IDisposable
     public RelicDamageScope(ICombat combat)
     {
         this.combat = combat;
-        combat.relicDepth++;
+        combat.Shot.relicDepth++;
     }
 
-    public void Dispose() => combat.relicDepth--;
+    public void Dispose() => combat.Shot.relicDepth--;
 }

@@ -55,7 +55,7 @@ internal sealed class ThermalGround(IBattleFeedback feedback, IBattlefield battl
         groundZones.Add(
             new GroundZone
             {
-                owner = combat.damageOwner,
+                owner = combat.Shot.damageOwner,
                 body = body,
                 pos = position,
                 ice = ice,
@@ -124,7 +124,7 @@ internal sealed class ThermalGround(IBattleFeedback feedback, IBattlefield battl
 
     private void Burn(GroundZone zone)
     {
-        using var credit = combat.AttributeDamageTo(zone.owner);
+        using var credit = combat.Shot.AttributeDamageTo(zone.owner);
         using var relicDamage = new RelicDamageScope(combat);
         float damage = GroundFireDps * TickSeconds * battle.DamageScale;
         foreach (Enemy enemy in battle.EnemiesWithin(zone.pos, GroundZoneRadius))

@@ -30,7 +30,7 @@ internal sealed partial class GrimhaulPrototype
             coins = ScaleCoins(coins, forkScale, run.coinDropRandom);
         for (int i = 0; i < coins; i++)
             DepositResource(enemy.pos, ResourceKind.Coin, animateFlight: false);
-        Numbers.SpawnCoinGain(enemy.pos, coins);
+        EffectPools.Numbers.SpawnCoinGain(enemy.pos, coins);
     }
 
     /// <summary>Every purchase pays through here. A refusal leaves the wallet as it was.</summary>

@@ -12,7 +12,7 @@ internal sealed partial class GrimhaulPrototype
 
     public void ResetDamagePresentation()
     {
-        stains.Reset();
+        EffectPools.stains.Reset();
         foreach (CarState state in carriages.States)
         {
             state.damageVisual?.root.Destroy();

@@ -9,7 +9,7 @@ namespace Grimhaul;
 // Where a new carriage waits beside the track, and the dock that flies it to the train.
 internal sealed partial class GrimhaulPrototype : ICarriageDelivery
 {
-    internal CarriageDock CarriageDock => field ??= new(this, this, this, carriages, punch);
+    internal CarriageDock CarriageDock => field ??= new(this, this, this, carriages, EffectPools.punch);
 
     void ICarriageDelivery.ApplyChoice(int card) => TrainChoice.ApplyChoice(card);
 

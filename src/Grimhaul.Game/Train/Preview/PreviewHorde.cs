@@ -79,14 +79,14 @@ internal sealed class PreviewHorde(GrimhaulPrototype game, SceneObject root, Rec
         enemy.flash = 0.1f;
         enemy.dead = (enemy.hp -= amount) <= 0;
         enemy.knockback = direction * (enemy.type == EnemyKind.Heavy ? 2.5f : enemy.speed + 2);
-        game.Numbers.SpawnDamageNumber(enemy.pos, CeilToInt(amount), enemy.dead);
+        game.EffectPools.Numbers.SpawnDamageNumber(enemy.pos, CeilToInt(amount), enemy.dead);
         game.HitSparks(enemy.pos, direction, HitResponse.HitSparkColour, enemy.dead ? 7 : 4);
         if (!enemy.dead)
         {
             game.PlaySfxVoice(Sfx.Hit, enemy.pos, 0.7f);
             return;
         }
-        game.stains.SpawnBloodStain(enemy);
+        game.EffectPools.stains.SpawnBloodStain(enemy);
         Silhouette.ShowSilhouette(
             game.fx,
             enemy,

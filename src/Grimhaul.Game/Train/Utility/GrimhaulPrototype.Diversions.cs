@@ -63,7 +63,7 @@ internal sealed partial class GrimhaulPrototype
         if ((car.supportTimer -= LeadingEfficiency(car.body) * dt) > 0)
             return;
         car.supportTimer += RepulsorCar.Period;
-        using var credit = new DamageScope(this, GetCarState(car.body));
+        using var credit = new DamageScope(Shot, GetCarState(car.body));
         Vector2 centre = car.body.Position;
         PlaySfxVoice(Sfx.Pulse, centre, 0.8f);
         RepulsorFx.ShowRepulsorRing(this, centre);

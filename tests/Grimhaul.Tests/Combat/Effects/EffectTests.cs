@@ -56,21 +56,21 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(
             (numbers, stains, limbs, pixels, sprites),
             (
-                Game.Numbers.damageNumbers.Count,
-                Game.stains.Count,
-                Game.limbs.Count,
+                Game.EffectPools.Numbers.damageNumbers.Count,
+                Game.EffectPools.stains.Count,
+                Game.EffectPools.limbs.Count,
                 Fx.World.energyVisuals.Count,
                 Fx.Sprites.Count
             )
         );
         Arena.Run(7, Game.UpdateFeedback);
-        Game.stains.UpdateBloodStains(75, default);
+        Game.EffectPools.stains.UpdateBloodStains(75, default);
         Assert.Equal(
             0,
             Game.effects.Count
-                + Game.Numbers.damageNumbers.Count
-                + Game.stains.Count
-                + Game.limbs.Count
+                + Game.EffectPools.Numbers.damageNumbers.Count
+                + Game.EffectPools.stains.Count
+                + Game.EffectPools.limbs.Count
                 + Fx.World.energyVisuals.Count
                 + Fx.Sprites.Count
         );
@@ -79,10 +79,10 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void AReusedNumberShowsItsNewDigitsAndStaysOnTheGround()
     {
-        Game.Numbers.SpawnDamageNumber(default, 111, lethal: true);
+        Game.EffectPools.Numbers.SpawnDamageNumber(default, 111, lethal: true);
         Arena.Run(1, Game.UpdateFeedback);
-        Game.Numbers.SpawnDamageNumber(default, 407, lethal: false);
-        DamageNumber number = Assert.Single(Game.Numbers.damageNumbers);
+        Game.EffectPools.Numbers.SpawnDamageNumber(default, 407, lethal: false);
+        DamageNumber number = Assert.Single(Game.EffectPools.Numbers.damageNumbers);
         SpriteRenderer[] faces = [.. number.renderers.Where(picture => picture.Order == SortingOrder.Number)];
         Assert.Equal([4, 0, 7], faces.Select(face => Array.IndexOf(numberArt, face.Sprite)));
         Assert.All(faces, face => Assert.True(face is { Shown: true, Alpha: 1 } && face.Colour != amber));
@@ -96,18 +96,18 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void AStowedCoinGainComesBackAsANewOneWouldBeBuilt()
     {
-        Game.Numbers.SpawnCoinGain(Vector2.One, 52);
+        Game.EffectPools.Numbers.SpawnCoinGain(Vector2.One, 52);
         Arena.Run(1, Game.UpdateFeedback);
         int lastId = Game.root.Children.Max(child => child.Id);
-        Game.Numbers.SpawnCoinGain(Vector2.One, 73);
-        DamageNumber renewed = Assert.Single(Game.Numbers.damageNumbers);
+        Game.EffectPools.Numbers.SpawnCoinGain(Vector2.One, 73);
+        DamageNumber renewed = Assert.Single(Game.EffectPools.Numbers.damageNumbers);
         Assert.True(renewed.body.Id > lastId && Game.root.Children.Last() == renewed.body);
         string[] looks = Looks(renewed);
 
         Arena.Run(1, Game.UpdateFeedback);
-        Game.Numbers.Trim();
-        Game.Numbers.SpawnCoinGain(Vector2.One, 73);
-        DamageNumber built = Assert.Single(Game.Numbers.damageNumbers);
+        Game.EffectPools.Numbers.Trim();
+        Game.EffectPools.Numbers.SpawnCoinGain(Vector2.One, 73);
+        DamageNumber built = Assert.Single(Game.EffectPools.Numbers.damageNumbers);
         Assert.NotSame(renewed, built);
         Assert.Equal(Looks(built), looks);
 
@@ -137,11 +137,11 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(0, Fx.Shake.Remaining);
         Assert.InRange(Vector2.Distance(rest, Game.cam.Position), 0, 1e-5f);
 
-        FeedbackMoments.FeedbackCardPicked(Fx.Shake, Game.punch);
+        FeedbackMoments.FeedbackCardPicked(Fx.Shake, Game.EffectPools.punch);
         Fx.Shake.UpdateCameraShake(Game.cam, Arena.Step, Game.CameraMayShake);
         Assert.True(Fx.Shake.Remaining > 0);
         Game.UiPunch(1, 1);
-        Assert.Equal(6, Game.punch.Offset.Y);
+        Assert.Equal(6, Game.EffectPools.punch.Offset.Y);
     }
 
     private sealed class CountingSink : IEffectSink

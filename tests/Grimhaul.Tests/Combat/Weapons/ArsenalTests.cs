@@ -45,7 +45,10 @@ public sealed class ArsenalTests : IDisposable
         arena.Fight(3);
         Assert.InRange(10_000 - enemy.hp, 20, 2000);
         Assert.Equal(10_000 - enemy.hp, Game.GetCarState(car.body)!.damageDealt, 0.1);
-        Assert.Equal((WeaponCategoryId.None, 0, null), (Game.hitCategory, Game.relicDepth, Game.damageOwner));
+        Assert.Equal(
+            (WeaponCategoryId.None, 0, null),
+            (Game.Shot.hitCategory, Game.Shot.relicDepth, Game.Shot.damageOwner)
+        );
     }
 
     // A fault costs only the step it happened in, so a shot that it breaks off must not lend its turret, category or
@@ -69,7 +72,7 @@ public sealed class ArsenalTests : IDisposable
             Assert.ThrowsAny<NullReferenceException>(() => arena.Fight(3));
             Assert.Equal(
                 (null, WeaponCategoryId.None, 1, null),
-                (Game.hitCar, Game.hitCategory, Game.relicDepth, Game.damageOwner)
+                (Game.Shot.hitCar, Game.Shot.hitCategory, Game.Shot.relicDepth, Game.Shot.damageOwner)
             );
             Assert.Equal((1f, 0), (car.shotScale, car.bonusChains));
         }

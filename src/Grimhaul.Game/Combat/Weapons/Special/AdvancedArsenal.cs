@@ -115,7 +115,7 @@ internal sealed class AdvancedArsenal(IBattleFeedback feedback, IBattlefield bat
     /// <summary>True while the shot has pulses left.</summary>
     private bool Step(AdvancedShot shot, float dt)
     {
-        using var credit = combat.ResumeShotOf(shot.owner);
+        using var credit = ShotScope.Resume(combat, battle, shot.owner);
         int family = WeaponFamily(shot.type);
         Vector2 mount = shot.owner.mount.Position;
         bool orbit = shot.type == OrbitingSaws;
@@ -209,7 +209,7 @@ internal sealed class AdvancedArsenal(IBattleFeedback feedback, IBattlefield bat
             if (shot.type == AirburstShotgun && !InCone(enemy.pos - centre + shot.direction, shot.direction, 0.25f))
                 continue;
             if (poison > 0)
-                StatusTicks.ApplyWeaponPoison(enemy, combat.damageOwner, poison);
+                StatusTicks.ApplyWeaponPoison(enemy, combat.Shot.damageOwner, poison);
             combat.Damage(enemy, damage);
             if (shot.type == DrillHammer)
                 HitResponse.Knock(battle, enemy, 6 * shot.direction);

@@ -28,7 +28,7 @@ internal sealed partial class IntermediateArsenal
 
     private bool Step(IntermediateShot shot, float dt)
     {
-        using var credit = combat.ResumeShotOf(shot.owner);
+        using var credit = ShotScope.Resume(combat, battle, shot.owner);
         shot.age += dt;
         shot.pos -= battle.frameTravel;
         shot.origin -= battle.frameTravel;

@@ -130,7 +130,7 @@ internal sealed partial class IntermediateArsenal(
         {
             if (!InCone(enemy.pos - mount, direction, 0.87f))
                 continue;
-            StatusTicks.ApplyWeaponPoison(enemy, combat.damageOwner, poison);
+            StatusTicks.ApplyWeaponPoison(enemy, combat.Shot.damageOwner, poison);
             combat.Damage(enemy, damage);
         }
     }

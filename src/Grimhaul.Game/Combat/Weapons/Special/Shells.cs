@@ -109,7 +109,7 @@ internal sealed class Shells(IBattleFeedback feedback, IBattlefield battle, ICom
         foreach (Enemy enemy in battle.EnemiesWithin(shell.pos, shell.radius, toOutlines: flying))
         {
             if (acid)
-                StatusTicks.ApplyWeaponPoison(enemy, combat.damageOwner, AcidPoisonShare * shell.damage);
+                StatusTicks.ApplyWeaponPoison(enemy, combat.Shot.damageOwner, AcidPoisonShare * shell.damage);
             combat.Damage(enemy, shell.damage);
         }
         bomblets.QueueClusterBomblets(shell);

@@ -42,7 +42,7 @@ internal sealed class SporeClouds(IBattleFeedback feedback, IBattlefield battle,
             return;
         var cloud = new BioCloud
         {
-            owner = combat.damageOwner,
+            owner = combat.Shot.damageOwner,
             pos = position,
             damage = damage,
             seeking = seeking,
@@ -121,7 +121,7 @@ internal sealed class SporeClouds(IBattleFeedback feedback, IBattlefield battle,
     private void Infect(BioCloud cloud)
     {
         cloud.tick += TickSeconds;
-        using var credit = combat.AttributeDamageTo(cloud.owner);
+        using var credit = combat.Shot.AttributeDamageTo(cloud.owner);
         foreach (Enemy enemy in battle.EnemiesWithin(cloud.pos, Reach(cloud)))
         {
             (enemy.sporeOwner, enemy.sporeMark, enemy.sporeMarkAt) = (cloud.owner, cloud.damage, battle.elapsed);

@@ -67,7 +67,7 @@ internal sealed partial class GrimhaulPrototype
         Convoy.convoyFormation.Assign(body, slot);
         Convoy.convoyFormation.UpdatePhase2ConvoyVehicle(body, this, carriages, dt: 0);
         VehicleMoments.ShowVehicleArrival(this, Convoy.convoyDust, body);
-        FeedbackMoments.FeedbackCarriageDocked(fx.Shake, punch);
+        FeedbackMoments.FeedbackCarriageDocked(fx.Shake, EffectPools.punch);
         if (fromShop)
             shops.LockPurchasesUntil(Clock.UnscaledTime + 0.18f);
         else if (TrainChoice.ContinueAdAllPlacement())

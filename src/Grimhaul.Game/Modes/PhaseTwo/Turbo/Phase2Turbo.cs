@@ -128,7 +128,7 @@ internal sealed class Phase2Turbo(
     private void ShowToast(string text, float seconds) =>
         (phase2OilToast, phase2OilToastUntil) = (text, Clock.UnscaledTime + seconds);
 
-    private DamageScope CreditLead() => combat.AttributeDamageTo(battle.GetCarState(battle.locomotive));
+    private DamageScope CreditLead() => combat.Shot.AttributeDamageTo(battle.GetCarState(battle.locomotive));
 
     private void Ram(Enemy enemy, Vector2 forward)
     {

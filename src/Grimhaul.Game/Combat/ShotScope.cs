@@ -15,7 +15,7 @@ internal readonly struct ShotScope : IDisposable
     private readonly (WeaponCar? car, int category, int relicDepth) previous;
 
     /// <summary>The turrets that fire this shot now and settle it when it ends; null for a shot already under way.</summary>
-    private readonly Turrets? firing;
+    private readonly TurretControl? firing;
 
     /// <summary>The turret whose shot this is, which <see cref="firing"/> settles at its end.</summary>
     private readonly WeaponCar? fired;
@@ -28,7 +28,7 @@ internal readonly struct ShotScope : IDisposable
         WeaponCar? car,
         int category,
         int relicDepth,
-        Turrets? firing = null
+        TurretControl? firing = null
     )
     {
         this.firing = firing;

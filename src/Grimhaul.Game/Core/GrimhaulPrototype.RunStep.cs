@@ -183,7 +183,7 @@ internal sealed partial class GrimhaulPrototype
         WallGuns.UpdateHavenDefenses(dt, endlessMode, HavenDepth);
         CarImpacts.UpdateCarImpacts(carriages, run.upgrades, cam, run.elapsed, dt);
         SpecialWeapons.UpdateExtendedWeapons(dt);
-        Turrets.UpdateWeapons(dt);
+        TurretControl.UpdateWeapons(dt);
         UpdateBullets(dt);
         UpdateRelicEffects(dt);
         DetonateQueuedExplosions();

@@ -44,8 +44,8 @@ internal sealed class Arena : IDisposable
     /// <summary>One shot along x.</summary>
     public void Shoot(WeaponCar car, Enemy target)
     {
-        using var shot = Game.Turrets.BeginWeaponShot(car, Game.GetCarState(car.body), target, 1);
-        Game.Turrets.FireWeaponCar(car, target, Vector2.UnitX, car.mount.Position);
+        using var shot = Game.TurretControl.BeginWeaponShot(car, Game.GetCarState(car.body), target, 1);
+        Game.TurretControl.FireWeaponCar(car, target, Vector2.UnitX, car.mount.Position);
     }
 
     /// <summary>Steps everything already under way, but fires nothing new.</summary>
@@ -59,7 +59,7 @@ internal sealed class Arena : IDisposable
 
     public void Fight(float seconds) => Run(seconds, dt =>
         {
-            Game.Turrets.UpdateWeapons(dt);
+            Game.TurretControl.UpdateWeapons(dt);
             StepShots(dt);
         });
 

@@ -70,7 +70,7 @@ public sealed class RunStateTests : IDisposable
         (typeof(GrimhaulPrototype), "crowdSpacing"),
         (typeof(GrimhaulPrototype), "attackers"),
         (typeof(GrimhaulPrototype), "hitGrid"),
-        (typeof(Turrets), "turretSight"),
+        (typeof(TurretControl), "turretSight"),
         (typeof(GrimhaulPrototype), "emergenceArt"),
         (typeof(GrimhaulPrototype), "routeMap"),
         (typeof(GrimhaulPrototype), "routeLine"),

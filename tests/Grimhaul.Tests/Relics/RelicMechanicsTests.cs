@@ -138,7 +138,7 @@ public sealed class RelicMechanicsTests : IDisposable
         Hold(VeteranMedal);
         WeaponCar car = arena.Attach(Arc);
         for (int minute = 0; minute < 8; minute++)
-            Game.Turrets.UpdateWeapons(60);
+            Game.TurretControl.UpdateWeapons(60);
         Assert.Equal(6, car.veteranTier);
         Game.DamageCar(car.body, 100_000);
         Assert.Equal(0, car.veteranTier);

@@ -92,8 +92,8 @@ internal static class ArsenalScenes
         {
             foreach (var (car, victim) in stands.Where(stand => FramesToImpact(stand.Car.type) == frame))
             {
-                using var shot = game.Turrets.BeginWeaponShot(car, null, victim, 1);
-                game.Turrets.FireWeaponCar(car, victim, Vector2.UnitX, car.mount.Position);
+                using var shot = game.TurretControl.BeginWeaponShot(car, null, victim, 1);
+                game.TurretControl.FireWeaponCar(car, victim, Vector2.UnitX, car.mount.Position);
             }
             game.SpecialWeapons.UpdateExtendedWeapons(1 / 60f);
             game.UpdateBullets(1 / 60f);

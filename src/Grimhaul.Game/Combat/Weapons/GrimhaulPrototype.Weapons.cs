@@ -8,7 +8,7 @@ internal sealed partial class GrimhaulPrototype : IGunnery
 {
     internal SpecialWeapons SpecialWeapons => field ??= new(this, this, this, powerRelics);
 
-    internal Turrets Turrets =>
+    internal TurretControl TurretControl =>
         field ??= new(
             this,
             this,

@@ -177,7 +177,7 @@ internal sealed class WeaponTestRange
         if (rangeSingle)
             foreach (WeaponCar car in game.carriages.Cars)
                 car.cooldown = 0;
-        game.Turrets.UpdateWeapons(dt);
+        game.TurretControl.UpdateWeapons(dt);
         rangeSingle = false;
     }
 }

@@ -189,7 +189,7 @@ internal sealed class CarPreview : IDisposable
     {
         foreach (WeaponCar car in game.carriages.Cars)
         {
-            game.Turrets.OperateWeapon(car, dt);
+            game.TurretControl.OperateWeapon(car, dt);
             car.supportTimer = Min(car.supportTimer, 3);
         }
         game.UtilityCars.UpdateFunctionalCars(dt);

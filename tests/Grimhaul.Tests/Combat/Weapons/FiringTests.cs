@@ -70,7 +70,7 @@ public sealed class FiringTests : IDisposable
         Enemy enemy = arena.Zombie(car.mount.Position + new Vector2(2, -2), 20);
         Arena.Run(3, dt =>
         {
-            Game.Turrets.UpdateWeapons(dt);
+            Game.TurretControl.UpdateWeapons(dt);
             Game.UpdateBullets(dt);
         });
         Assert.Equal(!wrecked, enemy.dead);
@@ -86,7 +86,7 @@ public sealed class FiringTests : IDisposable
         arena.Driver.MoveMouse(200, 300);
         arena.Driver.HoldMouse();
         Enemy enemy = arena.Zombie(gun.mount.Position + 5 * Game.cam.Right);
-        Arena.Run(2, Game.Turrets.UpdateWeapons);
+        Arena.Run(2, Game.TurretControl.UpdateWeapons);
         Vector2 pointer = Game.cam.ScreenToWorld(Input.MousePosition);
         Assert.InRange(AngleDifference(gun.aimAngle, (pointer - gun.mount.Position).Heading()), -3, 3);
         Assert.InRange(AngleDifference(arc.aimAngle, (enemy.pos - arc.mount.Position).Heading()), -3, 3);
@@ -97,7 +97,7 @@ public sealed class FiringTests : IDisposable
     {
         Game.run.upgrades.Of(RelicId.PiercingCore) = Game.run.upgrades.Of(RelicId.TungstenBelt) = 1;
         Enemy[] row = [.. Enumerable.Range(2, 5).Select(x => arena.Zombie(new(x, 0)))];
-        Game.Turrets.Fire(default, Vector2.UnitX, CarriageType.MachineGun, 1);
+        Game.TurretControl.Fire(default, Vector2.UnitX, CarriageType.MachineGun, 1);
         float damage = Game.bullets[0].damage;
         for (int i = 0; i < 4; i++)
             Game.UpdateBullets(0.12f);
@@ -126,7 +126,7 @@ public sealed class FiringTests : IDisposable
 
         Bullet Launch(CarriageType kind)
         {
-            Game.Turrets.Fire(default, Vector2.UnitX, CarriageType.MachineGun, 1);
+            Game.TurretControl.Fire(default, Vector2.UnitX, CarriageType.MachineGun, 1);
             Game.bullets[^1].kind = kind;
             return Game.bullets[^1];
         }
@@ -176,8 +176,8 @@ public sealed class FiringTests : IDisposable
 
         void Shoot(WeaponCar car)
         {
-            using var shot = Game.Turrets.BeginWeaponShot(car, null, row[0], 1);
-            Game.Turrets.FireWeaponCar(car, row[0], Vector2.UnitX, default);
+            using var shot = Game.TurretControl.BeginWeaponShot(car, null, row[0], 1);
+            Game.TurretControl.FireWeaponCar(car, row[0], Vector2.UnitX, default);
         }
     }
 }

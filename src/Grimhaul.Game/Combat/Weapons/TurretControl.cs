@@ -12,7 +12,7 @@ namespace Grimhaul.Combat.Weapons;
 /// weapons; every other weapon's shot is the special weapons'.
 /// </summary>
 /// <param name="overTrainControl">Whether a point of the canvas lies on one of the train's controls.</param>
-internal sealed class Turrets(
+internal sealed class TurretControl(
     IBattleFeedback feedback,
     IBattlefield battle,
     ICombat combat,

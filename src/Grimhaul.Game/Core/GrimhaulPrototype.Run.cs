@@ -103,7 +103,7 @@ internal sealed partial class GrimhaulPrototype
         controlPanel.ResetSpeedNotice();
         arrival.Reset();
         SpecialWeapons.ResetExtendedWeapons();
-        ResetRelicMechanics();
+        RuleRelics.Reset();
         encyclopedia.Open = false;
         pauseMenu.pauseConfirmation = PauseAction.None;
         sound.Reset();

@@ -72,7 +72,7 @@ internal sealed partial class GrimhaulPrototype
     {
         CarRevival.UpdateCarRevivals(dt);
         RestoreCarHealth(dt * run.upgrades.Of(RelicId.RepairKit) * RepairKitHealthPerSecond, playSound: false);
-        protectiveRelics.UpdateNanoRepair(dt);
+        RuleRelics.protectiveRelics.UpdateNanoRepair(dt);
         UtilityCars.UpdateFunctionalCars(dt);
         promo.UpdatePromoSiege(dt);
     }
@@ -182,7 +182,7 @@ internal sealed partial class GrimhaulPrototype
         SpecialWeapons.UpdateExtendedWeapons(dt);
         UpdateWeapons(dt);
         UpdateBullets(dt);
-        UpdateRelicEffects(dt);
+        RuleRelics.Update(dt);
         DetonateQueuedExplosions();
         UpdateEnemySpecials(dt);
         Convoy.FlushPhase2DestroyedVehicles();

@@ -73,7 +73,7 @@ internal sealed partial class GrimhaulPrototype
 
     bool ICombat.ramHit
     {
-        get => ram.Hitting;
-        set => ram.Hitting = value;
+        get => RuleRelics.ram.Hitting;
+        set => RuleRelics.ram.Hitting = value;
     }
 }

@@ -20,3 +20,8 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = WholeType, Target = "~T:Grimhaul.Relics.RelicDefinition")]
 
 // Names found nowhere but in the code: rename them to the rules when their file is next changed.
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Relics.Mechanics.RuleRelics.combatRelics")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Relics.Mechanics.RuleRelics.powerRelics")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Relics.Mechanics.RuleRelics.protectiveRelics")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Relics.Mechanics.RuleRelics.ram")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Relics.Mechanics.RuleRelics.relicGuns")]

@@ -14,7 +14,7 @@ internal sealed partial class GrimhaulPrototype
 {
     private readonly TurretSight turretSight = new();
 
-    internal SpecialWeapons SpecialWeapons => field ??= new(this, this, this, powerRelics);
+    internal SpecialWeapons SpecialWeapons => field ??= new(this, this, this, RuleRelics.powerRelics);
 
     // The shot whose hits are being resolved, for the relic hooks; a ShotScope sets it.
     internal WeaponCar? hitCar;
@@ -50,9 +50,9 @@ internal sealed partial class GrimhaulPrototype
     internal void UpdateWeapons(float dt)
     {
         if (rangeActive)
-            relicGuns.Remove();
+            RuleRelics.relicGuns.Remove();
         else
-            relicGuns.UpdateRelicGuns();
+            RuleRelics.relicGuns.UpdateRelicGuns();
         turretSight.Open();
         try
         {
@@ -63,8 +63,8 @@ internal sealed partial class GrimhaulPrototype
                 OperateWeapon(carriages.States[i].leftWeapon, dt);
                 OperateWeapon(carriages.States[i].rightWeapon, dt);
             }
-            OperateWeapon(relicGuns.locomotiveGun, dt, ShotBoosts.LocomotiveGunScale, virtualGun: true);
-            OperateWeapon(relicGuns.mirrorGun, dt, ShotBoosts.MirrorGunScale, virtualGun: true);
+            OperateWeapon(RuleRelics.relicGuns.locomotiveGun, dt, ShotBoosts.LocomotiveGunScale, virtualGun: true);
+            OperateWeapon(RuleRelics.relicGuns.mirrorGun, dt, ShotBoosts.MirrorGunScale, virtualGun: true);
         }
         finally
         {
@@ -81,7 +81,7 @@ internal sealed partial class GrimhaulPrototype
         if (GetCarState(car.body) is not { } state || state.wrecked && !HasRelic(RelicId.WreckTurret))
             return;
         if (!virtualGun)
-            combatRelics.UpdateVeteranMedal(car, state, dt);
+            RuleRelics.combatRelics.UpdateVeteranMedal(car, state, dt);
         car.cooldown -= WeaponCooldownRate(car) * dt;
         Vector2 origin = car.mount.Position;
         float range = CarWeaponRange(car);

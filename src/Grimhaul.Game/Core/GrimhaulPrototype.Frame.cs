@@ -37,7 +37,7 @@ internal sealed partial class GrimhaulPrototype
         pauseMenu.KeepPauseRequest();
         if (StepScreens(ScreensOverNotices, this))
             return;
-        UpdateRelicCollection(UnscaledStep);
+        Relics.Update(UnscaledStep);
         CarriageDock.UpdateCarriageAcquisition(UnscaledStep);
         if (StepScreens(ScreensOverCollection, this))
             return;

@@ -192,7 +192,7 @@ internal sealed partial class GrimhaulPrototype
         ResetHarvesting(preserveTrain: false);
         RefreshFrontierResources(seamless: false);
         WallGuns.ResetHavenDefenses();
-        ResetRelicCollection();
+        Relics.Reset();
         carriages.EndFlight();
         supply.Reset();
         StationGrounds.ResetRoadsideShops();

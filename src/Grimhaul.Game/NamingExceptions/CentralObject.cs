@@ -56,8 +56,6 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.recyclingPress")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.recyclingScreen")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.releaseNotes")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.relicFeedback")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.relicStrip")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.researchScreen")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.resourceHud")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.retrofitMotion")]

@@ -25,3 +25,5 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Relics.Mechanics.RuleRelics.protectiveRelics")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Relics.Mechanics.RuleRelics.ram")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Relics.Mechanics.RuleRelics.relicGuns")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Relics.Collection.RelicCollection.relicFeedback")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Relics.Collection.RelicCollection.relicStrip")]

@@ -85,7 +85,7 @@ public sealed class RelicMechanicsTests : IDisposable
         Assert.Equal(2 * damage, Game.CarDamageMod(saw), 0.001);
         Assert.Equal(1.5f * 1.02f * rate, Game.CarFireRateMod(saw), 0.001);
         Assert.Equal(1.25f, Game.RuleRelics.powerRelics.FleshFuelSpeed);
-        Assert.Equal("Blood Gear · Fire rate +2%", L(Assert.Single(Game.relicFeedback.relicCarFeedback).text));
+        Assert.Equal("Blood Gear · Fire rate +2%", L(Assert.Single(Game.Relics.relicFeedback.relicCarFeedback).text));
         Arena.Run(8.1f, arena.StepShots);
         Assert.Equal((damage, 1f), (Game.CarDamageMod(saw), Game.RuleRelics.powerRelics.FleshFuelSpeed));
     }
@@ -257,7 +257,7 @@ public sealed class RelicMechanicsTests : IDisposable
         {
             string[] labels =
             [
-                .. bodies.Select(body => Game.relicFeedback.RelicCarFeedbackText(relic, body)).OfType<string>(),
+                .. bodies.Select(body => Game.Relics.relicFeedback.RelicCarFeedbackText(relic, body)).OfType<string>(),
             ];
             Assert.NotEmpty(labels);
             Assert.All(labels, label => Assert.DoesNotMatch(@"\p{IsCJKUnifiedIdeographs}", L(label)));

@@ -11,7 +11,7 @@ internal sealed partial class GrimhaulPrototype
             this,
             this,
             carriages,
-            relicFeedback,
+            Relics.relicFeedback,
             new ProtectiveRelics(this),
             () => SpecialWeapons.sporeClouds,
             () => Convoy.turbo

@@ -95,7 +95,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void RewardKill(Enemy enemy)
     {
-        RecordMissionKill(enemy.type);
+        run.missions.RecordKill(enemy.type, run.distance, FinishDistance);
         run.runPlayerKills++;
         AwardKillCoins(enemy, RuleRelics.ram.RamCoinMultiplier(run.upgrades));
         AwardResearchKillMaterials(enemy);

@@ -33,7 +33,7 @@ internal sealed partial class GrimhaulPrototype
         if (testActions.StepTestShortcuts() || StepScreens(ScreensOverChatter, this))
             return;
         fusion.UpdateAutomaticFusion(UnscaledStep);
-        UpdateMissionNotifications();
+        Missions.UpdateMissionNotifications(UnscaledStep);
         pauseMenu.KeepPauseRequest();
         if (StepScreens(ScreensOverNotices, this))
             return;

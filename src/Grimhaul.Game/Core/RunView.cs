@@ -52,7 +52,11 @@ internal static class RunView
         game.BossArena.bossPanel.Draw(game.run.boss);
         if (game.chatter.Playing && game.ThirdStageTravelQuiet)
             game.chatter.DrawThirdStageTravelChatter();
-        game.noticeLine.DrawOverRun(game.run.boss.Standing, game.MissionToastShown, game.adScreens.ProtectionShown);
+        game.noticeLine.DrawOverRun(
+            game.run.boss.Standing,
+            game.Missions.MissionToastShown,
+            game.adScreens.ProtectionShown
+        );
         game.saveNotice.Draw();
     }
 }

@@ -163,7 +163,7 @@ public sealed class StationTests : IDisposable
     public void ASecondRunStartsItsSettlementAndMissionsFromNothing()
     {
         GrimhaulPrototype game = StartWithTrain(driver, 0, 2);
-        game.RecordMissionKill(EnemyKind.Runner);
+        game.run.missions.RecordKill(EnemyKind.Runner, game.run.distance, game.FinishDistance);
         game.DepositResource(game.TrainCenter, ResourceKind.Wood, animateFlight: false);
         game.storedCoins = 12;
         Assert.True(game.SpendCoins(12));

@@ -4,8 +4,6 @@ using static Grimhaul.NamingExceptions.Naming;
 using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 
 // Names that the game's documentation uses too: rename one only together with it.
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.carIcons")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.choiceIcons")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.lanePush")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.limbs")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.sfxSuspended")]

@@ -4,6 +4,8 @@ using static Grimhaul.NamingExceptions.Naming;
 using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 
 // Names that the game's documentation uses too: rename one only together with it.
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Relics.Icons.GameIcons.carIcons")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Relics.Icons.GameIcons.choiceIcons")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Relics.Collection.RelicStrip.relicStackStyle")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Relics.Mechanics.ProtectiveRelics.emergencyTowTime")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Relics.Mechanics.RelicGuns.locomotiveGun")]

@@ -214,8 +214,8 @@ internal sealed class ShopScreen(
             area,
             offer.Goods switch
             {
-                ShopGoods.Relic => art.choiceIcons[offer.Id + ChoiceIcons.RelicOffset],
-                ShopGoods.Carriage => art.carIcons[offer.Id],
+                ShopGoods.Relic => art.Icons.choiceIcons[offer.Id + ChoiceIcons.RelicOffset],
+                ShopGoods.Carriage => art.Icons.carIcons[offer.Id],
                 _ => art.TurretPictures.TdBuildTowerArt(offer.Carriage),
             }
         );

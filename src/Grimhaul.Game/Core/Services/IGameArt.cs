@@ -17,6 +17,5 @@ internal interface IGameArt
     TurretPictures TurretPictures { get; }
     TowerArt TowerArt { get; }
     ShowStyles ShowStyles { get; }
-    void DrawOfferedMarkII(Rect icon, bool markII);
     void DrawCarUnlockPreview(Rect area, Colour accent, float panelAlpha);
 }

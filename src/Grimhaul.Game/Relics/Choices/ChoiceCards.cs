@@ -205,7 +205,7 @@ internal sealed class ChoiceCards(
                 icon,
                 whole ? art.Icons.carIcons.Of(offer.Carriage) : art.TurretPictures.TdBuildTowerArt(offer.Carriage)
             );
-            art.DrawOfferedMarkII(icon, offer.MarkII);
+            art.Icons.DrawOfferedMarkII(icon, offer.MarkII);
         }
         DrawTierPips(new(emblem.X, 618), weaponTier + 1, offer.Accent);
         if (offer.Fusion)

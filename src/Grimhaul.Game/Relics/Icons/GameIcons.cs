@@ -1,4 +1,4 @@
-using Grimhaul.Relics;
+using Grimhaul.Progression.Missions;
 using Grimhaul.Train;
 
 namespace Grimhaul.Relics.Icons;
@@ -7,8 +7,9 @@ namespace Grimhaul.Relics.Icons;
 /// The pictures of carriages and relics, which every screen and mode draws with, and the side-on ones of the stations,
 /// the settlement and the pause menu.
 /// </summary>
+/// <param name="stars">Draws the stars of an offer at the second grade.</param>
 /// <param name="convoy">The convoy is being played, so side-on pictures show its road vehicles.</param>
-internal sealed class GameIcons(CarriageIconBaker baker, Func<bool> convoy)
+internal sealed class GameIcons(CarriageIconBaker baker, MissionCards stars, Func<bool> convoy)
 {
     private readonly ChoiceIcons offerIcons = new();
 
@@ -43,4 +44,7 @@ internal sealed class GameIcons(CarriageIconBaker baker, Func<bool> convoy)
     ) => baker.BakeCarriageIcon(type, road: false, angle, skin, carSkin);
 
     public Texture SupplyCarIcon(CarriageType type) => SideOnIcons.SupplyCarIcon(type, convoy());
+
+    /// <summary>Marks the icon of an offer with two stars and a purple bar.</summary>
+    public void DrawOfferedMarkII(Rect icon, bool markII) => OfferedGrade.DrawOfferedMarkII(stars, icon, markII);
 }

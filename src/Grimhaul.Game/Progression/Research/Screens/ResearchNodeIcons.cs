@@ -39,7 +39,7 @@ internal static class ResearchNodeIcons
         else
             DrawPictogram(art, id, centre, size);
         if (id is FinalBasicLuckyResearchId or FinalIntermediateLuckyResearchId)
-            art.DrawOfferedMarkII(card, markII: true);
+            art.Icons.DrawOfferedMarkII(card, markII: true);
         if (!HasRankMark(id))
             return;
         HudPixel(card.Inner(4, 4, 2, 8), Colour.White);

@@ -219,7 +219,7 @@ internal sealed class ShopScreen(
                 _ => art.TurretPictures.TdBuildTowerArt(offer.Carriage),
             }
         );
-        art.DrawOfferedMarkII(area, offer.MarkII);
+        art.Icons.DrawOfferedMarkII(area, offer.MarkII);
     }
 
     private void DrawTexts(Rect card, ShopOffer offer, Colour accent)

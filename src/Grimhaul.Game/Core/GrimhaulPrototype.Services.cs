@@ -37,7 +37,6 @@ internal sealed partial class GrimhaulPrototype
     ZombieSprites IGameArt.ZombieSprites => zombieSprites;
     TurretPictures IGameArt.TurretPictures => turretPictures;
     TowerArt IGameArt.TowerArt => towerArt;
-    ShowStyles IGameArt.ShowStyles => showStyles;
 
     PadFocus IScreenFlow.PadFocus => padFocus;
 

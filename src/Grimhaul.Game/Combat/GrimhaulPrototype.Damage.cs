@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
         else
             Kill(enemy, direction, playerOwned);
         if (playerOwned)
-            combatRelics.OnRelicWeaponHit(enemy, amount, direction);
+            RuleRelics.combatRelics.OnRelicWeaponHit(enemy, amount, direction);
     }
 
     private bool HitPracticeTarget(Enemy enemy, float amount, Vector2 direction)
@@ -93,11 +93,11 @@ internal sealed partial class GrimhaulPrototype
 
     private void RewardKill(Enemy enemy)
     {
-        RecordMissionKill(enemy.type);
+        run.missions.RecordKill(enemy.type, run.distance, FinishDistance);
         run.runPlayerKills++;
-        AwardKillCoins(enemy, ram.RamCoinMultiplier(run.upgrades));
+        AwardKillCoins(enemy, RuleRelics.ram.RamCoinMultiplier(run.upgrades));
         AwardResearchKillMaterials(enemy);
-        combatRelics.OnRelicKill(enemy);
+        RuleRelics.combatRelics.OnRelicKill(enemy);
     }
 
     internal void SpawnZombieDeathFx(Enemy enemy, Vector2 direction)

@@ -20,7 +20,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         enemy.chillTime = 0;
         enemy.steamReadyAt = run.elapsed + 0.5f;
-        combatRelics.SteamBurst(enemy.pos, 2 * amount);
+        RuleRelics.combatRelics.SteamBurst(enemy.pos, 2 * amount);
     }
 
     /// <summary>Throws a zombie so that it hurts the first neighbour it meets.</summary>

@@ -33,11 +33,11 @@ internal sealed partial class GrimhaulPrototype
         if (testActions.StepTestShortcuts() || StepScreens(ScreensOverChatter, this))
             return;
         fusion.UpdateAutomaticFusion(UnscaledStep);
-        UpdateMissionNotifications();
+        Missions.UpdateMissionNotifications(UnscaledStep);
         pauseMenu.KeepPauseRequest();
         if (StepScreens(ScreensOverNotices, this))
             return;
-        UpdateRelicCollection(UnscaledStep);
+        Relics.Update(UnscaledStep);
         CarriageDock.UpdateCarriageAcquisition(UnscaledStep);
         if (StepScreens(ScreensOverCollection, this))
             return;

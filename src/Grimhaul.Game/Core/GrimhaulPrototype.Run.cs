@@ -103,7 +103,7 @@ internal sealed partial class GrimhaulPrototype
         controlPanel.ResetSpeedNotice();
         arrival.Reset();
         SpecialWeapons.ResetExtendedWeapons();
-        ResetRelicMechanics();
+        RuleRelics.Reset();
         encyclopedia.Open = false;
         pauseMenu.pauseConfirmation = PauseAction.None;
         sound.Reset();
@@ -192,7 +192,7 @@ internal sealed partial class GrimhaulPrototype
         ResetHarvesting(preserveTrain: false);
         RefreshFrontierResources(seamless: false);
         WallGuns.ResetHavenDefenses();
-        ResetRelicCollection();
+        Relics.Reset();
         carriages.EndFlight();
         supply.Reset();
         StationGrounds.ResetRoadsideShops();

@@ -72,7 +72,7 @@ internal sealed partial class GrimhaulPrototype
     {
         CarRevival.UpdateCarRevivals(dt);
         RestoreCarHealth(dt * run.upgrades.Of(RelicId.RepairKit) * RepairKitHealthPerSecond, playSound: false);
-        protectiveRelics.UpdateNanoRepair(dt);
+        RuleRelics.protectiveRelics.UpdateNanoRepair(dt);
         UtilityCars.UpdateFunctionalCars(dt);
         promo.UpdatePromoSiege(dt);
     }
@@ -185,7 +185,7 @@ internal sealed partial class GrimhaulPrototype
         SpecialWeapons.UpdateExtendedWeapons(dt);
         TurretControl.UpdateWeapons(dt);
         UpdateBullets(dt);
-        UpdateRelicEffects(dt);
+        RuleRelics.Update(dt);
         DetonateQueuedExplosions();
         UpdateEnemySpecials(dt);
         Convoy.FlushPhase2DestroyedVehicles();

@@ -58,7 +58,7 @@ internal sealed partial class GrimhaulPrototype
                 Gui.Event.WindowPointer = GuiEvent.Nowhere;
             padFocus.UpdatePadButtonBindings();
             DrawGameGUI();
-            if (!towerDefense.Open && MissionToastShown)
+            if (!towerDefense.Open && Missions.MissionToastShown)
                 missionCards.DrawMissionCompletionToast(selectedLevel, run.missions.Toasts, onSettlement: run.ended);
             adScreens.DrawAdReviveProtection();
         }

@@ -37,7 +37,6 @@ internal sealed partial class GrimhaulPrototype
     ZombieSprites IGameArt.ZombieSprites => zombieSprites;
     TurretPictures IGameArt.TurretPictures => turretPictures;
     TowerArt IGameArt.TowerArt => towerArt;
-    ShowStyles IGameArt.ShowStyles => showStyles;
 
     PadFocus IScreenFlow.PadFocus => padFocus;
 
@@ -49,7 +48,7 @@ internal sealed partial class GrimhaulPrototype
 
     bool ICombat.ramHit
     {
-        get => ram.Hitting;
-        set => ram.Hitting = value;
+        get => RuleRelics.ram.Hitting;
+        set => RuleRelics.ram.Hitting = value;
     }
 }

@@ -42,7 +42,7 @@ internal sealed partial class GrimhaulPrototype
         shops.BuildRoadsideShops(root);
         biomeProps.BuildBiomeProps(scenery, root, cam.Rotation, CurrentBiome, phase2Mode);
         zombieSprites = new ZombieSprites();
-        offerIcons.BuildChoiceIcons(type => BuildCarriageIcon(type));
+        Icons.BuildChoiceIcons();
         BuildTrain();
         BuildWagonPickup();
         relicPickup = new RelicPickupMarker(root, cam.Rotation);

@@ -13,7 +13,7 @@ internal static class RunView
         // The labels that rise from the carriages ride on the train, as its damage numbers do, so a long train's
         // stack of them passes under the notice line and the boss's panel rather than over them.
         using (Gui.World())
-            game.relicFeedback.DrawRelicCarFeedback();
+            game.Relics.relicFeedback.DrawRelicCarFeedback();
         if (!game.cardChoice.Open && !ScreenTable.StopScreenOpen(game))
             DrawRunHud(game);
         if (game.cardChoice.Open && !game.cardChoice.Hidden)
@@ -26,7 +26,7 @@ internal static class RunView
             // Like the dock, the yard, the toll gate and the conversion station cover the run, the resource panel
             // above the strip included, and their lines start where the strip stands. No relic comes or goes there.
             if (!game.recycling.Open && !game.toll.Open && !game.conversion.Open)
-                game.relicStrip.DrawRelicCollection();
+                game.Relics.relicStrip.DrawRelicCollection();
             game.carriages.Flight?.DrawCarriageAcquisition(game, game.carriages, game);
             game.repairReadouts.DrawWorldRepairFeedback();
         }
@@ -52,7 +52,11 @@ internal static class RunView
         game.BossArena.bossPanel.Draw(game.run.boss);
         if (game.chatter.Playing && game.ThirdStageTravelQuiet)
             game.chatter.DrawThirdStageTravelChatter();
-        game.noticeLine.DrawOverRun(game.run.boss.Standing, game.MissionToastShown, game.adScreens.ProtectionShown);
+        game.noticeLine.DrawOverRun(
+            game.run.boss.Standing,
+            game.Missions.MissionToastShown,
+            game.adScreens.ProtectionShown
+        );
         game.saveNotice.Draw();
     }
 }

@@ -41,8 +41,6 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Services.IBattlefield.upgrades")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Services.IBattlefield.weaponCars")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Services.ICombat.ramHit")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Services.IGameArt.carIcons")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Services.IGameArt.choiceIcons")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Services.IScreenFlow.musicSuspended")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Services.IScreenFlow.sfxSuspended")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Core.Shapes.disc")]

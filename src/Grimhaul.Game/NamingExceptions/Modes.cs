@@ -119,7 +119,6 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.ConvoyRun.raiders")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.ConvoyRun.tarTyrant")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.ConvoyRun.turbo")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.IConvoyLosses.combatRelics")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.PhaseTwo.Art.ConvoyLook.phase2HighwayPlain")]
 [assembly: Keep(
     Style,

@@ -39,7 +39,7 @@ internal sealed partial class GrimhaulPrototype
         return DamageScale
             * GrimhaulSharedCombat.CategoryDamage(WeaponCategory(type), run.LegacyRanks)
             * fireControl
-            * RelicRuleDamage(run.upgrades, powerRelics.BerserkDamageScale, LightLoadLevel);
+            * RelicRuleDamage(run.upgrades, RuleRelics.powerRelics.BerserkDamageScale, LightLoadLevel);
     }
 
     /// <summary>Divides the cooldown that a shot sets.</summary>

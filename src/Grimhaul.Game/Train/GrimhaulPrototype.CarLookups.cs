@@ -34,14 +34,14 @@ internal sealed partial class GrimhaulPrototype : ITrainRun
         * car.RecyclingScale
         * car.shotScale
         * car.VeteranDamage
-        * powerRelics.PowerRelicCarDamage(car);
+        * RuleRelics.powerRelics.PowerRelicCarDamage(car);
 
     internal float CarFireRateMod(WeaponCar car) =>
         GrimhaulSharedCombat.ModelFireRate(car.MarkLevel)
         * (1 + 0.15f * car.retrofitRank)
         * FormationRelics.FormationFireRate(carriages, run.upgrades, car, Cruising)
         * car.RecyclingScale
-        * RelicFactors.BloodGearRate(run.upgrades, combatRelics.bloodGearKills)
-        * powerRelics.PowerRelicCarFireRate(car)
+        * RelicFactors.BloodGearRate(run.upgrades, RuleRelics.combatRelics.bloodGearKills)
+        * RuleRelics.powerRelics.PowerRelicCarFireRate(car)
         * Convoy.turbo.FireRateFactor;
 }

@@ -54,7 +54,7 @@ internal sealed class Arena : IDisposable
         Game.run.elapsed += dt;
         Game.SpecialWeapons.UpdateExtendedWeapons(dt);
         Game.UpdateBullets(dt);
-        Game.UpdateRelicEffects(dt);
+        Game.RuleRelics.Update(dt);
     }
 
     public void Fight(float seconds) => Run(seconds, dt =>

@@ -96,15 +96,15 @@ public sealed class CampaignTests
         using var driver = new Driver();
         GrimhaulPrototype game = driver.StartRun();
         game.run.missions.RecordMaterial(ResourceKind.Wood, 30);
-        Assert.Equal("25 / 25", game.MissionProgress(1));
-        game.SaveLevelMissionStars();
+        Assert.Equal("25 / 25", game.Missions.MissionProgress(1));
+        game.Missions.SaveLevelMissionStars();
 
         driver.StartRun();
-        Assert.Equal(0, game.CurrentMissionMask);
+        Assert.Equal(0, game.Missions.CurrentMissionMask);
         game.run.victory = true;
-        game.SaveLevelMissionStars();
+        game.Missions.SaveLevelMissionStars();
         driver.StartRun(endless: true).run.runPlayerKills = 80;
-        game.SaveLevelMissionStars();
+        game.Missions.SaveLevelMissionStars();
         driver.Restart();
         Assert.Equal(0b011, driver.Game.campaign.Stars[0]);
     }

@@ -41,7 +41,7 @@ public sealed class ChoiceTests : IDisposable
         Assert.False(game.cardChoice.Open);
         Assert.Equal(1, game.run.upgrades.Of(relic));
         Assert.True(game.run.nextRelicDistance > game.run.distance);
-        Assert.True(Assert.Single(game.relicStrip.collectedRelics) is { landed: true, count: 1 });
+        Assert.True(Assert.Single(game.Relics.relicStrip.collectedRelics) is { landed: true, count: 1 });
     }
 
     [Theory]
@@ -83,7 +83,7 @@ public sealed class ChoiceTests : IDisposable
     [Fact]
     public void TakingAllSkipsAnOwnedUniqueRelicAndALateRewardIsVoid()
     {
-        game.GrantRelic(RelicId.GamblersDice);
+        game.Relics.GrantRelic(RelicId.GamblersDice);
         Deal(carriages: false, (int)RelicId.FeedGear, (int)RelicId.GamblersDice, (int)RelicId.RepairKit);
         game.ads.Rewarded.Open(AdOffer.TakeAll, game.AdSituationNow);
         Assert.True(game.ChoiceAds.ChoiceAdContextValid());
@@ -91,7 +91,7 @@ public sealed class ChoiceTests : IDisposable
         game.ChoiceAds.TakeAllAdChoices();
         Assert.False(game.cardChoice.Open);
         Assert.All(game.cardChoice.Ids, relic => Assert.Equal(1, game.run.upgrades[relic]));
-        Assert.Equal(2, game.relicStrip.relicFlights.Count);
+        Assert.Equal(2, game.Relics.relicStrip.relicFlights.Count);
         game.TrainChoice.OfferUpgrade();
         Assert.False(game.ChoiceAds.ChoiceAdContextValid());
     }
@@ -126,10 +126,10 @@ public sealed class ChoiceTests : IDisposable
         game.AttachWeaponCar(CarriageType.Laser);
         Assert.Equal(
             "射速 +20%",
-            game.relicFeedback.RelicCarFeedbackText(RelicId.FeedGear, game.carriages.Cars[0].body)
+            game.Relics.relicFeedback.RelicCarFeedbackText(RelicId.FeedGear, game.carriages.Cars[0].body)
         );
-        Assert.Null(game.relicFeedback.RelicCarFeedbackText(RelicId.FeedGear, game.carriages.Cars[1].body));
-        Assert.Equal([(CarriageType.MachineGun, 1)], game.relicFeedback.RelicBeneficiaries(RelicId.FeedGear));
+        Assert.Null(game.Relics.relicFeedback.RelicCarFeedbackText(RelicId.FeedGear, game.carriages.Cars[1].body));
+        Assert.Equal([(CarriageType.MachineGun, 1)], game.Relics.relicFeedback.RelicBeneficiaries(RelicId.FeedGear));
     }
 
     [Fact]
@@ -137,16 +137,16 @@ public sealed class ChoiceTests : IDisposable
     {
         (game.run.moving, game.run.currentSpeed) = (false, 0);
         SceneObject engine = game.carriages.Locomotive;
-        game.GrantRelic(RelicId.RepairKit);
-        game.GrantRelic(RelicId.NanoRepair);
+        game.Relics.GrantRelic(RelicId.RepairKit);
+        game.Relics.GrantRelic(RelicId.NanoRepair);
         Assert.Equal(
             [(engine, 0f), (engine, -2.25f)],
-            game.relicFeedback.relicCarFeedback.Select(entry => (entry.body, entry.age))
+            game.Relics.relicFeedback.relicCarFeedback.Select(entry => (entry.body, entry.age))
         );
         driver.Wait(0.3);
         Assert.NotNull(engine.FindDescendant("Relic glow"));
         driver.Wait(4.2);
-        Assert.Empty(game.relicFeedback.relicCarFeedback);
+        Assert.Empty(game.Relics.relicFeedback.relicCarFeedback);
         Assert.DoesNotContain(engine.Descendants(), part => part.Name.StartsWith("Relic", StringComparison.Ordinal));
     }
 

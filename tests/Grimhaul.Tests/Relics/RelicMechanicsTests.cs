@@ -84,10 +84,10 @@ public sealed class RelicMechanicsTests : IDisposable
             arena.Shoot(saw, arena.Zombie(saw.mount.Position, 1));
         Assert.Equal(2 * damage, Game.CarDamageMod(saw), 0.001);
         Assert.Equal(1.5f * 1.02f * rate, Game.CarFireRateMod(saw), 0.001);
-        Assert.Equal(1.25f, Game.powerRelics.FleshFuelSpeed);
-        Assert.Equal("Blood Gear · Fire rate +2%", L(Assert.Single(Game.relicFeedback.relicCarFeedback).text));
+        Assert.Equal(1.25f, Game.RuleRelics.powerRelics.FleshFuelSpeed);
+        Assert.Equal("Blood Gear · Fire rate +2%", L(Assert.Single(Game.Relics.relicFeedback.relicCarFeedback).text));
         Arena.Run(8.1f, arena.StepShots);
-        Assert.Equal((damage, 1f), (Game.CarDamageMod(saw), Game.powerRelics.FleshFuelSpeed));
+        Assert.Equal((damage, 1f), (Game.CarDamageMod(saw), Game.RuleRelics.powerRelics.FleshFuelSpeed));
     }
 
     [Fact]
@@ -119,13 +119,17 @@ public sealed class RelicMechanicsTests : IDisposable
         Hold(EngineTurret, MirrorAxle);
         arena.Attach(Arc);
         arena.Fight(0.1f);
-        Assert.Equal((Arc, null), (Game.relicGuns.locomotiveGun?.type, Game.relicGuns.mirrorGun));
+        Assert.Equal((Arc, null), (Game.RuleRelics.relicGuns.locomotiveGun?.type, Game.RuleRelics.relicGuns.mirrorGun));
         WeaponCar tail = arena.Attach(Laser);
         arena.Zombie(Game.carriages.Locomotive.Position + new Vector2(3, 0));
         arena.Fight(1);
         Assert.Equal(
             (Laser, Arc, tail.body),
-            (Game.relicGuns.locomotiveGun?.type, Game.relicGuns.mirrorGun?.type, Game.relicGuns.mirrorGun?.body)
+            (
+                Game.RuleRelics.relicGuns.locomotiveGun?.type,
+                Game.RuleRelics.relicGuns.mirrorGun?.type,
+                Game.RuleRelics.relicGuns.mirrorGun?.body
+            )
         );
         Assert.Equal(17 * Game.ShotDamageScale(tail), Engine.damageDealt, 0.01);
         Game.ResetRun();
@@ -190,7 +194,7 @@ public sealed class RelicMechanicsTests : IDisposable
 
         Array.Clear(Game.run.upgrades);
         Hold(BerserkCore);
-        Game.UpdateRelicEffects(500);
+        Game.RuleRelics.Update(500);
         Assert.Equal(0.15f * Engine.maxHealth, Engine.health);
     }
 
@@ -200,17 +204,17 @@ public sealed class RelicMechanicsTests : IDisposable
         Game.run.currentSpeed = 1;
         Enemy giant = arena.Zombie(new(0, 9), kind: EnemyKind.Giant),
             walker = arena.Zombie(new(1, 9), 500);
-        Game.ram.RamEnemy(giant, new(0, 1.3f));
+        Game.RuleRelics.ram.RamEnemy(giant, new(0, 1.3f));
         Assert.Equal(1000, giant.hp);
         Hold(RamPlough);
-        Game.ram.RamEnemy(giant, new(0, 1.3f));
-        Game.ram.RamEnemy(giant, new(0, 1.3f));
+        Game.RuleRelics.ram.RamEnemy(giant, new(0, 1.3f));
+        Game.RuleRelics.ram.RamEnemy(giant, new(0, 1.3f));
         Assert.Equal((1000 - 20 * Game.DamageScale, 500 - 40 * Game.DamageScale), (giant.hp, walker.hp));
 
         Hold(RammingEngine);
         WeaponCar car = arena.Attach(Arc);
-        Game.ram.RamEnemy(walker, new(2, 2));
-        Assert.Equal((true, -0.15f, false), (walker.dead, car.cooldown, Game.ram.Hitting));
+        Game.RuleRelics.ram.RamEnemy(walker, new(2, 2));
+        Assert.Equal((true, -0.15f, false), (walker.dead, car.cooldown, Game.RuleRelics.ram.Hitting));
     }
 
     [Fact]
@@ -224,7 +228,8 @@ public sealed class RelicMechanicsTests : IDisposable
             Enumerable
                 .Range(0, 400)
                 .Count(_ =>
-                    Game.powerRelics.LureHeartTarget(arena.Zombie(default)) == Game.carriages.Cars.IndexOf(tail)
+                    Game.RuleRelics.powerRelics.LureHeartTarget(arena.Zombie(default))
+                    == Game.carriages.Cars.IndexOf(tail)
                 ),
             160,
             240
@@ -252,7 +257,7 @@ public sealed class RelicMechanicsTests : IDisposable
         {
             string[] labels =
             [
-                .. bodies.Select(body => Game.relicFeedback.RelicCarFeedbackText(relic, body)).OfType<string>(),
+                .. bodies.Select(body => Game.Relics.relicFeedback.RelicCarFeedbackText(relic, body)).OfType<string>(),
             ];
             Assert.NotEmpty(labels);
             Assert.All(labels, label => Assert.DoesNotMatch(@"\p{IsCJKUnifiedIdeographs}", L(label)));

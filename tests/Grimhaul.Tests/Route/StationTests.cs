@@ -163,7 +163,7 @@ public sealed class StationTests : IDisposable
     public void ASecondRunStartsItsSettlementAndMissionsFromNothing()
     {
         GrimhaulPrototype game = StartWithTrain(driver, 0, 2);
-        game.RecordMissionKill(EnemyKind.Runner);
+        game.run.missions.RecordKill(EnemyKind.Runner, game.run.distance, game.FinishDistance);
         game.DepositResource(game.TrainCenter, ResourceKind.Wood, animateFlight: false);
         game.storedCoins = 12;
         Assert.True(game.SpendCoins(12));
@@ -345,7 +345,7 @@ public sealed class StationTests : IDisposable
         };
         // Three rows of tiles would reach down over the stop's own lines.
         for (RelicId relic = RelicId.PiercingCore; relic < RelicId.PiercingCore + 9; relic++)
-            game.relicStrip.AddWithoutFlight(relic);
+            game.Relics.relicStrip.AddWithoutFlight(relic);
         string hovered = L(RelicName(RelicId.PiercingCore));
         List<string> drawn = [];
         Action<string>? driverHears = GlyphQuads.Drawing;
@@ -382,7 +382,7 @@ public sealed class StationTests : IDisposable
 
         bool TooltipShows()
         {
-            Vector2 tile = game.relicStrip.RelicSlotCenter(0);
+            Vector2 tile = game.Relics.relicStrip.RelicSlotCenter(0);
             driver.MoveMouse(tile.X, tile.Y);
             drawn.Clear();
             driver.Step();

@@ -36,7 +36,7 @@ internal static class BossScenes
         for (int extra = 0; extra < 6; extra++)
             game.AttachWeaponCar(extra % 2 == 0 ? CarriageType.MachineGun : CarriageType.Repair);
         driver.WaitUntil(() => boss.Casting);
-        game.GrantRelic(RelicId.NanoRepair);
+        game.Relics.GrantRelic(RelicId.NanoRepair);
         driver.Wait(0.9);
     }
 

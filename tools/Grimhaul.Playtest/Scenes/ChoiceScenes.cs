@@ -85,12 +85,12 @@ internal static class ChoiceScenes
                     RelicId.EagleEye,
                 ]
         )
-            game.relicStrip.BeginRelicFlight(0, relic);
+            game.Relics.relicStrip.BeginRelicFlight(0, relic);
         driver.Wait(1.5);
-        game.GrantRelic(RelicId.FeedGear);
-        game.relicStrip.BeginRelicFlight(2, RelicId.TwinBolt);
+        game.Relics.GrantRelic(RelicId.FeedGear);
+        game.Relics.relicStrip.BeginRelicFlight(2, RelicId.TwinBolt);
         game.EffectPools.Numbers.SpawnCoinGain(TrackScale.TrainAnchor + new Vector2(5, 0), 12);
-        Vector2 tile = game.relicStrip.RelicSlotCenter(0);
+        Vector2 tile = game.Relics.relicStrip.RelicSlotCenter(0);
         driver.MoveMouse(tile.X, tile.Y);
         driver.Wait(0.36);
     }

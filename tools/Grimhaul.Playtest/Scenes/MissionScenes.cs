@@ -26,9 +26,9 @@ internal static class MissionScenes
         driver.Draw(() =>
         {
             DrawScreenBackdrop(ink);
-            game.missionCards.DrawSettlementMissions(game.selectedLevel, game);
+            game.missionCards.DrawSettlementMissions(game.selectedLevel, game.Missions);
             game.missionCards.DrawMissionStars(200, 400, 96, 110, 0b011);
-            game.missionCards.DrawMissionRows(rows, (int)Stage, game.CurrentMissionMask);
+            game.missionCards.DrawMissionRows(rows, (int)Stage, game.Missions.CurrentMissionMask);
             game.missionCards.DrawMissionEnemyPreview(rows, (int)Stage, panel, game.zombieSprites.zombieArt);
         });
         driver.MoveMouse(rows.Centre.X, rows.Centre.Y);

@@ -22,7 +22,7 @@ internal static class StationScenes
     private static GrimhaulPrototype CarryRelics(GrimhaulPrototype game)
     {
         for (RelicId relic = RelicId.PiercingCore; relic < RelicId.PiercingCore + 9; relic++)
-            game.relicStrip.AddWithoutFlight(relic);
+            game.Relics.relicStrip.AddWithoutFlight(relic);
         return game;
     }
 

@@ -13,7 +13,7 @@ internal static class TrainScenes
         [
             .. Enumerable
                 .Range(-1, CarriageTypes.Count + 1)
-                .Select(type => driver.Game.BuildCarriageIcon((CarriageType)type, angle: 0)),
+                .Select(type => driver.Game.Icons.BuildCarriageIcon((CarriageType)type, angle: 0)),
         ];
         driver.Game.Enabled = false;
         driver.Draw(() =>

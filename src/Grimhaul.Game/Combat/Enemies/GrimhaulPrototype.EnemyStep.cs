@@ -159,7 +159,7 @@ internal sealed partial class GrimhaulPrototype
         enemy.pos += enemy.knockback * dt;
         enemy.knockback = Approach(enemy.knockback, Vector2.Zero, KnockbackDecay * dt);
         ConfineEnemyToWalls(enemy);
-        ram.RamEnemy(enemy, carriages.Locomotive.WorldToLocal(enemy.pos));
+        RuleRelics.ram.RamEnemy(enemy, carriages.Locomotive.WorldToLocal(enemy.pos));
         if (enemy.dead)
             return false;
         KeepOutsideMeasuredTrain(enemy);

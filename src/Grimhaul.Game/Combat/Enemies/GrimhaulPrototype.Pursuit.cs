@@ -30,7 +30,7 @@ internal sealed partial class GrimhaulPrototype
             return decoy;
         if (IsCommitted(enemy) && TargetableBody(enemy.targetCar) != null)
             return enemy.targetCar;
-        int lure = powerRelics.LureHeartTarget(enemy);
+        int lure = RuleRelics.powerRelics.LureHeartTarget(enemy);
         return lure >= 0 ? lure : FindCentralTrainTarget(enemy, spread: true);
     }
 

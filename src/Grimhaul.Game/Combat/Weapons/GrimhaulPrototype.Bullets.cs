@@ -50,7 +50,7 @@ internal sealed partial class GrimhaulPrototype
             Bullet bullet = bullets[i];
             using var shot = new ShotScope(this, bullet.owner, null, bullet.Category, bullet.relicChild ? 1 : 0);
             FlyBullet(bullet, dt);
-            if (bullet.life > 0 || powerRelics.TryReturnBullet(bullet))
+            if (bullet.life > 0 || RuleRelics.powerRelics.TryReturnBullet(bullet))
                 continue;
             if (IsExplosiveProjectile(bullet.kind))
                 SpecialWeapons.shells.ExtendedProjectileImpact(bullet);

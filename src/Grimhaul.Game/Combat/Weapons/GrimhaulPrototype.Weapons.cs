@@ -6,7 +6,7 @@ namespace Grimhaul;
 // The turrets and the special weapons joined to the run, and the horde as a gunner searches it.
 internal sealed partial class GrimhaulPrototype : IGunnery
 {
-    internal SpecialWeapons SpecialWeapons => field ??= new(this, this, this, powerRelics);
+    internal SpecialWeapons SpecialWeapons => field ??= new(this, this, this, RuleRelics.powerRelics);
 
     internal TurretControl TurretControl =>
         field ??= new(
@@ -17,8 +17,8 @@ internal sealed partial class GrimhaulPrototype : IGunnery
             enemies,
             carriages,
             SpecialWeapons,
-            combatRelics,
-            relicGuns,
+            RuleRelics.combatRelics,
+            RuleRelics.relicGuns,
             battleView,
             PointerOverTrainControl
         );

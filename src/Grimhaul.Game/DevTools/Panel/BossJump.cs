@@ -163,8 +163,8 @@ internal sealed class BossJump(GrimhaulPrototype game)
         RelicId relic = ChoiceRolls.RollRelic(game.research, game.run.upgrades);
         if (relic == RelicIds.None)
             return false;
-        game.GrantRelic(relic);
-        game.relicStrip.AddWithoutFlight(relic);
+        game.Relics.GrantRelic(relic);
+        game.Relics.relicStrip.AddWithoutFlight(relic);
         relicsGiven++;
         return true;
     }

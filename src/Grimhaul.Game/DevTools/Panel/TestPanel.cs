@@ -202,7 +202,7 @@ internal sealed class TestPanel(GrimhaulPrototype game)
     {
         Rect cell = new(242 * ((int)type % PickerColumns), 82 * ((int)type / PickerColumns), 234, 74);
         CutCard(cell, new Colour(0.1f, 0.18f, 0.25f), 6);
-        Gui.DrawTexture(cell.Inner(6, 13, 48, 48), game.carIcons.Of(type));
+        Gui.DrawTexture(cell.Inner(6, 13, 48, 48), game.Icons.carIcons.Of(type));
         if (Button(cell.Inner(60, 9, 168, 56), CarCaptions.Of(type), canAdd))
             Actions.AddSelectedTestCar(type);
     }

@@ -116,7 +116,7 @@ internal sealed class RangeScreen(IGameArt art, IBattlefield battle, NoticeLine 
     private void DrawWeaponCard(CarriageType type, Rect card)
     {
         CutCard(card, type == Setup.Weapon ? ChosenCard : OtherCard, 5);
-        Gui.DrawTexture(card.Inner(8, 5, 42, 42), art.carIcons.Of(type));
+        Gui.DrawTexture(card.Inner(8, 5, 42, 42), art.Icons.carIcons.Of(type));
         Text(card.Inner(58, 2, 210, 28), wagonNames.Of(type), WeaponName);
         Text(card.Inner(58, 28, 210, 20), weaponTierNames[(int)GetWeaponTier(type)], TierNote);
         if (SoundButton(card) && type != Setup.Weapon)

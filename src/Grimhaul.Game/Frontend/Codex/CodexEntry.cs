@@ -72,7 +72,7 @@ internal sealed class CarriageEntry(CodexSources sources, CarriageType type) : C
     public CarriageType Type => type;
     public override bool EncyclopediaUnlocked => IsEngine || sources.Purse.research.CarBlueprintUnlocked(type);
     public override Texture EncyclopediaIcon =>
-        IsEngine ? sources.Icons.EncyclopediaEngineIcon : sources.Art.carIcons.Of(type);
+        IsEngine ? sources.Icons.EncyclopediaEngineIcon : sources.Art.Icons.carIcons.Of(type);
     public override bool HasTiers => IsWeaponCar(type);
 
     public override string Tag =>
@@ -141,7 +141,7 @@ internal sealed class RelicEntry(CodexSources sources, RelicId id) : CodexEntry
 
     public int Rarity => Relic(id).rarity;
     public override bool EncyclopediaUnlocked => sources.Purse.research.RelicBlueprintUnlocked(id);
-    public override Texture EncyclopediaIcon => sources.Art.choiceIcons[(int)id + ChoiceIcons.RelicOffset];
+    public override Texture EncyclopediaIcon => sources.Art.Icons.choiceIcons[(int)id + ChoiceIcons.RelicOffset];
     public override string Tag => L(RelicTag(id));
     public override string RuleNote => L(UniqueRelic(id) ? "唯一遗物 · 每局最多获得 1 件" : "同类效果可叠加");
     public override string RunStatus => Phrase.Of("本局已获得：{0} 件", sources.Battle.upgrades.Of(id));

@@ -144,7 +144,7 @@ internal sealed class MiniGameNodes(IGameArt art, MiniGameHub hub, MapView view)
         HudPixel(Rect.Around(link.Position + link.Size - new Vector2(1, 1), 4, 4), accent);
         CutCard(card, accent, 7);
         CutCard(card.Grown(-2), new Colour(0.09f, 0.105f, 0.1f), 5);
-        TdDrawRewardIcon(card.Inner(10, 31, 49, 49), unlocked, art.carIcons.Of(miniGame.RewardCar));
+        TdDrawRewardIcon(card.Inner(10, 31, 49, 49), unlocked, art.Icons.carIcons.Of(miniGame.RewardCar));
         using (Gui.ContentTint(accent))
         {
             Text(card.Inner(7, 5, 162, 22), "通关奖励", miniGameCaption);

@@ -81,7 +81,7 @@ internal sealed class ConvoyRun(
         if (section.wrecked)
             return true;
         convoyFormation.Drivers.TakeOffTheRoad(section);
-        losses.combatRelics.ResetVeteranMedal(section.car);
+        losses.RuleRelics.combatRelics.ResetVeteranMedal(section.car);
         LetGoOf(section.car);
         VehicleMoments.ShowVehicleBlast(feedback, convoyDust, section.car.Position);
         if (desk.research.WrecksExplode)

@@ -5,7 +5,7 @@ namespace Grimhaul.Modes.PhaseTwo;
 /// <summary>What the run does when the convoy loses a vehicle: its relics, its blast, its removal, and the defeat.</summary>
 internal interface IConvoyLosses
 {
-    CombatRelics combatRelics { get; }
+    RuleRelics RuleRelics { get; }
 
     /// <summary>The researched blast of a vehicle that falls in battle.</summary>
     void ExplodeWreckedCar(CarState section);

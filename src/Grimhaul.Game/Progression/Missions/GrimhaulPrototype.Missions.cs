@@ -1,26 +1,17 @@
-using Grimhaul.Audio;
-using Grimhaul.Combat.Enemies;
-using Grimhaul.Progression;
 using Grimhaul.Progression.Missions;
-using Grimhaul.Relics;
 using Grimhaul.Route;
-using Grimhaul.Train;
-using static Grimhaul.Progression.Missions.MissionScore;
-using static Grimhaul.Progression.Missions.MissionTable;
 
 namespace Grimhaul;
 
-// Measures the run against its stage's missions.
-internal sealed partial class GrimhaulPrototype : IMissionProgress
+// The stage's missions, and when their toast may show.
+internal sealed partial class GrimhaulPrototype : IMissionRun
 {
     internal readonly MissionCards missionCards = new();
 
-    public int CurrentMissionMask => MissionMask(levelMissions.Of(selectedLevel), MissionFacts);
+    internal StageMissions Missions => field ??= new(this, this, campaign, carriages, () => CanShowMissionToast);
 
-    private MissionFacts MissionFacts =>
-        new(run.missions, run.victory, run.settlement.RunRelics, carriages, run.runPlayerKills);
-
-    internal bool CanShowMissionToast
+    /// <summary>No menu, sequence, unlock or stop screen is in front of the run.</summary>
+    private bool CanShowMissionToast
     {
         get
         {
@@ -49,26 +40,9 @@ internal sealed partial class GrimhaulPrototype : IMissionProgress
         }
     }
 
-    internal void RecordMissionKill(EnemyKind kind) =>
-        run.missions.RecordKill(kind, early: run.distance < FinishDistance / 2);
+    LevelId IMissionRun.Stage => selectedLevel;
 
-    internal void SaveLevelMissionStars()
-    {
-        if (!endlessMode)
-            campaign.Stars.Award(selectedLevel, CurrentMissionMask);
-    }
+    bool IMissionRun.Endless => endlessMode;
 
-    public string MissionProgress(int slot) =>
-        MissionScore.MissionProgress(levelMissions.Of(selectedLevel)[slot], MissionFacts);
-
-    private void UpdateMissionNotifications()
-    {
-        if (!started || endlessMode || rangeActive)
-            return;
-        run.missions.Toasts.Notice((int)selectedLevel, CurrentMissionMask, campaign.Stars[selectedLevel]);
-        if (CanShowMissionToast && run.missions.Toasts.Advance(UnscaledStep))
-            PlaySfx(Sfx.Select);
-    }
-
-    internal bool MissionToastShown => run.missions.Toasts.ActiveMissionToast >= 0 && CanShowMissionToast;
+    bool IMissionRun.Measured => started && !rangeActive;
 }

@@ -28,6 +28,10 @@ internal sealed class MissionTally
             EarlyKills++;
     }
 
+    /// <summary>A kill in the first half of the way to <paramref name="finish"/> counts as early.</summary>
+    public void RecordKill(EnemyKind kind, float distance, float finish) =>
+        RecordKill(kind, early: distance < finish / 2);
+
     public void RecordMaterial(ResourceKind kind, int amount) => materials[(int)kind] += amount;
 
     public void RecordSpending(int coins) => CoinsSpent += coins;

@@ -1,7 +1,6 @@
 using Grimhaul.Combat;
 using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
-using Grimhaul.Relics.Icons;
 using Grimhaul.Route;
 using Grimhaul.Train;
 using Grimhaul.Train.Fusion;
@@ -50,7 +49,4 @@ internal sealed partial class GrimhaulPrototype
         if (markII)
             FusionGrades.PromoteCarToMarkII(carriages.Cars[^1], GetCarState(carriages.Cars[^1].body));
     }
-
-    /// <summary>Marks the icon of an offer with two stars and a purple bar.</summary>
-    public void DrawOfferedMarkII(Rect icon, bool markII) => OfferedGrade.DrawOfferedMarkII(missionCards, icon, markII);
 }

@@ -29,6 +29,4 @@ internal sealed partial class GrimhaulPrototype : ICampaignMap
         );
     internal MapControls mapControls =>
         field ??= new(this, campaign, levelSelection, this, skillPanel, paintShop, liveries);
-
-    void ICampaignMap.StartEndlessJourney() => StartEndlessJourney();
 }

@@ -142,7 +142,7 @@ internal sealed class ChoiceCardTexts(
                 );
                 return;
             }
-            GrimhaulFocusFx.DrawTexture(new(x, area.Y + 2, 28, 28), art.carIcons.Of(type));
+            GrimhaulFocusFx.DrawTexture(new(x, area.Y + 2, 28, 28), art.Icons.carIcons.Of(type));
             if (count > 1)
                 TranslatedText(new(x + 29, area.Y, 24, area.Height), CountLabels.Times(count), relicBenefitCount);
             x += count > 1 ? 56 : 32;

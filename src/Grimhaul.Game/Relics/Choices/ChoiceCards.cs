@@ -184,7 +184,7 @@ internal sealed class ChoiceCards(
         if (!IconHasFlown(offer))
             GrimhaulFocusFx.DrawTexture(
                 Rect.Around(emblem + parallax, RelicChoiceIconSize, RelicChoiceIconSize),
-                art.RelicIcon(offer.Relic)
+                art.Icons.RelicIcon(offer.Relic)
             );
         DrawTierPips(new(emblem.X, 618), offer.Tier + 1, offer.Accent);
     }
@@ -203,9 +203,9 @@ internal sealed class ChoiceCards(
             Rect icon = Rect.Around(emblem + parallax, CarChoiceIconSize, CarChoiceIconSize);
             GrimhaulFocusFx.DrawTexture(
                 icon,
-                whole ? art.carIcons.Of(offer.Carriage) : art.TurretPictures.TdBuildTowerArt(offer.Carriage)
+                whole ? art.Icons.carIcons.Of(offer.Carriage) : art.TurretPictures.TdBuildTowerArt(offer.Carriage)
             );
-            art.DrawOfferedMarkII(icon, offer.MarkII);
+            art.Icons.DrawOfferedMarkII(icon, offer.MarkII);
         }
         DrawTierPips(new(emblem.X, 618), weaponTier + 1, offer.Accent);
         if (offer.Fusion)

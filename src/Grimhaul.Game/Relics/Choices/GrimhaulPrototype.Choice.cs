@@ -25,7 +25,7 @@ internal sealed partial class GrimhaulPrototype : IChoiceRun, IChoiceAdStage
             CarriageDock,
             crateOpening,
             Mounting,
-            relicStrip,
+            Relics,
             convoyLook,
             fx.Shake,
             EffectPools.punch
@@ -43,7 +43,7 @@ internal sealed partial class GrimhaulPrototype : IChoiceRun, IChoiceAdStage
             ChoiceButtons,
             card => TrainChoice.Choose(card),
             convoyLook,
-            relicFeedback,
+            Relics.relicFeedback,
             missionCards,
             // The fusion's show is made when first drawn.
             (card, toMarkIII) => fusionShow.DrawFusionReadyFrame(card, caption: true, toMarkIII)

@@ -4,8 +4,8 @@ using Grimhaul.Train;
 namespace Grimhaul.Relics.Choices;
 
 /// <summary>
-/// What the train's choice asks of the run: the run it deals for, and the writes a pick makes into it (a relic granted, a
-/// carriage attached, a placement, the route's pickups laid again).
+/// What the train's choice asks of the run: the run it deals for, and the writes a pick makes into it (a carriage
+/// attached, a placement, the route's pickups laid again). Relics are granted through the run's relic collection.
 /// </summary>
 internal interface IChoiceRun
 {
@@ -18,8 +18,6 @@ internal interface IChoiceRun
     bool NextWagonIsSideWeapon { get; }
 
     void PlaySfx(Sfx cue);
-
-    void GrantRelic(RelicId type);
 
     void AttachOfferedCar(CarriageType type, bool markII);
 

@@ -54,15 +54,15 @@ internal sealed partial class TrainChoice
         int before = run.State.upgrades.Of(relic);
         ApplyChoice(LastCard);
         if (run.State.upgrades.Of(relic) > before)
-            relicStrip.BeginRelicFlight(LastCard, relic);
+            relics.relicStrip.BeginRelicFlight(LastCard, relic);
     }
 
     private void GrantAdChoiceRelic(int slot, RelicId type)
     {
         int before = run.State.upgrades.Of(type);
-        run.GrantRelic(type);
+        relics.GrantRelic(type);
         if (run.State.upgrades.Of(type) > before)
-            relicStrip.BeginRelicFlight(slot, type);
+            relics.relicStrip.BeginRelicFlight(slot, type);
     }
 
     private void QueueAllPlacements()

@@ -29,7 +29,7 @@ internal sealed partial class TrainChoice(
     CarriageDock dock,
     CrateOpening crates,
     MountView mounting,
-    RelicStrip relicStrip,
+    RelicCollection relics,
     ConvoyLook convoyLook,
     CameraShake shake,
     InterfacePunch punch
@@ -104,7 +104,7 @@ internal sealed partial class TrainChoice(
         if (cardChoice.OffersCarriages)
             carriages.BeginCarriageFlight(card, cardChoice[card].Carriage);
         else if (cardChoice.Crate == null || cardChoice.OffersCrateRelic(card))
-            relicStrip.BeginRelicFlight(card, cardChoice[card].Relic);
+            relics.relicStrip.BeginRelicFlight(card, cardChoice[card].Relic);
     }
 
     private void ApplyCarriageChoice(CarriageType type, bool markII)
@@ -134,7 +134,7 @@ internal sealed partial class TrainChoice(
 
     private void ApplyRelicChoice(RelicId relic)
     {
-        run.GrantRelic(relic);
+        relics.GrantRelic(relic);
         if (!cardChoice.Extra)
             run.State.nextRelicDistance = PickupSchedule.NextScheduledPickup(
                 run.State.relicSchedule,

@@ -144,7 +144,7 @@ internal sealed class RelicStrip(IBattleFeedback feedback, IGameArt art, CardCho
             RelicSparkle.RelicSnap(centre.X, centre.Y, pulse, 27 + 18 * (1 - pulse));
         }
         float side = 40 + 12 * Sin(Tau * (1 - pulse)) * pulse;
-        Gui.DrawTexture(Rect.Around(centre, side, side), art.RelicIcon(tile.type));
+        Gui.DrawTexture(Rect.Around(centre, side, side), art.Icons.RelicIcon(tile.type));
         if (tile.count <= 1)
             return;
         var stack = new Rect(centre.X + 4, centre.Y + 9, 22, 17);
@@ -164,7 +164,7 @@ internal sealed class RelicStrip(IBattleFeedback feedback, IGameArt art, CardCho
             Vector2 centre = flight.RelicFlightPosition(RelicSlotCenter(flight.slot));
             Rect icon = Rect.Around(centre, flight.Size, flight.Size);
             DrawRelicSurface(icon.Grown(4), relic, flight.Holding);
-            Gui.DrawTexture(icon, art.RelicIcon(relic));
+            Gui.DrawTexture(icon, art.Icons.RelicIcon(relic));
             if (flight.Holding)
                 RelicSparkle.RelicSnap(centre.X, centre.Y, 1, 27);
         }

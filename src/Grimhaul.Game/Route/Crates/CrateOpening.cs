@@ -1,4 +1,5 @@
 using Grimhaul.Relics.Choices;
+using Grimhaul.Relics.Collection;
 using Grimhaul.Route.Map;
 using static Grimhaul.Route.Crates.CratePlanner;
 
@@ -12,7 +13,8 @@ internal sealed class CrateOpening(
     ICrateOpener opener,
     IRouteMarkers markers,
     IBattlefield battle,
-    CardChoice cardChoice
+    CardChoice cardChoice,
+    RelicCollection relics
 )
 {
     public void OpenNextCrate()
@@ -31,7 +33,7 @@ internal sealed class CrateOpening(
     public void TakeCrateReward(int slot)
     {
         if (cardChoice.OffersCrateRelic(slot))
-            opener.GrantRelic(cardChoice.Crate!.Relic(slot));
+            relics.GrantRelic(cardChoice.Crate!.Relic(slot));
         else
             DepositCrateMaterial(slot);
         CloseCrate();

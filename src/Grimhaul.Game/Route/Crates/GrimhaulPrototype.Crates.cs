@@ -8,7 +8,7 @@ internal sealed partial class GrimhaulPrototype : ICrateOpener
 {
     internal readonly RailSupplyBoxes railSupplyBoxes;
 
-    internal CrateOpening crateOpening => field ??= new(this, this, this, cardChoice);
+    internal CrateOpening crateOpening => field ??= new(this, this, this, cardChoice, Relics);
 
     RunState ICrateOpener.Run => run;
 

@@ -1,5 +1,4 @@
 using Grimhaul.Progression.Research;
-using Grimhaul.Relics;
 using Grimhaul.Route.Materials;
 
 namespace Grimhaul.Route.Crates;
@@ -15,6 +14,4 @@ internal interface ICrateOpener : IResourceDeposit
 
     /// <summary>Opens a choice. The caller deals its cards afterwards.</summary>
     void BeginChoice(bool weapon);
-
-    void GrantRelic(RelicId type);
 }

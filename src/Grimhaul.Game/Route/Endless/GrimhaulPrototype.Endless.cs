@@ -24,7 +24,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>The best endless distance, kept in the settings and reported to the leaderboard.</summary>
     internal readonly EndlessRecord endlessRecord;
 
-    internal void StartEndlessJourney()
+    public void StartEndlessJourney()
     {
         if (!campaign.EndlessUnlocked || QueueScreenTransition(StartEndlessJourney))
             return;

@@ -22,7 +22,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
             this,
             this,
             new GrappleAudio(this, () => GrappleWinchLive),
-            powerRelics,
+            RuleRelics.powerRelics,
             Convoy.oilDrums,
             talks
         );

@@ -49,7 +49,7 @@ internal sealed partial class GrimhaulPrototype : IResourceWallet
             units *= 2;
         for (int i = 0; i < units; i++)
             DepositResource(position, kind);
-        protectiveRelics.CarryCargo();
+        RuleRelics.protectiveRelics.CarryCargo();
         if (run.upgrades.Of(RelicId.GuardedHarvest) > 0 && GetCarState(home) is { wrecked: false } state)
             HealCar(state, 1);
     }

@@ -39,7 +39,10 @@ internal sealed class CarDamagePanel(IBattlefield battle, IGameArt art, ICarriag
         WeaponCar? car = battle.FindWeaponCar(body);
         double dealt = battle.GetCarState(body)?.damageDealt ?? 0;
         Text(102, y, 32, 44, $"{index + 1}", note);
-        GrimhaulFocusFx.DrawTexture(new Rect(138, y, 46, 46), art.SupplyCarIcon(car?.type ?? CarriageType.Locomotive));
+        GrimhaulFocusFx.DrawTexture(
+            new Rect(138, y, 46, 46),
+            art.Icons.SupplyCarIcon(car?.type ?? CarriageType.Locomotive)
+        );
         Text(196, y, 334, 28, car == null ? "主车头" : names.CarModelName(car), serviceNote);
         Text(536, y, 112, 28, dealt.ToString("N0", NumberMarks.Current), damageValueStyle);
         HudPixel(196, y + 31, 452, 8, new Colour(0.06f, 0.12f, 0.16f));

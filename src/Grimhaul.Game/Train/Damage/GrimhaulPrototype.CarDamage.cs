@@ -20,7 +20,7 @@ internal sealed partial class GrimhaulPrototype
 
     private bool TrainInvulnerable =>
         ads.Revive.Protection > 0
-        || protectiveRelics.emergencyTowTime > 0
+        || RuleRelics.protectiveRelics.emergencyTowTime > 0
         || skills.skillBarrierTime > 0
         || GrimhaulRelease.TestFeaturesEnabled && testActions.testInvincible;
 
@@ -40,7 +40,7 @@ internal sealed partial class GrimhaulPrototype
         talks.QueueEngineProtectionConversation(state.car);
         state.noHitTime = 0;
         state.hitShake = HullMarks.HitShakeTime;
-        float aimed = amount * CurrentEnemyAttackScale * powerRelics.LureHeartIncoming(state.car);
+        float aimed = amount * CurrentEnemyAttackScale * RuleRelics.powerRelics.LureHeartIncoming(state.car);
         float incoming =
             aimed
             * FormationRelics.EscortDamageFactor(carriages, run.upgrades, state.car)
@@ -48,11 +48,11 @@ internal sealed partial class GrimhaulPrototype
         float absorbed = Armour.AbsorbWithShields(
             state,
             incoming - (endlessMode ? EndlessRules.HullBypass(incoming) : 0),
-            protectiveRelics,
+            RuleRelics.protectiveRelics,
             carHitFx
         );
         float hullDamage = incoming - absorbed;
-        if (hullDamage > 0 && protectiveRelics.TryEmergencyTow(state, hullDamage))
+        if (hullDamage > 0 && RuleRelics.protectiveRelics.TryEmergencyTow(state, hullDamage))
             hullDamage = 0;
         balanceRecorder.CountHit(state, aimed, absorbed, Clamp(hullDamage, 0, state.health));
         if (hullDamage > 0)
@@ -65,7 +65,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         foreach (CarState state in carriages.States)
         {
-            if (state.wrecked || HealCar(state, amount * powerRelics.BerserkRepairScale) <= 0 || !playSound)
+            if (state.wrecked || HealCar(state, amount * RuleRelics.powerRelics.BerserkRepairScale) <= 0 || !playSound)
                 continue;
             PlaySfxVoice(Sfx.Repair, state.car.Position, 0.45f);
             playSound = false;
@@ -99,7 +99,7 @@ internal sealed partial class GrimhaulPrototype
     private void WreckCar(CarState state)
     {
         state.wrecked = true;
-        combatRelics.ResetVeteranMedal(state.car);
+        RuleRelics.combatRelics.ResetVeteranMedal(state.car);
         state.fortressShield = state.acquisitionShield = state.repairShield = state.entryShield = state.timer = 0;
         HullMarks.ApplyWreckTint(state);
         HitSparks(state.car.Position, Vector2.UnitY, amber, 9);

@@ -85,7 +85,7 @@ internal sealed class CarriageFlight
     }
 
     public void DrawCarriageAcquisition(IBattlefield battle, TrainCarriages carriages, IGameArt art) =>
-        Draw(battle.WorldToHud(DockPosition(battle, carriages)), art.carIcons.Of(type));
+        Draw(battle.WorldToHud(DockPosition(battle, carriages)), art.Icons.carIcons.Of(type));
 
     private void Draw(Vector2 target, Texture icon)
     {

@@ -35,7 +35,7 @@ internal sealed partial class GrimhaulPrototype : ITrainDrive
         )
         * research.ResearchSpeed
         * SpeedModel.NitroSpeedMultiplier(carriages)
-        * (protectiveRelics.emergencyTowTime > 0 ? 1.6f : 1);
+        * (RuleRelics.protectiveRelics.emergencyTowTime > 0 ? 1.6f : 1);
 
     internal float AdvanceTrainSpeed(float dt)
     {
@@ -50,7 +50,7 @@ internal sealed partial class GrimhaulPrototype : ITrainDrive
             * SlimeSpeedFactor
             * enemyHazards.Vines.VineSpeedFactor
             * hooks.GrappleSpeedFactor
-            * powerRelics.FleshFuelSpeed
+            * RuleRelics.powerRelics.FleshFuelSpeed
             * Convoy.turbo.SpeedFactor;
         float target = run.moving ? full : 0;
         controlPanel.TrackSpeedChange(target);

@@ -50,7 +50,7 @@ internal sealed class FusionShow(
     private readonly GuiStyle readyCaptionStyle = small with { FontSize = 17, Alignment = Alignment.MiddleCentre };
 
     private GradeTexts Texts => fusion.ToMarkIII ? MarkIIITexts : MarkIITexts;
-    private Texture Icon => art.carIcons.Of(fusion.Type);
+    private Texture Icon => art.Icons.carIcons.Of(fusion.Type);
 
     public void Draw()
     {

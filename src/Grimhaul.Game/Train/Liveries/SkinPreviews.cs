@@ -36,6 +36,6 @@ internal sealed class SkinPreviews(IGameArt art)
         if (skinPreviewBuiltFrame == Clock.FrameNumber)
             return null;
         skinPreviewBuiltFrame = Clock.FrameNumber;
-        return pictures[(theme, type)] = art.BuildCarriageIcon(type, skin: theme, carSkin: theme);
+        return pictures[(theme, type)] = art.Icons.BuildCarriageIcon(type, skin: theme, carSkin: theme);
     }
 }

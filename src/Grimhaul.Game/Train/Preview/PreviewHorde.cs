@@ -209,7 +209,7 @@ internal sealed class PreviewHorde(GrimhaulPrototype game, SceneObject root, Rec
         (state.noHitTime, state.hitShake) = (0, HullMarks.HitShakeTime);
         if (
             Min(
-                amount - Armour.AbsorbWithShields(state, amount, game.protectiveRelics, game.carHitFx),
+                amount - Armour.AbsorbWithShields(state, amount, game.RuleRelics.protectiveRelics, game.carHitFx),
                 state.health - 1
             )
             is > 0

@@ -31,6 +31,6 @@ internal sealed partial class GrimhaulPrototype : IWorkshopBench
 
     internal WorkshopIcons WorkshopIcons =>
         field ??= new(this, this, missionCards, convoy =>
-            IconBaker.BakeCarriageIcon(CarriageType.Locomotive, road: convoy)
+            Icons.IconBaker.BakeCarriageIcon(CarriageType.Locomotive, road: convoy)
         );
 }

@@ -22,18 +22,18 @@ public sealed class ConvoyLookTests
             game.havenGrounds.Destination!,
         ];
         string[][] railway = [.. lasting.Select(Look)];
-        Texture[] icons = [.. game.carIcons, .. game.choiceIcons];
+        Texture[] icons = [.. game.Icons.carIcons, .. game.Icons.choiceIcons];
 
         driver.StartConvoy();
         driver.StartConvoy();
         Assert.All(lasting, (thing, i) => Assert.NotEqual(railway[i], Look(thing)));
         Assert.Single(game.carriages.Locomotive.Children, part => part.Name == "Phase2LeadWarRig");
         Assert.Equal("Machine Gun Bike", L(game.convoyLook.Names.Of(CarriageType.MachineGun)));
-        Assert.DoesNotContain(game.carIcons.Of(CarriageType.Mortar), icons);
+        Assert.DoesNotContain(game.Icons.carIcons.Of(CarriageType.Mortar), icons);
 
         driver.StartRun(LevelId.WindsweptCanyon);
         Assert.Equal(railway, lasting.Select(Look));
-        Assert.Equal(icons, [.. game.carIcons, .. game.choiceIcons]);
+        Assert.Equal(icons, [.. game.Icons.carIcons, .. game.Icons.choiceIcons]);
         Assert.Equal("Machine Gun Car", L(game.convoyLook.Names.Of(CarriageType.MachineGun)));
         Assert.False(game.trackPieces.BuiltForPhase2);
     }

@@ -16,8 +16,8 @@ internal sealed class LanePushArt
 
     public LanePushArt(IBattleFeedback feedback, IGameArt gameArt)
     {
-        Cars = [.. CarriageStats.Roster.Select(stats => gameArt.BuildCarriageIcon(stats.Weapon, Heading))];
-        Depot = gameArt.BuildCarriageIcon(CarriageType.Locomotive, Heading);
+        Cars = [.. CarriageStats.Roster.Select(stats => gameArt.Icons.BuildCarriageIcon(stats.Weapon, Heading))];
+        Depot = gameArt.Icons.BuildCarriageIcon(CarriageType.Locomotive, Heading);
         feedback.fx.Art.Jets.EnsureFlameJetFrames(0);
         gameArt.TowerArt.TdEnsureSharedArt(CarriageType.MachineGun);
     }

@@ -42,7 +42,7 @@ internal sealed class RelicBar(IGameArt gameArt, LanePushSession session)
                 continue;
             var icon = Rect.Around(flight.Position, flight.Size, flight.Size);
             DrawRelicSurface(icon.Grown(4), flight.Type, flight.Snapping);
-            Gui.DrawTexture(icon, gameArt.RelicIcon(flight.Type));
+            Gui.DrawTexture(icon, gameArt.Icons.RelicIcon(flight.Type));
             if (flight.Snapping)
                 RelicSparkle.RelicSnap(icon.Centre.X, icon.Centre.Y, 1, 27);
         }
@@ -58,7 +58,7 @@ internal sealed class RelicBar(IGameArt gameArt, LanePushSession session)
         if (pulse > 0)
             RelicSparkle.RelicSnap(tile.Centre.X, tile.Centre.Y, pulse, 24 + 16 * (1 - pulse));
         float size = IconSize + 10 * pulse * Sin(Tau * (1 - pulse));
-        Gui.DrawTexture(Rect.Around(tile.Centre, size, size), gameArt.RelicIcon(relic));
+        Gui.DrawTexture(Rect.Around(tile.Centre, size, size), gameArt.Icons.RelicIcon(relic));
         if (owned == 1)
             return;
         Rect count = tile.Inner(25, 25, 18, 18);

@@ -148,7 +148,7 @@ internal sealed class RelicChoiceView(IGameArt gameArt, IChoiceCardKit cardKit, 
         tilt.DrawChoiceEdgeLight(card, index, accent);
         DrawChoiceEmblem(emblem, accent, rarity, 54);
         if (!picked || choice.SincePick < LpFlight.LeavesAt)
-            GrimhaulFocusFx.DrawTexture(Rect.Around(emblem + parallax, 96, 96), gameArt.RelicIcon(relic));
+            GrimhaulFocusFx.DrawTexture(Rect.Around(emblem + parallax, 96, 96), gameArt.Icons.RelicIcon(relic));
         DrawCardTexts(card, index, relic, accent);
         DrawTierPips(new(emblem.X, 618), rarity + 1, accent);
         DrawCardRarityAuraFront(card, accent, rarity, index);

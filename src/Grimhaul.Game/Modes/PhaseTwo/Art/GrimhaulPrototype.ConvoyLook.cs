@@ -29,7 +29,12 @@ internal sealed partial class GrimhaulPrototype
             UpdateHavenBoundary();
         }
         convoyLook.Rename(enable);
-        if (convoyLook.SwitchIcons(enable, carIcons, type => IconBaker.BakeCarriageIcon(type, road: true)) is { } icons)
-            offerIcons.ShowCarriages(icons);
+        if (
+            convoyLook.SwitchIcons(enable, Icons.carIcons, type =>
+                Icons.IconBaker.BakeCarriageIcon(type, road: true)
+            ) is
+            { } icons
+        )
+            Icons.ShowCarriages(icons);
     }
 }

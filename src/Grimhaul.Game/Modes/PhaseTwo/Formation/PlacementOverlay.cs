@@ -58,7 +58,7 @@ internal sealed class PlacementOverlay(
         {
             Rect cell = Cell(slot);
             if (Gui.IsRepaint)
-                DrawCell(cell, slot, art.carIcons.Of(type));
+                DrawCell(cell, slot, art.Icons.carIcons.Of(type));
             if (age >= TapDelay && SoundButton(cell))
                 return slot;
         }
@@ -73,7 +73,7 @@ internal sealed class PlacementOverlay(
         CutCard(24, 18, 1232, 80, new Colour(0.14f, 0.08f, 0.04f, 0.95f), 8);
         HudPixel(24, 18, 1232, 3, Orange);
         CutCard(36, 23, 68, 68, Orange, 6);
-        GrimhaulFocusFx.DrawTexture(new Rect(38, 25, 64, 64), art.carIcons.Of(type));
+        GrimhaulFocusFx.DrawTexture(new Rect(38, 25, 64, 64), art.Icons.carIcons.Of(type));
         string title = Phrase.Of("部署新载具 · {0}{1}", L(look.Names.Of(type)), markII ? L(" · 二型") : "");
         TranslatedText(new Rect(116, 23, 760, 34), title, serviceName);
         Text(116, 58, 820, 30, "点击已有车辆四周（前/后/左/右）任意亮橙色空位放置该载具。", serviceNote);

@@ -72,7 +72,7 @@ internal sealed class CardView(IGameArt gameArt, IChoiceCardKit cardKit, Survivo
                 Text(card.Inner(15, 13, card.Width - 30, 27), Tag(relic, texts), art.survivorNote);
                 Gui.DrawTexture(
                     Rect.Around(RelicCardPicture(card) + parallax, RelicIconSize, RelicIconSize),
-                    gameArt.RelicIcon(relic)
+                    gameArt.Icons.RelicIcon(relic)
                 );
                 TintedText(card.Inner(15, 156, card.Width - 30, 38), L(texts.name), art.survivorCenter, face.Accent);
                 DrawBonusText(

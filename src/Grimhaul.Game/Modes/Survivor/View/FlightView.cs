@@ -104,7 +104,7 @@ internal sealed class FlightView(
             Progress(Flight.LeavesAt, RestsFrom, age)
         );
         float size = Lerp(resting, SvLedgerIconSize, Progress(RestsUntil, LedgerFlight.LandsAt, age));
-        Texture icon = gameArt.RelicIcon(flight.Relic);
+        Texture icon = gameArt.Icons.RelicIcon(flight.Relic);
         for (int ghost = 3; ghost >= 1 && age > Flight.LeavesAt; ghost--)
             using (Gui.Fade(0.24f - 0.045f * ghost))
                 Gui.DrawTexture(

@@ -158,7 +158,7 @@ internal sealed class SurvivorHud(IGameArt gameArt, SurvivorSession session, Sur
             size += 12 * (1 - settled) * Sin(Tau * settled);
         }
         if (flight is not { IsNew: true, Landed: false })
-            Gui.DrawTexture(Rect.Around(SurvivorLedgerIconCenter(slot), size, size), gameArt.RelicIcon(relic));
+            Gui.DrawTexture(Rect.Around(SurvivorLedgerIconCenter(slot), size, size), gameArt.Icons.RelicIcon(relic));
         if (run.RelicRank(relic) > 1)
         {
             CutCard(cell.Inner(30, 23, 20, 18), new(0.025f, 0.05f, 0.07f, 0.97f), 3);

@@ -30,7 +30,7 @@ internal sealed class OwnedRelicsView(IGameArt gameArt, TowerDefenceSession sess
         if (!Gui.IsRepaint || session.Flight is not { } flight)
             return;
         Colour accent = RelicOfferView.Accent(flight.Relic);
-        Texture icon = gameArt.RelicIcon(flight.Relic);
+        Texture icon = gameArt.Icons.RelicIcon(flight.Relic);
         Vector2 centre = flight.TdRelicFlightPosition(flight.Age);
         Rect picture = Rect.Around(centre, flight.IconSize, flight.IconSize);
         bool held = flight.Age < TdRelicFlight.TdFlightHold;
@@ -72,7 +72,7 @@ internal sealed class OwnedRelicsView(IGameArt gameArt, TowerDefenceSession sess
         CutCard(area, Colour.Lerp(tdPanel, RelicOfferView.Accent(relic), glow), 5);
         bool awaited = rank == 1 && session.Flight is { Landed: false } flight && flight.Relic == relic;
         if (!awaited)
-            Gui.DrawTexture(TdRelicSlotIcon(slot), gameArt.RelicIcon(relic));
+            Gui.DrawTexture(TdRelicSlotIcon(slot), gameArt.Icons.RelicIcon(relic));
         TranslatedText(area.Inner(26, 23, 16, 20), Phrase.Of("{0}", rank), tdCenter);
     }
 

@@ -119,7 +119,7 @@ internal sealed class RelicOfferView(
             tdSmall,
             relic
         );
-        GrimhaulFocusFx.DrawTexture(TdRelicCardIcon(card).Moved(raised), gameArt.RelicIcon(relic));
+        GrimhaulFocusFx.DrawTexture(TdRelicCardIcon(card).Moved(raised), gameArt.Icons.RelicIcon(relic));
         DrawRelicText(card.Inner(14, 135, 292, 37), L(definition.name), tdRelicName, relic);
         TranslatedText(card.Inner(14, 174, 292, 25), StackLine(relic), tdCenter);
         DrawBonusText(card.Inner(20, 201, 280, 80), definition.effect, tdRelicBody);

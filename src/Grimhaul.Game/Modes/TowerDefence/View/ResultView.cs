@@ -30,7 +30,7 @@ internal static class ResultView
         CutCard(panel.Grown(-3), tdPanel, 8);
         TranslatedText(panel.Inner(37, 20, 460, 51), result.Title, tdTitle);
         if (result.RewardJustUnlocked)
-            DrawUnlock(panel.Inner(37, 84, 460, 74), gameArt.carIcons.Of(TowerDefenseGame.RewardCar));
+            DrawUnlock(panel.Inner(37, 84, 460, 74), gameArt.Icons.carIcons.Of(TowerDefenseGame.RewardCar));
         TranslatedServiceText(panel.Inner(37, 84 + unlockHeight, 460, 69), result.Summary, serviceNote);
 
         Rect line = panel.Inner(27, 153 + unlockHeight, 480, LineHeight);

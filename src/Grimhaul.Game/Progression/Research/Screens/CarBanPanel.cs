@@ -76,7 +76,7 @@ internal sealed class CarBanPanel(IResearchDesk desk, IGameArt art, ResearchScre
         DrawRankedSurface(card, CarriageTierColor(type), Max(tier, 0), active: false, sold: !unlocked);
         carBanTierStyle.TextColour = Colour.Lerp(CarriageTierColor(type), new(0.5f, 0.5f, 0.5f), unlocked ? 0 : 0.5f);
         // The icon's clear top reaches under the tier's title, which goes on top.
-        GrimhaulFocusFx.DrawTexture(card.Inner(55, 24, 62, 62), art.carIcons.Of(type));
+        GrimhaulFocusFx.DrawTexture(card.Inner(55, 24, 62, 62), art.Icons.carIcons.Of(type));
         ServiceText(card.Inner(12, 8, 148, 20), tier < 0 ? "功能车厢" : weaponTierTitles[tier], carBanTierStyle);
         if (banned)
             DrawBanBadge(card.Inner(135, 29, 25, 25));

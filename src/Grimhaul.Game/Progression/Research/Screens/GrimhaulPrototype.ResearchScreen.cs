@@ -10,7 +10,7 @@ internal sealed partial class GrimhaulPrototype : IResearchExits
 {
     internal ResearchScreen researchScreen =>
         field ??= new(this, campaign, this, this, this, researchUnlockNotice, testPanel, adScreens, balanceRecorder);
-    internal ShowStyles showStyles => field ??= new();
+    public ShowStyles ShowStyles => field ??= new();
     internal RevealPages revealPages => field ??= new(this, this, StageUnlocks.unlockPopups, skillLoadout);
 
     public void OpenResearch()

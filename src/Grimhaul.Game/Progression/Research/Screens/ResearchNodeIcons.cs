@@ -39,7 +39,7 @@ internal static class ResearchNodeIcons
         else
             DrawPictogram(art, id, centre, size);
         if (id is FinalBasicLuckyResearchId or FinalIntermediateLuckyResearchId)
-            art.DrawOfferedMarkII(card, markII: true);
+            art.Icons.DrawOfferedMarkII(card, markII: true);
         if (!HasRankMark(id))
             return;
         HudPixel(card.Inner(4, 4, 2, 8), Colour.White);
@@ -77,9 +77,9 @@ internal static class ResearchNodeIcons
         };
 
     private static Texture? Picture(IGameArt art, int id) =>
-        ResearchUnlocksRelic(id) ? art.RelicIcon(ResearchRelic(id))
-        : id is > RelicBlueprintEnd and < OuterRingStart ? art.RelicIcon(RelicId.EagleEye - 1)
-        : Emblem(id) is { } type ? art.carIcons.Of(type)
+        ResearchUnlocksRelic(id) ? art.Icons.RelicIcon(ResearchRelic(id))
+        : id is > RelicBlueprintEnd and < OuterRingStart ? art.Icons.RelicIcon(RelicId.EagleEye - 1)
+        : Emblem(id) is { } type ? art.Icons.carIcons.Of(type)
         : null;
 
     /// <summary>The carriage that stands for what a node improves.</summary>
@@ -123,7 +123,7 @@ internal static class ResearchNodeIcons
         else if (id == FusionResearchId)
             FusionMarks.DrawFusionIcon(centre, 0.8f * size);
         else if (IsRelicPackResearch(id))
-            art.DrawRelicPackIcon(centre, size, id);
+            art.Icons.DrawRelicPackIcon(centre, size, id);
         else
             DrawPixelResourceIcon(centre, 0.65f * size, ResourceKind.Crystal + id % RingLength / BranchLength % 3);
     }

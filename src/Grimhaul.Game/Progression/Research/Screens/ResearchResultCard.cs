@@ -86,19 +86,19 @@ internal sealed class ResearchResultCard
             FusionResearchId => basic with { Emblem = () => FusionMarks.DrawFusionIcon(Vector2.Zero, 120) },
             _ when IsRelicPackResearch(id) => basic with
             {
-                Icons = Array.ConvertAll(relicPacks[RelicPackIndex(id)], art.RelicIcon),
+                Icons = Array.ConvertAll(relicPacks[RelicPackIndex(id)], art.Icons.RelicIcon),
                 Note = "整包遗物已加入局内选择与商店",
             },
             _ when ResearchUnlocksRelic(id) && ResearchRelic(id) is var relic => basic with
             {
-                Icons = [art.RelicIcon(relic)],
+                Icons = [art.Icons.RelicIcon(relic)],
                 Name = RelicName(relic),
                 Effect = RelicEffect(relic),
                 Note = "已加入遗物选择与商店",
             },
             _ when ResearchUsesCarShow(id) => basic with
             {
-                Icons = Array.ConvertAll(CarShowTypes(id), type => art.carIcons.Of(type)),
+                Icons = Array.ConvertAll(CarShowTypes(id), type => art.Icons.carIcons.Of(type)),
                 // The name says what is unlocked and the note where it now appears, so a single carriage shows its
                 // card; a tier's root lists the blueprints it opens.
                 Effect = CarShowTypes(id) is [var only] ? CarriageTags.CarEffect(only, desk.Convoy) : basic.Effect,

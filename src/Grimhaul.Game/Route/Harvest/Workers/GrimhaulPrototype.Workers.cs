@@ -8,7 +8,8 @@ internal sealed partial class GrimhaulPrototype
 {
     internal readonly WorkerCrew gatherers = new();
 
-    internal CrewWork CrewWork => field ??= new(this, this, this, gatherers, railObstacles, protectiveRelics, talks);
+    internal CrewWork CrewWork =>
+        field ??= new(this, this, this, gatherers, railObstacles, RuleRelics.protectiveRelics, talks);
 
     public bool CanHarvest =>
         !run.obstacles.Blocked

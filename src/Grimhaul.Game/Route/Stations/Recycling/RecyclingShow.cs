@@ -33,7 +33,7 @@ internal sealed class RecyclingShow(IGameArt art, IBattlefield battle, Recycling
             age < JawShutAt ? Phrase.Of("正在碾碎：{0}", L(recycling.Result)) : L("材料已用于强化其余车厢"),
             centredName
         );
-        Gui.DrawTexture(new Rect(629, 266 + travel, 138, 138 - travel), art.carIcons.Of(recycling.ScrapType));
+        Gui.DrawTexture(new Rect(629, 266 + travel, 138, 138 - travel), art.Icons.carIcons.Of(recycling.ScrapType));
         Panel(new Rect(599, 393, 198, 24), new Colour(0.32f, 0.36f, 0.36f));
         Panel(new Rect(599, 255 + travel, 198, 22), amber);
         for (int tooth = 0; tooth < 8; tooth++)
@@ -91,7 +91,7 @@ internal sealed class RecyclingShow(IGameArt art, IBattlefield battle, Recycling
             CutCard(card, new Colour(0.48f, 0.12f, 0.08f, 0.9f), 6);
             Gui.DrawTexture(
                 new Rect(centre.X - size / 2, centre.Y + size / 2 - height, size, height),
-                art.carIcons.Of(record.type)
+                art.Icons.carIcons.Of(record.type)
             );
         }
         if (age < SummaryCrushAt)

@@ -22,7 +22,8 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
             endlessRecord,
             StageUnlocks.unlockPopups,
             revealPages,
-            missionCards
+            missionCards,
+            Missions
         );
 
     string ISettlementRun.RunTitle => Levels.RunTitle(phase2Mode, endlessMode, selectedLevel);
@@ -66,7 +67,7 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
             balanceRecorder.End(run.victory ? "victory" : "defeat");
             if (run.victory && !endlessMode && !phase2Mode)
                 StageUnlocks.RecordLevelVictory(selectedLevel, skillLoadout);
-            SaveLevelMissionStars();
+            Missions.SaveLevelMissionStars();
             analytics.LevelEnd((int)selectedLevel, endlessMode, run.victory, run.elapsed, run.kills);
             if (!(run.victory && arrival.arrivalCheerPlayed))
                 PlaySfx(run.victory || run.settlement.Retired ? Sfx.Victory : Sfx.Defeat);

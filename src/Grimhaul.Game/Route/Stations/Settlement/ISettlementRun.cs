@@ -1,12 +1,10 @@
-using Grimhaul.Progression.Missions;
-
 namespace Grimhaul.Route.Stations;
 
 /// <summary>
-/// What the settlement screen reads of the run that ended besides its results (its kind, its title and its missions),
+/// What the settlement screen reads of the run that ended besides its results (its kind and its title),
 /// the research guide that waits on it, and the way into the same run again.
 /// </summary>
-internal interface ISettlementRun : IMissionProgress
+internal interface ISettlementRun
 {
     /// <summary>The stage and mode, as the pause menu names them too.</summary>
     string RunTitle { get; }

@@ -36,7 +36,8 @@ internal sealed class SettlementScreen(
     EndlessRecord endlessRecord,
     UnlockPopups unlockPopups,
     RevealPages reveal,
-    MissionCards missionCards
+    MissionCards missionCards,
+    IMissionProgress missions
 )
 {
     /// <summary>An age by which every animation has finished.</summary>
@@ -124,7 +125,7 @@ internal sealed class SettlementScreen(
         if (ended.EndlessRun)
             EndlessHud.DrawEndlessSettlement(run.TotalDistance, run.endlessAssisted, endlessRecord);
         else
-            missionCards.DrawSettlementMissions(story.selectedLevel, ended);
+            missionCards.DrawSettlementMissions(story.selectedLevel, missions);
     }
 
     private void DrawResources(Settlement settlement, float age)

@@ -98,7 +98,7 @@ internal sealed class SettlementSpoils(IGameArt art)
 
     private void DrawCar(SettlementCar car, float x, float size, float entry)
     {
-        Texture icon = art.SupplyCarIcon(car.type);
+        Texture icon = art.Icons.SupplyCarIcon(car.type);
         Rect area = Rect.Around(new(x, TrainY), size, size);
         using (Gui.Tint(new Colour(0.04f, 0.05f, 0.1f, 0.35f * entry)))
             Gui.DrawTexture(area.Moved(3, 5), icon);
@@ -124,7 +124,7 @@ internal sealed class SettlementSpoils(IGameArt art)
         float size = Min(34, card.Width) * (1 + 0.18f * Sin(Pi * entry));
         Gui.DrawTexture(
             Rect.Around(card.Position + new Vector2(Min(28, card.Width / 2), 22), size, size),
-            art.RelicIcon(relic)
+            art.Icons.RelicIcon(relic)
         );
         if (roomy)
             TranslatedText(card.Inner(52, 8, card.Width - 56, 28), Phrase.Of("×{0}", count), serviceName);

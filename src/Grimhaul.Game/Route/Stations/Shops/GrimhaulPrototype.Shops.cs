@@ -34,7 +34,7 @@ internal sealed partial class GrimhaulPrototype : IShopDelivery
             shops,
             carriages,
             Mounting,
-            relicStrip,
+            Relics,
             convoyLook,
             ads,
             balanceRecorder

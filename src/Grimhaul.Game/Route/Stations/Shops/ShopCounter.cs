@@ -24,7 +24,7 @@ internal sealed class ShopCounter(
     RoadsideShops shops,
     TrainCarriages carriages,
     MountView mounting,
-    RelicStrip relicStrip,
+    RelicCollection relics,
     ConvoyLook convoyLook,
     AdOffers adOffers,
     BalanceRecorder balanceRecorder
@@ -125,8 +125,8 @@ internal sealed class ShopCounter(
         shops.LockPurchasesUntil(Clock.UnscaledTime + RelicPurchaseLock);
         if (offer.Goods == ShopGoods.Relic)
         {
-            delivery.GrantRelic(offer.Relic);
-            relicStrip.BeginRelicFlightFrom(from, offer.Relic, ShopScreen.FlightSize);
+            relics.GrantRelic(offer.Relic);
+            relics.relicStrip.BeginRelicFlightFrom(from, offer.Relic, ShopScreen.FlightSize);
         }
         else if (battle.phase2Mode)
             delivery.OpenPhase2Placement(offer.Carriage, offer.MarkII, fromShop: true);

@@ -214,12 +214,12 @@ internal sealed class ShopScreen(
             area,
             offer.Goods switch
             {
-                ShopGoods.Relic => art.choiceIcons[offer.Id + ChoiceIcons.RelicOffset],
-                ShopGoods.Carriage => art.carIcons[offer.Id],
+                ShopGoods.Relic => art.Icons.choiceIcons[offer.Id + ChoiceIcons.RelicOffset],
+                ShopGoods.Carriage => art.Icons.carIcons[offer.Id],
                 _ => art.TurretPictures.TdBuildTowerArt(offer.Carriage),
             }
         );
-        art.DrawOfferedMarkII(area, offer.MarkII);
+        art.Icons.DrawOfferedMarkII(area, offer.MarkII);
     }
 
     private void DrawTexts(Rect card, ShopOffer offer, Colour accent)

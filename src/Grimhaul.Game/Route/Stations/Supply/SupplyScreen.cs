@@ -199,7 +199,10 @@ internal sealed class SupplyScreen(
         CutCard(x + 6, 158, 162, 170, new Colour(0.095f, 0.155f, 0.21f), 6);
         HudPixel(x + 6, 166, 3, 154, state.wrecked ? new Colour(0.95f, 0.4f, 0.3f) : mint);
         using (Gui.Tint(state.wrecked ? new Colour(0.42f, 0.42f, 0.42f) : Colour.White))
-            Gui.DrawTexture(new Rect(x + 4, 30, 166, 166), art.SupplyCarIcon(car?.type ?? CarriageType.Locomotive));
+            Gui.DrawTexture(
+                new Rect(x + 4, 30, 166, 166),
+                art.Icons.SupplyCarIcon(car?.type ?? CarriageType.Locomotive)
+            );
         if (car != null)
             FusionMarks.DrawMarkIIBadge(missionCards, new Rect(x + 42, 74, 90, 74), car);
         // After the picture, whose clear top reaches up under the name.

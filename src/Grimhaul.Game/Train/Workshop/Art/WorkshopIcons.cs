@@ -20,7 +20,7 @@ internal sealed class WorkshopIcons(
 
     /// <summary>A carriage type's icon, or the lead's for the locomotive.</summary>
     public Texture WorkshopIcon(CarriageType type) =>
-        type >= 0 ? art.carIcons.Of(type)
+        type >= 0 ? art.Icons.carIcons.Of(type)
         : battle.phase2Mode ? Phase2LeadIcon
         : EncyclopediaEngineIcon;
 

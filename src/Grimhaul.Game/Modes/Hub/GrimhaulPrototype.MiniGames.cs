@@ -12,6 +12,7 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype : IMiniGameMap, IResearchPurse
 {
     internal MiniGameHub miniGameHub => field ??= new(this, this, this, levelSelection);
+    internal MiniGameHosts MiniGameHosts => field ??= new(this, this, this, this, choiceCards, this, this, miniGameHub);
     internal TowerArt towerArt => field ??= new(turretPictures);
 
     LevelId IMiniGameMap.selectedLevel => selectedLevel;
@@ -21,13 +22,5 @@ internal sealed partial class GrimhaulPrototype : IMiniGameMap, IResearchPurse
     ResearchSave IResearchPurse.research => research;
     LevelId IResearchPurse.highestUnlockedLevel => campaign.HighestUnlocked;
 
-    public void BeginMiniGame(int stage)
-    {
-        if (stage == SurvivorGame.Stage)
-            survivor.Begin();
-        else if (stage == LanePushGame.Stage)
-            lanePush.Begin();
-        else
-            towerDefense.Begin();
-    }
+    void IMiniGameMap.BeginMiniGame(int stage) => MiniGameHosts.Begin(stage);
 }

@@ -67,6 +67,7 @@ internal sealed partial class GrimhaulPrototype
         carPreview = new UnlockPreview(type => new CarPreview(this, type));
         ads = new AdOffers(this, this);
         stylizer = new StructureStylizer(() => fx.Capturing);
+        convoyLook = new(supply, shops, havenGrounds, worldSigns, stylizer, offerIcons);
     }
 
     bool IKitOwner.TransitionPending => ScreenTransitionBusy;

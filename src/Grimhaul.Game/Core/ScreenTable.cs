@@ -151,7 +151,12 @@ internal static class ScreenTable
             240,
             g => g.talks.DrawDepartureConversation()
         ),
-        new(g => g.PlacingVehicle, g => g.UpdatePhase2Placement(), 260, g => g.DrawPhase2Placement()),
+        new(
+            g => g.PlacingVehicle,
+            g => g.Placement.UpdatePhase2Placement(GrimhaulPrototype.UnscaledStep),
+            260,
+            g => g.Placement.DrawPhase2Placement()
+        ),
         ScreenRow.Deciding(SideSlotsOpen, StepShopMounting, 250, g =>
             g.mountOverlay.Draw(placingAll: g.cardChoice.PlacingAll)
         ),

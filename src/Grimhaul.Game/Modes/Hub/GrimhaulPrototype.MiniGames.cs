@@ -4,7 +4,6 @@ using Grimhaul.Progression.Research;
 using Grimhaul.Progression.StageMap;
 using Grimhaul.Route;
 using Grimhaul.Route.Harvest;
-using static Grimhaul.Modes.Hub.MiniGames;
 
 namespace Grimhaul;
 
@@ -21,6 +20,4 @@ internal sealed partial class GrimhaulPrototype : IMiniGameMap, IResearchPurse
 
     ResearchSave IResearchPurse.research => research;
     LevelId IResearchPurse.highestUnlockedLevel => campaign.HighestUnlocked;
-
-    void IMiniGameMap.BeginMiniGame(int stage) => MiniGameHosts.Begin(stage);
 }

@@ -8,11 +8,8 @@ internal sealed partial class GrimhaulPrototype
 {
     private SoundScene SoundSceneNow =>
         new(
-            MiniGame: towerDefense.Open ? StageMusic.TowerDefense
-                : survivor.Open ? StageMusic.Swamp
-                : lanePush.Open ? StageMusic.Battle
-                : null,
-            MiniGamePaused: towerDefense.Paused || survivor.Paused || lanePush.Paused,
+            MiniGame: MiniGameHosts.Music,
+            MiniGamePaused: MiniGameHosts.Paused,
             Convoy: phase2Mode,
             selectedLevel,
             RunUnderWay,

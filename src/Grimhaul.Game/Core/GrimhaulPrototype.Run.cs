@@ -150,9 +150,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void CloseMiniGames()
     {
-        towerDefense.Close();
-        survivor.Close();
-        lanePush.Close();
+        MiniGameHosts.Close();
         levelSelection.miniGamePreview = -1;
     }
 

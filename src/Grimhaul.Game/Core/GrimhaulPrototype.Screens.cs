@@ -23,7 +23,7 @@ internal sealed partial class GrimhaulPrototype
 
     /// <summary>A picked card is still closing.</summary>
     private bool PadFocusSuppressed =>
-        cardChoice.Open && cardChoice.Pending >= 0 || lanePush.Session is { Choice.Pending: >= 0 };
+        cardChoice.Open && cardChoice.Pending >= 0 || MiniGameHosts.lanePush.Session is { Choice.Pending: >= 0 };
 
     public bool ScreenTransitionBusy => transitions.ScreenTransitionBusy;
 
@@ -58,7 +58,7 @@ internal sealed partial class GrimhaulPrototype
                 Gui.Event.WindowPointer = GuiEvent.Nowhere;
             padFocus.UpdatePadButtonBindings();
             DrawGameGUI();
-            if (!towerDefense.Open && Missions.MissionToastShown)
+            if (!MiniGameHosts.towerDefense.Open && Missions.MissionToastShown)
                 missionCards.DrawMissionCompletionToast(selectedLevel, run.missions.Toasts, onSettlement: run.ended);
             adScreens.DrawAdReviveProtection();
         }

@@ -68,6 +68,7 @@ internal sealed partial class GrimhaulPrototype
         carPreview = new UnlockPreview(type => new CarPreview(this, type));
         ads = new AdOffers(this, this);
         stylizer = new StructureStylizer(() => fx.Capturing);
+        convoyLook = new(supply, shops, havenGrounds, worldSigns, stylizer);
     }
 
     bool IKitOwner.TransitionPending => ScreenTransitionBusy;

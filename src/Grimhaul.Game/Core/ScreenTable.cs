@@ -15,9 +15,24 @@ internal static class ScreenTable
     internal static readonly ScreenRow[] ScreensAlone =
     [
         new(g => g.Privacy.Required, ScreenRow.Hold, 10, ScreenRow.DrawsNothing),
-        new(g => g.towerDefense.Open, g => g.towerDefense.Update(), 20, g => g.towerDefense.Draw()),
-        new(g => g.survivor.Open, g => g.survivor.Update(), 30, g => g.survivor.Draw()),
-        new(g => g.lanePush.Open, g => g.lanePush.Update(), 40, g => g.lanePush.Draw()),
+        new(
+            g => g.MiniGameHosts.towerDefense.Open,
+            g => g.MiniGameHosts.towerDefense.Update(),
+            20,
+            g => g.MiniGameHosts.towerDefense.Draw()
+        ),
+        new(
+            g => g.MiniGameHosts.survivor.Open,
+            g => g.MiniGameHosts.survivor.Update(),
+            30,
+            g => g.MiniGameHosts.survivor.Draw()
+        ),
+        new(
+            g => g.MiniGameHosts.lanePush.Open,
+            g => g.MiniGameHosts.lanePush.Update(),
+            40,
+            g => g.MiniGameHosts.lanePush.Draw()
+        ),
     ];
 
     /// <summary>The travel chatter and the developer shortcuts run beneath these.</summary>
@@ -141,7 +156,12 @@ internal static class ScreenTable
             240,
             g => g.talks.DrawDepartureConversation()
         ),
-        new(g => g.PlacingVehicle, g => g.UpdatePhase2Placement(), 260, g => g.DrawPhase2Placement()),
+        new(
+            g => g.PlacingVehicle,
+            g => g.Placement.UpdatePhase2Placement(GrimhaulPrototype.UnscaledStep),
+            260,
+            g => g.Placement.DrawPhase2Placement()
+        ),
         ScreenRow.Deciding(SideSlotsOpen, StepShopMounting, 250, g =>
             g.mountOverlay.Draw(placingAll: g.cardChoice.PlacingAll)
         ),

@@ -4,6 +4,9 @@ using static Grimhaul.NamingExceptions.Naming;
 using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 
 // Names that the game's documentation uses too: rename one only together with it.
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.Hub.MiniGameHosts.towerDefense")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.Hub.MiniGameHosts.survivor")]
+[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Modes.Hub.MiniGameHosts.lanePush")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.LanePush.LpFlight.Age")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.LanePush.LpFlight.Slot")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~F:Grimhaul.Modes.LanePush.LpFlight.Type")]

@@ -249,9 +249,9 @@ public sealed class RunStateTests : IDisposable
             game.OpenLevelSelection();
             driver.FinishTransition();
             game.stageMap.FocusMiniGame(TowerDefenseGame.Stage);
-            game.towerDefense.Begin();
+            game.MiniGameHosts.towerDefense.Begin();
             driver.FinishTransition();
-            Assert.NotNull(game.towerDefense.Session);
+            Assert.NotNull(game.MiniGameHosts.towerDefense.Session);
         }),
         ["the title's battle on"] = new(LevelId.VerdantFrontier, Endless: false, (driver, game) =>
         {

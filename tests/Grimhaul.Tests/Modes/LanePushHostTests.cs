@@ -111,7 +111,7 @@ public sealed class LanePushHostTests : IDisposable
         driver.Press(Key.Escape);
         driver.Press(Key.DownArrow);
         driver.Press(Key.Return);
-        Assert.True(driver.Game is { lanePush.Open: true, ScreenTransitionBusy: false });
+        Assert.True(driver.Game is { MiniGameHosts.lanePush.Open: true, ScreenTransitionBusy: false });
         Assert.False(session.Paused);
     }
 
@@ -151,7 +151,7 @@ public sealed class LanePushHostTests : IDisposable
         foreach (var (seconds, best, firstClear) in new[] { (3, 3, true), (5, 3, false), (2, 2, false) })
         {
             driver.Wait(seconds);
-            game.lanePush.Session!.Battle.ZombieBase = 0;
+            game.MiniGameHosts.lanePush.Session!.Battle.ZombieBase = 0;
             driver.Step(5);
             Assert.Equal(
                 (best, firstClear),
@@ -160,7 +160,7 @@ public sealed class LanePushHostTests : IDisposable
             driver.Press(seconds == 2 ? Key.Escape : Key.R);
             driver.FinishTransition();
         }
-        Assert.True(LanePushGame.Cleared && game.levelSelection.Open && !game.lanePush.Open);
+        Assert.True(LanePushGame.Cleared && game.levelSelection.Open && !game.MiniGameHosts.lanePush.Open);
     }
 
     /// <summary>Plugs a pad in, and waits until the game has looked for one.</summary>

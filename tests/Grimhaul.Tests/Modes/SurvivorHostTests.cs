@@ -79,7 +79,7 @@ public sealed class SurvivorHostTests : IDisposable
             driver.PressPad(JoystickButton.A);
             driver.Wait(0.4);
         }
-        Assert.Equal((true, 3, 1), (driver.Game.survivor.Open, run.Modules.Count, run.RelicsChosen));
+        Assert.Equal((true, 3, 1), (driver.Game.MiniGameHosts.survivor.Open, run.Modules.Count, run.RelicsChosen));
     }
 
     [Fact]
@@ -118,13 +118,13 @@ public sealed class SurvivorHostTests : IDisposable
 
         driver.Press(Key.R);
         driver.FinishTransition();
-        GrimhaulSurvivor again = game.survivor.Session!.Run;
+        GrimhaulSurvivor again = game.MiniGameHosts.survivor.Session!.Run;
         Assert.Equal(Phase.Combat, again.State);
         Assert.Equal(run.Arena.Obstacles, again.Arena.Obstacles);
         driver.Press(Key.Escape);
         driver.Click(760, 440);
         driver.FinishTransition();
-        Assert.True(!game.survivor.Open && game.levelSelection.Open);
+        Assert.True(!game.MiniGameHosts.survivor.Open && game.levelSelection.Open);
     }
 
     private void AssertDrives(int x, int y)

@@ -15,7 +15,7 @@ public sealed class TowerDefenceHostTests : IDisposable
 {
     private readonly Driver driver = new();
 
-    private TowerDefenceSession Session => driver.Game.towerDefense.Session!;
+    private TowerDefenceSession Session => driver.Game.MiniGameHosts.towerDefense.Session!;
 
     private GrimhaulTowerDefense Battle => Session.Battle;
 
@@ -75,7 +75,7 @@ public sealed class TowerDefenceHostTests : IDisposable
     public void PausingStopsTheClockAndTheJetsSound()
     {
         TowerDefencePilot.Open(driver);
-        ThermalLoop[] loops = driver.Game.towerDefense.Loops;
+        ThermalLoop[] loops = driver.Game.MiniGameHosts.towerDefense.Loops;
         Battle.Build(0, TowerKind.Frost);
         driver.Press(Key.Space);
         driver.Wait(2);
@@ -98,7 +98,7 @@ public sealed class TowerDefenceHostTests : IDisposable
         Assert.False(Session.Result!.RewardJustUnlocked);
         driver.Press(Key.Escape);
         driver.FinishTransition();
-        Assert.True(driver.Game is { towerDefense.Open: false, levelSelection.Open: true });
+        Assert.True(driver.Game is { MiniGameHosts.towerDefense.Open: false, levelSelection.Open: true });
 
         driver.Restart();
         Assert.True(driver.Game.miniGameHub.MiniGameRewardUnlocked(TowerDefenseGame.Stage));

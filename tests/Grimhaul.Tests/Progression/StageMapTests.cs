@@ -187,7 +187,7 @@ public sealed class StageMapTests : IDisposable
         Assert.False(game.miniGameHub.MiniGameUnseen(3));
         driver.Click(MapKit.LaunchArea(game.stageMap.LevelDetailsRect));
         driver.FinishTransition();
-        Assert.True(game.towerDefense.Open);
+        Assert.True(game.MiniGameHosts.towerDefense.Open);
     }
 
     [Fact]

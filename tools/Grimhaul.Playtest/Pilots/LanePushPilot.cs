@@ -26,7 +26,7 @@ internal sealed class LanePushPilot(Driver driver, LanePushSession session)
         game.stageMap.FocusMiniGame(LanePushGame.Stage);
         driver.Confirm();
         driver.FinishTransition();
-        return game.lanePush.Session ?? throw new PlaytestFailure("The lane push did not open.");
+        return game.MiniGameHosts.lanePush.Session ?? throw new PlaytestFailure("The lane push did not open.");
     }
 
     /// <summary>Plays until the battle is over or the condition holds.</summary>

@@ -30,7 +30,7 @@ internal sealed class SurvivorPilot(Driver driver, SurvivorSession session)
         game.stageMap.FocusMiniGame(SurvivorGame.Stage);
         driver.Confirm();
         driver.FinishTransition();
-        return game.survivor.Session ?? throw new PlaytestFailure("The survivor minigame did not open.");
+        return game.MiniGameHosts.survivor.Session ?? throw new PlaytestFailure("The survivor minigame did not open.");
     }
 
     /// <summary>The cells of the board, nearest the tank first.</summary>

@@ -72,7 +72,7 @@ internal sealed class TowerDefencePilot(Driver driver, TowerDefenceSession sessi
         game.stageMap.FocusMiniGame(TowerDefenseGame.Stage);
         driver.Confirm();
         driver.FinishTransition();
-        TowerDefenceSession session = game.towerDefense.Session
+        TowerDefenceSession session = game.MiniGameHosts.towerDefense.Session
             ?? throw new PlaytestFailure("Tower defence did not open.");
         if (skipGuide)
         {

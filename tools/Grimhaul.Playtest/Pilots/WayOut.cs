@@ -60,5 +60,5 @@ internal static class WayOut
             || game.gallery.storyGalleryOpen
             || game.releaseNotes.Open
         )
-        && !(game.towerDefense.Open || game.survivor.Open || game.lanePush.Open || game.ScreenTransitionBusy);
+        && !(game.MiniGameHosts.Open || game.ScreenTransitionBusy);
 }

@@ -54,7 +54,7 @@ internal static class ConvoyScenes
         Choice(driver);
         driver.Game.TrainChoice.Choose(1);
         driver.Wait(1);
-        Vector2 cell = driver.Game.placementOverlay.Cell(new(-1, 0)).Centre;
+        Vector2 cell = driver.Game.Placement.Overlay.Cell(new(-1, 0)).Centre;
         driver.MoveMouse(cell.X, cell.Y);
     }
 

@@ -4,7 +4,6 @@ using Grimhaul.Progression.Research;
 using Grimhaul.Progression.StageMap;
 using Grimhaul.Route;
 using Grimhaul.Route.Harvest;
-using static Grimhaul.Modes.Hub.MiniGames;
 
 namespace Grimhaul;
 
@@ -12,6 +11,7 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype : IMiniGameMap, IResearchPurse
 {
     internal MiniGameHub miniGameHub => field ??= new(this, this, this, levelSelection);
+    internal MiniGameHosts MiniGameHosts => field ??= new(this, this, this, this, choiceCards, this, this, miniGameHub);
     internal TowerArt towerArt => field ??= new(turretPictures);
 
     LevelId IMiniGameMap.selectedLevel => selectedLevel;
@@ -20,14 +20,4 @@ internal sealed partial class GrimhaulPrototype : IMiniGameMap, IResearchPurse
 
     ResearchSave IResearchPurse.research => research;
     LevelId IResearchPurse.highestUnlockedLevel => campaign.HighestUnlocked;
-
-    public void BeginMiniGame(int stage)
-    {
-        if (stage == SurvivorGame.Stage)
-            survivor.Begin();
-        else if (stage == LanePushGame.Stage)
-            lanePush.Begin();
-        else
-            towerDefense.Begin();
-    }
 }

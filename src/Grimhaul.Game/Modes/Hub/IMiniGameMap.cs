@@ -5,8 +5,8 @@ using Grimhaul.Route.Harvest;
 namespace Grimhaul.Modes.Hub;
 
 /// <summary>
-/// The stage map as the minigames come and go through it: the way in, the way back, and the run's range marks that a
-/// minigame leaves hidden behind it.
+/// The stage map as the minigames leave through it: the way back, the stage that seeds the survivor arena, and the
+/// run's range marks that a minigame leaves hidden behind it.
 /// </summary>
 internal interface IMiniGameMap
 {
@@ -15,6 +15,4 @@ internal interface IMiniGameMap
 
     StageMapScreen StageMap { get; }
     HarvestRange HarvestRange { get; }
-
-    void BeginMiniGame(int stage);
 }

@@ -9,7 +9,7 @@ namespace Grimhaul.Modes.Hub;
 /// <summary>The panel of a minigame's node: its rewards, its rules and its start button.</summary>
 internal sealed class MiniGameDetails(
     MiniGameHub hub,
-    IMiniGameMap map,
+    MiniGameHosts miniGames,
     LevelSelection selection,
     MapKit mapKit,
     MissionCards cards
@@ -54,7 +54,7 @@ internal sealed class MiniGameDetails(
             cards.missionCaption
         );
         if (mapKit.LaunchButton(panel, playable ? miniGame.StartCaption : "暂不可挑战", playable))
-            map.BeginMiniGame(miniGame.Stage);
+            miniGames.Begin(miniGame.Stage);
     }
 
     private static void DrawCastle(Rect panel)

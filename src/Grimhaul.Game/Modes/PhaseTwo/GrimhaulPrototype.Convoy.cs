@@ -1,4 +1,5 @@
 using Grimhaul.Modes.PhaseTwo;
+using Grimhaul.Modes.PhaseTwo.Art;
 using Grimhaul.Modes.PhaseTwo.Formation;
 using Grimhaul.Route;
 
@@ -7,6 +8,8 @@ namespace Grimhaul;
 // The second campaign: the same run, switched by `phase2Mode` to a road convoy in the desert.
 internal sealed partial class GrimhaulPrototype : IConvoyDrive, IConvoyLosses
 {
+    internal readonly ConvoyLook convoyLook;
+
     internal ConvoyRun Convoy =>
         field ??= new(this, this, this, this, this, this, this, this, CarriageNames, carriages, enemyHazards.Bombs);
 
@@ -52,7 +55,12 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive, IConvoyLosses
         Convoy.Reset();
         cameraReturn.Stop();
         Placement.Close(immediate: true);
-        SyncPhase2Look(phase2Mode);
+        if (
+            convoyLook.SyncPhase2Look(phase2Mode, carriages.Locomotive, wagonPickup, selectedLevel, Icons, type =>
+                Icons.IconBaker.BakeCarriageIcon(type, road: true)
+            )
+        )
+            UpdateHavenBoundary();
         sound.Train?.UseConvoy(phase2Mode);
         if (trackPieces.BuiltForPhase2 != phase2Mode)
             BuildRoute();

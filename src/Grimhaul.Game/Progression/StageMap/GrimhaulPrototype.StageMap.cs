@@ -12,7 +12,7 @@ internal sealed partial class GrimhaulPrototype : ICampaignMap
     internal StageMapScreen stageMap =>
         field ??= new(
             this,
-            this,
+            MiniGameHosts,
             this,
             this,
             campaign,

@@ -18,7 +18,7 @@ namespace Grimhaul.Progression.StageMap;
 /// <summary>The panel beside the focused node of the stage map.</summary>
 internal sealed class StageDetails(
     ICampaignMap map,
-    IMiniGameMap miniGames,
+    MiniGameHosts miniGames,
     IGameArt art,
     CampaignProgress campaign,
     LevelSelection selection,

@@ -23,7 +23,7 @@ internal sealed class StageMapScreen
 
     public readonly MapView view = new(LevelMapLimits);
     private readonly ICampaignMap map;
-    private readonly IMiniGameMap miniGames;
+    private readonly MiniGameHosts miniGames;
     private readonly IScreenFlow flow;
     private readonly CampaignProgress campaign;
     private readonly LevelSelection selection;
@@ -44,7 +44,7 @@ internal sealed class StageMapScreen
 
     public StageMapScreen(
         ICampaignMap map,
-        IMiniGameMap miniGames,
+        MiniGameHosts miniGames,
         IScreenFlow flow,
         IGameArt gameArt,
         CampaignProgress campaign,
@@ -273,7 +273,7 @@ internal sealed class StageMapScreen
         else if (selection.endlessPreview)
             map.StartEndlessJourney();
         else if (selection.miniGamePreview >= 0)
-            miniGames.BeginMiniGame(selection.miniGamePreview);
+            miniGames.Begin(selection.miniGamePreview);
         else
             map.SelectLevel((LevelId)selection.previewLevel);
     }

@@ -55,13 +55,9 @@ internal sealed partial class GrimhaulPrototype : IChoiceRun, IChoiceAdStage
 
     RunState IChoiceRun.State => run;
 
-    bool IChoiceAdStage.MiniGameOpen => towerDefense.Open || survivor.Open || lanePush.Open;
+    bool IChoiceAdStage.MiniGameOpen => MiniGameHosts.Open;
 
-    public IMiniGameChoice? OpenMiniGameChoice =>
-        towerDefense.Open ? towerDefense.Session
-        : survivor.Open ? survivor.Session
-        : lanePush.Open ? lanePush.Session?.Choice
-        : null;
+    IMiniGameChoice? IChoiceAdStage.OpenMiniGameChoice => MiniGameHosts.OpenMiniGameChoice;
 
     bool IChoiceAdStage.PlacingOnTrain => Mounting.Type >= 0 || PlacingVehicle;
 

@@ -25,12 +25,11 @@ internal sealed partial class GrimhaulPrototype : IAdStage
             shops.Active,
             cardChoice.Version,
             ChoiceAds.CurrentChoiceAdKind,
-            OpenMiniGameChoice?.Owner,
-            OpenMiniGameChoice?.Stamp ?? 0
+            MiniGameHosts.OpenMiniGameChoice?.Owner,
+            MiniGameHosts.OpenMiniGameChoice?.Stamp ?? 0
         );
 
-    bool IAdStage.CoinOffersAllowed =>
-        RunUnderWay && !rangeActive && !towerDefense.Open && !survivor.Open && !lanePush.Open;
+    bool IAdStage.CoinOffersAllowed => RunUnderWay && !rangeActive && !MiniGameHosts.Open;
 
     bool IAdStage.DefeatAwaitsRevive => !endlessMode && !run.defeat.Active && carriages.TrainDefeated;
 

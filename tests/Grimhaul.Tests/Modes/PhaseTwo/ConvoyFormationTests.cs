@@ -27,7 +27,7 @@ public sealed class ConvoyFormationTests : IDisposable
     {
         PickTheFirstVehicle();
         Assert.Equal([new(-1, 0), new(0, -1), new(0, 1), new(1, 0)], game.Convoy.convoyFormation.phase2AdjacentCache);
-        driver.Click(game.placementOverlay.Cell(new(0, 1)));
+        driver.Click(game.Placement.Overlay.Cell(new(0, 1)));
         driver.Press(Key.Escape);
         Assert.True(
             game
@@ -41,7 +41,7 @@ public sealed class ConvoyFormationTests : IDisposable
 
         game.TrainChoice.Choose(1);
         driver.Wait(1);
-        driver.Click(game.placementOverlay.Cell(new(0, 1)));
+        driver.Click(game.Placement.Overlay.Cell(new(0, 1)));
         Assert.True(game is { cardChoice.Open: false, run.wagonEncounterCount: 1 });
         driver.Wait(2);
         Vector2 beside = game.carriages.Locomotive.WorldToLocal(Assert.Single(game.carriages.Cars).body.Position);
@@ -75,7 +75,7 @@ public sealed class ConvoyFormationTests : IDisposable
         if (restart)
             game.ResetRun();
         else
-            driver.Click(game.placementOverlay.Cell(new(0, 1)));
+            driver.Click(game.Placement.Overlay.Cell(new(0, 1)));
 
         Assert.True(game.Placement is { Open: false, FromShop: false, MarkII: false });
         if (restart)
@@ -140,7 +140,7 @@ public sealed class ConvoyFormationTests : IDisposable
     private SceneObject Place(int row, int lane)
     {
         game.OpenPhase2Placement(CarriageType.MachineGun, markII: false, fromShop: true);
-        game.ConfirmPhase2Placement(new(row, lane));
+        game.Placement.ConfirmPhase2Placement(new(row, lane));
         return game.carriages.Cars[^1].body;
     }
 }

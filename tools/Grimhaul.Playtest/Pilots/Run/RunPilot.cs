@@ -212,7 +212,7 @@ internal sealed class RunPilot
     {
         var free = game.Convoy.convoyFormation.phase2AdjacentCache;
         if (free.Count > 0)
-            hands.ClickNear(game.placementOverlay.Cell(free.MinBy(Dislike)).Centre, CellReach);
+            hands.ClickNear(game.Placement.Overlay.Cell(free.MinBy(Dislike)).Centre, CellReach);
 
         float Dislike(Phase2Slot slot) =>
             journey.SingleFile

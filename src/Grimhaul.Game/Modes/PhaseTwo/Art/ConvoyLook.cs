@@ -1,4 +1,5 @@
 using Grimhaul.Art.Structures;
+using Grimhaul.Relics.Icons;
 using Grimhaul.Route;
 using Grimhaul.Route.Stations;
 using Grimhaul.Services.Localization;
@@ -11,7 +12,13 @@ namespace Grimhaul.Modes.PhaseTwo.Art;
 /// Which look, the railway's or the road's, what outlives a run wears now: the names of the carriage types, their card
 /// pictures and the buildings by the route.
 /// </summary>
-internal sealed class ConvoyLook
+internal sealed class ConvoyLook(
+    SupplyStation supply,
+    RoadsideShops shops,
+    HavenGrounds haven,
+    WorldSigns signs,
+    StructureStylizer stylizer
+)
 {
     private readonly WastelandDressing wasteland = new();
     private bool buildingsDressed;
@@ -25,14 +32,41 @@ internal sealed class ConvoyLook
     /// <summary>The road that the convoy drives on in place of the rails, baked when the first convoy route is laid.</summary>
     public Sprite phase2HighwayPlain => field ??= HighwayArt.Phase2HighwaySprite();
 
-    public void Rename(bool road) => Names = road ? Phase2Vehicles.Names : wagonNames;
+    /// <summary>
+    /// Switches the lead, the pickup, the buildings by the route, the names and the card pictures between railway and
+    /// road.
+    /// </summary>
+    /// <param name="icons">The card pictures that the choices show.</param>
+    /// <param name="bake">Paints one carriage type's card picture, as a road vehicle.</param>
+    /// <returns>Whether the haven was dressed anew, whose bounds then follow its new look.</returns>
+    public bool SyncPhase2Look(
+        bool road,
+        SceneObject locomotive,
+        SceneObject wagonPickup,
+        LevelId level,
+        GameIcons icons,
+        Func<CarriageType, Texture> bake
+    )
+    {
+        VehicleArt.ApplyPhase2LocomotiveMode(locomotive, road);
+        VehicleArt.ApplyPhase2WagonPickupMode(wagonPickup, road);
+        bool havenDressed = ApplyPhase2NeutralBuildings(road, level);
+        if (havenDressed)
+            haven.Props?.Restyle();
+        Rename(road);
+        if (SwitchIcons(road, icons.carIcons, bake) is { } shown)
+            icons.ShowCarriages(shown);
+        return havenDressed;
+    }
+
+    private void Rename(bool road) => Names = road ? Phase2Vehicles.Names : wagonNames;
 
     /// <summary>
     /// The card pictures of the carriages to show now, or null when they are shown already. The railway's are kept
     /// from before the first switch, and the road's are baked once.
     /// </summary>
     /// <param name="bake">Paints one carriage type's card picture, as a road vehicle.</param>
-    public Texture[]? SwitchIcons(bool road, Texture[] shown, Func<CarriageType, Texture> bake)
+    private Texture[]? SwitchIcons(bool road, Texture[] shown, Func<CarriageType, Texture> bake)
     {
         if (road == iconsShown)
             return null;
@@ -56,15 +90,7 @@ internal sealed class ConvoyLook
 
     /// <summary>Dresses the supply station, the shops and the haven for the road, or back for the railway.</summary>
     /// <returns>Whether the haven was dressed, whose props and bounds then follow its new look.</returns>
-    public bool ApplyPhase2NeutralBuildings(
-        bool road,
-        SupplyStation supply,
-        RoadsideShops shops,
-        HavenGrounds haven,
-        LevelId level,
-        WorldSigns signs,
-        StructureStylizer stylizer
-    )
+    private bool ApplyPhase2NeutralBuildings(bool road, LevelId level)
     {
         if (!SwitchBuildings(road))
             return false;

@@ -1,14 +1,42 @@
+using Grimhaul.Audio;
+using Grimhaul.Combat.Effects;
+using Grimhaul.Modes.PhaseTwo.Art;
+using Grimhaul.Relics;
+using Grimhaul.Relics.Choices;
+using Grimhaul.Route.Stations;
+using Grimhaul.Services.Localization;
 using Grimhaul.Train;
+using Grimhaul.Train.Docking;
 using Grimhaul.Train.SideWeapons;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Modes.PhaseTwo.Formation;
 
 /// <summary>
 /// The choice of a slot for a vehicle that was won or bought: its type and grade, where it came from, and the camera
-/// it took over. However it is left, it gives the camera back.
+/// it took over. The run holds while it is open; however it is left, it gives the camera back.
 /// </summary>
-internal sealed class VehiclePlacement(Camera cam, CameraReturn cameraReturn)
+internal sealed class VehiclePlacement(
+    Camera cam,
+    CameraReturn cameraReturn,
+    IGameArt art,
+    IBattleFeedback feedback,
+    IBattlefield battle,
+    IScreenFlow flow,
+    ICarriageDelivery delivery,
+    TrainCarriages carriages,
+    ConvoyRun convoy,
+    ConvoyLook look,
+    CardChoice cardChoice,
+    TrainChoice choice,
+    RoadsideShops shops,
+    CameraShake shake,
+    InterfacePunch punch
+)
 {
+    /// <summary>A moment in which a shop sells nothing more, so that the tap that placed a vehicle buys no other.</summary>
+    private const float ShopPause = 0.18f;
+
     private (Vector2 Position, float Size) savedCamera;
 
     /// <summary>The type being placed, or -1. The placement is open exactly while there is one.</summary>
@@ -24,6 +52,10 @@ internal sealed class VehiclePlacement(Camera cam, CameraReturn cameraReturn)
 
     public bool Open => Type >= 0;
 
+    public PlacementOverlay Overlay => field ??= new(art, battle, flow, Formation, look);
+
+    private Phase2Formation Formation => convoy.convoyFormation;
+
     /// <summary>Only a card can be put back, and not one of a take-all; its choice is still open behind the placement.</summary>
     public bool CanCancelPlacement(bool placingAll) => !FromShop && !placingAll;
 
@@ -34,6 +66,64 @@ internal sealed class VehiclePlacement(Camera cam, CameraReturn cameraReturn)
         if (!Open)
             savedCamera = (cam.Position, cam.Size);
         (Type, MarkII, FromShop, OpenedAt) = (type, markII, fromShop, now);
+    }
+
+    public void OpenPhase2Placement(CarriageType type, bool markII, bool fromShop)
+    {
+        shake.Reset();
+        Offer(type, markII, fromShop, Clock.UnscaledTime);
+        Formation.RefreshPhase2PlacementSlots();
+    }
+
+    public void ConfirmPhase2Placement(Phase2Slot slot)
+    {
+        if (battle.phase2Mode && Open && Formation.FindCarInPhase2Slot(slot) == null)
+            DeployVehicle(slot);
+    }
+
+    public void UpdatePhase2Placement(float dt)
+    {
+        if (CanCancelPlacement(cardChoice.PlacingAll) && GrimhaulGamepad.EscapePressed)
+        {
+            Close(immediate: false);
+            feedback.PlaySfx(Sfx.Click);
+            return;
+        }
+        Formation.RefreshPhase2PlacementSlots();
+        // With no cell to tap there would be no way on.
+        if (Formation.phase2AdjacentCache.Count == 0)
+            DeployVehicle(Formation.DefaultSlot());
+        else
+        {
+            var (position, size) = FrameFormation(battle, Formation);
+            CameraReturn.EaseCamera(cam, position, size, rate: 7.5f, dt);
+        }
+    }
+
+    public void DrawPhase2Placement()
+    {
+        if (Overlay.Draw(this, CanCancelPlacement(cardChoice.PlacingAll)) is { } slot)
+            ConfirmPhase2Placement(slot);
+    }
+
+    private void DeployVehicle(Phase2Slot slot)
+    {
+        var (type, markII, fromShop) = (Type, MarkII, FromShop);
+        Close(immediate: false);
+        delivery.AttachOfferedCar(type, markII);
+        SceneObject body = carriages.Cars[^1].body;
+        Formation.Forget(body);
+        Formation.Assign(body, slot);
+        Formation.UpdatePhase2ConvoyVehicle(body, battle, carriages, dt: 0);
+        VehicleMoments.ShowVehicleArrival(feedback, convoy.convoyDust, body);
+        FeedbackMoments.FeedbackCarriageDocked(shake, punch);
+        if (fromShop)
+            shops.LockPurchasesUntil(Clock.UnscaledTime + ShopPause);
+        else if (choice.ContinueAdAllPlacement())
+            return;
+        else
+            choice.CloseCarriageChoice();
+        TranslatedNotice(Phrase.Of("已部署：{0} → {1}！", L(look.Names.Of(type)), slot.Phase2SlotLabel));
     }
 
     /// <summary>Where to ease the camera so that every vehicle and every free slot fits the canvas below the header.</summary>

@@ -28,11 +28,11 @@ internal sealed partial class GrimhaulPrototype
     {
         GenerateDirectionalRoute(FirstRouteSeed);
         stageScenery.meadowTexture = MeadowArt.BuildPixelMeadow(scenery);
-        BuildRoute();
+        trackPieces.BuildRoute(Stage, run.distance);
         BuildDestination();
         supply.BuildSupplyStation(root, worldSigns, WallGuns);
         shops.BuildRoadsideShops(root);
-        biomeProps.BuildBiomeProps(scenery, root, cam.Rotation, CurrentBiome, phase2Mode);
+        biomeProps.BuildBiomeProps(scenery, root, cam.Rotation, Stage.CurrentBiome, phase2Mode);
         zombieSprites = new ZombieSprites();
         offerIcons.BuildChoiceIcons(type => BuildCarriageIcon(type));
         BuildTrain();

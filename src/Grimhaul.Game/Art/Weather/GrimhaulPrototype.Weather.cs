@@ -11,6 +11,6 @@ internal sealed partial class GrimhaulPrototype
     private void InitializeWeather()
     {
         weather.Start(root, cam, ActiveForkWorldPoint(run.distance / MetresPerStation));
-        weather.Settle(scenery, timberPoints, cam, ActiveForkWorldPoint(run.distance / MetresPerStation));
+        weather.Settle(scenery, ResourceNodes.timberPoints, cam, ActiveForkWorldPoint(run.distance / MetresPerStation));
     }
 }

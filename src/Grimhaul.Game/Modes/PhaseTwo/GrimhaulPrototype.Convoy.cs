@@ -55,7 +55,7 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive, IConvoyLosses
         SyncPhase2Look(phase2Mode);
         sound.Train?.UseConvoy(phase2Mode);
         if (trackPieces.BuiltForPhase2 != phase2Mode)
-            BuildRoute();
+            trackPieces.BuildRoute(Stage, run.distance);
         if (!phase2Mode)
             return;
         Convoy.oilDrums.SpawnPhase2RoadsideOilDrums(run.runSeed);

@@ -50,7 +50,7 @@ internal sealed partial class GrimhaulPrototype : IMissionProgress
     }
 
     internal void RecordMissionKill(EnemyKind kind) =>
-        run.missions.RecordKill(kind, early: run.distance < FinishDistance / 2);
+        run.missions.RecordKill(kind, early: run.distance < Stage.FinishDistance / 2);
 
     internal void SaveLevelMissionStars()
     {

@@ -26,7 +26,8 @@ internal sealed partial class GrimhaulPrototype
 
     private void BuildWorld()
     {
-        GenerateDirectionalRoute(FirstRouteSeed);
+        routeLine.GenerateDirectionalRoute(Stage, FirstRouteSeed);
+        routeMap.Invalidate();
         stageScenery.meadowTexture = MeadowArt.BuildPixelMeadow(scenery);
         trackPieces.BuildRoute(Stage, run.distance);
         BuildDestination();

@@ -28,7 +28,8 @@ internal sealed partial class GrimhaulPrototype
         damagedRail.Clear();
         routeForks.ClearRouteForks();
         PickupSchedule.BuildEncounterSchedule(run, Stage, StationGrounds.PlannedStops);
-        GenerateDirectionalRoute(run.runSeed);
+        routeLine.GenerateDirectionalRoute(Stage, run.runSeed);
+        routeMap.Invalidate();
         trackPieces.BuildRoute(Stage, run.distance);
         FitSupplyGates();
         stageScenery.LayOutScenery(seamless, selectedLevel, phase2Mode, run.runSeed, cam);

@@ -25,13 +25,6 @@ internal sealed partial class GrimhaulPrototype
             convoyLook
         );
 
-    internal void GenerateDirectionalRoute(int seed)
-    {
-        float finish = Stage.FinishDistance / MetresPerStation;
-        routeLine.Lay(finish, new RouteBends(seed, selectedLevel, Stage.SupplyDistance / MetresPerStation, finish));
-        routeMap.Invalidate();
-    }
-
     /// <summary>A station's point in route coordinates, on the chosen branch where there is one.</summary>
     public Vector2 ActiveForkWorldPoint(float station) => routeLine.ActiveForkWorldPoint(routeForks, station);
 

@@ -34,12 +34,12 @@ internal sealed partial class GrimhaulPrototype
         if (RunUnderWay && !cardChoice.Open && !pauseMenu.paused && !researchScreen.Open && !AtStation)
         {
             if (
-                PickupNear(run.nextWagonDistance, run.distance, FinishDistance)
+                PickupNear(run.nextWagonDistance, run.distance, Stage.FinishDistance)
                 && sound.WagonNoticed(run.nextWagonDistance)
             )
                 PlaySfx(Sfx.Discover);
             if (
-                PickupNear(run.nextRelicDistance, run.distance, FinishDistance)
+                PickupNear(run.nextRelicDistance, run.distance, Stage.FinishDistance)
                 && sound.RelicNoticed(run.nextRelicDistance)
             )
                 PlaySfx(Sfx.Discover);

@@ -93,7 +93,7 @@ internal sealed partial class GrimhaulPrototype
 
     private void RewardKill(Enemy enemy)
     {
-        run.missions.RecordKill(enemy.type, run.distance, FinishDistance);
+        run.missions.RecordKill(enemy.type, run.distance, Stage.FinishDistance);
         run.runPlayerKills++;
         AwardKillCoins(enemy, RuleRelics.ram.RamCoinMultiplier(run.upgrades));
         AwardResearchKillMaterials(enemy);

@@ -61,7 +61,13 @@ internal sealed partial class GrimhaulPrototype
         UpdateLivingGround();
         UpdateSoundEvents();
         UpdateTrainAudio(dt);
-        weather.Update(dt, musicSuspended, cam, ActiveForkWorldPoint(run.distance / MetresPerStation), CurrentBiome);
+        weather.Update(
+            dt,
+            musicSuspended,
+            cam,
+            ActiveForkWorldPoint(run.distance / MetresPerStation),
+            Stage.CurrentBiome
+        );
         // Last, because the next simulation step takes exactly this offset off the camera again.
         fx.Shake.UpdateCameraShake(cam, dt, CameraMayShake);
     }

@@ -60,7 +60,7 @@ internal sealed partial class GrimhaulPrototype
         RailObstacle.UpdateRailObstaclePositions(railObstacles, this);
         if (supply.Building is { Exists: true })
         {
-            PlaceOnRoute(supply.Building, SupplyDistance / MetresPerStation);
+            PlaceOnRoute(supply.Building, Stage.SupplyDistance / MetresPerStation);
             supply.Building.Find("Supply station sign")?.Rotation = cam.Rotation;
         }
         StationGrounds.UpdateShopPositions();
@@ -87,7 +87,7 @@ internal sealed partial class GrimhaulPrototype
     {
         relicPickup.Place(
             RoutePosition(run.nextRelicDistance / MetresPerStation + RelicPickupLead),
-            waiting: run.nextRelicDistance < FinishDistance
+            waiting: run.nextRelicDistance < Stage.FinishDistance
         );
     }
 
@@ -95,7 +95,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (havenGrounds.Destination is not { } destination)
             return;
-        PlaceOnRoute(destination, FinishDistance / MetresPerStation + HavenGateLead);
+        PlaceOnRoute(destination, Stage.FinishDistance / MetresPerStation + HavenGateLead);
         destination.Active = !endlessMode;
         UpdateHavenBoundary();
         havenGrounds.DestinationText?.Rotation = cam.Rotation;

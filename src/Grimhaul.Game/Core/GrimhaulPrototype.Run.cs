@@ -138,12 +138,12 @@ internal sealed partial class GrimhaulPrototype
         ResetConversations();
         GrantStartingAuxiliary();
         PlaceRelicPickup();
-        weather.Settle(scenery, timberPoints, cam, ActiveForkWorldPoint(run.distance / MetresPerStation));
+        weather.Settle(scenery, ResourceNodes.timberPoints, cam, ActiveForkWorldPoint(run.distance / MetresPerStation));
         RunStartNotice.AnnounceRunStart(
             endlessMode,
             phase2Mode,
             NextWagonIsSideWeapon,
-            CurrentPacing.rhythm,
+            Stage.CurrentPacing.rhythm,
             run.nextWagonDistance
         );
     }
@@ -182,7 +182,7 @@ internal sealed partial class GrimhaulPrototype
     private void ResetPickups()
     {
         cardChoice.Reset();
-        AimAtFirstPickups();
+        PickupSchedule.AimAtFirstPickups(run, Stage.FinishDistance);
     }
 
     private void ResetRouteFeatures()
@@ -197,6 +197,6 @@ internal sealed partial class GrimhaulPrototype
         FurnishRoute(finishedSector: null);
         PlanRouteForks();
         if (routeForks.Count > 0)
-            BuildRoute();
+            trackPieces.BuildRoute(Stage, run.distance);
     }
 }

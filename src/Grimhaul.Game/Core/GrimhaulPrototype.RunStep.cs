@@ -94,7 +94,7 @@ internal sealed partial class GrimhaulPrototype
             MeasureTravel();
         railObstacles.TryStopAtRailObstacle(previous);
         MeasureTravel();
-        float supplyAt = SupplyDistance;
+        float supplyAt = Stage.SupplyDistance;
         if (!supply.Visited && previous < supplyAt && supplyAt <= run.distance)
         {
             run.distance = supplyAt;
@@ -111,7 +111,7 @@ internal sealed partial class GrimhaulPrototype
     private void StepWorld(float dt, float previous)
     {
         UpdateRouteTransforms();
-        Difficulty.ApplyLateEnemyHealth(enemies, previous / FinishDistance);
+        Difficulty.ApplyLateEnemyHealth(enemies, previous / Stage.FinishDistance);
         railSupplyBoxes.CollectRailSupplyBoxes(previous, run.pendingCrates);
         run.lures.UpdateLureLaunchers(dt);
         run.lures.UpdateThrownLures(dt);
@@ -149,7 +149,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateHarvesting(dt);
         drones.UpdateHarvestDrones(dt);
         railObstacles.UpdateRailObstruction(dt);
-        if (endlessMode && run.distance >= FinishDistance && carriages.Flight == null)
+        if (endlessMode && run.distance >= Stage.FinishDistance && carriages.Flight == null)
             AdvanceEndlessRoute();
         if (!HavenReached)
             return false;

@@ -34,13 +34,14 @@ internal sealed partial class GrimhaulPrototype
 
     private void BuildWorld()
     {
-        GenerateDirectionalRoute(FirstRouteSeed);
+        routeLine.GenerateDirectionalRoute(Stage, FirstRouteSeed);
+        routeMap.Invalidate();
         stageScenery.meadowTexture = MeadowArt.BuildPixelMeadow(scenery);
-        BuildRoute();
+        trackPieces.BuildRoute(Stage, run.distance);
         BuildDestination();
         supply.BuildSupplyStation(root, worldSigns, WallGuns);
         shops.BuildRoadsideShops(root);
-        biomeProps.BuildBiomeProps(scenery, root, cam.Rotation, CurrentBiome, phase2Mode);
+        biomeProps.BuildBiomeProps(scenery, root, cam.Rotation, Stage.CurrentBiome, phase2Mode);
         zombieSprites = new ZombieSprites();
         Icons.BuildChoiceIcons();
         BuildTrain();

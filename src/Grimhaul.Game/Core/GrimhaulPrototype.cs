@@ -111,7 +111,13 @@ internal sealed partial class GrimhaulPrototype
         BuildWorld();
         ResetRun();
         sound.Start(SoundBank.Shared, SoundSceneNow.Music);
-        weather.Start(root, cam, ActiveForkWorldPoint(run.distance / MetresPerStation), scenery, timberPoints);
+        weather.Start(
+            root,
+            cam,
+            ActiveForkWorldPoint(run.distance / MetresPerStation),
+            scenery,
+            ResourceNodes.timberPoints
+        );
         settingsScreen.InitializeSettings();
     }
 

@@ -58,5 +58,5 @@ internal sealed partial class GrimhaulPrototype : ICodexShelf, IHordeLooks, ITit
     }
 
     public void DrawMenuRailScene() =>
-        MenuRailScene.DrawMenuRailScene(titleScreen.SceneTime, biomeAccent.Of(CurrentBiome));
+        MenuRailScene.DrawMenuRailScene(titleScreen.SceneTime, biomeAccent.Of(Stage.CurrentBiome));
 }

@@ -26,7 +26,6 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Harvest.Workers.Gatherer.carrying")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Harvest.Workers.Gatherer.root")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Harvest.IHarvestField.gatherers")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Harvest.IHarvestField.timberPoints")]
 [assembly: Keep(
     Style,
     Rule,
@@ -43,7 +42,6 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = WholeType, Target = "~T:Grimhaul.Route.Forks.RouteBranchInfo")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Map.IEndlessProgress.endlessAssisted")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Map.IEndlessProgress.endlessMode")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.Route.Map.IRouteMarkers.selectedLevel")]
 [assembly: Keep(Style, Rule, Scope = WholeType, Target = "~T:Grimhaul.Route.LevelDefinition")]
 [assembly: Keep(Style, Rule, Scope = WholeType, Target = "~T:Grimhaul.Route.LevelPacing")]
 [assembly: Keep(Style, Rule, Scope = WholeType, Target = "~T:Grimhaul.Route.Stations.RecycledCarRecord")]

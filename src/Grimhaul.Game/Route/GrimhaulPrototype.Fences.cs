@@ -60,7 +60,7 @@ internal sealed partial class GrimhaulPrototype
         FencedHaven is { } haven && FenceBox.OverlapsHaven(haven, HavenDepth, position, margin);
 
     /// <summary>The supply yard measured along the route, where the stage's pacing puts it.</summary>
-    internal SupplyYardFrame SupplyYard => new(routeLine, routeForks, SupplyDistance / MetresPerStation);
+    internal SupplyYardFrame SupplyYard => new(routeLine, routeForks, Stage.SupplyDistance / MetresPerStation);
 
     private void FitSupplyGates()
     {
@@ -68,7 +68,7 @@ internal sealed partial class GrimhaulPrototype
             return;
         supply.FitGates(front: SupplyYard.GateOffset(-1), back: SupplyYard.GateOffset(1));
         // A station about to be dressed is painted once, with its landmarks.
-        if (!StationLandmarks.Redressing(supply.Building, CurrentBiome))
+        if (!StationLandmarks.Redressing(supply.Building, Stage.CurrentBiome))
             stylizer.StylizeStructure(supply.Building, SupplyProps.LiveParts);
     }
 }

@@ -17,14 +17,20 @@ internal sealed partial class GrimhaulPrototype
         run.coinDropRandom = new Random(run.runSeed ^ 0xC017);
         recycling.Plan(
             endlessMode
-                ? RouteSites.PlanRecyclingSite(FinishDistance, SupplyDistance, ShopDistance(0), ShopDistance(1))
+                ? RouteSites.PlanRecyclingSite(
+                    Stage.FinishDistance,
+                    Stage.SupplyDistance,
+                    Stage.ShopDistance(0),
+                    Stage.ShopDistance(1)
+                )
                 : -1
         );
         damagedRail.Clear();
         routeForks.ClearRouteForks();
-        BuildEncounterSchedule();
-        GenerateDirectionalRoute(run.runSeed);
-        BuildRoute();
+        PickupSchedule.BuildEncounterSchedule(run, Stage, StationGrounds.PlannedStops);
+        routeLine.GenerateDirectionalRoute(Stage, run.runSeed);
+        routeMap.Invalidate();
+        trackPieces.BuildRoute(Stage, run.distance);
         FitSupplyGates();
         stageScenery.LayOutScenery(seamless, selectedLevel, phase2Mode, run.runSeed, cam);
     }
@@ -43,14 +49,14 @@ internal sealed partial class GrimhaulPrototype
         damagedRail.PlanDamagedRail(
             selectedLevel,
             run.runSeed,
-            FinishDistance,
+            Stage.FinishDistance,
             StationGrounds.PlannedStops,
             run.obstacles
         );
         FinalAmbushes.Reset(preserve: sectorChange, finishedSector ?? 0, ref run.finalCrawlerSpawn);
         // A fresh run's track was drawn with its layout and needs drawing again only to show broken rail.
         if (sectorChange || DamagedRail.StageHasDamagedRail(selectedLevel))
-            BuildRoute();
+            trackPieces.BuildRoute(Stage, run.distance);
         StationGrounds.ResetTollGate();
         sideWeaponSchedule.AssignSideWeaponNodes(selectedLevel, run.runSeed, run.wagonSchedule);
         StationGrounds.ResetConversionStation();
@@ -60,40 +66,7 @@ internal sealed partial class GrimhaulPrototype
             StationGrounds.PlannedStops,
             selectedLevel,
             run.runSeed,
-            FinishDistance
-        );
-    }
-
-    /// <summary>Both pickups wait at the first entry of their schedule.</summary>
-    private void AimAtFirstPickups()
-    {
-        run.nextWagonDistance = PickupSchedule.NextScheduledPickup(run.wagonSchedule, after: -1, FinishDistance);
-        run.nextRelicDistance = PickupSchedule.NextScheduledPickup(run.relicSchedule, after: -1, FinishDistance);
-    }
-
-    private void BuildEncounterSchedule()
-    {
-        RouteStops stops = StationGrounds.PlannedStops;
-        run.obstacles.Reserve(
-            selectedLevel < LevelId.GlowingMarsh
-                ? []
-                : RailObstaclePlanner.PlanRailObstaclePositions(
-                    run.obstacles,
-                    stops,
-                    selectedLevel,
-                    endlessMode,
-                    RailObstaclePlanner.RailObstacleCount(selectedLevel, endlessMode, phase2Mode),
-                    pickups: null
-                )
-        );
-        PickupSchedule.Plan(
-            selectedLevel,
-            endlessMode,
-            CurrentPacing,
-            stops,
-            run.obstacles.Reserved,
-            run.wagonSchedule,
-            run.relicSchedule
+            Stage.FinishDistance
         );
     }
 }

@@ -1,3 +1,4 @@
+using Grimhaul.Route.Obstacles;
 using Grimhaul.Route.Stations;
 
 namespace Grimhaul.Route;
@@ -15,6 +16,39 @@ internal static class PickupSchedule
             if (metres > after + 0.01f)
                 return metres;
         return finish + 1;
+    }
+
+    /// <summary>Both pickups wait at the first entry of their schedule.</summary>
+    public static void AimAtFirstPickups(RunState run, float finish)
+    {
+        run.nextWagonDistance = NextScheduledPickup(run.wagonSchedule, after: -1, finish);
+        run.nextRelicDistance = NextScheduledPickup(run.relicSchedule, after: -1, finish);
+    }
+
+    /// <summary>Reserves the route's rubble, then fills the pickups' schedules around it.</summary>
+    public static void BuildEncounterSchedule(RunState run, Stage stage, RouteStops stops)
+    {
+        run.obstacles.Reserve(
+            stage.Level < LevelId.GlowingMarsh
+                ? []
+                : RailObstaclePlanner.PlanRailObstaclePositions(
+                    run.obstacles,
+                    stops,
+                    stage.Level,
+                    stage.Endless,
+                    RailObstaclePlanner.RailObstacleCount(stage.Level, stage.Endless, stage.Convoy),
+                    pickups: null
+                )
+        );
+        Plan(
+            stage.Level,
+            stage.Endless,
+            stage.CurrentPacing,
+            stops,
+            run.obstacles.Reserved,
+            run.wagonSchedule,
+            run.relicSchedule
+        );
     }
 
     /// <summary>Fills the two schedules afresh, each in ascending order.</summary>

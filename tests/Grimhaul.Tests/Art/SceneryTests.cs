@@ -121,7 +121,7 @@ public sealed class SceneryTests : IDisposable
         driver.Step();
         Assert.True(
             game.stageScenery.meadowTexture!.Texels.SequenceEqual(
-                Ground(game.CurrentBiome, game.run.runSeed ^ 0x1A0).Texels
+                Ground(game.Stage.CurrentBiome, game.run.runSeed ^ 0x1A0).Texels
             )
         );
     }
@@ -131,7 +131,7 @@ public sealed class SceneryTests : IDisposable
     {
         using var driver = Driver.StartGame();
         var game = driver.StartRun();
-        game.run.distance = game.SupplyDistance;
+        game.run.distance = game.Stage.SupplyDistance;
         game.UpdateRouteTransforms();
         var yard = new Rect(-16, -22, 32, 44);
         var props = game

@@ -135,7 +135,7 @@ public sealed class DamageTests : IDisposable
 
     private Enemy Boss(Vector2 position)
     {
-        var fight = Game.BossArena.NewMidBoss(0, Game.CurrentLevel.health, endlessHealth: 1);
+        var fight = Game.BossArena.NewMidBoss(0, Game.Stage.CurrentLevel.health, endlessHealth: 1);
         Game.run.boss.Begin(fight);
         Enemy boss = fight.Enemy;
         (boss.pos, boss.hp) = (position, 1000);

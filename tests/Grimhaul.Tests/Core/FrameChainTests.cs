@@ -65,7 +65,7 @@ public sealed class FrameChainTests : IDisposable
         game.run.nextWagonDistance = game.run.nextRelicDistance = float.MaxValue;
         if (shop)
         {
-            (game.run.distance, game.run.currentSpeed) = (game.ShopDistance(0) - 0.02f, 5);
+            (game.run.distance, game.run.currentSpeed) = (game.Stage.ShopDistance(0) - 0.02f, 5);
             driver.Step();
             driver.FinishTransition();
             driver.Wait(1.5);

@@ -123,7 +123,7 @@ public sealed class NoticeLineTests : IDisposable
     public void TheLineHangsUnderTheBossPanelWhileTheBossFights()
     {
         var game = driver.StartEndlessSector(LevelId.GoldenDunes);
-        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.Stage.FinishDistance + 1;
         float top = game.noticeLine.RunNoticeAnchor.Y;
         game.BossArena.BeginMidBoss(game.run);
         driver.Step();
@@ -140,7 +140,7 @@ public sealed class NoticeLineTests : IDisposable
     private void StartRun()
     {
         driver.StartRun();
-        Game.run.nextWagonDistance = Game.run.nextRelicDistance = Game.FinishDistance + 1;
+        Game.run.nextWagonDistance = Game.run.nextRelicDistance = Game.Stage.FinishDistance + 1;
     }
 
     private void Escape()

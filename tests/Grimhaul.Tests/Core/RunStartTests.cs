@@ -83,7 +83,7 @@ public sealed class RunStartTests : IDisposable
     /// <summary>The second sector lies on the second stage's ground, which the map must not take for a choice.</summary>
     private void CrossIntoTheNextSector()
     {
-        Game.run.distance = Game.FinishDistance;
+        Game.run.distance = Game.Stage.FinishDistance;
         Game.AdvanceEndlessRoute();
         Assert.Equal(LevelId.GoldenDunes, Game.selectedLevel);
     }
@@ -158,7 +158,7 @@ public sealed class RunStartTests : IDisposable
     private string StageLine() =>
         Phrase.Of(
             "{0} · 前方 {1} 米发现武器车厢。",
-            L(Game.CurrentPacing.rhythm),
-            RoundToInt(PickupSchedule.NextScheduledPickup(Game.run.wagonSchedule, after: -1, Game.FinishDistance))
+            L(Game.Stage.CurrentPacing.rhythm),
+            RoundToInt(PickupSchedule.NextScheduledPickup(Game.run.wagonSchedule, after: -1, Game.Stage.FinishDistance))
         );
 }

@@ -135,7 +135,7 @@ public sealed class RunStateTests : IDisposable
         (StateSnapshot fresh, HashSet<SceneObject> freshWorld) = Restart(game);
 
         // The pickups on the way would hold the train in their cards.
-        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.Stage.FinishDistance + 1;
         game.run.upgrades.Of(RelicId.PiercingCore)++;
         // Weapons whose shots, jets and clouds outlive the step they were fired in.
         foreach (CarriageType type in (CarriageType[])[Flamethrower, Spore, BallLightning, Railgun])
@@ -146,7 +146,7 @@ public sealed class RunStateTests : IDisposable
         driver.Wait(0.5);
         Assert.Equal(0, game.run.forks.Active);
         driver.Press(Key.RightArrow);
-        game.run.distance = game.SupplyDistance - 100;
+        game.run.distance = game.Stage.SupplyDistance - 100;
         driver.Wait(1);
         game.run.lures.ThrowLure(game.carriages.Locomotive, index: 0, count: 1);
         game.DepositResource(game.carriages.Locomotive.Position, ResourceKind.Crystal, animateFlight: false, amount: 3);
@@ -219,7 +219,7 @@ public sealed class RunStateTests : IDisposable
         {
             // An assisted run sets no record, so the record stands as the fresh start found it.
             game.run.endlessAssisted = true;
-            game.run.distance = game.FinishDistance;
+            game.run.distance = game.Stage.FinishDistance;
             game.AdvanceEndlessRoute();
             (game.run.distance, game.run.currentSpeed) = (20, 5);
             driver.Wait(1);

@@ -29,7 +29,7 @@ public sealed class BalanceRecorderTests : IDisposable
         game.balanceRecorder.Record("probe", "a \"quoted\", detail");
         driver.Wait(5.5);
         game.storedCoins = 500;
-        StationScenes.RollOver(driver, game.ShopDistance(0));
+        StationScenes.RollOver(driver, game.Stage.ShopDistance(0));
         game.shopCounter.RefreshShop();
         game.shops.Shelve(0, new(ShopGoods.Relic, (int)RelicId.FeedGear));
         game.shopCounter.BuyShopRelic(0);

@@ -223,7 +223,7 @@ public sealed class TutorialTests : IDisposable
     {
         GrimhaulPrototype game = driver.StartRun(LevelId.FrozenSnowfield);
         RunState run = game.run;
-        float finish = game.FinishDistance;
+        float finish = game.Stage.FinishDistance;
         run.nextWagonDistance = run.nextRelicDistance = finish;
 
         float quiet = Enumerable
@@ -231,7 +231,7 @@ public sealed class TutorialTests : IDisposable
             .Select(metres => (float)metres)
             .First(metres => !EventAt(metres));
         Assert.True(EventAt(finish - 65));
-        Assert.True(EventAt(game.SupplyDistance - 44));
+        Assert.True(EventAt(game.Stage.SupplyDistance - 44));
         run.nextWagonDistance = quiet + 19;
         Assert.True(EventAt(quiet));
         run.nextWagonDistance = finish;

@@ -15,8 +15,8 @@ public sealed class HarvestTests : IDisposable
         game = driver.StartRun(LevelId.GoldenDunes);
         game.AttachWeaponCar(CarriageType.Shotgun);
         game.AttachWeaponCar(CarriageType.Arc);
-        foreach (TimberPoint node in game.timberPoints.ToArray())
-            game.RemoveResourceNode(node);
+        foreach (TimberPoint node in game.ResourceNodes.timberPoints.ToArray())
+            game.ResourceNodes.RemoveResourceNode(node);
     }
 
     public void Dispose() => driver.Dispose();
@@ -53,7 +53,7 @@ public sealed class HarvestTests : IDisposable
 
         Harvest(seconds: 10);
         Assert.Equal(2, game.ResourceBalance(ResourceKind.Wood));
-        Assert.Empty(game.timberPoints);
+        Assert.Empty(game.ResourceNodes.timberPoints);
         Assert.Equal(1, game.hooks.FreeGrappleCount);
     }
 
@@ -69,7 +69,7 @@ public sealed class HarvestTests : IDisposable
         Assert.Equal(3, game.hooks.grapples.Select(hook => hook.target).Distinct().Count());
         Harvest(seconds: 10);
 
-        Assert.Single(game.timberPoints);
+        Assert.Single(game.ResourceNodes.timberPoints);
         Assert.InRange(game.ResourceBalance(ResourceKind.Wood), 3 * 14, 3 * 14 + 12);
     }
 
@@ -125,8 +125,8 @@ public sealed class HarvestTests : IDisposable
             remaining = units,
         };
         ResourceNodeArt.Build(node, game.root, mint);
-        game.timberPoints.Add(node);
-        game.UpdateTimberPositions();
+        game.ResourceNodes.timberPoints.Add(node);
+        game.ResourceNodes.UpdateTimberPositions();
         return node;
     }
 

@@ -20,11 +20,11 @@ public sealed class RouteTests : IDisposable
             GrimhaulPrototype game = driver.StartRun(level);
             Assert.NotEmpty(game.run.wagonSchedule);
             Assert.All(game.run.wagonSchedule.Concat(game.run.relicSchedule), at =>
-                Assert.True(Abs(at - game.SupplyDistance) > 134)
+                Assert.True(Abs(at - game.Stage.SupplyDistance) > 134)
             );
             Assert.Equal(level >= LevelId.ScorchedFactory, game.routeForks.Count > 0);
             Assert.All(game.routeForks, fork => Assert.NotEqual(fork.left, fork.right));
-            Assert.Null(RouteFork.FindForkAtMetres(game.routeForks, game.SupplyDistance));
+            Assert.Null(RouteFork.FindForkAtMetres(game.routeForks, game.Stage.SupplyDistance));
         }
     }
 
@@ -74,7 +74,7 @@ public sealed class RouteTests : IDisposable
         GrimhaulPrototype game = driver.StartRun(0, endless: true);
         for (int sector = 0; sector < LevelIds.Count; sector++)
         {
-            game.run.distance = game.FinishDistance + 3;
+            game.run.distance = game.Stage.FinishDistance + 3;
             Vector2[] before = TrackInView();
             game.AdvanceEndlessRoute();
             Assert.Equal(3, game.run.distance);

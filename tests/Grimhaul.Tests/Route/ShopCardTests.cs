@@ -19,7 +19,7 @@ public sealed class ShopCardTests
         using var driver = new Driver(new DriverOptions { Language = language });
         GrimhaulPrototype game = StartWithTrain(driver, LevelId.VerdantFrontier, 3, endless: true);
         game.storedCoins = 100_000;
-        RollOver(driver, game.ShopDistance(0));
+        RollOver(driver, game.Stage.ShopDistance(0));
         Assert.Equal(0, game.shops.Active);
 
         ShopOffer[] offers =

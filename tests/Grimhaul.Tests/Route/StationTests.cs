@@ -42,7 +42,7 @@ public sealed class StationTests : IDisposable
     public void TheShopSellsRestocksAndIsLeft()
     {
         GrimhaulPrototype game = StartWithTrain(driver, LevelId.OldForestTrail, 0);
-        RollOver(driver, game.ShopDistance(0));
+        RollOver(driver, game.Stage.ShopDistance(0));
         Assert.Equal(RelicRarity.Common, Relic(game.shops.OfferAt(1).Relic).rarity);
         game.storedCoins = 1000;
         RelicId relic = game.shops.OfferAt(0).Relic;
@@ -74,14 +74,14 @@ public sealed class StationTests : IDisposable
         driver.Click(ShopScreen.ContinueButton);
         driver.FinishTransition();
         driver.Wait(0.5);
-        Assert.True(game.shops.Active < 0 && game.run.distance > game.ShopDistance(0));
+        Assert.True(game.shops.Active < 0 && game.run.distance > game.Stage.ShopDistance(0));
     }
 
     [Fact]
     public void AWreckedLocomotiveMustBeRebuiltBeforeLeavingTheSupplyStation()
     {
         GrimhaulPrototype game = StartWithTrain(driver, 0, 2);
-        RollOver(driver, game.SupplyDistance);
+        RollOver(driver, game.Stage.SupplyDistance);
         CarState engine = game.carriages.States[0];
         (engine.health, engine.wrecked) = (0, true);
         game.carriages.States[1].health /= 2;
@@ -112,7 +112,7 @@ public sealed class StationTests : IDisposable
         game.research.nodes[ResearchNode.StationReorderResearchId] = game.research.nodes[
             ResearchNode.StationUnloadResearchId
         ] = true;
-        RollOver(driver, game.SupplyDistance);
+        RollOver(driver, game.Stage.SupplyDistance);
         SceneObject body = game.carriages.Order[1];
         game.supplyDock.MoveStationCar(1, 1);
         game.supplyDock.MoveStationCar(2, -1);
@@ -163,7 +163,7 @@ public sealed class StationTests : IDisposable
     public void ASecondRunStartsItsSettlementAndMissionsFromNothing()
     {
         GrimhaulPrototype game = StartWithTrain(driver, 0, 2);
-        game.run.missions.RecordKill(EnemyKind.Runner, game.run.distance, game.FinishDistance);
+        game.run.missions.RecordKill(EnemyKind.Runner, game.run.distance, game.Stage.FinishDistance);
         game.DepositResource(game.TrainCenter, ResourceKind.Wood, animateFlight: false);
         game.storedCoins = 12;
         Assert.True(game.SpendCoins(12));

@@ -72,7 +72,7 @@ public sealed class SideWeaponTests : IDisposable
     public void EverySocketOfTheConvoyKeepsAFrameOfItsOwnThatCanBeTapped()
     {
         GrimhaulPrototype game = driver.StartConvoy();
-        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.Stage.FinishDistance + 1;
         foreach (
             CarriageType escort in (CarriageType[])
                 [

@@ -128,7 +128,7 @@ public sealed class TrainCarriagesTests : IDisposable
             case Departure.Unloading:
                 game = StartWithTrain(driver, 0, 4);
                 game.research.nodes[ResearchNode.StationUnloadResearchId] = true;
-                RollOver(driver, game.SupplyDistance);
+                RollOver(driver, game.Stage.SupplyDistance);
                 return game;
             case Departure.Fusion:
                 game = driver.StartRun(LevelId.WindsweptCanyon);

@@ -92,7 +92,7 @@ internal static class ProcessBenches
             7 => driver.StartRun(convoy: true),
             _ => driver.StartRun((LevelId)run),
         };
-        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.Stage.FinishDistance + 1;
         if (!game.phase2Mode)
             foreach (CarriageType type in BattleBenches.Armament.Skip(run % 3).Take(12))
                 game.AttachWeaponCar(type);

@@ -29,7 +29,7 @@ internal static class SceneryBenches
         {
             if (frame++ % SectorFrames != 0)
                 return;
-            game.run.distance = game.FinishDistance;
+            game.run.distance = game.Stage.FinishDistance;
             game.AdvanceEndlessRoute();
         });
         // Art is painted on other threads between frames, so these must come no faster than a player's do.

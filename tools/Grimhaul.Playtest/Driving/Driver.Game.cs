@@ -34,7 +34,7 @@ internal sealed partial class Driver
         GrimhaulPrototype game = StartRun(endless: true);
         for (int sector = 0; sector < (int)level; sector++)
         {
-            game.run.distance = game.FinishDistance;
+            game.run.distance = game.Stage.FinishDistance;
             game.AdvanceEndlessRoute();
         }
         return game;

@@ -70,7 +70,7 @@ internal static class BossScenes
         game.cam.Size = 15;
         for (int index = 0; index < BossKind.Count; index++)
         {
-            var boss = game.BossArena.NewMidBoss(index, game.CurrentLevel.health, endlessHealth: 1);
+            var boss = game.BossArena.NewMidBoss(index, game.Stage.CurrentLevel.health, endlessHealth: 1);
             boss.Enemy.renderer.Colour = boss.Kind.Tint;
             Place(boss.Enemy.body, 10.5f * (index - 2), 7);
         }
@@ -94,7 +94,7 @@ internal static class BossScenes
     private static MidBoss Fight(Driver driver, LevelId level)
     {
         var game = driver.StartEndlessSector(level);
-        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.Stage.FinishDistance + 1;
         foreach (
             CarriageType type in (CarriageType[])
                 [CarriageType.MachineGun, CarriageType.Shotgun, CarriageType.Arc, CarriageType.Repair]

@@ -82,13 +82,13 @@ internal static class ConvoyScenes
     }
 
     [Scene("convoy-supply")]
-    private static void Supply(Driver driver) => Approach(driver, game => game.SupplyDistance - 25);
+    private static void Supply(Driver driver) => Approach(driver, game => game.Stage.SupplyDistance - 25);
 
     [Scene("convoy-shop")]
-    private static void Shop(Driver driver) => Approach(driver, game => game.ShopDistance(1) - 25);
+    private static void Shop(Driver driver) => Approach(driver, game => game.Stage.ShopDistance(1) - 25);
 
     [Scene("convoy-haven")]
-    private static void Haven(Driver driver) => Approach(driver, game => game.FinishDistance - 12);
+    private static void Haven(Driver driver) => Approach(driver, game => game.Stage.FinishDistance - 12);
 
     private static void Approach(Driver driver, Func<GrimhaulPrototype, float> metres)
     {
@@ -100,7 +100,7 @@ internal static class ConvoyScenes
     private static GrimhaulPrototype Cruise(Driver driver, float metres)
     {
         GrimhaulPrototype game = driver.StartConvoy();
-        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.Stage.FinishDistance + 1;
         game.run.distance = metres;
         foreach (CarriageType type in Escorts)
             game.AttachWeaponCar(type);

@@ -55,8 +55,9 @@ internal static class HarvestScenes
         game.AttachWeaponCar(CarriageType.Shotgun);
         game.AttachWeaponCar(CarriageType.Arc);
         game.run.distance =
-            game.timberPoints.First(node => node.kind == ResourceKind.Iron).station * TrackScale.MetresPerStation;
-        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
+            game.ResourceNodes.timberPoints.First(node => node.kind == ResourceKind.Iron).station
+            * TrackScale.MetresPerStation;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.Stage.FinishDistance + 1;
         driver.Wait(0.2);
         return game;
     }

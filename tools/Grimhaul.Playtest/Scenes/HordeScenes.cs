@@ -19,7 +19,7 @@ internal static class HordeScenes
     private static void FinalStage(Driver driver)
     {
         var game = driver.StartRun(LevelId.FinalFurnace);
-        JumpTo(game, 0.138f * game.FinishDistance);
+        JumpTo(game, 0.138f * game.Stage.FinishDistance);
         game.run.waves.Reschedule(0);
         driver.Wait(2.6);
     }
@@ -39,7 +39,7 @@ internal static class HordeScenes
     private static void JumpTo(GrimhaulPrototype game, float metres)
     {
         game.run.distance = metres;
-        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.Stage.FinishDistance + 1;
         game.UpdateRouteTransforms();
     }
 }

@@ -9,7 +9,7 @@ internal static class RouteScenes
     {
         GrimhaulPrototype game = driver.StartRun(LevelId.FrostPlateau);
         game.run.distance = game.routeForks[0].startDistance - 0.1f;
-        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.Stage.FinishDistance + 1;
         game.run.currentSpeed = 5;
         driver.Wait(1);
     }
@@ -38,7 +38,7 @@ internal static class RouteScenes
     private static void Endless(Driver driver)
     {
         GrimhaulPrototype game = driver.StartRun(0, endless: true);
-        game.run.distance = game.FinishDistance + 20;
+        game.run.distance = game.Stage.FinishDistance + 20;
         game.AdvanceEndlessRoute();
         driver.Wait(0.5);
     }

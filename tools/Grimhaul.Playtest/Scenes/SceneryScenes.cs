@@ -99,7 +99,7 @@ internal static class SceneryScenes
     private static void Fight(Driver driver, LevelId stage)
     {
         var game = driver.StartRun(stage);
-        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.Stage.FinishDistance + 1;
         game.run.waves.Reschedule(0);
         driver.Wait(5);
     }

@@ -45,7 +45,7 @@ internal static class ServiceScenes
     private static void AdLoading(Driver driver)
     {
         StartOnPhone(driver, fill: false);
-        StationScenes.RollOver(driver, driver.Game.ShopDistance(0));
+        StationScenes.RollOver(driver, driver.Game.Stage.ShopDistance(0));
         driver.Game.shops.CapPaidRefreshes();
         driver.Click(ShopScreen.RestockButton);
     }

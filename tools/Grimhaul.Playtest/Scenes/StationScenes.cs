@@ -41,7 +41,7 @@ internal static class StationScenes
     {
         GrimhaulPrototype game = StartWithTrain(driver, LevelId.OldForestTrail, 3);
         game.storedCoins = 70;
-        RollOver(driver, game.ShopDistance(0));
+        RollOver(driver, game.Stage.ShopDistance(0));
         game.shops.Shelve(2, new(ShopGoods.Carriage, (int)CarriageType.MachineGun, MarkII: true));
         game.shops.Shelve(4, new(ShopGoods.SideWeapon, (int)CarriageType.MachineGun));
         driver.Click(ShopScreen.BuyButton(0));
@@ -54,20 +54,22 @@ internal static class StationScenes
     {
         GrimhaulPrototype game = StartWithTrain(driver, 0, 3, endless: true);
         game.storedCoins = 400;
-        RollOver(driver, game.ShopDistance(0));
+        RollOver(driver, game.Stage.ShopDistance(0));
         game.shops.Shelve(3, new(ShopGoods.SideWeapon, (int)CarriageType.PlagueInjector));
         game.shops.Shelve(5, new(ShopGoods.Carriage, (int)CarriageType.FungalMat));
     }
 
     [Scene("shop-building")]
-    private static void ShopBuilding(Driver driver) => Approach(driver, StartWithTrain(driver, 0, 2).ShopDistance(0));
+    private static void ShopBuilding(Driver driver) =>
+        Approach(driver, StartWithTrain(driver, 0, 2).Stage.ShopDistance(0));
 
     [Scene("workshop-building")]
     private static void WorkshopBuilding(Driver driver) =>
-        Approach(driver, StartWithTrain(driver, LevelId.WindsweptCanyon, 2).ShopDistance(0));
+        Approach(driver, StartWithTrain(driver, LevelId.WindsweptCanyon, 2).Stage.ShopDistance(0));
 
     [Scene("supply-building")]
-    private static void SupplyBuilding(Driver driver) => Approach(driver, StartWithTrain(driver, 0, 4).SupplyDistance);
+    private static void SupplyBuilding(Driver driver) =>
+        Approach(driver, StartWithTrain(driver, 0, 4).Stage.SupplyDistance);
 
     [Scene("recycling-building")]
     private static void RecyclingBuilding(Driver driver) =>
@@ -81,7 +83,7 @@ internal static class StationScenes
             ResearchNode.StationUnloadResearchId
         ] = true;
         game.storedCoins = 20;
-        RollOver(driver, game.SupplyDistance);
+        RollOver(driver, game.Stage.SupplyDistance);
         game.carriages.States[0].health *= 0.4f;
         game.carriages.States[2].health = 0;
         game.carriages.States[2].wrecked = true;

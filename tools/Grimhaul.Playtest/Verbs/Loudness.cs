@@ -127,7 +127,7 @@ internal static class Loudness
         GrimhaulPrototype game = driver.StartRun(level, endless, convoy);
         // No pickup may offer a card choice, and the train halts short of the first station, so that nothing ducks
         // the music or calls it away; the fight goes on around the standing train.
-        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.Stage.FinishDistance + 1;
         driver.Wait(1);
         game.run.moving = false;
         driver.EachFrame(() => game.ads.Revive.Protect(1));

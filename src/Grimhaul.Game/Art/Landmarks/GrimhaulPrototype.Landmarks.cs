@@ -8,7 +8,7 @@ internal sealed partial class GrimhaulPrototype
     /// <param name="seamless">An endless sector begins: the last one's nodes, now behind the train, keep their look.</param>
     private void RefreshFrontierResources(bool seamless)
     {
-        StationLandmarks.RefreshFrontierStations(supply, havenGrounds, shops, stylizer, CurrentBiome);
-        SalvageArt.RedressNodes(timberPoints, CurrentBiome, seamless);
+        StationLandmarks.RefreshFrontierStations(supply, havenGrounds, shops, stylizer, Stage.CurrentBiome);
+        SalvageArt.RedressNodes(ResourceNodes.timberPoints, Stage.CurrentBiome, seamless);
     }
 }

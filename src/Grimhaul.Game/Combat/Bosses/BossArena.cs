@@ -50,11 +50,11 @@ internal sealed class BossArena(
             ? boss.PlannedDistance
             : boss.Plan(
                 BossRules.PlanDistance(
-                    battle.FinishDistance,
-                    markers.SupplyDistance,
+                    battle.Stage.FinishDistance,
+                    markers.Stage.SupplyDistance,
                     [
-                        markers.ShopDistance(0),
-                        markers.ShopDistance(1),
+                        markers.Stage.ShopDistance(0),
+                        markers.Stage.ShopDistance(1),
                         toll.Distance,
                         conversion.Distance,
                         recycling.Distance,
@@ -68,7 +68,7 @@ internal sealed class BossArena(
     private bool MidBossDue(BossState boss) =>
         !boss.Visited
         && MidBossAllowed(boss)
-        && BossRules.MidBossIndex(markers.selectedLevel) >= 0
+        && BossRules.MidBossIndex(markers.Stage.Level) >= 0
         && battle.distance >= MidBossDistance(boss)
         && railObstacles.Active < 0
         && !battle.rangeActive;
@@ -81,8 +81,8 @@ internal sealed class BossArena(
         foreach (Enemy enemy in battle.enemies)
             enemy.dead = true;
         var fight = NewMidBoss(
-            BossRules.MidBossIndex(markers.selectedLevel),
-            stage.CurrentLevel.health,
+            BossRules.MidBossIndex(markers.Stage.Level),
+            battle.Stage.CurrentLevel.health,
             progress.endlessMode ? stage.EndlessDifficultyNow.EndlessHealthScale : 1
         );
         run.boss.Begin(fight);

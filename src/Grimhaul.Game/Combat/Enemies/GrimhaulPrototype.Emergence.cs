@@ -22,7 +22,7 @@ internal sealed partial class GrimhaulPrototype
         bool focusedBoss = enemy == midBoss && run.boss.Fight!.Kind is FocusedBoss;
         SceneObject earth = enemy.emergenceGround ??= EmergenceArt.BreakGround(
             enemy,
-            biomeGround.Of(CurrentBiome),
+            biomeGround.Of(Stage.CurrentBiome),
             hands: !focusedBoss
         );
         enemy.emergence = Max(0, enemy.emergence - dt);

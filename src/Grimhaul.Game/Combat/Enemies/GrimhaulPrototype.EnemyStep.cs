@@ -22,7 +22,7 @@ internal sealed partial class GrimhaulPrototype
     {
         get
         {
-            float progress = run.distance / Max(FinishDistance, 1);
+            float progress = run.distance / Max(Stage.FinishDistance, 1);
             if (phase2Mode)
                 return 0.68f + 0.32f * Clamp01(progress);
             if (endlessMode)
@@ -31,7 +31,7 @@ internal sealed partial class GrimhaulPrototype
                 selectedLevel,
                 progress,
                 run.distance,
-                FinishDistance,
+                Stage.FinishDistance,
                 beforeFirstObstacle: run.obstacles.Reserved is [float first, ..] && run.distance < first
             );
         }

@@ -47,7 +47,7 @@ internal sealed partial class GrimhaulPrototype
             zombieSprites,
             EnemyStats.DrawnSize(type, selectedLevel),
             cam.Rotation,
-            CurrentBiome
+            Stage.CurrentBiome
         );
         JoinHorde(enemy);
         return enemy;

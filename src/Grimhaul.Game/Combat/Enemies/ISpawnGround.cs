@@ -6,9 +6,6 @@ namespace Grimhaul.Combat.Enemies;
 /// <summary>What the horde's spawners read of the stage beyond the battlefield.</summary>
 internal interface ISpawnGround
 {
-    /// <summary>The stage's crowd, health and pace, or the endless sector's or the convoy's.</summary>
-    LevelDefinition CurrentLevel { get; }
-
     /// <summary>Endless mode's crowd factor where the train is; 1 elsewhere.</summary>
     float EndlessCrowd { get; }
 

@@ -27,8 +27,8 @@ internal sealed class Sieges(
                 site,
                 supply.Docked,
                 battle.distance,
-                markers.SupplyDistance,
-                battle.FinishDistance,
+                markers.Stage.SupplyDistance,
+                battle.Stage.FinishDistance,
                 progress.endlessMode,
                 battle.ended
             );
@@ -44,29 +44,23 @@ internal sealed class Sieges(
         StageDifficulty difficulty = battle.Difficulty;
         float crowd =
             difficulty.ZombieLateCrowdScale
-            * ground.CurrentLevel.crowd
+            * battle.Stage.CurrentLevel.crowd
             * difficulty.EncounterCrowdScale(ground.EndlessCrowd);
         int batch = Batch(sieges.Started(site), crowd, room: Headcount(site, crowd) - Standing(enemies, site));
         for (int i = 0; i < batch && battle.HordeHasRoom; i++)
             SpawnSiegeEnemy(sieges, site);
-        sieges.Reinforced(site, ReinforcementInterval(site, ground.CurrentLevel.interval));
+        sieges.Reinforced(site, ReinforcementInterval(site, battle.Stage.CurrentLevel.interval));
     }
 
     private void SpawnSiegeEnemy(SiegeState sieges, int site)
     {
         int serial = sieges.NextMember();
         Enemy enemy = combat.SpawnEnemy(
-            SiegeKind(markers.selectedLevel, battle.Difficulty.Progress, battle.elapsed, serial)
+            SiegeKind(markers.Stage.Level, battle.Difficulty.Progress, battle.elapsed, serial)
         );
         enemy.siegeSite = site;
         sieges.Enlist(site);
-        enemy.hp = SpawnRules.SpawnEnemyHealth(
-            battle,
-            markers.selectedLevel,
-            enemy.type,
-            enemy.sourceType,
-            siege: true
-        );
+        enemy.hp = SpawnRules.SpawnEnemyHealth(battle, markers.Stage.Level, enemy.type, enemy.sourceType, siege: true);
         enemy.speed = battle.Difficulty.EnemyMoveSpeed(enemy.type) * 1.08f;
         SceneObject landmark = (site == StationSiege ? supply.Building : havenGrounds.Destination) ?? battle.locomotive;
         combat.PlaceEnemy(
@@ -75,6 +69,6 @@ internal sealed class Sieges(
         );
         // So that they do not bite in unison.
         enemy.bite = Dice.Between(0.1f, 0.6f);
-        EnemyPacks.SpawnEnemyCompanions(battle, combat, markers.selectedLevel, enemy);
+        EnemyPacks.SpawnEnemyCompanions(battle, combat, markers.Stage.Level, enemy);
     }
 }

@@ -42,7 +42,7 @@ internal sealed class WaveTimer(
         feedback.PlaySfx(Sfx.Wave);
         int number = waves.Begin();
         int size = battle.Difficulty.WaveSize(
-            ground.CurrentLevel.crowd,
+            battle.Stage.CurrentLevel.crowd,
             RouteFork.ForkCrowdScale(routeForks, battle.distance),
             battle.Difficulty.LateCrowdMultiplier(ground.EndlessCrowd),
             waves.Number,
@@ -51,7 +51,7 @@ internal sealed class WaveTimer(
         );
         int members = WaveTiming.Members(size);
         float gap = WaveTiming.Gap(number, pressure, battle.phase2Mode, progress.endlessMode);
-        waves.Plan(members, gap * ground.CurrentLevel.interval);
+        waves.Plan(members, gap * battle.Stage.CurrentLevel.interval);
         recorder.Record("wave_start", $"planned={members}, countdown={BalanceNumber(waves.Countdown)}");
     }
 
@@ -59,7 +59,7 @@ internal sealed class WaveTimer(
     {
         waves.WaitForMember(dt);
         bool endless = progress.endlessMode;
-        LevelId level = markers.selectedLevel;
+        LevelId level = markers.Stage.Level;
         bool catchesUp =
             endless && (level >= LevelId.GlowingMarsh || ground.EndlessDifficultyNow.EndlessQuietSection.Crowd > 1);
         for (int left = catchesUp ? 3 : 1; left > 0 && waves.MemberDue && battle.HordeHasRoom; left--)
@@ -76,7 +76,7 @@ internal sealed class WaveTimer(
             EnemyPacks.SpawnEnemyCompanions(battle, combat, level, member);
             waves.MemberRose(
                 WaveTiming.MemberGap(
-                    ground.CurrentLevel.interval,
+                    battle.Stage.CurrentLevel.interval,
                     battle.phase2Mode,
                     level,
                     battle.Difficulty.LateCrowdMultiplier(ground.EndlessCrowd)

@@ -49,7 +49,8 @@ internal interface IBattlefield
 
     StageDifficulty Difficulty { get; }
 
-    LevelId CurrentBiome { get; }
+    /// <summary>The stage's tables and distances, or the endless sector's or the convoy's.</summary>
+    Stage Stage { get; }
 
     Vector2 RoutePosition(float station);
 
@@ -130,9 +131,6 @@ internal interface IBattlefield
 
     /// <summary>The run is the convoy's, on the road.</summary>
     bool phase2Mode { get; }
-
-    /// <summary>Metres from the start to the haven.</summary>
-    float FinishDistance { get; }
 
     /// <summary>How far from the haven's fence a kind must stay for its picture not to overlap it.</summary>
     float HavenMargin(EnemyKind type);

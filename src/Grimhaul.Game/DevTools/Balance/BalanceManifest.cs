@@ -17,14 +17,14 @@ internal sealed class BalanceManifest(GrimhaulPrototype game, int attempt)
     public readonly int seed = game.run.runSeed;
     public readonly int targetAttempts = (int)game.selectedLevel < StagesWithTargets ? (int)game.selectedLevel + 1 : 0;
     public readonly string runId = game.run.researchRunId;
-    public readonly string levelName = game.CurrentLevel.name;
+    public readonly string levelName = game.Stage.CurrentLevel.name;
     public readonly string startedUtc = BalanceTimeStamp;
     public readonly string sourceRevision = "build-" + Platform.Version;
     public readonly string engineVersion = Platform.Version;
-    public readonly float distance = game.FinishDistance;
-    public readonly float healthScale = game.CurrentLevel.health;
-    public readonly float crowd = game.CurrentLevel.crowd;
-    public readonly float spawnIntervalScale = game.CurrentLevel.interval;
+    public readonly float distance = game.Stage.FinishDistance;
+    public readonly float healthScale = game.Stage.CurrentLevel.health;
+    public readonly float crowd = game.Stage.CurrentLevel.crowd;
+    public readonly float spawnIntervalScale = game.Stage.CurrentLevel.interval;
     public readonly int enemyLimit = game.EnemyLimit;
     public readonly string anchors =
         "关卡1首趟；关卡2累计2趟；关卡3约3趟。仅允许调整僵尸生命和伤害，数量与生成规则固定。";
@@ -62,7 +62,7 @@ internal sealed class BalanceManifest(GrimhaulPrototype game, int attempt)
             yield return new($"rail-start-{i + 1}", "坏轨起点", section.X);
             yield return new($"rail-end-{i + 1}", "坏轨终点", section.Y);
         }
-        foreach (var (i, point) in game.timberPoints.Index())
+        foreach (var (i, point) in game.ResourceNodes.timberPoints.Index())
             yield return new(
                 $"resource-{i + 1}",
                 "资源点",
@@ -78,14 +78,14 @@ internal sealed class BalanceManifest(GrimhaulPrototype game, int attempt)
         bool bossStage = BossRules.MidBossIndex(game.selectedLevel) >= 0;
         BalanceNode[] stops =
         [
-            new("shop-0", BalanceLedger.ShopKind(game, 0), game.ShopDistance(0)),
-            new("shop-1", BalanceLedger.ShopKind(game, 1), game.ShopDistance(1)),
+            new("shop-0", BalanceLedger.ShopKind(game, 0), game.Stage.ShopDistance(0)),
+            new("shop-1", BalanceLedger.ShopKind(game, 1), game.Stage.ShopDistance(1)),
             new("mid-boss", "Boss", bossStage ? game.BossArena.MidBossDistance(game.run.boss) : -1),
-            new("supply", "补给站", game.SupplyDistance),
+            new("supply", "补给站", game.Stage.SupplyDistance),
             new("toll", "墙道", game.toll.Distance),
             new("conversion", "改装站", game.conversion.Distance),
             new("recycling", "回收场", game.recycling.Distance),
-            new("finish", "终点", game.FinishDistance),
+            new("finish", "终点", game.Stage.FinishDistance),
         ];
         return stops.Where(stop => stop.metres >= 0);
     }

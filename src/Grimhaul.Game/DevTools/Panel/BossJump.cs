@@ -104,7 +104,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
                 game.run.nextRelicDistance = PickupSchedule.NextScheduledPickup(
                     game.run.relicSchedule,
                     game.run.distance,
-                    game.FinishDistance
+                    game.Stage.FinishDistance
                 );
             }
         }
@@ -121,7 +121,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
         game.run.nextWagonDistance = PickupSchedule.NextScheduledPickup(
             game.run.wagonSchedule,
             game.run.distance,
-            game.FinishDistance
+            game.Stage.FinishDistance
         );
     }
 
@@ -173,9 +173,9 @@ internal sealed class BossJump(GrimhaulPrototype game)
     private float LandingDistance(float bossAt, float cruise)
     {
         float landing = BossPreviewDistance(bossAt, cruise);
-        Clear(game.SupplyDistance, margin: 140);
-        Clear(game.ShopDistance(0), margin: 45);
-        Clear(game.ShopDistance(1), margin: 45);
+        Clear(game.Stage.SupplyDistance, margin: 140);
+        Clear(game.Stage.ShopDistance(0), margin: 45);
+        Clear(game.Stage.ShopDistance(1), margin: 45);
         Clear(game.toll.Distance, margin: 30);
         Clear(game.conversion.Distance, margin: 30);
         foreach (RailObstacle obstacle in game.railObstacles)
@@ -209,10 +209,10 @@ internal sealed class BossJump(GrimhaulPrototype game)
         foreach (RailObstacle obstacle in game.railObstacles)
             if (Passed(obstacle.distance))
                 obstacle.Remove();
-        if (Passed(game.SupplyDistance))
+        if (Passed(game.Stage.SupplyDistance))
             game.supply.MarkPassed();
         for (int building = 0; building < game.shops.Count; building++)
-            if (Passed(game.ShopDistance(building)))
+            if (Passed(game.Stage.ShopDistance(building)))
                 game.shops.MarkPassed(building);
         if (Passed(game.toll.Distance))
             game.toll.MarkPassed();
@@ -236,7 +236,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
         game.EffectPools.stains.UpdateBloodStains(0, game.run.frameTravel);
         game.resourceHud.UpdateWoodFeedback(0);
         game.railSupplyBoxes.CollectRailSupplyBoxes(from, game.run.pendingCrates);
-        game.UpdateTimberPositions();
+        game.ResourceNodes.UpdateTimberPositions();
     }
 
     private void BringAboard(Gatherer worker)

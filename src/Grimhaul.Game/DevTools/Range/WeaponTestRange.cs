@@ -140,7 +140,7 @@ internal sealed class WeaponTestRange
         game.AttachWeaponCar(Setup.Weapon);
         game.UpdateRouteTransforms();
         game.wagonPickup.Active = game.relicPickup.Active = false;
-        game.timberPoints.ForEach(node => node.root.Active = false);
+        game.ResourceNodes.timberPoints.ForEach(node => node.root.Active = false);
         return game.carriages.Cars[^1].mount!.Position;
     }
 

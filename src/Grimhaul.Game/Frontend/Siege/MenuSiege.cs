@@ -148,7 +148,7 @@ internal sealed class MenuSiege(
                 >= (
                     battle.Difficulty.Endless
                         ? EndlessLoopDistance
-                        : Min(0.8f * battle.FinishDistance, MenuSiegeLoopDistance)
+                        : Min(0.8f * battle.Stage.FinishDistance, MenuSiegeLoopDistance)
                 )
         )
             menuSiegeLoopFade = 2 * HalfFade;

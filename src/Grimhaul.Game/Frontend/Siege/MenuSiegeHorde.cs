@@ -169,7 +169,7 @@ internal sealed class MenuSiegeHorde
 
     private EnemyKind MenuSiegeZombieType()
     {
-        EnemyKind[] local = EnemyRoster.biomeEnemies[(int)battle.CurrentBiome % 5];
+        EnemyKind[] local = EnemyRoster.biomeEnemies[(int)battle.Stage.CurrentBiome % 5];
         return Dice.Value switch
         {
             < 0.42f => EnemyKind.Walker,
@@ -219,7 +219,7 @@ internal sealed class MenuSiegeHorde
         };
         (e.renderer, e.body.Rotation) = (e.body.SpriteRenderer!, battle.cam.Rotation);
         if (type <= EnemyKind.Armoured)
-            Costumes.Dress(e.body, battle.CurrentBiome);
+            Costumes.Dress(e.body, battle.Stage.CurrentBiome);
         menuSiegeZombies.Add(new MenuSiegeZombie(e) { mill = MenuSiegeMillPoint() });
         return menuSiegeZombies[^1];
     }

@@ -63,7 +63,7 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive, IConvoyLosses
             UpdateHavenBoundary();
         sound.Train?.UseConvoy(phase2Mode);
         if (trackPieces.BuiltForPhase2 != phase2Mode)
-            BuildRoute();
+            trackPieces.BuildRoute(Stage, run.distance);
         if (!phase2Mode)
             return;
         Convoy.oilDrums.SpawnPhase2RoadsideOilDrums(run.runSeed);

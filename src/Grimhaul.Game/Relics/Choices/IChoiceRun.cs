@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Route;
 using Grimhaul.Train;
 
 namespace Grimhaul.Relics.Choices;
@@ -12,7 +13,7 @@ internal interface IChoiceRun
     /// <summary>The run being played. A new run replaces it, so never keep a copy.</summary>
     RunState State { get; }
 
-    float FinishDistance { get; }
+    Stage Stage { get; }
 
     /// <summary>The carriage pickup waiting on the route is a rack of side weapons.</summary>
     bool NextWagonIsSideWeapon { get; }

@@ -9,7 +9,7 @@ internal sealed partial class TrainChoice
     public void UpdateWagonPickup()
     {
         RunState state = run.State;
-        if (cardChoice.Open || !PickupReached(state.nextWagonDistance, state.distance, run.FinishDistance))
+        if (cardChoice.Open || !PickupReached(state.nextWagonDistance, state.distance, run.Stage.FinishDistance))
             return;
         if (run.NextWagonIsSideWeapon)
         {
@@ -24,7 +24,7 @@ internal sealed partial class TrainChoice
     public void UpdateRelicPickup()
     {
         run.PlaceRelicPickup();
-        if (!PickupReached(run.State.nextRelicDistance, run.State.distance, run.FinishDistance))
+        if (!PickupReached(run.State.nextRelicDistance, run.State.distance, run.Stage.FinishDistance))
             return;
         OfferUpgrade();
         Notice("发现遗物晶体！选择你的流派升级。");
@@ -37,7 +37,7 @@ internal sealed partial class TrainChoice
         state.nextWagonDistance = PickupSchedule.NextScheduledPickup(
             state.wagonSchedule,
             state.nextWagonDistance,
-            run.FinishDistance
+            run.Stage.FinishDistance
         );
     }
 }

@@ -139,7 +139,7 @@ internal sealed partial class TrainChoice(
             run.State.nextRelicDistance = PickupSchedule.NextScheduledPickup(
                 run.State.relicSchedule,
                 run.State.nextRelicDistance,
-                run.FinishDistance
+                run.Stage.FinishDistance
             );
         cardChoice.Close();
         run.PlaceRelicPickup();

@@ -41,7 +41,7 @@ internal sealed class CrateOpening(
 
     private void OpenCrate(RailSupplyBox crate)
     {
-        CrateCards cards = CrateDeal.Deal(crate, markers.selectedLevel, opener.Research, opener.Run.upgrades);
+        CrateCards cards = CrateDeal.Deal(crate, markers.Stage.Level, opener.Research, opener.Run.upgrades);
         opener.BeginChoice(weapon: false);
         cardChoice.MarkCrate(cards);
         for (int card = 0; card < cardChoice.Count; card++)

@@ -58,7 +58,7 @@ internal sealed partial class GrimhaulPrototype
         if (!endlessMode || run.ended || carriages.Flight != null || cardChoice.Open)
             return;
         balanceRecorder.Record("endless_sector_end", "");
-        float length = FinishDistance;
+        float length = Stage.FinishDistance;
         MoveOriginToSectorEnd(length);
         selectedLevel = (LevelId)(((int)selectedLevel + 1) % levels.Length);
         // No transition hides this frame, and the new stations are still far out of sight.
@@ -67,7 +67,7 @@ internal sealed partial class GrimhaulPrototype
         FurnishSector(length);
         stylizer.Deferring = false;
         UpdateRouteTransforms();
-        weather.RefreshWindFoliage(scenery, timberPoints);
+        weather.RefreshWindFoliage(scenery, ResourceNodes.timberPoints);
         sceneryFade.BeginEndlessSceneryFade(scenery, run.TotalDistance);
         UpdateEndlessScenery();
         Notice("进入新的路段，列车与物资已保留。");
@@ -81,13 +81,13 @@ internal sealed partial class GrimhaulPrototype
         run.distance -= length;
         foreach (Enemy enemy in enemies)
             enemy.siegeSite = 0;
-        foreach (TimberPoint node in timberPoints)
+        foreach (TimberPoint node in ResourceNodes.timberPoints)
             node.station -= length / MetresPerStation;
     }
 
     private void FurnishSector(float previousLength)
     {
-        AimAtFirstPickups();
+        PickupSchedule.AimAtFirstPickups(run, Stage.FinishDistance);
         run.boss.NewSite();
         supply.Reset();
         StationGrounds.ResetRoadsideShops();
@@ -103,20 +103,19 @@ internal sealed partial class GrimhaulPrototype
             return;
         if (Abs(run.distance / MetresPerStation - trackPieces.EndlessRailCentre) > EndlessRedrawStations)
         {
-            BuildRoute();
+            trackPieces.BuildRoute(Stage, run.distance);
             PruneEndlessResources();
         }
         if (run.distance >= SceneryFade.UnseenMetres)
             stageScenery.FinishGround();
-        sceneryFade.Update(run.TotalDistance, cam, biomeGround.Of(CurrentBiome));
+        sceneryFade.Update(run.TotalDistance, cam, biomeGround.Of(Stage.CurrentBiome));
     }
 
     /// <summary>Removes what has fallen behind the track's tail, unless someone is still working on it.</summary>
     private void PruneEndlessResources()
     {
         float tail = run.distance / MetresPerStation - EndlessRules.EndlessTailLength(carriages.Order.Count);
-        foreach (TimberPoint node in timberPoints.FindAll(node => node.station < tail && !node.reserved))
-            RemoveResourceNode(node);
+        ResourceNodes.Prune(tail);
         FinalAmbushes.Prune(tail);
     }
 }

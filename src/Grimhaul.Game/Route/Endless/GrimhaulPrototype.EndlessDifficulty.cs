@@ -14,10 +14,10 @@ internal sealed partial class GrimhaulPrototype
             selectedLevel,
             EndlessKilometres,
             run.distance,
-            ServiceSlotDistance(0),
-            ShopDistance(0),
-            ShopDistance(1),
-            SupplyDistance,
+            Stage.ServiceSlotDistance(0),
+            Stage.ShopDistance(0),
+            Stage.ShopDistance(1),
+            Stage.SupplyDistance,
             railObstacles.Count > 0 ? railObstacles[0].distance : float.NegativeInfinity
         );
 
@@ -26,11 +26,11 @@ internal sealed partial class GrimhaulPrototype
             EndlessKilometres,
             EndlessRules.EndlessBuildingProgress(
                 run.distance,
-                FinishDistance,
+                Stage.FinishDistance,
                 [
-                    ShopDistance(0),
-                    ShopDistance(1),
-                    SupplyDistance,
+                    Stage.ShopDistance(0),
+                    Stage.ShopDistance(1),
+                    Stage.SupplyDistance,
                     toll.Distance,
                     conversion.Distance,
                     recycling.Distance,

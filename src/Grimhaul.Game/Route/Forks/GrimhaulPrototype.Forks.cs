@@ -15,20 +15,27 @@ internal sealed partial class GrimhaulPrototype : IForkSwitch
     void IForkSwitch.RedrawRoute()
     {
         routeMap.Invalidate();
-        BuildRoute();
+        trackPieces.BuildRoute(Stage, run.distance);
         UpdateRouteTransforms();
     }
 
     private void PlanRouteForks()
     {
-        float[] buildings = [ShopDistance(0), ShopDistance(1), conversion.Distance, toll.Distance, recycling.Distance];
+        float[] buildings =
+        [
+            Stage.ShopDistance(0),
+            Stage.ShopDistance(1),
+            conversion.Distance,
+            toll.Distance,
+            recycling.Distance,
+        ];
         float? bossSite = selectedLevel == LevelId.ScorchedFactory ? BossArena.MidBossDistance(run.boss) : null;
         routeForks.PlanRouteForks(
             selectedLevel,
             endlessMode,
             run.runSeed,
-            FinishDistance,
-            (start, end) => ForkPlanner.IsForkIntervalClear(start, end, SupplyDistance, buildings, bossSite),
+            Stage.FinishDistance,
+            (start, end) => ForkPlanner.IsForkIntervalClear(start, end, Stage.SupplyDistance, buildings, bossSite),
             worldSigns
         );
     }

@@ -12,9 +12,7 @@ namespace Grimhaul;
 // The run's resource nodes, and the step that drives everything that gathers from them.
 internal sealed partial class GrimhaulPrototype : IHarvestField
 {
-    private const int CarriagesBeforeNodesAppear = 2;
-
-    internal readonly List<TimberPoint> timberPoints = [];
+    public ResourceNodes ResourceNodes => field ??= new(this, root, routeLine, routeForks, carriages, Convoy.oilDrums);
 
     internal GrappleHooks hooks =>
         field ??= new(
@@ -70,7 +68,6 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
             }
         && this is { ScreenTransitionBusy: false, rangeActive: false };
 
-    ListView<TimberPoint> IHarvestField.timberPoints => timberPoints;
     ListView<Gatherer> IHarvestField.gatherers => gatherers.View;
 
     /// <param name="preserveTrain">True for the next endless sector, which keeps the crews and the wallet.</param>
@@ -82,56 +79,30 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
         else
             ClearHarvest();
         CrewWork.Resume();
-        foreach (
-            TimberPoint node in ResourcePlanner.Plan(selectedLevel, run.runSeed, FinishDistance / MetresPerStation)
-        )
+        ResourceNodes.Plant(
+            selectedLevel,
+            run.runSeed,
+            Stage.FinishDistance / MetresPerStation,
+            biomeAccent.Of(Stage.CurrentBiome),
+            biomeProps.Of(Stage.CurrentBiome)
+        );
+        List<TimberPoint> nodes = ResourceNodes.timberPoints;
+        for (int i = nodes.Count - 1; i >= 0; i--)
         {
-            ResourceNodeArt.Build(node, root, biomeAccent.Of(CurrentBiome));
-            if (node.kind == ResourceKind.Wood)
-                biomeProps.Of(CurrentBiome).BuildPlant(node.canopy, harvestable: true);
-            timberPoints.Add(node);
-        }
-        for (int i = timberPoints.Count - 1; i >= 0; i--)
-        {
-            if ((!preserveTrain || timberPoints[i].station >= 0) && ResourceNearStation(timberPoints[i]))
-                RemoveResourceNode(timberPoints[i]);
+            if ((!preserveTrain || nodes[i].station >= 0) && ResourceNearStation(nodes[i]))
+                ResourceNodes.RemoveResourceNode(nodes[i]);
         }
         if (!preserveTrain)
             gatherers.CreateGatherers(carriages.Locomotive, Gathering.InitialWorkerCount, root);
-        UpdateTimberPositions();
-    }
-
-    public void AddResourceNode(TimberPoint node) => timberPoints.Add(node);
-
-    public void RemoveResourceNode(TimberPoint node)
-    {
-        node.root.Destroy();
-        timberPoints.Remove(node);
+        ResourceNodes.UpdateTimberPositions();
     }
 
     internal void UpdateHarvesting(float dt)
     {
         resourceHud.UpdateWoodFeedback(dt);
         hooks.UpdateGrapples(dt);
-        UpdateTimberPositions();
+        ResourceNodes.UpdateTimberPositions();
         CrewWork.UpdateWorkers(dt);
-    }
-
-    public void UpdateTimberPositions()
-    {
-        bool shown = carriages.Cars.Count >= CarriagesBeforeNodesAppear;
-        // A stage lays out a couple of hundred nodes, and the camera's turn is the same for all of them.
-        Vector2 viewUp = cam.Up;
-        float viewRotation = cam.Rotation;
-        NodeGround ground = new(routeLine, routeForks);
-        foreach (TimberPoint node in timberPoints)
-        {
-            if (node.hauled)
-                continue;
-            node.root.Active = shown || Convoy.oilDrums.Contains(node);
-            node.Place(RoutePosition(node.station) + ground.LateralOffset(node), viewUp, viewRotation);
-            node.canopy.Active = node.remaining > 0;
-        }
     }
 
     public bool ResourceNearStation(TimberPoint node)
@@ -139,19 +110,21 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
         NodeGround ground = new(routeLine, routeForks);
         return recycling.Near(node.station * MetresPerStation, 45)
             || SupplyYard.HoldsResource(ground.NodeRoutePoint(node))
-            || ground.ResourceOverlapsShop(node, ShopDistance(0), ShopDistance(1))
+            || ground.ResourceOverlapsShop(node, Stage.ShopDistance(0), Stage.ShopDistance(1))
             || !endlessMode
-                && ground.ResourceOverlapsHaven(node, FinishDistance / MetresPerStation + HavenGateLead, HavenDepth);
+                && ground.ResourceOverlapsHaven(
+                    node,
+                    Stage.FinishDistance / MetresPerStation + HavenGateLead,
+                    HavenDepth
+                );
     }
 
     private void ClearHarvest()
     {
         harvestGuide.ResetHarvestGuide();
         drones.ResetHarvestDrones();
-        foreach (TimberPoint node in timberPoints)
-            node.root.Destroy();
+        ResourceNodes.Clear();
         gatherers.Clear();
-        timberPoints.Clear();
         resourceHud.ResetWoodFeedback();
     }
 

@@ -73,7 +73,12 @@ internal sealed class HarvestDrones(IBattlefield battle, IHarvestField harvest)
     }
 
     private TimberPoint? FindDroneResource(SceneObject home) =>
-        TimberPoint.NearestNode(harvest.timberPoints, home.Position, Reach(home), requireUnreserved: true);
+        TimberPoint.NearestNode(
+            harvest.ResourceNodes.timberPoints,
+            home.Position,
+            Reach(home),
+            requireUnreserved: true
+        );
 
     private void Wait(HarvestDrone drone, float dt)
     {

@@ -8,7 +8,7 @@ namespace Grimhaul.Route.Harvest;
 /// </summary>
 internal interface IHarvestField
 {
-    ListView<TimberPoint> timberPoints { get; }
+    ResourceNodes ResourceNodes { get; }
 
     ListView<Gatherer> gatherers { get; }
 
@@ -25,13 +25,6 @@ internal interface IHarvestField
 
     /// <summary>A node there would stand in the way of a station.</summary>
     bool ResourceNearStation(TimberPoint node);
-
-    void AddResourceNode(TimberPoint node);
-
-    void RemoveResourceNode(TimberPoint node);
-
-    /// <summary>Places every node at its point of the route, shown once the train is long enough.</summary>
-    void UpdateTimberPositions();
 
     /// <summary>Books one unit that a worker, a drone or a hook brought to <paramref name="home"/>.</summary>
     void DepositHarvestResource(Vector2 position, ResourceKind kind, SceneObject? home);

@@ -22,8 +22,6 @@ internal sealed partial class GrimhaulPrototype : IRouteMarkers, IEndlessProgres
             endlessRecord
         );
 
-    LevelId IRouteMarkers.selectedLevel => selectedLevel;
-
     float? IRouteMarkers.NextSideWeaponNode => sideWeaponSchedule.NextFrom(run.nextWagonDistance);
 
     bool IEndlessProgress.endlessMode => endlessMode;

@@ -32,9 +32,9 @@ internal sealed partial class RouteMap
 
     private void DrawMarkers()
     {
-        DrawFinishFlag(MapAtDistance(battle.FinishDistance));
+        DrawFinishFlag(MapAtDistance(battle.Stage.FinishDistance));
         DrawRoadsideBuilding(0);
-        DrawService(markers.SupplyDistance, mint, SupplyGlyph);
+        DrawService(markers.Stage.SupplyDistance, mint, SupplyGlyph);
         DrawRoadsideBuilding(1);
         DrawObstacles();
         DrawNextSideWeaponMapNode();
@@ -59,10 +59,10 @@ internal sealed partial class RouteMap
 
     private void DrawRoadsideBuilding(int index)
     {
-        bool workshop = RoadsideShops.IsWorkshop(markers.selectedLevel, index);
+        bool workshop = RoadsideShops.IsWorkshop(markers.Stage.Level, index);
         Colour unvisited = workshop ? new Colour(0.55f, 0.83f, 1) : amber;
         DrawService(
-            markers.ShopDistance(index),
+            markers.Stage.ShopDistance(index),
             shops.Visited(index) ? mint : unvisited,
             workshop ? WorkshopGlyph : ShopGlyph
         );

@@ -53,7 +53,7 @@ internal sealed partial class RouteMap(
         if (endless.endlessMode)
             EndlessHud.DrawEndlessHud(
                 endless.TotalDistance,
-                markers.selectedLevel,
+                markers.Stage.Level,
                 endless.endlessAssisted,
                 endlessRecord
             );
@@ -77,7 +77,9 @@ internal sealed partial class RouteMap(
     }
 
     public Vector2 MapAtDistance(float metres) =>
-        ToMap(routeLine.ActiveForkWorldPoint(routeForks, Clamp(metres, 0, battle.FinishDistance) / MetresPerStation));
+        ToMap(
+            routeLine.ActiveForkWorldPoint(routeForks, Clamp(metres, 0, battle.Stage.FinishDistance) / MetresPerStation)
+        );
 
     /// <summary>Turns the world as the rolled camera shows it, with y pointing down.</summary>
     private static Vector2 RouteMapAxes(Vector2 point) => new Vector2(point.X + point.Y, point.X - point.Y) / Sqrt(2);
@@ -87,7 +89,7 @@ internal sealed partial class RouteMap(
     private Vector2 BranchPoint(RouteFork fork, int branch, float metres) =>
         routeLine.RoutePointForBranch(metres / MetresPerStation, fork, branch);
 
-    private float StepMetres(int step) => battle.FinishDistance * step / Steps;
+    private float StepMetres(int step) => battle.Stage.FinishDistance * step / Steps;
 
     private void PrepareRouteMap()
     {
@@ -143,7 +145,7 @@ internal sealed partial class RouteMap(
             DrawMainMapPolyline(from, fork.startDistance, outline);
             from = fork.endDistance;
         }
-        DrawMainMapPolyline(from, battle.FinishDistance, outline);
+        DrawMainMapPolyline(from, battle.Stage.FinishDistance, outline);
     }
 
     private void DrawMainMapPolyline(float from, float to, bool outline)

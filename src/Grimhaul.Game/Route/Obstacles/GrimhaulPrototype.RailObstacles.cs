@@ -22,7 +22,7 @@ internal sealed partial class GrimhaulPrototype : IObstacleStop
         int count = Min(
             RoundToInt(
                 (first ? 24 : 14)
-                    * ObstacleCrowdScale(Difficulty.ZombieLateCrowdScale, selectedLevel, CurrentLevel)
+                    * ObstacleCrowdScale(Difficulty.ZombieLateCrowdScale, selectedLevel, Stage.CurrentLevel)
                     * crowd
                     * Difficulty.EncounterCrowdScale(EndlessCrowd)
                     * (endlessMode ? 1.25f : 1)

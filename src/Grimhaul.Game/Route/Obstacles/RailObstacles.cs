@@ -70,7 +70,7 @@ internal sealed class RailObstacles(
                 )
                 : run.obstacles.Reserved;
         foreach (float at in places.Order())
-            heaps.Add(new RailObstacle(heaps.Count + 1, at, biomeAccent.Of(battle.CurrentBiome), battle.root));
+            heaps.Add(new RailObstacle(heaps.Count + 1, at, biomeAccent.Of(battle.Stage.CurrentBiome), battle.root));
         RailObstacle.UpdateRailObstaclePositions(heaps, battle);
     }
 
@@ -147,7 +147,7 @@ internal sealed class RailObstacles(
         bool working = worker.MoveTo(slot, 4.8f * harvest.Gathering.WorkerMoveMultiplier * dt, 0.2f);
         float seconds =
             ObstacleClearWork(level, state.Active)
-            * LateObstacleWorkScale(level, obstacle.distance / battle.FinishDistance)
+            * LateObstacleWorkScale(level, obstacle.distance / battle.Stage.FinishDistance)
             * (endless ? 1.75f : 1);
         if (working)
             obstacle.work +=

@@ -79,7 +79,7 @@ internal sealed class StationArrivals(
         RunState run = stop.Run;
         for (int i = 0; i < shops.Buildings.Length; i++)
         {
-            float site = markers.ShopDistance(i);
+            float site = markers.Stage.ShopDistance(i);
             if (shops.Visited(i) || previousDistance >= site || site > run.distance)
                 continue;
             run.distance = site;
@@ -99,7 +99,7 @@ internal sealed class StationArrivals(
         stop.Run.HaltTrain();
         repairs.ApplyResearchBuildingRepair();
         gatherers.RecallWorkers();
-        if (!RoadsideShops.IsWorkshop(markers.selectedLevel, index))
+        if (!RoadsideShops.IsWorkshop(markers.Stage.Level, index))
             shelves.StockAffordableRelics();
         balanceRecorder.RecordShopOffers("进入商店");
     }

@@ -40,10 +40,10 @@ internal sealed class StationGrounds(
     /// <summary>The stops on the route as planned so far, which a new station keeps clear of.</summary>
     public RouteStops PlannedStops =>
         new(
-            battle.FinishDistance,
-            markers.SupplyDistance,
-            markers.ShopDistance(0),
-            markers.ShopDistance(1),
+            battle.Stage.FinishDistance,
+            markers.Stage.SupplyDistance,
+            markers.Stage.ShopDistance(0),
+            markers.Stage.ShopDistance(1),
             recycling,
             railObstacles,
             damagedRail
@@ -52,13 +52,13 @@ internal sealed class StationGrounds(
     public void ResetRoadsideShops()
     {
         shops.Reset();
-        shops.RefreshServiceBuildings(markers.selectedLevel, battle.phase2Mode, worldSigns, convoyLook, stylizer);
+        shops.RefreshServiceBuildings(markers.Stage.Level, battle.phase2Mode, worldSigns, convoyLook, stylizer);
     }
 
     public void ResetTollGate()
     {
         toll.Clear();
-        LevelId stage = markers.selectedLevel;
+        LevelId stage = markers.Stage.Level;
         if (stage is not (LevelId.FrozenOutpost or LevelId.FogboundHarbour))
             return;
         RunState run = stop.Run;
@@ -84,7 +84,7 @@ internal sealed class StationGrounds(
     public void ResetConversionStation()
     {
         conversion.Clear();
-        if (markers.selectedLevel is not (LevelId.FogboundHarbour or LevelId.ScorchedFactory))
+        if (markers.Stage.Level is not (LevelId.FogboundHarbour or LevelId.ScorchedFactory))
             return;
         RunState run = stop.Run;
         float site = StationSites.PlanConversionStationDistance(
@@ -132,7 +132,7 @@ internal sealed class StationGrounds(
         for (int i = 0; i < shops.Buildings.Length; i++)
         {
             ShopBuilding building = shops.Buildings[i];
-            float metres = markers.ShopDistance(i);
+            float metres = markers.Stage.ShopDistance(i);
             float station = metres / TrackScale.MetresPerStation;
             PlaceStation(building.root, metres, ShopBuilding.SignName);
             foreach (int end in PropPart.Sides)
@@ -157,10 +157,10 @@ internal sealed class StationGrounds(
     private void ClearResourceNodesAround(float metres)
     {
         List<TimberPoint> inTheWay = [];
-        foreach (TimberPoint node in harvest.timberPoints)
+        foreach (TimberPoint node in harvest.ResourceNodes.timberPoints)
             if (Abs(node.station - metres / TrackScale.MetresPerStation) < BuildingNodeClearance)
                 inTheWay.Add(node);
         foreach (TimberPoint node in inTheWay)
-            harvest.RemoveResourceNode(node);
+            harvest.ResourceNodes.RemoveResourceNode(node);
     }
 }

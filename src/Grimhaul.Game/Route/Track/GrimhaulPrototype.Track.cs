@@ -20,15 +20,10 @@ internal sealed partial class GrimhaulPrototype
             routeRoot ??= new SceneObject("Curved continuous railway", root),
             routeLine,
             routeForks,
-            damagedRail
+            damagedRail,
+            carriages,
+            convoyLook
         );
-
-    internal void GenerateDirectionalRoute(int seed)
-    {
-        float finish = FinishDistance / MetresPerStation;
-        routeLine.Lay(finish, new RouteBends(seed, selectedLevel, SupplyDistance / MetresPerStation, finish));
-        routeMap.Invalidate();
-    }
 
     /// <summary>A station's point in route coordinates, on the chosen branch where there is one.</summary>
     public Vector2 ActiveForkWorldPoint(float station) => routeLine.ActiveForkWorldPoint(routeForks, station);
@@ -40,19 +35,4 @@ internal sealed partial class GrimhaulPrototype
         (ActiveForkWorldPoint(station + 0.05f) - ActiveForkWorldPoint(station - 0.05f)).Normalized();
 
     public float RouteRotation(float station) => RouteDirection(station).Heading();
-
-    internal void BuildRoute()
-    {
-        float centre = run.distance / MetresPerStation;
-        int first = endlessMode
-            ? FloorToInt(
-                (centre - EndlessRules.EndlessTailLength(carriages.Order.Count)) / TrackPieces.TrackSegmentLength
-            )
-            : -TrackPieces.TrackLeadInSegments;
-        float end = endlessMode ? centre + 85 : FinishDistance / MetresPerStation + 45;
-        Sprite sprite = phase2Mode
-            ? convoyLook.phase2HighwayPlain
-            : trackPieces.BiomeTrackSprite(CurrentBiome, plain: endlessMode || selectedLevel < LevelId.OldForestTrail);
-        trackPieces.LayTrack(first, end, centre, sprite, selectedLevel, phase2Mode);
-    }
 }

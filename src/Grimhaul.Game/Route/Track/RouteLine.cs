@@ -17,6 +17,13 @@ internal sealed class RouteLine
     /// <summary>The heading at which the previous endless sector ended; null when there was none.</summary>
     public float? endlessJoinHeading { get; private set; }
 
+    /// <summary>Lays the stage's route, bending by the seed from the start to the finish.</summary>
+    public void GenerateDirectionalRoute(Stage stage, int seed)
+    {
+        float finish = stage.FinishDistance / TrackScale.MetresPerStation;
+        Lay(finish, new RouteBends(seed, stage.Level, stage.SupplyDistance / TrackScale.MetresPerStation, finish));
+    }
+
     public void Lay(float stations, RouteBends bends)
     {
         routeSamples.Clear();

@@ -1,6 +1,10 @@
+using Grimhaul.Modes.PhaseTwo.Art;
 using Grimhaul.Route;
+using Grimhaul.Route.Endless;
 using Grimhaul.Route.Forks;
+using Grimhaul.Train;
 using static Grimhaul.Art.Terrain.BiomeColours;
+using static Grimhaul.Route.Track.TrackScale;
 
 namespace Grimhaul.Route.Track;
 
@@ -23,7 +27,9 @@ internal sealed class TrackPieces(
     SceneObject routeRoot,
     RouteLine routeLine,
     ListView<RouteFork> routeForks,
-    DamagedRail damagedRail
+    DamagedRail damagedRail,
+    TrainCarriages carriages,
+    ConvoyLook convoyLook
 )
 {
     /// <summary>The track starts this many segments behind the start of the route.</summary>
@@ -42,6 +48,24 @@ internal sealed class TrackPieces(
         if (!trackSprites.TryGetValue(key, out Sprite? sprite) || !sprite.Exists)
             trackSprites[key] = sprite = TrackArt.Bake(bed, sleeper);
         return sprite;
+    }
+
+    /// <summary>
+    /// Lays the track of a stage from before its start to past the haven, or an endless run's around the train, which
+    /// keeps its tail behind the last carriage.
+    /// </summary>
+    /// <param name="distance">The train's metres along the route.</param>
+    public void BuildRoute(Stage stage, float distance)
+    {
+        float centre = distance / MetresPerStation;
+        int first = stage.Endless
+            ? FloorToInt((centre - EndlessRules.EndlessTailLength(carriages.Order.Count)) / TrackSegmentLength)
+            : -TrackLeadInSegments;
+        float end = stage.Endless ? centre + 85 : stage.FinishDistance / MetresPerStation + 45;
+        Sprite sprite = stage.Convoy
+            ? convoyLook.phase2HighwayPlain
+            : BiomeTrackSprite(stage.CurrentBiome, plain: stage.Endless || stage.Level < LevelId.OldForestTrail);
+        LayTrack(first, end, centre, sprite, stage.Level, stage.Convoy);
     }
 
     /// <param name="plain">The plain track of the first stages and of endless runs, which every biome shares.</param>

@@ -19,7 +19,7 @@ internal sealed partial class GrimhaulPrototype : ICarriageDelivery
     {
         bool rack = started && !rangeActive && NextWagonIsSideWeapon;
         float station = run.nextWagonDistance / MetresPerStation;
-        wagonPickup.Active = !rack && run.nextWagonDistance < FinishDistance;
+        wagonPickup.Active = !rack && run.nextWagonDistance < Stage.FinishDistance;
         PlaceOnRoute(wagonPickup, station + CarriagePitch);
         if (rack)
             PlaceOnRoute(SideWeaponRack.Body, station);

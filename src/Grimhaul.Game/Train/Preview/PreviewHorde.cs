@@ -117,7 +117,7 @@ internal sealed class PreviewHorde(GrimhaulPrototype game, SceneObject root, Rec
             game.zombieSprites,
             EnemyStats.DrawnSize(kind, game.selectedLevel),
             game.cam.Rotation,
-            game.CurrentBiome
+            game.Stage.CurrentBiome
         );
         enemy.body.SetParent(root, keepWorldPlacement: true);
         game.enemies.Add(enemy);

@@ -103,7 +103,7 @@ internal sealed class UtilityCars(
             int turn = car.smelterProduced++ % 3;
             work.DepositResource(
                 car.body.Position,
-                turn == 0 ? ResourceKind.Wood : StageResource((int)battle.CurrentBiome / 2, turn - 1)
+                turn == 0 ? ResourceKind.Wood : StageResource((int)battle.Stage.CurrentBiome / 2, turn - 1)
             );
             SmelterFx.ShowSmelt(feedback, battle.cam, car.body);
         }

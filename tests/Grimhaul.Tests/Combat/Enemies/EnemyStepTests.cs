@@ -183,12 +183,12 @@ public sealed class EnemyStepTests
         Enemy[] Members() => [.. game.enemies.Where(enemy => enemy.siegeSite == SiegeRules.StationSiege)];
         for (int siege = 0; siege < 2; siege++)
         {
-            game.run.distance = game.SupplyDistance;
+            game.run.distance = game.Stage.SupplyDistance;
             for (int step = 0; step < 60 * 60 && Members().Length == 0; step++)
                 game.Sieges.UpdateSieges(game.run.sieges, 1f / 60);
             Assert.NotEmpty(Members());
             Assert.All(Members(), member => Assert.False(member.dead));
-            game.run.distance = game.SupplyDistance - 400;
+            game.run.distance = game.Stage.SupplyDistance - 400;
             game.Sieges.UpdateSieges(game.run.sieges, 1f / 60);
             Assert.All(Members(), member => Assert.True(member.dead));
             game.RemoveDeadEnemies();

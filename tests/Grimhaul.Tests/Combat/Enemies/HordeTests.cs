@@ -34,8 +34,8 @@ public sealed class HordeTests
         var zombie = new Enemy { hp = 70 };
         game.enemies.Add(zombie);
         (game.selectedLevel, game.run.distance) = (LevelId.EmberTerminus, 1000);
-        game.Difficulty.ApplyLateEnemyHealth(game.enemies, previousProgress: 999 / game.FinishDistance);
-        game.Difficulty.ApplyLateEnemyHealth(game.enemies, previousProgress: 1000 / game.FinishDistance);
+        game.Difficulty.ApplyLateEnemyHealth(game.enemies, previousProgress: 999 / game.Stage.FinishDistance);
+        game.Difficulty.ApplyLateEnemyHealth(game.enemies, previousProgress: 1000 / game.Stage.FinishDistance);
         Assert.Equal(59.5f, zombie.hp, 3);
     }
 

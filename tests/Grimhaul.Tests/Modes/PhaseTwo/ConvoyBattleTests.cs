@@ -14,7 +14,7 @@ public sealed class ConvoyBattleTests : IDisposable
     public ConvoyBattleTests()
     {
         game = driver.StartConvoy();
-        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.Stage.FinishDistance + 1;
         game.run.waves.Reschedule(1000);
     }
 
@@ -91,7 +91,7 @@ public sealed class ConvoyBattleTests : IDisposable
         driver.Press(Key.F);
         Assert.False(game.Convoy.turbo.Active);
 
-        TimberPoint drum = game.timberPoints.First(game.Convoy.oilDrums.Contains);
+        TimberPoint drum = game.ResourceNodes.timberPoints.First(game.Convoy.oilDrums.Contains);
         int coins = game.storedCoins;
         game.run.distance = drum.station * TrackScale.MetresPerStation - 15;
         driver.WaitUntil(() => game.CanUseGrapple && game.hooks.AnyGrappleTargetInRange);
@@ -125,7 +125,7 @@ public sealed class ConvoyBattleTests : IDisposable
     [InlineData(false, 35)]
     public void TheBossComesOnceAndPaysOnlyWhenKilled(bool killed, float oil)
     {
-        game.run.distance = 0.62f * game.FinishDistance;
+        game.run.distance = 0.62f * game.Stage.FinishDistance;
         game.run.moving = false;
         driver.WaitUntil(() => game.Convoy.raiders.phase2Raiders.Count > 1);
         Enemy boss = game.Convoy.tarTyrant.phase2Boss!;

@@ -130,8 +130,8 @@ public sealed class ConvoyFormationTests : IDisposable
     {
         for (int row = 1; row <= Phase2Slot.Phase2MaxRow; row++)
             Place(row, 0);
-        game.run.nextWagonDistance = game.run.nextRelicDistance = game.FinishDistance + 1;
-        game.run.distance = game.FinishDistance - 10;
+        game.run.nextWagonDistance = game.run.nextRelicDistance = game.Stage.FinishDistance + 1;
+        game.run.distance = game.Stage.FinishDistance - 10;
         game.ads.Revive.Protect(1000);
         driver.WaitUntil(() => game.run.ended, 60);
         Assert.True(game.run.victory);

@@ -70,7 +70,9 @@ public sealed class ConvoyLookTests
         game.campaign.OpenEndless();
         game.StartPhase2Stage1();
         driver.FinishTransition();
-        Assert.True(game is { phase2Mode: true, started: true, FinishDistance: 2200, Convoy.turbo.phase2Oil: 35 });
+        Assert.True(
+            game is { phase2Mode: true, started: true, Stage.FinishDistance: 2200, Convoy.turbo.phase2Oil: 35 }
+        );
     }
 
     /// <summary>Every part that is switched on: its colour, its lettering or, for a hull, its size.</summary>

@@ -26,19 +26,15 @@ internal sealed class FinalAmbushes(
         if (!preserve)
             railTentacles.Clear();
         risen = 0;
-        for (
-            int site = 0;
-            site < FinalAmbushPlan.TentacleSites && markers.selectedLevel == LevelId.FinalFurnace;
-            site++
-        )
+        for (int site = 0; site < FinalAmbushPlan.TentacleSites && markers.Stage.Level == LevelId.FinalFurnace; site++)
         {
-            float at = FinalAmbushPlan.TentacleSite(site, battle.FinishDistance);
+            float at = FinalAmbushPlan.TentacleSite(site, battle.Stage.FinishDistance);
             if (
                 FinalAmbushPlan.TentacleClear(
                     at,
-                    markers.SupplyDistance,
-                    markers.ShopDistance(0),
-                    markers.ShopDistance(1)
+                    markers.Stage.SupplyDistance,
+                    markers.Stage.ShopDistance(0),
+                    markers.Stage.ShopDistance(1)
                 )
             )
                 railTentacles.Add(
@@ -56,8 +52,8 @@ internal sealed class FinalAmbushes(
     public void Update(float dt, ref int risen)
     {
         bool colossusDue =
-            markers.selectedLevel == LevelId.FinalFurnace
-            && FinalAmbushPlan.ColossusDue(risen, battle.distance, battle.FinishDistance);
+            markers.Stage.Level == LevelId.FinalFurnace
+            && FinalAmbushPlan.ColossusDue(risen, battle.distance, battle.Stage.FinishDistance);
         if (colossusDue && FinalAmbushPlan.TryCrawlerFrontPosition(battle, risen, out Vector2 position))
             RaiseColossus(position, ref risen);
         foreach (RailTentacle tentacle in railTentacles)

@@ -19,7 +19,8 @@ internal static class Spitter
             return;
         e.specialTimer = stage.SpitterInterval;
         e.attack = 0.35f;
-        Colour colour = move.Battle.CurrentBiome == LevelId.FrozenSnowfield ? new(0.6f, 0.9f, 1) : new(0.7f, 1, 0.3f);
+        Colour colour =
+            move.Battle.Stage.CurrentBiome == LevelId.FrozenSnowfield ? new(0.6f, 0.9f, 1) : new(0.7f, 1, 0.3f);
         move.Hazards.AcidShots.Spit(
             e.pos,
             move.Heading * stage.SpitterShotSpeed,

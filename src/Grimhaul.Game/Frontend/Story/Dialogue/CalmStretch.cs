@@ -31,12 +31,12 @@ internal static class CalmStretch
         RailObstacles obstacles
     )
     {
-        if (finish - run.distance <= 65 || !supplyVisited && Abs(markers.SupplyDistance - run.distance) < 45)
+        if (finish - run.distance <= 65 || !supplyVisited && Abs(markers.Stage.SupplyDistance - run.distance) < 45)
             return true;
         if (PickupNear(run.nextWagonDistance) || PickupNear(run.nextRelicDistance))
             return true;
         for (int shop = 0; shop < shops.Count; shop++)
-            if (!shops.Visited(shop) && JustAhead(markers.ShopDistance(shop), 25))
+            if (!shops.Visited(shop) && JustAhead(markers.Stage.ShopDistance(shop), 25))
                 return true;
         foreach (RailObstacle obstacle in obstacles)
             if (!obstacle.cleared && JustAhead(obstacle.distance, 45))

@@ -16,7 +16,7 @@ internal sealed partial class GrimhaulPrototype
         && LocomotiveIntact
         && !ScreenOverBattle
         && !RunEventUnderWay
-        && !CalmStretch.RouteEventNear(run, FinishDistance, this, supply.Visited, shops, railObstacles)
+        && !CalmStretch.RouteEventNear(run, Stage.FinishDistance, this, supply.Visited, shops, railObstacles)
         && !CalmStretch.EnemyNearTrain(enemies, TrainCenter);
 
     private bool ScreenOverBattle =>

@@ -167,7 +167,7 @@ internal sealed class HarvestGuide(
 
     private TimberPoint? FindTree()
     {
-        foreach (TimberPoint node in harvest.timberPoints)
+        foreach (TimberPoint node in harvest.ResourceNodes.timberPoints)
             if (
                 node is { kind: ResourceKind.Wood, Available: true }
                 && WellInView.Contains(battle.cam.WorldToViewport(node.root.Position))
@@ -193,7 +193,7 @@ internal sealed class HarvestGuide(
     {
         Vector2 low = Crown(tree),
             high = low;
-        foreach (TimberPoint node in harvest.timberPoints)
+        foreach (TimberPoint node in harvest.ResourceNodes.timberPoints)
             if (
                 node is { kind: ResourceKind.Wood, HasUnits: true }
                 && Vector2.Distance(node.root.Position, tree.root.Position) <= GroveRadius

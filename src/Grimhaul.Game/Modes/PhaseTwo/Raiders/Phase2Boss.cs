@@ -30,7 +30,7 @@ internal sealed class Phase2Boss(
 
     public void Update(float dt)
     {
-        if (!phase2BossSpawned && !battle.ended && battle.distance >= AppearsAt * battle.FinishDistance)
+        if (!phase2BossSpawned && !battle.ended && battle.distance >= AppearsAt * battle.Stage.FinishDistance)
             SpawnPhase2WarRigBoss();
         if (phase2Boss is { dead: false })
             SendEscorts(dt);

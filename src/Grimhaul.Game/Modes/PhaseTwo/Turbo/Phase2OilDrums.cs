@@ -30,7 +30,7 @@ internal sealed class Phase2OilDrums(
     public void SpawnPhase2RoadsideOilDrums(int runSeed)
     {
         var random = new Random(runSeed ^ Seed);
-        float end = battle.FinishDistance / TrackScale.MetresPerStation - 18;
+        float end = battle.Stage.FinishDistance / TrackScale.MetresPerStation - 18;
         for (float station = FirstStation; station < end; station += 22 + 14 * random.NextSingle())
         {
             int side = random.Next(2) == 0 ? 1 : -1;
@@ -44,10 +44,10 @@ internal sealed class Phase2OilDrums(
             if (harvest.ResourceNearStation(drum))
                 continue;
             WastelandProps.BuildOilDrum(drum, battle.root);
-            harvest.AddResourceNode(drum);
+            harvest.ResourceNodes.AddResourceNode(drum);
             phase2OilDrums.Add(drum);
         }
-        harvest.UpdateTimberPositions();
+        harvest.ResourceNodes.UpdateTimberPositions();
     }
 
     /// <summary>False for any other node, which pays its material.</summary>

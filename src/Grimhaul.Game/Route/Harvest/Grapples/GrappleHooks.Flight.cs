@@ -151,6 +151,6 @@ internal sealed partial class GrappleHooks
         }
         node.remaining = 0;
         LetGo(hook);
-        harvest.RemoveResourceNode(node);
+        harvest.ResourceNodes.RemoveResourceNode(node);
     }
 }

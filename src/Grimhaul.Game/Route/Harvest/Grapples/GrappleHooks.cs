@@ -146,7 +146,7 @@ internal sealed partial class GrappleHooks(
         Vector2 forward = battle.RouteDirection(battle.distance / TrackScale.MetresPerStation);
         TimberPoint? best = null;
         float bestScore = float.MaxValue;
-        foreach (TimberPoint node in harvest.timberPoints)
+        foreach (TimberPoint node in harvest.ResourceNodes.timberPoints)
         {
             Vector2 offset = node.root.Position - from;
             if (offset.Length() > GrappleRange || !node.Available || taken?.Contains(node) == true)

@@ -15,7 +15,7 @@ internal static class ExhaustedMineLabels
     public static void DrawExhaustedMines(IBattlefield battle, IHarvestField harvest)
     {
         Camera cam = battle.cam;
-        foreach (TimberPoint node in harvest.timberPoints)
+        foreach (TimberPoint node in harvest.ResourceNodes.timberPoints)
         {
             if (node is not { kind: ResourceKind.Stone, remaining: <= 0, root.ActiveInHierarchy: true })
                 continue;

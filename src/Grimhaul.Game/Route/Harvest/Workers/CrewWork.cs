@@ -73,7 +73,7 @@ internal sealed class CrewWork(
     }
 
     private TimberPoint? FindResourceForHome(bool requireUnreserved, SceneObject home) =>
-        TimberPoint.NearestNode(harvest.timberPoints, home.Position, HarvestRadius, requireUnreserved);
+        TimberPoint.NearestNode(harvest.ResourceNodes.timberPoints, home.Position, HarvestRadius, requireUnreserved);
 
     private void UpdateWorker(Gatherer worker, int index, float dt)
     {
@@ -160,7 +160,7 @@ internal sealed class CrewWork(
     /// <summary>The free node of the load's kind that is nearest to the worker, among those in its engine's reach.</summary>
     private TimberPoint? NextCargoPoint(Gatherer worker) =>
         harvest
-            .timberPoints.Where(node =>
+            .ResourceNodes.timberPoints.Where(node =>
                 node.Available
                 && node.kind == worker.cargoKind
                 && Vector2.Distance(node.root.Position, worker.home.Position) <= HarvestRadius

@@ -25,7 +25,8 @@ internal sealed partial class GrimhaulPrototype : IHaven
     internal float HavenDepth => Max(36, CarriagePitch * carriages.Order.Count + 8);
 
     /// <summary>Where the locomotive stands when the tail has passed the gate.</summary>
-    internal float ArrivalDistance => FinishDistance + (CarriagePitch * carriages.Cars.Count + 2.5f) * MetresPerStation;
+    internal float ArrivalDistance =>
+        Stage.FinishDistance + (CarriagePitch * carriages.Cars.Count + 2.5f) * MetresPerStation;
 
     internal bool TrainFullyInsideHaven
     {

@@ -17,7 +17,7 @@ internal sealed partial class GrimhaulPrototype : ICodexShelf, IHordeLooks, ITit
             this,
             this,
             this,
-            this,
+            CarriageBodies,
             this,
             this,
             new(train, wagonPickup, relicPickup, chassis, scenery, sceneryOrigins, liveries, stains, Numbers, limbs)

@@ -12,7 +12,7 @@ internal sealed partial class GrimhaulPrototype
     private readonly ChoiceIcons offerIcons = new();
 
     internal CarriageIconBaker IconBaker =>
-        field ??= new((parent, type, road) => BuildCar(parent, 0, type, road), Fitter);
+        field ??= new((parent, type, road) => CarriageBodies.BuildCar(parent, 0, type, road), Fitter);
 
     public Texture[] carIcons => offerIcons.carIcons;
     public Texture[] choiceIcons => offerIcons.choiceIcons;

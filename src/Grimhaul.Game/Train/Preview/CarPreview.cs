@@ -155,7 +155,7 @@ internal sealed class CarPreview : IDisposable
 
     private SceneObject PvAddCar(CarriageType type, float y, float hullShare)
     {
-        SceneObject body = game.BuildCar(pvRoot, y, type);
+        SceneObject body = game.CarriageBodies.BuildCar(pvRoot, y, type);
         if (IsWeaponCar(type))
             game.carriages.Equip(
                 new WeaponCar

@@ -20,6 +20,7 @@ internal sealed partial class GrimhaulPrototype : ICodexShelf, IHordeLooks, ITit
             CarriageBodies,
             this,
             this,
+            DamageMarks,
             new(train, wagonPickup, relicPickup, chassis, scenery, sceneryOrigins, liveries, stains, Numbers, limbs)
         );
     internal Encyclopedia encyclopedia => field ??= new(this, new(this, this, this, this, carriages, WorkshopIcons));

@@ -19,7 +19,6 @@ using Keep = System.Diagnostics.CodeAnalysis.SuppressMessageAttribute;
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.arrival")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.balanceRecorder")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.bossJump")]
-[assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.carHitFx")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.choiceCards")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.claimReveal")]
 [assembly: Keep(Style, Rule, Scope = Member, Target = "~P:Grimhaul.GrimhaulPrototype.combatRelics")]

@@ -14,6 +14,7 @@ using Grimhaul.Route.Endless;
 using Grimhaul.Route.Forks;
 using Grimhaul.Route.Materials;
 using Grimhaul.Train;
+using Grimhaul.Train.Damage;
 using Grimhaul.Train.SideWeapons;
 using Grimhaul.Train.Turrets;
 using Grimhaul.Train.Workshop.Art;
@@ -78,7 +79,7 @@ public sealed class RunStateTests : IDisposable
         (typeof(GrimhaulPrototype), "noticeLine"),
         (typeof(GrimhaulPrototype), "sceneryOrigins"),
         (typeof(GrimhaulPrototype), "harvestRange"),
-        (typeof(GrimhaulPrototype), "carHitFx"),
+        (typeof(DamageMarks), "carHitFx"),
         (typeof(GrimhaulPrototype), "enemyHazards"),
         (typeof(TracksideRack), "sideNode"),
         (typeof(WorkshopIcons), "EncyclopediaEngineIcon"),

@@ -85,7 +85,7 @@ internal sealed class CarPreview : IDisposable
         foreach (CarState state in game.carriages.States)
         {
             Vector2 point = pvCam.WorldToViewport(state.car.Position + 1.7f * pvCam.Up);
-            game.repairReadouts.DrawRepairFeedback(
+            game.DamageMarks.repairReadouts.DrawRepairFeedback(
                 state,
                 area.X + point.X * area.Width,
                 area.Bottom - point.Y * area.Height

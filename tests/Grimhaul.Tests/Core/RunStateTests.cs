@@ -109,6 +109,8 @@ public sealed class RunStateTests : IDisposable
         (typeof(GrimhaulPrototype), "workshopScreen"),
         // The shop's counter, which holds nothing of its own, comes with the first shop or workshop screen.
         (typeof(GrimhaulPrototype), "shopCounter"),
+        // So does the coin counter, with the caption it last built.
+        (typeof(GrimhaulPrototype), "ServiceCoins"),
         (typeof(GrimhaulPrototype), "choiceCards"),
         (typeof(GrimhaulPrototype), "ChoiceReveal"),
         (typeof(GrimhaulPrototype), "ChoiceOverlay"),

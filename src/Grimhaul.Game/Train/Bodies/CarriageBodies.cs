@@ -23,8 +23,11 @@ internal sealed class CarriageBodies(
     public SceneObject BuildCar(SceneObject parent, float y, CarriageType type, bool road = false) =>
         Build(parent, y, type, road, joins: false);
 
-    /// <summary>A body that joins the train under its root, with a fresh state and the carriage livery worn.</summary>
-    /// <remarks>In the convoy's mode a carriage joins as a road vehicle; the locomotive stays on the rails.</remarks>
+    /// <summary>A body that joins the train under its root, with a fresh state.</summary>
+    /// <remarks>
+    /// A carriage on the rails wears the carriage livery; in the convoy's mode it joins as a road vehicle. The
+    /// locomotive's livery is put on by its builder, after its visual.
+    /// </remarks>
     public SceneObject BuildTrainCar(SceneObject train, float y, CarriageType type) =>
         Build(train, y, type, road: false, joins: true);
 

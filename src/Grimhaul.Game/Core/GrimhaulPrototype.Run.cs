@@ -115,7 +115,7 @@ internal sealed partial class GrimhaulPrototype
         ResetEnemySpecials();
         levelSelection.Open = false;
         ResetRunLedger();
-        ResetDamagePresentation();
+        DamageMarks.ResetDamagePresentation();
         ClearBattlefield();
         ResetTrain();
     }

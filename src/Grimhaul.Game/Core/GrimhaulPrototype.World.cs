@@ -52,7 +52,7 @@ internal sealed partial class GrimhaulPrototype
     private void BuildTrain()
     {
         train = new SceneObject("Locomotive and acquired cars", root);
-        carriages.LeadWith(BuildCar(train, TrainAnchor.Y, CarriageType.Locomotive));
+        carriages.LeadWith(CarriageBodies.BuildTrainCar(train, TrainAnchor.Y, CarriageType.Locomotive));
         BuildLocomotiveVisual(carriages.Locomotive);
         Fitter.ApplyLocomotiveSkin(carriages.Locomotive, liveries.loco.Selected);
     }
@@ -60,7 +60,7 @@ internal sealed partial class GrimhaulPrototype
     private void BuildWagonPickup()
     {
         wagonPickup = new SceneObject("Unclaimed weapon carriage", root);
-        BuildCar(wagonPickup, 0, CarriageType.Unclaimed);
+        CarriageBodies.BuildCar(wagonPickup, 0, CarriageType.Unclaimed);
         Shape("Pickup signal", new(0, 1.45f), new(0.65f, 0.13f), amber, 8, false, wagonPickup);
         Shape("Pickup signal", new(0, 1.45f), new(0.13f, 0.65f), amber, 8, false, wagonPickup);
     }

@@ -12,7 +12,6 @@ using Grimhaul.Services.Ads;
 using Grimhaul.Services.Localization;
 using Grimhaul.Services.Privacy;
 using Grimhaul.Train;
-using Grimhaul.Train.Damage;
 using Grimhaul.Train.Preview;
 using Grimhaul.Train.Workshop;
 using static Grimhaul.Art.SpriteBaker;
@@ -64,7 +63,6 @@ internal sealed partial class GrimhaulPrototype
         endlessRecord = new(this);
         stageScenery = new(biomeProps, sceneryFade, scenery, sceneryOrigins, root);
         researchUnlockNotice = new ResearchUnlockNotice(campaign);
-        repairReadouts = new RepairReadouts(this, CarRevival.CarReassemblyDuration);
         carPreview = new UnlockPreview(type => new CarPreview(this, type));
         ads = new AdOffers(this, this);
         stylizer = new StructureStylizer(() => fx.Capturing);

@@ -28,10 +28,10 @@ internal static class RunView
             if (!game.recycling.Open && !game.toll.Open && !game.conversion.Open)
                 game.Relics.relicStrip.DrawRelicCollection();
             game.carriages.Flight?.DrawCarriageAcquisition(game, game.carriages, game);
-            game.repairReadouts.DrawWorldRepairFeedback();
+            game.DamageMarks.repairReadouts.DrawWorldRepairFeedback();
         }
         if (!game.cardChoice.Open && !game.supply.Docked && !ScreenTable.RoadsideStopOpen(game))
-            game.repairReadouts.DrawCarReassemblyProgress();
+            game.DamageMarks.repairReadouts.DrawCarReassemblyProgress();
     }
 
     private static void DrawRunHud(GrimhaulPrototype game)

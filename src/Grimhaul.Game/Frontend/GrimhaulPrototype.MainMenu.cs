@@ -17,9 +17,10 @@ internal sealed partial class GrimhaulPrototype : ICodexShelf, IHordeLooks, ITit
             this,
             this,
             this,
+            CarriageBodies,
             this,
             this,
-            this,
+            DamageMarks,
             new(
                 train,
                 wagonPickup,

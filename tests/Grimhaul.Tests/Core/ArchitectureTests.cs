@@ -17,7 +17,7 @@ public sealed partial class ArchitectureTests
     /// The fields the central object declares today (auto-properties' backing fields aside). Lower it when a topic
     /// takes some of them away; new state goes to the topic it belongs to.
     /// </summary>
-    private const int CentralObjectFields = 74;
+    private const int CentralObjectFields = 73;
 
     /// <summary>The topics whose rules must leave drawing to their presentation folders.</summary>
     private static readonly string[] RuleTopics = ["Combat/", "Route/", "Relics/", "Train/"];

@@ -15,6 +15,7 @@ using Grimhaul.Route.Endless;
 using Grimhaul.Route.Forks;
 using Grimhaul.Route.Materials;
 using Grimhaul.Train;
+using Grimhaul.Train.Damage;
 using Grimhaul.Train.SideWeapons;
 using Grimhaul.Train.Turrets;
 using Grimhaul.Train.Workshop.Art;
@@ -79,7 +80,7 @@ public sealed class RunStateTests : IDisposable
         (typeof(GrimhaulPrototype), "noticeLine"),
         (typeof(GrimhaulPrototype), "sceneryOrigins"),
         (typeof(GrimhaulPrototype), "harvestRange"),
-        (typeof(GrimhaulPrototype), "carHitFx"),
+        (typeof(DamageMarks), "carHitFx"),
         (typeof(GrimhaulPrototype), "enemyHazards"),
         (typeof(TracksideRack), "sideNode"),
         (typeof(WorkshopIcons), "EncyclopediaEngineIcon"),
@@ -109,6 +110,8 @@ public sealed class RunStateTests : IDisposable
         (typeof(GrimhaulPrototype), "workshopScreen"),
         // The shop's counter, which holds nothing of its own, comes with the first shop or workshop screen.
         (typeof(GrimhaulPrototype), "shopCounter"),
+        // So does the coin counter, with the caption it last built.
+        (typeof(GrimhaulPrototype), "ServiceCoins"),
         (typeof(GrimhaulPrototype), "choiceCards"),
         (typeof(GrimhaulPrototype), "ChoiceReveal"),
         (typeof(GrimhaulPrototype), "ChoiceOverlay"),

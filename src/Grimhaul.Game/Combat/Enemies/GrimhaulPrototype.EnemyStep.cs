@@ -174,7 +174,7 @@ internal sealed partial class GrimhaulPrototype
         enemy.bite -= dt * Difficulty.ZombieLateAttackRate;
         if (enemy.bite > 0)
             return;
-        carHitFx.HintCarHit(point);
+        DamageMarks.carHitFx.HintCarHit(point);
         DamageCar(car, EnemyStats.BiteDamage(enemy.type) * enemy.encounterAttackScale);
         enemy.bite = EnemyStats.BiteInterval(enemy.type);
         enemy.attack = EnemyPose.LungeSeconds;

@@ -21,7 +21,4 @@ internal interface ITitleStage
 
     /// <summary>Ages the limbs, numbers and shakes of the battle.</summary>
     void UpdateFeedback(float dt);
-
-    /// <summary>Clears the stains and the carriages' damage marks.</summary>
-    void ResetDamagePresentation();
 }

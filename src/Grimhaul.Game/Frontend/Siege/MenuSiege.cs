@@ -1,6 +1,7 @@
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Route;
 using Grimhaul.Train;
+using Grimhaul.Train.Damage;
 using Grimhaul.Train.Liveries;
 
 namespace Grimhaul.Frontend.Siege;
@@ -14,6 +15,7 @@ internal sealed class MenuSiege(
     ILiveriedCars cars,
     IHordeLooks looks,
     ITitleStage stage,
+    DamageMarks marks,
     TitleProps props
 )
 {
@@ -140,7 +142,7 @@ internal sealed class MenuSiege(
         if (before > HalfFade && menuSiegeLoopFade <= HalfFade)
         {
             ResetMenuSiegeWorld();
-            stage.ResetDamagePresentation();
+            marks.ResetDamagePresentation();
         }
         if (
             before <= 0

@@ -6,7 +6,9 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     public GameIcons Icons =>
-        field ??= new(new((parent, type, road) => BuildCar(parent, 0, type, road), Fitter), missionCards, () =>
-            phase2Mode
+        field ??= new(
+            new((parent, type, road) => CarriageBodies.BuildCar(parent, 0, type, road), Fitter),
+            missionCards,
+            () => phase2Mode
         );
 }

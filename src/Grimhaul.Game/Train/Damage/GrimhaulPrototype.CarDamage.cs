@@ -15,6 +15,8 @@ internal sealed partial class GrimhaulPrototype
 {
     internal CarRevival CarRevival => field ??= new(this, this, this, carriages);
 
+    internal DamageMarks DamageMarks => field ??= new(this, this, EffectPools.stains, carriages);
+
     /// <summary>The factor on all damage that the player deals.</summary>
     public float DamageScale => research.ResearchDamage * GrimhaulSharedCombat.GeneralDamage(run.LegacyRanks);
 
@@ -49,7 +51,7 @@ internal sealed partial class GrimhaulPrototype
             state,
             incoming - (endlessMode ? EndlessRules.HullBypass(incoming) : 0),
             RuleRelics.protectiveRelics,
-            carHitFx
+            DamageMarks.carHitFx
         );
         float hullDamage = incoming - absorbed;
         if (hullDamage > 0 && RuleRelics.protectiveRelics.TryEmergencyTow(state, hullDamage))
@@ -88,7 +90,7 @@ internal sealed partial class GrimhaulPrototype
     {
         state.health = Max(0, state.health - damage);
         bool lethal = state.health <= 0;
-        carHitFx.SpawnCarHitFx(state.car, damage, lethal);
+        DamageMarks.carHitFx.SpawnCarHitFx(state.car, damage, lethal);
         PlaySfxVoice(lethal ? Sfx.Wreck : Sfx.CarHit, state.car.Position, 1);
         if (!lethal)
             (state.timer, state.armor.Colour) = (HullMarks.HitFlashTime, HullMarks.HitRed);

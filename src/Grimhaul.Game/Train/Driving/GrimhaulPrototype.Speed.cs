@@ -24,18 +24,13 @@ internal sealed partial class GrimhaulPrototype : ITrainDrive
     bool ITrainDrive.GrappleCardGuided => harvestGuide.harvestGuideStep == HarvestGuide.GrappleCard;
 
     internal float TrainCruiseSpeed =>
-        (
-            phase2Mode ? SpeedModel.ConvoySpeed(carriages)
-            : carriages.ActiveEngineCount > 0
-                ? SpeedModel.LoadedTrainSpeed(
-                    SpeedModel.EngineTraction(carriages, run.upgrades),
-                    SpeedModel.HauledCarriageWeight(carriages)
-                )
-            : 0
-        )
-        * research.ResearchSpeed
-        * SpeedModel.NitroSpeedMultiplier(carriages)
-        * (RuleRelics.protectiveRelics.emergencyTowTime > 0 ? 1.6f : 1);
+        SpeedModel.CruiseSpeed(
+            carriages,
+            run.upgrades,
+            phase2Mode,
+            research.ResearchSpeed,
+            towed: RuleRelics.protectiveRelics.emergencyTowTime > 0
+        );
 
     internal float AdvanceTrainSpeed(float dt)
     {

@@ -115,6 +115,21 @@ internal static class SpeedModel
         return traction + TailThrust(train);
     }
 
+    /// <summary>The speed that the train holds on sound rails, before the route, the horde and the relics slow it.</summary>
+    /// <param name="held">The rank of each relic the run holds, by id.</param>
+    /// <param name="convoy">The train is the convoy of road vehicles.</param>
+    /// <param name="researchSpeed">The research's factor on speed.</param>
+    /// <param name="towed">An emergency tow is pulling the train.</param>
+    public static float CruiseSpeed(TrainCarriages train, int[] held, bool convoy, float researchSpeed, bool towed) =>
+        (
+            convoy ? ConvoySpeed(train)
+            : train.ActiveEngineCount > 0 ? LoadedTrainSpeed(EngineTraction(train, held), HauledCarriageWeight(train))
+            : 0
+        )
+        * researchSpeed
+        * NitroSpeedMultiplier(train)
+        * (towed ? 1.6f : 1);
+
     /// <summary>Every vehicle drives itself, so weight plays no part.</summary>
     public static float ConvoySpeed(TrainCarriages train) =>
         train.AllWrecked

@@ -1,5 +1,6 @@
 using Grimhaul.Audio;
 using Grimhaul.DevTools.Balance;
+using Grimhaul.Modes.PhaseTwo;
 using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Route.Stations;
@@ -16,6 +17,7 @@ internal sealed class FusionBench(
     IBattleFeedback feedback,
     ICarriageNames names,
     UtilityCars utilityCars,
+    ConvoyRun convoy,
     TrainCarriages carriages,
     SupplyStation supply,
     BalanceRecorder balanceRecorder
@@ -42,7 +44,7 @@ internal sealed class FusionBench(
         RemoveFusionIngredient(second);
         FusionGrades.Absorb(kept, third);
         RemoveFusionIngredient(third);
-        yard.CompactPhase2Formation();
+        convoy.CompactPhase2Formation();
         CarState state = carriages.StateOf(kept.body)!;
         FusionGrades.RestoreFusionHull(state, battle.cam.Rotation);
         if (kept.markII)

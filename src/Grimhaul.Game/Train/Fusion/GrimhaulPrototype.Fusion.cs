@@ -8,9 +8,7 @@ internal sealed partial class GrimhaulPrototype : IFusionYard
     internal AutomaticFusion fusion => field ??= new(FusionBench, this, this, this, carriages);
 
     internal FusionBench FusionBench =>
-        field ??= new(this, this, this, CarriageNames, UtilityCars, carriages, supply, balanceRecorder);
-
-    void IFusionYard.CompactPhase2Formation() => Convoy.CompactPhase2Formation();
+        field ??= new(this, this, this, CarriageNames, UtilityCars, Convoy, carriages, supply, balanceRecorder);
 
     bool IFusionYard.ScreenBlocksFusion =>
         pauseMenu.paused

@@ -12,8 +12,5 @@ internal interface IFusionYard : ITrainRun
     /// <summary>Takes a carriage off the train for good; the caller re-places the train.</summary>
     void RemoveCarriage(SceneObject body);
 
-    /// <summary>Closes the gaps that leaving vehicles have made in the convoy's formation.</summary>
-    void CompactPhase2Formation();
-
     void UpdateRouteTransforms();
 }

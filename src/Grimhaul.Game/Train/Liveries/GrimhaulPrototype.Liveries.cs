@@ -5,7 +5,7 @@ using Grimhaul.Train.Liveries;
 namespace Grimhaul;
 
 // Liveries on the train, and their screens on the stage map.
-internal sealed partial class GrimhaulPrototype : ILiveriedCars
+internal sealed partial class GrimhaulPrototype
 {
     internal LiveryWardrobe liveries =>
         field ??= new(this, campaign.Stars, theme => Fitter.ApplyLocomotiveSkin(carriages.Locomotive, theme));
@@ -14,12 +14,6 @@ internal sealed partial class GrimhaulPrototype : ILiveriedCars
     internal PaintShop paintShop => field ??= new(liveries, skinPreviews, skillPanel);
     internal RewardWindow rewardWindow => field ??= new(liveries, skinPreviews, missionCards);
     internal ClaimReveal claimReveal => field ??= new(liveries, skinPreviews);
-
-    void ILiveriedCars.WearLocomotiveLivery(SceneObject body) =>
-        Fitter.ApplyLocomotiveSkin(body, liveries.loco.Selected);
-
-    void ILiveriedCars.WearCarriageLivery(SceneObject body, CarriageType type) =>
-        Fitter.ApplyCarriageSkin(body, type, liveries.cars.Selected);
 
     bool ICampaignMap.PaintShopBlocks(Vector2 point) =>
         paintShop.PaintShopBlocks(

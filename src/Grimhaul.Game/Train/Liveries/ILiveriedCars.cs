@@ -6,7 +6,7 @@ namespace Grimhaul.Train.Liveries;
 /// </summary>
 internal interface ILiveriedCars
 {
-    /// <summary>A body of the type, only a picture under any parent but the run's train.</summary>
+    /// <summary>A picture of a body of the type, under any parent; it never joins the run's train.</summary>
     /// <param name="road">A picture of the convoy's road vehicle.</param>
     SceneObject BuildCar(SceneObject parent, float y, CarriageType type, bool road = false);
 

@@ -85,7 +85,7 @@ internal sealed class CarPreview : IDisposable
         foreach (CarState state in game.carriages.States)
         {
             Vector2 point = pvCam.WorldToViewport(state.car.Position + 1.7f * pvCam.Up);
-            game.repairReadouts.DrawRepairFeedback(
+            game.DamageMarks.repairReadouts.DrawRepairFeedback(
                 state,
                 area.X + point.X * area.Width,
                 area.Bottom - point.Y * area.Height
@@ -155,7 +155,7 @@ internal sealed class CarPreview : IDisposable
 
     private SceneObject PvAddCar(CarriageType type, float y, float hullShare)
     {
-        SceneObject body = game.BuildCar(pvRoot, y, type);
+        SceneObject body = game.CarriageBodies.BuildCar(pvRoot, y, type);
         if (IsWeaponCar(type))
             game.carriages.Equip(
                 new WeaponCar

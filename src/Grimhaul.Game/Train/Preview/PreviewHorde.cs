@@ -188,7 +188,7 @@ internal sealed class PreviewHorde(GrimhaulPrototype game, SceneObject root, Rec
         if ((enemy.bite -= dt) > 0)
             return;
         (enemy.attack, enemy.bite) = (0.22f, 0.85f);
-        game.carHitFx.HintCarHit(spot);
+        game.DamageMarks.carHitFx.HintCarHit(spot);
         if (pvTrainMode)
             PvDamageCar(
                 visit.victim,
@@ -209,7 +209,13 @@ internal sealed class PreviewHorde(GrimhaulPrototype game, SceneObject root, Rec
         (state.noHitTime, state.hitShake) = (0, HullMarks.HitShakeTime);
         if (
             Min(
-                amount - Armour.AbsorbWithShields(state, amount, game.RuleRelics.protectiveRelics, game.carHitFx),
+                amount
+                    - Armour.AbsorbWithShields(
+                        state,
+                        amount,
+                        game.RuleRelics.protectiveRelics,
+                        game.DamageMarks.carHitFx
+                    ),
                 state.health - 1
             )
             is > 0

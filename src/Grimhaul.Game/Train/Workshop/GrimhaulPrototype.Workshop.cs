@@ -6,7 +6,7 @@ using Grimhaul.Train.Workshop.Screens;
 namespace Grimhaul;
 
 // The roadside workshop, which retrofits one carriage by one rank.
-internal sealed partial class GrimhaulPrototype : IWorkshopBench
+internal sealed partial class GrimhaulPrototype
 {
     internal readonly WorkshopCards workshopCards = new();
 
@@ -21,7 +21,7 @@ internal sealed partial class GrimhaulPrototype : IWorkshopBench
             WorkshopIcons,
             carriages,
             workshopCards,
-            this,
+            ServiceCoins,
             shops,
             shopCounter,
             retrofitMotion,

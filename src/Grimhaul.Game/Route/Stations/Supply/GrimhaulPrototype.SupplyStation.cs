@@ -15,7 +15,7 @@ internal sealed partial class GrimhaulPrototype : ITrainRepairs
             carriages,
             supply,
             gatherers,
-            repairReadouts,
+            DamageMarks.repairReadouts,
             this,
             ads,
             supplyDock,

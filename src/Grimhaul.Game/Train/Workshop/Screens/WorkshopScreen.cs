@@ -18,7 +18,7 @@ internal sealed class WorkshopScreen(
     WorkshopIcons icons,
     TrainCarriages carriages,
     WorkshopCards workshopCards,
-    IWorkshopBench bench,
+    ServiceCoins coins,
     RoadsideShops shops,
     IShopCounter counter,
     RetrofitMotion retrofitMotion,
@@ -117,7 +117,7 @@ internal sealed class WorkshopScreen(
             pictures.Phase2Text("所有车厢均可强化 · 每站强化一次 · 最高三级 · 本局持续生效"),
             serviceNote
         );
-        bench.ServiceCoins.DrawServiceCoins(new Rect(952, 76, 210, 40), purse.Coins);
+        coins.DrawServiceCoins(new Rect(952, 76, 210, 40), purse.Coins);
     }
 
     private void DrawStrip()

@@ -35,9 +35,11 @@ internal sealed partial class CrowdSpacing
         KeyCells(cellKeys);
         for (int i = 0; i < count; i++)
             recelled[i] = cellKeys[i] != listedKeys[i] ? 1 : 0;
+        ReservePairs(candidateCount);
         for (int i = 0; i < count; i++)
             if (enemySpacingRadii[i] > 0)
-                PushFromListed(i, stiffness);
+                PushFromListed(i);
+        PushPairsApart(stiffness);
     }
 
     /// <summary>The farthest any body in the crowd now stands from where it stood when the lists were made.</summary>
@@ -55,11 +57,13 @@ internal sealed partial class CrowdSpacing
     /// grid's, so it takes the same pairs; it puts them in the grid's order (row, cell, the later index first) as they
     /// stand now, so the pushes add up exactly as a search of the grid would add them.
     /// </summary>
-    private void PushFromListed(int i, float stiffness)
+    private void PushFromListed(int i)
     {
         Vector2 at = positions[i];
         float radius = enemySpacingRadii[i];
-        ref int found = ref MemoryMarshal.GetArrayDataReference(partners);
+        // Straight into the pass's pairs, which have room for every candidate.
+        ref int found = ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(pairPartners), pairCount);
+        ref int bodies = ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(pairBodies), pairCount);
         int taken = 0;
         int recelledTaken = 0;
         // Each candidate is written down and kept only if it overlaps: a branch on the test would guess wrong for about
@@ -71,12 +75,11 @@ internal sealed partial class CrowdSpacing
             float touching = radius + enemySpacingRadii[j];
             int overlaps = apart.X * apart.X + apart.Y * apart.Y < touching * touching ? 1 : 0;
             Unsafe.Add(ref found, taken) = j;
+            Unsafe.Add(ref bodies, taken) = i;
             taken += overlaps;
             recelledTaken |= overlaps & recelled[j];
         }
-        partnerCount = taken;
-        if (taken == 0)
-            return;
+        pairCount += taken;
         // The lists keep the order of the last search, which holds unless one of the partners has changed cells.
         for (int k = 1; recelledTaken != 0 && k < taken; k++)
         {
@@ -86,7 +89,6 @@ internal sealed partial class CrowdSpacing
                 Unsafe.Add(ref found, place) = Unsafe.Add(ref found, place - 1);
             Unsafe.Add(ref found, place) = j;
         }
-        enemySpacingPush[i] = PushFromPartners(i, at, radius, stiffness, enemySpacingPush[i]);
     }
 
     /// <summary>

@@ -27,7 +27,6 @@ internal sealed partial class CrowdSpacing
     private const float ReachMargin = 0.25f;
 
     private const int Lanes = 8;
-    private const int PairLanes = 4;
 
     /// <summary>By cell: where its members begin among the sorted bodies; the next cell's start is where they end.</summary>
     private readonly int[] cellStarts = new int[CellCount];
@@ -134,9 +133,10 @@ internal sealed partial class CrowdSpacing
         {
             candidateStarts[i] = candidateCount;
             if (enemySpacingRadii[i] > 0)
-                PushFromNeighbours(i, stiffness, slack);
+                PushFromNeighbours(i, slack);
         }
         candidateStarts[count] = candidateCount;
+        PushPairsApart(stiffness);
         Array.Copy(positions, listedAt, count);
         KeyCells(listedKeys);
         listed = true;
@@ -215,7 +215,7 @@ internal sealed partial class CrowdSpacing
         : slot > highestSlot ? sorted
         : cellStarts[slot];
 
-    private void PushFromNeighbours(int i, float stiffness, float slack)
+    private void PushFromNeighbours(int i, float slack)
     {
         Vector2 at = positions[i];
         float radius = enemySpacingRadii[i];
@@ -240,8 +240,7 @@ internal sealed partial class CrowdSpacing
                 x += last - first + 1;
             }
         }
-        if (partnerCount > 0)
-            enemySpacingPush[i] = PushFromPartners(i, at, radius, stiffness, enemySpacingPush[i]);
+        NotePartners(i);
     }
 
     /// <summary>
@@ -318,64 +317,6 @@ internal sealed partial class CrowdSpacing
                 .Take(Lanes)
         )
         .ToArray();
-
-    /// <summary>
-    /// Pushes the body and its partners apart, in the order they were found, and gives the body's push. A few pairs'
-    /// distances, roots and quotients are worked out side by side, each lane with the operations of its pair alone, so
-    /// every push comes out to the bit as it would one pair at a time.
-    /// </summary>
-    private Vector2 PushFromPartners(int i, Vector2 at, float radius, float stiffness, Vector2 push)
-    {
-        float weight = enemySpacingWeights[i];
-        ref int found = ref MemoryMarshal.GetArrayDataReference(partners);
-        // Spare lanes past the last partner repeat it, and are left out below.
-        for (int spare = partnerCount; spare < partnerCount + PairLanes - 1; spare++)
-            Unsafe.Add(ref found, spare) = Unsafe.Add(ref found, partnerCount - 1);
-        for (int p = 0; p < partnerCount; p += PairLanes)
-        {
-            int a = Unsafe.Add(ref found, p);
-            int b = Unsafe.Add(ref found, p + 1);
-            int c = Unsafe.Add(ref found, p + 2);
-            int d = Unsafe.Add(ref found, p + 3);
-            var theirRadii = Vector128.Create(
-                enemySpacingRadii[a],
-                enemySpacingRadii[b],
-                enemySpacingRadii[c],
-                enemySpacingRadii[d]
-            );
-            var theirWeights = Vector128.Create(
-                enemySpacingWeights[a],
-                enemySpacingWeights[b],
-                enemySpacingWeights[c],
-                enemySpacingWeights[d]
-            );
-            Vector128<float> dx =
-                Vector128.Create(at.X)
-                - Vector128.Create(positions[a].X, positions[b].X, positions[c].X, positions[d].X);
-            Vector128<float> dy =
-                Vector128.Create(at.Y)
-                - Vector128.Create(positions[a].Y, positions[b].Y, positions[c].Y, positions[d].Y);
-            Vector128<float> gap = Vector128.Sqrt(dx * dx + dy * dy);
-            Vector128<float> weights = Vector128.Create(weight) + theirWeights;
-            Vector128<float> depth =
-                Vector128.Create(stiffness) * (Vector128.Create(radius) + theirRadii - gap) / weights;
-            Vector128<float> pushX = dx / gap * depth;
-            Vector128<float> pushY = dy / gap * depth;
-            for (int lane = 0, lanes = Min(PairLanes, partnerCount - p); lane < lanes; lane++)
-            {
-                if (weights.GetElement(lane) == 0)
-                    continue;
-                int j = Unsafe.Add(ref found, p + lane);
-                Vector2 pair =
-                    gap.GetElement(lane) > 0.0001f
-                        ? new(pushX.GetElement(lane), pushY.GetElement(lane))
-                        : Direction((73 * i + 151 * j) % 360) * depth.GetElement(lane);
-                push += pair * weight;
-                enemySpacingPush[j] -= pair * theirWeights.GetElement(lane);
-            }
-        }
-        return push;
-    }
 
     /// <summary>
     /// Whether a giant later in the list may come within the slack of the body; an earlier one finds the pair itself.

@@ -65,7 +65,8 @@ internal sealed partial class GrimhaulPrototype
         researchUnlockNotice = new ResearchUnlockNotice(campaign);
         repairReadouts = new RepairReadouts(this, CarRevival.CarReassemblyDuration);
         carPreview = new UnlockPreview(type => new CarPreview(this, type));
-        ads = new AdOffers(this, this);
+        // The stage is built on first use, which the constructor's null analysis does not follow.
+        ads = new AdOffers(AdStage!, this);
         stylizer = new StructureStylizer(() => fx.Capturing);
     }
 

@@ -38,7 +38,7 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
 
     internal void ResetRunLedger()
     {
-        ResetAdRun();
+        AdStage.ResetAdRun();
         testActions.ResetTestRun();
         researchScreen.tree.ResetResearchFire();
         researchScreen.Hide();
@@ -58,7 +58,7 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
         StoredSettings.Together(() =>
         {
             run.settlement.Open(Clock.UnscaledTime, run.runPlayerKills, run.earned);
-            CaptureAdSettlement();
+            AdStage.CaptureAdSettlement();
             BankRunResources();
             run.settlement.TakeSpoils(carriages);
 

@@ -2,7 +2,6 @@ using Grimhaul.Route;
 using Grimhaul.Route.Harvest;
 using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Route.Stations;
-using static Grimhaul.Route.Track.TrackScale;
 
 namespace Grimhaul;
 
@@ -22,11 +21,6 @@ internal sealed partial class GrimhaulPrototype : IHaven
 
     void IHaven.DepositSupply(Vector2 world, ResourceKind kind) => DepositResource(world, kind);
 
-    internal float HavenDepth => Max(36, CarriagePitch * carriages.Order.Count + 8);
-
-    /// <summary>Where the locomotive stands when the tail has passed the gate.</summary>
-    internal float ArrivalDistance => FinishDistance + (CarriagePitch * carriages.Cars.Count + 2.5f) * MetresPerStation;
-
     internal bool TrainFullyInsideHaven
     {
         get
@@ -40,7 +34,12 @@ internal sealed partial class GrimhaulPrototype : IHaven
 
     /// <summary>A long convoy may still trail out of the gate when its lead can go no further.</summary>
     private bool HavenReached =>
-        !endlessMode && LocomotiveIntact && (TrainFullyInsideHaven || phase2Mode && run.distance >= ArrivalDistance);
+        !endlessMode
+        && LocomotiveIntact
+        && (
+            TrainFullyInsideHaven
+            || phase2Mode && run.distance >= HavenGrounds.ArrivalDistance(FinishDistance, carriages)
+        );
 
     internal void BuildDestination()
     {
@@ -48,14 +47,15 @@ internal sealed partial class GrimhaulPrototype : IHaven
         UpdateHavenBoundary();
     }
 
-    internal void UpdateHavenBoundary() => havenGrounds.UpdateHavenBoundary(HavenDepth, cam.Rotation, stylizer);
+    internal void UpdateHavenBoundary() =>
+        havenGrounds.UpdateHavenBoundary(HavenGrounds.HavenDepth(carriages), cam.Rotation, stylizer);
 
     internal void ArriveAtDestination()
     {
         if (endlessMode || arrival.Running || run.ended)
             return;
         BossArena.ResetMidBossPresentation(run.boss);
-        run.distance = ArrivalDistance;
+        run.distance = HavenGrounds.ArrivalDistance(FinishDistance, carriages);
         run.HaltTrain();
         run.waves.EndWave();
         run.frameTravel = Vector2.Zero;

@@ -151,7 +151,7 @@ internal sealed partial class GrimhaulPrototype
             AdvanceEndlessRoute();
         if (!HavenReached)
             return false;
-        ArriveAtDestination();
+        arrival.ArriveAtDestination();
         return true;
     }
 

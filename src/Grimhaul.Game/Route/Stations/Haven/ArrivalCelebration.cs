@@ -1,6 +1,9 @@
 using Grimhaul.Audio;
+using Grimhaul.Combat.Bosses;
 using Grimhaul.Frontend.Siege;
 using Grimhaul.Route.Crates;
+using Grimhaul.Route.Harvest;
+using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Route.Materials;
 using Grimhaul.Services.Localization;
 using Grimhaul.Train;
@@ -14,9 +17,14 @@ internal sealed class ArrivalCelebration(
     IScreenFlow flow,
     IHaven haven,
     IStationStop stop,
+    IStationPurse purse,
     HavenGrounds grounds,
     ResourceHud hud,
-    TrainCarriages carriages
+    TrainCarriages carriages,
+    BossArena bosses,
+    List<Bullet> bullets,
+    WorkerCrew gatherers,
+    HarvestDrones drones
 )
 {
     private const float CheerSeconds = 3;
@@ -38,6 +46,33 @@ internal sealed class ArrivalCelebration(
     public bool Finished => arrivalCheerPlayed && arrivalAge - arrivalCheerAt >= CheerSeconds;
 
     public static int ArrivalCarReward(bool wrecked) => wrecked ? 1 : 5;
+
+    /// <summary>Stops the train in the haven, in the place where its tail has passed the gate, and begins the welcome.</summary>
+    public void ArriveAtDestination()
+    {
+        RunState run = stop.Run;
+        if (purse.Endless || Running || run.ended)
+            return;
+        bosses.ResetMidBossPresentation(run.boss);
+        run.distance = HavenGrounds.ArrivalDistance(battle.FinishDistance, carriages);
+        run.HaltTrain();
+        run.waves.EndWave();
+        run.frameTravel = Vector2.Zero;
+        haven.UpdateRouteTransforms();
+        BeginArrivalCelebration();
+    }
+
+    /// <summary>The shots, workers and drones in flight leave the picture while the welcome owns it.</summary>
+    private void BeginArrivalCelebration()
+    {
+        Begin();
+        foreach (Bullet bullet in bullets)
+            bullet.body?.Active = false;
+        foreach (Gatherer worker in gatherers)
+            worker.root.Active = false;
+        foreach (HarvestDrone drone in drones.harvestDrones)
+            drone.root.Active = false;
+    }
 
     public void Begin()
     {

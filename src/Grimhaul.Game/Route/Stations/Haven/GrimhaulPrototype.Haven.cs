@@ -1,6 +1,4 @@
 using Grimhaul.Route;
-using Grimhaul.Route.Harvest;
-using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Route.Stations;
 
 namespace Grimhaul;
@@ -14,7 +12,21 @@ internal sealed partial class GrimhaulPrototype : IHaven
     internal WallGuns WallGuns => field ??= new(this, enemies, bullets, havenGrounds, supply);
 
     internal ArrivalCelebration arrival =>
-        field ??= new(this, this, this, this, this, havenGrounds, resourceHud, carriages);
+        field ??= new(
+            this,
+            this,
+            this,
+            this,
+            this,
+            this,
+            havenGrounds,
+            resourceHud,
+            carriages,
+            BossArena,
+            bullets,
+            gatherers,
+            drones
+        );
 
     LevelId IHaven.ArrivalStage => selectedLevel;
     bool IHaven.ConvoyArrival => phase2Mode;
@@ -49,28 +61,4 @@ internal sealed partial class GrimhaulPrototype : IHaven
 
     internal void UpdateHavenBoundary() =>
         havenGrounds.UpdateHavenBoundary(HavenGrounds.HavenDepth(carriages), cam.Rotation, stylizer);
-
-    internal void ArriveAtDestination()
-    {
-        if (endlessMode || arrival.Running || run.ended)
-            return;
-        BossArena.ResetMidBossPresentation(run.boss);
-        run.distance = HavenGrounds.ArrivalDistance(FinishDistance, carriages);
-        run.HaltTrain();
-        run.waves.EndWave();
-        run.frameTravel = Vector2.Zero;
-        UpdateRouteTransforms();
-        BeginArrivalCelebration();
-    }
-
-    private void BeginArrivalCelebration()
-    {
-        arrival.Begin();
-        foreach (Bullet bullet in bullets)
-            bullet.body?.Active = false;
-        foreach (Gatherer worker in gatherers)
-            worker.root.Active = false;
-        foreach (HarvestDrone drone in drones.harvestDrones)
-            drone.root.Active = false;
-    }
 }

@@ -20,4 +20,7 @@ internal interface IHaven
 
     /// <summary>Books the run's results, once, for the screen that counts them up.</summary>
     void BeginSettlement();
+
+    /// <summary>Places the train again where the run now stands.</summary>
+    void UpdateRouteTransforms();
 }

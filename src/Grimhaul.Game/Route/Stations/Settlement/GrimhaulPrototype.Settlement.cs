@@ -13,6 +13,8 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
             this,
             this,
             this,
+            this,
+            this,
             convoyLook,
             adScreens,
             talks,
@@ -25,16 +27,11 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
             missionCards
         );
 
-    string ISettlementRun.RunTitle => Levels.RunTitle(phase2Mode, endlessMode, selectedLevel);
-
     bool ISettlementRun.EndlessRun => endlessMode;
 
     bool ISettlementRun.ConvoyRun => phase2Mode;
 
     void ISettlementRun.RestartJourney() => RestartJourney();
-
-    void ISettlementRun.BeginSettlementResearchIntro() =>
-        run.settlement.BeginSettlementResearchIntro(talks, rangeActive || ScreenTransitionBusy);
 
     internal void ResetRunLedger()
     {

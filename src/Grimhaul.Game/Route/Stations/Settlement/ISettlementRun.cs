@@ -3,21 +3,15 @@ using Grimhaul.Progression.Missions;
 namespace Grimhaul.Route.Stations;
 
 /// <summary>
-/// What the settlement screen reads of the run that ended besides its results (its kind, its title and its missions),
-/// the research guide that waits on it, and the way into the same run again.
+/// What the settlement screen reads of the run that ended besides its results (its kind and its missions), and the way
+/// into the same run again.
 /// </summary>
 internal interface ISettlementRun : IMissionProgress
 {
-    /// <summary>The stage and mode, as the pause menu names them too.</summary>
-    string RunTitle { get; }
-
     bool EndlessRun { get; }
 
     /// <summary>The run was the convoy's, on the road.</summary>
     bool ConvoyRun { get; }
-
-    /// <summary>Starts the talk that leads to the research tree, once, when the guide asks for it.</summary>
-    void BeginSettlementResearchIntro();
 
     void RestartJourney();
 }

@@ -24,6 +24,8 @@ namespace Grimhaul.Route.Stations;
 /// <summary>Counts up what the run brought, then offers the ways on.</summary>
 internal sealed class SettlementScreen(
     ISettlementRun ended,
+    IBattlefield battle,
+    IScreenFlow flow,
     ITitleMenu menu,
     IStoryHost story,
     IGameArt art,
@@ -109,7 +111,7 @@ internal sealed class SettlementScreen(
         {
             string route = Phrase.Of(
                 "{0} · {1}",
-                L(ended.RunTitle),
+                L(Levels.RunTitle(ended.ConvoyRun, ended.EndlessRun, story.selectedLevel)),
                 EndlessRecord.EndlessDistanceText((ended.EndlessRun ? run.endlessCompletedDistance : 0) + run.distance)
             );
             int seconds = FloorToInt(run.elapsed);
@@ -177,7 +179,7 @@ internal sealed class SettlementScreen(
 
     private void DrawWaysOn(Settlement settlement, RunState run)
     {
-        ended.BeginSettlementResearchIntro();
+        settlement.BeginSettlementResearchIntro(talks, battle.rangeActive || flow.ScreenTransitionBusy);
         bool stageWon = run.victory && !ended.EndlessRun && !ended.ConvoyRun;
         bool nextStage = stageWon && (int)story.selectedLevel < levels.Length - 1;
         bool interludeNext = stageWon && !nextStage && !PresentationSeen((int)story.selectedLevel);

@@ -140,7 +140,7 @@ internal sealed class ArrivalCelebration(
         CutCard(320, 594, 640, 84, new Colour(0.035f, 0.09f, 0.12f, 0.92f), 8);
         string heading =
             arrivalCheerPlayed ? "欢迎回家！"
-            : haven.ConvoyArrival ? "车队抵达绿洲要塞 · 逐辆领取补给"
+            : battle.phase2Mode ? "车队抵达绿洲要塞 · 逐辆领取补给"
             : "安全抵达 · 逐节领取补给";
         Text(348, 598, 584, 46, heading, serviceTitle);
         TranslatedText(
@@ -158,9 +158,9 @@ internal sealed class ArrivalCelebration(
             return;
         // The three resources of the stage take turns over the whole train.
         for (int i = 0; i < ArrivalCarReward(state.wrecked); i++)
-            haven.DepositSupply(
+            haven.DepositResource(
                 body.Position,
-                CratePlanner.RailSupplyResource(haven.ArrivalStage, 0, arrivalRewardTotal++ % 3)
+                CratePlanner.RailSupplyResource(purse.Stage, 0, arrivalRewardTotal++ % 3)
             );
     }
 

@@ -28,11 +28,6 @@ internal sealed partial class GrimhaulPrototype : IHaven
             drones
         );
 
-    LevelId IHaven.ArrivalStage => selectedLevel;
-    bool IHaven.ConvoyArrival => phase2Mode;
-
-    void IHaven.DepositSupply(Vector2 world, ResourceKind kind) => DepositResource(world, kind);
-
     internal bool TrainFullyInsideHaven
     {
         get

@@ -36,8 +36,6 @@ internal sealed partial class GrimhaulPrototype : IStationPurse, IStationStop
 
     ResearchSave IStationPurse.Research => research;
 
-    RunState IStationStop.Run => run;
-
     /// <summary>Takes a carriage off the train, with every shot that could refer to it.</summary>
     public void GiveUpCarriage(WeaponCar car)
     {

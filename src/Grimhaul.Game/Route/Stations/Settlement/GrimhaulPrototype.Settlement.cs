@@ -15,6 +15,7 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
             this,
             this,
             this,
+            this,
             convoyLook,
             adScreens,
             talks,
@@ -26,10 +27,6 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
             revealPages,
             missionCards
         );
-
-    bool ISettlementRun.EndlessRun => endlessMode;
-
-    bool ISettlementRun.ConvoyRun => phase2Mode;
 
     void ISettlementRun.RestartJourney() => RestartJourney();
 

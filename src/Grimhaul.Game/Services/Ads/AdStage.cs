@@ -16,7 +16,6 @@ namespace Grimhaul.Services.Ads;
 internal sealed class AdStage(
     Component host,
     IAdRun game,
-    ITrainRun train,
     IStationPurse purse,
     IChoiceAdStage screens,
     IBattlefield battle,
@@ -29,7 +28,7 @@ internal sealed class AdStage(
 {
     private const int RefreshesPerAd = 2;
 
-    private RunState Run => train.Run;
+    private RunState Run => purse.Run;
 
     /// <summary>The situation that an offer opened now would have to find again.</summary>
     public AdSituation AdSituationNow =>
@@ -42,13 +41,13 @@ internal sealed class AdStage(
             screens.OpenMiniGameChoice?.Stamp ?? 0
         );
 
-    public bool RunUnderWay => train.RunUnderWay;
+    public bool RunUnderWay => purse.RunUnderWay;
 
     public bool CoinOffersAllowed => RunUnderWay && !battle.rangeActive && !screens.MiniGameOpen;
 
     public bool DefeatAwaitsRevive => !purse.Endless && !Run.defeat.Active && carriages.TrainDefeated;
 
-    public bool SettlementAdClaimed => Run.researchRunId.Length > 0 && Run.researchRunId == train.Research.adDoubledRun;
+    public bool SettlementAdClaimed => Run.researchRunId.Length > 0 && Run.researchRunId == purse.Research.adDoubledRun;
 
     public bool ResearchTalkWaits => game.Talks.researchConversation;
 
@@ -104,11 +103,11 @@ internal sealed class AdStage(
                 shops.GrantAdRefreshes(RefreshesPerAd);
                 return "已获得 2 次免费刷新。";
             case AdOffer.Settlement:
-                AdPlacementRules.BankSettlementAgain(train.Research, game.Ads.Rewarded, Run.researchRunId);
+                AdPlacementRules.BankSettlementAgain(purse.Research, game.Ads.Rewarded, Run.researchRunId);
                 desk.SaveResearch();
                 return "本局采集材料已额外入库一份。";
             case AdOffer.Airdrop:
-                string airdrop = AdPlacementRules.PayAirdrop(train.Research);
+                string airdrop = AdPlacementRules.PayAirdrop(purse.Research);
                 desk.SaveResearch();
                 return airdrop;
             case AdOffer.RelicRefresh:

@@ -12,8 +12,7 @@ internal sealed partial class GrimhaulPrototype : IAdRun
 {
     internal readonly AdOffers ads;
 
-    internal AdStage AdStage =>
-        field ??= new(this, this, this, this, this, this, this, this, shops, cardChoice, carriages);
+    internal AdStage AdStage => field ??= new(this, this, this, this, this, this, this, shops, cardChoice, carriages);
 
     internal AdScreens adScreens => field ??= new(ads);
 

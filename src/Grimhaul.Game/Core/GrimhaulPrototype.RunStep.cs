@@ -3,6 +3,7 @@ using Grimhaul.Combat;
 using Grimhaul.Combat.Enemies.Art;
 using Grimhaul.Relics;
 using Grimhaul.Route;
+using Grimhaul.Route.Stations;
 using Grimhaul.Train;
 using Grimhaul.Train.Damage;
 using static Grimhaul.Route.Track.TrackScale;
@@ -84,7 +85,7 @@ internal sealed partial class GrimhaulPrototype
         Vector2 start = ActiveForkWorldPoint(previous / MetresPerStation);
         run.distance += dt * speed;
         if (!endlessMode)
-            run.distance = Min(run.distance, ArrivalDistance);
+            run.distance = Min(run.distance, HavenGrounds.ArrivalDistance(Stage.FinishDistance, carriages));
         MeasureTravel();
 
         StationArrivals.TryEnterTollGate(previous);
@@ -153,7 +154,7 @@ internal sealed partial class GrimhaulPrototype
             AdvanceEndlessRoute();
         if (!HavenReached)
             return false;
-        ArriveAtDestination();
+        arrival.ArriveAtDestination();
         return true;
     }
 
@@ -180,7 +181,7 @@ internal sealed partial class GrimhaulPrototype
         }
         FinalAmbushes.Update(dt, ref run.finalCrawlerSpawn);
         UpdateEnemies(dt);
-        WallGuns.UpdateHavenDefenses(dt, endlessMode, HavenDepth);
+        WallGuns.UpdateHavenDefenses(dt, endlessMode, HavenGrounds.HavenDepth(carriages));
         CarImpacts.UpdateCarImpacts(carriages, run.upgrades, cam, run.elapsed, dt);
         SpecialWeapons.UpdateExtendedWeapons(dt);
         TurretControl.UpdateWeapons(dt);

@@ -64,7 +64,8 @@ internal sealed partial class GrimhaulPrototype
         stageScenery = new(biomeProps, sceneryFade, scenery, sceneryOrigins, root);
         researchUnlockNotice = new ResearchUnlockNotice(campaign);
         carPreview = new UnlockPreview(type => new CarPreview(this, type));
-        ads = new AdOffers(this, this);
+        // The stage is built on first use, which the constructor's null analysis does not follow.
+        ads = new AdOffers(AdStage!, this);
         stylizer = new StructureStylizer(() => fx.Capturing);
         convoyLook = new(supply, shops, havenGrounds, worldSigns, stylizer);
     }

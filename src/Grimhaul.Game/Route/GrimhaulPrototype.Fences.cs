@@ -36,7 +36,7 @@ internal sealed partial class GrimhaulPrototype
     internal (FenceYard? Supply, FenceYard? Haven) Yards(float margin) =>
         (
             supply.Building is { Exists: true } ? FenceBox.SupplyYard(supply.Building, margin) : null,
-            FencedHaven is { } haven ? FenceBox.HavenYard(haven, HavenDepth, margin) : null
+            FencedHaven is { } haven ? FenceBox.HavenYard(haven, HavenGrounds.HavenDepth(carriages), margin) : null
         );
 
     internal void ConfineEnemyToWalls(Enemy enemy)
@@ -54,10 +54,11 @@ internal sealed partial class GrimhaulPrototype
     public bool CarProtected(SceneObject? car) =>
         car is { Exists: true } && (CarInsideHaven(car) || FenceBox.InSupplyYard(car, supply.Building));
 
-    internal bool CarInsideHaven(SceneObject? car) => FenceBox.InHaven(car, FencedHaven, HavenDepth);
+    internal bool CarInsideHaven(SceneObject? car) =>
+        FenceBox.InHaven(car, FencedHaven, HavenGrounds.HavenDepth(carriages));
 
     public bool OrganicOverlapsHaven(Vector2 position, float margin) =>
-        FencedHaven is { } haven && FenceBox.OverlapsHaven(haven, HavenDepth, position, margin);
+        FencedHaven is { } haven && FenceBox.OverlapsHaven(haven, HavenGrounds.HavenDepth(carriages), position, margin);
 
     /// <summary>The supply yard measured along the route, where the stage's pacing puts it.</summary>
     internal SupplyYardFrame SupplyYard => new(routeLine, routeForks, Stage.SupplyDistance / MetresPerStation);

@@ -136,7 +136,7 @@ public sealed class LanePushHostTests : IDisposable
     public void RelicsTakenAllAtOnceShowOnTheBar()
     {
         OpenChest();
-        driver.Game.ads.Rewarded.Open(AdOffer.RelicRefresh, driver.Game.AdSituationNow);
+        driver.Game.ads.Rewarded.Open(AdOffer.RelicRefresh, driver.Game.AdStage.AdSituationNow);
         driver.Game.ChoiceAds.RefreshAdChoices();
         RelicId[] rerolled = [.. battle.RelicChoices];
         driver.Game.ChoiceAds.TakeAllAdChoices();

@@ -85,7 +85,7 @@ public sealed class ChoiceTests : IDisposable
     {
         game.Relics.GrantRelic(RelicId.GamblersDice);
         Deal(carriages: false, (int)RelicId.FeedGear, (int)RelicId.GamblersDice, (int)RelicId.RepairKit);
-        game.ads.Rewarded.Open(AdOffer.TakeAll, game.AdSituationNow);
+        game.ads.Rewarded.Open(AdOffer.TakeAll, game.AdStage.AdSituationNow);
         Assert.True(game.ChoiceAds.ChoiceAdContextValid());
 
         game.ChoiceAds.TakeAllAdChoices();

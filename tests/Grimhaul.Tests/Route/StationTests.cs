@@ -137,7 +137,7 @@ public sealed class StationTests : IDisposable
         GrimhaulPrototype game = StartWithTrain(driver, 0, 2);
         (game.carriages.States[2].health, game.carriages.States[2].wrecked, game.carriages.States[2].revivalRemaining) =
             (0, true, 30);
-        game.run.distance = game.ArrivalDistance;
+        game.run.distance = HavenGrounds.ArrivalDistance(game.Stage.FinishDistance, game.carriages);
         driver.WaitUntil(() => game.run.ended);
         driver.Wait(1);
         game.BeginSettlement();
@@ -169,7 +169,7 @@ public sealed class StationTests : IDisposable
         Assert.True(game.SpendCoins(12));
         game.run.settlement.CountRelic(RelicId.PiercingCore);
         game.run.runPlayerKills = 9;
-        game.run.distance = game.ArrivalDistance;
+        game.run.distance = HavenGrounds.ArrivalDistance(game.Stage.FinishDistance, game.carriages);
         driver.WaitUntil(() => game.run.ended);
         game.BeginSettlement();
         game.run.settlement.Confirm();
@@ -219,7 +219,7 @@ public sealed class StationTests : IDisposable
     public void AConvoyTooLongForTheHavenStillArrives()
     {
         GrimhaulPrototype game = driver.StartRun(convoy: true);
-        game.run.distance = game.ArrivalDistance;
+        game.run.distance = HavenGrounds.ArrivalDistance(game.Stage.FinishDistance, game.carriages);
         var straggler = new SceneObject("Straggler", game.root) { Position = new(500, 500) };
         var state = new CarState
         {

@@ -1,3 +1,5 @@
+using Grimhaul.Route.Stations;
+
 namespace Grimhaul.Tests.Route;
 
 public sealed class WallGunTests : IDisposable
@@ -18,7 +20,7 @@ public sealed class WallGunTests : IDisposable
             game.enemies.Add(new Enemy { pos = game.supply.Building!.LocalToWorld(new(-400, -300)) });
         game.enemies.Add(new Enemy { pos = game.supply.Building!.LocalToWorld(new(16 + gap, 19)) });
         for (int i = 0; i < 30; i++)
-            game.WallGuns.UpdateHavenDefenses(0.02f, game.endlessMode, game.HavenDepth);
+            game.WallGuns.UpdateHavenDefenses(0.02f, game.endlessMode, HavenGrounds.HavenDepth(game.carriages));
         Assert.Equal(shoots, game.bullets.Exists(bullet => bullet.defense));
     }
 }

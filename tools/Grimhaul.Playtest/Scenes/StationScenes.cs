@@ -94,7 +94,7 @@ internal static class StationScenes
     private static void Haven(Driver driver)
     {
         GrimhaulPrototype game = StartWithTrain(driver, 0, 5);
-        game.run.distance = game.ArrivalDistance;
+        game.run.distance = HavenGrounds.ArrivalDistance(game.Stage.FinishDistance, game.carriages);
         driver.WaitUntil(() => game.arrival.arrivalCheerPlayed);
         driver.Wait(1);
     }

@@ -6,6 +6,7 @@ using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Route.Materials;
+using Grimhaul.Route.Stations;
 using Grimhaul.Train;
 using static Grimhaul.Combat.Weapons.WeaponLabels;
 using static Grimhaul.Route.Materials.ResourceKinds;
@@ -263,7 +264,10 @@ internal sealed class TestActions(GrimhaulPrototype game)
     {
         (game.run.moving, game.run.currentSpeed) = (false, 0);
         game.run.waves.EndWave();
-        (game.run.frameTravel, game.run.distance) = (Vector2.Zero, game.ArrivalDistance);
+        (game.run.frameTravel, game.run.distance) = (
+            Vector2.Zero,
+            HavenGrounds.ArrivalDistance(game.Stage.FinishDistance, game.carriages)
+        );
         game.UpdateRouteTransforms();
         game.SilenceTrainAudio();
     }

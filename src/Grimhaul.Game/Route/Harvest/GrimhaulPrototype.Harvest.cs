@@ -3,6 +3,7 @@ using Grimhaul.Route;
 using Grimhaul.Route.Harvest;
 using Grimhaul.Route.Harvest.Grapples;
 using Grimhaul.Route.Harvest.Workers;
+using Grimhaul.Route.Stations;
 using Grimhaul.Train;
 using static Grimhaul.Art.Terrain.BiomeColours;
 using static Grimhaul.Route.Track.TrackScale;
@@ -115,7 +116,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
                 && ground.ResourceOverlapsHaven(
                     node,
                     Stage.FinishDistance / MetresPerStation + HavenGateLead,
-                    HavenDepth
+                    HavenGrounds.HavenDepth(carriages)
                 );
     }
 

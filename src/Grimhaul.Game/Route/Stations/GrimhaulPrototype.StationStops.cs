@@ -1,4 +1,3 @@
-using Grimhaul.Progression.Research;
 using Grimhaul.Route;
 using Grimhaul.Route.Stations;
 using Grimhaul.Train;
@@ -33,10 +32,6 @@ internal sealed partial class GrimhaulPrototype : IStationPurse, IStationStop
     bool IStationPurse.Endless => endlessMode;
 
     LevelId IStationPurse.Stage => selectedLevel;
-
-    ResearchSave IStationPurse.Research => research;
-
-    RunState IStationStop.Run => run;
 
     /// <summary>Takes a carriage off the train, with every shot that could refer to it.</summary>
     public void GiveUpCarriage(WeaponCar car)

@@ -1,12 +1,12 @@
-using Grimhaul.Progression.Research;
+using Grimhaul.Train;
 
 namespace Grimhaul.Route.Stations;
 
 /// <summary>
 /// What the stations' service screens read of the run and pay with: the coins, the stage that sets the prices, and the
-/// research that decides what a station offers.
+/// research that decides what a station offers, which they read with the run.
 /// </summary>
-internal interface IStationPurse
+internal interface IStationPurse : ITrainRun
 {
     /// <summary>The run's coins now.</summary>
     int Coins { get; }
@@ -19,9 +19,6 @@ internal interface IStationPurse
 
     /// <summary>The stage of the run, some of which raise the prices.</summary>
     LevelId Stage { get; }
-
-    /// <summary>The research record. The save wipe and the weapon range replace it, so never keep a copy.</summary>
-    ResearchSave Research { get; }
 
     /// <summary>Every purchase pays through here. A refusal leaves the wallet as it was.</summary>
     bool SpendCoins(int cost);

@@ -6,11 +6,8 @@ namespace Grimhaul.Route.Stations;
 /// The stop itself, as a station uses it: the run that halts there, giving a carriage up or taking one on, and setting
 /// off.
 /// </summary>
-internal interface IStationStop
+internal interface IStationStop : ITrainStop
 {
-    /// <summary>The run now, whose travel a stop halts. Every run replaces it, so never keep a copy.</summary>
-    RunState Run { get; }
-
     /// <summary>Takes a carriage off the train, with every shot that could refer to it.</summary>
     void GiveUpCarriage(WeaponCar car);
 
@@ -19,7 +16,4 @@ internal interface IStationStop
 
     /// <summary>Places the train again once its places have changed.</summary>
     void SettleTrainOrder();
-
-    /// <param name="breather">The least time to the next wave, in seconds.</param>
-    void SetOff(float breather = 5);
 }

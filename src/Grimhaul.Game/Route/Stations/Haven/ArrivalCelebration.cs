@@ -1,6 +1,9 @@
 using Grimhaul.Audio;
+using Grimhaul.Combat.Bosses;
 using Grimhaul.Frontend.Siege;
 using Grimhaul.Route.Crates;
+using Grimhaul.Route.Harvest;
+using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Route.Materials;
 using Grimhaul.Services.Localization;
 using Grimhaul.Train;
@@ -14,9 +17,14 @@ internal sealed class ArrivalCelebration(
     IScreenFlow flow,
     IHaven haven,
     IStationStop stop,
+    IStationPurse purse,
     HavenGrounds grounds,
     ResourceHud hud,
-    TrainCarriages carriages
+    TrainCarriages carriages,
+    BossArena bosses,
+    List<Bullet> bullets,
+    WorkerCrew gatherers,
+    HarvestDrones drones
 )
 {
     private const float CheerSeconds = 3;
@@ -38,6 +46,33 @@ internal sealed class ArrivalCelebration(
     public bool Finished => arrivalCheerPlayed && arrivalAge - arrivalCheerAt >= CheerSeconds;
 
     public static int ArrivalCarReward(bool wrecked) => wrecked ? 1 : 5;
+
+    /// <summary>Stops the train in the haven, in the place where its tail has passed the gate, and begins the welcome.</summary>
+    public void ArriveAtDestination()
+    {
+        RunState run = stop.Run;
+        if (purse.Endless || Running || run.ended)
+            return;
+        bosses.ResetMidBossPresentation(run.boss);
+        run.distance = HavenGrounds.ArrivalDistance(battle.Stage.FinishDistance, carriages);
+        run.HaltTrain();
+        run.waves.EndWave();
+        run.frameTravel = Vector2.Zero;
+        haven.UpdateRouteTransforms();
+        BeginArrivalCelebration();
+    }
+
+    /// <summary>The shots, workers and drones in flight leave the picture while the welcome owns it.</summary>
+    private void BeginArrivalCelebration()
+    {
+        Begin();
+        foreach (Bullet bullet in bullets)
+            bullet.body?.Active = false;
+        foreach (Gatherer worker in gatherers)
+            worker.root.Active = false;
+        foreach (HarvestDrone drone in drones.harvestDrones)
+            drone.root.Active = false;
+    }
 
     public void Begin()
     {
@@ -105,7 +140,7 @@ internal sealed class ArrivalCelebration(
         CutCard(320, 594, 640, 84, new Colour(0.035f, 0.09f, 0.12f, 0.92f), 8);
         string heading =
             arrivalCheerPlayed ? "欢迎回家！"
-            : haven.ConvoyArrival ? "车队抵达绿洲要塞 · 逐辆领取补给"
+            : battle.phase2Mode ? "车队抵达绿洲要塞 · 逐辆领取补给"
             : "安全抵达 · 逐节领取补给";
         Text(348, 598, 584, 46, heading, serviceTitle);
         TranslatedText(
@@ -123,9 +158,9 @@ internal sealed class ArrivalCelebration(
             return;
         // The three resources of the stage take turns over the whole train.
         for (int i = 0; i < ArrivalCarReward(state.wrecked); i++)
-            haven.DepositSupply(
+            haven.DepositResource(
                 body.Position,
-                CratePlanner.RailSupplyResource(haven.ArrivalStage, 0, arrivalRewardTotal++ % 3)
+                CratePlanner.RailSupplyResource(purse.Stage, 0, arrivalRewardTotal++ % 3)
             );
     }
 

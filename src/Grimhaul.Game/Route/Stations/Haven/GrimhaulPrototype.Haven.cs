@@ -1,8 +1,5 @@
 using Grimhaul.Route;
-using Grimhaul.Route.Harvest;
-using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Route.Stations;
-using static Grimhaul.Route.Track.TrackScale;
 
 namespace Grimhaul;
 
@@ -15,18 +12,21 @@ internal sealed partial class GrimhaulPrototype : IHaven
     internal WallGuns WallGuns => field ??= new(this, enemies, bullets, havenGrounds, supply);
 
     internal ArrivalCelebration arrival =>
-        field ??= new(this, this, this, this, this, havenGrounds, resourceHud, carriages);
-
-    LevelId IHaven.ArrivalStage => selectedLevel;
-    bool IHaven.ConvoyArrival => phase2Mode;
-
-    void IHaven.DepositSupply(Vector2 world, ResourceKind kind) => DepositResource(world, kind);
-
-    internal float HavenDepth => Max(36, CarriagePitch * carriages.Order.Count + 8);
-
-    /// <summary>Where the locomotive stands when the tail has passed the gate.</summary>
-    internal float ArrivalDistance =>
-        Stage.FinishDistance + (CarriagePitch * carriages.Cars.Count + 2.5f) * MetresPerStation;
+        field ??= new(
+            this,
+            this,
+            this,
+            this,
+            this,
+            this,
+            havenGrounds,
+            resourceHud,
+            carriages,
+            BossArena,
+            bullets,
+            gatherers,
+            drones
+        );
 
     internal bool TrainFullyInsideHaven
     {
@@ -41,7 +41,12 @@ internal sealed partial class GrimhaulPrototype : IHaven
 
     /// <summary>A long convoy may still trail out of the gate when its lead can go no further.</summary>
     private bool HavenReached =>
-        !endlessMode && LocomotiveIntact && (TrainFullyInsideHaven || phase2Mode && run.distance >= ArrivalDistance);
+        !endlessMode
+        && LocomotiveIntact
+        && (
+            TrainFullyInsideHaven
+            || phase2Mode && run.distance >= HavenGrounds.ArrivalDistance(Stage.FinishDistance, carriages)
+        );
 
     internal void BuildDestination()
     {
@@ -49,29 +54,6 @@ internal sealed partial class GrimhaulPrototype : IHaven
         UpdateHavenBoundary();
     }
 
-    internal void UpdateHavenBoundary() => havenGrounds.UpdateHavenBoundary(HavenDepth, cam.Rotation, stylizer);
-
-    internal void ArriveAtDestination()
-    {
-        if (endlessMode || arrival.Running || run.ended)
-            return;
-        BossArena.ResetMidBossPresentation(run.boss);
-        run.distance = ArrivalDistance;
-        run.HaltTrain();
-        run.waves.EndWave();
-        run.frameTravel = Vector2.Zero;
-        UpdateRouteTransforms();
-        BeginArrivalCelebration();
-    }
-
-    private void BeginArrivalCelebration()
-    {
-        arrival.Begin();
-        foreach (Bullet bullet in bullets)
-            bullet.body?.Active = false;
-        foreach (Gatherer worker in gatherers)
-            worker.root.Active = false;
-        foreach (HarvestDrone drone in drones.harvestDrones)
-            drone.root.Active = false;
-    }
+    internal void UpdateHavenBoundary() =>
+        havenGrounds.UpdateHavenBoundary(HavenGrounds.HavenDepth(carriages), cam.Rotation, stylizer);
 }

@@ -1,7 +1,9 @@
 using Grimhaul.Art.Structures;
 using Grimhaul.Services.Localization;
+using Grimhaul.Train;
 using static Grimhaul.Route.Stations.PropPart;
 using static Grimhaul.Route.Stations.StationSigns;
+using static Grimhaul.Route.Track.TrackScale;
 
 namespace Grimhaul.Route.Stations;
 
@@ -39,6 +41,13 @@ internal sealed class HavenGrounds
 
     /// <summary>The people on the platform, who cheer when the last supplies are in.</summary>
     public IReadOnlyList<HavenResident> Residents => residents;
+
+    /// <summary>How far the courtyard reaches behind the gate, in world units, so that the whole train fits in.</summary>
+    public static float HavenDepth(TrainCarriages carriages) => Max(36, CarriagePitch * carriages.Order.Count + 8);
+
+    /// <summary>Where the locomotive stands, in metres, when the tail has passed the gate.</summary>
+    public static float ArrivalDistance(float finishDistance, TrainCarriages carriages) =>
+        finishDistance + (CarriagePitch * carriages.Cars.Count + 2.5f) * MetresPerStation;
 
     /// <summary>Raises the haven under the world's root, with its turrets among the wall guns.</summary>
     public void BuildDestination(SceneObject root, WorldSigns signs, StructureStylizer stylizer, WallGuns guns)

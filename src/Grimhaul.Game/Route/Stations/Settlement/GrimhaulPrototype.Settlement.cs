@@ -13,6 +13,9 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
             this,
             this,
             this,
+            this,
+            this,
+            this,
             convoyLook,
             adScreens,
             talks,
@@ -26,20 +29,11 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
             Missions
         );
 
-    string ISettlementRun.RunTitle => Levels.RunTitle(phase2Mode, endlessMode, selectedLevel);
-
-    bool ISettlementRun.EndlessRun => endlessMode;
-
-    bool ISettlementRun.ConvoyRun => phase2Mode;
-
     void ISettlementRun.RestartJourney() => RestartJourney();
-
-    void ISettlementRun.BeginSettlementResearchIntro() =>
-        run.settlement.BeginSettlementResearchIntro(talks, rangeActive || ScreenTransitionBusy);
 
     internal void ResetRunLedger()
     {
-        ResetAdRun();
+        AdStage.ResetAdRun();
         testActions.ResetTestRun();
         researchScreen.tree.ResetResearchFire();
         researchScreen.Hide();
@@ -59,7 +53,7 @@ internal sealed partial class GrimhaulPrototype : ISettlementRun
         StoredSettings.Together(() =>
         {
             run.settlement.Open(Clock.UnscaledTime, run.runPlayerKills, run.earned);
-            CaptureAdSettlement();
+            AdStage.CaptureAdSettlement();
             BankRunResources();
             run.settlement.TakeSpoils(carriages);
 

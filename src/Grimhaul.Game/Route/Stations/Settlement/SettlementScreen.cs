@@ -24,6 +24,9 @@ namespace Grimhaul.Route.Stations;
 /// <summary>Counts up what the run brought, then offers the ways on.</summary>
 internal sealed class SettlementScreen(
     ISettlementRun ended,
+    IStationPurse purse,
+    IBattlefield battle,
+    IScreenFlow flow,
     ITitleMenu menu,
     IStoryHost story,
     IGameArt art,
@@ -110,8 +113,8 @@ internal sealed class SettlementScreen(
         {
             string route = Phrase.Of(
                 "{0} · {1}",
-                L(ended.RunTitle),
-                EndlessRecord.EndlessDistanceText((ended.EndlessRun ? run.endlessCompletedDistance : 0) + run.distance)
+                L(Levels.RunTitle(battle.phase2Mode, purse.Endless, story.selectedLevel)),
+                EndlessRecord.EndlessDistanceText((purse.Endless ? run.endlessCompletedDistance : 0) + run.distance)
             );
             int seconds = FloorToInt(run.elapsed);
             string tally = Phrase.Of(
@@ -122,7 +125,7 @@ internal sealed class SettlementScreen(
             );
             TranslatedText(new Rect(96, 132, 1088, 28), Phrase.Of("{0}{1}", route, tally), settlementNumber);
         }
-        if (ended.EndlessRun)
+        if (purse.Endless)
             EndlessHud.DrawEndlessSettlement(run.TotalDistance, run.endlessAssisted, endlessRecord);
         else
             missionCards.DrawSettlementMissions(story.selectedLevel, missions);
@@ -178,8 +181,8 @@ internal sealed class SettlementScreen(
 
     private void DrawWaysOn(Settlement settlement, RunState run)
     {
-        ended.BeginSettlementResearchIntro();
-        bool stageWon = run.victory && !ended.EndlessRun && !ended.ConvoyRun;
+        settlement.BeginSettlementResearchIntro(talks, battle.rangeActive || flow.ScreenTransitionBusy);
+        bool stageWon = run.victory && !purse.Endless && !battle.phase2Mode;
         bool nextStage = stageWon && (int)story.selectedLevel < levels.Length - 1;
         bool interludeNext = stageWon && !nextStage && !PresentationSeen((int)story.selectedLevel);
         Rect settlementResearchRect = ActionRow with { Width = nextStage || interludeNext ? 340 : 400 };

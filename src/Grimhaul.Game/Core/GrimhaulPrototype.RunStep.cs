@@ -188,7 +188,7 @@ internal sealed partial class GrimhaulPrototype
         Convoy.FlushPhase2DestroyedVehicles();
         if (midBoss is { dead: true })
             BossArena.CompleteMidBoss(run);
-        RemoveDeadEnemies();
+        ZombieBodies.RemoveDeadEnemies(enemies);
         UpdateFeedback(dt);
         BossArena.bossScenery.Death.UpdateMidBossDeathVisual();
     }
@@ -212,20 +212,5 @@ internal sealed partial class GrimhaulPrototype
             if (!enemy.dead && Vector2.DistanceSquared(enemy.pos, position) < Square(KillExplosionRadius))
                 Damage(enemy, DamageScale * KillExplosionDamage);
         }
-    }
-
-    /// <summary>Destroys the dead and closes the gaps in one pass, keeping the spawn order.</summary>
-    internal void RemoveDeadEnemies()
-    {
-        int kept = 0;
-        for (int i = 0; i < enemies.Count; i++)
-        {
-            Enemy enemy = enemies[i];
-            if (enemy.dead)
-                ZombieBodies.Discard(enemy);
-            else
-                enemies[kept++] = enemy;
-        }
-        enemies.RemoveRange(kept, enemies.Count - kept);
     }
 }

@@ -10,7 +10,6 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     private const float RelicPickupLead = 1.6f;
-    private const float HavenGateLead = 1.17f;
     private const float RailSceneryClearance = 3.872983f;
     private const float RoadSceneryClearance = 7.6f;
 
@@ -39,7 +38,14 @@ internal sealed partial class GrimhaulPrototype
         PlaceTrain(station);
         UpdateScheduledWagonVisual();
         PlaceRelicPickup();
-        PlaceHaven();
+        havenGrounds.PlaceHaven(
+            this,
+            FinishDistance / MetresPerStation,
+            shown: !endlessMode,
+            HavenDepth,
+            cam.Rotation,
+            stylizer
+        );
         HideSceneryOnRoute(station);
     }
 
@@ -89,17 +95,6 @@ internal sealed partial class GrimhaulPrototype
             RoutePosition(run.nextRelicDistance / MetresPerStation + RelicPickupLead),
             waiting: run.nextRelicDistance < FinishDistance
         );
-    }
-
-    private void PlaceHaven()
-    {
-        if (havenGrounds.Destination is not { } destination)
-            return;
-        PlaceOnRoute(destination, FinishDistance / MetresPerStation + HavenGateLead);
-        destination.Active = !endlessMode;
-        UpdateHavenBoundary();
-        havenGrounds.DestinationText?.Rotation = cam.Rotation;
-        havenGrounds.DestinationSign?.Rotation = cam.Rotation;
     }
 
     private void HideSceneryOnRoute(float station)

@@ -3,6 +3,7 @@ using Grimhaul.Route;
 using Grimhaul.Route.Harvest;
 using Grimhaul.Route.Harvest.Grapples;
 using Grimhaul.Route.Harvest.Workers;
+using Grimhaul.Route.Stations;
 using Grimhaul.Train;
 using static Grimhaul.Art.Terrain.BiomeColours;
 using static Grimhaul.Route.Track.TrackScale;
@@ -141,7 +142,11 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
             || SupplyYard.HoldsResource(ground.NodeRoutePoint(node))
             || ground.ResourceOverlapsShop(node, ShopDistance(0), ShopDistance(1))
             || !endlessMode
-                && ground.ResourceOverlapsHaven(node, FinishDistance / MetresPerStation + HavenGateLead, HavenDepth);
+                && ground.ResourceOverlapsHaven(
+                    node,
+                    FinishDistance / MetresPerStation + HavenGrounds.HavenGateLead,
+                    HavenDepth
+                );
     }
 
     private void ClearHarvest()

@@ -5,6 +5,7 @@ using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Train;
 using Grimhaul.Train.Damage;
+using static Grimhaul.Core.FrameStep;
 using static Grimhaul.Route.Track.TrackScale;
 
 namespace Grimhaul;

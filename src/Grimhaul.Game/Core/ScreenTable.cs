@@ -51,7 +51,7 @@ internal static class ScreenTable
         ),
         new(
             g => g.retrofitMotion.Running,
-            g => g.workshopScreen.UpdateWorkshopMotion(GrimhaulPrototype.UnscaledStep),
+            g => g.workshopScreen.UpdateWorkshopMotion(FrameStep.UnscaledStep),
             160,
             g => g.retrofitMotion.Draw()
         ),

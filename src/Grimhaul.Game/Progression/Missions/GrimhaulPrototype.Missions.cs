@@ -5,6 +5,7 @@ using Grimhaul.Progression.Missions;
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Train;
+using static Grimhaul.Core.FrameStep;
 using static Grimhaul.Progression.Missions.MissionScore;
 using static Grimhaul.Progression.Missions.MissionTable;
 

@@ -7,6 +7,7 @@ using Grimhaul.Route;
 using Grimhaul.Services.Localization;
 using Grimhaul.Train;
 using Grimhaul.Train.SideWeapons;
+using static Grimhaul.Core.FrameStep;
 using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul;

@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Core;
 using Grimhaul.Frontend.Siege;
 using Grimhaul.Route.Crates;
 using Grimhaul.Route.Materials;
@@ -62,7 +63,7 @@ internal sealed class ArrivalCelebration(
     {
         if (App.Suspended || flow.ScreenTransitionBusy)
             return;
-        float dt = GrimhaulPrototype.UnscaledStep;
+        float dt = FrameStep.UnscaledStep;
         stop.Run.frameTravel = Vector2.Zero;
         haven.UpdateFeedback(dt);
         hud.UpdateWoodFeedback(dt);

@@ -62,10 +62,8 @@ internal sealed partial class GrimhaulPrototype
             Min(Clock.FrameTime, MaxStep)
             * harvestGuide.TutorialSimulationScale
             * BossArena.bossScenery.Death.MidBossKillTimeScale;
-        run.elapsed += dt;
+        run.AdvanceClock(dt);
         ads.Revive.Advance(dt);
-        run.pulseCooldown = Max(0, run.pulseCooldown - dt);
-        run.hitFlash = Max(0, run.hitFlash - dt);
         return dt;
     }
 

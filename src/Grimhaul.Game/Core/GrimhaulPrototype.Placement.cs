@@ -64,11 +64,7 @@ internal sealed partial class GrimhaulPrototype
         StationGrounds.UpdateRecyclingYardPosition();
         ForkProps.UpdateRouteForkVisualPositions(routeForks, this);
         RailObstacle.UpdateRailObstaclePositions(railObstacles, this);
-        if (supply.Building is { Exists: true })
-        {
-            PlaceOnRoute(supply.Building, SupplyDistance / MetresPerStation);
-            supply.Building.Find("Supply station sign")?.Rotation = cam.Rotation;
-        }
+        supply.UpdateSupplyStationPosition(this, SupplyDistance / MetresPerStation, cam.Rotation);
         StationGrounds.UpdateShopPositions();
     }
 

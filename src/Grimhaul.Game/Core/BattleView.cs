@@ -56,7 +56,7 @@ internal sealed class BattleView(Func<Vector2, bool> overControl)
     {
         float follow = dt * 3;
         if (returning)
-            follow = 1 - Exp(-4.2f * GrimhaulPrototype.UnscaledStep);
+            follow = 1 - Exp(-4.2f * FrameStep.UnscaledStep);
         else if (Panning)
             follow = Max(follow, Clock.UnscaledFrameTime * 18);
         cam.Position = Lerp(cam.Position, trainCenter + battlePan, follow);
@@ -76,7 +76,7 @@ internal sealed class BattleView(Func<Vector2, bool> overControl)
         cam.Size = Lerp(
             cam.Size,
             GrimhaulPrototype.BattleViewSize * battleZoom,
-            1 - Exp(-rate * GrimhaulPrototype.UnscaledStep)
+            1 - Exp(-rate * FrameStep.UnscaledStep)
         );
     }
 
@@ -165,7 +165,7 @@ internal sealed class BattleView(Func<Vector2, bool> overControl)
     private void ReadGamepad(Camera cam)
     {
         Vector2 stick = GrimhaulGamepad.RightStick;
-        PanBattleView(cam, new Vector2(stick.X, -stick.Y) * cam.Size * 1.1f * GrimhaulPrototype.UnscaledStep);
+        PanBattleView(cam, new Vector2(stick.X, -stick.Y) * cam.Size * 1.1f * FrameStep.UnscaledStep);
         if (GrimhaulGamepad.Down(Pad.LS))
             battleZoom = battleZoom < 1.14f ? Min(MaxZoom, 1.35f * battleZoom) : MinZoom;
     }

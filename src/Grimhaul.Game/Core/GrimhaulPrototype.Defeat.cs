@@ -1,6 +1,7 @@
 using Grimhaul.Audio;
 using Grimhaul.Combat;
 using Grimhaul.Progression.Research;
+using static Grimhaul.Core.FrameStep;
 
 namespace Grimhaul;
 

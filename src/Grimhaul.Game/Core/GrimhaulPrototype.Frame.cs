@@ -1,6 +1,7 @@
 using Grimhaul.Progression;
 using Grimhaul.Relics.Choices;
 using Grimhaul.Services.Ads;
+using static Grimhaul.Core.FrameStep;
 using static Grimhaul.Core.ScreenTable;
 using static Grimhaul.Route.Track.TrackScale;
 
@@ -11,14 +12,8 @@ namespace Grimhaul;
 // when no screen kept the frame. The screens' own steps are here.
 internal sealed partial class GrimhaulPrototype
 {
-    /// <summary>The longest step, in seconds. A slower frame slows the game down, so nothing tunnels.</summary>
-    internal const float MaxStep = 0.05f;
-
     /// <summary>How long a picked card takes to close before it is granted, in seconds.</summary>
     private const float ChoiceClosingTime = ChoiceLayout.ChoiceSelectionHold + ChoiceLayout.ChoiceExitDuration;
-
-    /// <summary>The step of sequences that own the screen: real time, capped.</summary>
-    internal static float UnscaledStep => Min(Clock.UnscaledFrameTime, MaxStep);
 
     public override void SimulationStep()
     {

@@ -1,6 +1,7 @@
 using Grimhaul.Art.Terrain;
 using Grimhaul.Route.Forks;
 using Grimhaul.Route.Obstacles;
+using Grimhaul.Route.Stations;
 using Grimhaul.Train.Damage;
 using static Grimhaul.Route.Track.TrackScale;
 
@@ -10,7 +11,6 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     private const float RelicPickupLead = 1.6f;
-    private const float HavenGateLead = 1.17f;
     private const float RailSceneryClearance = 3.872983f;
     private const float RoadSceneryClearance = 7.6f;
 
@@ -39,7 +39,14 @@ internal sealed partial class GrimhaulPrototype
         PlaceTrain(station);
         UpdateScheduledWagonVisual();
         PlaceRelicPickup();
-        PlaceHaven();
+        havenGrounds.PlaceHaven(
+            this,
+            Stage.FinishDistance / MetresPerStation,
+            shown: !endlessMode,
+            HavenGrounds.HavenDepth(carriages),
+            cam.Rotation,
+            stylizer
+        );
         HideSceneryOnRoute(station);
     }
 
@@ -58,11 +65,7 @@ internal sealed partial class GrimhaulPrototype
         StationGrounds.UpdateRecyclingYardPosition();
         ForkProps.UpdateRouteForkVisualPositions(routeForks, this);
         RailObstacle.UpdateRailObstaclePositions(railObstacles, this);
-        if (supply.Building is { Exists: true })
-        {
-            PlaceOnRoute(supply.Building, Stage.SupplyDistance / MetresPerStation);
-            supply.Building.Find("Supply station sign")?.Rotation = cam.Rotation;
-        }
+        supply.UpdateSupplyStationPosition(this, Stage.SupplyDistance / MetresPerStation, cam.Rotation);
         StationGrounds.UpdateShopPositions();
     }
 
@@ -89,17 +92,6 @@ internal sealed partial class GrimhaulPrototype
             RoutePosition(run.nextRelicDistance / MetresPerStation + RelicPickupLead),
             waiting: run.nextRelicDistance < Stage.FinishDistance
         );
-    }
-
-    private void PlaceHaven()
-    {
-        if (havenGrounds.Destination is not { } destination)
-            return;
-        PlaceOnRoute(destination, Stage.FinishDistance / MetresPerStation + HavenGateLead);
-        destination.Active = !endlessMode;
-        UpdateHavenBoundary();
-        havenGrounds.DestinationText?.Rotation = cam.Rotation;
-        havenGrounds.DestinationSign?.Rotation = cam.Rotation;
     }
 
     private void HideSceneryOnRoute(float station)

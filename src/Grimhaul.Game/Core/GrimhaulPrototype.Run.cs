@@ -1,7 +1,6 @@
 using Grimhaul.Relics.Choices;
 using Grimhaul.Route;
 using Grimhaul.Train;
-using Grimhaul.Train.Damage;
 using Grimhaul.Train.SideWeapons;
 using static Grimhaul.Route.Track.TrackScale;
 
@@ -117,7 +116,7 @@ internal sealed partial class GrimhaulPrototype
         ResetRunLedger();
         DamageMarks.ResetDamagePresentation();
         ClearBattlefield();
-        ResetTrain();
+        carriages.ResetTrain(research);
     }
 
     /// <summary>Stands the train at the start of the route just laid out, with its stations, pickups and features.</summary>
@@ -169,14 +168,6 @@ internal sealed partial class GrimhaulPrototype
         effects.Clear();
         run.explosions.Clear();
         EffectPools.Reset();
-    }
-
-    /// <summary>Leaves the locomotive standing alone and as good as new.</summary>
-    private void ResetTrain()
-    {
-        if (carriages.ClearToLocomotive() is { } engine)
-            LocomotiveRenewal.RenewLocomotive(engine, research);
-        carriages.Locomotive.Active = true;
     }
 
     private void ResetPickups()

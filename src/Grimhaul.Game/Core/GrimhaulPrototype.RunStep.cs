@@ -6,6 +6,7 @@ using Grimhaul.Route;
 using Grimhaul.Route.Stations;
 using Grimhaul.Train;
 using Grimhaul.Train.Damage;
+using static Grimhaul.Core.FrameStep;
 using static Grimhaul.Route.Track.TrackScale;
 
 namespace Grimhaul;
@@ -62,10 +63,8 @@ internal sealed partial class GrimhaulPrototype
             Min(Clock.FrameTime, MaxStep)
             * harvestGuide.TutorialSimulationScale
             * BossArena.bossScenery.Death.MidBossKillTimeScale;
-        run.elapsed += dt;
+        run.AdvanceClock(dt);
         ads.Revive.Advance(dt);
-        run.pulseCooldown = Max(0, run.pulseCooldown - dt);
-        run.hitFlash = Max(0, run.hitFlash - dt);
         return dt;
     }
 
@@ -192,7 +191,7 @@ internal sealed partial class GrimhaulPrototype
         Convoy.FlushPhase2DestroyedVehicles();
         if (midBoss is { dead: true })
             BossArena.CompleteMidBoss(run);
-        RemoveDeadEnemies();
+        ZombieBodies.RemoveDeadEnemies(enemies);
         UpdateFeedback(dt);
         BossArena.bossScenery.Death.UpdateMidBossDeathVisual();
     }
@@ -216,20 +215,5 @@ internal sealed partial class GrimhaulPrototype
             if (!enemy.dead && Vector2.DistanceSquared(enemy.pos, position) < Square(KillExplosionRadius))
                 Damage(enemy, DamageScale * KillExplosionDamage);
         }
-    }
-
-    /// <summary>Destroys the dead and closes the gaps in one pass, keeping the spawn order.</summary>
-    internal void RemoveDeadEnemies()
-    {
-        int kept = 0;
-        for (int i = 0; i < enemies.Count; i++)
-        {
-            Enemy enemy = enemies[i];
-            if (enemy.dead)
-                ZombieBodies.Discard(enemy);
-            else
-                enemies[kept++] = enemy;
-        }
-        enemies.RemoveRange(kept, enemies.Count - kept);
     }
 }

@@ -146,6 +146,14 @@ internal sealed class RunState(LevelId level, bool endless, bool convoy, IBattle
     /// <summary>The beacons that the lure launchers threw.</summary>
     internal readonly ThrownLures lures = new(feedback, battle);
 
+    /// <summary>Moves the run clock on, and runs down the pulse's cooldown and the hit flash.</summary>
+    internal void AdvanceClock(float dt)
+    {
+        elapsed += dt;
+        pulseCooldown = Max(0, pulseCooldown - dt);
+        hitFlash = Max(0, hitFlash - dt);
+    }
+
     /// <summary>Stops the train where it stands.</summary>
     internal void HaltTrain()
     {

@@ -66,7 +66,7 @@ internal static class ScreenTable
         ),
         new(
             g => g.retrofitMotion.Running,
-            g => g.workshopScreen.UpdateWorkshopMotion(GrimhaulPrototype.UnscaledStep),
+            g => g.workshopScreen.UpdateWorkshopMotion(FrameStep.UnscaledStep),
             160,
             g => g.retrofitMotion.Draw()
         ),
@@ -158,7 +158,7 @@ internal static class ScreenTable
         ),
         new(
             g => g.PlacingVehicle,
-            g => g.Placement.UpdatePhase2Placement(GrimhaulPrototype.UnscaledStep),
+            g => g.Placement.UpdatePhase2Placement(FrameStep.UnscaledStep),
             260,
             g => g.Placement.DrawPhase2Placement()
         ),

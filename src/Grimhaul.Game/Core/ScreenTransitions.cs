@@ -63,7 +63,7 @@ internal sealed class ScreenTransitions(Action playWhoosh)
         if (screenTransitionAge < TransitionOut)
         {
             // Stopping exactly here shows one fully closed frame before the action, which may be slow, runs.
-            screenTransitionAge = Min(screenTransitionAge + Clamp(dt, 0, GrimhaulPrototype.MaxStep), TransitionOut);
+            screenTransitionAge = Min(screenTransitionAge + Clamp(dt, 0, FrameStep.MaxStep), TransitionOut);
             return false;
         }
         if (!screenTransitionApplied)
@@ -71,7 +71,7 @@ internal sealed class ScreenTransitions(Action playWhoosh)
             Apply(screenTransitionAction);
             return true;
         }
-        screenTransitionAge += Clamp(dt, 0, GrimhaulPrototype.MaxStep);
+        screenTransitionAge += Clamp(dt, 0, FrameStep.MaxStep);
         if (screenTransitionAge >= TransitionOut + TransitionHold + TransitionIn)
             screenTransitionAction = null;
         return false;

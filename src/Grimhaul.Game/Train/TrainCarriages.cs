@@ -1,5 +1,7 @@
 using Grimhaul.Combat.Weapons;
+using Grimhaul.Progression.Research;
 using Grimhaul.Relics.Choices;
+using Grimhaul.Train.Damage;
 using Grimhaul.Train.Docking;
 
 namespace Grimhaul.Train;
@@ -289,6 +291,14 @@ internal sealed class TrainCarriages(List<Enemy> enemies)
         Array.Clear(attached);
         ChooseTargetsAgain();
         return engine;
+    }
+
+    /// <summary>Leaves the locomotive standing alone and as good as new.</summary>
+    public void ResetTrain(ResearchSave research)
+    {
+        if (ClearToLocomotive() is { } engine)
+            LocomotiveRenewal.RenewLocomotive(engine, research);
+        Locomotive.Active = true;
     }
 
     /// <summary>Empties the train for a stage of its own; the returned action puts the run's train back.</summary>

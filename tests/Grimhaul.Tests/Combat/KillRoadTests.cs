@@ -1,4 +1,5 @@
 using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Enemies.Art;
 using Grimhaul.Progression.Research;
 using Grimhaul.Route;
 using Grimhaul.Route.Economy;
@@ -52,7 +53,7 @@ public sealed class KillRoadTests : IDisposable
                 faults.Add($"{kind}: paid {paid} coins");
             else if (state.damageDealt <= credited)
                 faults.Add($"{kind}: no damage credited to the {weapon}");
-            Game.RemoveDeadEnemies();
+            ZombieBodies.RemoveDeadEnemies(Game.enemies);
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.Equal((EnemyKinds.Count, EnemyKinds.Count), (Game.run.runPlayerKills, Game.run.missions.EarlyKills));

@@ -1,5 +1,6 @@
 using System.Text;
 using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Enemies.Art;
 using Grimhaul.Route;
 
 namespace Grimhaul.Tests.Core;
@@ -31,7 +32,7 @@ public sealed class SparePartsTests
         SceneObject[] dress = [.. dead.body.Children];
         Assert.NotEmpty(dress);
         dead.dead = true;
-        game.RemoveDeadEnemies();
+        ZombieBodies.RemoveDeadEnemies(game.enemies);
         Assert.Equal((false, 0), (dead.body.Exists, dead.body.ChildCount));
 
         Enemy next = game.SpawnEnemy(EnemyKind.Walker);

@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Combat.Enemies.Art;
 using Grimhaul.DevTools.Balance;
 using Grimhaul.Frontend;
 using Grimhaul.Progression;
@@ -168,7 +169,7 @@ internal sealed class TestActions(GrimhaulPrototype game)
         if (!BeginInRun("clear_enemies"))
             return;
         game.enemies.ForEach(enemy => enemy.dead = true);
-        game.RemoveDeadEnemies();
+        ZombieBodies.RemoveDeadEnemies(game.enemies);
         game.run.waves.EndWave();
         game.run.waves.Delay(WaveDelay);
         Report("当前敌人已清空，下一波至少延后 15 秒");

@@ -1,5 +1,6 @@
 using Grimhaul.Audio;
 using Grimhaul.Combat.Weapons;
+using Grimhaul.Core;
 using Grimhaul.Frontend;
 using Grimhaul.Progression.Research;
 using Grimhaul.Route;
@@ -101,7 +102,7 @@ internal sealed class WeaponTestRange
         else if (GrimhaulGamepad.KeyDown(Key.R))
             RebuildWeaponRange();
         else if (!rangePaused && !game.musicSuspended)
-            Simulate(Min(Clock.FrameTime, GrimhaulPrototype.MaxStep));
+            Simulate(Min(Clock.FrameTime, FrameStep.MaxStep));
     }
 
     public void FireOnce() => (rangeAuto, rangePaused, rangeSingle) = (false, false, true);

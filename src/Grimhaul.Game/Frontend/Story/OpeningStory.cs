@@ -1,3 +1,4 @@
+using Grimhaul.Core;
 using Grimhaul.Frontend.Releases;
 using Grimhaul.Frontend.Story.Art.Opening;
 using Grimhaul.Frontend.Story.Interludes;
@@ -64,7 +65,7 @@ internal sealed class OpeningStory(IScreenFlow flow, IStoryHost host, ReleaseNot
         if (GrimhaulGamepad.KeyDown(Key.Space) || GrimhaulGamepad.KeyDown(Key.Return))
             SkipSlide();
         else
-            openingStoryAge += GrimhaulPrototype.UnscaledStep;
+            openingStoryAge += FrameStep.UnscaledStep;
         if (GrimhaulGamepad.KeyDown(Key.Escape) || openingStoryAge >= OpeningStoryShotDuration * (LastSlide + 1))
             FinishOpeningStory();
     }

@@ -1,3 +1,5 @@
+using Grimhaul.Core;
+
 namespace Grimhaul.Progression.StageMap;
 
 /// <summary>The pan and zoom of a map, and the gestures, keys and buttons that change them.</summary>
@@ -77,7 +79,7 @@ internal sealed class MapView(Rect limits)
         if (dragging)
             return;
         const float Stiffness = 2 / GlideSeconds;
-        float dt = GrimhaulPrototype.UnscaledStep;
+        float dt = FrameStep.UnscaledStep;
         float span = Stiffness * dt;
         float decay = 1 / (1 + span + 0.48f * span * span + 0.235f * span * span * span);
         Vector2 gap = Offset - target;

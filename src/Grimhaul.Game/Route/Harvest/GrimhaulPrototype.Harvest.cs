@@ -115,7 +115,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
             || !endlessMode
                 && ground.ResourceOverlapsHaven(
                     node,
-                    Stage.FinishDistance / MetresPerStation + HavenGateLead,
+                    Stage.FinishDistance / MetresPerStation + HavenGrounds.HavenGateLead,
                     HavenGrounds.HavenDepth(carriages)
                 );
     }

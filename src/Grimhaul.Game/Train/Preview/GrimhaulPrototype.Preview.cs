@@ -1,4 +1,5 @@
 using Grimhaul.Train.Preview;
+using static Grimhaul.Core.FrameStep;
 
 namespace Grimhaul;
 

@@ -3,6 +3,7 @@ using Grimhaul.Train;
 using Grimhaul.Train.SideWeapons;
 using Grimhaul.Train.Turrets;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Core.FrameStep;
 using static Grimhaul.Services.Localization.Translation;
 using static Grimhaul.Train.SideWeapons.SideGuns;
 

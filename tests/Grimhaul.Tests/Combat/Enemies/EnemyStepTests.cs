@@ -1,4 +1,5 @@
 using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Enemies.Art;
 using Grimhaul.Route;
 using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Route.Obstacles;
@@ -191,7 +192,7 @@ public sealed class EnemyStepTests
             game.run.distance = game.Stage.SupplyDistance - 400;
             game.Sieges.UpdateSieges(game.run.sieges, 1f / 60);
             Assert.All(Members(), member => Assert.True(member.dead));
-            game.RemoveDeadEnemies();
+            ZombieBodies.RemoveDeadEnemies(game.enemies);
         }
     }
 

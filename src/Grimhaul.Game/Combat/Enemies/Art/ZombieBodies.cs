@@ -53,4 +53,19 @@ internal static class ZombieBodies
         RecycleParts(enemy.emergenceGround);
         body.Destroy();
     }
+
+    /// <summary>Discards the dead and closes the gaps in one pass, keeping the spawn order.</summary>
+    public static void RemoveDeadEnemies(List<Enemy> enemies)
+    {
+        int kept = 0;
+        for (int i = 0; i < enemies.Count; i++)
+        {
+            Enemy enemy = enemies[i];
+            if (enemy.dead)
+                Discard(enemy);
+            else
+                enemies[kept++] = enemy;
+        }
+        enemies.RemoveRange(kept, enemies.Count - kept);
+    }
 }

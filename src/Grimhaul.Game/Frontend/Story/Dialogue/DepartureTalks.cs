@@ -1,3 +1,4 @@
+using Grimhaul.Core;
 using Grimhaul.Frontend.Story.Guides;
 using Grimhaul.Frontend.Story.Scripts;
 using Grimhaul.Progression;
@@ -144,7 +145,7 @@ internal sealed class DepartureTalks(
     {
         if (flow.musicSuspended)
             return;
-        float dt = GrimhaulPrototype.UnscaledStep;
+        float dt = FrameStep.UnscaledStep;
         departurePortraitAge += dt;
         departureAdvanceCooldown = Max(0, departureAdvanceCooldown - dt);
         if (!DepartureDialogueActive)

@@ -1,3 +1,4 @@
+using Grimhaul.Core;
 using Grimhaul.Progression;
 using Grimhaul.Route;
 using Grimhaul.Route.Harvest;
@@ -89,7 +90,7 @@ internal sealed class HarvestGuide(
             End();
             return;
         }
-        harvestGuideAge += GrimhaulPrototype.UnscaledStep;
+        harvestGuideAge += FrameStep.UnscaledStep;
         if (harvestGuideStep != SlowingDown || harvestGuideAge < HarvestGuideSlowDuration)
             return;
         Enter(TreeCard);

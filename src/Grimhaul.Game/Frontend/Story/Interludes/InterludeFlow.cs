@@ -1,3 +1,4 @@
+using Grimhaul.Core;
 using Grimhaul.Frontend.Story.Dialogue;
 using Grimhaul.Frontend.Story.Scripts;
 using Grimhaul.Route;
@@ -90,7 +91,7 @@ internal sealed class InterludeFlow(IScreenFlow flow, IStoryHost host)
     {
         if (flow.ScreenTransitionBusy || flow.musicSuspended)
             return;
-        float dt = GrimhaulPrototype.UnscaledStep;
+        float dt = FrameStep.UnscaledStep;
         float before = sunsetLineAge;
         sunsetAge += dt;
         sunsetLineAge += dt;

@@ -1,3 +1,4 @@
+using Grimhaul.Core;
 using Grimhaul.Route;
 
 namespace Grimhaul.Progression.Research.Screens;
@@ -87,7 +88,7 @@ internal sealed class ResearchCamera
         low.Y = Max(low.Y, barBottom + FocusClearance + focused.Height / 2);
         Vector2 inside = Vector2.Clamp(focused.Centre, low, window.Position + window.Size * new Vector2(0.9f, 0.82f));
         if (!researchPanAnimating)
-            Drag((inside - focused.Centre) * GrimhaulPrototype.UnscaledStep * 9);
+            Drag((inside - focused.Centre) * FrameStep.UnscaledStep * 9);
     }
 
     private float PanForStage(int stage) =>

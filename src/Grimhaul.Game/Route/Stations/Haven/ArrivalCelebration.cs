@@ -1,5 +1,6 @@
 using Grimhaul.Audio;
 using Grimhaul.Combat.Bosses;
+using Grimhaul.Core;
 using Grimhaul.Frontend.Siege;
 using Grimhaul.Route.Crates;
 using Grimhaul.Route.Harvest;
@@ -97,7 +98,7 @@ internal sealed class ArrivalCelebration(
     {
         if (App.Suspended || flow.ScreenTransitionBusy)
             return;
-        float dt = GrimhaulPrototype.UnscaledStep;
+        float dt = FrameStep.UnscaledStep;
         stop.Run.frameTravel = Vector2.Zero;
         haven.UpdateFeedback(dt);
         hud.UpdateWoodFeedback(dt);

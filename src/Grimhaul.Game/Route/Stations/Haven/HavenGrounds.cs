@@ -1,4 +1,5 @@
 using Grimhaul.Art.Structures;
+using Grimhaul.Core.Services;
 using Grimhaul.Services.Localization;
 using Grimhaul.Train;
 using static Grimhaul.Route.Stations.PropPart;
@@ -14,6 +15,9 @@ namespace Grimhaul.Route.Stations;
 internal sealed class HavenGrounds
 {
     private const int ResidentPixelsPerUnit = 32;
+
+    /// <summary>How far past the end of the route the gate stands, in stations.</summary>
+    public const float HavenGateLead = 1.17f;
 
     /// <summary>The sign hangs over the track, so the train passes beneath it.</summary>
     private const int HavenSignOrder = 14;
@@ -73,6 +77,29 @@ internal sealed class HavenGrounds
             stylizer.StylizeStructureAt(resident.rightArm, ResidentPixelsPerUnit, []);
             stylizer.StylizeStructureAt(resident.root, ResidentPixelsPerUnit, ["Civilian shadow", "Cheering arm"]);
         }
+    }
+
+    /// <summary>
+    /// Stands the gate past the end of the route, stretched to the train, with its lettering upright on the screen.
+    /// </summary>
+    /// <param name="shown">False on an endless route, which never reaches a haven.</param>
+    /// <param name="facing">The camera's rotation.</param>
+    public void PlaceHaven(
+        IBattlefield route,
+        float finishStation,
+        bool shown,
+        float havenDepth,
+        float facing,
+        StructureStylizer stylizer
+    )
+    {
+        if (Destination is not { } destination)
+            return;
+        route.PlaceOnRoute(destination, finishStation + HavenGateLead);
+        destination.Active = shown;
+        UpdateHavenBoundary(havenDepth, facing, stylizer);
+        DestinationText?.Rotation = facing;
+        DestinationSign?.Rotation = facing;
     }
 
     /// <summary>

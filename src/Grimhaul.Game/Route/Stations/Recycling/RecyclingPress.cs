@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Core;
 using Grimhaul.DevTools.Balance;
 using Grimhaul.Train;
 using Grimhaul.Train.Fusion;
@@ -60,10 +61,10 @@ internal sealed class RecyclingPress(
     {
         if (recycling.DepartureAge >= 0)
         {
-            if (recycling.StepDeparture(GrimhaulPrototype.UnscaledStep, flow))
+            if (recycling.StepDeparture(FrameStep.UnscaledStep, flow))
                 FinishRecyclingDeparture();
         }
-        else if (recycling.CrusherAge >= 0 && recycling.StepCrusher(GrimhaulPrototype.UnscaledStep, flow))
+        else if (recycling.CrusherAge >= 0 && recycling.StepCrusher(FrameStep.UnscaledStep, flow))
             Notice("回收完成：其余车厢伤害 +10% · 攻速 +10%");
     }
 

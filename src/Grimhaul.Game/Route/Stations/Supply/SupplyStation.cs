@@ -1,3 +1,4 @@
+using Grimhaul.Core.Services;
 using Grimhaul.Services.Localization;
 using Grimhaul.Train;
 
@@ -54,6 +55,16 @@ internal sealed class SupplyStation
         foreach (int end in PropPart.Sides)
             guns.Add(SupplyProps.Gun(yard, new(13 * side, 19 * end)));
         SupplyProps.Sign(yard, signs);
+    }
+
+    /// <summary>Stands the yard on the route, its sign upright on the screen.</summary>
+    /// <param name="facing">The camera's rotation.</param>
+    public void UpdateSupplyStationPosition(IBattlefield route, float station, float facing)
+    {
+        if (Building is not { Exists: true } building)
+            return;
+        route.PlaceOnRoute(building, station);
+        building.Find("Supply station sign")?.Rotation = facing;
     }
 
     public void Reset()

@@ -5,11 +5,13 @@ using Grimhaul.Progression.Research;
 
 namespace Grimhaul;
 
-// Steps each kind's behaviour, its rally, and what the behaviours leave in the world.
+// Steps each kind's behaviour and its rally, and holds what the behaviours leave in the world.
 internal sealed partial class GrimhaulPrototype
 {
     internal EnemyHazards enemyHazards =>
         field ??= new(new(this, this, this), new(this, this, this), new(this), new(this, this, this), new(this));
+
+    internal HordeLeavings HordeLeavings => field ??= new(this, this, this, enemyHazards);
 
     public float SlimeSpeedFactor =>
         !enemyHazards.SlimePools.HoldsTrain ? 1
@@ -33,22 +35,6 @@ internal sealed partial class GrimhaulPrototype
         if (!EnemyStats.IsSupport(e.type) || (e.specialTimer -= dt) > 0)
             return;
         EnemyBehaviours.Rally(this, this, e);
-    }
-
-    internal void UpdateEnemySpecials(float dt)
-    {
-        enemyHazards.Update(dt);
-        while (run.broodSpawns.TryDequeue(out Vector2 nest))
-            BroodMother.Hatch(this, this, nest);
-    }
-
-    public void ResetEnemySpecials()
-    {
-        run.thirteenthSpawnSerial = 0;
-        foreach (Enemy enemy in enemies)
-            VineElite.BreakEnemyVine(enemy);
-        run.broodSpawns.Clear();
-        enemyHazards.Reset();
     }
 
     /// <summary>A blast without fall-off: every standing body whose centre is strictly inside takes all of it.</summary>

@@ -82,7 +82,7 @@ public sealed class EnemyStepTests
                 game.enemyHazards.CorpseMines.Count,
             ];
         Assert.DoesNotContain(0, Hazards());
-        game.ResetEnemySpecials();
+        game.HordeLeavings.ResetEnemySpecials();
         Assert.Equal([0, 0, 0, 0], Hazards());
         Assert.Equal(1, game.enemyHazards.Vines.VineSpeedFactor);
     }

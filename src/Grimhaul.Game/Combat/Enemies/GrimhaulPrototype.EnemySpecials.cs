@@ -1,7 +1,6 @@
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Combat.Enemies.Hazards;
 using Grimhaul.Combat.Enemies.Kinds;
-using Grimhaul.Progression.Research;
 
 namespace Grimhaul;
 
@@ -9,14 +8,9 @@ namespace Grimhaul;
 internal sealed partial class GrimhaulPrototype
 {
     internal EnemyHazards enemyHazards =>
-        field ??= new(new(this, this, this), new(this, this, this), new(this), new(this, this, this), new(this));
+        field ??= new(new(this, this, this), new(this, this, this), new(this, this), new(this, this, this), new(this));
 
     internal HordeLeavings HordeLeavings => field ??= new(this, this, this, enemyHazards);
-
-    public float SlimeSpeedFactor =>
-        !enemyHazards.SlimePools.HoldsTrain ? 1
-        : research.nodes[ResearchNode.SlimeImpactResearchId] ? 0.95f
-        : 0.75f;
 
     internal void MoveEnemyBehavior(Enemy e, Vector2 target, SceneObject car, float dt)
     {

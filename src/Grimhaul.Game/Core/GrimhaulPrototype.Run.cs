@@ -111,7 +111,7 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>Takes the horde's leavings, the ledger, the damage and the carriages of the last run away.</summary>
     private void ClearLastBattle()
     {
-        ResetEnemySpecials();
+        HordeLeavings.ResetEnemySpecials();
         levelSelection.Open = false;
         ResetRunLedger();
         DamageMarks.ResetDamagePresentation();

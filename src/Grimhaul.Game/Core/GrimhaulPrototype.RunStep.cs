@@ -187,7 +187,7 @@ internal sealed partial class GrimhaulPrototype
         UpdateBullets(dt);
         RuleRelics.Update(dt);
         DetonateQueuedExplosions();
-        UpdateEnemySpecials(dt);
+        HordeLeavings.UpdateEnemySpecials(dt);
         Convoy.FlushPhase2DestroyedVehicles();
         if (midBoss is { dead: true })
             BossArena.CompleteMidBoss(run);

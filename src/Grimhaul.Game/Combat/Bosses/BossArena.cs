@@ -19,6 +19,7 @@ internal sealed class BossArena(
     IGameArt art,
     BalanceRecorder recorder,
     IBossGround ground,
+    HordeLeavings leavings,
     ISpawnGround stage,
     IRouteMarkers markers,
     IEndlessProgress progress,
@@ -77,7 +78,8 @@ internal sealed class BossArena(
     internal void BeginMidBoss(RunState run)
     {
         run.boss.Fight?.Dismiss();
-        ground.ResetEnemySpecials();
+        // The boss's field has no room for the horde's hazards and special spawns.
+        leavings.ResetEnemySpecials();
         foreach (Enemy enemy in battle.enemies)
             enemy.dead = true;
         var fight = NewMidBoss(

@@ -13,6 +13,7 @@ internal sealed partial class GrimhaulPrototype : IBossGround
             this,
             balanceRecorder,
             this,
+            HordeLeavings,
             this,
             this,
             this,

@@ -1,20 +1,16 @@
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Combat.Enemies.Hazards;
 using Grimhaul.Combat.Enemies.Kinds;
-using Grimhaul.Progression.Research;
 
 namespace Grimhaul;
 
-// Steps each kind's behaviour, its rally, and what the behaviours leave in the world.
+// Steps each kind's behaviour and its rally, and holds what the behaviours leave in the world.
 internal sealed partial class GrimhaulPrototype
 {
     internal EnemyHazards enemyHazards =>
-        field ??= new(new(this, this, this), new(this, this, this), new(this), new(this, this, this), new(this));
+        field ??= new(new(this, this, this), new(this, this, this), new(this, this), new(this, this, this), new(this));
 
-    public float SlimeSpeedFactor =>
-        !enemyHazards.SlimePools.HoldsTrain ? 1
-        : research.nodes[ResearchNode.SlimeImpactResearchId] ? 0.95f
-        : 0.75f;
+    internal HordeLeavings HordeLeavings => field ??= new(this, this, this, enemyHazards);
 
     internal void MoveEnemyBehavior(Enemy e, Vector2 target, SceneObject car, float dt)
     {
@@ -33,22 +29,6 @@ internal sealed partial class GrimhaulPrototype
         if (!EnemyStats.IsSupport(e.type) || (e.specialTimer -= dt) > 0)
             return;
         EnemyBehaviours.Rally(this, this, e);
-    }
-
-    internal void UpdateEnemySpecials(float dt)
-    {
-        enemyHazards.Update(dt);
-        while (run.broodSpawns.TryDequeue(out Vector2 nest))
-            BroodMother.Hatch(this, this, nest);
-    }
-
-    public void ResetEnemySpecials()
-    {
-        run.thirteenthSpawnSerial = 0;
-        foreach (Enemy enemy in enemies)
-            VineElite.BreakEnemyVine(enemy);
-        run.broodSpawns.Clear();
-        enemyHazards.Reset();
     }
 
     /// <summary>A blast without fall-off: every standing body whose centre is strictly inside takes all of it.</summary>

@@ -4,7 +4,7 @@ using Grimhaul.Combat.Enemies;
 namespace Grimhaul;
 
 // How many zombies the run gets right now, of which kinds, and how strong.
-internal sealed partial class GrimhaulPrototype
+internal sealed partial class GrimhaulPrototype : ISpawnGround
 {
     public StageDifficulty Difficulty =>
         new(selectedLevel, run.distance / Stage.FinishDistance, endlessMode, phase2Mode);

@@ -1,5 +1,6 @@
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Combat.Enemies.Art;
+using Grimhaul.Combat.Enemies.Hazards;
 using static Grimhaul.Combat.Enemies.Art.ZombieSprites;
 
 namespace Grimhaul;
@@ -7,6 +8,16 @@ namespace Grimhaul;
 // Creates zombies for every spawner: waves, sieges, obstacles, ambushes and bosses; their packs are EnemyPacks'.
 internal sealed partial class GrimhaulPrototype
 {
+    /// <summary>Plans the run's waves and raises their members beside the train.</summary>
+    internal WaveTimer WaveTimer =>
+        field ??= new(this, this, this, this, this, this, attackers, routeForks, railObstacles, balanceRecorder);
+
+    /// <summary>The standing hordes around the supply station and in front of the haven.</summary>
+    internal Sieges Sieges => field ??= new(this, this, this, this, this, supply, havenGrounds, enemies);
+
+    /// <summary>The final stage's ambushes, which keep their tentacles; the run keeps the count of colossi risen.</summary>
+    internal FinalAmbushes FinalAmbushes => field ??= new(this, this, this, this);
+
     public int EnemyLimit => Difficulty.EnemyLimit(run.TotalDistance);
     public bool HordeHasRoom => enemies.Count < EnemyLimit;
 

@@ -193,7 +193,7 @@ internal sealed class BossJump(GrimhaulPrototype game)
     {
         game.BossArena.ResetMidBoss(game.run.boss);
         game.run.boss.RequestTest(bossAt);
-        game.ResetEnemySpecials();
+        game.HordeLeavings.ResetEnemySpecials();
         game.run.lures.ResetThrownLures();
         // Whatever still follows one of them must see that it is gone.
         game.enemies.ForEach(enemy => enemy.dead = true);

@@ -12,7 +12,7 @@ namespace Grimhaul;
 // The train's speed, computed afresh each step from what pulls and what drags.
 internal sealed partial class GrimhaulPrototype : ITrainDrive
 {
-    internal TrainControlPanel controlPanel => field ??= new(this, this, this, carriages);
+    internal TrainControlPanel controlPanel => field ??= new(this, this, this, carriages, enemyHazards.SlimePools);
     internal TrainMotionFx motionFx =>
         field ??= new(this, this, this, pauseMenu, cardChoice, carriages, chassis, train, Convoy.convoyDust);
 
@@ -42,7 +42,7 @@ internal sealed partial class GrimhaulPrototype : ITrainDrive
         float full =
             TrainCruiseSpeed
             * RailSpeedFactor
-            * SlimeSpeedFactor
+            * enemyHazards.SlimePools.SlimeSpeedFactor
             * enemyHazards.Vines.VineSpeedFactor
             * hooks.GrappleSpeedFactor
             * RuleRelics.powerRelics.FleshFuelSpeed

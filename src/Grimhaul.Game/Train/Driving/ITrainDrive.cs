@@ -13,8 +13,6 @@ internal interface ITrainDrive
 
     float RailSpeedFactor { get; }
 
-    float SlimeSpeedFactor { get; }
-
     GrappleHooks Hooks { get; }
 
     /// <summary>The rubble that holds the train while the workers clear it, or null.</summary>

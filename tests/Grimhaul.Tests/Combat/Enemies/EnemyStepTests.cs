@@ -1,5 +1,7 @@
 using Grimhaul.Combat.Enemies;
 using Grimhaul.Combat.Enemies.Art;
+using Grimhaul.Combat.Enemies.Hazards;
+using Grimhaul.Progression.Research;
 using Grimhaul.Route;
 using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Route.Obstacles;
@@ -82,9 +84,24 @@ public sealed class EnemyStepTests
                 game.enemyHazards.CorpseMines.Count,
             ];
         Assert.DoesNotContain(0, Hazards());
-        game.ResetEnemySpecials();
+        game.HordeLeavings.ResetEnemySpecials();
         Assert.Equal([0, 0, 0, 0], Hazards());
         Assert.Equal(1, game.enemyHazards.Vines.VineSpeedFactor);
+    }
+
+    [Fact]
+    public void SlimeHoldsTheTrainOnlyOnceItSetsAndTheResearchSoftensIt()
+    {
+        using var driver = Driver.StartGame();
+        var game = driver.StartRun();
+        game.run.frameTravel = Vector2.Zero;
+        SlimePools slime = game.enemyHazards.SlimePools;
+        slime.AddSlimePool(game.carriages.Locomotive.Position);
+        Assert.Equal(1, slime.SlimeSpeedFactor);
+        slime.UpdateSlimePools(1);
+        Assert.Equal(0.75f, slime.SlimeSpeedFactor);
+        game.research.nodes[ResearchNode.SlimeImpactResearchId] = true;
+        Assert.Equal(0.95f, slime.SlimeSpeedFactor);
     }
 
     /// <summary>Two gun carriages behind the locomotive, and the supply yard whose fence the tests move about them.</summary>

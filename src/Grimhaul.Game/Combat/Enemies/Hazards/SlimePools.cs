@@ -1,7 +1,10 @@
+using Grimhaul.Progression.Research;
+using Grimhaul.Train;
+
 namespace Grimhaul.Combat.Enemies.Hazards;
 
 /// <summary>Sticky pools on the track: faint and harmless for a moment, then they slow the train that stands in them.</summary>
-internal sealed class SlimePools(IBattlefield battle)
+internal sealed class SlimePools(IBattlefield battle, ITrainRun owner)
 {
     private const int Capacity = 20;
     private const float WarningSeconds = 0.6f;
@@ -17,6 +20,12 @@ internal sealed class SlimePools(IBattlefield battle)
 
     public int Count => pools.Count;
     public bool HasRoom => Count < Capacity;
+
+    /// <summary>The train's speed factor while a pool holds it, which the slime research softens.</summary>
+    public float SlimeSpeedFactor =>
+        !HoldsTrain ? 1
+        : owner.Research.nodes[ResearchNode.SlimeImpactResearchId] ? 0.95f
+        : 0.75f;
 
     public bool HoldsTrain
     {

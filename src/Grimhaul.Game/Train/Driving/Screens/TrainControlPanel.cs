@@ -1,3 +1,4 @@
+using Grimhaul.Combat.Enemies.Hazards;
 using Grimhaul.Services.Localization;
 
 namespace Grimhaul.Train.Driving.Screens;
@@ -7,7 +8,8 @@ internal sealed class TrainControlPanel(
     IBattlefield battle,
     IScreenFlow flow,
     ITrainDrive drive,
-    TrainCarriages carriages
+    TrainCarriages carriages,
+    SlimePools slimePools
 )
 {
     public static readonly Rect TrainControlPanelRect = new(896, 532, 257, 147);
@@ -165,8 +167,8 @@ internal sealed class TrainControlPanel(
                 : (battle.phase2Mode ? "坚守车队" : "坚守列车") + $" · 清障 {FloorToInt(Clamp01(work) * 100)}%";
         if (drive.Hooks.GrappleReeling)
             return $"抓钩拉回资源中 · 车速 -{LostPercent(drive.Hooks.GrappleSpeedFactor)}%";
-        if (drive.SlimeSpeedFactor < 1)
-            return $"黏液覆盖 · 行驶速度降低 {LostPercent(drive.SlimeSpeedFactor)}%";
+        if (slimePools.SlimeSpeedFactor < 1)
+            return $"黏液覆盖 · 行驶速度降低 {LostPercent(slimePools.SlimeSpeedFactor)}%";
         return drive.RailSpeedFactor < 1 ? "破败铁路 · 行驶速度降低 35%" : null;
     }
 

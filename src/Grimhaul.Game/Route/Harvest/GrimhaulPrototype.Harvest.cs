@@ -127,7 +127,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
             && !arrival.Running
             && !run.defeat.Active
         )
-            harvestRange.AddCrewReach(CanHarvest, gatherers, drones, this);
+            harvestRange.AddCrewReach(CrewWork.CanHarvest, gatherers, drones, this);
         harvestRange.Show();
     }
 }

@@ -18,9 +18,6 @@ internal interface IHarvestField
     /// <summary>The work speed of workers, hooks and drones.</summary>
     float ResearchHarvest { get; }
 
-    /// <summary>The train stands where its crews may gather: no rubble, station or shop holds it.</summary>
-    bool CanHarvest { get; }
-
     /// <summary>The run lets the hooks fly: it is under way, with the train driving and nothing over it.</summary>
     bool CanUseGrapple { get; }
 

@@ -1,4 +1,3 @@
-using Grimhaul.Frontend.Story.Guides;
 using Grimhaul.Route.Harvest.Workers;
 
 namespace Grimhaul;
@@ -9,27 +8,23 @@ internal sealed partial class GrimhaulPrototype
     internal readonly WorkerCrew gatherers = new();
 
     internal CrewWork CrewWork =>
-        field ??= new(this, this, this, gatherers, railObstacles, RuleRelics.protectiveRelics, talks);
+        field ??= new(
+            this,
+            this,
+            this,
+            this,
+            gatherers,
+            drones,
+            railObstacles,
+            RuleRelics.protectiveRelics,
+            talks,
+            shops,
+            supply,
+            recycling
+        );
 
     public TrainControl TrainControl =>
         field ??= new(this, this, this, CrewWork, gatherers, hooks, harvestGuide, talks, toll, conversion, recycling);
 
-    public bool CanHarvest =>
-        !run.obstacles.Blocked
-        && shops.Active < 0
-        && !supply.Docked
-        && !recycling.Open
-        && !run.moving
-        && run.currentSpeed <= 0.01f
-        && LocomotiveIntact
-        && !run.ended;
-
     public bool EngineIntact(SceneObject engine) => engine.Exists && GetCarState(engine) is { wrecked: false };
-
-    /// <summary>For a carriage that leaves the train: its crew and its drone hand in their loads and go with it.</summary>
-    internal void DismissHarvesters(SceneObject home)
-    {
-        gatherers.DismissHarvesters(home, CrewWork.UnloadWorkerCargo);
-        drones.RemoveHarvestDrone(home);
-    }
 }

@@ -50,7 +50,7 @@ internal sealed partial class GrimhaulPrototype
     private void ReadDrivingKeys()
     {
         if (harvestGuide.harvestGuideStep == 0 && GrimhaulGamepad.KeyDown(Key.Space) && LocomotiveIntact)
-            ToggleTrainMovement();
+            TrainControl.ToggleTrainMovement();
         if (harvestGuide.harvestGuideStep == 0 && GrimhaulGamepad.KeyDown(Key.E) && run.pulseCooldown <= 0)
             Pulse();
     }

@@ -53,6 +53,9 @@ internal sealed class RunState(LevelId level, bool endless, bool convoy, IBattle
     /// <summary>Metres driven in this run, the finished endless sectors' included.</summary>
     internal double TotalDistance => endlessCompletedDistance + distance;
 
+    /// <summary>How far an endless run has come, which sets its prices and its difficulty.</summary>
+    internal float EndlessKilometres => (float)(TotalDistance / 1000);
+
     /// <summary>Developer actions were used in this run, so it keeps no endless record.</summary>
     internal bool endlessAssisted;
 

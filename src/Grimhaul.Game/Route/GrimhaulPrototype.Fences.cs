@@ -60,14 +60,11 @@ internal sealed partial class GrimhaulPrototype
     public bool OrganicOverlapsHaven(Vector2 position, float margin) =>
         FencedHaven is { } haven && FenceBox.OverlapsHaven(haven, HavenGrounds.HavenDepth(carriages), position, margin);
 
-    /// <summary>The supply yard measured along the route, where the stage's pacing puts it.</summary>
-    internal SupplyYardFrame SupplyYard => new(routeLine, routeForks, Stage.SupplyDistance / MetresPerStation);
-
     private void FitSupplyGates()
     {
         if (supply.Building is not { Exists: true })
             return;
-        supply.FitGates(front: SupplyYard.GateOffset(-1), back: SupplyYard.GateOffset(1));
+        supply.FitGates(front: StationGrounds.SupplyYard.GateOffset(-1), back: StationGrounds.SupplyYard.GateOffset(1));
         // A station about to be dressed is painted once, with its landmarks.
         if (!StationLandmarks.Redressing(supply.Building, Stage.CurrentBiome))
             stylizer.StylizeStructure(supply.Building, SupplyProps.LiveParts);

@@ -15,7 +15,7 @@ public sealed partial class ArchitectureTests
     /// The properties and methods the central object declares today, accessors and compiler-made members
     /// aside. Lower it when a topic takes some away.
     /// </summary>
-    private const int CentralObjectMembers = 483;
+    private const int CentralObjectMembers = 477;
 
     /// <summary>Forwarders that stay, each with its reason. The list only shrinks.</summary>
     private static readonly (string Member, string Reason)[] KeptForwarders = [];

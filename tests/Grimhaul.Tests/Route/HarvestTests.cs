@@ -44,9 +44,9 @@ public sealed class HarvestTests : IDisposable
         Harvest(seconds: 0.3f);
         Assert.True(tree.reserved);
 
-        game.ToggleTrainMovement();
+        game.TrainControl.ToggleTrainMovement();
         Assert.False(tree.reserved);
-        game.ToggleTrainMovement();
+        game.TrainControl.ToggleTrainMovement();
         Harvest(seconds: 0.5f);
         Assert.Equal(0.72f, game.hooks.GrappleSpeedFactor, 3);
         Assert.False(game.hooks.FireGrapple(null));

@@ -91,7 +91,7 @@ public sealed class StationTests : IDisposable
         long bill = RepairPrices.StationTotalRepairCost(
             game.carriages.States,
             game.endlessMode,
-            game.EndlessKilometres,
+            game.run.EndlessKilometres,
             game.selectedLevel
         );
         game.storedCoins = (int)bill + 7;

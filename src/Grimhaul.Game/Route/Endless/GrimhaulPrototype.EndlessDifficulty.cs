@@ -6,13 +6,11 @@ namespace Grimhaul;
 // Endless mode grows harder with every kilometre, and its first three sectors have hard and quiet sections.
 internal sealed partial class GrimhaulPrototype
 {
-    public float EndlessKilometres => (float)(run.TotalDistance / 1000);
-
     /// <summary>How hard endless mode is where the train is now.</summary>
     public EndlessDifficulty EndlessDifficultyNow =>
         new(
             selectedLevel,
-            EndlessKilometres,
+            run.EndlessKilometres,
             run.distance,
             Stage.ServiceSlotDistance(0),
             Stage.ShopDistance(0),
@@ -23,7 +21,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal float EndlessAttackScale =>
         EndlessRules.AttackScale(
-            EndlessKilometres,
+            run.EndlessKilometres,
             EndlessRules.EndlessBuildingProgress(
                 run.distance,
                 Stage.FinishDistance,

@@ -90,7 +90,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
         List<TimberPoint> nodes = ResourceNodes.timberPoints;
         for (int i = nodes.Count - 1; i >= 0; i--)
         {
-            if ((!preserveTrain || nodes[i].station >= 0) && ResourceNearStation(nodes[i]))
+            if ((!preserveTrain || nodes[i].station >= 0) && StationGrounds.ResourceNearStation(nodes[i]))
                 ResourceNodes.RemoveResourceNode(nodes[i]);
         }
         if (!preserveTrain)
@@ -104,20 +104,6 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
         hooks.UpdateGrapples(dt);
         ResourceNodes.UpdateTimberPositions();
         CrewWork.UpdateWorkers(dt);
-    }
-
-    public bool ResourceNearStation(TimberPoint node)
-    {
-        NodeGround ground = new(routeLine, routeForks);
-        return recycling.Near(node.station * MetresPerStation, 45)
-            || SupplyYard.HoldsResource(ground.NodeRoutePoint(node))
-            || ground.ResourceOverlapsShop(node, Stage.ShopDistance(0), Stage.ShopDistance(1))
-            || !endlessMode
-                && ground.ResourceOverlapsHaven(
-                    node,
-                    Stage.FinishDistance / MetresPerStation + HavenGrounds.HavenGateLead,
-                    HavenGrounds.HavenDepth(carriages)
-                );
     }
 
     private void ClearHarvest()
@@ -141,7 +127,7 @@ internal sealed partial class GrimhaulPrototype : IHarvestField
             && !arrival.Running
             && !run.defeat.Active
         )
-            harvestRange.AddCrewReach(CanHarvest, gatherers, drones, this);
+            harvestRange.AddCrewReach(CrewWork.CanHarvest, gatherers, drones, this);
         harvestRange.Show();
     }
 }

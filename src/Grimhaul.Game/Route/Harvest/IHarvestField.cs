@@ -1,4 +1,5 @@
 using Grimhaul.Route.Harvest.Workers;
+using Grimhaul.Route.Stations;
 
 namespace Grimhaul.Route.Harvest;
 
@@ -17,14 +18,11 @@ internal interface IHarvestField
     /// <summary>The work speed of workers, hooks and drones.</summary>
     float ResearchHarvest { get; }
 
-    /// <summary>The train stands where its crews may gather: no rubble, station or shop holds it.</summary>
-    bool CanHarvest { get; }
-
     /// <summary>The run lets the hooks fly: it is under way, with the train driving and nothing over it.</summary>
     bool CanUseGrapple { get; }
 
-    /// <summary>A node there would stand in the way of a station.</summary>
-    bool ResourceNearStation(TimberPoint node);
+    /// <summary>Where the stations stand, which the nodes keep clear of.</summary>
+    StationGrounds StationGrounds { get; }
 
     /// <summary>Books one unit that a worker, a drone or a hook brought to <paramref name="home"/>.</summary>
     void DepositHarvestResource(Vector2 position, ResourceKind kind, SceneObject? home);

@@ -15,7 +15,7 @@ internal sealed partial class GrimhaulPrototype
 
     internal readonly RecyclingYard recycling = new();
 
-    internal StationGrounds StationGrounds =>
+    public StationGrounds StationGrounds =>
         field ??= new(
             this,
             this,
@@ -32,6 +32,7 @@ internal sealed partial class GrimhaulPrototype
             routeForks,
             worldSigns,
             convoyLook,
-            stylizer
+            stylizer,
+            carriages
         );
 }

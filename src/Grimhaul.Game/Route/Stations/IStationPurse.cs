@@ -14,9 +14,6 @@ internal interface IStationPurse : ITrainRun
     /// <summary>The run is endless, whose prices rise with the distance.</summary>
     bool Endless { get; }
 
-    /// <summary>How far an endless run has come, which sets its prices.</summary>
-    float EndlessKilometres { get; }
-
     /// <summary>The stage of the run, some of which raise the prices.</summary>
     LevelId Stage { get; }
 

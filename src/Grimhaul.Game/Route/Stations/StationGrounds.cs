@@ -6,6 +6,7 @@ using Grimhaul.Route.Map;
 using Grimhaul.Route.Obstacles;
 using Grimhaul.Route.Track;
 using Grimhaul.Services.Localization;
+using Grimhaul.Train;
 using static Grimhaul.Route.Levels;
 
 namespace Grimhaul.Route.Stations;
@@ -31,7 +32,8 @@ internal sealed class StationGrounds(
     RouteForks routeForks,
     WorldSigns worldSigns,
     ConvoyLook convoyLook,
-    StructureStylizer stylizer
+    StructureStylizer stylizer,
+    TrainCarriages carriages
 )
 {
     /// <summary>Resource nodes within this many stations make way for a building.</summary>
@@ -48,6 +50,26 @@ internal sealed class StationGrounds(
             railObstacles,
             damagedRail
         );
+
+    /// <summary>The supply yard measured along the route, where the stage's pacing puts it.</summary>
+    public SupplyYardFrame SupplyYard =>
+        new(routeLine, routeForks, markers.Stage.SupplyDistance / TrackScale.MetresPerStation);
+
+    /// <summary>A node there would stand in the way of a station.</summary>
+    public bool ResourceNearStation(TimberPoint node)
+    {
+        NodeGround ground = new(routeLine, routeForks);
+        Stage stage = markers.Stage;
+        return recycling.Near(node.station * TrackScale.MetresPerStation, 45)
+            || SupplyYard.HoldsResource(ground.NodeRoutePoint(node))
+            || ground.ResourceOverlapsShop(node, stage.ShopDistance(0), stage.ShopDistance(1))
+            || !purse.Endless
+                && ground.ResourceOverlapsHaven(
+                    node,
+                    stage.FinishDistance / TrackScale.MetresPerStation + HavenGrounds.HavenGateLead,
+                    HavenGrounds.HavenDepth(carriages)
+                );
+    }
 
     public void ResetRoadsideShops()
     {

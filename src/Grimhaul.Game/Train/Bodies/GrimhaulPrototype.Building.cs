@@ -50,7 +50,7 @@ internal sealed partial class GrimhaulPrototype
     /// </summary>
     public void RemoveCarriage(SceneObject body)
     {
-        DismissHarvesters(body);
+        CrewWork.DismissHarvesters(body);
         Convoy.convoyFormation.Forget(body);
         carriages.Remove(body);
         RelicDefences.UpdateFormationRelics(carriages, run.upgrades);

@@ -1,4 +1,5 @@
 using Grimhaul.Route.Harvest.Grapples;
+using Grimhaul.Route.Harvest.Workers;
 using Grimhaul.Route.Obstacles;
 
 namespace Grimhaul.Train.Driving;
@@ -6,10 +7,8 @@ namespace Grimhaul.Train.Driving;
 /// <summary>What the train's control panel reads of the drive, and the one thing it does: start or stop the train.</summary>
 internal interface ITrainDrive
 {
-    /// <summary>Whether the button starts the train rather than throwing the hooks.</summary>
-    bool TrainControlStarts { get; }
-
-    void ToggleTrainMovement();
+    /// <summary>The button's work: it starts the train or throws the hooks.</summary>
+    TrainControl TrainControl { get; }
 
     float RailSpeedFactor { get; }
 

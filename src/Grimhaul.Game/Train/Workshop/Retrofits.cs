@@ -35,7 +35,7 @@ internal static class Retrofits
     /// <summary>What the next rank costs at a building: in an endless run by the distance, else by the stage.</summary>
     public static int WorkshopPrice(IStationPurse purse, int building, WeaponCar car) =>
         purse.Endless
-            ? new EndlessPrices(purse.EndlessKilometres).FixedEndlessWorkshopPrice(car.retrofitRank)
+            ? new EndlessPrices(purse.Run.EndlessKilometres).FixedEndlessWorkshopPrice(car.retrofitRank)
             : new ShopPrices(purse.Stage, building).SecondShopScaled(
                 ListPrice(purse.Stage, building, car.retrofitRank)
             );

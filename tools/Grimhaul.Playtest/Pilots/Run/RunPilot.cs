@@ -181,7 +181,7 @@ internal sealed class RunPilot
         );
         // The winch slows the train, so nothing is hauled while it is beset.
         bool mayHaul = close < 12 && !hurting && game.CanUseGrapple && game.hooks.AnyGrappleTargetInRange;
-        if (game.TrainControlStarts || mayHaul)
+        if (game.TrainControl.TrainControlStarts || mayHaul)
             hands.Press(Key.Space);
         if (close >= 5 && game.run.pulseCooldown <= 0)
             hands.Press(Key.E);

@@ -24,7 +24,7 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
         RepairPrices.StationTotalRepairCost(
             game.carriages.States,
             game.endlessMode,
-            game.EndlessKilometres,
+            game.run.EndlessKilometres,
             game.selectedLevel
         );
 
@@ -32,7 +32,7 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
         RepairPrices.StationRepairCost(
             game.carriages.StateOf(body),
             game.endlessMode,
-            game.EndlessKilometres,
+            game.run.EndlessKilometres,
             game.selectedLevel
         );
 

@@ -41,7 +41,7 @@ internal sealed class Phase2OilDrums(
                 station = station,
                 lateral = side * (6.8f + 2.2f * random.NextSingle()),
             };
-            if (harvest.ResourceNearStation(drum))
+            if (harvest.StationGrounds.ResourceNearStation(drum))
                 continue;
             WastelandProps.BuildOilDrum(drum, battle.root);
             harvest.ResourceNodes.AddResourceNode(drum);

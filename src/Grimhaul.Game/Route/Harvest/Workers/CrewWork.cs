@@ -3,7 +3,9 @@ using Grimhaul.Frontend.Story.Dialogue;
 using Grimhaul.Relics;
 using Grimhaul.Relics.Mechanics;
 using Grimhaul.Route.Obstacles;
+using Grimhaul.Route.Stations;
 using Grimhaul.Route.Track;
+using Grimhaul.Train;
 using static Grimhaul.Route.Materials.ResourceKinds;
 
 namespace Grimhaul.Route.Harvest.Workers;
@@ -17,16 +19,32 @@ internal sealed class CrewWork(
     IBattleFeedback feedback,
     IBattlefield battle,
     IHarvestField harvest,
+    ITrainRun runs,
     WorkerCrew gatherers,
+    HarvestDrones drones,
     RailObstacles railObstacles,
     ProtectiveRelics protectiveRelics,
-    DepartureTalks talks
+    DepartureTalks talks,
+    RoadsideShops shops,
+    SupplyStation supply,
+    RecyclingYard recycling
 )
 {
     /// <summary>How far from its engine a crew gathers.</summary>
     public const float HarvestRadius = 8;
 
     private const float UnloadingTime = 0.16f;
+
+    /// <summary>The train stands where its crews may gather: no rubble, station or shop holds it.</summary>
+    public bool CanHarvest =>
+        !runs.Run.obstacles.Blocked
+        && shops.Active < 0
+        && !supply.Docked
+        && !recycling.Open
+        && !battle.moving
+        && battle.currentSpeed <= 0.01f
+        && battle.LocomotiveIntact
+        && !battle.ended;
 
     /// <summary>The train stands, every worker is aboard and nothing is left in reach.</summary>
     public bool harvestExhausted { get; private set; }
@@ -35,11 +53,18 @@ internal sealed class CrewWork(
     {
         for (int i = 0; i < gatherers.Count; i++)
             UpdateWorker(gatherers[i], i, dt);
-        harvestExhausted = harvest.CanHarvest && gatherers.WorkersBoarded && !AnyNodeInReach();
+        harvestExhausted = CanHarvest && gatherers.WorkersBoarded && !AnyNodeInReach();
     }
 
     /// <summary>The crews may find work again: the train set off, or a new stretch of route was laid.</summary>
     public void Resume() => harvestExhausted = false;
+
+    /// <summary>For a carriage that leaves the train: its crew and its drone hand in their loads and go with it.</summary>
+    public void DismissHarvesters(SceneObject home)
+    {
+        gatherers.DismissHarvesters(home, UnloadWorkerCargo);
+        drones.RemoveHarvestDrone(home);
+    }
 
     public float WorkerTravelSpeed(bool returning)
     {
@@ -81,7 +106,7 @@ internal sealed class CrewWork(
             worker.pos -= battle.frameTravel;
         if (railObstacles.UpdateObstacleWorker(worker, dt))
             return;
-        if (!harvest.CanHarvest || !battle.EngineIntact(worker.home))
+        if (!CanHarvest || !battle.EngineIntact(worker.home))
             worker.RecallWorker();
         else if (worker.task == WorkerTask.Boarded)
             SendWorker(worker);

@@ -107,7 +107,7 @@ internal sealed class RoadsideShops
         ShopOffer offer = OfferAt(slot);
         int price = SecondShopScaled(
             purse.Endless
-                ? ShopPrices.EndlessListPrice(new(purse.EndlessKilometres), offer)
+                ? ShopPrices.EndlessListPrice(new(purse.Run.EndlessKilometres), offer)
                 : new ShopPrices(purse.Stage, Active).ShopItemListPrice(offer),
             purse
         );
@@ -128,7 +128,7 @@ internal sealed class RoadsideShops
     /// <summary>A restock's price before the second shop's discount and the ads' steps.</summary>
     public int BaseShopRefreshPrice(IStationPurse purse) =>
         purse.Endless
-            ? new EndlessPrices(purse.EndlessKilometres).EndlessShopRefreshCost(RefreshCount)
+            ? new EndlessPrices(purse.Run.EndlessKilometres).EndlessShopRefreshCost(RefreshCount)
             : new ShopPrices(purse.Stage, Active).BaseShopRefreshPrice;
 
     /// <summary>A price at the open building, after the campaign's discount at the second one.</summary>

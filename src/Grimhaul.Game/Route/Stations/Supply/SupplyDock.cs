@@ -51,7 +51,7 @@ internal sealed class SupplyDock(
         int cost = RepairPrices.StationRepairCost(
             battle.GetCarState(body),
             purse.Endless,
-            purse.EndlessKilometres,
+            purse.Run.EndlessKilometres,
             purse.Stage
         );
         if (!supply.Docked || battle.GetCarState(body) is not { } state || cost <= 0 || !purse.SpendCoins(cost))
@@ -65,7 +65,7 @@ internal sealed class SupplyDock(
         long total = RepairPrices.StationTotalRepairCost(
             carriages.States,
             purse.Endless,
-            purse.EndlessKilometres,
+            purse.Run.EndlessKilometres,
             purse.Stage
         );
         if (!supply.Docked || total <= 0)
@@ -85,7 +85,7 @@ internal sealed class SupplyDock(
                     RepairPrices.StationRepairCost(
                         battle.GetCarState(state.car),
                         purse.Endless,
-                        purse.EndlessKilometres,
+                        purse.Run.EndlessKilometres,
                         purse.Stage
                     )
                 )

@@ -56,7 +56,7 @@ internal sealed class SupplyScreen(
     public static float SupplyScrollRange(int bodies) => Max(0, SupplyContentWidth(bodies) - Viewport.Width);
 
     private long TotalRepairCost =>
-        RepairPrices.StationTotalRepairCost(carriages.States, purse.Endless, purse.EndlessKilometres, purse.Stage);
+        RepairPrices.StationTotalRepairCost(carriages.States, purse.Endless, purse.Run.EndlessKilometres, purse.Stage);
 
     private float ContentWidth => SupplyContentWidth(carriages.Order.Count);
 
@@ -245,7 +245,7 @@ internal sealed class SupplyScreen(
         int price = RepairPrices.StationRepairCost(
             carriages.StateOf(body),
             purse.Endless,
-            purse.EndlessKilometres,
+            purse.Run.EndlessKilometres,
             purse.Stage
         );
         string repair = price > 0 ? Phrase.Of(state.wrecked ? "重建 {0} 金" : "维修 {0} 金", price) : L("完好");

@@ -52,7 +52,7 @@ internal sealed class TrainControlPanel(
 
     public void DrawTrainControl()
     {
-        bool launches = drive.TrainControlStarts;
+        bool launches = drive.TrainControl.TrainControlStarts;
         int freeHooks = launches ? 0 : drive.Hooks.FreeGrappleCount;
         bool outOfHooks = !launches && freeHooks < 1 && !drive.GrappleCardGuided;
         bool disabled =
@@ -66,7 +66,7 @@ internal sealed class TrainControlPanel(
             DrawTrainControlBody(launches, freeHooks, disabled, hovered);
         using var enabled = Gui.EnabledIf(!disabled);
         if (SoundButton(TrainDriveButtonRect))
-            drive.ToggleTrainMovement();
+            drive.TrainControl.ToggleTrainMovement();
     }
 
     private void DrawTrainControlBody(bool launches, int freeHooks, bool disabled, bool hovered)

@@ -5,8 +5,7 @@ namespace Grimhaul.Combat;
 /// <summary>What a zombie's status means for its movement and colour.</summary>
 internal static class EnemyStatus
 {
-    public static bool Unshovable(Enemy enemy) =>
-        enemy.type is EnemyKind.Giant or EnemyKind.BoulderThrower or >= EnemyKind.EliteLatcher;
+    public static bool Unshovable(Enemy enemy) => EnemyStats.Of(enemy.type).Unshovable;
 
     /// <summary>What a chilled zombie keeps of its pace.</summary>
     public const float ChilledPace = 0.55f;

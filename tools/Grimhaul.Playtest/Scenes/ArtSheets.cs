@@ -26,9 +26,11 @@ internal static class ArtSheets
         driver.Draw(() =>
         {
             Gui.Fill(CanvasArea, Grass);
+            // Four kinds to a row, 90 units apart, or closer where that would run off the canvas.
+            float pitch = Min(90, CanvasArea.Height / CeilToInt(EnemyKinds.Count / 4f));
             for (int kind = 0; kind < EnemyKinds.Count; kind++)
             {
-                var cell = new Rect(kind % 4 * 320 + 8, kind / 4 * 90 + 15, 48, 60);
+                var cell = new Rect(kind % 4 * 320 + 8, kind / 4 * pitch + 15, 48, 60);
                 for (int frame = 0; frame < WalkFrames; frame++)
                     Gui.DrawSprite(cell.Moved(51 * frame, 0), sprites.zombieArt[(EnemyKind)kind, frame]);
                 Gui.DrawSprite(cell.Moved(51 * 4, 0), sprites.zombieBack[(EnemyKind)kind, 0]);

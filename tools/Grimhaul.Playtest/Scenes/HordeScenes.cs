@@ -30,8 +30,14 @@ internal static class HordeScenes
         var game = driver.StartRun();
         game.run.moving = false;
         game.carriages.States[0].health = game.carriages.States[0].maxHealth = 5000;
-        for (EnemyKind kind = EnemyKind.Spitter; kind < EnemyKind.CrawlingColossus; kind++)
-            game.PlaceEnemy(game.SpawnEnemy(kind), game.TrainCenter + Direction((int)kind * 137) * 8);
+        // Every kind but the three plainest and the colossus, which would hide the rest, each at its own bearing.
+        for (int index = 0; index < EnemyStats.Kinds.Length; index++)
+            if (
+                EnemyStats.Kinds[index].Kind
+                is var kind
+                    and not (EnemyKind.Walker or EnemyKind.Runner or EnemyKind.Heavy or EnemyKind.CrawlingColossus)
+            )
+                game.PlaceEnemy(game.SpawnEnemy(kind), game.TrainCenter + Direction(index * 137) * 8);
         driver.Wait(4.4);
     }
 

@@ -9,6 +9,9 @@ namespace Grimhaul.Playtest.Scenes;
 
 internal static class TowerDefenceScenes
 {
+    /// <summary>The kinds of the tower defence's horde, which the bench sends in turn.</summary>
+    private static readonly EnemyKind[] TdKinds = [EnemyKind.Walker, EnemyKind.Runner, EnemyKind.Heavy];
+
     [Scene("tower-defence")]
     private static void Battle(Driver driver)
     {
@@ -76,7 +79,9 @@ internal static class TowerDefenceScenes
         {
             battle.Lives = GrimhaulTowerDefense.MaxLives;
             while (battle.Enemies.Count < 70)
-                battle.Enemies.Add(new(++id, (EnemyKind)(id % 3), health: 4000) { Progress = Dice.Between(0, 1500) });
+                battle.Enemies.Add(
+                    new(++id, TdKinds[id % TdKinds.Length], health: 4000) { Progress = Dice.Between(0, 1500) }
+                );
         });
     }
 

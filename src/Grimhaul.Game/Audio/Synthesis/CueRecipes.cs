@@ -49,7 +49,7 @@ internal static class CueRecipes
             Sfx.Arc or Sfx.Saw or Sfx.Bio => MakeWeaponSfx(HeavySynth.Kind.Arc),
             Sfx.Pulse => MakeWeaponSfx(HeavySynth.Kind.Pulse),
             Sfx.Explosion => MakeWeaponSfx(HeavySynth.Kind.Explosion),
-            >= Sfx.Laser and <= Sfx.MortarThump => MakeWeaponSfxV2(cue),
+            _ when WeaponSynth.IsDedicatedWeaponCue(cue) => MakeWeaponSfxV2(cue),
             Sfx.KillSplat or Sfx.KillSplatHeavy => MakeKillSfx(cue == Sfx.KillSplatHeavy),
             _ => throw new ArgumentOutOfRangeException(nameof(cue)),
         };

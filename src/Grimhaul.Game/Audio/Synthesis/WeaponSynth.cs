@@ -23,11 +23,26 @@ internal sealed class WeaponSynth
         this.rate = rate;
     }
 
-    public static bool IsDedicatedWeaponCue(Sfx cue) => cue is >= Sfx.Laser and <= Sfx.MortarThump;
+    /// <summary>The weapons' cues with a synthesis of their own, by the index of their durations and seeds.</summary>
+    private static readonly Sfx[] DedicatedWeaponCues =
+    [
+        Sfx.Laser,
+        Sfx.Railgun,
+        Sfx.Flame,
+        Sfx.Frost,
+        Sfx.Acid,
+        Sfx.Spore,
+        Sfx.SawBlade,
+        Sfx.HammerClang,
+        Sfx.RocketLaunch,
+        Sfx.MortarThump,
+    ];
+
+    public static bool IsDedicatedWeaponCue(Sfx cue) => Array.IndexOf(DedicatedWeaponCues, cue) >= 0;
 
     public static float[] BuildWeaponSamplesV2(Sfx cue, int rate)
     {
-        int kind = cue - Sfx.Laser;
+        int kind = Array.IndexOf(DedicatedWeaponCues, cue);
         var synth = new WeaponSynth(kind * 131 + 9001, rate);
         return HeavySynth.RenderShot(WeaponSoundDurations[kind], rate, synth.RecipeOf(cue));
     }

@@ -56,4 +56,6 @@ internal static class EnemyKinds
 {
     /// <summary>The length of a per-kind table; every kind from 0 up to this number is a zombie.</summary>
     public const int Count = 32;
+
+    public static T Of<T>(this IReadOnlyList<T> table, EnemyKind kind) => table[(int)kind];
 }

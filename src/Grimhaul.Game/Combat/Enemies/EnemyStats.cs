@@ -2,76 +2,128 @@ using Grimhaul.Route;
 
 namespace Grimhaul.Combat.Enemies;
 
-/// <summary>One zombie kind before any stage has scaled it.</summary>
+/// <summary>
+/// One zombie kind before any stage has scaled it: its row in <see cref="EnemyStats.Kinds"/>, naming every trait a rule
+/// reads of it, so that no rule tells kinds apart by their numbers.
+/// </summary>
 /// <param name="Speed">Units a second.</param>
 /// <param name="Size">The body's width in world units.</param>
-internal sealed record EnemyStats(string BodyName, float Health, float Speed, float Size)
+internal sealed partial record EnemyStats(EnemyKind Kind, string BodyName, float Health, float Speed, float Size)
 {
     /// <summary>How much larger than its body a zombie is drawn.</summary>
     public const float ZombieSizeScale = 1.25f;
 
-    private const string Crew = "Infected crew";
+    /// <summary>How far from its centre a shot or a blast's edge touches it, in world units.</summary>
+    public float HitRadius { get; init; }
 
-    private static readonly EnemyStats[] kinds =
-    [
-        new(Crew, 60, 3.65f, 0.83f), // Walker
-        new(Crew, 40, 5.2f, 0.67f), // Runner
-        new(Crew, 180, 2.9f, 1.14f), // Heavy
-        new(Crew, 75, 3.65f, 0.83f), // Spitter
-        new(Crew, 100, 3.65f, 0.83f), // Charger
-        new(Crew, 90, 3.1f, 1.05f), // BroodMother
-        new(Crew, 220, 2.9f, 1.14f), // Armoured
-        new("Undead hound", 22, 7.2f, 0.92f), // Hound
-        new("Howler infected", 110, 3.0f, 1.0f), // Howler
-        new("Infected dive bird", 18, 13.0f, 0.72f), // DiveBird
-        new("Corrosive bombardier", 95, 2.8f, 1.05f), // Bombardier
-        new("Burrowing stalker", 85, 4.3f, 0.78f), // Burrower
-        new("Sticky slime carrier", 150, 2.6f, 1.13f), // SlimeCarrier
-        new(Crew, 120, 3.1f, 0.9f), // Jammer
-        new(Crew, 100, 2.6f, 1.0f), // Medic
-        new("巨型摧城者", 900, 2.1f, 3.32f), // Giant
-        new("巨石投掷者", 750, 2.1f, 3.32f), // BoulderThrower
-        new("镰爪游猎者", 100, 5.8f, 1.02f), // SickleHunter
-        new("攀附寄生尸", 80, 4.5f, 0.75f), // Clinger
-        new("地雷工兵尸", 135, 4.8f, 1.05f), // MineSapper
-        new("弹跳僵尸", 55, 3.5f, 0.85f), // Bouncer
-        new("冲撞僵尸", 100, 3.1f, 1.12f), // Rammer
-        new("藤蔓精英僵尸", 180, 2.6f, 1.85f), // VineElite
-        new("裂颚奔尸", 70, 5.6f, 0.92f), // Rusher
-        new("骨刃刽子手", 150, 3.6f, 1.22f), // BoneBlade
-        new("孢囊母体", 120, 2.8f, 1.35f), // SporeMother
-        new("缝合巨像", 380, 2.2f, 2.5f), // StitchedGiant
-        new("哭面寄生体", 65, 5.0f, 0.78f), // WeepingParasite
-        new("吞车寄生巨尸", 520, 3.8f, 2.3f), // EliteLatcher
-        new("骨笼守卫", 720, 2.4f, 2.3f), // EliteSlammer
-        new("灾厄喉母", 580, 2.5f, 2.3f), // ThroatMother
-        new("匍行残躯巨像", 1100, 3.7f, 7.2f), // CrawlingColossus
-    ];
+    /// <summary>Its plain bite on a carriage, or <see cref="ZombieBite.None"/> where it attacks only through its behaviour.</summary>
+    public ZombieBite? Bite { get; init; }
 
-    public static EnemyStats Of(EnemyKind type) => kinds[(int)type];
+    /// <summary>What its kill pays on a campaign stage.</summary>
+    public Bounty Bounty { get; init; }
+
+    /// <summary>Nothing pushes it aside: knockback, shoves and the train's ram leave it where it stands.</summary>
+    public bool Unshovable { get; init; }
+
+    /// <summary>Seconds before its first special move, rolled between the two; none for the kinds without one.</summary>
+    public (float From, float To)? SpecialDelay { get; init; }
+
+    /// <summary>The cap on the living that it counts towards, if any.</summary>
+    public HordeCap Cap { get; init; }
+
+    /// <summary>One of the final stage's own kinds: a hatchling turned into one keeps its name.</summary>
+    public bool FinalStage { get; init; }
+
+    /// <summary>It wears the biome's costume over its picture.</summary>
+    public bool Dressed { get; init; }
+
+    /// <summary>It has a picture from behind, for when it walks away from the view.</summary>
+    public bool BackView { get; init; }
+
+    /// <summary>The skin of its picture and of the limbs it leaves behind.</summary>
+    public Colour Skin { get; init; }
+
+    /// <summary>The character map of one walk frame (0 to 3) of its front view.</summary>
+    public Func<EnemyKind, int, string[]>? Picture { get; init; }
+
+    public bool Bites => Bite is { Damage: > 0 };
+
+    public static EnemyStats Of(EnemyKind type) => Kinds.Of(type);
 
     /// <summary>Stage 8 is the stage of the heavies: there they are larger and tougher.</summary>
     public static bool IsOutpostHeavy(EnemyKind type, LevelId level) =>
         level == LevelId.FrozenOutpost && type is EnemyKind.Heavy or EnemyKind.Armoured;
 
-    public static float BodySize(EnemyKind type, LevelId level) =>
-        IsOutpostHeavy(type, level) ? 1.65f : kinds[(int)type].Size;
+    public static float BodySize(EnemyKind type, LevelId level) => IsOutpostHeavy(type, level) ? 1.65f : Of(type).Size;
 
     public static float DrawnSize(EnemyKind type, LevelId level) =>
         BodySize(type, level) * (type == EnemyKind.CrawlingColossus ? 1 : ZombieSizeScale);
 
-    /// <summary>The plain bite of the kinds up to the medic; the later ones attack only through their behaviours.</summary>
-    public static float BiteDamage(EnemyKind type) =>
-        type switch
-        {
-            EnemyKind.Heavy => 12,
-            EnemyKind.Runner => 4,
-            EnemyKind.Hound => 3,
-            _ => 5,
-        };
+    public static float BiteDamage(EnemyKind type) => Of(type).Bite?.Damage ?? 0;
 
-    public static float BiteInterval(EnemyKind type) => type == EnemyKind.Heavy ? 1.15f : 0.85f;
+    public static float BiteInterval(EnemyKind type) => Of(type).Bite?.Interval ?? 0;
 
     /// <summary>These count their special timer in plain seconds, whatever the stage's attack rate.</summary>
     public static bool IsSupport(EnemyKind type) => type is EnemyKind.Howler or EnemyKind.Jammer or EnemyKind.Medic;
+
+    /// <summary>
+    /// Rows stand at their kind's index, which the kill counts, the sheets and every table by kind rely on, and each
+    /// names all that the rules look up by it.
+    /// </summary>
+    private static EnemyStats[] InKindOrder(EnemyStats[] rows)
+    {
+        string[] faults = [.. TableFaults(rows)];
+        return faults.Length == 0
+            ? rows
+            : throw new InvalidOperationException(
+                "The zombie kinds table is incomplete:\n" + string.Join("\n", faults)
+            );
+    }
+
+    /// <summary>What the table lacks or has out of place, one line for each fault, each naming its kind.</summary>
+    public static IEnumerable<string> TableFaults(IReadOnlyList<EnemyStats> rows)
+    {
+        for (int index = 0; index < rows.Count; index++)
+            if ((int)rows[index].Kind != index)
+                yield return $"The row of zombie {rows[index].Kind} ({(int)rows[index].Kind}) stands at {index}.";
+        for (int kind = rows.Count; kind < EnemyKinds.Count; kind++)
+            yield return $"Zombie {(EnemyKind)kind} ({kind}) has no row.";
+        foreach (EnemyStats row in rows)
+        foreach (string missing in MissingTraits(row))
+            yield return $"Zombie {row.Kind} ({(int)row.Kind}) {missing}.";
+    }
+
+    private static IEnumerable<string> MissingTraits(EnemyStats row)
+    {
+        if (row.HitRadius <= 0)
+            yield return "names no hit radius";
+        if (row.Bite == null)
+            yield return "names no bite (ZombieBite.None if it attacks only through its behaviour)";
+        if (row.Bounty.Chance <= 0)
+            yield return "names no bounty";
+        if (row.Skin.A <= 0)
+            yield return "names no skin";
+        if (row.Picture == null)
+            yield return "names no picture";
+    }
+}
+
+/// <summary>How hard a plain bite strikes a carriage, and the seconds until the next.</summary>
+internal readonly record struct ZombieBite(float Damage, float Interval)
+{
+    /// <summary>The kind attacks only through its behaviour.</summary>
+    public static readonly ZombieBite None = new(0, 0);
+}
+
+/// <summary>A kill pays <paramref name="Coins"/> with this chance, else nothing.</summary>
+internal readonly record struct Bounty(int Coins, double Chance = 1);
+
+/// <summary>The caps on how many of some kinds may live at once, which the spawners and the stages keep.</summary>
+internal enum HordeCap
+{
+    None,
+    Giants,
+    VineElites,
+    StitchedGiants,
+    FinalElites,
 }

@@ -163,7 +163,7 @@ internal sealed partial class GrimhaulPrototype
         if (enemy.dead)
             return false;
         KeepOutsideMeasuredTrain(enemy);
-        if (enemy.type <= EnemyKind.Medic && Vector2.DistanceSquared(enemy.pos, goal) < Square(BiteReach))
+        if (EnemyStats.Of(enemy.type).Bites && Vector2.DistanceSquared(enemy.pos, goal) < Square(BiteReach))
             Bite(enemy, car, goal, dt);
         UpdateEnemyVisual(enemy, goal);
         return true;

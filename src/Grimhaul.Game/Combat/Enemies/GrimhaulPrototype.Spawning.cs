@@ -28,7 +28,9 @@ internal sealed partial class GrimhaulPrototype
             return enemies[^1];
         Vector2 edge = cam.ViewportToWorld(ViewportPlaces.RollEdge());
         EnemyKind sourceType = SpawnRules.AllowedKind(
-            forcedType >= 0 ? forcedType : EnemyRoster.Roll(selectedLevel, Difficulty.Progress, run.elapsed),
+            forcedType != EnemyKind.Any
+                ? forcedType
+                : EnemyRoster.Roll(selectedLevel, Difficulty.Progress, run.elapsed),
             selectedLevel,
             enemies
         );

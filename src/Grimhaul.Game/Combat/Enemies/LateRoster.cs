@@ -20,11 +20,11 @@ internal static class LateRoster
             return FinalRosterType(
                 Dice.Value,
                 progress,
-                giants: SpawnRules.CountLiveKinds(horde, StitchedGiant, StitchedGiant),
-                elites: SpawnRules.CountLiveKinds(horde, EliteLatcher, ThroatMother)
+                giants: SpawnRules.CountLive(horde, HordeCap.StitchedGiants),
+                elites: SpawnRules.CountLive(horde, HordeCap.FinalElites)
             );
         return EnemyRoster.UsesNewInfected(level)
-            ? ThirteenthReplacement(asked, serial++, SpawnRules.CountLiveKinds(horde, VineElite, VineElite))
+            ? ThirteenthReplacement(asked, serial++, SpawnRules.CountLive(horde, HordeCap.VineElites))
             : asked;
     }
 
@@ -42,9 +42,6 @@ internal static class LateRoster
     public static int FinalStagePhase(float progress) => Clamp(FloorToInt(progress * 4), 0, 3);
 
     public static float FinalCrowdScale(float progress) => finalCrowdByQuarter[FinalStagePhase(progress)];
-
-    public static string FinalEnemyName(EnemyKind type) =>
-        EnemyStats.Of(type is >= Rusher and <= CrawlingColossus ? type : WeepingParasite).BodyName;
 
     public static EnemyKind FinalRosterType(float sample, float progress, int giants, int elites)
     {

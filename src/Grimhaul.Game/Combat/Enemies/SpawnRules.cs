@@ -20,21 +20,14 @@ internal static class SpawnRules
         type switch
         {
             EnemyKind.SlimeCarrier when level == LevelId.FogboundHarbour => EnemyKind.Walker,
-            EnemyKind.Giant
-            or EnemyKind.BoulderThrower
-                when CountLiveKinds(horde, EnemyKind.Giant, EnemyKind.BoulderThrower) >= MaxLiveGiants =>
+            _ when EnemyStats.Of(type).Cap == HordeCap.Giants && CountLive(horde, HordeCap.Giants) >= MaxLiveGiants =>
                 EnemyKind.Heavy,
             _ => type,
         };
 
     /// <summary>Seconds before a new zombie's first special move; the plain kinds have none.</summary>
     public static float FirstSpecialDelay(EnemyKind type) =>
-        type switch
-        {
-            >= EnemyKind.Rusher => Dice.Between(0.8f, 2),
-            >= EnemyKind.Bouncer => Dice.Between(0.4f, 1.4f),
-            _ => 0,
-        };
+        EnemyStats.Of(type).SpecialDelay is { } delay ? Dice.Between(delay.From, delay.To) : 0;
 
     /// <summary>The health of a zombie that spawns now, of a wave or of a siege.</summary>
     /// <param name="sourceType">The kind it was rolled as, before the stage changed it: the new infected's bouncers and
@@ -66,14 +59,14 @@ internal static class SpawnRules
     public static float CompanionOffset(int companion) =>
         (1.05f + 0.8f * (companion / 2)) * (companion % 2 == 0 ? -1 : 1);
 
-    /// <summary>The living members of the horde whose kind lies from <paramref name="first"/> to <paramref name="last"/>.</summary>
+    /// <summary>The living members of the horde whose kinds count towards <paramref name="cap"/>.</summary>
     // Asked for some spawns, each time over the whole horde: compiled optimised at once, as the medic's heal is (see there).
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static int CountLiveKinds(List<Enemy> horde, EnemyKind first, EnemyKind last)
+    public static int CountLive(List<Enemy> horde, HordeCap cap)
     {
         int count = 0;
         foreach (Enemy enemy in horde)
-            if (!enemy.dead && enemy.type >= first && enemy.type <= last)
+            if (!enemy.dead && EnemyStats.Of(enemy.type).Cap == cap)
                 count++;
         return count;
     }

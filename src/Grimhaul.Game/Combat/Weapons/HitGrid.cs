@@ -17,16 +17,7 @@ internal sealed class HitGrid
     private readonly List<int> found = [];
     private float widestRadius;
 
-    public static float HitRadius(EnemyKind type) =>
-        type switch
-        {
-            EnemyKind.CrawlingColossus => 2.5f,
-            EnemyKind.Giant or EnemyKind.BoulderThrower => 1.44f,
-            EnemyKind.StitchedGiant or >= EnemyKind.EliteLatcher => 1.05f,
-            EnemyKind.VineElite => 0.85f,
-            EnemyKind.Heavy or EnemyKind.Rammer => 0.57f,
-            _ => 0.4f,
-        };
+    public static float HitRadius(EnemyKind type) => EnemyStats.Of(type).HitRadius;
 
     public void Rebuild(ListView<Enemy> enemies)
     {

@@ -174,9 +174,7 @@ internal sealed class MenuSiegeHorde
         {
             < 0.42f => EnemyKind.Walker,
             < 0.55f => EnemyKind.Runner,
-            _ => local[Dice.Whole(0, local.Length)] is >= 0 and <= EnemyKind.Hound and var type
-                ? type
-                : EnemyKind.Walker,
+            _ => local[Dice.Whole(0, local.Length)] is var type && EnemyStats.Of(type).Bites ? type : EnemyKind.Walker,
         };
     }
 
@@ -218,7 +216,7 @@ internal sealed class MenuSiegeHorde
             ),
         };
         (e.renderer, e.body.Rotation) = (e.body.SpriteRenderer!, battle.cam.Rotation);
-        if (type <= EnemyKind.Armoured)
+        if (EnemyStats.Of(type).Dressed)
             Costumes.Dress(e.body, battle.Stage.CurrentBiome);
         menuSiegeZombies.Add(new MenuSiegeZombie(e) { mill = MenuSiegeMillPoint() });
         return menuSiegeZombies[^1];

@@ -1,4 +1,5 @@
 using Grimhaul.Route;
+using Grimhaul.Route.Materials;
 
 namespace Grimhaul.Progression.Research;
 
@@ -11,7 +12,8 @@ internal static class Wallet
     /// <summary>The black market takes this many for one, in either direction.</summary>
     public const int BlackMarketRate = 5;
 
-    public static int IndexOf(ResourceKind kind) => kind > ResourceKind.Coin ? (int)kind - 1 : (int)kind;
+    /// <summary>A material's place in the wallet; coins have none.</summary>
+    public static int IndexOf(ResourceKind kind) => Array.IndexOf(ResourceKinds.Materials, kind);
 
     /// <summary>The one way to add to a wallet: it never takes anything away and never overflows.</summary>
     public static void Credit(int[] wallet, int index, int amount) =>

@@ -7,14 +7,10 @@ internal static class CoinRules
 {
     /// <param name="roll">Uniform in [0, 1); the weakest kinds pay only now and then.</param>
     public static int EnemyCoinReward(EnemyKind type, bool hatchling, double roll) =>
-        type switch
-        {
-            _ when hatchling || type == EnemyKind.Hound => roll < 0.5 ? 1 : 0,
-            EnemyKind.Heavy or EnemyKind.Armoured => 4,
-            EnemyKind.DiveBird => roll < 0.35 ? 1 : 0,
-            <= EnemyKind.Walker => 1,
-            _ => 2,
-        };
+        (hatchling ? HatchlingBounty : EnemyStats.Of(type).Bounty) is var (coins, chance) && roll < chance ? coins : 0;
+
+    /// <summary>A brood mother's young pays as a hound does, whatever it grew into.</summary>
+    private static readonly Bounty HatchlingBounty = new(1, 0.5);
 
     /// <summary>Scales whole coins, paying the fraction as a chance of one more.</summary>
     public static int ScaleCoins(int coins, float scale, Random random)

@@ -43,7 +43,21 @@ internal static class ResourceNodeArt
         }
     }
 
-    private static DepositLook ResourceVisual(ResourceKind kind) => (DepositLook)((kind - ResourceKind.Crystal) % 3);
+    private static DepositLook ResourceVisual(ResourceKind kind) =>
+        kind switch
+        {
+            ResourceKind.Crystal
+            or ResourceKind.Copper
+            or ResourceKind.Uranium
+            or ResourceKind.BioGel
+            or ResourceKind.VoidOre => DepositLook.Crystal,
+            ResourceKind.Titanium
+            or ResourceKind.Silicon
+            or ResourceKind.Cobalt
+            or ResourceKind.DarkCrystal
+            or ResourceKind.StarDust => DepositLook.Ore,
+            _ => DepositLook.Capsule,
+        };
 
     private static void BuildIronCrate(SceneObject root, SceneObject crate, Colour accent)
     {

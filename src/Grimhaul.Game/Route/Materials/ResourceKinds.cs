@@ -74,8 +74,11 @@ internal static class ResourceKinds
     public static ResourceKind StageResource(int group, int slot) =>
         resourceGroups[Clamp(group, 0, resourceGroups.Length - 1)][slot];
 
-    /// <summary>The kind at an index of the 17 banked materials, which leave out coins.</summary>
-    public static ResourceKind MaterialKind(int index) => (ResourceKind)(index >= (int)Coin ? index + 1 : index);
+    /// <summary>The 17 banked materials, every kind but coins in the order of the kinds, as the research wallet stores them.</summary>
+    public static readonly ResourceKind[] Materials = [.. Enum.GetValues<ResourceKind>().Where(kind => kind != Coin)];
+
+    /// <summary>The kind at an index of the banked materials.</summary>
+    public static ResourceKind MaterialKind(int index) => Materials[index];
 
     public static bool IsStageGatherable(LevelId level, ResourceKind kind) =>
         kind == Wood || kind == StageResource((int)level / 2, 0) || kind == StageResource((int)level / 2, 1);

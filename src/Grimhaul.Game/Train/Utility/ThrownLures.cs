@@ -129,12 +129,10 @@ internal sealed class ThrownLures(IBattleFeedback feedback, IBattlefield battle)
 
     private void Bite(Enemy enemy, ThrownLure lure)
     {
-        var (damage, interval) = enemy.type switch
-        {
-            > EnemyKind.Medic => (28, 1.4f),
-            EnemyKind.Heavy => (12, 0.85f),
-            _ => (5, 0.85f),
-        };
+        // The kinds without a plain bite tear at a lure with their whole weight.
+        var (damage, interval) = EnemyStats.Of(enemy.type).Bites
+            ? (enemy.type == EnemyKind.Heavy ? 12 : 5, 0.85f)
+            : (28, 1.4f);
         lure.health = Max(0, lure.health - damage * battle.CurrentEnemyAttackScale * enemy.encounterAttackScale);
         (enemy.attack, enemy.bite) = (0.22f, interval);
         feedback.HitSparks(lure.pos, (lure.pos - enemy.pos).Normalized(), amber, 3);

@@ -30,7 +30,7 @@ internal static class ZombieBodies
         enemy.body.Rotation = rotation;
         enemy.renderer = enemy.body.SpriteRenderer!;
         enemy.renderer.Enabled = enemy.emergence <= 0;
-        if (type is <= EnemyKind.Armoured or EnemyKind.Howler or EnemyKind.Bombardier)
+        if (EnemyStats.Of(type).Dressed)
             Costumes.Dress(enemy.body, biome);
         enemy.dressParts = enemy.body.ChildCount;
     }

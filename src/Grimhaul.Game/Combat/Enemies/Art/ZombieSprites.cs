@@ -25,6 +25,5 @@ internal sealed class ZombieSprites
         }
     }
 
-    public static bool HasBackSprite(EnemyKind type) =>
-        type is >= EnemyKind.Walker and <= EnemyKind.BoulderThrower and not (EnemyKind.Hound or EnemyKind.DiveBird);
+    public static bool HasBackSprite(EnemyKind type) => EnemyStats.Of(type).BackView;
 }

@@ -1,5 +1,3 @@
-using static Grimhaul.Combat.Enemies.LateRoster;
-
 namespace Grimhaul.Combat.Enemies.Kinds;
 
 /// <summary>Leaves small, quick hatchlings where she fell.</summary>
@@ -17,7 +15,9 @@ internal static class BroodMother
             young.speed = 6 * battle.Difficulty.ZombieLateSpeedScale;
             combat.PlaceEnemy(young, nest + Dice.InDisc * 0.7f);
             young.body.LocalScale = new(0.48f, 0.6f);
-            young.body.Name = young.type < EnemyKind.Rusher ? "Brood hatchling" : FinalEnemyName(young.type);
+            young.body.Name = EnemyStats.Of(young.type) is { FinalStage: true } kind
+                ? kind.BodyName
+                : "Brood hatchling";
         }
     }
 }

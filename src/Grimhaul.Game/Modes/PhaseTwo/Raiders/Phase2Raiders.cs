@@ -46,7 +46,7 @@ internal sealed class Phase2Raiders(
     public bool TrySpawnPhase2Enemy(EnemyKind forcedType)
     {
         Phase2RaiderKind? kind =
-            forcedType >= 0
+            forcedType != EnemyKind.Any
                 ? null
                 : Dice.Value switch
                 {

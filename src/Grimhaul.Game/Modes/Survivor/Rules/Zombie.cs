@@ -1,6 +1,6 @@
 namespace Grimhaul.Modes.Survivor.Rules;
 
-/// <summary>The values are the rows of the campaign's zombie sheet.</summary>
+/// <summary>The arena's kinds; each is drawn as a row of the campaign's zombie sheet (see its view).</summary>
 internal enum ZombieKind
 {
     Walker,

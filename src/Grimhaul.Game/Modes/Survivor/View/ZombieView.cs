@@ -17,9 +17,9 @@ internal sealed class ZombieView(GrimhaulSurvivor run, ZombieSprites sprites)
     /// <summary>By <see cref="ZombieKind"/>.</summary>
     private static readonly Figure[] figures =
     [
-        new(Height: 44, Bulk: 1, Pieces: 9, Chips: 3, new(0.41f, 0.66f, 0.54f)),
-        new(Height: 37, Bulk: 0.82f, Pieces: 7, Chips: 3, new(0.41f, 0.66f, 0.54f)),
-        new(Height: 62, Bulk: 1.28f, Pieces: 11, Chips: 5, new(0.55f, 0.43f, 0.65f)),
+        new(EnemyKind.Walker, Height: 44, Bulk: 1, Pieces: 9, Chips: 3, new(0.41f, 0.66f, 0.54f)),
+        new(EnemyKind.Runner, Height: 37, Bulk: 0.82f, Pieces: 7, Chips: 3, new(0.41f, 0.66f, 0.54f)),
+        new(EnemyKind.Heavy, Height: 62, Bulk: 1.28f, Pieces: 11, Chips: 5, new(0.55f, 0.43f, 0.65f)),
     ];
 
     public void Draw()
@@ -137,15 +137,16 @@ internal sealed class ZombieView(GrimhaulSurvivor run, ZombieSprites sprites)
 
     private Vector2 SizeOf(ZombieKind kind)
     {
-        Rect region = sprites.zombieArt[(EnemyKind)kind, 0].Region;
+        Rect region = sprites.zombieArt[figures[(int)kind].Sheet, 0].Region;
         return figures[(int)kind].Height / region.Height * region.Size;
     }
 
     private void DrawBody(Rect area, ZombieKind kind, int frame, Colour tint, float flash)
     {
-        DrawTinted(area, sprites.zombieArt[(EnemyKind)kind, frame % WalkFrames], tint);
+        EnemyKind sheet = figures[(int)kind].Sheet;
+        DrawTinted(area, sprites.zombieArt[sheet, frame % WalkFrames], tint);
         if (flash > 0)
-            DrawTinted(area, sprites.zombieWhite[(EnemyKind)kind, frame % WalkFrames], Colour.White.WithAlpha(flash));
+            DrawTinted(area, sprites.zombieWhite[sheet, frame % WalkFrames], Colour.White.WithAlpha(flash));
     }
 
     private void DrawSurvivorEnemy(Zombie enemy)
@@ -207,5 +208,6 @@ internal sealed class ZombieView(GrimhaulSurvivor run, ZombieSprites sprites)
 
     /// <param name="Bulk">Scales the burst it dies in, which has <paramref name="Pieces"/>.</param>
     /// <param name="Chips">Knocked off by each hit.</param>
-    private sealed record Figure(float Height, float Bulk, int Pieces, int Chips, Colour Skin);
+    /// <param name="Sheet">Its row of the campaign's zombie sheet.</param>
+    private sealed record Figure(EnemyKind Sheet, float Height, float Bulk, int Pieces, int Chips, Colour Skin);
 }

@@ -24,6 +24,14 @@ internal static class ResearchNodeIcons
     /// <summary>By kind of extra gathering node, the ring position whose pictogram it borrows.</summary>
     private static readonly int[] ExtraGatherPictures = [3, 3, 2, 0, 6];
 
+    /// <summary>The materials whose pictures the other nodes take in turn, by their branch.</summary>
+    private static readonly ResourceKind[] BranchMaterials =
+    [
+        ResourceKind.Crystal,
+        ResourceKind.Titanium,
+        ResourceKind.EnergyCore,
+    ];
+
     public static Colour ResearchNodeColor(int id) =>
         id == ResearchNode.Core ? mint
         : IsGrappleHookResearch(id) ? new(1, 0.8f, 0.28f)
@@ -125,6 +133,6 @@ internal static class ResearchNodeIcons
         else if (IsRelicPackResearch(id))
             art.Icons.DrawRelicPackIcon(centre, size, id);
         else
-            DrawPixelResourceIcon(centre, 0.65f * size, ResourceKind.Crystal + id % RingLength / BranchLength % 3);
+            DrawPixelResourceIcon(centre, 0.65f * size, BranchMaterials[id % RingLength / BranchLength % 3]);
     }
 }

@@ -113,7 +113,7 @@ internal sealed class ResearchStageHeaders(
         using var scope = Gui.EnabledIf(enabled);
         if (SoundButton(area, content, serviceButton))
             Press(stage, button);
-        if (button <= StageButton.Previous)
+        if (button is StageButton.Next or StageButton.Previous)
             ResearchMarks.DrawResearchArrow(area, up: button == StageButton.Next, enabled);
     }
 
@@ -130,7 +130,7 @@ internal sealed class ResearchStageHeaders(
     private void Press(int stage, StageButton button)
     {
         screen.Deselect();
-        if (button <= StageButton.Previous)
+        if (button is StageButton.Next or StageButton.Previous)
             screen.camera.JumpToResearchStage(stage + (button == StageButton.Next ? 1 : -1));
         else if (button == StageButton.Reset)
             screen.stages.ResetResearchStage(stage);

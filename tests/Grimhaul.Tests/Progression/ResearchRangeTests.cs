@@ -72,7 +72,7 @@ public sealed class ResearchRangeTests
         });
     }
 
-    // Nodes are bought one by one, so each is tried alone, with what it needs, against the same record without it.
+    // A node is tried alone, with what it needs, against the same record without it.
     private static ResearchSave Owning(params int[] ids)
     {
         var save = new ResearchSave();

@@ -1,12 +1,10 @@
-using Grimhaul.Combat.Weapons;
-
 namespace Grimhaul.Combat;
 
 /// <summary>
-/// Walks the live zombies within a circle: those whose centres lie in it, or with <paramref name="toOutlines"/> those
-/// whose bodies it touches. It allocates nothing, and the hits dealt on the way may start other walks.
+/// Walks the live zombies whose centres lie within a circle, and <paramref name="struck"/> wherever it stands. It
+/// allocates nothing, and the hits dealt on the way may start other walks.
 /// </summary>
-internal struct EnemiesInReach(List<Enemy> enemies, Vector2 centre, float radius, bool toOutlines = false)
+internal struct EnemiesInReach(List<Enemy> enemies, Vector2 centre, float radius, Enemy? struck = null)
 {
     private int index = -1;
 
@@ -17,10 +15,11 @@ internal struct EnemiesInReach(List<Enemy> enemies, Vector2 centre, float radius
     public bool MoveNext()
     {
         while (++index < enemies.Count)
-            if (Vector2.DistanceSquared(Current.pos, centre) <= Square(Reach) && !Current.dead)
+            if (InReach && !Current.dead)
                 return true;
         return false;
     }
 
-    private readonly float Reach => toOutlines ? radius + HitGrid.HitRadius(Current.type) : radius;
+    private readonly bool InReach =>
+        Current == struck || Vector2.DistanceSquared(Current.pos, centre) <= radius * radius;
 }

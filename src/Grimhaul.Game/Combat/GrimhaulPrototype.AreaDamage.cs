@@ -9,8 +9,8 @@ internal sealed partial class GrimhaulPrototype
 {
     public EnemiesInReach LiveEnemies => new(enemies, default, float.PositiveInfinity);
 
-    public EnemiesInReach EnemiesWithin(Vector2 centre, float radius, bool toOutlines = false) =>
-        new(enemies, centre, radius, toOutlines);
+    public EnemiesInReach EnemiesWithin(Vector2 centre, float radius, Enemy? struck = null) =>
+        new(enemies, centre, radius, struck);
 
     /// <summary>Pushes away from the centre, where <see cref="Damage"/> pushes away from the train.</summary>
     public void DamageCircle(Vector2 centre, float radius, float amount)

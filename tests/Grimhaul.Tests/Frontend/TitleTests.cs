@@ -1,5 +1,8 @@
+using System.Globalization;
 using Grimhaul.Frontend;
+using Grimhaul.Frontend.Codex;
 using Grimhaul.Frontend.Siege;
+using Grimhaul.Relics;
 using Grimhaul.Train;
 
 namespace Grimhaul.Tests.Frontend;
@@ -12,12 +15,14 @@ public sealed class TitleTests : IDisposable
 
     public void Dispose() => driver.Dispose();
 
+    // A piece that names no carriage is passed over: a word, a second engine, a type past the last or below -1.
     [Theory]
     [InlineData("-1,0,4", "-1,0,4")]
-    [InlineData("7,x,-1,46,-2,45", "-1,7,45")]
+    [InlineData("7,x,-1,{past},-2,{last}", "-1,7,{last}")]
     [InlineData("-1", "-1,14,25,26,24,33,13,15,16,23,0")]
     public void AStoredTrainIsReadPastItsBadPieces(string stored, string consist)
     {
+        (stored, consist) = (WithTypeBounds(stored), WithTypeBounds(consist));
         StoredSettings.SetString(MenuTrainLayout.MenuTrainLayoutKey, stored);
         Assert.Equal(consist, string.Join(',', MenuTrainLayout.LoadMenuTrainLayout().Select(type => (int)type)));
     }
@@ -61,14 +66,17 @@ public sealed class TitleTests : IDisposable
         Assert.False(Game.releaseNotes.Open);
     }
 
+    // Every carriage with the locomotive, or every relic; turned past the last page, it stays on the last.
     [Theory]
-    [InlineData(false, 47, 5)]
-    [InlineData(true, 81, 10)]
-    public void TheEncyclopediaPagesThroughEverythingInEnglish(bool relics, int entries, int lastPage)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheEncyclopediaPagesThroughEverythingInEnglish(bool relics)
     {
+        int entries = relics ? RelicIds.Count : CarriageTypes.Count + 1;
+        int lastPage = (entries - 1) / Encyclopedia.PerPage;
         Game.encyclopedia.OpenEncyclopedia(relics);
         driver.FinishTransition();
-        for (int turn = 0; turn < 12; turn++)
+        for (int turn = 0; turn <= lastPage + 1; turn++)
             driver.Click(680, 647);
 
         Assert.Equal((entries, lastPage), (Game.encyclopedia.Listed.Count, Game.encyclopedia.encyclopediaPage));
@@ -85,6 +93,12 @@ public sealed class TitleTests : IDisposable
             )
         );
     }
+
+    /// <summary>Writes the last carriage type and the first number past it where a case names them.</summary>
+    private static string WithTypeBounds(string pieces) =>
+        pieces
+            .Replace("{last}", (CarriageTypes.Count - 1).ToString(CultureInfo.InvariantCulture))
+            .Replace("{past}", CarriageTypes.Count.ToString(CultureInfo.InvariantCulture));
 
     private static string Ideograph => @"\p{IsCJKUnifiedIdeographs}";
 }

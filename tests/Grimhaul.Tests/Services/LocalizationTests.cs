@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using Grimhaul.Combat;
 using Grimhaul.Relics;
@@ -109,10 +110,7 @@ public sealed class LocalizationTests : IDisposable
             .. levelPacing.Select(pacing => pacing.rhythm),
         ];
         Assert.DoesNotContain(texts.Select(L), Phrasebook.HasIdeograph);
-        Assert.Equal(
-            "Cluster strike · 5 shells of 46.7\nInterval 2.2 s",
-            L(CarriageTable.Card(CarriageType.ClusterBomb))
-        );
+        Assert.DoesNotContain(types.Select(type => L(CarriageTable.Card(type))), card => card.Contains('{'));
     }
 
     [Fact]
@@ -121,16 +119,19 @@ public sealed class LocalizationTests : IDisposable
         string original = GameResources.Folder;
         string resources = Directory.CreateTempSubdirectory("grimhaul-resources-").FullName;
         Directory.CreateDirectory(Path.Combine(resources, "Localization"));
+        CarriageRow laser = CarriageTable.Of(CarriageType.Laser);
+        CarriageRow hammer = CarriageTable.Of(CarriageType.Hammer);
+        string englishLaser = EnglishCatalog.Rows[laser.Card];
         File.WriteAllText(
             Path.Combine(resources, "Localization", "de.json"),
-            """
+            $$"""
             {"language":"de","entries":[
                 {"source":"第 {0} 节","text":"Nr. {7}"},
                 {"source":"取消","text":"Abbrechen {"},
                 {"source":"主车头","text":"Lok {0}"},
                 {"source":"确认重置","text":"Zurücksetzen"},
-                {"source":"直线激光穿透沿途敌人\n伤害 {damage} · 间隔 {interval} 秒","text":"Laser {damage} · {blast} m"},
-                {"source":"重锤砸击前方并击退\n伤害 {damage} · 间隔 {interval} 秒","text":"Hammer {damage}"}
+                {"source":{{JsonSerializer.Serialize(laser.Card)}},"text":"Laser {damage} · {blast} m"},
+                {"source":{{JsonSerializer.Serialize(hammer.Card)}},"text":"Hammer {damage}"}
             ]}
             """
         );
@@ -144,7 +145,7 @@ public sealed class LocalizationTests : IDisposable
             );
             // A card may say a number in words and leave its mark out, but a mark its template lacks has no number.
             Assert.Equal(
-                ("Laser pierces all in a line\nDamage 34 · Interval 0,85 s", "Hammer 55"),
+                (CarriageTable.Fill(englishLaser, laser, "de"), CarriageTable.Fill("Hammer {damage}", hammer, "de")),
                 (L(CarriageTable.Card(CarriageType.Laser)), L(CarriageTable.Card(CarriageType.Hammer)))
             );
             Assert.Equal(4, driver.Logged.Count(line => line.Message.StartsWith("[Localization] de")));

@@ -107,11 +107,77 @@ public sealed partial class CardLanguageTests : IDisposable
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// Each mark of a card stands where its language puts it: a line keeps the order of its Chinese line's marks, but
+    /// where the language's word order puts them otherwise, as <see cref="ExpectedMarks"/> tells. A swap of two marks in
+    /// any line of any language moves a figure under another's words, and shows here.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EachMarkStandsInItsPlace(string code)
+    {
+        Assert.True(GrimhaulLocalization.SetLanguage(code, save: false));
+        List<string> faults = [];
+        foreach (CarriageRow row in CarriageTable.Rows)
+        foreach (bool convoy in new[] { false, true })
+        {
+            string template = convoy ? Phase2Vehicles.Reword(row.Card) : row.Card;
+            string[] chinese = template.Split('\n');
+            string[] shown = L(template).Split('\n');
+            faults.AddRange(
+                from line in Enumerable.Range(0, Math.Min(chinese.Length, shown.Length))
+                let expected = ExpectedMarks(code, row, chinese[line])
+                where Marks(shown[line]) != expected
+                select $"{row.Type} ({Mode(convoy)}) \"{shown[line]}\" has {Marks(shown[line])}, not {expected}"
+            );
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>The languages that say what a line opening "every so many seconds" does first, and when after.</summary>
+    private static readonly string[] periodLast = ["en", "es", "fr", "it", "pl", "pt-BR", "ru"];
+
+    /// <summary>The lines whose language orders their marks otherwise still, by language and Chinese line.</summary>
+    private static readonly Dictionary<(string Language, string Chinese), string> reordered = new()
+    {
+        [("ja", "{pulses}次各 {damage} 环带伤害")] = "{damage} {pulses}",
+        [("ja", "全列速度 +{effect %}%，持续 {lasting} 秒")] = "{lasting} {effect %}",
+        [("ja", "全车队速度 +{effect %}%，持续 {lasting} 秒")] = "{lasting} {effect %}",
+        [("ja", "基础伤害 {per second} / 秒 · 减速 {chill %}%，持续 {lasting} 秒")] =
+            "{per second} {lasting} {chill %}",
+        [("ja", "每块 {per second} / 秒，持续 {pulse seconds} 秒")] = "{pulse seconds} {per second}",
+        [("ja", "腐蚀 {poison} / 秒，持续 {poison seconds} 秒")] = "{poison seconds} {poison}",
+        [("ko", "基础伤害 {per second} / 秒 · 减速 {chill %}%，持续 {lasting} 秒")] =
+            "{per second} {lasting} {chill %}",
+    };
+
+    /// <summary>The marks of a translated line in the order its language says them.</summary>
+    private static string ExpectedMarks(string code, CarriageRow row, string chinese)
+    {
+        if (reordered.TryGetValue((code, chinese), out string? listed))
+            return listed;
+        List<string> marks = [.. Mark().Matches(chinese).Select(mark => mark.Value)];
+        if (row.Type == CarriageType.TwinBlast && WordsItsCount(code))
+            marks.Remove("{pulses}");
+        if (periodLast.Contains(code) && chinese.StartsWith("每 {period} 秒", StringComparison.Ordinal))
+        {
+            marks.Remove("{period}");
+            marks.Add("{period}");
+        }
+        return string.Join(' ', marks);
+    }
+
+    private static string Marks(string line) => string.Join(' ', Mark().Matches(line).Select(mark => mark.Value));
+
+    [GeneratedRegex(@"\{[^}]+\}")]
+    private static partial Regex Mark();
+
     /// <summary>Most languages say the twin blast's two blasts in words ("a blast, then a wider one").</summary>
     private static bool WordsItsCount(string code, CarriageRow row, CarriageRow changed) =>
-        row.Type == CarriageType.TwinBlast
-        && changed.Pulses != row.Pulses
-        && code is not (GrimhaulLocalization.SourceCode or GrimhaulLocalization.TraditionalCode or "ja");
+        row.Type == CarriageType.TwinBlast && changed.Pulses != row.Pulses && WordsItsCount(code);
+
+    private static bool WordsItsCount(string code) =>
+        code is not (GrimhaulLocalization.SourceCode or GrimhaulLocalization.TraditionalCode or "ja");
 
     /// <summary>The figures that a change moved, from their old value to their new, the card read in order.</summary>
     private static Dictionary<string, string> Moved(string card, string changed)

@@ -102,7 +102,7 @@ internal sealed partial class GrimhaulPrototype
                 continue;
             if (IsExplosiveProjectile(bullet.kind))
             {
-                (bullet.pos, bullet.life) = (contact, 0);
+                (bullet.pos, bullet.life, bullet.struck) = (contact, 0, enemy);
                 return;
             }
             StrikeWithBullet(bullet, enemy);

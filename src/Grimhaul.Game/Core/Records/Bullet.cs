@@ -32,6 +32,9 @@ internal sealed class Bullet
     public int pierce;
     public Enemy? homingTarget;
 
+    /// <summary>The zombie a flying shell burst on, which its blast reaches however wide it is.</summary>
+    public Enemy? struck;
+
     /// <summary>Fired by haven or station guns, so not player damage.</summary>
     public bool defense;
 

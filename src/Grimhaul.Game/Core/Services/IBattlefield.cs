@@ -17,8 +17,8 @@ internal interface IBattlefield
 
     EnemiesInReach LiveEnemies { get; }
 
-    /// <summary>The live zombies whose centres lie in the circle, or with outlines those whose bodies it touches.</summary>
-    EnemiesInReach EnemiesWithin(Vector2 centre, float radius, bool toOutlines = false);
+    /// <summary>The live zombies whose centres lie in the circle, and the one struck wherever it stands.</summary>
+    EnemiesInReach EnemiesWithin(Vector2 centre, float radius, Enemy? struck = null);
 
     /// <summary>The closest zombie that can be shot, strictly within range.</summary>
     Enemy? Nearest(Vector2 point, float range, HashSet<Enemy>? excluded = null);

@@ -15,7 +15,7 @@ namespace Grimhaul.Frontend.Codex;
 /// </summary>
 internal sealed class Encyclopedia(IScreenFlow flow, CodexSources sources)
 {
-    private const int PerPage = 8;
+    public const int PerPage = 8;
     private const int All = -1;
 
     private readonly CarriageEntry[] carriages =

@@ -15,20 +15,11 @@ public sealed class ArsenalTests : IDisposable
     public static TheoryData<int> Weapons =>
         [.. Enumerable.Range(0, CarriageTypes.Count).Where(type => IsWeaponCar((CarriageType)type))];
 
-    // Every explosive shell against a zombie of every hit radius.
-    public static TheoryData<int, int> ShellsAndSizes =>
+    // Every explosive shell against every zombie kind, whatever its size.
+    public static TheoryData<int, int> ShellsAndKinds =>
         [
             .. new[] { Acid, Rocket, HomingMissile, Mortar, ClusterBomb }.SelectMany(type =>
-                new[]
-                {
-                    EnemyKind.Walker,
-                    EnemyKind.Heavy,
-                    EnemyKind.VineElite,
-                    EnemyKind.StitchedGiant,
-                    EnemyKind.Giant,
-                    EnemyKind.BoulderThrower,
-                    EnemyKind.CrawlingColossus,
-                }.Select(kind => ((int)type, (int)kind))
+                Enumerable.Range(0, EnemyKinds.Count).Select(kind => ((int)type, kind))
             ),
         ];
 
@@ -85,7 +76,12 @@ public sealed class ArsenalTests : IDisposable
     [InlineData((int)Hammer, 0.5f, 1.6f, 19.25f)]
     [InlineData((int)Hammer, -2, 0, 0)]
     [InlineData((int)Spore, 4, 2, 48)]
-    [InlineData((int)Rocket, 3.7f, 2.5f, 48)]
+    [InlineData((int)Rocket, 3.7f, 2.1f, 48)]
+    [InlineData((int)Rocket, 3.7f, 2.5f, 0)]
+    [InlineData((int)Acid, 3.7f, 1, 16)]
+    [InlineData((int)Acid, 3.7f, 1.4f, 0)]
+    [InlineData((int)HomingMissile, 3.7f, 2.1f, 96)]
+    [InlineData((int)HomingMissile, 3.7f, 2.5f, 0)]
     [InlineData((int)Mortar, 4, 2.9f, 70)]
     [InlineData((int)Mortar, 4, 3.2f, 0)]
     [InlineData((int)TripleAutocannon, 2.5f, 0, 48)]
@@ -114,16 +110,20 @@ public sealed class ArsenalTests : IDisposable
         Assert.Equal(damage, (1000 - bystander.hp) / Game.ShotDamageScale(car), 0.01);
     }
 
-    // A shell that bursts on the outline of a zombie wider than its blast must still hurt it.
+    // A flying shell bursts on the outline of the zombie it strikes, which may lie wider than the blast; a lobbed
+    // shell comes down on its centre. Either way the zombie aimed at takes the blast.
     [Theory]
-    [MemberData(nameof(ShellsAndSizes))]
+    [MemberData(nameof(ShellsAndKinds))]
     public void AShellHurtsTheZombieItLandsOnWhateverItsSize(int type, int kind)
     {
         WeaponCar car = arena.Attach((CarriageType)type);
         Enemy target = arena.Zombie(car.mount.Position + new Vector2(5, 0), kind: (EnemyKind)kind);
+        // What one blast does to this kind, far from the shot.
+        Enemy probe = arena.Zombie(car.mount.Position - new Vector2(50, 0), kind: (EnemyKind)kind);
+        Game.Damage(probe, CarriageTable.Of((CarriageType)type).Damage * Game.ShotDamageScale(car));
         arena.Shoot(car, target);
         Arena.Run(2, arena.StepShots);
-        Assert.Equal(CarriageTable.Of((CarriageType)type).Damage, (1000 - target.hp) / Game.ShotDamageScale(car), 0.01);
+        Assert.Equal(1000 - probe.hp, 1000 - target.hp, 0.01);
     }
 
     [Fact]

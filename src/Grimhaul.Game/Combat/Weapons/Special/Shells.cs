@@ -103,10 +103,9 @@ internal sealed class Shells(IBattleFeedback feedback, IBattlefield battle, ICom
         bool acid = shell.kind == Acid;
         feedback.fx.DrawWeaponDetonation(shell.pos, shell.radius, shell.kind, shell.velocity.Normalized());
         feedback.PlaySfxVoice(acid ? Sfx.Hit : Sfx.Explosion, shell.pos, acid ? 0.5f : 0.8f);
-        // A flying shell bursts on the outline of what it hits, and a big zombie's centre may lie beyond the blast
-        // from there, so the blast reaches every body it touches. A lobbed shell comes down on its mark.
-        bool flying = !shell.Lobbed;
-        foreach (Enemy enemy in battle.EnemiesWithin(shell.pos, shell.radius, toOutlines: flying))
+        // A flying shell bursts on the outline of the zombie it strikes, whose centre may lie beyond the blast from
+        // there; that zombie takes the blast all the same, and every other body is measured to its centre.
+        foreach (Enemy enemy in battle.EnemiesWithin(shell.pos, shell.radius, shell.struck))
         {
             if (acid)
                 StatusTicks.ApplyWeaponPoison(enemy, combat.Shot.damageOwner, AcidPoisonShare * shell.damage);

@@ -16,8 +16,7 @@ internal static partial class GrimhaulSharedCombat
     /// <summary>By <see cref="CarriageType"/>.</summary>
     public static readonly string[] WeaponNames = [.. CarriageTable.Rows.Select(row => row.Name)];
 
-    public static bool UniqueRelic(RelicId type) =>
-        type is CorpseBlast or HiveMagazine or StormCore or (>= VanguardGear and <= LureHeart);
+    public static bool UniqueRelic(RelicId type) => Relics[(int)type - RelicIds.First].Unique;
 
     public static float GeneralDamage(int[] ranks) =>
         (1 + 0.2f * ranks.Of(IncendiaryAmmo)) * (1 + 0.3f * ranks.Of(SecondCharge)) * (1 + 0.5f * ranks.Of(WarEngine));

@@ -5,7 +5,10 @@ namespace Grimhaul.Relics;
 
 internal static partial class RelicCatalog
 {
-    /// <summary>Relics with a rule of their own in the main game. They keep nothing of their shared effect.</summary>
+    /// <summary>
+    /// Relics with a rule of their own in the main game. They keep nothing of their shared effect but its traits, and a
+    /// run holds each once.
+    /// </summary>
     private static readonly Dictionary<RelicId, RelicDefinition> redesigns = new()
     {
         [RelicId.SecondCharge] = new("二次装药", "命中触发延迟爆炸", "通用 · 连锁", Advanced),
@@ -44,16 +47,31 @@ internal static partial class RelicCatalog
 
     public static readonly RelicId[] RedesignedRelicIds = [.. redesigns.Keys];
 
-    /// <summary>The main game's relics, at index id - <see cref="RelicIds.First"/>.</summary>
+    /// <summary>The main game's relics, one row for each id in id order.</summary>
     public static readonly RelicDefinition[] mainRelicCatalog = BuildMainRelicCatalog();
 
     public static bool IsRedesignedRelic(RelicId id) => redesigns.ContainsKey(id);
 
+    /// <summary>The shared row with the main game's texts and rarity.</summary>
+    private static RelicDefinition Reworded(RelicDefinition shared, RelicDefinition text) =>
+        shared with
+        {
+            name = text.name,
+            effect = text.effect,
+            build = text.build,
+            rarity = text.rarity,
+        };
+
     private static RelicDefinition[] BuildMainRelicCatalog()
     {
         RelicDefinition[] catalog = [.. GrimhaulSharedCombat.Relics];
-        foreach (var (id, definition) in redesigns.Concat(cruisingVersions))
-            catalog[(int)id - RelicIds.First] = definition;
-        return catalog;
+        foreach (var (id, text) in cruisingVersions)
+            catalog[(int)id - RelicIds.First] = Reworded(catalog[(int)id - RelicIds.First], text);
+        foreach (var (id, text) in redesigns)
+            catalog[(int)id - RelicIds.First] = Reworded(catalog[(int)id - RelicIds.First], text) with
+            {
+                Hold = RelicHold.Once,
+            };
+        return RelicTable.Numbered(catalog);
     }
 }

@@ -1,0 +1,55 @@
+namespace Grimhaul.Relics;
+
+/// <summary>Builds the relic tables: one row for each id, in id order, each naming every trait the rules read.</summary>
+internal static class RelicTable
+{
+    /// <summary>A relic that adds its effect again with each copy.</summary>
+    public static RelicDefinition Stacks(string name, string effect, string build, int rarity) =>
+        new(name, effect, build, rarity) { Hold = RelicHold.Stacks };
+
+    /// <summary>A relic that a run holds once at most.</summary>
+    public static RelicDefinition Once(string name, string effect, string build, int rarity) =>
+        new(name, effect, build, rarity) { Hold = RelicHold.Once };
+
+    /// <summary>A power relic, which a run holds once at most.</summary>
+    public static RelicDefinition Power(string name, string effect, string build, int rarity) =>
+        Once(name, effect, build, rarity) with
+        {
+            Power = true,
+        };
+
+    /// <summary>Gives each row the id of its place, and refuses a table that lacks a row or a trait.</summary>
+    public static RelicDefinition[] Numbered(RelicDefinition[] rows)
+    {
+        RelicDefinition[] numbered =
+        [
+            .. rows.Select((row, index) => row with { Id = (RelicId)(RelicIds.First + index) }),
+        ];
+        string[] faults = [.. Faults(numbered)];
+        return faults.Length == 0
+            ? numbered
+            : throw new InvalidOperationException("The relic table is incomplete:\n" + string.Join("\n", faults));
+    }
+
+    /// <summary>What the table lacks or has too much of, one line for each fault, each naming its relic.</summary>
+    public static IEnumerable<string> Faults(IReadOnlyList<RelicDefinition> rows)
+    {
+        for (int index = rows.Count; index < RelicIds.Count; index++)
+            yield return $"Relic {(RelicId)(RelicIds.First + index)} ({RelicIds.First + index}) has no row.";
+        for (int index = RelicIds.Count; index < rows.Count; index++)
+            yield return $"The row of {rows[index].name} stands at {RelicIds.First + index}, which names no relic.";
+        foreach (RelicDefinition row in rows)
+        foreach (string missing in MissingTraits(row))
+            yield return $"Relic {row.Id} ({(int)row.Id}) {missing}.";
+    }
+
+    private static IEnumerable<string> MissingTraits(RelicDefinition row)
+    {
+        if (row.Hold == RelicHold.Unsaid)
+            yield return "does not say whether a run may hold it more than once (Stacks or Once)";
+        if (row.Family >= 0 && row.Category < 0)
+            yield return "names a weapon family but not that family's category";
+        if (row.rarity is < 0 or >= RelicRarity.Count)
+            yield return $"has rarity {row.rarity}, which is none of the {RelicRarity.Count}";
+    }
+}

@@ -24,14 +24,22 @@ internal static partial class GrimhaulSharedCombat
         },
         Once("尸爆遗物", "击杀爆炸", "通用", Legendary),
         Stacks("维修工具", "车厢 +70 耐久", "生存", Common),
-        Stacks("强化火药", "武器伤害 +30%", "通用", Advanced),
-        Stacks("供弹齿轮", "子弹武器射速 +20%", "子弹类 · 射速", Common) with
+        Stacks("强化火药", "武器伤害 +{effect %}%", "通用", Advanced) with
         {
-            Category = WeaponCategoryId.Bullet,
+            Effect = 0.3f,
+            Raises = RelicStat.Damage,
         },
-        Stacks("重型弹头", "子弹武器伤害 +35%", "子弹类 · 伤害", Common) with
+        Stacks("供弹齿轮", "子弹武器射速 +{effect %}%", "子弹类 · 射速", Common) with
         {
             Category = WeaponCategoryId.Bullet,
+            Effect = 0.2f,
+            Raises = RelicStat.FireRate,
+        },
+        Stacks("重型弹头", "子弹武器伤害 +{effect %}%", "子弹类 · 伤害", Common) with
+        {
+            Category = WeaponCategoryId.Bullet,
+            Effect = 0.35f,
+            Raises = RelicStat.Damage,
         },
         Stacks("钨芯弹链", "子弹武器 +2 穿透", "子弹类 · 专属", Advanced) with
         {
@@ -48,13 +56,17 @@ internal static partial class GrimhaulSharedCombat
             Category = WeaponCategoryId.Bullet,
             Family = WeaponFamily(CarriageType.Shotgun),
         },
-        Stacks("快装弹鼓", "子弹武器射速 +25%", "子弹类 · 射速", Common) with
+        Stacks("快装弹鼓", "子弹武器射速 +{effect %}%", "子弹类 · 射速", Common) with
         {
             Category = WeaponCategoryId.Bullet,
+            Effect = 0.25f,
+            Raises = RelicStat.FireRate,
         },
-        Stacks("合金弹丸", "子弹武器伤害 +40%", "子弹类 · 伤害", Advanced) with
+        Stacks("合金弹丸", "子弹武器伤害 +{effect %}%", "子弹类 · 伤害", Advanced) with
         {
             Category = WeaponCategoryId.Bullet,
+            Effect = 0.4f,
+            Raises = RelicStat.Damage,
         },
         Once("蜂巢弹仓", "霰弹 +6 弹丸", "子弹类 · 专属", Legendary) with
         {
@@ -71,9 +83,11 @@ internal static partial class GrimhaulSharedCombat
             Category = WeaponCategoryId.Energy,
             Family = WeaponFamily(CarriageType.Arc),
         },
-        Stacks("高压电容", "能量武器伤害 +40%", "能量类 · 伤害", Advanced) with
+        Stacks("高压电容", "能量武器伤害 +{effect %}%", "能量类 · 伤害", Advanced) with
         {
             Category = WeaponCategoryId.Energy,
+            Effect = 0.4f,
+            Raises = RelicStat.Damage,
         },
         Once("雷暴核心", "连锁伤害递增", "能量类 · 专属", Legendary) with
         {
@@ -81,16 +95,28 @@ internal static partial class GrimhaulSharedCombat
             Family = WeaponFamily(CarriageType.Arc),
         },
         Stacks("缓冲装甲", "全车减伤 8%", "生存", Common),
-        Stacks("同步时钟", "武器射速 +10%", "通用", Common),
+        Stacks("同步时钟", "武器射速 +{effect %}%", "通用", Common) with
+        {
+            Effect = 0.1f,
+            Raises = RelicStat.FireRate,
+        },
         Stacks("纳米修复", "每 3 秒修复 2 耐久", "生存", Rare),
-        Stacks("战争引擎", "武器伤害 +50%", "通用", Legendary),
-        Stacks("鹰眼镜片", "武器射程 +20%", "通用 · 射程", Common) with
+        Stacks("战争引擎", "武器伤害 +{effect %}%", "通用", Legendary) with
+        {
+            Effect = 0.5f,
+            Raises = RelicStat.Damage,
+        },
+        Stacks("鹰眼镜片", "武器射程 +{effect %}%", "通用 · 射程", Common) with
         {
             Blueprint = RelicBlueprintStart,
+            Effect = 0.2f,
+            Raises = RelicStat.Range,
         },
-        Stacks("超燃弹药", "武器伤害 +20%", "通用 · 伤害", Advanced) with
+        Stacks("超燃弹药", "武器伤害 +{effect %}%", "通用 · 伤害", Advanced) with
         {
             Blueprint = RelicBlueprintStart + 1,
+            Effect = 0.2f,
+            Raises = RelicStat.Damage,
         },
         Stacks("工程手册", "采集速度 +30%", "科技 · 采集", Common) with
         {
@@ -100,33 +126,47 @@ internal static partial class GrimhaulSharedCombat
         {
             Blueprint = RelicBlueprintStart + 3,
         },
-        Stacks("聚焦晶体", "能量武器伤害 +25%", "能量类 · 伤害", Common) with
+        Stacks("聚焦晶体", "能量武器伤害 +{effect %}%", "能量类 · 伤害", Common) with
         {
             Category = WeaponCategoryId.Energy,
+            Effect = 0.25f,
+            Raises = RelicStat.Damage,
         },
-        Stacks("锯齿合金", "机械武器伤害 +25%", "机械类 · 伤害", Common) with
+        Stacks("锯齿合金", "机械武器伤害 +{effect %}%", "机械类 · 伤害", Common) with
         {
             Category = WeaponCategoryId.Mechanical,
+            Effect = 0.25f,
+            Raises = RelicStat.Damage,
         },
-        Stacks("液压增压器", "机械武器伤害 +25%", "机械类 · 伤害", Common) with
+        Stacks("液压增压器", "机械武器伤害 +{effect %}%", "机械类 · 伤害", Common) with
         {
             Category = WeaponCategoryId.Mechanical,
+            Effect = 0.25f,
+            Raises = RelicStat.Damage,
         },
-        Stacks("腐蚀催化剂", "生化武器伤害 +25%", "生化类 · 伤害", Common) with
+        Stacks("腐蚀催化剂", "生化武器伤害 +{effect %}%", "生化类 · 伤害", Common) with
         {
             Category = WeaponCategoryId.Bio,
+            Effect = 0.25f,
+            Raises = RelicStat.Damage,
         },
-        Stacks("菌群培养皿", "生化武器伤害 +25%", "生化类 · 伤害", Common) with
+        Stacks("菌群培养皿", "生化武器伤害 +{effect %}%", "生化类 · 伤害", Common) with
         {
             Category = WeaponCategoryId.Bio,
+            Effect = 0.25f,
+            Raises = RelicStat.Damage,
         },
-        Stacks("震爆引信", "爆炸武器伤害 +25%", "爆炸类 · 伤害", Common) with
+        Stacks("震爆引信", "爆炸武器伤害 +{effect %}%", "爆炸类 · 伤害", Common) with
         {
             Category = WeaponCategoryId.Explosive,
+            Effect = 0.25f,
+            Raises = RelicStat.Damage,
         },
-        Stacks("高能装药", "爆炸武器伤害 +25%", "爆炸类 · 伤害", Common) with
+        Stacks("高能装药", "爆炸武器伤害 +{effect %}%", "爆炸类 · 伤害", Common) with
         {
             Category = WeaponCategoryId.Explosive,
+            Effect = 0.25f,
+            Raises = RelicStat.Damage,
         },
         Once("先锋齿轮", "首节车厢效率 ×2", "编组 · 首节", Advanced),
         Once("尾车装甲", "尾节车厢耐久 ×2", "编组 · 尾节", Rare),
@@ -158,13 +198,27 @@ internal static partial class GrimhaulSharedCombat
         Once("紧急拖行", "主车头濒危时忽略负载减速", "生存 · 撤离", Rare),
         Once("近卫采集", "采集资源时修复所属车厢", "采集 · 自修", Common),
         Once("入站储备", "进站获得护盾", "生存 · 入站", Common),
-        Once("驻车火控", "停车时武器伤害 +15%", "战斗 · 驻车", Rare),
-        Once("巡航火控", "行驶时武器伤害 +15%", "战斗 · 行驶", Rare),
+        Once("驻车火控", "停车时武器伤害 +{effect %}%", "战斗 · 驻车", Rare) with
+        {
+            Effect = 0.15f,
+            Raises = RelicStat.Damage,
+            While = RelicWhen.Parked,
+        },
+        Once("巡航火控", "行驶时武器伤害 +{effect %}%", "战斗 · 行驶", Rare) with
+        {
+            Effect = 0.15f,
+            Raises = RelicStat.Damage,
+            While = RelicWhen.Moving,
+        },
         Once("维修增幅器", "维修车厢额外修复全车", "生存 · 维修", Rare),
         Once("扩容护盾", "护盾车厢护盾上限提升", "生存 · 护盾", Rare),
         Once("支援供弹", "有辅助车厢时武器射速 +15%", "编组 · 支援", Rare),
         Once("巡航增压器", "行驶速度 +8%", "动力 · 行驶", Rare),
-        Once("终途火控", "武器伤害 +20%", "战斗 · 通用", Advanced),
+        Once("终途火控", "武器伤害 +{effect %}%", "战斗 · 通用", Advanced) with
+        {
+            Effect = 0.2f,
+            Raises = RelicStat.Damage,
+        },
         Once("自愈管线", "持续维修 +0.5/秒", "生存 · 维修", Rare),
         Power("背面喷射", "喷火器、制冰机同时向背后喷射\n背后喷射伤害 60%", "热能类 · 双向", Advanced),
         Power("冰爆", "被减速的僵尸被喷火器烧死时\n35% 概率冰晶爆炸，伤害并冻住周围", "热能类 · 冷热连锁", Advanced),

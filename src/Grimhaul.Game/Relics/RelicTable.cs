@@ -1,8 +1,13 @@
+using System.Text.RegularExpressions;
+
 namespace Grimhaul.Relics;
 
 /// <summary>Builds the relic tables: one row for each id, in id order, each naming every trait the rules read.</summary>
-internal static class RelicTable
+internal static partial class RelicTable
 {
+    [GeneratedRegex(@"\{[^{}]*\}")]
+    private static partial Regex AnyMark();
+
     /// <summary>A relic that adds its effect again with each copy.</summary>
     public static RelicDefinition Stacks(string name, string effect, string build, int rarity) =>
         new(name, effect, build, rarity) { Hold = RelicHold.Stacks };
@@ -23,13 +28,16 @@ internal static class RelicTable
     {
         RelicDefinition[] numbered =
         [
-            .. rows.Select((row, index) => row with { Id = (RelicId)(RelicIds.First + index) }),
+            .. rows.Select((row, index) => Composed(row) with { Id = (RelicId)(RelicIds.First + index) }),
         ];
         string[] faults = [.. Faults(numbered)];
         return faults.Length == 0
             ? numbered
             : throw new InvalidOperationException("The relic table is incomplete:\n" + string.Join("\n", faults));
     }
+
+    /// <summary>The row with its numbers written into its text, as after a change to them.</summary>
+    public static RelicDefinition Composed(RelicDefinition row) => row with { effect = RelicEffectTexts.Compose(row) };
 
     /// <summary>What the table lacks or has too much of, one line for each fault, each naming its relic.</summary>
     public static IEnumerable<string> Faults(IReadOnlyList<RelicDefinition> rows)
@@ -49,6 +57,13 @@ internal static class RelicTable
             yield return "does not say whether a run may hold it more than once (Stacks or Once)";
         if (row.Family >= 0 && row.Category < 0)
             yield return "names a weapon family but not that family's category";
+        foreach (string mark in RelicEffectTexts.Unnamed(row))
+            yield return $"shows {mark} in its text but its row names no number for it";
+        foreach (Match mark in AnyMark().Matches(row.template))
+            if (!RelicEffectTexts.Marks.Contains(mark.Value))
+                yield return $"shows {mark.Value} in its text, which is no relic's mark";
+        if (row.Raises != RelicStat.Nothing && row.Effect == 0)
+            yield return $"raises the weapons' {row.Raises} but names no Effect";
         if (row.rarity is < 0 or >= RelicRarity.Count)
             yield return $"has rarity {row.rarity}, which is none of the {RelicRarity.Count}";
     }

@@ -59,7 +59,7 @@ internal sealed partial class GrimhaulLanePush
     public bool ChoosingRelic => RelicChoices.Count > 0;
 
     /// <summary>The range factor of a carriage that has not yet stood still.</summary>
-    public float BaseRangeScale => Bonus(EagleEye, 0.2f);
+    public float BaseRangeScale => Bonus(EagleEye);
 
     public int RelicRank(RelicId id) => id >= 0 && (int)id < relicRanks.Length ? relicRanks.Of(id) : 0;
 
@@ -118,12 +118,9 @@ internal sealed partial class GrimhaulLanePush
     public float DamageScale(Carriage carriage)
     {
         float scale =
-            Bonus(WarEngine, 0.5f)
-            * Bonus(TerminusFireControl, 0.2f)
-            * WeaponScale(carriage.Stats)
-            * FormationScale(carriage);
+            Bonus(WarEngine) * Bonus(TerminusFireControl) * WeaponScale(carriage.Stats) * FormationScale(carriage);
         if (carriage.Moving)
-            scale *= Bonus(CruisingFireControl, 0.15f);
+            scale *= Bonus(CruisingFireControl);
         if (Has(GlassCannon))
             scale *= 2;
         if (Has(VeteranMedal))
@@ -133,7 +130,7 @@ internal sealed partial class GrimhaulLanePush
 
     public float FireRateScale(Carriage carriage)
     {
-        float scale = carriage.Stats.Bullet ? Bonus(FeedGear, 0.2f) : 1;
+        float scale = carriage.Stats.Bullet ? Bonus(FeedGear) : 1;
         if (Has(PainForFire) && carriage.Health < 0.5f * carriage.MaxHealth)
             scale *= 2;
         if (carriage.Moving)
@@ -162,6 +159,9 @@ internal sealed partial class GrimhaulLanePush
     private bool Has(RelicId relic) => relicRanks.Of(relic) > 0;
 
     private float Bonus(RelicId relic, float perRank) => 1 + perRank * relicRanks.Of(relic);
+
+    /// <summary>One more share, by the relic's row, for each copy held.</summary>
+    private float Bonus(RelicId relic) => Bonus(relic, LanePushRelicTexts.Of(relic).Effect);
 
     private bool Exhausted(RelicId relic) => Has(relic) && relicUnique.ElementAtOrDefault((int)relic);
 

@@ -183,8 +183,18 @@ internal static partial class GrimhaulSharedCombat
         Once("交错弹链", "不同类别武器射速 +25%", "编组 · 交错", Common),
         Once("护航协议", "功能车厢减伤", "编组 · 护航", Rare),
         Once("满载加固", "功能车厢提升主车头耐久", "生存 · 功能编组", Rare),
-        Once("匀速供弹", "行驶时武器射速 +30%", "战斗 · 行驶", Rare),
-        Once("驻车瞄具", "停车后武器射程 +40%", "战斗 · 驻车", Common),
+        Once("匀速供弹", "行驶时武器射速 +{effect %}%", "战斗 · 行驶", Rare) with
+        {
+            Effect = 0.3f,
+            Raises = RelicStat.FireRate,
+            While = RelicWhen.Moving,
+        },
+        Once("驻车瞄具", "停车后武器射程 +{effect %}%", "战斗 · 驻车", Common) with
+        {
+            Effect = 0.4f,
+            Raises = RelicStat.Range,
+            While = RelicWhen.Parked,
+        },
         Once("最后一道防线", "仅剩一节武器车厢时伤害 ×2", "战斗 · 绝境", Rare),
         Once("修复余量", "溢出维修转护盾", "生存 · 维修", Rare),
         Once("顺路补给", "资源达到 10 份时全车维修", "采集 · 补给", Common),

@@ -16,12 +16,15 @@ internal static partial class GrimhaulSharedCombat
     /// <summary>By <see cref="CarriageType"/>.</summary>
     public static readonly string[] WeaponNames = [.. CarriageTable.Rows.Select(row => row.Name)];
 
-    public static bool UniqueRelic(RelicId type) => Relics[(int)type - RelicIds.First].Unique;
+    public static bool UniqueRelic(RelicId type) => SharedRelic(type).Unique;
 
     /// <summary>What the held copies of a relic add, by its row's <see cref="RelicDefinition.Effect"/>.</summary>
     private static float Gain(int[] ranks, RelicId relic) => Gain(relic, ranks.Of(relic));
 
-    private static float Gain(RelicId relic, int count) => Relics[(int)relic - RelicIds.First].Effect * count;
+    private static float Gain(RelicId relic, int count) => SharedRelic(relic).Effect * count;
+
+    /// <summary>The relic's row as the minigames know it.</summary>
+    public static RelicDefinition SharedRelic(RelicId relic) => Relics[(int)relic - RelicIds.First];
 
     public static float GeneralDamage(int[] ranks) =>
         (1 + Gain(ranks, IncendiaryAmmo)) * (1 + Gain(ranks, SecondCharge)) * (1 + Gain(ranks, WarEngine));

@@ -1,5 +1,7 @@
 using Grimhaul.Combat;
 using Grimhaul.Combat.Weapons;
+using Grimhaul.Modes.LanePush;
+using Grimhaul.Modes.LanePush.Rules;
 using Grimhaul.Modes.Survivor.Rules;
 using Grimhaul.Playtest.Pilots;
 using Grimhaul.Relics;
@@ -19,6 +21,9 @@ public sealed class RelicEffectTests
     public static TheoryData<int> CampaignRelics => Raising(RelicCatalog.mainRelicCatalog);
 
     public static TheoryData<int> SharedRelics => Raising(GrimhaulSharedCombat.Relics);
+
+    /// <summary>The relics that the lane push offers, with its texts.</summary>
+    public static TheoryData<int> LaneRelics => Raising(GrimhaulLanePush.RelicPool.Select(LanePushRelicTexts.Of));
 
     [Theory]
     [MemberData(nameof(CampaignRelics))]
@@ -73,7 +78,11 @@ public sealed class RelicEffectTests
                     RelicStat.FireRate => run.WeaponRateScale(module),
                     _ => run.ModuleRange(module),
                 };
-            run.Tick(0.05f, state == RelicWhen.Moving ? Vector2.UnitX : Vector2.Zero);
+            // Standing counts once the tank has stood for a few seconds.
+            run.Tick(
+                state == RelicWhen.Moving ? 0.05f : 3.5f,
+                state == RelicWhen.Moving ? Vector2.UnitX : Vector2.Zero
+            );
             float[][] plain = [.. modules.Select(module => Stats().Select(stat => Measure(module, stat)).ToArray())];
             run.GrantOfferedRelic(row.Id);
             foreach (var (module, before) in modules.Zip(plain))
@@ -81,6 +90,45 @@ public sealed class RelicEffectTests
                 Assert.True(
                     Math.Abs(Measure(module, stat) / value - Expected(row, stat, module.Stats.Category, state)) < 1e-4f,
                     $"{row.Id} {state}: {stat} of {module.Kind} is {Measure(module, stat) / value:0.####} times as much"
+                );
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(LaneRelics))]
+    public void ALanePushRelicRaisesWhatItsRowSays(int id)
+    {
+        RelicDefinition row = LanePushRelicTexts.Of((RelicId)id);
+        foreach (RelicWhen state in States)
+        {
+            var battle = new GrimhaulLanePush(7, [], new bool[RelicIds.Slots]);
+            Carriage[] carriages =
+            [
+                .. CarriageStats.Roster.Select(
+                    (_, tier) =>
+                        new Carriage
+                        {
+                            Tier = tier,
+                            Moving = state == RelicWhen.Moving,
+                            StoppedTime = state == RelicWhen.Moving ? 0 : 5,
+                        }
+                ),
+            ];
+            float Measure(Carriage carriage, RelicStat stat) =>
+                stat switch
+                {
+                    RelicStat.Damage => battle.DamageScale(carriage),
+                    RelicStat.FireRate => battle.FireRateScale(carriage),
+                    _ => battle.RangeScale(carriage),
+                };
+            float[][] plain = [.. carriages.Select(car => Stats().Select(stat => Measure(car, stat)).ToArray())];
+            battle.GrantOfferedRelic(row.Id);
+            foreach (var (carriage, before) in carriages.Zip(plain))
+            foreach (var (stat, value) in Stats().Zip(before))
+                Assert.True(
+                    Math.Abs(Measure(carriage, stat) / value - Expected(row, stat, carriage.Stats.Category, state))
+                        < 1e-4f,
+                    $"{row.Id} {state}: {stat} of {carriage.Stats.Name} is {Measure(carriage, stat) / value:0.####} times as much"
                 );
         }
     }

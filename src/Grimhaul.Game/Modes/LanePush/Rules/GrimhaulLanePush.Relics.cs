@@ -134,7 +134,7 @@ internal sealed partial class GrimhaulLanePush
         if (Has(PainForFire) && carriage.Health < 0.5f * carriage.MaxHealth)
             scale *= 2;
         if (carriage.Moving)
-            scale *= Bonus(SteadyFeed, 0.3f);
+            scale *= Bonus(SteadyFeed);
         if (carriage.NoHitTime >= 5)
             scale *= Bonus(FlawlessReload, 0.35f);
         if (Has(BloodGear))
@@ -143,7 +143,7 @@ internal sealed partial class GrimhaulLanePush
     }
 
     public float RangeScale(Carriage carriage) =>
-        BaseRangeScale * (carriage.StoppedTime >= 3 ? Bonus(CruisingSight, 0.4f) : 1);
+        BaseRangeScale * (carriage.StoppedTime >= 3 ? Bonus(CruisingSight) : 1);
 
     public float CarriageRange(Carriage carriage) => carriage.Stats.Range * RangeScale(carriage);
 
@@ -188,7 +188,7 @@ internal sealed partial class GrimhaulLanePush
             CarriageType.MachineGun => Bonus(TwinBolt, 1),
             CarriageType.Shotgun => Bonus(ExtendedShell, 0.4f),
             CarriageType.Railgun => Bonus(PiercingCore, 0.1f) * Bonus(TungstenBelt, 0.2f) * Bonus(TwinBolt, 1),
-            _ => Bonus(stats.Category == WeaponCategoryId.Bio ? CorrosionCatalyst : ShockFuse, 0.25f),
+            _ => Bonus(stats.Category == WeaponCategoryId.Bio ? CorrosionCatalyst : ShockFuse),
         };
 
     /// <summary>The relics that look at what else is on the field.</summary>

@@ -30,9 +30,47 @@ internal static class RelicEffectTexts
     /// active language, so that it is found whole or within a longer text.
     /// </summary>
     public static IEnumerable<(string Source, string Translation)> Translations() =>
-        from row in GrimhaulSharedCombat.Relics.Concat(RelicCatalog.mainRelicCatalog)
-        where row.template != row.effect
-        select (row.effect, Translated(row));
+        (
+            from row in GrimhaulSharedCombat.Relics.Concat(RelicCatalog.mainRelicCatalog)
+            where row.template != row.effect
+            select (row.effect, Translated(row))
+        ).Concat(
+            from row in RelicCatalog.mainRelicCatalog
+            where ShareTemplate(row) != null
+            select (ShareLine(row.Id)!, ShareLine(row, GrimhaulLocalization.Language)!)
+        );
+
+    /// <summary>
+    /// The line a carriage shows when a relic raises it by a share, composed from the row as the relic's text is; null
+    /// for a relic whose gain is no plain share.
+    /// </summary>
+    public static string? ShareLine(RelicId relic) =>
+        (
+            shareLines ??= RelicCatalog.mainRelicCatalog.ToDictionary(
+                row => row.Id,
+                row => ShareLine(row, GrimhaulLocalization.SourceCode)
+            )
+        )[relic];
+
+    private static Dictionary<RelicId, string?>? shareLines;
+
+    /// <summary>The share line of a row as a language shows it, its template translated.</summary>
+    public static string? ShareLine(RelicDefinition row, string language) =>
+        ShareTemplate(row) is { } template
+            ? Fill(language == GrimhaulLocalization.SourceCode ? template : Translation.L(template), row, language)
+            : null;
+
+    private static string? ShareTemplate(RelicDefinition row) =>
+        (row.Raises, row.While) switch
+        {
+            (RelicStat.Damage, RelicWhen.Always) => "伤害 +{effect %}%",
+            (RelicStat.FireRate, RelicWhen.Always) => "射速 +{effect %}%",
+            (RelicStat.Range, RelicWhen.Always) => "射程 +{effect %}%",
+            (RelicStat.Damage, RelicWhen.Moving) => "行驶伤害 +{effect %}%",
+            (RelicStat.FireRate, RelicWhen.Moving) => "行驶射速 +{effect %}%",
+            (RelicStat.Range, RelicWhen.Moving) => "行驶射程 +{effect %}%",
+            _ => null,
+        };
 
     private static string Fill(string template, RelicDefinition row, string language)
     {

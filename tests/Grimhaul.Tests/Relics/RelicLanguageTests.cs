@@ -39,13 +39,33 @@ public sealed class RelicLanguageTests : IDisposable
             if (!RelicEffectTexts.Marks.Any(row.template.Contains))
                 continue;
             var doubled = RelicTable.Composed(row with { Effect = 2 * row.Effect });
-            string figure = Figure(row.effect, doubled.effect, out string twice);
-            if (!shown.Contains(figure, StringComparison.Ordinal))
-                faults.Add($"{row.Id}: \"{shown}\" lacks {figure}");
-            else if (RelicEffectTexts.Translated(doubled) != shown.Replace(figure, twice, StringComparison.Ordinal))
-                faults.Add($"{row.Id}: \"{shown}\" became \"{RelicEffectTexts.Translated(doubled)}\"");
+            Compare(row, row.effect, doubled.effect, shown, RelicEffectTexts.Translated(doubled), faults);
+            if (RelicEffectTexts.ShareLine(row, GrimhaulLocalization.SourceCode) is not { } line)
+                continue;
+            string lineShown = RelicEffectTexts.ShareLine(row, code)!;
+            if (row == RelicCatalog.Relic(row.Id) && L(line) != lineShown)
+                faults.Add($"{row.Id}'s carriage line shows \"{L(line)}\", not its template's \"{lineShown}\"");
+            string lineDoubled = RelicEffectTexts.ShareLine(doubled, GrimhaulLocalization.SourceCode)!;
+            Compare(row, line, lineDoubled, lineShown, RelicEffectTexts.ShareLine(doubled, code)!, faults);
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>The translation shows the Chinese text's changed figure in its place and changes nothing else.</summary>
+    private static void Compare(
+        RelicDefinition row,
+        string chinese,
+        string chineseDoubled,
+        string shown,
+        string shownDoubled,
+        List<string> faults
+    )
+    {
+        string figure = Figure(chinese, chineseDoubled, out string twice);
+        if (!shown.Contains(figure, StringComparison.Ordinal))
+            faults.Add($"{row.Id}: \"{shown}\" lacks {figure}");
+        else if (shownDoubled != shown.Replace(figure, twice, StringComparison.Ordinal))
+            faults.Add($"{row.Id}: \"{shown}\" became \"{shownDoubled}\"");
     }
 
     /// <summary>The one figure that differs between two Chinese texts, and what it became.</summary>

@@ -7,7 +7,7 @@ namespace Grimhaul.Relics;
 /// A relic added at the end behaves by its row alone; <see cref="RelicTable.Faults"/> names what a row lacks.
 /// </summary>
 /// <param name="template">
-/// What the relic does, in words whose marks (<c>{effect %}</c>, listed in <see cref="RelicTexts"/>) take the row's
+/// What the relic does, in words whose marks (<c>{effect %}</c>, listed in <see cref="RelicEffectTexts"/>) take the row's
 /// numbers, so that its text always says what its rule does.
 /// </param>
 /// <param name="build">The tag that says which play style the relic serves.</param>

@@ -9,16 +9,16 @@ internal static partial class RelicTable
     private static partial Regex AnyMark();
 
     /// <summary>A relic that adds its effect again with each copy.</summary>
-    public static RelicDefinition Stacks(string name, string effect, string build, int rarity) =>
-        new(name, effect, build, rarity) { Hold = RelicHold.Stacks };
+    public static RelicDefinition Stacks(string name, string template, string build, int rarity) =>
+        new(name, template, build, rarity) { Hold = RelicHold.Stacks };
 
     /// <summary>A relic that a run holds once at most.</summary>
-    public static RelicDefinition Once(string name, string effect, string build, int rarity) =>
-        new(name, effect, build, rarity) { Hold = RelicHold.Once };
+    public static RelicDefinition Once(string name, string template, string build, int rarity) =>
+        new(name, template, build, rarity) { Hold = RelicHold.Once };
 
     /// <summary>A power relic, which a run holds once at most.</summary>
-    public static RelicDefinition Power(string name, string effect, string build, int rarity) =>
-        Once(name, effect, build, rarity) with
+    public static RelicDefinition Power(string name, string template, string build, int rarity) =>
+        Once(name, template, build, rarity) with
         {
             Power = true,
         };

@@ -13,12 +13,16 @@ public sealed class RelicTableTests
         RelicDefinition[] rows = [.. GrimhaulSharedCombat.Relics[..^1]];
         rows[0] = rows[0] with { Hold = RelicHold.Unsaid };
         rows[2] = rows[2] with { Family = 0, rarity = RelicRarity.Count };
+        rows[3] = rows[3] with { Effect = 0, template = "武器伤害 +{effect %}%，{range %}" };
         Assert.Equal(
             [
                 $"Relic {last} ({(int)last}) has no row.",
                 "Relic PiercingCore (3) does not say whether a run may hold it more than once (Stacks or Once).",
                 "Relic RepairKit (5) names a weapon family but not that family's category.",
                 "Relic RepairKit (5) has rarity 4, which is none of the 4.",
+                "Relic SecondCharge (6) shows {effect %} in its text but its row names no number for it.",
+                "Relic SecondCharge (6) shows {range %} in its text, which is no relic's mark.",
+                "Relic SecondCharge (6) raises the weapons' Damage but names no Effect.",
             ],
             RelicTable.Faults(rows)
         );

@@ -1,5 +1,10 @@
+using Grimhaul.Combat.Weapons;
 using Grimhaul.Relics;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
+using static Grimhaul.Progression.Research.ResearchNode;
 using static Grimhaul.Relics.RelicRarity;
+using static Grimhaul.Relics.RelicTable;
 
 namespace Grimhaul.Combat;
 
@@ -9,101 +14,243 @@ internal static partial class GrimhaulSharedCombat
     public static readonly int[] RarityWeights = [55, 28, 13, 4];
 
     /// <summary>
-    /// The relics as the minigames know them, at index id - <see cref="RelicIds.First"/>. The main game rewrites some:
-    /// see <see cref="RelicCatalog"/>.
+    /// The relics as the minigames know them, one row for each id in id order. The main game rewrites some: see
+    /// <see cref="RelicCatalog"/>.
     /// </summary>
-    public static readonly RelicDefinition[] Relics =
-    [
-        new("穿甲弹芯", "子弹 +1 穿透", "子弹类", Common),
-        new("尸爆遗物", "击杀爆炸", "通用", Legendary),
-        new("维修工具", "车厢 +70 耐久", "生存", Common),
-        new("强化火药", "武器伤害 +30%", "通用", Advanced),
-        new("供弹齿轮", "子弹武器射速 +20%", "子弹类 · 射速", Common),
-        new("重型弹头", "子弹武器伤害 +35%", "子弹类 · 伤害", Common),
-        new("钨芯弹链", "子弹武器 +2 穿透", "子弹类 · 专属", Advanced),
-        new("双联枪机", "子弹武器额外发射", "子弹类 · 专属", Legendary),
-        new("扩容弹壳", "霰弹 +2 弹丸", "子弹类 · 专属", Common),
-        new("快装弹鼓", "子弹武器射速 +25%", "子弹类 · 射速", Common),
-        new("合金弹丸", "子弹武器伤害 +40%", "子弹类 · 伤害", Advanced),
-        new("蜂巢弹仓", "霰弹 +6 弹丸", "子弹类 · 专属", Legendary),
-        new("分叉导线", "能量武器 +1 连锁", "能量类 · 专属", Common),
-        new("远导线圈", "能量武器连锁距离 +1.5 米", "能量类 · 专属", Common),
-        new("高压电容", "能量武器伤害 +40%", "能量类 · 伤害", Advanced),
-        new("雷暴核心", "连锁伤害递增", "能量类 · 专属", Legendary),
-        new("缓冲装甲", "全车减伤 8%", "生存", Common),
-        new("同步时钟", "武器射速 +10%", "通用", Common),
-        new("纳米修复", "每 3 秒修复 2 耐久", "生存", Rare),
-        new("战争引擎", "武器伤害 +50%", "通用", Legendary),
-        new("鹰眼镜片", "武器射程 +20%", "通用 · 射程", Common),
-        new("超燃弹药", "武器伤害 +20%", "通用 · 伤害", Advanced),
-        new("工程手册", "采集速度 +30%", "科技 · 采集", Common),
-        new("生命电池", "持续维修 +1/秒", "科技 · 生存", Common),
-        new("聚焦晶体", "能量武器伤害 +25%", "能量类 · 伤害", Common),
-        new("锯齿合金", "机械武器伤害 +25%", "机械类 · 伤害", Common),
-        new("液压增压器", "机械武器伤害 +25%", "机械类 · 伤害", Common),
-        new("腐蚀催化剂", "生化武器伤害 +25%", "生化类 · 伤害", Common),
-        new("菌群培养皿", "生化武器伤害 +25%", "生化类 · 伤害", Common),
-        new("震爆引信", "爆炸武器伤害 +25%", "爆炸类 · 伤害", Common),
-        new("高能装药", "爆炸武器伤害 +25%", "爆炸类 · 伤害", Common),
-        new("先锋齿轮", "首节车厢效率 ×2", "编组 · 首节", Advanced),
-        new("尾车装甲", "尾节车厢耐久 ×2", "编组 · 尾节", Rare),
-        new("独门技术", "单一武器车厢伤害 ×2", "编组 · 混搭", Advanced),
-        new("双车协同", "同型号武器射速 +50%", "编组 · 成对", Rare),
-        new("隔舱供能", "邻接功能车厢时武器伤害提升", "编组 · 混排", Rare),
-        new("驻车工坊", "停车时维修速度 ×2", "停车 · 维修", Common),
-        new("轻装远征", "短编组采集产出 ×2", "采集 · 短编组", Advanced),
-        new("以伤换火", "低耐久时武器射速 ×2", "战斗 · 残血", Rare),
-        new("废车壁垒", "报废车厢吸引僵尸", "防御 · 废车", Rare),
-        new("沿途拾荒", "击杀概率获得材料", "采集 · 行驶", Common),
-        new("五色徽章", "武器类别越多，伤害越高", "编组 · 多类别", Rare),
-        new("专精核心", "单一武器类别伤害 +60%", "编组 · 单类别", Advanced),
-        new("交错弹链", "不同类别武器射速 +25%", "编组 · 交错", Common),
-        new("护航协议", "功能车厢减伤", "编组 · 护航", Rare),
-        new("满载加固", "功能车厢提升主车头耐久", "生存 · 功能编组", Rare),
-        new("匀速供弹", "行驶时武器射速 +30%", "战斗 · 行驶", Rare),
-        new("驻车瞄具", "停车后武器射程 +40%", "战斗 · 驻车", Common),
-        new("最后一道防线", "仅剩一节武器车厢时伤害 ×2", "战斗 · 绝境", Rare),
-        new("修复余量", "溢出维修转护盾", "生存 · 维修", Rare),
-        new("顺路补给", "资源达到 10 份时全车维修", "采集 · 补给", Common),
-        new("中央枢纽", "中间车厢效率 ×2", "编组 · 中央", Advanced),
-        new("首尾呼应", "首尾同型号武器伤害提升", "编组 · 首尾", Rare),
-        new("备用电源", "邻接报废功能车厢时射速提升", "编组 · 废车", Common),
-        new("孤立装甲", "孤立功能车厢减伤", "编组 · 功能集群", Rare),
-        new("缓行火控", "附加车厢越多，武器伤害越高", "战斗 · 长编组", Rare),
-        new("停车回收", "停车时金币掉落 ×2", "资源 · 驻车", Rare),
-        new("无伤装填", "未受伤时武器射速 +35%", "战斗 · 无伤", Rare),
-        new("紧急拖行", "主车头濒危时忽略负载减速", "生存 · 撤离", Rare),
-        new("近卫采集", "采集资源时修复所属车厢", "采集 · 自修", Common),
-        new("入站储备", "进站获得护盾", "生存 · 入站", Common),
-        new("驻车火控", "停车时武器伤害 +15%", "战斗 · 驻车", Rare),
-        new("巡航火控", "行驶时武器伤害 +15%", "战斗 · 行驶", Rare),
-        new("维修增幅器", "维修车厢额外修复全车", "生存 · 维修", Rare),
-        new("扩容护盾", "护盾车厢护盾上限提升", "生存 · 护盾", Rare),
-        new("支援供弹", "有辅助车厢时武器射速 +15%", "编组 · 支援", Rare),
-        new("巡航增压器", "行驶速度 +8%", "动力 · 行驶", Rare),
-        new("终途火控", "武器伤害 +20%", "战斗 · 通用", Advanced),
-        new("自愈管线", "持续维修 +0.5/秒", "生存 · 维修", Rare),
-        new("背面喷射", "喷火器、制冰机同时向背后喷射\n背后喷射伤害 60%", "热能类 · 双向", Advanced),
-        new("冰爆", "被减速的僵尸被喷火器烧死时\n35% 概率冰晶爆炸，伤害并冻住周围", "热能类 · 冷热连锁", Advanced),
-        new("余烬冻土", "喷火留下火焰带，制冰留下冰面\n两者重叠形成蒸汽，伤害 ×2.5", "热能类 · 地面", Advanced),
-        new("弹幕回旋", "子弹飞到尽头后折返\n回程再造成 70% 伤害", "子弹类 · 回旋", Advanced),
-        new("雷击标记", "能量武器命中挂上导电标记\n任意武器打中带标记的僵尸弹出电弧", "能量类 · 协同", Advanced),
-        new(
+    public static readonly RelicDefinition[] Relics = Numbered([
+        Stacks("穿甲弹芯", "子弹 +1 穿透", "子弹类", Common) with
+        {
+            Category = WeaponCategoryId.Bullet,
+        },
+        Once("尸爆遗物", "击杀爆炸", "通用", Legendary),
+        Stacks("维修工具", "车厢 +70 耐久", "生存", Common),
+        Stacks("强化火药", "武器伤害 +{effect %}%", "通用", Advanced) with
+        {
+            Effect = 0.3f,
+            Raises = RelicStat.Damage,
+        },
+        Stacks("供弹齿轮", "子弹武器射速 +{effect %}%", "子弹类 · 射速", Common) with
+        {
+            Category = WeaponCategoryId.Bullet,
+            Effect = 0.2f,
+            Raises = RelicStat.FireRate,
+        },
+        Stacks("重型弹头", "子弹武器伤害 +{effect %}%", "子弹类 · 伤害", Common) with
+        {
+            Category = WeaponCategoryId.Bullet,
+            Effect = 0.35f,
+            Raises = RelicStat.Damage,
+        },
+        Stacks("钨芯弹链", "子弹武器 +2 穿透", "子弹类 · 专属", Advanced) with
+        {
+            Category = WeaponCategoryId.Bullet,
+            Family = WeaponFamily(CarriageType.MachineGun),
+        },
+        Stacks("双联枪机", "子弹武器额外发射", "子弹类 · 专属", Legendary) with
+        {
+            Category = WeaponCategoryId.Bullet,
+            Family = WeaponFamily(CarriageType.MachineGun),
+        },
+        Stacks("扩容弹壳", "霰弹 +2 弹丸", "子弹类 · 专属", Common) with
+        {
+            Category = WeaponCategoryId.Bullet,
+            Family = WeaponFamily(CarriageType.Shotgun),
+        },
+        Stacks("快装弹鼓", "子弹武器射速 +{effect %}%", "子弹类 · 射速", Common) with
+        {
+            Category = WeaponCategoryId.Bullet,
+            Effect = 0.25f,
+            Raises = RelicStat.FireRate,
+        },
+        Stacks("合金弹丸", "子弹武器伤害 +{effect %}%", "子弹类 · 伤害", Advanced) with
+        {
+            Category = WeaponCategoryId.Bullet,
+            Effect = 0.4f,
+            Raises = RelicStat.Damage,
+        },
+        Once("蜂巢弹仓", "霰弹 +6 弹丸", "子弹类 · 专属", Legendary) with
+        {
+            Category = WeaponCategoryId.Bullet,
+            Family = WeaponFamily(CarriageType.Shotgun),
+        },
+        Stacks("分叉导线", "能量武器 +1 连锁", "能量类 · 专属", Common) with
+        {
+            Category = WeaponCategoryId.Energy,
+            Family = WeaponFamily(CarriageType.Arc),
+        },
+        Stacks("远导线圈", "能量武器连锁距离 +1.5 米", "能量类 · 专属", Common) with
+        {
+            Category = WeaponCategoryId.Energy,
+            Family = WeaponFamily(CarriageType.Arc),
+        },
+        Stacks("高压电容", "能量武器伤害 +{effect %}%", "能量类 · 伤害", Advanced) with
+        {
+            Category = WeaponCategoryId.Energy,
+            Effect = 0.4f,
+            Raises = RelicStat.Damage,
+        },
+        Once("雷暴核心", "连锁伤害递增", "能量类 · 专属", Legendary) with
+        {
+            Category = WeaponCategoryId.Energy,
+            Family = WeaponFamily(CarriageType.Arc),
+        },
+        Stacks("缓冲装甲", "全车减伤 8%", "生存", Common),
+        Stacks("同步时钟", "武器射速 +{effect %}%", "通用", Common) with
+        {
+            Effect = 0.1f,
+            Raises = RelicStat.FireRate,
+        },
+        Stacks("纳米修复", "每 3 秒修复 2 耐久", "生存", Rare),
+        Stacks("战争引擎", "武器伤害 +{effect %}%", "通用", Legendary) with
+        {
+            Effect = 0.5f,
+            Raises = RelicStat.Damage,
+        },
+        Stacks("鹰眼镜片", "武器射程 +{effect %}%", "通用 · 射程", Common) with
+        {
+            Blueprint = RelicBlueprintStart,
+            Effect = 0.2f,
+            Raises = RelicStat.Range,
+        },
+        Stacks("超燃弹药", "武器伤害 +{effect %}%", "通用 · 伤害", Advanced) with
+        {
+            Blueprint = RelicBlueprintStart + 1,
+            Effect = 0.2f,
+            Raises = RelicStat.Damage,
+        },
+        Stacks("工程手册", "采集速度 +30%", "科技 · 采集", Common) with
+        {
+            Blueprint = RelicBlueprintStart + 2,
+        },
+        Stacks("生命电池", "持续维修 +1/秒", "科技 · 生存", Common) with
+        {
+            Blueprint = RelicBlueprintStart + 3,
+        },
+        Stacks("聚焦晶体", "能量武器伤害 +{effect %}%", "能量类 · 伤害", Common) with
+        {
+            Category = WeaponCategoryId.Energy,
+            Effect = 0.25f,
+            Raises = RelicStat.Damage,
+        },
+        Stacks("锯齿合金", "机械武器伤害 +{effect %}%", "机械类 · 伤害", Common) with
+        {
+            Category = WeaponCategoryId.Mechanical,
+            Effect = 0.25f,
+            Raises = RelicStat.Damage,
+        },
+        Stacks("液压增压器", "机械武器伤害 +{effect %}%", "机械类 · 伤害", Common) with
+        {
+            Category = WeaponCategoryId.Mechanical,
+            Effect = 0.25f,
+            Raises = RelicStat.Damage,
+        },
+        Stacks("腐蚀催化剂", "生化武器伤害 +{effect %}%", "生化类 · 伤害", Common) with
+        {
+            Category = WeaponCategoryId.Bio,
+            Effect = 0.25f,
+            Raises = RelicStat.Damage,
+        },
+        Stacks("菌群培养皿", "生化武器伤害 +{effect %}%", "生化类 · 伤害", Common) with
+        {
+            Category = WeaponCategoryId.Bio,
+            Effect = 0.25f,
+            Raises = RelicStat.Damage,
+        },
+        Stacks("震爆引信", "爆炸武器伤害 +{effect %}%", "爆炸类 · 伤害", Common) with
+        {
+            Category = WeaponCategoryId.Explosive,
+            Effect = 0.25f,
+            Raises = RelicStat.Damage,
+        },
+        Stacks("高能装药", "爆炸武器伤害 +{effect %}%", "爆炸类 · 伤害", Common) with
+        {
+            Category = WeaponCategoryId.Explosive,
+            Effect = 0.25f,
+            Raises = RelicStat.Damage,
+        },
+        Once("先锋齿轮", "首节车厢效率 ×2", "编组 · 首节", Advanced),
+        Once("尾车装甲", "尾节车厢耐久 ×2", "编组 · 尾节", Rare),
+        Once("独门技术", "单一武器车厢伤害 ×2", "编组 · 混搭", Advanced),
+        Once("双车协同", "同型号武器射速 +50%", "编组 · 成对", Rare),
+        Once("隔舱供能", "邻接功能车厢时武器伤害提升", "编组 · 混排", Rare),
+        Once("驻车工坊", "停车时维修速度 ×2", "停车 · 维修", Common),
+        Once("轻装远征", "短编组采集产出 ×2", "采集 · 短编组", Advanced),
+        Once("以伤换火", "低耐久时武器射速 ×2", "战斗 · 残血", Rare),
+        Once("废车壁垒", "报废车厢吸引僵尸", "防御 · 废车", Rare),
+        Once("沿途拾荒", "击杀概率获得材料", "采集 · 行驶", Common),
+        Once("五色徽章", "武器类别越多，伤害越高", "编组 · 多类别", Rare),
+        Once("专精核心", "单一武器类别伤害 +60%", "编组 · 单类别", Advanced),
+        Once("交错弹链", "不同类别武器射速 +25%", "编组 · 交错", Common),
+        Once("护航协议", "功能车厢减伤", "编组 · 护航", Rare),
+        Once("满载加固", "功能车厢提升主车头耐久", "生存 · 功能编组", Rare),
+        Once("匀速供弹", "行驶时武器射速 +{effect %}%", "战斗 · 行驶", Rare) with
+        {
+            Effect = 0.3f,
+            Raises = RelicStat.FireRate,
+            While = RelicWhen.Moving,
+        },
+        Once("驻车瞄具", "停车后武器射程 +{effect %}%", "战斗 · 驻车", Common) with
+        {
+            Effect = 0.4f,
+            Raises = RelicStat.Range,
+            While = RelicWhen.Parked,
+        },
+        Once("最后一道防线", "仅剩一节武器车厢时伤害 ×2", "战斗 · 绝境", Rare),
+        Once("修复余量", "溢出维修转护盾", "生存 · 维修", Rare),
+        Once("顺路补给", "资源达到 10 份时全车维修", "采集 · 补给", Common),
+        Once("中央枢纽", "中间车厢效率 ×2", "编组 · 中央", Advanced),
+        Once("首尾呼应", "首尾同型号武器伤害提升", "编组 · 首尾", Rare),
+        Once("备用电源", "邻接报废功能车厢时射速提升", "编组 · 废车", Common),
+        Once("孤立装甲", "孤立功能车厢减伤", "编组 · 功能集群", Rare),
+        Once("缓行火控", "附加车厢越多，武器伤害越高", "战斗 · 长编组", Rare),
+        Once("停车回收", "停车时金币掉落 ×2", "资源 · 驻车", Rare),
+        Once("无伤装填", "未受伤时武器射速 +35%", "战斗 · 无伤", Rare),
+        Once("紧急拖行", "主车头濒危时忽略负载减速", "生存 · 撤离", Rare),
+        Once("近卫采集", "采集资源时修复所属车厢", "采集 · 自修", Common),
+        Once("入站储备", "进站获得护盾", "生存 · 入站", Common),
+        Once("驻车火控", "停车时武器伤害 +{effect %}%", "战斗 · 驻车", Rare) with
+        {
+            Effect = 0.15f,
+            Raises = RelicStat.Damage,
+            While = RelicWhen.Parked,
+        },
+        Once("巡航火控", "行驶时武器伤害 +{effect %}%", "战斗 · 行驶", Rare) with
+        {
+            Effect = 0.15f,
+            Raises = RelicStat.Damage,
+            While = RelicWhen.Moving,
+        },
+        Once("维修增幅器", "维修车厢额外修复全车", "生存 · 维修", Rare),
+        Once("扩容护盾", "护盾车厢护盾上限提升", "生存 · 护盾", Rare),
+        Once("支援供弹", "有辅助车厢时武器射速 +15%", "编组 · 支援", Rare),
+        Once("巡航增压器", "行驶速度 +8%", "动力 · 行驶", Rare),
+        Once("终途火控", "武器伤害 +{effect %}%", "战斗 · 通用", Advanced) with
+        {
+            Effect = 0.2f,
+            Raises = RelicStat.Damage,
+        },
+        Once("自愈管线", "持续维修 +0.5/秒", "生存 · 维修", Rare),
+        Power("背面喷射", "喷火器、制冰机同时向背后喷射\n背后喷射伤害 60%", "热能类 · 双向", Advanced),
+        Power("冰爆", "被减速的僵尸被喷火器烧死时\n35% 概率冰晶爆炸，伤害并冻住周围", "热能类 · 冷热连锁", Advanced),
+        Power("余烬冻土", "喷火留下火焰带，制冰留下冰面\n两者重叠形成蒸汽，伤害 ×2.5", "热能类 · 地面", Advanced),
+        Power("弹幕回旋", "子弹飞到尽头后折返\n回程再造成 70% 伤害", "子弹类 · 回旋", Advanced),
+        Power("雷击标记", "能量武器命中挂上导电标记\n任意武器打中带标记的僵尸弹出电弧", "能量类 · 协同", Advanced),
+        Power(
             "锯刃风暴",
             "锯类武器每击杀叠 1 层，最多 10 层\n每层伤害 +10%、攻速 +5%，2 秒无击杀清空",
             "机械类 · 叠层",
             Advanced
         ),
-        new("集束炮弹", "火箭、迫击炮、导弹炸开后\n再分裂 4 枚子弹，各 35% 伤害", "爆炸类 · 分裂", Advanced),
-        new("链锤抓钩", "抓钩飞出、收回和拖拽途中\n撞伤并击退沿途僵尸", "抓钩 · 战斗", Rare),
-        new("撞击犁", "车头撞击范围扩大，可撞伤大型僵尸\n撞击时震伤并撞飞周围僵尸", "列车 · 撞击", Rare),
-        new("血肉燃料", "每次击杀车速 +0.5%，最多 +25%\n3 秒没有击杀开始回落", "列车 · 加速", Rare),
-        new("狂暴核心", "所有武器伤害 ×2\n全车每秒流失耐久，维修效果减半", "诅咒 · 高风险", Legendary),
-        new(
+        Power("集束炮弹", "火箭、迫击炮、导弹炸开后\n再分裂 4 枚子弹，各 35% 伤害", "爆炸类 · 分裂", Advanced),
+        Power("链锤抓钩", "抓钩飞出、收回和拖拽途中\n撞伤并击退沿途僵尸", "抓钩 · 战斗", Rare),
+        Power("撞击犁", "车头撞击范围扩大，可撞伤大型僵尸\n撞击时震伤并撞飞周围僵尸", "列车 · 撞击", Rare),
+        Power("血肉燃料", "每次击杀车速 +0.5%，最多 +25%\n3 秒没有击杀开始回落", "列车 · 加速", Rare),
+        Power("狂暴核心", "所有武器伤害 ×2\n全车每秒流失耐久，维修效果减半", "诅咒 · 高风险", Legendary),
+        Power(
             "诱饵之心",
             "一半僵尸改打尾节车厢，尾节减伤 60%\n尾节每次受击全车射速 +1%，最多 +40%",
             "编组 · 尾节",
             Advanced
         ),
-    ];
+    ]);
 }

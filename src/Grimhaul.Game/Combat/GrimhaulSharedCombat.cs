@@ -16,34 +16,46 @@ internal static partial class GrimhaulSharedCombat
     /// <summary>By <see cref="CarriageType"/>.</summary>
     public static readonly string[] WeaponNames = [.. CarriageTable.Rows.Select(row => row.Name)];
 
-    public static bool UniqueRelic(RelicId type) =>
-        type is CorpseBlast or HiveMagazine or StormCore or (>= VanguardGear and <= LureHeart);
+    public static bool UniqueRelic(RelicId type) => SharedRelic(type).Unique;
+
+    /// <summary>What the held copies of a relic add, by its row's <see cref="RelicDefinition.Effect"/>.</summary>
+    private static float Gain(int[] ranks, RelicId relic) => Gain(relic, ranks.Of(relic));
+
+    private static float Gain(RelicId relic, int count) => SharedRelic(relic).Effect * count;
+
+    /// <summary>The relic's row as the minigames know it.</summary>
+    public static RelicDefinition SharedRelic(RelicId relic) => Relics[(int)relic - RelicIds.First];
 
     public static float GeneralDamage(int[] ranks) =>
-        (1 + 0.2f * ranks.Of(IncendiaryAmmo)) * (1 + 0.3f * ranks.Of(SecondCharge)) * (1 + 0.5f * ranks.Of(WarEngine));
+        (1 + Gain(ranks, IncendiaryAmmo)) * (1 + Gain(ranks, SecondCharge)) * (1 + Gain(ranks, WarEngine));
 
     public static float CategoryDamage(int category, int[] ranks) =>
         category switch
         {
-            WeaponCategoryId.Bullet => 1 + 0.35f * ranks.Of(HeavySlug) + 0.4f * ranks.Of(RicochetAlloy),
-            WeaponCategoryId.Energy => 1 + 0.4f * ranks.Of(Capacitor) + 0.25f * ranks.Of(FocusCrystal),
-            WeaponCategoryId.Mechanical => 1 + 0.25f * (ranks.Of(SerratedAlloy) + ranks.Of(HydraulicBooster)),
-            WeaponCategoryId.Bio => 1 + 0.25f * (ranks.Of(CorrosionCatalyst) + ranks.Of(CultureDish)),
-            WeaponCategoryId.Explosive => 1 + 0.25f * (ranks.Of(ShockFuse) + ranks.Of(ClusterCharge)),
+            WeaponCategoryId.Bullet => 1 + Gain(ranks, HeavySlug) + Gain(ranks, RicochetAlloy),
+            WeaponCategoryId.Energy => 1 + Gain(ranks, Capacitor) + Gain(ranks, FocusCrystal),
+            WeaponCategoryId.Mechanical => 1 + Gain(ranks, SerratedAlloy) + Gain(ranks, HydraulicBooster),
+            WeaponCategoryId.Bio => 1 + Gain(ranks, CorrosionCatalyst) + Gain(ranks, CultureDish),
+            WeaponCategoryId.Explosive => 1 + Gain(ranks, ShockFuse) + Gain(ranks, ClusterCharge),
             _ => 1,
         };
 
     /// <summary>A bonus to add, not a factor.</summary>
-    public static float BulletFireBonus(int[] ranks) => 0.2f * ranks.Of(FeedGear) + 0.25f * ranks.Of(DrumFire);
+    public static float BulletFireBonus(int[] ranks) => Gain(ranks, FeedGear) + Gain(ranks, DrumFire);
 
-    public static float ClockRate(int count) => 1 + 0.1f * count;
+    public static float ClockRate(int count) => 1 + Gain(SalvoProtocol, count);
 
     /// <summary>A bonus to add, not a factor.</summary>
-    public static float ScopeRange(int count) => 0.2f * count;
+    public static float ScopeRange(int count) => Gain(EagleEye, count);
 
-    /// <summary>The damage factor of the three fire-control relics, given their counts.</summary>
+    /// <summary>
+    /// The damage factor of the three fire-control relics, given their counts. The parked one is the shared table's
+    /// form of the cruising fortress.
+    /// </summary>
     public static float PackDamage(bool moving, int parked, int cruising, int universal) =>
-        1 + 0.15f * (moving ? cruising : parked) + 0.2f * universal;
+        1
+        + (moving ? Gain(CruisingFireControl, cruising) : Gain(CruisingFortress, parked))
+        + Gain(TerminusFireControl, universal);
 
     // A carriage's level is 1, 2 or 3 for Mark I, II or III.
     public static float ModelDamage(int level) =>

@@ -100,7 +100,7 @@ internal static class FormationRelics
     {
         float factor = LineupFireRate(carriages, held, car);
         if (Holds(held, RelicId.SteadyFeed) && cruising)
-            factor *= 1.3f;
+            factor *= 1 + RelicCatalog.Relic(RelicId.SteadyFeed).Effect;
         if (Holds(held, RelicId.AlternatingBelt) && carriages.Neighbours(car, IsLiveWeaponOfAnotherCategory) > 0)
             factor *= 1.25f;
         return factor;

@@ -5,7 +5,10 @@ namespace Grimhaul.Relics;
 
 internal static partial class RelicCatalog
 {
-    /// <summary>Relics with a rule of their own in the main game. They keep nothing of their shared effect.</summary>
+    /// <summary>
+    /// Relics with a rule of their own in the main game. They keep nothing of their shared effect but its traits, and a
+    /// run holds each once.
+    /// </summary>
     private static readonly Dictionary<RelicId, RelicDefinition> redesigns = new()
     {
         [RelicId.SecondCharge] = new("二次装药", "命中触发延迟爆炸", "通用 · 连锁", Advanced),
@@ -13,7 +16,11 @@ internal static partial class RelicCatalog
         [RelicId.DrumFire] = new("弹鼓速射", "子弹武器三倍射速，连射后换弹", "子弹类 · 射速", Common),
         [RelicId.RicochetAlloy] = new("跳弹合金", "子弹命中后弹跳", "子弹类 · 弹跳", Advanced),
         [RelicId.Capacitor] = new("电容蓄能", "能量武器待机蓄能，强化下一击", "能量类 · 蓄力", Advanced),
-        [RelicId.SalvoProtocol] = new("齐射协议", "所有武器射速 +40%", "通用 · 射速", Advanced),
+        [RelicId.SalvoProtocol] = new("齐射协议", "所有武器射速 +{effect %}%", "通用 · 射速", Advanced)
+        {
+            Effect = 0.4f,
+            Raises = RelicStat.FireRate,
+        },
         [RelicId.IncendiaryAmmo] = new("超燃弹药", "命中点燃，遇减速触发蒸汽爆炸", "通用 · 冷热", Advanced),
         [RelicId.EngineeringManual] = new("工程手册", "车上工人持续维修受损车厢", "科技 · 维修", Common),
         [RelicId.WreckTurret] = new("残骸炮台", "报废武器以 30% 伤害继续开火", "科技 · 废车", Common),
@@ -38,22 +45,45 @@ internal static partial class RelicCatalog
     private static readonly Dictionary<RelicId, RelicDefinition> cruisingVersions = new()
     {
         [RelicId.CruisingWorkshop] = new("巡航工坊", "维修车厢维修频率 ×1.5", "行驶 · 维修", Common),
-        [RelicId.CruisingSight] = new("巡航瞄具", "行驶时武器射程 +25%", "战斗 · 行驶", Common),
+        [RelicId.CruisingSight] = new("巡航瞄具", "行驶时武器射程 +{effect %}%", "战斗 · 行驶", Common)
+        {
+            Effect = 0.25f,
+            Raises = RelicStat.Range,
+            While = RelicWhen.Moving,
+        },
         [RelicId.RollingSalvage] = new("行驶回收", "行驶时金币掉落 ×1.5", "资源 · 行驶", Rare),
     };
 
     public static readonly RelicId[] RedesignedRelicIds = [.. redesigns.Keys];
 
-    /// <summary>The main game's relics, at index id - <see cref="RelicIds.First"/>.</summary>
+    /// <summary>The main game's relics, one row for each id in id order.</summary>
     public static readonly RelicDefinition[] mainRelicCatalog = BuildMainRelicCatalog();
 
     public static bool IsRedesignedRelic(RelicId id) => redesigns.ContainsKey(id);
 
+    /// <summary>The shared row with the main game's texts, rarity and numbers.</summary>
+    private static RelicDefinition Reworded(RelicDefinition shared, RelicDefinition text) =>
+        shared with
+        {
+            name = text.name,
+            template = text.template,
+            Effect = text.Effect,
+            Raises = text.Raises,
+            While = text.While,
+            build = text.build,
+            rarity = text.rarity,
+        };
+
     private static RelicDefinition[] BuildMainRelicCatalog()
     {
         RelicDefinition[] catalog = [.. GrimhaulSharedCombat.Relics];
-        foreach (var (id, definition) in redesigns.Concat(cruisingVersions))
-            catalog[(int)id - RelicIds.First] = definition;
-        return catalog;
+        foreach (var (id, text) in cruisingVersions)
+            catalog[(int)id - RelicIds.First] = Reworded(catalog[(int)id - RelicIds.First], text);
+        foreach (var (id, text) in redesigns)
+            catalog[(int)id - RelicIds.First] = Reworded(catalog[(int)id - RelicIds.First], text) with
+            {
+                Hold = RelicHold.Once,
+            };
+        return RelicTable.Numbered(catalog);
     }
 }

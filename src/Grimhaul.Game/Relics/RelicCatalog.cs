@@ -2,7 +2,6 @@ using Grimhaul.Combat;
 using Grimhaul.Combat.Weapons;
 using Grimhaul.Train;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
-using static Grimhaul.Relics.RelicId;
 
 namespace Grimhaul.Relics;
 
@@ -28,6 +27,14 @@ internal static partial class RelicCatalog
 
     private static readonly string?[] tags = new string?[RelicIds.Slots];
 
+    /// <summary>The id of every relic, read from the table.</summary>
+    public static IEnumerable<RelicId> AllRelics => mainRelicCatalog.Select(row => row.Id);
+
+    /// <summary>The relic whose blueprint the node holds, or none.</summary>
+    public static RelicId BlueprintRelic(int node) =>
+        mainRelicCatalog.FirstOrDefault(row => row.Blueprint == node && node != RelicDefinition.NoBlueprint)?.Id
+        ?? RelicIds.None;
+
     public static RelicDefinition Relic(RelicId id) => mainRelicCatalog[(int)id - RelicIds.First];
 
     public static string RelicName(RelicId id) => Relic(id).name;
@@ -40,29 +47,13 @@ internal static partial class RelicCatalog
         tags.Of(id) ??= rarityNames[Relic(id).rarity] + " · " + Relic(id).build;
 
     /// <summary>Whether the main game lets the relic be held only once.</summary>
-    public static bool UniqueRelic(RelicId id) => GrimhaulSharedCombat.UniqueRelic(id) || IsRedesignedRelic(id);
+    public static bool UniqueRelic(RelicId id) => Relic(id).Unique;
 
     /// <summary>The weapon category that the relic strengthens, or -1.</summary>
-    public static int RelicCategory(RelicId relic) =>
-        relic switch
-        {
-            PiercingCore or (>= FeedGear and <= HiveMagazine) => WeaponCategoryId.Bullet,
-            (>= ForkedWire and <= StormCore) or FocusCrystal => WeaponCategoryId.Energy,
-            SerratedAlloy or HydraulicBooster => WeaponCategoryId.Mechanical,
-            CorrosionCatalyst or CultureDish => WeaponCategoryId.Bio,
-            ShockFuse or ClusterCharge => WeaponCategoryId.Explosive,
-            _ => WeaponCategoryId.None,
-        };
+    public static int RelicCategory(RelicId relic) => Relic(relic).Category;
 
     /// <summary>The one weapon family that the relic is made for, or -1.</summary>
-    public static int RelicFamily(RelicId relic) =>
-        relic switch
-        {
-            TungstenBelt or TwinBolt => WeaponFamily(CarriageType.MachineGun),
-            ExtendedShell or HiveMagazine => WeaponFamily(CarriageType.Shotgun),
-            ForkedWire or LongCoil or StormCore => WeaponFamily(CarriageType.Arc),
-            _ => -1,
-        };
+    public static int RelicFamily(RelicId relic) => Relic(relic).Family;
 
     public static bool RelicAppliesToWeapon(RelicId relic, CarriageType car) =>
         IsWeaponCar(car)

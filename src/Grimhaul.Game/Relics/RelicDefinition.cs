@@ -1,8 +1,91 @@
+using Grimhaul.Combat.Weapons;
+
 namespace Grimhaul.Relics;
 
+/// <summary>
+/// One relic: its texts and rarity, and every trait that a rule reads of it, so that no rule asks for its id number.
+/// A relic added at the end behaves by its row alone; <see cref="RelicTable.Faults"/> names what a row lacks.
+/// </summary>
+/// <param name="template">
+/// What the relic does, in words whose marks (<c>{effect %}</c>, listed in <see cref="RelicEffectTexts"/>) take the row's
+/// numbers, so that its text always says what its rule does.
+/// </param>
 /// <param name="build">The tag that says which play style the relic serves.</param>
 /// <param name="rarity">One of <see cref="RelicRarity"/>.</param>
-internal sealed record RelicDefinition(string name, string effect, string build, int rarity);
+internal sealed record RelicDefinition(string name, string template, string build, int rarity)
+{
+    /// <summary>What the relic does, untranslated, with its numbers written in; the table composes it.</summary>
+    public string effect { get; init; } = template;
+
+    /// <summary>
+    /// What one copy adds, as a share (0.25 for a quarter more) of what <see cref="Raises"/> names, or of what its text
+    /// says.
+    /// </summary>
+    public float Effect { get; init; }
+
+    /// <summary>What the weapons gain by <see cref="Effect"/>, in <see cref="Category"/> or in every category.</summary>
+    public RelicStat Raises { get; init; }
+
+    /// <summary>When the gain holds.</summary>
+    public RelicWhen While { get; init; }
+
+    /// <summary>The relic this row describes; the table sets it from the row's place.</summary>
+    public RelicId Id { get; init; } = RelicIds.None;
+
+    /// <summary>Whether a run may hold it more than once. Every row says which.</summary>
+    public RelicHold Hold { get; init; }
+
+    /// <summary>A power relic changes how a weapon or the train works, and speaks of it in its own words.</summary>
+    public bool Power { get; init; }
+
+    /// <summary>The weapon category whose every weapon it strengthens, or none.</summary>
+    public int Category { get; init; } = WeaponCategoryId.None;
+
+    /// <summary>The one weapon family it is made for, or -1; a family relic also names the family's category.</summary>
+    public int Family { get; init; } = -1;
+
+    /// <summary>The research node whose blueprint adds it to choices and shops, or <see cref="NoBlueprint"/>.</summary>
+    public int Blueprint { get; init; } = NoBlueprint;
+
+    public const int NoBlueprint = -1;
+
+    public bool Unique => Hold == RelicHold.Once;
+}
+
+/// <summary>A number of the weapons that a relic raises by its <see cref="RelicDefinition.Effect"/>.</summary>
+internal enum RelicStat
+{
+    /// <summary>None of them, or not by a plain share.</summary>
+    Nothing,
+    Damage,
+    FireRate,
+    Range,
+}
+
+/// <summary>When a relic's gain holds.</summary>
+internal enum RelicWhen
+{
+    Always,
+
+    /// <summary>While the train is under way with its locomotive whole.</summary>
+    Moving,
+
+    /// <summary>While the train stands.</summary>
+    Parked,
+}
+
+/// <summary>How often a run may hold a relic.</summary>
+internal enum RelicHold
+{
+    /// <summary>A row that does not say, which the table refuses.</summary>
+    Unsaid,
+
+    /// <summary>Each copy adds its effect again.</summary>
+    Stacks,
+
+    /// <summary>A run holds it once at most.</summary>
+    Once,
+}
 
 internal static class RelicRarity
 {

@@ -8,7 +8,8 @@ internal static class RelicFactors
     public static float RelicFactor(int[] held, RelicId id, float factor) => held.Of(id) > 0 ? factor : 1;
 
     /// <summary>A factor on the seconds of cooldown that every weapon works off.</summary>
-    public static float SalvoProtocolRate(int[] held) => RelicFactor(held, RelicId.SalvoProtocol, 1.4f);
+    public static float SalvoProtocolRate(int[] held) =>
+        RelicFactor(held, RelicId.SalvoProtocol, 1 + RelicCatalog.Relic(RelicId.SalvoProtocol).Effect);
 
     /// <summary>The fortress trades half of the harvest for its shields.</summary>
     public static float FortressHarvestScale(int[] held) => RelicFactor(held, RelicId.CruisingFortress, 0.5f);
@@ -22,7 +23,7 @@ internal static class RelicFactors
     /// <summary>The cruising sight reaches further while the train is under way, whatever its name says.</summary>
     /// <param name="cruising">The train is moving with its locomotive whole, as the relics mean it.</param>
     public static float StationaryRangeBonus(int[] held, bool cruising) =>
-        RelicFactor(held, RelicId.CruisingSight, cruising ? 1.25f : 1);
+        RelicFactor(held, RelicId.CruisingSight, cruising ? 1 + RelicCatalog.Relic(RelicId.CruisingSight).Effect : 1);
 
     /// <summary>Two per cent more fire rate for each hundred kills.</summary>
     public static float BloodGearRate(int[] held, int kills) =>

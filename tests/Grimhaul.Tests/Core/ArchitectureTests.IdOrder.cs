@@ -22,15 +22,6 @@ public sealed partial class ArchitectureTests
         (typeof(WeaponTier), "the tiers rank the weapons, from none to divine"),
     ];
 
-    /// <summary>
-    /// Exempt only until the relics' rows name what their comparisons stand for: the relics' developer strikes this
-    /// entry, and the rule then holds for relics as for every other id.
-    /// </summary>
-    private static readonly (Type Id, string Reason)[] UntilTheirRowsLand =
-    [
-        (typeof(RelicId), "the relic rows are being built on their own branch, which removes these comparisons"),
-    ];
-
     [Fact]
     public void NoRuleOrdersIds()
     {
@@ -61,8 +52,9 @@ public sealed partial class ArchitectureTests
         Assert.Contains(nameof(CarriageType), covered);
         Assert.Contains(nameof(EnemyKind), covered);
         Assert.Contains(nameof(ResourceKind), covered);
+        Assert.Contains(nameof(RelicId), covered);
         Assert.DoesNotContain(nameof(LevelId), covered);
-        Assert.All(OrderedIds.Concat(UntilTheirRowsLand), listed => Assert.True(listed.Id.IsEnum, listed.Reason));
+        Assert.All(OrderedIds, listed => Assert.True(listed.Id.IsEnum, listed.Reason));
     }
 
     [Theory]
@@ -104,7 +96,7 @@ public sealed partial class ArchitectureTests
             .. from assembly in new[] { typeof(CarriageType).Assembly, typeof(Driver).Assembly }
             from type in assembly.GetTypes()
             where type.IsEnum && type.GetCustomAttribute<FlagsAttribute>() == null
-            where !OrderedIds.Concat(UntilTheirRowsLand).Any(listed => listed.Id == type)
+            where !OrderedIds.Any(listed => listed.Id == type)
             group type by type.Name into named
             select named.First(),
         ]

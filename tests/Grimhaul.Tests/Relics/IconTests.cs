@@ -11,7 +11,7 @@ public class IconTests
         var icons = new ChoiceIcons();
         icons.BuildChoiceIcons(_ => new Texture(1, 1));
         HashSet<string> pictures = [];
-        for (RelicId relic = RelicId.PiercingCore; relic <= RelicId.LureHeart; relic++)
+        foreach (RelicId relic in RelicCatalog.AllRelics)
         {
             Texel[] texels = icons.RelicIcon(relic).Texels.ToArray();
             Assert.True(texels.Count(texel => texel.A == 255) > 200, $"Relic {relic} is nearly empty");
@@ -28,11 +28,9 @@ public class IconTests
         icons.BuildChoiceIcons(_ => new Texture(1, 1));
         bool[][] outlines =
         [
-            .. Enumerable
-                .Range(RelicIds.First, RelicIds.Count)
-                .Select(relic =>
-                    icons.RelicIcon((RelicId)relic).Texels.ToArray().Select(texel => texel.A == 255).ToArray()
-                ),
+            .. RelicCatalog.AllRelics.Select(relic =>
+                icons.RelicIcon(relic).Texels.ToArray().Select(texel => texel.A == 255).ToArray()
+            ),
         ];
         for (int first = 0; first < outlines.Length; first++)
         for (int second = first + 1; second < outlines.Length; second++)

@@ -21,7 +21,7 @@ internal static class StationScenes
     /// <summary>Three rows of relics, which the run shows under its resource panel.</summary>
     private static GrimhaulPrototype CarryRelics(GrimhaulPrototype game)
     {
-        for (RelicId relic = RelicId.PiercingCore; relic < RelicId.PiercingCore + 9; relic++)
+        foreach (RelicId relic in RelicCatalog.AllRelics.Take(9))
             game.Relics.relicStrip.AddWithoutFlight(relic);
         return game;
     }

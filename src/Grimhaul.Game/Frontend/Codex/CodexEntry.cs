@@ -151,7 +151,7 @@ internal sealed class RelicEntry(CodexSources sources, RelicId id) : CodexEntry
         : RelicPackNode(id) is >= 0 and var pack ? PackHint(pack)
         : RelicFamily(id) is >= 0 and var family ? Phrase.Of(AnyWeaponHint, L(WeaponFamilyNames[family]))
         : RelicCategory(id) is >= 0 and var category ? Phrase.Of(AnyWeaponHint, L(weaponCategories[category]))
-        : BranchHint(ResearchNode.RelicBlueprintStart + (id - RelicId.EagleEye));
+        : BranchHint(Relic(id).Blueprint);
 
     protected override string Name => Relic(id).name;
     protected override string Effect => Relic(id).effect;

@@ -10,6 +10,7 @@ internal static class LanePushRelicTexts
     private static readonly RelicDefinition parkedFortress = Relic(RelicId.CruisingFortress) with
     {
         name = "驻车堡垒",
+        template = "停车时车厢持续获得护盾",
         effect = "停车时车厢持续获得护盾",
         build = "防御 · 驻车",
     };

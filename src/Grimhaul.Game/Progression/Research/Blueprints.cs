@@ -76,8 +76,8 @@ internal static class Blueprints
                 return save.nodes[pack] && save.PowerRelicUnlocked(relic);
             if ((int)relic is < RelicIds.First or > RelicIds.Last)
                 return false;
-            int node = RelicBlueprintStart + (relic - RelicId.EagleEye);
-            if (ResearchUnlocksRelic(node) && !save.nodes[node])
+            int node = Relic(relic).Blueprint;
+            if (node != RelicDefinition.NoBlueprint && !save.nodes[node])
                 return false;
             return RelicCategory(relic) < 0 || save.HasWeaponFor(relic);
         }

@@ -73,7 +73,7 @@ internal static class ResearchTree
     public static bool ResearchUnlocksRelic(int id) => id is >= RelicBlueprintStart and <= RelicBlueprintEnd;
 
     /// <summary>The relic of a node that unlocks one.</summary>
-    public static RelicId ResearchRelic(int id) => RelicId.EagleEye + id - RelicBlueprintStart;
+    public static RelicId ResearchRelic(int id) => RelicCatalog.BlueprintRelic(id);
 
     /// <summary>The carriage type of a node that unlocks one; for a tier's root, the first of its three.</summary>
     public static CarriageType ResearchCarType(int id) =>

@@ -45,7 +45,7 @@ internal sealed class RelicFeedback(
     public string? RelicCarFeedbackText(RelicId relic, SceneObject body)
     {
         CarriageType car = battle.FindWeaponCar(body)?.type ?? CarriageType.Locomotive;
-        if (relic >= RelicId.RearJet)
+        if (Relic(relic).Power)
             return RuleRelicPhrases.PowerRelicFeedback(relic, body, car, battle, train);
         if (IsRedesignedRelic(relic))
             return RuleRelicPhrases.RedesignedRelicFeedback(relic, body, car, battle, train);

@@ -7,13 +7,16 @@ namespace Grimhaul.Relics.Collection;
 /// <summary>What a relic says it does for one carriage; null when it does nothing for it.</summary>
 internal static class RelicFeedbackPhrases
 {
-    /// <summary>A weapon that lacks what the relic improves gets a stand-in bonus.</summary>
+    /// <summary>
+    /// A relic that raises its weapons by a share says so from its row; a weapon that lacks what the relic improves
+    /// gets a stand-in bonus.
+    /// </summary>
     public static string ForCategoryRelic(RelicId relic, CarriageType car) =>
-        (relic, car) switch
+        RelicEffectTexts.ShareLine(relic)
+        ?? (relic, car) switch
         {
             (PiercingCore, CarriageType.Railgun or CarriageType.AirburstShotgun) => "伤害 +10%",
             (PiercingCore, _) => "穿透 +1",
-            (FeedGear, _) => "射速 +20%",
             (TungstenBelt, CarriageType.Railgun) => "伤害 +20%",
             (TungstenBelt, _) => "穿透 +2",
             (TwinBolt, CarriageType.Railgun) => "伤害 +100%",
@@ -32,11 +35,10 @@ internal static class RelicFeedbackPhrases
         };
 
     public static string? ForEveryWeapon(RelicId relic) =>
-        relic switch
+        RelicEffectTexts.ShareLine(relic)
+        ?? relic switch
         {
             CorpseBlast => "击杀尸爆",
-            WarEngine => "伤害 +50%",
-            EagleEye => "射程 +20%",
             UniqueTechnique => "独款伤害 ×2",
             PairedCars => "同款相邻：射速 +50%",
             CompartmentPower => "邻接支援：伤害 +30%/节",
@@ -44,15 +46,11 @@ internal static class RelicFeedbackPhrases
             FiveColourBadge => "伤害 +10%/类别",
             SpecialistCore => "单类别：伤害 +60%",
             AlternatingBelt => "异类相邻：射速 +25%",
-            SteadyFeed => "行驶射速 +30%",
-            CruisingSight => "行驶射程 +25%",
             LastLine => "仅剩一武器：伤害 ×2",
             BackupPower => "邻接废支援：射速 +40%",
             LongTrainFireControl => "伤害 +5%/车厢",
             RollingSalvage => "行驶金币 ×1.5",
             FlawlessReload => "无伤 5 秒：射速 +35%",
-            CruisingFireControl => "行驶伤害 +15%",
-            TerminusFireControl => "伤害 +20%",
             _ => null,
         };
 

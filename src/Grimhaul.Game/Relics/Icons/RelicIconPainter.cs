@@ -16,14 +16,9 @@ internal static class RelicIconPainter
 
     public static void DrawNewRelicIcon(Texture icon, RelicId type)
     {
-        if (type >= RelicId.RearJet)
-            DrawPowerRelicIcon(icon, type);
-        else
-            PictureOf(type)?.Invoke(icon);
+        PictureOf(type)?.Invoke(icon);
         icon.FinishRelicIcon();
     }
-
-    private static void DrawPowerRelicIcon(Texture icon, RelicId type) => PowerPictureOf(type)?.Invoke(icon);
 
     private static Action<Texture>? PictureOf(RelicId type) =>
         type switch
@@ -97,12 +92,6 @@ internal static class RelicIconPainter
             RelicId.BloodGear => DefencePictures.BloodGear,
             RelicId.TerminusFireControl => EnergyPictures.TerminusFireControl,
             RelicId.VeteranMedal => DefencePictures.VeteranMedal,
-            _ => null,
-        };
-
-    private static Action<Texture>? PowerPictureOf(RelicId type) =>
-        type switch
-        {
             RelicId.RearJet => EnergyPictures.RearJet,
             RelicId.IceBurst => ArsenalPictures.IceBurst,
             RelicId.EmberTundra => ArsenalPictures.EmberTundra,

@@ -11,10 +11,9 @@ internal sealed class CrateCards(RailSupplyBox crate)
 
     public RailSupplyBox Box => crate;
 
-    public int RelicCount => relics.Count(relic => relic >= RelicId.PiercingCore);
+    public int RelicCount => relics.Count(relic => relic != RelicIds.None);
 
-    public bool OffersRelic(int card) =>
-        card is >= 0 and < ChoiceLayout.CardCount && relics[card] >= RelicId.PiercingCore;
+    public bool OffersRelic(int card) => card is >= 0 and < ChoiceLayout.CardCount && relics[card] != RelicIds.None;
 
     /// <summary>The card's relic, or none when it offers its material.</summary>
     public RelicId Relic(int card) => relics[card];

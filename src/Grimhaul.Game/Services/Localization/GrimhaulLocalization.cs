@@ -1,3 +1,4 @@
+using Grimhaul.Relics;
 using Grimhaul.Train;
 
 namespace Grimhaul.Services.Localization;
@@ -73,8 +74,12 @@ internal static partial class GrimhaulLocalization
                     : english
             );
         // The cards are translated as templates, and their numbers written in after.
-        if (IsTranslated)
-            foreach (var (source, translation) in CarriageTable.Translations())
-                phrasebook.Add(source, translation);
+        if (!IsTranslated)
+            return;
+        foreach (var (source, translation) in CarriageTable.Translations())
+            phrasebook.Add(source, translation);
+        // The relics' texts the same way.
+        foreach (var (source, translation) in RelicEffectTexts.Translations())
+            phrasebook.Add(source, translation);
     }
 }

@@ -59,7 +59,7 @@ internal sealed partial class GrimhaulLanePush
     public bool ChoosingRelic => RelicChoices.Count > 0;
 
     /// <summary>The range factor of a carriage that has not yet stood still.</summary>
-    public float BaseRangeScale => Bonus(EagleEye, 0.2f);
+    public float BaseRangeScale => Bonus(EagleEye);
 
     public int RelicRank(RelicId id) => id >= 0 && (int)id < relicRanks.Length ? relicRanks.Of(id) : 0;
 
@@ -118,12 +118,9 @@ internal sealed partial class GrimhaulLanePush
     public float DamageScale(Carriage carriage)
     {
         float scale =
-            Bonus(WarEngine, 0.5f)
-            * Bonus(TerminusFireControl, 0.2f)
-            * WeaponScale(carriage.Stats)
-            * FormationScale(carriage);
+            Bonus(WarEngine) * Bonus(TerminusFireControl) * WeaponScale(carriage.Stats) * FormationScale(carriage);
         if (carriage.Moving)
-            scale *= Bonus(CruisingFireControl, 0.15f);
+            scale *= Bonus(CruisingFireControl);
         if (Has(GlassCannon))
             scale *= 2;
         if (Has(VeteranMedal))
@@ -133,11 +130,11 @@ internal sealed partial class GrimhaulLanePush
 
     public float FireRateScale(Carriage carriage)
     {
-        float scale = carriage.Stats.Bullet ? Bonus(FeedGear, 0.2f) : 1;
+        float scale = carriage.Stats.Bullet ? Bonus(FeedGear) : 1;
         if (Has(PainForFire) && carriage.Health < 0.5f * carriage.MaxHealth)
             scale *= 2;
         if (carriage.Moving)
-            scale *= Bonus(SteadyFeed, 0.3f);
+            scale *= Bonus(SteadyFeed);
         if (carriage.NoHitTime >= 5)
             scale *= Bonus(FlawlessReload, 0.35f);
         if (Has(BloodGear))
@@ -146,7 +143,7 @@ internal sealed partial class GrimhaulLanePush
     }
 
     public float RangeScale(Carriage carriage) =>
-        BaseRangeScale * (carriage.StoppedTime >= 3 ? Bonus(CruisingSight, 0.4f) : 1);
+        BaseRangeScale * (carriage.StoppedTime >= 3 ? Bonus(CruisingSight) : 1);
 
     public float CarriageRange(Carriage carriage) => carriage.Stats.Range * RangeScale(carriage);
 
@@ -162,6 +159,9 @@ internal sealed partial class GrimhaulLanePush
     private bool Has(RelicId relic) => relicRanks.Of(relic) > 0;
 
     private float Bonus(RelicId relic, float perRank) => 1 + perRank * relicRanks.Of(relic);
+
+    /// <summary>One more share, by the relic's row, for each copy held.</summary>
+    private float Bonus(RelicId relic) => Bonus(relic, LanePushRelicTexts.Of(relic).Effect);
 
     private bool Exhausted(RelicId relic) => Has(relic) && relicUnique.ElementAtOrDefault((int)relic);
 
@@ -188,7 +188,7 @@ internal sealed partial class GrimhaulLanePush
             CarriageType.MachineGun => Bonus(TwinBolt, 1),
             CarriageType.Shotgun => Bonus(ExtendedShell, 0.4f),
             CarriageType.Railgun => Bonus(PiercingCore, 0.1f) * Bonus(TungstenBelt, 0.2f) * Bonus(TwinBolt, 1),
-            _ => Bonus(stats.Category == WeaponCategoryId.Bio ? CorrosionCatalyst : ShockFuse, 0.25f),
+            _ => Bonus(stats.Category == WeaponCategoryId.Bio ? CorrosionCatalyst : ShockFuse),
         };
 
     /// <summary>The relics that look at what else is on the field.</summary>

@@ -35,7 +35,8 @@ internal sealed partial class GrimhaulSurvivor
 
     private float RelicIncomingDamageScale => 1 - Min(0.48f, 0.08f * RelicRank(BufferArmour));
     private float WeaponRangeScale =>
-        (1 + Formulas.ScopeRange(RelicRank(EagleEye))) * Factor(ParkedSight, 1.4f, stationarySeconds >= 3);
+        (1 + Formulas.ScopeRange(RelicRank(EagleEye)))
+        * Factor(ParkedSight, Raised(ParkedSight), stationarySeconds >= 3);
 
     public int RelicRank(RelicId id) => relicRanks.Of(id);
 
@@ -121,7 +122,7 @@ internal sealed partial class GrimhaulSurvivor
             * Factor(VanguardGear, 2, module == Modules[0])
             * Factor(CentralHub, 2, Modules.Count % 2 == 1 && module == Modules[Modules.Count / 2])
             * Factor(PainForFire, 2, module.Health < module.MaxHealth / 2)
-            * Factor(SteadyFeed, 1.3f, isMoving)
+            * Factor(SteadyFeed, Raised(SteadyFeed), isMoving)
             * Factor(FlawlessReload, 1.35f, Elapsed - module.LastHitElapsed >= 5)
             * Factor(PairedCars, 1.5f, besideTwin)
             * Factor(AlternatingBelt, 1.25f, besideStranger);
@@ -130,6 +131,9 @@ internal sealed partial class GrimhaulSurvivor
     private bool Has(RelicId relic) => relicRanks.Of(relic) > 0;
 
     private bool CanTake(RelicId relic) => !Has(relic) || !Formulas.UniqueRelic(relic);
+
+    /// <summary>The factor of one more share, by the relic's row.</summary>
+    private static float Raised(RelicId relic) => 1 + Formulas.SharedRelic(relic).Effect;
 
     private float Factor(RelicId relic, float factor, bool applies = true) => applies && Has(relic) ? factor : 1;
 

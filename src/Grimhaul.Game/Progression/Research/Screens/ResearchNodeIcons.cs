@@ -86,7 +86,7 @@ internal static class ResearchNodeIcons
 
     private static Texture? Picture(IGameArt art, int id) =>
         ResearchUnlocksRelic(id) ? art.Icons.RelicIcon(ResearchRelic(id))
-        : id is > RelicBlueprintEnd and < OuterRingStart ? art.Icons.RelicIcon(RelicId.EagleEye - 1)
+        : id is > RelicBlueprintEnd and < OuterRingStart ? art.Icons.RelicIcon(RelicId.WarEngine)
         : Emblem(id) is { } type ? art.Icons.carIcons.Of(type)
         : null;
 

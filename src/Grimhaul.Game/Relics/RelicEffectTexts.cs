@@ -1,0 +1,97 @@
+using System.Globalization;
+using System.Text;
+using Grimhaul.Combat;
+using Grimhaul.Services.Localization;
+
+namespace Grimhaul.Relics;
+
+/// <summary>
+/// A relic's text: its row's template with the row's numbers written in. The template is translated with its marks
+/// and the numbers written in after, so a changed number changes the text in every language and no translation names
+/// it.
+/// </summary>
+internal static class RelicEffectTexts
+{
+    /// <summary>Every mark a relic's template may take.</summary>
+    public static readonly string[] Marks =
+    [
+        .. MarkValues(RelicTable.Stacks("", "", "", 0), "").Select(mark => mark.Mark),
+    ];
+
+    /// <summary>The template with the row's numbers, in Chinese with the invariant marks.</summary>
+    public static string Compose(RelicDefinition row) => Fill(row.template, row, GrimhaulLocalization.SourceCode);
+
+    /// <summary>The text as the active language shows it.</summary>
+    public static string Translated(RelicDefinition row) =>
+        Fill(Translation.L(row.template), row, GrimhaulLocalization.Language);
+
+    /// <summary>
+    /// Every composed text of a template with marks, in the campaign and the minigames, with its translation into the
+    /// active language, so that it is found whole or within a longer text.
+    /// </summary>
+    public static IEnumerable<(string Source, string Translation)> Translations() =>
+        (
+            from row in GrimhaulSharedCombat.Relics.Concat(RelicCatalog.mainRelicCatalog)
+            where row.template != row.effect
+            select (row.effect, Translated(row))
+        ).Concat(
+            from row in RelicCatalog.mainRelicCatalog
+            where ShareTemplate(row) != null
+            select (ShareLine(row.Id)!, ShareLine(row, GrimhaulLocalization.Language)!)
+        );
+
+    /// <summary>
+    /// The line a carriage shows when a relic raises it by a share, composed from the row as the relic's text is; null
+    /// for a relic whose gain is no plain share.
+    /// </summary>
+    public static string? ShareLine(RelicId relic) =>
+        (
+            shareLines ??= RelicCatalog.mainRelicCatalog.ToDictionary(
+                row => row.Id,
+                row => ShareLine(row, GrimhaulLocalization.SourceCode)
+            )
+        )[relic];
+
+    private static Dictionary<RelicId, string?>? shareLines;
+
+    /// <summary>The share line of a row as a language shows it, its template translated.</summary>
+    public static string? ShareLine(RelicDefinition row, string language) =>
+        ShareTemplate(row) is { } template
+            ? Fill(language == GrimhaulLocalization.SourceCode ? template : Translation.L(template), row, language)
+            : null;
+
+    private static string? ShareTemplate(RelicDefinition row) =>
+        (row.Raises, row.While) switch
+        {
+            (RelicStat.Damage, RelicWhen.Always) => "伤害 +{effect %}%",
+            (RelicStat.FireRate, RelicWhen.Always) => "射速 +{effect %}%",
+            (RelicStat.Range, RelicWhen.Always) => "射程 +{effect %}%",
+            (RelicStat.Damage, RelicWhen.Moving) => "行驶伤害 +{effect %}%",
+            (RelicStat.FireRate, RelicWhen.Moving) => "行驶射速 +{effect %}%",
+            (RelicStat.Range, RelicWhen.Moving) => "行驶射程 +{effect %}%",
+            _ => null,
+        };
+
+    private static string Fill(string template, RelicDefinition row, string language)
+    {
+        var builder = new StringBuilder(template);
+        foreach (var (mark, number) in MarkValues(row, language))
+            builder.Replace(mark, number);
+        return builder.ToString();
+    }
+
+    /// <summary>Each mark a template may take, with the number it shows for the row in the language.</summary>
+    private static IEnumerable<(string Mark, string Number)> MarkValues(RelicDefinition row, string language)
+    {
+        IFormatProvider marks =
+            language == GrimhaulLocalization.SourceCode ? NumberFormatInfo.InvariantInfo : NumberMarks.For(language);
+        yield return ("{effect %}", (100 * row.Effect).ToString("0", marks));
+    }
+
+    /// <summary>The marks of a template that its row gives no number for.</summary>
+    public static IEnumerable<string> Unnamed(RelicDefinition row)
+    {
+        if (row.template.Contains("{effect %}", StringComparison.Ordinal) && row.Effect == 0)
+            yield return "{effect %}";
+    }
+}

@@ -126,10 +126,9 @@ internal sealed class LanePushScreen(
                 session.TogglePause();
         }
         // Of two buttons alike, the focus starts on going on, never on giving the battle up.
-        flow.PadFocus.padLastResort = true;
-        if (SoundButton(new(650, 417, 218, 52), "返回关卡地图", tdButton))
-            host.Exit();
-        flow.PadFocus.padLastResort = false;
+        using (Acting(ButtonAct.Leaves))
+            if (SoundButton(new(650, 417, 218, 52), "返回关卡地图", tdButton))
+                host.Exit();
     }
 
     private string ResultLines()

@@ -157,11 +157,10 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
         foreach (PauseButton option in game.endlessMode ? EndlessPauseButtons : CampaignPauseButtons)
         {
             // The focus starts on resuming, never on giving the run up.
-            game.padFocus.padLastResort = !option.Primary;
-            if (SettlementActionButton(new Rect(740, option.Y, 404, option.Height), option.Caption, option.Primary))
-                option.Press(game);
+            using (Acting(option.Primary ? ButtonAct.Plain : ButtonAct.Leaves))
+                if (SettlementActionButton(new Rect(740, option.Y, 404, option.Height), option.Caption, option.Primary))
+                    option.Press(game);
         }
-        game.padFocus.padLastResort = false;
         LocalizedLabel(new Rect(740, game.endlessMode ? 580 : 576, 404, 30), "Esc / 返回键 · 继续游戏", note);
     }
 
@@ -182,8 +181,9 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
         LocalizedLabel(new Rect(430, 307, 420, 76), consequence, note);
         if (SoundButton(new Rect(430, 410, 196, 52), "取消", serviceButton))
             pauseConfirmation = PauseAction.None;
-        if (SoundButton(new Rect(654, 410, 196, 52), confirm, serviceButton))
-            ConfirmPauseAction();
+        using (Acting(ButtonAct.Leaves))
+            if (SoundButton(new Rect(654, 410, 196, 52), confirm, serviceButton))
+                ConfirmPauseAction();
     }
 
     public void ConfirmPauseAction()

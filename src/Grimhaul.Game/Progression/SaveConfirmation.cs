@@ -45,6 +45,7 @@ internal sealed class SaveConfirmation(Action confirm)
         if (SoundButton(new Rect(402, 432, 222, 66), "取消", serviceButton))
             Close();
         using var tint = Gui.Tint(wipe ? WipeTint : ResetTint);
+        using var discards = Acting(ButtonAct.Discards);
         if (SoundButton(new Rect(656, 432, 222, 66), wipe ? "确认清除" : "确认重置", serviceButton))
             confirm();
     }

@@ -191,6 +191,24 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void ThePadOpensTheSettingsOnTheLoudnessAndWalksDownOntoTheCameraShake()
+    {
+        driver.Click(310, 660);
+        driver.PadOnly = true;
+        driver.Wait(0.5);
+        // The first step wakes the focus where the settings open.
+        driver.TapDPad((0, 1));
+        driver.TapDPad((-1, 0));
+        Assert.Equal(0.95f, masterVolume, 1e-5f);
+
+        driver.PadPress(new Vector2(916, 159));
+        driver.PadFocusOn(new(819, 250));
+        driver.TapDPad((0, 1));
+        driver.TapDPad((-1, 0));
+        Assert.Equal(0.95f, shakeAmount, 1e-5f);
+    }
+
+    [Fact]
     public void WithBindingOnTheMostUsedButtonGetsY()
     {
         driver.Click(310, 660);

@@ -3,15 +3,48 @@ namespace Grimhaul.Core.Devices;
 /// <summary>Which button the focus goes to.</summary>
 internal static class FocusGeometry
 {
-    /// <summary>The largest button; among those of nearly the same size, the one nearest the window's centre.</summary>
-    public static PadButtonId? BestFocusCandidate(List<PadCandidate> candidates)
+    /// <summary>
+    /// Where the focus opens: the first enabled control that a screen marks as wanted first; else, among the enabled
+    /// controls that spend, discard and leave nothing, the largest and, among those of nearly the same size, the one
+    /// nearest the window's centre. While those are all disabled, as cards that are still coming in, the focus waits
+    /// on one of them, where the confirm key does nothing. Only where there is none at all may a focus that the
+    /// player wakes open on a control that spends or discards, or last on one that leaves (a second press works it);
+    /// a focus that opens by itself never does.
+    /// </summary>
+    public static PadButtonId? BestFocusCandidate(List<PadCandidate> candidates, bool woken = false)
+    {
+        foreach (PadCandidate candidate in candidates)
+        {
+            if (candidate is { Enabled: true, Act: ButtonAct.First })
+                return candidate.Id;
+        }
+        return Largest(candidates, candidate => candidate.Enabled && Harmless(candidate))
+            ?? Largest(candidates, Harmless)
+            ?? (
+                woken
+                    ? Largest(candidates, candidate => candidate is { Enabled: true, Act: not ButtonAct.Leaves })
+                        ?? Largest(candidates, candidate => candidate.Enabled)
+                    : null
+            );
+    }
+
+    /// <summary>A control whose press spends, discards and leaves nothing.</summary>
+    public static bool Harmless(PadCandidate candidate) => candidate.Act is ButtonAct.Plain or ButtonAct.First;
+
+    /// <summary>Whether a harmless control can be pressed now, to which a focus on a dead one should move.</summary>
+    public static bool AnyLiveHarmless(List<PadCandidate> candidates) =>
+        candidates.Exists(candidate => candidate.Enabled && Harmless(candidate));
+
+    private static PadButtonId? Largest(List<PadCandidate> candidates, Predicate<PadCandidate> eligible)
     {
         PadButtonId? best = null;
         float bestArea = 0,
             bestGap = 0;
         foreach (PadCandidate candidate in candidates)
         {
-            float area = candidate.Area * (candidate.Enabled ? 1 : 0.7f);
+            if (!eligible(candidate))
+                continue;
+            float area = candidate.Area;
             float gap = Vector2.DistanceSquared(candidate.Screen.Centre, Screen.Size / 2);
             if (best == null || area > 1.15f * bestArea || gap < bestGap && area >= 0.87f * bestArea)
                 (best, bestArea, bestGap) = (candidate.Id, area, gap);
@@ -19,7 +52,11 @@ internal static class FocusGeometry
         return best;
     }
 
-    /// <summary>The next button in a direction: those in line first, then those within a cone, then any ahead.</summary>
+    /// <summary>
+    /// The next enabled control in a direction, passing over disabled ones. Those in line come first, the nearest
+    /// edge first, so that a narrow control beside the line is not passed over for a wide one beyond it; then those
+    /// within a cone, then any ahead, by distance along plus two and a half times the distance across.
+    /// </summary>
     public static PadButtonId? Neighbour(List<PadCandidate> candidates, Rect from, (int X, int Y) direction)
     {
         Vector2 forward = new Vector2(direction.X, direction.Y).Normalized();
@@ -29,21 +66,33 @@ internal static class FocusGeometry
         {
             Rect to = candidate.Screen;
             float along = Vector2.Dot(forward, to.Centre - from.Centre);
+            if (!candidate.Enabled || along <= 1)
+                continue;
             float across = Abs(Vector2.Dot(forward.Perpendicular(), to.Centre - from.Centre));
-            bool inLine =
-                direction.X == 0
-                    ? from.X + 2 < to.Right && to.X < from.Right - 2
-                    : from.Y + 2 < to.Bottom && to.Y < from.Bottom - 2;
-            (int, float) rank = (
-                inLine ? 0
-                : across <= 0.58f * along ? 1
-                : 2,
-                (along + 2.5f * across) * (candidate.Enabled ? 1 : 1.25f)
-            );
-            if (along > 1 && rank.CompareTo(bestRank) < 0)
+            (int, float) rank =
+                InLine(from, to, direction) ? (0, EdgeGap(from, to, along, direction) + InLineAcrossWeight * across)
+                : across <= 0.58f * along ? (1, along + 2.5f * across)
+                : (2, along + 2.5f * across);
+            if (rank.CompareTo(bestRank) < 0)
                 (best, bestRank) = (candidate.Id, rank);
         }
         return best;
+    }
+
+    /// <summary>Among controls in line, how much a step across counts against a step along; a tie-break, mostly.</summary>
+    private const float InLineAcrossWeight = 0.25f;
+
+    /// <summary>The two overlap across the direction by more than a sliver.</summary>
+    private static bool InLine(Rect from, Rect to, (int X, int Y) direction) =>
+        direction.X == 0
+            ? from.X + 2 < to.Right && to.X < from.Right - 2
+            : from.Y + 2 < to.Bottom && to.Y < from.Bottom - 2;
+
+    /// <summary>The empty way between the two edges that face each other; none where they overlap.</summary>
+    private static float EdgeGap(Rect from, Rect to, float along, (int X, int Y) direction)
+    {
+        float halves = direction.X == 0 ? (from.Height + to.Height) / 2 : (from.Width + to.Width) / 2;
+        return Max(0, along - halves);
     }
 
     /// <summary>Finds a button that has moved, as in a scrolled strip: the same size, and close to where it was.</summary>

@@ -13,6 +13,7 @@ internal readonly record struct PadButtonId(int X, int Y, int Width, int Height)
 /// <param name="Area">In square canvas units.</param>
 /// <param name="Screen">In window pixels.</param>
 /// <param name="Slides">A slider, which takes left and right for itself while it has the focus.</param>
+/// <param name="Act">What pressing it does, which decides whether a screen may open on it.</param>
 internal readonly record struct PadCandidate(
     PadButtonId Id,
     float Area,
@@ -20,5 +21,6 @@ internal readonly record struct PadCandidate(
     int Layer,
     bool Enabled,
     bool Scrolls,
-    bool Slides = false
+    bool Slides = false,
+    ButtonAct Act = ButtonAct.Plain
 );

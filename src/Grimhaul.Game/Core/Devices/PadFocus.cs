@@ -14,9 +14,6 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
     public Vector2 padIdOrigin;
     public bool padInScrollMap;
 
-    /// <summary>Set around a button that gives something up, so that the focus never starts on it for its size.</summary>
-    public bool padLastResort;
-
     /// <summary>
     /// Set around a button that only the pointer may press, because the screen under it reads the confirm key itself:
     /// while it is the only button, a focus on it would swallow that key.
@@ -63,7 +60,8 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
         : null;
 
     /// <summary>Starts an interface event.</summary>
-    public void CapturePadScreenOrigin() => (padLayer, padIdOrigin, padInScrollMap) = (0, Vector2.Zero, false);
+    public void CapturePadScreenOrigin() =>
+        (padLayer, buttonAct, padIdOrigin, padInScrollMap) = (0, ButtonAct.Plain, Vector2.Zero, false);
 
     /// <summary>Acts once a frame, before anything is drawn.</summary>
     public void UpdatePadButtonBindings()
@@ -117,12 +115,13 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
             padSeen.Add(
                 new PadCandidate(
                     id,
-                    padLastResort ? 0 : area.Width * area.Height,
+                    area.Width * area.Height,
                     screen,
                     padLayer,
                     Gui.Enabled,
                     padInScrollMap,
-                    slides
+                    slides,
+                    buttonAct
                 )
             );
         if (id == focusId && focusActive && Gui.IsRepaint)
@@ -189,17 +188,21 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
         GrimhaulGamepad.FocusEngaged = focusEngaged && focusId != null;
     }
 
-    /// <summary>Keeps the focus on something that is still there.</summary>
+    /// <summary>Keeps the focus on something that is still there and can still be pressed.</summary>
     private void FollowScreen()
     {
         if (focusId != null && Focused() == null)
             focusId = focusScreen is { } was ? FocusGeometry.Moved(padSeenPrev, was) : null;
+        // A control that goes dead under the focus would swallow the confirm key; where a harmless one is alive, the
+        // focus opens afresh on it.
+        if (Focused() is { Enabled: false } && FocusGeometry.AnyLiveHarmless(padSeenPrev))
+            focusId = null;
         if (!focusEngaged)
             return;
         if (focusId == null)
-            AutoFocus();
+            AutoFocus(woken: false);
         else if (Clock.UnscaledTime - focusAutoAt < FocusSettleTime)
-            focusId = FocusGeometry.BestFocusCandidate(padSeenPrev);
+            focusId = FocusGeometry.BestFocusCandidate(padSeenPrev) ?? focusId;
     }
 
     private void MoveFocus((int X, int Y) direction)
@@ -208,7 +211,7 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
         {
             focusEngaged = true;
             if (focusId == null)
-                AutoFocus();
+                AutoFocus(woken: true);
             playSelect();
         }
         else if (current.Slides && direction.Y == 0)
@@ -232,12 +235,12 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
         else if (GrimhaulGamepad.ConfirmDown)
         {
             focusEngaged = true;
-            AutoFocus();
+            AutoFocus(woken: true);
             playSelect();
         }
     }
 
-    /// <summary>The one button that can be pressed, when there is exactly one and it gives nothing up.</summary>
+    /// <summary>The one button that can be pressed, when there is exactly one and it spends, discards and leaves nothing.</summary>
     private PadCandidate? OnlyButton()
     {
         PadCandidate? only = null;
@@ -249,11 +252,12 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
                 return null;
             only = candidate;
         }
-        return only is { Area: > 0 } ? only : null;
+        return only is { } button && FocusGeometry.Harmless(button) ? only : null;
     }
 
-    private void AutoFocus() =>
-        (focusId, focusAutoAt) = (FocusGeometry.BestFocusCandidate(padSeenPrev), Clock.UnscaledTime);
+    /// <param name="woken">The player's own press asks for a focus, so a screen of risky buttons may get one.</param>
+    private void AutoFocus(bool woken) =>
+        (focusId, focusAutoAt) = (FocusGeometry.BestFocusCandidate(padSeenPrev, woken), Clock.UnscaledTime);
 
     private void UpdateFocusHighlight()
     {

@@ -49,9 +49,12 @@ internal static partial class InterfaceKit
         return SoundButton(area);
     }
 
-    /// <summary>The price button of a shop card.</summary>
-    public static bool ShopPurchaseButton(Rect area, string content) =>
-        SoundButton(area, content, Styles.priceButtonText);
+    /// <summary>The price button of a shop card, which spends as it is pressed.</summary>
+    public static bool ShopPurchaseButton(Rect area, string content)
+    {
+        using (Acting(ButtonAct.Spends))
+            return SoundButton(area, content, Styles.priceButtonText);
+    }
 
     /// <summary>The width a button of this lettering needs to show a caption without shrinking it.</summary>
     public static float ButtonWidth(string caption, GuiStyle style) => PixelButtonCaption(style).MeasureWidth(caption);

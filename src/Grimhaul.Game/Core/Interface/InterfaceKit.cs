@@ -11,6 +11,9 @@ internal static partial class InterfaceKit
     /// <summary>The gamepad focus layer of the buttons drawn from now on in this event.</summary>
     public static int padLayer;
 
+    /// <summary>What the buttons drawn from now on do; set through <see cref="Acting"/>.</summary>
+    public static ButtonAct buttonAct;
+
     /// <summary>The latest transient notice, which the run's notice line shows until <see cref="noticeUntil"/>.</summary>
     public static string notice = "";
     public static float noticeUntil;
@@ -37,6 +40,7 @@ internal static partial class InterfaceKit
         StoryFills = null;
         styles = null;
         padLayer = 0;
+        buttonAct = ButtonAct.Plain;
         (notice, noticeUntil, noticeSince, noticeSeenAt, noticeTranslated) = ("", 0, 0, 0, false);
         plainCards = storyAutoDither = extendStoryScenery = false;
         touchScrollArmed = touchScrolling = false;

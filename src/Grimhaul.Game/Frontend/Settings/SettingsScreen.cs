@@ -125,18 +125,22 @@ internal sealed class SettingsScreen(
             DrawVideoTab();
         else
             DrawGeneralTab();
-        if (SoundButton(new Rect(234, 607, 340, 44), Tabs[(int)settingsTab].Reset, serviceButton))
-        {
-            ResetSettingsTab(settingsTab);
-            SettingsChanged();
-        }
-        if (SoundButton(new Rect(706, 607, 340, 44), "返回", serviceButton))
-            CloseSettings();
+        using (Acting(ButtonAct.Discards))
+            if (SoundButton(new Rect(234, 607, 340, 44), Tabs[(int)settingsTab].Reset, serviceButton))
+            {
+                ResetSettingsTab(settingsTab);
+                SettingsChanged();
+            }
+        using (Acting(ButtonAct.Leaves))
+            if (SoundButton(new Rect(706, 607, 340, 44), "返回", serviceButton))
+                CloseSettings();
     }
 
     private void DrawAudioTab()
     {
-        SettingsSlider(228, "主音量", ref masterVolume);
+        // The settings open here: the loudness is what a player comes to change first.
+        using (Acting(ButtonAct.First))
+            SettingsSlider(228, "主音量", ref masterVolume);
         SettingsSlider(308, "音乐音量", ref musicVolume);
         SettingsSlider(388, "音效音量", ref effectsVolume);
         if (SoundButton(new Rect(592, 470, 454, 44), "试听音效", serviceButton))

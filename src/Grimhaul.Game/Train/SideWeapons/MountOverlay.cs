@@ -92,11 +92,13 @@ internal sealed class MountOverlay(
     {
         GrimhaulFocusFx.DrawTexture(MountHeaderIcon, art.TurretPictures.TdBuildTowerArt(type));
         Text(115, 58, 870, 30, "点亮框安装。金色框已有武器，点按即可替换。", serviceNote);
-        if (!placingAll && !view.FromShop && SoundButton(new Rect(1002, 27, 236, 60), "重选武器", serviceButton))
-        {
-            view.Close(immediate: false);
-            return;
-        }
+        // Going back to the choice of weapon, whose own confirm comes back here: never where the focus opens.
+        using (Acting(ButtonAct.Leaves))
+            if (!placingAll && !view.FromShop && SoundButton(new Rect(1002, 27, 236, 60), "重选武器", serviceButton))
+            {
+                view.Close(immediate: false);
+                return;
+            }
         mountHudPoints.Clear();
         foreach (CarState host in battle.carStates)
         {
@@ -111,8 +113,10 @@ internal sealed class MountOverlay(
             var (host, right, _) = mountHudPoints[i];
             WeaponCar? gun = GunIn(host, right);
             DrawFrame(frames[i], gun);
-            if (age >= TapDelay && (gun == null || !placingAll) && SoundButton(frames[i]) && view.Pick(host, right))
-                flow.PlaySfx(Sfx.Snap);
+            // The focus opens on the first free socket; a taken one trades its weapon away.
+            using (Acting(gun == null ? ButtonAct.First : ButtonAct.Discards))
+                if (age >= TapDelay && (gun == null || !placingAll) && SoundButton(frames[i]) && view.Pick(host, right))
+                    flow.PlaySfx(Sfx.Snap);
         }
     }
 

@@ -87,8 +87,9 @@ internal sealed class LanePushScreen(
         using var still = enabled ? default : GrimhaulFocusFx.Backdrop();
         using var live = Gui.EnabledIf(enabled);
         topHud.LpDrawTopHud();
-        if (SoundButton(new(1170, 18, 88, 48), "返回地图", tdButton))
-            host.Exit();
+        using (Acting(ButtonAct.Leaves))
+            if (SoundButton(new(1170, 18, 88, 48), "返回地图", tdButton))
+                host.Exit();
         using (Gui.EnabledIf(!session.Paused))
             commandBar.LpDrawCommandBar();
     }
@@ -126,10 +127,9 @@ internal sealed class LanePushScreen(
                 session.TogglePause();
         }
         // Of two buttons alike, the focus starts on going on, never on giving the battle up.
-        flow.PadFocus.padLastResort = true;
-        if (SoundButton(new(650, 417, 218, 52), "返回关卡地图", tdButton))
-            host.Exit();
-        flow.PadFocus.padLastResort = false;
+        using (Acting(ButtonAct.Leaves))
+            if (SoundButton(new(650, 417, 218, 52), "返回关卡地图", tdButton))
+                host.Exit();
     }
 
     private string ResultLines()

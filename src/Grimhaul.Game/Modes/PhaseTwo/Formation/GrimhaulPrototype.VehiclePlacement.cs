@@ -15,7 +15,6 @@ internal sealed partial class GrimhaulPrototype
             this,
             this,
             this,
-            this,
             carriages,
             Convoy,
             convoyLook,

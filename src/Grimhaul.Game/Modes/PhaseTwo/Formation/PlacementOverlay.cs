@@ -8,13 +8,7 @@ using static Grimhaul.Services.Localization.Translation;
 namespace Grimhaul.Modes.PhaseTwo.Formation;
 
 /// <summary>The header that names the new vehicle, and a cell to tap over each free slot.</summary>
-internal sealed class PlacementOverlay(
-    IGameArt art,
-    IBattlefield battle,
-    IScreenFlow flow,
-    Phase2Formation formation,
-    ConvoyLook look
-)
+internal sealed class PlacementOverlay(IGameArt art, IBattlefield battle, Phase2Formation formation, ConvoyLook look)
 {
     /// <summary>The tap that picked the vehicle must not also pick a slot.</summary>
     private const float TapDelay = 0.22f;
@@ -45,9 +39,9 @@ internal sealed class PlacementOverlay(
         CarriageType type = placement.Type;
         DrawHeader(type, placement.MarkII);
         // It outsizes the slots: with the focus starting on it, the pad's A would undo the pick instead of placing it.
-        flow.PadFocus.padLastResort = true;
-        bool chooseAgain = canCancel && SoundButton(new Rect(1002, 28, 236, 58), "重选载具", serviceButton);
-        flow.PadFocus.padLastResort = false;
+        bool chooseAgain;
+        using (Acting(ButtonAct.Leaves))
+            chooseAgain = canCancel && SoundButton(new Rect(1002, 28, 236, 58), "重选载具", serviceButton);
         if (chooseAgain)
         {
             placement.Close(immediate: false);

@@ -22,7 +22,6 @@ internal sealed class VehiclePlacement(
     IGameArt art,
     IBattleFeedback feedback,
     IBattlefield battle,
-    IScreenFlow flow,
     ICarriageDelivery delivery,
     TrainCarriages carriages,
     ConvoyRun convoy,
@@ -52,7 +51,7 @@ internal sealed class VehiclePlacement(
 
     public bool Open => Type >= 0;
 
-    public PlacementOverlay Overlay => field ??= new(art, battle, flow, Formation, look);
+    public PlacementOverlay Overlay => field ??= new(art, battle, Formation, look);
 
     private Phase2Formation Formation => convoy.convoyFormation;
 

@@ -11,7 +11,6 @@ namespace Grimhaul.Modes.Survivor.View;
 /// <summary>What covers the arena while it waits for the player: cards, the board, the pause and the result.</summary>
 internal sealed class ChoiceOverlays(
     SurvivorHost host,
-    IScreenFlow flow,
     IChoiceCardKit cardKit,
     MiniGameHub hub,
     SurvivorSession session,
@@ -129,10 +128,9 @@ internal sealed class ChoiceOverlays(
     private void ExitButton(Rect area)
     {
         // It dwarfs the board's cells: with the focus on it, the press meant to place a weapon would end the run.
-        flow.PadFocus.padLastResort = true;
-        if (SoundButton(area, "返回关卡地图", art.survivorButton))
-            host.Exit();
-        flow.PadFocus.padLastResort = false;
+        using (Acting(ButtonAct.Leaves))
+            if (SoundButton(area, "返回关卡地图", art.survivorButton))
+                host.Exit();
     }
 
     /// <summary>Shades the arena and opens a scope in which the overlay fades, grows and slides in.</summary>

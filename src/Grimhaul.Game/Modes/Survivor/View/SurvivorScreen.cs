@@ -28,7 +28,7 @@ internal sealed class SurvivorScreen
         var cards = new CardView(gameArt, cardKit, session, art);
         arena = new(gameArt, session, art, tank);
         hud = new(gameArt, session, art);
-        overlays = new(host, flow, cardKit, hub, session, art, cards, tank);
+        overlays = new(host, cardKit, hub, session, art, cards, tank);
         flights = new(gameArt, session, art, cards, overlays);
     }
 

@@ -62,6 +62,7 @@ internal sealed class CarBanPanel(IResearchDesk desk, IGameArt art, ResearchScre
         if (SoundButton(new Rect(354, 610, 132, 62), "下一页", serviceButton))
             carBanPage = Wrap(carBanPage + 1, pages.Length);
         Text(232, 626, 112, 28, $"{carBanPage + 1} / {pages.Length}", carBanNameStyle);
+        using var leaves = Acting(ButtonAct.Leaves);
         return SoundButton(new Rect(758, 610, 432, 62), "返回科技树", serviceButton);
     }
 

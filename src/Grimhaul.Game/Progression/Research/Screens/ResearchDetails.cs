@@ -54,7 +54,10 @@ internal sealed class ResearchDetails(IResearchDesk desk, CampaignProgress campa
         CutCard(card, accent.Lightened(0.15f), 10);
         CutCard(card.Grown(-3), Body, 8);
         DrawHeader(id, card, accent);
-        bool close = CloseButton(card.Inner(card.Width - 76, 8, 64, 62));
+        bool close;
+        // Closing would only bring back the node whose press opened the card: A alone would go round.
+        using (Acting(ButtonAct.Leaves))
+            close = CloseButton(card.Inner(card.Width - 76, 8, 64, 62));
         Rect effect = card.Inner(14, ResearchDetailsEffectTop, card.Width - 28, ResearchDetailsEffectHeight(id));
         DrawEffect(id, effect, accent);
         Rect footer = effect with { Y = effect.Bottom + 14 };
@@ -219,6 +222,7 @@ internal sealed class ResearchDetails(IResearchDesk desk, CampaignProgress campa
             _ => affordable ? "投入资源 · 研究" : "资源不足",
         };
         using var enabled = Gui.EnabledIf(affordable);
+        using var spends = Acting(ButtonAct.Spends);
         return SoundButton(area, caption, serviceButton) && screen.PurchaseResearch(id);
     }
 }

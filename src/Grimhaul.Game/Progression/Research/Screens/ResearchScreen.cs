@@ -326,10 +326,18 @@ internal sealed class ResearchScreen
             carBanOpen = true;
         if (HasMarket && SoundButton(ResearchMarketRect, "黑市 · 5 换 1", serviceButton))
             (blackMarketOpen, market.blackMarketNotice) = (true, null);
-        if (SoundButton(ResearchResetRect, "重置科技树", researchResetStyle))
-            exits.OpenSaveConfirmation(SaveAction.ResetResearch);
-        if (SettlementActionButton(ResearchBackRect, exits.RunEnded ? "‹  返回结算" : "‹  返回主界面", primary: true))
-            exits.CloseResearch();
+        using (Acting(ButtonAct.Discards))
+            if (SoundButton(ResearchResetRect, "重置科技树", researchResetStyle))
+                exits.OpenSaveConfirmation(SaveAction.ResetResearch);
+        using (Acting(ButtonAct.Leaves))
+            if (
+                SettlementActionButton(
+                    ResearchBackRect,
+                    exits.RunEnded ? "‹  返回结算" : "‹  返回主界面",
+                    primary: true
+                )
+            )
+                exits.CloseResearch();
         adScreens.DrawResearchAd();
     }
 

@@ -55,6 +55,7 @@ internal sealed class ConversionScreen(
         using (CardStrip(Strip, ref conversionScroll, Max(940, battle.weaponCars.Count * CardPitch), 290))
             for (int i = 0; i < battle.weaponCars.Count; i++)
                 DrawCard(i);
+        using var discards = Acting(ButtonAct.Discards);
         if (
             ServiceButton(
                 ConfirmButton,
@@ -79,14 +80,16 @@ internal sealed class ConversionScreen(
         );
         icons.DrawBadgedCarIcon(card.Inner(46, 5, 106, 106), car);
         ServiceText(card.Inner(10, 119, 178, 40), names.CarModelName(car), serviceName);
-        if (
-            ServiceButton(
-                card.Inner(10, 164, 178, 52),
-                source ? "待改装" : "选择待改装",
-                battle.CarOperational(car.body)
+        // The focus opens on the first carriage that can be chosen for the change.
+        using (Acting(ButtonAct.First))
+            if (
+                ServiceButton(
+                    card.Inner(10, 164, 178, 52),
+                    source ? "待改装" : "选择待改装",
+                    battle.CarOperational(car.body)
+                )
             )
-        )
-            conversion.ChooseSource(index);
+                conversion.ChooseSource(index);
         if (
             ServiceButton(
                 card.Inner(10, 222, 178, 52),

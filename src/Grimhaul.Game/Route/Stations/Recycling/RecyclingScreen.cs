@@ -101,6 +101,7 @@ internal sealed class RecyclingScreen(
             for (int i = 0; i < battle.weaponCars.Count; i++)
                 DrawCard(i);
         TranslatedText(new Rect(220, 520, 970, 32), Message, serviceNote);
+        using var discards = Acting(ButtonAct.Discards);
         if (
             ServiceButton(
                 ConfirmButton,

@@ -103,8 +103,10 @@ internal sealed class ShopScreen(
 
         // A restock that an ad pays for needs no coins.
         bool byAd = RadoAdsService.Supported && (shops.AdRefreshes > 0 || shops.PaidRefreshCapped);
-        if (TranslatedServiceButton(RestockButton, RestockCaption, CanPay(byAd ? 0 : RestockPrice)))
-            counter.RefreshShop();
+        // Every other button here spends, so the focus opens on the way on.
+        using (Acting(ButtonAct.Spends))
+            if (TranslatedServiceButton(RestockButton, RestockCaption, CanPay(byAd ? 0 : RestockPrice)))
+                counter.RefreshShop();
         if (ServiceButton(ContinueButton, "继续出发", !counter.ShopBusy))
             counter.LeaveRoadsideShop();
     }

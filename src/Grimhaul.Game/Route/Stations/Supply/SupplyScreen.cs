@@ -105,8 +105,9 @@ internal sealed class SupplyScreen(
         long total = TotalRepairCost;
         string caption =
             total > 0 ? Phrase.Of("全部修复 · {0} 金", total) : L(Convoy ? "全车队已修复" : "全列车已修复");
-        if (TranslatedServiceButton(RepairAllButton, caption, CanPay(total)))
-            dock.StationRepairAll();
+        using (Acting(ButtonAct.Spends))
+            if (TranslatedServiceButton(RepairAllButton, caption, CanPay(total)))
+                dock.StationRepairAll();
         long shortfall = TotalRepairCost - purse.Coins;
         if (shortfall > 0)
             TranslatedText(
@@ -249,14 +250,16 @@ internal sealed class SupplyScreen(
             purse.Stage
         );
         string repair = price > 0 ? Phrase.Of(state.wrecked ? "重建 {0} 金" : "维修 {0} 金", price) : L("完好");
-        if (TranslatedServiceButton(new Rect(x + 14, 211, 150, 50), repair, CanPay(price)))
-            dock.StationRepair(body);
+        using (Acting(ButtonAct.Spends))
+            if (TranslatedServiceButton(new Rect(x + 14, 211, 150, 50), repair, CanPay(price)))
+                dock.StationRepair(body);
         if (ServiceButton(new Rect(x + 91, 266, 73, 54), "前移", dock.CanMoveStationCar(index, -1)))
             dock.MoveStationCar(index, -1);
         if (ServiceButton(new Rect(x + 14, 266, 73, 54), "后移", dock.CanMoveStationCar(index, 1)))
             dock.MoveStationCar(index, 1);
         if (!dock.UnloadUnlocked || body == carriages.Locomotive)
             return;
+        using var discards = Acting(ButtonAct.Discards);
         if (
             ServiceButton(
                 new Rect(x + 96, 38, 72, 36),

@@ -53,10 +53,12 @@ internal sealed class TollScreen(
             ? Phrase.Of("即将失去：{0}（含全部改装）", L(look.Names.Of(battle.weaponCars[toll.Selection].type)))
             : L("请选择要交出的车厢；最后一节可用动力车厢不可交出。");
         TranslatedText(new Rect(230, 487, 960, 38), line, serviceNote);
-        if (ServiceButton(ConfirmButton, "确认交出所选车厢并放行", chosen))
-            payment.SurrenderTollCar(toll.Selection);
-        if (!canPay && ServiceButton(AbandonButton, "没有可交出的车厢 · 返回关卡选择"))
-            payment.AbandonAtToll();
+        using (Acting(ButtonAct.Discards))
+            if (ServiceButton(ConfirmButton, "确认交出所选车厢并放行", chosen))
+                payment.SurrenderTollCar(toll.Selection);
+        using (Acting(ButtonAct.Leaves))
+            if (!canPay && ServiceButton(AbandonButton, "没有可交出的车厢 · 返回关卡选择"))
+                payment.AbandonAtToll();
     }
 
     private void DrawCard(int index)

@@ -156,6 +156,8 @@ internal sealed class WorkshopScreen(
             : selected ? "已选择 · 待强化"
             : "选择车厢";
         using var enabled = Gui.EnabledIf(Retrofits.CanStrengthenCar(battle, car) && !Spent);
+        // The focus opens on the first carriage that can be strengthened.
+        using var first = Acting(ButtonAct.First);
         Rect area = ForTouch(card.Inner(12, 198, 180, 40), card.Inner(10, 190, 184, 56));
         return SoundButton(area, pictures.Phase2Text(caption), serviceButton) || TouchCardTap(card);
     }
@@ -220,6 +222,7 @@ internal sealed class WorkshopScreen(
         using var enabled = Gui.EnabledIf(
             car != null && Retrofits.CanStrengthenCar(battle, car) && !Spent && (affordable || offers.AdCanOfferCoins)
         );
+        using var spends = Acting(ButtonAct.Spends);
         if (SettlementActionButton(ConfirmButton, caption, primary: true))
             UpgradeWorkshopCar(shops.WorkshopSelection);
     }

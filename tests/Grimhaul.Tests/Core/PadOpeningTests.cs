@@ -1,0 +1,72 @@
+using Grimhaul.Route;
+using Grimhaul.Train;
+using static Grimhaul.Playtest.Scenes.StationScenes;
+
+namespace Grimhaul.Tests.Core;
+
+/// <summary>Where the pad's focus opens on a real screen, and what a player's A does there.</summary>
+public sealed class PadOpeningTests : IDisposable
+{
+    private readonly Driver driver = Driver.StartGame();
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void AShopOpensThePadsFocusOnTheWayOnSoItsFirstABuysNothing()
+    {
+        GrimhaulPrototype game = StartWithTrain(driver, LevelId.OldForestTrail, 0);
+        game.storedCoins = 1000;
+        driver.PadOnly = true;
+        driver.TapDPad((0, 1));
+        Assert.NotNull(game.padFocus.FocusedButton);
+        RollOver(driver, game.Stage.ShopDistance(0));
+        driver.Wait(1.5);
+
+        driver.PressPad(JoystickButton.A);
+        driver.Wait(0.5);
+
+        Assert.Equal(1000, game.storedCoins);
+    }
+
+    [Fact]
+    public void ByPadTheWorkshopOpensOnACarriageAndOnceItsRetrofitIsDoneAMovesOn()
+    {
+        GrimhaulPrototype game = driver.StartRun(LevelId.WindsweptCanyon);
+        game.shops.Open(0);
+        game.storedCoins = 100;
+        driver.PadOnly = true;
+        driver.Wait(0.5);
+        driver.TapDPad((0, 1));
+        driver.PressPad(JoystickButton.A);
+        Assert.Equal(0, game.shops.WorkshopSelection);
+
+        driver.PadPress(new Vector2(450, 584));
+        driver.Wait(3.2);
+        driver.PadPress(new Vector2(640, 535));
+        Assert.True(game.shops.WorkshopUsed(0));
+        driver.Wait(0.5);
+        // Every card and the confirm button are greyed out now: the way on is the one button left.
+        driver.PressPad(JoystickButton.A);
+        driver.WaitUntil(() => game.shops.Active < 0, seconds: 3);
+    }
+
+    [Fact]
+    public void TheMountViewOpensOnAFreeSocketSoAAloneMountsTheWeaponInsteadOfGoingBack()
+    {
+        GrimhaulPrototype game = driver.StartRun(LevelId.OldForestTrail);
+        driver.PadOnly = true;
+        game.OpenSideWeaponPickup(fromFork: true);
+        driver.WaitUntil(() => game.ChoiceReveal.ChoiceAcceptsInput);
+        driver.PadPressAnyButton();
+        driver.WaitUntil(() => game.Mounting.Open);
+        CarriageType type = game.Mounting.Type;
+        driver.Wait(1);
+
+        driver.PressPad(JoystickButton.A);
+        driver.WaitUntil(() => !game.cardChoice.Open, seconds: 5);
+
+        Assert.Contains(game.carriages.States, state =>
+            state.leftWeapon?.type == type || state.rightWeapon?.type == type
+        );
+    }
+}

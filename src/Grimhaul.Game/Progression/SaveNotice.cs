@@ -55,7 +55,10 @@ internal sealed class SaveNotice
         field ??= Heading with { FontSize = 13, Bold = false, TextColour = new Colour(0.8f, 0.84f, 0.86f) };
 
     /// <summary>Whether either card shows.</summary>
-    public bool Showing => LostShowing || StoredSettings.Failing;
+    public bool Showing => LostShowing || NotSaving;
+
+    /// <summary>Progress is not being kept: the disk refuses it, or the data folder is no longer where it was.</summary>
+    private static bool NotSaving => StoredSettings.Failing || StoredSettings.FolderMoved;
 
     private bool LostShowing => Place != null && lostShown < LostShownFor;
 
@@ -110,12 +113,19 @@ internal sealed class SaveNotice
     /// <summary>On the title and over the run's HUD, which leave the place free.</summary>
     public void Draw()
     {
-        bool failing = StoredSettings.Failing;
+        bool failing = NotSaving;
         if (Gui.IsRepaint)
             Advance(failing);
         if (!failing)
             failingShown = 0;
-        if (failing)
+        if (StoredSettings.FolderMoved)
+            DrawCard(
+                FailingCard,
+                FadeIn(failingShown),
+                "存档文件夹已被移走，进度无法保存",
+                L("把它移回原处，游戏就会继续保存")
+            );
+        else if (failing)
             DrawCard(FailingCard, FadeIn(failingShown), "进度暂时无法保存", L("游戏会继续尝试，请检查磁盘空间和权限"));
         if (LostShowing)
         {

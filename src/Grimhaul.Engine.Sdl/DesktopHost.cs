@@ -65,7 +65,7 @@ public sealed unsafe class DesktopHost : Host
             // Heard from before the window opens until after the last save.
             using var signals = QuitSignals.Listen();
             using var window = new Window(title, width, height);
-            new DesktopHost(window, dataFolder).Run(boot);
+            new DesktopHost(window, dataFolder).Run(boot, signals);
             return 0;
         }
         catch (HostUnavailableException refusal)
@@ -94,7 +94,7 @@ public sealed unsafe class DesktopHost : Host
 
     public override Texture CaptureScreen() => window.Renderer.ReadBack();
 
-    private void Run(Action boot)
+    private void Run(Action boot, QuitSignals signals)
     {
         App.Start(this, boot);
         if (GameResources.Image(IconResource) is { } icon)
@@ -104,7 +104,7 @@ public sealed unsafe class DesktopHost : Host
         try
         {
             using var audio = new AudioDevice();
-            Loop(audio);
+            Loop(audio, signals);
         }
         finally
         {
@@ -114,11 +114,12 @@ public sealed unsafe class DesktopHost : Host
         }
     }
 
-    private void Loop(AudioDevice audio)
+    private void Loop(AudioDevice audio, QuitSignals signals)
     {
         var (gamepads, pointers, cursor) = (new Gamepads(), new Pointers(window), new SystemCursor());
         using VirtualPad? virtualPad = VirtualPad.FromEnvironment();
         pacer.Restart();
+        signals.FramesBegin();
         while (!App.QuitRequested)
         {
             virtualPad?.Step();

@@ -7,7 +7,9 @@ namespace Grimhaul.Engine.Sdl;
 
 /// <summary>
 /// Ends the game from outside (SIGTERM, or SIGINT from a terminal) as closing its window does: the frame loop stops and
-/// the normal shutdown saves the player's progress, in any state of the window.
+/// the normal shutdown saves the player's progress, in any state of the window. Before the frames begin there is no
+/// loop to stop and no progress of this session to save, and start-up may be waiting on the system, so a signal then
+/// ends the process at once.
 /// </summary>
 internal sealed unsafe class QuitSignals : IDisposable
 {
@@ -18,6 +20,7 @@ internal sealed unsafe class QuitSignals : IDisposable
     private readonly Func<double> now;
     private readonly PosixSignalRegistration[] registrations = [];
     private double firstAskedAt = double.NaN;
+    private bool framesBegun;
 
     /// <param name="now">Seconds on a clock that never jumps; read on the thread that hears the signal.</param>
     internal QuitSignals(Func<double> now) => this.now = now;
@@ -27,6 +30,13 @@ internal sealed unsafe class QuitSignals : IDisposable
 
     /// <summary>Hears the signals until disposed: keep it until the last save is written.</summary>
     public static QuitSignals Listen() => new(() => FramePacer.Now, [PosixSignal.SIGTERM, PosixSignal.SIGINT]);
+
+    /// <summary>From here on the frame loop answers a quit, and its shutdown saves.</summary>
+    internal void FramesBegin()
+    {
+        lock (gate)
+            framesBegun = true;
+    }
 
     /// <summary>
     /// Asks for the quit and tells whether the process must end by itself. It must not while a quit is under way: a
@@ -41,7 +51,7 @@ internal sealed unsafe class QuitSignals : IDisposable
             if (double.IsNaN(firstAskedAt))
                 firstAskedAt = time;
             App.Quit();
-            return time - firstAskedAt >= PatienceSeconds;
+            return !framesBegun || time - firstAskedAt >= PatienceSeconds;
         }
     }
 

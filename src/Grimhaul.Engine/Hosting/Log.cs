@@ -19,6 +19,7 @@ public static class Log
     private static readonly Lock Gate = new();
     private static readonly Dictionary<LogLine, int> Occurrences = [];
     private static string? path;
+    private static string folder = "";
     private static bool echo;
 
     /// <summary>Raised for every line, repeats included.</summary>
@@ -39,6 +40,7 @@ public static class Log
         {
             Occurrences.Clear();
             echo = echoToConsole;
+            Log.folder = folder;
             path = Path.Combine(folder, FileName);
             try
             {
@@ -86,7 +88,8 @@ public static class Log
     {
         if (echo)
             Console.Error.WriteLine(text);
-        if (path == null)
+        // A data folder moved away leaves at its path what may be another copy's.
+        if (path == null || !DataFolderLock.StillAt(folder))
             return;
         try
         {

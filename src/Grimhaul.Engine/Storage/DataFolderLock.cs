@@ -20,7 +20,23 @@ internal static class DataFolderLock
     /// <summary>Held for the life of the process.</summary>
     private static object? held;
 
+    /// <summary>The path of the folder locked, which saves go by.</summary>
+    private static string? lockedPath;
+
     public static bool Held => held != null;
+
+    /// <summary>
+    /// Whether the folder locked is still at the path it was locked at, so that what is written there reaches it. A
+    /// folder moved or renamed while the game runs takes the lock along, and a second copy could start on a folder
+    /// made anew at the path and write there too. Any other path is none of the lock's business. Windows does not let a
+    /// folder be moved while a file in it is open, as the lock is.
+    /// </summary>
+    public static bool StillAt(string folder)
+    {
+        if (held is not int handle || folder != lockedPath)
+            return true;
+        return UnixFiles.IdentityOf(handle) is { } locked && UnixFiles.IdentityOf(folder) == locked;
+    }
 
     /// <summary>Takes the lock, and keeps it until the process ends.</summary>
     /// <returns>
@@ -49,6 +65,7 @@ internal static class DataFolderLock
         if (flock(handle, LockExclusive | LockWithoutWaiting) == 0)
         {
             held = handle;
+            lockedPath = folder;
             return true;
         }
         bool taken = Marshal.GetLastPInvokeError() == WouldWait;

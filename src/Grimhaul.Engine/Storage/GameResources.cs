@@ -87,16 +87,21 @@ public static class GameResources
         return null;
     }
 
-    /// <summary>A pipe would hold up start-up for ever, and a device or a huge file would fill the memory.</summary>
-    private static bool Readable(string path, string file)
+    private static bool Readable(string path, string file) => Readable(path, file, MostBytes);
+
+    /// <summary>
+    /// A pipe would hold up start-up for ever, and a device or a huge file would fill the memory. A refusal is warned
+    /// of under the name given.
+    /// </summary>
+    internal static bool Readable(string name, string file, long mostBytes)
     {
         var kind = UnixFiles.Inspect(file, out long length);
         string? refusal =
             kind != EntryKind.RegularFile ? "it is not a plain file"
-            : length > MostBytes ? $"its {length} bytes are more than any resource has"
+            : length > mostBytes ? $"its {length} bytes are more than any resource has"
             : null;
         if (refusal != null)
-            Log.Warning($"[Resources] {path} is refused: {refusal}.");
+            Log.Warning($"[Resources] {name} is refused: {refusal}.");
         return refusal == null;
     }
 }

@@ -99,14 +99,21 @@ internal sealed class SettingsFile(string folder)
     }
 
     /// <summary>Never throws. A failure leaves the last file and its backup as they were.</summary>
-    public bool TryWrite(Dictionary<string, object> values)
+    /// <param name="ours">Whether the folder at the path is still the game's; when it is not, nothing is written.</param>
+    public bool TryWrite(Dictionary<string, object> values, Func<string, bool> ours)
     {
+        if (!ours(folder))
+            return false;
         try
         {
             Directory.CreateDirectory(folder);
             SetUnreadableAside();
             ClearTheWay();
             WriteTemporary(values);
+            // Writing to the disk may take long enough for the folder to be moved meanwhile. The temporary file went
+            // with it, and what is at its path now is not ours to remove.
+            if (!ours(folder))
+                return false;
             // Two renames, each atomic. Between them there is no main file, and the backup is the old settings.
             if (File.Exists(main))
                 File.Move(main, backup, overwrite: true);

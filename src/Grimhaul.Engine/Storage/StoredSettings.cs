@@ -39,6 +39,12 @@ public static class StoredSettings
     /// </summary>
     public static bool Failing { get; private set; }
 
+    /// <summary>
+    /// Whether the data folder was moved or renamed while the game runs, so that saves go nowhere until it is back: at
+    /// its path there may be another folder, which another copy of the game may use.
+    /// </summary>
+    public static bool FolderMoved { get; private set; }
+
     public static bool Has(string key) => values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -79,9 +85,22 @@ public static class StoredSettings
     {
         if (holds > 0 || !unsaved || file == null)
             return;
-        unsaved = Failing = !file.TryWrite(values);
-        if (!unsaved)
+        bool written = file.TryWrite(values, StillInPlace);
+        unsaved = !written;
+        // A moved folder is told as such: the disk is not at fault.
+        Failing = !written && !FolderMoved;
+        if (written)
             Written?.Invoke();
+    }
+
+    /// <summary>Asked before a save touches the folder, and again before it puts the new file in place.</summary>
+    private static bool StillInPlace(string folder)
+    {
+        bool moved = !DataFolderLock.StillAt(folder);
+        if (moved && !FolderMoved)
+            Log.Warning($"[Settings] {folder} is no longer the folder the game locked: nothing is saved there.");
+        FolderMoved = moved;
+        return !moved;
     }
 
     /// <summary>
@@ -115,6 +134,7 @@ public static class StoredSettings
         LostAt = lostAt;
         unsaved = false;
         Failing = file.FolderRefused;
+        FolderMoved = false;
         holds = 0;
     }
 
@@ -126,7 +146,7 @@ public static class StoredSettings
         stored = [];
         backup = [];
         LostAt = null;
-        unsaved = Failing = false;
+        unsaved = Failing = FolderMoved = false;
         holds = 0;
     }
 

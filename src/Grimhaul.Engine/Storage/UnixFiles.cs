@@ -18,12 +18,17 @@ internal static unsafe class UnixFiles
     private const int TypeMask = 0xF000;
     private const int RegularFile = 0x8000;
     private const uint WantTypeAndSize = 0x0001 | 0x0200;
+    private const uint WantInode = 0x0100;
     private const int DoNotFollowLinks = 0x100;
+    private const int OfTheHandle = 0x1000;
 
     // Offsets in Linux's statx record, the same on every architecture, and in macOS's record with 64-bit inodes.
     private const int LinuxModeOffset = 28;
     private const int LinuxSizeOffset = 40;
+    private const int LinuxInodeOffset = 32;
+    private const int LinuxDeviceOffset = 136;
     private const int MacModeOffset = 4;
+    private const int MacInodeOffset = 8;
     private const int MacSizeOffset = 96;
     private const int RecordBytes = 512;
 
@@ -65,6 +70,36 @@ internal static unsafe class UnixFiles
         return Regular(*(long*)(record + (linux ? LinuxSizeOffset : MacSizeOffset)), out length);
     }
 
+    /// <summary>
+    /// What tells a folder or file apart from every other on the machine, wherever it is moved: its device and inode.
+    /// Null when nothing is at the path or it may not be looked at, and on Windows.
+    /// </summary>
+    public static (ulong Device, ulong Inode)? IdentityOf(string path) => Identity(path, -1);
+
+    /// <summary>The identity of what an open handle leads to, even once it has been moved or removed.</summary>
+    public static (ulong Device, ulong Inode)? IdentityOf(int handle) => Identity("", handle);
+
+    private static (ulong Device, ulong Inode)? Identity(string path, int handle)
+    {
+        if (OperatingSystem.IsWindows())
+            return null;
+        byte* record = stackalloc byte[RecordBytes];
+        bool linux = OperatingSystem.IsLinux();
+        bool intelMac = RuntimeInformation.ProcessArchitecture == Architecture.X64;
+        bool ofHandle = handle >= 0;
+        int result =
+            linux ? statx(ofHandle ? handle : CurrentFolder, path, ofHandle ? OfTheHandle : 0, WantInode, record)
+            : ofHandle ? (intelMac ? fstat64(handle, record) : fstat(handle, record))
+            : intelMac ? stat64(path, record)
+            : stat(path, record);
+        if (result != 0)
+            return null;
+        if (!linux)
+            return ((ulong)*(int*)record, *(ulong*)(record + MacInodeOffset));
+        // The major and minor numbers, each of 32 bits.
+        return (*(ulong*)(record + LinuxDeviceOffset), *(ulong*)(record + LinuxInodeOffset));
+    }
+
     private static EntryKind Regular(long size, out long length)
     {
         length = size;
@@ -98,6 +133,12 @@ internal static unsafe class UnixFiles
 
     [DllImport("libc", SetLastError = true)]
     private static extern int lstat(string path, byte* record);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int fstat(int handle, byte* record);
+
+    [DllImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
+    private static extern int fstat64(int handle, byte* record);
 
     [DllImport("libc", EntryPoint = "lstat$INODE64", SetLastError = true)]
     private static extern int lstat64(string path, byte* record);

@@ -1,3 +1,4 @@
+using Grimhaul.Engine.Storage;
 using SkiaSharp;
 
 namespace Grimhaul.Engine.Text;
@@ -11,6 +12,9 @@ public sealed class Font
     private const string RegularSuffix = "-Regular";
     private const string BoldSuffix = "-Bold";
     private const string FallbackFamily = "DejaVu Sans";
+
+    /// <summary>The largest shipped font, the collection of Chinese, Japanese and Korean faces, has 20 MB.</summary>
+    internal const long MostBytes = 64 * 1024 * 1024;
 
     private static readonly Dictionary<string, Font> loaded = [];
     private static Font? defaultFont;
@@ -42,8 +46,9 @@ public sealed class Font
     }
 
     /// <summary>
-    /// Loads a font file, given without its extension; null when there is none. A file named "-Bold" in place of
-    /// "-Regular" is its bold face, and the other fonts of the folder are its fallbacks.
+    /// Loads a font file, given without its extension; null when there is none, or when it is no plain file of a
+    /// font's size. A file named "-Bold" in place of "-Regular" is its bold face, and the other fonts of the folder are
+    /// its fallbacks.
     /// </summary>
     /// <param name="family">
     /// Chooses the face when a file is a collection: Chinese, Japanese and Korean faces write many shared characters
@@ -62,7 +67,7 @@ public sealed class Font
         [
             .. Directory
                 .GetFiles(folder)
-                .Where(file => Path.GetExtension(file) is ".ttf" or ".otf" or ".ttc")
+                .Where(file => Path.GetExtension(file) is ".ttf" or ".otf" or ".ttc" && Readable(file))
                 .OrderBy(file => Path.GetFileNameWithoutExtension(file) != name)
                 .ThenBy(file => file, StringComparer.Ordinal),
         ];
@@ -80,7 +85,8 @@ public sealed class Font
             if (OpenFile(file, family) is not { } face)
                 continue;
             string boldName = Path.GetFileNameWithoutExtension(file).Replace(RegularSuffix, "") + BoldSuffix;
-            SKTypeface? boldFace = OpenFile(Path.Combine(folder, boldName + Path.GetExtension(file)), family);
+            string boldFile = Path.Combine(folder, boldName + Path.GetExtension(file));
+            SKTypeface? boldFace = files.Contains(boldFile) ? OpenFile(boldFile, family) : null;
             regular.Add(new Typeface(face, bold: false));
             bold.Add(new Typeface(boldFace ?? face, bold: true));
         }
@@ -162,10 +168,11 @@ public sealed class Font
 
     private static SKFontStyle Weight(bool bold) => bold ? SKFontStyle.Bold : SKFontStyle.Normal;
 
+    /// <summary>A pipe would hold up start-up for ever: only a plain file of a font's size is opened.</summary>
+    private static bool Readable(string file) => GameResources.Readable(Path.GetFileName(file), file, MostBytes);
+
     private static SKTypeface? OpenFile(string file, string family)
     {
-        if (!File.Exists(file))
-            return null;
         if (Path.GetExtension(file) == ".ttc")
         {
             for (int index = 0; SKTypeface.FromFile(file, index) is { } face; index++)

@@ -5,10 +5,17 @@ namespace Grimhaul.Progression;
 
 /// <summary>
 /// Tells the player, in a small card low in the middle, that the save could not be read, or that progress is not
-/// being kept. Between the title's buttons and the run's train panel it covers only the world.
+/// being kept. Between the title's buttons and the run's train panel it covers only the world. What could not be read
+/// is told again at the next start until it has shown its full time, so that a game ended at once keeps it.
 /// </summary>
 internal sealed class SaveNotice
 {
+    /// <summary>The card still to be seen: <see cref="LostMark"/> or <see cref="DamagedMark"/>, then the place.</summary>
+    public const string PendingKey = "Grimhaul.SaveNotice.Pending.v1";
+
+    private const string LostMark = "lost:";
+    private const string DamagedMark = "damaged:";
+
     /// <summary>In real seconds, counted only while it can be seen.</summary>
     private const float LostShownFor = 12;
 
@@ -26,6 +33,10 @@ internal sealed class SaveNotice
     private static readonly Colour Edge = new(1, 0.5f, 0.3f);
 
     private string? lostAt;
+    private string? damagedAt;
+
+    /// <summary>The place whose card is kept for the next start, until it has been seen.</summary>
+    private string? kept;
     private (string Language, string Place, string Copy, string Folder) lostLines = ("", "", "", "");
     private float lostShown;
     private float failingShown;
@@ -44,26 +55,77 @@ internal sealed class SaveNotice
         field ??= Heading with { FontSize = 13, Bold = false, TextColour = new Colour(0.8f, 0.84f, 0.86f) };
 
     /// <summary>Whether either card shows.</summary>
-    public bool Showing => LostShowing || StoredSettings.Failing;
+    public bool Showing => LostShowing || NotSaving;
+
+    /// <summary>Progress is not being kept: the disk refuses it, or the data folder is no longer where it was.</summary>
+    private static bool NotSaving => StoredSettings.Failing || StoredSettings.FolderMoved;
 
     private bool LostShowing => Place != null && lostShown < LostShownFor;
 
     /// <summary>Where a copy of what could not be used is: of the save, when the game started afresh, or else of the damaged file whose backup was loaded.</summary>
-    private string? Place => lostAt ?? StoredSettings.DamagedAt;
+    private string? Place => lostAt ?? damagedAt ?? StoredSettings.DamagedAt;
+
+    /// <summary>
+    /// At start: what was found now, or else the card that the last start could not show long enough. A new card is
+    /// kept in the settings at once.
+    /// </summary>
+    public void Load(string? lostAt, string? damagedAt)
+    {
+        (this.lostAt, this.damagedAt, kept, lostShown) = (null, null, null, 0);
+        string pending = StoredSettings.GetString(PendingKey);
+        if (lostAt == null && damagedAt == null && StoredSettings.DamagedAt == null)
+            (lostAt, damagedAt) = (Unmarked(pending, LostMark), Unmarked(pending, DamagedMark));
+        this.lostAt = lostAt;
+        this.damagedAt = damagedAt;
+        Keep();
+    }
 
     /// <summary>Progress could not be read and the game starts afresh; a copy of what could not be read is at the place.</summary>
     /// <remarks>Settings that were damaged while their backup was whole are told without a call.</remarks>
-    public void Lost(string place) => lostAt ??= place;
+    public void Lost(string place)
+    {
+        lostAt ??= place;
+        Keep();
+    }
+
+    private static string? Unmarked(string pending, string mark) =>
+        pending.StartsWith(mark, StringComparison.Ordinal) ? pending[mark.Length..] : null;
+
+    /// <summary>Writes the card that shows into the settings, unless they hold it already.</summary>
+    private void Keep()
+    {
+        if (Place is not { } place || place == kept || !LostShowing)
+            return;
+        kept = place;
+        StoredSettings.SetString(PendingKey, (lostAt != null ? LostMark : DamagedMark) + place);
+        StoredSettings.Save();
+    }
+
+    /// <summary>Seen: the next start need not tell it again.</summary>
+    private void Seen()
+    {
+        if (kept == null)
+            return;
+        kept = null;
+        StoredSettings.Delete(PendingKey);
+    }
 
     /// <summary>On the title and over the run's HUD, which leave the place free.</summary>
     public void Draw()
     {
-        bool failing = StoredSettings.Failing;
+        bool failing = NotSaving;
         if (Gui.IsRepaint)
             Advance(failing);
         if (!failing)
             failingShown = 0;
-        if (failing)
+        if (StoredSettings.FolderMoved)
+            DrawCard(
+                FailingCard,
+                FadeIn(failingShown),
+                "存档文件夹已被移走，进度无法保存",
+                L("把它移回原处，游戏就会继续保存")
+            );
+        else if (failing)
             DrawCard(FailingCard, FadeIn(failingShown), "进度暂时无法保存", L("游戏会继续尝试，请检查磁盘空间和权限"));
         if (LostShowing)
         {
@@ -108,8 +170,12 @@ internal sealed class SaveNotice
 
     private void Advance(bool failing)
     {
+        // Settings found damaged after the start are told too.
+        Keep();
         if (Place != null)
             lostShown += Clock.UnscaledFrameTime;
+        if (lostShown >= LostShownFor)
+            Seen();
         if (failing)
             failingShown += Clock.UnscaledFrameTime;
     }

@@ -18,6 +18,7 @@ public sealed class QuitSignalsTests : IDisposable
     public void ASignalAsksForTheQuitAndEndsTheProcessOnlyWhenTheQuitWentUnanswered(double[] heardAt, bool endsOutright)
     {
         var signals = new QuitSignals(() => now);
+        signals.FramesBegin();
         bool last = false;
         foreach (double time in heardAt)
         {
@@ -27,5 +28,14 @@ public sealed class QuitSignalsTests : IDisposable
 
         Assert.True(App.QuitRequested);
         Assert.Equal(endsOutright, last);
+    }
+
+    /// <summary>Start-up may wait on the system, and nothing would answer a quit until it ends.</summary>
+    [Fact]
+    public void ASignalBeforeTheFramesBeginEndsTheProcessAtOnce()
+    {
+        var signals = new QuitSignals(() => now);
+        Assert.True(signals.Hear());
+        Assert.True(App.QuitRequested);
     }
 }

@@ -130,7 +130,7 @@ public sealed class StoredSettingsTests : IDisposable
         // Past what the JSON writer takes in one string.
         Dictionary<string, object> unwritable = new() { ["huge"] = new string('x', 170_000_000) };
         List<string> errors = driver.ExpectErrors(() =>
-            Assert.False(new SettingsFile(driver.DataFolder).TryWrite(unwritable))
+            Assert.False(new SettingsFile(driver.DataFolder).TryWrite(unwritable, _ => true))
         );
         Assert.Contains("ArgumentException", Assert.Single(errors));
         Assert.Equal(before, [File.ReadAllBytes(MainFile), File.ReadAllBytes(backup)]);

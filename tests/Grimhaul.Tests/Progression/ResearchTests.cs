@@ -111,6 +111,10 @@ public sealed class ResearchTests
     [InlineData("""{"version":99}""")]
     [InlineData("null")]
     [InlineData("""{"version":CURRENT,"wallet":null}""")]
+    // Arrays of another length than the version keeps: owned nodes would be dropped or shifted.
+    [InlineData("""{"version":CURRENT,"nodes":[true]}""")]
+    [InlineData("""{"version":CURRENT,"wallet":[1,2,3]}""")]
+    [InlineData("""{"version":CURRENT,"bannedCars":[true,true]}""")]
     public void ARecordDamagedInsideGoodSettingsIsTakenFromTheBackup(string damage)
     {
         using var driver = new Driver();
@@ -121,8 +125,9 @@ public sealed class ResearchTests
         StoredSettings.Save();
 
         driver.Restart();
-        Assert.Equal(77, ResearchStore.Load(out string? lostAt).wallet[Wallet.Wood]);
+        Assert.Equal(77, ResearchStore.Load(out string? lostAt, out string? damagedAt).wallet[Wallet.Wood]);
         Assert.Null(lostAt);
+        Assert.StartsWith(ResearchStore.UnreadableFilePrefix, Path.GetFileName(damagedAt));
         Assert.Contains(driver.Logged, line => line.Level == LogLevel.Warning);
         Assert.Single(Directory.GetFiles(driver.DataFolder, ResearchStore.UnreadableFilePrefix + "*"));
         // Two saves later the record is still there, in the settings and in their backup.

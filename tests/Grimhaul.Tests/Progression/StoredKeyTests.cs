@@ -60,6 +60,7 @@ public sealed class StoredKeyTests
         "Grimhaul.ResearchGuideDone.v1",
         "Grimhaul.ResearchIntroSeen.v1",
         "Grimhaul.ResearchNewUnlockStage.v1",
+        "Grimhaul.SaveNotice.Pending.v1",
         "Grimhaul.Settings.v1.Effects",
         "Grimhaul.Settings.v1.Fps",
         "Grimhaul.Settings.v1.FxDetail",

@@ -33,6 +33,21 @@ internal static class SaveScenes
         driver.Wait(2);
     }
 
+    /// <summary>The data folder moved away while the game runs, and back once the save was refused.</summary>
+    [Scene("save-notice-moved")]
+    private static void SaveNoticeForAMovedFolder(Driver driver)
+    {
+        driver.BootGame();
+        string folder = driver.DataFolder;
+        DataFolderLock.TryTake(folder);
+        Directory.Move(folder, folder + "-moved");
+        StoredSettings.SetFlag("unsaved", true);
+        StoredSettings.Save();
+        Directory.Move(folder + "-moved", folder);
+        driver.MoveMouse(110, 660);
+        driver.Wait(2);
+    }
+
     /// <summary>Progress that could not be read, and a disk that keeps nothing: even root cannot make a folder in a file.</summary>
     private static void ShowBothNotices(Driver driver)
     {

@@ -20,9 +20,8 @@ internal sealed partial class GrimhaulPrototype
     private void LoadResearch()
     {
         researchUnlockNotice.Load();
-        research = ResearchStore.Load(out string? researchLostAt);
-        if ((StoredSettings.LostAt ?? researchLostAt) is { } lostAt)
-            saveNotice.Lost(lostAt);
+        research = ResearchStore.Load(out string? researchLostAt, out string? researchDamagedAt);
+        saveNotice.Load(StoredSettings.LostAt ?? researchLostAt, researchDamagedAt);
     }
 
     public void SaveResearch()

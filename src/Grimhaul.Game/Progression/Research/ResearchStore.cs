@@ -10,16 +10,17 @@ internal static class ResearchStore
     public const string ResearchNewUnlockStageKey = "Grimhaul.ResearchNewUnlockStage.v1";
     public const string UnreadableFilePrefix = "research-unreadable-";
 
-    public static ResearchSave Load() => Load(out _);
+    public static ResearchSave Load() => Load(out _, out _);
 
     /// <summary>
     /// A damaged record is copied to a file of its own, and replaced by the backup's record, one save older. Only when
     /// that is damaged too does research start afresh.
     /// </summary>
     /// <param name="lostAt">Where the copy of a record that research started afresh from is; else null.</param>
-    public static ResearchSave Load(out string? lostAt)
+    /// <param name="damagedAt">Where the copy of a damaged record that the backup's replaced is; else null.</param>
+    public static ResearchSave Load(out string? lostAt, out string? damagedAt)
     {
-        lostAt = null;
+        lostAt = damagedAt = null;
         if (!StoredSettings.Has(ResearchSaveKey))
             return Upgraded(new(), rewrite: false);
         string text = StoredSettings.GetString(ResearchSaveKey);
@@ -33,6 +34,7 @@ internal static class ResearchStore
         if (older != null && olderDamage == null)
         {
             Log.Warning("[Research] The record of the backup takes its place.");
+            damagedAt = copy;
             return Upgraded(older, rewrite: true);
         }
         if (save == null)
@@ -82,10 +84,24 @@ internal static class ResearchStore
             { version: < 1 or > ResearchSave.CurrentVersion } => $"its version {save.version} is unknown",
             // A progress of its own that it has lost, unlike the bans and payments, which are found again.
             { wallet: null } or { nodes: null } => "it has lost its wallet or its nodes",
+            // Made to the length of today's, it would lose what lies past its end, or take what it holds for another.
+            _ when Misshapen(save) => "its arrays are not as long as its version keeps them",
             _ => null,
         };
         return save is { version: >= 1 and <= ResearchSave.CurrentVersion } ? save : null;
     }
+
+    /// <summary>
+    /// A record of the version written today whose arrays have other lengths than that version stores. An older one
+    /// grows its arrays as it is brought up to date; the payments are rebuilt from older layouts in any version.
+    /// </summary>
+    private static bool Misshapen(ResearchSave save) =>
+        save.version == ResearchSave.CurrentVersion
+        && (
+            save.wallet.Length != Wallet.ResearchMaterialCount
+            || save.nodes.Length != ResearchSave.StoredNodes
+            || save.bannedCars is { Length: not ResearchSave.StoredCarriages }
+        );
 
     /// <summary>The next save overwrites the stored text, which may be all of a player's progress.</summary>
     /// <returns>The copy, or null when it could not be written.</returns>

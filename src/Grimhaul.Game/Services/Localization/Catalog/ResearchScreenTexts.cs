@@ -102,6 +102,8 @@ internal static partial class EnglishCatalog
             ("原存档的副本：{0}", "A copy of the old save: {0}"),
             ("进度暂时无法保存", "Progress is not being saved"),
             ("游戏会继续尝试，请检查磁盘空间和权限", "The game keeps trying. Check the disk's space and permissions."),
+            ("存档文件夹已被移走，进度无法保存", "Save folder moved: progress is not saved"),
+            ("把它移回原处，游戏就会继续保存", "Put it back where it was and the game saves again"),
             // Resetting
             ("清除全部存档？", "Erase all progress?"),
             ("重置科技树？", "Reset all research?"),

@@ -1,3 +1,4 @@
+using Grimhaul.Engine.Graphics;
 using Silk.NET.OpenGL;
 
 namespace Grimhaul.Engine.Sdl.Rendering;
@@ -41,6 +42,11 @@ internal sealed class GlProgram : IDisposable
     private readonly uint name;
     private readonly Dictionary<string, int> locations = [];
 
+    // Every material of a shader shares its program, and a uniform keeps its value until it is set again: the
+    // uniforms that the last material set, so that the next one, which may leave them unset, sees them at zero.
+    private List<(int Location, PropertyKind Kind)> set = [];
+    private List<(int Location, PropertyKind Kind)> setBefore = [];
+
     /// <exception cref="NotSupportedException">The device refuses the source; the message is its complaint.</exception>
     public GlProgram(GL gl, string fragmentBody, int pass)
     {
@@ -71,7 +77,36 @@ internal sealed class GlProgram : IDisposable
         return location;
     }
 
+    /// <summary>Notes a uniform that the material being drawn sets.</summary>
+    public void Setting(int location, PropertyKind kind) => set.Add((location, kind));
+
+    /// <summary>After a material's properties: what the one before set and this one did not goes back to zero.</summary>
+    public void ZeroTheRest()
+    {
+        foreach ((int location, PropertyKind kind) in setBefore)
+            if (!set.Contains((location, kind)))
+                Zero(location, kind);
+        (setBefore, set) = (set, setBefore);
+        set.Clear();
+    }
+
     public void Dispose() => gl.DeleteProgram(name);
+
+    private void Zero(int location, PropertyKind kind)
+    {
+        switch (kind)
+        {
+            case PropertyKind.Float:
+                gl.Uniform1(location, 0f);
+                break;
+            case PropertyKind.Vector:
+                gl.Uniform4(location, 0f, 0f, 0f, 0f);
+                break;
+            case PropertyKind.Texture:
+                gl.Uniform1(location, 0);
+                break;
+        }
+    }
 
     private string Attach(ShaderType stage, string source)
     {

@@ -123,6 +123,7 @@ public sealed unsafe class GlRenderer : IRenderBackend
             int location = program.Locate(property.Name);
             if (location < 0)
                 continue;
+            program.Setting(location, property.Kind);
             switch (property.Kind)
             {
                 case PropertyKind.Float:
@@ -137,5 +138,6 @@ public sealed unsafe class GlRenderer : IRenderBackend
                     break;
             }
         }
+        program.ZeroTheRest();
     }
 }

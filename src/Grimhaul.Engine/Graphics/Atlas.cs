@@ -50,6 +50,21 @@ internal static class Atlas
         }
     }
 
+    /// <summary>
+    /// Empties the atlas, so that a new application lays out its pictures as it would in a process of its own:
+    /// where a picture lies decides how its texels round when they are sampled.
+    /// </summary>
+    public static void Reset()
+    {
+        abandoned.Clear();
+        foreach (AtlasPage page in pages)
+        {
+            page.Empty();
+            page.Texture.Destroy();
+        }
+        pages.Clear();
+    }
+
     private static bool Belongs(Texture texture) =>
         !texture.ChangesOften
         && texture.Width <= MaxSide

@@ -23,6 +23,9 @@ internal sealed class AtlasPage
     /// <summary>Pictures placed or changed since the device last took them, by the area each goes to.</summary>
     private readonly Dictionary<TexelArea, Texture> unsent = [];
 
+    /// <summary>Every picture that has a place here.</summary>
+    private readonly Dictionary<TexelArea, Texture> placed = [];
+
     // One picture framed by its border, reused from piece to piece: the page itself keeps no texels.
     private static Texel[] piece = [];
 
@@ -56,6 +59,7 @@ internal sealed class AtlasPage
 
     public void Free(TexelArea area)
     {
+        placed.Remove(area);
         unsent.Remove(area);
         int index = 0;
         while (shelves[index].Bottom != area.Bottom)
@@ -66,7 +70,20 @@ internal sealed class AtlasPage
     }
 
     /// <summary>Takes the picture's texels to the device the next time the page is drawn.</summary>
-    public void Copy(Texture picture, TexelArea area) => unsent[area] = picture;
+    public void Copy(Texture picture, TexelArea area)
+    {
+        placed[area] = picture;
+        unsent[area] = picture;
+    }
+
+    /// <summary>Takes every picture off the page, as if none had ever been drawn.</summary>
+    public void Empty()
+    {
+        foreach (Texture picture in placed.Values)
+            picture.LeaveAtlas();
+        placed.Clear();
+        unsent.Clear();
+    }
 
     /// <summary>Writes every picture placed or changed since the last call, each framed by its border.</summary>
     public void Send(IPieceWriter device)

@@ -135,6 +135,13 @@ public sealed class Texture
         AtlasCopyIsCurrent = false;
     }
 
+    /// <summary>Forgets the texture's place in the atlas, which finds it another when it is next drawn.</summary>
+    internal void LeaveAtlas()
+    {
+        AtlasPlace = default;
+        AtlasCopyIsCurrent = false;
+    }
+
     public void Destroy()
     {
         if (!Exists)

@@ -132,6 +132,7 @@ public static class App
         Dice.Seed(newHost.Seed);
         Clock.Reset();
         SceneGraph.Clear();
+        Atlas.Reset();
         Screen.Reset(newHost.Width, newHost.Height);
         Platform.Kind = newHost.PlatformKind;
         Input.Reset();

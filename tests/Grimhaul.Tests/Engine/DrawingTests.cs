@@ -282,6 +282,30 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((pages, textures), (Atlas.PageCount, Texture.LiveCount));
     }
 
+    /// <summary>
+    /// Where a picture lies in the atlas decides how its texels round when they are sampled, so a new application
+    /// lays the atlas out as a process of its own would, whatever the last one left alive.
+    /// </summary>
+    [Fact]
+    public void ANewApplicationStartsOnAnEmptyAtlas()
+    {
+        var outliving = new Texture(30, 20);
+        frame.Build(1280, 720);
+        frame.DrawList.Quad(outliving, new Rect(0, 0, 1, 1), DrawList.WholeTexture, Colour.White, Matrix3x2.Identity);
+        driver.Restart();
+
+        var first = new Texture(8, 8);
+        frame.Build(1280, 720);
+        frame.DrawList.Quad(first, new Rect(0, 0, 1, 1), DrawList.WholeTexture, Colour.White, Matrix3x2.Identity);
+        frame.DrawList.Quad(outliving, new Rect(0, 0, 1, 1), DrawList.WholeTexture, Colour.White, Matrix3x2.Identity);
+
+        Assert.Equal((1, 0, 0), (Atlas.PageCount, first.AtlasPlace.Area.Left, first.AtlasPlace.Area.Bottom));
+        Assert.NotNull(outliving.AtlasPlace.Page);
+        Assert.False(Overlap(first.AtlasPlace, outliving.AtlasPlace));
+        first.Destroy();
+        outliving.Destroy();
+    }
+
     private static bool Overlap(AtlasPlace a, AtlasPlace b) =>
         a.Page == b.Page
         && a.Area.Left < b.Area.Right

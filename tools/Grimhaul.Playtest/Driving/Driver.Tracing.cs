@@ -24,14 +24,16 @@ internal sealed partial class Driver
             trace = new StreamWriter(path, append: traceBegun);
             traceBegun = true;
         }
-        var list = Screen.Frame.DrawList;
-        byte[] hash = SHA256.HashData(MemoryMarshal.AsBytes(list.Vertices));
         trace.Write(Clock.FrameNumber);
         trace.Write(' ');
-        trace.Write(Convert.ToHexStringLower(hash, 0, 8));
+        trace.Write(FrameHash());
         trace.Write(' ');
-        trace.WriteLine(list.DrawCalls);
+        trace.WriteLine(Screen.Frame.DrawList.DrawCalls);
     }
+
+    /// <summary>A hash of everything the last frame drew: every corner's place, texture coordinates and colour.</summary>
+    public static string FrameHash() =>
+        Convert.ToHexStringLower(SHA256.HashData(MemoryMarshal.AsBytes(Screen.Frame.DrawList.Vertices)), 0, 8);
 
     private void CloseTrace()
     {

@@ -19,6 +19,7 @@ internal sealed partial class Driver : IDisposable
 
     private readonly Queue<string> errors = new();
     private readonly Rasteriser? rasteriser;
+    private readonly SteadyFolder? steadyFolder;
     private Action? boot;
     private bool expectingErrors;
     private bool watchingFit;
@@ -29,6 +30,9 @@ internal sealed partial class Driver : IDisposable
     {
         Options = options ?? new DriverOptions();
         this.rasteriser = rasteriser;
+        if (Options.DataFolderName is { } name)
+            steadyFolder = new SteadyFolder(name);
+        DataFolder = steadyFolder?.Path ?? Directory.CreateTempSubdirectory("grimhaul-").FullName;
         App.Stop();
         ResetInterfaceKit(null);
         GrimhaulRelease.TestFeaturesEnabled = Options.TestFeatures;
@@ -39,7 +43,7 @@ internal sealed partial class Driver : IDisposable
     }
 
     public DriverOptions Options { get; }
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("grimhaul-").FullName;
+    public string DataFolder { get; }
     public PlaytestHost Host { get; private set; }
 
     /// <summary>
@@ -212,7 +216,9 @@ internal sealed partial class Driver : IDisposable
         GlyphQuads.Drawing = null;
         Gui.Overflowing = null;
         Gui.Covered = null;
-        if (Directory.Exists(DataFolder))
+        if (steadyFolder != null)
+            steadyFolder.Dispose();
+        else if (Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
     }
 

@@ -13,6 +13,12 @@ internal sealed record DriverOptions
     /// <summary>Switches the developer tools on.</summary>
     public bool TestFeatures { get; init; }
 
+    /// <summary>
+    /// The name of a data folder that is the same on every run, for a picture that may show it; by default each driver
+    /// makes one of a random name.
+    /// </summary>
+    public string? DataFolderName { get; init; }
+
     /// <summary>Where to write a hash of each frame's drawing, if anywhere.</summary>
     public string? Trace { get; init; }
 

@@ -18,7 +18,8 @@ internal static class Shots
         using var rasteriser = new Rasteriser();
         bool passed = true;
         foreach (var (name, scene) in scenes)
-            passed &= Trial.Run(name, options, rasteriser, driver =>
+            // A data folder named after the scene, so that a picture that shows the folder is the same on every run.
+            passed &= Trial.Run(name, options with { DataFolderName = name }, rasteriser, driver =>
                 Shoot(driver, scene, Path.Combine(folder, name + ".png"))
             );
         return passed;

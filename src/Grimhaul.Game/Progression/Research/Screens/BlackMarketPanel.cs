@@ -46,7 +46,9 @@ internal sealed class BlackMarketPanel(IResearchDesk desk, ResearchScreen screen
             TranslatedText(new(110, 592, 1040, 30), trade, serviceNote);
         else
             Text(110, 592, 1040, 30, "使用科技树仓库中的材料 · 兑换后立即保存", serviceNote);
-        return SettlementActionButton(new Rect(426, 626, 428, 60), "返回科技树", primary: true);
+        // The focus opens on the amounts, never on the way back nor on a trade.
+        using (Acting(ButtonAct.Leaves))
+            return SettlementActionButton(new Rect(426, 626, 428, 60), "返回科技树", primary: true);
     }
 
     private void DrawControls()
@@ -94,6 +96,7 @@ internal sealed class BlackMarketPanel(IResearchDesk desk, ResearchScreen screen
         using var enabled = Gui.EnabledIf(
             desk.research.wallet[paid] >= price && desk.research.wallet[received] <= int.MaxValue - blackMarketQuantity
         );
+        using var spends = Acting(ButtonAct.Spends);
         if (
             TranslatedButton(area, Filled("{0} {1} → {2} {3}", trade), serviceButton)
             && screen.TradeBlackMarket(material, buyMaterial, blackMarketQuantity)

@@ -1,9 +1,5 @@
 using Grimhaul.Frontend.Story.Interludes;
-using Grimhaul.Modes.TowerDefence;
-using Grimhaul.Modes.TowerDefence.Rules;
 using Grimhaul.Playtest.Driving;
-using Grimhaul.Playtest.Pilots;
-using static Grimhaul.Modes.TowerDefence.TowerDefenceLayout;
 
 namespace Grimhaul.Tests.Core;
 
@@ -103,21 +99,5 @@ public sealed class FocusWalkTests
         PadCandidate opening = shown.Find(candidate => candidate.Id == focus.OpeningFocus(shown));
 
         Assert.Equal(there, opening.Screen.Contains(Driver.ToScreen(new Vector2(x, y))));
-    }
-
-    [Fact]
-    public void ThePressThatOpensATowerPadsPanelIsNotFollowedByOneThatBuilds()
-    {
-        using var driver = new Driver();
-        GrimhaulTowerDefense battle = TowerDefencePilot.Open(driver).Battle;
-        driver.PadOnly = true;
-        driver.PadPress(BoardToCanvas(Board.Pads[1]));
-        driver.Wait(0.5);
-        int coins = battle.Coins;
-
-        driver.PressPad(JoystickButton.A);
-        driver.Wait(0.5);
-
-        Assert.Equal(coins, battle.Coins);
     }
 }

@@ -85,8 +85,9 @@ internal sealed class Encyclopedia(IScreenFlow flow, CodexSources sources)
             DrawRelicFilters();
         else
             DrawCarriageFilters();
-        if (SoundButton(new(1084, 36, 144, 44), "返回  [Esc]", serviceButton))
-            CloseEncyclopedia();
+        using (Acting(ButtonAct.Leaves))
+            if (SoundButton(new(1084, 36, 144, 44), "返回  [Esc]", serviceButton))
+                CloseEncyclopedia();
         if (Tab(new(52, 128, 190, 46), Phrase.Of("列车图鉴 · {0}", carriages.Length), !encyclopediaRelics))
             Show(relicCatalogue: false);
         if (Tab(new(254, 128, 190, 46), Phrase.Of("遗物图鉴 · {0}", relics.Length), encyclopediaRelics))

@@ -30,7 +30,8 @@ internal static class LanguageScreen
             signs.SetLanguage(Codes[i]);
             settings.CloseLanguageSelection();
         }
-        if (SoundButton(new Rect(480, 566, 320, 54), "返回", serviceButton))
-            settings.CloseLanguageSelection();
+        using (Acting(ButtonAct.Leaves))
+            if (SoundButton(new Rect(480, 566, 320, 54), "返回", serviceButton))
+                settings.CloseLanguageSelection();
     }
 }

@@ -131,8 +131,9 @@ internal sealed class StoryGallery(
         );
         if (storyGalleryPage < PageCount - 1 && PlainButton(NextPageButton, "下一页", "›"))
             storyGalleryPage++;
-        if (PlainButton(new(931, 646, 240, 50), "返回主界面", "‹"))
-            CloseStoryGallery();
+        using (Acting(ButtonAct.Leaves))
+            if (PlainButton(new(931, 646, 240, 50), "返回主界面", "‹"))
+                CloseStoryGallery();
     }
 
     private bool PlainButton(Rect area, string text, string mark) =>

@@ -67,7 +67,8 @@ internal sealed class UtilityRow(TitleExits exits, MenuKit kit)
                 new(12, 1, 8, 4),
                 new(12, 12, 3, 15, Paint.Dark),
                 new(18, 12, 3, 15, Paint.Dark),
-            ]
+            ],
+            ButtonAct.Discards
         ),
         new(
             "退出游戏",
@@ -83,7 +84,8 @@ internal sealed class UtilityRow(TitleExits exits, MenuKit kit)
                 new(23, 18, 4, 4, Paint.Accent),
                 new(19, 6, 4, 4, Paint.Accent),
                 new(19, 22, 4, 4, Paint.Accent),
-            ]
+            ],
+            ButtonAct.Leaves
         ),
     ];
 
@@ -116,8 +118,9 @@ internal sealed class UtilityRow(TitleExits exits, MenuKit kit)
                     face.Inner(12 + block.X, 12 + block.Y, block.Width, block.Height),
                     ColourOf(block.Paint, hover)
                 );
-            if (SoundButton(area))
-                Utilities[i].Open(exits);
+            using (Acting(Utilities[i].Act))
+                if (SoundButton(area))
+                    Utilities[i].Open(exits);
             DrawCaption(face, Utilities[i].Caption, Smooth((hover - 0.25f) / 0.65f));
         }
     }
@@ -149,7 +152,13 @@ internal sealed class UtilityRow(TitleExits exits, MenuKit kit)
         Text(face.Inner(-22, -37, 100, 27), caption, CaptionStyle);
     }
 
-    private sealed record Utility(string Caption, Action<TitleExits> Open, Block[] Icon);
+    /// <param name="Act">What the button does, as the pad's focus must know.</param>
+    private sealed record Utility(
+        string Caption,
+        Action<TitleExits> Open,
+        Block[] Icon,
+        ButtonAct Act = ButtonAct.Plain
+    );
 
     /// <summary>A rectangle on the icon's 32 x 32 grid.</summary>
     private readonly record struct Block(int X, int Y, int Width, int Height, Paint Paint = Paint.Light);

@@ -92,8 +92,9 @@ internal sealed class MapControls(
     {
         using (Gui.EnabledIf(!PanelOpen))
         {
-            if (SoundButton(LevelBackRect, "返回", serviceButton))
-                map.CloseLevelSelection();
+            using (Acting(ButtonAct.Leaves))
+                if (SoundButton(LevelBackRect, "返回", serviceButton))
+                    map.CloseLevelSelection();
             skillPanel.DrawSkillMapButton();
             paintShop.DrawPaintMapButton();
             view.DrawLevelZoomButtons();

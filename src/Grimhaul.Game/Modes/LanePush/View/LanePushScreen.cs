@@ -87,8 +87,9 @@ internal sealed class LanePushScreen(
         using var still = enabled ? default : GrimhaulFocusFx.Backdrop();
         using var live = Gui.EnabledIf(enabled);
         topHud.LpDrawTopHud();
-        if (SoundButton(new(1170, 18, 88, 48), "返回地图", tdButton))
-            host.Exit();
+        using (Acting(ButtonAct.Leaves))
+            if (SoundButton(new(1170, 18, 88, 48), "返回地图", tdButton))
+                host.Exit();
         using (Gui.EnabledIf(!session.Paused))
             commandBar.LpDrawCommandBar();
     }

@@ -65,6 +65,7 @@ internal sealed class RelicOfferView(
                 session.TryTowerDefenseRelic(card);
         // With the cards, so that a gamepad's focus does not settle on it before they can be taken.
         using (Gui.EnabledIf(session.CanPickRelic || !GrimhaulGamepad.Active))
+        using (Acting(ButtonAct.Leaves))
             if (SoundButton(new Rect(1018, 140, 136, 36), "返回地图", tdButton))
                 host.Exit();
         Text(

@@ -38,8 +38,9 @@ internal static class ResultView
         TintedText(line.Moved(0, rewardHeight), result.Drops, tdCenter, new(0.72f, 0.93f, 0.82f));
         if (SoundButton(panel.Inner(37, panel.Height - 84, 218, 52), "重新挑战", tdButton))
             host.Restart();
-        if (SoundButton(panel.Inner(277, panel.Height - 84, 218, 52), "返回关卡地图", tdButton))
-            host.Exit();
+        using (Acting(ButtonAct.Leaves))
+            if (SoundButton(panel.Inner(277, panel.Height - 84, 218, 52), "返回关卡地图", tdButton))
+                host.Exit();
     }
 
     private static void DrawUnlock(Rect card, Texture icon)

@@ -48,8 +48,9 @@ internal sealed class TowerHud(TowerDefenceHost host, TowerDefenceSession sessio
         if (TranslatedButton(SpeedRect, Phrase.Of("{0}×", session.Speed), tdButton))
             session.ToggleSpeed();
         TdDrawPlaybackControl();
-        if (SoundButton(ExitRect, "返回地图", tdButton))
-            host.Exit();
+        using (Acting(ButtonAct.Leaves))
+            if (SoundButton(ExitRect, "返回地图", tdButton))
+                host.Exit();
     }
 
     private static void TdDrawStat(Rect card, string caption, int value, Colour colour)

@@ -46,9 +46,8 @@ internal sealed class BlackMarketPanel(IResearchDesk desk, ResearchScreen screen
             TranslatedText(new(110, 592, 1040, 30), trade, serviceNote);
         else
             Text(110, 592, 1040, 30, "使用科技树仓库中的材料 · 兑换后立即保存", serviceNote);
-        // The focus opens on the amounts, never on the way back nor on a trade.
-        using (Acting(ButtonAct.Leaves))
-            return SettlementActionButton(new Rect(426, 626, 428, 60), "返回科技树", primary: true);
+        using var leaves = Acting(ButtonAct.Leaves);
+        return SettlementActionButton(new Rect(426, 626, 428, 60), "返回科技树", primary: true);
     }
 
     private void DrawControls()

@@ -62,9 +62,8 @@ internal sealed class CarBanPanel(IResearchDesk desk, IGameArt art, ResearchScre
         if (SoundButton(new Rect(354, 610, 132, 62), "下一页", serviceButton))
             carBanPage = Wrap(carBanPage + 1, pages.Length);
         Text(232, 626, 112, 28, $"{carBanPage + 1} / {pages.Length}", carBanNameStyle);
-        // It outsizes the cards, which the focus opens among.
-        using (Acting(ButtonAct.Leaves))
-            return SoundButton(new Rect(758, 610, 432, 62), "返回科技树", serviceButton);
+        using var leaves = Acting(ButtonAct.Leaves);
+        return SoundButton(new Rect(758, 610, 432, 62), "返回科技树", serviceButton);
     }
 
     private bool OnTab(CarriageType type) =>

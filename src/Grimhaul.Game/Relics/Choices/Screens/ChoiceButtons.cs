@@ -22,13 +22,17 @@ internal sealed class ChoiceButtons(
     {
         using var enabled = Gui.EnabledIf(ready && !ads.AdDialogOpen);
         var reroll = new Rect(245, y, 380, 52);
-        if (train && cardChoice.RerollUnlocked(desk.research) && !cardChoice.RerollUsed)
+        // New offers throw the shown ones away.
+        using (Acting(ButtonAct.Discards))
         {
-            if (SoundButton(reroll, "免费刷新 · 1 次", serviceButton))
-                choice.RerollChoices(fromAd: false);
+            if (train && cardChoice.RerollUnlocked(desk.research) && !cardChoice.RerollUsed)
+            {
+                if (SoundButton(reroll, "免费刷新 · 1 次", serviceButton))
+                    choice.RerollChoices(fromAd: false);
+            }
+            else if (RadoAdsService.Supported && SoundButton(reroll, "观看广告 · 刷新候选", serviceButton))
+                ads.OpenAdOffer(AdOffer.RelicRefresh);
         }
-        else if (RadoAdsService.Supported && SoundButton(reroll, "观看广告 · 刷新候选", serviceButton))
-            ads.OpenAdOffer(AdOffer.RelicRefresh);
         if (!RadoAdsService.Supported)
             return;
         bool possible = choiceAds.CanTakeAllChoices;
@@ -50,6 +54,7 @@ internal sealed class ChoiceButtons(
             return;
         if (cardChoice.OffersCarriages && desk.research.CarSkipUnlocked)
             using (Gui.EnabledIf(reveal.ChoiceRevealReady))
+            using (Acting(ButtonAct.Discards))
                 if (SoundButton(ChoiceSkipRect, "跳过", serviceButton))
                     choice.SkipCarChoice();
         // A little lower than the minigames' rows, so a card that springs up under the pointer stays clear of it.

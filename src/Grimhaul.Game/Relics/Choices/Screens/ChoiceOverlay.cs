@@ -36,8 +36,10 @@ internal sealed class ChoiceOverlay(CardChoice cardChoice, ChoiceCards choiceCar
         {
             LocalizedLabel(new Rect(120, 115, 1040, 64), ChoiceTitleText(convoy), choiceTitle);
             bool canHide = cardChoice.Crate == null && !cardChoice.Carriages && cardChoice.Pending < 0;
-            if (canHide && SoundButton(ChoiceSkipRect, "暂时隐藏", serviceButton))
-                cardChoice.Hide(true);
+            // Hiding goes back to the battle: while the cards come in, the focus waits on them instead.
+            using (Acting(ButtonAct.Leaves))
+                if (canHide && SoundButton(ChoiceSkipRect, "暂时隐藏", serviceButton))
+                    cardChoice.Hide(true);
         }
         buttons.DrawChoiceReroll();
     }

@@ -22,6 +22,9 @@ public static partial class Gui
     /// </summary>
     public static Action<string, Rect>? Overflowing { get; set; }
 
+    /// <summary>Hears every label that the repaint draws, with its rectangle in window pixels: for tools that name a control by its caption.</summary>
+    public static Action<string, Rect>? Labelled { get; set; }
+
     /// <summary>A solid rectangle in the tint.</summary>
     public static void Fill(Rect area) => Quad(area, Texture.White, DrawList.WholeTexture, state.Tint);
 
@@ -77,6 +80,8 @@ public static partial class Gui
     private static void DrawText(Rect area, string text, GuiStyle style, Colour colour)
     {
         Action<string, Rect>? overflowing = state.MayOverflow ? null : Overflowing;
+        if (IsRepaint)
+            Labelled?.Invoke(text, ToWindow(area));
         // Measuring costs a layout, which a label that neither clips nor is checked does without.
         TextExtent extent = style.Clip || overflowing != null ? style.MeasureText(text, area.Width) : default;
         if (overflowing != null && !style.ShowsWhole(extent, area))

@@ -44,7 +44,11 @@ internal sealed partial class GrimhaulPrototype
     {
         if (ads.AdDialogOpen)
         {
+            // The dialog's buttons take the pad's focus, above the game's, which lie greyed out beneath.
+            padFocus.CapturePadScreenOrigin();
+            padFocus.UpdatePadButtonBindings();
             DrawGameUnderAdDialog();
+            padLayer++;
             adScreens.DrawAdOfferGUI();
             return;
         }

@@ -3,8 +3,6 @@ namespace Grimhaul.Tests.Core;
 /// <summary>The D-pad's walk and the opening focus, on layouts in window pixels.</summary>
 public sealed class FocusGeometryTests
 {
-    private static readonly (int X, int Y)[] Directions = [(1, 0), (-1, 0), (0, 1), (0, -1)];
-
     /// <summary>A column of wide buttons with a narrower slider off their centre, as a settings tab lays them out.</summary>
     private static readonly Rect[] SettingsColumn =
     [
@@ -98,6 +96,8 @@ public sealed class FocusGeometryTests
     [InlineData("LSD", new int[0], false, -1)]
     [InlineData("LSD", new int[0], true, 1)]
     [InlineData("LSD", new[] { 1, 2 }, true, 0)]
+    // A spend can be earned again, so it comes before a larger discard.
+    [InlineData("LDS", new int[0], true, 2)]
     public void TheFocusOpensOnWhatAPlayerWantsFirst(string acts, int[] disabled, bool woken, int expected)
     {
         // Each control is smaller than the one before it.
@@ -116,16 +116,8 @@ public sealed class FocusGeometryTests
     private static ButtonAct Act(char initial) =>
         Enum.GetValues<ButtonAct>().Single(act => act.ToString()[0] == initial);
 
-    private static HashSet<PadButtonId> Walk(List<PadCandidate> candidates, PadCandidate from)
-    {
-        HashSet<PadButtonId> reached = [from.Id];
-        var frontier = new Queue<PadCandidate>([from]);
-        while (frontier.TryDequeue(out PadCandidate at))
-            foreach (var direction in Directions)
-                if (FocusGeometry.Neighbour(candidates, at.Screen, direction) is { } next && reached.Add(next))
-                    frontier.Enqueue(candidates.Find(candidate => candidate.Id == next));
-        return reached;
-    }
+    private static HashSet<PadButtonId> Walk(List<PadCandidate> candidates, PadCandidate from) =>
+        [.. FocusWalk.Reach(candidates, from).Keys];
 
     private static List<PadCandidate> Candidates(Rect[] areas, int[]? disabled = null, ButtonAct[]? acts = null) =>
         [

@@ -66,6 +66,10 @@ public sealed class TowerDefenceHostTests : IDisposable
             driver.Wait(0.2);
         }
         Assert.True(Session.TdHasSelection);
+        // The panel's buttons all spend, so the press after the one that selected the pad only wakes the focus there.
+        driver.PressPad(JoystickButton.A);
+        driver.Wait(0.2);
+        Assert.Empty(Battle.Towers);
         driver.PressPad(JoystickButton.A);
         driver.Wait(0.2);
         Assert.Single(Battle.Towers);

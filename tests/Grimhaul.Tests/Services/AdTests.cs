@@ -158,6 +158,21 @@ public sealed class AdTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ByPadTheRevivePromptTakesTheFocusAndOpensOnTheReviveRatherThanTheEndOfTheRun()
+    {
+        phone.Boot(driver);
+        StartWithTrain(driver, level: 0, carriages: 1);
+        driver.PadOnly = true;
+        LoseLocomotive(driver);
+
+        // The first press wakes the focus, the second presses what it woke on.
+        driver.PressPad(JoystickButton.A);
+        driver.PressPad(JoystickButton.A);
+
+        Assert.Equal(AdOffer.Revive, Game.ads.Rewarded.Offer);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

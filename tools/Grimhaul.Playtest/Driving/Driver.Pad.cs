@@ -6,8 +6,6 @@ internal sealed partial class Driver
     /// <summary>A pad player has no more steps than this between one button and another.</summary>
     private const int FocusSteps = 40;
 
-    private static readonly (int X, int Y)[] steps = [(1, 0), (-1, 0), (0, 1), (0, -1)];
-
     /// <summary>
     /// Refuses the mouse, the keyboard and touches, so that whatever is played from here on is played by the pad
     /// alone.
@@ -84,31 +82,8 @@ internal sealed partial class Driver
     }
 
     /// <summary>The first of the fewest D-pad steps from one button to another, as the game would take them.</summary>
-    private static (int X, int Y)? FirstStep(List<PadCandidate> buttons, PadCandidate from, PadCandidate to)
-    {
-        var firstSteps = new Dictionary<PadButtonId, (int X, int Y)> { [from.Id] = (0, 0) };
-        var frontier = new Queue<PadCandidate>([from]);
-        while (frontier.TryDequeue(out PadCandidate at))
-        {
-            foreach (var direction in steps)
-            {
-                // A focused slider takes left and right for itself.
-                if (at.Slides && direction.Y == 0)
-                    continue;
-                if (
-                    FocusGeometry.Neighbour(buttons, at.Screen, direction) is not { } next
-                    || firstSteps.ContainsKey(next)
-                )
-                    continue;
-                (int X, int Y) first = at.Id == from.Id ? direction : firstSteps[at.Id];
-                if (next == to.Id)
-                    return first;
-                firstSteps[next] = first;
-                frontier.Enqueue(buttons.Find(button => button.Id == next));
-            }
-        }
-        return null;
-    }
+    private static (int X, int Y)? FirstStep(List<PadCandidate> buttons, PadCandidate from, PadCandidate to) =>
+        FocusWalk.Reach(buttons, from).TryGetValue(to.Id, out var first) ? first : null;
 
     /// <summary>Presses A on the first button it wakes the focus on: for screens where any answer will do.</summary>
     public void PadPressAnyButton()

@@ -128,13 +128,15 @@ internal sealed partial class Driver : IDisposable
 
     /// <summary>
     /// Runs the frame that is a scene's picture, in which a text that does not show whole in its box, or that
-    /// something drawn later covers, is a logged error. A text cut on purpose is drawn inside
-    /// <see cref="Gui.MayOverflow"/>, and what lies over texts on purpose inside <see cref="Gui.Overlay"/>.
+    /// something drawn later covers, is a logged error, and so is a control that the pad cannot reach
+    /// (<see cref="CheckFocusWalk"/>). A text cut on purpose is drawn inside <see cref="Gui.MayOverflow"/>, and what
+    /// lies over texts on purpose inside <see cref="Gui.Overlay"/>.
     /// </summary>
     public void StepPicture()
     {
         watchingFit = true;
         Gui.Covered = Covered;
+        HearLabels();
         try
         {
             Step();
@@ -143,7 +145,9 @@ internal sealed partial class Driver : IDisposable
         {
             watchingFit = false;
             Gui.Covered = null;
+            CheckFocusWalk();
         }
+        ThrowOnErrors();
     }
 
     public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / FrameTime - 1e-4));
@@ -216,6 +220,7 @@ internal sealed partial class Driver : IDisposable
         GlyphQuads.Drawing = null;
         Gui.Overflowing = null;
         Gui.Covered = null;
+        Gui.Labelled = null;
         if (steadyFolder != null)
             steadyFolder.Dispose();
         else if (Directory.Exists(DataFolder))

@@ -45,6 +45,39 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
     /// <summary>The buttons that could be pressed in the last frame.</summary>
     public IReadOnlyList<PadCandidate> Candidates => padSeenPrev;
 
+    /// <summary>
+    /// The controls registered so far in this frame on its top layer: after a repaint, those its picture shows, among
+    /// which the focus moves in the next frame.
+    /// </summary>
+    public List<PadCandidate> Painted()
+    {
+        int top = 0;
+        foreach (PadCandidate candidate in padSeen)
+            top = Max(top, candidate.Layer);
+        return padSeen.FindAll(candidate => candidate.Layer == top);
+    }
+
+    /// <summary>
+    /// Where the focus stands among these controls, or where it opens once a pad player touches it: as the next frame
+    /// would follow the screen and the player's first press would wake it, without moving it.
+    /// </summary>
+    public PadButtonId? OpeningFocus(List<PadCandidate> shown)
+    {
+        PadButtonId? next = Following(shown);
+        if (focusEngaged && next != null && Clock.UnscaledTime - focusAutoAt < FocusSettleTime)
+            next = FocusGeometry.BestFocusCandidate(shown) ?? next;
+        if (focusEngaged && next == null)
+            next = FocusGeometry.BestFocusCandidate(shown);
+        return next ?? FocusGeometry.BestFocusCandidate(shown, woken: true);
+    }
+
+    /// <summary>
+    /// The D-pad belongs to play, the screen is changing, or a dialog that keeps its own keys held this frame's
+    /// interface, so the D-pad walks no focus now.
+    /// </summary>
+    public bool Held =>
+        GrimhaulGamepad.ArrowsClaimed || transitionPending() || pickPending() || padBindFrame != Clock.FrameNumber;
+
     /// <summary>The button that the confirm key would press; null while the focus is not live.</summary>
     public PadCandidate? FocusedButton => focusActive ? Focused() : null;
 
@@ -191,18 +224,29 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
     /// <summary>Keeps the focus on something that is still there and can still be pressed.</summary>
     private void FollowScreen()
     {
-        if (focusId != null && Focused() == null)
-            focusId = focusScreen is { } was ? FocusGeometry.Moved(padSeenPrev, was) : null;
-        // A control that goes dead under the focus would swallow the confirm key; where a harmless one is alive, the
-        // focus opens afresh on it.
-        if (Focused() is { Enabled: false } && FocusGeometry.AnyLiveHarmless(padSeenPrev))
-            focusId = null;
+        focusId = Following(padSeenPrev);
         if (!focusEngaged)
             return;
         if (focusId == null)
             AutoFocus(woken: false);
         else if (Clock.UnscaledTime - focusAutoAt < FocusSettleTime)
             focusId = FocusGeometry.BestFocusCandidate(padSeenPrev) ?? focusId;
+    }
+
+    /// <summary>Where the focus stands among these controls once they have replaced those it was among.</summary>
+    private PadButtonId? Following(List<PadCandidate> shown)
+    {
+        PadButtonId? kept = focusId;
+        if (kept != null && !shown.Exists(candidate => candidate.Id == kept))
+            kept = focusScreen is { } was ? FocusGeometry.Moved(shown, was) : null;
+        // A control that goes dead under the focus would swallow the confirm key; where a harmless one is alive, the
+        // focus opens afresh on it.
+        if (
+            shown.Exists(candidate => candidate.Id == kept && !candidate.Enabled)
+            && FocusGeometry.AnyLiveHarmless(shown)
+        )
+            kept = null;
+        return kept;
     }
 
     private void MoveFocus((int X, int Y) direction)

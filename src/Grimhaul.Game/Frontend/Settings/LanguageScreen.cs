@@ -15,9 +15,18 @@ internal static class LanguageScreen
         Text(180, 85, 920, 60, "选择语言", serviceTitle);
         for (int i = 0; i < Codes.Length; i++)
         {
-            string caption = Codes[i] == Language ? "✓  " + Names[i] : Names[i];
-            if (!TranslatedButton(new Rect(180 + 310 * (i % 3), 178 + 85 * (i / 3), 290, 64), caption, serviceButton))
-                continue;
+            bool current = Codes[i] == Language;
+            string caption = current ? "✓  " + Names[i] : Names[i];
+            // The focus opens on the language in use, so that a first press changes nothing.
+            using (Acting(current ? ButtonAct.First : ButtonAct.Plain))
+                if (
+                    !TranslatedButton(
+                        new Rect(180 + 310 * (i % 3), 178 + 85 * (i / 3), 290, 64),
+                        caption,
+                        serviceButton
+                    )
+                )
+                    continue;
             signs.SetLanguage(Codes[i]);
             settings.CloseLanguageSelection();
         }

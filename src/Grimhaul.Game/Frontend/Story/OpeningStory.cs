@@ -77,8 +77,10 @@ internal sealed class OpeningStory(IScreenFlow flow, IStoryHost host, ReleaseNot
         slides.Draw(Slide, time, fade);
         DrawWords(fade);
         DrawProgress();
-        if (SoundButton(InterludeScreen.StorySkipRect, "跳过开场", button))
-            FinishOpeningStory();
+        // It outsizes the next scene's button: a pad player's press to read on would give the whole opening up.
+        using (Acting(ButtonAct.Leaves))
+            if (SoundButton(InterludeScreen.StorySkipRect, "跳过开场", button))
+                FinishOpeningStory();
         if (!SoundButton(NextButton, Slide < LastSlide ? "下一幕" : "进入游戏", button))
             return;
         if (Slide < LastSlide)

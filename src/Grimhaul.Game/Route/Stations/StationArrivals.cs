@@ -64,6 +64,8 @@ internal sealed class StationArrivals(
         supply.Dock(SupplyScreen.SupplyScrollRange(carriages.Order.Count));
         stop.Run.HaltTrain();
         repairs.ApplyResearchBuildingRepair();
+        // Once the yard's research has mended what it mends, the strip opens on what is left to repair.
+        supply.Scroll.X = SupplyScreen.OpeningScroll(carriages.Order.Count, FirstToRepair());
         foreach (Gatherer worker in gatherers)
         {
             worker.ReleaseTarget();
@@ -72,6 +74,20 @@ internal sealed class StationArrivals(
             worker.timer = 0;
             worker.pos = worker.home.Position;
         }
+    }
+
+    /// <summary>The first carriage from the locomotive whose repair the coins pay for, or else the first damaged; -1 for none.</summary>
+    private int FirstToRepair()
+    {
+        int Price(SceneObject body) =>
+            RepairPrices.StationRepairCost(
+                carriages.StateOf(body),
+                purse.Endless,
+                purse.Run.EndlessKilometres,
+                purse.Stage
+            );
+        int payable = carriages.Order.FindIndex(body => Price(body) > 0 && Price(body) <= purse.Coins);
+        return payable >= 0 ? payable : carriages.Order.FindIndex(body => Price(body) > 0);
     }
 
     public bool TryEnterRoadsideShop(float previousDistance)

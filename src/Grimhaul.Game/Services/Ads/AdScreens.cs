@@ -74,15 +74,20 @@ internal sealed class AdScreens(IAdOffers offers)
 
     public bool ProtectionShown => offers.AdReviveProtectionShown > 0 && !offers.AdDialogOpen;
 
-    /// <summary>The game's own buttons are all blocked while a dialog is open.</summary>
-    private static bool DialogButton(Rect area, string caption) => Gui.Button(area, L(caption), serviceButton);
+    /// <summary>
+    /// The game's own buttons are all blocked while a dialog is open, so the dialog's are the engine's, which it
+    /// registers with the pad's focus itself.
+    /// </summary>
+    private static bool DialogButton(Rect area, string caption) =>
+        Gui.Button(area, L(caption), serviceButton) | ButtonFocus?.Pass(area) == true;
 
     private void DrawRevivePrompt()
     {
         CutCard(350, 270, 580, 170, new Colour(0.06f, 0.1f, 0.15f, 0.98f), 8);
         Text(375, 285, 530, 55, "续命：车头恢复40%耐久，保护5秒", serviceName);
-        if (DialogButton(DeclineButton, "直接结算"))
-            offers.DeclineAdRevive();
+        using (Acting(ButtonAct.Leaves))
+            if (DialogButton(DeclineButton, "直接结算"))
+                offers.DeclineAdRevive();
         if (DialogButton(ReviveButton, "观看广告 · 续命"))
             offers.AcceptAdRevive();
     }
@@ -91,7 +96,8 @@ internal sealed class AdScreens(IAdOffers offers)
     {
         CutCard(LoadingBanner, new Colour(0.04f, 0.09f, 0.13f, 0.95f), 6);
         LocalizedLabel(LoadingBanner.Inner(15, 5, 355, 45), "广告加载中…", serviceName);
-        if (DialogButton(CancelButton, "取消"))
-            offers.CancelAdOffer();
+        using (Acting(ButtonAct.Leaves))
+            if (DialogButton(CancelButton, "取消"))
+                offers.CancelAdOffer();
     }
 }

@@ -121,19 +121,51 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
 
     private void RepairOne(int place)
     {
-        // The train runs from the right-hand end of the strip, the locomotive first.
-        if (hands.Pad)
-        {
-            PadPickCard(SupplyScreen.Viewport.Moved(SupplyScreen.Shift, 0), 236, place, fromRight: true);
-            return;
-        }
         Rect strip = SupplyScreen.Viewport.Moved(SupplyScreen.Shift, 0);
+        // The train runs from the right-hand end of the strip, the locomotive first.
         float x =
             SupplyScreen.SupplyContentWidth(game.carriages.Order.Count) - 12 - SupplyScreen.CardPitch * (place + 0.5f);
+        if (hands.Pad)
+        {
+            PadWalkStrip(strip, () => new Vector2(strip.X + x - game.supply.Scroll.X, strip.Y + 236));
+            return;
+        }
         driver.MoveMouse(strip.Centre.X, strip.Centre.Y);
         driver.TurnWheel((game.supply.Scroll.X - x + strip.Width / 2) / SupplyScreen.WheelStep);
         hands.Click(strip.X + x - game.supply.Scroll.X, strip.Y + 236);
     }
+
+    /// <summary>
+    /// As a pad player finds a card's button that lies beyond the strip's edge: the focus walks along the strip on
+    /// whatever buttons of it are live, which the strip scrolls after, until the button shows; then A presses it. The
+    /// buttons of the cards in view may all be greyed out, as a row of intact carriages' repairs.
+    /// </summary>
+    /// <param name="wanted">The button's centre on the canvas, as the strip has scrolled now.</param>
+    private void PadWalkStrip(Rect strip, Func<Vector2> wanted)
+    {
+        driver.Step();
+        for (int step = 0; step < 2 * MaxCards; step++)
+        {
+            Vector2 target = wanted();
+            if (target.X > strip.X + PixelsPerNotch && target.X < strip.Right - PixelsPerNotch)
+            {
+                driver.PadPress(target);
+                return;
+            }
+            List<Vector2> live = [.. driver.Buttons().Where(button => InStrip(strip, button))];
+            if (live.Count == 0)
+                throw new PlaytestFailure(
+                    $"The strip at {strip} shows no live button that the pad can walk it by, on a screen with {WayOut.Whereabouts(driver)}"
+                );
+            driver.PadFocusOn(live.MinBy(button => Abs(button.X - target.X)));
+            driver.TapDPad(((int)Sign(target.X - strip.Centre.X), 0));
+            driver.Step();
+        }
+        throw new PlaytestFailure($"The pad's walk along the strip at {strip} never brought {wanted()} into view.");
+    }
+
+    private static bool InStrip(Rect strip, Vector2 point) =>
+        point.X > strip.X && point.X < strip.Right && point.Y > strip.Y && point.Y < strip.Bottom;
 
     private void PayToll()
     {

@@ -41,8 +41,9 @@ internal sealed class BuildPanel(TowerArt art, TowerDefenceSession session)
                 TdDrawBuildOption(BuildOptionRect(panel, kind), kind);
         // After the towers' pictures, whose clear tops reach up under it.
         TranslatedText(panel.Inner(15, 8, panel.Width - 68, 34), heading, tdStat);
-        if (SoundButton(panel.Inner(panel.Width - 43, 9, 30, 30), "×", tdButton))
-            session.Deselect();
+        using (Acting(ButtonAct.Leaves))
+            if (SoundButton(panel.Inner(panel.Width - 43, 9, 30, 30), "×", tdButton))
+                session.Deselect();
     }
 
     private void TdDrawBuildOption(Rect option, TowerKind kind)
@@ -76,8 +77,10 @@ internal sealed class BuildPanel(TowerArt art, TowerDefenceSession session)
         for (int branch = 0; branch < options.Length; branch++)
             if (DrawUpgrade(UpgradeOptionRect(panel, branch), options[branch]))
                 session.TryTowerDefenseUpgrade(branch);
-        if (TranslatedButton(SellRect(panel), Phrase.Of("出售 · +{0} 补给", tower.SellValue), tdButton))
-            session.TryTowerDefenseSell();
+        // The widest button of the panel: without this, the press that selected the tower would be followed by one that sells it.
+        using (Acting(ButtonAct.Discards))
+            if (TranslatedButton(SellRect(panel), Phrase.Of("出售 · +{0} 补给", tower.SellValue), tdButton))
+                session.TryTowerDefenseSell();
     }
 
     private bool DrawUpgrade(Rect card, UpgradeOption option)
@@ -96,6 +99,7 @@ internal sealed class BuildPanel(TowerArt art, TowerDefenceSession session)
     private bool CostButton(Rect area, int cost)
     {
         using var affordable = Gui.EnabledIf(battle.Coins >= cost);
-        return TranslatedButton(area, Phrase.Of("{0} 补给", cost), tdCostButton);
+        using (Acting(ButtonAct.Spends))
+            return TranslatedButton(area, Phrase.Of("{0} 补给", cost), tdCostButton);
     }
 }

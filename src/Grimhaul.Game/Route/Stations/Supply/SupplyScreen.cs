@@ -52,6 +52,21 @@ internal sealed class SupplyScreen(
     /// <summary>The width of the strip of cards on the canvas, for a train of this many bodies with the locomotive.</summary>
     public static float SupplyContentWidth(int bodies) => Max(888, 174 * bodies + 12);
 
+    /// <summary>
+    /// Where the strip opens: at its end, where the locomotive is, unless the carriage to repair first lies beyond that
+    /// view; then with that one at the left edge, so that its live button shows. Otherwise a pad player who sees only
+    /// intact carriages' greyed-out buttons has nothing in the strip to walk to, and no way to scroll it.
+    /// </summary>
+    /// <param name="first">The carriage's place from the locomotive; -1 for none.</param>
+    public static float OpeningScroll(int bodies, int first)
+    {
+        float end = SupplyScrollRange(bodies);
+        if (first < 0)
+            return end;
+        float left = SupplyContentWidth(bodies) - 12 - CardPitch * (first + 1);
+        return Clamp(left - 12, 0, end);
+    }
+
     /// <summary>How far the strip of a train of this many bodies scrolls.</summary>
     public static float SupplyScrollRange(int bodies) => Max(0, SupplyContentWidth(bodies) - Viewport.Width);
 

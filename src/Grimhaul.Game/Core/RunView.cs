@@ -18,6 +18,10 @@ internal static class RunView
             DrawRunHud(game);
         if (game.cardChoice.Open && !game.cardChoice.Hidden)
             game.ChoiceOverlay.DrawChoiceOverlay(game.phase2Mode);
+        // A picked card holds the pause only until it has closed, so the pause button is there to be pressed as it
+        // closes, as Esc and B are heard then; the press is kept for when it has.
+        if (game.cardChoice.Open && game.cardChoice.Pending >= 0)
+            game.pauseMenu.DrawPauseButton();
         if (game.cardChoice.Open && game.cardChoice.Hidden)
             game.ChoiceOverlay.DrawResumeChoiceButton();
         ScreenTable.DrawStopScreens(game);

@@ -91,6 +91,9 @@ internal sealed class HarvestGuide(
             return;
         }
         harvestGuideAge += FrameStep.UnscaledStep;
+        // The grapple's own key throws it here too, as it does in the run.
+        if (GrimhaulGamepad.KeyDown(Key.Space))
+            FireGrappleForHarvestGuide();
         if (harvestGuideStep != SlowingDown || harvestGuideAge < HarvestGuideSlowDuration)
             return;
         Enter(TreeCard);
@@ -112,8 +115,12 @@ internal sealed class HarvestGuide(
     {
         story.RouteMap.DrawRouteProgress();
         story.ResourceHud.DrawWoodInventory();
+        // Before the grapple card the dimmed panel is only a picture of what comes next: a focus left on it from the
+        // run would hold the key that turns the card.
+        flow.PadFocus.padPointerOnly = harvestGuideStep != GrappleCard;
         using (Gui.EnabledIf(harvestGuideStep == GrappleCard && CardReady))
             story.ControlPanel.DrawTrainControl();
+        flow.PadFocus.padPointerOnly = false;
         if (harvestGuideStep == TreeCard)
             DrawTreeCard();
         else if (harvestGuideStep == GrappleCard)

@@ -120,6 +120,40 @@ public sealed class TutorialTests : IDisposable
         Assert.True(Game is { run.moving: true, talks.DeparturePending: false });
     }
 
+    /// <summary>The launch guide names the control under the hand that last worked the game.</summary>
+    [Fact]
+    public void TheLaunchGuideNamesTheControlOfTheHandInUse()
+    {
+        SkipOpening(driver);
+        ReadTalk(driver);
+        HandPrompt prompt = Spotlight.StartPrompt;
+        var seen = new List<(Hand, string)>();
+        void After(Action use)
+        {
+            use();
+            seen.Add((HandInUse.Current, prompt.Now));
+        }
+
+        After(() => driver.MoveMouse(200, 200));
+        After(() => driver.Press(Key.LeftShift));
+        After(() => driver.PressPad(JoystickButton.RightStick));
+        After(() => driver.Touch(0, TouchPhase.Began, 300, 300));
+        After(() => driver.Touch(0, TouchPhase.Ended, 300, 300));
+        After(() => driver.MoveMouse(260, 240));
+
+        Assert.Equal(
+            [
+                (Hand.Mouse, prompt.Mouse),
+                (Hand.Keyboard, prompt.Keyboard),
+                (Hand.Pad, prompt.Pad),
+                (Hand.Touch, prompt.Touch),
+                (Hand.Touch, prompt.Touch),
+                (Hand.Mouse, prompt.Mouse),
+            ],
+            seen
+        );
+    }
+
     /// <summary>
     /// By keys alone: the start taken with Return leaves the focus on the train's control panel, which the tree card
     /// dims; Return still turns the card, and Space throws the grapple on the next, as it does in the run.

@@ -26,6 +26,13 @@ internal sealed class HarvestGuide(
     private const float WorkerReach = 7;
     private const float GroveRadius = 3.5f;
 
+    private static readonly HandPrompt GrapplePrompt = new(
+        "点击抓钩按钮，从车头射出抓钩\n把资源拉回车上，列车不用停",
+        "轻触抓钩按钮，从车头射出抓钩\n把资源拉回车上，列车不用停",
+        "按空格键，从车头射出抓钩\n把资源拉回车上，列车不用停",
+        "按 X 键，从车头射出抓钩\n把资源拉回车上，列车不用停"
+    );
+
     private static readonly Rect WellInView = Rect.FromEdges(0.08f, 0.15f, 0.92f, 0.85f);
 
     private float harvestGuideAge;
@@ -147,14 +154,7 @@ internal sealed class HarvestGuide(
         );
         float shown = Spotlight.WordsAlpha(harvestGuideAge);
         using (Gui.Fade(shown))
-            Text(
-                590,
-                450,
-                640,
-                80,
-                "点击抓钩按钮，从车头射出抓钩\n把资源拉回车上，列车不用停",
-                spotlight.departureGuideStyle
-            );
+            Text(590, 450, 640, 80, GrapplePrompt.Now, spotlight.departureGuideStyle);
         Spotlight.DrawArrow(22, harvestGuideAge, shown);
     }
 

@@ -272,16 +272,16 @@ internal sealed class ResearchScreen
             if (!view.Contains(ResearchPoint(id)))
                 continue;
             if (Gui.IsRepaint)
-                tree.DrawNode(
-                    id,
-                    selected: id == researchSelected,
-                    captioned: ClearOfOverlays(ResearchTreeView.CaptionRect(id))
-                );
+                tree.DrawNode(id, selected: id == researchSelected, captioned: Captioned(id));
             if (SoundButton(ResearchNodeHitRect(id)))
                 researchSelected = id;
         }
         flow.PadFocus.padInScrollMap = false;
     }
+
+    /// <summary>A node's title shows unless what stands over the tree lies on its words; its box alone may meet it.</summary>
+    public bool Captioned(int id) =>
+        ClearOfOverlays(ResearchTreeView.CaptionRect(id)) || ClearOfOverlays(tree.TitleRect(id));
 
     /// <summary>
     /// Whether a text of the tree, in the tree's units, lies clear of what stands over the tree. One that does not is

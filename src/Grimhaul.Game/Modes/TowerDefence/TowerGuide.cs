@@ -5,7 +5,10 @@ internal sealed class TowerGuide
 {
     public const string TdTutorialSeenKey = "Grimhaul.MiniGame.TowerDefense.Tutorial.v1";
 
-    /// <summary>The first page shows the towers where the others have a note; it tells each hand how to build.</summary>
+    /// <summary>
+    /// The first page shows the towers where the others have a note. The first two tell each hand how to build and
+    /// how to upgrade.
+    /// </summary>
     public static readonly (string Title, HandPrompt Body, string? Note)[] Pages =
     [
         (
@@ -20,8 +23,11 @@ internal sealed class TowerGuide
         ),
         (
             "整备时升级",
-            HandPrompt.Alike(
-                "点击已有防御塔可查看射程、选择升级分支，或出售并返还累计投入的 70%。\n建造、升级和出售仅在整备阶段开放。金色光边表示补给足够执行至少一种操作。"
+            new(
+                "点击已有防御塔可查看射程、选择升级分支，或出售并返还累计投入的 70%。\n建造、升级和出售仅在整备阶段开放。金色光边表示补给足够执行至少一种操作。",
+                "轻触已有防御塔可查看射程、选择升级分支，或出售并返还累计投入的 70%。\n建造、升级和出售仅在整备阶段开放。金色光边表示补给足够执行至少一种操作。",
+                "用方向键选中已有防御塔并按回车键，可查看射程、选择升级分支，或出售并返还累计投入的 70%。\n建造、升级和出售仅在整备阶段开放。金色光边表示补给足够执行至少一种操作。",
+                "用十字键选中已有防御塔并按 A 键，可查看射程、选择升级分支，或出售并返还累计投入的 70%。\n建造、升级和出售仅在整备阶段开放。金色光边表示补给足够执行至少一种操作。"
             ),
             "战斗暂停 ≠ 整备阶段"
         ),

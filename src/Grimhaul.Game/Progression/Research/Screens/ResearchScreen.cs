@@ -279,9 +279,13 @@ internal sealed class ResearchScreen
         flow.PadFocus.padInScrollMap = false;
     }
 
-    /// <summary>A node's title shows unless what stands over the tree lies on its words; its box alone may meet it.</summary>
+    /// <summary>
+    /// A node's title shows unless what stands over the tree lies on its words; its box alone may meet it. The core
+    /// has its words on its card and no title.
+    /// </summary>
     public bool Captioned(int id) =>
-        ClearOfOverlays(ResearchTreeView.CaptionRect(id)) || ClearOfOverlays(tree.TitleRect(id));
+        id != ResearchNode.Core
+        && (ClearOfOverlays(ResearchTreeView.CaptionRect(id)) || ClearOfOverlays(tree.TitleRect(id)));
 
     /// <summary>
     /// Whether a text of the tree, in the tree's units, lies clear of what stands over the tree. One that does not is

@@ -288,12 +288,14 @@ internal sealed class ResearchScreen
         && (ClearOfOverlays(ResearchTreeView.CaptionRect(id)) || ClearOfOverlays(tree.TitleRect(id)));
 
     /// <summary>
-    /// Whether a text of the tree, in the tree's units, lies clear of what stands over the tree. One that does not is
-    /// left out until the tree moves it clear, rather than shown cut or with a button over it.
+    /// Whether a text of the tree, in the tree's units, lies clear of what stands over the tree and inside the window.
+    /// One that does not is left out until the tree moves it clear, rather than shown cut or with a button over it.
     /// </summary>
     public bool ClearOfOverlays(Rect onTree)
     {
         var onCanvas = new Rect(camera.ToCanvas(onTree.Position), camera.ResearchDrawScale * onTree.Size);
+        if (!WindowOnCanvas.Holds(onCanvas))
+            return false;
         ReadOnlySpan<Rect> overlays =
         [
             ResearchWalletBar.Plate(desk.research.wallet),

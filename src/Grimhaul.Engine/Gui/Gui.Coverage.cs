@@ -5,6 +5,12 @@ public static partial class Gui
     /// <summary>A cover must hide at least this much of a label, in window pixels each way, to be reported.</summary>
     private const float LeastCovered = 2;
 
+    /// <summary>
+    /// A text drawn again at most this far from itself, in the units it is drawn in, is its shadow or outline; a copy
+    /// further off is another label.
+    /// </summary>
+    private const float ShadowReach = 4;
+
     /// <summary>A fainter label is fading in or out, not something read.</summary>
     private const float LeastSeen = 0.2f;
 
@@ -41,6 +47,11 @@ public static partial class Gui
             Drawn label = drawn[below];
             if (label.Text == null || !label.Checked)
                 continue;
+            if (label.PastEdge.Width > 0)
+            {
+                covered(label.Text, label.PastEdge, "the window's edge");
+                continue;
+            }
             for (int above = below + 1; above < drawn.Count; above++)
             {
                 Drawn cover = drawn[above];
@@ -61,20 +72,69 @@ public static partial class Gui
     private static bool Hides(in Drawn cover, in Drawn label, out Rect hidden)
     {
         hidden = label.Area.Intersection(cover.Area);
-        // A text drawn again over itself is its shadow or outline.
-        if (!cover.Covers || cover.Text == label.Text || hidden.Width < LeastCovered || hidden.Height < LeastCovered)
+        if (!cover.Covers || Echoes(cover, label) || hidden.Width < LeastCovered || hidden.Height < LeastCovered)
             return false;
         Rect local = label.Local.Intersection(cover.Local);
         return cover.Matrix != label.Matrix || local.Width > 0 && local.Height > 0;
+    }
+
+    /// <summary>The same text drawn again about where it lies: its shadow or outline.</summary>
+    private static bool Echoes(in Drawn cover, in Drawn label)
+    {
+        if (cover.Text != label.Text)
+            return false;
+        float reach = ShadowReach * Sqrt(Abs(label.Matrix.GetDeterminant()));
+        Rect a = cover.Whole,
+            b = label.Whole;
+        return Abs(a.X - b.X) <= reach
+            && Abs(a.Y - b.Y) <= reach
+            && Abs(a.Right - b.Right) <= reach
+            && Abs(a.Bottom - b.Bottom) <= reach;
     }
 
     private static void NoteLabel(in Ink ink)
     {
         if (Covered == null || !ink.Seen || state.World)
             return;
-        Rect area = ToWindow(ink.Area).Intersection(state.Shown);
+        Rect whole = ToWindow(ink.Area);
+        Rect area = whole.Intersection(state.Shown);
         if (area.Width > 0 && area.Height > 0)
-            drawn.Add(new Drawn(area, ink.Area, state.Matrix, ink.Text, "", !ink.MayBeCovered, !state.Overlays));
+            drawn.Add(
+                new Drawn(area, ink.Area, state.Matrix, ink.Text, "", !ink.MayBeCovered, !state.Overlays)
+                {
+                    Whole = whole,
+                    PastEdge = PastWindowEdge(whole),
+                }
+            );
+    }
+
+    /// <summary>
+    /// The part of a label that the window's own edge cuts off, or an empty rectangle. A clip inside the window hides
+    /// on purpose, so only the sides where nothing but the window clips are measured.
+    /// </summary>
+    private static Rect PastWindowEdge(Rect whole)
+    {
+        Rect window = new(Vector2.Zero, Screen.Size);
+        Rect shown = state.Shown;
+        Rect meant = Rect.FromEdges(
+            shown.X <= window.X ? whole.X : Max(whole.X, shown.X),
+            shown.Y <= window.Y ? whole.Y : Max(whole.Y, shown.Y),
+            shown.Right >= window.Right ? whole.Right : Min(whole.Right, shown.Right),
+            shown.Bottom >= window.Bottom ? whole.Bottom : Min(whole.Bottom, shown.Bottom)
+        );
+        if (meant.Width <= 0 || meant.Height <= 0)
+            return default;
+        (float edge, Rect strip)[] sides =
+        [
+            (window.X - meant.X, Rect.FromEdges(meant.X, meant.Y, window.X, meant.Bottom)),
+            (meant.Right - window.Right, Rect.FromEdges(window.Right, meant.Y, meant.Right, meant.Bottom)),
+            (window.Y - meant.Y, Rect.FromEdges(meant.X, meant.Y, meant.Right, window.Y)),
+            (meant.Bottom - window.Bottom, Rect.FromEdges(meant.X, window.Bottom, meant.Right, meant.Bottom)),
+        ];
+        foreach ((float edge, Rect strip) in sides)
+            if (edge >= LeastCovered)
+                return strip;
+        return default;
     }
 
     private static void NoteCover(Rect area, Texture texture, Colour colour)
@@ -93,7 +153,7 @@ public static partial class Gui
             return;
         string name = texture == Texture.White ? "a fill" : $"the picture \"{texture.Name}\"";
         string where = $"{name} at ({shown.X:0}, {shown.Y:0}, {shown.Width:0}x{shown.Height:0})";
-        drawn.Add(new Drawn(shown, area, state.Matrix, null, where, Checked: false, Covers: true));
+        drawn.Add(new Drawn(shown, area, state.Matrix, null, where, Checked: false, Covers: true) { Whole = shown });
     }
 
     /// <param name="Area">What shows of it, in window pixels.</param>
@@ -106,7 +166,14 @@ public static partial class Gui
         string Name,
         bool Checked,
         bool Covers
-    );
+    )
+    {
+        /// <summary>All of it in window pixels, before any clip.</summary>
+        public Rect Whole { get; init; }
+
+        /// <summary>What the window's edge cuts off a label, or an empty rectangle.</summary>
+        public Rect PastEdge { get; init; }
+    }
 
     /// <summary>The rectangle that a label's glyphs cover in the space they are drawn in, and whether any shows.</summary>
     private struct Ink(string text, bool mayBeCovered)

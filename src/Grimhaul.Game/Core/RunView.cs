@@ -1,4 +1,5 @@
 using Grimhaul.Route.Harvest.Screens;
+using Grimhaul.Route.Stations;
 
 namespace Grimhaul.Core;
 
@@ -18,14 +19,19 @@ internal static class RunView
             DrawRunHud(game);
         if (game.cardChoice.Open && !game.cardChoice.Hidden)
             game.ChoiceOverlay.DrawChoiceOverlay(game.phase2Mode);
+        // A picked card holds the pause only until it has closed, so the pause button is there to be pressed as it
+        // closes, as Esc and B are heard then; the press is kept for when it has.
+        if (game.cardChoice.Open && game.cardChoice.Pending >= 0)
+            game.pauseMenu.DrawPauseButton();
         if (game.cardChoice.Open && game.cardChoice.Hidden)
             game.ChoiceOverlay.DrawResumeChoiceButton();
         ScreenTable.DrawStopScreens(game);
         if (!game.supply.Docked)
         {
-            // Like the dock, the yard, the toll gate and the conversion station cover the run, the resource panel
-            // above the strip included, and their lines start where the strip stands. No relic comes or goes there.
-            if (!game.recycling.Open && !game.toll.Open && !game.conversion.Open)
+            // Like the dock, the yard, the toll gate, the conversion station and the workshop cover the run, the
+            // resource panel above the strip included, and their lines and cards start where the strip stands. No
+            // relic comes or goes there.
+            if (!game.recycling.Open && !game.toll.Open && !game.conversion.Open && !WorkshopOpen(game))
                 game.Relics.relicStrip.DrawRelicCollection();
             game.carriages.Flight?.DrawCarriageAcquisition(game, game.carriages, game);
             game.DamageMarks.repairReadouts.DrawWorldRepairFeedback();
@@ -33,6 +39,9 @@ internal static class RunView
         if (!game.cardChoice.Open && !game.supply.Docked && !ScreenTable.RoadsideStopOpen(game))
             game.DamageMarks.repairReadouts.DrawCarReassemblyProgress();
     }
+
+    private static bool WorkshopOpen(GrimhaulPrototype game) =>
+        game.shops.Active >= 0 && RoadsideShops.IsWorkshop(game.selectedLevel, game.shops.Active);
 
     private static void DrawRunHud(GrimhaulPrototype game)
     {

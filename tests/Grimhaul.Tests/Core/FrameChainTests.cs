@@ -90,6 +90,32 @@ public sealed class FrameChainTests : IDisposable
         Assert.False(game.pauseMenu.paused);
     }
 
+    /// <summary>A press of the pause while a picked card closes is kept, whichever hand makes it.</summary>
+    [Theory]
+    [InlineData("click", 0.05)]
+    [InlineData("click", 0.25)]
+    [InlineData("click", 0.35)]
+    [InlineData("click", 0.6)]
+    [InlineData("escape", 0.3)]
+    [InlineData("pad", 0.3)]
+    public void APauseAsAPickedCardClosesOpensOnceItHasClosed(string hand, double after)
+    {
+        game.run.nextWagonDistance = game.run.nextRelicDistance = float.MaxValue;
+        game.TrainChoice.BeginChoice(true);
+        game.cardChoice.DealIds([(int)CarriageType.Laser, (int)CarriageType.Saw, (int)CarriageType.Shotgun]);
+        driver.Wait(1.2);
+        driver.Press(Key.Digit2);
+        driver.Wait(after);
+        Assert.True(game.pauseMenu.PauseHeldInPassing);
+        if (hand == "click")
+            driver.Click(CornerButtons.PauseButtonRect);
+        else if (hand == "escape")
+            driver.Press(Key.Escape);
+        else
+            driver.PressPad(JoystickButton.B);
+        driver.WaitUntil(() => game.pauseMenu.paused, seconds: 5);
+    }
+
     [Theory]
     [InlineData(false, 345, true, false)] // restart
     [InlineData(false, 500, false, false)] // main menu

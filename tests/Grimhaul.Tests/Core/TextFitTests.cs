@@ -24,6 +24,26 @@ public sealed class TextFitTests
         Assert.Empty(driver.ExpectErrors(driver.StepPicture));
     }
 
+    /// <summary>In a square window the research tree and the convoy's map leave out what the window's edge would cut.</summary>
+    [Theory]
+    [InlineData("research")]
+    [InlineData("research-market")]
+    [InlineData("convoy-map")]
+    [InlineData("convoy-map-planned")]
+    public void AScrollingMapShowsNoTextTheWindowsEdgeCuts(string scene)
+    {
+        using var driver = new Driver(
+            new DriverOptions
+            {
+                Language = "ja",
+                Width = 720,
+                Height = 720,
+            }
+        );
+        CaseAttribute.Scenes()[scene](driver);
+        Assert.Empty(driver.ExpectErrors(driver.StepPicture));
+    }
+
     public static TheoryData<string> Languages => [.. GrimhaulLocalization.Codes];
 
     /// <summary>Each stage's panel names what the stage yields whole, however long a material's name runs.</summary>

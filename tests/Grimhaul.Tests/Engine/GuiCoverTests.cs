@@ -17,6 +17,9 @@ public sealed class GuiCoverTests : IDisposable
             { "a panel over part of the label", true },
             { "another text over the label", true },
             { "a faint light band over the label", true },
+            { "the same text over the label a little way off", true },
+            { "the label pushed past the window's right edge", true },
+            { "the label pushed past the window's top edge", true },
             { "the label on its own button", false },
             { "a panel beside the label", false },
             { "a panel over the label's empty box", false },
@@ -29,6 +32,7 @@ public sealed class GuiCoverTests : IDisposable
             { "a light tint over the whole window", false },
             { "a fill too faint to hide anything", false },
             { "a turned card whose corner's bounds meet the label's", false },
+            { "the label cut by a clip inside the window", false },
         };
 
     [Theory]
@@ -70,6 +74,20 @@ public sealed class GuiCoverTests : IDisposable
             case "a faint light band over the label":
                 Label();
                 Gui.Fill(new Rect(90, 112, 300, 16), Colour.White.WithAlpha(0.15f));
+                break;
+            case "the same text over the label a little way off":
+                Label();
+                Gui.Label(Caption.Moved(12, 8), "Train armoured", Style);
+                break;
+            case "the label pushed past the window's right edge":
+                Gui.Label(Caption with { X = 1180 }, "Train armoured", Style);
+                break;
+            case "the label pushed past the window's top edge":
+                Gui.Label(Caption with { Y = -14 }, "Train armoured", Style);
+                break;
+            case "the label cut by a clip inside the window":
+                using (Gui.ClipTo(new Rect(0, 0, 1200, 720)))
+                    Gui.Label(Caption with { X = 1180 }, "Train armoured", Style);
                 break;
             case "the label on its own button":
                 Gui.Button(Caption, "Train", GuiSkin.button);

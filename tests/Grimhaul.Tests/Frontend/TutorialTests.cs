@@ -2,6 +2,7 @@ using Grimhaul.Frontend.Story.Dialogue;
 using Grimhaul.Frontend.Story.Guides;
 using Grimhaul.Frontend.Story.Scripts;
 using Grimhaul.Playtest.Fakes;
+using Grimhaul.Playtest.Pilots;
 using Grimhaul.Progression;
 using Grimhaul.Route;
 using Grimhaul.Route.Stations;
@@ -117,6 +118,90 @@ public sealed class TutorialTests : IDisposable
         driver.Confirm();
 
         Assert.True(Game is { run.moving: true, talks.DeparturePending: false });
+    }
+
+    /// <summary>The launch guide names the control under the hand that last worked the game.</summary>
+    [Fact]
+    public void TheLaunchGuideNamesTheControlOfTheHandInUse()
+    {
+        SkipOpening(driver);
+        ReadTalk(driver);
+        HandPrompt prompt = Spotlight.StartPrompt;
+        var seen = new List<(Hand, string)>();
+        void After(Action use)
+        {
+            use();
+            seen.Add((HandInUse.Current, prompt.Now));
+        }
+
+        After(() => driver.MoveMouse(200, 200));
+        After(() => driver.Press(Key.LeftShift));
+        After(() => driver.PressPad(JoystickButton.RightStick));
+        After(() => driver.Touch(0, TouchPhase.Began, 300, 300));
+        After(() => driver.Touch(0, TouchPhase.Ended, 300, 300));
+        After(() => driver.MoveMouse(260, 240));
+
+        Assert.Equal(
+            [
+                (Hand.Mouse, prompt.Mouse),
+                (Hand.Keyboard, prompt.Keyboard),
+                (Hand.Pad, prompt.Pad),
+                (Hand.Touch, prompt.Touch),
+                (Hand.Touch, prompt.Touch),
+                (Hand.Mouse, prompt.Mouse),
+            ],
+            seen
+        );
+    }
+
+    /// <summary>
+    /// By keys alone: the start taken with Return leaves the focus on the train's control panel, which the tree card
+    /// dims; Return still turns the card, and Space throws the grapple on the next, as it does in the run.
+    /// </summary>
+    [Fact]
+    public void TheHarvestGuideGoesOnByKeysAlone()
+    {
+        SkipOpening(driver);
+        KeysUntil(() => !Game.talks.DepartureDialogueActive);
+        driver.Wait(1.2);
+        driver.Press(Key.Return);
+        Assert.True(Game.run.moving);
+
+        KeysUntil(() => Game.harvestGuide.harvestGuideStep == HarvestGuide.TreeCard);
+        driver.Wait(1.3);
+        driver.Press(Key.Return);
+        Assert.Equal(HarvestGuide.GrappleCard, Game.harvestGuide.harvestGuideStep);
+        driver.Wait(1.3);
+        driver.Press(Key.Space);
+        Assert.NotEmpty(Game.hooks.grapples);
+    }
+
+    /// <summary>
+    /// Plays on with the keys: the cards by number, the talks and the start that follows them by Return, a station by
+    /// walking the focus, which the pad pilot does as the arrows would.
+    /// </summary>
+    private void KeysUntil(Func<bool> done) =>
+        driver.WaitUntil(
+            () =>
+            {
+                if (done())
+                    return true;
+                if (Game.cardChoice.Open)
+                    driver.Press(Key.Digit1);
+                else if (Game.talks.DeparturePending)
+                    driver.Press(Key.Return);
+                else if (ScreenTable.StopScreenOpen(Game) && !Game.ScreenTransitionBusy)
+                    ByFocus(() => new StationPilot(driver, new Hands(driver), Game, new Taste(Game)).Act());
+                return false;
+            },
+            seconds: 90
+        );
+
+    private void ByFocus(Action act)
+    {
+        driver.PadOnly = true;
+        act();
+        driver.PadOnly = false;
     }
 
     [Fact]

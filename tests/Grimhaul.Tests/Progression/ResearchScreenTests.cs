@@ -157,6 +157,30 @@ public sealed class ResearchScreenTests : IDisposable
         Assert.Equal(cheapest, Tree.researchSelected);
     }
 
+    /// <summary>
+    /// Over a tall stage, a node whose card runs under the bar keeps its title where the words stand clear of the bar,
+    /// and loses it where the bar lies on them.
+    /// </summary>
+    [Fact]
+    public void ATitleShowsWhereverItsWordsStandClearOfTheBar()
+    {
+        OpenOn(4);
+        // The top row a little lower: its cards still run under the bar, and their titles' boxes reach into it.
+        Tree.camera.researchPan.Y += 24;
+        Rect bar = ResearchWalletBar.Plate(Game.research.wallet);
+        List<string> drawn = [];
+        Action<string>? driverHears = GlyphQuads.Drawing;
+        GlyphQuads.Drawing = text => drawn.Add(text);
+        driver.Step();
+        GlyphQuads.Drawing = driverHears;
+
+        int[] underBar = [.. ResearchLayout.NodesOf(4).Where(id => CanvasArea(ResearchLayout.Card(id)).Overlaps(bar))];
+        var shown = underBar.ToLookup(id => CanvasArea(Tree.tree.TitleRect(id)).Overlaps(bar));
+        Assert.NotEmpty(shown[false]);
+        Assert.All(shown[false], id => Assert.Contains(L(ResearchTitles.ResearchTitle(id)), drawn));
+        Assert.All(shown[true], id => Assert.DoesNotContain(L(ResearchTitles.ResearchTitle(id)), drawn));
+    }
+
     [Fact]
     public void TheFocusBringsATallStagesTopRowWhollyOutFromUnderTheBar()
     {

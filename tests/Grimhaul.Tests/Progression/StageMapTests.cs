@@ -1,5 +1,6 @@
 using Grimhaul.Modes.Hub;
 using Grimhaul.Playtest.Fakes;
+using Grimhaul.Playtest.Scenes;
 using Grimhaul.Progression.Research;
 using Grimhaul.Progression.StageMap;
 using Grimhaul.Route;
@@ -96,6 +97,23 @@ public sealed class StageMapTests : IDisposable
         confirm();
         driver.FinishTransition();
         Assert.True(game is { started: true, selectedLevel: LevelId.GoldenDunes, levelSelection.Open: false });
+    }
+
+    /// <summary>
+    /// A station whose name plate comes up to the pad's hint line, with its stars on it, still shows and takes a
+    /// press; only the stars are left out.
+    /// </summary>
+    [Fact]
+    public void AStationBesideThePadsHintLineShows()
+    {
+        MapScenes.Map(driver);
+        GrimhaulPrototype game = driver.Game;
+        MapView view = game.stageMap.view;
+        Rect line = game.stageMap.padHints.Shown;
+        Assert.False(line.Overlaps(view.ToCanvas(StageNodes.StationBounds(1))));
+        Assert.True(line.Overlaps(view.ToCanvas(StageNodes.StarBounds(1))));
+        Vector2 station = view.ToCanvas(levelStationPoints[1]);
+        Assert.Contains(driver.Buttons(), button => Vector2.Distance(button, station) < 1);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Grimhaul.Relics.Choices;
 using Grimhaul.Route;
 using Grimhaul.Route.Crates;
 using Grimhaul.Services.Ads;
+using Grimhaul.Services.Localization;
 using Grimhaul.Train;
 using static Grimhaul.Relics.Choices.ChoiceRolls;
 using static Grimhaul.Route.Crates.CratePlanner;
@@ -148,6 +149,30 @@ public sealed class ChoiceTests : IDisposable
         driver.Wait(4.2);
         Assert.Empty(game.Relics.relicFeedback.relicCarFeedback);
         Assert.DoesNotContain(engine.Descendants(), part => part.Name.StartsWith("Relic", StringComparison.Ordinal));
+    }
+
+    /// <summary>A relic that says the same over many carriages shows one label with their count.</summary>
+    [Fact]
+    public void AlikeLabelsMergeIntoOneWithTheirCount()
+    {
+        (game.run.moving, game.run.currentSpeed) = (false, 0);
+        for (int car = 0; car < 5; car++)
+            game.AttachWeaponCar(CarriageType.MachineGun);
+        game.Relics.GrantRelic(RelicId.NanoRepair);
+        int labels = game.Relics.relicFeedback.relicCarFeedback.Count;
+        Assert.True(labels > 1);
+        string said = Translation.L(game.Relics.relicFeedback.relicCarFeedback[0].text);
+        driver.Wait(0.5);
+
+        List<string> drawn = [];
+        Action<string>? driverHears = GlyphQuads.Drawing;
+        GlyphQuads.Drawing = text => drawn.Add(text);
+        driver.Step();
+        GlyphQuads.Drawing = driverHears;
+        Assert.Equal(
+            [$"{said} ×{labels}"],
+            drawn.Where(text => text.StartsWith(said, StringComparison.Ordinal)).Distinct()
+        );
     }
 
     [Fact]

@@ -90,6 +90,19 @@ public sealed class LocalizationTests : IDisposable
         Assert.DoesNotContain(texts.Values, text => text.Contains(other, StringComparison.OrdinalIgnoreCase));
     }
 
+    /// <summary>A carriage's grade keeps its word and its number on one line, wherever a long name wraps.</summary>
+    [Theory]
+    [MemberData(nameof(Codes))]
+    public void AGradeMarkNeverBreaks(string code)
+    {
+        GrimhaulLocalization.SetLanguage(code, save: false);
+        Assert.All(["二型", "三型"], grade => Assert.DoesNotContain(' ', L(grade)));
+        Assert.All([" · 二型", "{0} · 二型"], named => Assert.EndsWith(L("二型"), L(named)));
+        Assert.EndsWith(L("三型"), L(" · 三型"));
+    }
+
+    public static TheoryData<string> Codes => [.. GrimhaulLocalization.Codes];
+
     [Fact]
     public void TheTablesReadInEnglish()
     {

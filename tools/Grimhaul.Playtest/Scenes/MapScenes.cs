@@ -12,7 +12,7 @@ namespace Grimhaul.Playtest.Scenes;
 internal static class MapScenes
 {
     [Scene("stage-map")]
-    private static void Map(Driver driver)
+    internal static void Map(Driver driver)
     {
         GrimhaulPrototype game = OpenWithStars(driver, 4);
         game.levelSelection.levelDetailsOpen = false;

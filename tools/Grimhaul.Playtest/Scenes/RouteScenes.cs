@@ -14,6 +14,15 @@ internal static class RouteScenes
         driver.Wait(1);
     }
 
+    /// <summary>The switch with a run's relics in their strip, which stands over it.</summary>
+    [Scene("fork-relics")]
+    private static void ForkWithRelics(Driver driver)
+    {
+        Fork(driver);
+        HeldRelics.Hold(driver.Game, count: 9);
+        driver.Wait(0.5);
+    }
+
     [Scene("fork-branch")]
     private static void ForkBranch(Driver driver)
     {

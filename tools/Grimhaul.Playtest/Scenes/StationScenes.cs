@@ -49,6 +49,17 @@ internal static class StationScenes
     }
 
     /// <summary>A roadside shop of an endless run, with a side weapon whose card says the most.</summary>
+    /// <summary>A shop over a run's relics, whose strip stands over it with the relics a purchase adds.</summary>
+    [Scene("shop-relics")]
+    private static void ShopWithRelics(Driver driver)
+    {
+        GrimhaulPrototype game = StartWithTrain(driver, LevelId.OldForestTrail, 3);
+        HeldRelics.Hold(game, count: 9);
+        game.storedCoins = 70;
+        RollOver(driver, game.Stage.ShopDistance(0));
+        driver.Wait(1);
+    }
+
     [Scene("shop-endless")]
     private static void EndlessShop(Driver driver)
     {

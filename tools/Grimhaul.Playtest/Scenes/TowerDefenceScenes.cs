@@ -28,6 +28,24 @@ internal static class TowerDefenceScenes
     [Scene("tower-defence-guide")]
     private static void Guide(Driver driver) => TowerDefencePilot.Open(driver, skipGuide: false);
 
+    /// <summary>The guide's first page as a pad player is told it, which names the pad's buttons.</summary>
+    [Scene("tower-defence-guide-pad")]
+    private static void GuideByPad(Driver driver)
+    {
+        Guide(driver);
+        driver.PressPad(JoystickButton.RightStick);
+        driver.Wait(0.2);
+    }
+
+    /// <summary>The guide's page on upgrades as a keyboard player is told it.</summary>
+    [Scene("tower-defence-guide-keys")]
+    private static void GuideByKeys(Driver driver)
+    {
+        TowerDefencePilot.Open(driver, skipGuide: false).Guide.Page = 1;
+        driver.Press(Key.LeftShift);
+        driver.Wait(0.2);
+    }
+
     [Scene("tower-defence-build")]
     private static void Build(Driver driver)
     {

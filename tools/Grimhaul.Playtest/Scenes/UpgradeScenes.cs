@@ -20,6 +20,24 @@ internal static class UpgradeScenes
     [Scene("workshop")]
     private static void Workshop(Driver driver) => OpenWorkshop(driver);
 
+    /// <summary>
+    /// The workshop over a run's relics, which the strip leaves to it, with a long name of a Mk II carriage in a
+    /// card's two lines.
+    /// </summary>
+    [Scene("workshop-relics")]
+    private static void WithRelics(Driver driver)
+    {
+        GrimhaulPrototype game = OpenWorkshop(driver);
+        game.AttachWeaponCar(QuakeHammer);
+        WeaponCar hammer = game.carriages.Cars[^1];
+        FusionGrades.PromoteCarToMarkII(hammer, game.GetCarState(hammer.body));
+        HeldRelics.Hold(game, count: 9);
+        // The strip of cards scrolled to its end, where the new carriage stands.
+        driver.MoveMouse(640, 290);
+        driver.TurnWheel(-10);
+        driver.Wait(0.5);
+    }
+
     [Scene("workshop-motion")]
     private static void Motion(Driver driver) => Retrofit(driver, 2.1);
 

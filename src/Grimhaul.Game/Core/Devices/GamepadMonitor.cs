@@ -25,12 +25,11 @@ internal sealed class GamepadMonitor : Component
     public override void SimulationStep()
     {
         bool connected = Connected;
-        if (
-            Vector2.DistanceSquared(Input.Pointer, lastMouse) > 4
-            || Input.AnyKeyDown && !AnyPadButtonDown()
-            || Input.Wheel != Vector2.Zero
-        )
+        bool pointerMoved = Vector2.DistanceSquared(Input.Pointer, lastMouse) > 4 || Input.Wheel != Vector2.Zero;
+        bool keyed = Input.AnyKeyDown && !AnyPadButtonDown();
+        if (pointerMoved || keyed)
             Active = false;
+        LastHand = HandInUse.Next(LastHand, pointerMoved || Input.MouseDown(), keyed);
         lastMouse = Input.Pointer;
         if (Active || cursorHiddenByPad)
             Cursor.Visible = !(cursorHiddenByPad = Active);

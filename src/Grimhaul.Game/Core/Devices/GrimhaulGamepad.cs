@@ -28,6 +28,13 @@ internal static class GrimhaulGamepad
         set => state.active = value;
     }
 
+    /// <summary>Of the pointer and the keys, the one used last; <see cref="HandInUse"/> reads it.</summary>
+    public static Hand LastHand
+    {
+        get => state.lastHand;
+        set => state.lastHand = value;
+    }
+
     /// <summary>The focused button owns the confirm key.</summary>
     public static bool FocusEngaged { get; set; }
 
@@ -281,6 +288,7 @@ internal static class GrimhaulGamepad
         public int boundSlotMask;
         public bool connected,
             active;
+        public Hand lastHand;
         public float nextConnectionCheck;
         public Vector2 leftStick,
             rightStick,

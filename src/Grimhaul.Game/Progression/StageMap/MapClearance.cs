@@ -7,7 +7,8 @@ namespace Grimhaul.Progression.StageMap;
 /// <summary>
 /// What a map's nodes keep clear of on the canvas: the window's edges, the controls that stand over the map and the
 /// panels open beside it. A node that would lie under one of them is left out until the map moves it clear, rather
-/// than shown cut or with its name under a button.
+/// than shown cut or with its name under a button. The edges and the controls keep a margin around them; a panel
+/// hides only what it really lies on, so a node that merely comes up to it still shows.
 /// </summary>
 internal sealed class MapClearance
 {
@@ -54,7 +55,7 @@ internal sealed class MapClearance
             if (control.Overlaps(room))
                 return false;
         foreach (Rect panel in panels)
-            if (panel.Overlaps(room))
+            if (panel.Overlaps(onCanvas))
                 return false;
         return true;
     }

@@ -205,7 +205,8 @@ internal sealed class StageMapScreen
         {
             bool selected = selection.levelDetailsOpen && FocusedNode == stage;
             bool shown = selected || clearance.Leaves(view.ToCanvas(StageNodes.StationBounds(stage)));
-            if (nodes.DrawLevelMapStation(stage, selected, shown))
+            bool starsShown = selected || clearance.Leaves(view.ToCanvas(StageNodes.StarBounds(stage)));
+            if (nodes.DrawLevelMapStation(stage, selected, shown, starsShown))
                 FocusLevelStation(stage);
         }
         foreach (MiniGame miniGame in MiniGames.All)

@@ -3,6 +3,7 @@ using Grimhaul.Route;
 using Grimhaul.Services.Localization;
 using Grimhaul.Train.Liveries;
 using static Grimhaul.Art.Terrain.BiomeColours;
+using static Grimhaul.Progression.Missions.MissionTable;
 using static Grimhaul.Progression.StageMap.StageMapLayout;
 using static Grimhaul.Route.Levels;
 
@@ -21,12 +22,31 @@ internal sealed class StageNodes(
     private const float NodeSize = 54;
     private const float LabelWidth = 176;
 
+    // Where the mission stars stand from a station's point, in map units.
+    private const float StarsLeft = -24;
+    private const float StarsBelow = 43;
+    private const float StarSize = 19;
+    private const float StarSpacing = 24;
+
     /// <summary>What a station's lettering covers in map units: its node and its label.</summary>
     public static Rect StationBounds(int stage)
     {
         Rect plate = Plate(stage);
         Rect node = Rect.Around(levelStationPoints[stage], NodeSize, NodeSize);
         return Rect.FromEdges(Min(plate.X, node.X), node.Y, Max(plate.Right, node.Right), node.Bottom);
+    }
+
+    /// <summary>The mission stars below a station's node, in map units.</summary>
+    public static Rect StarBounds(int stage)
+    {
+        Vector2 point = levelStationPoints[stage];
+        float half = StarSize / 2;
+        return Rect.FromEdges(
+            point.X + StarsLeft - half,
+            point.Y + StarsBelow - half,
+            point.X + StarsLeft + (MissionsPerStage - 1) * StarSpacing + half,
+            point.Y + StarsBelow + half
+        );
     }
 
     private static Rect EndlessPlate =>
@@ -46,8 +66,9 @@ internal sealed class StageNodes(
         return new Rect(point.X + (LabelOnLeft(stage) ? -206 : 42), point.Y - NodeSize / 2, LabelWidth, NodeSize);
     }
 
-    /// <param name="shown">False while it would lie under something that stands over the map.</param>
-    public bool DrawLevelMapStation(int stage, bool selected, bool shown)
+    /// <param name="shown">False while its node or name would lie under something that stands over the map.</param>
+    /// <param name="starsShown">False while its mission stars would, which leaves the rest of it shown.</param>
+    public bool DrawLevelMapStation(int stage, bool selected, bool shown, bool starsShown)
     {
         if (!shown)
             return MapClearance.HoldPlace(Rect.Around(levelStationPoints[stage], NodeSize, NodeSize), Plate(stage));
@@ -76,7 +97,14 @@ internal sealed class StageNodes(
         using (Gui.ContentTint(open ? Colour.White : new(0.54f, 0.63f, 0.66f)))
             DrawCaptions(plate, levels[stage].name, status);
 
-        missionCards.DrawMissionStars(point.X - 24, point.Y + 43, 19, 24, missionStars[(LevelId)stage]);
+        if (starsShown)
+            missionCards.DrawMissionStars(
+                point.X + StarsLeft,
+                point.Y + StarsBelow,
+                StarSize,
+                StarSpacing,
+                missionStars[(LevelId)stage]
+            );
         if (open && liveries.LevelRewardClaimable(stage))
             LiveryMarks.DrawSkinRewardBadge(point);
         using (Gui.EnabledIf(open))

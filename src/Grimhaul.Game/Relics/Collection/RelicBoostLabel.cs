@@ -1,3 +1,4 @@
+using Grimhaul.Services.Localization;
 using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Relics.Collection;
@@ -30,12 +31,13 @@ internal sealed class RelicBoostLabel
         TextColour = Colour.White,
     };
 
-    public void DrawRelicBoostLabel(string text, Vector2 anchor, float age, float duration)
+    /// <param name="count">How many carriages it speaks for; more than one shows the count.</param>
+    public void DrawRelicBoostLabel(string text, int count, Vector2 anchor, float age, float duration)
     {
         float alpha = Clamp01(age / 0.06f) * Clamp01((duration - age) / 0.4f);
         if (alpha <= 0)
             return;
-        text = L(text);
+        text = count > 1 ? Phrase.Of("{0} ×{1}", L(text), count) : L(text);
         float textWidth = Min(relicLabelStyle.MeasureWidth(text), WidestText);
         float textHeight = relicLabelStyle.MeasureHeight(text, textWidth + 2);
         Rect box = Place(anchor, new(textWidth + 52, Max(textHeight + 14, 38)), age);

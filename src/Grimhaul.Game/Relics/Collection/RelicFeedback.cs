@@ -32,6 +32,7 @@ internal sealed class RelicFeedback(
     public readonly RelicBoostEffects boosts = new(feedback, battle);
 
     private readonly List<(CarriageType Type, int Count)> relicBeneficiaryBuffer = [];
+    private readonly List<AlikeLabels> alike = [];
 
     private RelicBoostLabel Tag => field ??= new();
 
@@ -119,18 +120,39 @@ internal sealed class RelicFeedback(
         }
     }
 
+    /// <summary>
+    /// Labels that say the same at the same moment, as a relic that helps every carriage of a kind does, make one
+    /// label with their count over the middle of those carriages, rather than a column of copies.
+    /// </summary>
     public void DrawRelicCarFeedback()
     {
         if (!Gui.IsRepaint || !visible())
             return;
+        alike.Clear();
         foreach (RelicCarFeedback entry in relicCarFeedback)
             if (
                 entry.body.Exists
                 && entry.age >= 0
                 && battle.cam.WorldToViewport(entry.body.Position) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 }
             )
-                Tag.DrawRelicBoostLabel(entry.text, battle.WorldToHud(entry.body.Position), entry.age, LabelLife);
+                Gather(entry, battle.WorldToHud(entry.body.Position));
+        foreach (AlikeLabels label in alike)
+            Tag.DrawRelicBoostLabel(label.Text, label.Count, label.Anchors / label.Count, label.Age, LabelLife);
     }
+
+    private void Gather(RelicCarFeedback entry, Vector2 anchor)
+    {
+        for (int i = 0; i < alike.Count; i++)
+            if (alike[i].Text == entry.text && Abs(alike[i].Age - entry.age) < LabelGap)
+            {
+                alike[i] = alike[i] with { Count = alike[i].Count + 1, Anchors = alike[i].Anchors + anchor };
+                return;
+            }
+        alike.Add(new AlikeLabels(entry.text, entry.age, 1, anchor));
+    }
+
+    /// <param name="Anchors">The sum of their carriages' places on the canvas.</param>
+    private readonly record struct AlikeLabels(string Text, float Age, int Count, Vector2 Anchors);
 
     private void Advance(RelicCarFeedback entry, float dt)
     {

@@ -26,6 +26,13 @@ internal sealed class HarvestGuide(
     private const float WorkerReach = 7;
     private const float GroveRadius = 3.5f;
 
+    private static readonly HandPrompt GrapplePrompt = new(
+        "点击抓钩按钮，从车头射出抓钩\n把资源拉回车上，列车不用停",
+        "轻触抓钩按钮，从车头射出抓钩\n把资源拉回车上，列车不用停",
+        "按空格键，从车头射出抓钩\n把资源拉回车上，列车不用停",
+        "按 X 键，从车头射出抓钩\n把资源拉回车上，列车不用停"
+    );
+
     private static readonly Rect WellInView = Rect.FromEdges(0.08f, 0.15f, 0.92f, 0.85f);
 
     private float harvestGuideAge;
@@ -91,6 +98,9 @@ internal sealed class HarvestGuide(
             return;
         }
         harvestGuideAge += FrameStep.UnscaledStep;
+        // The grapple's own key throws it here too, as it does in the run.
+        if (GrimhaulGamepad.KeyDown(Key.Space))
+            FireGrappleForHarvestGuide();
         if (harvestGuideStep != SlowingDown || harvestGuideAge < HarvestGuideSlowDuration)
             return;
         Enter(TreeCard);
@@ -112,8 +122,12 @@ internal sealed class HarvestGuide(
     {
         story.RouteMap.DrawRouteProgress();
         story.ResourceHud.DrawWoodInventory();
+        // Before the grapple card the dimmed panel is only a picture of what comes next: a focus left on it from the
+        // run would hold the key that turns the card.
+        flow.PadFocus.padPointerOnly = harvestGuideStep != GrappleCard;
         using (Gui.EnabledIf(harvestGuideStep == GrappleCard && CardReady))
             story.ControlPanel.DrawTrainControl();
+        flow.PadFocus.padPointerOnly = false;
         if (harvestGuideStep == TreeCard)
             DrawTreeCard();
         else if (harvestGuideStep == GrappleCard)
@@ -140,14 +154,7 @@ internal sealed class HarvestGuide(
         );
         float shown = Spotlight.WordsAlpha(harvestGuideAge);
         using (Gui.Fade(shown))
-            Text(
-                590,
-                450,
-                640,
-                80,
-                "点击抓钩按钮，从车头射出抓钩\n把资源拉回车上，列车不用停",
-                spotlight.departureGuideStyle
-            );
+            Text(590, 450, 640, 80, GrapplePrompt.Now, spotlight.departureGuideStyle);
         Spotlight.DrawArrow(22, harvestGuideAge, shown);
     }
 

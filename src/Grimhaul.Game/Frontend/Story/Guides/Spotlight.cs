@@ -38,6 +38,13 @@ internal sealed class Spotlight
             HudPixel(FramedControl.Centre.X - 10 + 3 * row, top + 3 * row, 20 - 6 * row, 3, Light.WithAlpha(alpha));
     }
 
+    internal static readonly HandPrompt StartPrompt = new(
+        "点击启动按钮，启动列车",
+        "轻触启动按钮，启动列车",
+        "按回车键启动列车",
+        "按 A 键启动列车"
+    );
+
     /// <summary>Asks for the very first start of the train.</summary>
     public void DrawDepartureLaunchGuide(TrainControlPanel controls, float age)
     {
@@ -57,7 +64,7 @@ internal sealed class Spotlight
             45
         );
         using (Gui.Fade(shown))
-            Text(words, "点击启动按钮，启动列车", departureGuideStyle);
+            Text(words, StartPrompt.Now, departureGuideStyle);
         DrawArrow(20, age, pulse);
     }
 

@@ -12,6 +12,7 @@ internal sealed class Phase2MapScreen
     public readonly MapView view = new(Rect.FromEdges(180, -620, 1080, 740));
     public bool phase2MapDetailsOpen;
     internal readonly MapPadHints padHints = new();
+    private readonly MapClearance clearance = new();
     private readonly ICampaignMap campaign;
     private readonly IScreenFlow flow;
     private readonly MapKit mapKit;
@@ -99,6 +100,10 @@ internal sealed class Phase2MapScreen
             return;
         controls.DrawLevelDetailsDim(phase2MapDetailsOpen, new Colour(0.02f, 0.01f, 0.005f, 0.26f));
         bool covered = controls.Blocks(Gui.Event.Pointer) || phase2MapDetailsOpen && Gui.PointerIn(Phase2DetailsRect);
+        clearance.Begin([
+            phase2MapDetailsOpen ? Phase2DetailsRect : default,
+            GrimhaulGamepad.Connected ? padHints.Shown : default,
+        ]);
         using (Gui.EnabledIf(!covered))
         using (view.OnMap())
             for (int station = 0; station < Stages.Length; station++)
@@ -149,6 +154,16 @@ internal sealed class Phase2MapScreen
         Colour accent = stage.playable ? stage.accent : Colour.Lerp(stage.accent, new(0.48f, 0.44f, 0.4f), 0.55f);
         var marker = Rect.Around(stage.point, 56, 56);
         var plate = new Rect(stage.point.X + (stage.LabelOnLeft ? -214 : 42), marker.Y, 184, 56);
+        // As on the first campaign's map, a station the window's edge or a control would cut waits until it is clear.
+        if (
+            !selected
+            && !clearance.Leaves(
+                view.ToCanvas(
+                    Rect.FromEdges(Min(marker.X, plate.X), marker.Y, Max(marker.Right, plate.Right), marker.Bottom)
+                )
+            )
+        )
+            return MapClearance.HoldPlace(marker, plate);
 
         if (selected)
             CutCard(marker.Grown(7), accent.WithAlpha(0.55f + 0.22f * Sin(3.5f * Clock.UnscaledTime)), 12);

@@ -40,7 +40,7 @@ internal sealed class GuideView(TowerArt art, TowerDefenceSession session)
             tdSmall
         );
         Text(334, 341, 612, 42, heading, tdTitle);
-        Text(334, 390, 612, 119, body, tdSmall);
+        Text(334, 390, 612, 119, body.Now, tdSmall);
         if (note == null)
             foreach (TowerKind kind in TowerCatalog.Kinds)
                 DrawTowerCard(new(334 + 204 * (int)kind, 516, 194, 75), kind);

@@ -272,11 +272,7 @@ internal sealed class ResearchScreen
             if (!view.Contains(ResearchPoint(id)))
                 continue;
             if (Gui.IsRepaint)
-                tree.DrawNode(
-                    id,
-                    selected: id == researchSelected,
-                    captioned: ClearOfOverlays(ResearchTreeView.CaptionRect(id))
-                );
+                tree.DrawNode(id, selected: id == researchSelected, captioned: Captioned(id));
             if (SoundButton(ResearchNodeHitRect(id)))
                 researchSelected = id;
         }
@@ -284,12 +280,22 @@ internal sealed class ResearchScreen
     }
 
     /// <summary>
-    /// Whether a text of the tree, in the tree's units, lies clear of what stands over the tree. One that does not is
-    /// left out until the tree moves it clear, rather than shown cut or with a button over it.
+    /// A node's title shows unless what stands over the tree lies on its words; its box alone may meet it. The core
+    /// has its words on its card and no title.
+    /// </summary>
+    public bool Captioned(int id) =>
+        id != ResearchNode.Core
+        && (ClearOfOverlays(ResearchTreeView.CaptionRect(id)) || ClearOfOverlays(tree.TitleRect(id)));
+
+    /// <summary>
+    /// Whether a text of the tree, in the tree's units, lies clear of what stands over the tree and inside the window.
+    /// One that does not is left out until the tree moves it clear, rather than shown cut or with a button over it.
     /// </summary>
     public bool ClearOfOverlays(Rect onTree)
     {
         var onCanvas = new Rect(camera.ToCanvas(onTree.Position), camera.ResearchDrawScale * onTree.Size);
+        if (!WindowOnCanvas.Holds(onCanvas))
+            return false;
         ReadOnlySpan<Rect> overlays =
         [
             ResearchWalletBar.Plate(desk.research.wallet),

@@ -3,6 +3,7 @@ using static Grimhaul.Progression.Research.ResearchTree;
 using static Grimhaul.Progression.Research.Screens.ResearchLayout;
 using static Grimhaul.Progression.Research.Screens.ResearchMarks;
 using static Grimhaul.Progression.Research.Screens.ResearchNodeIcons;
+using static Grimhaul.Services.Localization.Translation;
 
 namespace Grimhaul.Progression.Research.Screens;
 
@@ -89,6 +90,19 @@ internal sealed class ResearchTreeView(IResearchDesk desk, CampaignProgress camp
     {
         Rect card = Card(id);
         return new Rect(card.Centre.X - 60, card.Centre.Y + 34, 120, 54);
+    }
+
+    /// <summary>
+    /// What a node's title really covers, in the tree's units: its lines, centred in a box much taller than one of
+    /// them, so that the box may meet a bar above while the words stand clear of it.
+    /// </summary>
+    public Rect TitleRect(int id)
+    {
+        Rect box = CaptionRect(id);
+        string title = L(Titles[id]);
+        float width = Min(box.Width, researchSmall.MeasureWidth(title));
+        float height = Min(box.Height, researchSmall.MeasureHeight(title, box.Width));
+        return Rect.Around(box.Centre, width, height);
     }
 
     /// <param name="captioned">Whether its title shows: not while something stands over it.</param>

@@ -17,7 +17,7 @@ internal static partial class EnglishCatalog
             ("焦油暴君·油罐尸车", "Tar Tyrant Tanker"),
             // Placement and losses.
             ("部署新载具 · {0}{1}", "Deploy a new vehicle · {0}{1}"),
-            ("{0} · 二型", "{0} · Mk II"),
+            ("{0} · 二型", "{0} · Mk\u00a0II"),
             (
                 "点击已有车辆四周（前/后/左/右）任意亮橙色空位放置该载具。",
                 "Click any orange slot ahead of, behind or beside a vehicle to place this one."

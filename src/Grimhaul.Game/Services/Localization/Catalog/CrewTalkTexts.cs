@@ -135,12 +135,27 @@ internal static partial class EnglishCatalog
             ("玛丽", "Mary"),
             ("托尼", "Tony"),
             ("老雷", "Lei"),
-            ("点击启动按钮，启动列车", "Tap the start button to start the train."),
+            ("点击启动按钮，启动列车", "Click the start button to start the train."),
+            ("轻触启动按钮，启动列车", "Tap the start button to start the train."),
+            ("按回车键启动列车", "Press Return to start the train."),
+            ("按 A 键启动列车", "Press A to start the train."),
             ("路边的树木可以采集，获得木材。", "Gather trees beside the track to obtain wood."),
             ("怎么采集  ›", "How to Gather  ›"),
             (
                 "点击抓钩按钮，从车头射出抓钩\n把资源拉回车上，列车不用停",
+                "Click the grapple button to fire a hook from the engine\nand haul resources aboard. The train never has to stop."
+            ),
+            (
+                "轻触抓钩按钮，从车头射出抓钩\n把资源拉回车上，列车不用停",
                 "Tap the grapple button to fire a hook from the engine\nand haul resources aboard. The train never has to stop."
+            ),
+            (
+                "按空格键，从车头射出抓钩\n把资源拉回车上，列车不用停",
+                "Press Space to fire a hook from the engine\nand haul resources aboard. The train never has to stop."
+            ),
+            (
+                "按 X 键，从车头射出抓钩\n把资源拉回车上，列车不用停",
+                "Press X to fire a hook from the engine\nand haul resources aboard. The train never has to stop."
             ),
             (
                 "抓钩出发！拉回来的资源会直接装上车。",

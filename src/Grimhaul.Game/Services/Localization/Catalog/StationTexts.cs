@@ -147,8 +147,8 @@ internal static partial class EnglishCatalog
             ("将永久失去：{0} · {1}", "You will lose for good: {0} · {1}"),
             ("{0} · 强化 Lv.{1}", "{0} · Retrofit Lv.{1}"),
             ("一型", "Mk I"),
-            ("二型", "Mk II"),
-            ("三型", "Mk III"),
+            ("二型", "Mk\u00a0II"),
+            ("三型", "Mk\u00a0III"),
             ("完成回收 · 继续行驶", "Done · Drive on"),
             ("跳过回收 · 继续行驶", "Skip recycling · Drive on"),
             (

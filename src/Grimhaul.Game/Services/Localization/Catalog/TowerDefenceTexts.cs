@@ -66,10 +66,34 @@ internal static partial class EnglishCatalog
                 "僵尸沿道路前往基地，漏怪会损失基地耐久。点击路旁带「+」的空地基，再选择防御塔。\n先用机枪建立火力，再用迫击炮清理密集尸群、制冰机减速。",
                 "Zombies follow the road to your base, and each one that gets through damages it. Click an empty pad marked + and choose a tower.\nStart with machine guns, then add mortars for crowds and ice makers to slow them."
             ),
+            (
+                "僵尸沿道路前往基地，漏怪会损失基地耐久。轻触路旁带「+」的空地基，再选择防御塔。\n先用机枪建立火力，再用迫击炮清理密集尸群、制冰机减速。",
+                "Zombies follow the road to your base, and each one that gets through damages it. Tap an empty pad marked + and choose a tower.\nStart with machine guns, then add mortars for crowds and ice makers to slow them."
+            ),
+            (
+                "僵尸沿道路前往基地，漏怪会损失基地耐久。用方向键选中路旁带「+」的空地基，按回车键，再选择防御塔。\n先用机枪建立火力，再用迫击炮清理密集尸群、制冰机减速。",
+                "Zombies follow the road to your base, and each one that gets through damages it. Move to an empty pad marked + with the arrow keys, press Return and choose a tower.\nStart with machine guns, then add mortars for crowds and ice makers to slow them."
+            ),
+            (
+                "僵尸沿道路前往基地，漏怪会损失基地耐久。用十字键选中路旁带「+」的空地基，按 A 键，再选择防御塔。\n先用机枪建立火力，再用迫击炮清理密集尸群、制冰机减速。",
+                "Zombies follow the road to your base, and each one that gets through damages it. Move to an empty pad marked + with the D-pad, press A and choose a tower.\nStart with machine guns, then add mortars for crowds and ice makers to slow them."
+            ),
             ("整备时升级", "Upgrade between waves"),
             (
                 "点击已有防御塔可查看射程、选择升级分支，或出售并返还累计投入的 70%。\n建造、升级和出售仅在整备阶段开放。金色光边表示补给足够执行至少一种操作。",
                 "Click a tower to see its range, choose an upgrade, or sell it for 70% of all you spent on it.\nYou can build, upgrade and sell only between waves. A gold glow marks a pad where you can afford something."
+            ),
+            (
+                "轻触已有防御塔可查看射程、选择升级分支，或出售并返还累计投入的 70%。\n建造、升级和出售仅在整备阶段开放。金色光边表示补给足够执行至少一种操作。",
+                "Tap a tower to see its range, choose an upgrade, or sell it for 70% of all you spent on it.\nYou can build, upgrade and sell only between waves. A gold glow marks a pad where you can afford something."
+            ),
+            (
+                "用方向键选中已有防御塔并按回车键，可查看射程、选择升级分支，或出售并返还累计投入的 70%。\n建造、升级和出售仅在整备阶段开放。金色光边表示补给足够执行至少一种操作。",
+                "Move to a tower with the arrow keys and press Return to see its range, choose an upgrade, or sell it for 70% of all you spent on it.\nYou can build, upgrade and sell only between waves. A gold glow marks a pad where you can afford something."
+            ),
+            (
+                "用十字键选中已有防御塔并按 A 键，可查看射程、选择升级分支，或出售并返还累计投入的 70%。\n建造、升级和出售仅在整备阶段开放。金色光边表示补给足够执行至少一种操作。",
+                "Move to a tower with the D-pad and press A to see its range, choose an upgrade, or sell it for 70% of all you spent on it.\nYou can build, upgrade and sell only between waves. A gold glow marks a pad where you can afford something."
             ),
             ("战斗暂停 ≠ 整备阶段", "Pausing a wave does not let you build"),
             ("准备好再开波", "Start when you are ready"),

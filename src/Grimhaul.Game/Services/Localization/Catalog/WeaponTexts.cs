@@ -51,8 +51,8 @@ internal static partial class EnglishCatalog
             ("隐身车厢", "Stealth Car"),
             ("工厂车厢", "Factory Car"),
             ("车尾助推器", "Tail Booster"),
-            (" · 二型", " · Mk II"),
-            (" · 三型", " · Mk III"),
+            (" · 二型", " · Mk\u00a0II"),
+            (" · 三型", " · Mk\u00a0III"),
             // Tiers, categories and functions.
             ("初级", "Basic"),
             ("中级", "Intermediate"),

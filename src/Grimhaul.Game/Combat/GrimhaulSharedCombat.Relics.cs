@@ -73,15 +73,20 @@ internal static partial class GrimhaulSharedCombat
             Category = WeaponCategoryId.Bullet,
             Family = WeaponFamily(CarriageType.Shotgun),
         },
-        Stacks("分叉导线", "能量武器 +1 连锁", "能量类 · 专属", Common) with
+        Stacks("分叉导线", "能量武器 +{count} 连锁", "能量类 · 专属", Common) with
         {
             Category = WeaponCategoryId.Energy,
             Family = WeaponFamily(CarriageType.Arc),
+            Raises = RelicStat.ChainJumps,
+            Count = 1,
+            Effect = 0.15f,
         },
-        Stacks("远导线圈", "能量武器连锁距离 +1.5 米", "能量类 · 专属", Common) with
+        Stacks("远导线圈", "能量武器连锁距离 +{metres} 米", "能量类 · 专属", Common) with
         {
             Category = WeaponCategoryId.Energy,
             Family = WeaponFamily(CarriageType.Arc),
+            Raises = RelicStat.ChainReach,
+            Metres = 1.5f,
         },
         Stacks("高压电容", "能量武器伤害 +{effect %}%", "能量类 · 伤害", Advanced) with
         {
@@ -93,6 +98,8 @@ internal static partial class GrimhaulSharedCombat
         {
             Category = WeaponCategoryId.Energy,
             Family = WeaponFamily(CarriageType.Arc),
+            Raises = RelicStat.ChainGrowth,
+            Effect = 0.2f,
         },
         Stacks("缓冲装甲", "全车减伤 8%", "生存", Common),
         Stacks("同步时钟", "武器射速 +{effect %}%", "通用", Common) with

@@ -190,10 +190,10 @@ internal sealed class TurretControl(
     private void FireArc(WeaponCar car, Vector2 from)
     {
         CarriageRow arc = CarriageTable.Of(CarriageType.Arc);
-        int hops = 3 + battle.upgrades.Of(RelicId.ForkedWire) + car.bonusChains;
+        int hops = 3 + ChainRelics.Campaign.ExtraJumps(battle.upgrades) + car.bonusChains;
         for (int hop = 0; hop < hops; hop++)
         {
-            float reach = hop == 0 ? 11 : 4 + 1.5f * battle.upgrades.Of(RelicId.LongCoil);
+            float reach = hop == 0 ? 11 : ChainRelics.JumpMetres + ChainRelics.Campaign.ExtraReach(battle.upgrades);
             if (battle.Nearest(from, reach * battle.ResearchRange, turretSight.ArcVictims) is not { } victim)
                 break;
             turretSight.ArcVictims.Add(victim);
@@ -203,7 +203,7 @@ internal sealed class TurretControl(
                 gunnery.CarDamageMod(car)
                     * arc.Damage
                     * gunnery.CategoryDamageScale(car.type)
-                    * (1 + 0.2f * hop * battle.upgrades.Of(RelicId.StormCore))
+                    * ChainRelics.Campaign.Growth(battle.upgrades, hop)
             );
             from = victim.pos;
         }

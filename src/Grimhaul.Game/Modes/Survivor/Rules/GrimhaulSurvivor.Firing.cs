@@ -187,14 +187,17 @@ internal sealed partial class GrimhaulSurvivor
 
     private void FireArc(in Shot shot)
     {
-        float hopReach = (160 + 60 * RelicRank(RelicId.LongCoil)) * WeaponRangeScale;
+        float hopReach =
+            (ChainRelics.JumpMetres + ChainRelics.Shared.ExtraReach(relicRanks))
+            * Arena.UnitsPerMetre
+            * WeaponRangeScale;
         Vector2 from = shot.Origin;
         Zombie? enemy = shot.Target;
         arcChain.Clear();
-        for (int hop = 0; enemy != null && hop < 3 + RelicRank(RelicId.ForkedWire); hop++)
+        for (int hop = 0; enemy != null && hop < 3 + ChainRelics.Shared.ExtraJumps(relicRanks); hop++)
         {
             Fx(new(FxKind.Arc, shot.Kind, from, enemy.Position, Hop: hop));
-            DamageEnemy(enemy, shot.Damage * (1 + 0.2f * hop * RelicRank(RelicId.StormCore)), enemy.Position - from);
+            DamageEnemy(enemy, shot.Damage * ChainRelics.Shared.Growth(relicRanks, hop), enemy.Position - from);
             arcChain.Add(enemy);
             from = enemy.Position;
             enemy = NearestEnemy(from, hopReach, arcChain);

@@ -23,7 +23,12 @@ internal static partial class GrimhaulSharedCombat
             Category = WeaponCategoryId.Bullet,
         },
         Once("尸爆遗物", "击杀爆炸", "通用", Legendary),
-        Stacks("维修工具", "车厢 +70 耐久", "生存", Common),
+        Stacks("维修工具", "车厢 +{amount} 耐久", "生存", Common) with
+        {
+            Raises = RelicStat.Repair,
+            Amount = 70,
+            PerSecond = 0.5f,
+        },
         Stacks("强化火药", "武器伤害 +{effect %}%", "通用", Advanced) with
         {
             Effect = 0.3f,
@@ -101,13 +106,22 @@ internal static partial class GrimhaulSharedCombat
             Raises = RelicStat.ChainGrowth,
             Effect = 0.2f,
         },
-        Stacks("缓冲装甲", "全车减伤 8%", "生存", Common),
+        Stacks("缓冲装甲", "全车减伤 {effect %}%", "生存", Common) with
+        {
+            Raises = RelicStat.Protection,
+            Effect = 0.08f,
+        },
         Stacks("同步时钟", "武器射速 +{effect %}%", "通用", Common) with
         {
             Effect = 0.1f,
             Raises = RelicStat.FireRate,
         },
-        Stacks("纳米修复", "每 3 秒修复 2 耐久", "生存", Rare),
+        Stacks("纳米修复", "每 {seconds} 秒修复 {amount} 耐久", "生存", Rare) with
+        {
+            Raises = RelicStat.Repair,
+            Amount = 2,
+            Seconds = 3,
+        },
         Stacks("战争引擎", "武器伤害 +{effect %}%", "通用", Legendary) with
         {
             Effect = 0.5f,
@@ -129,9 +143,11 @@ internal static partial class GrimhaulSharedCombat
         {
             Blueprint = RelicBlueprintStart + 2,
         },
-        Stacks("生命电池", "持续维修 +1/秒", "科技 · 生存", Common) with
+        Stacks("生命电池", "持续维修 +{per second}/秒", "科技 · 生存", Common) with
         {
             Blueprint = RelicBlueprintStart + 3,
+            Raises = RelicStat.Repair,
+            PerSecond = 1,
         },
         Stacks("聚焦晶体", "能量武器伤害 +{effect %}%", "能量类 · 伤害", Common) with
         {
@@ -236,7 +252,11 @@ internal static partial class GrimhaulSharedCombat
             Effect = 0.2f,
             Raises = RelicStat.Damage,
         },
-        Once("自愈管线", "持续维修 +0.5/秒", "生存 · 维修", Rare),
+        Once("自愈管线", "持续维修 +{per second}/秒", "生存 · 维修", Rare) with
+        {
+            Raises = RelicStat.Repair,
+            PerSecond = 0.5f,
+        },
         Power("背面喷射", "喷火器、制冰机同时向背后喷射\n背后喷射伤害 60%", "热能类 · 双向", Advanced),
         Power("冰爆", "被减速的僵尸被喷火器烧死时\n35% 概率冰晶爆炸，伤害并冻住周围", "热能类 · 冷热连锁", Advanced),
         Power("余烬冻土", "喷火留下火焰带，制冰留下冰面\n两者重叠形成蒸汽，伤害 ×2.5", "热能类 · 地面", Advanced),

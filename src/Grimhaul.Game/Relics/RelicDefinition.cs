@@ -30,6 +30,17 @@ internal sealed record RelicDefinition(string name, string template, string buil
     public float Metres { get; init; }
 
     /// <summary>
+    /// What one copy restores to every hull: once when it is found, or every <see cref="Seconds"/> while it is held.
+    /// </summary>
+    public float Amount { get; init; }
+
+    /// <summary>What one copy restores to every hull each second while it is held.</summary>
+    public float PerSecond { get; init; }
+
+    /// <summary>The seconds between two of its <see cref="Amount"/>s, or 0 for once.</summary>
+    public float Seconds { get; init; }
+
+    /// <summary>
     /// What the weapons gain by <see cref="Effect"/>, <see cref="Count"/> or <see cref="Metres"/>, in
     /// <see cref="Category"/> or in every category.
     /// </summary>
@@ -83,6 +94,15 @@ internal enum RelicStat
 
     /// <summary>Each jump's damage over the first, by the share <see cref="RelicDefinition.Effect"/> per jump.</summary>
     ChainGrowth,
+
+    /// <summary>
+    /// The hulls' health, by <see cref="RelicDefinition.Amount"/> once or every <see cref="RelicDefinition.Seconds"/>,
+    /// and by <see cref="RelicDefinition.PerSecond"/>.
+    /// </summary>
+    Repair,
+
+    /// <summary>The share of every hit on a hull that is stopped, by <see cref="RelicDefinition.Effect"/>.</summary>
+    Protection,
 }
 
 /// <summary>When a relic's gain holds.</summary>

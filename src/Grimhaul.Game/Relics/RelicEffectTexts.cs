@@ -88,6 +88,9 @@ internal static class RelicEffectTexts
         yield return ("{effect %}", (100 * row.Effect).ToString("0", marks));
         yield return ("{count}", row.Count.ToString(marks));
         yield return ("{metres}", row.Metres.ToString("0.##", marks));
+        yield return ("{amount}", row.Amount.ToString("0.##", marks));
+        yield return ("{per second}", row.PerSecond.ToString("0.##", marks));
+        yield return ("{seconds}", row.Seconds.ToString("0.##", marks));
     }
 
     /// <summary>The marks of a template that its row gives no number for.</summary>
@@ -98,5 +101,12 @@ internal static class RelicEffectTexts
 
     /// <summary>Each mark with the row's number behind it, unformatted.</summary>
     public static IEnumerable<(string Mark, float Number)> Numbers(RelicDefinition row) =>
-        [("{effect %}", row.Effect), ("{count}", row.Count), ("{metres}", row.Metres)];
+        [
+            ("{effect %}", row.Effect),
+            ("{count}", row.Count),
+            ("{metres}", row.Metres),
+            ("{amount}", row.Amount),
+            ("{per second}", row.PerSecond),
+            ("{seconds}", row.Seconds),
+        ];
 }

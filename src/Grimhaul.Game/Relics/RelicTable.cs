@@ -75,6 +75,10 @@ internal static partial class RelicTable
             RelicStat.Nothing => null,
             RelicStat.ChainJumps => row.Count == 0 ? nameof(row.Count) : null,
             RelicStat.ChainReach => row.Metres == 0 ? nameof(row.Metres) : null,
+            RelicStat.Repair => row.Amount == 0 && row.PerSecond == 0
+                ? $"{nameof(row.Amount)} or {nameof(row.PerSecond)}"
+            : row.Seconds > 0 && row.Amount == 0 ? nameof(row.Amount)
+            : null,
             _ => row.Effect == 0 ? nameof(row.Effect) : null,
         };
 }

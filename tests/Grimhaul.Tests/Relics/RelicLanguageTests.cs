@@ -59,6 +59,9 @@ public sealed class RelicLanguageTests : IDisposable
             "{effect %}" => row with { Effect = 2 * row.Effect },
             "{count}" => row with { Count = 2 * row.Count },
             "{metres}" => row with { Metres = 2 * row.Metres },
+            "{amount}" => row with { Amount = 2 * row.Amount },
+            "{per second}" => row with { PerSecond = 2 * row.PerSecond },
+            "{seconds}" => row with { Seconds = 2 * row.Seconds },
             _ => throw new ArgumentException($"{mark} is a mark this test does not know", nameof(mark)),
         };
 

@@ -105,8 +105,8 @@ internal sealed partial class GrimhaulLanePush
             OwnedRelics.Add(id);
         foreach (Carriage carriage in Carriages)
         {
-            if (id == RepairKit)
-                carriage.Heal(70);
+            if (LanePushRelicTexts.Of(id) is { Raises: RelicStat.Repair, Seconds: 0, Amount: > 0 } repair)
+                carriage.Heal(repair.Amount);
             if (id != GlassCannon)
                 continue;
             carriage.MaxHealth /= 2;

@@ -15,7 +15,6 @@ internal sealed partial class GrimhaulSurvivor
     private const int MaxChests = 2;
     private const float ChestOpenRadius = 60;
     private const float CorpseBlastRadius = 76;
-    private const float NanoRepairInterval = 3;
 
     private readonly Random rewardRandom;
     private readonly int[] relicRanks = new int[RelicIds.Slots];
@@ -33,7 +32,8 @@ internal sealed partial class GrimhaulSurvivor
     public List<RelicId> RelicOrder { get; } = [];
     public int RelicsChosen { get; private set; }
 
-    private float RelicIncomingDamageScale => 1 - Min(0.48f, 0.08f * RelicRank(BufferArmour));
+    private float RelicIncomingDamageScale =>
+        1 - Min(0.48f, SurvivorRelics.Definition(BufferArmour).Effect * RelicRank(BufferArmour));
     private float WeaponRangeScale =>
         (1 + Formulas.ScopeRange(RelicRank(EagleEye)))
         * Factor(ParkedSight, Raised(ParkedSight), stationarySeconds >= 3);
@@ -74,8 +74,8 @@ internal sealed partial class GrimhaulSurvivor
             RelicOrder.Add(id);
         RelicsChosen++;
         RefreshRelicModuleHealth();
-        if (id == RepairKit)
-            RepairSurvivingModules(70);
+        if (SurvivorRelics.Definition(id) is { Raises: RelicStat.Repair, Seconds: 0, Amount: > 0 } repair)
+            RepairSurvivingModules(repair.Amount);
     }
 
     public float WeaponDamageScale(Module module)
@@ -200,15 +200,17 @@ internal sealed partial class GrimhaulSurvivor
             module.Repair(amount);
     }
 
+    /// <summary>What the held copies of a relic restore each second.</summary>
+    private float PerSecond(RelicId id) => SurvivorRelics.Definition(id).PerSecond * RelicRank(id);
+
     private void UpdateRelicRecovery(float dt)
     {
-        RepairSurvivingModules(
-            dt * (0.5f * RelicRank(RepairKit) + RelicRank(LifeBattery) + 0.5f * RelicRank(SelfHealingLines))
-        );
+        RepairSurvivingModules(dt * (PerSecond(RepairKit) + PerSecond(LifeBattery) + PerSecond(SelfHealingLines)));
         if (!Has(NanoRepair))
             return;
-        for (nanoRepairClock += dt; nanoRepairClock >= NanoRepairInterval; nanoRepairClock -= NanoRepairInterval)
-            RepairSurvivingModules(2 * RelicRank(NanoRepair));
+        RelicDefinition nano = SurvivorRelics.Definition(NanoRepair);
+        for (nanoRepairClock += dt; nanoRepairClock >= nano.Seconds; nanoRepairClock -= nano.Seconds)
+            RepairSurvivingModules(nano.Amount * RelicRank(NanoRepair));
     }
 
     /// <summary>Those that a blast kills join the queue, so a chain runs through within one step.</summary>

@@ -18,9 +18,12 @@ internal static partial class GrimhaulSharedCombat
     /// <see cref="RelicCatalog"/>.
     /// </summary>
     public static readonly RelicDefinition[] Relics = Numbered([
-        Stacks("穿甲弹芯", "子弹 +1 穿透", "子弹类", Common) with
+        Stacks("穿甲弹芯", "子弹 +{count} 穿透", "子弹类", Common) with
         {
             Category = WeaponCategoryId.Bullet,
+            Raises = RelicStat.Pierce,
+            Count = 1,
+            Effect = 0.1f,
         },
         Once("尸爆遗物", "击杀爆炸", "通用", Legendary),
         Stacks("维修工具", "车厢 +{amount} 耐久", "生存", Common) with
@@ -46,20 +49,28 @@ internal static partial class GrimhaulSharedCombat
             Effect = 0.35f,
             Raises = RelicStat.Damage,
         },
-        Stacks("钨芯弹链", "子弹武器 +2 穿透", "子弹类 · 专属", Advanced) with
+        Stacks("钨芯弹链", "子弹武器 +{count} 穿透", "子弹类 · 专属", Advanced) with
         {
             Category = WeaponCategoryId.Bullet,
             Family = WeaponFamily(CarriageType.MachineGun),
+            Raises = RelicStat.Pierce,
+            Count = 2,
+            Effect = 0.2f,
         },
         Stacks("双联枪机", "子弹武器额外发射", "子弹类 · 专属", Legendary) with
         {
             Category = WeaponCategoryId.Bullet,
             Family = WeaponFamily(CarriageType.MachineGun),
+            Raises = RelicStat.Barrels,
+            Count = 1,
+            Effect = 1,
         },
-        Stacks("扩容弹壳", "霰弹 +2 弹丸", "子弹类 · 专属", Common) with
+        Stacks("扩容弹壳", "霰弹 +{count} 弹丸", "子弹类 · 专属", Common) with
         {
             Category = WeaponCategoryId.Bullet,
             Family = WeaponFamily(CarriageType.Shotgun),
+            Raises = RelicStat.Pellets,
+            Count = 2,
         },
         Stacks("快装弹鼓", "子弹武器射速 +{effect %}%", "子弹类 · 射速", Common) with
         {
@@ -73,10 +84,14 @@ internal static partial class GrimhaulSharedCombat
             Effect = 0.4f,
             Raises = RelicStat.Damage,
         },
+        // Its count stays written out: Russian and Polish name six pellets in another plural form than two, and the
+        // expanded shell's text takes the mark.
         Once("蜂巢弹仓", "霰弹 +6 弹丸", "子弹类 · 专属", Legendary) with
         {
             Category = WeaponCategoryId.Bullet,
             Family = WeaponFamily(CarriageType.Shotgun),
+            Raises = RelicStat.Pellets,
+            Count = 6,
         },
         Stacks("分叉导线", "能量武器 +{count} 连锁", "能量类 · 专属", Common) with
         {

@@ -96,6 +96,21 @@ internal enum RelicStat
     ChainGrowth,
 
     /// <summary>
+    /// The bodies a bullet passes through, by <see cref="RelicDefinition.Count"/>; a weapon of its kind that already
+    /// passes through every body gains the share <see cref="RelicDefinition.Effect"/> of damage instead.
+    /// </summary>
+    Pierce,
+
+    /// <summary>The pellets of a shotgun blast, by <see cref="RelicDefinition.Count"/>.</summary>
+    Pellets,
+
+    /// <summary>
+    /// The bullets fired side by side in one shot, by <see cref="RelicDefinition.Count"/>; a weapon that fires no bullets
+    /// gains the share <see cref="RelicDefinition.Effect"/> of damage instead.
+    /// </summary>
+    Barrels,
+
+    /// <summary>
     /// The hulls' health, by <see cref="RelicDefinition.Amount"/> once or every <see cref="RelicDefinition.Seconds"/>,
     /// and by <see cref="RelicDefinition.PerSecond"/>.
     /// </summary>

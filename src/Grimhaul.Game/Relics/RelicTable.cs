@@ -73,7 +73,9 @@ internal static partial class RelicTable
         row.Raises switch
         {
             RelicStat.Nothing => null,
-            RelicStat.ChainJumps => row.Count == 0 ? nameof(row.Count) : null,
+            RelicStat.ChainJumps or RelicStat.Pierce or RelicStat.Pellets or RelicStat.Barrels => row.Count == 0
+                ? nameof(row.Count)
+                : null,
             RelicStat.ChainReach => row.Metres == 0 ? nameof(row.Metres) : null,
             RelicStat.Repair => row.Amount == 0 && row.PerSecond == 0
                 ? $"{nameof(row.Amount)} or {nameof(row.PerSecond)}"

@@ -144,7 +144,7 @@ internal sealed class TurretControl(
 
     private void FireMachineGun(WeaponCar car, Vector2 direction, Vector2 origin)
     {
-        int extraBarrels = battle.upgrades.Of(RelicId.TwinBolt);
+        int extraBarrels = BulletRelics.Campaign.ExtraBarrels(battle.upgrades);
         float factor = gunnery.CarDamageMod(car);
         for (int i = 0; i <= extraBarrels; i++)
             Fire(origin + car.mount.Right * (i - 0.5f * extraBarrels) * 0.18f, direction, car.type, factor);
@@ -182,8 +182,7 @@ internal sealed class TurretControl(
         )
             return;
         bullet.visualType = type;
-        bullet.pierce =
-            battle.upgrades.Of(RelicId.PiercingCore) + (gun ? 2 * battle.upgrades.Of(RelicId.TungstenBelt) : 0);
+        bullet.pierce = BulletRelics.Campaign.ExtraPierce(battle.upgrades, WeaponFamily(type));
         feedback.fx.ApplyTracerSprite(bullet.body, type);
     }
 

@@ -185,9 +185,9 @@ internal sealed partial class GrimhaulLanePush
     private float WeaponScale(CarriageStats stats) =>
         stats.Weapon switch
         {
-            CarriageType.MachineGun => Bonus(TwinBolt, 1),
+            CarriageType.MachineGun => Bonus(TwinBolt),
             CarriageType.Shotgun => Bonus(ExtendedShell, 0.4f),
-            CarriageType.Railgun => Bonus(PiercingCore, 0.1f) * Bonus(TungstenBelt, 0.2f) * Bonus(TwinBolt, 1),
+            CarriageType.Railgun => Bonus(PiercingCore) * Bonus(TungstenBelt) * Bonus(TwinBolt),
             _ => Bonus(stats.Category == WeaponCategoryId.Bio ? CorrosionCatalyst : ShockFuse),
         };
 

@@ -209,7 +209,10 @@ internal static partial class GrimhaulSharedCombat
         Once("先锋齿轮", "首节车厢效率 ×2", "编组 · 首节", Advanced),
         Once("尾车装甲", "尾节车厢耐久 ×2", "编组 · 尾节", Rare),
         Once("独门技术", "单一武器车厢伤害 ×2", "编组 · 混搭", Advanced),
-        Once("双车协同", "同型号武器射速 +50%", "编组 · 成对", Rare),
+        Once("双车协同", "同型号武器射速 +{effect %}%", "编组 · 成对", Rare) with
+        {
+            Effect = 0.5f,
+        },
         Once("隔舱供能", "邻接功能车厢时武器伤害提升", "编组 · 混排", Rare),
         Once("驻车工坊", "停车时维修速度 ×2", "停车 · 维修", Common),
         Once("轻装远征", "短编组采集产出 ×2", "采集 · 短编组", Advanced),
@@ -217,8 +220,14 @@ internal static partial class GrimhaulSharedCombat
         Once("废车壁垒", "报废车厢吸引僵尸", "防御 · 废车", Rare),
         Once("沿途拾荒", "击杀概率获得材料", "采集 · 行驶", Common),
         Once("五色徽章", "武器类别越多，伤害越高", "编组 · 多类别", Rare),
-        Once("专精核心", "单一武器类别伤害 +60%", "编组 · 单类别", Advanced),
-        Once("交错弹链", "不同类别武器射速 +25%", "编组 · 交错", Common),
+        Once("专精核心", "单一武器类别伤害 +{effect %}%", "编组 · 单类别", Advanced) with
+        {
+            Effect = 0.6f,
+        },
+        Once("交错弹链", "不同类别武器射速 +{effect %}%", "编组 · 交错", Common) with
+        {
+            Effect = 0.25f,
+        },
         Once("护航协议", "功能车厢减伤", "编组 · 护航", Rare),
         Once("满载加固", "功能车厢提升主车头耐久", "生存 · 功能编组", Rare),
         Once("匀速供弹", "行驶时武器射速 +{effect %}%", "战斗 · 行驶", Rare) with
@@ -242,7 +251,10 @@ internal static partial class GrimhaulSharedCombat
         Once("孤立装甲", "孤立功能车厢减伤", "编组 · 功能集群", Rare),
         Once("缓行火控", "附加车厢越多，武器伤害越高", "战斗 · 长编组", Rare),
         Once("停车回收", "停车时金币掉落 ×2", "资源 · 驻车", Rare),
-        Once("无伤装填", "未受伤时武器射速 +35%", "战斗 · 无伤", Rare),
+        Once("无伤装填", "未受伤时武器射速 +{effect %}%", "战斗 · 无伤", Rare) with
+        {
+            Effect = 0.35f,
+        },
         Once("紧急拖行", "主车头濒危时忽略负载减速", "生存 · 撤离", Rare),
         Once("近卫采集", "采集资源时修复所属车厢", "采集 · 自修", Common),
         Once("入站储备", "进站获得护盾", "生存 · 入站", Common),

@@ -136,7 +136,7 @@ internal sealed partial class GrimhaulLanePush
         if (carriage.Moving)
             scale *= Bonus(SteadyFeed);
         if (carriage.NoHitTime >= 5)
-            scale *= Bonus(FlawlessReload, 0.35f);
+            scale *= Bonus(FlawlessReload);
         if (Has(BloodGear))
             scale *= 1 + 0.02f * (Kills / 100);
         return scale;
@@ -198,7 +198,7 @@ internal sealed partial class GrimhaulLanePush
         if (Has(FiveColourBadge))
             scale *= 1 + Min(0.5f, 0.1f * CategoryCount());
         if (Has(SpecialistCore) && CategoryCount() == 1)
-            scale *= 1.6f;
+            scale *= 1 + LanePushRelicTexts.Of(SpecialistCore).Effect;
         if (Has(UniqueTechnique) && OnlyOneOfItsTier(carriage))
             scale *= 2;
         if (Has(LastLine) && Carriages.Count == 1)

@@ -101,7 +101,7 @@ internal sealed partial class GrimhaulSurvivor
             )
             * Factor(UniqueTechnique, 2, sameKind == 1)
             * Factor(FiveColourBadge, 1 + 0.1f * categories)
-            * Factor(SpecialistCore, 1.6f, categories == 1)
+            * Factor(SpecialistCore, 1 + SurvivorRelics.Definition(SpecialistCore).Effect, categories == 1)
             * Factor(LastLine, 2, working == 1)
             * Factor(LongTrainFireControl, 1 + 0.05f * Min(10, Modules.Count))
             * Factor(MirrorAxle, 1.6f, front != back && front.Kind == back.Kind && (module == front || module == back));
@@ -123,9 +123,13 @@ internal sealed partial class GrimhaulSurvivor
             * Factor(CentralHub, 2, Modules.Count % 2 == 1 && module == Modules[Modules.Count / 2])
             * Factor(PainForFire, 2, module.Health < module.MaxHealth / 2)
             * Factor(SteadyFeed, Raised(SteadyFeed), isMoving)
-            * Factor(FlawlessReload, 1.35f, Elapsed - module.LastHitElapsed >= 5)
-            * Factor(PairedCars, 1.5f, besideTwin)
-            * Factor(AlternatingBelt, 1.25f, besideStranger);
+            * Factor(
+                FlawlessReload,
+                1 + SurvivorRelics.Definition(FlawlessReload).Effect,
+                Elapsed - module.LastHitElapsed >= 5
+            )
+            * Factor(PairedCars, 1 + SurvivorRelics.Definition(PairedCars).Effect, besideTwin)
+            * Factor(AlternatingBelt, 1 + SurvivorRelics.Definition(AlternatingBelt).Effect, besideStranger);
     }
 
     private bool Has(RelicId relic) => relicRanks.Of(relic) > 0;

@@ -18,12 +18,20 @@ internal static partial class GrimhaulSharedCombat
     /// <see cref="RelicCatalog"/>.
     /// </summary>
     public static readonly RelicDefinition[] Relics = Numbered([
-        Stacks("穿甲弹芯", "子弹 +1 穿透", "子弹类", Common) with
+        Stacks("穿甲弹芯", "子弹 +{count} 穿透", "子弹类", Common) with
         {
             Category = WeaponCategoryId.Bullet,
+            Raises = RelicStat.Pierce,
+            Count = 1,
+            Effect = 0.1f,
         },
         Once("尸爆遗物", "击杀爆炸", "通用", Legendary),
-        Stacks("维修工具", "车厢 +70 耐久", "生存", Common),
+        Stacks("维修工具", "车厢 +{amount} 耐久", "生存", Common) with
+        {
+            Raises = RelicStat.Repair,
+            Amount = 70,
+            PerSecond = 0.5f,
+        },
         Stacks("强化火药", "武器伤害 +{effect %}%", "通用", Advanced) with
         {
             Effect = 0.3f,
@@ -41,20 +49,28 @@ internal static partial class GrimhaulSharedCombat
             Effect = 0.35f,
             Raises = RelicStat.Damage,
         },
-        Stacks("钨芯弹链", "子弹武器 +2 穿透", "子弹类 · 专属", Advanced) with
+        Stacks("钨芯弹链", "子弹武器 +{count} 穿透", "子弹类 · 专属", Advanced) with
         {
             Category = WeaponCategoryId.Bullet,
             Family = WeaponFamily(CarriageType.MachineGun),
+            Raises = RelicStat.Pierce,
+            Count = 2,
+            Effect = 0.2f,
         },
         Stacks("双联枪机", "子弹武器额外发射", "子弹类 · 专属", Legendary) with
         {
             Category = WeaponCategoryId.Bullet,
             Family = WeaponFamily(CarriageType.MachineGun),
+            Raises = RelicStat.Barrels,
+            Count = 1,
+            Effect = 1,
         },
-        Stacks("扩容弹壳", "霰弹 +2 弹丸", "子弹类 · 专属", Common) with
+        Stacks("扩容弹壳", "霰弹 +{count} 弹丸", "子弹类 · 专属", Common) with
         {
             Category = WeaponCategoryId.Bullet,
             Family = WeaponFamily(CarriageType.Shotgun),
+            Raises = RelicStat.Pellets,
+            Count = 2,
         },
         Stacks("快装弹鼓", "子弹武器射速 +{effect %}%", "子弹类 · 射速", Common) with
         {
@@ -68,20 +84,29 @@ internal static partial class GrimhaulSharedCombat
             Effect = 0.4f,
             Raises = RelicStat.Damage,
         },
+        // Its count stays written out: Russian and Polish name six pellets in another plural form than two, and the
+        // expanded shell's text takes the mark.
         Once("蜂巢弹仓", "霰弹 +6 弹丸", "子弹类 · 专属", Legendary) with
         {
             Category = WeaponCategoryId.Bullet,
             Family = WeaponFamily(CarriageType.Shotgun),
+            Raises = RelicStat.Pellets,
+            Count = 6,
         },
-        Stacks("分叉导线", "能量武器 +1 连锁", "能量类 · 专属", Common) with
+        Stacks("分叉导线", "能量武器 +{count} 连锁", "能量类 · 专属", Common) with
         {
             Category = WeaponCategoryId.Energy,
             Family = WeaponFamily(CarriageType.Arc),
+            Raises = RelicStat.ChainJumps,
+            Count = 1,
+            Effect = 0.15f,
         },
-        Stacks("远导线圈", "能量武器连锁距离 +1.5 米", "能量类 · 专属", Common) with
+        Stacks("远导线圈", "能量武器连锁距离 +{metres} 米", "能量类 · 专属", Common) with
         {
             Category = WeaponCategoryId.Energy,
             Family = WeaponFamily(CarriageType.Arc),
+            Raises = RelicStat.ChainReach,
+            Metres = 1.5f,
         },
         Stacks("高压电容", "能量武器伤害 +{effect %}%", "能量类 · 伤害", Advanced) with
         {
@@ -93,14 +118,25 @@ internal static partial class GrimhaulSharedCombat
         {
             Category = WeaponCategoryId.Energy,
             Family = WeaponFamily(CarriageType.Arc),
+            Raises = RelicStat.ChainGrowth,
+            Effect = 0.2f,
         },
-        Stacks("缓冲装甲", "全车减伤 8%", "生存", Common),
+        Stacks("缓冲装甲", "全车减伤 {effect %}%", "生存", Common) with
+        {
+            Raises = RelicStat.Protection,
+            Effect = 0.08f,
+        },
         Stacks("同步时钟", "武器射速 +{effect %}%", "通用", Common) with
         {
             Effect = 0.1f,
             Raises = RelicStat.FireRate,
         },
-        Stacks("纳米修复", "每 3 秒修复 2 耐久", "生存", Rare),
+        Stacks("纳米修复", "每 {seconds} 秒修复 {amount} 耐久", "生存", Rare) with
+        {
+            Raises = RelicStat.Repair,
+            Amount = 2,
+            Seconds = 3,
+        },
         Stacks("战争引擎", "武器伤害 +{effect %}%", "通用", Legendary) with
         {
             Effect = 0.5f,
@@ -122,9 +158,11 @@ internal static partial class GrimhaulSharedCombat
         {
             Blueprint = RelicBlueprintStart + 2,
         },
-        Stacks("生命电池", "持续维修 +1/秒", "科技 · 生存", Common) with
+        Stacks("生命电池", "持续维修 +{per second}/秒", "科技 · 生存", Common) with
         {
             Blueprint = RelicBlueprintStart + 3,
+            Raises = RelicStat.Repair,
+            PerSecond = 1,
         },
         Stacks("聚焦晶体", "能量武器伤害 +{effect %}%", "能量类 · 伤害", Common) with
         {
@@ -171,7 +209,10 @@ internal static partial class GrimhaulSharedCombat
         Once("先锋齿轮", "首节车厢效率 ×2", "编组 · 首节", Advanced),
         Once("尾车装甲", "尾节车厢耐久 ×2", "编组 · 尾节", Rare),
         Once("独门技术", "单一武器车厢伤害 ×2", "编组 · 混搭", Advanced),
-        Once("双车协同", "同型号武器射速 +50%", "编组 · 成对", Rare),
+        Once("双车协同", "同型号武器射速 +{effect %}%", "编组 · 成对", Rare) with
+        {
+            Effect = 0.5f,
+        },
         Once("隔舱供能", "邻接功能车厢时武器伤害提升", "编组 · 混排", Rare),
         Once("驻车工坊", "停车时维修速度 ×2", "停车 · 维修", Common),
         Once("轻装远征", "短编组采集产出 ×2", "采集 · 短编组", Advanced),
@@ -179,8 +220,14 @@ internal static partial class GrimhaulSharedCombat
         Once("废车壁垒", "报废车厢吸引僵尸", "防御 · 废车", Rare),
         Once("沿途拾荒", "击杀概率获得材料", "采集 · 行驶", Common),
         Once("五色徽章", "武器类别越多，伤害越高", "编组 · 多类别", Rare),
-        Once("专精核心", "单一武器类别伤害 +60%", "编组 · 单类别", Advanced),
-        Once("交错弹链", "不同类别武器射速 +25%", "编组 · 交错", Common),
+        Once("专精核心", "单一武器类别伤害 +{effect %}%", "编组 · 单类别", Advanced) with
+        {
+            Effect = 0.6f,
+        },
+        Once("交错弹链", "不同类别武器射速 +{effect %}%", "编组 · 交错", Common) with
+        {
+            Effect = 0.25f,
+        },
         Once("护航协议", "功能车厢减伤", "编组 · 护航", Rare),
         Once("满载加固", "功能车厢提升主车头耐久", "生存 · 功能编组", Rare),
         Once("匀速供弹", "行驶时武器射速 +{effect %}%", "战斗 · 行驶", Rare) with
@@ -204,7 +251,10 @@ internal static partial class GrimhaulSharedCombat
         Once("孤立装甲", "孤立功能车厢减伤", "编组 · 功能集群", Rare),
         Once("缓行火控", "附加车厢越多，武器伤害越高", "战斗 · 长编组", Rare),
         Once("停车回收", "停车时金币掉落 ×2", "资源 · 驻车", Rare),
-        Once("无伤装填", "未受伤时武器射速 +35%", "战斗 · 无伤", Rare),
+        Once("无伤装填", "未受伤时武器射速 +{effect %}%", "战斗 · 无伤", Rare) with
+        {
+            Effect = 0.35f,
+        },
         Once("紧急拖行", "主车头濒危时忽略负载减速", "生存 · 撤离", Rare),
         Once("近卫采集", "采集资源时修复所属车厢", "采集 · 自修", Common),
         Once("入站储备", "进站获得护盾", "生存 · 入站", Common),
@@ -229,7 +279,11 @@ internal static partial class GrimhaulSharedCombat
             Effect = 0.2f,
             Raises = RelicStat.Damage,
         },
-        Once("自愈管线", "持续维修 +0.5/秒", "生存 · 维修", Rare),
+        Once("自愈管线", "持续维修 +{per second}/秒", "生存 · 维修", Rare) with
+        {
+            Raises = RelicStat.Repair,
+            PerSecond = 0.5f,
+        },
         Power("背面喷射", "喷火器、制冰机同时向背后喷射\n背后喷射伤害 60%", "热能类 · 双向", Advanced),
         Power("冰爆", "被减速的僵尸被喷火器烧死时\n35% 概率冰晶爆炸，伤害并冻住周围", "热能类 · 冷热连锁", Advanced),
         Power("余烬冻土", "喷火留下火焰带，制冰留下冰面\n两者重叠形成蒸汽，伤害 ×2.5", "热能类 · 地面", Advanced),

@@ -18,7 +18,6 @@ internal sealed partial class GrimhaulPrototype
     private const int MaxExplosionsPerFrame = 200;
     private const float KillExplosionRadius = 1.9f;
     private const float KillExplosionDamage = 13;
-    private const float RepairKitHealthPerSecond = 0.5f;
 
     private void StepRun()
     {
@@ -71,7 +70,10 @@ internal sealed partial class GrimhaulPrototype
     private void StepUpkeep(float dt)
     {
         CarRevival.UpdateCarRevivals(dt);
-        RestoreCarHealth(dt * run.upgrades.Of(RelicId.RepairKit) * RepairKitHealthPerSecond, playSound: false);
+        RestoreCarHealth(
+            dt * run.upgrades.Of(RelicId.RepairKit) * RelicCatalog.Relic(RelicId.RepairKit).PerSecond,
+            playSound: false
+        );
         RuleRelics.protectiveRelics.UpdateNanoRepair(dt);
         UtilityCars.UpdateFunctionalCars(dt);
         promo.UpdatePromoSiege(dt);

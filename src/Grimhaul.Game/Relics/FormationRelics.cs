@@ -64,7 +64,7 @@ internal static class FormationRelics
         }
         int categories = BitOperations.PopCount(categoryMask);
         return RelicFactor(held, RelicId.FiveColourBadge, 1 + 0.1f * categories)
-            * RelicFactor(held, RelicId.SpecialistCore, categories == 1 ? 1.6f : 1)
+            * RelicFactor(held, RelicId.SpecialistCore, categories == 1 ? 1 + Share(RelicId.SpecialistCore) : 1)
             * RelicFactor(held, RelicId.LastLine, liveWeapons == 1 ? 2 : 1)
             * RelicFactor(held, RelicId.LongTrainFireControl, 1 + 0.05f * Min(carriages.Cars.Count, 10));
     }
@@ -74,7 +74,7 @@ internal static class FormationRelics
     {
         float factor = LeadingEfficiency(carriages, held, car.body) * TacticalFireRate(carriages, held, car, cruising);
         if (Holds(held, RelicId.PairedCars) && carriages.Neighbours(car, IsLiveTwin) > 0)
-            factor *= 1.5f;
+            factor *= 1 + Share(RelicId.PairedCars);
         if (
             Holds(held, RelicId.PainForFire)
             && carriages.StateOf(car.body) is { wrecked: false } own
@@ -100,9 +100,9 @@ internal static class FormationRelics
     {
         float factor = LineupFireRate(carriages, held, car);
         if (Holds(held, RelicId.SteadyFeed) && cruising)
-            factor *= 1 + RelicCatalog.Relic(RelicId.SteadyFeed).Effect;
+            factor *= 1 + Share(RelicId.SteadyFeed);
         if (Holds(held, RelicId.AlternatingBelt) && carriages.Neighbours(car, IsLiveWeaponOfAnotherCategory) > 0)
-            factor *= 1.25f;
+            factor *= 1 + Share(RelicId.AlternatingBelt);
         return factor;
     }
 
@@ -110,13 +110,16 @@ internal static class FormationRelics
     {
         float factor = 1;
         if (Holds(held, RelicId.FlawlessReload) && carriages.StateOf(car.body) is { wrecked: false, noHitTime: >= 5 })
-            factor *= 1.35f;
+            factor *= 1 + Share(RelicId.FlawlessReload);
         if (Holds(held, RelicId.BackupPower) && carriages.Neighbours(car, IsWreckedUtility) > 0)
             factor *= 1.4f;
         return factor;
     }
 
     private static bool Holds(int[] held, RelicId id) => held.Of(id) > 0;
+
+    /// <summary>What the relic adds, by its row, where its formation holds.</summary>
+    private static float Share(RelicId id) => RelicCatalog.Relic(id).Effect;
 
     private static bool Operational(TrainCarriages carriages, SceneObject? body) =>
         carriages.StateOf(body) is { wrecked: false };

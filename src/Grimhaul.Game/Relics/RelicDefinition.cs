@@ -23,7 +23,27 @@ internal sealed record RelicDefinition(string name, string template, string buil
     /// </summary>
     public float Effect { get; init; }
 
-    /// <summary>What the weapons gain by <see cref="Effect"/>, in <see cref="Category"/> or in every category.</summary>
+    /// <summary>How many of what <see cref="Raises"/> names one copy adds (chain jumps, bodies pierced, pellets).</summary>
+    public int Count { get; init; }
+
+    /// <summary>How many metres one copy adds to the reach that <see cref="Raises"/> names.</summary>
+    public float Metres { get; init; }
+
+    /// <summary>
+    /// What one copy restores to every hull: once when it is found, or every <see cref="Seconds"/> while it is held.
+    /// </summary>
+    public float Amount { get; init; }
+
+    /// <summary>What one copy restores to every hull each second while it is held.</summary>
+    public float PerSecond { get; init; }
+
+    /// <summary>The seconds between two of its <see cref="Amount"/>s, or 0 for once.</summary>
+    public float Seconds { get; init; }
+
+    /// <summary>
+    /// What the weapons gain by <see cref="Effect"/>, <see cref="Count"/> or <see cref="Metres"/>, in
+    /// <see cref="Category"/> or in every category.
+    /// </summary>
     public RelicStat Raises { get; init; }
 
     /// <summary>When the gain holds.</summary>
@@ -52,14 +72,52 @@ internal sealed record RelicDefinition(string name, string template, string buil
     public bool Unique => Hold == RelicHold.Once;
 }
 
-/// <summary>A number of the weapons that a relic raises by its <see cref="RelicDefinition.Effect"/>.</summary>
+/// <summary>A number of the weapons that a relic raises, and by which of its row's numbers.</summary>
 internal enum RelicStat
 {
     /// <summary>None of them, or not by a plain share.</summary>
     Nothing,
+
+    /// <summary>By the share <see cref="RelicDefinition.Effect"/>, as are fire rate and range.</summary>
     Damage,
     FireRate,
     Range,
+
+    /// <summary>
+    /// The jumps of an energy chain, by <see cref="RelicDefinition.Count"/>; a weapon of its family with no chain gains
+    /// the share <see cref="RelicDefinition.Effect"/> of damage instead.
+    /// </summary>
+    ChainJumps,
+
+    /// <summary>The reach of each jump after the first, and of a pulse, by <see cref="RelicDefinition.Metres"/>.</summary>
+    ChainReach,
+
+    /// <summary>Each jump's damage over the first, by the share <see cref="RelicDefinition.Effect"/> per jump.</summary>
+    ChainGrowth,
+
+    /// <summary>
+    /// The bodies a bullet passes through, by <see cref="RelicDefinition.Count"/>; a weapon of its kind that already
+    /// passes through every body gains the share <see cref="RelicDefinition.Effect"/> of damage instead.
+    /// </summary>
+    Pierce,
+
+    /// <summary>The pellets of a shotgun blast, by <see cref="RelicDefinition.Count"/>.</summary>
+    Pellets,
+
+    /// <summary>
+    /// The bullets fired side by side in one shot, by <see cref="RelicDefinition.Count"/>; a weapon that fires no bullets
+    /// gains the share <see cref="RelicDefinition.Effect"/> of damage instead.
+    /// </summary>
+    Barrels,
+
+    /// <summary>
+    /// The hulls' health, by <see cref="RelicDefinition.Amount"/> once or every <see cref="RelicDefinition.Seconds"/>,
+    /// and by <see cref="RelicDefinition.PerSecond"/>.
+    /// </summary>
+    Repair,
+
+    /// <summary>The share of every hit on a hull that is stopped, by <see cref="RelicDefinition.Effect"/>.</summary>
+    Protection,
 }
 
 /// <summary>When a relic's gain holds.</summary>

@@ -81,17 +81,32 @@ internal static class RelicEffectTexts
     }
 
     /// <summary>Each mark a template may take, with the number it shows for the row in the language.</summary>
-    private static IEnumerable<(string Mark, string Number)> MarkValues(RelicDefinition row, string language)
+    public static IEnumerable<(string Mark, string Number)> MarkValues(RelicDefinition row, string language)
     {
         IFormatProvider marks =
             language == GrimhaulLocalization.SourceCode ? NumberFormatInfo.InvariantInfo : NumberMarks.For(language);
         yield return ("{effect %}", (100 * row.Effect).ToString("0", marks));
+        yield return ("{count}", row.Count.ToString(marks));
+        yield return ("{metres}", row.Metres.ToString("0.##", marks));
+        yield return ("{amount}", row.Amount.ToString("0.##", marks));
+        yield return ("{per second}", row.PerSecond.ToString("0.##", marks));
+        yield return ("{seconds}", row.Seconds.ToString("0.##", marks));
     }
 
     /// <summary>The marks of a template that its row gives no number for.</summary>
-    public static IEnumerable<string> Unnamed(RelicDefinition row)
-    {
-        if (row.template.Contains("{effect %}", StringComparison.Ordinal) && row.Effect == 0)
-            yield return "{effect %}";
-    }
+    public static IEnumerable<string> Unnamed(RelicDefinition row) =>
+        from mark in Numbers(row)
+        where row.template.Contains(mark.Mark, StringComparison.Ordinal) && mark.Number == 0
+        select mark.Mark;
+
+    /// <summary>Each mark with the row's number behind it, unformatted.</summary>
+    public static IEnumerable<(string Mark, float Number)> Numbers(RelicDefinition row) =>
+        [
+            ("{effect %}", row.Effect),
+            ("{count}", row.Count),
+            ("{metres}", row.Metres),
+            ("{amount}", row.Amount),
+            ("{per second}", row.PerSecond),
+            ("{seconds}", row.Seconds),
+        ];
 }

@@ -62,9 +62,25 @@ internal static partial class RelicTable
         foreach (Match mark in AnyMark().Matches(row.template))
             if (!RelicEffectTexts.Marks.Contains(mark.Value))
                 yield return $"shows {mark.Value} in its text, which is no relic's mark";
-        if (row.Raises != RelicStat.Nothing && row.Effect == 0)
-            yield return $"raises the weapons' {row.Raises} but names no Effect";
+        if (LackedNumber(row) is { } number)
+            yield return $"raises the weapons' {row.Raises} but names no {number}";
         if (row.rarity is < 0 or >= RelicRarity.Count)
             yield return $"has rarity {row.rarity}, which is none of the {RelicRarity.Count}";
     }
+
+    /// <summary>The number that what the row raises is measured by, when the row leaves it out.</summary>
+    private static string? LackedNumber(RelicDefinition row) =>
+        row.Raises switch
+        {
+            RelicStat.Nothing => null,
+            RelicStat.ChainJumps or RelicStat.Pierce or RelicStat.Pellets or RelicStat.Barrels => row.Count == 0
+                ? nameof(row.Count)
+                : null,
+            RelicStat.ChainReach => row.Metres == 0 ? nameof(row.Metres) : null,
+            RelicStat.Repair => row.Amount == 0 && row.PerSecond == 0
+                ? $"{nameof(row.Amount)} or {nameof(row.PerSecond)}"
+            : row.Seconds > 0 && row.Amount == 0 ? nameof(row.Amount)
+            : null,
+            _ => row.Effect == 0 ? nameof(row.Effect) : null,
+        };
 }

@@ -150,5 +150,5 @@ public sealed class RelicEffectTests
             .Select(row => row.Type);
 
     private static TheoryData<int> Raising(IEnumerable<RelicDefinition> rows) =>
-        [.. rows.Where(row => row.Raises != RelicStat.Nothing).Select(row => (int)row.Id)];
+        [.. rows.Where(row => Stats().Contains(row.Raises)).Select(row => (int)row.Id)];
 }

@@ -22,7 +22,7 @@ public sealed class RelicLanguageTests : IDisposable
     }
 
     /// <summary>
-    /// What the game shows for a relic is its template's translation with the row's number, and a doubled number
+    /// What the game shows for a relic is its template's translation with the row's numbers, and each number doubled
     /// shows doubled in its place while every other letter stays.
     /// </summary>
     [Theory]
@@ -36,53 +36,53 @@ public sealed class RelicLanguageTests : IDisposable
             string shown = RelicEffectTexts.Translated(row);
             if (L(row.effect) != shown)
                 faults.Add($"{row.Id} shows \"{L(row.effect)}\", not its template's \"{shown}\"");
-            if (!RelicEffectTexts.Marks.Any(row.template.Contains))
-                continue;
-            var doubled = RelicTable.Composed(row with { Effect = 2 * row.Effect });
-            Compare(row, row.effect, doubled.effect, shown, RelicEffectTexts.Translated(doubled), faults);
+            foreach (string mark in RelicEffectTexts.Marks.Where(row.template.Contains))
+            {
+                var doubled = RelicTable.Composed(Doubled(row, mark));
+                Compare(row, mark, code, shown, RelicEffectTexts.Translated(doubled), doubled, faults);
+            }
             if (RelicEffectTexts.ShareLine(row, GrimhaulLocalization.SourceCode) is not { } line)
                 continue;
             string lineShown = RelicEffectTexts.ShareLine(row, code)!;
             if (row == RelicCatalog.Relic(row.Id) && L(line) != lineShown)
                 faults.Add($"{row.Id}'s carriage line shows \"{L(line)}\", not its template's \"{lineShown}\"");
-            string lineDoubled = RelicEffectTexts.ShareLine(doubled, GrimhaulLocalization.SourceCode)!;
-            Compare(row, line, lineDoubled, lineShown, RelicEffectTexts.ShareLine(doubled, code)!, faults);
+            var twice = Doubled(row, "{effect %}");
+            Compare(row, "{effect %}", code, lineShown, RelicEffectTexts.ShareLine(twice, code)!, twice, faults);
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    /// <summary>The translation shows the Chinese text's changed figure in its place and changes nothing else.</summary>
+    /// <summary>The row with the number behind one mark doubled.</summary>
+    private static RelicDefinition Doubled(RelicDefinition row, string mark) =>
+        mark switch
+        {
+            "{effect %}" => row with { Effect = 2 * row.Effect },
+            "{count}" => row with { Count = 2 * row.Count },
+            "{metres}" => row with { Metres = 2 * row.Metres },
+            "{amount}" => row with { Amount = 2 * row.Amount },
+            "{per second}" => row with { PerSecond = 2 * row.PerSecond },
+            "{seconds}" => row with { Seconds = 2 * row.Seconds },
+            _ => throw new ArgumentException($"{mark} is a mark this test does not know", nameof(mark)),
+        };
+
+    /// <summary>The translation shows the mark's figure as its language writes it, and the doubled row changes that
+    /// figure alone.</summary>
     private static void Compare(
         RelicDefinition row,
-        string chinese,
-        string chineseDoubled,
+        string mark,
+        string code,
         string shown,
         string shownDoubled,
+        RelicDefinition doubled,
         List<string> faults
     )
     {
-        string figure = Figure(chinese, chineseDoubled, out string twice);
+        string Figure(RelicDefinition of) =>
+            RelicEffectTexts.MarkValues(of, code).Single(value => value.Mark == mark).Number;
+        string figure = Figure(row);
         if (!shown.Contains(figure, StringComparison.Ordinal))
             faults.Add($"{row.Id}: \"{shown}\" lacks {figure}");
-        else if (shownDoubled != shown.Replace(figure, twice, StringComparison.Ordinal))
+        else if (shownDoubled != shown.Replace(figure, Figure(doubled), StringComparison.Ordinal))
             faults.Add($"{row.Id}: \"{shown}\" became \"{shownDoubled}\"");
-    }
-
-    /// <summary>The one figure that differs between two Chinese texts, and what it became.</summary>
-    private static string Figure(string before, string after, out string became)
-    {
-        int start = 0;
-        while (before[start] == after[start])
-            start++;
-        while (start > 0 && char.IsAsciiDigit(before[start - 1]))
-            start--;
-        int end = start;
-        while (end < before.Length && char.IsAsciiDigit(before[end]))
-            end++;
-        int endAfter = start;
-        while (endAfter < after.Length && char.IsAsciiDigit(after[endAfter]))
-            endAfter++;
-        became = after[start..endAfter];
-        return before[start..end];
     }
 }

@@ -14,6 +14,7 @@ public sealed class RelicTableTests
         rows[0] = rows[0] with { Hold = RelicHold.Unsaid };
         rows[2] = rows[2] with { Family = 0, rarity = RelicRarity.Count };
         rows[3] = rows[3] with { Effect = 0, template = "武器伤害 +{effect %}%，{range %}" };
+        rows[4] = rows[4] with { Raises = RelicStat.ChainReach, template = "能量武器 +{count} 连锁" };
         Assert.Equal(
             [
                 $"Relic {last} ({(int)last}) has no row.",
@@ -23,6 +24,8 @@ public sealed class RelicTableTests
                 "Relic SecondCharge (6) shows {effect %} in its text but its row names no number for it.",
                 "Relic SecondCharge (6) shows {range %} in its text, which is no relic's mark.",
                 "Relic SecondCharge (6) raises the weapons' Damage but names no Effect.",
+                "Relic FeedGear (7) shows {count} in its text but its row names no number for it.",
+                "Relic FeedGear (7) raises the weapons' ChainReach but names no Metres.",
             ],
             RelicTable.Faults(rows)
         );

@@ -144,7 +144,7 @@ internal sealed class TurretControl(
 
     private void FireMachineGun(WeaponCar car, Vector2 direction, Vector2 origin)
     {
-        int extraBarrels = battle.upgrades.Of(RelicId.TwinBolt);
+        int extraBarrels = BulletRelics.Campaign.ExtraBarrels(battle.upgrades);
         float factor = gunnery.CarDamageMod(car);
         for (int i = 0; i <= extraBarrels; i++)
             Fire(origin + car.mount.Right * (i - 0.5f * extraBarrels) * 0.18f, direction, car.type, factor);
@@ -182,18 +182,17 @@ internal sealed class TurretControl(
         )
             return;
         bullet.visualType = type;
-        bullet.pierce =
-            battle.upgrades.Of(RelicId.PiercingCore) + (gun ? 2 * battle.upgrades.Of(RelicId.TungstenBelt) : 0);
+        bullet.pierce = BulletRelics.Campaign.ExtraPierce(battle.upgrades, WeaponFamily(type));
         feedback.fx.ApplyTracerSprite(bullet.body, type);
     }
 
     private void FireArc(WeaponCar car, Vector2 from)
     {
         CarriageRow arc = CarriageTable.Of(CarriageType.Arc);
-        int hops = 3 + battle.upgrades.Of(RelicId.ForkedWire) + car.bonusChains;
+        int hops = 3 + ChainRelics.Campaign.ExtraJumps(battle.upgrades) + car.bonusChains;
         for (int hop = 0; hop < hops; hop++)
         {
-            float reach = hop == 0 ? 11 : 4 + 1.5f * battle.upgrades.Of(RelicId.LongCoil);
+            float reach = hop == 0 ? 11 : ChainRelics.JumpMetres + ChainRelics.Campaign.ExtraReach(battle.upgrades);
             if (battle.Nearest(from, reach * battle.ResearchRange, turretSight.ArcVictims) is not { } victim)
                 break;
             turretSight.ArcVictims.Add(victim);
@@ -203,7 +202,7 @@ internal sealed class TurretControl(
                 gunnery.CarDamageMod(car)
                     * arc.Damage
                     * gunnery.CategoryDamageScale(car.type)
-                    * (1 + 0.2f * hop * battle.upgrades.Of(RelicId.StormCore))
+                    * ChainRelics.Campaign.Growth(battle.upgrades, hop)
             );
             from = victim.pos;
         }

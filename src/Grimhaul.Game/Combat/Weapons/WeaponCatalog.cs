@@ -21,8 +21,7 @@ internal static class WeaponCatalog
     public const int BasePellets = 6;
 
     /// <summary>The pellets in one shotgun blast, with the relics of <paramref name="ranks"/>.</summary>
-    public static int PelletCount(IReadOnlyList<int> ranks) =>
-        BasePellets + 2 * ranks.Of(RelicId.ExtendedShell) + 6 * ranks.Of(RelicId.HiveMagazine);
+    public static int PelletCount(IReadOnlyList<int> ranks) => BasePellets + BulletRelics.Campaign.ExtraPellets(ranks);
 
     /// <summary>The way one pellet of a blast flies, fanned around the aim; the hive magazine packs the fan tighter.</summary>
     public static Vector2 PelletDirection(Vector2 aim, int pellet, IReadOnlyList<int> ranks) =>

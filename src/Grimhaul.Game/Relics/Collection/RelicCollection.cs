@@ -23,8 +23,6 @@ internal sealed class RelicCollection(
     Func<bool> labelsVisible
 )
 {
-    private const float RepairKitHull = 70;
-
     public RelicStrip relicStrip { get; } = new(feedback, art, cardChoice, resourceHud);
     public RelicFeedback relicFeedback { get; } = new(feedback, battle, train, labelsVisible);
 
@@ -35,8 +33,9 @@ internal sealed class RelicCollection(
             return;
         run.settlement.CountRelic(type);
         run.upgrades.Of(type)++;
-        if (type == RelicId.RepairKit)
-            repairTrain(RepairKitHull);
+        // A repair that comes once comes when the relic is found.
+        if (Relic(type) is { Raises: RelicStat.Repair, Seconds: 0, Amount: > 0 } repair)
+            repairTrain(repair.Amount);
         RelicDefences.UpdateFormationRelics(train, run.upgrades);
         relicFeedback.ShowRelicCarFeedback(type);
     }

@@ -29,8 +29,6 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
     private const int CargoPerWaysideRepair = 10;
     private const float WaysideRepair = 3;
 
-    private const float NanoRepairInterval = 3;
-
     private bool emergencyTowUsed;
     private float emergencyTowFx;
 
@@ -59,9 +57,10 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
 
     public void UpdateNanoRepair(float dt)
     {
+        RelicDefinition nano = RelicCatalog.Relic(RelicId.NanoRepair);
         nanoRepairElapsed = game.HasRelic(RelicId.NanoRepair) ? nanoRepairElapsed + dt : 0;
-        for (; nanoRepairElapsed >= NanoRepairInterval; nanoRepairElapsed -= NanoRepairInterval)
-            game.RestoreCarHealth(2 * game.run.upgrades.Of(RelicId.NanoRepair), playSound: false);
+        for (; nanoRepairElapsed >= nano.Seconds; nanoRepairElapsed -= nano.Seconds)
+            game.RestoreCarHealth(nano.Amount * game.run.upgrades.Of(RelicId.NanoRepair), playSound: false);
     }
 
     /// <summary>Counts a unit of harvest brought aboard; with the wayside supply, every tenth repairs the train.</summary>

@@ -1,3 +1,4 @@
+using Grimhaul.Relics;
 using Grimhaul.Relics.Mechanics;
 
 namespace Grimhaul.Train.Damage;
@@ -8,11 +9,11 @@ internal static class Armour
     /// <summary>Seconds for which a hit, or a revival, holds back the shields' regeneration.</summary>
     public const float ShieldDelay = 3;
 
-    /// <summary>Retrofits stop up to 30 %, a Mark II 10 % more, and each buffer armour relic 8 %, up to 48 %.</summary>
+    /// <summary>Retrofits stop up to 30 %, a Mark II 10 % more, and each buffer armour relic its share, up to 48 %.</summary>
     public static float ArmourFactor(CarState state, int bufferArmour) =>
         (1 - Min(0.1f * state.retrofitArmor, 0.3f))
         * (state.markII ? 0.9f : 1)
-        * (1 - Min(0.08f * bufferArmour, 0.48f));
+        * (1 - Min(RelicCatalog.Relic(RelicId.BufferArmour).Effect * bufferArmour, 0.48f));
 
     /// <summary>Lets the five shields take what they can, the one that regenerates last. Returns what they took.</summary>
     public static float AbsorbWithShields(CarState state, float damage, ProtectiveRelics relics, CarHitFx hitFx)

@@ -102,15 +102,19 @@ internal sealed class AdvancedArsenal(IBattleFeedback feedback, IBattlefield bat
     private static float FamilyRelicFactor(CarriageType type, IReadOnlyList<int> ranks) =>
         type switch
         {
-            Railgun => (1 + 0.2f * ranks.Of(RelicId.TungstenBelt))
-                * (1 + ranks.Of(RelicId.TwinBolt))
-                * (1 + 0.1f * ranks.Of(RelicId.PiercingCore)),
-            AirburstShotgun => (1 + 0.1f * ranks.Of(RelicId.PiercingCore))
+            Railgun => StandIn(RelicId.TungstenBelt, ranks)
+                * StandIn(RelicId.TwinBolt, ranks)
+                * StandIn(RelicId.PiercingCore, ranks),
+            AirburstShotgun => StandIn(RelicId.PiercingCore, ranks)
                 * (ranks.Of(RelicId.HiveMagazine) > 0 ? 1.25f : 1)
                 * (1 + ranks.Of(RelicId.HiveMagazine) + ranks.Of(RelicId.ExtendedShell) / 3f),
-            ThunderstormArray => 1 + 0.15f * ranks.Of(RelicId.ForkedWire),
+            ThunderstormArray => ChainRelics.Campaign.JumplessDamage(ranks),
             _ => 1,
         };
+
+    /// <summary>The damage factor that a relic's copies give, by its row's share, to a weapon that lacks what it adds.</summary>
+    private static float StandIn(RelicId relic, IReadOnlyList<int> ranks) =>
+        1 + RelicCatalog.Relic(relic).Effect * ranks.Of(relic);
 
     /// <summary>True while the shot has pulses left.</summary>
     private bool Step(AdvancedShot shot, float dt)
@@ -193,7 +197,7 @@ internal sealed class AdvancedArsenal(IBattleFeedback feedback, IBattlefield bat
         float radius = BlastRadius(shot) * battle.ResearchRange;
         float damage =
             shot.damage
-            * (shot.type == ThunderstormArray ? 1 + 0.2f * shot.step * battle.upgrades.Of(RelicId.StormCore) : 1);
+            * (shot.type == ThunderstormArray ? ChainRelics.Campaign.Growth(battle.upgrades, shot.step) : 1);
         float poison =
             shot.type == PlagueInjector
                 ? CarriageTable.Of(PlagueInjector).Poison * battle.ShotDamageScale(shot.owner)
@@ -220,7 +224,7 @@ internal sealed class AdvancedArsenal(IBattleFeedback feedback, IBattlefield bat
         shot.type switch
         {
             AirburstShotgun => 3,
-            ThunderstormArray => 3.2f + 1.5f * battle.upgrades.Of(RelicId.LongCoil),
+            ThunderstormArray => 3.2f + ChainRelics.Campaign.ExtraReach(battle.upgrades),
             DrillHammer => 2.875f,
             PlagueInjector => 2,
             FungalMat => 1.5f + 0.25f * Min(shot.step, 4),

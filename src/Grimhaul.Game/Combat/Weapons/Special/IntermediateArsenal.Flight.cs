@@ -60,7 +60,8 @@ internal sealed partial class IntermediateArsenal
             ball.target = battle.Nearest(ball.pos, 10);
         if (ball.target != null)
             ball.pos = Approach(ball.pos, ball.target.pos, 10 * dt);
-        float reach = (4 + 1.5f * battle.upgrades.Of(RelicId.LongCoil)) * battle.ResearchRange;
+        float reach =
+            (ChainRelics.JumpMetres + ChainRelics.Campaign.ExtraReach(battle.upgrades)) * battle.ResearchRange;
         if (ball.age >= ball.next && battle.Nearest(ball.pos, reach) != null)
             Discharge(ball, reach);
         ball.body!.Position = ball.pos;
@@ -77,12 +78,12 @@ internal sealed partial class IntermediateArsenal
         ball.next = ball.age + PulseInterval;
         ball.hit.Clear();
         feedback.fx.FlashBallLightning(ball.ballVisual, ball.pos);
-        int hops = 3 + battle.upgrades.Of(RelicId.ForkedWire) + ball.bonusChains;
+        int hops = 3 + ChainRelics.Campaign.ExtraJumps(battle.upgrades) + ball.bonusChains;
         for (int hop = 0; hop < hops && battle.Nearest(ball.pos, reach, ball.hit) is { } victim; hop++)
         {
             ball.hit.Add(victim);
             feedback.fx.DrawBasicArc(ball.pos, victim.pos, hop);
-            combat.Damage(victim, ball.damage * (1 + 0.2f * hop * battle.upgrades.Of(RelicId.StormCore)));
+            combat.Damage(victim, ball.damage * ChainRelics.Campaign.Growth(battle.upgrades, hop));
         }
     }
 

@@ -71,7 +71,7 @@ internal sealed partial class IntermediateArsenal(
     private void SpawnIntermediateBullet(WeaponCar car, Vector2 direction, float damage)
     {
         bool burst = car.type == TripleAutocannon;
-        int barrels = burst ? 1 + battle.upgrades.Of(RelicId.TwinBolt) : 1;
+        int barrels = burst ? 1 + BulletRelics.Campaign.ExtraBarrels(battle.upgrades) : 1;
         for (int i = 0; i < barrels; i++)
         {
             Vector2 start = car.mount.Position + 1.05f * direction + 0.12f * i * direction.Perpendicular();
@@ -92,8 +92,7 @@ internal sealed partial class IntermediateArsenal(
                 return;
             bullet.kind = car.type;
             bullet.bounces = burst ? 0 : CarriageTable.Of(RicochetShotgun).Bounces;
-            bullet.pierce =
-                battle.upgrades.Of(RelicId.PiercingCore) + (burst ? 2 * battle.upgrades.Of(RelicId.TungstenBelt) : 0);
+            bullet.pierce = BulletRelics.Campaign.ExtraPierce(battle.upgrades, WeaponFamily(car.type));
             feedback.fx.ApplyTracerSprite(bullet.body, car.type);
         }
     }

@@ -12,8 +12,6 @@ internal sealed partial class GrimhaulLanePush
     public const float TurretInterval = 0.3f;
 
     private const int MagazineSize = 12;
-    private const float RepairPeriod = 3;
-
     private float repairTick;
 
     private void UpdateCarriages(float dt)
@@ -97,12 +95,13 @@ internal sealed partial class GrimhaulLanePush
 
     private void RepairCarriages(float dt)
     {
-        float repair = 0.5f * RelicRank(RelicId.RepairKit) * dt;
+        RelicDefinition nano = LanePushRelicTexts.Of(RelicId.NanoRepair);
+        float repair = LanePushRelicTexts.Of(RelicId.RepairKit).PerSecond * RelicRank(RelicId.RepairKit) * dt;
         repairTick += dt;
-        if (repairTick >= RepairPeriod)
+        if (repairTick >= nano.Seconds)
         {
-            repairTick -= RepairPeriod;
-            repair += 2 * RelicRank(RelicId.NanoRepair);
+            repairTick -= nano.Seconds;
+            repair += nano.Amount * RelicRank(RelicId.NanoRepair);
         }
         foreach (Carriage carriage in Carriages)
             carriage.Heal(repair);

@@ -105,8 +105,8 @@ internal sealed partial class GrimhaulLanePush
             OwnedRelics.Add(id);
         foreach (Carriage carriage in Carriages)
         {
-            if (id == RepairKit)
-                carriage.Heal(70);
+            if (LanePushRelicTexts.Of(id) is { Raises: RelicStat.Repair, Seconds: 0, Amount: > 0 } repair)
+                carriage.Heal(repair.Amount);
             if (id != GlassCannon)
                 continue;
             carriage.MaxHealth /= 2;
@@ -136,7 +136,7 @@ internal sealed partial class GrimhaulLanePush
         if (carriage.Moving)
             scale *= Bonus(SteadyFeed);
         if (carriage.NoHitTime >= 5)
-            scale *= Bonus(FlawlessReload, 0.35f);
+            scale *= Bonus(FlawlessReload);
         if (Has(BloodGear))
             scale *= 1 + 0.02f * (Kills / 100);
         return scale;
@@ -185,9 +185,9 @@ internal sealed partial class GrimhaulLanePush
     private float WeaponScale(CarriageStats stats) =>
         stats.Weapon switch
         {
-            CarriageType.MachineGun => Bonus(TwinBolt, 1),
+            CarriageType.MachineGun => Bonus(TwinBolt),
             CarriageType.Shotgun => Bonus(ExtendedShell, 0.4f),
-            CarriageType.Railgun => Bonus(PiercingCore, 0.1f) * Bonus(TungstenBelt, 0.2f) * Bonus(TwinBolt, 1),
+            CarriageType.Railgun => Bonus(PiercingCore) * Bonus(TungstenBelt) * Bonus(TwinBolt),
             _ => Bonus(stats.Category == WeaponCategoryId.Bio ? CorrosionCatalyst : ShockFuse),
         };
 
@@ -198,7 +198,7 @@ internal sealed partial class GrimhaulLanePush
         if (Has(FiveColourBadge))
             scale *= 1 + Min(0.5f, 0.1f * CategoryCount());
         if (Has(SpecialistCore) && CategoryCount() == 1)
-            scale *= 1.6f;
+            scale *= 1 + LanePushRelicTexts.Of(SpecialistCore).Effect;
         if (Has(UniqueTechnique) && OnlyOneOfItsTier(carriage))
             scale *= 2;
         if (Has(LastLine) && Carriages.Count == 1)

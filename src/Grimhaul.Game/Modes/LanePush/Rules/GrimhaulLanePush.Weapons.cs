@@ -55,7 +55,11 @@ internal sealed partial class GrimhaulLanePush
     private void FireBullet(Carriage carriage, Zombie target, float damage)
     {
         Hit(carriage, target, damage, primary: true);
-        int further = RelicRank(RelicId.PiercingCore) + 2 * RelicRank(RelicId.TungstenBelt);
+        // Every bullet here takes the pierce of the machine gun's family.
+        int further = BulletRelics.Campaign.ExtraPierce(
+            relicRanks,
+            WeaponCatalog.WeaponFamily(CarriageType.MachineGun)
+        );
         if (further == 0)
             return;
         LineUp(target.Lane, float.BitIncrement(target.X), float.BitDecrement(target.X + 10 * Metre));

@@ -74,7 +74,17 @@ internal sealed partial class GrimhaulLanePush
             AddNumber(120, railY - 40, amount, hostile: true);
         }
         else
-            HurtCarriage(victim, amount * (1 - Min(0.48f, 0.08f * RelicRank(RelicId.BufferArmour))));
+            HurtCarriage(
+                victim,
+                amount
+                    * (
+                        1
+                        - Min(
+                            0.48f,
+                            LanePushRelicTexts.Of(RelicId.BufferArmour).Effect * RelicRank(RelicId.BufferArmour)
+                        )
+                    )
+            );
     }
 
     private void HurtCarriage(Carriage carriage, float amount)

@@ -1,4 +1,6 @@
 using Grimhaul.Relics;
+using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
 
 namespace Grimhaul.Modes.Survivor.Rules;
 
@@ -119,8 +121,8 @@ internal sealed partial class GrimhaulSurvivor
     private void FireGunVolley(in Shot shot)
     {
         const float Speed = 760;
-        int bullets = 1 + RelicRank(RelicId.TwinBolt);
-        int pierce = RelicRank(RelicId.PiercingCore) + 2 * RelicRank(RelicId.TungstenBelt);
+        int bullets = 1 + BulletRelics.Shared.ExtraBarrels(relicRanks);
+        int pierce = BulletRelics.Shared.ExtraPierce(relicRanks, WeaponFamily(CarriageType.MachineGun));
         for (int i = 0; i < bullets; i++)
         {
             Vector2 barrel = shot.Origin + 8 * (i - (bullets - 1) / 2f) * shot.Aim.Perpendicular();
@@ -133,7 +135,7 @@ internal sealed partial class GrimhaulSurvivor
     private void FirePellets(in Shot shot)
     {
         const float Speed = 650;
-        int pellets = 6 + 2 * RelicRank(RelicId.ExtendedShell) + 6 * RelicRank(RelicId.HiveMagazine);
+        int pellets = 6 + BulletRelics.Shared.ExtraPellets(relicRanks);
         float spread = (pellets <= 11 ? 0.96f : 0.72f) * DegreesPerRadian;
         for (int i = 0; i < pellets; i++)
         {
@@ -141,7 +143,7 @@ internal sealed partial class GrimhaulSurvivor
             FireProjectile(
                 new(shot.Kind, shot.Origin, direction, shot.Damage, Speed, shot.Range / Speed, radius: 8)
                 {
-                    Pierce = RelicRank(RelicId.PiercingCore),
+                    Pierce = BulletRelics.Shared.ExtraPierce(relicRanks, WeaponFamily(CarriageType.Shotgun)),
                     Bounces = shot.Kind == WeaponKind.RicochetShotgun ? 1 : 0,
                 }
             );
@@ -187,14 +189,17 @@ internal sealed partial class GrimhaulSurvivor
 
     private void FireArc(in Shot shot)
     {
-        float hopReach = (160 + 60 * RelicRank(RelicId.LongCoil)) * WeaponRangeScale;
+        float hopReach =
+            (ChainRelics.JumpMetres + ChainRelics.Shared.ExtraReach(relicRanks))
+            * Arena.UnitsPerMetre
+            * WeaponRangeScale;
         Vector2 from = shot.Origin;
         Zombie? enemy = shot.Target;
         arcChain.Clear();
-        for (int hop = 0; enemy != null && hop < 3 + RelicRank(RelicId.ForkedWire); hop++)
+        for (int hop = 0; enemy != null && hop < 3 + ChainRelics.Shared.ExtraJumps(relicRanks); hop++)
         {
             Fx(new(FxKind.Arc, shot.Kind, from, enemy.Position, Hop: hop));
-            DamageEnemy(enemy, shot.Damage * (1 + 0.2f * hop * RelicRank(RelicId.StormCore)), enemy.Position - from);
+            DamageEnemy(enemy, shot.Damage * ChainRelics.Shared.Growth(relicRanks, hop), enemy.Position - from);
             arcChain.Add(enemy);
             from = enemy.Position;
             enemy = NearestEnemy(from, hopReach, arcChain);

@@ -15,7 +15,6 @@ internal sealed partial class GrimhaulSurvivor
     private const int MaxChests = 2;
     private const float ChestOpenRadius = 60;
     private const float CorpseBlastRadius = 76;
-    private const float NanoRepairInterval = 3;
 
     private readonly Random rewardRandom;
     private readonly int[] relicRanks = new int[RelicIds.Slots];
@@ -33,7 +32,8 @@ internal sealed partial class GrimhaulSurvivor
     public List<RelicId> RelicOrder { get; } = [];
     public int RelicsChosen { get; private set; }
 
-    private float RelicIncomingDamageScale => 1 - Min(0.48f, 0.08f * RelicRank(BufferArmour));
+    private float RelicIncomingDamageScale =>
+        1 - Min(0.48f, SurvivorRelics.Definition(BufferArmour).Effect * RelicRank(BufferArmour));
     private float WeaponRangeScale =>
         (1 + Formulas.ScopeRange(RelicRank(EagleEye)))
         * Factor(ParkedSight, Raised(ParkedSight), stationarySeconds >= 3);
@@ -74,8 +74,8 @@ internal sealed partial class GrimhaulSurvivor
             RelicOrder.Add(id);
         RelicsChosen++;
         RefreshRelicModuleHealth();
-        if (id == RepairKit)
-            RepairSurvivingModules(70);
+        if (SurvivorRelics.Definition(id) is { Raises: RelicStat.Repair, Seconds: 0, Amount: > 0 } repair)
+            RepairSurvivingModules(repair.Amount);
     }
 
     public float WeaponDamageScale(Module module)
@@ -101,7 +101,7 @@ internal sealed partial class GrimhaulSurvivor
             )
             * Factor(UniqueTechnique, 2, sameKind == 1)
             * Factor(FiveColourBadge, 1 + 0.1f * categories)
-            * Factor(SpecialistCore, 1.6f, categories == 1)
+            * Factor(SpecialistCore, 1 + SurvivorRelics.Definition(SpecialistCore).Effect, categories == 1)
             * Factor(LastLine, 2, working == 1)
             * Factor(LongTrainFireControl, 1 + 0.05f * Min(10, Modules.Count))
             * Factor(MirrorAxle, 1.6f, front != back && front.Kind == back.Kind && (module == front || module == back));
@@ -123,9 +123,13 @@ internal sealed partial class GrimhaulSurvivor
             * Factor(CentralHub, 2, Modules.Count % 2 == 1 && module == Modules[Modules.Count / 2])
             * Factor(PainForFire, 2, module.Health < module.MaxHealth / 2)
             * Factor(SteadyFeed, Raised(SteadyFeed), isMoving)
-            * Factor(FlawlessReload, 1.35f, Elapsed - module.LastHitElapsed >= 5)
-            * Factor(PairedCars, 1.5f, besideTwin)
-            * Factor(AlternatingBelt, 1.25f, besideStranger);
+            * Factor(
+                FlawlessReload,
+                1 + SurvivorRelics.Definition(FlawlessReload).Effect,
+                Elapsed - module.LastHitElapsed >= 5
+            )
+            * Factor(PairedCars, 1 + SurvivorRelics.Definition(PairedCars).Effect, besideTwin)
+            * Factor(AlternatingBelt, 1 + SurvivorRelics.Definition(AlternatingBelt).Effect, besideStranger);
     }
 
     private bool Has(RelicId relic) => relicRanks.Of(relic) > 0;
@@ -200,15 +204,17 @@ internal sealed partial class GrimhaulSurvivor
             module.Repair(amount);
     }
 
+    /// <summary>What the held copies of a relic restore each second.</summary>
+    private float PerSecond(RelicId id) => SurvivorRelics.Definition(id).PerSecond * RelicRank(id);
+
     private void UpdateRelicRecovery(float dt)
     {
-        RepairSurvivingModules(
-            dt * (0.5f * RelicRank(RepairKit) + RelicRank(LifeBattery) + 0.5f * RelicRank(SelfHealingLines))
-        );
+        RepairSurvivingModules(dt * (PerSecond(RepairKit) + PerSecond(LifeBattery) + PerSecond(SelfHealingLines)));
         if (!Has(NanoRepair))
             return;
-        for (nanoRepairClock += dt; nanoRepairClock >= NanoRepairInterval; nanoRepairClock -= NanoRepairInterval)
-            RepairSurvivingModules(2 * RelicRank(NanoRepair));
+        RelicDefinition nano = SurvivorRelics.Definition(NanoRepair);
+        for (nanoRepairClock += dt; nanoRepairClock >= nano.Seconds; nanoRepairClock -= nano.Seconds)
+            RepairSurvivingModules(nano.Amount * RelicRank(NanoRepair));
     }
 
     /// <summary>Those that a blast kills join the queue, so a chain runs through within one step.</summary>

@@ -1,6 +1,7 @@
 using Grimhaul.Relics;
 using Grimhaul.Route;
 using Grimhaul.Train;
+using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Train.CarriageType;
 
 namespace Grimhaul.Modes.TowerDefence.Rules;
@@ -85,7 +86,7 @@ internal sealed partial class GrimhaulTowerDefense
 
     private void FireSlugs(Tower tower, Vector2 direction, float damage)
     {
-        int extra = relicRanks.Of(RelicId.TwinBolt);
+        int extra = BulletRelics.Shared.ExtraBarrels(relicRanks);
         for (int i = 0; i <= extra; i++)
             Shots.Add(
                 new Slug
@@ -95,7 +96,8 @@ internal sealed partial class GrimhaulTowerDefense
                     Direction = direction,
                     Damage = damage,
                     Life = 1.2f * RangeFactor,
-                    Pierce = relicRanks.Of(RelicId.PiercingCore) + 2 * relicRanks.Of(RelicId.TungstenBelt),
+                    // Every slug here takes the pierce of the machine gun's family.
+                    Pierce = BulletRelics.Shared.ExtraPierce(relicRanks, WeaponFamily(CarriageType.MachineGun)),
                 }
             );
     }

@@ -66,9 +66,9 @@ internal sealed partial class GrimhaulTowerDefense
         // A rail already pierces everything in one line, so extra pierce and extra bullets make it hit harder instead.
         if (tower.Weapon == CarriageType.Railgun)
             damage *=
-                (1 + 0.2f * relicRanks.Of(TungstenBelt))
-                * (1 + relicRanks.Of(TwinBolt))
-                * (1 + 0.1f * relicRanks.Of(PiercingCore));
+                (1 + SharedRelic(TungstenBelt).Effect * relicRanks.Of(TungstenBelt))
+                * (1 + SharedRelic(TwinBolt).Effect * relicRanks.Of(TwinBolt))
+                * (1 + SharedRelic(PiercingCore).Effect * relicRanks.Of(PiercingCore));
         return damage;
     }
 

@@ -61,22 +61,18 @@ internal static partial class RelicCatalog
 
     public static bool IsRedesignedRelic(RelicId id) => redesigns.ContainsKey(id);
 
-    /// <summary>The shared row with the main game's texts, rarity and numbers.</summary>
+    /// <summary>
+    /// The main game's row: its own texts, rarity and numbers, with the shared row's place in the weapons, blueprint and
+    /// hold.
+    /// </summary>
     private static RelicDefinition Reworded(RelicDefinition shared, RelicDefinition text) =>
-        shared with
+        text with
         {
-            name = text.name,
-            template = text.template,
-            Effect = text.Effect,
-            Count = text.Count,
-            Metres = text.Metres,
-            Amount = text.Amount,
-            PerSecond = text.PerSecond,
-            Seconds = text.Seconds,
-            Raises = text.Raises,
-            While = text.While,
-            build = text.build,
-            rarity = text.rarity,
+            Hold = shared.Hold,
+            Power = shared.Power,
+            Category = shared.Category,
+            Family = shared.Family,
+            Blueprint = shared.Blueprint,
         };
 
     private static RelicDefinition[] BuildMainRelicCatalog()

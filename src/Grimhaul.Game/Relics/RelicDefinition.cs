@@ -26,7 +26,10 @@ internal sealed record RelicDefinition(string name, string template, string buil
     /// <summary>How many of what <see cref="Raises"/> names one copy adds (chain jumps, bodies pierced, pellets).</summary>
     public int Count { get; init; }
 
-    /// <summary>How many metres one copy adds to the reach that <see cref="Raises"/> names.</summary>
+    /// <summary>
+    /// How many metres one copy adds to the reach that <see cref="Raises"/> names, or the reach in metres of the relic's
+    /// own rule.
+    /// </summary>
     public float Metres { get; init; }
 
     /// <summary>
@@ -37,8 +40,26 @@ internal sealed record RelicDefinition(string name, string template, string buil
     /// <summary>What one copy restores to every hull each second while it is held.</summary>
     public float PerSecond { get; init; }
 
-    /// <summary>The seconds between two of its <see cref="Amount"/>s, or 0 for once.</summary>
+    /// <summary>
+    /// The seconds between two of its <see cref="Amount"/>s (0 for once), or the time in seconds that the relic's own
+    /// rule waits or lasts.
+    /// </summary>
     public float Seconds { get; init; }
+
+    /// <summary>What the relic's rule multiplies by (2 for twice as much).</summary>
+    public float Factor { get; init; }
+
+    /// <summary>The odds, as a share, that the relic's rule fires.</summary>
+    public float Chance { get; init; }
+
+    /// <summary>The most that a growing gain of the relic reaches: a share, or a number of stacks.</summary>
+    public float Cap { get; init; }
+
+    /// <summary>The figure at which the relic's rule starts: kills, resources, carriages or a share of health.</summary>
+    public float Threshold { get; init; }
+
+    /// <summary>A second share that the relic gives beside <see cref="Effect"/>, of another number.</summary>
+    public float Bonus { get; init; }
 
     /// <summary>
     /// What the weapons gain by <see cref="Effect"/>, <see cref="Count"/> or <see cref="Metres"/>, in

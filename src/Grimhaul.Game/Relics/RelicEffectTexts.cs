@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 using Grimhaul.Combat;
@@ -72,6 +73,23 @@ internal static class RelicEffectTexts
             _ => null,
         };
 
+    /// <summary>
+    /// A line in a relic's words other than its text (an arena card, what it says over a carriage), with the row's
+    /// numbers written in. Its translation is made from the template's, as the text's is, and joins the active
+    /// language's phrasebook when the line is first composed in it.
+    /// </summary>
+    public static string Line(string template, RelicDefinition row)
+    {
+        string source = lines.GetOrAdd((template, row), key =>
+            Fill(key.Template, key.Row, GrimhaulLocalization.SourceCode)
+        );
+        if (source != template)
+            GrimhaulLocalization.Learn(source, () => Fill(Translation.L(template), row, GrimhaulLocalization.Language));
+        return source;
+    }
+
+    private static readonly ConcurrentDictionary<(string Template, RelicDefinition Row), string> lines = new();
+
     private static string Fill(string template, RelicDefinition row, string language)
     {
         var builder = new StringBuilder(template);
@@ -85,13 +103,22 @@ internal static class RelicEffectTexts
     {
         IFormatProvider marks =
             language == GrimhaulLocalization.SourceCode ? NumberFormatInfo.InvariantInfo : NumberMarks.For(language);
-        yield return ("{effect %}", (100 * row.Effect).ToString("0", marks));
+        yield return ("{effect %}", Percent(row.Effect, marks));
         yield return ("{count}", row.Count.ToString(marks));
         yield return ("{metres}", row.Metres.ToString("0.##", marks));
         yield return ("{amount}", row.Amount.ToString("0.##", marks));
         yield return ("{per second}", row.PerSecond.ToString("0.##", marks));
         yield return ("{seconds}", row.Seconds.ToString("0.##", marks));
+        yield return ("{factor}", row.Factor.ToString("0.##", marks));
+        yield return ("{chance %}", Percent(row.Chance, marks));
+        yield return ("{cap}", row.Cap.ToString("0.##", marks));
+        yield return ("{cap %}", Percent(row.Cap, marks));
+        yield return ("{threshold}", row.Threshold.ToString("0.##", marks));
+        yield return ("{bonus %}", Percent(row.Bonus, marks));
     }
+
+    /// <summary>A share as a percentage, to a tenth where it has one (0.005 is "0.5").</summary>
+    private static string Percent(float share, IFormatProvider marks) => (100 * share).ToString("0.#", marks);
 
     /// <summary>The marks of a template that its row gives no number for.</summary>
     public static IEnumerable<string> Unnamed(RelicDefinition row) =>
@@ -108,5 +135,11 @@ internal static class RelicEffectTexts
             ("{amount}", row.Amount),
             ("{per second}", row.PerSecond),
             ("{seconds}", row.Seconds),
+            ("{factor}", row.Factor),
+            ("{chance %}", row.Chance),
+            ("{cap}", row.Cap),
+            ("{cap %}", row.Cap),
+            ("{threshold}", row.Threshold),
+            ("{bonus %}", row.Bonus),
         ];
 }

@@ -62,6 +62,11 @@ public sealed class RelicLanguageTests : IDisposable
             "{amount}" => row with { Amount = 2 * row.Amount },
             "{per second}" => row with { PerSecond = 2 * row.PerSecond },
             "{seconds}" => row with { Seconds = 2 * row.Seconds },
+            "{factor}" => row with { Factor = 2 * row.Factor },
+            "{chance %}" => row with { Chance = 2 * row.Chance },
+            "{cap}" or "{cap %}" => row with { Cap = 2 * row.Cap },
+            "{threshold}" => row with { Threshold = 2 * row.Threshold },
+            "{bonus %}" => row with { Bonus = 2 * row.Bonus },
             _ => throw new ArgumentException($"{mark} is a mark this test does not know", nameof(mark)),
         };
 

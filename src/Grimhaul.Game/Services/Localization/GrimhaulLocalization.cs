@@ -58,6 +58,15 @@ internal static partial class GrimhaulLocalization
     public static string Translate(string source) =>
         !IsTranslated || string.IsNullOrEmpty(source) || StaysAsWritten(source) ? source : phrasebook.Translate(source);
 
+    /// <summary>
+    /// Adds a composed text whose translation is made from its template's, unless the active language knows it.
+    /// </summary>
+    public static void Learn(string source, Func<string> translation)
+    {
+        if (IsTranslated && !phrasebook.Knows(source))
+            phrasebook.Add(source, translation());
+    }
+
     /// <summary>A text that no language translates: a language's name, as the language screen shows it.</summary>
     public static bool StaysAsWritten(string text) => languageLabels.Contains(text);
 

@@ -27,6 +27,8 @@ internal sealed class Phrasebook
         cache.Clear();
     }
 
+    public bool Knows(string source) => catalog.ContainsKey(source);
+
     public string Translate(string source)
     {
         if (catalog.TryGetValue(source, out string? known) || cache.TryGetValue(source, out known))

@@ -4,8 +4,10 @@ using Grimhaul.Modes.LanePush.Rules;
 using Grimhaul.Modes.Survivor.Rules;
 using Grimhaul.Playtest.Pilots;
 using Grimhaul.Relics;
+using Grimhaul.Services.Localization;
 using Grimhaul.Train;
 using static Grimhaul.Relics.RelicId;
+using static Grimhaul.Services.Localization.Translation;
 using static Grimhaul.Train.CarriageType;
 using Carriage = Grimhaul.Modes.LanePush.Rules.Carriage;
 using TrainArena = Grimhaul.Tests.Combat.Arena;
@@ -216,6 +218,65 @@ public sealed class FormationRelicRowTests
             battle.Carriages.Select((carriage, place) => MathF.Round(battle.DamageScale(carriage) / plain[place], 4))
         );
     }
+
+    /// <summary>The lines these relics show beside their texts, each filled from the row that its mode reads.</summary>
+    public static TheoryData<string> Languages => [.. GrimhaulLocalization.Codes];
+
+    private static readonly (string Template, RelicDefinition Row)[] Lines =
+    [
+        ("效率 ×{factor}", RelicCatalog.Relic(VanguardGear)),
+        ("效率 ×{factor}", RelicCatalog.Relic(CentralHub)),
+        ("耐久 ×{factor}", RelicCatalog.Relic(TailArmour)),
+        ("独款伤害 ×{factor}", RelicCatalog.Relic(UniqueTechnique)),
+        ("邻接支援：伤害 +{effect %}%/节", RelicCatalog.Relic(CompartmentPower)),
+        ("邻接废支援：射速 +{effect %}%", RelicCatalog.Relic(BackupPower)),
+        ("两侧护航：减伤 {effect %}%", RelicCatalog.Relic(EscortProtocol)),
+        ("无相邻武器：减伤 {effect %}%", RelicCatalog.Relic(IsolatedArmour)),
+        ("紧急拖行！{seconds} 秒无敌冲刺。", RelicCatalog.Relic(EmergencyTow)),
+        ("紧急拖行结束，主车头恢复 {effect %}% 耐久。", RelicCatalog.Relic(EmergencyTow)),
+        ("最先安装的武器射速 ×{factor}", SurvivorRelics.Definition(VanguardGear)),
+        ("武器总数为奇数时\n按安装顺序居中的武器射速 ×{factor}", SurvivorRelics.Definition(CentralHub)),
+        ("同型号武器只安装一件时\n该武器伤害 ×{factor}", SurvivorRelics.Definition(UniqueTechnique)),
+        (
+            "最先与最后安装的武器型号相同时\n两者伤害各 +{effect %}%，至少需要两件",
+            SurvivorRelics.Definition(MirrorAxle)
+        ),
+        ("最后安装的武器最大耐久 ×{factor}\n吸引 {metres} 范围内僵尸优先攻击", SurvivorRelics.Definition(TailArmour)),
+    ];
+
+    /// <summary>
+    /// Every language writes each of these lines with the template's marks, each as often, so that it shows the
+    /// row's figures where the marks stand and no figure of its own.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryLanguageTakesTheseRelicsLinesFiguresFromTheRow(string code)
+    {
+        using var driver = new Driver(new DriverOptions { Language = "zh-Hans-CN" });
+        try
+        {
+            Assert.True(GrimhaulLocalization.SetLanguage(code, save: false));
+            List<string> faults = [];
+            foreach (var (template, row) in Lines)
+            {
+                string translated = L(template);
+                foreach (
+                    var (mark, number) in RelicEffectTexts.MarkValues(row, code).Where(m => template.Contains(m.Mark))
+                )
+                    if (Count(translated, mark) != Count(template, mark))
+                        faults.Add($"{row.Id}: \"{translated}\" does not take {mark} as \"{template}\" does");
+                    else if (!L(RelicEffectTexts.Line(template, row)).Contains(number, StringComparison.Ordinal))
+                        faults.Add($"{row.Id}: \"{L(RelicEffectTexts.Line(template, row))}\" lacks {number}");
+            }
+            Assert.True(faults.Count == 0, string.Join('\n', faults));
+        }
+        finally
+        {
+            GrimhaulLocalization.SetLanguage("en", save: false);
+        }
+    }
+
+    private static int Count(string text, string mark) => text.Split(mark).Length - 1;
 
     /// <summary>What a carriage that earns the relic so often makes of its number: the row's factor, or its share each time.</summary>
     private static float Gain(RelicDefinition row, int earned) =>

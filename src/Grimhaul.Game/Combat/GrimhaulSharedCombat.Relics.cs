@@ -206,14 +206,29 @@ internal static partial class GrimhaulSharedCombat
             Effect = 0.25f,
             Raises = RelicStat.Damage,
         },
-        Once("先锋齿轮", "首节车厢效率 ×2", "编组 · 首节", Advanced),
-        Once("尾车装甲", "尾节车厢耐久 ×2", "编组 · 尾节", Rare),
-        Once("独门技术", "单一武器车厢伤害 ×2", "编组 · 混搭", Advanced),
+        Once("先锋齿轮", "首节车厢效率 ×{factor}", "编组 · 首节", Advanced) with
+        {
+            Factor = 2,
+        },
+        // Its reach is the arena's, in the arena's units, where the tail draws the zombies near it.
+        Once("尾车装甲", "尾节车厢耐久 ×{factor}", "编组 · 尾节", Rare) with
+        {
+            Factor = 2,
+            Metres = 320,
+        },
+        Once("独门技术", "单一武器车厢伤害 ×{factor}", "编组 · 混搭", Advanced) with
+        {
+            Factor = 2,
+        },
         Once("双车协同", "同型号武器射速 +{effect %}%", "编组 · 成对", Rare) with
         {
             Effect = 0.5f,
         },
-        Once("隔舱供能", "邻接功能车厢时武器伤害提升", "编组 · 混排", Rare),
+        // For each live utility carriage beside the weapon.
+        Once("隔舱供能", "邻接功能车厢时武器伤害提升", "编组 · 混排", Rare) with
+        {
+            Effect = 0.3f,
+        },
         Once("驻车工坊", "停车时维修速度 ×2", "停车 · 维修", Common),
         Once("轻装远征", "短编组采集产出 ×2", "采集 · 短编组", Advanced),
         Once("以伤换火", "低耐久时武器射速 ×2", "战斗 · 残血", Rare),
@@ -228,7 +243,11 @@ internal static partial class GrimhaulSharedCombat
         {
             Effect = 0.25f,
         },
-        Once("护航协议", "功能车厢减伤", "编组 · 护航", Rare),
+        // The share of each hit stopped on a utility carriage with a live weapon on both sides.
+        Once("护航协议", "功能车厢减伤", "编组 · 护航", Rare) with
+        {
+            Effect = 0.5f,
+        },
         Once("满载加固", "功能车厢提升主车头耐久", "生存 · 功能编组", Rare),
         Once("匀速供弹", "行驶时武器射速 +{effect %}%", "战斗 · 行驶", Rare) with
         {
@@ -245,10 +264,24 @@ internal static partial class GrimhaulSharedCombat
         Once("最后一道防线", "仅剩一节武器车厢时伤害 ×2", "战斗 · 绝境", Rare),
         Once("修复余量", "溢出维修转护盾", "生存 · 维修", Rare),
         Once("顺路补给", "资源达到 10 份时全车维修", "采集 · 补给", Common),
-        Once("中央枢纽", "中间车厢效率 ×2", "编组 · 中央", Advanced),
-        Once("首尾呼应", "首尾同型号武器伤害提升", "编组 · 首尾", Rare),
-        Once("备用电源", "邻接报废功能车厢时射速提升", "编组 · 废车", Common),
-        Once("孤立装甲", "孤立功能车厢减伤", "编组 · 功能集群", Rare),
+        Once("中央枢纽", "中间车厢效率 ×{factor}", "编组 · 中央", Advanced) with
+        {
+            Factor = 2,
+        },
+        // The damage that the first and the last weapon gain when they are of one model.
+        Once("首尾呼应", "首尾同型号武器伤害提升", "编组 · 首尾", Rare) with
+        {
+            Effect = 0.6f,
+        },
+        Once("备用电源", "邻接报废功能车厢时射速提升", "编组 · 废车", Common) with
+        {
+            Effect = 0.4f,
+        },
+        // The share of each hit stopped on a utility carriage with no weapon beside it.
+        Once("孤立装甲", "孤立功能车厢减伤", "编组 · 功能集群", Rare) with
+        {
+            Effect = 0.5f,
+        },
         Once("缓行火控", "附加车厢越多，武器伤害越高", "战斗 · 长编组", Rare),
         Once("停车回收", "停车时金币掉落 ×2", "资源 · 驻车", Rare),
         Once("无伤装填", "未受伤时武器射速 +{effect %}%", "战斗 · 无伤", Rare) with

@@ -19,7 +19,9 @@ internal static class FormationRelics
             return 1;
         bool vanguard = Holds(held, RelicId.VanguardGear) && body == carriages.FirstAttachedCar;
         bool hub = Holds(held, RelicId.CentralHub) && body == carriages.MiddleAttachedCar;
-        return SupportRows.FusionSupportScale(carriages.CarOf(body)) * (vanguard ? 2 : 1) * (hub ? 2 : 1);
+        return SupportRows.FusionSupportScale(carriages.CarOf(body))
+            * (vanguard ? Times(RelicId.VanguardGear) : 1)
+            * (hub ? Times(RelicId.CentralHub) : 1);
     }
 
     /// <summary>The summed efficiency of the live carriages of one type.</summary>
@@ -43,9 +45,9 @@ internal static class FormationRelics
     {
         float factor = TacticalDamage(carriages, held);
         if (Holds(held, RelicId.UniqueTechnique) && carriages.CountOf(car.type) == 1)
-            factor *= 2;
+            factor *= Times(RelicId.UniqueTechnique);
         if (Holds(held, RelicId.CompartmentPower))
-            factor *= 1 + 0.3f * carriages.Neighbours(car, IsLiveUtility);
+            factor *= 1 + Share(RelicId.CompartmentPower) * carriages.Neighbours(car, IsLiveUtility);
         return factor;
     }
 
@@ -93,7 +95,9 @@ internal static class FormationRelics
             return 1;
         bool escorted = Holds(held, RelicId.EscortProtocol) && carriages.Neighbours(car, IsLiveWeapon) == 2;
         bool isolated = Holds(held, RelicId.IsolatedArmour) && carriages.Neighbours(car, IsWeapon) == 0;
-        return escorted || isolated ? 0.5f : 1;
+        return escorted ? 1 - Share(RelicId.EscortProtocol)
+            : isolated ? 1 - Share(RelicId.IsolatedArmour)
+            : 1;
     }
 
     private static float TacticalFireRate(TrainCarriages carriages, int[] held, WeaponCar car, bool cruising)
@@ -112,7 +116,7 @@ internal static class FormationRelics
         if (Holds(held, RelicId.FlawlessReload) && carriages.StateOf(car.body) is { wrecked: false, noHitTime: >= 5 })
             factor *= 1 + Share(RelicId.FlawlessReload);
         if (Holds(held, RelicId.BackupPower) && carriages.Neighbours(car, IsWreckedUtility) > 0)
-            factor *= 1.4f;
+            factor *= 1 + Share(RelicId.BackupPower);
         return factor;
     }
 
@@ -120,6 +124,9 @@ internal static class FormationRelics
 
     /// <summary>What the relic adds, by its row, where its formation holds.</summary>
     private static float Share(RelicId id) => RelicCatalog.Relic(id).Effect;
+
+    /// <summary>What the relic multiplies by, by its row, where its formation holds.</summary>
+    private static float Times(RelicId id) => RelicCatalog.Relic(id).Factor;
 
     private static bool Operational(TrainCarriages carriages, SceneObject? body) =>
         carriages.StateOf(body) is { wrecked: false };

@@ -32,7 +32,13 @@ internal static partial class RelicCatalog
         [RelicId.RammingEngine] = new("撞击车头", "车头撞杀金币 ×3，缩短武器冷却", "战斗 · 撞击", Common),
         [RelicId.EngineTurret] = new("车头炮座", "主车头复制尾部武器", "编组 · 车头", Rare),
         [RelicId.MirrorAxle] = new("镜像车轴", "尾部武器复制首部武器攻击", "编组 · 首尾", Advanced),
-        [RelicId.EmergencyTow] = new("紧急拖行", "主车头濒死时无敌冲刺并回血", "生存 · 翻盘", Rare),
+        // The dash lasts its seconds at its factor of speed, and leaves the locomotive its share of hull.
+        [RelicId.EmergencyTow] = new("紧急拖行", "主车头濒死时无敌冲刺并回血", "生存 · 翻盘", Rare)
+        {
+            Seconds = 8,
+            Factor = 1.6f,
+            Effect = 0.3f,
+        },
         [RelicId.GamblersDice] = new("赌徒骰子", "商店免费刷新，价格随机浮动", "商店 · 刷新", Common),
         [RelicId.CruisingFortress] = new("巡航堡垒", "行驶时全车展开恢复护盾，抓钩变慢", "防御 · 行驶", Rare),
         [RelicId.ReactiveShield] = new("反应护盾", "护盾破碎时释放击退冲击波", "生存 · 护盾", Rare),

@@ -39,15 +39,18 @@ internal static class RelicFeedbackPhrases
         ?? relic switch
         {
             CorpseBlast => "击杀尸爆",
-            UniqueTechnique => "独款伤害 ×2",
+            UniqueTechnique => RelicEffectTexts.Line("独款伤害 ×{factor}", RelicCatalog.Relic(UniqueTechnique)),
             PairedCars => "同款相邻：射速 +50%",
-            CompartmentPower => "邻接支援：伤害 +30%/节",
+            CompartmentPower => RelicEffectTexts.Line(
+                "邻接支援：伤害 +{effect %}%/节",
+                RelicCatalog.Relic(CompartmentPower)
+            ),
             PainForFire => "半血以下：射速 ×2",
             FiveColourBadge => "伤害 +10%/类别",
             SpecialistCore => "单类别：伤害 +60%",
             AlternatingBelt => "异类相邻：射速 +25%",
             LastLine => "仅剩一武器：伤害 ×2",
-            BackupPower => "邻接废支援：射速 +40%",
+            BackupPower => RelicEffectTexts.Line("邻接废支援：射速 +{effect %}%", RelicCatalog.Relic(BackupPower)),
             LongTrainFireControl => "伤害 +5%/车厢",
             RollingSalvage => "行驶金币 ×1.5",
             FlawlessReload => "无伤 5 秒：射速 +35%",
@@ -72,12 +75,27 @@ internal static class RelicFeedbackPhrases
             BufferArmour => battle.upgrades.Of(BufferArmour) > BufferArmourCap ? "减伤已满" : "减伤 +8%",
             NanoRepair => "维修 +2/3秒",
             WaysideSupply => "每 10 资源：维修 +3",
-            VanguardGear when body == train.FirstAttachedCar => "效率 ×2",
-            CentralHub when body == train.MiddleAttachedCar => "效率 ×2",
-            TailArmour when body == train.LastAttachedCar => "耐久 ×2",
+            VanguardGear when body == train.FirstAttachedCar => RelicEffectTexts.Line(
+                "效率 ×{factor}",
+                RelicCatalog.Relic(VanguardGear)
+            ),
+            CentralHub when body == train.MiddleAttachedCar => RelicEffectTexts.Line(
+                "效率 ×{factor}",
+                RelicCatalog.Relic(CentralHub)
+            ),
+            TailArmour when body == train.LastAttachedCar => RelicEffectTexts.Line(
+                "耐久 ×{factor}",
+                RelicCatalog.Relic(TailArmour)
+            ),
             WreckBulwark when !locomotive => "废车引敌 +8 米",
-            EscortProtocol when support => "两侧护航：减伤 50%",
-            IsolatedArmour when support => "无相邻武器：减伤 50%",
+            EscortProtocol when support => RelicEffectTexts.Line(
+                "两侧护航：减伤 {effect %}%",
+                RelicCatalog.Relic(EscortProtocol)
+            ),
+            IsolatedArmour when support => RelicEffectTexts.Line(
+                "无相邻武器：减伤 {effect %}%",
+                RelicCatalog.Relic(IsolatedArmour)
+            ),
             CruisingWorkshop when car == CarriageType.Repair => "维修频率 ×1.5",
             RepairSurplus when car == CarriageType.Repair => "过量维修转护盾",
             RepairAmplifier when car == CarriageType.Repair => "维修 +6",

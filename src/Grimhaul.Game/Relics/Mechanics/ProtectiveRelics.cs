@@ -15,10 +15,8 @@ namespace Grimhaul.Relics.Mechanics;
 internal sealed class ProtectiveRelics(GrimhaulPrototype game)
 {
     private const float ShockwaveRadius = 4;
-    private const float TowSeconds = 8;
 
     // Shares of the maximum hull.
-    private const float HullAfterTow = 0.3f;
     private const float FortressCap = 0.2f;
     private const float FortressRegrowthPerSecond = 0.04f;
 
@@ -28,6 +26,9 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
 
     private const int CargoPerWaysideRepair = 10;
     private const float WaysideRepair = 3;
+
+    /// <summary>The tow's row: how long the dash lasts, and the share of hull that the locomotive has after it.</summary>
+    private static RelicDefinition Tow => RelicCatalog.Relic(RelicId.EmergencyTow);
 
     private bool emergencyTowUsed;
     private float emergencyTowFx;
@@ -105,7 +106,7 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
             || amount < section.health
         )
             return false;
-        (emergencyTowUsed, emergencyTowTime, emergencyTowFx) = (true, TowSeconds, 0);
+        (emergencyTowUsed, emergencyTowTime, emergencyTowFx) = (true, Tow.Seconds, 0);
         section.health = Max(section.health, 1);
         if (game.LocomotiveIntact && !game.run.obstacles.Blocked && !ScreenTable.RoadsideStopOpen(game))
         {
@@ -114,7 +115,7 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
         }
         game.TriggerCameraShake(0.3f, 0.4f);
         game.PlaySfxVoice(Sfx.Pulse, section.car.Position, 1);
-        Notice("紧急拖行！8 秒无敌冲刺。");
+        Notice(RelicEffectTexts.Line("紧急拖行！{seconds} 秒无敌冲刺。", Tow));
         return true;
     }
 
@@ -163,8 +164,8 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
         if (emergencyTowTime > 0)
             return;
         if (game.GetCarState(game.carriages.Locomotive) is { wrecked: false } engine)
-            game.HealCar(engine, HullAfterTow * engine.maxHealth - engine.health);
-        Notice("紧急拖行结束，主车头恢复 30% 耐久。");
+            game.HealCar(engine, Tow.Effect * engine.maxHealth - engine.health);
+        Notice(RelicEffectTexts.Line("紧急拖行结束，主车头恢复 {effect %}% 耐久。", Tow));
     }
 
     private void UpdateFortressShield(CarState state, bool raised, float dt)

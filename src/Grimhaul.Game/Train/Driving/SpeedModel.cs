@@ -128,7 +128,7 @@ internal static class SpeedModel
         )
         * researchSpeed
         * NitroSpeedMultiplier(train)
-        * (towed ? 1.6f : 1);
+        * (towed ? RelicCatalog.Relic(RelicId.EmergencyTow).Factor : 1);
 
     /// <summary>Every vehicle drives itself, so weight plays no part.</summary>
     public static float ConvoySpeed(TrainCarriages train) =>

@@ -200,7 +200,7 @@ internal sealed partial class GrimhaulLanePush
         if (Has(SpecialistCore) && CategoryCount() == 1)
             scale *= 1 + LanePushRelicTexts.Of(SpecialistCore).Effect;
         if (Has(UniqueTechnique) && OnlyOneOfItsTier(carriage))
-            scale *= 2;
+            scale *= LanePushRelicTexts.Of(UniqueTechnique).Factor;
         if (Has(LastLine) && Carriages.Count == 1)
             scale *= 2;
         if (Has(LongTrainFireControl))

@@ -184,7 +184,7 @@ internal sealed partial class GrimhaulSurvivor
         if (
             Has(RelicId.TailArmour)
             && !last.Destroyed
-            && Vector2.Distance(from, ModuleWorldPosition(last)) <= LureRange
+            && Vector2.Distance(from, ModuleWorldPosition(last)) <= SurvivorRelics.Definition(RelicId.TailArmour).Metres
         )
             return last;
         return NearestModule(from, Vector2.Distance(from, Player) + ModulePreference, destroyed: false);

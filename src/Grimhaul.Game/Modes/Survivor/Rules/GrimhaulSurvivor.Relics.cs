@@ -99,12 +99,16 @@ internal sealed partial class GrimhaulSurvivor
                 RelicRank(CruisingFireControl),
                 RelicRank(TerminusFireControl)
             )
-            * Factor(UniqueTechnique, 2, sameKind == 1)
+            * Factor(UniqueTechnique, Times(UniqueTechnique), sameKind == 1)
             * Factor(FiveColourBadge, 1 + 0.1f * categories)
             * Factor(SpecialistCore, 1 + SurvivorRelics.Definition(SpecialistCore).Effect, categories == 1)
             * Factor(LastLine, 2, working == 1)
             * Factor(LongTrainFireControl, 1 + 0.05f * Min(10, Modules.Count))
-            * Factor(MirrorAxle, 1.6f, front != back && front.Kind == back.Kind && (module == front || module == back));
+            * Factor(
+                MirrorAxle,
+                Raised(MirrorAxle),
+                front != back && front.Kind == back.Kind && (module == front || module == back)
+            );
     }
 
     public float WeaponRateScale(Module module)
@@ -119,8 +123,8 @@ internal sealed partial class GrimhaulSurvivor
             }
         return Formulas.ClockRate(RelicRank(SalvoProtocol))
             * (module.Stats.Category == WeaponCategoryId.Bullet ? 1 + Formulas.BulletFireBonus(relicRanks) : 1)
-            * Factor(VanguardGear, 2, module == Modules[0])
-            * Factor(CentralHub, 2, Modules.Count % 2 == 1 && module == Modules[Modules.Count / 2])
+            * Factor(VanguardGear, Times(VanguardGear), module == Modules[0])
+            * Factor(CentralHub, Times(CentralHub), Modules.Count % 2 == 1 && module == Modules[Modules.Count / 2])
             * Factor(PainForFire, 2, module.Health < module.MaxHealth / 2)
             * Factor(SteadyFeed, Raised(SteadyFeed), isMoving)
             * Factor(
@@ -138,6 +142,9 @@ internal sealed partial class GrimhaulSurvivor
 
     /// <summary>The factor of one more share, by the relic's row.</summary>
     private static float Raised(RelicId relic) => 1 + Formulas.SharedRelic(relic).Effect;
+
+    /// <summary>What the relic multiplies by, by its row.</summary>
+    private static float Times(RelicId relic) => Formulas.SharedRelic(relic).Factor;
 
     private float Factor(RelicId relic, float factor, bool applies = true) => applies && Has(relic) ? factor : 1;
 
@@ -194,7 +201,7 @@ internal sealed partial class GrimhaulSurvivor
     private void RefreshRelicModuleHealth()
     {
         foreach (Module module in Modules)
-            module.SetHullScale(Factor(TailArmour, 2, module == Modules[^1]));
+            module.SetHullScale(Factor(TailArmour, Times(TailArmour), module == Modules[^1]));
     }
 
     private void RepairSurvivingModules(float amount)

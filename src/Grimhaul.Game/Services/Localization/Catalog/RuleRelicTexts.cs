@@ -30,8 +30,11 @@ internal static partial class EnglishCatalog
             ("耐久减半", "Hull halved"),
             ("老兵勋章 · 伤害 +", "Veteran Medal · Damage +"),
             ("嗜血齿轮 · 射速 +", "Blood Gear · Fire rate +"),
-            ("紧急拖行！8 秒无敌冲刺。", "Emergency tow! An invulnerable dash for 8 seconds."),
-            ("紧急拖行结束，主车头恢复 30% 耐久。", "The tow is over. The locomotive is back to 30% hull."),
+            ("紧急拖行！{seconds} 秒无敌冲刺。", "Emergency tow! An invulnerable dash for {seconds} seconds."),
+            (
+                "紧急拖行结束，主车头恢复 {effect %}% 耐久。",
+                "The tow is over. The locomotive is back to {effect %}% hull."
+            ),
             ("背后同时喷射", "Sprays backwards too"),
             ("烧死冻僵尸 · 冰爆", "Burn the chilled · Ice Burst"),
             ("减速 · 冰爆准备", "Slows · Primes Ice Burst"),

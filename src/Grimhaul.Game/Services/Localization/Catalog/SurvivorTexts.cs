@@ -37,12 +37,15 @@ internal static partial class EnglishCatalog
             ("武器受到伤害降低 8%\n最多降低 48%", "Weapons take 8% less damage\nUp to 48%"),
             ("每 3 秒修复坦克和存活武器 2 耐久", "Repairs tank and working weapons by 2 every 3 s"),
             ("坦克和存活武器持续维修 +1 / 秒", "Repairs tank and working weapons by +1/s"),
-            ("最先安装的武器射速 ×2", "Your first weapon has ×2 fire rate"),
+            ("最先安装的武器射速 ×{factor}", "Your first weapon has ×{factor} fire rate"),
             (
-                "最后安装的武器最大耐久 ×2\n吸引 320 范围内僵尸优先攻击",
-                "Your newest weapon has ×2 durability\nand draws zombies within 320"
+                "最后安装的武器最大耐久 ×{factor}\n吸引 {metres} 范围内僵尸优先攻击",
+                "Your newest weapon has ×{factor} durability\nand draws zombies within {metres}"
             ),
-            ("同型号武器只安装一件时\n该武器伤害 ×2", "A weapon deals ×2 damage\nif it is the only one of its kind"),
+            (
+                "同型号武器只安装一件时\n该武器伤害 ×{factor}",
+                "A weapon deals ×{factor} damage\nif it is the only one of its kind"
+            ),
             (
                 "上下左右相邻的同型号存活武器\n射速各 +50%，每件最多享受一次",
                 "Adjacent working weapons of one kind\ngain +50% fire rate, once each"
@@ -62,12 +65,12 @@ internal static partial class EnglishCatalog
             ),
             ("只剩一件未报废武器时\n该武器伤害 ×2", "Your last working weapon\ndeals ×2 damage"),
             (
-                "武器总数为奇数时\n按安装顺序居中的武器射速 ×2",
-                "With an odd number of weapons,\nthe middle one installed has ×2 fire rate"
+                "武器总数为奇数时\n按安装顺序居中的武器射速 ×{factor}",
+                "With an odd number of weapons,\nthe middle one installed has ×{factor} fire rate"
             ),
             (
-                "最先与最后安装的武器型号相同时\n两者伤害各 +60%，至少需要两件",
-                "If your first and newest weapons match,\nboth deal +60% damage"
+                "最先与最后安装的武器型号相同时\n两者伤害各 +{effect %}%，至少需要两件",
+                "If your first and newest weapons match,\nboth deal +{effect %}% damage"
             ),
             ("每安装一件武器，全体武器伤害 +5%\n最多 +50%", "+5% damage per weapon installed\nUp to +50%"),
             (

@@ -1,4 +1,5 @@
 using Grimhaul.Combat;
+using Grimhaul.Relics;
 using static Grimhaul.Combat.EnemyStatus;
 using static Grimhaul.Combat.StatusTicks;
 
@@ -7,20 +8,22 @@ namespace Grimhaul;
 // Burning, shoves and the ticks of poison. Each remembers the carriage behind its strongest dose, and credits it.
 internal sealed partial class GrimhaulPrototype
 {
+    /// <summary>The incendiary ammunition's burn, by its row, and its steam burst on a chilled zombie.</summary>
     /// <param name="amount">The damage of the hit that lights it.</param>
     public void Ignite(Enemy enemy, float amount)
     {
-        float perTick = BurnPerTick(amount);
+        RelicDefinition incendiary = RelicCatalog.Relic(RelicId.IncendiaryAmmo);
+        float perTick = BurnPerTick(amount, incendiary.Effect, incendiary.Seconds);
         if (enemy.burnTime <= 0)
             enemy.burnTick = StatusTickSeconds;
         if (enemy.burnTime <= 0 || perTick >= enemy.burnDamage)
             (enemy.burnOwner, enemy.burnDamage) = (Shot.damageOwner, perTick);
-        enemy.burnTime = BurnSeconds;
+        enemy.burnTime = incendiary.Seconds;
         if (enemy.chillTime <= 0 || run.elapsed < enemy.steamReadyAt)
             return;
         enemy.chillTime = 0;
-        enemy.steamReadyAt = run.elapsed + 0.5f;
-        RuleRelics.combatRelics.SteamBurst(enemy.pos, 2 * amount);
+        enemy.steamReadyAt = run.elapsed + incendiary.Interval;
+        RuleRelics.combatRelics.SteamBurst(enemy.pos, incendiary.Factor * amount);
     }
 
     /// <summary>Throws a zombie so that it hurts the first neighbour it meets.</summary>

@@ -17,9 +17,11 @@ internal static class HitResponse
     /// <summary>In metres a second: the heavy barely moves, everyone else is thrown back by more than it walks.</summary>
     public static float KnockbackSpeed(Enemy enemy) => enemy.type == EnemyKind.Heavy ? 2.5f : enemy.speed + 2;
 
-    /// <summary>Throws a zombie back at a speed a weapon gives; the hydraulic booster doubles it.</summary>
+    /// <summary>Throws a zombie back at a speed a weapon gives; the hydraulic booster multiplies it by its factor.</summary>
     public static void Knock(IBattlefield battle, Enemy enemy, Vector2 velocity) =>
-        enemy.knockback = velocity * (battle.HasRelic(RelicId.HydraulicBooster) ? 2 : 1);
+        enemy.knockback =
+            velocity
+            * (battle.HasRelic(RelicId.HydraulicBooster) ? RelicCatalog.Relic(RelicId.HydraulicBooster).Factor : 1);
 
     public static int SparkCount(bool lethal) => lethal ? 7 : 4;
 }

@@ -2,21 +2,20 @@ using Grimhaul.Train;
 
 namespace Grimhaul.Combat;
 
-/// <summary>How long poison, burning and a shove last, and the half-second ticks in which the first two hurt.</summary>
+/// <summary>How long poison and a shove last, and the half-second ticks in which poison and burning hurt.</summary>
 internal static class StatusTicks
 {
     public const float StatusTickSeconds = 0.5f;
-    public const float BurnSeconds = 3;
     public const float ShoveSeconds = 0.35f;
-
-    /// <summary>What a burn deals over its whole length, as a share of the hit that lit it.</summary>
-    private const float BurnShareOfHit = 0.3f;
 
     /// <summary>The last tick falls due just as the status ends; rounding must not lose it.</summary>
     private const float StatusTickSlack = 0.001f;
 
     /// <param name="amount">The damage of the hit that lights it.</param>
-    public static float BurnPerTick(float amount) => amount * BurnShareOfHit / (BurnSeconds / StatusTickSeconds);
+    /// <param name="share">What the burn deals over its whole length, as a share of that hit.</param>
+    /// <param name="seconds">How long it burns.</param>
+    public static float BurnPerTick(float amount, float share, float seconds) =>
+        amount * share / (seconds / StatusTickSeconds);
 
     /// <summary>Poisons a zombie afresh; the strongest dose so far keeps ticking, credited to the carriage behind it.</summary>
     /// <param name="owner">The carriage credited with the shot that poisons.</param>

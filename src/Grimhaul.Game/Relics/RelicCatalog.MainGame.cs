@@ -11,23 +11,87 @@ internal static partial class RelicCatalog
     /// </summary>
     private static readonly Dictionary<RelicId, RelicDefinition> redesigns = new()
     {
-        [RelicId.SecondCharge] = new("二次装药", "命中触发延迟爆炸", "通用 · 连锁", Advanced),
-        [RelicId.HeavySlug] = new("重型弹头", "子弹击退僵尸并造成碰撞伤害", "子弹类 · 控场", Common),
-        [RelicId.DrumFire] = new("弹鼓速射", "子弹武器三倍射速，连射后换弹", "子弹类 · 射速", Common),
-        [RelicId.RicochetAlloy] = new("跳弹合金", "子弹命中后弹跳", "子弹类 · 弹跳", Advanced),
-        [RelicId.Capacitor] = new("电容蓄能", "能量武器待机蓄能，强化下一击", "能量类 · 蓄力", Advanced),
+        [RelicId.SecondCharge] = new("二次装药", "命中触发延迟爆炸", "通用 · 连锁", Advanced)
+        {
+            // A blast of this share of the hit, these seconds later, reaching these metres from where it landed.
+            Effect = 0.3f,
+            Seconds = 0.4f,
+            Metres = 1,
+        },
+        [RelicId.HeavySlug] = new("重型弹头", "子弹击退僵尸并造成碰撞伤害", "子弹类 · 控场", Common)
+        {
+            // Thrown at this many metres a second; the collision hurts both by this share of the hit.
+            PerSecond = 7,
+            Effect = 0.5f,
+        },
+        // Its factor stays written as a word: Chinese, Spanish, Polish and Portuguese say "three times" in a word of its
+        // own, which no mark writes.
+        [RelicId.DrumFire] = new("弹鼓速射", "子弹武器三倍射速，连射后换弹", "子弹类 · 射速", Common)
+        {
+            // The wait between shots is divided by the factor for a drum of this many, then the reload takes its seconds.
+            Factor = 3,
+            Count = 12,
+            Seconds = 2,
+        },
+        [RelicId.RicochetAlloy] = new("跳弹合金", "子弹命中后弹跳", "子弹类 · 弹跳", Advanced)
+        {
+            // The bullet bounces on to the nearest zombie within these metres with this share of the hit.
+            Effect = 0.5f,
+            Metres = 4,
+        },
+        [RelicId.Capacitor] = new("电容蓄能", "能量武器待机蓄能，强化下一击", "能量类 · 蓄力", Advanced)
+        {
+            // Full after these seconds idle; each second stored adds this share of damage, a full store these jumps.
+            Seconds = 4,
+            Effect = 0.5f,
+            Count = 2,
+        },
         [RelicId.SalvoProtocol] = new("齐射协议", "所有武器射速 +{effect %}%", "通用 · 射速", Advanced)
         {
             Effect = 0.4f,
             Raises = RelicStat.FireRate,
         },
-        [RelicId.IncendiaryAmmo] = new("超燃弹药", "命中点燃，遇减速触发蒸汽爆炸", "通用 · 冷热", Advanced),
+        [RelicId.IncendiaryAmmo] = new("超燃弹药", "命中点燃，遇减速触发蒸汽爆炸", "通用 · 冷热", Advanced)
+        {
+            // The burn deals this share of the hit over its seconds; on a chilled zombie the hit times the factor bursts
+            // in steam across these metres, at most once in the interval.
+            Effect = 0.3f,
+            Seconds = 3,
+            Factor = 2,
+            Metres = 2,
+            Interval = 0.5f,
+        },
         [RelicId.EngineeringManual] = new("工程手册", "车上工人持续维修受损车厢", "科技 · 维修", Common),
         [RelicId.WreckTurret] = new("残骸炮台", "报废武器以 30% 伤害继续开火", "科技 · 废车", Common),
-        [RelicId.FocusCrystal] = new("聚焦晶体", "激光连续命中同一目标增伤", "能量类 · 专注", Common),
-        [RelicId.HydraulicBooster] = new("液压增压器", "机械武器击退 ×2，附带碰撞伤害", "机械类 · 控场", Common),
-        [RelicId.CultureDish] = new("菌群培养皿", "中毒或孢子云内死亡的僵尸扩散孢子云", "生化类 · 扩散", Common),
-        [RelicId.ClusterCharge] = new("集束装药", "爆炸武器一次发射 3 枚小弹", "爆炸类 · 覆盖", Common),
+        [RelicId.FocusCrystal] = new("聚焦晶体", "激光连续命中同一目标增伤", "能量类 · 专注", Common)
+        {
+            // Each shot in a row on one target adds this share, up to the cap's stacks.
+            Effect = 0.15f,
+            Cap = 10,
+        },
+        [RelicId.HydraulicBooster] = new("液压增压器", "机械武器击退 ×{factor}，附带碰撞伤害", "机械类 · 控场", Common)
+        {
+            // The collision hurts both by this share of the hit.
+            Factor = 2,
+            Effect = 0.5f,
+        },
+        [RelicId.CultureDish] = new("菌群培养皿", "中毒或孢子云内死亡的僵尸扩散孢子云", "生化类 · 扩散", Common)
+        {
+            // A corpse poisoned, or in spores within the interval, leaves a puff of this share of the dose a second, of
+            // these metres and seconds, when the share comes to the threshold.
+            Effect = 0.3f,
+            Threshold = 1,
+            Metres = 1.4f,
+            Seconds = 2,
+            Interval = 0.6f,
+        },
+        [RelicId.ClusterCharge] = new("集束装药", "爆炸武器一次发射 {count} 枚小弹", "爆炸类 · 覆盖", Common)
+        {
+            // Each small shell carries this share of the damage and the bonus share of the blast's radius.
+            Count = 3,
+            Effect = 0.45f,
+            Bonus = 0.7f,
+        },
         [RelicId.TravelLight] = new("轻装上阵", "短编组提升伤害和采集产出", "编组 · 短编组", Advanced),
         [RelicId.RammingEngine] = new("撞击车头", "车头撞杀金币 ×3，缩短武器冷却", "战斗 · 撞击", Common),
         [RelicId.EngineTurret] = new("车头炮座", "主车头复制尾部武器", "编组 · 车头", Rare),

@@ -37,7 +37,10 @@ internal sealed record RelicDefinition(string name, string template, string buil
     /// </summary>
     public float Amount { get; init; }
 
-    /// <summary>What one copy restores to every hull each second while it is held.</summary>
+    /// <summary>
+    /// What one copy restores to every hull each second while it is held, or the speed in metres a second of the
+    /// relic's own push.
+    /// </summary>
     public float PerSecond { get; init; }
 
     /// <summary>
@@ -60,6 +63,12 @@ internal sealed record RelicDefinition(string name, string template, string buil
 
     /// <summary>A second share that the relic gives beside <see cref="Effect"/>, of another number.</summary>
     public float Bonus { get; init; }
+
+    /// <summary>
+    /// A second time in seconds beside <see cref="Seconds"/> that the relic's own rule keeps: how soon it may act again
+    /// on the same body, or how long after a cause it still counts.
+    /// </summary>
+    public float Interval { get; init; }
 
     /// <summary>
     /// What the weapons gain by <see cref="Effect"/>, <see cref="Count"/> or <see cref="Metres"/>, in

@@ -115,6 +115,7 @@ internal static class RelicEffectTexts
         yield return ("{cap %}", Percent(row.Cap, marks));
         yield return ("{threshold}", row.Threshold.ToString("0.##", marks));
         yield return ("{bonus %}", Percent(row.Bonus, marks));
+        yield return ("{interval}", row.Interval.ToString("0.##", marks));
     }
 
     /// <summary>A share as a percentage, to a tenth where it has one (0.005 is "0.5").</summary>
@@ -141,5 +142,6 @@ internal static class RelicEffectTexts
             ("{cap %}", row.Cap),
             ("{threshold}", row.Threshold),
             ("{bonus %}", row.Bonus),
+            ("{interval}", row.Interval),
         ];
 }

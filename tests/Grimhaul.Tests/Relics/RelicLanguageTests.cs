@@ -67,6 +67,7 @@ public sealed class RelicLanguageTests : IDisposable
             "{cap}" or "{cap %}" => row with { Cap = 2 * row.Cap },
             "{threshold}" => row with { Threshold = 2 * row.Threshold },
             "{bonus %}" => row with { Bonus = 2 * row.Bonus },
+            "{interval}" => row with { Interval = 2 * row.Interval },
             _ => throw new ArgumentException($"{mark} is a mark this test does not know", nameof(mark)),
         };
 

@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Relics;
 using Grimhaul.Train;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 
@@ -17,11 +18,9 @@ internal static class ShotBoosts
     /// <summary>The share that a wreck's turret still fires, where a relic keeps it firing.</summary>
     public const float WreckTurretScale = 0.3f;
 
-    /// <summary>In seconds of waiting without a target.</summary>
-    private const float FullCapacitor = 4;
-    private const int MaxFocusStacks = 10;
-    private const int DrumShots = 12;
-    private const float DrumReloadSeconds = 2;
+    private static RelicDefinition Capacitor => RelicCatalog.Relic(RelicId.Capacitor);
+    private static RelicDefinition FocusCrystal => RelicCatalog.Relic(RelicId.FocusCrystal);
+    private static RelicDefinition DrumFire => RelicCatalog.Relic(RelicId.DrumFire);
 
     private static readonly Colour CapacitorGlow = new(0.45f, 0.85f, 1);
 
@@ -29,10 +28,13 @@ internal static class ShotBoosts
     public static bool StoresCharge(CarriageType type) =>
         WeaponCategory(type) == WeaponCategoryId.Energy && !IsThermalWeapon(type);
 
-    /// <summary>Stores charge while the turret has nothing to shoot, and shows it now and then.</summary>
+    /// <summary>
+    /// Stores charge, in seconds of waiting, while the turret has nothing to shoot, up to the capacitor's seconds, and
+    /// shows it now and then.
+    /// </summary>
     public static void ChargeCapacitor(WeaponCar car, float dt, Vector2 up, IBattleFeedback feedback)
     {
-        float charge = car.capacitor = Min(car.capacitor + dt, FullCapacitor);
+        float charge = car.capacitor = Min(car.capacitor + dt, Capacitor.Seconds);
         if (Dice.Value < 6 * dt)
             feedback.EnergyPixel(
                 car.mount.Position + Dice.InDisc * 0.35f,
@@ -44,17 +46,20 @@ internal static class ShotBoosts
             );
     }
 
-    /// <summary>Spends the stored charge and returns its damage factor.</summary>
+    /// <summary>
+    /// Spends the stored charge and returns its damage factor: the capacitor's share for each second stored, and its
+    /// extra jumps for a full store, in proportion.
+    /// </summary>
     public static float DischargeCapacitor(WeaponCar car, IBattleFeedback feedback)
     {
         float charge = car.capacitor;
         if (charge <= 0 || WeaponCategory(car.type) != WeaponCategoryId.Energy)
             return 1;
         car.capacitor = 0;
-        car.bonusChains = FloorToInt(charge / 2);
+        car.bonusChains = FloorToInt(charge / Capacitor.Seconds * Capacitor.Count);
         if (charge >= 1)
             feedback.EnergyRing(car.mount.Position, 0.5f + 0.18f * charge, CapacitorGlow.WithAlpha(0.85f), 0.32f);
-        return 1 + 0.5f * charge;
+        return 1 + Capacitor.Effect * charge;
     }
 
     /// <summary>The damage factor that a beam earns by staying on one target.</summary>
@@ -65,21 +70,22 @@ internal static class ShotBoosts
             || car.type is not (CarriageType.Laser or CarriageType.PrismCannon or CarriageType.SweepingLance)
         )
             return 1;
-        car.focusStacks = target == car.focusTarget && !target.dead ? Min(car.focusStacks + 1, MaxFocusStacks) : 0;
+        car.focusStacks =
+            target == car.focusTarget && !target.dead ? Min(car.focusStacks + 1, (int)FocusCrystal.Cap) : 0;
         car.focusTarget = target;
-        return 1 + 0.15f * car.focusStacks;
+        return 1 + FocusCrystal.Effect * car.focusStacks;
     }
 
-    /// <summary>A third of the wait between shots, until the drum is empty and takes its reload.</summary>
+    /// <summary>The wait between shots divided by the drum's factor, until the drum is empty and takes its reload.</summary>
     public static void TurnDrum(WeaponCar car, IBattleFeedback feedback)
     {
-        if (++car.drumCount < DrumShots)
+        if (++car.drumCount < DrumFire.Count)
         {
-            car.cooldown /= 3;
+            car.cooldown /= DrumFire.Factor;
             return;
         }
         car.drumCount = 0;
-        car.cooldown = DrumReloadSeconds;
+        car.cooldown = DrumFire.Seconds;
         feedback.PlaySfxVoice(Sfx.Snap, car.mount.Position, 0.35f);
         feedback.HitSparks(car.mount.Position, -car.mount.Up, new Colour(0.75f, 0.82f, 0.86f), 3);
     }

@@ -24,7 +24,15 @@ internal sealed class CombatRelics(
     private const int KillsPerGearStep = 100;
     private const float SecondsPerVeteranTier = 60;
     private const int TopVeteranTier = 6;
+    private const float RicochetSpeed = 20;
+    private const float RicochetLife = 0.35f;
     private static readonly Colour RicochetColour = new(1, 0.86f, 0.45f);
+
+    private static RelicDefinition SecondCharge => RelicCatalog.Relic(RelicId.SecondCharge);
+    private static RelicDefinition HeavySlug => RelicCatalog.Relic(RelicId.HeavySlug);
+    private static RelicDefinition RicochetAlloy => RelicCatalog.Relic(RelicId.RicochetAlloy);
+    private static RelicDefinition HydraulicBooster => RelicCatalog.Relic(RelicId.HydraulicBooster);
+    private static RelicDefinition CultureDish => RelicCatalog.Relic(RelicId.CultureDish);
 
     public int bloodGearKills;
     private readonly List<PendingBlast> pendingBlasts = [];
@@ -44,15 +52,15 @@ internal sealed class CombatRelics(
             && (bullet || category == WeaponCategoryId.Energy)
             && pendingBlasts.Count < PendingBlastLimit
         )
-            pendingBlasts.Add(new(combat.Shot.damageOwner, enemy.pos, 0.3f * amount, timer: 0.4f));
+            QueueSecondCharge(enemy.pos, amount);
         if (battle.HasRelic(RelicId.RicochetAlloy) && bullet)
-            SpawnRicochet(enemy, amount / 2);
+            SpawnRicochet(enemy, amount);
         if (enemy.dead)
             return;
         if (battle.HasRelic(RelicId.HeavySlug) && bullet)
-            combat.Shove(enemy, 7 * direction, amount / 2);
+            combat.Shove(enemy, HeavySlug.PerSecond * direction, HeavySlug.Effect * amount);
         if (battle.HasRelic(RelicId.HydraulicBooster) && category == WeaponCategoryId.Mechanical)
-            combat.Shove(enemy, 2 * enemy.knockback, amount / 2);
+            combat.Shove(enemy, HydraulicBooster.Factor * enemy.knockback, HydraulicBooster.Effect * amount);
         if (battle.HasRelic(RelicId.IncendiaryAmmo) && (bullet || category == WeaponCategoryId.Explosive))
             combat.Ignite(enemy, amount);
     }
@@ -81,15 +89,16 @@ internal sealed class CombatRelics(
         pendingBlasts.Clear();
     }
 
+    /// <summary>The incendiary ammunition's burst on a chilled zombie, across its row's metres.</summary>
     public void SteamBurst(Vector2 position, float damage)
     {
-        const float Radius = 2;
+        float radius = RelicCatalog.Relic(RelicId.IncendiaryAmmo).Metres;
         using var relicDamage = new RelicDamageScope(combat);
-        feedback.Burst(position, 2 * Radius, new(0.86f, 0.95f, 1, 0.65f));
-        feedback.EnergyRing(position, Radius, new(0.7f, 0.92f, 1, 0.8f), 0.35f);
+        feedback.Burst(position, 2 * radius, new(0.86f, 0.95f, 1, 0.65f));
+        feedback.EnergyRing(position, radius, new(0.7f, 0.92f, 1, 0.8f), 0.35f);
         feedback.HitSparks(position, Vector2.UnitY, new(0.85f, 0.95f, 1), 8);
         feedback.PlaySfxVoice(Sfx.Explosion, position, 0.55f);
-        combat.DamageCircle(position, Radius, damage);
+        combat.DamageCircle(position, radius, damage);
     }
 
     public void UpdateVeteranMedal(WeaponCar car, CarState section, float dt)
@@ -115,10 +124,24 @@ internal sealed class CombatRelics(
                 (car.veteranTime, car.veteranTier) = (0, 0);
     }
 
-    private void SpawnRicochet(Enemy from, float damage)
+    /// <summary>A blast that a second charge leaves where a hit of <paramref name="amount"/> landed.</summary>
+    private void QueueSecondCharge(Vector2 position, float amount) =>
+        pendingBlasts.Add(
+            new(
+                combat.Shot.damageOwner,
+                position,
+                SecondCharge.Effect * amount,
+                SecondCharge.Seconds,
+                SecondCharge.Metres
+            )
+        );
+
+    /// <param name="amount">The hit that bounces, of which the ricochet carries its row's share.</param>
+    private void SpawnRicochet(Enemy from, float amount)
     {
+        float damage = RicochetAlloy.Effect * amount;
         ricochetExcluded.Add(from);
-        Enemy? next = battle.Nearest(from.pos, 4, ricochetExcluded);
+        Enemy? next = battle.Nearest(from.pos, RicochetAlloy.Metres, ricochetExcluded);
         ricochetExcluded.Clear();
         if (next == null)
             return;
@@ -130,8 +153,8 @@ internal sealed class CombatRelics(
                 RicochetColour,
                 SortingOrder.Bullet,
                 from.pos,
-                20 * way,
-                0.35f,
+                RicochetSpeed * way,
+                RicochetLife,
                 damage
             )
             is not { } bullet
@@ -156,13 +179,15 @@ internal sealed class CombatRelics(
     private void SpreadSpores(Enemy corpse)
     {
         float poison = corpse.poisonTime > 0 ? corpse.poisonDamage : 0;
-        float spores = battle.elapsed - corpse.sporeMarkAt < 0.6f ? corpse.sporeMark : 0;
-        float damage = 0.3f * Max(poison, spores);
-        if (damage >= 1)
+        float spores = battle.elapsed - corpse.sporeMarkAt < CultureDish.Interval ? corpse.sporeMark : 0;
+        float damage = CultureDish.Effect * Max(poison, spores);
+        if (damage >= CultureDish.Threshold)
             sporeClouds.SpawnRelicSporeCloud(
                 corpse.pos,
                 damage,
-                poison >= spores ? corpse.poisonOwner : corpse.sporeOwner
+                poison >= spores ? corpse.poisonOwner : corpse.sporeOwner,
+                CultureDish.Metres,
+                CultureDish.Seconds
             );
     }
 

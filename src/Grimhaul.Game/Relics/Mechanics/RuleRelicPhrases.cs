@@ -22,11 +22,17 @@ internal static class RuleRelicPhrases
         {
             (SecondCharge, WeaponCategoryId.Bullet or WeaponCategoryId.Energy) => "命中后小爆炸",
             (HeavySlug, WeaponCategoryId.Bullet) => "击退撞击",
-            (DrumFire, WeaponCategoryId.Bullet) => "弹鼓连射 12 发",
+            (DrumFire, WeaponCategoryId.Bullet) => RelicEffectTexts.Line(
+                "弹鼓连射 {count} 发",
+                RelicCatalog.Relic(relic)
+            ),
             (RicochetAlloy, WeaponCategoryId.Bullet) => "命中跳弹",
             (Capacitor, WeaponCategoryId.Energy) => "无目标时蓄能",
             (IncendiaryAmmo, WeaponCategoryId.Bullet or WeaponCategoryId.Explosive) => "命中点燃",
-            (HydraulicBooster, WeaponCategoryId.Mechanical) => "击退 ×2",
+            (HydraulicBooster, WeaponCategoryId.Mechanical) => RelicEffectTexts.Line(
+                "击退 ×{factor}",
+                RelicCatalog.Relic(relic)
+            ),
             (CultureDish, WeaponCategoryId.Bio) => "死亡留下孢子",
             (SalvoProtocol, _) when weapon => "射速 +40%",
             (WreckTurret, _) when weapon => "报废后继续开火",
@@ -39,7 +45,7 @@ internal static class RuleRelicPhrases
                 when type is CarriageType.Laser or CarriageType.PrismCannon or CarriageType.SweepingLance =>
                 "专注同一目标",
             (ClusterCharge, _) when type is CarriageType.Rocket or CarriageType.Mortar or CarriageType.HomingMissile =>
-                "一次发射 3 枚",
+                RelicEffectTexts.Line("一次发射 {count} 枚", RelicCatalog.Relic(relic)),
             (RammingEngine, _) when locomotive => "撞杀 3 倍金币",
             (EngineTurret, _) when locomotive => "加装车头炮座",
             (EmergencyTow, _) when locomotive => "一次翻盘冲刺",

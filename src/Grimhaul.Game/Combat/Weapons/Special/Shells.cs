@@ -16,11 +16,24 @@ internal sealed class Shells(IBattleFeedback feedback, IBattlefield battle, ICom
     private static readonly float AcidPoisonShare = CarriageTable.Of(Acid).Poison / CarriageTable.Of(Acid).Damage;
     private const float LobSeconds = BulletFlight.LobSeconds;
 
-    /// <summary>A shot's factors, and how many shells fly on each side of the middle one.</summary>
-    private readonly record struct Charge(int Flanks, float Size, float Radius, float Damage);
+    /// <summary>How much smaller a cluster charge's shells look than a whole one.</summary>
+    private const float ClusterShellSize = 0.75f;
+
+    /// <summary>How many shells a shot fires side by side, and each one's factors.</summary>
+    private readonly record struct Charge(int Shells, float Size, float Radius, float Damage)
+    {
+        /// <summary>The place of a shell across the line of fire, in spacings from the middle.</summary>
+        public float Side(int place) => place - (Shells - 1) / 2f;
+    }
 
     private Charge ChargeOf(CarriageType type) =>
-        type != Acid && battle.HasRelic(RelicId.ClusterCharge) ? new(1, 0.75f, 0.7f, 0.45f) : new(0, 1, 1, 1);
+        type != Acid && battle.HasRelic(RelicId.ClusterCharge) ? ClusterCharge() : new(1, 1, 1, 1);
+
+    private static Charge ClusterCharge()
+    {
+        RelicDefinition cluster = RelicCatalog.Relic(RelicId.ClusterCharge);
+        return new(cluster.Count, ClusterShellSize, cluster.Bonus, cluster.Effect);
+    }
 
     /// <summary>One shot of the acid, rocket or mortar carriage.</summary>
     public void FireVolley(CarriageType type, Vector2 mount, Vector2 direction, Vector2 target, float scale)
@@ -37,8 +50,9 @@ internal sealed class Shells(IBattleFeedback feedback, IBattlefield battle, ICom
         Charge charge = ChargeOf(type);
         Vector2 start = mount + MuzzleReach * direction;
         Vector2 size = new Vector2(type == Acid ? 0.24f : 0.3f, 0.48f) * charge.Size;
-        for (int side = -charge.Flanks; side <= charge.Flanks; side++)
+        for (int place = 0; place < charge.Shells; place++)
         {
+            float side = charge.Side(place);
             Vector2 aim = target + direction.Perpendicular() * 1.3f * side;
             var (velocity, life) =
                 type == Mortar
@@ -59,13 +73,13 @@ internal sealed class Shells(IBattleFeedback feedback, IBattlefield battle, ICom
     public void FireMissiles(Vector2 mount, Vector2 direction, Enemy target, float damage)
     {
         Charge charge = ChargeOf(HomingMissile);
-        for (int side = -charge.Flanks; side <= charge.Flanks; side++)
+        for (int place = 0; place < charge.Shells; place++)
             Launch(
                 "Guided missile",
                 HomingMissile,
                 new Vector2(0.28f, 0.5f) * charge.Size,
                 mount + MuzzleReach * direction,
-                11 * direction.Rotated(15 * side),
+                11 * direction.Rotated(15 * charge.Side(place)),
                 2.5f,
                 damage * charge.Damage,
                 2.2f * charge.Radius

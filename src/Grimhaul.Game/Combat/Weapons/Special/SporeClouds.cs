@@ -51,7 +51,10 @@ internal sealed class SporeClouds(IBattleFeedback feedback, IBattlefield battle,
         cloud.animated = feedback.fx.AttachSporeCloudSprite(cloud.body);
     }
 
-    public void SpawnRelicSporeCloud(Vector2 position, float damage, CarState? owner)
+    /// <param name="damage">Per second.</param>
+    /// <param name="radius">Before range research.</param>
+    /// <param name="life">In seconds.</param>
+    public void SpawnRelicSporeCloud(Vector2 position, float damage, CarState? owner, float radius, float life)
     {
         if (bioClouds.Count >= CloudLimit)
             return;
@@ -61,8 +64,8 @@ internal sealed class SporeClouds(IBattleFeedback feedback, IBattlefield battle,
                 owner = owner,
                 pos = position,
                 damage = damage,
-                life = 2,
-                radius = 1.4f,
+                life = life,
+                radius = radius,
             },
             "Relic spore puff"
         );

@@ -11,7 +11,6 @@ internal sealed partial class GrimhaulLanePush
     public const float TurretDamage = 10;
     public const float TurretInterval = 0.3f;
 
-    private const int MagazineSize = 12;
     private float repairTick;
 
     private void UpdateCarriages(float dt)
@@ -85,12 +84,17 @@ internal sealed partial class GrimhaulLanePush
             return;
         carriage.Cooldown = carriage.Stats.Interval / FireRateScale(carriage);
         if (carriage.Stats.Bullet && Has(RelicId.DrumFire))
-        {
-            carriage.Cooldown /= 3;
-            if (++carriage.MagazineShots >= MagazineSize)
-                (carriage.MagazineShots, carriage.Reload) = (0, 2);
-        }
+            TurnDrum(carriage);
         Fire(carriage, seen.Target, seen.AtBase);
+    }
+
+    /// <summary>The drum divides the wait by its row's factor, and reloads for its seconds after its count of shots.</summary>
+    private static void TurnDrum(Carriage carriage)
+    {
+        RelicDefinition drum = LanePushRelicTexts.Of(RelicId.DrumFire);
+        carriage.Cooldown /= drum.Factor;
+        if (++carriage.MagazineShots >= drum.Count)
+            (carriage.MagazineShots, carriage.Reload) = (0, drum.Seconds);
     }
 
     private void RepairCarriages(float dt)

@@ -11,7 +11,6 @@ internal sealed partial class GrimhaulLanePush
     public const float ZombieHitPulseTime = 0.12f;
 
     private const int MaxNumbers = 60;
-    private const float BurnSeconds = 3;
 
     private readonly List<Blast> blasts = [];
     private readonly List<Zombie> lineOfFire = [];
@@ -92,14 +91,16 @@ internal sealed partial class GrimhaulLanePush
         lineOfFire.Sort(static (a, b) => a.X.CompareTo(b.X));
     }
 
+    /// <summary>The cluster charge's small shells in a line across the target, each with its row's shares.</summary>
     private void FireCluster(Carriage carriage, Zombie target, float damage)
     {
-        float radius = 0.7f * carriage.Stats.Splash;
-        for (int shell = 0; shell < 3; shell++)
+        RelicDefinition row = LanePushRelicTexts.Of(RelicId.ClusterCharge);
+        float radius = row.Bonus * carriage.Stats.Splash;
+        for (int shell = 0; shell < row.Count; shell++)
         {
-            Vector2 spread = (shell - 1) * new Vector2(28, 10);
+            Vector2 spread = (shell - (row.Count - 1) / 2f) * new Vector2(28, 10);
             TraceShot(carriage, target.Torso + spread, 0.5f + 0.05f * shell, radius);
-            Splash(carriage, target.Position + spread, 0.45f * damage, radius, target);
+            Splash(carriage, target.Position + spread, row.Effect * damage, radius, target);
         }
     }
 
@@ -144,15 +145,36 @@ internal sealed partial class GrimhaulLanePush
         if (!primary || stats.Category is not (WeaponCategoryId.Bullet or WeaponCategoryId.Explosive))
             return;
         if (stats.Bullet && Has(RelicId.SecondCharge))
-            blasts.Add(new Blast(zombie.Position, 0.3f * damage));
+            blasts.Add(ChargedBlast(zombie.Position, damage));
         if (Has(RelicId.IncendiaryAmmo))
-            (zombie.BurnDps, zombie.BurnTime) = (Max(zombie.BurnDps, 0.3f * damage / BurnSeconds), BurnSeconds);
-        if (stats.Bullet && Has(RelicId.RicochetAlloy) && NearestLiving(zombie.Position, 4 * Metre, zombie) is { } next)
-        {
-            CarriageType look = stats.Weapon == CarriageType.Shotgun ? CarriageType.Shotgun : CarriageType.MachineGun;
-            Shots.Add(new Shot(look, zombie.Torso, next.Torso, 0.08f));
-            HurtZombie(next, 0.5f * damage);
-        }
+            Ignite(zombie, damage);
+        if (stats.Bullet && Has(RelicId.RicochetAlloy))
+            Ricochet(stats, zombie, damage);
+    }
+
+    /// <summary>The second charge's blast: its row's share of the hit, after its seconds, across its metres.</summary>
+    private static Blast ChargedBlast(Vector2 position, float damage)
+    {
+        RelicDefinition row = LanePushRelicTexts.Of(RelicId.SecondCharge);
+        return new Blast(position, row.Effect * damage, row.Seconds, row.Metres * Metre);
+    }
+
+    /// <summary>The incendiary ammunition's burn: its row's share of the hit over its seconds.</summary>
+    private static void Ignite(Zombie zombie, float damage)
+    {
+        RelicDefinition row = LanePushRelicTexts.Of(RelicId.IncendiaryAmmo);
+        (zombie.BurnDps, zombie.BurnTime) = (Max(zombie.BurnDps, row.Effect * damage / row.Seconds), row.Seconds);
+    }
+
+    /// <summary>The bullet bounces on with its row's share to the nearest zombie within its metres.</summary>
+    private void Ricochet(CarriageStats stats, Zombie zombie, float damage)
+    {
+        RelicDefinition row = LanePushRelicTexts.Of(RelicId.RicochetAlloy);
+        if (NearestLiving(zombie.Position, row.Metres * Metre, zombie) is not { } next)
+            return;
+        CarriageType look = stats.Weapon == CarriageType.Shotgun ? CarriageType.Shotgun : CarriageType.MachineGun;
+        Shots.Add(new Shot(look, zombie.Torso, next.Torso, 0.08f));
+        HurtZombie(next, row.Effect * damage);
     }
 
     private void UpdateBlasts(float dt)
@@ -164,7 +186,7 @@ internal sealed partial class GrimhaulLanePush
             if (blast.Timer > 0)
                 continue;
             blasts.RemoveAt(i);
-            Explode(Shot.DelayedBlast, blast.Position, Blast.Radius, blast.Damage, 0.25f);
+            Explode(Shot.DelayedBlast, blast.Position, blast.Radius, blast.Damage, 0.25f);
         }
     }
 

@@ -106,11 +106,12 @@ internal sealed class Chest(int id, int wave, Vector2 position)
 }
 
 /// <summary>An area hit that waits for its timer.</summary>
-internal sealed class Blast(Vector2 position, float damage)
+/// <param name="timer">Seconds until it goes off.</param>
+/// <param name="radius">In the field's units.</param>
+internal sealed class Blast(Vector2 position, float damage, float timer, float radius)
 {
-    public const float Radius = LaneField.Metre;
-
+    public float Radius { get; } = radius;
     public readonly Vector2 Position = position;
     public readonly float Damage = damage;
-    public float Timer = 0.4f;
+    public float Timer = timer;
 }

@@ -48,7 +48,10 @@ internal static class RelicDefences
         foreach (var state in carriages.States)
         {
             state.tailRelicBoosted = state.car == tail;
-            state.ScaleFormationHull((state.tailRelicBoosted ? 2 : 1) * RelicFactor(held, RelicId.GlassCannon, 0.5f));
+            state.ScaleFormationHull(
+                (state.tailRelicBoosted ? 2 : 1)
+                    * RelicFactor(held, RelicId.GlassCannon, RelicCatalog.Relic(RelicId.GlassCannon).Effect)
+            );
             state.repairShield = state.wrecked ? 0 : Min(state.repairShield, RepairShieldCap * state.maxHealth);
             state.entryShield = state.wrecked ? 0 : Min(state.entryShield, EntryShieldCap * state.maxHealth);
         }

@@ -9,7 +9,7 @@ internal static class LanePushRelicTexts
 {
     /// <summary>
     /// A carriage that has stood for Seconds gains the share PerSecond of its health in shield each second, up to the
-    /// share Cap of it.
+    /// share Cap of it. The lane has no harvest for the campaign's factor to slow.
     /// </summary>
     private static readonly RelicDefinition parkedFortress = Relic(RelicId.CruisingFortress) with
     {

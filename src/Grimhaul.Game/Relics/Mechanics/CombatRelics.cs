@@ -177,7 +177,7 @@ internal sealed class CombatRelics(
                 relicFeedback.Announce(car.body, text, RelicId.BloodGear);
     }
 
-    /// <summary>A share as the whole percentage that the announcements show.</summary>
+    /// <summary>A share as the percentage that the announcements show, to a tenth where it has one.</summary>
     private static string Percent(float share) => (100 * share).ToString("0.#", CultureInfo.InvariantCulture);
 
     private void UpdateDelayedBlasts(float dt)

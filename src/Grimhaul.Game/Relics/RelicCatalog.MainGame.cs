@@ -62,7 +62,11 @@ internal static partial class RelicCatalog
             Interval = 0.5f,
         },
         [RelicId.EngineeringManual] = new("工程手册", "车上工人持续维修受损车厢", "科技 · 维修", Common),
-        [RelicId.WreckTurret] = new("残骸炮台", "报废武器以 30% 伤害继续开火", "科技 · 废车", Common),
+        // The share of a full shot that a wrecked weapon still fires.
+        [RelicId.WreckTurret] = new("残骸炮台", "报废武器以 {effect %}% 伤害继续开火", "科技 · 废车", Common)
+        {
+            Effect = 0.3f,
+        },
         [RelicId.FocusCrystal] = new("聚焦晶体", "激光连续命中同一目标增伤", "能量类 · 专注", Common)
         {
             // Each shot in a row on one target adds this share, up to the cap's stacks.
@@ -93,9 +97,16 @@ internal static partial class RelicCatalog
             Bonus = 0.7f,
         },
         [RelicId.TravelLight] = new("轻装上阵", "短编组提升伤害和采集产出", "编组 · 短编组", Advanced),
-        [RelicId.RammingEngine] = new("撞击车头", "车头撞杀金币 ×3，缩短武器冷却", "战斗 · 撞击", Common),
-        [RelicId.EngineTurret] = new("车头炮座", "主车头复制尾部武器", "编组 · 车头", Rare),
-        [RelicId.MirrorAxle] = new("镜像车轴", "尾部武器复制首部武器攻击", "编组 · 首尾", Advanced),
+        // What a ram kill's coins are multiplied by, and the seconds it takes off every weapon's cooldown.
+        [RelicId.RammingEngine] = new("撞击车头", "车头撞杀金币 ×{factor}，缩短武器冷却", "战斗 · 撞击", Common)
+        {
+            Factor = 3,
+            Seconds = 0.15f,
+        },
+        // The share of a full shot that the locomotive's copy of the last weapon fires.
+        [RelicId.EngineTurret] = new("车头炮座", "主车头复制尾部武器", "编组 · 车头", Rare) { Effect = 0.5f },
+        // The share of a full shot that the tail's copy of the first weapon fires.
+        [RelicId.MirrorAxle] = new("镜像车轴", "尾部武器复制首部武器攻击", "编组 · 首尾", Advanced) { Effect = 0.6f },
         // The dash lasts its seconds at its factor of speed, and leaves the locomotive its share of hull.
         [RelicId.EmergencyTow] = new("紧急拖行", "主车头濒死时无敌冲刺并回血", "生存 · 翻盘", Rare)
         {
@@ -103,12 +114,50 @@ internal static partial class RelicCatalog
             Factor = 1.6f,
             Effect = 0.3f,
         },
-        [RelicId.GamblersDice] = new("赌徒骰子", "商店免费刷新，价格随机浮动", "商店 · 刷新", Common),
-        [RelicId.CruisingFortress] = new("巡航堡垒", "行驶时全车展开恢复护盾，抓钩变慢", "防御 · 行驶", Rare),
-        [RelicId.ReactiveShield] = new("反应护盾", "护盾破碎时释放击退冲击波", "生存 · 护盾", Rare),
-        [RelicId.GlassCannon] = new("玻璃大炮", "全车耐久减半，武器伤害 ×2", "诅咒 · 高风险", Rare),
-        [RelicId.BloodGear] = new("嗜血齿轮", "每击杀 100 只僵尸，射速 +2%", "战斗 · 成长", Rare),
-        [RelicId.VeteranMedal] = new("老兵勋章", "武器车厢存活越久，伤害越高", "战斗 · 成长", Rare),
+        // A restock prices each shelf anew, up to the share Effect below or above its list price, in steps of the share
+        // Bonus of it.
+        [RelicId.GamblersDice] = new("赌徒骰子", "商店免费刷新，价格随机浮动", "商店 · 刷新", Common)
+        {
+            Effect = 0.5f,
+            Bonus = 0.05f,
+        },
+        // While cruising every hull raises a shield of the share Cap of its health, regrowing by the share PerSecond
+        // of it each second; the grapples and the crew work at Factor of their speed.
+        [RelicId.CruisingFortress] = new("巡航堡垒", "行驶时全车展开恢复护盾，抓钩变慢", "防御 · 行驶", Rare)
+        {
+            Cap = 0.2f,
+            PerSecond = 0.04f,
+            Factor = 0.5f,
+        },
+        // A carriage's last shield breaking sends a wave of Amount damage out to Metres, throwing zombies at PerSecond
+        // metres a second; the carriage's next wave waits Seconds.
+        [RelicId.ReactiveShield] = new("反应护盾", "护盾破碎时释放击退冲击波", "生存 · 护盾", Rare)
+        {
+            Amount = 40,
+            Metres = 4,
+            PerSecond = 9,
+            Seconds = 3,
+        },
+        // Every hull keeps the share Effect of its health, and the weapons deal Factor times their damage. The text
+        // says the share as a word ("halved" in every language), which no mark writes.
+        [RelicId.GlassCannon] = new("玻璃大炮", "全车耐久减半，武器伤害 ×{factor}", "诅咒 · 高风险", Rare)
+        {
+            Effect = 0.5f,
+            Factor = 2,
+        },
+        // Every Threshold kills raise every weapon's fire rate by the share Effect.
+        [RelicId.BloodGear] = new("嗜血齿轮", "每击杀 {threshold} 只僵尸，射速 +{effect %}%", "战斗 · 成长", Rare)
+        {
+            Threshold = 100,
+            Effect = 0.02f,
+        },
+        // Every Seconds a weapon survives raise its damage by the share Effect, up to Cap such steps.
+        [RelicId.VeteranMedal] = new("老兵勋章", "武器车厢存活越久，伤害越高", "战斗 · 成长", Rare)
+        {
+            Effect = 0.1f,
+            Seconds = 60,
+            Cap = 6,
+        },
     };
 
     /// <summary>Relics that work while driving in the main game, and while parked in the shared catalogue.</summary>

@@ -49,7 +49,9 @@ internal static class RelicDefences
         {
             state.tailRelicBoosted = state.car == tail;
             float hull = state.tailRelicBoosted ? RelicCatalog.Relic(RelicId.TailArmour).Factor : 1;
-            state.ScaleFormationHull(hull * RelicFactor(held, RelicId.GlassCannon, 0.5f));
+            state.ScaleFormationHull(
+                hull * RelicFactor(held, RelicId.GlassCannon, RelicCatalog.Relic(RelicId.GlassCannon).Effect)
+            );
             state.repairShield = state.wrecked ? 0 : Min(state.repairShield, RepairShieldCap * state.maxHealth);
             state.entryShield = state.wrecked ? 0 : Min(state.entryShield, EntryShieldCap * state.maxHealth);
         }

@@ -11,21 +11,27 @@ internal static class RelicFactors
     public static float SalvoProtocolRate(int[] held) =>
         RelicFactor(held, RelicId.SalvoProtocol, 1 + RelicCatalog.Relic(RelicId.SalvoProtocol).Effect);
 
-    /// <summary>The fortress trades half of the harvest for its shields.</summary>
-    public static float FortressHarvestScale(int[] held) => RelicFactor(held, RelicId.CruisingFortress, 0.5f);
+    /// <summary>The fortress trades some of the harvest's speed for its shields, by its row's factor.</summary>
+    public static float FortressHarvestScale(int[] held) =>
+        RelicFactor(held, RelicId.CruisingFortress, RelicCatalog.Relic(RelicId.CruisingFortress).Factor);
 
     /// <summary>The damage factor of the berserk core, the light load and the glass cannon.</summary>
     /// <param name="berserk">The berserk core's factor.</param>
     /// <param name="lightLoad">The travel-light relic's rank.</param>
     public static float RelicRuleDamage(int[] held, float berserk, int lightLoad) =>
-        berserk * (1 + 0.15f * lightLoad) * RelicFactor(held, RelicId.GlassCannon, 2);
+        berserk
+        * (1 + 0.15f * lightLoad)
+        * RelicFactor(held, RelicId.GlassCannon, RelicCatalog.Relic(RelicId.GlassCannon).Factor);
 
     /// <summary>The cruising sight reaches further while the train is under way, whatever its name says.</summary>
     /// <param name="cruising">The train is moving with its locomotive whole, as the relics mean it.</param>
     public static float StationaryRangeBonus(int[] held, bool cruising) =>
         RelicFactor(held, RelicId.CruisingSight, cruising ? 1 + RelicCatalog.Relic(RelicId.CruisingSight).Effect : 1);
 
-    /// <summary>Two per cent more fire rate for each hundred kills.</summary>
+    /// <summary>The blood gear's share of fire rate for each full step of kills its row names.</summary>
     public static float BloodGearRate(int[] held, int kills) =>
-        RelicFactor(held, RelicId.BloodGear, 1 + 0.02f * (kills / 100));
+        RelicFactor(held, RelicId.BloodGear, 1 + RelicCatalog.Relic(RelicId.BloodGear).Effect * BloodGearSteps(kills));
+
+    /// <summary>How many of the blood gear's steps of kills the count has completed.</summary>
+    public static int BloodGearSteps(int kills) => kills / RoundToInt(RelicCatalog.Relic(RelicId.BloodGear).Threshold);
 }

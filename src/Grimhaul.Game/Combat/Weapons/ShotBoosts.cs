@@ -11,12 +11,12 @@ namespace Grimhaul.Combat.Weapons;
 /// </summary>
 internal static class ShotBoosts
 {
-    /// <summary>The share of a full shot that the guns lent by relics fire.</summary>
-    public const float LocomotiveGunScale = 0.5f;
-    public const float MirrorGunScale = 0.6f;
+    /// <summary>The share of a full shot that the guns lent by relics fire, by their rows.</summary>
+    public static float LocomotiveGunScale => RelicCatalog.Relic(RelicId.EngineTurret).Effect;
+    public static float MirrorGunScale => RelicCatalog.Relic(RelicId.MirrorAxle).Effect;
 
     /// <summary>The share that a wreck's turret still fires, where a relic keeps it firing.</summary>
-    public const float WreckTurretScale = 0.3f;
+    public static float WreckTurretScale => RelicCatalog.Relic(RelicId.WreckTurret).Effect;
 
     private static RelicDefinition Capacitor => RelicCatalog.Relic(RelicId.Capacitor);
     private static RelicDefinition FocusCrystal => RelicCatalog.Relic(RelicId.FocusCrystal);

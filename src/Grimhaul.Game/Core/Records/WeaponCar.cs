@@ -1,3 +1,4 @@
+using Grimhaul.Relics;
 using Grimhaul.Train;
 
 namespace Grimhaul.Core;
@@ -60,7 +61,7 @@ internal sealed class WeaponCar
     public bool lureWasMoving;
 
     /// <summary>Each veteran tier adds a tenth to the damage.</summary>
-    public float VeteranDamage => 1 + 0.1f * veteranTier;
+    public float VeteranDamage => 1 + RelicCatalog.Relic(RelicId.VeteranMedal).Effect * veteranTier;
 
     /// <summary>Each carriage recycled into this one adds a tenth to its damage and its rate of fire.</summary>
     public float RecyclingScale => 1 + 0.1f * Max(0, recyclingStacks);

@@ -7,12 +7,20 @@ namespace Grimhaul.Modes.LanePush;
 /// <summary>The campaign's relic cards, but for two that act on a standing carriage here and on a moving one there.</summary>
 internal static class LanePushRelicTexts
 {
+    /// <summary>
+    /// A carriage that has stood for Seconds gains the share PerSecond of its health in shield each second, up to the
+    /// share Cap of it. The lane has no harvest for the campaign's factor to slow.
+    /// </summary>
     private static readonly RelicDefinition parkedFortress = Relic(RelicId.CruisingFortress) with
     {
         name = "驻车堡垒",
         template = "停车时车厢持续获得护盾",
         effect = "停车时车厢持续获得护盾",
         build = "防御 · 驻车",
+        Seconds = 1,
+        PerSecond = 0.05f,
+        Cap = 0.25f,
+        Factor = 0,
     };
 
     public static RelicDefinition Of(RelicId id) =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Grimhaul.Audio;
 using Grimhaul.Combat.Weapons;
 using Grimhaul.Combat.Weapons.Special;
@@ -21,9 +22,6 @@ internal sealed class CombatRelics(
 {
     private const int PendingBlastLimit = 80;
     private const float CollisionReach = 0.6f;
-    private const int KillsPerGearStep = 100;
-    private const float SecondsPerVeteranTier = 60;
-    private const int TopVeteranTier = 6;
     private const float RicochetSpeed = 20;
     private const float RicochetLife = 0.35f;
     private static readonly Colour RicochetColour = new(1, 0.86f, 0.45f);
@@ -72,7 +70,10 @@ internal sealed class CombatRelics(
             HastenWeapons(enemy.pos);
         if (battle.HasRelic(RelicId.CultureDish))
             SpreadSpores(enemy);
-        if (battle.HasRelic(RelicId.BloodGear) && ++bloodGearKills % KillsPerGearStep == 0)
+        if (
+            battle.HasRelic(RelicId.BloodGear)
+            && ++bloodGearKills % RoundToInt(RelicCatalog.Relic(RelicId.BloodGear).Threshold) == 0
+        )
             AnnounceBloodGear();
     }
 
@@ -105,12 +106,13 @@ internal sealed class CombatRelics(
     {
         if (!battle.HasRelic(RelicId.VeteranMedal) || section.wrecked)
             return;
+        RelicDefinition medal = RelicCatalog.Relic(RelicId.VeteranMedal);
         car.veteranTime += dt;
-        int tier = Min(TopVeteranTier, FloorToInt(car.veteranTime / SecondsPerVeteranTier));
+        int tier = Min(RoundToInt(medal.Cap), FloorToInt(car.veteranTime / medal.Seconds));
         if (tier <= car.veteranTier)
             return;
         car.veteranTier = tier;
-        relicFeedback.Announce(car.body, $"老兵勋章 · 伤害 +{10 * tier}%", RelicId.VeteranMedal);
+        relicFeedback.Announce(car.body, $"老兵勋章 · 伤害 +{Percent(tier * medal.Effect)}%", RelicId.VeteranMedal);
     }
 
     public void ResetVeteranMedal(SceneObject body)
@@ -168,11 +170,11 @@ internal sealed class CombatRelics(
 
     private void HastenWeapons(Vector2 corpse)
     {
-        const float Seconds = 0.15f;
+        float seconds = RelicCatalog.Relic(RelicId.RammingEngine).Seconds;
         foreach (WeaponCar car in battle.weaponCars)
-            car.cooldown -= Seconds;
-        relicGuns.locomotiveGun?.cooldown -= Seconds;
-        relicGuns.mirrorGun?.cooldown -= Seconds;
+            car.cooldown -= seconds;
+        relicGuns.locomotiveGun?.cooldown -= seconds;
+        relicGuns.mirrorGun?.cooldown -= seconds;
         feedback.HitSparks(corpse, Vector2.UnitY, new(1, 0.86f, 0.2f), 6);
     }
 
@@ -193,11 +195,15 @@ internal sealed class CombatRelics(
 
     private void AnnounceBloodGear()
     {
-        string text = $"嗜血齿轮 · 射速 +{2 * (bloodGearKills / KillsPerGearStep)}%";
+        float share = RelicCatalog.Relic(RelicId.BloodGear).Effect * RelicFactors.BloodGearSteps(bloodGearKills);
+        string text = $"嗜血齿轮 · 射速 +{Percent(share)}%";
         foreach (WeaponCar car in battle.weaponCars)
             if (IsWeaponCar(car.type) && battle.CarOperational(car.body))
                 relicFeedback.Announce(car.body, text, RelicId.BloodGear);
     }
+
+    /// <summary>A share as the percentage that the announcements show, to a tenth where it has one.</summary>
+    private static string Percent(float share) => (100 * share).ToString("0.#", CultureInfo.InvariantCulture);
 
     private void UpdateDelayedBlasts(float dt)
     {

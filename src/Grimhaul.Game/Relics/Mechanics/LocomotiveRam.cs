@@ -18,9 +18,12 @@ internal sealed class LocomotiveRam(IBattleFeedback feedback, IBattlefield battl
     /// <summary>Set while the damage being dealt comes from the ram, the locomotive's or the convoy's turbo.</summary>
     public bool Hitting { get; set; }
 
-    /// <summary>The ramming engine triples the coins of what the locomotive kills.</summary>
+    /// <summary>The ramming engine multiplies the coins of what the locomotive kills by its row's whole factor.</summary>
     /// <param name="held">The rank of each relic the run holds, by id; read as it is, since this is asked at every kill.</param>
-    public int RamCoinMultiplier(int[] held) => Hitting && held.Of(RelicId.RammingEngine) > 0 ? 3 : 1;
+    public int RamCoinMultiplier(int[] held) =>
+        Hitting && held.Of(RelicId.RammingEngine) > 0
+            ? RoundToInt(RelicCatalog.Relic(RelicId.RammingEngine).Factor)
+            : 1;
 
     /// <param name="noseLocal">The zombie's position in the locomotive's frame.</param>
     public void RamEnemy(Enemy enemy, Vector2 noseLocal)

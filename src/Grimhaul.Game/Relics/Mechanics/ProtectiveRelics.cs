@@ -14,12 +14,6 @@ namespace Grimhaul.Relics.Mechanics;
 /// </remarks>
 internal sealed class ProtectiveRelics(GrimhaulPrototype game)
 {
-    private const float ShockwaveRadius = 4;
-
-    // Shares of the maximum hull.
-    private const float FortressCap = 0.2f;
-    private const float FortressRegrowthPerSecond = 0.04f;
-
     // Hull per worker and second.
     private const float RidingRepair = 0.4f;
     private const float StandingRepair = 3;
@@ -78,21 +72,22 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
     {
         if (!game.HasRelic(RelicId.ReactiveShield) || game.run.elapsed < section.reactiveReadyAt)
             return;
-        section.reactiveReadyAt = game.run.elapsed + 3;
+        RelicDefinition wave = RelicCatalog.Relic(RelicId.ReactiveShield);
+        section.reactiveReadyAt = game.run.elapsed + wave.Seconds;
         Vector2 centre = section.car.Position;
         game.PlaySfxVoice(Sfx.Pulse, centre, 0.6f);
-        game.Burst(centre, 2 * ShockwaveRadius, new(0.35f, 0.85f, 1, 0.45f));
-        game.EnergyRing(centre, ShockwaveRadius, new(0.45f, 0.92f, 1, 0.85f), 0.35f);
+        game.Burst(centre, 2 * wave.Metres, new(0.35f, 0.85f, 1, 0.45f));
+        game.EnergyRing(centre, wave.Metres, new(0.45f, 0.92f, 1, 0.85f), 0.35f);
         using var credit = game.Shot.AttributeDamageTo(section);
         using var relicDamage = new RelicDamageScope(game);
-        float damage = 40 * game.DamageScale;
-        foreach (Enemy enemy in game.EnemiesWithin(centre, ShockwaveRadius))
+        float damage = wave.Amount * game.DamageScale;
+        foreach (Enemy enemy in game.EnemiesWithin(centre, wave.Metres))
         {
             Vector2 way =
                 Vector2.Distance(enemy.pos, centre) < 0.1f ? Vector2.UnitX : (enemy.pos - centre).Normalized();
             game.DamageFromSource(enemy, damage, way, playerOwned: true);
             if (enemy != game.midBoss && !Unshovable(enemy))
-                enemy.knockback = 9 * way;
+                enemy.knockback = wave.PerSecond * way;
         }
     }
 
@@ -170,11 +165,12 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
 
     private void UpdateFortressShield(CarState state, bool raised, float dt)
     {
-        float cap = FortressCap * state.maxHealth;
+        RelicDefinition fortress = RelicCatalog.Relic(RelicId.CruisingFortress);
+        float cap = fortress.Cap * state.maxHealth;
         if (!raised)
             state.fortressShield = 0;
         else if (state.fortressUp)
-            state.fortressShield = Min(cap, state.fortressShield + FortressRegrowthPerSecond * state.maxHealth * dt);
+            state.fortressShield = Min(cap, state.fortressShield + fortress.PerSecond * state.maxHealth * dt);
         else
         {
             state.fortressShield = cap;

@@ -36,7 +36,7 @@ internal static class RuleRelicPhrases
             (CultureDish, WeaponCategoryId.Bio) => "死亡留下孢子",
             (SalvoProtocol, _) when weapon => "射速 +40%",
             (WreckTurret, _) when weapon => "报废后继续开火",
-            (BloodGear, _) when weapon => "每百杀射速 +2%",
+            (BloodGear, _) when weapon => Line("每百杀射速 +{effect %}%", relic),
             (VeteranMedal, _) when weapon => "存活越久越强",
             (TravelLight, _) when weapon && battle.LightLoadLevel > 0 => $"伤害 +{15 * battle.LightLoadLevel}%",
             (EngineeringManual, _)
@@ -45,17 +45,21 @@ internal static class RuleRelicPhrases
                 when type is CarriageType.Laser or CarriageType.PrismCannon or CarriageType.SweepingLance =>
                 "专注同一目标",
             (ClusterCharge, _) when type is CarriageType.Rocket or CarriageType.Mortar or CarriageType.HomingMissile =>
-                RelicEffectTexts.Line("一次发射 {count} 枚", RelicCatalog.Relic(relic)),
-            (RammingEngine, _) when locomotive => "撞杀 3 倍金币",
+                Line("一次发射 {count} 枚", relic),
+            (RammingEngine, _) when locomotive => Line("撞杀 {factor} 倍金币", relic),
             (EngineTurret, _) when locomotive => "加装车头炮座",
             (EmergencyTow, _) when locomotive => "一次翻盘冲刺",
             (MirrorAxle, _) when body == train.LastWeapon?.body && body != train.FirstWeapon?.body => "复制首节攻击",
             (CruisingFortress, _) => "行驶展开护盾",
             (ReactiveShield, _) => "护盾破碎反击",
-            (GlassCannon, _) => weapon ? "伤害 ×2\n耐久减半" : "耐久减半",
+            (GlassCannon, _) => weapon ? Line("伤害 ×{factor}\n耐久减半", relic) : "耐久减半",
             _ => null,
         };
     }
+
+    /// <summary>A line in the relic's words with its campaign row's numbers written in.</summary>
+    private static string Line(string template, RelicId relic) =>
+        RelicEffectTexts.Line(template, RelicCatalog.Relic(relic));
 
     public static string? PowerRelicFeedback(
         RelicId relic,

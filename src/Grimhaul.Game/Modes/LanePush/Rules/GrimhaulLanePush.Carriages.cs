@@ -71,8 +71,9 @@ internal sealed partial class GrimhaulLanePush
         carriage.X = Min(limit, from + step);
         carriage.Moving = carriage.X - from > 0.01f;
         carriage.StoppedTime = carriage.Moving ? 0 : carriage.StoppedTime + dt;
-        if (Has(RelicId.CruisingFortress) && carriage.StoppedTime >= 1)
-            carriage.Shield = Min(carriage.ShieldCap, carriage.Shield + 0.05f * carriage.MaxHealth * dt);
+        RelicDefinition fortress = LanePushRelicTexts.Of(RelicId.CruisingFortress);
+        if (Has(RelicId.CruisingFortress) && carriage.StoppedTime >= fortress.Seconds)
+            carriage.Shield = Min(carriage.ShieldCap, carriage.Shield + fortress.PerSecond * carriage.MaxHealth * dt);
     }
 
     private void WorkGun(Carriage carriage, Sighting seen, float dt)

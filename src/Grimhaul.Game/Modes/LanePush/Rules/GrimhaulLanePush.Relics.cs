@@ -109,7 +109,7 @@ internal sealed partial class GrimhaulLanePush
                 carriage.Heal(repair.Amount);
             if (id != GlassCannon)
                 continue;
-            carriage.MaxHealth /= 2;
+            carriage.MaxHealth *= LanePushRelicTexts.Of(GlassCannon).Effect;
             carriage.Health = Min(carriage.Health, carriage.MaxHealth);
             carriage.HealthTrail = Min(carriage.HealthTrail, carriage.MaxHealth);
         }
@@ -122,9 +122,9 @@ internal sealed partial class GrimhaulLanePush
         if (carriage.Moving)
             scale *= Bonus(CruisingFireControl);
         if (Has(GlassCannon))
-            scale *= 2;
+            scale *= LanePushRelicTexts.Of(GlassCannon).Factor;
         if (Has(VeteranMedal))
-            scale *= 1 + Min(0.6f, 0.1f * Floor(carriage.AliveTime / 60));
+            scale *= VeteranScale(carriage.AliveTime);
         return scale;
     }
 
@@ -138,8 +138,18 @@ internal sealed partial class GrimhaulLanePush
         if (carriage.NoHitTime >= 5)
             scale *= Bonus(FlawlessReload);
         if (Has(BloodGear))
-            scale *= 1 + 0.02f * (Kills / 100);
+            scale *=
+                1
+                + LanePushRelicTexts.Of(BloodGear).Effect
+                    * (Kills / RoundToInt(LanePushRelicTexts.Of(BloodGear).Threshold));
         return scale;
+    }
+
+    /// <summary>The medal's share for each full step of the row's seconds that the carriage has lived, up to its cap.</summary>
+    private static float VeteranScale(float aliveTime)
+    {
+        RelicDefinition medal = LanePushRelicTexts.Of(VeteranMedal);
+        return 1 + medal.Effect * Min(medal.Cap, Floor(aliveTime / medal.Seconds));
     }
 
     public float RangeScale(Carriage carriage) =>

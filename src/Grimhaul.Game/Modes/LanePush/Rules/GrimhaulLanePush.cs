@@ -87,7 +87,9 @@ internal sealed partial class GrimhaulLanePush(int seed, int[] relicRarity, bool
             X = DeployX,
             Cooldown = 0.3f,
         };
-        carriage.FillHealth(Has(RelicId.GlassCannon) ? stats.Health / 2 : stats.Health);
+        carriage.FillHealth(
+            Has(RelicId.GlassCannon) ? stats.Health * LanePushRelicTexts.Of(RelicId.GlassCannon).Effect : stats.Health
+        );
         Carriages.Add(carriage);
         return true;
     }

@@ -1,3 +1,5 @@
+using Grimhaul.Relics;
+
 namespace Grimhaul.Modes.LanePush.Rules;
 
 /// <summary>What carriages and zombies have in common: a place on a lane, health and an attack to wait for.</summary>
@@ -47,7 +49,9 @@ internal sealed class Carriage : Unit
     public float CenterX => X - LaneField.CarLength / 2;
     public float Y => LaneField.LaneY[Lane];
     public Vector2 Centre => new(CenterX, Y);
-    public float ShieldCap => 0.25f * MaxHealth;
+
+    /// <summary>The most shield the parked fortress raises, by its row's share of the health.</summary>
+    public float ShieldCap => LanePushRelicTexts.Of(RelicId.CruisingFortress).Cap * MaxHealth;
 
     public void Heal(float amount) => Health = Min(MaxHealth, Health + amount);
 

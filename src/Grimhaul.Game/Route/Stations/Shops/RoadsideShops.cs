@@ -1,5 +1,6 @@
 using Grimhaul.Art.Structures;
 using Grimhaul.Modes.PhaseTwo.Art;
+using Grimhaul.Relics;
 using Grimhaul.Route.Economy;
 using Grimhaul.Services.Ads;
 using Grimhaul.Services.Localization;
@@ -181,11 +182,16 @@ internal sealed class RoadsideShops
         StockChangedAt = now;
     }
 
-    /// <summary>The gambler's dice price each shelf anew, from half to one and a half of its price, by twentieths.</summary>
+    /// <summary>
+    /// The gambler's dice price each shelf anew, as far below or above its price as their row's swing, in its steps.
+    /// </summary>
     public void RollGamblersPrices()
     {
+        RelicDefinition dice = RelicCatalog.Relic(RelicId.GamblersDice);
+        int lowest = RoundToInt((1 - dice.Effect) / dice.Bonus),
+            highest = RoundToInt((1 + dice.Effect) / dice.Bonus);
         for (int slot = 0; slot < Slots; slot++)
-            shopPriceRoll[Active, slot] = 0.05f * Dice.Whole(10, 31);
+            shopPriceRoll[Active, slot] = dice.Bonus * Dice.Whole(lowest, highest + 1);
     }
 
     public void Sell(int slot, float now)

@@ -22,13 +22,27 @@ internal static partial class RelicCatalog
             Raises = RelicStat.FireRate,
         },
         [RelicId.IncendiaryAmmo] = new("超燃弹药", "命中点燃，遇减速触发蒸汽爆炸", "通用 · 冷热", Advanced),
-        [RelicId.EngineeringManual] = new("工程手册", "车上工人持续维修受损车厢", "科技 · 维修", Common),
+        // Each worker mends the most damaged hull by PerSecond a second from aboard, and by Amount a second beside it.
+        [RelicId.EngineeringManual] = new("工程手册", "车上工人持续维修受损车厢", "科技 · 维修", Common)
+        {
+            PerSecond = 0.4f,
+            Amount = 3,
+        },
         [RelicId.WreckTurret] = new("残骸炮台", "报废武器以 30% 伤害继续开火", "科技 · 废车", Common),
         [RelicId.FocusCrystal] = new("聚焦晶体", "激光连续命中同一目标增伤", "能量类 · 专注", Common),
         [RelicId.HydraulicBooster] = new("液压增压器", "机械武器击退 ×2，附带碰撞伤害", "机械类 · 控场", Common),
         [RelicId.CultureDish] = new("菌群培养皿", "中毒或孢子云内死亡的僵尸扩散孢子云", "生化类 · 扩散", Common),
         [RelicId.ClusterCharge] = new("集束装药", "爆炸武器一次发射 3 枚小弹", "爆炸类 · 覆盖", Common),
-        [RelicId.TravelLight] = new("轻装上阵", "短编组提升伤害和采集产出", "编组 · 短编组", Advanced),
+        // Each carriage fewer than Threshold is a level, up to Cap; each level adds Effect of damage and the odds Chance
+        // that a unit of harvest comes Factor times.
+        [RelicId.TravelLight] = new("轻装上阵", "短编组提升伤害和采集产出", "编组 · 短编组", Advanced)
+        {
+            Threshold = 6,
+            Cap = 5,
+            Effect = 0.15f,
+            Chance = 0.2f,
+            Factor = 2,
+        },
         [RelicId.RammingEngine] = new("撞击车头", "车头撞杀金币 ×3，缩短武器冷却", "战斗 · 撞击", Common),
         [RelicId.EngineTurret] = new("车头炮座", "主车头复制尾部武器", "编组 · 车头", Rare),
         [RelicId.MirrorAxle] = new("镜像车轴", "尾部武器复制首部武器攻击", "编组 · 首尾", Advanced),
@@ -44,14 +58,17 @@ internal static partial class RelicCatalog
     /// <summary>Relics that work while driving in the main game, and while parked in the shared catalogue.</summary>
     private static readonly Dictionary<RelicId, RelicDefinition> cruisingVersions = new()
     {
-        [RelicId.CruisingWorkshop] = new("巡航工坊", "维修车厢维修频率 ×1.5", "行驶 · 维修", Common),
+        [RelicId.CruisingWorkshop] = new("巡航工坊", "维修车厢维修频率 ×{factor}", "行驶 · 维修", Common)
+        {
+            Factor = 1.5f,
+        },
         [RelicId.CruisingSight] = new("巡航瞄具", "行驶时武器射程 +{effect %}%", "战斗 · 行驶", Common)
         {
             Effect = 0.25f,
             Raises = RelicStat.Range,
             While = RelicWhen.Moving,
         },
-        [RelicId.RollingSalvage] = new("行驶回收", "行驶时金币掉落 ×1.5", "资源 · 行驶", Rare),
+        [RelicId.RollingSalvage] = new("行驶回收", "行驶时金币掉落 ×{factor}", "资源 · 行驶", Rare) { Factor = 1.5f },
     };
 
     public static readonly RelicId[] RedesignedRelicIds = [.. redesigns.Keys];

@@ -16,9 +16,11 @@ internal static class RelicFactors
 
     /// <summary>The damage factor of the berserk core, the light load and the glass cannon.</summary>
     /// <param name="berserk">The berserk core's factor.</param>
-    /// <param name="lightLoad">The travel-light relic's rank.</param>
+    /// <param name="lightLoad">The travel-light relic's level: how many carriages the train is short.</param>
     public static float RelicRuleDamage(int[] held, float berserk, int lightLoad) =>
-        berserk * (1 + 0.15f * lightLoad) * RelicFactor(held, RelicId.GlassCannon, 2);
+        berserk
+        * (1 + RelicCatalog.Relic(RelicId.TravelLight).Effect * lightLoad)
+        * RelicFactor(held, RelicId.GlassCannon, 2);
 
     /// <summary>The cruising sight reaches further while the train is under way, whatever its name says.</summary>
     /// <param name="cruising">The train is moving with its locomotive whole, as the relics mean it.</param>

@@ -49,7 +49,7 @@ internal static class RelicFeedbackPhrases
             LastLine => "仅剩一武器：伤害 ×2",
             BackupPower => "邻接废支援：射速 +40%",
             LongTrainFireControl => "伤害 +5%/车厢",
-            RollingSalvage => "行驶金币 ×1.5",
+            RollingSalvage => RelicEffectTexts.Line("行驶金币 ×{factor}", RelicCatalog.Relic(RollingSalvage)),
             FlawlessReload => "无伤 5 秒：射速 +35%",
             _ => null,
         };
@@ -71,18 +71,24 @@ internal static class RelicFeedbackPhrases
             RepairKit => "维修 +70\n维修 +0.5/秒",
             BufferArmour => battle.upgrades.Of(BufferArmour) > BufferArmourCap ? "减伤已满" : "减伤 +8%",
             NanoRepair => "维修 +2/3秒",
-            WaysideSupply => "每 10 资源：维修 +3",
+            WaysideSupply => RelicEffectTexts.Line(
+                "每 {threshold} 资源：维修 +{amount}",
+                RelicCatalog.Relic(WaysideSupply)
+            ),
             VanguardGear when body == train.FirstAttachedCar => "效率 ×2",
             CentralHub when body == train.MiddleAttachedCar => "效率 ×2",
             TailArmour when body == train.LastAttachedCar => "耐久 ×2",
             WreckBulwark when !locomotive => "废车引敌 +8 米",
             EscortProtocol when support => "两侧护航：减伤 50%",
             IsolatedArmour when support => "无相邻武器：减伤 50%",
-            CruisingWorkshop when car == CarriageType.Repair => "维修频率 ×1.5",
+            CruisingWorkshop when car == CarriageType.Repair => RelicEffectTexts.Line(
+                "维修频率 ×{factor}",
+                RelicCatalog.Relic(CruisingWorkshop)
+            ),
             RepairSurplus when car == CarriageType.Repair => "过量维修转护盾",
             RepairAmplifier when car == CarriageType.Repair => "维修 +6",
             GuardedHarvest when locomotive || car is CarriageType.AuxiliaryEngine or CarriageType.HarvestDrone =>
-                "每资源：维修 +1",
+                RelicEffectTexts.Line("每资源：维修 +{amount}", RelicCatalog.Relic(GuardedHarvest)),
             _ => null,
         };
     }

@@ -154,9 +154,10 @@ internal static partial class GrimhaulSharedCombat
             Effect = 0.2f,
             Raises = RelicStat.Damage,
         },
-        Stacks("工程手册", "采集速度 +30%", "科技 · 采集", Common) with
+        Stacks("工程手册", "采集速度 +{effect %}%", "科技 · 采集", Common) with
         {
             Blueprint = RelicBlueprintStart + 2,
+            Effect = 0.3f,
         },
         Stacks("生命电池", "持续维修 +{per second}/秒", "科技 · 生存", Common) with
         {
@@ -229,8 +230,14 @@ internal static partial class GrimhaulSharedCombat
         {
             Effect = 0.3f,
         },
-        Once("驻车工坊", "停车时维修速度 ×2", "停车 · 维修", Common),
-        Once("轻装远征", "短编组采集产出 ×2", "采集 · 短编组", Advanced),
+        Once("驻车工坊", "停车时维修速度 ×{factor}", "停车 · 维修", Common) with
+        {
+            Factor = 2,
+        },
+        Once("轻装远征", "短编组采集产出 ×{factor}", "采集 · 短编组", Advanced) with
+        {
+            Factor = 2,
+        },
         Once("以伤换火", "低耐久时武器射速 ×2", "战斗 · 残血", Rare),
         Once("废车壁垒", "报废车厢吸引僵尸", "防御 · 废车", Rare),
         Once("沿途拾荒", "击杀概率获得材料", "采集 · 行驶", Common),
@@ -263,7 +270,12 @@ internal static partial class GrimhaulSharedCombat
         },
         Once("最后一道防线", "仅剩一节武器车厢时伤害 ×2", "战斗 · 绝境", Rare),
         Once("修复余量", "溢出维修转护盾", "生存 · 维修", Rare),
-        Once("顺路补给", "资源达到 10 份时全车维修", "采集 · 补给", Common),
+        // Every Threshold units of harvest brought aboard restore Amount to every hull.
+        Once("顺路补给", "资源达到 {threshold} 份时全车维修", "采集 · 补给", Common) with
+        {
+            Threshold = 10,
+            Amount = 3,
+        },
         Once("中央枢纽", "中间车厢效率 ×{factor}", "编组 · 中央", Advanced) with
         {
             Factor = 2,
@@ -283,13 +295,20 @@ internal static partial class GrimhaulSharedCombat
             Effect = 0.5f,
         },
         Once("缓行火控", "附加车厢越多，武器伤害越高", "战斗 · 长编组", Rare),
-        Once("停车回收", "停车时金币掉落 ×2", "资源 · 驻车", Rare),
+        Once("停车回收", "停车时金币掉落 ×{factor}", "资源 · 驻车", Rare) with
+        {
+            Factor = 2,
+        },
         Once("无伤装填", "未受伤时武器射速 +{effect %}%", "战斗 · 无伤", Rare) with
         {
             Effect = 0.35f,
         },
         Once("紧急拖行", "主车头濒危时忽略负载减速", "生存 · 撤离", Rare),
-        Once("近卫采集", "采集资源时修复所属车厢", "采集 · 自修", Common),
+        // Each unit of harvest restores Amount to the hull of the carriage that brought it.
+        Once("近卫采集", "采集资源时修复所属车厢", "采集 · 自修", Common) with
+        {
+            Amount = 1,
+        },
         Once("入站储备", "进站获得护盾", "生存 · 入站", Common),
         Once("驻车火控", "停车时武器伤害 +{effect %}%", "战斗 · 驻车", Rare) with
         {
@@ -305,8 +324,14 @@ internal static partial class GrimhaulSharedCombat
         },
         Once("维修增幅器", "维修车厢额外修复全车", "生存 · 维修", Rare),
         Once("扩容护盾", "护盾车厢护盾上限提升", "生存 · 护盾", Rare),
-        Once("支援供弹", "有辅助车厢时武器射速 +15%", "编组 · 支援", Rare),
-        Once("巡航增压器", "行驶速度 +8%", "动力 · 行驶", Rare),
+        Once("支援供弹", "有辅助车厢时武器射速 +{effect %}%", "编组 · 支援", Rare) with
+        {
+            Effect = 0.15f,
+        },
+        Once("巡航增压器", "行驶速度 +{effect %}%", "动力 · 行驶", Rare) with
+        {
+            Effect = 0.08f,
+        },
         Once("终途火控", "武器伤害 +{effect %}%", "战斗 · 通用", Advanced) with
         {
             Effect = 0.2f,

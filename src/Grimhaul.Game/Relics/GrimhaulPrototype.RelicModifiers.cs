@@ -16,7 +16,17 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>What the relics mean by "while moving".</summary>
     internal bool Cruising => run.currentSpeed > 0.01f && CarOperational(carriages.Locomotive);
 
-    public int LightLoadLevel => HasRelic(RelicId.TravelLight) ? Clamp(6 - carriages.Cars.Count, 0, 5) : 0;
+    /// <summary>How many carriages the train is short of the travel-light relic's length, up to its cap.</summary>
+    public int LightLoadLevel
+    {
+        get
+        {
+            RelicDefinition light = Relic(RelicId.TravelLight);
+            return HasRelic(RelicId.TravelLight)
+                ? Clamp((int)light.Threshold - carriages.Cars.Count, 0, (int)light.Cap)
+                : 0;
+        }
+    }
 
     public bool HasRelic(RelicId id) => run.upgrades.Of(id) > 0;
 

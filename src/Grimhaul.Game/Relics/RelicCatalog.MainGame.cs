@@ -61,7 +61,12 @@ internal static partial class RelicCatalog
             Metres = 2,
             Interval = 0.5f,
         },
-        [RelicId.EngineeringManual] = new("工程手册", "车上工人持续维修受损车厢", "科技 · 维修", Common),
+        // Each worker mends the most damaged hull by PerSecond a second from aboard, and by Amount a second beside it.
+        [RelicId.EngineeringManual] = new("工程手册", "车上工人持续维修受损车厢", "科技 · 维修", Common)
+        {
+            PerSecond = 0.4f,
+            Amount = 3,
+        },
         // The share of a full shot that a wrecked weapon still fires.
         [RelicId.WreckTurret] = new("残骸炮台", "报废武器以 {effect %}% 伤害继续开火", "科技 · 废车", Common)
         {
@@ -96,7 +101,16 @@ internal static partial class RelicCatalog
             Effect = 0.45f,
             Bonus = 0.7f,
         },
-        [RelicId.TravelLight] = new("轻装上阵", "短编组提升伤害和采集产出", "编组 · 短编组", Advanced),
+        // Each carriage fewer than Threshold is a level, up to Cap; each level adds Effect of damage and the odds Chance
+        // that a unit of harvest comes Factor times.
+        [RelicId.TravelLight] = new("轻装上阵", "短编组提升伤害和采集产出", "编组 · 短编组", Advanced)
+        {
+            Threshold = 6,
+            Cap = 5,
+            Effect = 0.15f,
+            Chance = 0.2f,
+            Factor = 2,
+        },
         // What a ram kill's coins are multiplied by, and the seconds it takes off every weapon's cooldown.
         [RelicId.RammingEngine] = new("撞击车头", "车头撞杀金币 ×{factor}，缩短武器冷却", "战斗 · 撞击", Common)
         {
@@ -163,14 +177,17 @@ internal static partial class RelicCatalog
     /// <summary>Relics that work while driving in the main game, and while parked in the shared catalogue.</summary>
     private static readonly Dictionary<RelicId, RelicDefinition> cruisingVersions = new()
     {
-        [RelicId.CruisingWorkshop] = new("巡航工坊", "维修车厢维修频率 ×1.5", "行驶 · 维修", Common),
+        [RelicId.CruisingWorkshop] = new("巡航工坊", "维修车厢维修频率 ×{factor}", "行驶 · 维修", Common)
+        {
+            Factor = 1.5f,
+        },
         [RelicId.CruisingSight] = new("巡航瞄具", "行驶时武器射程 +{effect %}%", "战斗 · 行驶", Common)
         {
             Effect = 0.25f,
             Raises = RelicStat.Range,
             While = RelicWhen.Moving,
         },
-        [RelicId.RollingSalvage] = new("行驶回收", "行驶时金币掉落 ×1.5", "资源 · 行驶", Rare),
+        [RelicId.RollingSalvage] = new("行驶回收", "行驶时金币掉落 ×{factor}", "资源 · 行驶", Rare) { Factor = 1.5f },
     };
 
     public static readonly RelicId[] RedesignedRelicIds = [.. redesigns.Keys];

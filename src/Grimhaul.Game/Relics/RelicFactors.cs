@@ -17,10 +17,10 @@ internal static class RelicFactors
 
     /// <summary>The damage factor of the berserk core, the light load and the glass cannon.</summary>
     /// <param name="berserk">The berserk core's factor.</param>
-    /// <param name="lightLoad">The travel-light relic's rank.</param>
+    /// <param name="lightLoad">The travel-light relic's level: how many carriages the train is short.</param>
     public static float RelicRuleDamage(int[] held, float berserk, int lightLoad) =>
         berserk
-        * (1 + 0.15f * lightLoad)
+        * (1 + RelicCatalog.Relic(RelicId.TravelLight).Effect * lightLoad)
         * RelicFactor(held, RelicId.GlassCannon, RelicCatalog.Relic(RelicId.GlassCannon).Factor);
 
     /// <summary>The cruising sight reaches further while the train is under way, whatever its name says.</summary>

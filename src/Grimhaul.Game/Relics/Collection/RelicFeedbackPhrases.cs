@@ -52,7 +52,7 @@ internal static class RelicFeedbackPhrases
             LastLine => "仅剩一武器：伤害 ×2",
             BackupPower => RelicEffectTexts.Line("邻接废支援：射速 +{effect %}%", RelicCatalog.Relic(BackupPower)),
             LongTrainFireControl => "伤害 +5%/车厢",
-            RollingSalvage => "行驶金币 ×1.5",
+            RollingSalvage => RelicEffectTexts.Line("行驶金币 ×{factor}", RelicCatalog.Relic(RollingSalvage)),
             FlawlessReload => "无伤 5 秒：射速 +35%",
             _ => null,
         };
@@ -74,7 +74,10 @@ internal static class RelicFeedbackPhrases
             RepairKit => "维修 +70\n维修 +0.5/秒",
             BufferArmour => battle.upgrades.Of(BufferArmour) > BufferArmourCap ? "减伤已满" : "减伤 +8%",
             NanoRepair => "维修 +2/3秒",
-            WaysideSupply => "每 10 资源：维修 +3",
+            WaysideSupply => RelicEffectTexts.Line(
+                "每 {threshold} 资源：维修 +{amount}",
+                RelicCatalog.Relic(WaysideSupply)
+            ),
             VanguardGear when body == train.FirstAttachedCar => RelicEffectTexts.Line(
                 "效率 ×{factor}",
                 RelicCatalog.Relic(VanguardGear)
@@ -96,11 +99,14 @@ internal static class RelicFeedbackPhrases
                 "无相邻武器：减伤 {effect %}%",
                 RelicCatalog.Relic(IsolatedArmour)
             ),
-            CruisingWorkshop when car == CarriageType.Repair => "维修频率 ×1.5",
+            CruisingWorkshop when car == CarriageType.Repair => RelicEffectTexts.Line(
+                "维修频率 ×{factor}",
+                RelicCatalog.Relic(CruisingWorkshop)
+            ),
             RepairSurplus when car == CarriageType.Repair => "过量维修转护盾",
             RepairAmplifier when car == CarriageType.Repair => "维修 +6",
             GuardedHarvest when locomotive || car is CarriageType.AuxiliaryEngine or CarriageType.HarvestDrone =>
-                "每资源：维修 +1",
+                RelicEffectTexts.Line("每资源：维修 +{amount}", RelicCatalog.Relic(GuardedHarvest)),
             _ => null,
         };
     }

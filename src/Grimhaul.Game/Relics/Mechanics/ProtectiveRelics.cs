@@ -14,13 +14,6 @@ namespace Grimhaul.Relics.Mechanics;
 /// </remarks>
 internal sealed class ProtectiveRelics(GrimhaulPrototype game)
 {
-    // Hull per worker and second.
-    private const float RidingRepair = 0.4f;
-    private const float StandingRepair = 3;
-
-    private const int CargoPerWaysideRepair = 10;
-    private const float WaysideRepair = 3;
-
     /// <summary>The tow's row: how long the dash lasts, and the share of hull that the locomotive has after it.</summary>
     private static RelicDefinition Tow => RelicCatalog.Relic(RelicId.EmergencyTow);
 
@@ -58,13 +51,17 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
             game.RestoreCarHealth(nano.Amount * game.run.upgrades.Of(RelicId.NanoRepair), playSound: false);
     }
 
-    /// <summary>Counts a unit of harvest brought aboard; with the wayside supply, every tenth repairs the train.</summary>
+    /// <summary>
+    /// Counts a unit of harvest brought aboard; with the wayside supply, each time the count reaches its row's threshold
+    /// the train is repaired.
+    /// </summary>
     public void CarryCargo()
     {
-        if (!game.HasRelic(RelicId.WaysideSupply) || ++supplyRelicCargo < CargoPerWaysideRepair)
+        RelicDefinition supply = RelicCatalog.Relic(RelicId.WaysideSupply);
+        if (!game.HasRelic(RelicId.WaysideSupply) || ++supplyRelicCargo < (int)supply.Threshold)
             return;
-        supplyRelicCargo -= CargoPerWaysideRepair;
-        game.RestoreCarHealth(WaysideRepair, playSound: true);
+        supplyRelicCargo -= (int)supply.Threshold;
+        game.RestoreCarHealth(supply.Amount, playSound: true);
     }
 
     /// <summary>Called when a hit breaks the last of a carriage's shields.</summary>
@@ -138,7 +135,7 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
         Vector2 spot = target.car.LocalToWorld(new(index % 2 == 0 ? 1.3f : -1.3f, (index % 3 - 1) * 0.45f));
         if (!worker.MoveTo(spot, 4.8f * game.Gathering.WorkerMoveMultiplier * dt, 0.2f))
             return;
-        game.HealCar(target, StandingRepair * dt);
+        game.HealCar(target, RelicCatalog.Relic(RelicId.EngineeringManual).Amount * dt);
         if (Dice.Value < 3 * dt)
             game.HitSparks(worker.pos, Vector2.UnitY, new(1, 0.8f, 0.35f), 2);
     }
@@ -186,6 +183,6 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
         int workers = 0;
         foreach (Gatherer worker in game.gatherers)
             workers += game.CarOperational(worker.home) ? 1 : 0;
-        game.HealCar(target, RidingRepair * workers * dt);
+        game.HealCar(target, RelicCatalog.Relic(RelicId.EngineeringManual).PerSecond * workers * dt);
     }
 }

@@ -38,7 +38,7 @@ internal static class RuleRelicPhrases
             (WreckTurret, _) when weapon => "报废后继续开火",
             (BloodGear, _) when weapon => Line("每百杀射速 +{effect %}%", relic),
             (VeteranMedal, _) when weapon => "存活越久越强",
-            (TravelLight, _) when weapon && battle.LightLoadLevel > 0 => $"伤害 +{15 * battle.LightLoadLevel}%",
+            (TravelLight, _) when weapon && battle.LightLoadLevel > 0 => LightLoadDamage(battle.LightLoadLevel),
             (EngineeringManual, _)
                 when locomotive || type is CarriageType.AuxiliaryEngine or CarriageType.HarvestDrone => "工人随车维修",
             (FocusCrystal, _)
@@ -60,6 +60,13 @@ internal static class RuleRelicPhrases
     /// <summary>A line in the relic's words with its campaign row's numbers written in.</summary>
     private static string Line(string template, RelicId relic) =>
         RelicEffectTexts.Line(template, RelicCatalog.Relic(relic));
+
+    /// <summary>The damage that a short train's levels of the travel-light relic add, from its row's share a level.</summary>
+    private static string LightLoadDamage(int level)
+    {
+        RelicDefinition light = RelicCatalog.Relic(TravelLight);
+        return RelicEffectTexts.Line("伤害 +{effect %}%", light with { Effect = level * light.Effect });
+    }
 
     public static string? PowerRelicFeedback(
         RelicId relic,

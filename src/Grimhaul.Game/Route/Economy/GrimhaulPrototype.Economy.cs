@@ -24,7 +24,7 @@ internal sealed partial class GrimhaulPrototype
         if (coins <= 0)
             return;
         if (HasRelic(RelicId.RollingSalvage) && Cruising)
-            coins = ScaleCoins(coins, 1.5f, run.coinDropRandom);
+            coins = ScaleCoins(coins, RelicCatalog.Relic(RelicId.RollingSalvage).Factor, run.coinDropRandom);
         float forkScale = RouteFork.ForkCoinScale(routeForks, run.distance);
         if (forkScale > 1.001f)
             coins = ScaleCoins(coins, forkScale, run.coinDropRandom);

@@ -44,14 +44,15 @@ internal sealed partial class GrimhaulPrototype : IResourceWallet
     /// <summary>Books one unit that a worker, a drone or a hook brought to <paramref name="home"/>.</summary>
     public void DepositHarvestResource(Vector2 position, ResourceKind kind, SceneObject? home)
     {
-        int units = Dice.Value < 0.2f * LightLoadLevel ? 2 : 1;
+        RelicDefinition lightLoad = RelicCatalog.Relic(RelicId.TravelLight);
+        int units = Dice.Value < lightLoad.Chance * LightLoadLevel ? (int)lightLoad.Factor : 1;
         if (Dice.Value < Gathering.DoubleYieldChance)
             units *= 2;
         for (int i = 0; i < units; i++)
             DepositResource(position, kind);
         RuleRelics.protectiveRelics.CarryCargo();
         if (run.upgrades.Of(RelicId.GuardedHarvest) > 0 && GetCarState(home) is { wrecked: false } state)
-            HealCar(state, 1);
+            HealCar(state, RelicCatalog.Relic(RelicId.GuardedHarvest).Amount);
     }
 
     internal void AwardResearchKillMaterials(Enemy enemy)

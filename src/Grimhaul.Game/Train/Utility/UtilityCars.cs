@@ -113,7 +113,13 @@ internal sealed class UtilityCars(
     private void StepRepairCar(WeaponCar car, float dt, int[] held)
     {
         car.supportTimer -=
-            battle.LeadingEfficiency(car.body) * dt * (battle.HasRelic(RelicId.CruisingWorkshop) ? 1.5f : 1);
+            battle.LeadingEfficiency(car.body)
+            * dt
+            * RelicFactors.RelicFactor(
+                held,
+                RelicId.CruisingWorkshop,
+                RelicCatalog.Relic(RelicId.CruisingWorkshop).Factor
+            );
         if (car.supportTimer > 0)
             return;
         car.supportTimer += RepairCar.Period;

@@ -61,7 +61,11 @@ internal sealed partial class GrimhaulSurvivor
     public bool IsClearing => State == Phase.Clearing;
     public bool Finished => State is Phase.Victory or Phase.Defeat;
     public bool Choosing => State is Phase.UpgradeChoice or Phase.Attachment or Phase.RelicChoice;
-    public float MovementSpeed => PlayerSpeed * (1 + 0.08f * RelicRank(SurvivorRelics.CruiseBooster));
+    public float MovementSpeed =>
+        PlayerSpeed
+        * (
+            1 + SurvivorRelics.Definition(SurvivorRelics.CruiseBooster).Effect * RelicRank(SurvivorRelics.CruiseBooster)
+        );
 
     private float RunProgress => Elapsed / SurvivalSeconds;
 

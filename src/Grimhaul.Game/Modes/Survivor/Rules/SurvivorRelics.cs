@@ -105,7 +105,7 @@ internal static class SurvivorRelics
         [FlawlessReload] = "武器连续 5 秒未受击，射速 +35%\n再次受击时失效",
         [ParkedFireControl] = "坦克停下时所有武器伤害 +15%",
         [CruisingFireControl] = "坦克移动时所有武器伤害 +15%",
-        [CruiseBooster] = "坦克移动速度 +8%",
+        [CruiseBooster] = "坦克移动速度 +{effect %}%",
         [SelfHealingLines] = "坦克和存活武器持续维修 +0.5 / 秒",
     };
 }

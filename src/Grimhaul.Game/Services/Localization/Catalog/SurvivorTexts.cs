@@ -79,7 +79,7 @@ internal static partial class EnglishCatalog
             ),
             ("坦克停下时所有武器伤害 +15%", "+15% damage while standing still"),
             ("坦克移动时所有武器伤害 +15%", "+15% damage while moving"),
-            ("坦克移动速度 +8%", "The tank drives +8% faster"),
+            ("坦克移动速度 +{effect %}%", "The tank drives +{effect %}% faster"),
             ("坦克和存活武器持续维修 +0.5 / 秒", "Repairs tank and working weapons by +0.5/s"),
             // The arena and its HUD
             ("遗物宝箱", "Relic chest"),

@@ -106,11 +106,14 @@ internal sealed class AdvancedArsenal(IBattleFeedback feedback, IBattlefield bat
                 * StandIn(RelicId.TwinBolt, ranks)
                 * StandIn(RelicId.PiercingCore, ranks),
             AirburstShotgun => StandIn(RelicId.PiercingCore, ranks)
-                * (ranks.Of(RelicId.HiveMagazine) > 0 ? 1.25f : 1)
-                * (1 + ranks.Of(RelicId.HiveMagazine) + ranks.Of(RelicId.ExtendedShell) / 3f),
+                * (ranks.Of(RelicId.HiveMagazine) > 0 ? 1 + RelicCatalog.Relic(RelicId.HiveMagazine).Effect : 1)
+                * (1 + Pellets(RelicId.HiveMagazine, ranks) + Pellets(RelicId.ExtendedShell, ranks)),
             ThunderstormArray => ChainRelics.Campaign.JumplessDamage(ranks),
             _ => 1,
         };
+
+    private static float Pellets(RelicId relic, IReadOnlyList<int> ranks) =>
+        PelletShare(RelicCatalog.Relic(relic), ranks.Of(relic));
 
     /// <summary>The damage factor that a relic's copies give, by its row's share, to a weapon that lacks what it adds.</summary>
     private static float StandIn(RelicId relic, IReadOnlyList<int> ranks) =>

@@ -31,12 +31,15 @@ internal static partial class EnglishCatalog
             ("前方扇形喷火，灼烧造成持续伤害。", "Sprays a cone of fire that leaves zombies burning."),
             // Relics
             (
-                "立即修复坦克和存活武器 70 耐久\n坦克和存活武器持续维修 +0.5 / 秒",
-                "Repairs the tank and working weapons by 70\nthen keeps repairing +0.5/s"
+                "立即修复坦克和存活武器 {amount} 耐久\n坦克和存活武器持续维修 +{per second} / 秒",
+                "Repairs the tank and working weapons by {amount}\nthen keeps repairing +{per second}/s"
             ),
             ("武器受到伤害降低 8%\n最多降低 48%", "Weapons take 8% less damage\nUp to 48%"),
-            ("每 3 秒修复坦克和存活武器 2 耐久", "Repairs tank and working weapons by 2 every 3 s"),
-            ("坦克和存活武器持续维修 +1 / 秒", "Repairs tank and working weapons by +1/s"),
+            (
+                "每 {seconds} 秒修复坦克和存活武器 {amount} 耐久",
+                "Repairs tank and working weapons by {amount} every {seconds} s"
+            ),
+            ("坦克和存活武器持续维修 +{per second} / 秒", "Repairs tank and working weapons by +{per second}/s"),
             ("最先安装的武器射速 ×2", "Your first weapon has ×2 fire rate"),
             (
                 "最后安装的武器最大耐久 ×2\n吸引 320 范围内僵尸优先攻击",
@@ -44,21 +47,27 @@ internal static partial class EnglishCatalog
             ),
             ("同型号武器只安装一件时\n该武器伤害 ×2", "A weapon deals ×2 damage\nif it is the only one of its kind"),
             (
-                "上下左右相邻的同型号存活武器\n射速各 +50%，每件最多享受一次",
-                "Adjacent working weapons of one kind\ngain +50% fire rate, once each"
+                "上下左右相邻的同型号存活武器\n射速各 +{effect %}%，每件最多享受一次",
+                "Adjacent working weapons of one kind\ngain +{effect %}% fire rate, once each"
             ),
             ("武器耐久低于 50% 时\n该武器射速 ×2", "A weapon below 50% durability\nhas ×2 fire rate"),
             ("报废武器继续吸引\n320 范围内的僵尸攻击", "Wrecked weapons keep drawing\nzombies within 320"),
             ("每拥有一种武器类别，全体武器伤害 +10%\n最多 +50%", "+10% damage per weapon category\nUp to +50%"),
-            ("全部已安装武器属于同一类别时\n全体武器伤害 +60%", "+60% damage while all weapons\nshare one category"),
             (
-                "上下左右相邻的不同类别存活武器\n射速各 +25%，每件最多享受一次",
-                "Adjacent working weapons of different categories\ngain +25% fire rate, once each"
+                "全部已安装武器属于同一类别时\n全体武器伤害 +{effect %}%",
+                "+{effect %}% damage while all weapons\nshare one category"
             ),
-            ("坦克移动时所有武器射速 +30%\n停下后加成消失", "+30% fire rate while moving\nLost when you stop"),
             (
-                "连续停下 3 秒后，所有武器射程 +40%\n移动后立即失效",
-                "+40% range after 3 s at a standstill\nLost when you move"
+                "上下左右相邻的不同类别存活武器\n射速各 +{effect %}%，每件最多享受一次",
+                "Adjacent working weapons of different categories\ngain +{effect %}% fire rate, once each"
+            ),
+            (
+                "坦克移动时所有武器射速 +{effect %}%\n停下后加成消失",
+                "+{effect %}% fire rate while moving\nLost when you stop"
+            ),
+            (
+                "连续停下 {seconds} 秒后，所有武器射程 +{effect %}%\n移动后立即失效",
+                "+{effect %}% range after {seconds} s at a standstill\nLost when you move"
             ),
             ("只剩一件未报废武器时\n该武器伤害 ×2", "Your last working weapon\ndeals ×2 damage"),
             (
@@ -74,10 +83,9 @@ internal static partial class EnglishCatalog
                 "武器连续 5 秒未受击，射速 +35%\n再次受击时失效",
                 "+35% fire rate after 5 s unharmed\nLost when that weapon is hit"
             ),
-            ("坦克停下时所有武器伤害 +15%", "+15% damage while standing still"),
-            ("坦克移动时所有武器伤害 +15%", "+15% damage while moving"),
+            ("坦克停下时所有武器伤害 +{effect %}%", "+{effect %}% damage while standing still"),
+            ("坦克移动时所有武器伤害 +{effect %}%", "+{effect %}% damage while moving"),
             ("坦克移动速度 +8%", "The tank drives +8% faster"),
-            ("坦克和存活武器持续维修 +0.5 / 秒", "Repairs tank and working weapons by +0.5/s"),
             // The arena and its HUD
             ("遗物宝箱", "Relic chest"),
             ("维修 {0}%", "Fix {0}%"),

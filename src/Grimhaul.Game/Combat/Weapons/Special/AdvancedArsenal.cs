@@ -38,6 +38,9 @@ internal sealed class AdvancedArsenal(IBattleFeedback feedback, IBattlefield bat
 {
     private const int ShotLimit = 128;
 
+    /// <summary>How far a pulse of the thunderstorm array reaches with no relic, before research.</summary>
+    public const float StormPulseMetres = 3.2f;
+
     public readonly List<AdvancedShot> advancedShots = [];
 
     public void FireAdvancedWeapon(WeaponCar car, Enemy target, Vector2 direction)
@@ -227,7 +230,7 @@ internal sealed class AdvancedArsenal(IBattleFeedback feedback, IBattlefield bat
         shot.type switch
         {
             AirburstShotgun => 3,
-            ThunderstormArray => 3.2f + ChainRelics.Campaign.ExtraReach(battle.upgrades),
+            ThunderstormArray => StormPulseMetres + ChainRelics.Campaign.ExtraReach(battle.upgrades),
             DrillHammer => 2.875f,
             PlagueInjector => 2,
             FungalMat => 1.5f + 0.25f * Min(shot.step, 4),

@@ -13,31 +13,31 @@ internal static class RelicFeedbackPhrases
     /// A relic that raises its weapons by a share says so from its row; a weapon that lacks what the relic improves
     /// gets a stand-in bonus, which its row names too.
     /// </summary>
-    public static string ForCategoryRelic(RelicId relic, CarriageType car)
-    {
-        RelicDefinition row = RelicCatalog.Relic(relic);
-        return RelicEffectTexts.ShareLine(relic)
-            ?? (relic, car) switch
-            {
-                (PiercingCore or TungstenBelt or TwinBolt, CarriageType.Railgun) => Line(Damage, row),
-                (PiercingCore, CarriageType.AirburstShotgun) => Line(Damage, row),
-                (PiercingCore or TungstenBelt, _) => Line("穿透 +{count}", row),
-                (TwinBolt, _) => Line("弹丸 +{count}", row),
-                (ExtendedShell, CarriageType.AirburstShotgun) => Line(Damage, AsPellets(row)),
-                (ExtendedShell, _) => Line("弹丸 +{count}", row),
-                (HiveMagazine, CarriageType.AirburstShotgun) => Line("弹幕 +{effect %}%", AsPellets(row))
-                    + "\n"
-                    + Line(Damage, row),
-                (HiveMagazine, _) => Line("弹丸 +{count}\n散射 {bonus %}%", row),
-                (ForkedWire, CarriageType.ThunderstormArray) => Line(Damage, row),
-                (ForkedWire, _) => Line("连锁 +{count}", row),
-                (LongCoil, CarriageType.ThunderstormArray) => Line("脉冲半径 +{metres} 米", row),
-                (LongCoil, _) => Line("连锁距离 +{metres} 米", row),
-                (StormCore, CarriageType.ThunderstormArray) => Line("脉冲递增 +{effect %}%", row),
-                (StormCore, _) => Line("连锁递增 +{effect %}%", row),
-                _ => Line(Damage, row),
-            };
-    }
+    public static string ForCategoryRelic(RelicId relic, CarriageType car) =>
+        RelicEffectTexts.ShareLine(relic) ?? StandIn(relic, car, RelicCatalog.Relic(relic));
+
+    /// <summary>The line of a relic whose gain is no plain share, with the numbers of the row given.</summary>
+    internal static string StandIn(RelicId relic, CarriageType car, RelicDefinition row) =>
+        (relic, car) switch
+        {
+            (PiercingCore or TungstenBelt or TwinBolt, CarriageType.Railgun) => Line(Damage, row),
+            (PiercingCore, CarriageType.AirburstShotgun) => Line(Damage, row),
+            (PiercingCore or TungstenBelt, _) => Line("穿透 +{count}", row),
+            (TwinBolt, _) => Line("弹丸 +{count}", row),
+            (ExtendedShell, CarriageType.AirburstShotgun) => Line(Damage, AsPellets(row)),
+            (ExtendedShell, _) => Line("弹丸 +{count}", row),
+            (HiveMagazine, CarriageType.AirburstShotgun) => Line("弹幕 +{effect %}%", AsPellets(row))
+                + "\n"
+                + Line(Damage, row),
+            (HiveMagazine, _) => Line("弹丸 +{count}\n散射 {bonus %}%", row),
+            (ForkedWire, CarriageType.ThunderstormArray) => Line(Damage, row),
+            (ForkedWire, _) => Line("连锁 +{count}", row),
+            (LongCoil, CarriageType.ThunderstormArray) => Line("脉冲半径 +{metres} 米", row),
+            (LongCoil, _) => Line("连锁距离 +{metres} 米", row),
+            (StormCore, CarriageType.ThunderstormArray) => Line("脉冲递增 +{effect %}%", row),
+            (StormCore, _) => Line("连锁递增 +{effect %}%", row),
+            _ => Line(Damage, row),
+        };
 
     /// <summary>
     /// The row with the share of a blast's pellets that one copy adds as its share, to a whole percent as a label
@@ -52,17 +52,20 @@ internal static class RelicFeedbackPhrases
     private static string Line(string template, RelicDefinition row) => RelicEffectTexts.Line(template, row);
 
     public static string? ForEveryWeapon(RelicId relic) =>
-        RelicEffectTexts.ShareLine(relic)
-        ?? relic switch
+        RelicEffectTexts.ShareLine(relic) ?? ForEveryWeapon(relic, RelicCatalog.Relic(relic));
+
+    /// <summary>The line of a relic for every weapon, with the numbers of the row given.</summary>
+    internal static string? ForEveryWeapon(RelicId relic, RelicDefinition row) =>
+        relic switch
         {
             CorpseBlast => "击杀尸爆",
             UniqueTechnique => "独款伤害 ×2",
-            PairedCars => Line("同款相邻：射速 +{effect %}%", RelicCatalog.Relic(relic)),
+            PairedCars => Line("同款相邻：射速 +{effect %}%", row),
             CompartmentPower => "邻接支援：伤害 +30%/节",
             PainForFire => "半血以下：射速 ×2",
             FiveColourBadge => "伤害 +10%/类别",
-            SpecialistCore => Line("单类别：伤害 +{effect %}%", RelicCatalog.Relic(relic)),
-            AlternatingBelt => Line("异类相邻：射速 +{effect %}%", RelicCatalog.Relic(relic)),
+            SpecialistCore => Line("单类别：伤害 +{effect %}%", row),
+            AlternatingBelt => Line("异类相邻：射速 +{effect %}%", row),
             LastLine => "仅剩一武器：伤害 ×2",
             BackupPower => "邻接废支援：射速 +40%",
             LongTrainFireControl => "伤害 +5%/车厢",
@@ -85,9 +88,9 @@ internal static class RelicFeedbackPhrases
         bool support = car >= 0 && !IsWeaponCar(car);
         return relic switch
         {
-            RepairKit => Line("维修 +{amount}\n维修 +{per second}/秒", RelicCatalog.Relic(relic)),
+            RepairKit => Mending(relic, RelicCatalog.Relic(relic)),
             BufferArmour => battle.upgrades.Of(BufferArmour) > BufferArmourCap ? "减伤已满" : "减伤 +8%",
-            NanoRepair => Line("维修 +{amount}/{seconds}秒", RelicCatalog.Relic(relic)),
+            NanoRepair => Mending(relic, RelicCatalog.Relic(relic)),
             WaysideSupply => "每 10 资源：维修 +3",
             VanguardGear when body == train.FirstAttachedCar => "效率 ×2",
             CentralHub when body == train.MiddleAttachedCar => "效率 ×2",
@@ -103,4 +106,13 @@ internal static class RelicFeedbackPhrases
             _ => null,
         };
     }
+
+    /// <summary>What a relic that mends every hull says over each, with the numbers of the row given.</summary>
+    internal static string? Mending(RelicId relic, RelicDefinition row) =>
+        relic switch
+        {
+            RepairKit => Line("维修 +{amount}\n维修 +{per second}/秒", row),
+            NanoRepair => Line("维修 +{amount}/{seconds}秒", row),
+            _ => null,
+        };
 }

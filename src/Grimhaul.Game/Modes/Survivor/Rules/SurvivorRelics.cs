@@ -75,10 +75,11 @@ internal static class SurvivorRelics
     /// What a relic's card says in the arena, where it works on weapons placed around the tank; its marks take the
     /// numbers of the relic's row, as the relic's text does.
     /// </summary>
-    public static string RelicDescription(RelicId id) =>
-        ArenaCards.TryGetValue(id, out string? template)
-            ? RelicEffectTexts.Line(template, Definition(id))
-            : Definition(id).effect;
+    public static string RelicDescription(RelicId id) => RelicDescription(id, Definition(id));
+
+    /// <summary>The card with the numbers of the row given.</summary>
+    internal static string RelicDescription(RelicId id, RelicDefinition row) =>
+        ArenaCards.TryGetValue(id, out string? template) ? RelicEffectTexts.Line(template, row) : row.effect;
 
     /// <summary>The arena's own words for the relics whose rule there is its own; the rest show their text.</summary>
     private static readonly Dictionary<RelicId, string> ArenaCards = new()

@@ -84,14 +84,15 @@ internal static partial class GrimhaulSharedCombat
             Effect = 0.4f,
             Raises = RelicStat.Damage,
         },
-        // Its count stays written out: Russian and Polish name six pellets in another plural form than two, and the
-        // expanded shell's text takes the mark.
-        Once("蜂巢弹仓", "霰弹 +6 弹丸", "子弹类 · 专属", Legendary) with
+        Once("蜂巢弹仓", "霰弹 +{count} 弹丸", "子弹类 · 专属", Legendary) with
         {
             Category = WeaponCategoryId.Bullet,
             Family = WeaponFamily(CarriageType.Shotgun),
             Raises = RelicStat.Pellets,
             Count = 6,
+            // The airburst's damage besides the pellets' share, and the blast's fan, narrowed by a quarter.
+            Effect = 0.25f,
+            Bonus = -0.25f,
         },
         Stacks("分叉导线", "能量武器 +{count} 连锁", "能量类 · 专属", Common) with
         {
@@ -267,6 +268,8 @@ internal static partial class GrimhaulSharedCombat
             Effect = 0.4f,
             Raises = RelicStat.Range,
             While = RelicWhen.Parked,
+            // How long the weapons must have stood before they reach further.
+            Seconds = 3,
         },
         Once("最后一道防线", "仅剩一节武器车厢时伤害 ×2", "战斗 · 绝境", Rare),
         Once("修复余量", "溢出维修转护盾", "生存 · 维修", Rare),

@@ -131,7 +131,11 @@ internal enum RelicStat
     /// </summary>
     Pierce,
 
-    /// <summary>The pellets of a shotgun blast, by <see cref="RelicDefinition.Count"/>.</summary>
+    /// <summary>
+    /// The pellets of a shotgun blast, by <see cref="RelicDefinition.Count"/>; a weapon of its family that fires one
+    /// shell gains, as damage, the share of a plain blast's pellets that they make
+    /// (<see cref="Combat.Weapons.WeaponCatalog.PelletShare"/>).
+    /// </summary>
     Pellets,
 
     /// <summary>

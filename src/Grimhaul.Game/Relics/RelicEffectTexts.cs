@@ -92,10 +92,13 @@ internal static class RelicEffectTexts
 
     private static string Fill(string template, RelicDefinition row, string language)
     {
-        var builder = new StringBuilder(template);
-        foreach (var (mark, number) in MarkValues(row, language))
+        (string Mark, string Number)[] values = [.. MarkValues(row, language)];
+        var builder = new StringBuilder(PluralForms.Chosen(template, language, Figure));
+        foreach (var (mark, number) in values)
             builder.Replace(mark, number);
         return builder.ToString();
+
+        string Figure(string mark) => values.FirstOrDefault(value => value.Mark == mark).Number ?? "";
     }
 
     /// <summary>Each mark a template may take, with the number it shows for the row in the language.</summary>

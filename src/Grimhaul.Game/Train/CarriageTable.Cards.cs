@@ -46,10 +46,14 @@ internal static partial class CarriageTable
     /// <summary>Writes a row's numbers into a card's marks, as the language writes them.</summary>
     internal static string Fill(string card, CarriageRow row, string language)
     {
-        var builder = new StringBuilder(card);
-        foreach (var (mark, number) in MarkValues(row, language))
+        (string Mark, string Number)[] values = [.. MarkValues(row, language)];
+        // A translation that the locale file accepts may choose a noun's form by a mark's number, as a relic's may.
+        var builder = new StringBuilder(PluralForms.Chosen(card, language, Figure));
+        foreach (var (mark, number) in values)
             builder.Replace(mark, number);
         return builder.ToString();
+
+        string Figure(string mark) => values.FirstOrDefault(value => value.Mark == mark).Number ?? "";
     }
 
     /// <summary>Each mark a card may take, with the number it shows for the row in the language.</summary>

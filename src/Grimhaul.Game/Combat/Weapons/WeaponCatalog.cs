@@ -26,8 +26,15 @@ internal static class WeaponCatalog
     /// <summary>The way one pellet of a blast flies, fanned around the aim; the hive magazine packs the fan tighter.</summary>
     public static Vector2 PelletDirection(Vector2 aim, int pellet, IReadOnlyList<int> ranks) =>
         aim.Rotated(
-            (ranks.Of(RelicId.HiveMagazine) > 0 ? 55 * 0.75f : 55) * (pellet / (PelletCount(ranks) - 1f) - 0.5f)
+            (ranks.Of(RelicId.HiveMagazine) > 0 ? 55 * (1 + RelicCatalog.Relic(RelicId.HiveMagazine).Bonus) : 55)
+                * (pellet / (PelletCount(ranks) - 1f) - 0.5f)
         );
+
+    /// <summary>
+    /// The share of a plain blast's pellets that the copies of a pellet relic add, which a weapon of the shotgun's
+    /// family that fires one shell gains as damage instead.
+    /// </summary>
+    public static float PelletShare(RelicDefinition row, int copies) => row.Count * copies / (float)BasePellets;
 
     /// <summary>The tier I weapon of each family.</summary>
     public static readonly CarriageType[] IntermediateBaseTypes =

@@ -7,48 +7,68 @@ namespace Grimhaul.Relics.Collection;
 /// <summary>What a relic says it does for one carriage; null when it does nothing for it.</summary>
 internal static class RelicFeedbackPhrases
 {
+    private const string Damage = "伤害 +{effect %}%";
+
     /// <summary>
     /// A relic that raises its weapons by a share says so from its row; a weapon that lacks what the relic improves
-    /// gets a stand-in bonus.
+    /// gets a stand-in bonus, which its row names too.
     /// </summary>
     public static string ForCategoryRelic(RelicId relic, CarriageType car) =>
-        RelicEffectTexts.ShareLine(relic)
-        ?? (relic, car) switch
+        RelicEffectTexts.ShareLine(relic) ?? StandIn(relic, car, RelicCatalog.Relic(relic));
+
+    /// <summary>The line of a relic whose gain is no plain share, with the numbers of the row given.</summary>
+    internal static string StandIn(RelicId relic, CarriageType car, RelicDefinition row) =>
+        (relic, car) switch
         {
-            (PiercingCore, CarriageType.Railgun or CarriageType.AirburstShotgun) => "伤害 +10%",
-            (PiercingCore, _) => "穿透 +1",
-            (TungstenBelt, CarriageType.Railgun) => "伤害 +20%",
-            (TungstenBelt, _) => "穿透 +2",
-            (TwinBolt, CarriageType.Railgun) => "伤害 +100%",
-            (TwinBolt, _) => "弹丸 +1",
-            (ExtendedShell, CarriageType.AirburstShotgun) => "伤害 +33%",
-            (ExtendedShell, _) => "弹丸 +2",
-            (HiveMagazine, CarriageType.AirburstShotgun) => "弹幕 +100%\n伤害 +25%",
-            (HiveMagazine, _) => "弹丸 +6\n散射 -25%",
-            (ForkedWire, CarriageType.ThunderstormArray) => "伤害 +15%",
-            (ForkedWire, _) => "连锁 +1",
-            (LongCoil, CarriageType.ThunderstormArray) => "脉冲半径 +1.5 米",
-            (LongCoil, _) => "连锁距离 +1.5 米",
-            (StormCore, CarriageType.ThunderstormArray) => "脉冲递增 +20%",
-            (StormCore, _) => "连锁递增 +20%",
-            _ => "伤害 +25%",
+            (PiercingCore or TungstenBelt or TwinBolt, CarriageType.Railgun) => Line(Damage, row),
+            (PiercingCore, CarriageType.AirburstShotgun) => Line(Damage, row),
+            (PiercingCore or TungstenBelt, _) => Line("穿透 +{count}", row),
+            (TwinBolt, _) => Line("弹丸 +{count}", row),
+            (ExtendedShell, CarriageType.AirburstShotgun) => Line(Damage, AsPellets(row)),
+            (ExtendedShell, _) => Line("弹丸 +{count}", row),
+            (HiveMagazine, CarriageType.AirburstShotgun) => Line("弹幕 +{effect %}%", AsPellets(row))
+                + "\n"
+                + Line(Damage, row),
+            (HiveMagazine, _) => Line("弹丸 +{count}\n散射 {bonus %}%", row),
+            (ForkedWire, CarriageType.ThunderstormArray) => Line(Damage, row),
+            (ForkedWire, _) => Line("连锁 +{count}", row),
+            (LongCoil, CarriageType.ThunderstormArray) => Line("脉冲半径 +{metres} 米", row),
+            (LongCoil, _) => Line("连锁距离 +{metres} 米", row),
+            (StormCore, CarriageType.ThunderstormArray) => Line("脉冲递增 +{effect %}%", row),
+            (StormCore, _) => Line("连锁递增 +{effect %}%", row),
+            _ => Line(Damage, row),
         };
 
+    /// <summary>
+    /// The row with the share of a blast's pellets that one copy adds as its share, to a whole percent as a label
+    /// has it: what an airburst gains in damage for them.
+    /// </summary>
+    private static RelicDefinition AsPellets(RelicDefinition row) =>
+        row with
+        {
+            Effect = MathF.Round(PelletShare(row, 1), 2),
+        };
+
+    private static string Line(string template, RelicDefinition row) => RelicEffectTexts.Line(template, row);
+
     public static string? ForEveryWeapon(RelicId relic) =>
-        RelicEffectTexts.ShareLine(relic)
-        ?? relic switch
+        RelicEffectTexts.ShareLine(relic) ?? ForEveryWeapon(relic, RelicCatalog.Relic(relic));
+
+    /// <summary>The line of a relic for every weapon, with the numbers of the row given.</summary>
+    internal static string? ForEveryWeapon(RelicId relic, RelicDefinition row) =>
+        relic switch
         {
             CorpseBlast => "击杀尸爆",
             UniqueTechnique => RelicEffectTexts.Line("独款伤害 ×{factor}", RelicCatalog.Relic(UniqueTechnique)),
-            PairedCars => "同款相邻：射速 +50%",
+            PairedCars => Line("同款相邻：射速 +{effect %}%", row),
             CompartmentPower => RelicEffectTexts.Line(
                 "邻接支援：伤害 +{effect %}%/节",
                 RelicCatalog.Relic(CompartmentPower)
             ),
             PainForFire => "半血以下：射速 ×2",
             FiveColourBadge => "伤害 +10%/类别",
-            SpecialistCore => "单类别：伤害 +60%",
-            AlternatingBelt => "异类相邻：射速 +25%",
+            SpecialistCore => Line("单类别：伤害 +{effect %}%", row),
+            AlternatingBelt => Line("异类相邻：射速 +{effect %}%", row),
             LastLine => "仅剩一武器：伤害 ×2",
             BackupPower => RelicEffectTexts.Line("邻接废支援：射速 +{effect %}%", RelicCatalog.Relic(BackupPower)),
             LongTrainFireControl => "伤害 +5%/车厢",
@@ -71,9 +91,9 @@ internal static class RelicFeedbackPhrases
         bool support = car >= 0 && !IsWeaponCar(car);
         return relic switch
         {
-            RepairKit => "维修 +70\n维修 +0.5/秒",
+            RepairKit => Mending(relic, RelicCatalog.Relic(relic)),
             BufferArmour => battle.upgrades.Of(BufferArmour) > BufferArmourCap ? "减伤已满" : "减伤 +8%",
-            NanoRepair => "维修 +2/3秒",
+            NanoRepair => Mending(relic, RelicCatalog.Relic(relic)),
             WaysideSupply => RelicEffectTexts.Line(
                 "每 {threshold} 资源：维修 +{amount}",
                 RelicCatalog.Relic(WaysideSupply)
@@ -110,4 +130,13 @@ internal static class RelicFeedbackPhrases
             _ => null,
         };
     }
+
+    /// <summary>What a relic that mends every hull says over each, with the numbers of the row given.</summary>
+    internal static string? Mending(RelicId relic, RelicDefinition row) =>
+        relic switch
+        {
+            RepairKit => Line("维修 +{amount}\n维修 +{per second}/秒", row),
+            NanoRepair => Line("维修 +{amount}/{seconds}秒", row),
+            _ => null,
+        };
 }

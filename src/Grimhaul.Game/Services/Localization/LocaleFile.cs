@@ -39,15 +39,16 @@ internal sealed partial record LocaleFile(string? language, LocaleEntry?[]? entr
 
     /// <summary>
     /// Whether a translation can be filled in wherever its English text is: it asks for no value that the English
-    /// does not, or for a card, no mark that its source lacks, and its braces are whole. A translation that fails
-    /// would blank its screen, so English shows instead.
+    /// does not, or for a card, no mark that its source lacks and no choice of forms (<see cref="PluralForms"/>) but by
+    /// such a mark with a form for each kind of number the language has, and its braces are whole. A translation that
+    /// fails would blank its screen, so English shows instead.
     /// </summary>
     public static bool FillsLikeEnglish(string code, string source, string text, string english)
     {
         if (!text.Contains('{') && !text.Contains('}'))
             return true;
         // A card's template names its marks; a translation may take any of them, as often as it says it.
-        if (NamedMark().IsMatch(source) && TakesOnlyMarksOf(text, source))
+        if (NamedMark().IsMatch(source) && TakesOnlyMarksOf(code, text, source))
             return true;
         int supplied = ValuesAskedFor(english) ?? 0;
         if (ValuesAskedFor(text) is { } asked && asked <= supplied)
@@ -58,9 +59,17 @@ internal sealed partial record LocaleFile(string? language, LocaleEntry?[]? entr
         return false;
     }
 
-    private static bool TakesOnlyMarksOf(string text, string source) =>
-        NamedMark().Matches(text).All(mark => source.Contains(mark.Value, StringComparison.Ordinal))
-        && !NamedMark().Replace(text, "").AsSpan().ContainsAny('{', '}');
+    private static bool TakesOnlyMarksOf(string code, string text, string source)
+    {
+        foreach (var (choice, mark, forms) in PluralForms.Choices(text))
+        {
+            if (!source.Contains(mark, StringComparison.Ordinal) || !PluralForms.Fits(code, forms))
+                return false;
+            text = text.Replace(choice, "", StringComparison.Ordinal);
+        }
+        return NamedMark().Matches(text).All(mark => source.Contains(mark.Value, StringComparison.Ordinal))
+            && !NamedMark().Replace(text, "").AsSpan().ContainsAny('{', '}');
+    }
 
     /// <returns>One more than the highest placeholder, or null for a text that is no format.</returns>
     private static int? ValuesAskedFor(string text)

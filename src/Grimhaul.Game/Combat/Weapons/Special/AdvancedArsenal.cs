@@ -38,6 +38,9 @@ internal sealed class AdvancedArsenal(IBattleFeedback feedback, IBattlefield bat
 {
     private const int ShotLimit = 128;
 
+    /// <summary>How far a pulse of the thunderstorm array reaches with no relic, before research.</summary>
+    public const float StormPulseMetres = 3.2f;
+
     public readonly List<AdvancedShot> advancedShots = [];
 
     public void FireAdvancedWeapon(WeaponCar car, Enemy target, Vector2 direction)
@@ -106,11 +109,14 @@ internal sealed class AdvancedArsenal(IBattleFeedback feedback, IBattlefield bat
                 * StandIn(RelicId.TwinBolt, ranks)
                 * StandIn(RelicId.PiercingCore, ranks),
             AirburstShotgun => StandIn(RelicId.PiercingCore, ranks)
-                * (ranks.Of(RelicId.HiveMagazine) > 0 ? 1.25f : 1)
-                * (1 + ranks.Of(RelicId.HiveMagazine) + ranks.Of(RelicId.ExtendedShell) / 3f),
+                * (ranks.Of(RelicId.HiveMagazine) > 0 ? 1 + RelicCatalog.Relic(RelicId.HiveMagazine).Effect : 1)
+                * (1 + Pellets(RelicId.HiveMagazine, ranks) + Pellets(RelicId.ExtendedShell, ranks)),
             ThunderstormArray => ChainRelics.Campaign.JumplessDamage(ranks),
             _ => 1,
         };
+
+    private static float Pellets(RelicId relic, IReadOnlyList<int> ranks) =>
+        PelletShare(RelicCatalog.Relic(relic), ranks.Of(relic));
 
     /// <summary>The damage factor that a relic's copies give, by its row's share, to a weapon that lacks what it adds.</summary>
     private static float StandIn(RelicId relic, IReadOnlyList<int> ranks) =>
@@ -224,7 +230,7 @@ internal sealed class AdvancedArsenal(IBattleFeedback feedback, IBattlefield bat
         shot.type switch
         {
             AirburstShotgun => 3,
-            ThunderstormArray => 3.2f + ChainRelics.Campaign.ExtraReach(battle.upgrades),
+            ThunderstormArray => StormPulseMetres + ChainRelics.Campaign.ExtraReach(battle.upgrades),
             DrillHammer => 2.875f,
             PlagueInjector => 2,
             FungalMat => 1.5f + 0.25f * Min(shot.step, 4),

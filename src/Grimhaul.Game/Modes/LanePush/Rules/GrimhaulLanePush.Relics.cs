@@ -153,7 +153,8 @@ internal sealed partial class GrimhaulLanePush
     }
 
     public float RangeScale(Carriage carriage) =>
-        BaseRangeScale * (carriage.StoppedTime >= 3 ? Bonus(CruisingSight) : 1);
+        BaseRangeScale
+        * (carriage.StoppedTime >= LanePushRelicTexts.Of(CruisingSight).Seconds ? Bonus(CruisingSight) : 1);
 
     public float CarriageRange(Carriage carriage) => carriage.Stats.Range * RangeScale(carriage);
 

@@ -36,7 +36,7 @@ internal sealed partial class GrimhaulSurvivor
         1 - Min(0.48f, SurvivorRelics.Definition(BufferArmour).Effect * RelicRank(BufferArmour));
     private float WeaponRangeScale =>
         (1 + Formulas.ScopeRange(RelicRank(EagleEye)))
-        * Factor(ParkedSight, Raised(ParkedSight), stationarySeconds >= 3);
+        * Factor(ParkedSight, Raised(ParkedSight), stationarySeconds >= Formulas.SharedRelic(ParkedSight).Seconds);
 
     public int RelicRank(RelicId id) => relicRanks.Of(id);
 

@@ -35,8 +35,7 @@ internal static partial class EnglishCatalog
                 "Repairs the tank and working weapons by 70\nthen keeps repairing +0.5/s"
             ),
             ("武器受到伤害降低 8%\n最多降低 48%", "Weapons take 8% less damage\nUp to 48%"),
-            ("每 3 秒修复坦克和存活武器 2 耐久", "Repairs tank and working weapons by 2 every 3 s"),
-            ("坦克和存活武器持续维修 +1 / 秒", "Repairs tank and working weapons by +1/s"),
+            ("坦克和存活武器持续维修 +{per second} / 秒", "Repairs tank and working weapons by +{per second}/s"),
             ("最先安装的武器射速 ×{factor}", "Your first weapon has ×{factor} fire rate"),
             (
                 "最后安装的武器最大耐久 ×{factor}\n吸引 {metres} 范围内僵尸优先攻击",
@@ -53,12 +52,10 @@ internal static partial class EnglishCatalog
             ("武器耐久低于 50% 时\n该武器射速 ×2", "A weapon below 50% durability\nhas ×2 fire rate"),
             ("报废武器继续吸引\n320 范围内的僵尸攻击", "Wrecked weapons keep drawing\nzombies within 320"),
             ("每拥有一种武器类别，全体武器伤害 +10%\n最多 +50%", "+10% damage per weapon category\nUp to +50%"),
-            ("全部已安装武器属于同一类别时\n全体武器伤害 +60%", "+60% damage while all weapons\nshare one category"),
             (
                 "上下左右相邻的不同类别存活武器\n射速各 +25%，每件最多享受一次",
                 "Adjacent working weapons of different categories\ngain +25% fire rate, once each"
             ),
-            ("坦克移动时所有武器射速 +30%\n停下后加成消失", "+30% fire rate while moving\nLost when you stop"),
             (
                 "连续停下 3 秒后，所有武器射程 +40%\n移动后立即失效",
                 "+40% range after 3 s at a standstill\nLost when you move"
@@ -73,14 +70,13 @@ internal static partial class EnglishCatalog
                 "If your first and newest weapons match,\nboth deal +{effect %}% damage"
             ),
             ("每安装一件武器，全体武器伤害 +5%\n最多 +50%", "+5% damage per weapon installed\nUp to +50%"),
+            ("坦克停下时所有武器伤害 +{effect %}%", "+{effect %}% damage while standing still"),
+            ("坦克移动时所有武器伤害 +{effect %}%", "+{effect %}% damage while moving"),
             (
                 "武器连续 5 秒未受击，射速 +35%\n再次受击时失效",
                 "+35% fire rate after 5 s unharmed\nLost when that weapon is hit"
             ),
-            ("坦克停下时所有武器伤害 +15%", "+15% damage while standing still"),
-            ("坦克移动时所有武器伤害 +15%", "+15% damage while moving"),
             ("坦克移动速度 +{effect %}%", "The tank drives +{effect %}% faster"),
-            ("坦克和存活武器持续维修 +0.5 / 秒", "Repairs tank and working weapons by +0.5/s"),
             // The arena and its HUD
             ("遗物宝箱", "Relic chest"),
             ("维修 {0}%", "Fix {0}%"),

@@ -29,12 +29,16 @@ internal static partial class EnglishCatalog
             ("霰弹命中后弹跳至附近另一只僵尸。", "Each pellet ricochets on to another zombie nearby."),
             ("导弹持续追踪目标，命中后范围爆炸。", "Chases its target and explodes on impact."),
             ("前方扇形喷火，灼烧造成持续伤害。", "Sprays a cone of fire that leaves zombies burning."),
-            // Relics
             (
-                "立即修复坦克和存活武器 70 耐久\n坦克和存活武器持续维修 +0.5 / 秒",
-                "Repairs the tank and working weapons by 70\nthen keeps repairing +0.5/s"
+                "立即修复坦克和存活武器 {amount} 耐久\n坦克和存活武器持续维修 +{per second} / 秒",
+                "Repairs the tank and working weapons by {amount}\nthen keeps repairing +{per second}/s"
             ),
+            // Relics
             ("武器受到伤害降低 8%\n最多降低 48%", "Weapons take 8% less damage\nUp to 48%"),
+            (
+                "每 {seconds} 秒修复坦克和存活武器 {amount} 耐久",
+                "Repairs tank and working weapons by {amount} every {seconds} s"
+            ),
             ("坦克和存活武器持续维修 +{per second} / 秒", "Repairs tank and working weapons by +{per second}/s"),
             ("最先安装的武器射速 ×{factor}", "Your first weapon has ×{factor} fire rate"),
             (
@@ -45,20 +49,24 @@ internal static partial class EnglishCatalog
                 "同型号武器只安装一件时\n该武器伤害 ×{factor}",
                 "A weapon deals ×{factor} damage\nif it is the only one of its kind"
             ),
-            (
-                "上下左右相邻的同型号存活武器\n射速各 +50%，每件最多享受一次",
-                "Adjacent working weapons of one kind\ngain +50% fire rate, once each"
-            ),
             ("武器耐久低于 50% 时\n该武器射速 ×2", "A weapon below 50% durability\nhas ×2 fire rate"),
             ("报废武器继续吸引\n320 范围内的僵尸攻击", "Wrecked weapons keep drawing\nzombies within 320"),
             ("每拥有一种武器类别，全体武器伤害 +10%\n最多 +50%", "+10% damage per weapon category\nUp to +50%"),
             (
-                "上下左右相邻的不同类别存活武器\n射速各 +25%，每件最多享受一次",
-                "Adjacent working weapons of different categories\ngain +25% fire rate, once each"
+                "全部已安装武器属于同一类别时\n全体武器伤害 +{effect %}%",
+                "+{effect %}% damage while all weapons\nshare one category"
             ),
             (
-                "连续停下 3 秒后，所有武器射程 +40%\n移动后立即失效",
-                "+40% range after 3 s at a standstill\nLost when you move"
+                "上下左右相邻的不同类别存活武器\n射速各 +{effect %}%，每件最多享受一次",
+                "Adjacent working weapons of different categories\ngain +{effect %}% fire rate, once each"
+            ),
+            (
+                "坦克移动时所有武器射速 +{effect %}%\n停下后加成消失",
+                "+{effect %}% fire rate while moving\nLost when you stop"
+            ),
+            (
+                "连续停下 {seconds} 秒后，所有武器射程 +{effect %}%\n移动后立即失效",
+                "+{effect %}% range after {seconds} s at a standstill\nLost when you move"
             ),
             ("只剩一件未报废武器时\n该武器伤害 ×2", "Your last working weapon\ndeals ×2 damage"),
             (
@@ -70,12 +78,12 @@ internal static partial class EnglishCatalog
                 "If your first and newest weapons match,\nboth deal +{effect %}% damage"
             ),
             ("每安装一件武器，全体武器伤害 +5%\n最多 +50%", "+5% damage per weapon installed\nUp to +50%"),
-            ("坦克停下时所有武器伤害 +{effect %}%", "+{effect %}% damage while standing still"),
-            ("坦克移动时所有武器伤害 +{effect %}%", "+{effect %}% damage while moving"),
             (
                 "武器连续 5 秒未受击，射速 +35%\n再次受击时失效",
                 "+35% fire rate after 5 s unharmed\nLost when that weapon is hit"
             ),
+            ("坦克停下时所有武器伤害 +{effect %}%", "+{effect %}% damage while standing still"),
+            ("坦克移动时所有武器伤害 +{effect %}%", "+{effect %}% damage while moving"),
             ("坦克移动速度 +{effect %}%", "The tank drives +{effect %}% faster"),
             // The arena and its HUD
             ("遗物宝箱", "Relic chest"),
@@ -137,6 +145,10 @@ internal static partial class EnglishCatalog
             (
                 "生存 {0} 秒    ·    击杀 {1}\n等级 {2}    ·    武器 {3}    ·    遗物 {4}",
                 "Survived {0} s    ·    Kills {1}\nLevel {2}    ·    Weapons {3}    ·    Relics {4}"
+            ),
+            (
+                "上下左右相邻的同型号存活武器\n射速各 +{effect %}%，每件最多享受一次",
+                "Adjacent working weapons of one kind\ngain +{effect %}% fire rate, once each"
             ),
         ];
 }

@@ -27,7 +27,7 @@ internal static partial class GrimhaulSharedCombat
     public static RelicDefinition SharedRelic(RelicId relic) => Relics[(int)relic - RelicIds.First];
 
     public static float GeneralDamage(int[] ranks) =>
-        (1 + Gain(ranks, IncendiaryAmmo)) * (1 + Gain(ranks, SecondCharge)) * (1 + Gain(ranks, WarEngine));
+        (1 + Gain(ranks, SecondCharge)) * (1 + Gain(ranks, WarEngine)) * (1 + Gain(ranks, IncendiaryAmmo));
 
     public static float CategoryDamage(int category, int[] ranks) =>
         category switch

@@ -7,10 +7,6 @@ internal static class RelicFactors
     /// <param name="held">The rank of each relic the run holds, by id.</param>
     public static float RelicFactor(int[] held, RelicId id, float factor) => held.Of(id) > 0 ? factor : 1;
 
-    /// <summary>A factor on the seconds of cooldown that every weapon works off.</summary>
-    public static float SalvoProtocolRate(int[] held) =>
-        RelicFactor(held, RelicId.SalvoProtocol, 1 + RelicCatalog.Relic(RelicId.SalvoProtocol).Effect);
-
     /// <summary>The fortress trades half of the harvest for its shields.</summary>
     public static float FortressHarvestScale(int[] held) => RelicFactor(held, RelicId.CruisingFortress, 0.5f);
 
@@ -19,11 +15,6 @@ internal static class RelicFactors
     /// <param name="lightLoad">The travel-light relic's rank.</param>
     public static float RelicRuleDamage(int[] held, float berserk, int lightLoad) =>
         berserk * (1 + 0.15f * lightLoad) * RelicFactor(held, RelicId.GlassCannon, 2);
-
-    /// <summary>The cruising sight reaches further while the train is under way, whatever its name says.</summary>
-    /// <param name="cruising">The train is moving with its locomotive whole, as the relics mean it.</param>
-    public static float StationaryRangeBonus(int[] held, bool cruising) =>
-        RelicFactor(held, RelicId.CruisingSight, cruising ? 1 + RelicCatalog.Relic(RelicId.CruisingSight).Effect : 1);
 
     /// <summary>Two per cent more fire rate for each hundred kills.</summary>
     public static float BloodGearRate(int[] held, int kills) =>

@@ -15,6 +15,9 @@ internal static class LanePushRelicTexts
         build = "防御 · 驻车",
     };
 
+    /// <summary>The rows the lane push reads, one for each id in id order.</summary>
+    public static readonly RelicDefinition[] Table = [.. AllRelics.Select(Of)];
+
     public static RelicDefinition Of(RelicId id) =>
         id switch
         {

@@ -62,21 +62,6 @@ internal sealed class RunState(LevelId level, bool endless, bool convoy, IBattle
     /// <summary>The rank of each relic, by id.</summary>
     internal readonly int[] upgrades = new int[RelicIds.Slots];
 
-    /// <summary>Scratch space for <see cref="LegacyRanks"/>.</summary>
-    private readonly int[] legacyRanks = new int[RelicIds.Slots];
-
-    /// <summary>The ranks for the shared formulas, without the redesigned relics. Rewritten on every read.</summary>
-    internal int[] LegacyRanks
-    {
-        get
-        {
-            upgrades.CopyTo(legacyRanks, 0);
-            foreach (int id in RelicCatalog.RedesignedRelicIds)
-                legacyRanks[id] = 0;
-            return legacyRanks;
-        }
-    }
-
     /// <summary>Kill explosions waiting to go off, with the carriage their kills are credited to.</summary>
     internal readonly Queue<(Vector2 Position, CarState? Owner)> explosions = [];
 

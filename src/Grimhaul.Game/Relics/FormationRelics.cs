@@ -103,8 +103,7 @@ internal static class FormationRelics
     private static float TacticalFireRate(TrainCarriages carriages, int[] held, WeaponCar car, bool cruising)
     {
         float factor = LineupFireRate(carriages, held, car);
-        if (Holds(held, RelicId.SteadyFeed) && cruising)
-            factor *= 1 + Share(RelicId.SteadyFeed);
+        factor *= ShareRelics.Campaign.MotionFireRate(held, RelicState.Of(cruising));
         if (Holds(held, RelicId.AlternatingBelt) && carriages.Neighbours(car, IsLiveWeaponOfAnotherCategory) > 0)
             factor *= 1 + Share(RelicId.AlternatingBelt);
         return factor;

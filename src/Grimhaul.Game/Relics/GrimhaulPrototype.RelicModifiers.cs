@@ -39,15 +39,10 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!IsWeaponCar(type))
             return 1;
-        // The parked fire control is a different relic in the main game.
-        float fireControl = GrimhaulSharedCombat.PackDamage(
-            Cruising,
-            parked: 0,
-            run.upgrades.Of(RelicId.CruisingFireControl),
-            run.upgrades.Of(RelicId.TerminusFireControl)
-        );
+        RelicState now = RelicState.Of(Cruising);
+        float fireControl = ShareRelics.Campaign.PackDamage(run.upgrades, now);
         return DamageScale
-            * GrimhaulSharedCombat.CategoryDamage(WeaponCategory(type), run.LegacyRanks)
+            * ShareRelics.Campaign.CategoryDamage(WeaponCategory(type), run.upgrades, now)
             * fireControl
             * RelicRuleDamage(run.upgrades, RuleRelics.powerRelics.BerserkDamageScale, LightLoadLevel);
     }
@@ -57,14 +52,17 @@ internal sealed partial class GrimhaulPrototype
     {
         if (!IsWeaponCar(type))
             return 1;
-        float bonus =
-            WeaponCategory(type) == WeaponCategoryId.Bullet ? GrimhaulSharedCombat.BulletFireBonus(run.LegacyRanks) : 0;
+        float bonus = ShareRelics.Campaign.CategoryFireBonus(
+            WeaponCategory(type),
+            run.upgrades,
+            RelicState.Of(Cruising)
+        );
         return (1 + bonus) * skills.FireRate;
     }
 
     /// <summary>The seconds of cooldown that the carriage works off in one second.</summary>
     public float WeaponCooldownRate(WeaponCar car) =>
-        SalvoProtocolRate(run.upgrades)
+        ShareRelics.Campaign.ClockRate(run.upgrades)
         * CarFireRateMod(car)
         * research.ResearchFireRate
         * (

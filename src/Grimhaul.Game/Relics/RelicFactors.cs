@@ -7,10 +7,6 @@ internal static class RelicFactors
     /// <param name="held">The rank of each relic the run holds, by id.</param>
     public static float RelicFactor(int[] held, RelicId id, float factor) => held.Of(id) > 0 ? factor : 1;
 
-    /// <summary>A factor on the seconds of cooldown that every weapon works off.</summary>
-    public static float SalvoProtocolRate(int[] held) =>
-        RelicFactor(held, RelicId.SalvoProtocol, 1 + RelicCatalog.Relic(RelicId.SalvoProtocol).Effect);
-
     /// <summary>The fortress trades some of the harvest's speed for its shields, by its row's factor.</summary>
     public static float FortressHarvestScale(int[] held) =>
         RelicFactor(held, RelicId.CruisingFortress, RelicCatalog.Relic(RelicId.CruisingFortress).Factor);
@@ -22,11 +18,6 @@ internal static class RelicFactors
         berserk
         * (1 + RelicCatalog.Relic(RelicId.TravelLight).Effect * lightLoad)
         * RelicFactor(held, RelicId.GlassCannon, RelicCatalog.Relic(RelicId.GlassCannon).Factor);
-
-    /// <summary>The cruising sight reaches further while the train is under way, whatever its name says.</summary>
-    /// <param name="cruising">The train is moving with its locomotive whole, as the relics mean it.</param>
-    public static float StationaryRangeBonus(int[] held, bool cruising) =>
-        RelicFactor(held, RelicId.CruisingSight, cruising ? 1 + RelicCatalog.Relic(RelicId.CruisingSight).Effect : 1);
 
     /// <summary>The blood gear's share of fire rate for each full step of kills its row names.</summary>
     public static float BloodGearRate(int[] held, int kills) =>

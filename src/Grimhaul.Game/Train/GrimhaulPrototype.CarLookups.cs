@@ -22,8 +22,16 @@ internal sealed partial class GrimhaulPrototype : ITrainRun
     /// <summary>Null for the locomotive, which has no equipment record.</summary>
     public WeaponCar? FindWeaponCar(SceneObject? body) => carriages.CarOf(body);
 
+    /// <summary>Its reach: research's and the relics' for every weapon and for its kind.</summary>
     public float CarWeaponRange(WeaponCar car) =>
-        WeaponRange(car.type) * ResearchRange * GrimhaulSharedCombat.ModelRange(car.MarkLevel);
+        WeaponRange(car.type)
+        * ShareRelics.Campaign.RangeFactor(
+            run.upgrades,
+            RelicState.Of(Cruising),
+            WeaponCategory(car.type),
+            research.RangeBonus
+        )
+        * GrimhaulSharedCombat.ModelRange(car.MarkLevel);
 
     public float CarDamageMod(WeaponCar car) =>
         GrimhaulSharedCombat.ModelDamage(car.MarkLevel)

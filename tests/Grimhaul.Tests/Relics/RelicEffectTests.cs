@@ -40,7 +40,7 @@ public sealed class RelicEffectTests
             {
                 RelicStat.Damage => game.CategoryDamageScale(car.type) * game.CarDamageMod(car),
                 RelicStat.FireRate => game.CategoryFireRate(car.type) * game.WeaponCooldownRate(car),
-                _ => game.ResearchRange,
+                _ => game.CarWeaponRange(car),
             };
         foreach (RelicWhen state in States)
         {

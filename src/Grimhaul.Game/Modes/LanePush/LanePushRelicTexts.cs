@@ -23,6 +23,9 @@ internal static class LanePushRelicTexts
         Factor = 0,
     };
 
+    /// <summary>The rows the lane push reads, one for each id in id order.</summary>
+    public static readonly RelicDefinition[] Table = [.. AllRelics.Select(Of)];
+
     public static RelicDefinition Of(RelicId id) =>
         id switch
         {

@@ -1,4 +1,5 @@
 using Grimhaul.Combat;
+using Grimhaul.Combat.Weapons;
 using Grimhaul.Progression.Research;
 using Grimhaul.Relics;
 using Grimhaul.Route;
@@ -10,9 +11,14 @@ namespace Grimhaul;
 // Research as the run sees it. The rules are in ResearchBonuses, Blueprints and CarBans.
 internal sealed partial class GrimhaulPrototype
 {
+    /// <summary>The range factor of research and of the relics that raise every weapon's.</summary>
     public float ResearchRange =>
-        (1 + research.RangeBonus + GrimhaulSharedCombat.ScopeRange(run.upgrades.Of(RelicId.EagleEye)))
-        * RelicFactors.StationaryRangeBonus(run.upgrades, Cruising);
+        ShareRelics.Campaign.RangeFactor(
+            run.upgrades,
+            RelicState.Of(Cruising),
+            WeaponCategoryId.None,
+            research.RangeBonus
+        );
 
     public bool CarBanned(CarriageType type) => !rangeActive && research.BanHolds(type);
 

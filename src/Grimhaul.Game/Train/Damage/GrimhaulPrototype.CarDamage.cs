@@ -18,7 +18,8 @@ internal sealed partial class GrimhaulPrototype
     internal DamageMarks DamageMarks => field ??= new(this, this, EffectPools.stains, carriages);
 
     /// <summary>The factor on all damage that the player deals.</summary>
-    public float DamageScale => research.ResearchDamage * GrimhaulSharedCombat.GeneralDamage(run.LegacyRanks);
+    public float DamageScale =>
+        research.ResearchDamage * ShareRelics.Campaign.GeneralDamage(run.upgrades, RelicState.Of(Cruising));
 
     private bool TrainInvulnerable =>
         ads.Revive.Protection > 0

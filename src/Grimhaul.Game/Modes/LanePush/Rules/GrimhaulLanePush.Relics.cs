@@ -49,6 +49,9 @@ internal sealed partial class GrimhaulLanePush
         VeteranMedal,
     ];
 
+    /// <summary>Here every share is a factor of its own, the lane's rows' as the lane reads them.</summary>
+    private static readonly ShareRelics shares = new(LanePushRelicTexts.Table);
+
     private readonly int[] relicRanks = new int[RelicIds.Slots];
 
     /// <summary>In the order in which they were first taken.</summary>
@@ -58,8 +61,10 @@ internal sealed partial class GrimhaulLanePush
     /// <summary>The battle stands still meanwhile.</summary>
     public bool ChoosingRelic => RelicChoices.Count > 0;
 
-    /// <summary>The range factor of a carriage that has not yet stood still.</summary>
-    public float BaseRangeScale => Bonus(EagleEye);
+    /// <summary>The range factor of a carriage of these numbers that has not yet stood still.</summary>
+    public float BaseRangeScale(CarriageStats stats) =>
+        shares.EachAlways(RelicStat.Range, relicRanks, WeaponCategoryId.None)
+        * shares.EachAlways(RelicStat.Range, relicRanks, stats.Category);
 
     public int RelicRank(RelicId id) => id >= 0 && (int)id < relicRanks.Length ? relicRanks.Of(id) : 0;
 
@@ -117,10 +122,13 @@ internal sealed partial class GrimhaulLanePush
 
     public float DamageScale(Carriage carriage)
     {
+        RelicState now = Now(carriage);
         float scale =
-            Bonus(WarEngine) * Bonus(TerminusFireControl) * WeaponScale(carriage.Stats) * FormationScale(carriage);
-        if (carriage.Moving)
-            scale *= Bonus(CruisingFireControl);
+            shares.EachAlways(RelicStat.Damage, relicRanks, WeaponCategoryId.None)
+            * WeaponScale(carriage.Stats)
+            * shares.EachAlways(RelicStat.Damage, relicRanks, carriage.Stats.Category)
+            * FormationScale(carriage);
+        scale *= shares.EachWhile(RelicStat.Damage, relicRanks, carriage.Stats.Category, now);
         if (Has(GlassCannon))
             scale *= LanePushRelicTexts.Of(GlassCannon).Factor;
         if (Has(VeteranMedal))
@@ -130,11 +138,13 @@ internal sealed partial class GrimhaulLanePush
 
     public float FireRateScale(Carriage carriage)
     {
-        float scale = carriage.Stats.Bullet ? Bonus(FeedGear) : 1;
+        RelicState now = Now(carriage);
+        float scale =
+            shares.EachAlways(RelicStat.FireRate, relicRanks, carriage.Stats.Category)
+            * shares.EachAlways(RelicStat.FireRate, relicRanks, WeaponCategoryId.None);
         if (Has(PainForFire) && carriage.Health < 0.5f * carriage.MaxHealth)
             scale *= 2;
-        if (carriage.Moving)
-            scale *= Bonus(SteadyFeed);
+        scale *= shares.EachWhile(RelicStat.FireRate, relicRanks, carriage.Stats.Category, now);
         if (carriage.NoHitTime >= 5)
             scale *= Bonus(FlawlessReload);
         if (Has(BloodGear))
@@ -153,8 +163,12 @@ internal sealed partial class GrimhaulLanePush
     }
 
     public float RangeScale(Carriage carriage) =>
-        BaseRangeScale
-        * (carriage.StoppedTime >= LanePushRelicTexts.Of(CruisingSight).Seconds ? Bonus(CruisingSight) : 1);
+        BaseRangeScale(carriage.Stats)
+        * shares.EachWhile(RelicStat.Range, relicRanks, carriage.Stats.Category, Now(carriage));
+
+    /// <summary>A carriage counts as parked once it has stood as long as the parked sight's row waits.</summary>
+    private static RelicState Now(Carriage carriage) =>
+        new(carriage.Moving, carriage.StoppedTime >= LanePushRelicTexts.Of(CruisingSight).Seconds);
 
     public float CarriageRange(Carriage carriage) => carriage.Stats.Range * RangeScale(carriage);
 
@@ -199,7 +213,7 @@ internal sealed partial class GrimhaulLanePush
             CarriageType.MachineGun => Bonus(TwinBolt),
             CarriageType.Shotgun => Bonus(ExtendedShell, 0.4f),
             CarriageType.Railgun => Bonus(PiercingCore) * Bonus(TungstenBelt) * Bonus(TwinBolt),
-            _ => Bonus(stats.Category == WeaponCategoryId.Bio ? CorrosionCatalyst : ShockFuse),
+            _ => 1,
         };
 
     /// <summary>The relics that look at what else is on the field.</summary>

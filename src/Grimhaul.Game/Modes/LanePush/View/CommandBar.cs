@@ -63,7 +63,7 @@ internal sealed class CommandBar(LanePushSession session, LanePushArt art)
             art.Cars[tier],
             possible ? new(0.7f, 1, 0.8f, 0.75f) : new(1, 0.45f, 0.4f, 0.6f)
         );
-        TdCircle(exit, stats.Range * battle.BaseRangeScale, new(1, 1, 1, 0.18f), 1.5f, dashed: true);
+        TdCircle(exit, stats.Range * battle.BaseRangeScale(stats), new(1, 1, 1, 0.18f), 1.5f, dashed: true);
         string verdict =
             possible ? Filled("松开派往第 {0} 条铁轨", lane + 1)
             : battle.Scrap < stats.Cost ? L("金币不足")

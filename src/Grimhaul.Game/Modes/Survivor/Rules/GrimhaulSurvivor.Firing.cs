@@ -13,7 +13,7 @@ internal sealed partial class GrimhaulSurvivor
 
     private readonly List<Zombie> arcChain = [];
 
-    public float ModuleRange(Module module) => module.Stats.Range * WeaponRangeScale;
+    public float ModuleRange(Module module) => module.Stats.Range * WeaponRangeScale(module.Stats.Category);
 
     private static bool EnemyInCone(Zombie enemy, in Shot shot, float minimumDot)
     {
@@ -192,7 +192,7 @@ internal sealed partial class GrimhaulSurvivor
         float hopReach =
             (ChainRelics.JumpMetres + ChainRelics.Shared.ExtraReach(relicRanks))
             * Arena.UnitsPerMetre
-            * WeaponRangeScale;
+            * WeaponRangeScale();
         Vector2 from = shot.Origin;
         Zombie? enemy = shot.Target;
         arcChain.Clear();
@@ -249,7 +249,7 @@ internal sealed partial class GrimhaulSurvivor
     {
         AddCapped(
             SporeFields,
-            new SporeField(shot.Target.Position, shot.Damage, 96 * WeaponRangeScale),
+            new SporeField(shot.Target.Position, shot.Damage, 96 * WeaponRangeScale()),
             MaxSporeFields
         );
         Fx(new(FxKind.SporeBurst, shot.Kind, shot.Target.Position, shot.Aim));

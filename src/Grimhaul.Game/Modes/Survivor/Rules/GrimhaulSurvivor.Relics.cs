@@ -34,9 +34,13 @@ internal sealed partial class GrimhaulSurvivor
 
     private float RelicIncomingDamageScale =>
         1 - Min(0.48f, SurvivorRelics.Definition(BufferArmour).Effect * RelicRank(BufferArmour));
-    private float WeaponRangeScale =>
-        (1 + Formulas.ScopeRange(RelicRank(EagleEye)))
-        * Factor(ParkedSight, Raised(ParkedSight), stationarySeconds >= Formulas.SharedRelic(ParkedSight).Seconds);
+
+    /// <summary>Standing counts once the tank has stood as long as the parked sight's row waits.</summary>
+    private RelicState SightNow => new(isMoving, stationarySeconds >= SurvivorRelics.Definition(ParkedSight).Seconds);
+
+    /// <summary>The range factor of the relics, for a weapon of the category or for every weapon.</summary>
+    private float WeaponRangeScale(int category = WeaponCategoryId.None) =>
+        ShareRelics.Shared.RangeFactor(relicRanks, SightNow, category);
 
     public int RelicRank(RelicId id) => relicRanks.Of(id);
 
@@ -91,14 +95,10 @@ internal sealed partial class GrimhaulSurvivor
         }
         int categories = int.PopCount(categoryBits);
         var (front, back) = (Modules[0], Modules[^1]);
-        return Formulas.GeneralDamage(relicRanks)
-            * Formulas.CategoryDamage(module.Stats.Category, relicRanks)
-            * Formulas.PackDamage(
-                isMoving,
-                RelicRank(ParkedFireControl),
-                RelicRank(CruisingFireControl),
-                RelicRank(TerminusFireControl)
-            )
+        RelicState now = RelicState.Of(isMoving);
+        return ShareRelics.Shared.GeneralDamage(relicRanks, now)
+            * ShareRelics.Shared.CategoryDamage(module.Stats.Category, relicRanks, now)
+            * ShareRelics.Shared.PackDamage(relicRanks, now)
             * Factor(UniqueTechnique, Times(UniqueTechnique), sameKind == 1)
             * Factor(FiveColourBadge, 1 + 0.1f * categories)
             * Factor(SpecialistCore, 1 + SurvivorRelics.Definition(SpecialistCore).Effect, categories == 1)
@@ -121,12 +121,13 @@ internal sealed partial class GrimhaulSurvivor
                 besideTwin |= other.Kind == module.Kind;
                 besideStranger |= other.Stats.Category != module.Stats.Category;
             }
-        return Formulas.ClockRate(RelicRank(SalvoProtocol))
-            * (module.Stats.Category == WeaponCategoryId.Bullet ? 1 + Formulas.BulletFireBonus(relicRanks) : 1)
+        RelicState now = RelicState.Of(isMoving);
+        return ShareRelics.Shared.ClockRate(relicRanks)
+            * (1 + ShareRelics.Shared.CategoryFireBonus(module.Stats.Category, relicRanks, now))
             * Factor(VanguardGear, Times(VanguardGear), module == Modules[0])
             * Factor(CentralHub, Times(CentralHub), Modules.Count % 2 == 1 && module == Modules[Modules.Count / 2])
             * Factor(PainForFire, 2, module.Health < module.MaxHealth / 2)
-            * Factor(SteadyFeed, Raised(SteadyFeed), isMoving)
+            * ShareRelics.Shared.MotionFireRate(relicRanks, now)
             * Factor(
                 FlawlessReload,
                 1 + SurvivorRelics.Definition(FlawlessReload).Effect,
@@ -141,10 +142,10 @@ internal sealed partial class GrimhaulSurvivor
     private bool CanTake(RelicId relic) => !Has(relic) || !Formulas.UniqueRelic(relic);
 
     /// <summary>The factor of one more share, by the relic's row.</summary>
-    private static float Raised(RelicId relic) => 1 + Formulas.SharedRelic(relic).Effect;
+    private static float Raised(RelicId relic) => 1 + SurvivorRelics.Definition(relic).Effect;
 
     /// <summary>What the relic multiplies by, by its row.</summary>
-    private static float Times(RelicId relic) => Formulas.SharedRelic(relic).Factor;
+    private static float Times(RelicId relic) => SurvivorRelics.Definition(relic).Factor;
 
     private float Factor(RelicId relic, float factor, bool applies = true) => applies && Has(relic) ? factor : 1;
 
@@ -232,7 +233,11 @@ internal sealed partial class GrimhaulSurvivor
             Fx(new(FxKind.CorpseBlast, WeaponKind.Cannon, centre, Vector2.UnitX, CorpseBlastRadius));
             foreach (Zombie enemy in Enemies)
                 if (Vector2.Distance(centre, enemy.Position) < CorpseBlastRadius)
-                    DamageEnemy(enemy, 13 * Formulas.GeneralDamage(relicRanks), enemy.Position - centre);
+                    DamageEnemy(
+                        enemy,
+                        13 * ShareRelics.Shared.GeneralDamage(relicRanks, RelicState.Of(isMoving)),
+                        enemy.Position - centre
+                    );
         }
     }
 }

@@ -95,7 +95,7 @@ internal sealed partial class GrimhaulTowerDefense
                     Position = tower.Position + direction.Perpendicular() * (i - extra / 2f) * 2.88f,
                     Direction = direction,
                     Damage = damage,
-                    Life = 1.2f * RangeFactor,
+                    Life = 1.2f * RangeFactor(tower),
                     // Every slug here takes the pierce of the machine gun's family.
                     Pierce = BulletRelics.Shared.ExtraPierce(relicRanks, WeaponFamily(CarriageType.MachineGun)),
                 }

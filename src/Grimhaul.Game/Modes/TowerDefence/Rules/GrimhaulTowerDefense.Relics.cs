@@ -47,22 +47,25 @@ internal sealed partial class GrimhaulTowerDefense
 
     public int RelicsChosen { get; private set; }
 
-    private float RangeFactor => 1 + ScopeRange(relicRanks.Of(EagleEye));
+    /// <summary>The relics' range factor for the tower's weapon.</summary>
+    private float RangeFactor(Tower tower) =>
+        ShareRelics.Shared.RangeFactor(relicRanks, RelicState.Standing, WeaponCategory(tower.Weapon));
 
     /// <summary>The relic as it works here; the campaign gives some of these ids other effects.</summary>
     public static RelicDefinition Definition(RelicId id) => GrimhaulSharedCombat.Relics[(int)id - RelicIds.First];
 
     public int RelicRank(RelicId id) => relicRanks.Of(id);
 
-    public float TowerRange(Tower tower) => tower.Range * RangeFactor;
+    public float TowerRange(Tower tower) => tower.Range * RangeFactor(tower);
 
+    /// <summary>A tower never moves, so the relics that hold while parked hold here and those for moving never do.</summary>
     public float TowerDamage(Tower tower)
     {
         float damage =
             tower.Damage
-            * GeneralDamage(relicRanks)
-            * CategoryDamage(WeaponCategory(tower.Weapon), relicRanks)
-            * PackDamage(moving: false, parked: 0, cruising: 0, relicRanks.Of(TerminusFireControl));
+            * ShareRelics.Shared.GeneralDamage(relicRanks, RelicState.Standing)
+            * ShareRelics.Shared.CategoryDamage(WeaponCategory(tower.Weapon), relicRanks, RelicState.Standing)
+            * ShareRelics.Shared.PackDamage(relicRanks, RelicState.Standing);
         // A rail already pierces everything in one line, so extra pierce and extra bullets make it hit harder instead.
         if (tower.Weapon == CarriageType.Railgun)
             damage *=
@@ -74,8 +77,9 @@ internal sealed partial class GrimhaulTowerDefense
 
     public float TowerInterval(Tower tower) =>
         tower.Interval
-        / ClockRate(relicRanks.Of(SalvoProtocol))
-        / (tower.Kind == TowerKind.Gun ? 1 + BulletFireBonus(relicRanks) : 1);
+        / ShareRelics.Shared.ClockRate(relicRanks)
+        / (1 + ShareRelics.Shared.CategoryFireBonus(WeaponCategory(tower.Weapon), relicRanks, RelicState.Standing))
+        / ShareRelics.Shared.MotionFireRate(relicRanks, RelicState.Standing);
 
     public bool ChooseRelic(int index)
     {

@@ -41,11 +41,11 @@ internal static partial class EnglishCatalog
             ("导电标记", "Marks for conduction"),
             ("命中导电 · 电弧", "Hits on marks · Arcs"),
             ("击杀叠层", "Kills add stacks"),
-            ("落地分裂 ×4", "Splits ×4 on impact"),
+            ("落地分裂 ×{count}", "Splits ×{count} on impact"),
             ("抓钩撞击", "The grapple strikes"),
             ("击杀加速", "Kills add speed"),
-            ("伤害 ×2", "Damage ×2"),
-            ("诱饵 · 减伤 60%", "Lure · Damage taken -60%"),
+            ("伤害 ×{factor}", "Damage ×{factor}"),
+            ("诱饵 · 减伤 {effect %}%", "Lure · Damage taken -{effect %}%"),
             ("射速随受击提升", "Fires faster as the tail is hit"),
         ];
 }

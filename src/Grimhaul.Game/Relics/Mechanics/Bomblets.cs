@@ -14,6 +14,9 @@ internal sealed class Bomblets(IBattleFeedback feedback, IBattlefield battle, IC
     private readonly List<PendingBlast> bomblets = [];
     private float bombletSoundAt;
 
+    /// <summary>The bomblets scattered and still to burst, in the order they were scattered.</summary>
+    public IReadOnlyList<PendingBlast> Waiting => bomblets;
+
     public void QueueClusterBomblets(Bullet shell)
     {
         if (

@@ -18,8 +18,8 @@ internal sealed record RelicDefinition(string name, string template, string buil
     public string effect { get; init; } = template;
 
     /// <summary>
-    /// What one copy adds, as a share (0.25 for a quarter more) of what <see cref="Raises"/> names, or of what its text
-    /// says.
+    /// What one copy adds, as a share (0.25 for a quarter more) of what <see cref="Raises"/> names, or the share of what
+    /// its text names that it adds or, where the text says so, takes away (damage taken, repairs).
     /// </summary>
     public float Effect { get; init; }
 

@@ -275,7 +275,7 @@ public sealed class PowerRelicRowTests : IDisposable
     }
 
     [Fact]
-    public void TheRamPloughRamsWithinItsReachAndStrikesLargeZombiesByItsFactorOfSpeedAndShakesForItsBlow()
+    public void TheRamPloughRamsWithinItsReachAndStrikesLargeZombiesByItsFactorOfSpeedOnceInItsSecondsAndShakesForItsBlow()
     {
         RelicDefinition row = Row(RamPlough);
         Hold(RamPlough);
@@ -293,8 +293,17 @@ public sealed class PowerRelicRowTests : IDisposable
             beside = arena.Zombie(new(1, 70), 10_000);
         Game.RuleRelics.ram.RamEnemy(giant, new(0, 1.3f));
         float speed = Game.run.currentSpeed;
-        Assert.Equal(row.Factor * speed * Game.DamageScale, Lost(giant, 10_000), 3);
+        float rammed = row.Factor * speed * Game.DamageScale;
+        Assert.Equal(rammed, Lost(giant, 10_000), 3);
         Assert.Equal(row.Amount * Game.DamageScale, Lost(beside, 10_000), 3);
+
+        // The plough strikes one large zombie once in its seconds.
+        Game.run.elapsed += row.Seconds - 0.05f;
+        Game.RuleRelics.ram.RamEnemy(giant, new(0, 1.3f));
+        Assert.Equal(rammed, Lost(giant, 10_000), 3);
+        Game.run.elapsed += 0.1f;
+        Game.RuleRelics.ram.RamEnemy(giant, new(0, 1.3f));
+        Assert.Equal(2 * rammed, Lost(giant, 10_000), 3);
     }
 
     [Fact]

@@ -9,10 +9,9 @@ internal sealed class LocomotiveRam(IBattleFeedback feedback, IBattlefield battl
 {
     private const float CrushDamage = 1000;
 
-    // The plough's numbers that its row leaves to this rule: a large zombie takes at least the least damage, is rammed
-    // again after the pause and flung at the knock, and an impact's shock reaches this far at most this often.
+    // The plough's numbers that its row leaves to this rule: a large zombie takes at least the least damage and is
+    // flung at the knock, and an impact's shock reaches this far at most this often.
     private const float RamPlowLeastDamage = 20;
-    private const float RamPlowPause = 0.6f;
     private const float RamPlowKnock = 7;
     private const float RamPlowShockRadius = 1.8f;
     private const float RamPlowShockInterval = 0.12f;
@@ -60,7 +59,7 @@ internal sealed class LocomotiveRam(IBattleFeedback feedback, IBattlefield battl
             large ? battle.DamageScale * Max(RamPlowLeastDamage, Plough.Factor * battle.currentSpeed) : CrushDamage
         );
         if (large)
-            (enemy.ramHitAt, enemy.knockback) = (battle.elapsed + RamPlowPause, RamPlowKnock * forward);
+            (enemy.ramHitAt, enemy.knockback) = (battle.elapsed + Plough.Seconds, RamPlowKnock * forward);
         feedback.Burst(enemy.pos, 0.8f, amber);
         if (plough)
             PlowShock(enemy.pos, forward, enemy);

@@ -18,8 +18,8 @@ internal sealed record RelicDefinition(string name, string template, string buil
     public string effect { get; init; } = template;
 
     /// <summary>
-    /// What one copy adds, as a share (0.25 for a quarter more) of what <see cref="Raises"/> names, or of what its text
-    /// says.
+    /// What one copy adds, as a share (0.25 for a quarter more) of what <see cref="Raises"/> names, or the share of what
+    /// its text names that it adds or, where the text says so, takes away (damage taken, repairs).
     /// </summary>
     public float Effect { get; init; }
 
@@ -33,13 +33,14 @@ internal sealed record RelicDefinition(string name, string template, string buil
     public float Metres { get; init; }
 
     /// <summary>
-    /// What one copy restores to every hull: once when it is found, or every <see cref="Seconds"/> while it is held.
+    /// What one copy restores to every hull: once when it is found, or every <see cref="Seconds"/> while it is held; or
+    /// the damage of one blow of the relic's own rule, before the stage's damage scale.
     /// </summary>
     public float Amount { get; init; }
 
     /// <summary>
-    /// What one copy restores to every hull each second while it is held, or the speed in metres a second of the
-    /// relic's own push.
+    /// What one copy restores to every hull each second while it is held, or what the relic's own rule adds or takes
+    /// each second (damage, health, a gain that fades, the speed in metres a second of its push).
     /// </summary>
     public float PerSecond { get; init; }
 
@@ -58,7 +59,9 @@ internal sealed record RelicDefinition(string name, string template, string buil
     /// <summary>The most that a growing gain of the relic reaches: a share, or a number of stacks.</summary>
     public float Cap { get; init; }
 
-    /// <summary>The figure at which the relic's rule starts: kills, resources, carriages or a share of health.</summary>
+    /// <summary>
+    /// The figure at which the relic's rule starts or stops: kills, resources, carriages or a share of health.
+    /// </summary>
     public float Threshold { get; init; }
 
     /// <summary>A second share that the relic gives beside <see cref="Effect"/>, of another number.</summary>

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Grimhaul.Combat;
 using Grimhaul.Relics;
 using Grimhaul.Services.Localization;
@@ -88,7 +89,23 @@ public sealed class RelicLanguageTests : IDisposable
         string figure = Figure(row);
         if (!shown.Contains(figure, StringComparison.Ordinal))
             faults.Add($"{row.Id}: \"{shown}\" lacks {figure}");
-        else if (shownDoubled != shown.Replace(figure, Figure(doubled), StringComparison.Ordinal))
+        else if (!ChangedOnlyWhere(shown, figure, Figure(doubled), shownDoubled))
             faults.Add($"{row.Id}: \"{shown}\" became \"{shownDoubled}\"");
     }
+
+    /// <summary>
+    /// Whether the doubled text is the text with the figure doubled in some of the places where it stands and nothing
+    /// else changed: two numbers of a row may show the same figure (ten stacks of ten per cent), and only one doubles.
+    /// </summary>
+    private static bool ChangedOnlyWhere(string shown, string figure, string doubledFigure, string shownDoubled) =>
+        shownDoubled != shown
+        && Regex.IsMatch(
+            shownDoubled,
+            "^"
+                + string.Join(
+                    $"(?:{Regex.Escape(figure)}|{Regex.Escape(doubledFigure)})",
+                    shown.Split(figure).Select(part => Regex.Escape(part))
+                )
+                + "$"
+        );
 }

@@ -6,12 +6,16 @@ namespace Grimhaul.Relics.Mechanics;
 /// <summary>The bomblets that cluster shells scatter around every burst.</summary>
 internal sealed class Bomblets(IBattleFeedback feedback, IBattlefield battle, ICombat combat)
 {
-    private const int ClusterBomblets = 4;
-    private const float ClusterDamage = 0.35f;
+    /// <summary>The bomblets waiting at most, beyond which a burst scatters none.</summary>
     private const int Limit = 120;
+
+    private static RelicDefinition Cluster => RelicCatalog.Relic(RelicId.ClusterShells);
 
     private readonly List<PendingBlast> bomblets = [];
     private float bombletSoundAt;
+
+    /// <summary>The bomblets scattered and still to burst, in the order they were scattered.</summary>
+    public IReadOnlyList<PendingBlast> Waiting => bomblets;
 
     public void QueueClusterBomblets(Bullet shell)
     {
@@ -23,18 +27,17 @@ internal sealed class Bomblets(IBattleFeedback feedback, IBattlefield battle, IC
         )
             return;
         float firstAngle = Dice.Between(0, 360);
-        for (int i = 0; i < ClusterBomblets; i++)
+        int count = Cluster.Count;
+        for (int i = 0; i < count; i++)
         {
             Vector2 landing =
                 shell.pos
-                + Direction(firstAngle + 360f / ClusterBomblets * i)
-                    * Dice.Between(0.8f, 1.1f)
-                    * Max(1.4f, 0.9f * shell.radius);
+                + Direction(firstAngle + 360f / count * i) * Dice.Between(0.8f, 1.1f) * Max(1.4f, 0.9f * shell.radius);
             bomblets.Add(
                 new(
                     shell.owner,
                     landing,
-                    ClusterDamage * shell.damage,
+                    Cluster.Effect * shell.damage,
                     0.14f + 0.06f * i,
                     Max(0.9f, 0.55f * shell.radius)
                 )

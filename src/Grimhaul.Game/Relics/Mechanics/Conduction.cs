@@ -7,10 +7,10 @@ namespace Grimhaul.Relics.Mechanics;
 /// <summary>The lightning mark: energy hits mark zombies, and any hit on a marked one arcs to the next.</summary>
 internal sealed class Conduction(IBattleFeedback feedback, IBattlefield battle, ICombat combat)
 {
-    private const float ConductDuration = 3;
-    private const float ConductRange = 5;
-    private const float ConductDamage = 0.35f;
-    private const float ConductMinDamage = 6;
+    // One marked zombie throws an arc at most this often, however fast it is hit.
+    private const float ArcInterval = 0.25f;
+
+    private static RelicDefinition Mark => RelicCatalog.Relic(RelicId.LightningMark);
 
     private float conductFxAt;
 
@@ -18,10 +18,10 @@ internal sealed class Conduction(IBattleFeedback feedback, IBattlefield battle, 
     {
         bool wasMarked = Marked(enemy);
         if (category == WeaponCategoryId.Energy)
-            enemy.conductUntil = battle.elapsed + ConductDuration;
+            enemy.conductUntil = battle.elapsed + Mark.Seconds;
         if (!wasMarked || battle.elapsed < enemy.conductArcAt)
             return;
-        enemy.conductArcAt = battle.elapsed + 0.25f;
+        enemy.conductArcAt = battle.elapsed + ArcInterval;
         if (NearestOtherMarked(enemy) is not { } next)
             return;
         using var relicDamage = new RelicDamageScope(combat);
@@ -29,7 +29,7 @@ internal sealed class Conduction(IBattleFeedback feedback, IBattlefield battle, 
         feedback.fx.PixelSpark(next.pos, 0.2f, ToneArc);
         combat.DamageFromSource(
             next,
-            Max(ConductMinDamage * battle.DamageScale, ConductDamage * amount),
+            Max(Mark.Amount * battle.DamageScale, Mark.Effect * amount),
             AwayFrom(enemy.pos, next.pos),
             playerOwned: true
         );
@@ -58,8 +58,8 @@ internal sealed class Conduction(IBattleFeedback feedback, IBattlefield battle, 
     private Enemy? NearestOtherMarked(Enemy from)
     {
         Enemy? nearest = null;
-        float best = Square(ConductRange);
-        foreach (Enemy other in battle.EnemiesWithin(from.pos, ConductRange))
+        float best = Square(Mark.Metres);
+        foreach (Enemy other in battle.EnemiesWithin(from.pos, Mark.Metres))
         {
             float squared = Vector2.DistanceSquared(other.pos, from.pos);
             if (other != from && squared < best && other.burrowLeft <= 0 && Marked(other))

@@ -8,10 +8,15 @@ namespace Grimhaul.Relics.Mechanics;
 internal sealed class LocomotiveRam(IBattleFeedback feedback, IBattlefield battle, ICombat combat, Phase2Turbo turbo)
 {
     private const float CrushDamage = 1000;
-    private const float RamPlowWidth = 2.1f;
-    private const float RamPlowSpeedDamage = 8;
-    private const float RamPlowShockDamage = 40;
+
+    // The plough's numbers that its row leaves to this rule: a large zombie takes at least the least damage and is
+    // flung at the knock, and an impact's shock reaches this far at most this often.
+    private const float RamPlowLeastDamage = 20;
+    private const float RamPlowKnock = 7;
     private const float RamPlowShockRadius = 1.8f;
+    private const float RamPlowShockInterval = 0.12f;
+
+    private static RelicDefinition Plough => RelicCatalog.Relic(RelicId.RamPlough);
 
     private float plowShockAt;
 
@@ -54,10 +59,10 @@ internal sealed class LocomotiveRam(IBattleFeedback feedback, IBattlefield battl
         combat.ramHit = true;
         combat.Damage(
             enemy,
-            large ? battle.DamageScale * Max(20, RamPlowSpeedDamage * battle.currentSpeed) : CrushDamage
+            large ? battle.DamageScale * Max(RamPlowLeastDamage, Plough.Factor * battle.currentSpeed) : CrushDamage
         );
         if (large)
-            (enemy.ramHitAt, enemy.knockback) = (battle.elapsed + 0.6f, 7 * forward);
+            (enemy.ramHitAt, enemy.knockback) = (battle.elapsed + Plough.Seconds, RamPlowKnock * forward);
         feedback.Burst(enemy.pos, 0.8f, amber);
         if (plough)
             PlowShock(enemy.pos, forward, enemy);
@@ -68,19 +73,19 @@ internal sealed class LocomotiveRam(IBattleFeedback feedback, IBattlefield battl
 
     private static bool InRamZone(Vector2 local, bool plough) =>
         plough
-            ? local.Y is > 0.7f and < RamPlowWidth && Abs(local.X) < RamPlowWidth
+            ? local.Y > 0.7f && local.Y < Plough.Metres && Abs(local.X) < Plough.Metres
             : local.Y is > 1 and < 1.6f && Abs(local.X) < 1.35f;
 
     private void PlowShock(Vector2 position, Vector2 forward, Enemy source)
     {
         if (battle.elapsed < plowShockAt)
             return;
-        plowShockAt = battle.elapsed + 0.12f;
+        plowShockAt = battle.elapsed + RamPlowShockInterval;
         feedback.EnergyRing(position, RamPlowShockRadius, amber.WithAlpha(0.8f), 0.25f);
         feedback.HitSparks(position, forward, amber, 6);
         feedback.TriggerCameraShake(0.06f, 0.08f);
         using var relicDamage = new RelicDamageScope(combat);
-        float damage = RamPlowShockDamage * battle.DamageScale;
+        float damage = Plough.Amount * battle.DamageScale;
         foreach (Enemy enemy in battle.EnemiesWithin(position, RamPlowShockRadius))
         {
             if (enemy == source || enemy.burrowLeft > 0)

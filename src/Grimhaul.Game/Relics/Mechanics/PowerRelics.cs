@@ -12,24 +12,13 @@ namespace Grimhaul.Relics.Mechanics;
 /// <summary>The twelve relics of the power packs: their counters, and the hooks that the rest of the battle calls.</summary>
 internal sealed class PowerRelics(IBattleFeedback feedback, IBattlefield battle, ICombat combat, TrainCarriages train)
 {
-    private const float IceBurstChance = 0.35f;
-    private const float IceBurstRadius = 2.5f;
-    private const float IceBurstDamage = 40;
-    private const float IceBurstChill = 2;
-    private const float BoomerangDamage = 0.7f;
-    private const int SawStormMaxStacks = 10;
-    private const float SawStormDamagePerStack = 0.1f;
-    private const float SawStormRatePerStack = 0.05f;
-    private const float SawStormTimeout = 2;
-    private const float ChainGrappleDamage = 30;
-    private const float FleshFuelPerKill = 0.005f;
-    private const float FleshFuelMax = 0.25f;
-    private const float FleshFuelDecayDelay = 3;
-    private const float FleshFuelDecay = 0.05f;
-    private const float BerserkDrainPerSecond = 1;
-    private const float BerserkHealthFloor = 0.15f;
-    private const float LureHeartIncomingScale = 0.4f;
-    private const int LureHeartMaxStacks = 40;
+    // Whether a zombie goes for the tail is its own hash's choice, so that it keeps its mind from frame to frame.
+    private const int LureHeartHashSalt = 83;
+
+    // Two of the flail's numbers that its row does not hold: the hauled load sweeps wider than the flying head, and
+    // what it strikes is shoved away at this speed.
+    private const float FlailHaulReach = 1.4f;
+    private const float FlailShove = 8;
 
     public readonly ThermalGround ground = new(feedback, battle, combat);
     public readonly Bomblets bomblets = new(feedback, battle, combat);
@@ -45,15 +34,26 @@ internal sealed class PowerRelics(IBattleFeedback feedback, IBattlefield battle,
     private float lureHeartAt;
     private float decoyPulseAt;
 
-    public float BerserkDamageScale => battle.HasRelic(RelicId.BerserkCore) ? 2 : 1;
-    public float BerserkRepairScale => battle.HasRelic(RelicId.BerserkCore) ? 0.5f : 1;
+    public float BerserkDamageScale => battle.HasRelic(RelicId.BerserkCore) ? Berserk.Factor : 1;
+    public float BerserkRepairScale => battle.HasRelic(RelicId.BerserkCore) ? 1 - Berserk.Effect : 1;
     public float FleshFuelSpeed => 1 + fleshFuel;
 
-    public float PowerRelicCarDamage(WeaponCar car) => 1 + SawStormDamagePerStack * SawStacksOf(car);
+    public float PowerRelicCarDamage(WeaponCar car) => 1 + SawStorm.Effect * SawStacksOf(car);
 
     public float PowerRelicCarFireRate(WeaponCar car) =>
-        (1 + SawStormRatePerStack * SawStacksOf(car))
-        * (battle.HasRelic(RelicId.LureHeart) ? 1 + 0.01f * Floor(lureHeartStacks) : 1);
+        (1 + SawStorm.Bonus * SawStacksOf(car))
+        * (battle.HasRelic(RelicId.LureHeart) ? 1 + LureHeart.Bonus * Floor(lureHeartStacks) : 1);
+
+    private static RelicDefinition IceBurst => RelicCatalog.Relic(RelicId.IceBurst);
+    private static RelicDefinition Boomerang => RelicCatalog.Relic(RelicId.BoomerangBarrage);
+    private static RelicDefinition SawStorm => RelicCatalog.Relic(RelicId.SawStorm);
+    private static RelicDefinition Flail => RelicCatalog.Relic(RelicId.FlailGrapple);
+    private static RelicDefinition FleshFuel => RelicCatalog.Relic(RelicId.FleshFuel);
+    private static RelicDefinition Berserk => RelicCatalog.Relic(RelicId.BerserkCore);
+    private static RelicDefinition LureHeart => RelicCatalog.Relic(RelicId.LureHeart);
+
+    /// <summary>The hits on the tail that its fire-rate gain counts, at most: its cap in steps of its bonus.</summary>
+    private static int LureHeartMostHits => RoundToInt(LureHeart.Cap / LureHeart.Bonus);
 
     public bool BackSprayActive(WeaponCar car) => battle.HasRelic(RelicId.RearJet) && IsThermalWeapon(car.type);
 
@@ -61,7 +61,7 @@ internal sealed class PowerRelics(IBattleFeedback feedback, IBattlefield battle,
     public int LureHeartTarget(Enemy enemy) =>
         battle.HasRelic(RelicId.LureHeart)
         && enemy != battle.midBoss
-        && FlameHash(enemy.body.Id, 0, 83) < 0.5f
+        && FlameHash(enemy.body.Id, 0, LureHeartHashSalt) < LureHeart.Chance
         && train.CarOf(train.LastAttachedCar) is { } tail
         && battle.CarTargetable(tail.body)
             ? battle.weaponCars.IndexOf(tail)
@@ -72,9 +72,9 @@ internal sealed class PowerRelics(IBattleFeedback feedback, IBattlefield battle,
     {
         if (!battle.HasRelic(RelicId.LureHeart) || body != train.LastAttachedCar)
             return 1;
-        lureHeartStacks = Min(lureHeartStacks + 1, LureHeartMaxStacks);
+        lureHeartStacks = Min(lureHeartStacks + 1, LureHeartMostHits);
         lureHeartAt = battle.elapsed;
-        return LureHeartIncomingScale;
+        return 1 - LureHeart.Effect;
     }
 
     /// <summary>Asked when a bullet's life runs out. True when it flies back instead.</summary>
@@ -93,7 +93,7 @@ internal sealed class PowerRelics(IBattleFeedback feedback, IBattlefield battle,
         bullet.life = bullet.maxLife;
         bullet.returned = true;
         bullet.velocity = -bullet.velocity;
-        bullet.damage = BoomerangDamage * BulletFlight.DamageOf(bullet, battle);
+        bullet.damage = Boomerang.Effect * BulletFlight.DamageOf(bullet, battle);
         bullet.hit.Clear();
         bullet.body.Rotation += 180;
         return true;
@@ -104,16 +104,17 @@ internal sealed class PowerRelics(IBattleFeedback feedback, IBattlefield battle,
         if (!battle.HasRelic(RelicId.FlailGrapple) || grapple.state == GrappleState.Latched)
             return;
         using var credit = combat.Shot.AttributeDamageTo(battle.GetCarState(grapple.home));
-        float damage = ChainGrappleDamage * battle.DamageScale;
-        foreach (Enemy enemy in battle.EnemiesWithin(grapple.head, grapple.state == GrappleState.Haul ? 1.4f : 0.95f))
+        float damage = Flail.Amount * battle.DamageScale;
+        float reach = grapple.state == GrappleState.Haul ? FlailHaulReach : Flail.Metres;
+        foreach (Enemy enemy in battle.EnemiesWithin(grapple.head, reach))
         {
             if (enemy.burrowLeft > 0 || enemy.emergence > 0 || battle.elapsed < enemy.chainHitAt)
                 continue;
             Vector2 way = AwayFrom(grapple.head, enemy.pos);
-            enemy.chainHitAt = battle.elapsed + 0.5f;
+            enemy.chainHitAt = battle.elapsed + Flail.Seconds;
             combat.DamageFromSource(enemy, damage, way, playerOwned: true);
             if (!enemy.dead)
-                combat.Shove(enemy, 8 * way, damage / 2);
+                combat.Shove(enemy, FlailShove * way, damage / 2);
             feedback.HitSparks(enemy.pos, way, amber, 4);
             feedback.TriggerCameraShake(0.04f, 0.06f);
         }
@@ -129,12 +130,12 @@ internal sealed class PowerRelics(IBattleFeedback feedback, IBattlefield battle,
     {
         // A burst chills whom it kills, so its own kills must not count as the flamethrower's.
         bool burnt = combat.Shot.hitCar?.type == CarriageType.Flamethrower && combat.Shot.relicDepth == 0;
-        if (battle.HasRelic(RelicId.IceBurst) && burnt && enemy.chillTime > 0 && Dice.Value < IceBurstChance)
+        if (battle.HasRelic(RelicId.IceBurst) && burnt && enemy.chillTime > 0 && Dice.Value < IceBurst.Chance)
             IceCrystalBurst(enemy.pos);
         if (battle.HasRelic(RelicId.SawStorm) && combat.Shot.hitCar is { } killer && IsSawWeapon(killer.type))
             StackSawStorm();
         if (battle.HasRelic(RelicId.FleshFuel))
-            (fleshFuel, fleshFuelAt) = (Min(fleshFuel + FleshFuelPerKill, FleshFuelMax), battle.elapsed);
+            (fleshFuel, fleshFuelAt) = (Min(fleshFuel + FleshFuel.Effect, FleshFuel.Cap), battle.elapsed);
     }
 
     public void UpdatePowerRelics(float dt)
@@ -142,11 +143,11 @@ internal sealed class PowerRelics(IBattleFeedback feedback, IBattlefield battle,
         UpdateDecoyPulse();
         ground.UpdateGroundZones(dt);
         bomblets.UpdateBomblets(dt);
-        if (battle.elapsed - sawStormAt > SawStormTimeout)
+        if (battle.elapsed - sawStormAt > SawStorm.Seconds)
             sawStormStacks = 0;
         BurnFleshFuel(dt);
-        if (battle.elapsed - lureHeartAt > 3)
-            lureHeartStacks = Max(0, lureHeartStacks - 4 * dt);
+        if (battle.elapsed - lureHeartAt > LureHeart.Seconds)
+            lureHeartStacks = Max(0, lureHeartStacks - LureHeart.PerSecond * dt);
         if (battle.HasRelic(RelicId.BerserkCore) && battle.adReviveProtection <= 0)
             DrainHulls(dt);
         if (battle.HasRelic(RelicId.LightningMark))
@@ -170,8 +171,9 @@ internal sealed class PowerRelics(IBattleFeedback feedback, IBattlefield battle,
         using var relicDamage = new RelicDamageScope(combat);
         var frost = new Colour(0.8f, 0.96f, 1);
         feedback.Burst(position, 4, frost.WithAlpha(0.55f));
-        feedback.EnergyRing(position, IceBurstRadius, new(0.5f, 0.85f, 1, 0.9f), 0.35f);
-        feedback.EnergyRing(position, 0.55f * IceBurstRadius, Colour.White, 0.22f);
+        float radius = IceBurst.Metres;
+        feedback.EnergyRing(position, radius, new(0.5f, 0.85f, 1, 0.9f), 0.35f);
+        feedback.EnergyRing(position, 0.55f * radius, Colour.White, 0.22f);
         for (int i = 0; i < 10; i++)
         {
             Vector2 outward = DirectionRadians(Tau / 10 * i + Dice.Between(-0.2f, 0.2f));
@@ -188,15 +190,15 @@ internal sealed class PowerRelics(IBattleFeedback feedback, IBattlefield battle,
         feedback.PlaySfxVoice(Sfx.Crystal, position, 0.8f);
         feedback.PlaySfxVoice(Sfx.Explosion, position, 0.35f);
         feedback.TriggerCameraShake(0.08f, 0.12f);
-        foreach (Enemy enemy in battle.EnemiesWithin(position, IceBurstRadius))
-            enemy.chillTime = Max(enemy.chillTime, IceBurstChill);
-        combat.DamageCircle(position, IceBurstRadius, IceBurstDamage * battle.DamageScale);
+        foreach (Enemy enemy in battle.EnemiesWithin(position, radius))
+            enemy.chillTime = Max(enemy.chillTime, IceBurst.Seconds);
+        combat.DamageCircle(position, radius, IceBurst.Amount * battle.DamageScale);
     }
 
     private void StackSawStorm()
     {
         sawStormAt = battle.elapsed;
-        if (sawStormStacks >= SawStormMaxStacks)
+        if (sawStormStacks >= SawStorm.Cap)
             return;
         sawStormStacks++;
         foreach (WeaponCar car in battle.weaponCars)
@@ -211,8 +213,8 @@ internal sealed class PowerRelics(IBattleFeedback feedback, IBattlefield battle,
 
     private void BurnFleshFuel(float dt)
     {
-        if (battle.elapsed - fleshFuelAt > FleshFuelDecayDelay)
-            fleshFuel = Max(0, fleshFuel - FleshFuelDecay * dt);
+        if (battle.elapsed - fleshFuelAt > FleshFuel.Seconds)
+            fleshFuel = Max(0, fleshFuel - FleshFuel.PerSecond * dt);
         if (fleshFuel <= 0.08f || Dice.Value >= 20 * fleshFuel * dt)
             return;
         SceneObject engine = battle.locomotive;
@@ -230,9 +232,9 @@ internal sealed class PowerRelics(IBattleFeedback feedback, IBattlefield battle,
     {
         foreach (CarState state in battle.carStates)
         {
-            float floor = BerserkHealthFloor * state.maxHealth;
+            float floor = Berserk.Threshold * state.maxHealth;
             if (!state.wrecked && state.car.Exists && state.health > floor)
-                state.health = Max(floor, state.health - BerserkDrainPerSecond * dt);
+                state.health = Max(floor, state.health - Berserk.PerSecond * dt);
         }
     }
 

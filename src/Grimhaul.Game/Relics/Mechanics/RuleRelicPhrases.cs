@@ -90,14 +90,18 @@ internal static class RuleRelicPhrases
                 ? "导电标记"
                 : "命中导电 · 电弧",
             SawStorm when IsSawWeapon(type) => "击杀叠层",
-            ClusterShells when IsShellWeapon(type) => "落地分裂 ×4",
+            ClusterShells when IsShellWeapon(type) => Line("落地分裂 ×{count}", relic),
             FlailGrapple when locomotive || type == CarriageType.AuxiliaryEngine => "抓钩撞击",
             RamPlough when locomotive => "撞击犁",
             FleshFuel when locomotive => "击杀加速",
-            BerserkCore when weapon => "伤害 ×2",
-            LureHeart when body == train.LastAttachedCar => "诱饵 · 减伤 60%",
+            BerserkCore when weapon => Line("伤害 ×{factor}", relic),
+            LureHeart when body == train.LastAttachedCar => Line("诱饵 · 减伤 {effect %}%", relic),
             LureHeart when weapon => "射速随受击提升",
             _ => null,
         };
     }
+
+    /// <summary>A power relic's line whose marks take its row's numbers, as its text does.</summary>
+    private static string Line(string template, RelicId relic) =>
+        RelicEffectTexts.Line(template, RelicCatalog.Relic(relic));
 }

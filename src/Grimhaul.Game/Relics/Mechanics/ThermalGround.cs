@@ -18,14 +18,17 @@ internal sealed class GroundZone
 /// <summary>The burning and frozen patches that the thermal weapons leave with the ember tundra relic.</summary>
 internal sealed class ThermalGround(IBattleFeedback feedback, IBattlefield battle, ICombat combat)
 {
-    private const float GroundZoneLife = 3;
-    private const float GroundZoneRadius = 1.25f;
+    // How the patches are laid and kept, which the relic's row leaves to this rule: a turret lays one at most every
+    // interval, the field holds at most the limit, and each burns or chills once a tick, its ice chilling a little
+    // longer than a tick so that a zombie on it stays chilled.
     private const float GroundZoneInterval = 0.4f;
-    private const float GroundFireDps = 16;
-    private const float GroundSteamScale = 2.5f;
     private const int GroundZoneLimit = 36;
     private const float TickSeconds = 0.25f;
     private const float ChillSeconds = 0.6f;
+
+    private static RelicDefinition Tundra => RelicCatalog.Relic(RelicId.EmberTundra);
+    private static float GroundZoneLife => Tundra.Seconds;
+    private static float GroundZoneRadius => Tundra.Metres;
 
     public readonly List<GroundZone> groundZones = [];
 
@@ -126,7 +129,7 @@ internal sealed class ThermalGround(IBattleFeedback feedback, IBattlefield battl
     {
         using var credit = combat.Shot.AttributeDamageTo(zone.owner);
         using var relicDamage = new RelicDamageScope(combat);
-        float damage = GroundFireDps * TickSeconds * battle.DamageScale;
+        float damage = Tundra.PerSecond * TickSeconds * battle.DamageScale;
         foreach (Enemy enemy in battle.EnemiesWithin(zone.pos, GroundZoneRadius))
         {
             if (enemy.burrowLeft > 0)
@@ -146,7 +149,7 @@ internal sealed class ThermalGround(IBattleFeedback feedback, IBattlefield battl
             }
             combat.DamageFromSource(
                 enemy,
-                steam ? GroundSteamScale * damage : damage,
+                steam ? Tundra.Factor * damage : damage,
                 AwayFrom(zone.pos, enemy.pos),
                 playerOwned: true
             );

@@ -1,4 +1,5 @@
 using Grimhaul.Combat.Effects.Art;
+using Grimhaul.Relics;
 using Grimhaul.Relics.Mechanics;
 using Grimhaul.Train;
 using static Grimhaul.Combat.HitShapes;
@@ -16,7 +17,6 @@ internal sealed class ThermalWeapons(
 {
     private const float PlumeHold = 0.19f;
     private static readonly float ChillSeconds = CarriageTable.Of(CarriageType.IceMaker).Lasting;
-    private const float BackSprayDamage = 0.6f;
 
     public void FireThermalWeapon(WeaponCar car, Vector2 direction)
     {
@@ -32,7 +32,7 @@ internal sealed class ThermalWeapons(
         if (powerRelics.BackSprayActive(car))
         {
             flameJets.RefreshFlameJet(car, range, style, PlumeHold, back: true);
-            ThermalConeHit(mount, -direction, range, BackSprayDamage * damage, ice);
+            ThermalConeHit(mount, -direction, range, RelicCatalog.Relic(RelicId.RearJet).Effect * damage, ice);
             if (Dice.Value < 0.5f)
                 direction = -direction;
         }

@@ -139,23 +139,23 @@ internal static partial class EnglishCatalog
             ("自愈管线", "Self-Healing Lines"),
             ("背面喷射", "Rear Jet"),
             (
-                "喷火器、制冰机同时向背后喷射\n背后喷射伤害 60%",
-                "Flame and ice jets also fire backwards\nThe rear jet deals 60% damage"
+                "喷火器、制冰机同时向背后喷射\n背后喷射伤害 {effect %}%",
+                "Flame and ice jets also fire backwards\nThe rear jet deals {effect %}% damage"
             ),
             ("冰爆", "Ice Burst"),
             (
-                "被减速的僵尸被喷火器烧死时\n35% 概率冰晶爆炸，伤害并冻住周围",
-                "Slowed zombies killed by flame have a\n35% chance to explode and freeze others"
+                "被减速的僵尸被喷火器烧死时\n{chance %}% 概率冰晶爆炸，伤害并冻住周围",
+                "Slowed zombies killed by flame have a\n{chance %}% chance to explode and freeze others"
             ),
             ("余烬冻土", "Ember Tundra"),
             (
-                "喷火留下火焰带，制冰留下冰面\n两者重叠形成蒸汽，伤害 ×2.5",
-                "Flames leave fire; frost, ice\nWhere they meet, steam deals ×2.5 damage"
+                "喷火留下火焰带，制冰留下冰面\n两者重叠形成蒸汽，伤害 ×{factor}",
+                "Flames leave fire; frost, ice\nWhere they meet, steam deals ×{factor} damage"
             ),
             ("弹幕回旋", "Boomerang Barrage"),
             (
-                "子弹飞到尽头后折返\n回程再造成 70% 伤害",
-                "Bullets turn back at the end of their flight\nThe return trip deals 70% damage"
+                "子弹飞到尽头后折返\n回程再造成 {effect %}% 伤害",
+                "Bullets turn back at the end of their flight\nThe return trip deals {effect %}% damage"
             ),
             ("雷击标记", "Lightning Mark"),
             (
@@ -164,13 +164,13 @@ internal static partial class EnglishCatalog
             ),
             ("锯刃风暴", "Saw Storm"),
             (
-                "锯类武器每击杀叠 1 层，最多 10 层\n每层伤害 +10%、攻速 +5%，2 秒无击杀清空",
-                "Saw kills stack up to 10 times, for 2 s\nEach stack: damage +10%, speed +5%"
+                "锯类武器每击杀叠 1 层，最多 {cap} 层\n每层伤害 +{effect %}%、攻速 +{bonus %}%，{seconds} 秒无击杀清空",
+                "Saw kills stack up to {cap} times, for {seconds} s\nEach stack: damage +{effect %}%, speed +{bonus %}%"
             ),
             ("集束炮弹", "Cluster Shells"),
             (
-                "火箭、迫击炮、导弹炸开后\n再分裂 4 枚子弹，各 35% 伤害",
-                "Rockets, mortar shells and missiles\nsplit into 4 bomblets of 35% damage"
+                "火箭、迫击炮、导弹炸开后\n再分裂 {count} 枚子弹，各 {effect %}% 伤害",
+                "Rockets, mortar shells and missiles\nsplit into {count} bomblets of {effect %}% damage"
             ),
             ("链锤抓钩", "Flail Grapple"),
             (
@@ -184,18 +184,18 @@ internal static partial class EnglishCatalog
             ),
             ("血肉燃料", "Flesh Fuel"),
             (
-                "每次击杀车速 +0.5%，最多 +25%\n3 秒没有击杀开始回落",
-                "Each kill: speed +0.5%, up to +25%\nFades after 3 s without a kill"
+                "每次击杀车速 +{effect %}%，最多 +{cap %}%\n{seconds} 秒没有击杀开始回落",
+                "Each kill: speed +{effect %}%, up to +{cap %}%\nFades after {seconds} s without a kill"
             ),
             ("狂暴核心", "Berserk Core"),
             (
-                "所有武器伤害 ×2\n全车每秒流失耐久，维修效果减半",
-                "All weapon damage ×2\nHulls drain steadily; repairs are halved"
+                "所有武器伤害 ×{factor}\n全车每秒流失耐久，维修效果减半",
+                "All weapon damage ×{factor}\nHulls drain steadily; repairs are halved"
             ),
             ("诱饵之心", "Lure Heart"),
             (
-                "一半僵尸改打尾节车厢，尾节减伤 60%\n尾节每次受击全车射速 +1%，最多 +40%",
-                "Half the horde hits the tail, for 60% less\nEach hit on it: fire rate +1%, up to +40%"
+                "一半僵尸改打尾节车厢，尾节减伤 {effect %}%\n尾节每次受击全车射速 +{bonus %}%，最多 +{cap %}%",
+                "Half the horde hits the tail, for {effect %}% less\nEach hit on it: fire rate +{bonus %}%, up to +{cap %}%"
             ),
             // The main game's versions.
             ("二次装药", "Second Charge"),

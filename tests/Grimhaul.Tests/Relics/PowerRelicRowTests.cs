@@ -1,0 +1,393 @@
+using Grimhaul.Combat;
+using Grimhaul.Combat.Enemies;
+using Grimhaul.Combat.Weapons;
+using Grimhaul.Relics;
+using Grimhaul.Relics.Mechanics;
+using Grimhaul.Route.Harvest.Grapples;
+using Grimhaul.Tests.Combat;
+using Grimhaul.Train;
+using static Grimhaul.Relics.RelicId;
+using static Grimhaul.Train.CarriageType;
+
+namespace Grimhaul.Tests.Relics;
+
+/// <summary>
+/// Each power relic's effect, measured on a run against the numbers of its row: a rule that lost a number, changed
+/// its sign or kept its own figure when the row's changed fails here. The campaign alone holds power relics.
+/// </summary>
+public sealed class PowerRelicRowTests : IDisposable
+{
+    private readonly Arena arena = new();
+
+    private GrimhaulPrototype Game => arena.Game;
+    private CarState Engine => Game.carriages.States[0];
+    private PowerRelics Power => Game.RuleRelics.powerRelics;
+
+    public void Dispose() => arena.Dispose();
+
+    private static RelicDefinition Row(RelicId id) => RelicCatalog.Relic(id);
+
+    private void Hold(RelicId relic) => Game.run.upgrades.Of(relic) = 1;
+
+    /// <summary>What a zombie has lost of its health.</summary>
+    private static float Lost(Enemy enemy, float health) => health - enemy.hp;
+
+    /// <summary>A zombie killed by a shot of the carriage, as its kills are counted.</summary>
+    private void KillWith(WeaponCar car, float chill = 0)
+    {
+        Enemy victim = arena.Zombie(car.mount.Position + new Vector2(0, -20), 1);
+        victim.chillTime = chill;
+        using var shot = Game.TurretControl.BeginWeaponShot(car, Game.GetCarState(car.body), victim, 1);
+        Game.Damage(victim, 10);
+    }
+
+    [Fact]
+    public void TheRearJetSpraysBehindForItsShareOfTheFront()
+    {
+        WeaponCar flame = arena.Attach(Flamethrower);
+        Hold(RearJet);
+        Vector2 mount = flame.mount.Position;
+        Enemy front = arena.Zombie(mount + new Vector2(3, 0), 10_000),
+            behind = arena.Zombie(mount + new Vector2(-3, 0), 10_000);
+        arena.Shoot(flame, front);
+        Assert.True(Lost(front, 10_000) > 0);
+        Assert.Equal(Row(RearJet).Effect, Lost(behind, 10_000) / Lost(front, 10_000), 4);
+    }
+
+    [Fact]
+    public void TheIceBurstStrikesItsOddsOfBurntChilledZombiesWithItsBlowReachAndChill()
+    {
+        RelicDefinition row = Row(IceBurst);
+        WeaponCar flame = arena.Attach(Flamethrower);
+        Hold(IceBurst);
+        Vector2 spot = flame.mount.Position + new Vector2(0, -20);
+        Enemy near = arena.Zombie(spot + new Vector2(0.8f * row.Metres, 0), 100_000),
+            far = arena.Zombie(spot + new Vector2(1.5f * row.Metres, 0), 100_000);
+        // An unchilled zombie burnt to death does not burst.
+        KillWith(flame);
+        Assert.Equal((0f, 0f), (Lost(near, 100_000), near.chillTime));
+
+        for (int kill = 0; kill < 100 && Lost(near, 100_000) == 0; kill++)
+            KillWith(flame, chill: 1);
+        float blow = row.Amount * Game.DamageScale;
+        Assert.Equal(blow, Lost(near, 100_000), 3);
+        Assert.Equal((row.Seconds, 0f, 0f), (near.chillTime, far.chillTime, Lost(far, 100_000)));
+
+        const int Kills = 400;
+        float before = near.hp;
+        for (int kill = 0; kill < Kills; kill++)
+            KillWith(flame, chill: 1);
+        float share = (before - near.hp) / blow / Kills;
+        Assert.InRange(share, row.Chance - Spread(row.Chance, Kills), row.Chance + Spread(row.Chance, Kills));
+    }
+
+    /// <summary>Four standard deviations of a share of hits at these odds.</summary>
+    private static float Spread(float odds, int tries) => 4 * MathF.Sqrt(odds * (1 - odds) / tries);
+
+    [Fact]
+    public void TheEmberTundrasFireBurnsItsDamageOverItsLifeAndSteamItsFactorOfThat()
+    {
+        RelicDefinition row = Row(EmberTundra);
+        Hold(EmberTundra);
+        Vector2 fire = new(0, -30),
+            steam = new(0, -60);
+        Lay(Flamethrower, fire, ice: false);
+        Lay(Flamethrower, steam, ice: false);
+        Lay(IceMaker, steam, ice: true);
+        Enemy burnt = arena.Zombie(fire, 10_000),
+            edge = arena.Zombie(fire + new Vector2(0.9f * row.Metres, 0), 10_000),
+            beyond = arena.Zombie(fire + new Vector2(1.2f * row.Metres, 0), 10_000),
+            steamed = arena.Zombie(steam, 10_000);
+        Arena.Run(row.Seconds - 0.1f, arena.StepShots);
+        Assert.Equal(3, Power.ground.groundZones.Count);
+        Arena.Run(0.2f, arena.StepShots);
+        Assert.Empty(Power.ground.groundZones);
+
+        float burn = row.PerSecond * row.Seconds * Game.DamageScale;
+        Assert.InRange(Lost(burnt, 10_000), 0.9f * burn, 1.1f * burn);
+        Assert.Equal((Lost(burnt, 10_000), 0f), (Lost(edge, 10_000), Lost(beyond, 10_000)));
+        Assert.Equal(row.Factor, Lost(steamed, 10_000) / Lost(burnt, 10_000), 4);
+    }
+
+    /// <summary>A patch of ground laid by a new thermal carriage, moved to the point.</summary>
+    private void Lay(CarriageType type, Vector2 point, bool ice)
+    {
+        WeaponCar car = arena.Attach(type);
+        Power.ground.SpawnThermalGround(car, car.mount.Position, Vector2.UnitX, 4, ice);
+        Power.ground.groundZones[^1].pos = point;
+    }
+
+    [Fact]
+    public void TheBoomerangsBulletFliesBackForItsShareOfTheDamage()
+    {
+        WeaponCar gun = arena.Attach(MachineGun);
+        Hold(BoomerangBarrage);
+        Bullet outward = Fire(gun);
+        Enemy hitOnTheWayOut = ZombieAhead(outward);
+        Arena.Run(0.5f, arena.StepShots);
+        float there = Lost(hitOnTheWayOut, 10_000);
+        Assert.True(there > 0);
+        Assert.DoesNotContain(outward, Game.bullets);
+
+        hitOnTheWayOut.pos += new Vector2(0, 50);
+        Bullet bullet = Fire(gun);
+        for (int frame = 0; frame < 600 && !bullet.returned; frame++)
+            arena.StepShots(Arena.Step);
+        Assert.True(bullet.returned);
+        Enemy hitOnTheWayBack = ZombieAhead(bullet);
+        Arena.Run(0.5f, arena.StepShots);
+        Assert.Equal(Row(BoomerangBarrage).Effect, Lost(hitOnTheWayBack, 10_000) / there, 4);
+    }
+
+    /// <summary>The bullet of one shot of the gun along x, with nothing in its way.</summary>
+    private Bullet Fire(WeaponCar gun)
+    {
+        gun.cooldown = 0;
+        arena.Shoot(gun, new Enemy { pos = gun.mount.Position + new Vector2(4, 0) });
+        return Game.bullets[^1];
+    }
+
+    /// <summary>A zombie half a metre ahead of a bullet on its way.</summary>
+    private Enemy ZombieAhead(Bullet bullet) => arena.Zombie(bullet.pos + 0.5f * bullet.velocity.Normalized(), 10_000);
+
+    [Fact]
+    public void TheLightningMarkArcsItsShareOfAHitAtLeastItsBlowWithinItsReachForItsSeconds()
+    {
+        RelicDefinition row = Row(LightningMark);
+        Hold(LightningMark);
+        Enemy struck = arena.Zombie(new(0, 30), 10_000),
+            near = arena.Zombie(new(0.9f * row.Metres, 30), 10_000),
+            far = arena.Zombie(new(-1.1f * row.Metres, 30), 10_000);
+        struck.conductUntil = far.conductUntil = 1e6f;
+        float marked = Game.run.elapsed;
+        Hit(near, WeaponCategoryId.Energy, 1);
+        float least = row.Amount * Game.DamageScale;
+        // A hit whose share is four times the least.
+        float heavy = 4 * least / row.Effect;
+
+        Assert.Equal(row.Effect * heavy, Arced(struck, near, heavy), 3);
+        Assert.Equal(0, Lost(far, 10_000));
+        Assert.Equal(least, Arced(struck, near, 1), 3);
+
+        Game.run.elapsed = marked + row.Seconds - 0.05f;
+        Assert.Equal(least, Arced(struck, near, 1), 3);
+        // The mark that the energy hit gave has run out, and the only zombie marked beyond reach.
+        Game.run.elapsed = marked + row.Seconds + 0.05f;
+        Assert.Equal(0, Arced(struck, near, heavy));
+        Assert.Equal(0, Lost(far, 10_000));
+    }
+
+    /// <summary>What the zombie lost when a marked one was hit by a weapon of no energy.</summary>
+    private float Arced(Enemy struck, Enemy zombie, float amount)
+    {
+        struck.conductArcAt = 0;
+        float before = zombie.hp;
+        Hit(struck, WeaponCategoryId.Bio, amount);
+        return before - zombie.hp;
+    }
+
+    private void Hit(Enemy enemy, int category, float amount)
+    {
+        using (Game.Shot.AttributeDamageTo(Engine))
+        {
+            Game.Shot.hitCategory = category;
+            Game.Damage(enemy, amount);
+        }
+    }
+
+    [Fact]
+    public void TheSawStormStacksItsShareOfDamageAndFireRateUpToItsCapForItsSeconds()
+    {
+        RelicDefinition row = Row(SawStorm);
+        WeaponCar saw = arena.Attach(Saw);
+        Hold(SawStorm);
+        var (damage, rate) = (Game.CarDamageMod(saw), Game.CarFireRateMod(saw));
+        for (int kill = 0; kill < 3; kill++)
+            KillWith(saw);
+        Assert.Equal(1 + 3 * row.Effect, Game.CarDamageMod(saw) / damage, 4);
+        Assert.Equal(1 + 3 * row.Bonus, Game.CarFireRateMod(saw) / rate, 4);
+        for (int kill = 0; kill < row.Cap + 5; kill++)
+            KillWith(saw);
+        Assert.Equal(1 + row.Cap * row.Effect, Game.CarDamageMod(saw) / damage, 4);
+        Assert.Equal(1 + row.Cap * row.Bonus, Game.CarFireRateMod(saw) / rate, 4);
+
+        Arena.Run(row.Seconds - 0.1f, arena.StepShots);
+        Assert.Equal(1 + row.Cap * row.Effect, Game.CarDamageMod(saw) / damage, 4);
+        Arena.Run(0.2f, arena.StepShots);
+        Assert.Equal((damage, rate), (Game.CarDamageMod(saw), Game.CarFireRateMod(saw)));
+    }
+
+    [Fact]
+    public void ClusterShellsScatterTheirCountOfBombletsOfTheirShare()
+    {
+        RelicDefinition row = Row(ClusterShells);
+        WeaponCar rocket = arena.Attach(Rocket);
+        Hold(ClusterShells);
+        Enemy target = arena.Zombie(rocket.mount.Position + new Vector2(5, 0), 10_000);
+        arena.Shoot(rocket, target);
+        Bullet shell = Assert.Single(Game.bullets);
+        float damage = shell.damage;
+        while (Power.bomblets.Waiting.Count == 0 && Game.bullets.Count > 0)
+            arena.StepShots(Arena.Step);
+        Assert.Equal(row.Count, Power.bomblets.Waiting.Count);
+        Assert.All(Power.bomblets.Waiting, bomblet => Assert.Equal(row.Effect * damage, bomblet.damage, 3));
+    }
+
+    [Fact]
+    public void TheFlailGrappleStrikesForItsBlowWithinItsReachOnceInItsSeconds()
+    {
+        RelicDefinition row = Row(FlailGrapple);
+        Hold(FlailGrapple);
+        Vector2 head = new(0, 40);
+        var grapple = new Grapple
+        {
+            home = Game.carriages.Locomotive,
+            rope = Shape(
+                "Rope",
+                head,
+                Vector2.One,
+                Colour.White,
+                SortingOrder.Enemy,
+                parent: Game.root
+            ).SpriteRenderer!,
+            claw = Shape(
+                "Claw",
+                head,
+                Vector2.One,
+                Colour.White,
+                SortingOrder.Enemy,
+                parent: Game.root
+            ).SpriteRenderer!,
+            state = GrappleState.Out,
+            head = head,
+        };
+        Enemy near = arena.Zombie(head + new Vector2(0.9f * row.Metres, 0), 10_000),
+            far = arena.Zombie(head + new Vector2(-1.1f * row.Metres, 0), 10_000);
+        float blow = row.Amount * Game.DamageScale;
+        Power.ChainGrappleSweep(grapple);
+        Assert.Equal((blow, 0f), (Lost(near, 10_000), Lost(far, 10_000)));
+        Game.run.elapsed += row.Seconds - 0.05f;
+        Power.ChainGrappleSweep(grapple);
+        Assert.Equal(blow, Lost(near, 10_000));
+        Game.run.elapsed += 0.1f;
+        Power.ChainGrappleSweep(grapple);
+        Assert.Equal(2 * blow, Lost(near, 10_000), 3);
+    }
+
+    [Fact]
+    public void TheRamPloughRamsWithinItsReachAndStrikesLargeZombiesByItsFactorOfSpeedOnceInItsSecondsAndShakesForItsBlow()
+    {
+        RelicDefinition row = Row(RamPlough);
+        Hold(RamPlough);
+        Game.run.currentSpeed = 6;
+        Enemy inside = arena.Zombie(new(0, 50), 500),
+            ahead = arena.Zombie(new(0, 55), 500),
+            aside = arena.Zombie(new(0, 60), 500);
+        Game.RuleRelics.ram.RamEnemy(inside, new(0.9f * row.Metres, 0.9f * row.Metres));
+        Game.RuleRelics.ram.RamEnemy(ahead, new(0, row.Metres + 0.05f));
+        Game.RuleRelics.ram.RamEnemy(aside, new(row.Metres + 0.05f, 1));
+        Assert.Equal((true, false, false), (inside.dead, ahead.dead, aside.dead));
+
+        Game.run.elapsed += 1;
+        Enemy giant = arena.Zombie(new(0, 70), 10_000, EnemyKind.Giant),
+            beside = arena.Zombie(new(1, 70), 10_000);
+        Game.RuleRelics.ram.RamEnemy(giant, new(0, 1.3f));
+        float speed = Game.run.currentSpeed;
+        float rammed = row.Factor * speed * Game.DamageScale;
+        Assert.Equal(rammed, Lost(giant, 10_000), 3);
+        Assert.Equal(row.Amount * Game.DamageScale, Lost(beside, 10_000), 3);
+
+        // The plough strikes one large zombie once in its seconds.
+        Game.run.elapsed += row.Seconds - 0.05f;
+        Game.RuleRelics.ram.RamEnemy(giant, new(0, 1.3f));
+        Assert.Equal(rammed, Lost(giant, 10_000), 3);
+        Game.run.elapsed += 0.1f;
+        Game.RuleRelics.ram.RamEnemy(giant, new(0, 1.3f));
+        Assert.Equal(2 * rammed, Lost(giant, 10_000), 3);
+    }
+
+    [Fact]
+    public void FleshFuelGainsItsShareAKillUpToItsCapAndFadesByItsRateAfterItsSeconds()
+    {
+        RelicDefinition row = Row(FleshFuel);
+        WeaponCar gun = arena.Attach(MachineGun);
+        Hold(FleshFuel);
+        for (int kill = 0; kill < 3; kill++)
+            KillWith(gun);
+        Assert.Equal(1 + 3 * row.Effect, Power.FleshFuelSpeed, 5);
+        for (int kill = 0; kill < RoundToInt(row.Cap / row.Effect) + 5; kill++)
+            KillWith(gun);
+        Assert.Equal(1 + row.Cap, Power.FleshFuelSpeed, 5);
+
+        Arena.Run(row.Seconds - 0.1f, arena.StepShots);
+        Assert.Equal(1 + row.Cap, Power.FleshFuelSpeed, 5);
+        Arena.Run(1.1f, arena.StepShots);
+        Assert.Equal(1 + row.Cap - row.PerSecond, Power.FleshFuelSpeed, 2);
+    }
+
+    [Fact]
+    public void TheBerserkCoreMultipliesDamageCutsRepairsAndDrainsTheHullsToItsThreshold()
+    {
+        RelicDefinition row = Row(BerserkCore);
+        arena.Attach(MachineGun);
+        float damage = Game.CategoryDamageScale(MachineGun);
+        Engine.health = Engine.maxHealth / 4;
+        Game.RestoreCarHealth(20, playSound: false);
+        float plainRepair = Engine.health - Engine.maxHealth / 4;
+
+        Hold(BerserkCore);
+        Assert.Equal(row.Factor, Game.CategoryDamageScale(MachineGun) / damage, 4);
+        Engine.health = Engine.maxHealth / 4;
+        Game.RestoreCarHealth(20, playSound: false);
+        Assert.Equal((1 - row.Effect) * plainRepair, Engine.health - Engine.maxHealth / 4, 3);
+
+        Engine.health = Engine.maxHealth;
+        Game.RuleRelics.Update(2);
+        Assert.Equal(Engine.maxHealth - 2 * row.PerSecond, Engine.health, 3);
+        Game.RuleRelics.Update(100_000);
+        Assert.Equal(row.Threshold * Engine.maxHealth, Engine.health, 3);
+    }
+
+    [Fact]
+    public void TheLureHeartDrawsItsOddsOfTheHordeShieldsTheTailAndHastensTheGunsByItsRow()
+    {
+        RelicDefinition row = Row(LureHeart);
+        WeaponCar gun = arena.Attach(Arc),
+            tail = arena.Attach(Laser);
+        CarState tailState = Game.GetCarState(tail.body)!;
+        float rate = Game.CarFireRateMod(gun);
+        float plainHit = Hurt(tailState);
+        Hold(LureHeart);
+
+        const int Zombies = 400;
+        int index = Game.carriages.Cars.IndexOf(tail);
+        float drawn = (float)
+            Enumerable.Range(0, Zombies).Count(_ => Power.LureHeartTarget(arena.Zombie(default)) == index);
+        Assert.InRange(
+            drawn / Zombies,
+            row.Chance - Spread(row.Chance, Zombies),
+            row.Chance + Spread(row.Chance, Zombies)
+        );
+
+        Assert.Equal(1 - row.Effect, Hurt(tailState) / plainHit, 4);
+        Assert.Equal(1 + row.Bonus, Game.CarFireRateMod(gun) / rate, 4);
+        int mostHits = RoundToInt(row.Cap / row.Bonus);
+        for (int hit = 0; hit < mostHits + 5; hit++)
+            Game.DamageCar(tail.body, 0.01f);
+        Assert.Equal(1 + row.Cap, Game.CarFireRateMod(gun) / rate, 4);
+
+        Arena.Run(row.Seconds - 0.1f, arena.StepShots);
+        Assert.Equal(1 + row.Cap, Game.CarFireRateMod(gun) / rate, 4);
+        Arena.Run(1.1f, arena.StepShots);
+        float faded = row.Bonus * MathF.Floor(mostHits - row.PerSecond);
+        Assert.InRange(Game.CarFireRateMod(gun) / rate, 1 + faded - row.Bonus * 1.01f, 1 + faded + row.Bonus * 0.01f);
+    }
+
+    /// <summary>What a hit of 10 takes from the carriage's hull.</summary>
+    private float Hurt(CarState state)
+    {
+        state.health = state.maxHealth;
+        Game.DamageCar(state.car, 10);
+        return state.maxHealth - state.health;
+    }
+}

@@ -100,8 +100,4 @@ internal static class RuleRelicPhrases
             _ => null,
         };
     }
-
-    /// <summary>A power relic's line whose marks take its row's numbers, as its text does.</summary>
-    private static string Line(string template, RelicId relic) =>
-        RelicEffectTexts.Line(template, RelicCatalog.Relic(relic));
 }

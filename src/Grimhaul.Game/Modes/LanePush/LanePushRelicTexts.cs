@@ -4,7 +4,10 @@ using static Grimhaul.Relics.RelicCatalog;
 
 namespace Grimhaul.Modes.LanePush;
 
-/// <summary>The campaign's relic cards, but for two that act on a standing carriage here and on a moving one there.</summary>
+/// <summary>
+/// The campaign's relic cards, but for two that act on a standing carriage here and on a moving one there, and the
+/// corpse blast, whose numbers are its own here.
+/// </summary>
 internal static class LanePushRelicTexts
 {
     private static readonly RelicDefinition parkedFortress = Relic(RelicId.CruisingFortress) with
@@ -15,11 +18,22 @@ internal static class LanePushRelicTexts
         build = "防御 · 驻车",
     };
 
+    /// <summary>
+    /// A kill's blast here reaches further, and hurts by a share of the fallen zombie's health and a fixed amount.
+    /// </summary>
+    private static readonly RelicDefinition laneCorpseBlast = Relic(RelicId.CorpseBlast) with
+    {
+        Metres = 2.2f,
+        Effect = 0.1f,
+        Amount = 25,
+    };
+
     public static RelicDefinition Of(RelicId id) =>
         id switch
         {
             RelicId.CruisingSight => GrimhaulSharedCombat.Relics[(int)id - RelicIds.First],
             RelicId.CruisingFortress => parkedFortress,
+            RelicId.CorpseBlast => laneCorpseBlast,
             _ => Relic(id),
         };
 }

@@ -1,4 +1,5 @@
 using Grimhaul.Train;
+using Grimhaul.Train.Damage;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Relics.RelicId;
 
@@ -42,15 +43,15 @@ internal static class RelicFeedbackPhrases
             UniqueTechnique => "独款伤害 ×2",
             PairedCars => "同款相邻：射速 +50%",
             CompartmentPower => "邻接支援：伤害 +30%/节",
-            PainForFire => "半血以下：射速 ×2",
-            FiveColourBadge => "伤害 +10%/类别",
+            PainForFire => Line("半血以下：射速 ×{factor}", PainForFire),
+            FiveColourBadge => Line("伤害 +{effect %}%/类别", FiveColourBadge),
             SpecialistCore => "单类别：伤害 +60%",
             AlternatingBelt => "异类相邻：射速 +25%",
-            LastLine => "仅剩一武器：伤害 ×2",
+            LastLine => Line("仅剩一武器：伤害 ×{factor}", LastLine),
             BackupPower => "邻接废支援：射速 +40%",
-            LongTrainFireControl => "伤害 +5%/车厢",
+            LongTrainFireControl => Line("伤害 +{effect %}%/车厢", LongTrainFireControl),
             RollingSalvage => "行驶金币 ×1.5",
-            FlawlessReload => "无伤 5 秒：射速 +35%",
+            FlawlessReload => Line("无伤 {seconds} 秒：射速 +{effect %}%", FlawlessReload),
             _ => null,
         };
 
@@ -63,27 +64,32 @@ internal static class RelicFeedbackPhrases
         TrainCarriages train
     )
     {
-        const int BufferArmourCap = 6;
         bool locomotive = body == battle.locomotive;
         bool support = car >= 0 && !IsWeaponCar(car);
         return relic switch
         {
             RepairKit => "维修 +70\n维修 +0.5/秒",
-            BufferArmour => battle.upgrades.Of(BufferArmour) > BufferArmourCap ? "减伤已满" : "减伤 +8%",
+            BufferArmour => battle.upgrades.Of(BufferArmour) > Armour.BufferArmourCopiesToCap
+                ? "减伤已满"
+                : Line("减伤 +{effect %}%", BufferArmour),
             NanoRepair => "维修 +2/3秒",
             WaysideSupply => "每 10 资源：维修 +3",
             VanguardGear when body == train.FirstAttachedCar => "效率 ×2",
             CentralHub when body == train.MiddleAttachedCar => "效率 ×2",
             TailArmour when body == train.LastAttachedCar => "耐久 ×2",
-            WreckBulwark when !locomotive => "废车引敌 +8 米",
+            WreckBulwark when !locomotive => Line("废车引敌 +{metres} 米", WreckBulwark),
             EscortProtocol when support => "两侧护航：减伤 50%",
             IsolatedArmour when support => "无相邻武器：减伤 50%",
             CruisingWorkshop when car == CarriageType.Repair => "维修频率 ×1.5",
             RepairSurplus when car == CarriageType.Repair => "过量维修转护盾",
-            RepairAmplifier when car == CarriageType.Repair => "维修 +6",
+            RepairAmplifier when car == CarriageType.Repair => Line("维修 +{amount}", RepairAmplifier),
             GuardedHarvest when locomotive || car is CarriageType.AuxiliaryEngine or CarriageType.HarvestDrone =>
                 "每资源：维修 +1",
             _ => null,
         };
     }
+
+    /// <summary>A line in the relic's words with its row's numbers.</summary>
+    private static string Line(string template, RelicId relic) =>
+        RelicEffectTexts.Line(template, RelicCatalog.Relic(relic));
 }

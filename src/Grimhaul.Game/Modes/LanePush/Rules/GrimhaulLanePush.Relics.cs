@@ -131,11 +131,12 @@ internal sealed partial class GrimhaulLanePush
     public float FireRateScale(Carriage carriage)
     {
         float scale = carriage.Stats.Bullet ? Bonus(FeedGear) : 1;
-        if (Has(PainForFire) && carriage.Health < 0.5f * carriage.MaxHealth)
-            scale *= 2;
+        RelicDefinition painForFire = LanePushRelicTexts.Of(PainForFire);
+        if (Has(PainForFire) && carriage.Health < painForFire.Threshold * carriage.MaxHealth)
+            scale *= painForFire.Factor;
         if (carriage.Moving)
             scale *= Bonus(SteadyFeed);
-        if (carriage.NoHitTime >= 5)
+        if (carriage.NoHitTime >= LanePushRelicTexts.Of(FlawlessReload).Seconds)
             scale *= Bonus(FlawlessReload);
         if (Has(BloodGear))
             scale *= 1 + 0.02f * (Kills / 100);
@@ -196,17 +197,21 @@ internal sealed partial class GrimhaulLanePush
     {
         float scale = 1;
         if (Has(FiveColourBadge))
-            scale *= 1 + Min(0.5f, 0.1f * CategoryCount());
+            scale *= 1 + CappedShare(FiveColourBadge, CategoryCount());
         if (Has(SpecialistCore) && CategoryCount() == 1)
             scale *= 1 + LanePushRelicTexts.Of(SpecialistCore).Effect;
         if (Has(UniqueTechnique) && OnlyOneOfItsTier(carriage))
             scale *= 2;
-        if (Has(LastLine) && Carriages.Count == 1)
-            scale *= 2;
+        if (Has(LastLine) && Carriages.Count == LanePushRelicTexts.Of(LastLine).Threshold)
+            scale *= LanePushRelicTexts.Of(LastLine).Factor;
         if (Has(LongTrainFireControl))
-            scale *= 1 + Min(0.5f, 0.05f * Carriages.Count);
+            scale *= 1 + CappedShare(LongTrainFireControl, Carriages.Count);
         return scale;
     }
+
+    /// <summary>The relic's share for each of so many, up to its row's cap.</summary>
+    private static float CappedShare(RelicId relic, int times) =>
+        Min(LanePushRelicTexts.Of(relic).Cap, LanePushRelicTexts.Of(relic).Effect * times);
 
     private bool OnlyOneOfItsTier(Carriage carriage)
     {

@@ -13,6 +13,9 @@ internal sealed partial class GrimhaulSurvivor
     private const float EnemyMargin = 32;
     private const float ModulePreference = 120;
     private const float LureRange = 320;
+
+    /// <summary>How far a wreck draws the horde, by the wreck bulwark's row.</summary>
+    private static float WreckLureRange => SurvivorRelics.Definition(RelicId.WreckBulwark).Metres * Arena.UnitsPerMetre;
     private const float SteerLookAhead = 22;
     private const float SeparationStrength = 0.55f;
     private const float StrikeTolerance = 8;
@@ -178,7 +181,7 @@ internal sealed partial class GrimhaulSurvivor
     /// <summary>A lure if one is in range, else the nearest working weapon; null for the tank.</summary>
     private Module? ChooseTarget(Vector2 from)
     {
-        if (Has(RelicId.WreckBulwark) && NearestModule(from, LureRange, destroyed: true) is { } wreck)
+        if (Has(RelicId.WreckBulwark) && NearestModule(from, WreckLureRange, destroyed: true) is { } wreck)
             return wreck;
         Module last = Modules[^1];
         if (

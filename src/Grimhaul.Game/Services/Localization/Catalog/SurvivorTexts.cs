@@ -34,7 +34,7 @@ internal static partial class EnglishCatalog
                 "立即修复坦克和存活武器 70 耐久\n坦克和存活武器持续维修 +0.5 / 秒",
                 "Repairs the tank and working weapons by 70\nthen keeps repairing +0.5/s"
             ),
-            ("武器受到伤害降低 8%\n最多降低 48%", "Weapons take 8% less damage\nUp to 48%"),
+            ("武器受到伤害降低 {effect %}%\n最多降低 {cap %}%", "Weapons take {effect %}% less damage\nUp to {cap %}%"),
             ("每 3 秒修复坦克和存活武器 2 耐久", "Repairs tank and working weapons by 2 every 3 s"),
             ("坦克和存活武器持续维修 +1 / 秒", "Repairs tank and working weapons by +1/s"),
             ("最先安装的武器射速 ×2", "Your first weapon has ×2 fire rate"),
@@ -47,9 +47,15 @@ internal static partial class EnglishCatalog
                 "上下左右相邻的同型号存活武器\n射速各 +50%，每件最多享受一次",
                 "Adjacent working weapons of one kind\ngain +50% fire rate, once each"
             ),
-            ("武器耐久低于 50% 时\n该武器射速 ×2", "A weapon below 50% durability\nhas ×2 fire rate"),
-            ("报废武器继续吸引\n320 范围内的僵尸攻击", "Wrecked weapons keep drawing\nzombies within 320"),
-            ("每拥有一种武器类别，全体武器伤害 +10%\n最多 +50%", "+10% damage per weapon category\nUp to +50%"),
+            (
+                "武器耐久低于 {threshold %}% 时\n该武器射速 ×{factor}",
+                "A weapon below {threshold %}% durability\nhas ×{factor} fire rate"
+            ),
+            ("报废武器继续吸引\n{metres} 范围内的僵尸攻击", "Wrecked weapons keep drawing\nzombies within {metres}"),
+            (
+                "每拥有一种武器类别，全体武器伤害 +{effect %}%\n最多 +{cap %}%",
+                "+{effect %}% damage per weapon category\nUp to +{cap %}%"
+            ),
             ("全部已安装武器属于同一类别时\n全体武器伤害 +60%", "+60% damage while all weapons\nshare one category"),
             (
                 "上下左右相邻的不同类别存活武器\n射速各 +25%，每件最多享受一次",
@@ -60,7 +66,7 @@ internal static partial class EnglishCatalog
                 "连续停下 3 秒后，所有武器射程 +40%\n移动后立即失效",
                 "+40% range after 3 s at a standstill\nLost when you move"
             ),
-            ("只剩一件未报废武器时\n该武器伤害 ×2", "Your last working weapon\ndeals ×2 damage"),
+            ("只剩一件未报废武器时\n该武器伤害 ×{factor}", "Your last working weapon\ndeals ×{factor} damage"),
             (
                 "武器总数为奇数时\n按安装顺序居中的武器射速 ×2",
                 "With an odd number of weapons,\nthe middle one installed has ×2 fire rate"
@@ -69,10 +75,13 @@ internal static partial class EnglishCatalog
                 "最先与最后安装的武器型号相同时\n两者伤害各 +60%，至少需要两件",
                 "If your first and newest weapons match,\nboth deal +60% damage"
             ),
-            ("每安装一件武器，全体武器伤害 +5%\n最多 +50%", "+5% damage per weapon installed\nUp to +50%"),
             (
-                "武器连续 5 秒未受击，射速 +35%\n再次受击时失效",
-                "+35% fire rate after 5 s unharmed\nLost when that weapon is hit"
+                "每安装一件武器，全体武器伤害 +{effect %}%\n最多 +{cap %}%",
+                "+{effect %}% damage per weapon installed\nUp to +{cap %}%"
+            ),
+            (
+                "武器连续 {seconds} 秒未受击，射速 +{effect %}%\n再次受击时失效",
+                "+{effect %}% fire rate after {seconds} s unharmed\nLost when that weapon is hit"
             ),
             ("坦克停下时所有武器伤害 +15%", "+15% damage while standing still"),
             ("坦克移动时所有武器伤害 +15%", "+15% damage while moving"),

@@ -13,13 +13,13 @@ internal sealed partial class GrimhaulSurvivor
     private const float EnemyMargin = 32;
     private const float ModulePreference = 120;
     private const float LureRange = 320;
-
-    /// <summary>How far a wreck draws the horde, by the wreck bulwark's row.</summary>
-    private static float WreckLureRange => SurvivorRelics.Definition(RelicId.WreckBulwark).Metres * Arena.UnitsPerMetre;
     private const float SteerLookAhead = 22;
     private const float SeparationStrength = 0.55f;
     private const float StrikeTolerance = 8;
     private const float DotPopupInterval = 0.45f;
+
+    /// <summary>How far a wreck draws the horde, by the wreck bulwark's row.</summary>
+    private static float WreckLureRange => SurvivorRelics.Definition(RelicId.WreckBulwark).Metres * Arena.UnitsPerMetre;
 
     // Both are half sizes around the tank: zombies appear on the first, and never inside the second.
     private static readonly Vector2 spawnFrame = new(740, 460);

@@ -36,6 +36,7 @@ internal sealed partial class GrimhaulSurvivor
 
     /// <summary>The corpse blast's reach, by its row's metres.</summary>
     private static float CorpseBlastRadius => Definition(CorpseBlast).Metres * Arena.UnitsPerMetre;
+
     private float WeaponRangeScale =>
         (1 + Formulas.ScopeRange(RelicRank(EagleEye)))
         * Factor(ParkedSight, Raised(ParkedSight), stationarySeconds >= 3);

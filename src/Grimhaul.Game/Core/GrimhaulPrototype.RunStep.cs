@@ -17,9 +17,6 @@ internal sealed partial class GrimhaulPrototype
     /// <summary>A longer chain of explosions spreads over several frames.</summary>
     private const int MaxExplosionsPerFrame = 200;
 
-    /// <summary>The corpse blast's reach in metres and its damage, by its row.</summary>
-    private static RelicDefinition KillExplosion => RelicCatalog.Relic(RelicId.CorpseBlast);
-
     private void StepRun()
     {
         harvestGuide.TryBeginHarvestGuide(talks.DeparturePending);
@@ -209,7 +206,9 @@ internal sealed partial class GrimhaulPrototype
     {
         using var credit = new DamageScope(Shot, owner);
         PlaySfxVoice(Sfx.Explosion, position, 0.7f);
-        float radius = KillExplosion.Metres;
+        // The corpse blast's reach in metres and its damage are its row's.
+        RelicDefinition blast = RelicCatalog.Relic(RelicId.CorpseBlast);
+        float radius = blast.Metres;
         if (!PlayExplosion(position, radius, shake: 0, heavy: false))
             Burst(position, radius, new Colour(1, 0.73f, 0.43f, 0.65f));
         // By index: a kill may add to the list.
@@ -217,7 +216,7 @@ internal sealed partial class GrimhaulPrototype
         {
             Enemy enemy = enemies[i];
             if (!enemy.dead && Vector2.DistanceSquared(enemy.pos, position) < Square(radius))
-                Damage(enemy, DamageScale * KillExplosion.Amount);
+                Damage(enemy, DamageScale * blast.Amount);
         }
     }
 }

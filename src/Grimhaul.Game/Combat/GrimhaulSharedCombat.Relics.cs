@@ -25,7 +25,12 @@ internal static partial class GrimhaulSharedCombat
             Count = 1,
             Effect = 0.1f,
         },
-        Once("尸爆遗物", "击杀爆炸", "通用", Legendary),
+        // The reach in metres and the damage of the blast that each kill sets off.
+        Once("尸爆遗物", "击杀爆炸", "通用", Legendary) with
+        {
+            Metres = 1.9f,
+            Amount = 13,
+        },
         Stacks("维修工具", "车厢 +{amount} 耐久", "生存", Common) with
         {
             Raises = RelicStat.Repair,
@@ -126,6 +131,7 @@ internal static partial class GrimhaulSharedCombat
         {
             Raises = RelicStat.Protection,
             Effect = 0.08f,
+            Cap = 0.48f,
         },
         Stacks("同步时钟", "武器射速 +{effect %}%", "通用", Common) with
         {
@@ -239,10 +245,24 @@ internal static partial class GrimhaulSharedCombat
         {
             Factor = 2,
         },
-        Once("以伤换火", "低耐久时武器射速 ×2", "战斗 · 残血", Rare),
-        Once("废车壁垒", "报废车厢吸引僵尸", "防御 · 废车", Rare),
+        // Below the share of its hull that the threshold names, a weapon fires the factor faster.
+        Once("以伤换火", "低耐久时武器射速 ×{factor}", "战斗 · 残血", Rare) with
+        {
+            Factor = 2,
+            Threshold = 0.5f,
+        },
+        // The reach of a wreck's pull in the arena; the campaign's wrecks pull as far as a decoy does.
+        Once("废车壁垒", "报废车厢吸引僵尸", "防御 · 废车", Rare) with
+        {
+            Metres = 8,
+        },
         Once("沿途拾荒", "击杀概率获得材料", "采集 · 行驶", Common),
-        Once("五色徽章", "武器类别越多，伤害越高", "编组 · 多类别", Rare),
+        // A share of damage for each weapon category on board, up to the cap.
+        Once("五色徽章", "武器类别越多，伤害越高", "编组 · 多类别", Rare) with
+        {
+            Effect = 0.1f,
+            Cap = 0.5f,
+        },
         Once("专精核心", "单一武器类别伤害 +{effect %}%", "编组 · 单类别", Advanced) with
         {
             Effect = 0.6f,
@@ -271,8 +291,17 @@ internal static partial class GrimhaulSharedCombat
             // How long the weapons must have stood before they reach further.
             Seconds = 3,
         },
-        Once("最后一道防线", "仅剩一节武器车厢时伤害 ×2", "战斗 · 绝境", Rare),
-        Once("修复余量", "溢出维修转护盾", "生存 · 维修", Rare),
+        // The threshold is the number of working weapons left at which the factor holds.
+        Once("最后一道防线", "仅剩一节武器车厢时伤害 ×{factor}", "战斗 · 绝境", Rare) with
+        {
+            Factor = 2,
+            Threshold = 1,
+        },
+        // The shield that the surplus builds stops at the cap, a share of the hull.
+        Once("修复余量", "溢出维修转护盾", "生存 · 维修", Rare) with
+        {
+            Cap = 0.2f,
+        },
         // Every Threshold units of harvest brought aboard restore Amount to every hull.
         Once("顺路补给", "资源达到 {threshold} 份时全车维修", "采集 · 补给", Common) with
         {
@@ -297,14 +326,21 @@ internal static partial class GrimhaulSharedCombat
         {
             Effect = 0.5f,
         },
-        Once("缓行火控", "附加车厢越多，武器伤害越高", "战斗 · 长编组", Rare),
+        // A share of damage for each carriage, up to the cap.
+        Once("缓行火控", "附加车厢越多，武器伤害越高", "战斗 · 长编组", Rare) with
+        {
+            Effect = 0.05f,
+            Cap = 0.5f,
+        },
         Once("停车回收", "停车时金币掉落 ×{factor}", "资源 · 驻车", Rare) with
         {
             Factor = 2,
         },
+        // Unhurt means no hit for the seconds it names.
         Once("无伤装填", "未受伤时武器射速 +{effect %}%", "战斗 · 无伤", Rare) with
         {
             Effect = 0.35f,
+            Seconds = 5,
         },
         Once("紧急拖行", "主车头濒危时忽略负载减速", "生存 · 撤离", Rare),
         // Each unit of harvest restores Amount to the hull of the carriage that brought it.
@@ -312,7 +348,11 @@ internal static partial class GrimhaulSharedCombat
         {
             Amount = 1,
         },
-        Once("入站储备", "进站获得护盾", "生存 · 入站", Common),
+        // Its shield stops at the cap, a share of the hull.
+        Once("入站储备", "进站获得护盾", "生存 · 入站", Common) with
+        {
+            Cap = 0.1f,
+        },
         Once("驻车火控", "停车时武器伤害 +{effect %}%", "战斗 · 驻车", Rare) with
         {
             Effect = 0.15f,
@@ -325,7 +365,11 @@ internal static partial class GrimhaulSharedCombat
             Raises = RelicStat.Damage,
             While = RelicWhen.Moving,
         },
-        Once("维修增幅器", "维修车厢额外修复全车", "生存 · 维修", Rare),
+        // What it adds to each repair carriage's pulse.
+        Once("维修增幅器", "维修车厢额外修复全车", "生存 · 维修", Rare) with
+        {
+            Amount = 6,
+        },
         Once("扩容护盾", "护盾车厢护盾上限提升", "生存 · 护盾", Rare),
         Once("支援供弹", "有辅助车厢时武器射速 +{effect %}%", "编组 · 支援", Rare) with
         {

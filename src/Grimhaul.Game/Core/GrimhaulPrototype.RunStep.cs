@@ -16,8 +16,6 @@ internal sealed partial class GrimhaulPrototype
 {
     /// <summary>A longer chain of explosions spreads over several frames.</summary>
     private const int MaxExplosionsPerFrame = 200;
-    private const float KillExplosionRadius = 1.9f;
-    private const float KillExplosionDamage = 13;
 
     private void StepRun()
     {
@@ -208,14 +206,17 @@ internal sealed partial class GrimhaulPrototype
     {
         using var credit = new DamageScope(Shot, owner);
         PlaySfxVoice(Sfx.Explosion, position, 0.7f);
-        if (!PlayExplosion(position, KillExplosionRadius, shake: 0, heavy: false))
-            Burst(position, KillExplosionRadius, new Colour(1, 0.73f, 0.43f, 0.65f));
+        // The corpse blast's reach in metres and its damage are its row's.
+        RelicDefinition blast = RelicCatalog.Relic(RelicId.CorpseBlast);
+        float radius = blast.Metres;
+        if (!PlayExplosion(position, radius, shake: 0, heavy: false))
+            Burst(position, radius, new Colour(1, 0.73f, 0.43f, 0.65f));
         // By index: a kill may add to the list.
         for (int i = 0; i < enemies.Count; i++)
         {
             Enemy enemy = enemies[i];
-            if (!enemy.dead && Vector2.DistanceSquared(enemy.pos, position) < Square(KillExplosionRadius))
-                Damage(enemy, DamageScale * KillExplosionDamage);
+            if (!enemy.dead && Vector2.DistanceSquared(enemy.pos, position) < Square(radius))
+                Damage(enemy, DamageScale * blast.Amount);
         }
     }
 }

@@ -65,10 +65,15 @@ internal static class FormationRelics
                 liveWeapons++;
         }
         int categories = BitOperations.PopCount(categoryMask);
-        return RelicFactor(held, RelicId.FiveColourBadge, 1 + 0.1f * categories)
+        RelicDefinition lastLine = RelicCatalog.Relic(RelicId.LastLine);
+        return RelicFactor(held, RelicId.FiveColourBadge, 1 + CappedShare(RelicId.FiveColourBadge, categories))
             * RelicFactor(held, RelicId.SpecialistCore, categories == 1 ? 1 + Share(RelicId.SpecialistCore) : 1)
-            * RelicFactor(held, RelicId.LastLine, liveWeapons == 1 ? 2 : 1)
-            * RelicFactor(held, RelicId.LongTrainFireControl, 1 + 0.05f * Min(carriages.Cars.Count, 10));
+            * RelicFactor(held, RelicId.LastLine, liveWeapons == lastLine.Threshold ? lastLine.Factor : 1)
+            * RelicFactor(
+                held,
+                RelicId.LongTrainFireControl,
+                1 + CappedShare(RelicId.LongTrainFireControl, carriages.Cars.Count)
+            );
     }
 
     /// <param name="cruising">The train is moving with its locomotive whole, as the relics mean it.</param>
@@ -77,12 +82,13 @@ internal static class FormationRelics
         float factor = LeadingEfficiency(carriages, held, car.body) * TacticalFireRate(carriages, held, car, cruising);
         if (Holds(held, RelicId.PairedCars) && carriages.Neighbours(car, IsLiveTwin) > 0)
             factor *= 1 + Share(RelicId.PairedCars);
+        RelicDefinition painForFire = RelicCatalog.Relic(RelicId.PainForFire);
         if (
             Holds(held, RelicId.PainForFire)
             && carriages.StateOf(car.body) is { wrecked: false } own
-            && own.health < own.maxHealth / 2
+            && own.health < own.maxHealth * painForFire.Threshold
         )
-            factor *= 2;
+            factor *= painForFire.Factor;
         return factor;
     }
 
@@ -112,7 +118,11 @@ internal static class FormationRelics
     private static float LineupFireRate(TrainCarriages carriages, int[] held, WeaponCar car)
     {
         float factor = 1;
-        if (Holds(held, RelicId.FlawlessReload) && carriages.StateOf(car.body) is { wrecked: false, noHitTime: >= 5 })
+        if (
+            Holds(held, RelicId.FlawlessReload)
+            && carriages.StateOf(car.body) is { wrecked: false } own
+            && own.noHitTime >= RelicCatalog.Relic(RelicId.FlawlessReload).Seconds
+        )
             factor *= 1 + Share(RelicId.FlawlessReload);
         if (Holds(held, RelicId.BackupPower) && carriages.Neighbours(car, IsWreckedUtility) > 0)
             factor *= 1 + Share(RelicId.BackupPower);
@@ -126,6 +136,10 @@ internal static class FormationRelics
 
     /// <summary>What the relic multiplies by, by its row, where its formation holds.</summary>
     private static float Times(RelicId id) => RelicCatalog.Relic(id).Factor;
+
+    /// <summary>The relic's share for each of so many, up to its row's cap.</summary>
+    private static float CappedShare(RelicId id, int times) =>
+        Min(RelicCatalog.Relic(id).Cap, RelicCatalog.Relic(id).Effect * times);
 
     private static bool Operational(TrainCarriages carriages, SceneObject? body) =>
         carriages.StateOf(body) is { wrecked: false };

@@ -1,3 +1,4 @@
+using Grimhaul.Combat;
 using Grimhaul.Train;
 using static Grimhaul.Relics.RelicFactors;
 
@@ -6,9 +7,10 @@ namespace Grimhaul.Relics;
 /// <summary>The relics that change hulls and shields by a carriage's place in the train, and what draws the horde.</summary>
 internal static class RelicDefences
 {
-    // Shield caps, as shares of the maximum hull.
-    public const float RepairShieldCap = 0.2f;
-    public const float EntryShieldCap = 0.1f;
+    // Shield caps, as shares of the maximum hull. No mode offers the station reserve, whose shield the entry shield is,
+    // so only the shared row names its cap.
+    private static float RepairShieldCap => RelicCatalog.Relic(RelicId.RepairSurplus).Cap;
+    private static float EntryShieldCap => GrimhaulSharedCombat.SharedRelic(RelicId.GamblersDice).Cap;
 
     private static SceneObject? ArmouredTail(TrainCarriages carriages, int[] held) =>
         held.Of(RelicId.TailArmour) > 0 ? carriages.LastAttachedCar : null;

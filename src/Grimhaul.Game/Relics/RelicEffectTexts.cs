@@ -117,6 +117,7 @@ internal static class RelicEffectTexts
         yield return ("{cap}", row.Cap.ToString("0.##", marks));
         yield return ("{cap %}", Percent(row.Cap, marks));
         yield return ("{threshold}", row.Threshold.ToString("0.##", marks));
+        yield return ("{threshold %}", Percent(row.Threshold, marks));
         yield return ("{bonus %}", Percent(row.Bonus, marks));
         yield return ("{interval}", row.Interval.ToString("0.##", marks));
     }
@@ -144,6 +145,7 @@ internal static class RelicEffectTexts
             ("{cap}", row.Cap),
             ("{cap %}", row.Cap),
             ("{threshold}", row.Threshold),
+            ("{threshold %}", row.Threshold),
             ("{bonus %}", row.Bonus),
             ("{interval}", row.Interval),
         ];

@@ -4,7 +4,10 @@ using static Grimhaul.Relics.RelicCatalog;
 
 namespace Grimhaul.Modes.LanePush;
 
-/// <summary>The campaign's relic cards, but for two that act on a standing carriage here and on a moving one there.</summary>
+/// <summary>
+/// The campaign's relic cards, but for two that act on a standing carriage here and on a moving one there, and the
+/// corpse blast, whose numbers are its own here.
+/// </summary>
 internal static class LanePushRelicTexts
 {
     /// <summary>
@@ -23,7 +26,17 @@ internal static class LanePushRelicTexts
         Factor = 0,
     };
 
-    /// <summary>The rows the lane push reads, one for each id in id order.</summary>
+    /// <summary>
+    /// A kill's blast here reaches further, and hurts by a share of the fallen zombie's health and a fixed amount.
+    /// </summary>
+    private static readonly RelicDefinition laneCorpseBlast = Relic(RelicId.CorpseBlast) with
+    {
+        Metres = 2.2f,
+        Effect = 0.1f,
+        Amount = 25,
+    };
+
+    /// <summary>The rows the lane push reads, one for each id in id order; it follows the rows it is made of.</summary>
     public static readonly RelicDefinition[] Table = [.. AllRelics.Select(Of)];
 
     public static RelicDefinition Of(RelicId id) =>
@@ -31,6 +44,7 @@ internal static class LanePushRelicTexts
         {
             RelicId.CruisingSight => GrimhaulSharedCombat.Relics[(int)id - RelicIds.First],
             RelicId.CruisingFortress => parkedFortress,
+            RelicId.CorpseBlast => laneCorpseBlast,
             _ => Relic(id),
         };
 }

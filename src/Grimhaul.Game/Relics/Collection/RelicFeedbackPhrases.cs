@@ -1,4 +1,5 @@
 using Grimhaul.Train;
+using Grimhaul.Train.Damage;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Relics.RelicId;
 
@@ -65,15 +66,15 @@ internal static class RelicFeedbackPhrases
                 "邻接支援：伤害 +{effect %}%/节",
                 RelicCatalog.Relic(CompartmentPower)
             ),
-            PainForFire => "半血以下：射速 ×2",
-            FiveColourBadge => "伤害 +10%/类别",
+            PainForFire => Line("半血以下：射速 ×{factor}", PainForFire),
+            FiveColourBadge => Line("伤害 +{effect %}%/类别", FiveColourBadge),
             SpecialistCore => Line("单类别：伤害 +{effect %}%", row),
             AlternatingBelt => Line("异类相邻：射速 +{effect %}%", row),
-            LastLine => "仅剩一武器：伤害 ×2",
+            LastLine => Line("仅剩一武器：伤害 ×{factor}", LastLine),
             BackupPower => RelicEffectTexts.Line("邻接废支援：射速 +{effect %}%", RelicCatalog.Relic(BackupPower)),
-            LongTrainFireControl => "伤害 +5%/车厢",
+            LongTrainFireControl => Line("伤害 +{effect %}%/车厢", LongTrainFireControl),
             RollingSalvage => RelicEffectTexts.Line("行驶金币 ×{factor}", RelicCatalog.Relic(RollingSalvage)),
-            FlawlessReload => "无伤 5 秒：射速 +35%",
+            FlawlessReload => Line("无伤 {seconds} 秒：射速 +{effect %}%", FlawlessReload),
             _ => null,
         };
 
@@ -86,13 +87,14 @@ internal static class RelicFeedbackPhrases
         TrainCarriages train
     )
     {
-        const int BufferArmourCap = 6;
         bool locomotive = body == battle.locomotive;
         bool support = car >= 0 && !IsWeaponCar(car);
         return relic switch
         {
             RepairKit => Mending(relic, RelicCatalog.Relic(relic)),
-            BufferArmour => battle.upgrades.Of(BufferArmour) > BufferArmourCap ? "减伤已满" : "减伤 +8%",
+            BufferArmour => battle.upgrades.Of(BufferArmour) > Armour.BufferArmourCopiesToCap
+                ? "减伤已满"
+                : Line("减伤 +{effect %}%", BufferArmour),
             NanoRepair => Mending(relic, RelicCatalog.Relic(relic)),
             WaysideSupply => RelicEffectTexts.Line(
                 "每 {threshold} 资源：维修 +{amount}",
@@ -110,7 +112,7 @@ internal static class RelicFeedbackPhrases
                 "耐久 ×{factor}",
                 RelicCatalog.Relic(TailArmour)
             ),
-            WreckBulwark when !locomotive => "废车引敌 +8 米",
+            WreckBulwark when !locomotive => Line("废车引敌 +{metres} 米", WreckBulwark),
             EscortProtocol when support => RelicEffectTexts.Line(
                 "两侧护航：减伤 {effect %}%",
                 RelicCatalog.Relic(EscortProtocol)
@@ -124,7 +126,7 @@ internal static class RelicFeedbackPhrases
                 RelicCatalog.Relic(CruisingWorkshop)
             ),
             RepairSurplus when car == CarriageType.Repair => "过量维修转护盾",
-            RepairAmplifier when car == CarriageType.Repair => "维修 +6",
+            RepairAmplifier when car == CarriageType.Repair => Line("维修 +{amount}", RepairAmplifier),
             GuardedHarvest when locomotive || car is CarriageType.AuxiliaryEngine or CarriageType.HarvestDrone =>
                 RelicEffectTexts.Line("每资源：维修 +{amount}", RelicCatalog.Relic(GuardedHarvest)),
             _ => null,
@@ -139,4 +141,8 @@ internal static class RelicFeedbackPhrases
             NanoRepair => Line("维修 +{amount}/{seconds}秒", row),
             _ => null,
         };
+
+    /// <summary>A line in the relic's words with its row's numbers.</summary>
+    private static string Line(string template, RelicId relic) =>
+        RelicEffectTexts.Line(template, RelicCatalog.Relic(relic));
 }

@@ -9,6 +9,9 @@ namespace Grimhaul.Train.Utility;
 /// <summary>The steps of the support carriages that read only their own carriage and the train's make-up.</summary>
 internal static class SupportSteps
 {
+    /// <summary>The seconds without a hit after which a carriage counts as unhurt, by the flawless reload's row.</summary>
+    private static float UnhurtSeconds => RelicCatalog.Relic(RelicId.FlawlessReload).Seconds;
+
     /// <summary>A new, fused or retrofitted carriage shows what it does at once.</summary>
     public static void ActivateFunctionalCar(
         IBattleFeedback feedback,
@@ -83,7 +86,8 @@ internal static class SupportSteps
     {
         foreach (CarState state in train.States)
         {
-            state.noHitTime = state.wrecked ? 0 : Min(5, state.noHitTime + dt);
+            // The clock need count no further than the flawless reload waits.
+            state.noHitTime = state.wrecked ? 0 : Min(UnhurtSeconds, state.noHitTime + dt);
             float capacity = state.wrecked ? 0 : ShieldPerCarriage * ShieldCover(train, state.car);
             if (state.shieldVisual == null && (capacity > 0 || state.TotalShield > state.shield))
             {

@@ -123,7 +123,11 @@ internal sealed class UtilityCars(
         if (car.supportTimer > 0)
             return;
         car.supportTimer += RepairCar.Period;
-        float amount = (1 + 0.2f * car.retrofitRank) * (RepairCar.Effect + 6 * held.Of(RelicId.RepairAmplifier));
+        float amount =
+            (1 + 0.2f * car.retrofitRank)
+            * (
+                RepairCar.Effect + RelicCatalog.Relic(RelicId.RepairAmplifier).Amount * held.Of(RelicId.RepairAmplifier)
+            );
         RelicDefences.StoreRepairSurplus(carriages, held, amount);
         work.RestoreCarHealth(amount, playSound: true);
         feedback.Burst(car.body.Position, 1.5f, new Colour(0.45f, 1, 0.6f, 0.65f));

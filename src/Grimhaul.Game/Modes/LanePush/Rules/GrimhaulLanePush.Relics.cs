@@ -142,10 +142,11 @@ internal sealed partial class GrimhaulLanePush
         float scale =
             shares.EachAlways(RelicStat.FireRate, relicRanks, carriage.Stats.Category)
             * shares.EachAlways(RelicStat.FireRate, relicRanks, WeaponCategoryId.None);
-        if (Has(PainForFire) && carriage.Health < 0.5f * carriage.MaxHealth)
-            scale *= 2;
+        RelicDefinition painForFire = LanePushRelicTexts.Of(PainForFire);
+        if (Has(PainForFire) && carriage.Health < painForFire.Threshold * carriage.MaxHealth)
+            scale *= painForFire.Factor;
         scale *= shares.EachWhile(RelicStat.FireRate, relicRanks, carriage.Stats.Category, now);
-        if (carriage.NoHitTime >= 5)
+        if (carriage.NoHitTime >= LanePushRelicTexts.Of(FlawlessReload).Seconds)
             scale *= Bonus(FlawlessReload);
         if (Has(BloodGear))
             scale *=
@@ -221,17 +222,21 @@ internal sealed partial class GrimhaulLanePush
     {
         float scale = 1;
         if (Has(FiveColourBadge))
-            scale *= 1 + Min(0.5f, 0.1f * CategoryCount());
+            scale *= 1 + CappedShare(FiveColourBadge, CategoryCount());
         if (Has(SpecialistCore) && CategoryCount() == 1)
             scale *= 1 + LanePushRelicTexts.Of(SpecialistCore).Effect;
         if (Has(UniqueTechnique) && OnlyOneOfItsTier(carriage))
             scale *= LanePushRelicTexts.Of(UniqueTechnique).Factor;
-        if (Has(LastLine) && Carriages.Count == 1)
-            scale *= 2;
+        if (Has(LastLine) && Carriages.Count == LanePushRelicTexts.Of(LastLine).Threshold)
+            scale *= LanePushRelicTexts.Of(LastLine).Factor;
         if (Has(LongTrainFireControl))
-            scale *= 1 + Min(0.5f, 0.05f * Carriages.Count);
+            scale *= 1 + CappedShare(LongTrainFireControl, Carriages.Count);
         return scale;
     }
+
+    /// <summary>The relic's share for each of so many, up to its row's cap.</summary>
+    private static float CappedShare(RelicId relic, int times) =>
+        Min(LanePushRelicTexts.Of(relic).Cap, LanePushRelicTexts.Of(relic).Effect * times);
 
     private bool OnlyOneOfItsTier(Carriage carriage)
     {

@@ -7,7 +7,6 @@ namespace Grimhaul.Modes.LanePush.Rules;
 internal sealed partial class GrimhaulLanePush
 {
     private const int MaxDeathPasses = 8;
-    private const float CorpseBlastRadius = 2.2f * Metre;
 
     public int Kills { get; private set; }
     public int ChestsDropped { get; private set; }
@@ -80,7 +79,7 @@ internal sealed partial class GrimhaulLanePush
                     * (
                         1
                         - Min(
-                            0.48f,
+                            LanePushRelicTexts.Of(RelicId.BufferArmour).Cap,
                             LanePushRelicTexts.Of(RelicId.BufferArmour).Effect * RelicRank(RelicId.BufferArmour)
                         )
                     )
@@ -127,6 +126,15 @@ internal sealed partial class GrimhaulLanePush
             ChestsDropped++;
         }
         if (Has(RelicId.CorpseBlast))
-            Explode(Shot.CorpseBlast, zombie.Position, CorpseBlastRadius, 0.1f * zombie.MaxHealth + 25, 0.3f);
+        {
+            RelicDefinition blast = LanePushRelicTexts.Of(RelicId.CorpseBlast);
+            Explode(
+                Shot.CorpseBlast,
+                zombie.Position,
+                blast.Metres * Metre,
+                blast.Effect * zombie.MaxHealth + blast.Amount,
+                0.3f
+            );
+        }
     }
 }

@@ -18,6 +18,9 @@ internal sealed partial class GrimhaulSurvivor
     private const float StrikeTolerance = 8;
     private const float DotPopupInterval = 0.45f;
 
+    /// <summary>How far a wreck draws the horde, by the wreck bulwark's row.</summary>
+    private static float WreckLureRange => SurvivorRelics.Definition(RelicId.WreckBulwark).Metres * Arena.UnitsPerMetre;
+
     // Both are half sizes around the tank: zombies appear on the first, and never inside the second.
     private static readonly Vector2 spawnFrame = new(740, 460);
     private static readonly Vector2 inSight = new(664, 384);
@@ -178,7 +181,7 @@ internal sealed partial class GrimhaulSurvivor
     /// <summary>A lure if one is in range, else the nearest working weapon; null for the tank.</summary>
     private Module? ChooseTarget(Vector2 from)
     {
-        if (Has(RelicId.WreckBulwark) && NearestModule(from, LureRange, destroyed: true) is { } wreck)
+        if (Has(RelicId.WreckBulwark) && NearestModule(from, WreckLureRange, destroyed: true) is { } wreck)
             return wreck;
         Module last = Modules[^1];
         if (

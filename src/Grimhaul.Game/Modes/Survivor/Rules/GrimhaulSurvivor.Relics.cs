@@ -14,7 +14,6 @@ internal sealed partial class GrimhaulSurvivor
 {
     private const int MaxChests = 2;
     private const float ChestOpenRadius = 60;
-    private const float CorpseBlastRadius = 76;
 
     private readonly Random rewardRandom;
     private readonly int[] relicRanks = new int[RelicIds.Slots];
@@ -33,7 +32,10 @@ internal sealed partial class GrimhaulSurvivor
     public int RelicsChosen { get; private set; }
 
     private float RelicIncomingDamageScale =>
-        1 - Min(0.48f, SurvivorRelics.Definition(BufferArmour).Effect * RelicRank(BufferArmour));
+        1 - Min(Definition(BufferArmour).Cap, Definition(BufferArmour).Effect * RelicRank(BufferArmour));
+
+    /// <summary>The corpse blast's reach, by its row's metres.</summary>
+    private static float CorpseBlastRadius => Definition(CorpseBlast).Metres * Arena.UnitsPerMetre;
 
     /// <summary>Standing counts once the tank has stood as long as the parked sight's row waits.</summary>
     private RelicState SightNow => new(isMoving, stationarySeconds >= SurvivorRelics.Definition(ParkedSight).Seconds);
@@ -100,10 +102,10 @@ internal sealed partial class GrimhaulSurvivor
             * ShareRelics.Shared.CategoryDamage(module.Stats.Category, relicRanks, now)
             * ShareRelics.Shared.PackDamage(relicRanks, now)
             * Factor(UniqueTechnique, Times(UniqueTechnique), sameKind == 1)
-            * Factor(FiveColourBadge, 1 + 0.1f * categories)
+            * Factor(FiveColourBadge, 1 + CappedShare(FiveColourBadge, categories))
             * Factor(SpecialistCore, 1 + SurvivorRelics.Definition(SpecialistCore).Effect, categories == 1)
-            * Factor(LastLine, 2, working == 1)
-            * Factor(LongTrainFireControl, 1 + 0.05f * Min(10, Modules.Count))
+            * Factor(LastLine, Definition(LastLine).Factor, working == Definition(LastLine).Threshold)
+            * Factor(LongTrainFireControl, 1 + CappedShare(LongTrainFireControl, Modules.Count))
             * Factor(
                 MirrorAxle,
                 Raised(MirrorAxle),
@@ -126,12 +128,16 @@ internal sealed partial class GrimhaulSurvivor
             * (1 + ShareRelics.Shared.CategoryFireBonus(module.Stats.Category, relicRanks, now))
             * Factor(VanguardGear, Times(VanguardGear), module == Modules[0])
             * Factor(CentralHub, Times(CentralHub), Modules.Count % 2 == 1 && module == Modules[Modules.Count / 2])
-            * Factor(PainForFire, 2, module.Health < module.MaxHealth / 2)
+            * Factor(
+                PainForFire,
+                Definition(PainForFire).Factor,
+                module.Health < module.MaxHealth * Definition(PainForFire).Threshold
+            )
             * ShareRelics.Shared.MotionFireRate(relicRanks, now)
             * Factor(
                 FlawlessReload,
                 1 + SurvivorRelics.Definition(FlawlessReload).Effect,
-                Elapsed - module.LastHitElapsed >= 5
+                Elapsed - module.LastHitElapsed >= Definition(FlawlessReload).Seconds
             )
             * Factor(PairedCars, 1 + SurvivorRelics.Definition(PairedCars).Effect, besideTwin)
             * Factor(AlternatingBelt, 1 + SurvivorRelics.Definition(AlternatingBelt).Effect, besideStranger);
@@ -148,6 +154,10 @@ internal sealed partial class GrimhaulSurvivor
     private static float Times(RelicId relic) => SurvivorRelics.Definition(relic).Factor;
 
     private float Factor(RelicId relic, float factor, bool applies = true) => applies && Has(relic) ? factor : 1;
+
+    /// <summary>The relic's share for each of so many, up to its row's cap.</summary>
+    private static float CappedShare(RelicId relic, int times) =>
+        Min(Definition(relic).Cap, Definition(relic).Effect * times);
 
     private void HandleEnemyRelicDeath(Zombie enemy)
     {
@@ -235,7 +245,8 @@ internal sealed partial class GrimhaulSurvivor
                 if (Vector2.Distance(centre, enemy.Position) < CorpseBlastRadius)
                     DamageEnemy(
                         enemy,
-                        13 * ShareRelics.Shared.GeneralDamage(relicRanks, RelicState.Of(isMoving)),
+                        Definition(CorpseBlast).Amount
+                            * ShareRelics.Shared.GeneralDamage(relicRanks, RelicState.Of(isMoving)),
                         enemy.Position - centre
                     );
         }

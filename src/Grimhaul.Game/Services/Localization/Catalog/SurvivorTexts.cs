@@ -34,7 +34,6 @@ internal static partial class EnglishCatalog
                 "Repairs the tank and working weapons by {amount}\nthen keeps repairing +{per second}/s"
             ),
             // Relics
-            ("武器受到伤害降低 8%\n最多降低 48%", "Weapons take 8% less damage\nUp to 48%"),
             (
                 "每 {seconds} 秒修复坦克和存活武器 {amount} 耐久",
                 "Repairs tank and working weapons by {amount} every {seconds} s"
@@ -49,9 +48,6 @@ internal static partial class EnglishCatalog
                 "同型号武器只安装一件时\n该武器伤害 ×{factor}",
                 "A weapon deals ×{factor} damage\nif it is the only one of its kind"
             ),
-            ("武器耐久低于 50% 时\n该武器射速 ×2", "A weapon below 50% durability\nhas ×2 fire rate"),
-            ("报废武器继续吸引\n320 范围内的僵尸攻击", "Wrecked weapons keep drawing\nzombies within 320"),
-            ("每拥有一种武器类别，全体武器伤害 +10%\n最多 +50%", "+10% damage per weapon category\nUp to +50%"),
             (
                 "全部已安装武器属于同一类别时\n全体武器伤害 +{effect %}%",
                 "+{effect %}% damage while all weapons\nshare one category"
@@ -68,7 +64,6 @@ internal static partial class EnglishCatalog
                 "连续停下 {seconds} 秒后，所有武器射程 +{effect %}%\n移动后立即失效",
                 "+{effect %}% range after {seconds} s at a standstill\nLost when you move"
             ),
-            ("只剩一件未报废武器时\n该武器伤害 ×2", "Your last working weapon\ndeals ×2 damage"),
             (
                 "武器总数为奇数时\n按安装顺序居中的武器射速 ×{factor}",
                 "With an odd number of weapons,\nthe middle one installed has ×{factor} fire rate"
@@ -76,11 +71,6 @@ internal static partial class EnglishCatalog
             (
                 "最先与最后安装的武器型号相同时\n两者伤害各 +{effect %}%，至少需要两件",
                 "If your first and newest weapons match,\nboth deal +{effect %}% damage"
-            ),
-            ("每安装一件武器，全体武器伤害 +5%\n最多 +50%", "+5% damage per weapon installed\nUp to +50%"),
-            (
-                "武器连续 5 秒未受击，射速 +35%\n再次受击时失效",
-                "+35% fire rate after 5 s unharmed\nLost when that weapon is hit"
             ),
             ("坦克停下时所有武器伤害 +{effect %}%", "+{effect %}% damage while standing still"),
             ("坦克移动时所有武器伤害 +{effect %}%", "+{effect %}% damage while moving"),
@@ -149,6 +139,25 @@ internal static partial class EnglishCatalog
             (
                 "上下左右相邻的同型号存活武器\n射速各 +{effect %}%，每件最多享受一次",
                 "Adjacent working weapons of one kind\ngain +{effect %}% fire rate, once each"
+            ),
+            ("武器受到伤害降低 {effect %}%\n最多降低 {cap %}%", "Weapons take {effect %}% less damage\nUp to {cap %}%"),
+            (
+                "武器耐久低于 {threshold %}% 时\n该武器射速 ×{factor}",
+                "A weapon below {threshold %}% durability\nhas ×{factor} fire rate"
+            ),
+            ("报废武器继续吸引\n{metres} 范围内的僵尸攻击", "Wrecked weapons keep drawing\nzombies within {metres}"),
+            (
+                "每拥有一种武器类别，全体武器伤害 +{effect %}%\n最多 +{cap %}%",
+                "+{effect %}% damage per weapon category\nUp to +{cap %}%"
+            ),
+            ("只剩一件未报废武器时\n该武器伤害 ×{factor}", "Your last working weapon\ndeals ×{factor} damage"),
+            (
+                "每安装一件武器，全体武器伤害 +{effect %}%\n最多 +{cap %}%",
+                "+{effect %}% damage per weapon installed\nUp to +{cap %}%"
+            ),
+            (
+                "武器连续 {seconds} 秒未受击，射速 +{effect %}%\n再次受击时失效",
+                "+{effect %}% fire rate after {seconds} s unharmed\nLost when that weapon is hit"
             ),
         ];
 }

@@ -218,11 +218,11 @@ internal static partial class GrimhaulSharedCombat
         {
             Factor = 2,
         },
-        // Its reach is the arena's, in the arena's units, where the tail draws the zombies near it.
+        // Its reach is the arena's, where the tail draws the zombies near it.
         Once("尾车装甲", "尾节车厢耐久 ×{factor}", "编组 · 尾节", Rare) with
         {
             Factor = 2,
-            Metres = 320,
+            Metres = 8,
         },
         Once("独门技术", "单一武器车厢伤害 ×{factor}", "编组 · 混搭", Advanced) with
         {

@@ -35,11 +35,18 @@ internal static class RelicEffectTexts
             from row in GrimhaulSharedCombat.Relics.Concat(RelicCatalog.mainRelicCatalog)
             where row.template != row.effect
             select (row.effect, Translated(row))
-        ).Concat(
-            from row in RelicCatalog.mainRelicCatalog
-            where ShareTemplate(row) != null
-            select (ShareLine(row.Id)!, ShareLine(row, GrimhaulLocalization.Language)!)
-        );
+        )
+            .Concat(
+                from row in RelicCatalog.mainRelicCatalog
+                where ShareTemplate(row) != null
+                select (ShareLine(row.Id)!, ShareLine(row, GrimhaulLocalization.Language)!)
+            )
+            // The lines composed so far, so that one still on screen when the language changes shows in the new one.
+            .Concat(
+                from line in lines
+                where line.Value != line.Key.Template
+                select (line.Value, Fill(Translation.L(line.Key.Template), line.Key.Row, GrimhaulLocalization.Language))
+            );
 
     /// <summary>
     /// The line a carriage shows when a relic raises it by a share, composed from the row as the relic's text is; null

@@ -191,8 +191,16 @@ public sealed class FormationRelicRowTests
         float[] plain = [gun.MaxHealth, tail.MaxHealth];
         // Both stand on the gun's side, so without the relic each goes for the gun or the tank.
         Vector2 way = Vector2.Normalize(run.ModuleWorldPosition(gun) - run.ModuleWorldPosition(tail));
-        Zombie within = run.AddEnemy(ZombieKind.Walker, run.ModuleWorldPosition(tail) + (row.Metres - 5) * way, 100);
-        Zombie beyond = run.AddEnemy(ZombieKind.Walker, run.ModuleWorldPosition(tail) + (row.Metres + 5) * way, 100);
+        Zombie within = run.AddEnemy(
+            ZombieKind.Walker,
+            run.ModuleWorldPosition(tail) + (row.Metres * Arena.UnitsPerMetre - 5) * way,
+            100
+        );
+        Zombie beyond = run.AddEnemy(
+            ZombieKind.Walker,
+            run.ModuleWorldPosition(tail) + (row.Metres * Arena.UnitsPerMetre + 5) * way,
+            100
+        );
         run.Tick(0.02f, Vector2.Zero);
         Assert.NotSame(tail, within.TargetModule);
 

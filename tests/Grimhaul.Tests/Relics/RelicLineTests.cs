@@ -103,6 +103,21 @@ public sealed class RelicLineTests : IDisposable
     public void ALanguageChoosesItsFormByTheFigure(string code, string figures, string forms) =>
         Assert.Equal(forms, string.Join(' ', figures.Split(' ').Select(figure => PluralForms.FormOf(code, figure))));
 
+    /// <summary>
+    /// A line composed in one language and still on screen shows in the next one chosen, before anything composes it
+    /// again.
+    /// </summary>
+    [Fact]
+    public void ALineOnScreenFollowsTheLanguage()
+    {
+        RelicDefinition row = RelicCatalog.Relic(RepairKit) with { Amount = 71 };
+        const string Template = "维修 +{amount}\n维修 +{per second}/秒";
+        Assert.True(GrimhaulLocalization.SetLanguage("ru", save: false));
+        string shown = RelicEffectTexts.Line(Template, row);
+        Assert.True(GrimhaulLocalization.SetLanguage("de", save: false));
+        Assert.Equal(L(Template).Replace("{amount}", "71").Replace("{per second}", "0,5"), L(shown));
+    }
+
     /// <summary>The pellet relics' text names the pellets in the form that each count takes.</summary>
     [Theory]
     [InlineData("en", 1, "Shotguns fire +1 pellet")]

@@ -6,7 +6,7 @@ namespace Grimhaul.Modes.LanePush;
 
 /// <summary>
 /// The campaign's relic cards, but for two that act on a standing carriage here and on a moving one there, and the
-/// corpse blast, whose numbers are its own here.
+/// corpse blast and the expanded shell, whose numbers are their own here.
 /// </summary>
 internal static class LanePushRelicTexts
 {
@@ -36,6 +36,9 @@ internal static class LanePushRelicTexts
         Amount = 25,
     };
 
+    /// <summary>The lane's shotgun fires no pellets to add to: each copy adds this share of its damage instead.</summary>
+    private static readonly RelicDefinition laneExtendedShell = Relic(RelicId.ExtendedShell) with { Effect = 0.4f };
+
     /// <summary>The rows the lane push reads, one for each id in id order; it follows the rows it is made of.</summary>
     public static readonly RelicDefinition[] Table = [.. AllRelics.Select(Of)];
 
@@ -45,6 +48,7 @@ internal static class LanePushRelicTexts
             RelicId.CruisingSight => GrimhaulSharedCombat.Relics[(int)id - RelicIds.First],
             RelicId.CruisingFortress => parkedFortress,
             RelicId.CorpseBlast => laneCorpseBlast,
+            RelicId.ExtendedShell => laneExtendedShell,
             _ => Relic(id),
         };
 }

@@ -212,7 +212,7 @@ internal sealed partial class GrimhaulLanePush
         stats.Weapon switch
         {
             CarriageType.MachineGun => Bonus(TwinBolt),
-            CarriageType.Shotgun => Bonus(ExtendedShell, 0.4f),
+            CarriageType.Shotgun => Bonus(ExtendedShell),
             CarriageType.Railgun => Bonus(PiercingCore) * Bonus(TungstenBelt) * Bonus(TwinBolt),
             _ => 1,
         };

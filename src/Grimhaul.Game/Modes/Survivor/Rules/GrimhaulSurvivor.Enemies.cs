@@ -12,7 +12,6 @@ internal sealed partial class GrimhaulSurvivor
     private const int MaxRemains = 140;
     private const float EnemyMargin = 32;
     private const float ModulePreference = 120;
-    private const float LureRange = 320;
     private const float SteerLookAhead = 22;
     private const float SeparationStrength = 0.55f;
     private const float StrikeTolerance = 8;
@@ -187,7 +186,8 @@ internal sealed partial class GrimhaulSurvivor
         if (
             Has(RelicId.TailArmour)
             && !last.Destroyed
-            && Vector2.Distance(from, ModuleWorldPosition(last)) <= SurvivorRelics.Definition(RelicId.TailArmour).Metres
+            && Vector2.Distance(from, ModuleWorldPosition(last))
+                <= SurvivorRelics.Definition(RelicId.TailArmour).Metres * Arena.UnitsPerMetre
         )
             return last;
         return NearestModule(from, Vector2.Distance(from, Player) + ModulePreference, destroyed: false);

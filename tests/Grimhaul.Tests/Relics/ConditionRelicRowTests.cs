@@ -1,3 +1,4 @@
+using System.Globalization;
 using Grimhaul.Combat;
 using Grimhaul.Combat.Weapons;
 using Grimhaul.Modes.LanePush;
@@ -7,6 +8,7 @@ using Grimhaul.Playtest.Pilots;
 using Grimhaul.Relics;
 using Grimhaul.Train;
 using Grimhaul.Train.Damage;
+using Grimhaul.Train.Utility;
 using static Grimhaul.Relics.RelicId;
 using LaneZombie = Grimhaul.Modes.LanePush.Rules.Zombie;
 using LaneZombieKind = Grimhaul.Modes.LanePush.Rules.ZombieKind;
@@ -260,6 +262,31 @@ public sealed partial class ConditionRelicRowTests
             (lane.Effect * corpse.MaxHealth + lane.Amount, 0f),
             (inside.MaxHealth - inside.Health, outside.MaxHealth - outside.Health)
         );
+    }
+
+    /// <summary>
+    /// The wreck bulwark's line over a campaign carriage says how far that carriage's wreck draws the horde, which
+    /// its make and its retrofits decide, as a decoy's.
+    /// </summary>
+    [Fact]
+    public void AWrecksLineSaysHowFarItsWreckDraws()
+    {
+        using var arena = new Combat.Arena();
+        WeaponCar plain = arena.Attach(CarriageType.MachineGun);
+        WeaponCar refitted = arena.Attach(CarriageType.MachineGun);
+        refitted.retrofitRank = 2;
+        arena.Game.run.upgrades.Of(WreckBulwark) = 1;
+        foreach (WeaponCar car in (WeaponCar[])[plain, refitted])
+        {
+            float pull = Diversions.LurePull(car);
+            string line = arena.Game.Relics.relicFeedback.RelicCarFeedbackText(WreckBulwark, car.body)!;
+            Assert.Equal($"废车引敌 {pull.ToString("0.##", CultureInfo.InvariantCulture)} 米", line);
+            arena.Game.DamageCar(car.body, 100_000);
+            Enemy inside = arena.Zombie(car.body.Position + new Vector2(0, pull - 0.2f));
+            Enemy beyond = arena.Zombie(car.body.Position + new Vector2(0, pull + 0.2f));
+            Assert.Equal(car, arena.Game.carriages.Cars[arena.Game.FindDecoyTarget(inside)]);
+            Assert.NotEqual(car, arena.Game.carriages.Cars.ElementAtOrDefault(arena.Game.FindDecoyTarget(beyond)));
+        }
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using Grimhaul.Train;
 using Grimhaul.Train.Damage;
+using Grimhaul.Train.Utility;
 using static Grimhaul.Combat.Weapons.WeaponCatalog;
 using static Grimhaul.Relics.RelicId;
 
@@ -112,7 +113,14 @@ internal static class RelicFeedbackPhrases
                 "耐久 ×{factor}",
                 RelicCatalog.Relic(TailArmour)
             ),
-            WreckBulwark when !locomotive => Line("废车引敌 +{metres} 米", WreckBulwark),
+            // A wreck here draws the horde as far as a decoy of its make would.
+            WreckBulwark when !locomotive && battle.FindWeaponCar(body) is { } wreck => RelicEffectTexts.Line(
+                "废车引敌 {metres} 米",
+                RelicCatalog.Relic(WreckBulwark) with
+                {
+                    Metres = Diversions.LurePull(wreck),
+                }
+            ),
             EscortProtocol when support => RelicEffectTexts.Line(
                 "两侧护航：减伤 {effect %}%",
                 RelicCatalog.Relic(EscortProtocol)

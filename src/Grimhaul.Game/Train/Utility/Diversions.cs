@@ -16,6 +16,10 @@ internal static class Diversions
         enemy.windup = enemy.dashTime = 0;
     }
 
+    /// <summary>How far a decoy, or a carriage that a relic makes a lure, draws the horde.</summary>
+    public static float LurePull(WeaponCar car) =>
+        (car.markII ? 15.6f : CarriageTable.Of(CarriageType.Decoy).Radius) * (1 + 0.1f * car.retrofitRank);
+
     public static bool IsStealthEmitter(TrainCarriages carriages, SceneObject body) =>
         carriages.CarOf(body) is { type: CarriageType.Stealth } && carriages.StateOf(body) is { wrecked: false };
 

@@ -30,8 +30,7 @@ internal sealed partial class GrimhaulPrototype
             )
                 continue;
             float gap = Vector2.Distance(enemy.pos, car.body.Position);
-            float pull =
-                (car.markII ? 15.6f : CarriageTable.Of(CarriageType.Decoy).Radius) * (1 + 0.1f * car.retrofitRank);
+            float pull = LurePull(car);
             if (gap < pull && gap < best && CarTargetable(car.body) && !attackers.Shelters(this, i, car.body))
                 (nearest, best) = (i, gap);
         }

@@ -35,8 +35,8 @@ internal static partial class EnglishCatalog
             ("弹幕 +{effect %}%", "Barrage +{effect %}%"),
             ("弹丸 +{count}\n散射 {bonus %}%", "Projectiles +{count}\nSpread {bonus %}%"),
             ("连锁 +{count}", "Chain +{count}"),
-            ("脉冲半径 +{metres} 米", "Pulse radius +{metres} m"),
-            ("连锁距离 +{metres} 米", "Chain range +{metres} m"),
+            ("脉冲半径 +{metres} 米", "Pulse radius {metres} m"),
+            ("连锁距离 +{metres} 米", "Chain range {metres} m"),
             ("脉冲递增 +{effect %}%", "Pulse ramp +{effect %}%"),
             ("连锁递增 +{effect %}%", "Chain ramp +{effect %}%"),
             ("击杀尸爆", "Kills explode"),
@@ -68,6 +68,6 @@ internal static partial class EnglishCatalog
             ("伤害 +{effect %}%/类别", "Damage +{effect %}% per category"),
             ("伤害 +{effect %}%/车厢", "Damage +{effect %}% per carriage"),
             ("无伤 {seconds} 秒：射速 +{effect %}%", "Unhurt for {seconds} s: fire rate +{effect %}%"),
-            ("废车引敌 +{metres} 米", "Wreck lure +{metres} m"),
+            ("废车引敌 {metres} 米", "Wreck lure {metres} m"),
         ];
 }

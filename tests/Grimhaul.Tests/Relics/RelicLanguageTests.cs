@@ -89,9 +89,20 @@ public sealed class RelicLanguageTests : IDisposable
         string figure = Figure(row);
         if (!shown.Contains(figure, StringComparison.Ordinal))
             faults.Add($"{row.Id}: \"{shown}\" lacks {figure}");
-        else if (!ChangedOnlyWhere(shown, figure, Figure(doubled), shownDoubled))
+        else if (!ChangedOnlyWhere(Chosen(shown, row), figure, Figure(doubled), Chosen(shownDoubled, row)))
             faults.Add($"{row.Id}: \"{shown}\" became \"{shownDoubled}\"");
     }
+
+    /// <summary>
+    /// The text with every form that a choice of the row's translated template may write made alike, since a doubled
+    /// number may take another form of its noun.
+    /// </summary>
+    private static string Chosen(string text, RelicDefinition row) =>
+        PluralForms
+            .Choices(L(row.template))
+            .SelectMany(choice => choice.Forms)
+            .OrderByDescending(form => form.Length)
+            .Aggregate(text, (chosen, form) => chosen.Replace(form, "§", StringComparison.Ordinal));
 
     /// <summary>
     /// Whether the doubled text is the text with the figure doubled in some of the places where it stands and nothing

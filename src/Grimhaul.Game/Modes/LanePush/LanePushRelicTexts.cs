@@ -36,8 +36,24 @@ internal static class LanePushRelicTexts
         Amount = 25,
     };
 
-    /// <summary>The lane's shotgun fires no pellets to add to: each copy adds this share of its damage instead.</summary>
-    private static readonly RelicDefinition laneExtendedShell = Relic(RelicId.ExtendedShell) with { Effect = 0.4f };
+    /// <summary>
+    /// The lane's shotgun fires no pellets to add to: each copy adds this share of its damage instead, and its card
+    /// says so.
+    /// </summary>
+    private static readonly RelicDefinition laneExtendedShell = Worded(
+        Relic(RelicId.ExtendedShell) with
+        {
+            template = "霰弹伤害 +{effect %}%",
+            Effect = 0.4f,
+        }
+    );
+
+    /// <summary>A row whose template is the lane's own, with its text composed and known to every language.</summary>
+    private static RelicDefinition Worded(RelicDefinition row) =>
+        row with
+        {
+            effect = RelicEffectTexts.Line(row.template, row),
+        };
 
     /// <summary>The rows the lane push reads, one for each id in id order; it follows the rows it is made of.</summary>
     public static readonly RelicDefinition[] Table = [.. AllRelics.Select(Of)];

@@ -60,6 +60,7 @@ internal static partial class EnglishCatalog
             (" · {0} 份", " · ×{0}"),
             ("驻车堡垒", "Parked Fortress"),
             ("停车时车厢持续获得护盾", "Carriages build up a shield while standing"),
+            ("霰弹伤害 +{effect %}%", "Shotgun damage +{effect %}%"),
             ("防御 · 驻车", "Defence · Parked"),
             // Pause and result
             ("对推已暂停", "Battle Paused"),

@@ -11,11 +11,11 @@ internal static partial class EnglishCatalog
             ("传说", "Legendary"),
             // The shared catalogue: name, then effect.
             ("穿甲弹芯", "Piercing Core"),
-            ("子弹 +{count} 穿透", "Bullets pierce +{count} enemy"),
+            ("子弹 +{count} 穿透", "Bullets pierce +{count} {count|enemy|enemies}"),
             ("尸爆遗物", "Corpse Blast"),
             ("击杀爆炸", "Kills explode"),
             ("维修工具", "Repair Kit"),
-            ("车厢 +{amount} 耐久", "Carriages regain {amount} hull"),
+            ("车厢 +{amount} 耐久", "Carriages regain +{amount} hull"),
             ("强化火药", "Enhanced Powder"),
             ("武器伤害 +{effect %}%", "Weapon damage +{effect %}%"),
             ("供弹齿轮", "Feed Gear"),
@@ -102,7 +102,7 @@ internal static partial class EnglishCatalog
             ("修复余量", "Repair Surplus"),
             ("溢出维修转护盾", "Excess repairs become shields"),
             ("顺路补给", "Wayside Supply"),
-            ("资源达到 {threshold} 份时全车维修", "Every {threshold} resources repair the train"),
+            ("资源达到 {threshold} 份时全车维修", "Every {threshold} {threshold|resource repairs|resources repair} the train"),
             ("中央枢纽", "Central Hub"),
             ("中间车厢效率 ×{factor}", "Middle carriage efficiency ×{factor}"),
             ("首尾呼应", "Head and Tail"),
@@ -165,12 +165,12 @@ internal static partial class EnglishCatalog
             ("锯刃风暴", "Saw Storm"),
             (
                 "锯类武器每击杀叠 1 层，最多 {cap} 层\n每层伤害 +{effect %}%、攻速 +{bonus %}%，{seconds} 秒无击杀清空",
-                "Saw kills stack up to {cap} times, for {seconds} s\nEach stack: damage +{effect %}%, speed +{bonus %}%"
+                "Saw kills stack up to {cap} {cap|time|times}, for {seconds} s\nEach stack: damage +{effect %}%, speed +{bonus %}%"
             ),
             ("集束炮弹", "Cluster Shells"),
             (
                 "火箭、迫击炮、导弹炸开后\n再分裂 {count} 枚子弹，各 {effect %}% 伤害",
-                "Rockets, mortar shells and missiles\nsplit into {count} bomblets of {effect %}% damage"
+                "Rockets, mortar shells and missiles\nsplit into {count} {count|bomblet|bomblets} of {effect %}% damage"
             ),
             ("链锤抓钩", "Flail Grapple"),
             (
@@ -217,7 +217,7 @@ internal static partial class EnglishCatalog
             ("机械武器击退 ×{factor}，附带碰撞伤害", "Mechanical knockback ×{factor}, with collision damage"),
             ("中毒或孢子云内死亡的僵尸扩散孢子云", "Zombies dying of poison or spores spread spores"),
             ("集束装药", "Cluster Charge"),
-            ("爆炸武器一次发射 {count} 枚小弹", "Explosive weapons fire {count} small shells"),
+            ("爆炸武器一次发射 {count} 枚小弹", "Explosive weapons fire {count} {count|small shell|small shells}"),
             ("轻装上阵", "Travel Light"),
             ("短编组提升伤害和采集产出", "A short train hits harder and gathers more"),
             ("撞击车头", "Ramming Engine"),
@@ -236,7 +236,7 @@ internal static partial class EnglishCatalog
             ("玻璃大炮", "Glass Cannon"),
             ("全车耐久减半，武器伤害 ×{factor}", "Half hull, weapon damage ×{factor}"),
             ("嗜血齿轮", "Blood Gear"),
-            ("每击杀 {threshold} 只僵尸，射速 +{effect %}%", "Fire rate +{effect %}% for every {threshold} kills"),
+            ("每击杀 {threshold} 只僵尸，射速 +{effect %}%", "Fire rate +{effect %}% for every {threshold} {threshold|kill|kills}"),
             ("老兵勋章", "Veteran Medal"),
             ("武器车厢存活越久，伤害越高", "Weapons hit harder the longer they survive"),
             ("巡航工坊", "Cruising Workshop"),

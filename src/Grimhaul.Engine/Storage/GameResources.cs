@@ -12,6 +12,8 @@ public static class GameResources
     /// </summary>
     public const long MostBytes = 16 * 1024 * 1024;
 
+    private static readonly string[] TextExtensions = [".txt", ".json", ".tsv", ".md", ".glsl"];
+
     private static readonly Dictionary<string, Texture> Images = [];
     private static readonly Dictionary<string, AudioClip> Clips = [];
     private static readonly SortedSet<string> NotFound = new(StringComparer.Ordinal);
@@ -33,7 +35,11 @@ public static class GameResources
 
     /// <summary>A UTF-8 text. An optional one is not noted when it is missing.</summary>
     public static string? Text(string path, bool optional = false) =>
-        Load(path, [".txt", ".json", ".tsv", ".md", ".glsl"], File.ReadAllText, optional);
+        Load(path, TextExtensions, File.ReadAllText, optional);
+
+    /// <summary>A text as it is stored, for a reader that checks its encoding itself.</summary>
+    public static byte[]? Bytes(string path, bool optional = false) =>
+        Load(path, TextExtensions, File.ReadAllBytes, optional);
 
     /// <summary>An Ogg Vorbis clip, decoded as it plays.</summary>
     public static AudioClip? Clip(string path)

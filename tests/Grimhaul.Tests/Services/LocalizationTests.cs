@@ -126,6 +126,64 @@ public sealed class LocalizationTests : IDisposable
         Assert.DoesNotContain(types.Select(type => L(CarriageTable.Card(type))), card => card.Contains('{'));
     }
 
+    /// <summary>
+    /// A locale file is UTF-8 or is not used: a broken byte would show as a stand-in letter in the middle of a word, so
+    /// the file is refused with the warning of a broken file, and the language stays. A byte-order mark is no letter.
+    /// </summary>
+    [Theory]
+    [InlineData("", "", "Reise starten")]
+    [InlineData("EFBBBF", "", "Reise starten")]
+    [InlineData("", "E4", null)]
+    [InlineData("", "C3", null)]
+    [InlineData("", "EDA080", null)]
+    public void ALocaleFileThatIsNotUtf8IsRefused(string mark, string broken, string? shown)
+    {
+        string original = GameResources.Folder;
+        string resources = Directory.CreateTempSubdirectory("grimhaul-resources-").FullName;
+        Directory.CreateDirectory(Path.Combine(resources, "Localization"));
+        byte[] file =
+        [
+            .. Convert.FromHexString(mark),
+            .. """{"language":"de","entries":[{"source":"开始旅程","text":"Reis"""u8,
+            .. Convert.FromHexString(broken),
+            .. """e starten"}]}"""u8,
+        ];
+        File.WriteAllBytes(Path.Combine(resources, "Localization", "de.json"), file);
+        int before = driver.Logged.Count;
+        try
+        {
+            GameResources.Reset(resources);
+            Assert.Equal(shown != null, GrimhaulLocalization.SetLanguage("de", save: false));
+            Assert.Equal(shown ?? "Start Journey", L("开始旅程"));
+            var warnings = driver.Logged.Skip(before).Where(line => line.Level == LogLevel.Warning).ToList();
+            if (shown == null)
+                Assert.Contains("Localization/de.json is not used", Assert.Single(warnings).Message);
+            else
+                Assert.Empty(warnings);
+        }
+        finally
+        {
+            GameResources.Reset(original);
+            Directory.Delete(resources, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A refused translation is quoted in its warning only so far as a reader can take in, however long it is.
+    /// </summary>
+    [Fact]
+    public void ARefusedTextIsQuotedShortInItsWarning()
+    {
+        string forms = string.Join('|', Enumerable.Repeat("дробина", 100_000));
+        string text = "+{count} {count|" + forms + "}";
+        int before = driver.Logged.Count;
+        Assert.False(LocaleFile.FillsLikeEnglish("ru", "霰弹 +{count} 弹丸", text, "Shotguns fire +{count} pellets"));
+        string warning = Assert.Single(driver.Logged.Skip(before)).Message;
+        Assert.True(warning.Length < 2 * LocaleFile.QuotedLength + 200, warning);
+        Assert.Contains(text[..LocaleFile.QuotedLength], warning);
+        Assert.Contains($"({text.Length} characters)", warning);
+    }
+
     [Fact]
     public void ATranslationWhosePlaceholdersDoNotFitShowsInEnglish()
     {

@@ -27,7 +27,7 @@ internal static partial class GrimhaulLocalization
             return false;
         var texts = IsBuiltIn(code)
             ? []
-            : LocaleFile.Parse(GameResources.Text("Localization/" + code, optional: true), code);
+            : LocaleFile.Parse(GameResources.Bytes("Localization/" + code, optional: true), code);
         if (texts is null)
             return false;
         Activate(code, texts);

@@ -9,6 +9,30 @@ internal sealed record LocaleEntry(string? source, string? text);
 /// <summary>The JSON file of one language other than Simplified Chinese and English.</summary>
 internal sealed partial record LocaleFile(string? language, LocaleEntry?[]? entries)
 {
+    /// <summary>The longest piece of a refused text that its warning quotes.</summary>
+    public const int QuotedLength = 160;
+
+    /// <summary>
+    /// As <see cref="Parse(string?, string)"/>, for the file as it is stored: a file that is not UTF-8 is refused
+    /// whole, since its broken letters would show as marks of their own.
+    /// </summary>
+    public static Dictionary<string, string>? Parse(byte[]? stored, string code)
+    {
+        if (stored is null)
+            return null;
+        var bytes = stored.AsSpan();
+        if (bytes.StartsWith(Encoding.UTF8.Preamble))
+            bytes = bytes[Encoding.UTF8.Preamble.Length..];
+        try
+        {
+            return Parse(Utf8.GetString(bytes), code);
+        }
+        catch (DecoderFallbackException fault)
+        {
+            return Refuse(code, $"it is not UTF-8 text (byte {stored.Length - bytes.Length + fault.Index})");
+        }
+    }
+
     /// <summary>The file's texts by their source, or null when it is missing, broken or for another language.</summary>
     /// <remarks>A file that is there but cannot be used is logged, since the player gets English without a word.</remarks>
     public static Dictionary<string, string>? Parse(string? json, string code)
@@ -20,14 +44,11 @@ internal sealed partial record LocaleFile(string? language, LocaleEntry?[]? entr
         {
             null => "it holds no locale file",
             { entries: null } => "it has no entries",
-            { language: var language } when language != code => $"it is for the language \"{language}\"",
+            { language: var language } when language != code => $"it is for the language {Quoted(language)}",
             _ => null,
         };
         if (refusal != null)
-        {
-            Log.Warning($"[Localization] Localization/{code}.json is not used, so the game shows English: {refusal}.");
-            return null;
-        }
+            return Refuse(code, refusal);
         Dictionary<string, string> texts = [];
         foreach (var entry in file!.entries!)
         {
@@ -54,10 +75,23 @@ internal sealed partial record LocaleFile(string? language, LocaleEntry?[]? entr
         if (ValuesAskedFor(text) is { } asked && asked <= supplied)
             return true;
         Log.Warning(
-            $"[Localization] {code}: the placeholders of \"{text}\" do not fit \"{english}\"; it shows in English."
+            $"[Localization] {code}: the placeholders of {Quoted(text)} do not fit {Quoted(english)}; it shows in English."
         );
         return false;
     }
+
+    private static Dictionary<string, string>? Refuse(string code, string refusal)
+    {
+        Log.Warning($"[Localization] Localization/{code}.json is not used, so the game shows English: {refusal}.");
+        return null;
+    }
+
+    /// <summary>A text in quotes, cut short with its length said when a warning would grow to a screen of it.</summary>
+    private static string Quoted(string? text) =>
+        text is { Length: > QuotedLength } ? $"\"{text[..QuotedLength]}…\" ({text.Length} characters)" : $"\"{text}\"";
+
+    /// <summary>Strict, where the platform's reader puts a stand-in letter for a broken one.</summary>
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private static bool TakesOnlyMarksOf(string code, string text, string source)
     {

@@ -24,7 +24,7 @@ internal sealed partial class GrimhaulPrototype
     {
         if (enemy.dead || enemy.burrowLeft > 0 || enemy == midBoss && run.boss.Fight!.Rising)
             return;
-        if (enemy.type == EnemyKind.Armoured)
+        if (EnemyStats.Of(enemy.type).Armoured)
             amount *= HitResponse.ArmouredDamageShare;
         if (HitPracticeTarget(enemy, amount, direction))
             return;
@@ -70,7 +70,7 @@ internal sealed partial class GrimhaulPrototype
         enemy.dead = true;
         run.kills++;
         Convoy.raiders.OnPhase2EnemyKilled(enemy);
-        if (enemy.type == EnemyKind.BroodMother)
+        if (EnemyStats.Of(enemy.type).Brood)
             run.broodSpawns.Enqueue(enemy.pos);
         EffectPools.stains.SpawnBloodStain(enemy);
         if (playerOwned)

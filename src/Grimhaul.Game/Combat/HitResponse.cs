@@ -14,8 +14,8 @@ internal static class HitResponse
 
     public static readonly Colour HitSparkColour = new(1, 0.85f, 0.48f);
 
-    /// <summary>In metres a second: the heavy barely moves, everyone else is thrown back by more than it walks.</summary>
-    public static float KnockbackSpeed(Enemy enemy) => enemy.type == EnemyKind.Heavy ? 2.5f : enemy.speed + 2;
+    /// <summary>In metres a second: a kind that names its own barely moves, everyone else is thrown back by more than it walks.</summary>
+    public static float KnockbackSpeed(Enemy enemy) => EnemyStats.Of(enemy.type).HitKnockback ?? enemy.speed + 2;
 
     /// <summary>Throws a zombie back at a speed a weapon gives; the hydraulic booster multiplies it by its factor.</summary>
     public static void Knock(IBattlefield battle, Enemy enemy, Vector2 velocity) =>

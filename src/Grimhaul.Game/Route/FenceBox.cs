@@ -54,7 +54,7 @@ internal static class FenceBox
 
     /// <summary>How far from a fence a zombie of a kind keeps its centre, so that its body stays outside.</summary>
     public static float EnemyFenceMargin(EnemyKind type, LevelId level) =>
-        Max(1.25f, EnemyStats.BodySize(type, level) * (type == EnemyKind.CrawlingColossus ? 1 : 1.25f) * 1.05f + 0.35f);
+        SpawnRules.HavenMargin(EnemyStats.DrawnSize(type, level));
 
     /// <summary>Makes a wall of the yard run across its building's frame from one point to another.</summary>
     public static void StretchWall(SceneObject wall, float left, float right)

@@ -100,4 +100,30 @@ public sealed partial class ArchitectureTests
         "Train/Preview/CarPreview.cs",
         "Train/Preview/PreviewHorde.cs",
     ];
+
+    private const string KindPicture =
+        "a picture: the maps that the rows' Picture names, with a case for each kind drawn";
+
+    /// <summary>
+    /// Files that tell zombie kinds apart today, by path from the root. The list only shrinks: a file that reads its
+    /// rows instead is struck.
+    /// </summary>
+    private static readonly (string File, string Reason)[] KindChoosers =
+    [
+        ("src/Grimhaul.Game/Combat/Enemies/Art/HorrorMaps.cs", KindPicture),
+        ("src/Grimhaul.Game/Combat/Enemies/Art/ShamblerMaps.cs", KindPicture),
+        ("src/Grimhaul.Game/Combat/Enemies/Art/StalkerMaps.cs", KindPicture),
+        (
+            "src/Grimhaul.Game/Frontend/Siege/MenuSiegeHorde.cs",
+            "the title screen's siege, a horde with numbers of its own"
+        ),
+        (
+            "src/Grimhaul.Game/Frontend/Siege/MenuSiegeSlots.cs",
+            "the title screen's siege, a horde with numbers of its own"
+        ),
+        ("src/Grimhaul.Game/Modes/TowerDefence/Effects/DeathEffects.cs", "the tower defence's own enemies"),
+        ("src/Grimhaul.Game/Modes/TowerDefence/Rules/FeedbackRecords.cs", "the tower defence's own enemies"),
+        ("src/Grimhaul.Game/Modes/TowerDefence/Rules/TdEnemy.cs", "the tower defence's own enemies"),
+        ("tools/Grimhaul.Playtest/Scenes/HordeScenes.cs", "a contact sheet that leaves the plainest kinds out"),
+    ];
 }

@@ -1,3 +1,4 @@
+using Grimhaul.Core.Devices;
 using Grimhaul.DevTools;
 
 namespace Grimhaul.Tests.DevTools;
@@ -35,6 +36,23 @@ public sealed class PromoCaptureTests : IDisposable
         Assert.Equal(16, Files.Length);
         Assert.EndsWith("_clean_08_320x180.png", Files[^1]);
         Assert.Equal(320, ImageFiles.Decode(File.ReadAllBytes(Files[^1])).Width);
+    }
+
+    [Fact]
+    public void F10OnlyShowsThePadsStateAndF4AloneSlowsTheGame()
+    {
+        GamepadMonitor monitor = App.Find<GamepadMonitor>()!;
+        driver.Press(Key.F10);
+        Assert.Equal((true, 1f), (monitor.OverlayShown, Clock.TimeScale));
+        driver.Press(Key.F4);
+        Assert.Equal((true, 0.3f), (monitor.OverlayShown, Clock.TimeScale));
+        driver.Press(Key.F8);
+        driver.Press(Key.F4);
+        Assert.Equal(0, Clock.TimeScale);
+        driver.Press(Key.F8);
+        driver.Press(Key.F4);
+        driver.Press(Key.F10);
+        Assert.Equal((false, 1f), (monitor.OverlayShown, Clock.TimeScale));
     }
 
     [Fact]

@@ -64,9 +64,9 @@ internal sealed partial class CrowdSpacing
                 burrowLeft: <= 0,
                 hopHeight: <= 0.1f,
                 dashTime: <= 0,
-                type: not EnemyKind.DiveBird,
                 latchedCar: not { Exists: true }
-            };
+            }
+        && !EnemyStats.Of(e.type).Flies;
 
     public static (int X, int Y) EnemySpacingCell(Vector2 position) =>
         (FloorToInt(position.X / EnemySpacingCellSize), FloorToInt(position.Y / EnemySpacingCellSize));

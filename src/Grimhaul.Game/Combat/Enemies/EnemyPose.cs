@@ -18,21 +18,13 @@ internal static class EnemyPose
     {
         enemy.flash = Max(0, enemy.flash - dt);
         enemy.attack = Max(0, enemy.attack - dt);
-        float framesPerSecond = enemy.type switch
-        {
-            EnemyKind.CrawlingColossus => 3.2f,
-            EnemyKind.DiveBird => 22,
-            EnemyKind.Hound => 18,
-            EnemyKind.Runner => 13,
-            _ => 9,
-        };
-        enemy.animation += framesPerSecond * dt;
+        enemy.animation += EnemyStats.Of(enemy.type).Stride * dt;
         enemy.frame = float.IsFinite(enemy.animation) ? Wrap(FloorToInt(enemy.animation), WalkFrames) : 0;
     }
 
     /// <summary>A dark disc under the body, which follows it as its child.</summary>
     public static SceneObject BuildEnemyShadow(Enemy enemy) =>
-        enemy.type == EnemyKind.CrawlingColossus
+        EnemyStats.Of(enemy.type).SeenFromAbove
             ? Shape(
                 "Crawler contact shadow",
                 Vector2.Zero,

@@ -44,7 +44,7 @@ internal static class EnemyRoster
     ];
     private static readonly Ladder harbourMix =
     [
-        .. lateMix.Select(step => step.Kind == SlimeCarrier ? (step.Below, Walker) : step),
+        .. lateMix.Select(step => EnemyStats.Of(step.Kind).LaysSlime ? (step.Below, Walker) : step),
         (0.43f, Giant),
         (0.46f, BoulderThrower),
     ];

@@ -26,7 +26,7 @@ internal sealed partial class GrimhaulPrototype
             zombieSprites,
             backViews: selectedLevel == LevelId.VerdantFrontier && !endlessMode
         );
-        if (enemy.type == EnemyKind.CrawlingColossus)
+        if (EnemyStats.Of(enemy.type).SeenFromAbove)
         {
             // It is seen from above, so it turns where the others mirror.
             if (!arrived)
@@ -43,7 +43,7 @@ internal sealed partial class GrimhaulPrototype
     public void UpdateEnemyGroundShadow(Enemy enemy, float? turn = null)
     {
         SpriteRenderer shadow = enemy.groundShadow ??= BuildEnemyShadow(enemy).SpriteRenderer!;
-        if (enemy.type == EnemyKind.CrawlingColossus)
+        if (EnemyStats.Of(enemy.type).SeenFromAbove)
             return;
         shadow.Owner.Position = enemy.pos - hordeStep.up * (0.57f * enemy.body.LocalScale.Y);
         shadow.Owner.Rotation = turn ?? cam.Rotation;

@@ -54,7 +54,7 @@ internal sealed partial class GrimhaulPrototype
             emergenceDuration = Dice.Between(1.35f, 1.75f),
             specialTimer = SpawnRules.FirstSpecialDelay(type),
         };
-        enemy.emergence = type == EnemyKind.DiveBird ? 0 : enemy.emergenceDuration;
+        enemy.emergence = EnemyStats.Of(type).Flies ? 0 : enemy.emergenceDuration;
         ZombieBodies.BuildEnemyBody(
             enemy,
             zombieSprites,

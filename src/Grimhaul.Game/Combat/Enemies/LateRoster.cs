@@ -16,7 +16,7 @@ internal static class LateRoster
     /// <param name="serial">The run's count of spawns on the stages of the new infected, which this one advances.</param>
     public static EnemyKind StageKind(EnemyKind asked, LevelId level, float progress, List<Enemy> horde, ref int serial)
     {
-        if (level == LevelId.FinalFurnace && asked != CrawlingColossus)
+        if (level == LevelId.FinalFurnace && !EnemyStats.Of(asked).SetPiece)
             return FinalRosterType(
                 Dice.Value,
                 progress,

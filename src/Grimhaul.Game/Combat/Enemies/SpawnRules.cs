@@ -19,7 +19,7 @@ internal static class SpawnRules
     public static EnemyKind AllowedKind(EnemyKind type, LevelId level, List<Enemy> horde) =>
         type switch
         {
-            EnemyKind.SlimeCarrier when level == LevelId.FogboundHarbour => EnemyKind.Walker,
+            _ when EnemyStats.Of(type).LaysSlime && level == LevelId.FogboundHarbour => EnemyKind.Walker,
             _ when EnemyStats.Of(type).Cap == HordeCap.Giants && CountLive(horde, HordeCap.Giants) >= MaxLiveGiants =>
                 EnemyKind.Heavy,
             _ => type,
@@ -39,7 +39,7 @@ internal static class SpawnRules
         EnemyKind sourceType,
         bool siege
     ) =>
-        EnemyRoster.UsesNewInfected(level) && type is EnemyKind.Bouncer or EnemyKind.Rammer
+        EnemyRoster.UsesNewInfected(level) && EnemyStats.Of(type).StandIn
             ? 0.85f * battle.EnemyHealth(sourceType, siege)
             : battle.EnemyHealth(type, siege);
 
@@ -48,12 +48,7 @@ internal static class SpawnRules
 
     /// <summary>How many come with a pack's leader: dive birds and hounds hunt in packs, the rest alone.</summary>
     public static int CompanionCount(EnemyKind kind) =>
-        kind switch
-        {
-            EnemyKind.DiveBird => Dice.Whole(2, 5),
-            EnemyKind.Hound => Dice.Whole(1, 3),
-            _ => 0,
-        };
+        EnemyStats.Of(kind).Pack is { } pack ? Dice.Whole(pack.From, pack.Below) : 0;
 
     /// <summary>In metres across the view from the leader: in pairs, left and right, each pair farther out.</summary>
     public static float CompanionOffset(int companion) =>

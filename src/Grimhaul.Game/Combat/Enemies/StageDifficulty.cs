@@ -72,7 +72,7 @@ internal readonly record struct StageDifficulty(
 
     public float EarlyStageScale(float value) => EarlyStageTuningActive ? value : 1;
 
-    public float SpitterHealthScale(EnemyKind type) => type == EnemyKind.Spitter ? EarlyStageScale(0.8f) : 1;
+    public float EarlyHealthScale(EnemyKind type) => EarlyStageScale(EnemyStats.Of(type).EarlyStageHealth);
 
     /// <summary>The stage's own factor on a railway zombie's health, beside the level record's and the run's age.</summary>
     public float HealthScale(EnemyKind type) =>
@@ -80,7 +80,7 @@ internal readonly record struct StageDifficulty(
         * (EnemyStats.IsOutpostHeavy(type, Level) ? 1.5f : 1)
         * (Endless ? 1 : LateEnemyHealthScale(Level, Progress))
         * ZombieLateHealthScale
-        * SpitterHealthScale(type);
+        * EarlyHealthScale(type);
 
     /// <summary>A railway wave before the multipliers along the route. Under pressure a longer train draws more.</summary>
     public int BaseWaveSize(float crowd, int wave, int carriages, float pressure)

@@ -59,14 +59,8 @@ internal sealed class TrainOutline
     /// <summary>Whether the train is a wall to this enemy: not to the boss, nor to one that flies, burrows, hops or clings.</summary>
     public static bool KeepsOut(Enemy enemy, Enemy? boss) =>
         enemy != boss
-        && enemy
-            is {
-                dead: false,
-                type: not EnemyKind.DiveBird,
-                burrowLeft: <= 0,
-                hopHeight: <= 0.15f,
-                latchedCar: not { Exists: true }
-            };
+        && enemy is { dead: false, burrowLeft: <= 0, hopHeight: <= 0.15f, latchedCar: not { Exists: true } }
+        && !EnemyStats.Of(enemy.type).Flies;
 
     /// <summary>Where feet at <paramref name="at"/> end up once out of every body; the zombie may change its flank.</summary>
     public Vector2 PushedOut(Vector2 at, float drawnSize, Enemy enemy)

@@ -32,8 +32,7 @@ internal sealed class BloodStains(BattleEffects fx)
         while (bloodStains.Count >= FxCap(180, 30))
             RemoveBloodStain(0);
         Sprite[] splatters = fx.Art.Gore.bloodArt;
-        float size =
-            (1 + 17 * variation % 11 * 0.025f) * (enemy.type == EnemyKind.Heavy ? 1.45f : 1.05f) * 1.25f * 1.15f;
+        float size = (1 + 17 * variation % 11 * 0.025f) * EnemyStats.Of(enemy.type).StainScale * 1.25f * 1.15f;
         var scale = new Vector2(variation % 2 == 1 ? -size : size, size);
         SceneObject body = Shape(
             "Pixel blood stain",

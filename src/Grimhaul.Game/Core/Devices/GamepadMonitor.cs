@@ -20,6 +20,9 @@ internal sealed class GamepadMonitor : Component
     /// <summary>Describes the focus navigation for the overlay.</summary>
     public Func<string>? FocusDebug { get; set; }
 
+    /// <summary>Whether the pad's state shows over the screen.</summary>
+    public bool OverlayShown => debugHud;
+
     public override void Start() => InterfaceDepth = -1000;
 
     public override void SimulationStep()

@@ -16,7 +16,7 @@ internal sealed class GrimhaulCursor : Component
     {
         if (Platform.IsMobile || App.Find<GrimhaulCursor>() != null)
             return;
-        Log.Info("[GrimhaulCursor] 手套指针已启用");
+        Log.Info("[GrimhaulCursor] Glove pointer on");
         App.Add(new GrimhaulCursor { InterfaceDepth = -10000 });
     }
 

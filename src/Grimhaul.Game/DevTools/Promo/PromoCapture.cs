@@ -40,7 +40,8 @@ internal sealed class PromoCapture : Component
             ToggleUI();
         if (Input.KeyDown(Key.F8))
             TogglePause();
-        if (Input.KeyDown(Key.F10))
+        // F10 belongs to the pad's overlay, which every build has.
+        if (Input.KeyDown(Key.F4))
             ToggleSlowMo();
         if (Input.KeyDown(Key.F12) || Input.KeyDown(Key.Insert))
             ToggleRecording(withUI: false);

@@ -38,20 +38,16 @@ internal sealed class LocomotiveRam(IBattleFeedback feedback, IBattlefield battl
         bool plough = battle.HasRelic(RelicId.RamPlough);
         if (
             !InRamZone(noseLocal, plough)
-            || enemy.type == EnemyKind.DiveBird
+            || EnemyStats.Of(enemy.type).Flies
             || enemy.latchedCar != null
             || !battle.IsTrainMoving
         )
             return;
-        bool large = Unshovable(enemy) || enemy.type == EnemyKind.StitchedGiant;
+        RamEffect effect = EnemyStats.Of(enemy.type).Ram;
+        bool large = effect != RamEffect.Crushed;
         if (
             large
-            && (
-                !plough
-                || enemy == battle.midBoss
-                || enemy.type == EnemyKind.CrawlingColossus
-                || battle.elapsed < enemy.ramHitAt
-            )
+            && (!plough || enemy == battle.midBoss || effect == RamEffect.Untouched || battle.elapsed < enemy.ramHitAt)
         )
             return;
         using var credit = combat.Shot.AttributeDamageTo(battle.GetCarState(battle.locomotive));

@@ -16,6 +16,9 @@ internal sealed class PreviewHorde(GrimhaulPrototype game, SceneObject root, Rec
 {
     private const float RespawnTime = 0.9f;
     private const float BiteDistance = 1.45f;
+
+    /// <summary>How much harder a zombie's bite strikes a carriage in the preview than in a run.</summary>
+    private const float PreviewBiteScale = 1.6f;
     private static readonly EnemyKind[] PvEnemyTypes =
     [
         EnemyKind.Walker,
@@ -78,7 +81,7 @@ internal sealed class PreviewHorde(GrimhaulPrototype game, SceneObject root, Rec
             return;
         enemy.flash = 0.1f;
         enemy.dead = (enemy.hp -= amount) <= 0;
-        enemy.knockback = direction * (enemy.type == EnemyKind.Heavy ? 2.5f : enemy.speed + 2);
+        enemy.knockback = direction * HitResponse.KnockbackSpeed(enemy);
         game.EffectPools.Numbers.SpawnDamageNumber(enemy.pos, CeilToInt(amount), enemy.dead);
         game.HitSparks(enemy.pos, direction, HitResponse.HitSparkColour, enemy.dead ? 7 : 4);
         if (!enemy.dead)
@@ -163,7 +166,7 @@ internal sealed class PreviewHorde(GrimhaulPrototype game, SceneObject root, Rec
             return;
         enemy.flash = Max(0, enemy.flash - dt);
         enemy.attack = Max(0, enemy.attack - dt);
-        enemy.animation += (enemy.type == EnemyKind.Runner ? 13 : 9) * dt;
+        enemy.animation += EnemyStats.Of(enemy.type).Stride * dt;
         enemy.frame = FloorToInt(enemy.animation) % WalkFrames;
         Vector2 offset = enemy.pos - visit.victim.car.Position;
         Vector2 spot =
@@ -190,15 +193,7 @@ internal sealed class PreviewHorde(GrimhaulPrototype game, SceneObject root, Rec
         (enemy.attack, enemy.bite) = (0.22f, 0.85f);
         game.DamageMarks.carHitFx.HintCarHit(spot);
         if (pvTrainMode)
-            PvDamageCar(
-                visit.victim,
-                enemy.type switch
-                {
-                    EnemyKind.Heavy => 19.2f,
-                    EnemyKind.Runner => 6.4f,
-                    _ => 8,
-                }
-            );
+            PvDamageCar(visit.victim, PreviewBiteScale * EnemyStats.BiteDamage(enemy.type));
     }
 
     /// <summary>A bite in the preview: shields work as ever, but no hull falls below 1.</summary>

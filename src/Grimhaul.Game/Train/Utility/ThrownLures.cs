@@ -15,6 +15,9 @@ internal sealed class ThrownLures(IBattleFeedback feedback, IBattlefield battle)
     private static float PullRadius => Launcher.Radius;
     private const float ForgottenBeyond = 70;
 
+    /// <summary>The least that a biting zombie's bite takes out of a lure.</summary>
+    private const float LurePlainBite = 5;
+
     /// <summary>Where the lures of a volley land, in the launcher's frame.</summary>
     private static readonly Vector2[] VolleySpots = [new(-4, 1), new(4, 1), new(0, -4)];
 
@@ -129,9 +132,10 @@ internal sealed class ThrownLures(IBattleFeedback feedback, IBattlefield battle)
 
     private void Bite(Enemy enemy, ThrownLure lure)
     {
-        // The kinds without a plain bite tear at a lure with their whole weight.
+        // A biter takes at least a plain bite out of a lure, a heavy its whole one; the kinds without a plain bite tear at it
+        // with their whole weight.
         var (damage, interval) = EnemyStats.Of(enemy.type).Bites
-            ? (enemy.type == EnemyKind.Heavy ? 12 : 5, 0.85f)
+            ? (Max(LurePlainBite, EnemyStats.BiteDamage(enemy.type)), 0.85f)
             : (28, 1.4f);
         lure.health = Max(0, lure.health - damage * battle.CurrentEnemyAttackScale * enemy.encounterAttackScale);
         (enemy.attack, enemy.bite) = (0.22f, interval);

@@ -18,7 +18,7 @@ internal static class ZombieBodies
     )
     {
         EnemyKind type = enemy.type;
-        var size = drawnSize * new Vector2(1, type == EnemyKind.CrawlingColossus ? 0.85f : 1.25f);
+        var size = drawnSize * new Vector2(1, EnemyStats.Of(type).SeenFromAbove ? 0.85f : 1.25f);
         enemy.body = Shape(
             EnemyStats.Of(type).BodyName,
             enemy.pos,

@@ -42,7 +42,7 @@ internal static class ZombiePainter
             'H' => Colour.Lerp(ZombieSkinColor(type), Colour.White, 0.2f),
             's' => ZombieSkinColor(type) * 0.75f,
             'S' => new(0.22f, 0.3f, 0.39f),
-            'C' => type == EnemyKind.Heavy ? new(0.46f, 0.39f, 0.58f) : new(0.32f, 0.46f, 0.55f),
+            'C' => EnemyStats.Of(type).Coat,
             'c' => new(0.48f, 0.64f, 0.7f),
             'E' => new(1, 0.31f, 0.19f),
             't' => Colour.White,

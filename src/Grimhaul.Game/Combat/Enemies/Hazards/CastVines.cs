@@ -32,7 +32,8 @@ internal sealed class CastVines(IBattlefield battle)
 
     /// <summary>The zombie's vine holds a carriage that can be reached, outside any fence, within the vine's length.</summary>
     public bool EnemyVineActive(Enemy e) =>
-        e is { type: EnemyKind.VineElite, dead: false, vineTime: > 0, vineCar: { Exists: true } car }
+        e is { dead: false, vineTime: > 0, vineCar: { Exists: true } car }
+        && EnemyStats.Of(e.type).Vines
         && battle.CarTargetable(car)
         && !battle.CarProtected(car)
         && Vector2.Distance(e.pos, car.Position) <= VineLength;

@@ -11,7 +11,10 @@ internal static class Burrower
     /// <summary>Called on every hit: most of them leave at the first test, before any service is asked.</summary>
     public static void StartEnemyBurrow(IBattlefield battle, IBattleFeedback feedback, Enemy enemy)
     {
-        if (enemy is not { type: EnemyKind.Burrower, hp: > 0, emergence: <= 0, burrowLeft: <= 0, burrowCooldown: <= 0 })
+        if (
+            enemy is not { hp: > 0, emergence: <= 0, burrowLeft: <= 0, burrowCooldown: <= 0 }
+            || !EnemyStats.Of(enemy.type).Burrows
+        )
             return;
         enemy.burrowLeft = DiveSeconds;
         enemy.burrowCooldown = 7;

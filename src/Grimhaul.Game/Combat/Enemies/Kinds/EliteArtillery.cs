@@ -8,10 +8,15 @@ internal static class EliteArtillery
     private const float SlamRadius = 5.5f;
     private const int Volley = 4;
 
-    public static void Move(in EnemyMove move)
+    /// <summary>The bone-cage guard: a slam around itself.</summary>
+    public static void Slams(in EnemyMove move) => Move(move, slams: true);
+
+    /// <summary>The throat mother: a volley of bombs across its carriage.</summary>
+    public static void Volleys(in EnemyMove move) => Move(move, slams: false);
+
+    private static void Move(in EnemyMove move, bool slams)
     {
         Enemy e = move.Enemy;
-        bool slams = e.type == EnemyKind.EliteSlammer;
         if (e.windup > 0)
         {
             if (!move.WindUp(pose: 0.3f))

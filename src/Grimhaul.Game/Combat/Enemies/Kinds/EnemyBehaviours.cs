@@ -2,83 +2,17 @@ using System.Runtime.CompilerServices;
 
 namespace Grimhaul.Combat.Enemies.Kinds;
 
-/// <summary>Hands each kind to its behaviour: the plain kinds walk, and the support kinds rally the others.</summary>
+/// <summary>Hands each zombie to its kind's behaviour, which its row names; the plain kinds walk to the train.</summary>
 internal static class EnemyBehaviours
 {
     // Met by every zombie of the horde each step: asked to be inlined there, so that the horde pays no extra call.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static void Move(in EnemyMove move)
-    {
-        switch (move.Enemy.type)
-        {
-            case EnemyKind.Spitter:
-                Spitter.Move(move);
-                break;
-            case EnemyKind.Charger:
-                Charger.Move(move);
-                break;
-            case EnemyKind.DiveBird:
-                DiveBird.Move(move);
-                break;
-            case EnemyKind.Bombardier:
-                Bombardier.Move(move);
-                break;
-            case EnemyKind.SlimeCarrier:
-                SlimeCarrier.Move(move);
-                break;
-            case EnemyKind.Giant or EnemyKind.BoulderThrower:
-                Giant.Move(move);
-                break;
-            case EnemyKind.CrawlingColossus:
-                CrawlingColossus.MoveCrawlingColossus(move);
-                break;
-            case EnemyKind.SickleHunter:
-                SickleHunter.Move(move);
-                break;
-            case EnemyKind.Clinger:
-                Clinger.Move(move);
-                break;
-            case EnemyKind.MineSapper:
-                MineSapper.Move(move);
-                break;
-            case EnemyKind.Bouncer:
-                Bouncer.Move(move);
-                break;
-            case EnemyKind.Rammer:
-                Rammer.Move(move);
-                break;
-            case EnemyKind.VineElite:
-                VineElite.Move(move);
-                break;
-            case EnemyKind.Rusher or EnemyKind.WeepingParasite:
-                Rusher.Move(move);
-                break;
-            case EnemyKind.SporeMother:
-                SporeMother.Move(move);
-                break;
-            case EnemyKind.BoneBlade or EnemyKind.StitchedGiant:
-                Slammer.Move(move);
-                break;
-            case EnemyKind.EliteLatcher:
-                EliteLatcher.Move(move);
-                break;
-            case EnemyKind.EliteSlammer or EnemyKind.ThroatMother:
-                EliteArtillery.Move(move);
-                break;
-            default:
-                move.Walk(move.Frenzy);
-                break;
-        }
-    }
+    public static void Move(in EnemyMove move) => EnemyStats.Of(move.Enemy.type).Behaviour!(move);
+
+    /// <summary>The plain kinds' move: a walk to the train, faster in a frenzy; the bite follows the step.</summary>
+    public static void Walks(in EnemyMove move) => move.Walk(move.Frenzy);
 
     /// <summary>A support kind's turn to rally the horde around it, once its timer runs out.</summary>
-    public static void Rally(IBattleFeedback feedback, IBattlefield battle, Enemy supporter)
-    {
-        if (supporter.type == EnemyKind.Howler)
-            Howler.Howl(feedback, battle, supporter);
-        else if (supporter.type == EnemyKind.Jammer)
-            Jammer.Jam(feedback, battle, supporter);
-        else
-            Medic.Heal(feedback, battle, supporter);
-    }
+    public static void Rally(IBattleFeedback feedback, IBattlefield battle, Enemy supporter) =>
+        EnemyStats.Of(supporter.type).Rally!(feedback, battle, supporter);
 }

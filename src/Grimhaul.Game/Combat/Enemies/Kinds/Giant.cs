@@ -5,10 +5,15 @@ internal static class Giant
 {
     private const float SlamRadius = 5;
 
-    public static void Move(in EnemyMove move)
+    /// <summary>The giant: a slam on every carriage beside it.</summary>
+    public static void Slams(in EnemyMove move) => Move(move, throws: false);
+
+    /// <summary>The boulder thrower: a heavy bomb lobbed from afar.</summary>
+    public static void Throws(in EnemyMove move) => Move(move, throws: true);
+
+    private static void Move(in EnemyMove move, bool throws)
     {
         Enemy e = move.Enemy;
-        bool throws = e.type == EnemyKind.BoulderThrower;
         float reach = throws ? 13 : 3.2f;
         if (e.windup > 0)
         {

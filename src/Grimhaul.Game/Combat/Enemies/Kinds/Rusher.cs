@@ -6,10 +6,15 @@ internal static class Rusher
     private const float Cooldown = 3.5f;
     private const float FeedInterval = 1.2f;
 
-    public static void Move(in EnemyMove move)
+    /// <summary>The rusher: strikes its carriage and bounces off.</summary>
+    public static void Rushes(in EnemyMove move) => Move(move, parasite: false);
+
+    /// <summary>The weeping parasite: clings to its carriage and feeds.</summary>
+    public static void Feeds(in EnemyMove move) => Move(move, parasite: true);
+
+    private static void Move(in EnemyMove move, bool parasite)
     {
         Enemy e = move.Enemy;
-        bool parasite = e.type == EnemyKind.WeepingParasite;
         if (move.Latched)
             Feed(move);
         else if (e.windup > 0)

@@ -14,10 +14,13 @@ internal static class Slammer
         Cooldown: 4.5f
     );
 
-    public static void Move(in EnemyMove move)
+    public static void BoneBladeSlam(in EnemyMove move) => Move(move, boneBlade);
+
+    public static void StitchedGiantSlam(in EnemyMove move) => Move(move, stitchedGiant);
+
+    private static void Move(in EnemyMove move, Style style)
     {
         Enemy e = move.Enemy;
-        Style style = e.type == EnemyKind.BoneBlade ? boneBlade : stitchedGiant;
         if (e.windup > 0)
         {
             if (!move.WindUp(pose: 0.25f))

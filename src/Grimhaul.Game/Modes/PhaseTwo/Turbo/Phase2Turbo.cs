@@ -118,7 +118,7 @@ internal sealed class Phase2Turbo(
         if (!Active)
             return false;
         bool ahead = noseLocal.Y is > 0.55f and < 2.35f && Abs(noseLocal.X) < 2.35f;
-        if (!ahead || enemy.type == EnemyKind.DiveBird || !battle.IsTrainMoving)
+        if (!ahead || EnemyStats.Of(enemy.type).Flies || !battle.IsTrainMoving)
             return false;
         if (battle.elapsed >= enemy.ramHitAt)
             Ram(enemy, battle.locomotive.Up);

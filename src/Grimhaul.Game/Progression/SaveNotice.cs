@@ -144,6 +144,9 @@ internal sealed class SaveNotice
     internal (string Copy, string Folder) LostLines()
     {
         string place = Place!;
+        // No copy could be kept.
+        if (place == "")
+            return ("", "");
         if (lostLines.Language != GrimhaulLocalization.Language || lostLines.Place != place)
         {
             int name = place.LastIndexOfAny(Separators) + 1;

@@ -101,13 +101,14 @@ internal sealed class SaveNotice
         StoredSettings.Save();
     }
 
-    /// <summary>Seen: the next start need not tell it again.</summary>
+    /// <summary>Seen: the next start need not tell it again, even when the game is killed before anything else saves.</summary>
     private void Seen()
     {
         if (kept == null)
             return;
         kept = null;
         StoredSettings.Delete(PendingKey);
+        StoredSettings.Save();
     }
 
     /// <summary>On the title and over the run's HUD, which leave the place free.</summary>

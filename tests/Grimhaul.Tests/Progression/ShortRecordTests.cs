@@ -40,6 +40,60 @@ public sealed class ShortRecordTests
         );
     }
 
+    /// <summary>
+    /// Every version, with arrays as short as it ever wrote them, loads as it is; one entry fewer, or null, is damage.
+    /// </summary>
+    [Fact]
+    public void EveryVersionKeepsWhatItWroteAndNoLess()
+    {
+        using var driver = new Driver();
+        List<string> faults = [];
+        for (int version = 1; version <= ResearchSave.CurrentVersion; version++)
+        {
+            var (wallet, nodes, carriages) = Shortest(version);
+            Expect(version, false, Amounts(wallet), Flags(nodes), Flags(carriages));
+            Expect(version, true, Amounts(wallet - 1), Flags(nodes), Flags(carriages));
+            Expect(version, true, Amounts(wallet), Flags(nodes - 1), Flags(carriages));
+            if (carriages > 0)
+                Expect(version, true, Amounts(wallet), Flags(nodes), Flags(carriages - 1));
+            Expect(version, true, "null", Flags(nodes), Flags(carriages));
+            Expect(version, true, Amounts(wallet), "null", Flags(carriages));
+            Expect(version, true, Amounts(wallet), Flags(nodes), "null");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        void Expect(int version, bool damaged, string wallet, string nodes, string carriages)
+        {
+            string stored =
+                $$"""{"version":{{version}},"bannedCars":{{carriages}},"wallet":{{wallet}},"nodes":{{nodes}}}""";
+            StoredSettings.SetString(ResearchStore.ResearchSaveKey, stored);
+            ResearchStore.Load(out string? lostAt, out _);
+            if (lostAt != null != damaged)
+                faults.Add(
+                    $"{stored[..Math.Min(stored.Length, 120)]} is {(damaged ? "whole" : "damaged")} to the game"
+                );
+        }
+    }
+
+    /// <summary>
+    /// The first version knew three materials and priced the inner ring in them; version 35 still had the advanced
+    /// weapons' root and 40 its branches, which the versions after them moved; only the current one stores the bans
+    /// of every carriage.
+    /// </summary>
+    private static (int Wallet, int Nodes, int Carriages) Shortest(int version) =>
+        version switch
+        {
+            1 => (3, 48, 0),
+            < 35 => (17, 48, 0),
+            < 40 => (17, 105, 0),
+            < ResearchSave.CurrentVersion => (17, 112, 0),
+            _ => (17, 252, 46),
+        };
+
+    private static string Amounts(int length) => $"[{string.Join(',', Enumerable.Repeat("0", length))}]";
+
+    private static string Flags(int length) => $"[{string.Join(',', Enumerable.Repeat("false", length))}]";
+
     /// <summary>What can be read is kept, and the card tells the player where the copy of the rest is.</summary>
     [Theory]
     [InlineData("""{"version":42,"wallet":WALLET,"nodes":[true]}""", 1)]

@@ -48,7 +48,7 @@ internal static class ResearchStore
         lostAt = copy;
         // A record that failed to come up to date may be half changed.
         return (damage != null && save != null ? Upgraded(save, rewrite: false) : null)
-            ?? Upgraded(new(), rewrite: true)
+            ?? Upgraded(new(), rewrite: false)
             ?? new();
     }
 

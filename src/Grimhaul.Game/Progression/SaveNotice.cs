@@ -28,6 +28,7 @@ internal sealed class SaveNotice
 
     /// <summary>A line taller, for the folder of the copy; above the other card when both show.</summary>
     private static readonly Rect LostCard = new(486, 648, CardWidth, 62);
+    private const float BareLostHeight = 28;
     private static readonly Rect LostCardAbove = LostCard with { Y = FailingCard.Y - 6 - LostCard.Height };
     private static readonly Colour Ground = new(0.13f, 0.07f, 0.06f, 0.94f);
     private static readonly Colour Edge = new(1, 0.5f, 0.3f);
@@ -101,13 +102,14 @@ internal sealed class SaveNotice
         StoredSettings.Save();
     }
 
-    /// <summary>Seen: the next start need not tell it again.</summary>
+    /// <summary>Seen: the next start need not tell it again, even when the game is killed before anything else saves.</summary>
     private void Seen()
     {
         if (kept == null)
             return;
         kept = null;
         StoredSettings.Delete(PendingKey);
+        StoredSettings.Save();
     }
 
     /// <summary>On the title and over the run's HUD, which leave the place free.</summary>
@@ -130,8 +132,12 @@ internal sealed class SaveNotice
         if (LostShowing)
         {
             var (copy, folder) = LostLines();
+            Rect card = failing ? LostCardAbove : LostCard;
+            // With no copy to name, the heading alone, on the same bottom line.
+            if (copy == "")
+                card = card with { Y = card.Y + card.Height - BareLostHeight, Height = BareLostHeight };
             DrawCard(
-                failing ? LostCardAbove : LostCard,
+                card,
                 Min(FadeIn(lostShown), Clamp01((LostShownFor - lostShown) / FadeTime)),
                 lostAt != null ? "存档无法读取，游戏已从头开始" : "存档已损坏，已载入上一次的存档",
                 copy,
@@ -144,6 +150,9 @@ internal sealed class SaveNotice
     internal (string Copy, string Folder) LostLines()
     {
         string place = Place!;
+        // No copy could be kept.
+        if (place == "")
+            return ("", "");
         if (lostLines.Language != GrimhaulLocalization.Language || lostLines.Place != place)
         {
             int name = place.LastIndexOfAny(Separators) + 1;

@@ -32,7 +32,10 @@ public sealed class SaveVersionTests
         var older = new JsonObject
         {
             ["version"] = ResearchSave.CurrentVersion - 1,
-            ["wallet"] = new JsonArray(12),
+            ["wallet"] = new JsonArray([
+                12,
+                .. Enumerable.Range(1, Wallet.ResearchMaterialCount - 1).Select(_ => (JsonNode)0),
+            ]),
             ["nodes"] = new JsonArray([
                 .. Enumerable
                     .Range(0, Last)

@@ -63,24 +63,16 @@ internal sealed class BalanceFiles(string root)
         }
     }
 
-    public int CountRuns(string prefix) => Directory.CreateDirectory(root).GetDirectories(prefix + "*").Length;
+    public int CountRuns(string prefix) => DataFiles.Folder(root).GetDirectories(prefix + "*").Length;
 
     public void Create(string name, BalanceManifest manifest)
     {
-        Folder = Directory.CreateDirectory(Path.Combine(root, name)).FullName;
-        File.WriteAllText(
-            Path.Combine(Folder, "manifest.json"),
-            JsonSerializer.Serialize(manifest, Indented),
-            JsonEncoding
-        );
+        Folder = DataFiles.Folder(Path.Combine(root, name)).FullName;
+        WriteNew("manifest.json", JsonSerializer.Serialize(manifest, Indented), JsonEncoding);
         var nodes = manifest.nodes.Select(node =>
             PlainRow(node.id, node.kind, BalanceNumber(node.metres), node.resourceKind, node.resourceUnits)
         );
-        File.WriteAllText(
-            Path.Combine(Folder, "nodes.csv"),
-            string.Join('\n', nodes.Prepend(NodesHeader)) + '\n',
-            CsvEncoding
-        );
+        WriteNew("nodes.csv", string.Join('\n', nodes.Prepend(NodesHeader)) + '\n', CsvEncoding);
         Events = Begin("events.jsonl", JsonEncoding);
         Spawns = Begin("spawns.jsonl", JsonEncoding);
         EventRows = BeginTable("events.csv", EventsHeader);
@@ -93,7 +85,11 @@ internal sealed class BalanceFiles(string root)
     public void AppendRun(string row)
     {
         string path = Path.Combine(root, "runs.csv");
-        File.AppendAllLines(path, File.Exists(path) ? [row] : [RunsHeader, row], CsvEncoding);
+        bool first = DataFiles.Free(path);
+        using var writer = new StreamWriter(DataFiles.Append(path), CsvEncoding);
+        if (first)
+            writer.WriteLine(RunsHeader);
+        writer.WriteLine(row);
     }
 
     public void Close()
@@ -113,9 +109,16 @@ internal sealed class BalanceFiles(string root)
         writers.Clear();
     }
 
+    /// <summary>Into a run's folder, which is new: what is already there at a file's name was put there by another.</summary>
+    private void WriteNew(string name, string text, Encoding encoding)
+    {
+        using var writer = new StreamWriter(DataFiles.CreateNew(Path.Combine(Folder, name)), encoding);
+        writer.Write(text);
+    }
+
     private StreamWriter Begin(string name, Encoding encoding)
     {
-        var writer = new StreamWriter(Path.Combine(Folder, name), append: false, encoding);
+        var writer = new StreamWriter(DataFiles.CreateNew(Path.Combine(Folder, name)), encoding);
         writers.Add(writer);
         writer.AutoFlush = true;
         return writer;

@@ -26,7 +26,7 @@ internal sealed class PromoCapture : Component
     public override void Start()
     {
         SimulatedFrame = -1;
-        if (TryDisk(() => Directory.CreateDirectory(OutputDir)))
+        if (TryDisk(() => DataFiles.Folder(OutputDir)))
             Say("已就绪，截图保存到：" + OutputDir);
     }
 

@@ -17,13 +17,8 @@ internal sealed class PromoClip : IDisposable
         WithUI = withUI;
         string name = $"clip_{Clock.LocalNow:yyyyMMdd_HHmmss}{(withUI ? "_ui" : "")}_{RecordFps}fps.mjpeg";
         recordPath = Path.Combine(PromoCapture.OutputDir, name);
-        recordStream = new FileStream(
-            recordPath,
-            FileMode.Create,
-            FileAccess.Write,
-            FileShare.Read,
-            bufferSize: 1 << 20
-        );
+        DataFiles.Unlinked(PromoCapture.OutputDir);
+        recordStream = DataFiles.CreateNew(recordPath);
         PromoCapture.Say("开始录制 → " + recordPath);
     }
 

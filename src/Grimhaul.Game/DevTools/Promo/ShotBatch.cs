@@ -69,7 +69,9 @@ internal sealed class ShotBatch(int count)
     {
         byte[] png = ImageFiles.EncodePng(picture);
         picture.Destroy();
-        File.WriteAllBytes(Path.Combine(PromoCapture.OutputDir, fileName), png);
+        DataFiles.Unlinked(PromoCapture.OutputDir);
+        using var file = DataFiles.CreateNew(Path.Combine(PromoCapture.OutputDir, fileName));
+        file.Write(png);
     }
 
     private void CountShot()

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -10,46 +11,62 @@ internal static class ResearchStore
     public const string ResearchNewUnlockStageKey = "Grimhaul.ResearchNewUnlockStage.v1";
     public const string UnreadableFilePrefix = "research-unreadable-";
 
+    /// <summary>The copies of damaged records looked through for this one or a free place, each found by one look.</summary>
+    private const int MostCopies = 1000;
+
     public static ResearchSave Load() => Load(out _, out _);
 
     /// <summary>
     /// A damaged record is copied to a file of its own, and replaced by the backup's record, one save older. Only when
-    /// that is damaged too does research start afresh.
+    /// that is damaged too does research start afresh, from what could be read of it, and the player is told.
     /// </summary>
-    /// <param name="lostAt">Where the copy of a record that research started afresh from is; else null.</param>
-    /// <param name="damagedAt">Where the copy of a damaged record that the backup's replaced is; else null.</param>
+    /// <param name="lostAt">
+    /// Where the copy of a record that research started afresh from is, or "" when none could be kept; else null.
+    /// </param>
+    /// <param name="damagedAt">Where the copy of a damaged record that the backup's replaced is, or ""; else null.</param>
     public static ResearchSave Load(out string? lostAt, out string? damagedAt)
     {
         lostAt = damagedAt = null;
         if (!StoredSettings.Has(ResearchSaveKey))
-            return Upgraded(new(), rewrite: false);
+            return Upgraded(new(), rewrite: false) ?? new();
         string text = StoredSettings.GetString(ResearchSaveKey);
         ResearchSave? save = Parse(text, out string? damage);
-        if (damage == null)
-            return Upgraded(save!, rewrite: false);
+        if (damage == null && Upgraded(save!, rewrite: false) is { } whole)
+            return whole;
 
-        Log.Warning($"[Research] The stored record is damaged: {damage}");
-        string? copy = KeepUnreadable(text);
+        Log.Warning($"[Research] The stored record is damaged: {damage ?? "it could not be brought up to date"}");
+        string copy = KeepUnreadable(text) ?? "";
         ResearchSave? older = Parse(StoredSettings.GetBackupString(ResearchSaveKey), out string? olderDamage);
-        if (older != null && olderDamage == null)
+        // Saved at once, so that the damaged record never reaches the backup in its place.
+        if (older != null && olderDamage == null && Upgraded(older, rewrite: true) is { } backup)
         {
             Log.Warning("[Research] The record of the backup takes its place.");
             damagedAt = copy;
-            return Upgraded(older, rewrite: true);
+            return backup;
         }
-        if (save == null)
-        {
-            Log.Warning("[Research] Starting afresh.");
-            lostAt = copy;
-        }
-        return Upgraded(save ?? new(), rewrite: false);
+        Log.Warning("[Research] Starting afresh from what could be read of it.");
+        lostAt = copy;
+        // A record that failed to come up to date may be half changed.
+        return (damage != null && save != null ? Upgraded(save, rewrite: false) : null)
+            ?? Upgraded(new(), rewrite: false)
+            ?? new();
     }
 
-    private static ResearchSave Upgraded(ResearchSave save, bool rewrite)
+    /// <returns>The record brought up to date and saved when that changed its shape; null when that fails.</returns>
+    private static ResearchSave? Upgraded(ResearchSave save, bool rewrite)
     {
-        if (ResearchMigration.Upgrade(save) || rewrite)
-            Save(save);
-        return save;
+        try
+        {
+            if (ResearchMigration.Upgrade(save) || rewrite)
+                Save(save);
+            return save;
+        }
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            // A fault in bringing one record up to date must not cost the player the other.
+            Log.Error($"[Research] The record could not be brought up to date: {fault}");
+            return null;
+        }
     }
 
     public static ResearchSave Copy(ResearchSave save) =>
@@ -82,49 +99,45 @@ internal static class ResearchStore
         {
             null => "it is empty",
             { version: < 1 or > ResearchSave.CurrentVersion } => $"its version {save.version} is unknown",
-            // A progress of its own that it has lost, unlike the bans and payments, which are found again.
-            { wallet: null } or { nodes: null } => "it has lost its wallet or its nodes",
-            // Made to the length of today's, it would lose what lies past its end, or take what it holds for another.
-            _ when Misshapen(save) => "its arrays are not as long as its version keeps them",
-            _ => null,
+            _ => StoredLayouts.Misshapen(save),
         };
         return save is { version: >= 1 and <= ResearchSave.CurrentVersion } ? save : null;
     }
 
     /// <summary>
-    /// A record of the version written today whose arrays have other lengths than that version stores. An older one
-    /// grows its arrays as it is brought up to date; the payments are rebuilt from older layouts in any version.
+    /// The next save overwrites the stored text, which may be all of a player's progress. Never throws: the backup's
+    /// record is loaded all the same.
     /// </summary>
-    private static bool Misshapen(ResearchSave save) =>
-        save.version == ResearchSave.CurrentVersion
-        && (
-            save.wallet.Length != Wallet.ResearchMaterialCount
-            || save.nodes.Length != ResearchSave.StoredNodes
-            || save.bannedCars is { Length: not ResearchSave.StoredCarriages }
-        );
-
-    /// <summary>The next save overwrites the stored text, which may be all of a player's progress.</summary>
     /// <returns>The copy, or null when it could not be written.</returns>
     private static string? KeepUnreadable(string text)
     {
+        byte[] bytes = Encoding.UTF8.GetBytes(text);
         try
         {
-            for (int number = 1; ; number++)
+            for (int number = 1; number <= MostCopies; number++)
             {
                 string file = Path.Combine(Platform.DataFolder, $"{UnreadableFilePrefix}{number}.json");
-                if (!File.Exists(file))
-                    File.WriteAllText(file, text);
-                else if (File.ReadAllText(file) != text)
+                if (DataFiles.Free(file))
+                {
+                    using var stream = DataFiles.CreateNew(file);
+                    stream.Write(bytes);
+                }
+                // Whatever else is there is passed by unread, unless it is a plain file that may hold this very copy.
+                else if (DataFiles.ReadText(file, bytes.Length) != text)
                     continue;
                 Log.Info($"[Research] A copy of the record is in {file}");
                 return file;
             }
+            Log.Warning($"[Research] The record could not be copied: {MostCopies} copies are in the way.");
         }
-        catch (Exception fault) when (DiskFaults.Covers(fault))
+        catch (Exception fault) when (fault is not OutOfMemoryException)
         {
-            Log.Warning($"[Research] The record could not be copied: {fault.Message}");
-            return null;
+            if (DiskFaults.Covers(fault))
+                Log.Warning($"[Research] The record could not be copied: {fault.Message}");
+            else
+                Log.Error($"[Research] The record could not be copied: {fault}");
         }
+        return null;
     }
 }
 

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Grimhaul.Progression.Research;
 using static Grimhaul.Progression.Research.ResearchNode;
 using static Grimhaul.Progression.Research.ResearchTree;
@@ -8,7 +9,7 @@ namespace Grimhaul.Tests.Progression;
 /// Every node of the tree, bought, does what its description says, by the amount it says, and nothing else: it is
 /// owned with what it needs and read through the game against the same research without it.
 /// </summary>
-public sealed class ResearchPromiseTests
+public sealed partial class ResearchPromiseTests
 {
     private static readonly int[] everyNode = [.. Enumerable.Range(0, ResearchNodeCount), ResearchNode.Core];
 
@@ -40,6 +41,45 @@ public sealed class ResearchPromiseTests
         }
         Assert.True(broken.Count == 0, string.Join("\n", broken));
     }
+
+    /// <summary>
+    /// A description that promises a total for the node with others (its group, the node it stacks with, every ban
+    /// expansion) is kept when they are owned together.
+    /// </summary>
+    [Fact]
+    public void TotalsAddUpAsTheDescriptionsSay()
+    {
+        using var probe = new ResearchProbe();
+        ResearchReadings none = probe.Read(Owning([]));
+        string[] titles = [.. Enumerable.Range(0, ResearchNodeCount).Select(ResearchTitles.ResearchTitle)];
+        static string Describe(int id) => ResearchDescriptions.ResearchEffect(id, convoy: false);
+
+        List<string> broken = [];
+        int totals = 0;
+        foreach (int id in Enumerable.Range(0, ResearchNodeCount))
+        {
+            if (ResearchPromises.Total(id, Describe, titles) is not var (nodes, whole))
+                continue;
+            ResearchReadings promised = ResearchPromises.Expected(whole, none, probe.PlainLocomotiveHull)!;
+            broken.AddRange(
+                probe
+                    .Read(Owning(nodes))
+                    .Differences(promised, among: none)
+                    .Select(d => $"Node {id} with {string.Join(", ", nodes)}: {d}")
+            );
+            totals++;
+        }
+        Assert.True(broken.Count == 0, string.Join("\n", broken));
+        Assert.Equal(4 * FinalCombatRanks + 3, totals);
+
+        int[] bans = [.. Enumerable.Range(0, ResearchNodeCount).Where(id => titles[id].Contains("禁用"))];
+        var most = BanLimit().Matches(string.Join("\n", bans.Select(Describe)));
+        Assert.NotEmpty(most);
+        Assert.All(most, limit => Assert.Equal(int.Parse(limit.Groups[1].Value), probe.Read(Owning(bans)).BanCapacity));
+    }
+
+    [GeneratedRegex(@"全部扩容后最多(?:禁用)? (\d+) 种")]
+    private static partial Regex BanLimit();
 
     /// <summary>What a node works only beside: an advanced branch needs its tier's root, a ban expansion the bans.</summary>
     private static int[] Needs(int id) =>

@@ -110,6 +110,34 @@ internal static partial class ResearchPromises
         return kept > 0 ? expected : null;
     }
 
+    /// <summary>
+    /// A total that a description promises for the node together with others: the nodes of the same text ("同类"),
+    /// the node it names by its title, or every node whose title holds the word; null when it promises none.
+    /// </summary>
+    /// <param name="titles">Every node's title, by id.</param>
+    /// <returns>The nodes to own together, and the description of the one node that would give all of it.</returns>
+    public static (int[] Nodes, string Description)? Total(int id, Func<int, string> describe, string[] titles)
+    {
+        string description = describe(id);
+        string[] lines = description.Split('\n');
+        if (TotalPhrase().Match(description) is not { Success: true } total)
+            return null;
+        int[] nodes = total.Groups switch
+        {
+            var g when g["alike"].Success =>
+            [
+                .. Enumerable.Range(0, titles.Length).Where(n => describe(n) == description),
+            ],
+            var g when g["with"].Success => [id, Array.IndexOf(titles, g["with"].Value)],
+            var g => [.. Enumerable.Range(0, titles.Length).Where(n => titles[n].Contains(g["every"].Value))],
+        };
+        if (total.Groups["alike"].Success)
+            Assert.Equal(3, nodes.Length);
+        Assert.DoesNotContain(-1, nodes);
+        string first = FirstNumber().Replace(lines[0], total.Groups["total"].Value, 1);
+        return (nodes, first);
+    }
+
     private static Promise Percent(string phrase, Func<ResearchReadings, float, ResearchReadings> keep) =>
         new(Phrase(phrase), (r, number) => keep(r, number(0) / 100));
 
@@ -139,6 +167,14 @@ internal static partial class ResearchPromises
         Assert.Single(Enumerable.Range(RelicIds.First, RelicIds.Count).Select(id => (RelicId)id), relic =>
             RelicName(relic) == name
         );
+
+    [GeneratedRegex(
+        @"(?:(?<alike>同类三项)累计 \+|与(?<with>[^已，]+)叠加后为 |与已有(?<every>\S+?)叠加最高 )(?<total>\d+(?:\.\d+)?)%"
+    )]
+    private static partial Regex TotalPhrase();
+
+    [GeneratedRegex(@"\d+(?:\.\d+)?")]
+    private static partial Regex FirstNumber();
 
     [GeneratedRegex(@"^解锁 (\d+) 件被动遗物")]
     private static partial Regex PackPhrase();

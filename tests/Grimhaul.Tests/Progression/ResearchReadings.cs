@@ -62,10 +62,13 @@ internal sealed record ResearchReadings
     public IReadOnlySet<RelicId> Relics { get; init; } = new HashSet<RelicId>();
 
     /// <summary>The figures that differ, each as "name: actual, expected"; none when they agree.</summary>
-    public IEnumerable<string> Differences(ResearchReadings expected)
+    /// <param name="among">Compares only the figures that these readings and the expected ones differ in.</param>
+    public IEnumerable<string> Differences(ResearchReadings expected, ResearchReadings? among = null)
     {
         foreach (PropertyInfo property in typeof(ResearchReadings).GetProperties())
         {
+            if (among != null && !among.Differences(expected).Any(figure => figure.StartsWith(property.Name + ":")))
+                continue;
             object? actual = property.GetValue(this),
                 promised = property.GetValue(expected);
             bool same = (actual, promised) switch

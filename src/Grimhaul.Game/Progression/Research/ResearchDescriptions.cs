@@ -15,6 +15,9 @@ internal static class ResearchDescriptions
     private const string JoinsOffers = "\n加入车厢选择与商店";
     private const string OneMorePerHaul = "每钩额外多得 1 份资源";
 
+    /// <summary>The core's effect: 50 is the share it adds to the locomotive's hull, in hull points.</summary>
+    public const string CoreEffect = "初始车头最大耐久 +50";
+
     private static readonly string[] extraGatherEffects =
     [
         "击杀怪物掉落资源概率 +2%\n随机获得 1 份木材或本关材料，自动入库",
@@ -43,7 +46,7 @@ internal static class ResearchDescriptions
     public static string ResearchEffect(int id, bool convoy) =>
         ResearchEffect(id, type => CarriageTags.CarEffect(type, convoy));
 
-    /// <summary>The description of an ordinary node; the core has its own card.</summary>
+    /// <summary>The description of a node.</summary>
     /// <param name="carEffect">The effect text of a carriage type.</param>
     public static string ResearchEffect(int id, Func<CarriageType, string> carEffect) =>
         id switch
@@ -100,6 +103,7 @@ internal static class ResearchDescriptions
             StationUnloadResearchId => "解锁补给站内的卸下车厢\n工人全部上车后，可移除不需要的车厢",
             GrappleHookResearchFirst => "关键升级 · 每个车头 +1 根抓钩\n一次按键每个车头同时发射 2 根",
             GrappleHookResearchSecond => "关键升级 · 每个车头再 +1 根抓钩\n一次按键每个车头同时发射 3 根",
+            ResearchNode.Core => CoreEffect,
             _ => throw new ArgumentOutOfRangeException(nameof(id)),
         };
 

@@ -98,9 +98,7 @@ internal sealed class ResearchDetails(IResearchDesk desk, CampaignProgress campa
         if (shown.Id == id && shown.Language == GrimhaulLocalization.Language)
             return shown.Effect;
         researchEffectScroll = Vector2.Zero;
-        string effect = L(
-            id == ResearchNode.Core ? "初始车头最大耐久 +50" : ResearchDescriptions.ResearchEffect(id, desk.Convoy)
-        );
+        string effect = L(ResearchDescriptions.ResearchEffect(id, desk.Convoy));
         shown = (id, GrimhaulLocalization.Language, BonusLabel(effect, researchDetailsEffect.FontSize));
         return shown.Effect;
     }

@@ -64,7 +64,7 @@ internal sealed class ResearchResultCard
             Accent,
             "新内容已解锁",
             "列车核心",
-            "初始车头最大耐久 +50\n列车核心升级完成",
+            ResearchDescriptions.CoreEffect + "\n列车核心升级完成",
             "确认后展开科技分支",
             Confirm
         )

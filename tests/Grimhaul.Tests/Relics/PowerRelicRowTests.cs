@@ -41,6 +41,7 @@ public sealed class PowerRelicRowTests : IDisposable
         Game.Damage(victim, 10);
     }
 
+    [Measures(RelicMode.Campaign, RelicId.RearJet)]
     [Fact]
     public void TheRearJetSpraysBehindForItsShareOfTheFront()
     {
@@ -54,6 +55,7 @@ public sealed class PowerRelicRowTests : IDisposable
         Assert.Equal(Row(RearJet).Effect, Lost(behind, 10_000) / Lost(front, 10_000), 4);
     }
 
+    [Measures(RelicMode.Campaign, RelicId.IceBurst)]
     [Fact]
     public void TheIceBurstStrikesItsOddsOfBurntChilledZombiesWithItsBlowReachAndChill()
     {
@@ -84,6 +86,7 @@ public sealed class PowerRelicRowTests : IDisposable
     /// <summary>Four standard deviations of a share of hits at these odds.</summary>
     private static float Spread(float odds, int tries) => 4 * MathF.Sqrt(odds * (1 - odds) / tries);
 
+    [Measures(RelicMode.Campaign, RelicId.EmberTundra)]
     [Fact]
     public void TheEmberTundrasFireBurnsItsDamageOverItsLifeAndSteamItsFactorOfThat()
     {
@@ -117,6 +120,7 @@ public sealed class PowerRelicRowTests : IDisposable
         Power.ground.groundZones[^1].pos = point;
     }
 
+    [Measures(RelicMode.Campaign, RelicId.BoomerangBarrage)]
     [Fact]
     public void TheBoomerangsBulletFliesBackForItsShareOfTheDamage()
     {
@@ -150,6 +154,7 @@ public sealed class PowerRelicRowTests : IDisposable
     /// <summary>A zombie half a metre ahead of a bullet on its way.</summary>
     private Enemy ZombieAhead(Bullet bullet) => arena.Zombie(bullet.pos + 0.5f * bullet.velocity.Normalized(), 10_000);
 
+    [Measures(RelicMode.Campaign, RelicId.LightningMark)]
     [Fact]
     public void TheLightningMarkArcsItsShareOfAHitAtLeastItsBlowWithinItsReachForItsSeconds()
     {
@@ -195,6 +200,7 @@ public sealed class PowerRelicRowTests : IDisposable
         }
     }
 
+    [Measures(RelicMode.Campaign, RelicId.SawStorm)]
     [Fact]
     public void TheSawStormStacksItsShareOfDamageAndFireRateUpToItsCapForItsSeconds()
     {
@@ -217,6 +223,7 @@ public sealed class PowerRelicRowTests : IDisposable
         Assert.Equal((damage, rate), (Game.CarDamageMod(saw), Game.CarFireRateMod(saw)));
     }
 
+    [Measures(RelicMode.Campaign, RelicId.ClusterShells)]
     [Fact]
     public void ClusterShellsScatterTheirCountOfBombletsOfTheirShare()
     {
@@ -233,6 +240,7 @@ public sealed class PowerRelicRowTests : IDisposable
         Assert.All(Power.bomblets.Waiting, bomblet => Assert.Equal(row.Effect * damage, bomblet.damage, 3));
     }
 
+    [Measures(RelicMode.Campaign, RelicId.FlailGrapple)]
     [Fact]
     public void TheFlailGrappleStrikesForItsBlowWithinItsReachOnceInItsSeconds()
     {
@@ -274,6 +282,7 @@ public sealed class PowerRelicRowTests : IDisposable
         Assert.Equal(2 * blow, Lost(near, 10_000), 3);
     }
 
+    [Measures(RelicMode.Campaign, RelicId.RamPlough)]
     [Fact]
     public void TheRamPloughRamsWithinItsReachAndStrikesLargeZombiesByItsFactorOfSpeedOnceInItsSecondsAndShakesForItsBlow()
     {
@@ -306,6 +315,7 @@ public sealed class PowerRelicRowTests : IDisposable
         Assert.Equal(2 * rammed, Lost(giant, 10_000), 3);
     }
 
+    [Measures(RelicMode.Campaign, RelicId.FleshFuel)]
     [Fact]
     public void FleshFuelGainsItsShareAKillUpToItsCapAndFadesByItsRateAfterItsSeconds()
     {
@@ -325,6 +335,7 @@ public sealed class PowerRelicRowTests : IDisposable
         Assert.Equal(1 + row.Cap - row.PerSecond, Power.FleshFuelSpeed, 2);
     }
 
+    [Measures(RelicMode.Campaign, RelicId.BerserkCore)]
     [Fact]
     public void TheBerserkCoreMultipliesDamageCutsRepairsAndDrainsTheHullsToItsThreshold()
     {
@@ -348,6 +359,7 @@ public sealed class PowerRelicRowTests : IDisposable
         Assert.Equal(row.Threshold * Engine.maxHealth, Engine.health, 3);
     }
 
+    [Measures(RelicMode.Campaign, RelicId.LureHeart)]
     [Fact]
     public void TheLureHeartDrawsItsOddsOfTheHordeShieldsTheTailAndHastensTheGunsByItsRow()
     {

@@ -107,6 +107,8 @@ public sealed class RelicGuardTests
                 faults.Add(
                     $"{mode} {row.Id} serves category {row.Category}, but its words name [{string.Join(", ", named)}]"
                 );
+            // A power relic changes some weapons of its style by a rule that names them (saws, shells), so its tag's
+            // category is its play style and not every weapon of it.
             if (row.Category == WeaponCategoryId.None && named.Length > 0 && !row.Power)
                 faults.Add($"{mode} {row.Id} serves every weapon, but its words name [{string.Join(", ", named)}]");
             // A tag names the play style, not when it holds: the cruising workshop mends as fast when parked.
@@ -118,6 +120,23 @@ public sealed class RelicGuardTests
                 faults.Add($"{mode} offers {row.Id}, which holds while moving, but a tower never moves");
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// A text says which way each of its numbers goes by the sign or the word before it ("+", "×", "减伤"), so every
+    /// number that an offered text shows is above zero; a number turned about shows here, not only in play.
+    /// </summary>
+    [Fact]
+    public void EveryNumberAnOfferedTextShowsIsAboveZero()
+    {
+        string[] faults =
+        [
+            .. from offer in RelicOffers.Offered
+            from mark in RelicEffectTexts.Numbers(offer.Row)
+            where offer.Row.template.Contains(mark.Mark, StringComparison.Ordinal) && !(mark.Number > 0)
+            select $"{offer.Mode} {offer.Row.Id} shows {mark.Mark} as {mark.Number}",
+        ];
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
 
     /// <summary>

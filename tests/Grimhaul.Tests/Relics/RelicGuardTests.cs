@@ -1,6 +1,7 @@
 using System.Reflection;
 using Grimhaul.Combat;
 using Grimhaul.Combat.Weapons;
+using Grimhaul.Modes.Survivor.Rules;
 using Grimhaul.Relics;
 using Grimhaul.Services.Localization;
 using static Grimhaul.Relics.RelicId;
@@ -92,8 +93,9 @@ public sealed class RelicGuardTests
     }
 
     /// <summary>
-    /// An offered row serves the weapon category that its tag and its words name, in Chinese and in English, and holds
-    /// while moving or parked exactly when its words say so; a mode offers only what can hold there.
+    /// An offered row serves the weapon category that its tag and its words (the arena's card among them) name, in
+    /// Chinese and in English, and holds while moving or parked exactly when its words say so; a mode offers only what
+    /// can hold there.
     /// </summary>
     [Fact]
     public void EveryOfferedRowServesAndHoldsAsItsWordsSay()
@@ -101,7 +103,8 @@ public sealed class RelicGuardTests
         List<string> faults = [];
         foreach (var (mode, row) in RelicOffers.Offered)
         {
-            string[] words = [row.template, row.build, English(row.template), English(row.build)];
+            string card = Card(mode, row);
+            string[] words = [row.template, row.build, English(row.template), English(row.build), card, English(card)];
             int[] named = [.. words.SelectMany(NamedCategories).Distinct()];
             if (row.Category != WeaponCategoryId.None && !named.SequenceEqual([row.Category]))
                 faults.Add(
@@ -112,7 +115,12 @@ public sealed class RelicGuardTests
             if (row.Category == WeaponCategoryId.None && named.Length > 0 && !row.Power)
                 faults.Add($"{mode} {row.Id} serves every weapon, but its words name [{string.Join(", ", named)}]");
             // A tag names the play style, not when it holds: the cruising workshop mends as fast when parked.
-            RelicWhen[] moments = [.. new[] { words[0], words[2] }.SelectMany(NamedMoments).Distinct()];
+            RelicWhen[] moments =
+            [
+                .. new[] { row.template, English(row.template), card, English(card) }
+                    .SelectMany(NamedMoments)
+                    .Distinct(),
+            ];
             RelicWhen expected = moments.Length == 1 ? moments[0] : RelicWhen.Always;
             if (moments.Length > 1 || row.While != expected)
                 faults.Add($"{mode} {row.Id} holds {row.While}, but its words name [{string.Join(", ", moments)}]");
@@ -162,15 +170,28 @@ public sealed class RelicGuardTests
         ("Explosive", WeaponCategoryId.Explosive),
     ];
 
+    /// <summary>
+    /// The words that say when a gain holds, the arena's for its tank among them; not those that say when it is lost
+    /// ("停下后加成消失", "移动后立即失效").
+    /// </summary>
     private static readonly (string Word, RelicWhen When)[] MomentWords =
     [
         ("行驶时", RelicWhen.Moving),
+        ("移动时", RelicWhen.Moving),
         ("while moving", RelicWhen.Moving),
         ("停车时", RelicWhen.Parked),
         ("停车后", RelicWhen.Parked),
+        ("停下时", RelicWhen.Parked),
+        ("连续停下", RelicWhen.Parked),
         ("while stopped", RelicWhen.Parked),
         ("once stopped", RelicWhen.Parked),
+        ("while standing still", RelicWhen.Parked),
+        ("at a standstill", RelicWhen.Parked),
     ];
+
+    /// <summary>The template of the arena's own card for the relic, which it shows instead of the text; or nothing.</summary>
+    private static string Card(RelicMode mode, RelicDefinition row) =>
+        mode == RelicMode.Arena ? SurvivorRelics.ArenaCards.GetValueOrDefault(row.Id, "") : "";
 
     private static IEnumerable<int> NamedCategories(string words) =>
         CategoryWords

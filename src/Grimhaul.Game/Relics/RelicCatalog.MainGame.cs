@@ -139,6 +139,7 @@ internal static partial class RelicCatalog
         // of it each second; the grapples and the crew work at Factor of their speed.
         [RelicId.CruisingFortress] = new("巡航堡垒", "行驶时全车展开恢复护盾，抓钩变慢", "防御 · 行驶", Rare)
         {
+            While = RelicWhen.Moving,
             Cap = 0.2f,
             PerSecond = 0.04f,
             Factor = 0.5f,
@@ -187,7 +188,11 @@ internal static partial class RelicCatalog
             Raises = RelicStat.Range,
             While = RelicWhen.Moving,
         },
-        [RelicId.RollingSalvage] = new("行驶回收", "行驶时金币掉落 ×{factor}", "资源 · 行驶", Rare) { Factor = 1.5f },
+        [RelicId.RollingSalvage] = new("行驶回收", "行驶时金币掉落 ×{factor}", "资源 · 行驶", Rare)
+        {
+            Factor = 1.5f,
+            While = RelicWhen.Moving,
+        },
     };
 
     public static readonly RelicId[] RedesignedRelicIds = [.. redesigns.Keys];

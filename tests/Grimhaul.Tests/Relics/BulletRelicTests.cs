@@ -24,6 +24,7 @@ public sealed class BulletRelicTests
         (CarriageType.Shotgun, WeaponKind.Shotgun),
     ];
 
+    [MeasuresEveryRowRaising(RelicMode.Campaign, RelicStat.Pierce, RelicStat.Pellets, RelicStat.Barrels)]
     [Theory]
     [MemberData(nameof(CampaignRelics))]
     public void ACampaignGunGainsWhatItsRowSays(int id)
@@ -37,6 +38,7 @@ public sealed class BulletRelicTests
         }
     }
 
+    [MeasuresEveryRowRaising(RelicMode.Arena, RelicStat.Pierce, RelicStat.Pellets, RelicStat.Barrels)]
     [Theory]
     [MemberData(nameof(ArenaRelics))]
     public void AnArenaGunGainsWhatItsRowSays(int id)

@@ -19,10 +19,12 @@ public sealed class ChainRelicTests
 
     public static TheoryData<int> SharedRelics => Chaining(GrimhaulSharedCombat.Relics);
 
+    [MeasuresEveryRowRaising(RelicMode.Campaign, RelicStat.ChainJumps, RelicStat.ChainReach, RelicStat.ChainGrowth)]
     [Theory]
     [MemberData(nameof(CampaignRelics))]
     public void AnArcCarriagesChainGainsWhatItsRowSays(int id) => Check(RelicCatalog.Relic((RelicId)id), CampaignChain);
 
+    [MeasuresEveryRowRaising(RelicMode.Arena, RelicStat.ChainJumps, RelicStat.ChainReach, RelicStat.ChainGrowth)]
     [Theory]
     [MemberData(nameof(SharedRelics))]
     public void TheArenasArcGainsWhatItsRowSays(int id) =>

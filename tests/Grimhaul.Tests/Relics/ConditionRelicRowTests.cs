@@ -30,6 +30,7 @@ public sealed partial class ConditionRelicRowTests
     /// <summary>The relics that give a share for each weapon category or each weapon, up to a cap.</summary>
     public static TheoryData<int> CountingRelics => [(int)FiveColourBadge, (int)LongTrainFireControl];
 
+    [Measures(RelicMode.Campaign, RelicId.FiveColourBadge, RelicId.LongTrainFireControl)]
     [Theory]
     [MemberData(nameof(CountingRelics))]
     public void ACountingRelicGivesItsShareForEachUpToItsCapInTheCampaign(int id)
@@ -46,6 +47,7 @@ public sealed partial class ConditionRelicRowTests
         }
     }
 
+    [Measures(RelicMode.Arena, RelicId.FiveColourBadge, RelicId.LongTrainFireControl)]
     [Theory]
     [MemberData(nameof(CountingRelics))]
     public void ACountingRelicGivesItsShareForEachUpToItsCapInTheArena(int id)
@@ -68,6 +70,7 @@ public sealed partial class ConditionRelicRowTests
         }
     }
 
+    [Measures(RelicMode.LanePush, RelicId.FiveColourBadge, RelicId.LongTrainFireControl)]
     [Theory]
     [MemberData(nameof(CountingRelics))]
     public void ACountingRelicGivesItsShareForEachUpToItsCapInTheLanePush(int id)
@@ -92,6 +95,9 @@ public sealed partial class ConditionRelicRowTests
     /// The last line multiplies by its factor while the working weapons are as many as its threshold, and not with one
     /// more; the wrecks do not count.
     /// </summary>
+    [Measures(RelicMode.Campaign, RelicId.LastLine)]
+    [Measures(RelicMode.Arena, RelicId.LastLine)]
+    [Measures(RelicMode.LanePush, RelicId.LastLine)]
     [Fact]
     public void TheLastLineHoldsAtItsThresholdOfWorkingWeaponsInEveryMode()
     {
@@ -125,6 +131,9 @@ public sealed partial class ConditionRelicRowTests
     }
 
     /// <summary>Pain for fire multiplies a weapon's fire rate by its factor just below its threshold of health, not at it.</summary>
+    [Measures(RelicMode.Campaign, RelicId.PainForFire)]
+    [Measures(RelicMode.Arena, RelicId.PainForFire)]
+    [Measures(RelicMode.LanePush, RelicId.PainForFire)]
     [Fact]
     public void PainForFireHoldsBelowItsThresholdOfHealthInEveryMode()
     {
@@ -156,6 +165,9 @@ public sealed partial class ConditionRelicRowTests
     /// Flawless reload gives its share once a weapon has gone unhurt for its seconds, and not a little before; in the
     /// campaign the clock that a carriage keeps counts that far.
     /// </summary>
+    [Measures(RelicMode.Campaign, RelicId.FlawlessReload)]
+    [Measures(RelicMode.Arena, RelicId.FlawlessReload)]
+    [Measures(RelicMode.LanePush, RelicId.FlawlessReload)]
     [Fact]
     public void FlawlessReloadWaitsItsSecondsInEveryMode()
     {
@@ -200,6 +212,8 @@ public sealed partial class ConditionRelicRowTests
     /// Buffer armour stops its share of a hit for each copy until its cap, in every mode; a copy beyond the cap stops
     /// nothing more, and the campaign's carriage line says so exactly then.
     /// </summary>
+    [Measures(RelicMode.Arena, RelicId.BufferArmour)]
+    [Measures(RelicMode.LanePush, RelicId.BufferArmour)]
     [Fact]
     public void BufferArmourStopsNoMoreThanItsCapInEveryMode()
     {
@@ -224,6 +238,9 @@ public sealed partial class ConditionRelicRowTests
     }
 
     /// <summary>A kill's blast hurts every zombie within its row's reach by its row's damage, and none beyond.</summary>
+    [Measures(RelicMode.Campaign, RelicId.CorpseBlast)]
+    [Measures(RelicMode.Arena, RelicId.CorpseBlast)]
+    [Measures(RelicMode.LanePush, RelicId.CorpseBlast)]
     [Fact]
     public void ACorpseBlastReachesAndHurtsAsItsRowSaysInEveryMode()
     {
@@ -293,6 +310,8 @@ public sealed partial class ConditionRelicRowTests
     /// A wreck draws the zombies within the row's reach in the arena, and in the campaign as far as a decoy does; a
     /// zombie a little further goes elsewhere, and without the relic a wreck draws none.
     /// </summary>
+    [Measures(RelicMode.Campaign, RelicId.WreckBulwark)]
+    [Measures(RelicMode.Arena, RelicId.WreckBulwark)]
     [Fact]
     public void AWreckDrawsTheHordeAsFarAsItsRowSays()
     {
@@ -345,6 +364,7 @@ public sealed partial class ConditionRelicRowTests
     /// A repair pulse on a sound train fills the repair surplus's shield up to its cap and no further, the repair
     /// amplifier adds its amount to every pulse, and the station reserve's shield is kept within its cap.
     /// </summary>
+    [Measures(RelicMode.Campaign, RelicId.RepairSurplus, RelicId.RepairAmplifier)]
     [Fact]
     public void TheRepairCarriagesRelicsKeepToTheirRows()
     {

@@ -19,6 +19,7 @@ namespace Grimhaul.Tests.Relics;
 public sealed class EconomyRelicRowTests
 {
     /// <summary>The repair car works off the seconds to its next repair the row's factor as fast, moving or not.</summary>
+    [Measures(RelicMode.Campaign, RelicId.CruisingWorkshop)]
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -47,6 +48,7 @@ public sealed class EconomyRelicRowTests
     /// Each carriage that the train is short of the row's length adds the row's share of damage, up to the row's cap;
     /// at the row's length and beyond the relic adds nothing.
     /// </summary>
+    [Measures(RelicMode.Campaign, RelicId.TravelLight)]
     [Fact]
     public void TravelLightAddsItsRowsShareOfDamageForEachCarriageTheTrainIsShort()
     {
@@ -71,6 +73,7 @@ public sealed class EconomyRelicRowTests
     /// A unit of harvest comes the row's factor of times with the row's odds for each carriage the train is short; many
     /// units average out to what the row says.
     /// </summary>
+    [Measures(RelicMode.Campaign, RelicId.TravelLight)]
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -96,6 +99,7 @@ public sealed class EconomyRelicRowTests
     }
 
     /// <summary>Every hull gains the row's amount each time the units brought aboard reach the row's count.</summary>
+    [Measures(RelicMode.Campaign, RelicId.WaysideSupply)]
     [Fact]
     public void TheWaysideSupplyRepairsEveryHullAtItsRowsCount()
     {
@@ -121,6 +125,7 @@ public sealed class EconomyRelicRowTests
     }
 
     /// <summary>A unit of harvest restores the row's amount to the carriage that brought it, and to no other.</summary>
+    [Measures(RelicMode.Campaign, RelicId.GuardedHarvest)]
     [Fact]
     public void TheGuardedHarvestMendsTheCarriageThatBroughtTheUnitByItsRowsAmount()
     {
@@ -143,6 +148,7 @@ public sealed class EconomyRelicRowTests
     }
 
     /// <summary>A kill pays the row's factor of coins while the train is under way, and the same coins while it stands.</summary>
+    [Measures(RelicMode.Campaign, RelicId.RollingSalvage)]
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -172,6 +178,7 @@ public sealed class EconomyRelicRowTests
     /// With the manual, every worker of a working carriage mends the most damaged hull by the row's amount a second
     /// from aboard, and a worker who has stepped out to it by its other amount a second.
     /// </summary>
+    [Measures(RelicMode.Campaign, RelicId.EngineeringManual)]
     [Fact]
     public void TheEngineeringManualsWorkersMendByItsRowsAmounts()
     {
@@ -206,6 +213,7 @@ public sealed class EconomyRelicRowTests
     }
 
     /// <summary>The arena's tank drives the shared row's share faster with the cruise booster.</summary>
+    [Measures(RelicMode.Arena, RelicId.BloodGear)]
     [Fact]
     public void TheCruiseBoosterSpeedsTheArenasTankByItsRowsShare()
     {

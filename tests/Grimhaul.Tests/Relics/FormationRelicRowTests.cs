@@ -73,6 +73,14 @@ public sealed class FormationRelicRowTests
     private const int Damage = 0;
     private const int Rate = 1;
 
+    [Measures(
+        RelicMode.Campaign,
+        RelicId.VanguardGear,
+        RelicId.CentralHub,
+        RelicId.UniqueTechnique,
+        RelicId.CompartmentPower,
+        RelicId.BackupPower
+    )]
     [Theory]
     [MemberData(nameof(CampaignWeapons))]
     public void ACampaignWeaponGainsWhatItsPlaceEarnsByTheRow(int id, int[] train, int wreck, int raises, int[] earned)
@@ -96,6 +104,7 @@ public sealed class FormationRelicRowTests
             );
     }
 
+    [Measures(RelicMode.Campaign, RelicId.EscortProtocol, RelicId.IsolatedArmour)]
     [Theory]
     [MemberData(nameof(CampaignArmour))]
     public void AUtilityCarriageStopsTheShareOfAHitThatItsPlaceEarns(int id, int[] train, int wreck, bool[] earned)
@@ -118,6 +127,7 @@ public sealed class FormationRelicRowTests
             Assert.Equal(earned[place] ? 1 - row.Effect : 1, Hit(game, state) / before, 4);
     }
 
+    [Measures(RelicMode.Campaign, RelicId.TailArmour)]
     [Fact]
     public void TheTailArmourMultipliesTheLastCarriagesHullByItsRow()
     {
@@ -136,6 +146,7 @@ public sealed class FormationRelicRowTests
     /// A blow that would wreck the locomotive starts the dash instead: it lasts the row's seconds, drives at the row's
     /// factor of speed while nothing hurts the train, and leaves the locomotive the row's share of its hull.
     /// </summary>
+    [Measures(RelicMode.Campaign, RelicId.EmergencyTow)]
     [Fact]
     public void TheTowDashesForItsRowsSecondsAtItsRowsSpeedAndLeavesItsRowsHull()
     {
@@ -158,6 +169,7 @@ public sealed class FormationRelicRowTests
         Assert.Equal(row.Effect * engine.maxHealth, engine.health, 0.01);
     }
 
+    [Measures(RelicMode.Arena, RelicId.VanguardGear, RelicId.CentralHub, RelicId.UniqueTechnique, RelicId.MirrorAxle)]
     [Theory]
     [MemberData(nameof(ArenaWeapons))]
     public void AnArenaWeaponGainsWhatItsPlaceEarnsByTheRow(int id, int[] kinds, int raises, int[] earned)
@@ -180,6 +192,7 @@ public sealed class FormationRelicRowTests
     /// The arena's tail armour multiplies the newest weapon's hull by its row and draws the zombies within its row's
     /// reach of it, and none beyond.
     /// </summary>
+    [Measures(RelicMode.Arena, RelicId.TailArmour)]
     [Fact]
     public void TheArenasTailArmourTakesItsHullAndReachFromItsRow()
     {
@@ -211,6 +224,7 @@ public sealed class FormationRelicRowTests
         Assert.NotSame(tail, beyond.TargetModule);
     }
 
+    [Measures(RelicMode.LanePush, RelicId.UniqueTechnique)]
     [Fact]
     public void ALanePushCarriageAloneOfItsTierGainsItsRowsFactor()
     {
@@ -225,6 +239,26 @@ public sealed class FormationRelicRowTests
             [row.Factor, 1, 1],
             battle.Carriages.Select((carriage, place) => MathF.Round(battle.DamageScale(carriage) / plain[place], 4))
         );
+    }
+
+    /// <summary>A lane of one weapon category gains the specialist's share; a carriage of a second takes it away.</summary>
+    [Measures(RelicMode.LanePush, RelicId.SpecialistCore)]
+    [Fact]
+    public void ALaneOfOneCategoryGainsTheSpecialistsShare()
+    {
+        RelicDefinition row = LanePushRelicTexts.Of(SpecialistCore);
+        const int First = 0;
+        int other = Enumerable
+            .Range(0, CarriageStats.Roster.Length)
+            .First(tier => CarriageStats.Roster[tier].Category != CarriageStats.Roster[First].Category);
+        foreach (var (tiers, expected) in new[] { (new[] { First, First }, 1 + row.Effect), ([First, other], 1f) })
+        {
+            var battle = new GrimhaulLanePush(7, [], new bool[RelicIds.Slots]);
+            battle.Carriages.AddRange(tiers.Select(tier => new Carriage { Tier = tier }));
+            float plain = battle.DamageScale(battle.Carriages[0]);
+            battle.GrantOfferedRelic(row.Id);
+            Assert.Equal(expected, battle.DamageScale(battle.Carriages[0]) / plain, 4);
+        }
     }
 
     /// <summary>The lines these relics show beside their texts, each filled from the row that its mode reads.</summary>

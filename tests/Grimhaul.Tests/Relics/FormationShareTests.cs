@@ -34,6 +34,7 @@ public sealed class FormationShareTests
             },
         };
 
+    [Measures(RelicMode.Campaign, RelicId.PairedCars, RelicId.AlternatingBelt, RelicId.SpecialistCore)]
     [Theory]
     [MemberData(nameof(Formations))]
     public void AFormationRelicGivesTheShareItsRowSays(int id, int[] train, bool unhurt, int raises)

@@ -36,6 +36,7 @@ public sealed class MinigameRelicTests
         ];
 
     /// <summary>Pierce reaches the zombies behind the first in a lane; a rail, which already does, hits harder.</summary>
+    [MeasuresEveryRowRaising(RelicMode.LanePush, RelicStat.Pierce, RelicStat.Pellets, RelicStat.Barrels)]
     [Theory]
     [MemberData(nameof(LaneBulletRelics))]
     public void ALaneCarriagesBulletOrRailGainsWhatItsRowSays(int id)
@@ -49,6 +50,7 @@ public sealed class MinigameRelicTests
         }
     }
 
+    [MeasuresEveryRowRaising(RelicMode.TowerDefence, RelicStat.Pierce, RelicStat.Pellets, RelicStat.Barrels)]
     [Theory]
     [MemberData(nameof(TowerBulletRelics))]
     public void ATowersSlugsOrRailGainWhatTheRowSays(int id)
@@ -66,6 +68,7 @@ public sealed class MinigameRelicTests
     }
 
     /// <summary>Beside a twin lane without it, as the campaign's and the arena's repair are measured.</summary>
+    [MeasuresEveryRowRaising(RelicMode.LanePush, RelicStat.Repair)]
     [Theory]
     [MemberData(nameof(LaneRepairs))]
     public void ALaneRelicMendsTheCarriagesAsItsRowSays(int id)
@@ -83,6 +86,7 @@ public sealed class MinigameRelicTests
     }
 
     /// <summary>Each arena formation relic's share, on a grid of modules that earns it.</summary>
+    [Measures(RelicMode.Arena, RelicId.PairedCars, RelicId.SpecialistCore, RelicId.AlternatingBelt)]
     [Theory]
     [InlineData(
         (int)RelicId.PairedCars,
@@ -95,6 +99,12 @@ public sealed class MinigameRelicTests
         (int)WeaponKind.MachineGun,
         (int)WeaponKind.Shotgun,
         (int)RelicStat.Damage
+    )]
+    [InlineData(
+        (int)RelicId.AlternatingBelt,
+        (int)WeaponKind.MachineGun,
+        (int)WeaponKind.Laser,
+        (int)RelicStat.FireRate
     )]
     public void AnArenaFormationGivesTheShareItsRowSays(int id, int first, int second, int raises)
     {

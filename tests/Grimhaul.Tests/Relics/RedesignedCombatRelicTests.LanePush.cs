@@ -8,6 +8,7 @@ namespace Grimhaul.Tests.Relics;
 // The lane push's forms of the redesigned relics it offers, which read the same rows as the campaign's.
 public sealed partial class RedesignedCombatRelicTests
 {
+    [Measures(RelicMode.LanePush, RelicId.SecondCharge)]
     [Fact]
     public void ALaneSecondChargeBlastsItsShareAcrossItsMetresAfterItsSeconds()
     {
@@ -22,6 +23,7 @@ public sealed partial class RedesignedCombatRelicTests
         Close([row.Effect * hit, row.Effect * hit, 0], held.LostBeyond(plain));
     }
 
+    [Measures(RelicMode.LanePush, RelicId.IncendiaryAmmo)]
     [Fact]
     public void ALaneIncendiaryHitBurnsItsShareOverItsSeconds()
     {
@@ -35,6 +37,7 @@ public sealed partial class RedesignedCombatRelicTests
         Assert.Equal(row.Effect * hit, held.LostBeyond(plain)[0], 0.05f);
     }
 
+    [Measures(RelicMode.LanePush, RelicId.RicochetAlloy)]
     [Theory]
     [InlineData(0.9f, true)]
     [InlineData(1.1f, false)]
@@ -45,6 +48,7 @@ public sealed partial class RedesignedCombatRelicTests
         Assert.Equal(bounces ? row.Effect * lost[0] : 0, lost[1], 0.001f);
     }
 
+    [Measures(RelicMode.LanePush, RelicId.DrumFire)]
     [Fact]
     public void ALaneDrumDividesTheWaitByItsFactorForItsCountThenReloadsForItsSeconds()
     {
@@ -62,6 +66,7 @@ public sealed partial class RedesignedCombatRelicTests
         }
     }
 
+    [Measures(RelicMode.LanePush, RelicId.ClusterCharge)]
     [Fact]
     public void ALaneClusterChargeFiresItsCountOfShellsWithItsSharesOfDamageAndBlast()
     {

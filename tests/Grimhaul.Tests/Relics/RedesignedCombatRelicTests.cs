@@ -28,6 +28,7 @@ public sealed partial class RedesignedCombatRelicTests : IDisposable
 
     public void Dispose() => arena.Dispose();
 
+    [Measures(RelicMode.Campaign, RelicId.SecondCharge)]
     [Fact]
     public void ASecondChargeBlastsItsShareOfTheHitAcrossItsMetresAfterItsSeconds()
     {
@@ -42,6 +43,7 @@ public sealed partial class RedesignedCombatRelicTests : IDisposable
         Near([Hit + row.Effect * Hit, row.Effect * Hit, 0], struck, near, beyond);
     }
 
+    [Measures(RelicMode.Campaign, RelicId.HeavySlug)]
     [Fact]
     public void AHeavySlugThrowsItsZombieAtItsSpeedIntoANeighbourForItsShare()
     {
@@ -54,6 +56,7 @@ public sealed partial class RedesignedCombatRelicTests : IDisposable
         Near([Hit + row.Effect * Hit, row.Effect * Hit], struck, neighbour);
     }
 
+    [Measures(RelicMode.Campaign, RelicId.HydraulicBooster)]
     [Fact]
     public void AHydraulicBoosterMultipliesAMechanicalKnockAndHurtsANeighbourForItsShare()
     {
@@ -79,6 +82,7 @@ public sealed partial class RedesignedCombatRelicTests : IDisposable
         Near([Hit + row.Effect * Hit, row.Effect * Hit], struck, neighbour);
     }
 
+    [Measures(RelicMode.Campaign, RelicId.DrumFire)]
     [Fact]
     public void ADrumDividesTheWaitByItsFactorForItsCountThenReloadsForItsSeconds()
     {
@@ -97,6 +101,7 @@ public sealed partial class RedesignedCombatRelicTests : IDisposable
         Assert.Contains($"×{row.Factor}", L(row.effect));
     }
 
+    [Measures(RelicMode.Campaign, RelicId.RicochetAlloy)]
     [Theory]
     [InlineData(0.9f, true)]
     [InlineData(1.1f, false)]
@@ -111,6 +116,7 @@ public sealed partial class RedesignedCombatRelicTests : IDisposable
     }
 
     /// <summary>An arc idle for a share of the capacitor's seconds, then fired down a file of zombies.</summary>
+    [Measures(RelicMode.Campaign, RelicId.Capacitor)]
     [Theory]
     [InlineData(0.75f)]
     [InlineData(1.5f)]
@@ -127,6 +133,7 @@ public sealed partial class RedesignedCombatRelicTests : IDisposable
         Assert.Equal(1 + row.Effect * stored, charged[0] / plain[0], 3);
     }
 
+    [Measures(RelicMode.Campaign, RelicId.IncendiaryAmmo)]
     [Fact]
     public void IncendiaryAmmoBurnsItsShareOverItsSeconds()
     {
@@ -158,6 +165,7 @@ public sealed partial class RedesignedCombatRelicTests : IDisposable
         Assert.Equal(1000, beyond.hp);
     }
 
+    [Measures(RelicMode.Campaign, RelicId.FocusCrystal)]
     [Fact]
     public void AFocusCrystalAddsItsShareForEachShotInARowUpToItsCap()
     {
@@ -173,6 +181,7 @@ public sealed partial class RedesignedCombatRelicTests : IDisposable
     }
 
     /// <summary>A corpse's puff: its share of the dose, from the threshold, within the interval, for its seconds.</summary>
+    [Measures(RelicMode.Campaign, RelicId.CultureDish)]
     [Theory]
     [InlineData(1.1f, 0, true)]
     [InlineData(0.9f, 0, false)]
@@ -203,6 +212,7 @@ public sealed partial class RedesignedCombatRelicTests : IDisposable
         Assert.Empty(clouds);
     }
 
+    [Measures(RelicMode.Campaign, RelicId.ClusterCharge)]
     [Theory]
     [InlineData((int)Rocket)]
     [InlineData((int)Mortar)]

@@ -20,6 +20,7 @@ namespace Grimhaul.Tests.Relics;
 public sealed class RedesignedTrainRelicTests
 {
     /// <summary>The share of one arc shot that a wrecked weapon, the locomotive's copy and the tail's copy fire.</summary>
+    [Measures(RelicMode.Campaign, RelicId.WreckTurret, RelicId.EngineTurret, RelicId.MirrorAxle)]
     [Theory]
     [InlineData((int)WreckTurret)]
     [InlineData((int)EngineTurret)]
@@ -64,6 +65,7 @@ public sealed class RedesignedTrainRelicTests
         Assert.Equal(1000, zombie.hp);
     }
 
+    [Measures(RelicMode.Campaign, RelicId.RammingEngine)]
     [Fact]
     public void ARamKillPaysTheRowsFactorInCoinsAndHastensEveryGun()
     {
@@ -92,6 +94,7 @@ public sealed class RedesignedTrainRelicTests
         return (game.storedCoins - before, gun.cooldown);
     }
 
+    [Measures(RelicMode.Campaign, RelicId.GamblersDice)]
     [Fact]
     public void TheDiceRestockForNothingAndPriceEachShelfWithinTheRowsSwingInItsSteps()
     {
@@ -127,6 +130,7 @@ public sealed class RedesignedTrainRelicTests
         Assert.InRange(shares.Max(), 1 + row.Effect - row.Bonus / 2, 1 + row.Effect + tolerance);
     }
 
+    [Measures(RelicMode.Campaign, RelicId.CruisingFortress)]
     [Fact]
     public void TheCruisingFortressShieldsEveryHullByItsRowAndSlowsTheHarvest()
     {
@@ -147,6 +151,7 @@ public sealed class RedesignedTrainRelicTests
         Assert.Equal(row.Cap * engine.maxHealth, engine.fortressShield, 2);
     }
 
+    [Measures(RelicMode.LanePush, RelicId.CruisingFortress)]
     [Fact]
     public void TheParkedFortressShieldsAStandingCarriageByItsRow()
     {
@@ -170,6 +175,7 @@ public sealed class RedesignedTrainRelicTests
         Assert.Equal(row.Cap * carriage.MaxHealth, carriage.Shield, 0.01f);
     }
 
+    [Measures(RelicMode.Campaign, RelicId.ReactiveShield)]
     [Fact]
     public void ABrokenShieldThrowsTheRowsWaveOnceInItsWait()
     {
@@ -199,6 +205,7 @@ public sealed class RedesignedTrainRelicTests
         Assert.Equal(1000 - 2 * wave, within.hp);
     }
 
+    [Measures(RelicMode.Campaign, RelicId.GlassCannon)]
     [Fact]
     public void TheGlassCannonScalesEveryHullAndTheDamageByItsRow()
     {
@@ -215,6 +222,7 @@ public sealed class RedesignedTrainRelicTests
             Assert.Equal(row.Effect * hull, state.maxHealth, 2);
     }
 
+    [Measures(RelicMode.LanePush, RelicId.GlassCannon)]
     [Fact]
     public void TheLaneGlassCannonScalesEveryCarriageAndTheDamageByItsRow()
     {
@@ -232,6 +240,7 @@ public sealed class RedesignedTrainRelicTests
         Assert.Equal(row.Effect * deployed.Stats.Health, deployed.MaxHealth, 2);
     }
 
+    [Measures(RelicMode.Campaign, RelicId.BloodGear)]
     [Fact]
     public void EveryStepOfKillsRaisesTheFireRateByTheBloodGearsRow()
     {
@@ -252,6 +261,7 @@ public sealed class RedesignedTrainRelicTests
         }
     }
 
+    [Measures(RelicMode.LanePush, RelicId.BloodGear)]
     [Fact]
     public void EveryStepOfKillsRaisesALaneCarriagesFireRateByTheBloodGearsRow()
     {
@@ -271,6 +281,7 @@ public sealed class RedesignedTrainRelicTests
         }
     }
 
+    [Measures(RelicMode.Campaign, RelicId.VeteranMedal)]
     [Fact]
     public void AWeaponGainsTheMedalsShareForEveryStepItLivesUpToTheCap()
     {
@@ -289,6 +300,7 @@ public sealed class RedesignedTrainRelicTests
         }
     }
 
+    [Measures(RelicMode.LanePush, RelicId.VeteranMedal)]
     [Fact]
     public void ALaneCarriageGainsTheMedalsShareForEveryStepItLivesUpToTheCap()
     {

@@ -25,6 +25,7 @@ public sealed class RelicEffectTests
     /// <summary>The relics that the lane push offers, with its texts.</summary>
     public static TheoryData<int> LaneRelics => Raising(GrimhaulLanePush.RelicPool.Select(LanePushRelicTexts.Of));
 
+    [MeasuresEveryRowRaising(RelicMode.Campaign, RelicStat.Damage, RelicStat.FireRate, RelicStat.Range)]
     [Theory]
     [MemberData(nameof(CampaignRelics))]
     public void ACampaignRelicRaisesWhatItsRowSays(int id)
@@ -60,6 +61,7 @@ public sealed class RelicEffectTests
         }
     }
 
+    [MeasuresEveryRowRaising(RelicMode.Arena, RelicStat.Damage, RelicStat.FireRate, RelicStat.Range)]
     [Theory]
     [MemberData(nameof(SharedRelics))]
     public void AnArenaRelicRaisesWhatItsRowSays(int id)
@@ -94,6 +96,7 @@ public sealed class RelicEffectTests
         }
     }
 
+    [MeasuresEveryRowRaising(RelicMode.LanePush, RelicStat.Damage, RelicStat.FireRate, RelicStat.Range)]
     [Theory]
     [MemberData(nameof(LaneRelics))]
     public void ALanePushRelicRaisesWhatItsRowSays(int id)

@@ -18,6 +18,7 @@ public sealed class RepairRelicTests
 
     public static TheoryData<int> CampaignProtections => Raising(RelicCatalog.mainRelicCatalog, RelicStat.Protection);
 
+    [MeasuresEveryRowRaising(RelicMode.Campaign, RelicStat.Repair)]
     [Theory]
     [MemberData(nameof(CampaignRepairs))]
     public void ACampaignRelicMendsTheTrainAsItsRowSays(int id)
@@ -33,6 +34,7 @@ public sealed class RepairRelicTests
         }
     }
 
+    [MeasuresEveryRowRaising(RelicMode.Arena, RelicStat.Repair)]
     [Theory]
     [MemberData(nameof(ArenaRepairs))]
     public void AnArenaRelicMendsTheTankAsItsRowSays(int id)
@@ -44,6 +46,7 @@ public sealed class RepairRelicTests
         Assert.Equal(Lasting(row, 1), held - plainHeld, 0.05f);
     }
 
+    [MeasuresEveryRowRaising(RelicMode.Campaign, RelicStat.Protection)]
     [Theory]
     [MemberData(nameof(CampaignProtections))]
     public void ACampaignRelicStopsTheShareOfAHitThatItsRowSays(int id)

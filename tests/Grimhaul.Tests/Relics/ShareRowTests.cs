@@ -148,6 +148,7 @@ public sealed class ShareRowTests
                 .Select(row => (int)row.Id),
         ];
 
+    [MeasuresEveryRowRaising(RelicMode.TowerDefence, RelicStat.Damage, RelicStat.FireRate, RelicStat.Range)]
     [Theory]
     [MemberData(nameof(TowerRelics))]
     public void ATowerGainsWhatItsRowSays(int id)

@@ -20,6 +20,7 @@ internal static class LanePushRelicTexts
         template = "停车时车厢持续获得护盾",
         effect = "停车时车厢持续获得护盾",
         build = "防御 · 驻车",
+        While = RelicWhen.Parked,
         Seconds = 1,
         PerSecond = 0.05f,
         Cap = 0.25f,

@@ -33,7 +33,9 @@ internal sealed class ProtectiveRelics(GrimhaulPrototype game)
     {
         if (emergencyTowTime > 0)
             UpdateTow(dt);
-        bool fortress = game.HasRelic(RelicId.CruisingFortress) && game.Cruising;
+        bool fortress =
+            game.HasRelic(RelicId.CruisingFortress)
+            && RelicState.Of(game.Cruising).Holds(RelicCatalog.Relic(RelicId.CruisingFortress).While);
         foreach (CarState state in game.carriages.States)
             UpdateFortressShield(state, fortress && !state.wrecked && state.car.Exists, dt);
         if (game.HasRelic(RelicId.EngineeringManual))

@@ -23,8 +23,9 @@ internal sealed partial class GrimhaulPrototype
         int coins = multiplier * EnemyCoinReward(kind, enemy.hatchling, run.coinDropRandom.NextDouble());
         if (coins <= 0)
             return;
-        if (HasRelic(RelicId.RollingSalvage) && Cruising)
-            coins = ScaleCoins(coins, RelicCatalog.Relic(RelicId.RollingSalvage).Factor, run.coinDropRandom);
+        RelicDefinition salvage = RelicCatalog.Relic(RelicId.RollingSalvage);
+        if (HasRelic(salvage.Id) && RelicState.Of(Cruising).Holds(salvage.While))
+            coins = ScaleCoins(coins, salvage.Factor, run.coinDropRandom);
         float forkScale = RouteFork.ForkCoinScale(routeForks, run.distance);
         if (forkScale > 1.001f)
             coins = ScaleCoins(coins, forkScale, run.coinDropRandom);

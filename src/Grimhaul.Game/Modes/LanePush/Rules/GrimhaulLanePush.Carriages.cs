@@ -72,7 +72,8 @@ internal sealed partial class GrimhaulLanePush
         carriage.Moving = carriage.X - from > 0.01f;
         carriage.StoppedTime = carriage.Moving ? 0 : carriage.StoppedTime + dt;
         RelicDefinition fortress = LanePushRelicTexts.Of(RelicId.CruisingFortress);
-        if (Has(RelicId.CruisingFortress) && carriage.StoppedTime >= fortress.Seconds)
+        var now = new RelicState(carriage.Moving, carriage.StoppedTime >= fortress.Seconds);
+        if (Has(RelicId.CruisingFortress) && now.Holds(fortress.While))
             carriage.Shield = Min(carriage.ShieldCap, carriage.Shield + fortress.PerSecond * carriage.MaxHealth * dt);
     }
 

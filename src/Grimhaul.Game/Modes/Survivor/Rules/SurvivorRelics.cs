@@ -91,7 +91,7 @@ internal static class SurvivorRelics
         };
 
     /// <summary>The arena's own words for the relics whose rule there is its own; the rest show their text.</summary>
-    private static readonly Dictionary<RelicId, string> ArenaCards = new()
+    internal static readonly Dictionary<RelicId, string> ArenaCards = new()
     {
         [RepairKit] = "立即修复坦克和存活武器 {amount} 耐久\n坦克和存活武器持续维修 +{per second} / 秒",
         [BufferArmour] = "武器受到伤害降低 {effect %}%\n最多降低 {cap %}%",

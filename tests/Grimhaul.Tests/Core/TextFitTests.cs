@@ -44,6 +44,19 @@ public sealed class TextFitTests
         Assert.Empty(driver.ExpectErrors(driver.StepPicture));
     }
 
+    /// <summary>However square or wide the window, the convoy's placement frames its cells below the header.</summary>
+    [Theory]
+    [InlineData("convoy-placement", 720, 720)]
+    [InlineData("convoy-placement-long", 720, 720)]
+    [InlineData("convoy-placement-long", 1024, 768)]
+    [InlineData("convoy-placement-long", 2400, 1080)]
+    public void TheConvoysCellsLeaveThePlacementsHeaderWhole(string scene, int width, int height)
+    {
+        using var driver = new Driver(new DriverOptions { Width = width, Height = height });
+        CaseAttribute.Scenes()[scene](driver);
+        Assert.Empty(driver.ExpectErrors(driver.StepPicture));
+    }
+
     public static TheoryData<string> Languages => [.. GrimhaulLocalization.Codes];
 
     /// <summary>Each stage's panel names what the stage yields whole, however long a material's name runs.</summary>

@@ -157,6 +157,8 @@ internal static class TraceView
     {
         Colour colour = number.Hostile ? new(1, 0.45f, 0.4f) : new(1, 0.92f, 0.7f);
         var area = new Rect(number.Position.X - 30, number.Position.Y - 22 * number.Progress, 60, 20);
+        // The hits on a crowd pile up as they rise and fade; none of them is there to be read alone.
+        using (Gui.MayOverflow())
         using (Gui.ContentTint(colour.WithAlpha(1 - number.Progress)))
             Gui.Label(area, Digits(number.Value), tdCenter);
     }

@@ -1,3 +1,4 @@
+using Grimhaul.Core.Devices;
 using Grimhaul.Relics.Skills;
 using Grimhaul.Train.Liveries;
 using static Grimhaul.Services.Localization.Translation;
@@ -33,6 +34,9 @@ internal sealed class MapPadHints
             TextColour = new Colour(0.82f, 0.92f, 0.94f),
         };
 
+    /// <summary>The line is for the pad player alone: the hand in use, not a pad that lies by.</summary>
+    public static bool Showing => HandInUse.Current == Hand.Pad;
+
     /// <summary>Where the line was last drawn, so that what stands beside it can be checked against it.</summary>
     public Rect Shown { get; private set; }
 
@@ -40,7 +44,7 @@ internal sealed class MapPadHints
     /// <param name="phases">LB switches to the other campaign's map.</param>
     public void DrawLevelPadHints(bool detailsOpen, bool endless, bool leaderboard, bool phases)
     {
-        if (!Gui.IsRepaint || !GrimhaulGamepad.Connected)
+        if (!Gui.IsRepaint || !Showing)
             return;
         string confirm = L(
             !detailsOpen ? "查看"

@@ -198,7 +198,7 @@ internal sealed class StageMapScreen
         clearance.Begin([
             selection.levelDetailsOpen ? LevelDetailsRect : default,
             onStation ? RewardWindow.LevelRewardWindowRect(LevelDetailsRect) : default,
-            GrimhaulGamepad.Connected ? padHints.Shown : default,
+            MapPadHints.Showing ? padHints.Shown : default,
         ]);
         // The node whose details are open was brought to where it fits beside them, and always shows.
         for (int stage = 0; stage < LevelIds.Count; stage++)

@@ -1,3 +1,4 @@
+using Grimhaul.Core.Devices;
 using Grimhaul.Modes.LanePush.Rules;
 using Grimhaul.Train;
 using static Grimhaul.Modes.LanePush.View.LanePushLook;
@@ -12,6 +13,14 @@ namespace Grimhaul.Modes.LanePush.View;
 /// <summary>Draws the shots, deaths, dropped chests and damage numbers.</summary>
 internal static class TraceView
 {
+    // The pad opens the nearest chest with Y.
+    private static readonly HandPrompt ChestPrompt = new(
+        "遗物宝箱 · 点击",
+        "遗物宝箱 · 轻触",
+        "遗物宝箱 · 点击",
+        "遗物宝箱 · Y"
+    );
+
     private const float BeamLength = 470;
 
     /// <param name="padGlyphs">Marks the chest that the pad opens, while the pad is in use.</param>
@@ -149,7 +158,7 @@ internal static class TraceView
         DrawSurvivorChestIcon(centre, 38, 0.45f + 0.25f * Sin(4 * age));
         var tag = new Rect(centre.X - 58, centre.Y - 52, 116, 22);
         CutCard(tag, lpTag, 4);
-        TintedText(tag, L("遗物宝箱 · 点击"), tdCenter, lpGold);
+        TintedText(tag, L(ChestPrompt.Now), tdCenter, lpGold);
         return tag;
     }
 

@@ -102,7 +102,7 @@ internal sealed class Phase2MapScreen
         bool covered = controls.Blocks(Gui.Event.Pointer) || phase2MapDetailsOpen && Gui.PointerIn(Phase2DetailsRect);
         clearance.Begin([
             phase2MapDetailsOpen ? Phase2DetailsRect : default,
-            GrimhaulGamepad.Connected ? padHints.Shown : default,
+            MapPadHints.Showing ? padHints.Shown : default,
         ]);
         using (Gui.EnabledIf(!covered))
         using (view.OnMap())

@@ -22,6 +22,14 @@ internal static partial class EnglishCatalog
                 "点击已有车辆四周（前/后/左/右）任意亮橙色空位放置该载具。",
                 "Click any orange slot ahead of, behind or beside a vehicle to place this one."
             ),
+            (
+                "十字键选中已有车辆四周（前/后/左/右）任意亮橙色空位，按 A 放置该载具。",
+                "Pick an orange slot ahead of, behind or beside a vehicle with the D-pad, then press A to place this one."
+            ),
+            (
+                "轻触已有车辆四周（前/后/左/右）任意亮橙色空位放置该载具。",
+                "Tap any orange slot ahead of, behind or beside a vehicle to place this one."
+            ),
             ("重选载具", "Choose Again"),
             ("已部署：{0} → {1}！", "Deployed: {0} → {1}!"),
             ("正前方", "Ahead"),

@@ -63,6 +63,7 @@ internal static partial class EnglishCatalog
             ("下一关", "Next stage"),
             ("关后剧情", "Epilogue"),
             ("再来一局  [R]", "Play Again  [R]"),
+            ("再来一局", "Play Again"),
             ("本局列车  ·  {0} 节车厢", "Your train  ·  Carriages: {0}"),
             ("本局尚未获得车厢", "No carriages this run"),
             ("遗物", "Relics"),

@@ -1,3 +1,4 @@
+using Grimhaul.Core.Devices;
 using Grimhaul.Route;
 using Grimhaul.Services.Localization;
 
@@ -53,6 +54,22 @@ public sealed class TextFitTests
     public void TheConvoysCellsLeaveThePlacementsHeaderWhole(string scene, int width, int height)
     {
         using var driver = new Driver(new DriverOptions { Width = width, Height = height });
+        CaseAttribute.Scenes()[scene](driver);
+        Assert.Empty(driver.ExpectErrors(driver.StepPicture));
+    }
+
+    /// <summary>
+    /// The frame a pad is taken up, its button line already shows and leaves out the stations it stands on, on both
+    /// campaigns' maps.
+    /// </summary>
+    [Theory]
+    [InlineData("endless-details", "en")]
+    [InlineData("endless-details", "ru")]
+    [InlineData("stage-details", "zh-CN")]
+    [InlineData("convoy-map", "de")]
+    public void ThePadsButtonLineCoversNoStationTheFrameThePadIsTakenUp(string scene, string language)
+    {
+        using var driver = new Driver(new DriverOptions { Language = language, Hand = Hand.Pad });
         CaseAttribute.Scenes()[scene](driver);
         Assert.Empty(driver.ExpectErrors(driver.StepPicture));
     }

@@ -27,10 +27,14 @@ internal static class HandWords
         [Hand.Pad] = [Control.PadButton],
     };
 
-    /// <summary>In every language: Esc, WASD and a key in brackets, as in "[R]" or "[Esc]".</summary>
-    private const string AnyKey = @"\bEsc\b|\bWASD\b|\[(?:[A-Z0-9]|Esc|U/Esc)\]";
+    /// <summary>In every language: Esc, WASD and a key in brackets, as in "[R]", "[Esc]" or "[T/F9]".</summary>
+    private const string AnyKey = @"\bEsc\b|\bWASD\b|\[(?:[A-Z0-9]|F\d+|Esc)(?:/(?:[A-Z0-9]|F\d+|Esc))*\]";
 
-    /// <summary>The words of each control in each language, as patterns.</summary>
+    /// <summary>
+    /// The words of each control in each language, as patterns. A tap is asked for in the imperative: the infinitives
+    /// of the Romance languages also say that a weapon must touch the tank. Arrows are keys only beside a slash or the
+    /// word for key, and "Entrée" only so or after "sur": otherwise they fly, or stand at a gate.
+    /// </summary>
     private static readonly Dictionary<string, Dictionary<Control, string>> Words = new()
     {
         ["en"] = Say(
@@ -47,27 +51,27 @@ internal static class HandWords
         ),
         ["zh-TW"] = Say(
             @"空白鍵|空格鍵|[/\[]\s*空(?:格|白)|空(?:格|白)\s*[/\]]|Enter|方向鍵",
-            "點擊|單擊",
+            "點擊|單擊|點選",
             "輕觸|輕點|點按",
             "十字鍵|手把|手柄"
         ),
         ["de"] = Say(@"Leertaste|Eingabetaste|Pfeiltasten|\bLeer\b", @"[Kk]lick", @"\b[Tt]ipp", "Steuerkreuz|A-Taste"),
         ["es"] = Say(
-            @"\bEspacio\b|\bIntro\b|\bflechas\b",
+            @"\bEspacio\b|\bIntro\b|/ *flechas\b|teclas de flecha",
             @"\b[Cc]lic|\b[Hh]az clic",
-            @"\b[Tt]oca\b|\b[Tt]ocar\b",
+            @"\b[Tt]oca\b",
             "cruceta|botón A"
         ),
         ["fr"] = Say(
-            @"\bEspace\b|\bEntrée\b|\bflèches\b",
+            @"\bEspace\b|(?:touche|sur) Entrée|/ *Entrée\b|/ *flèches\b|touches fléchées",
             @"\b[Cc]liqu|\b[Cc]lic\b",
-            @"\b[Tt]ouchez\b|\b[Tt]apez\b|\b[Tt]oucher\b",
+            @"\b[Tt]ouchez\b|\b[Tt]apez\b",
             "croix directionnelle|bouton A"
         ),
         ["it"] = Say(
-            @"\bSpazio\b|\bInvio\b|\bfrecce\b",
+            @"\bSpazio\b|\bInvio\b|/ *frecce\b|tasti freccia",
             @"\b[Cc]lic",
-            @"\b[Tt]occa\b|\b[Tt]occare\b",
+            @"\b[Tt]occa\b",
             "croce direzionale|tasto A"
         ),
         ["ja"] = Say(@"スペース|エンター|Enter|矢印キー", "クリック", "タップ", "十字キー|Aボタン"),
@@ -79,9 +83,9 @@ internal static class HandWords
             "krzyżak|przycisk A"
         ),
         ["pt-BR"] = Say(
-            @"\bEspaço\b|\bEnter\b|\bsetas\b",
+            @"\bEspaço\b|\bEnter\b|/ *setas\b|teclas de seta",
             @"\b[Cc]lique|\b[Cc]licar",
-            @"\b[Tt]oque\b|\b[Tt]ocar\b",
+            @"\b[Tt]oque\b",
             "direcional|botão A"
         ),
         ["ru"] = Say(

@@ -19,7 +19,7 @@ internal sealed class CommandBar(LanePushSession session, LanePushArt art)
         "拖动车厢到铁轨上派出 · 点击卡片派往选中铁轨",
         "拖动车厢到铁轨上派出 · 轻触卡片派往选中铁轨",
         "拖动车厢到铁轨上派出 · 点击卡片派往选中铁轨",
-        "拖动车厢到铁轨上派出 · 点击卡片派往选中铁轨"
+        "十字键 铁轨/车厢"
     );
 
     private readonly GrimhaulLanePush battle = session.Battle;

@@ -70,7 +70,9 @@ internal static partial class EnglishCatalog
             ("本局尚未获得遗物", "No relics this run"),
             ("新内容解锁", "New unlocks"),
             ("新科技树内容已解锁，点击查看并研究升级", "New research is available. Take a look!"),
+            ("新科技树内容已解锁，打开查看并研究升级", "New research is available. Take a look!"),
             ("材料已入库，点击科技树进行研究升级", "Materials banked. Spend them on research!"),
+            ("材料已入库，打开科技树进行研究升级", "Materials banked. Spend them on research!"),
             ("路边商店", "Roadside Shop"),
             ("废土黑市", "Wasteland Black Market"),
             (

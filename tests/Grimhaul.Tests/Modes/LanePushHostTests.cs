@@ -97,7 +97,7 @@ public sealed class LanePushHostTests : IDisposable
     public void ThePadsHintsShowWhileAPadIsConnectedAndTheMousesOtherwise()
     {
         const string Pad = "D-pad Rail/Carriage    A Send    Y Chest    RB Upgrade camp    LB Speed    B Pause";
-        const string Mouse = "Drag a carriage onto a rail · Tap its card to send it down the selected rail";
+        const string Mouse = "Drag a carriage onto a rail · Click its card to send it down the selected rail";
         Assert.Contains(Mouse, TextsShown());
         Assert.DoesNotContain(Pad, TextsShown());
         ConnectPad();

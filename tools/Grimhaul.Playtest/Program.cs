@@ -4,7 +4,8 @@ using Grimhaul.Playtest.Verbs;
 const string Usage = """
     scripts/playtest VERB
       list                            names the scenes
-      shots [SCENE...] --out DIR      writes DIR/SCENE.png; a name may end in a star
+      shots [SCENE...] --out DIR      writes DIR/SCENE.png; a name may end in a star; --hand mouse, keys, touch
+                                      or pad shoots it for that hand, and fails on a prompt it has no control for
       bench [CASE...]                 prints one JSON line for each case; --slow-frames MS writes each measured
                                       frame slower than MS with its collections, allocation and compiled methods
       autopilot MODE [--invincible]   plays a mode to its end and prints the outcome as JSON;

@@ -28,13 +28,43 @@ public static partial class Gui
 
     /// <summary>
     /// Hears, after the repaint, every label that something drawn later covers, with the part covered in window
-    /// pixels and what covers it: for tools that check what shows. A shade over the whole window is no cover, and
+    /// pixels and what covers it: for tools that check what shows. The texts of a world and the signs that stand in it
+    /// are labels too. A shade over the whole window is no cover, and
     /// everything drawn before a dense one lies behind a modal screen and is not reported; a deliberate case is drawn inside
     /// <see cref="Overlay"/>, and a label that is cut or covered on purpose inside <see cref="MayOverflow"/>.
     /// </summary>
     public static Action<string, Rect, string>? Covered { get; set; }
 
-    internal static void BeginRepaint() => drawn.Clear();
+    internal static void BeginRepaint()
+    {
+        drawn.Clear();
+        if (Covered != null)
+            NoteWorldSigns();
+    }
+
+    /// <summary>
+    /// The signs that stand in the world are read like labels, and lie beneath everything the interface draws.
+    /// </summary>
+    private static void NoteWorldSigns()
+    {
+        foreach (Camera camera in SceneGraph.Cameras)
+        {
+            if (!camera.ActiveInHierarchy || camera.Target != null)
+                continue;
+            foreach (Renderer renderer in SceneGraph.Renderers)
+                if (renderer is WorldText { Shown: true } sign && sign.Colour.A >= LeastSeen && sign.Text.Length > 0)
+                    NoteSign(sign.Text, sign.WindowArea(camera));
+        }
+    }
+
+    private static void NoteSign(string text, Rect whole)
+    {
+        Rect area = whole.Intersection(new Rect(Vector2.Zero, Screen.Size));
+        if (area.Width > 0 && area.Height > 0)
+            drawn.Add(
+                new Drawn(area, whole, Matrix3x2.Identity, text, "", Checked: true, Covers: false) { Whole = whole }
+            );
+    }
 
     /// <summary>Each label is reported once, for the first thing that covers it.</summary>
     internal static void ReportCovered()
@@ -94,7 +124,8 @@ public static partial class Gui
 
     private static void NoteLabel(in Ink ink)
     {
-        if (Covered == null || !ink.Seen || state.World)
+        // A world's own texts, as the lines over the carriages, are read as well: only its pictures are no cover.
+        if (Covered == null || !ink.Seen)
             return;
         Rect whole = ToWindow(ink.Area);
         Rect area = whole.Intersection(state.Shown);

@@ -28,6 +28,32 @@ public sealed class WorldText(SceneObject owner, string text = "", int order = 0
         return view.Touches(Rect.Around(default, extent.Width, extent.Height), TextToWorld);
     }
 
+    /// <summary>Where its letters show in a camera's window, in window pixels from the top left.</summary>
+    internal Rect WindowArea(Camera camera)
+    {
+        TextExtent extent = Font.Default.Measure(Text, new TextFormat(FontSize));
+        Matrix3x2 toWorld = TextToWorld;
+        var box = Rect.Around(default, extent.Width, extent.Height);
+        Vector2 low = new(float.MaxValue),
+            high = new(float.MinValue);
+        foreach (
+            Vector2 corner in (ReadOnlySpan<Vector2>)
+                [
+                    box.Position,
+                    box.Position + new Vector2(box.Width, 0),
+                    box.Position + new Vector2(0, box.Height),
+                    box.Position + box.Size,
+                ]
+        )
+        {
+            Vector2 screen = camera.WorldToScreen(Vector2.Transform(corner, toWorld));
+            Vector2 window = new(screen.X, camera.PixelSize.Y - screen.Y);
+            low = Vector2.Min(low, window);
+            high = Vector2.Max(high, window);
+        }
+        return new Rect(low, high - low);
+    }
+
     internal override void Draw(DrawList list, in View view)
     {
         Matrix3x2 toWorld = TextToWorld;

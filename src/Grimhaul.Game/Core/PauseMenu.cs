@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Core.Devices;
 using Grimhaul.Route;
 using Grimhaul.Route.Endless;
 using Grimhaul.Train.Damage;
@@ -11,6 +12,14 @@ namespace Grimhaul.Core;
 /// </summary>
 internal sealed class PauseMenu(GrimhaulPrototype game)
 {
+    // A phone's back key resumes as Esc does.
+    private static readonly HandPrompt ResumePrompt = new(
+        "Esc / 返回键 · 继续游戏",
+        "返回键 · 继续游戏",
+        "Esc / 返回键 · 继续游戏",
+        "B · 继续游戏"
+    );
+
     private static readonly Colour PauseCardColour = new(0.08f, 0.14f, 0.2f);
 
     private static readonly PauseButton[] CampaignPauseButtons =
@@ -161,7 +170,7 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
                 if (SettlementActionButton(new Rect(740, option.Y, 404, option.Height), option.Caption, option.Primary))
                     option.Press(game);
         }
-        LocalizedLabel(new Rect(740, game.endlessMode ? 580 : 576, 404, 30), "Esc / 返回键 · 继续游戏", note);
+        LocalizedLabel(new Rect(740, game.endlessMode ? 580 : 576, 404, 30), ResumePrompt.Now, note);
     }
 
     private void DrawPauseConfirmation(GuiStyle heading, GuiStyle note)

@@ -1,3 +1,4 @@
+using Grimhaul.Core.Devices;
 using Grimhaul.Route;
 using Grimhaul.Services.Localization;
 
@@ -40,6 +41,35 @@ public sealed class TextFitTests
                 Height = 720,
             }
         );
+        CaseAttribute.Scenes()[scene](driver);
+        Assert.Empty(driver.ExpectErrors(driver.StepPicture));
+    }
+
+    /// <summary>However square or wide the window, the convoy's placement frames its cells below the header.</summary>
+    [Theory]
+    [InlineData("convoy-placement", 720, 720)]
+    [InlineData("convoy-placement-long", 720, 720)]
+    [InlineData("convoy-placement-long", 1024, 768)]
+    [InlineData("convoy-placement-long", 2400, 1080)]
+    public void TheConvoysCellsLeaveThePlacementsHeaderWhole(string scene, int width, int height)
+    {
+        using var driver = new Driver(new DriverOptions { Width = width, Height = height });
+        CaseAttribute.Scenes()[scene](driver);
+        Assert.Empty(driver.ExpectErrors(driver.StepPicture));
+    }
+
+    /// <summary>
+    /// The frame a pad is taken up, its button line already shows and leaves out the stations it stands on, on both
+    /// campaigns' maps.
+    /// </summary>
+    [Theory]
+    [InlineData("endless-details", "en")]
+    [InlineData("endless-details", "ru")]
+    [InlineData("stage-details", "zh-CN")]
+    [InlineData("convoy-map", "de")]
+    public void ThePadsButtonLineCoversNoStationTheFrameThePadIsTakenUp(string scene, string language)
+    {
+        using var driver = new Driver(new DriverOptions { Language = language, Hand = Hand.Pad });
         CaseAttribute.Scenes()[scene](driver);
         Assert.Empty(driver.ExpectErrors(driver.StepPicture));
     }

@@ -47,6 +47,42 @@ public sealed class GuiCoverTests : IDisposable
             Assert.Contains("Train", Assert.Single(errors));
     }
 
+    /// <summary>The lines that rise over the carriages are read too, as they ride the train under the run's panels.</summary>
+    [Theory]
+    [InlineData("the lines over the carriages stacked on one another", true)]
+    [InlineData("a line over a carriage under the boss's panel", true)]
+    [InlineData("a line over a carriage in the clear", false)]
+    public void AWorldsOwnTextIsReadAsALabel(string layout, bool reported)
+    {
+        driver.Draw(() =>
+        {
+            using (Gui.World())
+                for (int line = 0; line < (layout.Contains("stacked") ? 11 : 1); line++)
+                    Gui.Label(Caption.Moved(0, 9 * line), "Train armoured", Style);
+            if (layout.Contains("panel"))
+                Gui.Fill(new Rect(80, 90, 400, 30), Colour.Black);
+        });
+        driver.Step();
+        Assert.Equal(reported, driver.ExpectErrors(driver.StepPicture).Count > 0);
+    }
+
+    /// <summary>A station's sign stands in the world, beneath everything the interface draws.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASignInTheWorldUnderAPanelIsReported(bool covered)
+    {
+        _ = new Camera("Camera", 5);
+        _ = new WorldText(new SceneObject("Sign"), "Train armoured");
+        if (covered)
+            driver.DrawOnScreen(() => Gui.Fill(new Rect(560, 340, 160, 40), Colour.Black));
+        driver.Step();
+        List<string> errors = driver.ExpectErrors(driver.StepPicture);
+        Assert.Equal(covered, errors.Count > 0);
+        if (covered)
+            Assert.Contains("Train armoured", Assert.Single(errors));
+    }
+
     [Fact]
     public void OnlyThePictureIsChecked()
     {

@@ -94,13 +94,17 @@ public sealed class LanePushHostTests : IDisposable
     }
 
     [Fact]
-    public void ThePadsHintsShowWhileAPadIsConnectedAndTheMousesOtherwise()
+    public void ThePadsHintsShowWhileThePadIsInUseAndTheMousesOtherwise()
     {
         const string Pad = "D-pad Rail/Carriage    A Send    Y Chest    RB Upgrade camp    LB Speed    B Pause";
-        const string Mouse = "Drag a carriage onto a rail · Tap its card to send it down the selected rail";
+        const string Mouse = "Drag a carriage onto a rail · Click its card to send it down the selected rail";
         Assert.Contains(Mouse, TextsShown());
         Assert.DoesNotContain(Pad, TextsShown());
+        // A pad plugged in but lying by leaves the mouse's hint.
         ConnectPad();
+        Assert.Contains(Mouse, TextsShown());
+        driver.TakeUpPad();
+        driver.Wait(0.2);
         Assert.Contains(Pad, TextsShown());
         Assert.DoesNotContain(Mouse, TextsShown());
     }

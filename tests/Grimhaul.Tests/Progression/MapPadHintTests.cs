@@ -1,3 +1,4 @@
+using Grimhaul.Core.Devices;
 using Grimhaul.Modes.PhaseTwo.Map;
 using Grimhaul.Progression.StageMap;
 using Grimhaul.Relics.Skills;
@@ -47,9 +48,12 @@ public sealed class MapPadHintTests
         foreach (var (width, height) in Windows)
         {
             driver.Resize(width, height);
+            // The line is the pad player's: the pad is the hand in use, not merely plugged in.
+            GrimhaulGamepad.Active = true;
             driver.Wait(0.2);
             Rect line = hints.Shown;
             string where = $"at {width}x{height} the hint line {line}";
+            Assert.True(line.Width > 0, $"{where} does not show to a pad player");
             Assert.False(line.Overlaps(SkillLoadoutPanel.SkillMapButtonRect), $"{where} touches the skills button");
             Assert.False(line.Overlaps(PaintShop.PaintMapButtonRect), $"{where} touches the liveries button");
             Assert.False(line.Overlaps(card()), $"{where} touches the station's card {card()}");

@@ -94,6 +94,13 @@ internal sealed partial class Driver
     /// <summary>The pad calls below connect it themselves.</summary>
     public void ConnectPad(bool connected = true) => InputFeed.SetJoysticks(connected ? ["Playtest pad"] : []);
 
+    /// <summary>Plugs a pad in and plays on it, so that the screens word and show what they do for a pad player.</summary>
+    public void TakeUpPad()
+    {
+        ConnectPad();
+        GrimhaulGamepad.Active = true;
+    }
+
     /// <param name="button">A <see cref="JoystickButton"/>.</param>
     public void HoldPad(int button, bool down = true)
     {

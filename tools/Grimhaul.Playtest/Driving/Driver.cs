@@ -135,6 +135,7 @@ internal sealed partial class Driver : IDisposable
     public void StepPicture()
     {
         watchingFit = true;
+        TakeHand();
         Gui.Covered = Covered;
         HearLabels();
         try
@@ -263,6 +264,33 @@ internal sealed partial class Driver : IDisposable
             && !GrimhaulLocalization.StaysAsWritten(text)
         )
             Hear(new LogLine(LogLevel.Error, "Chinese shown in English: " + text.ReplaceLineEndings(" ")));
+        SeeHand(text);
+    }
+
+    /// <summary>Makes the picture's hand the one in use.</summary>
+    private void TakeHand()
+    {
+        if (Options.Hand is not { } hand)
+            return;
+        GrimhaulGamepad.Active = hand == Hand.Pad;
+        if (hand != Hand.Pad)
+            GrimhaulGamepad.LastHand = hand;
+    }
+
+    /// <summary>A prompt in the picture names only what the hand it is shot for has.</summary>
+    private void SeeHand(string text)
+    {
+        if (
+            watchingFit
+            && Options.Hand is { } hand
+            && HandWords.Stranger(text, GrimhaulLocalization.Language, hand) is { } word
+        )
+            Hear(
+                new LogLine(
+                    LogLevel.Error,
+                    $"\"{word}\" shown to a {hand} hand in {GrimhaulLocalization.Language}: {text.ReplaceLineEndings(" ")}"
+                )
+            );
     }
 
     /// <summary>Labels shrink to fit; one that still does not is cut or runs over what lies beside it.</summary>

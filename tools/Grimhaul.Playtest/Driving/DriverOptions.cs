@@ -19,6 +19,12 @@ internal sealed record DriverOptions
     /// </summary>
     public string? DataFolderName { get; init; }
 
+    /// <summary>
+    /// The hand the scene's picture is shot for, if one: the prompts are worded for it, and one that names a control
+    /// it does not have is a logged error.
+    /// </summary>
+    public Hand? Hand { get; init; }
+
     /// <summary>Where to write a hash of each frame's drawing, if anywhere.</summary>
     public string? Trace { get; init; }
 

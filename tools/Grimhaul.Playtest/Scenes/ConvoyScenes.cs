@@ -81,8 +81,9 @@ internal static class ConvoyScenes
         driver.Wait(2);
     }
 
+    /// <summary>Near enough that the station's board has come out from under the boss's panel and warning.</summary>
     [Scene("convoy-supply")]
-    private static void Supply(Driver driver) => Approach(driver, game => game.Stage.SupplyDistance - 25);
+    private static void Supply(Driver driver) => Approach(driver, game => game.Stage.SupplyDistance - 20);
 
     [Scene("convoy-shop")]
     private static void Shop(Driver driver) => Approach(driver, game => game.Stage.ShopDistance(1) - 25);

@@ -106,7 +106,7 @@ internal sealed class EngineGuiScene
         using (Gui.EnabledIf(false))
             ShopPurchaseButton(new Rect(552, 430, 160, 52), "120");
         SettlementActionButton(new Rect(736, 424, 250, 64), "选择语言", primary: true);
-        SettlementActionButton(new Rect(1004, 424, 250, 64), "返回  [Esc]", primary: false);
+        SettlementActionButton(new Rect(1004, 424, 250, 64), "返回", primary: false);
     }
 
     private static void DrawCards()

@@ -17,7 +17,7 @@ internal static class MapScenes
         GrimhaulPrototype game = OpenWithStars(driver, 4);
         game.levelSelection.levelDetailsOpen = false;
         game.stageMap.view.Aim(levelStationPoints[3], new Vector2(480, 340));
-        driver.ConnectPad();
+        driver.TakeUpPad();
         driver.Wait(2);
     }
 
@@ -94,7 +94,7 @@ internal static class MapScenes
         driver.OpenStageMap(LevelIds.Count);
         driver.Click(PhaseTabs.Phase2TabRect);
         // With the pad's hints, which also tell how to switch maps.
-        driver.ConnectPad();
+        driver.TakeUpPad();
         driver.Wait(2);
     }
 

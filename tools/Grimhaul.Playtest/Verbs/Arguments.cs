@@ -26,7 +26,7 @@ internal sealed class Arguments(IEnumerable<string> words)
 
     public int Number(string name, int fallback) => Option(name) is { } text ? Parse(text) : fallback;
 
-    /// <summary>Takes --seed, --language, --size and --trace.</summary>
+    /// <summary>Takes --seed, --language, --size, --hand and --trace.</summary>
     public DriverOptions DriverOptions()
     {
         var defaults = new DriverOptions();
@@ -35,6 +35,15 @@ internal sealed class Arguments(IEnumerable<string> words)
             Seed = Number("seed", defaults.Seed),
             Language = Option("language") ?? defaults.Language,
             Trace = Option("trace"),
+            Hand = Option("hand") switch
+            {
+                null => null,
+                "mouse" => Hand.Mouse,
+                "keys" => Hand.Keyboard,
+                "touch" => Hand.Touch,
+                "pad" => Hand.Pad,
+                var other => throw new UsageException($"--hand takes mouse, keys, touch or pad, not {other}."),
+            },
         };
         return Option("size")?.Split('x') switch
         {

@@ -24,6 +24,9 @@ internal sealed record HandPrompt(string Mouse, string Touch, string Keyboard, s
     /// <summary>A prompt that names no control, so every hand is told it alike.</summary>
     public static HandPrompt Alike(string wording) => new(wording, wording, wording, wording);
 
+    /// <summary>Whether a text is this prompt as some hand is told it.</summary>
+    public bool Worded(string text) => text == Mouse || text == Touch || text == Keyboard || text == Pad;
+
     /// <summary>The wording for the hand in use.</summary>
     public string Now => For(HandInUse.Current);
 }
@@ -38,6 +41,9 @@ internal static class HandInUse
         GrimhaulGamepad.Active ? Hand.Pad
         : Platform.IsMobile ? Hand.Touch
         : GrimhaulGamepad.LastHand;
+
+    /// <summary>The desktop's pointer and keys go together: a key can be named to either of them.</summary>
+    public static bool KeysAtHand => Current is Hand.Mouse or Hand.Keyboard;
 
     /// <summary>Called once a frame with what the pointer and the keys did in it.</summary>
     public static Hand Next(Hand last, bool pointerUsed, bool keyed) =>

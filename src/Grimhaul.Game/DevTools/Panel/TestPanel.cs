@@ -35,6 +35,10 @@ internal sealed class TestPanel(GrimhaulPrototype game)
     public bool Open { get; private set; }
     public string testPanelNotice { get; set; } = "T / F9 打开或关闭 · Esc 关闭 · 面板打开时暂停战斗";
 
+    /// <summary>The notice, with the picker's own worded for the hand in use now rather than when it was set.</summary>
+    private string ShownNotice =>
+        DevToolPrompts.CarsNotice.Worded(testPanelNotice) ? DevToolPrompts.CarsNotice.Now : testPanelNotice;
+
     private TestActions Actions => game.testActions;
     private GuiStyle CentredName => field ??= serviceName with { Alignment = Alignment.MiddleCentre };
     private GuiStyle NoticeStyle => field ??= serviceNote with { Alignment = Alignment.MiddleRight, TextColour = mint };
@@ -78,7 +82,7 @@ internal sealed class TestPanel(GrimhaulPrototype game)
     {
         if (!GrimhaulRelease.TestFeaturesEnabled)
             return;
-        if (Button(new Rect(20, 680, 180, 32), "测试功能 [T/F9]"))
+        if (Button(new Rect(20, 680, 180, 32), DevToolPrompts.Open.Now))
             Open = true;
         if (Clock.UnscaledTime < Actions.testResourceNoticeUntil)
             Text(
@@ -113,19 +117,19 @@ internal sealed class TestPanel(GrimhaulPrototype game)
             return;
         }
         Open = testCarPickerOpen = true;
-        testPanelNotice = "点击任意车厢添加 · U 或 Esc 关闭 · 面板打开时暂停战斗";
+        testPanelNotice = DevToolPrompts.CarsNotice.Now;
     }
 
     private void DrawMainPage()
     {
         CutCard(Card, CardColour, 12);
         Text(TitleArea, "测试功能", serviceTitle);
-        if (Button(CornerButton, "关闭 [T/F9]"))
+        if (Button(CornerButton, DevToolPrompts.Close.Now))
             Close();
         Text(214, 154, 840, 32, "解锁与科技仓库资源会保存；金币、维修、无敌和添加车厢仅用于当前旅程。", serviceNote);
         DrawLeftColumn();
         DrawRightColumn();
-        ServiceText(new Rect(400, 98, 530, 48), testPanelNotice, NoticeStyle);
+        ServiceText(new Rect(400, 98, 530, 48), ShownNotice, NoticeStyle);
     }
 
     private void DrawLeftColumn()
@@ -159,7 +163,7 @@ internal sealed class TestPanel(GrimhaulPrototype game)
         DrawCarChooser(RightButton(3));
         if (Button(RightButton(4), "添加所选测试车厢", Actions.CanAddTestCar))
             Actions.AddSelectedTestCar(testCarType);
-        if (Button(RightButton(5), "重测当前 Boss [B]", game.testActions.bossJump.CanJumpToMidBoss))
+        if (Button(RightButton(5), DevToolPrompts.RetestBoss.Now, game.testActions.bossJump.CanJumpToMidBoss))
             game.testActions.bossJump.JumpToMidBoss();
         if (Button(RightButton(6), "武器靶场", !inRun))
         {
@@ -181,9 +185,9 @@ internal sealed class TestPanel(GrimhaulPrototype game)
     {
         CutCard(112, 48, 1056, 624, CardColour, 12);
         Text(142, 68, 770, 46, PickerTitle, serviceTitle);
-        if (Button(new Rect(994, 73, 142, 40), "关闭 [U/Esc]"))
+        if (Button(new Rect(994, 73, 142, 40), DevToolPrompts.CloseCars.Now))
             Close();
-        Text(142, 124, 984, 34, "点击即可免费添加，可重复添加；无需解锁蓝图。添加后本局标记为测试局。", serviceNote);
+        Text(142, 124, 984, 34, DevToolPrompts.CarsNote.Now, serviceNote);
         bool canAdd = Actions.CanAddTestCar;
         using (Gui.ScrollView(new Rect(140, 172, 1000, 422), ref testCarPickerScroll, 974, 984))
             for (CarriageType type = 0; (int)type < CarriageTypes.Count; type++)
@@ -193,7 +197,7 @@ internal sealed class TestPanel(GrimhaulPrototype game)
             610,
             970,
             42,
-            canAdd ? testPanelNotice : "请先关闭面板，完成当前选择或车厢入场，再按 U 添加。",
+            canAdd ? ShownNotice : "请先关闭面板，完成当前选择或车厢入场，再按 U 添加。",
             serviceNote
         );
     }
@@ -228,13 +232,6 @@ internal sealed class TestPanel(GrimhaulPrototype game)
             game.testActions.bossJump.StartTestBossLevel(BossJump.StageOf(boss));
             return;
         }
-        Text(
-            214,
-            596,
-            840,
-            48,
-            "可随时切换到其他 Boss；若要保留当前配置重测，请返回后点击“重测当前 Boss”。",
-            serviceNote
-        );
+        Text(214, 596, 840, 48, DevToolPrompts.BossesNote.Now, serviceNote);
     }
 }

@@ -79,7 +79,7 @@ internal sealed class RangeScreen(IGameArt art, IBattlefield battle, NoticeLine 
         Panel(new Rect(16, 16, 1248, 62), PanelColour);
         Text(34, 23, 280, 45, "武器靶场", serviceTitle);
         Text(308, 27, 650, 36, "全武器开放 · 靶子自动复原 · 不产生关卡收益", Note);
-        if (SoundButton(new Rect(1090, 27, 154, 38), "返回  [Esc]", serviceButton))
+        if (SoundButton(new Rect(1090, 27, 154, 38), DevToolPrompts.RangeBack.Now, serviceButton))
             range.CloseWeaponRange();
     }
 
@@ -132,7 +132,7 @@ internal sealed class RangeScreen(IGameArt art, IBattlefield battle, NoticeLine 
             range.Change(Setup with { Armoured = !Setup.Armoured });
         if (Button(900, 562, 172, $"耐久 {Setup.RangeTargetHealth:0}"))
             range.Change(Setup.WithNextHealth());
-        if (Button(1082, 562, 166, "重置测试 [R]"))
+        if (Button(1082, 562, 166, DevToolPrompts.RangeReset.Now))
             range.RebuildWeaponRange();
         Text(340, 602, 156, 30, $"首靶距离：{Setup.Distance:0} 米", Note);
         if (Button(499, 602, 40, "−"))
@@ -146,7 +146,12 @@ internal sealed class RangeScreen(IGameArt art, IBattlefield battle, NoticeLine 
         range.rangeAuto ^= Button(603, 602, 160, range.rangeAuto ? "自动开火：开" : "自动开火：关");
         if (Button(775, 602, 144, "发射一次"))
             range.FireOnce();
-        range.rangePaused ^= Button(931, 602, 317, range.rangePaused ? "继续模拟 [空格]" : "暂停模拟 [空格]");
+        range.rangePaused ^= Button(
+            931,
+            602,
+            317,
+            (range.rangePaused ? DevToolPrompts.RangeResume : DevToolPrompts.RangePause).Now
+        );
     }
 
     private void DrawFigures()

@@ -1,4 +1,5 @@
 using Grimhaul.Combat.Weapons;
+using Grimhaul.Core.Devices;
 using Grimhaul.Relics;
 using Grimhaul.Services.Localization;
 using Grimhaul.Train;
@@ -15,6 +16,8 @@ namespace Grimhaul.Frontend.Codex;
 /// </summary>
 internal sealed class Encyclopedia(IScreenFlow flow, CodexSources sources)
 {
+    private static readonly HandPrompt BackPrompt = new("返回  [Esc]", "返回", "返回  [Esc]", "返回");
+
     public const int PerPage = 8;
     private const int All = -1;
 
@@ -86,7 +89,7 @@ internal sealed class Encyclopedia(IScreenFlow flow, CodexSources sources)
         else
             DrawCarriageFilters();
         using (Acting(ButtonAct.Leaves))
-            if (SoundButton(new(1084, 36, 144, 44), "返回  [Esc]", serviceButton))
+            if (SoundButton(new(1084, 36, 144, 44), BackPrompt.Now, serviceButton))
                 CloseEncyclopedia();
         if (Tab(new(52, 128, 190, 46), Phrase.Of("列车图鉴 · {0}", carriages.Length), !encyclopediaRelics))
             Show(relicCatalogue: false);

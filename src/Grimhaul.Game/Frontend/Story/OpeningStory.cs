@@ -1,4 +1,5 @@
 using Grimhaul.Core;
+using Grimhaul.Core.Devices;
 using Grimhaul.Frontend.Releases;
 using Grimhaul.Frontend.Story.Art.Opening;
 using Grimhaul.Frontend.Story.Interludes;
@@ -14,6 +15,14 @@ namespace Grimhaul.Frontend.Story;
 /// <summary>The four slides that tell how the world fell. On a first launch they lead into the first stage.</summary>
 internal sealed class OpeningStory(IScreenFlow flow, IStoryHost host, ReleaseNotesScreen releaseNotes)
 {
+    // The pad's X is Space; its A presses the focused button. A finger has the two buttons alone.
+    private static readonly HandPrompt ReadOnPrompt = new(
+        "空格 / 回车  下一幕      Esc  跳过",
+        "轻触按钮  下一幕 · 跳过",
+        "空格 / 回车  下一幕      Esc  跳过",
+        "X  下一幕      B  跳过"
+    );
+
     public static readonly Rect NextButton = new(1076, 647, 144, 38);
 
     private const float OpeningStoryShotDuration = 6;
@@ -109,12 +118,7 @@ internal sealed class OpeningStory(IScreenFlow flow, IStoryHost host, ReleaseNot
             MenuText(new(432, 270, 416, 32), "疫苗研究 · 尚未完成", openingStorySmall, colour);
         MenuText(new(120, 78, 1040, 65), openingStoryTitles[Slide], openingStoryTitle, colour);
         MenuText(new(140, 526, 1000, 85), openingStoryCaptions[Slide], openingStoryCaption, colour);
-        MenuText(
-            new(390, 663, 500, 30),
-            "空格 / 回车  下一幕      Esc  跳过",
-            openingStorySmall,
-            new(0.43f, 0.56f, 0.58f)
-        );
+        MenuText(new(390, 663, 500, 30), ReadOnPrompt.Now, openingStorySmall, new(0.43f, 0.56f, 0.58f));
     }
 
     private void DrawProgress()

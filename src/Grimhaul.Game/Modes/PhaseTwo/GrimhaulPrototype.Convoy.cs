@@ -1,6 +1,7 @@
 using Grimhaul.Modes.PhaseTwo;
 using Grimhaul.Modes.PhaseTwo.Art;
 using Grimhaul.Modes.PhaseTwo.Formation;
+using Grimhaul.Modes.PhaseTwo.Turbo;
 using Grimhaul.Route;
 
 namespace Grimhaul;
@@ -46,7 +47,7 @@ internal sealed partial class GrimhaulPrototype : IConvoyDrive, IConvoyLosses
         WarmBattleArt();
         started = true;
         balanceRecorder.Begin();
-        Notice("第二阶段 · 废土车队出发！击毁飞车僵尸与钩取油桶攒机油，按 [F] 发动涡轮喷火狂飙！");
+        Notice(Phase2Turbo.StartNotice.Now);
     }
 
     /// <summary>Runs in every mode: it is also what turns the convoy back into a train.</summary>

@@ -1,3 +1,4 @@
+using Grimhaul.Core.Devices;
 using Grimhaul.Relics.Skills;
 using Grimhaul.Route;
 using static Grimhaul.Modes.Hub.MiniGames;
@@ -68,15 +69,21 @@ internal sealed class RevealPages(IScreenFlow flow, IGameArt art, UnlockPopups u
         Draw();
     }
 
+    /// <summary>The pad casts the three slots' skills with LB, LT and RT.</summary>
+    private static readonly HandPrompt CastPrompt = new(
+        " · 游戏中在抓钩按钮上方点击释放",
+        " · 游戏中在抓钩按钮上方轻触释放",
+        " · 游戏中在抓钩按钮上方点击释放",
+        " · 游戏中按 LB / LT / RT 释放"
+    );
+
     public void DrawSkillUnlockReveal(int skill)
     {
         if (Starts(page: RevealTotal - 1))
         {
             int slot = skillLoadout.SlotOf(skill);
             string note =
-                slot >= 0
-                    ? $"已自动装备到槽位 {slot + 1} · 游戏中在抓钩按钮上方点击释放"
-                    : "可在关卡地图左下角「技能搭配」中更换";
+                slot >= 0 ? $"已自动装备到槽位 {slot + 1}{CastPrompt.Now}" : "可在关卡地图左下角「技能搭配」中更换";
             Begin(
                 RevealTotal - 1,
                 skillColors[skill],

@@ -1,3 +1,4 @@
+using Grimhaul.Core.Devices;
 using Grimhaul.Relics.Skills;
 using Grimhaul.Train.Liveries;
 using static Grimhaul.Services.Localization.Translation;
@@ -33,15 +34,22 @@ internal sealed class MapPadHints
             TextColour = new Colour(0.82f, 0.92f, 0.94f),
         };
 
-    /// <summary>Where the line was last drawn, so that what stands beside it can be checked against it.</summary>
+    /// <summary>The line is for the pad player alone: the hand in use, not a pad that lies by.</summary>
+    public static bool Showing => HandInUse.Current == Hand.Pad;
+
+    /// <summary>Where the line stands this frame, empty while it does not show, so that what stands beside it keeps clear.</summary>
     public Rect Shown { get; private set; }
 
+    /// <summary>
+    /// Lays the line out for this frame before the map's nodes are drawn, so that the frame in which a pad is taken up
+    /// already leaves out what the line will stand on.
+    /// </summary>
     /// <param name="leaderboard">RB opens the endless leaderboard, on a build that has one.</param>
     /// <param name="phases">LB switches to the other campaign's map.</param>
-    public void DrawLevelPadHints(bool detailsOpen, bool endless, bool leaderboard, bool phases)
+    public Rect Place(bool detailsOpen, bool endless, bool leaderboard, bool phases)
     {
-        if (!Gui.IsRepaint || !GrimhaulGamepad.Connected)
-            return;
+        if (!Showing)
+            return Shown = default;
         string confirm = L(
             !detailsOpen ? "查看"
             : endless ? "开始无尽"
@@ -49,9 +57,16 @@ internal sealed class MapPadHints
         );
         if (line.Confirm != confirm || line.Leaderboard != leaderboard || line.Phases != phases)
             line = (confirm, leaderboard, phases, Compose(confirm, leaderboard, phases));
-        Rect card = Shown = Card(levelPadHintStyle.MeasureWidth(line.Text) + 40);
-        CutCard(card, new Colour(0.015f, 0.03f, 0.045f, 0.82f), 6);
-        TranslatedText(card, line.Text, levelPadHintStyle);
+        return Shown = Card(levelPadHintStyle.MeasureWidth(line.Text) + 40);
+    }
+
+    /// <summary>Draws the line where it was placed this frame.</summary>
+    public void DrawLevelPadHints()
+    {
+        if (!Gui.IsRepaint || Shown.Width <= 0)
+            return;
+        CutCard(Shown, new Colour(0.015f, 0.03f, 0.045f, 0.82f), 6);
+        TranslatedText(Shown, line.Text, levelPadHintStyle);
     }
 
     /// <summary>The top of a panel of this height placed at <paramref name="top"/>, raised to stay clear of the line.</summary>

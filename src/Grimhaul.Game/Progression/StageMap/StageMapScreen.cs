@@ -183,12 +183,7 @@ internal sealed class StageMapScreen
                 details.DrawLevelMapDetails();
         if (!controls.Draw(view))
             return;
-        padHints.DrawLevelPadHints(
-            selection.levelDetailsOpen,
-            selection.endlessPreview,
-            selection.endlessPreview && leaderboard.Offered,
-            campaign.ConvoyOpen
-        );
+        padHints.DrawLevelPadHints();
         view.HandleDrag(covered, ref selection.levelDetailsOpen);
     }
 
@@ -198,7 +193,12 @@ internal sealed class StageMapScreen
         clearance.Begin([
             selection.levelDetailsOpen ? LevelDetailsRect : default,
             onStation ? RewardWindow.LevelRewardWindowRect(LevelDetailsRect) : default,
-            GrimhaulGamepad.Connected ? padHints.Shown : default,
+            padHints.Place(
+                selection.levelDetailsOpen,
+                selection.endlessPreview,
+                selection.endlessPreview && leaderboard.Offered,
+                campaign.ConvoyOpen
+            ),
         ]);
         // The node whose details are open was brought to where it fits beside them, and always shows.
         for (int stage = 0; stage < LevelIds.Count; stage++)

@@ -1,3 +1,4 @@
+using Grimhaul.Core.Devices;
 using Grimhaul.Frontend.Releases;
 using static Grimhaul.Relics.Icons.CardFaces;
 using static Grimhaul.Services.Localization.Translation;
@@ -7,6 +8,26 @@ namespace Grimhaul.Route.Forks;
 /// <summary>The two cards shown at a switch, and the banner that counts down the chosen branch.</summary>
 internal sealed class ForkScreen(ListView<RouteFork> routeForks, IForkChoice forks, IBattlefield battle)
 {
+    // The keys [1] and [2] and the pointer choose; a finger taps a card, and a pad walks its focus onto one.
+    private static readonly HandPrompt ChoosePrompt = new(
+        " 米 · 按 [1] / [2] 或点击选择",
+        " 米 · 轻触选择",
+        " 米 · 按 [1] / [2] 或点击选择",
+        " 米 · 十字键选择 · A 确认"
+    );
+    private static readonly HandPrompt LeftPrompt = new(
+        "← 左侧支线  [1]",
+        "← 左侧支线",
+        "← 左侧支线  [1]",
+        "← 左侧支线"
+    );
+    private static readonly HandPrompt RightPrompt = new(
+        "右侧支线  [2] →",
+        "右侧支线 →",
+        "右侧支线  [2] →",
+        "右侧支线 →"
+    );
+
     /// <summary>Seconds in which input is ignored, so that a key meant for the battle picks nothing.</summary>
     private const float InputLock = 0.22f;
     private const float FadeSeconds = 0.28f;
@@ -75,7 +96,7 @@ internal sealed class ForkScreen(ListView<RouteFork> routeForks, IForkChoice for
         LocalizedLabel(new Rect(140, 82, 1000, 56), "前方岔路 · 选择行进路线", forkTitleStyle);
         LocalizedLabel(
             new Rect(180, 142, 920, 32),
-            $"两条支线均通往终点 · 本段分叉约 {RoundToInt(fork.Length)} 米 · 按 [1] / [2] 或点击选择",
+            $"两条支线均通往终点 · 本段分叉约 {RoundToInt(fork.Length)}{ChoosePrompt.Now}",
             forkNoteStyle
         );
         DrawCard(fork.left, RouteFork.Left, age);
@@ -112,7 +133,7 @@ internal sealed class ForkScreen(ListView<RouteFork> routeForks, IForkChoice for
         CutCard(x + 22, 216, 384, 34, new Colour(0.06f, 0.1f, 0.15f, 0.92f), 5);
         DrawText(
             new Rect(x + 22, 216, 384, 34),
-            branch == RouteFork.Left ? "← 左侧支线  [1]" : "右侧支线  [2] →",
+            (branch == RouteFork.Left ? LeftPrompt : RightPrompt).Now,
             forkHudStyle,
             info.accent
         );

@@ -1,3 +1,4 @@
+using Grimhaul.Core.Devices;
 using Grimhaul.Relics.Skills;
 using Grimhaul.Services.Localization;
 using static Grimhaul.Services.Localization.Translation;
@@ -8,6 +9,8 @@ namespace Grimhaul.Train.Liveries;
 /// <summary>The list of all liveries, to claim and to wear, and the map's button that opens it.</summary>
 internal sealed class PaintShop(LiveryWardrobe liveries, SkinPreviews skinPreviews, SkillLoadoutPanel skillPanel)
 {
+    private static readonly HandPrompt EquipPrompt = new("点击装备", "轻触装备", "点击装备", "按 A 装备");
+
     public static readonly Rect PaintMapButtonRect = new(212, 650, 150, 46);
     public static readonly Rect DoneButton = new(530, 624, 220, 44);
     private const float ShowcaseSeconds = 1.3f;
@@ -104,7 +107,7 @@ internal sealed class PaintShop(LiveryWardrobe liveries, SkinPreviews skinPrevie
         standing switch
         {
             Standing.Worn => L("使用中"),
-            Standing.Owned => L("点击装备"),
+            Standing.Owned => L(EquipPrompt.Now),
             Standing.Claimable => L("可领取！"),
             _ => Phrase.Of("第 {0} 关三星", level + 1),
         };

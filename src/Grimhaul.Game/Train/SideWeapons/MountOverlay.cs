@@ -1,4 +1,5 @@
 using Grimhaul.Audio;
+using Grimhaul.Core.Devices;
 using Grimhaul.Train.Docking;
 using static Grimhaul.Services.Localization.Translation;
 using static Grimhaul.Train.Docking.DockArt;
@@ -15,6 +16,13 @@ internal sealed class MountOverlay(
     MountView view
 )
 {
+    private static readonly HandPrompt MountPrompt = new(
+        "点击亮框安装。点击金色框可替换其中的武器。",
+        "点亮框安装。金色框已有武器，点按即可替换。",
+        "点击亮框安装。点击金色框可替换其中的武器。",
+        "十字键选中亮框，按 A 安装。金色框已有武器，按 A 即可替换。"
+    );
+
     public const float LiftTime = CarriageFlight.CarriageShowTime;
     public const float LandingTime = LiftTime + CarriageFlight.CarriageFlyTime;
 
@@ -91,7 +99,7 @@ internal sealed class MountOverlay(
     private void DrawSockets(CarriageType type, float age, bool placingAll)
     {
         GrimhaulFocusFx.DrawTexture(MountHeaderIcon, art.TurretPictures.TdBuildTowerArt(type));
-        Text(115, 58, 870, 30, "点亮框安装。金色框已有武器，点按即可替换。", serviceNote);
+        Text(115, 58, 870, 30, MountPrompt.Now, serviceNote);
         // Going back to the choice of weapon, whose own confirm comes back here: never where the focus opens.
         using (Acting(ButtonAct.Leaves))
             if (!placingAll && !view.FromShop && SoundButton(new Rect(1002, 27, 236, 60), "重选武器", serviceButton))

@@ -1,3 +1,4 @@
+using Grimhaul.Core.Devices;
 using Grimhaul.Modes.LanePush.Rules;
 using Grimhaul.Route;
 using static Grimhaul.Modes.LanePush.LanePushLayout;
@@ -13,6 +14,14 @@ namespace Grimhaul.Modes.LanePush.View;
 /// <summary>The bar of roster cards, scrap and the camp upgrade, and the card that is being dragged out of it.</summary>
 internal sealed class CommandBar(LanePushSession session, LanePushArt art)
 {
+    /// <summary>A pad player is told the pad's buttons instead, on a line of their own.</summary>
+    private static readonly HandPrompt SendPrompt = new(
+        "拖动车厢到铁轨上派出 · 点击卡片派往选中铁轨",
+        "拖动车厢到铁轨上派出 · 轻触卡片派往选中铁轨",
+        "拖动车厢到铁轨上派出 · 点击卡片派往选中铁轨",
+        "十字键 铁轨/车厢"
+    );
+
     private readonly GrimhaulLanePush battle = session.Battle;
     private readonly LanePushPadHints padHints = new();
     private readonly GuiStyle lpCoinCount = tdStat with { FontSize = 30, Alignment = Alignment.MiddleLeft };
@@ -32,12 +41,12 @@ internal sealed class CommandBar(LanePushSession session, LanePushArt art)
                 DrawRosterCard(tier);
             DrawScrap();
             DrawUpgradeCard();
-            if (GrimhaulGamepad.Connected)
+            if (HandInUse.Current == Hand.Pad)
                 padHints.Draw();
             else
                 // To the right of the camp's name plate.
                 using (Gui.Fade(Clamp01((14 - battle.Elapsed) / 2)))
-                    Text(156, 572, 700, 22, "拖动车厢到铁轨上派出 · 点击卡片派往选中铁轨", line);
+                    Text(156, 572, 700, 22, SendPrompt.Now, line);
         }
         if (SoundButton(LpEconomyRect))
             session.TryUpgrade();

@@ -1,3 +1,4 @@
+using Grimhaul.Core.Devices;
 using Grimhaul.Modes.LanePush.Rules;
 using Grimhaul.Train;
 using static Grimhaul.Modes.LanePush.View.LanePushLook;
@@ -12,6 +13,14 @@ namespace Grimhaul.Modes.LanePush.View;
 /// <summary>Draws the shots, deaths, dropped chests and damage numbers.</summary>
 internal static class TraceView
 {
+    // The pad opens the nearest chest with Y.
+    private static readonly HandPrompt ChestPrompt = new(
+        "遗物宝箱 · 点击",
+        "遗物宝箱 · 轻触",
+        "遗物宝箱 · 点击",
+        "遗物宝箱 · Y"
+    );
+
     private const float BeamLength = 470;
 
     /// <param name="padGlyphs">Marks the chest that the pad opens, while the pad is in use.</param>
@@ -149,7 +158,7 @@ internal static class TraceView
         DrawSurvivorChestIcon(centre, 38, 0.45f + 0.25f * Sin(4 * age));
         var tag = new Rect(centre.X - 58, centre.Y - 52, 116, 22);
         CutCard(tag, lpTag, 4);
-        TintedText(tag, L("遗物宝箱 · 点击"), tdCenter, lpGold);
+        TintedText(tag, L(ChestPrompt.Now), tdCenter, lpGold);
         return tag;
     }
 
@@ -157,6 +166,8 @@ internal static class TraceView
     {
         Colour colour = number.Hostile ? new(1, 0.45f, 0.4f) : new(1, 0.92f, 0.7f);
         var area = new Rect(number.Position.X - 30, number.Position.Y - 22 * number.Progress, 60, 20);
+        // The hits on a crowd pile up as they rise and fade; none of them is there to be read alone.
+        using (Gui.MayOverflow())
         using (Gui.ContentTint(colour.WithAlpha(1 - number.Progress)))
             Gui.Label(area, Digits(number.Value), tdCenter);
     }

@@ -1,3 +1,4 @@
+using Grimhaul.Core.Devices;
 using Grimhaul.Modes.PhaseTwo.Art;
 using Grimhaul.Relics;
 using Grimhaul.Route;
@@ -10,6 +11,13 @@ namespace Grimhaul.Modes.PhaseTwo.Formation;
 /// <summary>The header that names the new vehicle, and a cell to tap over each free slot.</summary>
 internal sealed class PlacementOverlay(IGameArt art, IBattlefield battle, Phase2Formation formation, ConvoyLook look)
 {
+    private static readonly HandPrompt PlacePrompt = new(
+        "点击已有车辆四周（前/后/左/右）任意亮橙色空位放置该载具。",
+        "轻触已有车辆四周（前/后/左/右）任意亮橙色空位放置该载具。",
+        "点击已有车辆四周（前/后/左/右）任意亮橙色空位放置该载具。",
+        "十字键选中已有车辆四周（前/后/左/右）任意亮橙色空位，按 A 放置该载具。"
+    );
+
     /// <summary>The tap that picked the vehicle must not also pick a slot.</summary>
     private const float TapDelay = 0.22f;
     private const float FullCell = 74;
@@ -70,7 +78,7 @@ internal sealed class PlacementOverlay(IGameArt art, IBattlefield battle, Phase2
         GrimhaulFocusFx.DrawTexture(new Rect(38, 25, 64, 64), art.Icons.carIcons.Of(type));
         string title = Phrase.Of("部署新载具 · {0}{1}", L(look.Names.Of(type)), markII ? L(" · 二型") : "");
         TranslatedText(new Rect(116, 23, 760, 34), title, serviceName);
-        Text(116, 58, 820, 30, "点击已有车辆四周（前/后/左/右）任意亮橙色空位放置该载具。", serviceNote);
+        Text(116, 58, 820, 30, PlacePrompt.Now, serviceNote);
     }
 
     private void DrawCell(Rect cell, Phase2Slot slot, Texture icon)

@@ -1,3 +1,4 @@
+using Grimhaul.Core.Devices;
 using Grimhaul.Progression.Missions;
 using Grimhaul.Progression.StageMap;
 
@@ -8,11 +9,20 @@ internal sealed class Phase2MapDetails(MapKit kit, MissionCards cards)
 {
     private static readonly Colour BoxColour = new(0.15f, 0.095f, 0.055f);
 
-    private static readonly (string Title, string Text)[] briefing =
+    // F is the pad's left trigger; a finger has the turbo's button.
+    private static readonly (string Title, HandPrompt Text)[] briefing =
     [
-        ("废土飞车尸群", "摩托飞车高速绕侧、锯片越野蓄力侧撞、焦油三轮投掷燃烧油弹。"),
-        ("机油 · 涡轮喷火", "击毁敌车或抓钩钩取油桶攒机油；满 50 按 [F] 发动狂飙冲撞。"),
-        ("油罐尸车 Boss", "62% 里程处「焦油暴君·油罐尸车」追击，击毁掉落大量机油与金币。"),
+        ("废土飞车尸群", HandPrompt.Alike("摩托飞车高速绕侧、锯片越野蓄力侧撞、焦油三轮投掷燃烧油弹。")),
+        (
+            "机油 · 涡轮喷火",
+            new(
+                "击毁敌车或抓钩钩取油桶攒机油；满 50 按 [F] 发动狂飙冲撞。",
+                "击毁敌车或抓钩钩取油桶攒机油；满 50 轻触涡轮按钮发动狂飙冲撞。",
+                "击毁敌车或抓钩钩取油桶攒机油；满 50 按 [F] 发动狂飙冲撞。",
+                "击毁敌车或抓钩钩取油桶攒机油；满 50 按 LT 发动狂飙冲撞。"
+            )
+        ),
+        ("油罐尸车 Boss", HandPrompt.Alike("62% 里程处「焦油暴君·油罐尸车」追击，击毁掉落大量机油与金币。")),
     ];
 
     private GuiStyle Caption =>
@@ -85,7 +95,7 @@ internal sealed class Phase2MapDetails(MapKit kit, MissionCards cards)
             CutCard(box, BoxColour, 5);
             HudPixel(box.Inner(8, 9, 3, 44), stage.accent);
             Text(box.Inner(20, 2, box.Width - 28, 24), briefing[item].Title, cards.missionSection);
-            Text(box.Inner(20, 25, box.Width - 28, 35), briefing[item].Text, Caption);
+            Text(box.Inner(20, 25, box.Width - 28, 35), briefing[item].Text.Now, Caption);
         }
     }
 

@@ -102,7 +102,7 @@ internal sealed class Phase2MapScreen
         bool covered = controls.Blocks(Gui.Event.Pointer) || phase2MapDetailsOpen && Gui.PointerIn(Phase2DetailsRect);
         clearance.Begin([
             phase2MapDetailsOpen ? Phase2DetailsRect : default,
-            GrimhaulGamepad.Connected ? padHints.Shown : default,
+            padHints.Place(phase2MapDetailsOpen, endless: false, leaderboard: false, phases: true),
         ]);
         using (Gui.EnabledIf(!covered))
         using (view.OnMap())
@@ -114,7 +114,7 @@ internal sealed class Phase2MapScreen
                 DrawDetails(Phase2DetailsRect);
         if (!controls.Draw(view))
             return;
-        padHints.DrawLevelPadHints(phase2MapDetailsOpen, endless: false, leaderboard: false, phases: true);
+        padHints.DrawLevelPadHints();
         view.HandleDrag(covered, ref phase2MapDetailsOpen);
     }
 

@@ -1,3 +1,4 @@
+using Grimhaul.Core.Devices;
 using Grimhaul.Modes.PhaseTwo.Raiders;
 using Grimhaul.Services.Localization;
 using static Grimhaul.Modes.PhaseTwo.Turbo.Phase2Turbo;
@@ -83,6 +84,19 @@ internal sealed class Phase2Hud(IConvoyDrive convoy, Phase2Turbo turbo, Phase2Bo
         Bar(new Rect(378, 50, 524, 14), tarTyrant.HealthShare, new Colour(1, 0.36f, 0.1f));
     }
 
+    private static readonly HandPrompt ReadyTitle = new(
+        "涡轮喷火狂飙 [F]",
+        "涡轮喷火狂飙",
+        "涡轮喷火狂飙 [F]",
+        "涡轮喷火狂飙 [LT]"
+    );
+    private static readonly HandPrompt ReadyNote = new(
+        "点击发动 · 消耗 50 机油",
+        "轻触发动 · 消耗 50 机油",
+        "点击发动 · 消耗 50 机油",
+        "按 LT 发动 · 消耗 50 机油"
+    );
+
     private void DrawTurboButton()
     {
         float oil = turbo.phase2Oil / Phase2OilMax;
@@ -92,7 +106,7 @@ internal sealed class Phase2Hud(IConvoyDrive convoy, Phase2Turbo turbo, Phase2Bo
             DrawButtonFace(Running, L("涡轮狂飙中！"), left, turbo.phase2TurboTime / Phase2TurboDuration);
         }
         else if (convoy.CanTriggerPhase2Turbo)
-            DrawButtonFace(Ready, L("涡轮喷火狂飙 [F]"), L("点击发动 · 消耗 50 机油"), oil);
+            DrawButtonFace(Ready, L(ReadyTitle.Now), L(ReadyNote.Now), oil);
         else
             DrawButtonFace(
                 Charging,

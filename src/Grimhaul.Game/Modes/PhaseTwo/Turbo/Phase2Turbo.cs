@@ -1,6 +1,7 @@
 using Grimhaul.Audio;
 using Grimhaul.Combat;
 using Grimhaul.Combat.Enemies;
+using Grimhaul.Core.Devices;
 using Grimhaul.Modes.PhaseTwo.Art;
 using Grimhaul.Route.Stations;
 using Grimhaul.Train;
@@ -27,8 +28,21 @@ internal sealed class Phase2Turbo(
     /// <summary>Over the lead's exhaust, which leaves the same pipes thickly enough to hide the flames.</summary>
     private const int FlameOrder = ConvoyDust.ExhaustOrder + 1;
 
-    /// <summary>The toast that asks for the turbo, which goes once the turbo is fired.</summary>
-    private const string ReadyToast = "机油就绪！按 [F] 或点右下按钮发动涡轮狂飙";
+    /// <summary>The toast that asks for the turbo, which goes once the turbo is fired. The pad fires it with LT.</summary>
+    private static readonly HandPrompt ReadyToast = new(
+        "机油就绪！按 [F] 或点右下按钮发动涡轮狂飙",
+        "机油就绪！轻触右下按钮发动涡轮狂飙",
+        "机油就绪！按 [F] 或点右下按钮发动涡轮狂飙",
+        "机油就绪！按 LT 发动涡轮狂飙"
+    );
+
+    /// <summary>The start's notice, which tells how the turbo is fired.</summary>
+    public static readonly HandPrompt StartNotice = new(
+        "第二阶段 · 废土车队出发！击毁飞车僵尸与钩取油桶攒机油，按 [F] 发动涡轮喷火狂飙！",
+        "第二阶段 · 废土车队出发！击毁飞车僵尸与钩取油桶攒机油，轻触涡轮按钮发动涡轮喷火狂飙！",
+        "第二阶段 · 废土车队出发！击毁飞车僵尸与钩取油桶攒机油，按 [F] 发动涡轮喷火狂飙！",
+        "第二阶段 · 废土车队出发！击毁飞车僵尸与钩取油桶攒机油，按 LT 发动涡轮喷火狂飙！"
+    );
 
     private static readonly Colour Spark = new(1, 0.86f, 0.32f);
 
@@ -74,7 +88,7 @@ internal sealed class Phase2Turbo(
         if (toast != null)
             ShowToast(toast, 2.2f);
         else if (wasShort && phase2Oil >= Phase2TurboCost)
-            ShowToast(ReadyToast, 3);
+            ShowToast(ReadyToast.Now, 3);
         feedback.HitSparks(source, Vector2.UnitY, new Colour(1, 0.62f, 0.12f), 5);
     }
 
@@ -87,7 +101,7 @@ internal sealed class Phase2Turbo(
         }
         phase2Oil -= Phase2TurboCost;
         phase2TurboTime = Phase2TurboDuration;
-        if (phase2OilToast == ReadyToast)
+        if (ReadyToast.Worded(phase2OilToast))
             phase2OilToastUntil = 0;
         Vector2 lead = carriages.LeadAnchor().Position;
         feedback.PlaySfxVoice(Sfx.Explosion, lead, 0.75f);

@@ -1,3 +1,4 @@
+using Grimhaul.Core.Devices;
 using Grimhaul.Modes.Hub;
 using Grimhaul.Modes.Survivor.Rules;
 using Grimhaul.Relics.Choices;
@@ -39,11 +40,18 @@ internal sealed class ChoiceOverlays(
             DrawSurvivorResult();
     }
 
+    private static readonly HandPrompt AttachPrompt = new(
+        "点击亮起的空格安装 · 必须与角色或已装武器相连",
+        "轻触亮起的空格安装 · 必须与角色或已装武器相连",
+        "点击亮起的空格安装 · 必须与角色或已装武器相连",
+        "十字键选中亮起的空格，按 A 安装 · 必须与角色或已装武器相连"
+    );
+
     /// <param name="flightView">The weapon has left the panel for its cell, and nothing can be clicked.</param>
     public void DrawSurvivorAttachment(float fade, WeaponKind kind, bool flightView)
     {
         using var group = SurvivorModal(fade);
-        DrawModalHeading(L("拼装武器"), "点击亮起的空格安装 · 必须与角色或已装武器相连");
+        DrawModalHeading(L("拼装武器"), AttachPrompt.Now);
         const int Reach = GrimhaulSurvivor.GridReach;
         for (int y = -Reach; y <= Reach; y++)
         for (int x = -Reach; x <= Reach; x++)

@@ -1,3 +1,4 @@
+using Grimhaul.Core.Devices;
 using Grimhaul.Modes.Survivor.Rules;
 using Grimhaul.Relics;
 using static Grimhaul.Modes.Shared.ChestIcon;
@@ -103,9 +104,17 @@ internal sealed class SurvivorHud(IGameArt gameArt, SurvivorSession session, Sur
         TdCircleFill(centre + 45 * steering.StickVector, 23, new(0.6f, 0.88f, 0.82f, 0.55f));
     }
 
+    /// <summary>A finger drags the stick in the lower left; the pad steers with its left stick.</summary>
+    private static readonly HandPrompt MovePrompt = new(
+        "WASD / 方向键移动",
+        "左下拖动移动 · 自动攻击",
+        "WASD / 方向键移动",
+        "左摇杆移动 · 自动攻击"
+    );
+
     private void DrawHints()
     {
-        Text(22, 642, 260, 30, Platform.IsMobile ? "左下拖动移动 · 自动攻击" : "WASD / 方向键移动", art.survivorNote);
+        Text(22, 642, 260, 30, MovePrompt.Now, art.survivorNote);
         Text(920, 635, 330, 28, "绿色经验升级 · 金色宝箱获遗物", art.survivorNote);
         string chests =
             run.Chests.Count == 0

@@ -55,7 +55,8 @@ internal static class BoardScenery
     {
         float y = Board.Path[0].Y;
         HudPixel(12, y - 26, 5, 52, new(0.75f, 0.32f, 0.23f));
-        Text(18, y - 51, 94, 23, "入口 →", tdCenter);
+        // Below the road: above it, the supplies and the materials in hand lie over the board's corner.
+        Text(18, y + 28, 94, 23, "入口 →", tdCenter);
     }
 
     private static void DrawArrows(Vector2 from, Vector2 to)

@@ -68,6 +68,8 @@ internal sealed class EnemyView(ZombieSprites zombies)
             Rect box = Rect.Around(Place(number, spent, pop), 76, 30);
             string digits = Phrase.Of("{0}", number.Shown);
             tdDamageNumber.FontSize = 18 + RoundToInt(4 * pop);
+            // The hits on a crowd pile up as they rise and fade; none of them is there to be read alone.
+            using var piled = Gui.MayOverflow();
             using (Gui.Tint(Colour.Black.WithAlpha(alpha)))
                 Gui.Label(box.Moved(1, 1), digits, tdDamageNumber);
             using (Gui.Tint(new(1, 0.94f, 0.72f, alpha)))

@@ -1,3 +1,4 @@
+using Grimhaul.Core.Devices;
 using Grimhaul.Modes.Shared;
 using Grimhaul.Modes.TowerDefence.Rules;
 using Grimhaul.Services.Localization;
@@ -10,6 +11,13 @@ namespace Grimhaul.Modes.TowerDefence.View;
 /// <summary>A page of the guide, and a frame around what it speaks of.</summary>
 internal sealed class GuideView(TowerArt art, TowerDefenceSession session)
 {
+    private static readonly HandPrompt AgainPrompt = new(
+        "随时点击右上角「玩法」重新查看",
+        "随时打开右上角「玩法」重新查看",
+        "随时点击右上角「玩法」重新查看",
+        "随时打开右上角「玩法」重新查看"
+    );
+
     private static readonly Colour boxFace = new(0.1f, 0.19f, 0.2f);
 
     private readonly TowerGuide guide = session.Guide;
@@ -54,7 +62,7 @@ internal sealed class GuideView(TowerArt art, TowerDefenceSession session)
             Phrase.Of("目标：守住 {0} 波 · 基地耐久 {1}", TotalWaves, MaxLives),
             tdCenter
         );
-        Text(334, 677, 612, 20, "随时点击右上角「玩法」重新查看", tdCenter);
+        Text(334, 677, 612, 20, AgainPrompt.Now, tdCenter);
         DrawButtons();
     }
 

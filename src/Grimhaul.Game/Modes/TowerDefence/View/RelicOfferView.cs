@@ -1,5 +1,6 @@
 using Grimhaul.Audio;
 using Grimhaul.Combat;
+using Grimhaul.Core.Devices;
 using Grimhaul.Modes.TowerDefence.Rules;
 using Grimhaul.Relics;
 using Grimhaul.Relics.Choices;
@@ -126,7 +127,9 @@ internal sealed class RelicOfferView(
         DrawBonusText(card.Inner(20, 201, 280, 80), definition.effect, tdRelicBody);
         Rect footer = card.Inner(18, 287, 284, 27);
         CutCard(footer, Colour.Lerp(tdPanel, accent, 0.24f), 4);
-        TranslatedText(footer, Phrase.Of("[{0}]  {1}", index + 1, L(owned ? "叠加强化" : "选择遗物")), tdCenter);
+        // The number keys pick a card; a finger and a pad pick it where it stands.
+        string pick = L(owned ? "叠加强化" : "选择遗物");
+        TranslatedText(footer, HandInUse.KeysAtHand ? Phrase.Of("[{0}]  {1}", index + 1, pick) : pick, tdCenter);
         DrawCardRarityAuraFront(card, accent, definition.rarity, (int)relic);
     }
 

@@ -1,3 +1,4 @@
+using Grimhaul.Core.Devices;
 using Grimhaul.Modes.TowerDefence.Rules;
 using Grimhaul.Services.Localization;
 using static Grimhaul.Modes.Shared.MiniGameStyles;
@@ -14,10 +15,18 @@ internal sealed class TowerHud(TowerDefenceHost host, TowerDefenceSession sessio
 
     private readonly GrimhaulTowerDefense battle = session.Battle;
 
+    /// <summary>The pad's X starts the wave, as the keys' Space does.</summary>
+    private static readonly HandPrompt NotStartedPrompt = new(
+        "未开始 · 布置完成后点击播放",
+        "未开始 · 布置完成后轻触播放",
+        "未开始 · 布置完成后点击播放",
+        "未开始 · 布置完成后按 X 开始"
+    );
+
     private string TdWaveStatus =>
         battle.State switch
         {
-            Phase.Preparation when battle.Wave == 0 => L("未开始 · 布置完成后点击播放"),
+            Phase.Preparation when battle.Wave == 0 => L(NotStartedPrompt.Now),
             Phase.Preparation => Phrase.Of("已完成 · 整备后开始第 {0} 波", battle.Wave + 1),
             Phase.RelicChoice => L("已完成 · 选择本波遗物"),
             Phase.Victory => L("全部守住"),

@@ -1,3 +1,5 @@
+using Grimhaul.Core.Devices;
+
 namespace Grimhaul.Route.Stations;
 
 /// <summary>The bobbing badge that leads the player from the settlement to the research tree.</summary>
@@ -36,6 +38,19 @@ internal sealed class ResearchMarker
 
     public static Rect BadgeGlow(Rect badge, bool newUnlocks) => badge.Grown(newUnlocks ? 4 : 5);
 
+    private static readonly HandPrompt NewUnlocksPrompt = new(
+        "新科技树内容已解锁，点击查看并研究升级",
+        "新科技树内容已解锁，打开查看并研究升级",
+        "新科技树内容已解锁，点击查看并研究升级",
+        "新科技树内容已解锁，打开查看并研究升级"
+    );
+    private static readonly HandPrompt BankedPrompt = new(
+        "材料已入库，点击科技树进行研究升级",
+        "材料已入库，打开科技树进行研究升级",
+        "材料已入库，点击科技树进行研究升级",
+        "材料已入库，打开科技树进行研究升级"
+    );
+
     public void DrawSettlementResearchMarker(Rect button, bool newUnlocks, bool withHint)
     {
         float pulse = 0.5f + 0.5f * Sin(4 * Clock.UnscaledTime),
@@ -58,7 +73,7 @@ internal sealed class ResearchMarker
                 button.Y - 34,
                 620,
                 30,
-                newUnlocks ? "新科技树内容已解锁，点击查看并研究升级" : "材料已入库，点击科技树进行研究升级",
+                (newUnlocks ? NewUnlocksPrompt : BankedPrompt).Now,
                 researchGuideCaptionStyle
             );
     }

@@ -43,6 +43,9 @@ internal sealed class SettlementScreen(
     IMissionProgress missions
 )
 {
+    // R is the pad's View button, which no pad player is told of; a finger has no key at all.
+    private static readonly HandPrompt PlayAgainPrompt = new("再来一局  [R]", "再来一局", "再来一局  [R]", "再来一局");
+
     /// <summary>An age by which every animation has finished.</summary>
     private const float SkippedAge = 30;
     private const float ButtonGap = 16;
@@ -231,7 +234,7 @@ internal sealed class SettlementScreen(
             story.SelectLevel(story.selectedLevel + 1);
         if (interludeNext && Next("关后剧情"))
             interlude.BeginSunsetInterlude();
-        if (Next("再来一局  [R]"))
+        if (Next(PlayAgainPrompt.Now))
             ended.RestartJourney();
 
         bool Next(string caption)

@@ -64,6 +64,14 @@ internal static partial class EnglishCatalog
                 "击毁敌车或抓钩钩取油桶攒机油；满 50 按 [F] 发动狂飙冲撞。",
                 "Wreck raiders or hook drums for oil. At 50, press [F] for a ramming turbo."
             ),
+            (
+                "击毁敌车或抓钩钩取油桶攒机油；满 50 按 LT 发动狂飙冲撞。",
+                "Wreck raiders or hook drums for oil. At 50, press LT for a ramming turbo."
+            ),
+            (
+                "击毁敌车或抓钩钩取油桶攒机油；满 50 轻触涡轮按钮发动狂飙冲撞。",
+                "Wreck raiders or hook drums for oil. At 50, tap the turbo button for a ramming turbo."
+            ),
             ("油罐尸车 Boss", "Tanker boss"),
             (
                 "62% 里程处「焦油暴君·油罐尸车」追击，击毁掉落大量机油与金币。",

@@ -12,6 +12,14 @@ internal static partial class EnglishCatalog
                 "第二阶段 · 废土车队出发！击毁飞车僵尸与钩取油桶攒机油，按 [F] 发动涡轮喷火狂飙！",
                 "Phase 2 · Roll out! Wreck raiders and hook drums for oil, then press [F] for turbo!"
             ),
+            (
+                "第二阶段 · 废土车队出发！击毁飞车僵尸与钩取油桶攒机油，按 LT 发动涡轮喷火狂飙！",
+                "Phase 2 · Roll out! Wreck raiders and hook drums for oil, then press LT for turbo!"
+            ),
+            (
+                "第二阶段 · 废土车队出发！击毁飞车僵尸与钩取油桶攒机油，轻触涡轮按钮发动涡轮喷火狂飙！",
+                "Phase 2 · Roll out! Wreck raiders and hook drums for oil, then tap the turbo button!"
+            ),
             ("废土绿洲要塞", "Oasis Citadel"),
             ("废土飞车僵尸", "Wasteland Raider"),
             ("焦油暴君·油罐尸车", "Tar Tyrant Tanker"),
@@ -21,6 +29,14 @@ internal static partial class EnglishCatalog
             (
                 "点击已有车辆四周（前/后/左/右）任意亮橙色空位放置该载具。",
                 "Click any orange slot ahead of, behind or beside a vehicle to place this one."
+            ),
+            (
+                "十字键选中已有车辆四周（前/后/左/右）任意亮橙色空位，按 A 放置该载具。",
+                "Pick an orange slot ahead of, behind or beside a vehicle with the D-pad, then press A to place this one."
+            ),
+            (
+                "轻触已有车辆四周（前/后/左/右）任意亮橙色空位放置该载具。",
+                "Tap any orange slot ahead of, behind or beside a vehicle to place this one."
             ),
             ("重选载具", "Choose Again"),
             ("已部署：{0} → {1}！", "Deployed: {0} → {1}!"),
@@ -41,6 +57,8 @@ internal static partial class EnglishCatalog
             ("随行载具", "Escort vehicle"),
             // Oil, the turbo and the boss.
             ("机油就绪！按 [F] 或点右下按钮发动涡轮狂飙", "Oil ready! Press [F] or the button below for turbo"),
+            ("机油就绪！按 LT 发动涡轮狂飙", "Oil ready! Press LT for turbo"),
+            ("机油就绪！轻触右下按钮发动涡轮狂飙", "Oil ready! Tap the button below for turbo"),
             ("钩取机油桶 +18 机油", "Oil drum hooked · +18 oil"),
             (
                 "涡轮喷火狂飙！车速飙升 · 熔岩撞角碾碎尸车 · 全车射速 +30%！",
@@ -49,7 +67,11 @@ internal static partial class EnglishCatalog
             ("涡轮狂飙中！", "Turbo!"),
             ("{0:0.0}s · 撞角破甲 +30%射速", "{0:0.0}s · Ram, +30% fire rate"),
             ("涡轮喷火狂飙 [F]", "Turbo Flames [F]"),
+            ("涡轮喷火狂飙 [LT]", "Turbo Flames [LT]"),
+            ("涡轮喷火狂飙", "Turbo Flames"),
             ("点击发动 · 消耗 50 机油", "Click to fire · Costs 50 oil"),
+            ("按 LT 发动 · 消耗 50 机油", "LT to fire · Costs 50 oil"),
+            ("轻触发动 · 消耗 50 机油", "Tap to fire · Costs 50 oil"),
             ("机油燃料  {0} / 100", "Oil  {0} / 100"),
             ("击毁飞车尸或抓钩油桶蓄满 50", "Raiders and drums give oil"),
             ("焦油暴君 · 武装油罐尸车", "Tar Tyrant · Armed Tanker"),

@@ -13,6 +13,8 @@ internal static partial class EnglishCatalog
             ("返回主菜单", "Main Menu"),
             ("结束远征并结算", "End Expedition"),
             ("Esc / 返回键 · 继续游戏", "Esc / Back · Resume"),
+            ("B · 继续游戏", "B · Resume"),
+            ("返回键 · 继续游戏", "Back key · Resume"),
             ("视角回正 [C]", "Recentre View [C]"),
             ("结束本次远征？", "End this expedition?"),
             ("重新开始本关？", "Restart this stage?"),

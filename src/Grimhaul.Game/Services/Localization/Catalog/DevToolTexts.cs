@@ -25,6 +25,7 @@ internal static partial class EnglishCatalog
             ("清空当前敌人", "Clear all enemies"),
             ("添加所选测试车厢", "Add this carriage"),
             ("重测当前 Boss [B]", "Retest this boss [B]"),
+            ("重测当前 Boss", "Retest this boss"),
             ("武器靶场", "Weapon Range"),
             ("全部科技材料各 +10000，当前旅程资源同步增加", "+10000 of every research material and run resource"),
             ("当前旅程金币 +10000", "+10000 coins for this run"),
@@ -47,11 +48,19 @@ internal static partial class EnglishCatalog
                 "点击任意车厢添加 · U 或 Esc 关闭 · 面板打开时暂停战斗",
                 "Click a carriage to add it · U or Esc closes · The battle waits while this is open"
             ),
+            (
+                "选择任意车厢添加 · 面板打开时暂停战斗",
+                "Choose a carriage to add it · The battle waits while this is open"
+            ),
             ("自由添加车厢 · 全部 ", "Add any carriage · all "),
             (" 种", " types"),
             ("+ 添加", "+ Add"),
             (
                 "点击即可免费添加，可重复添加；无需解锁蓝图。添加后本局标记为测试局。",
+                "Free, as often as you like, no blueprint needed. Adding one marks this run as a test."
+            ),
+            (
+                "选中即可免费添加，可重复添加；无需解锁蓝图。添加后本局标记为测试局。",
                 "Free, as often as you like, no blueprint needed. Adding one marks this run as a test."
             ),
             (
@@ -67,6 +76,10 @@ internal static partial class EnglishCatalog
             (" 节车厢 → 测试", " carriages → Test"),
             (
                 "可随时切换到其他 Boss；若要保留当前配置重测，请返回后点击“重测当前 Boss”。",
+                "Switch bosses at any time. To try again with the same train, go back and choose “Retest this boss”."
+            ),
+            (
+                "可随时切换到其他 Boss；若要保留当前配置重测，请返回后选择“重测当前 Boss”。",
                 "Switch bosses at any time. To try again with the same train, go back and choose “Retest this boss”."
             ),
             ("Boss 测试配置：现有 ", "Boss test train: "),
@@ -89,12 +102,15 @@ internal static partial class EnglishCatalog
             ("无甲靶", "Unarmoured"),
             ("耐久 ", "HP "),
             ("重置测试 [R]", "Reset [R]"),
+            ("重置测试", "Reset"),
             ("首靶距离：", "Distance: "),
             ("自动开火：开", "Auto-fire: on"),
             ("自动开火：关", "Auto-fire: off"),
             ("发射一次", "Fire once"),
             ("继续模拟 [空格]", "Resume [Space]"),
+            ("继续模拟", "Resume"),
             ("暂停模拟 [空格]", "Pause [Space]"),
+            ("暂停模拟", "Pause"),
             (
                 "单次 {0:0.0}   最高 {1:0.0}   累计 {2:0.0}   DPS {3:0.0}   命中 {4}   击破 {5}",
                 "Last {0:0.0}   Best {1:0.0}   Total {2:0.0}   DPS {3:0.0}   Hits {4}   Breaks {5}"

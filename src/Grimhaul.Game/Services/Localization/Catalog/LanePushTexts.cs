@@ -7,7 +7,9 @@ internal static partial class EnglishCatalog
             // The field
             ("营地 Lv{0}", "Camp Lv{0}"),
             ("首领", "Leader"),
-            ("遗物宝箱 · 点击", "Relic chest · Tap"),
+            ("遗物宝箱 · 点击", "Relic chest · Click"),
+            ("遗物宝箱 · Y", "Relic chest · Y"),
+            ("遗物宝箱 · 轻触", "Relic chest · Tap"),
             // The top bar and the banners
             ("营地  {0}%", "Camp  {0}%"),
             ("尸巢  {0}%", "Nest  {0}%"),
@@ -33,6 +35,10 @@ internal static partial class EnglishCatalog
             ("穿透本轨 · 拆基地", "Pierces its rail · Wrecks the nest"),
             (
                 "拖动车厢到铁轨上派出 · 点击卡片派往选中铁轨",
+                "Drag a carriage onto a rail · Click its card to send it down the selected rail"
+            ),
+            (
+                "拖动车厢到铁轨上派出 · 轻触卡片派往选中铁轨",
                 "Drag a carriage onto a rail · Tap its card to send it down the selected rail"
             ),
             ("十字键 铁轨/车厢", "D-pad Rail/Carriage"),

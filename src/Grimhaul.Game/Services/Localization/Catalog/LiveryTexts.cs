@@ -38,6 +38,8 @@ internal static partial class EnglishCatalog
             ("使用中", "In use"),
             ("✓ 使用中", "✓ In use"),
             ("点击装备", "Click to equip"),
+            ("按 A 装备", "A to equip"),
+            ("轻触装备", "Tap to equip"),
             ("可领取！", "Claim it!"),
             ("第 {0} 关三星", "★★★ Stage {0}"),
             ("完成", "Done"),

@@ -93,6 +93,8 @@ internal static partial class EnglishCatalog
             ("恭喜！解锁新技能", "New Skill Unlocked!"),
             ("已自动装备到槽位 ", "Equipped in slot "),
             (" · 游戏中在抓钩按钮上方点击释放", " · Cast it above the grapple button"),
+            (" · 游戏中按 LB / LT / RT 释放", " · Cast it with LB / LT / RT"),
+            (" · 游戏中在抓钩按钮上方轻触释放", " · Cast it above the grapple button"),
             ("可在关卡地图左下角「技能搭配」中更换", "Equip it under Skills, at the bottom left of the map"),
             ("继续  ›", "Next  ›"),
             ("确认 · 继续", "Continue"),

@@ -60,5 +60,13 @@ internal static partial class EnglishCatalog
                 "点亮框安装。金色框已有武器，点按即可替换。",
                 "Tap a slot to mount. Tap an occupied gold slot to replace its weapon."
             ),
+            (
+                "十字键选中亮框，按 A 安装。金色框已有武器，按 A 即可替换。",
+                "Pick a slot with the D-pad and press A to mount. A on an occupied gold slot replaces its weapon."
+            ),
+            (
+                "点击亮框安装。点击金色框可替换其中的武器。",
+                "Click a slot to mount. Click an occupied gold slot to replace its weapon."
+            ),
         ];
 }

@@ -102,6 +102,8 @@ internal static partial class EnglishCatalog
             ("感染者  > 90%", "Infected  > 90%"),
             ("疫苗研究 · 尚未完成", "Vaccine research · Incomplete"),
             ("空格 / 回车  下一幕      Esc  跳过", "Space / Enter  Next scene      Esc  Skip"),
+            ("X  下一幕      B  跳过", "X  Next scene      B  Skip"),
+            ("轻触按钮  下一幕 · 跳过", "Tap a button  Next scene · Skip"),
             ("跳过开场", "Skip Intro"),
             ("下一幕", "Next Scene"),
             ("进入游戏", "Enter Game"),

@@ -86,6 +86,7 @@ internal static partial class EnglishCatalog
             ("遗物只从宝箱中获得", "Relics come only from chests"),
             ("左下拖动移动 · 自动攻击", "Drag here to move · Auto-fire"),
             ("WASD / 方向键移动", "Move with WASD / arrows"),
+            ("左摇杆移动 · 自动攻击", "Left stick to move · Auto-fire"),
             ("绿色经验升级 · 金色宝箱获遗物", "Green gems: XP · Gold chests: relics"),
             ("击杀僵尸有机会掉落遗物宝箱", "Zombies may drop relic chests"),
             ("场上宝箱 {0} · 靠近自动开启", "Chests: {0} · Drive up to open"),
@@ -104,6 +105,14 @@ internal static partial class EnglishCatalog
             (
                 "点击亮起的空格安装 · 必须与角色或已装武器相连",
                 "Pick a lit cell · It must touch the tank or another weapon"
+            ),
+            (
+                "十字键选中亮起的空格，按 A 安装 · 必须与角色或已装武器相连",
+                "D-pad to a lit cell, A to attach · It must touch the tank or another weapon"
+            ),
+            (
+                "轻触亮起的空格安装 · 必须与角色或已装武器相连",
+                "Tap a lit cell · It must touch the tank or another weapon"
             ),
             ("安装后自动恢复战斗", "The battle resumes once it is attached"),
             (

@@ -12,6 +12,8 @@ internal static partial class EnglishCatalog
             ("开始", "Start"),
             ("第 {0} / {1} 波", "Wave {0} / {1}"),
             ("未开始 · 布置完成后点击播放", "Build your towers, then press Start"),
+            ("未开始 · 布置完成后按 X 开始", "Build your towers, then press X to start"),
+            ("未开始 · 布置完成后轻触播放", "Build your towers, then tap Start"),
             ("已完成 · 整备后开始第 {0} 波", "Held · Prepare for wave {0}"),
             ("已完成 · 选择本波遗物", "Held · Choose a relic"),
             ("全部守住", "Every wave held"),
@@ -101,6 +103,14 @@ internal static partial class EnglishCatalog
                 "布置完成后，点击右上角播放按钮开始下一波，防御塔会自动攻击。\n战斗中可暂停或切换 1× / 2× 速度；暂停时仍不能建造和升级。空格也可开波或暂停。",
                 "Press the play button at the top right to start the next wave. Towers fire by themselves.\nDuring a wave you can pause or switch between 1× and 2× speed, but not build or upgrade. Space also starts and pauses a wave."
             ),
+            (
+                "布置完成后，按 X 开始下一波，防御塔会自动攻击。\n战斗中可暂停或切换 1× / 2× 速度；暂停时仍不能建造和升级。X 也可暂停。",
+                "Press X to start the next wave. Towers fire by themselves.\nDuring a wave you can pause or switch between 1× and 2× speed, but not build or upgrade. X also pauses."
+            ),
+            (
+                "布置完成后，轻触右上角播放按钮开始下一波，防御塔会自动攻击。\n战斗中可暂停或切换 1× / 2× 速度；暂停时仍不能建造和升级。",
+                "Tap the play button at the top right to start the next wave. Towers fire by themselves.\nDuring a wave you can pause or switch between 1× and 2× speed, but not build or upgrade."
+            ),
             ("整备和引导期间不计入战斗用时", "Time spent building or reading this guide is not counted"),
             ("每波选择遗物", "A relic after every wave"),
             (
@@ -114,6 +124,7 @@ internal static partial class EnglishCatalog
             ("下一步", "Next"),
             ("明白了，开始布防", "Got it, start building"),
             ("随时点击右上角「玩法」重新查看", "Press How to Play at the top right to see this again"),
+            ("随时打开右上角「玩法」重新查看", "Open How to Play at the top right to see this again"),
             ("恭喜解锁", "Unlocked: "),
             ("恭喜通关", "Victory!"),
             ("已加入车厢选择、商店与工厂获取池", "Now found in carriage offers, shops and factories"),

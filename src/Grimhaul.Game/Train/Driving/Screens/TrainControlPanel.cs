@@ -1,4 +1,5 @@
 using Grimhaul.Combat.Enemies.Hazards;
+using Grimhaul.Core.Devices;
 using Grimhaul.Services.Localization;
 
 namespace Grimhaul.Train.Driving.Screens;
@@ -143,6 +144,20 @@ internal sealed class TrainControlPanel(
             BattleHud.BattleHudImage(plate, BattleHud.HookIcon);
     }
 
+    // Space is the pad's X, as the start control's own key.
+    private static readonly HandPrompt DrivePrompt = new(
+        "点击出发  /  空格",
+        "轻触出发",
+        "点击出发  /  空格",
+        "出发  /  X"
+    );
+    private static readonly HandPrompt GrabPrompt = new(
+        "抓取附近资源  /  空格",
+        "轻触抓取附近资源",
+        "抓取附近资源  /  空格",
+        "抓取附近资源  /  X"
+    );
+
     private (string Title, string Hint) Captions(bool launches, int freeHooks, bool inRange)
     {
         if (drive.BlockingObstacle != null)
@@ -150,11 +165,11 @@ internal sealed class TrainControlPanel(
         if (!battle.LocomotiveIntact)
             return ("动力已损毁", battle.phase2Mode ? "需要修复领航战车" : "需要修复动力车厢");
         if (launches)
-            return (battle.phase2Mode ? "发动车队" : "启动列车", "点击出发  /  空格");
+            return (battle.phase2Mode ? "发动车队" : "启动列车", DrivePrompt.Now);
         return (
             "抓钩",
             freeHooks < 1 ? "抓钩回收中…"
-            : inRange ? "抓取附近资源  /  空格"
+            : inRange ? GrabPrompt.Now
             : "射程内没有资源"
         );
     }

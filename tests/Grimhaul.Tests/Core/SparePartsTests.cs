@@ -66,6 +66,7 @@ public sealed class SparePartsTests
         Enemy next = Rising(game);
         Assert.Same(earth, next.emergenceGround);
         Assert.True(earth is { ActiveInHierarchy: true, ChildCount: > 0 } && earth.IsWithin(next.body));
+        Assert.Equal(next.body.Children.Where(part => part != earth), next.emergenceDecor!);
         next.emergence = 0.001f;
         game.UpdateEnemyEmergence(next, 0.01f);
         Assert.Null(next.emergenceGround);
@@ -90,6 +91,7 @@ public sealed class SparePartsTests
         SceneObject body = Body(world, 0);
         first = EmergenceArt.BuildBrokenEarth(body, Colour.White, hands: true);
         (first.LocalScale, first.LocalRotation, first.LocalDepth, first.Name) = (new(1.2f, 1), 30, 2, "Worn");
+        first.Active = false;
         if (recycle)
             RecycleGroup(first);
         else

@@ -7,13 +7,20 @@ internal static class Shapes
 {
     private const int PoolCapacity = 768;
 
-    // Enough for the dress, shadows and rising earth of a big horde's turnover.
-    private const int SparePartCapacity = 2048;
+    // Enough for the dress, shadows and rising earth of a big horde's turnover, and for the loose shapes the pool has no
+    // room for when the medics of a crowded horde draw a line to each of hundreds of zombies they heal at once.
+    private const int SparePartCapacity = 4096;
+
+    // Enough for the broken earth of a big horde's turnover.
+    private const int SpareGroupCapacity = 256;
 
     private static readonly Stack<SceneObject> shapePool = [];
 
     // Parts of bodies, stowed: a body part taken from here is renewed, so that it cannot be told from a new one.
     private static readonly Stack<SceneObject> spareParts = [];
+
+    // Empty objects that held parts, stowed the same way: the broken earth of every zombie that rises.
+    private static readonly Stack<SceneObject> spareGroups = [];
 
     /// <summary>The parent of shapes that were given none.</summary>
     public static SceneObject? WorldRoot { get; private set; }
@@ -37,6 +44,43 @@ internal static class Shapes
         shapePool.Clear();
         while (spareParts.TryPop(out SceneObject? part))
             part.Destroy();
+        while (spareGroups.TryPop(out SceneObject? group))
+            group.Destroy();
+    }
+
+    /// <summary>An empty object at the parent's origin, to hold parts: a kept one when there is one.</summary>
+    public static SceneObject Group(string name, SceneObject parent)
+    {
+        while (spareGroups.TryPop(out SceneObject? group))
+            if (group.Exists)
+            {
+                group.Renew(parent);
+                group.Name = name;
+                group.LocalPosition = Vector2.Zero;
+                group.LocalScale = Vector2.One;
+                group.LocalRotation = group.LocalDepth = 0;
+                group.Active = true;
+                return group;
+            }
+        return new SceneObject(name, parent);
+    }
+
+    /// <summary>
+    /// Keeps a group's plain parts as spare parts and the emptied group for <see cref="Group"/>, and destroys what else
+    /// it holds. Drop every reference to it.
+    /// </summary>
+    public static void RecycleGroup(SceneObject? group)
+    {
+        if (group is not { Exists: true })
+            return;
+        RecycleParts(group);
+        if (spareGroups.Count < SpareGroupCapacity && group is { ChildCount: 0, Renderer: null })
+        {
+            group.Stow();
+            spareGroups.Push(group);
+        }
+        else
+            group.Destroy();
     }
 
     /// <summary>A disc, or else the rounded tile. Without a parent it comes from the pool.</summary>

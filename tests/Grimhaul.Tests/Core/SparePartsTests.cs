@@ -40,6 +40,70 @@ public sealed class SparePartsTests
         Assert.All(dress, part => Assert.True(part.IsWithin(next.body)));
     }
 
+    [Fact]
+    public void RisingEarthBuiltFromAKeptOneCannotBeToldFromANewOne()
+    {
+        using var driver = new Driver();
+        string withNew = RiseAfterARising(recycle: false, out _, out _);
+        SceneGraph.Clear();
+        string withKept = RiseAfterARising(recycle: true, out SceneObject first, out SceneObject second);
+
+        Assert.Equal(withNew, withKept);
+        Assert.Same(first, second);
+    }
+
+    [Fact]
+    public void AZombieKilledWhileRisingLeavesItsEarthToTheNextAndHoldsNoneOfIt()
+    {
+        using var driver = Driver.StartGame();
+        GrimhaulPrototype game = driver.StartRun(LevelId.FogboundHarbour);
+        Enemy dead = Rising(game);
+        SceneObject earth = dead.emergenceGround!;
+        dead.dead = true;
+        ZombieBodies.RemoveDeadEnemies(game.enemies);
+        Assert.Equal((null, null), (dead.emergenceGround, dead.emergenceDecor));
+
+        Enemy next = Rising(game);
+        Assert.Same(earth, next.emergenceGround);
+        Assert.True(earth is { ActiveInHierarchy: true, ChildCount: > 0 } && earth.IsWithin(next.body));
+        Assert.Equal(next.body.Children.Where(part => part != earth), next.emergenceDecor!);
+        next.emergence = 0.001f;
+        game.UpdateEnemyEmergence(next, 0.01f);
+        Assert.Null(next.emergenceGround);
+        Assert.All(next.body.Children, part => Assert.True(part.Active));
+    }
+
+    private static Enemy Rising(GrimhaulPrototype game)
+    {
+        Enemy enemy = game.SpawnEnemy(EnemyKind.Walker);
+        (enemy.emergence, enemy.emergenceDuration) = (1, 1);
+        game.UpdateEnemyEmergence(enemy, 0.01f);
+        return enemy;
+    }
+
+    // Earth is broken under a body, heaved and worn, and closed again; the next rising takes its place among older and
+    // newer neighbours.
+    private string RiseAfterARising(bool recycle, out SceneObject first, out SceneObject second)
+    {
+        _ = new Camera("Camera", 10);
+        var world = new SceneObject("World");
+        Shape("Older", new(1, 0), Vector2.One, Colour.White, 5, Square, world);
+        SceneObject body = Body(world, 0);
+        first = EmergenceArt.BuildBrokenEarth(body, Colour.White, hands: true);
+        (first.LocalScale, first.LocalRotation, first.LocalDepth, first.Name) = (new(1.2f, 1), 30, 2, "Worn");
+        first.Active = false;
+        if (recycle)
+            RecycleGroup(first);
+        else
+        {
+            RecycleParts(first);
+            first.Destroy();
+        }
+        second = EmergenceArt.BuildBrokenEarth(body, new(0.3f, 0.2f, 0.1f), hands: false);
+        Shape("Newer", new(-1, 0), Vector2.One, Colour.White, 5, Square, world);
+        return Describe(world);
+    }
+
     // A body with three parts dies after its parts were changed in every way a battle changes them, and the next body
     // takes its place among older and newer neighbours.
     private string BuildAfterAKill(bool recycle, out SceneObject[] kept, out SceneObject[] built)

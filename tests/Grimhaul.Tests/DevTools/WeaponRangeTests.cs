@@ -1,3 +1,4 @@
+using Grimhaul.Combat.Weapons;
 using Grimhaul.DevTools;
 using Grimhaul.Progression.Research;
 using Grimhaul.Train;
@@ -19,12 +20,7 @@ public sealed class WeaponRangeTests : IDisposable
     {
         Open();
         List<CarriageType> harmless = [];
-        foreach (
-            CarriageType type in Enumerable
-                .Range(0, CarriageTypes.Count)
-                .Select(type => (CarriageType)type)
-                .Where(IsWeaponCar)
-        )
+        foreach (CarriageType type in Weapons())
         {
             Range.Change(new RangeSetup { Layout = RangeLayout.Cluster }.WithWeapon(type));
             for (int frame = 0; frame < 300 && Range.Score.Hits == 0; frame++)
@@ -65,6 +61,32 @@ public sealed class WeaponRangeTests : IDisposable
         Assert.Same(research, Game.research);
         Assert.True(Game is { started: false, rangeActive: false, endlessMode: true, enemies: [] });
     }
+
+    [Fact]
+    public void EveryWeaponOfEveryTabCanBeChosenByWheelAndByPad()
+    {
+        Open();
+        Vector2 middle = RangeScreen.WeaponList.Centre;
+        for (int category = 0; category < WeaponCategoryId.Count; category++)
+        {
+            CarriageType[] listed = [.. Weapons().Where(type => WeaponCategory(type) == category)];
+            Range.rangeCategory = category;
+            driver.MoveMouse(middle.X, middle.Y);
+            driver.TurnWheel(-listed.Length);
+            var last = new Vector2(middle.X, RangeScreen.WeaponList.Bottom - 26);
+            driver.Click(last);
+            Assert.Equal(listed[^1], Range.Setup.Weapon);
+
+            driver.PadFocusOn(last);
+            for (int card = 1; card < listed.Length; card++)
+                driver.TapDPad((0, -1));
+            driver.PressPad(JoystickButton.A);
+            Assert.Equal(listed[0], Range.Setup.Weapon);
+        }
+    }
+
+    private static IEnumerable<CarriageType> Weapons() =>
+        Enumerable.Range(0, CarriageTypes.Count).Select(type => (CarriageType)type).Where(IsWeaponCar);
 
     private void Open()
     {

@@ -1,3 +1,4 @@
+using Grimhaul.Combat.Weapons;
 using Grimhaul.DevTools;
 using Grimhaul.Frontend;
 using Grimhaul.Route;
@@ -32,14 +33,50 @@ internal static class DevToolScenes
     [Scene("weapon-range")]
     private static void Range(Driver driver)
     {
+        WeaponTestRange range = OpenRange(driver);
+        range.Change(range.Setup with { Layout = RangeLayout.Cluster });
+        driver.WaitUntil(() => range.Score.Seconds > 3 && driver.Game.enemies[3].flash > 0);
+    }
+
+    [Scene("weapon-range-bullet")]
+    private static void BulletTab(Driver driver) => OpenTab(driver, WeaponCategoryId.Bullet);
+
+    [Scene("weapon-range-mechanical")]
+    private static void MechanicalTab(Driver driver) => OpenTab(driver, WeaponCategoryId.Mechanical);
+
+    [Scene("weapon-range-bio")]
+    private static void BioTab(Driver driver) => OpenTab(driver, WeaponCategoryId.Bio);
+
+    [Scene("weapon-range-explosive")]
+    private static void ExplosiveTab(Driver driver) => OpenTab(driver, WeaponCategoryId.Explosive);
+
+    // More weapons than the list has room for: the last, scrolled to by the wheel and chosen.
+    [Scene("weapon-range-bio-last")]
+    private static void LastBioWeapon(Driver driver)
+    {
+        OpenTab(driver, WeaponCategoryId.Bio);
+        driver.MoveMouse(RangeScreen.WeaponList.Centre.X, RangeScreen.WeaponList.Centre.Y);
+        driver.TurnWheel(-10);
+        driver.Click(RangeScreen.WeaponList.Centre.X, RangeScreen.WeaponList.Bottom - 26);
+        driver.Wait(1);
+    }
+
+    private static WeaponTestRange OpenRange(Driver driver)
+    {
         GrimhaulRelease.TestFeaturesEnabled = true;
         driver.BootGame();
         driver.Press(Key.T);
         driver.Click(TestPanel.RightButton(6));
         driver.FinishTransition();
-        WeaponTestRange range = driver.Game.weaponRange;
-        range.Change(range.Setup with { Layout = RangeLayout.Cluster });
-        driver.WaitUntil(() => range.Score.Seconds > 3 && driver.Game.enemies[3].flash > 0);
+        return driver.Game.weaponRange;
+    }
+
+    // The tab as a click opens it, with the weapon under test still the first one's.
+    private static void OpenTab(Driver driver, int category)
+    {
+        WeaponTestRange range = OpenRange(driver);
+        range.rangeCategory = category;
+        driver.Wait(1);
     }
 
     [Scene("promo-siege")]

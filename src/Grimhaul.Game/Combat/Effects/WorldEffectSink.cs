@@ -6,9 +6,9 @@ namespace Grimhaul.Combat.Effects;
 /// <param name="effects">The run's list; other topics add effects of their own making to it.</param>
 internal sealed class WorldEffectSink(List<Effect> effects) : IEffectSink
 {
-    // A heavy battle's salvos light and put out well over a thousand effects within a few frames; a smaller pool
-    // threw most of them to the collector.
-    private const int SpareEffectLimit = 2048;
+    // A heavy battle's salvos light and put out well over a thousand effects within a few frames, and the medics of a
+    // crowded horde thousands of healing lines; a smaller pool threw most of them to the collector.
+    private const int SpareEffectLimit = 4096;
 
     /// <summary>How many places apart asking for an effect's record and then for its parts are.</summary>
     private const int FetchStage = 4;

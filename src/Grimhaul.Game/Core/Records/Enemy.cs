@@ -65,7 +65,7 @@ internal sealed class Enemy
     public float emergence;
     public float emergenceDuration;
     public SceneObject? emergenceGround;
-    public SceneObject[]? emergenceDecor;
+    public List<SceneObject>? emergenceDecor;
     public Vector2 emergenceScale;
     public float burrowLeft;
     public float burrowCooldown;

@@ -24,7 +24,15 @@ internal sealed class RangeScreen(IGameArt art, IBattlefield battle, NoticeLine 
         new(weaponTierNames[1]),
         new(weaponTierNames[2]),
     ];
+    private const float CardPitch = 57;
+    private const float CardGap = 5;
+
+    /// <summary>Where the weapons' cards show, down to the line that names the weapon under test.</summary>
+    public static readonly Rect WeaponList = new(26, 262, 274, 340);
+
     private static readonly Tab[] Layouts = [new("单靶", "◆ "), new("直线多靶", "◆ "), new("密集靶群", "◆ ")];
+
+    private Vector2 listScroll;
 
     private RangeSetup Setup => range.Setup;
     private GuiStyle TabStyle => field ??= serviceButton with { FontSize = 15, Padding = new Insets(2) };
@@ -96,16 +104,40 @@ internal sealed class RangeScreen(IGameArt art, IBattlefield battle, NoticeLine 
     private void DrawWeaponPanel()
     {
         Panel(new Rect(16, 90, 294, 606), PanelColour);
-        range.rangeCategory = Choose(Categories, range.rangeCategory, new Rect(26, 102, 274, 32), 3, TabStyle);
+        int category = Choose(Categories, range.rangeCategory, new Rect(26, 102, 274, 32), 3, TabStyle);
         int tier = Choose(Tiers, (int)range.rangeTier + 1, new Rect(26, 182, 274, 32), 2, TabStyle);
-        range.rangeTier = (WeaponTier)(tier - 1);
-        int row = 0;
-        for (CarriageType type = 0; (int)type < CarriageTypes.Count; type++)
-            if (Listed(type))
-                DrawWeaponCard(type, new Rect(26, 262 + 57 * row++, 274, 52));
+        // Another tab's list starts at its top.
+        if (category != range.rangeCategory || tier != (int)range.rangeTier + 1)
+            listScroll = Vector2.Zero;
+        (range.rangeCategory, range.rangeTier) = (category, (WeaponTier)(tier - 1));
+        DrawWeaponList();
         Text(28, 607, 270, 38, "当前：" + wagonNames.Of(Setup.Weapon), Note);
         if (Button(26, 651, 274, Setup.UseResearch ? "使用当前科技加成" : "基础数值（无科技 / 遗物）"))
             range.Change(Setup with { UseResearch = !Setup.UseResearch });
+    }
+
+    /// <summary>
+    /// The listed weapons' cards, in a view that scrolls by wheel, bar or the pad's focus when a tab lists more than
+    /// fit above the weapon under test; the bar then takes its width from the cards.
+    /// </summary>
+    private void DrawWeaponList()
+    {
+        int listed = 0;
+        for (CarriageType type = 0; (int)type < CarriageTypes.Count; type++)
+            listed += Listed(type) ? 1 : 0;
+        float height = listed * CardPitch - CardGap;
+        float width =
+            height > WeaponList.Height ? WeaponList.Width - Gui.ScrollBarThickness - CardGap : WeaponList.Width;
+        using var view = FocusedScrollView(WeaponList, ref listScroll, width, height);
+        int row = 0;
+        for (CarriageType type = 0; (int)type < CarriageTypes.Count; type++)
+        {
+            if (!Listed(type))
+                continue;
+            var card = new Rect(0, CardPitch * row++, width, CardPitch - CardGap);
+            if (card.Bottom > listScroll.Y && card.Y < listScroll.Y + WeaponList.Height)
+                DrawWeaponCard(type, card);
+        }
     }
 
     private bool Listed(CarriageType type) =>
@@ -117,8 +149,8 @@ internal sealed class RangeScreen(IGameArt art, IBattlefield battle, NoticeLine 
     {
         CutCard(card, type == Setup.Weapon ? ChosenCard : OtherCard, 5);
         Gui.DrawTexture(card.Inner(8, 5, 42, 42), art.Icons.carIcons.Of(type));
-        Text(card.Inner(58, 2, 210, 28), wagonNames.Of(type), WeaponName);
-        Text(card.Inner(58, 28, 210, 20), weaponTierNames[(int)GetWeaponTier(type)], TierNote);
+        Text(card.Inner(58, 2, card.Width - 64, 28), wagonNames.Of(type), WeaponName);
+        Text(card.Inner(58, 28, card.Width - 64, 20), weaponTierNames[(int)GetWeaponTier(type)], TierNote);
         if (SoundButton(card) && type != Setup.Weapon)
             range.Change(Setup.WithWeapon(type));
     }

@@ -10,6 +10,12 @@ internal sealed class EmergenceArt
 
     private static readonly Colour handColour = new(0.45f, 0.66f, 0.47f);
 
+    // As many as rise at once in a big horde.
+    private const int SpareDecorCapacity = 256;
+
+    // The zombies rise one after another all battle long, and each needs a list of what it wore for a few seconds.
+    private static readonly Stack<List<SceneObject>> spareDecor = [];
+
     private readonly Dictionary<Sprite, Sprite?[]> risings = [];
 
     /// <summary>The top of a picture, head first, standing on its cut edge.</summary>
@@ -47,12 +53,11 @@ internal sealed class EmergenceArt
     /// <param name="standing">Its standing picture.</param>
     public static void FinishEmergence(Enemy enemy, Sprite standing)
     {
-        RecycleParts(enemy.emergenceGround);
-        enemy.emergenceGround?.Destroy();
+        RecycleGroup(enemy.emergenceGround);
         enemy.emergenceGround = null;
         foreach (SceneObject part in enemy.emergenceDecor ?? [])
             part.Active = true;
-        enemy.emergenceDecor = null;
+        ForgetDecor(enemy);
         enemy.body.Position = enemy.pos;
         enemy.renderer.Enabled = true;
         enemy.renderer.Sprite = standing;
@@ -60,7 +65,7 @@ internal sealed class EmergenceArt
 
     public static SceneObject BuildBrokenEarth(SceneObject body, Colour ground, bool hands)
     {
-        var earth = new SceneObject("Broken earth and reaching hands", body);
+        SceneObject earth = Group("Broken earth and reaching hands", body);
         Colour soil = Colour.Lerp(ground, Colour.Black, 0.6f);
         Shape("Open soil", Vector2.Zero, new(1.5f, 0.32f), soil, SortingOrder.Enemy - 1, true, earth);
         for (int i = 0; i < 6; i++)
@@ -100,20 +105,25 @@ internal sealed class EmergenceArt
         return earth;
     }
 
-    /// <summary>The parts that show, which the rising hides. Counted first, so that only the array is allocated.</summary>
-    public static SceneObject[] ActiveChildren(SceneObject body)
+    /// <summary>The parts that show, which the rising hides, in a list kept from an earlier rising when there is one.</summary>
+    public static List<SceneObject> ActiveChildren(SceneObject body)
     {
-        int count = 0;
-        foreach (SceneObject part in body.Children)
-            count += part.Active ? 1 : 0;
-        if (count == 0)
-            return [];
-        var active = new SceneObject[count];
-        int index = 0;
+        List<SceneObject> active = spareDecor.TryPop(out List<SceneObject>? kept) ? kept : [];
         foreach (SceneObject part in body.Children)
             if (part.Active)
-                active[index++] = part;
+                active.Add(part);
         return active;
+    }
+
+    /// <summary>Keeps the list of what a zombie wore while it rose for the next one.</summary>
+    public static void ForgetDecor(Enemy enemy)
+    {
+        if (enemy.emergenceDecor is not { } decor)
+            return;
+        decor.Clear();
+        if (spareDecor.Count < SpareDecorCapacity)
+            spareDecor.Push(decor);
+        enemy.emergenceDecor = null;
     }
 
     /// <summary>The picture's step, unbounded, at a share of the rising; the body comes up after the hands.</summary>

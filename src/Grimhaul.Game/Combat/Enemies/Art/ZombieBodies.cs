@@ -50,7 +50,9 @@ internal static class ZombieBodies
                 RecyclePart(part);
         if (enemy.groundShadow?.Owner is { } shadow && shadow.Parent == body)
             RecyclePart(shadow);
-        RecycleParts(enemy.emergenceGround);
+        RecycleGroup(enemy.emergenceGround);
+        enemy.emergenceGround = null;
+        EmergenceArt.ForgetDecor(enemy);
         body.Destroy();
     }
 

@@ -41,7 +41,7 @@ public sealed class FocusWalkTests
                     )
             ),
         ];
-        List<FocusTrap> found = FocusWalk.Traps(candidates, candidates[opening].Id);
+        List<FocusTrap> found = FocusWalk.Traps(candidates, new FocusShown(candidates[opening].Id));
         string[] expected = traps.Split(';', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(expected.Length, found.Count);
         foreach (string trap in expected)

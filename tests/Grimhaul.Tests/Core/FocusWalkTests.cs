@@ -72,6 +72,39 @@ public sealed class FocusWalkTests
         Assert.Contains("\"Stranded\" at (760, 290, 200x44)", error);
     }
 
+    /// <summary>
+    /// A harmless button greyed out beside one that spends, from the start or under the focus: A on it would do
+    /// nothing, so the focus is never drawn there while the other works, and a picture that drew it there would fail.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFocusIsNeverDrawnOnAGreyedOutControlWhileAnotherWorks(bool greyedFromTheStart)
+    {
+        using var driver = Driver.StartGame();
+        var selected = new Rect(760, 290, 200, 44);
+        bool live = !greyedFromTheStart;
+        driver.Draw(() =>
+        {
+            padLayer = 9;
+            using (Gui.EnabledIf(live))
+                SoundButton(selected, "Selected", serviceButton);
+            using (Acting(ButtonAct.Spends))
+                SoundButton(new Rect(760, 390, 200, 44), "Buy", serviceButton);
+            padLayer = 0;
+        });
+        driver.PadOnly = true;
+        driver.Step(2);
+        driver.TapDPad((0, 1));
+        driver.Step(2);
+        live = false;
+        driver.Step(2);
+
+        driver.StepPicture();
+
+        Assert.NotEqual(Driver.ToScreen(selected.Centre), driver.Game.padFocus.FocusedButton?.Screen.Centre);
+    }
+
     /// <summary>A point on the canvas where the focus must, or must not, open in a scene's picture.</summary>
     public static TheoryData<string, float, float, bool> Openings() =>
         new()

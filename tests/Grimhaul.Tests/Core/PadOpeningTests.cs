@@ -1,4 +1,5 @@
 using Grimhaul.Frontend.Settings;
+using Grimhaul.Playtest.Scenes;
 using Grimhaul.Progression.Research;
 using Grimhaul.Route;
 using Grimhaul.Train;
@@ -76,17 +77,9 @@ public sealed class PadOpeningTests : IDisposable
     [Fact]
     public void ByPadALanguageChosenLeavesTheFocusOnTheLanguageSoTheNextASwitchesNothing()
     {
-        driver.PadOnly = true;
-        driver.Game.settingsScreen.OpenSettings();
-        driver.Wait(0.5);
-        driver.PadPress(new Vector2(916, 160));
-        driver.PadPress(new Vector2(800, 250));
-        driver.WaitUntil(() => driver.Game.settingsScreen.LanguageSelectionOpen);
         bool skipping = PlayerSettings.skipFusionAnimation;
-        driver.Wait(0.3);
-        driver.PressPad(JoystickButton.A);
-        driver.WaitUntil(() => !driver.Game.settingsScreen.LanguageSelectionOpen);
-        driver.Wait(0.3);
+        PadScenes.LanguageChosen(driver);
+        Assert.False(driver.Game.settingsScreen.LanguageSelectionOpen);
 
         driver.PressPad(JoystickButton.A);
         driver.Wait(0.3);
@@ -104,10 +97,8 @@ public sealed class PadOpeningTests : IDisposable
     [Fact]
     public void ByPadASupplyStationWithNothingToRepairShowsTheFocusBeforeAnASetsOff()
     {
-        GrimhaulPrototype game = StartWithTrain(driver, LevelId.GoldenDunes, 3);
-        driver.PadOnly = true;
-        RollOver(driver, game.Stage.SupplyDistance);
-        driver.Wait(1);
+        PadScenes.SupplyWhole(driver);
+        GrimhaulPrototype game = driver.Game;
         Assert.True(game.supply.Docked);
         Assert.Null(game.padFocus.FocusedButton);
 

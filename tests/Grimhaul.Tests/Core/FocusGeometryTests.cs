@@ -89,11 +89,9 @@ public sealed class FocusGeometryTests
     // What a screen wants first, however small, unless it cannot be pressed.
     [InlineData("PFF", new int[0], false, 1)]
     [InlineData("PFF", new[] { 1 }, false, 2)]
-    // Nothing alive at all: the focus waits on a harmless one that is still greyed out, as cards coming in.
-    [InlineData("LSP", new[] { 0, 1, 2 }, false, 2)]
-    // Only risky controls alive: a greyed-out one would swallow the press, so none by itself.
-    [InlineData("LSP", new[] { 2 }, false, -1)]
-    [InlineData("LSP", new[] { 2 }, true, 1)]
+    // Nothing harmless alive: the focus waits on a harmless one that is still greyed out, as cards coming in.
+    [InlineData("LSP", new[] { 2 }, true, 2)]
+    [InlineData("LSP", new[] { 2 }, false, 2)]
     // Nothing harmless at all: none by itself; woken by the player, what spends or discards before what leaves.
     [InlineData("LSD", new int[0], false, -1)]
     [InlineData("LSD", new int[0], true, 1)]

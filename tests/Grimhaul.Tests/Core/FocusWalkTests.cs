@@ -73,16 +73,16 @@ public sealed class FocusWalkTests
     }
 
     /// <summary>
-    /// A harmless button greyed out beside one that spends, from the start or under the focus: A on it would do
-    /// nothing, so the focus is never drawn there while the other works, and a picture that drew it there would fail.
+    /// A harmless button greyed out beside a harmless one that works and one that spends, from the start or under the
+    /// focus: A on it would do nothing, so the focus is never drawn there, and a picture that drew it there would fail.
     /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheFocusIsNeverDrawnOnAGreyedOutControlWhileAnotherWorks(bool greyedFromTheStart)
+    public void TheFocusIsNeverDrawnOnAGreyedOutControlWhileAHarmlessOneWorks(bool greyedFromTheStart)
     {
         using var driver = Driver.StartGame();
-        var selected = new Rect(760, 290, 200, 44);
+        var selected = new Rect(760, 290, 200, 60);
         bool live = !greyedFromTheStart;
         driver.Draw(() =>
         {
@@ -91,6 +91,7 @@ public sealed class FocusWalkTests
                 SoundButton(selected, "Selected", serviceButton);
             using (Acting(ButtonAct.Spends))
                 SoundButton(new Rect(760, 390, 200, 44), "Buy", serviceButton);
+            SoundButton(new Rect(760, 460, 120, 44), "Move on", serviceButton);
             padLayer = 0;
         });
         driver.PadOnly = true;

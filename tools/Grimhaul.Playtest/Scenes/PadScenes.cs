@@ -9,7 +9,8 @@ namespace Grimhaul.Playtest.Scenes;
 
 /// <summary>
 /// Screens as a pad player finds them once a talk, a card, a list or a purchase has closed, so that the focus walk
-/// checks where the focus rests and what the next A works there.
+/// checks where the focus rests and what the next A works there. Each gives the keys back at its end, so that a check
+/// that goes on from a scene may use them.
 /// </summary>
 internal static class PadScenes
 {
@@ -27,6 +28,7 @@ internal static class PadScenes
         driver.WaitUntil(() => game.talks.DepartureDialogueActive, seconds: 2);
         driver.PressPadUntil(JoystickButton.A, () => !game.talks.DeparturePending);
         driver.Wait(0.5);
+        driver.PadOnly = false;
     }
 
     /// <summary>A carriage card taken with A over a standing train, its flight to the train over.</summary>
@@ -39,6 +41,7 @@ internal static class PadScenes
         driver.PadPressAnyButton();
         driver.WaitUntil(() => !game.cardChoice.Open, seconds: 5);
         driver.Wait(0.5);
+        driver.PadOnly = false;
     }
 
     /// <summary>The settings' general tab, back from the languages, where A took the one in use.</summary>
@@ -55,6 +58,7 @@ internal static class PadScenes
         driver.Wait(0.3);
         driver.PressPad(JoystickButton.A);
         driver.Wait(0.5);
+        driver.PadOnly = false;
     }
 
     /// <summary>A supply station with nothing to repair, reached by a pad player who has not woken the focus.</summary>
@@ -65,6 +69,7 @@ internal static class PadScenes
         driver.PadOnly = true;
         RollOver(driver, game.Stage.SupplyDistance);
         driver.Wait(1);
+        driver.PadOnly = false;
     }
 
     /// <summary>The workshop once its retrofit is bought by pad and its result card closed with A.</summary>
@@ -83,6 +88,7 @@ internal static class PadScenes
         driver.Wait(3.5);
         driver.PressPad(JoystickButton.A);
         driver.Wait(0.5);
+        driver.PadOnly = false;
     }
 
     /// <summary>A run whose player works it by pad, with the focus awake, and whose train stands.</summary>

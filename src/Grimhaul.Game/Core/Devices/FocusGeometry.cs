@@ -6,11 +6,10 @@ internal static class FocusGeometry
     /// <summary>
     /// Where the focus opens: the first enabled control that a screen marks as wanted first; else, among the enabled
     /// controls that act, spend, discard and leave nothing, the largest and, among those of nearly the same size, the
-    /// one nearest the window's centre. While nothing at all can be pressed, as cards that are still coming in, the
-    /// focus waits on a harmless control, where the confirm key does nothing; where something else can be pressed, a
-    /// greyed-out control would only swallow the key. Only where no harmless control is live may a focus that the
-    /// player wakes open on one that acts at once, then on one that spends, then on one that discards, or last on one
-    /// that leaves (a second press works it); a focus that opens by itself never does.
+    /// one nearest the window's centre. While those are all disabled, as cards that are still coming in, the focus
+    /// waits on one of them, where the confirm key does nothing. Only where there is none at all may a focus that the
+    /// player wakes open on a control that acts at once, then on one that spends, then on one that discards, or last
+    /// on one that leaves (a second press works it); a focus that opens by itself never does.
     /// </summary>
     public static PadButtonId? BestFocusCandidate(List<PadCandidate> candidates, bool woken = false)
     {
@@ -20,7 +19,7 @@ internal static class FocusGeometry
                 return candidate.Id;
         }
         return Largest(candidates, candidate => candidate.Enabled && Harmless(candidate))
-            ?? (candidates.Exists(candidate => candidate.Enabled) ? null : Largest(candidates, Harmless))
+            ?? Largest(candidates, Harmless)
             ?? (
                 woken
                     // What acts at once can be undone or waited out, a spend can be earned again, a discard cannot.
@@ -35,8 +34,9 @@ internal static class FocusGeometry
     /// <summary>A control whose press spends, discards and leaves nothing.</summary>
     public static bool Harmless(PadCandidate candidate) => candidate.Act is ButtonAct.Plain or ButtonAct.First;
 
-    /// <summary>Whether anything can be pressed now, so that a focus left on a dead control would swallow the key.</summary>
-    public static bool AnyLive(List<PadCandidate> candidates) => candidates.Exists(candidate => candidate.Enabled);
+    /// <summary>Whether a harmless control can be pressed now, to which a focus on a dead one should move.</summary>
+    public static bool AnyLiveHarmless(List<PadCandidate> candidates) =>
+        candidates.Exists(candidate => candidate.Enabled && Harmless(candidate));
 
     private static PadButtonId? Largest(List<PadCandidate> candidates, Predicate<PadCandidate> eligible)
     {

@@ -64,7 +64,8 @@ internal static class FocusWalk
 
     /// <summary>
     /// What a press would work that the player cannot see coming: a focus drawn on a greyed-out control, where A does
-    /// nothing while another control works; a focus that came to rest by itself on a control that acts, spends,
+    /// nothing while a harmless control works (it may wait there for cards that are still coming in, beside a way
+    /// out); a focus that came to rest by itself on a control that acts, spends,
     /// discards or leaves, so that a press meant for what closed works it; and, with no focus drawn, a press that
     /// works a control beside others.
     /// </summary>
@@ -73,11 +74,11 @@ internal static class FocusWalk
         if (controls.FindIndex(control => control.Id == focus.Drawn) is var drawn && drawn >= 0)
         {
             PadCandidate on = controls[drawn];
-            if (!on.Enabled)
+            if (!on.Enabled && controls.Exists(control => control.Enabled && Risk(control.Act) == 0))
                 traps.Add(
                     new(
                         on,
-                        "the focus is drawn on it while it is greyed out, so A does nothing though another control works"
+                        "the focus is drawn on it while it is greyed out, so A does nothing though a harmless control works"
                     )
                 );
             else if (Risk(on.Act) > 0 && !focus.Chosen)

@@ -267,10 +267,11 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
         if (shown.FindIndex(candidate => candidate.Id == kept) is var at && at < 0)
             return kept;
         PadCandidate landed = shown[at];
-        // A control that goes dead under the focus would swallow the confirm key while another works; and a press
-        // meant for a talk, a card or a list that has just closed must not work what the focus comes back to.
+        // A control that goes dead under the focus would swallow the confirm key; where a harmless one is alive, the
+        // focus opens afresh on it. And a press meant for a talk, a card or a list that has just closed must not work
+        // what the focus comes back to.
         bool chosen = focusChosen && landed.Act == focusAct;
-        if (!landed.Enabled && FocusGeometry.AnyLive(shown) || !FocusGeometry.Harmless(landed) && !chosen)
+        if (!landed.Enabled && FocusGeometry.AnyLiveHarmless(shown) || !FocusGeometry.Harmless(landed) && !chosen)
             return null;
         return kept;
     }

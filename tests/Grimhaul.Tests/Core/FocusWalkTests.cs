@@ -97,7 +97,8 @@ public sealed class FocusWalkTests
         driver.PadOnly = true;
         driver.Step(2);
         driver.TapDPad((0, 1));
-        driver.Step(2);
+        // Past the time in which a focus placed by itself still follows the screen as it fills in.
+        driver.Wait(1.5);
         live = false;
         driver.Step(2);
 

@@ -141,7 +141,11 @@ internal sealed class PauseMenu(GrimhaulPrototype game)
     {
         if (!ScreenTable.CanOpenPause(game) && !PauseHeldInPassing)
             return;
-        if (SoundButton(CornerButtons.PauseButtonRect, "", serviceButton))
+        // The pause stops the run at once: a press meant for a talk or a card that has just closed must not land on it.
+        bool pressed;
+        using (Acting(ButtonAct.Acts))
+            pressed = SoundButton(CornerButtons.PauseButtonRect, "", serviceButton);
+        if (pressed)
         {
             if (ScreenTable.CanOpenPause(game))
                 OpenPauseMenu();

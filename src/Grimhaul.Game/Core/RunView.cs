@@ -49,7 +49,10 @@ internal static class RunView
             game.Convoy.phase2Hud.DrawWeather();
         ExhaustedMineLabels.DrawExhaustedMines(game, game);
         game.hooks.DrawGrappleTargetHints();
-        game.controlPanel.DrawTrainControl();
+        // In the run the control starts and stops the train or throws a grapple; the guides that show it alone leave
+        // it plain, so that their one press works it.
+        using (Acting(ButtonAct.Acts))
+            game.controlPanel.DrawTrainControl();
         game.skillButtons.DrawSkillButtons();
         game.resourceHud.DrawWoodInventory();
         game.hooks.popups.DrawGrappleGainPopups();

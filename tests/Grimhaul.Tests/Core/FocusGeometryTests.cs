@@ -81,7 +81,7 @@ public sealed class FocusGeometryTests
     }
 
     [Theory]
-    // Initials of the controls' acts: Plain, First, Spends, Discards, Leaves.
+    // Initials of the controls' acts: Plain, First, Acts, Spends, Discards, Leaves.
     // The largest control that does no harm, whatever larger ones spend, discard, leave or cannot be pressed.
     [InlineData("SPP", new int[0], false, 1)]
     [InlineData("LDP", new int[0], false, 2)]
@@ -96,8 +96,11 @@ public sealed class FocusGeometryTests
     [InlineData("LSD", new int[0], false, -1)]
     [InlineData("LSD", new int[0], true, 1)]
     [InlineData("LSD", new[] { 1, 2 }, true, 0)]
-    // A spend can be earned again, so it comes before a larger discard.
+    // A spend can be earned again, so it comes before a larger discard; what acts at once comes before both.
     [InlineData("LDS", new int[0], true, 2)]
+    [InlineData("SDA", new int[0], true, 2)]
+    [InlineData("SAP", new int[0], false, 2)]
+    [InlineData("LAS", new int[0], false, -1)]
     public void TheFocusOpensOnWhatAPlayerWantsFirst(string acts, int[] disabled, bool woken, int expected)
     {
         // Each control is smaller than the one before it.
@@ -112,7 +115,7 @@ public sealed class FocusGeometryTests
         );
     }
 
-    /// <summary>Plain, First, Spends, Discards or Leaves by its initial.</summary>
+    /// <summary>Plain, First, Acts, Spends, Discards or Leaves by its initial.</summary>
     private static ButtonAct Act(char initial) =>
         Enum.GetValues<ButtonAct>().Single(act => act.ToString()[0] == initial);
 

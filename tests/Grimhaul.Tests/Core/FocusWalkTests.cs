@@ -41,7 +41,7 @@ public sealed class FocusWalkTests
                     )
             ),
         ];
-        List<FocusTrap> found = FocusWalk.Traps(candidates, candidates[opening].Id);
+        List<FocusTrap> found = FocusWalk.Traps(candidates, new FocusShown(candidates[opening].Id));
         string[] expected = traps.Split(';', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(expected.Length, found.Count);
         foreach (string trap in expected)
@@ -70,6 +70,41 @@ public sealed class FocusWalkTests
 
         Assert.Contains("Focus trap", error);
         Assert.Contains("\"Stranded\" at (760, 290, 200x44)", error);
+    }
+
+    /// <summary>
+    /// A harmless button greyed out beside a harmless one that works and one that spends, from the start or under the
+    /// focus: A on it would do nothing, so the focus is never drawn there, and a picture that drew it there would fail.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFocusIsNeverDrawnOnAGreyedOutControlWhileAHarmlessOneWorks(bool greyedFromTheStart)
+    {
+        using var driver = Driver.StartGame();
+        var selected = new Rect(760, 290, 200, 60);
+        bool live = !greyedFromTheStart;
+        driver.Draw(() =>
+        {
+            padLayer = 9;
+            using (Gui.EnabledIf(live))
+                SoundButton(selected, "Selected", serviceButton);
+            using (Acting(ButtonAct.Spends))
+                SoundButton(new Rect(760, 390, 200, 44), "Buy", serviceButton);
+            SoundButton(new Rect(760, 460, 120, 44), "Move on", serviceButton);
+            padLayer = 0;
+        });
+        driver.PadOnly = true;
+        driver.Step(2);
+        driver.TapDPad((0, 1));
+        // Past the time in which a focus placed by itself still follows the screen as it fills in.
+        driver.Wait(1.5);
+        live = false;
+        driver.Step(2);
+
+        driver.StepPicture();
+
+        Assert.NotEqual(Driver.ToScreen(selected.Centre), driver.Game.padFocus.FocusedButton?.Screen.Centre);
     }
 
     /// <summary>A point on the canvas where the focus must, or must not, open in a scene's picture.</summary>

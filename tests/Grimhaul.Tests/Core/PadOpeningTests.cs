@@ -1,3 +1,6 @@
+using Grimhaul.Frontend.Settings;
+using Grimhaul.Playtest.Scenes;
+using Grimhaul.Progression.Research;
 using Grimhaul.Route;
 using Grimhaul.Train;
 using static Grimhaul.Playtest.Scenes.StationScenes;
@@ -68,5 +71,65 @@ public sealed class PadOpeningTests : IDisposable
         Assert.Contains(game.carriages.States, state =>
             state.leftWeapon?.type == type || state.rightWeapon?.type == type
         );
+    }
+
+    /// <summary>The list of languages gives the focus back to the button that opened it, not to a switch beside it.</summary>
+    [Fact]
+    public void ByPadALanguageChosenLeavesTheFocusOnTheLanguageSoTheNextASwitchesNothing()
+    {
+        bool skipping = PlayerSettings.skipFusionAnimation;
+        PadScenes.LanguageChosen(driver);
+        Assert.False(driver.Game.settingsScreen.LanguageSelectionOpen);
+
+        driver.PressPad(JoystickButton.A);
+        driver.Wait(0.3);
+
+        Assert.Equal(
+            (skipping, true),
+            (PlayerSettings.skipFusionAnimation, driver.Game.settingsScreen.LanguageSelectionOpen)
+        );
+    }
+
+    /// <summary>
+    /// With nothing to repair, the way on is the one button that works among greyed-out ones: A first shows the focus
+    /// on it, and only the next A sets the train off.
+    /// </summary>
+    [Fact]
+    public void ByPadASupplyStationWithNothingToRepairShowsTheFocusBeforeAnASetsOff()
+    {
+        PadScenes.SupplyWhole(driver);
+        GrimhaulPrototype game = driver.Game;
+        Assert.True(game.supply.Docked);
+        Assert.Null(game.padFocus.FocusedButton);
+
+        driver.PressPad(JoystickButton.A);
+        driver.Wait(0.5);
+
+        Assert.True(game.supply.Docked);
+        Assert.NotNull(game.padFocus.FocusedButton);
+        driver.PressPad(JoystickButton.A);
+        driver.WaitUntil(() => !game.supply.Docked, seconds: 3);
+    }
+
+    /// <summary>A on a node opens its card, and the next A buys it, as a click on the node and one on the card would.</summary>
+    [Fact]
+    public void ByPadTheSecondAOnAResearchNodeBuysIt()
+    {
+        driver.BootGame();
+        GrimhaulPrototype game = driver.Game;
+        game.research.wallet.AsSpan(0, 8).Fill(40);
+        driver.PadOnly = true;
+        driver.PadPress(new Vector2(290, 446));
+        driver.FinishTransition();
+        driver.Wait(1);
+        int Owned() => Enumerable.Range(0, ResearchNode.ResearchNodeCount).Count(game.research.Owns);
+        int before = Owned();
+
+        driver.PressPad(JoystickButton.A);
+        driver.Wait(0.6);
+        driver.PressPad(JoystickButton.A);
+        driver.Wait(0.6);
+
+        Assert.Equal(before + 1, Owned());
     }
 }

@@ -177,6 +177,26 @@ public sealed class TutorialTests : IDisposable
     }
 
     /// <summary>
+    /// A fresh game by keys: the talk read and the train started with Return, and one Return too many as the first
+    /// thing the grapple could reach comes in view. The start leaves no focus on the control that throws the grapple,
+    /// so the first tree still brings the harvest guide.
+    /// </summary>
+    [Fact]
+    public void ByKeysAReturnTooManyAfterTheTalkThrowsNoGrappleAndTheHarvestGuideShows()
+    {
+        SkipOpening(driver);
+        KeysUntil(() => !Game.talks.DepartureDialogueActive);
+        driver.Wait(1.2);
+        driver.Press(Key.Return);
+        KeysUntil(() => Game.hooks.AnyGrappleTargetInRange || Game.harvestGuide.HarvestGuideActive);
+
+        driver.Press(Key.Return);
+        KeysUntil(() => Game.harvestGuide.harvestGuideStep == HarvestGuide.TreeCard || Game.hooks.grapples.Count > 0);
+
+        Assert.Equal((HarvestGuide.TreeCard, 0), (Game.harvestGuide.harvestGuideStep, Game.hooks.grapples.Count));
+    }
+
+    /// <summary>
     /// Plays on with the keys: the cards by number, the talks and the start that follows them by Return, a station by
     /// walking the focus, which the pad pilot does as the arrows would.
     /// </summary>

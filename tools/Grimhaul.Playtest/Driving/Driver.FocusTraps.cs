@@ -12,8 +12,8 @@ internal sealed partial class Driver
 
     /// <summary>
     /// From where the focus opens, the D-pad must reach every enabled control of the picture; the opening must give
-    /// up no more than another control would (spend, discard or leave while a harmless one is there); and no disabled
-    /// control may hold the focus with no way on. It only reads the focus, so the picture and the play that follows stay as they were.
+    /// up no more than another control would (act, spend, discard or leave while a harmless one is there); no disabled
+    /// control may hold the focus with no way on; and no press may work what the player cannot see coming. It only reads the focus, so the picture and the play that follows stay as they were.
     /// </summary>
     private void CheckFocusWalk()
     {
@@ -23,7 +23,7 @@ internal sealed partial class Driver
             if (App.Find<GrimhaulPrototype>() is not { padFocus: { Held: false } focus })
                 return;
             List<PadCandidate> shown = focus.Painted();
-            foreach (FocusTrap trap in FocusWalk.Traps(shown, focus.OpeningFocus(shown)))
+            foreach (FocusTrap trap in FocusWalk.Traps(shown, focus.Shown(shown)))
                 Hear(
                     new LogLine(
                         LogLevel.Error,

@@ -5,12 +5,11 @@ internal static class FocusGeometry
 {
     /// <summary>
     /// Where the focus opens: the first enabled control that a screen marks as wanted first; else, among the enabled
-    /// controls that spend, discard and leave nothing, the largest and, among those of nearly the same size, the one
-    /// nearest the window's centre. While those are all disabled, as cards that are still coming in, the focus waits
-    /// on one of them, where the confirm key does nothing. Only where there is none at all may a focus that the
-    /// player wakes open on a control that spends, then on one that discards, or last on one that leaves (a second
-    /// press works it);
-    /// a focus that opens by itself never does.
+    /// controls that act, spend, discard and leave nothing, the largest and, among those of nearly the same size, the
+    /// one nearest the window's centre. While those are all disabled, as cards that are still coming in, the focus
+    /// waits on one of them, where the confirm key does nothing. Only where there is none at all may a focus that the
+    /// player wakes open on a control that acts at once, then on one that spends, then on one that discards, or last
+    /// on one that leaves (a second press works it); a focus that opens by itself never does.
     /// </summary>
     public static PadButtonId? BestFocusCandidate(List<PadCandidate> candidates, bool woken = false)
     {
@@ -23,8 +22,9 @@ internal static class FocusGeometry
             ?? Largest(candidates, Harmless)
             ?? (
                 woken
-                    // A spend can be earned again, a discard cannot.
-                    ? Largest(candidates, candidate => candidate is { Enabled: true, Act: ButtonAct.Spends })
+                    // What acts at once can be undone or waited out, a spend can be earned again, a discard cannot.
+                    ? Largest(candidates, candidate => candidate is { Enabled: true, Act: ButtonAct.Acts })
+                        ?? Largest(candidates, candidate => candidate is { Enabled: true, Act: ButtonAct.Spends })
                         ?? Largest(candidates, candidate => candidate is { Enabled: true, Act: not ButtonAct.Leaves })
                         ?? Largest(candidates, candidate => candidate.Enabled)
                     : null

@@ -37,12 +37,13 @@ internal static class FocusWalk
     /// would (spends, discards or leaves while a harmless one is there), a disabled control that holds the focus with no way on, and an enabled control
     /// that no walk from the opening reaches. A frame where nothing can be pressed has no focus to walk.
     /// </summary>
-    public static List<FocusTrap> Traps(List<PadCandidate> controls, PadButtonId? opening)
+    public static List<FocusTrap> Traps(List<PadCandidate> controls, FocusShown focus)
     {
         var traps = new List<FocusTrap>();
         if (!controls.Exists(control => control.Enabled))
             return traps;
-        if (controls.FindIndex(control => control.Id == opening) is var at && at < 0)
+        PressTraps(controls, focus, traps);
+        if (controls.FindIndex(control => control.Id == focus.Opening) is var at && at < 0)
         {
             traps.Add(new(controls.Find(control => control.Enabled), "the focus opens on nothing, so it reaches none"));
             return traps;
@@ -61,6 +62,36 @@ internal static class FocusWalk
         return traps;
     }
 
+    /// <summary>
+    /// What a press would work that the player cannot see coming: a focus drawn on a greyed-out control, where A does
+    /// nothing while a harmless control works (it may wait there for cards that are still coming in, beside a way
+    /// out); a focus that came to rest by itself on a control that acts, spends,
+    /// discards or leaves, so that a press meant for what closed works it; and, with no focus drawn, a press that
+    /// works a control beside others.
+    /// </summary>
+    private static void PressTraps(List<PadCandidate> controls, FocusShown focus, List<FocusTrap> traps)
+    {
+        if (controls.FindIndex(control => control.Id == focus.Drawn) is var drawn && drawn >= 0)
+        {
+            PadCandidate on = controls[drawn];
+            if (!on.Enabled && controls.Exists(control => control.Enabled && Risk(control.Act) == 0))
+                traps.Add(
+                    new(
+                        on,
+                        "the focus is drawn on it while it is greyed out, so A does nothing though a harmless control works"
+                    )
+                );
+            else if (Risk(on.Act) > 0 && !focus.Chosen)
+                traps.Add(new(on, $"the focus came to rest on it by itself, and it {Doing(on.Act)}"));
+        }
+        else if (
+            controls.FindIndex(control => control.Id == focus.PressedUnseen) is var unseen
+            && unseen >= 0
+            && controls.Count > 1
+        )
+            traps.Add(new(controls[unseen], "A works it with no focus drawn on it, beside other controls"));
+    }
+
     private static bool LeadsOn(List<PadCandidate> controls, PadCandidate from)
     {
         foreach (PadButtonId id in Reach(controls, from).Keys)
@@ -72,26 +103,40 @@ internal static class FocusWalk
     }
 
     /// <summary>
-    /// How much a press gives up, in the order in which the focus may open on a control: a spend can be earned again,
-    /// a discard cannot, and the way out comes last, as the screen is there for the rest.
+    /// How much a press gives up, in the order in which the focus may open on a control: what acts at once can be
+    /// undone or waited out, a spend can be earned again, a discard cannot, and the way out comes last, as the screen
+    /// is there for the rest.
     /// </summary>
     private static int Risk(ButtonAct act) =>
         act switch
         {
             ButtonAct.Plain or ButtonAct.First => 0,
-            ButtonAct.Spends => 1,
-            ButtonAct.Discards => 2,
-            _ => 3,
+            ButtonAct.Acts => 1,
+            ButtonAct.Spends => 2,
+            ButtonAct.Discards => 3,
+            _ => 4,
         };
 
     private static string Doing(ButtonAct act) =>
         act switch
         {
+            ButtonAct.Acts => "acts at once",
             ButtonAct.Spends => "spends",
             ButtonAct.Discards => "discards",
             _ => "leaves",
         };
 }
+
+/// <summary>
+/// Where the focus stands or opens among a frame's controls (<paramref name="Opening"/>), the control it is drawn on,
+/// whether the player's own step or press put it there, and the control that a press works while no focus is drawn.
+/// </summary>
+internal readonly record struct FocusShown(
+    PadButtonId? Opening,
+    PadButtonId? Drawn = null,
+    bool Chosen = false,
+    PadButtonId? PressedUnseen = null
+);
 
 /// <summary>A control that a pad player cannot reach, or should not start on, and why.</summary>
 internal readonly record struct FocusTrap(PadCandidate Control, string Why);

@@ -28,6 +28,15 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
     private readonly List<PadCandidate> padSeenPrev = [];
     private PadButtonId? focusId;
     private bool focusEngaged;
+
+    /// <summary>
+    /// The player's own step or press put the focus where it stands, on a control that did what it does now. A focus
+    /// that comes back after its screen was covered or changed was not put there, and may rest only where a press
+    /// works nothing at once.
+    /// </summary>
+    private bool focusChosen;
+
+    private ButtonAct focusAct;
     private float focusAutoAt = float.MinValue;
     private int focusFireFrame = -1;
     private int slideFrame = -1;
@@ -70,6 +79,15 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
             next = FocusGeometry.BestFocusCandidate(shown);
         return next ?? FocusGeometry.BestFocusCandidate(shown, woken: true);
     }
+
+    /// <summary>What the focus shows among these controls and what a press does there, as the picture has it.</summary>
+    public FocusShown Shown(List<PadCandidate> shown) =>
+        new(
+            OpeningFocus(shown),
+            focusActive && shown.Exists(candidate => candidate.Id == focusId) ? focusId : null,
+            focusChosen,
+            FocusedButton == null ? OnlyButton(shown)?.Id : null
+        );
 
     /// <summary>
     /// The D-pad belongs to play, the screen is changing, or a dialog that keeps its own keys held this frame's
@@ -208,6 +226,7 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
         GrimhaulGamepad.FocusAvailable = SuspendedBecause == null;
         if (!GrimhaulGamepad.FocusAvailable)
         {
+            focusChosen = false;
             repeater.Step((0, 0));
             GrimhaulGamepad.FocusEngaged = false;
             return;
@@ -217,7 +236,10 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
             MoveFocus(direction);
         if (Input.KeyDown(Key.Return) || Input.KeyDown(Key.KeypadEnter) || GrimhaulGamepad.ConfirmDown)
             Confirm();
-        focusScreen = Focused()?.Screen;
+        if (Focused() is { } focused)
+            (focusScreen, focusAct) = (focused.Screen, focused.Act);
+        else
+            focusScreen = null;
         GrimhaulGamepad.FocusEngaged = focusEngaged && focusId != null;
     }
 
@@ -229,8 +251,11 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
             return;
         if (focusId == null)
             AutoFocus(woken: false);
-        else if (Clock.UnscaledTime - focusAutoAt < FocusSettleTime)
-            focusId = FocusGeometry.BestFocusCandidate(padSeenPrev) ?? focusId;
+        else if (
+            Clock.UnscaledTime - focusAutoAt < FocusSettleTime
+            && FocusGeometry.BestFocusCandidate(padSeenPrev) is { } best
+        )
+            (focusId, focusChosen) = (best, best == focusId && focusChosen);
     }
 
     /// <summary>Where the focus stands among these controls once they have replaced those it was among.</summary>
@@ -239,13 +264,15 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
         PadButtonId? kept = focusId;
         if (kept != null && !shown.Exists(candidate => candidate.Id == kept))
             kept = focusScreen is { } was ? FocusGeometry.Moved(shown, was) : null;
+        if (shown.FindIndex(candidate => candidate.Id == kept) is var at && at < 0)
+            return kept;
+        PadCandidate landed = shown[at];
         // A control that goes dead under the focus would swallow the confirm key; where a harmless one is alive, the
-        // focus opens afresh on it.
-        if (
-            shown.Exists(candidate => candidate.Id == kept && !candidate.Enabled)
-            && FocusGeometry.AnyLiveHarmless(shown)
-        )
-            kept = null;
+        // focus opens afresh on it. And a press meant for a talk, a card or a list that has just closed must not work
+        // what the focus comes back to.
+        bool chosen = focusChosen && landed.Act == focusAct;
+        if (!landed.Enabled && FocusGeometry.AnyLiveHarmless(shown) || !FocusGeometry.Harmless(landed) && !chosen)
+            return null;
         return kept;
     }
 
@@ -256,13 +283,14 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
             focusEngaged = true;
             if (focusId == null)
                 AutoFocus(woken: true);
+            focusChosen = true;
             playSelect();
         }
         else if (current.Slides && direction.Y == 0)
             (slideStep, slideFrame) = (direction.X, Clock.FrameNumber);
         else if (FocusGeometry.Neighbour(padSeenPrev, current.Screen, direction) is { } next)
         {
-            (focusId, focusAutoAt) = (next, float.MinValue);
+            (focusId, focusAutoAt, focusChosen) = (next, float.MinValue, true);
             playSelect();
         }
     }
@@ -271,10 +299,11 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
     {
         if (focusEngaged && focusId != null)
             focusFireFrame = Clock.FrameNumber;
-        else if (OnlyButton() is { } only && !GrimhaulGamepad.ConfirmTaken)
+        else if (OnlyButton(padSeenPrev) is { } only && !GrimhaulGamepad.ConfirmTaken)
         {
             // A screen with one thing to press needs no walk to it first.
             (focusEngaged, focusId, focusAutoAt, focusFireFrame) = (true, only.Id, float.MinValue, Clock.FrameNumber);
+            focusChosen = true;
         }
         else if (GrimhaulGamepad.ConfirmDown)
         {
@@ -284,24 +313,21 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
         }
     }
 
-    /// <summary>The one button that can be pressed, when there is exactly one and it spends, discards and leaves nothing.</summary>
-    private PadCandidate? OnlyButton()
-    {
-        PadCandidate? only = null;
-        foreach (PadCandidate candidate in padSeenPrev)
-        {
-            if (!candidate.Enabled || candidate.Slides)
-                continue;
-            if (only != null)
-                return null;
-            only = candidate;
-        }
-        return only is { } button && FocusGeometry.Harmless(button) ? only : null;
-    }
+    /// <summary>
+    /// The screen's one control, when it is a button that can be pressed and acts, spends, discards and leaves
+    /// nothing: A and Return press it before any focus is drawn. Beside other controls, even greyed-out ones, a press
+    /// with no focus drawn could not show what it works, so it wakes the focus instead.
+    /// </summary>
+    private static PadCandidate? OnlyButton(List<PadCandidate> shown) =>
+        shown is [{ Enabled: true, Slides: false } only] && FocusGeometry.Harmless(only) ? only : null;
 
     /// <param name="woken">The player's own press asks for a focus, so a screen of risky buttons may get one.</param>
     private void AutoFocus(bool woken) =>
-        (focusId, focusAutoAt) = (FocusGeometry.BestFocusCandidate(padSeenPrev, woken), Clock.UnscaledTime);
+        (focusId, focusAutoAt, focusChosen) = (
+            FocusGeometry.BestFocusCandidate(padSeenPrev, woken),
+            Clock.UnscaledTime,
+            woken
+        );
 
     private void UpdateFocusHighlight()
     {

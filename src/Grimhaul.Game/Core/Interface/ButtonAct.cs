@@ -9,6 +9,9 @@ internal enum ButtonAct
     /// <summary>What a player wants first on this screen: the focus opens here, whatever its size.</summary>
     First,
 
+    /// <summary>Works the game at once: pauses it, fires a skill, throws a grapple, starts or stops the train, switches a setting.</summary>
+    Acts,
+
     /// <summary>Pays coins, materials or anything else that is counted.</summary>
     Spends,
 

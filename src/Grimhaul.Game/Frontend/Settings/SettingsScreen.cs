@@ -207,8 +207,10 @@ internal sealed class SettingsScreen(
     private void SettingsChoice(float y, string caption, Func<string> value, Action advance)
     {
         Text(234, y, 340, 40, caption, serviceName);
-        if (!SoundButton(new Rect(592, y, 454, 42), value(), serviceButton))
-            return;
+        // A press switches the setting at once, so the focus that comes back from the languages lands elsewhere.
+        using (Acting(ButtonAct.Acts))
+            if (!SoundButton(new Rect(592, y, 454, 42), value(), serviceButton))
+                return;
         advance();
         SettingsChanged();
         Log.Info($"[Settings] {caption}: {value()}");

@@ -55,6 +55,7 @@ internal sealed class SkillButtons(SkillLoadout loadout, SkillCaster caster)
             if (Gui.IsRepaint)
                 DrawButton(area, slot, ready);
             using var enabled = Gui.EnabledIf(ready);
+            using var fires = Acting(ButtonAct.Acts);
             if (SoundButton(area))
                 caster.TryUseSkill(slot);
         }

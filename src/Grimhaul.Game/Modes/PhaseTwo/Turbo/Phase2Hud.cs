@@ -68,6 +68,7 @@ internal sealed class Phase2Hud(IConvoyDrive convoy, Phase2Turbo turbo, Phase2Bo
             DrawToast();
         }
         using (Gui.EnabledIf(convoy.CanTriggerPhase2Turbo))
+        using (Acting(ButtonAct.Acts))
             if (SoundButton(Phase2TurboButtonRect))
                 turbo.TriggerPhase2Turbo();
     }

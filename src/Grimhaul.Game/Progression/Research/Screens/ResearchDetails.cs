@@ -220,7 +220,9 @@ internal sealed class ResearchDetails(IResearchDesk desk, CampaignProgress campa
             _ => affordable ? "投入资源 · 研究" : "资源不足",
         };
         using var enabled = Gui.EnabledIf(affordable);
-        using var spends = Acting(ButtonAct.Spends);
+        // The card opens on the press of its node, so the focus opens on the research that press asked about: the
+        // next A buys it, as the next click would. Beside it there is only the way back to the node.
+        using var spends = Acting(affordable ? ButtonAct.First : ButtonAct.Spends);
         return SoundButton(area, caption, serviceButton) && screen.PurchaseResearch(id);
     }
 }

@@ -1,0 +1,104 @@
+using Grimhaul.Progression;
+using Grimhaul.Route;
+using Grimhaul.Train;
+using Grimhaul.Train.Workshop.Screens;
+using static Grimhaul.Playtest.Scenes.StationScenes;
+using static Grimhaul.Progression.Presentations;
+
+namespace Grimhaul.Playtest.Scenes;
+
+/// <summary>
+/// Screens as a pad player finds them once a talk, a card, a list or a purchase has closed, so that the focus walk
+/// checks where the focus rests and what the next A works there. Each gives the keys back at its end, so that a check
+/// that goes on from a scene may use them.
+/// </summary>
+internal static class PadScenes
+{
+    /// <summary>The run's last talk read with A, its train standing, so that the control an A could work starts it.</summary>
+    [Scene("pad-talk-read")]
+    public static void TalkRead(Driver driver)
+    {
+        GrimhaulPrototype game = StandByPad(driver);
+        StoredSettings.SetInt(
+            PresentationSeenKey,
+            StoredSettings.GetInt(PresentationSeenKey) & ~(1 << PresentationId.CarriageLoad)
+        );
+        foreach (CarriageType type in new[] { CarriageType.Shotgun, CarriageType.Arc, CarriageType.MachineGun })
+            game.AttachWeaponCar(type);
+        driver.WaitUntil(() => game.talks.DepartureDialogueActive, seconds: 2);
+        driver.PressPadUntil(JoystickButton.A, () => !game.talks.DeparturePending);
+        driver.Wait(0.5);
+        driver.PadOnly = false;
+    }
+
+    /// <summary>A carriage card taken with A over a standing train, its flight to the train over.</summary>
+    [Scene("pad-card-picked")]
+    public static void CardPicked(Driver driver)
+    {
+        GrimhaulPrototype game = StandByPad(driver);
+        game.TrainChoice.BeginChoice(weapon: true);
+        driver.WaitUntil(() => game.ChoiceReveal.ChoiceAcceptsInput);
+        driver.PadPressAnyButton();
+        driver.WaitUntil(() => !game.cardChoice.Open, seconds: 5);
+        driver.Wait(0.5);
+        driver.PadOnly = false;
+    }
+
+    /// <summary>The settings' general tab, back from the languages, where A took the one in use.</summary>
+    [Scene("pad-language-chosen")]
+    public static void LanguageChosen(Driver driver)
+    {
+        driver.BootGame();
+        driver.PadOnly = true;
+        driver.Game.settingsScreen.OpenSettings();
+        driver.Wait(0.5);
+        driver.PadPress(new Vector2(916, 160));
+        driver.PadPress(new Vector2(800, 250));
+        driver.WaitUntil(() => driver.Game.settingsScreen.LanguageSelectionOpen);
+        driver.Wait(0.3);
+        driver.PressPad(JoystickButton.A);
+        driver.Wait(0.5);
+        driver.PadOnly = false;
+    }
+
+    /// <summary>A supply station with nothing to repair, reached by a pad player who has not woken the focus.</summary>
+    [Scene("pad-supply-whole")]
+    public static void SupplyWhole(Driver driver)
+    {
+        GrimhaulPrototype game = StartWithTrain(driver, LevelId.GoldenDunes, 3);
+        driver.PadOnly = true;
+        RollOver(driver, game.Stage.SupplyDistance);
+        driver.Wait(1);
+        driver.PadOnly = false;
+    }
+
+    /// <summary>The workshop once its retrofit is bought by pad and its result card closed with A.</summary>
+    [Scene("pad-workshop-retrofitted")]
+    private static void WorkshopRetrofitted(Driver driver)
+    {
+        GrimhaulPrototype game = driver.StartRun(LevelId.WindsweptCanyon);
+        game.shops.Open(0);
+        game.storedCoins = 100;
+        driver.PadOnly = true;
+        driver.Wait(0.5);
+        driver.TapDPad((0, 1));
+        driver.PressPad(JoystickButton.A);
+        driver.PadPress(WorkshopScreen.ConfirmButton);
+        driver.WaitUntil(() => game.shops.WorkshopResultOpen, seconds: 5);
+        driver.Wait(3.5);
+        driver.PressPad(JoystickButton.A);
+        driver.Wait(0.5);
+        driver.PadOnly = false;
+    }
+
+    /// <summary>A run whose player works it by pad, with the focus awake, and whose train stands.</summary>
+    private static GrimhaulPrototype StandByPad(Driver driver)
+    {
+        GrimhaulPrototype game = driver.StartRun(LevelId.VerdantFrontier);
+        game.run.nextWagonDistance = game.run.nextRelicDistance = float.MaxValue;
+        (game.run.moving, game.run.currentSpeed) = (false, 0);
+        driver.PadOnly = true;
+        driver.TapDPad((0, 1));
+        return game;
+    }
+}

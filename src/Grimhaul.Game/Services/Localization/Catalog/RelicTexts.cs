@@ -102,7 +102,10 @@ internal static partial class EnglishCatalog
             ("修复余量", "Repair Surplus"),
             ("溢出维修转护盾", "Excess repairs become shields"),
             ("顺路补给", "Wayside Supply"),
-            ("资源达到 {threshold} 份时全车维修", "Every {threshold} {threshold|resource repairs|resources repair} the train"),
+            (
+                "资源达到 {threshold} 份时全车维修",
+                "Every {threshold} {threshold|resource repairs|resources repair} the train"
+            ),
             ("中央枢纽", "Central Hub"),
             ("中间车厢效率 ×{factor}", "Middle carriage efficiency ×{factor}"),
             ("首尾呼应", "Head and Tail"),
@@ -236,7 +239,10 @@ internal static partial class EnglishCatalog
             ("玻璃大炮", "Glass Cannon"),
             ("全车耐久减半，武器伤害 ×{factor}", "Half hull, weapon damage ×{factor}"),
             ("嗜血齿轮", "Blood Gear"),
-            ("每击杀 {threshold} 只僵尸，射速 +{effect %}%", "Fire rate +{effect %}% for every {threshold} {threshold|kill|kills}"),
+            (
+                "每击杀 {threshold} 只僵尸，射速 +{effect %}%",
+                "Fire rate +{effect %}% for every {threshold} {threshold|kill|kills}"
+            ),
             ("老兵勋章", "Veteran Medal"),
             ("武器车厢存活越久，伤害越高", "Weapons hit harder the longer they survive"),
             ("巡航工坊", "Cruising Workshop"),

@@ -29,7 +29,10 @@ internal static partial class EnglishCatalog
             ("耐久减半", "Hull halved"),
             ("老兵勋章 · 伤害 +", "Veteran Medal · Damage +"),
             ("嗜血齿轮 · 射速 +", "Blood Gear · Fire rate +"),
-            ("紧急拖行！{seconds} 秒无敌冲刺。", "Emergency tow! An invulnerable dash for {seconds} {seconds|second|seconds}."),
+            (
+                "紧急拖行！{seconds} 秒无敌冲刺。",
+                "Emergency tow! An invulnerable dash for {seconds} {seconds|second|seconds}."
+            ),
             (
                 "紧急拖行结束，主车头恢复 {effect %}% 耐久。",
                 "The tow is over. The locomotive is back to {effect %}% hull."

@@ -1,0 +1,58 @@
+using Grimhaul.Route;
+using Grimhaul.Train;
+using Grimhaul.Train.Workshop.Screens;
+
+namespace Grimhaul.Tests.Train;
+
+/// <summary>Where the pad's focus stands in the workshop as its carriage buttons read "Selected" and grey out.</summary>
+public sealed class WorkshopPadTests : IDisposable
+{
+    private readonly Driver driver = Driver.StartGame();
+
+    public void Dispose() => driver.Dispose();
+
+    /// <param name="byPad">The retrofit is bought and its card closed by pad; else by the pointer, the pad taken up after.</param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASecondCarriageRetrofittedLeavesTheFocusOffItsGreyedButtonSoAMovesOn(bool byPad)
+    {
+        GrimhaulPrototype game = driver.StartRun(LevelId.WindsweptCanyon);
+        game.AttachWeaponCar(CarriageType.Shotgun);
+        game.shops.Open(0);
+        game.storedCoins = 100;
+        driver.PadOnly = true;
+        driver.Wait(0.5);
+        driver.TapDPad((0, 1));
+        driver.PressPad(JoystickButton.A);
+        driver.TapDPad((1, 0));
+        driver.PressPad(JoystickButton.A);
+        Assert.Equal(1, game.shops.WorkshopSelection);
+
+        driver.PadOnly = byPad;
+        if (byPad)
+            driver.PadPress(WorkshopScreen.ConfirmButton);
+        else
+            driver.Click(WorkshopScreen.ConfirmButton);
+        driver.WaitUntil(() => game.shops.WorkshopResultOpen, seconds: 5);
+        driver.Wait(3.5);
+        if (byPad)
+            driver.PressPad(JoystickButton.A);
+        else
+            driver.Click(new Vector2(640, 535));
+        Assert.False(game.shops.WorkshopResultOpen);
+        driver.PadOnly = true;
+        driver.Wait(0.5);
+
+        // On the one button still live, or, had the pointer the focus, A wakes it there; the next A works it.
+        if (game.padFocus.FocusedButton == null)
+            driver.PressPad(JoystickButton.A);
+        Assert.True(Assert.NotNull(game.padFocus.FocusedButton).Enabled);
+        driver.PressPad(JoystickButton.A);
+        driver.WaitUntil(() => game.shops.Active < 0, seconds: 3);
+        Assert.Equal(
+            (CarriageType.Shotgun, 1),
+            (game.shops.WorkshopResultCar!.type, game.shops.WorkshopResultCar.retrofitRank)
+        );
+    }
+}

@@ -15,7 +15,7 @@ public sealed class WorkshopPadTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ASecondCarriageRetrofittedLeavesTheFocusOffItsGreyedButtonSoAMovesOn(bool byPad)
+    public void AChosenCarriagesButtonGreysUnderTheFocusWhichGoesOnSoEveryAWorksSomething(bool byPad)
     {
         GrimhaulPrototype game = driver.StartRun(LevelId.WindsweptCanyon);
         game.AttachWeaponCar(CarriageType.Shotgun);
@@ -24,8 +24,16 @@ public sealed class WorkshopPadTests : IDisposable
         driver.PadOnly = true;
         driver.Wait(0.5);
         driver.TapDPad((0, 1));
+        PadCandidate chosen = Assert.NotNull(game.padFocus.FocusedButton);
         driver.PressPad(JoystickButton.A);
-        driver.TapDPad((1, 0));
+        Assert.Equal(0, game.shops.WorkshopSelection);
+
+        // Choosing it again would do nothing, so its button greys and the focus goes on to the next carriage.
+        driver.Wait(0.1);
+        Assert.False(game.padFocus.Candidates.Single(candidate => candidate.Id == chosen.Id).Enabled);
+        PadCandidate next = Assert.NotNull(game.padFocus.FocusedButton);
+        Assert.True(next.Enabled);
+        Assert.True(next.Screen.X > chosen.Screen.Right);
         driver.PressPad(JoystickButton.A);
         Assert.Equal(1, game.shops.WorkshopSelection);
 

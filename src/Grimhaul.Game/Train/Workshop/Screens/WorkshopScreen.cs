@@ -155,7 +155,8 @@ internal sealed class WorkshopScreen(
             : car.retrofitRank >= Retrofits.MaxRank ? "已达最高等级"
             : selected ? "已选择 · 待强化"
             : "选择车厢";
-        using var enabled = Gui.EnabledIf(Retrofits.CanStrengthenCar(battle, car) && !Spent);
+        // The chosen carriage's button greys, as choosing it again would do nothing, and a focus on it moves on.
+        using var enabled = Gui.EnabledIf(Retrofits.CanStrengthenCar(battle, car) && !Spent && !selected);
         // The focus opens on the first carriage that can be strengthened.
         using var first = Acting(ButtonAct.First);
         Rect area = ForTouch(card.Inner(12, 198, 180, 40), card.Inner(10, 190, 184, 56));

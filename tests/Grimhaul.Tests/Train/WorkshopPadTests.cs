@@ -24,6 +24,8 @@ public sealed class WorkshopPadTests : IDisposable
         driver.PadOnly = true;
         driver.Wait(0.5);
         driver.TapDPad((0, 1));
+        // Past the time in which a focus placed by itself still follows the screen.
+        driver.Wait(1.5);
         PadCandidate chosen = Assert.NotNull(game.padFocus.FocusedButton);
         driver.PressPad(JoystickButton.A);
         Assert.Equal(0, game.shops.WorkshopSelection);

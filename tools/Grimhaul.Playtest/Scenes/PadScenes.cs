@@ -101,6 +101,7 @@ internal static class PadScenes
         driver.PadOnly = true;
         driver.Wait(0.5);
         driver.TapDPad((0, 1));
+        driver.Wait(1.5);
         driver.PressPad(JoystickButton.A);
         driver.Wait(0.5);
         driver.PadOnly = false;

@@ -15,7 +15,7 @@ public sealed class WorkshopPadTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AChosenCarriagesButtonGreysUnderTheFocusWhichGoesOnSoEveryAWorksSomething(bool byPad)
+    public void AChosenCarriagesButtonGreysAndTheFocusGoesOnToItsRetrofitSoEveryAWorksSomething(bool byPad)
     {
         GrimhaulPrototype game = driver.StartRun(LevelId.WindsweptCanyon);
         game.AttachWeaponCar(CarriageType.Shotgun);
@@ -30,18 +30,15 @@ public sealed class WorkshopPadTests : IDisposable
         driver.PressPad(JoystickButton.A);
         Assert.Equal(0, game.shops.WorkshopSelection);
 
-        // Choosing it again would do nothing, so its button greys and the focus goes on to the next carriage.
+        // Choosing it again would do nothing, so its button greys and the focus goes on to the retrofit it was chosen for.
         driver.Wait(0.1);
         Assert.False(game.padFocus.Candidates.Single(candidate => candidate.Id == chosen.Id).Enabled);
         PadCandidate next = Assert.NotNull(game.padFocus.FocusedButton);
         Assert.True(next.Enabled);
-        Assert.True(next.Screen.X > chosen.Screen.Right);
-        driver.PressPad(JoystickButton.A);
-        Assert.Equal(1, game.shops.WorkshopSelection);
-
+        Assert.True(next.Screen.Contains(WorkshopScreen.ConfirmButton.Centre));
         driver.PadOnly = byPad;
         if (byPad)
-            driver.PadPress(WorkshopScreen.ConfirmButton);
+            driver.PressPad(JoystickButton.A);
         else
             driver.Click(WorkshopScreen.ConfirmButton);
         driver.WaitUntil(() => game.shops.WorkshopResultOpen, seconds: 5);
@@ -60,9 +57,8 @@ public sealed class WorkshopPadTests : IDisposable
         Assert.True(Assert.NotNull(game.padFocus.FocusedButton).Enabled);
         driver.PressPad(JoystickButton.A);
         driver.WaitUntil(() => game.shops.Active < 0, seconds: 3);
-        Assert.Equal(
-            (CarriageType.Shotgun, 1),
-            (game.shops.WorkshopResultCar!.type, game.shops.WorkshopResultCar.retrofitRank)
-        );
+        // The first carriage, the one chosen, was strengthened; the shotgun behind it was not.
+        Assert.Equal(1, game.shops.WorkshopResultCar!.retrofitRank);
+        Assert.NotEqual(CarriageType.Shotgun, game.shops.WorkshopResultCar.type);
     }
 }

@@ -91,7 +91,7 @@ internal static class PadScenes
         driver.PadOnly = false;
     }
 
-    /// <summary>The workshop where A has just chosen a carriage, whose button greys under the focus.</summary>
+    /// <summary>The workshop where A has just chosen a carriage: its button greys and the focus goes on to its retrofit.</summary>
     [Scene("pad-workshop-chosen")]
     private static void WorkshopChosen(Driver driver)
     {

@@ -34,7 +34,7 @@ internal static class RuleRelicPhrases
                 RelicCatalog.Relic(relic)
             ),
             (CultureDish, WeaponCategoryId.Bio) => "死亡留下孢子",
-            (SalvoProtocol, _) when weapon => "射速 +40%",
+            (SalvoProtocol, _) when weapon => Line("射速 +{effect %}%", relic),
             (WreckTurret, _) when weapon => "报废后继续开火",
             (BloodGear, _) when weapon => Line("每百杀射速 +{effect %}%", relic),
             (VeteranMedal, _) when weapon => "存活越久越强",

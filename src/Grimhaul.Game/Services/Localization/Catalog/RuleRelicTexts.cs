@@ -12,7 +12,6 @@ internal static partial class EnglishCatalog
             ("命中点燃", "Hits ignite"),
             ("击退 ×{factor}", "Knockback ×{factor}"),
             ("死亡留下孢子", "Corpses leave spores"),
-            ("射速 +40%", "Fire rate +40%"),
             ("报废后继续开火", "Keeps firing when wrecked"),
             ("每百杀射速 +{effect %}%", "Fire rate +{effect %}% per 100 kills"),
             ("存活越久越强", "Stronger the longer it lives"),

@@ -91,6 +91,22 @@ internal static class PadScenes
         driver.PadOnly = false;
     }
 
+    /// <summary>The workshop where A has just chosen a carriage: its button greys and the focus goes on to its retrofit.</summary>
+    [Scene("pad-workshop-chosen")]
+    private static void WorkshopChosen(Driver driver)
+    {
+        GrimhaulPrototype game = driver.StartRun(LevelId.WindsweptCanyon);
+        game.shops.Open(0);
+        game.storedCoins = 100;
+        driver.PadOnly = true;
+        driver.Wait(0.5);
+        driver.TapDPad((0, 1));
+        driver.Wait(1.5);
+        driver.PressPad(JoystickButton.A);
+        driver.Wait(0.5);
+        driver.PadOnly = false;
+    }
+
     /// <summary>A run whose player works it by pad, with the focus awake, and whose train stands.</summary>
     private static GrimhaulPrototype StandByPad(Driver driver)
     {

@@ -1,4 +1,4 @@
-using Grimhaul.Route;
+using Grimhaul.Playtest.Scenes;
 using Grimhaul.Train;
 using Grimhaul.Train.Workshop.Screens;
 
@@ -17,13 +17,8 @@ public sealed class WorkshopPadTests : IDisposable
     [InlineData(false)]
     public void AChosenCarriagesButtonGreysAndTheFocusGoesOnToItsRetrofitSoEveryAWorksSomething(bool byPad)
     {
-        GrimhaulPrototype game = driver.StartRun(LevelId.WindsweptCanyon);
+        GrimhaulPrototype game = PadScenes.WorkshopByPad(driver);
         game.AttachWeaponCar(CarriageType.Shotgun);
-        game.shops.Open(0);
-        game.storedCoins = 100;
-        driver.PadOnly = true;
-        driver.Wait(0.5);
-        driver.TapDPad((0, 1));
         // Past the time in which a focus placed by itself still follows the screen.
         driver.Wait(1.5);
         PadCandidate chosen = Assert.NotNull(game.padFocus.FocusedButton);

@@ -34,12 +34,7 @@ public sealed class PadOpeningTests : IDisposable
     [Fact]
     public void ByPadTheWorkshopOpensOnACarriageAndOnceItsRetrofitIsDoneAMovesOn()
     {
-        GrimhaulPrototype game = driver.StartRun(LevelId.WindsweptCanyon);
-        game.shops.Open(0);
-        game.storedCoins = 100;
-        driver.PadOnly = true;
-        driver.Wait(0.5);
-        driver.TapDPad((0, 1));
+        GrimhaulPrototype game = PadScenes.WorkshopByPad(driver);
         driver.PressPad(JoystickButton.A);
         Assert.Equal(0, game.shops.WorkshopSelection);
 

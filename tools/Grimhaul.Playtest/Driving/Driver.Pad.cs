@@ -55,10 +55,10 @@ internal sealed partial class Driver
     public void PadFocusOn(Vector2 point)
     {
         PadFocus focus = Game.padFocus;
-        bool tracking = false;
+        PadButtonId? tracked = null;
         for (int step = 0; step < FocusSteps; step++)
         {
-            if ((Target(point, tracking) ?? AwaitTarget(point, tracking)) is not { } target)
+            if ((Target(point, tracked) ?? AwaitTarget(point, tracked)) is not { } target)
                 throw new PlaytestFailure(
                     $"No button at {point} that the pad can reach, on a screen with {Pilots.WayOut.Whereabouts(this)}"
                 );
@@ -70,8 +70,9 @@ internal sealed partial class Driver
             }
             if (focused.Id == target.Id)
                 return;
-            // A button that follows a moving camera is followed once it has been found.
-            (point, tracking) = (WindowToCanvas(target.Screen.Centre), true);
+            // A button that follows a moving camera, or rides a strip that scrolls after the focus, is followed once
+            // it has been found.
+            (point, tracked) = (WindowToCanvas(target.Screen.Centre), target.Id);
             if (FirstStep([.. focus.Candidates], focused, target) is not { } direction)
                 throw new PlaytestFailure(
                     $"No D-pad steps lead the focus from {focused.Screen} to {target.Screen}, on a screen with {Pilots.WayOut.Whereabouts(this)}"
@@ -93,8 +94,11 @@ internal sealed partial class Driver
         PressPad(JoystickButton.A);
     }
 
-    /// <summary>The button that a pointer at this canvas point would press, or while tracking one that has just moved off it.</summary>
-    private PadCandidate? Target(Vector2 point, bool tracking)
+    /// <summary>
+    /// The button that a pointer at this canvas point would press, or while tracking one that has just moved off it:
+    /// the one beside the point, else the one of the same id, which a scrolling strip keeps while it moves its buttons.
+    /// </summary>
+    private PadCandidate? Target(Vector2 point, PadButtonId? tracked)
     {
         Vector2 at = ToScreen(point);
         PadCandidate? near = null;
@@ -107,16 +111,19 @@ internal sealed partial class Driver
             if (candidate.Screen.Grown(Max(candidate.Screen.Width, candidate.Screen.Height) / 2).Contains(at))
                 near ??= candidate;
         }
-        return tracking ? near : null;
+        return tracked == null
+            ? null
+            : near
+                ?? Game.padFocus.Candidates.FirstOrDefault(candidate => candidate.Enabled && candidate.Id == tracked);
     }
 
     /// <summary>A button that is greyed out for a moment, or comes alive, shows so only in the frame after.</summary>
-    private PadCandidate? AwaitTarget(Vector2 point, bool tracking)
+    private PadCandidate? AwaitTarget(Vector2 point, PadButtonId? tracked)
     {
         for (int frame = 0; frame < FrameRate; frame++)
         {
             Step();
-            if (Target(point, tracking) is { } target)
+            if (Target(point, tracked) is { } target)
                 return target;
         }
         return null;

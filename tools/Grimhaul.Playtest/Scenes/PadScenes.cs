@@ -76,12 +76,7 @@ internal static class PadScenes
     [Scene("pad-workshop-retrofitted")]
     private static void WorkshopRetrofitted(Driver driver)
     {
-        GrimhaulPrototype game = driver.StartRun(LevelId.WindsweptCanyon);
-        game.shops.Open(0);
-        game.storedCoins = 100;
-        driver.PadOnly = true;
-        driver.Wait(0.5);
-        driver.TapDPad((0, 1));
+        GrimhaulPrototype game = WorkshopByPad(driver);
         driver.PressPad(JoystickButton.A);
         driver.PadPress(WorkshopScreen.ConfirmButton);
         driver.WaitUntil(() => game.shops.WorkshopResultOpen, seconds: 5);
@@ -89,6 +84,32 @@ internal static class PadScenes
         driver.PressPad(JoystickButton.A);
         driver.Wait(0.5);
         driver.PadOnly = false;
+    }
+
+    /// <summary>The workshop where A has just chosen a carriage: its button greys and the focus goes on to its retrofit.</summary>
+    [Scene("pad-workshop-chosen")]
+    private static void WorkshopChosen(Driver driver)
+    {
+        WorkshopByPad(driver);
+        driver.Wait(1.5);
+        driver.PressPad(JoystickButton.A);
+        driver.Wait(0.5);
+        driver.PadOnly = false;
+    }
+
+    /// <summary>
+    /// The first workshop of a run with coins for a retrofit, opened to a pad player whose D-pad has just woken the
+    /// focus.
+    /// </summary>
+    public static GrimhaulPrototype WorkshopByPad(Driver driver)
+    {
+        GrimhaulPrototype game = driver.StartRun(LevelId.WindsweptCanyon);
+        game.shops.Open(0);
+        game.storedCoins = 100;
+        driver.PadOnly = true;
+        driver.Wait(0.5);
+        driver.TapDPad((0, 1));
+        return game;
     }
 
     /// <summary>A run whose player works it by pad, with the focus awake, and whose train stands.</summary>

@@ -152,6 +152,10 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
                 driver.PadPress(target);
                 return;
             }
+            // While every button is greyed out, as while the workers are called back aboard, there is nothing to
+            // walk yet: the player waits, and so does the pilot, until its next turn.
+            if (driver.Buttons().Count == 0)
+                return;
             List<Vector2> live = [.. driver.Buttons().Where(button => InStrip(strip, button))];
             if (live.Count == 0)
                 throw new PlaytestFailure(

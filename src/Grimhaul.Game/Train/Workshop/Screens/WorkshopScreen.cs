@@ -155,9 +155,10 @@ internal sealed class WorkshopScreen(
             : car.retrofitRank >= Retrofits.MaxRank ? "已达最高等级"
             : selected ? "已选择 · 待强化"
             : "选择车厢";
-        using var enabled = Gui.EnabledIf(Retrofits.CanStrengthenCar(battle, car) && !Spent);
-        // The focus opens on the first carriage that can be strengthened.
-        using var first = Acting(ButtonAct.First);
+        // The chosen carriage's button greys, as choosing it again would do nothing, and a focus on it moves on.
+        using var enabled = Gui.EnabledIf(Retrofits.CanStrengthenCar(battle, car) && !Spent && !selected);
+        // The focus opens on the first carriage that can be strengthened, until one is chosen.
+        using var first = Acting(Selected == null ? ButtonAct.First : ButtonAct.Plain);
         Rect area = ForTouch(card.Inner(12, 198, 180, 40), card.Inner(10, 190, 184, 56));
         return SoundButton(area, pictures.Phase2Text(caption), serviceButton) || TouchCardTap(card);
     }
@@ -222,7 +223,9 @@ internal sealed class WorkshopScreen(
         using var enabled = Gui.EnabledIf(
             car != null && Retrofits.CanStrengthenCar(battle, car) && !Spent && (affordable || offers.AdCanOfferCoins)
         );
-        using var spends = Acting(ButtonAct.Spends);
+        // Once the player has chosen a carriage, strengthening it is what they want next, as a research card opens on
+        // its purchase; before, or when only an advert could pay, it is a spend the focus never opens on.
+        using var spends = Acting(car != null && affordable ? ButtonAct.First : ButtonAct.Spends);
         if (SettlementActionButton(ConfirmButton, caption, primary: true))
             UpgradeWorkshopCar(shops.WorkshopSelection);
     }

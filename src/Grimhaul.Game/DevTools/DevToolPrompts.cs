@@ -16,6 +16,14 @@ internal static class DevToolPrompts
     public static readonly HandPrompt RangeReset = Keyed("重置测试 [R]", "重置测试");
     public static readonly HandPrompt RangeResume = Keyed("继续模拟 [空格]", "继续模拟");
     public static readonly HandPrompt RangePause = Keyed("暂停模拟 [空格]", "暂停模拟");
+    public static readonly HandPrompt PanelNotice = Keyed(
+        "T / F9 打开或关闭 · Esc 关闭 · 面板打开时暂停战斗",
+        "面板打开时暂停战斗"
+    );
+    public static readonly HandPrompt CarsBusy = Keyed(
+        "请先关闭面板，完成当前选择或车厢入场，再按 U 添加。",
+        "请先关闭面板，完成当前选择或车厢入场，再回来添加。"
+    );
 
     public static readonly HandPrompt CarsNotice = Pointed(
         "点击任意车厢添加 · U 或 Esc 关闭 · 面板打开时暂停战斗",

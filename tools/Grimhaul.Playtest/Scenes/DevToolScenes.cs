@@ -15,6 +15,14 @@ internal static class DevToolScenes
         driver.Click(TestPanel.RightButton(0));
     }
 
+    /// <summary>The panel as it opens, its notice telling how it closes in the words of the hand in use.</summary>
+    [Scene("test-panel-open")]
+    private static void PanelOpen(Driver driver)
+    {
+        StartTestRun(driver);
+        driver.Press(Key.T);
+    }
+
     [Scene("test-car-picker")]
     private static void CarPicker(Driver driver)
     {

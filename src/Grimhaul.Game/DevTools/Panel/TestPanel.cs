@@ -33,11 +33,13 @@ internal sealed class TestPanel(GrimhaulPrototype game)
     private Vector2 testCarPickerScroll;
 
     public bool Open { get; private set; }
-    public string testPanelNotice { get; set; } = "T / F9 打开或关闭 · Esc 关闭 · 面板打开时暂停战斗";
+    public string testPanelNotice { get; set; } = DevToolPrompts.PanelNotice.Now;
 
-    /// <summary>The notice, with the picker's own worded for the hand in use now rather than when it was set.</summary>
+    /// <summary>The notice, with the panel's and the picker's own worded for the hand in use now rather than when it was set.</summary>
     private string ShownNotice =>
-        DevToolPrompts.CarsNotice.Worded(testPanelNotice) ? DevToolPrompts.CarsNotice.Now : testPanelNotice;
+        DevToolPrompts.CarsNotice.Worded(testPanelNotice) ? DevToolPrompts.CarsNotice.Now
+        : DevToolPrompts.PanelNotice.Worded(testPanelNotice) ? DevToolPrompts.PanelNotice.Now
+        : testPanelNotice;
 
     private TestActions Actions => game.testActions;
     private GuiStyle CentredName => field ??= serviceName with { Alignment = Alignment.MiddleCentre };
@@ -192,14 +194,7 @@ internal sealed class TestPanel(GrimhaulPrototype game)
         using (Gui.ScrollView(new Rect(140, 172, 1000, 422), ref testCarPickerScroll, 974, 984))
             for (CarriageType type = 0; (int)type < CarriageTypes.Count; type++)
                 DrawPickerCell(type, canAdd);
-        Text(
-            142,
-            610,
-            970,
-            42,
-            canAdd ? ShownNotice : "请先关闭面板，完成当前选择或车厢入场，再按 U 添加。",
-            serviceNote
-        );
+        Text(142, 610, 970, 42, canAdd ? ShownNotice : DevToolPrompts.CarsBusy.Now, serviceNote);
     }
 
     private void DrawPickerCell(CarriageType type, bool canAdd)

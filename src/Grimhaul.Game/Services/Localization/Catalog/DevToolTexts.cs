@@ -44,6 +44,7 @@ internal static partial class EnglishCatalog
                 "T / F9 打开或关闭 · Esc 关闭 · 面板打开时暂停战斗",
                 "T / F9 opens or closes · Esc closes · The battle waits while this is open"
             ),
+            ("面板打开时暂停战斗", "The battle waits while this is open"),
             (
                 "点击任意车厢添加 · U 或 Esc 关闭 · 面板打开时暂停战斗",
                 "Click a carriage to add it · U or Esc closes · The battle waits while this is open"
@@ -66,6 +67,10 @@ internal static partial class EnglishCatalog
             (
                 "请先关闭面板，完成当前选择或车厢入场，再按 U 添加。",
                 "Close the panel, finish the current choice or let the carriage dock, then press U again."
+            ),
+            (
+                "请先关闭面板，完成当前选择或车厢入场，再回来添加。",
+                "Close the panel, finish the current choice or let the carriage dock, then come back to add one."
             ),
             ("选择 Boss 测试关卡", "Choose a boss to test"),
             (

@@ -51,10 +51,6 @@ public sealed partial class RelicMarkTests : IDisposable
             "{effect %} {threshold}",
             ["en", "de", "es", "fr", "it", "pt-BR", "ru", "pl"]
         ),
-        ["每 {threshold} 杀射速 +{effect %}%"] = (
-            "{effect %} {threshold}",
-            ["en", "de", "es", "fr", "it", "pt-BR", "ru", "pl"]
-        ),
         ["连续停下 {seconds} 秒后，所有武器射程 +{effect %}%\n移动后立即失效"] = (
             "{effect %} {seconds}",
             ["en", "de", "es", "fr", "it", "pt-BR", "ru", "pl"]

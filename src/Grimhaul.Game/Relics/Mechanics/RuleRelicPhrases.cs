@@ -33,7 +33,7 @@ internal static class RuleRelicPhrases
             (CultureDish, WeaponCategoryId.Bio) => "死亡留下孢子",
             (SalvoProtocol, _) when weapon => Line("射速 +{effect %}%", row),
             (WreckTurret, _) when weapon => "报废后继续开火",
-            (BloodGear, _) when weapon => Line("每 {threshold} 杀射速 +{effect %}%", row),
+            (BloodGear, _) when weapon => Line("每百杀射速 +{effect %}%", row),
             (VeteranMedal, _) when weapon => "存活越久越强",
             (TravelLight, _) when weapon && battle.LightLoadLevel > 0 => LightLoadDamage(battle.LightLoadLevel, row),
             (EngineeringManual, _)

@@ -62,6 +62,12 @@ internal static class RelicEffectTexts
 
     private static Dictionary<RelicId, string?>? shareLines;
 
+    /// <summary>The share line of a row: the table's own from the cache, any other composed as a line is.</summary>
+    public static string? ShareLine(RelicDefinition row) =>
+        ReferenceEquals(row, RelicCatalog.Relic(row.Id)) ? ShareLine(row.Id)
+        : ShareTemplate(row) is { } template ? Line(template, row)
+        : null;
+
     /// <summary>The share line of a row as a language shows it, its template translated.</summary>
     public static string? ShareLine(RelicDefinition row, string language) =>
         ShareTemplate(row) is { } template

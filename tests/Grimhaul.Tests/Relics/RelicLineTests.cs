@@ -14,7 +14,7 @@ namespace Grimhaul.Tests.Relics;
 /// The lines a relic shows beside its text, over a carriage and on an arena card, take every figure from the row in
 /// every language; and a translation names a counted noun in the form its language gives the row's number.
 /// </summary>
-public sealed class RelicLineTests : IDisposable
+public sealed partial class RelicLineTests : IDisposable
 {
     private static readonly RelicId[] CarriageRelics =
     [
@@ -208,6 +208,7 @@ public sealed class RelicLineTests : IDisposable
             Cap = 2 * row.Cap,
             Threshold = 2 * row.Threshold,
             Bonus = 2 * row.Bonus,
+            Interval = 2 * row.Interval,
         };
 
     private static string[] Figures(string text) => [.. Figure().Matches(text).Select(figure => figure.Value)];

@@ -43,17 +43,21 @@ internal sealed class RelicFeedback(
     }
 
     /// <summary>Null or empty exactly when the relic does not affect the carriage.</summary>
-    public string? RelicCarFeedbackText(RelicId relic, SceneObject body)
+    public string? RelicCarFeedbackText(RelicId relic, SceneObject body) => RelicCarFeedbackText(Relic(relic), body);
+
+    /// <summary>The line with the numbers of the row given, which is the relic's row of the table in play.</summary>
+    internal string? RelicCarFeedbackText(RelicDefinition row, SceneObject body)
     {
+        RelicId relic = row.Id;
         CarriageType car = battle.FindWeaponCar(body)?.type ?? CarriageType.Locomotive;
-        if (Relic(relic).Power)
-            return RuleRelicPhrases.PowerRelicFeedback(relic, body, car, battle, train);
+        if (row.Power)
+            return RuleRelicPhrases.PowerRelicFeedback(row, body, car, battle, train);
         if (IsRedesignedRelic(relic))
-            return RuleRelicPhrases.RedesignedRelicFeedback(relic, body, car, battle, train);
+            return RuleRelicPhrases.RedesignedRelicFeedback(row, body, car, battle, train);
         if (RelicCategory(relic) >= 0)
-            return RelicAppliesToWeapon(relic, car) ? RelicFeedbackPhrases.ForCategoryRelic(relic, car) : null;
-        return (IsWeaponCar(car) ? RelicFeedbackPhrases.ForEveryWeapon(relic) : null)
-            ?? RelicFeedbackPhrases.ForPlace(relic, body, car, battle, train);
+            return RelicAppliesToWeapon(relic, car) ? RelicFeedbackPhrases.ForCategoryRelic(row, car) : null;
+        return (IsWeaponCar(car) ? RelicFeedbackPhrases.ForEveryWeapon(row) : null)
+            ?? RelicFeedbackPhrases.ForPlace(row, body, car, battle, train);
     }
 
     /// <summary>Shows at once what a relic has just earned for a carriage.</summary>

@@ -15,8 +15,8 @@ internal static class RelicFeedbackPhrases
     /// A relic that raises its weapons by a share says so from its row; a weapon that lacks what the relic improves
     /// gets a stand-in bonus, which its row names too.
     /// </summary>
-    public static string ForCategoryRelic(RelicId relic, CarriageType car) =>
-        RelicEffectTexts.ShareLine(relic) ?? StandIn(relic, car, RelicCatalog.Relic(relic));
+    public static string ForCategoryRelic(RelicDefinition row, CarriageType car) =>
+        RelicEffectTexts.ShareLine(row) ?? StandIn(row.Id, car, row);
 
     /// <summary>The line of a relic whose gain is no plain share, with the numbers of the row given.</summary>
     internal static string StandIn(RelicId relic, CarriageType car, RelicDefinition row) =>
@@ -53,35 +53,32 @@ internal static class RelicFeedbackPhrases
 
     private static string Line(string template, RelicDefinition row) => RelicEffectTexts.Line(template, row);
 
-    public static string? ForEveryWeapon(RelicId relic) =>
-        RelicEffectTexts.ShareLine(relic) ?? ForEveryWeapon(relic, RelicCatalog.Relic(relic));
+    public static string? ForEveryWeapon(RelicDefinition row) =>
+        RelicEffectTexts.ShareLine(row) ?? ForEveryWeapon(row.Id, row);
 
     /// <summary>The line of a relic for every weapon, with the numbers of the row given.</summary>
     internal static string? ForEveryWeapon(RelicId relic, RelicDefinition row) =>
         relic switch
         {
             CorpseBlast => "击杀尸爆",
-            UniqueTechnique => RelicEffectTexts.Line("独款伤害 ×{factor}", RelicCatalog.Relic(UniqueTechnique)),
+            UniqueTechnique => Line("独款伤害 ×{factor}", row),
             PairedCars => Line("同款相邻：射速 +{effect %}%", row),
-            CompartmentPower => RelicEffectTexts.Line(
-                "邻接支援：伤害 +{effect %}%/节",
-                RelicCatalog.Relic(CompartmentPower)
-            ),
-            PainForFire => Line("半血以下：射速 ×{factor}", PainForFire),
-            FiveColourBadge => Line("伤害 +{effect %}%/类别", FiveColourBadge),
+            CompartmentPower => Line("邻接支援：伤害 +{effect %}%/节", row),
+            PainForFire => Line("半血以下：射速 ×{factor}", row),
+            FiveColourBadge => Line("伤害 +{effect %}%/类别", row),
             SpecialistCore => Line("单类别：伤害 +{effect %}%", row),
             AlternatingBelt => Line("异类相邻：射速 +{effect %}%", row),
-            LastLine => Line("仅剩一武器：伤害 ×{factor}", LastLine),
-            BackupPower => RelicEffectTexts.Line("邻接废支援：射速 +{effect %}%", RelicCatalog.Relic(BackupPower)),
-            LongTrainFireControl => Line("伤害 +{effect %}%/车厢", LongTrainFireControl),
-            RollingSalvage => RelicEffectTexts.Line("行驶金币 ×{factor}", RelicCatalog.Relic(RollingSalvage)),
-            FlawlessReload => Line("无伤 {seconds} 秒：射速 +{effect %}%", FlawlessReload),
+            LastLine => Line("仅剩一武器：伤害 ×{factor}", row),
+            BackupPower => Line("邻接废支援：射速 +{effect %}%", row),
+            LongTrainFireControl => Line("伤害 +{effect %}%/车厢", row),
+            RollingSalvage => Line("行驶金币 ×{factor}", row),
+            FlawlessReload => Line("无伤 {seconds} 秒：射速 +{effect %}%", row),
             _ => null,
         };
 
-    /// <summary>The relics that go by a carriage's job or its place in the train.</summary>
+    /// <summary>The relics that go by a carriage's job or its place in the train, with the numbers of the row given.</summary>
     public static string? ForPlace(
-        RelicId relic,
+        RelicDefinition row,
         SceneObject body,
         CarriageType car,
         IBattlefield battle,
@@ -90,53 +87,34 @@ internal static class RelicFeedbackPhrases
     {
         bool locomotive = body == battle.locomotive;
         bool support = car >= 0 && !IsWeaponCar(car);
-        return relic switch
+        return row.Id switch
         {
-            RepairKit => Mending(relic, RelicCatalog.Relic(relic)),
+            RepairKit => Mending(row.Id, row),
             BufferArmour => battle.upgrades.Of(BufferArmour) > Armour.BufferArmourCopiesToCap
                 ? "减伤已满"
-                : Line("减伤 +{effect %}%", BufferArmour),
-            NanoRepair => Mending(relic, RelicCatalog.Relic(relic)),
-            WaysideSupply => RelicEffectTexts.Line(
-                "每 {threshold} 资源：维修 +{amount}",
-                RelicCatalog.Relic(WaysideSupply)
-            ),
-            VanguardGear when body == train.FirstAttachedCar => RelicEffectTexts.Line(
-                "效率 ×{factor}",
-                RelicCatalog.Relic(VanguardGear)
-            ),
-            CentralHub when body == train.MiddleAttachedCar => RelicEffectTexts.Line(
-                "效率 ×{factor}",
-                RelicCatalog.Relic(CentralHub)
-            ),
-            TailArmour when body == train.LastAttachedCar => RelicEffectTexts.Line(
-                "耐久 ×{factor}",
-                RelicCatalog.Relic(TailArmour)
-            ),
+                : Line("减伤 +{effect %}%", row),
+            NanoRepair => Mending(row.Id, row),
+            WaysideSupply => Line("每 {threshold} 资源：维修 +{amount}", row),
+            VanguardGear when body == train.FirstAttachedCar => Line("效率 ×{factor}", row),
+            CentralHub when body == train.MiddleAttachedCar => Line("效率 ×{factor}", row),
+            TailArmour when body == train.LastAttachedCar => Line("耐久 ×{factor}", row),
             // A wreck here draws the horde as far as a decoy of its make would.
-            WreckBulwark when !locomotive && battle.FindWeaponCar(body) is { } wreck => RelicEffectTexts.Line(
+            WreckBulwark when !locomotive && battle.FindWeaponCar(body) is { } wreck => Line(
                 "废车引敌 {metres} 米",
-                RelicCatalog.Relic(WreckBulwark) with
+                row with
                 {
                     Metres = Diversions.LurePull(wreck),
                 }
             ),
-            EscortProtocol when support => RelicEffectTexts.Line(
-                "两侧护航：减伤 {effect %}%",
-                RelicCatalog.Relic(EscortProtocol)
-            ),
-            IsolatedArmour when support => RelicEffectTexts.Line(
-                "无相邻武器：减伤 {effect %}%",
-                RelicCatalog.Relic(IsolatedArmour)
-            ),
-            CruisingWorkshop when car == CarriageType.Repair => RelicEffectTexts.Line(
-                "维修频率 ×{factor}",
-                RelicCatalog.Relic(CruisingWorkshop)
-            ),
+            EscortProtocol when support => Line("两侧护航：减伤 {effect %}%", row),
+            IsolatedArmour when support => Line("无相邻武器：减伤 {effect %}%", row),
+            CruisingWorkshop when car == CarriageType.Repair => Line("维修频率 ×{factor}", row),
             RepairSurplus when car == CarriageType.Repair => "过量维修转护盾",
-            RepairAmplifier when car == CarriageType.Repair => Line("维修 +{amount}", RepairAmplifier),
-            GuardedHarvest when locomotive || car is CarriageType.AuxiliaryEngine or CarriageType.HarvestDrone =>
-                RelicEffectTexts.Line("每资源：维修 +{amount}", RelicCatalog.Relic(GuardedHarvest)),
+            RepairAmplifier when car == CarriageType.Repair => Line("维修 +{amount}", row),
+            GuardedHarvest when locomotive || car is CarriageType.AuxiliaryEngine or CarriageType.HarvestDrone => Line(
+                "每资源：维修 +{amount}",
+                row
+            ),
             _ => null,
         };
     }
@@ -149,8 +127,4 @@ internal static class RelicFeedbackPhrases
             NanoRepair => Line("维修 +{amount}/{seconds}秒", row),
             _ => null,
         };
-
-    /// <summary>A line in the relic's words with its row's numbers.</summary>
-    private static string Line(string template, RelicId relic) =>
-        RelicEffectTexts.Line(template, RelicCatalog.Relic(relic));
 }

@@ -13,7 +13,7 @@ internal static partial class EnglishCatalog
             ("击退 ×{factor}", "Knockback ×{factor}"),
             ("死亡留下孢子", "Corpses leave spores"),
             ("报废后继续开火", "Keeps firing when wrecked"),
-            ("每百杀射速 +{effect %}%", "Fire rate +{effect %}% per 100 kills"),
+            ("每百杀射速 +{effect %}%", "Fire rate +{effect %}% per hundred kills"),
             ("存活越久越强", "Stronger the longer it lives"),
             ("伤害 +", "Damage +"),
             ("工人随车维修", "Workers repair on the move"),

@@ -1,4 +1,5 @@
 using Grimhaul.Combat.Enemies;
+using Grimhaul.Route;
 using Grimhaul.Train;
 
 namespace Grimhaul.Tests.Combat;
@@ -11,9 +12,10 @@ internal sealed class Arena : IDisposable
     public readonly Driver Driver = new();
     public readonly GrimhaulPrototype Game;
 
-    public Arena()
+    /// <param name="endless">Sets out in endless mode and goes on to the sector of <paramref name="level"/>.</param>
+    public Arena(LevelId level = LevelId.VerdantFrontier, bool endless = false)
     {
-        Game = Driver.StartRun();
+        Game = endless ? Driver.StartEndlessSector(level) : Driver.StartRun(level);
         Game.ClearBattlefield();
         Game.run.frameTravel = Vector2.Zero;
     }

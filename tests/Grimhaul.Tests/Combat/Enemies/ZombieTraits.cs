@@ -110,6 +110,39 @@ internal static class ZombieTraits
         [CrawlingColossus] = 3.2f,
     };
 
+    /// <summary>They bite the carriage they stand at; the rest attack only through their own moves.</summary>
+    public static readonly EnemyKind[] Biters =
+    [
+        Walker,
+        Runner,
+        Heavy,
+        Spitter,
+        Charger,
+        BroodMother,
+        Armoured,
+        Hound,
+        Howler,
+        DiveBird,
+        Bombardier,
+        Burrower,
+        SlimeCarrier,
+        Jammer,
+        Medic,
+    ];
+
+    /// <summary>A biter's hull damage and the pause after each bite, where they differ from 5 every 0.85 s.</summary>
+    public static readonly Dictionary<EnemyKind, (float Damage, float Pause)> Bites = new()
+    {
+        [Runner] = (4, 0.85f),
+        [Heavy] = (12, 1.15f),
+        [Hound] = (3, 0.85f),
+    };
+
+    public static (float Damage, float Pause) BiteOf(EnemyKind kind) => Bites.GetValueOrDefault(kind, (5, 0.85f));
+
+    /// <summary>Biters that crash into their carriage and are spent before a bite can land.</summary>
+    public static readonly EnemyKind[] SpentOnArrival = [DiveBird];
+
     /// <summary>Fails, naming the trait, unless exactly the expected kinds show it.</summary>
     public static void Show(string trait, IEnumerable<EnemyKind> expected, Func<EnemyKind, bool> shows) =>
         Assert.Equal(

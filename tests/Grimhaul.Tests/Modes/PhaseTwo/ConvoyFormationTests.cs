@@ -84,6 +84,46 @@ public sealed class ConvoyFormationTests : IDisposable
             Assert.True(game.cameraReturn.Easing);
     }
 
+    /// <summary>
+    /// The placement lifts its frame by 48 of the frame's own pixels, worked out before the zoom meets its bounds, so a
+    /// small convoy that the zoom holds at its nearest is lifted less than 48 pixels of the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2400, 1080)]
+    public void AWideWindowLiftsTheFrameByTheUnboundedZoom(int width, int height)
+    {
+        using var wide = new Driver(new DriverOptions { Width = width, Height = height });
+        wide.BootGame();
+        GrimhaulPrototype convoy = wide.StartConvoy();
+        convoy.run.distance = convoy.run.nextWagonDistance;
+        convoy.sideWeaponSchedule.Clear();
+        wide.WaitUntil(() => convoy.ChoiceReveal.ChoiceAcceptsInput);
+        convoy.TrainChoice.Choose(0);
+        wide.Step();
+        Phase2Formation formation = convoy.Convoy.convoyFormation;
+        Camera cam = convoy.cam;
+        Vector2[] inView =
+        [
+            .. new[] { Phase2Slot.Lead }
+                .Concat(formation.phase2OccupiedCache)
+                .Concat(formation.phase2AdjacentCache)
+                .Select(slot => ConvoyRoad.SlotPosition(convoy, slot).Rotated(-cam.Rotation)),
+        ];
+        Vector2 low = inView.Aggregate(Vector2.Min),
+            high = inView.Aggregate(Vector2.Max);
+        Vector2 span = high - low + new Vector2(2 * 1.7f);
+        float unitsPerPixel = MathF.Max(MathF.Max(span.X / 1080, span.Y / 510), 0.014f);
+
+        var (position, size) = convoy.Placement.FrameFormation(convoy, formation);
+
+        Assert.Equal(10, size, 0.001f);
+        Vector2 lift = position - ((low + high) / 2).Rotated(cam.Rotation);
+        Assert.Equal(48 * unitsPerPixel, Vector2.Dot(lift, cam.Up), 0.001f);
+        Assert.True(48 * unitsPerPixel < 48 * size / 360 - 0.1f);
+    }
+
     [Fact]
     public void AVehicleBoughtForAFullGridStillJoins()
     {

@@ -135,13 +135,13 @@ internal sealed class VehiclePlacement(
         Include(formation.phase2OccupiedCache);
         Include(formation.phase2AdjacentCache);
         Vector2 span = high - low + new Vector2(2 * Margin);
+        float unitsPerPixel = Max(Max(span.X / 1080, span.Y / 510), 0.014f);
+        // The lift above the formation is in the frame's own units, before the zoom's bounds.
+        Vector2 lift = cam.Up * 48 * unitsPerPixel;
         // The zoom's bounds hold for the canvas, as a wide window shows it: a squarer window has more canvas above and
         // below, and its camera must see that much more world for the convoy to keep its place below the header.
-        float unitsPerPixel = Clamp(Max(Max(span.X / 1080, span.Y / 510), 0.014f), 10 / HalfCanvas, 22 / HalfCanvas);
-        return (
-            ((low + high) / 2).Rotated(cam.Rotation) + cam.Up * 48 * unitsPerPixel,
-            unitsPerPixel * WindowOnCanvas.Height / 2
-        );
+        float boundedUnitsPerPixel = Clamp(unitsPerPixel, 10 / HalfCanvas, 22 / HalfCanvas);
+        return (((low + high) / 2).Rotated(cam.Rotation) + lift, boundedUnitsPerPixel * WindowOnCanvas.Height / 2);
 
         Vector2 InView(Phase2Slot slot) => ConvoyRoad.SlotPosition(battle, slot).Rotated(-cam.Rotation);
 

@@ -7,8 +7,9 @@ namespace Grimhaul.Combat;
 internal static partial class GrimhaulSharedCombat
 {
     /// <summary>
-    /// The rows of the twelve power relics, in id order, which end <see cref="Relics"/>. Their rules are in
-    /// <see cref="Grimhaul.Relics.Mechanics.PowerRelics"/> and what it calls, and read every number from here.
+    /// The rows of the twelve power relics, in id order, which follow the pack relics' in <see cref="Relics"/>. Their
+    /// rules are in <see cref="Grimhaul.Relics.Mechanics.PowerRelics"/> and what it calls, and read every number from
+    /// here.
     /// </summary>
     private static RelicDefinition[] PowerRelicRows =>
         [

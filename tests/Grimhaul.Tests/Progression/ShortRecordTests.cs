@@ -1,4 +1,5 @@
 using Grimhaul.Progression.Research;
+using Grimhaul.Train;
 
 namespace Grimhaul.Tests.Progression;
 
@@ -70,15 +71,21 @@ public sealed class ShortRecordTests
             ResearchStore.Load(out string? lostAt, out _);
             if (lostAt != null != damaged)
                 faults.Add(
-                    $"{stored[..Math.Min(stored.Length, 120)]} is {(damaged ? "whole" : "damaged")} to the game"
+                    $"Version {version} with a wallet of {Entries(wallet)}, {Entries(nodes)} nodes and "
+                        + $"{Entries(carriages)} carriage bans is {(damaged ? "whole" : "damaged")} to the game"
                 );
         }
+
+        static string Entries(string array) =>
+            array == "null" ? "null"
+            : array == "[]" ? "0"
+            : $"{array.Count(c => c == ',') + 1}";
     }
 
     /// <summary>
     /// The first version knew three materials and priced the inner ring in them; version 35 still had the advanced
     /// weapons' root and 40 its branches, which the versions after them moved; only the current one stores the bans
-    /// of every carriage.
+    /// of every carriage, and every material, node and carriage of today's tables.
     /// </summary>
     private static (int Wallet, int Nodes, int Carriages) Shortest(int version) =>
         version switch
@@ -87,7 +94,7 @@ public sealed class ShortRecordTests
             < 35 => (17, 48, 0),
             < 40 => (17, 105, 0),
             < ResearchSave.CurrentVersion => (17, 112, 0),
-            _ => (17, 252, 46),
+            _ => (Wallet.ResearchMaterialCount, ResearchNode.ResearchNodeCount, CarriageTypes.Count),
         };
 
     private static string Amounts(int length) => $"[{string.Join(',', Enumerable.Repeat("0", length))}]";

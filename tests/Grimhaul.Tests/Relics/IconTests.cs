@@ -10,13 +10,18 @@ public class IconTests
     {
         var icons = new ChoiceIcons();
         icons.BuildChoiceIcons(_ => new Texture(1, 1));
-        HashSet<string> pictures = [];
+        Dictionary<string, RelicId> pictures = [];
+        List<string> faults = [];
         foreach (RelicId relic in RelicCatalog.AllRelics)
         {
             Texel[] texels = icons.RelicIcon(relic).Texels.ToArray();
-            Assert.True(texels.Count(texel => texel.A == 255) > 200, $"Relic {relic} is nearly empty");
-            Assert.True(pictures.Add(string.Concat(texels)), $"Relic {relic} repeats an earlier picture");
+            int solid = texels.Count(texel => texel.A == 255);
+            if (solid <= 200)
+                faults.Add($"{relic} is nearly empty: {solid} solid texels");
+            if (!pictures.TryAdd(string.Concat(texels), relic))
+                faults.Add($"{relic} has the picture of {pictures[string.Concat(texels)]}");
         }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
         Assert.Same(icons.carIcons[6], icons.choiceIcons[6]);
     }
 
@@ -26,23 +31,24 @@ public class IconTests
     {
         var icons = new ChoiceIcons();
         icons.BuildChoiceIcons(_ => new Texture(1, 1));
+        RelicId[] relics = [.. RelicCatalog.AllRelics];
         bool[][] outlines =
         [
-            .. RelicCatalog.AllRelics.Select(relic =>
+            .. relics.Select(relic =>
                 icons.RelicIcon(relic).Texels.ToArray().Select(texel => texel.A == 255).ToArray()
             ),
         ];
+        List<string> clashes = [];
         for (int first = 0; first < outlines.Length; first++)
         for (int second = first + 1; second < outlines.Length; second++)
         {
             var pairs = outlines[first].Zip(outlines[second]).ToArray();
             float shared =
                 pairs.Count(pair => pair is (true, true)) / (float)pairs.Count(pair => pair is not (false, false));
-            Assert.True(
-                shared < 0.89f,
-                $"Relics {first + RelicIds.First} and {second + RelicIds.First} share {shared:P0} of their outlines"
-            );
+            if (shared >= 0.89f)
+                clashes.Add($"{relics[first]} and {relics[second]} share {shared:P0} of their outlines");
         }
+        Assert.True(clashes.Count == 0, string.Join('\n', clashes));
     }
 
     [Fact]

@@ -105,15 +105,16 @@ public sealed class RelicGuardTests
         {
             string card = Card(mode, row);
             string[] words = [row.template, row.build, English(row.template), English(row.build), card, English(card)];
-            int[] named = [.. words.SelectMany(NamedCategories).Distinct()];
+            var naming = words.SelectMany(NamedCategories).DistinctBy(found => found.Category).ToArray();
+            int[] named = [.. naming.Select(found => found.Category)];
+            string relic = $"{mode} {row.Id} ({English(row.name)})";
+            string said = naming.Length == 0 ? "no category" : string.Join("; ", naming.Select(Said));
             if (row.Category != WeaponCategoryId.None && !named.SequenceEqual([row.Category]))
-                faults.Add(
-                    $"{mode} {row.Id} serves category {row.Category}, but its words name [{string.Join(", ", named)}]"
-                );
+                faults.Add($"{relic} serves {CategoryName(row.Category)} weapons, but its words name {said}");
             // A power relic changes some weapons of its style by a rule that names them (saws, shells), so its tag's
             // category is its play style and not every weapon of it.
             if (row.Category == WeaponCategoryId.None && named.Length > 0 && !row.Power)
-                faults.Add($"{mode} {row.Id} serves every weapon, but its words name [{string.Join(", ", named)}]");
+                faults.Add($"{relic} serves every weapon, but its words name {said}");
             // A tag names the play style, not when it holds: the cruising workshop mends as fast when parked.
             RelicWhen[] moments =
             [
@@ -193,10 +194,17 @@ public sealed class RelicGuardTests
     private static string Card(RelicMode mode, RelicDefinition row) =>
         mode == RelicMode.Arena ? SurvivorRelics.ArenaCards.GetValueOrDefault(row.Id, "") : "";
 
-    private static IEnumerable<int> NamedCategories(string words) =>
+    /// <summary>Each category that the words name, with the word that names it and the words it stands in.</summary>
+    private static IEnumerable<(int Category, string Word, string Words)> NamedCategories(string words) =>
         CategoryWords
             .Where(entry => words.Contains(entry.Word, StringComparison.Ordinal))
-            .Select(entry => entry.Category);
+            .Select(entry => (entry.Category, entry.Word, words));
+
+    private static string Said((int Category, string Word, string Words) found) =>
+        $"{CategoryName(found.Category)} (\"{found.Word}\" in \"{found.Words.ReplaceLineEndings(" / ")}\")";
+
+    /// <summary>A category as the English cards call it.</summary>
+    private static string CategoryName(int category) => English(WeaponLabels.weaponCategories[category]);
 
     private static IEnumerable<RelicWhen> NamedMoments(string words) =>
         MomentWords.Where(entry => words.Contains(entry.Word, StringComparison.Ordinal)).Select(entry => entry.When);

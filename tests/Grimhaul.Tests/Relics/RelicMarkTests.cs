@@ -114,19 +114,26 @@ public sealed partial class RelicMarkTests : IDisposable
     {
         if (PluralForms.Kinds(code).Count == 1)
             return;
-        AssertEvery(code, (_, shown) =>
-        {
-            string[] fixedForms =
-            [
-                .. from Match counted in Counted().Matches(shown)
-                let word = counted.Groups["word"].Value
-                where
-                    !word.StartsWith(counted.Groups["mark"].Value[..^1] + "|", StringComparison.Ordinal)
-                    && !unchanged[code].Contains(word)
-                select counted.Value,
-            ];
-            return fixedForms.Length == 0 ? null : $"counts in one form: {string.Join(", ", fixedForms)}";
-        });
+        AssertEvery(
+            code,
+            (_, shown) =>
+            {
+                string[] fixedForms =
+                [
+                    .. from Match counted in Counted().Matches(shown)
+                    let mark = counted.Groups["mark"].Value
+                    let word = counted.Groups["word"].Value
+                    where
+                        !word.StartsWith(mark[..^1] + "|", StringComparison.Ordinal) && !unchanged[code].Contains(word)
+                    select word.StartsWith('{')
+                        ? $"counts by {mark} with {word}, a choice by another mark"
+                        : $"takes \"{word}\", the word after {mark}, for the noun it counts, in one form",
+                ];
+                return fixedForms.Length == 0 ? null : string.Join("; ", fixedForms);
+            },
+            "Write the counted noun as a choice by its mark, {count|form|form…}, or, for a word that no number "
+                + $"changes, add it to {nameof(unchanged)}[\"{code}\"] here"
+        );
     }
 
     /// <summary>The walk reaches every template of the relics' tables, in the campaign and the lane push.</summary>
@@ -172,7 +179,8 @@ public sealed partial class RelicMarkTests : IDisposable
         Assert.False(Phrasebook.HasIdeograph(card) && code is not ("zh-CN" or "zh-TW" or "ja"), card);
     }
 
-    private static void AssertEvery(string code, Func<string, string, string?> fault)
+    /// <param name="mend">What mends a fault that the check finds, said once after them.</param>
+    private static void AssertEvery(string code, Func<string, string, string?> fault, string? mend = null)
     {
         Assert.True(GrimhaulLocalization.SetLanguage(code, save: false));
         string[] faults =
@@ -183,7 +191,7 @@ public sealed partial class RelicMarkTests : IDisposable
             where found != null
             select $"\"{template}\" shows \"{shown}\", which {found}",
         ];
-        Assert.True(faults.Length == 0, string.Join('\n', faults));
+        Assert.True(faults.Length == 0, string.Join('\n', mend == null ? faults : [.. faults, mend]));
     }
 
     /// <summary>Every catalogue source that takes a relic's marks and no other.</summary>

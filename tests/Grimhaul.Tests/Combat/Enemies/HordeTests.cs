@@ -132,9 +132,13 @@ public sealed class HordeTests
     public void SomePlacesInAGroupAreReservedForSpecials(int level, float progress, int serial, int kind) =>
         Assert.Equal((EnemyKind)kind, EnemyRoster.Forced((LevelId)level, progress, serial));
 
+    // Each of a stage's ladders rolls anew, so a rung takes its bound less the one before it of what the ladders before
+    // its own leave, and the common horde, all walkers this early, what none of them takes.
     [Theory]
     [InlineData((int)LevelId.GlowingMarsh, (int)EnemyKind.Walker, 1)]
     [InlineData((int)LevelId.OldForestTrail, (int)EnemyKind.Hound, 0.7f * 0.32f)]
+    [InlineData((int)LevelId.WindsweptCanyon, (int)EnemyKind.Howler, (1 - 0.2f) * (1 - 0.3f) * (0.43f - 0.32f))]
+    [InlineData((int)LevelId.WindsweptCanyon, (int)EnemyKind.Walker, (1 - 0.2f) * (1 - 0.3f) * (1 - 0.43f))]
     [InlineData((int)LevelId.FrozenOutpost, (int)EnemyKind.Armoured, 0.24f)]
     [InlineData((int)LevelId.FogboundHarbour, (int)EnemyKind.SlimeCarrier, 0)]
     [InlineData((int)LevelId.ForbiddenSands, (int)EnemyKind.SlimeCarrier, 0.07f + 0.93f * 0.04f)]

@@ -9,19 +9,24 @@ public class ZombieArtTests
     [Fact]
     public void EveryKindWalksAndHasASilhouetteOfItsOwn()
     {
-        HashSet<string> silhouettes = [];
+        Dictionary<string, EnemyKind> silhouettes = [];
+        List<string> faults = [];
         for (EnemyKind kind = 0; (int)kind < EnemyKinds.Count; kind++)
         {
-            Assert.NotEqual(ZombieRows(kind, 0), ZombieRows(kind, 1));
+            if (ZombieRows(kind, 0).SequenceEqual(ZombieRows(kind, 1)))
+                faults.Add($"{kind} does not walk: its two frames are alike");
             // The runner and the heavy are the walker at other sizes and in other colours.
             if (kind is EnemyKind.Runner or EnemyKind.Heavy)
                 continue;
             string silhouette = string.Concat(
                 string.Concat(ZombieRows(kind, 0)).Select(letter => letter == '.' ? '.' : '#')
             );
-            Assert.Equal(ZombieMap.Width * ZombieMap.Height, silhouette.Length);
-            Assert.True(silhouettes.Add(silhouette), $"Kind {kind} has the silhouette of an earlier kind");
+            if (silhouette.Length != ZombieMap.Width * ZombieMap.Height)
+                faults.Add($"{kind}'s map has {silhouette.Length} letters, not {ZombieMap.Width * ZombieMap.Height}");
+            else if (!silhouettes.TryAdd(silhouette, kind))
+                faults.Add($"{kind} has the silhouette of {silhouettes[silhouette]}");
         }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Fact]

@@ -77,7 +77,7 @@ public sealed class ShortRecordTests
     /// Every version's record, whole and with its arrays as short as the version wrote them, loads as it is. Beside a
     /// whole backup, the same record without any one key its version writes, with that key null or of another type,
     /// or with an array empty or one entry shorter than the version wrote it, loads the backup's record, and the copy
-    /// kept of it holds it to the letter.
+    /// kept of it holds it to the letter. A key that a version is not held to changes nothing that it loads.
     /// </summary>
     [Fact]
     public void EveryVersionKeepsWhatItWroteAndTakesTheBackupForAnythingLess()
@@ -89,13 +89,19 @@ public sealed class ShortRecordTests
         for (int version = 1; version <= ResearchSave.CurrentVersion; version++)
         {
             StoredLayouts.Layout layout = StoredLayouts.Of(version);
-            JsonObject whole = Stored(
+            JsonObject every = Stored(
                 JsonSerializer.Serialize(Whole(new ResearchSave()), ResearchJson.Default.ResearchSave)
             );
-            foreach (string key in whole.Select(pair => pair.Key).Except(layout.Keys).ToList())
+            every[nameof(ResearchSave.version)] = version;
+            JsonObject whole = Stored(every.ToJsonString());
+            string[] unasked = [.. every.Select(pair => pair.Key).Except(layout.Keys)];
+            foreach (string key in unasked)
                 whole.Remove(key);
-            whole[nameof(ResearchSave.version)] = version;
             ResearchSave kept = LoadAlone(version, whole, faults);
+            // A key the version is not held to is one whose loss changes nothing of what it loads.
+            foreach (string key in unasked)
+                if (Progress(LoadAlone(version, With(whole, key, every[key]!.DeepClone()), faults)) != Progress(kept))
+                    faults.Add($"Version {version} is not held to its {key}, which it keeps progress in");
             LoadAlone(version, Cut(whole, layout, 0), faults);
             string backup = JsonSerializer.Serialize(kept, ResearchJson.Default.ResearchSave);
             foreach (var (damage, stored) in Damaged(whole, layout))

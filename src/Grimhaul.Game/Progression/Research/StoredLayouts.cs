@@ -46,11 +46,23 @@ internal static class StoredLayouts
         // The first version knew wood, stone and iron, the prices of the inner ring, and its four support carriages.
         new(1, Wallet.IndexOf(ResourceKind.Iron) + 1, OuterRingStart, 7, FirstKeys),
         new(2, Wallet.ResearchMaterialCount, OuterRingStart, 7, FirstKeys),
-        new(8, Wallet.ResearchMaterialCount, OuterRingStart, 7, KeysWithCore),
+        new(ResearchMigration.FirstVersionWithCore, Wallet.ResearchMaterialCount, OuterRingStart, 7, KeysWithCore),
         // The advanced weapons' root and its three blueprints, which the next version moved.
-        new(35, Wallet.ResearchMaterialCount, AdvancedWeapons + 1, 29, KeysWithCore),
+        new(
+            ResearchMigration.LastVersionBeforeAdvancedRootMoved,
+            Wallet.ResearchMaterialCount,
+            AdvancedWeapons + 1,
+            29,
+            KeysWithCore
+        ),
         // Its branches, which the next version moved.
-        new(40, Wallet.ResearchMaterialCount, AdvancedWeaponEnd + 1, 34, KeysWithCore),
+        new(
+            ResearchMigration.LastVersionBeforeAdvancedBranchesMoved,
+            Wallet.ResearchMaterialCount,
+            AdvancedWeaponEnd + 1,
+            34,
+            KeysWithCore
+        ),
         new(
             ResearchSave.CurrentVersion,
             Wallet.ResearchMaterialCount,

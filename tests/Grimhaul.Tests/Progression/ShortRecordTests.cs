@@ -59,8 +59,7 @@ public sealed class ShortRecordTests
     public void AShortBanListOfAnOlderVersionTakesTheBackupsBans(int version, string bans)
     {
         using var driver = new Driver();
-        ResearchSave whole = ResearchStore.Load();
-        ResearchStore.Save(Whole(whole));
+        ResearchStore.Save(Whole(new ResearchSave()));
         string backup = StoredSettings.GetString(ResearchStore.ResearchSaveKey);
         JsonObject shortened = Stored(backup);
         (shortened[nameof(ResearchSave.version)], shortened[nameof(ResearchSave.bannedCars)]) = (

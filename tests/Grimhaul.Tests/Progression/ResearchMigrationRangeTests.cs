@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Grimhaul.Progression.Research;
 using Grimhaul.Route;
@@ -41,7 +42,8 @@ public sealed class ResearchMigrationRangeTests
         int walletLength = version < ResearchSave.CurrentVersion ? OldWalletLength : Row;
         Store(version, Banked(index => 1000 + index, walletLength), Nodes(owned), payments);
 
-        ResearchSave save = ResearchStore.Load();
+        ResearchSave save = ResearchStore.Load(out string? lostAt, out string? damagedAt);
+        Assert.Equal((null, null), (lostAt, damagedAt));
 
         // The first version banked wood, stone and iron only.
         int kept = version == 1 ? Wallet.IndexOf(ResourceKind.Iron) + 1 : Row;
@@ -193,6 +195,12 @@ public sealed class ResearchMigrationRangeTests
         };
         if (payments != null)
             record["paidCosts"] = new JsonArray([.. payments.Select(amount => (JsonNode)amount)]);
+        // The rest as a fresh record holds them: an old one's ban list was never shorter than today's.
+        JsonObject fresh = JsonNode
+            .Parse(JsonSerializer.Serialize(new ResearchSave(), ResearchJson.Default.ResearchSave))!
+            .AsObject();
+        foreach (string key in StoredLayouts.Of(version).Keys)
+            record[key] ??= fresh[key]!.DeepClone();
         return record;
     }
 

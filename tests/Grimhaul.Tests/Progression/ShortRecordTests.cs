@@ -1,105 +1,123 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Grimhaul.Progression.Research;
 using Grimhaul.Train;
+using static Grimhaul.Progression.Research.ResearchNode;
 
 namespace Grimhaul.Tests.Progression;
 
 /// <summary>
-/// A research record of any version whose arrays are shorter than that version wrote them, or null, has lost progress:
-/// the backup's record takes its place, and without one the player is told.
+/// A research record of any version that lacks a key its version wrote, holds one as null or of another type, or
+/// holds an array shorter than that version wrote it, has lost progress: the backup's record takes its place and a
+/// copy is kept, and without a backup the player is told.
 /// </summary>
 public sealed class ShortRecordTests
 {
-    // Below the nodes that older versions hand back.
-    private const int Owned = 100;
+    private const int Owned = 155;
 
-    [Theory]
-    [InlineData("""{"version":41,"nodes":[true]}""", true)]
-    [InlineData("""{"version":41,"wallet":[9],"nodes":NODES}""", true)]
-    [InlineData("""{"version":1,"wallet":[9,9],"nodes":NODES}""", true)]
-    [InlineData("""{"version":30,"wallet":WALLET,"nodes":[true,true,true]}""", true)]
-    [InlineData("""{"version":41,"wallet":WALLET,"nodes":NODES,"bannedCars":null}""", true)]
-    [InlineData("""{"version":42,"wallet":WALLET,"nodes":NODES,"bannedCars":null}""", true)]
-    // As long as the version wrote them, or a version that stored fewer.
-    [InlineData("""{"version":1,"wallet":[9,0,0],"nodes":NODES}""", false)]
-    [InlineData("""{"version":40,"wallet":WALLET,"nodes":NODES}""", false)]
-    [InlineData("""{"version":41,"wallet":WALLET,"nodes":NODES,"bannedCars":[false]}""", false)]
-    public void AShortOrMissingArrayIsDamageInEveryVersion(string stored, bool damaged)
+    private static readonly int[] OwnedNodes =
+    [
+        .. Enumerable.Range(0, OuterRingStart),
+        CarBanResearchId,
+        TailBoosterResearchId,
+    ];
+    private static readonly CarriageType[] Banned = [CarriageType.AuxiliaryEngine, CarriageType.TailBooster];
+
+    /// <summary>The reader fills in a key that is not there, so a record without its nodes seemed a new player's.</summary>
+    [Fact]
+    public void ARecordWithoutItsNodesTakesTheBackupsAndBothFilesKeepThemAfterAStart()
     {
-        using var driver = new Driver();
-        var good = new ResearchSave();
-        good.wallet[Wallet.Wood] = 77;
-        good.nodes.AsSpan(0, Owned).Fill(true);
-        ResearchStore.Save(good);
-        StoredSettings.SetString(ResearchStore.ResearchSaveKey, Record(stored));
+        using var driver = Driver.StartGame();
+        ResearchSave research = driver.Game.research;
+        research.coreUnlocked = true;
+        research.nodes.AsSpan(0, Owned).Fill(true);
+        driver.Game.SaveResearch();
+        JsonObject lacking = Stored(StoredSettings.GetString(ResearchStore.ResearchSaveKey));
+        lacking.Remove(nameof(ResearchSave.nodes));
+        StoredSettings.SetString(ResearchStore.ResearchSaveKey, lacking.ToJsonString());
         StoredSettings.Save();
 
         driver.Restart();
-        ResearchSave loaded = ResearchStore.Load(out string? lostAt, out string? damagedAt);
-        Assert.Equal(
-            (damaged ? 77 : 9, Owned, damaged, (string?)null),
-            (loaded.wallet[Wallet.Wood], loaded.nodes.Count(true), damagedAt != null, lostAt)
+        Assert.Equal(Owned, driver.Game.research.nodes.Count(true));
+        Assert.True(driver.Game.saveNotice.Showing);
+        string copy = Path.Combine(driver.DataFolder, ResearchStore.UnreadableFilePrefix + "1.json");
+        Assert.Equal(lacking.ToJsonString(), File.ReadAllText(copy));
+        driver.Restart(() =>
+            Assert.Equal(
+                (Owned, Owned),
+                (NodesIn(driver, SettingsFile.FileName), NodesIn(driver, SettingsFile.BackupName))
+            )
         );
     }
 
-    /// <summary>
-    /// Every version, with arrays as short as it ever wrote them, loads as it is; one entry fewer, or null, is damage.
-    /// </summary>
-    [Fact]
-    public void EveryVersionKeepsWhatItWroteAndNoLess()
+    /// <summary>The versions before the current one stored a ban for each carriage that their nodes unlock.</summary>
+    [Theory]
+    [InlineData(41, "[]")]
+    [InlineData(41, "[false,false,false,true]")]
+    [InlineData(35, "[]")]
+    [InlineData(35, "[false,false,false,true,false,false,false,false]")]
+    public void AShortBanListOfAnOlderVersionTakesTheBackupsBans(int version, string bans)
     {
         using var driver = new Driver();
-        List<string> faults = [];
-        for (int version = 1; version <= ResearchSave.CurrentVersion; version++)
-        {
-            var (wallet, nodes, carriages) = Shortest(version);
-            Expect(version, false, Amounts(wallet), Flags(nodes), Flags(carriages));
-            Expect(version, true, Amounts(wallet - 1), Flags(nodes), Flags(carriages));
-            Expect(version, true, Amounts(wallet), Flags(nodes - 1), Flags(carriages));
-            if (carriages > 0)
-                Expect(version, true, Amounts(wallet), Flags(nodes), Flags(carriages - 1));
-            Expect(version, true, "null", Flags(nodes), Flags(carriages));
-            Expect(version, true, Amounts(wallet), "null", Flags(carriages));
-            Expect(version, true, Amounts(wallet), Flags(nodes), "null");
-        }
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        ResearchStore.Save(Whole(new ResearchSave()));
+        string backup = StoredSettings.GetString(ResearchStore.ResearchSaveKey);
+        JsonObject shortened = Stored(backup);
+        (shortened[nameof(ResearchSave.version)], shortened[nameof(ResearchSave.bannedCars)]) = (
+            version,
+            JsonNode.Parse(bans)
+        );
 
-        void Expect(int version, bool damaged, string wallet, string nodes, string carriages)
-        {
-            string stored =
-                $$"""{"version":{{version}},"bannedCars":{{carriages}},"wallet":{{wallet}},"nodes":{{nodes}}}""";
-            StoredSettings.SetString(ResearchStore.ResearchSaveKey, stored);
-            ResearchStore.Load(out string? lostAt, out _);
-            if (lostAt != null != damaged)
-                faults.Add(
-                    $"Version {version} with a wallet of {Entries(wallet)}, {Entries(nodes)} nodes and "
-                        + $"{Entries(carriages)} carriage bans is {(damaged ? "whole" : "damaged")} to the game"
-                );
-        }
-
-        static string Entries(string array) =>
-            array == "null" ? "null"
-            : array == "[]" ? "0"
-            : $"{array.Count(c => c == ',') + 1}";
+        ResearchSave loaded = LoadBeside(driver, backup, shortened.ToJsonString(), out _, out string? copied);
+        Assert.Equal(Banned, Banned.Where(type => loaded.bannedCars[(int)type]));
+        Assert.Equal(shortened.ToJsonString(), copied);
     }
 
     /// <summary>
-    /// The first version knew three materials and priced the inner ring in them; version 35 still had the advanced
-    /// weapons' root and 40 its branches, which the versions after them moved; only the current one stores the bans
-    /// of every carriage, and every material, node and carriage of today's tables.
+    /// Every version's record, whole and with its arrays as short as the version wrote them, loads as it is. Beside a
+    /// whole backup, the same record without any one key its version writes, with that key null or of another type,
+    /// or with an array empty or one entry shorter than the version wrote it, loads the backup's record, and the copy
+    /// kept of it holds it to the letter. A key that a version is not held to changes nothing that it loads.
     /// </summary>
-    private static (int Wallet, int Nodes, int Carriages) Shortest(int version) =>
-        version switch
+    [Fact]
+    public void EveryVersionKeepsWhatItWroteAndTakesTheBackupForAnythingLess()
+    {
+        using var driver = new Driver();
+        List<string> faults = [];
+        int tried = 0,
+            lost = 0;
+        for (int version = 1; version <= ResearchSave.CurrentVersion; version++)
         {
-            1 => (3, 48, 0),
-            < 35 => (17, 48, 0),
-            < 40 => (17, 105, 0),
-            < ResearchSave.CurrentVersion => (17, 112, 0),
-            _ => (Wallet.ResearchMaterialCount, ResearchNode.ResearchNodeCount, CarriageTypes.Count),
-        };
-
-    private static string Amounts(int length) => $"[{string.Join(',', Enumerable.Repeat("0", length))}]";
-
-    private static string Flags(int length) => $"[{string.Join(',', Enumerable.Repeat("false", length))}]";
+            StoredLayouts.Layout layout = StoredLayouts.Of(version);
+            JsonObject every = Stored(
+                JsonSerializer.Serialize(Whole(new ResearchSave()), ResearchJson.Default.ResearchSave)
+            );
+            every[nameof(ResearchSave.version)] = version;
+            JsonObject whole = Stored(every.ToJsonString());
+            string[] unasked = [.. every.Select(pair => pair.Key).Except(layout.Keys)];
+            foreach (string key in unasked)
+                whole.Remove(key);
+            ResearchSave kept = LoadAlone(version, whole, faults);
+            // A key the version is not held to is one whose loss changes nothing of what it loads.
+            foreach (string key in unasked)
+                if (Progress(LoadAlone(version, With(whole, key, every[key]!.DeepClone()), faults)) != Progress(kept))
+                    faults.Add($"Version {version} is not held to its {key}, which it keeps progress in");
+            LoadAlone(version, Cut(whole, layout, 0), faults);
+            string backup = JsonSerializer.Serialize(kept, ResearchJson.Default.ResearchSave);
+            foreach (var (damage, stored) in Damaged(whole, layout))
+            {
+                tried++;
+                string text = stored.ToJsonString();
+                ResearchSave loaded = LoadBeside(driver, backup, text, out string? lostAt, out string? copied);
+                bool costs = Progress(loaded) != Progress(kept);
+                lost += costs ? 1 : 0;
+                if (costs || lostAt != null || copied != text)
+                    faults.Add(
+                        $"Version {version} {damage}: {(costs ? "not the backup's progress" : "not kept aside")}"
+                    );
+            }
+        }
+        Assert.True(faults.Count == 0, $"{lost} of {tried} damaged records lost progress\n{string.Join('\n', faults)}");
+    }
 
     /// <summary>What can be read is kept, and the card tells the player where the copy of the rest is.</summary>
     [Theory]
@@ -119,6 +137,127 @@ public sealed class ShortRecordTests
         Assert.True(driver.Game.saveNotice.Showing);
         Assert.Contains(ResearchStore.UnreadableFilePrefix, driver.Game.saveNotice.LostLines().Copy);
         Assert.Contains("The save could not be read, so the game started afresh", Drawn(driver));
+    }
+
+    /// <summary>Owns and bans what every version keeps through its migrations.</summary>
+    private static ResearchSave Whole(ResearchSave save)
+    {
+        save.coreUnlocked = true;
+        (save.wallet[Wallet.Wood], save.wallet[Wallet.Wood + 1], save.wallet[^1]) = (77, 5, 4);
+        foreach (int id in OwnedNodes)
+            save.nodes[id] = true;
+        foreach (CarriageType type in Banned)
+            save.bannedCars[(int)type] = true;
+        (save.creditedRun, save.adDoubledRun) = ("credited", "doubled");
+        save.EnsureResearchPayments();
+        return save;
+    }
+
+    private static ResearchSave LoadAlone(int version, JsonObject whole, List<string> faults)
+    {
+        StoredSettings.SetString(ResearchStore.ResearchSaveKey, whole.ToJsonString());
+        ResearchSave loaded = ResearchStore.Load(out string? lostAt, out string? damagedAt);
+        if (lostAt != null || damagedAt != null)
+            faults.Add($"Version {version} as it wrote it, {whole.ToJsonString()[..80]}..., is damaged to the game");
+        return loaded;
+    }
+
+    /// <summary>The settings' backup holds one record and the main file another.</summary>
+    /// <param name="copied">What the copy kept of the main file's record holds, or null when none was kept.</param>
+    private static ResearchSave LoadBeside(
+        Driver driver,
+        string backup,
+        string stored,
+        out string? lostAt,
+        out string? copied
+    )
+    {
+        foreach (string text in (ReadOnlySpan<string>)[backup, stored])
+        {
+            StoredSettings.SetString(ResearchStore.ResearchSaveKey, text);
+            StoredSettings.Save();
+        }
+        StoredSettings.Load(driver.DataFolder);
+        ResearchSave loaded = ResearchStore.Load(out lostAt, out string? damagedAt);
+        copied = damagedAt is { Length: > 0 } ? File.ReadAllText(damagedAt) : null;
+        // Out of the way of the next record's copy.
+        foreach (string copy in Directory.GetFiles(driver.DataFolder, ResearchStore.UnreadableFilePrefix + "*"))
+            File.Delete(copy);
+        return loaded;
+    }
+
+    /// <summary>Each key its version writes taken out, made null or another type, and each array made short.</summary>
+    private static IEnumerable<(string Damage, JsonObject Stored)> Damaged(
+        JsonObject whole,
+        StoredLayouts.Layout layout
+    )
+    {
+        foreach (string key in layout.Keys)
+        {
+            JsonObject without = Stored(whole.ToJsonString());
+            without.Remove(key);
+            yield return ($"without {key}", without);
+            yield return ($"with {key} null", With(whole, key, null));
+            yield return ($"with {key} of another type", With(whole, key, OtherType(whole[key]!)));
+            int shortest = Shortest(layout, key);
+            if (shortest > 0)
+                yield return ($"with {key} empty", With(whole, key, new JsonArray()));
+            if (shortest > 1)
+                yield return ($"with {key} one short", Cut(whole, layout, 1, key));
+        }
+    }
+
+    /// <summary>The arrays as long as the version wrote them, less <paramref name="fewer"/> entries.</summary>
+    private static JsonObject Cut(JsonObject whole, StoredLayouts.Layout layout, int fewer, string? only = null)
+    {
+        JsonObject cut = Stored(whole.ToJsonString());
+        foreach (string key in layout.Keys)
+            if (Shortest(layout, key) > 0 && (only ?? key) == key)
+                cut[key] = new JsonArray([
+                    .. cut[key]!.AsArray().Take(Shortest(layout, key) - fewer).Select(entry => entry!.DeepClone()),
+                ]);
+        return cut;
+    }
+
+    private static int Shortest(StoredLayouts.Layout layout, string key) =>
+        key switch
+        {
+            nameof(ResearchSave.wallet) => layout.Wallet,
+            nameof(ResearchSave.nodes) => layout.Nodes,
+            nameof(ResearchSave.bannedCars) => layout.Carriages,
+            _ => 0,
+        };
+
+    private static JsonNode OtherType(JsonNode value) =>
+        value.GetValueKind() switch
+        {
+            JsonValueKind.String => JsonValue.Create(5),
+            JsonValueKind.True or JsonValueKind.False => JsonValue.Create(1),
+            _ => JsonValue.Create("5"),
+        };
+
+    private static JsonObject With(JsonObject whole, string key, JsonNode? value)
+    {
+        JsonObject changed = Stored(whole.ToJsonString());
+        changed[key] = value;
+        return changed;
+    }
+
+    private static (string, string, string, bool) Progress(ResearchSave save) =>
+        (
+            string.Join(',', save.wallet),
+            string.Join(',', save.nodes),
+            string.Join(',', save.bannedCars),
+            save.coreUnlocked
+        );
+
+    private static JsonObject Stored(string text) => JsonNode.Parse(text)!.AsObject();
+
+    private static int NodesIn(Driver driver, string file)
+    {
+        var settings = SettingsJson.Read(File.ReadAllBytes(Path.Combine(driver.DataFolder, file)));
+        string text = (string)settings[ResearchStore.ResearchSaveKey];
+        return JsonSerializer.Deserialize(text, ResearchJson.Default.ResearchSave)!.nodes.Count(true);
     }
 
     private static List<string> Drawn(Driver driver)

@@ -9,9 +9,9 @@ namespace Grimhaul.Progression.Research;
 internal static class ResearchMigration
 {
     private const int RowLength = Wallet.ResearchMaterialCount;
-    private const int FirstVersionWithCore = 8;
-    private const int LastVersionBeforeAdvancedRootMoved = 35;
-    private const int LastVersionBeforeAdvancedBranchesMoved = 40;
+    public const int FirstVersionWithCore = 8;
+    public const int LastVersionBeforeAdvancedRootMoved = 35;
+    public const int LastVersionBeforeAdvancedBranchesMoved = 40;
 
     /// <summary>Which of its ring's three materials each branch used to cost.</summary>
     private static readonly int[] legacyBranchMaterial = [1, 2, 0, 2, 1, 0];
@@ -72,9 +72,8 @@ internal static class ResearchMigration
                 bannedCars.Length: CarriageTypes.Count
             };
 
-        // The first version knew wood, stone and iron only.
-        if (save.version == 1)
-            Array.Resize(ref save.wallet, Wallet.IndexOf(ResourceKind.Iron) + 1);
+        // Entries past the materials that its version knew are not the player's.
+        Array.Resize(ref save.wallet, Min(save.wallet.Length, StoredLayouts.Of(save.version).Wallet));
         Array.Resize(ref save.wallet, RowLength);
         Array.Resize(ref save.nodes, ResearchNodeCount);
         Array.Resize(ref save.bannedCars, CarriageTypes.Count);

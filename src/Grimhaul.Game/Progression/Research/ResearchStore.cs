@@ -99,7 +99,7 @@ internal static class ResearchStore
         {
             null => "it is empty",
             { version: < 1 or > ResearchSave.CurrentVersion } => $"its version {save.version} is unknown",
-            _ => StoredLayouts.Misshapen(save),
+            _ => StoredLayouts.Misshapen(save) ?? StoredLayouts.Lacking(text, save.version),
         };
         return save is { version: >= 1 and <= ResearchSave.CurrentVersion } ? save : null;
     }

@@ -13,8 +13,24 @@ internal static class LineBreaks
 
     public static bool IsSpace(int character) => character is ' ' or '\t' or '\u3000' or '\u200B';
 
+    /// <summary>Whether a line may end before the letter at the index, which is no first letter of the text.</summary>
+    public static bool AllowedBefore(ReadOnlySpan<TextLayout.Letter> letters, int index)
+    {
+        int after = letters[index].Character;
+        int before = letters[index - 1].Character;
+        int earlier = 0;
+        for (int i = index - 2; i >= 0 && earlier == 0; i--)
+            if (!IsSpace(letters[i].Character))
+                earlier = letters[i].Character;
+        if (!IsSpace(before))
+            return AllowedBetween(earlier, before, after);
+        ReadOnlySpan<TextLayout.Letter> word = letters[index..];
+        // A figure keeps its unit, "3 s", "50 m"; a longer word after it may start the next line.
+        return AllowedBetween(IsUnit(word) ? earlier : 0, before, after) && !LeadsOffANumber(FirstAfterShortWord(word));
+    }
+
     /// <param name="earlier">The last letter before <paramref name="before"/> that is no space, or 0.</param>
-    public static bool AllowedBetween(int earlier, int before, int after)
+    private static bool AllowedBetween(int earlier, int before, int after)
     {
         if (IsSpace(after))
             return false;
@@ -32,6 +48,33 @@ internal static class LineBreaks
             return !IsAmong(NeverFirst, after) && !IsAmong(NeverLast, before);
         return before is '-' or '—' or '/' && after <= char.MaxValue && char.IsLetter((char)after);
     }
+
+    /// <summary>Whether the text starts with a word as short as a unit's sign.</summary>
+    private static bool IsUnit(ReadOnlySpan<TextLayout.Letter> text)
+    {
+        for (int i = 0; i <= LongestUnit; i++)
+            if (i == text.Length || IsSpace(text[i].Character) || text[i].Character == '\n')
+                return true;
+        return false;
+    }
+
+    /// <summary>
+    /// The first letter after the word that the text starts with and the space behind it, when the word is short
+    /// enough to lead to a number as "les" in "toutes les 3 s" does; 0 for a longer word.
+    /// </summary>
+    private static int FirstAfterShortWord(ReadOnlySpan<TextLayout.Letter> text)
+    {
+        for (int i = 0; i < Min(text.Length, ShortWord + 1); i++)
+            if (IsSpace(text[i].Character))
+                return i > 0 && i + 1 < text.Length ? text[i + 1].Character : 0;
+        return 0;
+    }
+
+    /// <summary>The longest word that stays with the number after it and the word before it.</summary>
+    private const int ShortWord = 3;
+
+    /// <summary>The longest word after a number that is taken for its unit and kept with it.</summary>
+    private const int LongestUnit = 2;
 
     public static bool HasUnspacedScript(ReadOnlySpan<char> text)
     {

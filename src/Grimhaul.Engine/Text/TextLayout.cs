@@ -75,7 +75,7 @@ internal sealed class TextLayout
                 width = 0;
                 continue;
             }
-            if (i > start && LineBreaks.AllowedBetween(Earlier(all, start, i - 1), all[i - 1].Character, character))
+            if (i > start && LineBreaks.AllowedBefore(all[start..], i - start))
                 lastBreak = i;
             width += all[i].Advance;
             if (width <= format.WrapWidth + WrapTolerance || i == start || LineBreaks.IsSpace(character))
@@ -92,15 +92,6 @@ internal sealed class TextLayout
             width = 0;
         }
         AddLine(start, all.Length, format.Size, wrapped: false);
-    }
-
-    /// <summary>The last letter of the line before the one at the index that is no space, or 0.</summary>
-    private static int Earlier(ReadOnlySpan<Letter> letters, int start, int index)
-    {
-        for (int i = index - 1; i >= start; i--)
-            if (!LineBreaks.IsSpace(letters[i].Character))
-                return letters[i].Character;
-        return 0;
     }
 
     private void AddLine(int start, int end, float baseSize, bool wrapped)

@@ -75,7 +75,7 @@ internal sealed class TextLayout
                 width = 0;
                 continue;
             }
-            if (i > start && LineBreaks.AllowedBetween(all[i - 1].Character, character))
+            if (i > start && LineBreaks.AllowedBefore(all[start..], i - start))
                 lastBreak = i;
             width += all[i].Advance;
             if (width <= format.WrapWidth + WrapTolerance || i == start || LineBreaks.IsSpace(character))

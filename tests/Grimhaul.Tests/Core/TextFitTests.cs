@@ -76,6 +76,29 @@ public sealed class TextFitTests
 
     public static TheoryData<string> Languages => [.. GrimhaulLocalization.Codes];
 
+    /// <summary>
+    /// A relic that says one line over the weapons and another over the rest, over a train of both: the two labels
+    /// stand apart and each shows whole, in every language and in a square window as in a wide one.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheLinesOverAMixedTrainStandApartAndWhole(string language)
+    {
+        foreach (var (width, height) in ((int, int)[])[(1280, 720), (720, 720)])
+        {
+            using var driver = new Driver(
+                new DriverOptions
+                {
+                    Language = language,
+                    Width = width,
+                    Height = height,
+                }
+            );
+            CaseAttribute.Scenes()["relic-lines-mixed-train"](driver);
+            Assert.Empty(driver.ExpectErrors(driver.StepPicture));
+        }
+    }
+
     /// <summary>Each stage's panel names what the stage yields whole, however long a material's name runs.</summary>
     [Theory]
     [MemberData(nameof(Languages))]

@@ -134,6 +134,9 @@ public sealed class GuiTests : IDisposable
     [InlineData("one two three four five six", 80, 40, true, true)]
     [InlineData("Train", 200, 22, false, false)]
     [InlineData("Train", 200, 14, false, true)]
+    [InlineData("every 3 s", 60, 200, true, true)]
+    [InlineData("ダメージ", 50, 200, true, true)]
+    [InlineData("修理ダメージ", 90, 200, true, false)]
     public void ASceneReportsInItsPictureEveryLabelThatDoesNotShowWhole(
         string text,
         float width,

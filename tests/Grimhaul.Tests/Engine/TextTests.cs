@@ -14,6 +14,16 @@ public sealed class TextTests
     [InlineData("장갑 열차가", "장갑 열차", "장갑|열차가")]
     [InlineData("one t<color=#00000000>wo</color>", "one tw", "one|two")]
     [InlineData("a <i> b</b>", "a very long line", "a <i> b")]
+    [InlineData("Repair +2 every 3 s", "Repair +2 every 3", "Repair +2|every 3 s")]
+    [InlineData("Пройдите этап 11 для доступа", "Пройдите этап 11", "Пройдите этап 11|для доступа")]
+    [InlineData("Réparation +2 toutes les 3 s", "Réparation +2 toutes les", "Réparation +2|toutes les 3 s")]
+    [InlineData("Прочность вдвое ниже ×3", "Прочность вдвое ниже", "Прочность вдвое|ниже ×3")]
+    [InlineData("Steady repair +0.5/s", "Steady repair +0.5/", "Steady repair|+0.5/s")]
+    [InlineData("武器ダメージ ×2", "武器ダメ", "武器|ダメージ|×2")]
+    [InlineData("3秒ごとに修理", "ごとに", "3秒|ごとに|修理")]
+    [InlineData("维修 +2/3秒", "维修 +2/3", "维修|+2/3秒")]
+    [InlineData("客車・ダメージ", "客車・ダメ", "客車・|ダメージ")]
+    [InlineData("객차 3량 수리", "객차 3량", "객차 3량|수리")]
     public void LinesBreakWhereTheScriptAllows(string text, string widestLine, string expected)
     {
         float width = Font.Default.Measure(widestLine, new TextFormat(Size)).Width;

@@ -151,17 +151,24 @@ public sealed class ChoiceTests : IDisposable
         Assert.DoesNotContain(engine.Descendants(), part => part.Name.StartsWith("Relic", StringComparison.Ordinal));
     }
 
-    /// <summary>A relic that says the same over many carriages shows one label with their count.</summary>
-    [Fact]
-    public void AlikeLabelsMergeIntoOneWithTheirCount()
+    /// <summary>
+    /// A relic that says the same over many carriages shows one label, its line as it is and under it a tally of the
+    /// carriages, the locomotive among them; one copy of the buffer armour over a locomotive and one carriage is one
+    /// label for each body, so its tally is two.
+    /// </summary>
+    [Theory]
+    [InlineData((int)RelicId.NanoRepair, 5, "6 carriages")]
+    [InlineData((int)RelicId.BufferArmour, 1, "2 carriages")]
+    public void AlikeLabelsMergeIntoOneWithATallyOfTheirCarriages(int relic, int carriages, string tally)
     {
         (game.run.moving, game.run.currentSpeed) = (false, 0);
-        for (int car = 0; car < 5; car++)
+        for (int car = 0; car < carriages; car++)
             game.AttachWeaponCar(CarriageType.MachineGun);
-        game.Relics.GrantRelic(RelicId.NanoRepair);
-        int labels = game.Relics.relicFeedback.relicCarFeedback.Count;
-        Assert.True(labels > 1);
-        string said = Translation.L(game.Relics.relicFeedback.relicCarFeedback[0].text);
+        game.Relics.GrantRelic((RelicId)relic);
+        var labels = game.Relics.relicFeedback.relicCarFeedback;
+        SceneObject[] bodies = [.. game.carriages.Order];
+        Assert.Equal(bodies, labels.Select(label => label.body));
+        string said = Translation.L(labels[0].text);
         driver.Wait(0.5);
 
         List<string> drawn = [];
@@ -169,10 +176,7 @@ public sealed class ChoiceTests : IDisposable
         GlyphQuads.Drawing = text => drawn.Add(text);
         driver.Step();
         GlyphQuads.Drawing = driverHears;
-        Assert.Equal(
-            [$"{said} ×{labels}"],
-            drawn.Where(text => text.StartsWith(said, StringComparison.Ordinal)).Distinct()
-        );
+        Assert.Equal([said, tally], drawn.Where(text => text == said || text.EndsWith("carriages")).Distinct());
     }
 
     [Fact]

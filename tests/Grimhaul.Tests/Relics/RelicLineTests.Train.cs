@@ -21,6 +21,44 @@ public sealed partial class RelicLineTests
     [Fact]
     public void EveryFigureOverACarriageComesFromItsRow()
     {
+        var lines = LinesOverEveryTrain();
+        Assert.Contains(lines.Keys, line => Figures(line.Item2).Length > 0);
+        List<string> faults = [];
+        foreach (string code in GrimhaulLocalization.Codes)
+        {
+            Assert.True(GrimhaulLocalization.SetLanguage(code, save: false));
+            foreach (var ((relic, source), (place, doubled)) in lines)
+                faults.AddRange(Faults($"{relic} over {place} in {code}", source, doubled, code));
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    /// <summary>
+    /// Every line over a carriage shows whole in its label in every language: no word, kana run or number with its
+    /// unit is parted to fit it.
+    /// </summary>
+    [Fact]
+    public void EveryLineOverACarriageShowsWholeInItsLabel()
+    {
+        var lines = LinesOverEveryTrain();
+        var label = new RelicBoostLabel();
+        List<string> faults = [];
+        foreach (string code in GrimhaulLocalization.Codes)
+        {
+            Assert.True(GrimhaulLocalization.SetLanguage(code, save: false));
+            foreach (var ((relic, source), (place, _)) in lines)
+                if (!label.ShowsWhole(source))
+                    faults.Add($"{relic} over {place} in {code}: \"{L(source)}\"");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// Each relic's line over each carriage of a train of every type, of every length up to the longest a place needs
+    /// and wrecked in the middle, where it was first found, and the line its doubled row gives.
+    /// </summary>
+    private Dictionary<(RelicId, string), (string Place, string Doubled)> LinesOverEveryTrain()
+    {
         GrimhaulPrototype game = driver.StartRun();
         game.run.upgrades.Of(TravelLight) = 1;
         Dictionary<(RelicId, string), (string Place, string Doubled)> lines = [];
@@ -36,15 +74,7 @@ public sealed partial class RelicLineTests
             while (game.carriages.Cars.Count > 0)
                 game.RemoveCarriage(game.carriages.Cars[^1].body);
         }
-        Assert.Contains(lines.Keys, line => Figures(line.Item2).Length > 0);
-        List<string> faults = [];
-        foreach (string code in GrimhaulLocalization.Codes)
-        {
-            Assert.True(GrimhaulLocalization.SetLanguage(code, save: false));
-            foreach (var ((relic, source), (place, doubled)) in lines)
-                faults.AddRange(Faults($"{relic} over {place} in {code}", source, doubled, code));
-        }
-        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+        return lines;
     }
 
     /// <summary>Each relic's line over each carriage of the train, with the line its doubled row gives.</summary>

@@ -118,6 +118,44 @@ public sealed partial class RelicLineTests : IDisposable
         Assert.Equal(L(Template).Replace("{amount}", "71").Replace("{per second}", "0,5"), L(shown));
     }
 
+    /// <summary>
+    /// The tally under a label over several carriages names them in the form its language gives the number, and in no
+    /// language takes a sign that would read as a factor of the line above it.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 2, "2 carriages")]
+    [InlineData("fr", 11, "11 wagons")]
+    [InlineData("ru", 2, "2 вагона")]
+    [InlineData("ru", 5, "5 вагонов")]
+    [InlineData("ru", 21, "21 вагон")]
+    [InlineData("pl", 5, "5 wagonów")]
+    [InlineData("pl", 22, "22 wagony")]
+    [InlineData("ja", 3, "3両")]
+    [InlineData("zh-CN", 3, "3 节车厢")]
+    public void ATallyOfCarriagesTakesItsNounsForm(string code, int count, string shown)
+    {
+        Assert.True(GrimhaulLocalization.SetLanguage(code, save: false));
+        Assert.Equal(shown, new RelicBoostLabel().Tally(count));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void NoTallyReadsAsAFactor(string code)
+    {
+        Assert.True(GrimhaulLocalization.SetLanguage(code, save: false));
+        var label = new RelicBoostLabel();
+        string[] faults =
+        [
+            .. from count in Enumerable.Range(2, 30)
+            let tally = label.Tally(count)
+            where
+                tally.IndexOfAny(['×', '*', '{', '}']) >= 0
+                || Figures(tally).SingleOrDefault() != count.ToString(NumberMarks.For(code))
+            select tally,
+        ];
+        Assert.Empty(faults);
+    }
+
     /// <summary>The pellet relics' text names the pellets in the form that each count takes.</summary>
     [Theory]
     [InlineData("en", 1, "Shotguns fire +1 pellet")]

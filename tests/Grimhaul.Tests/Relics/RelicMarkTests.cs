@@ -73,7 +73,7 @@ public sealed partial class RelicMarkTests : IDisposable
         ["fr"] = ["m", "s", "de", "à", "toutes", "aussitôt"],
         ["it"] = ["m", "s", "scafo", "ogni"],
         ["pt-BR"] = ["m", "s", "de", "a", "do", "no"],
-        ["ru"] = ["м", "с", "прочности", "каждые"],
+        ["ru"] = ["м", "с", "прочности"],
         ["pl"] = ["m", "s", "pancerza", "co", "naraz"],
     };
 
@@ -89,16 +89,30 @@ public sealed partial class RelicMarkTests : IDisposable
             return Order(shown) == expected ? null : $"has {Order(shown)}, not {expected}";
         });
 
-    /// <summary>A sign right before a mark of the template stands right before it in every translation.</summary>
+    /// <summary>
+    /// The texts whose translation says a factor in words rather than with its sign, with the languages that say it so:
+    /// "repair in N times more often", "splits into N".
+    /// </summary>
+    private static readonly Dictionary<string, string[]> factorsInWords = new()
+    {
+        ["维修车厢维修频率 ×{factor}"] = ["ru"],
+        ["落地分裂 ×{count}"] = ["ru"],
+    };
+
+    /// <summary>
+    /// A sign right before a mark of the template (a gain, a loss or a factor) stands right before it in every
+    /// translation, but where a language says the factor in words.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Languages))]
     public void ASignBeforeAMarkStaysInEveryLanguage(string code) => AssertEvery(code, (template, shown) =>
         {
             string plain = WithoutChoices(shown);
+            bool inWords = factorsInWords.TryGetValue(template, out var languages) && languages.Contains(code);
             string[] lost =
             [
                 .. from Match mark in Signed().Matches(template)
-                where !plain.Contains(mark.Value, StringComparison.Ordinal)
+                where !plain.Contains(mark.Value, StringComparison.Ordinal) && !(inWords && mark.Value[0] == '×')
                 select mark.Value,
             ];
             return lost.Length == 0 ? null : $"lacks {string.Join(", ", lost)}";
@@ -124,7 +138,9 @@ public sealed partial class RelicMarkTests : IDisposable
                     let mark = counted.Groups["mark"].Value
                     let word = counted.Groups["word"].Value
                     where
-                        !word.StartsWith(mark[..^1] + "|", StringComparison.Ordinal) && !unchanged[code].Contains(word)
+                        !word.StartsWith(mark[..^1] + "|", StringComparison.Ordinal)
+                        && !unchanged[code].Contains(word)
+                        && !ChoosesForTheNextNumber(shown, counted)
                     select word.StartsWith('{')
                         ? $"counts by {mark} with {word}, a choice by another mark"
                         : $"takes \"{word}\", the word after {mark}, for the noun it counts, in one form",
@@ -134,6 +150,40 @@ public sealed partial class RelicMarkTests : IDisposable
             "Write the counted noun as a choice by its mark, {count|form|form…}, or, for a word that no number "
                 + $"changes, add it to {nameof(unchanged)}[\"{code}\"] here"
         );
+    }
+
+    /// <summary>
+    /// The words that stand right before a number and agree with it, in the languages whose nouns change with their
+    /// number: "каждую 1 с" but "каждые 3 с".
+    /// </summary>
+    private static readonly Dictionary<string, string[]> agreeing = new() { ["ru"] = ["каждую", "каждые", "каждый"] };
+
+    /// <summary>A word that agrees with the number after it is a choice of forms by that number's mark.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void AWordBeforeANumberTakesItsForm(string code) => AssertEvery(code, (_, shown) =>
+        {
+            string[] fixedForms =
+            [
+                .. from Match before in Preceding().Matches(shown)
+                where agreeing.GetValueOrDefault(code, []).Contains(before.Groups["word"].Value)
+                select before.Value,
+            ];
+            return fixedForms.Length == 0 ? null : $"agrees in one form: {string.Join(", ", fixedForms)}";
+        });
+
+    /// <summary>The repair's wait reads right at every kind of number, the ones ending in 1 first among them.</summary>
+    [Theory]
+    [InlineData(1, "Ремонт +2 каждую 1 с")]
+    [InlineData(21, "Ремонт +2 каждую 21 с")]
+    [InlineData(3, "Ремонт +2 каждые 3 с")]
+    [InlineData(11, "Ремонт +2 каждые 11 с")]
+    [InlineData(1.5f, "Ремонт +2 каждые 1,5 с")]
+    public void TheRussianWaitTakesTheFormOfItsSeconds(float seconds, string shown)
+    {
+        Assert.True(GrimhaulLocalization.SetLanguage("ru", save: false));
+        RelicDefinition row = RelicCatalog.Relic(RelicId.NanoRepair) with { Amount = 2, Seconds = seconds };
+        Assert.Equal(shown, L(RelicEffectTexts.Line("维修 +{amount}/{seconds}秒", row)));
     }
 
     /// <summary>The walk reaches every template of the relics' tables, in the campaign and the lane push.</summary>
@@ -200,6 +250,17 @@ public sealed partial class RelicMarkTests : IDisposable
             Mark().IsMatch(source) && Mark().Matches(source).All(mark => RelicEffectTexts.Marks.Contains(mark.Value))
         );
 
+    /// <summary>Whether the word after a number is a choice by the mark that stands right after it.</summary>
+    private static bool ChoosesForTheNextNumber(string shown, Match counted)
+    {
+        string word = counted.Groups["word"].Value;
+        int bar = word.IndexOf('|');
+        return bar > 0
+            && shown
+                .AsSpan(counted.Index + counted.Length)
+                .StartsWith(" " + word[..bar] + "}", StringComparison.Ordinal);
+    }
+
     /// <summary>The marks of a text in the order they first stand, its choices of forms left out.</summary>
     private static string Order(string text) =>
         string.Join(' ', Mark().Matches(WithoutChoices(text)).Select(mark => mark.Value).Distinct());
@@ -209,11 +270,15 @@ public sealed partial class RelicMarkTests : IDisposable
     [GeneratedRegex(@"\{[^{}|\d][^{}|]*\}")]
     private static partial Regex Mark();
 
-    [GeneratedRegex(@"[+\-]\{[^{}|\d][^{}|]*\}")]
+    [GeneratedRegex(@"[+\-×]\{[^{}|\d][^{}|]*\}")]
     private static partial Regex Signed();
 
     [GeneratedRegex(@"\{[^{}|\d][^{}|]*\|[^{}]*\}")]
     private static partial Regex Choice();
+
+    /// <summary>A word right before a mark.</summary>
+    [GeneratedRegex(@"(?<word>\p{L}+) \{[^{}|\d][^{}|]*\}")]
+    private static partial Regex Preceding();
 
     /// <summary>A mark, not a factor's, followed by a space and a word or a choice of forms.</summary>
     [GeneratedRegex(@"(?<!×)(?<mark>\{[^{}|\d][^{}|]*\}) (?<word>\{[^{}]*\}|\p{L}+)")]

@@ -169,7 +169,8 @@ public sealed partial class CardLanguageTests : IDisposable
 
     private static string Marks(string line) => string.Join(' ', Mark().Matches(line).Select(mark => mark.Value));
 
-    [GeneratedRegex(@"\{[^}]+\}")]
+    /// <summary>A mark; a choice of forms by one (<c>{period|каждую|каждые|…}</c>) writes no number of its own.</summary>
+    [GeneratedRegex(@"\{[^}|]+\}")]
     private static partial Regex Mark();
 
     /// <summary>Most languages say the twin blast's two blasts in words ("a blast, then a wider one").</summary>

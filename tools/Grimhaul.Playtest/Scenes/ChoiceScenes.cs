@@ -95,6 +95,24 @@ internal static class ChoiceScenes
         driver.Wait(0.36);
     }
 
+    /// <summary>
+    /// A relic that says one thing over the weapons and another over the rest, over a train of both: the weapons'
+    /// lines and the others' stand apart, each with how many carriages it speaks for.
+    /// </summary>
+    [Scene("relic-lines-mixed-train")]
+    private static void MixedTrainLines(Driver driver)
+    {
+        GrimhaulPrototype game = driver.StartRun(LevelId.GoldenDunes);
+        foreach (
+            CarriageType type in (CarriageType[])
+                [CarriageType.MachineGun, CarriageType.Laser, CarriageType.Repair, CarriageType.Shotgun]
+        )
+            game.AttachWeaponCar(type);
+        driver.Wait(0.3);
+        game.Relics.GrantRelic(RelicId.GlassCannon);
+        driver.Wait(0.5);
+    }
+
     private static void Deal(GrimhaulPrototype game, bool carriages, params int[] offers)
     {
         game.TrainChoice.BeginChoice(carriages);

@@ -28,11 +28,15 @@ internal sealed class RelicFeedback(
     private const float LabelLife = 2.1f;
     private const float LabelGap = 0.15f;
 
+    /// <summary>The room between two labels, which the pop of both as they appear does not close.</summary>
+    private const float LabelSpacing = 14;
+
     public readonly List<RelicCarFeedback> relicCarFeedback = [];
     public readonly RelicBoostEffects boosts = new(feedback, battle);
 
     private readonly List<(CarriageType Type, int Count)> relicBeneficiaryBuffer = [];
     private readonly List<AlikeLabels> alike = [];
+    private readonly List<Rect> placed = [];
 
     private RelicBoostLabel Tag => field ??= new();
 
@@ -140,8 +144,32 @@ internal sealed class RelicFeedback(
                 && battle.cam.WorldToViewport(entry.body.Position) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 }
             )
                 Gather(entry, battle.WorldToHud(entry.body.Position));
+        placed.Clear();
         foreach (AlikeLabels label in alike)
-            Tag.DrawRelicBoostLabel(label.Text, label.Count, label.Anchors / label.Count, label.Age, LabelLife);
+        {
+            Rect box = Clear(Tag.Box(label.Text, label.Count, label.Anchors / label.Count, label.Age));
+            placed.Add(box);
+            Tag.DrawRelicBoostLabel(label.Text, label.Count, box, label.Age, LabelLife);
+        }
+    }
+
+    /// <summary>
+    /// The box moved off the labels already placed: above the one it meets, or below it where the window's top
+    /// leaves no room, so that two lines over neighbouring carriages stand one over the other, each whole.
+    /// </summary>
+    private Rect Clear(Rect box)
+    {
+        float top = WindowOnCanvas.Y + 8;
+        for (int tries = 0; tries < 2 * placed.Count + 1; tries++)
+        {
+            int met = placed.FindIndex(other => other.Grown(LabelSpacing / 2).Overlaps(box.Grown(LabelSpacing / 2)));
+            if (met < 0)
+                return box;
+            Rect other = placed[met];
+            float above = other.Y - LabelSpacing - box.Height;
+            box = box with { Y = above >= top && box.Y <= other.Y ? above : other.Bottom + LabelSpacing };
+        }
+        return box;
     }
 
     private void Gather(RelicCarFeedback entry, Vector2 anchor)

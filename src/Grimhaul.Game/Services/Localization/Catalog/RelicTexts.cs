@@ -352,7 +352,7 @@ internal static partial class EnglishCatalog
             ("极限博弈科技包", "High Stakes Pack"),
             ("解锁 ", "Unlock "),
             (" 件被动遗物，加入局内选择与商店", " passive relics for choices and shops"),
-            // One label over several carriages that a relic helps alike, with how many.
-            ("{0} ×{1}", "{0} ×{1}"),
+            // The tally under one label over several carriages that a relic helps alike.
+            ("{count} 节车厢", "{count} {count|carriage|carriages}"),
         ];
 }

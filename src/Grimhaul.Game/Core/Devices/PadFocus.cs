@@ -305,7 +305,8 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
             (focusEngaged, focusId, focusAutoAt, focusFireFrame) = (true, only.Id, float.MinValue, Clock.FrameNumber);
             focusChosen = true;
         }
-        else if (GrimhaulGamepad.ConfirmDown)
+        // Return and Enter, unless the screen reads them as its own, wake the focus as A does.
+        else if (GrimhaulGamepad.ConfirmDown || !GrimhaulGamepad.ConfirmTaken)
         {
             focusEngaged = true;
             AutoFocus(woken: true);

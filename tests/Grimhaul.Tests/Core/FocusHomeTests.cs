@@ -41,7 +41,8 @@ public sealed class FocusHomeTests
             if (!Walk(driver, opener, byPad))
                 continue;
             Press(driver, byPad, JoystickButton.A, Key.Return);
-            driver.Wait(1.5);
+            // Long enough that what brings the screen back is the step back alone.
+            driver.Wait(3);
             // A control that opens nothing, or leaves the game, has nowhere to come back from.
             if (App.Find<GrimhaulPrototype>() != game || Shown(game, opener) || !game.padFocus.Candidates.Any())
                 continue;
@@ -56,6 +57,34 @@ public sealed class FocusHomeTests
         }
         Assert.True(opened > 0, $"no control of {menu} opens a screen that B or Esc closes back");
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// The focus goes home only to the screen it came from: a confirmation answered for good, whose run then ended,
+    /// opens afresh on its safe answer when the next run asks it again, not on the answer given last time.
+    /// </summary>
+    [Fact]
+    public void AConfirmationAnsweredInARunThatEndedOpensAfreshInTheNext()
+    {
+        using var driver = new Driver();
+        CaseAttribute.Scenes()["pause"](driver);
+        GrimhaulPrototype game = driver.Game;
+        driver.PadOnly = true;
+        var restartStage = new Vector2(942, 347);
+        driver.PadPress(restartStage);
+        driver.Wait(0.5);
+        driver.PadPress(new Vector2(752, 436));
+        driver.WaitUntil(() => !game.pauseMenu.paused && !game.ScreenTransitionBusy, seconds: 5);
+        driver.Wait(1);
+        driver.PressPad(JoystickButton.B);
+        driver.WaitUntil(() => game.pauseMenu.paused && !game.ScreenTransitionBusy, seconds: 5);
+        driver.Wait(0.5);
+
+        driver.PadPress(restartStage);
+        driver.Wait(0.5);
+
+        Rect cancel = Assert.NotNull(game.padFocus.FocusedButton).Screen;
+        Assert.True(cancel.Contains(Driver.ToScreen(new Vector2(528, 436))), $"the focus stands on {cancel}");
     }
 
     /// <summary>Walks the focus onto the control with the D-pad or the arrows; false where no walk reaches it.</summary>

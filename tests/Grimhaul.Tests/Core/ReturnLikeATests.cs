@@ -39,6 +39,21 @@ public sealed class ReturnLikeATests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>A screen that reads Return as its own reads the keypad's Enter too: the title sets out on either.</summary>
+    [Theory]
+    [InlineData(Key.Return)]
+    [InlineData(Key.KeypadEnter)]
+    public void TheTitleSetsOutOnReturnAndOnTheKeypadsEnter(Key key)
+    {
+        using var driver = Driver.StartGame();
+        driver.Wait(0.5);
+
+        driver.Press(key);
+        driver.Wait(0.5);
+
+        Assert.True(driver.Game.levelSelection.Open);
+    }
+
     /// <summary>Plays the scene, uses the pointer and presses; null where the scene shows no control to press.</summary>
     private static Outcome? PressedAfterTheMouse(Action<Driver> scene, Action<Driver> press)
     {

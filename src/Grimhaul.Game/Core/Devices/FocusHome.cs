@@ -3,9 +3,9 @@ namespace Grimhaul.Core.Devices;
 /// <summary>
 /// Where the focus goes back to when a screen closes: to the control whose press opened it. A screen, here, is the
 /// set of controls that a frame shows. A press by pad or keys that takes its screen away remembers its control; a
-/// press or a step back that brings that screen back hands the control to the focus again. A screen that comes by
-/// itself, as a station the train reaches, forgets what lay beneath, so that no focus goes back to a control that
-/// only looks the same.
+/// press or a step back that brings that screen back hands the control to the focus again. Any other screen, as a
+/// station the train reaches or the run that a confirmation's answer began, forgets what lay beneath, so that no focus
+/// goes back to a control that only looks the same.
 /// </summary>
 internal sealed class FocusHome
 {
@@ -47,14 +47,19 @@ internal sealed class FocusHome
             pressed = null;
             return home.Control;
         }
-        if (byPlayer && pressed is { } opener && !shown.Contains(opener.Control))
+        if (byPlayer && pressed is { } opener)
         {
+            // A press that changes its own screen, as a tab does, opens nothing to come back from.
+            if (shown.Contains(opener.Control))
+                return null;
             if (openers.Count == Depth)
                 openers.RemoveAt(0);
             openers.Add(opener);
             pressed = null;
         }
-        else if (!byPlayer && Share(was, shown) < SameShare)
+        // Another screen that neither brings back the last one nor was opened by a press, as the run that a
+        // confirmation's answer began, leaves nothing beneath that the focus could go back to.
+        else if (Share(was, shown) < SameShare)
             openers.Clear();
         return null;
     }

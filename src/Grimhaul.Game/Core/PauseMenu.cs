@@ -12,10 +12,10 @@ namespace Grimhaul.Core;
 /// </summary>
 internal sealed class PauseMenu(GrimhaulPrototype game)
 {
-    // A phone's back key resumes as Esc does.
+    // A phone's back key resumes as Esc does; a finger is shown the button it taps.
     private static readonly HandPrompt ResumePrompt = new(
         "Esc / 返回键 · 继续游戏",
-        "返回键 · 继续游戏",
+        "轻触「继续游戏」回到游戏",
         "Esc / 返回键 · 继续游戏",
         "B · 继续游戏"
     );

@@ -36,6 +36,30 @@ public sealed class HandWordsTests : IDisposable
             );
     }
 
+    /// <summary>
+    /// A phone's back key is a key, which neither a finger on the glass nor a pad has: as the pause menu once told a
+    /// finger in each language, or as a translation might name it.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "Back key · Resume")]
+    [InlineData("zh-CN", "返回键 · 继续游戏")]
+    [InlineData("zh-TW", "返回鍵 · 繼續遊戲")]
+    [InlineData("de", "Zurück-Taste · Weiterspielen")]
+    [InlineData("es", "Botón Atrás · Reanudar")]
+    [InlineData("fr", "Touche Retour · Reprendre")]
+    [InlineData("it", "Tasto Indietro · Riprendi")]
+    [InlineData("ja", "戻るキー · 再開")]
+    [InlineData("ko", "뒤로 키 · 계속하기")]
+    [InlineData("pl", "Klawisz Wstecz · Wznów")]
+    [InlineData("pt-BR", "tecla Voltar · Continuar")]
+    [InlineData("ru", "Кнопка «Назад» · Продолжить")]
+    public void APhonesBackKeyIsNamedOnlyToThePointerAndTheKeys(string language, string text)
+    {
+        Assert.NotNull(HandWords.Stranger(text, language, Hand.Touch));
+        Assert.NotNull(HandWords.Stranger(text, language, Hand.Pad));
+        Assert.Null(HandWords.Stranger(text, language, Hand.Keyboard));
+    }
+
     /// <summary>Every prompt the game words by the hand, found where it is kept: alone, or in a table of pages.</summary>
     private static readonly (string Where, HandPrompt Prompt)[] Prompts =
     [

@@ -33,63 +33,69 @@ internal static class HandWords
     /// <summary>
     /// The words of each control in each language, as patterns. A tap is asked for in the imperative: the infinitives
     /// of the Romance languages also say that a weapon must touch the tank. Arrows are keys only beside a slash or the
-    /// word for key, and "Entrée" only so or after "sur": otherwise they fly, or stand at a gate.
+    /// word for key, and "Entrée" only so or after "sur": otherwise they fly, or stand at a gate. A phone's back key is
+    /// a key too, which a finger on the screen does not press.
     /// </summary>
     private static readonly Dictionary<string, Dictionary<Control, string>> Words = new()
     {
         ["en"] = Say(
-            @"\bSpace\b|/ *Enter\b|Press (?:Enter|Return)|\b(?:Enter|Return) key|arrow keys",
+            @"\bSpace\b|/ *Enter\b|Press (?:Enter|Return)|\b(?:Enter|Return|Back) key|arrow keys",
             @"\b[Cc]lick",
             @"\b[Tt]aps?\b",
             @"D-pad|\bA button"
         ),
         ["zh-CN"] = Say(
-            @"空格键|[/\[]\s*空格|空格\s*[/\]]|回车键|/ *回车|方向键",
+            @"空格键|[/\[]\s*空格|空格\s*[/\]]|回车键|/ *回车|方向键|返回键",
             "点击|单击",
             "轻触|轻点|点按",
             "十字键|手柄"
         ),
         ["zh-TW"] = Say(
-            @"空白鍵|空格鍵|[/\[]\s*空(?:格|白)|空(?:格|白)\s*[/\]]|Enter|方向鍵",
+            @"空白鍵|空格鍵|[/\[]\s*空(?:格|白)|空(?:格|白)\s*[/\]]|Enter|方向鍵|返回鍵",
             "點擊|單擊|點選",
             "輕觸|輕點|點按",
             "十字鍵|手把|手柄"
         ),
-        ["de"] = Say(@"Leertaste|Eingabetaste|Pfeiltasten|\bLeer\b", @"[Kk]lick", @"\b[Tt]ipp", "Steuerkreuz|A-Taste"),
+        ["de"] = Say(
+            @"Leertaste|Eingabetaste|Pfeiltasten|\bLeer\b|Zurück-Taste",
+            @"[Kk]lick",
+            @"\b[Tt]ipp",
+            "Steuerkreuz|A-Taste"
+        ),
         ["es"] = Say(
-            @"\bEspacio\b|\bIntro\b|/ *flechas\b|teclas de flecha",
+            @"\bEspacio\b|\bIntro\b|/ *flechas\b|teclas de flecha|[Bb]otón Atrás",
             @"\b[Cc]lic|\b[Hh]az clic",
             @"\b[Tt]oca\b",
             "cruceta|botón A"
         ),
         ["fr"] = Say(
-            @"\bEspace\b|(?:touche|sur) Entrée|/ *Entrée\b|/ *flèches\b|touches fléchées",
+            @"\bEspace\b|(?:touche|sur) Entrée|/ *Entrée\b|/ *flèches\b|touches fléchées|[Tt]ouche Retour",
             @"\b[Cc]liqu|\b[Cc]lic\b",
             @"\b[Tt]ouchez\b|\b[Tt]apez\b",
             "croix directionnelle|bouton A"
         ),
         ["it"] = Say(
-            @"\bSpazio\b|\bInvio\b|/ *frecce\b|tasti freccia",
+            @"\bSpazio\b|\bInvio\b|/ *frecce\b|tasti freccia|[Tt]asto Indietro",
             @"\b[Cc]lic",
             @"\b[Tt]occa\b",
             "croce direzionale|tasto A"
         ),
-        ["ja"] = Say(@"スペース|エンター|Enter|矢印キー", "クリック", "タップ", "十字キー|Aボタン"),
-        ["ko"] = Say(@"스페이스|엔터|Enter|방향키", "클릭", "탭|터치", "방향 패드|A 버튼"),
+        ["ja"] = Say(@"スペース|エンター|Enter|矢印キー|戻るキー", "クリック", "タップ", "十字キー|Aボタン"),
+        ["ko"] = Say(@"스페이스|엔터|Enter|방향키|뒤로 키", "클릭", "탭|터치", "방향 패드|A 버튼"),
         ["pl"] = Say(
-            @"\b[Ss]pacj|\bEnter\b|\bstrzałk",
+            @"\b[Ss]pacj|\bEnter\b|\bstrzałk|[Kk]lawisz Wstecz",
             @"\b[Kk]likn|\b[Kk]lik\b",
             @"\b[Dd]otknij|\b[Ss]tuknij",
             "krzyżak|przycisk A"
         ),
         ["pt-BR"] = Say(
-            @"\bEspaço\b|\bEnter\b|/ *setas\b|teclas de seta",
+            @"\bEspaço\b|\bEnter\b|/ *setas\b|teclas de seta|tecla Voltar",
             @"\b[Cc]lique|\b[Cc]licar",
             @"\b[Tt]oque\b",
             "direcional|botão A"
         ),
         ["ru"] = Say(
-            @"\b[Пп]робел|\bEnter\b|\bстрелк",
+            @"\b[Пп]робел|\bEnter\b|\bстрелк|[Кк]нопк\w* «Назад»",
             @"[Щщ][её]лкн|[Щщ]елч|[Кк]ликн",
             @"[Кк]оснитесь|[Кк]оснуться|[Тт]апн",
             "крестовин|кнопк[аеиу] A"

@@ -135,7 +135,10 @@ internal static class GrimhaulGamepad
         return Input.KeyDown(key)
             || key switch
             {
-                Key.Return or Key.KeypadEnter => ConfirmDown && !FocusAvailable,
+                // The keypad's Enter is Return to every screen.
+                Key.Return or Key.KeypadEnter => Input.KeyDown(Key.Return)
+                    || Input.KeyDown(Key.KeypadEnter)
+                    || ConfirmDown && !FocusAvailable,
                 Key.Escape => Down(Pad.B) || Down(Pad.Menu),
                 Key.Space => Free(Pad.X),
                 Key.Q => Free(Pad.LB),

@@ -26,6 +26,7 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
     private readonly StepRepeater repeater = new(interval: 0.11f);
     private readonly List<PadCandidate> padSeen = [];
     private readonly List<PadCandidate> padSeenPrev = [];
+    private readonly FocusHome home = new();
     private PadButtonId? focusId;
     private bool focusEngaged;
 
@@ -138,6 +139,8 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
         if (!Register(area, slides: false))
             return false;
         bool confirmed = IdOf(area) == focusId && focusActive && focusFireFrame == Clock.FrameNumber;
+        if (confirmed && Focused() is { } pressed)
+            home.Pressed(pressed);
         if (confirmed)
             focusFireFrame = -1;
         return slots.Pass(area, IdOf(area)) || confirmed;
@@ -223,6 +226,7 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
         )
             focusEngaged = false;
         focusMouse = Input.Pointer;
+        ComeHome();
         GrimhaulGamepad.FocusAvailable = SuspendedBecause == null;
         if (!GrimhaulGamepad.FocusAvailable)
         {
@@ -241,6 +245,23 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
         else
             focusScreen = null;
         GrimhaulGamepad.FocusEngaged = focusEngaged && focusId != null;
+    }
+
+    /// <summary>A screen that closes gives the focus back to the control that opened it.</summary>
+    private void ComeHome()
+    {
+        if (Input.KeyDown(Key.Escape) || GrimhaulGamepad.Down(Pad.B))
+            home.SteppedBack();
+        if (home.Arrive(padSeenPrev) is not { } opener)
+            return;
+        PadCandidate control = padSeenPrev.Find(candidate => candidate.Id == opener);
+        (focusId, focusScreen, focusAct, focusAutoAt, focusChosen) = (
+            opener,
+            control.Screen,
+            control.Act,
+            float.MinValue,
+            true
+        );
     }
 
     /// <summary>Keeps the focus on something that is still there and can still be pressed.</summary>
@@ -305,7 +326,8 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
             (focusEngaged, focusId, focusAutoAt, focusFireFrame) = (true, only.Id, float.MinValue, Clock.FrameNumber);
             focusChosen = true;
         }
-        else if (GrimhaulGamepad.ConfirmDown)
+        // Return and Enter, unless the screen reads them as its own, wake the focus as A does.
+        else if (GrimhaulGamepad.ConfirmDown || !GrimhaulGamepad.ConfirmTaken)
         {
             focusEngaged = true;
             AutoFocus(woken: true);

@@ -14,7 +14,7 @@ internal static partial class EnglishCatalog
             ("结束远征并结算", "End Expedition"),
             ("Esc / 返回键 · 继续游戏", "Esc / Back · Resume"),
             ("B · 继续游戏", "B · Resume"),
-            ("返回键 · 继续游戏", "Back key · Resume"),
+            ("轻触「继续游戏」回到游戏", "Tap Resume to play on"),
             ("视角回正 [C]", "Recentre View [C]"),
             ("结束本次远征？", "End this expedition?"),
             ("重新开始本关？", "Restart this stage?"),

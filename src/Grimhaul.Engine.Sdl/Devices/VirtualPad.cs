@@ -71,7 +71,9 @@ internal sealed unsafe class VirtualPad : IDisposable
     {
         if (!File.Exists(script))
             return;
+#pragma warning disable RS0030 // The script of whoever started the game with it, read as they write it.
         using var file = new FileStream(script, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+#pragma warning restore RS0030
         // A file written afresh is read from its start.
         if (file.Length < readTo)
             (readTo, partial) = (0, "");

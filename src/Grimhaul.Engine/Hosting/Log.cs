@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Grimhaul.Engine.Hosting;
 
 public enum LogLevel
@@ -9,7 +11,11 @@ public enum LogLevel
 
 public readonly record struct LogLine(LogLevel Level, string Message);
 
-/// <summary>The log, written to the data folder. An error fails any test or playtest. Safe from any thread.</summary>
+/// <summary>
+/// The log, written to the data folder. An error fails any test or playtest. Safe from any thread. Its file is opened
+/// once and held, so that nothing put at its path later (a pipe that would hold the game up at its next line, a link
+/// that would take the lines elsewhere) is ever opened.
+/// </summary>
 public static class Log
 {
     public const string FileName = "grimhaul.log";
@@ -18,7 +24,7 @@ public static class Log
 
     private static readonly Lock Gate = new();
     private static readonly Dictionary<LogLine, int> Occurrences = [];
-    private static string? path;
+    private static FileStream? file;
     private static string folder = "";
     private static bool echo;
 
@@ -38,19 +44,22 @@ public static class Log
     {
         lock (Gate)
         {
+            Shut();
             Occurrences.Clear();
             echo = echoToConsole;
             Log.folder = folder;
-            path = Path.Combine(folder, FileName);
+            string path = Path.Combine(folder, FileName);
             try
             {
                 Directory.CreateDirectory(folder);
-                if (File.Exists(path))
+                // Whatever is there goes, a link or a pipe included: the move opens nothing.
+                if (!DataFiles.Free(path))
                     File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
+                file = DataFiles.Append(path);
             }
             catch (Exception fault) when (DiskFaults.Covers(fault))
             {
-                path = null;
+                file = null;
             }
         }
     }
@@ -58,7 +67,13 @@ public static class Log
     internal static void Close()
     {
         lock (Gate)
-            path = null;
+            Shut();
+    }
+
+    private static void Shut()
+    {
+        file?.Dispose();
+        file = null;
     }
 
     private static void Write(LogLine line)
@@ -89,11 +104,13 @@ public static class Log
         if (echo)
             Console.Error.WriteLine(text);
         // A data folder moved away leaves at its path what may be another copy's.
-        if (path == null || !DataFolderLock.StillAt(folder))
+        if (file == null || !DataFolderLock.StillAt(folder))
             return;
         try
         {
-            File.AppendAllText(path, $"{Clock.UnscaledTime, 9:0.000} {text}\n");
+            file.Write(Encoding.UTF8.GetBytes($"{Clock.UnscaledTime, 9:0.000} {text}\n"));
+            // Each line reaches the system at once, so that a kill loses none.
+            file.Flush();
         }
         catch (Exception fault) when (DiskFaults.Covers(fault))
         {

@@ -18,35 +18,44 @@ public static class DataFiles
     /// <exception cref="IOException">The disk fails.</exception>
     public static string? ReadText(string path, long mostBytes)
     {
-        if (!Plain(path, mostBytes))
+        if (UnixFiles.OpenPlain(path, append: false, out var file, out long length) != EntryKind.RegularFile)
             return null;
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read);
-        // It may have grown since it was looked at.
+        using var stream = new FileStream(file!, FileAccess.Read);
+        if (length > mostBytes)
+            return null;
+        // It may have grown since it was opened.
         var bytes = new byte[mostBytes + 1];
-        int length = 0;
-        for (int read; length < bytes.Length && (read = stream.Read(bytes, length, bytes.Length - length)) > 0; )
-            length += read;
-        return length > mostBytes ? null : Encoding.UTF8.GetString(bytes, 0, length);
+        int read = 0;
+        for (int more; read < bytes.Length && (more = stream.Read(bytes, read, bytes.Length - read)) > 0; )
+            read += more;
+        return read > mostBytes ? null : Encoding.UTF8.GetString(bytes, 0, read);
     }
 
-    /// <summary>Whether a plain file of at most <paramref name="mostBytes"/> is there, and not a link to one.</summary>
-    public static bool Plain(string path, long mostBytes) =>
-        UnixFiles.Inspect(path, out long length, followLinks: false) == EntryKind.RegularFile && length <= mostBytes;
-
-    /// <summary>A file made anew, which fails when anything at all is already at the path.</summary>
+    /// <summary>
+    /// A file made anew, which fails when anything at all is already at the path: a link, even one that leads nowhere,
+    /// is neither followed nor replaced, and a pipe is not opened.
+    /// </summary>
     /// <exception cref="IOException">Something is there, or the disk fails.</exception>
     public static FileStream CreateNew(string path) =>
+#pragma warning disable RS0030 // Made only where nothing is, so what it opens is the file it makes.
         new(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 1 << 16);
+#pragma warning restore RS0030
 
-    /// <summary>A plain file to add to, made when it is missing.</summary>
+    /// <summary>A plain file to add to, made when it is missing, and not a link to one.</summary>
     /// <exception cref="IOException">Anything but a plain file is there, or the disk fails.</exception>
     public static FileStream Append(string path)
     {
-        if (Free(path))
-            return CreateNew(path);
-        if (!Plain(path, long.MaxValue))
-            throw new IOException($"{path} is not a plain file.");
-        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+        switch (UnixFiles.OpenPlain(path, append: true, out var file, out _))
+        {
+            case EntryKind.Missing:
+                return CreateNew(path);
+            case EntryKind.RegularFile:
+                var stream = new FileStream(file!, FileAccess.Write);
+                stream.Seek(0, SeekOrigin.End);
+                return stream;
+            default:
+                throw new IOException($"{path} is not a plain file.");
+        }
     }
 
     /// <summary>A folder, made when it is missing.</summary>

@@ -77,6 +77,7 @@ internal static class DataFolderLock
     {
         try
         {
+#pragma warning disable RS0030 // Windows keeps no pipes in a folder, and the lock's file is made and removed by it alone.
             held = new FileStream(
                 Path.Combine(folder, WindowsLockName),
                 FileMode.OpenOrCreate,
@@ -85,6 +86,7 @@ internal static class DataFolderLock
                 1,
                 FileOptions.DeleteOnClose
             );
+#pragma warning restore RS0030
             return true;
         }
         catch (IOException fault) when ((fault.HResult & 0xFFFF) == 32)

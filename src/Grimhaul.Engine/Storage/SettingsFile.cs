@@ -56,8 +56,8 @@ internal sealed class SettingsFile(string folder)
         {
             try
             {
-                if (Inspect(path))
-                    return SettingsJson.Read(ReadWhole(path));
+                if (ReadWhole(path) is { } bytes)
+                    return SettingsJson.Read(bytes);
             }
             catch (Exception fault) when (fault is JsonException || DiskFaults.Covers(fault))
             {
@@ -72,7 +72,7 @@ internal sealed class SettingsFile(string folder)
     {
         try
         {
-            return Inspect(backup) ? SettingsJson.Read(ReadWhole(backup)) : [];
+            return ReadWhole(backup) is { } bytes ? SettingsJson.Read(bytes) : [];
         }
         catch (Exception fault) when (fault is JsonException || DiskFaults.Covers(fault))
         {
@@ -115,9 +115,12 @@ internal sealed class SettingsFile(string folder)
             if (!ours(folder))
                 return false;
             // Two renames, each atomic. Between them there is no main file, and the backup is the old settings.
-            if (File.Exists(main))
-                File.Move(main, backup, overwrite: true);
-            File.Move(temporary, main, overwrite: true);
+            using (var spoiled = MainToBackup())
+            {
+                File.Move(temporary, main, overwrite: true);
+                if (spoiled != null)
+                    RestoreBackup(spoiled);
+            }
             UnixFiles.FlushFolder(folder);
             return true;
         }
@@ -137,9 +140,7 @@ internal sealed class SettingsFile(string folder)
     {
         try
         {
-            if (!Inspect(path))
-                return null;
-            return SettingsJson.Read(ReadWhole(path));
+            return ReadWhole(path) is { } bytes ? SettingsJson.Read(bytes) : null;
         }
         catch (Exception fault) when (fault is JsonException || DiskFaults.Covers(fault))
         {
@@ -158,21 +159,26 @@ internal sealed class SettingsFile(string folder)
         return null;
     }
 
-    /// <returns>Whether a plain file of a sane size is there; false when nothing is.</returns>
-    /// <exception cref="JsonException">Something else is there, a link included: the game never makes one.</exception>
-    private static bool Inspect(string path) =>
-        UnixFiles.Inspect(path, out long length, followLinks: false) switch
-        {
-            EntryKind.Missing => false,
-            EntryKind.Other => throw new JsonException("It is not a plain file."),
-            _ when length > MostBytes => throw new JsonException($"{length} bytes is too large for settings."),
-            _ => true,
-        };
-
     /// <summary>Reads no more than the largest settings file, whatever the file claims its length to be.</summary>
-    private static byte[] ReadWhole(string path)
+    /// <returns>Null when nothing is there.</returns>
+    /// <exception cref="JsonException">Something else is there, a link included: the game never makes one.</exception>
+    private static byte[]? ReadWhole(string path)
     {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read);
+        switch (UnixFiles.OpenPlain(path, append: false, out var file, out long length))
+        {
+            case EntryKind.Missing:
+                return null;
+            case EntryKind.Other:
+                throw new JsonException("It is not a plain file.");
+        }
+        using var stream = new FileStream(file!, FileAccess.Read);
+        if (length > MostBytes)
+            throw new JsonException($"{length} bytes is too large for settings.");
+        return ReadWhole(stream);
+    }
+
+    private static byte[] ReadWhole(FileStream stream)
+    {
         var bytes = new MemoryStream();
         var block = new byte[81920];
         for (int read; (read = stream.Read(block)) > 0; )
@@ -182,6 +188,63 @@ internal sealed class SettingsFile(string folder)
                 throw new JsonException("It never ends.");
         }
         return bytes.ToArray();
+    }
+
+    /// <summary>
+    /// Renames the main file over the backup when it is a plain file, as found on the file opened, never on its path.
+    /// Anything else there stays out of the backup, which keeps the settings of the save before.
+    /// </summary>
+    /// <returns>
+    /// The old main file, still open, when something put at its path after it was opened was renamed in its stead; null
+    /// when the backup is the old main file or was left as it was.
+    /// </returns>
+    private FileStream? MainToBackup()
+    {
+        if (UnixFiles.OpenPlain(main, append: false, out var file, out _) != EntryKind.RegularFile)
+            return null;
+        var old = new FileStream(file!, FileAccess.Read);
+        try
+        {
+            File.Move(main, backup, overwrite: true);
+            if (
+                UnixFiles.IdentityOf(backup, followLinks: false) is not { } moved
+                || moved == UnixFiles.IdentityOf(file!)
+            )
+            {
+                old.Dispose();
+                return null;
+            }
+            Log.Warning($"[Settings] Something took the place of {FileName} as it became the backup.");
+            return old;
+        }
+        catch
+        {
+            old.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Writes the old main file as the backup anew, by way of the temporary file. The new settings are saved by then,
+    /// so a failure costs only the backup.
+    /// </summary>
+    private void RestoreBackup(FileStream old)
+    {
+        try
+        {
+            byte[] bytes = ReadWhole(old);
+            using (var stream = DataFiles.CreateNew(temporary))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, backup, overwrite: true);
+        }
+        catch (Exception fault) when (fault is JsonException || DiskFaults.Covers(fault))
+        {
+            Log.Warning($"[Settings] Could not write the backup anew: {fault.Message}");
+            RemoveTemporary();
+        }
     }
 
     /// <summary>
@@ -202,7 +265,7 @@ internal sealed class SettingsFile(string folder)
     private void WriteTemporary(Dictionary<string, object> values)
     {
         // Created anew, so that whatever appears there in the meantime fails the save instead of receiving it.
-        using var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        using var stream = DataFiles.CreateNew(temporary);
         SettingsJson.Write(stream, values);
         if (stream.Length > MostBytes)
             throw new InvalidOperationException($"The settings take {stream.Length} bytes, too many to read back.");

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Grimhaul.Engine.Storage;
 
@@ -11,7 +12,10 @@ internal enum EntryKind
     Other,
 }
 
-/// <summary>What the base library cannot ask of a Unix file system: the kind of an entry, and flushing a folder.</summary>
+/// <summary>
+/// What the base library cannot ask of a Unix file system: the kind of an entry, opening a file only when it is plain,
+/// and flushing a folder.
+/// </summary>
 internal static unsafe class UnixFiles
 {
     private const int CurrentFolder = -100;
@@ -35,8 +39,20 @@ internal static unsafe class UnixFiles
     // The error numbers that Linux and macOS share.
     private const int NotPermitted = 1;
     private const int NoSuchEntry = 2;
+    private const int NoReader = 6;
     private const int AccessDenied = 13;
     private const int NotAFolder = 20;
+    private const int IsAFolder = 21;
+
+    // The flags of open(2) and the numbers that differ, for Linux and then macOS.
+    private const int ReadOnly = 0;
+    private const int WriteOnly = 1;
+    private static readonly bool Mac = OperatingSystem.IsMacOS();
+    private static readonly int AtTheEnd = Mac ? 0x8 : 0x400;
+    private static readonly int WithoutWaiting = Mac ? 0x4 : 0x800;
+    private static readonly int NotThroughALink = Mac ? 0x100 : 0x20000;
+    private static readonly int CloseOnExecute = Mac ? 0x1000000 : 0x80000;
+    private static readonly int ALinkIsThere = Mac ? 62 : 40;
 
     /// <summary>What is at a path. A pipe would hold up whoever opens it, and a device may never end.</summary>
     /// <param name="length">The length of a plain file, else 0.</param>
@@ -64,6 +80,106 @@ internal static unsafe class UnixFiles
                 NoSuchEntry or NotAFolder => EntryKind.Missing,
                 _ => EntryKind.Other,
             };
+        return KindIn(record, out length);
+    }
+
+    /// <summary>
+    /// Opens a file only when it is plain. A link at the path is not followed and a pipe is not waited on, and the kind
+    /// is asked of what was opened, never of the path before: whatever is put at the path between a look and an open
+    /// could take the place of what was looked at.
+    /// </summary>
+    /// <param name="append">Whether to open it to write at its end, else to read.</param>
+    /// <param name="file">The file opened when it is plain, else null.</param>
+    /// <param name="length">Its length when it is plain, else 0.</param>
+    /// <exception cref="UnauthorizedAccessException">It may not be opened.</exception>
+    /// <exception cref="IOException">The disk fails.</exception>
+    public static EntryKind OpenPlain(string path, bool append, out SafeFileHandle? file, out long length)
+    {
+        file = null;
+        length = 0;
+        if (OperatingSystem.IsWindows())
+            return OpenPlainOnWindows(path, append, out file, out length);
+        int handle = open(
+            path,
+            (append ? WriteOnly | AtTheEnd : ReadOnly) | NotThroughALink | WithoutWaiting | CloseOnExecute
+        );
+        if (handle < 0)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            return error switch
+            {
+                AccessDenied or NotPermitted => throw new UnauthorizedAccessException($"{path} may not be opened."),
+                NoSuchEntry or NotAFolder => EntryKind.Missing,
+                // A link, a pipe that no one reads, a folder opened to write.
+                _ when error == ALinkIsThere || error is NoReader or IsAFolder => EntryKind.Other,
+                _ => throw new IOException($"{path} could not be opened: error {error}."),
+            };
+        }
+        // Reading and writing a plain file never wait whatever the flag says, so it is left as it is.
+        var opened = new SafeFileHandle(handle, ownsHandle: true);
+        if (KindOf(handle, out length) != EntryKind.RegularFile)
+        {
+            opened.Dispose();
+            return EntryKind.Other;
+        }
+        file = opened;
+        return EntryKind.RegularFile;
+    }
+
+    /// <summary>
+    /// Windows has no pipes in a folder, and only an administrator or a developer may make a link; a link is looked
+    /// for at the path, and the rest is asked of the file opened. It may be renamed while open, as on Unix.
+    /// </summary>
+    private const FileShare Sharing = FileShare.Read | FileShare.Delete;
+
+    private static EntryKind OpenPlainOnWindows(string path, bool append, out SafeFileHandle? file, out long length)
+    {
+        file = null;
+        length = 0;
+        if (Directory.Exists(path) || new FileInfo(path).LinkTarget != null)
+            return EntryKind.Other;
+        SafeFileHandle opened;
+        try
+        {
+#pragma warning disable RS0030 // The one open by path, after which the file opened is looked at.
+            opened = File.OpenHandle(path, FileMode.Open, append ? FileAccess.Write : FileAccess.Read, Sharing);
+#pragma warning restore RS0030
+        }
+        catch (Exception fault) when (fault is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return EntryKind.Missing;
+        }
+        if (
+            (
+                File.GetAttributes(opened)
+                & (FileAttributes.Directory | FileAttributes.Device | FileAttributes.ReparsePoint)
+            ) != 0
+        )
+        {
+            opened.Dispose();
+            return EntryKind.Other;
+        }
+        length = RandomAccess.GetLength(opened);
+        file = opened;
+        return EntryKind.RegularFile;
+    }
+
+    private static EntryKind KindOf(int handle, out long length)
+    {
+        length = 0;
+        byte* record = stackalloc byte[RecordBytes];
+        bool intelMac = RuntimeInformation.ProcessArchitecture == Architecture.X64;
+        int result =
+            OperatingSystem.IsLinux() ? statx(handle, "", OfTheHandle, WantTypeAndSize, record)
+            : intelMac ? fstat64(handle, record)
+            : fstat(handle, record);
+        return result == 0 ? KindIn(record, out length) : throw new IOException("An open file could not be looked at.");
+    }
+
+    private static EntryKind KindIn(byte* record, out long length)
+    {
+        length = 0;
+        bool linux = OperatingSystem.IsLinux();
         int mode = *(ushort*)(record + (linux ? LinuxModeOffset : MacModeOffset));
         if ((mode & TypeMask) != RegularFile)
             return EntryKind.Other;
@@ -74,12 +190,18 @@ internal static unsafe class UnixFiles
     /// What tells a folder or file apart from every other on the machine, wherever it is moved: its device and inode.
     /// Null when nothing is at the path or it may not be looked at, and on Windows.
     /// </summary>
-    public static (ulong Device, ulong Inode)? IdentityOf(string path) => Identity(path, -1);
+    /// <param name="followLinks">Whether a link counts as what it leads to, else as itself.</param>
+    public static (ulong Device, ulong Inode)? IdentityOf(string path, bool followLinks = true) =>
+        Identity(path, -1, followLinks);
 
     /// <summary>The identity of what an open handle leads to, even once it has been moved or removed.</summary>
-    public static (ulong Device, ulong Inode)? IdentityOf(int handle) => Identity("", handle);
+    public static (ulong Device, ulong Inode)? IdentityOf(int handle) => Identity("", handle, followLinks: true);
 
-    private static (ulong Device, ulong Inode)? Identity(string path, int handle)
+    /// <inheritdoc cref="IdentityOf(int)"/>
+    public static (ulong Device, ulong Inode)? IdentityOf(SafeFileHandle handle) =>
+        IdentityOf((int)handle.DangerousGetHandle());
+
+    private static (ulong Device, ulong Inode)? Identity(string path, int handle, bool followLinks)
     {
         if (OperatingSystem.IsWindows())
             return null;
@@ -88,10 +210,20 @@ internal static unsafe class UnixFiles
         bool intelMac = RuntimeInformation.ProcessArchitecture == Architecture.X64;
         bool ofHandle = handle >= 0;
         int result =
-            linux ? statx(ofHandle ? handle : CurrentFolder, path, ofHandle ? OfTheHandle : 0, WantInode, record)
+            linux
+                ? statx(
+                    ofHandle ? handle : CurrentFolder,
+                    path,
+                    ofHandle ? OfTheHandle
+                        : followLinks ? 0
+                        : DoNotFollowLinks,
+                    WantInode,
+                    record
+                )
             : ofHandle ? (intelMac ? fstat64(handle, record) : fstat(handle, record))
-            : intelMac ? stat64(path, record)
-            : stat(path, record);
+            : followLinks ? (intelMac ? stat64(path, record) : stat(path, record))
+            : intelMac ? lstat64(path, record)
+            : lstat(path, record);
         if (result != 0)
             return null;
         if (!linux)

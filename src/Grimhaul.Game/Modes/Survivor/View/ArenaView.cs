@@ -36,6 +36,7 @@ internal sealed class ArenaView(IGameArt gameArt, SurvivorSession session, Survi
         shots.DrawSurvivorFlameJets();
         shots.DrawSurvivorFx(lowLayer: false);
         DrawSurvivorDamagePopups();
+        tank.DrawRepairReadouts();
         DrawSurvivorChestLabels();
     }
 

@@ -9,6 +9,9 @@ namespace Grimhaul.Services.Localization;
 /// </summary>
 internal sealed class WorldSigns
 {
+    /// <summary>A sign keeps this far from the interface, in window pixels, rather than touch a line or a panel.</summary>
+    private const float Gap = 3;
+
     private readonly Dictionary<WorldText, string> sources = [];
 
     /// <summary>The two places of the signs that have another, in their parents' units.</summary>
@@ -58,7 +61,7 @@ internal sealed class WorldSigns
         Rect area = sign.WindowArea(camera);
         sign.Owner.LocalPosition = standing;
         var window = new Rect(Vector2.Zero, Screen.Size);
-        return window.Grown(1).Holds(area) && !Gui.Occupies(area);
+        return window.Grown(1).Holds(area) && !Gui.Occupies(area.Grown(Gap));
     }
 
     /// <summary>Letters a sign anew, in its own colour; a part without a sign is left alone.</summary>

@@ -26,6 +26,9 @@ public static partial class Gui
     /// <summary>What the repaint drew, in order, while <see cref="Covered"/> listens.</summary>
     private static readonly List<Drawn> drawn = [];
 
+    /// <summary>The signs one camera shows, gathered to be put in the order they are drawn.</summary>
+    private static readonly List<WorldText> signs = [];
+
     /// <summary>
     /// Hears, after the repaint, every label that something drawn later covers, with the part covered in window
     /// pixels and what covers it: for tools that check what shows. The texts of a world and the signs that stand in it
@@ -37,13 +40,16 @@ public static partial class Gui
 
     internal static void BeginRepaint()
     {
+        BeginOccupancy();
         drawn.Clear();
         if (Covered != null)
             NoteWorldSigns();
     }
 
     /// <summary>
-    /// The signs that stand in the world are read like labels, and lie beneath everything the interface draws.
+    /// The signs that stand in the world are read like labels, and lie beneath everything the interface draws. Among
+    /// themselves they are drawn by their order, then oldest first, so a later sign covers an earlier one; a sign has
+    /// no shadow, so even its own copy covers it.
     /// </summary>
     private static void NoteWorldSigns()
     {
@@ -51,18 +57,29 @@ public static partial class Gui
         {
             if (!camera.ActiveInHierarchy || camera.Target != null)
                 continue;
+            signs.Clear();
             foreach (Renderer renderer in SceneGraph.Renderers)
                 if (renderer is WorldText { Shown: true } sign && sign.Colour.A >= LeastSeen && sign.Text.Length > 0)
-                    NoteSign(sign.Text, sign.WindowArea(camera));
+                    signs.Add(sign);
+            // A stable sort, as the painter's is.
+            foreach (WorldText sign in signs.OrderBy(sign => sign.Order))
+                NoteSign(sign.Text, sign.WindowArea(camera));
         }
+        signs.Clear();
     }
 
     private static void NoteSign(string text, Rect whole)
     {
-        Rect area = whole.Intersection(new Rect(Vector2.Zero, Screen.Size));
+        Rect window = new(Vector2.Zero, Screen.Size);
+        Rect area = whole.Intersection(window);
         if (area.Width > 0 && area.Height > 0)
             drawn.Add(
-                new Drawn(area, whole, Matrix3x2.Identity, text, "", Checked: true, Covers: false) { Whole = whole }
+                new Drawn(area, whole, Matrix3x2.Identity, text, "", Checked: true, Covers: true)
+                {
+                    Whole = whole,
+                    PastEdge = PastWindowEdge(whole, window),
+                    Sign = true,
+                }
             );
     }
 
@@ -111,7 +128,7 @@ public static partial class Gui
     /// <summary>The same text drawn again about where it lies: its shadow or outline.</summary>
     private static bool Echoes(in Drawn cover, in Drawn label)
     {
-        if (cover.Text != label.Text)
+        if (cover.Text != label.Text || label.Sign)
             return false;
         float reach = ShadowReach * Sqrt(Abs(label.Matrix.GetDeterminant()));
         Rect a = cover.Whole,
@@ -134,7 +151,7 @@ public static partial class Gui
                 new Drawn(area, ink.Area, state.Matrix, ink.Text, "", !ink.MayBeCovered, !state.Overlays)
                 {
                     Whole = whole,
-                    PastEdge = PastWindowEdge(whole),
+                    PastEdge = PastWindowEdge(whole, state.Shown),
                 }
             );
     }
@@ -143,10 +160,10 @@ public static partial class Gui
     /// The part of a label that the window's own edge cuts off, or an empty rectangle. A clip inside the window hides
     /// on purpose, so only the sides where nothing but the window clips are measured.
     /// </summary>
-    private static Rect PastWindowEdge(Rect whole)
+    /// <param name="shown">The part of the window the label may show in.</param>
+    private static Rect PastWindowEdge(Rect whole, Rect shown)
     {
         Rect window = new(Vector2.Zero, Screen.Size);
-        Rect shown = state.Shown;
         Rect meant = Rect.FromEdges(
             shown.X <= window.X ? whole.X : Max(whole.X, shown.X),
             shown.Y <= window.Y ? whole.Y : Max(whole.Y, shown.Y),
@@ -173,10 +190,12 @@ public static partial class Gui
         if (Covered == null || colour.A < LeastCovering)
             return;
         Rect shown = ToWindow(area).Intersection(state.Shown);
-        // A shade over the whole window tints or hides all that lies beneath, on purpose.
+        // A shade over the whole window tints or hides all that lies beneath, on purpose. A picture laid over it on
+        // purpose, as a vignette that darkens the edges, is clear where it matters and hides nothing.
         if (shown.Holds(new Rect(Vector2.Zero, Screen.Size)))
         {
-            if (colour.A >= DenseShade)
+            bool vignette = state.Overlays && texture != Texture.White;
+            if (colour.A >= DenseShade && !vignette)
                 drawn.Clear();
             return;
         }
@@ -204,6 +223,9 @@ public static partial class Gui
 
         /// <summary>What the window's edge cuts off a label, or an empty rectangle.</summary>
         public Rect PastEdge { get; init; }
+
+        /// <summary>A sign that stands in the world, which has no shadow or outline.</summary>
+        public bool Sign { get; init; }
     }
 
     /// <summary>The rectangle that a label's glyphs cover in the space they are drawn in, and whether any shows.</summary>

@@ -88,7 +88,7 @@ public static partial class Gui
             overflowing(text, area);
         using GuiScope clip = style.Clip ? ClipOverflow(area, extent, style) : default;
         Colour tint = state.Tint * state.ContentTint;
-        // Only a tool that checks what shows reads the ink, and every frame draws thousands of glyphs.
+        // The ink is only a bounding box, so it is cheap to keep even over the thousands of glyphs of a frame.
         bool checking = Covered != null;
         var ink = new Ink(text, state.MayOverflow);
         ReadOnlySpan<GlyphQuad> glyphs = GlyphQuads.Build(
@@ -107,9 +107,10 @@ public static partial class Gui
                 continue;
             target.Image(glyph.Texture, glyph.Area, DrawList.WholeTexture, shown, state.Matrix);
             // Each glyph's picture has a clear margin of one texel, which hides nothing.
-            if (checking)
-                ink.Add(glyph.Area.Grown(-glyph.Area.Width / glyph.Texture.Width), shown.A);
+            ink.Add(glyph.Area.Grown(-glyph.Area.Width / glyph.Texture.Width), shown.A);
         }
+        if (IsRepaint && ink.Seen)
+            Occupy(ink.Area, LeastCovering);
         if (IsRepaint && checking)
             NoteLabel(ink);
     }
@@ -156,6 +157,7 @@ public static partial class Gui
         if (!IsRepaint || texture == null || area.Width == 0 || area.Height == 0)
             return;
         target.Image(texture, area, uv, colour, state.Matrix);
+        Occupy(area, colour.A);
         if (Covered != null)
             NoteCover(area, texture, colour);
     }

@@ -29,7 +29,7 @@ public sealed class WorldText(SceneObject owner, string text = "", int order = 0
     }
 
     /// <summary>Where its letters show in a camera's window, in window pixels from the top left.</summary>
-    internal Rect WindowArea(Camera camera)
+    public Rect WindowArea(Camera camera)
     {
         TextExtent extent = Font.Default.Measure(Text, new TextFormat(FontSize));
         Matrix3x2 toWorld = TextToWorld;

@@ -63,6 +63,7 @@ internal sealed partial class GrimhaulPrototype
             ActiveForkWorldPoint(run.distance / MetresPerStation),
             Stage.CurrentBiome
         );
+        worldSigns.KeepClear(cam);
         // Last, because the next simulation step takes exactly this offset off the camera again.
         fx.Shake.UpdateCameraShake(cam, dt, CameraMayShake);
     }

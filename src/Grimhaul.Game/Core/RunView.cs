@@ -4,18 +4,22 @@ using Grimhaul.Route.Stations;
 namespace Grimhaul.Core;
 
 /// <summary>
-/// The battle as the player sees it when no screen covers it: the labels on the train, the HUD, the card choice's
-/// frame, the open stops and the relic strip, in the order they are layered.
+/// The battle as the player sees it when no screen covers it: the grapple's reticle, the labels on the train, the HUD,
+/// the card choice's frame, the open stops and the relic strip, in the order they are layered.
 /// </summary>
 internal static class RunView
 {
     internal static void DrawRunView(GrimhaulPrototype game)
     {
+        bool hud = !game.cardChoice.Open && !ScreenTable.StopScreenOpen(game);
+        // The reticle marks a tree by the track, so the lines that rise from a carriage beside it read over it.
+        if (hud)
+            game.hooks.DrawGrappleTargetHints();
         // The labels that rise from the carriages ride on the train, as its damage numbers do, so a long train's
         // stack of them passes under the notice line and the boss's panel rather than over them.
         using (Gui.World())
             game.Relics.relicFeedback.DrawRelicCarFeedback();
-        if (!game.cardChoice.Open && !ScreenTable.StopScreenOpen(game))
+        if (hud)
             DrawRunHud(game);
         if (game.cardChoice.Open && !game.cardChoice.Hidden)
             game.ChoiceOverlay.DrawChoiceOverlay(game.phase2Mode);
@@ -48,7 +52,6 @@ internal static class RunView
         if (game.phase2Mode)
             game.Convoy.phase2Hud.DrawWeather();
         ExhaustedMineLabels.DrawExhaustedMines(game, game);
-        game.hooks.DrawGrappleTargetHints();
         // In the run the control starts and stops the train or throws a grapple; the guides that show it alone leave
         // it plain, so that their one press works it.
         using (Acting(ButtonAct.Acts))

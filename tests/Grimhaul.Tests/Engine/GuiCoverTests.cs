@@ -83,6 +83,85 @@ public sealed class GuiCoverTests : IDisposable
             Assert.Contains("Train armoured", Assert.Single(errors));
     }
 
+    /// <summary>
+    /// Signs are read against one another in the order they are drawn, with no shadow to spare a copy, and against
+    /// the window's sides. The camera shows 72 pixels a unit, its middle at the window's.
+    /// </summary>
+    [Theory]
+    [InlineData("a sign over another sign", "Train armoured")]
+    [InlineData("a sign over its own copy", "Train armoured")]
+    [InlineData("a sign past the window's left edge", "Train armoured")]
+    [InlineData("a sign past the window's right edge", "Train armoured")]
+    [InlineData("a sign drawn beneath another by its order", "Carriage")]
+    [InlineData("two signs side by side", null)]
+    public void ASignIsReadAgainstSignsAndTheWindowsSides(string layout, string? covered)
+    {
+        _ = new Camera("Camera", 5);
+        WorldText Sign(string text, float x, float y = 0, int order = 0) =>
+            new(new SceneObject("Sign", localPosition: new Vector2(x, y)), text, order);
+        switch (layout)
+        {
+            case "a sign over another sign":
+                Sign("Train armoured", 0);
+                Sign("Carriage", 1, 0.1f);
+                break;
+            case "a sign over its own copy":
+                Sign("Train armoured", 0);
+                Sign("Train armoured", 0.5f);
+                break;
+            case "a sign past the window's left edge":
+                Sign("Train armoured", -8.5f);
+                break;
+            case "a sign past the window's right edge":
+                Sign("Train armoured", 8.5f);
+                break;
+            case "a sign drawn beneath another by its order":
+                Sign("Train armoured", 0, order: 2);
+                Sign("Carriage", 1, 0.1f, order: 1);
+                break;
+            case "two signs side by side":
+                Sign("Train armoured", -3);
+                Sign("Carriage", 3);
+                break;
+        }
+        driver.Step();
+        List<string> errors = driver.ExpectErrors(driver.StepPicture);
+        if (covered == null)
+            Assert.Empty(errors);
+        else
+            Assert.EndsWith(covered, Assert.Single(errors));
+    }
+
+    /// <summary>
+    /// A vignette is laid over a picture on purpose: letterboxed in a square window it is no cover, and over the whole
+    /// of a wide one it puts nothing behind a modal screen, so a panel drawn after it still covers the label.
+    /// </summary>
+    [Theory]
+    [InlineData(720, false)]
+    [InlineData(1280, true)]
+    public void AVignetteIsNeitherACoverNorAModalScreen(int width, bool reported)
+    {
+        driver.Resize(width, 720);
+        var vignette = new Texture(4, 4);
+        float height = width * 720 / 1280f,
+            bar = (720 - height) / 2;
+        Rect label = Caption with { Y = 300 };
+        driver.Draw(() =>
+        {
+            Gui.Label(label, "Train armoured", Style);
+            using (Gui.Overlay())
+            {
+                Gui.DrawTexture(new Rect(0, bar, width, height), vignette);
+                Gui.Fill(new Rect(0, 0, width, bar), Colour.Black);
+                Gui.Fill(new Rect(0, 720 - bar, width, bar), Colour.Black);
+            }
+            if (reported)
+                Gui.Fill(label with { Width = 40 }, Colour.Black);
+        });
+        driver.Step();
+        Assert.Equal(reported, driver.ExpectErrors(driver.StepPicture).Count > 0);
+    }
+
     [Fact]
     public void OnlyThePictureIsChecked()
     {

@@ -38,6 +38,24 @@ internal static class DevToolScenes
         driver.Click(TestPanel.LeftButton(5));
     }
 
+    /// <summary>
+    /// The jump to the first boss, its crates taken as they come: the grapple's reticle marks a crystal beside the
+    /// locomotive, under the line that rises from it.
+    /// </summary>
+    [Scene("boss-jump-reticle")]
+    private static void JumpReticle(Driver driver)
+    {
+        StartTestRun(driver);
+        driver.Press(Key.B);
+        for (int wait = 0; wait < 6; wait++)
+        {
+            driver.Wait(1.5);
+            if (driver.Game.cardChoice.Open)
+                driver.Click(640, 430);
+        }
+        driver.Wait(1);
+    }
+
     [Scene("weapon-range")]
     private static void Range(Driver driver)
     {

@@ -5,7 +5,10 @@ namespace Grimhaul.Route.Stations;
 /// <summary>The stations' lettered signs, which the world's signs letter again whenever the language changes.</summary>
 internal static class StationSigns
 {
-    /// <summary>A sign over a station's yard, <paramref name="y"/> units ahead of its middle.</summary>
+    /// <summary>
+    /// A sign over a station's yard, <paramref name="y"/> units ahead of its middle, or as far behind it where the
+    /// interface takes that place.
+    /// </summary>
     public static void AddStationSign(
         WorldSigns signs,
         SceneObject station,
@@ -20,7 +23,8 @@ internal static class StationSigns
                 Colour = colour,
                 CharacterSize = 0.22f,
             },
-            text
+            text,
+            aside: new Vector2(0, -y)
         );
 
     /// <summary>The large letters of the haven's gate and the supply station's board.</summary>

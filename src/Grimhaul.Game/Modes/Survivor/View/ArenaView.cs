@@ -36,6 +36,8 @@ internal sealed class ArenaView(IGameArt gameArt, SurvivorSession session, Survi
         shots.DrawSurvivorFlameJets();
         shots.DrawSurvivorFx(lowLayer: false);
         DrawSurvivorDamagePopups();
+        tank.DrawRepairReadouts();
+        DrawSurvivorChestLabels();
     }
 
     private bool Visible(Vector2 point, float margin) => sight.Grown(margin).Contains(point);
@@ -116,8 +118,15 @@ internal sealed class ArenaView(IGameArt gameArt, SurvivorSession session, Survi
             if (!Visible(chest.Position, 60))
                 continue;
             DrawSurvivorChestIcon(chest.Position, 36, glow: 0.34f + 0.16f * Sin(4 * run.Elapsed));
-            Text(chest.Position.X - 70, chest.Position.Y - 52, 140, 25, "遗物宝箱", art.survivorNote);
         }
+    }
+
+    /// <summary>A chest's name is read over the horde, the flames and the damage numbers, as the chest is what to drive to.</summary>
+    private void DrawSurvivorChestLabels()
+    {
+        foreach (Chest chest in run.Chests)
+            if (Visible(chest.Position, 60))
+                Text(chest.Position.X - 70, chest.Position.Y - 52, 140, 25, "遗物宝箱", art.survivorNote);
     }
 
     private void DrawSurvivorTreadDust()
@@ -134,8 +143,10 @@ internal sealed class ArenaView(IGameArt gameArt, SurvivorSession session, Survi
         }
     }
 
+    /// <summary>In a horde the numbers pile up on one another and on what they rise from, as they are meant to.</summary>
     private void DrawSurvivorDamagePopups()
     {
+        using var piled = Gui.MayOverflow();
         foreach (DamagePopup popup in run.DamagePopups)
         {
             if (!Visible(popup.Position, 35))

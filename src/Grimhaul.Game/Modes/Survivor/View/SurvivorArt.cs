@@ -51,6 +51,8 @@ internal sealed class SurvivorArt
     /// <summary>Darkens all but a circle round the tank, out to the window's edges.</summary>
     public void DrawSurvivorVignette()
     {
+        // It darkens the arena's edges over the lettering in it, which still reads where the tank can see.
+        using var over = Gui.Overlay();
         Gui.DrawTexture(CanvasArea, survivorVignette);
         Rect window = WindowOnCanvas.Grown(1);
         Rect hole = CanvasArea.Grown(-1);

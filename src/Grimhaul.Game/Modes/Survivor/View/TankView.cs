@@ -28,11 +28,21 @@ internal sealed class TankView(SurvivorSession session, SurvivorArt art)
             treads.Right
         );
         foreach (Module module in run.Modules)
-        {
-            Vector2 aim = module.Aim - inArena(module);
-            Vector2 place = inArena(module) - session.Effects.SurvivorRecoil(module) * aim.Normalized();
-            DrawModule(module, place, ArenaTurret, aim, run.HullAngle);
-        }
+            DrawModule(module, ArenaPlace(module), ArenaTurret, module.Aim - inArena(module), run.HullAngle);
+    }
+
+    /// <summary>The broken weapons' repair readouts, which read over the horde and the damage numbers.</summary>
+    public void DrawRepairReadouts()
+    {
+        foreach (Module module in run.Modules)
+            if (module.Destroyed && !session.Flights.SurvivorWeaponHidden(module))
+                DrawRepairReadout(module, ArenaPlace(module), ArenaTurret);
+    }
+
+    private Vector2 ArenaPlace(Module module)
+    {
+        Vector2 aim = module.Aim - inArena(module);
+        return inArena(module) - session.Effects.SurvivorRecoil(module) * aim.Normalized();
     }
 
     public void DrawOnBoard()
@@ -40,7 +50,11 @@ internal sealed class TankView(SurvivorSession session, SurvivorArt art)
         DrawSurvivorMounts(SvBoardCenter, angle: 0, plateHalf: 18, static module => BoardPoint(module.X, module.Y));
         TankHull.DrawSurvivorCore(SvBoardCenter, 1.1f * session.Treads.SurvivorTankScale);
         foreach (Module module in run.Modules)
+        {
             DrawModule(module, BoardPoint(module.X, module.Y), BoardTurret, aim: Vector2.Zero, baseAngle: 0);
+            if (module.Destroyed && !session.Flights.SurvivorWeaponHidden(module))
+                DrawRepairReadout(module, BoardPoint(module.X, module.Y), BoardTurret);
+        }
     }
 
     private static void DrawLink(Vector2 from, Vector2 to)
@@ -91,12 +105,14 @@ internal sealed class TankView(SurvivorSession session, SurvivorArt art)
         CutCard(Rect.Around(centre, bar.Width, bar.Width), new(0.12f, 0.07f, 0.08f, 0.88f), 5);
         DrawCross(centre, new(0.28f * size), 4, new(1, 0.28f, 0.22f));
         DrawMeter(bar, module.RepairProgress, new(0.16f, 0.08f, 0.09f, 0.95f), new(0.42f, 0.84f, 0.56f));
+    }
+
+    private static void DrawRepairReadout(Module module, Vector2 centre, float size) =>
         TranslatedText(
             new(centre.X - 0.75f * size, centre.Y + 0.44f * size, 1.5f * size, 18),
             Filled("维修 {0}%", RoundToInt(100 * module.RepairProgress)),
             healthText
         );
-    }
 
     private void DrawModule(Module module, Vector2 place, float size, Vector2 aim, float baseAngle)
     {

@@ -98,6 +98,58 @@ internal static class PadScenes
     }
 
     /// <summary>
+    /// The workshop where A has chosen a carriage whose retrofit the coins cannot pay: its button and the retrofit grey,
+    /// and the focus goes on to moving on.
+    /// </summary>
+    [Scene("pad-workshop-unpaid")]
+    private static void WorkshopUnpaid(Driver driver)
+    {
+        GrimhaulPrototype game = WorkshopByPad(driver);
+        game.AttachWeaponCar(CarriageType.Shotgun);
+        game.storedCoins = 20;
+        driver.Wait(1.5);
+        driver.PressPad(JoystickButton.A);
+        driver.Wait(0.5);
+        driver.PadOnly = false;
+    }
+
+    /// <summary>The refit station where A has chosen the carriage to convert: the focus goes on to a template.</summary>
+    [Scene("pad-conversion-chosen")]
+    private static void ConversionChosen(Driver driver)
+    {
+        ConversionByPad(driver);
+        driver.PressPad(JoystickButton.A);
+        driver.Wait(0.5);
+        driver.PadOnly = false;
+    }
+
+    /// <summary>The refit station where A has chosen the carriage to convert and its template: the focus goes on to converting.</summary>
+    [Scene("pad-conversion-template")]
+    private static void ConversionTemplate(Driver driver)
+    {
+        ConversionByPad(driver);
+        driver.PressPad(JoystickButton.A);
+        driver.Wait(0.5);
+        driver.PressPad(JoystickButton.A);
+        driver.Wait(0.5);
+        driver.PadOnly = false;
+    }
+
+    /// <summary>
+    /// The refit station with a train of four carriages, reached by a pad player whose D-pad has woken the focus and
+    /// left it past the time in which it follows the screen by itself.
+    /// </summary>
+    public static GrimhaulPrototype ConversionByPad(Driver driver)
+    {
+        GrimhaulPrototype game = StartWithTrain(driver, LevelId.ScorchedFactory, 4);
+        RollOver(driver, game.conversion.Distance);
+        driver.PadOnly = true;
+        driver.TapDPad((0, 1));
+        driver.Wait(1.5);
+        return game;
+    }
+
+    /// <summary>
     /// The first workshop of a run with coins for a retrofit, opened to a pad player whose D-pad has just woken the
     /// focus.
     /// </summary>

@@ -181,7 +181,9 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
             hands.Click(TollScreen.AbandonButton);
             return;
         }
-        ClickCarriage(TollScreen.Strip, TollScreen.CardPitch, worst, buttonY: 215, game.TollBooth.CanSurrenderCar);
+        ClickCarriage(TollScreen.Strip, TollScreen.CardPitch, worst, buttonY: 215, index =>
+            index != game.toll.Selection && game.TollBooth.CanSurrenderCar(index)
+        );
         hands.Click(TollScreen.ConfirmButton);
     }
 
@@ -211,12 +213,8 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
     {
         if (game.carriages.Cars.Count > 6 && Worst(game.recyclingPress.CanRecycleCar) is { } worst)
         {
-            ClickCarriage(
-                RecyclingScreen.Strip,
-                RecyclingScreen.CardPitch,
-                worst,
-                buttonY: 273,
-                game.recyclingPress.CanRecycleCar
+            ClickCarriage(RecyclingScreen.Strip, RecyclingScreen.CardPitch, worst, buttonY: 273, index =>
+                index != game.recycling.Selection && game.recyclingPress.CanRecycleCar(index)
             );
             hands.Click(RecyclingScreen.ConfirmButton);
         }

@@ -56,4 +56,26 @@ public sealed class WorkshopPadTests : IDisposable
         Assert.Equal(1, game.shops.WorkshopResultCar!.retrofitRank);
         Assert.NotEqual(CarriageType.Shotgun, game.shops.WorkshopResultCar.type);
     }
+
+    /// <summary>Stage 7's retrofit costs more than 20 coins.</summary>
+    [Fact]
+    public void AChosenCarriageWhoseRetrofitCannotBePaidSendsTheFocusOnToTheWayOn()
+    {
+        GrimhaulPrototype game = PadScenes.WorkshopByPad(driver);
+        game.storedCoins = 20;
+        game.AttachWeaponCar(CarriageType.Shotgun);
+        game.AttachWeaponCar(CarriageType.MachineGun);
+        driver.Wait(1.5);
+        driver.PressPad(JoystickButton.A);
+        Assert.Equal(0, game.shops.WorkshopSelection);
+
+        for (int i = 0; i < 20; i++)
+        {
+            driver.Wait(0.1);
+            PadCandidate next = Assert.NotNull(game.padFocus.FocusedButton);
+            Assert.True(next.Screen.Contains(WorkshopScreen.ContinueButton.Centre), $"{i} {next.Screen}");
+        }
+        driver.PressPad(JoystickButton.A);
+        driver.WaitUntil(() => game.shops.Active < 0, seconds: 3);
+    }
 }

@@ -4,13 +4,18 @@ internal sealed partial class Driver
 {
     private int buttonTurn;
 
-    /// <summary>Where on the canvas the buttons are that could be pressed in the last frame.</summary>
+    /// <summary>
+    /// Where on the canvas the buttons are that could be pressed in the last frame and show in the window; a strip's
+    /// cards beyond its edge are the pad's to reach, not the pointer's.
+    /// </summary>
     public List<Vector2> Buttons() =>
         App.Find<GrimhaulPrototype>() is { } game
             ?
             [
                 .. game
-                    .padFocus.Candidates.Where(button => button.Enabled)
+                    .padFocus.Candidates.Where(button =>
+                        button.Enabled && button.Screen.Overlaps(new Rect(Vector2.Zero, Screen.Size))
+                    )
                     .Select(button => WindowToCanvas(button.Screen.Centre)),
             ]
             : [];

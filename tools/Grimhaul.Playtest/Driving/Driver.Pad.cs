@@ -96,7 +96,8 @@ internal sealed partial class Driver
 
     /// <summary>
     /// The button that a pointer at this canvas point would press, or while tracking one that has just moved off it:
-    /// the one beside the point, else the one of the same id, which a scrolling strip keeps while it moves its buttons.
+    /// the one of the same id, which a scrolling strip keeps while it moves its buttons, else the one beside the point,
+    /// as a button that follows a moving camera. A large button beside the point must not win over the one tracked.
     /// </summary>
     private PadCandidate? Target(Vector2 point, PadButtonId? tracked)
     {
@@ -111,10 +112,14 @@ internal sealed partial class Driver
             if (candidate.Screen.Grown(Max(candidate.Screen.Width, candidate.Screen.Height) / 2).Contains(at))
                 near ??= candidate;
         }
-        return tracked == null
-            ? null
-            : near
-                ?? Game.padFocus.Candidates.FirstOrDefault(candidate => candidate.Enabled && candidate.Id == tracked);
+        if (tracked == null)
+            return null;
+        foreach (PadCandidate candidate in Game.padFocus.Candidates)
+        {
+            if (candidate.Enabled && candidate.Id == tracked)
+                return candidate;
+        }
+        return near;
     }
 
     /// <summary>A button that is greyed out for a moment, or comes alive, shows so only in the frame after.</summary>

@@ -98,6 +98,93 @@ internal static class PadScenes
     }
 
     /// <summary>
+    /// The workshop where A has chosen a carriage whose retrofit the coins cannot pay: its button and the retrofit grey,
+    /// and the focus goes on to moving on.
+    /// </summary>
+    [Scene("pad-workshop-unpaid")]
+    private static void WorkshopUnpaid(Driver driver)
+    {
+        GrimhaulPrototype game = WorkshopByPad(driver);
+        game.AttachWeaponCar(CarriageType.Shotgun);
+        game.storedCoins = 20;
+        driver.Wait(1.5);
+        driver.PressPad(JoystickButton.A);
+        driver.Wait(0.5);
+        driver.PadOnly = false;
+    }
+
+    /// <summary>The refit station where A has chosen the carriage to convert: the focus goes on to a template.</summary>
+    [Scene("pad-conversion-chosen")]
+    private static void ConversionChosen(Driver driver)
+    {
+        ConversionByPad(driver);
+        driver.PressPad(JoystickButton.A);
+        driver.Wait(0.5);
+        driver.PadOnly = false;
+    }
+
+    /// <summary>The refit station where A has chosen the carriage to convert and its template: the focus goes on to converting.</summary>
+    [Scene("pad-conversion-template")]
+    private static void ConversionTemplate(Driver driver)
+    {
+        ConversionByPad(driver);
+        driver.PressPad(JoystickButton.A);
+        driver.Wait(0.5);
+        driver.PressPad(JoystickButton.A);
+        driver.Wait(0.5);
+        driver.PadOnly = false;
+    }
+
+    /// <summary>The toll gate where A has chosen the carriage to give up: the focus goes on to giving it up.</summary>
+    [Scene("pad-toll-chosen")]
+    private static void TollChosen(Driver driver)
+    {
+        TollByPad(driver);
+        driver.PressPad(JoystickButton.A);
+        driver.Wait(0.5);
+        driver.PadOnly = false;
+    }
+
+    /// <summary>The recycling yard where A has chosen the carriage to crush: the focus goes on to crushing it.</summary>
+    [Scene("pad-recycling-chosen")]
+    private static void RecyclingChosen(Driver driver)
+    {
+        RecyclingByPad(driver);
+        driver.PressPad(JoystickButton.A);
+        driver.Wait(0.5);
+        driver.PadOnly = false;
+    }
+
+    /// <summary>The refit station with a train of four carriages, reached by pad.</summary>
+    public static GrimhaulPrototype ConversionByPad(Driver driver) =>
+        StopByPad(driver, StartWithTrain(driver, LevelId.ScorchedFactory, 4), game => game.conversion.Distance);
+
+    /// <summary>The toll gate with a train of six carriages, reached by pad.</summary>
+    public static GrimhaulPrototype TollByPad(Driver driver) =>
+        StopByPad(driver, StartWithTrain(driver, LevelId.FrozenOutpost, 6), game => game.toll.Distance);
+
+    /// <summary>An endless run's recycling yard with a train of five carriages, reached by pad.</summary>
+    public static GrimhaulPrototype RecyclingByPad(Driver driver) =>
+        StopByPad(driver, StartWithTrain(driver, 0, 5, endless: true), game => game.recycling.Distance);
+
+    /// <summary>
+    /// The train rolls on to the stop, whose screen a pad player's D-pad wakes the focus on; the focus is left past
+    /// the time in which it follows the screen by itself.
+    /// </summary>
+    public static GrimhaulPrototype StopByPad(
+        Driver driver,
+        GrimhaulPrototype game,
+        Func<GrimhaulPrototype, float> distance
+    )
+    {
+        RollOver(driver, distance(game));
+        driver.PadOnly = true;
+        driver.TapDPad((0, 1));
+        driver.Wait(1.5);
+        return game;
+    }
+
+    /// <summary>
     /// The first workshop of a run with coins for a retrofit, opened to a pad player whose D-pad has just woken the
     /// focus.
     /// </summary>

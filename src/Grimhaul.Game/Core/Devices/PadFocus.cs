@@ -20,6 +20,12 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
     /// </summary>
     public bool padPointerOnly;
 
+    /// <summary>
+    /// Inside a view that scrolls after the focus, a control past the window's edge is still within the D-pad's
+    /// reach, as greyed-out cards may stand between it and those in view.
+    /// </summary>
+    private bool inFocusedView;
+
     public readonly PadUsage usage = new();
     public readonly PadSlots slots = new();
     private readonly HashSet<PadButtonId> padSeenIds = [];
@@ -164,7 +170,7 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
             Gui.IsRepaint
             && padSeenIds.Add(id)
             && Gui.ToWindow(area) is var screen
-            && screen.Overlaps(new Rect(Vector2.Zero, Screen.Size))
+            && (inFocusedView || screen.Overlaps(new Rect(Vector2.Zero, Screen.Size)))
         )
             padSeen.Add(
                 new PadCandidate(
@@ -185,7 +191,7 @@ internal sealed class PadFocus(Func<bool> transitionPending, Func<bool> pickPend
 
     void IButtonFocus.CountPress(Rect area) => usage.CountPadButtonUse(IdOf(area));
 
-    void IButtonFocus.InScrollView(bool inside) => padInScrollMap = inside;
+    void IButtonFocus.InScrollView(bool inside) => (padInScrollMap, inFocusedView) = (inside, inside);
 
     Rect? IButtonFocus.FocusedInScrollView => FocusGuiArea();
 

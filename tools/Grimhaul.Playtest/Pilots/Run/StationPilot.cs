@@ -103,7 +103,10 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
             hands.Click(WorkshopScreen.ContinueButton);
             return;
         }
-        ClickCard(WorkshopScreen.Strip, WorkshopScreen.CardPitch, cards, best, buttonY: 218);
+        ClickCard(WorkshopScreen.Strip, WorkshopScreen.CardPitch, cards, best, buttonY: 218, card =>
+            card != game.shops.WorkshopSelection
+            && Retrofits.CanStrengthenCar(game, game.workshopCards.WorkshopCar(card, game.carriages))
+        );
         hands.Click(WorkshopScreen.ConfirmButton);
     }
 
@@ -178,7 +181,9 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
             hands.Click(TollScreen.AbandonButton);
             return;
         }
-        ClickCarriage(TollScreen.Strip, TollScreen.CardPitch, worst, buttonY: 215);
+        ClickCarriage(TollScreen.Strip, TollScreen.CardPitch, worst, buttonY: 215, index =>
+            index != game.toll.Selection && game.TollBooth.CanSurrenderCar(index)
+        );
         hands.Click(TollScreen.ConfirmButton);
     }
 
@@ -191,8 +196,12 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
             && Best(Carriages(index => game.conversionBench.CanConvertCar(worst, index)), Worth) is { } best
         )
         {
-            ClickCarriage(ConversionScreen.Strip, ConversionScreen.CardPitch, worst, buttonY: 190);
-            ClickCarriage(ConversionScreen.Strip, ConversionScreen.CardPitch, best, buttonY: 248);
+            ClickCarriage(ConversionScreen.Strip, ConversionScreen.CardPitch, worst, buttonY: 190, index =>
+                index != game.conversion.Source && game.CarOperational(game.carriages.Cars[index].body)
+            );
+            ClickCarriage(ConversionScreen.Strip, ConversionScreen.CardPitch, best, buttonY: 248, index =>
+                index != game.conversion.Template && game.conversionBench.CanConvertCar(worst, index)
+            );
             hands.Click(ConversionScreen.ConfirmButton);
         }
         else
@@ -204,7 +213,9 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
     {
         if (game.carriages.Cars.Count > 6 && Worst(game.recyclingPress.CanRecycleCar) is { } worst)
         {
-            ClickCarriage(RecyclingScreen.Strip, RecyclingScreen.CardPitch, worst, buttonY: 273);
+            ClickCarriage(RecyclingScreen.Strip, RecyclingScreen.CardPitch, worst, buttonY: 273, index =>
+                index != game.recycling.Selection && game.recyclingPress.CanRecycleCar(index)
+            );
             hands.Click(RecyclingScreen.ConfirmButton);
         }
         else
@@ -221,15 +232,16 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
     private IEnumerable<int> Carriages(Func<int, bool> allowed) =>
         Enumerable.Range(0, game.carriages.Cars.Count).Where(allowed);
 
-    private void ClickCarriage(Rect strip, float pitch, int index, float buttonY) =>
-        ClickCard(strip, pitch, game.carriages.Cars.Count, index, buttonY);
+    private void ClickCarriage(Rect strip, float pitch, int index, float buttonY, Func<int, bool> live) =>
+        ClickCard(strip, pitch, game.carriages.Cars.Count, index, buttonY, live);
 
     /// <summary>Winds a strip of cards back to its start, then on until the card shows.</summary>
-    private void ClickCard(Rect strip, float pitch, int cards, int card, float buttonY)
+    /// <param name="live">Whether a card's button can be pressed now; the D-pad passes over those greyed out.</param>
+    private void ClickCard(Rect strip, float pitch, int cards, int card, float buttonY, Func<int, bool> live)
     {
         if (hands.Pad)
         {
-            PadPickCard(strip, buttonY, card, fromRight: false);
+            PadPickCard(strip, buttonY, Enumerable.Range(0, card).Count(live), fromRight: false);
             return;
         }
         float scroll = Clamp(pitch * card, 0, Max(0, pitch * cards - strip.Width));
@@ -243,6 +255,7 @@ internal sealed class StationPilot(Driver driver, Hands hands, GrimhaulPrototype
     /// As a pad player does it: the focus goes onto the row of card buttons, to its end, and so many steps back, while
     /// the strip scrolls along with it.
     /// </summary>
+    /// <param name="steps">The live buttons of the row before the card's, as the D-pad passes over greyed ones.</param>
     private void PadPickCard(Rect strip, float buttonY, int steps, bool fromRight)
     {
         // The focus moves among the buttons drawn in the frame before, so a screen that opened in the last one shows

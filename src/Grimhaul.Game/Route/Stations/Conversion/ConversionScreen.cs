@@ -52,21 +52,49 @@ internal sealed class ConversionScreen(
             "先选择要改装的车厢，再选择另一节作为模板。每站免费转换一次，保留改装与耐久比例。",
             serviceNote
         );
+        int nextTemplate = NearestTemplate();
         using (CardStrip(Strip, ref conversionScroll, Max(940, battle.weaponCars.Count * CardPitch), 290))
             for (int i = 0; i < battle.weaponCars.Count; i++)
-                DrawCard(i);
-        using var discards = Acting(ButtonAct.Discards);
-        if (
-            ServiceButton(
-                ConfirmButton,
-                "确认转换为模板车厢",
-                bench.CanConvertCar(conversion.Source, conversion.Template)
-            )
-        )
+                DrawCard(i, nextTemplate);
+        bool ready = bench.CanConvertCar(conversion.Source, conversion.Template);
+        // With both carriages chosen, converting is the step left, so the focus goes on to it from the template.
+        using var confirms = Acting(ready ? ButtonAct.First : ButtonAct.Discards);
+        if (ServiceButton(ConfirmButton, "确认转换为模板车厢", ready))
             bench.ConvertCar(conversion.Source, conversion.Template);
     }
 
-    private void DrawCard(int index)
+    /// <summary>
+    /// Once the carriage to rebuild is chosen and no template yet, the template nearest it that it may take, where the
+    /// focus goes on; else -1.
+    /// </summary>
+    private int NearestTemplate()
+    {
+        if (conversion.Source < 0 || conversion.Template >= 0)
+            return -1;
+        int nearest = -1;
+        for (int i = 0; i < battle.weaponCars.Count; i++)
+            if (
+                bench.CanConvertCar(conversion.Source, i)
+                && (nearest < 0 || Abs(i - conversion.Source) < Abs(nearest - conversion.Source))
+            )
+                nearest = i;
+        return nearest;
+    }
+
+    /// <summary>
+    /// Whether some other carriage could be this one's template: choosing one that can take none, as the locomotive,
+    /// would lead nowhere.
+    /// </summary>
+    private bool CanBeRebuilt(int index)
+    {
+        for (int template = 0; template < battle.weaponCars.Count; template++)
+            if (bench.CanConvertCar(index, template))
+                return true;
+        return false;
+    }
+
+    /// <param name="nextTemplate">The card whose template button the focus goes on to, or -1.</param>
+    private void DrawCard(int index, int nextTemplate)
     {
         WeaponCar car = battle.weaponCars[index];
         bool source = index == conversion.Source,
@@ -80,23 +108,25 @@ internal sealed class ConversionScreen(
         );
         icons.DrawBadgedCarIcon(card.Inner(46, 5, 106, 106), car);
         ServiceText(card.Inner(10, 119, 178, 40), names.CarModelName(car), serviceName);
-        // The focus opens on the first carriage that can be chosen for the change.
-        using (Acting(ButtonAct.First))
+        // The focus opens on the first carriage that can be chosen for the change. A chosen button greys, as choosing
+        // it again would do nothing, and the focus goes on to the next step.
+        using (Acting(conversion.Source < 0 ? ButtonAct.First : ButtonAct.Plain))
             if (
                 ServiceButton(
                     card.Inner(10, 164, 178, 52),
                     source ? "待改装" : "选择待改装",
-                    battle.CarOperational(car.body)
+                    CanBeRebuilt(index) && !source
                 )
             )
                 conversion.ChooseSource(index);
-        if (
-            ServiceButton(
-                card.Inner(10, 222, 178, 52),
-                template ? "模板已选择" : "用作模板",
-                bench.CanConvertCar(conversion.Source, index)
+        using (Acting(index == nextTemplate ? ButtonAct.First : ButtonAct.Plain))
+            if (
+                ServiceButton(
+                    card.Inner(10, 222, 178, 52),
+                    template ? "模板已选择" : "用作模板",
+                    bench.CanConvertCar(conversion.Source, index) && !template
+                )
             )
-        )
-            conversion.ChooseTemplate(index);
+                conversion.ChooseTemplate(index);
     }
 }

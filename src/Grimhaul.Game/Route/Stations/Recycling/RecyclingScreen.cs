@@ -101,14 +101,10 @@ internal sealed class RecyclingScreen(
             for (int i = 0; i < battle.weaponCars.Count; i++)
                 DrawCard(i);
         TranslatedText(new Rect(220, 520, 970, 32), Message, serviceNote);
-        using var discards = Acting(ButtonAct.Discards);
-        if (
-            ServiceButton(
-                ConfirmButton,
-                "确认碾碎所选车厢 · 其余车厢伤害 / 攻速 +10%",
-                press.CanRecycleCar(recycling.Selection)
-            )
-        )
+        bool chosen = press.CanRecycleCar(recycling.Selection);
+        // With a carriage chosen, crushing it is the step left, so the focus goes on to it from the card.
+        using var confirms = Acting(chosen ? ButtonAct.First : ButtonAct.Discards);
+        if (ServiceButton(ConfirmButton, "确认碾碎所选车厢 · 其余车厢伤害 / 攻速 +10%", chosen))
             press.RecycleCar(recycling.Selection);
     }
 
@@ -132,7 +128,9 @@ internal sealed class RecyclingScreen(
                 : L("报废车厢 · 可作材料"),
             serviceNote
         );
-        if (PickCard(card, card.Inner(10, 250, 200, 46), selected ? "已选择" : "选择回收", press.CanRecycleCar(index)))
+        // The chosen card greys, as choosing it again would do nothing.
+        bool live = press.CanRecycleCar(index) && !selected;
+        if (PickCard(card, card.Inner(10, 250, 200, 46), selected ? "已选择" : "选择回收", live))
             recycling.Select(index);
 
         Rect Line(float y) => card.Inner(10, y, 200, 28);

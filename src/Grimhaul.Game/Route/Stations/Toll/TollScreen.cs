@@ -53,7 +53,8 @@ internal sealed class TollScreen(
             ? Phrase.Of("即将失去：{0}（含全部改装）", L(look.Names.Of(battle.weaponCars[toll.Selection].type)))
             : L("请选择要交出的车厢；最后一节可用动力车厢不可交出。");
         TranslatedText(new Rect(230, 487, 960, 38), line, serviceNote);
-        using (Acting(ButtonAct.Discards))
+        // With a carriage chosen, giving it up is the step left, so the focus goes on to it from the card.
+        using (Acting(chosen ? ButtonAct.First : ButtonAct.Discards))
             if (ServiceButton(ConfirmButton, "确认交出所选车厢并放行", chosen))
                 payment.SurrenderTollCar(toll.Selection);
         using (Acting(ButtonAct.Leaves))
@@ -79,7 +80,8 @@ internal sealed class TollScreen(
                 card,
                 card.Inner(10, 188, 178, 54),
                 selected ? "已选择" : "选择交出",
-                payment.CanSurrenderCar(index)
+                // The chosen card greys, as choosing it again would do nothing.
+                payment.CanSurrenderCar(index) && !selected
             )
         )
             toll.Select(index);

@@ -100,8 +100,11 @@ internal sealed class WorkshopScreen(
         DrawStrip();
         DrawStatCards(Selected);
         DrawConfirmButton(Selected);
-        if (SettlementActionButton(ContinueButton, "继续前进", primary: false))
-            counter.LeaveRoadsideShop();
+        // A chosen carriage whose retrofit the coins cannot pay leaves moving on as the next step, rather than another
+        // carriage's card.
+        using (Acting(Selected is { } chosen && !Affordable(chosen) ? ButtonAct.First : ButtonAct.Plain))
+            if (SettlementActionButton(ContinueButton, "继续前进", primary: false))
+                counter.LeaveRoadsideShop();
     }
 
     private void DrawHeader()
@@ -214,7 +217,7 @@ internal sealed class WorkshopScreen(
     private void DrawConfirmButton(WeaponCar? car)
     {
         int price = car == null ? 0 : Retrofits.WorkshopPrice(purse, shops.Active, car);
-        bool affordable = purse.Coins >= price;
+        bool affordable = car == null || Affordable(car);
         string caption =
             Spent ? "本站强化已完成"
             : car == null ? (battle.phase2Mode ? "请先选择载具" : "请先选择车厢")
@@ -229,6 +232,8 @@ internal sealed class WorkshopScreen(
         if (SettlementActionButton(ConfirmButton, caption, primary: true))
             UpgradeWorkshopCar(shops.WorkshopSelection);
     }
+
+    private bool Affordable(WeaponCar car) => purse.Coins >= Retrofits.WorkshopPrice(purse, shops.Active, car);
 
     private void DrawWorkshopResult(WeaponCar car, float age)
     {

@@ -65,6 +65,9 @@ internal static class ShareRun
             "off",
             "--results-directory",
             Path.Combine(folder, "results"),
+            // A share outlives no run that was stopped.
+            "--exit-on-process-exit",
+            Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture),
             "--filter-uid",
             .. uids,
         ];

@@ -9,9 +9,6 @@ internal sealed class SteadyFolder : IDisposable
     private const string Parent = "grimhaul-scenes";
     private const int PauseMs = 20;
 
-    /// <summary>Ten minutes: longer than any scene takes.</summary>
-    private const int Attempts = 10 * 60 * 1000 / PauseMs;
-
     private readonly FileStream hold;
 
     /// <summary>Waits for the name, and gives it an empty folder, whatever a killed run left there.</summary>
@@ -42,18 +39,26 @@ internal sealed class SteadyFolder : IDisposable
     }
 
     // A file opened to be shared with nobody is locked for the other processes until it is closed, or its owner dies.
+    // However long the owner takes on a busy machine, the wait ends when it does: a wait with a limit would fail a
+    // sound run whose machine was only slow.
     private static FileStream Take(string lockFile)
     {
-        for (int attempt = 0; ; attempt++)
+        while (true)
         {
             try
             {
                 return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             }
-            catch (IOException) when (attempt < Attempts)
+            catch (IOException fault) when (HeldElsewhere(fault))
             {
                 Thread.Sleep(PauseMs);
             }
         }
     }
+
+    /// <summary>
+    /// The lock is taken: the system's "would block" (11 on Linux, 35 on macOS) or Windows's sharing violation. Any
+    /// other failure is no wait's to mend.
+    /// </summary>
+    private static bool HeldElsewhere(IOException fault) => fault.HResult is 11 or 35 or unchecked((int)0x80070020);
 }

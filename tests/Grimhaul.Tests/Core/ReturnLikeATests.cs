@@ -10,33 +10,43 @@ public sealed class ReturnLikeATests
     /// <summary>Where a press leaves the player: the screens open, the controls shown and the one focused.</summary>
     private readonly record struct Outcome(string Screens, string Controls, PadButtonId? Focused);
 
-    [Fact]
-    public void AfterTheMouseOneReturnDoesWhatOneADoesOnEveryScreenOfControls()
+    public static TheoryData<string> Scenes() => [.. CaseAttribute.Scenes().Keys];
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void AfterTheMouseOneReturnDoesWhatOneADoesOnEveryScreenOfControls(string name)
     {
-        List<string> faults = [];
-        int screens = 0,
-            ownReturns = 0;
-        foreach (var ((name, scene), index) in CaseAttribute.Scenes().Select((scene, index) => (scene, index)))
+        Action<Driver> scene = CaseAttribute.Scenes()[name];
+        if (PressedAfterTheMouse(scene, driver => driver.PressPad(JoystickButton.A)) is not { } byPad)
+            return;
+        // Every other screen is tried with the keypad's Enter, which must be Return to every screen.
+        int index = CaseAttribute.Scenes().Keys.ToList().IndexOf(name);
+        Key key = index % 2 == 0 ? Key.Return : Key.KeypadEnter;
+        bool taken = false;
+        Outcome byKeys = PressedAfterTheMouse(scene, driver =>
         {
-            if (PressedAfterTheMouse(scene, driver => driver.PressPad(JoystickButton.A)) is not { } byPad)
-                continue;
-            screens++;
-            // Every other screen is tried with the keypad's Enter, which must be Return to every screen.
-            Key key = index % 2 == 0 ? Key.Return : Key.KeypadEnter;
-            bool taken = false;
-            Outcome byKeys = PressedAfterTheMouse(scene, driver =>
-            {
-                driver.Hold(key);
-                taken = GrimhaulGamepad.ConfirmTaken;
-                driver.Release(key);
-            })!.Value;
-            if (taken)
-                ownReturns++;
-            else if (byKeys != byPad)
-                faults.Add($"{name}: A left {byPad}, {key} {byKeys}");
-        }
-        Assert.True(screens > 100 && ownReturns > 0, $"{screens} scenes show controls, {ownReturns} read Return");
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
+            driver.Hold(key);
+            taken = GrimhaulGamepad.ConfirmTaken;
+            driver.Release(key);
+        })!.Value;
+        Assert.True(taken || byKeys == byPad, $"{name}: A left {byPad}, {key} {byKeys}");
+    }
+
+    /// <summary>The walk above meets screens of controls with no focus drawn, and one that reads Return as its own.</summary>
+    [Fact]
+    public void TheWalkMeetsScreensOfControlsAndOneThatReadsReturn()
+    {
+        Assert.NotNull(
+            PressedAfterTheMouse(CaseAttribute.Scenes()["pause"], driver => driver.PressPad(JoystickButton.A))
+        );
+        bool taken = false;
+        PressedAfterTheMouse(CaseAttribute.Scenes()["title"], driver =>
+        {
+            driver.Hold(Key.Return);
+            taken = GrimhaulGamepad.ConfirmTaken;
+            driver.Release(Key.Return);
+        });
+        Assert.True(taken, "The title no longer reads Return as its own, or the walk never presses it there");
     }
 
     /// <summary>A screen that reads Return as its own reads the keypad's Enter too: the title sets out on either.</summary>

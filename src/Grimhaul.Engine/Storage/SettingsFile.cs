@@ -263,12 +263,16 @@ internal sealed class SettingsFile(string folder)
 
     /// <summary>
     /// A folder or a device where a file belongs would block every save, and a link at the main file would be renamed
-    /// over the backup; a link at the temporary file would lead it astray.
+    /// over the backup; a link at the temporary file would lead it astray. A backup that is kept is in no save's way.
     /// </summary>
     private void ClearTheWay()
     {
         foreach (string path in (ReadOnlySpan<string>)[main, backup])
-            if (UnixFiles.Inspect(path, out _, followLinks: false) == EntryKind.Other && Occupied(path))
+            if (
+                (path == main || !keepBackup)
+                && UnixFiles.Inspect(path, out _, followLinks: false) == EntryKind.Other
+                && Occupied(path)
+            )
                 Log.Warning($"[Settings] {Path.GetFileName(path)} is in the way and is set aside as {SetAside(path)}");
         if (Directory.Exists(temporary) && new DirectoryInfo(temporary).LinkTarget == null)
             Log.Warning($"[Settings] {TemporaryName} is in the way and is set aside as {SetAside(temporary)}");

@@ -45,7 +45,6 @@ public sealed class UnreadBackupTests
             File.Delete(backup);
             File.Move(spare, backup);
         }
-        Directory.Delete(Path.GetDirectoryName(spare)!);
         bool unread = needed && planted != "none";
         Assert.Equal((unread, unread ? 0 : Owned), (lostAt != null, loaded.nodes.Count(true)));
         loaded.nodes[Owned] = true;
@@ -54,10 +53,22 @@ public sealed class UnreadBackupTests
         StoredSettings.Save();
 
         // Unneeded or read, the backup is the settings one save older, as after any save.
-        if (unread)
-            Assert.Equal(kept, File.ReadAllBytes(backup));
-        else
+        if (!unread)
             Assert.Equal(1, SettingsJson.Read(File.ReadAllBytes(backup))["stage"]);
+        else
+        {
+            Assert.Equal(kept, File.ReadAllBytes(backup));
+            // Nor is what stands there by a later save set aside.
+            File.Move(backup, spare);
+            Process.Start("mkfifo", backup).WaitForExit();
+            StoredSettings.SetInt("stage", 2);
+            StoredSettings.SetInt("later", 1);
+            StoredSettings.Save();
+            Assert.Equal(EntryKind.Other, UnixFiles.Inspect(backup, out _, followLinks: false));
+            File.Delete(backup);
+            File.Move(spare, backup);
+        }
+        Directory.Delete(Path.GetDirectoryName(spare)!);
         StoredSettings.Load(driver.DataFolder);
         Assert.Equal(
             (unread ? 1 : Owned + 1, 2),

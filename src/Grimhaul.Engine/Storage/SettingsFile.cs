@@ -31,6 +31,12 @@ internal sealed class SettingsFile(string folder)
     /// <summary>The file whose settings <see cref="Read"/> gave, or null for a new player.</summary>
     private string? source;
 
+    /// <summary>Whether something was at the backup that <see cref="ReadBackup"/> could not read.</summary>
+    private bool backupUnread;
+
+    /// <summary>Whether the saves leave the backup as it is and replace the main file alone.</summary>
+    private bool keepBackup;
+
     /// <summary>The settings, from the main file or else the backup; empty for a new player.</summary>
     /// <param name="lostAt">
     /// Where the settings that could be read from neither file are kept, or null when they were read or there were none.
@@ -76,9 +82,16 @@ internal sealed class SettingsFile(string folder)
         }
         catch (Exception fault) when (fault is JsonException || DiskFaults.Covers(fault))
         {
+            backupUnread = true;
             return [];
         }
     }
+
+    /// <summary>
+    /// Something damaged was to take the backup's value. When the backup could not be read, what is at its path by now
+    /// may be the very settings that were looked for, so no save of this run puts the main file in its place.
+    /// </summary>
+    public void NeedBackup() => keepBackup |= backupUnread;
 
     /// <summary>
     /// Found damaged after it was read: it is set aside at the next save, so that it never takes the backup's place.
@@ -114,8 +127,9 @@ internal sealed class SettingsFile(string folder)
             // with it, and what is at its path now is not ours to remove.
             if (!ours(folder))
                 return false;
-            // Two renames, each atomic. Between them there is no main file, and the backup is the old settings.
-            using (var spoiled = MainToBackup())
+            // Two renames, each atomic. Between them there is no main file, and the backup is the old settings. A backup
+            // that is kept is passed by, and the new settings replace the main file in one.
+            using (var spoiled = keepBackup ? null : MainToBackup())
             {
                 File.Move(temporary, main, overwrite: true);
                 if (spoiled != null)
@@ -249,12 +263,16 @@ internal sealed class SettingsFile(string folder)
 
     /// <summary>
     /// A folder or a device where a file belongs would block every save, and a link at the main file would be renamed
-    /// over the backup; a link at the temporary file would lead it astray.
+    /// over the backup; a link at the temporary file would lead it astray. A backup that is kept is in no save's way.
     /// </summary>
     private void ClearTheWay()
     {
         foreach (string path in (ReadOnlySpan<string>)[main, backup])
-            if (UnixFiles.Inspect(path, out _, followLinks: false) == EntryKind.Other && Occupied(path))
+            if (
+                (path == main || !keepBackup)
+                && UnixFiles.Inspect(path, out _, followLinks: false) == EntryKind.Other
+                && Occupied(path)
+            )
                 Log.Warning($"[Settings] {Path.GetFileName(path)} is in the way and is set aside as {SetAside(path)}");
         if (Directory.Exists(temporary) && new DirectoryInfo(temporary).LinkTarget == null)
             Log.Warning($"[Settings] {TemporaryName} is in the way and is set aside as {SetAside(temporary)}");

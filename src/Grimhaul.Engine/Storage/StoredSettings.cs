@@ -55,10 +55,13 @@ public static class StoredSettings
 
     /// <summary>
     /// A text as the backup held it at start: the settings one save older. For a record that is damaged inside
-    /// settings that are whole.
+    /// settings that are whole. When the backup could not be read, the saves of this run leave it as it is.
     /// </summary>
-    public static string GetBackupString(string key, string fallback = "") =>
-        backup.GetValueOrDefault(key) is string value ? value : fallback;
+    public static string GetBackupString(string key, string fallback = "")
+    {
+        file?.NeedBackup();
+        return backup.GetValueOrDefault(key) is string value ? value : fallback;
+    }
 
     /// <summary>An integer read as a flag: anything but 0 is on.</summary>
     public static bool GetFlag(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) != 0;

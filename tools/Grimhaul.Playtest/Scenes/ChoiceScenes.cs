@@ -102,13 +102,13 @@ internal static class ChoiceScenes
     [Scene("relic-lines-mixed-train")]
     private static void MixedTrainLines(Driver driver)
     {
-        GrimhaulPrototype game = driver.StartRun(LevelId.GoldenDunes);
-        foreach (
-            CarriageType type in (CarriageType[])
-                [CarriageType.MachineGun, CarriageType.Laser, CarriageType.Repair, CarriageType.Shotgun]
-        )
-            game.AttachWeaponCar(type);
-        driver.Wait(0.3);
+        GrimhaulPrototype game = StartWithTrain(
+            driver,
+            CarriageType.MachineGun,
+            CarriageType.Laser,
+            CarriageType.Repair,
+            CarriageType.Shotgun
+        );
         game.Relics.GrantRelic(RelicId.GlassCannon);
         driver.Wait(0.5);
     }
@@ -119,13 +119,19 @@ internal static class ChoiceScenes
         game.cardChoice.DealIds(offers);
     }
 
-    private static GrimhaulPrototype StartWithTrain(Driver driver)
+    private static GrimhaulPrototype StartWithTrain(Driver driver) =>
+        StartWithTrain(
+            driver,
+            CarriageType.MachineGun,
+            CarriageType.Laser,
+            CarriageType.MachineGun,
+            CarriageType.Shotgun
+        );
+
+    private static GrimhaulPrototype StartWithTrain(Driver driver, params CarriageType[] train)
     {
         GrimhaulPrototype game = driver.StartRun(LevelId.GoldenDunes);
-        foreach (
-            CarriageType type in (CarriageType[])
-                [CarriageType.MachineGun, CarriageType.Laser, CarriageType.MachineGun, CarriageType.Shotgun]
-        )
+        foreach (CarriageType type in train)
             game.AttachWeaponCar(type);
         driver.Wait(0.3);
         return game;
